@@ -1,0 +1,3 @@
+namespace Pravu.Engine;
+
+public readonly struct Wait;
