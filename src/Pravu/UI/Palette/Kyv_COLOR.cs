@@ -1,0 +1,37 @@
+namespace Pravu.UI;
+
+/// <summary>The palette's colours. Each name is also a tag in authored texts, such as [dark_blue].</summary>
+public enum Kyv_COLOR
+{
+    light_blue,
+    dark_blue,
+    green,
+    grey,
+    icon_green,
+    icon_red,
+    icon_blue,
+    window_red,
+    window_blue,
+    window_yellow,
+    event_red,
+    lesson_yellow,
+    day_yellow,
+    plans_green,
+    medications_pink,
+    gaze_next_blue,
+    gaze_pause_blue,
+    light_blue_text,
+    green_text,
+    red_text,
+    action_plan_green,
+    action_plan_yellow,
+    action_plan_red,
+    item_search_green,
+    item_search_red,
+    item_search_blue,
+    item_search_grey,
+    treasure_trunk_green,
+    treasure_trunk_red,
+    treasure_trunk_blue,
+    quit_prompt_blue,
+}

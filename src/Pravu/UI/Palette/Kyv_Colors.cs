@@ -1,0 +1,44 @@
+namespace Pravu.UI;
+
+public static class Kyv_Colors
+{
+    public static readonly IReadOnlyDictionary<Kyv_COLOR, string> Hexes = new Dictionary<Kyv_COLOR, string>
+    {
+        [Kyv_COLOR.light_blue] = "52B9EC",
+        [Kyv_COLOR.dark_blue] = "3174A2",
+        [Kyv_COLOR.green] = "A2C852",
+        [Kyv_COLOR.grey] = "B7B7B7",
+        [Kyv_COLOR.icon_green] = "76BEC6",
+        [Kyv_COLOR.icon_red] = "E18584",
+        [Kyv_COLOR.icon_blue] = "7BBEE1",
+        [Kyv_COLOR.window_red] = "F4CACB",
+        [Kyv_COLOR.window_blue] = "CAE8F3",
+        [Kyv_COLOR.window_yellow] = "F8F2DA",
+        [Kyv_COLOR.event_red] = "E7634D",
+        [Kyv_COLOR.lesson_yellow] = "E4BE70",
+        [Kyv_COLOR.day_yellow] = "F7CB48",
+        [Kyv_COLOR.plans_green] = "7ACDAF",
+        [Kyv_COLOR.medications_pink] = "E69CC1",
+        [Kyv_COLOR.gaze_next_blue] = "39499C",
+        [Kyv_COLOR.gaze_pause_blue] = "6386FF",
+        [Kyv_COLOR.light_blue_text] = "39C7F4",
+        [Kyv_COLOR.green_text] = "A3C853",
+        [Kyv_COLOR.red_text] = "E8664D",
+        [Kyv_COLOR.action_plan_green] = "A4C657",
+        [Kyv_COLOR.action_plan_yellow] = "F6C947",
+        [Kyv_COLOR.action_plan_red] = "E6644E",
+        [Kyv_COLOR.item_search_green] = "8EC63F",
+        [Kyv_COLOR.item_search_red] = "ED1B24",
+        [Kyv_COLOR.item_search_blue] = "5DCDF5",
+        [Kyv_COLOR.item_search_grey] = "A0917A",
+        [Kyv_COLOR.treasure_trunk_green] = "468241",
+        [Kyv_COLOR.treasure_trunk_red] = "E8644D",
+        [Kyv_COLOR.treasure_trunk_blue] = "035C8E",
+        [Kyv_COLOR.quit_prompt_blue] = "0065C1",
+    };
+
+    public static string GetColorHex(Kyv_COLOR color) => Hexes[color];
+
+    /// <summary>The colour as a tag of authored markup; see <see cref="TextUtil.ParseEscapeCharacters"/>.</summary>
+    public static string GetColorTag(Kyv_COLOR color) => $"[color=#{Hexes[color]}]";
+}
