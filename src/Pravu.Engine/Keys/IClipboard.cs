@@ -1,0 +1,6 @@
+namespace Pravu.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,30 @@
+namespace Pravu.Engine;
+
+/// <summary>Both Enter keys are Enter, and both Shift keys Shift.</summary>
+public enum Key
+{
+    None,
+    Space,
+    Enter,
+    Escape,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Shift,
+
+    /// <summary>Control, or Command on a Mac.</summary>
+    Control,
+    F11,
+    A,
+    C,
+    L,
+    R,
+    V,
+    X,
+}

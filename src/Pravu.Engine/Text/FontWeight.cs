@@ -1,0 +1,10 @@
+namespace Pravu.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

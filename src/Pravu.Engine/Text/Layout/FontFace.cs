@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Pravu.Engine;
+
+/// <summary>One weight and slant of the app's typeface. All measures are fractions of the font size.</summary>
+sealed class FontFace
+{
+    public const float Ascent = 1.069f;
+    public const float Descent = 0.293f;
+    public const float LineHeight = Ascent + Descent;
+
+    // Without ligatures the caret can stand between any two letters.
+    static readonly Feature[] Features = [Feature.Parse("-liga")];
+    static readonly ConcurrentDictionary<(FontWeight, bool), FontFace> Faces = new();
+
+    readonly SKTypeface typeface;
+    readonly Font shaper;
+
+    FontFace(FontWeight weight, bool italic)
+    {
+        var name =
+            !italic ? $"{weight}"
+            : weight == FontWeight.Regular ? "Italic"
+            : $"{weight}Italic";
+        using var stream = typeof(FontFace).Assembly.GetManifestResourceStream($"OpenSans-{name}.ttf");
+        using var data = SKData.Create(stream);
+        typeface = SKTypeface.FromData(data);
+
+        using var blob = typeface.OpenStream().ToHarfBuzzBlob();
+        using var face = new Face(blob, 0);
+        shaper = new Font(face);
+        shaper.SetScale(typeface.UnitsPerEm, typeface.UnitsPerEm);
+        shaper.SetFunctionsOpenType();
+    }
+
+    public static FontFace Get(FontWeight weight, FontStyle style)
+    {
+        if (style.HasFlag(FontStyle.Bold))
+            weight = weight >= FontWeight.Bold ? FontWeight.ExtraBold : FontWeight.Bold;
+        return Faces.GetOrAdd((weight, style.HasFlag(FontStyle.Italic)), key => new FontFace(key.Item1, key.Item2));
+    }
+
+    /// <summary>Unhinted, so that a text is as wide at every window size as it was measured.</summary>
+    public SKFont CreateFont(float size) =>
+        new(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+
+    public void Shape(string text, TextRun run, List<Glyph> glyphs)
+    {
+        using var buffer = new Buffer();
+        buffer.AddUtf16(text, run.Start, run.Length);
+        buffer.Direction = Direction.LeftToRight;
+        buffer.Script = Script.Latin;
+        shaper.Shape(buffer, Features);
+
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        var unit = 1f / typeface.UnitsPerEm;
+        for (var i = 0; i < infos.Length; i++)
+        {
+            var index = (int)infos[i].Cluster;
+            var advance = text[index] switch
+            {
+                '\t' => 1,
+                var other when char.IsControl(other) => 0,
+                _ => positions[i].XAdvance * unit,
+            };
+            var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * unit;
+            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, text[index], index, advance, offset, this, run.Style));
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Pravu.Engine;
+
+/// <summary>A layout recorded as text blobs, ready to be drawn frame after frame in any colour.</summary>
+sealed class TextPicture : IDisposable
+{
+    // Skia skips a blob that is out of view, which keeps long scrolling texts cheap.
+    const int LinesPerBlob = 8;
+    const float UnderlineDrop = 0.12f;
+    const float UnderlineThickness = 0.06f;
+
+    readonly List<(SKTextBlob Blob, SKColor? Color)> blobs = [];
+    readonly List<(SKRect Rect, SKColor? Color)> underlines = [];
+
+    public TextPicture(TextLayout layout)
+    {
+        Layout = layout;
+        using var builder = new SKTextBlobBuilder();
+        foreach (var lines in layout.Lines.Chunk(LinesPerBlob))
+        foreach (var sameColor in lines.SelectMany(Stretches).GroupBy(stretch => StyleOf(stretch).Color))
+        {
+            foreach (var stretch in sameColor)
+                Record(stretch, builder);
+            if (builder.Build() is { } blob)
+                blobs.Add((blob, sameColor.Key));
+        }
+    }
+
+    public TextLayout Layout { get; }
+
+    /// <summary>Colour tags replace the colour but keep its alpha, so the whole text fades together.</summary>
+    public void Draw(SKCanvas canvas, Vector2 origin, SKColor color, SKPaint paint)
+    {
+        foreach (var (blob, tagged) in blobs)
+        {
+            paint.Color = Blend(tagged, color);
+            canvas.DrawText(blob, origin.X, origin.Y, paint);
+        }
+        foreach (var (rect, tagged) in underlines)
+        {
+            paint.Color = Blend(tagged, color);
+            canvas.DrawRect(origin.X + rect.Left, origin.Y + rect.Top, rect.Width, rect.Height, paint);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (blob, _) in blobs)
+            blob.Dispose();
+    }
+
+    static SKColor Blend(SKColor? tagged, SKColor color) =>
+        tagged is { } own ? own.WithAlpha((byte)(own.Alpha * color.Alpha / 255)) : color;
+
+    TextStyle StyleOf(TextLine stretch) => Layout.Glyphs[stretch.Start].Style;
+
+    /// <summary>Cuts a line wherever its style changes, leaving out the blanks at its end.</summary>
+    IEnumerable<TextLine> Stretches(TextLine line)
+    {
+        var glyphs = Layout.Glyphs;
+        var end = line.End;
+        while (end > line.Start && glyphs[end - 1].IsBlank)
+            end--;
+
+        for (int start = line.Start, i = start + 1; i <= end; i++)
+        {
+            if (i < end && glyphs[i].Style == glyphs[start].Style)
+                continue;
+            yield return line with
+            {
+                Start = start,
+                End = i,
+            };
+            start = i;
+        }
+    }
+
+    void Record(TextLine stretch, SKTextBlobBuilder builder)
+    {
+        var style = StyleOf(stretch);
+        var size = style.GlyphSize(Layout.Flow.FontSize);
+        var baseline = stretch.Baseline + style.BaselineShift(Layout.Flow.FontSize);
+        var ids = new List<ushort>();
+        var points = new List<SKPoint>();
+        for (var i = stretch.Start; i < stretch.End; i++)
+        {
+            var glyph = Layout.Glyphs[i];
+            if (glyph.IsBlank)
+                continue;
+            ids.Add(glyph.Id);
+            points.Add(new SKPoint(Layout.Left(i) + glyph.Offset.X * size, baseline + glyph.Offset.Y * size));
+        }
+
+        if (ids.Count > 0)
+        {
+            using var font = Layout.Glyphs[stretch.Start].Face.CreateFont(size);
+            builder.AddPositionedRun([.. ids], font, [.. points]);
+        }
+        if (style.Font.HasFlag(FontStyle.Underline))
+        {
+            var top = baseline + size * UnderlineDrop;
+            var bottom = top + size * UnderlineThickness;
+            underlines.Add((new(Layout.Left(stretch.Start), top, Layout.Right(stretch.End - 1), bottom), style.Color));
+        }
+    }
+}
