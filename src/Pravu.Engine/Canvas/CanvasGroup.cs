@@ -1,0 +1,27 @@
+namespace Pravu.Engine;
+
+/// <summary>Fades, disables or lets the pointer through an object and everything below it.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When clear, the pointer passes through. Alpha alone does not let it.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>The alpha of all groups on and above the object, multiplied.</summary>
+    public static float AlphaAt(SceneObject? item) => item is null ? 1 : (On(item)?.Alpha ?? 1) * AlphaAt(item.Parent);
+
+    public static bool IsInteractableAt(SceneObject? item) =>
+        item is null || (On(item)?.Interactable != false && IsInteractableAt(item.Parent));
+
+    public static bool BlocksPointerAt(SceneObject? item) =>
+        item is null || (On(item)?.BlocksPointer != false && BlocksPointerAt(item.Parent));
+
+    internal static CanvasGroup? On(SceneObject item) => item.Group is { Enabled: true } group ? group : null;
+}

@@ -1,0 +1,38 @@
+namespace Pravu.Engine;
+
+/// <summary>Starts components, calls their per-frame hooks and carries out deferred destroys.</summary>
+internal static class Lifecycle
+{
+    public static readonly HookList FixedSteps = new("OnFixedStep", static c => c.CallFixedStep());
+    public static readonly HookList Updates = new("OnUpdate", static c => c.CallUpdate());
+    public static readonly HookList LateUpdates = new("OnLateUpdate", static c => c.CallLateUpdate());
+    public static readonly HookList FocusListeners = new("OnFocusChanged", static c => c.CallFocusChanged());
+    public static readonly HookList QuitListeners = new("OnQuit", static c => c.CallQuit());
+
+    private static readonly HookList[] s_hooks = [FixedSteps, Updates, LateUpdates, FocusListeners, QuitListeners];
+    private static readonly Queue<Component> s_unstarted = new();
+    private static readonly Queue<SceneItem> s_doomed = new();
+
+    public static void QueueStart(Component component) => s_unstarted.Enqueue(component);
+
+    public static void QueueDestroy(SceneItem item) => s_doomed.Enqueue(item);
+
+    /// <summary>What a start hook creates waits for the next frame, like everything else that is new.</summary>
+    public static void StartPending()
+    {
+        for (var left = s_unstarted.Count; left > 0; left--)
+        {
+            var component = s_unstarted.Dequeue();
+            if (!component.TryStart())
+                continue;
+            foreach (var hook in s_hooks)
+                hook.Offer(component);
+        }
+    }
+
+    public static void DestroyDoomed()
+    {
+        while (s_doomed.TryDequeue(out var item))
+            item.DestroyNow();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+
+namespace Pravu.Engine;
+
+/// <summary>The frame loop. A host, the window or a test, steps it and then draws if it wants a picture.</summary>
+public static class World
+{
+    private static readonly ConcurrentQueue<Action> s_posted = new();
+    private static double s_unsteppedTime;
+
+    /// <summary>Raised by <see cref="Reset"/> for the parts of the engine that keep state of their own.</summary>
+    internal static event Action? Resetting;
+
+    public static bool HasFocus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Lifecycle.FocusListeners.Call();
+        }
+    } = true;
+
+    /// <summary>Runs one frame. <paramref name="draw"/> is called once the layout has settled.</summary>
+    public static void Step(float realDelta, Action? draw = null)
+    {
+        Time.Advance(realDelta);
+        RunPosted();
+        Scenes.FinishLoads();
+        Lifecycle.StartPending();
+        RunFixedSteps();
+        Pointer.Dispatch();
+        Lifecycle.Updates.Call();
+        Routines.Advance();
+        Lifecycle.LateUpdates.Call();
+        Layout.Flush();
+        draw?.Invoke();
+        Routines.AdvanceEndOfFrame();
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Runs the action on the main thread at the start of the next frame. Safe from any thread.</summary>
+    public static void Post(Action action) => s_posted.Enqueue(action);
+
+    /// <summary>Tells every component that the app is about to end.</summary>
+    public static void AnnounceQuit() => Lifecycle.QuitListeners.Call();
+
+    /// <summary>Destroys everything, persistent objects too, and starts time again.</summary>
+    public static void Reset()
+    {
+        Scenes.Reset();
+        Lifecycle.DestroyDoomed();
+        Pointer.Reset();
+        Time.Reset();
+        s_posted.Clear();
+        s_unsteppedTime = 0;
+        HasFocus = true;
+        Resetting?.Invoke();
+    }
+
+    /// <summary>Calls into the app; an exception is logged and the frame goes on.</summary>
+    internal static void Guard<T>(T argument, Action<T> call)
+    {
+        try
+        {
+            call(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static void RunPosted()
+    {
+        for (var left = s_posted.Count; left > 0 && s_posted.TryDequeue(out var action); left--)
+            Guard(action, static posted => posted());
+    }
+
+    private static void RunFixedSteps()
+    {
+        for (s_unsteppedTime += Time.Delta; s_unsteppedTime >= Time.FixedStep - 1e-6; s_unsteppedTime -= Time.FixedStep)
+            Lifecycle.FixedSteps.Call();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Pravu.Engine;
+
+/// <summary>Makes its object one that a press selects.</summary>
+public interface ISelectHandler
+{
+    void OnSelect() { }
+
+    void OnDeselect() { }
+}

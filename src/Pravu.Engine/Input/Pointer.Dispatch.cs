@@ -1,0 +1,112 @@
+namespace Pravu.Engine;
+
+public static partial class Pointer
+{
+    private static readonly List<SceneObject> s_entered = [];
+    private static SceneObject? s_pressed;
+    private static SceneObject? s_dragged;
+    private static Vector2 s_pressPosition;
+    private static Vector2 s_delta;
+    private static Vector2 s_wheel;
+    private static bool s_isDragging;
+
+    private static void HandleMove(Vector2 position)
+    {
+        (s_delta, Position) = (position - Position, position);
+        UpdateHover();
+        if (s_dragged is null || s_delta == Vector2.Zero)
+            return;
+
+        if (!s_isDragging && Vector2.Distance(Position, s_pressPosition) >= DragThreshold)
+        {
+            s_isDragging = true;
+            Send<IDragHandler>(s_dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        }
+        if (s_isDragging)
+            Send<IDragHandler>(s_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private static void HandlePress()
+    {
+        if (IsDown)
+            return;
+
+        UpdateHover();
+        (IsDown, WentDown, s_pressPosition) = (true, true, Position);
+        s_pressed = HitTest.HandlerOf<IPointerHandler>(Hovered);
+        s_dragged = HitTest.HandlerOf<IDragHandler>(Hovered);
+        Selected = HitTest.HandlerOf<ISelectHandler>(Hovered);
+        Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private static void HandleRelease()
+    {
+        if (!IsDown)
+            return;
+
+        UpdateHover();
+        (IsDown, WentUp) = (false, true);
+        var isClick =
+            HitTest.HandlerOf<IPointerHandler>(Hovered) == s_pressed && (!s_isDragging || s_dragged == s_pressed);
+        Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        if (isClick)
+            Send<IPointerHandler>(s_pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
+        if (s_isDragging)
+            Send<IDragHandler>(s_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
+        EndPress();
+    }
+
+    private static void HandleWheel(Vector2 notches)
+    {
+        s_wheel = notches;
+        Send<IWheelHandler>(
+            HitTest.HandlerOf<IWheelHandler>(Hovered),
+            static (handler, pointer) => handler.OnWheel(pointer)
+        );
+        s_wheel = Vector2.Zero;
+    }
+
+    private static void EndPress() => (s_pressed, s_dragged, s_isDragging) = (null, null, false);
+
+    private static void UpdateHover()
+    {
+        var hit = HitTest.At(Position);
+        if (hit == Hovered)
+            return;
+
+        Hovered = hit;
+        foreach (var left in s_entered.FindAll(item => Hovered?.IsWithin(item) != true))
+        {
+            s_entered.Remove(left);
+            Send<IHoverHandler>(left, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
+        for (var item = hit; item is not null; item = item.Parent)
+        {
+            if (s_entered.Contains(item))
+                continue;
+            s_entered.Add(item);
+            Send<IHoverHandler>(item, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    private static void Send<T>(SceneObject? target, Action<T, PointerEvent> call)
+    {
+        foreach (var component in target?.ComponentList ?? [])
+        {
+            if (component is T handler && component.IsActiveAndEnabled)
+                World.Guard(Describe(), pointer => call(handler, pointer));
+        }
+    }
+
+    private static PointerEvent Describe() =>
+        new()
+        {
+            Position = Position,
+            PressPosition = s_pressPosition,
+            Delta = s_delta,
+            Wheel = s_wheel,
+            Hit = Hovered,
+            Pressed = s_pressed,
+            IsDragging = s_isDragging,
+        };
+}

@@ -1,0 +1,8 @@
+namespace Pravu.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

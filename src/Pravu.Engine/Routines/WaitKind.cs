@@ -1,0 +1,13 @@
+namespace Pravu.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Until,
+    While,
+    Nested,
+    Work,
+}

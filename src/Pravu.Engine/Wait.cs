@@ -1,3 +1,0 @@
-namespace Pravu.Engine;
-
-public readonly struct Wait;
