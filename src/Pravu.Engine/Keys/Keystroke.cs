@@ -1,4 +1,4 @@
 namespace Pravu.Engine;
 
 /// <summary>A key going down or repeating, or (with no key) typed text.</summary>
-readonly record struct Keystroke(Key Key, string Text = "", bool Shift = false, bool Control = false);
+internal readonly record struct Keystroke(Key Key, string Text = "", bool Shift = false, bool Control = false);

@@ -7,20 +7,20 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Pravu.Engine;
 
 /// <summary>One weight and slant of the app's typeface. All measures are fractions of the font size.</summary>
-sealed class FontFace
+internal sealed class FontFace
 {
     public const float Ascent = 1.069f;
     public const float Descent = 0.293f;
     public const float LineHeight = Ascent + Descent;
 
     // Without ligatures the caret can stand between any two letters.
-    static readonly Feature[] Features = [Feature.Parse("-liga")];
-    static readonly ConcurrentDictionary<(FontWeight, bool), FontFace> Faces = new();
+    private static readonly Feature[] s_features = [Feature.Parse("-liga")];
+    private static readonly ConcurrentDictionary<(FontWeight, bool), FontFace> s_faces = new();
 
-    readonly SKTypeface typeface;
-    readonly Font shaper;
+    private readonly SKTypeface _typeface;
+    private readonly Font _shaper;
 
-    FontFace(FontWeight weight, bool italic)
+    private FontFace(FontWeight weight, bool italic)
     {
         var name =
             !italic ? $"{weight}"
@@ -28,25 +28,25 @@ sealed class FontFace
             : $"{weight}Italic";
         using var stream = typeof(FontFace).Assembly.GetManifestResourceStream($"OpenSans-{name}.ttf");
         using var data = SKData.Create(stream);
-        typeface = SKTypeface.FromData(data);
+        _typeface = SKTypeface.FromData(data);
 
-        using var blob = typeface.OpenStream().ToHarfBuzzBlob();
+        using var blob = _typeface.OpenStream().ToHarfBuzzBlob();
         using var face = new Face(blob, 0);
-        shaper = new Font(face);
-        shaper.SetScale(typeface.UnitsPerEm, typeface.UnitsPerEm);
-        shaper.SetFunctionsOpenType();
+        _shaper = new Font(face);
+        _shaper.SetScale(_typeface.UnitsPerEm, _typeface.UnitsPerEm);
+        _shaper.SetFunctionsOpenType();
     }
 
     public static FontFace Get(FontWeight weight, FontStyle style)
     {
         if (style.HasFlag(FontStyle.Bold))
             weight = weight >= FontWeight.Bold ? FontWeight.ExtraBold : FontWeight.Bold;
-        return Faces.GetOrAdd((weight, style.HasFlag(FontStyle.Italic)), key => new FontFace(key.Item1, key.Item2));
+        return s_faces.GetOrAdd((weight, style.HasFlag(FontStyle.Italic)), key => new FontFace(key.Item1, key.Item2));
     }
 
     /// <summary>Unhinted, so that a text is as wide at every window size as it was measured.</summary>
     public SKFont CreateFont(float size) =>
-        new(typeface, size)
+        new(_typeface, size)
         {
             Subpixel = true,
             LinearMetrics = true,
@@ -60,11 +60,11 @@ sealed class FontFace
         buffer.AddUtf16(text, run.Start, run.Length);
         buffer.Direction = Direction.LeftToRight;
         buffer.Script = Script.Latin;
-        shaper.Shape(buffer, Features);
+        _shaper.Shape(buffer, s_features);
 
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
-        var unit = 1f / typeface.UnitsPerEm;
+        var unit = 1f / _typeface.UnitsPerEm;
         for (var i = 0; i < infos.Length; i++)
         {
             var index = (int)infos[i].Cluster;

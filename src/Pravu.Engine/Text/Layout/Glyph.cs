@@ -1,7 +1,7 @@
 namespace Pravu.Engine;
 
 /// <summary>A shaped character. Advance and offset are fractions of its font size; the index is into the plain text.</summary>
-readonly record struct Glyph(
+internal readonly record struct Glyph(
     ushort Id,
     char Character,
     int Index,
@@ -11,7 +11,7 @@ readonly record struct Glyph(
     TextStyle Style
 )
 {
-    const char NoBreakSpace = '\u00A0';
+    private const char NoBreakSpace = '\u00A0';
 
     public bool IsBlank => Character != NoBreakSpace && (char.IsWhiteSpace(Character) || char.IsControl(Character));
     public bool IsMissing => Id == 0 && !IsBlank;

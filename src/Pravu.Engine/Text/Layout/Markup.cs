@@ -7,19 +7,19 @@ namespace Pravu.Engine;
 /// Splits rich text into plain text and styled runs. Each kind of tag has a stack of its own, so closing tags may
 /// come in any order. Whatever is not a well-formed tag, such as "&lt; 5 mg", stays as text.
 /// </summary>
-sealed class Markup
+internal sealed class Markup
 {
-    readonly StringBuilder plain = new();
-    readonly List<TextRun> runs = [];
-    readonly Dictionary<string, Stack<object>> open = [];
-    readonly FontStyle baseFont;
-    TextStyle style;
-    int runStart;
+    private readonly StringBuilder _plain = new();
+    private readonly List<TextRun> _runs = [];
+    private readonly Dictionary<string, Stack<object>> _open = [];
+    private readonly FontStyle _baseFont;
+    private TextStyle _style;
+    private int _runStart;
 
-    Markup(FontStyle font)
+    private Markup(FontStyle font)
     {
-        baseFont = font;
-        style = new TextStyle(font);
+        _baseFont = font;
+        _style = new TextStyle(font);
     }
 
     public static (string Plain, List<TextRun> Runs) Parse(string text, FontStyle font)
@@ -31,13 +31,13 @@ sealed class Markup
             if (end > 0 && text[end] == '>' && markup.TryApply(text[(i + 1)..end]))
                 i = end;
             else
-                markup.plain.Append(text[i]);
+                markup._plain.Append(text[i]);
         }
         markup.EndRun();
-        return (markup.plain.ToString(), markup.runs);
+        return (markup._plain.ToString(), markup._runs);
     }
 
-    bool TryApply(string tag)
+    private bool TryApply(string tag)
     {
         var pieces = (tag.StartsWith('#') ? "color=" + tag : tag).Split('=', 2);
         var name = pieces[0].Trim().ToLowerInvariant();
@@ -48,11 +48,11 @@ sealed class Markup
             return false;
 
         EndRun();
-        style = CurrentStyle();
+        _style = CurrentStyle();
         return true;
     }
 
-    bool TryOpen(string name, string? text)
+    private bool TryOpen(string name, string? text)
     {
         // Authored texts end a line height with a bare opening tag.
         if (name == "line-height" && text is null)
@@ -69,23 +69,23 @@ sealed class Markup
         if (value is null)
             return false;
 
-        open.TryAdd(name, []);
-        open[name].Push(value);
+        _open.TryAdd(name, []);
+        _open[name].Push(value);
         return true;
     }
 
-    bool TryClose(string name)
+    private bool TryClose(string name)
     {
         // Line heights replace one another instead of nesting.
         if (name == "line-height")
-            open.Remove(name);
-        open.GetValueOrDefault(name)?.TryPop(out _);
+            _open.Remove(name);
+        _open.GetValueOrDefault(name)?.TryPop(out _);
         return name is "b" or "i" or "u" or "sub" or "color" or "size" or "indent" or "line-height" or "link";
     }
 
-    TextStyle CurrentStyle() =>
+    private TextStyle CurrentStyle() =>
         new(
-            baseFont | Flag("b", FontStyle.Bold) | Flag("i", FontStyle.Italic) | Flag("u", FontStyle.Underline),
+            _baseFont | Flag("b", FontStyle.Bold) | Flag("i", FontStyle.Italic) | Flag("u", FontStyle.Underline),
             Top("sub") is not null,
             (SKColor?)Top("color"),
             (TextLength?)Top("size"),
@@ -94,14 +94,14 @@ sealed class Markup
             (string?)Top("link")
         );
 
-    FontStyle Flag(string name, FontStyle flag) => Top(name) is null ? FontStyle.Normal : flag;
+    private FontStyle Flag(string name, FontStyle flag) => Top(name) is null ? FontStyle.Normal : flag;
 
-    object? Top(string name) => open.TryGetValue(name, out var values) && values.TryPeek(out var top) ? top : null;
+    private object? Top(string name) => _open.TryGetValue(name, out var values) && values.TryPeek(out var top) ? top : null;
 
-    void EndRun()
+    private void EndRun()
     {
-        if (plain.Length > runStart)
-            runs.Add(new TextRun(runStart, plain.Length - runStart, style));
-        runStart = plain.Length;
+        if (_plain.Length > _runStart)
+            _runs.Add(new TextRun(_runStart, _plain.Length - _runStart, _style));
+        _runStart = _plain.Length;
     }
 }

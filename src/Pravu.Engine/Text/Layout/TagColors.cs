@@ -2,9 +2,9 @@ using SkiaSharp;
 
 namespace Pravu.Engine;
 
-static class TagColors
+internal static class TagColors
 {
-    static readonly Dictionary<string, SKColor> Named = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, SKColor> s_named = new(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = SKColors.Black,
         ["blue"] = SKColors.Blue,
@@ -31,7 +31,7 @@ static class TagColors
     /// <summary>A colour name, #RGB, #RRGGBB or #RRGGBBAA.</summary>
     public static SKColor? Parse(string value)
     {
-        if (Named.TryGetValue(value, out var color))
+        if (s_named.TryGetValue(value, out var color))
             return color;
 
         // Skia expects the alpha first.

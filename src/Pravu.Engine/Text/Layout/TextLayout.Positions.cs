@@ -1,7 +1,7 @@
 namespace Pravu.Engine;
 
 // From points to characters and back, for links and carets.
-sealed partial class TextLayout
+internal sealed partial class TextLayout
 {
     public string? LinkAt(Vector2 point)
     {
@@ -28,7 +28,7 @@ sealed partial class TextLayout
         }
 
         // Behind the blank or break that ends a line, the caret would show on the next one.
-        return line == lines[^1] ? Text.Plain.Length : Glyphs[line.End - 1].Index;
+        return line == _lines[^1] ? Text.Plain.Length : Glyphs[line.End - 1].Index;
     }
 
     public (float X, TextLine Line) CaretAt(int index)
@@ -37,22 +37,22 @@ sealed partial class TextLayout
         while (glyph < Glyphs.Length && Glyphs[glyph].Index < index)
             glyph++;
 
-        for (var i = 0; i < lines.Count; i++)
+        for (var i = 0; i < _lines.Count; i++)
         {
-            if (glyph < lines[i].End)
-                return (Left(glyph), lines[i]);
+            if (glyph < _lines[i].End)
+                return (Left(glyph), _lines[i]);
         }
-        var last = lines[^1];
+        var last = _lines[^1];
         return (last.Start == last.End ? Flow.Width * Flow.Align : Right(last.End - 1), last);
     }
 
-    TextLine LineAt(float y)
+    private TextLine LineAt(float y)
     {
-        foreach (var line in lines)
+        foreach (var line in _lines)
         {
             if (y <= line.Bottom)
                 return line;
         }
-        return lines[^1];
+        return _lines[^1];
     }
 }

@@ -1,24 +1,24 @@
 namespace Pravu.Engine;
 
 /// <summary>A shaped text broken into lines. Positions count from the top left of the text, y down.</summary>
-sealed partial class TextLayout
+internal sealed partial class TextLayout
 {
     // A box sized to its text's own width must not wrap over a rounding error.
-    const float Tolerance = 0.05f;
+    private const float Tolerance = 0.05f;
 
-    readonly float[] lefts;
-    readonly List<TextLine> lines = [];
+    private readonly float[] _lefts;
+    private readonly List<TextLine> _lines = [];
 
     public TextLayout(ShapedText text, TextFlow flow)
     {
         Text = text;
         Flow = flow;
-        lefts = new float[Glyphs.Length];
-        for (var start = 0; start < Glyphs.Length; start = lines[^1].End)
+        _lefts = new float[Glyphs.Length];
+        for (var start = 0; start < Glyphs.Length; start = _lines[^1].End)
             AddLine(start, FillLine(start));
 
-        LineCount = lines.Count;
-        Height = LineCount == 0 ? 0 : lines[^1].Bottom;
+        LineCount = _lines.Count;
+        Height = LineCount == 0 ? 0 : _lines[^1].Bottom;
 
         // The caret needs a line to stand on in an empty text and after a final line break.
         if (Glyphs is [] or [.., { Character: '\n' }])
@@ -28,7 +28,7 @@ sealed partial class TextLayout
     public ShapedText Text { get; }
     public TextFlow Flow { get; }
     public Glyph[] Glyphs => Text.Glyphs;
-    public IReadOnlyList<TextLine> Lines => lines;
+    public IReadOnlyList<TextLine> Lines => _lines;
     public int LineCount { get; }
     public float Width { get; private set; }
     public float Height { get; }
@@ -39,21 +39,21 @@ sealed partial class TextLayout
     public bool FitsIn(float height) => !SplitsWord && Width <= Flow.Width + Tolerance && Height <= height + Tolerance;
 
     /// <summary>From the top of a line to the top of the next, so that the heights add up to the text's.</summary>
-    public float LineHeight(int line) => (line + 1 < LineCount ? lines[line + 1].Top : Height) - lines[line].Top;
+    public float LineHeight(int line) => (line + 1 < LineCount ? _lines[line + 1].Top : Height) - _lines[line].Top;
 
-    public float Left(int glyph) => lefts[glyph];
+    public float Left(int glyph) => _lefts[glyph];
 
     public float Right(int glyph) =>
-        lefts[glyph] + Glyphs[glyph].Advance * Glyphs[glyph].Style.GlyphSize(Flow.FontSize);
+        _lefts[glyph] + Glyphs[glyph].Advance * Glyphs[glyph].Style.GlyphSize(Flow.FontSize);
 
     /// <summary>Places glyphs until the line is full, and returns the first glyph of the next line.</summary>
-    int FillLine(int start)
+    private int FillLine(int start)
     {
         var x = 0f;
         var lastBreak = start;
         for (var i = start; i < Glyphs.Length; i++)
         {
-            lefts[i] = Math.Max(x, Glyphs[i].Style.Indent?.Of(Flow.Width) ?? 0);
+            _lefts[i] = Math.Max(x, Glyphs[i].Style.Indent?.Of(Flow.Width) ?? 0);
             x = Right(i);
             if (Glyphs[i].Character == '\n')
                 return i + 1;
@@ -70,10 +70,10 @@ sealed partial class TextLayout
     }
 
     /// <summary>A dash or slash after a letter. Numbers such as "-5", "3/4" and "8-10" stay whole.</summary>
-    bool JoinsWords(int glyph) =>
+    private bool JoinsWords(int glyph) =>
         Glyphs[glyph].Character is '-' or '/' or '–' or '—' && char.IsLetter(Glyphs[glyph - 1].Character);
 
-    void AddLine(int start, int end)
+    private void AddLine(int start, int end)
     {
         var size = start == end ? Flow.FontSize : 0;
         var width = 0f;
@@ -86,15 +86,15 @@ sealed partial class TextLayout
 
         var shift = (Flow.Width - width) * Flow.Align;
         for (var i = start; i < end; i++)
-            lefts[i] += shift;
+            _lefts[i] += shift;
 
-        lines.Add(new TextLine(start, end, width, NextBaseline(size), size));
+        _lines.Add(new TextLine(start, end, width, NextBaseline(size), size));
         Width = Math.Max(Width, width);
     }
 
-    float NextBaseline(float size)
+    private float NextBaseline(float size)
     {
-        if (lines is not [.., var above])
+        if (_lines is not [.., var above])
             return size * FontFace.Ascent;
 
         // The line height in force where a line ends sets the step down to the next.

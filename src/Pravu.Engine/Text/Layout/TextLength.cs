@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pravu.Engine;
 
 /// <summary>The value of a size, indent or line-height tag: canvas units ("24") or a percentage ("80%").</summary>
-readonly record struct TextLength(float Value, bool IsPercent)
+internal readonly record struct TextLength(float Value, bool IsPercent)
 {
     public static TextLength? Parse(string text) =>
         float.TryParse(text.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value)

@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Pravu.Engine;
 
 /// <summary>A layout recorded as text blobs, ready to be drawn frame after frame in any colour.</summary>
-sealed class TextPicture : IDisposable
+internal sealed class TextPicture : IDisposable
 {
     // Skia skips a blob that is out of view, which keeps long scrolling texts cheap.
-    const int LinesPerBlob = 8;
-    const float UnderlineDrop = 0.12f;
-    const float UnderlineThickness = 0.06f;
+    private const int LinesPerBlob = 8;
+    private const float UnderlineDrop = 0.12f;
+    private const float UnderlineThickness = 0.06f;
 
-    readonly List<(SKTextBlob Blob, SKColor? Color)> blobs = [];
-    readonly List<(SKRect Rect, SKColor? Color)> underlines = [];
+    private readonly List<(SKTextBlob Blob, SKColor? Color)> _blobs = [];
+    private readonly List<(SKRect Rect, SKColor? Color)> _underlines = [];
 
     public TextPicture(TextLayout layout)
     {
@@ -23,7 +23,7 @@ sealed class TextPicture : IDisposable
             foreach (var stretch in sameColor)
                 Record(stretch, builder);
             if (builder.Build() is { } blob)
-                blobs.Add((blob, sameColor.Key));
+                _blobs.Add((blob, sameColor.Key));
         }
     }
 
@@ -32,12 +32,12 @@ sealed class TextPicture : IDisposable
     /// <summary>Colour tags replace the colour but keep its alpha, so the whole text fades together.</summary>
     public void Draw(SKCanvas canvas, Vector2 origin, SKColor color, SKPaint paint)
     {
-        foreach (var (blob, tagged) in blobs)
+        foreach (var (blob, tagged) in _blobs)
         {
             paint.Color = Blend(tagged, color);
             canvas.DrawText(blob, origin.X, origin.Y, paint);
         }
-        foreach (var (rect, tagged) in underlines)
+        foreach (var (rect, tagged) in _underlines)
         {
             paint.Color = Blend(tagged, color);
             canvas.DrawRect(origin.X + rect.Left, origin.Y + rect.Top, rect.Width, rect.Height, paint);
@@ -46,17 +46,17 @@ sealed class TextPicture : IDisposable
 
     public void Dispose()
     {
-        foreach (var (blob, _) in blobs)
+        foreach (var (blob, _) in _blobs)
             blob.Dispose();
     }
 
-    static SKColor Blend(SKColor? tagged, SKColor color) =>
+    private static SKColor Blend(SKColor? tagged, SKColor color) =>
         tagged is { } own ? own.WithAlpha((byte)(own.Alpha * color.Alpha / 255)) : color;
 
-    TextStyle StyleOf(TextLine stretch) => Layout.Glyphs[stretch.Start].Style;
+    private TextStyle StyleOf(TextLine stretch) => Layout.Glyphs[stretch.Start].Style;
 
     /// <summary>Cuts a line wherever its style changes, leaving out the blanks at its end.</summary>
-    IEnumerable<TextLine> Stretches(TextLine line)
+    private IEnumerable<TextLine> Stretches(TextLine line)
     {
         var glyphs = Layout.Glyphs;
         var end = line.End;
@@ -76,7 +76,7 @@ sealed class TextPicture : IDisposable
         }
     }
 
-    void Record(TextLine stretch, SKTextBlobBuilder builder)
+    private void Record(TextLine stretch, SKTextBlobBuilder builder)
     {
         var style = StyleOf(stretch);
         var size = style.GlyphSize(Layout.Flow.FontSize);
@@ -101,7 +101,7 @@ sealed class TextPicture : IDisposable
         {
             var top = baseline + size * UnderlineDrop;
             var bottom = top + size * UnderlineThickness;
-            underlines.Add((new(Layout.Left(stretch.Start), top, Layout.Right(stretch.End - 1), bottom), style.Color));
+            _underlines.Add((new(Layout.Left(stretch.Start), top, Layout.Right(stretch.End - 1), bottom), style.Color));
         }
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pravu.Engine;
 
 /// <summary>What the tags in force ask for; null leaves the choice to the text's own settings.</summary>
-sealed record TextStyle(
+internal sealed record TextStyle(
     FontStyle Font,
     bool Subscript = false,
     SKColor? Color = null,
@@ -13,8 +13,8 @@ sealed record TextStyle(
     string? Link = null
 )
 {
-    const float SubscriptScale = 0.65f;
-    const float SubscriptDrop = 0.15f;
+    private const float SubscriptScale = 0.65f;
+    private const float SubscriptDrop = 0.15f;
 
     public float LineSize(float fontSize) => Size?.Of(fontSize) ?? fontSize;
 

@@ -36,9 +36,9 @@ public static class JSONUtil
     public static DateTime GetDateTime(JsonNode? node, string key, DateTime defaultDatetime = default) =>
         DateTime.TryParse(GetValue(node, key), CultureInfo.InvariantCulture, out var date) ? date : defaultDatetime;
 
-    static JsonNode? Member(JsonNode? node, string key) => (node as JsonObject)?[key];
+    private static JsonNode? Member(JsonNode? node, string key) => (node as JsonObject)?[key];
 
-    static double? Number(JsonNode? node, string key) =>
+    private static double? Number(JsonNode? node, string key) =>
         double.TryParse(GetValue(node, key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number
             : null;

@@ -6,21 +6,21 @@ namespace Pravu.UI;
 /// <summary>Turns the square-bracket markup of authored texts into rich text, and strips it again.</summary>
 public static partial class TextUtil
 {
-    static readonly string[] Markers = ["[NARRATOR_PAUSE]", "[sub]", "[/sub]"];
-    static readonly Dictionary<string, string> NamedTags = BuildNamedTags();
-    static readonly string CurrentYear = DateTime.Now.Year.ToString(CultureInfo.InvariantCulture);
+    private static readonly string[] s_markers = ["[NARRATOR_PAUSE]", "[sub]", "[/sub]"];
+    private static readonly Dictionary<string, string> s_namedTags = BuildNamedTags();
+    private static readonly string s_currentYear = Clock.Now.Year.ToString(CultureInfo.InvariantCulture);
 
     public static string ParseEscapeCharacters(string rawLine, bool removeAdditionalFormatting = false)
     {
-        var line = rawLine.Contains('[') ? ExpandNamedTags(Without(rawLine, Markers)) : rawLine;
-        line = line.Replace('[', '<').Replace(']', '>').Replace("{CURRENT_YEAR}", CurrentYear);
+        var line = rawLine.Contains('[') ? ExpandNamedTags(Without(rawLine, s_markers)) : rawLine;
+        line = line.Replace('[', '<').Replace(']', '>').Replace("{CURRENT_YEAR}", s_currentYear);
         return removeAdditionalFormatting ? RemoveAdditionalFormatting(line) : line;
     }
 
     /// <summary>Strips breaks, markers, bold, indents and line heights, for reports.</summary>
     public static string RemoveFormattingCharacters(string rawLine)
     {
-        var line = Without(rawLine, ["[LB]", .. Markers, "<b>", "</b>", "<line-height>"]);
+        var line = Without(rawLine, ["[LB]", .. s_markers, "<b>", "</b>", "<line-height>"]);
         return RemoveRichTextDynamicTags(RemoveRichTextDynamicTags(line, "indent"), "line-height");
     }
 
@@ -70,7 +70,7 @@ public static partial class TextUtil
     public static string Format(string log, TextColor color, bool bold = false) =>
         bold ? $"<b>{Format(log, color)}</b>" : $"<color={color}>{log}</color>";
 
-    static Dictionary<string, string> BuildNamedTags()
+    private static Dictionary<string, string> BuildNamedTags()
     {
         var tags = Enum.GetValues<Kyv_COLOR>().ToDictionary(color => $"[{color}]", Kyv_Colors.GetColorTag);
         tags["[LB]"] = "\n";
@@ -81,10 +81,10 @@ public static partial class TextUtil
         return tags;
     }
 
-    static string ExpandNamedTags(string line) =>
-        NamedTag().Replace(line, match => NamedTags.GetValueOrDefault(match.Value, match.Value));
+    private static string ExpandNamedTags(string line) =>
+        NamedTag().Replace(line, match => s_namedTags.GetValueOrDefault(match.Value, match.Value));
 
-    static string RemoveAdditionalFormatting(string line)
+    private static string RemoveAdditionalFormatting(string line)
     {
         line = Without(line, ["</indent>", "<b>", "</b>", "<u>", "</u>"]);
         if (!line.Contains("<indent="))
@@ -94,10 +94,10 @@ public static partial class TextUtil
         return line[..line.IndexOf('<')] + line.Split('>').ElementAtOrDefault(1);
     }
 
-    static string Without(string line, string[] pieces) =>
+    private static string Without(string line, string[] pieces) =>
         pieces.Aggregate(line, (rest, piece) => rest.Replace(piece, ""));
 
-    static float? ParseSize(string value) =>
+    private static float? ParseSize(string value) =>
         float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) ? size : null;
 
     [GeneratedRegex(@"\[/?\w+\]")]
