@@ -27,6 +27,7 @@ public static class World
     public static void Step(float realDelta, Action? draw = null)
     {
         Time.Advance(realDelta);
+        Keyboard.BeginFrame();
         RunPosted();
         Scenes.FinishLoads();
         Lifecycle.StartPending();

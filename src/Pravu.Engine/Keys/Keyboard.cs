@@ -24,7 +24,9 @@ public static class Keyboard
     {
         if (s_down.Add(key))
             s_next.Pressed.Add(key);
-        s_next.Strokes.Add(new Keystroke(key, Shift: s_down.Contains(Key.Shift), Control: s_down.Contains(Key.Control)));
+        s_next.Strokes.Add(
+            new Keystroke(key, Shift: s_down.Contains(Key.Shift), Control: s_down.Contains(Key.Control))
+        );
     }
 
     public static void Release(Key key)

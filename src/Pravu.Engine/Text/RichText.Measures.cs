@@ -14,7 +14,8 @@ public partial class RichText
 
     /// <summary>The width, margins included, at which nothing wraps.</summary>
     public float PreferredWidth =>
-        Arrange(ref _unwrapped, new(Text, Weight, Style, ReadsTags, new(FontSize, 0, Wrap: false))).Width + Margin.Horizontal;
+        Arrange(ref _unwrapped, new(Text, Weight, Style, ReadsTags, new(FontSize, 0, Wrap: false))).Width
+        + Margin.Horizontal;
 
     /// <summary>The height, margins included, that it needs at its present width and full size.</summary>
     public float PreferredHeight => Arrange(ref _wrapped, FullSize).Height + Margin.Vertical;
@@ -41,11 +42,19 @@ public partial class RichText
 
     private Settings FullSize => new(Text, Weight, Style, ReadsTags, Flow);
 
-    private TextFlow Flow => new(FontSize, Object.Width - Margin.Horizontal, Wrap, LineSpacing, (int)Alignment % 3 / 2f);
+    private TextFlow Flow =>
+        new(FontSize, Object.Width - Margin.Horizontal, Wrap, LineSpacing, (int)Alignment % 3 / 2f);
 
     /// <summary>The width of a text on one line, trailing blanks included.</summary>
-    public static float MeasureWidth(string text, FontWeight weight, float fontSize, FontStyle style = FontStyle.Normal) =>
-        ShapedText.Get(text, weight, style, readsTags: true).Glyphs.Sum(glyph => glyph.Advance * glyph.Style.GlyphSize(fontSize));
+    public static float MeasureWidth(
+        string text,
+        FontWeight weight,
+        float fontSize,
+        FontStyle style = FontStyle.Normal
+    ) =>
+        ShapedText
+            .Get(text, weight, style, readsTags: true)
+            .Glyphs.Sum(glyph => glyph.Advance * glyph.Style.GlyphSize(fontSize));
 
     /// <summary>The height that another text would have in this box, without the margins.</summary>
     public float MeasureHeight(string text) => new TextLayout(Shape(text), Flow).Height;
@@ -63,7 +72,12 @@ public partial class RichText
     private TextLayout Arrange(ref (Settings Settings, TextLayout? Layout) known, in Settings settings)
     {
         if (known.Layout is null || known.Settings != settings)
-            known = (settings, settings.Fit is { } fit ? Shrink(Shape(Text), settings.Flow, fit.MinSize) : new(Shape(Text), settings.Flow));
+            known = (
+                settings,
+                settings.Fit is { } fit
+                    ? Shrink(Shape(Text), settings.Flow, fit.MinSize)
+                    : new(Shape(Text), settings.Flow)
+            );
         return known.Layout;
     }
 
@@ -83,7 +97,8 @@ public partial class RichText
         }
         return Smaller(enough);
 
-        TextLayout Smaller(int steps) => new(text, flow with { FontSize = Math.Max(minSize, flow.FontSize - steps * SizeStep) });
+        TextLayout Smaller(int steps) =>
+            new(text, flow with { FontSize = Math.Max(minSize, flow.FontSize - steps * SizeStep) });
     }
 
     /// <summary>All that a layout depends on. It is made again only when this differs.</summary>

@@ -28,16 +28,40 @@ public partial class RichText : Graphic, ILayoutSize
     } = "";
 
     /// <summary>With <see cref="AutoSize"/>, the largest size.</summary>
-    public float FontSize { get; set => Set(ref field, value); } = 31;
+    public float FontSize
+    {
+        get;
+        set => Set(ref field, value);
+    } = 31;
 
-    public FontWeight Weight { get; set => Set(ref field, value); }
-    public FontStyle Style { get; set => Set(ref field, value); }
+    public FontWeight Weight
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public FontStyle Style
+    {
+        get;
+        set => Set(ref field, value);
+    }
     public TextAlignment Alignment { get; set; } = TextAlignment.Left;
-    public Edges Margin { get; set => Set(ref field, value); }
-    public bool Wrap { get; set => Set(ref field, value); } = true;
+    public Edges Margin
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public bool Wrap
+    {
+        get;
+        set => Set(ref field, value);
+    } = true;
 
     /// <summary>Extra room between lines, in hundredths of the font size.</summary>
-    public float LineSpacing { get; set => Set(ref field, value); }
+    public float LineSpacing
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Draws smaller, down to <see cref="MinFontSize"/>, whenever the text would not fit.</summary>
     public bool AutoSize { get; set; }
@@ -45,7 +69,11 @@ public partial class RichText : Graphic, ILayoutSize
     public float MinFontSize { get; set; } = 21;
 
     /// <summary>Clear it to show what somebody typed exactly as it is.</summary>
-    public bool ReadsTags { get; set => Set(ref field, value); } = true;
+    public bool ReadsTags
+    {
+        get;
+        set => Set(ref field, value);
+    } = true;
 
     /// <summary>What a reader sees: the text without its tags.</summary>
     public string PlainText => Shape(Text).Plain;

@@ -96,7 +96,8 @@ internal sealed class Markup
 
     private FontStyle Flag(string name, FontStyle flag) => Top(name) is null ? FontStyle.Normal : flag;
 
-    private object? Top(string name) => _open.TryGetValue(name, out var values) && values.TryPeek(out var top) ? top : null;
+    private object? Top(string name) =>
+        _open.TryGetValue(name, out var values) && values.TryPeek(out var top) ? top : null;
 
     private void EndRun()
     {

@@ -41,5 +41,6 @@ public static class Kyv_Colors
 
     /// <summary>The colour as a tag of authored markup; see <see cref="TextUtil.ParseEscapeCharacters"/>.</summary>
     public static string GetColorTag(Kyv_COLOR color) => $"[color=#{Hexes[color]}]";
+
     public static Color GetColor(Kyv_COLOR color) => Color.FromHex(Hexes[color]);
 }
