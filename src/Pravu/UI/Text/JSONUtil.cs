@@ -10,6 +10,24 @@ namespace Pravu.UI;
 /// </summary>
 public static class JSONUtil
 {
+    /// <summary>Null for what is not JSON. Commas may trail, even after the whole value: stored routines have them.</summary>
+    public static JsonNode? Parse(string? text)
+    {
+        try
+        {
+            var json = (text ?? "").TrimStart('\uFEFF').TrimEnd().TrimEnd(',');
+            return JsonNode.Parse(json, documentOptions: new() { AllowTrailingCommas = true });
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The items of an array, or the values of an object.</summary>
+    public static IEnumerable<JsonNode?> Children(JsonNode? node) =>
+        node as JsonArray ?? (node as JsonObject)?.Select(member => member.Value) ?? [];
+
     /// <summary>A value as its text; an object or array as its JSON.</summary>
     public static string GetNodeAsString(JsonNode? node, string key, string defaultString = "") =>
         Member(node, key) switch

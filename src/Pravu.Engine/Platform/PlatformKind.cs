@@ -1,0 +1,10 @@
+namespace Pravu.Engine;
+
+public enum PlatformKind
+{
+    Windows,
+    Mac,
+    Linux,
+    Android,
+    IOS,
+}

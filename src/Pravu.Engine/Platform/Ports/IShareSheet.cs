@@ -1,0 +1,7 @@
+namespace Pravu.Engine;
+
+public interface IShareSheet
+{
+    /// <summary>Offers a file to other programs. A desktop shows it in the program that opens its kind.</summary>
+    void Share(string filePath, string subject, string message);
+}

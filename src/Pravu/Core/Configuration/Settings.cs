@@ -1,0 +1,36 @@
+namespace Pravu.Core;
+
+/// <summary>
+/// What differs from one deployment to the next. The values come from content/settings.json; an environment
+/// variable overrides each (<c>PRAVU_SERVER_URL</c> for "server_url"), and the host may set them at start-up.
+/// </summary>
+public static class Settings
+{
+    private static readonly SettingsSource s_source = new(
+        Resources.FindFile("settings", ".json") is { } path ? File.ReadAllText(path) : null,
+        Environment.GetEnvironmentVariable
+    );
+
+    /// <summary>The care team's server, as in "https://host/data/". When empty, the app starts its own.</summary>
+    public static string ServerUrl { get; set; } = s_source.BaseAddress("server_url");
+    public static string ServerKey { get; set; } = s_source.Text("server_key");
+
+    /// <summary>The root of the web pages and pictures. When empty, the root of <see cref="ServerUrl"/>.</summary>
+    public static string SiteUrl { get; set; } = s_source.BaseAddress("site_url");
+    public static string PrivacyGuidanceUrl { get; set; } = s_source.Text("privacy_guidance_url");
+    public static string TreasureTrunkUrl { get; set; } = s_source.BaseAddress("treasure_trunk_url");
+
+    /// <summary>What is stored on a device can only be read with the key and vector that wrote it.</summary>
+    public static string EncryptionKey { get; set; } = s_source.Text("encryption_key");
+    public static string EncryptionIV { get; set; } = s_source.Text("encryption_iv");
+
+    public static string OfflineLogin { get; set; } = s_source.Text("offline_login");
+    public static string OfflinePassword { get; set; } = s_source.Text("offline_password");
+    public static bool HasOfflineSignIn => OfflineLogin.Length > 0 && OfflinePassword.Length > 0;
+
+    /// <summary>This machine is the desktop platform of the posture sensor.</summary>
+    public static bool FlexPlatform { get; set; } = s_source.Flag("flex_platform");
+
+    /// <summary>Turns on the developer's tools and short cuts.</summary>
+    public static bool Developer { get; set; } = s_source.Flag("developer");
+}

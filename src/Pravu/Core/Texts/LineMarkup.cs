@@ -1,0 +1,36 @@
+using System.Xml.Linq;
+
+namespace Pravu.Core;
+
+/// <summary>What a script line carries besides its text.</summary>
+internal sealed class LineMarkup
+{
+    public LineMarkup(XElement line)
+    {
+        foreach (var attribute in line.Attributes())
+            Attributes[attribute.Name.LocalName] = RichText(attribute.Value);
+
+        foreach (var element in line.Descendants())
+        {
+            var name = element.Name.LocalName;
+            var id = XElementUtil.ParseStringParam(element, "id");
+            Tags.TryAdd(name, []);
+            Tags[name].Add(new SerialTag(RichText(element.Value), id));
+
+            if (IsResponse(element) && Utilities.ParseInt(id) is { } number)
+                Responses.TryAdd(number, element);
+        }
+    }
+
+    public Dictionary<string, string> Attributes { get; } = [];
+    public Dictionary<string, List<SerialTag>> Tags { get; } = [];
+    public Dictionary<int, XElement> Responses { get; } = [];
+
+    private static bool IsResponse(XElement element) =>
+        element.Name.LocalName
+            is XMLUtilities.RESPONSE_TEXT_ELEMENT
+                or XMLUtilities.ADDITIONAL_CONTENT_ELEMENT
+                or XMLUtilities.TEXT_ENTRY_FIELD_ELEMENT;
+
+    private static string RichText(string authored) => TextUtil.ParseEscapeCharacters(authored, false);
+}

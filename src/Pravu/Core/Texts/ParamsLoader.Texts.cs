@@ -1,0 +1,85 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Xml.Linq;
+
+namespace Pravu.Core;
+
+public sealed partial class ParamsLoader
+{
+    /// <summary>The credits by language prefix.</summary>
+    public IReadOnlyDictionary<string, List<CreditsGroupData>> CreditsGroups => Tables.CreditsGroups;
+
+    /// <summary>A key without a text is shown as it is, and reported.</summary>
+    public string GetVisibleText(string visibleTextName, bool forceEnglish = false)
+    {
+        if (TryGetVisibleText(visibleTextName, out var text, forceEnglish))
+            return text;
+
+        if (visibleTextName.Length > 0)
+            Diagnostics.Miss(MissKind.Text, visibleTextName);
+        return visibleTextName;
+    }
+
+    /// <summary>For a key that need not have a text.</summary>
+    public bool TryGetVisibleText(
+        string visibleTextName,
+        [NotNullWhen(true)] out string? text,
+        bool forceEnglish = false
+    )
+    {
+        text = Find(Tables.VisibleTexts, visibleTextName, forceEnglish);
+        return text != null;
+    }
+
+    public bool IsVisibleTextPresent(string visibleTextName) => Tables.VisibleTexts.ContainsKey(visibleTextName);
+
+    public string GetDefaultableVisibleText(string customParamPrefix, string defaultParamPrefix, string paramSuffix) =>
+        GetVisibleText(
+            (IsVisibleTextPresent(customParamPrefix + paramSuffix) ? customParamPrefix : defaultParamPrefix)
+                + paramSuffix
+        );
+
+    /// <summary>The texts, of both languages, whose key contains the given text.</summary>
+    public List<string> GetAllVisibleTextWith(string visibleTextPrefix) =>
+        [.. Tables.VisibleTexts.Where(entry => entry.Key.Contains(visibleTextPrefix)).Select(entry => entry.Value)];
+
+    /// <summary>Rows of a heading and a text; a single empty cell for an exercise that has no description.</summary>
+    public string[,] GetExerciseDescription(string exerciseName) =>
+        Find(Tables.Descriptions, exerciseName + "_descriptions", forceEnglish: false)
+        ?? new[,]
+        {
+            { "" },
+        };
+
+    /// <summary>Adds a text file that is not built in. Its texts, scripts and credits last until the next scene.</summary>
+    public void LoadVisibleTextFromXElement(XElement fileContent)
+    {
+        Tables.Add(new TextFile("", "", fileContent));
+        _hasSceneText = true;
+    }
+
+    /// <summary>Swaps the button tags for their names, and turns authored markup into rich text.</summary>
+    public string ParseEscapeCharacters(string rawLine, LanguagePreference language) =>
+        Tables.Process(rawLine, language);
+
+    public IReadOnlyDictionary<string, string> GetButtonDictionaryByLanugage(LanguagePreference language) =>
+        Tables.ButtonTags[language];
+
+    public void OutputDebugVisibleGameText()
+    {
+        Log.Info("Visible Game Text Loaded");
+        foreach (var (key, text) in Tables.VisibleTexts)
+            Log.Info($"Visible Game Text : {key}={text}");
+        OutputScripts("Explanation", Tables.Explanations);
+        OutputScripts("Conversation", Tables.Conversations);
+    }
+
+    private static void OutputScripts(string kind, Dictionary<string, List<string>> scripts)
+    {
+        Log.Info($"{kind}s Loaded");
+        foreach (var (name, lines) in scripts)
+        {
+            Log.Info($"{kind} - {name}");
+            lines.ForEach(line => Log.Info($"ExplanationText - {line}"));
+        }
+    }
+}
