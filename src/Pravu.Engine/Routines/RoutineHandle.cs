@@ -76,7 +76,7 @@ public sealed class RoutineHandle : Waitable
                     return true;
                 _current = _callers.Pop();
             }
-            else if (_isDone || Blocks(_current.Current))
+            else if (Blocks(_current.Current) || (_isDone && _wait.Kind != WaitKind.Nested))
                 return false;
         }
         Blocks(Wait.Frame);
