@@ -44,6 +44,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"RRGGBB".</summary>
     public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
+    public Vector4 ToVector() => new(R, G, B, A);
+
     public SKColor ToSkia(float opacity = 1) => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A * opacity));
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);

@@ -1,0 +1,34 @@
+namespace Pravu.Engine;
+
+/// <summary>Looks along its object's z axis. A <see cref="CameraView"/> shows what it sees.</summary>
+public sealed class Camera : Component
+{
+    public const string MainName = "MainCamera";
+
+    public static Camera? Main => Scenes.Find<Camera>(MainName);
+
+    public float FieldOfView { get; set; } = 60;
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic picture shows.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public Color Background { get; set; } = Color.White;
+
+    public Viewpoint Viewpoint =>
+        new(Object.Position, Object.Rotation, FieldOfView)
+        {
+            OrthographicSize = Orthographic ? OrthographicSize : null,
+        };
+
+    /// <summary>The scene as it is now.</summary>
+    public Shot TakeShot()
+    {
+        var shot = new Shot(Viewpoint) { Lighting = SceneLight.Current, Background = Background };
+        var meshes = MeshRenderer.Visible().ToList();
+        // Shadows go first, so that a mesh that can be seen through is drawn over them.
+        foreach (var placed in ShadowCatcher.Shadows(meshes).Concat(meshes.Select(mesh => mesh.Placed)))
+            shot.Add(placed);
+        return shot;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pravu.Engine;
+
+/// <summary>Draws a mesh at its object, while it is enabled and not scaled to nothing.</summary>
+public sealed class MeshRenderer : Component
+{
+    private static readonly List<MeshRenderer> s_enabled = [];
+
+    public Mesh? Mesh { get; set; }
+    public Material Material { get; } = new();
+    public bool CastsShadow { get; set; } = true;
+
+    internal static IEnumerable<(MeshRenderer Renderer, PlacedMesh Placed)> Visible()
+    {
+        foreach (var renderer in s_enabled)
+        {
+            var toWorld = renderer.Object.WorldMatrix;
+            if (renderer is { Mesh: { } mesh, Material.Color.A: > 0 } && toWorld.GetDeterminant() != 0)
+                yield return (renderer, new(mesh, toWorld, renderer.Material));
+        }
+    }
+
+    protected override void OnEnable() => s_enabled.Add(this);
+
+    protected override void OnDisable() => s_enabled.Remove(this);
+}

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Pravu.Engine;
+
+/// <summary>A picture for a mesh: rows of RGBA bytes from the top down, not premultiplied.</summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        var texture = new Texture(width, height);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        return texture;
+    }
+
+    internal Vector4 Sample(Vector2 at)
+    {
+        var x = Math.Clamp(at.X * Width - 0.5f, 0, Width - 1);
+        var y = Math.Clamp(at.Y * Height - 0.5f, 0, Height - 1);
+        var (left, top) = ((int)x, (int)y);
+        var (right, bottom) = (Math.Min(left + 1, Width - 1), Math.Min(top + 1, Height - 1));
+        var upper = Vector4.Lerp(Pixel(left, top), Pixel(right, top), x - left);
+        var lower = Vector4.Lerp(Pixel(left, bottom), Pixel(right, bottom), x - left);
+        return Vector4.Lerp(upper, lower, y - top) / 255;
+    }
+
+    private Vector4 Pixel(int x, int y)
+    {
+        var i = (y * Width + x) * 4;
+        return new(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+}

@@ -1,0 +1,82 @@
+using static Pravu.Explanation.Finishes;
+
+namespace Pravu.Explanation;
+
+/// <summary>The gym and the clinic, in metres. What lies straight behind the trainer is kept plain.</summary>
+internal static class RoomMeshes
+{
+    private const float ViewWidth = 5.4f;
+    private const float Sill = 0.62f;
+    private const float ViewTop = 2.78f;
+
+    private static readonly Color s_cream = Color.FromHex("FAF4E8");
+
+    public static Color GymFloor { get; } = Color.FromHex("EBD5B3");
+    public static Color ClinicFloor { get; } = Color.FromHex("E6E2D9");
+
+    public static Mesh GymShell() =>
+        new MeshBuilder()
+            .Floor(GymFloor, new(2.4f, 0.3f), 0.035f, staggered: true)
+            .Walls(s_cream, Color.FromHex("D8E8E0"), Sill - 0.04f)
+            .Build();
+
+    public static Mesh GymFurniture() =>
+        new MeshBuilder()
+            .AtBackWall(wall =>
+                wall.WindowFrame(0, ViewWidth, Sill, ViewTop, panes: 3)
+                    .Plant(new(-2.35f, 0, 0.5f), 1.3f, Chalk)
+                    .WallBars(-3.55f)
+                    .Ball(Sky, new(-4.4f, 0.3f, 0.4f), 0.3f, 24)
+                    .Print(-5.2f, Mint, Sky)
+                    .Rack(2.3f)
+                    .Plant(new(3.5f, 0, 0.5f), 1.55f, Coral)
+                    .Bench(5, Mint)
+                    .Print(4.65f, Coral, Sand)
+                    .Print(5.35f, Sky, Mint)
+            )
+            .AtSideWalls(wall =>
+                wall.WindowFrame(-0.5f, ViewWidth, Sill, ViewTop, panes: 3).Bench(-4.4f, Sky).Print(-4.4f, Mint, Sand)
+            )
+            .AtFrontWall(wall => wall.Door(2.6f).WallBars(-2.4f).WallBars(-3.4f).Bench(4.8f, Coral))
+            .Build();
+
+    /// <summary>The view through the gym's three windows.</summary>
+    public static IEnumerable<Mesh> GymViews() =>
+        [
+            View(new(ViewWidth / 2, ViewTop, RoomShell.BackZ + 0.01f), -Vector3.UnitX),
+            View(new(0.01f - RoomShell.HalfWidth, ViewTop, 0.5f - ViewWidth / 2), Vector3.UnitZ),
+            View(new(RoomShell.HalfWidth - 0.01f, ViewTop, 0.5f + ViewWidth / 2), -Vector3.UnitZ),
+        ];
+
+    public static Mesh ClinicShell() =>
+        new MeshBuilder()
+            .Floor(ClinicFloor, new(1, 1), 0.025f, staggered: false)
+            .Walls(s_cream, Color.FromHex("F8CFA3"), 1)
+            .Build();
+
+    public static Mesh ClinicFurniture() =>
+        new MeshBuilder()
+            .AtBackWall(wall =>
+                wall.Cabinet(2.2f)
+                    .Print(1.85f, Coral, Sand)
+                    .Print(2.55f, Mint, Sky)
+                    .Plant(new(-1.75f, 0, 0.5f), 1.4f, Chalk)
+                    .Door(-3)
+                    .Bench(4.4f, Sky)
+                    .Bench(-5, Coral)
+                    .Print(-5, Sky, Mint)
+            )
+            .AtSideWalls(wall => wall.Bench(1.6f, Mint).Print(1.6f, Coral, Sun).Cabinet(-3.6f).Print(-3.6f, Sky, Sand))
+            .AtFrontWall(wall => wall.Door(2.6f).Bench(-2.6f, Sky).Print(-2.6f, Mint, Sky))
+            .Build();
+
+    /// <summary>The clinic's second place: a bare room, since it is only ever seen in a small panel.</summary>
+    public static Mesh DemonstrationRoom() =>
+        new MeshBuilder()
+            .Floor(ClinicFloor, new(2, 2), 0, staggered: false)
+            .Walls(Color.FromHex("E6F2F8"), Color.FromHex("CFE5F0"), 0.5f)
+            .Build();
+
+    private static Mesh View(Vector3 topLeft, Vector3 right) =>
+        Mesh.Picture(topLeft, right * ViewWidth, new(0, Sill - ViewTop, 0));
+}
