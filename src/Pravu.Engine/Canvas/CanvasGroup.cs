@@ -14,6 +14,13 @@ public sealed class CanvasGroup : Component
     /// <summary>When clear, the pointer passes through. Alpha alone does not let it.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>With <see cref="Shift"/>, changes the drawing alone: placement and hit testing do not see it.</summary>
+    internal float Zoom { get; set; } = 1;
+
+    internal Vector2 Shift { get; set; }
+
+    internal Matrix3x2 Flourish => Matrix3x2.CreateScale(Zoom, Object.Rect.Center) * Matrix3x2.CreateTranslation(Shift);
+
     /// <summary>The alpha of all groups on and above the object, multiplied.</summary>
     public static float AlphaAt(SceneObject? item) => item is null ? 1 : (On(item)?.Alpha ?? 1) * AlphaAt(item.Parent);
 

@@ -42,8 +42,9 @@ public static class CanvasPainter
 
     private static void Paint(SKCanvas canvas, SceneObject item, in Matrix3x2 parentMatrix, float alpha, Rect visible)
     {
-        alpha *= CanvasGroup.On(item)?.Alpha ?? 1;
         var matrix = item.FlatMatrix * parentMatrix;
+        if (CanvasGroup.On(item) is { } group)
+            (alpha, matrix) = (alpha * group.Alpha, group.Flourish * matrix);
         if (alpha <= 0 || !Matrix3x2.Invert(matrix, out var inverse))
             return;
 

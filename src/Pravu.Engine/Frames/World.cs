@@ -35,6 +35,8 @@ public static class World
         Pointer.Dispatch();
         Lifecycle.Updates.Call();
         Routines.Advance();
+        Animator.AdvanceAll();
+        Tween.AdvanceAll();
         Lifecycle.LateUpdates.Call();
         Layout.Flush();
         draw?.Invoke();

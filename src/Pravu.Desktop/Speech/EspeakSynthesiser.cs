@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Pravu.Desktop;
+
+/// <summary>Speaks through the espeak-ng program.</summary>
+public sealed class EspeakSynthesiser(string program) : ISpeechSynthesiser
+{
+    private const string WordsPerMinute = "150";
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>The synthesiser on the search path, or null where it is not installed.</summary>
+    public static EspeakSynthesiser? Find()
+    {
+        var name = OperatingSystem.IsWindows() ? "espeak-ng.exe" : "espeak-ng";
+        var program = (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Where(Path.IsPathFullyQualified)
+            .Select(folder => Path.Combine(folder, name))
+            .FirstOrDefault(File.Exists);
+        return program is null ? null : new(program);
+    }
+
+    public Waveform Say(string text, string language)
+    {
+        using var process = Start(language == "es" ? "es-419+f3" : "en-us+f3");
+        using var wav = new MemoryStream();
+        var reading = process.StandardOutput.BaseStream.CopyToAsync(wav);
+
+        // The text goes in as data, so nothing in it can be taken for an option.
+        process.StandardInput.Write(text);
+        process.StandardInput.Close();
+        if (!reading.Wait(s_patience))
+        {
+            process.Kill();
+            throw new TimeoutException("espeak-ng did not answer");
+        }
+        return Waveform.FromWav(wav.ToArray());
+    }
+
+    private Process Start(string voice) =>
+        Process.Start(
+            new ProcessStartInfo(program, ["--stdin", "--stdout", "-b", "1", "-v", voice, "-s", WordsPerMinute])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                StandardInputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
+                CreateNoWindow = true,
+            }
+        )!;
+}
