@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Pravu.Portal;
+
+/// <summary>The document that the app uploads for one activity, and what the portal reads from it.</summary>
+public sealed partial class SessionRecord
+{
+    private const string RootPrefix = "Pravu_";
+
+    private SessionRecord(XElement xml, DateTimeOffset time)
+    {
+        Xml = xml;
+        Time = time;
+        Parameters = [.. xml.Descendants("parameter").Select(p => ((string?)p.Attribute("type") ?? "", p.Value))];
+    }
+
+    public XElement Xml { get; }
+    public DateTimeOffset Time { get; }
+    public IReadOnlyList<(string Name, string Value)> Parameters { get; }
+    public string Activity => Xml.Name.LocalName[RootPrefix.Length..];
+    public string Username => Attribute("guid");
+    public bool Complete => Attribute("complete") == "True";
+
+    /// <summary>The routine's name, or the category of an activity outside any routine.</summary>
+    public string RoutineName =>
+        Attribute("routine") is var text && text.LastIndexOf(',') is >= 0 and var comma
+            ? text[..comma]
+            : Attribute("routine");
+
+    /// <summary>The daily task that it was done for; 0 for none.</summary>
+    public long TaskId => long.TryParse(Attribute("home_program_user_item_id"), out var id) ? id : 0;
+
+    /// <summary>The name comes first, because a patient may call a routine "Tests".</summary>
+    public string Kind =>
+        Activity == "exercise_routine" ? "routine"
+        : ExerciseName().IsMatch(Activity) ? "exercise"
+        : RoutineName switch
+        {
+            "Tests" => "test",
+            "Lessons" => "lesson",
+            "Games" => "game",
+            _ => "other",
+        };
+
+    /// <summary>Whether the patient got to the end. A skipped or abandoned exercise is still a complete record.</summary>
+    public bool Done =>
+        Complete && Values(Outcome()).All(outcome => outcome.Equals("completed", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The name to show, where the record has one; else the activity's key, which the app translates.</summary>
+    internal string Title =>
+        Kind switch
+        {
+            "routine" => RoutineName,
+            "lesson" => Ending("_component_name_native_language") ?? Activity,
+            _ => Activity,
+        };
+
+    internal double Reps => Sum(EnteredReps());
+    internal double Seconds => Sum(TimeTaken());
+
+    /// <summary>The value of the parameter with this name, or null.</summary>
+    public string? this[string name] => Parameters.FirstOrDefault(parameter => parameter.Name == name).Value;
+
+    /// <summary>The value of the first parameter whose name ends so, or null.</summary>
+    public string? Ending(string suffix) =>
+        Parameters.FirstOrDefault(parameter => parameter.Name.EndsWith(suffix, StringComparison.Ordinal)).Value;
+
+    public string Attribute(string name) => (string?)Xml.Attribute(name) ?? "";
+
+    internal static SessionRecord Parse(string document)
+    {
+        var xml = ReadXml(document);
+        if (!xml.Name.LocalName.StartsWith(RootPrefix, StringComparison.Ordinal))
+            throw Call.Bad("record");
+
+        return DateTimeOffset.TryParseExact(
+            (string?)xml.Attribute("datetime"),
+            "yyyy-MM-dd HH-mm-ss-fff zzz",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var time
+        )
+            ? new SessionRecord(xml, time)
+            : throw Call.Bad("record");
+    }
+
+    private static XElement ReadXml(string document)
+    {
+        try
+        {
+            // A reader made this way refuses document type definitions, and with them entity expansion.
+            using var reader = XmlReader.Create(new StringReader(document.TrimStart('\uFEFF')));
+            return XElement.Load(reader);
+        }
+        catch (XmlException)
+        {
+            throw Call.Bad("record");
+        }
+    }
+
+    private IEnumerable<string> Values(Regex name) => Parameters.Where(p => name.IsMatch(p.Name)).Select(p => p.Value);
+
+    private double Sum(Regex name) =>
+        Values(name)
+            .Sum(text => float.TryParse(text, CultureInfo.InvariantCulture, out var n) && float.IsFinite(n) ? n : 0d);
+
+    [GeneratedRegex("^exp_(exercise(?!_test_)|warmup|vor_exercise)")]
+    private static partial Regex ExerciseName();
+
+    [GeneratedRegex(@"_set_\d+_outcome$|_outcome_end$")]
+    private static partial Regex Outcome();
+
+    [GeneratedRegex(@"_set_\d+_manual_entry_reps$")]
+    private static partial Regex EnteredReps();
+
+    [GeneratedRegex(@"_set_\d+_time_taken$")]
+    private static partial Regex TimeTaken();
+}

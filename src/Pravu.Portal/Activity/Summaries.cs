@@ -1,0 +1,73 @@
+namespace Pravu.Portal;
+
+/// <summary>What the portal works out from all of a patient's records.</summary>
+internal sealed class Summaries(Database database)
+{
+    private const int ActiveDaysBeforeSurvey = 7;
+    private const int DaysBetweenSurveys = 90;
+
+    public Reply Totals(Call call)
+    {
+        // Beside a lone MAX, SQLite takes the title from the row that has the maximum.
+        var kinds = database
+            .Query(
+                """
+                SELECT IIF(kind = 'lesson' AND activity LIKE '%lessonquiz%', 'quiz', kind) AS counted_as,
+                       COUNT(*), title, TOTAL(reps), TOTAL(seconds), MAX(time)
+                FROM records WHERE patient = $1 AND done GROUP BY counted_as
+                """,
+                row =>
+                    (
+                        row.GetString(0),
+                        new Tally(row.GetInt32(1), row.GetString(2), row.GetDouble(3), row.GetDouble(4))
+                    ),
+                call.Patient.Id
+            )
+            .ToDictionary();
+        var routines = kinds.GetValueOrDefault("routine");
+        var exercises = kinds.GetValueOrDefault("exercise");
+        var lessons = kinds.GetValueOrDefault("lesson");
+        var quizzes = kinds.GetValueOrDefault("quiz");
+        var tests = kinds.GetValueOrDefault("test");
+
+        return Reply.Json(
+            new
+            {
+                total_activities_completed = exercises.Count + lessons.Count + tests.Count,
+                total_routines_completed = routines.Count,
+                total_exercises_completed = exercises.Count,
+                total_lessons_completed = lessons.Count,
+                total_quizzes_completed = quizzes.Count,
+                total_tests_completed = tests.Count,
+                last_routine_completed = routines.Last,
+                last_exercise_completed = exercises.Last,
+                last_exercises_completed = exercises.Last,
+                last_lesson_completed = lessons.Last,
+                last_quiz_completed = quizzes.Last,
+                last_test_completed = tests.Last,
+                total_reps_completed = Math.Round(exercises.Reps),
+                total_exercises_time = Math.Round(exercises.Seconds),
+            }
+        );
+    }
+
+    /// <summary>The recommendation survey is for patients who know the app, and have not been asked lately.</summary>
+    public Reply IsSurveyDue(Call call)
+    {
+        var activeDays = database.Number(
+            "SELECT COUNT(DISTINCT day) FROM records WHERE patient = $1 AND done AND kind <> 'other'",
+            call.Patient.Id
+        );
+        var reasonsNotToAsk = database.Number(
+            """
+            SELECT COUNT(*) FROM parameter_names n JOIN parameters p ON p.name = n.id JOIN records r ON r.id = p.record
+            WHERE n.patient = $1 AND n.name = 'h_nps_survey_do_not_ask_again_checked' AND (p.value = 'True' OR r.day > $2)
+            """,
+            call.Patient.Id,
+            call.Today.DayNumber - DaysBetweenSurveys
+        );
+        return Reply.Json(new { show_nps = activeDays >= ActiveDaysBeforeSurvey && reasonsNotToAsk == 0 ? 1 : 0 });
+    }
+
+    private readonly record struct Tally(int Count, string? Last, double Reps, double Seconds);
+}

@@ -1,0 +1,8 @@
+namespace Pravu.Portal;
+
+public enum UploadKind
+{
+    Image,
+    Photo,
+    CrashReport,
+}

@@ -1,0 +1,90 @@
+namespace Pravu.Portal;
+
+/// <summary>The stand-in for the care team's server, run in this process on a loopback port.</summary>
+public sealed class LocalPortal : IDisposable
+{
+    private readonly Stores stores;
+    private readonly SeedFile seed;
+    private readonly Router router;
+    private Listener? listener;
+
+    /// <summary>Opens the data folder, and fills it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
+    public LocalPortal(PortalOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        Port = options.Port;
+        ServerKey = KeyFile.ReadOrCreate(options.DataFolder);
+        stores = new Stores(options);
+        seed = SeedFile.Read(options.SeedFile);
+        seed.ApplyTo(stores);
+        router = new Router(stores, ServerKey, options);
+    }
+
+    public int Port { get; private set; }
+    public string ServerKey { get; }
+    public string SiteUrl => $"http://127.0.0.1:{Port}/";
+    public string ServerUrl => SiteUrl + "data/";
+    public bool IsRunning => listener != null;
+    public string OutboxFolder => stores.Outbox.Folder;
+
+    /// <summary>The demo patients' sign-ins, for the console.</summary>
+    public string DemoSignIns => seed.DescribeSignIns();
+
+    /// <summary>Starts listening; after a <see cref="Stop"/>, on the same port as before.</summary>
+    public LocalPortal Start()
+    {
+        listener ??= new Listener(Port, router.Answer);
+        Port = listener.Port;
+        return this;
+    }
+
+    public void Stop()
+    {
+        listener?.Dispose();
+        listener = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        stores.Database.Dispose();
+    }
+
+    /// <summary>The uploaded records, oldest first; of every activity and patient unless one is named.</summary>
+    public IReadOnlyList<SessionRecord> Records(string? activity = null, string? username = null) =>
+        stores.Records.All(activity, username);
+
+    /// <summary>Stores records as though the patient had uploaded them.</summary>
+    public void AddRecords(string username, IEnumerable<string> documents)
+    {
+        var patient = Find(username);
+        stores.Database.Transaction(() =>
+        {
+            foreach (var document in documents)
+                stores.Records.Add(patient, SessionRecord.Parse(document));
+        });
+    }
+
+    /// <summary>The patient's whole key store.</summary>
+    public IReadOnlyDictionary<string, string> Keys(string username) =>
+        stores.Keys.Find(Find(username), "%").ToDictionary();
+
+    public void SetKey(string username, string key, string value) => stores.Keys.Set(Find(username), [(key, value)]);
+
+    /// <summary>The pictures and crash reports that the patient sent, oldest first.</summary>
+    public IReadOnlyList<Upload> Uploads(string username) => stores.Uploads.Of(Find(username));
+
+    /// <summary>Changes a patient's flags, tokens, message or branding, as the care team would.</summary>
+    public void EditProfile(string username, Action<Profile> edit)
+    {
+        var patient = Find(username);
+        edit(patient.Profile);
+        stores.Patients.SaveProfile(patient);
+    }
+
+    /// <summary>Replaces the tasks that the care team has assigned to the patient.</summary>
+    public void Assign(string username, params TaskGroup[] program) => stores.Tasks.Assign(Find(username), program);
+
+    private Patient Find(string username) =>
+        stores.Patients.Find(username) ?? throw new ArgumentException($"There is no patient \"{username}\".");
+}

@@ -1,0 +1,35 @@
+using System.Net.Mail;
+
+namespace Pravu.Portal;
+
+/// <summary>Takes the place of a mail server: each message becomes an .eml file, and goes nowhere.</summary>
+internal sealed class Outbox(string folder)
+{
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    public Reply Send(Call call)
+    {
+        if (call["email"].Any(char.IsControl) || !MailAddress.TryCreate(call["email"], out var recipient))
+            throw Call.Bad("email");
+
+        var (name, content) = call.File("attachment");
+        using var message = new MailMessage(new MailAddress("portal@localhost"), recipient)
+        {
+            Subject = OneLine(call["subject"]),
+            Body = call["message"],
+        };
+        message.Attachments.Add(new Attachment(new MemoryStream(content), OneLine(name), "application/pdf"));
+
+        Directory.CreateDirectory(Folder);
+        using var client = new SmtpClient
+        {
+            DeliveryMethod = SmtpDeliveryMethod.SpecifiedPickupDirectory,
+            DeliveryFormat = SmtpDeliveryFormat.International,
+            PickupDirectoryLocation = Folder,
+        };
+        client.Send(message);
+        return Reply.Success;
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
+}

@@ -1,0 +1,123 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Pravu.Portal;
+
+/// <summary>Sets text down letter-sized pages, in print large enough for tired eyes.</summary>
+internal sealed partial class PdfWriter : IDisposable
+{
+    private const float Width = 612;
+    private const float Height = 792;
+    private const float Margin = 60;
+    private const float BodySize = 13;
+    private const float LineSpacing = 1.45f;
+
+    private static readonly SKColor Ink = new(0x1D, 0x2B, 0x36);
+    private static readonly SKColor Accent = new(0x0B, 0x63, 0x7A);
+
+    private readonly MemoryStream output = new();
+    private readonly SKDocument document;
+    private SKCanvas page;
+    private float y = Margin;
+
+    public PdfWriter(string title, string subtitle)
+    {
+        document = SKDocument.CreatePdf(output, SKDocumentPdfMetadata.Default with { Title = Plain(title) });
+        page = document.BeginPage(Width, Height);
+        Write(title, Fonts.Bold, 22, Accent, Margin);
+        Paragraph(subtitle);
+        Rule();
+    }
+
+    public void Heading(string text)
+    {
+        y += 10;
+        MakeRoom(60);
+        Write(text, Fonts.Bold, 15, Accent, Margin);
+    }
+
+    public void Paragraph(string text, float indent = 0) => Write(text, Fonts.Regular, BodySize, Ink, Margin + indent);
+
+    public void CheckBox(string text, bool ticked, float indent = 0)
+    {
+        y += 4;
+        MakeRoom(BodySize * LineSpacing);
+        var box = SKRect.Create(Margin + indent, y + 2, 12, 12);
+        using var pen = Pen(Accent, 1.3f);
+        page.DrawRoundRect(box, 2, 2, pen);
+        if (ticked)
+        {
+            page.DrawLine(box.Left + 3, box.MidY, box.Left + 5, box.Bottom - 3, pen);
+            page.DrawLine(box.Left + 5, box.Bottom - 3, box.Right - 2.5f, box.Top + 3, pen);
+        }
+        Paragraph(text == "" ? " " : text, indent + 22);
+    }
+
+    public void Rule()
+    {
+        using var pen = Pen(SKColors.LightGray, 0.8f);
+        page.DrawLine(Margin, y + 8, Width - Margin, y + 8, pen);
+        y += 16;
+    }
+
+    public byte[] Finish()
+    {
+        document.Close();
+        return output.ToArray();
+    }
+
+    public void Dispose() => document.Dispose();
+
+    private void Write(string text, SKTypeface face, float size, SKColor color, float left)
+    {
+        using var font = new SKFont(face, size) { LinearMetrics = true, Subpixel = true };
+        using var paint = new SKPaint { Color = color };
+        foreach (var line in Plain(text).Split('\n').SelectMany(part => Wrap(part, font, Width - Margin - left)))
+        {
+            MakeRoom(size * LineSpacing);
+            page.DrawText(line, left, y + size, SKTextAlign.Left, font, paint);
+            y += size * LineSpacing;
+        }
+    }
+
+    private void MakeRoom(float height)
+    {
+        if (y + height <= Height - Margin)
+            return;
+        document.EndPage();
+        page = document.BeginPage(Width, Height);
+        y = Margin;
+    }
+
+    private static IEnumerable<string> Wrap(string text, SKFont font, float width)
+    {
+        const int MoreThanFitsALine = 300;
+        for (var start = 0; start < text.Length; )
+        {
+            var end =
+                start
+                + Math.Max(
+                    1,
+                    font.BreakText(text.AsSpan(start, Math.Min(MoreThanFitsALine, text.Length - start)), width)
+                );
+            if (end < text.Length && text.LastIndexOf(' ', end, end - start) is > 0 and var blank)
+                end = blank + 1;
+            yield return text[start..end];
+            start = end;
+        }
+    }
+
+    private static SKPaint Pen(SKColor color, float width) =>
+        new()
+        {
+            Color = color,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+        };
+
+    private static string Plain(string text) => RichTextTag().Replace(text.ReplaceLineEndings("\n"), "");
+
+    [GeneratedRegex("</?(b|i|u|color|size|link|align|indent)(=[^<>]*)?>")]
+    private static partial Regex RichTextTag();
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Pravu.Portal;
+
+/// <summary>The PDF reports. A lesson's report is known by its fields, as each has a name of its own.</summary>
+internal sealed partial class ReportRequests(RecordStore records)
+{
+    public Reply Answer(Call call)
+    {
+        if (call["report_name"] == "report_kyv_individual_test_results")
+            return Report(call, call.InLanguage("Test results", "Resultados de las pruebas"), WriteTestResults);
+        if (call.Form.ContainsKey("pdf_title"))
+            return Report(call, call["pdf_title"], call.Form.ContainsKey("complete") ? WriteChecklist : WriteAnswers);
+        throw Call.Bad("report_name");
+    }
+
+    private static Reply Report(Call call, string title, Action<PdfWriter, Call> writeBody)
+    {
+        using var pdf = new PdfWriter(title, Date(call.Now));
+        pdf.Paragraph(call["pdf_header_text"]);
+        writeBody(pdf, call);
+        return Reply.Pdf(pdf.Finish());
+    }
+
+    private void WriteTestResults(PdfWriter pdf, Call call)
+    {
+        var tests = records.DoneTests(call.Patient);
+        if (tests.Count == 0)
+            pdf.Paragraph(
+                call.InLanguage("You have not finished a test yet.", "Todavía no ha terminado ninguna prueba.")
+            );
+
+        foreach (var attempts in tests.GroupBy(test => test.Activity))
+        {
+            pdf.Heading(TestName(attempts.Key));
+            foreach (var test in attempts)
+            {
+                var score = test.Ending("_outcome_score") ?? "N/A";
+                pdf.Paragraph($"{Date(test.Time)}      {call.InLanguage("Score", "Puntuación")}: {score}");
+                if (
+                    test.Ending(call.InLanguage("_score_interpretation", "_score_interpretation_native_language"))
+                    is { } meaning
+                        and not "N/A"
+                )
+                    pdf.Paragraph(meaning, indent: 22);
+            }
+        }
+    }
+
+    private static void WriteAnswers(PdfWriter pdf, Call call)
+    {
+        foreach (var number in After(call, "tf_subheader_"))
+        {
+            pdf.Heading(call["tf_subheader_" + number]);
+            pdf.Paragraph(call["tf_entered_text_" + number]);
+        }
+    }
+
+    private static void WriteChecklist(PdfWriter pdf, Call call)
+    {
+        foreach (var row in After(call, "q_").Where(name => !name.Contains('_')))
+        {
+            if (call.Form.ContainsKey($"c_{row}"))
+                pdf.CheckBox(call[$"q_{row}"], call[$"c_{row}"] == "1");
+            else
+                pdf.Heading(call[$"q_{row}"]);
+
+            pdf.Paragraph(call[$"q_{row}_body_text"], indent: 22);
+            foreach (var choice in After(call, $"c_{row}_"))
+                pdf.CheckBox(choice, call[$"c_{row}_{choice}"] == "1", indent: 22);
+            if (call[$"q_{row}_body_dividing_line_option"] != "")
+                pdf.Rule();
+        }
+    }
+
+    /// <summary>What follows a prefix in the names of the fields that have it, in the order sent.</summary>
+    private static IEnumerable<string> After(Call call, string prefix) =>
+        call
+            .Form.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(name => name[prefix.Length..]);
+
+    private static string TestName(string activity) =>
+        TestPrefix().Replace(activity, "").Replace('_', ' ').ToUpperInvariant();
+
+    private static string Date(DateTimeOffset time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("^exp_(exercise_)?(test_)?")]
+    private static partial Regex TestPrefix();
+}

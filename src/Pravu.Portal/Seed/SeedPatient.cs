@@ -1,0 +1,12 @@
+namespace Pravu.Portal;
+
+internal sealed record SeedPatient(string Username, string Password, string About)
+{
+    public Profile Profile { get; init; } = new();
+
+    /// <summary>Names from the seed's task groups.</summary>
+    public string[] Program { get; init; } = [];
+
+    /// <summary>Whether the patient starts with the seed's history, rather than as someone new.</summary>
+    public bool Returning { get; init; }
+}

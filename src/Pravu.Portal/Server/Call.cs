@@ -1,0 +1,37 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Http;
+
+namespace Pravu.Portal;
+
+/// <summary>A request whose sender has been checked.</summary>
+/// <param name="Argument">The last step of a path that ends in a value.</param>
+internal sealed record Call(Patient Patient, IFormCollection Form, string Argument, DateTimeOffset Now)
+{
+    /// <summary>A field's text; empty when it was not sent.</summary>
+    public string this[string field] => Form[field].FirstOrDefault() ?? "";
+
+    public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
+
+    public string InLanguage(string english, string spanish) =>
+        this["lang"].StartsWith("es", StringComparison.Ordinal) ? spanish : english;
+
+    public string Required(string field) => this[field] is { Length: > 0 } text ? text : throw Bad(field);
+
+    public int Number(string field) =>
+        int.TryParse(this[field], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Bad(field);
+
+    public (string Name, byte[] Content) File(string field)
+    {
+        if (Form.Files.GetFile(field) is not { Length: > 0 } file)
+            throw Bad(field);
+
+        var content = new byte[file.Length];
+        using var stream = file.OpenReadStream();
+        stream.ReadExactly(content);
+        return (file.FileName, content);
+    }
+
+    public static Refusal Bad(string field) => new($"bad_{field}");
+}

@@ -1,0 +1,51 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Pravu.Portal;
+
+/// <summary>
+/// The bare web server. A full host would start several times slower, and would take over the signals of the
+/// process that it is a guest in.
+/// </summary>
+internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
+{
+    private const int LargestRequest = 20 * 1024 * 1024;
+
+    // Uploads stay in memory, so that nothing of a patient's is left in a temporary folder.
+    private static readonly FormOptions Forms = new() { MemoryBufferThreshold = LargestRequest };
+
+    private readonly KestrelServer server;
+    private readonly RequestDelegate answer;
+
+    public Listener(int port, RequestDelegate answer)
+    {
+        this.answer = answer;
+        var options = new KestrelServerOptions { AddServerHeader = false };
+        options.Limits.MaxRequestBodySize = LargestRequest;
+        options.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
+
+        var logs = NullLoggerFactory.Instance;
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
+        server = new KestrelServer(Options.Create(options), sockets, logs);
+        Task.Run(() => server.StartAsync(this, CancellationToken.None)).GetAwaiter().GetResult();
+        Port = new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()).Port;
+    }
+
+    public int Port { get; }
+
+    public void Dispose() => Task.Run(server.Dispose).GetAwaiter().GetResult();
+
+    public HttpContext CreateContext(IFeatureCollection features) =>
+        new DefaultHttpContext(features) { FormOptions = Forms };
+
+    public Task ProcessRequestAsync(HttpContext context) => answer(context);
+
+    public void DisposeContext(HttpContext context, Exception? exception) { }
+}

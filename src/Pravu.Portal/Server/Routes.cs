@@ -1,0 +1,60 @@
+using System.Xml.Linq;
+
+namespace Pravu.Portal;
+
+/// <summary>Every path that the app posts to; docs/protocol.md describes them. One that ends in "/" takes a value.</summary>
+internal static class Routes
+{
+    public static bool NeedsServerKey(string route) => route is not ("data_get" or "report" or "media_upload");
+
+    public static Dictionary<string, Func<Call, Reply>> For(Stores stores)
+    {
+        var account = new AccountRequests(stores.Patients, stores.Keys);
+        var activity = new ActivityRequests(stores.Records, stores.Uploads);
+        var summaries = new Summaries(stores.Database);
+        var search = new DataSearch(stores.Database);
+        var tasks = new TaskRequests(stores.Tasks, stores.Records);
+        var reports = new ReportRequests(stores.Records);
+
+        return new()
+        {
+            ["pravu/login"] = account.LogIn,
+            ["pravu/load/"] = AccountRequests.LoadGame,
+            ["token_list"] = call => Reply.Json(call.Patient.Profile.Tokens.Distinct().ToDictionary(t => t, _ => 1)),
+            ["routine_get_kyv"] = AccountRequests.ServerRoutine,
+            ["user_settings"] = call => Reply.Json(call.Patient.Profile.Permissions),
+            ["login_message_get"] = AccountRequests.LoginMessage,
+            ["whitelabel_get"] = AccountRequests.WhiteLabel,
+            ["user_keystore_get"] = account.GetKeys,
+            ["user_keystore_set"] = account.SetKeys,
+
+            ["data"] = activity.AddRecord,
+            ["data/image"] = call => activity.AddFile(call, UploadKind.Image, "image", call["xml"]),
+            ["media_upload"] = call => activity.AddFile(call, UploadKind.Photo, "filename", call["description"]),
+            ["crash_report"] = call => activity.AddFile(call, UploadKind.CrashReport, "report", call["version"]),
+            ["data_get"] = search.Answer,
+            ["summary_get"] = call =>
+                call["summary_name"] switch
+                {
+                    "activity_totals" => summaries.Totals(call),
+                    "copd_action_plan" => Reply.Xml(new XElement("rows")),
+                    _ => throw Call.Bad("summary_name"),
+                },
+            ["nps_get"] = summaries.IsSurveyDue,
+
+            ["home_program_get"] = tasks.List,
+            ["home_program_set"] = tasks.Add,
+            ["home_program_skip"] = tasks.Skip,
+            ["home_program_delete"] = tasks.Delete,
+
+            ["report"] = reports.Answer,
+            ["email"] = stores.Outbox.Send,
+
+            // No patient here has an action plan, a peak flow, helpful information or others' answers to read.
+            ["action_text_get"] = _ => Reply.Json(Array.Empty<object>()),
+            ["peak_flow_get"] = _ => Reply.Json(new { peak_flow = (int?)null }),
+            ["helpful_info_get"] = _ => Reply.Json(Array.Empty<object>()),
+            ["lesson_shared_response"] = _ => Reply.Json(new { }),
+        };
+    }
+}

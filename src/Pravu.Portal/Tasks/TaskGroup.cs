@@ -1,0 +1,16 @@
+namespace Pravu.Portal;
+
+/// <summary>A routine that the care team assigns; without a title, single tasks such as tests and lessons.</summary>
+public sealed record TaskGroup
+{
+    public string Title { get; init; } = "";
+    public string Type { get; init; } = "routine";
+
+    /// <summary>Days such as "mon,wed,fri"; empty for every day; "never" for a routine kept only on the routine page.</summary>
+    public string Schedule { get; init; } = "";
+
+    public int TimesPerDay { get; init; } = 1;
+
+    /// <summary>Each task's "sub_game" and prescription, under the protocol's field names.</summary>
+    public List<Dictionary<string, string>> Items { get; init; } = [];
+}

@@ -1,0 +1,93 @@
+using System.Text;
+
+namespace Pravu.Portal.Tests;
+
+public class AccessTests : PortalTest
+{
+    [Theory]
+    [InlineData("pravu/login", "username=DEMO", "success,1,demo")]
+    [InlineData("pravu/login", "password=Demo", "failure,invalid_credentials")]
+    [InlineData("pravu/login", "username=demo' OR '1'='1", "failure,invalid_credentials")]
+    [InlineData("pravu/login", "secret_key=", "failure,invalid_server_key")]
+    [InlineData("home_program_get", "secret_key=guess", "failure,invalid_server_key")]
+    [InlineData("data_get", "password=", "failure,invalid_credentials")]
+    [InlineData("report", "password=lucia", "failure,invalid_credentials")]
+    [InlineData("pravu/load/lucia", "load_game=PravuSaveGame.xml", "failure,forbidden")]
+    [InlineData("token_spend", "token=x", "failure,not_found")]
+    public void Every_request_is_checked(string path, string field, string reply)
+    {
+        // A password that has just matched must not let the next one through.
+        Post("token_list");
+
+        Assert.Equal(reply, Post(path, field));
+    }
+
+    [Fact]
+    public void A_patient_reaches_nothing_of_another()
+    {
+        var record = Record("goals", "Goals", "h_goal=Walk to church");
+        Upload(record);
+        Post("user_keystore_set", "key[]=note", "val[]=private");
+        var task = Json("home_program_get")[0]![0]!["home_program_user_item_id"];
+
+        User = "lucia";
+
+        Assert.DoesNotContain("church", Post("data_get", "datatype=%"));
+        Assert.Equal("[]", Post("user_keystore_get", "key=note"));
+        Assert.Equal("failure,not_found", Post("home_program_skip", $"home_program_user_item_id={task}"));
+        Assert.Equal("failure,forbidden", Upload(record));
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_key_the_data_and_the_task_ids()
+    {
+        var (key, tasks) = (Portal.ServerKey, Post("home_program_get"));
+        Post("user_keystore_set", "key[]=player_info_last_eula_accepted", "val[]=2.0");
+
+        Restart();
+
+        Assert.Equal(key, Portal.ServerKey);
+        Assert.Equal(tasks, Post("home_program_get"));
+        Assert.Equal("2.0", Portal.Keys("demo")["player_info_last_eula_accepted"]);
+    }
+
+    [Fact]
+    public void A_stopped_portal_comes_back_at_the_same_address()
+    {
+        var address = Portal.ServerUrl;
+        Portal.Stop();
+        Assert.Throws<HttpRequestException>(() => Post("pravu/login"));
+
+        Assert.Equal(address, Portal.Start().ServerUrl);
+        Assert.StartsWith("success", Post("pravu/login"));
+    }
+
+    [Fact]
+    public void Uploads_are_bounded_and_kept_once()
+    {
+        Assert.Equal("failure,too_large", PostFile("media_upload", "filename", new byte[21 << 20]));
+        Assert.Equal("success", PostFile("media_upload", "filename", [1, 2], "description=Left knee"));
+        Assert.Equal("success", PostFile("media_upload", "filename", [1, 2], "description=Left knee"));
+
+        Assert.Equal("Left knee", Assert.Single(Portal.Uploads("demo")).Note);
+    }
+
+    [Theory]
+    [InlineData("not xml")]
+    [InlineData("<html guid='demo' datetime='2026-03-02 10-00-00-000 +0000'/>")]
+    [InlineData("<Pravu_walk guid='demo' datetime='yesterday'/>")]
+    [InlineData("<!DOCTYPE a [<!ENTITY e 'demo'>]><Pravu_walk guid='&e;' datetime='2026-03-02 10-00-00-000 +0000'/>")]
+    public void A_malformed_record_is_refused(string document) =>
+        Assert.Equal("failure,bad_record", PostFile("data", "xml", Encoding.UTF8.GetBytes(document)));
+
+    [Fact]
+    public void The_key_store_matches_only_percent_signs_and_keeps_the_order_of_writing()
+    {
+        Post("user_keystore_set", "key[]=r_2", "val[]=a", "key[]=r_10", "val[]=b", "key[]=rx3", "val[]=c");
+        Post("user_keystore_set", "key[]=r_2", "val[]=ñ\"", "key[]=r_4", "val[]=d", "key[]=r_4", "val[]=");
+
+        var found = Json("user_keystore_get", "key=r_%").AsArray().Select(pair => $"{pair!["key"]}={pair["val"]}");
+
+        Assert.Equal(["r_2=ñ\"", "r_10=b"], found);
+    }
+}

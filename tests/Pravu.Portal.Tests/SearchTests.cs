@@ -1,0 +1,94 @@
+using System.Xml.Linq;
+
+namespace Pravu.Portal.Tests;
+
+public class SearchTests : PortalTest
+{
+    [Theory]
+    [InlineData("3 2 1", "datatype=%score")]
+    [InlineData("3 2 1 a<b", "datatype=H_WALK_%, %score")]
+    [InlineData("", "datatype=h_walk_scor_")]
+    [InlineData("2 1", "datatype=%score", "type=test")]
+    [InlineData("3", "datatype=%score", "type=exercise")]
+    [InlineData("1", "datatype=%score", "sub_game=exp_test_walk", "incomplete=0")]
+    [InlineData("3 2", "datatype=%score", "limit=2")]
+    [InlineData("2", "datatype=%score", "data=2", "limit=0")]
+    public void A_search_finds_values_newest_first(string values, params string[] fields)
+    {
+        var first = Record("exp_test_walk", "Tests", "h_walk_score=1", "h_walk_note=a<b");
+        Upload(With(Record("exp_test_walk", "Tests", "h_walk_score=2"), "complete", "False"));
+        Upload(Record("exp_exercise_bridging", "Tests", "h_bridge_score=3"));
+        Upload(first);
+
+        Assert.Equal(values, string.Join(' ', Search(fields).Descendants("data").Select(data => data.Value)));
+    }
+
+    [Fact]
+    public void A_record_sent_twice_gives_one_row_dated_by_the_patients_clock()
+    {
+        var record = Record("exp_test_walk", "Tests", "h_walk_score=412");
+        Assert.Equal("success", Upload(record));
+        Assert.Equal("success", Upload(record));
+
+        var row = Assert.Single(Search("datatype=h_walk_score", "secret_key=").Elements("row"));
+
+        Assert.Equal("03/02/2026 10:01:00", (string?)row.Element("datetime"));
+        Assert.Equal("exp_test_walk", (string?)row.Element("sub_game"));
+        Assert.True((int)row.Element("playthrough_id")! > 0);
+    }
+
+    [Fact]
+    public void The_totals_count_what_was_finished()
+    {
+        Upload(Exercise("exp_exercise_rowing", "COMPLETED"));
+        Upload(Exercise("exp_exercise_bridging", "COMPLETED"));
+        Upload(Exercise("exp_exercise_chin_tuck", "SKIPPED"));
+        Upload(Record("exercise_routine", "Knees, hips"));
+        Upload(Record("exp_exercise_test_sit_to_stand_lite", "Tests"));
+
+        var totals = Json("summary_get", "summary_name=activity_totals");
+
+        Assert.Equal(3, (int)totals["total_activities_completed"]!);
+        Assert.Equal(2, (int)totals["total_exercises_completed"]!);
+        Assert.Equal(18, (int)totals["total_reps_completed"]!);
+        Assert.Equal(61, (int)totals["total_exercises_time"]!);
+        Assert.Equal("exp_exercise_bridging", (string?)totals["last_exercise_completed"]);
+        Assert.Equal("Knees, hips", (string?)totals["last_routine_completed"]);
+        Assert.Null(totals["last_lesson_completed"]);
+    }
+
+    [Theory]
+    [InlineData("False", 1)]
+    [InlineData("True", 0)]
+    public void The_survey_comes_after_a_week_of_use_and_again_unless_declined(string declined, int dueAgain)
+    {
+        for (var day = 0; day < 7; day++, Now = Now.AddDays(1))
+        {
+            Assert.Equal(0, SurveyDue());
+            Upload(Record("exercise_routine", "Knees"));
+        }
+        Assert.Equal(1, SurveyDue());
+
+        Upload(Record("net_promoter_score_survey", "Survey", $"h_nps_survey_do_not_ask_again_checked={declined}"));
+        Assert.Equal(0, SurveyDue());
+
+        Now = Now.AddDays(90);
+        Assert.Equal(dueAgain, SurveyDue());
+    }
+
+    private int SurveyDue() => (int)Json("nps_get")["show_nps"]!;
+
+    private XElement Search(params string[] fields) => XElement.Parse(Post("data_get", fields));
+
+    private XElement Exercise(string name, string outcome) =>
+        Record(
+            name,
+            "Knees, hips",
+            "h_x_set_1_time_taken=30.50",
+            "h_x_left_set_1_manual_entry_reps=4",
+            "h_x_right_set_1_manual_entry_reps=5",
+            "h_x_right_set_1_manual_entry_reps_completed_percent=100",
+            "h_x_right_set_1_subset_1_outcome=RESTARTED",
+            $"h_x_right_set_1_outcome={outcome}"
+        );
+}
