@@ -43,6 +43,18 @@ public sealed class AudioClip : IAsset
         return clip;
     }
 
+    /// <summary>Lets go of the clips of a folder. One that is playing plays on.</summary>
+    public static void Unload(string folder)
+    {
+        if (Resources.FindFolder(folder) is not { } root)
+            return;
+        foreach (var path in s_byPath.Keys)
+        {
+            if (path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                s_byPath.Remove(path);
+        }
+    }
+
     private static AudioClip? Read(string path)
     {
         var name = Path.GetFileNameWithoutExtension(path);

@@ -22,9 +22,11 @@ public static class SpeechClips
         set
         {
             field = value;
-            s_lines.Clear();
+            Forget();
         }
     }
+
+    public static void Forget() => s_lines.Clear();
 
     public static float ReadingTime(string text) =>
         ClosingPause + text.Sum(character => char.IsDigit(character) ? SecondsPerDigit : SecondsPerCharacter);
