@@ -6,14 +6,17 @@ public sealed class MeshRenderer : Component
     private static readonly List<MeshRenderer> s_enabled = [];
 
     public Mesh? Mesh { get; set; }
-    public Material Material { get; } = new();
+    public Material Material { get; set; } = new();
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Places the mesh within its object.</summary>
+    public Matrix4x4 Offset { get; set; } = Matrix4x4.Identity;
 
     internal static IEnumerable<(MeshRenderer Renderer, PlacedMesh Placed)> Visible()
     {
         foreach (var renderer in s_enabled)
         {
-            var toWorld = renderer.Object.WorldMatrix;
+            var toWorld = renderer.Offset * renderer.Object.WorldMatrix;
             if (renderer is { Mesh: { } mesh, Material.Color.A: > 0 } && toWorld.GetDeterminant() != 0)
                 yield return (renderer, new(mesh, toWorld, renderer.Material));
         }

@@ -6,11 +6,11 @@ public sealed record Lighting
     public static Lighting Daylight { get; } = new();
 
     /// <summary>Points at the key light, as the camera sees it (z is ahead), so that every view is well lit.</summary>
-    public Vector3 TowardsKey { get; init; } = new(-0.5f, 0.62f, -0.6f);
-    public Vector3 Key { get; init; } = new(0.31f, 0.31f, 0.28f);
-    public Vector3 Sky { get; init; } = new(0.77f, 0.76f, 0.79f);
-    public Vector3 Ground { get; init; } = new(0.66f, 0.60f, 0.60f);
-    public Vector3 Rim { get; init; } = new(0.10f, 0.10f, 0.10f);
+    public Vector3 TowardsKey { get; init; } = new(-0.48f, 0.5f, -0.72f);
+    public Vector3 Key { get; init; } = new(0.29f, 0.29f, 0.27f);
+    public Vector3 Sky { get; init; } = new(0.77f, 0.775f, 0.8f);
+    public Vector3 Ground { get; init; } = new(0.69f, 0.655f, 0.65f);
+    public Vector3 Rim { get; init; } = new(0.07f);
 
     public Vector3 KeyDirection(in Viewpoint view) => Vector3.Normalize(Vector3.Transform(TowardsKey, view.Rotation));
 

@@ -1,10 +1,13 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Pravu.Engine;
 
 /// <summary>A picture for a mesh: rows of RGBA bytes from the top down, not premultiplied.</summary>
-public sealed class Texture(int width, int height)
+public sealed class Texture(int width, int height) : IAsset
 {
+    private static readonly Dictionary<(string, int), Texture> s_loaded = [];
+
     public int Width { get; } = width;
     public int Height { get; } = height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
@@ -12,15 +15,17 @@ public sealed class Texture(int width, int height)
 
     public void MarkChanged() => Version++;
 
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    /// <summary>An SVG picture from the content, drawn once at this width. Null, and a miss, if there is none.</summary>
+    public static Texture? Load(string name, int width)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        var texture = new Texture(width, height);
-        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
-        return texture;
+        if (s_loaded.TryGetValue((name, width), out var texture))
+            return texture;
+
+        using var svg = new SKSvg();
+        if (Resources.FindFile(name, ".svg") is { } path && svg.Load(path) is { } picture)
+            return s_loaded[(name, width)] = Paint(picture, width);
+        Diagnostics.Miss(MissKind.Picture, name);
+        return null;
     }
 
     internal Vector4 Sample(Vector2 at)
@@ -32,6 +37,19 @@ public sealed class Texture(int width, int height)
         var upper = Vector4.Lerp(Pixel(left, top), Pixel(right, top), x - left);
         var lower = Vector4.Lerp(Pixel(left, bottom), Pixel(right, bottom), x - left);
         return Vector4.Lerp(upper, lower, y - top) / 255;
+    }
+
+    private static Texture Paint(SKPicture picture, int width)
+    {
+        var scale = width / picture.CullRect.Width;
+        var texture = new Texture(width, (int)(picture.CullRect.Height * scale));
+        using var bitmap = new SKBitmap(width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.DrawPicture(picture);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        return texture;
     }
 
     private Vector4 Pixel(int x, int y)

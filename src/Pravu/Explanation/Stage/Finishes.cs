@@ -7,6 +7,7 @@ internal static class Finishes
     public static readonly Color PaleOak = Color.FromHex("EBC796");
     public static readonly Color Walnut = Color.FromHex("9C6B45");
     public static readonly Color Chalk = Color.FromHex("FBFAF6");
+    public static readonly Color Linen = Color.FromHex("EEECE8");
     public static readonly Color Steel = Color.FromHex("C3CBD3");
     public static readonly Color Slate = Color.FromHex("66737F");
     public static readonly Color Rubber = Color.FromHex("3B444E");

@@ -15,6 +15,10 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
     /// </summary>
     public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.98f, -0.57f, 0.79f);
 
+    /// <summary>How far ahead of the camera the middle of the subject is.</summary>
+    public float FocusDistance =>
+        Solve().ToViewport(Subject.Corners.Aggregate(Vector3.Add) / 8 * StageLayout.UnitsPerMetre, 1).Z;
+
     /// <summary>The closest view that keeps the whole subject in the clear area, in the stage's units.</summary>
     public Viewpoint Solve()
     {

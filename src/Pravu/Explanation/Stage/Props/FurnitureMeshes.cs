@@ -81,10 +81,21 @@ internal static class FurnitureMeshes
                 0.03f
             )
             .Box(Oak, new(0.43f, -PadThickness - 0.008f, 0), new(0.76f, 0.02f, PlinthWidth - 0.1f), 0.008f)
-            // The strut lies inside the frame while the backrest is flat.
-            .At(
-                new Vector3(0, -PadThickness - 0.03f, 0),
-                under => under.Box(Steel, new(0.4f, 0, 0), new(0.6f, 0.02f, 0.3f), 0.008f)
+            .Build();
+
+    /// <summary>Holds the backrest up.</summary>
+    public static Mesh PlinthStrut() =>
+        new MeshBuilder()
+            .Tube(
+                Steel,
+                0.012f,
+                Curves.Bent(
+                    0.04f,
+                    new(0.6f, 0.87f, 0.25f),
+                    new(0.82f, 0.48f, 0.25f),
+                    new(0.82f, 0.48f, -0.25f),
+                    new(0.6f, 0.87f, -0.25f)
+                )
             )
             .Build();
 

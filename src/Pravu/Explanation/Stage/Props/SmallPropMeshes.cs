@@ -25,7 +25,7 @@ internal static class SmallPropMeshes
                         0.024f + side * 0.06f * puff,
                         v * (0.26f + 0.012f * u * u)
                     );
-                    return (point, new(u, side, v), Chalk);
+                    return (point, new(u, side, v), Linen);
                 }
             );
         }

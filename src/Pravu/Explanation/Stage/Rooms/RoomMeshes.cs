@@ -11,17 +11,17 @@ internal static class RoomMeshes
 
     private static readonly Color s_cream = Color.FromHex("FAF4E8");
 
-    public static Color GymFloor { get; } = Color.FromHex("EBD5B3");
-    public static Color ClinicFloor { get; } = Color.FromHex("E6E2D9");
+    public static Color GymFloor { get; } = Color.FromHex("F1DEC0");
+    public static Color ClinicFloor { get; } = Color.FromHex("EFEAE0");
 
-    public static Mesh GymShell() =>
-        new MeshBuilder()
+    public static Mesh GymShell =>
+        field ??= new MeshBuilder()
             .Floor(GymFloor, new(2.4f, 0.3f), 0.035f, staggered: true)
             .Walls(s_cream, Color.FromHex("D8E8E0"), Sill - 0.04f)
             .Build();
 
-    public static Mesh GymFurniture() =>
-        new MeshBuilder()
+    public static Mesh GymFurniture =>
+        field ??= new MeshBuilder()
             .AtBackWall(wall =>
                 wall.WindowFrame(0, ViewWidth, Sill, ViewTop, panes: 3)
                     .Plant(new(-2.35f, 0, 0.5f), 1.3f, Chalk)
@@ -41,21 +41,21 @@ internal static class RoomMeshes
             .Build();
 
     /// <summary>The view through the gym's three windows.</summary>
-    public static IEnumerable<Mesh> GymViews() =>
-        [
+    public static IReadOnlyList<Mesh> GymViews =>
+        field ??= [
             View(new(ViewWidth / 2, ViewTop, RoomShell.BackZ + 0.01f), -Vector3.UnitX),
             View(new(0.01f - RoomShell.HalfWidth, ViewTop, 0.5f - ViewWidth / 2), Vector3.UnitZ),
             View(new(RoomShell.HalfWidth - 0.01f, ViewTop, 0.5f + ViewWidth / 2), -Vector3.UnitZ),
         ];
 
-    public static Mesh ClinicShell() =>
-        new MeshBuilder()
+    public static Mesh ClinicShell =>
+        field ??= new MeshBuilder()
             .Floor(ClinicFloor, new(1, 1), 0.025f, staggered: false)
             .Walls(s_cream, Color.FromHex("F8CFA3"), 1)
             .Build();
 
-    public static Mesh ClinicFurniture() =>
-        new MeshBuilder()
+    public static Mesh ClinicFurniture =>
+        field ??= new MeshBuilder()
             .AtBackWall(wall =>
                 wall.Cabinet(2.2f)
                     .Print(1.85f, Coral, Sand)
@@ -71,8 +71,8 @@ internal static class RoomMeshes
             .Build();
 
     /// <summary>The clinic's second place: a bare room, since it is only ever seen in a small panel.</summary>
-    public static Mesh DemonstrationRoom() =>
-        new MeshBuilder()
+    public static Mesh DemonstrationRoom =>
+        field ??= new MeshBuilder()
             .Floor(ClinicFloor, new(2, 2), 0, staggered: false)
             .Walls(Color.FromHex("E6F2F8"), Color.FromHex("CFE5F0"), 0.5f)
             .Build();

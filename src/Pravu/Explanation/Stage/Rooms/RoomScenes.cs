@@ -1,0 +1,77 @@
+namespace Pravu.Explanation;
+
+/// <summary>The environments, which are loaded beside a scene that has the trainer in it.</summary>
+internal static class RoomScenes
+{
+    /// <summary>Out of the main camera's sight, so that she shows in the demonstration panel only.</summary>
+    private static readonly Vector3 s_demonstrationSpot = new(20 * StageLayout.UnitsPerMetre, 0, 0);
+
+    [Scene("Gym_Scene")]
+    private static Node Gym() =>
+        Park(
+            Location(
+                    "GYM0",
+                    Vector3.Zero,
+                    Scenery("Room", RoomMeshes.GymShell, painted: true),
+                    Furniture(RoomMeshes.GymFurniture)
+                )
+                .Add(
+                    RoomMeshes.GymViews.Select(view => Scenery("View", view, painted: true).With<RandomGymBackground>())
+                )
+        );
+
+    [Scene("ClinicalTestScene")]
+    private static Node Clinic() =>
+        Park(
+            Location(
+                "CLINICAL_ORANGE0",
+                Vector3.Zero,
+                Scenery("Room", RoomMeshes.ClinicShell, painted: true),
+                Furniture(RoomMeshes.ClinicFurniture)
+            ),
+            Location(
+                "CLINICAL_ORANGE1",
+                s_demonstrationSpot,
+                Scenery("Room", RoomMeshes.DemonstrationRoom, painted: true)
+            )
+        );
+
+    private static Node Park(params Node[] locations) =>
+        new Node("ExercisePark", locations)
+            .With<ExercisePark>()
+            .Add(
+                Lights(1, LightingSets.Daylight),
+                Lights(2, LightingSets.Studio).Inactive(),
+                Lights(3, LightingSets.Afternoon).Inactive()
+            );
+
+    private static Node Location(string name, Vector3 position, params Node[] scenery) =>
+        new Node(name, scenery).Place(self => self.LocalPosition = position).With<ExerciseLocation>();
+
+    private static Node Scenery(string name, Mesh mesh, bool painted) =>
+        new Node(name)
+            .Scale(StageLayout.UnitsPerMetre)
+            .With<MeshRenderer>(renderer =>
+                (renderer.Mesh, renderer.Material.Unlit, renderer.CastsShadow) = (mesh, painted, false)
+            );
+
+    /// <summary>It never moves, so its shadow along the back wall is cast once.</summary>
+    private static Node Furniture(Mesh mesh)
+    {
+        var strip = Matrix4x4.CreateTranslation(0, 0, RoomShell.BackZ + 0.6f);
+        var shadow = new SoftShadow(cell: 0.055f)
+            .Cast([new(mesh, Matrix4x4.Identity, new())], strip, new(RoomShell.HalfWidth, 0.6f))!
+            .Value;
+        return Scenery("Furniture", mesh, painted: false)
+            .Add(
+                new Node("Shadow").With<MeshRenderer>(renderer =>
+                    (renderer.Mesh, renderer.Offset, renderer.Material) = shadow
+                )
+            );
+    }
+
+    private static Node Lights(int number, Lighting lighting) =>
+        new Node($"LightingSet{number}")
+            .With<LightingSetup>(set => set.SetNumber = number)
+            .With<SceneLight>(light => light.Lighting = lighting);
+}

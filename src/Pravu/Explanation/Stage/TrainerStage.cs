@@ -1,0 +1,64 @@
+using static Pravu.Explanation.TrainerEquipment;
+
+namespace Pravu.Explanation;
+
+/// <summary>The pieces that a scene with the trainer is put together from.</summary>
+public static class TrainerStage
+{
+    /// <summary>The props and the floor's shadow; a child of the rig.</summary>
+    public static Node Equipment() =>
+        new Node("TrainerEquipment", Enum.GetValues<TrainerEquipment>().Select(Prop))
+            .Add(new Node("FloorShadow").With<ShadowCatcher>())
+            .With<TrainerEquipmentTransmorpher>();
+
+    /// <summary>One target for each camera position; a child of the rig.</summary>
+    public static Node CameraTargets() =>
+        new(
+            "TargetCameras",
+            CameraFramings.All.Select(entry =>
+                Framed(entry.Key.ToString(), entry.Value)
+                    .With<TargetCamera>(target =>
+                        (target.FieldOfView, target.FocusDistance) = (Framing.FieldOfView, entry.Value.FocusDistance)
+                    )
+            )
+        );
+
+    /// <summary>The main camera, shown behind every other canvas, and the one for panels; beside the rig, not below it.</summary>
+    public static Node Cameras() =>
+        new(
+            "Cameras",
+            SceneCamera(Camera.MainName),
+            SceneCamera(CameraController.DemoCameraName),
+            new Node("SceneCanvas", new Node("SceneView").Fill().With<CameraView>()).With<Canvas>(canvas =>
+                canvas.SortingOrder = int.MinValue
+            )
+        );
+
+    private static Node SceneCamera(string name) =>
+        Framed(name, CameraFramings.All[CameraPosition.TRAINER])
+            .With<Camera>(camera =>
+                (camera.FieldOfView, camera.OrthographicSize, camera.Background) = (
+                    Framing.FieldOfView,
+                    20,
+                    RoomMeshes.ClinicFloor
+                )
+            )
+            .With<CameraController>();
+
+    private static Node Framed(string name, Framing framing)
+    {
+        var view = framing.Solve();
+        return new Node(name).Place(self => (self.LocalPosition, self.LocalRotation) = (view.Position, view.Rotation));
+    }
+
+    private static Node Prop(TrainerEquipment equipment)
+    {
+        var node = new Node(equipment.ToString()).Inactive().With<Prop>(prop => prop.Equipment = equipment);
+        return equipment switch
+        {
+            Plinth => node.With<PlinthProp>(),
+            Tablet => node.With<TabletController>(),
+            _ => node,
+        };
+    }
+}
