@@ -7,7 +7,7 @@ public static class Repository
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
-    static string FindRoot()
+    private static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
             if (File.Exists(Path.Combine(folder.FullName, "Pravu.slnx")))

@@ -6,13 +6,13 @@ namespace Pravu.Workbench;
 public abstract class Benchmark
 {
     /// <summary>Long enough for the runtime to have optimised what is measured.</summary>
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan s_warmUp = TimeSpan.FromSeconds(1);
 
     public abstract IEnumerable<Figure> Measure();
 
     protected static double MedianMilliseconds(Action work, int runs = 301)
     {
-        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp; )
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_warmUp; )
             work();
 
         return Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);

@@ -1,0 +1,19 @@
+namespace Pravu.Core;
+
+/// <summary>The app as its hosts see it: the window, and the journeys that run without one.</summary>
+public static class App
+{
+    private const string FirstScene = "IntroLoginScreen";
+
+    /// <summary>What shows where no screen draws.</summary>
+    public static Color Ground { get; } = Color.FromHex("F3F6FA");
+
+    /// <summary>Makes the app's templates, scenes and classes known by name.</summary>
+    public static void Register() => Catalog.Register(typeof(App).Assembly);
+
+    public static void Start()
+    {
+        Register();
+        Scenes.Load(FirstScene);
+    }
+}

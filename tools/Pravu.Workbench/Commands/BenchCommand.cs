@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Pravu.Workbench;
+
+public sealed class BenchCommand : Command
+{
+    public override string Name => "bench";
+    public override string Usage => "[FILTER]   measure each figure against its limit";
+
+    public override int Run(string[] args)
+    {
+        var benchmarks = Discovery.TypesOf<Benchmark>(args.FirstOrDefault() ?? "").ToList();
+        if (args is [var name] && benchmarks.Find(type => type.Name == name) is { } only)
+            return Measure(only);
+
+        // A process each, so that none inherits the statics, the window or the garbage of another.
+        var workbench = typeof(BenchCommand).Assembly.Location;
+        var missed = benchmarks.Count(type => Programs.Run(new ProcessStartInfo("dotnet", [workbench, Name, type.Name])) != 0);
+        return benchmarks.Count > 0 && missed == 0 ? 0 : 1;
+    }
+
+    private static int Measure(Type type)
+    {
+        using var sandbox = Sandbox.Open(type.Name);
+        var allHold = true;
+        foreach (var figure in ((Benchmark)Activator.CreateInstance(type)!).Measure())
+        {
+            Console.WriteLine(figure);
+            allHold &= figure.Holds;
+        }
+        sandbox.Verify();
+        return allHold ? 0 : 1;
+    }
+}

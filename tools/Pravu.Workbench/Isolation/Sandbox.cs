@@ -1,0 +1,118 @@
+namespace Pravu.Workbench;
+
+/// <summary>
+/// What surrounds the app during a test or a measurement: a data folder of its own, a stepped clock, seeded chance,
+/// and a listener that holds every miss, exception and logged error against the run.
+/// </summary>
+public sealed partial class Sandbox : IDisposable
+{
+    private readonly List<string> _log = [];
+    private readonly List<string> _complaints = [];
+    private readonly List<string> _allowed = [];
+    private readonly List<string> _expected = [];
+    private readonly bool _ownsFolder;
+    private static Sandbox? s_current;
+
+    private Sandbox(string name, string? folder)
+    {
+        Name = name;
+        _ownsFolder = folder == null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("pravu-").FullName;
+
+        Platform.DataFolder = Path.Combine(Folder, "Data");
+        Platform.DesktopFolder = Directory.CreateDirectory(Path.Combine(Folder, "Desktop")).FullName;
+        Platform.CacheFolder = Repository.PathOf("artifacts/cache");
+        Http.Handler = Network;
+        Platform.Kind = PlatformKind.Linux;
+        Platform.AddressOpener = Outside;
+        Platform.ShareSheet = Outside;
+        Engine.Clock.Provider = Clock;
+        Chance.Source = new Random(1);
+        Engine.Log.Written += Hear;
+        Diagnostics.Missed += HearMiss;
+        App.Register();
+    }
+
+    public static Sandbox Current => s_current ?? throw new InvalidOperationException("No sandbox is open.");
+
+    public string Name { get; }
+
+    /// <summary>Holds the data folder, the desktop and the portal's files. Deleted at the end.</summary>
+    public string Folder { get; }
+
+    public SteppedClock Clock { get; } = new();
+    public OtherPrograms Outside { get; } = new();
+
+    /// <summary>Every line logged so far.</summary>
+    public IReadOnlyList<string> Log => _log;
+
+    public static Sandbox Open(string name, string? folder = null) => s_current = new Sandbox(name, folder);
+
+    /// <summary>Does the work in a new sandbox, and fails if anything unexpected was reported meanwhile.</summary>
+    public static void Run(string name, Action work, string? folder = null)
+    {
+        using var sandbox = Open(name, folder);
+        try
+        {
+            work();
+        }
+        catch (Exception failure) when (sandbox.Unexpected.Any())
+        {
+            // What the app reported first is usually the cause.
+            throw new JourneyFailure(string.Join('\n', ["Reported before the failure:", .. sandbox.Unexpected]), failure);
+        }
+        sandbox.Verify();
+    }
+
+    /// <summary>An error, miss or screen fault that contains this text must be reported before the test ends.</summary>
+    public static void Expect(string text)
+    {
+        Current._expected.Add(text);
+        Allow(text);
+    }
+
+    /// <summary>Errors, misses and screen faults that contain this text do not fail the test.</summary>
+    public static void Allow(string text) => Current._allowed.Add(text);
+
+    public void Complain(string complaint)
+    {
+        lock (_complaints)
+            _complaints.Add(complaint);
+    }
+
+    public void Verify()
+    {
+        var absent = _expected.Where(text => !_complaints.Exists(complaint => complaint.Contains(text)));
+        string[] faults = [.. Unexpected, .. absent.Select(text => $"Expected, but never reported: {text}")];
+        if (faults.Length > 0)
+            throw new JourneyFailure(string.Join('\n', faults));
+    }
+
+    public void Dispose()
+    {
+        Engine.Log.Written -= Hear;
+        Diagnostics.Missed -= HearMiss;
+        Disconnect();
+        try
+        {
+            if (_ownsFolder)
+                Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Background work may still be writing there; the system clears its temporary folder in time.
+        }
+    }
+
+    private IEnumerable<string> Unexpected => _complaints.Distinct().Where(complaint => !_allowed.Exists(complaint.Contains));
+
+    private void Hear(LogLevel level, string line)
+    {
+        lock (_log)
+            _log.Add(line);
+        if (level == LogLevel.Error)
+            Complain($"Logged error: {line}");
+    }
+
+    private void HearMiss(MissKind kind, string name) => Complain($"Missing {kind.ToString().ToLowerInvariant()}: {name}");
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    /// <summary>Spinners and pulses never come to rest, so settling gives up after this many seconds.</summary>
+    private const float LongestTransition = 1;
+
+    private const int FramesBetweenLooks = 3;
+
+    private readonly HashSet<int> _screensMet = [];
+
+    /// <summary>The texts on the screen now, from the back to the front, including any that are scrolled away.</summary>
+    public List<string> Texts => [.. Sight.Now().Texts.Select(item => item.Words)];
+
+    /// <summary>Looks once, without waiting.</summary>
+    public bool CanSee(string what) => Sight.Now().Find(what).Count > 0;
+
+    public Patient Sees(string what, float within = Patience) =>
+        Poll(() => CanSee(what), within, FramesBetweenLooks) ? Settle() : throw Failure($"Did not see \"{what}\".");
+
+    /// <summary>Lets the screen settle first. Give it time if something has yet to go away.</summary>
+    public Patient DoesNotSee(string what, float within = 0)
+    {
+        Settle();
+        return Poll(() => !CanSee(what), within, FramesBetweenLooks) ? this : throw Failure($"Still saw \"{what}\".");
+    }
+
+    /// <summary>The nearest <typeparamref name="T"/> on, inside or around what is named.</summary>
+    public T Find<T>(string what)
+        where T : class =>
+        Sees(what).Matches(what).Select(item => item.Find<T>() ?? item.FindInParents<T>()).OfType<T>().FirstOrDefault()
+        ?? throw Failure($"\"{what}\" has no {typeof(T).Name}.");
+
+    public string TextOf(string what) => Find<RichText>(what).PlainText;
+
+    /// <summary>Waits for transitions to end, and then checks the screen.</summary>
+    public Patient Settle()
+    {
+        var (now, still) = (Sight.Now(), default(Sight)!);
+        bool IsStill()
+        {
+            var before = now;
+            Step(FramesBetweenLooks);
+            now = Sight.Now();
+            still = now.StillSince(before);
+            return still.Items.Count == now.Items.Count && still.Items.Count == before.Items.Count;
+        }
+
+        Poll(IsStill, LongestTransition, framesBetween: 0);
+        foreach (var fault in ScreenChecks.Faults(still))
+            Sandbox.Current.Complain(fault);
+        MeetScreen(now);
+        return this;
+    }
+
+    /// <summary>Saves a PNG. A relative path lies under artifacts/screens.</summary>
+    public Patient Screenshot(string path)
+    {
+        Gallery.SaveScreen(Path.Combine(Repository.PathOf("artifacts/screens"), Path.ChangeExtension(path, "png")));
+        return this;
+    }
+
+    private IEnumerable<SceneObject> Matches(string what) => Sight.Now().Find(what).Select(item => item.Object);
+
+    /// <summary>Screens with the same parts are the same screen, whatever their texts say.</summary>
+    private void MeetScreen(Sight sight)
+    {
+        var parts = sight.Items.Where(item => item.Graphic != null && item.IsInView).ToList();
+        if (parts.Count == 0 || !_screensMet.Add(parts.Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Object.Name))))
+            return;
+
+        if (Gallery.Folder is { } folder)
+        {
+            Gallery.SaveScreen(Path.Combine(folder, $"{Sandbox.Current.Name}-{_screensMet.Count:00}.png"));
+            return;
+        }
+
+        // No pixels are needed to find out that drawing throws or misses a picture. A 3D view would still make them.
+        using var nowhere = new SKNoDrawCanvas((int)Screen.Size.X, (int)Screen.Size.Y);
+        var views = Scenes.FindAll<CameraView>().FindAll(view => view.Enabled);
+        views.ForEach(view => view.Enabled = false);
+        CanvasPainter.Paint(nowhere);
+        views.ForEach(view => view.Enabled = true);
+    }
+}

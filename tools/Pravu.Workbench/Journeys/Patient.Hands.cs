@@ -1,0 +1,151 @@
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    private const int DragFrames = 8;
+    private const int MostWheelTurns = 2000;
+
+    /// <summary>Waits until it is enabled and uncovered, scrolls to it, clicks it and lets the screen settle.</summary>
+    public Patient Press(string what, float within = Patience) => PressAt(Reach(what, within, mustBeEnabled: true));
+
+    public Patient Press(SceneItem target, float within = Patience) =>
+        PressAt(Reach(target.Object.Path, sight => sight.Items.FindAll(item => item.Object == target.Object), within, true));
+
+    /// <summary>Clicks where it is now, even if it is disabled, covered or hidden.</summary>
+    public Patient PressOver(SceneItem target) => PressAt(target.Object.WorldRect.Center);
+
+    public Patient PressOver(string what) => PressOver(Find<SceneObject>(what));
+
+    public Patient PressAt(Vector2 canvasPoint) => TapAt(canvasPoint).Settle();
+
+    /// <summary>A click in two frames and no more, for when timing matters.</summary>
+    public Patient TapAt(Vector2 canvasPoint) => HoldAt(canvasPoint).Release();
+
+    public Patient Hold(string what) => HoldAt(PointOf(what));
+
+    public Patient HoldAt(Vector2 canvasPoint)
+    {
+        Pointer.MoveTo(canvasPoint);
+        Pointer.Press();
+        return Step();
+    }
+
+    public Patient Release()
+    {
+        Pointer.Release();
+        return Step();
+    }
+
+    public Patient Hover(string what) => MoveTo(PointOf(what)).Settle();
+
+    public Patient MoveTo(Vector2 canvasPoint)
+    {
+        Pointer.MoveTo(canvasPoint);
+        return Step();
+    }
+
+    /// <summary>In canvas units, y up.</summary>
+    public Patient Drag(string what, float byX, float byY)
+    {
+        var from = PointOf(what);
+        return Drag(from, from + new Vector2(byX, byY));
+    }
+
+    /// <summary>Comes to rest before letting go, so that nothing is flung.</summary>
+    public Patient Drag(Vector2 from, Vector2 to)
+    {
+        HoldAt(from);
+        for (var frame = 1; frame <= DragFrames; frame++)
+            MoveTo(Vector2.Lerp(from, to, (float)frame / DragFrames));
+        return Step(DragFrames).Release().Settle();
+    }
+
+    /// <summary>Positive notches are away from the patient, which scrolls up.</summary>
+    public Patient Wheel(string what, int notches)
+    {
+        MoveTo(PointOf(what));
+        for (var turn = 0; turn < Math.Abs(notches); turn++)
+        {
+            Pointer.Scroll(new Vector2(0, Math.Sign(notches)));
+            Step();
+        }
+        return Settle();
+    }
+
+    /// <summary>Types into whatever has the focus.</summary>
+    public Patient Type(string text)
+    {
+        Keyboard.Type(text);
+        return Step();
+    }
+
+    /// <summary>Clicks a field and replaces what it holds.</summary>
+    public Patient Type(string field, string text) =>
+        Press(field).PressKeys(Key.Control, Key.A).PressKeys(Key.Backspace).Type(text).Settle();
+
+    /// <summary>Presses the keys together, as in <c>PressKeys(Key.Control, Key.V)</c>.</summary>
+    public Patient PressKeys(params Key[] keys)
+    {
+        Array.ForEach(keys, Keyboard.Press);
+        Step();
+        Array.ForEach(keys, Keyboard.Release);
+        return Step();
+    }
+
+    /// <summary>Where a press reaches it, after scrolling to it.</summary>
+    public Vector2 PointOf(string what) => Reach(what, Patience, mustBeEnabled: false);
+
+    /// <summary>Looks once, without waiting or scrolling.</summary>
+    public bool CanPress(string what) => Sight.Now().Find(what).Exists(item => item.IsEnabled && item.PressPoint() != null);
+
+    private Vector2 Reach(string what, float within, bool mustBeEnabled) => Reach(what, sight => sight.Find(what), within, mustBeEnabled);
+
+    private Vector2 Reach(string what, Func<Sight, List<Shown>> find, float within, bool mustBeEnabled)
+    {
+        Shown? Choose() =>
+            find(Sight.Now())
+                .Where(item => !mustBeEnabled || item.IsEnabled)
+                // A button is meant rather than a heading that says the same.
+                .OrderBy(item => HitTest.HandlerOf<ISelectHandler>(item.Object) == null && item.Graphic is RichText)
+                .FirstOrDefault(item => item.PressPoint() != null || WheelPoint(item) != null);
+
+        Vector2? point = null;
+        bool IsReached()
+        {
+            if (Choose() is not { } chosen)
+                return false;
+            ScrollTo(chosen.Object);
+            Settle();
+            point = Look(chosen.Object)?.PressPoint();
+            return point != null;
+        }
+
+        return Poll(IsReached, within, FramesBetweenLooks) ? point!.Value : throw Failure($"Could not press \"{what}\".");
+    }
+
+    private static Shown? Look(SceneObject target) => Sight.Now().Items.Find(item => item.Object == target);
+
+    private void ScrollTo(SceneObject target)
+    {
+        for (var turn = 0; turn < MostWheelTurns && Look(target) is { } item && WheelPoint(item) is { } point; turn++)
+        {
+            var away = item.Area.Center - item.Window!.Value.Center;
+            var isBeside = Math.Abs(away.X) > item.Window.Value.Width / 2;
+            Pointer.MoveTo(point);
+            Pointer.Scroll(new Vector2(0, isBeside ? -Math.Sign(away.X) : Math.Sign(away.Y)));
+            Step(FramesBetweenLooks);
+            if (target.WorldRect == item.Area)
+                return;
+        }
+    }
+
+    /// <summary>Where to turn the wheel for something that is scrolled out of view; null when it is not.</summary>
+    private static Vector2? WheelPoint(Shown item)
+    {
+        if (item.Window is not { } window || window.Contains(item.Area.Center))
+            return null;
+
+        var list = HitTest.HandlerOf<IWheelHandler>(item.Object.Parent?.FindInParents<Clipper>()?.Object);
+        return list == null ? null : (item with { Area = window }).PointWhere(hit => HitTest.HandlerOf<IWheelHandler>(hit) == list);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// Uses the app as a patient would, without a window and on a stepped clock. Wherever a method takes
+/// <c>what</c>, see <see cref="Sight.Find"/>; it waits for that to appear, and says what was there instead.
+/// </summary>
+public sealed partial class Patient : IDisposable
+{
+    public const float FrameSeconds = 1 / 30f;
+
+    /// <summary>How long, on the stepped clock, anything may take to appear unless the journey says otherwise.</summary>
+    public const float Patience = 15;
+
+    private Patient()
+    {
+        Resize(wide: Gallery.IsWide);
+        if (Gallery.IsSpanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+    }
+
+    /// <summary>Nothing is loaded and nobody is signed in: for trying one widget with <see cref="Show"/>.</summary>
+    public static Patient OnEmptyScreen() => new();
+
+    /// <summary>Starts the app as the window does, with the portal running.</summary>
+    public static Patient StartApp() => new Patient().Launch();
+
+    public static Patient InScene(string name)
+    {
+        var patient = new Patient();
+        patient.Portal.Start();
+        Scenes.Load(name);
+        return patient.Step().Settle();
+    }
+
+    /// <summary>Starts the app from an empty screen: after a restart, or once the portal has been prepared.</summary>
+    public Patient Launch()
+    {
+        _ = Portal;
+        App.Start();
+        return Step();
+    }
+
+    /// <summary>Builds the description on a canvas of its own.</summary>
+    public SceneObject Show(Node node)
+    {
+        var shown = node.Build(new Node("TrialCanvas").With<Canvas>().Build());
+        Settle();
+        return shown;
+    }
+
+    public T Show<T>(Node node)
+        where T : class => Show(node).Child<T>();
+
+    /// <summary>Journeys start at 4:3, where there is least room.</summary>
+    public Patient Resize(bool wide)
+    {
+        Screen.Size = new Vector2(wide ? 1920 : 1440, 1080);
+        return this;
+    }
+
+    public Patient Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+Network.WaitForReplies();
+            World.Step(FrameSeconds);
+        }
+        return this;
+    }
+
+    public Patient Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    public Patient WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Poll(condition, seconds, framesBetween: 1) ? this : throw Failure($"Waited {seconds} s for {what}");
+
+    /// <summary>Runs a routine to its end, on a host of its own.</summary>
+    public Patient Finish(Routine routine, float seconds = Patience)
+    {
+        var host = new SceneObject("Errand") { Persists = true }.Add<CanvasGroup>();
+        var errand = host.Run(routine);
+        WaitUntil(() => errand.IsDone, seconds, "the routine to end");
+        host.Object.DestroyNow();
+        return this;
+    }
+
+    /// <summary>Lets the last requests finish, so that what they set off still counts against the journey.</summary>
+    public void Dispose() => Network.WaitForReplies();
+
+    private bool Poll(Func<bool> condition, float seconds, int framesBetween)
+    {
+        for (var end = Time.RealNow + seconds; !condition(); Step(framesBetween))
+            if (Time.RealNow >= end)
+                return false;
+        return true;
+    }
+
+    private static JourneyFailure Failure(string message)
+    {
+        var picture = Repository.PathOf($"artifacts/failures/{Sandbox.Current.Name}.png");
+        Gallery.SaveScreen(picture);
+        var log = string.Join("\n  ", Sandbox.Current.Log.TakeLast(8));
+        return new JourneyFailure($"{message}\n{Sight.Now()}\nPicture: {picture}\nLast logged:\n  {log}");
+    }
+}

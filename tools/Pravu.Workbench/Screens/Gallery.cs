@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Pravu.Workbench;
+
+/// <summary>How <c>./dev gallery</c> tells the journeys, in their own process, what to wear and where to save it.</summary>
+public static class Gallery
+{
+    public const string FolderVariable = "PRAVU_GALLERY";
+    public const string LanguageVariable = "PRAVU_GALLERY_LANGUAGE";
+    public const string ShapeVariable = "PRAVU_GALLERY_SHAPE";
+
+    public static string? Folder => Environment.GetEnvironmentVariable(FolderVariable);
+    public static bool IsSpanish => Environment.GetEnvironmentVariable(LanguageVariable) == "es";
+    public static bool IsWide => Environment.GetEnvironmentVariable(ShapeVariable) == "16x9";
+
+    public static void SaveScreen(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var picture = CanvasPainter.Capture(App.Ground);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Pravu.Workbench;
+
+/// <summary>What must hold on every screen for someone with poor sight or an unsteady hand.</summary>
+public static class ScreenChecks
+{
+    public const float SmallestControl = 66;
+    public const float SmallestText = 21;
+
+    /// <summary>Rounding, and edges that merely touch.</summary>
+    private const float Slack = 1;
+
+    public static IEnumerable<string> Faults(Sight sight)
+    {
+        var controls = Controls(sight);
+        return [.. sight.Texts.SelectMany(TextFaults), .. controls.SelectMany(ControlFaults), .. Overlaps(controls)];
+    }
+
+    private static IEnumerable<string> TextFaults(Shown item)
+    {
+        var text = (RichText)item.Graphic!;
+        if (text.Overflows)
+            yield return $"Text overflows: {item.Object.Path} \"{item.Words}\"";
+
+        if (text.MissingCharacters != "")
+            yield return $"Text that the font cannot show: {item.Object.Path} \"{text.MissingCharacters}\"";
+
+        var size = text.RenderedFontSize * Math.Abs(item.Object.WorldScale.Y);
+        if (size < SmallestText - 0.1f)
+            yield return $"Text too small: {item.Object.Path} is {size:0.#}";
+    }
+
+    private static IEnumerable<string> ControlFaults(Shown control)
+    {
+        var area = control.Area;
+        if (Math.Min(area.Width, area.Height) < SmallestControl - Slack)
+            yield return $"Control too small: {control.Object.Path} is {area.Width:0} by {area.Height:0}";
+
+        var unclipped = area.Intersect(control.Window ?? area);
+        var canvas = Screen.CanvasRect.Grow(Slack);
+        if (unclipped is { Width: > 0, Height: > 0 } && canvas.Union(unclipped) != canvas && !IsBackdrop(control))
+            yield return $"Control off the canvas: {control.Object.Path}";
+    }
+
+    private static IEnumerable<string> Overlaps(List<Shown> controls)
+    {
+        var inView = controls.FindAll(control => control.IsInView && !IsBackdrop(control));
+        return from index in Enumerable.Range(0, inView.Count)
+            let upper = inView[index]
+            from lower in inView.Take(index)
+            where upper.AreaInView.Grow(-Slack).Overlaps(lower.AreaInView.Grow(-Slack))
+            where !upper.Object.IsWithin(lower.Object) && !Holds(lower, upper) && upper.PressPoint() != null
+            // What lies under a dialog's backdrop is meant to be covered.
+            where lower.Object.Parent == upper.Object.Parent || lower.PressPoint() != null
+            select $"Controls overlap: {lower.Object.Path} and {upper.Object.Path}";
+    }
+
+    /// <summary>Each control that takes presses, with the area of all the graphics that catch them.</summary>
+    private static List<Shown> Controls(Sight sight)
+    {
+        var catchers = sight
+            .Items.Where(item => item.Graphic is { BlocksPointer: true })
+            .ToLookup(item => HitTest.HandlerOf<IPointerHandler>(item.Object), item => item.Area);
+
+        return
+        [
+            .. from item in sight.Items
+            where item.IsControl
+            where catchers.Contains(item.Object) && CanvasGroup.BlocksPointerAt(item.Object)
+            select item with
+            {
+                Area = catchers[item.Object].Aggregate((all, next) => all.Union(next)),
+            },
+        ];
+    }
+
+    private static bool IsBackdrop(Shown control) => control.Area.Height >= Screen.CanvasSize.Y - Slack;
+
+    /// <summary>A small button on a large card that can itself be pressed.</summary>
+    private static bool Holds(Shown card, Shown button) =>
+        card.Area.Grow(Slack).Union(button.Area) == card.Area.Grow(Slack)
+        && card.Area.Width * card.Area.Height > 3 * button.Area.Width * button.Area.Height;
+}

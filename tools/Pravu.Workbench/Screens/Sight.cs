@@ -1,0 +1,115 @@
+namespace Pravu.Workbench;
+
+/// <summary>What is on the screen at one moment, from the back to the front.</summary>
+public sealed class Sight
+{
+    private const float Faint = 0.05f;
+
+    private Sight(List<Shown> items) => Items = items;
+
+    public List<Shown> Items { get; }
+
+    public IEnumerable<Shown> Texts => Items.Where(item => item.Words != "");
+
+    public static Sight Now()
+    {
+        Layout.Flush();
+        List<Shown> found = [];
+        foreach (var root in Scenes.Roots)
+            Collect(root, null, found);
+
+        List<Shown> items = [.. found.OrderBy(item => item.Layer)];
+        return new Sight(items[Math.Max(0, items.FindLastIndex(HidesAllBehind))..]);
+    }
+
+    /// <summary>
+    /// Everything that goes by this name, the best match first. A name is an object's name, the end of its path
+    /// ("Dialog/SaveButton"), a text's key, or words that it shows. "A/B" may also mean B anywhere inside A.
+    /// </summary>
+    public List<Shown> Find(string what)
+    {
+        var words = Shown.OneLine(TextKeys.Resolve(what) ?? what);
+        var frontFirst = Enumerable.Reverse(Items).ToList();
+        return
+        [
+            .. Items
+                .Where(item => IsNamed(item.Object, what.Split('/')))
+                .Concat(frontFirst.Where(item => item.Words.Equals(words, StringComparison.OrdinalIgnoreCase)))
+                .Concat(frontFirst.Where(item => item.Words.Contains(words, StringComparison.OrdinalIgnoreCase)))
+                .Distinct(),
+        ];
+    }
+
+    /// <summary>What has neither moved nor faded since the earlier sight.</summary>
+    public Sight StillSince(Sight earlier)
+    {
+        var before = earlier.Items.Select(Pose).ToHashSet();
+        return new Sight(Items.FindAll(item => before.Contains(Pose(item))));
+    }
+
+    public override string ToString()
+    {
+        var controls = Items.Where(item => item.IsControl).Select(DescribeControl);
+        return $"Scene: {Scenes.ActiveName}\n"
+            + $"Texts: {string.Join(" | ", Texts.Select(item => item.Words).Take(80))}\n"
+            + $"Controls: {string.Join(", ", controls.Take(80))}";
+    }
+
+    private static (SceneObject, Rect, float) Pose(Shown item) => (item.Object, item.Area, item.Alpha);
+
+    private static string DescribeControl(Shown item) =>
+        item.Object.Name
+        + (
+            !item.IsEnabled ? " (disabled)"
+            : !item.IsInView ? " (out of view)"
+            : item.PressPoint() == null ? $" (under {HitTest.At(item.AreaInView.Center)?.Name ?? "nothing, but not hit"})"
+            : ""
+        );
+
+    private static bool IsNamed(SceneObject? item, ReadOnlySpan<string> path)
+    {
+        if (item == null || (item.Name != path[^1] && item.Name != path[^1] + Templates.CloneSuffix))
+            return false;
+        if (path.Length == 1)
+            return true;
+
+        for (var above = item.Parent; above != null; above = above.Parent)
+            if (IsNamed(above, path[..^1]))
+                return true;
+        return false;
+    }
+
+    private static bool HidesAllBehind(Shown item) =>
+        item.Graphic is { Alpha: 1, BlocksPointer: true } and not RichText
+        && item is { Alpha: 1, Window: null }
+        && item.Area.Grow(1).Intersect(Screen.CanvasRect) == Screen.CanvasRect;
+
+    private static void Collect(SceneObject item, Shown? parent, List<Shown> found)
+    {
+        var canvas = item.Get<Canvas>();
+        if (!item.Active || canvas is { Enabled: false })
+            return;
+
+        Shown? shown = null;
+        if (parent != null || canvas != null)
+        {
+            var alpha = (parent?.Alpha ?? 1) * (item.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1);
+            if (alpha < Faint || item.LocalScale.X == 0 || item.LocalScale.Y == 0)
+                return;
+
+            shown =
+                parent == null || canvas is { OverrideSorting: true }
+                    ? new Shown(item, item.WorldRect, null, alpha, canvas!.SortingOrder)
+                    : new Shown(item, item.WorldRect, WindowOfChildren(parent), alpha, parent.Layer);
+            found.Add(shown);
+        }
+
+        foreach (var child in item.Children)
+            Collect(child, shown, found);
+    }
+
+    private static Rect? WindowOfChildren(Shown parent) =>
+        parent.Object.Get<Clipper>() is { Enabled: true, KeepsToRectangle: true }
+            ? parent.Area.Intersect(parent.Window ?? parent.Area)
+            : parent.Window;
+}
