@@ -38,8 +38,12 @@ public sealed class IsolatedTestCase : XunitTestCase
         }
     }
 
-    private sealed class CaseRunner(IsolatedTestCase test, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource cancellation)
-        : TestCaseRunner<IsolatedTestCase>(test, bus, errors, cancellation)
+    private sealed class CaseRunner(
+        IsolatedTestCase test,
+        IMessageBus bus,
+        ExceptionAggregator errors,
+        CancellationTokenSource cancellation
+    ) : TestCaseRunner<IsolatedTestCase>(test, bus, errors, cancellation)
     {
         protected override async Task<RunSummary> RunTestAsync()
         {

@@ -16,8 +16,11 @@ public sealed class IsolatingFramework(IMessageSink messages) : XunitTestFramewo
     protected override ITestFrameworkExecutor CreateExecutor(System.Reflection.AssemblyName name) =>
         new Executor(name, SourceInformationProvider, DiagnosticMessageSink);
 
-    private sealed class Executor(System.Reflection.AssemblyName name, ISourceInformationProvider sources, IMessageSink messages)
-        : XunitTestFrameworkExecutor(name, sources, messages)
+    private sealed class Executor(
+        System.Reflection.AssemblyName name,
+        ISourceInformationProvider sources,
+        IMessageSink messages
+    ) : XunitTestFrameworkExecutor(name, sources, messages)
     {
         protected override ITestFrameworkDiscoverer CreateDiscoverer() =>
             new Discoverer(AssemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
@@ -38,9 +41,17 @@ public sealed class IsolatingFramework(IMessageSink messages) : XunitTestFramewo
 
             // Only tests of different collections run side by side.
             var type = method.TestClass.Class;
-            var collection = new TestCollection(method.TestClass.TestCollection.TestAssembly, null, type.Name);
+            var collection = new TestCollection(
+                method.TestClass.TestCollection.TestAssembly,
+                null,
+                $"{type.Name}.{method.Method.Name}"
+            );
             var alone = new TestMethod(new TestClass(collection, type), method.Method);
-            return ReportDiscoveredTestCase(new IsolatedTestCase(DiagnosticMessageSink, alone), includeSourceInformation, bus);
+            return ReportDiscoveredTestCase(
+                new IsolatedTestCase(DiagnosticMessageSink, alone),
+                includeSourceInformation,
+                bus
+            );
         }
     }
 }

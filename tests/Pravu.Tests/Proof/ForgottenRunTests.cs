@@ -7,7 +7,11 @@ namespace Pravu.Tests;
 public class ForgottenRunTests
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
 
     private static readonly Dictionary<short, OpCode> s_codes = typeof(OpCodes)
         .GetFields()
@@ -50,7 +54,10 @@ public class ForgottenRunTests
 
             var typeArguments = method.DeclaringType!.GetGenericArguments();
             var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-            if (method.Module.ResolveMethod(BitConverter.ToInt32(il, operand), typeArguments, methodArguments) is MethodInfo callee)
+            if (
+                method.Module.ResolveMethod(BitConverter.ToInt32(il, operand), typeArguments, methodArguments)
+                is MethodInfo callee
+            )
                 yield return callee;
         }
     }

@@ -4,7 +4,8 @@ public class IsolationTests
 {
     private static int s_runs;
 
-    public static TheoryData<Key, Func<int>> RowsOfOurOwnTypes => new() { { Key.A, () => ++s_runs }, { Key.C, () => ++s_runs } };
+    public static TheoryData<Key, Func<int>> RowsOfOurOwnTypes =>
+        new() { { Key.A, () => ++s_runs }, { Key.C, () => ++s_runs } };
 
     [Theory]
     [MemberData(nameof(RowsOfOurOwnTypes))]
@@ -22,7 +23,9 @@ public class IsolationTests
     [InlineData("silence", "never reported: oops")]
     public void A_run_fails_on_what_it_did_not_expect(string mishap, string verdict)
     {
-        var failure = Assert.ThrowsAny<Exception>(() => FreshStatics.Run(() => Sandbox.Run("inner", () => Cause(mishap))));
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            FreshStatics.Run(() => Sandbox.Run("inner", () => Cause(mishap)))
+        );
 
         Assert.Contains(verdict, failure.Message);
     }

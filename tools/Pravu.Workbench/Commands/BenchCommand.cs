@@ -15,7 +15,9 @@ public sealed class BenchCommand : Command
 
         // A process each, so that none inherits the statics, the window or the garbage of another.
         var workbench = typeof(BenchCommand).Assembly.Location;
-        var missed = benchmarks.Count(type => Programs.Run(new ProcessStartInfo("dotnet", [workbench, Name, type.Name])) != 0);
+        var missed = benchmarks.Count(type =>
+            Programs.Run(new ProcessStartInfo("dotnet", [workbench, Name, type.Name])) != 0
+        );
         return benchmarks.Count > 0 && missed == 0 ? 0 : 1;
     }
 

@@ -34,7 +34,13 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
         {
             using var scope = copy.EnterContextualReflection();
             var twin = copy.Twin(lambda);
-            return twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, [.. arguments.Select(copy.Carry)], null);
+            return twin.Method.Invoke(
+                twin.Target,
+                BindingFlags.DoNotWrapExceptions,
+                null,
+                [.. arguments.Select(copy.Carry)],
+                null
+            );
         }
         finally
         {
@@ -50,7 +56,8 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
     private static bool IsCopied(Type type) =>
         s_copied.Contains(type.Assembly.GetName().Name) || type.GenericTypeArguments.Any(IsCopied);
 
-    private Type Twin(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+    private Type Twin(Type type) =>
+        Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
 
     private Delegate Twin(Delegate lambda)
     {

@@ -27,7 +27,11 @@ public sealed partial class Sandbox
             OnError = error => Complain($"The portal failed: {error}"),
         };
         var portal = new LocalPortal(options).Start();
-        (Settings.ServerUrl, Settings.ServerKey, Settings.SiteUrl) = (portal.ServerUrl, portal.ServerKey, portal.SiteUrl);
+        (Settings.ServerUrl, Settings.ServerKey, Settings.SiteUrl) = (
+            portal.ServerUrl,
+            portal.ServerKey,
+            portal.SiteUrl
+        );
         return portal;
     }
 }

@@ -59,7 +59,10 @@ public sealed partial class Sandbox : IDisposable
         catch (Exception failure) when (sandbox.Unexpected.Any())
         {
             // What the app reported first is usually the cause.
-            throw new JourneyFailure(string.Join('\n', ["Reported before the failure:", .. sandbox.Unexpected]), failure);
+            throw new JourneyFailure(
+                string.Join('\n', ["Reported before the failure:", .. sandbox.Unexpected]),
+                failure
+            );
         }
         sandbox.Verify();
     }
@@ -104,7 +107,8 @@ public sealed partial class Sandbox : IDisposable
         }
     }
 
-    private IEnumerable<string> Unexpected => _complaints.Distinct().Where(complaint => !_allowed.Exists(complaint.Contains));
+    private IEnumerable<string> Unexpected =>
+        _complaints.Distinct().Where(complaint => !_allowed.Exists(complaint.Contains));
 
     private void Hear(LogLevel level, string line)
     {
@@ -114,5 +118,6 @@ public sealed partial class Sandbox : IDisposable
             Complain($"Logged error: {line}");
     }
 
-    private void HearMiss(MissKind kind, string name) => Complain($"Missing {kind.ToString().ToLowerInvariant()}: {name}");
+    private void HearMiss(MissKind kind, string name) =>
+        Complain($"Missing {kind.ToString().ToLowerInvariant()}: {name}");
 }

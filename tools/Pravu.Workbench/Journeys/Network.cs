@@ -5,7 +5,8 @@ using System.Threading;
 namespace Pravu.Workbench;
 
 /// <summary>The wire between the app and the portal, on which a journey can make things go wrong.</summary>
-public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
+public sealed class Network()
+    : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
 {
     private readonly ConcurrentQueue<string> _requests = [];
     private readonly List<Rule> _rules = [];
@@ -64,7 +65,8 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { Allow
         };
     }
 
-    private static HttpResponseMessage Answer(HttpStatusCode status, string text) => new(status) { Content = new StringContent(text) };
+    private static HttpResponseMessage Answer(HttpStatusCode status, string text) =>
+        new(status) { Content = new StringContent(text) };
 
     private (Fault? Fault, Task Healed) NextFault(string address)
     {

@@ -68,7 +68,10 @@ public sealed partial class Patient
     private void MeetScreen(Sight sight)
     {
         var parts = sight.Items.Where(item => item.Graphic != null && item.IsInView).ToList();
-        if (parts.Count == 0 || !_screensMet.Add(parts.Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Object.Name))))
+        if (
+            parts.Count == 0
+            || !_screensMet.Add(parts.Aggregate(0, (hash, item) => HashCode.Combine(hash, item.Object.Name)))
+        )
             return;
 
         if (Gallery.Folder is { } folder)

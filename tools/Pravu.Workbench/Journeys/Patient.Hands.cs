@@ -9,7 +9,9 @@ public sealed partial class Patient
     public Patient Press(string what, float within = Patience) => PressAt(Reach(what, within, mustBeEnabled: true));
 
     public Patient Press(SceneItem target, float within = Patience) =>
-        PressAt(Reach(target.Object.Path, sight => sight.Items.FindAll(item => item.Object == target.Object), within, true));
+        PressAt(
+            Reach(target.Object.Path, sight => sight.Items.FindAll(item => item.Object == target.Object), within, true)
+        );
 
     /// <summary>Clicks where it is now, even if it is disabled, covered or hidden.</summary>
     public Patient PressOver(SceneItem target) => PressAt(target.Object.WorldRect.Center);
@@ -96,9 +98,11 @@ public sealed partial class Patient
     public Vector2 PointOf(string what) => Reach(what, Patience, mustBeEnabled: false);
 
     /// <summary>Looks once, without waiting or scrolling.</summary>
-    public bool CanPress(string what) => Sight.Now().Find(what).Exists(item => item.IsEnabled && item.PressPoint() != null);
+    public bool CanPress(string what) =>
+        Sight.Now().Find(what).Exists(item => item.IsEnabled && item.PressPoint() != null);
 
-    private Vector2 Reach(string what, float within, bool mustBeEnabled) => Reach(what, sight => sight.Find(what), within, mustBeEnabled);
+    private Vector2 Reach(string what, float within, bool mustBeEnabled) =>
+        Reach(what, sight => sight.Find(what), within, mustBeEnabled);
 
     private Vector2 Reach(string what, Func<Sight, List<Shown>> find, float within, bool mustBeEnabled)
     {
@@ -120,7 +124,9 @@ public sealed partial class Patient
             return point != null;
         }
 
-        return Poll(IsReached, within, FramesBetweenLooks) ? point!.Value : throw Failure($"Could not press \"{what}\".");
+        return Poll(IsReached, within, FramesBetweenLooks)
+            ? point!.Value
+            : throw Failure($"Could not press \"{what}\".");
     }
 
     private static Shown? Look(SceneObject target) => Sight.Now().Items.Find(item => item.Object == target);
@@ -146,6 +152,8 @@ public sealed partial class Patient
             return null;
 
         var list = HitTest.HandlerOf<IWheelHandler>(item.Object.Parent?.FindInParents<Clipper>()?.Object);
-        return list == null ? null : (item with { Area = window }).PointWhere(hit => HitTest.HandlerOf<IWheelHandler>(hit) == list);
+        return list == null
+            ? null
+            : (item with { Area = window }).PointWhere(hit => HitTest.HandlerOf<IWheelHandler>(hit) == list);
     }
 }

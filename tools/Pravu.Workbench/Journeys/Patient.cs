@@ -64,7 +64,7 @@ public sealed partial class Patient : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-Network.WaitForReplies();
+            Network.WaitForReplies();
             World.Step(FrameSeconds);
         }
         return this;

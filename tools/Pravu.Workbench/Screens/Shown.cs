@@ -32,13 +32,15 @@ public sealed record Shown(SceneObject Object, Rect Area, Rect? Window, float Al
     public Vector2? PressPoint()
     {
         var control = HitTest.HandlerOf<IPointerHandler>(Object);
-        return PointWhere(hit => control != null && HitTest.HandlerOf<IPointerHandler>(hit) == control && IsPartOf(hit, control))
-            ?? PointWhere(hit => hit.IsWithin(Object) || Object.IsWithin(hit));
+        return PointWhere(hit =>
+                control != null && HitTest.HandlerOf<IPointerHandler>(hit) == control && IsPartOf(hit, control)
+            ) ?? PointWhere(hit => hit.IsWithin(Object) || Object.IsWithin(hit));
     }
 
     public Vector2? PointWhere(Func<SceneObject, bool> isWanted) =>
         Points().Cast<Vector2?>().FirstOrDefault(point => HitTest.At(point!.Value) is { } hit && isWanted(hit));
 
     // A whole panel may take presses too; what lies on it must then be hit itself.
-    private bool IsPartOf(SceneObject hit, SceneObject control) => control.Get<ISelectHandler>() != null || hit.IsWithin(Object);
+    private bool IsPartOf(SceneObject hit, SceneObject control) =>
+        control.Get<ISelectHandler>() != null || hit.IsWithin(Object);
 }

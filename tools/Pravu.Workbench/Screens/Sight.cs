@@ -62,7 +62,8 @@ public sealed class Sight
         + (
             !item.IsEnabled ? " (disabled)"
             : !item.IsInView ? " (out of view)"
-            : item.PressPoint() == null ? $" (under {HitTest.At(item.AreaInView.Center)?.Name ?? "nothing, but not hit"})"
+            : item.PressPoint() == null
+                ? $" (under {HitTest.At(item.AreaInView.Center)?.Name ?? "nothing, but not hit"})"
             : ""
         );
 
