@@ -35,6 +35,23 @@ public static class Layout
         }
     }
 
+    /// <summary>Writes a setting that the object's layout depends on.</summary>
+    internal static void Change<T>(SceneObject item, ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        MarkDirty(item);
+    }
+
+    internal static void Resize(SceneObject item, int axis, float length)
+    {
+        if (axis == 0)
+            item.Width = length;
+        else
+            item.Height = length;
+    }
+
     private static void ArrangeTree(SceneObject root)
     {
         Arrange(root, static controller => controller.ArrangeHorizontally());

@@ -1,0 +1,10 @@
+namespace Pravu.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}

@@ -1,0 +1,10 @@
+namespace Pravu.Engine;
+
+public enum PointerEventType
+{
+    PointerDown,
+    PointerUp,
+    PointerClick,
+    PointerEnter,
+    PointerExit,
+}

@@ -1,0 +1,75 @@
+namespace Pravu.Engine;
+
+/// <summary>A control whose handle is dragged along a track, which is the handle's parent.</summary>
+public abstract class TrackControl : Selectable, IDragHandler
+{
+    private float _grip;
+
+    /// <summary>Values grow upwards, or else to the right.</summary>
+    public bool IsVertical { get; set; }
+
+    public SceneObject? Handle { get; set; }
+
+    private protected int Axis => IsVertical ? 1 : 0;
+    private protected SceneObject Track => Handle?.Parent ?? Object;
+
+    /// <summary>The handle's place, from 0 to 1.</summary>
+    private protected abstract float Fraction { get; set; }
+
+    /// <summary>How much of the track the handle takes up.</summary>
+    private protected virtual float HandleShare => 0;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (!IsPressed)
+            return;
+
+        // A handle that is taken hold of must not jump under the finger.
+        var isOnHandle = Handle?.WorldRect.Contains(pointer.Position) == true;
+        _grip = isOnHandle ? FractionAt(pointer.Position) - Math.Clamp(Fraction, 0, 1) : 0;
+        if (!isOnHandle)
+            MoveTo(pointer.Position);
+        Run(FollowPointer());
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        _grip = 0;
+    }
+
+    public void OnDrag(PointerEvent pointer) => MoveTo(pointer.Position);
+
+    protected override void OnCreate() => PlaceParts();
+
+    private protected abstract void PlaceParts();
+
+    private protected void Span(SceneObject? part, float from, float to) =>
+        part?.SetAnchors(part.AnchorMin.WithElement(Axis, from), part.AnchorMax.WithElement(Axis, to));
+
+    // Drags begin only past a threshold, which is too coarse for fine adjustments.
+    private Routine FollowPointer()
+    {
+        for (var last = Pointer.Position; IsPressed; )
+        {
+            if (Pointer.Position != last)
+                MoveTo(last = Pointer.Position);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void MoveTo(Vector2 canvasPoint)
+    {
+        if (IsInteractable)
+            Fraction = Math.Clamp(FractionAt(canvasPoint) - _grip, 0, 1);
+    }
+
+    private float FractionAt(Vector2 canvasPoint)
+    {
+        var length = Track.Size[Axis];
+        var travel = length * (1 - HandleShare);
+        var along = (Track.ToLocal(canvasPoint) - Track.Rect.Min)[Axis] - length * HandleShare / 2;
+        return travel > 0 ? along / travel : Fraction;
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Pravu.Engine;
+
+/// <summary>A sprite that reaches the canvas as pixels.</summary>
+public abstract class RasterSprite : Sprite
+{
+    private Edges _border;
+
+    /// <summary>Nine-slice: the border keeps its natural size, and only what lies between is stretched.</summary>
+    public RasterSprite Sliced(Edges border) => Changed<RasterSprite>(copy => copy._border = border);
+
+    protected internal override void Draw(SKCanvas canvas, SKRect area, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var zoom = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        if (_border != default)
+        {
+            DrawSliced(canvas, area, PixelsFor(Size * zoom), tint);
+            return;
+        }
+
+        var wanted = new Vector2(area.Width, area.Height) * zoom;
+        var pixels = PixelsFor(wanted);
+        var mipmaps = pixels.Width > 2 * wanted.X ? SKMipmapMode.Linear : SKMipmapMode.None;
+        canvas.DrawImage(pixels, area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps), Paints.Picture(tint));
+    }
+
+    /// <summary>The picture at about this many pixels or more, as far as it has them.</summary>
+    private protected abstract SKImage PixelsFor(Vector2 wanted);
+
+    private void DrawSliced(SKCanvas canvas, SKRect area, SKImage pixels, Color tint)
+    {
+        var (x, y) = (pixels.Width / Size.X, pixels.Height / Size.Y);
+        var middle = SKRectI.Round(
+            new(_border.Left * x, _border.Top * y, (Size.X - _border.Right) * x, (Size.Y - _border.Bottom) * y)
+        );
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(1 / x, 1 / y);
+        var target = SKRect.Create(area.Width * x, area.Height * y);
+        canvas.DrawImageNinePatch(pixels, middle, target, SKFilterMode.Linear, Paints.Picture(tint));
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Pravu.Engine;
+
+/// <summary>
+/// Finds sprites by name and keeps them. Each line of a .sprites file under content/ lets a name stand for another
+/// sprite, in a colour if one follows: <c>heart_red = icon:Heart #E7634D</c>.
+/// </summary>
+public static class SpriteLibrary
+{
+    private const string IconPrefix = "icon:";
+
+    private static readonly Dictionary<string, Sprite?> s_sprites = [];
+    private static Dictionary<string, string[]>? s_aliases;
+    private static string? s_root;
+
+    public static IEnumerable<string> AliasNames => Aliases.Keys;
+
+    private static Dictionary<string, string[]> Aliases => s_aliases ??= ReadAliases();
+
+    internal static Sprite? Find(string name)
+    {
+        if (s_root != Resources.Root)
+        {
+            (s_root, s_aliases) = (Resources.Root, null);
+            s_sprites.Clear();
+        }
+        if (!s_sprites.TryGetValue(name, out var sprite))
+            s_sprites[name] = sprite = (Create(name) ?? FromAlias(name))?.Named(name);
+        return sprite;
+    }
+
+    internal static List<Sprite> InFolder(string folder) =>
+        [
+            .. Resources
+                .FilesIn(folder, ".svg")
+                .Select(path => Path.GetFileNameWithoutExtension(path))
+                .Select(frame => Find($"{folder}/{frame}")?.Named(frame))
+                .OfType<Sprite>(),
+        ];
+
+    private static Sprite? Create(string name) =>
+        name.StartsWith(IconPrefix, StringComparison.Ordinal) ? IconSprite.Create(name[IconPrefix.Length..])
+        : Resources.FindFile(name, ".svg") is { } path ? DrawingSprite.Read(path)
+        : null;
+
+    private static Sprite? FromAlias(string name)
+    {
+        if (!Aliases.TryGetValue(name.Split('/')[^1], out var words) || Create(words[0]) is not { } sprite)
+            return null;
+        return words is [_, var hex] && Color.TryParseHex(hex, out var color)
+            ? new TintedSprite(sprite, color)
+            : sprite;
+    }
+
+    private static Dictionary<string, string[]> ReadAliases()
+    {
+        const StringSplitOptions tidy = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+        Dictionary<string, string[]> aliases = [];
+        foreach (var path in Resources.All(".sprites"))
+        foreach (var line in File.ReadLines(path).Select(line => line.Trim()))
+        {
+            if (line is "" or ['#', ..])
+                continue;
+            if (line.Split('=', tidy) is not [var name, var value] || !aliases.TryAdd(name, value.Split(' ', tidy)))
+                Log.Error($"{Path.GetFileName(path)}: the line \"{line}\" is malformed or repeats a name.");
+        }
+        return aliases;
+    }
+}
