@@ -6,7 +6,7 @@ namespace Pravu.Engine;
 /// </summary>
 public static class SpeechClips
 {
-    private const float SecondsPerCharacter = 0.066f;
+    private const float SecondsPerCharacter = 0.062f;
     private const float SecondsPerDigit = 0.3f;
     private const float ClosingPause = 0.5f;
     private const int LinesKept = 48;
