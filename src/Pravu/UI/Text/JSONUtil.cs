@@ -16,7 +16,10 @@ public static class JSONUtil
         try
         {
             var json = (text ?? "").TrimStart('\uFEFF').TrimEnd().TrimEnd(',');
-            return JsonNode.Parse(json, documentOptions: new() { AllowTrailingCommas = true });
+            return JsonNode.Parse(
+                json,
+                documentOptions: new() { AllowTrailingCommas = true, AllowDuplicateProperties = false }
+            );
         }
         catch (JsonException)
         {

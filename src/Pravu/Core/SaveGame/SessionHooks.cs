@@ -1,0 +1,59 @@
+using System.Reflection;
+
+namespace Pravu.Core;
+
+/// <summary>The methods marked <see cref="OnSignInAttribute"/> and <see cref="OnSignOutAttribute"/>.</summary>
+internal sealed class SessionHooks
+{
+    // Instance methods are included so that marking one fails at once, and is not silently never called.
+    private const BindingFlags OwnMethods =
+        BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    private readonly List<(Action Run, OnSignInAttribute Mark)> _loads;
+    private readonly List<(Action Run, OnSignOutAttribute Mark)> _clears;
+
+    public SessionHooks(params Type[] types)
+    {
+        var methods = types.SelectMany(type => type.GetMethods(OwnMethods)).ToList();
+        _loads = [.. Marked<OnSignInAttribute>(methods).OrderBy(load => load.Mark.Order)];
+        _clears = [.. Marked<OnSignOutAttribute>(methods)];
+    }
+
+    public static SessionHooks App => field ??= new(typeof(SessionHooks).Assembly.GetTypes());
+
+    public void SignIn() => _loads.ForEach(load => Call(load.Run));
+
+    public void SignOut() => _clears.ForEach(clear => Call(clear.Run));
+
+    /// <summary>Clears and loads the classes that do both. What only the sign-in itself can fetch stays.</summary>
+    public void Reload()
+    {
+        var loaders = _loads.Select(load => load.Run.Method.DeclaringType).ToHashSet();
+        foreach (var clear in _clears.Where(clear => loaders.Contains(clear.Run.Method.DeclaringType)))
+            Call(clear.Run);
+        SignIn();
+    }
+
+    private static IEnumerable<(Action Run, T Mark)> Marked<T>(List<MethodInfo> methods)
+        where T : Attribute =>
+        methods
+            .Where(method => method.IsDefined(typeof(T), inherit: false))
+            .Select(method => (method.CreateDelegate<Action>(), method.GetCustomAttribute<T>()!));
+
+    // One failure must not leave the rest of a patient's data behind.
+    private static void Call(Action hook)
+    {
+        try
+        {
+            hook();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+}

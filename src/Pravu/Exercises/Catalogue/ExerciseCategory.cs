@@ -1,0 +1,12 @@
+namespace Pravu.Exercises;
+
+public enum ExerciseCategory
+{
+    STANDARD,
+    WARMUP,
+    TAI_CHI,
+    CARDIO,
+    VESTIBULAR,
+    MINI_PROMPT,
+    HABITUATION,
+}

@@ -1,0 +1,9 @@
+namespace Pravu.Records;
+
+public enum AttemptStatus
+{
+    OPTED_OUT,
+    COMPLETED,
+    SKIPPED,
+    STOPPED,
+}

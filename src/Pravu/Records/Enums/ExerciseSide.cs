@@ -1,0 +1,12 @@
+namespace Pravu.Records;
+
+public enum ExerciseSide
+{
+    CENTER,
+    LEFT,
+    RIGHT,
+    BACKWARD,
+    FORWARD,
+    INWARD,
+    OUTWARD,
+}

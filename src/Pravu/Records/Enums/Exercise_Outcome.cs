@@ -1,0 +1,10 @@
+namespace Pravu.Records;
+
+public enum Exercise_Outcome
+{
+    NOT_ATTEMPTED,
+    COMPLETED,
+    SKIPPED,
+    RESTARTED,
+    EXITED,
+}

@@ -1,0 +1,84 @@
+using System.Xml.Linq;
+
+namespace Pravu.Records;
+
+/// <summary>One exercise of a routine, with what is prescribed for it.</summary>
+public sealed partial class CustomExercise
+{
+    /// <summary>With the catalogue's default prescription.</summary>
+    public CustomExercise(string exerciseName)
+    {
+        ExplanationName = exerciseName;
+        ParseExerciseParams(SetupInfo.DefaultExerciseElement.Element("control_defaults"));
+    }
+
+    /// <summary>From a routine of the save game.</summary>
+    public CustomExercise(XElement exerciseXML, bool parseParams, ActivityTypes activityType)
+    {
+        ExplanationName = XElementUtil.ParseStringParam(exerciseXML, "title", "Nameless Exercise");
+        ActivityType = activityType;
+        if (parseParams)
+            ParseExerciseParams(exerciseXML);
+    }
+
+    public CustomExercise(ActivityDataJson jsonData)
+    {
+        (ExplanationName, ActivityType, JsonData) = (jsonData.SubGame, jsonData.ActivityType, jsonData);
+        Level = "Custom";
+        TakePrescription(jsonData);
+    }
+
+    /// <summary>A copy of the name, type, set and prescription.</summary>
+    public CustomExercise(CustomExercise other)
+    {
+        (ExplanationName, ActivityType, Level) = (other.ExplanationName, other.ActivityType, other.Level);
+        (SetNumber, SubSetNumber) = (other.SetNumber, other.SubSetNumber);
+        TakePrescription(new ActivityDataJson(other, ""));
+    }
+
+    private CustomExercise() { }
+
+    /// <summary>The catalogue's name for the exercise, which may be followed by a space and more.</summary>
+    public string ExplanationName
+    {
+        get;
+        set => (field, SetupInfo, VestibularSetupInfo) = (value, null!, null!);
+    } = "";
+
+    public ExerciseSetupInfo SetupInfo
+    {
+        get => field ??= new(ExplanationName);
+        private set;
+    }
+
+    public VestibularExerciseSetupInfo VestibularSetupInfo
+    {
+        get => field ??= new(ExplanationName);
+        private set;
+    }
+
+    public ExerciseCategory Category =>
+        XElementUtil.ParseEnumParam(SetupInfo.DefaultExerciseElement, "category", ExerciseCategory.STANDARD);
+
+    /// <summary>The name in English.</summary>
+    public string VisibleName => Texts.English(NameKey);
+
+    /// <summary>The name in the patient's language.</summary>
+    public string NativeName => Texts.Get(NameKey);
+
+    public ActivityTypes ActivityType { get; set; } = ActivityTypes.RoutineExercises;
+    public string Level { get; set; } = "";
+
+    /// <summary>The attempt at this exercise, from 1.</summary>
+    public int SetNumber { get; set; } = 1;
+
+    /// <summary>The set in progress, from 1.</summary>
+    public int SubSetNumber { get; set; } = 1;
+
+    /// <summary>The daily task that this exercise is played for.</summary>
+    public ActivityDataJson? JsonData { get; private set; }
+
+    private string NameKey => XElementUtil.ShortName(ExplanationName).Replace("exp_", "");
+
+    public void SetJSON(ActivityDataJson? json) => JsonData = json;
+}

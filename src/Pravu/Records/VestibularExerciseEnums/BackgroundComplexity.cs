@@ -1,0 +1,8 @@
+namespace Pravu.Records;
+
+public enum BackgroundComplexity
+{
+    Easy,
+    Medium,
+    Hard,
+}

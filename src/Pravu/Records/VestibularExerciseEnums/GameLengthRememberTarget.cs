@@ -1,0 +1,10 @@
+namespace Pravu.Records;
+
+public enum GameLengthRememberTarget
+{
+    ThirtySeconds,
+    SixtySeconds,
+    NinetySeconds,
+    HundredTwentySeconds,
+    NoTimeLimit,
+}

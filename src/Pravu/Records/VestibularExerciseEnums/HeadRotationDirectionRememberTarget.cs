@@ -1,0 +1,12 @@
+namespace Pravu.Records;
+
+public enum HeadRotationDirectionRememberTarget
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    Horizontal,
+    Vertical,
+    AnyDirection,
+}

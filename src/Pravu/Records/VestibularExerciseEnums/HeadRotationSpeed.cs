@@ -1,0 +1,9 @@
+namespace Pravu.Records;
+
+public enum HeadRotationSpeed
+{
+    Slow,
+    Medium,
+    Fast,
+    Fastest,
+}

@@ -1,0 +1,10 @@
+namespace Pravu.Records;
+
+public enum MovementDirection
+{
+    HorizontalRegular,
+    HorizontalRandom,
+    VerticalRegular,
+    VerticalRandom,
+    RandomPositions,
+}

@@ -1,0 +1,7 @@
+namespace Pravu.Records;
+
+public enum TargetMovementRememberTarget
+{
+    Stationary,
+    Moving,
+}

@@ -1,0 +1,8 @@
+namespace Pravu.Records;
+
+public enum VestibularTargetSize
+{
+    Small,
+    Medium,
+    Large,
+}
