@@ -5,6 +5,9 @@ namespace Pravu.Records;
 /// <summary>One exercise of a routine, with what is prescribed for it.</summary>
 public sealed partial class CustomExercise
 {
+    private ExerciseSetupInfo? _setupInfo;
+    private VestibularExerciseSetupInfo? _vestibularSetupInfo;
+
     /// <summary>With the catalogue's default prescription.</summary>
     public CustomExercise(string exerciseName)
     {
@@ -42,20 +45,12 @@ public sealed partial class CustomExercise
     public string ExplanationName
     {
         get;
-        set => (field, SetupInfo, VestibularSetupInfo) = (value, null!, null!);
+        set => (field, _setupInfo, _vestibularSetupInfo) = (value, null, null);
     } = "";
 
-    public ExerciseSetupInfo SetupInfo
-    {
-        get => field ??= new(ExplanationName);
-        private set;
-    }
+    public ExerciseSetupInfo SetupInfo => _setupInfo ??= new(ExplanationName);
 
-    public VestibularExerciseSetupInfo VestibularSetupInfo
-    {
-        get => field ??= new(ExplanationName);
-        private set;
-    }
+    public VestibularExerciseSetupInfo VestibularSetupInfo => _vestibularSetupInfo ??= new(ExplanationName);
 
     public ExerciseCategory Category =>
         XElementUtil.ParseEnumParam(SetupInfo.DefaultExerciseElement, "category", ExerciseCategory.STANDARD);
