@@ -9,4 +9,6 @@ public sealed class AssetBundle(string name)
     public string ResourceName(string assetName) => $"{name}/{assetName}";
 
     public AudioClip? FindClip(string clipName) => AudioClip.Find(ResourceName(clipName));
+
+    public Sprite? FindSprite(string spriteName) => Sprite.Find(ResourceName(spriteName))?.Named(spriteName);
 }

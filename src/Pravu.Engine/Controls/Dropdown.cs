@@ -1,0 +1,126 @@
+namespace Pravu.Engine;
+
+/// <summary>Shows one of its options, and a list of them all when clicked.</summary>
+public class Dropdown : Selectable
+{
+    private const int ListSortingOrder = 30_000;
+    private const float Gap = 8;
+
+    private SceneObject? _overlay;
+    private int _value;
+
+    /// <summary>Raised with the option's index when it changes, by a click or by code.</summary>
+    public event Action<int>? ValueChanged;
+
+    public RichText? Caption { get; set; }
+
+    /// <summary>Holds a scroll view whose content lays itself out. Its height is the most that the list may take.</summary>
+    public Node? ListTemplate { get; set; }
+
+    /// <summary>Holds a button and a text, and optionally a "Chosen" mark.</summary>
+    public Node? OptionTemplate { get; set; }
+
+    /// <summary>New options start again at the first, without notice.</summary>
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = [.. value];
+            Close();
+            SetWithoutNotify(0);
+        }
+    } = [];
+
+    public int Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            SetWithoutNotify(value);
+            if (_value != before)
+                ValueChanged?.Invoke(_value);
+        }
+    }
+
+    public string SelectedText => Options.ElementAtOrDefault(Value) ?? "";
+    public bool IsOpen => _overlay.IsAlive();
+
+    public void SetWithoutNotify(int value)
+    {
+        _value = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+        Caption?.Text = SelectedText;
+    }
+
+    public void RemoveValueListeners() => ValueChanged = null;
+
+    public void Close()
+    {
+        _overlay?.DestroyNow();
+        _overlay = null;
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsInteractable && !IsOpen && Options.Count > 0)
+            Open();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsOpen && (!IsInteractable || Keyboard.WasPressed(Key.Escape)))
+            Close();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Close();
+    }
+
+    // The list has a canvas of its own, so that nothing around the control clips or covers it.
+    private void Open()
+    {
+        _overlay = new Node("Dropdown List", Blocker(), ListTemplate)
+            .With<Canvas>(canvas => canvas.SortingOrder = ListSortingOrder)
+            .Build();
+        var view = _overlay.Child<ScrollView>();
+        var rows = Options.Select((_, index) => AddRow(index, view.Content)).ToList();
+        Layout.Flush();
+        Position(_overlay.Children[^1], view);
+        view.Reveal(rows[Value]);
+    }
+
+    private Node Blocker() =>
+        new Node("Blocker")
+            .Fill()
+            .With<Image>(image => image.Color = Color.Clear)
+            .With<EventTrigger>(trigger => trigger.Add(PointerEventType.PointerClick, _ => Close()));
+
+    private SceneObject AddRow(int index, SceneObject content)
+    {
+        var row = OptionTemplate!.Build(content);
+        row.Name = $"Item {index}";
+        row.Child<RichText>().Text = Options[index];
+        row.Find("Chosen")?.Active = index == Value;
+        row.Child<Button>().Clicked += () =>
+        {
+            Close();
+            Value = index;
+        };
+        return row;
+    }
+
+    private void Position(SceneObject list, ScrollView view)
+    {
+        var (control, screen) = (Object.WorldRect.Grow(Gap), Screen.CanvasRect.Grow(-Gap));
+        var (below, above) = (control.Bottom - screen.Bottom, screen.Top - control.Top);
+        var wanted = Math.Min(list.Height, list.Height - view.Viewport.Height + view.Content.Height);
+        var opensDown = below >= wanted || below >= above;
+
+        list.Pivot = opensDown ? Anchor.Top : Anchor.Bottom;
+        list.Size = new(Math.Max(list.Width, Object.WorldRect.Width), Math.Min(wanted, opensDown ? below : above));
+        list.AnchoredPosition = new(control.Center.X, opensDown ? control.Bottom : control.Top);
+    }
+}

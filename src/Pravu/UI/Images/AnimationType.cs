@@ -1,0 +1,8 @@
+namespace Pravu.UI;
+
+public enum AnimationType
+{
+    LINEAR,
+    LOOP,
+    PINGPONG,
+}
