@@ -13,11 +13,15 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic picture shows.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>Nothing closer than this is drawn.</summary>
+    public float Near { get; set; } = 1;
+
     public Color Background { get; set; } = Color.White;
 
     public Viewpoint Viewpoint =>
         new(Object.Position, Object.Rotation, FieldOfView)
         {
+            Near = Near,
             OrthographicSize = Orthographic ? OrthographicSize : null,
         };
 

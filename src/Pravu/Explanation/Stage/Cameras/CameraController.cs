@@ -82,7 +82,7 @@ public sealed class CameraController : Component
     public void ResetCamera()
     {
         this.StopTweens(Move);
-        _destination = null;
+        (_destination, _focusDistance, Camera.Near) = (null, 0, 1);
         (Object.Position, Object.Rotation, Camera.FieldOfView, Camera.Orthographic, Camera.OrthographicSize) =
             _original;
     }
@@ -145,6 +145,7 @@ public sealed class CameraController : Component
     private void LookAt(Vector3 focus, Quaternion rotation, float distance)
     {
         _focusDistance = distance;
+        Camera.Near = Math.Max(1, distance * Framing.BlindShare);
         (Object.Position, Object.Rotation) = (focus - Vector3.Transform(Vector3.UnitZ, rotation) * distance, rotation);
 
         // Tests leave cameras orthographic behind them; the subject keeps its size all the same.

@@ -15,9 +15,14 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
     /// </summary>
     public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.98f, -0.57f, 0.79f);
 
+    /// <summary>
+    /// The share of the way to its subject in which a camera sees nothing. One that stands behind the trainer is
+    /// outside the room, and so looks past the wall and its furniture.
+    /// </summary>
+    public const float BlindShare = 0.42f;
+
     /// <summary>How far ahead of the camera the middle of the subject is.</summary>
-    public float FocusDistance =>
-        Solve().ToViewport(Subject.Corners.Aggregate(Vector3.Add) / 8 * StageLayout.UnitsPerMetre, 1).Z;
+    public float FocusDistance => Solve().Near / BlindShare;
 
     /// <summary>The closest view that keeps the whole subject in the clear area, in the stage's units.</summary>
     public Viewpoint Solve()
@@ -35,7 +40,8 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
 
         var depth = Math.Min(across.Tip, upright.Tip);
         var position = new Vector3(across.MiddleAt(depth), upright.MiddleAt(depth), depth);
-        return new(Vector3.Transform(position, rotation), rotation, FieldOfView);
+        var near = BlindShare * (corners.Average(corner => corner.Z) - depth);
+        return new(Vector3.Transform(position, rotation), rotation, FieldOfView) { Near = near };
     }
 
     /// <summary>Along one axis of the picture, the places from which all points lie between two slopes.</summary>

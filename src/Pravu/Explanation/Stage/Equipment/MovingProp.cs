@@ -1,7 +1,7 @@
 namespace Pravu.Explanation;
 
 /// <summary>A prop that takes its shape from the trainer's joints, and so keeps in step with any clip.</summary>
-public abstract class MovingProp : Prop
+public class MovingProp : Prop
 {
     public bool IsPaused { get; set; }
 

@@ -1,0 +1,52 @@
+namespace Pravu.Desktop;
+
+/// <summary>The graphics card's copy of a mesh.</summary>
+internal sealed unsafe class GlMesh(Gl gl, Mesh mesh) : IDisposable
+{
+    private const int IndexBuffer = 4;
+
+    private readonly uint _array = Gl.New(gl.GenVertexArrays);
+    private readonly uint[] _buffers = [.. Enumerable.Range(0, IndexBuffer + 1).Select(_ => Gl.New(gl.GenBuffers))];
+    private int _version = -1;
+
+    public void Draw()
+    {
+        gl.BindVertexArray(_array);
+        if (_version != mesh.Version)
+            Upload();
+        gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(gl.DeleteBuffers, _buffers);
+        Gl.Free(gl.DeleteVertexArrays, _array);
+    }
+
+    private void Upload()
+    {
+        _version = mesh.Version;
+        UploadAttribute(0, mesh.Positions);
+        UploadAttribute(1, mesh.Normals);
+        UploadAttribute(2, mesh.Colors);
+        if (mesh.TextureCoordinates is { } coordinates)
+            UploadAttribute(3, coordinates);
+        Fill(Gl.ElementBuffer, _buffers[IndexBuffer], mesh.Indices);
+    }
+
+    private void UploadAttribute<T>(uint location, T[] values)
+        where T : unmanaged
+    {
+        Fill(Gl.ArrayBuffer, _buffers[location], values);
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), Gl.Float, 0, 0, 0);
+    }
+
+    private void Fill<T>(uint kind, uint buffer, T[] values)
+        where T : unmanaged
+    {
+        gl.BindBuffer(kind, buffer);
+        fixed (T* first = values)
+            gl.BufferData(kind, values.Length * sizeof(T), first, Gl.DynamicDraw);
+    }
+}

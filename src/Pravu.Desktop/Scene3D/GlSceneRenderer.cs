@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Pravu.Desktop;
+
+/// <summary>Draws shots with the graphics card, in the middle of Skia's painting of the canvas.</summary>
+internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
+{
+    private readonly GlCache<Mesh, GlMesh> _meshes = new(mesh => new(gl, mesh));
+    private readonly GlCache<Texture, GlTexture> _textures = new(texture => new(gl, texture));
+    private readonly GlCache<(int Width, int Height), GlTarget> _targets = new(size =>
+        new(gl, size.Width, size.Height)
+    );
+    private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
+
+    /// <summary>The picture holds until the next one is drawn.</summary>
+    public SKImage Render(Shot shot, int width, int height)
+    {
+        // Skia may still have to draw the last picture, whose texture is about to be reused.
+        skia.Flush();
+        _meshes.DropUnused();
+        _textures.DropUnused();
+        _targets.DropUnused();
+        TakeOverFromSkia();
+
+        var target = _targets[(width, height)];
+        var toClip = shot.View.ToClip((float)width / height);
+        target.Begin(shot.Background);
+        foreach (var placed in shot.InDrawingOrder)
+            Draw(shot, toClip, placed);
+        target.End();
+
+        gl.BindVertexArray(0);
+        skia.ResetContext();
+        using var texture = new GRBackendTexture(
+            width,
+            height,
+            false,
+            new GRGlTextureInfo(Gl.Texture2D, target.Texture, Gl.Rgba8)
+        );
+        return SKImage.FromTexture(
+            skia,
+            texture,
+            GRSurfaceOrigin.BottomLeft,
+            SKColorType.Rgba8888,
+            shot.Background.A < 1 ? SKAlphaType.Premul : SKAlphaType.Opaque
+        );
+    }
+
+    private void TakeOverFromSkia()
+    {
+        gl.Disable(Gl.ScissorTest);
+        gl.Disable(Gl.StencilTest);
+        gl.Enable(Gl.Multisampling);
+        gl.Enable(Gl.DepthTest);
+        gl.Enable(Gl.Culling);
+        gl.CullFace(Gl.Back);
+        gl.DepthFunc(Gl.Less);
+        gl.DepthMask(1);
+        gl.ColorMask(1, 1, 1, 1);
+        gl.BlendEquation(Gl.Add);
+        gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        gl.ActiveTexture(Gl.Texture0);
+        gl.BindSampler(0, 0);
+    }
+
+    private void Draw(Shot shot, Matrix4x4 toClip, PlacedMesh placed)
+    {
+        var (texture, seeThrough) = (placed.Material.Texture, placed.Material.IsSeeThrough);
+        var kind = (Textured: texture is not null, seeThrough);
+        if (!_shaders.TryGetValue(kind, out var shader))
+            _shaders[kind] = shader = new(gl, kind.Textured, seeThrough);
+        shader.Use(shot, toClip, placed);
+        if (texture is not null)
+            _textures[texture].Bind();
+
+        (seeThrough ? gl.Enable : gl.Disable)(Gl.Blending);
+        gl.DepthMask(seeThrough ? (byte)0 : (byte)1);
+        gl.FrontFace(placed.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        _meshes[placed.Mesh].Draw();
+    }
+}
