@@ -41,6 +41,13 @@ public class Selectable : Component, IPointerHandler, IHoverHandler, ISelectHand
         set => SetLook(ref field, value);
     }
 
+    /// <summary>A state to show whatever the real one is. The control works as before.</summary>
+    public ControlState? HeldLook
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
     public ControlState State { get; private set; }
 
     protected bool IsPressed { get; private set; }
@@ -96,7 +103,7 @@ public class Selectable : Component, IPointerHandler, IHoverHandler, ISelectHand
         if (Object.IsBeingBuilt || IsDestroyed)
             return;
 
-        (var before, State) = (State, CurrentState());
+        (var before, State) = (State, HeldLook ?? CurrentState());
         Image?.OverrideSprite = Sprites.For(State);
         if (TargetGraphic is { } graphic)
             TintTo(graphic, Sprites == default ? Colors.For(State) : Color.White);

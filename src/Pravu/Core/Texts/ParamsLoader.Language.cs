@@ -2,6 +2,8 @@ namespace Pravu.Core;
 
 public sealed partial class ParamsLoader
 {
+    public static event Action? LanguageChanged;
+
     public LanguagePreference ChossenLanguage { get; private set; }
     public bool AlternateLanguageSelected => ChossenLanguage != LanguagePreference.ENGLISH;
     public string LanguagePrefix => AlternateLanguageSelected ? TextFile.SpanishPrefix : "";
@@ -19,6 +21,7 @@ public sealed partial class ParamsLoader
     {
         Preferences.SetString(StateVariables.PREFS_KEY_LANGUAGE_SELECTION, language.ToString());
         ChossenLanguage = language;
+        LanguageChanged?.Invoke();
     }
 
     /// <summary>Takes the key store's reply for "logged_in_with_%".</summary>

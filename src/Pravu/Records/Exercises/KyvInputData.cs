@@ -1,0 +1,7 @@
+namespace Pravu.Records;
+
+/// <summary>A prescribed activity as it is tracked.</summary>
+public class KyvInputData
+{
+    public ExerciseType TypeOfExercise { get; set; }
+}
