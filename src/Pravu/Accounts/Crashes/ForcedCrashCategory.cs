@@ -1,0 +1,7 @@
+namespace Pravu.Accounts;
+
+public enum ForcedCrashCategory
+{
+    AccessViolation,
+    FatalError,
+}

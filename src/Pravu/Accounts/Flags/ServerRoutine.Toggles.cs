@@ -1,0 +1,81 @@
+namespace Pravu.Accounts;
+
+// The patient's own choices in the start popup, within what the care team allows.
+public sealed partial class ServerRoutine
+{
+    private const string TogglePrefix = "server_routine_toggle_info_";
+    private const string InstructionsKey = TogglePrefix + "show_instructions_toggled";
+    private const string RopsKey = TogglePrefix + "ROPS_toggled";
+    private const string AutoplayKey = TogglePrefix + "autoplay_toggled";
+
+    private bool _wantsRops;
+    private bool _wantsAutoplay;
+    private bool? _wantsFlex;
+
+    public bool HasROPSOption => UserRops.Count > 0;
+    public bool AutoROPSOptional => !IsOn("auto_rops_mandatory");
+    public bool HasAutoplayOption => IsOn("enable_autoplay");
+    public bool AutoplayOptional => !IsOn("autoplay_mandatory");
+    public bool HasFlexOption => IsOn("enable_flex_sensor");
+    public bool DefaultFlexOption => IsOn("flex_sensor_default");
+
+    public bool AreInstructionsEnabled { get; private set; } = true;
+    public bool IsROPSEnabled => (_wantsRops && HasROPSOption) || !AutoROPSOptional;
+    public bool IsAutoplayEnabled => (_wantsAutoplay && HasAutoplayOption) || !AutoplayOptional;
+    public bool IsFlexEnabled => _wantsFlex ?? (HasFlexOption && DefaultFlexOption);
+
+    public void EnableInstructions(bool enabled)
+    {
+        AreInstructionsEnabled = enabled;
+        SendToggles();
+    }
+
+    public void EnableROPS(bool enabled)
+    {
+        _wantsRops = enabled;
+        SendToggles();
+    }
+
+    public void EnableAutoplay(bool enabled)
+    {
+        _wantsAutoplay = enabled;
+        SendToggles();
+    }
+
+    /// <summary>Kept until the patient signs out, and not sent.</summary>
+    public void EnableFlex(bool enabled) => _wantsFlex = enabled;
+
+    public RoutineHandle LoadToggles() => Account.Instance.Requestinator.GetUserKeyStore(TogglePrefix + "%", OnToggles);
+
+    private void OnToggles(bool success, string replyText)
+    {
+        if (!success)
+            return;
+
+        var stored = WebRequestinator.ParseKeyStore(replyText);
+        bool Stored(string key, bool fallback) => bool.TryParse(stored.GetValueOrDefault(key), out var on) ? on : fallback;
+
+        AreInstructionsEnabled = Stored(InstructionsKey, true);
+        _wantsAutoplay = Stored(AutoplayKey, false);
+        _wantsRops = Stored(RopsKey, false);
+
+        // Earlier versions kept the choice of ratings on the device.
+        const string OldKey = StateVariables.PREFS_KEY_RATE_DIFFICULTY_SURVEY;
+        if (Preferences.HasKey(OldKey))
+        {
+            EnableROPS(Stored(RopsKey, Preferences.GetInt(OldKey) != 0));
+            Preferences.DeleteKey(OldKey);
+        }
+    }
+
+    private void SendToggles() =>
+        Account.Instance.Requestinator.SetUserKeyStore(
+            [
+                new(InstructionsKey, AreInstructionsEnabled.ToString()),
+                new(RopsKey, IsROPSEnabled.ToString()),
+                new(AutoplayKey, IsAutoplayEnabled.ToString()),
+            ]
+        );
+
+    private void ForgetToggles() => (AreInstructionsEnabled, _wantsRops, _wantsAutoplay, _wantsFlex) = (true, false, false, null);
+}

@@ -1,0 +1,6 @@
+namespace Pravu.Accounts;
+
+public static class PushNotificationsPlatform
+{
+    public static bool IsMobile => Platform.IsMobile;
+}

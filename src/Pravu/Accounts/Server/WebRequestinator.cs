@@ -1,0 +1,87 @@
+namespace Pravu.Accounts;
+
+/// <summary>
+/// The one client of the care team's server; docs/protocol.md describes what it sends. A request starts at once, outlives
+/// the scene, and ends after its handler has run. Forms hold the password, so they are never logged.
+/// </summary>
+public sealed partial class WebRequestinator : Component
+{
+    private const float UploadTimeout = 90;
+
+    /// <summary>The last request did not reach a working server.</summary>
+    public static bool ErrorConnectingToVUQ { get; set; }
+
+    private static Account Account => Account.Instance;
+
+    public RoutineHandle SendLoginRequest(string username, string password, ReplyHandler onRequestReply)
+    {
+        var form = Credentials(username, password)
+            .Add("secret_key", StateVariables.SERVER_SECRET_KEY)
+            .Add("sessionName", StateVariables.PROJECT_NAME)
+            .Add("session_hash", DataRepository.Instance.SessionHash)
+            .Add("verbose", 1);
+        return Run(Exchange(StateVariables.LOGIN, form, ReplyKind.Acknowledgement, AsText(onRequestReply)));
+    }
+
+    /// <summary>Asks for data. A reply that comes after its patient has signed out is dropped.</summary>
+    private RoutineHandle Read(string path, HttpForm form, ReplyKind expected, ReplyHandler onReply, Waitable? after = null) =>
+        Send(path, form, expected, ForThisPatient(AsText(onReply)), after);
+
+    private RoutineHandle Write(string path, HttpForm form, ReplyHandler? onReply, Waitable? after = null) =>
+        Send(path, form, ReplyKind.Acknowledgement, AsText(onReply), after);
+
+    private RoutineHandle Send(string path, HttpForm form, ReplyKind expected, Outcome onOutcome, Waitable? after = null) =>
+        Account.HasServerSession
+            ? Run(Exchange(path, form, expected, onOutcome, after))
+            : After(Wait.Frame, () => onOutcome(Replies.NotSignedIn, null));
+
+    private static Routine Exchange(string path, HttpForm form, ReplyKind expected, Outcome onOutcome, Waitable? after = null)
+    {
+        yield return after;
+
+        var address = StateVariables.STANDARD_SERVER_URL + path;
+        var request = Http.Post(address, form.Add("action", address), IsUpload(path) ? UploadTimeout : Http.DefaultTimeout);
+        yield return request.Finished;
+
+        var error = Replies.ErrorIn(request.Reply, expected);
+        ErrorConnectingToVUQ = error is Replies.ConnectionError or Replies.UnexpectedReply || request.Reply.Status >= 500;
+        if (ErrorConnectingToVUQ)
+            Log.Warning($"WebRequestinator.Send({path.Split('/')[0]}) - Failure - {request.Reply.Error ?? $"unusable reply, status {request.Reply.Status}"}");
+        onOutcome(error, request.Reply);
+    }
+
+    private static bool IsUpload(string path) =>
+        path
+            is StateVariables.SUBMIT_SCREENSHOTS
+                or StateVariables.SUBMIT_CAPTURE_PHOTO
+                or StateVariables.SUBMIT_CRASH_REPORT
+                or StateVariables.GET_EMAIL_DATA;
+
+    private static Outcome AsText(ReplyHandler? handler) =>
+        (error, reply) => handler?.Invoke(error == null, error ?? reply!.Text.TrimStart('\uFEFF'));
+
+    private static Outcome ForThisPatient(Outcome handler)
+    {
+        var signOuts = Account.SignOuts;
+        return (error, reply) =>
+        {
+            if (Account.SignOuts == signOuts)
+                handler(error, reply);
+        };
+    }
+
+    private static HttpForm Form() => FormWithoutKey().Add("secret_key", StateVariables.SERVER_SECRET_KEY);
+
+    private static HttpForm FormWithoutKey() => Credentials(Account.Username, Account.Password);
+
+    private static HttpForm Credentials(string username, string password) =>
+        new()
+        {
+            { "version", StateVariables.VERSION_NUMBER },
+            { "lang", ParamsLoader.Instance.APILanguageCode },
+            { "username", username },
+            { "password", password },
+        };
+
+    private delegate void Outcome(string? error, HttpReply? reply);
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+
+namespace Pravu.Accounts;
+
+// What the server says about the patient.
+public sealed partial class Account
+{
+    private JsonNode? _permissions;
+    private JsonNode? _summary;
+
+    public bool CanShowResetUserData => JSONUtil.GetBool(_permissions, StateVariables.CAN_SHOW_RESET_USER_DATA);
+    public bool CanShowAgeGenderEditing => JSONUtil.GetBool(_permissions, StateVariables.CAN_SHOW_AGE_GENDER_EDITING);
+
+    public Routine RefreshUsersVuqInfo()
+    {
+        _tokens = null;
+        yield return Requestinator.SendGetTokensRequest(KeepJson(tokens => _tokens = tokens));
+        yield return Requestinator.SendDownloadRoutinePermissionsRequest(ServerRoutine.Instance.OnDownloadRoutine);
+        yield return Requestinator.SendGetSettingPermissionsRequest(KeepJson(permissions => _permissions = permissions));
+        yield return Requestinator.SendGetSummaryStatsRequest(KeepJson(summary => _summary = summary));
+        yield return ServerRoutine.Instance.LoadToggles();
+    }
+
+    public Routine GrabDailyTaskInfo()
+    {
+        // Today's list depends on what has been done, which may still be on its way.
+        yield return Wait.While(() => DataRepository.Instance.LockedForSending);
+        yield return Requestinator.SendDownloadDailyTaskRequest(showAll: false, DailyTaskReceiver.Instance.OnDownloadDailyTask);
+        yield return DownloadAllDailyTasks();
+    }
+
+    public Routine CheckIfNetPromoterScoreShouldShow(Action onNetPromoterScoreChecked)
+    {
+        yield return Requestinator.NpsGet((_, reply) => ServerRoutine.Instance.ShowNPS = JSONUtil.GetBool(JSONUtil.Parse(reply), "show_nps"));
+        onNetPromoterScoreChecked();
+    }
+
+    /// <summary>A count, or the name of the last item. "null" when there is no such item; "Unknown" when none was sent.</summary>
+    public string GetSummaryStat(SummaryStat stat)
+    {
+        if (_summary is not JsonObject summary || !summary.ContainsKey(stat.ToString()))
+            return "Unknown";
+
+        // A server that has no names for the activities sends their keys.
+        var value = JSONUtil.GetValue(summary, stat.ToString(), "null");
+        var nameKey = value.StartsWith("exp_", StringComparison.Ordinal) ? value["exp_".Length..] : null;
+        return nameKey != null && ParamsLoader.Instance.IsVisibleTextPresent(nameKey) ? Texts.Get(nameKey) : value;
+    }
+
+    private RoutineHandle DownloadAllDailyTasks() =>
+        Requestinator.SendDownloadDailyTaskRequest(showAll: true, DailyTaskReceiver.Instance.OnDownloadALLDailyTask);
+
+    private void ForgetServerInfo() => _tokens = _permissions = _summary = null;
+
+    private static ReplyHandler KeepJson(Action<JsonNode?> keep) =>
+        (success, reply) =>
+        {
+            if (success)
+                keep(JSONUtil.Parse(reply));
+        };
+}

@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace Pravu.Accounts;
+
+// A content token lets the patient use one exercise, test, lesson or game.
+public sealed partial class Account
+{
+    private JsonNode? _tokens;
+
+    public bool HasROPSToken => ServerRoutine.Instance.UserRops.Count > 0;
+
+    public List<string> TestShortNames =>
+        HeldShortNames("test_select_order", StateVariables.DEFAULT_TEST_SPECIFICATIONS_FILE, "test");
+
+    public List<string> LessonShortNames =>
+        HeldShortNames("lesson_select_order", StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson");
+
+    public bool HasToken(string token) => HasToken([token]);
+
+    /// <summary>Whether any of them is held. An offline session holds all that a developer has not switched off.</summary>
+    public bool HasToken(IEnumerable<string> tokens) =>
+        FakeLoggedIn ? DeveloperAllows(tokens) : tokens.Any(token => JSONUtil.GetInt(_tokens, token) > 0);
+
+    public int GetTestTokenCount() => TestShortNames.Count;
+
+    public int GetLessonTokenCount() => LessonShortNames.Count;
+
+    public int GetExerciseTokenCount() => GetExerciseTokens().Count(HasToken);
+
+    public List<string> GetExerciseTokens() =>
+        [
+            .. Entries(StateVariables.DEFAULT_EXERCISE_SPECIFICATIONS_FILE, "exercise")
+                .Concat(Entries(StateVariables.DEFAULT_VESTIBULAR_EXERCISE_SPECIFICATIONS_FILE, "exercise"))
+                .Attributes("name")
+                .Select(name => name.Value)
+                .Where(name => !name.Contains("test")),
+        ];
+
+    private static bool DeveloperAllows(IEnumerable<string> tokens)
+    {
+        var switches = TokenTool.Instance?.TokenList ?? [];
+        return tokens.Where(switches.ContainsKey).Select(token => switches[token]).DefaultIfEmpty(true).Contains(true);
+    }
+
+    private List<string> HeldShortNames(string orderKey, string catalogue, string element)
+    {
+        var held = Entries(catalogue, element)
+            .Where(entry => HasToken((string?)entry.Attribute("token_name") ?? ""))
+            .Select(entry => (string?)entry.Attribute("short_class_name"))
+            .ToHashSet();
+        return held.Count == 0 ? [] : [.. Texts.English(orderKey).Split(',', StringSplitOptions.TrimEntries).Where(held.Contains)];
+    }
+
+    /// <summary>A kind of activity that has no catalogue has nothing to offer, which is no fault.</summary>
+    private static IEnumerable<XElement> Entries(string catalogue, string element) =>
+        Resources.Fragments(catalogue, ".xml").Count == 0 ? [] : XMLUtilities.GetFileAsXElement(catalogue).Descendants(element);
+}

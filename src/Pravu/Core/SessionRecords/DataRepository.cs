@@ -1,0 +1,132 @@
+using System.Security.Cryptography;
+using System.Xml.Linq;
+
+namespace Pravu.Core;
+
+/// <summary>
+/// The queue of session records. Each lies encrypted in the saved-data folder until the server has accepted it,
+/// so it outlives a lost connection, a sign-out and the process.
+/// </summary>
+public sealed class DataRepository
+{
+    private RoutineHandle? _sending;
+    private bool _passWanted;
+
+    private DataRepository() { }
+
+    public static DataRepository Instance { get; } = new();
+
+    /// <summary>True from the moment that a pass is asked for until the last one has ended. Quitting waits for it.</summary>
+    public bool LockedForSending => _sending is { IsDone: false };
+
+    /// <summary>Names the present sign-in, in its records and to the server.</summary>
+    public string SessionHash { get; set; } = "";
+
+    public void BeginNewSession()
+    {
+        SessionHash = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        SendSavedData();
+    }
+
+    public void SaveData(ActivityData activityData)
+    {
+        try
+        {
+            var path = Path.Combine(DirectoryUtil.SaveDirectory, activityData.Filename);
+            SafeFile.Write(path, XMLUtilities.ToEncryptedString(activityData.Data));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"DataRepository.SaveData({activityData.Filename}) - Failure - {error.Message}");
+        }
+        SendSavedData();
+    }
+
+    /// <summary>
+    /// Uploads the waiting records of whoever is signed in. Passes never overlap: one that is asked for during
+    /// another follows it.
+    /// </summary>
+    public RoutineHandle SendSavedData()
+    {
+        _passWanted = true;
+        if (_sending is not { IsDone: false })
+            _sending = CoroutineManager.Instance.Run(SendWhileWanted());
+        return _sending;
+    }
+
+    private Routine SendWhileWanted()
+    {
+        while (_passWanted)
+        {
+            yield return Wait.Frame;
+            _passWanted = false;
+            yield return Wait.For(AttemptSendSavedData());
+        }
+    }
+
+    private static Routine AttemptSendSavedData()
+    {
+        Log.Info("Attempting to send saved data");
+        if (!DirectoryUtil.ConfirmSaveDirectory())
+            yield break;
+
+        foreach (var path in QueuedFiles())
+        {
+            if (Read(path) is not { } record)
+                continue;
+
+            if (Attribute(record, "sessionhash") == StateVariables.OFFLINE_DATA_SESSION_HASH)
+            {
+                Log.Info($"Deleting offline data ({path})");
+                DirectoryUtil.DeleteFile(path);
+            }
+            else if (IsSignedIn(Attribute(record, "guid")))
+                yield return SendFile(path, record);
+        }
+    }
+
+    // Oldest first, because the server takes the last upload of a value for the current one.
+    private static List<string> QueuedFiles() =>
+        [
+            .. Directory
+                .GetFiles(DirectoryUtil.SaveDirectory)
+                .Where(path => Path.GetFileName(path).Contains(".xml"))
+                .OrderBy(File.GetLastWriteTimeUtc)
+                .ThenBy(path => path, StringComparer.Ordinal),
+        ];
+
+    private static bool IsSignedIn(string user) =>
+        Account.Instance is { IsLoggedIn: true, FakeLoggedIn: false } account && account.Username == user;
+
+    private static RoutineHandle SendFile(string path, XElement record) =>
+        Account.Instance.Requestinator.SendFileRequest(
+            $"{StateVariables.SAVED_DATA_FOLDER_NAME}/{Path.GetFileName(path)}",
+            XMLUtilities.ToByteArray(record),
+            Attribute(record, "guid"),
+            Attribute(record, "sessionhash"),
+            (success, replyText) =>
+            {
+                if (!success)
+                    Log.Error("DataRepository.SendFile() onReply - request failed. replyText=" + replyText);
+                // A record that was saved again meanwhile has not been sent yet.
+                else if (XNode.DeepEquals(Read(path), record))
+                    DirectoryUtil.DeleteFile(path);
+            }
+        );
+
+    /// <summary>Null for a file that is gone or damaged. A damaged one stays, for support to look at.</summary>
+    private static XElement? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path))) : null;
+        }
+        catch (Exception error) when (error is CryptographicException or System.Xml.XmlException || SafeFile.IsFileError(error))
+        {
+            Log.Error($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static string Attribute(XElement record, string name) => XElementUtil.ParseStringParam(record, name);
+}

@@ -1,0 +1,54 @@
+namespace Pravu.Core;
+
+/// <summary>Takes a PDF report from the server, and saves or shares it. The text of a failure is never saved.</summary>
+public sealed class FileSharer(ShareFileInfo? shareInfo = null)
+{
+    public ShareFileInfo? ShareInfo { get; set; } = shareInfo;
+
+    /// <summary>Where the last reply was written; null when it was not.</summary>
+    public string? WrittenPath { get; private set; }
+
+    public static string SaveFilePath => Path.Combine(Platform.DesktopFolder, SafeFile.Name(WhiteLabel.SaveFolderName));
+
+    // Beside the patient's other folders, so that it is swept when the next session starts.
+    private static string SharedFolder => Path.Combine(DirectoryUtil.SaveDirectory, "SharedReports");
+
+    public void OnSavePDFDesktopOS(bool success, byte[]? bytes) => Write(success, bytes, SaveFilePath);
+
+    public void OnSharePDFMobileOS(bool success, byte[]? bytes)
+    {
+        Write(success, bytes, SharedFolder);
+        if (WrittenPath == null || ShareInfo == null)
+            return;
+
+        Log.Info("savePath = " + WrittenPath);
+        Platform.ShareSheet?.Share(WrittenPath, ShareInfo.EmailSubject, ShareInfo.EmailMessageText);
+    }
+
+    private void Write(bool success, byte[]? bytes, string folder)
+    {
+        WrittenPath = null;
+        if (bytes != null)
+            Log.Info("Confirm: Done, bytes downloaded, File size : " + bytes.Length);
+        if (success && bytes != null && ShareInfo != null)
+            WrittenPath = TryWrite(folder, SafeFile.Name(ShareInfo.FileName), bytes);
+        Log.Info("Error: " + success);
+    }
+
+    private static string? TryWrite(string folder, string fileName, byte[] bytes)
+    {
+        try
+        {
+            var path = Path.Combine(folder, fileName);
+            SafeFile.Write(path, bytes);
+            return path;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error("Help there was an error: " + error.Message);
+            Log.Info("SaveFilePath: " + folder);
+            Log.Info("ShareInfo.FileName: " + fileName);
+            return null;
+        }
+    }
+}
