@@ -42,9 +42,13 @@ public sealed class WhiteLabel
     public Routine Download()
     {
         JsonNode? branding = null;
-        yield return Account.Instance.Requestinator.SendWhiteLabelRequest((_, reply) => branding = JSONUtil.Parse(reply));
+        yield return Account.Instance.Requestinator.SendWhiteLabelRequest(
+            (_, reply) => branding = JSONUtil.Parse(reply)
+        );
 
-        var downloads = Pictures.Select(picture => (picture, request: Request(JSONUtil.GetValue(branding, picture)))).ToList();
+        var downloads = Pictures
+            .Select(picture => (picture, request: Request(JSONUtil.GetValue(branding, picture))))
+            .ToList();
         yield return Wait.Until(() => downloads.All(download => download.request?.IsDone != false));
 
         _sprites.Clear();

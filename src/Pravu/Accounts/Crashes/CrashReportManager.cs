@@ -20,7 +20,11 @@ public static class CrashReportManager
     public static void WriteReport(object cause) =>
         Try(() =>
             SafeFile.Write(
-                Path.Combine(Reports, Clock.UtcNow.ToString("'Crash_'yyyy-MM-dd_HHmmssfff", CultureInfo.InvariantCulture), "error.log"),
+                Path.Combine(
+                    Reports,
+                    Clock.UtcNow.ToString("'Crash_'yyyy-MM-dd_HHmmssfff", CultureInfo.InvariantCulture),
+                    "error.log"
+                ),
                 $"{StateVariables.PROJECT_NAME} {StateVariables.VERSION_NUMBER}\n{RuntimeInformation.OSDescription}\n"
                     + $"Scene: {Scenes.ActiveName}\n\n{cause}\n"
             )

@@ -46,7 +46,8 @@ public sealed partial class ServerRoutine
         || Has_HealthDiary_ReportAdditionalExercises_Access;
 
     public bool Has_LessonTextPrivacyOption_OptOutOfSharing_with_Staff => IsOn("show_text_sharing_optout_staff");
-    public bool Has_LessonTextPrivacyOption_OptOutOfSharing_with_OtherUsers => IsOn("show_text_sharing_optout_anonymous");
+    public bool Has_LessonTextPrivacyOption_OptOutOfSharing_with_OtherUsers =>
+        IsOn("show_text_sharing_optout_anonymous");
     public bool Has_LessonTextPrivacyOption_RememberedText => IsOn("show_text_saving_optout");
     public bool DefaultSetting_LessonTextPrivacyOption_Share_with_Staff => IsOn("default_text_sharing_staff");
     public bool DefaultSetting_LessonTextPrivacyOption_Share_with_OtherUsers => IsOn("default_text_sharing_anonymous");

@@ -53,7 +53,8 @@ public sealed partial class ServerRoutine
             return;
 
         var stored = WebRequestinator.ParseKeyStore(replyText);
-        bool Stored(string key, bool fallback) => bool.TryParse(stored.GetValueOrDefault(key), out var on) ? on : fallback;
+        bool Stored(string key, bool fallback) =>
+            bool.TryParse(stored.GetValueOrDefault(key), out var on) ? on : fallback;
 
         AreInstructionsEnabled = Stored(InstructionsKey, true);
         _wantsAutoplay = Stored(AutoplayKey, false);
@@ -69,13 +70,12 @@ public sealed partial class ServerRoutine
     }
 
     private void SendToggles() =>
-        Account.Instance.Requestinator.SetUserKeyStore(
-            [
-                new(InstructionsKey, AreInstructionsEnabled.ToString()),
-                new(RopsKey, IsROPSEnabled.ToString()),
-                new(AutoplayKey, IsAutoplayEnabled.ToString()),
-            ]
-        );
+        Account.Instance.Requestinator.SetUserKeyStore([
+            new(InstructionsKey, AreInstructionsEnabled.ToString()),
+            new(RopsKey, IsROPSEnabled.ToString()),
+            new(AutoplayKey, IsAutoplayEnabled.ToString()),
+        ]);
 
-    private void ForgetToggles() => (AreInstructionsEnabled, _wantsRops, _wantsAutoplay, _wantsFlex) = (true, false, false, null);
+    private void ForgetToggles() =>
+        (AreInstructionsEnabled, _wantsRops, _wantsAutoplay, _wantsFlex) = (true, false, false, null);
 }

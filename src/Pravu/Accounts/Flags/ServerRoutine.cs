@@ -30,7 +30,12 @@ public sealed partial class ServerRoutine
 
     /// <summary>The scales on which the patient rates their symptoms.</summary>
     public List<RopsType> UserRops =>
-        [.. Text("rops").Where(RopsLetters.Contains).Distinct().Select(letter => (RopsType)RopsLetters.IndexOf(letter))];
+        [
+            .. Text("rops")
+                .Where(RopsLetters.Contains)
+                .Distinct()
+                .Select(letter => (RopsType)RopsLetters.IndexOf(letter)),
+        ];
 
     public PopoverTriggerInfo.PopoverRetriggerType PopoverRetriggerInterval =>
         Text("popover") switch
@@ -61,7 +66,8 @@ public sealed partial class ServerRoutine
     }
 
     /// <summary>The flags of an offline session.</summary>
-    public void LoadDefault() => _flags = XMLUtilities.GetFileAsXElement(StateVariables.DEFAULT_SERVER_ROUTINE_FILE_NAME);
+    public void LoadDefault() =>
+        _flags = XMLUtilities.GetFileAsXElement(StateVariables.DEFAULT_SERVER_ROUTINE_FILE_NAME);
 
     private string Text(string attribute) => (string?)_flags?.Attribute(attribute) ?? "";
 

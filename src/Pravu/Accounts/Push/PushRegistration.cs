@@ -27,7 +27,11 @@ public static class PushRegistration
             if (token == null || account.SignOuts != signOuts)
                 onDone(false);
             else
-                account.Requestinator.SetUserKeyStore(TokenKeyPrefix + Platform.DeviceId, token, (success, _) => onDone(success));
+                account.Requestinator.SetUserKeyStore(
+                    TokenKeyPrefix + Platform.DeviceId,
+                    token,
+                    (success, _) => onDone(success)
+                );
         });
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class WebRequestinator
     public RoutineHandle SendWhiteLabelRequest(ReplyHandler onRequestReply) =>
         Read(GET_WHITE_LABEL_DATA, Form(), ReplyKind.JsonObject, onRequestReply);
 
-    public RoutineHandle NpsGet(ReplyHandler onRequestReply) => Read(NPS_GET, Form(), ReplyKind.JsonObject, onRequestReply);
+    public RoutineHandle NpsGet(ReplyHandler onRequestReply) =>
+        Read(NPS_GET, Form(), ReplyKind.JsonObject, onRequestReply);
 
     public RoutineHandle SendGetHelpfulInfoRequest(ReplyHandler onRequestReply) =>
         Read(GET_HELPFUL_INFO_DATA, Form().Add("output", "json"), ReplyKind.Json, onRequestReply);

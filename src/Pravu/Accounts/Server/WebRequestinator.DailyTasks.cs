@@ -11,10 +11,20 @@ public sealed partial class WebRequestinator
 
     /// <param name="showAll">Everything assigned, rather than what is left to do today.</param>
     public RoutineHandle SendDownloadDailyTaskRequest(bool showAll, ReplyHandler onRequestReply) =>
-        Read(GET_DAILY_TASK_DATA, Form().Add("show_all", Bit(showAll)), ReplyKind.JsonArray, onRequestReply, after: _lastTaskChange);
+        Read(
+            GET_DAILY_TASK_DATA,
+            Form().Add("show_all", Bit(showAll)),
+            ReplyKind.JsonArray,
+            onRequestReply,
+            after: _lastTaskChange
+        );
 
     public RoutineHandle SendSkipDailyTaskRequest(int id, string painAmount, bool skip, ReplyHandler onRequestReply) =>
-        ChangeTasks(SKIP_DAILY_TASK_DATA, Form().Add(TaskIdField, id).Add("rpp", painAmount).Add("unskip", Bit(!skip)), onRequestReply);
+        ChangeTasks(
+            SKIP_DAILY_TASK_DATA,
+            Form().Add(TaskIdField, id).Add("rpp", painAmount).Add("unskip", Bit(!skip)),
+            onRequestReply
+        );
 
     public RoutineHandle SendDeleteDailyTaskRequest(int id, ReplyHandler onRequestReply) =>
         ChangeTasks(DELETE_DAILY_TASK_DATA, Form().Add(TaskIdField, id), onRequestReply);

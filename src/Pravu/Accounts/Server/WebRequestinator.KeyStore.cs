@@ -28,7 +28,10 @@ public sealed partial class WebRequestinator
         return values;
     }
 
-    public RoutineHandle SetUserKeyStore(IEnumerable<KeyValuePair<string, string>> keyValues, ReplyHandler? onRequestReply = null)
+    public RoutineHandle SetUserKeyStore(
+        IEnumerable<KeyValuePair<string, string>> keyValues,
+        ReplyHandler? onRequestReply = null
+    )
     {
         var form = Form();
         foreach (var (key, value) in keyValues)
@@ -51,24 +54,41 @@ public sealed partial class WebRequestinator
             }
         );
 
-    public RoutineHandle GetCustomExercises(ReplyHandler onRequestReply, string key) => GetUserKeyStore(key, onRequestReply);
+    public RoutineHandle GetCustomExercises(ReplyHandler onRequestReply, string key) =>
+        GetUserKeyStore(key, onRequestReply);
 
     /// <summary>Stores or deletes a routine's exercises in one request, so that a failure cannot leave half of them.</summary>
-    public RoutineHandle SetCustomRoutine(string name, IEnumerable<CustomExercise> exercises, bool delete, Action<bool>? onComplete = null) =>
+    public RoutineHandle SetCustomRoutine(
+        string name,
+        IEnumerable<CustomExercise> exercises,
+        bool delete,
+        Action<bool>? onComplete = null
+    ) =>
         SetUserKeyStore(
             exercises.Select((exercise, index) => CustomExercisePair(name, index, delete ? null : exercise)),
             (success, _) => onComplete?.Invoke(success)
         );
 
     /// <param name="exercise">Null deletes the one at this index.</param>
-    public RoutineHandle SetCustomExercise(string routineName, int index, CustomExercise? exercise, ReplyHandler? onRequestReply = null) =>
-        SetUserKeyStore([CustomExercisePair(routineName, index, exercise)], onRequestReply);
+    public RoutineHandle SetCustomExercise(
+        string routineName,
+        int index,
+        CustomExercise? exercise,
+        ReplyHandler? onRequestReply = null
+    ) => SetUserKeyStore([CustomExercisePair(routineName, index, exercise)], onRequestReply);
 
     public RoutineHandle GetCustomRoutinesUploaded(ReplyHandler onRequestReply) =>
         GetUserKeyStore(CustomRoutinesUploadedKey, onRequestReply);
 
     public RoutineHandle SetCustomRoutinesUploaded() => SetUserKeyStore(CustomRoutinesUploadedKey, "true");
 
-    private static KeyValuePair<string, string> CustomExercisePair(string routineName, int index, CustomExercise? exercise) =>
-        new($"{CUSTOM_ROUTINES_PREFIX}{routineName}_{index}", exercise == null ? "" : new ActivityDataJson(exercise, routineName).ToJson());
+    private static KeyValuePair<string, string> CustomExercisePair(
+        string routineName,
+        int index,
+        CustomExercise? exercise
+    ) =>
+        new(
+            $"{CUSTOM_ROUTINES_PREFIX}{routineName}_{index}",
+            exercise == null ? "" : new ActivityDataJson(exercise, routineName).ToJson()
+        );
 }

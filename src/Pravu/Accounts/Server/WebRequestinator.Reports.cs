@@ -12,7 +12,10 @@ public sealed partial class WebRequestinator
         return Report("copd_action_plan", FormWithoutKey().Add("output", "pdf"), onRequestReply);
     }
 
-    public RoutineHandle SendGetTextEntryPopupPDFRequest(LessonTextEntryPopup_PRFReport report, Action<bool, byte[]> onRequestReply)
+    public RoutineHandle SendGetTextEntryPopupPDFRequest(
+        LessonTextEntryPopup_PRFReport report,
+        Action<bool, byte[]> onRequestReply
+    )
     {
         var form = FormWithoutKey().Add("pdf_title", report.Title).Add("pdf_header_text", report.Header);
         foreach (var item in report.Items)
@@ -25,7 +28,10 @@ public sealed partial class WebRequestinator
 
     public RoutineHandle SendGetChecklistPDFRequest(ChecklistReport report, Action<bool, byte[]> onRequestReply)
     {
-        var form = Form().Add("complete", Bit(report.CheckedLastItem)).Add("pdf_title", report.Title).Add("pdf_header_text", report.Header);
+        var form = Form()
+            .Add("complete", Bit(report.CheckedLastItem))
+            .Add("pdf_title", report.Title)
+            .Add("pdf_header_text", report.Header);
         foreach (var row in report.Items)
             AddChecklistRow(form, row);
         return Report(report.Name, form, onRequestReply);

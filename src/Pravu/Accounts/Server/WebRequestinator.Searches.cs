@@ -68,7 +68,11 @@ public sealed partial class WebRequestinator
         string incomplete
     ) =>
         Search(
-            FormWithoutKey().Add("sub_game", subGame).Add("type", type).Add("limit", limit).Add("incomplete", incomplete),
+            FormWithoutKey()
+                .Add("sub_game", subGame)
+                .Add("type", type)
+                .Add("limit", limit)
+                .Add("incomplete", incomplete),
             onRequestReply,
             dataType
         );
@@ -91,7 +95,12 @@ public sealed partial class WebRequestinator
         Summary("copd_action_plan", "xml", onRequestReply);
 
     public RoutineHandle OtherPlayersResponsesGet(string activity, ReplyHandler onRequestReply) =>
-        Read(OTHER_PLAYERS_RESPONSES_GET, Form().Add("game_id", GameId).Add("sub_game", activity), ReplyKind.Json, onRequestReply);
+        Read(
+            OTHER_PLAYERS_RESPONSES_GET,
+            Form().Add("game_id", GameId).Add("sub_game", activity),
+            ReplyKind.Json,
+            onRequestReply
+        );
 
     private RoutineHandle Search(HttpForm form, ReplyHandler onRequestReply, params string[] dataTypes)
     {
@@ -100,5 +109,10 @@ public sealed partial class WebRequestinator
     }
 
     private RoutineHandle Summary(string name, string output, ReplyHandler onRequestReply) =>
-        Read(SUMMARY_STAT_REPORT, Form().Add("summary_name", name).Add("output", output), KindOf(output), onRequestReply);
+        Read(
+            SUMMARY_STAT_REPORT,
+            Form().Add("summary_name", name).Add("output", output),
+            KindOf(output),
+            onRequestReply
+        );
 }

@@ -6,8 +6,11 @@ public sealed partial class WebRequestinator
     public const string FlexHubAddress = "http://127.0.0.1:5000/";
 
     /// <param name="hubAddress">Where the motion hub listens, when not at its usual place.</param>
-    public RoutineHandle SendFlexSensorRequest(string urlSuffix, ReplyHandler onReply, string hubAddress = FlexHubAddress) =>
-        Run(AskHub(hubAddress + urlSuffix, onReply));
+    public RoutineHandle SendFlexSensorRequest(
+        string urlSuffix,
+        ReplyHandler onReply,
+        string hubAddress = FlexHubAddress
+    ) => Run(AskHub(hubAddress + urlSuffix, onReply));
 
     /// <param name="hubAddress">The hub's address with its last number filled in.</param>
     public RoutineHandle SendTTSensorRequest(string path, ReplyHandler onReply, string hubAddress) =>
@@ -19,6 +22,9 @@ public sealed partial class WebRequestinator
         yield return request.Finished;
 
         var reply = request.Reply;
-        onReply(reply.Succeeded && !Replies.IsRefusal(reply.Text), reply.Connected ? reply.Text : Replies.ConnectionError);
+        onReply(
+            reply.Succeeded && !Replies.IsRefusal(reply.Text),
+            reply.Connected ? reply.Text : Replies.ConnectionError
+        );
     }
 }

@@ -5,21 +5,41 @@ namespace Pravu.Accounts;
 
 public sealed partial class WebRequestinator
 {
-    public RoutineHandle SendFileRequest(string fileName, byte[] fileContents, string sessionName, string sessionHash, ReplyHandler onRequestReply) =>
+    public RoutineHandle SendFileRequest(
+        string fileName,
+        byte[] fileContents,
+        string sessionName,
+        string sessionHash,
+        ReplyHandler onRequestReply
+    ) =>
         Write(
             SUBMIT_OUTPUTS,
-            Form().Add("sessionName", sessionName).Add("session_hash", sessionHash).AddFile("xml", fileName, fileContents),
+            Form()
+                .Add("sessionName", sessionName)
+                .Add("session_hash", sessionHash)
+                .AddFile("xml", fileName, fileContents),
             onRequestReply
         );
 
-    public RoutineHandle SendImageRequest(string fileName, byte[] fileContents, string xmlFilename, string sessionHash, ReplyHandler onRequestReply) =>
+    public RoutineHandle SendImageRequest(
+        string fileName,
+        byte[] fileContents,
+        string xmlFilename,
+        string sessionHash,
+        ReplyHandler onRequestReply
+    ) =>
         Write(
             SUBMIT_SCREENSHOTS,
             Form().Add("xml", xmlFilename).Add("session_hash", sessionHash).AddFile("image", fileName, fileContents),
             onRequestReply
         );
 
-    public RoutineHandle SendCapturedImageRequest(string fileName, string description, byte[] fileContents, ReplyHandler onRequestReply)
+    public RoutineHandle SendCapturedImageRequest(
+        string fileName,
+        string description,
+        byte[] fileContents,
+        ReplyHandler onRequestReply
+    )
     {
         var form = FormWithoutKey()
             .Add("description", description)

@@ -24,29 +24,53 @@ public sealed partial class WebRequestinator : Component
     }
 
     /// <summary>Asks for data. A reply that comes after its patient has signed out is dropped.</summary>
-    private RoutineHandle Read(string path, HttpForm form, ReplyKind expected, ReplyHandler onReply, Waitable? after = null) =>
-        Send(path, form, expected, ForThisPatient(AsText(onReply)), after);
+    private RoutineHandle Read(
+        string path,
+        HttpForm form,
+        ReplyKind expected,
+        ReplyHandler onReply,
+        Waitable? after = null
+    ) => Send(path, form, expected, ForThisPatient(AsText(onReply)), after);
 
     private RoutineHandle Write(string path, HttpForm form, ReplyHandler? onReply, Waitable? after = null) =>
         Send(path, form, ReplyKind.Acknowledgement, AsText(onReply), after);
 
-    private RoutineHandle Send(string path, HttpForm form, ReplyKind expected, Outcome onOutcome, Waitable? after = null) =>
+    private RoutineHandle Send(
+        string path,
+        HttpForm form,
+        ReplyKind expected,
+        Outcome onOutcome,
+        Waitable? after = null
+    ) =>
         Account.HasServerSession
             ? Run(Exchange(path, form, expected, onOutcome, after))
             : After(Wait.Frame, () => onOutcome(Replies.NotSignedIn, null));
 
-    private static Routine Exchange(string path, HttpForm form, ReplyKind expected, Outcome onOutcome, Waitable? after = null)
+    private static Routine Exchange(
+        string path,
+        HttpForm form,
+        ReplyKind expected,
+        Outcome onOutcome,
+        Waitable? after = null
+    )
     {
         yield return after;
 
         var address = StateVariables.STANDARD_SERVER_URL + path;
-        var request = Http.Post(address, form.Add("action", address), IsUpload(path) ? UploadTimeout : Http.DefaultTimeout);
+        var request = Http.Post(
+            address,
+            form.Add("action", address),
+            IsUpload(path) ? UploadTimeout : Http.DefaultTimeout
+        );
         yield return request.Finished;
 
         var error = Replies.ErrorIn(request.Reply, expected);
-        ErrorConnectingToVUQ = error is Replies.ConnectionError or Replies.UnexpectedReply || request.Reply.Status >= 500;
+        ErrorConnectingToVUQ =
+            error is Replies.ConnectionError or Replies.UnexpectedReply || request.Reply.Status >= 500;
         if (ErrorConnectingToVUQ)
-            Log.Warning($"WebRequestinator.Send({path.Split('/')[0]}) - Failure - {request.Reply.Error ?? $"unusable reply, status {request.Reply.Status}"}");
+            Log.Warning(
+                $"WebRequestinator.Send({path.Split('/')[0]}) - Failure - {request.Reply.Error ?? $"unusable reply, status {request.Reply.Status}"}"
+            );
         onOutcome(error, request.Reply);
     }
 

@@ -16,7 +16,9 @@ public sealed partial class Account
         _tokens = null;
         yield return Requestinator.SendGetTokensRequest(KeepJson(tokens => _tokens = tokens));
         yield return Requestinator.SendDownloadRoutinePermissionsRequest(ServerRoutine.Instance.OnDownloadRoutine);
-        yield return Requestinator.SendGetSettingPermissionsRequest(KeepJson(permissions => _permissions = permissions));
+        yield return Requestinator.SendGetSettingPermissionsRequest(
+            KeepJson(permissions => _permissions = permissions)
+        );
         yield return Requestinator.SendGetSummaryStatsRequest(KeepJson(summary => _summary = summary));
         yield return ServerRoutine.Instance.LoadToggles();
     }
@@ -25,13 +27,18 @@ public sealed partial class Account
     {
         // Today's list depends on what has been done, which may still be on its way.
         yield return Wait.While(() => DataRepository.Instance.LockedForSending);
-        yield return Requestinator.SendDownloadDailyTaskRequest(showAll: false, DailyTaskReceiver.Instance.OnDownloadDailyTask);
+        yield return Requestinator.SendDownloadDailyTaskRequest(
+            showAll: false,
+            DailyTaskReceiver.Instance.OnDownloadDailyTask
+        );
         yield return DownloadAllDailyTasks();
     }
 
     public Routine CheckIfNetPromoterScoreShouldShow(Action onNetPromoterScoreChecked)
     {
-        yield return Requestinator.NpsGet((_, reply) => ServerRoutine.Instance.ShowNPS = JSONUtil.GetBool(JSONUtil.Parse(reply), "show_nps"));
+        yield return Requestinator.NpsGet(
+            (_, reply) => ServerRoutine.Instance.ShowNPS = JSONUtil.GetBool(JSONUtil.Parse(reply), "show_nps")
+        );
         onNetPromoterScoreChecked();
     }
 

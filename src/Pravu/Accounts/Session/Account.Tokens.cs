@@ -49,10 +49,14 @@ public sealed partial class Account
             .Where(entry => HasToken((string?)entry.Attribute("token_name") ?? ""))
             .Select(entry => (string?)entry.Attribute("short_class_name"))
             .ToHashSet();
-        return held.Count == 0 ? [] : [.. Texts.English(orderKey).Split(',', StringSplitOptions.TrimEntries).Where(held.Contains)];
+        return held.Count == 0
+            ? []
+            : [.. Texts.English(orderKey).Split(',', StringSplitOptions.TrimEntries).Where(held.Contains)];
     }
 
     /// <summary>A kind of activity that has no catalogue has nothing to offer, which is no fault.</summary>
     private static IEnumerable<XElement> Entries(string catalogue, string element) =>
-        Resources.Fragments(catalogue, ".xml").Count == 0 ? [] : XMLUtilities.GetFileAsXElement(catalogue).Descendants(element);
+        Resources.Fragments(catalogue, ".xml").Count == 0
+            ? []
+            : XMLUtilities.GetFileAsXElement(catalogue).Descendants(element);
 }

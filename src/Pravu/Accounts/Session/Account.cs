@@ -34,7 +34,9 @@ public sealed partial class Account
     {
         // On the client, so that a scene which ends meanwhile cannot leave a sign-in half done.
         var (accepted, reply) = (false, "");
-        yield return Requestinator.Run(SignIn(username, password, (success, text) => (accepted, reply) = (success, text)));
+        yield return Requestinator.Run(
+            SignIn(username, password, (success, text) => (accepted, reply) = (success, text))
+        );
 
         if (accepted && IsLoggedIn)
             callback(true, "", int.TryParse(Replies.Field(reply, 1), out var session) ? session : 0);
@@ -80,12 +82,19 @@ public sealed partial class Account
         DataRepository.Instance.BeginNewSession();
 
         var (signOuts, accepted, reply) = (SignOuts, false, "");
-        yield return Requestinator.SendLoginRequest(username, password, (success, text) => (accepted, reply) = (success, text));
+        yield return Requestinator.SendLoginRequest(
+            username,
+            password,
+            (success, text) => (accepted, reply) = (success, text)
+        );
 
         if (accepted && SignOuts == signOuts)
         {
             // The server's spelling of the name, so that "Ann" finds the records that "ann" left waiting.
-            Username = Replies.Field(reply, 2) is var spelling && spelling.Equals(username, StringComparison.OrdinalIgnoreCase) ? spelling : username;
+            Username =
+                Replies.Field(reply, 2) is var spelling && spelling.Equals(username, StringComparison.OrdinalIgnoreCase)
+                    ? spelling
+                    : username;
             (Password, IsLoggedIn) = (password, true);
             yield return Wait.For(LoadPatient());
         }
@@ -117,5 +126,6 @@ public sealed partial class Account
         return applies ? File.ReadAllLines(path) : [];
     }
 
-    private static WebRequestinator NewClient() => new SceneObject("WebRequestinator") { Persists = true }.Add<WebRequestinator>();
+    private static WebRequestinator NewClient() =>
+        new SceneObject("WebRequestinator") { Persists = true }.Add<WebRequestinator>();
 }

@@ -29,9 +29,11 @@ public sealed partial class KYVPlayerSettings
         if (!Account.Instance.HasServerSession || (!_isLoaded && Volumes == Defaults))
             return;
 
-        Account.Instance.Requestinator.SetUserKeyStore(
-            [Pair(MusicKey, MusicVolume), Pair(SoundKey, SoundVolume), Pair(VoiceKey, VoiceVolume)]
-        );
+        Account.Instance.Requestinator.SetUserKeyStore([
+            Pair(MusicKey, MusicVolume),
+            Pair(SoundKey, SoundVolume),
+            Pair(VoiceKey, VoiceVolume),
+        ]);
     }
 
     private void OnLoaded(bool success, string replyText)
@@ -41,7 +43,12 @@ public sealed partial class KYVPlayerSettings
 
         var stored = WebRequestinator.ParseKeyStore(replyText);
         float Stored(string key, float fallback) =>
-            float.TryParse(stored.GetValueOrDefault(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var volume) && float.IsFinite(volume)
+            float.TryParse(
+                stored.GetValueOrDefault(key),
+                NumberStyles.Float,
+                CultureInfo.InvariantCulture,
+                out var volume
+            ) && float.IsFinite(volume)
                 ? Math.Clamp(volume, 0, 1)
                 : fallback;
 

@@ -12,7 +12,10 @@ public class ShareFileInfo(string baseXMLName = "")
     public virtual string EmailMessageText => GetText(BaseXMLName + "email_massage");
 
     public virtual string FileName =>
-        string.Create(CultureInfo.InvariantCulture, $"{ComponentFileName} {Account.Instance.UsernameRedacted} {Clock.Today:yyyy-MM-dd}.pdf");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{ComponentFileName} {Account.Instance.UsernameRedacted} {Clock.Today:yyyy-MM-dd}.pdf"
+        );
 
     protected static string GetText(string paramName) => WhiteLabel.WhiteLabelText(Texts.Get(paramName));
 }

@@ -12,7 +12,8 @@ public sealed class PravuGameState : Component
 
     private XElement? _metaState;
 
-    public static PravuGameState Instance => s_instance.Alive() ?? new SceneObject(nameof(PravuGameState)).Add<PravuGameState>();
+    public static PravuGameState Instance =>
+        s_instance.Alive() ?? new SceneObject(nameof(PravuGameState)).Add<PravuGameState>();
 
     /// <summary>The patient's own folder; empty until their save game has been downloaded.</summary>
     public static string GameDirectory { get; private set; } = "";

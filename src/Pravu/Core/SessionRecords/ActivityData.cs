@@ -71,8 +71,16 @@ public sealed class ActivityData
 
     private static XAttribute?[] HomeProgramAttributes(ActivityDataJson? task) =>
         [
-            Attribute("home_program_title", task is null or { HomeProgramTitle: ActivityDataJson.Null } ? NOT_AVAILABLE : task.Value.HomeProgramTitle),
-            Attribute("home_program_user_item_id", task?.HomeProgramID?.ToString(CultureInfo.InvariantCulture) ?? NOT_AVAILABLE),
+            Attribute(
+                "home_program_title",
+                task is null or { HomeProgramTitle: ActivityDataJson.Null }
+                    ? NOT_AVAILABLE
+                    : task.Value.HomeProgramTitle
+            ),
+            Attribute(
+                "home_program_user_item_id",
+                task?.HomeProgramID?.ToString(CultureInfo.InvariantCulture) ?? NOT_AVAILABLE
+            ),
             Attribute("daily_task_user_defined", task?.IsUserAdded.ToString() ?? NOT_AVAILABLE),
         ];
 
@@ -80,7 +88,9 @@ public sealed class ActivityData
     {
         var type = obj?.GetType().Name.ToLowerInvariant() ?? "dummy_object_type";
         var id = obj?.PhaseID.ToString(CultureInfo.InvariantCulture) ?? "dummy_object_id";
-        var element = PhaseElement.Elements().FirstOrDefault(e => (string?)e.Attribute("type") == type && (string?)e.Attribute("id") == id);
+        var element = PhaseElement
+            .Elements()
+            .FirstOrDefault(e => (string?)e.Attribute("type") == type && (string?)e.Attribute("id") == id);
         if (element == null)
             PhaseElement.Add(element = new XElement("trackedobject", Attribute("type", type), Attribute("id", id)));
         return element;
@@ -92,7 +102,8 @@ public sealed class ActivityData
         return new XElement("parameter", Attribute("type", parts[0]), Writable(parts.ElementAtOrDefault(1) ?? ""));
     }
 
-    private static XAttribute? Attribute(string name, string? value) => value == null ? null : new(name, Writable(value));
+    private static XAttribute? Attribute(string name, string? value) =>
+        value == null ? null : new(name, Writable(value));
 
     /// <summary>A pasted control character, which XML cannot hold, must not cost the whole record.</summary>
     private static string Writable(string text) =>

@@ -121,7 +121,8 @@ public sealed class DataRepository
         {
             return File.Exists(path) ? XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path))) : null;
         }
-        catch (Exception error) when (error is CryptographicException or System.Xml.XmlException || SafeFile.IsFileError(error))
+        catch (Exception error)
+            when (error is CryptographicException or System.Xml.XmlException || SafeFile.IsFileError(error))
         {
             Log.Error($"Could not read {path}: {error.Message}");
             return null;

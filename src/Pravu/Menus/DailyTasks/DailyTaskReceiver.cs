@@ -48,14 +48,19 @@ public sealed class DailyTaskReceiver
         var occurrences = activityDataJsonList.ToLookup(task => (task.GroupTitle, task.SubGame));
         return activityDataJsonList.ConvertAll(task =>
             task.IsRoutineExercise && occurrences[(task.GroupTitle, task.SubGame)].ToList() is { Count: > 1 } same
-                ? task with { SubGameVisibleOrder = same.IndexOf(task) + 1 }
+                ? task with
+                {
+                    SubGameVisibleOrder = same.IndexOf(task) + 1,
+                }
                 : task
         );
     }
 
     /// <summary>The exercises of the care team's routines.</summary>
     public List<ActivityDataJson> GetServerRoutinesWithOrderedExercises() =>
-        AddOrderToDailyTaskExercises(AllActivityDataJsonList.FindAll(task => task.IsRoutineExercise && !task.IsUserAdded));
+        AddOrderToDailyTaskExercises(
+            AllActivityDataJsonList.FindAll(task => task.IsRoutineExercise && !task.IsUserAdded)
+        );
 
     public List<ActivityDataJson> GetDefaultDailyTask()
     {

@@ -15,38 +15,74 @@ public sealed class DataParamGroup(ExerciseSide side = ExerciseSide.CENTER)
     /// <summary>Marks the values added from now on. Appended values keep their own side.</summary>
     public ExerciseSide Side { get; set; } = side;
 
-    public DataParamGroup AddString(string name, string? value, bool dontReportCondition = false, string dontReportMessage = NA)
+    public DataParamGroup AddString(
+        string name,
+        string? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    )
     {
         var sideClause = Side == ExerciseSide.CENTER ? "" : "_" + Side.ToString().ToLowerInvariant();
         Params.Add(new DataParam(name, dontReportCondition ? dontReportMessage : value ?? "", sideClause));
         return this;
     }
 
-    public DataParamGroup AddInt(string name, long? value, bool dontReportCondition = false, string dontReportMessage = NA) =>
-        Add(name, Format(value, "d"), dontReportCondition, dontReportMessage);
+    public DataParamGroup AddInt(
+        string name,
+        long? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    ) => Add(name, Format(value, "d"), dontReportCondition, dontReportMessage);
 
-    public DataParamGroup AddFloat(string name, double? value, bool dontReportCondition = false, string dontReportMessage = NA, int digitsToReport = 2) =>
-        Add(name, Format(value, "f" + digitsToReport), dontReportCondition, dontReportMessage);
+    public DataParamGroup AddFloat(
+        string name,
+        double? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA,
+        int digitsToReport = 2
+    ) => Add(name, Format(value, "f" + digitsToReport), dontReportCondition, dontReportMessage);
 
-    public DataParamGroup AddFloat(string name, double? value, int digitsToReport) => AddFloat(name, value, false, NA, digitsToReport);
+    public DataParamGroup AddFloat(string name, double? value, int digitsToReport) =>
+        AddFloat(name, value, false, NA, digitsToReport);
 
-    public DataParamGroup AddBool(string name, bool? value, bool dontReportCondition = false, string dontReportMessage = NA) =>
-        Add(name, value?.ToString(), dontReportCondition, dontReportMessage);
+    public DataParamGroup AddBool(
+        string name,
+        bool? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    ) => Add(name, value?.ToString(), dontReportCondition, dontReportMessage);
 
-    public DataParamGroup AddDatetime(string name, DateTime? value, bool dontReportCondition = false, string dontReportMessage = NA) =>
-        Add(name, Format(value, "o"), dontReportCondition, dontReportMessage);
+    public DataParamGroup AddDatetime(
+        string name,
+        DateTime? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    ) => Add(name, Format(value, "o"), dontReportCondition, dontReportMessage);
 
-    public DataParamGroup AddDateOnly(string name, DateTime? value, bool dontReportCondition = false, string dontReportMessage = NA) =>
-        Add(name, Format(value, "MM/dd/yyyy"), dontReportCondition, dontReportMessage);
+    public DataParamGroup AddDateOnly(
+        string name,
+        DateTime? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    ) => Add(name, Format(value, "MM/dd/yyyy"), dontReportCondition, dontReportMessage);
 
-    public DataParamGroup AddTimespan(string name, TimeSpan? value, bool dontReportCondition = false, string dontReportMessage = NA) =>
-        Add(name, Format(value, "c"), dontReportCondition, dontReportMessage);
+    public DataParamGroup AddTimespan(
+        string name,
+        TimeSpan? value,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    ) => Add(name, Format(value, "c"), dontReportCondition, dontReportMessage);
 
     public DataParamGroup AddPresentationState(string name, PresentationState value) =>
         AddString(name, value.ToString(), value == PresentationState.NA);
 
-    public DataParamGroup AddVector2(string name, Vector2? value, int digitsToReport, bool dontReportCondition = false, string dontReportMessage = NA) =>
-        Add(name, value is { } v ? Join(digitsToReport, v.X, v.Y) : null, dontReportCondition, dontReportMessage);
+    public DataParamGroup AddVector2(
+        string name,
+        Vector2? value,
+        int digitsToReport,
+        bool dontReportCondition = false,
+        string dontReportMessage = NA
+    ) => Add(name, value is { } v ? Join(digitsToReport, v.X, v.Y) : null, dontReportCondition, dontReportMessage);
 
     public DataParamGroup AddVector3(string name, Vector3 value, int digitsToReport) =>
         AddString(name, Join(digitsToReport, value.X, value.Y, value.Z));
@@ -66,7 +102,8 @@ public sealed class DataParamGroup(ExerciseSide side = ExerciseSide.CENTER)
     private DataParamGroup Add(string name, string? text, bool dontReport, string message) =>
         AddString(name, text, dontReport || text == null, message);
 
-    private static string? Format(IFormattable? value, string format) => value?.ToString(format, CultureInfo.InvariantCulture);
+    private static string? Format(IFormattable? value, string format) =>
+        value?.ToString(format, CultureInfo.InvariantCulture);
 
     private static string Join(int digits, params float[] components) =>
         string.Join(',', components.Select(component => Format(component, "f" + digits)));

@@ -25,7 +25,15 @@ public sealed partial class KyvData
     )
     {
         var queue = DataRepository.Instance;
-        var record = new ActivityData(!skipped, activityName, queue.SessionHash, activityDatetime, routineDatetime, routineName, jsonData);
+        var record = new ActivityData(
+            !skipped,
+            activityName,
+            queue.SessionHash,
+            activityDatetime,
+            routineDatetime,
+            routineName,
+            jsonData
+        );
 
         if (UserInfo?.Invoke() is var (age, sex))
             record.AddEvent(reportingObject, "User Info", [$"age={age}", $"sex={sex.ToLowerInvariant()}"]);
