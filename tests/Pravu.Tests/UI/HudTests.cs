@@ -1,0 +1,55 @@
+namespace Pravu.Tests;
+
+public class HudTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    public HudTests() => Catalog.Register(typeof(HudTests).Assembly);
+
+    [Fact]
+    public void Screens_are_made_once_on_their_layer_and_an_unknown_one_is_a_miss()
+    {
+        var hud = AdaptiveHUDCamera.Instance;
+        Assert.Same(hud.HighestLayer, Hud.Get<UIElement>("FullScreenBlock").Object.Parent);
+        Assert.Same(hud.ForegroundLayer, Toast().Object.Parent);
+        Assert.Same(Toast(), Toast());
+
+        Sandbox.Expect("NoSuchScreen");
+        Assert.Null(hud.GetChild<UIElement>("NoSuchScreen"));
+    }
+
+    [Fact]
+    public void An_element_that_is_destroyed_on_dismiss_survives_being_shown_again_in_time()
+    {
+        var toast = Toast();
+        toast.Display(true);
+        _patient.Wait(1);
+        toast.Dismiss();
+        _patient.Step();
+        toast.Display(true);
+        _patient.Wait(1);
+        Assert.Same(toast, Toast().Alive());
+
+        toast.Dismiss();
+        _patient.Wait(1);
+        Assert.False(toast.IsAlive());
+        Assert.True(Toast().IsAlive());
+    }
+
+    [Fact]
+    public void A_text_that_cannot_fit_stops_shrinking_while_it_can_be_read()
+    {
+        var panel = _patient.Show<AdaptiveUIPanel>(
+            Kit.Card("Card", Kit.Body("Note").Fill()).Size(400, 300).Element<AdaptiveUIPanel>(true)
+        );
+        panel.SetTextMaxHeight("Note", "Rest whenever you need to.", maxHeight: 1);
+
+        Assert.Equal(Theme.SmallestText, panel.Child<RichText>("Note").FontSize);
+    }
+
+    private static UIElement Toast() => Hud.Get<UIElement>("TestToast");
+
+    [Template("TestToast")]
+    private static Node BuildToast() =>
+        Kit.Card("").Size(300, 100).Element(showing: true).With<UIElement>(toast => toast.DestroyOnDismiss = true);
+}

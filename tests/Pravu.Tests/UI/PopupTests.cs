@@ -1,0 +1,41 @@
+namespace Pravu.Tests;
+
+public class PopupTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    [Fact]
+    public void Cancelling_hides_the_popup_and_gives_the_opener_back_each_time()
+    {
+        var opener = _patient.Show<ButtonPanel>(Kit.QuietButton("Open").Saying("Open"));
+        var popup = _patient.Show<PopupConfirmationMessage>(
+            Kit.Confirmation<PopupConfirmationMessage>(Kit.IconHeading("Title", "Logout").Reads("er_loading_header"))
+        );
+        var cancels = 0;
+        popup.SetupText("Do you want to leave this routine? What you have done so far is kept.", "Stay", "Leave");
+        (popup.ButtonUsedToCalledPopup, popup.CancelAction) = (opener, () => cancels++);
+        opener.SetPressActions(() => popup.Display(true), () => opener.EnableButton(false));
+
+        _patient.Press("Open").Screenshot("confirmation").Press("CancelButton").Press("Open").Press("CancelButton");
+
+        Assert.Equal((2, false, true), (cancels, popup.Showing, opener.IsInteractable));
+    }
+
+    [Fact]
+    public void A_dialog_ignores_presses_while_it_fades_and_shows_the_buttons_of_its_mode()
+    {
+        var dialog = Hud.Get<DialogBox>("WarningDialogBox");
+        var confirmed = 0;
+        dialog.SetCancelButton("No", () => { });
+        dialog.SetConfirmButton("Yes", () => confirmed++);
+        dialog.BringIn(DialogBox.DialogMode.LEFT_AND_RIGHT, "Ready?", isError: false);
+        dialog.ConfirmButton.Btn.Click();
+        Assert.Equal(0, confirmed);
+
+        _patient.Wait(0.5f).DoesNotSee("AcknowledgeButton").Press("Yes").Wait(0.5f);
+        Assert.Equal((1, false), (confirmed, dialog.IsActive));
+
+        dialog.DisplayWarningDialog("Your report could not be saved. Please try again.");
+        _patient.Wait(0.5f).Screenshot("warning-dialog").DoesNotSee("Yes").Press("OK");
+    }
+}
