@@ -1,1 +1,4 @@
-return 0;
+using Pravu.Core;
+using Pravu.Desktop;
+
+return Host.Run(App.Start);

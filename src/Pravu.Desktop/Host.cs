@@ -1,0 +1,44 @@
+using Pravu.Core;
+
+namespace Pravu.Desktop;
+
+/// <summary>Gives the app a window, the machine's devices and, unless it has a server, the local portal.</summary>
+public static class Host
+{
+    /// <summary>A sensor's shutdown request goes out as the app closes, and should get there.</summary>
+    private static readonly TimeSpan s_lastRequests = TimeSpan.FromSeconds(2);
+
+    /// <param name="start">Loads the first scene.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(Action start)
+    {
+        using var log = new LogFile();
+        using var portal = new BundledPortal();
+        using var window = new Window();
+        window.Present();
+        ConnectDevices(window);
+        App.Register();
+        if (!portal.TryConnect())
+            return 1;
+
+        start();
+        using var speaker = new Speaker();
+        while (!window.WasClosed && !App.HasEnded)
+            window.RunFrame();
+
+        if (!App.HasEnded)
+            World.AnnounceQuit();
+        Http.WaitForReplies(App.HasEnded ? TimeSpan.Zero : s_lastRequests);
+        return 0;
+    }
+
+    private static void ConnectDevices(Window window)
+    {
+        var opener = new SystemOpener();
+        Platform.AddressOpener = opener;
+        Platform.ShareSheet = opener;
+        Platform.Display = window;
+        Keyboard.Clipboard = new SystemClipboard();
+        SpeechClips.Synthesiser = EspeakSynthesiser.Find();
+    }
+}

@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Pravu.Core;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Pravu.Desktop;
+
+/// <summary>The app's one window. Skia draws straight into its frame buffer.</summary>
+public sealed class Window : IDisplay, IDisposable
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>After a stall the app goes on from where it was, rather than skipping ahead.</summary>
+    private const float LongestFrame = 0.25f;
+
+    private const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+
+    private readonly WindowInput _input = new();
+    private SKSurface? _surface;
+
+    /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
+    public unsafe Window(bool paced = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | (paced ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(1280, 720, "Pravu");
+        Raylib.SetWindowMinSize(600, 450);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
+        Gpu = GRContext.CreateGl() ?? throw GiveUp();
+        FitToWindow();
+    }
+
+    /// <summary>Whoever else draws with GL must call <c>ResetContext</c> on this afterwards.</summary>
+    public GRContext Gpu { get; }
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    public Resolution Desktop =>
+        new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+
+    public Resolution Current => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool IsFullScreen => Raylib.IsWindowFullscreen();
+
+    public void SetResolution(Resolution size, bool fullScreen)
+    {
+        if (IsFullScreen)
+            Raylib.ToggleFullscreen();
+        Raylib.SetWindowSize(size.Width, size.Height);
+        if (fullScreen)
+            Raylib.ToggleFullscreen();
+    }
+
+    public void RunFrame()
+    {
+        FitToWindow();
+        _input.Read();
+        World.Step(Math.Min(Raylib.GetFrameTime(), LongestFrame), Present);
+    }
+
+    /// <summary>Draws the canvases, shows the frame and waits for the time of the next.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized())
+            Paint(_surface!.Canvas);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        Gpu.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint(SKCanvas canvas)
+    {
+        canvas.Clear(App.Ground.ToSkia());
+        try
+        {
+            CanvasPainter.Paint(canvas);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            canvas.RestoreToCount(1);
+        }
+        Gpu.Flush();
+    }
+
+    private void FitToWindow()
+    {
+        var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        if (_surface != null && (Screen.Size == new Vector2(width, height) || Raylib.IsWindowMinimized()))
+            return;
+
+        Screen.Size = new Vector2(width, height);
+        _surface?.Dispose();
+
+        // The library sets its own viewport when the window is resized.
+        Gpu.ResetContext();
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        _surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw GiveUp();
+    }
+
+    // The library goes on after failing to open a window, and then crashes; its warning is the only chance to stop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            GiveUp();
+    }
+
+    private static Exception GiveUp()
+    {
+        Console.Error.WriteLine("Pravu cannot open its window: it needs a display with OpenGL 3.3.");
+        Environment.Exit(1);
+        return new System.Diagnostics.UnreachableException();
+    }
+}

@@ -1,0 +1,105 @@
+using Raylib_cs;
+
+namespace Pravu.Desktop;
+
+/// <summary>Reports to the engine what the mouse, the keyboard and the focus did since the last frame.</summary>
+internal sealed class WindowInput
+{
+    private readonly List<KeyboardKey> _heldKeys = [];
+    private Vector2? _position;
+    private bool _leftWasDown;
+    private bool _anyWasDown;
+
+    public void Read()
+    {
+        World.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        ReadMouse();
+        ReadKeys();
+    }
+
+    private void ReadMouse()
+    {
+        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var isTap = WasTappedBetweenFrames();
+        ReadPosition(isWithUs: isDown || _leftWasDown || isTap || Raylib.IsCursorOnScreen());
+
+        if (isTap || (isDown && !_leftWasDown))
+            Pointer.Press();
+        if (isTap || (!isDown && _leftWasDown))
+            Pointer.Release();
+        _leftWasDown = isDown;
+
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+            Pointer.Scroll(notches);
+    }
+
+    /// <summary>
+    /// A touch screen presses and releases at once, which the buttons' state never shows. The library's gesture
+    /// recogniser does see it, and calls anything that quick a swipe.
+    /// </summary>
+    private bool WasTappedBetweenFrames()
+    {
+        var wasDown = _anyWasDown;
+        _anyWasDown = false;
+        for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
+            _anyWasDown |= Raylib.IsMouseButtonDown(button);
+
+        return !wasDown && !_anyWasDown && Raylib.GetGestureDetected() is >= Gesture.SwipeRight and <= Gesture.SwipeDown;
+    }
+
+    private void ReadPosition(bool isWithUs)
+    {
+        var pixelsPerPoint = Screen.Size.X / Math.Max(1, Raylib.GetScreenWidth());
+        Vector2? position = isWithUs ? Screen.ToCanvas(Raylib.GetMousePosition() * pixelsPerPoint) : null;
+        if (position == _position)
+            return;
+
+        _position = position;
+        if (position is { } point)
+            Pointer.MoveTo(point);
+        else
+            Pointer.Leave();
+    }
+
+    private void ReadKeys()
+    {
+        foreach (var key in _heldKeys)
+        {
+            if (Raylib.IsKeyPressedRepeat(key))
+                Keyboard.Press(Translate(key));
+        }
+
+        for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
+            Keyboard.Type(char.ConvertFromUtf32(letter));
+
+        // The queue also holds keys that went down and up again between two frames.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (Translate(key) == Key.None)
+                continue;
+            Keyboard.Press(Translate(key));
+            _heldKeys.Remove(key);
+            _heldKeys.Add(key);
+        }
+
+        _heldKeys.RemoveAll(ReportIfReleased);
+    }
+
+    private static bool ReportIfReleased(KeyboardKey key)
+    {
+        if (Raylib.IsKeyDown(key))
+            return false;
+        Keyboard.Release(Translate(key));
+        return true;
+    }
+
+    private static Key Translate(KeyboardKey key) =>
+        key switch
+        {
+            KeyboardKey.KpEnter => Key.Enter,
+            KeyboardKey.LeftShift or KeyboardKey.RightShift => Key.Shift,
+            KeyboardKey.LeftControl or KeyboardKey.RightControl => Key.Control,
+            KeyboardKey.LeftSuper or KeyboardKey.RightSuper when OperatingSystem.IsMacOS() => Key.Control,
+            _ => Enum.IsDefined(key) && Enum.TryParse(key.ToString(), out Key sameName) ? sameName : Key.None,
+        };
+}
