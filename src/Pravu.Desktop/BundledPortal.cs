@@ -30,14 +30,20 @@ internal sealed class BundledPortal : IDisposable
         try
         {
             var portal = _starting.Result;
-            (Settings.ServerUrl, Settings.ServerKey, Settings.SiteUrl) = (portal.ServerUrl, portal.ServerKey, portal.SiteUrl);
+            (Settings.ServerUrl, Settings.ServerKey, Settings.SiteUrl) = (
+                portal.ServerUrl,
+                portal.ServerKey,
+                portal.SiteUrl
+            );
             Console.WriteLine($"No server is configured, so the local portal runs at {portal.SiteUrl}");
             Console.WriteLine(portal.DemoSignIns);
             return true;
         }
         catch (AggregateException failure)
         {
-            Console.Error.WriteLine($"Pravu cannot start its local portal in {Platform.DataFolder}: {failure.GetBaseException().Message}");
+            Console.Error.WriteLine(
+                $"Pravu cannot start its local portal in {Platform.DataFolder}: {failure.GetBaseException().Message}"
+            );
             return false;
         }
     }

@@ -12,6 +12,7 @@ internal sealed class Speaker : IAudioDevice, IDisposable
 
     public Speaker()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             Mixer.Connect(this);
@@ -36,6 +37,20 @@ internal sealed class Speaker : IAudioDevice, IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Linux's sound library prints a page of errors for each kind of device that it does not find.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* samples, uint count) => s_fill!(new Span<float>(samples, (int)count));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Pravu.Core;
@@ -17,7 +18,7 @@ public sealed class Window : IDisplay, IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private SKSurface? _surface;
 
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
@@ -26,12 +27,16 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow | (paced ? ConfigFlags.VSyncHint : 0)
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.HighDpiWindow
+                | ConfigFlags.AlwaysRunWindow
+                | (paced ? ConfigFlags.VSyncHint : 0)
         );
         Raylib.InitWindow(1280, 720, "Pravu");
         Raylib.SetWindowMinSize(600, 450);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
+        _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
         FitToWindow();
     }
@@ -82,6 +87,8 @@ public sealed class Window : IDisplay, IDisposable
 
     private void Paint(SKCanvas canvas)
     {
+        // The library changes GL state behind Skia's back at the end of every frame.
+        Gpu.ResetContext();
         canvas.Clear(App.Ground.ToSkia());
         try
         {
@@ -103,9 +110,6 @@ public sealed class Window : IDisplay, IDisposable
 
         Screen.Size = new Vector2(width, height);
         _surface?.Dispose();
-
-        // The library sets its own viewport when the window is resized.
-        Gpu.ResetContext();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw GiveUp();
     }
@@ -122,6 +126,6 @@ public sealed class Window : IDisplay, IDisposable
     {
         Console.Error.WriteLine("Pravu cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);
-        return new System.Diagnostics.UnreachableException();
+        return new UnreachableException();
     }
 }

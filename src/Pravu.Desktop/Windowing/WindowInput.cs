@@ -5,10 +5,15 @@ namespace Pravu.Desktop;
 /// <summary>Reports to the engine what the mouse, the keyboard and the focus did since the last frame.</summary>
 internal sealed class WindowInput
 {
+    private const Gesture Seal = Gesture.PinchOut;
+    private const uint SetGestureEvent = 17;
+
     private readonly List<KeyboardKey> _heldKeys = [];
     private Vector2? _position;
     private bool _leftWasDown;
     private bool _anyWasDown;
+
+    public WindowInput() => PlaceSeal();
 
     public void Read()
     {
@@ -34,8 +39,8 @@ internal sealed class WindowInput
     }
 
     /// <summary>
-    /// A touch screen presses and releases at once, which the buttons' state never shows. The library's gesture
-    /// recogniser does see it, and calls anything that quick a swipe.
+    /// A touch screen presses and releases at once, which the buttons' state never shows. Any button does reset the
+    /// library's current gesture, though; so one that a mouse cannot make is left there as a seal.
     /// </summary>
     private bool WasTappedBetweenFrames()
     {
@@ -44,7 +49,16 @@ internal sealed class WindowInput
         for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
             _anyWasDown |= Raylib.IsMouseButtonDown(button);
 
-        return !wasDown && !_anyWasDown && Raylib.GetGestureDetected() is >= Gesture.SwipeRight and <= Gesture.SwipeDown;
+        var isSealBroken = Raylib.GetGestureDetected() != Seal;
+        PlaceSeal();
+        return isSealBroken && !wasDown && !_anyWasDown;
+    }
+
+    private static unsafe void PlaceSeal()
+    {
+        var setGesture = new AutomationEvent { Type = SetGestureEvent };
+        setGesture.Params[0] = (int)Seal;
+        Raylib.PlayAutomationEvent(setGesture);
     }
 
     private void ReadPosition(bool isWithUs)
@@ -73,7 +87,11 @@ internal sealed class WindowInput
             Keyboard.Type(char.ConvertFromUtf32(letter));
 
         // The queue also holds keys that went down and up again between two frames.
-        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        for (
+            var key = (KeyboardKey)Raylib.GetKeyPressed();
+            key != KeyboardKey.Null;
+            key = (KeyboardKey)Raylib.GetKeyPressed()
+        )
         {
             if (Translate(key) == Key.None)
                 continue;

@@ -52,6 +52,7 @@ public static class Platform
     /// <summary>Only the host sets this. Everything else calls <see cref="OpenAddress"/>, which checks.</summary>
     public static IAddressOpener? AddressOpener { private get; set; }
 
+    public static IDisplay? Display { get; set; }
     public static IShareSheet? ShareSheet { get; set; }
     public static IVideoDecoder? Video { get; set; }
     public static IDeviceCameras? Cameras { get; set; }

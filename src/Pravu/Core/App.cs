@@ -8,6 +8,9 @@ public static class App
     /// <summary>What shows where no screen draws.</summary>
     public static Color Ground { get; } = Color.FromHex("F3F6FA");
 
+    /// <summary>The host ends the process as soon as this is set.</summary>
+    public static bool HasEnded { get; private set; }
+
     /// <summary>Makes the app's templates, scenes and classes known by name.</summary>
     public static void Register() => Catalog.Register(typeof(App).Assembly);
 
@@ -16,4 +19,6 @@ public static class App
         Register();
         Scenes.Load(FirstScene);
     }
+
+    public static void End() => HasEnded = true;
 }

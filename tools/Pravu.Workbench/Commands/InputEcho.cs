@@ -6,7 +6,14 @@ internal sealed class InputEcho : Component, IPointerHandler, IWheelHandler
     public static Node Describe() =>
         new Node(
             "InputEcho",
-            new Node("Pad", new Node("Label").Fill().With<RichText>(text => (text.FontSize, text.Alignment, text.Color) = (48, TextAlignment.Center, Color.White)))
+            new Node(
+                "Pad",
+                new Node("Label")
+                    .Fill()
+                    .With<RichText>(text =>
+                        (text.FontSize, text.Alignment, text.Color) = (48, TextAlignment.Center, Color.White)
+                    )
+            )
                 .Span(0.5f, 0.5f, 1, 1)
                 .With<Image>(image => image.Color = Color.FromHex("1060A0"))
                 .With<InputEcho>()
@@ -23,7 +30,9 @@ internal sealed class InputEcho : Component, IPointerHandler, IWheelHandler
     protected override void OnUpdate()
     {
         foreach (var stroke in Keyboard.Strokes)
-            Echo(stroke.Text != "" ? $"text {stroke.Text}" : $"key {stroke.Key}{(stroke.Control ? " with Control" : "")}");
+            Echo(
+                stroke.Text != "" ? $"text {stroke.Text}" : $"key {stroke.Key}{(stroke.Control ? " with Control" : "")}"
+            );
         if (Keyboard.WasPressed(Key.Escape))
             App.End();
     }

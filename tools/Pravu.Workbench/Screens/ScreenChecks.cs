@@ -64,7 +64,7 @@ public static class ScreenChecks
         return
         [
             .. from item in sight.Items
-            where item.IsControl
+            where item.Object.Get<Selectable>() is not (null or Scrollbar)
             where catchers.Contains(item.Object) && CanvasGroup.BlocksPointerAt(item.Object)
             select item with
             {

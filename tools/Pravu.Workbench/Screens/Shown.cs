@@ -12,10 +12,10 @@ public sealed record Shown(SceneObject Object, Rect Area, Rect? Window, float Al
     /// <summary>The text without its tags and line breaks; empty when it is not a text.</summary>
     public string Words => Graphic is RichText { Alpha: > 0 } text ? OneLine(text.PlainText) : "";
 
-    public bool IsControl => Object.Get<ISelectHandler>() != null;
+    public bool IsControl => Object.Get<Selectable>() != null;
 
     /// <summary>False when it is, or is part of, a disabled control.</summary>
-    public bool IsEnabled => CanvasGroup.IsInteractableAt(Object);
+    public bool IsEnabled => HitTest.HandlerOf<IPointerHandler>(Object)?.Get<Selectable>()?.IsInteractable != false;
 
     public Rect AreaInView => Area.Intersect(Window ?? Area).Intersect(Screen.CanvasRect);
 
@@ -42,5 +42,5 @@ public sealed record Shown(SceneObject Object, Rect Area, Rect? Window, float Al
 
     // A whole panel may take presses too; what lies on it must then be hit itself.
     private bool IsPartOf(SceneObject hit, SceneObject control) =>
-        control.Get<ISelectHandler>() != null || hit.IsWithin(Object);
+        control.Get<Selectable>() != null || hit.IsWithin(Object);
 }
