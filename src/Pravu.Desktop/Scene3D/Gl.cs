@@ -1,7 +1,9 @@
+using static Pravu.Desktop.GlLibrary;
+
 namespace Pravu.Desktop;
 
 /// <summary>The OpenGL 3.3 calls that the 3D scene needs; the window library offers no multisampled targets.</summary>
-internal sealed unsafe class Gl(Func<string, nint> find)
+internal sealed unsafe class Gl
 {
     public const uint Triangles = 0x0004,
         One = 1,
@@ -48,44 +50,44 @@ internal sealed unsafe class Gl(Func<string, nint> find)
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
 
-    public readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)find("glEnable");
-    public readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)find("glDisable");
+    public readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
+    public readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
         int,
         int,
         int,
         int,
-        void>)find("glViewport");
+        void>)Find("glViewport");
     public readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,
         float,
         float,
         float,
-        void>)find("glClearColor");
-    public readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)find("glClear");
+        void>)Find("glClearColor");
+    public readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
         byte,
         byte,
         byte,
         byte,
-        void>)find("glColorMask");
-    public readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)find("glDepthMask");
-    public readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)find("glDepthFunc");
-    public readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)find("glCullFace");
-    public readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)find("glFrontFace");
-    public readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)find(
+        void>)Find("glColorMask");
+    public readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
+    public readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
+    public readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)Find("glCullFace");
+    public readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
+    public readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find(
         "glBlendFunc"
     );
-    public readonly delegate* unmanaged<uint, void> BlendEquation = (delegate* unmanaged<uint, void>)find(
+    public readonly delegate* unmanaged<uint, void> BlendEquation = (delegate* unmanaged<uint, void>)Find(
         "glBlendEquation"
     );
-    public readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)find(
+    public readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find(
         "glGenBuffers"
     );
-    public readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)find(
+    public readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Find(
         "glDeleteBuffers"
     );
-    public readonly delegate* unmanaged<uint, uint, void> BindBuffer = (delegate* unmanaged<uint, uint, void>)find(
+    public readonly delegate* unmanaged<uint, uint, void> BindBuffer = (delegate* unmanaged<uint, uint, void>)Find(
         "glBindBuffer"
     );
     public readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData = (delegate* unmanaged<
@@ -93,61 +95,61 @@ internal sealed unsafe class Gl(Func<string, nint> find)
         nint,
         void*,
         uint,
-        void>)find("glBufferData");
-    public readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)find(
+        void>)Find("glBufferData");
+    public readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find(
         "glGenVertexArrays"
     );
     public readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
         int,
         uint*,
-        void>)find("glDeleteVertexArrays");
-    public readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)find(
+        void>)Find("glDeleteVertexArrays");
+    public readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
         "glBindVertexArray"
     );
-    public readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<uint, void>)find(
+    public readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<uint, void>)Find(
         "glEnableVertexAttribArray"
     );
     public readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
-        (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)find("glVertexAttribPointer");
+        (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
     public readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements = (delegate* unmanaged<
         uint,
         int,
         uint,
         nint,
-        void>)find("glDrawElements");
-    public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)find(
+        void>)Find("glDrawElements");
+    public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find(
         "glGenTextures"
     );
-    public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)find(
+    public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find(
         "glDeleteTextures"
     );
-    public readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)find(
+    public readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(
         "glActiveTexture"
     );
-    public readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)find(
+    public readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)Find(
         "glBindTexture"
     );
-    public readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)find(
+    public readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)Find(
         "glBindSampler"
     );
-    public readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<uint, int, void>)find(
+    public readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<uint, int, void>)Find(
         "glPixelStorei"
     );
     public readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri = (delegate* unmanaged<
         uint,
         uint,
         uint,
-        void>)find("glTexParameteri");
+        void>)Find("glTexParameteri");
     public readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
-        (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)find("glTexImage2D");
-    public readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)find(
+        (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+    public readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find(
         "glGenFramebuffers"
     );
     public readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
         int,
         uint*,
-        void>)find("glDeleteFramebuffers");
-    public readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<uint, uint, void>)find(
+        void>)Find("glDeleteFramebuffers");
+    public readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find(
         "glBindFramebuffer"
     );
     public readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<
@@ -156,30 +158,30 @@ internal sealed unsafe class Gl(Func<string, nint> find)
         uint,
         uint,
         int,
-        void>)find("glFramebufferTexture2D");
+        void>)Find("glFramebufferTexture2D");
     public readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<
         uint,
         uint,
         uint,
         uint,
-        void>)find("glFramebufferRenderbuffer");
+        void>)Find("glFramebufferRenderbuffer");
     public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)find("glBlitFramebuffer");
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
     public readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
         int,
         uint*,
-        void>)find("glGenRenderbuffers");
+        void>)Find("glGenRenderbuffers");
     public readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
         int,
         uint*,
-        void>)find("glDeleteRenderbuffers");
+        void>)Find("glDeleteRenderbuffers");
     public readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer = (delegate* unmanaged<
         uint,
         uint,
-        void>)find("glBindRenderbuffer");
+        void>)Find("glBindRenderbuffer");
     public readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
-        (delegate* unmanaged<uint, int, uint, int, int, void>)find("glRenderbufferStorageMultisample");
-    public readonly delegate* unmanaged<uint, uint> CreateShader = (delegate* unmanaged<uint, uint>)find(
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public readonly delegate* unmanaged<uint, uint> CreateShader = (delegate* unmanaged<uint, uint>)Find(
         "glCreateShader"
     );
     public readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<
@@ -187,38 +189,38 @@ internal sealed unsafe class Gl(Func<string, nint> find)
         int,
         byte**,
         int*,
-        void>)find("glShaderSource");
-    public readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)find(
+        void>)Find("glShaderSource");
+    public readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find(
         "glCompileShader"
     );
-    public readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)find("glCreateProgram");
-    public readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)find(
+    public readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find("glCreateProgram");
+    public readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)Find(
         "glAttachShader"
     );
-    public readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)find(
+    public readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find(
         "glLinkProgram"
     );
     public readonly delegate* unmanaged<uint, uint, int*, void> GetProgramiv = (delegate* unmanaged<
         uint,
         uint,
         int*,
-        void>)find("glGetProgramiv");
-    public readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)find("glUseProgram");
+        void>)Find("glGetProgramiv");
+    public readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
     public readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation = (delegate* unmanaged<
         uint,
         byte*,
-        int>)find("glGetUniformLocation");
+        int>)Find("glGetUniformLocation");
     public readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv = (delegate* unmanaged<
         int,
         int,
         Vector4*,
-        void>)find("glUniform4fv");
+        void>)Find("glUniform4fv");
     public readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv = (delegate* unmanaged<
         int,
         int,
         byte,
         Matrix4x4*,
-        void>)find("glUniformMatrix4fv");
+        void>)Find("glUniformMatrix4fv");
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint New(delegate* unmanaged<int, uint*, void> generate)

@@ -38,6 +38,7 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
         _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
+        CameraView.Renderer = new GlSceneRenderer(new Gl(), Gpu).Render;
         FitToWindow();
     }
 

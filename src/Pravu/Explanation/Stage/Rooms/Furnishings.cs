@@ -5,6 +5,8 @@ namespace Pravu.Explanation;
 /// <summary>What stands or hangs along a wall. The wall is the plane z = 0, and x says where along it.</summary>
 internal static class Furnishings
 {
+    private static readonly Vector2[] s_lens = [new(0, -1), new(1, 0), new(1, 0), new(0, 1)];
+
     public static MeshBuilder Plant(this MeshBuilder room, Vector3 foot, float height, Color pot) =>
         room.At(
             Space.Place(foot, new(0, foot.X * 90, 0), new(height)),
@@ -14,7 +16,7 @@ internal static class Furnishings
                     pot,
                     Vector3.Zero,
                     [new(0.09f, 0), new(0.125f, 0.1f), new(0.13f, 0.24f), new(0.115f, 0.24f), new(0.115f, 0.22f)],
-                    12
+                    20
                 );
                 plant.Lathe(Walnut, Vector3.Zero, [new(0.116f, 0.225f), new(0, 0.225f)], 12);
                 const int leaves = 11;
@@ -29,8 +31,12 @@ internal static class Furnishings
                                 .Lathe(DarkLeaf, Vector3.Zero, [new(0.005f, 0), new(0.004f, stalk + 0.02f)], 3)
                                 .At(
                                     new(0, stalk, 0),
-                                    new(lean * 0.6f, 0, 0),
-                                    leaf => leaf.Ball(green, new(0, 0.14f, 0), new Vector3(0.07f, 0.15f, 0.01f), 10)
+                                    new(lean * 0.6f - 90, 0, 0),
+                                    leaf =>
+                                        leaf.At(
+                                            Space.Place(new(0, 0, 0.14f), Vector3.Zero, new(0.07f, 0.012f, 0.15f)),
+                                            blade => blade.Lathe(green, Vector3.Zero, s_lens, 18)
+                                        )
                                 )
                     );
                 }

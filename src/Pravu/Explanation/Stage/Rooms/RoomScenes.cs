@@ -10,14 +10,10 @@ internal static class RoomScenes
     private static Node Gym() =>
         Park(
             Location(
-                    "GYM0",
-                    Vector3.Zero,
-                    Scenery("Room", RoomMeshes.GymShell, painted: true),
-                    Furniture(RoomMeshes.GymFurniture)
-                )
-                .Add(
-                    RoomMeshes.GymViews.Select(view => Scenery("View", view, painted: true).With<RandomGymBackground>())
-                )
+                "GYM0",
+                Vector3.Zero,
+                [Furniture(RoomMeshes.GymFurniture), .. RoomMeshes.GymViews.Select(View), Shell(RoomMeshes.GymShell)]
+            )
         );
 
     [Scene("ClinicalTestScene")]
@@ -26,14 +22,10 @@ internal static class RoomScenes
             Location(
                 "CLINICAL_ORANGE0",
                 Vector3.Zero,
-                Scenery("Room", RoomMeshes.ClinicShell, painted: true),
-                Furniture(RoomMeshes.ClinicFurniture)
+                Furniture(RoomMeshes.ClinicFurniture),
+                Shell(RoomMeshes.ClinicShell)
             ),
-            Location(
-                "CLINICAL_ORANGE1",
-                s_demonstrationSpot,
-                Scenery("Room", RoomMeshes.DemonstrationRoom, painted: true)
-            )
+            Location("CLINICAL_ORANGE1", s_demonstrationSpot, Shell(RoomMeshes.DemonstrationRoom))
         );
 
     private static Node Park(params Node[] locations) =>
@@ -47,6 +39,11 @@ internal static class RoomScenes
 
     private static Node Location(string name, Vector3 position, params Node[] scenery) =>
         new Node(name, scenery).Place(self => self.LocalPosition = position).With<ExerciseLocation>();
+
+    /// <summary>Listed last, so that what is hidden of it need not be painted.</summary>
+    private static Node Shell(Mesh mesh) => Scenery("Room", mesh, painted: true);
+
+    private static Node View(Mesh mesh) => Scenery("View", mesh, painted: true).With<RandomGymBackground>();
 
     private static Node Scenery(string name, Mesh mesh, bool painted) =>
         new Node(name)
