@@ -10,7 +10,10 @@ public static class Keyboard
     /// <summary>Private to the app until the window puts the system's clipboard in its place.</summary>
     public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
-    internal static List<Keystroke> Strokes => s_current.Strokes;
+    /// <summary>None on a desktop.</summary>
+    public static ISoftKeyboard? Soft { get; set; }
+
+    internal static Queue<Keystroke> Strokes => s_current.Strokes;
 
     public static bool WasPressed(Key key) => s_current.Pressed.Contains(key);
 
@@ -24,7 +27,7 @@ public static class Keyboard
     {
         if (s_down.Add(key))
             s_next.Pressed.Add(key);
-        s_next.Strokes.Add(
+        s_next.Strokes.Enqueue(
             new Keystroke(key, Shift: s_down.Contains(Key.Shift), Control: s_down.Contains(Key.Control))
         );
     }
@@ -36,7 +39,7 @@ public static class Keyboard
     }
 
     /// <summary>Characters as the system composed them, accents included.</summary>
-    public static void Type(string text) => s_next.Strokes.Add(new Keystroke(Key.None, text));
+    public static void Type(string text) => s_next.Strokes.Enqueue(new Keystroke(Key.None, text));
 
     internal static void BeginFrame()
     {
@@ -50,7 +53,7 @@ public static class Keyboard
     {
         public HashSet<Key> Pressed { get; } = [];
         public HashSet<Key> Released { get; } = [];
-        public List<Keystroke> Strokes { get; } = [];
+        public Queue<Keystroke> Strokes { get; } = [];
     }
 
     private sealed class PrivateClipboard : IClipboard

@@ -4,6 +4,9 @@ namespace Pravu.Engine;
 
 internal static class TagColors
 {
+    // The luminance at which the contrast with our pale grounds is still 4.5 to 1.
+    private const float ReadableLuminance = 0.16f;
+
     private static readonly Dictionary<string, SKColor> s_named = new(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = SKColors.Black,
@@ -38,4 +41,21 @@ internal static class TagColors
         var hex = value.Length == 9 ? $"#{value[7..]}{value[1..7]}" : value;
         return value is ['#', ..] && value.Length is 4 or 7 or 9 && SKColor.TryParse(hex, out color) ? color : null;
     }
+
+    public static bool IsDark(SKColor color) => Luminance(color) <= ReadableLuminance;
+
+    /// <summary>The same hue, dark enough to read on a pale ground. White is taken to be meant.</summary>
+    public static SKColor ForPaleGround(SKColor color)
+    {
+        while (color != SKColors.White && !IsDark(color))
+            color = new(Dim(color.Red), Dim(color.Green), Dim(color.Blue), color.Alpha);
+        return color;
+
+        static byte Dim(byte channel) => (byte)(channel * 0.97f);
+    }
+
+    private static float Luminance(SKColor color) =>
+        0.2126f * Linear(color.Red) + 0.7152f * Linear(color.Green) + 0.0722f * Linear(color.Blue);
+
+    private static float Linear(byte channel) => MathF.Pow((channel / 255f + 0.055f) / 1.055f, 2.4f);
 }

@@ -10,8 +10,8 @@ internal sealed class TextPicture : IDisposable
     private const float UnderlineDrop = 0.12f;
     private const float UnderlineThickness = 0.06f;
 
-    private readonly List<(SKTextBlob Blob, SKColor? Color)> _blobs = [];
-    private readonly List<(SKRect Rect, SKColor? Color)> _underlines = [];
+    private readonly List<(SKTextBlob Blob, Ink? Ink)> _blobs = [];
+    private readonly List<(SKRect Rect, Ink? Ink)> _underlines = [];
 
     public TextPicture(TextLayout layout)
     {
@@ -23,23 +23,22 @@ internal sealed class TextPicture : IDisposable
             foreach (var stretch in sameColor)
                 Record(stretch, builder);
             if (builder.Build() is { } blob)
-                _blobs.Add((blob, sameColor.Key));
+                _blobs.Add((blob, Ink.Of(sameColor.Key)));
         }
     }
 
     public TextLayout Layout { get; }
 
-    /// <summary>Colour tags replace the colour but keep its alpha, so the whole text fades together.</summary>
     public void Draw(SKCanvas canvas, Vector2 origin, SKColor color, SKPaint paint)
     {
-        foreach (var (blob, tagged) in _blobs)
+        foreach (var (blob, ink) in _blobs)
         {
-            paint.Color = Blend(tagged, color);
+            paint.Color = ink?.Within(color) ?? color;
             canvas.DrawText(blob, origin.X, origin.Y, paint);
         }
-        foreach (var (rect, tagged) in _underlines)
+        foreach (var (rect, ink) in _underlines)
         {
-            paint.Color = Blend(tagged, color);
+            paint.Color = ink?.Within(color) ?? color;
             canvas.DrawRect(origin.X + rect.Left, origin.Y + rect.Top, rect.Width, rect.Height, paint);
         }
     }
@@ -49,9 +48,6 @@ internal sealed class TextPicture : IDisposable
         foreach (var (blob, _) in _blobs)
             blob.Dispose();
     }
-
-    private static SKColor Blend(SKColor? tagged, SKColor color) =>
-        tagged is { } own ? own.WithAlpha((byte)(own.Alpha * color.Alpha / 255)) : color;
 
     private TextStyle StyleOf(TextLine stretch) => Layout.Glyphs[stretch.Start].Style;
 
@@ -101,7 +97,20 @@ internal sealed class TextPicture : IDisposable
         {
             var top = baseline + size * UnderlineDrop;
             var bottom = top + size * UnderlineThickness;
-            _underlines.Add((new(Layout.Left(stretch.Start), top, Layout.Right(stretch.End - 1), bottom), style.Color));
+            _underlines.Add(
+                (new(Layout.Left(stretch.Start), top, Layout.Right(stretch.End - 1), bottom), Ink.Of(style.Color))
+            );
         }
+    }
+
+    /// <summary>The colour of a colour tag.</summary>
+    private readonly record struct Ink(SKColor AsWritten, SKColor OnPaleGround)
+    {
+        public static Ink? Of(SKColor? tagged) =>
+            tagged is { } color ? new(color, TagColors.ForPaleGround(color)) : null;
+
+        /// <summary>Dark text stands on a pale ground. Its alpha carries over, so the whole text fades together.</summary>
+        public SKColor Within(SKColor text) =>
+            (TagColors.IsDark(text) ? OnPaleGround : AsWritten).WithAlpha((byte)(AsWritten.Alpha * text.Alpha / 255));
     }
 }

@@ -1,0 +1,120 @@
+namespace Pravu.Engine;
+
+/// <summary>
+/// A box to type in. Below it lie an <see cref="InputText"/> and, if wanted, a text named "Placeholder". The caret and
+/// the selection are kept while the focus is elsewhere.
+/// </summary>
+public partial class InputField : Selectable
+{
+    private const char PasswordDot = '•';
+
+    private int? _caretAfterEdit;
+
+    /// <summary>Raised when the text changes, by typing or by code.</summary>
+    public event Action<string>? ValueChanged;
+
+    /// <summary>Enter was pressed in a field of one line.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The focus has left it.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>The field that takes what is typed now, if any.</summary>
+    public static InputField? Editing =>
+        Pointer.Selected?.Get<InputField>() is { IsActiveAndEnabled: true, IsInteractable: true } input ? input : null;
+
+    /// <summary>A text set by code is not vetted, and leaves the caret at its end.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowText();
+            var caret = _caretAfterEdit ?? value.Length;
+            _caretAfterEdit = null;
+            Select(caret, caret);
+            ValueChanged?.Invoke(value);
+        }
+    } = "";
+
+    public InputContent Content
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowText();
+        }
+    }
+
+    /// <summary>0 is no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Enter breaks the line. Wrapping is a setting of <see cref="TextComponent"/>.</summary>
+    public bool MultiLine { get; set; }
+
+    /// <summary>A typed or pasted character goes in only if all of them agree.</summary>
+    public List<InputValidator> Validators { get; } = [];
+
+    /// <summary>Where Tab leads.</summary>
+    public InputField? NextField { get; set; }
+
+    public Color SelectionColor { get; set; } = Color.FromBytes(168, 206, 255, 192);
+
+    public InputText TextComponent => field ??= Child<InputText>();
+    public RichText? Placeholder => field ??= Find<RichText>("Placeholder", includeInactive: true);
+
+    public bool IsEditing => Editing == this;
+    public bool IsNumeric => Content is InputContent.Integer or InputContent.Decimal;
+
+    public int Caret { get; private set; }
+    public int SelectionStart => Math.Min(SelectionAnchor, Caret);
+    public int SelectionEnd => Math.Max(SelectionAnchor, Caret);
+    public bool HasSelection => SelectionAnchor != Caret;
+
+    private int SelectionAnchor { get; set; }
+
+    /// <summary>Takes the keyboard, with the caret where it was.</summary>
+    public void Focus() => Pointer.Selected = Object;
+
+    public void Select(int anchor, int caret)
+    {
+        (SelectionAnchor, Caret) = (Math.Clamp(anchor, 0, Text.Length), Math.Clamp(caret, 0, Text.Length));
+        if (Pointer.Selected == Object)
+            TextComponent.RevealCaret(Caret);
+    }
+
+    public void SelectAll() => Select(0, Text.Length);
+
+    public void RemoveValueListeners() => ValueChanged = null;
+
+    public override void OnSelect()
+    {
+        base.OnSelect();
+        TextComponent.RevealCaret(Caret);
+        _justFocused = true;
+    }
+
+    public override void OnDeselect()
+    {
+        base.OnDeselect();
+        TextComponent.ScrollToStart();
+        EditEnded?.Invoke(Text);
+    }
+
+    protected override void OnUpdate()
+    {
+        _justFocused = false;
+        if (Keyboard.Strokes.Count > 0)
+            TakeKeystrokes();
+    }
+
+    private void ShowText()
+    {
+        TextComponent.Text = Content == InputContent.Password ? new(PasswordDot, Text.Length) : Text;
+        Placeholder?.Enabled = Text.Length == 0;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pravu.UI;
+
+public readonly record struct TextSetting(FontWeight Font, int FontSize, Color FontColor);
