@@ -62,6 +62,9 @@ public partial class InputField : Selectable
     /// <summary>Where Tab leads.</summary>
     public InputField? NextField { get; set; }
 
+    /// <summary>Drawn only while the field has the focus.</summary>
+    public Graphic? FocusMark { get; set; }
+
     public Color SelectionColor { get; set; } = Color.FromBytes(168, 206, 255, 192);
 
     public InputText TextComponent => field ??= Child<InputText>();
@@ -94,6 +97,7 @@ public partial class InputField : Selectable
     public override void OnSelect()
     {
         base.OnSelect();
+        FocusMark?.Enabled = true;
         TextComponent.RevealCaret(Caret);
         _justFocused = true;
     }
@@ -101,8 +105,15 @@ public partial class InputField : Selectable
     public override void OnDeselect()
     {
         base.OnDeselect();
+        FocusMark?.Enabled = false;
         TextComponent.ScrollToStart();
         EditEnded?.Invoke(Text);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FocusMark?.Enabled = Pointer.Selected == Object;
     }
 
     protected override void OnUpdate()

@@ -1,3 +1,3 @@
 namespace Pravu.UI;
 
-public readonly record struct TextSetting(FontWeight Font, int FontSize, Color FontColor);
+public readonly record struct TextSetting(FontWeight Font, float FontSize, Color FontColor);
