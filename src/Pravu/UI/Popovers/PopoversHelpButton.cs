@@ -1,0 +1,39 @@
+namespace Pravu.UI;
+
+/// <summary>Replays the guided help of whatever is on screen.</summary>
+public sealed class PopoversHelpButton : UIElement
+{
+    private const string LabelKey = "popovers_help_button_label";
+
+    /// <summary>Also for a screen that has the button among its own parts.</summary>
+    [Template(nameof(PopoversHelpButton))]
+    public static Node Build() =>
+        new Node(nameof(PopoversHelpButton), Kit.SoftButton("HelpButton", "HelpCircleOutline").Reads(LabelKey).Fill())
+            .Size(208, 76)
+            .Pin(Anchor.TopRight, Theme.Gap, Theme.Gap)
+            .Element<PopoversHelpButton>(showing: true);
+
+    public void MoveToFront() => Object.BringToFront();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var button = new ButtonInfo(Child<Button>());
+        button.Init(LabelKey, OnClick);
+
+        var (fill, icon, label) = (button.Button.Child<Image>(), Child<Image>("Icon"), button.ButtonLabel);
+        var (ink, paper) = (label.Color, fill.Color);
+        button.Button.StateChanged += state =>
+        {
+            var pressed = state == ControlState.Pressed;
+            label.Color = icon.Color = pressed ? Color.White : ink;
+            fill.Color = pressed ? ink : paper;
+        };
+    }
+
+    private static void OnClick()
+    {
+        Log.Info("PopoversHelpButton.OnClick() - running...");
+        PopoverTriggerManager.Instance.PlayActiveTriggers(forcePlayAll: true);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pravu.UI;
+
+/// <summary>The message of a page of guided help, beside the mask's window and pointing at it.</summary>
+public sealed partial class PopoversUI_PopoverDialogBox : Component
+{
+    private const float OFFSET_DISTANCE = 40;
+    private const float ArrowInset = 47;
+    private const float HeightAroundMessage = 200;
+
+    private PopoversUI_PopoverMask? _mask;
+    private AlignmentSide _side;
+
+    /// <summary>The side of the target on which the box stands.</summary>
+    public enum AlignmentSide
+    {
+        Top,
+        Bottom,
+        Left,
+        Right,
+        Center,
+    }
+
+    private RichText MessageLabel => field ??= Child<RichText>("MessageLabel");
+    private SceneObject Arrow => field ??= Child("Arrow");
+    private ButtonInfo CloseButton => field ??= new(Child<Button>("CloseButton"));
+    private ButtonInfo PrevButton => field ??= new(Child<Button>("PrevButton"));
+    private ButtonInfo NextButton => field ??= new(Child<Button>("NextButton"));
+    private ButtonInfo DoneButton => field ??= new(Child<Button>("DoneButton"));
+
+    public void Init(PopoversUI_PopoverMask popoverMask, Action onPrevClick, Action onNextClick, Action onCloseClick)
+    {
+        _mask = popoverMask;
+        PrevButton.Init("popovers_dialog_box_prev_label", onPrevClick);
+        NextButton.Init("popovers_dialog_box_next_label", onNextClick);
+        CloseButton.Init("popovers_dialog_box_close_label", onCloseClick);
+        DoneButton.Init("popovers_dialog_box_done_label", onCloseClick);
+    }
+
+    public void Refresh(string messageParam, int currentIndex, int totalPages, AlignmentSide side)
+    {
+        MessageLabel.Text = Texts.Get(messageParam);
+        Child<RichText>("PageLabel").Text = $"{currentIndex + 1} / {totalPages}";
+        Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
+        PrevButton.IsVisible = currentIndex > 0;
+        DoneButton.IsVisible = currentIndex + 1 == totalPages;
+        NextButton.IsVisible = !DoneButton.IsVisible;
+        _side = side;
+        Align();
+    }
+
+    /// <summary>Stands beside the window, but inside the canvas; the arrow stays opposite the target.</summary>
+    internal void Align()
+    {
+        var (away, arrowAngle) = _side switch
+        {
+            AlignmentSide.Top => (Vector2.UnitY, 90),
+            AlignmentSide.Bottom => (-Vector2.UnitY, -90),
+            AlignmentSide.Left => (-Vector2.UnitX, 180),
+            AlignmentSide.Right => (Vector2.UnitX, 0),
+            _ => (Vector2.Zero, 90),
+        };
+        var (window, half) = (_mask!.Window, Object.Size / 2);
+        var wanted = window.Center + away * (window.Size / 2 + new Vector2(OFFSET_DISTANCE) + half);
+        var room = AdaptiveHUDCamera.Instance.CanvasSize / 2 - half;
+        var placed = Vector2.Max(Vector2.Min(wanted, room), -room);
+
+        Object.Position = new(placed, 0);
+        Arrow.AnchoredPosition = wanted - placed - away * (half - new Vector2(ArrowInset));
+        Arrow.Angle = arrowAngle;
+        Arrow.LocalScale = _side == AlignmentSide.Center ? Vector3.Zero : Vector3.One;
+    }
+}
