@@ -1,0 +1,7 @@
+namespace Pravu.UI;
+
+public enum KEYPAD_TYPE
+{
+    KEYBOARD,
+    NUMBER_PAD,
+}
