@@ -6,7 +6,7 @@ namespace Pravu.Workbench;
 public sealed partial class TextKeysInCodeCheck : ContentCheck
 {
     [GeneratedRegex(
-        """(?:\bTexts\.(?:Get|English)|\bGetVisibleText|\bMultilingualPossibleValues)\(\s*"([^"\\]+)"\s*[,)]"""
+        """(?:\bTexts\.(?:Get|English)|\.Reads|\bGetVisibleText|\bMultilingualPossibleValues)\(\s*"([^"\\]+)"\s*[,)]"""
     )]
     private static partial Regex LookUp { get; }
 

@@ -24,6 +24,9 @@ public sealed partial class ParamsLoader
         LanguageChanged?.Invoke();
     }
 
+    public LanguagePreference GetDefaultLanguage() =>
+        ServerRoutine.Instance.LanguageDefault_Spanish ? LanguagePreference.SPANISH : LanguagePreference.ENGLISH;
+
     /// <summary>Takes the key store's reply for "logged_in_with_%".</summary>
     public void OnGetPreviousLanguageLogins(bool success, string replyText)
     {

@@ -1,0 +1,128 @@
+namespace Pravu.Tests;
+
+public class RecordQueueTests
+{
+    private const string UploadFailed = "DataRepository.SendFile() onReply - request failed";
+
+    private static string[] Queued => Directory.GetFiles(DirectoryUtil.SaveDirectory);
+
+    [Fact]
+    public void A_record_saved_with_the_server_down_survives_the_process_and_is_uploaded_once()
+    {
+        using var patient = Patient.OnEmptyScreen().As("demo");
+        patient.Portal.Stop();
+        Sandbox.Expect(UploadFailed);
+        Report("trial", "my knee hurts");
+        Drain(patient);
+
+        var stored = File.ReadAllText(Assert.Single(Queued));
+        Assert.DoesNotContain("knee", stored);
+        Assert.Contains("my knee hurts", Encryption.DecryptString(stored));
+
+        patient.Restart(again =>
+        {
+            Drain(again.As("demo"));
+            Drain(again.As("demo"));
+
+            Assert.Equal("my knee hurts", Assert.Single(again.Portal.Records("trial"))["h_note"]);
+            Assert.Equal(1, Uploads(again));
+            Assert.Empty(Queued);
+        });
+    }
+
+    [Fact]
+    public void Passes_take_turns_and_the_lock_holds_until_the_last_has_ended()
+    {
+        using var patient = Patient.OnEmptyScreen().As("demo");
+        patient.Network.Break(Fault.Hang);
+        Report("first");
+        Assert.True(DataRepository.Instance.LockedForSending);
+        patient.Wait(1);
+        Report("second");
+        patient.Wait(1);
+        Assert.Equal((1, true), (Uploads(patient), DataRepository.Instance.LockedForSending));
+
+        patient.Network.Heal();
+        Drain(patient);
+
+        Assert.Equal(2, Uploads(patient));
+        Assert.Empty(Queued);
+    }
+
+    [Fact]
+    public void A_record_saved_again_during_its_upload_is_sent_again()
+    {
+        using var patient = Patient.OnEmptyScreen().As("demo");
+        var start = Clock.Now;
+        patient.Network.Break(Fault.Hang);
+        Report("trial", "draft", start);
+        patient.Wait(1);
+        Report("trial", "final", start);
+
+        patient.Network.Heal();
+        Drain(patient);
+
+        Assert.Contains(patient.Portal.Records("trial"), record => record["h_note"] == "final");
+    }
+
+    [Fact]
+    public void A_record_waits_for_its_own_patient()
+    {
+        using var patient = Patient.OnEmptyScreen().As("demo");
+        Report("trial");
+        Account.Instance.LogOut();
+
+        Drain(patient.As("lucia"));
+        Drain(patient.As("demo", "wrong"));
+        Assert.Equal(0, Uploads(patient));
+
+        Drain(patient.As("demo"));
+        Assert.Single(patient.Portal.Records("trial", "demo"));
+    }
+
+    [Theory]
+    [InlineData(Fault.Nonsense)]
+    [InlineData(Fault.Empty)]
+    [InlineData(Fault.DropAnswer)]
+    public void A_record_stays_until_the_server_has_said_yes(Fault fault)
+    {
+        using var patient = Patient.OnEmptyScreen().As("demo");
+        Sandbox.Expect(UploadFailed);
+        patient.Network.Break(fault, times: 1);
+        Report("first");
+        Drain(patient);
+        Assert.Single(Queued);
+
+        Report("second");
+        Drain(patient);
+
+        Assert.Empty(Queued);
+        Assert.Single(patient.Portal.Records("first"));
+    }
+
+    [Fact]
+    public void Damaged_files_are_kept_and_offline_records_are_dropped_unsent()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        string[] kept = ["cut short.xml", "no cipher.xml", "notes.txt"];
+        foreach (var name in kept)
+            SafeFile.Write(Path.Combine(DirectoryUtil.SaveDirectory, name), name == kept[0] ? "AAAAAAA=" : "!!");
+        Array.ForEach(kept[..2], Sandbox.Expect);
+        Report("offline");
+
+        patient.As("demo");
+        Report("online");
+        Drain(patient);
+
+        Assert.Equal(kept, Queued.Select(Path.GetFileName).Order());
+        Assert.Equal(1, Uploads(patient));
+        Assert.Single(patient.Portal.Records("online"));
+    }
+
+    private static void Report(string activity, string note = "", DateTime? at = null) =>
+        KyvData.Instance.ReportData(at ?? Clock.Now, Clock.Now, "Trials", false, activity, "", null, null, null, new DataParamGroup().AddString("note", note));
+
+    private static void Drain(Patient patient) => patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+    private static int Uploads(Patient patient) => patient.Network.Requests.Count(address => address.EndsWith("/data/data"));
+}

@@ -1,0 +1,22 @@
+namespace Pravu.Tests;
+
+/// <summary>Puts a few files in the place of the content, for one test.</summary>
+internal static class TrialContent
+{
+    public static void Use(params (string Path, string Text)[] files)
+    {
+        var root = Path.Combine(Sandbox.Current.Folder, "content");
+        Directory.CreateDirectory(Path.Combine(root, "Text"));
+        SafeFile.Write(Path.Combine(root, "Params/PravuParams/Empty.xml"), "<Params />");
+        foreach (var (path, text) in files)
+            SafeFile.Write(Path.Combine(root, path), text);
+        Resources.Root = root;
+    }
+
+    /// <summary>One screen's texts in both languages.</summary>
+    public static ParamsLoader Texts(string english, string spanish = "")
+    {
+        Use(("Text/Trial/Screen.xml", $"<Common>{english}</Common>"), ("Text/Trial/Screen.es.xml", $"<Common>{spanish}</Common>"));
+        return ParamsLoader.Instance;
+    }
+}
