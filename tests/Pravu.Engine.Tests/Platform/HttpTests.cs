@@ -21,7 +21,9 @@ public sealed class HttpTests : EngineTest
         var form = new HttpForm { { "key[]", "a&b" }, { "key[]", "ñ" } };
         var request = Http.Post("https://care.test/echo", form);
         var (text, thread) = ("", 0);
-        new SceneObject("Host").Add<CanvasGroup>().After(request.Finished, () => (text, thread) = (request.Reply.Text, Environment.CurrentManagedThreadId));
+        new SceneObject("Host")
+            .Add<CanvasGroup>()
+            .After(request.Finished, () => (text, thread) = (request.Reply.Text, Environment.CurrentManagedThreadId));
 
         Assert.True(Http.WaitForReplies(TimeSpan.FromSeconds(30)));
         Assert.Equal("", text);
@@ -67,14 +69,20 @@ public sealed class HttpTests : EngineTest
     {
         public int Requests { get; private set; }
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancel
+        )
         {
             Requests++;
             var address = request.RequestUri!;
             if (address.AbsolutePath == "/silent")
                 await Task.Delay(Timeout.Infinite, cancel);
             return address.AbsolutePath == "/redirect"
-                ? new(HttpStatusCode.TemporaryRedirect) { Headers = { Location = new Uri(address.Query[1..], UriKind.RelativeOrAbsolute) } }
+                ? new(HttpStatusCode.TemporaryRedirect)
+                {
+                    Headers = { Location = new Uri(address.Query[1..], UriKind.RelativeOrAbsolute) },
+                }
                 : new() { Content = new StringContent(await request.Content!.ReadAsStringAsync(cancel)) };
         }
     }

@@ -23,7 +23,10 @@ public sealed class StorageTests : EngineTest
 
         Preferences.Reload();
 
-        Assert.Equal(("Lucía", 2, 0.35f), (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
+        Assert.Equal(
+            ("Lucía", 2, 0.35f),
+            (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume"))
+        );
         Assert.Equal(7, Preferences.GetInt("name", 7));
         Assert.False(Preferences.HasKey("gone"));
         Assert.Single(Directory.GetFiles(_folder));
@@ -46,7 +49,8 @@ public sealed class StorageTests : EngineTest
     [InlineData("C:\\Windows", "C__Windows")]
     [InlineData("..", "__")]
     [InlineData("", "_")]
-    public void A_name_from_outside_stays_in_its_folder(string text, string name) => Assert.Equal(name, SafeFile.Name(text));
+    public void A_name_from_outside_stays_in_its_folder(string text, string name) =>
+        Assert.Equal(name, SafeFile.Name(text));
 
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]

@@ -18,8 +18,15 @@ public class HelperTests
     [Fact]
     public void The_environment_overrides_the_settings_file()
     {
-        var environment = new Dictionary<string, string> { ["PRAVU_SERVER_URL"] = "https://b.test/data", ["PRAVU_DEVELOPER"] = "1" };
-        var source = new SettingsSource("""{ "server_url": "https://a.test/", "flex_platform": true, "developer": false }""", environment.GetValueOrDefault);
+        var environment = new Dictionary<string, string>
+        {
+            ["PRAVU_SERVER_URL"] = "https://b.test/data",
+            ["PRAVU_DEVELOPER"] = "1",
+        };
+        var source = new SettingsSource(
+            """{ "server_url": "https://a.test/", "flex_platform": true, "developer": false }""",
+            environment.GetValueOrDefault
+        );
 
         Assert.Equal(("https://b.test/data/", ""), (source.BaseAddress("server_url"), source.Text("offline_login")));
         Assert.True(source.Flag("developer") && source.Flag("flex_platform"));
@@ -29,10 +36,16 @@ public class HelperTests
     public void A_host_data_file_replaces_the_defaults_when_it_can_be_read()
     {
         var path = Path.Combine(Sandbox.Current.Folder, "hosturl.dat");
-        (string, string, bool) Load() => new Wemk_HostData("default", "key", path) is var host ? (host.ServerURL, host.SecretKey, host.LoadedFromFile) : default;
+        (string, string, bool) Load() =>
+            new Wemk_HostData("default", "key", path) is var host
+                ? (host.ServerURL, host.SecretKey, host.LoadedFromFile)
+                : default;
         Assert.Equal(("default", "key", false), Load());
 
-        File.WriteAllText(path, Encryption.EncryptString("<host><serverurl>other</serverurl><secretkey>k2</secretkey></host>"));
+        File.WriteAllText(
+            path,
+            Encryption.EncryptString("<host><serverurl>other</serverurl><secretkey>k2</secretkey></host>")
+        );
         Assert.Equal(("other", "k2", true), Load());
 
         Sandbox.Expect("hosturl.dat");
@@ -43,7 +56,11 @@ public class HelperTests
     [Fact]
     public void Numbers_and_dates_do_not_follow_the_machine()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." }, DateTimeFormat = { ShortDatePattern = "d/M/yyyy" } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+            DateTimeFormat = { ShortDatePattern = "d/M/yyyy" },
+        };
         var time = new DateTime(2024, 3, 5, 14, 7, 9);
 
         Assert.Equal("3/5/2024 2:07:09 PM", Utilities.DateTimeToUSRegionString(time));
@@ -56,10 +73,22 @@ public class HelperTests
     [Fact]
     public void Texts_are_counted_and_phrased()
     {
-        Assert.Equal(["", "a", "a and b", "a, b, and c"], Enumerable.Range(0, 4).Select(n => Utilities.FormatAsListStatement(new[] { "a", "b", "c" }[..n])));
-        Assert.Equal(["1:05", "2:05", "1:00"], new[] { 65, 3725, 59.9996f }.Select(Utilities.FormatToMinutesAndSeconds));
+        Assert.Equal(
+            ["", "a", "a and b", "a, b, and c"],
+            Enumerable.Range(0, 4).Select(n => Utilities.FormatAsListStatement(new[] { "a", "b", "c" }[..n]))
+        );
+        Assert.Equal(
+            ["1:05", "2:05", "1:00"],
+            new[] { 65, 3725, 59.9996f }.Select(Utilities.FormatToMinutesAndSeconds)
+        );
         Assert.Equal(2, Utilities.GetWordCount("<b>Hello</b>[LB]world {N}"));
-        Assert.Equal("Yes &amp; no\nI agree\n", XMLUtilities.GetInnerText(XElement.Parse("<a><Response insert_line_text='I agree'>Yes &amp; no</Response></a>"), ["Resp"]));
+        Assert.Equal(
+            "Yes &amp; no\nI agree\n",
+            XMLUtilities.GetInnerText(
+                XElement.Parse("<a><Response insert_line_text='I agree'>Yes &amp; no</Response></a>"),
+                ["Resp"]
+            )
+        );
     }
 
     [Fact]
@@ -68,8 +97,19 @@ public class HelperTests
         var box = new SceneObject("Box") { Pivot = new(0, 1) };
         Utilities.SetRectTransform(box, 10, 20, 100, 50);
 
-        Assert.Equal((10, 20, 110, -30), (Utilities.GetLeftInWorldSpace(box), Utilities.GetTopInWorldSpace(box), Utilities.GetRightInWorldSpace(box), Utilities.GetBottomInWorldSpace(box)));
-        Assert.Equal([360, 90, 270], new Vector2[] { new(1, 0), new(0, 1), new(0, -1) }.Select(v => Utilities.Vector2ToAngle(v, default)));
+        Assert.Equal(
+            (10, 20, 110, -30),
+            (
+                Utilities.GetLeftInWorldSpace(box),
+                Utilities.GetTopInWorldSpace(box),
+                Utilities.GetRightInWorldSpace(box),
+                Utilities.GetBottomInWorldSpace(box)
+            )
+        );
+        Assert.Equal(
+            [360, 90, 270],
+            new Vector2[] { new(1, 0), new(0, 1), new(0, -1) }.Select(v => Utilities.Vector2ToAngle(v, default))
+        );
     }
 
     [Fact]

@@ -120,9 +120,21 @@ public class RecordQueueTests
     }
 
     private static void Report(string activity, string note = "", DateTime? at = null) =>
-        KyvData.Instance.ReportData(at ?? Clock.Now, Clock.Now, "Trials", false, activity, "", null, null, null, new DataParamGroup().AddString("note", note));
+        KyvData.Instance.ReportData(
+            at ?? Clock.Now,
+            Clock.Now,
+            "Trials",
+            false,
+            activity,
+            "",
+            null,
+            null,
+            null,
+            new DataParamGroup().AddString("note", note)
+        );
 
     private static void Drain(Patient patient) => patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
 
-    private static int Uploads(Patient patient) => patient.Network.Requests.Count(address => address.EndsWith("/data/data"));
+    private static int Uploads(Patient patient) =>
+        patient.Network.Requests.Count(address => address.EndsWith("/data/data"));
 }

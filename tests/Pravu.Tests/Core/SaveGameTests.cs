@@ -8,9 +8,15 @@ public class SaveGameTests
     [InlineData("2024-03-05T10:30:00+01:00", "local")]
     public void The_local_copy_wins_only_when_it_is_later(string serverDate, string winner)
     {
-        SafeFile.Write(Path.Combine(DirectoryUtil.SaveDirectory, "fakeLogin/PravuSaveGame.xml"), SaveGame("local", "2024-03-05T10:00:00Z"));
+        SafeFile.Write(
+            Path.Combine(DirectoryUtil.SaveDirectory, "fakeLogin/PravuSaveGame.xml"),
+            SaveGame("local", "2024-03-05T10:00:00Z")
+        );
 
-        PravuGameState.Instance.OnLoadGameReply(true, "\uFEFF\n\n<?xml version=\"1.0\"?>" + SaveGame("server", serverDate));
+        PravuGameState.Instance.OnLoadGameReply(
+            true,
+            "\uFEFF\n\n<?xml version=\"1.0\"?>" + SaveGame("server", serverDate)
+        );
 
         Assert.Equal(winner, PravuGameState.Instance.MetaState.Name);
     }
@@ -41,7 +47,10 @@ public class SaveGameTests
         Assert.Empty(DailyTaskReceiver.Instance.AllActivityDataJsonList);
         Assert.Empty(ParamsLoader.Instance.PreviousLanguageLogins);
         Assert.Null(KyvData.Instance.UserInfo);
-        Assert.Equal(("savegame", ""), (PravuGameState.Instance.MetaState.Name.LocalName, PravuGameState.GameDirectory));
+        Assert.Equal(
+            ("savegame", ""),
+            (PravuGameState.Instance.MetaState.Name.LocalName, PravuGameState.GameDirectory)
+        );
     }
 
     [Fact]

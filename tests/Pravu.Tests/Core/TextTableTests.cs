@@ -17,7 +17,10 @@ public class TextTableTests
         loader.LoadParams("Anywhere");
 
         Sandbox.Expect("Missing text: nothing");
-        Assert.Equal(["Sí,No", "Yes,No", "Only", "nothing"], [Texts.Get("answers"), Texts.English("answers"), Texts.Get("only"), Texts.Get("nothing")]);
+        Assert.Equal(
+            ["Sí,No", "Yes,No", "Only", "nothing"],
+            [Texts.Get("answers"), Texts.English("answers"), Texts.Get("only"), Texts.Get("nothing")]
+        );
         Assert.Equal(("SPANISH", "es-us"), (Preferences.GetString("LANGUAGE_PREFERENCE"), loader.APILanguageCode));
         Assert.Equal("Yes", new MultilingualPossibleValues("answers").VisibleTextToEnglish["Sí"]);
     }
@@ -29,7 +32,10 @@ public class TextTableTests
             ("Text/ButtonText/A.xml", """<Common><VisibleText name="go" tag="[GO]">[b]Go[/b]</VisibleText></Common>"""),
             ("Text/ButtonText/A.es.xml", """<Common><VisibleText name="go" tag="[GO]">Ir</VisibleText></Common>"""),
             ("Text/A.xml", """<Common><VisibleText name="hint">[GO][LB][GO]</VisibleText></Common>"""),
-            ("Text/A_Spanish.xml", """<Text language="spanish"><Common><VisibleText name="hint">[GO]</VisibleText></Common></Text>""")
+            (
+                "Text/A_Spanish.xml",
+                """<Text language="spanish"><Common><VisibleText name="hint">[GO]</VisibleText></Common></Text>"""
+            )
         );
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
 
@@ -82,9 +88,13 @@ public class TextTableTests
     [Fact]
     public void Added_texts_end_with_the_scene_but_their_conversations_stay()
     {
-        var loader = TrialContent.Texts("<Credits><CreditsGroup><CreditsRole>Art</CreditsRole></CreditsGroup></Credits>");
+        var loader = TrialContent.Texts(
+            "<Credits><CreditsGroup><CreditsRole>Art</CreditsRole></CreditsGroup></Credits>"
+        );
         loader.LoadVisibleTextFromXElement(
-            XElement.Parse("""<Common><VisibleText name="k">K</VisibleText><Lesson><LessonQuiz name="q"><Conversation_Line>Q</Conversation_Line></LessonQuiz></Lesson></Common>""")
+            XElement.Parse(
+                """<Common><VisibleText name="k">K</VisibleText><Lesson><LessonQuiz name="q"><Conversation_Line>Q</Conversation_Line></LessonQuiz></Lesson></Common>"""
+            )
         );
         Assert.True(loader.IsVisibleTextPresent("k"));
 
@@ -98,7 +108,8 @@ public class TextTableTests
     [Fact]
     public void Descriptions_are_rows_of_a_heading_and_a_text()
     {
-        const string description = """<Common><Exercise name="{0}_descriptions"><Info>[b]{1}</Info></Exercise></Common>""";
+        const string description =
+            """<Common><Exercise name="{0}_descriptions"><Info>[b]{1}</Info></Exercise></Common>""";
         TrialContent.Use(
             ("Text/ExerciseDescriptions/A.xml", string.Format(description, "a", "One")),
             ("Text/ExerciseDescriptions/A.es.xml", string.Format(description, "a", "Uno")),
@@ -107,23 +118,47 @@ public class TextTableTests
         var loader = ParamsLoader.Instance;
         loader.SetLanguagePreference(LanguagePreference.SPANISH);
 
-        Assert.Equal(new[,] { { "Info: ", "[b]Uno" } }, loader.GetExerciseDescription("a"));
-        Assert.Equal(new[,] { { "Info", "<b>Dos" } }, loader.GetExerciseDescription("b"));
-        Assert.Equal(new[,] { { "" } }, loader.GetExerciseDescription("c"));
+        Assert.Equal(
+            new[,]
+            {
+                { "Info: ", "[b]Uno" },
+            },
+            loader.GetExerciseDescription("a")
+        );
+        Assert.Equal(
+            new[,]
+            {
+                { "Info", "<b>Dos" },
+            },
+            loader.GetExerciseDescription("b")
+        );
+        Assert.Equal(
+            new[,]
+            {
+                { "" },
+            },
+            loader.GetExerciseDescription("c")
+        );
     }
 
     [Fact]
     public void Each_scene_has_its_own_parameters_beside_the_general_ones()
     {
         TrialContent.Use(
-            ("Params/Level-12Params.xml", """<Params phaseName="menu"><Parameter name="speed" value="7.5" /></Params>"""),
+            (
+                "Params/Level-12Params.xml",
+                """<Params phaseName="menu"><Parameter name="speed" value="7.5" /></Params>"""
+            ),
             ("Params/PravuParams/More.xml", """<Params><Parameter name="lives" value=" 3 " /></Params>""")
         );
         var loader = ParamsLoader.Instance;
 
         loader.LoadParams("Level-12");
         Assert.Equal(("Level", "menu"), (loader.GetStringParam("gameName"), loader.GetStringParam("phaseName")));
-        Assert.Equal((7.5f, 0, 3), (loader.GetFloatParam("speed"), loader.GetIntParam("speed"), loader.GetIntParam("lives")));
+        Assert.Equal(
+            (7.5f, 0, 3),
+            (loader.GetFloatParam("speed"), loader.GetIntParam("speed"), loader.GetIntParam("lives"))
+        );
 
         loader.LoadParams("Other");
         Assert.Equal(("NA speed", 3), (loader.GetStringParam("speed"), loader.GetIntParam("lives")));
@@ -159,17 +194,28 @@ public class TextTableTests
             """
         );
 
-        Assert.Equal([LanguagePreference.SPANISH, LanguagePreference.ENGLISH], ParamsLoader.Instance.PreviousLanguageLogins);
+        Assert.Equal(
+            [LanguagePreference.SPANISH, LanguagePreference.ENGLISH],
+            ParamsLoader.Instance.PreviousLanguageLogins
+        );
     }
 
     [Theory]
-    [InlineData("<VisibleText name='k'>{N} rep{REP|S}</VisibleText>", "<VisibleText name='k'>{N} veces</VisibleText>", null)]
+    [InlineData(
+        "<VisibleText name='k'>{N} rep{REP|S}</VisibleText>",
+        "<VisibleText name='k'>{N} veces</VisibleText>",
+        null
+    )]
     [InlineData("<VisibleText name='k' />", "", "has no Spanish")]
     [InlineData("", "<VisibleText name='k' />", "has no English")]
     [InlineData("<VisibleText name='k' /><VisibleText name='k' />", "<VisibleText name='k' />", "defined again")]
     [InlineData("<VisibleText name='k'>{N}</VisibleText>", "<VisibleText name='k'>{M}</VisibleText>", "placeholders")]
     [InlineData("<Explanation name='k'><ExplanationText /></Explanation>", "<Explanation name='k' />", "other lines")]
-    [InlineData("<Explanation name='k'><ExplanationText a='' /></Explanation>", "<Explanation name='k'><ExplanationText b='' /></Explanation>", "attributes")]
+    [InlineData(
+        "<Explanation name='k'><ExplanationText a='' /></Explanation>",
+        "<Explanation name='k'><ExplanationText b='' /></Explanation>",
+        "attributes"
+    )]
     public void The_translation_check_finds_what_differs(string english, string spanish, string? problem)
     {
         TrialContent.Texts(english, spanish);
@@ -186,6 +232,9 @@ public class TextTableTests
     {
         TrialContent.Texts("<VisibleText name='here' />");
 
-        Assert.Equal(["gone"], TextKeysInCodeCheck.MissingKeys("""Texts.Get("here") + Texts.Get("gone") + Texts.Get("stem_" + n)"""));
+        Assert.Equal(
+            ["gone"],
+            TextKeysInCodeCheck.MissingKeys("""Texts.Get("here") + Texts.Get("gone") + Texts.Get("stem_" + n)""")
+        );
     }
 }

@@ -16,7 +16,10 @@ internal static class TrialContent
     /// <summary>One screen's texts in both languages.</summary>
     public static ParamsLoader Texts(string english, string spanish = "")
     {
-        Use(("Text/Trial/Screen.xml", $"<Common>{english}</Common>"), ("Text/Trial/Screen.es.xml", $"<Common>{spanish}</Common>"));
+        Use(
+            ("Text/Trial/Screen.xml", $"<Common>{english}</Common>"),
+            ("Text/Trial/Screen.es.xml", $"<Common>{spanish}</Common>")
+        );
         return ParamsLoader.Instance;
     }
 }

@@ -20,7 +20,10 @@ public class DailyTaskReceiverTests
         Receiver.OnDownloadALLDailyTask(true, Program);
 
         Assert.Equal([1, 0, 2, 0, 0, 0], Receiver.DailyTaskData.Select(task => task.SubGameVisibleOrder));
-        Assert.Equal([1, 0, 2], Receiver.GetServerRoutinesWithOrderedExercises().Select(task => task.SubGameVisibleOrder));
+        Assert.Equal(
+            [1, 0, 2],
+            Receiver.GetServerRoutinesWithOrderedExercises().Select(task => task.SubGameVisibleOrder)
+        );
     }
 
     [Theory]

@@ -7,14 +7,25 @@ public class PrescriptionTests
     [Fact]
     public void A_task_is_read_whatever_the_server_sends()
     {
-        var task = Read("""
+        var task = Read(
+            """
             { "sets": "abc", "right_reps": 8, "use_resistance": null, "type": "Lesson", "redirect_type": "goal",
               "user_defined": true, "ves_target_size": "LARGE", "ves_game_speed": "2", "medication_start_date": "" }
-            """);
+            """
+        );
 
-        var expected = Read("{}") with { RightReps = 8, UseResistance = "False", TargetSize = VestibularTargetSize.Large, BonusCriteriaGS = BonusCriteriaGS.Fast };
+        var expected = Read("{}") with
+        {
+            RightReps = 8,
+            UseResistance = "False",
+            TargetSize = VestibularTargetSize.Large,
+            BonusCriteriaGS = BonusCriteriaGS.Fast,
+        };
         Assert.Equal(expected, task);
-        Assert.Equal((0, 1, ActivityTypes.Exercises, MetronomeSetting.Yes, "null"), (task.GroupID, task.Sets, task.ActivityType, task.MetronomeSetting, task.StartDate));
+        Assert.Equal(
+            (0, 1, ActivityTypes.Exercises, MetronomeSetting.Yes, "null"),
+            (task.GroupID, task.Sets, task.ActivityType, task.MetronomeSetting, task.StartDate)
+        );
         Assert.Equal(RedirectType.health_event, Read("""{ "redirect_type": "health_event" }""").RedirectType);
     }
 
@@ -22,7 +33,12 @@ public class PrescriptionTests
     public void A_stored_routine_keeps_its_typed_name_and_its_weights()
     {
         const string name = "Mamá's \"easy\" \\ day\n";
-        var exercise = new CustomExercise(new ActivityDataJson(ActivityTypes.VestibularExercise, "exp_a")) { WeightsUsed = 5, RepsLeft = 3, HoldTimesRight = 20 };
+        var exercise = new CustomExercise(new ActivityDataJson(ActivityTypes.VestibularExercise, "exp_a"))
+        {
+            WeightsUsed = 5,
+            RepsLeft = 3,
+            HoldTimesRight = 20,
+        };
         var task = new ActivityDataJson(exercise, name);
 
         var json = task.ToJson();
@@ -30,27 +46,42 @@ public class PrescriptionTests
         Assert.StartsWith("{\"home_program_user_item_id\": \"\",\n", json);
         Assert.EndsWith("\"medication_start_date\": \"null\",\n},", json);
         Assert.Equal(task with { HomeProgramID = 0, GroupID = 0 }, Read(json));
-        Assert.Equal((name, 5, 3, 20, ActivityTypes.VestibularRoutine), (task.GroupTitle, task.WeightsUsed, task.LeftReps, task.RightHoldTimes, task.ActivityType));
+        Assert.Equal(
+            (name, 5, 3, 20, ActivityTypes.VestibularRoutine),
+            (task.GroupTitle, task.WeightsUsed, task.LeftReps, task.RightHoldTimes, task.ActivityType)
+        );
     }
 
     [Fact]
     public void The_catalogue_gives_the_default_prescription_and_its_units()
     {
         TrialContent.Use(
-            ("Catalogue/ExerciseSpecifications/Another.xml", """<Catalogue><exercises><exercise name="exp_other" /></exercises></Catalogue>"""),
-            ("Catalogue/ExerciseSpecifications/Walk.xml", """
-            <Catalogue><exercises><exercise name="exp_walk" category="cardio">
-              <control_parameters show_holdtime_in_minutes="TRUE" show_surface_options="true" />
-              <control_defaults left_holdtimes="3" use_resistance="Red" ves_target_size="large" />
-            </exercise></exercises></Catalogue>
-            """)
+            (
+                "Catalogue/ExerciseSpecifications/Another.xml",
+                """<Catalogue><exercises><exercise name="exp_other" /></exercises></Catalogue>"""
+            ),
+            (
+                "Catalogue/ExerciseSpecifications/Walk.xml",
+                """
+                <Catalogue><exercises><exercise name="exp_walk" category="cardio">
+                  <control_parameters show_holdtime_in_minutes="TRUE" show_surface_options="true" />
+                  <control_defaults left_holdtimes="3" use_resistance="Red" ves_target_size="large" />
+                </exercise></exercises></Catalogue>
+                """
+            )
         );
 
         var walk = new CustomExercise("exp_walk 2");
-        Assert.Equal((ExerciseCategory.CARDIO, 180, "", "Firm surface", 0), (walk.Category, walk.HoldTimesLeft, walk.UseResistanceOption, walk.Surface, walk.StepsWithEyesOpen));
+        Assert.Equal(
+            (ExerciseCategory.CARDIO, 180, "", "Firm surface", 0),
+            (walk.Category, walk.HoldTimesLeft, walk.UseResistanceOption, walk.Surface, walk.StepsWithEyesOpen)
+        );
 
         var saved = new CustomExercise(walk).ToXElement();
-        Assert.Equal(["exp_walk", "3", "2"], new[] { "title", "left_holdtimes", "ves_target_size" }.Select(name => saved.Attribute(name)!.Value));
+        Assert.Equal(
+            ["exp_walk", "3", "2"],
+            new[] { "title", "left_holdtimes", "ves_target_size" }.Select(name => saved.Attribute(name)!.Value)
+        );
         Assert.True(XNode.DeepEquals(saved, new CustomExercise(saved, true, ActivityTypes.Exercises).ToXElement()));
     }
 

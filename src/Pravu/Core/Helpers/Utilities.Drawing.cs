@@ -25,7 +25,14 @@ public static partial class Utilities
         {
             target.FadeTo(targetAlpha, fadeTime);
             foreach (var mesh in target.FindAll<MeshRenderer>(includeInactive: true))
-                mesh.TweenValue(mesh.Material.Color.A, targetAlpha, fadeTime, alpha => SetAlpha(mesh, alpha), Ease.InOutSine, nameof(FadeToAlpha));
+                mesh.TweenValue(
+                    mesh.Material.Color.A,
+                    targetAlpha,
+                    fadeTime,
+                    alpha => SetAlpha(mesh, alpha),
+                    Ease.InOutSine,
+                    nameof(FadeToAlpha)
+                );
         }
         yield return Wait.Seconds(fadeTime);
     }
@@ -33,7 +40,9 @@ public static partial class Utilities
     /// <summary>Sets the alpha of the meshes and graphics that the object draws, keeping their colours.</summary>
     public static void SetMaterialAlpha(SceneItem sourceObject, float newAlpha, bool includeChildren = false)
     {
-        var components = includeChildren ? sourceObject.FindAll<Component>(includeInactive: true) : sourceObject.Object.Components;
+        var components = includeChildren
+            ? sourceObject.FindAll<Component>(includeInactive: true)
+            : sourceObject.Object.Components;
         foreach (var mesh in components.OfType<MeshRenderer>())
             SetAlpha(mesh, newAlpha);
         foreach (var graphic in components.OfType<Graphic>())
@@ -41,10 +50,20 @@ public static partial class Utilities
     }
 
     /// <summary>The first size, the ideal one and then the others, at which the text fits; or else the last.</summary>
-    public static float GetAdjustedFontSize(string text, FontWeight font, FontStyle style, float maxWidth, float idealFontSize, params float[] otherFontSizes) =>
+    public static float GetAdjustedFontSize(
+        string text,
+        FontWeight font,
+        FontStyle style,
+        float maxWidth,
+        float idealFontSize,
+        params float[] otherFontSizes
+    ) =>
         otherFontSizes
             .Prepend(idealFontSize)
-            .FirstOrDefault(size => RichText.MeasureWidth(text, font, size, style) <= maxWidth, otherFontSizes.LastOrDefault(idealFontSize));
+            .FirstOrDefault(
+                size => RichText.MeasureWidth(text, font, size, style) <= maxWidth,
+                otherFontSizes.LastOrDefault(idealFontSize)
+            );
 
     /// <summary>The picture in a PNG or JPEG file; null when there is none.</summary>
     public static Sprite? LoadNewSprite(string filePath)
@@ -56,5 +75,6 @@ public static partial class Utilities
         return null;
     }
 
-    private static void SetAlpha(MeshRenderer mesh, float alpha) => mesh.Material.Color = mesh.Material.Color with { A = alpha };
+    private static void SetAlpha(MeshRenderer mesh, float alpha) =>
+        mesh.Material.Color = mesh.Material.Color with { A = alpha };
 }

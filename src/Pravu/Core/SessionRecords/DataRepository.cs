@@ -20,7 +20,7 @@ public sealed class DataRepository
     public bool LockedForSending => _sending is { IsDone: false };
 
     /// <summary>Names the present sign-in, in its records and to the server.</summary>
-    public string SessionHash { get; set; } = "";
+    public string SessionHash { get; set; } = StateVariables.OFFLINE_DATA_SESSION_HASH;
 
     public void BeginNewSession()
     {

@@ -18,7 +18,12 @@ public class FlexibleVUQDataTests
     [Fact]
     public void An_unusable_value_gives_the_default()
     {
-        var data = Reply(("empty", "", "1"), ("word", "No Response", "1"), ("number", "7.5", "1"), ("date", "3/5/2024", "1"));
+        var data = Reply(
+            ("empty", "", "1"),
+            ("word", "No Response", "1"),
+            ("number", "7.5", "1"),
+            ("date", "3/5/2024", "1")
+        );
 
         Assert.Equal(new("none", false), data.GetStringVarInfo("empty", "none"));
         Assert.Equal(new("none", false), data.GetStringVarInfo("word", "none", "No Resp", invertMatch: true));
@@ -35,5 +40,7 @@ public class FlexibleVUQDataTests
     }
 
     private static FlexibleVUQData Reply(params (string Name, string Value, string Upload)[] rows) =>
-        new($"\n<rows>{string.Concat(rows.Select(row => $"<row><datatype>{row.Name}</datatype><data>{row.Value}</data><playthrough_id>{row.Upload}</playthrough_id></row>"))}</rows>");
+        new(
+            $"\n<rows>{string.Concat(rows.Select(row => $"<row><datatype>{row.Name}</datatype><data>{row.Value}</data><playthrough_id>{row.Upload}</playthrough_id></row>"))}</rows>"
+        );
 }
