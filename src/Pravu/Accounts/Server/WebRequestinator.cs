@@ -68,10 +68,16 @@ public sealed partial class WebRequestinator : Component
         ErrorConnectingToVUQ =
             error is Replies.ConnectionError or Replies.UnexpectedReply || request.Reply.Status >= 500;
         if (ErrorConnectingToVUQ)
-            Log.Warning(
-                $"WebRequestinator.Send({path.Split('/')[0]}) - Failure - {request.Reply.Error ?? $"unusable reply, status {request.Reply.Status}"}"
-            );
+            LogFailure(path, request.Reply);
         onOutcome(error, request.Reply);
+    }
+
+    private static void LogFailure(string path, HttpReply reply)
+    {
+        // What follows this path is the user name.
+        var request = path.StartsWith(StateVariables.LOAD_GAME) ? StateVariables.LOAD_GAME : path;
+        var reason = reply.Error ?? $"unusable reply with status {reply.Status}";
+        Log.Warning($"WebRequestinator.Send({request}) - Failure - {reason}");
     }
 
     private static bool IsUpload(string path) =>

@@ -5,6 +5,8 @@ namespace Pravu.Accounts;
 // What the server says about the patient.
 public sealed partial class Account
 {
+    private const float LongestWaitForUploads = 5;
+
     private JsonNode? _permissions;
     private JsonNode? _summary;
 
@@ -19,14 +21,14 @@ public sealed partial class Account
         yield return Requestinator.SendGetSettingPermissionsRequest(
             KeepJson(permissions => _permissions = permissions)
         );
+        yield return RecordsSent();
         yield return Requestinator.SendGetSummaryStatsRequest(KeepJson(summary => _summary = summary));
         yield return ServerRoutine.Instance.LoadToggles();
     }
 
     public Routine GrabDailyTaskInfo()
     {
-        // Today's list depends on what has been done, which may still be on its way.
-        yield return Wait.While(() => DataRepository.Instance.LockedForSending);
+        yield return RecordsSent();
         yield return Requestinator.SendDownloadDailyTaskRequest(
             showAll: false,
             DailyTaskReceiver.Instance.OnDownloadDailyTask
@@ -52,6 +54,13 @@ public sealed partial class Account
         var value = JSONUtil.GetValue(summary, stat.ToString(), "null");
         var nameKey = value.StartsWith("exp_", StringComparison.Ordinal) ? value["exp_".Length..] : null;
         return nameKey != null && ParamsLoader.Instance.IsVisibleTextPresent(nameKey) ? Texts.Get(nameKey) : value;
+    }
+
+    /// <summary>The totals and today's list are counted from the records, and the last may still be on its way.</summary>
+    private static Wait RecordsSent()
+    {
+        var deadline = Time.RealNow + LongestWaitForUploads;
+        return Wait.While(() => DataRepository.Instance.LockedForSending && Time.RealNow < deadline);
     }
 
     private RoutineHandle DownloadAllDailyTasks() =>

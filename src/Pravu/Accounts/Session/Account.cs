@@ -6,6 +6,7 @@ public sealed partial class Account
     private const string DeveloperLoginFile = "developer_login.txt";
 
     private WebRequestinator? _requestinator;
+    private RoutineHandle? _signIn;
 
     private Account() => GoOffline();
 
@@ -19,7 +20,7 @@ public sealed partial class Account
     public bool FakeLoggedIn { get; private set; }
 
     public bool HasServerSession => IsLoggedIn && !FakeLoggedIn;
-    public bool IsTrying { get; private set; }
+    public bool IsTrying => _signIn is { IsDone: false };
     public string Username { get; private set; } = "";
     public string UsernameRedacted => "xxxx" + Username[Math.Max(0, Username.Length - 4)..];
 
@@ -32,13 +33,10 @@ public sealed partial class Account
     /// <param name="callback">Gets whether it worked, what to tell the patient if not, and the session's number.</param>
     public Routine TryLogin(string username, string password, Action<bool, string, int> callback)
     {
-        // On the client, so that a scene which ends meanwhile cannot leave a sign-in half done.
-        var (accepted, reply) = (false, "");
-        yield return Requestinator.Run(
-            SignIn(username, password, (success, text) => (accepted, reply) = (success, text))
-        );
+        var reply = "";
+        yield return BeginSignIn(username, password, text => reply = text);
 
-        if (accepted && IsLoggedIn)
+        if (HasServerSession && reply != "")
             callback(true, "", int.TryParse(Replies.Field(reply, 1), out var session) ? session : 0);
         else
             callback(false, ExplainFailure(reply), 0);
@@ -49,7 +47,7 @@ public sealed partial class Account
     {
         if (DeveloperLogin() is [var username, var password, ..])
         {
-            Requestinator.Run(SignIn(username, password, (_, _) => { }));
+            BeginSignIn(username, password, _ => { });
             return;
         }
 
@@ -62,6 +60,7 @@ public sealed partial class Account
     {
         Log.Info("LOGGING OUT!!!");
         SignOuts++;
+        _signIn?.Stop();
         (IsLoggedIn, FakeLoggedIn, Username, Password) = (false, false, "", "");
         ForgetServerInfo();
         PravuGameState.ClearData();
@@ -75,32 +74,28 @@ public sealed partial class Account
         ServerRoutine.Instance.LoadDefault();
     }
 
-    private Routine SignIn(string username, string password, ReplyHandler onReply)
+    // It runs on the client, so that a scene which ends meanwhile cannot leave a sign-in half done.
+    private RoutineHandle BeginSignIn(string username, string password, Action<string> onFinished)
     {
         LogOut();
-        IsTrying = true;
         DataRepository.Instance.BeginNewSession();
+        return _signIn = Requestinator.Run(SignIn(username, password, onFinished));
+    }
 
-        var (signOuts, accepted, reply) = (SignOuts, false, "");
-        yield return Requestinator.SendLoginRequest(
-            username,
-            password,
-            (success, text) => (accepted, reply) = (success, text)
-        );
+    private Routine SignIn(string username, string password, Action<string> onFinished)
+    {
+        var (accepted, reply) = (false, "");
+        yield return Requestinator.SendLoginRequest(username, password, (success, text) => (accepted, reply) = (success, text));
 
-        if (accepted && SignOuts == signOuts)
+        if (accepted)
         {
             // The server's spelling of the name, so that "Ann" finds the records that "ann" left waiting.
-            Username =
-                Replies.Field(reply, 2) is var spelling && spelling.Equals(username, StringComparison.OrdinalIgnoreCase)
-                    ? spelling
-                    : username;
+            var spelling = Replies.Field(reply, 2);
+            Username = spelling.Equals(username, StringComparison.OrdinalIgnoreCase) ? spelling : username;
             (Password, IsLoggedIn) = (password, true);
             yield return Wait.For(LoadPatient());
         }
-
-        IsTrying = false;
-        onReply(accepted, reply);
+        onFinished(reply);
     }
 
     private Routine LoadPatient()
