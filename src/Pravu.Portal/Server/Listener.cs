@@ -19,7 +19,11 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
     private const int LargestRequest = 20 * 1024 * 1024;
 
     // Uploads stay in memory, so that nothing of a patient's is left in a temporary folder.
-    private static readonly FormOptions Forms = new() { MemoryBufferThreshold = LargestRequest, ValueCountLimit = 10_000 };
+    private static readonly FormOptions Forms = new()
+    {
+        MemoryBufferThreshold = LargestRequest,
+        ValueCountLimit = 10_000,
+    };
 
     private readonly KestrelServer server;
     private readonly RequestDelegate answer;

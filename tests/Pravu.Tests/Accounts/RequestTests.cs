@@ -32,8 +32,16 @@ public class RequestTests
             reply => Client.SendCapturedImageRequest("b.png", "Knee", [2], reply),
             reply => Client.SendEmailRequest("ann@example.org", new SharedReport(), [3], reply),
             reply => Client.SendGetTestResultsRequest((success, _) => reply(success, "")),
-            reply => Client.SendGetChecklistPDFRequest(new("home", "Home", "", [new("Rugs", "home_list_s1")], true), (success, _) => reply(success, "")),
-            reply => Client.SendGetTextEntryPopupPDFRequest(new("plan", "Plan", "", [new("Why?", "To walk", "a", "1")]), (success, _) => reply(success, "")),
+            reply =>
+                Client.SendGetChecklistPDFRequest(
+                    new("home", "Home", "", [new("Rugs", "home_list_s1")], true),
+                    (success, _) => reply(success, "")
+                ),
+            reply =>
+                Client.SendGetTextEntryPopupPDFRequest(
+                    new("plan", "Plan", "", [new("Why?", "To walk", "a", "1")]),
+                    (success, _) => reply(success, "")
+                ),
         ];
 
         Assert.All(requests, request => Assert.True(Ask(request).Success));
@@ -81,7 +89,10 @@ public class RequestTests
 
         _patient.Wait(1).Network.Heal();
 
-        Assert.Equal("flower", WebRequestinator.ParseKeyStore(Ask(reply => Client.GetUserKeyStore("garden", reply)).Text)["garden"]);
+        Assert.Equal(
+            "flower",
+            WebRequestinator.ParseKeyStore(Ask(reply => Client.GetUserKeyStore("garden", reply)).Text)["garden"]
+        );
     }
 
     [Fact]
@@ -98,9 +109,26 @@ public class RequestTests
         _patient.Finish(Account.Instance.GrabDailyTaskInfo());
 
         var listed = Assert.Single(DailyTaskReceiver.Instance.ActivityDataJsonList);
-        Assert.Equal(task with { HomeProgramID = listed.HomeProgramID, GroupID = listed.GroupID, HomeProgramTitle = "null", UseResistance = listed.UseResistance }, listed);
+        Assert.Equal(
+            task with
+            {
+                HomeProgramID = listed.HomeProgramID,
+                GroupID = listed.GroupID,
+                HomeProgramTitle = "null",
+                UseResistance = listed.UseResistance,
+            },
+            listed
+        );
 
-        var record = new ActivityData(true, task.SubGame, DataRepository.Instance.SessionHash, Clock.Now, Clock.Now, task.GroupTitle, listed);
+        var record = new ActivityData(
+            true,
+            task.SubGame,
+            DataRepository.Instance.SessionHash,
+            Clock.Now,
+            Clock.Now,
+            task.GroupTitle,
+            listed
+        );
         record.AddEvent(null, "Event List", ["h_row_set_1_outcome=COMPLETED"]);
         DataRepository.Instance.SaveData(record);
         _patient.Finish(Account.Instance.GrabDailyTaskInfo()).Finish(Account.Instance.RefreshUsersVuqInfo());

@@ -64,7 +64,12 @@ public class SignInTests
     {
         var (settings, flags) = (KYVPlayerSettings.Instance, ServerRoutine.Instance);
         (float, bool, string, string?) State() =>
-            (settings.MusicVolume, flags.IsAutoplayEnabled, WhiteLabel.WhiteLabelText("{APPLICATION_NAME}"), WhiteLabel.Instance.GetSplash()?.Name);
+            (
+                settings.MusicVolume,
+                flags.IsAutoplayEnabled,
+                WhiteLabel.WhiteLabelText("{APPLICATION_NAME}"),
+                WhiteLabel.Instance.GetSplash()?.Name
+            );
 
         _patient.SignInWithoutScreens("willow");
         settings.MusicVolume = 0.9f;
@@ -101,7 +106,9 @@ public class SignInTests
         for (var signIns = 0; signIns < 3; signIns++)
             _patient.SignInWithoutScreens();
 
-        using var zip = new System.IO.Compression.ZipArchive(new MemoryStream(Assert.Single(_patient.Portal.Uploads("demo")).Content));
+        using var zip = new System.IO.Compression.ZipArchive(
+            new MemoryStream(Assert.Single(_patient.Portal.Uploads("demo")).Content)
+        );
         Assert.Contains("Out of order", new StreamReader(Assert.Single(zip.Entries).Open()).ReadToEnd());
         Assert.Equal(2, _patient.Network.Requests.Count(address => address.EndsWith("crash_report")));
     }
@@ -110,7 +117,12 @@ public class SignInTests
     [InlineData(PlatformKind.Linux, "token", false, false)]
     [InlineData(PlatformKind.Android, "token", true, false)]
     [InlineData(PlatformKind.Android, null, false, true)]
-    public void Push_is_registered_only_on_a_phone_whose_owner_agrees(PlatformKind kind, string? token, bool registered, bool rejected)
+    public void Push_is_registered_only_on_a_phone_whose_owner_agrees(
+        PlatformKind kind,
+        string? token,
+        bool registered,
+        bool rejected
+    )
     {
         _patient.Portal.EditProfile("demo", profile => profile.Flags["enable_push_notifications"] = "1");
         _patient.SignInWithoutScreens();
@@ -128,7 +140,9 @@ public class SignInTests
     {
         (bool, string, int) result = default;
         _patient.Portal.Start();
-        _patient.Finish(Account.TryLogin(username, password, (success, message, session) => result = (success, message, session)));
+        _patient.Finish(
+            Account.TryLogin(username, password, (success, message, session) => result = (success, message, session))
+        );
         return result;
     }
 

@@ -23,21 +23,24 @@ public sealed class DataSearchBenchmark : Benchmark
         {
             if (XElement.Load(new MemoryStream(Ask(subGame))).Elements("row").Count() != rows)
                 throw new InvalidOperationException($"The search did not find its {rows} rows.");
-            return new Figure($"data_get over 10,000 records: {name}", MedianMilliseconds(() => Ask(subGame), runs: 31), 50, "ms");
+            return new Figure(
+                $"data_get over 10,000 records: {name}",
+                MedianMilliseconds(() => Ask(subGame), runs: 31),
+                50,
+                "ms"
+            );
         }
 
         byte[] Ask(string subGame)
         {
-            using var form = new FormUrlEncodedContent(
-                [
-                    new("username", "demo"),
-                    new("password", "demo"),
-                    new("type", "exercise"),
-                    new("sub_game", subGame),
-                    new("datatype", "%completed,%secs_held_total"),
-                    new("incomplete", "0"),
-                ]
-            );
+            using var form = new FormUrlEncodedContent([
+                new("username", "demo"),
+                new("password", "demo"),
+                new("type", "exercise"),
+                new("sub_game", subGame),
+                new("datatype", "%completed,%secs_held_total"),
+                new("incomplete", "0"),
+            ]);
             using var response = client.PostAsync(sandbox.Portal.ServerUrl + "data_get", form).Result;
             return response.Content.ReadAsByteArrayAsync().Result;
         }
@@ -47,7 +50,11 @@ public sealed class DataSearchBenchmark : Benchmark
     {
         var exercise = number % Exercises;
         var time = new DateTime(2024, 1, 1).AddHours(number * 2);
-        var names = Enumerable.Range(0, OtherParameters).Select(n => $"value_{n}").Append("time_taken").Append("reps_completed");
+        var names = Enumerable
+            .Range(0, OtherParameters)
+            .Select(n => $"value_{n}")
+            .Append("time_taken")
+            .Append("reps_completed");
         return new XElement(
             $"Pravu_exp_exercise_{exercise}",
             new XAttribute("datetime", time.ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)),

@@ -85,7 +85,11 @@ public sealed partial class Account
     private Routine SignIn(string username, string password, Action<string> onFinished)
     {
         var (accepted, reply) = (false, "");
-        yield return Requestinator.SendLoginRequest(username, password, (success, text) => (accepted, reply) = (success, text));
+        yield return Requestinator.SendLoginRequest(
+            username,
+            password,
+            (success, text) => (accepted, reply) = (success, text)
+        );
 
         if (accepted)
         {
