@@ -30,7 +30,7 @@ public sealed partial class HUDClockDisplay_V4
             Disc("Mask", RingSize + 4, Theme.Paper.WithAlpha(0.6f)).With<Image>(image => image.Enabled = false),
             Disc("CircleEdge", 0, Theme.Paper, Sprite.Circle.Shadowed(6)),
             Disc("LabelMinutesCircle", 0, Theme.Paper),
-            Kit.Text("LabelMinutes", 88, FontWeight.Bold).Centered().Shrinks().Size(280, 130).Preset<RichText>(OneLine),
+            Kit.Text("LabelMinutes", 80, FontWeight.Bold).Centered().Shrinks().Size(280, 130).Preset<RichText>(OneLine),
             GoalDisplay()
         )
             .Size(RingSize, RingSize)

@@ -8,7 +8,7 @@ public sealed class PopoversHelpButton : UIElement
     /// <summary>Also for a screen that has the button among its own parts.</summary>
     [Template(nameof(PopoversHelpButton))]
     public static Node Build() =>
-        new Node(nameof(PopoversHelpButton), Kit.SoftButton("HelpButton", "HelpCircleOutline").Reads(LabelKey).Fill())
+        new Node(nameof(PopoversHelpButton), Kit.QuietButton("HelpButton", "HelpCircleOutline").Reads(LabelKey).Fill())
             .Size(208, 76)
             .Pin(Anchor.TopRight, Theme.Gap, Theme.Gap)
             .Element<PopoversHelpButton>(showing: true);

@@ -16,6 +16,7 @@ public class VoiceOverTests : ISpeechSynthesiser
               <Explanation name="exp_demo">
                 <ExplanationText>Stand tall</ExplanationText>
                 <ExplanationText>Do {SETS} sets of {REPS}.</ExplanationText>
+                <ExplanationText narration_name="rest" music_name="tune" music_as_sfx_name="tune">Rest.</ExplanationText>
               </Explanation>
             </Common>
             """
@@ -24,6 +25,7 @@ public class VoiceOverTests : ISpeechSynthesiser
             "Text/Demo/Demo.es.xml",
             """<Common><Explanation name="exp_demo"><ExplanationText>De pie.</ExplanationText></Explanation></Common>"""
         );
+        Record("audio_music/tune", 30);
         Record("explanations_exp_taped/exp_taped0", 4);
         Record("explanations_exp_taped/exp_taped1_start_narration", 2);
         Record("explanations_exp_taped/exp_taped1_end_narration", 3);
@@ -90,6 +92,24 @@ public class VoiceOverTests : ISpeechSynthesiser
         Assert.False(Sounds.SpeechIsPlaying);
     }
 
+    [Fact]
+    public void A_panel_starts_the_sounds_of_its_line_once_for_each_showing()
+    {
+        var player = new SceneObject("Panel").Add<AudioClipPlayer>();
+        PlayingScript.GoTo("exp_demo_2");
+        player.StartAudioLoopFromAttributes();
+        Assert.True(Sounds.SpeechIsPlaying);
+        _patient.Wait(2);
+        player.StartAudioLoopFromAttributes();
+        Assert.Equal(2, Sounds.MusicSource.Position, 0.05f);
+        Assert.False(Sounds.SpeechIsPlaying || Sounds.IsSoundEffectPlaying("tune", player));
+
+        player.StopAudio();
+        Assert.False(Sounds.MusicSource.IsPlaying);
+        player.StartAudioLoopFromAttributes();
+        Assert.True(Sounds.MusicSource.IsPlaying && Sounds.SpeechIsPlaying);
+    }
+
     Waveform ISpeechSynthesiser.Say(string text, string language)
     {
         _said.Add($"{language} {text}");
@@ -103,5 +123,10 @@ public class VoiceOverTests : ISpeechSynthesiser
         var path = Path.Combine(Resources.Root, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text);
+    }
+
+    private abstract class PlayingScript : ExplanationBase
+    {
+        public static void GoTo(string lineKey) => CurrentLineKey = lineKey;
     }
 }
