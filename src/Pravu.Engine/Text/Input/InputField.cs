@@ -32,7 +32,7 @@ public partial class InputField : Selectable
             if (field == value)
                 return;
             field = value;
-            ShowText();
+            Refresh();
             var caret = _caretAfterEdit ?? value.Length;
             _caretAfterEdit = null;
             Select(caret, caret);
@@ -46,7 +46,7 @@ public partial class InputField : Selectable
         set
         {
             field = value;
-            ShowText();
+            Refresh();
         }
     }
 
@@ -97,7 +97,7 @@ public partial class InputField : Selectable
     public override void OnSelect()
     {
         base.OnSelect();
-        FocusMark?.Enabled = true;
+        Refresh();
         TextComponent.RevealCaret(Caret);
         _justFocused = true;
     }
@@ -105,7 +105,7 @@ public partial class InputField : Selectable
     public override void OnDeselect()
     {
         base.OnDeselect();
-        FocusMark?.Enabled = false;
+        Refresh();
         TextComponent.ScrollToStart();
         EditEnded?.Invoke(Text);
     }
@@ -113,7 +113,7 @@ public partial class InputField : Selectable
     protected override void OnEnable()
     {
         base.OnEnable();
-        FocusMark?.Enabled = Pointer.Selected == Object;
+        Refresh();
     }
 
     protected override void OnUpdate()
@@ -123,9 +123,13 @@ public partial class InputField : Selectable
             TakeKeystrokes();
     }
 
-    private void ShowText()
+    private void Refresh()
     {
         TextComponent.Text = Content == InputContent.Password ? new(PasswordDot, Text.Length) : Text;
-        Placeholder?.Enabled = Text.Length == 0;
+        var hasFocus = Pointer.Selected == Object;
+        FocusMark?.Enabled = hasFocus;
+
+        // A centred caret would stand in the middle of the placeholder's words.
+        Placeholder?.Enabled = Text == "" && !(hasFocus && TextComponent.Alignment == TextAlignment.Center);
     }
 }

@@ -8,6 +8,13 @@ public static partial class Kit
         .ControlShape.Filled(Color.Clear)
         .Bordered(4, Theme.Primary);
 
+    // Darkened like a button, a field would look disabled.
+    private static readonly StateColors s_fieldColors = StateColors.None with
+    {
+        Highlighted = Color.Lerp(Theme.Paper, Theme.PrimaryWash, 0.35f),
+        Disabled = StateColors.Standard.Disabled,
+    };
+
     /// <summary>One line of text.</summary>
     public static Node TextField(string name, string? icon = null) =>
         Field(name, Theme.BodyText, TextAlignment.Left, new(icon is null ? 26 : 84, 4, 26, 4))
@@ -40,7 +47,9 @@ public static partial class Kit
             new Node("FocusMark").Fill().Painted(Color.White, s_focusShape).PassesPointer()
         )
             .Painted(Theme.Paper, s_fieldShape)
-            .With<InputField>(input => input.FocusMark = input.Child<Image>("FocusMark"));
+            .With<InputField>(input =>
+                (input.FocusMark, input.Colors) = (input.Child<Image>("FocusMark"), s_fieldColors)
+            );
 
     extension(Node node)
     {

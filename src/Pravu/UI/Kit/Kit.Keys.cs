@@ -37,7 +37,7 @@ public static partial class Kit
             .With<UIKeyboardOutputButton_V4>(key => key.Character = character);
 
     public static Node IconKey<T>(string name, string icon, int span = 1)
-        where T : UIKeyboardButton_V4, new() => KeyCap(name, Icon("Icon", icon), span).With<T>();
+        where T : UIKeyboardButton_V4, new() => KeyCap(name, Icon("Icon", icon, Theme.Ink), span).With<T>();
 
     public static Node EnterKey(int span) =>
         KeyCap("Key_enter", Icon("Icon", "Check", Theme.Paper), span)

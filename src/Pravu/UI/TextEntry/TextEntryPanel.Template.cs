@@ -12,7 +12,7 @@ public partial class TextEntryPanel
                     .Grows()
                     .With<Button>(button => button.Interactable = false)
             )
-            .Size(730, 0)
+            .Size(700, 0)
             .At(0, -120)
             .Padded(32)
             .Painted(Theme.Paper, Theme.CardShape)

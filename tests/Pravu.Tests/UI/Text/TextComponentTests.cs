@@ -83,4 +83,40 @@ public class TextComponentTests
         _patient.Wait(3);
         Assert.False(burst.IsAlive());
     }
+
+    [Fact]
+    public void A_picture_without_a_Spanish_version_falls_back_to_the_plain_one()
+    {
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var image = _patient.Show<Image>(
+            Kit.Picture("tablet_go")
+                .Size(300, 200)
+                .With<AutoElement_Image>(picture => picture.AssetBundleName = "tablet")
+        );
+        _patient.Step(3);
+        Assert.EndsWith("tablet_go", image.Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_random_sprite_comes_up_in_every_flip()
+    {
+        var leaf = _patient.Show<SpriteRandomizer>(
+            Kit.Picture("Leaf")
+                .With<SpriteRandomizer>(random =>
+                    (random.PossibleSprites, random.RandomizeHorizontalFlip, random.RandomizeVerticalFlip) = (
+                        [Sprite.Circle, Sprite.Pill],
+                        true,
+                        true
+                    )
+                )
+        );
+
+        HashSet<(Sprite?, Vector3)> looks = [];
+        for (var i = 0; i < 300; i++)
+        {
+            (leaf.Enabled, leaf.Enabled) = (false, true);
+            looks.Add((leaf.Child<Image>().Sprite, leaf.Object.LocalScale));
+        }
+        Assert.Equal(8, looks.Count);
+    }
 }
