@@ -6,6 +6,10 @@ public sealed class MeshRenderer : Component
     private static readonly List<MeshRenderer> s_enabled = [];
 
     public Mesh? Mesh { get; set; }
+
+    /// <summary>Gives the mesh in place of <see cref="Mesh"/>, and is asked only when a picture is taken.</summary>
+    public Func<Mesh?>? MeshSource { get; set; }
+
     public Material Material { get; set; } = new();
     public bool CastsShadow { get; set; } = true;
 
@@ -17,7 +21,9 @@ public sealed class MeshRenderer : Component
         foreach (var renderer in s_enabled)
         {
             var toWorld = renderer.Offset * renderer.Object.WorldMatrix;
-            if (renderer is { Mesh: { } mesh, Material.Color.A: > 0 } && toWorld.GetDeterminant() != 0)
+            if (renderer.Material.Color.A <= 0 || toWorld.GetDeterminant() == 0)
+                continue;
+            if ((renderer.MeshSource?.Invoke() ?? renderer.Mesh) is { } mesh)
                 yield return (renderer, new(mesh, toWorld, renderer.Material));
         }
     }

@@ -1,0 +1,167 @@
+namespace Pravu.Explanation;
+
+/// <summary>Eyes, brows and smile: flat shapes laid on the head in layers, measured in millimetres as seen from the front.</summary>
+public sealed class FaceDrawing
+{
+    const int Columns = 14;
+    const float EyeInner = 15.5f;
+    const float EyeOuter = 52;
+    const float MouthHalfWidth = 24;
+
+    readonly List<Vector3> points = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Color> colors = [];
+    readonly List<int> indices = [];
+
+    /// <summary>Every gaze gives the same number of vertices, in the same order.</summary>
+    public static Mesh Draw(Gaze gaze)
+    {
+        var face = new FaceDrawing();
+        foreach (var side in BodySides.Both)
+        {
+            face.Eye(side, gaze);
+            face.Brow(side);
+        }
+
+        face.Smile();
+        return new Mesh([.. face.points], [.. face.normals], [.. face.colors], [.. face.indices]);
+    }
+
+    void Eye(BodySide side, Gaze gaze)
+    {
+        var closed = (float)gaze.Lids / Gaze.Shut;
+        var iris = new Vector2(32.5f + side.Sign() * gaze.Right * 1.1f, 1.2f + gaze.Up * 0.7f);
+        Band(side, 0, EyeInner, EyeOuter, Lower, Upper, TrainerColors.White, Color.FromHex("DCD5D6"));
+        Disc(1, iris, 10.2f, TrainerColors.Lash, TrainerColors.Lash);
+        Disc(2, iris, 9.1f, TrainerColors.Iris, TrainerColors.HairShadow);
+        Disc(3, iris, 4.9f, TrainerColors.Lash, TrainerColors.Lash);
+        Disc(4, iris + new Vector2(side.Sign() * 3.4f, 3.8f), 2.3f, Color.White, Color.White);
+        Band(
+            side,
+            4,
+            EyeInner,
+            EyeOuter,
+            x => Lower(x) - 0.8f * Arch(Across(x)),
+            Lower,
+            TrainerColors.SkinShadow,
+            TrainerColors.SkinShadow
+        );
+        Band(
+            side,
+            5,
+            EyeInner - 0.5f,
+            EyeOuter + 4.5f,
+            x => Upper(x) - 0.3f + Flick(x),
+            x => Upper(x) + Flick(x) + Lash(x),
+            TrainerColors.Lash,
+            TrainerColors.Lash
+        );
+
+        float Across(float x) => Math.Clamp((x - EyeInner) / (EyeOuter - EyeInner), 0, 1);
+        float Corners(float x) => float.Lerp(-3.5f, 0.5f, Across(x));
+        float Lower(float x) => Corners(x) - 6.8f * MathF.Pow(Arch(MathF.Pow(Across(x), 1.1f)), 0.8f);
+        float Upper(float x) =>
+            float.Lerp(Corners(x) + 12.6f * MathF.Pow(Arch(MathF.Pow(Across(x), 0.92f)), 0.72f), Lower(x), closed);
+        float Flick(float x) => Math.Max(0, x - EyeOuter) * 0.75f;
+        float Lash(float x) => float.Lerp(0.6f, 3.8f, Across(x)) * Turns.Ramp(EyeOuter + 5.5f, EyeOuter - 1, x);
+
+        // Only what lies between the lids shows.
+        void Disc(int layer, Vector2 centre, float radius, Color bottom, Color top)
+        {
+            Band(side, layer, centre.X - radius, centre.X + radius, x => Edge(x, -1), x => Edge(x, 1), bottom, top);
+            float Edge(float x, float sign) =>
+                Math.Clamp(
+                    centre.Y + sign * MathF.Sqrt(Math.Max(0, radius * radius - MathF.Pow(x - centre.X, 2))),
+                    Lower(x),
+                    Math.Max(Lower(x), Upper(x))
+                );
+        }
+    }
+
+    void Brow(BodySide side)
+    {
+        var line = new Profile(
+            (14, new(21.5f, 1.2f, 0, 0)),
+            (18, new(23, 2.2f, 0, 0)),
+            (38, new(26.5f, 2, 0, 0)),
+            (55, new(20.5f, 0.2f, 0, 0))
+        );
+        Band(
+            side,
+            0,
+            line.Start,
+            line.End,
+            x => line[x].X - line[x].Y,
+            x => line[x].X + line[x].Y,
+            TrainerColors.HairShadow,
+            TrainerColors.Hair
+        );
+    }
+
+    void Smile()
+    {
+        Lay(
+            0,
+            x => Bottom(x) - 4.2f * Fullness(x),
+            x => Top(x) + (3 - 0.9f * Turns.Ramp(5, 0, Math.Abs(x))) * Fullness(x),
+            TrainerColors.Lip
+        );
+        Lay(1, Bottom, Top, TrainerColors.Mouth);
+        Lay(
+            2,
+            x => Math.Min(Top(x), Math.Max(Bottom(x) + 1, Top(x) - 5.2f)),
+            x => Top(x) - 0.3f * Fullness(x),
+            TrainerColors.White
+        );
+
+        void Lay(int layer, Func<float, float> bottom, Func<float, float> top, Color color)
+        {
+            foreach (var side in BodySides.Both)
+                Band(side, layer, 0, MouthHalfWidth, bottom, top, color, color);
+        }
+
+        static float Fullness(float x) => Math.Max(0, 1 - MathF.Pow(x / MouthHalfWidth, 2));
+        static float Top(float x) => -47 - 5.5f * Fullness(x);
+        static float Bottom(float x) => Top(x) - 0.5f - 6.8f * MathF.Pow(Fullness(x), 0.85f);
+    }
+
+    static float Arch(float across) => Math.Max(0, MathF.Sin(MathF.PI * across));
+
+    /// <summary>Fills between two curves. Columns crowd towards the ends, where round shapes turn fastest.</summary>
+    void Band(
+        BodySide side,
+        int layer,
+        float from,
+        float to,
+        Func<float, float> bottom,
+        Func<float, float> top,
+        Color bottomColor,
+        Color topColor
+    )
+    {
+        for (var column = 0; column <= Columns; column++)
+        {
+            var x = float.Lerp(from, to, (1 - Turns.Cos(180f * column / Columns)) / 2);
+            var at = points.Count;
+            AddPoint(side, layer, x, bottom(x), bottomColor);
+            AddPoint(side, layer, x, top(x), topColor);
+            if (column > 0)
+                indices.AddRange(
+                    side == BodySide.Right
+                        ? [at - 2, at, at + 1, at - 2, at + 1, at - 1]
+                        : [at - 2, at + 1, at, at - 2, at - 1, at + 1]
+                );
+        }
+    }
+
+    void AddPoint(BodySide side, int layer, float x, float y, Color color)
+    {
+        DistanceField face = HeadShape.Face;
+        var p = new Vector3(x / 1000, y / 1000, 0.1f);
+        for (var step = 0; step < 10; step++)
+            p.Z -= face(p) - 0.0008f - 0.00022f * layer;
+        points.Add(side.Mirror(HeadShape.FromHead(p)));
+        normals.Add(side.Mirror(Vector3.Normalize(face.Slope(p))));
+        colors.Add(color);
+    }
+}

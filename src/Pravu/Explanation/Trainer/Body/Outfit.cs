@@ -1,0 +1,83 @@
+namespace Pravu.Explanation;
+
+/// <summary>Colours the sculpted body as skin and clothes.</summary>
+public static class Outfit
+{
+    const float TrimWidth = 0.011f;
+
+    /// <summary>In socks she works on the plinth, and her leggings stop above the knee so that it can be seen.</summary>
+    public static Mesh Dress(Mesh body, QUILLA_MODEL model)
+    {
+        var cuff = model == QUILLA_MODEL.SOCKS ? 0.665f : 0.235f;
+        return new MeshPainter(body, Complexion)
+            .Paint(p => Leggings(p, cuff), TrainerColors.Accent)
+            .Paint(p => Leggings(p, cuff + TrimWidth), TrainerColors.Leggings)
+            .Paint(p => Shirt(p, 0), TrainerColors.ShirtTrim)
+            .Paint(p => Shirt(p, TrimWidth), TrainerColors.Shirt)
+            .ToMesh();
+    }
+
+    public static Mesh Hair(Mesh hair) =>
+        new MeshPainter(hair, HairShape.Shade).Paint(HairShape.TieRegion, TrainerColors.Accent).ToMesh();
+
+    public static Mesh Shoe(Mesh shoe)
+    {
+        var painter = new MeshPainter(shoe, _ => TrainerColors.White).Paint(
+            p => FootShape.Upper(p) - 0.002f,
+            TrainerColors.Accent
+        );
+        return painter
+            .Paint(Lacing, TrainerColors.White)
+            .Paint(p => p.Y - 0.021f + 0.03f * p.Z, TrainerColors.White)
+            .Paint(p => p.Y - 0.005f, TrainerColors.Leggings)
+            .ToMesh();
+
+        static float Lacing(Vector3 p) =>
+            Math.Max(
+                Clay.Rod(p with { Y = 0 }, new(0.085f, 0, 0.02f), new(0.085f, 0, 0.1f), 0.018f, 0.016f),
+                0.04f - p.Y
+            );
+    }
+
+    public static Mesh Sock(Mesh sock) =>
+        new MeshPainter(sock, _ => TrainerColors.White)
+            .Paint(p => 0.155f - p.Y, TrainerColors.Accent)
+            .Paint(p => 0.142f - p.Z, TrainerColors.Accent)
+            .Paint(p => Clay.Ball(p, new(0.085f, 0, -0.06f), 0.056f), TrainerColors.Accent)
+            .ToMesh();
+
+    static Color Complexion(Vector3 point)
+    {
+        if (point.Y < 1.4f)
+            return TrainerColors.Skin;
+        var p = Clay.OnTheRight(HeadShape.ToHead(point));
+        var cheek = Turns.Ramp(0.028f, 0.004f, Vector3.Distance(p, new(0.046f, -0.031f, 0.064f)));
+        var nose = Turns.Ramp(0.016f, 0.002f, Vector3.Distance(p, new(0, -0.03f, 0.1f)));
+        var underNose =
+            Turns.Ramp(0.014f, 0.004f, Vector3.Distance(p, new(0.003f, -0.04f, 0.09f)))
+            * Turns.Ramp(-0.042f, -0.036f, p.Y);
+        var underJaw =
+            Turns.Ramp(0.0005f, 0.005f, HeadShape.Face(p))
+            * Turns.Ramp(0.045f, 0.008f, HeadShape.Face(p))
+            * Turns.Ramp(-0.04f, -0.06f, p.Y);
+        var ear = Turns.Ramp(0.013f, 0.004f, Vector3.Distance(p, new(0.08f, -0.011f, 0)));
+        var flushed = Color.Lerp(TrainerColors.Skin, TrainerColors.Blush, 0.7f * cheek + 0.55f * nose);
+        return Color.Lerp(flushed, TrainerColors.SkinShadow, 0.6f * underJaw + 0.6f * underNose + 0.8f * ear);
+    }
+
+    static float Leggings(Vector3 p, float cuff) =>
+        Math.Max(cuff - BindPose.ToRest(Bone.Thigh, Clay.OnTheRight(p)).Y, Math.Max(p.Y - 1.06f, Math.Abs(p.X) - 0.3f));
+
+    static float Shirt(Vector3 point, float inset)
+    {
+        var p = Clay.OnTheRight(point);
+        var hem = 0.985f + inset + 0.5f * p.X * p.X - p.Y;
+
+        // Beyond the sleeve, and on the arm's side of the gap between arm and waist.
+        var arm = BodyShape.FromShoulder(p);
+        var bareArm = Math.Min(-arm.Y - 0.135f + inset, arm.X + 0.075f);
+
+        var neckline = inset - Clay.Egg(p, new(0, 1.45f, 0.012f), new(0.074f, 0.092f, 0.092f));
+        return Math.Max(Math.Max(hem, bareArm), Math.Max(neckline, p.Y - 1.455f + inset));
+    }
+}

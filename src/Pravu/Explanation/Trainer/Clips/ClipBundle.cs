@@ -1,0 +1,24 @@
+namespace Pravu.Explanation;
+
+/// <summary>The clips in the ".clips" files of one "animations_" folder.</summary>
+public sealed class ClipBundle
+{
+    public const string Extension = ".clips";
+    public const string Default = "animations_default";
+
+    static readonly Dictionary<string, ClipBundle> Loaded = [];
+
+    public OrderedDictionary<string, TrainerClip> Clips { get; } = [];
+
+    /// <summary>Runs of clips that an exercise plays one after another.</summary>
+    public List<string[]> Orders { get; } = [];
+
+    /// <summary>The lines that could not be read. Their clips are left out.</summary>
+    public List<string> Errors { get; } = [];
+
+    public static IEnumerable<string> AllNames =>
+        Resources.All(Extension).Select(path => Path.GetFileName(Path.GetDirectoryName(path)!)).Distinct();
+
+    public static ClipBundle Named(string name) =>
+        Loaded.TryGetValue(name, out var known) ? known : Loaded[name] = ClipReader.Read(ClipLine.OfBundle(name));
+}

@@ -1,0 +1,8 @@
+namespace Pravu.Explanation;
+
+public enum WrapMode
+{
+    Once,
+    Loop,
+    PingPong,
+}

@@ -1,0 +1,139 @@
+namespace Pravu.Explanation;
+
+public sealed partial class ExerciseRig
+{
+    public StageConfiguration CurrentConfiguration { get; private set; }
+
+    /// <summary>Its opacity is the alpha of its material's colour.</summary>
+    public MeshRenderer ExerciseTowel => field ??= Child<MeshRenderer>(nameof(ExerciseTowel));
+    public MeshRenderer GreyFadeoutBox => field ??= Child<MeshRenderer>(nameof(GreyFadeoutBox));
+
+    /// <summary>The joints are where they belong at the moment when they are read.</summary>
+    public SceneObject TrainerCenter => Joint(RigTemplate.CentreJoint);
+    public SceneObject TrainerLeftKnee => Joint(RigTemplate.KneeJoint(BodySide.Left));
+    public SceneObject TrainerLeftAnkle => Joint(RigTemplate.AnkleJoint(BodySide.Left));
+    public SceneObject TrainerRightKnee => Joint(RigTemplate.KneeJoint(BodySide.Right));
+    public SceneObject TrainerRightAnkle => Joint(RigTemplate.AnkleJoint(BodySide.Right));
+
+    TrainerEquipmentTransmorpher Equipment => field ??= Child<TrainerEquipmentTransmorpher>();
+
+    public void SetConfiguration(StageConfiguration newConfig, List<EquipmentConfiguration>? equipmentConfigs = null)
+    {
+        CurrentConfiguration = newConfig;
+        Equipment.Configure(newConfig, equipmentConfigs);
+    }
+
+    public void ConfigureStageFromExerciseScript(
+        StageConfiguration startingStageConfig,
+        List<EquipmentConfiguration>? equipmentConfigs,
+        QUILLA_MODEL model,
+        bool useScars,
+        int lightingSet
+    )
+    {
+        SetConfiguration(startingStageConfig, equipmentConfigs);
+        SwichTrainerMesh(model);
+        ShowExerciseTowel(false);
+        ToggleKneeScars(useScars);
+        TurnOffFlexSensors();
+        ExercisePark.Instance?.EnableLightingSet(lightingSet, true);
+    }
+
+    /// <summary>Sets the stage that the current script line names.</summary>
+    public void ConfigureStageFromAttributes()
+    {
+        if (
+            !ParamsLoader
+                .Instance.GetExplanationAttributeTags(ExplanationBase.CurrentLineKey)
+                .TryGetValue("stage_config", out var name)
+        )
+            return;
+        if (Enum.TryParse<StageConfiguration>(name, ignoreCase: true, out var stage) && Enum.IsDefined(stage))
+            SetConfiguration(stage);
+        else
+            Diagnostics.Miss(MissKind.Script, name, $"There is no stage configuration '{name}'");
+    }
+
+    public Routine MoveToLocation(ExerciseLocation nextLocation, bool useDemoCamera = false)
+    {
+        (Object.Position, Object.Rotation) = (nextLocation.Object.Position, nextLocation.Object.Rotation);
+        var camera = useDemoCamera ? CameraController.DemoCameraAspect : CameraController.MainCameraAspect;
+        camera?.Run(camera.QueueCameraTween(GetTargetCamera(CameraPosition.TAICHI_TRAINER), 0));
+        if (useDemoCamera)
+            CameraController.MainCameraAspect?.ResetCamera();
+
+        yield return Wait.Seconds(1);
+        SetConfiguration(StageConfiguration.HIDE_ALL);
+        SwichTrainerMesh(QUILLA_MODEL.SHOES);
+        ShowExerciseTowel(false);
+    }
+
+    public TargetCamera? GetTargetCamera(CameraPosition camera) => TargetCamera.For(camera);
+
+    /// <summary>Hiding her also clears the stage.</summary>
+    public void ShowTrainer(bool show)
+    {
+        if (!show)
+        {
+            SetConfiguration(StageConfiguration.HIDE_ALL);
+            HideMarkers();
+        }
+
+        Model.Object.LocalScale = ScaleFor(show);
+    }
+
+    public void HideOnlyQuilla() => Model.Object.LocalScale = Vector3.Zero;
+
+    public Routine FadeInQuilla()
+    {
+        Model.ScaleTo(OriginalTrainerScale, 1);
+        yield return Wait.Seconds(0.5f);
+    }
+
+    public Routine FadeOutQuilla()
+    {
+        Model.ScaleTo(0, 0.5f);
+        yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>Shows her a frame later, when her new clip has taken hold.</summary>
+    public void DelayBringingInQuilla() => After(Wait.Frame, () => ShowTrainer(true));
+
+    public void ShowExerciseTowel(bool show) => ExerciseTowel.Object.LocalScale = ScaleFor(show);
+
+    public void PlayGreyBoxFadeInSequence() => Run(GreyBoxFadeInSequence());
+
+    protected override void OnStart()
+    {
+        HideMarkers();
+        ShowExerciseTowel(false);
+        TurnOffOverlays();
+        SetConfiguration(StageConfiguration.HIDE_ALL);
+        SwichTrainerMesh(QuillaModel);
+        ToggleKneeScars(false);
+        TurnOffFlexSensors();
+    }
+
+    /// <summary>Draws a veil over the view, and takes her off the stage behind it.</summary>
+    Routine GreyBoxFadeInSequence()
+    {
+        var box = GreyFadeoutBox;
+        box.Enabled = true;
+        yield return Wait.Frame;
+        box.Object.LocalScale = RigTemplate.GreyBoxScale;
+        yield return box.TweenValue(box.Material.Color.A, 1, 3, Veil);
+        HideOnlyQuilla();
+        yield return Wait.Frame;
+        Veil(0);
+
+        void Veil(float alpha)
+        {
+            box.Object.Position = Camera.Main?.Object.Position ?? Object.Position;
+            box.Material.Color = box.Material.Color.WithAlpha(alpha);
+        }
+    }
+
+    SceneObject Joint(string name) => Model.Child<BoneFollower>(name).Follow();
+
+    static Vector3 ScaleFor(bool show) => show ? OriginalTrainerScale : Vector3.Zero;
+}

@@ -1,0 +1,8 @@
+namespace Pravu.Explanation;
+
+/// <summary>Where a flex sensor sits on the leg.</summary>
+public enum FlexSensorPosition
+{
+    SHIN,
+    THIGH,
+}

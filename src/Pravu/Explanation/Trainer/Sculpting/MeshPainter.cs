@@ -1,0 +1,101 @@
+namespace Pravu.Explanation;
+
+/// <summary>Paints regions of a mesh, cutting its triangles along each region's edge so that the border is sharp.</summary>
+public sealed class MeshPainter
+{
+    readonly List<Vector3> points;
+    readonly List<Vector3> normals;
+    readonly List<Func<Vector3, Color>> paints;
+    List<(int A, int B, int C, int Paint)> triangles = [];
+
+    public MeshPainter(Mesh mesh, Func<Vector3, Color> ground)
+    {
+        (points, normals, paints) = ([.. mesh.Positions], [.. mesh.Normals], [ground]);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            triangles.Add((mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2], 0));
+    }
+
+    public MeshPainter Paint(DistanceField region, Color color) => Paint(region, _ => color);
+
+    /// <summary>Paints over whatever is inside the region. A band thinner than a triangle takes two coats, one upon the other.</summary>
+    public MeshPainter Paint(DistanceField region, Func<Vector3, Color> color)
+    {
+        paints.Add(color);
+        var inside = points.ConvertAll(p => region(p) < 0);
+        var cuts = new Dictionary<(int, int), int>();
+        var before = triangles;
+        triangles = new(before.Count + 500);
+        foreach (var (a, b, c, paint) in before)
+        {
+            if (inside[a] == inside[b] && inside[b] == inside[c])
+                triangles.Add((a, b, c, Coat(a, paint)));
+            else if (inside[b] == inside[c])
+                Split(a, b, c, paint);
+            else if (inside[a] == inside[c])
+                Split(b, c, a, paint);
+            else
+                Split(c, a, b, paint);
+        }
+
+        return this;
+
+        int Coat(int vertex, int under) => inside[vertex] ? paints.Count - 1 : under;
+
+        void Split(int lone, int b, int c, int paint)
+        {
+            var (ab, ac) = (Cut(lone, b), Cut(lone, c));
+            triangles.AddRange([
+                (lone, ab, ac, Coat(lone, paint)),
+                (ab, b, c, Coat(b, paint)),
+                (ab, c, ac, Coat(b, paint)),
+            ]);
+        }
+
+        int Cut(int a, int b)
+        {
+            var edge = inside[a] ? (a, b) : (b, a);
+            return cuts.TryGetValue(edge, out var known)
+                ? known
+                : cuts[edge] = AddBorderPoint(region, edge.Item1, edge.Item2);
+        }
+    }
+
+    /// <summary>The painted mesh, or only the parts that the last coat covers.</summary>
+    public Mesh ToMesh(bool lastCoatOnly = false)
+    {
+        var numbers = new int[points.Count * paints.Count];
+        List<(int Vertex, int Paint)> used = [];
+        List<int> indices = [];
+        foreach (var (a, b, c, paint) in triangles)
+            if (!lastCoatOnly || paint == paints.Count - 1)
+                indices.AddRange([Number(a, paint), Number(b, paint), Number(c, paint)]);
+        return new Mesh(
+            [.. used.Select(v => points[v.Vertex])],
+            [.. used.Select(v => normals[v.Vertex])],
+            [.. used.Select(v => paints[v.Paint](points[v.Vertex]))],
+            [.. indices]
+        );
+
+        int Number(int vertex, int paint)
+        {
+            ref var number = ref numbers[vertex * paints.Count + paint];
+            if (number == 0)
+            {
+                used.Add((vertex, paint));
+                number = used.Count;
+            }
+
+            return number - 1;
+        }
+    }
+
+    int AddBorderPoint(DistanceField region, int inner, int outer)
+    {
+        var share = 0.5f;
+        for (var step = 0.25f; step > 0.002f; step /= 2)
+            share += region(Vector3.Lerp(points[inner], points[outer], share)) < 0 ? step : -step;
+        points.Add(Vector3.Lerp(points[inner], points[outer], share));
+        normals.Add(Vector3.Normalize(Vector3.Lerp(normals[inner], normals[outer], share)));
+        return points.Count - 1;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pravu.Explanation;
+
+public enum QUILLA_MODEL
+{
+    SHOES,
+    SOCKS,
+}
