@@ -1,0 +1,100 @@
+namespace Pravu.Core;
+
+/// <summary>Reminds the patient how to get ready while a routine loads, and then waits for them.</summary>
+public sealed class LoadingScreen_ExerciseRoutine : Component
+{
+    public static LoadingScreen_ExerciseRoutine Instance =>
+        field =
+            field.Alive()
+            ?? Templates.Instantiate<LoadingScreen_ExerciseRoutine>(nameof(LoadingScreen_ExerciseRoutine))!;
+
+    public bool Showing { get; private set; }
+
+    /// <summary>A routine scene does not start until this clears.</summary>
+    public bool WaitingForContinue { get; set; } = true;
+
+    public bool IsVestibular { get; set; }
+
+    private ButtonPanel ContinueButton => field ??= Child<ButtonPanel>("ContinueButton");
+
+    public void BringIn(bool isVestibular, bool hasHabituationExercises, bool hasAllHabituationExercises)
+    {
+        IsVestibular = isVestibular;
+        var reminder =
+            hasHabituationExercises && hasAllHabituationExercises ? "er_loading_reminders_only_habituation"
+            : hasHabituationExercises ? "er_loading_reminders_some_habituation"
+            : isVestibular ? "er_loading_reminders_vest"
+            : "er_loading_reminders";
+        Child<RichText>("LoadingReminders").Text = Texts.Get(reminder);
+        Display(true);
+    }
+
+    public void Display(bool show)
+    {
+        if (show)
+        {
+            Refill();
+            WaitingForContinue = true;
+            Child("LoadingAnimation").Active = true;
+        }
+        ContinueButton.Object.Active = false;
+        Get<Animator>()!.SetBool(Animator.Show, show);
+        Showing = show;
+    }
+
+    public void Dismiss()
+    {
+        if (!Showing)
+            return;
+        WaitingForContinue = Showing = false;
+        Get<Animator>()!.SetBool(Animator.Show, false);
+    }
+
+    /// <summary>Hands-free, an exercise routine goes straight on; otherwise the patient says when.</summary>
+    public void LoadingComplete()
+    {
+        Child("LoadingAnimation").Active = false;
+        if (ExplanationBase.AutoPlay && !IsVestibular)
+            Dismiss();
+        else
+            ContinueButton.Object.Active = true;
+    }
+
+    protected override void OnCreate()
+    {
+        Object.Persists = true;
+        ContinueButton.SetPressActions(Dismiss);
+    }
+
+    // The language and the branding can both change while the screen lives.
+    private void Refill()
+    {
+        Child<RichText>("LoadingHeader").Text = Texts.Get("er_loading_header");
+        Child<RichText>("LoadingLabel").Text = Texts.Get("er_loading_label");
+        Child<Image>("WhiteLabelBanner").Sprite = WhiteLabel.Instance.GetLoadingHeader();
+        ContinueButton.SetText(Texts.Get("er_loading_continue_button_text"));
+    }
+
+    [Template(nameof(LoadingScreen_ExerciseRoutine))]
+    private static Node Build() =>
+        Kit.Layer(
+                "",
+                Depth.RoutineLoading,
+                Kit.Picture("WhiteLabelBanner").Size(384, 120).Pin(Anchor.Top, 0, 60),
+                Kit.SheetCard(
+                        "Card",
+                        Kit.IconHeading("LoadingHeader", "ShieldCheckOutline"),
+                        Kit.Body("LoadingReminders")
+                    )
+                    .Size(1120, 0)
+                    .At(0, 20),
+                Kit.Row("LoadingAnimation", Kit.Busy("LoadingIcon"), Kit.Body("LoadingLabel").Muted())
+                    .Align(Anchor.Center)
+                    .Size(900, 100)
+                    .Pin(Anchor.Bottom, 0, 80),
+                Kit.MainButton("ContinueButton", "ArrowRight").Size(420, 100).Pin(Anchor.Bottom, 0, 80)
+            )
+            .Ground()
+            .Fades(0.4f)
+            .With<LoadingScreen_ExerciseRoutine>();
+}
