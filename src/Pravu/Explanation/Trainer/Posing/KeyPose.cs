@@ -5,7 +5,7 @@ namespace Pravu.Explanation;
 /// <summary>A stance worked out: the body placed and balanced, and every pinned limb's angles found.</summary>
 public sealed class KeyPose
 {
-    const float HeelToAnkle = 0.055f;
+    const float HeelToAnkle = 0.066f;
 
     public KeyPose(Stance stance)
     {
