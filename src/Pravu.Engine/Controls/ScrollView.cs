@@ -31,6 +31,9 @@ public partial class ScrollView : Component
     /// <summary>Deactivates a scrollbar while the content fits.</summary>
     public bool AutoHideScrollbars { get; set; } = true;
 
+    /// <summary>What the viewport gives up on its right while the vertical scrollbar shows.</summary>
+    public float VerticalScrollbarRoom { get; set; }
+
     public Scrollbar? HorizontalScrollbar
     {
         get;
@@ -139,6 +142,9 @@ public partial class ScrollView : Component
         Sync(HorizontalScrollbar, 0);
         Sync(VerticalScrollbar, 1);
         _isSyncing = false;
+
+        if (VerticalScrollbarRoom > 0 && VerticalScrollbar is { Object.Active: var shows })
+            Viewport.OffsetMax = Viewport.OffsetMax with { X = shows ? -VerticalScrollbarRoom : 0 };
     }
 
     private void Sync(Scrollbar? bar, int axis)

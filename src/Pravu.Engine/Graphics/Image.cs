@@ -10,7 +10,7 @@ public class Image : Graphic
     /// <summary>Shown in place of <see cref="Sprite"/> while set: a control's hover or press.</summary>
     public Sprite? OverrideSprite { get; set; }
 
-    /// <summary>Fits the sprite inside the rectangle unstretched. Icons and circles always do.</summary>
+    /// <summary>Fits the sprite inside the rectangle unstretched. Icons and circles always do. No sprite then shows nothing.</summary>
     public bool PreserveAspect { get; set; }
 
     public FillMethod FillMethod { get; set; }
@@ -66,7 +66,7 @@ public class Image : Graphic
     {
         if (Shown is { } sprite)
             sprite.Draw(canvas, area, color);
-        else
+        else if (!PreserveAspect)
             canvas.DrawRect(area, Paints.Fill(color));
     }
 

@@ -46,7 +46,7 @@ public static partial class Kit
             .With<HorizontalLayoutGroup>(group => group.StretchChildren = true)
             .Pressable();
 
-    private static void DimContent(Button button, ControlState state)
+    private static void DimContent(Selectable button, ControlState state)
     {
         foreach (var graphic in button.FindAll<Graphic>(includeInactive: true))
         {

@@ -1,0 +1,8 @@
+namespace Pravu.UI;
+
+public enum SoundSliderTypes
+{
+    Sound,
+    Music,
+    Voice,
+}
