@@ -9,15 +9,14 @@ internal sealed class DataSearch(Database database)
 {
     private const int LongestPatternList = 20_000;
 
-    // CROSS JOIN fixes the order: from the few matching names to their values, and from those to their records.
+    // The order of work is fixed: first the few matching names, then their values, and last the values' records.
     private const string Sql = """
+        WITH n AS MATERIALIZED (
+            SELECT DISTINCT n.id, n.name FROM json_each($2) pattern CROSS JOIN parameter_names n
+            WHERE n.patient = $1 AND n.name LIKE pattern.value ESCAPE '\')
         SELECT n.name, p.value, r.time_text, r.id, r.activity
-        FROM parameter_names n
-        CROSS JOIN parameters p ON p.name = n.id
-        CROSS JOIN records r ON r.id = p.record
-        WHERE n.patient = $1
-          AND EXISTS (SELECT 1 FROM json_each($2) WHERE n.name LIKE json_each.value ESCAPE '\')
-          AND ($3 = '' OR r.activity = $3)
+        FROM n CROSS JOIN parameters p ON p.name = n.id CROSS JOIN records r ON r.id = p.record
+        WHERE ($3 = '' OR r.activity = $3)
           AND ($4 = '' OR r.kind = $4)
           AND ($5 = '' OR p.value LIKE $5 ESCAPE '\')
           AND ($6 OR r.complete)

@@ -12,8 +12,8 @@ internal sealed partial class PdfWriter : IDisposable
     private const float BodySize = 13;
     private const float LineSpacing = 1.45f;
 
-    private static readonly SKColor Ink = new(0x1D, 0x2B, 0x36);
-    private static readonly SKColor Accent = new(0x0B, 0x63, 0x7A);
+    private static readonly SKColor Ink = new(0x1D, 0x31, 0x44);
+    private static readonly SKColor Accent = new(0x22, 0x6A, 0x9C);
 
     private readonly MemoryStream output = new();
     private readonly SKDocument document;
