@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Xml;
+using Microsoft.Data.Sqlite;
 
 namespace Pravu.Portal;
 
@@ -24,16 +25,29 @@ internal sealed class DataSearch(Database database)
         LIMIT $7
         """;
 
+    private static readonly string[] Columns = ["datatype", "data", "datetime", "playthrough_id", "sub_game"];
+
     public Reply Answer(Call call)
     {
         if (call.Required("datatype").Length + call["data"].Length > LongestPatternList)
             throw Call.Bad("datatype");
 
+        var body = new MemoryStream();
+        using (var xml = XmlWriter.Create(body, new XmlWriterSettings { Encoding = new UTF8Encoding(false) }))
+        {
+            xml.WriteStartElement("rows");
+            Find(call, row => Write(row, xml));
+        }
+        return new Reply(Reply.XmlType, body.GetBuffer().AsMemory(0, (int)body.Length));
+    }
+
+    private void Find(Call call, Action<SqliteDataReader> use)
+    {
         var patterns = call["datatype"].Split(',', StringSplitOptions.TrimEntries).Select(Database.Like);
         var limit = call["limit"] == "" ? 0 : call.Number("limit");
-        var rows = database.Query(
+        database.ForEach(
             Sql,
-            row => new Row(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetString(4)),
+            use,
             call.Patient.Id,
             JsonSerializer.Serialize(patterns),
             call["sub_game"],
@@ -42,28 +56,13 @@ internal sealed class DataSearch(Database database)
             call["incomplete"] != "0",
             limit == 0 ? -1 : limit
         );
-        return Write(rows);
     }
 
-    private static Reply Write(List<Row> rows)
+    private static void Write(SqliteDataReader row, XmlWriter xml)
     {
-        var body = new MemoryStream(rows.Count * 256);
-        using (var xml = XmlWriter.Create(body, new XmlWriterSettings { Encoding = new UTF8Encoding(false) }))
-        {
-            xml.WriteStartElement("rows");
-            foreach (var row in rows)
-            {
-                xml.WriteStartElement("row");
-                xml.WriteElementString("datatype", row.Name);
-                xml.WriteElementString("data", row.Value);
-                xml.WriteElementString("datetime", row.Time);
-                xml.WriteElementString("playthrough_id", XmlConvert.ToString(row.Record));
-                xml.WriteElementString("sub_game", row.Activity);
-                xml.WriteEndElement();
-            }
-        }
-        return new Reply(Reply.XmlType, body.GetBuffer().AsMemory(0, (int)body.Length));
+        xml.WriteStartElement("row");
+        for (var column = 0; column < Columns.Length; column++)
+            xml.WriteElementString(Columns[column], row.GetString(column));
+        xml.WriteEndElement();
     }
-
-    private readonly record struct Row(string Name, string Value, string Time, long Record, string Activity);
 }

@@ -36,9 +36,7 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
         options.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
 
         var logs = NullLoggerFactory.Instance;
-        // A reply is whole before it is sent, so feeding it to the socket in small pieces would only slow it.
-        var transport = new SocketTransportOptions { MaxWriteBufferSize = null };
-        var sockets = new SocketTransportFactory(Options.Create(transport), logs);
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
         server = new KestrelServer(Options.Create(options), sockets, logs);
         Task.Run(() => server.StartAsync(this, CancellationToken.None)).GetAwaiter().GetResult();
         Port = new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()).Port;

@@ -44,13 +44,18 @@ internal sealed class Database : IDisposable
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
     {
+        var results = new List<T>();
+        ForEach(sql, row => results.Add(read(row)), values);
+        return results;
+    }
+
+    public void ForEach(string sql, Action<SqliteDataReader> use, params object?[] values)
+    {
         lock (turn)
         {
             using var row = Command(sql, values).ExecuteReader();
-            var results = new List<T>();
             while (row.Read())
-                results.Add(read(row));
-            return results;
+                use(row);
         }
     }
 

@@ -100,7 +100,9 @@ public sealed partial class WebRequestinator : Component
         };
     }
 
-    private static HttpForm Form() => FormWithoutKey().Add("secret_key", StateVariables.SERVER_SECRET_KEY);
+    // Reading the key fixes the host data for the run, which must not happen before the local portal has its address.
+    private static HttpForm Form() =>
+        FormWithoutKey().Add("secret_key", Account.HasServerSession ? StateVariables.SERVER_SECRET_KEY : "");
 
     private static HttpForm FormWithoutKey() => Credentials(Account.Username, Account.Password);
 
