@@ -2,49 +2,50 @@ using SkiaSharp;
 
 namespace Pravu.Workbench;
 
-/// <summary>Contact sheets of the props, set-ups, rooms and camera positions, taken from a real scene.</summary>
+/// <summary>Contact sheets of the set-ups, rooms and camera positions, taken from a real scene.</summary>
 public sealed class StageCommand : Command
 {
     private const int Columns = 4;
     private const int PerSheet = 16;
+    private const int Width = 500;
+    private const int Height = 375;
 
     public override string Name => "stage";
-    public override string Usage => "DIR [FILTER]  saves sheets of the props, set-ups, rooms and camera positions";
+    public override string Usage =>
+        "DIR [NAME]: saves pictures of the trainer in every set-up, room and camera position";
 
     public override int Run(string[] args)
     {
         if (args is [])
+        {
+            Console.Error.WriteLine($"Usage: ./dev {Name} {Usage}");
             return 2;
+        }
+
         Directory.CreateDirectory(args[0]);
         var filter = args.ElementAtOrDefault(1) ?? "";
         var studio = new StageStudio();
-        Save("props", studio.Props(), 500, 375);
-        Save("setups", studio.Setups(), 500, 375);
-        Save("cameras", studio.Cameras(), 500, 375);
+        studio.Poses.Errors.ForEach(Console.Error.WriteLine);
+        Save("setups", studio.Setups());
+        Save("cameras", studio.Cameras());
         foreach (var (name, shot) in studio.Rooms().Where(room => $"room {room.Name}".Contains(filter)))
             Rasterizer.SavePng(shot, 1920, 1080, Path.Combine(args[0], $"room-{name}.png"));
-        return 0;
+        return studio.Poses.Errors.Count == 0 ? 0 : 1;
 
-        void Save(string kind, IEnumerable<(string Name, Shot Shot)> shots, int width, int height)
+        void Save(string kind, IEnumerable<(string Name, Shot Shot)> shots)
         {
             // Each is drawn as it comes, because the next one changes the scene.
             var tiles = shots
                 .Where(tile => $"{kind} {tile.Name}".Contains(filter))
-                .Select(tile => (tile.Name, Rasterizer.Render(tile.Shot, width, height)));
+                .Select(tile => (tile.Name, Rasterizer.Render(tile.Shot, Width, Height)));
             foreach (var (index, sheet) in tiles.Chunk(PerSheet).Index())
-                SaveSheet(sheet, width, height, kind == "cameras", Path.Combine(args[0], $"{kind}-{index + 1}.png"));
+                SaveSheet(sheet, kind == "cameras", Path.Combine(args[0], $"{kind}-{index + 1}.png"));
         }
     }
 
-    private static void SaveSheet(
-        (string Name, SKImage Image)[] tiles,
-        int width,
-        int height,
-        bool showClearArea,
-        string path
-    )
+    private static void SaveSheet((string Name, SKImage Image)[] tiles, bool showClearArea, string path)
     {
-        using var bitmap = new SKBitmap(Columns * width, (tiles.Length + Columns - 1) / Columns * height);
+        using var bitmap = new SKBitmap(Columns * Width, (tiles.Length + Columns - 1) / Columns * Height);
         using var canvas = new SKCanvas(bitmap);
         using var font = new SKFont(
             SKTypeface.FromStream(typeof(World).Assembly.GetManifestResourceStream("OpenSans-SemiBold.ttf")),
@@ -54,18 +55,18 @@ public sealed class StageCommand : Command
         using var guide = new SKPaint { Color = SKColors.Crimson.WithAlpha(110), IsStroke = true };
         var (side, bottom, top) = CameraFramings.All[CameraPosition.TRAINER].ClearArea;
         var clear = new SKRect(
-            width / 2 - side * height / 2,
-            (1 - top) * height / 2,
-            width / 2 + side * height / 2,
-            (1 - bottom) * height / 2
+            Width / 2 - side * Height / 2,
+            (1 - top) * Height / 2,
+            Width / 2 + side * Height / 2,
+            (1 - bottom) * Height / 2
         );
 
         canvas.Clear(SKColors.White);
         foreach (var (index, (name, image)) in tiles.Index())
         {
-            canvas.SetMatrix(SKMatrix.CreateTranslation(index % Columns * width, index / Columns * height));
+            canvas.SetMatrix(SKMatrix.CreateTranslation(index % Columns * Width, index / Columns * Height));
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-            canvas.DrawText(name, 8, height - 10, SKTextAlign.Left, font, ink);
+            canvas.DrawText(name, 8, Height - 10, SKTextAlign.Left, font, ink);
             if (showClearArea)
                 canvas.DrawRect(clear, guide);
         }

@@ -1,90 +1,86 @@
 namespace Pravu.Workbench;
 
-/// <summary>A scene with the stage in it, arranged for one picture after another.</summary>
+/// <summary>A real scene with the trainer in it, arranged for one picture after another.</summary>
 internal sealed class StageStudio
 {
-    private static TrainerEquipmentTransmorpher Props_ => TrainerEquipmentTransmorpher.Instance!;
+    private const string Gym = "Gym_Scene";
+    private const string Clinic = "ClinicalTestScene";
 
-    private void Load(string room)
+    public ClipBundle Poses { get; } =
+        ClipReader.Read(
+            ClipLine.OfFiles([Path.Combine(Repository.Root, "tools", "Pravu.Workbench", "Stage", "stage.clips")])
+        );
+
+    /// <summary>Replaces whatever is loaded.</summary>
+    public static void Load(string room = Gym)
     {
         World.Reset();
         Catalog.Register(typeof(TrainerStage).Assembly);
-        new Node("Stage", TrainerStage.Equipment(), TrainerStage.CameraTargets(), TrainerStage.Cameras()).Build();
+        new Node("Studio", RigTemplate.Build(), TrainerStage.Cameras()).Build();
         Scenes.LoadAdditive(room);
         World.Step(0);
     }
 
-    public IEnumerable<(string Name, Shot Shot)> Props()
+    /// <summary>Sets the stage that the clip was written for, and plays it.</summary>
+    public static void Arrange(TrainerClip clip)
     {
-        Load("Gym_Scene");
-        foreach (
-            var e in Enum.GetValues<TrainerEquipment>()
-                .Where(e =>
-                    !e.ToString().Contains("Band")
-                    && !e.ToString().Contains("Cane")
-                    && !e.ToString().EndsWith("eBox")
-                    && e != TrainerEquipment.GreyBox
-                )
-        )
-        {
-            var meshes = StageSetups.Meshes(StageConfiguration.CUSTOM, [new(e)]);
-            var pts = meshes
-                .SelectMany(m => m.Mesh.Positions.Select(p => Vector3.Transform(p, m.ToWorld) / 15))
-                .ToList();
-            var (a, b) = (pts.Aggregate(Vector3.Min), pts.Aggregate(Vector3.Max));
-            yield return (
-                e.ToString(),
-                StageShot.Of(new Framing(new((a.X, b.X), (a.Y, b.Y), (a.Z, b.Z)), 40, 22, true).Solve(), meshes)
-            );
-        }
+        var (rig, staging) = (ExerciseRig.Instance!, clip.Staging);
+        rig.ConfigureStageFromExerciseScript(
+            staging.Stage,
+            [.. staging.Props],
+            staging.Model,
+            useScars: false,
+            lightingSet: 2
+        );
+        foreach (var prop in rig.FindAll<MovingProp>())
+            prop.Play(clip.Name);
+        rig.Trainer.AddClip(clip);
+        rig.Trainer.Play(clip.Name);
+        CameraController.MainCameraAspect!.SnapToTargetCamera(TargetCamera.For(staging.Camera));
     }
 
     public IEnumerable<(string Name, Shot Shot)> Setups()
     {
-        Load("Gym_Scene");
-        foreach (var s in Enum.GetValues<StageConfiguration>())
-        {
-            Props_.Configure(s);
-            yield return (s.ToString(), From(CameraPosition.TAICHI_TRAINER));
-        }
+        Load();
+        return Poses.Clips.Values.Select(pose => (pose.Name, Take(pose, pose.Staging.Camera)));
     }
 
-    public IEnumerable<(string Name, Shot Shot)> Cameras() => [];
+    public IEnumerable<(string Name, Shot Shot)> Cameras()
+    {
+        Load();
+        return CameraFramings.All.Keys.Select(position => (position.ToString(), Take(PoseFor(position), position)));
+    }
 
     public IEnumerable<(string Name, Shot Shot)> Rooms()
     {
-        for (var i = 0; i < 3; i++)
+        foreach (var (view, pose) in new[] { "standing", "reclined", "cycling" }.Index())
         {
-            RandomGymBackground.BackgroundIndex = i;
-            Load("Gym_Scene");
-            Props_.Configure(
-                new[]
-                {
-                    StageConfiguration.CHAIR,
-                    StageConfiguration.PLINTH_ANGLED,
-                    StageConfiguration.STATIONARY_BIKE,
-                }[i]
-            );
-            yield return (
-                $"gym{i}",
-                From(
-                    new[]
-                    {
-                        CameraPosition.TRAINER,
-                        CameraPosition.QUADSET_TRAINER_RIGHT,
-                        CameraPosition.STATIONARY_BIKE_RIGHT_SIDE,
-                    }[i]
-                )
-            );
+            RandomGymBackground.BackgroundIndex = view;
+            Load();
+            yield return ($"gym-{view + 1}", Take(Poses.Clips[pose], Poses.Clips[pose].Staging.Camera));
         }
-        Load("ClinicalTestScene");
-        yield return ("clinic", From(CameraPosition.TRAINER));
+
+        Load(Clinic);
+        yield return ("clinic", Take(Poses.Clips["standing"], CameraPosition.TRAINER));
+        yield return ("clinic-side", Take(Poses.Clips["chair_stand"], CameraPosition.STS_Test, lightingSet: 3));
+        ExerciseRig.Instance!.Object.Position = Scenes.Find("CLINICAL_ORANGE1")!.Position;
+        yield return ("clinic-demonstration", Take(Poses.Clips["standing"], CameraPosition.MMST_FULL_BODY));
     }
 
-    private static Shot From(CameraPosition position)
+    private static Shot Take(TrainerClip pose, CameraPosition position, int lightingSet = 2)
     {
+        Arrange(pose);
+        ExercisePark.Instance!.EnableLightingSet(lightingSet, enable: true);
         CameraController.MainCameraAspect!.SnapToTargetCamera(TargetCamera.For(position));
         World.Step(0);
         return Camera.Main!.TakeShot();
+    }
+
+    private TrainerClip PoseFor(CameraPosition position)
+    {
+        var (poses, subject) = (Poses.Clips.Values, CameraFramings.All[position].Subject);
+        return poses.FirstOrDefault(pose => pose.Staging.Camera == position)
+            ?? poses.FirstOrDefault(pose => CameraFramings.All[pose.Staging.Camera].Subject == subject)
+            ?? poses.First();
     }
 }

@@ -54,7 +54,12 @@ public sealed class ContactSheet(bool fromAllSides)
         if (!skins.TryGetValue(staging.Model, out var skin))
             skins[staging.Model] = skin = new(staging.Model);
         skin.Take(pose, figure);
-        List<PlacedMesh> meshes = [.. StageSetups.Meshes(staging.Stage, staging.Props), .. skin.Placed];
+        List<PlacedMesh> meshes =
+        [
+            .. StageSetups.Meshes(staging.Stage, staging.Props),
+            .. skin.Placed,
+            .. MovingParts.Placed(clip, figure),
+        ];
         return fromAllSides ? Orbit(skin, frame, meshes) : StageShot.Of(staging.Camera, meshes);
     }
 

@@ -35,6 +35,8 @@ public sealed partial class MeshBuilder
         return At(Matrix4x4.CreateScale(-1, 1, 1), add);
     }
 
+    public MeshBuilder Add(Mesh mesh, Matrix4x4 matrix) => At(matrix, placed => placed.Add(mesh));
+
     public MeshBuilder Add(Mesh mesh)
     {
         var first = _positions.Count;

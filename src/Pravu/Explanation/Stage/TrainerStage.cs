@@ -58,8 +58,8 @@ public static class TrainerStage
         {
             Plinth => node.With<PlinthProp>(),
             Tablet => node.With<TabletController>(),
-            StationaryBike or Cane_Figure8Walking or Cane_MultiDirectionalStepping => node.With<MovingProp>(),
-            _ when equipment.ToString().StartsWith("ResistanceBand_") => node.With<ResistanceBandController>(),
+            _ when equipment.IsBand() => node.With<ResistanceBandController>(),
+            _ when equipment.IsCane() || equipment == StationaryBike => node.With<MovingProp>(),
             _ => node,
         };
     }

@@ -36,7 +36,7 @@ public sealed class PlinthProp : Prop
     }
 
     private static MeshBuilder Hinged(bool raised) =>
-        new MeshBuilder().At(Hinge(raised), mesh => mesh.Add(FurnitureMeshes.PlinthBackrest()));
+        new MeshBuilder().Add(FurnitureMeshes.PlinthBackrest(), Hinge(raised));
 
     private void SetBackrest(MeshRenderer backrest)
     {

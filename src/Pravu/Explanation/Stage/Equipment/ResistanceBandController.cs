@@ -1,5 +1,6 @@
 namespace Pravu.Explanation;
 
+/// <summary>A resistance band, in the colour that the patient was prescribed.</summary>
 public sealed class ResistanceBandController : MovingProp
 {
     private static readonly Dictionary<string, Color> s_colors = new()
@@ -15,10 +16,12 @@ public sealed class ResistanceBandController : MovingProp
         ["Purple"] = Color.FromHex("8A56C2"),
     };
 
+    public ResistanceBandController() => Material.Color = Yellow;
+
     public static Color Yellow { get; } = Color.FromBytes(255, 235, 4);
 
-    public Color Color { get; private set; } = Yellow;
+    public Color Color => Material.Color;
 
     /// <summary>Yellow, unless the name is exactly that of another colour.</summary>
-    public void SetColor(string color) => Color = s_colors.GetValueOrDefault(color, Yellow);
+    public void SetColor(string color) => Material.Color = s_colors.GetValueOrDefault(color, Yellow);
 }

@@ -1,0 +1,29 @@
+using Pravu.Desktop;
+
+namespace Pravu.Workbench;
+
+/// <summary>What the room, the props, the shadows and the moving trainer add to a frame in the window.</summary>
+public sealed class TrainerSceneBenchmark : Benchmark
+{
+    private const int Frames = 101;
+
+    /// <summary>A ball with this many sides has 20,000 triangles.</summary>
+    private const int BallSides = 142;
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var window = new Window(paced: false);
+        window.SetResolution(new(1280, 960), fullScreen: false);
+
+        var ball = new MeshBuilder().Ball(Color.White, new(0, 13, 0), radius: 13, BallSides).Build();
+        new Node("Plain", TrainerStage.Cameras()).With<MeshRenderer>(renderer => renderer.Mesh = ball).Build();
+        var plain = MedianMilliseconds(window.RunFrame, Frames);
+
+        StageStudio.Load();
+        var curl = ClipBundle.Named("animations_biceps_curls").Clips["biceps_curls_up"];
+        StageStudio.Arrange(curl with { WrapMode = WrapMode.PingPong });
+        var full = MedianMilliseconds(window.RunFrame, Frames);
+
+        return [new($"Trainer scene ({full:0.0} ms) over a plain mesh ({plain:0.0} ms)", full / plain, 2, "times")];
+    }
+}
