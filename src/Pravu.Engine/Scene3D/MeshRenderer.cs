@@ -10,7 +10,7 @@ public sealed class MeshRenderer : Component
     /// <summary>Gives the mesh in place of <see cref="Mesh"/>, and is asked only when a picture is taken.</summary>
     public Func<Mesh?>? MeshSource { get; set; }
 
-    public Material Material { get; set; } = new();
+    public MeshMaterial Material { get; set; } = new();
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>Places the mesh within its object.</summary>

@@ -8,7 +8,7 @@ public class RasterizerTests
 
     private static readonly Color s_red = new(1, 0, 0);
     private static readonly Color s_blue = new(0, 0, 1);
-    private static readonly Material s_flat = new() { Unlit = true };
+    private static readonly MeshMaterial s_flat = new() { Unlit = true };
 
     /// <summary>Looks along +z and shows x and y from -20 to 20, one unit to the pixel.</summary>
     private static Shot Plan => new(new(new(0, 0, -50), Quaternion.Identity, 60) { OrthographicSize = Size / 2 });
@@ -40,7 +40,7 @@ public class RasterizerTests
     [Fact]
     public void Edges_are_smooth_and_a_see_through_face_has_no_seam()
     {
-        var glass = new Material { Unlit = true, Color = Color.White.WithAlpha(0.5f) };
+        var glass = new MeshMaterial { Unlit = true, Color = Color.White.WithAlpha(0.5f) };
         using var picture = Render(Plan.Add(Cube(s_red, Vector3.Zero, 21), material: glass));
 
         Assert.InRange(picture.GetPixel(9, 20).Alpha, 60, 68);

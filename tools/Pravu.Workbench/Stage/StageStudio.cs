@@ -7,9 +7,7 @@ internal sealed class StageStudio
     private const string Clinic = "ClinicalTestScene";
 
     public ClipBundle Poses { get; } =
-        ClipReader.Read(
-            ClipLine.OfFiles([Path.Combine(Repository.Root, "tools", "Pravu.Workbench", "Stage", "stage.clips")])
-        );
+        ClipReader.Read(ClipLine.OfFiles([Repository.PathOf("tools/Pravu.Workbench/Stage/stage.clips")]));
 
     /// <summary>Replaces whatever is loaded.</summary>
     public static void Load(string room = Gym)

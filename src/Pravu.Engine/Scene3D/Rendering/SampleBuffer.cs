@@ -32,7 +32,7 @@ internal sealed class SampleBuffer : IDisposable
 
     /// <summary>Draws the triangle if its front shows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Fill(in ShadedVertex a, in ShadedVertex b, in ShadedVertex c, Material material)
+    public void Fill(in ShadedVertex a, in ShadedVertex b, in ShadedVertex c, MeshMaterial material)
     {
         var (pa, pb, pc) = (ToPixels(a.Clip), ToPixels(b.Clip), ToPixels(c.Clip));
         var area = (pb.X - pa.X) * (pc.Y - pa.Y) - (pb.Y - pa.Y) * (pc.X - pa.X);

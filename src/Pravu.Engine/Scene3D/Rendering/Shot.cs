@@ -11,8 +11,8 @@ public sealed class Shot(Viewpoint view)
     /// <summary>Transparent unless set.</summary>
     public Color Background { get; set; }
 
-    public Shot Add(Mesh mesh, Matrix4x4? toWorld = null, Material? material = null) =>
-        Add(new PlacedMesh(mesh, toWorld ?? Matrix4x4.Identity, material ?? new Material()));
+    public Shot Add(Mesh mesh, Matrix4x4? toWorld = null, MeshMaterial? material = null) =>
+        Add(new PlacedMesh(mesh, toWorld ?? Matrix4x4.Identity, material ?? new MeshMaterial()));
 
     public Shot Add(PlacedMesh mesh)
     {

@@ -12,7 +12,7 @@ public sealed class SoftShadow(float cell)
     private const float ContactHeight = 4;
     private const float FadeHeight = 90;
 
-    private readonly Material _material = new()
+    private readonly MeshMaterial _material = new()
     {
         Unlit = true,
         Blended = true,

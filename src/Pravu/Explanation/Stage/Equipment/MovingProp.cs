@@ -16,7 +16,7 @@ public class MovingProp : Prop
     public Mesh? Shape =>
         _frozen ?? (ExerciseRig.Instance is { } rig ? MovingParts.Of(Equipment, rig.Trainer.Figure, _clipName) : null);
 
-    protected Material Material { get; } = new();
+    protected MeshMaterial Material { get; } = new();
 
     public void Play(string clipName) => _clipName = clipName;
 

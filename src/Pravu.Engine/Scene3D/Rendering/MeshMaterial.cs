@@ -1,6 +1,6 @@
 namespace Pravu.Engine;
 
-public sealed class Material
+public sealed class MeshMaterial
 {
     /// <summary>Multiplies the colours of the mesh.</summary>
     public Color Color { get; set; } = Color.White;
