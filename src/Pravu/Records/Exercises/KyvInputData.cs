@@ -4,4 +4,6 @@ namespace Pravu.Records;
 public class KyvInputData
 {
     public ExerciseType TypeOfExercise { get; set; }
+    public int SetNumber { get; set; } = 1;
+    public bool Skipped { get; set; }
 }

@@ -125,8 +125,13 @@ public class VoiceOverTests : ISpeechSynthesiser
         File.WriteAllText(path, text);
     }
 
-    private abstract class PlayingScript : ExplanationBase
+    private static class PlayingScript
     {
-        public static void GoTo(string lineKey) => CurrentLineKey = lineKey;
+        public static void GoTo(string lineKey)
+        {
+            var script = ExplanationBase.CurrentExplanation = new SceneObject("Script").Add<ExplanationBase>();
+            script.ExplanationName = lineKey[..lineKey.LastIndexOf('_')];
+            script.CurrentLineIndex = int.Parse(lineKey[(lineKey.LastIndexOf('_') + 1)..]);
+        }
     }
 }

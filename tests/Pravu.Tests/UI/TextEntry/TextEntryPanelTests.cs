@@ -94,9 +94,9 @@ public class TextEntryPanelTests
         var explanation = new SceneObject("Explanation").Add<WaitingExplanation>();
         Open("INTEGER", 1, 99);
         _patient.PressKeys(Key.Enter);
-        Assert.True(explanation.IsHoldingOnLine);
+        Assert.True(explanation.HoldAfterFadeIn);
         _patient.Type("2").PressKeys(Key.Enter);
-        Assert.False(explanation.IsHoldingOnLine);
+        Assert.False(explanation.HoldAfterFadeIn);
     }
 
     private TextEntryPanel Open(string configuration, int low, int high)
@@ -111,6 +111,8 @@ public class TextEntryPanelTests
 
     private sealed class WaitingExplanation : ExplanationBase
     {
-        protected override void OnCreate() => (CurrentExplanation, IsHoldingOnLine) = (this, true);
+        protected override void OnCreate() => (CurrentExplanation, HoldAfterFadeIn) = (this, true);
+
+        protected override void OnStart() { }
     }
 }

@@ -1,0 +1,9 @@
+namespace Pravu.Explanation;
+
+public enum TextBoxBackground
+{
+    Blank,
+    Card,
+    Banner,
+    VORBanner,
+}

@@ -1,0 +1,64 @@
+using static Pravu.Explanation.TextBoxBackground;
+using static Pravu.Explanation.TextConfigurationID;
+
+namespace Pravu.Explanation;
+
+/// <summary>One layout of the text box, in canvas units.</summary>
+public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerPosition, Vector2 Size)
+{
+    private static readonly TextBoxConfig s_card = new(Card, new(0, -60), new(1380, 900))
+    {
+        TextPosition = new(0, -30),
+    };
+    private static readonly TextBoxConfig s_ruledCard = s_card with
+    {
+        ShowDivider_Text = true,
+        ShowDivider_Bottom = true,
+    };
+    private static readonly TextBoxConfig s_banner = new(Banner, new(0, -430), new(1380, 184));
+
+    public static IReadOnlyDictionary<TextConfigurationID, TextBoxConfig> TextBoxSettings { get; } =
+        new Dictionary<TextConfigurationID, TextBoxConfig>
+        {
+            [EMPTY] = s_banner with { BannerPosition = new(0, 800) },
+            [LOWER_THIRD] = s_banner,
+            [TOP_THIRD_BANNER] = s_banner with { BannerPosition = new(0, 265) },
+            [TREASURE_TRUNK_CALIBRATION] = s_banner with { BannerPosition = new(0, 800), TextWidth = 1100 },
+            [PULSE_OX_INTRO] = s_banner with { FontSize = 38 },
+            [VOR] = new(VORBanner, new(20, 440), new(1240, 170)) { TextWidth = 1161, FontSize = 36 },
+            [VOR_SMALL] = new(VORBanner, new(0, 440), new(1120, 150)) { TextWidth = 1048, FontSize = 32 },
+            [EXERCISE_PRE_TRACKING] = BlankAt(new(0, 290)),
+            [TOP_THIRD] = s_ruledCard,
+            [TOP_THIRD_ACT] = s_ruledCard,
+            [SLIDER] = s_ruledCard,
+            [VVAS] = s_ruledCard,
+            [CENTER] = s_card with { CentersText = true, ShowDivider_Bottom = true },
+            [TOP_THIRD_HR_OFFSET] = s_ruledCard with { TextPosition = new(82, -30), TextWidth = 1136 },
+            [TOP_THIRD_O2_OFFSET] = s_ruledCard with { TextPosition = new(145, -30), TextWidth = 880 },
+            [TOP_THIRD_NO_DIVIDERS] = s_card,
+            [TOP_THIRD_BOTTOM_DIVIDER] = s_card with { ShowDivider_Bottom = true },
+            [TOP_THIRD_SAQ] = s_card with { ShowDivider_Bottom = true },
+            [TOP_THIRD_TEXT_DIVIDER] = s_card with { ShowDivider_Text = true },
+            [TOP_THIRD_HORIZONTAL_DIVIDER] = s_card with
+            {
+                TextPosition = new(-228, -30),
+                TextWidth = 860,
+                ShowDivider_Horizontal = true,
+            },
+        };
+
+    /// <summary>On a card, from the middle of its top edge.</summary>
+    public Vector2 TextPosition { get; init; }
+
+    public float TextWidth { get; init; } = 1300;
+    public float FontSize { get; init; } = Theme.HeadingText;
+
+    /// <summary>On a card: in the middle, and not at the top.</summary>
+    public bool CentersText { get; init; }
+
+    public bool ShowDivider_Text { get; init; }
+    public bool ShowDivider_Bottom { get; init; }
+    public bool ShowDivider_Horizontal { get; init; }
+
+    public static TextBoxConfig BlankAt(Vector2 position) => new(Blank, position, s_banner.Size);
+}

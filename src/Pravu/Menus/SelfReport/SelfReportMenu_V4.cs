@@ -1,0 +1,7 @@
+namespace Pravu.Menus;
+
+/// <summary>The menu in which the patient reports a walk.</summary>
+public partial class SelfReportMenu_V4 : UIElement
+{
+    public static bool IsShowing { get; set; }
+}
