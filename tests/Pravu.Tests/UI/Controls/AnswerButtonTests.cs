@@ -12,7 +12,7 @@ public class AnswerButtonTests
         string? pressed = null;
         panel.InitButtons(3, ["Never", "Sometimes", "Always"], _ => pressed = Pointer.Selected?.Name);
         question.Child<RichText>().Text = "In the last week,\nhow often did you\nfeel dizzy?";
-        question.Display(true);
+        question.FadeExplanationTo(1, 0);
 
         _patient.Sees("Always").Screenshot("answer-column");
         Assert.Equal(325, panel.Layout.Padding.Top);
