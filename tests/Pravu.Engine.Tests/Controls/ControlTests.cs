@@ -1,0 +1,102 @@
+namespace Pravu.Engine.Tests;
+
+public sealed class ControlTests : EngineTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_disabled_button_raises_its_trigger_callbacks_and_no_click()
+    {
+        var root = OnCanvas(Control<Button>("Button").With<EventTrigger>()).Child("Button");
+        var (button, group) = (root.Child<Button>(), root.Parent!.Add<CanvasGroup>());
+        button.Clicked += () => _heard.Add("click");
+        root.Child<EventTrigger>().Add(PointerEventType.PointerClick, _ => _heard.Add("trigger"));
+
+        Click(0, 0);
+        button.Interactable = false;
+        Click(0, 0);
+        (button.Interactable, group.Interactable) = (true, false);
+        Click(0, 0);
+
+        Assert.Equal(["click", "trigger", "trigger", "trigger"], _heard);
+    }
+
+    [Fact]
+    public void A_callback_that_rewires_its_trigger_changes_the_next_event_only()
+    {
+        var trigger = OnCanvas(Control<EventTrigger>("Trigger")).Child<EventTrigger>();
+        trigger.Add(
+            PointerEventType.PointerClick,
+            _ =>
+            {
+                trigger.Clear();
+                trigger.Add(PointerEventType.PointerClick, _ => _heard.Add("new"));
+            }
+        );
+        trigger.Add(PointerEventType.PointerClick, _ => _heard.Add("old"));
+
+        Click(0, 0);
+        Assert.Empty(_heard);
+        Click(0, 0);
+        Assert.Equal(["new"], _heard);
+    }
+
+    [Fact]
+    public void A_control_shows_its_state_by_tint_or_else_by_sprite()
+    {
+        var button = OnCanvas(Control<Button>("Button")).Child<Button>();
+        Pointer.MoveTo(Vector2.Zero);
+        Pass(0.2f);
+        Assert.Equal(StateColors.Standard.Highlighted, button.Image!.Tint);
+
+        button.Sprites = new(Pressed: Sprite.Circle);
+        Pointer.Press();
+        Pass(0.2f);
+        Assert.Equal((Color.White, Sprite.Circle), (button.Image.Tint, button.Image.OverrideSprite));
+
+        button.Object.Active = false;
+        Assert.Null(button.Image.OverrideSprite);
+    }
+
+    [Theory]
+    [InlineData(false, "A True, A False, B True")]
+    [InlineData(true, "A True, A False, B True, B False")]
+    public void In_a_group_the_old_toggle_goes_off_before_the_new_one_goes_on(bool allowSwitchOff, string heard)
+    {
+        var root = OnCanvas(Control<Toggle>("A").At(-300, 0), Control<Toggle>("B").At(300, 0));
+        var group = root.Add<ToggleGroup>();
+        group.AllowSwitchOff = allowSwitchOff;
+        foreach (var toggle in root.FindAll<Toggle>())
+        {
+            toggle.Group = group;
+            toggle.ValueChanged += isOn => _heard.Add($"{toggle.Object.Name} {isOn}");
+        }
+
+        Click(-300, 0);
+        Click(300, 0);
+        Click(300, 0);
+
+        Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
+    [Fact]
+    public void A_slider_keeps_its_grip_follows_small_moves_and_can_be_written_back_to()
+    {
+        var slider = OnCanvas(
+                Control<Slider>("Slider").Size(1000, 80).Add(new Node("Handle").Size(60, 60).With<Image>())
+            )
+            .Child<Slider>();
+        (slider.Handle, slider.MaxValue, slider.WholeNumbers, slider.Value) = (slider.Child("Handle"), 100, true, 50);
+        slider.ValueChanged += value => slider.Value = Math.Min(value, 80);
+
+        Drag(new(25, 0), new(35, 0));
+        Assert.Equal(51, slider.Value);
+
+        Click(450, 0);
+        Assert.Equal(80, slider.Value);
+        Assert.Equal(300, slider.Handle.Position.X, 0.01f);
+    }
+
+    private static Node Control<T>(string name)
+        where T : Component, new() => new Node(name).Size(200, 200).With<Image>().With<T>();
+}

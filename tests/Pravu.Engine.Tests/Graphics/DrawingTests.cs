@@ -1,0 +1,171 @@
+using SkiaSharp;
+
+namespace Pravu.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private const string Flag = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 20">
+          <rect width="10" height="20" fill="#fff"/><rect x="10" width="30" height="20" fill="#00f"/>
+        </svg>
+        """;
+
+    private static readonly Color s_red = new(1, 0, 0);
+
+    private readonly string _usualContent = Resources.Root;
+    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory();
+
+    public DrawingTests()
+    {
+        Write("flag.svg", Flag);
+        Write("broken.svg", "<svg");
+        Write("names.sprites", "# Signs\nstop sign = icon:Square #FF0000");
+        Resources.Root = _content.FullName;
+    }
+
+    public override void Dispose()
+    {
+        Resources.Root = _usualContent;
+        _content.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(FillMethod.FromLeft, 0.5f, "#.#.")]
+    [InlineData(FillMethod.FromRight, 0.5f, ".#.#")]
+    [InlineData(FillMethod.FromTop, 0.5f, "##..")]
+    [InlineData(FillMethod.FromBottom, 0.5f, "..##")]
+    [InlineData(FillMethod.Clockwise, 0.75f, ".###")]
+    [InlineData(FillMethod.CounterClockwise, 0.25f, "#...")]
+    [InlineData(FillMethod.Clockwise, float.NaN, "....")]
+    public void A_fill_covers_the_right_quarters_of_a_plain_image_and_of_a_ring(
+        FillMethod method,
+        float amount,
+        string quarters
+    )
+    {
+        var image = OnCanvas(Box(null)).Child<Image>();
+        (image.FillMethod, image.FillAmount) = (method, amount);
+        Assert.Equal(quarters, See((-60, 60), (60, 60), (-60, -60), (60, -60)));
+
+        image.Sprite = Sprite.Ring(30);
+        Assert.Equal(quarters + ".", See((-60, 60), (60, 60), (-60, -60), (60, -60), (10, 10)));
+    }
+
+    [Theory]
+    [InlineData(false, false, "#..")]
+    [InlineData(false, true, ".##")]
+    [InlineData(true, false, "#..")]
+    [InlineData(true, true, ".##")]
+    public void A_mask_cuts_a_turned_child_to_its_outline_or_to_all_else(bool byIcon, bool inverted, string seen)
+    {
+        var outline = byIcon ? Sprite.Load("icon:Circle") : Sprite.Circle;
+        OnCanvas(Box(outline).Add(Box(null).Size(600, 600).Turn(30)).With<Mask>(mask => mask.Inverted = inverted));
+
+        Assert.Equal(seen, See((0, 0), (90, 90), (200, 0)));
+    }
+
+    [Fact]
+    public void A_drawing_is_stretched_fitted_sliced_and_tinted()
+    {
+        var image = OnCanvas(Box(Sprite.Load("flag"))).Child<Image>();
+        Assert.Equal("#b", See((-60, 80), (-40, 80)));
+
+        image.PreserveAspect = true;
+        Assert.Equal(".#", See((-60, 80), (-60, 0)));
+
+        (image.PreserveAspect, image.Sprite) = (false, ((RasterSprite)image.Sprite!).Sliced(new(12, 4, 4, 4)));
+        Assert.Equal("#b", See((-95, 0), (-85, 0)));
+
+        image.Color = s_red;
+        Assert.Equal("r.", See((-95, 0), (0, 0)));
+    }
+
+    [Fact]
+    public void A_drawing_keeps_a_sharp_edge_when_it_is_much_enlarged()
+    {
+        OnCanvas(Box(Sprite.Load("flag")).Scale(5));
+
+        Assert.Equal("#b", See((-253, 0), (-248, 0)));
+    }
+
+    [Fact]
+    public void A_name_can_stand_for_a_coloured_icon()
+    {
+        var sprite = Sprite.Load("stop sign");
+        OnCanvas(Box(sprite));
+
+        Assert.Equal(("stop sign", "r."), (sprite!.Name, See((0, 0), (95, 95))));
+    }
+
+    [Fact]
+    public void What_is_no_picture_is_reported_and_gives_none()
+    {
+        Assert.Null(Sprite.Load("icon:NoSuchThing"));
+        TakeProblem("icon:NoSuchThing");
+        Assert.Null(Sprite.Find("broken"));
+        TakeProblem("broken.svg");
+        Assert.Null(Sprite.FromBytes([1, 2, 3]));
+        Assert.Null(Sprite.FromBytes([]));
+    }
+
+    [Fact]
+    public void A_shadow_lies_around_its_shape_and_not_under_it()
+    {
+        OnCanvas(Box(Sprite.Rounded(20).Filled(Color.Clear).Shadowed(20, s_red)));
+
+        using var picture = CanvasPainter.Capture(Color.Black);
+        Assert.InRange(At(picture, 0, -103).Red, 60, 200);
+        Assert.All([At(picture, 0, -90), At(picture, 0, 0), At(picture, 0, -130)], pixel => Assert.Equal(0, pixel.Red));
+    }
+
+    [Fact]
+    public void A_polyline_runs_from_the_pivot_with_y_up()
+    {
+        OnCanvas(
+            new Node("Line")
+                .Size(200, 200)
+                .Pivot(Anchor.BottomLeft)
+                .With<Polyline>(line => line.Points = [new(0, 0), new(100, 100)])
+        );
+
+        Assert.Equal("#.", See((50, 50), (50, -50)));
+    }
+
+    [Fact]
+    public void A_burst_of_particles_dies_out()
+    {
+        var particles = OnCanvas(new Node("Burst").With<Particles>(burst => burst.PlayOnEnable = true))
+            .Child<Particles>();
+        Assert.Equal((true, "#"), (particles.IsPlaying, See((0, 0))));
+
+        Pass(1);
+        Assert.Equal((false, "."), (particles.IsPlaying, See((0, 0))));
+    }
+
+    private static Node Box(Sprite? sprite) =>
+        new Node("Box").Size(200, 200).With<Image>(image => image.Sprite = sprite);
+
+    private static SKColor At(SKBitmap picture, int x, int y) =>
+        picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
+
+    /// <summary>A letter for each point: "." black, "#" white, "r" red, "b" blue.</summary>
+    private static string See(params (int X, int Y)[] points)
+    {
+        using var picture = CanvasPainter.Capture(Color.Black);
+        return string.Concat(
+            points.Select(point =>
+                At(picture, point.X, point.Y) switch
+                {
+                    { Red: < 9, Green: < 9, Blue: < 9 } => '.',
+                    { Red: > 245, Green: > 245, Blue: > 245 } => '#',
+                    { Red: > 245, Green: < 9, Blue: < 9 } => 'r',
+                    { Red: < 9, Green: < 9, Blue: > 245 } => 'b',
+                    _ => '?',
+                }
+            )
+        );
+    }
+
+    private void Write(string name, string text) => File.WriteAllText(Path.Combine(_content.FullName, name), text);
+}
