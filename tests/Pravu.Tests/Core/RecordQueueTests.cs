@@ -9,7 +9,7 @@ public class RecordQueueTests
     [Fact]
     public void A_record_saved_with_the_server_down_survives_the_process_and_is_uploaded_once()
     {
-        using var patient = Patient.OnEmptyScreen().As("demo");
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         patient.Portal.Stop();
         Sandbox.Expect(UploadFailed);
         Report("trial", "my knee hurts");
@@ -21,8 +21,8 @@ public class RecordQueueTests
 
         patient.Restart(again =>
         {
-            Drain(again.As("demo"));
-            Drain(again.As("demo"));
+            Drain(again.SignInWithoutScreens());
+            Drain(again.SignInWithoutScreens());
 
             Assert.Equal("my knee hurts", Assert.Single(again.Portal.Records("trial"))["h_note"]);
             Assert.Equal(1, Uploads(again));
@@ -33,7 +33,7 @@ public class RecordQueueTests
     [Fact]
     public void Passes_take_turns_and_the_lock_holds_until_the_last_has_ended()
     {
-        using var patient = Patient.OnEmptyScreen().As("demo");
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         patient.Network.Break(Fault.Hang);
         Report("first");
         Assert.True(DataRepository.Instance.LockedForSending);
@@ -52,7 +52,7 @@ public class RecordQueueTests
     [Fact]
     public void A_record_saved_again_during_its_upload_is_sent_again()
     {
-        using var patient = Patient.OnEmptyScreen().As("demo");
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         var start = Clock.Now;
         patient.Network.Break(Fault.Hang);
         Report("trial", "draft", start);
@@ -68,15 +68,15 @@ public class RecordQueueTests
     [Fact]
     public void A_record_waits_for_its_own_patient()
     {
-        using var patient = Patient.OnEmptyScreen().As("demo");
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         Report("trial");
         Account.Instance.LogOut();
 
-        Drain(patient.As("lucia"));
-        Drain(patient.As("demo", "wrong"));
+        Drain(patient.SignInWithoutScreens("lucia"));
+        Drain(patient.Finish(Account.Instance.TryLogin("demo", "wrong", (_, _, _) => { })));
         Assert.Equal(0, Uploads(patient));
 
-        Drain(patient.As("demo"));
+        Drain(patient.SignInWithoutScreens());
         Assert.Single(patient.Portal.Records("trial", "demo"));
     }
 
@@ -86,7 +86,7 @@ public class RecordQueueTests
     [InlineData(Fault.DropAnswer)]
     public void A_record_stays_until_the_server_has_said_yes(Fault fault)
     {
-        using var patient = Patient.OnEmptyScreen().As("demo");
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         Sandbox.Expect(UploadFailed);
         patient.Network.Break(fault, times: 1);
         Report("first");
@@ -110,7 +110,7 @@ public class RecordQueueTests
         Array.ForEach(kept[..2], Sandbox.Expect);
         Report("offline");
 
-        patient.As("demo");
+        patient.SignInWithoutScreens();
         Report("online");
         Drain(patient);
 

@@ -33,7 +33,7 @@ public class SaveGameTests
     [Fact]
     public void Nothing_of_a_patient_is_left_after_the_sign_out()
     {
-        using var patient = Patient.OnEmptyScreen().As("demo");
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         ParamsLoader.Instance.PreviousLanguageLogins.Add(LanguagePreference.SPANISH);
         KyvData.Instance.UserInfo = () => (71, "Female");
         PravuGameState.Instance.MetaState = new("demo");

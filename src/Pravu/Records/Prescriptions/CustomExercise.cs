@@ -61,6 +61,8 @@ public sealed partial class CustomExercise
     /// <summary>The name in the patient's language.</summary>
     public string NativeName => Texts.Get(NameKey);
 
+    public Sprite? Icon => Sprite.Load(XElementUtil.ShortName(ExplanationName));
+
     public ActivityTypes ActivityType { get; set; } = ActivityTypes.RoutineExercises;
     public string Level { get; set; } = "";
 

@@ -1,0 +1,79 @@
+using System.Security.Cryptography;
+
+namespace Pravu.DevTools;
+
+/// <summary>The folder and the open file of the <see cref="FileEncryptionTool"/>. Entries begin with a separator.</summary>
+public sealed class FileBrowser
+{
+    public FileBrowser(string path) => ChangeDirectory(path);
+
+    public string CurrentPath { get; private set; } = "";
+    public List<string> CurrentDirectoryFolders { get; private set; } = [];
+    public List<string> CurrentDirectoryFiles { get; private set; } = [];
+    public string CurrentFilename { get; private set; } = "";
+
+    /// <summary>Null while no file is open. Nothing is written until a copy is saved.</summary>
+    public string? CurrentFileContents { get; private set; }
+
+    public void ChangeDirectory(string newPath)
+    {
+        CurrentPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(newPath));
+        (CurrentDirectoryFolders, CurrentDirectoryFiles) = ([], []);
+        Attempt(() =>
+        {
+            CurrentDirectoryFolders = Entries(Directory.GetDirectories(CurrentPath));
+            CurrentDirectoryFiles = Entries(Directory.GetFiles(CurrentPath));
+        });
+    }
+
+    public void Open(string entry) =>
+        Attempt(() => (CurrentFileContents, CurrentFilename) = (File.ReadAllText(CurrentPath + entry), entry));
+
+    public void EncryptCurrent(bool decrypt)
+    {
+        if (CurrentFileContents is { } text)
+            Attempt(() =>
+                CurrentFileContents = decrypt ? Encryption.DecryptString(text) : Encryption.EncryptString(text)
+            );
+    }
+
+    public void CopyCurrentFile()
+    {
+        if (CurrentFileContents is not { } text)
+            return;
+
+        var name = CurrentFilename.Replace(".", " copy.");
+        if (File.Exists(CurrentPath + name))
+        {
+            Log.Warning($"CopyCurrentFile() - can't create a copy named {name}, copy already exists.");
+            return;
+        }
+
+        Log.Info("CopyCurrentFile() - copying current file");
+        Attempt(() =>
+        {
+            SafeFile.Write(CurrentPath + name, text);
+            (CurrentFileContents, CurrentFilename) = (null, "");
+            ChangeDirectory(CurrentPath);
+        });
+    }
+
+    private static List<string> Entries(string[] paths) =>
+        [
+            .. paths
+                .Select(path => Path.DirectorySeparatorChar + Path.GetFileName(path))
+                .Order(StringComparer.OrdinalIgnoreCase),
+        ];
+
+    private static void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (error is CryptographicException || SafeFile.IsFileError(error))
+        {
+            Log.Error(error.Message);
+        }
+    }
+}
