@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Pravu.Tests;
+
+/// <summary>The real window on a virtual display, with the system's own mouse and keyboard events.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
+
+    private readonly List<Process> _started = [];
+    private readonly BlockingCollection<string> _printed = [];
+    private string _display = "";
+
+    [VirtualDisplayFact]
+    public void The_window_draws_and_takes_clicks_keys_and_a_new_size()
+    {
+        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
+        var app = StartProgram("Pravu.Workbench", "window");
+        app.OutputDataReceived += (_, line) => _printed.Add(line.Data ?? "(the end)");
+        app.BeginOutputReadLine();
+        Await("ready");
+
+        Do("search --name ^Pravu$ windowmove 0 0 windowfocus --sync", answer: null);
+        Do("mousemove 960 180 click 1", "click 480 270");
+        Do("mousemove 1120 90 mousedown 1 sleep 0.2 mouseup 1", "click 720 405");
+        Do("click 5", "wheel -1");
+        Do("type Z", "text Z");
+        Do("key ctrl+v", "key V with Control");
+        Do("search --name ^Pravu$ windowsize 960 720", "canvas 1440");
+        Do("mousemove 720 180 click 1", "click 360 270");
+        Do("key Escape", "key Escape");
+
+        Assert.True(app.WaitForExit(s_patience));
+        Assert.Equal(0, app.ExitCode);
+    }
+
+    [VirtualDisplayFact]
+    public void Without_a_display_the_app_says_so_in_one_line()
+    {
+        var app = StartProgram("Pravu.Desktop");
+
+        Assert.True(app.WaitForExit(s_patience));
+        Assert.Equal(1, app.ExitCode);
+        Assert.Equal("Pravu cannot open its window: it needs a display with OpenGL 3.3.", app.StandardError.ReadToEnd().Trim());
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(_started))
+        {
+            process.Kill();
+            process.Dispose();
+        }
+    }
+
+    private void Do(string commands, string? answer)
+    {
+        Assert.True(Start("xdotool", commands.Split(' ')).WaitForExit(s_patience));
+        if (answer != null)
+            Await(answer);
+    }
+
+    private void Await(string wanted)
+    {
+        List<string> others = [];
+        while (_printed.TryTake(out var line, s_patience))
+        {
+            if (line == wanted)
+                return;
+            others.Add(line);
+        }
+        Assert.Fail($"The window never reported \"{wanted}\", only: {string.Join(", ", others)}");
+    }
+
+    private Process StartProgram(string name, params string[] arguments) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments]);
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = _display;
+        start.Environment["PRAVU_DATA"] = Platform.DataFolder;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
+}
