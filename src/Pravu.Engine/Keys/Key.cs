@@ -20,6 +20,7 @@ public enum Key
 
     /// <summary>Control, or Command on a Mac.</summary>
     Control,
+    F7,
     F11,
     A,
     C,

@@ -6,7 +6,7 @@ public static class App
     private const string FirstScene = "IntroLoginScreen";
 
     /// <summary>What shows where no screen draws.</summary>
-    public static Color Ground { get; } = Color.FromHex("F3F6FA");
+    public static Color Ground => Theme.Ground;
 
     /// <summary>The host ends the process as soon as this is set.</summary>
     public static bool HasEnded { get; private set; }
@@ -17,6 +17,7 @@ public static class App
     public static void Start()
     {
         Register();
+        new SceneObject(nameof(ResolutionManager)).Add<ResolutionManager>();
         Scenes.Load(FirstScene);
     }
 
