@@ -16,7 +16,12 @@ public sealed class OnScreenLogger : Component
     private readonly List<RichText> _labels = [];
 
     public static OnScreenLogger Instance =>
-        field = field.Alive() ?? Kit.Layer(nameof(OnScreenLogger), Depth.Developer).With<OnScreenLogger>().Build().Child<OnScreenLogger>();
+        field =
+            field.Alive()
+            ?? Kit.Layer(nameof(OnScreenLogger), Depth.Developer)
+                .With<OnScreenLogger>()
+                .Build()
+                .Child<OnScreenLogger>();
 
     /// <summary>Whether the list runs down from the top, or up from the bottom with the newest line first.</summary>
     public static bool LogFromTop { get; set; } = true;
@@ -81,7 +86,9 @@ public sealed class OnScreenLogger : Component
 
     private void ShowRow(int row, string line)
     {
-        var fromTop = LogFromTop ? HeaderFromTop + row * LineHeight : Object.Height - HeaderFromBottom - row * LineHeight;
+        var fromTop = LogFromTop
+            ? HeaderFromTop + row * LineHeight
+            : Object.Height - HeaderFromBottom - row * LineHeight;
         var label = _labels[row];
         label.Text = line.ReplaceLineEndings(" ");
         label.Object.AnchoredPosition = label.Object.AnchoredPosition with { Y = -fromTop };

@@ -15,7 +15,8 @@ public sealed class RealWindowTests : IDisposable
     [VirtualDisplayFact]
     public void The_window_draws_and_takes_clicks_keys_and_a_new_size()
     {
-        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
+        _display =
+            ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
         var app = StartProgram("Pravu.Workbench", "window");
         app.OutputDataReceived += (_, line) => _printed.Add(line.Data ?? "(the end)");
         app.BeginOutputReadLine();
@@ -42,7 +43,10 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.True(app.WaitForExit(s_patience));
         Assert.Equal(1, app.ExitCode);
-        Assert.Equal("Pravu cannot open its window: it needs a display with OpenGL 3.3.", app.StandardError.ReadToEnd().Trim());
+        Assert.Equal(
+            "Pravu cannot open its window: it needs a display with OpenGL 3.3.",
+            app.StandardError.ReadToEnd().Trim()
+        );
     }
 
     public void Dispose()
@@ -78,7 +82,11 @@ public sealed class RealWindowTests : IDisposable
 
     private Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = _display;
         start.Environment["PRAVU_DATA"] = Platform.DataFolder;
         start.Environment.Remove("WAYLAND_DISPLAY");

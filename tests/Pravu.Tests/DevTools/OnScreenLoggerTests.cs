@@ -31,7 +31,10 @@ public class OnScreenLoggerTests
 
         patient.DoesNotSee("older").PressKeys(Key.F7);
         float TopOf(string words) => patient.Find<SceneObject>(words).WorldRect.Top;
-        Assert.Equal(fromTop ? [420, 390, 360] : [-490, -430, -460], new[] { TopOf("On Screen Log ("), TopOf("older"), TopOf("newer") });
+        Assert.Equal(
+            fromTop ? [420, 390, 360] : [-490, -430, -460],
+            new[] { TopOf("On Screen Log ("), TopOf("older"), TopOf("newer") }
+        );
 
         Assert.Empty(patient.PressKeys(Key.C).Texts);
     }

@@ -10,11 +10,12 @@ public class PatientTests
     {
         _patient.Show(
             Kit.Column(
-                "Page",
-                Kit.Heading("Title").Saying("Save"),
-                Counted(Kit.MainButton("First").Saying("Save")),
-                new Node("Group", Counted(Kit.MainButton("Second").Reads("er_loading_label"))).Tall(100)
-            ).Size(600, 0)
+                    "Page",
+                    Kit.Heading("Title").Saying("Save"),
+                    Counted(Kit.MainButton("First").Saying("Save")),
+                    new Node("Group", Counted(Kit.MainButton("Second").Reads("er_loading_label"))).Tall(100)
+                )
+                .Size(600, 0)
         );
 
         _patient.Press("First").Press("Page/Second").Press("save").Press("er_loading_label");
@@ -38,7 +39,9 @@ public class PatientTests
     public void A_press_that_a_patient_could_not_make_fails_and_says_why(string reason)
     {
         var isCovered = reason.Contains("under");
-        var page = _patient.Show(new Node("Page", Counted(Kit.MainButton("Go")), isCovered ? Kit.Scrim() : null).Fill());
+        var page = _patient.Show(
+            new Node("Page", Counted(Kit.MainButton("Go")), isCovered ? Kit.Scrim() : null).Fill()
+        );
         page.Child<Button>().Interactable = isCovered;
 
         var failure = Assert.Throws<JourneyFailure>(() => _patient.Press("Go", within: 1));

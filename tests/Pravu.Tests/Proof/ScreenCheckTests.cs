@@ -13,27 +13,31 @@ public class ScreenCheckTests
     {
         Sandbox.Expect(fault);
 
-        Patient.OnEmptyScreen().Show(
-            fault switch
-            {
-                "Text overflows" => Kit.Body("Text").Saying("Far too many words for this box").Size(200, 40),
-                "Text too small" => Kit.Body("Text").Saying("Scaled down").Size(400, 60).Scale(0.6f),
-                "Text that the font cannot show" => Kit.Body("Text").Saying("\u6F22").Size(400, 60),
-                "Control too small" => Kit.IconButton("Small", "Close", 60),
-                "Control off the canvas" => Kit.IconButton("Edge", "Close").At(0, 520),
-                _ => new Node("Pair", Kit.IconButton("A", "Close"), Kit.IconButton("B", "Close").At(50, 0)),
-            }
-        );
+        Patient
+            .OnEmptyScreen()
+            .Show(
+                fault switch
+                {
+                    "Text overflows" => Kit.Body("Text").Saying("Far too many words for this box").Size(200, 40),
+                    "Text too small" => Kit.Body("Text").Saying("Scaled down").Size(400, 60).Scale(0.6f),
+                    "Text that the font cannot show" => Kit.Body("Text").Saying("\u6F22").Size(400, 60),
+                    "Control too small" => Kit.IconButton("Small", "Close", 60),
+                    "Control off the canvas" => Kit.IconButton("Edge", "Close").At(0, 520),
+                    _ => new Node("Pair", Kit.IconButton("A", "Close"), Kit.IconButton("B", "Close").At(50, 0)),
+                }
+            );
     }
 
     [Fact]
     public void What_is_hidden_or_under_a_dialog_is_no_fault() =>
-        Patient.OnEmptyScreen().Show(
-            new Node(
-                "Page",
-                Kit.IconButton("Hidden", "Close", 20).Hidden(),
-                Kit.IconButton("Covered", "Close"),
-                new Node("Dialog", Kit.Scrim(), Kit.IconButton("OnTop", "Close").At(30, 0)).Fill()
-            ).Fill()
-        );
+        Patient
+            .OnEmptyScreen()
+            .Show(
+                new Node(
+                    "Page",
+                    Kit.IconButton("Hidden", "Close", 20).Hidden(),
+                    Kit.IconButton("Covered", "Close"),
+                    new Node("Dialog", Kit.Scrim(), Kit.IconButton("OnTop", "Close").At(30, 0)).Fill()
+                ).Fill()
+            );
 }

@@ -7,8 +7,14 @@ public static class SampleScreens
     public static Node Crowded() =>
         Kit.Card(
                 "Card",
-                Enumerable.Range(0, 100)
-                    .Select(i => (i % 2 == 0 ? Kit.MainButton($"Button{i}") : Kit.QuietButton($"Button{i}")).Saying($"Step {i}").Size(168, 80).At((i % 10 - 4.5f) * 178, (i / 10 - 4.5f) * 96))
+                Enumerable
+                    .Range(0, 100)
+                    .Select(i =>
+                        (i % 2 == 0 ? Kit.MainButton($"Button{i}") : Kit.QuietButton($"Button{i}"))
+                            .Saying($"Step {i}")
+                            .Size(168, 80)
+                            .At((i % 10 - 4.5f) * 178, (i / 10 - 4.5f) * 96)
+                    )
             )
             .Size(1840, 1020);
 

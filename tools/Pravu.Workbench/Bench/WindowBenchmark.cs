@@ -12,6 +12,11 @@ public sealed class WindowBenchmark : Benchmark
         patient.Show(SampleScreens.Crowded());
         var crowded = MedianMilliseconds(window.RunFrame);
 
-        yield return new($"200 controls and texts in the window against an empty {empty:0.0} ms", crowded / empty, 1.5, "times");
+        yield return new(
+            $"200 controls and texts in the window against an empty {empty:0.0} ms",
+            crowded / empty,
+            1.5,
+            "times"
+        );
     }
 }

@@ -13,7 +13,8 @@ public sealed class Quitter : Component
     public bool Quitting { get; private set; }
 
     private static bool IsWorkPending =>
-        (StateVariables.FLEX_PLATFORM && Flex_SensorManager.TryingToShutDown) || DataRepository.Instance.LockedForSending;
+        (StateVariables.FLEX_PLATFORM && Flex_SensorManager.TryingToShutDown)
+        || DataRepository.Instance.LockedForSending;
 
     public void Quit()
     {

@@ -60,7 +60,9 @@ public sealed class ResolutionManager : Component
         var widths = Array.FindAll(s_widths, candidate => candidate < LargestShare * width);
         WindowedResolutions =
         [
-            .. widths.Select(each => WithAspect(each, TargetAspectRatio)).Where(size => size.Height < LargestShare * height),
+            .. widths
+                .Select(each => WithAspect(each, TargetAspectRatio))
+                .Where(size => size.Height < LargestShare * height),
         ];
 
         List<Resolution> sizes = [.. widths.Select(each => WithAspect(each, (float)width / height)), DisplayResolution];

@@ -28,7 +28,18 @@ public class QuitterTests
         patient.Finish(Account.Instance.TryLogin("demo", "demo", (_, _, _) => { })).Wait(1);
         var stored = patient.Portal.Records().Count;
         patient.Network.Break(Fault.Hang);
-        KyvData.Instance.ReportData(Clock.Now, Clock.Now, "Trials", false, "walk", "", null, null, null, new DataParamGroup());
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            "Trials",
+            false,
+            "walk",
+            "",
+            null,
+            null,
+            null,
+            new DataParamGroup()
+        );
 
         Quitter.Instance.Quit();
         patient.Wait(3);
