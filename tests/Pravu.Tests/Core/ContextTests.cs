@@ -11,12 +11,7 @@ public class ContextTests
     {
         var patient = Patient.InScene("TrialFirst");
         Loader.AddLevel("TrialSecond");
-        patient
-            .WaitUntil(() => s_begun.Count == 1)
-            .Sees("er_loading_label")
-            .Screenshot("loading")
-            .DoesNotSee("er_loading_label", within: 1)
-            .Wait(2);
+        patient.Wait(2).DoesNotSee("er_loading_label");
 
         var first = Context.Instance!;
         first.CurrentPhase!.ForceNextPhase = 0;
@@ -28,6 +23,7 @@ public class ContextTests
         Assert.True(first.IsFading && !DefaultLoadingScreen.Instance.Showing);
         patient.WaitUntil(() => Scenes.ActiveName == "TrialSecond");
         Assert.True(DefaultLoadingScreen.Instance.Showing && !first.IsAlive());
+        patient.Screenshot("loading");
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public class PlayerTests
     public void A_line_that_a_menu_covered_gets_its_time_again()
     {
         Play(Line(Sentence), Line("Next"));
-        _patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying);
+        _patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying).Step(5);
         RestMenu_V4.IsShowing = true;
         _patient.Wait(30);
         RestMenu_V4.IsShowing = false;

@@ -38,4 +38,19 @@ public class PopupTests
         dialog.DisplayWarningDialog("Your report could not be saved. Please try again.");
         _patient.Wait(0.5f).Screenshot("warning-dialog").DoesNotSee("Yes").Press("OK");
     }
+
+    [Fact]
+    public void A_long_text_opens_at_its_top_each_time()
+    {
+        var popup = Hud.Get<WallofTextPopup>();
+        var text = string.Join("\n\n", Enumerable.Repeat(Texts.Get("er_loading_reminders"), 6));
+        var done = 0;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            popup.InitAndBringIn(Texts.Get("er_loading_header"), text, () => done++);
+            Assert.Equal(1, popup.Child<ScrollView>().VerticalPosition, 0.001);
+            _patient.Settle().Screenshot("wall-of-text").Wheel("Scroll View", -5).Press("DoneButton");
+        }
+        Assert.Equal((2, false), (done, popup.Showing));
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class ExplanationText
     public int LastLineCount { get; set; }
 
     /// <summary>How far the text and the space under it reach below its top, as a negative number.</summary>
-    public float TextAreaHeight => -TextField.RenderedHeight - LineBuffer;
+    public float TextAreaHeight => -MathF.Ceiling(TextField.RenderedHeight) - LineBuffer;
 
     /// <summary>The card or the banner.</summary>
     public SceneObject Frame => field ??= Child("Frame");
