@@ -9,7 +9,7 @@ public sealed class SoftShadow(float cell)
 {
     private const int Margin = 8;
     private const int MaxCells = 256;
-    private const float ContactHeight = 4;
+    private const float ContactHeight = 3;
     private const float FadeHeight = 90;
 
     private readonly MeshMaterial _material = new()
@@ -162,7 +162,7 @@ public sealed class SoftShadow(float cell)
         for (var x = 0; x < _width; x++)
         {
             // Seen from above with z running down the picture, x runs from right to left.
-            var darkness = 0.24f * _wide[z * _width + x] + 0.3f * _contact[z * _width + x];
+            var darkness = 0.26f * _wide[z * _width + x] + 0.36f * _contact[z * _width + x];
             texture.Pixels[(z * _width + _width - 1 - x) * 4 + 3] = (byte)(255 * Math.Clamp(darkness, 0, 1));
         }
         texture.MarkChanged();

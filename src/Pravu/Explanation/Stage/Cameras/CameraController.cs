@@ -145,8 +145,8 @@ public sealed class CameraController : Component
     private void LookAt(Vector3 focus, Quaternion rotation, float distance)
     {
         _focusDistance = distance;
-        Camera.Near = Math.Max(1, distance * Framing.BlindShare);
         (Object.Position, Object.Rotation) = (focus - Vector3.Transform(Vector3.UnitZ, rotation) * distance, rotation);
+        Camera.Near = Framing.NearFor(Camera.Viewpoint, distance);
 
         // Tests leave cameras orthographic behind them; the subject keeps its size all the same.
         if (distance > 0)

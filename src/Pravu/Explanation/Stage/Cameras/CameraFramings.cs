@@ -40,7 +40,7 @@ public static class CameraFramings
             [BACK_THREE_QUARTER_VIEW_CLOSER] = new(SideSteps, Around: 145, Above: 10),
             [BACK_VIEW_SIDE_STEPPING] = new(SideSteps, Around: 180, Above: 10),
             [SIDE_STEPPING_TIMED] = new(SideSteps, Around: 0, Above: 10),
-            [BOX_STEP] = new(SteppingPattern, Around: 35, Above: 24),
+            [BOX_STEP] = new(SteppingPattern, Around: 155, Above: 22),
             [MULTI_DIR_STEPPING] = new(SteppingPattern, Around: 0, Above: 26),
 
             // Head and arms
@@ -65,8 +65,8 @@ public static class CameraFramings
             [FOOT_CIRCLES] = new(LowerLegs, Around: 70, Above: 8),
             [CLOSEUP_FOOT_ANKLE_ROTATION] = new(LowerLegs, Around: 40, Above: 10),
             [THREE_QUARTER_VIEW_FOCUSED_ON_LEGS] = new(Legs, Around: 70, Above: 6),
-            [KNEE_CLOSEUP_LEFT] = new(Knee(-0.1f), Around: -30, Above: 28),
-            [KNEE_CLOSEUP_RIGHT] = new(Knee(0.1f), Around: 30, Above: 28),
+            [KNEE_CLOSEUP_LEFT] = new(Knee(-0.1f), Around: -62, Above: 24),
+            [KNEE_CLOSEUP_RIGHT] = new(Knee(0.1f), Around: 62, Above: 24),
 
             // On a chair
             [ONLY_CHAIR] = new(Chair, Around: 30, Above: 12),
@@ -97,11 +97,11 @@ public static class CameraFramings
             [QUADSET_TRAINER_RIGHT] = new(Reclining, Around: -18, Above: 16),
             [QUADSET_TRAINER_LEFT] = new(Reclining, Around: -162, Above: 16),
             [QUAD_SETS_OVERHEAD] = new(Reclining, Around: -25, Above: 38),
-            [BRANDT_DAROFF] = new(Reclining, Around: 0, Above: 8),
+            [BRANDT_DAROFF] = new(EdgeOfPlinth, Around: 0, Above: 8),
             [WALL_SLIDES_CAMERA] = new(FeetOnWall, Around: 12, Above: 12),
             [WALL_SLIDES_LEFT_SIDE_VIEW] = new(FeetOnWall, Around: 168, Above: 12),
-            [SCAR_MASSAGE_CLOSEUP_RIGHT] = new(KneeOnPlinth(0.1f), Around: 50, Above: 35),
-            [SCAR_MASSAGE_CLOSEUP_LEFT] = new(KneeOnPlinth(-0.1f), Around: -50, Above: 35),
+            [SCAR_MASSAGE_CLOSEUP_RIGHT] = new(KneeOnPlinth(0.1f), Around: 70, Above: 35),
+            [SCAR_MASSAGE_CLOSEUP_LEFT] = new(KneeOnPlinth(-0.1f), Around: -70, Above: 35),
 
             // On the bike
             [STATIONARY_BIKE_RIGHT_SIDE] = new(Lunging, Around: 82, Above: 5),

@@ -15,14 +15,22 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
     /// </summary>
     public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.98f, -0.57f, 0.79f);
 
-    /// <summary>
-    /// The share of the way to its subject in which a camera sees nothing. One that stands behind the trainer is
-    /// outside the room, and so looks past the wall and its furniture.
-    /// </summary>
-    public const float BlindShare = 0.42f;
+    private const float BlindShare = 0.42f;
+
+    private static float Spread => MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     /// <summary>How far ahead of the camera the middle of the subject is.</summary>
-    public float FocusDistance => Solve().Near / BlindShare;
+    public float FocusDistance => FocusFrom(Solve());
+
+    /// <summary>
+    /// How far a camera is blind. One that stands behind the trainer is outside the room and must look past the wall
+    /// and its furniture, but none may lose the floor at the bottom of its picture.
+    /// </summary>
+    public static float NearFor(Viewpoint view, float focusDistance)
+    {
+        var lowestRay = Vector3.Transform(new Vector3(0, -Spread, 1), view.Rotation);
+        return Math.Max(1, Math.Min(BlindShare * focusDistance, 0.95f * view.Position.Y / -lowestRay.Y));
+    }
 
     /// <summary>The closest view that keeps the whole subject in the clear area, in the stage's units.</summary>
     public Viewpoint Solve()
@@ -33,16 +41,20 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
             .Corners.Select(corner => Vector3.Transform(corner * StageLayout.UnitsPerMetre, toCamera))
             .ToArray();
 
-        var spread = MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var (side, bottom, top) = ClearArea;
-        var across = new Wedge(corners.Select(corner => (corner.X, corner.Z)), -side * spread, side * spread);
-        var upright = new Wedge(corners.Select(corner => (corner.Y, corner.Z)), bottom * spread, top * spread);
+        var across = new Wedge(corners.Select(corner => (corner.X, corner.Z)), -side * Spread, side * Spread);
+        var upright = new Wedge(corners.Select(corner => (corner.Y, corner.Z)), bottom * Spread, top * Spread);
 
         var depth = Math.Min(across.Tip, upright.Tip);
         var position = new Vector3(across.MiddleAt(depth), upright.MiddleAt(depth), depth);
-        var near = BlindShare * (corners.Average(corner => corner.Z) - depth);
-        return new(Vector3.Transform(position, rotation), rotation, FieldOfView) { Near = near };
+        var view = new Viewpoint(Vector3.Transform(position, rotation), rotation, FieldOfView);
+        return view with { Near = NearFor(view, FocusFrom(view)) };
     }
+
+    private float FocusFrom(Viewpoint view) =>
+        Subject.Corners.Average(corner =>
+            Vector3.Dot(corner * StageLayout.UnitsPerMetre - view.Position, view.Forward)
+        );
 
     /// <summary>Along one axis of the picture, the places from which all points lie between two slopes.</summary>
     private sealed class Wedge(IEnumerable<(float Offset, float Depth)> points, float lowSlope, float highSlope)

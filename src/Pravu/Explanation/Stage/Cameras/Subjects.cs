@@ -3,50 +3,51 @@ namespace Pravu.Explanation;
 /// <summary>The space that each kind of movement takes up. A clip that stays inside it is seen whole.</summary>
 internal static class Subjects
 {
-    public static readonly Subject Standing = new((-0.25f, 0.25f), (0, 1.73f), (-0.15f, 0.2f));
-    public static readonly Subject StandingWithRoom = new((-0.8f, 0.8f), (0, 1.76f), (-0.3f, 0.25f));
+    public static readonly Subject Standing = new((-0.25f, 0.25f), (0, 1.77f), (-0.15f, 0.2f));
+    public static readonly Subject StandingWithRoom = new((-0.8f, 0.8f), (0, 1.79f), (-0.3f, 0.25f));
     public static readonly Subject Reaching = new((-0.3f, 0.3f), (0, 2.1f), (-0.3f, 0.3f));
     public static readonly Subject TaiChi = new((-1.1f, 1.1f), (0, 1.9f), (-0.3f, 0.4f));
-    public static readonly Subject Lunging = new((-0.2f, 0.2f), (0, 1.76f), (-0.7f, 0.8f));
-    public static readonly Subject SideSteps = new((-1, 1), (0, 1.73f), (-0.15f, 0.2f));
-    public static readonly Subject SteppingPattern = new((-0.7f, 0.7f), (0, 1.6f), (-0.3f, 0.7f));
+    public static readonly Subject Lunging = new((-0.2f, 0.2f), (0, 1.79f), (-0.7f, 0.8f));
+    public static readonly Subject SideSteps = new((-1, 1), (0, 1.77f), (-0.15f, 0.2f));
+    public static readonly Subject SteppingPattern = new((-0.7f, 0.7f), (0, 1.72f), (-0.3f, 0.7f));
 
-    public static readonly Subject StandingHead = new((-0.25f, 0.25f), (1.25f, 1.74f), (-0.1f, 0.12f));
-    public static readonly Subject StandingTorso = new((-0.45f, 0.45f), (0.85f, 1.75f), (-0.1f, 0.3f));
+    public static readonly Subject StandingHead = new((-0.25f, 0.25f), (1.25f, 1.78f), (-0.1f, 0.12f));
+    public static readonly Subject StandingTorso = new((-0.45f, 0.45f), (0.85f, 1.79f), (-0.1f, 0.3f));
     public static readonly Subject Legs = new((-0.2f, 0.2f), (0, 1), (-0.3f, 0.4f));
     public static readonly Subject LowerLegs = new((-0.2f, 0.2f), (0, 0.6f), (-0.2f, 0.45f));
     public static readonly Subject Feet = new((-0.15f, 0.15f), (0, 0.45f), (-0.25f, 0.4f));
 
     public static readonly Subject Chair = new((-0.3f, 0.3f), (0, 0.95f), (-0.65f, -0.15f));
-    public static readonly Subject Seated = new((-0.3f, 0.3f), (0, 1.38f), (-0.6f, 0.2f));
-    public static readonly Subject SeatedLegsOut = new((-0.3f, 0.3f), (0, 1.36f), (-0.6f, 0.55f));
-    public static readonly Subject SeatedReaching = new((-0.75f, 0.75f), (0.05f, 1.75f), (-0.5f, 0));
+    public static readonly Subject Seated = new((-0.3f, 0.3f), (0, 1.41f), (-0.6f, 0.2f));
+    public static readonly Subject SeatedLegsOut = new((-0.3f, 0.3f), (0, 1.4f), (-0.6f, 0.55f));
+    public static readonly Subject SeatedReaching = new((-0.75f, 0.75f), (0, 1.75f), (-0.5f, 0.15f));
     public static readonly Subject SeatedOrLongSitting = new((-0.25f, 0.25f), (0, 1.45f), (-0.7f, 0.65f));
-    public static readonly Subject SeatedTorso = new((-0.3f, 0.3f), (0.55f, 1.36f), (-0.55f, -0.25f));
-    public static readonly Subject SeatedHead = new((-0.25f, 0.25f), (0.85f, 1.36f), (-0.5f, -0.3f));
-    public static readonly Subject SeatedHands = new((-0.3f, 0.3f), (0.62f, 1.32f), (-0.4f, 0.15f));
-    public static readonly Subject Rising = new((-0.25f, 0.25f), (0, 1.73f), (-0.6f, 0.25f));
+    public static readonly Subject SeatedTorso = new((-0.3f, 0.3f), (0.55f, 1.4f), (-0.55f, -0.25f));
+    public static readonly Subject SeatedHead = new((-0.25f, 0.25f), (0.85f, 1.4f), (-0.5f, -0.3f));
+    public static readonly Subject SeatedHands = new((-0.3f, 0.3f), (0.62f, 1.39f), (-0.4f, 0.15f));
+    public static readonly Subject Rising = new((-0.25f, 0.25f), (0, 1.77f), (-0.6f, 0.25f));
     public static readonly Subject ChairOrWall = new((-0.65f, 0.3f), (0, 1.66f), (-0.5f, 0.2f));
 
-    public static readonly Subject Lying = new((-1, 1), (0.3f, 1.2f), (-0.8f, -0.15f));
+    public static readonly Subject Lying = new((-1, 1), (0.3f, 1.3f), (-0.8f, -0.15f));
     public static readonly Subject Reclining = new((-1, 1), (0.15f, 1.42f), (-0.8f, -0.15f));
+    public static readonly Subject EdgeOfPlinth = new((-0.95f, 0.95f), (0, 1.5f), (-0.5f, 0.15f));
     public static readonly Subject LyingFeet = new((-1, -0.2f), (0.5f, 1), (-0.7f, -0.3f));
-    public static readonly Subject FeetOnWall = new((-0.65f, 1.1f), (0.3f, 1.6f), (-0.3f, 0.3f));
+    public static readonly Subject FeetOnWall = new((-0.65f, 1.3f), (0.25f, 1.6f), (-0.3f, 0.3f));
 
-    public static readonly Subject Cycling = new((-0.2f, 0.2f), (0, 1.7f), (-0.55f, 0.6f));
-    public static readonly Subject OverAStep = new((-0.8f, 0.8f), (0, 1.9f), (-0.2f, 0.3f));
-    public static readonly Subject Flight = new((-0.4f, 2.1f), (0, 2.58f), (-0.3f, 0.3f));
+    public static readonly Subject Cycling = new((-0.2f, 0.2f), (0, 1.78f), (-0.55f, 0.6f));
+    public static readonly Subject OverAStep = new((-0.8f, 0.8f), (0, 1.94f), (-0.2f, 0.3f));
+    public static readonly Subject Flight = new((-0.4f, 2.1f), (0, 2.63f), (-0.3f, 0.3f));
 
-    public static readonly Subject Walk = new((-0.25f, 0.25f), (0, 1.73f), (-0.3f, 2.1f));
+    public static readonly Subject Walk = new((-0.25f, 0.25f), (0, 1.77f), (-0.3f, 2.1f));
     public static readonly Subject WalkingFeet = new((-0.15f, 0.15f), (0, 0.55f), (-0.2f, 1.7f));
-    public static readonly Subject FigureEight = new((-0.8f, 1.95f), (0, 1.6f), (0.1f, 1.3f));
-    public static readonly Subject UpAndGo = new((-0.4f, 0.4f), (0, 1.73f), (-0.65f, 3.3f));
-    public static readonly Subject AtTheTable = new((-0.3f, 0.25f), (0, 1.73f), (-0.65f, 1));
+    public static readonly Subject FigureEight = new((-0.8f, 1.95f), (0, 1.72f), (0.1f, 1.3f));
+    public static readonly Subject UpAndGo = new((-0.4f, 0.4f), (0, 1.77f), (-0.65f, 3.3f));
+    public static readonly Subject AtTheTable = new((-0.3f, 0.25f), (0, 1.77f), (-0.65f, 1));
 
-    public static Subject Knee(float x) => new((x - 0.2f, x + 0.2f), (0.25f, 0.65f), (-0.2f, 0.2f));
+    public static Subject Knee(float x) => new((x - 0.08f, x + 0.08f), (0.22f, 0.55f), (-0.1f, 0.25f));
 
-    public static Subject KneeOnPlinth(float x) => new((x - 0.2f, x + 0.2f), (0.55f, 0.85f), (-0.25f, 0.25f));
+    public static Subject KneeOnPlinth(float x) => new((x - 0.1f, x + 0.1f), (0.55f, 0.8f), (-0.2f, 0.2f));
 
     /// <param name="side">1 for stairs on her right, -1 for stairs on her left.</param>
-    public static Subject FirstStep(int side) => new((-0.4f * side, 0.8f * side), (0, 1.9f), (-0.2f, 0.3f));
+    public static Subject FirstStep(int side) => new((-0.4f * side, 0.8f * side), (0, 1.94f), (-0.2f, 0.3f));
 }

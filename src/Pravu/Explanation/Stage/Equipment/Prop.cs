@@ -1,3 +1,5 @@
+using static Pravu.Explanation.TrainerEquipment;
+
 namespace Pravu.Explanation;
 
 /// <summary>A piece of equipment. Its object holds the placement that was asked for, and its meshes the fitted one.</summary>
@@ -32,8 +34,8 @@ public class Prop : Component
     {
         var part = Object.Add<MeshRenderer>();
         part.Mesh = mesh;
-        // The plain boxes are backdrops, as large as a room.
-        part.CastsShadow = Equipment is not (TrainerEquipment.GreyBox or TrainerEquipment.WhiteBox);
+        // Backdrops are as large as a room, and tape is flat.
+        part.CastsShadow = Equipment is not (GreyBox or WhiteBox or Star or Figure8 or BoxStepBox);
         Move(part, Matrix4x4.Identity);
         return part;
     }

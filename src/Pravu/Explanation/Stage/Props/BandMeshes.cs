@@ -6,7 +6,7 @@ namespace Pravu.Explanation;
 /// <summary>Resistance bands, stretched between the trainer's joints. They are white, to take the band's colour.</summary>
 internal static class BandMeshes
 {
-    private const float Radius = 0.009f;
+    private const float Radius = 0.0105f;
 
     /// <summary>The table's nearest leg in the two terminal knee extension set-ups.</summary>
     private static readonly Vector3 s_tableLeg = new(-0.103f, 0.48f, 0.647f);

@@ -42,7 +42,7 @@ internal static class FurnitureMeshes
     /// <summary>A stretch of wall in the plane x = 0, finished on both sides.</summary>
     public static Mesh Wall() =>
         new MeshBuilder()
-            .Box(Color.FromHex("CFE3EC"), new(0, 1.15f, 0), new(0.04f, 2.3f, 1.5f))
+            .Box(Color.FromHex("DDEFF7"), new(0, 1.15f, 0), new(0.04f, 2.3f, 1.5f))
             .Box(Chalk, new(0, 0.05f, 0), new(0.056f, 0.1f, 1.5f), 0.006f)
             .Box(PaleOak, new(0, 2.3f, 0), new(0.07f, 0.05f, 1.6f), 0.015f)
             .Box(PaleOak, new(0, 1.15f, 0.77f), new(0.07f, 2.3f, 0.05f), 0.015f)
@@ -126,8 +126,8 @@ internal static class FurnitureMeshes
             rise = new(0, 0.88f, 0);
         var turn = head with { X = foot.X + (steps - 1) * StepTread };
         return stairs
-            .Tube(Steel, 0.019f, Curves.Bent(0.1f, foot, foot + rise, turn + rise, head + rise, head))
-            .Tube(Steel, 0.014f, [turn, turn + rise])
+            .Tube(Slate, 0.019f, Curves.Bent(0.1f, foot, foot + rise, turn + rise, head + rise, head))
+            .Tube(Slate, 0.014f, [turn, turn + rise])
             .Build();
     }
 }

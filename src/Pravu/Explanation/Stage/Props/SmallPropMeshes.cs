@@ -93,8 +93,20 @@ internal static class SmallPropMeshes
             .BothSides(side => side.Box(Walnut, new(0.287f, 0.12f, 0), new(0.03f, 0.035f, 0.13f), 0.015f))
             .Build();
 
-    /// <summary>A one-metre cube about the origin.</summary>
-    public static Mesh Block(Color color) => new MeshBuilder().Box(color, Vector3.Zero, Vector3.One, 0.01f).Build();
+    /// <summary>A one-metre cube about the origin, faced with panels. Stretched, it is a calm backdrop for walking.</summary>
+    public static Mesh Backdrop(Color color)
+    {
+        const int panels = 8;
+        var block = new MeshBuilder();
+        for (var i = 0; i < panels; i++)
+            block.Box(
+                RoomShell.Shaded(color, i % 2 == 0 ? 1 : 0.985f),
+                new((i + 0.5f) / panels - 0.5f, 0, 0),
+                new(1f / panels, 1, 1)
+            );
+        // The exercises sink the box a little into the floor, which leaves a skirting board of this.
+        return block.Box(Chalk, new(0, -0.445f, 0), new(1.002f, 0.11f, 1.01f)).Build();
+    }
 
     /// <summary>A square taped on the floor, with a spot for each foot at its corners.</summary>
     public static Mesh StepSquare()

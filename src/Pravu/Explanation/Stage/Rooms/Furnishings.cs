@@ -76,7 +76,8 @@ internal static class Furnishings
                 rack.Box(PaleOak, new(0, 0.44f, 0), new(1.2f, 0.035f, 0.38f))
                     .Box(PaleOak, new(0, 0.1f, 0), new(1.2f, 0.035f, 0.38f));
                 rack.BothSides(side => side.Box(Chalk, new(0.6f, 0.23f, 0), new(0.035f, 0.46f, 0.39f)));
-                Color[] colors = [Mint, Sky, Coral, Sun];
+                // Pale, because they are behind her head when she lies down.
+                Color[] colors = [.. new[] { Mint, Sky, Coral, Sun }.Select(color => Color.Lerp(color, Chalk, 0.4f))];
                 for (var i = 0; i < colors.Length; i++)
                 {
                     var (along, color) = (-0.4f + 0.27f * i, colors[^(i + 1)]);

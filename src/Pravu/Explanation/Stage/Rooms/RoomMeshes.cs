@@ -2,7 +2,10 @@ using static Pravu.Explanation.Finishes;
 
 namespace Pravu.Explanation;
 
-/// <summary>The gym and the clinic, in metres. What lies straight behind the trainer is kept plain.</summary>
+/// <summary>
+/// The gym and the clinic, in metres. Most cameras stand in front of her or to her right, so the middle and the -x end
+/// of the back wall are kept plain.
+/// </summary>
 internal static class RoomMeshes
 {
     private const float ViewWidth = 5.4f;
@@ -24,15 +27,12 @@ internal static class RoomMeshes
         field ??= new MeshBuilder()
             .AtBackWall(wall =>
                 wall.WindowFrame(0, ViewWidth, Sill, ViewTop, panes: 3)
-                    .Plant(new(-2.35f, 0, 0.5f), 1.3f, Chalk)
-                    .WallBars(-3.55f)
-                    .Ball(Sky, new(-4.4f, 0.3f, 0.4f), 0.3f, 24)
-                    .Print(-5.2f, Mint, Sky)
-                    .Rack(2.3f)
-                    .Plant(new(3.5f, 0, 0.5f), 1.55f, Coral)
-                    .Bench(5, Mint)
-                    .Print(4.65f, Coral, Sand)
-                    .Print(5.35f, Sky, Mint)
+                    .Plant(new(-2.45f, 0, 0.35f), 0.75f, Chalk)
+                    .Print(-3.4f, Mint, Sky)
+                    .Rack(1.9f)
+                    .Ball(Sky, new(2.9f, 0.28f, 0.35f), 0.28f, 24)
+                    .WallBars(3.6f)
+                    .Plant(new(6.4f, 0, 0.6f), 1.55f, Coral)
             )
             .AtSideWalls(wall =>
                 wall.WindowFrame(-0.5f, ViewWidth, Sill, ViewTop, panes: 3).Bench(-4.4f, Sky).Print(-4.4f, Mint, Sand)
@@ -60,11 +60,10 @@ internal static class RoomMeshes
                 wall.Cabinet(2.2f)
                     .Print(1.85f, Coral, Sand)
                     .Print(2.55f, Mint, Sky)
-                    .Plant(new(-1.75f, 0, 0.5f), 1.4f, Chalk)
-                    .Door(-3)
-                    .Bench(4.4f, Sky)
-                    .Bench(-5, Coral)
-                    .Print(-5, Sky, Mint)
+                    .Plant(new(-1.9f, 0, 0.4f), 1.1f, Chalk)
+                    .Bench(-3.2f, Sky)
+                    .Print(-3.2f, Sky, Mint)
+                    .Door(3.9f)
             )
             .AtSideWalls(wall => wall.Bench(1.6f, Mint).Print(1.6f, Coral, Sun).Cabinet(-3.6f).Print(-3.6f, Sky, Sand))
             .AtFrontWall(wall => wall.Door(2.6f).Bench(-2.6f, Sky).Print(-2.6f, Mint, Sky))
