@@ -1,0 +1,85 @@
+namespace Pravu.UI;
+
+/// <summary>A value that is chosen on wheels. The wheels' texts are its only store.</summary>
+public abstract class FlexibleParamInfoSpinnerBase(
+    string id,
+    string customUnits,
+    List<FlexibleColumnInfo> columnsInfo,
+    bool paramActive,
+    bool paramRequired,
+    float? spinnerMaxWidth = null,
+    float? customLabelWidth = null
+) : FlexibleParamInfoBase(id, customUnits, paramActive, paramRequired, customLabelWidth)
+{
+    public List<FlexibleColumnInfo> ColumnsInfo { get; } = columnsInfo;
+
+    /// <summary>The widest that the value may be drawn in its row.</summary>
+    public float? SpinnerMaxWidth { get; set; } = spinnerMaxWidth;
+
+    /// <summary>The largest font size of the value in its row.</summary>
+    public float? SpinnerMaxFont { get; set; }
+
+    /// <summary>A text that does not fit the wheels, such as a damaged stored one, leaves the value as it is.</summary>
+    public override string ValueAsString
+    {
+        get => GetValueAsStringFromSpinnerColumnStringValues(GetSpinnerColumnStringValues());
+        set => SetSpinnerColumnsFromStringList(GetSpinnerColumnValuesFromFormattedString(value));
+    }
+
+    /// <summary>The value in the chosen language, without units.</summary>
+    public string ValueAsVisibleText => ToVisibleText(ValueAsString);
+
+    /// <summary>The place of the value among the first wheel's options; 0 when it is not one of them.</summary>
+    public int IndexValue => Math.Max(0, Array.FindIndex(ColumnsInfo[0].PossibleValues, IsOptionSelected));
+
+    public virtual string ValueAsStringFormatter => string.Concat(ColumnsInfo.Select((_, index) => $"{{{index}}}"));
+
+    public abstract string[] GetSpinnerColumnValuesFromFormattedString(string formattedString);
+
+    public virtual string GetValueAsStringFromSpinnerColumnStringValues(string[] spinnerColumnStringValues) =>
+        string.Format(CultureInfo.InvariantCulture, ValueAsStringFormatter, spinnerColumnStringValues);
+
+    public string[] GetSpinnerColumnStringValues() => [.. ColumnsInfo.Select(column => column.Value)];
+
+    public void SetSpinnerColumnsFromStringList(string[] spinnerColumnStringValues)
+    {
+        if (spinnerColumnStringValues.Length < ColumnsInfo.Count || ProblemWith(spinnerColumnStringValues) is not null)
+            return;
+
+        foreach (var (column, text) in ColumnsInfo.Zip(spinnerColumnStringValues))
+            column.Value = text;
+    }
+
+    /// <summary>The key of a message that says why these wheel texts make no value; null when they do.</summary>
+    public virtual string? ProblemWith(string[] spinnerColumnStringValues) => null;
+
+    public virtual bool IsOptionSelected(string optionValue) => optionValue == ValueAsString;
+
+    public void SetSpinnerMaxWidth(float spinnerMaxWidth) => SpinnerMaxWidth = spinnerMaxWidth;
+
+    public void SetSpinnerMaxFont(float spinnerMaxFontSize) => SpinnerMaxFont = spinnerMaxFontSize;
+
+    public override string ProcessParamValueLabelText(string paramValueLabelTextRaw) =>
+        WithUnits(ToVisibleText(paramValueLabelTextRaw));
+
+    /// <summary>A value text as a person would write it: translated, and without the zeros that only fill wheels.</summary>
+    public virtual string ToReadableText(string valueAsString) => ToVisibleText(valueAsString);
+
+    protected virtual string ToVisibleText(string valueAsString) => valueAsString;
+
+    /// <summary>Each wheel's number followed by its unit: "5 mins 7 secs".</summary>
+    protected string Spelled(string valueAsString) =>
+        string.Join(
+            ' ',
+            GetSpinnerColumnValuesFromFormattedString(valueAsString)
+                .Zip(ColumnsInfo, (number, column) => $"{WithoutPadding(number)} {column.Mark}")
+        );
+
+    protected static string[] Characters(string text) => [.. text.Select(character => character.ToString())];
+
+    protected static string[] Words(string text, params string[] separators) =>
+        text.Split([" ", .. separators], StringSplitOptions.RemoveEmptyEntries);
+
+    protected static string WithoutPadding(string number) =>
+        number is ['0', >= '0' and <= '9', ..] ? WithoutPadding(number[1..]) : number;
+}

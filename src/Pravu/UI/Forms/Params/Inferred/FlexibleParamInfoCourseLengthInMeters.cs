@@ -1,0 +1,26 @@
+namespace Pravu.UI;
+
+public class FlexibleParamInfoCourseLengthInMeters(
+    string id,
+    string customUnits,
+    string value,
+    string courseLengthFeetParamID,
+    bool paramActive,
+    bool paramRequired
+) : FlexibleParamInfoInferred(id, customUnits, value, paramActive, paramRequired)
+{
+    public string CourseLengthInFeetParamID { get; } = courseLengthFeetParamID;
+
+    public static float MetersFromFeet(float feet) => feet * 0.3048f;
+
+    public override void RefreshInferredValue(IEnumerable<FlexibleParamInfoBase> paramsInfo)
+    {
+        var metres = MetersFromFeet(
+            Source<FlexibleParamInfo4ColumnInt>(paramsInfo, CourseLengthInFeetParamID).ValueAsInt
+        );
+        Value = metres < 0 ? "-" : OneDecimal(metres);
+    }
+
+    public override FlexibleParamInfoCourseLengthInMeters Clone() =>
+        new(ID, CustomUnits, Value, CourseLengthInFeetParamID, ParamActive, ParamRequired);
+}

@@ -1,0 +1,39 @@
+namespace Pravu.UI;
+
+/// <summary>A number below 100 with one decimal, such as "07.5".</summary>
+public class FlexibleParamInfo3ColumnFloat : FlexibleParamInfoSpinnerBase
+{
+    public FlexibleParamInfo3ColumnFloat(
+        string id,
+        string customUnits,
+        float valueAsFloat,
+        int tensColumnMax,
+        bool paramActive,
+        bool paramRequired
+    )
+        : base(
+            id,
+            customUnits,
+            [new(0, tensColumnMax), new(0, 9) { Mark = "." }, new(0, 9)],
+            paramActive,
+            paramRequired
+        ) => (ValueAsFloat, TensColumnMax) = (valueAsFloat, tensColumnMax);
+
+    public int TensColumnMax { get; }
+
+    public float ValueAsFloat
+    {
+        get => float.Parse(ValueAsString, CultureInfo.InvariantCulture);
+        set => ValueAsString = Math.Clamp(value, 0, 99.9f).ToString("00.0", CultureInfo.InvariantCulture);
+    }
+
+    public override string ValueAsStringFormatter => "{0}{1}.{2}";
+
+    public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
+        formattedString is [var tens, var ones, '.', var tenths, ..] ? [$"{tens}", $"{ones}", $"{tenths}"] : [];
+
+    public override string ToReadableText(string valueAsString) => WithoutPadding(valueAsString);
+
+    public override FlexibleParamInfo3ColumnFloat Clone() =>
+        new(ID, CustomUnits, ValueAsFloat, TensColumnMax, ParamActive, ParamRequired);
+}

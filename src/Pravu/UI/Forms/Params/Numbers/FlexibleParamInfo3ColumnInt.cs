@@ -1,0 +1,34 @@
+namespace Pravu.UI;
+
+public class FlexibleParamInfo3ColumnInt(
+    string id,
+    string customUnits,
+    int valueAsInt,
+    List<FlexibleColumnInfo> numberColumnsInfo,
+    bool paramActive,
+    bool paramRequired
+) : FlexibleParamInfoMultiColumnIntBase(id, customUnits, valueAsInt, numberColumnsInfo, paramActive, paramRequired)
+{
+    public FlexibleParamInfo3ColumnInt(
+        string id,
+        string customUnits,
+        int valueAsInt,
+        int hundredsColumnMax,
+        bool paramActive,
+        bool paramRequired
+    )
+        : this(
+            id,
+            customUnits,
+            valueAsInt,
+            [GetDefaultIntColumn(hundredsColumnMax), .. Digits(2)],
+            paramActive,
+            paramRequired
+        ) => HundredsColumnMax = hundredsColumnMax;
+
+    /// <summary>0 when the caller made the wheels.</summary>
+    public int HundredsColumnMax { get; }
+
+    public override FlexibleParamInfo3ColumnInt Clone() =>
+        new(ID, CustomUnits, ValueAsInt, HundredsColumnMax, ParamActive, ParamRequired);
+}

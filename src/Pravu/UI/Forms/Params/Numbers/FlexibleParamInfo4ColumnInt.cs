@@ -1,0 +1,12 @@
+namespace Pravu.UI;
+
+public class FlexibleParamInfo4ColumnInt(
+    string id,
+    string customUnits,
+    int valueAsInt,
+    bool paramActive,
+    bool paramRequired
+) : FlexibleParamInfoMultiColumnIntBase(id, customUnits, valueAsInt, Digits(4), paramActive, paramRequired)
+{
+    public override FlexibleParamInfo4ColumnInt Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
+}

@@ -1,0 +1,36 @@
+namespace Pravu.UI;
+
+/// <summary>A day of the calendar, month first: "03/05/2024".</summary>
+public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
+{
+    public FlexibleParamInfoDate(string id, string customUnits, DateTime value, bool paramActive, bool paramRequired)
+        : base(id, customUnits, GetDateColumns(), paramActive, paramRequired) => Value = value;
+
+    public static int MaxYear => Clock.Now.Year;
+    public static int MinYear => MaxYear - 150;
+
+    public DateTime Value
+    {
+        get => Utilities.ParseDate(ValueAsString, Clock.Now);
+        set => ValueAsString = value.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+    }
+
+    public override string ValueAsStringFormatter => "{0}/{1}/{2}";
+
+    public static List<FlexibleColumnInfo> GetDateColumns() =>
+        [
+            new(1, 12, 2) { Mark = "/", CaptionKey = "spinner_caption_month" },
+            new(1, 31, 2) { Mark = "/", CaptionKey = "spinner_caption_day" },
+            new(MinYear, MaxYear, 4) { CaptionKey = "spinner_caption_year" },
+        ];
+
+    public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
+        formattedString.Split('/');
+
+    public override string? ProblemWith(string[] spinnerColumnStringValues) =>
+        Utilities.TryParseDate(GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues), out _)
+            ? null
+            : "spinner_no_such_date";
+
+    public override FlexibleParamInfoDate Clone() => new(ID, CustomUnits, Value, ParamActive, ParamRequired);
+}

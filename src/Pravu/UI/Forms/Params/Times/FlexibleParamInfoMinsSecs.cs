@@ -1,0 +1,40 @@
+namespace Pravu.UI;
+
+/// <summary>Such as "05mins 07secs".</summary>
+public class FlexibleParamInfoMinsSecs : FlexibleParamInfoSpinnerBase
+{
+    public FlexibleParamInfoMinsSecs(
+        string id,
+        string customUnits,
+        int minutes,
+        int seconds,
+        bool paramActive,
+        bool paramRequired,
+        int maxMinutes = 99,
+        int minSeconds = 0
+    )
+        : base(id, customUnits, GetMinsSecsColumns(maxMinutes, minSeconds), paramActive, paramRequired) =>
+        SetSpinnerColumnsFromStringList([$"{minutes:D2}", $"{seconds:D2}"]);
+
+    public FlexibleParamInfoMinsSecs(
+        string id,
+        string customUnits,
+        string valueAsString,
+        bool paramActive,
+        bool paramRequired
+    )
+        : this(id, customUnits, 0, 0, paramActive, paramRequired) => ValueAsString = valueAsString;
+
+    public override string ValueAsStringFormatter => "{0}mins {1}secs";
+
+    public static List<FlexibleColumnInfo> GetMinsSecsColumns(int maxMinutes, int minSeconds) =>
+        [new(0, maxMinutes, 2) { Mark = "mins" }, new(minSeconds, 59, 2) { Mark = "secs" }];
+
+    public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
+        Words(formattedString, "mins", "secs");
+
+    public override string ToReadableText(string valueAsString) => Spelled(valueAsString);
+
+    public override FlexibleParamInfoMinsSecs Clone() =>
+        new(ID, CustomUnits, ValueAsString, ParamActive, ParamRequired);
+}

@@ -1,0 +1,40 @@
+namespace Pravu.UI;
+
+/// <summary>How long ago something stopped, such as "03 years".</summary>
+public class FlexibleParamInfoPastDuration : FlexibleParamInfoSpinnerBase
+{
+    public FlexibleParamInfoPastDuration(
+        string id,
+        string customUnits,
+        string valueAsString,
+        bool paramActive,
+        bool paramRequired
+    )
+        : base(id, customUnits, GetPastDurationColumns(GetPossibleValues()), paramActive, paramRequired) =>
+        ValueAsString = valueAsString;
+
+    public MultilingualPossibleValues MultilingualValues { get; } = GetPossibleValues();
+
+    public static MultilingualPossibleValues GetPossibleValues() =>
+        new("flexible_param_info_hp_smoking_past_duration_possible_values");
+
+    public static List<FlexibleColumnInfo> GetPastDurationColumns(MultilingualPossibleValues possibleValues) =>
+        [new([.. new FlexibleColumnInfo(0, 94, 2).PossibleValues, "95+"]), new([.. possibleValues.VisibleTextValues])];
+
+    public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
+        Words(formattedString) is [var number, var unit, ..]
+        && MultilingualValues.EnglishToVisibleText.TryGetValue(unit, out var visible)
+            ? [number, visible]
+            : [];
+
+    public override string GetValueAsStringFromSpinnerColumnStringValues(string[] spinnerColumnStringValues) =>
+        $"{spinnerColumnStringValues[0]} {MultilingualValues.VisibleTextToEnglish[spinnerColumnStringValues[1]]}";
+
+    public override string ToReadableText(string valueAsString) => WithoutPadding(ToVisibleText(valueAsString));
+
+    public override FlexibleParamInfoPastDuration Clone() =>
+        new(ID, CustomUnits, ValueAsString, ParamActive, ParamRequired);
+
+    protected override string ToVisibleText(string valueAsString) =>
+        string.Join(' ', GetSpinnerColumnValuesFromFormattedString(valueAsString));
+}
