@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 /// <summary>A value that is chosen on wheels. The wheels' texts are its only store.</summary>

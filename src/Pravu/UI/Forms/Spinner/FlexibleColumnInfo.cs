@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 /// <summary>One wheel of a spinner: what it offers, top first, and what is chosen.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 /// <summary>A row that cannot be edited, because its value is worked out from other rows of the form.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 public class FlexibleParamInfoInferredAge(

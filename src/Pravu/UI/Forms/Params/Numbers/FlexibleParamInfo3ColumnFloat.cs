@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 /// <summary>A number below 100 with one decimal, such as "07.5".</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 /// <summary>A whole number with a wheel for each digit.</summary>

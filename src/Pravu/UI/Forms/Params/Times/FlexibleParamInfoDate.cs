@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
 /// <summary>A day of the calendar, month first: "03/05/2024".</summary>
