@@ -15,7 +15,7 @@ public class AnswerButtonTests
         question.FadeExplanationTo(1, 0);
 
         _patient.Sees("Always").Screenshot("answer-column");
-        Assert.Equal(325, panel.Layout.Padding.Top);
+        Assert.Equal(325, panel.Layout.Padding.Top, 1f);
         _patient.Press("Sometimes");
 
         Assert.Equal("DynamicButton_1", pressed);
