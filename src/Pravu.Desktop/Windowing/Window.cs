@@ -10,16 +10,17 @@ namespace Pravu.Desktop;
 /// <summary>The app's one window. Skia draws straight into its frame buffer.</summary>
 public sealed class Window : IDisplay, IDisposable
 {
-    private const int FramesPerSecond = 60;
-
-    /// <summary>After a stall the app goes on from where it was, rather than skipping ahead.</summary>
-    private const float LongestFrame = 0.25f;
+    /// <summary>A still picture is shown again this often, in case the system has lost it.</summary>
+    private const float RefreshSeconds = 0.5f;
 
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
     private readonly WindowInput _input;
+    private readonly FramePacer _pacer;
+    private readonly Action _presentIfChanged;
     private SKSurface? _surface;
+    private (int? Fingerprint, double Time) _shown;
 
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
     public unsafe Window(bool paced = true)
@@ -35,7 +36,8 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.InitWindow(1280, 720, "Pravu");
         Raylib.SetWindowMinSize(600, 450);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(paced ? FramesPerSecond : 0);
+        _pacer = new FramePacer(paced);
+        _presentIfChanged = PresentIfChanged;
         _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
         CameraView.Renderer = new GlSceneRenderer(new Gl(), Gpu).Render;
@@ -65,18 +67,18 @@ public sealed class Window : IDisplay, IDisposable
 
     public void RunFrame()
     {
+        var seconds = _pacer.WaitForFrame();
+        Raylib.PollInputEvents();
         FitToWindow();
         _input.Read();
-        World.Step(Math.Min(Raylib.GetFrameTime(), LongestFrame), Present);
+        World.Step(seconds, _presentIfChanged);
     }
 
-    /// <summary>Draws the canvases, shows the frame and waits for the time of the next.</summary>
+    /// <summary>Draws the canvases and shows them.</summary>
     public void Present()
     {
-        Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized())
-            Paint(_surface!.Canvas);
-        Raylib.EndDrawing();
+        Paint(_surface!.Canvas);
+        Raylib.SwapScreenBuffer();
     }
 
     public void Dispose()
@@ -86,9 +88,22 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.CloseWindow();
     }
 
+    // Most of the time a patient is reading, and a laptop should stay cool meanwhile.
+    private void PresentIfChanged()
+    {
+        var fingerprint = CanvasPainter.Fingerprint();
+        var isStill =
+            fingerprint != null && fingerprint == _shown.Fingerprint && Time.RealNow < _shown.Time + RefreshSeconds;
+        if (isStill || Raylib.IsWindowMinimized())
+            return;
+
+        _shown = (fingerprint, Time.RealNow);
+        Present();
+    }
+
     private void Paint(SKCanvas canvas)
     {
-        // The library changes GL state behind Skia's back at the end of every frame.
+        // The library sets its own viewport whenever the window's size or scale changes.
         Gpu.ResetContext();
         canvas.Clear(App.Ground.ToSkia());
         try

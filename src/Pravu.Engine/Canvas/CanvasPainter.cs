@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pravu.Engine;
 
 /// <summary>Draws every canvas, on the window's surface or on a bitmap of <see cref="Screen.Size"/>.</summary>
-public static class CanvasPainter
+public static partial class CanvasPainter
 {
     // Shadows and overflowing text reach a little past their rectangle.
     private const float Overhang = 60;
@@ -11,17 +11,7 @@ public static class CanvasPainter
     public static void Paint(SKCanvas canvas)
     {
         var saved = canvas.Save();
-        foreach (var layer in Canvas.Layers())
-        {
-            var parent = layer.Object.Parent;
-            Paint(
-                canvas,
-                layer.Object,
-                parent?.CanvasMatrix ?? Matrix3x2.Identity,
-                CanvasGroup.AlphaAt(parent),
-                Screen.CanvasRect
-            );
-        }
+        PaintLayers(canvas);
         canvas.RestoreToCount(saved);
     }
 
@@ -40,7 +30,23 @@ public static class CanvasPainter
     internal static bool GoesWithParent(SceneObject child) =>
         child.Active && child.Canvas is null or { Enabled: true, OverrideSorting: false };
 
-    private static void Paint(SKCanvas canvas, SceneObject item, in Matrix3x2 parentMatrix, float alpha, Rect visible)
+    /// <summary>Without a canvas, this only takes the fingerprint of what it would draw.</summary>
+    private static void PaintLayers(SKCanvas? canvas)
+    {
+        foreach (var layer in Canvas.Layers())
+        {
+            var parent = layer.Object.Parent;
+            Paint(
+                canvas,
+                layer.Object,
+                parent?.CanvasMatrix ?? Matrix3x2.Identity,
+                CanvasGroup.AlphaAt(parent),
+                Screen.CanvasRect
+            );
+        }
+    }
+
+    private static void Paint(SKCanvas? canvas, SceneObject item, in Matrix3x2 parentMatrix, float alpha, Rect visible)
     {
         var matrix = item.FlatMatrix * parentMatrix;
         if (CanvasGroup.On(item) is { } group)
@@ -49,19 +55,22 @@ public static class CanvasPainter
             return;
 
         var clipper = item.Clipper is { Enabled: true } ? item.Clipper : null;
-        if (item.Graphic is { Enabled: true } graphic && clipper?.DrawsOwnGraphic != false)
+        if (canvas is null)
+            AddToFingerprint(item, matrix, alpha);
+        else if (item.Graphic is { Enabled: true } graphic && clipper?.DrawsOwnGraphic != false)
             DrawGraphic(canvas, graphic, matrix, alpha);
         if (item.ChildList.Count == 0)
             return;
 
-        var saved = clipper is null ? 0 : canvas.Save();
-        if (clipper is not null)
+        var saved = 0;
+        if (canvas is not null && clipper is not null)
         {
+            saved = canvas.Save();
             EnterRectangle(canvas, item, matrix);
             clipper.BeginClip(canvas, item.Size);
-            if (clipper.KeepsToRectangle)
-                visible = visible.Intersect(item.Rect.Transform(matrix));
         }
+        if (clipper is { KeepsToRectangle: true })
+            visible = visible.Intersect(item.Rect.Transform(matrix));
 
         var reach = visible.Grow(Overhang).Transform(inverse);
         foreach (var child in item.ChildList)
@@ -70,7 +79,7 @@ public static class CanvasPainter
                 Paint(canvas, child, matrix, alpha, visible);
         }
 
-        if (clipper is not null)
+        if (canvas is not null && clipper is not null)
         {
             EnterRectangle(canvas, item, matrix);
             clipper.EndClip(canvas, item.Size);

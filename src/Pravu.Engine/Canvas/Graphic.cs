@@ -19,6 +19,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer hits it. A clear graphic is still hit.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>A hash of all that <see cref="Draw"/> reads apart from its arguments. Null has every frame drawn.</summary>
+    internal virtual int? Fingerprint => null;
+
     /// <summary>
     /// Draws from (0, 0) at the top left to <paramref name="size"/>, y down, and leaves the canvas as it was.
     /// <paramref name="color"/> is the colour with the tint and the groups' alpha applied.

@@ -41,6 +41,8 @@ public sealed class Particles : Graphic
             Play();
     }
 
+    internal override int? Fingerprint => _flying.Count == 0 ? 0 : null;
+
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color color)
     {
         foreach (var (reach, birth, life) in _flying)

@@ -78,6 +78,8 @@ public partial class RichText : Graphic, ILayoutSize
     /// <summary>What a reader sees: the text without its tags.</summary>
     public string PlainText => Shape(Text).Plain;
 
+    internal override int? Fingerprint => HashCode.Combine(Arrangement, Origin(Arrangement));
+
     public static string StripTags(string text) => Markup.Parse(text, default).Plain;
 
     /// <summary>The id of the link at this point of the canvas, or null.</summary>

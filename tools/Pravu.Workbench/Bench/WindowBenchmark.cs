@@ -8,15 +8,17 @@ public sealed class WindowBenchmark : Benchmark
     {
         var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
-        var empty = MedianMilliseconds(window.RunFrame);
+        var empty = MedianMilliseconds(window.Present);
         patient.Show(SampleScreens.Crowded());
-        var crowded = MedianMilliseconds(window.RunFrame);
+        var atRest = MedianMilliseconds(window.RunFrame);
+        var redrawn = MedianMilliseconds(window.Present);
 
         yield return new(
-            $"200 controls and texts in the window against an empty {empty:0.0} ms",
-            crowded / empty,
+            $"200 controls at rest in the window, over an empty frame ({empty:0.0} ms)",
+            atRest / empty,
             1.5,
             "times"
         );
+        yield return new($"The same, drawn anew in every frame ({redrawn / empty:0.0} times)", redrawn, 16.7, "ms");
     }
 }

@@ -18,6 +18,17 @@ public sealed class InputText : RichText
     /// <summary>What does not fit is scrolled.</summary>
     public override bool Overflows => false;
 
+    internal override int? Fingerprint =>
+        HashCode.Combine(
+            base.Fingerprint,
+            Field.IsEditing,
+            Field.Caret,
+            Field.IsEditing && IsCaretLit,
+            Field.HasSelection
+        );
+
+    private bool IsCaretLit => (Time.RealNow - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
+
     private InputField Field => field ??= FindInParents<InputField>()!;
 
     private Vector2 Scroll => Vector2.Clamp(_scroll, Vector2.Zero, MaxScroll);
@@ -80,7 +91,7 @@ public sealed class InputText : RichText
         if (editing && Field.HasSelection)
             DrawSelection(canvas, origin, Field.SelectionColor.ToSkia(color.A));
         base.Draw(canvas, size, color);
-        if (editing && !Field.HasSelection && (Time.RealNow - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2)
+        if (editing && !Field.HasSelection && IsCaretLit)
             DrawCaret(canvas, origin, color.ToSkia());
         canvas.Restore();
     }
