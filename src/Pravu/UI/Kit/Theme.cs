@@ -5,6 +5,7 @@ public static class Theme
 {
     public const float TitleText = 52;
     public const float HeadingText = 41;
+    public const float ChosenTabText = 37;
     public const float BodyText = 31;
     public const float CaptionText = 25;
     public const float SmallestText = 21;

@@ -1,0 +1,130 @@
+namespace Pravu.Accounts;
+
+// From the press of the button to the main menu. Whatever stops on the way leaves nobody signed in.
+public sealed partial class LoginScreen
+{
+    private const string AcceptedVersionsPattern = "player_info_last_%";
+
+    private static WebRequestinator Server => Account.Instance.Requestinator;
+
+    private static bool IsOfflineLogin(string username, string password) =>
+        (username, password) == (StateVariables.OFFLINE_MODE_LOGIN, StateVariables.OFFLINE_MODE_PASSWORD);
+
+    private Routine SignIn(string username, string password)
+    {
+        if (IsOfflineLogin(username, password))
+        {
+            Account.Instance.LogOut();
+            Account.Instance.FakeLogin();
+        }
+        else
+        {
+            yield return Run(Account.Instance.TryLogin(username, password, (_, message, _) => ShowProblem(message)));
+        }
+
+        if (!Account.Instance.IsLoggedIn)
+        {
+            SetBusy(false);
+            yield break;
+        }
+
+        if (RememberMe.IsOn)
+            RememberedLogin.Keep(username, password);
+
+        if (Account.Instance.FakeLoggedIn)
+            Enter();
+        else
+            Ask(StateVariables.LANGUAGE_LOGIN_PREFIX + "%", SettleLanguage);
+    }
+
+    private Routine SettleLanguage(string previousLogins)
+    {
+        var texts = ParamsLoader.Instance;
+        texts.OnGetPreviousLanguageLogins(true, previousLogins);
+        var isFirstLogin = texts.PreviousLanguageLogins.Count == 0;
+        var deviceHasLanguage = Preferences.HasKey(StateVariables.PREFS_KEY_LANGUAGE_SELECTION);
+        if (isFirstLogin || !deviceHasLanguage)
+            yield return Server.SendDownloadRoutinePermissionsRequest(ServerRoutine.Instance.OnDownloadRoutine);
+
+        if (isFirstLogin)
+        {
+            var choice = LocalizationPopup.Instance;
+            choice.Init(() => { }, SetTextFromParams, showCancelButton: false, loggedIn: false, firstTime: true);
+            yield return Wait.While(() => choice.Showing);
+        }
+        else if (!deviceHasLanguage && ServerRoutine.Instance.LanguageDefault_Spanish)
+        {
+            texts.SetLanguagePreference(LanguagePreference.SPANISH);
+        }
+
+        Run(Hud.Get<LanguageAccessPopup>().CheckForLanguageAccess(OnLanguageValid, LoseConnection));
+    }
+
+    private void OnLanguageValid()
+    {
+        SetTextFromParams();
+        IntroLoginScreen.Instance!.LocalizationButton.UpdateLanguage(ParamsLoader.Instance.ChossenLanguage);
+        Server.SendLanguageLogin();
+        Ask(AcceptedVersionsPattern, ShowWhatIsDue);
+    }
+
+    private Routine ShowWhatIsDue(string acceptedVersions)
+    {
+        var accepted = WebRequestinator.ParseKeyStore(acceptedVersions);
+        foreach (var agreement in (Agreement[])[Hud.Get<TermsOfUse>(), Hud.Get<EndUserAgreement>()])
+        {
+            if (agreement.IsAcceptedIn(accepted))
+                continue;
+
+            bool? agreed = null;
+            agreement.Init(() => agreed = false, () => agreed = true);
+            yield return Wait.Until(() => agreed != null);
+            if (agreed == false)
+            {
+                Abandon("");
+                yield break;
+            }
+        }
+
+        yield return Wait.For(ShowLoginMessage());
+        Enter();
+    }
+
+    private static Routine ShowLoginMessage()
+    {
+        var message = "";
+        yield return Server.SendLoginMessageRequest(
+            (_, reply) => message = JSONUtil.GetValue(JSONUtil.Parse(reply), "message")
+        );
+        if (string.IsNullOrWhiteSpace(message))
+            yield break;
+
+        var popup = Hud.Get<LoginMessagePopup>();
+        popup.BringIn(message);
+        yield return Wait.While(() => popup.Showing);
+    }
+
+    /// <summary>Reads the key store and goes on with its reply. Without one there is no telling what is due.</summary>
+    private void Ask(string keyPattern, Func<string, Routine> next) =>
+        Server.GetUserKeyStore(
+            keyPattern,
+            (success, reply) =>
+            {
+                if (success)
+                    Run(next(reply));
+                else
+                    LoseConnection();
+            }
+        );
+
+    private void LoseConnection() => Abandon(Texts.Get("sign_in_error_connection"));
+
+    private void Abandon(string problem)
+    {
+        Account.Instance.LogOut();
+        ShowProblem(problem);
+        SetBusy(false);
+    }
+
+    private static void Enter() => IntroLoginScreen.Instance!.Run(IntroLoginScreen.Instance.End());
+}

@@ -1,0 +1,86 @@
+namespace Pravu.Accounts;
+
+/// <summary>The sign-in form.</summary>
+public sealed partial class LoginScreen : AdaptiveUIPanel
+{
+    private bool _isBusy;
+
+    public IntroTitleBanner IntroTitleBanner => field ??= Child<IntroTitleBanner>();
+
+    private InputField UsernameField => field ??= Child<InputField>("UsernameField");
+    private InputField PasswordField => field ??= Child<InputField>("PasswordField");
+    private Toggle RememberMe => field ??= Child<Toggle>("RememberMeToggle");
+
+    public void Intro()
+    {
+        (UsernameField.Text, PasswordField.Text) = RememberedLogin.Read();
+        RememberMe.SetWithoutNotify(UsernameField.Text != "");
+        Child("WhiteLabelText").Active = WhiteLabel.UserHasWhiteLabel;
+        IntroTitleBanner.SetQuitButtonEventPress();
+        SetTextFromParams();
+        Display(true);
+    }
+
+    /// <summary>Refills the texts that do not follow the language by themselves.</summary>
+    public void SetTextFromParams()
+    {
+        SetText("WelcomeText", WhiteLabel.WhiteLabelText(Texts.Get("sign_in_welcome")));
+        SetText("VersionText", Texts.Get("sign_in_version").Replace("{0}", StateVariables.VERSION_NUMBER));
+        ShowProblem("");
+        IntroTitleBanner.SetPopupText();
+    }
+
+    protected override void OnCreate()
+    {
+        SetButtonDelegate("SignInButton", Submit);
+        SetButtonDelegate("ForgotPasswordButton", RecoverAccount);
+        UsernameField.NextField = PasswordField;
+        PasswordField.NextField = UsernameField;
+        UsernameField.Submitted += _ => PasswordField.Focus();
+        PasswordField.Submitted += _ => Submit();
+        RememberMe.ValueChanged += remember =>
+        {
+            if (!remember)
+                RememberedLogin.Forget();
+        };
+    }
+
+    private void RecoverAccount()
+    {
+        if (!Platform.OpenAddress(StateVariables.RECOVER_ACCOUNT_URL))
+            ShowProblem(Texts.Get("sign_in_error_browser"));
+    }
+
+    private void Submit()
+    {
+        if (_isBusy)
+            return;
+
+        var (username, password) = (UsernameField.Text.Trim(), PasswordField.Text);
+        if (username == "" || password == "")
+        {
+            ShowProblem(Texts.Get("sign_in_error_empty"));
+            return;
+        }
+
+        ShowProblem("");
+        SetBusy(true);
+        Run(SignIn(username, password));
+    }
+
+    private void ShowProblem(string message)
+    {
+        SetText("ErrorText", message);
+        Child("Problem").Active = message != "";
+    }
+
+    private void SetBusy(bool busy)
+    {
+        Child("Progress").Active = _isBusy = busy;
+        UsernameField.Interactable = PasswordField.Interactable = RememberMe.Interactable = !busy;
+        EnableButton("SignInButton", !busy);
+        EnableButton("ForgotPasswordButton", !busy);
+        // The language is checked on the way in, so it must hold still.
+        EnableButton("OpenButton", !busy);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Pravu.Core;
+
+/// <summary>The header's guided help speaks only of the tabs that the patient has.</summary>
+public sealed class HeaderBarPopoverSequenceInfo : PopoverSequenceInfo
+{
+    public HeaderBarPopoverSequenceInfo()
+    {
+        PopoverActiveChecks["check_activity_permission"] = () => true;
+        PopoverActiveChecks["check_if_on_activities_tab"] = CheckIfOnActivitiesTab;
+        PopoverActiveChecks["check_diary_permission"] = () => ServerRoutine.Instance.Has_AnyHealthDiaryAccess;
+        PopoverActiveChecks["check_goals_permission"] = () => ServerRoutine.Instance.HasGoalsMenuAccess;
+    }
+
+    public static bool CheckHelpfulInfoPermission() => ServerRoutine.Instance.HasHelpfulInfoMenuAccess;
+
+    private static bool CheckIfOnActivitiesTab()
+    {
+        if (
+            Scenes.Find<MainMenuHeaderBanner>()?.CurrentPage is not { } current
+            || Scenes.Find<ActivitiesMenuPage>() is not { } activities
+        )
+            return false;
+
+        Log.Info("HeaderBarPopoverSequenceInfo:   CurrentPage == ActivitiesMenuPage = " + (current == activities));
+        return current == activities;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pravu.Core;
+
+/// <summary>The scene that a patient comes to after signing in and after every activity.</summary>
+public sealed class MainMenu : Context
+{
+    public const string SceneName = nameof(MainMenu);
+
+    public static new MainMenu? Instance => Context.Instance as MainMenu;
+
+    /// <summary>What happens outside a routine is reported through this.</summary>
+    public ContextObject ReportingObject => GetOrAdd<ContextObject>();
+
+    /// <summary>Leaves the loading screen up: the phase takes it down when the menu is ready.</summary>
+    public override Routine FadeIn(float fadeTime)
+    {
+        yield return Wait.Seconds(0.1f);
+        yield return Wait.For(Uncover(fadeTime));
+    }
+
+    [Scene(SceneName)]
+    private static Node Build()
+    {
+        var hud = AdaptiveHUDCamera.Build();
+        hud.Part("BackgroundLayer").Ground();
+        return new Node(
+            "Scene",
+            new Node("Context", new Node("Phase0").With<MainMenuContextPhase>()).With<MainMenu>(),
+            hud
+        );
+    }
+}

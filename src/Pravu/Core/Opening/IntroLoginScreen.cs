@@ -1,0 +1,77 @@
+namespace Pravu.Core;
+
+/// <summary>The scene that the app starts in, falls back to, and returns to at every sign-out.</summary>
+public sealed class IntroLoginScreen : Context
+{
+    public static new IntroLoginScreen? Instance => Context.Instance as IntroLoginScreen;
+
+    public static bool SplashScreenWasPresented { get; set; }
+
+    public LoginScreen LogicScreen => field ??= AdaptiveHUDCamera.Instance.Child<LoginScreen>();
+
+    public LocalizationButton LocalizationButton => field ??= AdaptiveHUDCamera.Instance.Child<LocalizationButton>();
+
+    private SplashScreen Splash => field ??= AdaptiveHUDCamera.Instance.Child<SplashScreen>();
+
+    public override Routine End()
+    {
+        Loader.ClearLevels();
+        Loader.AddLevel(MainMenu.SceneName);
+        yield return Run(base.End());
+    }
+
+    /// <summary>Signing out from outside the main menu skips the queue and the fade.</summary>
+    public static void ReturnAtOnce()
+    {
+        Account.Instance.LogOut();
+        Scenes.Load(StateVariables.DEFAULT_MAIN_SCENE);
+    }
+
+    protected override void OnCreate()
+    {
+        FadesIn = false;
+        base.OnCreate();
+    }
+
+    protected override void OnStart()
+    {
+        DirectoryUtil.DeleteSaveFiles();
+        base.OnStart();
+        Run(PlaySplashAndBringInLoginScreen());
+    }
+
+    private Routine PlaySplashAndBringInLoginScreen()
+    {
+        yield return Wait.Frame;
+        if (SplashScreenWasPresented)
+            Splash.HideSplashScreen();
+        else
+            yield return Run(Splash.SplashSequence(() => SplashScreenWasPresented = true));
+
+        LogicScreen.Intro();
+        LocalizationButton.Object.Active = ParamsLoader.Instance.HasLanguageSelectAccess || Settings.Developer;
+        if (LocalizationButton.Object.Active)
+            LocalizationButton.Init(OnLocalizationMenuOpen, OnLocalizationMenuClose, LogicScreen.SetTextFromParams);
+    }
+
+    private void OnLocalizationMenuOpen() => LogicScreen.IntroTitleBanner.QuitButton.Display(false);
+
+    private void OnLocalizationMenuClose()
+    {
+        LocalizationButton.UpdateLanguage(ParamsLoader.Instance.ChossenLanguage);
+        LogicScreen.IntroTitleBanner.QuitButton.Display(true);
+    }
+
+    [Scene(StateVariables.DEFAULT_MAIN_SCENE)]
+    private static Node Build()
+    {
+        var hud = AdaptiveHUDCamera.Build();
+        hud.Part("BackgroundLayer").Ground();
+        hud.Part("ForegroundLayer").Add(SplashScreen.Build(), LoginScreen.Build());
+        return new Node(
+            "Scene",
+            new Node("Context", new Node("Phase0").With<ContextPhase>()).With<IntroLoginScreen>(),
+            hud
+        );
+    }
+}

@@ -1,0 +1,76 @@
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    /// <summary>What may stand between the sign-in and the main menu, and the button that passes each.</summary>
+    private static readonly string[] s_waysOn =
+    [
+        "LocalizationMenu/DoneButton",
+        "AcceptButton",
+        "LoginMessagePopup/ContinueButton",
+    ];
+
+    private string _username = "demo";
+
+    /// <summary>Starts the app and goes from the splash to the main menu, accepting whatever is asked on the way.</summary>
+    /// <param name="prepare">Runs before the app starts: the place to set up the portal.</param>
+    public static Patient SignIn(string username = "demo", Action<Patient>? prepare = null)
+    {
+        var patient = new Patient();
+        prepare?.Invoke(patient);
+        return patient.Launch().SignInAgain(username);
+    }
+
+    /// <summary>From the sign-in page to the main menu, as the same patient unless another is named.</summary>
+    public Patient SignInAgain(string? username = null)
+    {
+        _username = username ?? _username;
+        if (Gallery.IsSpanish)
+            Portal.EditProfile(_username, profile => profile.Flags["enable_language_spanish"] = "1");
+
+        SubmitSignIn(_username, _username);
+        Poll(PassPrompts, Patience * 2, framesBetween: 10);
+        return ArrivesIn(MainMenu.SceneName);
+
+        bool PassPrompts()
+        {
+            if (Scenes.ActiveName == MainMenu.SceneName)
+                return true;
+            if (Context.Instance is { IsFading: false } && Array.Find(s_waysOn, CanPress) is { } button)
+                PassPrompt(button);
+            return false;
+        }
+    }
+
+    /// <summary>Fills in the form and sends it, and no more.</summary>
+    public Patient SubmitSignIn(string username, string password) =>
+        WaitUntil(() => Scenes.Find<LoginScreen>() is { Showing: true })
+            .Type("UsernameField", username)
+            .Type("PasswordField", password)
+            .Press("SignInButton");
+
+    /// <summary>From the main menu to the sign-in page.</summary>
+    public Patient SignOut() =>
+        Press("MainMenuTitleBar/QuitButton")
+            .Press("SignOutPopUp/ConfirmButton")
+            .ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE);
+
+    /// <summary>Waits until the scene has loaded and faded in, and the plain loading screen has gone.</summary>
+    public Patient ArrivesIn(string scene, float within = Patience) =>
+        WaitUntil(
+                () =>
+                    Scenes.ActiveName == scene
+                    && !DefaultLoadingScreen.Instance.Showing
+                    && Context.Instance is not { IsFading: true },
+                within,
+                $"the scene {scene}"
+            )
+            .Settle();
+
+    private void PassPrompt(string button)
+    {
+        if (Gallery.IsSpanish && CanPress("SpanishToggle"))
+            Press("SpanishToggle");
+        Press(button);
+    }
+}
