@@ -15,7 +15,7 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
     /// </summary>
     public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.98f, -0.57f, 0.79f);
 
-    private const float BlindShare = 0.42f;
+    private const float BlindShare = 0.45f;
 
     private static float Spread => MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
