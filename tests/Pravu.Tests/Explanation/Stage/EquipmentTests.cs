@@ -65,14 +65,14 @@ public class EquipmentTests
     }
 
     [Fact]
-    public void A_band_takes_the_prescribed_colour_and_the_pauser_follows_the_latest_prop()
+    public void A_band_takes_a_colour_by_its_exact_name_and_the_pauser_follows_the_latest_prop()
     {
         var stage = Start();
         var band = stage[ResistanceBand_Rowing].Child<ResistanceBandController>();
         var pause = stage.GetEquipmentPauser(AnimatedEquipment.STATIONARY_BIKE);
 
-        stage.PrescribedResistance = "Blue";
         stage.GetAndSetEquipmentAnimator(AnimatedEquipment.ResistanceBand_Rowing);
+        stage.ChangeResistanceBandColor(AnimatedEquipment.ResistanceBand_Rowing, "Blue");
         pause(true);
         Assert.True(band.Color.B > band.Color.R);
         Assert.True(band.IsPaused);

@@ -33,12 +33,16 @@ public class MovingPropTests
     [InlineData(100, false)]
     public void A_cane_stands_on_the_floor_until_she_lifts_it(int elbow, bool touches)
     {
-        var clip = ClipReader.Read(ClipLine.Parse("cane", $"clip held = hold standing, right.elbow.flexion {elbow}")).Clips["held"];
+        var clip = ClipReader
+            .Read(ClipLine.Parse("cane", $"clip held = hold standing, right.elbow.flexion {elbow}"))
+            .Clips["held"];
         var pose = new Pose();
         var her = new PosedBody(pose);
         clip.Sample(0, pose, her);
 
-        var lowest = MovingParts.Of(TrainerEquipment.Cane_Figure8Walking, her, clip.Name)!.Positions.Min(point => point.Y);
+        var lowest = MovingParts
+            .Of(TrainerEquipment.Cane_Figure8Walking, her, clip.Name)!
+            .Positions.Min(point => point.Y);
 
         Assert.InRange(lowest, touches ? -0.015f : 0.1f, touches ? 0.02f : 1);
     }

@@ -8,9 +8,6 @@ public sealed class TrainerEquipmentTransmorpher : Component
 
     public static TrainerEquipmentTransmorpher? Instance { get; private set; }
 
-    /// <summary>The band colour that the exercise being played prescribes; the exercise sets it before it syncs a band.</summary>
-    public string PrescribedResistance { get; set; } = "";
-
     public SceneObject this[TrainerEquipment equipment] => _props[equipment];
 
     public static void SetTransform(SceneObject target, Vector3 localPos, Vector3 localEulers, Vector3 localScale)
@@ -62,7 +59,8 @@ public sealed class TrainerEquipmentTransmorpher : Component
     public Action<string> GetAndSetEquipmentAnimator(AnimatedEquipment equipment)
     {
         _inStep = PropOf(equipment);
-        ChangeResistanceBandColor(equipment, PrescribedResistance);
+        var prescription = ExplanationExercise.CurrentExerciseExplanation?.ExerciseInfo?.InputParams;
+        ChangeResistanceBandColor(equipment, prescription?.UseResistanceOption ?? "");
         return PlayEquipmentAnimation;
     }
 
