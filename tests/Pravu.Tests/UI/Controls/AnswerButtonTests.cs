@@ -10,11 +10,13 @@ public class AnswerButtonTests
         var question = Hud.Get<ExplanationText>("MainExplanationText");
         var panel = Hud.Get<ButtonPanel_Dynamic>();
         string? pressed = null;
-        panel.InitButtons(3, ["Never", "Sometimes", "Always"], _ => pressed = Pointer.Selected?.Name);
-        question.Child<RichText>().Text = "In the last week,\nhow often did you\nfeel dizzy?";
+        panel.InitButtons(4, ["Never", "Sometimes", "Often", "Always"], _ => pressed = Pointer.Selected?.Name);
+        question.SetText("In the last week,\nhow often did you\nfeel dizzy?");
+        question.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
         question.FadeExplanationTo(1, 0);
+        question.FadeTextExplanation(1, 0);
 
-        _patient.Sees("Always").Screenshot("answer-column");
+        _patient.Sees("feel dizzy?").Sees("Always").Screenshot("answer-column");
         Assert.Equal(325, panel.Layout.Padding.Top, 1f);
         _patient.Press("Sometimes");
 
