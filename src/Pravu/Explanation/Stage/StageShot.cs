@@ -22,6 +22,7 @@ public static class StageShot
         shot.Background = RoomMeshes.GymFloor;
         foreach (var view in RoomMeshes.GymViews)
             shot.Add(view, metres, new() { Unlit = true, Texture = RandomGymBackground.Chosen });
-        return shot.Add(RoomMeshes.GymFurniture, metres).Add(RoomMeshes.GymShell, metres, new() { Unlit = true });
+        return shot.Add(RoomMeshes.GymFurniture, metres, new() { Unlit = true })
+            .Add(RoomMeshes.GymShell, metres, new() { Unlit = true });
     }
 }

@@ -38,7 +38,8 @@ internal static class RoomMeshes
                 wall.WindowFrame(-0.5f, ViewWidth, Sill, ViewTop, panes: 3).Bench(-4.4f, Sky).Print(-4.4f, Mint, Sand)
             )
             .AtFrontWall(wall => wall.Door(2.6f).WallBars(-2.4f).WallBars(-3.4f).Bench(4.8f, Coral))
-            .Build();
+            .Build()
+            .Daylit();
 
     /// <summary>The view through the gym's three windows.</summary>
     public static IReadOnlyList<Mesh> GymViews =>
@@ -67,7 +68,8 @@ internal static class RoomMeshes
             )
             .AtSideWalls(wall => wall.Bench(1.6f, Mint).Print(1.6f, Coral, Sun).Cabinet(-3.6f).Print(-3.6f, Sky, Sand))
             .AtFrontWall(wall => wall.Door(2.6f).Bench(-2.6f, Sky).Print(-2.6f, Mint, Sky))
-            .Build();
+            .Build()
+            .Daylit();
 
     /// <summary>The clinic's second place: a bare room, since it is only ever seen in a small panel.</summary>
     public static Mesh DemonstrationRoom =>
@@ -75,6 +77,19 @@ internal static class RoomMeshes
             .Floor(ClinicFloor, new(2, 2), 0, staggered: false)
             .Walls(Color.FromHex("E6F2F8"), Color.FromHex("CFE5F0"), 0.5f)
             .Build();
+
+    /// <summary>Paints a bright, fixed light on. The trainer's light follows the camera, and would leave a wall's pictures grey.</summary>
+    private static Mesh Daylit(this Mesh furniture)
+    {
+        var light = Lighting.Daylight with { Sky = new(0.9f), Ground = new(0.8f, 0.77f, 0.75f), Key = new(0.15f) };
+        var towardsKey = Vector3.Normalize(new(0.35f, 0.55f, 0.75f));
+        foreach (var (i, normal) in furniture.Normals.Index())
+        {
+            var lit = light.Shade(furniture.Colors[i].ToVector().AsVector3(), normal, towardsKey, normal, default);
+            furniture.Colors[i] = new(lit.X, lit.Y, lit.Z);
+        }
+        return furniture;
+    }
 
     private static Mesh View(Vector3 topLeft, Vector3 right) =>
         Mesh.Picture(topLeft, right * ViewWidth, new(0, Sill - ViewTop, 0));

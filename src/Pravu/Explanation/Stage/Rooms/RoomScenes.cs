@@ -41,15 +41,15 @@ internal static class RoomScenes
         new Node(name, scenery).Place(self => self.LocalPosition = position).With<ExerciseLocation>();
 
     /// <summary>Listed last, so that what is hidden of it need not be painted.</summary>
-    private static Node Shell(Mesh mesh) => Scenery("Room", mesh, painted: true);
+    private static Node Shell(Mesh mesh) => Scenery("Room", mesh);
 
-    private static Node View(Mesh mesh) => Scenery("View", mesh, painted: true).With<RandomGymBackground>();
+    private static Node View(Mesh mesh) => Scenery("View", mesh).With<RandomGymBackground>();
 
-    private static Node Scenery(string name, Mesh mesh, bool painted) =>
+    private static Node Scenery(string name, Mesh mesh) =>
         new Node(name)
             .Scale(StageLayout.UnitsPerMetre)
             .With<MeshRenderer>(renderer =>
-                (renderer.Mesh, renderer.Material.Unlit, renderer.CastsShadow) = (mesh, painted, false)
+                (renderer.Mesh, renderer.Material.Unlit, renderer.CastsShadow) = (mesh, true, false)
             );
 
     /// <summary>It never moves, so its shadow along the back wall is cast once.</summary>
@@ -59,7 +59,7 @@ internal static class RoomScenes
         var shadow = new SoftShadow(cell: 0.055f)
             .Cast([new(mesh, Matrix4x4.Identity, new())], strip, new(RoomShell.HalfWidth, 0.6f))!
             .Value;
-        return Scenery("Furniture", mesh, painted: false)
+        return Scenery("Furniture", mesh)
             .Add(
                 new Node("Shadow").With<MeshRenderer>(renderer =>
                     (renderer.Mesh, renderer.Offset, renderer.Material) = shadow
