@@ -13,9 +13,9 @@ public sealed record Framing(Subject Subject, float Around, float Above, bool In
     /// The part of the picture that the subject fills, in half heights from the centre: above the lower text banner,
     /// below the title, and between the side controls of a 4:3 window.
     /// </summary>
-    public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.98f, -0.57f, 0.79f);
+    public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.84f, -0.57f, 0.79f);
 
-    private const float BlindShare = 0.45f;
+    private const float BlindShare = 0.5f;
 
     private static float Spread => MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 

@@ -28,8 +28,8 @@ internal static class Subjects
     public static readonly Subject Rising = new((-0.25f, 0.25f), (0, 1.77f), (-0.6f, 0.25f));
     public static readonly Subject ChairOrWall = new((-0.65f, 0.3f), (0, 1.66f), (-0.5f, 0.2f));
 
-    public static readonly Subject Lying = new((-1, 1), (0.3f, 1.3f), (-0.8f, -0.15f));
-    public static readonly Subject Reclining = new((-1, 1), (0.15f, 1.42f), (-0.8f, -0.15f));
+    public static readonly Subject Lying = new((-0.9f, 0.92f), (0.3f, 1.3f), (-0.8f, -0.15f));
+    public static readonly Subject Reclining = new((-0.92f, 0.8f), (0.35f, 1.42f), (-0.8f, -0.15f));
     public static readonly Subject EdgeOfPlinth = new((-0.95f, 0.95f), (0, 1.5f), (-0.5f, 0.15f));
     public static readonly Subject LyingFeet = new((-1, -0.2f), (0.5f, 1), (-0.7f, -0.3f));
     public static readonly Subject FeetOnWall = new((-0.65f, 1.3f), (0.25f, 1.6f), (-0.3f, 0.3f));

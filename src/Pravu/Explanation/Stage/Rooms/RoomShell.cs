@@ -53,7 +53,8 @@ internal static class RoomShell
     public static MeshBuilder Floor(this MeshBuilder room, Color color, Vector2 board, float variety, bool staggered)
     {
         var shades = new Random(7);
-        for (var z = BackZ; z < FrontZ - 0.01f; z += board.Y)
+        // It runs on under the back wall, for the cameras that look in from behind her.
+        for (var z = BackZ - 1.5f; z < FrontZ; z += board.Y)
         {
             var start = -HalfWidth - (staggered ? shades.NextSingle() * board.X : 0);
             for (var x = start; x < HalfWidth; x += board.X)
