@@ -47,9 +47,12 @@ public sealed class ClipCheck : ContentCheck
         }
     }
 
-    static float Gap(TrainerClip before, TrainerClip after)
+    static float Gap(TrainerClip before, TrainerClip after) => Gap(before.Keys[^1].Pose, after.Keys[0].Pose);
+
+    /// <summary>The furthest that any joint is from where the other pose has it.</summary>
+    public static float Gap(KeyPose one, KeyPose other)
     {
-        var (end, start) = (before.Keys[^1].Pose.Figure, after.Keys[0].Pose.Figure);
+        var (end, start) = (one.Figure, other.Figure);
         return Enumerable
             .Range(0, Skeleton.Count)
             .Select(Skeleton.At)

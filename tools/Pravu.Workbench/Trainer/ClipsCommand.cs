@@ -6,12 +6,12 @@ public sealed class ClipsCommand : Command
     public override string Name => "clips";
 
     public override string Usage =>
-        "DIR [NAME] [--sides]: saves a contact sheet of each bundle, or of the bundles or clips with NAME in their names";
+        "DIR [NAME] [--close]: saves a contact sheet of each bundle, or of the bundles or clips with NAME in their names";
 
     public override int Run(string[] args)
     {
-        var fromAllSides = args.Contains("--sides");
-        if (args.Where(arg => arg != "--sides").ToArray() is not [var folder, .. var names])
+        var closeUp = args.Contains("--close");
+        if (args.Where(arg => arg != "--close").ToArray() is not [var folder, .. var names])
         {
             Console.Error.WriteLine($"Usage: ./dev {Name} {Usage}");
             return 2;
@@ -29,7 +29,7 @@ public sealed class ClipsCommand : Command
             foreach (var (page, some) in clips.Chunk(ContactSheet.ClipsPerSheet).Index())
             {
                 var path = Path.Combine(folder, page == 0 ? $"{name}.png" : $"{name}-{page + 1}.png");
-                new ContactSheet(fromAllSides).Save(some, path);
+                new ContactSheet(closeUp).Save(some, path);
                 Console.WriteLine(path);
                 sheets++;
             }

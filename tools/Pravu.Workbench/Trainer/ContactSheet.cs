@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Pravu.Workbench;
 
-/// <summary>A row of frames for each clip: through its own camera, or closer and from all round.</summary>
-public sealed class ContactSheet(bool fromAllSides)
+/// <summary>
+/// A row of frames for each clip, through its own camera or close up from her side. A pose that is only held is shown
+/// from all round instead.
+/// </summary>
+public sealed class ContactSheet(bool closeUp)
 {
     public const int ClipsPerSheet = 5;
     const int Frames = 5;
@@ -48,7 +51,8 @@ public sealed class ContactSheet(bool fromAllSides)
     {
         var pose = new Pose();
         var figure = new PosedBody(pose);
-        clip.Sample(fromAllSides ? clip.Length : clip.Length * frame / (Frames - 1), pose, figure);
+        var isHeld = IsHeld(clip);
+        clip.Sample(isHeld ? 0 : clip.Length * frame / (Frames - 1), pose, figure);
 
         var staging = clip.Staging;
         if (!skins.TryGetValue(staging.Model, out var skin))
@@ -60,14 +64,21 @@ public sealed class ContactSheet(bool fromAllSides)
             .. skin.Placed,
             .. MovingParts.Placed(clip, figure),
         ];
-        return fromAllSides ? Orbit(skin, frame, meshes) : StageShot.Of(staging.Camera, meshes);
+        var ahead = clip.Keys[0].Pose.Pose[Movement.Heading];
+        if (isHeld && frame > 0)
+            return Orbit(skin, ahead + 90 * (frame - 1), meshes);
+        return closeUp
+            ? Orbit(skin, ahead + (clip.Keys[0].Pose.Pose[Movement.BodyRoll] < 0 ? -75 : 75), meshes)
+            : StageShot.Of(staging.Camera, meshes);
     }
 
-    static Shot Orbit(TrainerSkin skin, int frame, List<PlacedMesh> meshes)
+    static bool IsHeld(TrainerClip clip) => clip.Keys.All(key => ClipCheck.Gap(key.Pose, clip.Keys[0].Pose) < 0.03f);
+
+    static Shot Orbit(TrainerSkin skin, float around, List<PlacedMesh> meshes)
     {
         var (min, max) = (skin.Body.Positions.Aggregate(Vector3.Min), skin.Body.Positions.Aggregate(Vector3.Max));
         var centre = (min + max) / 2 * StageLayout.UnitsPerMetre;
-        var direction = frame < 4 ? Turns.Y(90 * frame) * Turns.X(-6) : Turns.Y(20) * Turns.X(-70);
+        var direction = Turns.Y(around) * Turns.X(-8);
         var distance = 1.9f * Vector3.Distance(min, max) * StageLayout.UnitsPerMetre;
         var shot = StageShot.Of(Viewpoint.Looking(centre + direction.Turn(new(0, 0, distance)), centre), meshes);
         shot.Background = Color.FromHex("E9EDF0");

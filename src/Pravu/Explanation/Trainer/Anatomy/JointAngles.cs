@@ -42,7 +42,7 @@ public static class JointAngles
     public static Quaternion Clavicle(Pose pose, BodySide side)
     {
         var elevation = float.Hypot(pose[ShoulderFlexion, side], pose[ShoulderAbduction, side]);
-        var lift = pose[ShoulderShrug, side] + 20 * Turns.Ramp(45, 180, elevation) + 0.035f * pose[Breath];
+        var lift = pose[ShoulderShrug, side] + 30 * Turns.Ramp(35, 175, elevation) + 0.035f * pose[Breath];
         return Turns.Y(-pose[ShoulderForward, side]) * Turns.Z(lift);
     }
 

@@ -56,6 +56,10 @@ public static class Movements
         new(Movement.Turnout, "foot.turnout", -45, 90),
     ];
 
+    static readonly Dictionary<Movement, MovementInfo> ByMovement = All.ToDictionary(info => info.Movement);
+
+    public static MovementInfo Info(this Movement movement) => ByMovement[movement];
+
     public static bool IsPaired(this Movement movement) => movement >= Movement.ShoulderShrug;
 
     /// <summary>The movement of that name, and -1 as the sign when the name is its opposite.</summary>

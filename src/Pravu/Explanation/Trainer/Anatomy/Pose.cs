@@ -18,6 +18,12 @@ public sealed class Pose
         set => (this[Movement.X], this[Movement.Y], this[Movement.Z]) = (value.X, value.Y, value.Z);
     }
 
+    public void KeepInRange(BodySide side, params ReadOnlySpan<Movement> movements)
+    {
+        foreach (var movement in movements)
+            this[movement, side] = Math.Clamp(this[movement, side], movement.Info().Min, movement.Info().Max);
+    }
+
     public void CopyFrom(Pose other) => other.Values.CopyTo(Values, 0);
 
     public Pose Clone()

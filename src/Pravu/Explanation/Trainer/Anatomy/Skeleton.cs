@@ -26,7 +26,7 @@ public static class Skeleton
     /// <summary>From the joint of the toes to where their tips meet the floor.</summary>
     public static readonly Vector3 ToeTip = new(0, -0.025f, 0.055f);
 
-    static readonly Vector3 Shoulder = new(0.162f, 1.362f, -0.012f);
+    static readonly Vector3 Shoulder = new(0.156f, 1.352f, -0.012f);
     static readonly Vector3 Wrist = Shoulder - new Vector3(0, UpperArmLength + ForearmLength, 0);
     static readonly Vector3 Ankle = new(0.085f, AnkleHeight, 0);
 
@@ -70,9 +70,9 @@ public static class Skeleton
             Bone.Waist => new(0, 1.02f, -0.015f),
             Bone.Ribs => new(0, 1.12f, -0.015f),
             Bone.Chest => new(0, 1.23f, -0.02f),
-            Bone.Neck => new(0, 1.42f, -0.022f),
-            Bone.Head => new(0, 1.515f, -0.008f),
-            Bone.Clavicle => new(0.025f, 1.375f, -0.005f),
+            Bone.Neck => new(0, 1.415f, -0.022f),
+            Bone.Head => new(0, 1.5f, -0.008f),
+            Bone.Clavicle => new(0.025f, 1.36f, -0.005f),
             Bone.UpperArm => Shoulder,
             Bone.Forearm or Bone.Radius => Shoulder - new Vector3(0, UpperArmLength, 0),
             Bone.Hand => Wrist,

@@ -17,7 +17,7 @@ public static class BindPose
         var pose = new Pose { Position = Skeleton.Rest(Bone.Pelvis) };
         foreach (var side in BodySides.Both)
         {
-            pose[Movement.ShoulderAbduction, side] = 45;
+            pose[Movement.ShoulderAbduction, side] = 42;
             pose[Movement.HipAbduction, side] = 6;
             pose[Movement.FingersSpread, side] = 100;
         }

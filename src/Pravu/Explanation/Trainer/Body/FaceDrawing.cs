@@ -4,9 +4,9 @@ namespace Pravu.Explanation;
 public sealed class FaceDrawing
 {
     const int Columns = 14;
-    const float EyeInner = 15.5f;
-    const float EyeOuter = 52;
-    const float MouthHalfWidth = 24;
+    const float EyeInner = 17;
+    const float EyeOuter = 50.5f;
+    const float MouthHalfWidth = 23;
 
     readonly List<Vector3> points = [];
     readonly List<Vector3> normals = [];
@@ -30,11 +30,11 @@ public sealed class FaceDrawing
     void Eye(BodySide side, Gaze gaze)
     {
         var closed = (float)gaze.Lids / Gaze.Shut;
-        var iris = new Vector2(32.5f + side.Sign() * gaze.Right * 1.1f, 1.2f + gaze.Up * 0.7f);
+        var iris = new Vector2(32.5f + side.Sign() * gaze.Right * 1.1f, 1.4f + gaze.Up * 0.7f);
         Band(side, 0, EyeInner, EyeOuter, Lower, Upper, TrainerColors.White, Color.FromHex("DCD5D6"));
-        Disc(1, iris, 10.2f, TrainerColors.Lash, TrainerColors.Lash);
-        Disc(2, iris, 9.1f, TrainerColors.Iris, TrainerColors.HairShadow);
-        Disc(3, iris, 4.9f, TrainerColors.Lash, TrainerColors.Lash);
+        Disc(1, iris, 10.6f, TrainerColors.Lash, TrainerColors.Lash);
+        Disc(2, iris, 9.6f, TrainerColors.Iris, TrainerColors.HairShadow);
+        Disc(3, iris, 5.4f, TrainerColors.Lash, TrainerColors.Lash);
         Disc(4, iris + new Vector2(side.Sign() * 3.4f, 3.8f), 2.3f, Color.White, Color.White);
         Band(
             side,
@@ -50,7 +50,7 @@ public sealed class FaceDrawing
             side,
             5,
             EyeInner - 0.5f,
-            EyeOuter + 4.5f,
+            EyeOuter + 3.5f,
             x => Upper(x) - 0.3f + Flick(x),
             x => Upper(x) + Flick(x) + Lash(x),
             TrainerColors.Lash,
@@ -58,12 +58,12 @@ public sealed class FaceDrawing
         );
 
         float Across(float x) => Math.Clamp((x - EyeInner) / (EyeOuter - EyeInner), 0, 1);
-        float Corners(float x) => float.Lerp(-3.5f, 0.5f, Across(x));
-        float Lower(float x) => Corners(x) - 6.8f * MathF.Pow(Arch(MathF.Pow(Across(x), 1.1f)), 0.8f);
+        float Corners(float x) => float.Lerp(-3.5f, -1.2f, Across(x));
+        float Lower(float x) => Corners(x) - 5.4f * MathF.Pow(Arch(MathF.Pow(Across(x), 1.1f)), 0.8f);
         float Upper(float x) =>
-            float.Lerp(Corners(x) + 12.6f * MathF.Pow(Arch(MathF.Pow(Across(x), 0.92f)), 0.72f), Lower(x), closed);
+            float.Lerp(Corners(x) + 12.4f * MathF.Pow(Arch(MathF.Pow(Across(x), 0.95f)), 0.62f), Lower(x), closed);
         float Flick(float x) => Math.Max(0, x - EyeOuter) * 0.75f;
-        float Lash(float x) => float.Lerp(0.6f, 3.8f, Across(x)) * Turns.Ramp(EyeOuter + 5.5f, EyeOuter - 1, x);
+        float Lash(float x) => float.Lerp(1.1f, 3.8f, Across(x)) * Turns.Ramp(EyeOuter + 4.5f, EyeOuter - 1, x);
 
         // Only what lies between the lids shows.
         void Disc(int layer, Vector2 centre, float radius, Color bottom, Color top)
@@ -81,10 +81,10 @@ public sealed class FaceDrawing
     void Brow(BodySide side)
     {
         var line = new Profile(
-            (14, new(21.5f, 1.2f, 0, 0)),
-            (18, new(23, 2.2f, 0, 0)),
-            (38, new(26.5f, 2, 0, 0)),
-            (55, new(20.5f, 0.2f, 0, 0))
+            (15, new(22, 0.9f, 0, 0)),
+            (19, new(23.3f, 2.1f, 0, 0)),
+            (36, new(25.3f, 2, 0, 0)),
+            (53, new(19, 0.3f, 0, 0))
         );
         Band(
             side,
@@ -109,7 +109,7 @@ public sealed class FaceDrawing
         Lay(1, Bottom, Top, TrainerColors.Mouth);
         Lay(
             2,
-            x => Math.Min(Top(x), Math.Max(Bottom(x) + 1, Top(x) - 5.2f)),
+            x => Math.Min(Top(x), Math.Max(Bottom(x) + 0.5f, Top(x) - 4.8f)),
             x => Top(x) - 0.3f * Fullness(x),
             TrainerColors.White
         );
@@ -121,8 +121,8 @@ public sealed class FaceDrawing
         }
 
         static float Fullness(float x) => Math.Max(0, 1 - MathF.Pow(x / MouthHalfWidth, 2));
-        static float Top(float x) => -47 - 5.5f * Fullness(x);
-        static float Bottom(float x) => Top(x) - 0.5f - 6.8f * MathF.Pow(Fullness(x), 0.85f);
+        static float Top(float x) => -44.5f - 5.5f * Fullness(x);
+        static float Bottom(float x) => Top(x) - 0.5f - 6 * MathF.Pow(Fullness(x), 0.85f);
     }
 
     static float Arch(float across) => Math.Max(0, MathF.Sin(MathF.PI * across));

@@ -11,15 +11,15 @@ public static class FootShape
         new(0, -0.02f, -0.1f),
         new(0.17f, 0.2f, 0.23f),
         0.004f,
-        1200
+        1000
     );
-    public static readonly Sculpture Sock = Shoe with { Name = "sock", Shape = SockDistance, Triangles = 900 };
+    public static readonly Sculpture Sock = Shoe with { Name = "sock", Shape = SockDistance, Triangles = 800 };
 
     // A loft stands upright, so these run from heel to toe: position, centre line, half width, sole, top.
     static readonly Loft ShoeLast = new(
-        (-0.066f, 0.085f, 0.012f, 0, 0.05f),
-        (-0.052f, 0.085f, 0.03f, -0.02f, 0.085f),
-        (-0.02f, 0.085f, 0.038f, -0.03f, 0.098f),
+        (-0.064f, 0.085f, 0.012f, 0, 0.045f),
+        (-0.049f, 0.085f, 0.028f, -0.02f, 0.078f),
+        (-0.02f, 0.085f, 0.037f, -0.03f, 0.105f),
         (0.035f, 0.085f, 0.041f, -0.035f, 0.098f),
         (0.08f, 0.086f, 0.045f, -0.03f, 0.074f),
         (0.125f, 0.085f, 0.047f, -0.022f, 0.056f),
@@ -38,22 +38,31 @@ public static class FootShape
         (0.185f, 0.076f, 0.018f, 0.004f, 0.024f)
     );
 
-    /// <summary>The shoe without the ankle sock that shows above it.</summary>
-    public static float Upper(Vector3 p) =>
+    /// <summary>The lace that crosses the shoe so far forward of the ankle.</summary>
+    public static Vector3[] Lace(float forward) =>
+        [.. Enumerable.Range(-2, 5).Select(i => OnTop(new(0.086f + 0.009f * i, 0.11f, forward)))];
+
+    static Vector3 OnTop(Vector3 p)
+    {
+        for (var step = 0; step < 8; step++)
+            p.Y -= ShoeDistance(p);
+        return p;
+    }
+
+    static float ShoeDistance(Vector3 p) =>
         Trim(
             Trim(ShoeLast.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.008f),
             p.Y - 0.078f - 0.25f * Math.Abs(p.Z + 0.01f),
-            0.008f
+            0.014f
         );
 
-    static float ShoeDistance(Vector3 p) => Join(Upper(p), Cuff(p, 0.125f), 0.004f);
-
     static float SockDistance(Vector3 p) =>
-        Join(Trim(BareFoot.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.01f), Cuff(p, 0.175f), 0.02f);
+        Join(Trim(BareFoot.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.01f), Ankle(p), 0.02f);
 
-    static float Cuff(Vector3 p, float top)
+    /// <summary>Sinks into the leg, on which the rest of the sock is painted.</summary>
+    static float Ankle(Vector3 p)
     {
         var leg = BodyShape.Leg(BindPose.FromRest(Bone.Thigh, p));
-        return Trim(leg - 0.0035f, p.Y - top, 0.004f);
+        return Trim(leg - 0.003f + 0.007f * Turns.Ramp(0.09f, 0.15f, p.Y), p.Y - 0.15f, 0.004f);
     }
 }

@@ -8,10 +8,10 @@ public static class HairShape
     public static readonly Sculpture Sculpture = new(
         "hair",
         Distance,
-        new(-0.14f, 1.46f, -0.19f),
+        new(-0.14f, 1.44f, -0.19f),
         new(0.14f, 1.84f, 0.16f),
         0.0032f,
-        4200
+        3200
     );
 
     static readonly Vector3 SkullCentre = new(0, 0.02f, -0.003f);
@@ -35,70 +35,89 @@ public static class HairShape
     static readonly Vector4[][] Locks =
     [
         Lock((24, 47), (-28, 20), (-86, -2), 0.0165f),
-        Lock((24, 56), (-38, 42), (-100, 10), 0.018f),
-        Lock((22, 68), (-52, 60), (-112, 30), 0.016f),
+        Lock((24, 58), (-40, 44), (-104, 8), 0.0205f),
         Lock((31, 46), (58, 26), (88, -2), 0.0145f),
-        Lock((33, 58), (72, 46), (108, 14), 0.015f),
+        Lock((33, 58), (68, 44), (104, 8), 0.017f),
     ];
 
     public static float Distance(Vector3 point)
     {
         var p = HeadShape.ToHead(point);
-        var hair = Join(Cap(p), Fringe(p), 0.006f);
-        return HeadShape.Scale * Join(Join(hair, Bun(p), 0.004f), Tie(p), 0.002f);
+        var hair = Join(Cap(p), Fringe(p), 0.008f);
+        return HeadShape.Scale * Join(hair, Bun(p), 0.004f);
     }
 
-    /// <summary>The parts that the hair tie covers.</summary>
-    public static float TieRegion(Vector3 point) => Tie(HeadShape.ToHead(point)) - 0.0016f;
+    /// <summary>The ring that the hair tie makes round the foot of the bun.</summary>
+    public static Vector3[] TiePath =>
+        [
+            .. Enumerable
+                .Range(0, 21)
+                .Select(i =>
+                    HeadShape.FromHead(SkullCentre + (ToBun.Undone() * Turns.Y(18 * i)).Turn(new(0, 0.103f, 0.034f)))
+                ),
+        ];
 
-    /// <summary>Dark in the furrows between the locks and at the nape, light on their crests.</summary>
-    public static Color Shade(Vector3 point)
+    /// <summary>Paints the combed hair in two tones, which fade out under the fringe.</summary>
+    public static Mesh Paint(Mesh hair) =>
+        new MeshPainter(hair, p => Shade(p, 0.08f))
+            .Paint(
+                p => MathF.Sin(Combing(HeadShape.ToHead(p))),
+                p => Shade(p, 0.08f + 0.18f * Turns.Ramp(0.002f, 0.025f, Fringe(HeadShape.ToHead(p))))
+            )
+            .ToMesh();
+
+    /// <summary>Darker towards the nape, with a gleam round the crown.</summary>
+    static Color Shade(Vector3 point, float darkness)
     {
-        var p = HeadShape.ToHead(point);
-        var outwards = Vector3.Normalize(((DistanceField)Distance).Slope(point));
-        var openness = Distance(point + outwards * 0.012f) / 0.012f;
-        var sheen = Turns.Ramp(0.55f, 1.05f, openness) * (0.45f + 0.55f * Turns.Ramp(-0.04f, 0.08f, p.Y));
-        return Color.Lerp(TrainerColors.HairShadow, TrainerColors.Hair, sheen);
+        var height = HeadShape.ToHead(point).Y;
+        var lit = Color.Lerp(
+            TrainerColors.Hair,
+            TrainerColors.HairGleam,
+            0.6f * Turns.Ramp(0.04f, 0, Math.Abs(height - 0.078f))
+        );
+        return Color.Lerp(lit, TrainerColors.HairShadow, darkness + 0.4f * Turns.Ramp(0.05f, -0.06f, height));
+    }
+
+    /// <summary>Grows by half a turn from each furrow to the next; they all run to the bun.</summary>
+    static float Combing(Vector3 p)
+    {
+        var around = ToBun.Turn(p - SkullCentre);
+        return 7 * MathF.Atan2(around.X, around.Z);
+    }
+
+    static float Strand(Vector3 p, Vector4[] beads)
+    {
+        var distance = float.MaxValue;
+        for (var i = 1; i < beads.Length; i++)
+            distance = Math.Min(
+                distance,
+                Rod(p, beads[i - 1].AsVector3(), beads[i].AsVector3(), beads[i - 1].W, beads[i].W)
+            );
+        return distance;
     }
 
     static float Cap(Vector3 p)
     {
-        var around = ToBun.Turn(p - SkullCentre);
-        var combed = 0.0034f * Ridge(7 * MathF.Atan2(around.X, around.Z));
+        var combed = 0.003f * Ridge(Combing(p));
         var aboveLine = p.Y - Hairline[Turns.Atan(Math.Abs(p.X), p.Z)].X;
-        var thickness = (0.0085f + combed) * (0.45f + 0.55f * Turns.Ramp(0, 0.035f, aboveLine));
-        return Trim(HeadShape.Skull(p) - thickness, -aboveLine, 0.006f);
+        var thickness = (0.0085f + combed) * (0.3f + 0.7f * Turns.Ramp(-0.005f, 0.035f, aboveLine));
+        return Trim(HeadShape.Skull(p) - thickness, -aboveLine, 0.012f);
     }
 
     static float Fringe(Vector3 p)
     {
         var distance = float.MaxValue;
         foreach (var beads in Locks)
-        {
-            var strand = float.MaxValue;
-            for (var i = 1; i < beads.Length; i++)
-                strand = Math.Min(
-                    strand,
-                    Rod(p, beads[i - 1].AsVector3(), beads[i].AsVector3(), beads[i - 1].W, beads[i].W)
-                );
-            distance = Join(distance, strand, 0.003f);
-        }
+            distance = Join(distance, Strand(p, beads), 0.005f);
 
         return distance;
     }
 
     static float Bun(Vector3 p)
     {
-        var local = ToBun.Turn(p - SkullCentre) - new Vector3(0, 0.127f, 0);
-        var twist = Ridge(3 * MathF.Atan2(local.X, local.Z) + local.Y * 70);
+        var local = ToBun.Turn(p - SkullCentre) - new Vector3(0, 0.123f, 0);
         var fade = Turns.Ramp(0, 0.025f, float.Hypot(local.X, local.Z));
-        return Egg(local, default, new(0.041f, 0.033f, 0.041f)) - 0.004f * twist * fade;
-    }
-
-    static float Tie(Vector3 p)
-    {
-        var local = ToBun.Turn(p - SkullCentre);
-        return float.Hypot(float.Hypot(local.X, local.Z) - 0.031f, local.Y - 0.1f) - 0.0085f;
+        return Egg(local, default, new(0.043f, 0.031f, 0.043f)) - 0.0025f * Ridge(Combing(p)) * fade;
     }
 
     /// <summary>Round crests with narrow furrows between them.</summary>

@@ -40,6 +40,7 @@ public sealed class PinReader(Stance stance, ClipStaging staging)
             "hand.on" => new(null, side, staging.Surfaces.GripBelow(Above(term, side, HandReach)))
             {
                 Palm = -Vector3.UnitY,
+                IsOnSurface = true,
             },
             "hand.at" => new(null, side, At(term, side)),
             "hand.to" => OnBody(term, side),

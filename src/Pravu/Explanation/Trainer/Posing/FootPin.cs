@@ -33,6 +33,11 @@ public sealed record FootPin(FootContact Contact, Vector3 Point, float Heading)
             return;
         pose[Movement.ToesExtension, side] = Math.Max(0, Pitch(pose, side));
         Limbs.TurnFoot(pose, figure, side, Rotation(pose, side));
+        if (Contact == FootContact.Raised)
+        {
+            pose.KeepInRange(side, Movement.Dorsiflexion, Movement.Inversion, Movement.AnkleRotation);
+            figure.TakeLeg(pose, side);
+        }
     }
 
     Quaternion Flat(Pose pose, BodySide side) => Turns.Y(Heading + side.Sign() * pose[Movement.Turnout, side]);

@@ -10,6 +10,8 @@ public sealed record HandPin(Bone? Bone, BodySide BoneSide, Vector3 Point)
     /// <summary>Which way the fingers point. Without it they follow the forearm.</summary>
     public Vector3? Fingers { get; init; }
 
+    public bool IsOnSurface { get; init; }
+
     public Quaternion Frame(PosedBody figure) =>
         Bone is { } bone ? figure.RotationOf(bone, BoneSide) : Quaternion.Identity;
 
@@ -21,11 +23,11 @@ public sealed record HandPin(Bone? Bone, BodySide BoneSide, Vector3 Point)
     {
         var wanted = pose[Movement.ElbowOut, side];
         var (best, least) = (wanted, float.MaxValue);
-        for (var swing = -30f; Palm != null && swing <= 70; swing += 5)
+        for (var swing = -30f; Palm != null && swing <= 95; swing += 5)
         {
             pose[Movement.ElbowOut, side] = wanted + swing;
-            Apply(pose, figure, side);
-            var strain = MathF.Pow(swing / 40, 2) + Strain(pose, side);
+            Reach(pose, figure, side, withinRange: false);
+            var strain = MathF.Pow(swing / 40, 2) + Strain(pose, side) + Sinking(figure, side);
             if (strain < least)
                 (best, least) = (wanted + swing, strain);
         }
@@ -34,25 +36,34 @@ public sealed record HandPin(Bone? Bone, BodySide BoneSide, Vector3 Point)
         Apply(pose, figure, side);
     }
 
-    public void Apply(Pose pose, PosedBody figure, BodySide side)
+    /// <summary>The hand turns as far towards its directions as a wrist can.</summary>
+    public void Apply(Pose pose, PosedBody figure, BodySide side) => Reach(pose, figure, side, withinRange: true);
+
+    /// <summary>An elbow lower than a hand that lies on a surface would be inside it.</summary>
+    float Sinking(PosedBody figure, BodySide side) =>
+        IsOnSurface ? 200 * Math.Max(0, Point.Y + 0.03f - figure.PointOf(Explanation.Bone.Forearm, side).Y) : 0;
+
+    void Reach(Pose pose, PosedBody figure, BodySide side, bool withinRange)
     {
         var target = Target(figure);
         Limbs.ReachWithArm(pose, figure, side, target);
 
         // Where the wrist belongs depends on how the hand lies, and that on the forearm.
-        for (var pass = 0; pass < 6; pass++)
+        for (var pass = 0; pass < 7; pass++)
         {
-            var rotation = HandRotation(figure, side);
-            Limbs.ReachWithArm(pose, figure, side, target - rotation.Turn(side.Mirror(Skeleton.Palm)));
-            if (Palm != null)
-                Limbs.TurnHand(pose, figure, side, rotation);
+            if (Palm is { } facing)
+                Limbs.TurnHand(pose, figure, side, HandRotation(figure, side, facing), withinRange);
+            Limbs.ReachWithArm(
+                pose,
+                figure,
+                side,
+                target - figure.Palm(side) + figure.PointOf(Explanation.Bone.Hand, side)
+            );
         }
     }
 
-    Quaternion HandRotation(PosedBody figure, BodySide side)
+    Quaternion HandRotation(PosedBody figure, BodySide side, Vector3 facing)
     {
-        if (Palm is not { } facing)
-            return figure.RotationOf(Explanation.Bone.Hand, side);
         var palm = Frame(figure).Turn(facing);
         var fingers = Fingers is { } pointing
             ? Frame(figure).Turn(pointing)

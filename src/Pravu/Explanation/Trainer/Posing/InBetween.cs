@@ -70,8 +70,8 @@ public static class InBetween
     {
         var climb = to.Y - from.Y;
         var (along, up) =
-            climb > 0.03f ? (Turns.Ramp(0.15f, 1, share), Turns.Ramp(0, 0.55f, share))
-            : climb < -0.03f ? (Turns.Ramp(0, 0.8f, share), Turns.Ramp(0.45f, 1, share))
+            climb > 0.03f ? (Turns.Ramp(0.3f, 1, share), Turns.Ramp(0, 0.4f, share))
+            : climb < -0.03f ? (Turns.Ramp(0, 0.7f, share), Turns.Ramp(0.55f, 1, share))
             : (Turns.Ramp(0, 1, share), share);
         return Vector3.Lerp(from, to, along) with { Y = from.Y + climb * up + height * MathF.Sin(MathF.PI * share) };
     }

@@ -5,7 +5,8 @@ namespace Pravu.Explanation;
 /// <summary>A stance worked out: the body placed and balanced, and every pinned limb's angles found.</summary>
 public sealed class KeyPose
 {
-    const float HeelToAnkle = 0.066f;
+    const float HeelRadius = 0.03f;
+    static readonly Vector3 HeelCentre = new(0, -0.048f, -0.026f);
 
     public KeyPose(Stance stance)
     {
@@ -66,17 +67,28 @@ public sealed class KeyPose
         Figure.Take(Pose);
         foreach (var side in BodySides.Both)
             if (Stance.Feet[(int)side] is { Contact: FootContact.Sliding } pin)
-                Stance.Feet[(int)side] = pin with { Point = SlideHeel(side) };
+                Stance.Feet[(int)side] = SlideHeel(pin, side);
         PlaceLimbs(settle: true);
     }
 
-    Vector3 SlideHeel(BodySide side)
+    FootPin SlideHeel(FootPin pin, BodySide side)
     {
         var hip = Figure.PointOf(Bone.Thigh, side);
-        var drop = Stance.Spot.Y + HeelToAnkle - hip.Y;
         var length = Limbs.LegLength(Pose[KneeFlexion, side]);
         var away = Turns.Y(Pose[Heading] + side.Sign() * Pose[HipAbduction, side]).Turn(Vector3.UnitZ);
-        return hip + new Vector3(0, drop, 0) + away * MathF.Sqrt(Math.Max(0, length * length - drop * drop));
+
+        // How high the ankle is over the heel depends on how the foot ends up lying.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var drop = Stance.Spot.Y + HeelRadius - Figure.RotationOf(Bone.Foot, side).Turn(HeelCentre).Y - hip.Y;
+            pin = pin with
+            {
+                Point = hip + new Vector3(0, drop, 0) + away * MathF.Sqrt(Math.Max(0, length * length - drop * drop)),
+            };
+            pin.Apply(Pose, Figure, side);
+        }
+
+        return pin;
     }
 
     void PlaceLimbs(bool settle)

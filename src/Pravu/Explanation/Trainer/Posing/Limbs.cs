@@ -38,9 +38,11 @@ public static class Limbs
         }
     }
 
-    public static void TurnHand(Pose pose, PosedBody figure, BodySide side, Quaternion rotation)
+    public static void TurnHand(Pose pose, PosedBody figure, BodySide side, Quaternion rotation, bool withinRange)
     {
         JointAngles.SetWrist(pose, side, side.Mirror(figure.RotationOf(Bone.Forearm, side).Undone() * rotation));
+        if (withinRange)
+            pose.KeepInRange(side, Pronation, WristFlexion, WristDeviation);
         figure.TakeArm(pose, side);
     }
 

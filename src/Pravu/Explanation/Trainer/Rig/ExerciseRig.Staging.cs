@@ -121,7 +121,7 @@ public sealed partial class ExerciseRig
         box.Enabled = true;
         yield return Wait.Frame;
         box.Object.LocalScale = RigTemplate.GreyBoxScale;
-        yield return box.TweenValue(box.Material.Color.A, 1, 3, Veil);
+        yield return box.TweenValue(box.Material.Color.A, 1, 3, Veil, Ease.InOutSine);
         HideOnlyQuilla();
         yield return Wait.Frame;
         Veil(0);

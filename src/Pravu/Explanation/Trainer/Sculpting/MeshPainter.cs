@@ -60,15 +60,13 @@ public sealed class MeshPainter
         }
     }
 
-    /// <summary>The painted mesh, or only the parts that the last coat covers.</summary>
-    public Mesh ToMesh(bool lastCoatOnly = false)
+    public Mesh ToMesh()
     {
         var numbers = new int[points.Count * paints.Count];
         List<(int Vertex, int Paint)> used = [];
         List<int> indices = [];
         foreach (var (a, b, c, paint) in triangles)
-            if (!lastCoatOnly || paint == paints.Count - 1)
-                indices.AddRange([Number(a, paint), Number(b, paint), Number(c, paint)]);
+            indices.AddRange([Number(a, paint), Number(b, paint), Number(c, paint)]);
         return new Mesh(
             [.. used.Select(v => points[v.Vertex])],
             [.. used.Select(v => normals[v.Vertex])],

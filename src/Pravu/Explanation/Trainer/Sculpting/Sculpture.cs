@@ -20,10 +20,9 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
         var mesh = Build();
         try
         {
-            Directory.CreateDirectory(cacheFolder);
             SafeFile.Write(path, ToBytes(mesh));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Warning($"Could not keep {path}: {error.Message}");
         }
@@ -39,7 +38,7 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
     }
 
     /// <summary>Changes when the shape is changed anywhere near the points, which tells a stale file from a good one.</summary>
-    float Fingerprint(Vector3[] points) => points.Where((_, i) => i % 5 == 0).Sum(p => Math.Abs(Shape(p)));
+    float Fingerprint(Vector3[] points) => points.Where((_, i) => i % 9 == 0).Sum(p => Math.Abs(Shape(p)));
 
     byte[] ToBytes(Mesh mesh)
     {
@@ -62,7 +61,7 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
             var mesh = new Mesh(ReadArray<Vector3>(reader), ReadArray<Vector3>(reader), [], ReadArray<int>(reader));
             return Math.Abs(reader.ReadSingle() - Fingerprint(mesh.Positions)) < 1e-5f ? mesh : null;
         }
-        catch (IOException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             return null;
         }

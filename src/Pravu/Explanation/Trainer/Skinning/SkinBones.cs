@@ -21,8 +21,19 @@ public sealed class SkinBones
             if (bone is Bone.Waist or Bone.Ribs or Bone.Chest)
                 fromJoint *= Matrix4x4.CreateScale(1 + 0.0004f * breath, 1, 1 + 0.0009f * breath);
             Matrices[i] = fromJoint * Placed(turn, figure.PointOf(bone, side));
+            if (bone == Bone.UpperArm)
+                fromJoint *= Matrix4x4.CreateScale(ShoulderSwell(figure, side));
             Matrices[Twin(i)] = fromJoint * Placed(halfTurn, figure.PointOf(bone, side));
         }
+    }
+
+    /// <summary>The shoulder muscle bunches as the arm rises, which fills the hollow that the fold would leave.</summary>
+    static float ShoulderSwell(PosedBody figure, BodySide side)
+    {
+        var arm = (figure.RotationOf(Bone.Chest).Undone() * figure.RotationOf(Bone.UpperArm, side)).Turn(
+            -Vector3.UnitY
+        );
+        return 1 + 0.3f * Turns.Ramp(-0.75f, 0.6f, arm.Y);
     }
 
     static Quaternion TurnFromBind(PosedBody figure, Bone bone, BodySide side) =>

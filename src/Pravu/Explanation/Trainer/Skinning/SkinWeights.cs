@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Pravu.Explanation.Turns;
 
 namespace Pravu.Explanation;
@@ -8,7 +9,20 @@ public sealed class SkinWeights
     readonly float[] shares = new float[2 * Skeleton.Count];
     BodySide side;
 
-    public static BoneWeights[] For(Mesh mesh) => Array.ConvertAll(mesh.Positions, new SkinWeights().At);
+    public static BoneWeights[] For(Mesh mesh)
+    {
+        var weights = new BoneWeights[mesh.Positions.Length];
+        Parallel.ForEach(
+            Partitioner.Create(0, weights.Length),
+            range =>
+            {
+                var binder = new SkinWeights();
+                for (var i = range.Item1; i < range.Item2; i++)
+                    weights[i] = binder.At(mesh.Positions[i]);
+            }
+        );
+        return weights;
+    }
 
     public static Skin Bind(Mesh mesh) => new(mesh, For(mesh));
 
@@ -31,7 +45,9 @@ public sealed class SkinWeights
     {
         var down = -BodyShape.FromShoulder(p).Y;
         var reach = float.Lerp(0.075f, 0.02f, Ramp(0.04f, 0.16f, down));
-        return Ramp(-0.055f, 0.065f, down) * Ramp(-reach, reach, BodyShape.Torso(p) - BodyShape.Arm(p));
+        // On top the skin folds close to the joint; under the arm it stretches a long way.
+        var blend = float.Lerp(0.065f, 0.045f, Ramp(-0.03f, 0.03f, BodyShape.FromShoulder(p).X));
+        return Ramp(-0.012f - blend, blend - 0.012f, down) * Ramp(-reach, reach, BodyShape.Torso(p) - BodyShape.Arm(p));
     }
 
     void Legs(Vector3 p)
@@ -45,7 +61,7 @@ public sealed class SkinWeights
         Hinge(Bone.Thigh, onLeg);
 
         var rest = BindPose.ToRest(Bone.Thigh, p);
-        var kneeWidth = float.Lerp(0.055f, 0.075f, Ramp(0.03f, -0.03f, rest.Z));
+        var kneeWidth = float.Lerp(0.06f, 0.04f, Ramp(0.03f, -0.03f, rest.Z));
         Hinge(Bone.Shin, Ramp(kneeWidth, -kneeWidth, rest.Y - Skeleton.Rest(Bone.Shin).Y));
         Pass(Bone.Foot, Ramp(0.125f, 0.06f, rest.Y - 0.35f * Math.Max(0, rest.Z - 0.02f)));
         Pass(Bone.Toes, Ramp(0.1f, 0.14f, rest.Z));
@@ -59,8 +75,8 @@ public sealed class SkinWeights
         Pass(Bone.Chest, Ramp(1.16f, 1.28f, height));
         if (p.Y > 1.36f)
         {
-            var onHead = Ramp(0.03f, 0.002f, HeadShape.Distance(p)) * Ramp(1.44f, 1.5f, p.Y + 0.4f * p.Z);
-            Pass(Bone.Neck, Math.Max(onHead, Ramp(1.39f, 1.46f, p.Y + 0.25f * p.Z) * Ramp(0.1f, 0.05f, p.X)));
+            var onHead = Ramp(0.03f, 0.002f, HeadShape.Distance(p)) * Ramp(1.43f, 1.485f, p.Y + 0.4f * p.Z);
+            Pass(Bone.Neck, Math.Max(onHead, Ramp(1.385f, 1.45f, p.Y + 0.25f * p.Z) * Ramp(0.1f, 0.05f, p.X)));
             Pass(Bone.Head, onHead);
         }
 
@@ -72,7 +88,7 @@ public sealed class SkinWeights
         var down = -BodyShape.FromShoulder(p).Y;
         var belowElbow = down - Skeleton.UpperArmLength;
         Hinge(Bone.UpperArm, onArm);
-        Hinge(Bone.Forearm, Ramp(-0.045f, 0.045f, belowElbow));
+        Hinge(Bone.Forearm, Ramp(-0.036f, 0.036f, belowElbow));
         Hinge(Bone.Radius, Ramp(0.03f, 0.22f, belowElbow));
         Pass(Bone.Hand, Ramp(-0.022f, 0.018f, belowElbow - Skeleton.ForearmLength));
         if (belowElbow > Skeleton.ForearmLength)
@@ -114,8 +130,9 @@ public sealed class SkinWeights
     {
         var (parent, child) = (Skeleton.Index(Skeleton.ParentOf(bone), side), Skeleton.Index(bone, side));
         var whole = shares[parent];
-        Move(parent, child, whole * share * share);
-        Move(parent, SkinBones.Twin(child), whole * 2 * share * (1 - share));
+        var onTwin = 1 - MathF.Sqrt(0.04f + 0.96f * (2 * share - 1) * (2 * share - 1));
+        Move(parent, child, whole * (share - onTwin / 2));
+        Move(parent, SkinBones.Twin(child), whole * onTwin);
     }
 
     void Move(int from, int to, float amount) =>

@@ -3,28 +3,38 @@ namespace Pravu.Explanation;
 /// <summary>The trainer's meshes in the bind pose, made when first needed.</summary>
 public static class TrainerMeshes
 {
-    static readonly Dictionary<QUILLA_MODEL, (Mesh, BoneWeights[])> Dressed = [];
+    static readonly Lazy<Mesh> Body = new(() => Sculpt(BodyShape.Sculpture));
+    static readonly Lazy<Mesh> Hair = new(() => Outfit.Hair(Sculpt(HairShape.Sculpture)));
+    static readonly Lazy<(Mesh, BoneWeights[])>[] Dressed =
+    [
+        new(() => Dress(QUILLA_MODEL.SHOES)),
+        new(() => Dress(QUILLA_MODEL.SOCKS)),
+    ];
     static readonly Dictionary<Gaze, Mesh> Faces = [];
 
-    /// <summary>The body without colours.</summary>
-    public static Mesh Body => field ??= Sculpt(BodyShape.Sculpture);
-
-    static Mesh Hair => field ??= Outfit.Hair(Sculpt(HairShape.Sculpture));
+    /// <summary>The first sculpting on a machine takes seconds; begun at start-up, it is over before she is needed.</summary>
+    public static void PrepareInBackground() => Task.Run(() => Array.ConvertAll(Dressed, model => model.Value));
 
     /// <summary>All of her but the features of her face.</summary>
-    public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) =>
-        Dressed.TryGetValue(model, out var known) ? known : Dressed[model] = Dress(model);
+    public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) => Dressed[(int)model].Value;
 
     public static Mesh Face(Gaze gaze) =>
         Faces.TryGetValue(gaze, out var known) ? known : Faces[gaze] = FaceDrawing.Draw(gaze);
 
     static (Mesh, BoneWeights[]) Dress(QUILLA_MODEL model)
     {
-        var foot =
-            model == QUILLA_MODEL.SOCKS ? Outfit.Sock(Sculpt(FootShape.Sock)) : Outfit.Shoe(Sculpt(FootShape.Shoe));
-        var bending = Merge(Outfit.Dress(Body, model), OnLeg(foot, BodySide.Left), OnLeg(foot, BodySide.Right));
-        var onHead = Enumerable.Repeat(BoneWeights.Only((int)Bone.Head), Hair.Positions.Length);
-        return (Merge(bending, Hair), [.. SkinWeights.For(bending), .. onHead]);
+        var hair = Task.Run(() => Hair.Value);
+        var foot = Task.Run(() =>
+            model == QUILLA_MODEL.SOCKS ? Outfit.Sock(Sculpt(FootShape.Sock)) : Outfit.Shoe(Sculpt(FootShape.Shoe))
+        );
+        var bending = Merge(
+            Outfit.Dress(Body.Value, model),
+            OnLeg(foot.Result, BodySide.Left),
+            OnLeg(foot.Result, BodySide.Right)
+        );
+        var weights = SkinWeights.For(bending);
+        var onHead = Enumerable.Repeat(BoneWeights.Only((int)Bone.Head), hair.Result.Positions.Length);
+        return (Merge(bending, hair.Result), [.. weights, .. onHead]);
     }
 
     static Mesh Sculpt(Sculpture sculpture) => sculpture.ToMesh(Path.Combine(Platform.CacheFolder, "trainer"));

@@ -4,7 +4,7 @@ namespace Pravu.Explanation;
 public sealed class TrainerSkin(QUILLA_MODEL model)
 {
     readonly Skin body = new(TrainerMeshes.Of(model).Mesh, TrainerMeshes.Of(model).Weights);
-    readonly Mesh face = FaceDrawing.Draw(default);
+    readonly Mesh face = new MeshBuilder().Add(TrainerMeshes.Face(default)).Build();
 
     public SkinBones Bones { get; } = new();
     public Mesh Body => body.Mesh;

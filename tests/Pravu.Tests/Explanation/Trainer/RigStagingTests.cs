@@ -1,0 +1,103 @@
+namespace Pravu.Tests;
+
+public class RigStagingTests
+{
+    readonly Patient patient = Patient.InScene("Gym_Scene");
+
+    ExerciseRig Rig => field ??= Start();
+
+    [Fact]
+    public void An_exercise_stages_her_on_the_plinth_with_what_she_wears()
+    {
+        Rig.AddExplanationAnimations(true, "exp_exercise_heel_slides");
+        Rig.ConfigureStageFromExerciseScript(
+            StageConfiguration.PLINTH_FLAT,
+            null,
+            QUILLA_MODEL.SOCKS,
+            useScars: true,
+            0
+        );
+        Rig.TurnOnFlexSensors(ExerciseSide.CENTER, FlexSensorPosition.SHIN);
+        Rig.TurnOnFlexSensors(ExerciseSide.LEFT, FlexSensorPosition.SHIN);
+        Rig.StartSensorBlinking(ExerciseSide.LEFT, FlexSensorPosition.SHIN);
+        Rig.Right_QuadSetOverlay.Object.Active = true;
+        Rig.Right_QuadSetOverlay.PlayEndExercise();
+        CameraController.MainCameraAspect!.MoveCamera(CameraPosition.QUADSET_TRAINER_RIGHT, 0);
+        patient.Finish(Rig.PlayTrainerAnim("HeelSlides_Left_In", 1.2f));
+        Rig.ShowExerciseTowel(true);
+        Rig.ExerciseTowel.Object.Position = Rig.TrainerRightKnee.Position - new Vector3(0.5f, 0.35f, 0);
+        patient.Screenshot("trainer-on-the-plinth");
+
+        Assert.True(Rig.TrainerLeftKnee.Position.Y > Rig.TrainerRightKnee.Position.Y + 4);
+        Assert.True(Rig.TrainerSkinRenderer_Socks.Enabled && !Rig.TrainerSkinRenderer_Shoes.Enabled);
+        Assert.False(Rig.TrainerWithShoes.IsPlaying);
+        var sensor = Assert.Single(
+            Rig.FindAll<MeshRenderer>(),
+            mesh => mesh.Enabled && mesh.Object.Name.StartsWith("FlexSensor")
+        );
+        Assert.Equal("FlexSensor_SOCKS_SHIN_LEFT", sensor.Object.Name);
+        Assert.Equal(Color.FromBytes(187, 187, 255), sensor.Material.Color);
+        patient.Wait(4.3f);
+        Assert.Equal((Color.White, Color.Clear), (sensor.Material.Color, sensor.Material.OutlineColor));
+
+        patient.Finish(Rig.MoveToLocation(ExercisePark.Instance!.SelectedLocation));
+        Assert.Equal((StageConfiguration.HIDE_ALL, QUILLA_MODEL.SHOES), (Rig.CurrentConfiguration, Rig.QuillaModel));
+        Assert.Equal(Vector3.Zero, Rig.ExerciseTowel.Object.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(StageConfiguration.TUG, true)]
+    [InlineData(StageConfiguration.HIDE_ALL, false)]
+    public void The_course_is_marked_only_while_its_stage_stands(StageConfiguration stage, bool isMarked)
+    {
+        Rig.SetConfiguration(stage);
+        CameraController.MainCameraAspect!.MoveCamera(CameraPosition.TUG_DEMO, 0);
+        Rig.PlayTUGSequence();
+        Rig.PlayChairMarkerSequence();
+        patient.Wait(3).Screenshot($"trainer-course-{stage}");
+        Assert.Equal(isMarked, Rig.Child<MeshRenderer>("Blue Marker001").Enabled);
+
+        patient.Wait(4);
+        Assert.Equal(isMarked, Rig.TUGIdle.IsPlaying);
+        Assert.Equal(Vector3.Zero, Rig.TUGOutro.Object.LocalScale);
+
+        Rig.ShowTrainer(false);
+        Assert.All(
+            [Rig.TUGIdle.Object, Rig.TUGIntro.Object, Rig.STSTMarker.Object, Rig.Trainer.Object],
+            part => Assert.Equal(Vector3.Zero, part.LocalScale)
+        );
+    }
+
+    [Fact]
+    public void The_grey_veil_takes_her_away_and_leaves_the_props()
+    {
+        Rig.SetConfiguration(StageConfiguration.WALL);
+        Rig.PlayGreyBoxFadeInSequence();
+        patient.Wait(1.7f).Screenshot("trainer-veiled");
+        Assert.InRange(Rig.GreyFadeoutBox.Material.Color.A, 0.3f, 0.95f);
+        Assert.Equal(ExerciseRig.OriginalTrainerScale, Rig.Trainer.Object.LocalScale);
+
+        patient.Wait(2);
+        Assert.Equal((0, Vector3.Zero), (Rig.GreyFadeoutBox.Material.Color.A, Rig.Trainer.Object.LocalScale));
+        Assert.Equal(StageConfiguration.WALL, Rig.CurrentConfiguration);
+    }
+
+    [Fact]
+    public void A_second_rig_gives_way_to_the_first()
+    {
+        var first = Rig;
+        var second = RigTemplate.Build().Build();
+        patient.Step();
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, ExerciseRig.Instance);
+        Assert.True(TrainerEquipmentTransmorpher.Instance!.Object.IsWithin(first.Object));
+    }
+
+    ExerciseRig Start()
+    {
+        TrainerStage.Cameras().Build();
+        var rig = RigTemplate.Build().Build().Child<ExerciseRig>();
+        patient.Step();
+        return rig;
+    }
+}
