@@ -4,7 +4,7 @@ namespace Pravu.Workbench;
 public sealed class ClipCheck : ContentCheck
 {
     /// <summary>How far a joint may jump between clips; the cross-fade hides that much.</summary>
-    const float Jump = 0.04f;
+    private const float Jump = 0.04f;
 
     public override IEnumerable<string> Problems() =>
         ClipBundle.AllNames.SelectMany(name =>
@@ -19,7 +19,7 @@ public sealed class ClipCheck : ContentCheck
             .. bundle.Orders.SelectMany(order => OrderProblems(bundle, order)),
         ];
 
-    static IEnumerable<string> Neighbours(ClipBundle bundle)
+    private static IEnumerable<string> Neighbours(ClipBundle bundle)
     {
         var all = bundle.Clips.Values.Concat(ClipBundle.Named(ClipBundle.Default).Clips.Values).ToList();
         foreach (var clip in bundle.Clips.Values)
@@ -31,7 +31,7 @@ public sealed class ClipCheck : ContentCheck
         }
     }
 
-    static IEnumerable<string> OrderProblems(ClipBundle bundle, string[] order)
+    private static IEnumerable<string> OrderProblems(ClipBundle bundle, string[] order)
     {
         TrainerClip? before = null;
         foreach (var name in order)
@@ -47,7 +47,7 @@ public sealed class ClipCheck : ContentCheck
         }
     }
 
-    static float Gap(TrainerClip before, TrainerClip after) => Gap(before.Keys[^1].Pose, after.Keys[0].Pose);
+    private static float Gap(TrainerClip before, TrainerClip after) => Gap(before.Keys[^1].Pose, after.Keys[0].Pose);
 
     /// <summary>The furthest that any joint is from where the other pose has it.</summary>
     public static float Gap(KeyPose one, KeyPose other)

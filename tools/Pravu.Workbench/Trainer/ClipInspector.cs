@@ -3,15 +3,15 @@ namespace Pravu.Workbench;
 /// <summary>Steps through one clip and reports the first time that each thing goes wrong.</summary>
 public sealed class ClipInspector(TrainerClip clip)
 {
-    const float Step = 1 / 20f;
-    const float FootSlack = 0.012f;
-    const float HandSlack = 0.02f;
+    private const float Step = 1 / 20f;
+    private const float FootSlack = 0.012f;
+    private const float HandSlack = 0.02f;
 
     /// <summary>Degrees a second. Beyond this a joint has flipped rather than moved.</summary>
-    const float FastestJoint = 700;
+    private const float FastestJoint = 700;
 
     /// <summary>Balls inside her body. They stop short of the skin by as much as flesh and cushions give.</summary>
-    static readonly (string Name, Bone Bone, Vector3 Centre, float Radius)[] Probes =
+    private static readonly (string Name, Bone Bone, Vector3 Centre, float Radius)[] s_probes =
     [
         ("seat", Bone.Pelvis, new(0.06f, 0, -0.02f), 0.05f),
         ("waist", Bone.Waist, new(0.04f, 0.03f, 0.015f), 0.05f),
@@ -32,10 +32,10 @@ public sealed class ClipInspector(TrainerClip clip)
         ("toes", Bone.Toes, new(0, -0.005f, 0.045f), 0.008f),
     ];
 
-    readonly OrderedDictionary<string, string> problems = [];
-    readonly Pose pose = new();
-    readonly PosedBody figure = new(new Pose());
-    float time;
+    private readonly OrderedDictionary<string, string> _problems = [];
+    private readonly Pose _pose = new();
+    private readonly PosedBody _figure = new(new Pose());
+    private float _time;
 
     public IEnumerable<string> Problems()
     {
@@ -43,28 +43,28 @@ public sealed class ClipInspector(TrainerClip clip)
         var steps = (int)MathF.Ceiling(clip.Length / Step);
         for (var step = 0; step <= steps; step++)
         {
-            time = clip.Length * step / steps;
-            clip.Sample(time, pose, figure);
+            _time = clip.Length * step / steps;
+            clip.Sample(_time, _pose, _figure);
             foreach (var side in BodySides.Both)
             {
                 CheckRanges(side, before);
-                CheckPins(side, clip.SpanAt(time));
+                CheckPins(side, clip.SpanAt(_time));
                 CheckSolids(side);
             }
 
-            before = pose.Clone();
+            before = _pose.Clone();
         }
 
-        return problems.Values;
+        return _problems.Values;
     }
 
-    void CheckRanges(BodySide side, Pose? before)
+    private void CheckRanges(BodySide side, Pose? before)
     {
         foreach (var info in Movements.All)
         {
             var (name, value) = (
                 info.Movement.IsPaired() ? $"{side} {info.Name}" : info.Name,
-                pose[info.Movement, side]
+                _pose[info.Movement, side]
             );
             if (!(value >= info.Min - 0.5f && value <= info.Max + 0.5f))
                 Report($"{name} is beyond the human range", $"{value:0}, not within {info.Min} to {info.Max}");
@@ -83,23 +83,23 @@ public sealed class ClipInspector(TrainerClip clip)
     }
 
     /// <summary>Different shoulder angles can describe one position of the arm.</summary>
-    bool IsSameArm(Pose before, BodySide side, Movement movement) =>
+    private bool IsSameArm(Pose before, BodySide side, Movement movement) =>
         movement is >= Movement.ShoulderFlexion and <= Movement.ShoulderAcross
-        && Math.Abs(Quaternion.Dot(JointAngles.Shoulder(before, side), JointAngles.Shoulder(pose, side)))
+        && Math.Abs(Quaternion.Dot(JointAngles.Shoulder(before, side), JointAngles.Shoulder(_pose, side)))
             > Turns.Cos(FastestJoint * Step / 2);
 
-    void CheckPins(BodySide side, KeySpan span)
+    private void CheckPins(BodySide side, KeySpan span)
     {
         var (from, to) = (span.From.Stance, span.To.Stance);
         if (from.Feet[(int)side] is { } foot && foot == to.Feet[(int)side])
             Compare(
                 $"{side} foot slides off its pin",
-                foot.Ankle(pose, side),
-                figure.PointOf(Bone.Foot, side),
+                foot.Ankle(_pose, side),
+                _figure.PointOf(Bone.Foot, side),
                 FootSlack
             );
         if (from.Hands[(int)side] is { } hand && hand == to.Hands[(int)side])
-            Compare($"{side} hand slides off its pin", hand.Target(figure), figure.Palm(side), HandSlack);
+            Compare($"{side} hand slides off its pin", hand.Target(_figure), _figure.Palm(side), HandSlack);
         foreach (var key in new[] { span.From, span.To })
         {
             if (key.Stance.Feet[(int)side] is { } footPin)
@@ -122,11 +122,11 @@ public sealed class ClipInspector(TrainerClip clip)
             Report("both feet step at once", "move one in each key");
     }
 
-    void CheckSolids(BodySide side)
+    private void CheckSolids(BodySide side)
     {
-        foreach (var (name, bone, offset, radius) in Probes)
+        foreach (var (name, bone, offset, radius) in s_probes)
         {
-            var centre = figure.PointOf(bone, side, offset);
+            var centre = _figure.PointOf(bone, side, offset);
             if (centre.Y < radius)
                 Report($"{side} {name} goes through the floor", $"{(radius - centre.Y) * 100:0.#} cm");
             else if (clip.Staging.Surfaces.Touches(centre, radius))
@@ -137,12 +137,12 @@ public sealed class ClipInspector(TrainerClip clip)
         }
     }
 
-    void Compare(string problem, Vector3 wanted, Vector3 actual, float slack)
+    private void Compare(string problem, Vector3 wanted, Vector3 actual, float slack)
     {
         if (Vector3.Distance(wanted, actual) is var gap && gap > slack)
             Report(problem, $"{gap * 100:0.#} cm");
     }
 
-    void Report(string problem, string detail) =>
-        problems.TryAdd(problem, $"{clip.Name} at {time:0.0#} s: {problem} ({detail})");
+    private void Report(string problem, string detail) =>
+        _problems.TryAdd(problem, $"{clip.Name} at {_time:0.0#} s: {problem} ({detail})");
 }

@@ -49,7 +49,7 @@ public sealed class ClipsCommand : Command
     }
 
     /// <summary>An author needs these figures to pin hands and feet.</summary>
-    static void PrintProps(List<TrainerClip> clips)
+    private static void PrintProps(List<TrainerClip> clips)
     {
         var props = clips
             .Select(clip => clip.Staging)

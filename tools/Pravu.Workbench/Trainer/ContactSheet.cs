@@ -9,12 +9,12 @@ namespace Pravu.Workbench;
 public sealed class ContactSheet(bool closeUp)
 {
     public const int ClipsPerSheet = 5;
-    const int Frames = 5;
-    const int Width = 400;
-    const int Height = 300;
-    const int Caption = 26;
+    private const int Frames = 5;
+    private const int Width = 400;
+    private const int Height = 300;
+    private const int Caption = 26;
 
-    readonly Dictionary<QUILLA_MODEL, TrainerSkin> skins = [];
+    private readonly Dictionary<QUILLA_MODEL, TrainerSkin> _skins = [];
 
     public void Save(IReadOnlyList<TrainerClip> clips, string path)
     {
@@ -47,7 +47,7 @@ public sealed class ContactSheet(bool closeUp)
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    Shot ShotOf(TrainerClip clip, int frame)
+    private Shot ShotOf(TrainerClip clip, int frame)
     {
         var pose = new Pose();
         var figure = new PosedBody(pose);
@@ -55,8 +55,8 @@ public sealed class ContactSheet(bool closeUp)
         clip.Sample(isHeld ? 0 : clip.Length * frame / (Frames - 1), pose, figure);
 
         var staging = clip.Staging;
-        if (!skins.TryGetValue(staging.Model, out var skin))
-            skins[staging.Model] = skin = new(staging.Model);
+        if (!_skins.TryGetValue(staging.Model, out var skin))
+            _skins[staging.Model] = skin = new(staging.Model);
         skin.Take(pose, figure);
         List<PlacedMesh> meshes =
         [
@@ -72,9 +72,10 @@ public sealed class ContactSheet(bool closeUp)
             : StageShot.Of(staging.Camera, meshes);
     }
 
-    static bool IsHeld(TrainerClip clip) => clip.Keys.All(key => ClipCheck.Gap(key.Pose, clip.Keys[0].Pose) < 0.03f);
+    private static bool IsHeld(TrainerClip clip) =>
+        clip.Keys.All(key => ClipCheck.Gap(key.Pose, clip.Keys[0].Pose) < 0.03f);
 
-    static Shot Orbit(TrainerSkin skin, float around, List<PlacedMesh> meshes)
+    private static Shot Orbit(TrainerSkin skin, float around, List<PlacedMesh> meshes)
     {
         var (min, max) = (skin.Body.Positions.Aggregate(Vector3.Min), skin.Body.Positions.Aggregate(Vector3.Max));
         var centre = (min + max) / 2 * StageLayout.UnitsPerMetre;

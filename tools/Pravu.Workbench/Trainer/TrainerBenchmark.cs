@@ -23,7 +23,7 @@ public sealed class TrainerBenchmark : Benchmark
     }
 
     /// <summary>Another process draws her first, so that this one starts cold but finds her meshes on disk.</summary>
-    static void FillCache()
+    private static void FillCache()
     {
         var folder = Directory.CreateTempSubdirectory();
         string[] arguments = [typeof(TrainerBenchmark).Assembly.Location, "clips", folder.FullName, "Fun_Shrug"];

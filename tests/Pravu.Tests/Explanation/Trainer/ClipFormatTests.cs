@@ -98,15 +98,15 @@ public class ClipFormatTests
         Assert.True(At(bundle.Clips["StepRight"], 1).Palm(BodySide.Left).Y > 1.8f);
     }
 
-    static ClipBundle Read(string text) => ClipReader.Read(ClipLine.Parse("test", text));
+    private static ClipBundle Read(string text) => ClipReader.Read(ClipLine.Parse("test", text));
 
-    static PosedBody At(TrainerClip clip, float time)
+    private static PosedBody At(TrainerClip clip, float time)
     {
         var figure = new PosedBody(new());
         clip.Sample(time, new(), figure);
         return figure;
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) =>
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.003f, $"{actual} is not {expected}");
 }

@@ -2,15 +2,15 @@ namespace Pravu.Tests;
 
 public class RigPlaybackTests
 {
-    const string Up = "biceps_curls_up";
-    const string Down = "biceps_curls_down";
-    const string Hold = "biceps_curls_hold";
-    const float CurlSeconds = 1.8f;
+    private const string Up = "biceps_curls_up";
+    private const string Down = "biceps_curls_down";
+    private const string Hold = "biceps_curls_hold";
+    private const float CurlSeconds = 1.8f;
 
-    readonly Patient patient = Patient.OnEmptyScreen();
+    private readonly Patient _patient = Patient.OnEmptyScreen();
 
-    ExerciseRig Rig => field ??= Start();
-    float Elbow => Rig.Trainer.Pose[Movement.ElbowFlexion];
+    private ExerciseRig Rig => field ??= Start();
+    private float Elbow => Rig.Trainer.Pose[Movement.ElbowFlexion];
 
     [Fact]
     public void An_entry_is_waited_for_by_its_kind_and_a_finished_clip_keeps_its_pose()
@@ -33,13 +33,13 @@ public class RigPlaybackTests
     [Fact]
     public void A_cross_fade_starts_from_her_pose_and_a_cut_does_not()
     {
-        patient.Finish(Rig.PlayTrainerAnim(Up));
+        _patient.Finish(Rig.PlayTrainerAnim(Up));
         Rig.Run(Rig.PlayTrainerAnim(Up));
         Assert.Equal(132, Elbow, 0.1f);
-        patient.Wait(0.1f);
+        _patient.Wait(0.1f);
         Assert.InRange(Elbow, 50, 120);
 
-        patient.Wait(2);
+        _patient.Wait(2);
         Rig.Run(Rig.PlayTrainerAnim(Up, 0));
         Assert.Equal(38, Elbow, 0.1f);
     }
@@ -49,9 +49,9 @@ public class RigPlaybackTests
     {
         Rig.LoadAnimationsFromFBX([Rig.Trainer[Up]!.Clip with { WrapMode = WrapMode.PingPong }]);
         Rig.Trainer.Play(Up);
-        patient.Wait(1.5f * CurlSeconds);
+        _patient.Wait(1.5f * CurlSeconds);
         var halfwayBack = Elbow;
-        patient.Wait(0.5f * CurlSeconds);
+        _patient.Wait(0.5f * CurlSeconds);
         Assert.InRange(halfwayBack, 75, 95);
         Assert.Equal(38, Elbow, 1f);
         Assert.True(Rig.Trainer.IsPlaying);
@@ -61,7 +61,7 @@ public class RigPlaybackTests
     public void A_missing_clip_is_reported_and_shrugged_at()
     {
         Sandbox.Expect("Biceps_Curls_Up");
-        patient.Finish(Rig.PlayTrainerAnimSequence("Biceps_Curls_Up"));
+        _patient.Finish(Rig.PlayTrainerAnimSequence("Biceps_Curls_Up"));
         Assert.Equal("Fun_Shrug", Rig.LastTrainerAnimation);
 
         Rig.AddExplanationAnimations(true, "exp_exercise_heel_slides");
@@ -73,19 +73,19 @@ public class RigPlaybackTests
     public void Pausing_freezes_her_and_holds_the_sequence_until_she_resumes()
     {
         Rig.StartAnimationSequence(Up, "#1", Down);
-        patient.Wait(1);
+        _patient.Wait(1);
         Rig.PauseAnimation();
         var frozen = Elbow;
-        patient.Wait(5);
+        _patient.Wait(5);
         Assert.Equal(frozen, Elbow);
         Assert.True(Rig.Trainer.IsPlaying);
 
         AssertTakes(CurlSeconds - 1, Rig.ResumeAnimation());
-        patient.Wait(0.3f);
+        _patient.Wait(0.3f);
         Rig.PauseAnimation();
-        patient.Wait(5);
+        _patient.Wait(5);
         Assert.Equal(Up, Rig.LastTrainerAnimation);
-        patient.Finish(Rig.ResumeAnimation()).Wait(0.1f);
+        _patient.Finish(Rig.ResumeAnimation()).Wait(0.1f);
         Assert.Equal(Down, Rig.LastTrainerAnimation);
     }
 
@@ -93,13 +93,13 @@ public class RigPlaybackTests
     public void A_queued_sequence_hurries_the_running_one_and_then_plays_at_normal_speed()
     {
         Rig.StartAnimationSequence(Down, Up, Hold);
-        patient.Wait(0.3f);
+        _patient.Wait(0.3f);
         Rig.StartAnimationSequence(Hold, "#1", Down);
-        patient.Wait(1.2f);
+        _patient.Wait(1.2f);
         Assert.Equal(Hold, Rig.LastTrainerAnimation);
         Assert.Equal(1, Rig.Trainer[Hold]!.Speed);
 
-        patient.WaitUntil(() => Rig.IsPlayingAnimation(Down));
+        _patient.WaitUntil(() => Rig.IsPlayingAnimation(Down));
         AssertTakes(CurlSeconds, Rig.FinishTrainerAnimSequence());
         Assert.True(Rig.Run(Rig.FinishTrainerAnimSequence()).IsDone);
     }
@@ -113,9 +113,9 @@ public class RigPlaybackTests
 
         var first = Rig.Run(Rig.PlayTrainerAnimSequence(NextLine, Up));
         Rig.SetAnimationSequenceEndEvent(() => calls.Add("event"));
-        patient.WaitUntil(() => first.IsDone);
+        _patient.WaitUntil(() => first.IsDone);
         Assert.True(Rig.isSequencePlaying);
-        patient.WaitUntil(() => !Rig.isSequencePlaying);
+        _patient.WaitUntil(() => !Rig.isSequencePlaying);
         Assert.Equal(["ending", "event", "next ending"], calls);
         Assert.Equal(Hold, Rig.LastTrainerAnimation);
 
@@ -126,18 +126,18 @@ public class RigPlaybackTests
         }
     }
 
-    ExerciseRig Start()
+    private ExerciseRig Start()
     {
         var rig = RigTemplate.Build().Build().Child<ExerciseRig>();
-        patient.Step();
+        _patient.Step();
         rig.AddExplanationAnimations(true, "exp_exercise_biceps_curls");
         return rig;
     }
 
-    void AssertTakes(float seconds, Routine routine, float slack = 0.15f)
+    private void AssertTakes(float seconds, Routine routine, float slack = 0.15f)
     {
         var start = Time.Now;
-        patient.Finish(routine);
+        _patient.Finish(routine);
         Assert.Equal(seconds, Time.Now - start, slack);
     }
 }

@@ -2,9 +2,9 @@ namespace Pravu.Tests;
 
 public class RigStagingTests
 {
-    readonly Patient patient = Patient.InScene("Gym_Scene");
+    private readonly Patient _patient = Patient.InScene("Gym_Scene");
 
-    ExerciseRig Rig => field ??= Start();
+    private ExerciseRig Rig => field ??= Start();
 
     [Fact]
     public void An_exercise_stages_her_on_the_plinth_with_what_she_wears()
@@ -23,10 +23,10 @@ public class RigStagingTests
         Rig.Right_QuadSetOverlay.Object.Active = true;
         Rig.Right_QuadSetOverlay.PlayEndExercise();
         CameraController.MainCameraAspect!.MoveCamera(CameraPosition.QUADSET_TRAINER_RIGHT, 0);
-        patient.Finish(Rig.PlayTrainerAnim("HeelSlides_Left_In", 1.2f));
+        _patient.Finish(Rig.PlayTrainerAnim("HeelSlides_Left_In", 1.2f));
         Rig.ShowExerciseTowel(true);
         Rig.ExerciseTowel.Object.Position = Rig.TrainerRightKnee.Position - new Vector3(0.5f, 0.35f, 0);
-        patient.Screenshot("trainer-on-the-plinth");
+        _patient.Screenshot("trainer-on-the-plinth");
 
         Assert.True(Rig.TrainerLeftKnee.Position.Y > Rig.TrainerRightKnee.Position.Y + 4);
         Assert.True(Rig.TrainerSkinRenderer_Socks.Enabled && !Rig.TrainerSkinRenderer_Shoes.Enabled);
@@ -37,10 +37,10 @@ public class RigStagingTests
         );
         Assert.Equal("FlexSensor_SOCKS_SHIN_LEFT", sensor.Object.Name);
         Assert.Equal(Color.FromBytes(187, 187, 255), sensor.Material.Color);
-        patient.Wait(4.3f);
+        _patient.Wait(4.3f);
         Assert.Equal((Color.White, Color.Clear), (sensor.Material.Color, sensor.Material.OutlineColor));
 
-        patient.Finish(Rig.MoveToLocation(ExercisePark.Instance!.SelectedLocation));
+        _patient.Finish(Rig.MoveToLocation(ExercisePark.Instance!.SelectedLocation));
         Assert.Equal((StageConfiguration.HIDE_ALL, QUILLA_MODEL.SHOES), (Rig.CurrentConfiguration, Rig.QuillaModel));
         Assert.Equal(Vector3.Zero, Rig.ExerciseTowel.Object.LocalScale);
     }
@@ -54,10 +54,10 @@ public class RigStagingTests
         CameraController.MainCameraAspect!.MoveCamera(CameraPosition.TUG_DEMO, 0);
         Rig.PlayTUGSequence();
         Rig.PlayChairMarkerSequence();
-        patient.Wait(3).Screenshot($"trainer-course-{stage}");
+        _patient.Wait(3).Screenshot($"trainer-course-{stage}");
         Assert.Equal(isMarked, Rig.Child<MeshRenderer>("Blue Marker001").Enabled);
 
-        patient.Wait(4);
+        _patient.Wait(4);
         Assert.Equal(isMarked, Rig.TUGIdle.IsPlaying);
         Assert.Equal(Vector3.Zero, Rig.TUGOutro.Object.LocalScale);
 
@@ -73,11 +73,11 @@ public class RigStagingTests
     {
         Rig.SetConfiguration(StageConfiguration.WALL);
         Rig.PlayGreyBoxFadeInSequence();
-        patient.Wait(1.7f).Screenshot("trainer-veiled");
+        _patient.Wait(1.7f).Screenshot("trainer-veiled");
         Assert.InRange(Rig.GreyFadeoutBox.Material.Color.A, 0.3f, 0.95f);
         Assert.Equal(ExerciseRig.OriginalTrainerScale, Rig.Trainer.Object.LocalScale);
 
-        patient.Wait(2);
+        _patient.Wait(2);
         Assert.Equal((0, Vector3.Zero), (Rig.GreyFadeoutBox.Material.Color.A, Rig.Trainer.Object.LocalScale));
         Assert.Equal(StageConfiguration.WALL, Rig.CurrentConfiguration);
     }
@@ -87,17 +87,17 @@ public class RigStagingTests
     {
         var first = Rig;
         var second = RigTemplate.Build().Build();
-        patient.Step();
+        _patient.Step();
         Assert.True(second.IsDestroyed);
         Assert.Same(first, ExerciseRig.Instance);
         Assert.True(TrainerEquipmentTransmorpher.Instance!.Object.IsWithin(first.Object));
     }
 
-    ExerciseRig Start()
+    private ExerciseRig Start()
     {
         TrainerStage.Cameras().Build();
         var rig = RigTemplate.Build().Build().Child<ExerciseRig>();
-        patient.Step();
+        _patient.Step();
         return rig;
     }
 }

@@ -48,10 +48,10 @@ public class SculptureTests
         Assert.InRange(growth, 0.001f, 0.09f);
     }
 
-    static IEnumerable<(int From, int To)> Edges(Mesh mesh) =>
+    private static IEnumerable<(int From, int To)> Edges(Mesh mesh) =>
         mesh.Indices.Chunk(3).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) });
 
-    static void AssertBall(Mesh mesh, float radius)
+    private static void AssertBall(Mesh mesh, float radius)
     {
         Assert.Equal(400, mesh.Indices.Length / 3);
         Assert.All(mesh.Positions, p => Assert.Equal(radius, p.Length(), 0.0005f));

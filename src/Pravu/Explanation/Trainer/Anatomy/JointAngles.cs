@@ -78,12 +78,12 @@ public static class JointAngles
             : Turns.Z((joint == 1 ? -98 : -62) * curl);
     }
 
-    static (float X, float Z, float Y) SplitXzy(Quaternion rotation)
+    private static (float X, float Z, float Y) SplitXzy(Quaternion rotation)
     {
         var up = rotation.Turn(Vector3.UnitY);
         var (x, z) = (Turns.Atan(up.Z, up.Y), Turns.Asin(-up.X));
         return (x, z, AboutY((Turns.X(x) * Turns.Z(z)).Undone() * rotation));
     }
 
-    static float AboutY(Quaternion twist) => Turns.Wrap(2 * Turns.Atan(twist.Y, twist.W));
+    private static float AboutY(Quaternion twist) => Turns.Wrap(2 * Turns.Atan(twist.Y, twist.W));
 }

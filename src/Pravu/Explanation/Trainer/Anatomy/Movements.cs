@@ -56,9 +56,9 @@ public static class Movements
         new(Movement.Turnout, "foot.turnout", -45, 90),
     ];
 
-    static readonly Dictionary<Movement, MovementInfo> ByMovement = All.ToDictionary(info => info.Movement);
+    private static readonly Dictionary<Movement, MovementInfo> s_byMovement = All.ToDictionary(info => info.Movement);
 
-    public static MovementInfo Info(this Movement movement) => ByMovement[movement];
+    public static MovementInfo Info(this Movement movement) => s_byMovement[movement];
 
     public static bool IsPaired(this Movement movement) => movement >= Movement.ShoulderShrug;
 

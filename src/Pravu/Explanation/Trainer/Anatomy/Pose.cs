@@ -4,7 +4,7 @@ namespace Pravu.Explanation;
 public sealed class Pose
 {
     public const int Count = (int)Movement.Turnout + 1 + PairCount;
-    const int PairCount = Movement.Turnout - Movement.ShoulderShrug + 1;
+    private const int PairCount = Movement.Turnout - Movement.ShoulderShrug + 1;
 
     public float[] Values { get; } = new float[Count];
 

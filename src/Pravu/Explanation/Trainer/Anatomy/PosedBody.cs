@@ -5,18 +5,18 @@ namespace Pravu.Explanation;
 /// <summary>Where every bone is in a pose, in metres on the stage.</summary>
 public sealed class PosedBody
 {
-    static readonly Vector3[] Offsets = [.. Enumerable.Range(0, Skeleton.Count).Select(OffsetFromParent)];
+    private static readonly Vector3[] s_offsets = [.. Enumerable.Range(0, Skeleton.Count).Select(OffsetFromParent)];
 
-    readonly Vector3[] positions = new Vector3[Skeleton.Count];
-    readonly Quaternion[] rotations = new Quaternion[Skeleton.Count];
+    private readonly Vector3[] _positions = new Vector3[Skeleton.Count];
+    private readonly Quaternion[] _rotations = new Quaternion[Skeleton.Count];
 
     public PosedBody(Pose pose) => Take(pose);
 
     /// <summary>A bone's joint, or a point that is fixed to the bone; the offset is given as for the right side.</summary>
     public Vector3 PointOf(Bone bone, BodySide side = BodySide.Right, Vector3 offset = default) =>
-        positions[Skeleton.Index(bone, side)] + RotationOf(bone, side).Turn(side.Mirror(offset));
+        _positions[Skeleton.Index(bone, side)] + RotationOf(bone, side).Turn(side.Mirror(offset));
 
-    public Quaternion RotationOf(Bone bone, BodySide side = BodySide.Right) => rotations[Skeleton.Index(bone, side)];
+    public Quaternion RotationOf(Bone bone, BodySide side = BodySide.Right) => _rotations[Skeleton.Index(bone, side)];
 
     public Vector3 Palm(BodySide side) => PointOf(Bone.Hand, side, Skeleton.Palm);
 
@@ -36,8 +36,8 @@ public sealed class PosedBody
     {
         var body =
             Turns.Y(pose[Heading]) * Turns.X(pose[BodyLean]) * Turns.Z(-pose[BodyTilt]) * Turns.Y(pose[BodyRoll]);
-        positions[0] = pose.Position;
-        rotations[0] = body * Turns.X(pose[PelvisTilt]) * Turns.Z(-pose[PelvisDrop]);
+        _positions[0] = pose.Position;
+        _rotations[0] = body * Turns.X(pose[PelvisTilt]) * Turns.Z(-pose[PelvisDrop]);
 
         // The lower back takes up what the pelvis does by itself, so the chest stays upright.
         var takeUp = Turns.Z(pose[PelvisDrop] / 2) * Turns.X(-pose[PelvisTilt] / 2);
@@ -72,17 +72,17 @@ public sealed class PosedBody
         Bend(Bone.Hand, side, JointAngles.Wrist(pose, side));
     }
 
-    void Bend(Bone bone, BodySide side, Quaternion rotation)
+    private void Bend(Bone bone, BodySide side, Quaternion rotation)
     {
         var (index, parent) = (Skeleton.Index(bone, side), Skeleton.Index(Skeleton.ParentOf(bone), side));
-        positions[index] = positions[parent] + rotations[parent].Turn(Offsets[index]);
-        rotations[index] = rotations[parent] * side.Mirror(rotation);
+        _positions[index] = _positions[parent] + _rotations[parent].Turn(s_offsets[index]);
+        _rotations[index] = _rotations[parent] * side.Mirror(rotation);
     }
 
-    static Quaternion Spine(float flexion, float rotation, float sideBend) =>
+    private static Quaternion Spine(float flexion, float rotation, float sideBend) =>
         Turns.Y(rotation) * Turns.Z(-sideBend) * Turns.X(flexion);
 
-    static Vector3 OffsetFromParent(int index)
+    private static Vector3 OffsetFromParent(int index)
     {
         var (bone, side) = Skeleton.At(index);
         return Skeleton.Rest(bone, side) - Skeleton.Rest(Skeleton.ParentOf(bone), side);

@@ -12,7 +12,7 @@ public static class Skeleton
     public const float UpperArmLength = 0.28f;
     public const float ForearmLength = 0.24f;
     public const int Count = (int)Bone.Toes + 1 + PairCount;
-    const int PairCount = Bone.Toes - Bone.Clavicle + 1;
+    private const int PairCount = Bone.Toes - Bone.Clavicle + 1;
 
     /// <summary>From the right wrist to the skin in the middle of the palm.</summary>
     public static readonly Vector3 Palm = new(-0.016f, -0.062f, 0);
@@ -26,12 +26,12 @@ public static class Skeleton
     /// <summary>From the joint of the toes to where their tips meet the floor.</summary>
     public static readonly Vector3 ToeTip = new(0, -0.025f, 0.055f);
 
-    static readonly Vector3 Shoulder = new(0.156f, 1.352f, -0.012f);
-    static readonly Vector3 Wrist = Shoulder - new Vector3(0, UpperArmLength + ForearmLength, 0);
-    static readonly Vector3 Ankle = new(0.085f, AnkleHeight, 0);
+    private static readonly Vector3 s_shoulder = new(0.156f, 1.352f, -0.012f);
+    private static readonly Vector3 s_wrist = s_shoulder - new Vector3(0, UpperArmLength + ForearmLength, 0);
+    private static readonly Vector3 s_ankle = new(0.085f, AnkleHeight, 0);
 
     /// <summary>Knuckle, direction and length of the thumb and of each finger of the right hand.</summary>
-    static readonly (Vector3 Root, Vector3 Direction, float Length)[] Digits =
+    private static readonly (Vector3 Root, Vector3 Direction, float Length)[] s_digits =
     [
         (new(-0.004f, -0.022f, 0.016f), Vector3.Normalize(new(-0.22f, -0.72f, 0.66f)), 0.094f),
         (new(0, -0.088f, 0.027f), -Vector3.UnitY, 0.076f),
@@ -40,7 +40,7 @@ public static class Skeleton
         (new(-0.001f, -0.081f, -0.0265f), -Vector3.UnitY, 0.062f),
     ];
 
-    static readonly float[] Knuckles = [0, 0.43f, 0.73f, 1];
+    private static readonly float[] s_knuckles = [0, 0.43f, 0.73f, 1];
 
     public static int Index(Bone bone, BodySide side) =>
         (int)bone + (bone >= Bone.Clavicle && side == BodySide.Left ? PairCount : 0);
@@ -61,9 +61,9 @@ public static class Skeleton
 
     /// <summary>A joint of a right digit (0 is the thumb), seen from the wrist; joint 3 is the tip.</summary>
     public static Vector3 Knuckle(int digit, int joint) =>
-        Digits[digit].Root + Digits[digit].Direction * Digits[digit].Length * Knuckles[joint];
+        s_digits[digit].Root + s_digits[digit].Direction * s_digits[digit].Length * s_knuckles[joint];
 
-    static Vector3 RestOnTheRight(Bone bone) =>
+    private static Vector3 RestOnTheRight(Bone bone) =>
         bone switch
         {
             Bone.Pelvis => new(0, 0.92f, 0),
@@ -73,13 +73,13 @@ public static class Skeleton
             Bone.Neck => new(0, 1.415f, -0.022f),
             Bone.Head => new(0, 1.5f, -0.008f),
             Bone.Clavicle => new(0.025f, 1.36f, -0.005f),
-            Bone.UpperArm => Shoulder,
-            Bone.Forearm or Bone.Radius => Shoulder - new Vector3(0, UpperArmLength, 0),
-            Bone.Hand => Wrist,
-            Bone.Thigh => Ankle + new Vector3(0, ShinLength + ThighLength, 0),
-            Bone.Shin => Ankle + new Vector3(0, ShinLength, 0),
-            Bone.Foot => Ankle,
-            Bone.Toes => Ankle + Ball,
-            _ => Wrist + Knuckle((bone - Bone.Thumb1) / 3, (bone - Bone.Thumb1) % 3),
+            Bone.UpperArm => s_shoulder,
+            Bone.Forearm or Bone.Radius => s_shoulder - new Vector3(0, UpperArmLength, 0),
+            Bone.Hand => s_wrist,
+            Bone.Thigh => s_ankle + new Vector3(0, ShinLength + ThighLength, 0),
+            Bone.Shin => s_ankle + new Vector3(0, ShinLength, 0),
+            Bone.Foot => s_ankle,
+            Bone.Toes => s_ankle + Ball,
+            _ => s_wrist + Knuckle((bone - Bone.Thumb1) / 3, (bone - Bone.Thumb1) % 3),
         };
 }

@@ -3,12 +3,12 @@ namespace Pravu.Explanation;
 /// <summary>What is worn or shown on her legs, fitted to the sculpted body in the bind pose.</summary>
 public static class LegMeshes
 {
-    static readonly Color Strap = Color.FromHex("8B95A7");
+    private static readonly Color s_strap = Color.FromHex("8B95A7");
 
     /// <summary>A rolled towel that lies under the joint at which it is placed.</summary>
     public static Mesh Towel =>
         field ??= new MeshBuilder()
-            .Tube(Color.FromHex("F6E3B8"), 0.04f, [new(0.03f, -0.055f, -0.06f), new(0.03f, -0.055f, 0.06f)], 16)
+            .Cylinder(Color.FromHex("F6E3B8"), new(0.03f, -0.055f, -0.09f), new(0.03f, -0.055f, 0.09f), 0.04f)
             .Cylinder(TrainerColors.Accent, new(0.03f, -0.055f, -0.058f), new(0.03f, -0.055f, -0.046f), 0.041f)
             .Cylinder(TrainerColors.Accent, new(0.03f, -0.055f, 0.046f), new(0.03f, -0.055f, 0.058f), 0.041f)
             .Build();
@@ -44,15 +44,17 @@ public static class LegMeshes
             .Ball(Color.FromHex("2F8FE0"), new(0, 0.012f, 0.008f), new Vector3(0.007f, 0.007f, 0.003f), 10)
             .Build();
         return new MeshBuilder()
-            .Add(Patch(side, height - 0.016f, height + 0.016f, 0.003f, _ => 180, (_, _) => Strap, rows: 2, columns: 24))
+            .Add(
+                Patch(side, height - 0.016f, height + 0.016f, 0.003f, _ => 180, (_, _) => s_strap, rows: 2, columns: 24)
+            )
             .At(side.Mirror(front), new(0, 0, side.Sign() * 6), builder => builder.Add(casing))
             .Build();
     }
 
-    static float Swell(float share) => Math.Max(0, MathF.Sin(MathF.PI * share));
+    private static float Swell(float share) => Math.Max(0, MathF.Sin(MathF.PI * share));
 
     /// <summary>A sheet just above the skin between two heights, reaching so many degrees round to each side of the front.</summary>
-    static Mesh Patch(
+    private static Mesh Patch(
         BodySide side,
         float bottom,
         float top,
@@ -75,7 +77,7 @@ public static class LegMeshes
             )
             .Build();
 
-    static (Vector3 Point, Vector3 Normal) OnLeg(float height, float around, float lift)
+    private static (Vector3 Point, Vector3 Normal) OnLeg(float height, float around, float lift)
     {
         DistanceField leg = BodyShape.Leg;
         var outwards = BindPose.Figure.RotationOf(Bone.Thigh).Turn(Turns.Y(around).Turn(Vector3.UnitZ));

@@ -12,7 +12,7 @@ public static class BindPose
     public static Vector3 FromRest(Bone bone, Vector3 point) =>
         Figure.PointOf(bone, offset: point - Skeleton.Rest(bone));
 
-    static Pose Spread()
+    private static Pose Spread()
     {
         var pose = new Pose { Position = Skeleton.Rest(Bone.Pelvis) };
         foreach (var side in BodySides.Both)

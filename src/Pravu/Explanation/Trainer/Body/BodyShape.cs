@@ -20,7 +20,7 @@ public static class BodyShape
             + 0.3f * Turns.Ramp(0.5f, 0.55f, Math.Abs(p.X)),
     };
 
-    static readonly Loft Trunk = new(
+    private static readonly Loft s_trunk = new(
         (0.825f, 0, 0.05f, -0.04f, 0.03f),
         (0.87f, 0, 0.115f, -0.08f, 0.062f),
         (0.93f, 0, 0.15f, -0.1f, 0.082f),
@@ -35,7 +35,7 @@ public static class BodyShape
         (1.44f, 0, 0.04f, -0.052f, 0.005f)
     );
 
-    static readonly Loft LegSections = new(
+    private static readonly Loft s_legSections = new(
         (0.05f, 0.085f, 0.024f, -0.028f, 0.026f),
         (0.12f, 0.085f, 0.027f, -0.031f, 0.028f),
         (0.19f, 0.085f, 0.032f, -0.038f, 0.029f),
@@ -51,7 +51,7 @@ public static class BodyShape
     );
 
     // Heights are measured from the shoulder joint.
-    static readonly Loft ArmSections = new(
+    private static readonly Loft s_armSections = new(
         (-0.545f, 0, 0.015f, -0.023f, 0.023f),
         (-0.505f, 0, 0.0175f, -0.023f, 0.023f),
         (-0.43f, 0, 0.026f, -0.028f, 0.029f),
@@ -63,7 +63,7 @@ public static class BodyShape
         (0, -0.003f, 0.029f, -0.038f, 0.038f)
     );
 
-    static readonly Vector3 Shoulder = BindPose.Figure.PointOf(Bone.UpperArm);
+    private static readonly Vector3 s_shoulder = BindPose.Figure.PointOf(Bone.UpperArm);
 
     public static float Distance(Vector3 point)
     {
@@ -72,7 +72,7 @@ public static class BodyShape
         if (p.Y < 1.1f)
             body = Join(body, Leg(p), 0.018f);
         if (p.Y > 0.75f)
-            body = Join(body, Arm(p), 0.03f);
+            body = Join(body, Arm(p), float.Lerp(0.03f, 0.018f, Turns.Ramp(1.3f, 1.36f, p.Y)));
         if (p.Y > 1.3f)
             body = Join(Join(body, Neck(p), 0.025f), HeadShape.Distance(p), 0.012f);
         return body;
@@ -81,12 +81,12 @@ public static class BodyShape
     /// <summary>These take a point of her right half.</summary>
     public static float Torso(Vector3 p)
     {
-        var torso = Trunk.Distance(p);
+        var torso = s_trunk.Distance(p);
         torso = Join(torso, Rod(p, new(0, 1.248f, 0.055f), new(0.052f, 1.248f, 0.055f), 0.052f, 0.052f), 0.045f);
         torso = Join(torso, Rod(p, new(0, 0.915f, -0.028f), new(0.058f, 0.915f, -0.028f), 0.078f, 0.08f), 0.03f);
         return Join(
             torso,
-            Rod(p, new(0.015f, 1.405f, -0.028f), Shoulder - new Vector3(0.018f, 0.002f, 0), 0.03f, 0.033f),
+            Rod(p, new(0.015f, 1.405f, -0.028f), s_shoulder - new Vector3(0.018f, 0.002f, 0), 0.03f, 0.033f),
             0.025f
         );
     }
@@ -95,7 +95,7 @@ public static class BodyShape
     {
         var rest = BindPose.ToRest(Bone.Thigh, p);
         return Join(
-            LegSections.Distance(rest),
+            s_legSections.Distance(rest),
             Egg(rest, new(0.085f, 0.505f, 0.034f), new(0.022f, 0.027f, 0.018f)),
             0.012f
         );
@@ -104,12 +104,12 @@ public static class BodyShape
     public static float Arm(Vector3 p)
     {
         var rest = FromShoulder(p);
-        var arm = Join(ArmSections.Distance(rest), Ball(rest, new(-0.006f, -0.016f, 0), 0.035f), 0.012f);
+        var arm = Join(s_armSections.Distance(rest), Ball(rest, new(-0.006f, -0.016f, 0), 0.035f), 0.012f);
         return rest.Y < -0.42f ? Join(arm, HandShape.Distance(p), 0.012f) : arm;
     }
 
     /// <summary>A point as seen from the shoulder of the hanging arm.</summary>
     public static Vector3 FromShoulder(Vector3 p) => BindPose.ToRest(Bone.UpperArm, p) - Skeleton.Rest(Bone.UpperArm);
 
-    static float Neck(Vector3 p) => Rod(p, new(0, 1.4f, -0.022f), new(0, 1.52f, -0.008f), 0.042f, 0.037f);
+    private static float Neck(Vector3 p) => Rod(p, new(0, 1.4f, -0.022f), new(0, 1.52f, -0.008f), 0.042f, 0.037f);
 }

@@ -3,15 +3,15 @@ namespace Pravu.Explanation;
 /// <summary>Eyes, brows and smile: flat shapes laid on the head in layers, measured in millimetres as seen from the front.</summary>
 public sealed class FaceDrawing
 {
-    const int Columns = 14;
-    const float EyeInner = 17;
-    const float EyeOuter = 50.5f;
-    const float MouthHalfWidth = 23;
+    private const int Columns = 14;
+    private const float EyeInner = 17;
+    private const float EyeOuter = 50.5f;
+    private const float MouthHalfWidth = 24;
 
-    readonly List<Vector3> points = [];
-    readonly List<Vector3> normals = [];
-    readonly List<Color> colors = [];
-    readonly List<int> indices = [];
+    private readonly List<Vector3> _points = [];
+    private readonly List<Vector3> _normals = [];
+    private readonly List<Color> _colors = [];
+    private readonly List<int> _indices = [];
 
     /// <summary>Every gaze gives the same number of vertices, in the same order.</summary>
     public static Mesh Draw(Gaze gaze)
@@ -24,10 +24,10 @@ public sealed class FaceDrawing
         }
 
         face.Smile();
-        return new Mesh([.. face.points], [.. face.normals], [.. face.colors], [.. face.indices]);
+        return new Mesh([.. face._points], [.. face._normals], [.. face._colors], [.. face._indices]);
     }
 
-    void Eye(BodySide side, Gaze gaze)
+    private void Eye(BodySide side, Gaze gaze)
     {
         var closed = (float)gaze.Lids / Gaze.Shut;
         var iris = new Vector2(32.5f + side.Sign() * gaze.Right * 1.1f, 1.4f + gaze.Up * 0.7f);
@@ -78,7 +78,7 @@ public sealed class FaceDrawing
         }
     }
 
-    void Brow(BodySide side)
+    private void Brow(BodySide side)
     {
         var line = new Profile(
             (15, new(22, 0.9f, 0, 0)),
@@ -98,12 +98,12 @@ public sealed class FaceDrawing
         );
     }
 
-    void Smile()
+    private void Smile()
     {
         Lay(
             0,
-            x => Bottom(x) - 4.2f * Fullness(x),
-            x => Top(x) + (3 - 0.9f * Turns.Ramp(5, 0, Math.Abs(x))) * Fullness(x),
+            x => Bottom(x) - 5 * MathF.Pow(Fullness(x), 0.7f),
+            x => Top(x) + (3.4f - 0.9f * Turns.Ramp(5, 0, Math.Abs(x))) * MathF.Pow(Fullness(x), 0.7f),
             TrainerColors.Lip
         );
         Lay(1, Bottom, Top, TrainerColors.Mouth);
@@ -125,10 +125,10 @@ public sealed class FaceDrawing
         static float Bottom(float x) => Top(x) - 0.5f - 6 * MathF.Pow(Fullness(x), 0.85f);
     }
 
-    static float Arch(float across) => Math.Max(0, MathF.Sin(MathF.PI * across));
+    private static float Arch(float across) => Math.Max(0, MathF.Sin(MathF.PI * across));
 
     /// <summary>Fills between two curves. Columns crowd towards the ends, where round shapes turn fastest.</summary>
-    void Band(
+    private void Band(
         BodySide side,
         int layer,
         float from,
@@ -142,11 +142,11 @@ public sealed class FaceDrawing
         for (var column = 0; column <= Columns; column++)
         {
             var x = float.Lerp(from, to, (1 - Turns.Cos(180f * column / Columns)) / 2);
-            var at = points.Count;
+            var at = _points.Count;
             AddPoint(side, layer, x, bottom(x), bottomColor);
             AddPoint(side, layer, x, top(x), topColor);
             if (column > 0)
-                indices.AddRange(
+                _indices.AddRange(
                     side == BodySide.Right
                         ? [at - 2, at, at + 1, at - 2, at + 1, at - 1]
                         : [at - 2, at + 1, at, at - 2, at - 1, at + 1]
@@ -154,14 +154,14 @@ public sealed class FaceDrawing
         }
     }
 
-    void AddPoint(BodySide side, int layer, float x, float y, Color color)
+    private void AddPoint(BodySide side, int layer, float x, float y, Color color)
     {
         DistanceField face = HeadShape.Face;
         var p = new Vector3(x / 1000, y / 1000, 0.1f);
         for (var step = 0; step < 10; step++)
             p.Z -= face(p) - 0.0008f - 0.00022f * layer;
-        points.Add(side.Mirror(HeadShape.FromHead(p)));
-        normals.Add(side.Mirror(Vector3.Normalize(face.Slope(p))));
-        colors.Add(color);
+        _points.Add(side.Mirror(HeadShape.FromHead(p)));
+        _normals.Add(side.Mirror(Vector3.Normalize(face.Slope(p))));
+        _colors.Add(color);
     }
 }

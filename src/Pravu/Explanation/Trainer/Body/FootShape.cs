@@ -16,7 +16,7 @@ public static class FootShape
     public static readonly Sculpture Sock = Shoe with { Name = "sock", Shape = SockDistance, Triangles = 800 };
 
     // A loft stands upright, so these run from heel to toe: position, centre line, half width, sole, top.
-    static readonly Loft ShoeLast = new(
+    private static readonly Loft s_shoeLast = new(
         (-0.064f, 0.085f, 0.012f, 0, 0.045f),
         (-0.049f, 0.085f, 0.028f, -0.02f, 0.078f),
         (-0.02f, 0.085f, 0.037f, -0.03f, 0.105f),
@@ -27,7 +27,7 @@ public static class FootShape
         (0.194f, 0.08f, 0.018f, 0.002f, 0.034f)
     );
 
-    static readonly Loft BareFoot = new(
+    private static readonly Loft s_bareFoot = new(
         (-0.058f, 0.085f, 0.012f, 0.012f, 0.045f),
         (-0.044f, 0.085f, 0.026f, -0.004f, 0.07f),
         (-0.015f, 0.085f, 0.031f, -0.008f, 0.09f),
@@ -42,25 +42,25 @@ public static class FootShape
     public static Vector3[] Lace(float forward) =>
         [.. Enumerable.Range(-2, 5).Select(i => OnTop(new(0.086f + 0.009f * i, 0.11f, forward)))];
 
-    static Vector3 OnTop(Vector3 p)
+    private static Vector3 OnTop(Vector3 p)
     {
         for (var step = 0; step < 8; step++)
             p.Y -= ShoeDistance(p);
         return p;
     }
 
-    static float ShoeDistance(Vector3 p) =>
+    private static float ShoeDistance(Vector3 p) =>
         Trim(
-            Trim(ShoeLast.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.008f),
+            Trim(s_shoeLast.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.008f),
             p.Y - 0.078f - 0.25f * Math.Abs(p.Z + 0.01f),
             0.014f
         );
 
-    static float SockDistance(Vector3 p) =>
-        Join(Trim(BareFoot.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.01f), Ankle(p), 0.02f);
+    private static float SockDistance(Vector3 p) =>
+        Join(Trim(s_bareFoot.Distance(new(p.X, p.Z, p.Y)), -p.Y, 0.01f), Ankle(p), 0.02f);
 
     /// <summary>Sinks into the leg, on which the rest of the sock is painted.</summary>
-    static float Ankle(Vector3 p)
+    private static float Ankle(Vector3 p)
     {
         var leg = BodyShape.Leg(BindPose.FromRest(Bone.Thigh, p));
         return Trim(leg - 0.003f + 0.007f * Turns.Ramp(0.09f, 0.15f, p.Y), p.Y - 0.15f, 0.004f);

@@ -14,12 +14,12 @@ public static class HairShape
         3200
     );
 
-    static readonly Vector3 SkullCentre = new(0, 0.02f, -0.003f);
-    static readonly Vector3 BunAxis = Vector3.Normalize(new(0, 0.82f, -0.57f));
-    static readonly Quaternion ToBun = Turns.Along(Turns.Between(BunAxis, Vector3.UnitY));
+    private static readonly Vector3 s_skullCentre = new(0, 0.02f, -0.003f);
+    private static readonly Vector3 s_bunAxis = Vector3.Normalize(new(0, 0.82f, -0.57f));
+    private static readonly Quaternion s_toBun = Turns.Along(Turns.Between(s_bunAxis, Vector3.UnitY));
 
     /// <summary>How high the hair begins, by the angle round the head from the nose.</summary>
-    static readonly Profile Hairline = new(
+    private static readonly Profile s_hairline = new(
         (0, new(0.068f)),
         (30, new(0.064f)),
         (55, new(0.04f)),
@@ -32,7 +32,7 @@ public static class HairShape
     );
 
     /// <summary>The locks that sweep from the parting across the forehead and back over the ears.</summary>
-    static readonly Vector4[][] Locks =
+    private static readonly Vector4[][] s_locks =
     [
         Lock((24, 47), (-28, 20), (-86, -2), 0.0165f),
         Lock((24, 58), (-40, 44), (-104, 8), 0.0205f),
@@ -53,7 +53,9 @@ public static class HairShape
             .. Enumerable
                 .Range(0, 21)
                 .Select(i =>
-                    HeadShape.FromHead(SkullCentre + (ToBun.Undone() * Turns.Y(18 * i)).Turn(new(0, 0.103f, 0.034f)))
+                    HeadShape.FromHead(
+                        s_skullCentre + (s_toBun.Undone() * Turns.Y(18 * i)).Turn(new(0, 0.103f, 0.034f))
+                    )
                 ),
         ];
 
@@ -67,7 +69,7 @@ public static class HairShape
             .ToMesh();
 
     /// <summary>Darker towards the nape, with a gleam round the crown.</summary>
-    static Color Shade(Vector3 point, float darkness)
+    private static Color Shade(Vector3 point, float darkness)
     {
         var height = HeadShape.ToHead(point).Y;
         var lit = Color.Lerp(
@@ -79,13 +81,13 @@ public static class HairShape
     }
 
     /// <summary>Grows by half a turn from each furrow to the next; they all run to the bun.</summary>
-    static float Combing(Vector3 p)
+    private static float Combing(Vector3 p)
     {
-        var around = ToBun.Turn(p - SkullCentre);
+        var around = s_toBun.Turn(p - s_skullCentre);
         return 7 * MathF.Atan2(around.X, around.Z);
     }
 
-    static float Strand(Vector3 p, Vector4[] beads)
+    private static float Strand(Vector3 p, Vector4[] beads)
     {
         var distance = float.MaxValue;
         for (var i = 1; i < beads.Length; i++)
@@ -96,35 +98,35 @@ public static class HairShape
         return distance;
     }
 
-    static float Cap(Vector3 p)
+    private static float Cap(Vector3 p)
     {
         var combed = 0.003f * Ridge(Combing(p));
-        var aboveLine = p.Y - Hairline[Turns.Atan(Math.Abs(p.X), p.Z)].X;
+        var aboveLine = p.Y - s_hairline[Turns.Atan(Math.Abs(p.X), p.Z)].X;
         var thickness = (0.0085f + combed) * (0.3f + 0.7f * Turns.Ramp(-0.005f, 0.035f, aboveLine));
         return Trim(HeadShape.Skull(p) - thickness, -aboveLine, 0.012f);
     }
 
-    static float Fringe(Vector3 p)
+    private static float Fringe(Vector3 p)
     {
         var distance = float.MaxValue;
-        foreach (var beads in Locks)
+        foreach (var beads in s_locks)
             distance = Join(distance, Strand(p, beads), 0.005f);
 
         return distance;
     }
 
-    static float Bun(Vector3 p)
+    private static float Bun(Vector3 p)
     {
-        var local = ToBun.Turn(p - SkullCentre) - new Vector3(0, 0.123f, 0);
+        var local = s_toBun.Turn(p - s_skullCentre) - new Vector3(0, 0.123f, 0);
         var fade = Turns.Ramp(0, 0.025f, float.Hypot(local.X, local.Z));
         return Egg(local, default, new(0.043f, 0.031f, 0.043f)) - 0.0025f * Ridge(Combing(p)) * fade;
     }
 
     /// <summary>Round crests with narrow furrows between them.</summary>
-    static float Ridge(float phase) => MathF.Sqrt(MathF.Pow(MathF.Sin(phase), 2) + 0.03f);
+    private static float Ridge(float phase) => MathF.Sqrt(MathF.Pow(MathF.Sin(phase), 2) + 0.03f);
 
     /// <summary>Beads along a curve over the skull, given by angles round from the nose and up from the brow.</summary>
-    static Vector4[] Lock((float, float) start, (float, float) through, (float, float) end, float radius)
+    private static Vector4[] Lock((float, float) start, (float, float) through, (float, float) end, float radius)
     {
         var path = new Profile((0, Row(start)), (0.5f, Row(through)), (1, Row(end)));
         return [.. Enumerable.Range(0, 15).Select(i => Bead(i / 14f))];
@@ -135,7 +137,7 @@ public static class HairShape
         {
             var direction = (Turns.Y(path[along].X) * Turns.X(-path[along].Y)).Turn(Vector3.UnitZ);
             var swell = 0.3f + 0.7f * MathF.Sin(MathF.PI * MathF.Pow(0.06f + 0.92f * along, 0.7f));
-            return new(SkullCentre + direction * new Vector3(0.079f, 0.09f, 0.092f), radius * swell);
+            return new(s_skullCentre + direction * new Vector3(0.079f, 0.09f, 0.092f), radius * swell);
         }
     }
 }

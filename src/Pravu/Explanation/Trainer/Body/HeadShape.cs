@@ -7,11 +7,11 @@ public static class HeadShape
 {
     /// <summary>A little larger than life, which reads better across a room.</summary>
     public const float Scale = 1.14f;
-    static readonly Vector3 Centre = new(0, 1.572f, 0.004f);
+    private static readonly Vector3 s_centre = new(0, 1.572f, 0.004f);
 
-    public static Vector3 ToHead(Vector3 p) => (p - Centre) / Scale;
+    public static Vector3 ToHead(Vector3 p) => (p - s_centre) / Scale;
 
-    public static Vector3 FromHead(Vector3 p) => p * Scale + Centre;
+    public static Vector3 FromHead(Vector3 p) => p * Scale + s_centre;
 
     public static float Distance(Vector3 point)
     {
@@ -28,13 +28,13 @@ public static class HeadShape
         return Join(face, Egg(p, new(0, -0.073f, 0.056f), new(0.018f, 0.014f, 0.018f)), 0.026f);
     }
 
-    static float Nose(Vector3 p)
+    private static float Nose(Vector3 p)
     {
         var bridge = Rod(p, new(0, -0.006f, 0.08f), new(0, -0.026f, 0.0905f), 0.004f, 0.0085f);
         return Join(bridge, Ball(p, new(0.0072f, -0.029f, 0.086f), 0.005f), 0.005f);
     }
 
-    static float Ear(Vector3 p)
+    private static float Ear(Vector3 p)
     {
         var local = Turns.Y(28).Turn(p - new Vector3(0.077f, -0.012f, -0.004f));
         var ear = Egg(local, default, new(0.0075f, 0.019f, 0.0135f));

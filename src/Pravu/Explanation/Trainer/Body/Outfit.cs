@@ -3,7 +3,7 @@ namespace Pravu.Explanation;
 /// <summary>Colours the sculpted body as skin and clothes.</summary>
 public static class Outfit
 {
-    const float TrimWidth = 0.011f;
+    private const float TrimWidth = 0.011f;
 
     /// <summary>In socks she works on the plinth, and her leggings stop above the knee so that it can be seen.</summary>
     public static Mesh Dress(Mesh body, QUILLA_MODEL model)
@@ -40,7 +40,7 @@ public static class Outfit
             .Paint(p => Clay.Ball(p, new(0.085f, 0, -0.06f), 0.056f), TrainerColors.Accent)
             .ToMesh();
 
-    static Color Complexion(Vector3 point)
+    private static Color Complexion(Vector3 point)
     {
         if (point.Y < 1.4f)
             return TrainerColors.Skin;
@@ -57,12 +57,12 @@ public static class Outfit
         return Color.Lerp(flushed, TrainerColors.SkinShadow, 0.6f * underJaw + 0.45f * underNose + 0.8f * ear);
     }
 
-    static float Leggings(Vector3 p, float cuff) =>
+    private static float Leggings(Vector3 p, float cuff) =>
         Math.Max(cuff - UpTheLeg(p), Math.Max(p.Y - 1.06f, Math.Abs(p.X) - 0.3f));
 
-    static float UpTheLeg(Vector3 p) => BindPose.ToRest(Bone.Thigh, Clay.OnTheRight(p)).Y;
+    private static float UpTheLeg(Vector3 p) => BindPose.ToRest(Bone.Thigh, Clay.OnTheRight(p)).Y;
 
-    static float Shirt(Vector3 point, float inset)
+    private static float Shirt(Vector3 point, float inset)
     {
         var p = Clay.OnTheRight(point);
         var hem = 0.985f + inset + 0.5f * p.X * p.X - p.Y;

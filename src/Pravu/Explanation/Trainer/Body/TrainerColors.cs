@@ -10,7 +10,7 @@ public static class TrainerColors
     public static readonly Color HairShadow = Color.FromHex("3A1F16");
     public static readonly Color Lash = Color.FromHex("2A1612");
     public static readonly Color Iris = Color.FromHex("8A5528");
-    public static readonly Color Lip = Color.FromHex("D0686A");
+    public static readonly Color Lip = Color.FromHex("C4555C");
     public static readonly Color Mouth = Color.FromHex("7A2A30");
     public static readonly Color Shirt = Color.FromHex("1FA8A4");
     public static readonly Color ShirtTrim = Color.FromHex("E8F7F3");

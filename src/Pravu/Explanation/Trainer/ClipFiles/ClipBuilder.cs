@@ -3,10 +3,10 @@ namespace Pravu.Explanation;
 /// <summary>Makes one clip from its heading and the keys below it, or from other clips.</summary>
 public sealed class ClipBuilder(ClipBundle bundle, TermReader terms, ClipStaging staging)
 {
-    const float RestingBreath = 30;
+    private const float RestingBreath = 30;
 
-    readonly List<(float Time, KeyPose Pose)> keys = [];
-    Stance stance = new();
+    private readonly List<(float Time, KeyPose Pose)> _keys = [];
+    private Stance _stance = new();
 
     public TrainerClip Build(ClipLine line)
     {
@@ -17,12 +17,12 @@ public sealed class ClipBuilder(ClipBundle bundle, TermReader terms, ClipStaging
         else if (Derive(line with { Text = parts[1] }) is { } implied)
             wrap ??= implied;
 
-        return keys.Count >= 2
-            ? new(name, wrap ?? WrapMode.Once, keys, staging)
+        return _keys.Count >= 2
+            ? new(name, wrap ?? WrapMode.Once, _keys, staging)
             : throw new FormatException("a clip needs a start and a move");
     }
 
-    static (string Name, WrapMode? Wrap) Heading(string text) =>
+    private static (string Name, WrapMode? Wrap) Heading(string text) =>
         text.Split(',', 2, StringSplitOptions.TrimEntries) switch
         {
             [var name] => (name, null),
@@ -30,7 +30,7 @@ public sealed class ClipBuilder(ClipBundle bundle, TermReader terms, ClipStaging
             _ => throw new FormatException("a clip plays once, as a loop or as a pingpong"),
         };
 
-    WrapMode? Derive(ClipLine recipe)
+    private WrapMode? Derive(ClipLine recipe)
     {
         switch (recipe.Keyword)
         {
@@ -40,13 +40,15 @@ public sealed class ClipBuilder(ClipBundle bundle, TermReader terms, ClipStaging
                 return WrapMode.Loop;
             case "reverse":
                 var clip = Earlier(recipe.Rest);
-                keys.AddRange(clip.Keys.Reverse().Select(key => (clip.Length - key.Time, key.Pose)));
+                _keys.AddRange(clip.Keys.Reverse().Select(key => (clip.Length - key.Time, key.Pose)));
                 return null;
             case "join":
                 foreach (var part in ClipLine.Split(recipe.Continued(recipe.Rest), ',').Select(Earlier))
                 {
-                    var start = keys.LastOrDefault().Time;
-                    keys.AddRange(part.Keys.Skip(keys.Count == 0 ? 0 : 1).Select(key => (start + key.Time, key.Pose)));
+                    var start = _keys.LastOrDefault().Time;
+                    _keys.AddRange(
+                        part.Keys.Skip(_keys.Count == 0 ? 0 : 1).Select(key => (start + key.Time, key.Pose))
+                    );
                 }
 
                 return null;
@@ -55,20 +57,20 @@ public sealed class ClipBuilder(ClipBundle bundle, TermReader terms, ClipStaging
         }
     }
 
-    void AddLine(ClipLine line)
+    private void AddLine(ClipLine line)
     {
-        if (line.Keyword == "from" && keys.Count == 0)
+        if (line.Keyword == "from" && _keys.Count == 0)
             Start(line.Continued(line.Rest));
         else if (line.Keyword == "repeat")
             for (var round = 0; round < ClipLine.Number(line.Rest); round++)
                 line.Below.ForEach(AddLine);
         else if (
-            keys.Count > 0
+            _keys.Count > 0
             && line.Text.Split(':', 2) is [var time, var rest]
             && ClipLine.Number(time) is > 0 and var seconds
         )
         {
-            terms.Apply(line.Continued(rest), stance);
+            terms.Apply(line.Continued(rest), _stance);
             AddKey(seconds);
         }
         else
@@ -76,27 +78,27 @@ public sealed class ClipBuilder(ClipBundle bundle, TermReader terms, ClipStaging
     }
 
     /// <summary>Begins with some terms, of which the first may be a clip that this one carries on from.</summary>
-    void Start(string text)
+    private void Start(string text)
     {
         var parts = text.Split(',', 2, StringSplitOptions.TrimEntries);
         if (bundle.Clips.TryGetValue(parts[0], out var before))
-            (stance, text) = (before.Keys[^1].Pose.Stance.Clone(), parts.ElementAtOrDefault(1) ?? "");
-        terms.Apply(text, stance);
+            (_stance, text) = (before.Keys[^1].Pose.Stance.Clone(), parts.ElementAtOrDefault(1) ?? "");
+        terms.Apply(text, _stance);
         AddKey(0);
     }
 
-    void Breathe()
+    private void Breathe()
     {
-        var breath = stance.Angles[Movement.Breath];
-        stance.Angles[Movement.Breath] = Math.Min(100, breath + RestingBreath);
+        var breath = _stance.Angles[Movement.Breath];
+        _stance.Angles[Movement.Breath] = Math.Min(100, breath + RestingBreath);
         AddKey(1.8f);
-        stance.Angles[Movement.Breath] = breath;
+        _stance.Angles[Movement.Breath] = breath;
         AddKey(2.2f);
     }
 
-    void AddKey(float seconds) => keys.Add((keys.LastOrDefault().Time + seconds, new KeyPose(stance)));
+    private void AddKey(float seconds) => _keys.Add((_keys.LastOrDefault().Time + seconds, new KeyPose(_stance)));
 
-    TrainerClip Earlier(string name) =>
+    private TrainerClip Earlier(string name) =>
         bundle.Clips.GetValueOrDefault(name)
         ?? throw new FormatException($"there is no clip \"{name}\" above this line");
 }

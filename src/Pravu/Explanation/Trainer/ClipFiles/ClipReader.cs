@@ -3,25 +3,25 @@ namespace Pravu.Explanation;
 /// <summary>Reads the files of a bundle; docs/clips.md describes them.</summary>
 public sealed class ClipReader
 {
-    readonly ClipBundle bundle = new();
-    readonly Dictionary<string, ClipLine> poses = [];
-    readonly StagingReader staging = new();
-    readonly HashSet<string> included = [];
+    private readonly ClipBundle _bundle = new();
+    private readonly Dictionary<string, ClipLine> _poses = [];
+    private readonly StagingReader _staging = new();
+    private readonly HashSet<string> _included = [];
 
-    static List<ClipLine> SharedPoses => field ??= ClipLine.OfFiles(Resources.All(".poses"));
+    private static List<ClipLine> SharedPoses => field ??= ClipLine.OfFiles(Resources.All(".poses"));
 
     public static ClipBundle Read(List<ClipLine> lines)
     {
         var reader = new ClipReader();
         reader.ReadAll(SharedPoses, isIncluded: false);
         reader.ReadAll(lines, isIncluded: false);
-        return reader.bundle;
+        return reader._bundle;
     }
 
     /// <summary>What an including file has already said holds over what it includes.</summary>
-    void ReadAll(List<ClipLine> lines, bool isIncluded)
+    private void ReadAll(List<ClipLine> lines, bool isIncluded)
     {
-        var keepsStaging = isIncluded && !staging.IsEmpty;
+        var keepsStaging = isIncluded && !_staging.IsEmpty;
         foreach (var line in lines)
         {
             try
@@ -29,21 +29,21 @@ public sealed class ClipReader
                 if (!StagingReader.Reads(line))
                     ReadLine(line, isIncluded);
                 else if (!keepsStaging)
-                    staging.Add(line);
+                    _staging.Add(line);
             }
             catch (FormatException error)
             {
-                bundle.Errors.Add($"{line.Where}: {line.Text.Split(':')[0]}: {error.Message}");
+                _bundle.Errors.Add($"{line.Where}: {line.Text.Split(':')[0]}: {error.Message}");
             }
         }
     }
 
-    void ReadLine(ClipLine line, bool isIncluded)
+    private void ReadLine(ClipLine line, bool isIncluded)
     {
         switch (line.Keyword)
         {
             case "pose" when line.Rest.Split(':', 2) is [var name, var terms]:
-                if (!poses.TryAdd(name.Trim(), line with { Text = line.Continued(terms), Below = [] }) && !isIncluded)
+                if (!_poses.TryAdd(name.Trim(), line with { Text = line.Continued(terms), Below = [] }) && !isIncluded)
                     throw new FormatException("there is a pose of that name already");
                 break;
             case "clip":
@@ -52,9 +52,9 @@ public sealed class ClipReader
                 break;
             case "order":
                 foreach (var order in Readings(line).Select(line.For))
-                    bundle.Orders.Add(ClipLine.Split(order.Continued(order.Rest), ','));
+                    _bundle.Orders.Add(ClipLine.Split(order.Continued(order.Rest), ','));
                 break;
-            case "include" when ClipLine.OfBundle(line.Rest) is [_, ..] other && included.Add(line.Rest):
+            case "include" when ClipLine.OfBundle(line.Rest) is [_, ..] other && _included.Add(line.Rest):
                 ReadAll(other, isIncluded: true);
                 break;
             default:
@@ -62,13 +62,13 @@ public sealed class ClipReader
         }
     }
 
-    static bool[] Readings(ClipLine line) => line.IsTwoSided ? [false, true] : [false];
+    private static bool[] Readings(ClipLine line) => line.IsTwoSided ? [false, true] : [false];
 
-    void AddClip(ClipLine line, bool mirrored, bool isIncluded)
+    private void AddClip(ClipLine line, bool mirrored, bool isIncluded)
     {
-        var stage = staging.For(mirrored);
-        var clip = new ClipBuilder(bundle, new TermReader(poses, stage, mirrored), stage).Build(line);
-        if (!bundle.Clips.TryAdd(clip.Name, clip) && !isIncluded)
+        var stage = _staging.For(mirrored);
+        var clip = new ClipBuilder(_bundle, new TermReader(_poses, stage, mirrored), stage).Build(line);
+        if (!_bundle.Clips.TryAdd(clip.Name, clip) && !isIncluded)
             throw new FormatException("there is a clip of that name already");
     }
 }

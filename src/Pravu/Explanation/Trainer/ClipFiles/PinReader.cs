@@ -4,8 +4,8 @@ namespace Pravu.Explanation;
 public sealed class PinReader(Stance stance, ClipStaging staging)
 {
     /// <summary>How far above the ground a hand and a foot look for something to rest on.</summary>
-    const float HandReach = 1.3f;
-    const float FootReach = 1.6f;
+    private const float HandReach = 1.3f;
+    private const float FootReach = 1.6f;
 
     /// <returns>Whether the term was about a pin.</returns>
     public bool Apply(Term term)
@@ -23,7 +23,7 @@ public sealed class PinReader(Stance stance, ClipStaging staging)
         return true;
     }
 
-    FootPin? Foot(Term term, BodySide side) =>
+    private FootPin? Foot(Term term, BodySide side) =>
         term.Name switch
         {
             "foot.on" => new(FootContact.Planted, OnGround(Above(term, side, FootReach)), stance.Facing),
@@ -34,7 +34,7 @@ public sealed class PinReader(Stance stance, ClipStaging staging)
             _ => throw Unknown(term),
         };
 
-    HandPin? Hand(Term term, BodySide side) =>
+    private HandPin? Hand(Term term, BodySide side) =>
         term.Name switch
         {
             "hand.on" => new(null, side, staging.Surfaces.GripBelow(Above(term, side, HandReach)))
@@ -52,21 +52,21 @@ public sealed class PinReader(Stance stance, ClipStaging staging)
         };
 
     /// <summary>Up to a step or a stool when there is one, but never below the ground that she is on.</summary>
-    Vector3 OnGround(Vector3 above)
+    private Vector3 OnGround(Vector3 above)
     {
         var point = staging.Surfaces.Below(above);
         return point with { Y = Math.Max(point.Y, stance.Spot.Y) };
     }
 
-    Vector3 Above(Term term, BodySide side, float height)
+    private Vector3 Above(Term term, BodySide side, float height)
     {
         var at = term.Metres(2);
         return stance.FromSpot(side.Mirror(new Vector3(at[0], height, at[1])));
     }
 
-    Vector3 At(Term term, BodySide side) => stance.FromSpot(side.Mirror(new Vector3(term.Metres(3))));
+    private Vector3 At(Term term, BodySide side) => stance.FromSpot(side.Mirror(new Vector3(term.Metres(3))));
 
-    static HandPin OnBody(Term term, BodySide side)
+    private static HandPin OnBody(Term term, BodySide side)
     {
         var part = term.Words.FirstOrDefault() ?? "";
         var isOther = part.StartsWith("other.", StringComparison.Ordinal);
@@ -79,11 +79,11 @@ public sealed class PinReader(Stance stance, ClipStaging staging)
         return new(bone, isOther ? side.Other() : side, side.Mirror(offset));
     }
 
-    HandPin Pinned(BodySide side) =>
+    private HandPin Pinned(BodySide side) =>
         stance.Hands[(int)side] ?? throw new FormatException("only a pinned hand takes a direction");
 
-    Vector3 Direction(Term term, BodySide side) =>
+    private Vector3 Direction(Term term, BodySide side) =>
         Pinned(side).Bone is null ? Turns.Y(stance.Facing).Turn(term.Direction(side)) : term.Direction(side);
 
-    static FormatException Unknown(Term term) => new($"\"{term.Name}\" is not a pose, a movement or a pin");
+    private static FormatException Unknown(Term term) => new($"\"{term.Name}\" is not a pose, a movement or a pin");
 }

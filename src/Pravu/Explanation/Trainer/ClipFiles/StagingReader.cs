@@ -3,29 +3,29 @@ namespace Pravu.Explanation;
 /// <summary>Collects the lines that say where the next clips take place.</summary>
 public sealed class StagingReader
 {
-    readonly List<ClipLine> lines = [];
-    ClipStaging plain = new();
-    ClipStaging mirror = new();
+    private readonly List<ClipLine> _lines = [];
+    private ClipStaging _plain = new();
+    private ClipStaging _mirror = new();
 
-    public bool IsEmpty => lines.Count == 0;
+    public bool IsEmpty => _lines.Count == 0;
 
     public static bool Reads(ClipLine line) => line.Keyword is "stage" or "prop" or "camera" or "model";
 
-    public ClipStaging For(bool mirrored) => mirrored ? mirror : plain;
+    public ClipStaging For(bool mirrored) => mirrored ? _mirror : _plain;
 
     public void Add(ClipLine line)
     {
         // A new stage starts without the props of the one before.
         if (line.Keyword == "stage")
-            lines.RemoveAll(earlier => earlier.Keyword == "prop");
-        (plain, mirror) = (Read([.. lines, line], false), Read([.. lines, line], true));
-        lines.Add(line);
+            _lines.RemoveAll(earlier => earlier.Keyword == "prop");
+        (_plain, _mirror) = (Read([.. _lines, line], false), Read([.. _lines, line], true));
+        _lines.Add(line);
     }
 
-    static ClipStaging Read(List<ClipLine> lines, bool mirrored)
+    private static ClipStaging Read(List<ClipLine> _lines, bool mirrored)
     {
         var staging = new ClipStaging();
-        foreach (var line in lines.Select(line => line.For(mirrored)))
+        foreach (var line in _lines.Select(line => line.For(mirrored)))
         {
             if (line.Keyword == "stage")
                 staging.Stage = Named<StageConfiguration>(line.Rest);
@@ -40,7 +40,7 @@ public sealed class StagingReader
         return staging;
     }
 
-    static EquipmentConfiguration Prop(ClipLine line)
+    private static EquipmentConfiguration Prop(ClipLine line)
     {
         Vector3?[] vectors =
         [
@@ -56,7 +56,7 @@ public sealed class StagingReader
         );
     }
 
-    static T Named<T>(string name)
+    private static T Named<T>(string name)
         where T : struct, Enum =>
         Enum.TryParse<T>(name, out var value)
             ? value

@@ -5,11 +5,11 @@ namespace Pravu.Explanation;
 /// <summary>Applies the terms of a key to a stance, from left to right.</summary>
 public sealed class TermReader(IReadOnlyDictionary<string, ClipLine> poses, ClipStaging staging, bool mirrored)
 {
-    const int DeepestNesting = 16;
+    private const int DeepestNesting = 16;
 
     public void Apply(string terms, Stance stance) => Apply(terms, stance, BodySides.Both, mirrored, 0);
 
-    void Apply(string terms, Stance stance, BodySide[] sides, bool flipped, int depth)
+    private void Apply(string terms, Stance stance, BodySide[] sides, bool flipped, int depth)
     {
         if (depth > DeepestNesting)
             throw new FormatException("a pose is built on itself");
@@ -24,7 +24,7 @@ public sealed class TermReader(IReadOnlyDictionary<string, ClipLine> poses, Clip
         }
     }
 
-    static Term Read(string text, BodySide[] sides, bool flipped)
+    private static Term Read(string text, BodySide[] sides, bool flipped)
     {
         var words = ClipLine.Split(text, ' ');
         if (words is ["mirror", _, ..])
@@ -36,7 +36,7 @@ public sealed class TermReader(IReadOnlyDictionary<string, ClipLine> poses, Clip
     }
 
     /// <summary>Giving a limb an angle that its pin would decide lets go of the pin.</summary>
-    static void Move(Stance stance, Term term, MovementInfo info, float sign)
+    private static void Move(Stance stance, Term term, MovementInfo info, float sign)
     {
         var movement = info.Movement;
         foreach (var side in term.Sides)
@@ -55,7 +55,7 @@ public sealed class TermReader(IReadOnlyDictionary<string, ClipLine> poses, Clip
         }
     }
 
-    static bool PlaceBody(Stance stance, Term term)
+    private static bool PlaceBody(Stance stance, Term term)
     {
         switch (term.Name)
         {

@@ -6,7 +6,7 @@ public sealed class ClipBundle
     public const string Extension = ".clips";
     public const string Default = "animations_default";
 
-    static readonly Dictionary<string, ClipBundle> Loaded = [];
+    private static readonly Dictionary<string, ClipBundle> s_loaded = [];
 
     public OrderedDictionary<string, TrainerClip> Clips { get; } = [];
 
@@ -20,5 +20,5 @@ public sealed class ClipBundle
         Resources.All(Extension).Select(path => Path.GetFileName(Path.GetDirectoryName(path)!)).Distinct();
 
     public static ClipBundle Named(string name) =>
-        Loaded.TryGetValue(name, out var known) ? known : Loaded[name] = ClipReader.Read(ClipLine.OfBundle(name));
+        s_loaded.TryGetValue(name, out var known) ? known : s_loaded[name] = ClipReader.Read(ClipLine.OfBundle(name));
 }

@@ -6,104 +6,104 @@ namespace Pravu.Explanation;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
-    const float BlinkEvery = 3.7f;
-    const float BlinkSeconds = 0.2f;
+    private const float BlinkEvery = 3.7f;
+    private const float BlinkSeconds = 0.2f;
 
-    readonly Dictionary<string, ClipState> states = [];
-    readonly Pose pose = AtEase();
-    readonly Pose fadingFrom = new();
-    readonly PosedBody figure = new(AtEase());
-    ClipState? current;
-    float fadeSeconds;
-    float fadeLeft;
-    float sinceBlink;
-    bool isStale;
+    private readonly Dictionary<string, ClipState> _states = [];
+    private readonly Pose _pose = AtEase();
+    private readonly Pose _fadingFrom = new();
+    private readonly PosedBody _figure = new(AtEase());
+    private ClipState? _current;
+    private float _fadeSeconds;
+    private float _fadeLeft;
+    private float _sinceBlink;
+    private bool _isStale;
 
     /// <summary>A clip at speed 0 still counts.</summary>
-    public bool IsPlaying => current != null;
+    public bool IsPlaying => _current != null;
 
-    public ClipState? this[string name] => states.GetValueOrDefault(name);
+    public ClipState? this[string name] => _states.GetValueOrDefault(name);
 
-    public Pose Pose => Refreshed().pose;
-    public PosedBody Figure => Refreshed().figure;
+    public Pose Pose => Refreshed()._pose;
+    public PosedBody Figure => Refreshed()._figure;
 
     /// <summary>How far a blink has closed her eyes, from 0 to 1.</summary>
-    public float Blink => Math.Max(0, 1 - Math.Abs(2 * (BlinkEvery - sinceBlink) / BlinkSeconds - 1));
+    public float Blink => Math.Max(0, 1 - Math.Abs(2 * (BlinkEvery - _sinceBlink) / BlinkSeconds - 1));
 
-    public bool IsPlayingClip(string name) => current?.Clip.Name == name;
+    public bool IsPlayingClip(string name) => _current?.Clip.Name == name;
 
     /// <summary>Replaces a clip of the same name.</summary>
-    public void AddClip(TrainerClip clip) => states[clip.Name] = new(clip);
+    public void AddClip(TrainerClip clip) => _states[clip.Name] = new(clip);
 
     public void RemoveAllClips()
     {
         Stop();
-        states.Clear();
+        _states.Clear();
     }
 
     public void Play(string name) => CrossFade(name, 0);
 
     public void CrossFade(string name, float seconds)
     {
-        if (this[name] is not { } next || next == current)
+        if (this[name] is not { } next || next == _current)
             return;
-        fadingFrom.CopyFrom(Pose);
-        (current, next.Elapsed, fadeSeconds, fadeLeft, isStale) = (next, 0, seconds, seconds, true);
+        _fadingFrom.CopyFrom(Pose);
+        (_current, next.Elapsed, _fadeSeconds, _fadeLeft, _isStale) = (next, 0, seconds, seconds, true);
     }
 
-    public void Stop() => Refreshed().current = null;
+    public void Stop() => Refreshed()._current = null;
 
     /// <summary>Takes up another player's pose, unless a clip is playing here.</summary>
     public void StandLike(ClipPlayer other)
     {
         if (IsPlaying)
             return;
-        pose.CopyFrom(other.Pose);
-        figure.Take(pose);
+        _pose.CopyFrom(other.Pose);
+        _figure.Take(_pose);
     }
 
     protected override void OnUpdate()
     {
-        if (current is { Speed: 0 })
+        if (_current is { Speed: 0 })
             return;
-        sinceBlink = (sinceBlink + Time.Delta) % BlinkEvery;
-        if (current is null)
+        _sinceBlink = (_sinceBlink + Time.Delta) % BlinkEvery;
+        if (_current is null)
             return;
 
-        current.Elapsed += Time.Delta * current.Speed;
-        fadeLeft -= Time.Delta;
-        isStale = true;
-        if (current.WrapMode == WrapMode.Once && current.Elapsed >= current.Length)
+        _current.Elapsed += Time.Delta * _current.Speed;
+        _fadeLeft -= Time.Delta;
+        _isStale = true;
+        if (_current.WrapMode == WrapMode.Once && _current.Elapsed >= _current.Length)
         {
-            fadeLeft = 0;
+            _fadeLeft = 0;
             Stop();
         }
     }
 
-    ClipPlayer Refreshed()
+    private ClipPlayer Refreshed()
     {
-        if (!isStale || current is null)
+        if (!_isStale || _current is null)
             return this;
-        isStale = false;
-        current.Clip.Sample(current.Time, pose, figure);
-        if (fadeLeft > 0)
+        _isStale = false;
+        _current.Clip.Sample(_current.Time, _pose, _figure);
+        if (_fadeLeft > 0)
         {
-            pose.BlendTo(fadingFrom, Turns.Ramp(0, fadeSeconds, fadeLeft));
-            figure.Take(pose);
+            _pose.BlendTo(_fadingFrom, Turns.Ramp(0, _fadeSeconds, _fadeLeft));
+            _figure.Take(_pose);
         }
 
         return this;
     }
 
-    static Pose AtEase()
+    private static Pose AtEase()
     {
-        var pose = new Pose { Position = Skeleton.Rest(Bone.Pelvis) };
+        var ease = new Pose { Position = Skeleton.Rest(Bone.Pelvis) };
         foreach (var side in BodySides.Both)
             (
-                pose[Movement.ShoulderAbduction, side],
-                pose[Movement.ElbowFlexion, side],
-                pose[Movement.FingersCurl, side]
+                ease[Movement.ShoulderAbduction, side],
+                ease[Movement.ElbowFlexion, side],
+                ease[Movement.FingersCurl, side]
             ) = (8, 12, 20);
-        return pose;
+        return ease;
     }
 }

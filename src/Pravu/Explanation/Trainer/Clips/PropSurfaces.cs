@@ -3,7 +3,7 @@ namespace Pravu.Explanation;
 /// <summary>The triangles of some props, in metres, for finding what a hand or a foot meets.</summary>
 public sealed class PropSurfaces
 {
-    readonly List<(Vector3 A, Vector3 B, Vector3 C, Vector3 Min, Vector3 Max)> triangles = [];
+    private readonly List<(Vector3 A, Vector3 B, Vector3 C, Vector3 Min, Vector3 Max)> _triangles = [];
 
     public PropSurfaces(IEnumerable<PlacedMesh> props)
     {
@@ -17,7 +17,7 @@ public sealed class PropSurfaces
             {
                 var (a, b, c) = (points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
                 if (Vector3.Cross(b - a, c - a).LengthSquared() > 1e-16f)
-                    triangles.Add((a, b, c, Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
+                    _triangles.Add((a, b, c, Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))));
             }
         }
     }
@@ -26,7 +26,7 @@ public sealed class PropSurfaces
     public Vector3 Below(Vector3 point)
     {
         var top = 0f;
-        foreach (var (a, b, c, min, max) in triangles)
+        foreach (var (a, b, c, min, max) in _triangles)
         {
             if (max.Y <= top || point.X < min.X || point.X > max.X || point.Z < min.Z || point.Z > max.Z)
                 continue;
@@ -56,7 +56,7 @@ public sealed class PropSurfaces
     /// <summary>Whether any prop comes within that distance of a point.</summary>
     public bool Touches(Vector3 point, float distance)
     {
-        foreach (var (a, b, c, min, max) in triangles)
+        foreach (var (a, b, c, min, max) in _triangles)
             if (
                 Vector3.DistanceSquared(Vector3.Clamp(point, min, max), point) < distance * distance
                 && DistanceTo(a, b, c, point) < distance
@@ -65,13 +65,13 @@ public sealed class PropSurfaces
         return false;
     }
 
-    static float DistanceTo(Vector3 a, Vector3 b, Vector3 c, Vector3 p) =>
+    private static float DistanceTo(Vector3 a, Vector3 b, Vector3 c, Vector3 p) =>
         Encloses(a, b, c, p)
             ? Math.Abs(Vector3.Dot(p - a, Vector3.Normalize(Vector3.Cross(b - a, c - a))))
             : Math.Min(Clay.Rod(p, a, b, 0, 0), Math.Min(Clay.Rod(p, b, c, 0, 0), Clay.Rod(p, c, a, 0, 0)));
 
     /// <summary>Whether a point lies squarely over or under a triangle.</summary>
-    static bool Encloses(Vector3 a, Vector3 b, Vector3 c, Vector3 p)
+    private static bool Encloses(Vector3 a, Vector3 b, Vector3 c, Vector3 p)
     {
         var normal = Vector3.Cross(b - a, c - a);
         return Inside(a, b) && Inside(b, c) && Inside(c, a);

@@ -35,5 +35,5 @@ public sealed record TrainerClip(
         );
     }
 
-    float Move(int into) => Keys[into].Time - Keys[into - 1].Time;
+    private float Move(int into) => Keys[into].Time - Keys[into - 1].Time;
 }

@@ -4,7 +4,7 @@ namespace Pravu.Explanation;
 public static class Balance
 {
     /// <summary>Each part's share of her weight, and where on the bone it is centred.</summary>
-    static readonly (Bone Bone, float Share, Vector3 Centre)[] Masses =
+    private static readonly (Bone Bone, float Share, Vector3 Centre)[] s_masses =
     [
         (Bone.Pelvis, 0.08f, new(0, 0.03f, 0)),
         (Bone.Ribs, 0.07f, new(0, 0, 0.03f)),
@@ -20,7 +20,7 @@ public static class Balance
     {
         var centre = Vector3.Zero;
         foreach (var side in BodySides.Both)
-        foreach (var (bone, share, offset) in Masses)
+        foreach (var (bone, share, offset) in s_masses)
             centre += share * figure.PointOf(bone, side, offset);
         return centre;
     }

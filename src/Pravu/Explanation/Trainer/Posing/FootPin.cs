@@ -40,9 +40,10 @@ public sealed record FootPin(FootContact Contact, Vector3 Point, float Heading)
         }
     }
 
-    Quaternion Flat(Pose pose, BodySide side) => Turns.Y(Heading + side.Sign() * pose[Movement.Turnout, side]);
+    private Quaternion Flat(Pose pose, BodySide side) => Turns.Y(Heading + side.Sign() * pose[Movement.Turnout, side]);
 
-    Quaternion Rotation(Pose pose, BodySide side) => Flat(pose, side) * Turns.X(Pitch(pose, side));
+    private Quaternion Rotation(Pose pose, BodySide side) => Flat(pose, side) * Turns.X(Pitch(pose, side));
 
-    static float Pitch(Pose pose, BodySide side) => pose[Movement.HeelRaise, side] - pose[Movement.ToesRaise, side];
+    private static float Pitch(Pose pose, BodySide side) =>
+        pose[Movement.HeelRaise, side] - pose[Movement.ToesRaise, side];
 }

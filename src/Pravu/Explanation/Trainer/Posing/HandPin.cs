@@ -40,10 +40,10 @@ public sealed record HandPin(Bone? Bone, BodySide BoneSide, Vector3 Point)
     public void Apply(Pose pose, PosedBody figure, BodySide side) => Reach(pose, figure, side, withinRange: true);
 
     /// <summary>An elbow lower than a hand that lies on a surface would be inside it.</summary>
-    float Sinking(PosedBody figure, BodySide side) =>
+    private float Sinking(PosedBody figure, BodySide side) =>
         IsOnSurface ? 200 * Math.Max(0, Point.Y + 0.03f - figure.PointOf(Explanation.Bone.Forearm, side).Y) : 0;
 
-    void Reach(Pose pose, PosedBody figure, BodySide side, bool withinRange)
+    private void Reach(Pose pose, PosedBody figure, BodySide side, bool withinRange)
     {
         var target = Target(figure);
         Limbs.ReachWithArm(pose, figure, side, target);
@@ -62,7 +62,7 @@ public sealed record HandPin(Bone? Bone, BodySide BoneSide, Vector3 Point)
         }
     }
 
-    Quaternion HandRotation(PosedBody figure, BodySide side, Vector3 facing)
+    private Quaternion HandRotation(PosedBody figure, BodySide side, Vector3 facing)
     {
         var palm = Frame(figure).Turn(facing);
         var fingers = Fingers is { } pointing
@@ -71,7 +71,7 @@ public sealed record HandPin(Bone? Bone, BodySide BoneSide, Vector3 Point)
         return Turns.FromAxes(-side.Sign() * palm, -fingers.SquareTo(palm));
     }
 
-    static float Strain(Pose pose, BodySide side) =>
+    private static float Strain(Pose pose, BodySide side) =>
         MathF.Pow(pose[Movement.Pronation, side] / 80, 6)
         + MathF.Pow(pose[Movement.WristFlexion, side] / 70, 4)
         + MathF.Pow((pose[Movement.WristDeviation, side] + 7) / 28, 4)

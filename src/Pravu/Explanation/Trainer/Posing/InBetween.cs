@@ -40,7 +40,7 @@ public static class InBetween
         && span.To.Stance.Feet[(int)side] is { Contact: FootContact.Planted } to
         && (Vector3.Distance(from.Point, to.Point) > 0.005f || Math.Abs(from.Heading - to.Heading) > 1);
 
-    static FootPin? Foot(in KeySpan span, Pose pose, BodySide side)
+    private static FootPin? Foot(in KeySpan span, Pose pose, BodySide side)
     {
         if (span.From.Stance.Feet[(int)side] is not { } from || span.To.Stance.Feet[(int)side] is not { } to)
             return null;
@@ -66,7 +66,7 @@ public static class InBetween
     }
 
     /// <summary>The arc of a step. On stairs the foot rises early or sinks late, to clear the edge.</summary>
-    static Vector3 Swing(Vector3 from, Vector3 to, float height, float share)
+    private static Vector3 Swing(Vector3 from, Vector3 to, float height, float share)
     {
         var climb = to.Y - from.Y;
         var (along, up) =
@@ -76,7 +76,7 @@ public static class InBetween
         return Vector3.Lerp(from, to, along) with { Y = from.Y + climb * up + height * MathF.Sin(MathF.PI * share) };
     }
 
-    static void PlaceBody(in KeySpan span, Pose pose, PosedBody figure, FootPin?[] feet)
+    private static void PlaceBody(in KeySpan span, Pose pose, PosedBody figure, FootPin?[] feet)
     {
         var (from, to) = (span.From.Stance.Support, span.To.Stance.Support);
         if (from == BodySupport.Feet || to == BodySupport.Feet)
@@ -92,7 +92,7 @@ public static class InBetween
         }
     }
 
-    static void Stand(in KeySpan span, Pose pose, PosedBody figure, FootPin?[] feet, bool throughout)
+    private static void Stand(in KeySpan span, Pose pose, PosedBody figure, FootPin?[] feet, bool throughout)
     {
         foreach (var side in BodySides.Both)
             if (IsStep(span, side) && feet[(int)side.Other()] is { Contact: FootContact.Planted } standing)
@@ -116,7 +116,7 @@ public static class InBetween
         pose[Y] = isBorne ? height : Math.Min(height, pose[Y]);
     }
 
-    static void SwayOver(FootPin standing, float share, Pose pose)
+    private static void SwayOver(FootPin standing, float share, Pose pose)
     {
         var right = Turns.Y(pose[Heading]).Turn(Vector3.UnitX);
         var aside = Math.Clamp(Vector3.Dot(standing.Point - pose.Position, right), -0.12f, 0.12f);
@@ -124,7 +124,7 @@ public static class InBetween
     }
 
     /// <summary>A foot that leaves the ground or comes down to it by its angles alone could dip through on the way.</summary>
-    static void KeepAboveGround(in KeySpan span, Pose pose, PosedBody figure, BodySide side)
+    private static void KeepAboveGround(in KeySpan span, Pose pose, PosedBody figure, BodySide side)
     {
         if (
             (span.From.Stance.Feet[(int)side] ?? span.To.Stance.Feet[(int)side])
@@ -144,7 +144,7 @@ public static class InBetween
             Math.Min(of.PointOf(Bone.Foot, side, Skeleton.Heel).Y, of.PointOf(Bone.Toes, side, Skeleton.ToeTip).Y);
     }
 
-    static void PlaceHand(in KeySpan span, Pose pose, PosedBody figure, BodySide side)
+    private static void PlaceHand(in KeySpan span, Pose pose, PosedBody figure, BodySide side)
     {
         if (span.From.Stance.Hands[(int)side] is not { } from || span.To.Stance.Hands[(int)side] is not { } to)
             return;

@@ -5,8 +5,8 @@ namespace Pravu.Explanation;
 /// <summary>A stance worked out: the body placed and balanced, and every pinned limb's angles found.</summary>
 public sealed class KeyPose
 {
-    const float HeelRadius = 0.03f;
-    static readonly Vector3 HeelCentre = new(0, -0.048f, -0.026f);
+    private const float HeelRadius = 0.03f;
+    private static readonly Vector3 s_heelCentre = new(0, -0.048f, -0.026f);
 
     public KeyPose(Stance stance)
     {
@@ -26,7 +26,7 @@ public sealed class KeyPose
     public PosedBody Figure { get; }
 
     /// <summary>Standing, her hips face between her feet. Either way, each knee points where its foot does.</summary>
-    void Face()
+    private void Face()
     {
         var planted = BodySides.Both.Where(Stance.IsPlanted).Select(side => Stance.Feet[(int)side]!.Heading).ToList();
         if (Stance.Support == BodySupport.Feet && planted.Count == 0)
@@ -38,7 +38,7 @@ public sealed class KeyPose
                 Pose[KneeOut, side] += 0.75f * (side.Sign() * (pin.Heading - Pose[Heading]) + Pose[Turnout, side]);
     }
 
-    void Stand()
+    private void Stand()
     {
         var shift = new Vector3(Pose[ShiftSide], 0, Pose[ShiftForward]) / 100;
         var goal = Balance.Base(Stance) + Turns.Y(Pose[Heading]).Turn(shift);
@@ -58,7 +58,7 @@ public sealed class KeyPose
             Balance.PelvisHeight(Pose, Figure, side, Stance.Feet[(int)side]!, Pose[Squat, side]);
     }
 
-    void Rest()
+    private void Rest()
     {
         Pose.Position = Stance.Anchor;
         Figure.Take(Pose);
@@ -71,7 +71,7 @@ public sealed class KeyPose
         PlaceLimbs(settle: true);
     }
 
-    FootPin SlideHeel(FootPin pin, BodySide side)
+    private FootPin SlideHeel(FootPin pin, BodySide side)
     {
         var hip = Figure.PointOf(Bone.Thigh, side);
         var length = Limbs.LegLength(Pose[KneeFlexion, side]);
@@ -80,7 +80,7 @@ public sealed class KeyPose
         // How high the ankle is over the heel depends on how the foot ends up lying.
         for (var pass = 0; pass < 3; pass++)
         {
-            var drop = Stance.Spot.Y + HeelRadius - Figure.RotationOf(Bone.Foot, side).Turn(HeelCentre).Y - hip.Y;
+            var drop = Stance.Spot.Y + HeelRadius - Figure.RotationOf(Bone.Foot, side).Turn(s_heelCentre).Y - hip.Y;
             pin = pin with
             {
                 Point = hip + new Vector3(0, drop, 0) + away * MathF.Sqrt(Math.Max(0, length * length - drop * drop)),
@@ -91,7 +91,7 @@ public sealed class KeyPose
         return pin;
     }
 
-    void PlaceLimbs(bool settle)
+    private void PlaceLimbs(bool settle)
     {
         Figure.Take(Pose);
         foreach (var side in BodySides.Both)

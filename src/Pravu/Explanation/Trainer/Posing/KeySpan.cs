@@ -31,6 +31,6 @@ public readonly record struct KeySpan(
             Curve(before.Z, from.Z, to.Z, after.Z)
         );
 
-    static float Slope(float a, float b) =>
+    private static float Slope(float a, float b) =>
         a * b <= 0 ? 0 : MathF.CopySign(Math.Min(Math.Abs(a + b) / 2, 2.5f * Math.Min(Math.Abs(a), Math.Abs(b))), a);
 }

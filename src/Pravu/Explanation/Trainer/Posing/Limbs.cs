@@ -55,11 +55,11 @@ public static class Limbs
     }
 
     /// <summary>The way from a limb's first joint to a point, as a right limb on an unturned body would see it.</summary>
-    static Vector3 Towards(Vector3 point, PosedBody figure, Bone limb, Bone body, BodySide side) =>
+    private static Vector3 Towards(Vector3 point, PosedBody figure, Bone limb, Bone body, BodySide side) =>
         side.Mirror(figure.RotationOf(body).Undone().Turn(point - figure.PointOf(limb, side)));
 
     /// <summary>How far the middle joint bends, and how far the upper bone leaves the straight line.</summary>
-    static (float Bend, float Lead) Triangle(float upper, float lower, float span)
+    private static (float Bend, float Lead) Triangle(float upper, float lower, float span)
     {
         span = Math.Clamp(span, 0.05f, upper + lower);
         return (

@@ -3,8 +3,8 @@ namespace Pravu.Explanation;
 // The markers on the floor for the clinical tests, and those on her legs.
 public sealed partial class ExerciseRig
 {
-    static readonly Color SensorFlash = Color.FromBytes(187, 187, 255);
-    static readonly Color SensorBorder = Color.FromBytes(82, 185, 236);
+    private static readonly Color s_sensorFlash = Color.FromBytes(187, 187, 255);
+    private static readonly Color s_sensorBorder = Color.FromBytes(82, 185, 236);
 
     public FloorMarker TUGIntro => field ??= Child<FloorMarker>("TUG_marker_intro");
     public FloorMarker TUGIdle => field ??= Child<FloorMarker>("TUG_marker_idle");
@@ -15,7 +15,7 @@ public sealed partial class ExerciseRig
     public TrainerRigOverlay Right_QuadSetOverlay =>
         field ??= Socks.Child<TrainerRigOverlay>(nameof(Right_QuadSetOverlay));
 
-    bool HasProps => CurrentConfiguration != StageConfiguration.HIDE_ALL;
+    private bool HasProps => CurrentConfiguration != StageConfiguration.HIDE_ALL;
 
     public void ShowChairMarker(bool show)
     {
@@ -66,10 +66,10 @@ public sealed partial class ExerciseRig
             Run(SensorBlinkingSequence(sensor));
     }
 
-    MeshRenderer? FlexSensor(ExerciseSide side, FlexSensorPosition position) =>
+    private MeshRenderer? FlexSensor(ExerciseSide side, FlexSensorPosition position) =>
         Find<MeshRenderer>(RigTemplate.Sensor(QuillaModel, position, side));
 
-    void HideMarkers()
+    private void HideMarkers()
     {
         ShowChairMarker(false);
         ShowTUGMarkers(false);
@@ -77,7 +77,7 @@ public sealed partial class ExerciseRig
     }
 
     /// <summary>Measures out the course, marks its end and rolls the tape up again, unless the stage is cleared meanwhile.</summary>
-    Routine TUGSequence()
+    private Routine TUGSequence()
     {
         var endMark = TUGIntro.Child<MeshRenderer>(RigTemplate.CourseEndMark);
         endMark.Enabled = false;
@@ -101,7 +101,7 @@ public sealed partial class ExerciseRig
         TUGOutro.Object.LocalScale = Vector3.Zero;
     }
 
-    Routine ChairMarkerSequence()
+    private Routine ChairMarkerSequence()
     {
         STSTMarker.Child<MeshRenderer>().Enabled = false;
         yield return Wait.Frame;
@@ -110,14 +110,14 @@ public sealed partial class ExerciseRig
         yield return Wait.Frame;
     }
 
-    static Routine SensorBlinkingSequence(MeshRenderer sensor)
+    private static Routine SensorBlinkingSequence(MeshRenderer sensor)
     {
         yield return Wait.Seconds(1);
         yield return Wait.Frame;
-        sensor.Material.OutlineColor = SensorBorder;
+        sensor.Material.OutlineColor = s_sensorBorder;
         for (var half = 0; half < 8; half++)
         {
-            sensor.Material.Color = half % 2 == 0 ? SensorFlash : Color.White;
+            sensor.Material.Color = half % 2 == 0 ? s_sensorFlash : Color.White;
             yield return Wait.Seconds(0.5f);
         }
 

@@ -6,12 +6,12 @@ namespace Pravu.Explanation;
 public sealed partial class ExerciseRig
 {
     public const float CrossFadeTime = 0.2f;
-    const string FallbackClip = "Fun_Shrug";
-    const float NoOverride = -1;
-    const float RacingSpeed = 10;
+    private const string FallbackClip = "Fun_Shrug";
+    private const float NoOverride = -1;
+    private const float RacingSpeed = 10;
 
-    Action<string>? playOnEquipment;
-    Action<bool>? pauseEquipment;
+    private Action<string>? _playOnEquipment;
+    private Action<bool>? _pauseEquipment;
 
     public bool isSequencePlaying { get; private set; }
 
@@ -21,12 +21,12 @@ public sealed partial class ExerciseRig
     public bool IsPaused { get; private set; }
     public bool IsWaiting { get; private set; }
     public bool ContinueAnimationSequence { get; private set; }
-    public bool SyncWithEquipment => playOnEquipment != null;
+    public bool SyncWithEquipment => _playOnEquipment != null;
 
     /// <summary>Runs once, when the next sequence with an ending action ends.</summary>
     public Action? OnAnimationSequenceEndEvent { get; set; }
 
-    bool IsBusy => Trainer.IsPlaying || IsWaiting;
+    private bool IsBusy => Trainer.IsPlaying || IsWaiting;
 
     public bool IsPlayingAnimation(string animName) => LastTrainerAnimation == animName;
 
@@ -125,7 +125,7 @@ public sealed partial class ExerciseRig
         }
 
         Trainer[LastTrainerAnimation]?.Speed = 0;
-        pauseEquipment?.Invoke(true);
+        _pauseEquipment?.Invoke(true);
         IsPaused = true;
     }
 
@@ -137,7 +137,7 @@ public sealed partial class ExerciseRig
         state?.Speed = 1;
         if (state?.WrapMode == WrapMode.Once)
         {
-            pauseEquipment?.Invoke(false);
+            _pauseEquipment?.Invoke(false);
             yield return Wait.While(() => Trainer.IsPlayingClip(state.Clip.Name));
         }
 
@@ -149,17 +149,17 @@ public sealed partial class ExerciseRig
         if (equipment == AnimatedEquipment.NONE)
             TurnOffEquipmentSync();
         else
-            (playOnEquipment, pauseEquipment) = (
+            (_playOnEquipment, _pauseEquipment) = (
                 Equipment.GetAndSetEquipmentAnimator(equipment),
                 Equipment.GetEquipmentPauser(equipment)
             );
     }
 
-    public void TurnOffEquipmentSync() => (playOnEquipment, pauseEquipment) = (null, null);
+    public void TurnOffEquipmentSync() => (_playOnEquipment, _pauseEquipment) = (null, null);
 
-    void SetSequenceRunning(bool running) => ContinueAnimationSequence = isSequencePlaying = running;
+    private void SetSequenceRunning(bool running) => ContinueAnimationSequence = isSequencePlaying = running;
 
-    Routine PlayWait(string entry)
+    private Routine PlayWait(string entry)
     {
         if (
             !float.TryParse(entry.Replace("htr", "").Replace("#", ""), CultureInfo.InvariantCulture, out var seconds)
@@ -180,7 +180,7 @@ public sealed partial class ExerciseRig
         IsWaiting = false;
     }
 
-    Routine PlayClip(string name, float time)
+    private Routine PlayClip(string name, float time)
     {
         if (!TrainerAnimExists(name))
         {
@@ -217,18 +217,18 @@ public sealed partial class ExerciseRig
         }
     }
 
-    void StartClip(ClipState state, float time)
+    private void StartClip(ClipState state, float time)
     {
         state.Speed = 1;
         ApplyOverride(state);
-        pauseEquipment?.Invoke(false);
-        playOnEquipment?.Invoke(state.Clip.Name);
+        _pauseEquipment?.Invoke(false);
+        _playOnEquipment?.Invoke(state.Clip.Name);
         if (time is not (CrossFadeTime or 0))
             state.Speed = state.Length / time;
         Trainer.CrossFade(state.Clip.Name, time == CrossFadeTime ? time : 0);
     }
 
-    void ApplyOverride(ClipState state)
+    private void ApplyOverride(ClipState state)
     {
         if (TrainerAnimationOverrideSpeed != NoOverride)
             state.Speed = TrainerAnimationOverrideSpeed;

@@ -15,7 +15,7 @@ public sealed partial class ExerciseRig
     public SceneObject TrainerRightKnee => Joint(RigTemplate.KneeJoint(BodySide.Right));
     public SceneObject TrainerRightAnkle => Joint(RigTemplate.AnkleJoint(BodySide.Right));
 
-    TrainerEquipmentTransmorpher Equipment => field ??= Child<TrainerEquipmentTransmorpher>();
+    private TrainerEquipmentTransmorpher Equipment => field ??= Child<TrainerEquipmentTransmorpher>();
 
     public void SetConfiguration(StageConfiguration newConfig, List<EquipmentConfiguration>? equipmentConfigs = null)
     {
@@ -115,7 +115,7 @@ public sealed partial class ExerciseRig
     }
 
     /// <summary>Draws a veil over the view, and takes her off the stage behind it.</summary>
-    Routine GreyBoxFadeInSequence()
+    private Routine GreyBoxFadeInSequence()
     {
         var box = GreyFadeoutBox;
         box.Enabled = true;
@@ -133,7 +133,7 @@ public sealed partial class ExerciseRig
         }
     }
 
-    SceneObject Joint(string name) => Model.Child<BoneFollower>(name).Follow();
+    private SceneObject Joint(string name) => Model.Child<BoneFollower>(name).Follow();
 
-    static Vector3 ScaleFor(bool show) => show ? OriginalTrainerScale : Vector3.Zero;
+    private static Vector3 ScaleFor(bool show) => show ? OriginalTrainerScale : Vector3.Zero;
 }

@@ -17,9 +17,9 @@ public sealed partial class ExerciseRig : ContextObject
     public MeshRenderer TrainerSkinRenderer_Shoes => Shoes.SkinRenderer;
     public MeshRenderer TrainerSkinRenderer_Socks => Socks.SkinRenderer;
 
-    TrainerModel Shoes => field ??= Child<TrainerModel>(RigTemplate.ShoesModel);
-    TrainerModel Socks => field ??= Child<TrainerModel>(RigTemplate.SocksModel);
-    TrainerModel Model => QuillaModel == QUILLA_MODEL.SOCKS ? Socks : Shoes;
+    private TrainerModel Shoes => field ??= Child<TrainerModel>(RigTemplate.ShoesModel);
+    private TrainerModel Socks => field ??= Child<TrainerModel>(RigTemplate.SocksModel);
+    private TrainerModel Model => QuillaModel == QUILLA_MODEL.SOCKS ? Socks : Shoes;
 
     public void SwichTrainerMesh(QUILLA_MODEL model)
     {

@@ -41,7 +41,7 @@ public static class RigTemplate
             TrainerStage.CameraTargets()
         ).With<ExerciseRig>();
 
-    static Node Model(string name, QUILLA_MODEL model) =>
+    private static Node Model(string name, QUILLA_MODEL model) =>
         new Node(
             name,
             OnSkin(SkinOf(model), skin => skin.Body)
@@ -54,7 +54,7 @@ public static class RigTemplate
             .With<ClipPlayer>()
             .With<TrainerModel>(trainer => trainer.Model = model);
 
-    static IEnumerable<Node> Leg(QUILLA_MODEL model, BodySide side) =>
+    private static IEnumerable<Node> Leg(QUILLA_MODEL model, BodySide side) =>
         [
             Joint(KneeJoint(side), Bone.Shin, side),
             Joint(AnkleJoint(side), Bone.Foot, side),
@@ -72,7 +72,7 @@ public static class RigTemplate
         ];
 
     /// <summary>Only the model in socks has bare knees.</summary>
-    static IEnumerable<Node> KneeDetails(BodySide side) =>
+    private static IEnumerable<Node> KneeDetails(BodySide side) =>
         [
             Worn(Scar(side), () => LegMeshes.Scar(side)).Preset<MeshRenderer>(renderer => renderer.Enabled = false),
             Worn($"{side}_QuadSetOverlay", () => LegMeshes.Quadriceps(side))
@@ -93,7 +93,7 @@ public static class RigTemplate
                 .Inactive(),
         ];
 
-    static Track Glow(float alpha) =>
+    private static Track Glow(float alpha) =>
         new(
             "",
             part => part.Child<MeshRenderer>().Material.Color.A,
@@ -101,12 +101,12 @@ public static class RigTemplate
             alpha
         );
 
-    static Node Joint(string name, Bone bone, BodySide side) =>
+    private static Node Joint(string name, Bone bone, BodySide side) =>
         new Node(name).With<BoneFollower>(joint => (joint.Bone, joint.Side) = (bone, side));
 
-    static Node Drawn(string name, Action<MeshRenderer> preset) => new Node(name).With(preset);
+    private static Node Drawn(string name, Action<MeshRenderer> preset) => new Node(name).With(preset);
 
-    static Node OnSkin(string name, Func<TrainerSkin, Mesh> pick) =>
+    private static Node OnSkin(string name, Func<TrainerSkin, Mesh> pick) =>
         Drawn(
             name,
             renderer =>
@@ -114,7 +114,7 @@ public static class RigTemplate
         );
 
     /// <summary>Something on her body, made in the bind pose, that bends with it.</summary>
-    static Node Worn(string name, Func<Mesh> make)
+    private static Node Worn(string name, Func<Mesh> make)
     {
         var worn = new Lazy<Skin>(() => SkinWeights.Bind(make()));
         return OnSkin(name, Bend).Preset<MeshRenderer>(renderer => renderer.CastsShadow = false);
@@ -126,7 +126,7 @@ public static class RigTemplate
         }
     }
 
-    static Node Marker(string name, float shownScale, Func<float, Mesh> meshAt) =>
+    private static Node Marker(string name, float shownScale, Func<float, Mesh> meshAt) =>
         Drawn(
                 name,
                 renderer =>
@@ -139,7 +139,7 @@ public static class RigTemplate
             .With<FloorMarker>()
             .Scale(0);
 
-    static Node GreyBox() =>
+    private static Node GreyBox() =>
         Drawn(
             "GreyFadeoutBox",
             renderer =>

@@ -3,8 +3,8 @@ namespace Pravu.Explanation;
 /// <summary>Quilla in shoes or in socks. Her meshes are made, and bent, only when a picture of her is taken.</summary>
 public sealed class TrainerModel : Component
 {
-    TrainerSkin? skin;
-    long skinnedInFrame = -1;
+    private TrainerSkin? _skin;
+    private long _skinnedInFrame = -1;
 
     public QUILLA_MODEL Model { get; set; }
     public ClipPlayer Player => field ??= Child<ClipPlayer>();
@@ -17,11 +17,11 @@ public sealed class TrainerModel : Component
         {
             if (!SkinRenderer.Enabled)
                 return null;
-            skin ??= new(Model);
-            if (skinnedInFrame != Time.Frame)
-                skin.Take(Player.Pose, Player.Figure, Player.Blink);
-            skinnedInFrame = Time.Frame;
-            return skin;
+            _skin ??= new(Model);
+            if (_skinnedInFrame != Time.Frame)
+                _skin.Take(Player.Pose, Player.Figure, Player.Blink);
+            _skinnedInFrame = Time.Frame;
+            return _skin;
         }
     }
 }

@@ -3,16 +3,16 @@ namespace Pravu.Explanation;
 /// <summary>Paints regions of a mesh, cutting its triangles along each region's edge so that the border is sharp.</summary>
 public sealed class MeshPainter
 {
-    readonly List<Vector3> points;
-    readonly List<Vector3> normals;
-    readonly List<Func<Vector3, Color>> paints;
-    List<(int A, int B, int C, int Paint)> triangles = [];
+    private readonly List<Vector3> _points;
+    private readonly List<Vector3> _normals;
+    private readonly List<Func<Vector3, Color>> _paints;
+    private List<(int A, int B, int C, int Paint)> _triangles = [];
 
     public MeshPainter(Mesh mesh, Func<Vector3, Color> ground)
     {
-        (points, normals, paints) = ([.. mesh.Positions], [.. mesh.Normals], [ground]);
+        (_points, _normals, _paints) = ([.. mesh.Positions], [.. mesh.Normals], [ground]);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
-            triangles.Add((mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2], 0));
+            _triangles.Add((mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2], 0));
     }
 
     public MeshPainter Paint(DistanceField region, Color color) => Paint(region, _ => color);
@@ -20,15 +20,15 @@ public sealed class MeshPainter
     /// <summary>Paints over whatever is inside the region. A band thinner than a triangle takes two coats, one upon the other.</summary>
     public MeshPainter Paint(DistanceField region, Func<Vector3, Color> color)
     {
-        paints.Add(color);
-        var inside = points.ConvertAll(p => region(p) < 0);
+        _paints.Add(color);
+        var inside = _points.ConvertAll(p => region(p) < 0);
         var cuts = new Dictionary<(int, int), int>();
-        var before = triangles;
-        triangles = new(before.Count + 500);
+        var before = _triangles;
+        _triangles = new(before.Count + 500);
         foreach (var (a, b, c, paint) in before)
         {
             if (inside[a] == inside[b] && inside[b] == inside[c])
-                triangles.Add((a, b, c, Coat(a, paint)));
+                _triangles.Add((a, b, c, Coat(a, paint)));
             else if (inside[b] == inside[c])
                 Split(a, b, c, paint);
             else if (inside[a] == inside[c])
@@ -39,12 +39,12 @@ public sealed class MeshPainter
 
         return this;
 
-        int Coat(int vertex, int under) => inside[vertex] ? paints.Count - 1 : under;
+        int Coat(int vertex, int under) => inside[vertex] ? _paints.Count - 1 : under;
 
         void Split(int lone, int b, int c, int paint)
         {
             var (ab, ac) = (Cut(lone, b), Cut(lone, c));
-            triangles.AddRange([
+            _triangles.AddRange([
                 (lone, ab, ac, Coat(lone, paint)),
                 (ab, b, c, Coat(b, paint)),
                 (ab, c, ac, Coat(b, paint)),
@@ -62,21 +62,21 @@ public sealed class MeshPainter
 
     public Mesh ToMesh()
     {
-        var numbers = new int[points.Count * paints.Count];
+        var numbers = new int[_points.Count * _paints.Count];
         List<(int Vertex, int Paint)> used = [];
         List<int> indices = [];
-        foreach (var (a, b, c, paint) in triangles)
+        foreach (var (a, b, c, paint) in _triangles)
             indices.AddRange([Number(a, paint), Number(b, paint), Number(c, paint)]);
         return new Mesh(
-            [.. used.Select(v => points[v.Vertex])],
-            [.. used.Select(v => normals[v.Vertex])],
-            [.. used.Select(v => paints[v.Paint](points[v.Vertex]))],
+            [.. used.Select(v => _points[v.Vertex])],
+            [.. used.Select(v => _normals[v.Vertex])],
+            [.. used.Select(v => _paints[v.Paint](_points[v.Vertex]))],
             [.. indices]
         );
 
         int Number(int vertex, int paint)
         {
-            ref var number = ref numbers[vertex * paints.Count + paint];
+            ref var number = ref numbers[vertex * _paints.Count + paint];
             if (number == 0)
             {
                 used.Add((vertex, paint));
@@ -87,13 +87,13 @@ public sealed class MeshPainter
         }
     }
 
-    int AddBorderPoint(DistanceField region, int inner, int outer)
+    private int AddBorderPoint(DistanceField region, int inner, int outer)
     {
         var share = 0.5f;
         for (var step = 0.25f; step > 0.002f; step /= 2)
-            share += region(Vector3.Lerp(points[inner], points[outer], share)) < 0 ? step : -step;
-        points.Add(Vector3.Lerp(points[inner], points[outer], share));
-        normals.Add(Vector3.Normalize(Vector3.Lerp(normals[inner], normals[outer], share)));
-        return points.Count - 1;
+            share += region(Vector3.Lerp(_points[inner], _points[outer], share)) < 0 ? step : -step;
+        _points.Add(Vector3.Lerp(_points[inner], _points[outer], share));
+        _normals.Add(Vector3.Normalize(Vector3.Lerp(_normals[inner], _normals[outer], share)));
+        return _points.Count - 1;
     }
 }

@@ -21,7 +21,7 @@ public sealed class Profile(params (float At, Vector4 Values)[] rows)
         }
     }
 
-    Vector4 Slope(int row)
+    private Vector4 Slope(int row)
     {
         var (before, after) = (rows[Math.Max(row - 1, 0)], rows[Math.Min(row + 1, rows.Length - 1)]);
         return (after.Values - before.Values) / (after.At - before.At);

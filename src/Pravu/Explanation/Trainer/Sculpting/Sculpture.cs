@@ -30,7 +30,7 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
         return mesh;
     }
 
-    Mesh Build()
+    private Mesh Build()
     {
         var (points, indices) = new MeshThinner(new SurfaceNet(Shape, Min, Max, Cell), Shape, Detail).ThinTo(Triangles);
         points = [.. points.Select(Shape.NearestOnSurface)];
@@ -38,9 +38,9 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
     }
 
     /// <summary>Changes when the shape is changed anywhere near the points, which tells a stale file from a good one.</summary>
-    float Fingerprint(Vector3[] points) => points.Where((_, i) => i % 9 == 0).Sum(p => Math.Abs(Shape(p)));
+    private float Fingerprint(Vector3[] points) => points.Where((_, i) => i % 9 == 0).Sum(p => Math.Abs(Shape(p)));
 
-    byte[] ToBytes(Mesh mesh)
+    private byte[] ToBytes(Mesh mesh)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
@@ -51,7 +51,7 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
         return bytes.ToArray();
     }
 
-    Mesh? Read(string path)
+    private Mesh? Read(string path)
     {
         if (!File.Exists(path))
             return null;
@@ -67,7 +67,7 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
         }
     }
 
-    static void WriteArray<T>(BinaryWriter writer, T[] items)
+    private static void WriteArray<T>(BinaryWriter writer, T[] items)
         where T : struct
     {
         var bytes = MemoryMarshal.AsBytes(items.AsSpan());
@@ -75,7 +75,7 @@ public sealed record Sculpture(string Name, DistanceField Shape, Vector3 Min, Ve
         writer.Write(bytes);
     }
 
-    static T[] ReadArray<T>(BinaryReader reader)
+    private static T[] ReadArray<T>(BinaryReader reader)
         where T : struct
     {
         var length = reader.ReadInt32();

@@ -3,17 +3,17 @@ namespace Pravu.Explanation;
 /// <summary>Finds the surface of a shape on a grid: a vertex in each cell that it crosses, a quad across each such edge.</summary>
 public sealed class SurfaceNet
 {
-    const int Block = 4;
-    static readonly (int X, int Y, int Z)[] Axes = [(1, 0, 0), (0, 1, 0), (0, 0, 1)];
+    private const int Block = 4;
+    private static readonly (int X, int Y, int Z)[] s_axes = [(1, 0, 0), (0, 1, 0), (0, 0, 1)];
 
-    readonly Dictionary<(int X, int Y, int Z), int> vertexInCell = [];
-    readonly Vector3 origin;
-    readonly float cell;
+    private readonly Dictionary<(int X, int Y, int Z), int> _vertexInCell = [];
+    private readonly Vector3 _origin;
+    private readonly float _cell;
 
-    public SurfaceNet(DistanceField shape, Vector3 min, Vector3 max, float cell)
+    public SurfaceNet(DistanceField shape, Vector3 min, Vector3 max, float spacing)
     {
-        (origin, this.cell) = (min, cell);
-        var blocks = (max - min) / (cell * Block);
+        (_origin, _cell) = (min, spacing);
+        var blocks = (max - min) / (_cell * Block);
         var crossings = (
             from x in Enumerable.Range(0, (int)blocks.X + 1).AsParallel().AsOrdered()
             from y in Enumerable.Range(0, (int)blocks.Y + 1)
@@ -32,13 +32,13 @@ public sealed class SurfaceNet
     public List<Vector3> Points { get; } = [];
     public List<int> Indices { get; } = [];
 
-    Vector3 At(float x, float y, float z) => origin + new Vector3(x, y, z) * cell;
+    private Vector3 At(float x, float y, float z) => _origin + new Vector3(x, y, z) * _cell;
 
     /// <summary>The grid edges of one block that pass through the surface.</summary>
-    IEnumerable<Crossing> Crossings(DistanceField shape, int x0, int y0, int z0)
+    private IEnumerable<Crossing> Crossings(DistanceField shape, int x0, int y0, int z0)
     {
         // Blended fields overstate distances, so the margin is generous.
-        if (Math.Abs(shape(At(x0 + Block / 2, y0 + Block / 2, z0 + Block / 2))) > 2.2f * Block * cell)
+        if (Math.Abs(shape(At(x0 + Block / 2, y0 + Block / 2, z0 + Block / 2))) > 2.2f * Block * _cell)
             return [];
 
         var values = new float[Block + 1, Block + 1, Block + 1];
@@ -53,7 +53,7 @@ public sealed class SurfaceNet
         for (var z = 0; z < Block; z++)
         for (var axis = 0; axis < 3; axis++)
         {
-            var step = Axes[axis];
+            var step = s_axes[axis];
             var (here, there) = (values[x, y, z], values[x + step.X, y + step.Y, z + step.Z]);
             if (here < 0 == there < 0)
                 continue;
@@ -65,9 +65,9 @@ public sealed class SurfaceNet
         return found;
     }
 
-    void AddQuad(Crossing crossing, List<int> counts)
+    private void AddQuad(Crossing crossing, List<int> counts)
     {
-        var (u, v) = (Axes[(crossing.Axis + 1) % 3], Axes[(crossing.Axis + 2) % 3]);
+        var (u, v) = (s_axes[(crossing.Axis + 1) % 3], s_axes[(crossing.Axis + 2) % 3]);
         var (a, b, c, d) = (Corner(1, 1), Corner(0, 1), Corner(0, 0), Corner(1, 0));
         Indices.AddRange(crossing.LeavesShape ? [a, b, c, a, c, d] : [a, c, b, a, d, c]);
 
@@ -75,9 +75,9 @@ public sealed class SurfaceNet
         {
             var (x, y, z) = crossing.From;
             var key = (x - u.X * backU - v.X * backV, y - u.Y * backU - v.Y * backV, z - u.Z * backU - v.Z * backV);
-            if (!vertexInCell.TryGetValue(key, out var vertex))
+            if (!_vertexInCell.TryGetValue(key, out var vertex))
             {
-                vertexInCell[key] = vertex = Points.Count;
+                _vertexInCell[key] = vertex = Points.Count;
                 Points.Add(Vector3.Zero);
                 counts.Add(0);
             }
@@ -88,5 +88,5 @@ public sealed class SurfaceNet
         }
     }
 
-    readonly record struct Crossing((int X, int Y, int Z) From, int Axis, bool LeavesShape, Vector3 Point);
+    private readonly record struct Crossing((int X, int Y, int Z) From, int Axis, bool LeavesShape, Vector3 Point);
 }

@@ -28,7 +28,7 @@ public sealed class SkinBones
     }
 
     /// <summary>The shoulder muscle bunches as the arm rises, which fills the hollow that the fold would leave.</summary>
-    static float ShoulderSwell(PosedBody figure, BodySide side)
+    private static float ShoulderSwell(PosedBody figure, BodySide side)
     {
         var arm = (figure.RotationOf(Bone.Chest).Undone() * figure.RotationOf(Bone.UpperArm, side)).Turn(
             -Vector3.UnitY
@@ -36,10 +36,10 @@ public sealed class SkinBones
         return 1 + 0.3f * Turns.Ramp(-0.75f, 0.6f, arm.Y);
     }
 
-    static Quaternion TurnFromBind(PosedBody figure, Bone bone, BodySide side) =>
+    private static Quaternion TurnFromBind(PosedBody figure, Bone bone, BodySide side) =>
         figure.RotationOf(bone, side) * BindPose.Figure.RotationOf(bone, side).Undone();
 
-    static Matrix4x4 Placed(Quaternion rotation, Vector3 position) =>
+    private static Matrix4x4 Placed(Quaternion rotation, Vector3 position) =>
         Matrix4x4.CreateFromQuaternion(rotation) with
         {
             Translation = position,

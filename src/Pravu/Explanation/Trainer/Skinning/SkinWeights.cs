@@ -6,8 +6,8 @@ namespace Pravu.Explanation;
 /// <summary>Decides which bones move a point of the sculpted body, by handing its weight down the skeleton joint by joint.</summary>
 public sealed class SkinWeights
 {
-    readonly float[] shares = new float[2 * Skeleton.Count];
-    BodySide side;
+    private readonly float[] _shares = new float[2 * Skeleton.Count];
+    private BodySide _side;
 
     public static BoneWeights[] For(Mesh mesh)
     {
@@ -26,11 +26,11 @@ public sealed class SkinWeights
 
     public static Skin Bind(Mesh mesh) => new(mesh, For(mesh));
 
-    BoneWeights At(Vector3 point)
+    private BoneWeights At(Vector3 point)
     {
-        Array.Clear(shares);
-        shares[0] = 1;
-        side = point.X < 0 ? BodySide.Left : BodySide.Right;
+        Array.Clear(_shares);
+        _shares[0] = 1;
+        _side = point.X < 0 ? BodySide.Left : BodySide.Right;
         var p = Clay.OnTheRight(point);
         var onArm = p.Y > 0.75f && p.X > 0.08f ? ArmShare(p) : 0;
         if (p.Y < 1.1f && onArm == 0)
@@ -41,7 +41,7 @@ public sealed class SkinWeights
         return Strongest();
     }
 
-    static float ArmShare(Vector3 p)
+    private static float ArmShare(Vector3 p)
     {
         var down = -BodyShape.FromShoulder(p).Y;
         var reach = float.Lerp(0.075f, 0.02f, Ramp(0.04f, 0.16f, down));
@@ -50,7 +50,7 @@ public sealed class SkinWeights
         return Ramp(-0.012f - blend, blend - 0.012f, down) * Ramp(-reach, reach, BodyShape.Torso(p) - BodyShape.Arm(p));
     }
 
-    void Legs(Vector3 p)
+    private void Legs(Vector3 p)
     {
         // The fold runs up and out from the groin; behind, the seat stretches over a longer way.
         var behind = Ramp(0.04f, -0.07f, p.Z);
@@ -67,7 +67,7 @@ public sealed class SkinWeights
         Pass(Bone.Toes, Ramp(0.1f, 0.14f, rest.Z));
     }
 
-    void Spine(Vector3 p, float onArm)
+    private void Spine(Vector3 p, float onArm)
     {
         var height = float.Lerp(p.Y, 1.36f, onArm);
         Pass(Bone.Waist, Ramp(0.96f, 1.08f, height));
@@ -83,7 +83,7 @@ public sealed class SkinWeights
         Pass(Bone.Clavicle, Math.Max(Ramp(0, 0.5f, onArm), Ramp(0.03f, 0.14f, p.X) * Ramp(1.24f, 1.36f, p.Y)));
     }
 
-    void Arm(Vector3 p, float onArm)
+    private void Arm(Vector3 p, float onArm)
     {
         var down = -BodyShape.FromShoulder(p).Y;
         var belowElbow = down - Skeleton.UpperArmLength;
@@ -95,13 +95,13 @@ public sealed class SkinWeights
             Digits(p);
     }
 
-    void Digits(Vector3 p)
+    private void Digits(Vector3 p)
     {
         var nearness = new float[5];
         for (var digit = 0; digit < 5; digit++)
             nearness[digit] = MathF.Exp(-HandShape.Digit(p, digit) / 0.0025f);
-        var (total, hand) = (nearness.Sum(), Skeleton.Index(Bone.Hand, side));
-        var whole = shares[hand];
+        var (total, hand) = (nearness.Sum(), Skeleton.Index(Bone.Hand, _side));
+        var whole = _shares[hand];
         for (var digit = 0; digit < 5; digit++)
         {
             var (first, joints) = (Bone.Thumb1 + 3 * digit, HandShape.Digits[digit]);
@@ -110,7 +110,7 @@ public sealed class SkinWeights
                 digit == 0
                     ? Ramp(-0.005f, 0.03f, Past(0)) * Ramp(0.016f, 0.002f, HandShape.Digit(p, 0))
                     : Ramp(-0.014f, 0.012f, Past(0));
-            Move(hand, Skeleton.Index(first, side), whole * root * nearness[digit] / total);
+            Move(hand, Skeleton.Index(first, _side), whole * root * nearness[digit] / total);
             Pass(first + 1, Ramp(-0.008f, 0.008f, Past(1)));
             Pass(first + 2, Ramp(-0.007f, 0.007f, Past(2)));
 
@@ -119,36 +119,36 @@ public sealed class SkinWeights
     }
 
     /// <summary>Hands a share of the parent's weight on to a bone.</summary>
-    void Pass(Bone bone, float share)
+    private void Pass(Bone bone, float share)
     {
-        var parent = Skeleton.Index(Skeleton.ParentOf(bone), side);
-        Move(parent, Skeleton.Index(bone, side), shares[parent] * share);
+        var parent = Skeleton.Index(Skeleton.ParentOf(bone), _side);
+        Move(parent, Skeleton.Index(bone, _side), _shares[parent] * share);
     }
 
     /// <summary>The same, by way of the bone's half-turned twin.</summary>
-    void Hinge(Bone bone, float share)
+    private void Hinge(Bone bone, float share)
     {
-        var (parent, child) = (Skeleton.Index(Skeleton.ParentOf(bone), side), Skeleton.Index(bone, side));
-        var whole = shares[parent];
+        var (parent, child) = (Skeleton.Index(Skeleton.ParentOf(bone), _side), Skeleton.Index(bone, _side));
+        var whole = _shares[parent];
         var onTwin = 1 - MathF.Sqrt(0.04f + 0.96f * (2 * share - 1) * (2 * share - 1));
         Move(parent, child, whole * (share - onTwin / 2));
         Move(parent, SkinBones.Twin(child), whole * onTwin);
     }
 
-    void Move(int from, int to, float amount) =>
-        (shares[from], shares[to]) = (shares[from] - amount, shares[to] + amount);
+    private void Move(int from, int to, float amount) =>
+        (_shares[from], _shares[to]) = (_shares[from] - amount, _shares[to] + amount);
 
-    BoneWeights Strongest()
+    private BoneWeights Strongest()
     {
         Span<int> bones = stackalloc int[4];
         var weights = Vector4.Zero;
         for (var slot = 0; slot < 4; slot++)
         {
-            var most = shares.Max();
+            var most = _shares.Max();
             if (most < 0.002f)
                 break;
-            bones[slot] = Array.IndexOf(shares, most);
-            (weights[slot], shares[bones[slot]]) = (most, 0);
+            bones[slot] = Array.IndexOf(_shares, most);
+            (weights[slot], _shares[bones[slot]]) = (most, 0);
         }
 
         return new(bones[0], bones[1], bones[2], bones[3], weights / Vector4.Sum(weights));

@@ -3,32 +3,32 @@ namespace Pravu.Explanation;
 /// <summary>The trainer's meshes in the bind pose, made when first needed.</summary>
 public static class TrainerMeshes
 {
-    static readonly Lazy<Mesh> Body = new(() => Sculpt(BodyShape.Sculpture));
-    static readonly Lazy<Mesh> Hair = new(() => Outfit.Hair(Sculpt(HairShape.Sculpture)));
-    static readonly Lazy<(Mesh, BoneWeights[])>[] Dressed =
+    private static readonly Lazy<Mesh> s_body = new(() => Sculpt(BodyShape.Sculpture));
+    private static readonly Lazy<Mesh> s_hair = new(() => Outfit.Hair(Sculpt(HairShape.Sculpture)));
+    private static readonly Lazy<(Mesh, BoneWeights[])>[] s_dressed =
     [
         new(() => Dress(QUILLA_MODEL.SHOES)),
         new(() => Dress(QUILLA_MODEL.SOCKS)),
     ];
-    static readonly Dictionary<Gaze, Mesh> Faces = [];
+    private static readonly Dictionary<Gaze, Mesh> s_faces = [];
 
     /// <summary>The first sculpting on a machine takes seconds; begun at start-up, it is over before she is needed.</summary>
-    public static void PrepareInBackground() => Task.Run(() => Array.ConvertAll(Dressed, model => model.Value));
+    public static void PrepareInBackground() => Task.Run(() => Array.ConvertAll(s_dressed, model => model.Value));
 
     /// <summary>All of her but the features of her face.</summary>
-    public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) => Dressed[(int)model].Value;
+    public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) => s_dressed[(int)model].Value;
 
     public static Mesh Face(Gaze gaze) =>
-        Faces.TryGetValue(gaze, out var known) ? known : Faces[gaze] = FaceDrawing.Draw(gaze);
+        s_faces.TryGetValue(gaze, out var known) ? known : s_faces[gaze] = FaceDrawing.Draw(gaze);
 
-    static (Mesh, BoneWeights[]) Dress(QUILLA_MODEL model)
+    private static (Mesh, BoneWeights[]) Dress(QUILLA_MODEL model)
     {
-        var hair = Task.Run(() => Hair.Value);
+        var hair = Task.Run(() => s_hair.Value);
         var foot = Task.Run(() =>
             model == QUILLA_MODEL.SOCKS ? Outfit.Sock(Sculpt(FootShape.Sock)) : Outfit.Shoe(Sculpt(FootShape.Shoe))
         );
         var bending = Merge(
-            Outfit.Dress(Body.Value, model),
+            Outfit.Dress(s_body.Value, model),
             OnLeg(foot.Result, BodySide.Left),
             OnLeg(foot.Result, BodySide.Right)
         );
@@ -37,9 +37,9 @@ public static class TrainerMeshes
         return (Merge(bending, hair.Result), [.. weights, .. onHead]);
     }
 
-    static Mesh Sculpt(Sculpture sculpture) => sculpture.ToMesh(Path.Combine(Platform.CacheFolder, "trainer"));
+    private static Mesh Sculpt(Sculpture sculpture) => sculpture.ToMesh(Path.Combine(Platform.CacheFolder, "trainer"));
 
-    static Mesh OnLeg(Mesh foot, BodySide side) =>
+    private static Mesh OnLeg(Mesh foot, BodySide side) =>
         new(
             Array.ConvertAll(foot.Positions, p => side.Mirror(BindPose.FromRest(Bone.Thigh, p))),
             Array.ConvertAll(foot.Normals, n => side.Mirror(BindPose.Figure.RotationOf(Bone.Thigh).Turn(n))),
@@ -47,7 +47,7 @@ public static class TrainerMeshes
             side == BodySide.Right ? foot.Indices : [.. Enumerable.Reverse(foot.Indices)]
         );
 
-    static Mesh Merge(params Mesh[] meshes)
+    private static Mesh Merge(params Mesh[] meshes)
     {
         var (indices, first) = (new List<int>(), 0);
         foreach (var mesh in meshes)
