@@ -42,6 +42,7 @@ public class PatientTests
         var page = _patient.Show(
             new Node("Page", Counted(Kit.MainButton("Go")), isCovered ? Kit.Scrim() : null).Fill()
         );
+        _patient.Show(Kit.Card("Hint", Kit.Body("Text").Saying("Press Go to start").Fill()).Size(400, 60).At(0, 200));
         page.Child<Button>().Interactable = isCovered;
 
         var failure = Assert.Throws<JourneyFailure>(() => _patient.Press("Go", within: 1));

@@ -30,14 +30,15 @@ public sealed class Sight
     {
         var words = Shown.OneLine(TextKeys.Resolve(what) ?? what);
         var frontFirst = Enumerable.Reverse(Items).ToList();
-        return
-        [
-            .. Items
-                .Where(item => IsNamed(item.Object, what.Split('/')))
-                .Concat(frontFirst.Where(item => item.Words.Equals(words, StringComparison.OrdinalIgnoreCase)))
-                .Concat(frontFirst.Where(item => item.Words.Contains(words, StringComparison.OrdinalIgnoreCase)))
-                .Distinct(),
-        ];
+        var exact = Items
+            .Where(item => IsNamed(item.Object, what.Split('/')))
+            .Union(frontFirst.Where(item => item.Words.Equals(words, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
+
+        // While a button is disabled, a sentence that mentions it must not be pressed in its place.
+        return exact.Count > 0
+            ? exact
+            : frontFirst.FindAll(item => item.Words.Contains(words, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>What has neither moved nor faded since the earlier sight.</summary>
