@@ -33,7 +33,7 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     protected override void OnCreate()
     {
         SetButtonDelegate("SignInButton", Submit);
-        SetButtonDelegate("ForgotPasswordButton", RecoverAccount);
+        SetButtonDelegate("ForgotPasswordButton", () => WebPage.Open(StateVariables.RECOVER_ACCOUNT_URL));
         UsernameField.NextField = PasswordField;
         PasswordField.NextField = UsernameField;
         UsernameField.Submitted += _ => PasswordField.Focus();
@@ -43,12 +43,6 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
             if (!remember)
                 RememberedLogin.Forget();
         };
-    }
-
-    private void RecoverAccount()
-    {
-        if (!Platform.OpenAddress(StateVariables.RECOVER_ACCOUNT_URL))
-            ShowProblem(Texts.Get("sign_in_error_browser"));
     }
 
     private void Submit()

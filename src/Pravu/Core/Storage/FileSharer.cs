@@ -13,16 +13,41 @@ public sealed class FileSharer(ShareFileInfo? shareInfo = null)
     // Beside the patient's other folders, so that it is swept when the next session starts.
     private static string SharedFolder => Path.Combine(DirectoryUtil.SaveDirectory, "SharedReports");
 
-    public void OnSavePDFDesktopOS(bool success, byte[]? bytes) => Write(success, bytes, SaveFilePath);
+    /// <summary>Is told how the next report went, and takes it in place of the share sheet. It is used once.</summary>
+    public static Action<FileSharer>? NextRecipient { get; set; }
+
+    public void OnSavePDFDesktopOS(bool success, byte[]? bytes)
+    {
+        Write(success, bytes, SaveFilePath);
+        TakeRecipient()?.Invoke(this);
+    }
 
     public void OnSharePDFMobileOS(bool success, byte[]? bytes)
     {
         Write(success, bytes, SharedFolder);
+        if (TakeRecipient() is { } recipient)
+            recipient(this);
+        else
+            OpenShareSheet();
+    }
+
+    public void OpenShareSheet()
+    {
         if (WrittenPath == null || ShareInfo == null)
             return;
 
         Log.Info("savePath = " + WrittenPath);
         Platform.ShareSheet?.Share(WrittenPath, ShareInfo.EmailSubject, ShareInfo.EmailMessageText);
+    }
+
+    [OnSignOut]
+    private static void ForgetRecipient() => NextRecipient = null;
+
+    private static Action<FileSharer>? TakeRecipient()
+    {
+        var recipient = NextRecipient;
+        ForgetRecipient();
+        return recipient;
     }
 
     private void Write(bool success, byte[]? bytes, string folder)

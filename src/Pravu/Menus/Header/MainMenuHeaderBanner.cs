@@ -11,16 +11,29 @@ public sealed partial class MainMenuHeaderBanner : AdaptiveUIPanel
 
     public ButtonPanel QuitButton => field ??= Child<ButtonPanel>("QuitButton");
 
+    public ButtonPanel SettingsButton => field ??= Child<ButtonPanel>("SettingsButton");
+
     public void Init()
     {
         CurrentPage = ActivitiesMenuPage.Instance;
         Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
         QuitButton.SetPressActions(OnQuitClick);
+        SettingsButton.SetPressActions(OnSettingsClick);
     }
 
     public void ToggleMenuOptions(bool show)
     {
         QuitButton.Display(show);
+        SettingsButton.Display(show);
+    }
+
+    public void ToggleSettingButton(bool toggle) => SettingsButton.EnableButton(toggle);
+
+    private void OnSettingsClick()
+    {
+        ToggleSettingButton(false);
+        PopoverTriggerManager.Instance.ClearActiveTriggers();
+        SettingsMenu.Instance.BringInSettingsMenu(null, SettingsContext.MainMenu);
     }
 
     private void OnQuitClick()
@@ -36,6 +49,7 @@ public sealed partial class MainMenuHeaderBanner : AdaptiveUIPanel
                 "",
                 Kit.Picture("WhiteLabelImage").Fixed(280, 80),
                 Kit.Spring(),
+                Kit.SoftButton("SettingsButton", "CogOutline").Reads("settings_title").Hugs(),
                 Kit.SoftButton("QuitButton", "Logout").Reads("sign_out_button").Hugs()
             )
             .KeepsHeight()

@@ -1,0 +1,113 @@
+namespace Pravu.Accounts;
+
+/// <summary>The settings. In the middle of an activity they are only the volumes.</summary>
+public partial class SettingsMenu : AdaptiveUIPanel
+{
+    private static SettingsMenu? s_instance;
+
+    private Action? _onDismiss;
+
+    public static SettingsMenu Instance => s_instance.Alive() ?? Hud.Get<SettingsMenu>();
+
+    public SettingsContext CurrentContext { get; private set; }
+
+    public IOptionsButton? OptionsButton { get; set; }
+
+    public virtual void BringInSettingsMenu(Action? onDismiss, SettingsContext context)
+    {
+        (_onDismiss, CurrentContext) = (onDismiss, context);
+        var isMainMenu = context == SettingsContext.MainMenu;
+        Child("Tabs").Active = isMainMenu;
+        Child("Card").Height = isMainMenu ? HeightWithTabs : HeightWithoutTabs;
+        Child<Toggle>("SoundTab").IsOn = true;
+        Child<TabMenu>().TabClicked(Child("SoundTab"));
+        Child<VolumeControls>().ShowVolumes();
+        if (isMainMenu)
+            FillAccountTab();
+
+        SoundManager.Instance.MuteAllSounds();
+        Object.BringToFront();
+        Display(true);
+    }
+
+    public void DismissSettingsMenu()
+    {
+        if (!Showing)
+            return;
+
+        KYVPlayerSettings.Instance.SavePlayerSettings();
+        SoundManager.Instance.UnMuteAllSounds();
+        Display(false);
+
+        var onDismiss = _onDismiss;
+        _onDismiss = null;
+        onDismiss?.Invoke();
+    }
+
+    /// <summary>Builds the main menu afresh, so that all of it is in the new language.</summary>
+    public void ReloadMainMenu()
+    {
+        _onDismiss = null;
+        DismissSettingsMenu();
+        PravuGameState.Instance.ReloadGameState();
+        Scenes.Find<MainMenuContextPhase>()?.ExitAndLoadLevel(MainMenu.SceneName);
+    }
+
+    protected override void OnCreate()
+    {
+        s_instance = this;
+        SetButtonDelegate("BackButton", GoBack);
+        SetButtonDelegate("LanguageButton", ChooseLanguage);
+        SetButtonDelegate("SignOutButton", () => SignOutPopUp.Instance.Display(true));
+        SetButtonDelegate("CreditsButton", () => Hud.Get<CreditsScreen>().BringIn());
+        Link("VideosButton", () => StateVariables.WEBSITE_TRAINING_VIDEOS);
+        Link("ContactButton", () => StateVariables.WEBSITE_CONTACT_US);
+        Link("FeedbackButton", () => StateVariables.WEBSITE_SUS);
+        Link("WebsiteButton", () => StateVariables.WEBSITE_CORVANE);
+        UIHelper.UIElementAddEventCallback(Child("Scrim"), PointerEventType.PointerClick, OnTapOutside);
+    }
+
+    private void Link(string button, Func<string> address) => SetButtonDelegate(button, () => WebPage.Open(address()));
+
+    private void FillAccountTab()
+    {
+        var language = LocalizationPopup.NameOf(ParamsLoader.Instance.ChossenLanguage);
+        SetText("LanguageText", $"{Texts.Get("Settings_LanguageSelection_Header")} {language}");
+        SetText("UserText", Texts.Get("settings_signed_in_as").Replace("{0}", Account.Instance.Username));
+        Child("LanguageButton").Active =
+            Enum.GetValues<LanguagePreference>().Count(ServerRoutine.Instance.HasLanguageAccess) > 1;
+    }
+
+    private void ChooseLanguage()
+    {
+        var before = ParamsLoader.Instance.ChossenLanguage;
+        LocalizationPopup.Instance.Init(
+            FillAccountTab,
+            OnDone,
+            showCancelButton: true,
+            loggedIn: true,
+            firstTime: false
+        );
+
+        void OnDone()
+        {
+            if (ParamsLoader.Instance.ChossenLanguage != before)
+                ReloadMainMenu();
+        }
+    }
+
+    private void OnTapOutside(PointerEvent pointer)
+    {
+        if (CurrentContext == SettingsContext.TestSettingsMenu)
+            GoBack();
+    }
+
+    private void GoBack()
+    {
+        if (CurrentContext == SettingsContext.TestSettingsMenu)
+            OptionsButton?.OnPressed(fromOutsideArea: true);
+        else if (CurrentContext == SettingsContext.MainMenu)
+            Scenes.Find<MainMenuHeaderBanner>()?.ToggleSettingButton(true);
+        DismissSettingsMenu();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Net.Mail;
+
+namespace Pravu.Accounts;
+
+public sealed partial class SharePopUp
+{
+    private static bool IsAddress(string text) =>
+        MailAddress.TryCreate(text, out var address) && address.Address == text && address.Host.Contains('.');
+
+    private void Email()
+    {
+        var address = EmailField.Text.Trim();
+        if (!IsAddress(address))
+            Fail("share_popup_email_invalid");
+        else if (ShareAction == null)
+            Send(address, FileLocation!, _emailInfo!);
+        else
+            Fetch(ShareAction, report => Send(address, report.WrittenPath!, report.ShareInfo!));
+    }
+
+    private void Send(string address, string path, ShareFileInfo info)
+    {
+        var page = _page;
+        ShowStatus("Progress");
+        try
+        {
+            Account.Instance.Requestinator.SendEmailRequest(address, info, File.ReadAllBytes(path), OnReply);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Fail("share_popup_report_failed");
+        }
+
+        void OnReply(bool success, string reply)
+        {
+            if (!IsStillOn(page))
+                return;
+            if (success)
+                Succeed(Texts.Get("share_popup_email_sent"));
+            else
+                Fail("share_popup_email_failed");
+        }
+    }
+}

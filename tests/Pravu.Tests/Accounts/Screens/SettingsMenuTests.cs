@@ -1,0 +1,86 @@
+namespace Pravu.Tests;
+
+public class SettingsMenuTests
+{
+    [Fact]
+    public void Volumes_follow_the_patient_and_do_not_reach_the_next()
+    {
+        using var patient = Patient.SignIn("demo");
+        patient.Press("SettingsButton").Hold("Slider_MusicVolume");
+        var sample = SettingsMenu.Instance.Child<AudioSource>("TestMusic");
+        Assert.Equal((true, false, true), (sample.IsPlaying, sample.Mute, SoundManager.Instance.GlobalMute));
+
+        patient.Release().Sees("50%").Press("BackButton");
+        Assert.Equal((false, false), (sample.IsPlaying, SoundManager.Instance.GlobalMute));
+
+        patient.SignOut().SignInAgain("willow");
+        Assert.Equal(0.25f, KYVPlayerSettings.Instance.MusicVolume);
+        patient.Press("SettingsButton").Press("AccountTab").Press("SignOutButton").Press("SignOutPopUp/ConfirmButton");
+        patient.SignInAgain("demo");
+        Assert.Equal(0.5f, KYVPlayerSettings.Instance.MusicVolume, 0.01f);
+    }
+
+    [Fact]
+    public void A_new_language_rebuilds_the_menu_and_keeps_the_volumes()
+    {
+        using var patient = Patient.SignIn("lucia");
+        var before = MainMenu.Instance;
+        patient.Press("SettingsButton").Press("Slider_VoiceVolume").Press("AccountTab").Press("LanguageButton");
+
+        patient
+            .Press("EnglishToggle")
+            .Press("LocalizationMenu/DoneButton")
+            .WaitUntil(() => MainMenu.Instance != before);
+
+        patient.ArrivesIn("MainMenu").Press("SettingsButton").Sees("Sound effects");
+        Assert.Equal(0.5f, KYVPlayerSettings.Instance.VoiceVolume, 0.01f);
+        Assert.True(Account.Instance.HasServerSession && ServerRoutine.Instance.IsLoaded);
+    }
+
+    [Fact]
+    public void The_help_tab_opens_the_web_pages_and_the_credits()
+    {
+        using var patient = Patient.SignIn();
+        patient.Press("SettingsButton").Press("HelpTab");
+
+        patient.Press("VideosButton").Press("ContactButton").Press("FeedbackButton").Press("WebsiteButton");
+        patient.Press("CreditsButton").Sees("Open Sans").Press("CreditsScreen/CloseButton");
+        patient.Press("BackButton").Press("SettingsButton").Sees("Slider_VoiceVolume");
+
+        Assert.Equal(
+            ["tovq_training_videos.html", "tovq_contact.html", "tovq_feedback.html", "tovq_home.html"],
+            Sandbox.Current.Outside.OpenedAddresses.Select(address => address.Segments[^1])
+        );
+    }
+
+    [Theory]
+    [InlineData(SettingsContext.ExerciseRestMenu, false)]
+    [InlineData(SettingsContext.LessonRestMenu, false)]
+    [InlineData(SettingsContext.TestSettingsMenu, true)]
+    public void During_an_activity_there_are_only_volumes(SettingsContext context, bool closesFromOutside)
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var (menu, dismissals, options) = (SettingsMenu.Instance, 0, new Options());
+        menu.OptionsButton = options;
+        menu.BringInSettingsMenu(() => dismissals++, context);
+
+        patient.Press("Slider_SoundVolume").DoesNotSee("AccountTab");
+        Assert.True(menu.Showing);
+        patient.PressAt(new(680, 500));
+        Assert.Equal((closesFromOutside, closesFromOutside), (!menu.Showing, options.WasTold));
+
+        menu.DismissSettingsMenu();
+        Assert.Equal(1, dismissals);
+    }
+
+    private sealed class Options : IOptionsButton
+    {
+        public bool WasTold { get; private set; }
+
+        public void OnPressed(bool fromOutsideArea)
+        {
+            WasTold = fromOutsideArea;
+            SettingsMenu.Instance.DismissSettingsMenu();
+        }
+    }
+}

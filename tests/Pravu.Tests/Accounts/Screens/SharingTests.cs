@@ -1,0 +1,74 @@
+namespace Pravu.Tests;
+
+public class SharingTests
+{
+    private readonly FileSharer _sharer = new(new TrialReport());
+
+    private static List<string> SharedFiles => Sandbox.Current.Outside.SharedFiles;
+
+    [Fact]
+    public void A_report_is_shared_only_after_the_warning_and_a_failure_is_told()
+    {
+        using var patient = AtShareButton();
+        patient.Press("ShareButton").Sees("share_popup_share_warning").Press("CancelButton");
+
+        patient.Network.Break(Fault.Nonsense, "report", times: 1);
+        patient.Press("ShareButton").Press("ConfirmButton").Sees("share_popup_report_failed");
+        Assert.Empty(SharedFiles);
+
+        patient.Press("ConfirmButton").DoesNotSee("WarningText");
+        Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(SharedFiles)));
+    }
+
+    [Fact]
+    public void The_saved_banner_shows_only_when_the_file_is_there()
+    {
+        using var patient = AtShareButton();
+        patient.Network.Break(Fault.Refuse, "report", times: 1);
+
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem").DoesNotSee("Banner");
+        patient.Press("ConfirmButton").Sees("Banner").DoesNotSee("WarningText", within: 3);
+
+        Assert.Equal(_sharer.WrittenPath, Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath)));
+    }
+
+    [Fact]
+    public void A_report_is_emailed_to_a_whole_address_and_not_after_a_cancel()
+    {
+        using var patient = AtShareButton();
+        patient.Press("ShareButton").Press("EmailButton").Type("EmailField", "ana@").Press("ConfirmButton");
+        patient.Sees("share_popup_email_invalid").Type("EmailField", "ana@example.com");
+
+        patient.Network.Break(Fault.Hang, "report");
+        patient.Press("ConfirmButton").Sees("Progress").Press("CancelButton").Network.Heal();
+        patient.Wait(1);
+        Assert.DoesNotContain(patient.Network.Requests, request => request.EndsWith("email"));
+
+        patient.Press("ShareButton").Press("EmailButton").Press("ConfirmButton").Sees("share_popup_email_sent");
+        Assert.Single(patient.Network.Requests, request => request.EndsWith("email"));
+        Assert.Empty(SharedFiles);
+    }
+
+    private Patient AtShareButton()
+    {
+        var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        var server = Account.Instance.Requestinator;
+        ShareButton
+            .Build()
+            .Build(AdaptiveHUDCamera.Instance.ForegroundLayer)
+            .Child<ShareButton>()
+            .SetPDFActions(
+                () => server.SendGetTestResultsRequest(_sharer.OnSavePDFDesktopOS),
+                () => server.SendGetTestResultsRequest(_sharer.OnSharePDFMobileOS)
+            );
+        return patient;
+    }
+
+    private sealed class TrialReport : ShareFileInfo
+    {
+        public override string EmailTemplate => "results";
+        public override string ComponentFileName => "Results";
+        public override string EmailSubject => "My results";
+        public override string EmailMessageText => "Here they are.";
+    }
+}

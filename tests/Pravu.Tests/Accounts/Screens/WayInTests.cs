@@ -1,0 +1,123 @@
+namespace Pravu.Tests;
+
+public class WayInTests
+{
+    [Fact]
+    public void The_splash_plays_once_a_run_and_signing_out_leaves_nobody_in()
+    {
+        using var patient = Patient.StartApp();
+        patient.Sees("splash_motto").DoesNotSee("SignInButton").SignInAgain("demo");
+
+        patient.SignOut().DoesNotSee("splash_motto");
+
+        Assert.True(patient.CanPress("SignInButton"));
+        Assert.False(Account.Instance.IsLoggedIn);
+        Assert.Equal("", patient.Find<InputField>("UsernameField").Text);
+    }
+
+    [Fact]
+    public void A_new_patient_is_asked_everything_once_and_remembered()
+    {
+        using var patient = Patient.StartApp();
+        AllowSpanish(patient, "new");
+        patient.Press("RememberMeToggle").SubmitSignIn("new", "new").Press("DoneButton");
+        patient.Sees("terms_of_use_label_header").Press("AcceptButton").Sees("eula_label_header").Press("AcceptButton");
+        patient.Sees("Your first exercises are ready").Press("ContinueButton").ArrivesIn("MainMenu");
+        Assert.NotEqual("new", Preferences.GetString("remembered_password", "new"));
+
+        patient.Restart(again =>
+        {
+            again.Launch().Press("SignInButton").Press("LoginMessagePopup/ContinueButton").ArrivesIn("MainMenu");
+            again.SignOut().Press("RememberMeToggle");
+            Assert.Equal(("", ""), RememberedLogin.Read());
+        });
+    }
+
+    [Fact]
+    public void Going_back_from_an_outdated_agreement_signs_out_and_accepts_nothing()
+    {
+        using var patient = Patient.StartApp();
+        AllowSpanish(patient, "demo");
+        patient.Portal.SetKey("demo", StateVariables.LAST_EULA_ACCEPTED, "1.6");
+
+        patient.SubmitSignIn("demo", "demo").Sees("eula_label_header").Press("BackButton");
+
+        Assert.False(Account.Instance.IsLoggedIn);
+        Assert.Equal("1.6", patient.Portal.Keys("demo")[StateVariables.LAST_EULA_ACCEPTED]);
+        patient.SignInAgain();
+        Assert.Equal("1.7", patient.Portal.Keys("demo")[StateVariables.LAST_EULA_ACCEPTED]);
+    }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH)]
+    [InlineData(LanguagePreference.SPANISH)]
+    public void Every_failure_is_explained_and_leaves_the_form_usable(LanguagePreference language)
+    {
+        using var patient = Patient.StartApp();
+        AllowSpanish(patient, "demo");
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        patient.Press("SignInButton").Sees("sign_in_error_empty");
+        patient.SubmitSignIn("demo", "wrong").Sees("sign_in_error_credentials");
+
+        patient.Type("PasswordField", "demo");
+        foreach (
+            var (fault, path, message) in new[]
+            {
+                (Fault.Refuse, "", "sign_in_error_connection"),
+                (Fault.Nonsense, "", "sign_in_error_server"),
+                (Fault.Empty, StateVariables.GET_USER_KEYSTORE, "sign_in_error_connection"),
+                (Fault.ServerError, StateVariables.GET_ROUTINE_DATA, "sign_in_error_connection"),
+            }
+        )
+        {
+            patient.Network.Break(fault, path);
+            patient.Press("SignInButton").Sees(message).Network.Heal();
+            Assert.False(Account.Instance.IsLoggedIn);
+        }
+
+        patient.Press("PasswordField").PressKeys(Key.Enter).ArrivesIn("MainMenu");
+    }
+
+    [Fact]
+    public void The_offline_sign_in_needs_no_server_and_exists_only_when_it_is_set()
+    {
+        using var patient = Patient.StartApp();
+        patient.Portal.Stop();
+        patient.SubmitSignIn("visitor", "open").Sees("sign_in_error_connection");
+
+        (Settings.OfflineLogin, Settings.OfflinePassword) = ("visitor", "open");
+        patient.Press("SignInButton").ArrivesIn("MainMenu");
+
+        Assert.True(Account.Instance.FakeLoggedIn);
+    }
+
+    [Fact]
+    public void A_clinics_branding_stays_on_the_device_until_the_next_patient()
+    {
+        using var patient = Patient.SignIn("willow");
+        Assert.NotEqual("default_banner", patient.Find<Image>("WhiteLabelImage").Sprite!.Name);
+
+        patient.Restart(again =>
+        {
+            again.Launch().Sees("TarnwickSplashImage_WhiteLabel").Sees("white_label_powered_by_text_splash");
+            Assert.Contains("Willow", again.TextOf("WelcomeText"));
+            again.SignInAgain("demo").SignOut().DoesNotSee("white_label_powered_by_text_splash");
+            Assert.Equal("default_banner", again.Find<Image>("WhiteLabelImage").Sprite!.Name);
+        });
+    }
+
+    [Fact]
+    public void The_forgotten_password_opens_its_page_and_quitting_asks_first()
+    {
+        using var patient = Patient.StartApp();
+        patient.Press("ForgotPasswordButton");
+        Assert.Equal("/account/forgot", Assert.Single(Sandbox.Current.Outside.OpenedAddresses).AbsolutePath);
+
+        patient.Press("QuitButton").Press("CancelButton");
+        Assert.False(App.HasEnded);
+        patient.Press("QuitButton").Press("ConfirmButton").WaitUntil(() => App.HasEnded);
+    }
+
+    private static void AllowSpanish(Patient patient, string username) =>
+        patient.Portal.EditProfile(username, profile => profile.Flags["enable_language_spanish"] = "1");
+}

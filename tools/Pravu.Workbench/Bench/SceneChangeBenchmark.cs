@@ -1,0 +1,28 @@
+namespace Pravu.Workbench;
+
+/// <summary>The work of every frame from asking for a scene until it is ready, without the waits for the server.</summary>
+public sealed class SceneChangeBenchmark : Benchmark
+{
+    public override IEnumerable<Figure> Measure()
+    {
+        using var patient = Patient.SignIn();
+        foreach (var scene in (string[])[MainMenu.SceneName, StateVariables.DEFAULT_MAIN_SCENE])
+        {
+            var runs = Enumerable.Range(0, 9).Select(_ => Change(patient, scene)).ToList();
+            yield return new($"A scene change to {scene}, the slowest of nine", runs.Max(), 100, "ms");
+        }
+    }
+
+    private static double Change(Patient patient, string scene)
+    {
+        DefaultLoadingScreen.Instance.Show(true);
+        Scenes.Load(scene);
+        var work = 0d;
+        do
+        {
+            patient.Network.WaitForReplies();
+            work += Milliseconds(() => World.Step(Patient.FrameSeconds));
+        } while (DefaultLoadingScreen.Instance.Showing);
+        return work;
+    }
+}
