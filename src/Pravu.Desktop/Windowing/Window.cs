@@ -16,6 +16,17 @@ public sealed class Window : IDisplay, IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
+    /// <summary>No display; no OpenGL; too old a one; no usable pixel format.</summary>
+    private static readonly string[] s_fatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
+    private static bool s_isOpening;
+
     private readonly WindowInput _input;
     private readonly FramePacer _pacer;
     private readonly Action _presentIfChanged;
@@ -33,7 +44,9 @@ public sealed class Window : IDisplay, IDisposable
                 | ConfigFlags.AlwaysRunWindow
                 | (paced ? ConfigFlags.VSyncHint : 0)
         );
+        s_isOpening = true;
         Raylib.InitWindow(1280, 720, "Pravu");
+        s_isOpening = false;
         Raylib.SetWindowMinSize(600, 450);
         Raylib.SetExitKey(KeyboardKey.Null);
         _pacer = new FramePacer(paced);
@@ -134,7 +147,7 @@ public sealed class Window : IDisplay, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (s_isOpening && s_fatalWarnings.Any(Logging.GetLogMessage((nint)format, (nint)arguments).StartsWith))
             GiveUp();
     }
 

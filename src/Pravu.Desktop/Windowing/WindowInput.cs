@@ -83,9 +83,6 @@ internal sealed class WindowInput
                 Keyboard.Press(Translate(key));
         }
 
-        for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
-            Keyboard.Type(char.ConvertFromUtf32(letter));
-
         // The queue also holds keys that went down and up again between two frames.
         for (
             var key = (KeyboardKey)Raylib.GetKeyPressed();
@@ -93,6 +90,9 @@ internal sealed class WindowInput
             key = (KeyboardKey)Raylib.GetKeyPressed()
         )
         {
+            // Letters come in a queue of their own; this keeps them on the right side of a Tab or a Backspace.
+            if (key is <= KeyboardKey.Grave or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
+                TypeNextLetter();
             if (Translate(key) == Key.None)
                 continue;
             Keyboard.Press(Translate(key));
@@ -100,7 +100,16 @@ internal sealed class WindowInput
             _heldKeys.Add(key);
         }
 
+        while (TypeNextLetter()) { }
         _heldKeys.RemoveAll(ReportIfReleased);
+    }
+
+    private static bool TypeNextLetter()
+    {
+        var letter = Raylib.GetCharPressed();
+        if (letter != 0)
+            Keyboard.Type(char.ConvertFromUtf32(letter));
+        return letter != 0;
     }
 
     private static bool ReportIfReleased(KeyboardKey key)

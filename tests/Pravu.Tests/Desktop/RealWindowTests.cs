@@ -15,8 +15,7 @@ public sealed class RealWindowTests : IDisposable
     [VirtualDisplayFact]
     public void The_window_draws_and_takes_clicks_keys_and_a_new_size()
     {
-        _display =
-            ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
+        OpenDisplay();
         var app = StartProgram("Pravu.Workbench", "window");
         app.OutputDataReceived += (_, line) => _printed.Add(line.Data ?? "(the end)");
         app.BeginOutputReadLine();
@@ -37,7 +36,47 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
-    public void Without_a_display_the_app_says_so_in_one_line()
+    public void The_app_starts_on_an_empty_data_folder_and_quits_by_its_own_button()
+    {
+        // A rehearsal without a window finds out where the two buttons are.
+        var patient = Patient.StartApp();
+        Screen.Size = new Vector2(1280, 720);
+        var quit = Screen.ToPixel(patient.PointOf("QuitButton"));
+        var confirm = Screen.ToPixel(patient.Press("QuitButton").PointOf("ConfirmButton"));
+
+        OpenDisplay();
+        var app = StartProgram("Pravu.Desktop");
+        Do("search --sync --name ^Pravu$ windowmove 0 0", answer: null);
+        for (var clock = Stopwatch.StartNew(); !app.HasExited && clock.Elapsed < s_patience; )
+            Do(
+                $"mousemove {quit.X:0} {quit.Y:0} click 1 sleep 0.6 mousemove {confirm.X:0} {confirm.Y:0} click 1 sleep 0.3",
+                answer: null
+            );
+
+        Assert.True(app.HasExited);
+        Assert.Equal((0, ""), (app.ExitCode, app.StandardError.ReadToEnd()));
+    }
+
+    [VirtualDisplayFact]
+    public void Without_a_display_the_app_says_so_in_one_line() => AssertGivesUp();
+
+    [VirtualDisplayFact]
+    public void Without_OpenGL_it_says_the_same()
+    {
+        OpenDisplay("-extension", "GLX");
+        AssertGivesUp();
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(_started))
+        {
+            process.Kill();
+            process.Dispose();
+        }
+    }
+
+    private void AssertGivesUp()
     {
         var app = StartProgram("Pravu.Desktop");
 
@@ -49,14 +88,11 @@ public sealed class RealWindowTests : IDisposable
         );
     }
 
-    public void Dispose()
-    {
-        foreach (var process in Enumerable.Reverse(_started))
-        {
-            process.Kill();
-            process.Dispose();
-        }
-    }
+    private void OpenDisplay(params string[] options) =>
+        _display =
+            ":"
+            + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", .. options])
+                .StandardOutput.ReadLine();
 
     private void Do(string commands, string? answer)
     {
@@ -88,7 +124,7 @@ public sealed class RealWindowTests : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = _display;
-        start.Environment["PRAVU_DATA"] = Platform.DataFolder;
+        start.Environment["PRAVU_DATA"] = Path.Combine(Sandbox.Current.Folder, "RealData");
         start.Environment.Remove("WAYLAND_DISPLAY");
         _started.Add(Process.Start(start)!);
         return _started[^1];

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pravu.Workbench;
 
-/// <summary>From the start of a process to its first frame with a picture, the portal being ready by then.</summary>
+/// <summary>From the start of a process to its first frame of the opening scene, the portal being ready by then.</summary>
 public sealed class StartBenchmark : Benchmark
 {
     public override IEnumerable<Figure> Measure()
@@ -18,7 +18,10 @@ public sealed class StartBenchmark : Benchmark
 
     private static double Start()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(StartBenchmark).Assembly.Location, "window"])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(StartBenchmark).Assembly.Location, "window", "IntroLoginScreen"]
+        )
         {
             RedirectStandardOutput = true,
         };

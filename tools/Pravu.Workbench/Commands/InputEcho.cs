@@ -23,8 +23,6 @@ internal sealed class InputEcho : Component, IPointerHandler, IWheelHandler
 
     public void OnWheel(PointerEvent pointer) => Echo($"wheel {pointer.Wheel.Y:0}");
 
-    protected override void OnStart() => After(Wait.EndOfFrame, () => Echo("ready"));
-
     protected override void OnResized() => Echo($"canvas {Screen.CanvasSize.X:0}");
 
     protected override void OnUpdate()

@@ -15,5 +15,6 @@ public sealed class WindowCommand : Command
                 Scenes.Load(scene);
             else
                 InputEcho.Describe().Build();
+            CoroutineManager.Instance.After(Wait.EndOfFrame, () => Console.WriteLine("ready"));
         });
 }
