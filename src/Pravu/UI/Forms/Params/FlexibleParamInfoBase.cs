@@ -52,6 +52,9 @@ public abstract class FlexibleParamInfoBase
     /// <summary>The row cannot be switched off.</summary>
     public bool ParamRequired { get; set; }
 
+    /// <summary>The row that shows it, once there is one.</summary>
+    public FlexibleInputWidget? InputWidget { get; set; }
+
     public float HeightOffset { get; set; }
     public float? CustomLabelWidth { get; set; }
     public float? CustomCompactHeight { get; set; }

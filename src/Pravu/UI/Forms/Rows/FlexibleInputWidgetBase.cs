@@ -1,0 +1,80 @@
+namespace Pravu.UI;
+
+/// <summary>The labels of a form row, and the check box that switches it on and off or says "I don't know".</summary>
+public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
+{
+    public FlexibleParamInfoBase ParamInfo { get; protected set; } = null!;
+    public ParamWidgetConfig WidgetConfig { get; protected set; } = null!;
+
+    /// <summary>Null in a row that only shows its value.</summary>
+    public FlexibleInputControlBase? InputControl { get; protected set; }
+
+    /// <summary>The toggle is ticked when the patient has no answer, instead of when they have one.</summary>
+    public bool UsesIDKToggle { get; protected set; }
+
+    public RichText ParamNameLabel => field ??= Child<RichText>("ParamNameLabel");
+    public RichText ParamValueLabel => field ??= Child<RichText>("ParamValueLabel");
+    public UIElement ParamValueLabelFader => field ??= Child<UIElement>("ParamValueLabel");
+    public TogglePanel ParamToggle => field ??= Child<TogglePanel>("ParamToggle");
+
+    /// <summary>Lies over the row's name, so that the name can be pressed as well as the box.</summary>
+    public ButtonPanel ToggleButtonInvisible => field ??= Child<ButtonPanel>("ToggleButtonInvisible");
+
+    public bool HasToggle => UsesIDKToggle || (WidgetConfig.UseCheckboxToToggleStates && !ParamInfo.ParamRequired);
+    public bool GetToggleState => ParamToggle.IsSelected;
+    public bool ToggleClickable
+    {
+        get => ParamToggle.IsInteractable;
+        set => ParamToggle.IsInteractable = value;
+    }
+
+    public virtual void SetWidgetState(bool paramActive, bool setParamToggleState)
+    {
+        ParamInfo.ParamActive = paramActive;
+        if (setParamToggleState)
+            ParamToggle.SetSelected(paramActive != UsesIDKToggle);
+
+        var isEditable = WidgetConfig.EditableInActiveState;
+        var hidesValue =
+            (paramActive || WidgetConfig.HideNameAndValueLabelsWhenInactive) && isEditable && ParamInfo.EditingAllowed;
+        ParamValueLabelFader.Display(UsesIDKToggle || !hidesValue);
+        SetEditableControlState(UsesIDKToggle || (paramActive && isEditable));
+        if (UsesIDKToggle && InputControl is FlexibleSpinnerBase spinner)
+            spinner.Disabled = GetToggleState;
+    }
+
+    public void SetParamLabel(string text) => ParamNameLabel.Text = text;
+
+    public void SetIDKToggleEnabled(bool enabled) => ParamToggle.EnableButton(enabled);
+
+    public void SetToggleEnabled(bool enabled)
+    {
+        ToggleButtonInvisible.EnableButton(enabled);
+        ParamToggle.SetEnabled(enabled);
+    }
+
+    public void SetNameLabelFadeAlpha(float alpha) => ParamNameLabel.Alpha = alpha;
+
+    public void SetValueLabelFadeAlpha(float alpha) => ParamValueLabel.Alpha = alpha;
+
+    protected virtual void SetEditableControlState(bool showControl) => InputControl?.Display(showControl);
+
+    protected void InitParamToggle(bool startAsToggled)
+    {
+        ParamToggle.Display(HasToggle);
+        ParamToggle.SetDelegates(_ => OnParamToggle());
+        ToggleButtonInvisible.Display(HasToggle && !UsesIDKToggle);
+        ToggleButtonInvisible.SetPressActions(() => SetWidgetState(!ParamInfo.ParamActive, setParamToggleState: true));
+
+        if (UsesIDKToggle && startAsToggled)
+            SetWidgetState(false, setParamToggleState: true);
+        else
+            SetWidgetState(ParamInfo.ParamActive, WidgetConfig.UseCheckboxToToggleStates);
+    }
+
+    private void OnParamToggle()
+    {
+        if (ToggleClickable)
+            SetWidgetState(GetToggleState != UsesIDKToggle, setParamToggleState: false);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Pravu.UI;
+
+/// <summary>Dims the screen behind an open spinner and takes the clicks beside it.</summary>
+public sealed class CardioSpinnerLightbox : ButtonPanel
+{
+    public CardioSpinnerLightbox Init(SceneObject parent, Action onClick)
+    {
+        ParentToTransform(parent);
+        Object.Fill();
+        BringIn(onClick);
+        return this;
+    }
+
+    public void HideAndDestroy()
+    {
+        Display(false);
+        After(Wait.Seconds(0.5f), Object.Destroy);
+    }
+
+    [Template("CardioSpinnerLightbox")]
+    private static Node Build() =>
+        Kit.Layer("CardioSpinnerLightbox", Depth.Spinner)
+            .Painted(Theme.Scrim)
+            .With<Button>(button => button.Colors = StateColors.None)
+            .Element<CardioSpinnerLightbox>();
+}

@@ -1,0 +1,114 @@
+namespace Pravu.UI;
+
+/// <summary>One wheel. However long its list, it has only the few rows that can be seen, and relabels them as it turns.</summary>
+public sealed partial class FlexibleSpinnerColumn : SpawnableObject
+{
+    public const int WINDOW_HEIGHT_IN_ITEMS = 5;
+
+    private const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
+    private const float ArrowHeight = 76;
+    private const float Narrowest = 124;
+    private const float Widest = 1100;
+
+    private string[] _values = [];
+
+    /// <summary>The index of the value in the middle, with a fraction between two rows.</summary>
+    private float _position;
+
+    /// <summary>Raised when another value becomes the chosen one.</summary>
+    public event Action? SelectionChanged;
+
+    /// <summary>The chosen value: the one in the middle, or the one that is on its way there.</summary>
+    public int ClosestItemIndex { get; private set; }
+    public string SelectedOptionText => _values[ClosestItemIndex];
+
+    /// <summary>A locked wheel rests on its value and ignores the pointer.</summary>
+    public bool Locked
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                SetVerticalScrollPosition(ClosestItemIndex);
+        }
+    }
+
+    private List<FlexibleSpinnerOption> SpinnerOptions =>
+        field ??= FindAll<FlexibleSpinnerOption>(includeInactive: true);
+    private SimpleTween ScrollTween => field ??= new(this, ShowPosition, Curve.EaseInOut);
+
+    public FlexibleSpinnerColumn Init(int spinnerIndex, FlexibleColumnInfo info)
+    {
+        Object.Name = $"SpinnerColumn{spinnerIndex}";
+        Object.Width = Math.Clamp(
+            info.PossibleValues.Max(FlexibleSpinnerOption.GetWidthForOption) + 72,
+            Narrowest,
+            Widest
+        );
+        Child<RichText>("Caption").Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
+        _values = info.PossibleValues;
+        BindArrow("ButtonUp", -1);
+        BindArrow("ButtonDown", 1);
+        SetVerticalScrollPosition(info.Value);
+        return this;
+    }
+
+    /// <summary>A text that is not among the values gives the first one.</summary>
+    public void SetVerticalScrollPosition(string optionText) =>
+        SetVerticalScrollPosition(Array.IndexOf(_values, optionText));
+
+    public void SetVerticalScrollPosition(int valueIndex)
+    {
+        ScrollTween.StopTween();
+        Choose(valueIndex);
+        ShowPosition(ClosestItemIndex);
+    }
+
+    public void ScrollToIndex(int targetIndex, float scrollTime)
+    {
+        ScrollTween.StopTween();
+        Choose(targetIndex);
+        ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
+    }
+
+    private void Choose(int index)
+    {
+        (var before, ClosestItemIndex) = (ClosestItemIndex, Math.Clamp(index, 0, _values.Length - 1));
+        Child<ButtonPanel>("ButtonUp").EnableButton(ClosestItemIndex > 0);
+        Child<ButtonPanel>("ButtonDown").EnableButton(ClosestItemIndex < _values.Length - 1);
+        if (ClosestItemIndex != before)
+            SelectionChanged?.Invoke();
+    }
+
+    private void ShowPosition(float position)
+    {
+        _position = position;
+        var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
+        foreach (var row in SpinnerOptions)
+        {
+            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position);
+            index++;
+        }
+    }
+
+    [Template("FlexibleSpinnerColumn")]
+    private static Node Build()
+    {
+        var rows = Enumerable.Range(0, WINDOW_HEIGHT_IN_ITEMS + 1).Select(_ => FlexibleSpinnerOption.Build());
+        var band = Kit.WheelBand("CenterBand").Span(0, 0.4f, 1, 0.6f);
+        return new Node(
+            "FlexibleSpinnerColumn",
+            Kit.Label("Caption").Size(380, 44).Pin(Anchor.Top, 0, -50).Centered().Muted(),
+            Kit.Panel("Wheel", Theme.Ground, band, new Node("Options", rows).Fill().With<Mask>())
+                .Fill(Edges.Symmetric(0, ArrowHeight + 8)),
+            Arrow("ButtonUp", "ChevronUp").DockTop(ArrowHeight),
+            Arrow("ButtonDown", "ChevronDown").DockBottom(ArrowHeight)
+        )
+            .Size(Narrowest, WindowHeight + 2 * (ArrowHeight + 8))
+            .With<FlexibleSpinnerColumn>();
+
+        static Node Arrow(string name, string icon) =>
+            Kit.Panel(name, Theme.PrimaryWash, Kit.Icon("Icon", icon, size: 64)).Pressable();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Pravu.UI;
+
+/// <summary>One visible row of a wheel.</summary>
+public sealed class FlexibleSpinnerOption : SpawnableObject
+{
+    public const float Height = 72;
+
+    public RichText Label => field ??= Child<RichText>();
+    public string OptionText => Label.Text;
+
+    public static float GetWidthForOption(string text) =>
+        RichText.MeasureWidth(text, FontWeight.Bold, Theme.HeadingText);
+
+    public static Node Build() =>
+        Kit.Heading("Option")
+            .Span(0, 0.5f, 1, 0.5f, Edges.Symmetric(12, -Height / 2))
+            .Centered()
+            .Shrinks()
+            .With<FlexibleSpinnerOption>();
+
+    /// <param name="rowsBelowCenter">A fraction while the wheel turns.</param>
+    public void Show(string text, float rowsBelowCenter)
+    {
+        var isChosen = Math.Abs(rowsBelowCenter) < 0.5f;
+        Label.Text = text;
+        (Label.Weight, Label.Color) = isChosen ? (FontWeight.Bold, Theme.Ink) : (FontWeight.Regular, Theme.MutedInk);
+        Label.FontSize = isChosen ? Theme.HeadingText : Theme.BodyText;
+        Object.AnchoredPosition = new(0, -rowsBelowCenter * Height);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Pravu.UI;
+
+public static partial class Kit
+{
+    /// <summary>Looks like a field and is a button: "Text" is a value, and pressing opens the choices.</summary>
+    public static Node ValueBox(string name) =>
+        new Node(
+            name,
+            Label("Text").Fill(new(20, 2, 62, 2)).Centered().Shrinks(),
+            Icon("Icon", "UnfoldMoreHorizontal").Pin(Anchor.Right, 14)
+        )
+            .Painted(Theme.Paper, s_fieldShape)
+            .Pressable();
+
+    /// <summary>The frame behind the chosen row of a wheel.</summary>
+    public static Node WheelBand(string name) =>
+        new Node(name).Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
+}
