@@ -14,10 +14,11 @@ public static class Host
     {
         using var log = new LogFile();
         using var portal = new BundledPortal();
+        var preparing = Task.Run(App.Prepare);
         using var window = new Window();
         window.Present();
+        preparing.GetAwaiter().GetResult();
         ConnectDevices(window);
-        App.Register();
         if (!portal.TryConnect())
             return 1;
 

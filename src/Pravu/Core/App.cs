@@ -14,6 +14,13 @@ public static class App
     /// <summary>Makes the app's templates, scenes and classes known by name.</summary>
     public static void Register() => Catalog.Register(typeof(App).Assembly);
 
+    /// <summary>The slow part of starting, which a host may do on another thread while its window opens.</summary>
+    public static void Prepare()
+    {
+        Register();
+        ParamsLoader.Instance.LoadParams(FirstScene);
+    }
+
     public static void Start()
     {
         Register();
