@@ -1,14 +1,105 @@
 namespace Pravu.Explanation;
 
 /// <summary>Announces an activity before its first line.</summary>
-public partial class IntroBanner : UIElement
+public sealed class IntroBanner : BaseBanner
 {
     private static IntroBanner? s_instance;
+
+    public static IntroBanner Instance => Hud.Get<IntroBanner>();
 
     public static bool IsShowing => s_instance.Alive()?.Showing == true;
 
     /// <summary>Also while it fades out.</summary>
     public static bool IsDisplaying => s_instance.Alive()?.ElementCanvas.Alpha > 0;
 
+    public RichText CopyrightText => field ??= Child<RichText>("CopyrightText");
+
+    private Image BannerBackground => field ??= Child<Image>();
+    private Image IconMask => field ??= Child<Image>("IconMask");
+
+    public static Color GetColorBackground(ActivityTypes activityType) =>
+        activityType switch
+        {
+            ActivityTypes.RoutineExercises
+            or ActivityTypes.Exercises
+            or ActivityTypes.VestibularRoutine
+            or ActivityTypes.VestibularExercise => Theme.Primary,
+            ActivityTypes.Tests => Theme.Success,
+            _ => Theme.Warning,
+        };
+
+    /// <summary>Shows it for <see cref="BaseBanner.SequenceWaitTime"/>.</summary>
+    public void AnnounceActivity(
+        string displayName,
+        string iconSpriteName,
+        string copyrightMessage,
+        ActivityTypes activityType,
+        TextAlignment alignment
+    )
+    {
+        Fill(displayName, iconSpriteName, copyrightMessage, activityType);
+        CopyrightText.Alignment = alignment;
+        Run(FadeInOutTitle());
+    }
+
+    /// <summary>Shows it until somebody hides it.</summary>
+    public void ShowBanner(
+        string displayName,
+        string iconSpriteName,
+        string copyrightMessage,
+        ActivityTypes activityType
+    )
+    {
+        Fill(displayName, iconSpriteName, copyrightMessage, activityType);
+        Display(true);
+    }
+
+    /// <summary>Ends when the banner has gone. <paramref name="setup"/> runs once it is fully in.</summary>
+    public Routine PlayBanner(
+        string activityName,
+        string displayName,
+        string iconSpriteName,
+        string copyrightMessage,
+        Action setup,
+        ActivityTypes activityType
+    )
+    {
+        var clip = activityType == ActivityTypes.Exercises ? TitleClipOf(activityName) : null;
+        if (clip is not null)
+            VoiceOver.Prepare(clip, displayName);
+        ShowBanner(displayName, iconSpriteName, copyrightMessage, activityType);
+        yield return Wait.Until(() => ElementCanvas.Alpha >= 1 || !Showing);
+        if (clip is not null)
+            SoundManager.Instance.PlayAssetBundleSpeech(clip, clip);
+        setup();
+        yield return Wait.Seconds(SequenceWaitTime);
+        Display(false);
+        yield return Wait.While(() => IsDisplaying);
+    }
+
     protected override void OnCreate() => s_instance = this;
+
+    private static string TitleClipOf(string activityName)
+    {
+        var name = ExplanationExercise.CurrentExerciseExplanation.Alive()?.ExplanationName ?? activityName;
+        return name.Contains("mini_prompt") ? name.Replace("exp_", "") : name;
+    }
+
+    private void Fill(string displayName, string iconSpriteName, string copyrightMessage, ActivityTypes activityType)
+    {
+        PositionBanner(false);
+        (ActivityText.Text, CopyrightText.Text) = (displayName, copyrightMessage);
+        CopyrightText.Object.Active = copyrightMessage != "";
+        BannerBackground.Color = GetColorBackground(activityType);
+        IconMask.Color = Color.Lerp(Theme.Paper, BannerBackground.Color, 0.08f);
+
+        // The picture of the activity before would mislead.
+        IconMask.Object.Active = true;
+        IconMask.Object.Active = ShowIcon(iconSpriteName);
+    }
+
+    [Template(nameof(IntroBanner))]
+    private static Node Build() =>
+        Describe(Theme.PageWidth, 400, Kit.Title("ActivityText"), Kit.Caption("CopyrightText"))
+            .With<IntroBanner>(banner => banner.SetDisplaySFX("sfx_intro_banner"));
 }

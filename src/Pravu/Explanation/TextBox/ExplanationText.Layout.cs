@@ -19,6 +19,13 @@ public sealed partial class ExplanationText
     /// <summary>The card or the banner.</summary>
     public SceneObject Frame => field ??= Child("Frame");
 
+    /// <summary>It is a banner along the foot of the screen, where buttons would otherwise go.</summary>
+    public bool IsAtFoot => _layout.Background != TextBoxBackground.Card && _layout.BannerPosition.Y < -300;
+
+    /// <summary>The part of the card between the text and the buttons, on the canvas.</summary>
+    public (float Top, float Bottom) RoomBelowText =>
+        (Child("TextDivider").Position.Y, Frame.WorldRect.Center.Y - Frame.Height / 2 + FootHeight);
+
     private SceneObject Background => field ??= Child("Background");
     private float FootHeight => CurrentConfiguration == TextConfigurationID.SLIDER ? 280 : 150;
 
@@ -82,6 +89,7 @@ public sealed partial class ExplanationText
     {
         var height = Math.Max(minimumHeight, TextField.PreferredHeight);
         PlaceTextDivider(height);
+        Hud.Existing<SupplimentalContentPanel>()?.StartUpdateContentSizeRoutine();
         return height;
     }
 

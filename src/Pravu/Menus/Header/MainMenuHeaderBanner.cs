@@ -7,6 +7,9 @@ public sealed partial class MainMenuHeaderBanner : AdaptiveUIPanel
 
     public static MainMenuHeaderBanner Instance => Hud.Get<MainMenuHeaderBanner>(TemplateName);
 
+    /// <summary>Asks the next main menu to open on the health profile.</summary>
+    public static bool OpenHealthProfileMainMenuOnInit { get; set; }
+
     public UIElement? CurrentPage { get; private set; }
 
     public ButtonPanel QuitButton => field ??= Child<ButtonPanel>("QuitButton");

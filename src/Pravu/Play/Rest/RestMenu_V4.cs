@@ -4,4 +4,18 @@ namespace Pravu.Play;
 public partial class RestMenu_V4 : UIElement
 {
     public static bool IsShowing { get; set; }
+
+    public bool IsListeningForRest { get; private set; }
+
+    public Routine StartListeningForRest(bool forceShow)
+    {
+        IsListeningForRest = true;
+        yield break;
+    }
+
+    public Routine StopListeningForRest(bool fadeOut)
+    {
+        IsListeningForRest = false;
+        yield break;
+    }
 }

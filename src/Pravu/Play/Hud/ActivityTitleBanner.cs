@@ -1,0 +1,35 @@
+namespace Pravu.Play;
+
+/// <summary>The name of the activity, at the top left.</summary>
+public sealed class ActivityTitleBanner : Component
+{
+    public RichText TitleText => field ??= Child<RichText>("TitleName");
+    public Image BannerImage => field ??= Child<Image>();
+
+    public void EnableTitleBar(bool enable) => TitleText.Object.Active = BannerImage.Enabled = enable;
+
+    public void SetTitle(string title)
+    {
+        TitleText.Text = title;
+        // An empty plate would look like a fault.
+        BannerImage.Tint = Color.White.WithAlpha(title == "" ? 0 : 1);
+        var width = RichText.MeasureWidth(title, TitleText.Weight, TitleText.FontSize, default);
+        Object.Width = Math.Min(740, width + 70);
+    }
+
+    protected override void OnCreate() => SetTitle("");
+
+    [Template(nameof(ActivityTitleBanner))]
+    private static Node Build() =>
+        Kit.Card(
+                "",
+                Kit.Text("TitleName", Theme.ChosenTabText, FontWeight.Bold)
+                    .Centered()
+                    .Shrinks()
+                    .Fill(Edges.Symmetric(28, 4))
+            )
+            .Size(740, Theme.ButtonHeight)
+            .Pin(Anchor.TopLeft, 30, 24)
+            .PassesPointer()
+            .With<ActivityTitleBanner>();
+}

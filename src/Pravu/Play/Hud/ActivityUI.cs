@@ -1,0 +1,47 @@
+namespace Pravu.Play;
+
+/// <summary>The base of an activity scene's HUD controller: the shared elements, and what a script's buttons can do.</summary>
+public partial class ActivityUI : Component
+{
+    public ExplanationText ExplanationText => Hud.Get<ExplanationText>("MainExplanationText");
+    public ActivityTitleBanner ActivityTitleBar => Hud.Get<ActivityTitleBanner>();
+    public RichText TitleActivityText => ActivityTitleBar.TitleText;
+    public HUDClockDisplay_V4 ClockDisplay => Hud.Get<HUDClockDisplay_V4>("ClockDisplay");
+    public PlusOneButton PluseOneButton => Hud.Get<PlusOneButton>();
+    public ButtonPanel ContinueButton => Hud.Get<ButtonPanel>("ContinueRoutineButton");
+    public ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");
+    public ButtonPanel PreviousButton => Hud.Get<ButtonPanel>("TestBackButton");
+    public ButtonPanel SkipInstructionsButton => Hud.Get<ButtonPanel>("SkipInstructionsButton");
+    public ButtonPanel VORBackButton => Hud.Get<ButtonPanel>("VORBackButton");
+    public ButtonPanel VORHelpButton => Hud.Get<ButtonPanel>("VORHelpButton");
+    public ButtonPanel SkipButton => Hud.Get<ButtonPanel>("SkipTestButton");
+    public ButtonPanel RestButton => Hud.Get<ButtonPanel>("RestRoutineButton");
+    public ExerciseFrame ExerciseFrame => Hud.Get<ExerciseFrame>();
+    public ImageFrame ImageFrame => Hud.Get<ImageFrame>();
+    public CalloutArrow ArrowCallout => Hud.Get<CalloutArrow>();
+    public TogglePanel_Both TogglePanel_Both => Hud.Get<TogglePanel_Both>();
+
+    /// <summary>Of the line that is playing, as are the next two.</summary>
+    public Dictionary<string, string> TagDictionaryVisible => ExplanationBase.TagDictionary;
+    public Dictionary<string, string> TagDictionaryEnglish =>
+        ParamsLoader.Instance.GetExplanationTags(ExplanationBase.CurrentLineKey, forceEnglish: true);
+    public Dictionary<string, string> AttributeDictionary => ExplanationBase.AttributeDictionary;
+
+    protected static ExplanationBase? Playing => ExplanationBase.CurrentExplanation;
+
+    public void SetTitleName(string activityName)
+    {
+        ActivityTitleBar.Object.Active = true;
+        ActivityTitleBar.SetTitle(activityName);
+    }
+
+    /// <summary>Leaves the banner shown or hidden as it is.</summary>
+    public void SetLessonTitleName(string activityName) => ActivityTitleBar.SetTitle(activityName);
+
+    /// <summary>Sound effects go on.</summary>
+    public Routine DelayStoppingAudio()
+    {
+        yield return Wait.Seconds(1);
+        SoundManager.Instance.StopMusic();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pravu.Play;
+
+public enum LeftRightResponse
+{
+    NA,
+    LEFT,
+    RIGHT,
+}
