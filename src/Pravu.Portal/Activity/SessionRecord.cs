@@ -46,8 +46,11 @@ public sealed partial class SessionRecord
         };
 
     /// <summary>Whether the patient got to the end. A skipped or abandoned exercise is still a complete record.</summary>
+    /// <remarks>A side that was not prescribed is not attempted, and does not count against the other.</remarks>
     public bool Done =>
-        Complete && Values(Outcome()).All(outcome => outcome.Equals("completed", StringComparison.OrdinalIgnoreCase));
+        Complete
+        && Values(Outcome()).Select(outcome => outcome.ToUpperInvariant()).Distinct().Order().ToList()
+            is [] or ["COMPLETED"] or ["COMPLETED", "NOT_ATTEMPTED"];
 
     /// <summary>The name to show, where the record has one; else the activity's key, which the app translates.</summary>
     internal string Title =>

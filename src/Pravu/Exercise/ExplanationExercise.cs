@@ -5,7 +5,8 @@ public abstract partial class ExplanationExercise : ExplanationBase
 {
     public static ExplanationExercise? CurrentExerciseExplanation { get; protected set; }
 
-    public bool TrackingHasStarted { get; protected set; }
+    public bool TrackingHasStarted { get; set; }
+    public bool ActiveTracking { get; set; }
 
     /// <summary>Counts a hold down on the display.</summary>
     public abstract void PlayTimer(int duration);

@@ -57,25 +57,20 @@ public sealed partial class WebRequestinator
     public RoutineHandle GetCustomExercises(ReplyHandler onRequestReply, string key) =>
         GetUserKeyStore(key, onRequestReply);
 
-    /// <summary>Stores or deletes a routine's exercises in one request, so that a failure cannot leave half of them.</summary>
+    /// <summary>Replaces a routine's exercises in one request, so that a failure cannot leave half of them.</summary>
+    /// <param name="storedCount">How many it had. Those beyond the new ones are deleted.</param>
     public RoutineHandle SetCustomRoutine(
         string name,
-        IEnumerable<CustomExercise> exercises,
-        bool delete,
+        IReadOnlyList<CustomExercise> exercises,
+        int storedCount,
         Action<bool>? onComplete = null
     ) =>
         SetUserKeyStore(
-            exercises.Select((exercise, index) => CustomExercisePair(name, index, delete ? null : exercise)),
+            Enumerable
+                .Range(0, Math.Max(1, Math.Max(exercises.Count, storedCount)))
+                .Select(index => CustomExercisePair(name, index, exercises.ElementAtOrDefault(index))),
             (success, _) => onComplete?.Invoke(success)
         );
-
-    /// <param name="exercise">Null deletes the one at this index.</param>
-    public RoutineHandle SetCustomExercise(
-        string routineName,
-        int index,
-        CustomExercise? exercise,
-        ReplyHandler? onRequestReply = null
-    ) => SetUserKeyStore([CustomExercisePair(routineName, index, exercise)], onRequestReply);
 
     public RoutineHandle GetCustomRoutinesUploaded(ReplyHandler onRequestReply) =>
         GetUserKeyStore(CustomRoutinesUploadedKey, onRequestReply);

@@ -15,4 +15,17 @@ public static partial class ExerciseManager
 
     public static IEnumerable<XElement> VestibularExercisesInGame =>
         DefaultVestibularExercises.Elements("exercises").Elements("exercise");
+
+    /// <summary>The name of the class that plays the exercise; empty for an unknown one.</summary>
+    public static string GetExerciseScriptName(string name) =>
+        XElementUtil.ParseStringParam(XElementUtil.GetDefaultExercise(name), "script_name");
+
+    public static ExerciseType GetExerciseType(string name) =>
+        XElementUtil.ParseEnumParam(XElementUtil.GetDefaultExercise(name), "type", ExerciseType.REP);
+
+    /// <summary>The frame at which the demonstration video starts.</summary>
+    public static int GetExerciseVideoOffset(string name) =>
+        XElementUtil.ExerciseExists(name)
+            ? XElementUtil.ParseIntParam(XElementUtil.GetDefaultExercise(name).Element("video_offset"), "frame")
+            : 0;
 }

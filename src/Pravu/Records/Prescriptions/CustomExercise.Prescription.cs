@@ -16,7 +16,12 @@ public sealed partial class CustomExercise
     public string UseSupportOption { get; set; } = "None";
 
     /// <summary>The colour of the band; "None" or empty for no band.</summary>
-    public string UseResistanceOption { get; set; } = "";
+    public string UseResistanceOption
+    {
+        get;
+        // That is how a daily task without a band reads.
+        set => field = value is "False" or ActivityDataJson.Null ? "None" : value;
+    } = "";
     public string HabituationBackground { get; set; } = "White (Easy)";
     public string HabituationPosition { get; set; } = "Standing";
     public string FeetPosition { get; set; } = "Feet apart";

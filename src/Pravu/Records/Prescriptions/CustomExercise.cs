@@ -69,8 +69,8 @@ public sealed partial class CustomExercise
     /// <summary>The attempt at this exercise, from 1.</summary>
     public int SetNumber { get; set; } = 1;
 
-    /// <summary>The set in progress, from 1.</summary>
-    public int SubSetNumber { get; set; } = 1;
+    /// <summary>The set in progress; 0 before the exercise has begun.</summary>
+    public int SubSetNumber { get; set; }
 
     /// <summary>The daily task that this exercise is played for.</summary>
     public ActivityDataJson? JsonData { get; private set; }

@@ -1,0 +1,9 @@
+namespace Pravu.Records;
+
+public enum TestType
+{
+    VAS,
+    SCALE,
+    INVENTORY,
+    MIXED,
+}

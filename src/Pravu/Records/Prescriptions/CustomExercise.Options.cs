@@ -1,0 +1,78 @@
+namespace Pravu.Records;
+
+// The options are stored in English. Their rows know the lists, and with them the patient's own words.
+public sealed partial class CustomExercise
+{
+    private const string NA = DataParamGroup.NA;
+    private const float OptionWidth = 330;
+
+    public string HabituationPositionVisible { get; private set; } = NA;
+    public string HabituationBackgroundVisible { get; private set; } = NA;
+    public string FeetPositionVisible { get; private set; } = NA;
+    public string ArmPositionVisible { get; private set; } = NA;
+    public string HeadMovementVisible { get; private set; } = NA;
+    public string EyesVisible { get; private set; } = NA;
+    public string SurfaceVisible { get; private set; } = NA;
+
+    public bool UsesResistanceBand => UseResistanceOption is not ("" or "None" or NA);
+
+    public FlexibleParamInfoSingleColumnString GetSupportOptionsParamInfo() =>
+        OptionRow("edit_support", UseSupportOption, SetupInfo.CustomSupportOptions, width: null);
+
+    public FlexibleParamInfoSingleColumnString GetResistanceOptionsParamInfo() =>
+        OptionRow("edit_resistence", UseResistanceOption, SetupInfo.CustomResistanceOptions);
+
+    public FlexibleParamInfoSingleColumnString GetHabituationPositionParamInfo() =>
+        OptionRow("edit_habituation_position", HabituationPosition);
+
+    public FlexibleParamInfoSingleColumnString GetHabituationBackgroundParamInfo() =>
+        OptionRow("edit_habituation_background", HabituationBackground);
+
+    public FlexibleParamInfoSingleColumnString GetFeetPositionParamInfo() =>
+        OptionRow("edit_feet_position", FeetPosition);
+
+    public FlexibleParamInfoSingleColumnString GetArmPositionParamInfo() => OptionRow("edit_arm_position", ArmPosition);
+
+    public FlexibleParamInfoSingleColumnString GetHeadMovementParamInfo() =>
+        OptionRow("edit_head_movement", HeadMovement, SetupInfo.CustomHeadMovementOptions);
+
+    public FlexibleParamInfoSingleColumnString GetEyesParamInfo() => OptionRow("edit_eyes", Eyes);
+
+    public FlexibleParamInfoSingleColumnString GetSurfaceParamInfo() => OptionRow("edit_surface", Surface);
+
+    /// <summary>Gives each option its visible text, and makes those that the exercise does not offer read "N/A".</summary>
+    public void NormaliseOptions()
+    {
+        var offered = SetupInfo;
+        (HabituationPosition, HabituationPositionVisible) = offered.ShowHabituationPositionOptions
+            ? Listed(GetHabituationPositionParamInfo())
+            : (NA, NA);
+        (HabituationBackground, HabituationBackgroundVisible) = offered.ShowHabituationBackgroundOptions
+            ? Listed(GetHabituationBackgroundParamInfo())
+            : (NA, NA);
+        (FeetPosition, FeetPositionVisible) = Kept(offered.ShowFeetOptions, FeetPosition, GetFeetPositionParamInfo);
+        (ArmPosition, ArmPositionVisible) = Kept(offered.ShowArmPositionOptions, ArmPosition, GetArmPositionParamInfo);
+        (HeadMovement, HeadMovementVisible) = Kept(offered.ShowHeadMovementOptions, HeadMovement, GetHeadMovementParamInfo);
+        (Eyes, EyesVisible) = Kept(offered.ShowEyesOptions, Eyes, GetEyesParamInfo);
+        (Surface, SurfaceVisible) = Kept(offered.ShowSurfaceOptions, Surface, GetSurfaceParamInfo);
+        StepsWithEyesOpen = offered.ShowStepsWithEyesOpen ? StepsWithEyesOpen : 0;
+        StepsWithEyesClosed = offered.ShowStepsWithEyesClosed ? StepsWithEyesClosed : 0;
+    }
+
+    private static (string Value, string Visible) Listed(FlexibleParamInfoSingleColumnString row) =>
+        (row.ValueAsString.TrimStart(), row.ValueAsVisibleText.TrimStart());
+
+    private static (string, string) Kept(bool offered, string value, Func<FlexibleParamInfoSingleColumnString> row) =>
+        offered ? (value, Listed(row()).Visible) : (NA, NA);
+
+    private static FlexibleParamInfoSingleColumnString OptionRow(
+        string id,
+        string value,
+        string customList = "",
+        float? width = OptionWidth
+    )
+    {
+        var list = customList == "" ? $"flexible_param_info_{id}_possible_values" : customList;
+        return new(id, "", value, new MultilingualPossibleValues(list), true, true, width);
+    }
+}
