@@ -50,7 +50,9 @@ public sealed partial class SessionRecord
     public bool Done =>
         Complete
         && Values(Outcome()).Select(outcome => outcome.ToUpperInvariant()).Distinct().Order().ToList()
-            is [] or ["COMPLETED"] or ["COMPLETED", "NOT_ATTEMPTED"];
+            is []
+                or ["COMPLETED"]
+                or ["COMPLETED", "NOT_ATTEMPTED"];
 
     /// <summary>The name to show, where the record has one; else the activity's key, which the app translates.</summary>
     internal string Title =>

@@ -29,7 +29,9 @@ public sealed class MotionRoutineLite : Component
     {
         RoutineDate = Clock.Now;
         Exercises.Clear();
-        foreach (var (position, exercise) in LoadRoutineData(defaultRoutineFilename, defaultRoutineName).Exercises.Index())
+        foreach (
+            var (position, exercise) in LoadRoutineData(defaultRoutineFilename, defaultRoutineName).Exercises.Index()
+        )
         {
             if (!XElementUtil.ExerciseExists(exercise.ExplanationName))
                 Log.Warning("Exercise doesn't exist with name:" + exercise.ExplanationName);

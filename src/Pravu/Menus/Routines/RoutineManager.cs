@@ -103,17 +103,30 @@ public sealed class RoutineManager
     private static IEnumerable<(int Index, ActivityDataJson Task)> ReadEntries(string replyText)
     {
         foreach (var (key, value) in WebRequestinator.ParseKeyStore(replyText))
-            if (Utilities.ParseInt(key.Split('_')[^1]) is >= 0 and var index && JSONUtil.Parse(value) is JsonObject task)
+            if (
+                Utilities.ParseInt(key.Split('_')[^1]) is >= 0 and var index
+                && JSONUtil.Parse(value) is JsonObject task
+            )
                 yield return (index, new ActivityDataJson(task));
     }
 
     private RoutineActivityXML ToRoutine(IGrouping<string, (int Index, ActivityDataJson Task)> entries)
     {
         _storedCounts[entries.Key] = entries.Max(entry => entry.Index) + 1;
-        var tasks = entries.DistinctBy(entry => entry.Index).OrderBy(entry => entry.Index).Select(entry => entry.Task).ToList();
+        var tasks = entries
+            .DistinctBy(entry => entry.Index)
+            .OrderBy(entry => entry.Index)
+            .Select(entry => entry.Task)
+            .ToList();
         var same = tasks.Index().ToLookup(item => item.Item.SubGame, item => item.Index);
-        var numbered = tasks.Select((task, index) =>
-            same[task.SubGame].ToList() is { Count: > 1 } places ? task with { SubGameVisibleOrder = places.IndexOf(index) + 1 } : task
+        var numbered = tasks.Select(
+            (task, index) =>
+                same[task.SubGame].ToList() is { Count: > 1 } places
+                    ? task with
+                    {
+                        SubGameVisibleOrder = places.IndexOf(index) + 1,
+                    }
+                    : task
         );
         return new RoutineActivityXML(tasks[0].GroupID, numbered);
     }

@@ -73,7 +73,10 @@ public abstract class KyvCardioDataBase(
         new DataParamGroup().AddString("manual_entry_" + name, text ?? NotReportedValue);
 
     protected DataParamGroup EnteredProgram() =>
-        EnteredText("program", Answer("PROGRAM")?.ValueAsString is var text && text == "" ? Texts.Get("no_text_entry") : text);
+        EnteredText(
+            "program",
+            Answer("PROGRAM")?.ValueAsString is var text && text == "" ? Texts.Get("no_text_entry") : text
+        );
 
     protected DataParamGroup EnteredDistance() => EnteredNumber("distance_miles", "DISTANCE", digits: 2);
 

@@ -141,7 +141,11 @@ public sealed partial class KyvExerciseSideData
             if (Prescription.HoldTimeReps > 0)
                 group
                     .AddFloat(parts.Key + "_hold_time_taken_raw", parts.Sum(part => part.TimeTaken_Raw), WasNotTimed)
-                    .AddFloat(parts.Key + "_hold_time_taken", parts.Sum(part => part.TimeTaken_WithoutRests), WasNotTimed);
+                    .AddFloat(
+                        parts.Key + "_hold_time_taken",
+                        parts.Sum(part => part.TimeTaken_WithoutRests),
+                        WasNotTimed
+                    );
             else
                 group.AddInt(parts.Key + "_reps_completed", parts.Sum(part => part.RepsCompleted), WasNotTimed);
         }
@@ -168,7 +172,11 @@ public sealed partial class KyvExerciseSideData
     private void AddSkippedTracking(DataParamGroup group)
     {
         if (Subsets.Count > 0)
-            group.AddBool("skipped_tracking_any_subsets", Subsets.Exists(set => set.SubsetSkippedTracking), WasNotTimed);
+            group.AddBool(
+                "skipped_tracking_any_subsets",
+                Subsets.Exists(set => set.SubsetSkippedTracking),
+                WasNotTimed
+            );
     }
 
     private void AddRestTotals(DataParamGroup group, string measure, Func<RestList, double> total, int digits)

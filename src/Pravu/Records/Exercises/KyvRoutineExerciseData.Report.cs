@@ -9,7 +9,9 @@ public sealed partial class KyvRoutineExerciseData
 
     /// <summary>What the names of an exercise's values begin with.</summary>
     public static string PrefixOf(string activityName) =>
-        Texts.Get("abbrv_" + activityName.Replace("exp_", "").Replace("exercise_", "").Replace("warmup_", "").TrimEnd('_'));
+        Texts.Get(
+            "abbrv_" + activityName.Replace("exp_", "").Replace("exercise_", "").Replace("warmup_", "").TrimEnd('_')
+        );
 
     /// <summary>The first value of each side, then the second of each, and so on.</summary>
     public static DataParamGroup ZipperParams(DataParamGroup firstSide, DataParamGroup secondSide)

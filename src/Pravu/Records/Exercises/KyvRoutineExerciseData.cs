@@ -22,7 +22,12 @@ public sealed partial class KyvRoutineExerciseData
     public KyvExplanationData Common { get; private set; } = new(false, false);
     public DateTime ActivityStartDatetime { get; private set; }
 
-    public void BeginNewExercise(KyvInputData exercise, bool instructions, bool autoplay, bool fromSelfReportMenu = false)
+    public void BeginNewExercise(
+        KyvInputData exercise,
+        bool instructions,
+        bool autoplay,
+        bool fromSelfReportMenu = false
+    )
     {
         Log.Info(
             $"KyvRoutineExerciseData.BeginTrackingNewExercise() - {exercise.ExerciseName} | firstSideType={exercise.CurrentMotion.Side}"

@@ -5,5 +5,7 @@ namespace Pravu.Records;
 public sealed record KyvSelfReportData(bool IsFigureEight, string SupportUsed, int Amount, bool Skipped)
 {
     public DataParamGroup Report() =>
-        new DataParamGroup().AddString("weight_used", DataParamGroup.NA).AddString("support_used", SupportUsed, Skipped);
+        new DataParamGroup()
+            .AddString("weight_used", DataParamGroup.NA)
+            .AddString("support_used", SupportUsed, Skipped);
 }

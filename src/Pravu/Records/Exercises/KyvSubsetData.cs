@@ -23,7 +23,8 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
     public double? TimeTaken_Raw => Statistics.Seconds(Timestamp_Start, Timestamp_End);
     public double? TimeTaken_WithoutRests => TimeTaken_Raw - Rests.Seconds;
     public double TimeTaken_Tracking_Raw => Statistics.Seconds(Timestamp_Tracking_Start, Timestamp_Tracking_End) ?? 0;
-    public double TimeTaken_Tracking_WithoutRests => Math.Max(0, TimeTaken_Tracking_Raw - Rests.DuringActiveTracking.Seconds);
+    public double TimeTaken_Tracking_WithoutRests =>
+        Math.Max(0, TimeTaken_Tracking_Raw - Rests.DuringActiveTracking.Seconds);
     public double? RepsCompletedPercent => Statistics.Percent(RepsCompleted, TargetReps);
     public bool ValidSubset => Outcome != Exercise_Outcome.NOT_ATTEMPTED || ManuallyAdded || Timestamp_Start != null;
 

@@ -34,13 +34,20 @@ public sealed class ExternalExerciseData_ExerciseSurvey(string name, int orderNu
             .AddInt(head + "time_minutes_response", Duration, Duration == -1, NotReported);
         Ask("intensity", IntensityPrompt, IntensityPrompt_Native)
             .AddString(head + "intensity_response", IntensityResponse, IntensityResponse == "", NotReported)
-            .AddString(head + "intensity_response_native_language", IntensityResponse_Native, IntensityResponse == "", NotReported);
+            .AddString(
+                head + "intensity_response_native_language",
+                IntensityResponse_Native,
+                IntensityResponse == "",
+                NotReported
+            );
         Ask("enjoyment", EnjoymentPrompt, EnjoymentPrompt_Native)
             .AddInt(head + "enjoyment_response", EnjoymentResponse, EnjoymentResponse == 0, NotReported);
         return Ask("additional_details", AdditionalDetailsPrompt, AdditionalDetailsPrompt_Native)
             .AddString(head + "additional_details_response", AdditionalDetails, AdditionalDetails == "", NotReported);
 
         DataParamGroup Ask(string topic, string english, string native) =>
-            group.AddString($"{head}{topic}_question", english).AddString($"{head}{topic}_question_native_language", native);
+            group
+                .AddString($"{head}{topic}_question", english)
+                .AddString($"{head}{topic}_question_native_language", native);
     }
 }

@@ -15,7 +15,9 @@ public sealed class KyvData_ReportExternalExercise
 
     public DataParamGroup Report()
     {
-        var group = new DataParamGroup().AddDatetime("datetime_reported", DataSendDatetime).AddInt("days_logged", _days.Count);
+        var group = new DataParamGroup()
+            .AddDatetime("datetime_reported", DataSendDatetime)
+            .AddInt("days_logged", _days.Count);
         foreach (var (index, day) in _days.Index())
             group.Append(day.Report(index + 1));
         return group;

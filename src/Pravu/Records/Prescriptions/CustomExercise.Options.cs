@@ -52,7 +52,11 @@ public sealed partial class CustomExercise
             : (NA, NA);
         (FeetPosition, FeetPositionVisible) = Kept(offered.ShowFeetOptions, FeetPosition, GetFeetPositionParamInfo);
         (ArmPosition, ArmPositionVisible) = Kept(offered.ShowArmPositionOptions, ArmPosition, GetArmPositionParamInfo);
-        (HeadMovement, HeadMovementVisible) = Kept(offered.ShowHeadMovementOptions, HeadMovement, GetHeadMovementParamInfo);
+        (HeadMovement, HeadMovementVisible) = Kept(
+            offered.ShowHeadMovementOptions,
+            HeadMovement,
+            GetHeadMovementParamInfo
+        );
         (Eyes, EyesVisible) = Kept(offered.ShowEyesOptions, Eyes, GetEyesParamInfo);
         (Surface, SurfaceVisible) = Kept(offered.ShowSurfaceOptions, Surface, GetSurfaceParamInfo);
         StepsWithEyesOpen = offered.ShowStepsWithEyesOpen ? StepsWithEyesOpen : 0;

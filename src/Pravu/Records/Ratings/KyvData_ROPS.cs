@@ -51,12 +51,22 @@ public sealed class KyvData_ROPS
             .AddInt("exercises_completed_num", completedCount)
             .AddString("exercises_completed_names", completedNames)
             .AddString("exercise_current_name", currentExercise, betweenExercises)
-            .AddDatetime("exercise_current_datetime_start", currentStartTime, betweenExercises || currentStartTime == default);
+            .AddDatetime(
+                "exercise_current_datetime_start",
+                currentStartTime,
+                betweenExercises || currentStartTime == default
+            );
     }
 
     /// <summary>Takes the row as the answer to its scale.</summary>
     public void SetOutcomeScore(IRatingChoice item) =>
-        _answers[item.ScaleType] = new(item.ID, item.Text, item.Text_NativeLanguage, item.InTargetZone, item.InDangerZone);
+        _answers[item.ScaleType] = new(
+            item.ID,
+            item.Text,
+            item.Text_NativeLanguage,
+            item.InTargetZone,
+            item.InDangerZone
+        );
 
     /// <summary>Null while the scale is unanswered.</summary>
     public RatingAnswer? AnswerTo(RopsType type) => _answers.GetValueOrDefault(type);

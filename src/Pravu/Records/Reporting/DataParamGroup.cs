@@ -40,7 +40,13 @@ public sealed class DataParamGroup(ExerciseSide side = ExerciseSide.CENTER)
         bool dontReportCondition = false,
         string dontReportMessage = NA,
         int digitsToReport = 2
-    ) => Add(name, Format(value, "f" + digitsToReport), dontReportCondition || !double.IsFinite(value ?? 0), dontReportMessage);
+    ) =>
+        Add(
+            name,
+            Format(value, "f" + digitsToReport),
+            dontReportCondition || !double.IsFinite(value ?? 0),
+            dontReportMessage
+        );
 
     public DataParamGroup AddFloat(string name, double? value, int digitsToReport) =>
         AddFloat(name, value, false, NA, digitsToReport);

@@ -12,7 +12,11 @@ public sealed class KyvData_ExerciseRoutine_SelfReport : KyvData_RoutineBase
         int totalExerciseCount
     )
     {
-        (RoutineName, RoutineID, TotalExerciseCount) = (routineName, $"{routineName},{_reported:o}", totalExerciseCount);
+        (RoutineName, RoutineID, TotalExerciseCount) = (
+            routineName,
+            $"{routineName},{_reported:o}",
+            totalExerciseCount
+        );
         ActivityTaskTracker.Instance.SelectedRoutineFromMainMenu = true;
 
         var needsTokens = RoutineManager.Instance.DoesUserCreatedRoutineExists(routineName);
@@ -24,6 +28,9 @@ public sealed class KyvData_ExerciseRoutine_SelfReport : KyvData_RoutineBase
     protected override void AddSummary(DataParamGroup group) =>
         group
             .AddBool("self_reported", true)
-            .AddString("outcome_end", (CompletedCount > 0 ? Exercise_Outcome.COMPLETED : Exercise_Outcome.SKIPPED).ToString())
+            .AddString(
+                "outcome_end",
+                (CompletedCount > 0 ? Exercise_Outcome.COMPLETED : Exercise_Outcome.SKIPPED).ToString()
+            )
             .AddDatetime("datetime_reported", _reported);
 }

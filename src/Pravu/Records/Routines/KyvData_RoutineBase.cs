@@ -64,5 +64,7 @@ public abstract class KyvData_RoutineBase
     private int ExercisesThatEnded(Exercise_Outcome outcome) =>
         _attempts
             .GroupBy(item => item.Number, item => item.Outcome)
-            .Count(all => (all.Contains(Exercise_Outcome.COMPLETED) ? Exercise_Outcome.COMPLETED : all.Last()) == outcome);
+            .Count(all =>
+                (all.Contains(Exercise_Outcome.COMPLETED) ? Exercise_Outcome.COMPLETED : all.Last()) == outcome
+            );
 }

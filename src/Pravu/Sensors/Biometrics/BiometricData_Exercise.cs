@@ -99,7 +99,9 @@ public sealed class BiometricData_Exercise : Biometric_Data
         CloseIntervals();
 
         var group = new DataParamGroup(side);
-        foreach (var phase in ReportedPhases.Where(phase => phase != between_sides || ByState[phase].HeartRate.Count > 0))
+        foreach (
+            var phase in ReportedPhases.Where(phase => phase != between_sides || ByState[phase].HeartRate.Count > 0)
+        )
             AddPhase(group, phase);
         group.AddInt("biometrics_interval_count", _heartRates.All.Count, !IsHeartRateMonitorConnected);
         for (var index = 0; index < _heartRates.All.Count; index++)
@@ -147,6 +149,8 @@ public sealed class BiometricData_Exercise : Biometric_Data
             .AddDatetime(head + "datetime_start", interval.StartTime)
             .AddDatetime(head + "datetime_end", interval.EndTime);
         interval.HeartRate.AddTo(group, head + BASE_NAME_HEARTRATE, withDeviation: true);
-        _saturations.All.ElementAtOrDefault(index)?.OxygenSaturation.AddTo(group, head + BASE_NAME_PULSE_OXIMETER, withDeviation: true);
+        _saturations
+            .All.ElementAtOrDefault(index)
+            ?.OxygenSaturation.AddTo(group, head + BASE_NAME_PULSE_OXIMETER, withDeviation: true);
     }
 }

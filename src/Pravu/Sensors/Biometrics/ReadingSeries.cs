@@ -27,7 +27,9 @@ public sealed class ReadingSeries(int noReading)
     /// <param name="absent">Stands for each statistic while there are no readings.</param>
     public void AddTo(DataParamGroup group, string head, bool withDeviation, string absent = DataParamGroup.NA)
     {
-        foreach (var (name, value) in new[] { ("first", First), ("last", Last), ("max", Max), ("min", Min), ("mean", Mean) })
+        foreach (
+            var (name, value) in new[] { ("first", First), ("last", Last), ("max", Max), ("min", Min), ("mean", Mean) }
+        )
             group.AddInt(head + name, value, dontReportMessage: absent);
         if (withDeviation)
             group.AddFloat(head + "std", StandardDeviation, dontReportMessage: absent);

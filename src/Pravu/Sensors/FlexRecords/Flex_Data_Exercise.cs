@@ -27,7 +27,9 @@ public sealed class Flex_Data_Exercise
     public Flex_PosturePeriodData? CurrentPosturePeriod { get; private set; }
 
     public float TotalHoldTime =>
-        (float)(Seconds(inHold: true) + (CurrentPosturePeriod is { InHoldThreshold: true } held ? held.current_seconds : 0));
+        (float)(
+            Seconds(inHold: true) + (CurrentPosturePeriod is { InHoldThreshold: true } held ? held.current_seconds : 0)
+        );
 
     public string HoldExerciseOutcome =>
         HoldTimeTarget == 0 ? DataParamGroup.NA
