@@ -84,6 +84,9 @@ public sealed partial class LoginScreen
                 Abandon("");
                 yield break;
             }
+
+            // The next one's button lies in the same place, and a double click must not accept it unread.
+            yield return Wait.Seconds(0.5f);
         }
 
         yield return Wait.For(ShowLoginMessage());

@@ -27,6 +27,7 @@ public class WayInTests
 
         patient.Restart(again =>
         {
+            AllowSpanish(again, "new");
             again.Launch().Press("SignInButton").Press("LoginMessagePopup/ContinueButton").ArrivesIn("MainMenu");
             again.SignOut().Press("RememberMeToggle");
             Assert.Equal(("", ""), RememberedLogin.Read());
