@@ -24,6 +24,7 @@ public sealed record TextFile(string Path, string Table, XElement Root)
 
     public IEnumerable<XElement> VisibleTexts => Children("VisibleText");
     public IEnumerable<XElement> Explanations => Children("Explanation");
+    public IEnumerable<XElement> Skeletons => Children("Skeleton");
     public IEnumerable<XElement> Conversations =>
         Children("Lesson").SelectMany(lesson => lesson.Elements("Conversation").Concat(lesson.Elements("LessonQuiz")));
     public IEnumerable<XElement> CreditsGroups => Children("Credits").Take(1).Elements("CreditsGroup");
@@ -47,6 +48,7 @@ public sealed record TextFile(string Path, string Table, XElement Root)
                 files.Add(
                     new TextFile(path, System.IO.Path.GetRelativePath(folder, path).Split('/', '\\', '.')[0], root)
                 );
+        ScriptSkeletons.Expand(files);
         return files;
     }
 

@@ -1,9 +1,8 @@
 namespace Pravu.Explanation;
 
-/// <summary>Plain covers for the room: while the trainer changes sides, and behind forms.</summary>
+/// <summary>A plain cover for the room: while the trainer changes sides, and behind forms.</summary>
 internal static class Backdrops
 {
     [Template("SwitchSidesBackground")]
-    [Template("WhiteExerciseBackground")]
     private static Node Build() => new Node("").Fill().Ground().PassesPointer().Element().Fades(0.4f);
 }

@@ -65,8 +65,7 @@ public partial class ExplanationBase
             yield break;
 
         (_isFinishing, CanBeSkipped, OnTapToContinueEvent) = (true, false, null);
-        _turn++;
-        _run?.Stop();
+        StopPlaying();
         if (SkipThisExplanation)
             OnSkipped();
         Fire(ExplanationInternalEndEvent);
@@ -79,6 +78,13 @@ public partial class ExplanationBase
         AssetBundleUtil.UnloadAssetBundleBasedOnActivityName(ExplanationName);
         PreventClickSkipping = IsActive = ExpText.LockTextFading = _isFinishing = false;
         Fire(ExplanationExternalEndEvent);
+    }
+
+    /// <summary>No more of any line is played.</summary>
+    protected void StopPlaying()
+    {
+        _turn++;
+        _run?.Stop();
     }
 
     private Routine CloseTextBox()

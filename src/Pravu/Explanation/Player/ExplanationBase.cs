@@ -28,7 +28,7 @@ public partial class ExplanationBase : ContextObject
         RestOrRatingIsShowing || SkipTestConfirmation.IsShowing || PopoversUI.IsRunningSequence;
 
     public static UIElement SwitchSidesBackground => Hud.Get<UIElement>("SwitchSidesBackground");
-    public static UIElement WhiteExerciseBG => Hud.Get<UIElement>("WhiteExerciseBackground");
+    public static WhiteExerciseBackground WhiteExerciseBG => Hud.Get<WhiteExerciseBackground>();
 
     /// <summary>The key of its script.</summary>
     public virtual string ExplanationName { get; set; } = "";

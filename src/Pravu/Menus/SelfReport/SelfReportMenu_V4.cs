@@ -4,4 +4,15 @@ namespace Pravu.Menus;
 public partial class SelfReportMenu_V4 : UIElement
 {
     public static bool IsShowing { get; set; }
+    public Action? AfterReportAction { get; private set; }
+
+    public void BringInSelfReportMenu(
+        bool routineInProgress,
+        SelfReportExerciseType srExerciseType,
+        Action? afterReportAction
+    )
+    {
+        AfterReportAction = afterReportAction;
+        Display(true);
+    }
 }

@@ -4,4 +4,5 @@ namespace Pravu.Play;
 public partial class ROPS_Menu : UIElement
 {
     public static bool IsShowing { get; set; }
+    public bool TriggerRestListenOnClose { get; set; }
 }

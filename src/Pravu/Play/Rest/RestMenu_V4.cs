@@ -18,4 +18,7 @@ public partial class RestMenu_V4 : UIElement
         IsListeningForRest = false;
         yield break;
     }
+
+    [Template(nameof(RestMenu_V4))]
+    private static Node Build() => new Node("").Element<RestMenu_V4>();
 }

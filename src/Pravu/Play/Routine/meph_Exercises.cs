@@ -9,5 +9,8 @@ public partial class meph_Exercises : ContextPhase
         set;
     }
 
+    /// <summary>The dizziness that the patient rated at the routine's beginning.</summary>
+    public static string DizzinessROPSScore { get; set; } = "0";
+
     public KyvData_ExerciseRoutine RoutineData => field ??= new();
 }

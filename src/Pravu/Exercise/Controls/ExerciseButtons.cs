@@ -1,0 +1,31 @@
+namespace Pravu.Exercise;
+
+/// <summary>The plain buttons of the exercise screen. They stand just above the text box, on either side of the trainer.</summary>
+public static class ExerciseButtons
+{
+    private const string ContinueName = "ContinueRoutineButton";
+
+    public static ButtonPanel Continue => Hud.Get<ButtonPanel>(ContinueName);
+
+    /// <summary>Where the way on always is.</summary>
+    public static Node OnTheRight(Node button) => AboveTextBox(button, Anchor.BottomRight);
+
+    public static Node OnTheLeft(Node button) => AboveTextBox(button, Anchor.BottomLeft);
+
+    /// <summary>Disables and hides the button, if the screen has it.</summary>
+    public static void Withdraw(string name = ContinueName)
+    {
+        var button = Hud.Existing<ButtonPanel>(name);
+        button?.EnableButton(false);
+        button?.Display(false);
+    }
+
+    private static Node AboveTextBox(Node button, Vector2 corner) => button.Hugs(300).Pin(corner, 30, 226).Hidden();
+
+    [Template(ContinueName)]
+    private static Node BuildContinue() => OnTheRight(Kit.MainButton("", "Check")).HelpTarget(ContinueName);
+
+    [Template("EditButton")]
+    [Template("UpdateResultsButton")]
+    private static Node BuildEdit(string name) => OnTheLeft(Kit.QuietButton("", "PencilOutline")).HelpTarget(name);
+}

@@ -1,0 +1,52 @@
+namespace Pravu.Exercise;
+
+/// <summary>Lets the space bar stand for pressing and releasing the button on screen.</summary>
+public sealed class SpacebarControl : Component
+{
+    // An unsteady hand may press twice.
+    private const float PauseAfterPress = 0.5f;
+
+    private static SpacebarControl? s_instance;
+
+    private bool _isListening;
+    private bool _isDown;
+    private double _readyAt;
+
+    public static SpacebarControl Instance =>
+        s_instance = s_instance.Alive() ?? new SceneObject(nameof(SpacebarControl)).Add<SpacebarControl>();
+
+    public Action? PressAction { get; private set; }
+    public Action? ReleaseAction { get; private set; }
+
+    // The key belongs to a menu or a text field while one is open.
+    private bool TakesPress =>
+        _isListening && Time.Now >= _readyAt && !ExplanationBase.PausedForMenu && InputField.Editing is null;
+
+    public void EnableForPressAndRelease(Action? pressAction, Action? releaseAction) =>
+        (_isListening, PressAction, ReleaseAction) = (true, pressAction, releaseAction);
+
+    public void EnableForPress(Action? pressAction) => PressAction = pressAction;
+
+    public void NullifyPressAction() => PressAction = null;
+
+    public void NullifyReleaseAction() => ReleaseAction = null;
+
+    public void NullifyActions() => PressAction = ReleaseAction = null;
+
+    public void DisableControl() => _isListening = false;
+
+    protected override void OnUpdate()
+    {
+        if (!_isDown && Keyboard.WasPressed(Key.Space) && TakesPress && PressAction is { } press)
+        {
+            (_isDown, _readyAt) = (true, Time.Now + PauseAfterPress);
+            press();
+        }
+        else if (_isDown && !Keyboard.IsHeld(Key.Space))
+        {
+            _isDown = false;
+            if (_isListening)
+                ReleaseAction?.Invoke();
+        }
+    }
+}

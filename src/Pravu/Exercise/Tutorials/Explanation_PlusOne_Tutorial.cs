@@ -1,0 +1,58 @@
+namespace Pravu.Exercise;
+
+/// <summary>Lets the patient practise the +1 button before the first counted test.</summary>
+public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
+{
+    public const int PlusOneMinimum = 1;
+    public const int PlusOneLimit = 10;
+
+    public override string ExplanationName => "exp_plus_one_button_tutorial";
+    public int PlusOneCount { get; private set; }
+
+    private static Test_RoutineUI TestUI => Test_RoutineUI.Instance;
+    private static PlusOneButton PlusOneButton => Hud.Get<PlusOneButton>();
+    private static RadialCounter RepCounter => Hud.Get<RadialCounter>("RepCounter");
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ExplanationBeginEvents.Add(SetUpTutorial);
+        EveryLineEndEvents.Add(DismissPlusButton);
+    }
+
+    private void SetUpTutorial()
+    {
+        PlusOneCount = 0;
+        TestUI.SetTitleName(ExplanationDisplayName);
+        TestUI.BringInNextButton(true);
+        TestUI.NextButton.EnableButton(false);
+        TestUI.BringInRepCounter(Texts.Get("button_text_rep_counter_reps"), new(0, -90, 0));
+        PlusOneButton.SetText(Texts.Get("plus_one_button_label"));
+        PlusOneButton.SetPlusOneButtonEvent(PlusAction);
+        PlusOneButton.Display(true);
+        SpacebarControl.Instance.EnableForPressAndRelease(PlusAction, null);
+    }
+
+    private void PlusAction()
+    {
+        if (!PlusOneButton.IsInteractable || PlusOneCount == PlusOneLimit)
+            return;
+
+        RepCounter.UpdateCounterText(++PlusOneCount);
+        if (PlusOneCount == PlusOneMinimum)
+            TestUI.NextButton.EnableButton(true);
+        if (PlusOneCount < PlusOneLimit)
+            return;
+
+        ContinueExplanation();
+        TestUI.NextButton.Dismiss();
+        PlusOneButton.Dismiss();
+    }
+
+    private void DismissPlusButton()
+    {
+        SpacebarControl.Instance.NullifyActions();
+        PlusOneButton.Dismiss();
+        RepCounter.Dismiss();
+    }
+}

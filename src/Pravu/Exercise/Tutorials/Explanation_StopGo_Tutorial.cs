@@ -1,0 +1,121 @@
+namespace Pravu.Exercise;
+
+/// <summary>Lets the patient practise Go and Stop before the first timed test.</summary>
+public sealed class Explanation_StopGo_Tutorial : ExplanationBase
+{
+    public const int ClockDismissLimit = 5;
+    public const int TIME_LIMIT = 60;
+
+    private RoutineHandle? _count;
+
+    public override string ExplanationName => "exp_stop_go_button_tutorial";
+
+    /// <summary>The practice runs that have ended.</summary>
+    public int ClockDismissCount { get; private set; }
+
+    public bool StartStopButtonEnabled { get; private set; } = true;
+
+    private static HUDClockDisplay_V4 ClockDisplay => Hud.Get<HUDClockDisplay_V4>("ClockDisplay");
+    private static ButtonPanel NextButton => Test_RoutineUI.Instance.NextButton;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ExplanationBeginEvents.Add(SetUpTutorial);
+        EveryLineEndEvents.Add(DismissGoButton);
+    }
+
+    private void SetUpTutorial()
+    {
+        (ClockDismissCount, StartStopButtonEnabled) = (0, true);
+        Test_RoutineUI.Instance.SetTitleName(ExplanationDisplayName);
+        NextButton.EnableButton(false);
+        NextButton.BringIn(true, true, NextDelegate);
+        StartStopButton.Display(true, UIContext.TEST);
+        ClockDisplay.SetConfiguration(UIContext.TUTORIAL);
+        ClockDisplay.ResetClock();
+        ClockDisplay.Display(true, showMask: true);
+        ListenForGo();
+    }
+
+    private void Bind(Action? press, Action? release)
+    {
+        StartStopButton.SetPressAndReleaseDelegates(_ => press?.Invoke(), _ => release?.Invoke());
+        SpacebarControl.Instance.EnableForPressAndRelease(press, release);
+    }
+
+    private void ListenForGo()
+    {
+        StartStopButton.SwitchToStart();
+        Bind(GoAction, GoReleaseAction);
+    }
+
+    private void GoAction()
+    {
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        StartStopButton.SetGoTime();
+        ClockDisplay.Display(true, showMask: false);
+        _count = Run(
+            ClockDisplay.TimedCountdown(TIME_LIMIT, DismissStopAndContinue, true, UIContext.TUTORIAL, TIME_LIMIT, false)
+        );
+    }
+
+    private void GoReleaseAction()
+    {
+        StartStopButton.SwitchToStop();
+        Bind(StopAction, StopReleaseAction);
+    }
+
+    private void StopAction()
+    {
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        EndRun();
+    }
+
+    private void StopReleaseAction()
+    {
+        NextButton.EnableButton(true);
+        ListenForGo();
+    }
+
+    private void DismissStopAndContinue()
+    {
+        ListenForGo();
+        EndRun();
+    }
+
+    private void EndRun()
+    {
+        _count?.Stop();
+        ClockDisplay.CancelTimer();
+        ClockDisplay.ResetClock();
+        if (++ClockDismissCount < ClockDismissLimit)
+            return;
+
+        NextButton.Dismiss();
+        NextButton.EnableButton(true);
+        EndPractice();
+    }
+
+    private void NextDelegate(PointerEvent data)
+    {
+        if (!NextButton.IsInteractable)
+            return;
+        SoundManager.Instance.StopMusic();
+        EndPractice();
+    }
+
+    private void EndPractice()
+    {
+        StartStopButtonEnabled = false;
+        Bind(null, null);
+        ContinueExplanation();
+    }
+
+    private void DismissGoButton()
+    {
+        _count?.Stop();
+        StartStopButton.Dismiss();
+        ClockDisplay.Dismiss();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pravu.Menus;
+
+public enum SelfReportExerciseType
+{
+    WALKING,
+    FIGURE_8,
+}

@@ -1,0 +1,4 @@
+namespace Pravu.Sensors;
+
+/// <summary>The two answers of the posture sensor's set-up questions.</summary>
+public partial class ButtonPanel_FlexCalibration : ButtonPanel_Left_Right;

@@ -1,0 +1,4 @@
+namespace Pravu.Sensors;
+
+/// <summary>How far the patient is through a repetition that the posture sensor counts.</summary>
+public partial class Flex_RepProgressIndicator : UIElement;
