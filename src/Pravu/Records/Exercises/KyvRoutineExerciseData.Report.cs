@@ -7,9 +7,9 @@ public sealed partial class KyvRoutineExerciseData
     public int BelowTarget { get; private set; }
     public int AboveTarget { get; private set; }
 
-    /// <summary>What the names of an exercise's values begin with.</summary>
+    /// <summary>What the names of an exercise's values begin with. Searches rely on it in every language.</summary>
     public static string PrefixOf(string activityName) =>
-        Texts.Get(
+        Texts.English(
             "abbrv_" + activityName.Replace("exp_", "").Replace("exercise_", "").Replace("warmup_", "").TrimEnd('_')
         );
 
