@@ -22,7 +22,9 @@ public class CardioRecordTests
 
         Assert.Equal(
             expected,
-            record.ReportOutputData().Values("percent_completed_time", "manual_entry_intensity_mph", "percent_completed_intensity_mph")
+            record
+                .ReportOutputData()
+                .Values("percent_completed_time", "manual_entry_intensity_mph", "percent_completed_intensity_mph")
         );
         Assert.Equal([$"{goal * 60}"], record.ReportInputData().Values("target_time_convert_sec"));
     }

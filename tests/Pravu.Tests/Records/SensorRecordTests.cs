@@ -21,11 +21,20 @@ public class SensorRecordTests
 
         Assert.Equal(
             ["70", "62", "N/A"],
-            record.Common.ReportHeartRate().Values("heartrate_pre_tracking_mean", "heartrate_active_tracking_mean", "heartrate_rest_max")
+            record
+                .Common.ReportHeartRate()
+                .Values("heartrate_pre_tracking_mean", "heartrate_active_tracking_mean", "heartrate_rest_max")
         );
         Assert.Equal(
             ["0.50", "60", "N/A", "N/A"],
-            phase.RoutineData.Report().Values("heartrate_pre_std", "heartrate_entire_routine_min", "heartrate_post_std", "oxygen_saturation_entire_routine_min")
+            phase
+                .RoutineData.Report()
+                .Values(
+                    "heartrate_pre_std",
+                    "heartrate_entire_routine_min",
+                    "heartrate_post_std",
+                    "oxygen_saturation_entire_routine_min"
+                )
         );
         record.ReportExerciseEnd(0, "Mine", "exp_exercise_trial_sides", Clock.Now);
         Assert.Null(heart.HeartRateUpdateAction);
@@ -75,7 +84,13 @@ public class SensorRecordTests
 
         Assert.Equal(
             ["INCOMPLETE_REST", "3.00", "25.00", "No Flex monitor connected"],
-            Read(flex, "rep_1_outcome", "rep_1_time_taken_b_hold_seconds", "rep_1_time_taken_ab_percent", "rep_1_time_taken_ba_seconds")
+            Read(
+                flex,
+                "rep_1_outcome",
+                "rep_1_time_taken_b_hold_seconds",
+                "rep_1_time_taken_ab_percent",
+                "rep_1_time_taken_ba_seconds"
+            )
         );
     }
 
