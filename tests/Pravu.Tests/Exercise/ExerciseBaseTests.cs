@@ -14,8 +14,17 @@ public class ExerciseBaseTests
     public void Only_the_time_between_go_and_stop_counts_whether_by_finger_or_by_space_bar()
     {
         var exercise = BeginHold();
-        _patient.Sees("exercise_routine_next_button_message_0").Screenshot("exercise_help").Press("DoneButton").Wait(1).Screenshot("exercise_instructions");
-        _patient.Press("start_stop_button_text_start").Wait(3).Screenshot("exercise_hold").Press("start_stop_button_text_stop");
+        _patient
+            .Sees("exercise_routine_next_button_message_0")
+            .Screenshot("exercise_help")
+            .Press("DoneButton")
+            .Wait(1)
+            .Screenshot("exercise_instructions");
+        _patient
+            .Press("start_stop_button_text_start")
+            .Wait(3)
+            .Screenshot("exercise_hold")
+            .Press("start_stop_button_text_stop");
         var held = exercise.CompletedHolds;
         _patient.Wait(5);
         Assert.InRange(held, 3, 6);
@@ -35,7 +44,10 @@ public class ExerciseBaseTests
         ExplanationBase.AutoPlay = ExplanationBase.SkipToLines = true;
         var (exercise, endings) = (BeginHold(), 0);
         exercise.ExplanationExternalEndEvent = () => endings++;
-        _patient.WaitUntil(() => exercise.CompletedHolds == 3).DoesNotSee("StartStopButton").DoesNotSee("ContinueRoutineButton");
+        _patient
+            .WaitUntil(() => exercise.CompletedHolds == 3)
+            .DoesNotSee("StartStopButton")
+            .DoesNotSee("ContinueRoutineButton");
 
         exercise.Run(exercise.SkipToEnd(Exercise_Outcome.SKIPPED));
         exercise.Run(exercise.SkipToEnd(Exercise_Outcome.EXITED));
@@ -49,16 +61,23 @@ public class ExerciseBaseTests
         ExplanationBase.SkipToLines = true;
         var input = TrialExercise.Prescribe(
             """<ExplanationText subsequent_pre_tracking="">Start when you are ready.</ExplanationText>""" + Hold,
-            it => (it.Sets, it.RepsRight, it.HoldTimeReps, it.WeightsUsed, it.UseSupportOption, it.UseResistanceOption) = (3, 10, 5, 2, "Chair", "Red"),
+            it =>
+                (it.Sets, it.RepsRight, it.HoldTimeReps, it.WeightsUsed, it.UseSupportOption, it.UseResistanceOption) =
+                    (3, 10, 5, 2, "Chair", "Red"),
             "show_support_options='true' show_resistance_band_options='true'"
         );
         TrialExercise.Begin(input);
 
         for (var i = 0; i < 2; i++)
-            _patient.Press("Button_StartExerciseDemo").WaitUntil(() => ExerciseRig.Instance!.IsPlayingAnimation("sit_to_stand_down"));
+            _patient
+                .Press("Button_StartExerciseDemo")
+                .WaitUntil(() => ExerciseRig.Instance!.IsPlayingAnimation("sit_to_stand_down"));
         _patient.Screenshot("exercise_pre_tracking");
         if (!ParamsLoader.Instance.AlternateLanguageSelected)
-            Assert.Equal("3 sets of 10 reps\nHold each for 5 seconds\nBand: Red\nWeight: 2 lb\nSupport: Chair", _patient.TextOf("ExerciseDetails"));
+            Assert.Equal(
+                "3 sets of 10 reps\nHold each for 5 seconds\nBand: Red\nWeight: 2 lb\nSupport: Chair",
+                _patient.TextOf("ExerciseDetails")
+            );
         _patient.Press("Button_Start").Sees("StartStopButton");
         Assert.False(Hud.Get<ExercisePreTrackingScreen>().DemoVideo.IsPlaying);
     }
@@ -88,5 +107,6 @@ public class ExerciseBaseTests
         Assert.Single(_patient.Texts, input.WeightAndSupport.SupportVisible);
     }
 
-    private static ExplanationExercise BeginHold() => TrialExercise.Begin(TrialExercise.Prescribe(Hold, it => it.HoldTimesRight = 20));
+    private static ExplanationExercise BeginHold() =>
+        TrialExercise.Begin(TrialExercise.Prescribe(Hold, it => it.HoldTimesRight = 20));
 }

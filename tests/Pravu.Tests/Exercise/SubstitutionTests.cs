@@ -14,7 +14,14 @@ public class SubstitutionTests
     {
         var input = TrialExercise.Prescribe(
             $"<ExplanationText>{line}</ExplanationText>",
-            it => (it.RepsRight, it.Sets, it.HoldTimesRight, it.UseResistanceOption, it.UseSupportOption) = (1, 2, 90, "Red", "Chair"),
+            it =>
+                (it.RepsRight, it.Sets, it.HoldTimesRight, it.UseResistanceOption, it.UseSupportOption) = (
+                    1,
+                    2,
+                    90,
+                    "Red",
+                    "Chair"
+                ),
             offer == "" ? "" : $"{offer}='true'"
         );
 
@@ -22,7 +29,12 @@ public class SubstitutionTests
     }
 
     [Theory]
-    [InlineData(1, 5, false, "manual_prompt pre_tracking confirm_reps left_prompt begin_tracking_left switch_screen right_prompt rep_only_prompt")]
+    [InlineData(
+        1,
+        5,
+        false,
+        "manual_prompt pre_tracking confirm_reps left_prompt begin_tracking_left switch_screen right_prompt rep_only_prompt"
+    )]
     [InlineData(3, 0, true, "autoplay_prompt pre_tracking_sets confirm_sets right_prompt rep_only_prompt")]
     public void Only_the_lines_that_apply_are_left(int sets, int leftReps, bool handsFree, string expected)
     {
@@ -30,7 +42,9 @@ public class SubstitutionTests
             "manual_prompt autoplay_prompt flex_prompt pre_tracking pre_tracking_sets confirm_reps confirm_sets left_prompt "
             + "begin_tracking_left switch_screen right_prompt rep_only_prompt rep_and_hold_prompt resistance_band_line eyes_prompt";
         var input = TrialExercise.Prescribe(
-            string.Concat(attributes.Split(' ').Select(name => $"<ExplanationText {name}='Closed'>{name}</ExplanationText>")),
+            string.Concat(
+                attributes.Split(' ').Select(name => $"<ExplanationText {name}='Closed'>{name}</ExplanationText>")
+            ),
             it => (it.Sets, it.RepsLeft, it.RepsRight, it.Eyes) = (sets, leftReps, 5, "Open"),
             "show_rep_holdtimes='true' show_eye_options='true'"
         );

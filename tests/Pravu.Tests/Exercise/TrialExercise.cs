@@ -26,7 +26,9 @@ public sealed class TrialExercise : ExplanationExercise
     public static KyvInputData Prescribe(string lines, Action<CustomExercise> prescribe, string offers = "")
     {
         ExerciseManager.DefaultExercises.Add(
-            XElement.Parse($"""<exercises><exercise name="{Key}"><motion name="hold" /><control_parameters {offers} /><control_defaults /></exercise></exercises>""")
+            XElement.Parse(
+                $"""<exercises><exercise name="{Key}"><motion name="hold" /><control_parameters {offers} /><control_defaults /></exercise></exercises>"""
+            )
         );
         ParamsLoader.Instance.LoadVisibleTextFromXElement(
             XElement.Parse(
@@ -46,7 +48,10 @@ public sealed class TrialExercise : ExplanationExercise
 
     public static ExplanationExercise Begin(KyvInputData input)
     {
-        var type = input.ExerciseName == Key ? typeof(TrialExercise) : Catalog.FindClass<ExplanationExercise>(ExerciseManager.GetExerciseScriptName(input.ExerciseName))!;
+        var type =
+            input.ExerciseName == Key
+                ? typeof(TrialExercise)
+                : Catalog.FindClass<ExplanationExercise>(ExerciseManager.GetExerciseScriptName(input.ExerciseName))!;
         var exercise = (ExplanationExercise)new SceneObject("Exercise").Add(type);
         exercise.InitExercise(input);
         ExerciseRig.Instance!.AddExplanationAnimations(true, exercise.AnimationBundleName);

@@ -53,13 +53,13 @@ public sealed class BreathingReminder : AdaptiveUIPanel
             "",
             Kit.Card(
                     "Card",
-                    Pacer().At(0, 85),
+                    Pacer().At(0, 70),
                     Kit.Caption("Advice")
                         .Reads("breathing_reminder_advice")
                         .Centered()
                         .Shrinks()
                         .Size(300, 130)
-                        .At(0, -80),
+                        .At(0, -98),
                     Kit.SoftButton("TouchArea", "Lungs")
                         .Reads("breathing_reminder_tab")
                         .Add(Kit.Icon("ArrowOverlay", "ChevronDown", size: 36))
@@ -78,7 +78,7 @@ public sealed class BreathingReminder : AdaptiveUIPanel
     private static Node Pacer() =>
         new Node(
             "Image",
-            Kit.Badge("Lungs", "Lungs", size: 170).At(0, 30),
+            Kit.Badge("Lungs", "Lungs", size: 150).At(0, 28),
             Cue("In", "breathing_reminder_in"),
             Cue("Out", "breathing_reminder_out")
         ).With<Animator>(animator =>
@@ -101,6 +101,6 @@ public sealed class BreathingReminder : AdaptiveUIPanel
             .Centered()
             .Shrinks()
             .Size(300, 48)
-            .At(0, -82)
+            .At(0, -78)
             .With<CanvasGroup>(group => group.Alpha = 0);
 }

@@ -8,8 +8,11 @@ public sealed class TrainerDemo : Component
 
     public bool IsPlaying => _ended is not null;
 
+    // The cameras leave room for the text box and the controls, which this window crops away.
     public static Node Build() =>
-        new Node("DemoVideo").With<CameraView>(view => view.CornerRadius = Theme.ControlRadius).With<TrainerDemo>();
+        Kit.Panel("DemoVideo", Theme.Ground, new Node("View").Span(-0.16f, -0.25f, 1.16f, 1.1f).With<CameraView>())
+            .With<Mask>(mask => mask.ShowGraphic = true)
+            .With<TrainerDemo>();
 
     /// <param name="ended">Also called when the demonstration is stopped.</param>
     public void PlayDemo(Action ended)

@@ -79,6 +79,9 @@ public sealed partial class ExplanationText : ContextObject
             return;
         }
         Instance = this;
+
+        // Controls stand on the card, whichever was asked for first.
+        Object.SendToBack();
         Apply();
     }
 
