@@ -31,6 +31,8 @@ public abstract partial class ExplanationExercise
         StopListeningForRest();
         yield return Wait.While(() => IntroBanner.IsDisplaying);
 
+        // The screen before a set has covered the room.
+        SwitchSidesBackground.Display(IsHabituation);
         if (ShowGetReadyBanner)
             Run(GetReadyBanner.Instance.PlayReadySetGoSequence(IconSpriteName));
         TrackingHasStarted = true;
@@ -96,7 +98,6 @@ public abstract partial class ExplanationExercise
 
     private void BringInHabituationGoal()
     {
-        SwitchSidesBackground.Display(true);
         HabituationGoal.UpdateCounterTarget(TargetReps, HabituationRepGoalLabelText);
         HabituationGoal.Display(true);
         BackgroundChanger.UpdateBackground(Prescription.HabituationBackground);

@@ -13,7 +13,7 @@ public sealed class StartStopButton : ButtonPanel
     public static IReadOnlyDictionary<UIContext, UIConfiguration> StartConfigs { get; } =
         new Dictionary<UIContext, UIConfiguration>
         {
-            [UIContext.TEST] = new(new(0, 120, 0), Vector3.One),
+            [UIContext.TEST] = new(new(0, 105, 0), Vector3.One),
             [UIContext.EXERCISE] = new(new(0, 70, 0), Vector3.One),
         };
 
