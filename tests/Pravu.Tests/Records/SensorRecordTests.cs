@@ -6,7 +6,7 @@ public class SensorRecordTests
     public void Readings_are_filed_by_phase_and_interval_until_the_report()
     {
         var (heart, oxygen) = ConnectSensors();
-        var phase = meph_Exercises.Instance = new SceneObject("Phase0") { Active = false }.Add<meph_Exercises>();
+        var phase = new SceneObject("Phase0").Add<meph_Exercises>();
         phase.RoutineData.RegisterStartDatetime();
         var record = KyvRoutineExerciseData.Instance;
         record.BeginNewExercise(new KyvInputData(TrialExercises.Add("sides", "rep_left rep_right")), true, false);

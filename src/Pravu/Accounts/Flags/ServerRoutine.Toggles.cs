@@ -42,6 +42,13 @@ public sealed partial class ServerRoutine
         SendToggles();
     }
 
+    /// <summary>In one request: two could reach the server in either order.</summary>
+    public void EnableROPSAndAutoplay(bool rops, bool autoplay)
+    {
+        (_wantsRops, _wantsAutoplay) = (rops, autoplay);
+        SendToggles();
+    }
+
     /// <summary>Kept until the patient signs out, and not sent.</summary>
     public void EnableFlex(bool enabled) => _wantsFlex = enabled;
 

@@ -24,6 +24,8 @@ public sealed partial class Account
         yield return RecordsSent();
         yield return Requestinator.SendGetSummaryStatsRequest(KeepJson(summary => _summary = summary));
         yield return ServerRoutine.Instance.LoadToggles();
+        if (Plox_WarningPreference.Init() is { } warningPreference)
+            yield return warningPreference;
     }
 
     public Routine GrabDailyTaskInfo()

@@ -7,4 +7,6 @@ public partial class CardioResultsInfo(List<FlexibleParamInfoBase> results)
 
     public T? FindResult<T>(string id)
         where T : FlexibleParamInfoBase => ResultsInfoList.Find(row => row.ID == id) as T;
+
+    public static void LoadCardioResultsFromVUQ() { }
 }

@@ -79,7 +79,9 @@ public partial class ExplanationBase
         var (input, exercise) = (ExerciseInfo?.InputParams, RunningExercise);
         var (reps, sets) = (input?.RepsRight ?? FallbackNumber, input?.Sets ?? FallbackNumber);
         var setsDone = exercise?.GetCompletedSets() ?? FallbackNumber;
-        int? dizziness = exercise is null ? null : Utilities.ParseInt(meph_Exercises.DizzinessROPSScore) ?? 0;
+        int? dizziness = exercise is null
+            ? null
+            : Utilities.ParseInt(meph_Exercises.Instance?.DizzinessROPSScore ?? "0") ?? 0;
 
         if (line.Has("narrated_steps_with_eyes_open_and_closed"))
             sound.PlayAssetBundleSpeechWithNarratedStepsWithEyesOpenAndClosedParam(

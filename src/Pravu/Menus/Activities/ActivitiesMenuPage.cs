@@ -18,4 +18,16 @@ public sealed partial class ActivitiesMenuPage : UIElement
 
     [Template(nameof(ActivitiesMenuPage))]
     private static Node Build() => new Node("").Fill().Element<ActivitiesMenuPage>();
+
+    public const float DailyTaskUpdateBufferTime = 2;
+
+    public void EnableButtons(bool enable) => ElementCanvas.Interactable = enable;
+
+    public void DisplayNetPromoterScorePopup() => Hud.Get<NetPromoterScorePopup>().Display(true);
+
+    /// <summary>The rows in a routine's folder, in order.</summary>
+    public IEnumerable<(string ExplanationName, bool IsSkipped)> ExercisesOf(ActivityInfo routine) =>
+        DailyTaskReceiver
+            .Instance.ActivityDataJsonList.Where(task => task.GroupID == routine.GroupID)
+            .Select(task => (task.SubGame, false));
 }

@@ -1,16 +1,199 @@
 namespace Pravu.Play;
 
-/// <summary>The phase that plays an exercise routine.</summary>
-public partial class meph_Exercises : ContextPhase
+/// <summary>Plays a routine's exercises in order, with the symptom ratings between them, and reports the routine.</summary>
+public sealed partial class meph_Exercises : ContextPhase
 {
+    /// <summary>Time to read the reminders on the loading screen.</summary>
+    private const float ReadingSeconds = 5;
+
+    private const int MostExercisesWithoutMiddleRating = 4;
+
     public static meph_Exercises? Instance
     {
         get => field.Alive();
-        set;
+        private set;
     }
 
-    /// <summary>The dizziness that the patient rated at the routine's beginning.</summary>
-    public static string DizzinessROPSScore { get; set; } = "0";
+    public static bool PlayAutoROPS => Account.Instance.HasROPSToken && ServerRoutine.Instance.IsROPSEnabled;
+    public static bool PulseOximeterConnected =>
+        BluetoothController.Instance?.HR_Connector.IsO2SaturationConnected == true;
 
+    public List<ExplanationExercise> ExerciseExplanations { get; } = [];
     public KyvData_ExerciseRoutine RoutineData => field ??= new();
+
+    /// <summary>Of the exercise that is being played, from 0.</summary>
+    public int ExerciseIndex { get; private set; }
+
+    /// <summary>Null once the last one is over.</summary>
+    public ExplanationExercise? CurrentExercise => ExerciseExplanations.ElementAtOrDefault(ExerciseIndex);
+
+    public bool BeginROPSHasBeenPlayed { get; private set; }
+    public bool MiddleROPSHasBeenPlayed { get; private set; }
+    public bool PulseOxIntroPlayed { get; private set; }
+    public bool MiddleROPSShouldPlay => ExerciseExplanations.Count > MostExercisesWithoutMiddleRating;
+    public int MiddleROPSIndex => (ExerciseExplanations.Count + 1) / 2;
+
+    /// <summary>The patient has chosen to leave: the routine ends when the present step does.</summary>
+    public bool ExitROPSShouldPlay { get; set; }
+
+    public bool DizzinessROPSWasSelected { get; private set; }
+
+    /// <summary>As rated at the routine's beginning.</summary>
+    public string DizzinessROPSScore { get; private set; } = "0";
+
+    private static LoadingScreen_ExerciseRoutine LoadingScreen => LoadingScreen_ExerciseRoutine.Instance;
+    private static List<KyvInputData> Exercises => MotionRoutineLite.Instance!.Exercises;
+
+    public override Routine Begin()
+    {
+        ExplanationBase.RoutineStartedWithAutoplay = ExplanationBase.AutoPlay;
+        yield return Run(base.Begin());
+        CardioResultsInfo.LoadCardioResultsFromVUQ();
+        DefaultLoadingScreen.Instance.Show(false);
+        yield return Run(ExerciseRig.Instance!.MoveToLocation(ExercisePark.Instance!.SelectedLocation));
+
+        AddExplanations();
+        if (ExerciseExplanations.Count == 0)
+        {
+            yield return Run(EndUnplayed());
+            yield break;
+        }
+
+        yield return Wait.Seconds(ReadingSeconds);
+        yield return Run(FinishLoading());
+        RoutineData.InitializeExerciseRoutineData(MotionRoutineLite.Instance!.RoutineName);
+        StartNextExercise();
+        After(Wait.Seconds(4), ShowSensorIcon);
+    }
+
+    public void SetDizzinessScore(string score) => (DizzinessROPSWasSelected, DizzinessROPSScore) = (true, score);
+
+    public void MarkCurrentExerciseAsRestarted() => CurrentExercise?.Info.Outcome = Exercise_Outcome.RESTARTED;
+
+    protected override void OnCreate() => Instance = this;
+
+    private void AddExplanations()
+    {
+        foreach (var exercise in Exercises.ToList())
+        {
+            var name = exercise.ExerciseName.Split(' ')[0];
+            var className = ExerciseManager.GetExerciseScriptName(name);
+            if (!Catalog.HasClass<ExplanationExercise>(className))
+            {
+                Log.Warning($"The exercise {name} cannot be played, and is left out of the routine.");
+                Exercises.Remove(exercise);
+                continue;
+            }
+
+            var explanation = AddChild(name).Add<ExplanationExercise>(className)!;
+            explanation.InitExercise(exercise);
+            ExerciseExplanations.Add(explanation);
+        }
+    }
+
+    private SceneObject AddChild(string name) => new Node(name).Build(Object);
+
+    private Routine FinishLoading()
+    {
+        if (!PlayAutoROPS && !PulseOximeterConnected)
+        {
+            var first = ExerciseExplanations[0];
+            IntroBanner.Instance.ShowBanner(
+                first.ExplanationDisplayName,
+                first.IconSpriteName,
+                first.CopyrightMessage,
+                ActivityTypes.Exercises
+            );
+
+            // Hands-free the loading screen goes at once, so the banner has to be up behind it.
+            if (ExplanationBase.AutoPlay)
+                yield return Wait.Seconds(1);
+        }
+        LoadingScreen.LoadingComplete();
+        yield return Wait.While(() => LoadingScreen.WaitingForContinue);
+    }
+
+    private void StartNextExercise() => Run(TransitionToNextExercise());
+
+    private Routine TransitionToNextExercise()
+    {
+        yield return Run(Hud.Get<RestMenu_V4>().StopListeningForRest(true));
+        if (_hasEnded)
+            yield break;
+
+        if (ExitROPSShouldPlay)
+        {
+            RoutineData.RegisterRoutineExit();
+            EndAfterRating("Explanation_AutoROPS_Exit", "exp_autorops_exit");
+        }
+        else if (CurrentExercise is not { } next)
+            EndAfterRating("Explanation_AutoROPS_End", "exp_autorops_end");
+        else if (!PlayStepBeforeExercise())
+            Play(next);
+    }
+
+    /// <summary>Begins the introduction or the rating that is due, if there is one.</summary>
+    private bool PlayStepBeforeExercise()
+    {
+        if (ExerciseIndex == 0 && PulseOximeterConnected && !PulseOxIntroPlayed)
+        {
+            PulseOxIntroPlayed = true;
+            PlayStep("ExplanationPulseOximeterIntroduction", "exp_pulse_oximeter_introduction", StartNextExercise);
+        }
+        else if (PlayAutoROPS && ExerciseIndex == 0 && !BeginROPSHasBeenPlayed)
+        {
+            BeginROPSHasBeenPlayed = true;
+            PlayStep("Explanation_AutoROPS_Begin", "exp_autorops_begin", StartNextExercise);
+        }
+        else if (PlayAutoROPS && MiddleROPSShouldPlay && ExerciseIndex >= MiddleROPSIndex && !MiddleROPSHasBeenPlayed)
+        {
+            MiddleROPSHasBeenPlayed = true;
+            PlayStep("Explanation_AutoROPS_Middle", "exp_autorops_middle", StartNextExercise);
+        }
+        else
+            return false;
+        return true;
+    }
+
+    private void EndAfterRating(string className, string name)
+    {
+        if (PlayAutoROPS)
+            PlayStep(className, name, QuitToMainMenu);
+        else
+            QuitToMainMenu();
+    }
+
+    // An explanation reads its script when it starts, which is in the frame after it is made.
+    private void PlayStep(string className, string name, Action then)
+    {
+        var step = AddChild(name).Add<ExplanationBase>(className)!;
+        After(Wait.Frame, () => step.BeginExplanation(then));
+    }
+
+    private void Play(ExplanationExercise exercise)
+    {
+        ExerciseRig.Instance!.AddExplanationAnimations(clearPreviousClips: true, exercise.AnimationBundleName);
+        RoutineData.EnablePreTracking(false);
+        exercise.BeginExplanation(OnExerciseComplete);
+    }
+
+    private void OnExerciseComplete()
+    {
+        var exercise = Exercises[ExerciseIndex];
+        if (exercise.Outcome == Exercise_Outcome.NOT_ATTEMPTED)
+            exercise.Outcome = Exercise_Outcome.COMPLETED;
+        RoutineData.Add_Exercise_Attempt(new(ExerciseIndex + 1, exercise));
+
+        if (exercise.Outcome == Exercise_Outcome.COMPLETED)
+            CountAgainstTarget(KyvRoutineExerciseData.Instance);
+        if (exercise.Outcome != Exercise_Outcome.RESTARTED)
+            ExerciseIndex++;
+        StartNextExercise();
+    }
+
+    private static void ShowSensorIcon()
+    {
+        if (ExplanationExercise.CurrentExerciseExplanation is { UsingFlexSensor: true })
+            Hud.Get<UIElement>(SensorIconName).Display(true);
+    }
 }

@@ -1,18 +1,26 @@
 namespace Pravu.Play;
 
-/// <summary>What the patient has chosen to play.</summary>
+/// <summary>Plays the patient's selection one kind to a scene: the tests, then one routine, then the lessons.</summary>
 public sealed partial class ActivityTaskTracker
 {
+    public const string TestsScene = "ActivityRoutine";
+    public const string VestibularScene = "VestibularExerciseRoutine";
+    public const string LessonsScene = "LessonRoutine";
+
     public static ActivityTaskTracker Instance { get; } = new();
 
-    /// <summary>Leaves the present scene for the named one.</summary>
-    public Action<string>? NextActivityEvent { get; set; }
+    public List<ActivityInfo> CheckedTests { get; set; } = [];
 
-    /// <summary>The name of the activity that was played last.</summary>
-    public string PreviousActivity { get; set; } = "";
+    /// <summary>Only the first is played.</summary>
+    public List<ActivityInfo> CheckedRoutines { get; set; } = [];
+
+    public List<ActivityInfo> CheckedLessons { get; set; } = [];
+    public List<ActivityInfo> ColoredActionsInfo { get; set; } = [];
+    public List<ActivityInfo> MedicationActionsInfo { get; set; } = [];
 
     /// <summary>The routine's exercises that are not marked as skipped.</summary>
     public List<string> ExerciseExplanationNames { get; } = [];
+
     public List<int> SkippedExerciseRoutineIndex { get; } = [];
 
     /// <summary>The daily task of each exercise that is reported by hand, by its place in the routine.</summary>
@@ -20,4 +28,122 @@ public sealed partial class ActivityTaskTracker
 
     /// <summary>The routine was not chosen from the daily tasks.</summary>
     public bool SelectedRoutineFromMainMenu { get; set; }
+
+    /// <summary>Outlives the lists, so that a routine that is left early is still reported with its daily task.</summary>
+    public ActivityInfo? PlayedRoutine { get; set; }
+
+    /// <summary>Leaves the main menu for the named scene. It serves once.</summary>
+    public Action<string>? NextActivityEvent { get; set; }
+
+    /// <summary>The name of the activity that was played last.</summary>
+    public string PreviousActivity { get; set; } = "";
+
+    /// <summary>An activity has finished since the recommendation survey was last considered.</summary>
+    public bool CheckNPS { get; set; }
+
+    public List<ActivityInfo> SelectedCheckedActivitiesInfo => [.. CheckedLessons, .. CheckedRoutines, .. CheckedTests];
+
+    public bool ContinueToNextActivitiy => SelectedCheckedActivitiesInfo.Count > 0;
+
+    public void ClearList()
+    {
+        CheckedTests.Clear();
+        CheckedRoutines.Clear();
+        CheckedLessons.Clear();
+        ColoredActionsInfo.Clear();
+        MedicationActionsInfo.Clear();
+        ExerciseExplanationNames.Clear();
+        SkippedExerciseRoutineIndex.Clear();
+    }
+
+    public void SetPreviousActivity(string previousActivity) => (PreviousActivity, CheckNPS) = (previousActivity, true);
+
+    public void TryDisplayNPS()
+    {
+        if (CheckNPS && ServerRoutine.Instance.ShowNPS)
+            ActivitiesMenuPage.Instance?.DisplayNetPromoterScorePopup();
+        CheckNPS = false;
+    }
+
+    public void PlayNextSetOfActivities()
+    {
+        Loader.ClearLevels();
+        if (CheckedTests.Count > 0)
+            PlayTests();
+        else if (CheckedRoutines.Count > 0)
+            PlayExerciseRoutine();
+        else if (CheckedLessons.Count > 0)
+            PlayLessons();
+        else
+            ActivitiesMenuPage.Instance?.EnableButtons(true);
+    }
+
+    /// <summary>For the end of every activity scene.</summary>
+    public void QueueNextScene()
+    {
+        Loader.ClearLevels();
+        Context.ShowMouseAnimation = true;
+        if (ContinueToNextActivitiy)
+            PlayNextSetOfActivities();
+        else
+            Loader.AddLevel(MainMenu.SceneName);
+    }
+
+    /// <summary>The tests stay checked until their scene has begun.</summary>
+    public void PlayTests()
+    {
+        ActivityLoader.SpecifiedActivityNames = CheckedTests.ConvertAll(test => test.ActivityClassName);
+        ExercisePark.SelectParkAndLocation(PravuEnvironmentType.CLINICAL_ORANGE);
+        Load(TestsScene);
+    }
+
+    public void PlayExerciseRoutine()
+    {
+        var routine = PlayedRoutine = CheckedRoutines[0];
+        CheckedRoutines.Clear();
+        if (routine.ActivityType == ActivityTypes.RoutineExercises)
+        {
+            MotionRoutineLite.CustomRoutineToLoad = routine.ActivityVisibleName;
+            ExercisePark.SelectParkAndLocation(PravuEnvironmentType.GYM);
+            Load(MainExercisesUntracked.SceneName);
+        }
+        else
+        {
+            VestibularRoutineLoader.CustomRoutineToLoad = routine.ActivityVisibleName;
+            Load(VestibularScene);
+        }
+    }
+
+    public void PlayLessons()
+    {
+        var names = CheckedLessons.ConvertAll(lesson => lesson.ActivityExplanationName);
+        LessonRoutineLoader.SetLessonNames(names, testSceneMode: false);
+        Load(LessonsScene);
+    }
+
+    public void BringBackMainMenuHeader()
+    {
+        if (ContinueToNextActivitiy)
+        {
+            PlayNextSetOfActivities();
+            return;
+        }
+        MainMenuHeaderBanner.Instance.Object.Active = true;
+        MainMenuHeaderBanner.Instance.ToggleMenuOptions(true);
+    }
+
+    [OnSignOut]
+    private static void ForgetPatient()
+    {
+        Instance.ClearList();
+        Instance.ExerciseActivityInfo = [];
+        (Instance.PlayedRoutine, Instance.PreviousActivity, Instance.CheckNPS) = (null, "", false);
+    }
+
+    private void Load(string scene)
+    {
+        var load = NextActivityEvent ?? Loader.AddLevel;
+        NextActivityEvent = null;
+        load(scene);
+    }
 }

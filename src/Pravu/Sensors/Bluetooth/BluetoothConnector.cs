@@ -16,4 +16,12 @@ public partial class BluetoothConnector : UIElement
     /// <summary>Each new reading, as decimal text.</summary>
     public Action<string>? OnHeartRateUpdated { get; set; }
     public Action<string>? OnO2SaturationUpdated { get; set; }
+
+    public void SetupUI(
+        BluetoothConnectorContext context,
+        Action? onMenuCancel,
+        Action? onMenuSkip,
+        Action? onMenuComplete,
+        bool fromActivityStartPopup
+    ) => onMenuSkip?.Invoke();
 }

@@ -23,11 +23,14 @@ public static partial class Kit
     }
 
     /// <summary>A setting that takes effect at once: its name on the left, the switch on the right.</summary>
-    public static Node Switch(string name)
+    public static Node Switch(string name, string? icon = null)
     {
         var on = SwitchTrack("On", Theme.Primary, Anchor.Right, Icon("Checkmark", "CheckBold", size: 28));
         var track = new Node("Track", SwitchTrack("Off", Theme.Outline, Anchor.Left, null), on).Fixed(96, 54);
-        return Row(name, Body("Text").Grows(), track).ToggleRow().Padded(Edges.Symmetric(13, 6)).WashedOnHover();
+        return Row(name, icon is null ? null : Icon("Icon", icon), Body("Text").Grows(), track)
+            .ToggleRow()
+            .Padded(Edges.Symmetric(13, 6))
+            .WashedOnHover();
     }
 
     /// <summary>One of the tabs of a <see cref="TabBar"/>.</summary>

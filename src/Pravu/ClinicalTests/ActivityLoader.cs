@@ -1,0 +1,8 @@
+namespace Pravu.ClinicalTests;
+
+/// <summary>Says what the next scene of tests plays.</summary>
+public partial class ActivityLoader
+{
+    /// <summary>The tests' class names, in order.</summary>
+    public static List<string> SpecifiedActivityNames { get; set; } = [];
+}

@@ -1,0 +1,85 @@
+namespace Pravu.Play;
+
+public sealed partial class meph_Exercises
+{
+    private const string SensorIconName = "Flex_SensorIcon";
+
+    private bool _hasEnded;
+
+    /// <summary>Summed over the completed exercises, as are the next two.</summary>
+    public int OnTarget { get; private set; }
+
+    public int BelowTarget { get; private set; }
+    public int AboveTarget { get; private set; }
+
+    /// <summary>Ends the routine at once. Whatever is still checked plays next.</summary>
+    public void QuitToMainMenu() => Run(End());
+
+    public override Routine End()
+    {
+        if (_hasEnded)
+            yield break;
+
+        _hasEnded = true;
+        ExplanationBase.CurrentExplanation?.PCU_InProgress = false;
+        Report();
+        ActivityTaskTracker.Instance.SetPreviousActivity(RoutineData.RoutineName);
+        ActivityTaskTracker.Instance.CheckedRoutines.Clear();
+        ClearRoutineUI();
+        FreeContent();
+        yield return Run(base.End());
+    }
+
+    private Routine EndUnplayed()
+    {
+        Log.Warning($"The routine \"{MotionRoutineLite.Instance!.RoutineName}\" has no exercise to play.");
+        _hasEnded = true;
+        ActivityTaskTracker.Instance.CheckedRoutines.Clear();
+        yield return Run(base.End());
+        yield return Wait.Seconds(1);
+        LoadingScreen.Dismiss();
+    }
+
+    private void CountAgainstTarget(KyvRoutineExerciseData exercise)
+    {
+        OnTarget += exercise.OnTarget;
+        BelowTarget += exercise.BelowTarget;
+        AboveTarget += exercise.AboveTarget;
+    }
+
+    private void Report()
+    {
+        RoutineData.RegisterEndDatetime();
+        RoutineData.SetTargetCompletionData(OnTarget, BelowTarget, AboveTarget);
+        KyvData.Instance.ReportData(
+            RoutineData.StartDatetime,
+            MotionRoutineLite.RoutineDate ?? RoutineData.StartDatetime,
+            MotionRoutineLite.CustomRoutineToLoad,
+            skipped: false,
+            KyvData_RoutineBase.ActivityName,
+            KyvData_RoutineBase.Prefix,
+            ExplanationBase.CurrentExplanation,
+            setNumber: null,
+            ActivityTaskTracker.Instance.PlayedRoutine?.JsonData,
+            RoutineData.Report()
+        );
+    }
+
+    private static void ClearRoutineUI()
+    {
+        Hud.Existing<UIElement>(SensorIconName)?.Dismiss();
+        Hud.Existing<BreathingReminder>()?.CancelAndClose();
+        Hud.Existing<InstructionsQuickAdvanceButton>()?.Dismiss();
+        Hud.Existing<WhiteExerciseBackground>()?.SetImageVisible(false);
+        ExerciseReadOuts.PutAway();
+        FadeScreen.Show();
+    }
+
+    private static void FreeContent()
+    {
+        foreach (var exercise in Exercises)
+            AssetBundleUtil.UnloadAssetBundle("animations_" + Utilities.GetCoreActivityName(exercise.ExerciseName));
+        AssetBundleUtil.UnloadAssetBundle(AssetBundleUtil.Effects);
+        AssetBundleUtil.UnloadAssetBundle(AssetBundleUtil.Narration);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Pravu.Play;
+
+public sealed partial class ActivityStartPopup
+{
+    [Template(nameof(ActivityStartPopup))]
+    private static Node Build() =>
+        Kit.Dialog<ActivityStartPopup>(
+                Kit.IconHeading("MessageText", "PlayCircleOutline"),
+                CheckActivityHolder.Build(),
+                Kit.Column(
+                        "RoutineSettings",
+                        Kit.Caption("RoutineSettingTitle").Reads("activity_start_menu_settings_title"),
+                        Setting(nameof(InstructionsToggle), "MessageTextOutline")
+                            .Reads("activity_start_menu_instruction_toggle"),
+                        Setting(nameof(AutoplayToggle), "HandBackRightOffOutline")
+                            .Reads("activity_start_menu_autoplay_toggle"),
+                        Setting(nameof(DifficultyToggle), "EmoticonOutline")
+                            .Reads("activity_start_menu_difficulty_toggle"),
+                        Setting(nameof(DeviceToggle), "HeartPulse").Reads("activity_start_menu_device_toggle"),
+                        Setting(nameof(FlexSensorToggle), "MotionSensor").Reads("activity_start_menu_flex_toggle")
+                    )
+                    .Spaced(6),
+                Kit.Row(
+                    "FlexMessage",
+                    Kit.Badge("FlexMessage_SensorIcon", "MotionSensor", size: 120),
+                    Kit.Column("Words", Kit.Label("FlexMessage_Title"), Kit.Body("FlexMessage_Message"))
+                        .Spaced(8)
+                        .Grows()
+                ),
+                Kit.ButtonRow(
+                    Kit.QuietButton("CancelButton"),
+                    Kit.GoButton("ConfirmButton", "Play")
+                        .Reads("activity_start_menu_start_button")
+                        .HelpTarget("StartPopupStartButton")
+                )
+            )
+            .CardWidth(940);
+
+    private static Node Setting(string name, string icon) => Kit.Switch(name, icon).HelpTarget();
+}

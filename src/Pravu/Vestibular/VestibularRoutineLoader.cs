@@ -1,0 +1,8 @@
+namespace Pravu.Vestibular;
+
+/// <summary>Says which routine the next vestibular scene plays.</summary>
+public partial class VestibularRoutineLoader
+{
+    public static string CustomRoutineToLoad { get; set; } = "";
+    public static int? RoutineGroupID { get; set; }
+}

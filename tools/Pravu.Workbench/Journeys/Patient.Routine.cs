@@ -1,0 +1,150 @@
+using Pravu.Portal;
+
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    public const string TrialRoutine = "Morning routine";
+
+    /// <summary>Long enough for several exercises with their instructions.</summary>
+    private const float LongestRoutine = 1800;
+
+    /// <summary>What a patient presses to get on with a routine, the most pressing first.</summary>
+    private static readonly string[] s_waysThroughRoutine =
+    [
+        "Popovers/CloseButton",
+        "Popovers/DoneButton",
+        "LoadingScreen_ExerciseRoutine/ContinueButton",
+        "ContinueRoutineButton",
+        "ExerciseContinueFromHoldButton",
+    ];
+
+    /// <summary>From the main menu, through the start popup, to where the routine's loading screen has gone.</summary>
+    /// <param name="exercises">See <see cref="AssignRoutine"/>.</param>
+    public Patient StartRoutine(
+        string[] exercises,
+        bool handsFree = false,
+        bool instructions = false,
+        bool ratings = false
+    ) => AssignRoutine(exercises).OpenStartPopup().Start(handsFree, instructions, ratings);
+
+    public Patient StartRoutine(
+        string exercise,
+        bool handsFree = false,
+        bool instructions = false,
+        bool ratings = false
+    ) => StartRoutine([exercise], handsFree, instructions, ratings);
+
+    /// <summary>Makes <see cref="TrialRoutine"/> the patient's only daily task, while they are at the main menu.</summary>
+    /// <param name="exercises">Each a name and the protocol's fields: "exp_exercise_bridging, sets=2, right_reps=3".</param>
+    public Patient AssignRoutine(params string[] exercises)
+    {
+        var items = exercises.Select(Prescription).ToList();
+        Portal.Assign(_username, new TaskGroup { Title = TrialRoutine, Items = items });
+        Portal.EditProfile(
+            _username,
+            profile => profile.Tokens.AddRange([.. items.Select(item => item["sub_game"]).Except(profile.Tokens)])
+        );
+        Finish(Account.Instance.RefreshUsersVuqInfo()).Finish(Account.Instance.GrabDailyTaskInfo());
+        ActivitiesMenuPage.Instance!.ResetMenu(true, false, 0);
+        return Settle();
+    }
+
+    /// <summary>Opens the start popup for one of the day's routines.</summary>
+    public Patient OpenStartPopup(string routine = TrialRoutine)
+    {
+        var task = DailyTaskReceiver.Instance.ActivityDataJsonList.First(task => task.GroupTitle == routine);
+        var tracker = ActivityTaskTracker.Instance;
+        tracker.CheckedRoutines =
+        [
+            new()
+            {
+                JsonData = task,
+                GroupID = task.GroupID,
+                ActivityVisibleName = routine,
+                ActivityType = task.ActivityType,
+            },
+        ];
+        ActivityStartPopup.Instance.PopupSetup(tracker.SelectedCheckedActivitiesInfo, tracker.NextActivityEvent, false);
+        ActivityStartPopup.Instance.BringIn();
+        return Settle().CloseHelp();
+    }
+
+    /// <summary>Sets the open start popup's switches, starts, and passes the loading screen.</summary>
+    public Patient Start(bool handsFree = false, bool instructions = false, bool ratings = false)
+    {
+        Switch("InstructionsToggle", instructions)
+            .Switch("AutoplayToggle", handsFree)
+            .Switch("DifficultyToggle", ratings);
+        Press("ActivityStartPopup/ConfirmButton");
+        return PlayUntil(
+            () =>
+                Scenes.ActiveName == MainExercisesUntracked.SceneName
+                && !LoadingScreen_ExerciseRoutine.Instance.Showing,
+            2 * Patience
+        );
+    }
+
+    /// <summary>Closes the guided help, if it is up.</summary>
+    public Patient CloseHelp()
+    {
+        while (PopoversUI.IsRunningSequence)
+            Press(CanPress("Popovers/DoneButton") ? "Popovers/DoneButton" : "Popovers/CloseButton");
+        return this;
+    }
+
+    /// <summary>Does all that is prescribed, and comes back to the main menu.</summary>
+    public Patient PlayToTheEnd() =>
+        PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName).ArrivesIn(MainMenu.SceneName);
+
+    /// <summary>Plays on until this can be pressed, and does not press it.</summary>
+    public Patient PlayUntil(string what) => PlayUntil(() => CanPress(what)).Settle();
+
+    /// <summary>Presses whatever a patient would press next, until the condition holds.</summary>
+    public Patient PlayUntil(Func<bool> condition, float seconds = LongestRoutine)
+    {
+        return Poll(IsThere, seconds, framesBetween: 10)
+            ? this
+            : throw Failure($"The routine did not get there in {seconds} s.");
+
+        bool IsThere()
+        {
+            if (condition())
+                return true;
+            TakeNextStep();
+            return false;
+        }
+    }
+
+    private static Dictionary<string, string> Prescription(string exercise) =>
+        ("sub_game=" + exercise)
+            .Split(',', StringSplitOptions.TrimEntries)
+            .Select(field => field.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
+    private Patient Switch(string toggle, bool on) =>
+        CanPress(toggle) && Find<TogglePanel>(toggle).IsSelected != on ? Press(toggle) : this;
+
+    private void TakeNextStep()
+    {
+        var sight = Sight.Now();
+        Vector2? PointOf(string what) => sight.Find(what).Find(item => item.IsEnabled && item.IsControl)?.PressPoint();
+
+        var next = s_waysThroughRoutine
+            .Append(IsTimeForGoOrStop() ? nameof(StartStopButton) : null)
+            .OfType<string>()
+            .FirstOrDefault(what => PointOf(what) is not null);
+        if (next is null)
+            return;
+
+        // It may have gone by the time that the screen is still.
+        Settle();
+        sight = Sight.Now();
+        if (PointOf(next) is { } point)
+            PressAt(point);
+    }
+
+    /// <summary>Go at once; Stop when the clock has reached the goal.</summary>
+    private static bool IsTimeForGoOrStop() =>
+        !ExplanationBase.AutoPlay && Hud.Existing<StartStopButton>() is { InGoState: true };
+}
