@@ -22,7 +22,10 @@ public class Image : Graphic
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
-    internal override int? Fingerprint => HashCode.Combine(Shown, PreserveAspect, FillMethod, FillAmount);
+    internal override int? Fingerprint =>
+        Shown is DeferredSprite { IsReady: false }
+            ? null
+            : HashCode.Combine(Shown, PreserveAspect, FillMethod, FillAmount);
 
     private Sprite? Shown => OverrideSprite ?? Sprite;
     private bool IsPartial => FillMethod != FillMethod.None && FillAmount < 1;

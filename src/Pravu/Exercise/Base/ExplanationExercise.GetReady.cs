@@ -11,7 +11,7 @@ public abstract partial class ExplanationExercise
         Hud.Get<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger");
 
     private string ContinueLabelKey =>
-        IsHabituation ? "exercise_continue_label_finish"
+        IsHabituation || (ActiveTracking && Info.TypeOfExercise == ExerciseType.REP) ? "exercise_continue_label_finish"
         : Info.TypeOfExercise == ExerciseType.REP ? "exercise_continue_label_enter_reps"
         : Info.TypeOfExercise == ExerciseType.HOLD ? "exercise_continue_label_enter_time"
         : "exercise_standard_continue_label";

@@ -61,7 +61,7 @@ public sealed partial class CustomExercise
     /// <summary>The name in the patient's language.</summary>
     public string NativeName => Texts.Get(NameKey);
 
-    public Sprite? Icon => Sprite.Load(XElementUtil.ShortName(ExplanationName));
+    public Sprite? Icon => ActivityIcons.Load(XElementUtil.ShortName(ExplanationName));
 
     public ActivityTypes ActivityType { get; set; } = ActivityTypes.RoutineExercises;
     public string Level { get; set; } = "";

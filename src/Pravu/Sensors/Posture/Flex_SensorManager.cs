@@ -16,6 +16,8 @@ public partial class Flex_SensorManager : Component
     public bool UsingFlexSensor => SensorActive && PlayerChoseToUseSensor;
     public int SIMULATOR_HOLD_TOP { get; set; }
     public float Sensor_CalibrationDelta { get; set; }
+    public Action<float>? PercentUpdateAction { get; set; }
+    public Action? DisconnectAction { get; set; }
     public string LastCommand { get; private set; } = "";
 
     public void InitializeExercise(string exerciseName)
@@ -33,6 +35,10 @@ public partial class Flex_SensorManager : Component
         SIMULATOR_HOLD_TOP = holdTimeInMinutes * 60;
         Send("startexercise");
     }
+
+    public void StartExercise() => Send("startexercise");
+
+    public void StartContinuousPercentChecking() => Send("p");
 
     public void EndExercise() => Send("endexercise");
 

@@ -25,7 +25,7 @@ public class RadialCounter : UIElement
     public void SetCountAndTarget(int completed, int total)
     {
         (CountText.Text, TargetText.Text) = ($"{completed}", $"{total}");
-        ProgressCircle.FillAmount = (float)completed / total;
+        ProgressCircle.FillAmount = Share(completed, total);
     }
 
     public void LabelTextUpdate(string newLabel) => LabelText.Text = newLabel;
@@ -37,7 +37,7 @@ public class RadialCounter : UIElement
         ProgressCircle.FillAmount = 0;
     }
 
-    public void SetCounterFill(float count) => ProgressCircle.FillAmount = count / CounterTarget;
+    public void SetCounterFill(float count) => ProgressCircle.FillAmount = Share(count, CounterTarget);
 
     public virtual void SetCounterTextInstant(int count)
     {
@@ -97,6 +97,8 @@ public class RadialCounter : UIElement
         yield return Wait.Seconds(seconds);
         yield return Wait.While(() => TimerPaused);
     }
+
+    private static float Share(float count, int target) => target > 0 ? Math.Clamp(count / target, 0, 1) : 0;
 
     private Routine HoldSequence(int holdTime)
     {

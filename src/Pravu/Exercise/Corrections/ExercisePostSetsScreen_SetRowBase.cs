@@ -1,0 +1,33 @@
+namespace Pravu.Exercise;
+
+/// <summary>One set, with the repetitions that its record holds.</summary>
+public abstract class ExercisePostSetsScreen_SetRowBase : UIElement
+{
+    public RichText SetNumber => field ??= Child<RichText>(nameof(SetNumber));
+    public TextEntryPanel TextEntryPanel_AmountPerformed => field ??= Child<TextEntryPanel>();
+    public int SubsetNumber { get; private set; }
+    public int CurrentAmount { get; private set; }
+
+    private static KyvExerciseDataBase Record => KyvRoutineExerciseData.Instance.CurrentSide;
+
+    public void Init(KyvInputData exerciseInfo, int setNumber)
+    {
+        (SubsetNumber, Object.Name) = (setNumber, $"SetRow{setNumber}");
+        SetNumber.Text = Texts
+            .Get("exercise_post_sets_update_results_screen_set_row_header")
+            .Replace("{SET_NUMBER}", $"{setNumber}");
+        CurrentAmount =
+            Record.Subsets.Find(set => set.Number == setNumber)?.ManualRepsEntered
+            ?? exerciseInfo.InputParams.RepsRight;
+        TextEntryPanel_AmountPerformed.SetEntryText($"{CurrentAmount}");
+        TextEntryPanel_AmountPerformed.SetValueChangeAction(SetTextChanged);
+    }
+
+    public void SetTextChanged()
+    {
+        if (Utilities.ParseInt(TextEntryPanel_AmountPerformed.GetValue()) is not { } amount || amount == CurrentAmount)
+            return;
+        CurrentAmount = amount;
+        Record.ReportSubsetManualUpdate(SubsetNumber, amount);
+    }
+}

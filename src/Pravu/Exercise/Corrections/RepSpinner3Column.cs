@@ -1,0 +1,32 @@
+namespace Pravu.Exercise;
+
+/// <summary>A count from 0 to 999, on three wheels.</summary>
+public sealed class RepSpinner3Column : FlexibleSpinnerBase
+{
+    private const int Digits = 3;
+
+    public bool Initialized => SpinnerColumns.Count > 0;
+    public int Value => SpinnerColumns.Aggregate(0, (number, column) => number * 10 + column.ClosestItemIndex);
+
+    protected override string ClosedText => $"{Value}";
+
+    public void Init(int reps, Action<string> onValueUpdate)
+    {
+        if (!Initialized)
+        {
+            SpawnSpinnerColumns(Enumerable.Range(0, Digits).Select(_ => new FlexibleColumnInfo(0, 9)));
+            BaseInit(
+                new FlexibleParamInfo3ColumnInt("enter_reps", "", 0, 9, paramActive: true, paramRequired: true),
+                onValueUpdate
+            );
+        }
+
+        foreach (
+            var (column, digit) in SpinnerColumns.Zip(FlexibleColumnInfo.FormatInt(Math.Clamp(reps, 0, 999), Digits))
+        )
+            column.SetVerticalScrollPosition($"{digit}");
+        DisplayRefreshedParamValue();
+    }
+
+    public override string ToString() => GetValueAsString();
+}

@@ -1,0 +1,129 @@
+namespace Pravu.Exercise;
+
+// The screen before each set, the way back to it, and the screen after the last.
+public abstract partial class ExplanationRepExercise
+{
+    private const string UpdateResultsButton = "UpdateResultsButton";
+
+    public bool ShowSetUpdateResultsScreen { get; private set; }
+
+    public int SubsequentPretrackingLineIndex => IndexOfLine(line => line.PretrackingLine_Subsequent);
+    public int ActiveTrackingLineIndex => IndexOfLine(line => line.ActiveTrackingLine);
+    public int ConfirmRepsLineIndex => IndexOfLine(line => line.ConfirmRepsLine);
+    public int ConfirmSetsUILineIndex => IndexOfLine(line => line.ConfirmSetsUILine);
+
+    private bool HasSeveralSets => Prescription.Sets > 1;
+
+    public override void OnExerciseExplanationBegin()
+    {
+        SkipToSetConfirmation = ShowSetUpdateResultsScreen = false;
+        base.OnExerciseExplanationBegin();
+    }
+
+    public void BringInPreTrackingUI()
+    {
+        SwitchSidesBackground.Display(true);
+        BreathingReminder?.CancelAndClose();
+        Hud.Get<ExercisePreTrackingScreen>().BringIn(Info, SkipToEvent, StartReleaseEvent);
+    }
+
+    public void DismissPreTrackingUI() => Hud.Existing<ExercisePreTrackingScreen>()?.Dismiss();
+
+    public void StartReleaseEvent(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        GoButtonEvent();
+        ContinueExplanation();
+        GoButtonReleaseEvent();
+    }
+
+    /// <summary>The patient has done the remaining sets without the trainer.</summary>
+    public void SkipToEvent(PointerEvent? data)
+    {
+        SkipToSetConfirmation = true;
+        UpdateExplanationIndex(HasSeveralSets ? ConfirmSetsUILineIndex : ConfirmRepsLineIndex);
+        CompletedReps = TargetReps;
+        UpdateNextLine();
+
+        // An exercise that is not done in sets has no set record to carry the count.
+        Record.CurrentSide.RegisterManualRepsEntered(CompletedReps);
+        Record.CurrentSide.RegisterOutcome(Exercise_Outcome.COMPLETED);
+        Record.CurrentSide.ReportSubsetSkippedTracking();
+        Record.CurrentSide.ReportSubsetEndTracking();
+        ReportEndOfSet();
+        ContinueExplanation();
+    }
+
+    public virtual void CheckToSkipToTracking()
+    {
+        if (SkipToSetConfirmation)
+            SkipToSetConfirmation = false;
+        else if (HasSeveralSets)
+            UpdateExplanationIndex(ActiveTrackingLineIndex);
+    }
+
+    public virtual void CheckToLoopBackForAnotherSet()
+    {
+        Log.Info(
+            $"Set Number = {Info.SubSetNumber}, Target Sets = {Prescription.Sets}, Completed Sets = {Info.CompletedSets}"
+        );
+        ReportEndOfSet();
+        if (HasSeveralSets && Info.CompletedSets < Prescription.Sets)
+            UpdateExplanationIndex(SubsequentPretrackingLineIndex);
+    }
+
+    public virtual void EditSetsPromptMode() =>
+        OfferCorrection(UpdateResultsButton, "exercise_post_sets_update_results_button", UpdateResultsButtonPressed);
+
+    public void UpdateResultsButtonPressed()
+    {
+        ShowSetUpdateResultsScreen = true;
+        ExerciseButtons.Withdraw();
+        ContinueAndClearContinueEvent();
+    }
+
+    public void CheckToSkipToFinishSetExercise()
+    {
+        ExerciseButtons.Withdraw(UpdateResultsButton);
+        if (!ShowSetUpdateResultsScreen)
+            UpdateExplanationIndex(ConfirmSetsUILineIndex + 1);
+    }
+
+    public virtual void EditSetsMode()
+    {
+        SwitchSidesBackground.Display(true);
+        Hud.Get<ExercisePostSetsScreen>().BringIn(Info);
+    }
+
+    public void DismissEditSetsUI()
+    {
+        Hud.Get<ExercisePostSetsScreen>().Dismiss();
+        SwitchSidesBackground.Display(false);
+        ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+    }
+
+    private void AddSetEvents() =>
+        AddExplanationEvent(
+            BringInPreTrackingUI,
+            DismissPreTrackingUI,
+            CheckToSkipToTracking,
+            CheckToLoopBackForAnotherSet,
+            EditSetsPromptMode,
+            CheckToSkipToFinishSetExercise,
+            EditSetsMode,
+            DismissEditSetsUI
+        );
+
+    // One of several sets counts as done in full, as the patient is then told. A single set keeps the count that they are shown.
+    private void ReportEndOfSet() =>
+        Record.CurrentSide.ReportSubsetEnd(
+            Exercise_Outcome.COMPLETED,
+            Prescription.RepsRight,
+            Prescription.HoldTimeReps,
+            skipped: !HasSeveralSets
+        );
+
+    private int IndexOfLine(Predicate<ExplanationLine> isMarked) =>
+        ExplanationLines.Find(isMarked)?.Index
+        ?? throw new InvalidOperationException($"The script {ExplanationName} lacks a line that its sets need.");
+}
