@@ -32,7 +32,6 @@ public abstract partial class ExplanationRepExercise : ExplanationExercise
     public void StartExercise(ExerciseSide side)
     {
         currentSide = side;
-        SwitchSidesBackground.Display(false);
 
         // Hands-free, no screen has come up to open the set's record.
         if (AutoPlay && CurrentLine is { ActiveTrackingLine: true })
