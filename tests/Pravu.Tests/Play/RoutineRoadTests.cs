@@ -4,14 +4,71 @@ public class RoutineRoadTests
 {
     private const string SitDown = "exp_mini_prompt_sit_down";
 
+    private static meph_Exercises Phase => meph_Exercises.Instance!;
+
     [Fact]
-    public void A_routine_is_played_and_reported_with_its_daily_task()
+    public void A_routine_finished_offline_is_uploaded_once_at_the_next_sign_in()
     {
         using var patient = Patient.SignIn();
+        Sandbox.Allow("request failed");
+        patient.StartRoutine([SitDown, SitDown], instructions: true);
+        patient.Portal.Stop();
+        patient.PlayToTheEnd().SignOut();
 
-        patient.StartRoutine([SitDown, SitDown], instructions: true).Wait(7).Screenshot("play-first").PlayToTheEnd();
+        patient.Portal.Start();
+        Assert.Empty(patient.Portal.Records("exercise_routine"));
+        patient.SignInAgain();
 
-        var record = Assert.Single(patient.Portal.Records("exercise_routine"));
-        Assert.Equal("COMPLETED", record.Ending("exercise_2_attempt_1_outcome"));
+        Assert.Equal("2", RoutineRecord(patient).Ending("exercises_completed_num"));
+        Assert.Empty(patient.QueuedFiles);
     }
+
+    [Fact]
+    public void A_routine_that_is_left_early_is_still_reported_with_its_daily_task_and_nothing_follows()
+    {
+        using var patient = Patient.SignIn().StartRoutine([SitDown, SitDown, SitDown], instructions: true);
+        var task = DailyTaskReceiver.Instance.ActivityDataJsonList[0].HomeProgramID;
+        patient.PlayUntil(() => Phase.ExerciseIndex == 1).Wait(6);
+
+        ActivityTaskTracker.Instance.ClearList();
+        Phase.ExitROPSShouldPlay = true;
+        Phase.Run(Phase.CurrentExercise!.SkipToEnd(Exercise_Outcome.EXITED));
+        patient.ArrivesIn(MainMenu.SceneName);
+
+        var record = RoutineRecord(patient);
+        Assert.Equal((task, "1"), ((int?)record.TaskId, record.Ending("exercises_completed_num")));
+        Assert.Null(record.Ending("exercise_3_attempt_1_outcome"));
+        Assert.Equal(Patient.TrialRoutine, ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
+    [Fact]
+    public void Hands_free_a_routine_needs_no_tap_after_Start()
+    {
+        using var patient = Patient.SignIn().AssignRoutine(SitDown, SitDown).OpenStartPopup();
+
+        patient.Press("AutoplayToggle").Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => Scenes.ActiveName == MainExercisesUntracked.SceneName).ArrivesIn(MainMenu.SceneName, within: 120);
+
+        Assert.Equal("2", RoutineRecord(patient).Ending("exercises_completed_num"));
+    }
+
+    [Fact]
+    public void An_unknown_exercise_is_left_out_and_the_rest_are_played()
+    {
+        using var patient = Patient.SignIn().StartRoutine(["exp_exercise_unheard_of", SitDown]).PlayToTheEnd();
+
+        var record = RoutineRecord(patient);
+        Assert.Equal(("1", SitDown), (record.Ending("exercises_total_num"), record.Ending("exercise_1_attempt_1_perm_name")));
+    }
+
+    [Fact]
+    public void A_routine_with_nothing_to_play_leads_back_to_the_menu_and_reports_nothing()
+    {
+        using var patient = Patient.SignIn().StartRoutine("exp_exercise_unheard_of").ArrivesIn(MainMenu.SceneName);
+
+        Assert.Empty(patient.Portal.Records("exercise_routine"));
+        Assert.False(ActivityTaskTracker.Instance.CheckNPS);
+    }
+
+    private static Portal.SessionRecord RoutineRecord(Patient patient) => Assert.Single(patient.Portal.Records("exercise_routine"));
 }

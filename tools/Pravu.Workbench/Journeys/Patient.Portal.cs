@@ -9,6 +9,9 @@ public sealed partial class Patient
 
     public Network Network => Sandbox.Current.Network;
 
+    /// <summary>The signed-in patient's records that the server has not accepted yet.</summary>
+    public string[] QueuedFiles => Directory.GetFiles(DirectoryUtil.SaveDirectory);
+
     /// <summary>
     /// Drops this run as if its process were killed, and goes on in a new one on the same data folder and portal
     /// files, from an empty screen. The lambda can capture strings and numbers, but none of the app's objects.

@@ -160,7 +160,9 @@ public abstract partial class ExplanationExercise : ExplanationBase
 
         InstructionsQuickAdvanceButton.Display(true);
         InstructionsQuickAdvanceButton.EnableQuickAdvanceButton(true);
-        if (s_hasOfferedQuickAdvanceHelp)
+
+        // Help waits for a tap, which a hands-free patient may be too far away to give.
+        if (s_hasOfferedQuickAdvanceHelp || PlaysHandsFree)
             return;
         s_hasOfferedQuickAdvanceHelp = true;
         PopoverTriggerManager.Instance.AddActiveTrigger(InstructionsQuickAdvanceButton.HelpSequence);

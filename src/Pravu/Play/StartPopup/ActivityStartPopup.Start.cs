@@ -81,8 +81,9 @@ public sealed partial class ActivityStartPopup
         ExplanationBase.SkipToLines = !IsInstructionsToggled;
         ExplanationBase.AutoPlay = IsAutoplayToggled;
 
-        var routine = Tracker.PlayedRoutine = Tracker.CheckedRoutines.FirstOrDefault() ?? RoutineToPlay();
-        var fromPage = CalledFromExercisesSubMenu || !string.IsNullOrEmpty(RoutineSelectedFromSubMenu);
+        var routine = Tracker.PlayedRoutine = RoutineToPlay();
+        var fromPage = !string.IsNullOrEmpty(RoutineSelectedFromSubMenu)
+ || !Tracker.CheckedRoutines.Exists(ticked => ticked.ActivityVisibleName == routine?.ActivityVisibleName);
         var name = string.IsNullOrEmpty(RoutineSelectedFromSubMenu)
             ? routine?.ActivityVisibleName
             : RoutineSelectedFromSubMenu;

@@ -7,6 +7,8 @@ public sealed partial class ActivityTaskTracker
     public const string VestibularScene = "VestibularExerciseRoutine";
     public const string LessonsScene = "LessonRoutine";
 
+    private (bool AutoPlay, bool SkipToLines)? _routineOptions;
+
     public static ActivityTaskTracker Instance { get; } = new();
 
     public List<ActivityInfo> CheckedTests { get; set; } = [];
@@ -54,6 +56,7 @@ public sealed partial class ActivityTaskTracker
         MedicationActionsInfo.Clear();
         ExerciseExplanationNames.Clear();
         SkippedExerciseRoutineIndex.Clear();
+        _routineOptions = null;
     }
 
     public void SetPreviousActivity(string previousActivity) => (PreviousActivity, CheckNPS) = (previousActivity, true);
@@ -92,6 +95,10 @@ public sealed partial class ActivityTaskTracker
     /// <summary>The tests stay checked until their scene has begun.</summary>
     public void PlayTests()
     {
+        // The options were chosen for the routine that follows: the tests must neither obey nor change them.
+        _routineOptions = CheckedRoutines.Count > 0 ? (ExplanationBase.AutoPlay, ExplanationBase.SkipToLines) : null;
+        ExplanationBase.AutoPlay = ExplanationBase.SkipToLines = false;
+
         ActivityLoader.SpecifiedActivityNames = CheckedTests.ConvertAll(test => test.ActivityClassName);
         ExercisePark.SelectParkAndLocation(PravuEnvironmentType.CLINICAL_ORANGE);
         Load(TestsScene);
@@ -101,6 +108,10 @@ public sealed partial class ActivityTaskTracker
     {
         var routine = PlayedRoutine = CheckedRoutines[0];
         CheckedRoutines.Clear();
+        if (_routineOptions is { } options)
+            (ExplanationBase.AutoPlay, ExplanationBase.SkipToLines) = options;
+        _routineOptions = null;
+
         if (routine.ActivityType == ActivityTypes.RoutineExercises)
         {
             MotionRoutineLite.CustomRoutineToLoad = routine.ActivityVisibleName;

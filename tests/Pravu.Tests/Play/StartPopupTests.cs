@@ -1,0 +1,154 @@
+namespace Pravu.Tests;
+
+public class StartPopupTests
+{
+    private const string SitDown = "exp_mini_prompt_sit_down";
+    private const string StartButton = "ActivityStartPopup/ConfirmButton";
+    private const string Warning = "Plox_StartScreenWarning";
+
+    private readonly List<string> _loaded = [];
+
+    private static ActivityTaskTracker Tracker => ActivityTaskTracker.Instance;
+    private static ActivityStartPopup Popup => ActivityStartPopup.Instance;
+
+    [Fact]
+    public void Ratings_and_hands_free_exclude_each_other_and_the_server_remembers()
+    {
+        using var patient = Patient.SignIn().AssignRoutine(SitDown).OpenStartPopup();
+        (string, string) Stored() =>
+            (patient.Portal.Keys("demo")["server_routine_toggle_info_ROPS_toggled"], patient.Portal.Keys("demo")["server_routine_toggle_info_autoplay_toggled"]);
+
+        patient.Press("DifficultyToggle").Press("AutoplayToggle");
+        Assert.Equal((false, ("False", "True")), (Popup.DifficultyToggle.IsSelected, Stored()));
+
+        patient.Press("DifficultyToggle");
+        Assert.Equal((false, ("True", "False")), (Popup.AutoplayToggle.IsSelected, Stored()));
+    }
+
+    [Fact]
+    public void Its_help_plays_once_and_the_help_of_the_page_comes_back_afterwards()
+    {
+        using var patient = Patient.SignIn().AssignRoutine(SitDown);
+        var help = PopoverTriggerManager.Instance;
+        help.ClearActiveTriggers();
+        Popup.PopupSetup([Routine()], _loaded.Add, false);
+
+        Popup.BringIn(InstructionsQuickAdvanceButton.HelpSequence);
+        for (var page = 0; page < 4; page++)
+            patient.Sees($"activity_start_popup_message_{page}").Press("Popovers/NextButton");
+        patient.Press("Popovers/DoneButton").Press("ActivityStartPopup/CancelButton");
+
+        Assert.Equal(InstructionsQuickAdvanceButton.HelpSequence, Assert.Single(help.ActiveTriggers).SequenceName);
+        Assert.Empty(_loaded);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tests_come_first_then_the_routine_as_it_was_set_up_then_the_lessons(bool selectAll)
+    {
+        using var patient = Patient.SignIn().AssignRoutine(SitDown);
+        Open(patient, selectAll, Activity(ActivityTypes.Lessons, "sleep"), Routine(), Test("tug"), Test("abc"));
+        Assert.Matches(@"2 \w+s, 1 \w+, 1 \w+", patient.TextOf("ActivityStartPopup/MessageText"));
+
+        patient.Press("AutoplayToggle").Press("InstructionsToggle").Press(StartButton);
+        Assert.Equal(["tug", "abc"], ActivityLoader.SpecifiedActivityNames);
+        Assert.Equal((false, false), (ExplanationBase.AutoPlay, ExplanationBase.SkipToLines));
+
+        Tracker.CheckedTests.Clear();
+        Tracker.QueueNextScene();
+        Assert.Equal((true, true), (ExplanationBase.AutoPlay, ExplanationBase.SkipToLines));
+        Sandbox.Expect(ActivityTaskTracker.LessonsScene);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+        patient.PlayUntil(() => LessonRoutineLoader.LessonNames.Count > 0);
+
+        Assert.Equal([ActivityTaskTracker.TestsScene], _loaded);
+        Assert.Equal(["sleep"], LessonRoutineLoader.LessonNames);
+        Assert.Equal(SitDown, Assert.Single(patient.Step(3).Portal.Records("exercise_routine")).Ending("exercise_1_attempt_1_perm_name"));
+    }
+
+    [Fact]
+    public void A_vestibular_routine_offers_only_ratings_and_leaves_the_other_settings_alone()
+    {
+        using var patient = Patient.SignIn();
+        Open(patient, false, Activity(ActivityTypes.VestibularRoutine, "Steady gaze"));
+
+        patient.Sees("DifficultyToggle").DoesNotSee("InstructionsToggle").DoesNotSee("AutoplayToggle").DoesNotSee("DeviceToggle").Press(StartButton);
+
+        Assert.Equal([ActivityTaskTracker.VestibularScene], _loaded);
+        Assert.Equal(("Steady gaze", true), (VestibularRoutineLoader.CustomRoutineToLoad, ServerRoutine.Instance.AreInstructionsEnabled));
+    }
+
+    [Theory]
+    [InlineData(0, "none")]
+    [InlineData(1, "some")]
+    [InlineData(2, "all")]
+    public void The_sensor_message_says_how_much_is_followed_and_Back_returns_to_the_settings(int followed, string share)
+    {
+        using var patient = Patient.SignIn().AssignRoutine(SitDown, SitDown).OpenStartPopup();
+        Popup.TotalExercises_WithFLEXSensor = followed;
+
+        Popup.ShowFlexMessage(Popup.StartActivities);
+
+        patient.Sees($"activity_start_menu_flex_message_{share}_compatible").DoesNotSee("AutoplayToggle");
+        patient.Press("ActivityStartPopup/CancelButton").Sees("AutoplayToggle");
+        patient.Press("ActivityStartPopup/CancelButton").DoesNotSee("AutoplayToggle");
+    }
+
+    [Fact]
+    public void Skipping_warned_tests_plays_the_others_or_else_nothing()
+    {
+        using var patient = Patient.SignIn();
+
+        Open(patient, false, Test("exp_mmst"), Test("exp_fga")).Press(StartButton);
+        patient.Sees("plox_start_warning_screen_warning_text_multiple_tests").Press(Warning + "/CancelButton");
+        Assert.Empty(_loaded);
+
+        Open(patient, false, Test("exp_10mwt"), Test("exp_tug")).Press(StartButton).Press(Warning + "/CancelButton");
+        Assert.Equal([ActivityTaskTracker.TestsScene], _loaded);
+        Assert.Equal(["exp_tug"], ActivityLoader.SpecifiedActivityNames);
+    }
+
+    [Fact]
+    public void The_safety_warning_is_hidden_only_from_the_patient_who_asked()
+    {
+        using var patient = Patient.SignIn();
+        Open(patient, false, Test("exp_fga")).Press(StartButton).Press("DontShowAgainToggle").Press(Warning + "/ConfirmButton");
+
+        Open(patient.SignOut().SignInAgain(), false, Test("exp_fga")).Press(StartButton).DoesNotSee("WarningText");
+        Assert.Equal(2, _loaded.Count);
+
+        Open(patient.SignOut().SignInAgain("willow"), false, Test("exp_fga")).Press(StartButton).Sees("WarningText");
+        Assert.Equal("False", patient.Portal.Keys("willow")[Plox_WarningPreference.PREFERENCE_KEY]);
+    }
+
+    private static ActivityInfo Test(string name) => Activity(ActivityTypes.Tests, name);
+
+    private static ActivityInfo Activity(ActivityTypes type, string name, ActivityDataJson? task = null) =>
+        new()
+        {
+            ActivityType = type,
+            ActivityName = name,
+            ActivityVisibleName = name,
+            ActivityClassName = name,
+            ActivityExplanationName = name,
+            JsonData = task,
+            GroupID = task?.GroupID,
+        };
+
+    private static ActivityInfo Routine() =>
+        Activity(ActivityTypes.RoutineExercises, Patient.TrialRoutine, DailyTaskReceiver.Instance.ActivityDataJsonList[0]);
+
+    /// <summary>The first scene is only noted, so the patient stays at the menu.</summary>
+    private Patient Open(Patient patient, bool selectAll, params ActivityInfo[] activities)
+    {
+        var ticked = selectAll ? [] : activities.ToList();
+        Tracker.CheckedTests = ticked.FindAll(activity => activity.ActivityType == ActivityTypes.Tests);
+        Tracker.CheckedLessons = ticked.FindAll(activity => activity.ActivityType == ActivityTypes.Lessons);
+        Tracker.CheckedRoutines = [.. ticked.Except(Tracker.CheckedTests).Except(Tracker.CheckedLessons)];
+        Tracker.NextActivityEvent = _loaded.Add;
+        Popup.PopupSetup(activities, _loaded.Add, selectAll);
+        Popup.BringIn();
+        return patient.Settle().CloseHelp();
+    }
+}
