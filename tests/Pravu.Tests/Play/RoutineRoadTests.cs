@@ -47,7 +47,9 @@ public class RoutineRoadTests
         using var patient = Patient.SignIn().AssignRoutine(SitDown, SitDown).OpenStartPopup();
 
         patient.Press("AutoplayToggle").Press("ActivityStartPopup/ConfirmButton");
-        patient.WaitUntil(() => Scenes.ActiveName == MainExercisesUntracked.SceneName).ArrivesIn(MainMenu.SceneName, within: 120);
+        patient
+            .WaitUntil(() => Scenes.ActiveName == MainExercisesUntracked.SceneName)
+            .ArrivesIn(MainMenu.SceneName, within: 120);
 
         Assert.Equal("2", RoutineRecord(patient).Ending("exercises_completed_num"));
     }
@@ -58,7 +60,10 @@ public class RoutineRoadTests
         using var patient = Patient.SignIn().StartRoutine(["exp_exercise_unheard_of", SitDown]).PlayToTheEnd();
 
         var record = RoutineRecord(patient);
-        Assert.Equal(("1", SitDown), (record.Ending("exercises_total_num"), record.Ending("exercise_1_attempt_1_perm_name")));
+        Assert.Equal(
+            ("1", SitDown),
+            (record.Ending("exercises_total_num"), record.Ending("exercise_1_attempt_1_perm_name"))
+        );
     }
 
     [Fact]
@@ -70,5 +75,6 @@ public class RoutineRoadTests
         Assert.False(ActivityTaskTracker.Instance.CheckNPS);
     }
 
-    private static Portal.SessionRecord RoutineRecord(Patient patient) => Assert.Single(patient.Portal.Records("exercise_routine"));
+    private static Portal.SessionRecord RoutineRecord(Patient patient) =>
+        Assert.Single(patient.Portal.Records("exercise_routine"));
 }

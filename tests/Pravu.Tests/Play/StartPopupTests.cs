@@ -16,7 +16,10 @@ public class StartPopupTests
     {
         using var patient = Patient.SignIn().AssignRoutine(SitDown).OpenStartPopup();
         (string, string) Stored() =>
-            (patient.Portal.Keys("demo")["server_routine_toggle_info_ROPS_toggled"], patient.Portal.Keys("demo")["server_routine_toggle_info_autoplay_toggled"]);
+            (
+                patient.Portal.Keys("demo")["server_routine_toggle_info_ROPS_toggled"],
+                patient.Portal.Keys("demo")["server_routine_toggle_info_autoplay_toggled"]
+            );
 
         patient.Press("DifficultyToggle").Press("AutoplayToggle");
         Assert.Equal((false, ("False", "True")), (Popup.DifficultyToggle.IsSelected, Stored()));
@@ -64,7 +67,10 @@ public class StartPopupTests
 
         Assert.Equal([ActivityTaskTracker.TestsScene], _loaded);
         Assert.Equal(["sleep"], LessonRoutineLoader.LessonNames);
-        Assert.Equal(SitDown, Assert.Single(patient.Step(3).Portal.Records("exercise_routine")).Ending("exercise_1_attempt_1_perm_name"));
+        Assert.Equal(
+            SitDown,
+            Assert.Single(patient.Step(3).Portal.Records("exercise_routine")).Ending("exercise_1_attempt_1_perm_name")
+        );
     }
 
     [Fact]
@@ -73,17 +79,28 @@ public class StartPopupTests
         using var patient = Patient.SignIn();
         Open(patient, false, Activity(ActivityTypes.VestibularRoutine, "Steady gaze"));
 
-        patient.Sees("DifficultyToggle").DoesNotSee("InstructionsToggle").DoesNotSee("AutoplayToggle").DoesNotSee("DeviceToggle").Press(StartButton);
+        patient
+            .Sees("DifficultyToggle")
+            .DoesNotSee("InstructionsToggle")
+            .DoesNotSee("AutoplayToggle")
+            .DoesNotSee("DeviceToggle")
+            .Press(StartButton);
 
         Assert.Equal([ActivityTaskTracker.VestibularScene], _loaded);
-        Assert.Equal(("Steady gaze", true), (VestibularRoutineLoader.CustomRoutineToLoad, ServerRoutine.Instance.AreInstructionsEnabled));
+        Assert.Equal(
+            ("Steady gaze", true),
+            (VestibularRoutineLoader.CustomRoutineToLoad, ServerRoutine.Instance.AreInstructionsEnabled)
+        );
     }
 
     [Theory]
     [InlineData(0, "none")]
     [InlineData(1, "some")]
     [InlineData(2, "all")]
-    public void The_sensor_message_says_how_much_is_followed_and_Back_returns_to_the_settings(int followed, string share)
+    public void The_sensor_message_says_how_much_is_followed_and_Back_returns_to_the_settings(
+        int followed,
+        string share
+    )
     {
         using var patient = Patient.SignIn().AssignRoutine(SitDown, SitDown).OpenStartPopup();
         Popup.TotalExercises_WithFLEXSensor = followed;
@@ -113,7 +130,10 @@ public class StartPopupTests
     public void The_safety_warning_is_hidden_only_from_the_patient_who_asked()
     {
         using var patient = Patient.SignIn();
-        Open(patient, false, Test("exp_fga")).Press(StartButton).Press("DontShowAgainToggle").Press(Warning + "/ConfirmButton");
+        Open(patient, false, Test("exp_fga"))
+            .Press(StartButton)
+            .Press("DontShowAgainToggle")
+            .Press(Warning + "/ConfirmButton");
 
         Open(patient.SignOut().SignInAgain(), false, Test("exp_fga")).Press(StartButton).DoesNotSee("WarningText");
         Assert.Equal(2, _loaded.Count);
@@ -137,7 +157,11 @@ public class StartPopupTests
         };
 
     private static ActivityInfo Routine() =>
-        Activity(ActivityTypes.RoutineExercises, Patient.TrialRoutine, DailyTaskReceiver.Instance.ActivityDataJsonList[0]);
+        Activity(
+            ActivityTypes.RoutineExercises,
+            Patient.TrialRoutine,
+            DailyTaskReceiver.Instance.ActivityDataJsonList[0]
+        );
 
     /// <summary>The first scene is only noted, so the patient stays at the menu.</summary>
     private Patient Open(Patient patient, bool selectAll, params ActivityInfo[] activities)

@@ -82,8 +82,9 @@ public sealed partial class ActivityStartPopup
         ExplanationBase.AutoPlay = IsAutoplayToggled;
 
         var routine = Tracker.PlayedRoutine = RoutineToPlay();
-        var fromPage = !string.IsNullOrEmpty(RoutineSelectedFromSubMenu)
- || !Tracker.CheckedRoutines.Exists(ticked => ticked.ActivityVisibleName == routine?.ActivityVisibleName);
+        var fromPage =
+            !string.IsNullOrEmpty(RoutineSelectedFromSubMenu)
+            || !Tracker.CheckedRoutines.Exists(ticked => ticked.ActivityVisibleName == routine?.ActivityVisibleName);
         var name = string.IsNullOrEmpty(RoutineSelectedFromSubMenu)
             ? routine?.ActivityVisibleName
             : RoutineSelectedFromSubMenu;
