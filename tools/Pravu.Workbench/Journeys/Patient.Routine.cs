@@ -127,6 +127,8 @@ public sealed partial class Patient
 
     private void TakeNextStep()
     {
+        if (ROPS_Menu.IsShowing && CanSee("rops_menu_title") && Settle().CanSee("rops_menu_title"))
+            FinishRating();
         var sight = Sight.Now();
         Vector2? PointOf(string what) => sight.Find(what).Find(item => item.IsEnabled && item.IsControl)?.PressPoint();
 

@@ -1,24 +1,164 @@
 namespace Pravu.Play;
 
-/// <summary>The pause menu of an exercise routine.</summary>
-public partial class RestMenu_V4 : UIElement
+/// <summary>The pause menu of an exercise routine. It times the rest, and turns the patient's choice into an outcome.</summary>
+public sealed partial class RestMenu_V4 : AdaptiveUIPanel
 {
+    private const string HelpSequence = "exercise_routine_pause_menu";
+
+    /// <summary>From the press on the rest button until the routine has resumed.</summary>
     public static bool IsShowing { get; set; }
 
-    public bool IsListeningForRest { get; private set; }
+    public static bool WasListeningForRest { get; private set; }
 
-    public Routine StartListeningForRest(bool forceShow)
+    /// <summary>The menu is up, and the rest is being timed.</summary>
+    public bool RestMenuActive { get; private set; }
+
+    public RestButton RestButton => (RestButton)Hud.Get<ButtonPanel>(RestButton.TemplateName);
+
+    private ExerciseStopwatch RestStopwatch => field ??= new(seconds => PravuData.Instance.AddRestTime(seconds));
+    private static ExplanationExercise? CurrentExercise => ExplanationExercise.CurrentExerciseExplanation;
+    private static Exercise_RoutineUI RoutineUI => Exercise_RoutineUI.Instance;
+
+    public Routine StartListeningForRest(bool disregardIsShowing)
     {
-        IsListeningForRest = true;
-        yield break;
+        if (!IsShowing || disregardIsShowing)
+        {
+            ShowRestButton(true);
+            RestButton.SwitchState(readyToPause: true);
+            RestButton.BringIn(() => TriggerRest(hideButtons: false));
+        }
+        yield return Wait.Frame;
     }
 
-    public Routine StopListeningForRest(bool fadeOut)
+    /// <summary>The button stays in view.</summary>
+    public Routine StopListeningForRest(bool fadeout)
     {
-        IsListeningForRest = false;
-        yield break;
+        WasListeningForRest = false;
+        RestButton.SetInteractable(false);
+        if (!fadeout)
+            yield return Wait.Frame;
     }
 
-    [Template(nameof(RestMenu_V4))]
-    private static Node Build() => new Node("").Element<RestMenu_V4>();
+    public void ShowRestButton(bool show)
+    {
+        RestButton.SetInteractable(show);
+        RestButton.Display(show);
+        WasListeningForRest = show;
+    }
+
+    /// <param name="hideButtons">For a popup that pauses the routine and has choices of its own.</param>
+    public void TriggerRest(bool hideButtons)
+    {
+        RoutineUI.ActivityTitleBar.EnableTitleBar(true);
+        if (IsShowing || !WasListeningForRest || !RestButton.IsInteractable || CurrentExercise is null)
+            return;
+        Stamp(record => record.ReportRestStart());
+        RestButton.SwitchState(readyToPause: false);
+        Run(BringIn(hideButtons));
+    }
+
+    /// <summary>Ends the exercise and the routine, and drops whatever was to follow.</summary>
+    public void ExitRoutine() => Leave(Exercise_Outcome.EXITED);
+
+    protected override void OnCreate()
+    {
+        IsShowing = WasListeningForRest = false;
+        BindButtons();
+    }
+
+    protected override void OnDestroy() => IsShowing = WasListeningForRest = false;
+
+    protected override void OnUpdate()
+    {
+        if (!Keyboard.WasPressed(Key.Escape) || ROPS_Menu.IsShowing || PopoversUI.IsRunningSequence)
+            return;
+        if (RestMenuActive && Choices.Showing)
+            Continue();
+        else if (!IsShowing && RestButton.Showing)
+            TriggerRest(hideButtons: false);
+    }
+
+    private static void Stamp(Action<KyvExerciseDataBase> register)
+    {
+        if (KyvRoutineExerciseData.Instance is not { IsOpen: true } record)
+            return;
+        register(record.CurrentSide);
+        register(record.Common);
+    }
+
+    private Routine BringIn(bool hideButtons)
+    {
+        IsShowing = true;
+        ShowProgress();
+        if (!Exercise_RoutineUI.IsPaused)
+            yield return Run(RoutineUI.PauseRoutine());
+        if (RoutineUI.ExplanationText.IsCurrentlyShowing)
+            RoutineUI.ExplanationText.FadeExplanationTo(0, 0.5f);
+
+        Object.BringToFront();
+        RestButton.Object.BringToFront();
+        RestButton.SetPressActions(Continue);
+        Display(true);
+        EnableButtons(!hideButtons);
+        RestStopwatch.StartTiming();
+        RestMenuActive = true;
+        if (hideButtons)
+        {
+            RestReadouts.PutAway();
+            yield break;
+        }
+        PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
+        PopoverTriggerManager.Instance.PlayActiveTriggers();
+    }
+
+    private void Continue() => Leave(Exercise_Outcome.COMPLETED);
+
+    private void Leave(Exercise_Outcome outcome)
+    {
+        if (!RestMenuActive || !Showing)
+            return;
+        PutAway();
+        if (outcome == Exercise_Outcome.RESTARTED)
+        {
+            Log.Info("Restarting the exercise");
+            meph_Exercises.Instance?.MarkCurrentExerciseAsRestarted();
+        }
+        Run(Resume(outcome));
+    }
+
+    private void PutAway()
+    {
+        PopoverTriggerManager.Instance.RemoveActiveTrigger(HelpSequence);
+        PopupMessage.Display(false);
+        CloseLearnPage();
+        CloseSettings();
+        EnableButtons(false);
+        Display(false);
+        RestButton.SwitchState(readyToPause: true);
+        RestButton.SetPressActions();
+        RestReadouts.Restore();
+    }
+
+    private Routine Resume(Exercise_Outcome outcome)
+    {
+        var endsExercise = outcome != Exercise_Outcome.COMPLETED;
+        yield return Run(RoutineUI.ResumeRoutine(endsExercise));
+        if (WasListeningForRest && !endsExercise)
+            Run(StartListeningForRest(disregardIsShowing: true));
+        RestStopwatch.StopTiming();
+        Stamp(record => record.ReportRestEnd(endsExercise));
+
+        // Only started: the exercise's ending waits for this menu to close.
+        if (endsExercise && CurrentExercise is { } exercise)
+            Run(exercise.SkipToEnd(outcome));
+        IsShowing = RestMenuActive = false;
+
+        if (outcome == Exercise_Outcome.EXITED)
+        {
+            ActivityTaskTracker.Instance.ClearList();
+            meph_Exercises.Instance?.ExitROPSShouldPlay = true;
+        }
+        if (!endsExercise && CurrentExercise is { ActiveTracking: true, Info.Category: ExerciseCategory.HABITUATION })
+            RoutineUI.ActivityTitleBar.EnableTitleBar(false);
+    }
 }

@@ -1,0 +1,35 @@
+namespace Pravu.Play;
+
+/// <summary>A stop in a routine: its script announces a rating, and holds until the rating menu lets it go on.</summary>
+public abstract class Explanation_AutoROPS : ExplanationBase
+{
+    public override string ExplanationName => $"exp_autorops_{CurrentContext}";
+    public override bool TracksData => false;
+
+    public void SetupContinue()
+    {
+        ExerciseButtons.Continue.SetText(Texts.Get("autorops_continue_button"));
+        ExerciseButtons.Continue.BringIn(() => Run(BringInROPS()));
+        ExerciseButtons.Continue.EnableButton(true);
+    }
+
+    public void HidePauseButton()
+    {
+        Exercise_RoutineUI.Instance.SetTitleName(ExplanationDisplayName);
+        Hud.Existing<RestMenu_V4>()?.ShowRestButton(false);
+    }
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(SetupContinue, HidePauseButton);
+        base.OnStart();
+    }
+
+    private Routine BringInROPS()
+    {
+        ExerciseButtons.Withdraw();
+        ExpText.FadeExplanationTo(0, 0.5f);
+        yield return Wait.Seconds(1);
+        ROPS_Menu.Instance.OpenMenu(ROP_ACTIVATION_TYPE_HOW.automatic, CurrentContext);
+    }
+}

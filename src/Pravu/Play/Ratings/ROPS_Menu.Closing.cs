@@ -1,0 +1,92 @@
+using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
+
+namespace Pravu.Play;
+
+public sealed partial class ROPS_Menu
+{
+    private ROPS_WarningScreen WarningScreen => field ??= Child<ROPS_WarningScreen>();
+
+    private bool CanExit =>
+        CurrentActivationWhenType is not (routine_end or routine_exit)
+        && (_occasion.Exercises is not null || ActivityRoutine_Phase.Instance is not null);
+
+    private void CloseMenu()
+    {
+        if (!Survey.Showing || !Showing)
+            return;
+        CurrentROPSData.RegisterEndDatetime();
+        CurrentROPSData.TallyDanger();
+        if (!IsForWalkTest)
+            _occasion.Report(CurrentROPSData);
+        if (IsForWalkTest || CurrentROPSData.DangerList.Count == 0)
+        {
+            Close(accepted: true);
+            return;
+        }
+        Survey.Display(false);
+        WarningScreen.Init(CurrentROPSData, CanExit);
+        WarningScreen.Display(true);
+    }
+
+    private void Close(bool accepted, bool quit = false)
+    {
+        if (Showing)
+            Run(CloseMenuSequence(accepted, quit));
+    }
+
+    private Routine CloseMenuSequence(bool okayPressed, bool quitToMenu)
+    {
+        if (CurrentActivationWhenType == routine_exit)
+            DefaultLoadingScreen.Instance.Show(true);
+        Display(false);
+        yield return Wait.Frame;
+
+        if (IsAutomatic && !quitToMenu)
+            ExplanationBase.CurrentExplanation?.ContinueExplanation();
+        if (RestMenu_V4.IsShowing && Hud.Existing<RestMenu_V4>() is { } restMenu)
+        {
+            restMenu.RestButton.SetInteractable(true);
+            restMenu.EnableButtons(true);
+        }
+        else
+            yield return Wait.For(ResumeActivity());
+
+        IsShowing = false;
+        if (okayPressed)
+            CloseMenuAction?.Invoke(PainAmount);
+        if (!IsAutomatic || !InExerciseRoutine)
+            AdaptiveHUDCamera.Instance.Find<UIElement>("FullScreenBlock" + Templates.CloneSuffix)?.Display(false);
+        if (quitToMenu)
+            QuitActivity();
+    }
+
+    private Routine ResumeActivity()
+    {
+        if (RestMenu_V4.WasListeningForRest || TriggerRestListenOnClose)
+            Run(Hud.Get<RestMenu_V4>().StartListeningForRest(disregardIsShowing: true));
+        TriggerRestListenOnClose = false;
+        if (InExerciseRoutine)
+            yield return Run(Exercise_RoutineUI.Instance.ResumeRoutine(skipExplanation: false));
+    }
+
+    // Someone who has just been warned is not led into the next activity.
+    private static void QuitActivity()
+    {
+        ActivityTaskTracker.Instance.ClearList();
+        if (RestMenu_V4.IsShowing)
+            Hud.Get<RestMenu_V4>().ExitRoutine();
+        else if (meph_Exercises.Instance is { } routine)
+        {
+            routine.RoutineData.RegisterRoutineExit();
+            routine.QuitToMainMenu();
+        }
+        else if (ActivityRoutine_Phase.Instance is { } tests)
+            tests.Run(tests.End());
+        else if (VestibularExerciseRoutine.Instance is { } vestibular)
+        {
+            (VestibularExerciseRoutine.InGameMode, vestibular.ExitRoutineEarly) = (false, true);
+            ExplanationBase.CurrentExplanation?.SkipCurrentExplanation();
+            DefaultLoadingScreen.Instance.Show(true);
+        }
+    }
+}

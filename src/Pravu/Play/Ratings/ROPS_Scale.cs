@@ -1,0 +1,34 @@
+using static Pravu.Accounts.ServerRoutine;
+
+namespace Pravu.Play;
+
+/// <summary>A question about one symptom, and the rows that answer it.</summary>
+public sealed class ROPS_Scale : Component
+{
+    public List<ROPS_Item> ToggleArray => field ??= FindAll<ROPS_Item>(includeInactive: true);
+    public bool HasBeenAnswered => ToggleArray.Exists(row => row.Toggle.IsOn);
+
+    public static Node Build(RopsType type, bool displayTargetZone)
+    {
+        var scale = new SymptomScale(type);
+        var rows = scale.Scores.Select(score => ROPS_Item.Build(scale, score, displayTargetZone));
+        var question = Kit.Row(
+                "Question",
+                Kit.Badge("Badge", IconOf(type), size: 68),
+                Kit.Label("QuestionText").Reads(scale.QuestionKey).Shrinks().Grows().Tall(88)
+            )
+            .Spaced(14);
+        return Kit.Column($"Scale_{type}", [question, .. rows]).Spaced(0).Wide(630).Exclusive().With<ROPS_Scale>();
+    }
+
+    private static string IconOf(RopsType type) =>
+        type switch
+        {
+            RopsType.Exertion => "RunFast",
+            RopsType.Breathlessness => "Lungs",
+            RopsType.Pain => "FlashOutline",
+            RopsType.Fatigued => "BatteryLow",
+            RopsType.Dizziness => "Sync",
+            _ => "WaterPercent",
+        };
+}

@@ -1,0 +1,47 @@
+using static Pravu.Accounts.ServerRoutine;
+
+namespace Pravu.Play;
+
+/// <summary>Tells the patient what to do about an answer in a scale's danger zone.</summary>
+public sealed class ROPS_WarningScreen : UIElement
+{
+    public RichText ROPSText => field ??= Child<RichText>("ROPSText");
+
+    public static Node Build() =>
+        Kit.SheetCard(
+                "WarningScreen",
+                Kit.IconHeading("WarningTitle", "AlertOutline", Theme.Danger).Reads("rops_warning_title"),
+                Kit.Body("ROPSText"),
+                Kit.ButtonRow(
+                    Kit.QuietButton("WarningOkayButton", "Check").Reads("rops_warning_okay_button"),
+                    Kit.DangerButton("ExitRoutineButton", "ExitToApp").Reads("restmenu_exit_button")
+                )
+            )
+            .Size(1100, 0)
+            .Element<ROPS_WarningScreen>();
+
+    /// <param name="canExit">There is more of the activity to come, which the patient may leave.</param>
+    public void Init(KyvData_ROPS ropsData, bool canExit)
+    {
+        var symptoms = ropsData.DangerList.Where(type => type != RopsType.Oxygen).Select(NameOf).ToList();
+        string?[] paragraphs =
+        [
+            symptoms.Count == 0 ? null : Statement(symptoms),
+            ropsData.DangerList.Contains(RopsType.Oxygen) ? Texts.Get("rops_warning_oxygenation") : null,
+            canExit ? Texts.Get("rops_warning_outro") : null,
+        ];
+        ROPSText.Text = string.Join("\n\n", paragraphs.OfType<string>());
+        Child("ExitRoutineButton").Active = canExit;
+    }
+
+    private static string NameOf(RopsType type) => Texts.Get($"rops_warning_symptom_{type}".ToLowerInvariant());
+
+    private static string Statement(List<string> symptoms)
+    {
+        var list =
+            symptoms.Count == 1 || !ParamsLoader.Instance.AlternateLanguageSelected
+                ? Utilities.FormatAsListStatement(symptoms)
+                : $"{string.Join(", ", symptoms.SkipLast(1))} {Texts.Get("rops_warning_and")} {symptoms[^1]}";
+        return Texts.Get(symptoms.Count == 1 ? "rops_warning_statement" : "rops_warning_statement_several").Replace("{0}", list);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pravu.Vestibular;
+
+/// <summary>The vestibular routine that is being played.</summary>
+public partial class VestibularExerciseRoutine : Component
+{
+    public static VestibularExerciseRoutine? Instance
+    {
+        get => field.Alive();
+        set;
+    }
+
+    public static bool IsRunning { get; set; }
+    public static bool InGameMode { get; set; }
+    public DateTime DateTime_Start { get; set; }
+    public bool ExitRoutineEarly { get; set; }
+}

@@ -1,0 +1,78 @@
+using static Pravu.Accounts.ServerRoutine;
+
+namespace Pravu.Tests;
+
+public class RatingTests
+{
+    private const string Ratings = "rate_of_perceived_scales";
+    private const string Prompt = "exp_mini_prompt_sit_down";
+
+    private static Patient WithScales(string letters) =>
+        Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = letters));
+
+    [Fact]
+    public void Five_exercises_are_rated_at_the_beginning_the_middle_and_the_end()
+    {
+        var patient = WithScales("epb").StartRoutine([.. Enumerable.Repeat(Prompt, 5)], ratings: true);
+        patient.PlayUntil("ContinueRoutineButton").Screenshot("rating_step").Press("ContinueRoutineButton");
+        patient.Rate(RopsType.Exertion, 4).DoesNotSee("SurveyView/CancelButton").Screenshot("rating");
+        Assert.False(patient.CanPress("SurveyView/NextButton"));
+        patient.Rate(RopsType.Pain, 7).Rate(RopsType.Pain, 3).Press("SurveyView/NextButton").Sees("Scale_Breathlessness");
+        Assert.False(patient.CanPress("OkayButton"));
+        patient.Press("SurveyView/PrevButton").Press("SurveyView/NextButton").Rate(RopsType.Breathlessness, 0);
+        patient.Press("OkayButton").PlayToTheEnd();
+
+        var ratings = patient.Portal.Records(Ratings).OrderBy(r => r["h_rop_datetime_start"]).ToList();
+        Assert.Equal(["routine_begin", "routine_middle", "routine_end"], ratings.Select(r => r["h_rop_activated_when"]));
+        Assert.Equal(["0", "3", "5"], ratings.Select(r => r["h_rop_exercises_completed_num"]));
+        Assert.Equal("3", ratings[2]["h_rop_attempt_3_ID"]);
+        Assert.Equal(("4", "Working steadily"), (ratings[0]["h_rop_outcome_score_rpe"], ratings[0]["h_rop_outcome_text_rpe"]));
+        Assert.Equal(("3", "N/A"), (ratings[0]["h_rop_outcome_score_rpp"], ratings[0]["h_rop_outcome_score_rpd"]));
+        Assert.NotEqual(ratings[0]["h_rop_outcome_in_target_rpe"], ratings[0]["h_rop_outcome_in_target_rpp"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Exiting_from_a_warning_ends_the_routine_and_all_that_was_to_follow(bool fromRestMenu)
+    {
+        var patient = WithScales("do").StartRoutine([Prompt, Prompt], ratings: !fromRestMenu);
+        ActivityTaskTracker.Instance.CheckedLessons.Add(new() { ActivityType = ActivityTypes.Lessons });
+        patient.PlayUntil("ContinueRoutineButton");
+        if (fromRestMenu)
+            patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+        patient.Press(fromRestMenu ? "RateMyExertionButton" : "ContinueRoutineButton");
+        patient.Rate(RopsType.Dizziness, 6).Rate(RopsType.Oxygen, 89).Screenshot("rating_oxygen").Press("OkayButton");
+
+        Assert.Contains(Texts.Get("rops_warning_symptom_dizziness"), patient.Screenshot("rating_warning").TextOf("ROPSText"));
+        Assert.Contains("90", patient.TextOf("ROPSText"));
+        patient.Press("WarningScreen/ExitRoutineButton").ArrivesIn(MainMenu.SceneName);
+
+        Assert.Equal("89", Assert.Single(patient.Portal.Records(Ratings))["h_rop_outcome_score_rpo"]);
+        Assert.Equal("EXITED", Assert.Single(patient.Portal.Records("exercise_routine"))["h_routine_ex_outcome_end"]);
+    }
+
+    [Fact]
+    public void The_walk_test_reads_its_own_rating_and_nothing_is_sent_or_warned_about()
+    {
+        var patient = Patient.SignIn();
+        ROPS_Menu.Instance.BringInBreathlessnessAndFatiqueMenu();
+        patient.Rate(RopsType.Fatigued, 10).FinishRating().DoesNotSee("ROPSText");
+
+        Assert.False(ROPS_Menu.IsShowing);
+        Assert.Equal("10", ROPS_Menu.Instance.GetData().AnswerTo(RopsType.Fatigued)?.Score);
+        Assert.Empty(patient.Portal.Records(Ratings));
+    }
+
+    [Fact]
+    public void Every_scale_has_danger_rows_of_its_own_and_none_lies_in_its_target()
+    {
+        foreach (var scale in Enum.GetValues<RopsType>().Select(type => new SymptomScale(type)))
+        {
+            Assert.NotEmpty(scale.Danger);
+            Assert.Empty(scale.Danger.Except(scale.Scores));
+            Assert.DoesNotContain(scale.Danger, scale.IsInTarget);
+            Assert.All(scale.Scores, score => Assert.Contains($"{score}", Texts.Get(scale.RowKey(score))));
+        }
+    }
+}
