@@ -17,16 +17,26 @@ public class RatingTests
         patient.PlayUntil("ContinueRoutineButton").Screenshot("rating_step").Press("ContinueRoutineButton");
         patient.Rate(RopsType.Exertion, 4).DoesNotSee("SurveyView/CancelButton").Screenshot("rating");
         Assert.False(patient.CanPress("SurveyView/NextButton"));
-        patient.Rate(RopsType.Pain, 7).Rate(RopsType.Pain, 3).Press("SurveyView/NextButton").Sees("Scale_Breathlessness");
+        patient
+            .Rate(RopsType.Pain, 7)
+            .Rate(RopsType.Pain, 3)
+            .Press("SurveyView/NextButton")
+            .Sees("Scale_Breathlessness");
         Assert.False(patient.CanPress("OkayButton"));
         patient.Press("SurveyView/PrevButton").Press("SurveyView/NextButton").Rate(RopsType.Breathlessness, 0);
         patient.Press("OkayButton").PlayToTheEnd();
 
         var ratings = patient.Portal.Records(Ratings).OrderBy(r => r["h_rop_datetime_start"]).ToList();
-        Assert.Equal(["routine_begin", "routine_middle", "routine_end"], ratings.Select(r => r["h_rop_activated_when"]));
+        Assert.Equal(
+            ["routine_begin", "routine_middle", "routine_end"],
+            ratings.Select(r => r["h_rop_activated_when"])
+        );
         Assert.Equal(["0", "3", "5"], ratings.Select(r => r["h_rop_exercises_completed_num"]));
         Assert.Equal("3", ratings[2]["h_rop_attempt_3_ID"]);
-        Assert.Equal(("4", "Working steadily"), (ratings[0]["h_rop_outcome_score_rpe"], ratings[0]["h_rop_outcome_text_rpe"]));
+        Assert.Equal(
+            ("4", "Working steadily"),
+            (ratings[0]["h_rop_outcome_score_rpe"], ratings[0]["h_rop_outcome_text_rpe"])
+        );
         Assert.Equal(("3", "N/A"), (ratings[0]["h_rop_outcome_score_rpp"], ratings[0]["h_rop_outcome_score_rpd"]));
         Assert.NotEqual(ratings[0]["h_rop_outcome_in_target_rpe"], ratings[0]["h_rop_outcome_in_target_rpp"]);
     }
@@ -44,7 +54,10 @@ public class RatingTests
         patient.Press(fromRestMenu ? "RateMyExertionButton" : "ContinueRoutineButton");
         patient.Rate(RopsType.Dizziness, 6).Rate(RopsType.Oxygen, 89).Screenshot("rating_oxygen").Press("OkayButton");
 
-        Assert.Contains(Texts.Get("rops_warning_symptom_dizziness"), patient.Screenshot("rating_warning").TextOf("ROPSText"));
+        Assert.Contains(
+            Texts.Get("rops_warning_symptom_dizziness"),
+            patient.Screenshot("rating_warning").TextOf("ROPSText")
+        );
         Assert.Contains("90", patient.TextOf("ROPSText"));
         patient.Press("WarningScreen/ExitRoutineButton").ArrivesIn(MainMenu.SceneName);
 

@@ -13,16 +13,32 @@ public class RestMenuTests
         var patient = Patient.SignIn().StartRoutine([Curls, Curls, Curls], ratings: true);
         Rest(patient).Screenshot("rest_menu").Wait(10).Press("Choices/ContinueButton").Sees("Button_Start");
         Assert.InRange(PravuData.Instance.RestTime, 10, 20);
-        Rest(patient).Press("SkipExerciseButton").Screenshot("rest_confirm").Press("restmenu_skip_no").Sees("Button_Start");
+        Rest(patient)
+            .Press("SkipExerciseButton")
+            .Screenshot("rest_confirm")
+            .Press("restmenu_skip_no")
+            .Sees("Button_Start");
         Rest(patient).Press("RestartButton").Press("restmenu_restart_yes");
         Rest(patient).Press("SkipExerciseButton").Press("restmenu_skip_yes");
         Assert.Equal("2", Rest(patient).TextOf("RoutineProgressCounter/CountText"));
         patient.Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes").PlayToTheEnd();
 
         var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
-        string[] outcomes = ["exercise_1_attempt_1_outcome", "exercise_1_attempt_2_outcome", "exercise_2_attempt_1_outcome", "outcome_end"];
-        Assert.Equal(["RESTARTED", "SKIPPED", "EXITED", "EXITED"], outcomes.Select(name => routine["h_routine_ex_" + name]));
-        Assert.Contains(patient.Portal.Records("rate_of_perceived_scales"), r => r["h_rop_activated_when"] == "routine_exit");
+        string[] outcomes =
+        [
+            "exercise_1_attempt_1_outcome",
+            "exercise_1_attempt_2_outcome",
+            "exercise_2_attempt_1_outcome",
+            "outcome_end",
+        ];
+        Assert.Equal(
+            ["RESTARTED", "SKIPPED", "EXITED", "EXITED"],
+            outcomes.Select(name => routine["h_routine_ex_" + name])
+        );
+        Assert.Contains(
+            patient.Portal.Records("rate_of_perceived_scales"),
+            r => r["h_rop_activated_when"] == "routine_exit"
+        );
         Assert.False(DefaultLoadingScreen.Instance.Showing);
     }
 
@@ -36,13 +52,23 @@ public class RestMenuTests
         patient.Press("LearnPursedLipsButton").Screenshot("pursed_in").Press("DemoButton_Pursed").Wait(3);
         patient.Sees("pursed_lip_stop").Screenshot("pursed_out").Press("CancelPageButton");
         patient.Press("RateMyExertionButton").Press("SurveyView/CancelButton");
-        patient.Press("RateMyExertionButton").Press("BreathingTabButton").Press("DemoButton_Pursed").Press("BackToRatingButton");
+        patient
+            .Press("RateMyExertionButton")
+            .Press("BreathingTabButton")
+            .Press("DemoButton_Pursed")
+            .Press("BackToRatingButton");
         Assert.Equal(1, ROPS_Menu.Instance.GetData().LAB_Data.AnimPursedPlayTotal);
         patient.FinishRating().Sees("restmenu_title").PressKeys(Key.Escape).Sees("Button_Start");
         patient.PressKeys(Key.Escape).Sees("restmenu_title").Press("RestRoutineButton").PlayToTheEnd();
 
         var rating = Assert.Single(patient.Portal.Records("rate_of_perceived_scales"));
-        Assert.Equal(("user_selected", "exercise_tracking"), (rating["h_rop_activated_how"], rating["h_rop_activated_when"]));
-        Assert.Equal("COMPLETED", Assert.Single(patient.Portal.Records("exercise_routine"))["h_routine_ex_outcome_end"]);
+        Assert.Equal(
+            ("user_selected", "exercise_tracking"),
+            (rating["h_rop_activated_how"], rating["h_rop_activated_when"])
+        );
+        Assert.Equal(
+            "COMPLETED",
+            Assert.Single(patient.Portal.Records("exercise_routine"))["h_routine_ex_outcome_end"]
+        );
     }
 }

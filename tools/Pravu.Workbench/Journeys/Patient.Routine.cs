@@ -15,6 +15,7 @@ public sealed partial class Patient
         "Popovers/CloseButton",
         "Popovers/DoneButton",
         "LoadingScreen_ExerciseRoutine/ContinueButton",
+        "Button_Start",
         "ContinueRoutineButton",
         "ExerciseContinueFromHoldButton",
     ];

@@ -65,7 +65,11 @@ public sealed partial class ROPS_Menu
         CurrentPageNum = page;
         ActiveRops.ForEach(scale => scale.Object.Active = ScalesOfPage.Contains(scale));
         var goesOn = page < NumPages || IsForWalkTest;
-        (Child("PrevButton").Active, Child("NextButton").Active, Child("OkayButton").Active) = (page > 1, goesOn, !goesOn);
+        (Child("PrevButton").Active, Child("NextButton").Active, Child("OkayButton").Active) = (
+            page > 1,
+            goesOn,
+            !goesOn
+        );
         SetText("PageText", NumPages > 1 ? $"{page} / {NumPages}" : "");
         CheckToEnableButton();
     }

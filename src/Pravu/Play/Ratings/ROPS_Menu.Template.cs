@@ -40,12 +40,12 @@ public sealed partial class ROPS_Menu
 
     private static Node Footer() =>
         Kit.Row(
-                "Footer",
-                Kit.QuietButton("CancelButton", "Close").Reads("global_button_text_cancel").Hugs(260),
-                Kit.CheckBox("AutoROPS_TogglePanel").Reads("rops_auto_toggle").Wide(660),
-                Kit.Spring(),
-                Kit.QuietButton("PrevButton", "ArrowLeft").Reads("global_button_text_back").Hugs(240),
-                Kit.MainButton("NextButton", "ArrowRight").Reads("global_button_text_next").Hugs(280),
-                Kit.MainButton("OkayButton", "Check").Reads("rops_okay_button").Hugs(280)
-            );
+            "Footer",
+            Kit.QuietButton("CancelButton", "Close").Reads("global_button_text_cancel").Hugs(260),
+            Kit.CheckBox("AutoROPS_TogglePanel").Reads("rops_auto_toggle").Wide(660),
+            Kit.Spring(),
+            Kit.QuietButton("PrevButton", "ArrowLeft").Reads("global_button_text_back").Hugs(240),
+            Kit.MainButton("NextButton", "ArrowRight").Reads("global_button_text_next").Hugs(280),
+            Kit.MainButton("OkayButton", "Check").Reads("rops_okay_button").Hugs(280)
+        );
 }

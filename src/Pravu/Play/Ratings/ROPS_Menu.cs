@@ -96,7 +96,11 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
         if (routine is not null)
             CurrentAttemptNumber++;
         _occasion = routine ?? new(NonRoutine_ActivityName, NonRoutine_ReportTime ?? Clock.Now, null, default);
-        CurrentROPSData = _occasion.StartRecord(CurrentAttemptNumber, CurrentActivationHowType, CurrentActivationWhenType);
+        CurrentROPSData = _occasion.StartRecord(
+            CurrentAttemptNumber,
+            CurrentActivationHowType,
+            CurrentActivationWhenType
+        );
         IsShowing = true;
         Object.BringToFront();
         SetUpSurvey(types);

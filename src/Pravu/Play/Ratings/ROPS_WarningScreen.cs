@@ -42,6 +42,8 @@ public sealed class ROPS_WarningScreen : UIElement
             symptoms.Count == 1 || !ParamsLoader.Instance.AlternateLanguageSelected
                 ? Utilities.FormatAsListStatement(symptoms)
                 : $"{string.Join(", ", symptoms.SkipLast(1))} {Texts.Get("rops_warning_and")} {symptoms[^1]}";
-        return Texts.Get(symptoms.Count == 1 ? "rops_warning_statement" : "rops_warning_statement_several").Replace("{0}", list);
+        return Texts
+            .Get(symptoms.Count == 1 ? "rops_warning_statement" : "rops_warning_statement_several")
+            .Replace("{0}", list);
     }
 }

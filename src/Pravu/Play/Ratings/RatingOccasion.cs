@@ -2,7 +2,12 @@ namespace Pravu.Play;
 
 /// <summary>The routine, or the lone activity, that a rating belongs to.</summary>
 /// <param name="Exercises">Null outside routines.</param>
-internal sealed record RatingOccasion(string Name, DateTime Start, List<KyvInputData>? Exercises, DateTime ExerciseStart)
+internal sealed record RatingOccasion(
+    string Name,
+    DateTime Start,
+    List<KyvInputData>? Exercises,
+    DateTime ExerciseStart
+)
 {
     public static RatingOccasion? OfRoutine()
     {

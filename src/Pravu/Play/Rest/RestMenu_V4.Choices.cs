@@ -32,7 +32,10 @@ public sealed partial class RestMenu_V4
     private void ShowProgress()
     {
         var counter = Child<ExerciseRoutineProgressCounter>();
-        counter.SetCountAndTarget((meph_Exercises.Instance?.ExerciseIndex ?? 0) + 1, MotionRoutineLite.Instance?.Exercises.Count ?? 1);
+        counter.SetCountAndTarget(
+            (meph_Exercises.Instance?.ExerciseIndex ?? 0) + 1,
+            MotionRoutineLite.Instance?.Exercises.Count ?? 1
+        );
     }
 
     // Saying no resumes the routine; it does not come back to the menu.

@@ -11,7 +11,9 @@ public sealed partial class RestMenu_V4
             Kit.SheetCard(
                     "LearnPursedPage",
                     PursedLipDemo.Build(),
-                    Kit.ButtonRow(Kit.QuietButton("CancelPageButton", "ArrowLeft").Reads("restmenu_learn_cancel_button"))
+                    Kit.ButtonRow(
+                        Kit.QuietButton("CancelPageButton", "ArrowLeft").Reads("restmenu_learn_cancel_button")
+                    )
                 )
                 .Size(1200, 0)
                 .At(0, -40)
@@ -47,7 +49,9 @@ public sealed partial class RestMenu_V4
                 Kit.SoftButton("LearnPursedLipsButton", "Lungs").Reads("restmenu_learn_button"),
                 Kit.ButtonRow(
                     Kit.QuietButton("SettingsButton", "CogOutline").Reads("settings_button_text"),
-                    Kit.QuietButton("ExitRoutineButton", "ExitToApp").Reads("restmenu_exit_button").HelpTarget("RestMenuExit")
+                    Kit.QuietButton("ExitRoutineButton", "ExitToApp")
+                        .Reads("restmenu_exit_button")
+                        .HelpTarget("RestMenuExit")
                 )
             )
             .Spaced(20)
