@@ -2,14 +2,12 @@ namespace Pravu.Records;
 
 public sealed partial class CustomExercise
 {
-    /// <summary>The prescription as the rows of the routine editor.</summary>
-    public List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo()
-    {
-        List<FlexibleParamInfoBase> rows = [];
-        if (SetupInfo.ShowResistanceBandOptions)
-            rows.Add(GetResistanceOptionsParamInfo());
-        if (SetupInfo.ShowSupportOptions)
-            rows.Add(GetSupportOptionsParamInfo());
-        return rows;
-    }
+    /// <summary>The prescription as the rows of a form, as last loaded.</summary>
+    public List<FlexibleParamInfoBase> RoutineCreateParamInfo { get; private set; } = [];
+
+    public List<FlexibleParamInfoBase> LoadRoutineCreateParamInfo() =>
+        RoutineCreateParamInfo = RoutineCreateParamHelper.LoadRoutineCreateParamInfo(this);
+
+    public void UpdateFromRoutineCreateParam(FlexibleParamInfoBase row) =>
+        RoutineCreateParamHelper.UpdateFromRoutineCreateParam(this, row);
 }

@@ -1,0 +1,104 @@
+namespace Pravu.Menus;
+
+/// <summary>Asks for a routine's name, or shows the one that it has, and stays up until the routine is saved.</summary>
+public abstract class SavePopUpBase : PopupConfirmationMessage
+{
+    public const int ROUTINE_CHAR_LIMIT = 50;
+
+    /// <summary>Gets the name, and whether it was typed just now.</summary>
+    public Action<string, bool>? SaveAction { get; protected set; }
+
+    protected RichText YourRoutineHeaderText => field ??= Child<RichText>("YourRoutineHeaderText");
+    protected RichText RoutineNameText => field ??= Child<RichText>("RoutineNameText");
+    protected InputField RoutineNameInput => field ??= Child<InputField>("RoutineNameInput");
+    protected string TypedName => RoutineNameInput.Text.Trim();
+
+    private RichText WarningText => field ??= Child<RichText>("WarningText");
+
+    public virtual void BringIn(bool isNewRoutine, string routineName)
+    {
+        RoutineNameText.Text = routineName;
+        RoutineNameText.Object.Active = !isNewRoutine;
+        ShowSaving(false);
+        Display(true);
+        ShowInput(isNewRoutine);
+    }
+
+    /// <param name="VUQNameInUse">The name is one of the care team's, and not one of the patient's own.</param>
+    public void UpdateWarningText(bool VUQNameInUse) =>
+        Refuse(VUQNameInUse ? "routine_create_page_warning_unavailable_name" : "routine_create_page_warning_same_name");
+
+    public void Refuse(string reasonKey)
+    {
+        ConfirmActionButton.EnableButton(false);
+        Warn(reasonKey);
+    }
+
+    public void Warn(string key) => ShowNote(key, Theme.Danger);
+
+    /// <summary>No button works while the server is being waited for.</summary>
+    public void ShowSaving(bool saving)
+    {
+        Child("Saving").Active = saving;
+        WarningText.Object.Active = false;
+        Child("Card").GetOrAdd<CanvasGroup>().Interactable = !saving;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetConfirmButtonEvent(SaveRoutine);
+        RoutineNameInput.ValueChanged += _ => InputTextChanged();
+        RoutineNameInput.Submitted += _ => ConfirmActionButton.Button.Click();
+    }
+
+    protected virtual void SaveRoutine()
+    {
+        var isTyped = RoutineNameInput.Object.Active;
+        SaveAction?.Invoke(isTyped ? TypedName : RoutineNameText.Text, isTyped);
+    }
+
+    protected void ShowInput(bool show)
+    {
+        RoutineNameInput.Text = "";
+        RoutineNameInput.Object.Active = show;
+        ConfirmActionButton.EnableButton(!show);
+        if (!show)
+            return;
+        ShowNote("routine_create_page_warning_no_name", Theme.MutedInk);
+        RoutineNameInput.Focus();
+    }
+
+    /// <param name="beforeInput">What stands between the old name and the field for a new one.</param>
+    protected static Node Describe<T>(Node heading, Node buttons, params IEnumerable<Node> beforeInput)
+        where T : SavePopUpBase, new() =>
+        Kit.Dialog<T>(
+            heading,
+            Kit.Column(
+                    "Name",
+                    [
+                        Kit.Body("YourRoutineHeaderText").Reads("routine_create_page_routine_name"),
+                        Kit.Heading("RoutineNameText")
+                            .Colored(Theme.Primary)
+                            .With<RichText>(text => text.ReadsTags = false),
+                        .. beforeInput,
+                        Kit.TextField("RoutineNameInput", "PencilOutline")
+                            .Reads("routine_create_page_input_placeholder")
+                            .Limited(ROUTINE_CHAR_LIMIT),
+                        Kit.Body("WarningText"),
+                        VUQ_LoadingSection.Build("Saving"),
+                    ]
+                )
+                .Spaced(16),
+            buttons
+        );
+
+    private void InputTextChanged()
+    {
+        ConfirmActionButton.EnableButton(TypedName != "");
+        WarningText.Object.Active = false;
+    }
+
+    private void ShowNote(string key, Color ink) =>
+        (WarningText.Text, WarningText.Color, WarningText.Object.Active) = (Texts.Get(key), ink, true);
+}
