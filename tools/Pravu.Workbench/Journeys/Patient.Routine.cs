@@ -20,6 +20,17 @@ public sealed partial class Patient
         "ExerciseContinueFromHoldButton",
     ];
 
+    /// <summary>The set ends by itself, and the continue button would cut it short.</summary>
+    private static bool TrainerIsCounting =>
+        ExplanationExercise.CurrentExerciseExplanation
+            is ExplanationRepExercise
+            {
+                TrackingHasStarted: true,
+                UsingFlexSensor: false,
+                CurrentLine.IntentionallyBlank: true,
+                Info.Category: not ExerciseCategory.HABITUATION
+            };
+
     /// <summary>From the main menu, through the start popup, to where the routine's loading screen has gone.</summary>
     /// <param name="exercises">See <see cref="AssignRoutine"/>.</param>
     public Patient StartRoutine(
@@ -136,6 +147,7 @@ public sealed partial class Patient
         var next = s_waysThroughRoutine
             .Append(IsTimeForGoOrStop() ? nameof(StartStopButton) : null)
             .OfType<string>()
+            .Where(what => what != "ContinueRoutineButton" || !TrainerIsCounting)
             .FirstOrDefault(what => PointOf(what) is not null);
         if (next is null)
             return;

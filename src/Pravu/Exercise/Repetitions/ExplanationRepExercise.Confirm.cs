@@ -20,9 +20,7 @@ public abstract partial class ExplanationRepExercise
     public virtual void EditRepMode()
     {
         OfferCorrection(EditButton, "Edit_Reps_Button", EditButtonPressed);
-        PopoverTriggerManager.Instance.AddActiveTrigger(EditHelp);
-        PopoverTriggerManager.Instance.PlayActiveTriggers();
-        After(Wait.While(() => CurrentLine is { ConfirmRepsLine: true } && IsActive), WithdrawEditHelp);
+        Run(OfferEditHelp());
     }
 
     public void EditButtonPressed()
@@ -56,6 +54,21 @@ public abstract partial class ExplanationRepExercise
     }
 
     private static void WithdrawEditHelp() => PopoverTriggerManager.Instance.RemoveActiveTrigger(EditHelp);
+
+    private Routine OfferEditHelp()
+    {
+        yield return Wait.While(() => Hud.Existing<CompleteMessage>() is { Showing: true });
+        if (
+            Hud.Existing<ButtonPanel>(EditButton) is not { Showing: true } button
+            || Hud.Existing<EnterRepsPopUp>() is { Showing: true }
+        )
+            yield break;
+
+        PopoverTriggerManager.Instance.AddActiveTrigger(EditHelp);
+        PopoverTriggerManager.Instance.PlayActiveTriggers();
+        yield return Wait.While(() => button.Showing);
+        WithdrawEditHelp();
+    }
 
     private void OfferCorrection(string buttonName, string labelKey, Action pressed)
     {

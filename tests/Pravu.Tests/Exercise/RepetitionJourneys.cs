@@ -1,0 +1,175 @@
+namespace Pravu.Tests;
+
+public class RepetitionJourneys
+{
+    private const string Curls = "exp_exercise_biceps_curls";
+    private const string KneeLifts = "exp_exercise_hip_flexion_sitting";
+    private const string Start = "ExercisePreTrackingScreen/Button_Start";
+    private const string Continue = "ContinueRoutineButton";
+
+    private static ExplanationExercise Exercise => ExplanationExercise.CurrentExerciseExplanation!;
+
+    [Fact]
+    public void Two_sets_of_three_with_the_second_corrected_afterwards()
+    {
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine($"{Curls}, sets=2, right_reps=3, rep_holdtimes=3, use_resistance=Red", instructions: true);
+        patient
+            .PlayUntil(Start)
+            .Screenshot("reps-before")
+            .Press(Start)
+            .PlayUntil(() => Exercise.CompletedReps == 2)
+            .Wait(0.35f)
+            .Screenshot("reps-counted");
+        patient.Sees("RepHoldCounter").Wait(1.2f).Screenshot("reps-hold");
+        patient.PlayUntil(Start);
+        Assert.DoesNotContain(patient.Texts, text => text.Contains('{'));
+
+        patient.PlayUntil("UpdateResultsButton").Screenshot("reps-prompt").Press("UpdateResultsButton");
+        patient.Type("SetRow2/TEP_Reps", "2").Settle().Screenshot("reps-sets").PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            Curls,
+            ("subset_1_manual_entry_reps", "3"),
+            ("subset_2_manual_entry_reps", "2"),
+            ("set_1_reps_completed", "6"),
+            ("set_1_manual_entry_reps", "5"),
+            ("set_1_outcome", "COMPLETED")
+        );
+    }
+
+    [Fact]
+    public void The_sets_screen_starts_afresh_for_each_exercise_and_takes_every_edit()
+    {
+        const string Neck = "exp_exercise_ear_to_shoulder";
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine([$"{Curls}, sets=3, right_reps=12", $"{Neck}, sets=2, right_reps=4"]);
+
+        patient
+            .PlayUntil(Start)
+            .Press("Button_SkipToResults")
+            .Type("SetRow1/TEP_Reps", "0")
+            .Type("TextEntryPanel_SetsPerformed", "5");
+        Assert.Equal(["0", "12", "12", "12", "12"], Rows());
+        patient.Screenshot("reps-five-sets").PlayUntil(Start).Press("Button_SkipToResults").Sees("SetRow2");
+        Assert.Equal(["4", "4"], Rows());
+        patient.Type("TextEntryPanel_SetsPerformed", "5").PlayToTheEnd();
+
+        AssertRecord(patient, Curls, ("set_1_manual_entry_reps", "48"));
+        AssertRecord(patient, Neck, ("set_1_manual_entry_reps", "20"));
+
+        static string[] Rows() =>
+            [
+                .. Hud.Get<ExercisePostSetsScreen>()
+                    .FindAll<ExercisePostSetsScreen_SetRowBase>()
+                    .Select(row => row.TextEntryPanel_AmountPerformed.GetValue()),
+            ];
+    }
+
+    [Fact]
+    public void A_single_set_that_is_ended_early_records_the_count_that_was_shown()
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{Curls}, right_reps=10");
+        patient
+            .PlayUntil(Start)
+            .PlayUntil(() => Exercise.CompletedReps == 2)
+            .Press("exercise_continue_label_finish")
+            .PlayToTheEnd();
+
+        AssertRecord(patient, Curls, ("set_1_reps_completed", "2"), ("set_1_manual_entry_reps", "2"));
+    }
+
+    [Fact]
+    public void Each_side_counts_to_its_own_target_and_is_corrected_on_its_own()
+    {
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine($"{KneeLifts}, left_reps=2, right_reps=4", instructions: true);
+        patient
+            .PlayUntil("StartStopButton")
+            .Screenshot("reps-go")
+            .Press("StartStopButton")
+            .Sees("exercise_continue_label_finish");
+        patient
+            .Sees("exercise_routine_edit_reps_message_0", within: 60)
+            .Settle()
+            .Screenshot("reps-confirm")
+            .CloseHelp();
+        patient
+            .Press("EditButton")
+            .Screenshot("reps-popup")
+            .Press("RepSpinner/ValueBox")
+            .Wait(0.6f)
+            .Press("SpinnerColumn2/ButtonDown")
+            .Screenshot("reps-wheels");
+        patient.Press("OKButton").Press("EnterRepsPopUp/ConfirmButton").PlayUntil(() => Exercise.RightSideReps == 1);
+        Assert.EndsWith("_right", ExerciseRig.Instance!.LastTrainerAnimation);
+        patient.PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            KneeLifts,
+            ("left_set_1_reps_completed", "2"),
+            ("left_set_1_manual_entry_reps", "3"),
+            ("right_set_1_reps_completed", "4"),
+            ("right_set_1_manual_entry_reps", "4")
+        );
+    }
+
+    [Theory]
+    [InlineData("left_reps=0, right_reps=2", true, "0", "2")]
+    [InlineData("left_reps=0, right_reps=2", false, "0", "2")]
+    [InlineData("left_reps=2, right_reps=0", false, "2", "0")]
+    [InlineData("left_reps=1, right_reps=2, sets=2", false, "1", "2")]
+    public void Counts_land_on_the_side_that_was_worked(
+        string prescription,
+        bool instructions,
+        string left,
+        string right
+    )
+    {
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine($"{KneeLifts}, {prescription}", instructions: instructions)
+            .PlayToTheEnd();
+
+        AssertRecord(patient, KneeLifts, ("left_set_1_reps_completed", left), ("right_set_1_reps_completed", right));
+    }
+
+    [Theory]
+    [InlineData(Curls + ", sets=2, right_reps=3", "set_1_manual_entry_reps", "6")]
+    [InlineData(KneeLifts + ", left_reps=2, right_reps=3, rep_holdtimes=1", "right_set_1_reps_completed", "3")]
+    [InlineData("exp_exercise_ear_to_shoulder, right_reps=2, rep_holdtimes=2", "set_1_reps_completed", "2")]
+    [InlineData("exp_exercise_tai_chi_holding_ball, right_reps=2", "set_1_reps_completed", "2")]
+    public void Hands_free_needs_no_tap(string exercise, string name, string value)
+    {
+        using var patient = Patient.SignIn().StartRoutine(exercise, handsFree: true, instructions: true);
+        patient.WaitUntil(() => patient.Portal.Records(exercise.Split(',')[0]).Any(IsNew), 400);
+
+        AssertRecord(patient, exercise.Split(',')[0], (name, value), ("autoplay_enabled", "True"));
+    }
+
+    [Fact]
+    public void Tai_chi_without_instructions_starts_from_the_ball_even_after_a_demonstration()
+    {
+        const string Ball = "exp_exercise_tai_chi_holding_ball";
+        using var patient = Patient.SignIn().StartRoutine($"{Ball}, right_reps=1, rep_holdtimes=2");
+        patient.PlayUntil(Start).Press("Button_StartExerciseDemo").Wait(2).Press(Start);
+        Assert.Equal("HoldingBall_Right_Hold", ExerciseRig.Instance!.LastTrainerAnimation);
+        patient.Sees("RepHoldCounter").Screenshot("reps-tai-chi").PlayToTheEnd();
+
+        AssertRecord(patient, Ball, ("set_1_reps_completed", "1"));
+    }
+
+    private static bool IsNew(Portal.SessionRecord record) => record.RoutineName == Patient.TrialRoutine;
+
+    private static void AssertRecord(Patient patient, string exercise, params (string Ending, string Value)[] expected)
+    {
+        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        var record = Assert.Single(patient.Portal.Records(exercise), IsNew);
+        Assert.Equal(expected, expected.Select(pair => (pair.Ending, record.Ending("_" + pair.Ending) ?? "missing")));
+    }
+}
