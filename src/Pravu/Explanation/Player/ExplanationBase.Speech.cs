@@ -5,6 +5,7 @@ public partial class ExplanationBase
 {
     private bool _clickedToSkipLine;
     private bool _isWaitingToRead;
+    private bool _helpWasUp;
 
     /// <summary>Cuts the voice short, as a tap does.</summary>
     public void EndSpeechWaiting()
@@ -112,7 +113,10 @@ public partial class ExplanationBase
     /// <summary>Takes one frame. A tap is judged at its end, because one that opened a menu does not count.</summary>
     private Routine ListenForTap(Action tapped)
     {
-        if ((Pointer.WentUp && !PreventClickSkipping) || SkipThisExplanation)
+        // Nor does one that turns or closes a page of guided help.
+        var isForHelp = _helpWasUp || PopoversUI.IsRunningSequence;
+        _helpWasUp = PopoversUI.IsRunningSequence;
+        if ((Pointer.WentUp && !PreventClickSkipping && !isForHelp) || SkipThisExplanation)
         {
             yield return Wait.EndOfFrame;
             if (!RestMenu_V4.IsShowing && !SkipTestConfirmation.IsShowing)
