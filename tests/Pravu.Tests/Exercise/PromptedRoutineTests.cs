@@ -14,7 +14,9 @@ public class PromptedRoutineTests
         patient.Press(nameof(InstructionsQuickAdvanceButton)).Sees("ContinueRoutineButton", within: 2);
 
         patient.PlayUntil("Button_StartExerciseDemo").Press("Button_StartExerciseDemo").Wait(1).Press("Button_Start");
-        patient.WaitUntil(() => ExplanationExercise.CurrentExerciseExplanation!.CompletedReps == 1).Screenshot("exercise_counting");
+        patient
+            .WaitUntil(() => ExplanationExercise.CurrentExerciseExplanation!.CompletedReps == 1)
+            .Screenshot("exercise_counting");
         Assert.False(ExplanationBase.SwitchSidesBackground.Showing);
 
         patient.PlayToTheEnd();
