@@ -81,7 +81,12 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
     }
 
     private void Save() =>
-        Fetch(SaveAction, _ => Succeed(Texts.Get("share_popup_file_saved").Replace("{0}", WhiteLabel.SaveFolderName)));
+        Fetch(SaveAction, report => Succeed(SavedMessage(Path.GetDirectoryName(report.WrittenPath)!)));
+
+    private static string SavedMessage(string folder) =>
+        folder == FileSharer.SaveFilePath
+            ? Texts.Get("share_popup_file_saved").Replace("{0}", WhiteLabel.SaveFolderName)
+            : Texts.Get("share_popup_file_saved_in").Replace("{0}", folder);
 
     private void Fetch(Action? request, Action<FileSharer> onWritten)
     {

@@ -16,9 +16,11 @@ public sealed class FileSharer(ShareFileInfo? shareInfo = null)
     /// <summary>Is told how the next report went, and takes it in place of the share sheet. It is used once.</summary>
     public static Action<FileSharer>? NextRecipient { get; set; }
 
-    public void OnSavePDFDesktopOS(bool success, byte[]? bytes)
+    public void OnSavePDFDesktopOS(bool success, byte[]? bytes) => SaveIn(SaveFilePath, success, bytes);
+
+    public void SaveIn(string folder, bool success, byte[]? bytes)
     {
-        Write(success, bytes, SaveFilePath);
+        Write(success, bytes, folder);
         TakeRecipient()?.Invoke(this);
     }
 

@@ -41,6 +41,9 @@ public sealed class ScriptButton : Component
     [Template("ButtonPanel_Center")]
     private static Node Center() => Placed(Kit.MainButton("", "Check").With<ButtonPanel_Center>(), 0);
 
+    [Template(nameof(ShareButton))]
+    private static Node Share() => Placed(ShareButton.Build(), 0);
+
     [Template("SkipTestButton")]
     [Template("ExplanationSkipButton")]
     private static Node Skip() =>

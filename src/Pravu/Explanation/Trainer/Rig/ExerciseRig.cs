@@ -34,13 +34,20 @@ public sealed partial class ExerciseRig : ContextObject
     {
         if (clearPreviousClips)
             ClearPreviousAnimationClips();
-        LoadAnimationsFromAssetBundle(ClipBundle.Default);
+        foreach (var bundle in BundlesFor(explanationNames))
+            LoadAnimationsFromAssetBundle(bundle);
+    }
+
+    /// <summary>The bundles whose clips these scripts can play.</summary>
+    public static IEnumerable<string> BundlesFor(params IReadOnlyList<string> explanationNames)
+    {
+        yield return ClipBundle.Default;
         foreach (var name in explanationNames)
-            LoadAnimationsFromAssetBundle("animations_" + Utilities.GetCoreActivityName(name));
+            yield return "animations_" + Utilities.GetCoreActivityName(name);
         if (explanationNames.Any(name => name.Contains("tai_chi")))
-            LoadAnimationsFromAssetBundle("animations_tai_chi_holding_ball");
+            yield return "animations_tai_chi_holding_ball";
         if (explanationNames.Any(name => name.Contains("sit_to_stand")))
-            LoadAnimationsFromAssetBundle("animations_breathing");
+            yield return "animations_breathing";
     }
 
     public void ClearPreviousAnimationClips()

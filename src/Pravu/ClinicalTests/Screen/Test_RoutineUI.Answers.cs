@@ -1,0 +1,92 @@
+namespace Pravu.ClinicalTests;
+
+// The buttons with which a line's question is answered.
+public sealed partial class Test_RoutineUI
+{
+    private const string LeftRightName = "ButtonPanel_LeftRight";
+
+    public ButtonPanel_Left_Right ButtonPanelLeftRight => Hud.Get<ButtonPanel_Left_Right>(LeftRightName);
+    public ButtonPanel_Dynamic ButtonPanelDynamic => Hud.Get<ButtonPanel_Dynamic>();
+    public RadioButtonPanel_Dynamic RadioButtonPanelDynamic => Hud.Get<RadioButtonPanel_Dynamic>();
+    public CheckboxPanel_Dynamic CheckboxPanelDynamic => Hud.Get<CheckboxPanel_Dynamic>();
+
+    private (int Width, int Top, int Bottom, bool Hides) DynamicLayout =>
+        (
+            WholeAttribute("dynamic_button_width", 360),
+            WholeAttribute("dynamic_button_top_padding", 132),
+            WholeAttribute("dynamic_button_bottom_padding", 256),
+            AttributeDictionary.ContainsKey("dynamic_button_hide_instead_of_dismiss")
+        );
+
+    public void PrepareForLeftRightButtons() => Prepare(() => LastLeftRightResponse = LeftRightResponse.NA);
+
+    public void PrepareForDynamicButtons() => Prepare(() => LastDynamicButtonResponse = -1);
+
+    public void PrepareForDynamicRadioButtons() => Prepare(() => LastDynamicRadioButtonResponse = "");
+
+    public void PrepareForDynamicCheckboxes() => Prepare(() => LastDynamicCheckboxResponses = []);
+
+    public void BringInLeftRightButtons()
+    {
+        ButtonPanelLeftRight.SetButtonLabelsAndCaptionText(Tag("LeftText"), Tag("RightText"));
+        if (DelegatesOfTags("LeftFunction", "RightFunction") is [var left, var right])
+            ButtonPanelLeftRight.BringIn(left, right);
+        if (TagDictionaryVisible.TryGetValue("LeftImage", out var leftImage) && TagDictionaryVisible.TryGetValue("RightImage", out var rightImage))
+            ButtonPanelLeftRight.SetButtonImages(Playing!.ExplanationName, leftImage, rightImage);
+    }
+
+    public void BringInLeftRightBothToggles()
+    {
+        TogglePanel_Both.SetButtonText(Tag("LeftText"), Tag("RightText"), Tag("BothText"));
+        if (DelegatesOfTags("LeftFunction", "RightFunction", "BothFunction") is [var left, var right, var both])
+            TogglePanel_Both.BringIn(left, right, both);
+    }
+
+    public void BringInDynamicButtons()
+    {
+        if (DynamicDelegates("DynamicButtonFunction") is not { } callbacks)
+            return;
+        var (panel, labels) = (ButtonPanelDynamic, TagsLike("DynamicButtonText"));
+        (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding, panel.HideInsteadOfDismiss) = DynamicLayout;
+        panel.InitButtons(labels.Length, labels, callbacks);
+    }
+
+    public void BringInDynamicRadioButtons() => BringInToggles(RadioButtonPanelDynamic, "DynamicRadioButton");
+
+    public void BringInDynamicCheckboxes() => BringInToggles(CheckboxPanelDynamic, "DynamicCheckbox");
+
+    public void DestroyDynamicButtons() => ButtonPanelDynamic.DestroyButtons();
+
+    public void DestroyDynamicRadioButtons() => RadioButtonPanelDynamic.DestroyButtons();
+
+    public void DestroyDynamicCheckboxes() => CheckboxPanelDynamic.DestroyButtons();
+
+    private static string Tag(string name) => Playing?.CurrentLine?.RequiredTag(name) ?? "";
+
+    private static int WholeAttribute(string name, int otherwise) => (int?)Playing?.CurrentLine?.Numbers(name, 1)?[0] ?? otherwise;
+
+    private void Prepare(Action forgetAnswer)
+    {
+        NextButton.Dismiss();
+        forgetAnswer();
+    }
+
+    private void BringInToggles(TogglePanel_Dynamic panel, string stem)
+    {
+        if (DynamicDelegates(stem + "Function") is not { } callbacks)
+            return;
+        (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding, panel.HideInsteadOfDismiss) = DynamicLayout;
+        bool[] states = [.. TagsLike(stem + "State").Select(state => bool.TryParse(state, out var isOn) && isOn)];
+        panel.InitButtons(TagsLike(stem + "Name"), TagsLike(stem + "Text"), callbacks, states);
+    }
+
+    private string[] TagsLike(string part) => [.. TagDictionaryVisible.Where(tag => tag.Key.Contains(part)).Select(tag => tag.Value)];
+
+    private Action<PointerEvent>[]? DynamicDelegates(string tagPart)
+    {
+        if (TagsLike(tagPart) is [_, ..] names && ValidDelegates(names))
+            return [.. names.Select(name => Delegates[name])];
+        Playing?.CurrentLine?.ReportFault("button functions were not valid");
+        return null;
+    }
+}

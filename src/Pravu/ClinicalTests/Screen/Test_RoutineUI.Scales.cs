@@ -1,0 +1,70 @@
+namespace Pravu.ClinicalTests;
+
+// Sliders and typed numbers. Their values stay in their panels, where the test reads them.
+public sealed partial class Test_RoutineUI
+{
+    public Slider_Percentage SliderPercentage => Hud.Get<Slider_Percentage>();
+    public Slider_TwoAnchor SliderTwoAnchor => Hud.Get<Slider_TwoAnchor>();
+    public Slider_HorizontalNotched NotchedHorizontalSlider => Hud.Get<Slider_HorizontalNotched>();
+    public TextEntryPanel TextEntryPanel => Hud.Get<TextEntryPanel>();
+
+    public void BringInPercentageSlider()
+    {
+        SliderPercentage.SetSliderText(Tag("AdditionalInstructions"));
+        SliderPercentage.BringIn(null, NumberTag("SliderPosition"), (int)NumberTag("SliderDivisions"), false);
+        OfferWayOnFrom(SliderPercentage);
+    }
+
+    public void BringInAnchorSlider()
+    {
+        SliderTwoAnchor.SetSliderText(AnchorsIn(TagDictionaryEnglish), AnchorsIn(TagDictionaryVisible));
+        SliderTwoAnchor.BringIn(null, NumberTag("SliderPosition"));
+        OfferWayOnFrom(SliderTwoAnchor);
+    }
+
+    public void BringInNotchedHorizontalSlider()
+    {
+        var (slider, texts) = (NotchedHorizontalSlider, AnchorsIn(TagDictionaryVisible));
+        slider.Slider.MaxValue = slider.MaxValue = NumberTag("SliderMaxValue", 100);
+        slider.SetSliderText(texts.Center, "", texts.Left, texts.Right);
+        slider.BringIn(null, NumberTag("SliderPosition"), (int)NumberTag("SliderDivisions"), true);
+        OfferWayOnFrom(slider);
+    }
+
+    public void BringInVolumeSlider(bool playWhenPressed)
+    {
+        var slider = Hud.Get<ExplanationSlider>();
+        slider.Setup(Tag("SoundType"));
+        if (playWhenPressed)
+            slider.SetupRelease();
+        OfferWayOnFrom(slider);
+    }
+
+    public void BringInTextEntry()
+    {
+        TextEntryPanel.Configure(AttributeDictionary["number_pad"]);
+        TextEntryPanel.BringIn(TextEntryDelegate, setAsFocus: false);
+    }
+
+    public void TextEntryDelegate(PointerEvent? data)
+    {
+        TextEntryPanel.IsFocused = true;
+        if (!TextEntryPanel.IsInteractable || !TextEntryPanel.IsButtonEnabled)
+            return;
+        Continue();
+        TextEntryPanel.Dismiss();
+        Hud.Existing<NumberPad>("NumberPadPanel")?.Dismiss();
+    }
+
+    private static AnchorTexts AnchorsIn(Dictionary<string, string> tags) =>
+        new(tags.GetValueOrDefault("AnchorTextLeft", ""), tags.GetValueOrDefault("AdditionalInstructions", ""), tags.GetValueOrDefault("AnchorTextRight", ""));
+
+    private float NumberTag(string name, float otherwise = 0) => Utilities.ParseFloat(TagDictionaryVisible.GetValueOrDefault(name, "")) ?? otherwise;
+
+    private void OfferWayOnFrom(UIElement slider)
+    {
+        NextButton.EnableButton(true);
+        Offer(NextButton, true, NextDelegate, _ => slider.Dismiss());
+        BringInSkipButtonIfAllowed(slider.Dismiss);
+    }
+}

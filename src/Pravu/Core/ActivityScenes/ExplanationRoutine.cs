@@ -1,0 +1,45 @@
+namespace Pravu.Core;
+
+/// <summary>A scene that plays explanations in a room, which it loads before its phases begin.</summary>
+public class ExplanationRoutine : Context
+{
+    public static new ExplanationRoutine? Instance
+    {
+        get => field.Alive();
+        private set;
+    }
+
+    public PravuEnvironmentType Environment { get; set; } = PravuEnvironmentType.CLINICAL_ORANGE;
+
+    public override bool PreventFadeIn => true;
+
+    public override Routine End()
+    {
+        Loader.ClearLevels();
+        ShowMouseAnimation = true;
+        if (ActivityTaskTracker.Instance.ContinueToNextActivitiy)
+            ActivityTaskTracker.Instance.PlayNextSetOfActivities();
+        else
+            Loader.AddLevel("MainMenu");
+        return base.End();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            Log.Info("Too many ExplanationRoutines");
+            Object.DestroyNow();
+            return;
+        }
+        base.OnCreate();
+        Instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        Hud.Get<ActivityTitleBanner>().Object.Active = false;
+        Run(Loader.LoadAdditiveContent(SceneDictionary[Environment], base.OnStart));
+        ExerciseRig.Instance?.ShowTrainer(false);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Pravu.Explanation;
+
+/// <summary>Sets the gym up for the <see cref="ExplanationPhase"/> below it, and leaves for the main menu afterwards.</summary>
+internal sealed class TrialScriptPhase : ContextPhase
+{
+    public override Routine Begin()
+    {
+        yield return Run(base.Begin());
+        yield return Run(Loader.LoadAdditiveContent(Context.SceneDictionary[PravuEnvironmentType.GYM], null));
+        ExerciseRig.Instance!.AddExplanationAnimations(false, "exp_exercise_biceps_curls");
+        ExerciseRig.Instance.SetConfiguration(StageConfiguration.CHAIR_SANS_CUSHION, [BAND]);
+        ExerciseRig.Instance.StartAnimationSequence("biceps_curls_idle");
+        Run(Child<ExplanationPhase>().Begin(Leave));
+    }
+
+    private void Leave()
+    {
+        Loader.AddLevel("MainMenu");
+        Run(End());
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pravu.Lessons;
+
+/// <summary>A lesson. Its children are its components.</summary>
+public partial class Lesson : Phase;

@@ -1,0 +1,4 @@
+namespace Pravu.Lessons;
+
+/// <summary>One conversation, video or quiz of a lesson.</summary>
+public partial class LessonComponent : Phase;

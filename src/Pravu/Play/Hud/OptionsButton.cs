@@ -1,0 +1,32 @@
+namespace Pravu.Play;
+
+/// <summary>Opens and closes the volume settings during a test.</summary>
+public sealed class OptionsButton : ButtonPanel, IOptionsButton
+{
+    public bool MenuOpen { get; private set; }
+
+    public void BringIn()
+    {
+        SetOpen(false);
+        SettingsMenu.Instance.OptionsButton = this;
+        BringIn(() => OnPressed(false));
+    }
+
+    public void OnPressed(bool fromOutsideArea)
+    {
+        SetOpen(!fromOutsideArea && !MenuOpen);
+        if (MenuOpen)
+            SettingsMenu.Instance.BringInSettingsMenu(null, SettingsContext.TestSettingsMenu);
+        else
+        {
+            SkipTestConfirmation.IsShowing = false;
+            SettingsMenu.Instance.DismissSettingsMenu();
+        }
+    }
+
+    private void SetOpen(bool open) => (MenuOpen, Child("Icon").LocalScale) = (open, new(1, open ? -1 : 1, 1));
+
+    [Template(nameof(OptionsButton))]
+    private static Node Build() =>
+        Kit.QuietButton("", "ChevronDown").Reads("options_button_text").Size(280, Theme.ButtonHeight).Pin(Anchor.TopRight, 290, 24).With<OptionsButton>().Hidden();
+}
