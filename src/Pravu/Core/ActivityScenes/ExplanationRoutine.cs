@@ -40,6 +40,7 @@ public class ExplanationRoutine : Context
     {
         Hud.Get<ActivityTitleBanner>().Object.Active = false;
         Run(Loader.LoadAdditiveContent(SceneDictionary[Environment], base.OnStart));
+        ExerciseRig.Instance?.AddExplanationAnimations(clearPreviousClips: false);
         ExerciseRig.Instance?.ShowTrainer(false);
     }
 }

@@ -23,6 +23,9 @@ public static class ExerciseReadOuts
 
     public static void Open() => Move(clickable: true, readOut => readOut.FullyOpen());
 
+    /// <summary>Open, and deaf to presses, while they are being explained.</summary>
+    public static void Present() => Move(clickable: false, readOut => readOut.FullyOpen());
+
     public static void Close() => Move(clickable: true, readOut => readOut.Close());
 
     public static void PutAway() => Move(clickable: false, readOut => readOut.FullyClose());

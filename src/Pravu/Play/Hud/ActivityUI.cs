@@ -7,6 +7,7 @@ public partial class ActivityUI : Component
     public ActivityTitleBanner ActivityTitleBar => Hud.Get<ActivityTitleBanner>();
     public RichText TitleActivityText => ActivityTitleBar.TitleText;
     public HUDClockDisplay_V4 ClockDisplay => Hud.Get<HUDClockDisplay_V4>("ClockDisplay");
+    public StartStopButton StartStopButton => Hud.Get<StartStopButton>();
     public PlusOneButton PluseOneButton => Hud.Get<PlusOneButton>();
     public ButtonPanel ContinueButton => Hud.Get<ButtonPanel>("ContinueRoutineButton");
     public ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");

@@ -1,0 +1,82 @@
+using static Pravu.Tests.Stories;
+
+namespace Pravu.Tests;
+
+public class ScriptedExplanationTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_report_is_only_called_saved_when_it_was_written(bool portalAnswers)
+    {
+        _patient.SignInWithoutScreens().Begin<ExplanationPDFExport>();
+        _patient.Sees("ShareButton").Settle().Screenshot("widgets/pdf").Press("ShareButton").Press("SaveButton");
+        if (!portalAnswers)
+            _patient.Portal.Stop();
+        _patient.Press("ConfirmButton").Sees(portalAnswers ? "Banner" : "Problem");
+
+        var folder = ExplanationPDFExport.GetPFD_FilePath();
+        if (portalAnswers)
+        {
+            Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+            Assert.Contains(folder, _patient.TextOf("BannerText"));
+        }
+        else
+            Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
+    public void A_refusal_from_the_portal_is_not_saved_as_the_report()
+    {
+        var export = _patient.SignInWithoutScreens().Begin<ExplanationPDFExport>();
+        _patient.Network.Break(Fault.ServerError, "report");
+        _patient.Sees("ShareButton");
+
+        export.SavePDF();
+
+        _patient.WaitUntil(() => export.CurrentLineIndex == 1).DoesNotSee("ShareButton", within: 1);
+        Assert.Contains("Error: False", Sandbox.Current.Log);
+        Assert.False(Directory.Exists(ExplanationPDFExport.GetPFD_FilePath()));
+    }
+
+    [Theory]
+    [InlineData(66, "Button_Right", PresentationState.Shown)]
+    [InlineData(67, "Button_Left", PresentationState.Skipped)]
+    public void Only_a_patient_at_risk_is_warned_before_the_safety_question(int confidence, string answer, PresentationState recorded)
+    {
+        var series = new SceneObject("Phase0").Add<ActivityRoutine_Phase>();
+        TestResultsScreen.Instance.Scores["test_confidence_scale_balance"] = confidence;
+        var player = _patient.Begin<ExplanationSkipSafetyInstructions>();
+
+        _patient.Press(Next);
+        if (confidence < 67)
+        {
+            _patient.Sees("Button_Right").Settle().Screenshot("widgets/safety_warning").Press("Button_Right").Sees("ButtonPanel_Center");
+            _patient.TapAt(Test_RoutineUI.Instance.ButtonPanelCenter.Object.WorldRect.Center).Sees("ImageRight").Settle().Screenshot("widgets/safety_duo");
+            Assert.True(player.HoldAfterFadeIn);
+            _patient.Press("ButtonPanel_Center");
+        }
+        _patient.Sees(answer).DoesNotSee("ImageLeft");
+        Assert.Equal(3, player.CurrentLineIndex);
+        _patient.Press(answer).WaitUntil(() => !player.IsActive);
+
+        Assert.Equal((PresentationState.Yes, recorded), (series.SafetyInstructionsPromptPresented, series.SafetyInstructionsResponse));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_oximeter_introduction_only_waits_for_a_press_when_play_is_not_hands_free(bool handsFree)
+    {
+        ExplanationBase.AutoPlay = handsFree;
+        var player = _patient.Begin<ExplanationPulseOximeterIntroduction>();
+
+        _patient.Wait(3).Screenshot("widgets/oximeter").Wait(60);
+        Assert.Equal(!handsFree, ExplanationPulseOximeterIntroduction.Running);
+        if (!handsFree)
+            _patient.Press(Next);
+        _patient.WaitUntil(() => !player.IsActive).DoesNotSee("Image");
+    }
+}

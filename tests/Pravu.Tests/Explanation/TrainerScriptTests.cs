@@ -1,0 +1,78 @@
+using static Pravu.Tests.Stories;
+
+namespace Pravu.Tests;
+
+public class TrainerScriptTests
+{
+    private static ExplanationBase Player => ExplanationBase.CurrentExplanation!;
+    private static ExerciseRig Rig => ExerciseRig.Instance!;
+
+    [Fact]
+    public void A_script_speaks_moves_the_camera_and_the_trainer_and_obeys_tap_back_and_pause()
+    {
+        using var patient = Open("ExplanationScene");
+        patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying).Step(5).TapAt(Vector2.Zero).Wait(1);
+        Assert.Equal(1, Player.CurrentLineIndex);
+
+        patient.Sees(Next).Settle().Screenshot("widgets/trial_next").Press(Next).WaitUntil(() => Rig.IsPlayingAnimation("biceps_curls_up")).Wait(0.5f);
+        Assert.Equal("FRONT_SEATED_HANDS_BELOW_HEAD", CameraController.MainCameraAspect!.GetCurrentCameraName());
+
+        Pause(true);
+        var frozen = Rig.Trainer.Figure.Palm(BodySide.Left);
+        patient.Wait(20).Screenshot("widgets/trial_curl");
+        Assert.Equal((2, frozen), (Player.CurrentLineIndex, Rig.Trainer.Figure.Palm(BodySide.Left)));
+        Pause(false);
+
+        patient.Press("VORBackButton", within: 30).WaitUntil(() => Rig.IsPlayingAnimation("biceps_curls_up"));
+        patient.Press(Next, within: 30).Press("ContinueRoutineButton").ArrivesIn("MainMenu");
+    }
+
+    [Fact]
+    public void Skipping_the_instructions_hands_free_needs_no_further_press()
+    {
+        using var patient = Open("ExplanationScene");
+        var rig = Rig;
+        ExplanationBase.AutoPlay = true;
+
+        patient.Press("SkipInstructionsButton", within: 30).ArrivesIn("MainMenu", within: 30);
+
+        Assert.Equal("biceps_curls_idle", rig.LastTrainerAnimation);
+    }
+
+    [Fact]
+    public void A_phase_that_is_ended_from_outside_ends_once()
+    {
+        using var patient = Open("ExplanationScene");
+
+        Scenes.Find<ExplanationPhase>()!.TriggerExplanationEnd();
+        patient.Wait(2.5f);
+
+        Assert.Equal(["MainMenu"], Loader.LevelsToLoad);
+    }
+
+    [Fact]
+    public void The_welcome_can_be_skipped_to_the_main_menu()
+    {
+        using var patient = Open("FirstTimeIntro");
+
+        patient.Press(Next).Sees("VORBackButton").Settle().Screenshot("widgets/welcome").Press("ExplanationSkipButton").DoesNotSee(Next, within: 1);
+
+        patient.ArrivesIn("MainMenu");
+    }
+
+    private static Patient Open(string scene)
+    {
+        var patient = Patient.SignIn();
+        Scenes.Load(scene);
+        return patient.WaitUntil(() => ExplanationBase.CurrentExplanation?.IsActive == true);
+    }
+
+    private static void Pause(bool paused)
+    {
+        RestMenu_V4.IsShowing = paused;
+        if (paused)
+            Rig.PauseAnimation();
+        else
+            Rig.Run(Rig.ResumeAnimation());
+    }
+}
