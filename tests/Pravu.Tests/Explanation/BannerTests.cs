@@ -9,8 +9,17 @@ public class BannerTests
     {
         var (banner, alphaAtSetup) = (IntroBanner.Instance, 0f);
 
-        var playing = banner.Run(banner.PlayBanner("exp_walk", "Walking with head turns from side to side", "icon_self_report_walking", "Stop if you feel unwell.", () => alphaAtSetup = banner.ElementCanvas.Alpha, ActivityTypes.Exercises));
-        _patient.Wait(1).Settle().Screenshot("widgets/intro");
+        var playing = banner.Run(
+            banner.PlayBanner(
+                "exp_walk",
+                "Walking with head turns from side to side",
+                "icon_self_report_walking",
+                "Stop if you feel unwell.",
+                () => alphaAtSetup = banner.ElementCanvas.Alpha,
+                ActivityTypes.Exercises
+            )
+        );
+        _patient.Wait(1);
         Assert.True(SoundManager.Instance.SpeechIsPlaying);
         _patient.WaitUntil(() => playing.IsDone);
 
@@ -37,7 +46,7 @@ public class BannerTests
         ExplanationBase.AutoPlay = handsFree;
         GetReadyBanner.Instance.Run(GetReadyBanner.Instance.ReadySetGoSequence());
 
-        _patient.Wait(2.8f).Sees(text).Screenshot("widgets/ready").Wait(0.5f);
+        _patient.Wait(2.8f).Sees(text).Wait(0.5f);
 
         Assert.False(GetReadyBanner.Instance.Showing);
     }
@@ -49,8 +58,11 @@ public class BannerTests
         for (var play = 0; play < 2; play++)
         {
             var playing = message.Run(message.PlayMessage());
-            _patient.Wait(2.2f).Screenshot("widgets/complete");
-            Assert.Equal(Texts.Get("exercise_complete_message"), string.Concat(message.FindAll<RichText>().Select(letter => letter.Text)));
+            _patient.Wait(2.2f);
+            Assert.Equal(
+                Texts.Get("exercise_complete_message"),
+                string.Concat(message.FindAll<RichText>().Select(letter => letter.Text))
+            );
             _patient.WaitUntil(() => playing.IsDone);
             Assert.Empty(_patient.Texts);
         }
@@ -89,19 +101,23 @@ public class BannerTests
         Hud.Get<SwitchDirectionsBanner>().Display(true);
 
         frames.ForEach(frame => frame.PlayRelax());
-        _patient.Wait(1).Screenshot("widgets/relaxed");
+        _patient.Wait(1);
         var relaxed = frames.ConvertAll(Opacities);
         frames.ForEach(frame => frame.PlayFlexing());
         Hud.Get<ImageFrame>().UpdateImage("flex_sensor_position_thigh");
-        _patient.Wait(1).Screenshot("widgets/flexed");
+        _patient.Wait(1);
 
         Assert.All(frames.Zip(relaxed), pair => Assert.NotEqual(pair.Second, Opacities(pair.First)));
 
-        static string Opacities(ExerciseFrame frame) => string.Join(' ', frame.FindAll<CanvasGroup>().Skip(1).Select(group => group.Alpha));
+        static string Opacities(ExerciseFrame frame) =>
+            string.Join(' ', frame.FindAll<CanvasGroup>().Skip(1).Select(group => group.Alpha));
 
         static ExerciseFrame SetUp(string name, int index)
         {
-            var frame = Templates.Instantiate<ExerciseFrame>(nameof(ExerciseFrame), AdaptiveHUDCamera.Instance.ForegroundLayer)!;
+            var frame = Templates.Instantiate<ExerciseFrame>(
+                nameof(ExerciseFrame),
+                AdaptiveHUDCamera.Instance.ForegroundLayer
+            )!;
             frame.Setup(name, new(340), new(index % 3 * 350 - 540, 350 - index / 3 * 350), false);
             return frame;
         }

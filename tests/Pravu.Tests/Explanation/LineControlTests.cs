@@ -4,7 +4,8 @@ namespace Pravu.Tests;
 
 public class LineControlTests
 {
-    private const string Anchors = "<AnchorTextLeft>None</AnchorTextLeft><AnchorTextRight>Severe</AnchorTextRight><AdditionalInstructions>Move the handle.</AdditionalInstructions><SliderDivisions>10</SliderDivisions><SliderMaxValue>10</SliderMaxValue>";
+    private const string Anchors =
+        "<AnchorTextLeft>None</AnchorTextLeft><AnchorTextRight>Severe</AnchorTextRight><AdditionalInstructions>Move the handle.</AdditionalInstructions><SliderDivisions>10</SliderDivisions><SliderMaxValue>10</SliderMaxValue>";
 
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
@@ -14,17 +15,47 @@ public class LineControlTests
     [InlineData("vas_percent_slider_screen=''", Anchors, "Move the handle.", Next)]
     [InlineData("vas_anchor_slider_screen=''", Anchors, "Severe", Next)]
     [InlineData("vas_notched_slider_screen='' alignment='SLIDER'", Anchors, "Severe", Next)]
-    [InlineData("vas_volume_slider_screen='' alignment='SLIDER'", "<SoundType>Music</SoundType>", "ExplanationSlider", Next)]
+    [InlineData(
+        "vas_volume_slider_screen='' alignment='SLIDER'",
+        "<SoundType>Music</SoundType>",
+        "ExplanationSlider",
+        Next
+    )]
     [InlineData("supplimental_content_list='' alignment='TOP_THIRD'", "@^A chair", "A chair", Next)]
-    [InlineData("center_image='' hold_for_continue='' alignment='TOP_THIRD'", "<Image>safety_helper</Image>", "Image", Next)]
-    [InlineData("show_vor_next_button='' show_tutorial_screen='' show_exit_button='' alignment='VOR'", "", "ExitButton", Next)]
-    [InlineData("dynamic_buttons=''", "<DynamicButtonText1>Often</DynamicButtonText1><DynamicButtonText2>Never</DynamicButtonText2><DynamicButtonFunction>continue_dynamic_button</DynamicButtonFunction>", "Often", "Never")]
-    [InlineData("dynamic_radiobuttons=''", "<DynamicRadioButtonText1>Again</DynamicRadioButtonText1><DynamicRadioButtonName1>again</DynamicRadioButtonName1><DynamicRadioButtonFunction>continue_dynamic_radiobutton</DynamicRadioButtonFunction>", "Again", "Again")]
-    public void A_control_holds_its_line_until_it_is_used_and_then_goes(string attributes, string tags, string shown, string wayOn)
+    [InlineData(
+        "center_image='' hold_for_continue='' alignment='TOP_THIRD'",
+        "<Image>safety_helper</Image>",
+        "Image",
+        Next
+    )]
+    [InlineData(
+        "show_vor_next_button='' show_tutorial_screen='' show_exit_button='' alignment='VOR'",
+        "",
+        "ExitButton",
+        Next
+    )]
+    [InlineData(
+        "dynamic_buttons=''",
+        "<DynamicButtonText1>Often</DynamicButtonText1><DynamicButtonText2>Never</DynamicButtonText2><DynamicButtonFunction>continue_dynamic_button</DynamicButtonFunction>",
+        "Often",
+        "Never"
+    )]
+    [InlineData(
+        "dynamic_radiobuttons=''",
+        "<DynamicRadioButtonText1>Again</DynamicRadioButtonText1><DynamicRadioButtonName1>again</DynamicRadioButtonName1><DynamicRadioButtonFunction>continue_dynamic_radiobutton</DynamicRadioButtonFunction>",
+        "Again",
+        "Again"
+    )]
+    public void A_control_holds_its_line_until_it_is_used_and_then_goes(
+        string attributes,
+        string tags,
+        string shown,
+        string wayOn
+    )
     {
         var player = _patient.Begin($"<L {attributes}>How do you feel?{tags}</L>");
 
-        _patient.Wait(10).Sees(shown).Screenshot("widgets/" + attributes.Split('=')[0]);
+        _patient.Wait(10).Sees(shown).Settle();
         Assert.Equal(0, player.CurrentLineIndex);
         _patient.Press(wayOn).Sees("The end").DoesNotSee(shown).DoesNotSee(wayOn);
     }
@@ -60,7 +91,7 @@ public class LineControlTests
             """
         );
 
-        _patient.Press("Fast").Screenshot("widgets/checkboxes").Press("Slow").Press("Fast").Press("Fast");
+        _patient.Press("Fast").Settle().Press("Slow").Press("Fast").Press("Fast");
         UI.CheckboxPanelDynamic.Dismiss();
 
         Assert.Equal(["b", "a", "b", "b"], UI.LastDynamicCheckboxResponses);
@@ -72,9 +103,11 @@ public class LineControlTests
     [InlineData(false)]
     public void Go_runs_the_clock_until_Stop_or_its_end(bool stops)
     {
-        var player = _patient.Begin("""<L go_timer="test" alignment="TOP_THIRD_BANNER">Press Go.<TimerSeconds>20</TimerSeconds><TimerAudio>metronome</TimerAudio></L>""");
+        var player = _patient.Begin(
+            """<L go_timer="test" alignment="TOP_THIRD_BANNER">Press Go.<TimerSeconds>20</TimerSeconds><TimerAudio>metronome</TimerAudio></L>"""
+        );
 
-        _patient.Sees("StartStopButton").Settle().Screenshot("widgets/go").Press("StartStopButton").Wait(5);
+        _patient.Sees("StartStopButton").Press("StartStopButton").Wait(5);
         Assert.True(UI.StartStopButton.InStopState);
         Assert.Equal(0, player.CurrentLineIndex);
         if (stops)
@@ -93,11 +126,16 @@ public class LineControlTests
     [Fact]
     public void A_test_is_only_skipped_once_that_is_confirmed()
     {
-        var player = _patient.Begin("""<L show_skip="" show_vor_help_button="" show_vor_back_button="" hold_for_continue="" alignment="LOWER_THIRD">Stand up.</L>""");
+        var player = _patient.Begin(
+            """<L show_skip="" show_vor_help_button="" show_vor_back_button="" hold_for_continue="" alignment="LOWER_THIRD">Stand up.</L>"""
+        );
         UI.SetTitleName("Chair stand test");
 
-        _patient.Sees("VORHelpButton").Settle().Screenshot("widgets/skip").Press("VORHelpButton").Press("vor_help_done_button");
-        _patient.Press("SkipTestButton").Press("skip_test_confirmation_no").WaitUntil(() => !ExplanationBase.PausedForMenu);
+        _patient.Sees("VORHelpButton").Press("VORHelpButton").Press("vor_help_done_button");
+        _patient
+            .Press("SkipTestButton")
+            .Press("skip_test_confirmation_no")
+            .WaitUntil(() => !ExplanationBase.PausedForMenu);
         Assert.False(player.SkipThisExplanation);
 
         _patient.Press("SkipTestButton").Press("skip_test_confirmation_yes").WaitUntil(() => !player.IsActive);

@@ -6,11 +6,18 @@ public class ScriptCheckTests
 {
     [Theory]
     [InlineData("""<L skip_forward_to="end"/><L/><L line_tag="end"/>""", "line 1, which has no attributes")]
-    [InlineData("""<L line_tag="top"/><L loop_back_to="top"/><L loop_back_to="top"/>""", "stops at the loop_back_to of line 1")]
+    [InlineData(
+        """<L line_tag="top"/><L loop_back_to="top"/><L loop_back_to="top"/>""",
+        "stops at the loop_back_to of line 1"
+    )]
     [InlineData("""<L line_tag="end"/><L skip_forward_to="end"/>""", "no line in that direction")]
     [InlineData("""<Note/><L/>""", "is not a line")]
     [InlineData("""<L hold_on_line="" no_vo=""/>""", "in value or order", """<L no_vo="" hold_on_line=""/>""")]
-    [InlineData("""<L><LeftFunction>continue</LeftFunction></L>""", "LeftFunction differs", "<L><LeftFunction>loop_back</LeftFunction></L>")]
+    [InlineData(
+        """<L><LeftFunction>continue</LeftFunction></L>""",
+        "LeftFunction differs",
+        "<L><LeftFunction>loop_back</LeftFunction></L>"
+    )]
     [InlineData("""<L event_begin="SavePDF, BringInShareButton"/>""", "has a blank")]
     [InlineData("""<L event_end="SavePDF,SavePdf"/>""", "ExplanationPDFExport has no event SavePdf")]
     [InlineData("""<L trainer_animation="Idle,#1.5,htr#3,idle"/>""", "no clip \"idle\"")]

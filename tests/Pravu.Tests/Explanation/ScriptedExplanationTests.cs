@@ -12,7 +12,7 @@ public class ScriptedExplanationTests
     public void The_report_is_only_called_saved_when_it_was_written(bool portalAnswers)
     {
         _patient.SignInWithoutScreens().Begin<ExplanationPDFExport>();
-        _patient.Sees("ShareButton").Settle().Screenshot("widgets/pdf").Press("ShareButton").Press("SaveButton");
+        _patient.Sees("ShareButton").Press("ShareButton").Press("SaveButton");
         if (!portalAnswers)
             _patient.Portal.Stop();
         _patient.Press("ConfirmButton").Sees(portalAnswers ? "Banner" : "Problem");
@@ -44,7 +44,11 @@ public class ScriptedExplanationTests
     [Theory]
     [InlineData(66, "Button_Right", PresentationState.Shown)]
     [InlineData(67, "Button_Left", PresentationState.Skipped)]
-    public void Only_a_patient_at_risk_is_warned_before_the_safety_question(int confidence, string answer, PresentationState recorded)
+    public void Only_a_patient_at_risk_is_warned_before_the_safety_question(
+        int confidence,
+        string answer,
+        PresentationState recorded
+    )
     {
         var series = new SceneObject("Phase0").Add<ActivityRoutine_Phase>();
         TestResultsScreen.Instance.Scores["test_confidence_scale_balance"] = confidence;
@@ -53,8 +57,8 @@ public class ScriptedExplanationTests
         _patient.Press(Next);
         if (confidence < 67)
         {
-            _patient.Sees("Button_Right").Settle().Screenshot("widgets/safety_warning").Press("Button_Right").Sees("ButtonPanel_Center");
-            _patient.TapAt(Test_RoutineUI.Instance.ButtonPanelCenter.Object.WorldRect.Center).Sees("ImageRight").Settle().Screenshot("widgets/safety_duo");
+            _patient.Sees("Button_Right").Press("Button_Right").Sees("ButtonPanel_Center");
+            _patient.TapAt(Test_RoutineUI.Instance.ButtonPanelCenter.Object.WorldRect.Center).Sees("ImageRight");
             Assert.True(player.HoldAfterFadeIn);
             _patient.Press("ButtonPanel_Center");
         }
@@ -62,7 +66,10 @@ public class ScriptedExplanationTests
         Assert.Equal(3, player.CurrentLineIndex);
         _patient.Press(answer).WaitUntil(() => !player.IsActive);
 
-        Assert.Equal((PresentationState.Yes, recorded), (series.SafetyInstructionsPromptPresented, series.SafetyInstructionsResponse));
+        Assert.Equal(
+            (PresentationState.Yes, recorded),
+            (series.SafetyInstructionsPromptPresented, series.SafetyInstructionsResponse)
+        );
     }
 
     [Theory]
@@ -73,7 +80,7 @@ public class ScriptedExplanationTests
         ExplanationBase.AutoPlay = handsFree;
         var player = _patient.Begin<ExplanationPulseOximeterIntroduction>();
 
-        _patient.Wait(3).Screenshot("widgets/oximeter").Wait(60);
+        _patient.Wait(60);
         Assert.Equal(!handsFree, ExplanationPulseOximeterIntroduction.Running);
         if (!handsFree)
             _patient.Press(Next);

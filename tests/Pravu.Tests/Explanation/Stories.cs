@@ -22,8 +22,13 @@ internal static class Stories
         var folder = Path.Combine(Sandbox.Current.Folder, "content");
         foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
             SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
-        var script = $"""{lines}<L alignment="CENTER" hold_on_line="">The end</L>""".Replace("<L ", "<ExplanationText ").Replace("</L>", "</ExplanationText>");
-        SafeFile.Write(Path.Combine(folder, "Text/Story/Story.xml"), $"""<Common><Explanation name="exp_story">{script}</Explanation></Common>""");
+        var script = $"""{lines}<L alignment="CENTER" hold_on_line="">The end</L>"""
+            .Replace("<L ", "<ExplanationText ")
+            .Replace("</L>", "</ExplanationText>");
+        SafeFile.Write(
+            Path.Combine(folder, "Text/Story/Story.xml"),
+            $"""<Common><Explanation name="exp_story">{script}</Explanation></Common>"""
+        );
         Resources.Root = folder;
         ParamsLoader.Instance.LoadParams("Story");
         return patient.Begin<ExplanationBase>(player => player.ExplanationName = "exp_story");

@@ -14,12 +14,12 @@ public class TrainerScriptTests
         patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying).Step(5).TapAt(Vector2.Zero).Wait(1);
         Assert.Equal(1, Player.CurrentLineIndex);
 
-        patient.Sees(Next).Settle().Screenshot("widgets/trial_next").Press(Next).WaitUntil(() => Rig.IsPlayingAnimation("biceps_curls_up")).Wait(0.5f);
+        patient.Sees(Next).Press(Next).WaitUntil(() => Rig.IsPlayingAnimation("biceps_curls_up")).Wait(0.5f);
         Assert.Equal("FRONT_SEATED_HANDS_BELOW_HEAD", CameraController.MainCameraAspect!.GetCurrentCameraName());
 
         Pause(true);
         var frozen = Rig.Trainer.Figure.Palm(BodySide.Left);
-        patient.Wait(20).Screenshot("widgets/trial_curl");
+        patient.Wait(20).Settle();
         Assert.Equal((2, frozen), (Player.CurrentLineIndex, Rig.Trainer.Figure.Palm(BodySide.Left)));
         Pause(false);
 
@@ -55,7 +55,7 @@ public class TrainerScriptTests
     {
         using var patient = Open("FirstTimeIntro");
 
-        patient.Press(Next).Sees("VORBackButton").Settle().Screenshot("widgets/welcome").Press("ExplanationSkipButton").DoesNotSee(Next, within: 1);
+        patient.Press(Next).Sees("VORBackButton").Press("ExplanationSkipButton").DoesNotSee(Next, within: 1);
 
         patient.ArrivesIn("MainMenu");
     }

@@ -12,7 +12,12 @@ public abstract class TogglePanel_Dynamic : AdaptiveUIPanel
     public List<TogglePanel> Buttons { get; } = [];
 
     /// <param name="callbacks">A single one serves every button; several go to one button each.</param>
-    public void InitButtons(string[] buttonNames, string[] buttonTexts, Action<PointerEvent>[] callbacks, params bool[] buttonStates)
+    public void InitButtons(
+        string[] buttonNames,
+        string[] buttonTexts,
+        Action<PointerEvent>[] callbacks,
+        params bool[] buttonStates
+    )
     {
         Buttons.Clear();
         foreach (var (index, (name, text)) in buttonNames.Zip(buttonTexts).Index())

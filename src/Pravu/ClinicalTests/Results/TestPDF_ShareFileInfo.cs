@@ -8,5 +8,8 @@ public sealed class TestPDF_ShareFileInfo() : ShareFileInfo("test_pdf_")
     public override string EmailMessageText => GetText("file_share_test_pdf_email_massage");
 
     public override string FileName =>
-        string.Create(CultureInfo.InvariantCulture, $"{GetText("pdf_title")} {Account.Instance.UsernameRedacted} {Clock.Now:yyyy-MM-dd HH_mm}.pdf");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{GetText("pdf_title")} {Account.Instance.UsernameRedacted} {Clock.Now:yyyy-MM-dd HH_mm}.pdf"
+        );
 }

@@ -11,5 +11,9 @@ public sealed partial class TestResultsScreen : Component
 
     /// <summary>Low balance confidence, or many answers that point to falls.</summary>
     public bool HasHighRiskResult =>
-        Scores.Any(score => score is { Key: "test_confidence_scale_balance", Value: < 67 } or { Key: "test_fall_risk_questionnaire", Value: >= 4 and <= 14 });
+        Scores.Any(score =>
+            score
+                is { Key: "test_confidence_scale_balance", Value: < 67 }
+                    or { Key: "test_fall_risk_questionnaire", Value: >= 4 and <= 14 }
+        );
 }

@@ -11,7 +11,9 @@ public partial class SkipTestConfirmation : PopupConfirmationMessage
     [Template(nameof(SkipTestConfirmation))]
     private static Node Build()
     {
-        var popup = Kit.Confirmation<SkipTestConfirmation>(Kit.IconHeading("Title", "SkipNext").Reads("skip_button_text"));
+        var popup = Kit.Confirmation<SkipTestConfirmation>(
+            Kit.IconHeading("Title", "SkipNext").Reads("skip_button_text")
+        );
         popup.Part("MessageText").Reads("skip_test_confirmation_text");
         popup.Part("CancelButton").Reads("skip_test_confirmation_no");
         popup.Part("ConfirmButton").Reads("skip_test_confirmation_yes");

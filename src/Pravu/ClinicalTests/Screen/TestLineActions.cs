@@ -9,31 +9,54 @@ internal sealed class TestLineActions : LineActions
         new()
         {
             ["hold_for_continue"] = line =>
-                line.Holds().Begin(() => UI.BringInNextButton(true)).End(() => UI.HideBackAndNextButtons()).End(() => UI.SkipInstructionsButton.Dismiss()),
+                line.Holds()
+                    .Begin(() => UI.BringInNextButton(true))
+                    .End(() => UI.HideBackAndNextButtons())
+                    .End(() => UI.SkipInstructionsButton.Dismiss()),
             ["show_skip_instructions_button"] = line => line.Begin(() => UI.BringInSkipInstructionsButton()),
-            ["show_back_button"] = line => line.Begin(() => UI.BringInBackButton(true)).End(() => UI.PreviousButton.Dismiss()),
-            ["show_vor_back_button"] = line => line.Begin(() => UI.BringInVORBackButton(true)).End(() => UI.VORBackButton.Dismiss()),
-            ["show_vor_help_button"] = line => line.Begin(() => UI.BringInVORHelpButton(false)).End(() => UI.VORHelpButton.Dismiss()),
-            ["show_back_and_next_buttons"] = line => line.Holds().Begin(() => UI.BringInBackAndNextButtons()).End(() => UI.HideBackAndNextButtons()),
+            ["show_back_button"] = line =>
+                line.Begin(() => UI.BringInBackButton(true)).End(() => UI.PreviousButton.Dismiss()),
+            ["show_vor_back_button"] = line =>
+                line.Begin(() => UI.BringInVORBackButton(true)).End(() => UI.VORBackButton.Dismiss()),
+            ["show_vor_help_button"] = line =>
+                line.Begin(() => UI.BringInVORHelpButton(false)).End(() => UI.VORHelpButton.Dismiss()),
+            ["show_back_and_next_buttons"] = line =>
+                line.Holds().Begin(() => UI.BringInBackAndNextButtons()).End(() => UI.HideBackAndNextButtons()),
             ["show_skip"] = line => line.Before(() => UI.BringInSkipButton()),
             ["hide_skip_test"] = line => line.Before(() => UI.HideSkipButton()),
             ["supplimental_content_list"] = line =>
-                line.Holds().Begin(() => UI.BringInSupplimentalListContent()).End(() => UI.DismissSupplimentalContentPanel()),
+                line.Holds()
+                    .Begin(() => UI.BringInSupplimentalListContent())
+                    .End(() => UI.DismissSupplimentalContentPanel()),
             ["supplimental_content_dismiss"] = line => line.End(() => UI.DismissSupplimentalContentPanel()),
             ["left_right_buttons"] = line => AsksForSide(line).Begin(() => UI.BringInLeftRightButtons()),
             ["toggles_panel_both"] = line => AsksForSide(line).Begin(() => UI.BringInLeftRightBothToggles()),
             ["dynamic_buttons"] = line =>
-                OnCard(line).Before(() => UI.PrepareForDynamicButtons()).Begin(() => UI.BringInDynamicButtons()).End(() => UI.DestroyDynamicButtons()),
+                OnCard(line)
+                    .Before(() => UI.PrepareForDynamicButtons())
+                    .Begin(() => UI.BringInDynamicButtons())
+                    .End(() => UI.DestroyDynamicButtons()),
             ["dynamic_radiobuttons"] = line =>
-                OnCard(line).Before(() => UI.PrepareForDynamicRadioButtons()).Begin(() => UI.BringInDynamicRadioButtons()).End(() => UI.DestroyDynamicRadioButtons()),
+                OnCard(line)
+                    .Before(() => UI.PrepareForDynamicRadioButtons())
+                    .Begin(() => UI.BringInDynamicRadioButtons())
+                    .End(() => UI.DestroyDynamicRadioButtons()),
             ["dynamic_checkboxes"] = line =>
-                OnCard(line).Before(() => UI.PrepareForDynamicCheckboxes()).Begin(() => UI.BringInDynamicCheckboxes()).End(() => UI.DestroyDynamicCheckboxes()),
-            ["vas_anchor_slider_screen"] = line => Slides(line.AlignedByDefault(SLIDER), () => UI.BringInAnchorSlider()),
-            ["vas_percent_slider_screen"] = line => Slides(line.AlignedByDefault(SLIDER), () => UI.BringInPercentageSlider()),
+                OnCard(line)
+                    .Before(() => UI.PrepareForDynamicCheckboxes())
+                    .Begin(() => UI.BringInDynamicCheckboxes())
+                    .End(() => UI.DestroyDynamicCheckboxes()),
+            ["vas_anchor_slider_screen"] = line =>
+                Slides(line.AlignedByDefault(SLIDER), () => UI.BringInAnchorSlider()),
+            ["vas_percent_slider_screen"] = line =>
+                Slides(line.AlignedByDefault(SLIDER), () => UI.BringInPercentageSlider()),
             ["vas_notched_slider_screen"] = line => Slides(line, () => UI.BringInNotchedHorizontalSlider()),
-            ["vas_volume_slider_screen"] = line => Slides(line, () => UI.BringInVolumeSlider(false)).End(() => Hud.Existing<ExplanationSlider>()?.Dismiss()),
+            ["vas_volume_slider_screen"] = line =>
+                Slides(line, () => UI.BringInVolumeSlider(false))
+                    .End(() => Hud.Existing<ExplanationSlider>()?.Dismiss()),
             ["number_pad"] = line => line.Holds().Begin(() => UI.BringInTextEntry()),
-            ["go_timer"] = line => line.Holds().Before(() => UI.GetReadyForTheGoButton()).Begin(() => UI.BringInGoButton()),
+            ["go_timer"] = line =>
+                line.Holds().Before(() => UI.GetReadyForTheGoButton()).Begin(() => UI.BringInGoButton()),
             ["plus_one"] = line => line.End(() => UI.BringInPlusOneButton()),
             ["play_metronome"] = line => line.Begin(() => UI.PlayMetronome()),
             ["stop_metronome"] = line => line.End(() => UI.StopMetronome()),
@@ -42,9 +65,11 @@ internal sealed class TestLineActions : LineActions
 
     private static Test_RoutineUI UI => Test_RoutineUI.Instance;
 
-    private static LineSetup AsksForSide(LineSetup line) => line.Holds().Aligned(TOP_THIRD_BANNER).Before(() => UI.PrepareForLeftRightButtons());
+    private static LineSetup AsksForSide(LineSetup line) =>
+        line.Holds().Aligned(TOP_THIRD_BANNER).Before(() => UI.PrepareForLeftRightButtons());
 
     private static LineSetup OnCard(LineSetup line) => line.Holds().AlignedByDefault(TOP_THIRD);
 
-    private static LineSetup Slides(LineSetup line, Action bringIn) => line.Holds().Begin(bringIn).End(() => UI.NextButton.Dismiss());
+    private static LineSetup Slides(LineSetup line, Action bringIn) =>
+        line.Holds().Begin(bringIn).End(() => UI.NextButton.Dismiss());
 }

@@ -31,7 +31,10 @@ public sealed partial class Test_RoutineUI
         ButtonPanelLeftRight.SetButtonLabelsAndCaptionText(Tag("LeftText"), Tag("RightText"));
         if (DelegatesOfTags("LeftFunction", "RightFunction") is [var left, var right])
             ButtonPanelLeftRight.BringIn(left, right);
-        if (TagDictionaryVisible.TryGetValue("LeftImage", out var leftImage) && TagDictionaryVisible.TryGetValue("RightImage", out var rightImage))
+        if (
+            TagDictionaryVisible.TryGetValue("LeftImage", out var leftImage)
+            && TagDictionaryVisible.TryGetValue("RightImage", out var rightImage)
+        )
             ButtonPanelLeftRight.SetButtonImages(Playing!.ExplanationName, leftImage, rightImage);
     }
 
@@ -63,7 +66,8 @@ public sealed partial class Test_RoutineUI
 
     private static string Tag(string name) => Playing?.CurrentLine?.RequiredTag(name) ?? "";
 
-    private static int WholeAttribute(string name, int otherwise) => (int?)Playing?.CurrentLine?.Numbers(name, 1)?[0] ?? otherwise;
+    private static int WholeAttribute(string name, int otherwise) =>
+        (int?)Playing?.CurrentLine?.Numbers(name, 1)?[0] ?? otherwise;
 
     private void Prepare(Action forgetAnswer)
     {
@@ -80,7 +84,8 @@ public sealed partial class Test_RoutineUI
         panel.InitButtons(TagsLike(stem + "Name"), TagsLike(stem + "Text"), callbacks, states);
     }
 
-    private string[] TagsLike(string part) => [.. TagDictionaryVisible.Where(tag => tag.Key.Contains(part)).Select(tag => tag.Value)];
+    private string[] TagsLike(string part) =>
+        [.. TagDictionaryVisible.Where(tag => tag.Key.Contains(part)).Select(tag => tag.Value)];
 
     private Action<PointerEvent>[]? DynamicDelegates(string tagPart)
     {

@@ -57,9 +57,14 @@ public sealed partial class Test_RoutineUI
     }
 
     private static AnchorTexts AnchorsIn(Dictionary<string, string> tags) =>
-        new(tags.GetValueOrDefault("AnchorTextLeft", ""), tags.GetValueOrDefault("AdditionalInstructions", ""), tags.GetValueOrDefault("AnchorTextRight", ""));
+        new(
+            tags.GetValueOrDefault("AnchorTextLeft", ""),
+            tags.GetValueOrDefault("AdditionalInstructions", ""),
+            tags.GetValueOrDefault("AnchorTextRight", "")
+        );
 
-    private float NumberTag(string name, float otherwise = 0) => Utilities.ParseFloat(TagDictionaryVisible.GetValueOrDefault(name, "")) ?? otherwise;
+    private float NumberTag(string name, float otherwise = 0) =>
+        Utilities.ParseFloat(TagDictionaryVisible.GetValueOrDefault(name, "")) ?? otherwise;
 
     private void OfferWayOnFrom(UIElement slider)
     {

@@ -8,7 +8,8 @@ public sealed partial class Test_RoutineUI
     public OptionsButton OptionsButton => Hud.Get<OptionsButton>();
 
     private static bool OffersAnswers =>
-        Hud.Existing<ButtonPanel_Left_Right>(LeftRightName)?.Showing == true || Hud.Existing<ButtonPanel_Dynamic>()?.Showing == true;
+        Hud.Existing<ButtonPanel_Left_Right>(LeftRightName)?.Showing == true
+        || Hud.Existing<ButtonPanel_Dynamic>()?.Showing == true;
 
     /// <param name="additionalCallbacks">Run first when the patient confirms.</param>
     public void BringInSkipButton(params Action[] additionalCallbacks)

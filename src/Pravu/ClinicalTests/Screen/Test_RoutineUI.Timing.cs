@@ -71,7 +71,16 @@ public sealed partial class Test_RoutineUI
             BeginWalk();
         StartTimerSound();
         var length = isTutorial ? 10 * Minute : seconds;
-        _countdown = Run(ClockDisplay.TimedCountdown(length, DismissStopAndContinue, isTutorial, _clockMode, isWalk ? seconds : Minute, dismissAfter: true));
+        _countdown = Run(
+            ClockDisplay.TimedCountdown(
+                length,
+                DismissStopAndContinue,
+                isTutorial,
+                _clockMode,
+                isWalk ? seconds : Minute,
+                dismissAfter: true
+            )
+        );
     }
 
     // A walk has no Stop, and its script moves on with every minute.

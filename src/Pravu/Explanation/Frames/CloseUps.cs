@@ -59,7 +59,8 @@ public static class CloseUps
     private static Node KneecapGlide() =>
         Cycle(
             Stack(Layer("knee_front"), Layer("kneecap"), Layer("kneecap_effort", "Effort")),
-            flexed => [Track.ShiftY("kneecap", Times(-24, flexed)), Track.Alpha("Effort", flexed)]
+            flexed =>
+                [Track.ShiftY("kneecap", [.. flexed.Select(share => 26 * (1 - share))]), Track.Alpha("Effort", flexed)]
         );
 
     /// <summary>It has no cycle: "Flexing" strokes along the scar, and "FlexToRelax" across it.</summary>

@@ -8,15 +8,20 @@ internal static class ExplanationScenes
         WithTrainer(
             new Node(
                 "Context",
-                new Node("Phase0", new Node("Script").With<ExplanationPhase_Placeholder>().With<ExplanationPhase>()).With<TrialScriptPhase>()
+                new Node(
+                    "Phase0",
+                    new Node("Script").With<ExplanationPhase_Placeholder>().With<ExplanationPhase>()
+                ).With<TrialScriptPhase>()
             ).With<ExplanationContext>()
         );
 
     [Scene("FirstTimeIntro")]
     private static Node Welcome() =>
         WithTrainer(
-            new Node("Context", new Node("Phase0").With<ExplanationFirstTimeIntro>().With<PlaySingleExplanationPhase>())
-                .With<ExplanationRoutine>(routine => routine.Environment = PravuEnvironmentType.GYM)
+            new Node(
+                "Context",
+                new Node("Phase0").With<ExplanationFirstTimeIntro>().With<PlaySingleExplanationPhase>()
+            ).With<ExplanationRoutine>(routine => routine.Environment = PravuEnvironmentType.GYM)
         );
 
     private static Node WithTrainer(Node context) => new("Scene", RigTemplate.Build(), TrainerStage.Cameras(), context);

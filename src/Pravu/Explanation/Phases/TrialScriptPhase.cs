@@ -8,7 +8,10 @@ internal sealed class TrialScriptPhase : ContextPhase
         yield return Run(base.Begin());
         yield return Run(Loader.LoadAdditiveContent(Context.SceneDictionary[PravuEnvironmentType.GYM], null));
         ExerciseRig.Instance!.AddExplanationAnimations(false, "exp_exercise_biceps_curls");
-        ExerciseRig.Instance.SetConfiguration(StageConfiguration.CHAIR_SANS_CUSHION, [new(TrainerEquipment.ResistanceBand_BicepsCurls, Vector3.Zero, Vector3.Zero, Vector3.One)]);
+        ExerciseRig.Instance.SetConfiguration(
+            StageConfiguration.CHAIR_SANS_CUSHION,
+            [new(TrainerEquipment.ResistanceBand_BicepsCurls, Vector3.Zero, Vector3.Zero, Vector3.One)]
+        );
         ExerciseRig.Instance.StartAnimationSequence("biceps_curls_idle");
         Run(Child<ExplanationPhase>().Begin(Leave));
     }

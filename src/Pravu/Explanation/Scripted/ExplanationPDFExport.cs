@@ -22,7 +22,8 @@ public sealed class ExplanationPDFExport : ExplanationBase
 
     public void HideShareButton() => Hud.Existing<ShareButton>()?.Display(false);
 
-    public void ShareMobilePDF() => Account.Instance.Requestinator.SendGetTestResultsRequest(FileShare.OnSharePDFMobileOS);
+    public void ShareMobilePDF() =>
+        Account.Instance.Requestinator.SendGetTestResultsRequest(FileShare.OnSharePDFMobileOS);
 
     /// <summary>The script goes on without waiting for the report.</summary>
     public void SavePDF()
@@ -36,7 +37,9 @@ public sealed class ExplanationPDFExport : ExplanationBase
     public void DownloadAndSavePhysicianPDF()
     {
         Log.Info("||| ExplanationPDFExport.DownloadAndSavePhysicianPDF() - running");
-        Account.Instance.Requestinator.SendGetTestResultsRequest((success, bytes) => FileShare.SaveIn(GetPFD_FilePath(), success, bytes));
+        Account.Instance.Requestinator.SendGetTestResultsRequest(
+            (success, bytes) => FileShare.SaveIn(GetPFD_FilePath(), success, bytes)
+        );
     }
 
     /// <summary>Passes over the next line, unless the patient has answered before.</summary>

@@ -13,7 +13,12 @@ public sealed class ExplanationSelfReportWalking : ExplanationExercise
     {
         Skipped = true;
         if (HasOpenRecord)
-            KyvRoutineExerciseData.Instance.CurrentSide.SelfReportData = new(IsFigureEight: false, "", 0, Skipped: true);
+            KyvRoutineExerciseData.Instance.CurrentSide.SelfReportData = new(
+                IsFigureEight: false,
+                "",
+                0,
+                Skipped: true
+            );
         base.OnSkipped();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class ExplanationText
         (Child("TextDivider").Position.Y, Frame.WorldRect.Center.Y - Frame.Height / 2 + FootHeight);
 
     private SceneObject Background => field ??= Child("Background");
-    private float FootHeight => CurrentConfiguration == TextConfigurationID.SLIDER ? 280 : 150;
+    private float FootHeight => CurrentConfiguration == TextConfigurationID.SLIDER ? 230 : 150;
 
     /// <summary><see cref="TextConfigurationID.CUSTOM"/> does nothing here, because it needs a position.</summary>
     public void ConfigureTextBox(TextConfigurationID id)

@@ -20,6 +20,14 @@ public partial class ActivityUI : Component
     public ExerciseFrame ExerciseFrame => Hud.Get<ExerciseFrame>();
     public ImageFrame ImageFrame => Hud.Get<ImageFrame>();
     public CalloutArrow ArrowCallout => Hud.Get<CalloutArrow>();
+    public BreathingReminder BreathingReminder => Hud.Get<BreathingReminder>();
+    public RepProgressCounter RepCounter => Hud.Get<RepProgressCounter>();
+    public Flex_RepProgressIndicator Flex_ProgressIndicator => Hud.Get<Flex_RepProgressIndicator>();
+    public HabituationGoalUI HabituationGoal => Hud.Get<HabituationGoalUI>();
+    public BackgroundComplexityChanger_HabituationExercises HabituationBackground =>
+        Hud.Get<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger");
+    public RepHoldCounter RepHoldCounter => Hud.Get<RepHoldCounter>();
+    public EnterRepsPopUp EditRepsPopup => Hud.Get<EnterRepsPopUp>();
     public TogglePanel_Both TogglePanel_Both => Hud.Get<TogglePanel_Both>();
 
     /// <summary>Of the line that is playing, as are the next two.</summary>

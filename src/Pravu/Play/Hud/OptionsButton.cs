@@ -28,5 +28,10 @@ public sealed class OptionsButton : ButtonPanel, IOptionsButton
 
     [Template(nameof(OptionsButton))]
     private static Node Build() =>
-        Kit.QuietButton("", "ChevronDown").Reads("options_button_text").Size(280, Theme.ButtonHeight).Pin(Anchor.TopRight, 290, 24).With<OptionsButton>().Hidden();
+        Kit.QuietButton("", "ChevronDown")
+            .Reads("options_button_text")
+            .Size(280, Theme.ButtonHeight)
+            .Pin(Anchor.TopRight, 290, 24)
+            .With<OptionsButton>()
+            .Hidden();
 }

@@ -7,7 +7,8 @@ internal sealed class VestibularLineActions : LineActions
         new()
         {
             ["show_vor_next_button"] = line => OffersNext(line),
-            ["show_vor_back_and_next_buttons"] = line => OffersNext(line).Begin(() => UI.BringInBackButton()).End(() => UI.Button_Back.Dismiss()),
+            ["show_vor_back_and_next_buttons"] = line =>
+                OffersNext(line).Begin(() => UI.BringInBackButton()).End(() => UI.Button_Back.Dismiss()),
             ["show_exit_button"] = line => line.Begin(() => UI.BringInExitButton()).End(() => UI.ExitButton.Dismiss()),
             ["show_screen"] = line => HidesScreen(ShowsScreen(line, tutorial: false)),
             ["show_tutorial_screen"] = line => HidesScreen(ShowsScreen(line, tutorial: true)),
@@ -17,9 +18,11 @@ internal sealed class VestibularLineActions : LineActions
 
     private static Vestibular_RoutineUI UI => Vestibular_RoutineUI.Instance;
 
-    private static LineSetup OffersNext(LineSetup line) => line.Holds().Begin(() => UI.BringInNextButton()).End(() => UI.Button_Next.Dismiss());
+    private static LineSetup OffersNext(LineSetup line) =>
+        line.Holds().Begin(() => UI.BringInNextButton()).End(() => UI.Button_Next.Dismiss());
 
-    private static LineSetup ShowsScreen(LineSetup line, bool tutorial) => line.Begin(() => UI.DisplayGardenScreen(tutorial));
+    private static LineSetup ShowsScreen(LineSetup line, bool tutorial) =>
+        line.Begin(() => UI.DisplayGardenScreen(tutorial));
 
     private static LineSetup HidesScreen(LineSetup line) => line.End(() => UI.HideGardenScreen());
 }

@@ -4,12 +4,18 @@ namespace Pravu.Vestibular;
 public sealed partial class Vestibular_RoutineUI : ActivityUI
 {
     public static Vestibular_RoutineUI Instance =>
-        field = field.Alive() ?? Templates.Instantiate<Vestibular_RoutineUI>("VestibularRoutineUI", AdaptiveHUDCamera.Instance.BackgroundLayer)!;
+        field =
+            field.Alive()
+            ?? Templates.Instantiate<Vestibular_RoutineUI>(
+                "VestibularRoutineUI",
+                AdaptiveHUDCamera.Instance.BackgroundLayer
+            )!;
 
     public ButtonPanel Button_Next => NextButton;
     public ButtonPanel Button_Back => VORBackButton;
     public ButtonPanel ExitButton => Hud.Get<ButtonPanel>("ExitButton");
-    public PopupConfirmationMessage ExitConfirmationPopup => Hud.Get<PopupConfirmationMessage>("VestibularExitConfirmation");
+    public PopupConfirmationMessage ExitConfirmationPopup =>
+        Hud.Get<PopupConfirmationMessage>("VestibularExitConfirmation");
     public UIElement BackgroundUI_Screen => field ??= Child<UIElement>("BackgroundUI_Screen");
 
     /// <summary>The patient may ask for a rest.</summary>
@@ -35,7 +41,11 @@ public sealed partial class Vestibular_RoutineUI : ActivityUI
 
     public void BringInExitConfirmation()
     {
-        ExitConfirmationPopup.SetupText(Texts.Get("vor_exit_confirmation_text"), Texts.Get("vor_exit_confirmation_button_cancel"), Texts.Get("vor_exit_confirmation_button_confirm"));
+        ExitConfirmationPopup.SetupText(
+            Texts.Get("vor_exit_confirmation_text"),
+            Texts.Get("vor_exit_confirmation_button_cancel"),
+            Texts.Get("vor_exit_confirmation_button_confirm")
+        );
         ExitConfirmationPopup.SetConfirmButtonEvent(ExitRoutine);
         ExitConfirmationPopup.Display(true);
     }
@@ -50,7 +60,9 @@ public sealed partial class Vestibular_RoutineUI : ActivityUI
 
     public void DisplayGardenScreen(bool tutorialScreen)
     {
-        BackgroundUI_Screen.Child<UIImageHelper>().LoadSprite(tutorialScreen ? "Tutorial Screen Asset VOR" : "Screen Asset VOR");
+        BackgroundUI_Screen
+            .Child<UIImageHelper>()
+            .LoadSprite(tutorialScreen ? "Tutorial Screen Asset VOR" : "Screen Asset VOR");
         BackgroundUI_Screen.Display(true);
     }
 
@@ -58,10 +70,13 @@ public sealed partial class Vestibular_RoutineUI : ActivityUI
 
     [Template("VestibularRoutineUI")]
     private static Node Build() =>
-        new Node("", Kit.Picture("BackgroundUI_Screen").Size(1920, 1080).With<UIImageHelper>().Element()).Fill().With<Vestibular_RoutineUI>();
+        new Node("", Kit.Picture("BackgroundUI_Screen").Size(1920, 1080).With<UIImageHelper>().Element())
+            .Fill()
+            .With<Vestibular_RoutineUI>();
 
     [Template("ExitButton")]
-    private static Node BuildExit() => ScriptButton.Placed(Kit.QuietButton("", "ExitToApp").Reads("vor_exit_confirmation_button_confirm"), 0);
+    private static Node BuildExit() =>
+        ScriptButton.Placed(Kit.QuietButton("", "ExitToApp").Reads("vor_exit_confirmation_button_confirm"), 0);
 
     [Template("VestibularExitConfirmation")]
     private static Node BuildConfirmation() => Kit.Confirmation<PopupConfirmationMessage>();

@@ -3,7 +3,13 @@ namespace Pravu.Workbench;
 /// <summary>A rule that every line of every script keeps.</summary>
 public abstract class ScriptCheck : ContentCheck
 {
-    protected static readonly string[] EventLists = ["event_before_fadein", "event_begin", "event_end", "event_after_fadeout"];
+    protected static readonly string[] EventLists =
+    [
+        "event_before_fadein",
+        "event_begin",
+        "event_end",
+        "event_after_fadeout",
+    ];
 
     /// <summary>By the script's name and the line's index.</summary>
     protected ILookup<(string, int), ScriptLine> Lines { get; private set; } = null!;

@@ -6,10 +6,14 @@ public sealed class ScriptClipCheck : ScriptCheck
     protected override IEnumerable<string> ProblemsOf(ScriptLine line) =>
         line.Entries("trainer_animation")
             .Concat(line.Entries("Trainer"))
-            .Where(entry => !IsWait(entry) && !BundlesOf(line.ScriptName).Any(bundle => ClipBundle.Named(bundle).Clips.ContainsKey(entry)))
+            .Where(entry =>
+                !IsWait(entry)
+                && !BundlesOf(line.ScriptName).Any(bundle => ClipBundle.Named(bundle).Clips.ContainsKey(entry))
+            )
             .Select(entry => $"there is no clip \"{entry}\"");
 
-    private static bool IsWait(string entry) => entry.Split('#') is ["" or "htr", var seconds] && Utilities.ParseFloat(seconds) is not null;
+    private static bool IsWait(string entry) =>
+        entry.Split('#') is ["" or "htr", var seconds] && Utilities.ParseFloat(seconds) is not null;
 
     // A script without clips of its own plays those that its scene has loaded.
     private static IEnumerable<string> BundlesOf(string script)

@@ -3,7 +3,17 @@ namespace Pravu.Workbench;
 /// <summary>Jumps land where they are meant to, and both languages take the same way through a script.</summary>
 public sealed class ScriptFlowCheck : ScriptCheck
 {
-    private static readonly string[] s_untranslated = ["Function", "Image", "Prefab", "Name", "State", "Timer", "Slider", "Sound"];
+    private static readonly string[] s_untranslated =
+    [
+        "Function",
+        "Image",
+        "Prefab",
+        "Name",
+        "State",
+        "Timer",
+        "Slider",
+        "Sound",
+    ];
 
     protected override IEnumerable<string> ProblemsOf(ScriptLine line)
     {
@@ -14,7 +24,8 @@ public sealed class ScriptFlowCheck : ScriptCheck
             : Differences(line);
     }
 
-    private ScriptLine? English(string script, int index) => Lines[(script, index)].FirstOrDefault(line => line.IsEnglish);
+    private ScriptLine? English(string script, int index) =>
+        Lines[(script, index)].FirstOrDefault(line => line.IsEnglish);
 
     private string? Jump(ScriptLine from, string attribute, int step)
     {
@@ -43,6 +54,7 @@ public sealed class ScriptFlowCheck : ScriptCheck
             if (s_untranslated.Any(tag.Contains) && translation.Tag(tag) != english.Tag(tag))
                 yield return $"its {tag} differs from the English line's";
 
-        static IEnumerable<string> Written(ScriptLine line) => line.Element.Attributes().Select(attribute => $"{attribute}");
+        static IEnumerable<string> Written(ScriptLine line) =>
+            line.Element.Attributes().Select(attribute => $"{attribute}");
     }
 }

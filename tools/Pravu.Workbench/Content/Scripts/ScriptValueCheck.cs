@@ -5,7 +5,9 @@ public sealed class ScriptValueCheck : ScriptCheck
 {
     private static readonly Dictionary<string, Func<string, bool>> s_values = new()
     {
-        ["alignment"] = value => Enum.TryParse(value, true, out TextConfigurationID id) && (id == TextConfigurationID.CUSTOM || TextBoxConfig.TextBoxSettings.ContainsKey(id)),
+        ["alignment"] = value =>
+            Enum.TryParse(value, true, out TextConfigurationID id)
+            && (id == TextConfigurationID.CUSTOM || TextBoxConfig.TextBoxSettings.ContainsKey(id)),
         ["camera_position"] = Names<CameraPosition>,
         ["stage_config"] = Names<StageConfiguration>,
         ["go_timer"] = Names<UIContext>,
@@ -55,5 +57,7 @@ public sealed class ScriptValueCheck : ScriptCheck
         where T : struct, Enum => Enum.GetNames<T>().Contains(value, StringComparer.OrdinalIgnoreCase);
 
     private static bool AreNumbers(string value, int count) =>
-        value.Split(',') is var parts && parts.Length == count && parts.All(part => Utilities.ParseFloat(part) is not null);
+        value.Split(',') is var parts
+        && parts.Length == count
+        && parts.All(part => Utilities.ParseFloat(part) is not null);
 }

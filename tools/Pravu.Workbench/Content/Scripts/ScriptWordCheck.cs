@@ -18,8 +18,7 @@ public sealed partial class ScriptWordCheck : ScriptCheck
     private static partial Regex Literal { get; }
 
     private HashSet<string> Known =>
-        field ??=
-        [
+        field ??= [
             .. s_inert,
             .. Directory
                 .EnumerateFiles(Path.Combine(Repository.Root, "src", "Pravu"), "*.cs", SearchOption.AllDirectories)
@@ -29,7 +28,9 @@ public sealed partial class ScriptWordCheck : ScriptCheck
 
     protected override IEnumerable<string> ProblemsOf(ScriptLine line)
     {
-        foreach (var attribute in line.Element.Attributes().Where(attribute => !Known.Contains(attribute.Name.LocalName)))
+        foreach (
+            var attribute in line.Element.Attributes().Where(attribute => !Known.Contains(attribute.Name.LocalName))
+        )
             yield return $"nothing reads the attribute {attribute.Name}";
         foreach (var placeholder in Placeholder.Matches(line.Element.Value).Select(match => match.Value))
             if (!Known.Contains(placeholder[1..^1]))
