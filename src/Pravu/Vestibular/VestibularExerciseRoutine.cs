@@ -13,4 +13,7 @@ public partial class VestibularExerciseRoutine : Component
     public static bool InGameMode { get; set; }
     public DateTime DateTime_Start { get; set; }
     public bool ExitRoutineEarly { get; set; }
+    public KyvInputData? CurrentExercise { get; set; }
+
+    public void ResetExercise() => CurrentExercise?.Outcome = default;
 }

@@ -13,7 +13,7 @@ public sealed class ExplanationPhase : Phase
         yield return Run(base.Begin(phaseEndEvent));
         _isPlaying = true;
         Exp.BeginExplanation(EndOnce);
-        VestibularExerciseRoutine.Instance.ResetExercise();
+        VestibularExerciseRoutine.Instance?.ResetExercise();
         Vestibular_RoutineUI.Instance.StartListeningForRest();
     }
 

@@ -32,7 +32,10 @@ public sealed class ExplanationPulseOximeterIntroduction : ExplanationBase
 
     private void HideStats()
     {
-        ExerciseReadOuts.PutAway();
+        if (meph_Exercises.PlayAutoROPS)
+            ExerciseReadOuts.PutAway();
+        else
+            ExerciseReadOuts.Close();
         Hud.Existing<ImagePanel>()?.Dismiss();
         Test_RoutineUI.Instance.SetTitleName("");
         Running = false;

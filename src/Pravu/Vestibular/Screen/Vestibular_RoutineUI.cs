@@ -54,7 +54,7 @@ public sealed partial class Vestibular_RoutineUI : ActivityUI
     {
         ExitConfirmationPopup.Display(false);
         ExitConfirmationPopup.ConfirmActionButton.RemoveAllPressActions();
-        VestibularExerciseRoutine.Instance.ExitRoutineEarly = true;
+        VestibularExerciseRoutine.Instance?.ExitRoutineEarly = true;
         Playing?.SkipCurrentExplanation();
     }
 
