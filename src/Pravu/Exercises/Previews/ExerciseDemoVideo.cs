@@ -10,9 +10,6 @@ public sealed class ExerciseDemoVideo : Component
 
     public string LastExerciseName { get; private set; } = "";
 
-    public string VideoURL =>
-        string.Format(StateVariables.WEB_EXERCISE_VIDEO_ADDRESS, Uri.EscapeDataString(LastExerciseName));
-
     private Image PreviewImage => field ??= Child<Image>("PreviewImage");
     private VideoView VideoPlane => field ??= Child<VideoView>();
 
@@ -22,6 +19,9 @@ public sealed class ExerciseDemoVideo : Component
             new Node("VideoPlane").Fill().With<VideoView>(),
             Kit.Picture("PreviewImage").Fill()
         ).With<ExerciseDemoVideo>();
+
+    public static string AddressOf(string explanationName) =>
+        string.Format(StateVariables.WEB_EXERCISE_VIDEO_ADDRESS, Uri.EscapeDataString(explanationName));
 
     public void SetVideoURL(string explanationName, bool forcePlay = false)
     {
@@ -39,7 +39,7 @@ public sealed class ExerciseDemoVideo : Component
             IsActiveAndEnabled
             && LastExerciseName != ""
             && Platform.Video is { } decoder
-            && Uri.TryCreate(VideoURL, UriKind.Absolute, out var address)
+            && Uri.TryCreate(AddressOf(LastExerciseName), UriKind.Absolute, out var address)
         )
             _playing = Run(PlayDemoSequence(decoder, address));
     }
