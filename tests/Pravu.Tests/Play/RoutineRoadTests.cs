@@ -11,7 +11,7 @@ public class RoutineRoadTests
     {
         using var patient = Patient.SignIn();
         Sandbox.Allow("request failed");
-        patient.StartRoutine([SitDown, SitDown], instructions: true);
+        patient.StartRoutine([SitDown, "exp_exercise_biceps_curls, right_reps=2, left_reps=2"], instructions: true);
         patient.Portal.Stop();
         patient.PlayToTheEnd().SignOut();
 
@@ -20,6 +20,7 @@ public class RoutineRoadTests
         patient.SignInAgain();
 
         Assert.Equal("2", RoutineRecord(patient).Ending("exercises_completed_num"));
+        Assert.Equal("1", RoutineRecord(patient).Ending("exercises_on_target_num"));
         Assert.Empty(patient.QueuedFiles);
     }
 
@@ -52,6 +53,31 @@ public class RoutineRoadTests
             .ArrivesIn(MainMenu.SceneName, within: 120);
 
         Assert.Equal("2", RoutineRecord(patient).Ending("exercises_completed_num"));
+    }
+
+    [Fact]
+    public void Mandatory_ratings_do_not_keep_a_hands_free_routine_at_the_loading_screen()
+    {
+        using var patient = Patient.SignIn();
+        patient.Portal.EditProfile("demo", profile => profile.Flags["autoplay_mandatory"] = profile.Flags["auto_rops_mandatory"] = "1");
+        patient.AssignRoutine(SitDown).OpenStartPopup();
+        Assert.False(patient.CanPress("AutoplayToggle") || patient.CanPress("DifficultyToggle"));
+
+        patient.Press("ActivityStartPopup/ConfirmButton").Sees("ContinueRoutineButton", within: 40);
+
+        Assert.IsType<Explanation_AutoROPS_Begin>(ExplanationBase.CurrentExplanation);
+    }
+
+    [Theory]
+    [InlineData(4, null)]
+    [InlineData(7, 4)]
+    public void Only_a_long_routine_is_rated_in_the_middle(int exercises, int? before)
+    {
+        using var patient = Patient.SignIn().StartRoutine([.. Enumerable.Repeat(SitDown, exercises)], ratings: true);
+
+        patient.PlayUntil(() => ExplanationBase.CurrentExplanation is Explanation_AutoROPS_Middle or Explanation_AutoROPS_End);
+
+        Assert.Equal(before, Phase.MiddleROPSHasBeenPlayed ? Phase.ExerciseIndex : null);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Pravu.Play;
 
 public sealed partial class meph_Exercises
 {
-    private const string SensorIconName = "Flex_SensorIcon";
+    private const string SensorIconName = nameof(Flex_SensorIcon);
 
     private bool _hasEnded;
 
@@ -27,6 +27,7 @@ public sealed partial class meph_Exercises
         ActivityTaskTracker.Instance.CheckedRoutines.Clear();
         ClearRoutineUI();
         FreeContent();
+        RestartLostSensor();
         yield return Run(base.End());
     }
 
@@ -73,6 +74,14 @@ public sealed partial class meph_Exercises
         Hud.Existing<WhiteExerciseBackground>()?.SetImageVisible(false);
         ExerciseReadOuts.PutAway();
         FadeScreen.Show();
+    }
+
+    // The motion hub finds a lost sensor again only after a fresh start.
+    private static void RestartLostSensor()
+    {
+        if (StateVariables.FLEX_PLATFORM && Flex_SensorManager.Instance.PlayerChoseToUseSensor
+            && Hud.Existing<Flex_DisconnectionPopup>() is { CouldNotReconnectAfterDisconnect: true })
+            Flex_SensorManager.Instance.ShutDownFlex(reconnectAfter: true);
     }
 
     private static void FreeContent()

@@ -124,10 +124,10 @@ public sealed partial class meph_Exercises : ContextPhase
         if (ExitROPSShouldPlay)
         {
             RoutineData.RegisterRoutineExit();
-            EndAfterRating("Explanation_AutoROPS_Exit", "exp_autorops_exit");
+            EndAfterRating(nameof(Explanation_AutoROPS_Exit), "exp_autorops_exit");
         }
         else if (CurrentExercise is not { } next)
-            EndAfterRating("Explanation_AutoROPS_End", "exp_autorops_end");
+            EndAfterRating(nameof(Explanation_AutoROPS_End), "exp_autorops_end");
         else if (!PlayStepBeforeExercise())
             Play(next);
     }
@@ -143,12 +143,12 @@ public sealed partial class meph_Exercises : ContextPhase
         else if (PlayAutoROPS && ExerciseIndex == 0 && !BeginROPSHasBeenPlayed)
         {
             BeginROPSHasBeenPlayed = true;
-            PlayStep("Explanation_AutoROPS_Begin", "exp_autorops_begin", StartNextExercise);
+            PlayStep(nameof(Explanation_AutoROPS_Begin), "exp_autorops_begin", StartNextExercise);
         }
         else if (PlayAutoROPS && MiddleROPSShouldPlay && ExerciseIndex >= MiddleROPSIndex && !MiddleROPSHasBeenPlayed)
         {
             MiddleROPSHasBeenPlayed = true;
-            PlayStep("Explanation_AutoROPS_Middle", "exp_autorops_middle", StartNextExercise);
+            PlayStep(nameof(Explanation_AutoROPS_Middle), "exp_autorops_middle", StartNextExercise);
         }
         else
             return false;
@@ -172,6 +172,7 @@ public sealed partial class meph_Exercises : ContextPhase
 
     private void Play(ExplanationExercise exercise)
     {
+        Log.Info($"About to play nextExercise: {ExerciseIndex} -> {exercise.Object.Name}");
         ExerciseRig.Instance!.AddExplanationAnimations(clearPreviousClips: true, exercise.AnimationBundleName);
         RoutineData.EnablePreTracking(false);
         exercise.BeginExplanation(OnExerciseComplete);

@@ -33,8 +33,7 @@ public sealed partial class ActivityStartPopup
                         .Reads("activity_start_menu_start_button")
                         .HelpTarget("StartPopupStartButton")
                 )
-            )
-            .CardWidth(940);
+            ).CardWidth(1100);
 
     private static Node Setting(string name, string icon) => Kit.Switch(name, icon).HelpTarget();
 }

@@ -42,5 +42,7 @@ public partial class Flex_SensorManager : Component
 
     public void EndExercise() => Send("endexercise");
 
+    public void ShutDownFlex(bool reconnectAfter) => Send("shutdown");
+
     private void Send(string command) => LastCommand = command;
 }
