@@ -20,7 +20,7 @@ public class RoutineRoadTests
         patient.SignInAgain();
 
         Assert.Equal("2", RoutineRecord(patient).Ending("exercises_completed_num"));
-        Assert.Equal("1", RoutineRecord(patient).Ending("exercises_on_target_num"));
+        Assert.Equal("2", RoutineRecord(patient).Ending("exercises_on_target_num"));
         Assert.Empty(patient.QueuedFiles);
     }
 
