@@ -29,7 +29,12 @@ public class RoutinePauseTests
     {
         using var patient = Patient.SignIn().StartRoutine([Curls, Curls], instructions: true).PlayUntil("Button_Start");
 
-        patient.Press("RestRoutineButton").CloseHelp().DoesNotSee("Button_Start", within: 2).Press("SkipExerciseButton").Press("ConfirmButton");
+        patient
+            .Press("RestRoutineButton")
+            .CloseHelp()
+            .DoesNotSee("Button_Start", within: 2)
+            .Press("SkipExerciseButton")
+            .Press("ConfirmButton");
         patient.WaitUntil(() => meph_Exercises.Instance!.ExerciseIndex == 1).Sees("InstructionsQuickAdvanceButton");
         patient.Press("RestRoutineButton").Press("RestMenu_V4/ContinueButton");
 

@@ -59,7 +59,10 @@ public class RoutineRoadTests
     public void Mandatory_ratings_do_not_keep_a_hands_free_routine_at_the_loading_screen()
     {
         using var patient = Patient.SignIn();
-        patient.Portal.EditProfile("demo", profile => profile.Flags["autoplay_mandatory"] = profile.Flags["auto_rops_mandatory"] = "1");
+        patient.Portal.EditProfile(
+            "demo",
+            profile => profile.Flags["autoplay_mandatory"] = profile.Flags["auto_rops_mandatory"] = "1"
+        );
         patient.AssignRoutine(SitDown).OpenStartPopup();
         Assert.False(patient.CanPress("AutoplayToggle") || patient.CanPress("DifficultyToggle"));
 
@@ -75,7 +78,9 @@ public class RoutineRoadTests
     {
         using var patient = Patient.SignIn().StartRoutine([.. Enumerable.Repeat(SitDown, exercises)], ratings: true);
 
-        patient.PlayUntil(() => ExplanationBase.CurrentExplanation is Explanation_AutoROPS_Middle or Explanation_AutoROPS_End);
+        patient.PlayUntil(() =>
+            ExplanationBase.CurrentExplanation is Explanation_AutoROPS_Middle or Explanation_AutoROPS_End
+        );
 
         Assert.Equal(before, Phase.MiddleROPSHasBeenPlayed ? Phase.ExerciseIndex : null);
     }

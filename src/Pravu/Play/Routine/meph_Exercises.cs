@@ -124,10 +124,10 @@ public sealed partial class meph_Exercises : ContextPhase
         if (ExitROPSShouldPlay)
         {
             RoutineData.RegisterRoutineExit();
-            EndAfterRating(nameof(Explanation_AutoROPS_Exit), "exp_autorops_exit");
+            EndAfterRating<Explanation_AutoROPS_Exit>("exp_autorops_exit");
         }
         else if (CurrentExercise is not { } next)
-            EndAfterRating(nameof(Explanation_AutoROPS_End), "exp_autorops_end");
+            EndAfterRating<Explanation_AutoROPS_End>("exp_autorops_end");
         else if (!PlayStepBeforeExercise())
             Play(next);
     }
@@ -138,35 +138,37 @@ public sealed partial class meph_Exercises : ContextPhase
         if (ExerciseIndex == 0 && PulseOximeterConnected && !PulseOxIntroPlayed)
         {
             PulseOxIntroPlayed = true;
-            PlayStep("ExplanationPulseOximeterIntroduction", "exp_pulse_oximeter_introduction", StartNextExercise);
+            PlayStep<ExplanationPulseOximeterIntroduction>("exp_pulse_oximeter_introduction", StartNextExercise);
         }
         else if (PlayAutoROPS && ExerciseIndex == 0 && !BeginROPSHasBeenPlayed)
         {
             BeginROPSHasBeenPlayed = true;
-            PlayStep(nameof(Explanation_AutoROPS_Begin), "exp_autorops_begin", StartNextExercise);
+            PlayStep<Explanation_AutoROPS_Begin>("exp_autorops_begin", StartNextExercise);
         }
         else if (PlayAutoROPS && MiddleROPSShouldPlay && ExerciseIndex >= MiddleROPSIndex && !MiddleROPSHasBeenPlayed)
         {
             MiddleROPSHasBeenPlayed = true;
-            PlayStep(nameof(Explanation_AutoROPS_Middle), "exp_autorops_middle", StartNextExercise);
+            PlayStep<Explanation_AutoROPS_Middle>("exp_autorops_middle", StartNextExercise);
         }
         else
             return false;
         return true;
     }
 
-    private void EndAfterRating(string className, string name)
+    private void EndAfterRating<TRating>(string name)
+        where TRating : ExplanationBase, new()
     {
         if (PlayAutoROPS)
-            PlayStep(className, name, QuitToMainMenu);
+            PlayStep<TRating>(name, QuitToMainMenu);
         else
             QuitToMainMenu();
     }
 
     // An explanation reads its script when it starts, which is in the frame after it is made.
-    private void PlayStep(string className, string name, Action then)
+    private void PlayStep<TStep>(string name, Action then)
+        where TStep : ExplanationBase, new()
     {
-        var step = AddChild(name).Add<ExplanationBase>(className)!;
+        var step = AddChild(name).Add<TStep>();
         After(Wait.Frame, () => step.BeginExplanation(then));
     }
 

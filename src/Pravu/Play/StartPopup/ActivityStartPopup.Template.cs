@@ -33,7 +33,8 @@ public sealed partial class ActivityStartPopup
                         .Reads("activity_start_menu_start_button")
                         .HelpTarget("StartPopupStartButton")
                 )
-            ).CardWidth(1100);
+            )
+            .CardWidth(1100);
 
     private static Node Setting(string name, string icon) => Kit.Switch(name, icon).HelpTarget();
 }

@@ -5,5 +5,9 @@ internal static class Flex_SensorIcon
 {
     [Template(nameof(Flex_SensorIcon))]
     private static Node Build() =>
-        Kit.Card("", Kit.Icon("Icon", "MotionSensor", size: 56)).Size(88, 88).Pin(Anchor.TopLeft, 30, 128).PassesPointer().Element();
+        Kit.Card("", Kit.Icon("Icon", "MotionSensor", size: 56))
+            .Size(88, 88)
+            .Pin(Anchor.TopLeft, 30, 128)
+            .PassesPointer()
+            .Element();
 }
