@@ -18,6 +18,9 @@ public sealed partial class Patient
         "Button_Start",
         "ContinueRoutineButton",
         "ExerciseContinueFromHoldButton",
+        "CardioGoalsPanel/NextButton",
+        "CardioResultsPanel/NextButton",
+        "StandingBalanceExerciseUI/NextButton",
     ];
 
     /// <summary>The set ends by itself, and the continue button would cut it short.</summary>
@@ -147,7 +150,7 @@ public sealed partial class Patient
         var next = s_waysThroughRoutine
             .Append(IsTimeForGoOrStop() ? nameof(StartStopButton) : null)
             .OfType<string>()
-            .Where(what => what != "ContinueRoutineButton" || !TrainerIsCounting)
+            .Where(what => what != "ContinueRoutineButton" || !(TrainerIsCounting || IsShortOfHoldGoal()))
             .FirstOrDefault(what => PointOf(what) is not null);
         if (next is null)
             return;
@@ -159,7 +162,10 @@ public sealed partial class Patient
             PressAt(point);
     }
 
-    /// <summary>Go at once; Stop when the clock has reached the goal.</summary>
+    private static bool IsShortOfHoldGoal() =>
+        ExplanationExercise.CurrentExerciseExplanation is ExplanationBaseHoldExercise { TrackingHasStarted: true, HoldTimeThisStandComplete: false };
+
+    /// <summary>Go at once. Finishing a hold stops it.</summary>
     private static bool IsTimeForGoOrStop() =>
         !ExplanationBase.AutoPlay && Hud.Existing<StartStopButton>() is { InGoState: true };
 }

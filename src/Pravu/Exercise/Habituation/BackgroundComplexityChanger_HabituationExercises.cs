@@ -1,14 +1,46 @@
 namespace Pravu.Exercise;
 
 /// <summary>The pattern that the patient looks at during a habituation exercise.</summary>
-public partial class BackgroundComplexityChanger_HabituationExercises : Component
+public sealed class BackgroundComplexityChanger_HabituationExercises : Component
 {
+    private static readonly Dictionary<string, string> s_templates = new()
+    {
+        ["White (Easy)"] = "VorBG_White",
+        ["Fish tank (Medium)"] = "VorBG_FishTank",
+        ["Roof (Medium)"] = "VorBG_Roof",
+        ["Courtyard tile (Medium)"] = "VorBG_CourtyardTile",
+        ["Horizontal blinds (Hard)"] = "VorBG_Blinds_Horizontal",
+        ["Vertical blinds (Hard)"] = "VorBG_Blinds_Vertical",
+        ["Checkerboard (Hard)"] = "VorBG_Checkerboard",
+        ["Snow (Hard)"] = "VorBG_Snow",
+        ["Rain (Hard)"] = "VorBG_Rain",
+    };
+
+    private readonly Dictionary<string, VorBG> _built = [];
+
+    public VorBG? SelectedBG { get; private set; }
     public bool BackgroundIsOn { get; private set; }
 
-    public void UpdateBackground(string backgroundString) => BackgroundIsOn = true;
+    /// <summary>An unknown name changes nothing.</summary>
+    public void UpdateBackground(string backgroundString)
+    {
+        if (!s_templates.TryGetValue(backgroundString, out var template))
+            return;
+        if (!_built.TryGetValue(template, out var background))
+            _built[template] = background = Templates.Instantiate<VorBG>(template, Object)!;
 
-    public void DisableBackground() => BackgroundIsOn = false;
+        DisableBackground();
+        (SelectedBG, BackgroundIsOn) = (background, true);
+        background.ToggleBG(true, blocksRaycastsWhenHidden: false);
+        Object.BringToFront();
+    }
+
+    public void DisableBackground()
+    {
+        SelectedBG?.ToggleBG(false, blocksRaycastsWhenHidden: false);
+        BackgroundIsOn = false;
+    }
 
     [Template("Habituation_BackgroundChanger")]
-    private static Node Build() => new Node("").With<BackgroundComplexityChanger_HabituationExercises>();
+    private static Node Build() => new Node("").Fill().With<BackgroundComplexityChanger_HabituationExercises>();
 }

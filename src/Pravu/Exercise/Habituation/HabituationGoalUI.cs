@@ -1,7 +1,7 @@
 namespace Pravu.Exercise;
 
 /// <summary>How many movements the patient is to make.</summary>
-public partial class HabituationGoalUI : RadialCounter
+public sealed class HabituationGoalUI : RadialCounter
 {
     public void UpdateCounterTarget(int newTarget, string goalLabel)
     {

@@ -10,6 +10,8 @@ public abstract class KyvCardioDataBase(
     bool autoplay
 )
 {
+    public const string NoResponse = "No response";
+
     protected const string NA = DataParamGroup.NA;
 
     public CustomExercise CustomExerciseInfo { get; } = exercise;
@@ -21,7 +23,7 @@ public abstract class KyvCardioDataBase(
 
     /// <summary>The patient never saw the results form.</summary>
     protected bool NotAsked => Skipped || AutoplayEnabled;
-    protected string NotReportedValue => NotAsked ? NA : "No response";
+    protected string NotReportedValue => NotAsked ? NA : NoResponse;
 
     public abstract DataParamGroup ReportInputData();
 

@@ -5,6 +5,16 @@ public partial class Flex_ClockDisplay : UIElement
 {
     public UIContext CurrentContext { get; private set; }
 
+    public float SecondsRemaining { get; private set; }
+    public int? GoalSeconds { get; private set; }
+    public float SensorDelta { get; private set; }
+
+    public void UpdateClockTime(float rawSecondsRemaining, float totalClockAmount) => SecondsRemaining = rawSecondsRemaining;
+
+    public void GoalWasMet(int seconds) => GoalSeconds = seconds;
+
+    public void UpdateSensorDelta(float delta) => SensorDelta = delta;
+
     public void SetConfiguration(UIContext context) => CurrentContext = context;
 
     public void BringInStartClock(float timeLimit, bool countUp) => Display(true);

@@ -10,6 +10,7 @@ public sealed partial class AdaptiveHUDCamera
         "CardioResultsPanel",
         "SelfReportMenu_V4",
         "SwitchSidesBackground",
+        "Habituation_BackgroundChanger",
         "WhiteExerciseBackground",
         "SwitchDirectionsBanner",
         "CalloutArrow",

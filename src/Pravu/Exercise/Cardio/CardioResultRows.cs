@@ -1,0 +1,61 @@
+using static Pravu.Exercise.ExplanationCardioExercise;
+
+namespace Pravu.Exercise;
+
+/// <summary>The rows that a results form is made of. One that the patient filled in last time starts with that answer.</summary>
+public sealed class CardioResultRows(string explanationName, int setNumber, FlexibleVUQData? earlier)
+{
+    public FlexibleParamInfoBase Time => new FlexibleParamInfoHoursMinsSecs(PARAM_ID_TIME, "", 0, true, true);
+    public FlexibleParamInfoBase Distance => Decimal(PARAM_ID_DISTANCE, "distance_miles", tensMax: 9);
+    public FlexibleParamInfoBase Speed => Decimal(PARAM_ID_INTENSITY, "intensity_mph", tensMax: 2);
+    public FlexibleParamInfoBase Grade => Range(PARAM_ID_GRADE, "grade", -5, 40);
+    public FlexibleParamInfoBase Oxygen => Range(PARAM_ID_OXYGEN, "oxygen_use", 0, 10);
+    public FlexibleParamInfoBase Resistance => Digits(PARAM_ID_RESISTANCE, "", "resistance", hundredsMax: 1);
+    public FlexibleParamInfoBase Rpm => Digits(PARAM_ID_INTENSITY, "rpm", "intensity_rpm", hundredsMax: 1);
+    public FlexibleParamInfoBase StepsPerMinute => Digits(PARAM_ID_INTENSITY, "steps_min", "intensity_steps_per_minute", hundredsMax: 1);
+    public FlexibleParamInfoBase Flights => Digits(PARAM_ID_NUMBER_OF_FLIGHTS, "", "flights", hundredsMax: 9);
+    public FlexibleParamInfoBase StepsPerFlight => Digits(PARAM_ID_STEPS_PER_FLIGHT, "", "steps_per_flight", hundredsMax: 9);
+
+    /// <summary>The speed in words.</summary>
+    public FlexibleParamInfoBase Pace => Choice(PARAM_ID_INTENSITY, "speed", Earlier("intensity_speed"));
+
+    /// <summary>A walking aid is the same for every set.</summary>
+    public FlexibleParamInfoBase Support => Choice(PARAM_ID_SUPPORT, "", Earlier("support", set: 1));
+
+    public FlexibleParamInfoBase Program
+    {
+        get
+        {
+            var text = Earlier("program");
+            return new FlexibleParamInfoTextbox(PARAM_ID_PROGRAM, "", false, null, text ?? "", text is not null, false);
+        }
+    }
+
+    private static FlexibleParamInfoSingleColumnString Choice(string id, string units, string? value) => new(id, units, value ?? "", value is not null, false);
+
+    private FlexibleParamInfo3ColumnFloat Decimal(string id, string entry, int tensMax)
+    {
+        var value = Utilities.ParseFloat(Earlier(entry));
+        return new(id, "", value ?? 0, tensMax, value is not null, false);
+    }
+
+    private FlexibleParamInfo3ColumnInt Digits(string id, string units, string entry, int hundredsMax)
+    {
+        var value = Utilities.ParseInt(Earlier(entry));
+        return new(id, units, value ?? 0, hundredsMax, value is not null, false);
+    }
+
+    private FlexibleParamInfoSingleColumnInt Range(string id, string entry, int min, int max)
+    {
+        var value = Utilities.ParseInt(Earlier(entry));
+        return new(id, "", value ?? 0, min, max, value is not null, false);
+    }
+
+    // The words that a record stores in place of an answer are no answer.
+    private string? Earlier(string entry, int? set = null)
+    {
+        var name = $"h_{explanationName.Replace("exp_exercise_", "")}_set_{set ?? setNumber}_manual_entry_{entry}";
+        var text = earlier?.GetStringVarInfo(name, "").Value;
+        return text is "" or DataParamGroup.NA or KyvCardioDataBase.NoResponse || text == Texts.Get("no_text_entry") ? null : text;
+    }
+}

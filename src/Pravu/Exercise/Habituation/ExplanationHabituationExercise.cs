@@ -1,0 +1,52 @@
+namespace Pravu.Exercise;
+
+/// <summary>A movement that brings on dizziness, which the patient repeats at their own pace in front of a pattern.</summary>
+public abstract class ExplanationHabituationExercise : ExplanationRepExercise
+{
+    public override QUILLA_MODEL QuillaModel => QUILLA_MODEL.SOCKS;
+
+    protected bool IsStanding => Prescription.HabituationPosition == "Standing";
+    protected bool IsSitting => Prescription.HabituationPosition == "Sitting";
+
+    public override void OnExerciseExplanationBegin()
+    {
+        var dizziness = meph_Exercises.Instance!.DizzinessROPSWasSelected ? Utilities.ParseInt(meph_Exercises.Instance!.DizzinessROPSScore) : null;
+        HabituationLines.Fit(ExplanationLines, dizziness, Prescription.HabituationPosition, Prescription.HabituationBackground);
+        base.OnExerciseExplanationBegin();
+    }
+
+    public override Routine StartRepCycle()
+    {
+        yield return Wait.Frame;
+    }
+
+    public override void GoButtonReleaseEvent()
+    {
+        ExpText.FadeExplanationTo(0, TextFadeTime, FadeWithSet);
+        RoutineUI.ActivityTitleBar.EnableTitleBar(false);
+        base.GoButtonReleaseEvent();
+    }
+
+    public override void OnFinishTracking(bool continueExplanation)
+    {
+        EndBout();
+        ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+        Rig.ShowTrainer(true);
+        SwitchSidesBackground.Display(false);
+        base.OnFinishTracking(continueExplanation);
+    }
+
+    // A bout that is skipped never finishes tracking.
+    public override Routine FinishExplanation()
+    {
+        EndBout();
+        return base.FinishExplanation();
+    }
+
+    private static void EndBout()
+    {
+        BackgroundChanger.DisableBackground();
+        HabituationGoal.Display(false);
+        RoutineUI.ActivityTitleBar.EnableTitleBar(true);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>The nine backgrounds. Their pictures are wider than the window, so that they are cropped and never stretched.</summary>
+internal static class VorBackgrounds
+{
+    private const int FishCount = 14;
+
+    private static readonly string[] s_fish = ["fish_striped", "fish_gold", "fish_violet"];
+
+    [Template("VorBG_White")]
+    private static Node White() => Background();
+
+    [Template("VorBG_Roof")]
+    [Template("VorBG_CourtyardTile")]
+    [Template("VorBG_Blinds_Horizontal")]
+    [Template("VorBG_Blinds_Vertical")]
+    [Template("VorBG_Checkerboard")]
+    private static Node Still(string name) => Background(Picture(name));
+
+    [Template("VorBG_FishTank")]
+    private static Node FishTank(string name) =>
+        Background(Picture(name), new Node("SwimBounds", Enumerable.Range(0, FishCount).Select(Fish)).Fill(120));
+
+    [Template("VorBG_Rain")]
+    private static Node Rain(string name) =>
+        Background(Picture(name), Falling(new("raindrop", new(14, 110), Speed: (900, 1300), PerSecond: 110, Spins: false)));
+
+    [Template("VorBG_Snow")]
+    private static Node Snow(string name) =>
+        Background(Picture(name), Falling(new("snowflake", new(52, 52), Speed: (150, 330), PerSecond: 30, Spins: true)));
+
+    private static Node Background(params Node[] scene) =>
+        new Node("", new Node("Scene", scene).Fill()).Fill().Painted(Theme.Paper).With<VorBG>();
+
+    private static Node Picture(string name) => Kit.Picture("Picture", name.ToLowerInvariant()).Size(2560, 1080);
+
+    private static Node Fish(int index) =>
+        Kit.Picture("Fish", "vorbg_" + s_fish[index % s_fish.Length]).Size(130 + index * 7, 130).With<VorBG_Fish>();
+
+    private static Node Falling(VorBG_DropletSpawner.Weather weather) =>
+        new Node("Droplets").Fill().With<VorBG_DropletSpawner>(spawner => spawner.Kind = weather);
+}

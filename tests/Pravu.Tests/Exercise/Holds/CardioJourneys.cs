@@ -1,0 +1,45 @@
+namespace Pravu.Tests;
+
+public class CardioJourneys
+{
+    private const string Treadmill = "exp_exercise_treadmill_cardio";
+    private const string Plan = Treadmill + ", right_holdtimes=120, intensity_level=2.5, cardio_grade=-2";
+    private const string Save = "CardioResultsPanel/NextButton";
+
+    [Fact]
+    public void The_results_are_reported_and_offered_again_the_next_time()
+    {
+        using var patient = Patient.SignIn("demo").StartRoutine(Plan, instructions: true);
+        patient.PlayUntil("CardioGoalsPanel/NextButton").Screenshot("cardio_goals").Sees("2 min").Sees("2.5 mph").Sees("-2 %");
+        Assert.Equal(3, patient.Find<SceneObject>("GoalsGrid").FindAll<CardioGoalRow>().Count);
+
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(30).Screenshot("cardio_clock").Press("ContinueRoutineButton");
+        patient.PlayUntil(Save).Press("DISTANCE/ParamToggle");
+        patient.Press("DISTANCE/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonDown").Press("OKButton");
+        patient.Screenshot("cardio_results").PlayToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records(Treadmill));
+        Assert.Equal("1.00", record["h_treadmill_cardio_set_1_manual_entry_distance_miles"]);
+        Assert.Equal("No response", record.Ending("_manual_entry_program"));
+        Assert.InRange(Utilities.ParseInt(record.Ending("_manual_entry_time_convert_sec"))!.Value, 30, 32);
+
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        patient.StartRoutine(Plan).PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil(Save);
+        var results = ((ExplanationCardioExercise)ExplanationBase.CurrentExplanation!).CardioResults;
+        Assert.Equal(["TIME", "DISTANCE"], results.ResultsInfoList.Where(row => row.ParamActive).Select(row => row.ID));
+        Assert.Equal(1, results.FindResult<FlexibleParamInfo3ColumnFloat>("DISTANCE")!.ValueAsFloat);
+    }
+
+    [Fact]
+    public void Hands_free_the_goals_close_by_themselves_and_no_results_are_asked_for()
+    {
+        using var patient = Patient.SignIn("demo").StartRoutine(Plan + ", cardio_program=Hills", handsFree: true);
+        patient.Sees("Hills", within: 30).DoesNotSee("CardioGoalsPanel/NextButton");
+        patient.WaitUntil(() => patient.Portal.Records(Treadmill).Any(), 200);
+
+        var record = Assert.Single(patient.Portal.Records(Treadmill));
+        Assert.Equal("COMPLETED", record.Ending("_outcome"));
+        Assert.Equal("N/A", record.Ending("_manual_entry_time"));
+        Assert.Equal(120, (int)Utilities.ParseFloat(record.Ending("_secs_held_total"))!);
+    }
+}
