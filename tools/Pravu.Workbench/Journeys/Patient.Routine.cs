@@ -163,7 +163,8 @@ public sealed partial class Patient
     }
 
     private static bool IsShortOfHoldGoal() =>
-        ExplanationExercise.CurrentExerciseExplanation is ExplanationBaseHoldExercise { TrackingHasStarted: true, HoldTimeThisStandComplete: false };
+        ExplanationExercise.CurrentExerciseExplanation
+            is ExplanationBaseHoldExercise { TrackingHasStarted: true, HoldTimeThisStandComplete: false };
 
     /// <summary>Go at once. Finishing a hold stops it.</summary>
     private static bool IsTimeForGoOrStop() =>

@@ -9,12 +9,21 @@ public sealed class CardioGoalsPanel : AdaptiveUIPanel
 
     private static ButtonPanel? RestButton => Hud.Existing<ButtonPanel>("RestRoutineButton");
 
-    public void BringIn(Action onDismiss, FlexibleParamInfoBase[] goalsInfo, string[] goalIDsToOmitIfBlank, bool autoplayEnabled)
+    public void BringIn(
+        Action onDismiss,
+        FlexibleParamInfoBase[] goalsInfo,
+        string[] goalIDsToOmitIfBlank,
+        bool autoplayEnabled
+    )
     {
         _onDismiss = onDismiss;
         var grid = Child("GoalsGrid");
         grid.DestroyChildren();
-        foreach (var goal in goalsInfo.Where(goal => goal.ValueAsString is not ("" or "null") || !goalIDsToOmitIfBlank.Contains(goal.ID)))
+        foreach (
+            var goal in goalsInfo.Where(goal =>
+                goal.ValueAsString is not ("" or "null") || !goalIDsToOmitIfBlank.Contains(goal.ID)
+            )
+        )
             CardioGoalRow.Build().Instantiate<CardioGoalRow>(grid).Init(goal);
 
         Child("Buttons").Active = !autoplayEnabled;
@@ -48,7 +57,10 @@ public sealed class CardioGoalsPanel : AdaptiveUIPanel
                     "Card",
                     Kit.IconHeading("LabelMenuTitle", "FlagCheckered").Reads("cardio_goals_panel_menu_title_label"),
                     Kit.Column("GoalsGrid").Spaced(14),
-                    Kit.ButtonRow(Kit.MainButton("NextButton", "ArrowRight").Reads("cardio_goals_panel_next_button_label")).Named("Buttons")
+                    Kit.ButtonRow(
+                            Kit.MainButton("NextButton", "ArrowRight").Reads("cardio_goals_panel_next_button_label")
+                        )
+                        .Named("Buttons")
                 )
                 .Size(Theme.DialogWidth, 0)
         )

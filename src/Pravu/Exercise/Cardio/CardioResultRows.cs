@@ -12,9 +12,11 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
     public FlexibleParamInfoBase Oxygen => Range(PARAM_ID_OXYGEN, "oxygen_use", 0, 10);
     public FlexibleParamInfoBase Resistance => Digits(PARAM_ID_RESISTANCE, "", "resistance", hundredsMax: 1);
     public FlexibleParamInfoBase Rpm => Digits(PARAM_ID_INTENSITY, "rpm", "intensity_rpm", hundredsMax: 1);
-    public FlexibleParamInfoBase StepsPerMinute => Digits(PARAM_ID_INTENSITY, "steps_min", "intensity_steps_per_minute", hundredsMax: 1);
+    public FlexibleParamInfoBase StepsPerMinute =>
+        Digits(PARAM_ID_INTENSITY, "steps_min", "intensity_steps_per_minute", hundredsMax: 1);
     public FlexibleParamInfoBase Flights => Digits(PARAM_ID_NUMBER_OF_FLIGHTS, "", "flights", hundredsMax: 9);
-    public FlexibleParamInfoBase StepsPerFlight => Digits(PARAM_ID_STEPS_PER_FLIGHT, "", "steps_per_flight", hundredsMax: 9);
+    public FlexibleParamInfoBase StepsPerFlight =>
+        Digits(PARAM_ID_STEPS_PER_FLIGHT, "", "steps_per_flight", hundredsMax: 9);
 
     /// <summary>The speed in words.</summary>
     public FlexibleParamInfoBase Pace => Choice(PARAM_ID_INTENSITY, "speed", Earlier("intensity_speed"));
@@ -31,7 +33,8 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
         }
     }
 
-    private static FlexibleParamInfoSingleColumnString Choice(string id, string units, string? value) => new(id, units, value ?? "", value is not null, false);
+    private static FlexibleParamInfoSingleColumnString Choice(string id, string units, string? value) =>
+        new(id, units, value ?? "", value is not null, false);
 
     private FlexibleParamInfo3ColumnFloat Decimal(string id, string entry, int tensMax)
     {
@@ -56,6 +59,8 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
     {
         var name = $"h_{explanationName.Replace("exp_exercise_", "")}_set_{set ?? setNumber}_manual_entry_{entry}";
         var text = earlier?.GetStringVarInfo(name, "").Value;
-        return text is "" or DataParamGroup.NA or KyvCardioDataBase.NoResponse || text == Texts.Get("no_text_entry") ? null : text;
+        return text is "" or DataParamGroup.NA or KyvCardioDataBase.NoResponse || text == Texts.Get("no_text_entry")
+            ? null
+            : text;
     }
 }

@@ -25,18 +25,21 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
     public virtual string[] GoalIDsToOmitIfBlank => [PARAM_ID_PROGRAM];
 
     /// <summary>The key of the results form's title.</summary>
-    public virtual string ResultsPanelMainTextParam => ExplanationName.Replace("exp_exercise_", "") + "_results_panel_main_text";
+    public virtual string ResultsPanelMainTextParam =>
+        ExplanationName.Replace("exp_exercise_", "") + "_results_panel_main_text";
 
     /// <summary>It must hold the time.</summary>
     public abstract List<FlexibleParamInfoBase> CardioResultsParams { get; }
 
     public CardioResultsInfo CardioResults => field ??= new(CardioResultsParams);
-    public FlexibleParamInfoHoursMinsSecs CardioTimeResult => CardioResults.FindResult<FlexibleParamInfoHoursMinsSecs>(PARAM_ID_TIME)!;
+    public FlexibleParamInfoHoursMinsSecs CardioTimeResult =>
+        CardioResults.FindResult<FlexibleParamInfoHoursMinsSecs>(PARAM_ID_TIME)!;
     public bool FinishedCardioResultsPanel { get; private set; }
     public bool Skipped => !FinishedCardioResultsPanel;
 
     protected CardioGoals Goal => new(Info);
-    protected CardioResultRows Result => new(ExplanationName, Prescription.SetNumber, CardioResultsInfo.CardioResultsData);
+    protected CardioResultRows Result =>
+        new(ExplanationName, Prescription.SetNumber, CardioResultsInfo.CardioResultsData);
 
     public abstract KyvCardioDataBase GenerateCardioData();
 
@@ -79,7 +82,8 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
     private Routine BringInResultsPanelAfterCompleteMessage()
     {
         yield return Wait.While(() => Hud.Existing<CompleteMessage>()?.Showing == true);
-        Hud.Get<CardioResultsPanel>().BringIn(Texts.Get(ResultsPanelMainTextParam), CardioResults, OnCardioResultsDismiss);
+        Hud.Get<CardioResultsPanel>()
+            .BringIn(Texts.Get(ResultsPanelMainTextParam), CardioResults, OnCardioResultsDismiss);
     }
 
     private void OnCardioResultsDismiss()

@@ -10,8 +10,15 @@ public abstract class ExplanationHabituationExercise : ExplanationRepExercise
 
     public override void OnExerciseExplanationBegin()
     {
-        var dizziness = meph_Exercises.Instance!.DizzinessROPSWasSelected ? Utilities.ParseInt(meph_Exercises.Instance!.DizzinessROPSScore) : null;
-        HabituationLines.Fit(ExplanationLines, dizziness, Prescription.HabituationPosition, Prescription.HabituationBackground);
+        var dizziness = meph_Exercises.Instance!.DizzinessROPSWasSelected
+            ? Utilities.ParseInt(meph_Exercises.Instance!.DizzinessROPSScore)
+            : null;
+        HabituationLines.Fit(
+            ExplanationLines,
+            dizziness,
+            Prescription.HabituationPosition,
+            Prescription.HabituationBackground
+        );
         base.OnExerciseExplanationBegin();
     }
 

@@ -25,5 +25,8 @@ public static class HabituationLines
 
     private static bool Suits(ExplanationLine line, string position, string background) =>
         (!line.PromptPosition || line.Attributes["position_prompt"] == position.ToLowerInvariant())
-        && (!line.PromptBackground || line.Attributes["background_prompt"].Split(',').Any(background.ToLowerInvariant().Contains));
+        && (
+            !line.PromptBackground
+            || line.Attributes["background_prompt"].Split(',').Any(background.ToLowerInvariant().Contains)
+        );
 }

@@ -9,7 +9,9 @@ public sealed class Habituation_HandsFree_StartScreenWarning : AdaptiveUIPanel
     {
         _onSequenceComplete = onSequenceComplete;
         var isMandatory = !ServerRoutine.Instance.AutoplayOptional;
-        var key = isMandatory ? "habituation_handsfree_warning_mandatory" : "habituation_handsfree_warning_not_mandatory";
+        var key = isMandatory
+            ? "habituation_handsfree_warning_mandatory"
+            : "habituation_handsfree_warning_not_mandatory";
         SetText("WarningHeaderText", Texts.Get(key + "_header"));
         SetText("WarningBodyText", Texts.Get(key + "_body"));
         Child("Button_StartAnyway").Active = isMandatory;
@@ -47,12 +49,14 @@ public sealed class Habituation_HandsFree_StartScreenWarning : AdaptiveUIPanel
     [Template("HabituationExercise_HandsFree_StartScreenWarning")]
     private static Node Build() =>
         Kit.Dialog<Habituation_HandsFree_StartScreenWarning>(
-            Kit.IconHeading("WarningHeaderText", "GestureTap", Theme.Warning),
-            Kit.Body("WarningBodyText"),
-            Kit.ButtonRow(
-                Kit.QuietButton("Button_Back", "ArrowLeft").Reads("global_button_text_back"),
-                Kit.MainButton("Button_StartAnyway", "Play").Reads("habituation_handsfree_warning_start_anyway"),
-                Kit.MainButton("Button_DisableHandsFreeMode", "Play").Reads("habituation_handsfree_warning_disable_handsfree_mode")
+                Kit.IconHeading("WarningHeaderText", "GestureTap", Theme.Warning),
+                Kit.Body("WarningBodyText"),
+                Kit.ButtonRow(
+                    Kit.QuietButton("Button_Back", "ArrowLeft").Reads("global_button_text_back"),
+                    Kit.MainButton("Button_StartAnyway", "Play").Reads("habituation_handsfree_warning_start_anyway"),
+                    Kit.MainButton("Button_DisableHandsFreeMode", "Play")
+                        .Reads("habituation_handsfree_warning_disable_handsfree_mode")
+                )
             )
-        ).CardWidth(1140);
+            .CardWidth(1140);
 }

@@ -3,7 +3,13 @@ namespace Pravu.Exercise;
 /// <summary>Lets the patient correct the time that they held.</summary>
 public sealed class EnterTimePopUp : PopupConfirmationMessage
 {
-    private readonly FlexibleParamInfoHoursMinsSecs _time = new("enter_time", "", 0, paramActive: true, paramRequired: true);
+    private readonly FlexibleParamInfoHoursMinsSecs _time = new(
+        "enter_time",
+        "",
+        0,
+        paramActive: true,
+        paramRequired: true
+    );
 
     public int ValueOnInit { get; private set; }
     public TimeSpan TimeSpanSet => _time.ValueAsTimespan;

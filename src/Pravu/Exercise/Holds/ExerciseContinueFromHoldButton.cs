@@ -20,6 +20,8 @@ public sealed class ExerciseContinueFromHoldButton : ButtonPanel
     [Template(nameof(ExerciseContinueFromHoldButton))]
     private static Node Build() =>
         ExerciseButtons.OnTheRight(
-            Kit.MainButton("", "ChevronDoubleRight").Reads("exercise_instructions_quick_advance_button_text").With<ExerciseContinueFromHoldButton>()
+            Kit.MainButton("", "ChevronDoubleRight")
+                .Reads("exercise_instructions_quick_advance_button_text")
+                .With<ExerciseContinueFromHoldButton>()
         );
 }

@@ -72,7 +72,8 @@ public abstract partial class ExplanationBaseHoldExercise : ExplanationExercise
             AdvanceMotions();
     }
 
-    protected static void OfferFinish() => ExerciseButtons.Continue.SetText(Texts.Get("exercise_continue_label_finish"));
+    protected static void OfferFinish() =>
+        ExerciseButtons.Continue.SetText(Texts.Get("exercise_continue_label_finish"));
 
     protected override void OnStart()
     {

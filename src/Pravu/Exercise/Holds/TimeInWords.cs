@@ -7,7 +7,11 @@ public readonly record struct TimeInWords(string Hours, string Minutes, string S
     {
         var time = TimeSpan.FromSeconds(totalSeconds);
         var and = " " + Texts.Get("contractions_and");
-        var (hours, minutes, seconds) = (Count(time.Hours, "hour"), Count(time.Minutes, "minute"), Count(time.Seconds, "second"));
+        var (hours, minutes, seconds) = (
+            Count(time.Hours, "hour"),
+            Count(time.Minutes, "minute"),
+            Count(time.Seconds, "second")
+        );
         return (time.Hours > 0, time.Minutes > 0, time.Seconds > 0) switch
         {
             (true, true, true) => new(hours, "," + minutes, "," + and + seconds),
@@ -20,5 +24,6 @@ public readonly record struct TimeInWords(string Hours, string Minutes, string S
         };
     }
 
-    private static string Count(int number, string unit) => $" {number} {Texts.Get($"time_section_{unit}{(number > 1 ? "s" : "")}")}";
+    private static string Count(int number, string unit) =>
+        $" {number} {Texts.Get($"time_section_{unit}{(number > 1 ? "s" : "")}")}";
 }

@@ -11,7 +11,11 @@ public sealed class StandingBalanceExerciseUI : AdaptiveUIPanel
         Show("arms", plan.GetArmPositionParamInfo().ValueAsVisibleText.Replace("Arms ", ""), KeyOf(plan.ArmPosition));
         Show("head_movement", plan.GetHeadMovementParamInfo().ValueAsVisibleText, KeyOf(plan.HeadMovement));
         Show("eyes", plan.GetEyesParamInfo().ValueAsVisibleText, KeyOf(plan.Eyes));
-        Show("surface", plan.GetSurfaceParamInfo().ValueAsVisibleText.Replace(" surface", ""), KeyOf(plan.Surface.Replace(" surface", "")));
+        Show(
+            "surface",
+            plan.GetSurfaceParamInfo().ValueAsVisibleText.Replace(" surface", ""),
+            KeyOf(plan.Surface.Replace(" surface", ""))
+        );
         SetButtonDelegate("NextButton", Dismiss + onDismiss);
         Display(true);
     }
@@ -21,14 +25,19 @@ public sealed class StandingBalanceExerciseUI : AdaptiveUIPanel
     // Where one foot is ahead, the picture says which is which.
     private static string FeetKey(string position)
     {
-        var key = KeyOf(position).Replace("(", "").Replace(")", "").Replace("left_foot", "left_").Replace("right_foot", "right_");
+        var key = KeyOf(position)
+            .Replace("(", "")
+            .Replace(")", "")
+            .Replace("left_foot", "left_")
+            .Replace("right_foot", "right_");
         return key == "" || key.Contains("feet_apart") || key.Contains("feet_together") ? key : key + "_labeled";
     }
 
     private void Show(string condition, string setting, string key)
     {
         var (tile, isSet) = (Child(condition), key != "");
-        tile.Child<RichText>("Label").Text = $"<b>{Texts.Get("standing_balance_caption_" + condition)}</b> \n{(isSet ? setting : "")}";
+        tile.Child<RichText>("Label").Text =
+            $"<b>{Texts.Get("standing_balance_caption_" + condition)}</b> \n{(isSet ? setting : "")}";
         var picture = tile.Child<Image>("Picture");
         (picture.Sprite, picture.Enabled) = (isSet ? Sprite.Load($"standing_balance_{condition}_{key}") : null, isSet);
     }

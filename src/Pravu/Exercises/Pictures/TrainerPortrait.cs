@@ -105,7 +105,7 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
         var seen = Array.ConvertAll(points, point => Vector3.Transform(point, Quaternion.Conjugate(facing)));
         var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         var centre = Vector3.Transform((min + max) / 2, facing);
-        var halfHeight = Margin * Math.Max(max.Y - min.Y, (max.X - min.X) / aspect) / 2;
+        var halfHeight = Margin / Number("zoom", 1) * Math.Max(max.Y - min.Y, (max.X - min.X) / aspect) / 2;
         return Viewpoint.Looking(
             centre + toCamera * Distance,
             centre,

@@ -10,9 +10,12 @@ public sealed class ExplanationExercise_HamstringStretch : Explanation_Hold_TwoS
             new(TrainerEquipment.FootStool, new(0.25f, 0.27f, 7.35f), scale: new(17.7f, 13.48f, 13.4f)),
         ];
     public override CameraPosition StartingCameraPosition =>
-        currentSide == ExerciseSide.LEFT ? CameraPosition.TORSO_PROFILE_RAISED_UP_REVERSE_SHOT : CameraPosition.TORSO_PROFILE_RAISED_UP;
+        currentSide == ExerciseSide.LEFT
+            ? CameraPosition.TORSO_PROFILE_RAISED_UP_REVERSE_SHOT
+            : CameraPosition.TORSO_PROFILE_RAISED_UP;
     public override CameraPosition TrackingCameraPosition => StartingCameraPosition;
-    public override string StartingPositionAnimation => UseRightSide ? "hamstring_stretch_right_idle" : "hamstring_stretch_left_idle";
+    public override string StartingPositionAnimation =>
+        UseRightSide ? "hamstring_stretch_right_idle" : "hamstring_stretch_left_idle";
     public override string HoldStartAnimLeft => "hamstring_stretch_left_lean_forward";
     public override string HoldStartAnimRight => "hamstring_stretch_right_lean_forward";
     public override string HoldIdleAnimLeft => "hamstring_stretch_left_hold";

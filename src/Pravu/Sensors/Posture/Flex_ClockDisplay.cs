@@ -9,7 +9,8 @@ public partial class Flex_ClockDisplay : UIElement
     public int? GoalSeconds { get; private set; }
     public float SensorDelta { get; private set; }
 
-    public void UpdateClockTime(float rawSecondsRemaining, float totalClockAmount) => SecondsRemaining = rawSecondsRemaining;
+    public void UpdateClockTime(float rawSecondsRemaining, float totalClockAmount) =>
+        SecondsRemaining = rawSecondsRemaining;
 
     public void GoalWasMet(int seconds) => GoalSeconds = seconds;
 

@@ -43,7 +43,18 @@ public sealed class VorBG_DropletSpawner : Component
             .Scale(Chance.Range(0.5f, 1.2f))
             .With<VorBG_Droplet>()
             .Instantiate<VorBG_Droplet>(Object)
-            .Init(Chance.Range(Kind.Speed.Min, Kind.Speed.Max), _direction, Kind.Spins ? Chance.Range(-90f, 90f) : 0, -Reach.Y);
+            .Init(
+                Chance.Range(Kind.Speed.Min, Kind.Speed.Max),
+                _direction,
+                Kind.Spins ? Chance.Range(-90f, 90f) : 0,
+                -Reach.Y
+            );
 
-    public sealed record Weather(string Picture, Vector2 Size, (float Min, float Max) Speed, float PerSecond, bool Spins);
+    public sealed record Weather(
+        string Picture,
+        Vector2 Size,
+        (float Min, float Max) Speed,
+        float PerSecond,
+        bool Spins
+    );
 }

@@ -12,7 +12,8 @@ public sealed class VorBG_Fish : Component
     private float _speed;
     private double _giveUpAt;
 
-    protected override void OnStart() => (Object.AnchoredPosition, _heading) = (RandomPoint(), Chance.Range(0, MathF.Tau));
+    protected override void OnStart() =>
+        (Object.AnchoredPosition, _heading) = (RandomPoint(), Chance.Range(0, MathF.Tau));
 
     protected override void OnUpdate()
     {
@@ -29,5 +30,6 @@ public sealed class VorBG_Fish : Component
         Object.LocalScale = new(1, float.CopySign(Math.Clamp(Math.Abs(cos) * 4, 0.4f, 1), cos), 1);
     }
 
-    private Vector2 RandomPoint() => Object.Parent!.Size * new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0.5f));
+    private Vector2 RandomPoint() =>
+        Object.Parent!.Size * new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0.5f));
 }

@@ -23,11 +23,17 @@ internal static class VorBackgrounds
 
     [Template("VorBG_Rain")]
     private static Node Rain(string name) =>
-        Background(Picture(name), Falling(new("raindrop", new(14, 110), Speed: (900, 1300), PerSecond: 110, Spins: false)));
+        Background(
+            Picture(name),
+            Falling(new("raindrop", new(14, 110), Speed: (900, 1300), PerSecond: 110, Spins: false))
+        );
 
     [Template("VorBG_Snow")]
     private static Node Snow(string name) =>
-        Background(Picture(name), Falling(new("snowflake", new(52, 52), Speed: (150, 330), PerSecond: 30, Spins: true)));
+        Background(
+            Picture(name),
+            Falling(new("snowflake", new(52, 52), Speed: (150, 330), PerSecond: 30, Spins: true))
+        );
 
     private static Node Background(params Node[] scene) =>
         new Node("", new Node("Scene", scene).Fill()).Fill().Painted(Theme.Paper).With<VorBG>();

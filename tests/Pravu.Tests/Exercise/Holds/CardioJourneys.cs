@@ -10,10 +10,20 @@ public class CardioJourneys
     public void The_results_are_reported_and_offered_again_the_next_time()
     {
         using var patient = Patient.SignIn("demo").StartRoutine(Plan, instructions: true);
-        patient.PlayUntil("CardioGoalsPanel/NextButton").Screenshot("cardio_goals").Sees("2 min").Sees("2.5 mph").Sees("-2 %");
+        patient
+            .PlayUntil("CardioGoalsPanel/NextButton")
+            .Screenshot("cardio_goals")
+            .Sees("2 min")
+            .Sees("2.5 mph")
+            .Sees("-2 %");
         Assert.Equal(3, patient.Find<SceneObject>("GoalsGrid").FindAll<CardioGoalRow>().Count);
 
-        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(30).Screenshot("cardio_clock").Press("ContinueRoutineButton");
+        patient
+            .PlayUntil("StartStopButton")
+            .Press("StartStopButton")
+            .Wait(30)
+            .Screenshot("cardio_clock")
+            .Press("ContinueRoutineButton");
         patient.PlayUntil(Save).Press("DISTANCE/ParamToggle");
         patient.Press("DISTANCE/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonDown").Press("OKButton");
         patient.Screenshot("cardio_results").PlayToTheEnd();

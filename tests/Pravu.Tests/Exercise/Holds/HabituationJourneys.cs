@@ -5,18 +5,32 @@ namespace Pravu.Tests;
 public class HabituationJourneys
 {
     private const string HeadTurns = "exp_exercise_habituation_head_turns_horizontal";
-    private const string Plan = HeadTurns + ", right_reps=4, sets=2, habituation_position=Sitting, habituation_background=Fish tank (Medium)";
+    private const string Plan =
+        HeadTurns + ", right_reps=4, sets=2, habituation_position=Sitting, habituation_background=Fish tank (Medium)";
 
     [Fact]
     public void After_a_dizziness_rating_the_patient_counts_their_own_sets_in_front_of_the_background()
     {
-        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "d")).StartRoutine(Plan, instructions: true, ratings: true);
-        patient.PlayUntil("ContinueRoutineButton").Press("ContinueRoutineButton").Rate(ServerRoutine.RopsType.Dizziness, 2).FinishRating();
+        using var patient = Patient
+            .SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "d"))
+            .StartRoutine(Plan, instructions: true, ratings: true);
+        patient
+            .PlayUntil("ContinueRoutineButton")
+            .Press("ContinueRoutineButton")
+            .Rate(ServerRoutine.RopsType.Dizziness, 2)
+            .FinishRating();
         patient.PlayUntil(() => patient.Texts.Exists(text => Regex.IsMatch(text, @"\b2\b.*\b10\b.*\b5\b")));
-        patient.PlayUntil("Button_Start").Screenshot("habituation_start").Press("Button_Start").Wait(5).Screenshot("habituation_bout");
+        patient
+            .PlayUntil("Button_Start")
+            .Screenshot("habituation_start")
+            .Press("Button_Start")
+            .Wait(5)
+            .Screenshot("habituation_bout");
         Assert.Equal("4", patient.TextOf("HabituationGoalUI/CountText"));
         patient.DoesNotSee("TitleName").Press("ContinueRoutineButton");
-        Assert.False(Hud.Get<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger").BackgroundIsOn);
+        Assert.False(
+            Hud.Get<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger").BackgroundIsOn
+        );
         patient.PlayUntil("Button_Start").Press("Button_Start").PlayToTheEnd();
 
         var record = Assert.Single(patient.Portal.Records(HeadTurns));
@@ -28,7 +42,11 @@ public class HabituationJourneys
     public void A_hands_free_start_is_warned_and_can_be_played_by_hand()
     {
         using var patient = Patient.SignIn("demo").AssignRoutine(Plan).OpenStartPopup();
-        patient.Press("AutoplayToggle").Press("ActivityStartPopup/ConfirmButton").Sees("WarningBodyText").Screenshot("habituation_warning");
+        patient
+            .Press("AutoplayToggle")
+            .Press("ActivityStartPopup/ConfirmButton")
+            .Sees("WarningBodyText")
+            .Screenshot("habituation_warning");
         patient.DoesNotSee("Button_StartAnyway").Press("Button_DisableHandsFreeMode").PlayUntil("Button_Start");
 
         Assert.False(ExplanationBase.AutoPlay || ExplanationBase.RoutineStartedWithAutoplay);
@@ -38,9 +56,23 @@ public class HabituationJourneys
     [InlineData(5, "Sitting", "Fish tank (Medium)", "as far as 8|Sit tall|moving picture")]
     [InlineData(6, "Standing", "Roof (Medium)", "Go gently|Stand with|A pattern")]
     [InlineData(null, "Sitting", "White (Easy)", "Go gently|Sit tall")]
-    public void The_script_fits_the_rating_the_position_and_the_background(int? dizziness, string position, string background, string kept)
+    public void The_script_fits_the_rating_the_position_and_the_background(
+        int? dizziness,
+        string position,
+        string background,
+        string kept
+    )
     {
-        string[] choices = ["as far as 8", "You rated", "Go gently", "Sit tall", "Stand with", "A pattern", "moving picture"];
+        string[] choices =
+        [
+            "as far as 8",
+            "You rated",
+            "Go gently",
+            "Sit tall",
+            "Stand with",
+            "A pattern",
+            "moving picture",
+        ];
         var lines = ParamsLoader.Instance.GetExplanationLines(HeadTurns);
 
         HabituationLines.Fit(lines, dizziness, position, background);
@@ -54,7 +86,9 @@ public class HabituationJourneys
     {
         using var patient = Patient.OnEmptyScreen();
         var changer = Hud.Get<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger");
-        var names = FlexibleParamInfoSingleColumnString.LoadPossibleValuesByID("edit_habituation_background").EnglishValues;
+        var names = FlexibleParamInfoSingleColumnString
+            .LoadPossibleValuesByID("edit_habituation_background")
+            .EnglishValues;
         foreach (var (index, name) in names.Index())
         {
             changer.UpdateBackground(name);

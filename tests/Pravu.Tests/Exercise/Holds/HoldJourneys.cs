@@ -12,7 +12,9 @@ public class HoldJourneys
     [Fact]
     public void A_hold_counts_only_between_go_and_stop_and_its_time_can_be_corrected()
     {
-        using var patient = Patient.SignIn("demo").StartRoutine(March + ", right_holdtimes=10, usesupport=Chair", instructions: true);
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine(March + ", right_holdtimes=10, usesupport=Chair", instructions: true);
         patient.PlayUntil(Go).Press(Go).Wait(4).Press(Go).Wait(20).DoesNotSee("goal_completed_time");
         patient.Press(Go).Sees("goal_completed_time").Wait(1.5f).Screenshot("hold_goal");
 
@@ -35,8 +37,13 @@ public class HoldJourneys
     [Fact]
     public void Hands_free_each_side_is_held_for_its_own_time_without_a_tap()
     {
-        using var patient = Patient.SignIn("demo").StartRoutine(Stretch + ", left_holdtimes=5, right_holdtimes=8", handsFree: true, instructions: true);
-        patient.WaitUntil(() => ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true, RightSideReps: 4 }, 120);
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine(Stretch + ", left_holdtimes=5, right_holdtimes=8", handsFree: true, instructions: true);
+        patient.WaitUntil(
+            () => ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true, RightSideReps: 4 },
+            120
+        );
         Assert.Equal("hamstring_stretch_right_hold", Clip);
         patient.Screenshot("hold_hands_free").WaitUntil(() => patient.Portal.Records(Stretch).Any(), 60);
 
@@ -66,12 +73,21 @@ public class HoldJourneys
         patient.PlayUntil(() => ExplanationExercise.CurrentExerciseExplanation is { CompletedHolds: 5 });
         var hold = (ExplanationBaseHoldExercise)ExplanationExercise.CurrentExerciseExplanation!;
 
-        patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp().Wait(30).Press("Choices/ContinueButton").Wait(2);
+        patient
+            .Press("RestRoutineButton")
+            .Sees("restmenu_title")
+            .CloseHelp()
+            .Wait(30)
+            .Press("Choices/ContinueButton")
+            .Wait(2);
         Assert.InRange(hold.CompletedHolds, 5, 9);
         Assert.Equal(handsFree, hold.PlayLoopedAnimations);
         Assert.Equal(!handsFree, hold.CurrentPCU!.RoutinePaused);
 
-        Assert.Equal("12", Assert.Single(patient.PlayToTheEnd().Portal.Records(March)).Ending("_manual_entry_time_convert_sec"));
+        Assert.Equal(
+            "12",
+            Assert.Single(patient.PlayToTheEnd().Portal.Records(March)).Ending("_manual_entry_time_convert_sec")
+        );
     }
 
     [Theory]
@@ -79,7 +95,10 @@ public class HoldJourneys
     [InlineData("left_holdtimes=4, right_holdtimes=0", "4", "0")]
     public void A_side_that_is_not_prescribed_is_left_out(string plan, string left, string right)
     {
-        using var patient = Patient.SignIn("demo").StartRoutine($"{Stretch}, {plan}", instructions: true).PlayToTheEnd();
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine($"{Stretch}, {plan}", instructions: true)
+            .PlayToTheEnd();
 
         Assert.Equal([left, right], EnteredSeconds(patient));
     }
@@ -98,12 +117,23 @@ public class HoldJourneys
             (0, " 0 second"),
         ];
 
-        Assert.Equal(cases.Select(each => each.Words), cases.Select(each => TimeInWords.Of(each.Seconds)).Select(time => time.Hours + time.Minutes + time.Seconds));
+        Assert.Equal(
+            cases.Select(each => each.Words),
+            cases.Select(each => TimeInWords.Of(each.Seconds)).Select(time => time.Hours + time.Minutes + time.Seconds)
+        );
     }
 
     private static Patient AddAMinute(Patient patient) =>
-        patient.Press("EditButton").Press("EnterTimePopUp/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonDown").Press("OKButton");
+        patient
+            .Press("EditButton")
+            .Press("EnterTimePopUp/ValueBox")
+            .Wait(0.6f)
+            .Press("SpinnerColumn1/ButtonDown")
+            .Press("OKButton");
 
     private static IEnumerable<string> EnteredSeconds(Patient patient) =>
-        Assert.Single(patient.Portal.Records(Stretch)).Parameters.Where(each => each.Name.Contains("manual_entry_time_convert_sec")).Select(each => each.Value);
+        Assert
+            .Single(patient.Portal.Records(Stretch))
+            .Parameters.Where(each => each.Name.Contains("manual_entry_time_convert_sec"))
+            .Select(each => each.Value);
 }

@@ -20,7 +20,10 @@ public class StandingBalanceCardTests
 
             // A picture that is missing fails the test by itself.
             Hud.Get<StandingBalanceExerciseUI>().BringIn(() => dismissals++, plan);
-            Assert.EndsWith(plan.GetEyesParamInfo().ValueAsVisibleText, patient.Settle().Screenshot($"balance_{i}").TextOf("eyes/Label"));
+            Assert.EndsWith(
+                plan.GetEyesParamInfo().ValueAsVisibleText,
+                patient.Settle().Screenshot($"balance_{i}").TextOf("eyes/Label")
+            );
             patient.Press("NextButton");
         }
 
