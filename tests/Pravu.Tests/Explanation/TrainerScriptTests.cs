@@ -60,6 +60,22 @@ public class TrainerScriptTests
         patient.ArrivesIn("MainMenu");
     }
 
+    [Fact]
+    public void A_skipped_walk_is_recorded_as_skipped()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        new Node("Stage", RigTemplate.Build(), TrainerStage.Cameras()).Build();
+        Rig.AddExplanationAnimations(clearPreviousClips: false);
+        var walk = patient.Begin<ExplanationSelfReportWalking>(walk => walk.ExerciseInfo = new(new CustomExercise("exp_exercise_biceps_curls")));
+        patient.Press("DoneButton");
+        var side = KyvRoutineExerciseData.Instance.CurrentSide;
+
+        walk.SkipCurrentExplanation();
+        patient.WaitUntil(() => !walk.IsActive);
+
+        Assert.Equal(new(false, "", 0, Skipped: true), side.SelfReportData);
+    }
+
     private static Patient Open(string scene)
     {
         var patient = Patient.SignIn();

@@ -15,10 +15,9 @@ public sealed class ScriptClipCheck : ScriptCheck
     private static bool IsWait(string entry) =>
         entry.Split('#') is ["" or "htr", var seconds] && Utilities.ParseFloat(seconds) is not null;
 
-    // A script without clips of its own plays those that its scene has loaded.
-    private static IEnumerable<string> BundlesOf(string script)
-    {
-        var own = ExerciseRig.BundlesFor(script).Intersect(ClipBundle.AllNames).ToList();
-        return own is [ClipBundle.Default] && !script.StartsWith("exp_exercise") ? ClipBundle.AllNames : own;
-    }
+    // Any script but an exercise's plays the clips that its scene has loaded.
+    private static IEnumerable<string> BundlesOf(string script) =>
+        ScriptPlayers.ByScript[script].FirstOrDefault() is ExplanationExercise exercise
+            ? ExerciseRig.BundlesFor(exercise.AnimationBundleName).Intersect(ClipBundle.AllNames)
+            : ClipBundle.AllNames;
 }
