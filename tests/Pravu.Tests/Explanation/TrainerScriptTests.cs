@@ -66,7 +66,9 @@ public class TrainerScriptTests
         using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         new Node("Stage", RigTemplate.Build(), TrainerStage.Cameras()).Build();
         Rig.AddExplanationAnimations(clearPreviousClips: false);
-        var walk = patient.Begin<ExplanationSelfReportWalking>(walk => walk.ExerciseInfo = new(new CustomExercise("exp_exercise_biceps_curls")));
+        var walk = patient.Begin<ExplanationSelfReportWalking>(walk =>
+            walk.ExerciseInfo = new(new CustomExercise("exp_exercise_biceps_curls"))
+        );
         patient.Press("DoneButton");
         var side = KyvRoutineExerciseData.Instance.CurrentSide;
 

@@ -28,6 +28,8 @@ public partial class ActivityUI : Component
         Hud.Get<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger");
     public RepHoldCounter RepHoldCounter => Hud.Get<RepHoldCounter>();
     public EnterRepsPopUp EditRepsPopup => Hud.Get<EnterRepsPopUp>();
+    public ExerciseContinueFromHoldButton ExerciseContinueFromHoldButton => Hud.Get<ExerciseContinueFromHoldButton>();
+    public EnterTimePopUp EditTimePopup => Hud.Get<EnterTimePopUp>();
     public TogglePanel_Both TogglePanel_Both => Hud.Get<TogglePanel_Both>();
 
     /// <summary>Of the line that is playing, as are the next two.</summary>

@@ -3,7 +3,8 @@ namespace Pravu.Workbench;
 /// <summary>One of every class that plays a script, started, so that it has registered its events.</summary>
 internal static class ScriptPlayers
 {
-    public static ILookup<string, ExplanationBase> ByScript => field ??= StartPlayers().ToLookup(player => player.ExplanationName);
+    public static ILookup<string, ExplanationBase> ByScript =>
+        field ??= StartPlayers().ToLookup(player => player.ExplanationName);
 
     private static List<ExplanationBase> StartPlayers()
     {
