@@ -141,5 +141,6 @@ public class LineControlTests
         _patient.Press("SkipTestButton").Press("skip_test_confirmation_yes").WaitUntil(() => !player.IsActive);
         Assert.True(player.SkipThisExplanation);
         Assert.False(ExplanationBase.PausedForMenu);
+        _patient.DoesNotSee(Next);
     }
 }

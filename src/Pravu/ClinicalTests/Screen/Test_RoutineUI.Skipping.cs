@@ -52,6 +52,10 @@ public sealed partial class Test_RoutineUI
         Playing?.SkipCurrentExplanation();
         Run(DelayStoppingAudio());
         StopClock();
+
+        // The line's own end, which would take its buttons away, never comes.
+        foreach (var button in AdaptiveHUDCamera.Instance.FindAll<ScriptButton>())
+            button.Child<UIElement>().Dismiss();
         Hud.Existing<ImagePanel>()?.Dismiss();
         ExerciseRig.Instance?.ShowTrainer(false);
     }

@@ -17,6 +17,10 @@ public sealed partial class ScriptWordCheck : ScriptCheck
     [GeneratedRegex(@"""\{?(\w+)\}?""")]
     private static partial Regex Literal { get; }
 
+    // A time is filled as three placeholders, whose names the code puts together.
+    [GeneratedRegex("^COMPLETED_(LEFT_|RIGHT_)?(HOURS|MINUTES|SECONDS)$")]
+    private static partial Regex CompletedTime { get; }
+
     private HashSet<string> Known =>
         field ??= [
             .. s_inert,
@@ -33,9 +37,11 @@ public sealed partial class ScriptWordCheck : ScriptCheck
         )
             yield return $"nothing reads the attribute {attribute.Name}";
         foreach (var placeholder in Placeholder.Matches(line.Element.Value).Select(match => match.Value))
-            if (!Known.Contains(placeholder[1..^1]))
+            if (!IsFilled(placeholder[1..^1]))
                 yield return $"nothing fills {placeholder}";
         if (Braces.Replace(line.Element.Value, "").AsSpan().ContainsAny('{', '}'))
             yield return "a brace has no partner";
     }
+
+    private bool IsFilled(string name) => Known.Contains(name) || CompletedTime.IsMatch(name);
 }
