@@ -164,6 +164,29 @@ public class RepetitionJourneys
         AssertRecord(patient, Ball, ("set_1_reps_completed", "1"));
     }
 
+    [Theory]
+    [InlineData(Curls)]
+    [InlineData("exp_exercise_ear_to_shoulder")]
+    public void Nothing_is_counted_during_a_rest_and_a_restart_begins_at_the_first_set(string exercise)
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{exercise}, sets=2, right_reps=3, rep_holdtimes=2");
+        patient.PlayUntil(() => Exercise is { CompletedReps: 1 }).Sees("RepHoldCounter");
+        patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp().Wait(40);
+        Assert.Equal(1, Exercise.CompletedReps);
+
+        patient
+            .Press("Choices/ContinueButton")
+            .PlayUntil(() => Exercise is { Info.CompletedSets: 1, ActiveTracking: true, CompletedReps: 1 });
+        patient.Press("RestRoutineButton").Press("RestartButton").Press("restmenu_restart_yes").PlayUntil(Start);
+        Assert.Equal((1, 0), (Exercise.Info.SubSetNumber, Exercise.Info.CompletedSets));
+        patient.PlayToTheEnd();
+
+        Assert.Equal(
+            "6",
+            patient.Portal.Records(exercise).Where(IsNew).MaxBy(record => record.Time)!.Ending("_set_1_reps_completed")
+        );
+    }
+
     private static bool IsNew(Portal.SessionRecord record) => record.RoutineName == Patient.TrialRoutine;
 
     private static void AssertRecord(Patient patient, string exercise, params (string Ending, string Value)[] expected)

@@ -57,7 +57,7 @@ public abstract partial class ExplanationRepExercise
 
     private Routine OfferEditHelp()
     {
-        yield return Wait.While(() => Hud.Existing<CompleteMessage>() is { Showing: true });
+        yield return Wait.While(() => CompleteMessage.Instance.IsPlaying);
         if (
             Hud.Existing<ButtonPanel>(EditButton) is not { Showing: true } button
             || Hud.Existing<EnterRepsPopUp>() is { Showing: true }

@@ -15,6 +15,9 @@ public sealed class CompleteMessage : UIElement
 
     public RichText AlternateText => field ??= Child<RichText>("AlternateText");
 
+    /// <summary>From the pause before the praise until it has gone.</summary>
+    public bool IsPlaying { get; private set; }
+
     private SceneObject BannerBar => field ??= Child("BannerBar");
     private SceneObject Letters => field ??= Child("Letters");
     private string MessageText => field ??= Texts.Get("exercise_complete_message");
@@ -24,6 +27,7 @@ public sealed class CompleteMessage : UIElement
     {
         if (Hud.Existing<RestMenu_V4>() is { } menu)
             Run(menu.StopListeningForRest(true));
+        IsPlaying = true;
         yield return Wait.Seconds(0.5f);
         Place(CenterPosition);
         Display(true);
@@ -67,7 +71,7 @@ public sealed class CompleteMessage : UIElement
     {
         Letters.DestroyChildren();
         yield return BannerBar.ScaleTo(s_collapsed, Beat, Ease.InSine);
-        AlternateText.Text = "";
+        (AlternateText.Text, IsPlaying) = ("", false);
         Dismiss();
     }
 
