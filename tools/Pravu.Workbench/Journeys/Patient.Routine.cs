@@ -62,28 +62,11 @@ public sealed partial class Patient
         );
         Finish(Account.Instance.RefreshUsersVuqInfo()).Finish(Account.Instance.GrabDailyTaskInfo());
         ActivitiesMenuPage.Instance!.ResetMenu(true, false, 0);
-        return Settle();
+        return WaitForTasks();
     }
 
     /// <summary>Opens the start popup for one of the day's routines.</summary>
-    public Patient OpenStartPopup(string routine = TrialRoutine)
-    {
-        var task = DailyTaskReceiver.Instance.ActivityDataJsonList.First(task => task.GroupTitle == routine);
-        var tracker = ActivityTaskTracker.Instance;
-        tracker.CheckedRoutines =
-        [
-            new()
-            {
-                JsonData = task,
-                GroupID = task.GroupID,
-                ActivityVisibleName = routine,
-                ActivityType = task.ActivityType,
-            },
-        ];
-        ActivityStartPopup.Instance.PopupSetup(tracker.SelectedCheckedActivitiesInfo, tracker.NextActivityEvent, false);
-        ActivityStartPopup.Instance.BringIn();
-        return Settle().CloseHelp();
-    }
+    public Patient OpenStartPopup(string routine = TrialRoutine) => Tick(routine).Press("ActivitiesMenuPage/StartButton").CloseHelp();
 
     /// <summary>Sets the open start popup's switches, starts, and passes the loading screen.</summary>
     public Patient Start(bool handsFree = false, bool instructions = false, bool ratings = false)

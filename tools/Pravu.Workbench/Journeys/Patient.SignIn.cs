@@ -17,6 +17,9 @@ public sealed partial class Patient
     public static Patient SignIn(string username = "demo", Action<Patient>? prepare = null)
     {
         var patient = new Patient();
+
+        // Guided help would stand in every journey's way. One that is about the help turns it on again.
+        StateVariables.PopoversEnabled = false;
         prepare?.Invoke(patient);
         return patient.Launch().SignInAgain(username);
     }
@@ -30,7 +33,7 @@ public sealed partial class Patient
 
         SubmitSignIn(_username, _username);
         Poll(PassPrompts, Patience * 2, framesBetween: 10);
-        return ArrivesIn(MainMenu.SceneName);
+        return ArrivesIn(MainMenu.SceneName).WaitForTasks();
 
         bool PassPrompts()
         {

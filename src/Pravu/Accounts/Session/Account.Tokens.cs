@@ -8,6 +8,7 @@ public sealed partial class Account
 {
     private JsonNode? _tokens;
 
+    public bool HasLoadedTokens => _tokens is not null;
     public bool HasROPSToken => ServerRoutine.Instance.UserRops.Count > 0;
 
     public List<string> TestShortNames =>

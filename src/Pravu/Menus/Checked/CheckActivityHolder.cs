@@ -1,10 +1,101 @@
 namespace Pravu.Menus;
 
-/// <summary>Names the activities that are ticked.</summary>
+/// <summary>Shows the chosen activities one at a time, with arrows to slide between them.</summary>
 public sealed class CheckActivityHolder : Component
 {
-    public static Node Build() => Kit.Label(nameof(CheckActivityHolder)).With<CheckActivityHolder>();
+    private const float ArrowRoom = 84;
+    private const float SlideSpeed = 2;
 
-    public void Setup(List<ActivityInfo> checkedActivity, bool showTitle) =>
-        Child<RichText>().Text = string.Join(", ", checkedActivity.Select(activity => activity.ActivityVisibleName));
+    private RoutineHandle? _slide;
+
+    public int ActivityIndex { get; private set; }
+    public int CheckedActivityCount { get; private set; }
+    public RichText NumTitle => field ??= Child<RichText>("NumTitle");
+    public ScrollView CheckedActivityView => field ??= Child<ScrollView>();
+    public Button LeftArrowButton => field ??= Child<Button>("LeftArrow");
+    public Button RightArrowButton => field ??= Child<Button>("RightArrow");
+    public float NormalizedTargetPosition => ActivityIndex / Math.Max(1f, CheckedActivityCount - 1);
+
+    public static Node Build()
+    {
+        var view = new Node("Viewport", new Node("Content").DockLeft(0)).Fill(Edges.Symmetric(ArrowRoom, 0)).With<Mask>();
+        var strip = Kit.Panel("Strip", Theme.Ground, view, Arrow("LeftArrow", "ChevronLeft", Anchor.Left), Arrow("RightArrow", "ChevronRight", Anchor.Right))
+            .Tall(104)
+            .With<ScrollView>(scroll => scroll.Vertical = false);
+        return Kit.Column(nameof(CheckActivityHolder), Kit.Label("NumTitle").Inactive(), strip).Spaced(8).With<CheckActivityHolder>();
+
+        static Node Arrow(string name, string icon, Vector2 side) => Kit.PlainIconButton(name, icon).Pin(side, 8);
+    }
+
+    public void Setup(List<ActivityInfo> checkedActivity, bool showTitle)
+    {
+        _slide?.Stop();
+        (ActivityIndex, CheckedActivityCount) = (0, checkedActivity.Count);
+        Object.Active = CheckedActivityCount > 0;
+        if (!Object.Active)
+            return;
+
+        NumTitle.Object.Active = showTitle;
+        if (showTitle)
+            SetTitle(CheckedActivityCount, checkedActivity[0].ActivityType);
+        Fill(checkedActivity);
+        CheckedActivityView.Horizontal = CheckedActivityCount > 1;
+        UpdateArrows();
+    }
+
+    public void SetTitle(int count, ActivityTypes type) => NumTitle.Text = CheckedActivity.CountTitle(ActivityTypeHelper.KeyWord(type), count);
+
+    public void LeftArrowDelegate() => SlideTo(ActivityIndex - 1);
+
+    public void RightArrowDelegate() => SlideTo(ActivityIndex + 1);
+
+    public void UpdateArrows()
+    {
+        LeftArrowButton.Object.Active = ActivityIndex > 0;
+        RightArrowButton.Object.Active = ActivityIndex < CheckedActivityCount - 1;
+    }
+
+    protected override void OnCreate()
+    {
+        LeftArrowButton.Clicked += LeftArrowDelegate;
+        RightArrowButton.Clicked += RightArrowDelegate;
+        CheckedActivityView.ValueChanged += FollowDrag;
+    }
+
+    // By anchors, so that each entry is as wide as the view whenever that is laid out.
+    private void Fill(List<ActivityInfo> activities)
+    {
+        var (content, share) = (CheckedActivityView.Content, 1f / activities.Count);
+        content.DestroyChildren();
+        content.Fill();
+        content.SetAnchors(Vector2.Zero, new(activities.Count, 1));
+        foreach (var (index, activity) in activities.Index())
+            CheckedActivity.Build().Span(index * share, 0, (index + 1) * share, 1).Instantiate<CheckedActivity>(content).Show(activity);
+    }
+
+    private void FollowDrag(Vector2 position)
+    {
+        if (_slide is { IsDone: false })
+            return;
+        ActivityIndex = (int)MathF.Round(Math.Clamp(position.X, 0, 1) * Math.Max(0, CheckedActivityCount - 1));
+        UpdateArrows();
+    }
+
+    private void SlideTo(int index)
+    {
+        ActivityIndex = Math.Clamp(index, 0, CheckedActivityCount - 1);
+        UpdateArrows();
+        _slide?.Stop();
+        _slide = Run(LerpViewRoutine());
+    }
+
+    private Routine LerpViewRoutine()
+    {
+        for (var progress = 0f; progress < 1; )
+        {
+            progress = Math.Min(1, progress + SlideSpeed * Time.Delta);
+            CheckedActivityView.HorizontalPosition = float.Lerp(CheckedActivityView.HorizontalPosition, NormalizedTargetPosition, progress);
+            yield return Wait.Frame;
+        }
+    }
 }

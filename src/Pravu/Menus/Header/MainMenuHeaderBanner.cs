@@ -1,9 +1,26 @@
+using TabState = Pravu.Core.SubMenuHeader.ButtonState;
+
 namespace Pravu.Menus;
 
-/// <summary>The top of the main menu.</summary>
-public sealed partial class MainMenuHeaderBanner : AdaptiveUIPanel
+/// <summary>The top of the main menu: the branding, the tabs, settings and sign-out.</summary>
+public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
 {
+    /// <summary>The pages begin below this.</summary>
+    public const float Height = 206;
+    public const string HelpSequence = "header_bar";
+
     private const string TemplateName = "MainMenuTitleBar";
+
+    // A tab is shown only if its page has a template.
+    private static readonly Tab[] s_tabs =
+    [
+        new("ActivitesSubMenuButton", "activities", nameof(ActivitiesMenuPage), () => true),
+        new("RecordsSubMenuButton", "records", "RecordsPage", () => true),
+        new("DiarySubMenuButton", "diary", "HealthDiaryMainMenu", () => ServerRoutine.Instance.Has_AnyHealthDiaryAccess),
+        new("GoalsSubMenuButton", "goals", "GoalsPage", () => ServerRoutine.Instance.HasGoalsMenuAccess),
+        new("HelpfulInfoSubMenuButton", "helpful_info", "HelpfulInfoPage", () => ServerRoutine.Instance.HasHelpfulInfoMenuAccess),
+        new("OtherSubMenuButton", "prototypes", "PrototypePage", () => Account.Instance.HasToken(["treasuretrunk_collect", "vorx1_prototype"])),
+    ];
 
     public static MainMenuHeaderBanner Instance => Hud.Get<MainMenuHeaderBanner>(TemplateName);
 
@@ -11,32 +28,82 @@ public sealed partial class MainMenuHeaderBanner : AdaptiveUIPanel
     public static bool OpenHealthProfileMainMenuOnInit { get; set; }
 
     public UIElement? CurrentPage { get; private set; }
-
+    public SubMenuHeader? CurrentPageButton { get; private set; }
     public ButtonPanel QuitButton => field ??= Child<ButtonPanel>("QuitButton");
-
     public ButtonPanel SettingsButton => field ??= Child<ButtonPanel>("SettingsButton");
+    public UIElement SubMenuHeaderHolder => field ??= Child<UIElement>(nameof(SubMenuHeader));
 
     public void Init()
     {
-        CurrentPage = ActivitiesMenuPage.Instance;
-        Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
         QuitButton.SetPressActions(OnQuitClick);
         SettingsButton.SetPressActions(OnSettingsClick);
+        foreach (var tab in s_tabs)
+        {
+            var button = Child<SubMenuHeader>(tab.Button);
+            button.ButtonSetup("main_menu_submenu_" + tab.Key, _ => ChangePage(button, Hud.Get<UIElement>(tab.Page)), TabState.Selectable);
+        }
+
+        (CurrentPageButton, CurrentPage) = (Child<SubMenuHeader>(s_tabs[0].Button), ActivitiesMenuPage.Instance);
+        CurrentPageButton.UpdateState(TabState.IsSelected);
+        UpdateTabs();
+        ToggleMenuOptions(true);
+        Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
+        if (!OpenHealthProfileMainMenuOnInit)
+            PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
+        Hud.Get<PopoversHelpButton>().Display(true);
+    }
+
+    /// <summary>Shows the tabs that the patient may use.</summary>
+    public void UpdateTabs()
+    {
+        foreach (var tab in s_tabs)
+            Child(tab.Button).Active = tab.IsGranted() && Templates.Exists(tab.Page);
+    }
+
+    public void ChangePage(SubMenuHeader nextPageButton, UIElement nextPage)
+    {
+        if (nextPage == CurrentPage)
+            return;
+        CurrentPageButton?.UpdateState(TabState.Selectable);
+        nextPageButton.UpdateState(TabState.IsSelected);
+        CurrentPage?.Dismiss();
+        (CurrentPageButton, CurrentPage) = (nextPageButton, nextPage);
+        BringInCurrentPage();
+        Hud.Get<PopoversHelpButton>().MoveToFront();
     }
 
     public void ToggleMenuOptions(bool show)
     {
+        SubMenuHeaderHolder.Display(show);
         QuitButton.Display(show);
         SettingsButton.Display(show);
     }
 
     public void ToggleSettingButton(bool toggle) => SettingsButton.EnableButton(toggle);
 
+    public void ShowActionCompleted_AdditionalExerciseLogged() =>
+        Child<ActionCompleteMessage>().ShowActionPopup(Texts.Get("activity_detail_additional_exercise_reported"));
+
+    private void BringInCurrentPage()
+    {
+        if (CurrentPage is IMenuPage page)
+            page.BringIn();
+        else
+            CurrentPage?.Display(true);
+    }
+
     private void OnSettingsClick()
     {
+        CurrentPage?.Dismiss();
         ToggleSettingButton(false);
         PopoverTriggerManager.Instance.ClearActiveTriggers();
-        SettingsMenu.Instance.BringInSettingsMenu(null, SettingsContext.MainMenu);
+        SettingsMenu.Instance.BringInSettingsMenu(OnReturnFromSettingsMenu, SettingsContext.MainMenu);
+    }
+
+    private void OnReturnFromSettingsMenu()
+    {
+        PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
+        BringInCurrentPage();
     }
 
     private void OnQuitClick()
@@ -47,17 +114,24 @@ public sealed partial class MainMenuHeaderBanner : AdaptiveUIPanel
     }
 
     [Template(TemplateName)]
-    private static Node Build() =>
-        Kit.Row(
-                "",
+    private static Node Build()
+    {
+        // The help button is the HUD's own, and stands to the right of these.
+        var top = Kit.Row(
+                "TopLine",
                 Kit.Picture("WhiteLabelImage").Fixed(280, 80),
                 Kit.Spring(),
-                Kit.SoftButton("SettingsButton", "CogOutline").Reads("settings_title").Hugs(),
-                Kit.SoftButton("QuitButton", "Logout").Reads("sign_out_button").Hugs()
+                Kit.SoftButton("SettingsButton", "CogOutline").Reads("settings_button_text").Hugs().Tall(76).HelpTarget("header_settings"),
+                Kit.SoftButton("QuitButton", "Logout").Reads("exit_button_text").Hugs().Tall(76).HelpTarget("header_exit")
             )
             .KeepsHeight()
-            .Padded(Edges.Symmetric(50, 0))
-            .DockTop(130)
-            .Painted(Theme.Paper)
-            .Element<MainMenuHeaderBanner>(showing: true);
+            .Spaced(16)
+            .DockTop(76, new(50, Theme.Gap, 248, 0));
+        var tabs = Kit.Row("SubMenu_PopoverTarget", s_tabs.Select(tab => SubMenuHeader.Build(tab.Button).HelpTarget())).Spaced(12).Hugs().HelpTarget();
+        var tabLine = Kit.Row(nameof(SubMenuHeader), tabs).Align(Anchor.Center).KeepsHeight().DockBottom(72, new(Bottom: 18)).Element(showing: true);
+        var bar = new Node("Bar", top, tabLine, Kit.Divider().DockBottom(2)).DockTop(Height).Painted(Theme.Paper);
+        return new Node("", bar, ActionCompleteMessage.Build()).Fill().Element<MainMenuHeaderBanner>(showing: true);
+    }
+
+    private sealed record Tab(string Button, string Key, string Page, Func<bool> IsGranted);
 }

@@ -10,6 +10,10 @@ internal sealed class ChildCache
     public T? Get<T>(string name)
         where T : SceneItem => (T?)_items.GetValueOrDefault((typeof(T), name)).Alive();
 
+    /// <summary>Under whatever type it was asked for.</summary>
+    public T? GetAny<T>(string name)
+        where T : SceneItem => _items.Where(item => item.Key.Item2 == name).Select(item => item.Value).OfType<T>().FirstOrDefault(item => item.IsAlive());
+
     public T? Keep<T>(string name, T? item)
         where T : SceneItem
     {

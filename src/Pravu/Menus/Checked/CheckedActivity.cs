@@ -1,0 +1,31 @@
+namespace Pravu.Menus;
+
+/// <summary>An activity's icon and name.</summary>
+public sealed class CheckedActivity : Component
+{
+    public RichText ActivityName => field ??= Child<RichText>();
+    public Image ActivityIcon => field ??= Child<Image>("IconActivity");
+    public Image DividerLine => field ??= Child<Image>("Divider");
+
+    public static Node Build(string name = nameof(CheckedActivity)) =>
+        new Node(
+            name,
+            Kit.Picture("IconActivity").Size(76, 76).Pin(Anchor.Left, 12),
+            Kit.Label("ActivityName").Aligned(TextAlignment.Left).Shrinks().Fill(new(108, 2, 8, 2)),
+            Kit.Divider().DockBottom(2).Inactive()
+        )
+            .Tall(95)
+            .With<CheckedActivity>();
+
+    public void Show(string name, Sprite? icon)
+    {
+        (ActivityName.Text, ActivityIcon.Sprite) = (name, icon);
+        ActivityIcon.Enabled = icon is not null;
+    }
+
+    public void Show(ActivityInfo activity) => Show(activity.ActivityVisibleName, activity.ActivityIcon);
+
+    /// <summary>Such as "2 tests chosen"; empty for a kind that has no word.</summary>
+    public static string CountTitle(string kind, int count) =>
+        kind == "" ? "" : string.Format(Texts.Get($"activity_detail_check_{kind}{(count > 1 ? "s" : "")}_title"), count);
+}

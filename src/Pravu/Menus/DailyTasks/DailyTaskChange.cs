@@ -1,0 +1,82 @@
+namespace Pravu.Menus;
+
+/// <summary>One change to the daily tasks, which may take several requests. It stops at the first that fails.</summary>
+public sealed class DailyTaskChange
+{
+    public bool Succeeded { get; private set; } = true;
+
+    private static WebRequestinator Server => Account.Instance.Requestinator;
+
+    /// <summary>The exercises of the patient's own routine among the daily tasks, also those that are done for today.</summary>
+    public static List<ActivityDataJson> CopyOfRoutine(string name) =>
+        [
+            .. DailyTaskReceiver.Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
+                .Where(task => task is { IsRoutineExercise: true, IsUserAdded: true } && task.GroupTitle == name),
+        ];
+
+    /// <summary>The tasks behind a row and the rows in it.</summary>
+    public static List<ActivityDataJson> TasksOf(ActivityBaseButton row) =>
+        ActivityTypeHelper.IsRoutineType(row.CurrentActivityType)
+            ? CopyOfRoutine(row.ActivityInfo.ActivityVisibleName)
+            : [.. (row.Contents?.Rows ?? []).Prepend(row).Select(each => each.ActivityInfo.JsonData).OfType<ActivityDataJson>()];
+
+    public Routine Add(IEnumerable<ActivityInfo> activities)
+    {
+        foreach (var activity in activities.ToList().TakeWhile(_ => Succeeded))
+        {
+            if (ActivityTypeHelper.IsExerciseOrRoutine(activity.ActivityType))
+                yield return Wait.For(AddRoutine(activity.ActivityVisibleName));
+            else if (TaskFor(activity) is { } task)
+                yield return Server.SendSetDailyTaskRequest(task, OnReply);
+        }
+    }
+
+    /// <summary>What the care team assigned stays.</summary>
+    public Routine Remove(IEnumerable<ActivityDataJson> tasks)
+    {
+        var ids = tasks.Where(task => task.IsUserAdded).Select(task => task.HomeProgramID).OfType<int>().Distinct().ToList();
+        foreach (var id in ids.TakeWhile(_ => Succeeded))
+            yield return Server.SendDeleteDailyTaskRequest(id, OnReply);
+    }
+
+    /// <summary>Asks the server what it holds first, since the lists here may be old or may not have arrived.</summary>
+    public Routine RemoveRoutine(string name)
+    {
+        yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
+        Succeeded &= !DailyTaskReceiver.Instance.DownloadOfAllFailed;
+        yield return Wait.For(Remove(CopyOfRoutine(name)));
+    }
+
+    private static ActivityDataJson? TaskFor(ActivityInfo activity) =>
+        activity.ActivityType switch
+        {
+            ActivityTypes.Lessons or ActivityTypes.LessonComponents => new ActivityDataJson(ActivityTypes.Lessons, activity.TokenName == "" ? activity.ActivityName : activity.TokenName),
+            ActivityTypes.Tests => new ActivityDataJson(ActivityTypes.Tests, activity.TokenName),
+            ActivityTypes.ActionPlan => new ActivityDataJson(ActivityTypes.ActionPlan, activity.ActivityName),
+            _ => null,
+        };
+
+    private Routine AddRoutine(string name)
+    {
+        var exercises = RoutineManager.Instance.CustomRoutines?.Find(routine => routine.Name == name)?.Exercises ?? [];
+        Succeeded = exercises.Count > 0;
+        if (Succeeded)
+            yield return Wait.For(RemoveRoutine(name));
+        if (!Succeeded)
+            yield break;
+
+        foreach (var exercise in exercises.TakeWhile(_ => Succeeded))
+            yield return Server.SendSetDailyTaskRequest(new ActivityDataJson(exercise, name), OnReply);
+
+        // Half a routine would look like the whole one.
+        if (!Succeeded)
+            yield return Wait.For(new DailyTaskChange().RemoveRoutine(name));
+    }
+
+    private void OnReply(bool success, string reply)
+    {
+        Succeeded &= success;
+        if (!success)
+            Log.Warning("Could not change the daily tasks: " + reply);
+    }
+}

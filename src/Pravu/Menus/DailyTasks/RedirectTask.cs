@@ -1,0 +1,35 @@
+namespace Pravu.Menus;
+
+/// <summary>The texts and the report word of a task that sends the patient to a screen of the diary.</summary>
+public sealed record RedirectTask(string ReportWord, string Label, string? Description = null, string? Button = null)
+{
+    public string LabelKey => "redirect_row_and_header_text_" + Label;
+    public string DescriptionKey => "activity_detail_redirect_" + (Description ?? Label);
+    public string AcceptKey => "activity_detail_action_button_redirect_" + (Button ?? Label);
+    public string DeclineKey => "activity_detail_decline_button_redirect_" + (Button ?? Label);
+
+    public static RedirectTask Of(RedirectType type) =>
+        type switch
+        {
+            RedirectType.health_event => new("health_event", "add_health_event"),
+            RedirectType.additional_exercise => new("log_additional_exercise", "log_additional_exercise"),
+            RedirectType.health_profile => new("health_profile_all", "update_health_profile"),
+            RedirectType.general_info => new("health_profile_general_info", "update_general_info"),
+            RedirectType.smoking_status => new("health_profile_smoking", "update_smoking_status"),
+            RedirectType.oxygen_and_lung_health => new("health_profile_oxygen", "update_oxygen_and_lung_health", Description: "add_update_oxygen_and_lung_health"),
+            RedirectType.medication => new("health_profile_medications", "update_medication"),
+            _ => new("diary_entry", "add_new_diary_entry", Button: "add_new_diary"),
+        };
+
+    public void Report(ActivityDataJson task, bool usedRedirect)
+    {
+        const string name = "redirect_task";
+        var action = $"{ReportWord}_action_{task.HomeProgramID}";
+        var values = new DataParamGroup()
+            .AddString(ReportWord + "_module", ReportWord)
+            .AddDatetime(ReportWord + "_datetime_reported", Clock.Now)
+            .AddInt(action + "_home_program_user_item_id", task.HomeProgramID)
+            .AddString(action + "_outcome", usedRedirect ? "COMPLETED" : "NOT_APPLICABLE");
+        KyvData.Instance.ReportData(Clock.Now, Clock.Now, name, skipped: false, name, name, null, null, task, values);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pravu.Menus;
+
+public sealed class MainMenuDetailsExercisePopoverSequenceInfo : MainMenuDetailsExRoutinePopoverSequenceInfo;

@@ -1,0 +1,60 @@
+namespace Pravu.Menus;
+
+// The buttons that open the tests, routines and lessons pages.
+public sealed partial class ActivitiesMenuPage
+{
+    private readonly List<ActivitySubPage> _openedPages = [];
+
+    public bool HasTestsPermission => ServerRoutine.Instance.HasTestAccess && Account.Instance.GetTestTokenCount() > 0;
+    public bool HasExercisesPermission => ServerRoutine.Instance.HasRoutineAccess && Account.Instance.GetExerciseTokenCount() > 0;
+    public bool HasLessonsPermission => ServerRoutine.Instance.HasLessonAccess && Account.Instance.GetLessonTokenCount() > 0;
+
+    /// <summary>The sub page that was opened since the last reload began.</summary>
+    public ActivitySubPage? CurrentGoToPage { get; private set; }
+
+    private SceneObject GoToSection => field ??= Child("GoToSection");
+    private bool IsCovered => _openedPages.Exists(page => page.Showing);
+
+    public bool Offers(string goToButton) => GoToSection.Child(goToButton).IsActiveInHierarchy;
+
+    private static Node BuildGoToSection() =>
+        Kit.Row(
+                "GoToSection",
+                GoToButton("TestButton", "ClipboardTextOutline").Reads("tests_select_button_text"),
+                GoToButton("RoutineSelectButton", "Dumbbell").Reads("routine_select_button_text"),
+                GoToButton("LessonsButton", "BookOpenVariant").Reads("lessons_button_text")
+            )
+            .Spaced(12);
+
+    private static Node GoToButton(string name, string icon) => Kit.QuietButton(name, icon).Padded(Edges.Symmetric(14, 4)).Grows().HelpTarget("main_menu_" + name);
+
+    private void SetupGoToSection()
+    {
+        OfferPage("TestButton", "TestActivityPage", HasTestsPermission);
+        OfferPage("RoutineSelectButton", "RoutineSubPage", HasExercisesPermission);
+        OfferPage("LessonsButton", "LessonSubPage", HasLessonsPermission);
+        GoToSection.Active = GoToSection.Children.Any(button => button.Active);
+    }
+
+    private void OfferPage(string buttonName, string template, bool permitted)
+    {
+        var button = GoToSection.Child<ButtonPanel>(buttonName);
+        button.Object.Active = permitted && Templates.Exists(template);
+        button.SetPressActions(() => Open(Hud.Get<ActivitySubPage>(template)));
+    }
+
+    private void Open(ActivitySubPage page)
+    {
+        if (!_openedPages.Contains(page))
+        {
+            _openedPages.Add(page);
+            page.Init(OnExitAndLoadLevel!);
+        }
+
+        UncheckAllButtons();
+        RemoveHelp();
+        CurrentGoToPage = page;
+        page.ResetPage();
+        page.Display(true);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Pravu.Menus;
+
+public sealed partial class ActivitiesMenuPage
+{
+    /// <summary>How long the server may take to count a change, in seconds.</summary>
+    public const float DailyTaskUpdateBufferTime = 2;
+
+    private RoutineHandle? _reload;
+    private bool _displayAfterReload;
+
+    /// <summary>Makes the next reload ask twice and wait longer.</summary>
+    public bool WasMedicationAdded { get; set; }
+    public VUQ_LoadingSection DailyTaskUpdatingMessage => field ??= Child<VUQ_LoadingSection>();
+    public bool IsUpdating => DailyTaskUpdatingMessage.Object.Active;
+
+    // Without its tokens no task would get a row.
+    private static bool LoadFailed => Account.Instance.HasServerSession && (DailyTaskReceiver.Instance.DownloadFailed || !Account.Instance.HasLoadedTokens);
+    private bool IsCurrentPage => Scenes.Find<MainMenuHeaderBanner>()?.CurrentPage == this;
+
+    /// <summary>Downloads the tasks again and lists them afresh. It takes the place of a reload that is under way.</summary>
+    /// <param name="onlyMainMenu">When off, a sub page that is opened meanwhile is closed at the end.</param>
+    public void ResetMenu(bool displayOnReset, bool onlyMainMenu, float waitTime)
+    {
+        CurrentGoToPage = null;
+        _displayAfterReload |= displayOnReset;
+        BeginUpdating();
+        EnableButtons(true);
+        _reload = Run(WaitForDailyTask(onlyMainMenu, waitTime));
+    }
+
+    public void ResetActivityButtons()
+    {
+        ActivityButtonHolder.RemoveAllButtons();
+        ActivityButtonHolder.CreateActivities(DailyTaskReceiver.Instance.DailyTaskData);
+        ShowUpdating(false);
+        FollowTicks();
+    }
+
+    private static Node BuildUpdatingMessage() => VUQ_LoadingSection.Build("DailyTaskUpdatingMessage").Painted(Theme.Paper, Theme.CardShape);
+
+    private static Node BuildEmptyList() =>
+        Kit.Column("EmptyList", Kit.Picture("EmptyPicture").Fixed(120, 120), Kit.Body("EmptyText").Centered(), Kit.MainButton("RetryButton", "Refresh").Reads("daily_task_retry_button").Hugs(320))
+            .Size(600, 0)
+            .Inactive();
+
+    private static void ShowConnectionError()
+    {
+        if (VUQ_ConnectionPopUp.ErrorConnectingToVUQ && !TaskChangeFailedPopup.IsShowing)
+            VUQ_ConnectionPopUp.Instance.Display(true);
+    }
+
+    private void BeginUpdating()
+    {
+        _reload?.Stop();
+        ShowUpdating(true);
+        UncheckAllButtons();
+    }
+
+    private void Retry()
+    {
+        BeginUpdating();
+        _reload = Run(RefreshAccountAndTasks());
+    }
+
+    private Routine RefreshAccountAndTasks()
+    {
+        yield return Wait.For(Account.Instance.RefreshUsersVuqInfo());
+        MainMenuHeaderBanner.Instance.UpdateTabs();
+        yield return Wait.For(WaitForDailyTask(onlyMainMenu: true, waitTime: 0));
+    }
+
+    private Routine WaitForDailyTask(bool onlyMainMenu, float waitTime)
+    {
+        yield return Wait.For(Account.Instance.CheckIfNetPromoterScoreShouldShow(Tracker.TryDisplayNPS));
+        if (WasMedicationAdded)
+            yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
+        yield return Wait.Seconds(waitTime + (WasMedicationAdded ? DailyTaskUpdateBufferTime : 0));
+        yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
+
+        ShowConnectionError();
+        SetupGoToSection();
+        if (_displayAfterReload && IsCurrentPage)
+            Display(true);
+        if (!onlyMainMenu)
+            CurrentGoToPage?.Display(false);
+        _displayAfterReload = WasMedicationAdded = false;
+        ResetActivityButtons();
+        OfferHelp();
+    }
+
+    private void ShowUpdating(bool updating)
+    {
+        DailyTaskUpdatingMessage.Object.Active = updating;
+
+        // The old rows are about to be replaced, so a tick on one would be lost.
+        var rows = ActivityButtonHolder.ScrollRectView.GetOrAdd<CanvasGroup>();
+        (rows.Interactable, rows.Alpha) = (!updating, updating ? 0.4f : 1);
+
+        var isEmpty = !ActivityButtonHolder.TopRows.Any();
+        ActivityButtonHolder.ActivitySearchBar!.Object.Active = !isEmpty;
+        Child("EmptyList").Active = isEmpty && !updating;
+        Child("RetryButton").Active = LoadFailed;
+        Child<Image>("EmptyPicture").Sprite = Sprite.Load(LoadFailed ? "daily_tasks_unreachable" : "daily_tasks_clear");
+        Child<RichText>("EmptyText").Text = LoadFailed ? Texts.Get("daily_task_load_failed") : Texts.Get("daily_task_list_empty");
+
+        var today = Clock.Now;
+        var month = Texts.Get("activity_window_months").Split(',')[today.Month - 1];
+        Child<RichText>("DailyTaskDatetText").Text = string.Format(Texts.Get("activity_window_task_date"), month, today.Day, today.Year);
+    }
+}

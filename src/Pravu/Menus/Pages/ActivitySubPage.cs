@@ -1,0 +1,178 @@
+using static Pravu.Menus.ActivityDetailWindow;
+
+namespace Pravu.Menus;
+
+/// <summary>The tests, routines or lessons page, which covers the main menu and can add to the daily tasks.</summary>
+public abstract class ActivitySubPage : ActivityPageBase
+{
+    private const float TitleBarHeight = 124;
+
+    /// <summary>The key of the page's title.</summary>
+    public virtual string TitleTextXML => "lesson_page_title";
+
+    /// <summary>"test", "routine" or "lesson".</summary>
+    public virtual string ActivityTypeName => "";
+    public SubActivityDetailWindow SubActivityDetailWindow => (SubActivityDetailWindow)ActivityDetailWindow;
+
+    /// <summary>It was opened and not left by its back button, so it returns with the daily-task page.</summary>
+    public bool WasShowing { get; private set; }
+
+    /// <summary>A change to the daily tasks is under way.</summary>
+    public bool ActivityWasJustAddedOrRemoved { get; private set; }
+
+    /// <param name="pane">From <see cref="SubActivityDetailWindow.Build{T}(ActivityTypes, Node[])"/>.</param>
+    /// <param name="belowList">Buttons and labels of the page's own.</param>
+    public static Node Describe<T>(Node pane, params IEnumerable<Node?> belowList)
+        where T : ActivitySubPage, new() =>
+        new Node(
+            typeof(T).Name,
+            new Node(
+                "TitleBar",
+                Kit.QuietButton("BackButton", "ArrowLeft").Reads("rops_scale_prev_button").Size(208, 76).Pin(Anchor.Left, Theme.Gap),
+                Kit.Title("PageTitleText").Centered().Shrinks().Fill(Edges.Symmetric(260, 8))
+            )
+                .DockTop(TitleBarHeight)
+                .Painted(Theme.Paper),
+            Columns(TitleBarHeight + Theme.Gap, pane, [ButtonHolderBase.Build<ActivityButtonHolder>().Grows(), .. belowList]),
+            ActionCompleteMessage.Build()
+        )
+            .Fill()
+            .Ground()
+            .Element<T>();
+
+    public override void Init(Action<string> onExitAndLoadLevel)
+    {
+        base.Init(onExitAndLoadLevel);
+        Child<RichText>("PageTitleText").Text = Texts.Get(TitleTextXML);
+        Child<ButtonPanel>("BackButton").SetPressActions(BackPressed);
+        SubActivityDetailWindow.DailyTaskPressedEvent = AddToDailyTaskPressed;
+        SubActivityDetailWindow.DailyTaskRemovePressedEvent = RemoveFromDailyTaskPressed;
+    }
+
+    public abstract void CreateActivityButtons();
+
+    public override void Display(bool show, bool playSounds = true)
+    {
+        // The element is also displayed once as it starts, in the state that it is already in.
+        var changes = show != Showing;
+        base.Display(show, playSounds);
+        if (!changes)
+            return;
+
+        if (show)
+        {
+            WasShowing = true;
+            Object.BringToFront();
+            Hud.Existing<PopoversHelpButton>()?.MoveToFront();
+            PopoverTriggerManager.Instance.RemoveActiveTrigger(MainMenuHeaderBanner.HelpSequence);
+            UncheckAllButtons();
+        }
+        else if (!MainMenuHeaderBanner.OpenHealthProfileMainMenuOnInit)
+        {
+            PopoverTriggerManager.Instance.AddActiveTrigger(MainMenuHeaderBanner.HelpSequence);
+        }
+    }
+
+    public virtual void BackPressed()
+    {
+        WasShowing = false;
+        Display(false);
+        ActivitiesMenuPage.Instance?.ResetMenu(displayOnReset: true, onlyMainMenu: true, waitTime: 0);
+    }
+
+    /// <summary>Lists the activities afresh.</summary>
+    public virtual void ResetPage()
+    {
+        ActivityButtonHolder.ClearSearch();
+        ActivityButtonHolder.RemoveAllButtons();
+        CreateActivityButtons();
+        ActivityButtonHolder.ScrollToTop();
+        FollowTicks();
+    }
+
+    public override void UpdateDetailWindow()
+    {
+        var pane = SubActivityDetailWindow;
+        StartButton.EnableButton(AnyActivitiesChecked);
+        if (ActivityButtonHolder.CurrentActiveButton is { } row)
+        {
+            pane.WindowSetupFromButton(WindowStatus.ActivityDescription, row);
+            pane.ActivityDescriptionWindow.UpdateWindow(row);
+        }
+        else if (AnyActivitiesChecked)
+        {
+            pane.WindowSetupFromButton(WindowStatus.CheckedActivity, null);
+            pane.CheckedActivityDescriptionWindow.UpdateWindow(ActivityTypeName, CheckActivityInfoList.Count, CheckActivityInfoList);
+        }
+        else
+        {
+            pane.WindowSetup(WindowStatus.Stats);
+        }
+    }
+
+    public virtual void AddToDailyTaskPressed()
+    {
+        // A row can be selected without being ticked, and the button below it then speaks of that row.
+        var selected = ActivityButtonHolder.CurrentActiveButton?.ActivityInfo;
+        List<ActivityInfo> activities = AnyActivitiesChecked || selected is null ? CheckActivityInfoList : [selected];
+        if (!ActivityWasJustAddedOrRemoved && activities.Count > 0)
+            Run(AddToDailyTaskShortCut(activities));
+    }
+
+    public Routine AddToDailyTaskShortCut(List<ActivityInfo> checkedActivityInfoList)
+    {
+        var (change, pane) = (new DailyTaskChange(), SubActivityDetailWindow);
+        yield return Wait.For(WhileBusy(change.Add(checkedActivityInfoList), adding: true));
+        if (change.Succeeded)
+        {
+            pane.AfterAddingToDailyTasks();
+            InitAndShowActionPopup(Texts.Get("activity_detail_activity_added_to_daily_tasks"));
+        }
+        else
+        {
+            pane.AfterFailedAddingToDailyTasks();
+            TaskChangeFailedPopup.Show(Texts.Get("daily_task_add_failed"));
+        }
+
+        ActivitiesMenuPage.Instance?.ResetMenu(displayOnReset: true, onlyMainMenu: false, waitTime: 0);
+    }
+
+    public void RemoveFromDailyTaskPressed()
+    {
+        var pane = SubActivityDetailWindow;
+        if (ActivityWasJustAddedOrRemoved || SubActivityDetailWindow.DailyTaskRow(pane.SelectedRoutineVisibleName) is not { } row)
+            return;
+        var tasks = DailyTaskChange.TasksOf(row);
+        RemoveActivityPopup.Ask(pane.SelectedRoutineVisibleName, pane.SelectedRoutineIcon, () => Run(RemoveActivity(tasks)));
+    }
+
+    public void InitAndShowActionPopup(string actionText) => ActionCompleteMessage.ShowActionPopup(actionText);
+
+    private Routine RemoveActivity(List<ActivityDataJson> tasks)
+    {
+        var (change, pane) = (new DailyTaskChange(), SubActivityDetailWindow);
+        yield return Wait.For(WhileBusy(change.Remove(tasks), adding: false));
+        if (change.Succeeded)
+        {
+            pane.AfterRemovingToDailyTasks();
+            InitAndShowActionPopup(Texts.Get("activity_detail_activity_removed_from_daily_tasks"));
+        }
+        else
+        {
+            pane.AfterFailedRemovingToDailyTasks();
+            TaskChangeFailedPopup.Show(Texts.Get("daily_task_remove_failed"));
+        }
+
+        ActivitiesMenuPage.Instance?.ResetMenu(displayOnReset: false, onlyMainMenu: true, ActivitiesMenuPage.DailyTaskUpdateBufferTime);
+    }
+
+    private Routine WhileBusy(Routine work, bool adding)
+    {
+        ActivityWasJustAddedOrRemoved = true;
+        SubActivityDetailWindow.EnableLoadingButton(adding);
+
+        // On the client, so that starting an activity meanwhile does not leave the change half made.
+        yield return Account.Instance.Requestinator.Run(work);
+        ActivityWasJustAddedOrRemoved = false;
+    }
+}

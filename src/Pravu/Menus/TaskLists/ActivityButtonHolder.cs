@@ -1,0 +1,121 @@
+namespace Pravu.Menus;
+
+/// <summary>A list of activities. At most one row is selected, and at most one routine is ticked.</summary>
+public partial class ActivityButtonHolder : ButtonHolderBase
+{
+    public ActivityBaseButton? CurrentActiveButton { get; set; }
+
+    /// <summary>The routine that is ticked.</summary>
+    public ActivityTaskFolderButton? CurrentSelectedRoutineButton { get; set; }
+    public Action<ActivityBaseButton>? ButtonClickedEvent { get; set; }
+    public Action<ActivityTaskButton, bool>? ButtonToggledEvent { get; set; }
+    public Action<ActivityTaskButton>? ActivitySkippedEvent { get; set; }
+    public Action<ActivityButtonHolder>? OnScrollEvent { get; set; }
+
+    /// <summary>The rows that are in no folder, whether or not a search hides them.</summary>
+    public List<ActivityBaseButton> ButtonList => [.. TopRows];
+    public List<ActivityTaskButton> ButtonActivityList => [.. TopRows.OfType<ActivityTaskButton>()];
+    public List<ActivityTaskFolderButton> ActivityFolderButtonList => [.. TopRows.OfType<ActivityTaskFolderButton>()];
+    public List<ActivityInfo> ActivityInfoList => AllButtonList.ConvertAll(row => row.ActivityInfo);
+
+    /// <summary>What would be played: a routine as a whole, a lesson folder as its parts, and nothing that is skipped.</summary>
+    public IEnumerable<ActivityTaskButton> PlayableRows =>
+        ButtonActivityList
+            .SelectMany(row => row is ActivityTaskFolderButton { CurrentActivityType: ActivityTypes.Lessons } lesson ? lesson.SubButtons : [row])
+            .Where(row => !row.IsSkipped);
+
+    public IEnumerable<ActivityBaseButton> TopRows =>
+        ScrollRectView.Content.Children.Select(row => row.Get<ActivityBaseButton>()).OfType<ActivityBaseButton>();
+
+    public void OnClick(ActivityBaseButton row)
+    {
+        CurrentActiveButton.Alive()?.SetSelective(false);
+        CurrentActiveButton = row == CurrentActiveButton ? null : row;
+        CurrentActiveButton?.SetSelective(true);
+        if (CurrentActiveButton is ActivityTaskButton { IsChecked: false, IsSkipped: false, ActivityToggle.Object.Active: true } task)
+            task.OnToggleClicked(true);
+
+        ButtonClickedEvent?.Invoke(row);
+        ClearSearch();
+        if (CurrentActiveButton is { IsExpanded: true })
+            MoveScrollbarToSelected(row.Object);
+    }
+
+    public void OnToggle(ActivityTaskButton row, bool toggle)
+    {
+        ControlFolderToggle(row);
+        ButtonToggledEvent?.Invoke(row, toggle);
+        if (ActivitySearchBar?.GetInputString is not { Length: > 0 })
+            return;
+        ClearSearch();
+        MoveScrollbarToSelected(row.Object.IsActiveInHierarchy ? row.Object : row.ParentFolder?.Object);
+    }
+
+    public void OnSkippedClicked(ActivityTaskButton row)
+    {
+        (row.ParentFolder as ActivityTaskFolderButton)?.FollowChildSkips();
+        if (CurrentSelectedRoutineButton is { IsSkipped: true })
+            CurrentSelectedRoutineButton = null;
+        ActivitySkippedEvent?.Invoke(row);
+    }
+
+    /// <summary>Leaves no row selected, ticked or open.</summary>
+    public void ClearSelection()
+    {
+        CurrentActiveButton.Alive()?.SetSelective(false);
+        SetCurrentButtonToNull();
+        foreach (var row in TopRows)
+        {
+            (row as ActivityTaskButton)?.ToggleCheckbox(false);
+            row.Contents?.Expand(false);
+        }
+    }
+
+    public void SetCurrentButtonToNull() => (CurrentActiveButton, CurrentSelectedRoutineButton) = (null, null);
+
+    public void RemoveAllButtons()
+    {
+        ScrollRectView.Content.DestroyChildren();
+        SetCurrentButtonToNull();
+    }
+
+    public override void TextChanged(string text)
+    {
+        foreach (var row in TopRows)
+            Filter(row, text);
+        CheckToShowNoSearchFoundText();
+        MoveScrollbarToSelected(text == "" ? CurrentActiveButton.Alive()?.Object : null);
+    }
+
+    /// <summary>Without a row it scrolls to the top.</summary>
+    public void MoveScrollbarToSelected(SceneObject? selectedChild)
+    {
+        if (selectedChild is null)
+            ScrollToTop();
+        else
+            ScrollRectView.Reveal(selectedChild);
+    }
+
+    public override void ScrollBarValueChange(Vector2 position) => OnScrollEvent?.Invoke(this);
+
+    private void ControlFolderToggle(ActivityTaskButton row)
+    {
+        if (row is not ActivityTaskFolderButton routine || !ActivityTypeHelper.IsRoutineType(row.CurrentActivityType))
+            return;
+        if (CurrentSelectedRoutineButton != routine)
+            CurrentSelectedRoutineButton.Alive()?.ToggleCheckbox(false);
+        CurrentSelectedRoutineButton = routine.IsChecked ? routine : null;
+    }
+
+    private static void Filter(ActivityBaseButton row, string text)
+    {
+        var children = row.Contents?.Rows.ToList() ?? [];
+        var onlyChildrenCount = row.CurrentActivityType is ActivityTypes.ColorDay or ActivityTypes.MedicationList;
+        var showsWhole = text == "" || (!onlyChildrenCount && Matches(row, text));
+        foreach (var child in children)
+            child.Object.Active = showsWhole || Matches(child, text);
+
+        row.Object.Active = showsWhole || children.Exists(child => child.Object.Active);
+        row.Contents?.Expand(text == "" ? row.IsSelected || children.Exists(child => child.IsSelected) : !showsWhole);
+    }
+}

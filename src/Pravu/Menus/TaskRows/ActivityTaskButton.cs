@@ -1,0 +1,99 @@
+namespace Pravu.Menus;
+
+/// <summary>A lesson, test, routine or exercise, which can be ticked and skipped.</summary>
+public class ActivityTaskButton : ActivityBaseButton
+{
+    public Toggle ActivityToggle => field ??= Child<Toggle>("ActivityToggle");
+    public PopoverTarget PopoverTargetToggle => ActivityToggle.GetOrAdd<PopoverTarget>();
+    public SceneObject SkippedArea => field ??= Child("SkippedArea");
+    public bool IsSkipped { get; private set; }
+    public bool IsChecked => ActivityToggle.IsOn;
+
+    /// <summary>What the server last agreed to.</summary>
+    public bool IsSkippedOnServer { get; set; }
+
+    /// <summary>Raised when the patient changes the tick, and not when code does.</summary>
+    public Action<ActivityTaskButton, bool>? OnToggle { get; set; }
+    public Action<ActivityTaskButton>? OnSkippedClicked { get; set; }
+
+    public static Node Build() => Face(104).With<ActivityTaskButton>();
+
+    public static Node BuildChild() => Face(88).With<ActivityTaskButton>();
+
+    public override ActivityBaseButton Initialize(
+        string activityName,
+        ActivityTypes activityType,
+        string explanationName,
+        bool isChild = false,
+        bool fromVuq = false,
+        string timesPerDay = "",
+        int subgameVisibleOrder = 0,
+        RedirectType redirectType = RedirectType.NA
+    )
+    {
+        ActivityToggle.Object.Active = !ActivityTypeHelper.IsExerciseType(activityType);
+        Child("VuqOverlay").Active = fromVuq && !isChild;
+        if (isChild)
+            ActivityNameText.Weight = FontWeight.Regular;
+        return base.Initialize(activityName, activityType, explanationName, isChild, fromVuq, timesPerDay, subgameVisibleOrder, redirectType);
+    }
+
+    public virtual void ToggleCheckbox(bool toggle) => ActivityToggle.SetWithoutNotify(toggle && !IsSkipped);
+
+    public virtual void ToggleSkip() => ToggleSkip(!IsSkipped);
+
+    public void ToggleSkip(bool isSkipped)
+    {
+        ShowSkipped(isSkipped);
+        OnSkippedClicked?.Invoke(this);
+    }
+
+    /// <summary>Changes the row without telling anyone.</summary>
+    public void ShowSkipped(bool isSkipped)
+    {
+        IsSkipped = SkippedArea.Active = isSkipped;
+        Child("VuqOverlay").Active = FromVUQ && !IsChild && !isSkipped;
+        ActivityToggle.Interactable = !isSkipped;
+        if (isSkipped)
+            ToggleCheckbox(false);
+        Repaint();
+    }
+
+    public override void SetSelective(bool isSelected)
+    {
+        base.SetSelective(isSelected);
+        Repaint();
+    }
+
+    public void OnToggleClicked(bool toggle)
+    {
+        ToggleCheckbox(toggle);
+        (ParentFolder as ActivityTaskFolderButton)?.FollowChildTicks();
+        OnToggle?.Invoke(this, toggle);
+    }
+
+    protected static Node Face(float height, Node? arrow = null) =>
+        Kit.ListRow(
+                "Row",
+                Kit.PlainCheckBox("ActivityToggle"),
+                Kit.Picture("ActivityIcon").Fixed(height - 20, height - 20),
+                Kit.Label("ActivityNameText").Aligned(TextAlignment.Left).Shrinks().Grows().Tall(height - 8),
+                Kit.Icon("VuqOverlay", "Stethoscope", Theme.MutedInk, 34).Inactive(),
+                Kit.Tag("SkippedArea").Reads("test_result_skipped_text").Inactive(),
+                arrow
+            )
+            .KeepsHeight()
+            .Tall(height);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ActivityToggle.ValueChanged += OnToggleClicked;
+    }
+
+    private void Repaint()
+    {
+        Kit.PaintListRow(ActivityButton, IsSelected, IsSkipped ? Theme.Ground : Theme.Paper);
+        ActivityNameText.Color = IsSkipped ? Theme.MutedInk : Theme.Ink;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Pravu.Menus;
+
+/// <summary>A routine with its exercises, or a lesson with its parts.</summary>
+public sealed class ActivityTaskFolderButton : ActivityTaskButton
+{
+    /// <summary>The names of the lesson parts that belong in it.</summary>
+    public List<string> PossibleSubComponents { get; set; } = [];
+    public PopoverTarget PopoverTargetArrow => Contents!.ArrowButton.GetOrAdd<PopoverTarget>();
+    public ActivityTaskButton[] SubButtons => [.. Contents!.Rows.Cast<ActivityTaskButton>()];
+    public int ChildCount => Contents!.Content.Children.Count;
+    public bool HasToggleChildern => SubButtons.Any(row => row.IsChecked);
+
+    public static new Node Build() => RowFolder.Build(Face(104, RowFolder.Arrow())).With<ActivityTaskFolderButton>();
+
+    public void ExpandFolder(bool expandFolder) => Contents!.Expand(expandFolder);
+
+    public bool ContainsButton(ActivityBaseButton? button) => button?.ParentFolder == this;
+
+    public override void ToggleCheckbox(bool toggle)
+    {
+        base.ToggleCheckbox(toggle);
+        foreach (var row in SubButtons)
+            row.ToggleCheckbox(toggle);
+    }
+
+    public override void ToggleSkip()
+    {
+        var skip = !IsSkipped;
+        foreach (var row in SubButtons.Where(row => row.IsSkipped != skip))
+            row.ToggleSkip(skip);
+        ToggleSkip(skip);
+    }
+
+    /// <summary>A folder is skipped while all of its rows are.</summary>
+    public void FollowChildSkips() => ShowSkipped(SubButtons.All(row => row.IsSkipped));
+
+    /// <summary>A folder is ticked while all of its rows that can be are.</summary>
+    public void FollowChildTicks() => base.ToggleCheckbox(SubButtons.All(row => row.IsChecked || row.IsSkipped));
+}

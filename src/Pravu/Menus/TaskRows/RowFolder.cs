@@ -1,0 +1,38 @@
+namespace Pravu.Menus;
+
+/// <summary>The arrow and the rows of a folder, on the same object as the folder's own row.</summary>
+public sealed class RowFolder : Component
+{
+    public Button ArrowButton => field ??= Child<Button>("ArrowButton");
+    public SceneObject Content => field ??= Child("SubActivities");
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Keeps it open through the next change of selection.</summary>
+    public bool SelectedFromChild { get; set; }
+
+    /// <summary>Also those that a search has hidden.</summary>
+    public IEnumerable<ActivityBaseButton> Rows => Content.Children.Select(row => row.Get<ActivityBaseButton>()!);
+
+    public static Node Build(Node head) =>
+        Kit.Column("Folder", head.Named("Head"), Kit.Column("SubActivities").Spaced(8).Padded(new(44, 0, 0, 6)).Inactive())
+            .Spaced(8)
+            .With<RowFolder>();
+
+    public static Node Arrow() => Kit.PlainIconButton("ArrowButton", "ChevronDown");
+
+    public void Expand(bool open)
+    {
+        IsOpen = open;
+        Content.Active = open && Content.Children.Count > 0;
+        ArrowButton.Child("Icon").Angle = open ? 180 : 0;
+    }
+
+    public void FollowSelection(bool isSelected)
+    {
+        if (!SelectedFromChild)
+            Expand(isSelected);
+        SelectedFromChild = false;
+    }
+
+    protected override void OnCreate() => ArrowButton.Clicked += () => Expand(!IsOpen);
+}

@@ -1,0 +1,14 @@
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    /// <summary>Presses the check box of the row of this name, which unticks one that is ticked.</summary>
+    public Patient Tick(string task) => WaitForTasks().CloseHelp().Press($"{task} Button/ActivityToggle");
+
+    /// <summary>Presses the row of this name, which selects it or lets it go.</summary>
+    public Patient Choose(string task) => WaitForTasks().CloseHelp().Press($"{task} Button/ActivityNameText");
+
+    /// <summary>Waits until the daily tasks have been listed afresh.</summary>
+    public Patient WaitForTasks() =>
+        WaitUntil(() => ActivitiesMenuPage.Instance is not { IsUpdating: true }, Patience, "the daily tasks").Settle();
+}
