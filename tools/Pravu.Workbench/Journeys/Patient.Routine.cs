@@ -66,7 +66,8 @@ public sealed partial class Patient
     }
 
     /// <summary>Opens the start popup for one of the day's routines.</summary>
-    public Patient OpenStartPopup(string routine = TrialRoutine) => Tick(routine).Press("ActivitiesMenuPage/StartButton").CloseHelp();
+    public Patient OpenStartPopup(string routine = TrialRoutine) =>
+        Tick(routine).Press("ActivitiesMenuPage/StartButton").CloseHelp();
 
     /// <summary>Sets the open start popup's switches, starts, and passes the loading screen.</summary>
     public Patient Start(bool handsFree = false, bool instructions = false, bool ratings = false)

@@ -17,9 +17,6 @@ public sealed partial class Patient
     public static Patient SignIn(string username = "demo", Action<Patient>? prepare = null)
     {
         var patient = new Patient();
-
-        // Guided help would stand in every journey's way. One that is about the help turns it on again.
-        StateVariables.PopoversEnabled = false;
         prepare?.Invoke(patient);
         return patient.Launch().SignInAgain(username);
     }
@@ -33,7 +30,7 @@ public sealed partial class Patient
 
         SubmitSignIn(_username, _username);
         Poll(PassPrompts, Patience * 2, framesBetween: 10);
-        return ArrivesIn(MainMenu.SceneName).WaitForTasks();
+        return ArrivesIn(MainMenu.SceneName);
 
         bool PassPrompts()
         {
@@ -59,7 +56,8 @@ public sealed partial class Patient
             .ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE);
 
     /// <summary>Waits until the scene has loaded and faded in, and the plain loading screen has gone.</summary>
-    public Patient ArrivesIn(string scene, float within = Patience) =>
+    public Patient ArrivesIn(string scene, float within = Patience)
+    {
         WaitUntil(
                 () =>
                     Scenes.ActiveName == scene
@@ -69,6 +67,8 @@ public sealed partial class Patient
                 $"the scene {scene}"
             )
             .Settle();
+        return scene == MainMenu.SceneName ? WaitForTasks().CloseHelp() : this;
+    }
 
     private void PassPrompt(string button)
     {

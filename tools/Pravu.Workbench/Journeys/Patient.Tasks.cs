@@ -6,7 +6,8 @@ public sealed partial class Patient
     public Patient Tick(string task) => WaitForTasks().CloseHelp().Press($"{task} Button/ActivityToggle");
 
     /// <summary>Presses the row of this name, which selects it or lets it go.</summary>
-    public Patient Choose(string task) => WaitForTasks().CloseHelp().Press($"{task} Button/ActivityNameText");
+    public Patient Choose(string task) =>
+        WaitForTasks().CloseHelp().Press($"{task} Button/ActivityNameText").CloseHelp();
 
     /// <summary>Waits until the daily tasks have been listed afresh.</summary>
     public Patient WaitForTasks() =>

@@ -6,8 +6,10 @@ namespace Pravu.Menus;
 internal static class ActivityCatalogues
 {
     private static List<XElement> Tests => field ??= Entries(StateVariables.DEFAULT_TEST_SPECIFICATIONS_FILE, "test");
-    private static List<XElement> Lessons => field ??= Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson");
-    private static List<XElement> Components => field ??= Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson_component");
+    private static List<XElement> Lessons =>
+        field ??= Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson");
+    private static List<XElement> Components =>
+        field ??= Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson_component");
 
     public static XElement? Test(string token) => Having(Tests, "token_name", token);
 
@@ -15,14 +17,17 @@ internal static class ActivityCatalogues
 
     public static XElement? LessonComponent(string name) => Having(Components, "name", name);
 
-    public static XElement? LessonWithComponent(string name) => Lessons.Find(lesson => ComponentNames(lesson).Contains(name));
+    public static XElement? LessonWithComponent(string name) =>
+        Lessons.Find(lesson => ComponentNames(lesson).Contains(name));
 
     public static List<string> ComponentNames(XElement lesson) =>
         [.. Read(lesson, "component_names").Split(',', StringSplitOptions.TrimEntries)];
 
     /// <summary>The trail making test is played by a class of another family.</summary>
     public static string TestClassName(string shortName) =>
-        Catalog.HasClass<object>("CognitiveTest_" + shortName) ? "CognitiveTest_" + shortName : "ExplanationTest_" + shortName;
+        Catalog.HasClass<object>("CognitiveTest_" + shortName)
+            ? "CognitiveTest_" + shortName
+            : "ExplanationTest_" + shortName;
 
     public static string Read(XElement? entry, string attribute) => (string?)entry?.Attribute(attribute) ?? "";
 
@@ -30,5 +35,7 @@ internal static class ActivityCatalogues
         entries.Find(entry => Read(entry, attribute).Equals(value, StringComparison.OrdinalIgnoreCase));
 
     private static List<XElement> Entries(string catalogue, string element) =>
-        Resources.Fragments(catalogue, ".xml").Count == 0 ? [] : [.. XMLUtilities.GetFileAsXElement(catalogue).Descendants(element)];
+        Resources.Fragments(catalogue, ".xml").Count == 0
+            ? []
+            : [.. XMLUtilities.GetFileAsXElement(catalogue).Descendants(element)];
 }

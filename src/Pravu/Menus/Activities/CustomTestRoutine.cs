@@ -25,5 +25,6 @@ public sealed class CustomTestRoutine()
 
     public bool CustomTestExists(string name) => Tests.Exists(test => test.Title == name);
 
-    public void CloneCustomRoutine(CustomTestRoutine original) => Tests = original.Tests.ConvertAll(test => new CustomTest(test));
+    public void CloneCustomRoutine(CustomTestRoutine original) =>
+        Tests = original.Tests.ConvertAll(test => new CustomTest(test));
 }

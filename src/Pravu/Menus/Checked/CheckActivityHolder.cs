@@ -18,11 +18,21 @@ public sealed class CheckActivityHolder : Component
 
     public static Node Build()
     {
-        var view = new Node("Viewport", new Node("Content").DockLeft(0)).Fill(Edges.Symmetric(ArrowRoom, 0)).With<Mask>();
-        var strip = Kit.Panel("Strip", Theme.Ground, view, Arrow("LeftArrow", "ChevronLeft", Anchor.Left), Arrow("RightArrow", "ChevronRight", Anchor.Right))
+        var view = new Node("Viewport", new Node("Content").DockLeft(0))
+            .Fill(Edges.Symmetric(ArrowRoom, 0))
+            .With<Mask>();
+        var strip = Kit.Panel(
+                "Strip",
+                Theme.Ground,
+                view,
+                Arrow("LeftArrow", "ChevronLeft", Anchor.Left),
+                Arrow("RightArrow", "ChevronRight", Anchor.Right)
+            )
             .Tall(104)
             .With<ScrollView>(scroll => scroll.Vertical = false);
-        return Kit.Column(nameof(CheckActivityHolder), Kit.Label("NumTitle").Inactive(), strip).Spaced(8).With<CheckActivityHolder>();
+        return Kit.Column(nameof(CheckActivityHolder), Kit.Label("NumTitle").Inactive(), strip)
+            .Spaced(8)
+            .With<CheckActivityHolder>();
 
         static Node Arrow(string name, string icon, Vector2 side) => Kit.PlainIconButton(name, icon).Pin(side, 8);
     }
@@ -43,7 +53,8 @@ public sealed class CheckActivityHolder : Component
         UpdateArrows();
     }
 
-    public void SetTitle(int count, ActivityTypes type) => NumTitle.Text = CheckedActivity.CountTitle(ActivityTypeHelper.KeyWord(type), count);
+    public void SetTitle(int count, ActivityTypes type) =>
+        NumTitle.Text = CheckedActivity.CountTitle(ActivityTypeHelper.KeyWord(type), count);
 
     public void LeftArrowDelegate() => SlideTo(ActivityIndex - 1);
 
@@ -70,7 +81,11 @@ public sealed class CheckActivityHolder : Component
         content.Fill();
         content.SetAnchors(Vector2.Zero, new(activities.Count, 1));
         foreach (var (index, activity) in activities.Index())
-            CheckedActivity.Build().Span(index * share, 0, (index + 1) * share, 1).Instantiate<CheckedActivity>(content).Show(activity);
+            CheckedActivity
+                .Build()
+                .Span(index * share, 0, (index + 1) * share, 1)
+                .Instantiate<CheckedActivity>(content)
+                .Show(activity);
     }
 
     private void FollowDrag(Vector2 position)
@@ -94,7 +109,11 @@ public sealed class CheckActivityHolder : Component
         for (var progress = 0f; progress < 1; )
         {
             progress = Math.Min(1, progress + SlideSpeed * Time.Delta);
-            CheckedActivityView.HorizontalPosition = float.Lerp(CheckedActivityView.HorizontalPosition, NormalizedTargetPosition, progress);
+            CheckedActivityView.HorizontalPosition = float.Lerp(
+                CheckedActivityView.HorizontalPosition,
+                NormalizedTargetPosition,
+                progress
+            );
             yield return Wait.Frame;
         }
     }

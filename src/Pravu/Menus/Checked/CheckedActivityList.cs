@@ -11,7 +11,14 @@ public sealed class CheckedActivityList : Component
     public static Node Build(string name) =>
         Kit.Column(
                 name,
-                Kit.ListRow("SectionButton", Kit.Label("SectionTitle").Grows(), Kit.Icon("Arrow", "ChevronDown").Turn(180)).Padded(Edges.Symmetric(22, 0)).KeepsHeight().Tall(80),
+                Kit.ListRow(
+                        "SectionButton",
+                        Kit.Label("SectionTitle").Grows(),
+                        Kit.Icon("Arrow", "ChevronDown").Turn(180)
+                    )
+                    .Padded(Edges.Symmetric(22, 0))
+                    .KeepsHeight()
+                    .Tall(80),
                 Kit.Column("Entries").Spaced(1)
             )
             .Spaced(4)
@@ -22,7 +29,8 @@ public sealed class CheckedActivityList : Component
     {
         var count = checkedActivity.Count;
         Object.Active = count > 0;
-        TitleText.Text = $"{count} {Texts.Get($"activity_detail_{xmlNameType}{(count == 1 ? "" : "s")}_checked").TrimStart()}";
+        TitleText.Text =
+            $"{count} {Texts.Get($"activity_detail_{xmlNameType}{(count == 1 ? "" : "s")}_checked").TrimStart()}";
         Entries.DestroyChildren();
         foreach (var (index, activity) in checkedActivity.Index())
         {

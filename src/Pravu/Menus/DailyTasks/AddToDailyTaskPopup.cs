@@ -74,6 +74,10 @@ public sealed class AddToDailyTaskPopup : PopupConfirmationMessage
             CheckedActivity.Build(),
             Kit.Body("HowOftenText"),
             Kit.Choice("DailyToggle", checkBox: true).Reads("add_daily_task_toggle_daily"),
-            Kit.ButtonRow(Kit.QuietButton("CancelButton"), Kit.QuietButton("PrevButton").Reads("rops_scale_prev_button"), Kit.MainButton("ConfirmButton"))
+            Kit.ButtonRow(
+                Kit.QuietButton("CancelButton"),
+                Kit.QuietButton("PrevButton").Reads("rops_scale_prev_button"),
+                Kit.MainButton("ConfirmButton")
+            )
         );
 }

@@ -10,7 +10,8 @@ public sealed class DailyTaskChange
     /// <summary>The exercises of the patient's own routine among the daily tasks, also those that are done for today.</summary>
     public static List<ActivityDataJson> CopyOfRoutine(string name) =>
         [
-            .. DailyTaskReceiver.Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
+            .. DailyTaskReceiver
+                .Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
                 .Where(task => task is { IsRoutineExercise: true, IsUserAdded: true } && task.GroupTitle == name),
         ];
 
@@ -18,7 +19,13 @@ public sealed class DailyTaskChange
     public static List<ActivityDataJson> TasksOf(ActivityBaseButton row) =>
         ActivityTypeHelper.IsRoutineType(row.CurrentActivityType)
             ? CopyOfRoutine(row.ActivityInfo.ActivityVisibleName)
-            : [.. (row.Contents?.Rows ?? []).Prepend(row).Select(each => each.ActivityInfo.JsonData).OfType<ActivityDataJson>()];
+            :
+            [
+                .. (row.Contents?.Rows ?? [])
+                    .Prepend(row)
+                    .Select(each => each.ActivityInfo.JsonData)
+                    .OfType<ActivityDataJson>(),
+            ];
 
     public Routine Add(IEnumerable<ActivityInfo> activities)
     {
@@ -34,7 +41,12 @@ public sealed class DailyTaskChange
     /// <summary>What the care team assigned stays.</summary>
     public Routine Remove(IEnumerable<ActivityDataJson> tasks)
     {
-        var ids = tasks.Where(task => task.IsUserAdded).Select(task => task.HomeProgramID).OfType<int>().Distinct().ToList();
+        var ids = tasks
+            .Where(task => task.IsUserAdded)
+            .Select(task => task.HomeProgramID)
+            .OfType<int>()
+            .Distinct()
+            .ToList();
         foreach (var id in ids.TakeWhile(_ => Succeeded))
             yield return Server.SendDeleteDailyTaskRequest(id, OnReply);
     }
@@ -50,7 +62,10 @@ public sealed class DailyTaskChange
     private static ActivityDataJson? TaskFor(ActivityInfo activity) =>
         activity.ActivityType switch
         {
-            ActivityTypes.Lessons or ActivityTypes.LessonComponents => new ActivityDataJson(ActivityTypes.Lessons, activity.TokenName == "" ? activity.ActivityName : activity.TokenName),
+            ActivityTypes.Lessons or ActivityTypes.LessonComponents => new ActivityDataJson(
+                ActivityTypes.Lessons,
+                activity.TokenName == "" ? activity.ActivityName : activity.TokenName
+            ),
             ActivityTypes.Tests => new ActivityDataJson(ActivityTypes.Tests, activity.TokenName),
             ActivityTypes.ActionPlan => new ActivityDataJson(ActivityTypes.ActionPlan, activity.ActivityName),
             _ => null,

@@ -16,7 +16,11 @@ public sealed record RedirectTask(string ReportWord, string Label, string? Descr
             RedirectType.health_profile => new("health_profile_all", "update_health_profile"),
             RedirectType.general_info => new("health_profile_general_info", "update_general_info"),
             RedirectType.smoking_status => new("health_profile_smoking", "update_smoking_status"),
-            RedirectType.oxygen_and_lung_health => new("health_profile_oxygen", "update_oxygen_and_lung_health", Description: "add_update_oxygen_and_lung_health"),
+            RedirectType.oxygen_and_lung_health => new(
+                "health_profile_oxygen",
+                "update_oxygen_and_lung_health",
+                Description: "add_update_oxygen_and_lung_health"
+            ),
             RedirectType.medication => new("health_profile_medications", "update_medication"),
             _ => new("diary_entry", "add_new_diary_entry", Button: "add_new_diary"),
         };

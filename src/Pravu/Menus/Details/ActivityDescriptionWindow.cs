@@ -12,25 +12,44 @@ public class ActivityDescriptionWindow : DetailedWindowBase
         ActivityDetailWindow
             .View(
                 nameof(ActivityDescriptionWindow),
-                Kit.Row("TitleSection", Kit.Picture("ActivityIcon").Fixed(68, 68), Kit.Text("TitleText", Theme.ChosenTabText, FontWeight.Bold).Aligned(TextAlignment.Left).Shrinks().Grows().Tall(88))
+                Kit.Row(
+                        "TitleSection",
+                        Kit.Picture("ActivityIcon").Fixed(68, 68),
+                        Kit.Text("TitleText", Theme.ChosenTabText, FontWeight.Bold)
+                            .Aligned(TextAlignment.Left)
+                            .Shrinks()
+                            .Grows()
+                            .Tall(88)
+                    )
                     .Spaced(16)
                     .Padded(Edges.Symmetric(18, 2))
                     .Painted(Theme.PrimaryWash, Theme.ControlShape),
                 Kit.ScrollList("Explanation", Kit.Body("ActivityExplanation")).Padded(Edges.Symmetric(8, 0)).Grows(),
-                Kit.Row("CompletionPanel", Kit.Icon("CompletionCheckmark", "CheckCircle", Theme.Success), Kit.Label("CompletionText").Grows()).Spaced(14).Inactive()
+                Kit.Row(
+                        "CompletionPanel",
+                        Kit.Icon("CompletionCheckmark", "CheckCircle", Theme.Success),
+                        Kit.Label("CompletionText").Grows()
+                    )
+                    .Spaced(14)
+                    .Inactive()
             )
             .With<ActivityDescriptionWindow>();
 
     public void UpdateWindow(ActivityBaseButton activityButton)
     {
         var type = activityButton.CurrentActivityType;
-        (TitleText.Text, ActivityIcon.Sprite) = (activityButton.ActivityVisibleName, activityButton.ActivityIcon.Sprite);
+        (TitleText.Text, ActivityIcon.Sprite) = (
+            activityButton.ActivityVisibleName,
+            activityButton.ActivityIcon.Sprite
+        );
 
         // The preview names the exercise, so the title is its routine's.
         if (ActivityTypeHelper.IsExerciseType(type))
         {
             TitleText.Text = activityButton.ActivityInfo.ActivityVisibleName;
-            ActivityIcon.Sprite = ActivityIconHelper.Instance.GetActivityImage(type == ActivityTypes.Exercises ? ActivityTypes.RoutineExercises : ActivityTypes.VestibularRoutine);
+            ActivityIcon.Sprite = ActivityIconHelper.Instance.GetActivityImage(
+                type == ActivityTypes.Exercises ? ActivityTypes.RoutineExercises : ActivityTypes.VestibularRoutine
+            );
         }
 
         ConfigureWindow(HeaderColor(activityButton), activityButton);
@@ -62,7 +81,11 @@ public class ActivityDescriptionWindow : DetailedWindowBase
         Child<RichText>("CompletionText").Text = lesson switch
         {
             null => Texts.Get("lesson_not_completed"),
-            { IsQuiz: true } => string.Format(Texts.Get("lesson_highest_score"), lesson.OutcomeScore, lesson.QuestionCount),
+            { IsQuiz: true } => string.Format(
+                Texts.Get("lesson_highest_score"),
+                lesson.OutcomeScore,
+                lesson.QuestionCount
+            ),
             _ => Texts.Get("lesson_completed"),
         };
     }

@@ -19,7 +19,12 @@ public class ActivityDetailWindow : Component
     protected virtual SceneObject CheckedView => CheckedActivityWindow.Object;
 
     /// <summary>The buttons stand below the view, two to a line.</summary>
-    public static Node Build<T>(ActivityTypes kind, Node checkedView, Node description, params IEnumerable<Node> buttons)
+    public static Node Build<T>(
+        ActivityTypes kind,
+        Node checkedView,
+        Node description,
+        params IEnumerable<Node> buttons
+    )
         where T : ActivityDetailWindow, new() =>
         Kit.SheetCard(
                 "DetailWindow",
@@ -34,7 +39,8 @@ public class ActivityDetailWindow : Component
             .KeepsHeight()
             .With<T>();
 
-    public static Node View(string name, params IEnumerable<Node?> children) => Kit.Column(name, children).Spaced(16).KeepsHeight().Grows();
+    public static Node View(string name, params IEnumerable<Node?> children) =>
+        Kit.Column(name, children).Spaced(16).KeepsHeight().Grows();
 
     public virtual void StartUpSetUp() => CheckedView.Active = ActivityDescriptionWindow.Object.Active = false;
 

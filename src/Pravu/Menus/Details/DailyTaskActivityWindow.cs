@@ -30,8 +30,12 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
             ActivityTypes.RoutineExercises,
             CheckedActivityWindow.Build(),
             ActivityDescriptionWindow.Build().With<DailyTaskDescriptionWindow>(),
-            ActivityWindowButtonPanel.Build("RoutineSummaryButton", "FormatListBulleted").HelpTarget("main_menu_summary_button"),
-            ActivityWindowButtonPanel.Build("ReportButton", "ClipboardCheckOutline").HelpTarget("main_menu_report_button"),
+            ActivityWindowButtonPanel
+                .Build("RoutineSummaryButton", "FormatListBulleted")
+                .HelpTarget("main_menu_summary_button"),
+            ActivityWindowButtonPanel
+                .Build("ReportButton", "ClipboardCheckOutline")
+                .HelpTarget("main_menu_report_button"),
             ActivityWindowButtonPanel.Build("SkipButton", "DebugStepOver").HelpTarget("main_menu_skip_button"),
             ActivityWindowButtonPanel.Build("RemoveButton", "CalendarRemove").HelpTarget("main_menu_remove_button"),
             ActivityWindowButtonPanel.Build("TakeActionPlanButton", "ClipboardPulseOutline"),
@@ -62,7 +66,10 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
 
     private void OfferTaskButtons(ActivityTaskButton task)
     {
-        var (type, isExercise) = (task.CurrentActivityType, ActivityTypeHelper.IsExerciseOrRoutine(task.CurrentActivityType));
+        var (type, isExercise) = (
+            task.CurrentActivityType,
+            ActivityTypeHelper.IsExerciseOrRoutine(task.CurrentActivityType)
+        );
         CurrentTaskSkipped = task.IsSkipped;
         Offer("SkipButton", task.IsSkipped ? "unskip_button" : "skip_button_alt", SkipClickedEvent);
         SkipButton.Icon.Sprite = Sprite.Load(task.IsSkipped ? "icon:Undo" : "icon:DebugStepOver");
@@ -93,8 +100,18 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
                 Offer("TakeActionSurvey", "review_medication_button", ReviewMedicationClickedEvent);
                 break;
             case ActivityTypes.MedicationMissed or ActivityTypes.MedicationListMissed:
-                Offer("MissedMedicationExplain", $"explain_{all}missed_medication_button", row.IsChild ? ExplainMissedMedicationClickedEvent : ExplainAllMissedMedicationsClickedEvent);
-                Offer("MissedMedicationReportAsTakenYesterday", $"report_{all}as_taken_missed_medication_button", row.IsChild ? ReportMissedMedicationTakenYesterdayClickedEvent : ReportAllMissedMedicationsTakenYesterdayClickedEvent);
+                Offer(
+                    "MissedMedicationExplain",
+                    $"explain_{all}missed_medication_button",
+                    row.IsChild ? ExplainMissedMedicationClickedEvent : ExplainAllMissedMedicationsClickedEvent
+                );
+                Offer(
+                    "MissedMedicationReportAsTakenYesterday",
+                    $"report_{all}as_taken_missed_medication_button",
+                    row.IsChild
+                        ? ReportMissedMedicationTakenYesterdayClickedEvent
+                        : ReportAllMissedMedicationsTakenYesterdayClickedEvent
+                );
                 break;
             case ActivityTypes.Redirect:
                 var redirect = RedirectTask.Of(row.RedirectType);
@@ -104,7 +121,8 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
         }
     }
 
-    private void Offer(string button, string label, Action? handler) => Show(button, "activity_detail_" + label, handler);
+    private void Offer(string button, string label, Action? handler) =>
+        Show(button, "activity_detail_" + label, handler);
 
     private void Show(string name, string labelKey, Action? handler)
     {

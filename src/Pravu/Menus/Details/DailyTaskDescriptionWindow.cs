@@ -7,6 +7,9 @@ public sealed class DailyTaskDescriptionWindow : ActivityDescriptionWindow
     {
         base.ConfigureWindow(titleBackgroundColor, activityButton);
         if (activityButton.CurrentActivityType is ActivityTypes.MedicationList or ActivityTypes.MedicationListMissed)
-            ActivityExplanation.Text = string.Join("\n\n", activityButton.Contents!.Rows.Select(row => row.ActivityVisibleName));
+            ActivityExplanation.Text = string.Join(
+                "\n\n",
+                activityButton.Contents!.Rows.Select(row => row.ActivityVisibleName)
+            );
     }
 }

@@ -30,7 +30,14 @@ public sealed class StatDetailWindow : DetailedWindowBase
                 nameof(StatDetailWindow),
                 Kit.Picture("Picture", "progress_path").Grows(),
                 Kit.Heading("TitleText").Centered(),
-                Kit.Column("Totals", Kit.Label("TotalActivitiesText").Centered(), Line("TotalLessonsText"), Line("TotalTestsText"), Line("TotalExercisesText")).Spaced(2),
+                Kit.Column(
+                        "Totals",
+                        Kit.Label("TotalActivitiesText").Centered(),
+                        Line("TotalLessonsText"),
+                        Line("TotalTestsText"),
+                        Line("TotalExercisesText")
+                    )
+                    .Spaced(2),
                 Kit.Note("NoRecordsPanel", "InformationOutline", Theme.Primary, Theme.PrimaryWash),
                 Line("NoRoutineText"),
                 Line("AllSkippedText"),
@@ -40,7 +47,8 @@ public sealed class StatDetailWindow : DetailedWindowBase
             )
             .With<StatDetailWindow>(window => window.ActivityType = kind);
 
-    public bool HasUserCompletedAnActivity() => Count(total_tests_completed) + Count(total_exercises_completed) + Count(total_lessons_completed) > 0;
+    public bool HasUserCompletedAnActivity() =>
+        Count(total_tests_completed) + Count(total_exercises_completed) + Count(total_lessons_completed) > 0;
 
     public void UpdateDailyTaskStatsWindow()
     {
@@ -54,7 +62,11 @@ public sealed class StatDetailWindow : DetailedWindowBase
     /// <summary>For the kind that the patient has done most of.</summary>
     public string GetEncouragementStatement()
     {
-        var (tests, exercises, lessons) = (Count(total_tests_completed), Count(total_exercises_completed), Count(total_lessons_completed));
+        var (tests, exercises, lessons) = (
+            Count(total_tests_completed),
+            Count(total_exercises_completed),
+            Count(total_lessons_completed)
+        );
         return tests > Math.Max(exercises, lessons) ? Texts.Get("activity_detail_encouragement_test")
             : lessons > exercises ? Texts.Get("activity_detail_encouragement_lesson")
             : Texts.Get("activity_detail_encouragement_exercise");
@@ -62,7 +74,8 @@ public sealed class StatDetailWindow : DetailedWindowBase
 
     public void AllDailyTaskSkipped() => UpdateDailyTaskDetailWindow(Texts.Get("activity_detail_all_skipped"));
 
-    public void NoActivitiesComplete() => UpdateDailyTaskDetailWindow(Texts.Get("activity_detail_no_completed_only_action"));
+    public void NoActivitiesComplete() =>
+        UpdateDailyTaskDetailWindow(Texts.Get("activity_detail_no_completed_only_action"));
 
     public void NoDailyTask()
     {
@@ -83,7 +96,9 @@ public sealed class StatDetailWindow : DetailedWindowBase
         else if (ActivityType == ActivityTypes.Tests)
             UpdateTestStatsWindow();
         else if (ActivityTypeHelper.IsExerciseType(ActivityType))
-            UpdateRoutineStatsWindow(FindInParents<ActivityPageBase>()?.ActivityButtonHolder.ActivityFolderButtonList.Count ?? 0);
+            UpdateRoutineStatsWindow(
+                FindInParents<ActivityPageBase>()?.ActivityButtonHolder.ActivityFolderButtonList.Count ?? 0
+            );
     }
 
     public void UpdateTestStatsWindow()
@@ -94,8 +109,16 @@ public sealed class StatDetailWindow : DetailedWindowBase
 
     public void UpdateLessonStatsWindow()
     {
-        ShowTotal("activity_detail_lessons_completed", total_lessons_completed, Texts.Get("activity_detail_select_lesson"));
-        ShowLast("lesson", Count(total_lessons_completed) > 0 && Stat(last_lesson_completed) != NoItem, Stat(last_lesson_completed));
+        ShowTotal(
+            "activity_detail_lessons_completed",
+            total_lessons_completed,
+            Texts.Get("activity_detail_select_lesson")
+        );
+        ShowLast(
+            "lesson",
+            Count(total_lessons_completed) > 0 && Stat(last_lesson_completed) != NoItem,
+            Stat(last_lesson_completed)
+        );
     }
 
     /// <param name="count">How many routines the page lists.</param>
@@ -108,7 +131,11 @@ public sealed class StatDetailWindow : DetailedWindowBase
             return;
         }
 
-        ShowTotal("activity_detail_exercises_completed", total_exercises_completed, Texts.Get("activity_detail_select_exercise"));
+        ShowTotal(
+            "activity_detail_exercises_completed",
+            total_exercises_completed,
+            Texts.Get("activity_detail_select_exercise")
+        );
         ShowLast("exercise", Stat(last_routine_completed) != NoItem, $"<b>{Stat(last_routine_completed)}</b>");
     }
 
@@ -120,7 +147,8 @@ public sealed class StatDetailWindow : DetailedWindowBase
 
     private static int Count(SummaryStat stat) => Utilities.ParseInt(Stat(stat)) ?? 0;
 
-    private static string TotalIfAny(string key, SummaryStat stat) => Count(stat) > 0 ? string.Format(Texts.Get(key), Count(stat)) : "";
+    private static string TotalIfAny(string key, SummaryStat stat) =>
+        Count(stat) > 0 ? string.Format(Texts.Get(key), Count(stat)) : "";
 
     private void ShowTotal(string key, SummaryStat stat, string encouragement)
     {

@@ -6,7 +6,8 @@ public class SubActivityDetailWindow : ActivityDetailWindow
     public ButtonPanel AddToDailyTaskButton => field ??= Child<ButtonPanel>("DailyTaskButton");
     public ButtonPanel RemoveFromDailyTaskButton => field ??= Child<ButtonPanel>("DailyTaskRemoveButton");
     public SceneObject AddToDailyTaskButton_Loading => field ??= Child("DailyTaskButtonLoading");
-    public CheckedActivityDescriptionWindow CheckedActivityDescriptionWindow => field ??= Child<CheckedActivityDescriptionWindow>();
+    public CheckedActivityDescriptionWindow CheckedActivityDescriptionWindow =>
+        field ??= Child<CheckedActivityDescriptionWindow>();
     public Action? DailyTaskPressedEvent { get; set; }
     public Action? DailyTaskRemovePressedEvent { get; set; }
     public string SelectedRoutineVisibleName { get; private set; } = "";
@@ -24,14 +25,23 @@ public class SubActivityDetailWindow : ActivityDetailWindow
             ActivityDescriptionWindow.Build(),
             [
                 .. buttons,
-                ActivityWindowButtonPanel.Build("DailyTaskButton", "CalendarPlus").Reads("activity_detail_add_to_daily_button_alt"),
-                ActivityWindowButtonPanel.Build("DailyTaskRemoveButton", "CalendarRemove").Reads("activity_detail_remove_button_alt"),
-                Kit.Row("DailyTaskButtonLoading", Kit.Busy("LoadingIcon", 40), Kit.Caption("Text")).Spaced(12).KeepsHeight().Align(Anchor.Center),
+                ActivityWindowButtonPanel
+                    .Build("DailyTaskButton", "CalendarPlus")
+                    .Reads("activity_detail_add_to_daily_button_alt"),
+                ActivityWindowButtonPanel
+                    .Build("DailyTaskRemoveButton", "CalendarRemove")
+                    .Reads("activity_detail_remove_button_alt"),
+                Kit.Row("DailyTaskButtonLoading", Kit.Busy("LoadingIcon", 40), Kit.Caption("Text"))
+                    .Spaced(12)
+                    .KeepsHeight()
+                    .Align(Anchor.Center),
             ]
         );
 
     public static ActivityTaskButton? DailyTaskRow(string visibleName) =>
-        ActivitiesMenuPage.Instance?.ActivityButtonHolder.ButtonActivityList.Find(row => row.ActivityInfo.ActivityVisibleName == visibleName);
+        ActivitiesMenuPage.Instance?.ActivityButtonHolder.ButtonActivityList.Find(row =>
+            row.ActivityInfo.ActivityVisibleName == visibleName
+        );
 
     public bool ActivityIsInDailyTasksMenu(string checkedActivity) => DailyTaskRow(checkedActivity) is not null;
 
@@ -76,9 +86,14 @@ public class SubActivityDetailWindow : ActivityDetailWindow
     protected void OfferToAdd(ActivityInfo? activity)
     {
         if (activity is not null)
-            (SelectedRoutineVisibleName, SelectedRoutineIcon, SelectedRoutineActivityType) = (activity.ActivityVisibleName, activity.ActivityIcon, activity.ActivityType);
+            (SelectedRoutineVisibleName, SelectedRoutineIcon, SelectedRoutineActivityType) = (
+                activity.ActivityVisibleName,
+                activity.ActivityIcon,
+                activity.ActivityType
+            );
         Divider.Active = true;
-        AddToDailyTaskButton.Object.Active = activity is null || !ActivityIsInDailyTasksMenu(activity.ActivityVisibleName);
+        AddToDailyTaskButton.Object.Active =
+            activity is null || !ActivityIsInDailyTasksMenu(activity.ActivityVisibleName);
     }
 
     protected override void OnCreate()
@@ -87,7 +102,8 @@ public class SubActivityDetailWindow : ActivityDetailWindow
         RemoveFromDailyTaskButton.SetPressActions(() => DailyTaskRemovePressedEvent?.Invoke());
     }
 
-    private static bool ShowsActivity(WindowStatus status) => status is WindowStatus.ActivityDescription or WindowStatus.CheckedActivity;
+    private static bool ShowsActivity(WindowStatus status) =>
+        status is WindowStatus.ActivityDescription or WindowStatus.CheckedActivity;
 
     // If the patient has chosen something else meanwhile, the buttons are that activity's.
     private void EndLoading(ButtonPanel? next)

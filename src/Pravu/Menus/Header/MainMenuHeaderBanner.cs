@@ -16,10 +16,25 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
     [
         new("ActivitesSubMenuButton", "activities", nameof(ActivitiesMenuPage), () => true),
         new("RecordsSubMenuButton", "records", "RecordsPage", () => true),
-        new("DiarySubMenuButton", "diary", "HealthDiaryMainMenu", () => ServerRoutine.Instance.Has_AnyHealthDiaryAccess),
+        new(
+            "DiarySubMenuButton",
+            "diary",
+            "HealthDiaryMainMenu",
+            () => ServerRoutine.Instance.Has_AnyHealthDiaryAccess
+        ),
         new("GoalsSubMenuButton", "goals", "GoalsPage", () => ServerRoutine.Instance.HasGoalsMenuAccess),
-        new("HelpfulInfoSubMenuButton", "helpful_info", "HelpfulInfoPage", () => ServerRoutine.Instance.HasHelpfulInfoMenuAccess),
-        new("OtherSubMenuButton", "prototypes", "PrototypePage", () => Account.Instance.HasToken(["treasuretrunk_collect", "vorx1_prototype"])),
+        new(
+            "HelpfulInfoSubMenuButton",
+            "helpful_info",
+            "HelpfulInfoPage",
+            () => ServerRoutine.Instance.HasHelpfulInfoMenuAccess
+        ),
+        new(
+            "OtherSubMenuButton",
+            "prototypes",
+            "PrototypePage",
+            () => Account.Instance.HasToken(["treasuretrunk_collect", "vorx1_prototype"])
+        ),
     ];
 
     public static MainMenuHeaderBanner Instance => Hud.Get<MainMenuHeaderBanner>(TemplateName);
@@ -40,7 +55,11 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         foreach (var tab in s_tabs)
         {
             var button = Child<SubMenuHeader>(tab.Button);
-            button.ButtonSetup("main_menu_submenu_" + tab.Key, _ => ChangePage(button, Hud.Get<UIElement>(tab.Page)), TabState.Selectable);
+            button.ButtonSetup(
+                "main_menu_submenu_" + tab.Key,
+                _ => ChangePage(button, Hud.Get<UIElement>(tab.Page)),
+                TabState.Selectable
+            );
         }
 
         (CurrentPageButton, CurrentPage) = (Child<SubMenuHeader>(s_tabs[0].Button), ActivitiesMenuPage.Instance);
@@ -121,14 +140,29 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
                 "TopLine",
                 Kit.Picture("WhiteLabelImage").Fixed(280, 80),
                 Kit.Spring(),
-                Kit.SoftButton("SettingsButton", "CogOutline").Reads("settings_button_text").Hugs().Tall(76).HelpTarget("header_settings"),
-                Kit.SoftButton("QuitButton", "Logout").Reads("exit_button_text").Hugs().Tall(76).HelpTarget("header_exit")
+                Kit.SoftButton("SettingsButton", "CogOutline")
+                    .Reads("settings_button_text")
+                    .Hugs()
+                    .Tall(76)
+                    .HelpTarget("header_settings"),
+                Kit.SoftButton("QuitButton", "Logout")
+                    .Reads("exit_button_text")
+                    .Hugs()
+                    .Tall(76)
+                    .HelpTarget("header_exit")
             )
             .KeepsHeight()
             .Spaced(16)
             .DockTop(76, new(50, Theme.Gap, 248, 0));
-        var tabs = Kit.Row("SubMenu_PopoverTarget", s_tabs.Select(tab => SubMenuHeader.Build(tab.Button).HelpTarget())).Spaced(12).Hugs().HelpTarget();
-        var tabLine = Kit.Row(nameof(SubMenuHeader), tabs).Align(Anchor.Center).KeepsHeight().DockBottom(72, new(Bottom: 18)).Element(showing: true);
+        var tabs = Kit.Row("SubMenu_PopoverTarget", s_tabs.Select(tab => SubMenuHeader.Build(tab.Button).HelpTarget()))
+            .Spaced(12)
+            .Hugs()
+            .HelpTarget();
+        var tabLine = Kit.Row(nameof(SubMenuHeader), tabs)
+            .Align(Anchor.Center)
+            .KeepsHeight()
+            .DockBottom(72, new(Bottom: 18))
+            .Element(showing: true);
         var bar = new Node("Bar", top, tabLine, Kit.Divider().DockBottom(2)).DockTop(Height).Painted(Theme.Paper);
         return new Node("", bar, ActionCompleteMessage.Build()).Fill().Element<MainMenuHeaderBanner>(showing: true);
     }

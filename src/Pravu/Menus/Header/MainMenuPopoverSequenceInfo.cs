@@ -6,10 +6,19 @@ public sealed class MainMenuPopoverSequenceInfo : PopoverSequenceInfo
     public MainMenuPopoverSequenceInfo()
     {
         Check("check_folder_button_present", page => page.AnyFolderButtonPresent);
-        Check("check_checkbox_present", page => page.ActivityFolderButtonPresent || page.NonFolderActivityButtonPresent);
+        Check(
+            "check_checkbox_present",
+            page => page.ActivityFolderButtonPresent || page.NonFolderActivityButtonPresent
+        );
         Check("check_non_folder_activity_button_present", page => page.NonFolderActivityOrActionButtonPresent);
-        Check("check_folder_but_not_activity_button_present", page => page.AnyFolderButtonPresent && !page.NonFolderActivityOrActionButtonPresent);
-        Check("check_nothing_selected", page => page.ActivityButtonHolder.CurrentActiveButton is null && !page.AnyActivitiesChecked);
+        Check(
+            "check_folder_but_not_activity_button_present",
+            page => page.AnyFolderButtonPresent && !page.NonFolderActivityOrActionButtonPresent
+        );
+        Check(
+            "check_nothing_selected",
+            page => page.ActivityButtonHolder.CurrentActiveButton is null && !page.AnyActivitiesChecked
+        );
         Check("check_tests_button_present", page => page.Offers("TestButton"));
         Check("check_exercises_button_present", page => page.Offers("RoutineSelectButton"));
         Check("check_lessons_button_present", page => page.Offers("LessonsButton"));

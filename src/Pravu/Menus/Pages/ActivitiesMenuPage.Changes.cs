@@ -20,7 +20,12 @@ public sealed partial class ActivitiesMenuPage
         if (id is not null && isOwnTask && Account.Instance.HasServerSession)
         {
             var skip = taskButton.IsSkipped;
-            Account.Instance.Requestinator.SendSkipDailyTaskRequest(id.Value, ReportedPainAmount, skip, (success, _) => OnSkipRequest(taskButton, skip, success));
+            Account.Instance.Requestinator.SendSkipDailyTaskRequest(
+                id.Value,
+                ReportedPainAmount,
+                skip,
+                (success, _) => OnSkipRequest(taskButton, skip, success)
+            );
         }
 
         base.OnSkippedClicked(taskButton);
@@ -48,7 +53,11 @@ public sealed partial class ActivitiesMenuPage
     private void OnRemoveClick()
     {
         var (change, tasks) = (new DailyTaskChange(), DailyTaskChange.TasksOf(SelectedRow));
-        RemoveActivityPopup.Ask(SelectedRow.ActivityVisibleName, SelectedRow.ActivityIcon.Sprite, () => Run(Remove(change, change.Remove(tasks), confirm: true)));
+        RemoveActivityPopup.Ask(
+            SelectedRow.ActivityVisibleName,
+            SelectedRow.ActivityIcon.Sprite,
+            () => Run(Remove(change, change.Remove(tasks), confirm: true))
+        );
     }
 
     private Routine Remove(DailyTaskChange change, Routine requests, bool confirm)
@@ -59,7 +68,11 @@ public sealed partial class ActivitiesMenuPage
             TaskChangeFailedPopup.Show(Texts.Get("daily_task_remove_failed"));
         else if (confirm)
             ActionCompleteMessage.ShowActionPopup(Texts.Get("activity_detail_activity_removed_from_daily_tasks"));
-        ResetMenu(displayOnReset: false, onlyMainMenu: true, change.Succeeded && confirm ? DailyTaskUpdateBufferTime : 0);
+        ResetMenu(
+            displayOnReset: false,
+            onlyMainMenu: true,
+            change.Succeeded && confirm ? DailyTaskUpdateBufferTime : 0
+        );
     }
 
     private void DeclineRedirect()

@@ -6,8 +6,10 @@ public sealed partial class ActivitiesMenuPage
     private readonly List<ActivitySubPage> _openedPages = [];
 
     public bool HasTestsPermission => ServerRoutine.Instance.HasTestAccess && Account.Instance.GetTestTokenCount() > 0;
-    public bool HasExercisesPermission => ServerRoutine.Instance.HasRoutineAccess && Account.Instance.GetExerciseTokenCount() > 0;
-    public bool HasLessonsPermission => ServerRoutine.Instance.HasLessonAccess && Account.Instance.GetLessonTokenCount() > 0;
+    public bool HasExercisesPermission =>
+        ServerRoutine.Instance.HasRoutineAccess && Account.Instance.GetExerciseTokenCount() > 0;
+    public bool HasLessonsPermission =>
+        ServerRoutine.Instance.HasLessonAccess && Account.Instance.GetLessonTokenCount() > 0;
 
     /// <summary>The sub page that was opened since the last reload began.</summary>
     public ActivitySubPage? CurrentGoToPage { get; private set; }
@@ -26,7 +28,8 @@ public sealed partial class ActivitiesMenuPage
             )
             .Spaced(12);
 
-    private static Node GoToButton(string name, string icon) => Kit.QuietButton(name, icon).Padded(Edges.Symmetric(14, 4)).Grows().HelpTarget("main_menu_" + name);
+    private static Node GoToButton(string name, string icon) =>
+        Kit.QuietButton(name, icon).Padded(Edges.Symmetric(14, 4)).Grows().HelpTarget("main_menu_" + name);
 
     private void SetupGoToSection()
     {

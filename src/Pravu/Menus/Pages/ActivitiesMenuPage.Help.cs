@@ -21,14 +21,24 @@ public sealed partial class ActivitiesMenuPage
         _rowTargets.ForEach(target => target.SetTargetName(""));
         _rowTargets.Clear();
 
-        var inView = holder.TopRows.SkipWhile(row => !IsInView(row)).Where(row => row.Object.Active).TakeWhile(IsInView).ToList();
+        var inView = holder
+            .TopRows.SkipWhile(row => !IsInView(row))
+            .Where(row => row.Object.Active)
+            .TakeWhile(IsInView)
+            .ToList();
         var actionFolder = inView.OfType<ActionTaskFolderButton>().FirstOrDefault(folder => folder.UsesArrow);
         var taskFolder = inView.OfType<ActivityTaskFolderButton>().FirstOrDefault();
         var task = inView.OfType<ActivityTaskButton>().FirstOrDefault(row => row.Contents is null);
         var single = task ?? inView.Find(row => row.Contents is null);
 
-        (ActivityFolderButtonPresent, AnyFolderButtonPresent) = (taskFolder is not null, actionFolder is not null || taskFolder is not null);
-        (NonFolderActivityButtonPresent, NonFolderActivityOrActionButtonPresent) = (task is not null, single is not null);
+        (ActivityFolderButtonPresent, AnyFolderButtonPresent) = (
+            taskFolder is not null,
+            actionFolder is not null || taskFolder is not null
+        );
+        (NonFolderActivityButtonPresent, NonFolderActivityOrActionButtonPresent) = (
+            task is not null,
+            single is not null
+        );
         Mark(actionFolder?.PopoverTargetMain ?? taskFolder?.PopoverTargetMain, "main_menu_folder");
         Mark(actionFolder?.PopoverTargetArrow ?? taskFolder?.PopoverTargetArrow, "main_menu_folder_arrow");
         Mark((taskFolder ?? task)?.PopoverTargetToggle, "main_menu_activity_checkbox");
@@ -42,10 +52,18 @@ public sealed partial class ActivitiesMenuPage
         {
             ActivityTypes.Tests => ["test"],
             ActivityTypes.Lessons => ["lesson"],
-            ActivityTypes.LessonComponents => new[] { ("conversation_", "class"), ("lessonquiz_", "quiz"), ("checklist_", "checklist") }
+            ActivityTypes.LessonComponents => new[]
+            {
+                ("conversation_", "class"),
+                ("lessonquiz_", "quiz"),
+                ("checklist_", "checklist"),
+            }
                 .Where(kind => activity.ActivityExplanationName.Contains(kind.Item1))
                 .Select(kind => kind.Item2),
-            ActivityTypes.RoutineExercises or ActivityTypes.VestibularRoutine => [isFolder ? "exercise_routine" : "exercise"],
+            ActivityTypes.RoutineExercises or ActivityTypes.VestibularRoutine =>
+            [
+                isFolder ? "exercise_routine" : "exercise",
+            ],
             ActivityTypes.MedicationList => ["medication_folder"],
             ActivityTypes.Medication => ["medication"],
             ActivityTypes.ActionPlan => ["copd_survey"],
@@ -80,8 +98,14 @@ public sealed partial class ActivitiesMenuPage
     private void ToggleDetailsWindowPopoverSequences(ActivityInfo activityInfo, bool isFolder)
     {
         var pane = DailyTaskActivityWindow;
-        (ButtonPanel Button, string Topic)[] buttons = [(pane.SkipButton, "skip_button"), (pane.RemoveButton, "remove_button"), (pane.RoutineSummaryButton, "routine_summary_button")];
-        var topics = HelpTopics(activityInfo, isFolder).Concat(buttons.Where(each => each.Button.Object.Active).Select(each => each.Topic));
+        (ButtonPanel Button, string Topic)[] buttons =
+        [
+            (pane.SkipButton, "skip_button"),
+            (pane.RemoveButton, "remove_button"),
+            (pane.RoutineSummaryButton, "routine_summary_button"),
+        ];
+        var topics = HelpTopics(activityInfo, isFolder)
+            .Concat(buttons.Where(each => each.Button.Object.Active).Select(each => each.Topic));
         _detailSequences.AddRange(topics.Select(topic => DetailsHelp + topic));
         _detailSequences.ForEach(Help.AddActiveTrigger);
         Help.PlayActiveTriggers();

@@ -14,7 +14,10 @@ public sealed partial class ActivitiesMenuPage
     public bool IsUpdating => DailyTaskUpdatingMessage.Object.Active;
 
     // Without its tokens no task would get a row.
-    private static bool LoadFailed => Account.Instance.HasServerSession && (DailyTaskReceiver.Instance.DownloadFailed || !Account.Instance.HasLoadedTokens);
+    private static bool LoadFailed =>
+        Account.Instance.HasServerSession
+        && (DailyTaskReceiver.Instance.DownloadFailed || !Account.Instance.HasLoadedTokens);
+    private static bool HasTasks => DailyTaskReceiver.Instance.ActivityDataJsonList.Count > 0;
     private bool IsCurrentPage => Scenes.Find<MainMenuHeaderBanner>()?.CurrentPage == this;
 
     /// <summary>Downloads the tasks again and lists them afresh. It takes the place of a reload that is under way.</summary>
@@ -36,10 +39,16 @@ public sealed partial class ActivitiesMenuPage
         FollowTicks();
     }
 
-    private static Node BuildUpdatingMessage() => VUQ_LoadingSection.Build("DailyTaskUpdatingMessage").Painted(Theme.Paper, Theme.CardShape);
+    private static Node BuildUpdatingMessage() =>
+        VUQ_LoadingSection.Build("DailyTaskUpdatingMessage").Painted(Theme.Paper, Theme.CardShape);
 
     private static Node BuildEmptyList() =>
-        Kit.Column("EmptyList", Kit.Picture("EmptyPicture").Fixed(120, 120), Kit.Body("EmptyText").Centered(), Kit.MainButton("RetryButton", "Refresh").Reads("daily_task_retry_button").Hugs(320))
+        Kit.Column(
+                "EmptyList",
+                Kit.Picture("EmptyPicture").Fixed(120, 120),
+                Kit.Body("EmptyText").Centered(),
+                Kit.MainButton("RetryButton", "Refresh").Reads("daily_task_retry_button").Hugs(320)
+            )
             .Size(600, 0)
             .Inactive();
 
@@ -53,6 +62,7 @@ public sealed partial class ActivitiesMenuPage
     {
         _reload?.Stop();
         ShowUpdating(true);
+        ShowDate();
         UncheckAllButtons();
     }
 
@@ -100,11 +110,22 @@ public sealed partial class ActivitiesMenuPage
         ActivityButtonHolder.ActivitySearchBar!.Object.Active = !isEmpty;
         Child("EmptyList").Active = isEmpty && !updating;
         Child("RetryButton").Active = LoadFailed;
-        Child<Image>("EmptyPicture").Sprite = Sprite.Load(LoadFailed ? "daily_tasks_unreachable" : "daily_tasks_clear");
-        Child<RichText>("EmptyText").Text = LoadFailed ? Texts.Get("daily_task_load_failed") : Texts.Get("daily_task_list_empty");
+        var (picture, reason) =
+            LoadFailed ? ("daily_tasks_unreachable", Texts.Get("daily_task_load_failed"))
+            : HasTasks ? ("daily_tasks_unavailable", Texts.Get("daily_task_none_available"))
+            : ("daily_tasks_clear", Texts.Get("daily_task_list_empty"));
+        (Child<Image>("EmptyPicture").Sprite, Child<RichText>("EmptyText").Text) = (Sprite.Load(picture), reason);
+    }
 
+    private void ShowDate()
+    {
         var today = Clock.Now;
         var month = Texts.Get("activity_window_months").Split(',')[today.Month - 1];
-        Child<RichText>("DailyTaskDatetText").Text = string.Format(Texts.Get("activity_window_task_date"), month, today.Day, today.Year);
+        Child<RichText>("DailyTaskDatetText").Text = string.Format(
+            Texts.Get("activity_window_task_date"),
+            month,
+            today.Day,
+            today.Year
+        );
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
     public bool HasActionPlanSurvey => ActionPlanSurveyJson is not null;
 
     public ActivityDataJson? ActionPlanSurveyJson =>
-        ActivityButtonHolder.ActivityInfoList.Find(activity => activity.ActivityType == ActivityTypes.ActionPlan)?.JsonData;
+        ActivityButtonHolder
+            .ActivityInfoList.Find(activity => activity.ActivityType == ActivityTypes.ActionPlan)
+            ?.JsonData;
 
     private static ActivityTaskTracker Tracker => ActivityTaskTracker.Instance;
 
@@ -86,7 +88,12 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
         else if (AnyActivitiesChecked)
         {
             pane.WindowSetup(WindowStatus.CheckedActivity);
-            pane.CheckedActivityWindow.UpdateWindow(CheckActivityInfoList.Count, Ticked("lesson"), Ticked("routine"), Ticked("test"));
+            pane.CheckedActivityWindow.UpdateWindow(
+                CheckActivityInfoList.Count,
+                Ticked("lesson"),
+                Ticked("routine"),
+                Ticked("test")
+            );
         }
         else
         {
@@ -97,11 +104,17 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
 
     /// <summary>The rows in a routine's folder, in order.</summary>
     public IEnumerable<(string ExplanationName, bool IsSkipped)> ExercisesOf(ActivityInfo routine) =>
-        ActivityButtonHolder.ActivityFolderButtonList.Where(folder => folder.ActivityInfo == routine).SelectMany(folder => folder.SubButtons).Select(row => (row.ExplanationName, row.IsSkipped));
+        ActivityButtonHolder
+            .ActivityFolderButtonList.Where(folder =>
+                folder.ActivityInfo.ActivityVisibleName == routine.ActivityVisibleName
+            )
+            .SelectMany(folder => folder.SubButtons)
+            .Select(row => (row.ExplanationName, row.IsSkipped));
 
     public void DisplayNetPromoterScorePopup() => Hud.Get<NetPromoterScorePopup>().Display(true);
 
-    private List<ActivityInfo> Ticked(string kind) => CheckActivityInfoList.FindAll(activity => ActivityTypeHelper.KeyWord(activity.ActivityType) == kind);
+    private List<ActivityInfo> Ticked(string kind) =>
+        CheckActivityInfoList.FindAll(activity => ActivityTypeHelper.KeyWord(activity.ActivityType) == kind);
 
     private void FillTracker()
     {
@@ -115,7 +128,7 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
     {
         var tasks = ActivityButtonHolder.ButtonActivityList;
         var isEmpty = !ActivityButtonHolder.TopRows.Any();
-        if (isEmpty && !IsUpdating && !LoadFailed)
+        if (isEmpty && !IsUpdating && !LoadFailed && !HasTasks)
             stats.NoDailyTask();
         else if (tasks.Count > 0 && tasks.TrueForAll(task => task.IsSkipped))
             stats.AllDailyTaskSkipped();
@@ -130,7 +143,11 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
     [Template(nameof(ActivitiesMenuPage))]
     private static Node Build()
     {
-        var heading = Kit.Row("DateLine", Kit.Heading("TodayText").Reads("activity_window_today_title").Grows(), Kit.Body("DailyTaskDatetText").Muted());
+        var heading = Kit.Row(
+            "DateLine",
+            Kit.Heading("TodayText").Reads("activity_window_today_title").Grows(),
+            Kit.Body("DailyTaskDatetText").Muted()
+        );
         var list = ButtonHolderBase.Build<DailyTaskButtonHolder>().Grows().HelpTarget("main_menu_task_list");
         list.Add(BuildEmptyList().Floats(), BuildUpdatingMessage().Floats());
         var pane = DailyTaskActivityWindow.Build().HelpTarget("main_menu_details_window");

@@ -55,7 +55,11 @@ public abstract class ActivityPageBase : UIElement
         new Node(
             "Columns",
             Kit.Column("ListColumn", list).Spaced(14).KeepsHeight().Fill(new(Right: DetailWidth + 32)),
-            Kit.Column("DetailColumn", detail.Grows(), Kit.GoButton("StartButton", "Play").Reads("activity_window_start_button_selected"))
+            Kit.Column(
+                    "DetailColumn",
+                    detail.Grows(),
+                    Kit.GoButton("StartButton", "Play").Reads("activity_window_start_button_selected")
+                )
                 .Spaced(Theme.Gap)
                 .KeepsHeight()
                 .DockRight(DetailWidth)
@@ -64,7 +68,10 @@ public abstract class ActivityPageBase : UIElement
     /// <summary>Brings the list of ticked activities, and the card, in line with the rows.</summary>
     protected void FollowTicks()
     {
-        var ticked = ActivityButtonHolder.PlayableRows.Where(row => row.IsChecked).Select(row => row.ActivityInfo).ToList();
+        var ticked = ActivityButtonHolder
+            .PlayableRows.Where(row => row.IsChecked)
+            .Select(row => row.ActivityInfo)
+            .ToList();
         CheckActivityInfoList.RemoveAll(activity => !ticked.Contains(activity));
         CheckActivityInfoList.AddRange([.. ticked.Except(CheckActivityInfoList)]);
         UpdateDetailWindow();

@@ -28,12 +28,19 @@ public abstract class ActivitySubPage : ActivityPageBase
             typeof(T).Name,
             new Node(
                 "TitleBar",
-                Kit.QuietButton("BackButton", "ArrowLeft").Reads("rops_scale_prev_button").Size(208, 76).Pin(Anchor.Left, Theme.Gap),
+                Kit.QuietButton("BackButton", "ArrowLeft")
+                    .Reads("rops_scale_prev_button")
+                    .Size(208, 76)
+                    .Pin(Anchor.Left, Theme.Gap),
                 Kit.Title("PageTitleText").Centered().Shrinks().Fill(Edges.Symmetric(260, 8))
             )
                 .DockTop(TitleBarHeight)
                 .Painted(Theme.Paper),
-            Columns(TitleBarHeight + Theme.Gap, pane, [ButtonHolderBase.Build<ActivityButtonHolder>().Grows(), .. belowList]),
+            Columns(
+                TitleBarHeight + Theme.Gap,
+                pane,
+                [ButtonHolderBase.Build<ActivityButtonHolder>().Grows(), .. belowList]
+            ),
             ActionCompleteMessage.Build()
         )
             .Fill()
@@ -102,7 +109,11 @@ public abstract class ActivitySubPage : ActivityPageBase
         else if (AnyActivitiesChecked)
         {
             pane.WindowSetupFromButton(WindowStatus.CheckedActivity, null);
-            pane.CheckedActivityDescriptionWindow.UpdateWindow(ActivityTypeName, CheckActivityInfoList.Count, CheckActivityInfoList);
+            pane.CheckedActivityDescriptionWindow.UpdateWindow(
+                ActivityTypeName,
+                CheckActivityInfoList.Count,
+                CheckActivityInfoList
+            );
         }
         else
         {
@@ -140,10 +151,17 @@ public abstract class ActivitySubPage : ActivityPageBase
     public void RemoveFromDailyTaskPressed()
     {
         var pane = SubActivityDetailWindow;
-        if (ActivityWasJustAddedOrRemoved || SubActivityDetailWindow.DailyTaskRow(pane.SelectedRoutineVisibleName) is not { } row)
+        if (
+            ActivityWasJustAddedOrRemoved
+            || SubActivityDetailWindow.DailyTaskRow(pane.SelectedRoutineVisibleName) is not { } row
+        )
             return;
         var tasks = DailyTaskChange.TasksOf(row);
-        RemoveActivityPopup.Ask(pane.SelectedRoutineVisibleName, pane.SelectedRoutineIcon, () => Run(RemoveActivity(tasks)));
+        RemoveActivityPopup.Ask(
+            pane.SelectedRoutineVisibleName,
+            pane.SelectedRoutineIcon,
+            () => Run(RemoveActivity(tasks))
+        );
     }
 
     public void InitAndShowActionPopup(string actionText) => ActionCompleteMessage.ShowActionPopup(actionText);
@@ -163,7 +181,11 @@ public abstract class ActivitySubPage : ActivityPageBase
             TaskChangeFailedPopup.Show(Texts.Get("daily_task_remove_failed"));
         }
 
-        ActivitiesMenuPage.Instance?.ResetMenu(displayOnReset: false, onlyMainMenu: true, ActivitiesMenuPage.DailyTaskUpdateBufferTime);
+        ActivitiesMenuPage.Instance?.ResetMenu(
+            displayOnReset: false,
+            onlyMainMenu: true,
+            ActivitiesMenuPage.DailyTaskUpdateBufferTime
+        );
     }
 
     private Routine WhileBusy(Routine work, bool adding)

@@ -17,7 +17,9 @@ public partial class ActivityButtonHolder
         }
         else if (LessonComponent(task.SubGame) is not null)
         {
-            var folder = LessonWithComponent(task.SubGame) is { } owner ? LessonFolder(task with { SubGame = Read(owner, "token_name") }, owner) : null;
+            var folder = LessonWithComponent(task.SubGame) is { } owner
+                ? LessonFolder(task with { SubGame = Read(owner, "token_name") }, owner)
+                : null;
             var info = LessonPart(task.SubGame, folder is null ? task.ActivityType : ActivityTypes.LessonComponents);
             (info.JsonData, info.GroupID) = (task, task.GroupID);
             CreateActivityButton(info, folder);
@@ -49,14 +51,19 @@ public partial class ActivityButtonHolder
         var folder = AddRow<ActivityTaskFolderButton>(s_folder, info, info.ActivityVisibleName, info.ActivityType);
         info.ActivityVisibleName = folder.ActivityVisibleName;
         folder.UpdateActivitySprite(info.ActivityName);
-        foreach (var name in (parts?.Elements() ?? []).Select(part => Read(part, "name")).Where(Account.Instance.HasToken))
+        foreach (
+            var name in (parts?.Elements() ?? []).Select(part => Read(part, "name")).Where(Account.Instance.HasToken)
+        )
             CreateActivityButton(LessonPart(name.Replace("exp_", ""), ActivityTypes.LessonComponents), folder);
     }
 
     private static ActivityInfo DescribeLesson(ActivityDataJson task, XElement lesson)
     {
         var shortName = Read(lesson, "short_class_name");
-        var info = ActivityInfo.Of(task, Utilities.StripFormatting(Texts.Get(Read(lesson, "name").ToLowerInvariant()))!);
+        var info = ActivityInfo.Of(
+            task,
+            Utilities.StripFormatting(Texts.Get(Read(lesson, "name").ToLowerInvariant()))!
+        );
         info.ActivityExplanationName = "Lesson_" + shortName;
         info.ActivityDescription = Texts.Get("lesson_select_description_" + shortName.ToLowerInvariant());
         return info;

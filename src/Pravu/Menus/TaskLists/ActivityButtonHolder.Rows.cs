@@ -56,7 +56,10 @@ public partial class ActivityButtonHolder
 
     public static ActivityDataJson CheckForVestibularRoutine(ActivityDataJson task) =>
         s_vestibularExercises.Contains(task.SubGame) && !ActivityTypeHelper.IsVestibularType(task.ActivityType)
-            ? task with { ActivityType = ActivityTypes.VestibularRoutine }
+            ? task with
+            {
+                ActivityType = ActivityTypes.VestibularRoutine,
+            }
             : task;
 
     protected virtual void CreateActivitiesFromJSON(IEnumerable<ActivityDataJson> tasks)
@@ -80,12 +83,24 @@ public partial class ActivityButtonHolder
     /// <summary>A row that says what its activity is called.</summary>
     protected ActivityTaskButton CreateActivityButton(ActivityInfo info, ActivityBaseButton? folder = null)
     {
-        var row = AddRow<ActivityTaskButton>(folder is null ? s_row : s_childRow, info, info.ActivityVisibleName, info.ActivityType, folder);
+        var row = AddRow<ActivityTaskButton>(
+            folder is null ? s_row : s_childRow,
+            info,
+            info.ActivityVisibleName,
+            info.ActivityType,
+            folder
+        );
         info.ActivityVisibleName = row.ActivityVisibleName;
         return row;
     }
 
-    protected T AddRow<T>(Node template, ActivityInfo info, string label, ActivityTypes type, ActivityBaseButton? folder = null)
+    protected T AddRow<T>(
+        Node template,
+        ActivityInfo info,
+        string label,
+        ActivityTypes type,
+        ActivityBaseButton? folder = null
+    )
         where T : ActivityBaseButton
     {
         var row = template.Instantiate<T>(folder?.Contents!.Content ?? ScrollRectView.Content);
@@ -121,7 +136,10 @@ public partial class ActivityButtonHolder
             return;
 
         var folder = TopRows.LastOrDefault(row => IsFolderOf(row, task)) ?? CreateRoutineFolder(task);
-        var type = task.ActivityType == ActivityTypes.RoutineExercises ? ActivityTypes.Exercises : ActivityTypes.VestibularExercise;
+        var type =
+            task.ActivityType == ActivityTypes.RoutineExercises
+                ? ActivityTypes.Exercises
+                : ActivityTypes.VestibularExercise;
         AddRow<ActivityTaskButton>(s_childRow, ActivityInfo.OfGroup(task), NameOf(task.SubGame), type, folder);
     }
 
@@ -130,7 +148,12 @@ public partial class ActivityButtonHolder
 
     private ActivityTaskFolderButton CreateRoutineFolder(ActivityDataJson task)
     {
-        var folder = AddRow<ActivityTaskFolderButton>(s_folder, ActivityInfo.OfGroup(task), task.GroupTitle, task.ActivityType);
+        var folder = AddRow<ActivityTaskFolderButton>(
+            s_folder,
+            ActivityInfo.OfGroup(task),
+            task.GroupTitle,
+            task.ActivityType
+        );
         folder.ExplanationName = task.GroupTitle;
         return folder;
     }

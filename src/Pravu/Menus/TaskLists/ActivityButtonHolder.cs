@@ -21,7 +21,11 @@ public partial class ActivityButtonHolder : ButtonHolderBase
     /// <summary>What would be played: a routine as a whole, a lesson folder as its parts, and nothing that is skipped.</summary>
     public IEnumerable<ActivityTaskButton> PlayableRows =>
         ButtonActivityList
-            .SelectMany(row => row is ActivityTaskFolderButton { CurrentActivityType: ActivityTypes.Lessons } lesson ? lesson.SubButtons : [row])
+            .SelectMany(row =>
+                row is ActivityTaskFolderButton { CurrentActivityType: ActivityTypes.Lessons } lesson
+                    ? lesson.SubButtons
+                    : [row]
+            )
             .Where(row => !row.IsSkipped);
 
     public IEnumerable<ActivityBaseButton> TopRows =>
@@ -32,7 +36,14 @@ public partial class ActivityButtonHolder : ButtonHolderBase
         CurrentActiveButton.Alive()?.SetSelective(false);
         CurrentActiveButton = row == CurrentActiveButton ? null : row;
         CurrentActiveButton?.SetSelective(true);
-        if (CurrentActiveButton is ActivityTaskButton { IsChecked: false, IsSkipped: false, ActivityToggle.Object.Active: true } task)
+        if (
+            CurrentActiveButton is ActivityTaskButton
+            {
+                IsChecked: false,
+                IsSkipped: false,
+                ActivityToggle.Object.Active: true
+            } task
+        )
             task.OnToggleClicked(true);
 
         ButtonClickedEvent?.Invoke(row);

@@ -6,7 +6,8 @@ public sealed class ActivityButtonResultHolder : ActivityButtonHolder
     public void ClearButtons() => RemoveAllButtons();
 
     /// <param name="names">Explanation names by visible name.</param>
-    public void PopulateExerciseList(IEnumerable<KeyValuePair<string, string>> names) => Populate(names, ActivityTypes.Exercises);
+    public void PopulateExerciseList(IEnumerable<KeyValuePair<string, string>> names) =>
+        Populate(names, ActivityTypes.Exercises);
 
     /// <param name="names">Tokens by visible name.</param>
     public void PopulateTestResultList(IEnumerable<KeyValuePair<string, string>> names)
@@ -34,7 +35,12 @@ public sealed class ActivityButtonResultHolder : ActivityButtonHolder
         ClearButtons();
         foreach (var (visibleName, explanation) in names)
         {
-            var info = new ActivityInfo { ActivityVisibleName = visibleName, ActivityType = type, ActivityExplanationName = explanation };
+            var info = new ActivityInfo
+            {
+                ActivityVisibleName = visibleName,
+                ActivityType = type,
+                ActivityExplanationName = explanation,
+            };
             CreateActivityButton(info).ActivityToggle.Object.Active = false;
         }
 

@@ -5,11 +5,13 @@ public class ButtonHolderBase : Component
 {
     public ScrollView ScrollRectView => field ??= Child<ScrollView>();
     public ActivitySearchBar? ActivitySearchBar => field ??= Find<ActivitySearchBar>(includeInactive: true);
-    public RichText? NoButtonSearchFoundText => field ??= Find<RichText>("NoButtonSearchFoundText", includeInactive: true);
+    public RichText? NoButtonSearchFoundText =>
+        field ??= Find<RichText>("NoButtonSearchFoundText", includeInactive: true);
 
     /// <summary>The rows on show, those of open folders included.</summary>
     public List<ActivityBaseButton> ActiveButtonList => ScrollRectView.Content.FindAll<ActivityBaseButton>();
-    public List<ActivityBaseButton> AllButtonList => ScrollRectView.Content.FindAll<ActivityBaseButton>(includeInactive: true);
+    public List<ActivityBaseButton> AllButtonList =>
+        ScrollRectView.Content.FindAll<ActivityBaseButton>(includeInactive: true);
     public bool AnyActiveButton => ScrollRectView.Content.Find<ActivityBaseButton>() is not null;
 
     /// <summary>A search bar above a list. It takes the height that it is given.</summary>
@@ -35,7 +37,8 @@ public class ButtonHolderBase : Component
     }
 
     public void CheckToShowNoSearchFoundText() =>
-        NoButtonSearchFoundText?.Object.Active = ActivitySearchBar?.GetInputString is { Length: > 0 } && !AnyActiveButton;
+        NoButtonSearchFoundText?.Object.Active =
+            ActivitySearchBar?.GetInputString is { Length: > 0 } && !AnyActiveButton;
 
     public void ChangeNoSearchFoundText(string text) => NoButtonSearchFoundText?.Text = text;
 
@@ -50,7 +53,10 @@ public class ButtonHolderBase : Component
     public virtual void ScrollBarValueChange(Vector2 position) { }
 
     protected static bool Matches(ActivityBaseButton row, string text) =>
-        Utilities.StripFormatting(row.ActivityVisibleName)!.ReplaceLineEndings(" ").Contains(text, StringComparison.OrdinalIgnoreCase);
+        Utilities
+            .StripFormatting(row.ActivityVisibleName)!
+            .ReplaceLineEndings(" ")
+            .Contains(text, StringComparison.OrdinalIgnoreCase);
 
     protected override void OnCreate()
     {

@@ -21,10 +21,15 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         folder.ShowIcon(Icons.GetActivityImage(ActivityTypes.ColorDay, day));
         AddAction(task, ActivityTypes.ColorAction, task.SubGame, task.SubGame, color, folder);
 
-        var description = folder.ChildCount == 1
-            ? Texts.Get("copd_action_plan_daily_task_details_color_action_detail")
-            : Texts.Get("copd_action_plan_daily_task_details_color_actions_detail");
-        folder.ActivityInfo.ActivityDescription = string.Format(description, folder.ChildCount, ActionPlanUtilities.GetColorTextFromActionID(task.ActionIDList, lowerCase: true));
+        var description =
+            folder.ChildCount == 1
+                ? Texts.Get("copd_action_plan_daily_task_details_color_action_detail")
+                : Texts.Get("copd_action_plan_daily_task_details_color_actions_detail");
+        folder.ActivityInfo.ActivityDescription = string.Format(
+            description,
+            folder.ChildCount,
+            ActionPlanUtilities.GetColorTextFromActionID(task.ActionIDList, lowerCase: true)
+        );
     }
 
     /// <summary>The care team's own instruction if it names the medication, with the name in bold.</summary>
@@ -42,7 +47,10 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         {
             if (IsGrantedPlan(task))
                 CreateActionPlanButton(task);
-            else if (task.ActivityType == ActivityTypes.ColorAction && (Access.HasCOPD_ActionPlanAccess || Access.HasAsthma_ActionPlanAccess))
+            else if (
+                task.ActivityType == ActivityTypes.ColorAction
+                && (Access.HasCOPD_ActionPlanAccess || Access.HasAsthma_ActionPlanAccess)
+            )
                 CreateColorActionButton(task);
             else if (task.ActivityType == ActivityTypes.Medication)
                 CreateMedicationButtons(task);
@@ -60,7 +68,9 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         || (task.SubGame == "asthma_action_plan" && Access.HasAsthma_ActionPlanAccess);
 
     private static string Frequency(ActivityDataJson task, string separator) =>
-        task.MedicationFrequencyNativeLanguage is "" or ActivityDataJson.Null ? "" : separator + task.MedicationFrequencyNativeLanguage;
+        task.MedicationFrequencyNativeLanguage is "" or ActivityDataJson.Null
+            ? ""
+            : separator + task.MedicationFrequencyNativeLanguage;
 
     private void CreateActionPlanButton(ActivityDataJson task) =>
         AddAction(
@@ -73,16 +83,27 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
 
     private void CreateMedicationButtons(ActivityDataJson task)
     {
-        var folder = FolderFor(task, ActivityTypes.MedicationList, Texts.Get("take_medication_button_text"), s_medicationColor);
+        var folder = FolderFor(
+            task,
+            ActivityTypes.MedicationList,
+            Texts.Get("take_medication_button_text"),
+            s_medicationColor
+        );
         AddAction(task, ActivityTypes.Medication, MedicationLabel(task), task.MedicationText, s_medicationColor, folder)
             .ShowIcon(Icons.UpdateMedicationIcon(task.MedicationForm));
     }
 
     private void CreateMissedMedicationButtons(ActivityDataJson task)
     {
-        var folder = FolderFor(task, ActivityTypes.MedicationListMissed, Texts.Get("take_missed_medication_button_text"), s_medicationColor);
+        var folder = FolderFor(
+            task,
+            ActivityTypes.MedicationListMissed,
+            Texts.Get("take_missed_medication_button_text"),
+            s_medicationColor
+        );
         var label = $"{Texts.Get("missed_medication_prefix").TrimEnd()} <b>{task.MedicationName}</b>";
-        var description = $"{Texts.Get("missed_medication_details_medication").TrimEnd()} <b>{task.MedicationName}</b>{Frequency(task, "\n")}";
+        var description =
+            $"{Texts.Get("missed_medication_details_medication").TrimEnd()} <b>{task.MedicationName}</b>{Frequency(task, "\n")}";
         var row = AddAction(task, ActivityTypes.MedicationMissed, label, description, s_medicationColor, folder);
         row.ActivityInfo.ActivityType = ActivityTypes.Medication;
         folder.ShowIcon(Icons.GetActivityImage(ActivityTypes.MedicationList));
@@ -97,8 +118,9 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
     }
 
     private ActionTaskFolderButton FolderFor(ActivityDataJson task, ActivityTypes type, string label, Color color) =>
-        ActionFolderButtonList.Find(folder => folder.CurrentActivityType == type && folder.ActivityInfo.ActivityName == task.GroupTitle)
-        ?? AddFolder(task, type, label, color);
+        ActionFolderButtonList.Find(folder =>
+            folder.CurrentActivityType == type && folder.ActivityInfo.ActivityName == task.GroupTitle
+        ) ?? AddFolder(task, type, label, color);
 
     private ActionTaskFolderButton AddFolder(ActivityDataJson task, ActivityTypes type, string label, Color color)
     {
@@ -107,7 +129,14 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         return Paint(AddRow<ActionTaskFolderButton>(s_actionFolder, info, label, type), color);
     }
 
-    private ActionTaskButton AddAction(ActivityDataJson task, ActivityTypes type, string label, string description, Color color, ActionTaskFolderButton? folder = null)
+    private ActionTaskButton AddAction(
+        ActivityDataJson task,
+        ActivityTypes type,
+        string label,
+        string description,
+        Color color,
+        ActionTaskFolderButton? folder = null
+    )
     {
         var info = ActivityInfo.Of(task, label);
         (info.ActivityType, info.ActivityExplanationName, info.ActivityDescription) = (type, label, description);

@@ -35,7 +35,16 @@ public class ActivityTaskButton : ActivityBaseButton
         Child("VuqOverlay").Active = fromVuq && !isChild;
         if (isChild)
             ActivityNameText.Weight = FontWeight.Regular;
-        return base.Initialize(activityName, activityType, explanationName, isChild, fromVuq, timesPerDay, subgameVisibleOrder, redirectType);
+        return base.Initialize(
+            activityName,
+            activityType,
+            explanationName,
+            isChild,
+            fromVuq,
+            timesPerDay,
+            subgameVisibleOrder,
+            redirectType
+        );
     }
 
     public virtual void ToggleCheckbox(bool toggle) => ActivityToggle.SetWithoutNotify(toggle && !IsSkipped);

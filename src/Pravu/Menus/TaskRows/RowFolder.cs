@@ -14,7 +14,11 @@ public sealed class RowFolder : Component
     public IEnumerable<ActivityBaseButton> Rows => Content.Children.Select(row => row.Get<ActivityBaseButton>()!);
 
     public static Node Build(Node head) =>
-        Kit.Column("Folder", head.Named("Head"), Kit.Column("SubActivities").Spaced(8).Padded(new(44, 0, 0, 6)).Inactive())
+        Kit.Column(
+                "Folder",
+                head.Named("Head"),
+                Kit.Column("SubActivities").Spaced(8).Padded(new(44, 0, 0, 6)).Inactive()
+            )
             .Spaced(8)
             .With<RowFolder>();
 

@@ -12,7 +12,12 @@ internal sealed class ChildCache
 
     /// <summary>Under whatever type it was asked for.</summary>
     public T? GetAny<T>(string name)
-        where T : SceneItem => _items.Where(item => item.Key.Item2 == name).Select(item => item.Value).OfType<T>().FirstOrDefault(item => item.IsAlive());
+        where T : SceneItem =>
+        _items
+            .Where(item => item.Key.Item2 == name)
+            .Select(item => item.Value)
+            .OfType<T>()
+            .FirstOrDefault(item => item.IsAlive());
 
     public T? Keep<T>(string name, T? item)
         where T : SceneItem

@@ -21,7 +21,9 @@ public sealed partial class AdaptiveHUDCamera : Component
         _children.Get<T>(objectName)
         ?? _children.Keep(
             objectName,
-            _children.GetAny<T>(objectName) ?? Find<T>(objectName) ?? Templates.Instantiate<T>(objectName, LayerFor(objectName))
+            _children.GetAny<T>(objectName)
+                ?? Find<T>(objectName)
+                ?? Templates.Instantiate<T>(objectName, LayerFor(objectName))
         );
 
     /// <summary>Whether it has been handed out as a <typeparamref name="T"/>. Nothing is searched or made.</summary>

@@ -20,7 +20,9 @@ public static partial class Kit
     {
         var shape = Sprite.Rounded(10);
         var box = new Node("Box").Size(MarkSize, MarkSize).Painted(Theme.Paper, shape.Bordered(3, Theme.Outline));
-        var on = new Node("On", Icon("Tick", "CheckBold", Theme.Paper, 34)).Size(MarkSize, MarkSize).Painted(Theme.Primary, shape);
+        var on = new Node("On", Icon("Tick", "CheckBold", Theme.Paper, 34))
+            .Size(MarkSize, MarkSize)
+            .Painted(Theme.Primary, shape);
         return new Node(name, box, on)
             .Fixed(ChoiceHeight, ChoiceHeight)
             .With<Toggle>(toggle =>
@@ -41,7 +43,10 @@ public static partial class Kit
 
     /// <summary>A message on a pale band with an icon before it. The name is the band's; its text is "Text".</summary>
     public static Node Note(string name, string icon, Color ink, Color wash) =>
-        Row(name, Icon("Icon", icon, ink), Body("Text").Grows()).Spaced(16).Padded(Edges.Symmetric(22, 14)).Painted(wash, Theme.ControlShape);
+        Row(name, Icon("Icon", icon, ink), Body("Text").Grows())
+            .Spaced(16)
+            .Padded(Edges.Symmetric(22, 14))
+            .Painted(wash, Theme.ControlShape);
 
     private static void PlayClick(this Component control) =>
         SoundManager.Instance.PlaySoundEffectFromAssetBundle("sfx_button_press_off", control);
