@@ -122,7 +122,7 @@ public abstract class Explanation_Hold_TwoSided : ExplanationBaseHoldExercise
         base.OnStart();
     }
 
-    private string BySide(string left, string right) => IsOnLeft ? left : right;
+    protected string BySide(string left, string right) => IsOnLeft ? left : right;
 
     private void ApplySensorAnswer(ExerciseSide side)
     {
