@@ -55,13 +55,25 @@ public class HabituationJourneys
     [Fact]
     public void Where_hands_free_is_mandatory_it_returns_after_the_habituation_exercise()
     {
-        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["autoplay_mandatory"] = "1"));
+        using var patient = Patient.SignIn(prepare: p =>
+            p.Portal.EditProfile("demo", profile => profile.Flags["autoplay_mandatory"] = "1")
+        );
         patient.AssignRoutine(Plan, "exp_exercise_hamstring_stretch, left_holdtimes=3, right_holdtimes=3");
-        patient.OpenStartPopup().Press("ActivityStartPopup/ConfirmButton").Press("Button_Back").DoesNotSee("WarningBodyText");
-        patient.OpenStartPopup().Press("ActivityStartPopup/ConfirmButton").Press("Button_StartAnyway").PlayUntil("Button_Start");
+        patient
+            .OpenStartPopup()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .Press("Button_Back")
+            .DoesNotSee("WarningBodyText");
+        patient
+            .OpenStartPopup()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .Press("Button_StartAnyway")
+            .PlayUntil("Button_Start");
         Assert.False(ExplanationBase.AutoPlay);
 
-        patient.PlayUntil(() => ExplanationBase.CurrentExplanation is Explanation_Hold_TwoSided { ActiveTracking: true });
+        patient.PlayUntil(() =>
+            ExplanationBase.CurrentExplanation is Explanation_Hold_TwoSided { ActiveTracking: true }
+        );
         Assert.True(ExplanationBase.AutoPlay);
     }
 

@@ -107,15 +107,30 @@ public class HoldJourneys
     public void Skipping_in_mid_bout_reports_the_skip_and_leaves_nothing_behind()
     {
         string[] skipped = ["exp_exercise_treadmill_cardio", "exp_exercise_habituation_head_turns_horizontal"];
-        using var patient = Patient.SignIn("demo").StartRoutine([skipped[0] + ", right_holdtimes=600", skipped[1] + ", right_reps=3, habituation_background=Rain (Hard)", March + ", right_holdtimes=3"]);
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine([
+                skipped[0] + ", right_holdtimes=600",
+                skipped[1] + ", right_reps=3, habituation_background=Rain (Hard)",
+                March + ", right_holdtimes=3",
+            ]);
         foreach (var start in new[] { Go, "Button_Start" })
         {
             patient.PlayUntil(start).Press(start).Wait(5).Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
             patient.Press("SkipExerciseButton").Press("restmenu_skip_yes");
         }
 
-        patient.PlayUntil(Go).Sees("TitleName").DoesNotSee("HabituationGoalUI").DoesNotSee("Droplets").Screenshot("after_skips").PlayToTheEnd();
-        Assert.All(skipped, name => Assert.Equal("SKIPPED", Assert.Single(patient.Portal.Records(name)).Ending("_outcome")));
+        patient
+            .PlayUntil(Go)
+            .Sees("TitleName")
+            .DoesNotSee("HabituationGoalUI")
+            .DoesNotSee("Droplets")
+            .Screenshot("after_skips")
+            .PlayToTheEnd();
+        Assert.All(
+            skipped,
+            name => Assert.Equal("SKIPPED", Assert.Single(patient.Portal.Records(name)).Ending("_outcome"))
+        );
         Assert.Equal("N/A", patient.Portal.Records(skipped[0]).Single().Ending("_manual_entry_time"));
     }
 
