@@ -86,6 +86,28 @@ public class RoutineRoadTests
     }
 
     [Fact]
+    public void An_oximeter_is_introduced_before_the_first_rating()
+    {
+        using var patient = Patient.SignIn();
+        var parts = new Node(
+            "Bluetooth",
+            new Node(nameof(BluetoothConnector)).With<BluetoothConnector>(link => link.IsO2SaturationConnected = true),
+            new Node(nameof(HeartRateDisplayer)).With<HeartRateDisplayer>(),
+            new Node(nameof(O2SaturationDisplayer)).With<O2SaturationDisplayer>()
+        );
+        parts.With<BluetoothController>().Build();
+        var played = new List<string?>();
+
+        patient.StartRoutine(SitDown, ratings: true).PlayUntil(() =>
+        {
+            played.Add(ExplanationBase.CurrentExplanation?.Object.Name);
+            return Phase.ExerciseIndex == 1;
+        });
+
+        Assert.Equal(["exp_pulse_oximeter_introduction", "exp_autorops_begin", SitDown], played.OfType<string>().Distinct().Take(3));
+    }
+
+    [Fact]
     public void An_unknown_exercise_is_left_out_and_the_rest_are_played()
     {
         using var patient = Patient.SignIn().StartRoutine(["exp_exercise_unheard_of", SitDown]).PlayToTheEnd();

@@ -74,6 +74,19 @@ public class StartPopupTests
     }
 
     [Fact]
+    public void Habituation_is_warned_of_behind_a_lesson_and_the_tests_keep_their_own_warning()
+    {
+        using var patient = Patient.SignIn().AssignRoutine("exp_exercise_habituation_head_turns_horizontal");
+        Open(patient, false, Activity(ActivityTypes.Lessons, "sleep"), Routine(), Test("exp_fga"));
+
+        patient.Press("AutoplayToggle").Press(StartButton).Press("Button_StartAnyway");
+        Assert.Empty(_loaded);
+        patient.Press(Warning + "/ConfirmButton");
+
+        Assert.Equal([ActivityTaskTracker.TestsScene], _loaded);
+    }
+
+    [Fact]
     public void A_vestibular_routine_offers_only_ratings_and_leaves_the_other_settings_alone()
     {
         using var patient = Patient.SignIn();
