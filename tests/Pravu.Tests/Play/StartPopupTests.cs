@@ -79,7 +79,7 @@ public class StartPopupTests
         using var patient = Patient.SignIn().AssignRoutine("exp_exercise_habituation_head_turns_horizontal");
         Open(patient, false, Activity(ActivityTypes.Lessons, "sleep"), Routine(), Test("exp_fga"));
 
-        patient.Press("AutoplayToggle").Press(StartButton).Press("Button_StartAnyway");
+        patient.Press("AutoplayToggle").Press(StartButton).Press("Button_DisableHandsFreeMode");
         Assert.Empty(_loaded);
         patient.Press(Warning + "/ConfirmButton");
 

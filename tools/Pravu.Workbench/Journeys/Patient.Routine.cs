@@ -18,6 +18,7 @@ public sealed partial class Patient
         "Button_Start",
         "ContinueRoutineButton",
         "ExerciseContinueFromHoldButton",
+        "RoutineNextButton",
         "CardioGoalsPanel/NextButton",
         "CardioResultsPanel/NextButton",
         "StandingBalanceExerciseUI/NextButton",
