@@ -98,13 +98,18 @@ public class RoutineRoadTests
         parts.With<BluetoothController>().Build();
         var played = new List<string?>();
 
-        patient.StartRoutine(SitDown, ratings: true).PlayUntil(() =>
-        {
-            played.Add(ExplanationBase.CurrentExplanation?.Object.Name);
-            return Phase.ExerciseIndex == 1;
-        });
+        patient
+            .StartRoutine(SitDown, ratings: true)
+            .PlayUntil(() =>
+            {
+                played.Add(ExplanationBase.CurrentExplanation?.Object.Name);
+                return Phase.ExerciseIndex == 1;
+            });
 
-        Assert.Equal(["exp_pulse_oximeter_introduction", "exp_autorops_begin", SitDown], played.OfType<string>().Distinct().Take(3));
+        Assert.Equal(
+            ["exp_pulse_oximeter_introduction", "exp_autorops_begin", SitDown],
+            played.OfType<string>().Distinct().Take(3)
+        );
     }
 
     [Fact]
