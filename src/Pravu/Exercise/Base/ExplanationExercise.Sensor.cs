@@ -102,6 +102,13 @@ public abstract partial class ExplanationExercise
             CheckIfSensorLinesShouldBeRemoved
         );
 
+    /// <summary>Places the picture of the sensor on a shin, with an arrow from it at this angle.</summary>
+    protected static void PointAtShinSensor(Vector2 arrowSize, Vector2 position, float angle)
+    {
+        ArrowCallout.Setup(arrowSize, position, new(0, 0, angle));
+        ImageFrame.Setup("flex_sensor_position_shin", new(340), position, flipHorizontal: false);
+    }
+
     private static bool IsFor(ExerciseSide side, ExplanationLine line) =>
         side switch
         {

@@ -28,6 +28,8 @@ public partial class Flex_SensorManager : Component
 
     public void SetExercisePositionStart() => Send("start");
 
+    public void StartPositionEndScanning() => Send("startendrange");
+
     public void EndPositionEndScanning() => Send("end");
 
     public void StartExerciseTracking(Flex_ClockDisplay clock, int holdTimeInMinutes)
