@@ -71,6 +71,9 @@ public sealed class LocalPortal : IDisposable
 
     public void SetKey(string username, string key, string value) => stores.Keys.Set(Find(username), [(key, value)]);
 
+    /// <summary>One for each skipped task; empty where the patient rated no pain.</summary>
+    public IReadOnlyList<string> PainOfSkips(string username) => stores.Tasks.PainOfSkips(Find(username));
+
     /// <summary>The pictures and crash reports that the patient sent, oldest first.</summary>
     public IReadOnlyList<Upload> Uploads(string username) => stores.Uploads.Of(Find(username));
 

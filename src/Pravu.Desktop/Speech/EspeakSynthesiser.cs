@@ -10,16 +10,7 @@ public sealed class EspeakSynthesiser(string program) : ISpeechSynthesiser
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
 
     /// <summary>The synthesiser on the search path, or null where it is not installed.</summary>
-    public static EspeakSynthesiser? Find()
-    {
-        var name = OperatingSystem.IsWindows() ? "espeak-ng.exe" : "espeak-ng";
-        var program = (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator)
-            .Where(Path.IsPathFullyQualified)
-            .Select(folder => Path.Combine(folder, name))
-            .FirstOrDefault(File.Exists);
-        return program is null ? null : new(program);
-    }
+    public static EspeakSynthesiser? Find() => InstalledProgram.Find("espeak-ng") is { } program ? new(program) : null;
 
     public Waveform Say(string text, string language)
     {

@@ -77,6 +77,9 @@ internal sealed class TaskStore(Database database)
     public void Unskip(DailyTask task, DateOnly day) =>
         database.Execute("DELETE FROM skips WHERE task = $1 AND day = $2", task.Id, day.DayNumber);
 
+    public List<string> PainOfSkips(Patient patient) =>
+        database.Query("SELECT pain FROM skips JOIN tasks ON id = task WHERE patient = $1 ORDER BY day, task", row => row.GetString(0), patient.Id);
+
     public List<long> SkippedOn(Patient patient, DateOnly day) =>
         database.Query(
             "SELECT task FROM skips JOIN tasks ON id = task WHERE patient = $1 AND day = $2",

@@ -55,7 +55,7 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
     }
 
     // The words that a record stores in place of an answer are no answer.
-    private string? Earlier(string entry, int? set = null)
+    public string? Earlier(string entry, int? set = null)
     {
         var name = $"h_{explanationName.Replace("exp_exercise_", "")}_set_{set ?? setNumber}_manual_entry_{entry}";
         var text = earlier?.GetStringVarInfo(name, "").Value;

@@ -1,0 +1,45 @@
+namespace Pravu.Play;
+
+/// <summary>The rows of a cardio report by hand. Each starts as prescribed, else as the patient last entered it.</summary>
+internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleVUQData? stored)
+{
+    private readonly CardioResultRows _earlier = new(kind, plan.SetNumber, stored);
+
+    public FlexibleParamInfoBase Time =>
+        new FlexibleParamInfoHoursMinsSecs("TIME", "", Utilities.ParseInt(Prescribed("edit_cardio_minutes_rep_time")) ?? 0, true, true);
+
+    public FlexibleParamInfoBase Program =>
+        new FlexibleParamInfoTextbox("PROGRAM", "", false, null, Prescribed("PROGRAM") ?? _earlier.Earlier("program") ?? "", true, true);
+
+    public FlexibleParamInfoBase Resistance =>
+        new FlexibleParamInfo3ColumnInt("RESISTANCE", "", Whole("RESISTANCE", "resistance"), 1, true, true);
+
+    public FlexibleParamInfoBase Grade =>
+        new FlexibleParamInfoSingleColumnInt("GRADE", "", Whole("GRADE", "grade"), -5, 40, true, true);
+
+    public FlexibleParamInfoBase Speed
+    {
+        get
+        {
+            var speed = Utilities.ParseFloat(Prescribed("INTENSITY")) ?? Utilities.ParseFloat(_earlier.Earlier("intensity_mph"));
+            return new FlexibleParamInfo3ColumnFloat("INTENSITY", "", speed ?? 0, 2, true, true);
+        }
+    }
+
+    public FlexibleParamInfoBase Support
+    {
+        get
+        {
+            var support = Prescribed("edit_support") ?? _earlier.Earlier("support", set: 1) ?? Prescribed("SUPPORT");
+            return new FlexibleParamInfoSingleColumnString("SUPPORT", "", support ?? "", true, true);
+        }
+    }
+
+    public FlexibleParamInfoBase Cadence(string units, string recordedUnits) =>
+        new FlexibleParamInfo3ColumnInt("INTENSITY", units, Whole("INTENSITY", "intensity_" + recordedUnits), 1, true, true);
+
+    private int Whole(string id, string entry) =>
+        Utilities.ParseInt(Prescribed(id)) ?? Utilities.ParseInt(_earlier.Earlier(entry)) ?? 0;
+
+    private string? Prescribed(string id) => plan.RoutineCreateParamInfo.Find(row => row.ID == id)?.ValueAsString;
+}

@@ -1,0 +1,99 @@
+namespace Pravu.Play;
+
+/// <summary>One exercise of a report by hand: its program on the left and, once it is ticked, what was done on the right.</summary>
+public sealed class ExerciseReportSection : Component
+{
+    private const float ValueWidth = 220;
+    private const float EntryWidth = 570;
+
+    private static readonly ParamWidgetConfig s_widgetConfig = new(
+        UseCheckboxToToggleStates: true,
+        EditableInActiveState: true,
+        HideNameAndValueLabelsWhenInactive: true,
+        UseCompactHeight: true
+    );
+
+    public HandReportedExercise Exercise { get; private set; } = null!;
+    public List<FlexibleInputWidget> ParamWidgets { get; } = [];
+    public TogglePanel ExerciseToggle => field ??= Child<TogglePanel>("ExerciseToggle");
+    public TogglePanel SkipToggle => field ??= Child<TogglePanel>("SkipToggle");
+    public bool ToggledOn => ExerciseToggle.IsSelected;
+    public bool SkipToggledOn => SkipToggle.IsSelected;
+
+    public static Node Build() =>
+        Kit.Column(
+                "Section",
+                Kit.Row(
+                    "Header",
+                    Kit.CheckBox("ExerciseToggle").Preset<RichText>(name => name.Weight = FontWeight.Bold).Grows(),
+                    Kit.CheckBox("SkipToggle").Reads("report_exercise_results_popup_skip_toggle").Wide(300)
+                ),
+                Kit.Divider(),
+                Line(
+                        Kit.Spring(),
+                        Kit.Caption("ProgramHeader").Reads("routine_summary_popup_program_header"),
+                        Kit.Caption("WhatIDidHeader").Reads("report_exercise_results_popup_what_i_did_header").Aligned(TextAlignment.Right)
+                    )
+                    .Named("ColumnHeaders"),
+                Kit.Column("ParamTextContainer").Spaced(4)
+            )
+            .Spaced(8)
+            .Padded(Edges.Symmetric(16, 14))
+            .Painted(Theme.Ground, Theme.ControlShape)
+            .With<ExerciseReportSection>();
+
+    public void Init(HandReportedExercise exercise, string visibleName)
+    {
+        (Exercise, Object.Name) = (exercise, visibleName + " (Report Section)");
+        ExerciseToggle.SetText(visibleName);
+        Child("ColumnHeaders").Active = !exercise.IsMiniPrompt;
+        exercise.ProgramRows.ForEach(AddProgramRow);
+        ExerciseToggle.SetOnValueChangedMethod(_ => Refresh());
+        SkipToggle.SetOnValueChangedMethod(_ => Refresh());
+        Refresh();
+    }
+
+    public void ToggleExercise(bool value) => ExerciseToggle.SetSelected(value);
+
+    private static Node Line(Node label, Node value, Node? entry = null) =>
+        Kit.Row("Line", label.Grows(), value.Wide(ValueWidth), Kit.Column("Entry", entry).Wide(EntryWidth))
+            .Spaced(8)
+            .Padded(new(14, 0, 0, 0));
+
+    private void AddProgramRow(FlexibleParamInfoBase row)
+    {
+        var value = row is FlexibleParamInfoSpinnerBase spinner ? $"{spinner.ToReadableText(row.ValueAsString)} {row.LabelUnits}".Trim() : row.ProcessParamValueLabelText(row.ValueAsString);
+        var line = Exercise.IsMiniPrompt
+            ? Kit.Row("Line", Kit.Body("ParamLabel").Saying(value).Grows()).Padded(Edges.Symmetric(14, 8))
+            : Line(Kit.Body("ParamLabel").Saying(row.LabelMain), Kit.Label("ParamValue").Saying(value));
+        line.With<LayoutElement>(element => element.MinHeight = 72).Build(Child("ParamTextContainer"));
+    }
+
+    private void Refresh()
+    {
+        var asksWhatWasDone = ToggledOn && !SkipToggledOn && !Exercise.IsMiniPrompt;
+        SkipToggle.IsInteractable = ToggledOn;
+        Child("WhatIDidHeader").Active = asksWhatWasDone;
+        if (asksWhatWasDone && ParamWidgets.Count == 0)
+            SpawnSpinners();
+        ParamWidgets.ForEach(widget => widget.Object.Active = asksWhatWasDone);
+    }
+
+    private void SpawnSpinners()
+    {
+        foreach (var (row, place) in Exercise.EntryRows.Zip(Child("ParamTextContainer").FindAll<LayoutGroup>("Entry")))
+        {
+            var widget = SpawnableObject.Spawn<FlexibleInputWidget>()!.Init(place, row, s_widgetConfig, EntryWidth);
+            widget.SetParamLabel("");
+            widget.OnValueUpdateAction = UpdateParams;
+            ParamWidgets.Add(widget);
+        }
+    }
+
+    private void UpdateParams(FlexibleParamInfoBase changed)
+    {
+        Exercise.UpdateParams(changed);
+        foreach (var other in ParamWidgets.Where(widget => widget.ParamInfo != changed))
+            other.UpdateValueInstant(other.ParamInfo.ValueAsString, showAuxLabel: false);
+    }
+}

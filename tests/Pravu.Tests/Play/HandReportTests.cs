@@ -1,0 +1,82 @@
+using static Pravu.Accounts.ServerRoutine;
+
+namespace Pravu.Tests;
+
+public class HandReportTests
+{
+    private const string Curls = "exp_exercise_biceps_curls";
+    private const string Stretch = "exp_exercise_hamstring_stretch";
+    private const string Treadmill = "exp_exercise_treadmill_cardio";
+    private const string Prompt = "exp_mini_prompt_sit_down";
+
+    private readonly Patient _patient = Patient
+        .SignIn()
+        .AssignRoutine(
+            Curls + ", sets=2, right_reps=10, weights_used=2",
+            Stretch + ", left_holdtimes=0, right_holdtimes=30",
+            Treadmill + ", right_holdtimes=600, intensity_level=2.5",
+            Prompt
+        );
+
+    private static List<ExerciseReportSection> Sections => Hud.Get<ReportExerciseResultsPopup>().ReportSections;
+
+    private Patient StepUp(string row, int column = 0) =>
+        _patient.Press(row + "/ValueBox").Wait(0.6f).Press($"SpinnerColumn{column}/ButtonDown").Press("OKButton");
+
+    private string? Sent(string activity, string ending) => Assert.Single(_patient.Portal.Records(activity)).Ending(ending);
+
+    [Fact]
+    public void A_routine_reported_by_hand_sends_what_was_entered_for_each_exercise()
+    {
+        _patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees("edit_set").Screenshot("hand_report");
+        StepUp("edit_set");
+        StepUp("edit_weights");
+        StepUp("TIME", column: 1).Screenshot("hand_report_cardio");
+        _patient.DoesNotSee("edit_hold_left_rep_time").Press(Sections[3].SkipToggle).Screenshot("hand_report_skipped");
+        _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Screenshot("hand_report_sent").Wait(3).WaitForTasks();
+
+        Assert.Equal(("30", "3"), (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_weight")));
+        Assert.Equal("660", Sent(Treadmill, "_manual_entry_time_convert_sec"));
+        Assert.Equal("2.50", Sent(Treadmill, "_manual_entry_intensity_mph"));
+        Assert.Empty(_patient.Portal.Records(Prompt));
+        string[] names =
+        [
+            "input_exercise_1_target_subsets",
+            "exercise_1_attempt_1_reps_completed",
+            "exercise_2_attempt_1_secs_completed",
+            "exercise_4_attempt_1_outcome",
+            "exercises_above_target_num",
+            "exercises_on_target_num",
+        ];
+        Assert.Equal(["2", "30", "30", "SKIPPED", "2", "1"], names.Select(name => Sent("exercise_routine", name)));
+    }
+
+    [Fact]
+    public void One_exercise_is_ticked_by_itself_and_nothing_can_be_sent_without_a_tick()
+    {
+        Hud.Get<ActivitiesMenuPage>().ActivityButtonHolder.ActivityFolderButtonList[0].ExpandFolder(true);
+        _patient.Choose(new CustomExercise(Treadmill).NativeName).Press("ReportButton");
+        Assert.Equal([false, false, true, false], Sections.Select(section => section.ToggledOn));
+
+        _patient.Press(Sections[2].ExerciseToggle);
+        Assert.False(_patient.CanPress("ReportExerciseResultsPopup/ConfirmButton"));
+        _patient.Press("ReportExerciseResultsPopup/CancelButton");
+        Assert.Empty(_patient.Portal.Records("exercise_routine"));
+    }
+
+    [Fact]
+    public void A_skip_for_pain_carries_the_rating_and_a_cancelled_rating_skips_nothing()
+    {
+        _patient.Choose(Patient.TrialRoutine).Press("SkipButton").Screenshot("skip_why").Press("activity_window_in_pain_button");
+        _patient.Sees("activity_window_rate_current_pain").Screenshot("skip_pain").Press("Answer1").Press("SurveyView/CancelButton");
+        Assert.Empty(_patient.Portal.PainOfSkips("demo"));
+
+        _patient.Press("Answer1").Rate(RopsType.Pain, 7).Screenshot("skip_rating").Press("OkayButton");
+        _patient.Sees("ROPSText").DoesNotSee("ExitRoutineButton").Press("WarningOkayButton");
+        Assert.Equal(["7", "7", "7", "7"], _patient.Portal.PainOfSkips("demo"));
+        Assert.Equal("7", Sent("rate_of_perceived_scales", "outcome_score_rpp"));
+
+        _patient.Press("SkipButton").Press("SkipButton").Press("Answer3").Press("activity_window_skip_routine_button");
+        Assert.Equal(["", "", "", ""], _patient.Portal.PainOfSkips("demo"));
+    }
+}

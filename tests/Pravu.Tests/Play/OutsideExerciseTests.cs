@@ -1,0 +1,53 @@
+namespace Pravu.Tests;
+
+public class OutsideExerciseTests
+{
+    private readonly Patient _patient = Patient.SignIn();
+
+    private static ReportExternalExercisePopup Popup => Hud.Get<ReportExternalExercisePopup>();
+
+    public OutsideExerciseTests() => Popup.BringInExternalExerciseReportPopup();
+
+    private Patient Name(int day, int row, string name) =>
+        _patient.Press(Popup.DaysList[day].ExerciseRowList[row].Child<InputField>()).Type(name);
+
+    private string? Sent(string name) =>
+        Assert.Single(_patient.Portal.Records("additional_exercises_log"))["h_additional_exercises_log_" + name];
+
+    [Fact]
+    public void Two_days_are_logged_in_date_order_with_the_answers_copied_from_one_to_the_other()
+    {
+        Assert.Equal(8 + (int)Clock.Today.DayOfWeek, Popup.Child("Calendar").FindAll<Toggle>().Count);
+        _patient.Press("Thursday_1").Press("Monday_1").Screenshot("outside_days");
+        Name(0, 0, "Swim [b]").Type("ExerciseDurationEntry", "25").Press("REEToggle_response_2");
+        _patient.Press("EnjoyableSurvey_Slider").Type("DetailsEntry", "Cold water").Screenshot("outside_questions");
+        Assert.False(_patient.CanPress("ReportExternalExercisePopup/ReportButton"));
+
+        var header = _patient.Find<SceneObject>("ExerciseSurvey/FloatingHeaderRow");
+        Assert.Equal(Popup.Child<ScrollView>().Viewport.WorldRect.Top, header.WorldRect.Top, 1f);
+        _patient.Press("ExerciseSurvey/ApplyButton").Press("ReportExternalExercisePopup/ReportButton");
+
+        Assert.Equal(("2", "Monday", "Thursday"), (Sent("days_logged"), Sent("day_1_day_of_week"), Sent("day_2_day_of_week")));
+        string[] answers = ["name", "time_minutes_response", "intensity_response", "enjoyment_response", "additional_details_response"];
+        foreach (var day in new[] { 1, 2 })
+            Assert.Equal(["Swim [b]", "25", "A little tired", "3", "Cold water"], answers.Select(name => Sent($"day_{day}_exercise_1_{name}")));
+    }
+
+    [Fact]
+    public void After_a_name_is_cleared_and_a_row_removed_edits_still_reach_their_own_exercise()
+    {
+        _patient.Press("Monday_1").Press("Tuesday_1").Press("Tuesday_1");
+        Name(0, 0, "A").Press("AddExerciseButton");
+        Name(0, 1, "Bike").Press("AddExerciseButton");
+        Name(0, 2, "Dance").Screenshot("outside_rows");
+        var rows = Popup.DaysList[0].ExerciseRowList;
+        _patient.Press(rows[0].Child<InputField>()).PressKeys(Key.Backspace).DoesNotSee("AddExerciseButton");
+        _patient.Press(rows[1].Child("RemoveExerciseButton"));
+        Name(0, 0, "Walk");
+        Name(0, 1, " class").Press("ReportExternalExercisePopup/ReportButton");
+
+        Assert.Equal(("1", "2"), (Sent("days_logged"), Sent("day_1_exercises_logged_num")));
+        Assert.Equal(("Walk", "Dance class"), (Sent("day_1_exercise_1_name"), Sent("day_1_exercise_2_name")));
+        Assert.Equal("Not reported", Sent("day_1_exercise_2_enjoyment_response"));
+    }
+}
