@@ -35,7 +35,9 @@ internal sealed class FfmpegStream : IDisposable
         [
             .. "-nostdin -loglevel quiet -protocol_whitelist".Split(' '),
             // What comes from the web may not point on to a file on this machine.
-            address.IsFile ? "file" : "http,https,tcp,tls",
+            address.IsFile
+                ? "file"
+                : "http,https,tcp,tls",
             "-ss",
             $"{firstFrame * 1000 / FramesPerSecond}ms",
             "-i",
@@ -49,7 +51,11 @@ internal sealed class FfmpegStream : IDisposable
     {
         try
         {
-            var start = new ProcessStartInfo(program, Arguments(address, firstFrame)) { RedirectStandardOutput = true, CreateNoWindow = true };
+            var start = new ProcessStartInfo(program, Arguments(address, firstFrame))
+            {
+                RedirectStandardOutput = true,
+                CreateNoWindow = true,
+            };
             using var process = Process.Start(start)!;
             using var killer = _stop.Token.Register(process.Kill);
             while (await ReadFrame(process.StandardOutput.BaseStream) is { } pixels)

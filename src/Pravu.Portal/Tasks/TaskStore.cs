@@ -78,7 +78,11 @@ internal sealed class TaskStore(Database database)
         database.Execute("DELETE FROM skips WHERE task = $1 AND day = $2", task.Id, day.DayNumber);
 
     public List<string> PainOfSkips(Patient patient) =>
-        database.Query("SELECT pain FROM skips JOIN tasks ON id = task WHERE patient = $1 ORDER BY day, task", row => row.GetString(0), patient.Id);
+        database.Query(
+            "SELECT pain FROM skips JOIN tasks ON id = task WHERE patient = $1 ORDER BY day, task",
+            row => row.GetString(0),
+            patient.Id
+        );
 
     public List<long> SkippedOn(Patient patient, DateOnly day) =>
         database.Query(

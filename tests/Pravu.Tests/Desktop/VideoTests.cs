@@ -7,7 +7,10 @@ namespace Pravu.Tests;
 public class VideoTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();
-    private readonly string _path = Path.Combine(Directory.CreateDirectory(Platform.DataFolder).FullName, "-a clip.mp4");
+    private readonly string _path = Path.Combine(
+        Directory.CreateDirectory(Platform.DataFolder).FullName,
+        "-a clip.mp4"
+    );
 
     private void Await(Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(() => _patient.Step() is not null && condition(), TimeSpan.FromSeconds(60)));
@@ -15,7 +18,9 @@ public class VideoTests
     [FfmpegFact]
     public void A_video_waits_on_its_first_frame_then_plays_from_an_offset_to_its_end()
     {
-        Process.Start("ffmpeg", ["-loglevel", "quiet", "-f", "lavfi", "-i", "testsrc=d=1:r=30", "-c:v", "mpeg4", _path]).WaitForExit();
+        Process
+            .Start("ffmpeg", ["-loglevel", "quiet", "-f", "lavfi", "-i", "testsrc=d=1:r=30", "-c:v", "mpeg4", _path])
+            .WaitForExit();
         using var video = FfmpegDecoder.Find()!.Open(new Uri(_path));
         Await(() => video.IsPrepared);
         _patient.Wait(1);

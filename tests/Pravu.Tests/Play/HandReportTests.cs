@@ -23,7 +23,8 @@ public class HandReportTests
     private Patient StepUp(string row, int column = 0) =>
         _patient.Press(row + "/ValueBox").Wait(0.6f).Press($"SpinnerColumn{column}/ButtonDown").Press("OKButton");
 
-    private string? Sent(string activity, string ending) => Assert.Single(_patient.Portal.Records(activity)).Ending(ending);
+    private string? Sent(string activity, string ending) =>
+        Assert.Single(_patient.Portal.Records(activity)).Ending(ending);
 
     [Fact]
     public void A_routine_reported_by_hand_sends_what_was_entered_for_each_exercise()
@@ -33,7 +34,11 @@ public class HandReportTests
         StepUp("edit_weights");
         StepUp("TIME", column: 1).Screenshot("hand_report_cardio");
         _patient.DoesNotSee("edit_hold_left_rep_time").Press(Sections[3].SkipToggle).Screenshot("hand_report_skipped");
-        _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Screenshot("hand_report_sent").Wait(3).WaitForTasks();
+        _patient
+            .Press("ReportExerciseResultsPopup/ConfirmButton")
+            .Screenshot("hand_report_sent")
+            .Wait(3)
+            .WaitForTasks();
 
         Assert.Equal(("30", "3"), (Sent(Curls, "_manual_entry_reps"), Sent(Curls, "_weight")));
         Assert.Equal("660", Sent(Treadmill, "_manual_entry_time_convert_sec"));
@@ -67,8 +72,16 @@ public class HandReportTests
     [Fact]
     public void A_skip_for_pain_carries_the_rating_and_a_cancelled_rating_skips_nothing()
     {
-        _patient.Choose(Patient.TrialRoutine).Press("SkipButton").Screenshot("skip_why").Press("activity_window_in_pain_button");
-        _patient.Sees("activity_window_rate_current_pain").Screenshot("skip_pain").Press("Answer1").Press("SurveyView/CancelButton");
+        _patient
+            .Choose(Patient.TrialRoutine)
+            .Press("SkipButton")
+            .Screenshot("skip_why")
+            .Press("activity_window_in_pain_button");
+        _patient
+            .Sees("activity_window_rate_current_pain")
+            .Screenshot("skip_pain")
+            .Press("Answer1")
+            .Press("SurveyView/CancelButton");
         Assert.Empty(_patient.Portal.PainOfSkips("demo"));
 
         _patient.Press("Answer1").Rate(RopsType.Pain, 7).Screenshot("skip_rating").Press("OkayButton");

@@ -27,10 +27,23 @@ public class OutsideExerciseTests
         Assert.Equal(Popup.Child<ScrollView>().Viewport.WorldRect.Top, header.WorldRect.Top, 1f);
         _patient.Press("ExerciseSurvey/ApplyButton").Press("ReportExternalExercisePopup/ReportButton");
 
-        Assert.Equal(("2", "Monday", "Thursday"), (Sent("days_logged"), Sent("day_1_day_of_week"), Sent("day_2_day_of_week")));
-        string[] answers = ["name", "time_minutes_response", "intensity_response", "enjoyment_response", "additional_details_response"];
+        Assert.Equal(
+            ("2", "Monday", "Thursday"),
+            (Sent("days_logged"), Sent("day_1_day_of_week"), Sent("day_2_day_of_week"))
+        );
+        string[] answers =
+        [
+            "name",
+            "time_minutes_response",
+            "intensity_response",
+            "enjoyment_response",
+            "additional_details_response",
+        ];
         foreach (var day in new[] { 1, 2 })
-            Assert.Equal(["Swim [b]", "25", "A little tired", "3", "Cold water"], answers.Select(name => Sent($"day_{day}_exercise_1_{name}")));
+            Assert.Equal(
+                ["Swim [b]", "25", "A little tired", "3", "Cold water"],
+                answers.Select(name => Sent($"day_{day}_exercise_1_{name}"))
+            );
     }
 
     [Fact]

@@ -24,5 +24,6 @@ public sealed partial class ActivitiesMenuPage
     }
 
     private void OnReportClick() =>
-        Hud.Get<ReportExerciseResultsPopup>().Init((ActivityTaskFolderButton)(SelectedRow.ParentFolder ?? SelectedRow), SelectedRow);
+        Hud.Get<ReportExerciseResultsPopup>()
+            .Init((ActivityTaskFolderButton)(SelectedRow.ParentFolder ?? SelectedRow), SelectedRow);
 }

@@ -56,7 +56,12 @@ public sealed class ActivitySkipPopup : PopupConfirmationMessage
         step();
     }
 
-    private void Ask(string? question, (string, Action)? first = null, (string, Action)? second = null, (string, Action)? third = null)
+    private void Ask(
+        string? question,
+        (string, Action)? first = null,
+        (string, Action)? second = null,
+        (string, Action)? third = null
+    )
     {
         SetupText(question is null ? "" : Texts.Get("activity_window_" + question));
         Offer("Answer1", first);
@@ -102,7 +107,13 @@ public sealed class ActivitySkipPopup : PopupConfirmationMessage
         Kit.Dialog<ActivitySkipPopup>(
             Kit.IconHeading("ActivityText", "SkipNext").Preset<RichText>(title => title.ReadsTags = false),
             Kit.Divider(),
-            Kit.Column("QuestionGrid", Kit.Body("MessageText"), Kit.MainButton("Answer1"), Kit.SoftButton("Answer2"), Kit.SoftButton("Answer3"))
+            Kit.Column(
+                    "QuestionGrid",
+                    Kit.Body("MessageText"),
+                    Kit.MainButton("Answer1"),
+                    Kit.SoftButton("Answer2"),
+                    Kit.SoftButton("Answer3")
+                )
                 .Element(showing: true),
             Kit.QuietButton("CancelButton", "Close").Reads("activity_window_skip_cancel_text")
         );

@@ -6,10 +6,24 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
     private readonly CardioResultRows _earlier = new(kind, plan.SetNumber, stored);
 
     public FlexibleParamInfoBase Time =>
-        new FlexibleParamInfoHoursMinsSecs("TIME", "", Utilities.ParseInt(Prescribed("edit_cardio_minutes_rep_time")) ?? 0, true, true);
+        new FlexibleParamInfoHoursMinsSecs(
+            "TIME",
+            "",
+            Utilities.ParseInt(Prescribed("edit_cardio_minutes_rep_time")) ?? 0,
+            true,
+            true
+        );
 
     public FlexibleParamInfoBase Program =>
-        new FlexibleParamInfoTextbox("PROGRAM", "", false, null, Prescribed("PROGRAM") ?? _earlier.Earlier("program") ?? "", true, true);
+        new FlexibleParamInfoTextbox(
+            "PROGRAM",
+            "",
+            false,
+            null,
+            Prescribed("PROGRAM") ?? _earlier.Earlier("program") ?? "",
+            true,
+            true
+        );
 
     public FlexibleParamInfoBase Resistance =>
         new FlexibleParamInfo3ColumnInt("RESISTANCE", "", Whole("RESISTANCE", "resistance"), 1, true, true);
@@ -21,7 +35,9 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
     {
         get
         {
-            var speed = Utilities.ParseFloat(Prescribed("INTENSITY")) ?? Utilities.ParseFloat(_earlier.Earlier("intensity_mph"));
+            var speed =
+                Utilities.ParseFloat(Prescribed("INTENSITY"))
+                ?? Utilities.ParseFloat(_earlier.Earlier("intensity_mph"));
             return new FlexibleParamInfo3ColumnFloat("INTENSITY", "", speed ?? 0, 2, true, true);
         }
     }
@@ -36,7 +52,14 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
     }
 
     public FlexibleParamInfoBase Cadence(string units, string recordedUnits) =>
-        new FlexibleParamInfo3ColumnInt("INTENSITY", units, Whole("INTENSITY", "intensity_" + recordedUnits), 1, true, true);
+        new FlexibleParamInfo3ColumnInt(
+            "INTENSITY",
+            units,
+            Whole("INTENSITY", "intensity_" + recordedUnits),
+            1,
+            true,
+            true
+        );
 
     private int Whole(string id, string entry) =>
         Utilities.ParseInt(Prescribed(id)) ?? Utilities.ParseInt(_earlier.Earlier(entry)) ?? 0;

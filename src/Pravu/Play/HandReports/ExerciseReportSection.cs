@@ -32,7 +32,9 @@ public sealed class ExerciseReportSection : Component
                 Line(
                         Kit.Spring(),
                         Kit.Caption("ProgramHeader").Reads("routine_summary_popup_program_header"),
-                        Kit.Caption("WhatIDidHeader").Reads("report_exercise_results_popup_what_i_did_header").Aligned(TextAlignment.Right)
+                        Kit.Caption("WhatIDidHeader")
+                            .Reads("report_exercise_results_popup_what_i_did_header")
+                            .Aligned(TextAlignment.Right)
                     )
                     .Named("ColumnHeaders"),
                 Kit.Column("ParamTextContainer").Spaced(4)
@@ -62,7 +64,9 @@ public sealed class ExerciseReportSection : Component
 
     private void AddProgramRow(FlexibleParamInfoBase row)
     {
-        var value = row is FlexibleParamInfoSpinnerBase spinner ? $"{spinner.ToReadableText(row.ValueAsString)} {row.LabelUnits}".Trim() : row.ProcessParamValueLabelText(row.ValueAsString);
+        var value = row is FlexibleParamInfoSpinnerBase spinner
+            ? $"{spinner.ToReadableText(row.ValueAsString)} {row.LabelUnits}".Trim()
+            : row.ProcessParamValueLabelText(row.ValueAsString);
         var line = Exercise.IsMiniPrompt
             ? Kit.Row("Line", Kit.Body("ParamLabel").Saying(value).Grows()).Padded(Edges.Symmetric(14, 8))
             : Line(Kit.Body("ParamLabel").Saying(row.LabelMain), Kit.Label("ParamValue").Saying(value));

@@ -31,7 +31,9 @@ public sealed class HandReportedExercise : IReportedExercise
     {
         if (IsCardio)
             return;
-        var isAmount = row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep" || (IsHold && row.ID.StartsWith("edit_hold"));
+        var isAmount =
+            row.ID is "edit_set" or "edit_rep" or "edit_left_rep" or "edit_right_rep"
+            || (IsHold && row.ID.StartsWith("edit_hold"));
         (isAmount ? OutputExercise : InputExercise).UpdateFromRoutineCreateParam(row);
     }
 
@@ -77,12 +79,15 @@ public sealed class HandReportedExercise : IReportedExercise
         else if (input.TypeOfExercise == ExerciseType.REP)
             RegisterReps(side, entered);
 
-        var isDone = entered != 0 || AmountOf(InputExercise, isLeft) != 0 || input.TypeOfExercise == ExerciseType.MINI_PROMPT;
+        var isDone =
+            entered != 0 || AmountOf(InputExercise, isLeft) != 0 || input.TypeOfExercise == ExerciseType.MINI_PROMPT;
         side.RegisterOutcome(isDone ? Exercise_Outcome.COMPLETED : Exercise_Outcome.NOT_ATTEMPTED);
         if (CardioManualReportHelper.GetCardioData(input, EntryRows) is not { } cardio)
             return;
         side.RegisterCardioData(cardio);
-        side.RegisterCardioTextEntry(cardio.CardioResults.FindResult<FlexibleParamInfoHoursMinsSecs>("TIME")!.ValueAsTotalSeconds);
+        side.RegisterCardioTextEntry(
+            cardio.CardioResults.FindResult<FlexibleParamInfoHoursMinsSecs>("TIME")!.ValueAsTotalSeconds
+        );
     }
 
     private void RegisterReps(KyvExerciseSideData side, int repsPerSet)
@@ -94,7 +99,9 @@ public sealed class HandReportedExercise : IReportedExercise
     }
 
     private int AmountOf(CustomExercise exercise, bool isLeft) =>
-        IsHold ? (isLeft ? exercise.HoldTimesLeft : exercise.HoldTimesRight) : (isLeft ? exercise.RepsLeft : exercise.RepsRight);
+        IsHold
+            ? (isLeft ? exercise.HoldTimesLeft : exercise.HoldTimesRight)
+            : (isLeft ? exercise.RepsLeft : exercise.RepsRight);
 
     private static void StampNow(KyvExerciseSideData side)
     {

@@ -8,7 +8,11 @@ public sealed partial class ReportExerciseResultsPopup
         var (routine, title, start) = (new KyvData_ExerciseRoutine_SelfReport(), RoutineTitleText.Text, Clock.Now);
         var (record, tracker) = (KyvRoutineExerciseData.Instance, ActivityTaskTracker.Instance);
         var (on, below, above) = (0, 0, 0);
-        routine.InitializeExerciseRoutineData(title, ReportSections.Select(section => section.Exercise), ReportSections.Count);
+        routine.InitializeExerciseRoutineData(
+            title,
+            ReportSections.Select(section => section.Exercise),
+            ReportSections.Count
+        );
         tracker.ExerciseActivityInfo = [];
 
         foreach (var (index, section) in ReportSections.Index().Where(entry => entry.Item.ToggledOn))

@@ -51,8 +51,15 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
                 yield return Wait.Frame;
         }
 
-        var header = button is null ? "routine_from_summary" : chosen is null ? "routine" : "exercise";
-        SetupText(Texts.Get($"{KeyPrefix}header_{header}"), Texts.Get("global_button_text_cancel"), Texts.Get(KeyPrefix + "report_completed"));
+        var header =
+            button is null ? "routine_from_summary"
+            : chosen is null ? "routine"
+            : "exercise";
+        SetupText(
+            Texts.Get($"{KeyPrefix}header_{header}"),
+            Texts.Get("global_button_text_cancel"),
+            Texts.Get(KeyPrefix + "report_completed")
+        );
         Layout.Flush();
         ScrollRect.VerticalPosition = 1;
         if (chosen is not null)
@@ -121,7 +128,11 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
             .Part("Card")
             .Add(
                 Page("LoadingPage", Kit.Busy("Busy"), "er_loading_label"),
-                Page("ReportCompletedPage", Kit.Badge("Done", "CheckBold", Theme.Success, 180), KeyPrefix + "report_complete")
+                Page(
+                    "ReportCompletedPage",
+                    Kit.Badge("Done", "CheckBold", Theme.Success, 180),
+                    KeyPrefix + "report_complete"
+                )
             );
         return dialog;
     }

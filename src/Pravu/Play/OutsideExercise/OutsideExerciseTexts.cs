@@ -12,7 +12,10 @@ internal static class OutsideExerciseTexts
     public static string Short(DateTime date) => date.ToString("M/d/yy", CultureInfo.InvariantCulture);
 
     public static string Dated(string ending, DateTime date) =>
-        Texts.Get(Key(ending)).Replace("{WEEKDAY}", Texts.Get(WeekdayKey(date.DayOfWeek))).Replace("{DATE}", Short(date));
+        Texts
+            .Get(Key(ending))
+            .Replace("{WEEKDAY}", Texts.Get(WeekdayKey(date.DayOfWeek)))
+            .Replace("{DATE}", Short(date));
 
     public static (string English, string Native) InBothLanguages(string ending) =>
         (Texts.English(Key(ending)), Texts.Get(Key(ending)));

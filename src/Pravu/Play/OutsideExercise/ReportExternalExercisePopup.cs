@@ -65,7 +65,10 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
         DaysList.RemoveAll(day => day.Date == date);
         if (ticked)
         {
-            var day = ReportExternalExercise_DayHeader.Build(order).Build(Child("Days")).Child<ReportExternalExercise_DayHeader>();
+            var day = ReportExternalExercise_DayHeader
+                .Build(order)
+                .Build(Child("Days"))
+                .Child<ReportExternalExercise_DayHeader>();
             day.Section.SiblingIndex = DaysList.Count(other => other.Date < date);
             DaysList.Add(day);
             day.Init(date, order, this);

@@ -12,7 +12,8 @@ public sealed class ReportExternalExercise_DayHeader : Component
     public SceneObject Section => Object.Parent!;
     public bool IsComplete => !ExerciseRowList.Exists(row => row.NameIsEmptyString);
 
-    private ReportExternalExercise_FloatingHeader FloatingHeader => field ??= Child<ReportExternalExercise_FloatingHeader>();
+    private ReportExternalExercise_FloatingHeader FloatingHeader =>
+        field ??= Child<ReportExternalExercise_FloatingHeader>();
 
     private List<ReportExternalExercise_Exercise> ExerciseSurveyList =>
         [.. ExerciseRowList.Select(row => row.Survey).OfType<ReportExternalExercise_Exercise>()];
@@ -48,7 +49,9 @@ public sealed class ReportExternalExercise_DayHeader : Component
     public void Take(ExternalExerciseData_ExerciseSurvey source)
     {
         if (!ExerciseRowList.Exists(HasTheName))
-            (ExerciseRowList[^1].NameIsEmptyString ? ExerciseRowList[^1] : AddExercise(canRemove: true)).UpdateName(source.ExerciseName);
+            (ExerciseRowList[^1].NameIsEmptyString ? ExerciseRowList[^1] : AddExercise(canRemove: true)).UpdateName(
+                source.ExerciseName
+            );
         foreach (var row in ExerciseRowList.Where(HasTheName))
             row.Survey!.CopyThisExerciseInfoAndUpdateUI(source);
 
@@ -82,7 +85,9 @@ public sealed class ReportExternalExercise_DayHeader : Component
 
     private ReportExternalExercise_ExerciseRow AddExercise(bool canRemove)
     {
-        var row = ReportExternalExercise_ExerciseRow.Build().Instantiate<ReportExternalExercise_ExerciseRow>(Child("ExerciseRows"));
+        var row = ReportExternalExercise_ExerciseRow
+            .Build()
+            .Instantiate<ReportExternalExercise_ExerciseRow>(Child("ExerciseRows"));
         row.Init(this, canRemove);
         ExerciseRowList.Add(row);
         Refresh();

@@ -14,7 +14,9 @@ public sealed partial class ReportExternalExercise_Exercise
                 Kit.Row(
                     "Duration",
                     Prompt("exercise_duration_prompt").Grows(),
-                    Kit.NumberField("ExerciseDurationEntry", 170).Limited(3).Entry(TextEntryConfiguration.INTEGER, 1, MostMinutes),
+                    Kit.NumberField("ExerciseDurationEntry", 170)
+                        .Limited(3)
+                        .Entry(TextEntryConfiguration.INTEGER, 1, MostMinutes),
                     Kit.Body("Unit").Reads(Key("exercise_duration_minutes_field_label")).Hugs()
                 ),
                 Prompt("exercise_tired_prompt"),
@@ -39,11 +41,21 @@ public sealed partial class ReportExternalExercise_Exercise
     {
         var notches = Enumerable
             .Range(0, MostEnjoyment)
-            .Select(step => Kit.Notch($"Notch_{step + 1}").Saying($"{step + 1}").At(TrackLength * (step / (MostEnjoyment - 1f) - 0.5f), 44));
-        var slider = Kit.Slider("EnjoyableSurvey_Slider", 1, MostEnjoyment, wholeNumbers: true).Size(TrackLength, 88).At(0, 44);
+            .Select(step =>
+                Kit.Notch($"Notch_{step + 1}")
+                    .Saying($"{step + 1}")
+                    .At(TrackLength * (step / (MostEnjoyment - 1f) - 0.5f), 44)
+            );
+        var slider = Kit.Slider("EnjoyableSurvey_Slider", 1, MostEnjoyment, wholeNumbers: true)
+            .Size(TrackLength, 88)
+            .At(0, 44);
         return new Node("Enjoyment", [.. notches, slider, EndWords("low", -1), EndWords("high", 1)]).Tall(170);
 
         static Node EndWords(string end, int side) =>
-            Kit.Caption("EndWords").Reads(Key("exercise_enjoyable_" + end)).Centered().Size(230, 40).At(side * TrackLength / 2, -62);
+            Kit.Caption("EndWords")
+                .Reads(Key("exercise_enjoyable_" + end))
+                .Centered()
+                .Size(230, 40)
+                .At(side * TrackLength / 2, -62);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class ReportExternalExercise_Exercise : Component
 
     public ExternalExerciseData_ExerciseSurvey SurveyData { get; } = new("", 0);
 
-    private ReportExternalExercise_FloatingHeader FloatingHeader => field ??= Child<ReportExternalExercise_FloatingHeader>();
+    private ReportExternalExercise_FloatingHeader FloatingHeader =>
+        field ??= Child<ReportExternalExercise_FloatingHeader>();
     private InputField ExerciseDurationEntry => field ??= Child<InputField>("ExerciseDurationEntry");
     private InputField DetailsEntry => field ??= Child<InputField>("DetailsEntry");
     private Slider EnjoyableSurvey_Slider => field ??= Child<Slider>();
@@ -57,7 +58,9 @@ public sealed partial class ReportExternalExercise_Exercise : Component
         (data.DurationPrompt, data.DurationPrompt_Native) = InBothLanguages("exercise_duration_prompt");
         (data.IntensityPrompt, data.IntensityPrompt_Native) = InBothLanguages("exercise_tired_prompt");
         (data.EnjoymentPrompt, data.EnjoymentPrompt_Native) = InBothLanguages("exercise_enjoyable_prompt");
-        (data.AdditionalDetailsPrompt, data.AdditionalDetailsPrompt_Native) = InBothLanguages("exercise_additional_details_prompt");
+        (data.AdditionalDetailsPrompt, data.AdditionalDetailsPrompt_Native) = InBothLanguages(
+            "exercise_additional_details_prompt"
+        );
     }
 
     private void Listen()
@@ -70,7 +73,11 @@ public sealed partial class ReportExternalExercise_Exercise : Component
         var slider = EnjoyableSurvey_Slider;
         slider.ValueChanged += value => ShowEnjoyment((int)value);
         // The hidden handle waits at the lowest answer, so choosing that one changes no value.
-        UIHelper.UIElementAddEventCallback(slider, PointerEventType.PointerClick, _ => ShowEnjoyment((int)slider.Value));
+        UIHelper.UIElementAddEventCallback(
+            slider,
+            PointerEventType.PointerClick,
+            _ => ShowEnjoyment((int)slider.Value)
+        );
     }
 
     private void TakeMinutes(string text)

@@ -20,7 +20,7 @@ public sealed partial class RestMenu_V4
                 .Element(),
             Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
                 .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
-.Preset(popup => popup.Child("Scrim").Active = false)
+                .Preset(popup => popup.Child("Scrim").Active = false)
         )
             .Fill()
             .Element<RestMenu_V4>();

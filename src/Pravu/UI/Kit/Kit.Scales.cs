@@ -5,7 +5,9 @@ public static partial class Kit
     /// <summary>A radio row as low as a control may be, so that a scale from 0 to 10 fits on the screen.</summary>
     public static Node ScaleRow(string name)
     {
-        var frame = new Node("Frame").Fill(new(2, 2, 18, 2)).Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
+        var frame = new Node("Frame")
+            .Fill(new(2, 2, 18, 2))
+            .Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
         return MarkedRow(name, labelled: true, round: true, inset: 12, frame)
             .With<LayoutElement>(element => element.MinHeight = Theme.SmallestControl)
             .Preset<LayoutGroup>(group => group.Padding = group.Padding with { Right = 34 })
@@ -16,10 +18,11 @@ public static partial class Kit
     /// <summary>A toggle for a row of short answers: its "Text" in the middle, and a tick in the corner when it is on.</summary>
     public static Node Tile(string name, float height)
     {
-        var tick = new Node("Checkmark", Icon("Tick", "CheckBold", Theme.Paper, 20)).Size(30, 30).Pin(Anchor.TopRight, 0, -9).Painted(Theme.Primary, Sprite.Circle);
- var on = new Node("On", tick)
-            .Fill()
-            .Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(4, Theme.Primary));
+        var tick = new Node("Checkmark", Icon("Tick", "CheckBold", Theme.Paper, 20))
+            .Size(30, 30)
+            .Pin(Anchor.TopRight, 0, -9)
+            .Painted(Theme.Primary, Sprite.Circle);
+        var on = new Node("On", tick).Fill().Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(4, Theme.Primary));
         var text = Text("Text", 28, FontWeight.SemiBold).Fill(Edges.Symmetric(10, 4)).Centered().Shrinks();
         return new Node(name, on, text)
             .Tall(height)
