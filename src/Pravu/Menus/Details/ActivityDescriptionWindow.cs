@@ -24,6 +24,7 @@ public class ActivityDescriptionWindow : DetailedWindowBase
                     .Spaced(16)
                     .Padded(Edges.Symmetric(18, 2))
                     .Painted(Theme.PrimaryWash, Theme.ControlShape),
+                ExerciseDisplayWindow.Build().Grows(),
                 Kit.ScrollList("Explanation", Kit.Body("ActivityExplanation")).Padded(Edges.Symmetric(8, 0)).Grows(),
                 Kit.Row(
                         "CompletionPanel",
@@ -62,6 +63,10 @@ public class ActivityDescriptionWindow : DetailedWindowBase
         TitleBannerImage.Color = titleBackgroundColor;
         ActivityExplanation.Text = activityButton.DescriptionText;
         Child("Explanation").Active = !isExercise;
+        var preview = Child<ExerciseDisplayWindow>();
+        preview.Object.Active = isExercise;
+        if (isExercise)
+            preview.SetupExerciseDisplay(activityButton);
     }
 
     private static Color HeaderColor(ActivityBaseButton row) =>

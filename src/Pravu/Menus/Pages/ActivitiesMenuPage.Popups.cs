@@ -12,6 +12,8 @@ public sealed partial class ActivitiesMenuPage
         pane.DeclineRedirectClickedEvent = DeclineRedirect;
         pane.SkipClickedEvent = OnSkipClick;
         pane.ReportClickedEvent = OnReportClick;
+        pane.RoutineSummaryClickedEvent = () =>
+            Hud.Get<RoutineSummaryPopup>().Init(ActivityButtonHolder, CheckActivityInfoList, display: true);
     }
 
     private void OnSkipClick()

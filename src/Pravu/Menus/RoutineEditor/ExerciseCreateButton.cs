@@ -1,7 +1,7 @@
 namespace Pravu.Menus;
 
 /// <summary>An exercise in one of the editor's lists. It can be tapped, dragged or asked about.</summary>
-public sealed class ExerciseCreateButton : Component, IDragHandler
+public sealed class ExerciseCreateButton : ActivityBaseButton, IDragHandler
 {
     public const float RowHeight = 100;
 
@@ -9,13 +9,12 @@ public sealed class ExerciseCreateButton : Component, IDragHandler
 
     public CustomExercise ExerciseInfo { get; private set; } = null!;
     public ExerciseRowHandlers? Handlers { get; set; }
-    public RichText ActivityNameText => field ??= Child<RichText>("ActivityNameText");
 
     public static Node Build() =>
         Kit.Panel(
                 nameof(ExerciseCreateButton),
                 Theme.Ground,
-                Kit.Panel("Edge", Color.White)
+                new Node("Edge")
                     .Fill()
                     .Painted(Color.White, Theme.OutlinedShape.Filled(Color.Clear))
                     .PassesPointer()
@@ -34,17 +33,27 @@ public sealed class ExerciseCreateButton : Component, IDragHandler
     {
         ExerciseInfo = exercise;
         ActivityNameText.Text = exercise.NativeName;
-        Child<Image>("ActivityIcon").Sprite = exercise.Icon;
+        ActivityIcon.Sprite = exercise.Icon;
         return this;
     }
 
-    public void SetSelective(bool selected) =>
-        (Child("Edge").Active, Get<Image>()!.Color, ActivityNameText.Color) = selected
+    public override void SetSelective(bool isSelected)
+    {
+        base.SetSelective(isSelected);
+        (Child("Edge").Active, Get<Image>()!.Color, ActivityNameText.Color) = isSelected
             ? (true, Theme.PrimaryWash, Theme.Primary)
             : (false, Theme.Ground, Theme.Ink);
+    }
 
     /// <summary>Makes it mark the place where the dragged exercise will land.</summary>
     public void ShowAsPlaceholder(bool show) => Child("DragNewExercise").Active = show;
+
+    // A drag that ends over the row where it began also counts as a click.
+    public override void OnClickedEvent()
+    {
+        if (!_isButtonDragging)
+            Handlers?.Clicked(this);
+    }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
@@ -62,14 +71,7 @@ public sealed class ExerciseCreateButton : Component, IDragHandler
 
     protected override void OnCreate()
     {
-        Get<Button>()!.Clicked += OnClicked;
+        base.OnCreate();
         Child<ButtonPanel>("InfoButton").SetPressActions(() => Handlers?.InfoClicked(this));
-    }
-
-    // A drag that ends over the row where it began also counts as a click.
-    private void OnClicked()
-    {
-        if (!_isButtonDragging)
-            Handlers?.Clicked(this);
     }
 }

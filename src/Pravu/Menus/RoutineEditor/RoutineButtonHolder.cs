@@ -1,7 +1,7 @@
 namespace Pravu.Menus;
 
 /// <summary>The exercises of the routine that is being edited. The order of its rows is the routine's.</summary>
-public sealed class RoutineButtonHolder : Component
+public sealed class RoutineButtonHolder : ButtonHolderBase
 {
     public ExerciseRowHandlers? Handlers { get; set; }
 
@@ -23,7 +23,6 @@ public sealed class RoutineButtonHolder : Component
         }
     }
 
-    private ScrollView ScrollRectView => field ??= Child<ScrollView>();
     private SceneObject DragExerciseHere => field ??= Child("DragExerciseHere");
     private List<ExerciseCreateButton> Buttons => FindAll<ExerciseCreateButton>();
 
@@ -90,7 +89,11 @@ public sealed class RoutineButtonHolder : Component
         (DeleteSection.Object.Active, Child("TabThenDragText").Active) = (showDelete, !showDelete);
     }
 
-    protected override void OnCreate() => DeleteSection.SetPressActions(DeleteButtonPressed);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        DeleteSection.SetPressActions(DeleteButtonPressed);
+    }
 
     private void DeleteButtonPressed()
     {

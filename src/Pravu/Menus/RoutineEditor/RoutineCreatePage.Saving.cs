@@ -5,8 +5,8 @@ public sealed partial class RoutineCreatePage
 {
     private SavePopUpBase _popup = null!;
 
-    /// <summary>Raised after the editor has closed on a routine that the server now holds.</summary>
-    public event Action? Saved;
+    /// <summary>Runs after the editor has closed on a routine that the server now holds.</summary>
+    public Action? SavedAction { get; set; }
 
     private static RoutineManager Routines => RoutineManager.Instance;
 
@@ -77,10 +77,9 @@ public sealed partial class RoutineCreatePage
     private void Finish(bool oldOneRemains)
     {
         Close();
-        Saved?.Invoke();
+        SavedAction?.Invoke();
         if (oldOneRemains)
-            Hud.Get<DialogBox>("WarningDialogBox")
-                .DisplayWarningDialog(Texts.Get("routine_create_page_warning_old_name_remains"));
+            TaskChangeFailedPopup.Show(Texts.Get("routine_create_page_warning_old_name_remains"));
     }
 
     private void Close()

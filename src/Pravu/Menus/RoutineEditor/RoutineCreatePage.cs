@@ -5,7 +5,6 @@ namespace Pravu.Menus;
 /// <summary>The editor of the patient's own routines. The exercises are chosen on its first page and set up on its second.</summary>
 public sealed partial class RoutineCreatePage : UIElement
 {
-    private const string MenuHelp = "exercise_routine_menu";
     private const string FirstPageHelp = "routine_create_first_page";
     private const string SecondPageHelp = "routine_create_second_page";
 
@@ -63,11 +62,12 @@ public sealed partial class RoutineCreatePage : UIElement
         _asOpened = Contents;
 
         AllExerciseHolder.ClearSearch();
+        AllExerciseHolder.ScrollToTop();
         Select(null);
         EnableOnwardButtons();
         Object.BringToFront();
         Display(true);
-        Help.RemoveActiveTrigger(MenuHelp);
+        Help.RemoveActiveTrigger(RoutinePage.HelpSequence);
         ShowPage(editing: false, instant: true);
         Help.PlayActiveTriggers();
     }
@@ -78,7 +78,7 @@ public sealed partial class RoutineCreatePage : UIElement
         Select(null);
         Help.RemoveActiveTrigger(FirstPageHelp);
         Help.RemoveActiveTrigger(SecondPageHelp);
-        Help.AddActiveTrigger(MenuHelp);
+        Help.AddActiveTrigger(RoutinePage.HelpSequence);
     }
 
     protected override void OnCreate()

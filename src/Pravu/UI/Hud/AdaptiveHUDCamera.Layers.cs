@@ -59,6 +59,8 @@ public sealed partial class AdaptiveHUDCamera
         "ActivityStartPopup",
         "AddToDailyTaskPopup",
         "RoutineCreatePage",
+        "RoutineCreateOptionPopUp",
+        "DeleteRoutinePopup",
         "ExerciseInfoPopUp",
         "RoutineSaveAsPopUp",
         "UnsavedRoutinePopUp",

@@ -1,0 +1,135 @@
+namespace Pravu.Tests;
+
+public class RoutineEditorTests
+{
+    private const string Curls = "exp_exercise_biceps_curls";
+    private const string KneeLifts = "exp_exercise_hip_flexion_sitting";
+    private const string Neck = "exp_exercise_ear_to_shoulder";
+    private const string Pause = "exp_mini_prompt_sit_down";
+
+    private static IEnumerable<string> Order =>
+        Hud.Get<RoutineCreatePage>()
+            .RoutineButtonHolder.OrderedExerciseList.Select(exercise => exercise.ExplanationName);
+
+    [Fact]
+    public void Exercises_are_added_moved_and_removed_by_tap_and_by_drag()
+    {
+        var patient = Patient.SignIn().OpenRoutines().NewRoutine();
+        Assert.False(patient.CanPress("SaveRoutineButton"));
+
+        patient.Press($"Catalogue/{Curls}").Press($"Catalogue/{KneeLifts}");
+        patient.Drag(patient.PointOf($"Catalogue/{Neck}"), patient.PointOf($"Routine/{Curls}"));
+        Assert.Equal([Neck, Curls, KneeLifts], Order);
+
+        patient.Drag($"Catalogue/{Neck}", 40, 0).Wait(0.6f).DoesNotSee("DragButton");
+        patient.Drag(patient.PointOf($"Routine/{KneeLifts}"), patient.PointOf($"Routine/{Neck}"));
+        Assert.Equal([KneeLifts, Neck, Curls], Order);
+
+        patient.Drag(patient.PointOf($"Routine/{Neck}"), patient.Find<SceneObject>("TabThenDragText").WorldRect.Center);
+        patient.Press($"Routine/{Curls}").Press($"Routine/{Curls}").DoesNotSee("DeleteSection");
+        patient.Press($"Routine/{Curls}").Press("DeleteSection");
+        Assert.Equal([KneeLifts], Order);
+    }
+
+    [Fact]
+    public void The_catalogue_is_searched_and_describes_its_exercises()
+    {
+        var patient = Patient.SignIn().OpenRoutines().NewRoutine();
+        patient
+            .Type("Catalogue/SearchInput", "zzz")
+            .Sees("no_exercises_search_found")
+            .DoesNotSee("routine_create_standard_exercise");
+        patient.Type("Catalogue/SearchInput", Texts.Get("exercise_biceps_curls")[1..].ToUpperInvariant());
+        patient
+            .Sees("routine_create_standard_exercise")
+            .DoesNotSee($"Catalogue/{Neck}")
+            .DoesNotSee("routine_create_tai_chi");
+
+        patient.Press($"Catalogue/{Curls}/InfoButton").Sees("ExerciseInfoPopUp/Paragraph").Press("DismissButton");
+        patient.Type("Catalogue/SearchInput", Texts.Get("mini_prompt_sit_down"));
+        patient.Press($"Catalogue/{Pause}/InfoButton").Sees("mini_prompt_sit_down_description").Press("DismissButton");
+        Assert.Empty(Order);
+
+        patient.Press($"Catalogue/{Pause}").Press("EditRoutineButton").CloseHelp().Press($"Routine/{Pause}");
+        patient.Sees("mini_prompt_sit_down_description");
+    }
+
+    [Fact]
+    public void The_form_follows_the_selected_exercise_and_writes_only_into_it()
+    {
+        const string treadmill = "exp_exercise_treadmill_cardio";
+        var patient = Patient.SignIn().OpenRoutines().NewRoutine();
+        patient.Press($"Catalogue/{treadmill}").Press($"Catalogue/{KneeLifts}").Press($"Catalogue/{KneeLifts}");
+        patient.Press("EditRoutineButton").CloseHelp().Press($"Routine/{treadmill}").StepUp("GRADE");
+        patient.Press(patient.Find<SceneObject>("Routine").FindAll<SceneObject>(KneeLifts)[1]).StepUp("edit_left_rep");
+        patient.Press("ExerciseListButton").Press("SaveRoutineButton").SaveAs("Mine");
+
+        var stored = patient.StoredRoutines()["Mine"];
+        Assert.Equal(new CustomExercise(treadmill).CardioGrade + 1, stored[0].CardioGrade);
+        Assert.Equal([10, 11], stored.Skip(1).Select(task => task.LeftReps));
+    }
+
+    [Fact]
+    public void Back_asks_about_a_new_order_or_prescription_and_never_stores_an_empty_routine()
+    {
+        var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck);
+        patient.EditRoutine("Mine").Press("RoutineCreatePage/BackButton").DoesNotSee("RoutineCreatePage");
+
+        patient.EditRoutine("Mine").Drag(patient.PointOf($"Routine/{Neck}"), patient.PointOf($"Routine/{Curls}"));
+        patient.Press("RoutineCreatePage/BackButton").Press("DontSaveButton");
+
+        patient.EditRoutine("Mine").Press("EditRoutineButton").CloseHelp().Press($"Routine/{Curls}").StepUp("edit_rep");
+        patient.Press("RoutineCreatePage/BackButton").Press("UnsavedRoutinePopUp/ConfirmButton");
+
+        patient
+            .EditRoutine("Mine")
+            .Press($"Routine/{Curls}")
+            .Press("DeleteSection")
+            .Press($"Routine/{Neck}")
+            .Press("DeleteSection");
+        patient.Press("RoutineCreatePage/BackButton").Sees("routine_create_page_warning_no_exercises");
+        patient.PressOver("UnsavedRoutinePopUp/ConfirmButton").Press("DontSaveButton");
+
+        var stored = patient.StoredRoutines()["Mine"];
+        Assert.Equal([Curls, Neck], stored.Select(task => task.SubGame));
+        Assert.Equal(11, stored[0].RightReps);
+    }
+
+    [Fact]
+    public void A_name_that_is_blank_or_taken_is_refused()
+    {
+        var patient = Patient.SignIn().AssignRoutine(Curls).OpenRoutines().BuildRoutine("Mine", Curls);
+        patient.NewRoutine().Press($"Catalogue/{Neck}").Press("SaveRoutineButton").Type("RoutineNameInput", "   ");
+        Assert.False(patient.CanPress("RoutineSaveAsPopUp/ConfirmButton"));
+
+        patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
+        patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
+        const string longName = "Shoulders, neck and back before my morning walk outside";
+        patient.SaveAs(longName);
+
+        Assert.Equal(["Mine", longName[..50]], patient.StoredRoutines().Keys.Order());
+        Assert.Equal(Curls, patient.StoredRoutines()["Mine"].Single().SubGame);
+    }
+
+    [Fact]
+    public void A_failed_save_or_rename_loses_nothing_and_can_be_tried_again()
+    {
+        var patient = Patient
+            .SignIn()
+            .OpenRoutines()
+            .NewRoutine()
+            .Press($"Catalogue/{Curls}")
+            .Press("SaveRoutineButton");
+        patient.Network.Break(Fault.ServerError, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.SaveAs("Mine").Sees("routine_create_page_warning_not_saved").Press("RoutineSaveAsPopUp/ConfirmButton");
+
+        patient.EditRoutine("Mine").Press("SaveRoutineButton").Press("RenameButton");
+        patient.Network.Break(Fault.Refuse, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.SaveAs("Arms").Sees("routine_create_page_warning_not_saved");
+        Assert.Equal(["Mine"], patient.StoredRoutines().Keys);
+
+        patient.Press("RoutineSaveAsPopUp/ConfirmButton");
+        patient.EditRoutine("Arms").Press("SaveRoutineButton").Press("DuplicateButton").SaveAs("Copy");
+        Assert.Equal(["Arms", "Copy"], patient.StoredRoutines().Keys.Order());
+    }
+}
