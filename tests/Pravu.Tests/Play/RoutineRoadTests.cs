@@ -13,7 +13,7 @@ public class RoutineRoadTests
         Sandbox.Allow("request failed");
         patient.StartRoutine([SitDown, "exp_exercise_biceps_curls, right_reps=2, left_reps=2"], instructions: true);
         patient.Portal.Stop();
-        patient.PlayToTheEnd().SignOut();
+        patient.PlayToTheEnd().Press("VUQ_ConnectionPopUp/OkButton").SignOut();
 
         patient.Portal.Start();
         Assert.Empty(patient.Portal.Records("exercise_routine"));
@@ -127,7 +127,10 @@ public class RoutineRoadTests
     [Fact]
     public void A_routine_with_nothing_to_play_leads_back_to_the_menu_and_reports_nothing()
     {
-        using var patient = Patient.SignIn().StartRoutine("exp_exercise_unheard_of").ArrivesIn(MainMenu.SceneName);
+        using var patient = Patient.SignIn().AssignRoutine(SitDown).OpenStartPopup();
+        patient.Portal.EditProfile("demo", profile => profile.Tokens.Clear());
+
+        patient.Finish(Account.Instance.RefreshUsersVuqInfo()).Start().ArrivesIn(MainMenu.SceneName);
 
         Assert.Empty(patient.Portal.Records("exercise_routine"));
         Assert.False(ActivityTaskTracker.Instance.CheckNPS);

@@ -79,13 +79,9 @@ public class StartPopupTests
         using var patient = Patient.SignIn().AssignRoutine("exp_exercise_habituation_head_turns_horizontal");
         Open(patient, false, Activity(ActivityTypes.Lessons, "sleep"), Routine(), Test("exp_fga"));
 
-        patient
-            .Press("AutoplayToggle")
-            .Screenshot("start-popup")
-            .Press(StartButton)
-            .Press("Button_DisableHandsFreeMode");
+        patient.Press("AutoplayToggle").Press(StartButton).Press("Button_DisableHandsFreeMode");
         Assert.Empty(_loaded);
-        patient.Screenshot("test-warning").Press(Warning + "/ConfirmButton");
+        patient.Press(Warning + "/ConfirmButton");
 
         Assert.Equal([ActivityTaskTracker.TestsScene], _loaded);
     }
