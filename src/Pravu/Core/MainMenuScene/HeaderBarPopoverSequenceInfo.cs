@@ -7,11 +7,13 @@ public sealed class HeaderBarPopoverSequenceInfo : PopoverSequenceInfo
     {
         PopoverActiveChecks["check_activity_permission"] = () => true;
         PopoverActiveChecks["check_if_on_activities_tab"] = CheckIfOnActivitiesTab;
-        PopoverActiveChecks["check_diary_permission"] = () => ServerRoutine.Instance.Has_AnyHealthDiaryAccess;
-        PopoverActiveChecks["check_goals_permission"] = () => ServerRoutine.Instance.HasGoalsMenuAccess;
+        PopoverActiveChecks["check_diary_permission"] = () => HasTab("DiarySubMenuButton");
+        PopoverActiveChecks["check_goals_permission"] = () => HasTab("GoalsSubMenuButton");
     }
 
     public static bool CheckHelpfulInfoPermission() => ServerRoutine.Instance.HasHelpfulInfoMenuAccess;
+
+    private static bool HasTab(string name) => Scenes.Find<MainMenuHeaderBanner>()?.Find(name) is not null;
 
     private static bool CheckIfOnActivitiesTab()
     {

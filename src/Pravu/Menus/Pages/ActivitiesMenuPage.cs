@@ -75,8 +75,8 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
         StartButton.EnableButton(_buttonsEnabled && AnyActivitiesChecked);
         ClearDetailsWindowPopoverSequences();
 
-        // A sub page that covers this one has the tracker to itself.
-        if (!IsCovered)
+        // A sub page that covers this one has the tracker to itself, and so has an activity that is starting.
+        if (_buttonsEnabled && !IsCovered)
             FillTracker();
 
         if (ActivityButtonHolder.CurrentActiveButton is { } row)

@@ -1,0 +1,177 @@
+using static Pravu.Tests.TaskPrograms;
+
+namespace Pravu.Tests;
+
+public class DailyTaskJourneys
+{
+    private const string Start = "ActivitiesMenuPage/StartButton";
+
+    private static IEnumerable<string> Ticked => ActivityTaskTracker.Instance.CheckedRoutines.Select(routine => routine.ActivityVisibleName);
+
+    [Fact]
+    public void A_finished_routine_leaves_the_list_and_raises_the_totals()
+    {
+        using var patient = SignIn().Sees("activity_detail_no_completed_only_action");
+        Assert.False(patient.CanPress(Start));
+
+        patient.OpenStartPopup(Arms).Start(handsFree: true).PlayToTheEnd();
+
+        Assert.Equal([Legs], Listed);
+        Assert.Contains(Arms, patient.TextOf("LastRoutinePanel/Text"));
+        Assert.EndsWith(": 2", patient.TextOf("TotalExercisesText"));
+    }
+
+    [Fact]
+    public void One_routine_is_ticked_at_a_time_and_selecting_one_ticks_it()
+    {
+        using var patient = SignIn().Tick(Legs).Sees("activity_detail_press_start");
+
+        patient.Choose(Arms);
+        Assert.Equal([Arms], Ticked);
+        Assert.False(Folder(Legs).IsChecked);
+
+        patient.Choose(NameOf(Neck)).DoesNotSee("RemoveButton");
+        Assert.True(Folder(Arms).IsExpanded);
+        Assert.Equal([Arms], Ticked);
+
+        patient.Tick(Arms);
+        Assert.Empty(Ticked);
+        Assert.False(patient.CanPress(Start));
+    }
+
+    [Fact]
+    public void A_search_opens_the_routine_that_holds_the_exercise()
+    {
+        using var patient = SignIn().Type("SearchInput", NameOf(Neck)[..6].ToUpperInvariant());
+        patient.Sees(NameOf(Neck)).DoesNotSee(NameOf(Curls)).DoesNotSee(Legs + " Button");
+
+        patient.Type("SearchInput", "zzz").Sees("no_task_search_found");
+        patient.Press("ClearTextButton").Sees(Legs + " Button").DoesNotSee("no_task_search_found").DoesNotSee(NameOf(Neck));
+    }
+
+    [Fact]
+    public void A_skipped_exercise_is_not_played_and_a_skip_can_be_undone()
+    {
+        using var patient = SignIn().Choose(Arms);
+        SkipForLater(patient);
+        Assert.Empty(Ticked);
+        Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(StateVariables.SKIP_DAILY_TASK_DATA)));
+
+        patient.Choose(NameOf(Curls)).Press("activity_detail_unskip_button").OpenStartPopup(Arms).Start(handsFree: true).PlayToTheEnd();
+
+        Assert.Single(patient.Portal.Records(Curls));
+        Assert.Empty(patient.Portal.Records(Neck));
+        Assert.Equal([Legs], Listed);
+    }
+
+    [Theory]
+    [InlineData(Fault.Refuse)]
+    [InlineData(Fault.Nonsense)]
+    public void Only_what_the_server_took_shows_as_skipped(Fault fault)
+    {
+        using var patient = SignIn().Choose(Arms);
+        patient.Network.Break(fault, StateVariables.SKIP_DAILY_TASK_DATA, times: 1);
+
+        SkipForLater(patient).Sees("daily_task_skip_failed").Press("TaskChangeFailedPopup/OkButton");
+        Assert.Equal([false, false, true], Folder(Arms).SubButtons.Prepend(Folder(Arms)).Select(row => row.IsSkipped));
+
+        patient.Network.Break(fault, StateVariables.SKIP_DAILY_TASK_DATA);
+        patient.Choose(NameOf(Neck)).Press("activity_detail_unskip_button").Sees("daily_task_unskip_failed");
+        Assert.True(Folder(Arms).SubButtons[1].IsSkipped);
+    }
+
+    [Theory]
+    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Refuse)]
+    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Nonsense)]
+    [InlineData(StateVariables.TOKEN_LIST, Fault.ServerError)]
+    public void A_list_that_did_not_arrive_is_not_called_empty_and_can_be_asked_for_again(string path, Fault fault)
+    {
+        using var patient = Patient.SignIn(prepare: patient =>
+        {
+            Assign(patient);
+            patient.Network.Break(fault, path);
+        });
+        if (patient.CanSee("connection_popup_message"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Sees("daily_task_load_failed").DoesNotSee("activity_detail_no_daily_task").Network.Heal();
+
+        patient.Press("RetryButton").WaitForTasks();
+
+        Assert.Equal([Arms, Legs], Listed);
+    }
+
+    [Fact]
+    public void An_empty_list_says_why()
+    {
+        using var patient = Patient.SignIn(prepare: patient => patient.Portal.Assign("demo")).Sees("activity_detail_no_daily_task");
+
+        patient.Portal.Assign("demo", Group(Arms, "exp_exercise_of_a_later_version"));
+
+        patient.Reload().Sees("daily_task_none_available").DoesNotSee("activity_detail_no_daily_task");
+    }
+
+    [Fact]
+    public void A_removal_is_confirmed_only_when_every_exercise_has_gone()
+    {
+        using var patient = SignIn();
+        patient.Finish(new DailyTaskChange().Add([SaveOwnRoutine(patient)])).Reload();
+        patient.Network.Break(Fault.ServerError, StateVariables.DELETE_DAILY_TASK_DATA, times: 1);
+
+        patient.Choose(Own).Press("RemoveButton").Press("RemoveActivityPopup/ConfirmButton");
+        patient.Sees("daily_task_remove_failed").DoesNotSee("ActionCompleteMessage/MessageText").Press("TaskChangeFailedPopup/OkButton");
+
+        patient.Choose(Own).Press("RemoveButton").Press("RemoveActivityPopup/ConfirmButton");
+        patient.Sees("activity_detail_activity_removed_from_daily_tasks").WaitForTasks();
+        Assert.Equal([Arms, Legs], Listed);
+    }
+
+    [Theory]
+    [InlineData(StateVariables.SET_DAILY_TASK_DATA, Fault.DropAnswer, 0)]
+    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Refuse, 3)]
+    [InlineData(StateVariables.DELETE_DAILY_TASK_DATA, Fault.Refuse, 3)]
+    public void A_failed_add_leaves_neither_half_a_routine_nor_two(string path, Fault fault, int exercisesLeft)
+    {
+        using var patient = SignIn();
+        var (routine, change) = (SaveOwnRoutine(patient), new DailyTaskChange());
+        patient.Finish(new DailyTaskChange().Add([routine]));
+        patient.Network.Break(fault, path, times: fault == Fault.DropAnswer ? 1 : 2);
+
+        patient.Finish(change.Add([routine])).Network.Heal();
+
+        patient.Reload();
+        Assert.Equal((false, exercisesLeft), (change.Succeeded, DailyTaskChange.CopyOfRoutine(Own).Count));
+    }
+
+    [Fact]
+    public void The_stepping_popup_adds_once_the_patient_has_agreed_to_every_day()
+    {
+        using var patient = SignIn();
+        var (routine, popup) = (SaveOwnRoutine(patient), Hud.Get<AddToDailyTaskPopup>());
+        popup.Configure([routine], [routine, Folder(Arms).ActivityInfo]);
+        popup.Display(true);
+        Assert.False(patient.Settle().CanPress("AddToDailyTaskPopup/ConfirmButton"));
+
+        patient.Press("DailyToggle").Press("rops_scale_next_button").Press("PrevButton").DoesNotSee("PrevButton");
+        patient.Press("rops_scale_next_button").Press("add_daily_task_done_button").Sees(Own + " Button");
+
+        Assert.Equal(3, Folder(Own).ChildCount);
+    }
+
+    [Fact]
+    public void The_help_meets_a_new_patient_and_every_page_of_it_has_its_target()
+    {
+        using var patient = Patient.StartApp();
+        Assign(patient);
+        patient.SignInAgain().Press(Arms + " Button/ActivityNameText").Sees("main_menu_details_window_exercise_routine_message_0").CloseHelp();
+
+        patient.Press("HelpButton").Sees("header_bar_message_0");
+        while (!patient.CanPress("Popovers/DoneButton"))
+            patient.Press("Popovers/NextButton");
+
+        patient.CloseHelp().Press("SettingsButton").DoesNotSee("TodayText").Press("SettingsMenu/BackButton").WaitForTasks().Sees("TodayText");
+        Assert.False(PopoversUI.IsRunningSequence);
+    }
+
+    private static Patient SkipForLater(Patient patient) =>
+        patient.Press("activity_detail_skip_button_alt").Press("ActivitySkipPopup/Answer3").Press("ActivitySkipPopup/Answer1");
+}
