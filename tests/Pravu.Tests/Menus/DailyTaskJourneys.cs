@@ -6,7 +6,8 @@ public class DailyTaskJourneys
 {
     private const string Start = "ActivitiesMenuPage/StartButton";
 
-    private static IEnumerable<string> Ticked => ActivityTaskTracker.Instance.CheckedRoutines.Select(routine => routine.ActivityVisibleName);
+    private static IEnumerable<string> Ticked =>
+        ActivityTaskTracker.Instance.CheckedRoutines.Select(routine => routine.ActivityVisibleName);
 
     [Fact]
     public void A_finished_routine_leaves_the_list_and_raises_the_totals()
@@ -46,7 +47,11 @@ public class DailyTaskJourneys
         patient.Sees(NameOf(Neck)).DoesNotSee(NameOf(Curls)).DoesNotSee(Legs + " Button");
 
         patient.Type("SearchInput", "zzz").Sees("no_task_search_found");
-        patient.Press("ClearTextButton").Sees(Legs + " Button").DoesNotSee("no_task_search_found").DoesNotSee(NameOf(Neck));
+        patient
+            .Press("ClearTextButton")
+            .Sees(Legs + " Button")
+            .DoesNotSee("no_task_search_found")
+            .DoesNotSee(NameOf(Neck));
     }
 
     [Fact]
@@ -57,7 +62,12 @@ public class DailyTaskJourneys
         Assert.Empty(Ticked);
         Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(StateVariables.SKIP_DAILY_TASK_DATA)));
 
-        patient.Choose(NameOf(Curls)).Press("activity_detail_unskip_button").OpenStartPopup(Arms).Start(handsFree: true).PlayToTheEnd();
+        patient
+            .Choose(NameOf(Curls))
+            .Press("activity_detail_unskip_button")
+            .OpenStartPopup(Arms)
+            .Start(handsFree: true)
+            .PlayToTheEnd();
 
         Assert.Single(patient.Portal.Records(Curls));
         Assert.Empty(patient.Portal.Records(Neck));
@@ -103,7 +113,9 @@ public class DailyTaskJourneys
     [Fact]
     public void An_empty_list_says_why()
     {
-        using var patient = Patient.SignIn(prepare: patient => patient.Portal.Assign("demo")).Sees("activity_detail_no_daily_task");
+        using var patient = Patient
+            .SignIn(prepare: patient => patient.Portal.Assign("demo"))
+            .Sees("activity_detail_no_daily_task");
 
         patient.Portal.Assign("demo", Group(Arms, "exp_exercise_of_a_later_version"));
 
@@ -118,7 +130,10 @@ public class DailyTaskJourneys
         patient.Network.Break(Fault.ServerError, StateVariables.DELETE_DAILY_TASK_DATA, times: 1);
 
         patient.Choose(Own).Press("RemoveButton").Press("RemoveActivityPopup/ConfirmButton");
-        patient.Sees("daily_task_remove_failed").DoesNotSee("ActionCompleteMessage/MessageText").Press("TaskChangeFailedPopup/OkButton");
+        patient
+            .Sees("daily_task_remove_failed")
+            .DoesNotSee("ActionCompleteMessage/MessageText")
+            .Press("TaskChangeFailedPopup/OkButton");
 
         patient.Choose(Own).Press("RemoveButton").Press("RemoveActivityPopup/ConfirmButton");
         patient.Sees("activity_detail_activity_removed_from_daily_tasks").WaitForTasks();
@@ -162,16 +177,59 @@ public class DailyTaskJourneys
     {
         using var patient = Patient.StartApp();
         Assign(patient);
-        patient.SignInAgain().Press(Arms + " Button/ActivityNameText").Sees("main_menu_details_window_exercise_routine_message_0").CloseHelp();
+        patient
+            .SignInAgain()
+            .Press(Arms + " Button/ActivityNameText")
+            .Sees("main_menu_details_window_exercise_routine_message_0")
+            .CloseHelp();
 
         patient.Press("HelpButton").Sees("header_bar_message_0");
         while (!patient.CanPress("Popovers/DoneButton"))
             patient.Press("Popovers/NextButton");
 
-        patient.CloseHelp().Press("SettingsButton").DoesNotSee("TodayText").Press("SettingsMenu/BackButton").WaitForTasks().Sees("TodayText");
+        patient
+            .CloseHelp()
+            .Press("SettingsButton")
+            .DoesNotSee("TodayText")
+            .Press("SettingsMenu/BackButton")
+            .WaitForTasks()
+            .Sees("TodayText");
         Assert.False(PopoversUI.IsRunningSequence);
     }
 
+    [Fact]
+    public void A_reload_that_ends_after_the_patient_has_changed_tabs_does_not_bring_the_page_back()
+    {
+        using var patient = SignIn().Tick(Arms);
+        var (header, other) = (MainMenuHeaderBanner.Instance, patient.Show<UIElement>(new Node("Other").Element()));
+        Page.ResetMenu(displayOnReset: true, onlyMainMenu: true, waitTime: 1);
+
+        header.ChangePage(header.Child<SubMenuHeader>("RecordsSubMenuButton"), other);
+        patient.WaitForTasks().DoesNotSee("TodayText");
+
+        patient.Press("main_menu_submenu_activities").WaitForTasks().Sees(Arms + " Button");
+        Assert.Equal((false, false), (other.Showing, Folder(Arms).IsChecked));
+    }
+
+    [Fact]
+    public void Skipping_everything_for_pain_tells_the_server_and_the_patient()
+    {
+        using var patient = Patient
+            .SignIn(prepare: patient => patient.Portal.Assign("demo", Group(Legs, Hips)))
+            .Choose(Legs);
+
+        patient
+            .Press("activity_detail_skip_button_alt")
+            .Press("ActivitySkipPopup/Answer1")
+            .Press("ActivitySkipPopup/Answer2");
+        patient.Choose(Legs).Sees("AllSkippedText").Sees("activity_detail_all_skipped").Reload();
+
+        Assert.Empty(Listed);
+    }
+
     private static Patient SkipForLater(Patient patient) =>
-        patient.Press("activity_detail_skip_button_alt").Press("ActivitySkipPopup/Answer3").Press("ActivitySkipPopup/Answer1");
+        patient
+            .Press("activity_detail_skip_button_alt")
+            .Press("ActivitySkipPopup/Answer3")
+            .Press("ActivitySkipPopup/Answer1");
 }

@@ -6,7 +6,8 @@ namespace Pravu.Tests;
 /// <summary>With a small catalogue of their own: one test, and one lesson of two parts.</summary>
 public class LessonAndTestRowTests
 {
-    private static List<string> Lessons => ActivityTaskTracker.Instance.CheckedLessons.ConvertAll(lesson => lesson.ActivityExplanationName);
+    private static List<string> Lessons =>
+        ActivityTaskTracker.Instance.CheckedLessons.ConvertAll(lesson => lesson.ActivityExplanationName);
 
     [Fact]
     public void A_lesson_gathers_its_parts_and_is_played_as_those_that_are_ticked()
@@ -29,22 +30,38 @@ public class LessonAndTestRowTests
 
         patient.Tick("Naps").Choose("Rest").Sees("CheckedActivityWindow");
         Assert.True(Folder("trial_rest").IsChecked);
-        Assert.Equal("ExplanationTest_TrialWalk", Assert.Single(ActivityTaskTracker.Instance.CheckedTests).ActivityClassName);
+        Assert.Equal(
+            "ExplanationTest_TrialWalk",
+            Assert.Single(ActivityTaskTracker.Instance.CheckedTests).ActivityClassName
+        );
     }
 
     [Fact]
     public void A_sub_page_confirms_an_add_only_when_every_request_worked()
     {
         using var patient = SignInWithCatalogue();
-        var page = ActivitySubPage.Describe<TrialPage>(SubActivityDetailWindow.Build<SubActivityDetailWindow>(ActivityTypes.Lessons)).Instantiate<TrialPage>(AdaptiveHUDCamera.Instance.HighestLayer);
+        var page = ActivitySubPage
+            .Describe<TrialPage>(SubActivityDetailWindow.Build<SubActivityDetailWindow>(ActivityTypes.Lessons))
+            .Instantiate<TrialPage>(AdaptiveHUDCamera.Instance.HighestLayer);
         page.Init(_ => { });
         page.Init(_ => { });
         page.ResetPage();
         page.Display(true);
-        patient.Sees("activity_detail_no_completed_lessons").Tick("Rest").Network.Break(Fault.ServerError, StateVariables.SET_DAILY_TASK_DATA, times: 1);
+        patient
+            .Sees("activity_detail_no_completed_lessons")
+            .Tick("Rest")
+            .Network.Break(Fault.ServerError, StateVariables.SET_DAILY_TASK_DATA, times: 1);
 
-        patient.Press("DailyTaskButton").Sees("daily_task_add_failed").DoesNotSee("ActionCompleteMessage/MessageText").Press("TaskChangeFailedPopup/OkButton");
-        patient.Press("DailyTaskButton").Sees("activity_detail_activity_added_to_daily_tasks").Press("TrialPage/BackButton").WaitForTasks();
+        patient
+            .Press("DailyTaskButton")
+            .Sees("daily_task_add_failed")
+            .DoesNotSee("ActionCompleteMessage/MessageText")
+            .Press("TaskChangeFailedPopup/OkButton");
+        patient
+            .Press("DailyTaskButton")
+            .Sees("activity_detail_activity_added_to_daily_tasks")
+            .Press("TrialPage/BackButton")
+            .WaitForTasks();
 
         Assert.Equal(2, Folder("trial_rest").ChildCount);
     }
@@ -54,7 +71,10 @@ public class LessonAndTestRowTests
         var root = Path.Combine(Platform.DataFolder, "content");
         foreach (var path in Directory.EnumerateFiles(Resources.Root, "*", SearchOption.AllDirectories))
             File.Copy(path, Place(Path.GetRelativePath(Resources.Root, path)));
-        Write("TestSpecifications/trial.xml", """<specifications><tests><test token_name="trial_walk" short_class_name="TrialWalk" /></tests></specifications>""");
+        Write(
+            "TestSpecifications/trial.xml",
+            """<specifications><tests><test token_name="trial_walk" short_class_name="TrialWalk" /></tests></specifications>"""
+        );
         Write(
             "LessonSpecifications/trial.xml",
             """
@@ -66,15 +86,26 @@ public class LessonAndTestRowTests
         );
         string[] texts =
         [
-            "test_select_name_trialwalk=Walk", "test_select_description_trialwalk=Walk for two minutes.", "trial_rest=Rest", "lesson_select_description_trialrest=How to rest well.",
-            "conversation_naps=Naps", "lesson_select_description_conversation_naps=When a nap helps.", "lessonquiz_naps=Quiz", "lesson_select_description_lessonquiz_naps=Three questions.",
+            "test_select_name_trialwalk=Walk",
+            "test_select_description_trialwalk=Walk for two minutes.",
+            "trial_rest=Rest",
+            "lesson_select_description_trialrest=How to rest well.",
+            "conversation_naps=Naps",
+            "lesson_select_description_conversation_naps=When a nap helps.",
+            "lessonquiz_naps=Quiz",
+            "lesson_select_description_lessonquiz_naps=Three questions.",
         ];
-        var entries = texts.Select(text => text.Split('=')).Select(pair => new XElement("VisibleText", new XAttribute("name", pair[0]), pair[1]));
+        var entries = texts
+            .Select(text => text.Split('='))
+            .Select(pair => new XElement("VisibleText", new XAttribute("name", pair[0]), pair[1]));
         Write("Text/Menus/Trial.xml", new XElement("Common", entries).ToString());
         Resources.Root = root;
 
         return Patient.SignIn(prepare: patient =>
-            patient.Portal.EditProfile("demo", profile => profile.Tokens.AddRange(["trial_walk", "trial_rest", "conversation_naps", "lessonquiz_naps"]))
+            patient.Portal.EditProfile(
+                "demo",
+                profile => profile.Tokens.AddRange(["trial_walk", "trial_rest", "conversation_naps", "lessonquiz_naps"])
+            )
         );
 
         void Write(string name, string text) => File.WriteAllText(Place(name), text);
@@ -99,7 +130,9 @@ public class LessonAndTestRowTests
                 {
                     VisibleName = "Rest",
                     HasSubActivities = true,
-                    RoutineElement = XElement.Parse("""<lesson><part name="conversation_naps" /><part name="lessonquiz_naps" /></lesson>"""),
+                    RoutineElement = XElement.Parse(
+                        """<lesson><part name="conversation_naps" /><part name="lessonquiz_naps" /></lesson>"""
+                    ),
                 },
             ]);
     }

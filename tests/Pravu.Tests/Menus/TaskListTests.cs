@@ -7,16 +7,42 @@ public class TaskListTests
     [Fact]
     public void Every_task_gets_one_row_however_the_records_are_mixed()
     {
-        using var patient = Patient.SignIn(prepare: patient => patient.Portal.EditProfile("demo", profile => profile.Flags["copd_action_plan"] = profile.Flags["asthma_action_plan"] = "1"));
+        using var patient = Patient.SignIn(prepare: patient =>
+            patient.Portal.EditProfile(
+                "demo",
+                profile => profile.Flags["copd_action_plan"] = profile.Flags["asthma_action_plan"] = "1"
+            )
+        );
 
         patient.List(
             Task(ActivityTypes.RoutineExercises, Arms, Curls),
-            Task(ActivityTypes.MedicationMissed, "Morning") with { MedicationName = "Aspirin" },
-            Task(ActivityTypes.Medication, "Morning") with { MedicationName = "Aspirin", MedicationText = "Take Aspirin with food" },
+            Task(ActivityTypes.MedicationMissed, "Morning") with
+            {
+                MedicationName = "Aspirin",
+            },
+            Task(ActivityTypes.Medication, "Morning") with
+            {
+                MedicationName = "Aspirin",
+                MedicationText = "Take Aspirin with food",
+            },
             Task(ActivityTypes.RoutineExercises, Legs, Hips),
-            Task(ActivityTypes.ColorAction, "Yellow day", "Rest, and use your quick-relief inhaler every four hours") with { ActionIDList = "y1" },
-            Task(ActivityTypes.RoutineExercises, Arms, Curls) with { SubGameVisibleOrder = 2 },
-            Task(ActivityTypes.Medication, "Morning") with { MedicationName = "Albuterol", MedicationForm = "Inhaler" },
+            Task(
+                ActivityTypes.ColorAction,
+                "Yellow day",
+                "Rest, and use your quick-relief inhaler every four hours"
+            ) with
+            {
+                ActionIDList = "y1",
+            },
+            Task(ActivityTypes.RoutineExercises, Arms, Curls) with
+            {
+                SubGameVisibleOrder = 2,
+            },
+            Task(ActivityTypes.Medication, "Morning") with
+            {
+                MedicationName = "Albuterol",
+                MedicationForm = "Inhaler",
+            },
             Task(ActivityTypes.ActionPlan, "", "asthma_action_plan"),
             Task(ActivityTypes.RoutineExercises, Legs, "exp_exercise_without_token")
         );
@@ -33,7 +59,10 @@ public class TaskListTests
     public void Declining_a_redirect_reports_it_and_every_kind_has_its_texts()
     {
         using var patient = Patient.SignIn();
-        patient.List([.. Enum.GetValues<RedirectType>().Select(type => Task(ActivityTypes.Redirect, "") with { RedirectType = type, HomeProgramID = 7 })]);
+        patient.List([
+            .. Enum.GetValues<RedirectType>()
+                .Select(type => Task(ActivityTypes.Redirect, "") with { RedirectType = type, HomeProgramID = 7 }),
+        ]);
         Page.ActivityButtonHolder.ButtonList.ForEach(Page.ActivityButtonHolder.OnClick);
 
         patient.Press("redirect_row_and_header_text_update_smoking_status").Press("TakeActionRedirect").WaitForTasks();
@@ -47,13 +76,27 @@ public class TaskListTests
     {
         using var patient = Patient.OnEmptyScreen();
         var strip = patient.Show<CheckActivityHolder>(CheckActivityHolder.Build().Size(800, 0));
-        strip.Setup([.. new[] { "One", "Two", "Three" }.Select(name => new ActivityInfo { ActivityVisibleName = name })], showTitle: true);
+        strip.Setup(
+            [.. new[] { "One", "Two", "Three" }.Select(name => new ActivityInfo { ActivityVisibleName = name })],
+            showTitle: true
+        );
 
-        patient.DoesNotSee("LeftArrow").Press("RightArrow").Press("RightArrow").Wait(0.6f).DoesNotSee("RightArrow").Sees("Three");
+        patient
+            .DoesNotSee("LeftArrow")
+            .Press("RightArrow")
+            .Press("RightArrow")
+            .Wait(0.6f)
+            .DoesNotSee("RightArrow")
+            .Sees("Three");
 
         Assert.Equal(1, strip.CheckedActivityView.HorizontalPosition, 3);
     }
 
     private static ActivityDataJson Task(ActivityTypes type, string group, string subGame = "") =>
-        new() { ActivityType = type, GroupTitle = group, SubGame = subGame };
+        new()
+        {
+            ActivityType = type,
+            GroupTitle = group,
+            SubGame = subGame,
+        };
 }

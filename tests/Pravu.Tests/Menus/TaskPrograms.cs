@@ -13,7 +13,8 @@ internal static class TaskPrograms
     public const string Hips = "exp_exercise_hip_flexion_sitting";
 
     public static ActivitiesMenuPage Page => ActivitiesMenuPage.Instance!;
-    public static List<string> Listed => Page.ActivityButtonHolder.ButtonList.ConvertAll(row => row.ActivityInfo.ActivityVisibleName);
+    public static List<string> Listed =>
+        Page.ActivityButtonHolder.ButtonList.ConvertAll(row => row.ActivityInfo.ActivityVisibleName);
 
     public static string NameOf(string exercise) => Texts.Get(exercise["exp_".Length..]);
 
@@ -24,17 +25,28 @@ internal static class TaskPrograms
         new()
         {
             Title = title,
-            Items = [.. exercises.Select(name => new Dictionary<string, string> { ["sub_game"] = name, ["right_reps"] = "2", ["left_reps"] = "2" })],
+            Items =
+            [
+                .. exercises.Select(name => new Dictionary<string, string>
+                {
+                    ["sub_game"] = name,
+                    ["right_reps"] = "2",
+                    ["left_reps"] = "2",
+                }),
+            ],
         };
 
-    public static void Assign(Patient patient) => patient.Portal.Assign("demo", Group(Arms, Curls, Neck), Group(Legs, Hips) with { TimesPerDay = 2 });
+    public static void Assign(Patient patient) =>
+        patient.Portal.Assign("demo", Group(Arms, Curls, Neck), Group(Legs, Hips) with { TimesPerDay = 2 });
 
     public static Patient SignIn() => Patient.SignIn(prepare: Assign);
 
     /// <summary>Stores a routine of the patient's own, and gives it as the pages would have it ticked.</summary>
     public static ActivityInfo SaveOwnRoutine(Patient patient)
     {
-        var exercises = new[] { Curls, Hips, Neck }.Select(name => new CustomExercise(new ActivityDataJson(ActivityTypes.RoutineExercises, name)));
+        var exercises = new[] { Curls, Hips, Neck }.Select(name => new CustomExercise(
+            new ActivityDataJson(ActivityTypes.RoutineExercises, name)
+        ));
         var saving = RoutineManager.Instance.SaveRoutine(Own, [.. exercises]);
         patient.WaitUntil(() => saving.IsDone);
         var loading = RoutineManager.Instance.RefreshCustomRoutines();

@@ -15,11 +15,19 @@ public sealed class DailyTasksBenchmark : Benchmark
         {
             var tasks = Enumerable
                 .Range(0, 300)
-                .Select(index => new ActivityDataJson(ActivityTypes.RoutineExercises, "exp_exercise_biceps_curls") { GroupTitle = $"Routine {index / perRoutine}" })
+                .Select(index => new ActivityDataJson(ActivityTypes.RoutineExercises, "exp_exercise_biceps_curls")
+                {
+                    GroupTitle = $"Routine {index / perRoutine}",
+                })
                 .ToList();
             var name = $"300 tasks in {300 / perRoutine} routines";
             yield return new(name + ": listing them", MedianMilliseconds(() => Open(list, tasks), runs: 7), 150, "ms");
-            yield return new(name + ": a frame of scrolling", MedianMilliseconds(() => Scroll(list.ScrollRectView)), 1, "ms");
+            yield return new(
+                name + ": a frame of scrolling",
+                MedianMilliseconds(() => Scroll(list.ScrollRectView)),
+                1,
+                "ms"
+            );
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class DailyTaskChange
         [
             .. DailyTaskReceiver
                 .Instance.AllActivityDataJsonList.Concat(DailyTaskReceiver.Instance.ActivityDataJsonList)
-                .Where(task => task is { IsRoutineExercise: true, IsUserAdded: true } && task.GroupTitle == name).DistinctBy(task => task.HomeProgramID),
+                .Where(task => task is { IsRoutineExercise: true, IsUserAdded: true } && task.GroupTitle == name)
+                .DistinctBy(task => task.HomeProgramID),
         ];
 
     /// <summary>The tasks behind a row and the rows in it.</summary>

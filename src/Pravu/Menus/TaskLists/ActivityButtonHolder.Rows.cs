@@ -155,6 +155,7 @@ public partial class ActivityButtonHolder
             task.ActivityType
         );
         folder.ExplanationName = task.GroupTitle;
+        folder.ShowIcon(ActivityIconHelper.Instance.GetActivityImage(task.ActivityType));
         return folder;
     }
 
