@@ -44,7 +44,7 @@ public sealed class BreathingReminder : AdaptiveUIPanel
     {
         var card = Child("Card");
         card.StopTweens();
-        card.MoveLocalTo(new Vector3(0, up, 0), 1, ease);
+        card.MoveLocalTo(card.LocalPosition with { Y = up }, 1, ease);
     }
 
     [Template(nameof(BreathingReminder))]
