@@ -70,6 +70,22 @@ public class HandReportTests
     }
 
     [Fact]
+    public void From_the_summary_nothing_is_ticked_and_a_report_closes_the_summary_too()
+    {
+        _patient.Choose(Patient.TrialRoutine).Press("RoutineSummaryButton").Press("RoutineSummaryPopup/ReportButton");
+        Assert.DoesNotContain(Sections, section => section.ToggledOn);
+
+        _patient
+            .Press(Sections[3].ExerciseToggle)
+            .Press("ReportExerciseResultsPopup/ConfirmButton")
+            .Wait(3)
+            .WaitForTasks();
+        _patient.DoesNotSee("RoutineSummaryPopup/ReportButton");
+        Assert.Single(_patient.Portal.Records(Prompt));
+        Assert.Equal("1", Sent("exercise_routine", "exercises_completed_num"));
+    }
+
+    [Fact]
     public void A_skip_for_pain_carries_the_rating_and_a_cancelled_rating_skips_nothing()
     {
         _patient

@@ -19,6 +19,8 @@ public sealed class RoutineSummaryPopup : PopupConfirmationMessage
             Texts.Get(canReport ? "routine_summary_popup_header" : "routine_summary_popup_header_reporting_disabled")
         );
         Child("ReportButton").Active = canReport;
+        Child<ButtonPanel>("ReportButton")
+            .SetPressActions(() => Hud.Get<ReportExerciseResultsPopup>().Init(FolderButton, null, this));
         SetConfirmButtonEvent(() => StartRoutine(selectedActivities));
         Child<RichText>("RoutineTitleText").Text = FolderButton.ActivityInfo.ActivityVisibleName;
         Child<Image>("RoutineIcon").Sprite = FolderButton.ActivityIcon.Sprite;

@@ -37,7 +37,7 @@ public sealed partial class RestMenu_V4
                         )
                         .Spaced(6)
                         .Grows(),
-                    Kit.Counter<ExerciseRoutineProgressCounter>("RoutineProgressCounter", 230, showsTarget: true)
+                    Kit.Counter<ExerciseRoutineProgressCounter>("RoutineProgressCounter", 270, showsTarget: true)
                         .Showing()
                 ),
                 Kit.GoButton("ContinueButton", "Play").Reads("restmenu_continue_button").HelpTarget("RestMenuContinue"),
