@@ -61,6 +61,19 @@ public class RoutinePageTests
     }
 
     [Fact]
+    public void Results_are_reported_by_hand_from_the_summary()
+    {
+        var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck).ChooseRoutine("Mine");
+        patient
+            .Press("RoutineSubPage/RoutineSummaryButton")
+            .Press("RoutineSummaryPopup/ReportButton")
+            .Press("ExerciseToggle");
+        patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(4).DoesNotSee("RoutineSummaryPopup");
+
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
+    [Fact]
     public void Adding_and_deleting_say_when_they_fail_and_work_when_tried_again()
     {
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck).ChooseRoutine("Mine");

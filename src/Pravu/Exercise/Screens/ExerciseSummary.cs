@@ -21,8 +21,13 @@ public sealed class ExerciseSummary : Component
 
         foreach (var parameter in exercise.LoadRoutineCreateParamInfo())
         {
+            var value = parameter is FlexibleParamInfoSpinnerBase wheels
+                ? $"{wheels.ToReadableText(wheels.ValueAsString)} {wheels.LabelUnits}".Trim()
+                : parameter.ValueAsString.Trim();
+            if (value == "")
+                continue;
+
             var row = Kit.Row("Row").Build(Rows);
-            var value = parameter.ProcessParamValueLabelText(parameter.ValueAsString).Trim();
             AddText(row, ExerciseSummaryParamText.Label().Grows(3), isMiniPrompt ? value : parameter.LabelMain);
             if (!isMiniPrompt)
                 AddText(row, ExerciseSummaryParamText.Value().Grows(2), value);

@@ -3,14 +3,13 @@ namespace Pravu.Menus;
 /// <summary>The exercises of one routine with what is prescribed for each. The routine can be started or reported from here.</summary>
 public sealed class RoutineSummaryPopup : PopupConfirmationMessage
 {
-    public ActivityButtonHolder ButtonHolder { get; private set; } = null!;
     public ActivityTaskFolderButton FolderButton { get; private set; } = null!;
 
     /// <summary>Takes the routine of the list's selected row, or else the one that is ticked.</summary>
     public void Init(ActivityButtonHolder buttonHolder, List<ActivityInfo> selectedActivities, bool display)
     {
         var row = buttonHolder.CurrentActiveButton ?? buttonHolder.CurrentSelectedRoutineButton!;
-        (ButtonHolder, FolderButton) = (buttonHolder, (ActivityTaskFolderButton)(row.ParentFolder ?? row));
+        FolderButton = (ActivityTaskFolderButton)(row.ParentFolder ?? row);
 
         var canReport =
             ServerRoutine.Instance.Has_SelfReport_Access
@@ -27,6 +26,13 @@ public sealed class RoutineSummaryPopup : PopupConfirmationMessage
         ListExercises();
         if (display)
             Display(true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Child<ButtonPanel>("ReportButton")
+            .SetPressActions(() => Hud.Get<ReportExerciseResultsPopup>().Init(FolderButton, null, this));
     }
 
     private void ListExercises()
