@@ -30,6 +30,7 @@ public class LessonAndTestRowTests
 
         patient.Tick("Naps").Choose("Rest").Sees("CheckedActivityWindow");
         Assert.True(Folder("trial_rest").IsChecked);
+        Assert.Equal(["conversation_naps", "lessonquiz_naps"], Lessons);
         Assert.Equal(
             "ExplanationTest_TrialWalk",
             Assert.Single(ActivityTaskTracker.Instance.CheckedTests).ActivityClassName

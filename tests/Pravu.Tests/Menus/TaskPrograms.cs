@@ -63,8 +63,9 @@ internal static class TaskPrograms
     /// <summary>Lists tasks of kinds that the local portal never sends.</summary>
     public static Patient List(this Patient patient, params ActivityDataJson[] tasks)
     {
-        Page.ActivityButtonHolder.RemoveAllButtons();
-        Page.ActivityButtonHolder.CreateActivities(tasks);
+        DailyTaskReceiver.Instance.ActivityDataJsonList.Clear();
+        DailyTaskReceiver.Instance.ActivityDataJsonList.AddRange(tasks);
+        Page.ResetActivityButtons();
         return patient.Settle();
     }
 }

@@ -39,7 +39,13 @@ public abstract class ActivityPageBase : UIElement
 
     public virtual void OnSkippedClicked(ActivityTaskButton taskButton) => FollowTicks();
 
-    public virtual void ToggleSet(ActivityTaskButton activityButton, bool toggle) => FollowTicks();
+    public virtual void ToggleSet(ActivityTaskButton activityButton, bool toggle)
+    {
+        // A lesson's parts are listed afresh, so that they play in its order however they were ticked.
+        foreach (var part in (activityButton.ParentFolder ?? activityButton).Contents?.Rows ?? [])
+            CheckActivityInfoList.Remove(part.ActivityInfo);
+        FollowTicks();
+    }
 
     public virtual void UncheckAllButtons()
     {
