@@ -103,7 +103,10 @@ internal sealed partial class ScriptSkeletons
         return line;
     }
 
-    private string WithValues(string text, XElement[] around) =>
+    // Twice, because one value may choose another: $(way_$(side)).
+    private string WithValues(string text, XElement[] around) => Substituted(Substituted(text, around), around);
+
+    private string Substituted(string text, XElement[] around) =>
         Reference.Replace(
             text,
             match =>

@@ -18,7 +18,11 @@ public abstract partial class ExplanationExercise
     protected static CalloutArrow ArrowCallout => Hud.Get<CalloutArrow>();
     protected static Flex_RepProgressIndicator Flex_ProgressIndicator => Hud.Get<Flex_RepProgressIndicator>();
 
-    private ExerciseSide SideOfLine => CurrentLineHasAttribute("left_prompt") ? ExerciseSide.LEFT : ExerciseSide.RIGHT;
+    protected ExerciseSide SideOfLine =>
+        CurrentLineHasAttribute("left_prompt") ? ExerciseSide.LEFT : ExerciseSide.RIGHT;
+
+    /// <summary>Which of her legs wears the sensor.</summary>
+    protected virtual ExerciseSide SensorSideOnTrainer => SideOfLine;
 
     /// <summary>Fills the picture of where the sensor goes, and places its arrow.</summary>
     public virtual void SetupSensorLocation2DImage(ExerciseSide side) { }
@@ -26,7 +30,7 @@ public abstract partial class ExplanationExercise
     public virtual void ShowSensorLocation2DImage()
     {
         SetupSensorLocation2DImage(SideOfLine);
-        Rig.StartSensorBlinking(SideOfLine, Flex_SensorPosition);
+        Rig.StartSensorBlinking(SensorSideOnTrainer, Flex_SensorPosition);
         if (ArrowCallout.IsSetup)
             ArrowCallout.Display(true);
         ImageFrame.Display(true);
@@ -38,7 +42,7 @@ public abstract partial class ExplanationExercise
         ImageFrame.Display(false);
     }
 
-    public virtual void Show3DFlexSensor() => Rig.TurnOnFlexSensors(SideOfLine, Flex_SensorPosition);
+    public virtual void Show3DFlexSensor() => Rig.TurnOnFlexSensors(SensorSideOnTrainer, Flex_SensorPosition);
 
     public void Hide3DFlexSensor() => Rig.TurnOffFlexSensors();
 

@@ -22,7 +22,7 @@ public static class CameraFramings
             [BACK_EXTENSION_CAMERA] = new(Standing, Around: 75, Above: 4),
             [SEMI_SQUATS_CAM] = new(StandingWithRoom, Around: 72, Above: 6),
             [TOE_RAISES_WIDE_VIEW] = new(Standing, Around: 78, Above: 6),
-            [STANDING_ON_ONE_LEG_CAM] = new(StandingWithRoom, Around: 14, Above: 6),
+            [STANDING_ON_ONE_LEG_CAM] = new(StandingWithRoom, Around: 38, Above: 6),
             [FORTY_FIVE_DEGREE_AIMED_LEFT] = new(StandingWithRoom, Around: -45, Above: 6),
             [HIP_EXTENSION_STANDING_CAMERA] = new(StandingWithRoom, Around: 8, Above: 5),
             [CALF_STRETCH_CAM] = new(StandingWithRoom, Around: 5, Above: 5),
