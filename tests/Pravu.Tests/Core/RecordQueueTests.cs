@@ -88,11 +88,12 @@ public class RecordQueueTests
     {
         using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
         Sandbox.Expect(UploadFailed);
-        patient.Network.Break(fault, times: 1);
+        patient.Network.Break(fault);
         Report("first");
         Drain(patient);
         Assert.Single(Queued);
 
+        patient.Network.Heal();
         Report("second");
         Drain(patient);
 
