@@ -3,11 +3,15 @@ namespace Pravu.Exercise;
 /// <summary>Repetitions on the left side and then on the right, each side with its own target and record.</summary>
 public abstract class ExplanationExercise_Rep_TwoSided : ExplanationRepExercise
 {
+    private RoutineHandle? _showing;
+
     /// <summary>The clips that bring her to rest when a side is over.</summary>
     public virtual List<string>? EndSideSequence => null;
 
     /// <summary>"left" or "right", for the names of clips.</summary>
     protected string SideWord => BySide("left", "right");
+
+    protected bool ChainIsRunning => CurrentPCU is { RoutineStopped: false };
 
     public override void QuillaSetup()
     {
@@ -59,6 +63,20 @@ public abstract class ExplanationExercise_Rep_TwoSided : ExplanationRepExercise
 
     /// <summary>Chooses by the side that is being tracked. What is staged goes by <see cref="ExplanationExercise.UseRightSide"/>.</summary>
     protected T BySide<T>(T left, T right) => currentSide == ExerciseSide.LEFT ? left : right;
+
+    /// <summary>For an event of a line that is held until she has shown something. It cuts an earlier showing short.</summary>
+    protected void Demonstrate(Routine showing)
+    {
+        var goOn = ContinueThisLine();
+        _showing?.Stop();
+        _showing = Run(ShowAndGoOn());
+
+        Routine ShowAndGoOn()
+        {
+            yield return Wait.For(showing);
+            goOn();
+        }
+    }
 
     protected override void OnStart()
     {

@@ -20,7 +20,7 @@ public static class MovingParts
     {
         var working = clipName.Contains("left", StringComparison.OrdinalIgnoreCase) ? BodySide.Left : BodySide.Right;
         return equipment.IsBand() ? BandMeshes.Stretch(equipment, her, working)
-            : equipment.IsCane() ? new MeshBuilder().Add(Cane, InRightHand(her)).Build()
+            : equipment.IsCane() ? new MeshBuilder().Add(Cane, InHand(her, CaneHand(equipment, clipName))).Build()
             : equipment == TrainerEquipment.StationaryBike ? Drive(her)
             : null;
     }
@@ -40,13 +40,19 @@ public static class MovingParts
         }
     }
 
+    /// <summary>On the star the cane keeps out of the stepping foot's way.</summary>
+    private static BodySide CaneHand(TrainerEquipment cane, string clipName) =>
+        cane == TrainerEquipment.Cane_MultiDirectionalStepping && clipName.Contains("_right_")
+            ? BodySide.Left
+            : BodySide.Right;
+
     /// <summary>The lower the hand, the further the tip slants out in front, so that it stays on the floor.</summary>
-    private static Matrix4x4 InRightHand(PosedBody her)
+    private static Matrix4x4 InHand(PosedBody her, BodySide hand)
     {
-        var grip = BandMeshes.Grip(her, BodySide.Right);
+        var grip = BandMeshes.Grip(her, hand);
         var facing = Vector3.Transform(Vector3.UnitZ, her.RotationOf(Bone.Pelvis));
         var slant = MathF.Acos(Math.Clamp(grip.Y / MachineMeshes.CaneLength, 0, 1));
-        return Matrix4x4.CreateFromYawPitchRoll(MathF.Atan2(facing.X, facing.Z) + 0.35f, -slant, 0)
+        return Matrix4x4.CreateFromYawPitchRoll(MathF.Atan2(facing.X, facing.Z) + 0.35f * hand.Sign(), -slant, 0)
             * Matrix4x4.CreateTranslation(grip);
     }
 
