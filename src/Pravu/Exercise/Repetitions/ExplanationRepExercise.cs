@@ -25,7 +25,7 @@ public abstract partial class ExplanationRepExercise : ExplanationExercise
     /// <summary>The step of a clip sequence that counts the prescribed hold down.</summary>
     protected string Hold => $"#htr{Prescription.HoldTimeReps}";
 
-    protected bool UsesBand => Prescription is { UsesResistanceBand: true, UseResistanceOption: not "False" };
+    protected bool UsesBand => Prescription.UsesResistanceBand;
 
     public void StartExercise() => StartExercise(ExerciseSide.CENTER);
 
