@@ -73,7 +73,7 @@ public sealed class ContactSheet(bool closeUp)
     }
 
     private static bool IsHeld(TrainerClip clip) =>
-        clip.Keys.All(key => ClipCheck.Gap(key.Pose, clip.Keys[0].Pose) < 0.03f);
+        clip.WrapMode != WrapMode.Once && clip.Keys.All(key => ClipCheck.Gap(key.Pose, clip.Keys[0].Pose) < 0.03f);
 
     private static Shot Orbit(TrainerSkin skin, float around, List<PlacedMesh> meshes)
     {

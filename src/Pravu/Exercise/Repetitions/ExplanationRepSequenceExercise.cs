@@ -36,4 +36,11 @@ public abstract class ExplanationRepSequenceExercise : ExplanationRepExercise
         FinishAnimation();
         base.OnFinishTracking(continueExplanation);
     }
+
+    /// <summary>If she was stopped in one of these clips, plays the clip that completes it.</summary>
+    protected void ComeBack(params IEnumerable<(string From, string By)> ways)
+    {
+        if (ways.FirstOrDefault(way => Rig.IsPlayingAnimation(way.From)).By is { } clip)
+            PlayTrainerAnim(clip);
+    }
 }

@@ -20,11 +20,9 @@ public sealed class ExplanationExercise_Ear_to_Shoulder : ExplanationRepSequence
             "#2",
         ];
 
-    public override void PlayEndTrackingAnimationSequence(ExerciseSide side)
-    {
-        if (Rig.IsPlayingAnimation("ear_to_shoulder_center_to_left"))
-            PlayTrainerAnim("ear_to_shoulder_left_to_center");
-        else if (Rig.IsPlayingAnimation("ear_to_shoulder_center_to_right"))
-            PlayTrainerAnim("ear_to_shoulder_right_to_center");
-    }
+    public override void PlayEndTrackingAnimationSequence(ExerciseSide side) =>
+        ComeBack(
+            ("ear_to_shoulder_center_to_left", "ear_to_shoulder_left_to_center"),
+            ("ear_to_shoulder_center_to_right", "ear_to_shoulder_right_to_center")
+        );
 }

@@ -1,15 +1,20 @@
 namespace Pravu.Explanation;
 
-/// <summary>Tells the patient to circle the other way.</summary>
+/// <summary>Tells the patient to circle the other way, and then goes by itself.</summary>
 public sealed class SwitchDirectionsBanner : UIElement
 {
     private const string Key = "switch_directions_banner";
+    private const float SecondsShown = 2.5f;
+
+    private RoutineHandle? _stay;
 
     public override void Display(bool show, bool playSounds = true)
     {
         if (show && !Showing && playSounds)
             PlaySwitchDirectionsNarration();
         base.Display(show, playSounds);
+        _stay?.Stop();
+        _stay = show ? Run(PCU.DelayAction(SecondsShown, () => base.Display(false, playSounds))) : null;
     }
 
     public void PlaySwitchDirectionsNarration()

@@ -57,7 +57,7 @@ public static class CameraFramings
             [ARM_PRESS_UP] = new(SeatedReaching, Around: 25, Above: 4),
             [OVERHEAD_PRESS_CAMERA] = new(SeatedReaching, Around: 15, Above: 4),
             [SHOULDER_ABDUCTION_CAM] = new(SeatedReaching, Around: 0, Above: 5),
-            [ROWING_HORIZONTAL] = new(Seated, Around: 50, Above: 8),
+            [ROWING_HORIZONTAL] = new(Seated, Around: 50, Above: 20),
             [FRONT_SEATED_HANDS_BELOW_HEAD] = new(Seated, Around: 25, Above: 6),
 
             // Legs and feet

@@ -21,7 +21,7 @@ public static class PropFitting
             Chair => Seat(OnFloor(placement, z: SeatCentreZ)),
             ChairKneeFlexion => Seat(OnFloor(placement, z: -0.44f)),
             ChairSansCushion or Chair_ArmRests_Flat => Seat(OnFloor(placement)),
-            FootStool => OnFloor(placement, z: -0.06f),
+            FootStool => StoolSize(placement) * OnFloor(placement, z: -0.06f),
             Table => Matrix4x4.CreateScale(1, TableTop(placement) / TableHeight, scale.Z)
                 * OnFloor(placement, -0.97f, -0.37f),
             Tablet => Space.Place(new(0, TableHeight, 0), new(0, 90, 0), Vector3.One)
@@ -53,6 +53,10 @@ public static class PropFitting
         var spot = new Vector3(0, 0, SeatCentreZ);
         return Vector3.Distance(chair.Translation, spot) < 0.09f ? Matrix4x4.CreateTranslation(spot) : chair;
     }
+
+    /// <summary>A stool that is set low is there to be stepped over, which takes a narrow one.</summary>
+    private static Matrix4x4 StoolSize(EquipmentConfiguration stool) =>
+        stool.Scale.Y is > 1 and < 12 ? Matrix4x4.CreateScale(1, 0.7f, 0.45f) : Matrix4x4.Identity;
 
     /// <summary>A table that is lifted or stretched is a counter to hold on to.</summary>
     private static float TableTop(EquipmentConfiguration table) =>
