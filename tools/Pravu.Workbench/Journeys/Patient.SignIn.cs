@@ -11,6 +11,7 @@ public sealed partial class Patient
     ];
 
     private string _username = "demo";
+    private bool _prefersSpanish = Gallery.IsSpanish;
 
     /// <summary>Starts the app and goes from the splash to the main menu, accepting whatever is asked on the way.</summary>
     /// <param name="prepare">Runs before the app starts: the place to set up the portal.</param>
@@ -25,7 +26,7 @@ public sealed partial class Patient
     public Patient SignInAgain(string? username = null)
     {
         _username = username ?? _username;
-        if (Gallery.IsSpanish)
+        if (_prefersSpanish)
             Portal.EditProfile(_username, profile => profile.Flags["enable_language_spanish"] = "1");
 
         SubmitSignIn(_username, _username);
@@ -40,6 +41,13 @@ public sealed partial class Patient
                 PassPrompt(button);
             return false;
         }
+    }
+
+    /// <summary>Call it before signing in.</summary>
+    public void PreferSpanish()
+    {
+        _prefersSpanish = true;
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
     }
 
     /// <summary>Fills in the form and sends it, and no more.</summary>
@@ -72,7 +80,7 @@ public sealed partial class Patient
 
     private void PassPrompt(string button)
     {
-        if (Gallery.IsSpanish && CanPress("SpanishToggle"))
+        if (_prefersSpanish && CanPress("SpanishToggle"))
             Press("SpanishToggle");
         Press(button);
     }

@@ -113,6 +113,14 @@ public abstract partial class ExplanationExercise
         ImageFrame.Setup("flex_sensor_position_shin", new(340), position, flipHorizontal: false);
     }
 
+    protected static void PointAtThighSensor(Vector2 arrowSize, Vector2 position, float angle)
+    {
+        ArrowCallout.Setup(arrowSize, position, new(0, 0, angle));
+        ImageFrame.Setup("flex_sensor_position_thigh", new(340), position, flipHorizontal: false);
+    }
+
+    protected static void LogCurrentAnimation() => Log.Info("Current animation is:" + Rig.LastTrainerAnimation);
+
     private static bool IsFor(ExerciseSide side, ExplanationLine line) =>
         side switch
         {

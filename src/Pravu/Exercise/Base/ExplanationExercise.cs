@@ -172,7 +172,7 @@ public abstract partial class ExplanationExercise : ExplanationBase
     private void CheckToRemoveAdvanceButton()
     {
         PopoverTriggerManager.Instance.RemoveActiveTrigger(InstructionsQuickAdvanceButton.HelpSequence);
-        var next = ExplanationLines.Skip(NextLineIndex).FirstOrDefault(line => !line.RemovedByAttributeFilters);
+        var next = ExplanationLines.Skip(NextLineIndex).FirstOrDefault(line => !IsRemoved(line));
         if (next is null || HasOwnControl(next))
             InstructionsQuickAdvanceButton.Dismiss();
     }

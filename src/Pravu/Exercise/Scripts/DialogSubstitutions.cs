@@ -85,9 +85,9 @@ public sealed class DialogSubstitutions(List<ExplanationLine> lines, KyvInputDat
         KeepOnly(setup.ShowSurfaceOptions, "surface_prompt", _input.Surface);
     }
 
-    // An attribute may list several values.
+    // An attribute may list several values. An option that the task leaves open matches none of them.
     private void KeepOnly(bool isOffered, string attribute, string chosen) =>
-        Remove(line => isOffered && line.Attributes.TryGetValue(attribute, out var values) && !values.Contains(chosen));
+        Remove(line => isOffered && line.Attributes.TryGetValue(attribute, out var values) && (chosen == "" || !values.Contains(chosen)));
 
     private void RemoveUnprescribedSides()
     {

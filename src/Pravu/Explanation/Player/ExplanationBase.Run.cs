@@ -143,7 +143,7 @@ public partial class ExplanationBase
         return false;
     }
 
-    private bool IsRemoved(ExplanationLine line) =>
+    protected bool IsRemoved(ExplanationLine line) =>
         line.RemovedByAttributeFilters || (line.LineText == "" && !line.IntentionallyBlank) || IsForOtherSupport(line);
 
     private Routine PlayLine()

@@ -1,0 +1,15 @@
+namespace Pravu.Exercises;
+
+public sealed class ExplanationExercise_ArmPress_Downward : ExplanationArmPressExercise
+{
+    public override string ExplanationName => "exp_exercise_arm_press_downward";
+    public override StageConfiguration StartingStageConfig => StageConfiguration.CHAIR_ARMRESTS_FLAT;
+    public override CameraPosition StartingCameraPosition => CameraPosition.ARM_PRESS_DOWN;
+    public override CameraPosition TrackingCameraPosition => StartingCameraPosition;
+    public override string StartingPositionAnimation => "arm_press_downward_idle";
+    public override string StartRepAnimation => "arm_press_downward_left";
+    public override string EndRepAnimation => "arm_press_downward_right";
+
+protected override string ActiveAnimation => "arm_press_downward_active";
+protected override string ReleaseAnimation => "arm_press_downward_release";
+}
