@@ -32,10 +32,19 @@ public class CatalogueJourneyTests
     [InlineData("Sturdy Furniture,Two Hands,Ankle Towel", false, false, true)]
     [InlineData("Sturdy Furniture,Two Hands,Ankle Towel", false, true, false)]
     [InlineData("Cane,Table", false, false, false)]
-    public void Every_other_staging_is_played_and_recorded(string supports, bool otherOptions, bool handsFreeInSpanish, bool instructions) =>
+    public void Every_other_staging_is_played_and_recorded(
+        string supports,
+        bool otherOptions,
+        bool handsFreeInSpanish,
+        bool instructions
+    ) =>
         Play(
             Catalogue()
-                .Select(entry => new Plan(entry, supports.Split(',').Intersect(SupportsOf(entry)).FirstOrDefault("None"), otherOptions))
+                .Select(entry => new Plan(
+                    entry,
+                    supports.Split(',').Intersect(SupportsOf(entry)).FirstOrDefault("None"),
+                    otherOptions
+                ))
                 .Where(plan => plan.Support != "None" || plan.OtherFields.Any()),
             handsFreeInSpanish,
             instructions

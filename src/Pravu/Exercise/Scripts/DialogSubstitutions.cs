@@ -87,7 +87,11 @@ public sealed class DialogSubstitutions(List<ExplanationLine> lines, KyvInputDat
 
     // An attribute may list several values. An option that the task leaves open matches none of them.
     private void KeepOnly(bool isOffered, string attribute, string chosen) =>
-        Remove(line => isOffered && line.Attributes.TryGetValue(attribute, out var values) && (chosen == "" || !values.Contains(chosen)));
+        Remove(line =>
+            isOffered
+            && line.Attributes.TryGetValue(attribute, out var values)
+            && (chosen == "" || !values.Contains(chosen))
+        );
 
     private void RemoveUnprescribedSides()
     {

@@ -11,8 +11,6 @@ public abstract class TwoSidedSensorExercise : ExplanationExercise_Rep_TwoSided
 
     public void PlayRightEndPositionAnimation() => BeginEndPosition(ExerciseSide.RIGHT);
 
-    protected static void LogCurrentAnimation() => Log.Info("Current animation is:" + Rig.LastTrainerAnimation);
-
     protected virtual void ShowStartPosition() { }
 
     /// <param name="side">The side of the script's line, which is not yet the one being tracked.</param>

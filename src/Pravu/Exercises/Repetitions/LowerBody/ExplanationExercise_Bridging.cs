@@ -10,6 +10,5 @@ public sealed class ExplanationExercise_Bridging : ExplanationRepExercise
     public override string StartRepAnimation => "bridging_pelvis_lift";
     public override string HoldAnimation => "bridging_lifted_idle";
     public override string EndRepAnimation => "bridging_pelvis_lower";
-public override QUILLA_MODEL QuillaModel => QUILLA_MODEL.SOCKS;
-
+    public override QUILLA_MODEL QuillaModel => QUILLA_MODEL.SOCKS;
 }

@@ -11,7 +11,8 @@ public sealed class ExplanationExercise_HipAbductionSitting : ExplanationRepExer
     public override string HoldAnimation => "hip_abduction_sitting_hold";
     public override string EndRepAnimation => "hip_abduction_sitting_release";
 
-public override AnimatedEquipment SyncAnimationEquipment => UsesBand ? AnimatedEquipment.ResistanceBand_HipAbductionSitting : AnimatedEquipment.NONE;
-public override List<EquipmentConfiguration> EquipmentConfigurations => Band(TrainerEquipment.ResistanceBand_HipAbductionSitting, new(-0.05f, 0.21f, 0));
-
+    public override AnimatedEquipment SyncAnimationEquipment =>
+        UsesBand ? AnimatedEquipment.ResistanceBand_HipAbductionSitting : AnimatedEquipment.NONE;
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        Band(TrainerEquipment.ResistanceBand_HipAbductionSitting, new(-0.05f, 0.21f, 0));
 }

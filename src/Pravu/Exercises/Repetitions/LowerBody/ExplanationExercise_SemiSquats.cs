@@ -10,30 +10,33 @@ public sealed class ExplanationExercise_SemiSquats : ExplanationRepExercise
     public override string StartRepAnimation => "KneeBendsLower";
     public override string HoldAnimation => "KneeBendsHold";
     public override string EndRepAnimation => "KneeBendsRise";
-public override string Flex_ExerciseName => "kr007";
-public override FlexSensorPosition Flex_SensorPosition => FlexSensorPosition.THIGH;
-public override string AnimationBundleName => HoldsFurniture ? ExplanationName + "_support" : ExplanationName;
+    public override string Flex_ExerciseName => "kr007";
+    public override FlexSensorPosition Flex_SensorPosition => FlexSensorPosition.THIGH;
+    public override string AnimationBundleName => HoldsFurniture ? ExplanationName + "_support" : ExplanationName;
 
-public override List<EquipmentConfiguration> EquipmentConfigurations => HoldsFurniture ? [new(TrainerEquipment.Table, new(6, 0.12f, -4.26f), new(0, 90, 0), new(1, 1.2f, 1))] : [new(TrainerEquipment.Chair, new(0, 0, 1))];
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        HoldsFurniture
+            ? [new(TrainerEquipment.Table, new(6, 0.12f, -4.26f), new(0, 90, 0), new(1, 1.2f, 1))]
+            : [new(TrainerEquipment.Chair, new(0, 0, 1))];
 
-private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
+    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
 
-public override void SetupSensorLocation2DImage(ExerciseSide side) => PointAtThighSensor(new(1020, 476), new(269.2f, 27.4f), 112);
+    public override void SetupSensorLocation2DImage(ExerciseSide side) =>
+        PointAtThighSensor(new(1020, 476), new(269.2f, 27.4f), 112);
 
-public void PlayStartPositionAnimation() => LogCurrentAnimation();
+    public void PlayStartPositionAnimation() => LogCurrentAnimation();
 
-public void PlayEndPositionAnimation()
-{
-Flex_SensorManager.Instance.StartPositionEndScanning();
-LogCurrentAnimation();
-if (Rig.IsPlayingAnyOfTheseAnimations(EndRepAnimation, StartingPositionAnimation))
-Rig.StartAnimationSequence(StartRepAnimation, "#1", EndRepAnimation);
-}
+    public void PlayEndPositionAnimation()
+    {
+        Flex_SensorManager.Instance.StartPositionEndScanning();
+        LogCurrentAnimation();
+        if (Rig.IsPlayingAnyOfTheseAnimations(EndRepAnimation, StartingPositionAnimation))
+            Rig.StartAnimationSequence(StartRepAnimation, "#1", EndRepAnimation);
+    }
 
-protected override void OnStart()
-{
-AddExplanationEvent(PlayStartPositionAnimation, PlayEndPositionAnimation);
-base.OnStart();
-}
-
+    protected override void OnStart()
+    {
+        AddExplanationEvent(PlayStartPositionAnimation, PlayEndPositionAnimation);
+        base.OnStart();
+    }
 }

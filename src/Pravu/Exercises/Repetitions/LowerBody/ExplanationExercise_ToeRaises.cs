@@ -10,10 +10,13 @@ public sealed class ExplanationExercise_ToeRaises : ExplanationRepExercise
     public override string StartRepAnimation => "ToeRaise_Up";
     public override string HoldAnimation => "ToeRaise_Hold";
     public override string EndRepAnimation => "ToeRaise_Down";
-public override string AnimationBundleName => HoldsFurniture ? ExplanationName + "_support" : ExplanationName;
+    public override string AnimationBundleName => HoldsFurniture ? ExplanationName + "_support" : ExplanationName;
 
-public override List<EquipmentConfiguration> EquipmentConfigurations => [new(TrainerEquipment.Table, new(5.58f, 0.28f, -3), new(0, 90, 0), new(1, 1.21f, 1)), new(TrainerEquipment.Wall, new(0, 0.27f, -9.58f), new(-90, 90, 0), new(5, 15, 15))];
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        [
+            new(TrainerEquipment.Table, new(5.58f, 0.28f, -3), new(0, 90, 0), new(1, 1.21f, 1)),
+            new(TrainerEquipment.Wall, new(0, 0.27f, -9.58f), new(-90, 90, 0), new(5, 15, 15)),
+        ];
 
-private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
-
+    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
 }

@@ -10,27 +10,28 @@ public sealed class ExplanationExercise_WallSits : ExplanationRepExercise
     public override string StartRepAnimation => "wall_squats_sit";
     public override string HoldAnimation => "wall_squats_sitting_idle";
     public override string EndRepAnimation => "wall_squats_stand";
-public override float HoldtimeBetweenReps => 3;
+    public override float HoldtimeBetweenReps => 3;
 
-public override void SetupAnimationComponent() => SetUpFrame(340, new(-230, 220));
+    public override void SetupAnimationComponent() => SetUpFrame(340, new(-230, 220));
 
-public void ShowGraphic()
-{
-SetUpFrame(400, new(-336, 158));
-ExerciseDemoFrame.Display(true);
-}
+    public void ShowGraphic()
+    {
+        SetUpFrame(400, new(-336, 158));
+        ExerciseDemoFrame.Display(true);
+    }
 
-public void HideGraphic()
-{
-ExerciseDemoFrame.Display(false);
-ExerciseDemoFrame.Reset();
-}
+    public void HideGraphic()
+    {
+        ExerciseDemoFrame.Display(false);
+        ExerciseDemoFrame.Reset();
+    }
 
-protected override void OnStart()
-{
-AddExplanationEvent(ShowGraphic, HideGraphic);
-base.OnStart();
-}
+    protected override void OnStart()
+    {
+        AddExplanationEvent(ShowGraphic, HideGraphic);
+        base.OnStart();
+    }
 
-private static void SetUpFrame(float side, Vector2 position) => ExerciseDemoFrame.Setup("WallSitsOverrideController", new(side), position, flipHorizontal: false);
+    private static void SetUpFrame(float side, Vector2 position) =>
+        ExerciseDemoFrame.Setup("WallSitsOverrideController", new(side), position, flipHorizontal: false);
 }

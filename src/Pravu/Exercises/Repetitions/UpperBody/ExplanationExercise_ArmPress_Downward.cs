@@ -10,6 +10,6 @@ public sealed class ExplanationExercise_ArmPress_Downward : ExplanationArmPressE
     public override string StartRepAnimation => "arm_press_downward_left";
     public override string EndRepAnimation => "arm_press_downward_right";
 
-protected override string ActiveAnimation => "arm_press_downward_active";
-protected override string ReleaseAnimation => "arm_press_downward_release";
+    protected override string ActiveAnimation => "arm_press_downward_active";
+    protected override string ReleaseAnimation => "arm_press_downward_release";
 }

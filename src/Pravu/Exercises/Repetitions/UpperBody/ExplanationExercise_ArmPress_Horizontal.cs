@@ -10,6 +10,6 @@ public sealed class ExplanationExercise_ArmPress_Horizontal : ExplanationArmPres
     public override string StartRepAnimation => "arm_press_horizontal_left";
     public override string EndRepAnimation => "arm_press_horizontal_right";
 
-protected override string ActiveAnimation => "arm_press_horizontal_active";
-protected override string ReleaseAnimation => "arm_press_horizontal_release";
+    protected override string ActiveAnimation => "arm_press_horizontal_active";
+    protected override string ReleaseAnimation => "arm_press_horizontal_release";
 }

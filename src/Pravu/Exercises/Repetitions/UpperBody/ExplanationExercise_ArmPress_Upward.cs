@@ -10,6 +10,6 @@ public sealed class ExplanationExercise_ArmPress_Upward : ExplanationArmPressExe
     public override string StartRepAnimation => "arm_press_upward_left";
     public override string EndRepAnimation => "arm_press_upward_right";
 
-protected override string ActiveAnimation => "arm_press_upward_active";
-protected override string ReleaseAnimation => "arm_press_upward_release";
+    protected override string ActiveAnimation => "arm_press_upward_active";
+    protected override string ReleaseAnimation => "arm_press_upward_release";
 }

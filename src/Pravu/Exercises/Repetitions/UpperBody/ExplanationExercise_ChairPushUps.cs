@@ -10,11 +10,11 @@ public sealed class ExplanationExercise_ChairPushUps : ExplanationRepExercise
     public override string StartRepAnimation => "chair_push_ups_up";
     public override string HoldAnimation => "chair_push_ups_hold";
     public override string EndRepAnimation => "chair_push_ups_down";
-public override float HoldtimeBetweenReps => 3;
+    public override float HoldtimeBetweenReps => 3;
 
-public override void PlayEndTrackingAnimationSequence(ExerciseSide side)
-{
-if (Rig.IsPlayingAnyOfTheseAnimations(StartRepAnimation, HoldAnimation))
-PlayTrainerAnim(EndRepAnimation);
-}
+    public override void PlayEndTrackingAnimationSequence(ExerciseSide side)
+    {
+        if (Rig.IsPlayingAnyOfTheseAnimations(StartRepAnimation, HoldAnimation))
+            PlayTrainerAnim(EndRepAnimation);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class ExplanationExercise_ChestPress : ExplanationRepExercise
     public override string HoldAnimation => "chest_press_hold";
     public override string EndRepAnimation => "chest_press_release";
 
-public override AnimatedEquipment SyncAnimationEquipment => AnimatedEquipment.ResistanceBand_ChestPress;
-public override List<EquipmentConfiguration> EquipmentConfigurations => Band(TrainerEquipment.ResistanceBand_ChestPress, new(-0.09f, 0.2f, 0.09f));
-
+    public override AnimatedEquipment SyncAnimationEquipment => AnimatedEquipment.ResistanceBand_ChestPress;
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        Band(TrainerEquipment.ResistanceBand_ChestPress, new(-0.09f, 0.2f, 0.09f));
 }

@@ -10,5 +10,4 @@ public sealed class ExplanationExercise_ChinTuck : ExplanationRepExercise
     public override string StartRepAnimation => "chin_tuck_tuck_in";
     public override string HoldAnimation => "chin_tuck_hold";
     public override string EndRepAnimation => "chin_tuck_untuck";
-
 }

@@ -11,7 +11,7 @@ public sealed class ExplanationExercise_OverheadPress : ExplanationRepExercise
     public override string HoldAnimation => "overhead_press_hold";
     public override string EndRepAnimation => "overhead_press_down";
 
-public override AnimatedEquipment SyncAnimationEquipment => AnimatedEquipment.ResistanceBand_OverheadPress;
-public override List<EquipmentConfiguration> EquipmentConfigurations => Band(TrainerEquipment.ResistanceBand_OverheadPress);
-
+    public override AnimatedEquipment SyncAnimationEquipment => AnimatedEquipment.ResistanceBand_OverheadPress;
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        Band(TrainerEquipment.ResistanceBand_OverheadPress);
 }

@@ -10,9 +10,10 @@ public sealed class ExplanationExercise_Rowing : ExplanationRepExercise
     public override string StartRepAnimation => "rowing_pull";
     public override string HoldAnimation => "rowing_hold";
     public override string EndRepAnimation => "rowing_release";
-public override float HoldtimeBetweenReps => 1;
+    public override float HoldtimeBetweenReps => 1;
 
-public override AnimatedEquipment SyncAnimationEquipment => UsesBand ? AnimatedEquipment.ResistanceBand_Rowing : AnimatedEquipment.NONE;
-public override List<EquipmentConfiguration> EquipmentConfigurations => Band(TrainerEquipment.ResistanceBand_Rowing);
-
+    public override AnimatedEquipment SyncAnimationEquipment =>
+        UsesBand ? AnimatedEquipment.ResistanceBand_Rowing : AnimatedEquipment.NONE;
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        Band(TrainerEquipment.ResistanceBand_Rowing);
 }

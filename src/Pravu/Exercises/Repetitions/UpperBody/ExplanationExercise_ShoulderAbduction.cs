@@ -10,9 +10,10 @@ public sealed class ExplanationExercise_ShoulderAbduction : ExplanationRepExerci
     public override string StartRepAnimation => "shoulder_abduction_raise";
     public override string HoldAnimation => "shoulder_abduction_hold";
     public override string EndRepAnimation => "shoulder_abduction_lower";
-public override float HoldtimeBetweenReps => 2;
+    public override float HoldtimeBetweenReps => 2;
 
-public override AnimatedEquipment SyncAnimationEquipment => UsesBand ? AnimatedEquipment.ResistanceBand_ShoulderAbduction : AnimatedEquipment.NONE;
-public override List<EquipmentConfiguration> EquipmentConfigurations => Band(TrainerEquipment.ResistanceBand_ShoulderAbduction);
-
+    public override AnimatedEquipment SyncAnimationEquipment =>
+        UsesBand ? AnimatedEquipment.ResistanceBand_ShoulderAbduction : AnimatedEquipment.NONE;
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        Band(TrainerEquipment.ResistanceBand_ShoulderAbduction);
 }

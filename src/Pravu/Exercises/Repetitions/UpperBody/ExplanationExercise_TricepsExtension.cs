@@ -9,5 +9,4 @@ public sealed class ExplanationExercise_TricepsExtension : ExplanationRepExercis
     public override string StartingPositionAnimation => "triceps_extension_idle";
     public override string StartRepAnimation => "triceps_extension_up";
     public override string EndRepAnimation => "triceps_extension_down";
-
 }

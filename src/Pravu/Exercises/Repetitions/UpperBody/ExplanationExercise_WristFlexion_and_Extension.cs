@@ -11,9 +11,9 @@ public sealed class ExplanationExercise_WristFlexion_and_Extension : Explanation
     public override string HoldAnimation => "wrist_flexion_hold";
     public override string EndRepAnimation => "wrist_flexion_down";
 
-public override void PlayEndTrackingAnimationSequence(ExerciseSide side)
-{
-if (!Rig.IsPlayingAnimation(StartingPositionAnimation))
-PlayTrainerAnim(EndRepAnimation);
-}
+    public override void PlayEndTrackingAnimationSequence(ExerciseSide side)
+    {
+        if (!Rig.IsPlayingAnimation(StartingPositionAnimation))
+            PlayTrainerAnim(EndRepAnimation);
+    }
 }

@@ -2,7 +2,7 @@ namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_DeepBreathing_Sitting : ExplanationRepExercise
 {
-private const string ReleaseAnimation = "deep_breathing_sitting_release";
+    private const string ReleaseAnimation = "deep_breathing_sitting_release";
 
     public override string ExplanationName => "exp_warmup_breathing_sitting";
     public override StageConfiguration StartingStageConfig => StageConfiguration.CUSTOM;
@@ -13,14 +13,15 @@ private const string ReleaseAnimation = "deep_breathing_sitting_release";
     public override string HoldAnimation => "deep_breathing_sitting_hold";
     public override string EndRepAnimation => "deep_breathing_sitting_out";
 
-public override List<EquipmentConfiguration> EquipmentConfigurations => [new(TrainerEquipment.Chair_ArmRests_Flat, new(-0.1f, 0, -5.52f), new(-90, 0, 0), new(15, 15, 15.4f))];
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        [new(TrainerEquipment.Chair_ArmRests_Flat, new(-0.1f, 0, -5.52f), new(-90, 0, 0), new(15, 15, 15.4f))];
 
-public override Routine TrackingPrep()
-{
-if (Rig.IsPlayingAnyOfTheseAnimations(StartingPositionAnimation, ReleaseAnimation))
-yield return PlayTrainerAnim("deep_breathing_sitting_active");
-yield return Wait.For(base.TrackingPrep());
-}
+    public override Routine TrackingPrep()
+    {
+        if (Rig.IsPlayingAnyOfTheseAnimations(StartingPositionAnimation, ReleaseAnimation))
+            yield return PlayTrainerAnim("deep_breathing_sitting_active");
+        yield return Wait.For(base.TrackingPrep());
+    }
 
-public override void PlayEndTrackingAnimationSequence(ExerciseSide side) => PlayTrainerAnim(ReleaseAnimation);
+    public override void PlayEndTrackingAnimationSequence(ExerciseSide side) => PlayTrainerAnim(ReleaseAnimation);
 }

@@ -9,10 +9,12 @@ public sealed class ExplanationExercise_SideStepping : ExplanationRepExercise
     public override string StartingPositionAnimation => "StepRight";
     public override string StartRepAnimation => "StepLeft";
     public override string EndRepAnimation => "StepRight";
-public override string AnimationBundleName => HoldsFurniture ? ExplanationName + "_support" : ExplanationName;
+    public override string AnimationBundleName => HoldsFurniture ? ExplanationName + "_support" : ExplanationName;
 
-public override List<EquipmentConfiguration> EquipmentConfigurations => HoldsFurniture ? [new(TrainerEquipment.Table, new(6, 0.48f, -4.7f), new(0, 90, 0), new(1, 1.2f, 1))] : [new(TrainerEquipment.Chair, new(12, 0, 8))];
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        HoldsFurniture
+            ? [new(TrainerEquipment.Table, new(6, 0.48f, -4.7f), new(0, 90, 0), new(1, 1.2f, 1))]
+            : [new(TrainerEquipment.Chair, new(12, 0, 8))];
 
-private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
-
+    private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
 }

@@ -10,34 +10,36 @@ public sealed class ExplanationExercise_StandingBalance : ExplanationRepExercise
     public override string StartRepAnimation => "Idle";
     public override string HoldAnimation => "Idle";
     public override string EndRepAnimation => "Idle";
-public override bool UsesWhiteBackground => true;
-public override bool UsesWhiteBackground_PreviewImage => false;
-public override bool ShowGetReadyBanner => false;
-public override bool ShowTrackingCompletePopup => false;
+    public override bool UsesWhiteBackground => true;
+    public override bool UsesWhiteBackground_PreviewImage => false;
+    public override bool ShowGetReadyBanner => false;
+    public override bool ShowTrackingCompletePopup => false;
 
-public static StandingBalanceExerciseUI StandingBalanceUI => Hud.Get<StandingBalanceExerciseUI>();
+    public static StandingBalanceExerciseUI StandingBalanceUI => Hud.Get<StandingBalanceExerciseUI>();
 
-public void BringInParameterUI()
-{
-if (StandingBalanceUI.Showing)
-return;
-ExpText.FadeExplanationTo(0, TextFadeTime, FadeWithSet);
-StandingBalanceUI.BringIn(ContinueThisLine(), Prescription);
-}
+    public void BringInParameterUI()
+    {
+        if (StandingBalanceUI.Showing)
+            return;
+        ExpText.FadeExplanationTo(0, TextFadeTime, FadeWithSet);
+        StandingBalanceUI.BringIn(ContinueThisLine(), Prescription);
+    }
 
-public override Routine FinishExplanation()
-{
-if (StandingBalanceUI.Showing)
-StandingBalanceUI.Display(false);
-WhiteExerciseBG.SetImageVisible(false);
-yield return Wait.For(base.FinishExplanation());
-}
+    public override Routine FinishExplanation()
+    {
+        if (StandingBalanceUI.Showing)
+            StandingBalanceUI.Display(false);
+        WhiteExerciseBG.SetImageVisible(false);
+        yield return Wait.For(base.FinishExplanation());
+    }
 
-protected override void OnStart()
-{
-AddExplanationEvent(BringInParameterUI);
-if (ExerciseInfo?.InputParams is { } plan)
-Log.Info($"Standing balance: {plan.RepsRight} reps, {plan.FeetPosition}, {plan.ArmPosition}, {plan.HeadMovement}, {plan.Eyes}, {plan.Surface}");
-base.OnStart();
-}
+    protected override void OnStart()
+    {
+        AddExplanationEvent(BringInParameterUI);
+        if (ExerciseInfo?.InputParams is { } plan)
+            Log.Info(
+                $"Standing balance: {plan.RepsRight} reps, {plan.FeetPosition}, {plan.ArmPosition}, {plan.HeadMovement}, {plan.Eyes}, {plan.Surface}"
+            );
+        base.OnStart();
+    }
 }
