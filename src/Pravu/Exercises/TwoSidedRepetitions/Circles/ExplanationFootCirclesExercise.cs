@@ -4,7 +4,6 @@ namespace Pravu.Exercises;
 public abstract class ExplanationFootCirclesExercise : ExplanationExercise_Rep_TwoSided
 {
     private const float DirectionsFadeTime = 0.5f;
-    private const float BannerTime = 2;
 
     private SubMotionType _direction;
 
@@ -78,9 +77,7 @@ public abstract class ExplanationFootCirclesExercise : ExplanationExercise_Rep_T
         if (!ChainIsRunning)
             yield break;
 
-        var banner = SwitchDirectionsBanner;
-        banner.Display(true);
-        banner.Run(PCU.DelayAction(BannerTime, () => banner.Display(false)));
+        SwitchDirectionsBanner.Display(true);
         yield return Wait.Seconds(1);
         if (!ChainIsRunning)
             yield break;
