@@ -50,6 +50,13 @@ public abstract class ExplanationHabituationExercise : ExplanationRepExercise
         return base.FinishExplanation();
     }
 
+    protected void LogPrescription()
+    {
+        Log.Info($"ExerciseInfo.InputParams.RepsRight = {Prescription.RepsRight}");
+        Log.Info($"ExerciseInfo.InputParams.HabituationBackground = {Prescription.HabituationBackground}");
+        Log.Info($"ExerciseInfo.InputParams.HabituationPosition = {Prescription.HabituationPosition}");
+    }
+
     private static void EndBout()
     {
         BackgroundChanger.DisableBackground();

@@ -40,4 +40,6 @@ public enum TrainerEquipment
     ExerciseMat,
     FootStool,
     BoxStepBox,
+    RecumbentBike,
+    RecumbentCrossTrainer,
 }

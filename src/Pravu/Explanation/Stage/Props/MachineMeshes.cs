@@ -72,13 +72,13 @@ internal static class MachineMeshes
             )
             .Build();
 
-    private static MeshBuilder Foot(this MeshBuilder bike, float z) =>
+    public static MeshBuilder Foot(this MeshBuilder bike, float z) =>
         bike.BothSides(side =>
             side.Cylinder(Chalk, new(-0.01f, 0.035f, z), new(0.24f, 0.035f, z), 0.028f)
                 .Cylinder(Rubber, new(0.2f, 0.035f, z), new(0.27f, 0.035f, z), 0.035f)
         );
 
-    private static MeshBuilder Console(this MeshBuilder machine, Vector3 centre, float width) =>
+    public static MeshBuilder Console(this MeshBuilder machine, Vector3 centre, float width) =>
         machine.At(
             centre,
             new(35, 0, 0),

@@ -28,6 +28,8 @@ internal static class PropMeshes
             StairClimbing_Stairs => FurnitureMeshes.Stairs(5, Finishes.Oak),
             StationaryBike => MachineMeshes.Bike(),
             Treadmill => MachineMeshes.Treadmill(),
+            RecumbentBike => RecumbentMeshes.Bike(),
+            RecumbentCrossTrainer => RecumbentMeshes.CrossTrainer(),
             Pillow => SmallPropMeshes.Pillow(),
             AnglePillow => SmallPropMeshes.Wedge(),
             Towel => SmallPropMeshes.Towel(),

@@ -1,0 +1,8 @@
+namespace Pravu.Exercises;
+
+public sealed class ExplanationExercise_Habituation_360_Right : ExplanationHabituationExercise
+{
+    public override string ExplanationName => "exp_exercise_habituation_360_turn_right";
+    public override string AnimationBundleName => "360_degree_turns";
+    public override CameraPosition StartingCameraPosition => CameraPosition.GOOD_MORNING_STRETCH;
+}
