@@ -74,6 +74,9 @@ public class DailyTaskTests : PortalTest
     [InlineData("new")]
     [InlineData("lucia")]
     [InlineData("willow")]
+    [InlineData("ruth")]
+    [InlineData("omar")]
+    [InlineData("vera")]
     public void Each_demo_patient_holds_the_tokens_of_their_tasks(string user)
     {
         User = user;

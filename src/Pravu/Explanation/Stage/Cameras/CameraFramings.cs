@@ -31,7 +31,7 @@ public static class CameraFramings
             [LEG_SLIDE_TO_THE_SIDE] = new(StandingWithRoom, Around: 0, Above: 12),
             [GOOD_MORNING_STRETCH] = new(Reaching, Around: 25, Above: 5),
             [QUARTER_BODY_TURNS] = new(Standing, Around: 0, Above: 6),
-            [HEAD_TILT] = new(Standing, Around: 0, Above: 5),
+            [HEAD_TILT] = new(Standing, Around: 20, Above: 5),
             [SIDEVIEW_STANDING_MARCHING_IN_PLACE] = new(Standing, Around: 55, Above: 5),
             [TERMINAL_KNEE_EXTENSION_ZOOMED_OUT] = new(Lunging, Around: 80, Above: 6),
             [THREE_QUARTER_HIP_CIRCLES] = new(Standing, Around: 35, Above: 8),
