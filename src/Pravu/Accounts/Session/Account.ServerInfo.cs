@@ -59,7 +59,7 @@ public sealed partial class Account
     }
 
     /// <summary>The totals and today's list are counted from the records, and the last may still be on its way.</summary>
-    private static Wait RecordsSent()
+    public static Wait RecordsSent()
     {
         var deadline = Time.RealNow + LongestWaitForUploads;
         return Wait.While(() => DataRepository.Instance.LockedForSending && Time.RealNow < deadline);

@@ -54,6 +54,13 @@ public sealed class DataRepository
         return _sending;
     }
 
+    /// <summary>Whether a record of this activity, by whoever is signed in, has yet to reach the server.</summary>
+    public bool IsWaiting(string activityName) =>
+        DirectoryUtil.ConfirmSaveDirectory()
+        && QueuedFiles()
+            .Where(path => Path.GetFileName(path).Contains(activityName))
+            .Any(path => Read(path) is { } record && IsSignedIn(Attribute(record, "guid")));
+
     private Routine SendWhileWanted()
     {
         while (_passWanted)

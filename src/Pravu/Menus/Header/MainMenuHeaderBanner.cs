@@ -66,11 +66,13 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         CurrentPageButton.UpdateState(TabState.IsSelected);
         UpdateTabs();
         ToggleMenuOptions(true);
-        Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
+        InitializeWhiteLabel();
         if (!OpenHealthProfileMainMenuOnInit)
             PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
         Hud.Get<PopoversHelpButton>().Display(true);
     }
+
+    public void InitializeWhiteLabel() => Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
 
     /// <summary>Shows the tabs that the patient may use.</summary>
     public void UpdateTabs()

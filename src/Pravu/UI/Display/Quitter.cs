@@ -10,6 +10,9 @@ public sealed class Quitter : Component
 
     public static Quitter Instance => s_instance.Alive() ?? new SceneObject(nameof(Quitter)).Add<Quitter>();
 
+    /// <summary>The last chance to queue a record.</summary>
+    public static event Action? AboutToQuit;
+
     public bool Quitting { get; private set; }
 
     private static bool IsWorkPending =>
@@ -27,6 +30,7 @@ public sealed class Quitter : Component
             return;
 
         Quitting = true;
+        AboutToQuit?.Invoke();
         Run(FinishAndEnd());
     }
 

@@ -1,0 +1,8 @@
+namespace Pravu.ClinicalTests;
+
+public enum GraphColor
+{
+    BLUE,
+    ORANGE,
+    MIXED,
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>A result over time: up to two lines, six dates at once.</summary>
+public partial class SimpleGraphDisplay : AdaptiveUIPanel
+{
+    /// <summary>Keeps the outer dates and their labels off the sides of the plot.</summary>
+    private const float PlotInset = 56;
+
+    private GraphScale _scale;
+
+    public HistoryWindow? Window { get; private set; }
+    public LineGraph FirstSideGraph => field ??= Child<LineGraph>(nameof(FirstSideGraph));
+    public LineGraph SecondSideGraph => field ??= Child<LineGraph>(nameof(SecondSideGraph));
+
+    private SceneObject Plot => field ??= Child(nameof(Plot));
+
+    /// <summary>Without a series it stays as it is.</summary>
+    public void Display(Kyv_Result result, ActivityTypes activity, List<List<DataPoint>>? dataPoints)
+    {
+        if (dataPoints is not { Count: > 0 })
+            return;
+
+        (Window, _scale) = (new(dataPoints), GraphScale.Of(result));
+        SetText("ActivityName", result.DisplayName);
+        SetText("AxisYLabel", result.AxisLabel);
+        Child<GraphQualifierGrid>().Setup(result);
+        GenerateMarks(result);
+        PositionRanges(result);
+        PositionGoalLine(activity == ActivityTypes.Tests ? result.GoalLineHeight : null);
+        ConfigureSideNames(result);
+        GenerateGraph();
+        Display(true);
+    }
+
+    protected virtual void ConfigureSideNames(Kyv_Result result)
+    {
+        Child("SideHolder").Active = result.HasLineButtons;
+        if (!result.HasLineButtons)
+            return;
+
+        Child("FirstSide").Child<RichText>().Text = result.ButtonTextLeft;
+        Child("SecondSide").Child<RichText>().Text = result.ButtonTextRight;
+    }
+
+    protected virtual void GenerateGraph()
+    {
+        var window = Window!;
+        FirstSideGraph.Draw(window.First, window, PlaceOf);
+        SecondSideGraph.Draw(window.Second, window, PlaceOf);
+
+        var dates = Child("DateHolder");
+        dates.DestroyChildren();
+        foreach (var slot in window.Slots)
+        {
+            if ((window.First[slot] ?? window.Second[slot]) is { } point)
+                DateLine(point.Date.ToString("MM/dd/yy", CultureInfo.InvariantCulture), PlaceOf(slot, 0).X).Instantiate(dates);
+        }
+    }
+
+    private Vector2 PlaceOf(int slot, float value) => new((Window!.Share(slot) - 0.5f) * (Plot.Width - 2 * PlotInset), HeightOf(value));
+
+    private float HeightOf(float value) => (_scale.Share(value) - 0.5f) * Plot.Height;
+
+    private void GenerateMarks(Kyv_Result result)
+    {
+        var notches = Child("NotchHolder");
+        notches.DestroyChildren();
+        foreach (var mark in result.AxisMarks)
+            Notch(result.FormattedMark(mark), HeightOf(mark)).Instantiate(notches);
+
+        var grid = Child("GridLines");
+        grid.DestroyChildren();
+        for (var line = 1f; line <= result.NumGraphLines; line++)
+            GridLine(line / result.NumGraphLines).Instantiate(grid);
+    }
+
+    private void PositionRanges(Kyv_Result result)
+    {
+        SetRange("RangeGreen", result.LowerRange?.Color == ResultColor.GREEN ? result.LowerRange : result.UpperRange);
+        SetRange("RangeYellow", result.MiddleRange);
+        SetRange("RangeRed", result.LowerRange?.Color == ResultColor.RED ? result.LowerRange : result.UpperRange);
+    }
+
+    private void SetRange(string name, ResultRange? range)
+    {
+        var (from, to) = (HeightOf(range?.LowerLimit ?? 0), HeightOf(range?.UpperLimit ?? 0));
+        var band = Child(name);
+        (band.Active, band.Size, band.AnchoredPosition) = (from != to, new(Plot.Width, Math.Abs(to - from)), new(0, (from + to) / 2));
+    }
+
+    private void PositionGoalLine(float? goal)
+    {
+        var line = Child("GoalLine");
+        (line.Active, line.AnchoredPosition) = (goal is not null, new(0, HeightOf(goal ?? 0)));
+    }
+}

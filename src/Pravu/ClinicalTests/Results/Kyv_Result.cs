@@ -1,0 +1,88 @@
+namespace Pravu.ClinicalTests;
+
+/// <summary>Turns a score into all that the patient sees of it: its row of the results table, and its graph.</summary>
+public partial class Kyv_Result
+{
+    public static readonly Color GreenResultColor = new(0.636f, 0.781f, 0.328f, 1);
+    public static readonly Color YellowResultColor = new(0.945f, 0.804f, 0.273f, 1);
+    public static readonly Color RedResultColor = new(0.906f, 0.39f, 0.3f, 1);
+    public static readonly Color SkippedResultColor = new(0.7f, 0.695f, 0.7f, 1);
+
+    /// <summary>The stem of its text keys.</summary>
+    public virtual string Name { get; set; } = "";
+
+    public bool Skipped { get; set; }
+    public float Score { get; set; }
+    public Dictionary<string, float>? SubScores { get; set; }
+
+    /// <summary>The colour that its row was shown in.</summary>
+    public ResultColor ColorResult { get; protected set; } = ResultColor.BLUE;
+
+    public virtual string DisplayName => Texts.Get(Name);
+    public virtual string RowName => Texts.Get(Name + "_result_label");
+    public virtual string AxisLabel => Texts.Get(Name + "_axis_label");
+    public virtual string Goal => Texts.Get(Name + "_result_goal");
+    public virtual string ButtonTextLeft => Texts.Get(Name + "_button_text_left");
+    public virtual string ButtonTextRight => Texts.Get(Name + "_button_text_right");
+    public virtual string GreaterResultText => OptionalText("_greater_result");
+    public virtual string ModerateResultText => OptionalText("_moderate_result");
+    public virtual string MildResultText => OptionalText("_mild_result");
+    public string SkippedResultText => Texts.Get("test_result_skipped_text");
+
+    public virtual float LowestRiskThreshold => 0;
+    public virtual float HighestRiskThreshold => 0;
+    public virtual string TestScore => "";
+    public virtual Color TestScoreColor => Color.White;
+
+    public virtual bool HasGraph => true;
+    public virtual bool HasLineButtons => false;
+    public virtual bool HasInvertedYAxis => false;
+    public virtual int NumGraphLines => Utilities.ParseInt(OptionalText("_num_graph_lines")) ?? 10;
+    public virtual float GoalLineHeight => 0;
+
+    /// <summary>Ascending. The first and the last are the ends of the axis.</summary>
+    public virtual List<float> AxisMarks => field ??= [0, 100];
+
+    public virtual ResultRange? LowerRange => null;
+    public virtual ResultRange? MiddleRange => null;
+    public virtual ResultRange? UpperRange => null;
+
+    /// <summary>What the legend says of the red band.</summary>
+    public virtual string RedBandText => GreaterResultText;
+
+    public virtual Color TestResultColor =>
+        Skipped ? SkippedResultColor : ByRisk(Score, GreenResultColor, YellowResultColor, RedResultColor);
+
+    public virtual string TestResult =>
+        Skipped ? SkippedResultText : ByRisk(Score, MildResultText, ModerateResultText, GreaterResultText);
+
+    /// <summary>The scale runs upwards, so <see cref="HighestRiskThreshold"/> is the smaller number.</summary>
+    protected virtual bool HigherIsBetter => false;
+
+    public void Init(string name, bool skipped, float score) => (Name, Skipped, Score) = (name, skipped, score);
+
+    public virtual string FormattedMark(float mark) => "";
+
+    public virtual Dictionary<string, float>? GetScores() => SubScores;
+
+    public virtual DataColor GetDataColor(float value) => ByRisk(value, DataColor.GREEN, DataColor.YELLOW, DataColor.RED);
+
+    public virtual void SetResultColor(Color color) =>
+        ColorResult =
+            color == GreenResultColor ? ResultColor.GREEN
+            : color == YellowResultColor ? ResultColor.YELLOW
+            : color == RedResultColor ? ResultColor.RED
+            : ColorResult;
+
+    /// <summary>A score that equals a threshold falls in the better band.</summary>
+    private T ByRisk<T>(float value, T low, T moderate, T high)
+    {
+        return IsWorseThan(HighestRiskThreshold) ? high : IsWorseThan(LowestRiskThreshold) ? moderate : low;
+
+        bool IsWorseThan(float threshold) => HigherIsBetter ? value < threshold : value > threshold;
+    }
+
+    /// <summary>The key itself where there is no such text.</summary>
+    private string OptionalText(string ending) =>
+        ParamsLoader.Instance.TryGetVisibleText(Name + ending, out var text) ? text : Name + ending;
+}

@@ -1,0 +1,11 @@
+namespace Pravu.ClinicalTests;
+
+public enum ResultColor
+{
+    GREEN,
+    YELLOW,
+    RED,
+
+    /// <summary>None has been recorded.</summary>
+    BLUE,
+}

@@ -1,0 +1,7 @@
+namespace Pravu.Diary;
+
+public enum PravuGender
+{
+    Male,
+    Female,
+}

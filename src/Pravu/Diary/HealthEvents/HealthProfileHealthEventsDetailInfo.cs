@@ -1,0 +1,35 @@
+namespace Pravu.Diary;
+
+/// <summary>A group of rows in a health event or a check-in, which can be switched on or off as a whole.</summary>
+public sealed class HealthProfileHealthEventsDetailInfo(
+    string sectionID,
+    bool sectionActive,
+    bool sectionPermissionEnabled,
+    IEnumerable<FlexibleParamInfoBase> paramRows,
+    Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? selectParamsToHide = null
+)
+{
+    public string SectionID { get; } = sectionID;
+    public bool SectionActive { get; set; } = sectionActive;
+    public bool SectionPermissionEnabled { get; } = sectionPermissionEnabled;
+    public List<FlexibleParamInfoBase> ParamRows { get; } = paramRows.CloneRows();
+    public Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? SelectParamsToHide { get; } = selectParamsToHide;
+    public DateTime LastUpdateTime { get; private set; } = Clock.Now;
+
+    public string SectionHeadingVisibleText => Texts.Get($"{SectionID}_heading");
+    public string SectionHeadingEnglishText => Texts.English($"{SectionID}_heading");
+    public string AltHeadingParamName => $"{SectionID}_heading_alt";
+    public bool HasAltSectionHeadingText => ParamsLoader.Instance.TryGetVisibleText(AltHeadingParamName, out _);
+    public string AltSectionHeadingText => Texts.Get(AltHeadingParamName);
+
+    public void RefreshLastUpdateTime() => LastUpdateTime = Clock.Now;
+
+    public List<FlexibleParamInfoBase> GetFilteredParamRows(bool showOnlyActiveRows) =>
+        ParamRows.FindAll(row => !showOnlyActiveRows || HoldsAnAnswer(row));
+
+    public HealthProfileHealthEventsDetailInfo Clone() =>
+        new(SectionID, SectionActive, SectionPermissionEnabled, ParamRows, SelectParamsToHide) { LastUpdateTime = LastUpdateTime };
+
+    private static bool HoldsAnAnswer(FlexibleParamInfoBase row) =>
+        row is { ParamActive: true } and not (FlexibleParamInfoButton or FlexibleParamInfoTextbox { EmptyLargeTextInputBox: true });
+}

@@ -1,0 +1,9 @@
+namespace Pravu.Diary;
+
+public enum EVER_SMOKED_OPTION_TYPE
+{
+    no_answer,
+    previously,
+    currently,
+    never,
+}

@@ -1,0 +1,72 @@
+namespace Pravu.Diary;
+
+public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEditSectionInfoBase
+{
+    public const string DOB_PARAM_ID = "hp_general_dob";
+    public const string AGE_PARAM_ID = "hp_general_age";
+    public const string SEX_PARAM_ID = "hp_general_sex";
+    public const string HEIGHT_PARAM_ID = "hp_general_height";
+    public const string WEIGHT_PARAM_ID = "hp_general_weight";
+    public const string BMI_PARAM_ID = "hp_general_bmi";
+    public const string DRIVER_PARAM_ID = "hp_general_driver";
+    public const string ZIP_PARAM_ID = "hp_general_zip";
+
+    public HealthProfileGeneralInfoSectionInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
+        : base(LoadParamRows(data, walkTest)) => ParamRows.RefreshInferredParams();
+
+    private HealthProfileGeneralInfoSectionInfo(HealthProfileGeneralInfoSectionInfo source)
+        : base(source.ParamRows.CloneRows()) => SectionUpdated = source.SectionUpdated;
+
+    public override string HeadingVisibleTextParamName => "hp_general_info_main_heading";
+    public override bool SectionPermissionsEnabled => ServerRoutine.Instance.Has_HealthDiaryUserProfile_GeneralInformation_Access;
+
+    public FlexibleParamInfoDate DateOfBirthParam => ParamRows.Row<FlexibleParamInfoDate>(DOB_PARAM_ID);
+    public FlexibleParamInfoInferredAge AgeParam => ParamRows.Row<FlexibleParamInfoInferredAge>(AGE_PARAM_ID);
+    public FlexibleParamInfoSingleColumnString SexParam => ParamRows.Row<FlexibleParamInfoSingleColumnString>(SEX_PARAM_ID);
+    public FlexibleParamInfoHeight HeightParam => ParamRows.Row<FlexibleParamInfoHeight>(HEIGHT_PARAM_ID);
+    public FlexibleParamInfo3ColumnInt WeightParam => ParamRows.Row<FlexibleParamInfo3ColumnInt>(WEIGHT_PARAM_ID);
+    public FlexibleParamInfoSingleColumnString DriverParam => ParamRows.Row<FlexibleParamInfoSingleColumnString>(DRIVER_PARAM_ID);
+    public FlexibleParamInfo5ColumnInt ZipParam => ParamRows.Row<FlexibleParamInfo5ColumnInt>(ZIP_PARAM_ID);
+
+    public override HealthProfileGeneralInfoSectionInfo Clone() => new(this);
+
+    public void RefreshHealthProfileFromFTUEInfo(FirstTimeUserExperienceInfo ftueInfo)
+    {
+        DateOfBirthParam.Value = ftueInfo.DateOfBirthParam.Value;
+        SexParam.ValueAsString = ftueInfo.SexParam.ValueAsString;
+        ParamRows.RefreshInferredParams();
+    }
+
+    public void RefreshHealthProfileFromVUQZipCodeInfo(VUQZipCodeInfo zipCodeInfo)
+    {
+        if (zipCodeInfo.ZipParam.ParamActive)
+            ZipParam.ValueAsInt = zipCodeInfo.ZipParam.ValueAsInt;
+    }
+
+    private static List<FlexibleParamInfoBase> LoadParamRows(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
+    {
+        var stored = new StoredRows(data, "h_hd_");
+        var firstTime = HealthProfileInfo.FirstTimeUserExperience!;
+        var born = stored.Moment("dob", firstTime.DateOfBirthParam.Value).Value;
+        var sex = stored.Answer("sex", firstTime.SexParam.ValueAsString).Value;
+        var height = stored.Answer("height_in_feet", "5 feet 8 inches").Value;
+        var weight = stored.Number("weight_lbs", 150).Value;
+        if (walkTest?.IsNewerThan(data) == true)
+        {
+            height = walkTest.HeightInFeet == SixMinuteWalkTestSave.Unknown ? height : walkTest.HeightInFeet;
+            weight = Utilities.ParseInt(walkTest.WeightInLbs) ?? weight;
+        }
+
+        return
+        [
+            new FlexibleParamInfoDate(DOB_PARAM_ID, "", born, false, true),
+            new FlexibleParamInfoInferredAge(AGE_PARAM_ID, "", "", DOB_PARAM_ID, false, true),
+            new FlexibleParamInfoSingleColumnString(SEX_PARAM_ID, "", sex, false, true),
+            new FlexibleParamInfoHeight(HEIGHT_PARAM_ID, "", height, false, true),
+            new FlexibleParamInfo3ColumnInt(WEIGHT_PARAM_ID, "", weight, 9, false, true),
+            new FlexibleParamInfoInferredBMI(BMI_PARAM_ID, "", "", WEIGHT_PARAM_ID, HEIGHT_PARAM_ID, 0, false, true),
+            new FlexibleParamInfoSingleColumnString(DRIVER_PARAM_ID, "", stored.Answer("driver", "No").Value, false, true, customLabelWidth: 700),
+            new FlexibleParamInfo5ColumnInt(ZIP_PARAM_ID, "", stored.Number("zipcode", 0).Value, false, true),
+        ];
+    }
+}

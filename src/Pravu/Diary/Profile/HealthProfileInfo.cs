@@ -1,0 +1,43 @@
+namespace Pravu.Diary;
+
+/// <summary>The patient's health profile. The server keeps it only as the values of its last upload.</summary>
+public sealed partial class HealthProfileInfo
+{
+    public HealthProfileInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
+    {
+        GeneralInfoSection = new(data, walkTest);
+        SmokingStatusSection = new(data);
+        OxygenUseSection = new(data, walkTest);
+        MedicationsSection = new(data);
+        HealthEventsSection = new(data);
+        PlaythroughID = Math.Max(data.PlaythroughID, walkTest?.PlaythroughID ?? data.PlaythroughID);
+    }
+
+    private HealthProfileInfo(HealthProfileInfo source)
+    {
+        GeneralInfoSection = source.GeneralInfoSection.Clone();
+        SmokingStatusSection = source.SmokingStatusSection.Clone();
+        OxygenUseSection = source.OxygenUseSection.Clone();
+        MedicationsSection = source.MedicationsSection.Clone();
+        HealthEventsSection = source.HealthEventsSection.Clone();
+        (LastEditDate, PlaythroughID) = (source.LastEditDate, source.PlaythroughID);
+    }
+
+    public HealthProfileGeneralInfoSectionInfo GeneralInfoSection { get; set; }
+    public HealthProfileSmokingStatusSectionInfo SmokingStatusSection { get; set; }
+    public HealthProfileOxygenUseSectionInfo OxygenUseSection { get; set; }
+    public HealthProfileMedicationsSectionInfo MedicationsSection { get; }
+    public HealthProfileHealthEventsSectionInfo HealthEventsSection { get; }
+
+    public IReadOnlyList<HealthProfileSectionInfoBase> SectionsInfo =>
+        [GeneralInfoSection, SmokingStatusSection, OxygenUseSection, MedicationsSection, HealthEventsSection];
+
+    public DateTime LastEditDate { get; private set; } = Clock.Now;
+
+    /// <summary>The upload that it came from. A higher one is later.</summary>
+    public int PlaythroughID { get; }
+
+    public HealthProfileInfo Clone() => new(this);
+
+    public void RefreshLastEditDate() => LastEditDate = Clock.Now;
+}

@@ -1,0 +1,20 @@
+namespace Pravu.Diary;
+
+public static class ParamRowList
+{
+    extension(IEnumerable<FlexibleParamInfoBase> rows)
+    {
+        public T Row<T>(string id)
+            where T : FlexibleParamInfoBase => (T)rows.First(row => row.ID == id);
+
+        public FlexibleParamInfoBase Row(string id) => rows.First(row => row.ID == id);
+
+        public List<FlexibleParamInfoBase> CloneRows() => [.. rows.Select(row => row.Clone()!)];
+
+        public void RefreshInferredParams()
+        {
+            foreach (var row in rows.OfType<FlexibleParamInfoInferred>())
+                row.RefreshInferredValue(rows);
+        }
+    }
+}

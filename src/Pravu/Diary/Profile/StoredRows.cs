@@ -1,0 +1,52 @@
+namespace Pravu.Diary;
+
+/// <summary>Makes form rows from stored values. A row is switched on when it is required or has an answer.</summary>
+/// <param name="prefix">What the stored names begin with.</param>
+public sealed class StoredRows(FlexibleVUQData data, string prefix)
+{
+    public const string NoResponse = "No Response";
+
+    /// <summary>Stored in place of a text that was left empty.</summary>
+    public static string NoTextEntry => Texts.English("no_text_entry");
+
+    public VarInfo<string> Answer(string name, string fallback = "") =>
+        data.GetStringVarInfo(prefix + name, fallback) is { IsPresent: true, Value: not NoResponse } answer
+            ? answer
+            : new(fallback, false);
+
+    public VarInfo<string> Matching(string name, string pattern, string fallback) =>
+        data.GetStringVarInfo(prefix + name, fallback, pattern);
+
+    public VarInfo<int> Number(string name, int fallback) => data.GetIntVarInfo(prefix + name, fallback);
+
+    public VarInfo<DateTime> Moment(string name, DateTime? fallback = null) =>
+        data.GetDateVarInfo(prefix + name, fallback ?? Clock.Now);
+
+    public FlexibleParamInfoDate Date(string id, string name, bool required = false)
+    {
+        var date = Moment(name);
+        return new(id, "", date.Value, required || date.IsPresent, required);
+    }
+
+    public FlexibleParamInfoSingleColumnString Choice(string id, string name, bool required = false, float? width = null)
+    {
+        var choice = Answer(name);
+        return new(id, "", choice.Value, required || choice.IsPresent, required, width);
+    }
+
+    public FlexibleParamInfoChecklist Checklist(string id, string name, bool grid = false, bool required = false)
+    {
+        var chosen = Answer(name).Value.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        return new(id, chosen, grid, required || chosen.Length > 0, required);
+    }
+
+    public FlexibleParamInfoTextbox Text(string id, string name, int? limit = null, bool required = false, bool large = false)
+    {
+        var text = Answer(name);
+        return new(id, "", large, limit, text.Value == NoTextEntry ? "" : text.Value, required || text.IsPresent, required);
+    }
+
+    /// <summary>The entries that are stored as "KIND_1_ID", "KIND_2_ID" and so on.</summary>
+    public static List<T> Numbered<T>(FlexibleVUQData data, string kind, Func<int, T> load) =>
+        [.. Enumerable.Range(1, data.GetMatchingParamNames($@"h_hd_{kind}_\d+_ID").Count).Select(load)];
+}

@@ -1,0 +1,136 @@
+namespace Pravu.Menus;
+
+/// <summary>What the patient has results for, and the graph of whichever they choose.</summary>
+public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
+{
+
+    private ActivityTypes _tab;
+    private Action? _retry;
+    private Action? _enlarge;
+
+    // Whatever the patient asks for next stops this, so a late reply is never drawn.
+    private RoutineHandle? _loading;
+
+    public ActivityButtonResultHolder ActivityHolder => field ??= Child<ActivityButtonResultHolder>();
+    public SimpleGraphDisplay SmallGraphDisplay => field ??= Child<SimpleGraphDisplay>(nameof(SmallGraphDisplay));
+    public GraphDisplay FullScreenGraph => field ??= Child<GraphDisplay>();
+    public GeneralRecordsPanel GeneralStatsPanel => field ??= Child<GeneralRecordsPanel>();
+
+    private string KindWord => _tab == ActivityTypes.Tests ? "tests" : "exercises";
+
+    public void BringIn()
+    {
+        Display(true);
+        var tests = Child<Toggle>("TestToggle");
+        if (tests.IsOn)
+            OpenTab(ActivityTypes.Tests);
+        else
+            tests.IsOn = true;
+
+    }
+
+    public override void Dismiss()
+    {
+        _loading?.Stop();
+        FullScreenGraph.Dismiss();
+        base.Dismiss();
+    }
+
+    protected override void OnCreate()
+    {
+        BindTab("ExerciseToggle", ActivityTypes.Exercises);
+        BindTab("TestToggle", ActivityTypes.Tests);
+        ActivityHolder.ButtonClickedEvent = _ => OnActivityButtonClick();
+        SetButtonDelegate("EnlargeButton", EnlargedAreaClicked);
+        Child<Button>("EnlargeClickArea").Clicked += EnlargedAreaClicked;
+        SetButtonDelegate("RetryButton", () => _retry?.Invoke());
+        FullScreenGraph.BackEvent = () => Hud.Get<PopoversHelpButton>().Display(true);
+    }
+
+    private void BindTab(string toggle, ActivityTypes kind) =>
+        Child<Toggle>(toggle).ValueChanged += on =>
+        {
+            if (on)
+                OpenTab(kind);
+        };
+
+    private void OpenTab(ActivityTypes kind)
+    {
+        _tab = kind;
+        ActivityHolder.ClearButtons();
+        ActivityHolder.ClearSearch();
+        ActivityHolder.ChangeNoSearchFoundText(Texts.Get($"no_{KindWord}_search_found"));
+        ActivityHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get($"{KindWord}_search_place_holder"));
+        Load(kind == ActivityTypes.Tests ? PopulateTestResultList : PopulateExerciseList);
+    }
+
+    private void OnActivityButtonClick()
+    {
+        if (ActivityHolder.CurrentActiveButton is not { } row)
+            CheckForEmptyResults();
+        else if (_tab == ActivityTypes.Tests)
+            Load(() => TestSelected(row.ExplanationName));
+        else
+            Load(() => ExerciseSelected(row.ExplanationName));
+    }
+
+    private void Load(Func<Routine> steps)
+    {
+        _loading?.Stop();
+        _retry = () => Load(steps);
+        ShowOnly("RecordsUpdatingMessage");
+        _loading = Run(steps());
+    }
+
+    private void CheckForEmptyResults()
+    {
+        _loading?.Stop();
+        if (ActivityHolder.TopRows.Any())
+        {
+            ShowOnly(null);
+            GeneralStatsPanel.Init(_tab);
+        }
+        else
+            ShowMessage(Texts.Get("general_records_no_records_" + KindWord));
+    }
+
+    private void ShowMessage(string text)
+    {
+        ShowOnly("NoRecordsPanel");
+        Child("NoRecordsPanel").Child<RichText>().Text = text;
+    }
+
+    private void ShowGraph(Kyv_Result result, List<List<DataPoint>> history)
+    {
+        if (history.TrueForAll(line => line.Count == 0))
+        {
+            ShowMessage(Texts.Get("records_nothing_to_graph"));
+            return;
+        }
+
+        ShowOnly("EnlargeClickArea");
+        SmallGraphDisplay.Display(result, _tab, history);
+        _enlarge = () => FullScreenGraph.Display(result, _tab, history);
+    }
+
+    private void EnlargedAreaClicked()
+    {
+        // The help speaks of the page that this covers.
+        Hud.Get<PopoversHelpButton>().Display(false);
+        _enlarge?.Invoke();
+    }
+
+    private void ShowOnly(string? view)
+    {
+        foreach (var name in (string[])["RecordsUpdatingMessage", "NoRecordsPanel", "LoadFailed", "EnlargeClickArea"])
+            Child(name).Active = name == view;
+
+        GeneralStatsPanel.Dismiss();
+    }
+
+    private void Fail(string what)
+    {
+        Log.Warning($"Error grabbing {what} records");
+        ShowOnly("LoadFailed");
+    }
+}

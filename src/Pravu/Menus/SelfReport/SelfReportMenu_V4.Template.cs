@@ -1,0 +1,32 @@
+namespace Pravu.Menus;
+
+public sealed partial class SelfReportMenu_V4
+{
+    private const float ControlWidth = 400;
+
+    [Template(nameof(SelfReportMenu_V4))]
+    private static Node Build() =>
+        Kit.SheetCard(
+                "",
+                Kit.IconHeading("ActivityLabel", "Walk"),
+                Kit.Row(
+                    "Target",
+                    Kit.Label("AmountTargetLabel").Reads("self_report_target").Grows(),
+                    Kit.Heading("AmountTarget").Centered().Wide(ControlWidth)
+                ),
+                Kit.Row(
+                    "Amount",
+                    Kit.Label("AmountLabel").Grows(),
+                    Kit.NumberField("AmountInputField", ControlWidth).Entry(TextEntryConfiguration.INTEGER, 0, 999)
+                ),
+                Kit.Row("Support", Kit.Label("SupportLabel").Reads("self_report_support").Grows(), Kit.Dropdown("SupportDropdown").Wide(ControlWidth)),
+                Kit.ButtonRow(
+                    Kit.QuietButton("CancelButton").Reads("self_report_cancel"),
+                    Kit.MainButton("ReportButton", "Check").Reads("self_report_report")
+                )
+            )
+            .Spaced(Theme.Gap)
+            .Size(Theme.DialogWidth, 0)
+            .At(0, 80)
+            .Element<SelfReportMenu_V4>();
+}

@@ -1,0 +1,67 @@
+namespace Pravu.Tests;
+
+public class FirstTimeJourneys
+{
+    private const string Answers = KyvFirstTimeUserExperienceData.ActivityName;
+
+    [Theory]
+    [InlineData("1", "10000")]
+    [InlineData("0", "No Response")]
+    public void A_new_patient_is_asked_once(string asksForZip, string zip)
+    {
+        var patient = Arrive(p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = asksForZip));
+        patient.Press("ButtonFemale").Sees("ftue_dob").Settle();
+        Assert.False(patient.CanPress("ButtonContinue"));
+        Turn(patient, "ftue_dob", "SpinnerColumn2/ButtonUp");
+        if (asksForZip == "1")
+            Turn(patient, "ftue_zip", "SpinnerColumn0/ButtonDown");
+
+        patient.ArrivesAtTheTasks().SignOut().SignInAgain("new").DoesNotSee("ButtonMale");
+
+        var record = Assert.Single(patient.Portal.Records(Answers, "new"));
+        Assert.Equal(("Female", zip), (record["h_ftue_sex"], record["h_ftue_zipcode"]));
+        Assert.EndsWith($"/{Clock.Now.Year - 1}", record["h_ftue_dob"]);
+        Assert.Equal("Female", HealthProfileInfo.HealthProfile!.GeneralInfoSection.SexParam.ValueAsString);
+    }
+
+    [Fact]
+    public void Answers_given_while_the_server_is_away_are_kept_and_sent_later()
+    {
+        Sandbox.Allow("error_");
+        var patient = Arrive().Press("ButtonFemale");
+        Turn(patient, "ftue_dob", "SpinnerColumn2/ButtonUp");
+        patient.Network.Break(Fault.Refuse, "data/data", times: 1);
+        Turn(patient, "ftue_zip", "SpinnerColumn0/ButtonDown");
+        patient.ArrivesAtTheTasks();
+        Assert.Empty(patient.Portal.Records(Answers, "new"));
+        Assert.Equal((PravuGender.Female, 10000), (HealthProfileInfo.FirstTimeUserExperience!.GenderAsType, HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt));
+
+        patient.Network.Heal();
+        patient.SignOut().SignInAgain("new");
+        Assert.Single(patient.Portal.Records(Answers, "new"));
+    }
+
+    [Theory]
+    [InlineData(Fault.Refuse)]
+    [InlineData(Fault.Nonsense)]
+    public void A_failed_search_neither_blocks_the_menu_nor_asks_again(Fault fault)
+    {
+        Sandbox.Allow("error_");
+        using var patient = Patient.SignIn("demo", p => p.Network.Break(fault, "data_get"));
+
+        patient.Sees("ActivitiesMenuPage/StartButton").DoesNotSee("ButtonMale");
+        Assert.Null(HealthProfileInfo.HealthProfile);
+        Assert.Single(patient.Portal.Records(Answers, "demo"));
+    }
+
+    private static Patient Arrive(Action<Patient>? prepare = null) => Patient.SignIn("new", prepare).Sees("ButtonFemale", 30).Settle();
+
+    private static void Turn(Patient patient, string row, string arrow) =>
+        patient.Press(row + "/ValueBox").Wait(0.6f).Press(arrow).Press("OKButton").Press("ButtonContinue");
+}
+
+file static class FirstTimeSteps
+{
+    public static Patient ArrivesAtTheTasks(this Patient patient) =>
+        patient.WaitUntil(() => ActivitiesMenuPage.Instance is not null, 60).ArrivesIn(MainMenu.SceneName);
+}

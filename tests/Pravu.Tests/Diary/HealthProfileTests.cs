@@ -1,0 +1,73 @@
+namespace Pravu.Tests;
+
+public class HealthProfileTests
+{
+    private static readonly (string Name, string Value)[] s_stored =
+    [
+        ("dob", "02/03/1950"),
+        ("sex", "Male"),
+        ("height_in_feet", "6 feet 0 inches"),
+        ("weight_lbs", "180"),
+        ("zipcode", "02134"),
+        ("smoking_status", "I smoke now"),
+        ("smoking_cigarettes_per_day", "05"),
+        ("smoking_type", "cigars,pipe"),
+        ("smoking_time_since_quit", "No Response"),
+        ("oxygen_device_used", "No Response"),
+        ("oxygen_fev1", "65"),
+        ("medications_1_ID", "1"),
+        ("medications_1_name", "Aspirin"),
+        ("medications_1_form", "No Response"),
+        ("medications_1_frequency", "As needed"),
+        ("health_event_1_ID", "1"),
+        ("health_event_1_fall_date", "01/05/2020"),
+        ("health_event_1_fall_cause", "dizzy"),
+        ("health_event_1_hospitalization_hospital_attended", "No Response"),
+        ("health_event_1_hospitalization_date_admitted", "01/06/2020"),
+        ("health_event_1_details", "Sore hip"),
+    ];
+
+    [Fact]
+    public void A_saved_profile_comes_back_whole_although_a_check_in_followed_it()
+    {
+        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["diary_entries"] = "1"));
+        Assert.Equal(12345, HealthProfileInfo.HealthProfile!.GeneralInfoSection.ZipParam.ValueAsInt);
+
+        Save(patient, RecordOf(new(Data(s_stored), null)));
+        Save(patient, new KyvHealthCheckinData(new(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))), Clock.Now));
+        patient.SignOut().SignInAgain();
+
+        var values = RecordOf(HealthProfileInfo.HealthProfile!).Report().Params.ToDictionary(param => param.ParamName, param => param.ParamValue);
+        Assert.All(s_stored, stored => Assert.Equal(stored.Value, values[stored.Name]));
+        Assert.Equal(("24.4", "Fall,Hospitalization"), (values["bmi"], values["health_event_1_type"]));
+        Assert.Equal(PravuGender.Male, HealthProfileInfo.FirstTimeUserExperience!.GenderAsType);
+        Assert.Equal("72", Assert.Single(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns).SubSections[0].ParamRows[0].ValueAsString);
+        Assert.Equal(new DateTime(2020, 1, 5), HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents[0].GetEventDate());
+    }
+
+    [Theory]
+    [InlineData(5, false, 200, 50)]
+    [InlineData(5, true, 180, 65)]
+    [InlineData(0, false, 180, 65)]
+    public void Only_a_newer_walk_test_overrides_the_profile_and_a_copy_shares_nothing(int upload, bool skipped, int weight, int fev1)
+    {
+        HealthProfileInfo.LoadDataFromVUQ();
+        var profile = new HealthProfileInfo(Data(s_stored), new() { Skipped = skipped, PlaythroughID = upload, WeightInLbs = "200", FEV1 = "50" });
+
+        profile.Clone().GeneralInfoSection.WeightParam.ValueAsInt = 1;
+
+        var general = profile.GeneralInfoSection;
+        Assert.Equal((72, weight, fev1), (general.HeightParam.ValueInInches, general.WeightParam.ValueAsInt, profile.OxygenUseSection.FEV1TypeParam.ValueAsInt));
+    }
+
+    private static KyvHealthProfileData RecordOf(HealthProfileInfo profile) => new(profile, Clock.Now, KyvHealthProfileData.UpdateMenuType.HEALTH_PROFILE_MENU);
+
+    private static void Save(Patient patient, KyvHealthDiaryDataBase record)
+    {
+        KyvData.Instance.ReportHealthDiaryData(record);
+        patient.Wait(2);
+    }
+
+    private static FlexibleVUQData Data(params (string Name, string Value)[] values) =>
+        new($"<rows>{string.Concat(values.Select(value => $"<row><datatype>h_hd_{value.Name}</datatype><data>{value.Value}</data></row>"))}</rows>");
+}

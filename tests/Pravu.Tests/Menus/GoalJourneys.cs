@@ -1,0 +1,63 @@
+namespace Pravu.Tests;
+
+public class GoalJourneys
+{
+    private const string Walk = "Walk to the <b>park";
+    private const string Garden = "Work in my garden for half an hour without sitting down, and carry the watering can myself";
+
+    private static IEnumerable<string> Listed => Hud.Get<GoalsPage>().FindAll<GoalRow_Active>().Select(row => row.RowGoal.Text);
+
+    [Fact]
+    public void Goals_outlive_a_sign_out_from_the_open_page()
+    {
+        using var patient = Open(Patient.SignIn()).Sees("TutorialUI").Screenshot("goals_empty");
+        foreach (var goal in (string[])[Walk, Garden, "Dance", "Swim"])
+            Add(patient, goal);
+
+        patient.Press(Walk).Screenshot("goals").Press("GoalsPage/EditButton");
+        Assert.False(patient.CanPress(Walk));
+        patient.Press("Dance").Type("GoalField", "Dance a waltz").Screenshot("goals_dialog").PressKeys(Key.Enter).Press("FinishButton");
+        patient.Press("GoalsPage/DeleteButton").Screenshot("goals_delete").Press("Swim").SignOut().SignInAgain();
+
+        Add(Open(patient), "Cycle");
+        Assert.Equal([Garden, "Dance a waltz", "Cycle"], Listed);
+        Assert.Equal("Cycle", GoalsManager.Goals!["app_5"].Text);
+        patient.Press("GoalHistoryButton").Wait(1).Screenshot("goals_history");
+        Assert.Equal(Walk, patient.TextOf("HistoryRow/Label_Goal"));
+    }
+
+    [Fact]
+    public void Blank_goals_are_refused_and_a_tick_can_be_taken_back()
+    {
+        using var patient = Open(Patient.SignIn()).Press("AddButton").Type("GoalField", "  ").PressKeys(Key.Enter);
+        patient.Press("GoalDialogBox/CancelButton");
+        Add(patient, "Dance").Press("Dance");
+        Assert.False(patient.CanPress("GoalsPage/DeleteButton"));
+
+        patient.Press("Dance").Press("GoalsPage/DeleteButton").Press("Dance").Sees("TutorialUI");
+        Assert.True(patient.CanPress("AddButton"));
+        Assert.False(patient.CanPress("GoalHistoryButton"));
+    }
+
+    [Theory]
+    [InlineData("data_get")]
+    [InlineData("data/data")]
+    public void No_goal_can_be_added_until_the_stored_ones_are_known(string broken)
+    {
+        Sandbox.Allow("error_");
+        using var patient = Add(Open(Patient.SignIn()), "Dance");
+        patient.Network.Break(Fault.Refuse, broken);
+
+        Open(patient.SignOut().SignInAgain()).Sees("goals_menu_load_failed");
+        Assert.False(patient.CanPress("AddButton"));
+
+        patient.Network.Heal();
+        Add(patient.Press("GoalsPage/RetryButton").Sees("Dance"), "Swim");
+        Open(patient.SignOut().SignInAgain());
+        Assert.Equal(["Dance", "Swim"], Listed);
+    }
+
+    private static Patient Open(Patient patient) => patient.Press("GoalsSubMenuButton").Wait(1).CloseHelp();
+
+    private static Patient Add(Patient patient, string goal) => patient.Press("AddButton").Type("GoalField", goal).Press("GoalDialogBox/ConfirmButton");
+}

@@ -1,0 +1,137 @@
+namespace Pravu.Tests;
+
+public class RecordsJourneys
+{
+    private const string Curls = "exercise_biceps_curls";
+    private const string Hip = "exercise_hip_flexion_sitting";
+    private const string Stretch = "exercise_hamstring_stretch";
+
+    private static HistoryWindow Small => Hud.Get<RecordsPage>().SmallGraphDisplay.Window!;
+
+    [Fact]
+    public void What_was_played_is_graphed_with_a_line_for_each_side()
+    {
+        using var patient = Patient.SignIn();
+        OpenExercises(patient).Sees("general_records_no_records_exercises").Screenshot("records_empty").Press("ActivitesSubMenuButton");
+        patient
+            .StartRoutine([$"exp_{Curls}, sets=2, right_reps=3", $"exp_{Hip}, sets=1, left_reps=2, right_reps=4", $"exp_{Stretch}, left_holdtimes=10, right_holdtimes=10"])
+            .PlayToTheEnd();
+
+        OpenExercises(patient).Sees("RecordsGeneralItem").Screenshot("records_totals");
+        Assert.StartsWith("3 ", patient.TextOf("stat_content"));
+        Assert.Equal(3, Hud.Get<RecordsPage>().ActivityHolder.ButtonList.Count);
+        Assert.Equal((6, null), Select(patient, Curls));
+        Assert.Equal((2, 4), Select(patient, Hip));
+        Assert.True(Select(patient, Stretch) is ( >= 10, >= 10));
+
+        OpenExercises(patient.SignOut().SignInAgain("willow")).Sees("general_records_no_records_exercises");
+    }
+
+    [Fact]
+    public void The_large_graph_goes_back_in_time_and_hides_a_side()
+    {
+        using var patient = OpenExercises(WithHistory()).Press(Hip).Sees("EnlargeButton").Screenshot("records_graph").Press("EnlargeButton");
+        var graph = Hud.Get<RecordsPage>().FullScreenGraph;
+        Assert.Equal((1, false), (graph.Window!.HistoryOffset, patient.CanPress("ScrollButtonRight")));
+
+        patient.Press("ScrollButtonLeft").Screenshot("records_large").Press("FullScreenGraph/SecondSide");
+        Assert.Equal((0, false), (graph.Window.HistoryOffset, patient.CanPress("ScrollButtonLeft")));
+        Assert.Equal(6, graph.FindAll<Image>("GraphDot" + Templates.CloneSuffix).Count);
+
+        patient.Press("FullScreenGraph/BackButton").Press($"{Texts.Get(Hip)} Button/ActivityNameText").Sees("RecordsGeneralItem");
+    }
+
+    [Theory]
+    [InlineData(Fault.Refuse)]
+    [InlineData(Fault.Nonsense)]
+    public void A_failed_search_says_so_and_can_be_tried_again(Fault fault)
+    {
+        using var patient = WithHistory();
+        patient.Network.Break(fault, "data_get");
+        OpenExercises(patient).Sees("records_load_failed").Network.Heal();
+
+        patient.Press("RecordsPage/RetryButton").Sees(Hip).Network.Break(fault, "data_get");
+        patient.Press(Hip).Sees("records_load_failed").DoesNotSee("EnlargeButton").Network.Heal();
+
+        patient.Press("RecordsPage/RetryButton").Sees("EnlargeButton");
+        Assert.Equal(7, Small.First.Count);
+    }
+
+    [Fact]
+    public void A_late_reply_is_not_mixed_into_the_next_graph()
+    {
+        using var patient = WithHistory();
+        Report(patient, Curls, ("", 9));
+        OpenExercises(patient).Sees(Curls);
+
+        Hud.Get<RecordsPage>().ActivityHolder.ButtonList.OrderBy(row => row.ExplanationName.Contains(Curls)).ToList().ForEach(row => row.OnClickedEvent());
+
+        patient.Sees("EnlargeButton").Wait(1);
+        Assert.Equal([9f], Small.First.Select(point => point!.Value));
+    }
+
+    [Fact]
+    public void A_test_is_graphed_over_its_bands()
+    {
+        Catalog.Register(typeof(RecordsJourneys).Assembly);
+        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Tokens.Add("exp_test_sils")));
+        foreach (var score in (string[])["5", "4", "N/A", "2"])
+            Report(patient, "exp_test_sils", new DataParamGroup().AddString("outcome_score", score));
+
+        patient.Press("RecordsSubMenuButton").Press("Reading Button/ActivityNameText").Sees("GoalText").Screenshot("records_test");
+
+        Assert.Equal([DataColor.RED, DataColor.YELLOW, DataColor.GREEN], Small.First.Select(point => point!.DataDotColor));
+        var dots = Hud.Get<RecordsPage>().SmallGraphDisplay.FindAll<Image>("GraphDot" + Templates.CloneSuffix);
+        Assert.True(dots[0].Object.Position.Y < dots[2].Object.Position.Y);
+        patient.DoesNotSee("ModerateHealth");
+    }
+
+    private static Patient OpenExercises(Patient patient) => patient.Press("RecordsSubMenuButton").Press("ExerciseToggle");
+
+    private static (float?, float?) Select(Patient patient, string exercise)
+    {
+        patient.Press(exercise).Sees("EnlargeButton");
+        return (Assert.Single(Small.First)?.Value, Small.Second[0]?.Value);
+    }
+
+    private static Patient WithHistory()
+    {
+        var patient = Patient.SignIn();
+        for (var day = 0; day < 7; day++)
+            Report(patient, Hip, ("left", 6 + day + day % 2), ("right", Math.Min(8 + day, 12)));
+        return patient;
+    }
+
+    private static void Report(Patient patient, string exercise, params (string Side, int Reps)[] sides)
+    {
+        var values = new DataParamGroup();
+        foreach (var (side, reps) in sides)
+            values.AddInt($"{side}_set_1_subsets_completed", 1).AddInt($"{side}_set_1_reps_completed", reps);
+        Report(patient, "exp_" + exercise, values);
+    }
+
+    private static void Report(Patient patient, string activity, DataParamGroup values)
+    {
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        KyvData.Instance.ReportData(Clock.Now, Clock.Now, activity.Contains("_test_") ? "Tests" : "", false, activity, "x", null, null, null, values);
+        patient.Wait(0.5f);
+    }
+
+    public sealed class SILS_Result : Kyv_Result
+    {
+        public override string DisplayName => "Reading";
+        public override string AxisLabel => "Score";
+        public override string MildResultText => "Little trouble";
+        public override string GreaterResultText => "Much trouble";
+        public override float LowestRiskThreshold => 2;
+        public override float HighestRiskThreshold => 4;
+        public override float GoalLineHeight => 2;
+        public override bool HasInvertedYAxis => true;
+        public override List<float> AxisMarks => [1, 3, 5];
+        public override ResultRange LowerRange => new(ResultColor.GREEN, 1, 2);
+        public override ResultRange MiddleRange => new(ResultColor.YELLOW, 2, 4);
+        public override ResultRange UpperRange => new(ResultColor.RED, 4, 5);
+
+        public override string FormattedMark(float mark) => $"{mark}";
+    }
+}
