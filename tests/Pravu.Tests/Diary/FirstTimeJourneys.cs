@@ -9,14 +9,9 @@ public class FirstTimeJourneys
     [InlineData("0", "No Response")]
     public void A_new_patient_is_asked_once(string asksForZip, string zip)
     {
-        var patient = Arrive(p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = asksForZip));
-        patient.Press("ButtonFemale").Sees("ftue_dob").Settle();
-        Assert.False(patient.CanPress("ButtonContinue"));
-        Turn(patient, "ftue_dob", "SpinnerColumn2/ButtonUp");
-        if (asksForZip == "1")
-            Turn(patient, "ftue_zip", "SpinnerColumn0/ButtonDown");
+        using var patient = Patient.SignIn("new", p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = asksForZip));
 
-        patient.ArrivesAtTheTasks().SignOut().SignInAgain("new").DoesNotSee("ButtonMale");
+        patient.AnswerFirstTimeQuestions().SignOut().SignInAgain("new").DoesNotSee("ButtonMale");
 
         var record = Assert.Single(patient.Portal.Records(Answers, "new"));
         Assert.Equal(("Female", zip), (record["h_ftue_sex"], record["h_ftue_zipcode"]));
@@ -28,11 +23,10 @@ public class FirstTimeJourneys
     public void Answers_given_while_the_server_is_away_are_kept_and_sent_later()
     {
         Sandbox.Allow("error_");
-        var patient = Arrive().Press("ButtonFemale");
-        Turn(patient, "ftue_dob", "SpinnerColumn2/ButtonUp");
-        patient.Network.Break(Fault.Refuse, "data/data", times: 1);
-        Turn(patient, "ftue_zip", "SpinnerColumn0/ButtonDown");
-        patient.ArrivesAtTheTasks();
+        using var patient = Patient.SignIn("new");
+        patient.Network.Break(Fault.Refuse, "data/data");
+
+        patient.AnswerFirstTimeQuestions();
         Assert.Empty(patient.Portal.Records(Answers, "new"));
         Assert.Equal((PravuGender.Female, 10000), (HealthProfileInfo.FirstTimeUserExperience!.GenderAsType, HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt));
 
@@ -54,14 +48,11 @@ public class FirstTimeJourneys
         Assert.Single(patient.Portal.Records(Answers, "demo"));
     }
 
-    private static Patient Arrive(Action<Patient>? prepare = null) => Patient.SignIn("new", prepare).Sees("ButtonFemale", 30).Settle();
+    [Fact]
+    public void Today_is_not_taken_for_a_date_of_birth()
+    {
+        using var patient = Patient.SignIn("new").Press("ButtonMale", 30).Sees("ftue_dob").Settle();
 
-    private static void Turn(Patient patient, string row, string arrow) =>
-        patient.Press(row + "/ValueBox").Wait(0.6f).Press(arrow).Press("OKButton").Press("ButtonContinue");
-}
-
-file static class FirstTimeSteps
-{
-    public static Patient ArrivesAtTheTasks(this Patient patient) =>
-        patient.WaitUntil(() => ActivitiesMenuPage.Instance is not null, 60).ArrivesIn(MainMenu.SceneName);
+        Assert.False(patient.CanPress("ButtonContinue"));
+    }
 }

@@ -22,7 +22,7 @@ public class WayInTests
         AllowSpanish(patient, "new");
         patient.Press("RememberMeToggle").SubmitSignIn("new", "new").Press("DoneButton");
         patient.Sees("terms_of_use_label_header").Press("AcceptButton").Sees("eula_label_header").Press("AcceptButton");
-        patient.Sees("Your first exercises are ready").Press("ContinueButton").ArrivesIn("MainMenu");
+        patient.Sees("Your first exercises are ready").Press("ContinueButton").AnswerFirstTimeQuestions();
         Assert.NotEqual("new", Preferences.GetString("remembered_password", "new"));
 
         patient.Restart(again =>
