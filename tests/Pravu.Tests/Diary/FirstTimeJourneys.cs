@@ -9,7 +9,10 @@ public class FirstTimeJourneys
     [InlineData("0", "No Response")]
     public void A_new_patient_is_asked_once(string asksForZip, string zip)
     {
-        using var patient = Patient.SignIn("new", p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = asksForZip));
+        using var patient = Patient.SignIn(
+            "new",
+            p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = asksForZip)
+        );
 
         patient.AnswerFirstTimeQuestions().SignOut().SignInAgain("new").DoesNotSee("ButtonMale");
 
@@ -28,7 +31,10 @@ public class FirstTimeJourneys
 
         patient.AnswerFirstTimeQuestions();
         Assert.Empty(patient.Portal.Records(Answers, "new"));
-        Assert.Equal((PravuGender.Female, 10000), (HealthProfileInfo.FirstTimeUserExperience!.GenderAsType, HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt));
+        Assert.Equal(
+            (PravuGender.Female, 10000),
+            (HealthProfileInfo.FirstTimeUserExperience!.GenderAsType, HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt)
+        );
 
         patient.Network.Heal();
         patient.SignOut().SignInAgain("new");

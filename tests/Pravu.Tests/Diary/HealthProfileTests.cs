@@ -30,37 +30,79 @@ public class HealthProfileTests
     [Fact]
     public void A_saved_profile_comes_back_whole_although_a_check_in_followed_it()
     {
-        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["diary_entries"] = "1"));
+        using var patient = Patient.SignIn(prepare: p =>
+            p.Portal.EditProfile("demo", profile => profile.Flags["diary_entries"] = "1")
+        );
         Assert.Equal(12345, HealthProfileInfo.HealthProfile!.GeneralInfoSection.ZipParam.ValueAsInt);
 
         Save(patient, RecordOf(new(Data(s_stored), null)));
-        Save(patient, new KyvHealthCheckinData(new(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))), Clock.Now));
+        Save(
+            patient,
+            new KyvHealthCheckinData(
+                new(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))),
+                Clock.Now
+            )
+        );
         patient.SignOut().SignInAgain();
 
-        var values = RecordOf(HealthProfileInfo.HealthProfile!).Report().Params.ToDictionary(param => param.ParamName, param => param.ParamValue);
+        var values = RecordOf(HealthProfileInfo.HealthProfile!)
+            .Report()
+            .Params.ToDictionary(param => param.ParamName, param => param.ParamValue);
         Assert.All(s_stored, stored => Assert.Equal(stored.Value, values[stored.Name]));
         Assert.Equal(("24.4", "Fall,Hospitalization"), (values["bmi"], values["health_event_1_type"]));
         Assert.Equal(PravuGender.Male, HealthProfileInfo.FirstTimeUserExperience!.GenderAsType);
-        Assert.Equal("72", Assert.Single(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns).SubSections[0].ParamRows[0].ValueAsString);
-        Assert.Equal(new DateTime(2020, 1, 5), HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents[0].GetEventDate());
+        Assert.Equal(
+            "72",
+            Assert
+                .Single(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns)
+                .SubSections[0]
+                .ParamRows[0]
+                .ValueAsString
+        );
+        Assert.Equal(
+            new DateTime(2020, 1, 5),
+            HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents[0].GetEventDate()
+        );
     }
 
     [Theory]
     [InlineData(5, false, 200, 50)]
     [InlineData(5, true, 180, 65)]
     [InlineData(0, false, 180, 65)]
-    public void Only_a_newer_walk_test_overrides_the_profile_and_a_copy_shares_nothing(int upload, bool skipped, int weight, int fev1)
+    public void Only_a_newer_walk_test_overrides_the_profile_and_a_copy_shares_nothing(
+        int upload,
+        bool skipped,
+        int weight,
+        int fev1
+    )
     {
         HealthProfileInfo.LoadDataFromVUQ();
-        var profile = new HealthProfileInfo(Data(s_stored), new() { Skipped = skipped, PlaythroughID = upload, WeightInLbs = "200", FEV1 = "50" });
+        var profile = new HealthProfileInfo(
+            Data(s_stored),
+            new()
+            {
+                Skipped = skipped,
+                PlaythroughID = upload,
+                WeightInLbs = "200",
+                FEV1 = "50",
+            }
+        );
 
         profile.Clone().GeneralInfoSection.WeightParam.ValueAsInt = 1;
 
         var general = profile.GeneralInfoSection;
-        Assert.Equal((72, weight, fev1), (general.HeightParam.ValueInInches, general.WeightParam.ValueAsInt, profile.OxygenUseSection.FEV1TypeParam.ValueAsInt));
+        Assert.Equal(
+            (72, weight, fev1),
+            (
+                general.HeightParam.ValueInInches,
+                general.WeightParam.ValueAsInt,
+                profile.OxygenUseSection.FEV1TypeParam.ValueAsInt
+            )
+        );
     }
 
-    private static KyvHealthProfileData RecordOf(HealthProfileInfo profile) => new(profile, Clock.Now, KyvHealthProfileData.UpdateMenuType.HEALTH_PROFILE_MENU);
+    private static KyvHealthProfileData RecordOf(HealthProfileInfo profile) =>
+        new(profile, Clock.Now, KyvHealthProfileData.UpdateMenuType.HEALTH_PROFILE_MENU);
 
     private static void Save(Patient patient, KyvHealthDiaryDataBase record)
     {
@@ -69,5 +111,7 @@ public class HealthProfileTests
     }
 
     private static FlexibleVUQData Data(params (string Name, string Value)[] values) =>
-        new($"<rows>{string.Concat(values.Select(value => $"<row><datatype>h_hd_{value.Name}</datatype><data>{value.Value}</data></row>"))}</rows>");
+        new(
+            $"<rows>{string.Concat(values.Select(value => $"<row><datatype>h_hd_{value.Name}</datatype><data>{value.Value}</data></row>"))}</rows>"
+        );
 }

@@ -3,9 +3,11 @@ namespace Pravu.Tests;
 public class GoalJourneys
 {
     private const string Walk = "Walk to the <b>park";
-    private const string Garden = "Work in my garden for half an hour without sitting down, and carry the watering can myself";
+    private const string Garden =
+        "Work in my garden for half an hour without sitting down, and carry the watering can myself";
 
-    private static IEnumerable<string> Listed => Hud.Get<GoalsPage>().FindAll<GoalRow_Active>().Select(row => row.RowGoal.Text);
+    private static IEnumerable<string> Listed =>
+        Hud.Get<GoalsPage>().FindAll<GoalRow_Active>().Select(row => row.RowGoal.Text);
 
     [Fact]
     public void Goals_outlive_a_sign_out_from_the_open_page()
@@ -16,7 +18,12 @@ public class GoalJourneys
 
         patient.Press(Walk).Screenshot("goals").Press("GoalsPage/EditButton");
         Assert.False(patient.CanPress(Walk));
-        patient.Press("Dance").Type("GoalField", "Dance a waltz").Screenshot("goals_dialog").PressKeys(Key.Enter).Press("FinishButton");
+        patient
+            .Press("Dance")
+            .Type("GoalField", "Dance a waltz")
+            .Screenshot("goals_dialog")
+            .PressKeys(Key.Enter)
+            .Press("FinishButton");
         patient.Press("GoalsPage/DeleteButton").Screenshot("goals_delete").Press("Swim").SignOut().SignInAgain();
 
         Add(Open(patient), "Cycle");
@@ -59,5 +66,6 @@ public class GoalJourneys
 
     private static Patient Open(Patient patient) => patient.Press("GoalsSubMenuButton").Wait(1).CloseHelp();
 
-    private static Patient Add(Patient patient, string goal) => patient.Press("AddButton").Type("GoalField", goal).Press("GoalDialogBox/ConfirmButton");
+    private static Patient Add(Patient patient, string goal) =>
+        patient.Press("AddButton").Type("GoalField", goal).Press("GoalDialogBox/ConfirmButton");
 }

@@ -12,9 +12,16 @@ public class RecordsJourneys
     public void What_was_played_is_graphed_with_a_line_for_each_side()
     {
         using var patient = Patient.SignIn();
-        OpenExercises(patient).Sees("general_records_no_records_exercises").Screenshot("records_empty").Press("ActivitesSubMenuButton");
+        OpenExercises(patient)
+            .Sees("general_records_no_records_exercises")
+            .Screenshot("records_empty")
+            .Press("ActivitesSubMenuButton");
         patient
-            .StartRoutine([$"exp_{Curls}, sets=2, right_reps=3", $"exp_{Hip}, sets=1, left_reps=2, right_reps=4", $"exp_{Stretch}, left_holdtimes=10, right_holdtimes=10"])
+            .StartRoutine([
+                $"exp_{Curls}, sets=2, right_reps=3",
+                $"exp_{Hip}, sets=1, left_reps=2, right_reps=4",
+                $"exp_{Stretch}, left_holdtimes=10, right_holdtimes=10",
+            ])
             .PlayToTheEnd();
 
         OpenExercises(patient).Sees("RecordsGeneralItem").Screenshot("records_totals");
@@ -22,7 +29,7 @@ public class RecordsJourneys
         Assert.Equal(3, Hud.Get<RecordsPage>().ActivityHolder.ButtonList.Count);
         Assert.Equal((6, null), Select(patient, Curls));
         Assert.Equal((2, 4), Select(patient, Hip));
-        Assert.True(Select(patient, Stretch) is ( >= 10, >= 10));
+        Assert.True(Select(patient, Stretch) is (>= 10, >= 10));
 
         OpenExercises(patient.SignOut().SignInAgain("willow")).Sees("general_records_no_records_exercises");
     }
@@ -30,7 +37,11 @@ public class RecordsJourneys
     [Fact]
     public void The_large_graph_goes_back_in_time_and_hides_a_side()
     {
-        using var patient = OpenExercises(WithHistory()).Press(Hip).Sees("EnlargeButton").Screenshot("records_graph").Press("EnlargeButton");
+        using var patient = OpenExercises(WithHistory())
+            .Press(Hip)
+            .Sees("EnlargeButton")
+            .Screenshot("records_graph")
+            .Press("EnlargeButton");
         var graph = Hud.Get<RecordsPage>().FullScreenGraph;
         Assert.Equal((1, false), (graph.Window!.HistoryOffset, patient.CanPress("ScrollButtonRight")));
 
@@ -38,7 +49,10 @@ public class RecordsJourneys
         Assert.Equal((0, false), (graph.Window.HistoryOffset, patient.CanPress("ScrollButtonLeft")));
         Assert.Equal(6, graph.FindAll<Image>("GraphDot" + Templates.CloneSuffix).Count);
 
-        patient.Press("FullScreenGraph/BackButton").Press($"{Texts.Get(Hip)} Button/ActivityNameText").Sees("RecordsGeneralItem");
+        patient
+            .Press("FullScreenGraph/BackButton")
+            .Press($"{Texts.Get(Hip)} Button/ActivityNameText")
+            .Sees("RecordsGeneralItem");
     }
 
     [Theory]
@@ -64,7 +78,10 @@ public class RecordsJourneys
         Report(patient, Curls, ("", 9));
         OpenExercises(patient).Sees(Curls);
 
-        Hud.Get<RecordsPage>().ActivityHolder.ButtonList.OrderBy(row => row.ExplanationName.Contains(Curls)).ToList().ForEach(row => row.OnClickedEvent());
+        Hud.Get<RecordsPage>()
+            .ActivityHolder.ButtonList.OrderBy(row => row.ExplanationName.Contains(Curls))
+            .ToList()
+            .ForEach(row => row.OnClickedEvent());
 
         patient.Sees("EnlargeButton").Wait(1);
         Assert.Equal([9f], Small.First.Select(point => point!.Value));
@@ -74,19 +91,29 @@ public class RecordsJourneys
     public void A_test_is_graphed_over_its_bands()
     {
         Catalog.Register(typeof(RecordsJourneys).Assembly);
-        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Tokens.Add("exp_test_sils")));
+        using var patient = Patient.SignIn(prepare: p =>
+            p.Portal.EditProfile("demo", profile => profile.Tokens.Add("exp_test_sils"))
+        );
         foreach (var score in (string[])["5", "4", "N/A", "2"])
             Report(patient, "exp_test_sils", new DataParamGroup().AddString("outcome_score", score));
 
-        patient.Press("RecordsSubMenuButton").Press("Reading Button/ActivityNameText").Sees("GoalText").Screenshot("records_test");
+        patient
+            .Press("RecordsSubMenuButton")
+            .Press("Reading Button/ActivityNameText")
+            .Sees("GoalText")
+            .Screenshot("records_test");
 
-        Assert.Equal([DataColor.RED, DataColor.YELLOW, DataColor.GREEN], Small.First.Select(point => point!.DataDotColor));
+        Assert.Equal(
+            [DataColor.RED, DataColor.YELLOW, DataColor.GREEN],
+            Small.First.Select(point => point!.DataDotColor)
+        );
         var dots = Hud.Get<RecordsPage>().SmallGraphDisplay.FindAll<Image>("GraphDot" + Templates.CloneSuffix);
         Assert.True(dots[0].Object.Position.Y < dots[2].Object.Position.Y);
         patient.DoesNotSee("ModerateHealth");
     }
 
-    private static Patient OpenExercises(Patient patient) => patient.Press("RecordsSubMenuButton").Press("ExerciseToggle");
+    private static Patient OpenExercises(Patient patient) =>
+        patient.Press("RecordsSubMenuButton").Press("ExerciseToggle");
 
     private static (float?, float?) Select(Patient patient, string exercise)
     {
@@ -113,7 +140,18 @@ public class RecordsJourneys
     private static void Report(Patient patient, string activity, DataParamGroup values)
     {
         Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
-        KyvData.Instance.ReportData(Clock.Now, Clock.Now, activity.Contains("_test_") ? "Tests" : "", false, activity, "x", null, null, null, values);
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            activity.Contains("_test_") ? "Tests" : "",
+            false,
+            activity,
+            "x",
+            null,
+            null,
+            null,
+            values
+        );
         patient.Wait(0.5f);
     }
 

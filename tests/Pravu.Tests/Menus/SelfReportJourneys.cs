@@ -18,7 +18,10 @@ public class SelfReportJourneys
         patient.Press(Form + "ReportButton").Press(rating).PlayToTheEnd();
 
         var record = Assert.Single(patient.Portal.Records(Walking));
-        Assert.Equal(("12", "Cane", true), (record.Ending("_text_entry_mins"), record.Ending("_support_used"), record.Done));
+        Assert.Equal(
+            ("12", "Cane", true),
+            (record.Ending("_text_entry_mins"), record.Ending("_support_used"), record.Done)
+        );
     }
 
     [Fact]
@@ -30,5 +33,6 @@ public class SelfReportJourneys
         Assert.Equal(("skipped", false), (record.Ending("_text_entry_mins"), record.Done));
     }
 
-    private static Patient AtTheForm() => Patient.SignIn().StartRoutine(Walking + ", right_reps=15").PlayUntil(Form + "CancelButton");
+    private static Patient AtTheForm() =>
+        Patient.SignIn().StartRoutine(Walking + ", right_reps=15").PlayUntil(Form + "CancelButton");
 }

@@ -18,7 +18,10 @@ public sealed class GraphDisplay : SimpleGraphDisplay
             Kit.IconButton("ScrollButtonLeft", "ChevronLeft", 88).Pin(Anchor.Left, 28).Hidden(),
             Kit.IconButton("ScrollButtonRight", "ChevronRight", 88).Pin(Anchor.Right, 28).Hidden()
         );
-        var back = Kit.QuietButton("BackButton", "ArrowLeft").Reads("graph_display_back_button_text").Size(260, 76).At(130 - Theme.PageWidth / 2, 478);
+        var back = Kit.QuietButton("BackButton", "ArrowLeft")
+            .Reads("graph_display_back_button_text")
+            .Size(260, 76)
+            .At(130 - Theme.PageWidth / 2, 478);
         return new Node(name, back, card.PageBelow(100)).Fill().Ground().Element<GraphDisplay>();
     }
 

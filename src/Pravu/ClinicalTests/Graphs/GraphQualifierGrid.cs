@@ -28,7 +28,11 @@ public sealed class GraphQualifierGrid : Component
     }
 
     private static Node Entry(string name, Color color) =>
-        Kit.Row(name, new Node("Swatch").Fixed(26, 26).Painted(color, Sprite.Rounded(6)), Kit.Caption("Text").Shrinks().Tall(64).Grows())
+        Kit.Row(
+                name,
+                new Node("Swatch").Fixed(26, 26).Painted(color, Sprite.Rounded(6)),
+                Kit.Caption("Text").Shrinks().Tall(64).Grows()
+            )
             .Spaced(10)
             .Grows();
 }

@@ -11,14 +11,23 @@ public sealed class LineGraph : Component
     public static Node Build(string name, bool firstSide)
     {
         // The second is thinner, so both can be seen where they coincide.
-        var line = new Node("Line").Fill().With<Polyline>(stroke => (stroke.Color, stroke.Thickness) = firstSide ? (s_darkBlue, 10) : (s_lightBlue, 5));
-        return new Node(name, new Node("Clip", line).Fill(Edges.Symmetric(0, -20)).With<Mask>(), new Node("Dots").Fill())
+        var line = new Node("Line")
+            .Fill()
+            .With<Polyline>(stroke =>
+                (stroke.Color, stroke.Thickness) = firstSide ? (s_darkBlue, 10) : (s_lightBlue, 5)
+            );
+        return new Node(
+            name,
+            new Node("Clip", line).Fill(Edges.Symmetric(0, -20)).With<Mask>(),
+            new Node("Dots").Fill()
+        )
             .Fill()
             .With<LineGraph>(graph => graph._firstSide = firstSide);
     }
 
     /// <summary>The mark by which a key or a switch names a series.</summary>
-    public static Node Sample(bool firstSide) => Dot(firstSide, firstSide ? DataColor.DARKBLUE : DataColor.LIGHTBLUE).Named("Sample");
+    public static Node Sample(bool firstSide) =>
+        Dot(firstSide, firstSide ? DataColor.DARKBLUE : DataColor.LIGHTBLUE).Named("Sample");
 
     public static Color GetDataColor(DataColor color) =>
         color switch
@@ -39,12 +48,18 @@ public sealed class LineGraph : Component
         var dots = Child("Dots");
         dots.DestroyChildren();
         foreach (var slot in drawn.Intersect(window.Slots))
-            Dot(_firstSide, points[slot]!.DataDotColor).Instantiate(dots).AnchoredPosition = placeOf(slot, points[slot]!.Value);
+            Dot(_firstSide, points[slot]!.DataDotColor).Instantiate(dots).AnchoredPosition = placeOf(
+                slot,
+                points[slot]!.Value
+            );
     }
 
     private static Node Dot(bool firstSide, DataColor fill)
     {
         var (size, shape, outline) = firstSide ? (40, Sprite.Circle, s_darkBlue) : (24, Sprite.Rounded(3), s_lightBlue);
-        return new Node("GraphDot").Fixed(size, size).Painted(Color.White, shape.Filled(GetDataColor(fill)).Bordered(4, outline)).PassesPointer();
+        return new Node("GraphDot")
+            .Fixed(size, size)
+            .Painted(Color.White, shape.Filled(GetDataColor(fill)).Bordered(4, outline))
+            .PassesPointer();
     }
 }

@@ -33,27 +33,51 @@ public partial class SimpleGraphDisplay
         return new Node(
             nameof(GraphTable),
             Kit.Heading("ActivityName").Shrinks().DockTop(96).Aligned(TextAlignment.TopLeft),
-            new Node("AxisCaption", Kit.Caption("AxisYLabel").Shrinks().Aligned(TextAlignment.Left).Fill()).DockTop(40, new(Top: 98)),
+            new Node("AxisCaption", Kit.Caption("AxisYLabel").Shrinks().Aligned(TextAlignment.Left).Fill()).DockTop(
+                40,
+                new(Top: 98)
+            ),
             plot.Size(size.X, size.Y).Pin(Anchor.TopRight, 0, AboveThePlot),
-            Kit.Row("Foot", sides.Hugs(), GraphQualifierGrid.Build().Tall(64).Grows()).KeepsHeight().DockBottom(Theme.SmallestControl, new(Bottom: -6))
+            Kit.Row("Foot", sides.Hugs(), GraphQualifierGrid.Build().Tall(64).Grows())
+                .KeepsHeight()
+                .DockBottom(Theme.SmallestControl, new(Bottom: -6))
         ).Size(width, height);
     }
 
-    private static Node Key(string name, bool firstSide) => Kit.Row(name, LineGraph.Sample(firstSide), Kit.Body("Text").Hugs()).Spaced(12).Hugs();
+    private static Node Key(string name, bool firstSide) =>
+        Kit.Row(name, LineGraph.Sample(firstSide), Kit.Body("Text").Hugs()).Spaced(12).Hugs();
 
     private static Node Band(string name, Color color) => new Node(name).Painted(color.WithAlpha(BandOpacity));
 
     private static Node GoalLine(float width)
     {
-        var dashes = Enumerable.Range(0, (int)(width / 28)).Select(dash => new Node("Dash").Size(16, 4).Pin(Anchor.Left, dash * 28 + 8).Painted(Theme.Ink));
-        var caption = Kit.Caption("GoalText").Reads("graph_display_goal_line_text").Colored(Theme.Ink).Size(200, 36).Pin(Anchor.BottomLeft, 12, 6);
+        var dashes = Enumerable
+            .Range(0, (int)(width / 28))
+            .Select(dash => new Node("Dash").Size(16, 4).Pin(Anchor.Left, dash * 28 + 8).Painted(Theme.Ink));
+        var caption = Kit.Caption("GoalText")
+            .Reads("graph_display_goal_line_text")
+            .Colored(Theme.Ink)
+            .Size(200, 36)
+            .Pin(Anchor.BottomLeft, 12, 6);
         return new Node(nameof(GoalLine), [.. dashes, caption]).Size(width, 4);
     }
 
-    private static Node GridLine(float share) => new Node("GraphLineMarker").Span(0, share, 1, share, Edges.Symmetric(0, -1)).Painted(Theme.Line);
+    private static Node GridLine(float share) =>
+        new Node("GraphLineMarker").Span(0, share, 1, share, Edges.Symmetric(0, -1)).Painted(Theme.Line);
 
     private static Node Notch(string label, float y) =>
-        Kit.Caption("Notch").Saying(label).Aligned(TextAlignment.Right).Shrinks().Size(AxisWidth - 14, 36).At(-AxisWidth / 2 - 7, y);
+        Kit.Caption("Notch")
+            .Saying(label)
+            .Aligned(TextAlignment.Right)
+            .Shrinks()
+            .Size(AxisWidth - 14, 36)
+            .At(-AxisWidth / 2 - 7, y);
 
-    private static Node DateLine(string date, float x) => Kit.Text("DateLine", Theme.SmallestText, FontWeight.Regular).Muted().Saying(date).Centered().Size(100, 32).At(x, -36);
+    private static Node DateLine(string date, float x) =>
+        Kit.Text("DateLine", Theme.SmallestText, FontWeight.Regular)
+            .Muted()
+            .Saying(date)
+            .Centered()
+            .Size(100, 32)
+            .At(x, -36);
 }

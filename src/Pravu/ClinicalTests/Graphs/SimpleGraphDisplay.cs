@@ -55,11 +55,13 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
         foreach (var slot in window.Slots)
         {
             if ((window.First[slot] ?? window.Second[slot]) is { } point)
-                DateLine(point.Date.ToString("MM/dd/yy", CultureInfo.InvariantCulture), PlaceOf(slot, 0).X).Instantiate(dates);
+                DateLine(point.Date.ToString("MM/dd/yy", CultureInfo.InvariantCulture), PlaceOf(slot, 0).X)
+                    .Instantiate(dates);
         }
     }
 
-    private Vector2 PlaceOf(int slot, float value) => new((Window!.Share(slot) - 0.5f) * (Plot.Width - 2 * PlotInset), HeightOf(value));
+    private Vector2 PlaceOf(int slot, float value) =>
+        new((Window!.Share(slot) - 0.5f) * (Plot.Width - 2 * PlotInset), HeightOf(value));
 
     private float HeightOf(float value) => (_scale.Share(value) - 0.5f) * Plot.Height;
 
@@ -87,7 +89,11 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
     {
         var (from, to) = (HeightOf(range?.LowerLimit ?? 0), HeightOf(range?.UpperLimit ?? 0));
         var band = Child(name);
-        (band.Active, band.Size, band.AnchoredPosition) = (from != to, new(Plot.Width, Math.Abs(to - from)), new(0, (from + to) / 2));
+        (band.Active, band.Size, band.AnchoredPosition) = (
+            from != to,
+            new(Plot.Width, Math.Abs(to - from)),
+            new(0, (from + to) / 2)
+        );
     }
 
     private void PositionGoalLine(float? goal)

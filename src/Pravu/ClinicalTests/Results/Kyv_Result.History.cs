@@ -27,13 +27,23 @@ public partial class Kyv_Result
             return;
         }
 
-        GetLine(subGame, VUQ_DataTypeName, "", first =>
-        {
-            if (Second_VUQ_DataTypeName == "")
-                Complete(first);
-            else
-                GetLine(subGame, Second_VUQ_DataTypeName, "for the second side ", second => Complete(first, second));
-        });
+        GetLine(
+            subGame,
+            VUQ_DataTypeName,
+            "",
+            first =>
+            {
+                if (Second_VUQ_DataTypeName == "")
+                    Complete(first);
+                else
+                    GetLine(
+                        subGame,
+                        Second_VUQ_DataTypeName,
+                        "for the second side ",
+                        second => Complete(first, second)
+                    );
+            }
+        );
     }
 
     /// <summary>The rows that hold a number, oldest first.</summary>
@@ -44,7 +54,8 @@ public partial class Kyv_Result
                 .OrderBy(point => point.Date),
         ];
 
-    private DataPoint PointOf(float value, DateTime date) => new(value, date, GetDataColor(value), GraphColor.ORANGE, false);
+    private DataPoint PointOf(float value, DateTime date) =>
+        new(value, date, GetDataColor(value), GraphColor.ORANGE, false);
 
     private void GetLine(string subGame, string dataType, string which, Action<List<DataPoint>> then) =>
         Account.Instance.Requestinator.GetActivityVuqData(

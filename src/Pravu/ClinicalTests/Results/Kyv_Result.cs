@@ -65,7 +65,8 @@ public partial class Kyv_Result
 
     public virtual Dictionary<string, float>? GetScores() => SubScores;
 
-    public virtual DataColor GetDataColor(float value) => ByRisk(value, DataColor.GREEN, DataColor.YELLOW, DataColor.RED);
+    public virtual DataColor GetDataColor(float value) =>
+        ByRisk(value, DataColor.GREEN, DataColor.YELLOW, DataColor.RED);
 
     public virtual void SetResultColor(Color color) =>
         ColorResult =
@@ -77,7 +78,9 @@ public partial class Kyv_Result
     /// <summary>A score that equals a threshold falls in the better band.</summary>
     private T ByRisk<T>(float value, T low, T moderate, T high)
     {
-        return IsWorseThan(HighestRiskThreshold) ? high : IsWorseThan(LowestRiskThreshold) ? moderate : low;
+        return IsWorseThan(HighestRiskThreshold) ? high
+            : IsWorseThan(LowestRiskThreshold) ? moderate
+            : low;
 
         bool IsWorseThan(float threshold) => HigherIsBetter ? value < threshold : value > threshold;
     }

@@ -27,12 +27,25 @@ public static class TestRecordsHelper
         ("visual_analog_scale_disequilibrium", ["DVAS_Result"]),
         ("dizziness_interference", ["DZI_Result"]),
         ("visual_analog_scale_dizziness", ["DZVAS_Result"]),
-        ("exp_test_dynamic_visual_acuity_test", ["DVA_LEFT_Result", "DVA_RIGHT_Result", "DVA_UP_Result", "DVA_DOWN_Result", "DVA_HORIZONTAL_Result", "DVA_VERTICAL_Result"]),
+        (
+            "exp_test_dynamic_visual_acuity_test",
+            [
+                "DVA_LEFT_Result",
+                "DVA_RIGHT_Result",
+                "DVA_UP_Result",
+                "DVA_DOWN_Result",
+                "DVA_HORIZONTAL_Result",
+                "DVA_VERTICAL_Result",
+            ]
+        ),
         ("fall_risk_questionnaire", ["FRQ_Result"]),
         ("exp_test_koosjr", ["KOOSJR_Left_Result", "KOOSJR_Right_Result"]),
         ("exp_exercise_test_standing_on_one_leg_lite", ["LegStand_Left_Result", "LegStand_Right_Result"]),
         ("visual_analog_scale_oscillopsia", ["OVAS_Result"]),
-        ("exp_test_promis", ["PROMIS_PHYSICAL_Result", "PROMIS_MENTAL_Result", "PROMIS_GENERAL_Result", "PROMIS_SOCIAL_Result"]),
+        (
+            "exp_test_promis",
+            ["PROMIS_PHYSICAL_Result", "PROMIS_MENTAL_Result", "PROMIS_GENERAL_Result", "PROMIS_SOCIAL_Result"]
+        ),
         ("exp_test_qsp", ["QSP_Result"]),
         ("exp_test_sils", ["SILS_Result"]),
         ("timed_up_and_go", ["TUG_Result"]),
@@ -46,5 +59,7 @@ public static class TestRecordsHelper
 
     /// <summary>Null when this app has no result of that name.</summary>
     public static Kyv_Result? Create(string className) =>
-        Catalog.HasClass<Kyv_Result>(className) ? (Kyv_Result)Activator.CreateInstance(Catalog.FindClass<Kyv_Result>(className)!)! : null;
+        Catalog.HasClass<Kyv_Result>(className)
+            ? (Kyv_Result)Activator.CreateInstance(Catalog.FindClass<Kyv_Result>(className)!)!
+            : null;
 }

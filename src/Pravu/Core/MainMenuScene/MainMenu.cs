@@ -24,7 +24,11 @@ public sealed class MainMenu : Context
         hud.Part("BackgroundLayer").Ground();
         return new Node(
             "Scene",
-            new Node("Context", new Node("Phase0").With<mmph_NewUser>(), new Node("Phase1").With<MainMenuContextPhase>()).With<MainMenu>(),
+            new Node(
+                "Context",
+                new Node("Phase0").With<mmph_NewUser>(),
+                new Node("Phase1").With<MainMenuContextPhase>()
+            ).With<MainMenu>(),
             hud
         );
     }

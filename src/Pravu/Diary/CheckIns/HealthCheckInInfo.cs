@@ -32,7 +32,10 @@ public sealed class HealthCheckInInfo
                 BloodPressure(BP_SITTING_PARAM_ID, stored, "sitting"),
                 BloodPressure(BP_STANDING_PARAM_ID, stored, "standing")
             ),
-            Group(FURTHER_DETAILS_SECTION_ID, stored.Text(FURTHER_DETAILS_PARAM_ID, "anything_else_notes", required: true, large: true)),
+            Group(
+                FURTHER_DETAILS_SECTION_ID,
+                stored.Text(FURTHER_DETAILS_PARAM_ID, "anything_else_notes", required: true, large: true)
+            ),
         ];
     }
 

@@ -24,14 +24,22 @@ public sealed class AgeGenderUI : UIElement
 
     [Template(nameof(AgeGenderUI))]
     private static Node Build() =>
-        Kit.Row("", Tile(nameof(ButtonMale), "FaceMan", "male_button"), Tile(nameof(ButtonFemale), "FaceWoman", "female_button"))
+        Kit.Row(
+                "",
+                Tile(nameof(ButtonMale), "FaceMan", "male_button"),
+                Tile(nameof(ButtonFemale), "FaceWoman", "female_button")
+            )
             .Spaced(48)
             .Hugs()
             .At(0, -150)
             .Element<AgeGenderUI>();
 
     private static Node Tile(string name, string icon, string key) =>
-        Kit.Card(name, Kit.Badge("Badge", icon, size: 190).Pin(Anchor.Top, 0, 48), Kit.Heading("Text").Reads(key).Centered().DockBottom(130))
+        Kit.Card(
+                name,
+                Kit.Badge("Badge", icon, size: 190).Pin(Anchor.Top, 0, 48),
+                Kit.Heading("Text").Reads(key).Centered().DockBottom(130)
+            )
             .Fixed(400, 380)
             .Pressable();
 }

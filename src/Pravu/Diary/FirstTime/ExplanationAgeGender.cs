@@ -23,7 +23,11 @@ public sealed class ExplanationAgeGender : ExplanationBase
 
     // The row starts at today, which is nobody's answer.
     private void BringInDateOfBirthInput() =>
-        InputAgePanel.BringIn(FTUEInfo.DateOfBirthParam, OnConfirmDateOfBirthInput, () => FTUEInfo.DateOfBirthParam.Value < Clock.Now.Date);
+        InputAgePanel.BringIn(
+            FTUEInfo.DateOfBirthParam,
+            OnConfirmDateOfBirthInput,
+            () => FTUEInfo.DateOfBirthParam.Value < Clock.Now.Date
+        );
 
     private void BringInZipCodeInput() => InputAgePanel.BringIn(ZipCodeInfo.ZipParam, OnConfirmZipCodeInput);
 

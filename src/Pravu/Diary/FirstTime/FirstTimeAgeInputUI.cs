@@ -15,7 +15,8 @@ public sealed class FirstTimeAgeInputUI : UIElement
         var holder = Child("RowHolder");
         holder.DestroyChildren();
         row.RefreshIDAndLabels();
-        Spawn<FlexibleInputWidget>()!.Init(holder.Get<LayoutGroup>()!, row, new(EditableInActiveState: true), RowWidth, FollowAnswer);
+        Spawn<FlexibleInputWidget>()!
+            .Init(holder.Get<LayoutGroup>()!, row, new(EditableInActiveState: true), RowWidth, FollowAnswer);
         _onContinue = onContinue;
         FollowAnswer();
         Display(true);

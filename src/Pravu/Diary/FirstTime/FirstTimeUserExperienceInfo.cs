@@ -28,7 +28,8 @@ public sealed class FirstTimeUserExperienceInfo
     public bool FTUECompleted { get; set; }
     public int PlaythroughID { get; set; }
     public int Age => AgeParam.AgeAsInt;
-    public PravuGender GenderAsType => Utilities.EnumFromStringDefaultable(SexParam.ValueAsString, false, PravuGender.Male);
+    public PravuGender GenderAsType =>
+        Utilities.EnumFromStringDefaultable(SexParam.ValueAsString, false, PravuGender.Male);
 
     public void RefreshInferredParams() => ParamRows.RefreshInferredParams();
 

@@ -30,7 +30,9 @@ public sealed class mmph_NewUser : ContextPhase
         DefaultLoadingScreen.Instance.Show(false);
         yield return Wait.For(DisplayPushNotificationsPopup());
         ExplanationBase.SkipToLines = false;
-        new SceneObject(nameof(ExplanationAgeGender), Object).Add<ExplanationAgeGender>().BeginExplanation(FinishFTUEAndRefreshData);
+        new SceneObject(nameof(ExplanationAgeGender), Object)
+            .Add<ExplanationAgeGender>()
+            .BeginExplanation(FinishFTUEAndRefreshData);
     }
 
     private static void InitializeMainMenuHeader()
@@ -41,7 +43,11 @@ public sealed class mmph_NewUser : ContextPhase
 
     private static Routine DisplayPushNotificationsPopup()
     {
-        if (PushOSPermissions.OSPermissionRejected || !PushNotificationsPlatform.IsMobile || !ServerRoutine.Instance.Has_PushNotifications_Access)
+        if (
+            PushOSPermissions.OSPermissionRejected
+            || !PushNotificationsPlatform.IsMobile
+            || !ServerRoutine.Instance.Has_PushNotifications_Access
+        )
             yield break;
 
         var popup = Hud.Get<EnablePushNotificationsPopup>();

@@ -13,7 +13,8 @@ public sealed class HealthProfileHealthEventsDetailInfo(
     public bool SectionActive { get; set; } = sectionActive;
     public bool SectionPermissionEnabled { get; } = sectionPermissionEnabled;
     public List<FlexibleParamInfoBase> ParamRows { get; } = paramRows.CloneRows();
-    public Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? SelectParamsToHide { get; } = selectParamsToHide;
+    public Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? SelectParamsToHide { get; } =
+        selectParamsToHide;
     public DateTime LastUpdateTime { get; private set; } = Clock.Now;
 
     public string SectionHeadingVisibleText => Texts.Get($"{SectionID}_heading");
@@ -28,8 +29,13 @@ public sealed class HealthProfileHealthEventsDetailInfo(
         ParamRows.FindAll(row => !showOnlyActiveRows || HoldsAnAnswer(row));
 
     public HealthProfileHealthEventsDetailInfo Clone() =>
-        new(SectionID, SectionActive, SectionPermissionEnabled, ParamRows, SelectParamsToHide) { LastUpdateTime = LastUpdateTime };
+        new(SectionID, SectionActive, SectionPermissionEnabled, ParamRows, SelectParamsToHide)
+        {
+            LastUpdateTime = LastUpdateTime,
+        };
 
     private static bool HoldsAnAnswer(FlexibleParamInfoBase row) =>
-        row is { ParamActive: true } and not (FlexibleParamInfoButton or FlexibleParamInfoTextbox { EmptyLargeTextInputBox: true });
+        row
+            is { ParamActive: true }
+                and not (FlexibleParamInfoButton or FlexibleParamInfoTextbox { EmptyLargeTextInputBox: true });
 }

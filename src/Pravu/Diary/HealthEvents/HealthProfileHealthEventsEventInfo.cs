@@ -62,7 +62,12 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
                 stored.Date("health_event_hospital_discharge_date", "hospitalization_date_discharged")
             ),
             AsthmaFlare(stored),
-            new(FURTHER_DETAILS_SECTION_ID, true, true, [stored.Text("health_event_further_details", "details", required: true, large: true)]),
+            new(
+                FURTHER_DETAILS_SECTION_ID,
+                true,
+                true,
+                [stored.Text("health_event_further_details", "details", required: true, large: true)]
+            ),
         ];
 
     private static Section OnWhenAnswered(string id, bool permitted, params FlexibleParamInfoBase[] rows) =>
@@ -100,7 +105,13 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
             new FlexibleParamInfoCheckboxOnly("health_event_" + Improved, stored.Answer(Improved).Value == "Yes"),
         ];
         var happened = stored.Moment("asthma_flare_date").IsPresent;
-        return new(ASTHMA_FLARE_SECTION_ID, happened, Access.HasHealthEventAsthmaFlareAccess, rows, SelectAsthmaFlareParamsToHide);
+        return new(
+            ASTHMA_FLARE_SECTION_ID,
+            happened,
+            Access.HasHealthEventAsthmaFlareAccess,
+            rows,
+            SelectAsthmaFlareParamsToHide
+        );
 
         FlexibleParamInfoTextbox Notes(string name)
         {

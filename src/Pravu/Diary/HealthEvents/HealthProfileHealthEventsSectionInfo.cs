@@ -3,10 +3,17 @@ namespace Pravu.Diary;
 public sealed class HealthProfileHealthEventsSectionInfo : HealthProfileSectionInfoBase
 {
     public HealthProfileHealthEventsSectionInfo(FlexibleVUQData data) =>
-        HealthEvents = StoredRows.Numbered(data, "health_event", number => new HealthProfileHealthEventsEventInfo(data, number));
+        HealthEvents = StoredRows.Numbered(
+            data,
+            "health_event",
+            number => new HealthProfileHealthEventsEventInfo(data, number)
+        );
 
     private HealthProfileHealthEventsSectionInfo(HealthProfileHealthEventsSectionInfo source) =>
-        (HealthEvents, SectionUpdated) = (source.HealthEvents.ConvertAll(healthEvent => healthEvent.Clone()), source.SectionUpdated);
+        (HealthEvents, SectionUpdated) = (
+            source.HealthEvents.ConvertAll(healthEvent => healthEvent.Clone()),
+            source.SectionUpdated
+        );
 
     public List<HealthProfileHealthEventsEventInfo> HealthEvents { get; set; }
 

@@ -18,14 +18,17 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
         : base(source.ParamRows.CloneRows()) => SectionUpdated = source.SectionUpdated;
 
     public override string HeadingVisibleTextParamName => "hp_general_info_main_heading";
-    public override bool SectionPermissionsEnabled => ServerRoutine.Instance.Has_HealthDiaryUserProfile_GeneralInformation_Access;
+    public override bool SectionPermissionsEnabled =>
+        ServerRoutine.Instance.Has_HealthDiaryUserProfile_GeneralInformation_Access;
 
     public FlexibleParamInfoDate DateOfBirthParam => ParamRows.Row<FlexibleParamInfoDate>(DOB_PARAM_ID);
     public FlexibleParamInfoInferredAge AgeParam => ParamRows.Row<FlexibleParamInfoInferredAge>(AGE_PARAM_ID);
-    public FlexibleParamInfoSingleColumnString SexParam => ParamRows.Row<FlexibleParamInfoSingleColumnString>(SEX_PARAM_ID);
+    public FlexibleParamInfoSingleColumnString SexParam =>
+        ParamRows.Row<FlexibleParamInfoSingleColumnString>(SEX_PARAM_ID);
     public FlexibleParamInfoHeight HeightParam => ParamRows.Row<FlexibleParamInfoHeight>(HEIGHT_PARAM_ID);
     public FlexibleParamInfo3ColumnInt WeightParam => ParamRows.Row<FlexibleParamInfo3ColumnInt>(WEIGHT_PARAM_ID);
-    public FlexibleParamInfoSingleColumnString DriverParam => ParamRows.Row<FlexibleParamInfoSingleColumnString>(DRIVER_PARAM_ID);
+    public FlexibleParamInfoSingleColumnString DriverParam =>
+        ParamRows.Row<FlexibleParamInfoSingleColumnString>(DRIVER_PARAM_ID);
     public FlexibleParamInfo5ColumnInt ZipParam => ParamRows.Row<FlexibleParamInfo5ColumnInt>(ZIP_PARAM_ID);
 
     public override HealthProfileGeneralInfoSectionInfo Clone() => new(this);
@@ -65,7 +68,14 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
             new FlexibleParamInfoHeight(HEIGHT_PARAM_ID, "", height, false, true),
             new FlexibleParamInfo3ColumnInt(WEIGHT_PARAM_ID, "", weight, 9, false, true),
             new FlexibleParamInfoInferredBMI(BMI_PARAM_ID, "", "", WEIGHT_PARAM_ID, HEIGHT_PARAM_ID, 0, false, true),
-            new FlexibleParamInfoSingleColumnString(DRIVER_PARAM_ID, "", stored.Answer("driver", "No").Value, false, true, customLabelWidth: 700),
+            new FlexibleParamInfoSingleColumnString(
+                DRIVER_PARAM_ID,
+                "",
+                stored.Answer("driver", "No").Value,
+                false,
+                true,
+                customLabelWidth: 700
+            ),
             new FlexibleParamInfo5ColumnInt(ZIP_PARAM_ID, "", stored.Number("zipcode", 0).Value, false, true),
         ];
     }

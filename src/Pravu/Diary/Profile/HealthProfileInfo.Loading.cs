@@ -47,26 +47,33 @@ public sealed partial class HealthProfileInfo
     {
         yield return Account.RecordsSent();
         var wasRead = false;
-        yield return Search("h_ftue_%", "OnGetFirstTimeUserExperienceReply", reply =>
-        {
-            TakeFirstTimeAnswers(new(reply));
-            wasRead = true;
-        });
+        yield return Search(
+            "h_ftue_%",
+            "OnGetFirstTimeUserExperienceReply",
+            reply =>
+            {
+                TakeFirstTimeAnswers(new(reply));
+                wasRead = true;
+            }
+        );
         if (wasRead)
             yield return Search("h_hd_%", "OnGetHealthProfileReply", TakeProfile);
     }
 
     private static RoutineHandle Search(string names, string step, Action<string> take) =>
-        Account.Instance.Requestinator.SendDataSearchRequest(names, (success, reply) =>
-        {
-            if (!LoadingFromVUQ)
-                return;
+        Account.Instance.Requestinator.SendDataSearchRequest(
+            names,
+            (success, reply) =>
+            {
+                if (!LoadingFromVUQ)
+                    return;
 
-            if (success)
-                take(reply);
-            else
-                Log.Error($"Account.{step}() - error={reply}");
-        });
+                if (success)
+                    take(reply);
+                else
+                    Log.Error($"Account.{step}() - error={reply}");
+            }
+        );
 
     private static void TakeFirstTimeAnswers(FlexibleVUQData data)
     {
@@ -81,7 +88,9 @@ public sealed partial class HealthProfileInfo
     private static void TakeProfile(string reply)
     {
         var data = new FlexibleVUQData(reply);
-        var checkIns = data.UnfilteredParamValues.Keys.Where(name => name.StartsWith("h_hd_check_in_", StringComparison.Ordinal)).ToList();
+        var checkIns = data
+            .UnfilteredParamValues.Keys.Where(name => name.StartsWith("h_hd_check_in_", StringComparison.Ordinal))
+            .ToList();
         data.AddToFilteredParams(checkIns);
         HealthCheckinHistory = new(data);
 

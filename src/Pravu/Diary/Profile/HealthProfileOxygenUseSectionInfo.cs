@@ -14,16 +14,24 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
         : base(source.ParamRows.CloneRows()) => SectionUpdated = source.SectionUpdated;
 
     public override string HeadingVisibleTextParamName => "hp_oxygen_use_main_heading";
-    public override bool SectionPermissionsEnabled => ServerRoutine.Instance.Has_HealthDiaryUserProfile_OxygenAndLungHealth_Access;
+    public override bool SectionPermissionsEnabled =>
+        ServerRoutine.Instance.Has_HealthDiaryUserProfile_OxygenAndLungHealth_Access;
 
-    public FlexibleParamInfoSingleColumnString DeviceParam => ParamRows.Row<FlexibleParamInfoSingleColumnString>(DEVICE_PARAM_ID);
-    public FlexibleParamInfoSingleColumnInt RateParam => ParamRows.Row<FlexibleParamInfoSingleColumnInt>(FLOW_RATE_PARAM_ID);
-    public FlexibleParamInfoSingleColumnString FlowParam => ParamRows.Row<FlexibleParamInfoSingleColumnString>(FLOW_TYPE_PARAM_ID);
-    public FlexibleParamInfoSingleColumnInt FEV1TypeParam => ParamRows.Row<FlexibleParamInfoSingleColumnInt>(FEV1_TYPE_PARAM_ID);
+    public FlexibleParamInfoSingleColumnString DeviceParam =>
+        ParamRows.Row<FlexibleParamInfoSingleColumnString>(DEVICE_PARAM_ID);
+    public FlexibleParamInfoSingleColumnInt RateParam =>
+        ParamRows.Row<FlexibleParamInfoSingleColumnInt>(FLOW_RATE_PARAM_ID);
+    public FlexibleParamInfoSingleColumnString FlowParam =>
+        ParamRows.Row<FlexibleParamInfoSingleColumnString>(FLOW_TYPE_PARAM_ID);
+    public FlexibleParamInfoSingleColumnInt FEV1TypeParam =>
+        ParamRows.Row<FlexibleParamInfoSingleColumnInt>(FEV1_TYPE_PARAM_ID);
 
     public override HealthProfileOxygenUseSectionInfo Clone() => new(this);
 
-    private static List<FlexibleParamInfoBase> GetDefaultParamRows(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
+    private static List<FlexibleParamInfoBase> GetDefaultParamRows(
+        FlexibleVUQData data,
+        SixMinuteWalkTestSave? walkTest
+    )
     {
         var stored = new StoredRows(data, "h_hd_oxygen_");
         var (rate, fev1) = (stored.Number("flow_rate", 0), stored.Number("fev1", 70));
@@ -32,7 +40,11 @@ public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditS
 
         return
         [
-            stored.Choice(DEVICE_PARAM_ID, "device_used", width: ParamsLoader.Instance.AlternateLanguageSelected ? 270 : 350),
+            stored.Choice(
+                DEVICE_PARAM_ID,
+                "device_used",
+                width: ParamsLoader.Instance.AlternateLanguageSelected ? 270 : 350
+            ),
             new FlexibleParamInfoSingleColumnInt(FLOW_RATE_PARAM_ID, "", rate.Value, 0, 15, rate.IsPresent, false),
             stored.Choice(FLOW_TYPE_PARAM_ID, "flow_type"),
             new FlexibleParamInfoSingleColumnInt(FEV1_TYPE_PARAM_ID, "", fev1.Value, 0, 100, fev1.IsPresent, false),

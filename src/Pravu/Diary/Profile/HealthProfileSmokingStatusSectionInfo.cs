@@ -14,7 +14,14 @@ public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSection
         var sinceQuit = stored.Matching("time_since_quit", @"\d*.+ (days|weeks|months|years)", "01 days");
         ParamRows =
         [
-            new FlexibleParamInfoSingleColumnString(EVER_SMOKED_PARAM_ID, "", stored.Answer("status").Value, EverSmokedOptions(), true, true),
+            new FlexibleParamInfoSingleColumnString(
+                EVER_SMOKED_PARAM_ID,
+                "",
+                stored.Answer("status").Value,
+                EverSmokedOptions(),
+                true,
+                true
+            ),
             new FlexibleParamInfo2ColumnInt(CIGS_PER_DAY_PARAM_ID, "", cigarettes.Value, cigarettes.IsPresent, false),
             stored.Checklist(TYPE_OF_SMOKING_PARAM_ID, "type"),
             new FlexibleParamInfoPastDuration(PAST_DURATION_ID, "", sinceQuit.Value, sinceQuit.IsPresent, false),
@@ -26,7 +33,8 @@ public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSection
 
     public List<FlexibleParamInfoBase> ParamRows { get; }
 
-    public override bool SectionPermissionsEnabled => ServerRoutine.Instance.Has_HealthDiaryUserProfile_SmokingStatus_Access;
+    public override bool SectionPermissionsEnabled =>
+        ServerRoutine.Instance.Has_HealthDiaryUserProfile_SmokingStatus_Access;
 
     public EVER_SMOKED_OPTION_TYPE EverSmoked =>
         (EVER_SMOKED_OPTION_TYPE)ParamRows.Row<FlexibleParamInfoSingleColumnString>(EVER_SMOKED_PARAM_ID).IndexValue;
@@ -36,7 +44,12 @@ public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSection
         EverSmoked switch
         {
             EVER_SMOKED_OPTION_TYPE.previously => [EVER_SMOKED_PARAM_ID, PAST_DURATION_ID],
-            EVER_SMOKED_OPTION_TYPE.currently => [EVER_SMOKED_PARAM_ID, CIGS_PER_DAY_PARAM_ID, TYPE_OF_SMOKING_PARAM_ID],
+            EVER_SMOKED_OPTION_TYPE.currently =>
+            [
+                EVER_SMOKED_PARAM_ID,
+                CIGS_PER_DAY_PARAM_ID,
+                TYPE_OF_SMOKING_PARAM_ID,
+            ],
             _ => [EVER_SMOKED_PARAM_ID],
         };
 

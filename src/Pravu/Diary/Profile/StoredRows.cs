@@ -28,7 +28,12 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
         return new(id, "", date.Value, required || date.IsPresent, required);
     }
 
-    public FlexibleParamInfoSingleColumnString Choice(string id, string name, bool required = false, float? width = null)
+    public FlexibleParamInfoSingleColumnString Choice(
+        string id,
+        string name,
+        bool required = false,
+        float? width = null
+    )
     {
         var choice = Answer(name);
         return new(id, "", choice.Value, required || choice.IsPresent, required, width);
@@ -40,10 +45,24 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
         return new(id, chosen, grid, required || chosen.Length > 0, required);
     }
 
-    public FlexibleParamInfoTextbox Text(string id, string name, int? limit = null, bool required = false, bool large = false)
+    public FlexibleParamInfoTextbox Text(
+        string id,
+        string name,
+        int? limit = null,
+        bool required = false,
+        bool large = false
+    )
     {
         var text = Answer(name);
-        return new(id, "", large, limit, text.Value == NoTextEntry ? "" : text.Value, required || text.IsPresent, required);
+        return new(
+            id,
+            "",
+            large,
+            limit,
+            text.Value == NoTextEntry ? "" : text.Value,
+            required || text.IsPresent,
+            required
+        );
     }
 
     /// <summary>The entries that are stored as "KIND_1_ID", "KIND_2_ID" and so on.</summary>

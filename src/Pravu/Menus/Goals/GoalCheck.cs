@@ -18,7 +18,9 @@ public sealed class GoalCheck : Component
             .With<Animator>(animator =>
             {
                 animator.State("Idle");
-                animator.State(TickAnimation, 0.4f, Track.Scale(nameof(GOAL_MODE.COMPLETE), 0.5f, 1.35f, 1)).Then("Idle");
+                animator
+                    .State(TickAnimation, 0.4f, Track.Scale(nameof(GOAL_MODE.COMPLETE), 0.5f, 1.35f, 1))
+                    .Then("Idle");
             })
             .With<GoalCheck>();
 
@@ -31,5 +33,6 @@ public sealed class GoalCheck : Component
             Get<Animator>()!.Play(TickAnimation);
     }
 
-    private static Node Mark(GOAL_MODE mode, string icon, Color color) => Kit.Icon(mode.ToString(), icon, color, MarkSize);
+    private static Node Mark(GOAL_MODE mode, string icon, Color color) =>
+        Kit.Icon(mode.ToString(), icon, color, MarkSize);
 }

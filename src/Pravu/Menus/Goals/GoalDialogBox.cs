@@ -14,8 +14,16 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
         Kit.Dialog<GoalDialogBox>(
                 Kit.IconHeading("TitleBarText", "FlagOutline"),
                 Kit.Body("Instructions"),
-                Kit.Column("Entry", Kit.TextField("GoalField").Limited(LongestGoal), Kit.Caption("CharacterCounter").Aligned(TextAlignment.Right)).Spaced(8),
-                Kit.ButtonRow(Kit.QuietButton("CancelButton").Reads("goals_menu_dialog_cancel_button_text"), Kit.MainButton(nameof(ConfirmButton), "Check"))
+                Kit.Column(
+                        "Entry",
+                        Kit.TextField("GoalField").Limited(LongestGoal),
+                        Kit.Caption("CharacterCounter").Aligned(TextAlignment.Right)
+                    )
+                    .Spaced(8),
+                Kit.ButtonRow(
+                    Kit.QuietButton("CancelButton").Reads("goals_menu_dialog_cancel_button_text"),
+                    Kit.MainButton(nameof(ConfirmButton), "Check")
+                )
             )
             .CardWidth(1200);
 

@@ -9,7 +9,8 @@ public sealed class GoalHistoryPopup : AdaptiveUIPanel
 
     public static Node Build() =>
         Kit.TallDialog<GoalHistoryPopup>(
-                Kit.IconHeading("TitleText", "TrophyOutline", Theme.Success).Reads("goals_menu_history_popup_title_text"),
+                Kit.IconHeading("TitleText", "TrophyOutline", Theme.Success)
+                    .Reads("goals_menu_history_popup_title_text"),
                 Kit.Body("CountText"),
                 Kit.ScrollList("HistoryList").Spaced(12).Grows(),
                 Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("goals_menu_history_popup_button_text"))
@@ -18,9 +19,10 @@ public sealed class GoalHistoryPopup : AdaptiveUIPanel
 
     public void BringIn(IReadOnlyCollection<Goal> completed)
     {
-        var count = completed.Count == 1
-            ? Texts.Get("goals_menu_history_popup_completed_count_singular")
-            : Texts.Get("goals_menu_history_popup_completed_count");
+        var count =
+            completed.Count == 1
+                ? Texts.Get("goals_menu_history_popup_completed_count_singular")
+                : Texts.Get("goals_menu_history_popup_completed_count");
         SetText("CountText", count.Replace("{0}", $"{completed.Count}"));
 
         var list = Child<ScrollView>();

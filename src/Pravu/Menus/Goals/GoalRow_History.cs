@@ -5,7 +5,12 @@ namespace Pravu.Menus;
 public sealed class GoalRow_History : Component
 {
     public static Node Build() =>
-        Kit.Row("HistoryRow", GoalCheck.Build(), Kit.Body("Label_Goal").Verbatim().Grows(), Kit.Body("Label_Date").Muted().Aligned(TextAlignment.Right).Wide(200))
+        Kit.Row(
+                "HistoryRow",
+                GoalCheck.Build(),
+                Kit.Body("Label_Goal").Verbatim().Grows(),
+                Kit.Body("Label_Date").Muted().Aligned(TextAlignment.Right).Wide(200)
+            )
             .Padded(Edges.Symmetric(26, 18))
             .Painted(Theme.SuccessWash, Theme.ControlShape)
             .With<GoalRow_History>();

@@ -27,7 +27,12 @@ public static partial class GoalsManager
 
     public static Goal Add(string text)
     {
-        var goal = new Goal($"app_{++HighestGoalNumber}") { Text = text, DateCreated = Clock.Now, AddedThisSession = true };
+        var goal = new Goal($"app_{++HighestGoalNumber}")
+        {
+            Text = text,
+            DateCreated = Clock.Now,
+            AddedThisSession = true,
+        };
         Goals!.Add(goal.ID, goal);
         return goal;
     }

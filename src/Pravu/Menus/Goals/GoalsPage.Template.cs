@@ -16,7 +16,9 @@ public sealed partial class GoalsPage
             Kit.MainButton("AddButton", "Plus").Reads("goals_menu_button_text_add").HelpTarget("goals_add"),
             Kit.QuietButton("EditButton", "Pencil").Reads("goals_menu_button_text_edit"),
             Kit.QuietButton("DeleteButton", "TrashCanOutline").Reads("goals_menu_button_text_delete"),
-            Kit.QuietButton("GoalHistoryButton", "TrophyOutline").Reads("goals_menu_button_text_goals_history").HelpTarget("goals_history")
+            Kit.QuietButton("GoalHistoryButton", "TrophyOutline")
+                .Reads("goals_menu_button_text_goals_history")
+                .HelpTarget("goals_history")
         );
         var card = Kit.SheetCard(
                 "GoalsCard",

@@ -72,7 +72,8 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         Hud.Get<PopoversHelpButton>().Display(true);
     }
 
-    public void InitializeWhiteLabel() => Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
+    public void InitializeWhiteLabel() =>
+        Child<Image>("WhiteLabelImage").Sprite = WhiteLabel.Instance.GetMainMenuHeader();
 
     /// <summary>Shows the tabs that the patient may use.</summary>
     public void UpdateTabs()

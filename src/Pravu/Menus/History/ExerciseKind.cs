@@ -10,6 +10,10 @@ public sealed record ExerciseKind(string Word, string ListedBy, params string[] 
     [
         new("time", "%secs_held_total", "%manual_entry_time_convert_sec", "%secs_held_total"),
         new("rep", "%completed", "%manual_entry_reps", "%completed"),
-        new("vestibular", "h_vorx_1_outcome,h_vorx_2_outcome,h_gaze_shift_outcome,h_remembered_target_outcome", "%vestibular_kyv_record%"),
+        new(
+            "vestibular",
+            "h_vorx_1_outcome,h_vorx_2_outcome,h_gaze_shift_outcome,h_remembered_target_outcome",
+            "%vestibular_kyv_record%"
+        ),
     ];
 }

@@ -14,14 +14,27 @@ public sealed partial class ExerciseSave(string name)
     /// <summary>Each side of each moment counts once, and keeps the value that came first.</summary>
     public void Add(IEnumerable<HistoryRow> rows)
     {
-        var entries = rows.Where(row => row is { Number: not null, Date: not null } && !PartOfAResult().IsMatch(row.DataType))
-            .Select(row => new ExerciseHistory(row.Date!.Value, (int)row.Number!.Value / (Setup.ShowHoldtimeInMinutes ? 60 : 1), row.DataType));
-        History = [.. History.Concat(entries).DistinctBy(entry => (entry.Date, IsSecondSide(entry))).OrderBy(entry => entry.Date)];
+        var entries = rows.Where(row =>
+                row is { Number: not null, Date: not null } && !PartOfAResult().IsMatch(row.DataType)
+            )
+            .Select(row => new ExerciseHistory(
+                row.Date!.Value,
+                (int)row.Number!.Value / (Setup.ShowHoldtimeInMinutes ? 60 : 1),
+                row.DataType
+            ));
+        History =
+        [
+            .. History
+                .Concat(entries)
+                .DistinctBy(entry => (entry.Date, IsSecondSide(entry)))
+                .OrderBy(entry => entry.Date),
+        ];
     }
 
     public bool IsSecondSide(ExerciseHistory entry) => entry.VuqDataType.Contains("_" + Setup.SideName_Second);
 
-    public bool IsFirstSide(ExerciseHistory entry) => entry.VuqDataType.Contains("_" + Setup.SideName_First) && !IsSecondSide(entry);
+    public bool IsFirstSide(ExerciseHistory entry) =>
+        entry.VuqDataType.Contains("_" + Setup.SideName_First) && !IsSecondSide(entry);
 
     // The searches also find the number of sets, and the counts of each set and each direction.
     [GeneratedRegex(@"_set_\d+_(?!reps_completed$|manual_entry_reps$).+(completed|manual_entry_reps)$")]

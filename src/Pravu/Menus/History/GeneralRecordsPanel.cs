@@ -43,7 +43,11 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
     }
 
     private void AddStat(string label, string stat) =>
-        Kit.Column("RecordsGeneralItem", Kit.Body("stat_heading").Muted().Saying(label), Kit.Heading("stat_content").Saying(stat))
+        Kit.Column(
+                "RecordsGeneralItem",
+                Kit.Body("stat_heading").Muted().Saying(label),
+                Kit.Heading("stat_content").Saying(stat)
+            )
             .Spaced(4)
             .Padded(Edges.Symmetric(32, 24))
             .Painted(Theme.Ground, Theme.ControlShape)

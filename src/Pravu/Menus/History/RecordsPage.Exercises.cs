@@ -15,7 +15,9 @@ public sealed partial class RecordsPage
             yield break;
 
         var named = _exercises.Keys.Select(name => KeyValuePair.Create(Texts.Get(name.Replace("exp_", "")), name));
-        ActivityHolder.PopulateExerciseList(named.DistinctBy(entry => entry.Key).OrderBy(entry => entry.Key, StringComparer.InvariantCulture));
+        ActivityHolder.PopulateExerciseList(
+            named.DistinctBy(entry => entry.Key).OrderBy(entry => entry.Key, StringComparer.InvariantCulture)
+        );
         CheckForEmptyResults();
     }
 
@@ -34,7 +36,11 @@ public sealed partial class RecordsPage
             }
 
             // The server may hold exercises that this app does not know.
-            foreach (var name in rows.Select(row => row.SubGame).Distinct().Where(name => ParamsLoader.Instance.IsVisibleTextPresent(name.Replace("exp_", ""))))
+            foreach (
+                var name in rows.Select(row => row.SubGame)
+                    .Distinct()
+                    .Where(name => ParamsLoader.Instance.IsVisibleTextPresent(name.Replace("exp_", "")))
+            )
                 found.TryAdd(name, kind);
         }
 
@@ -62,7 +68,12 @@ public sealed partial class RecordsPage
     }
 
     /// <param name="exercise">Empty for all.</param>
-    private static RoutineHandle ExerciseRecordsFromVUQ(Action<List<HistoryRow>?> onRows, string exercise, string dataType, int limit) =>
+    private static RoutineHandle ExerciseRecordsFromVUQ(
+        Action<List<HistoryRow>?> onRows,
+        string exercise,
+        string dataType,
+        int limit
+    ) =>
         Account.Instance.Requestinator.GetActivityVuqData(
             (success, reply) => onRows(HistoryRow.Read(success, reply)),
             exercise,

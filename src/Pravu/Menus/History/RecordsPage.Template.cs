@@ -14,8 +14,7 @@ public sealed partial class RecordsPage
                 Kit.Tab("TestToggle", "ClipboardCheckOutline").Reads("tests_select_button_text").Grows()
             )
             .Spaced(8)
-            .Exclusive()
-            ;
+            .Exclusive();
         var list = Kit.Column(
                 "ListColumn",
                 Kit.Heading("RecordsTitle").Reads("records_title"),
@@ -28,7 +27,11 @@ public sealed partial class RecordsPage
         var graph = new Node(
             "EnlargeClickArea",
             SimpleGraphDisplay.Build(nameof(SmallGraphDisplay), DetailWidth - 72, 670).Pin(Anchor.Top, 0, 32).Showing(),
-            Kit.SoftButton("EnlargeButton", "ArrowExpand").Reads("records_enlarge_graph").Hugs(380).Tall(76).Pin(Anchor.Bottom, 0, 28)
+            Kit.SoftButton("EnlargeButton", "ArrowExpand")
+                .Reads("records_enlarge_graph")
+                .Hugs(380)
+                .Tall(76)
+                .Pin(Anchor.Bottom, 0, 28)
         );
         var details = Kit.Card(
             "DetailsWindowArea",
@@ -39,6 +42,8 @@ public sealed partial class RecordsPage
             VUQ_LoadingSection.Build("RecordsUpdatingMessage")
         );
         var columns = new Node("Columns", list, details.DockRight(DetailWidth));
-        return new Node("", columns.PageBelow(MainMenuHeaderBanner.Height), GraphDisplay.Build(nameof(FullScreenGraph))).Fill().Element<RecordsPage>();
+        return new Node("", columns.PageBelow(MainMenuHeaderBanner.Height), GraphDisplay.Build(nameof(FullScreenGraph)))
+            .Fill()
+            .Element<RecordsPage>();
     }
 }

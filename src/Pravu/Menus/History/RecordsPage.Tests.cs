@@ -18,13 +18,20 @@ public sealed partial class RecordsPage
 
     private Routine GetTestRecords()
     {
-        var results = TestRecordsHelper.TestHashTable.Keys.Select(TestRecordsHelper.Create).OfType<Kyv_Result>().ToList();
+        var results = TestRecordsHelper
+            .TestHashTable.Keys.Select(TestRecordsHelper.Create)
+            .OfType<Kyv_Result>()
+            .ToList();
         List<HistoryRow>? rows = [];
         if (results.Count > 0)
         {
             var dataTypes = string.Join(',', results.Select(result => "%" + result.VUQ_DataTypeName));
             yield return Account.RecordsSent();
-            yield return Account.Instance.Requestinator.GetAllTestRecords((success, reply) => rows = HistoryRow.Read(success, reply), dataTypes, incomplete: "0");
+            yield return Account.Instance.Requestinator.GetAllTestRecords(
+                (success, reply) => rows = HistoryRow.Read(success, reply),
+                dataTypes,
+                incomplete: "0"
+            );
         }
 
         if (rows is null)

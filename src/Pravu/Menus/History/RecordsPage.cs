@@ -3,7 +3,6 @@ namespace Pravu.Menus;
 /// <summary>What the patient has results for, and the graph of whichever they choose.</summary>
 public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
 {
-
     private ActivityTypes _tab;
     private Action? _retry;
     private Action? _enlarge;
@@ -26,7 +25,6 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
             OpenTab(ActivityTypes.Tests);
         else
             tests.IsOn = true;
-
     }
 
     public override void Dismiss()

@@ -19,7 +19,11 @@ public sealed partial class SelfReportMenu_V4
                     Kit.Label("AmountLabel").Grows(),
                     Kit.NumberField("AmountInputField", ControlWidth).Entry(TextEntryConfiguration.INTEGER, 0, 999)
                 ),
-                Kit.Row("Support", Kit.Label("SupportLabel").Reads("self_report_support").Grows(), Kit.Dropdown("SupportDropdown").Wide(ControlWidth)),
+                Kit.Row(
+                    "Support",
+                    Kit.Label("SupportLabel").Reads("self_report_support").Grows(),
+                    Kit.Dropdown("SupportDropdown").Wide(ControlWidth)
+                ),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton").Reads("self_report_cancel"),
                     Kit.MainButton("ReportButton", "Check").Reads("self_report_report")

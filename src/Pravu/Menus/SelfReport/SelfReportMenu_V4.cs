@@ -13,7 +13,8 @@ public sealed partial class SelfReportMenu_V4 : AdaptiveUIPanel
     public SelfReportExerciseType SrExerciseType { get; private set; }
     public bool RoutineInProgress { get; private set; }
 
-    public string ExerciseName => IsFigureEight ? "exp_exercise_self_report_figure_of_8_walking" : "exp_exercise_self_report_walking";
+    public string ExerciseName =>
+        IsFigureEight ? "exp_exercise_self_report_figure_of_8_walking" : "exp_exercise_self_report_walking";
 
     private bool IsFigureEight => SrExerciseType == SelfReportExerciseType.FIGURE_8;
     private TextEntryPanel AmountPanel => field ??= Child<TextEntryPanel>("AmountInputField");
@@ -24,15 +25,27 @@ public sealed partial class SelfReportMenu_V4 : AdaptiveUIPanel
     private static KyvRoutineExerciseData Record => KyvRoutineExerciseData.Instance;
 
     /// <summary>Opens once the rest menu is out of the way.</summary>
-    public void BringInSelfReportMenu(bool routineInProgress, SelfReportExerciseType srExerciseType, Action? afterReportAction)
+    public void BringInSelfReportMenu(
+        bool routineInProgress,
+        SelfReportExerciseType srExerciseType,
+        Action? afterReportAction
+    )
     {
         if (RestMenu_V4.IsShowing)
         {
-            After(Wait.While(() => RestMenu_V4.IsShowing), () => BringInSelfReportMenu(routineInProgress, srExerciseType, afterReportAction));
+            After(
+                Wait.While(() => RestMenu_V4.IsShowing),
+                () => BringInSelfReportMenu(routineInProgress, srExerciseType, afterReportAction)
+            );
             return;
         }
 
-        (RoutineInProgress, SrExerciseType, _onDismiss, _hasReported) = (routineInProgress, srExerciseType, afterReportAction, false);
+        (RoutineInProgress, SrExerciseType, _onDismiss, _hasReported) = (
+            routineInProgress,
+            srExerciseType,
+            afterReportAction,
+            false
+        );
         Hud.Existing<ButtonPanel>("ROPSButton")?.Display(false);
         FillIn();
         if (routineInProgress)
@@ -116,7 +129,9 @@ public sealed partial class SelfReportMenu_V4 : AdaptiveUIPanel
 
     private void BringInROPSMenu()
     {
-        var when = Hud.Existing<RecordsPage>() is null ? ROP_ACTIVATION_TYPE_WHEN.exercise_tracking : ROP_ACTIVATION_TYPE_WHEN.report_results_menu;
+        var when = Hud.Existing<RecordsPage>() is null
+            ? ROP_ACTIVATION_TYPE_WHEN.exercise_tracking
+            : ROP_ACTIVATION_TYPE_WHEN.report_results_menu;
         ROPS_Menu.Instance.OpenMenu(ROP_ACTIVATION_TYPE_HOW.user_selected, when);
         DismissSelfReportMenu();
     }
@@ -124,7 +139,12 @@ public sealed partial class SelfReportMenu_V4 : AdaptiveUIPanel
     private void ReportData(bool skipped, DateTime reportDate)
     {
         _hasReported = true;
-        var data = new KyvSelfReportData(IsFigureEight, Supports.EnglishValues[SupportDropDown.Value], Amount ?? 0, skipped);
+        var data = new KyvSelfReportData(
+            IsFigureEight,
+            Supports.EnglishValues[SupportDropDown.Value],
+            Amount ?? 0,
+            skipped
+        );
         if (!RoutineInProgress)
         {
             ReportStandaloneData(reportDate, data);

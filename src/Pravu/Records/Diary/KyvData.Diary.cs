@@ -12,8 +12,31 @@ public sealed partial class KyvData
         );
 
     public void ReportHealthDiaryData(KyvHealthDiaryDataBase record) =>
-        ReportMenuRecord(record.DataSendDatetime, KyvHealthDiaryDataBase.RoutineName, record.ActivityName, record.Prefix, record.Report());
+        ReportMenuRecord(
+            record.DataSendDatetime,
+            KyvHealthDiaryDataBase.RoutineName,
+            record.ActivityName,
+            record.Prefix,
+            record.Report()
+        );
 
-    private void ReportMenuRecord(DateTime time, string routineName, string activityName, string prefix, DataParamGroup values) =>
-        ReportData(time, time, routineName, skipped: false, activityName, prefix, MainMenu.Instance?.ReportingObject, setNumber: null, jsonData: null, values);
+    private void ReportMenuRecord(
+        DateTime time,
+        string routineName,
+        string activityName,
+        string prefix,
+        DataParamGroup values
+    ) =>
+        ReportData(
+            time,
+            time,
+            routineName,
+            skipped: false,
+            activityName,
+            prefix,
+            MainMenu.Instance?.ReportingObject,
+            setNumber: null,
+            jsonData: null,
+            values
+        );
 }

@@ -4,8 +4,11 @@ using static Pravu.Diary.HealthProfileSmokingStatusSectionInfo;
 namespace Pravu.Records;
 
 /// <summary>The whole health profile. It is read back under the same names at the next sign-in.</summary>
-public sealed class KyvHealthProfileData(HealthProfileInfo profileInfo, DateTime dataSendDateTime, KyvHealthProfileData.UpdateMenuType updateMenu)
-    : KyvHealthDiaryDataBase(dataSendDateTime)
+public sealed class KyvHealthProfileData(
+    HealthProfileInfo profileInfo,
+    DateTime dataSendDateTime,
+    KyvHealthProfileData.UpdateMenuType updateMenu
+) : KyvHealthDiaryDataBase(dataSendDateTime)
 {
     public enum UpdateMenuType
     {

@@ -7,11 +7,21 @@ public sealed class KyvHealthProfileHealthEventsData(int eventID, HealthProfileH
 
     public DataParamGroup Report()
     {
-        var kinds = healthEvent.SubSections.FindAll(section => section.SectionActive && section != healthEvent.SectionFurtherDetails);
+        var kinds = healthEvent.SubSections.FindAll(section =>
+            section.SectionActive && section != healthEvent.SectionFurtherDetails
+        );
         var group = new DataParamGroup()
             .AddInt(_head + "ID", eventID)
-            .AddAnswer(_head + "type", string.Join(',', kinds.Select(kind => kind.SectionHeadingEnglishText)), kinds.Count > 0)
-            .AddAnswer(_head + "type_native_language", string.Join(',', kinds.Select(kind => kind.SectionHeadingVisibleText)), kinds.Count > 0);
+            .AddAnswer(
+                _head + "type",
+                string.Join(',', kinds.Select(kind => kind.SectionHeadingEnglishText)),
+                kinds.Count > 0
+            )
+            .AddAnswer(
+                _head + "type_native_language",
+                string.Join(',', kinds.Select(kind => kind.SectionHeadingVisibleText)),
+                kinds.Count > 0
+            );
 
         if (healthEvent.SectionFall.SectionActive)
             group
@@ -38,7 +48,9 @@ public sealed class KyvHealthProfileHealthEventsData(int eventID, HealthProfileH
         healthEvent.SubSections.SelectMany(section => section.ParamRows).Row("health_event_" + name);
 
     private void AddSpell(DataParamGroup group, string kind) =>
-        group.AddRow($"{_head}{kind}_date_start", Row(kind + "_start_date")).AddRow($"{_head}{kind}_date_end", Row(kind + "_end_date"));
+        group
+            .AddRow($"{_head}{kind}_date_start", Row(kind + "_start_date"))
+            .AddRow($"{_head}{kind}_date_end", Row(kind + "_end_date"));
 
     private void AddAsthmaFlareSection(DataParamGroup group)
     {

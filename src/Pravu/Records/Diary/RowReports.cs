@@ -11,7 +11,9 @@ public static class RowReports
 
         /// <summary>Also writes the value as the patient saw it.</summary>
         public DataParamGroup AddTranslatedRow(string name, FlexibleParamInfoBase row, bool? given = null) =>
-            group.AddRow(name, row, given).AddAnswer(name + "_native_language", VisibleValueOf(row), given ?? row.ParamActive);
+            group
+                .AddRow(name, row, given)
+                .AddAnswer(name + "_native_language", VisibleValueOf(row), given ?? row.ParamActive);
 
         public DataParamGroup AddAnswer(string name, string value, bool given) =>
             group.AddString(name, value, !given, StoredRows.NoResponse);
