@@ -31,8 +31,9 @@ public abstract partial class ExplanationBaseHoldExercise : ExplanationExercise
             SwitchTo(StartSequence());
         else if (CurrentPCU is { RoutinePaused: true, RoutineStopped: false } && PCU_InProgress)
             CurrentPCU.ResumeRoutine();
-        else
-            CurrentPCU?.RunRoutine();
+        // A chain without a loop is one pass of a two-sided hold, which starts its next pass by itself.
+        else if (CurrentPCU is { LoopAtIndex: true })
+            CurrentPCU.RunRoutine();
     }
 
     public override void StopButtonAnimation()

@@ -15,7 +15,7 @@ public abstract class Explanation_Hold_TwoSided : ExplanationBaseHoldExercise
 
     public virtual string HoldIdleAnimRight => "";
 
-    private bool IsOnLeft => Info.CurrentMotion.Side == ExerciseSide.LEFT;
+    protected bool IsOnLeft => Info.CurrentMotion.Side == ExerciseSide.LEFT;
 
     public virtual void OnLeftHoldBegin()
     {
@@ -123,6 +123,13 @@ public abstract class Explanation_Hold_TwoSided : ExplanationBaseHoldExercise
     }
 
     protected string BySide(string left, string right) => IsOnLeft ? left : right;
+
+    /// <summary>Runs the steps once, as the chain that Stop and the rest menu pause.</summary>
+    protected Routine RunChain(params IEnumerable<Func<Routine>> steps)
+    {
+        CurrentPCU = new(this, steps);
+        yield return CurrentPCU.RunRoutine();
+    }
 
     private void ApplySensorAnswer(ExerciseSide side)
     {

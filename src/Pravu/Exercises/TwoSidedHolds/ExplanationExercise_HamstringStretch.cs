@@ -4,11 +4,7 @@ public sealed class ExplanationExercise_HamstringStretch : Explanation_Hold_TwoS
 {
     public override string ExplanationName => "exp_exercise_hamstring_stretch";
     public override StageConfiguration StartingStageConfig => StageConfiguration.CUSTOM;
-    public override List<EquipmentConfiguration> EquipmentConfigurations =>
-        [
-            new(TrainerEquipment.Chair, new(0, 0, 0.78f)),
-            new(TrainerEquipment.FootStool, new(0.25f, 0.27f, 7.35f), scale: new(17.7f, 13.48f, 13.4f)),
-        ];
+    public override List<EquipmentConfiguration> EquipmentConfigurations => HoldLayouts.ChairAndFootStool;
     public override CameraPosition StartingCameraPosition =>
         currentSide == ExerciseSide.LEFT
             ? CameraPosition.TORSO_PROFILE_RAISED_UP_REVERSE_SHOT

@@ -27,7 +27,7 @@ public static class CameraFramings
             [HIP_EXTENSION_STANDING_CAMERA] = new(StandingWithRoom, Around: 8, Above: 5),
             [CALF_STRETCH_CAM] = new(StandingWithRoom, Around: 5, Above: 5),
             [STATIONARY_LUNGES_CAM] = new(Lunging, Around: 75, Above: 6),
-            [HEEL_TOE_STAND_SIDE] = new(Standing, Around: 20, Above: 8),
+            [HEEL_TOE_STAND_SIDE] = new(Standing, Around: 48, Above: 8),
             [LEG_SLIDE_TO_THE_SIDE] = new(StandingWithRoom, Around: 0, Above: 12),
             [GOOD_MORNING_STRETCH] = new(Reaching, Around: 25, Above: 5),
             [QUARTER_BODY_TURNS] = new(Standing, Around: 0, Above: 6),
@@ -122,8 +122,8 @@ public static class CameraFramings
             [HEEL_TOE_WALKING_BACKWARD] = new(Walk, Around: 70, Above: 8),
             [FOOT_WALKING_CLOSEUP_CAMERA] = new(WalkingFeet, Around: 78, Above: 12),
             [HEEL_WALKING_CLOSEUP_CAMERA] = new(WalkingFeet, Around: 88, Above: 6),
-            [MINDFUL_WALKING_FORWARD_CAM] = new(Walk, Around: 80, Above: 6),
-            [WALKING_BALANCE] = new(Walk, Around: 35, Above: 8),
+            [MINDFUL_WALKING_FORWARD_CAM] = new(Standing, Around: 80, Above: 6),
+            [WALKING_BALANCE] = new(Standing, Around: 28, Above: 8),
             [FIG_8_WALKING_TOP_DOWN_INFINITY_SHAPE] = new(FigureEight, Around: 0, Above: 36),
 
             // Clinical tests

@@ -44,9 +44,12 @@ internal static class Subjects
     public static readonly Subject UpAndGo = new((-0.4f, 0.4f), (0, 1.77f), (-0.65f, 3.3f));
     public static readonly Subject AtTheTable = new((-0.3f, 0.25f), (0, 1.77f), (-0.65f, 1));
 
-    public static Subject Knee(float x) => new((x - 0.08f, x + 0.08f), (0.22f, 0.55f), (-0.1f, 0.25f));
+    /// <summary>Off centre, because the close-up drawing covers the other half of the picture.</summary>
+    public static Subject Knee(float x) => new((x - 0.08f, x + 0.08f), (0.2f, 0.55f), (-0.4f, 0.28f));
 
-    public static Subject KneeOnPlinth(float x) => new((x - 0.1f, x + 0.1f), (0.55f, 0.8f), (-0.2f, 0.2f));
+    /// <summary>From either side, the knee is to the left of the close-up drawing.</summary>
+    public static Subject KneeOnPlinth(float x) =>
+        new((x - 0.1f, x + 0.1f), (0.62f, 0.88f), x > 0 ? (-0.16f, 0.55f) : (-0.75f, 0.12f));
 
     /// <param name="side">1 for stairs on her right, -1 for stairs on her left.</param>
     public static Subject FirstStep(int side) => new((-0.4f * side, 0.8f * side), (0, 1.94f), (-0.2f, 0.3f));
