@@ -15,7 +15,7 @@ public static class CameraFramings
             [TAICHI_TRAINER] = new(StandingWithRoom, Around: 12, Above: 6),
             [TAICHI_TRAINER_FAR] = new(TaiChi, Around: 0, Above: 7),
             [TAICHI_CAMERA_PULLED_BACK] = new(TaiChi, Around: 15, Above: 6),
-            [PEACOCKS_TAIL_CAM] = new(TaiChi, Around: -12, Above: 6),
+            [PEACOCKS_TAIL_CAM] = new(TaiChi, Around: 12, Above: 6),
             [BRUSH_KNEE_CAM] = new(TaiChi, Around: 25, Above: 6),
             [PROFILE] = new(Reaching, Around: 80, Above: 4),
             [PROFILE_RAISED] = new(Standing, Around: 80, Above: 16),
