@@ -73,7 +73,12 @@ public sealed class ContactSheet(bool closeUp)
     }
 
     private static bool IsHeld(TrainerClip clip) =>
-        clip.WrapMode != WrapMode.Once && clip.Keys.All(key => ClipCheck.Gap(key.Pose, clip.Keys[0].Pose) < 0.03f);
+        clip.WrapMode != WrapMode.Once && clip.Keys.All(key => LooksAlike(key.Pose, clip.Keys[0].Pose));
+
+    // A head that turns hardly moves any joint.
+    private static bool LooksAlike(KeyPose a, KeyPose b) =>
+        ClipCheck.Gap(a, b) < 0.03f
+        && new[] { Movement.NeckFlexion, Movement.NeckRotation, Movement.NeckSideBend }.All(neck => Math.Abs(a.Pose[neck] - b.Pose[neck]) < 10);
 
     private static Shot Orbit(TrainerSkin skin, float around, List<PlacedMesh> meshes)
     {

@@ -41,6 +41,40 @@ public class CardioJourneys
     }
 
     [Fact]
+    public void Each_activity_offers_again_every_answer_that_it_reported()
+    {
+        (string Plan, string Goal, string Rows)[] activities =
+        [
+            ("stair_climbing_cardio", "2 min", "NUMBER_OF_FLIGHTS STEPS_PER_FLIGHT INTENSITY OXYGEN"),
+            ("walking_cardio, usesupport=Walker", "Walker", "SUPPORT DISTANCE INTENSITY OXYGEN"),
+            ("recumbent_bike_cardio, intensity_level=50", "50 rpm", "DISTANCE INTENSITY RESISTANCE OXYGEN"),
+            ("recumbent_cross_trainer_cardio, intensity_level=60", "60 steps/min", "DISTANCE INTENSITY RESISTANCE OXYGEN"),
+        ];
+        using var patient = Patient.SignIn("demo");
+        foreach (var (plan, goal, rows) in activities)
+        {
+            FinishEarly(plan, goal);
+            foreach (var row in rows.Split(' '))
+                patient.Press(row + "/ParamToggle");
+            patient.Screenshot(plan.Split(',')[0] + "_results").PlayToTheEnd();
+
+            FinishEarly(plan, goal);
+            var results = ((ExplanationCardioExercise)ExplanationBase.CurrentExplanation!).CardioResults;
+            Assert.Equal(["TIME", .. rows.Split(' ')], results.ResultsInfoList.Where(row => row.ParamActive).Select(row => row.ID));
+            patient.PlayToTheEnd();
+        }
+
+        void FinishEarly(string plan, string goal)
+        {
+            patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+            Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+            patient.StartRoutine($"exp_exercise_{plan}, right_holdtimes=120");
+            patient.PlayUntil("CardioGoalsPanel/NextButton").Sees(goal);
+            patient.PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil(Save);
+        }
+    }
+
+    [Fact]
     public void Hands_free_the_goals_close_by_themselves_and_no_results_are_asked_for()
     {
         using var patient = Patient.SignIn("demo").StartRoutine(Plan + ", cardio_program=Hills", handsFree: true);
