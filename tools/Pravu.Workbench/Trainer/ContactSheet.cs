@@ -78,7 +78,9 @@ public sealed class ContactSheet(bool closeUp)
     // A head that turns hardly moves any joint.
     private static bool LooksAlike(KeyPose a, KeyPose b) =>
         ClipCheck.Gap(a, b) < 0.03f
-        && new[] { Movement.NeckFlexion, Movement.NeckRotation, Movement.NeckSideBend }.All(neck => Math.Abs(a.Pose[neck] - b.Pose[neck]) < 10);
+        && new[] { Movement.NeckFlexion, Movement.NeckRotation, Movement.NeckSideBend }.All(neck =>
+            Math.Abs(a.Pose[neck] - b.Pose[neck]) < 10
+        );
 
     private static Shot Orbit(TrainerSkin skin, float around, List<PlacedMesh> meshes)
     {

@@ -48,7 +48,11 @@ public class CardioJourneys
             ("stair_climbing_cardio", "2 min", "NUMBER_OF_FLIGHTS STEPS_PER_FLIGHT INTENSITY OXYGEN"),
             ("walking_cardio, usesupport=Walker", "Walker", "SUPPORT DISTANCE INTENSITY OXYGEN"),
             ("recumbent_bike_cardio, intensity_level=50", "50 rpm", "DISTANCE INTENSITY RESISTANCE OXYGEN"),
-            ("recumbent_cross_trainer_cardio, intensity_level=60", "60 steps/min", "DISTANCE INTENSITY RESISTANCE OXYGEN"),
+            (
+                "recumbent_cross_trainer_cardio, intensity_level=60",
+                "60 steps/min",
+                "DISTANCE INTENSITY RESISTANCE OXYGEN"
+            ),
         ];
         using var patient = Patient.SignIn("demo");
         foreach (var (plan, goal, rows) in activities)
@@ -58,16 +62,19 @@ public class CardioJourneys
                 patient.Press(row + "/ParamToggle");
             patient.Screenshot(plan.Split(',')[0] + "_results").PlayToTheEnd();
 
+            Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
             FinishEarly(plan, goal);
             var results = ((ExplanationCardioExercise)ExplanationBase.CurrentExplanation!).CardioResults;
-            Assert.Equal(["TIME", .. rows.Split(' ')], results.ResultsInfoList.Where(row => row.ParamActive).Select(row => row.ID));
+            Assert.Equal(
+                ["TIME", .. rows.Split(' ')],
+                results.ResultsInfoList.Where(row => row.ParamActive).Select(row => row.ID)
+            );
             patient.PlayToTheEnd();
         }
 
         void FinishEarly(string plan, string goal)
         {
             patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
-            Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
             patient.StartRoutine($"exp_exercise_{plan}, right_holdtimes=120");
             patient.PlayUntil("CardioGoalsPanel/NextButton").Sees(goal);
             patient.PlayUntil("StartStopButton").Press("ContinueRoutineButton").PlayUntil(Save);
