@@ -39,6 +39,7 @@ public static class Host
         Platform.AddressOpener = opener;
         Platform.ShareSheet = opener;
         Platform.Display = window;
+        Platform.KeepAwake = DisplayKeeper.KeepAwake;
         Platform.Video = FfmpegDecoder.Find();
         Keyboard.Clipboard = new SystemClipboard();
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();

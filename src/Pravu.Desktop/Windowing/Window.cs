@@ -53,7 +53,7 @@ public sealed class Window : IDisplay, IDisposable
         _presentIfChanged = PresentIfChanged;
         _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
-        CameraView.Renderer = new GlSceneRenderer(new Gl(), Gpu).Render;
+        ShotView.Renderer = new GlSceneRenderer(new Gl(), Gpu).Render;
         FitToWindow();
     }
 

@@ -46,8 +46,8 @@ public static class Platform
         }
     }
 
-    /// <summary>Asks the host to keep the display from going to sleep.</summary>
-    public static bool KeepAwake { get; set; }
+    /// <summary>Keeps the display from going to sleep for the rest of the run. Null where the host cannot.</summary>
+    public static Action? KeepAwake { get; set; }
 
     /// <summary>Only the host sets this. Everything else calls <see cref="OpenAddress"/>, which checks.</summary>
     public static IAddressOpener? AddressOpener { private get; set; }

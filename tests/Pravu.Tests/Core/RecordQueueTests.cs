@@ -138,4 +138,24 @@ public class RecordQueueTests
 
     private static int Uploads(Patient patient) =>
         patient.Network.Requests.Count(address => address.EndsWith("/data/data"));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_is_deleted_only_once_the_server_has_it(bool reachable)
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        var path = Path.Combine(Platform.DataFolder, "trial_img1.png");
+        File.WriteAllBytes(path, [1, 2, 3]);
+        if (!reachable)
+        {
+            patient.Portal.Stop();
+            Sandbox.Expect("DataRepository.SendImage() onReply - request failed");
+        }
+
+        var upload = DataRepository.Instance.SendImage(path);
+
+        patient.WaitUntil(() => upload.IsDone);
+        Assert.Equal(!reachable, File.Exists(path));
+    }
 }

@@ -10,7 +10,7 @@ public class ExerciseDemoVideoTests
     private readonly Video _video = new();
 
     [Fact]
-    public void The_picture_covers_the_video_until_it_runs_and_again_if_it_fails()
+    public void The_picture_covers_the_video_until_it_runs_and_the_trainer_takes_over_if_it_fails()
     {
         var (patient, panel) = Show(HttpStatusCode.OK);
         patient.WaitUntil(() => _video.IsPlaying).Step();
@@ -22,14 +22,19 @@ public class ExerciseDemoVideoTests
 
         _video.HasFailed = true;
         patient.Step(2);
-        Assert.True(panel.Child("PreviewImage").Active && _video.IsDisposed);
+        Assert.True(panel.Child("TrainerFilm").Active && _video.IsDisposed);
     }
 
     [Fact]
-    public void A_video_that_the_server_lacks_is_not_opened()
+    public void Without_a_video_the_trainer_does_whole_repetitions_and_the_picture_returns()
     {
-        Show(HttpStatusCode.NotFound).Patient.Wait(1);
-        Assert.False(_video.IsOpen);
+        var (patient, panel) = Show(HttpStatusCode.NotFound);
+        var film = panel.Child<TrainerFilm>();
+
+        patient.WaitUntil(() => film.Clip?.Name == "biceps_curls_up").Wait(1).Screenshot("trainer_film");
+        Assert.False(_video.IsOpen || panel.Child("PreviewImage").Active);
+        patient.WaitUntil(() => film.Clip?.Name == "biceps_curls_down");
+        patient.WaitUntil(() => panel.Child("PreviewImage").Active);
     }
 
     [Fact]

@@ -34,6 +34,16 @@ public class GoalJourneys
     }
 
     [Fact]
+    public void Goals_outlive_closing_the_window_on_the_open_page()
+    {
+        using var patient = Add(Open(Patient.SignIn()), "Dance");
+
+        World.AnnounceQuit();
+
+        patient.Restart(again => Open(again.Launch().SignInAgain("demo")).Sees("Dance"));
+    }
+
+    [Fact]
     public void Blank_goals_are_refused_and_a_tick_can_be_taken_back()
     {
         using var patient = Open(Patient.SignIn()).Press("AddButton").Type("GoalField", "  ").PressKeys(Key.Enter);

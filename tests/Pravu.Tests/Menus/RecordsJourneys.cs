@@ -56,12 +56,14 @@ public class RecordsJourneys
     }
 
     [Theory]
-    [InlineData(Fault.Refuse)]
-    [InlineData(Fault.Nonsense)]
-    public void A_failed_search_says_so_and_can_be_tried_again(Fault fault)
+    [InlineData(Fault.Refuse, 0)]
+    [InlineData(Fault.Nonsense, 0)]
+    [InlineData(Fault.ServerError, 2)]
+    [InlineData(Fault.ServerError, 1)]
+    public void A_failed_search_says_so_and_can_be_tried_again(Fault fault, int after)
     {
         using var patient = WithHistory();
-        patient.Network.Break(fault, "data_get");
+        patient.Network.Break(fault, "data_get", after: after);
         OpenExercises(patient).Sees("records_load_failed").Network.Heal();
 
         patient.Press("RecordsPage/RetryButton").Sees(Hip).Network.Break(fault, "data_get");

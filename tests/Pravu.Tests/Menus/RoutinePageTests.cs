@@ -161,4 +161,21 @@ public class RoutinePageTests
 
     private static Patient Delete(Patient patient) =>
         patient.ChooseRoutine("Mine").Press("DeleteButton").Press("DeleteRoutinePopup/ConfirmButton");
+
+    [Fact]
+    public void A_later_request_that_fails_is_told_too()
+    {
+        var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck).ChooseRoutine("Mine");
+        patient.Network.Break(Fault.ServerError, StateVariables.SET_DAILY_TASK_DATA, times: 1, after: 1);
+        patient.Press("DailyTaskButton").Sees("daily_task_add_failed").Press("TaskChangeFailedPopup/OkButton");
+        Assert.Empty(DailyCopy);
+
+        patient
+            .Press("DailyTaskButton")
+            .Wait(2)
+            .Network.Break(Fault.ServerError, StateVariables.DELETE_DAILY_TASK_DATA);
+        Delete(patient).Sees("TaskChangeFailedPopup/OkButton");
+        Assert.Empty(patient.StoredRoutines());
+        Assert.Equal([Curls, Neck], DailyCopy);
+    }
 }

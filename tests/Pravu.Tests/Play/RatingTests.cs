@@ -88,4 +88,16 @@ public class RatingTests
             Assert.All(scale.Scores, score => Assert.Contains($"{score}", Texts.Get(scale.RowKey(score))));
         }
     }
+
+    [Fact]
+    public void Asking_not_to_be_asked_again_ends_the_automatic_ratings()
+    {
+        var patient = WithScales("e").StartRoutine([Prompt], ratings: true);
+        patient.PlayUntil("ContinueRoutineButton").Press("ContinueRoutineButton");
+
+        patient.Press("AutoROPS_TogglePanel").FinishRating().PlayToTheEnd();
+
+        Assert.Equal("routine_begin", Assert.Single(patient.Portal.Records(Ratings))["h_rop_activated_when"]);
+        Assert.Equal("False", patient.Portal.Keys("demo")["server_routine_toggle_info_ROPS_toggled"]);
+    }
 }

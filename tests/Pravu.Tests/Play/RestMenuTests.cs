@@ -57,7 +57,8 @@ public class RestMenuTests
             .Press("BreathingTabButton")
             .Press("DemoButton_Pursed")
             .Press("BackToRatingButton");
-        Assert.Equal(1, ROPS_Menu.Instance.GetData().LAB_Data.AnimPursedPlayTotal);
+        var tab = ROPS_Menu.Instance.GetData().LAB_Data.Report();
+        Assert.Equal(["1", "1"], tab.Values("labtab_selected_total", "labtab_anim_pursed_selected_total"));
         patient.FinishRating().Sees("restmenu_title").PressKeys(Key.Escape).Sees("Button_Start");
         patient.PressKeys(Key.Escape).Sees("restmenu_title").Press("RestRoutineButton").PlayToTheEnd();
 

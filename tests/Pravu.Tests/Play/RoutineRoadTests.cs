@@ -138,4 +138,18 @@ public class RoutineRoadTests
 
     private static Portal.SessionRecord RoutineRecord(Patient patient) =>
         Assert.Single(patient.Portal.Records("exercise_routine"));
+
+    [Fact]
+    public void An_exercise_whose_token_was_withdrawn_is_not_played()
+    {
+        const string Kept = "exp_mini_prompt_sit_down";
+        const string Withdrawn = "exp_mini_prompt_stand_up";
+        using var patient = Patient.SignIn().AssignRoutine(Withdrawn, Kept);
+        patient.Portal.EditProfile("demo", profile => profile.Tokens.Remove(Withdrawn));
+
+        patient.SignOut().SignInAgain().OpenStartPopup().Start().PlayToTheEnd();
+
+        Assert.Empty(patient.Portal.Records(Withdrawn));
+        Assert.Single(patient.Portal.Records(Kept));
+    }
 }

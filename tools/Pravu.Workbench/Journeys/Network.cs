@@ -17,10 +17,11 @@ public sealed class Network()
     public IReadOnlyCollection<string> Requests => _requests;
 
     /// <summary>Spoils the next requests whose address contains <paramref name="path"/>.</summary>
-    public void Break(Fault fault, string path = "", int times = int.MaxValue)
+    /// <param name="after">How many of them get through first.</param>
+    public void Break(Fault fault, string path = "", int times = int.MaxValue, int after = 0)
     {
         lock (_rules)
-            _rules.Add(new Rule(fault, path) { Left = times });
+            _rules.Add(new Rule(fault, path) { Left = times, Spared = after });
     }
 
     /// <summary>Ends every fault, and lets hanging requests through.</summary>
@@ -72,7 +73,7 @@ public sealed class Network()
     {
         lock (_rules)
         {
-            if (_rules.Find(rule => rule.Left > 0 && address.Contains(rule.Path)) is not { } rule)
+            if (_rules.Find(rule => rule.Left > 0 && address.Contains(rule.Path)) is not { } rule || rule.Spared-- > 0)
                 return (null, Task.CompletedTask);
 
             rule.Left--;
@@ -87,5 +88,6 @@ public sealed class Network()
     private sealed record Rule(Fault Fault, string Path)
     {
         public int Left { get; set; }
+        public int Spared { get; set; }
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class LoginScreen
     private static WebRequestinator Server => Account.Instance.Requestinator;
 
     private static bool IsOfflineLogin(string username, string password) =>
-        (username, password) == (StateVariables.OFFLINE_MODE_LOGIN, StateVariables.OFFLINE_MODE_PASSWORD);
+        Settings.HasOfflineSignIn
+        && (username, password) == (StateVariables.OFFLINE_MODE_LOGIN, StateVariables.OFFLINE_MODE_PASSWORD);
 
     private Routine SignIn(string username, string password)
     {

@@ -99,7 +99,7 @@ public sealed class PravuGameState : Component
 
         s_instance = this;
         Object.Persists = true;
-        Platform.KeepAwake = true;
+        Platform.KeepAwake?.Invoke();
     }
 
     private void ChooseNewer(XElement server)

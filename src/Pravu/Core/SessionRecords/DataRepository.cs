@@ -54,6 +54,25 @@ public sealed class DataRepository
         return _sending;
     }
 
+    /// <summary>Uploads the picture "NAME_img…" for the record "NAME.xml", and deletes it once it is accepted.</summary>
+    public RoutineHandle SendImage(string file)
+    {
+        var name = Path.GetFileName(file);
+        return Account.Instance.Requestinator.SendImageRequest(
+            name,
+            File.ReadAllBytes(file),
+            name.Split("_img")[0] + ".xml",
+            SessionHash,
+            (success, replyText) =>
+            {
+                if (success)
+                    DirectoryUtil.DeleteFile(file);
+                else
+                    Log.Error("DataRepository.SendImage() onReply - request failed. replyText=" + replyText);
+            }
+        );
+    }
+
     /// <summary>Whether a record of this activity, by whoever is signed in, has yet to reach the server.</summary>
     public bool IsWaiting(string activityName) =>
         DirectoryUtil.ConfirmSaveDirectory()

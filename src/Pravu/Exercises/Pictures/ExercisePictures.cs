@@ -15,6 +15,8 @@ public sealed class ExercisePictures : IconSource
 
     public static IEnumerable<TrainerPortrait> All => Portraits.Values;
 
+    public static TrainerPortrait? Of(string explanationName) => Portraits.GetValueOrDefault(explanationName);
+
     public static Sprite? Preview(string explanationName) =>
         s_previews.GetValueOrDefault(explanationName)
         ?? (

@@ -16,6 +16,10 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
     public TrainerClip? Clip =>
         ClipBundle.Named(Bundle).Clips.GetValueOrDefault((string?)picture.Attribute("clip") ?? "");
 
+    /// <summary>One repetition of the movement that is pictured.</summary>
+    public List<TrainerClip> Round =>
+        field ??= Clip is { } clip ? ClipRound.Through(clip, ClipBundle.Named(Bundle)) : [];
+
     private string Bundle =>
         (string?)picture.Attribute("bundle") ?? "animations_" + Utilities.GetCoreActivityName(exercise);
 
@@ -33,8 +37,50 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
             return Task.FromResult<byte[]>([]);
         }
 
-        var shot = Posed(clip, (float)width / height);
+        var (skin, time) = (new TrainerSkin(clip.Staging.Model), TimeIn(clip));
+        var shot = Posed(skin, clip, time, Framing(skin, [(clip, time)], (float)width / height));
         return Task.Run(() => Paint(shot, width, height, path));
+    }
+
+    public Shot Posed(TrainerSkin skin, TrainerClip clip, float time, Viewpoint view)
+    {
+        var figure = Bend(skin, clip, time, out _);
+        IEnumerable<PlacedMesh> props =
+            (bool?)picture.Attribute("props") == false
+                ? []
+                : StageSetups.Meshes(clip.Staging.Stage, clip.Staging.Props);
+        return StageShot.Of(view, [.. props, .. skin.Placed, .. MovingParts.Placed(clip, figure)]);
+    }
+
+    /// <summary>Looks at her from a little above, and fills the picture with all that she does at these moments.</summary>
+    public Viewpoint Framing(TrainerSkin skin, IEnumerable<(TrainerClip Clip, float Time)> moments, float aspect)
+    {
+        const float Distance = 120;
+        const float Margin = 1.12f;
+        Bend(skin, Clip!, TimeIn(Clip!), out var pictured);
+        var around = pictured[Movement.Heading] + Number("from", 35);
+        var toCamera = (Turns.Y(around) * Turns.X(-Number("tilt", 10))).Turn(Vector3.UnitZ);
+        var facing = Space.Facing(-toCamera);
+
+        var (above, below) = (Number("above", 0), Number("below", 9));
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var (clip, time) in moments)
+        {
+            Bend(skin, clip, time, out _);
+            foreach (var point in skin.Body.Positions.Where(point => point.Y >= above && point.Y <= below))
+            {
+                var seen = Vector3.Transform(point * StageLayout.UnitsPerMetre, Quaternion.Conjugate(facing));
+                (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+            }
+        }
+
+        var centre = Vector3.Transform((min + max) / 2, facing);
+        var halfHeight = Margin / Number("zoom", 1) * Math.Max(max.Y - min.Y, (max.X - min.X) / aspect) / 2;
+        return Viewpoint.Looking(
+            centre + toCamera * Distance,
+            centre,
+            2 * float.RadiansToDegrees(MathF.Atan(halfHeight / Distance))
+        );
     }
 
     private static byte[] Stored(string path)
@@ -73,43 +119,14 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
 
     private float Number(string name, float fallback) => (float?)picture.Attribute(name) ?? fallback;
 
-    private Shot Posed(TrainerClip clip, float aspect)
+    private float TimeIn(TrainerClip clip) => clip.Length * Number("at", 1);
+
+    private static PosedBody Bend(TrainerSkin skin, TrainerClip clip, float time, out Pose pose)
     {
-        var (pose, skin) = (new Pose(), new TrainerSkin(clip.Staging.Model));
+        pose = new Pose();
         var figure = new PosedBody(pose);
-        clip.Sample(clip.Length * Number("at", 1), pose, figure);
+        clip.Sample(time, pose, figure);
         skin.Take(pose, figure);
-
-        var inFrame = skin.Body.Positions.Where(point =>
-            point.Y >= Number("above", 0) && point.Y <= Number("below", 9)
-        );
-        var view = Framing(
-            [.. inFrame.Select(point => point * StageLayout.UnitsPerMetre)],
-            pose[Movement.Heading] + Number("from", 35),
-            aspect
-        );
-        IEnumerable<PlacedMesh> props =
-            (bool?)picture.Attribute("props") == false
-                ? []
-                : StageSetups.Meshes(clip.Staging.Stage, clip.Staging.Props);
-        return StageShot.Of(view, [.. props, .. skin.Placed, .. MovingParts.Placed(clip, figure)]);
-    }
-
-    /// <summary>Looks at the points from a little above, and fills the picture with them.</summary>
-    private Viewpoint Framing(Vector3[] points, float around, float aspect)
-    {
-        const float Distance = 120;
-        const float Margin = 1.12f;
-        var toCamera = (Turns.Y(around) * Turns.X(-Number("tilt", 10))).Turn(Vector3.UnitZ);
-        var facing = Space.Facing(-toCamera);
-        var seen = Array.ConvertAll(points, point => Vector3.Transform(point, Quaternion.Conjugate(facing)));
-        var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
-        var centre = Vector3.Transform((min + max) / 2, facing);
-        var halfHeight = Margin / Number("zoom", 1) * Math.Max(max.Y - min.Y, (max.X - min.X) / aspect) / 2;
-        return Viewpoint.Looking(
-            centre + toCamera * Distance,
-            centre,
-            2 * float.RadiansToDegrees(MathF.Atan(halfHeight / Distance))
-        );
+        return figure;
     }
 }

@@ -1,6 +1,6 @@
 namespace Pravu.Exercises;
 
-/// <summary>A still picture of an exercise, which gives way to its video where the server has one and this machine can play it.</summary>
+/// <summary>A still picture of an exercise, which gives way to its video or, where none can be played, to the trainer doing it.</summary>
 public sealed class ExerciseDemoVideo : Component
 {
     /// <summary>A decoder may show other frames just after a seek.</summary>
@@ -12,11 +12,13 @@ public sealed class ExerciseDemoVideo : Component
 
     private Image PreviewImage => field ??= Child<Image>("PreviewImage");
     private VideoView VideoPlane => field ??= Child<VideoView>();
+    private TrainerFilm Film => field ??= Child<TrainerFilm>();
 
     public static Node Build() =>
         new Node(
             "DemoFrame",
             new Node("VideoPlane").Fill().With<VideoView>(),
+            new Node("TrainerFilm").Fill().With<TrainerFilm>().Inactive(),
             Kit.Picture("PreviewImage").Fill()
         ).With<ExerciseDemoVideo>();
 
@@ -25,7 +27,7 @@ public sealed class ExerciseDemoVideo : Component
 
     public void SetVideoURL(string explanationName, bool forcePlay = false)
     {
-        if (explanationName == LastExerciseName && !forcePlay && VideoPlane.Video is not null)
+        if (explanationName == LastExerciseName && !forcePlay && _playing is { IsDone: false })
             return;
         LastExerciseName = explanationName;
         PreviewImage.Sprite = ExercisePreviews.Of(explanationName) ?? new CustomExercise(explanationName).Icon;
@@ -35,33 +37,49 @@ public sealed class ExerciseDemoVideo : Component
     public void PlayDemo()
     {
         StopDemo();
-        if (
-            IsActiveAndEnabled
-            && LastExerciseName != ""
-            && Platform.Video is { } decoder
-            && Uri.TryCreate(AddressOf(LastExerciseName), UriKind.Absolute, out var address)
-        )
-            _playing = Run(PlayDemoSequence(decoder, address));
+        if (IsActiveAndEnabled && LastExerciseName != "")
+            _playing = Run(PlayDemoSequence());
     }
 
     public void StopDemo()
     {
+        _playing?.Stop();
         CloseVideo();
-        PreviewImage.Object.Active = true;
+        (PreviewImage.Object.Active, Film.Object.Active) = (true, false);
     }
 
     protected override void OnEnable() => PlayDemo();
 
-    protected override void OnDisable() => CloseVideo();
+    protected override void OnDisable()
+    {
+        _playing?.Stop();
+        CloseVideo();
+    }
 
     private void CloseVideo()
     {
-        _playing?.Stop();
         VideoPlane.Video?.Dispose();
         VideoPlane.Video = null;
     }
 
-    private Routine PlayDemoSequence(IVideoDecoder decoder, Uri address)
+    private Routine PlayDemoSequence()
+    {
+        if (
+            Platform.Video is { } decoder
+            && Uri.TryCreate(AddressOf(LastExerciseName), UriKind.Absolute, out var address)
+        )
+            yield return Wait.For(PlayVideo(decoder, address));
+
+        if (VideoPlane.Video is not { HasFailed: false } && ExercisePictures.Of(LastExerciseName) is { } portrait)
+        {
+            CloseVideo();
+            (PreviewImage.Object.Active, Film.Object.Active) = (false, true);
+            yield return Wait.For(Film.Play(portrait));
+        }
+        StopDemo();
+    }
+
+    private Routine PlayVideo(IVideoDecoder decoder, Uri address)
     {
         var check = Http.Get(address.AbsoluteUri);
         yield return check.Finished;
@@ -77,6 +95,5 @@ public sealed class ExerciseDemoVideo : Component
             PreviewImage.Object.Active = video.Frame < offset + FramesToSettle;
             yield return Wait.Frame;
         }
-        StopDemo();
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class GoalsPage : AdaptiveUIPanel, IMenuPage
         Quitter.AboutToQuit += ReportVisit;
     }
 
+    // The window was closed: the record waits on disk for the next sign-in.
+    protected override void OnQuit() => ReportVisit();
+
     protected override void OnDestroy() => Quitter.AboutToQuit -= ReportVisit;
 
     private Routine Open()

@@ -11,9 +11,6 @@ public sealed partial class KyvRoutineExerciseData
     /// <summary>By LEFT and RIGHT, or CENTER, whatever the exercise calls its sides. Empty once reported.</summary>
     public Dictionary<ExerciseSide, KyvExerciseSideData> SideData { get; } = [];
 
-    /// <summary>False before the first exercise, when there is no side to stamp.</summary>
-    public bool HasBegun => _exercise != null;
-
     /// <summary>An exercise has been begun and not yet reported.</summary>
     public bool IsOpen => SideData.Count > 0;
 

@@ -37,15 +37,30 @@ public class PromptTests
     }
 
     [Fact]
-    public void A_lost_connection_is_flagged_and_its_popup_can_be_put_away()
+    public void A_connection_lost_during_a_routine_is_told_at_the_menu()
     {
-        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        using var patient = Patient.SignIn().StartRoutine("exp_mini_prompt_sit_down");
+        Sandbox.Allow("error_connection");
         patient.Portal.Stop();
-        patient.Finish(Account.Instance.RefreshUsersVuqInfo());
-        Assert.True(VUQ_ConnectionPopUp.ErrorConnectingToVUQ);
 
-        VUQ_ConnectionPopUp.Instance.Display(true);
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+
         patient.Sees("connection_popup_message").Press("OkButton").DoesNotSee("connection_popup_message");
+    }
+
+    [Fact]
+    public void The_survey_follows_the_routine_of_the_seventh_active_day()
+    {
+        using var patient = Patient.SignIn();
+        for (var day = 1; day <= 7; day++)
+        {
+            Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+            patient.DoesNotSee("SubmitButton").StartRoutine("exp_mini_prompt_sit_down").PlayToTheEnd().WaitForTasks();
+        }
+
+        patient.Press("Score9").Press("SubmitButton").Wait(1);
+
+        Assert.Single(patient.Portal.Records("net_promoter_score_survey"));
     }
 
     private sealed class WillingPhone : IPushService

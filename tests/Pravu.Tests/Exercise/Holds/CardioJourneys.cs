@@ -93,4 +93,24 @@ public class CardioJourneys
         Assert.Equal("N/A", record.Ending("_manual_entry_time"));
         Assert.Equal(120, (int)Utilities.ParseFloat(record.Ending("_secs_held_total"))!);
     }
+
+    [Theory]
+    [InlineData("recumbent_bike", "RESISTANCE", "resistance")]
+    [InlineData("recumbent_cross_trainer", "INTENSITY", "intensity_steps_per_minute")]
+    [InlineData("stair_climbing", "NUMBER_OF_FLIGHTS", "flights")]
+    [InlineData("walking", "SUPPORT", "support")]
+    public void Every_other_kind_reports_its_own_rows(string kind, string row, string entry)
+    {
+        var name = $"exp_exercise_{kind}_cardio";
+        using var patient = Patient.SignIn().StartRoutine(name + ", right_holdtimes=120");
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Wait(5).Press("ContinueRoutineButton");
+
+        patient.PlayUntil(Save).Press(row + "/ParamToggle").StepUp(row);
+        var results = ((ExplanationCardioExercise)ExplanationBase.CurrentExplanation!).CardioResults;
+        var entered = results.FindResult<FlexibleParamInfoBase>(row)!.ValueAsString.TrimStart('0');
+
+        var record = Assert.Single(patient.PlayToTheEnd().Portal.Records(name));
+        Assert.Equal(entered, record.Ending("_manual_entry_" + entry));
+        Assert.Equal("No response", record.Ending("_manual_entry_oxygen_use"));
+    }
 }
