@@ -17,7 +17,7 @@ public static class CameraFramings
             [TAICHI_CAMERA_PULLED_BACK] = new(TaiChi, Around: 15, Above: 6),
             [PEACOCKS_TAIL_CAM] = new(TaiChi, Around: 12, Above: 6),
             [BRUSH_KNEE_CAM] = new(TaiChi, Around: 25, Above: 6),
-            [PROFILE] = new(Reaching, Around: 80, Above: 4),
+            [PROFILE] = new(ArmsOverhead, Around: 80, Above: 4),
             [PROFILE_RAISED] = new(Standing, Around: 80, Above: 16),
             [BACK_EXTENSION_CAMERA] = new(Standing, Around: 75, Above: 4),
             [SEMI_SQUATS_CAM] = new(StandingWithRoom, Around: 72, Above: 6),
@@ -52,12 +52,12 @@ public static class CameraFramings
             [SHOULDER_ROLLS_ZOOMED_IN] = new(SeatedTorso, Around: 35, Above: 3),
             [DEEP_BREATHING] = new(SeatedTorso, Around: 20, Above: 4),
             [ELBOWS_TOUCH] = new(Seated, Around: 10, Above: 6),
-            [WRIST_CLOSEUPS_THREE_QUARTER] = new(SeatedHands, Around: 35, Above: 12),
-            [ARM_PRESS_DOWN] = new(Seated, Around: 30, Above: 6),
+            [WRIST_CLOSEUPS_THREE_QUARTER] = new(SeatedHands, Around: 28, Above: 20),
+            [ARM_PRESS_DOWN] = new(Seated, Around: 44, Above: 6),
             [ARM_PRESS_UP] = new(SeatedReaching, Around: 25, Above: 4),
             [OVERHEAD_PRESS_CAMERA] = new(SeatedReaching, Around: 15, Above: 4),
             [SHOULDER_ABDUCTION_CAM] = new(SeatedReaching, Around: 0, Above: 5),
-            [ROWING_HORIZONTAL] = new(Seated, Around: 50, Above: 20),
+            [ROWING_HORIZONTAL] = new(SeatedTorsoAndArms, Around: 32, Above: 26),
             [FRONT_SEATED_HANDS_BELOW_HEAD] = new(Seated, Around: 25, Above: 6),
 
             // Legs and feet
@@ -71,7 +71,7 @@ public static class CameraFramings
             // On a chair
             [ONLY_CHAIR] = new(Chair, Around: 30, Above: 12),
             [SIT_TO_STAND_TUTORIAL] = new(Rising, Around: 55, Above: 6),
-            [CHAIR_PUSH_UPS] = new(Seated, Around: 45, Above: 6),
+            [CHAIR_PUSH_UPS] = new(LiftedOffSeat, Around: 58, Above: 6),
             [THREE_QUARTER_VIEW_SPACE_FOR_EXPLANATIONS] = new(ChairOrWall, Around: 42, Above: 7),
             [THREE_QUARTER_VIEW_HIP_ABDUCTION_SITTING] = new(SeatedLegsOut, Around: 32, Above: 12),
             [THREE_QUARTER_VIEW_HIP_FLEXION_SITTING] = new(Seated, Around: 50, Above: 8),

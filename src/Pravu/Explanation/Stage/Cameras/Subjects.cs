@@ -13,6 +13,7 @@ internal static class Subjects
 
     public static readonly Subject StandingHead = new((-0.25f, 0.25f), (1.25f, 1.78f), (-0.1f, 0.12f));
     public static readonly Subject StandingTorso = new((-0.45f, 0.45f), (0.85f, 1.79f), (-0.1f, 0.3f));
+    public static readonly Subject ArmsOverhead = new((-0.3f, 0.3f), (0.8f, 2.05f), (-0.3f, 0.3f));
     public static readonly Subject Legs = new((-0.2f, 0.2f), (0, 1), (-0.3f, 0.4f));
     public static readonly Subject LowerLegs = new((-0.2f, 0.2f), (0, 0.6f), (-0.2f, 0.45f));
     public static readonly Subject Feet = new((-0.15f, 0.15f), (0, 0.45f), (-0.25f, 0.4f));
@@ -24,7 +25,9 @@ internal static class Subjects
     public static readonly Subject SeatedOrLongSitting = new((-0.25f, 0.25f), (0, 1.45f), (-0.7f, 0.65f));
     public static readonly Subject SeatedTorso = new((-0.3f, 0.3f), (0.55f, 1.4f), (-0.55f, -0.25f));
     public static readonly Subject SeatedHead = new((-0.25f, 0.25f), (0.85f, 1.4f), (-0.5f, -0.3f));
-    public static readonly Subject SeatedHands = new((-0.3f, 0.3f), (0.62f, 1.39f), (-0.4f, 0.15f));
+    public static readonly Subject SeatedHands = new((-0.3f, 0.3f), (0.58f, 1.39f), (-0.4f, 0.04f));
+    public static readonly Subject SeatedTorsoAndArms = new((-0.4f, 0.4f), (0.6f, 1.39f), (-0.45f, 0.25f));
+    public static readonly Subject LiftedOffSeat = new((-0.3f, 0.3f), (0, 1.52f), (-0.6f, 0.2f));
     public static readonly Subject Rising = new((-0.25f, 0.25f), (0, 1.77f), (-0.6f, 0.25f));
     public static readonly Subject ChairOrWall = new((-0.65f, 0.3f), (0, 1.66f), (-0.5f, 0.2f));
 
