@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Tmds.DBus.Protocol;
 
 namespace Pravu.Desktop;
 
@@ -19,6 +20,8 @@ public static class Host
         window.Present();
         preparing.GetAwaiter().GetResult();
         ConnectDevices(window);
+        using var bluetooth = OperatingSystem.IsLinux() ? new BlueZBridge(DBusAddress.System) : null;
+        Platform.BleBridge = bluetooth;
         if (!portal.TryConnect())
             return 1;
 
@@ -38,6 +41,7 @@ public static class Host
         var opener = new SystemOpener();
         Platform.AddressOpener = opener;
         Platform.ShareSheet = opener;
+        Platform.SystemSettings = OperatingSystem.IsWindows() ? opener : null;
         Platform.Display = window;
         Platform.KeepAwake = DisplayKeeper.KeepAwake;
         Platform.Video = FfmpegDecoder.Find();

@@ -4,11 +4,15 @@ using System.Diagnostics;
 namespace Pravu.Desktop;
 
 /// <summary>Hands an address or a file to the program that the user has chosen for its kind.</summary>
-internal sealed class SystemOpener : IAddressOpener, IShareSheet
+internal sealed class SystemOpener : IAddressOpener, IShareSheet, ISystemSettings
 {
     public bool Open(Uri address) => Launch(address.AbsoluteUri);
 
     public void Share(string filePath, string subject, string message) => Launch(Path.GetFullPath(filePath));
+
+    void ISystemSettings.Open() => Launch("ms-settings:");
+
+    void ISystemSettings.OpenBluetooth() => Launch("ms-settings:bluetooth");
 
     private static bool Launch(string target)
     {

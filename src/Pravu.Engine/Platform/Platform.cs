@@ -57,6 +57,10 @@ public static class Platform
     public static IVideoDecoder? Video { get; set; }
     public static IDeviceCameras? Cameras { get; set; }
     public static IPushService? Push { get; set; }
+    public static IBleBridge? BleBridge { get; set; }
+    public static IBleCentral? BleCentral { get; set; }
+    public static IHeartRatePlugin? HeartRatePlugin { get; set; }
+    public static ISystemSettings? SystemSettings { get; set; }
 
     /// <summary>
     /// Shows a web page in the user's browser. Addresses come from the server and from links in texts, and

@@ -89,13 +89,7 @@ public class RoutineRoadTests
     public void An_oximeter_is_introduced_before_the_first_rating()
     {
         using var patient = Patient.SignIn();
-        var parts = new Node(
-            "Bluetooth",
-            new Node(nameof(BluetoothConnector)).With<BluetoothConnector>(link => link.IsO2SaturationConnected = true),
-            new Node(nameof(HeartRateDisplayer)).With<HeartRateDisplayer>(),
-            new Node(nameof(O2SaturationDisplayer)).With<O2SaturationDisplayer>()
-        );
-        parts.With<BluetoothController>().Build();
+        BluetoothController.Instance!.HR_Connector.IsO2SaturationConnected = true;
         var played = new List<string?>();
 
         patient

@@ -101,15 +101,8 @@ public class SensorRecordTests
 
     private static (HeartRateDisplayer, O2SaturationDisplayer) ConnectSensors()
     {
-        var controller = Patient
-            .OnEmptyScreen()
-            .Show<BluetoothController>(
-                new Node(
-                    "Bluetooth",
-                    new Node(nameof(HeartRateDisplayer)).With<HeartRateDisplayer>(),
-                    new Node(nameof(O2SaturationDisplayer)).With<O2SaturationDisplayer>()
-                ).With<BluetoothController>()
-            );
+        Patient.OnEmptyScreen();
+        var controller = BluetoothController.Create();
         return (controller.HR_Displayer, controller.O2_Displayer);
     }
 }

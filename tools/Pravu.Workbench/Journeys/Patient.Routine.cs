@@ -122,7 +122,7 @@ public sealed partial class Patient
             .Select(field => field.Split('='))
             .ToDictionary(pair => pair[0], pair => pair[1]);
 
-    private Patient Switch(string toggle, bool on) =>
+    public Patient Switch(string toggle, bool on) =>
         CanPress(toggle) && Find<TogglePanel>(toggle).IsSelected != on ? Press(toggle) : this;
 
     private void TakeNextStep()

@@ -24,7 +24,10 @@ public partial class SettingsMenu
                     AccountWindow(),
                     HelpWindow()
                 ).Grows(),
-                Kit.ButtonRow(Kit.MainButton("BackButton", "Check").Reads("settings_done"))
+                Kit.ButtonRow(
+                    Kit.QuietButton("ConnectDeviceButton", "Bluetooth").Reads("connect_button_text"),
+                    Kit.MainButton("BackButton", "Check").Reads("settings_done")
+                )
             )
             .CardWidth(CardWidth)
             .With<TabMenu>(menu =>

@@ -9,6 +9,8 @@ public partial class SettingsMenu : AdaptiveUIPanel
 
     public static SettingsMenu Instance => s_instance.Alive() ?? Hud.Get<SettingsMenu>();
 
+    public static bool IsOpen => s_instance.Alive()?.Showing == true;
+
     public SettingsContext CurrentContext { get; private set; }
 
     public IOptionsButton? OptionsButton { get; set; }
@@ -19,6 +21,8 @@ public partial class SettingsMenu : AdaptiveUIPanel
         var isMainMenu = context == SettingsContext.MainMenu;
         Child("Tabs").Active = isMainMenu;
         Child("Card").Height = isMainMenu ? HeightWithTabs : HeightWithoutTabs;
+        Child("ConnectDeviceButton").Active =
+            BluetoothController.Instance is not null && Platform.Kind != PlatformKind.Mac;
         Child<Toggle>("SoundTab").IsOn = true;
         Child<TabMenu>().TabClicked(Child("SoundTab"));
         Child<VolumeControls>().ShowVolumes();
@@ -57,6 +61,7 @@ public partial class SettingsMenu : AdaptiveUIPanel
     {
         s_instance = this;
         SetButtonDelegate("BackButton", GoBack);
+        SetButtonDelegate("ConnectDeviceButton", ConnectDevice);
         SetButtonDelegate("LanguageButton", ChooseLanguage);
         SetButtonDelegate("SignOutButton", () => SignOutPopUp.Instance.Display(true));
         SetButtonDelegate("CreditsButton", () => Hud.Get<CreditsScreen>().BringIn());
@@ -66,6 +71,15 @@ public partial class SettingsMenu : AdaptiveUIPanel
         Link("WebsiteButton", () => StateVariables.WEBSITE_CORVANE);
         UIHelper.UIElementAddEventCallback(Child("Scrim"), PointerEventType.PointerClick, OnTapOutside);
     }
+
+    private static void ConnectDevice() =>
+        BluetoothController.Instance?.HR_Connector.SetupUI(
+            BluetoothConnectorContext.SettingsMenu,
+            null,
+            null,
+            null,
+            false
+        );
 
     private void Link(string button, Func<string> address) => SetButtonDelegate(button, () => WebPage.Open(address()));
 

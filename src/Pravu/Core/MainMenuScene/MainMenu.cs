@@ -13,6 +13,7 @@ public sealed class MainMenu : Context
     /// <summary>Leaves the loading screen up: the phase takes it down when the menu is ready.</summary>
     public override Routine FadeIn(float fadeTime)
     {
+        BluetoothController.Create();
         yield return Wait.Seconds(0.1f);
         yield return Wait.For(Uncover(fadeTime));
     }

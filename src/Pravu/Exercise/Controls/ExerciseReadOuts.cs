@@ -5,30 +5,31 @@ public static class ExerciseReadOuts
 {
     public static int ConnectedCount => Connected.Count();
 
-    private static IEnumerable<BluetoothDisplayer> Connected
-    {
-        get
-        {
-            if (BluetoothController.Instance is not { } devices)
-                yield break;
-            if (devices.HR_Connector.IsHeartRateConnected)
-                yield return devices.HR_Displayer;
-            if (devices.HR_Connector.IsO2SaturationConnected)
-                yield return devices.O2_Displayer;
-        }
-    }
+    private static IEnumerable<BluetoothDisplayer> Connected => BluetoothController.Instance?.ConnectedDisplayers ?? [];
 
     /// <summary>A tab at the edge, during the instructions.</summary>
-    public static void Peek() => Move(clickable: true, readOut => readOut.ShowPartial());
+    public static void Peek() =>
+        Move(
+            clickable: true,
+            readOut =>
+            {
+                readOut.SetPosition(BluetoothDisplayContext.OFF_SCREEN);
+                readOut.ShowPartial();
+            }
+        );
 
     public static void Open() => Move(clickable: true, readOut => readOut.FullyOpen());
 
-    /// <summary>Open, and deaf to presses, while they are being explained.</summary>
-    public static void Present() => Move(clickable: false, readOut => readOut.FullyOpen());
+    /// <summary>Open, and deaf to presses: while they are being explained, and beside the rest menu.</summary>
+    public static void Present() =>
+        Move(clickable: false, readOut => readOut.SetPosition(BluetoothDisplayContext.OPEN));
 
     public static void Close() => Move(clickable: true, readOut => readOut.Close());
 
+    /// <summary>Out of sight, but the records still hear them.</summary>
     public static void PutAway() => Move(clickable: false, readOut => readOut.FullyClose());
+
+    public static void Hide() => BluetoothController.Instance?.HideDisplayers();
 
     private static void Move(bool clickable, Action<BluetoothDisplayer> move)
     {
@@ -36,6 +37,8 @@ public static class ExerciseReadOuts
         {
             readOut.ExerciseClickButtonEnabled = clickable;
             readOut.StopAnimation();
+            readOut.RefreshPosition();
+            readOut.Display(true);
             move(readOut);
         }
     }

@@ -35,9 +35,10 @@ public sealed class ExplanationPulseOximeterIntroduction : ExplanationBase
         if (meph_Exercises.PlayAutoROPS)
             ExerciseReadOuts.PutAway();
         else
-            ExerciseReadOuts.Close();
+            ExerciseReadOuts.Hide();
         Hud.Existing<ImagePanel>()?.Dismiss();
         Test_RoutineUI.Instance.SetTitleName("");
         Running = false;
+        BluetoothController.Instance?.DisconnectPopup.CancelTimer();
     }
 }

@@ -17,6 +17,7 @@ public partial class ActivityUI : Component
     public ButtonPanel VORHelpButton => Hud.Get<ButtonPanel>("VORHelpButton");
     public ButtonPanel SkipButton => Hud.Get<ButtonPanel>("SkipTestButton");
     public ButtonPanel RestButton => Hud.Get<ButtonPanel>("RestRoutineButton");
+    public ConnectButton ConnectButton => Hud.Get<ConnectButton>(ConnectButton.TemplateName);
     public ExerciseFrame ExerciseFrame => Hud.Get<ExerciseFrame>();
     public ImageFrame ImageFrame => Hud.Get<ImageFrame>();
     public CalloutArrow ArrowCallout => Hud.Get<CalloutArrow>();
@@ -45,6 +46,8 @@ public partial class ActivityUI : Component
         ActivityTitleBar.Object.Active = true;
         ActivityTitleBar.SetTitle(activityName);
     }
+
+    public void DisplayConnectButton(bool display) => ConnectButton.Display(display);
 
     /// <summary>Leaves the banner shown or hidden as it is.</summary>
     public void SetLessonTitleName(string activityName) => ActivityTitleBar.SetTitle(activityName);

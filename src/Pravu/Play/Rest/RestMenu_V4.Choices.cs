@@ -14,7 +14,7 @@ public sealed partial class RestMenu_V4
         Child("RateMyExertionButton").Active = ServerRoutine.Instance.HasROPSOption;
         Child("LearnPursedLipsButton").Active = ServerRoutine.Instance.HasBreathingReminderAccess;
         Choices.Display(enable);
-        RestReadouts.ShowBesideMenu();
+        ExerciseReadOuts.Present();
     }
 
     private void BindButtons()

@@ -104,7 +104,7 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         RestMenuActive = true;
         if (hideButtons)
         {
-            RestReadouts.PutAway();
+            ExerciseReadOuts.PutAway();
             yield break;
         }
         PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
@@ -136,7 +136,7 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         Display(false);
         RestButton.SwitchState(readyToPause: true);
         RestButton.SetPressActions();
-        RestReadouts.Restore();
+        ExerciseReadOuts.Open();
     }
 
     private Routine Resume(Exercise_Outcome outcome)

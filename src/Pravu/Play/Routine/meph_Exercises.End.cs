@@ -72,7 +72,7 @@ public sealed partial class meph_Exercises
         Hud.Existing<BreathingReminder>()?.CancelAndClose();
         Hud.Existing<InstructionsQuickAdvanceButton>()?.Dismiss();
         Hud.Existing<WhiteExerciseBackground>()?.SetImageVisible(false);
-        ExerciseReadOuts.PutAway();
+        ExerciseReadOuts.Hide();
         FadeScreen.Show();
     }
 

@@ -6,6 +6,7 @@ public static class Depth
     /// <summary>Screens inside the HUD that sort themselves use the few orders above this.</summary>
     public const int Hud = 0;
 
+    public const int Sensors = 70;
     public const int Spinner = 80;
     public const int GuidedHelp = 90;
     public const int SceneFade = 100;

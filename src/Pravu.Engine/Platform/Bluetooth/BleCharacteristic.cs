@@ -1,0 +1,3 @@
+namespace Pravu.Engine;
+
+public readonly record struct BleCharacteristic(string Id, string UserDescription);

@@ -1,0 +1,4 @@
+namespace Pravu.Engine;
+
+/// <summary>What is null has not changed.</summary>
+public readonly record struct BleDeviceUpdate(string Id, string? Name, bool? IsConnectable);

@@ -1,0 +1,3 @@
+namespace Pravu.Engine;
+
+public readonly record struct BlePacket(string DeviceId, byte[] Bytes);

@@ -1,0 +1,8 @@
+namespace Pravu.Sensors;
+
+public enum BluetoothDisplayContext
+{
+    OFF_SCREEN,
+    CLOSED,
+    OPEN,
+}

@@ -1,0 +1,97 @@
+namespace Pravu.Tests;
+
+public class OximeterJourneyTests
+{
+    private const string Curls = "exp_exercise_biceps_curls, right_reps=6, left_reps=6";
+
+    private static bool IsTracking => ExplanationExercise.CurrentExerciseExplanation?.ActiveTracking == true;
+
+    [Fact]
+    public void The_records_hold_the_statistics_of_the_packets_that_were_sent()
+    {
+        using var patient = Patient.SignIn();
+        var oximeter = SimulatedBridge.Install().Oximeter;
+        oximeter.Measure = _ => (70, 98);
+        ConnectAndStart(patient, instructions: true);
+        patient.PlayUntil(() => ExplanationPulseOximeterIntroduction.Running).Wait(3).Sees("98%");
+        patient.PlayUntil(() => ExplanationExercise.CurrentExerciseExplanation is not null).Wait(9).CloseHelp();
+        patient.Press("HeartRateDisplayer/TouchArea").Wait(1).Sees("98%");
+
+        patient.PlayUntil(() => IsTracking);
+        oximeter.Measure = _ => (112, 93);
+        oximeter.Raw.Enqueue([0x81, 200]);
+        oximeter.Raw.Enqueue([0x81, 200, 101, 0]);
+        patient.Wait(3).Sees("112").Sees("93%");
+        oximeter.Measure = _ => (70, 98);
+        patient.PlayToTheEnd().DoesNotSee("98%");
+
+        var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
+        Assert.Equal("True", routine.Ending("pulse_oximeter_monitor_connected"));
+        foreach (
+            var (record, span) in new[] { (routine, "entire_routine"), (ExerciseRecord(patient), "entire_exercise") }
+        )
+        {
+            string[] names =
+            [
+                $"heartrate_{span}_min",
+                $"heartrate_{span}_max",
+                $"oxygen_saturation_{span}_min",
+                $"oxygen_saturation_{span}_last",
+            ];
+            Assert.Equal(["70", "112", "93", "98"], names.Select(record.Ending));
+        }
+        Assert.Equal("70", routine.Ending("heartrate_pre_mean"));
+        Assert.Equal("112", routine.Ending("heartrate_active_tracking_max"));
+    }
+
+    [Fact]
+    public void A_drop_out_pauses_the_exercise_and_is_recorded_and_the_device_can_be_connected_again()
+    {
+        using var patient = Patient.SignIn();
+        var oximeter = SimulatedBridge.Install().Oximeter;
+        ConnectAndStart(patient).PlayUntil(() => IsTracking);
+
+        oximeter.IsOn = false;
+        patient.Sees("ReconnectButton", within: 7).Settle();
+        Assert.True(Exercise_RoutineUI.IsPaused);
+
+        (oximeter.IsOn, oximeter.Measure) = (true, _ => (131, 91));
+        patient.Press("ReconnectButton").Press("My Oximeter").Press("BluetoothConnector/DoneButton");
+        patient.Sees("131").Press("RestMenu_V4/ContinueButton").PlayToTheEnd();
+
+        var record = ExerciseRecord(patient);
+        Assert.Equal("1", record.Ending("biometrics_device_disconnect_1_num"));
+        Assert.Null(record.Ending("biometrics_device_disconnect_2_num"));
+        Assert.Equal("131", record.Ending("heartrate_active_tracking_last"));
+    }
+
+    [Fact]
+    public void An_oximeter_without_a_finger_is_lost_and_the_popup_gives_way_to_the_rest_menu()
+    {
+        using var patient = Patient.SignIn();
+        var oximeter = SimulatedBridge.Install().Oximeter;
+        ConnectAndStart(patient).PlayUntil(() => IsTracking);
+
+        oximeter.Measure = _ => (255, 127);
+        patient.Wait(2).Sees("-").Sees("ReconnectButton", within: 5).Wait(31).DoesNotSee("ReconnectButton");
+
+        patient.Press("RestMenu_V4/ContinueButton").PlayToTheEnd();
+    }
+
+    private static Portal.SessionRecord ExerciseRecord(Patient patient) =>
+        Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls"));
+
+    private static Patient ConnectAndStart(Patient patient, bool instructions = false)
+    {
+        patient.AssignRoutine(Curls).OpenStartPopup();
+        patient
+            .Switch("InstructionsToggle", instructions)
+            .Switch("DifficultyToggle", false)
+            .Switch("DeviceToggle", true);
+        patient
+            .Press("ActivityStartPopup/ConfirmButton")
+            .Press("My Oximeter")
+            .DoesNotSee("BluetoothConnector/SkipButton");
+        return patient.Press("BluetoothConnector/DoneButton").Sees("Oxygen").Press("BluetoothConnector/DoneButton");
+    }
+}

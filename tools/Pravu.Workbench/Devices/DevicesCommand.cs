@@ -1,0 +1,34 @@
+using Pravu.Desktop;
+
+namespace Pravu.Workbench;
+
+public sealed class DevicesCommand : Command
+{
+    public override string Name => "devices";
+    public override string Usage => "  start the app with simulated sensors; type a line to switch them off or on";
+
+    public override int Run(string[] args)
+    {
+        // Invented readings must not reach a real record: neither now, nor from the upload queue in a later run.
+        Settings.ServerUrl = "";
+        Settings.Developer = true;
+        Platform.DataFolder = Repository.PathOf("artifacts/devices");
+
+        TrainerMeshes.PrepareInBackground();
+        return Host.Run(() =>
+        {
+            var bridge = SimulatedBridge.Install();
+            new System.Threading.Thread(() => SwitchOnEachLine(bridge)) { IsBackground = true }.Start();
+            App.Start();
+        });
+    }
+
+    private static void SwitchOnEachLine(SimulatedBridge bridge)
+    {
+        while (Console.ReadLine() is not null)
+        {
+            bridge.Armband.IsOn = bridge.Oximeter.IsOn = !bridge.Oximeter.IsOn;
+            Console.WriteLine($"The oximeter and the armband are {(bridge.Oximeter.IsOn ? "on" : "off")}.");
+        }
+    }
+}
