@@ -92,6 +92,9 @@ public class Context : Component
         Instance = this;
         ParamsLoader.Instance.LoadParams(GetType().Name);
         Object.Add<Timer>();
+
+        // The screens that offered help went with the last scene.
+        PopoverTriggerManager.Instance.ClearActiveTriggers();
         if (!FadesIn)
             return;
 
