@@ -18,7 +18,7 @@ public sealed class ExplanationExercise_HamstringSets : ExplanationExercise_Rep_
         [new(TrainerEquipment.Pillow, new(11.7f, 4.57f, -9), new(-90, -90, 0), new(15))];
 
     public override void SetupAnimationComponent() =>
-        ExerciseDemoFrame.Setup("HamStringSetsOverrideController", new(300), new(-290, 262), flipHorizontal: false);
+        ExerciseDemoFrame.Setup("HamStringSetsOverrideController", new(300), new(400, 255), flipHorizontal: false);
 
     public void ShowFlexAnimation()
     {

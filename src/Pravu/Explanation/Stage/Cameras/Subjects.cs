@@ -21,6 +21,7 @@ internal static class Subjects
     public static readonly Subject Chair = new((-0.3f, 0.3f), (0, 0.95f), (-0.65f, -0.15f));
     public static readonly Subject Seated = new((-0.3f, 0.3f), (0, 1.41f), (-0.6f, 0.2f));
     public static readonly Subject SeatedLegsOut = new((-0.3f, 0.3f), (0, 1.4f), (-0.6f, 0.55f));
+    public static readonly Subject SeatedShins = new((-0.2f, 0.2f), (0, 0.68f), (-0.3f, 0.3f));
     public static readonly Subject SeatedReaching = new((-0.75f, 0.75f), (0, 1.75f), (-0.5f, 0.15f));
     public static readonly Subject SeatedOrLongSitting = new((-0.25f, 0.25f), (0, 1.45f), (-0.7f, 0.65f));
     public static readonly Subject SeatedTorso = new((-0.3f, 0.3f), (0.55f, 1.4f), (-0.55f, -0.25f));
@@ -33,6 +34,8 @@ internal static class Subjects
 
     public static readonly Subject Lying = new((-0.9f, 0.92f), (0.3f, 1.3f), (-0.8f, -0.15f));
     public static readonly Subject Reclining = new((-0.92f, 0.8f), (0.35f, 1.42f), (-0.8f, -0.15f));
+    public static readonly Subject RecliningClose = new((-0.88f, 0.8f), (0.52f, 1.25f), (-0.68f, -0.32f));
+    public static readonly Subject LyingLow = new((-0.9f, 0.9f), (0.5f, 1.2f), (-0.75f, -0.25f));
     public static readonly Subject EdgeOfPlinth = new((-0.95f, 0.95f), (0, 1.5f), (-0.5f, 0.15f));
     public static readonly Subject LyingFeet = new((-1, -0.2f), (0.5f, 1), (-0.7f, -0.3f));
     public static readonly Subject FeetOnWall = new((-0.65f, 1.3f), (0.25f, 1.6f), (-0.3f, 0.3f));

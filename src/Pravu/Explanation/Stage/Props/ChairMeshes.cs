@@ -41,7 +41,7 @@ internal static class ChairMeshes
 
     public static Mesh FootStool() =>
         new MeshBuilder()
-            .Box(Coral, new(0, 0.175f, 0), new(0.44f, 0.05f, 0.3f), 0.025f)
+            .Box(Sky, new(0, 0.175f, 0), new(0.44f, 0.05f, 0.3f), 0.025f)
             .Box(Oak, new(0, 0.14f, 0), new(0.42f, 0.035f, 0.28f), 0.012f)
             .BothSides(side =>
                 side.Cylinder(Oak, new(0.185f, 0, 0.115f), new(0.17f, 0.14f, 0.1f), 0.018f)

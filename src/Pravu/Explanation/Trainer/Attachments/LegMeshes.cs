@@ -8,9 +8,9 @@ public static class LegMeshes
     /// <summary>A rolled towel that lies under the joint at which it is placed.</summary>
     public static Mesh Towel =>
         field ??= new MeshBuilder()
-            .Cylinder(Color.FromHex("F6E3B8"), new(0.03f, -0.055f, -0.09f), new(0.03f, -0.055f, 0.09f), 0.04f)
-            .Cylinder(TrainerColors.Accent, new(0.03f, -0.055f, -0.058f), new(0.03f, -0.055f, -0.046f), 0.041f)
-            .Cylinder(TrainerColors.Accent, new(0.03f, -0.055f, 0.046f), new(0.03f, -0.055f, 0.058f), 0.041f)
+            .Cylinder(Finishes.Sun, new(0.03f, -0.055f, -0.14f), new(0.03f, -0.055f, 0.14f), 0.04f)
+            .Cylinder(TrainerColors.Accent, new(0.03f, -0.055f, -0.118f), new(0.03f, -0.055f, -0.106f), 0.041f)
+            .Cylinder(TrainerColors.Accent, new(0.03f, -0.055f, 0.106f), new(0.03f, -0.055f, 0.118f), 0.041f)
             .Build();
 
     /// <summary>A healed cut down the front of the knee.</summary>
