@@ -42,6 +42,7 @@ public static class Host
         Platform.AddressOpener = opener;
         Platform.ShareSheet = opener;
         Platform.SystemSettings = OperatingSystem.IsWindows() ? opener : null;
+        Platform.Programs = new SystemPrograms();
         Platform.Display = window;
         Platform.KeepAwake = DisplayKeeper.KeepAwake;
         Platform.Video = FfmpegDecoder.Find();

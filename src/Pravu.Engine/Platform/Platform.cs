@@ -61,6 +61,7 @@ public static class Platform
     public static IBleCentral? BleCentral { get; set; }
     public static IHeartRatePlugin? HeartRatePlugin { get; set; }
     public static ISystemSettings? SystemSettings { get; set; }
+    public static IPrograms? Programs { get; set; }
 
     /// <summary>
     /// Shows a web page in the user's browser. Addresses come from the server and from links in texts, and

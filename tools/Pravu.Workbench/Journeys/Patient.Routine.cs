@@ -15,6 +15,7 @@ public sealed partial class Patient
         "Popovers/CloseButton",
         "Popovers/DoneButton",
         "LoadingScreen_ExerciseRoutine/ContinueButton",
+        "Button_Right_Green",
         "Button_Start",
         "ContinueRoutineButton",
         "ExerciseContinueFromHoldButton",
@@ -26,11 +27,11 @@ public sealed partial class Patient
 
     /// <summary>The set ends by itself, and the continue button would cut it short.</summary>
     private static bool TrainerIsCounting =>
-        ExplanationExercise.CurrentExerciseExplanation
+        !Flex_SensorManager.Instance.IsCheckingMotionPercent
+        && ExplanationExercise.CurrentExerciseExplanation
             is ExplanationRepExercise
             {
                 TrackingHasStarted: true,
-                UsingFlexSensor: false,
                 CurrentLine.IntentionallyBlank: true,
                 Info.Category: not ExerciseCategory.HABITUATION
             };
@@ -77,6 +78,8 @@ public sealed partial class Patient
             .Switch("AutoplayToggle", handsFree)
             .Switch("DifficultyToggle", ratings);
         Press("ActivityStartPopup/ConfirmButton");
+        if (CanSee("FlexMessage_Message"))
+            Press("ActivityStartPopup/ConfirmButton");
         return PlayUntil(
             () =>
                 Scenes.ActiveName == MainExercisesUntracked.SceneName

@@ -3,14 +3,8 @@ namespace Pravu.Accounts;
 // The posture sensors' hubs, which are not the care team's server and are told nothing about the patient.
 public sealed partial class WebRequestinator
 {
-    public const string FlexHubAddress = "http://127.0.0.1:5000/";
-
-    /// <param name="hubAddress">Where the motion hub listens, when not at its usual place.</param>
-    public RoutineHandle SendFlexSensorRequest(
-        string urlSuffix,
-        ReplyHandler onReply,
-        string hubAddress = FlexHubAddress
-    ) => Run(AskHub(hubAddress + urlSuffix, onReply));
+    public RoutineHandle SendFlexSensorRequest(string urlSuffix, ReplyHandler onReply, string hubAddress) =>
+        Run(AskHub(hubAddress + urlSuffix, onReply));
 
     /// <param name="hubAddress">The hub's address with its last number filled in.</param>
     public RoutineHandle SendTTSensorRequest(string path, ReplyHandler onReply, string hubAddress) =>

@@ -33,9 +33,12 @@ public sealed partial class LoginScreen
             RememberedLogin.Keep(username, password);
 
         if (Account.Instance.FakeLoggedIn)
+        {
             Enter();
-        else
-            Ask(StateVariables.LANGUAGE_LOGIN_PREFIX + "%", SettleLanguage);
+            yield break;
+        }
+        Flex_SensorManager.Instance.StartServerSequence();
+        Ask(StateVariables.LANGUAGE_LOGIN_PREFIX + "%", SettleLanguage);
     }
 
     private Routine SettleLanguage(string previousLogins)

@@ -19,6 +19,8 @@ public sealed partial class LoginScreen
                 )
                 .Size(Theme.PageWidth - 2 * Theme.Gap, 0)
                 .Pin(Anchor.Bottom, 0, 26),
+            StateVariables.FLEX_PLATFORM ? Flex_LoginSettingsPanel.Build() : null,
+            StateVariables.FLEX_PLATFORM ? Flex_Switch.Build() : null,
             IntroTitleBanner.Build()
         )
             .Fill()

@@ -30,6 +30,11 @@ public static class Settings
 
     /// <summary>This machine is the desktop platform of the posture sensor.</summary>
     public static bool FlexPlatform { get; set; } = s_source.Flag("flex_platform");
+    public static string FlexHubUrl { get; set; } = s_source.BaseAddress("flex_hub_url");
+
+    /// <summary>The file that starts the sensor's motion hub. When empty, something else has to start it.</summary>
+    public static string FlexHubProgram { get; set; } = s_source.Text("flex_hub_program");
+    public static string FlexSimulatorProgram { get; set; } = s_source.Text("flex_simulator_program");
 
     /// <summary>Turns on the developer's tools and short cuts.</summary>
     public static bool Developer { get; set; } = s_source.Flag("developer");

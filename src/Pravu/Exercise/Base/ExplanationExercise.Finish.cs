@@ -70,10 +70,9 @@ public abstract partial class ExplanationExercise
         IntroBanner.Instance.Dismiss();
         Hud.Existing<GetReadyBanner>()?.Dismiss();
         Hud.Existing<BreathingReminder>()?.CancelAndClose();
-        Hud.Existing<ButtonPanel_FlexCalibration>("Flex_CalibrationButtons")?.Dismiss();
         Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Dismiss();
         Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Hide();
-        Hud.Existing<Flex_ClockDisplay>()?.Hide();
+        PutSensorAway();
         ExerciseReadOuts.PutAway();
     }
 

@@ -30,7 +30,11 @@ public abstract partial class ExplanationExercise
     public virtual void ShowSensorLocation2DImage()
     {
         SetupSensorLocation2DImage(SideOfLine);
-        Rig.StartSensorBlinking(SensorSideOnTrainer, Flex_SensorPosition);
+        var (side, position) = (SensorSideOnTrainer, Flex_SensorPosition);
+        Hide3DFlexSensor();
+        Show3DFlexSensor();
+        Rig.StartSensorBlinking(side, position);
+        ArrowCallout.Target = () => Rig.CentreOfSensor(side, position);
         if (ArrowCallout.IsSetup)
             ArrowCallout.Display(true);
         ImageFrame.Display(true);
@@ -51,6 +55,10 @@ public abstract partial class ExplanationExercise
     public void CalibrateEndPosition()
     {
         Flex_SensorManager.Instance.EndPositionEndScanning();
+
+        // With nothing prescribed on the left, no line has moved the record on to the right yet.
+        if (SideOfLine == ExerciseSide.RIGHT && MotionSide == ExerciseSide.LEFT)
+            AdvanceMotions();
         Record.CurrentSide.FlexExerciseData.Initialize(Flex_ThresholdStart, Flex_ThresholdEnd, Flex_SensorPosition);
     }
 
@@ -64,14 +72,16 @@ public abstract partial class ExplanationExercise
         if (withSensor)
             RemoveLinesThatDontApplyToFlex(side);
         else
+        {
             SwitchOffSensorModeLines(side);
+            Hide3DFlexSensor();
+        }
     }
 
-    public void SwitchOffSensorModeLines(ExerciseSide side) =>
-        RemoveLinesWithPredicate(line => line.PromptFlex && IsFor(side, line));
+    public void SwitchOffSensorModeLines(ExerciseSide side) => SetAside(line => line.PromptFlex && IsFor(side, line));
 
     public void RemoveLinesThatDontApplyToFlex(ExerciseSide side) =>
-        RemoveLinesWithPredicate(line => line.RemoveIfUsingFlex && IsFor(side, line));
+        SetAside(line => line.RemoveIfUsingFlex && IsFor(side, line));
 
     public void Flex_GoButtonEvent()
     {
@@ -81,7 +91,7 @@ public abstract partial class ExplanationExercise
             Record.CurrentSide.FlexExerciseData
         );
         sensor.StartExerciseTracking(clock, MinimumHoldTime / 60);
-        (data.IsRepExercise, data.HoldTimeTarget) = (false, sensor.SIMULATOR_HOLD_TOP);
+        (data.IsRepExercise, data.HoldTimeTarget) = (false, sensor.Tuning.HoldTop);
         clock.InitAndDisplay(
             data,
             ExplanationName,
@@ -106,17 +116,12 @@ public abstract partial class ExplanationExercise
             CheckIfSensorLinesShouldBeRemoved
         );
 
-    /// <summary>Places the picture of the sensor on a shin, with an arrow from it at this angle.</summary>
-    protected static void PointAtShinSensor(Vector2 arrowSize, Vector2 position, float angle)
+    /// <summary>Places the picture of where the sensor goes. Its arrow finds the sensor on the trainer by itself.</summary>
+    protected void PlaceSensorPicture(float x, float y)
     {
-        ArrowCallout.Setup(arrowSize, position, new(0, 0, angle));
-        ImageFrame.Setup("flex_sensor_position_shin", new(340), position, flipHorizontal: false);
-    }
-
-    protected static void PointAtThighSensor(Vector2 arrowSize, Vector2 position, float angle)
-    {
-        ArrowCallout.Setup(arrowSize, position, new(0, 0, angle));
-        ImageFrame.Setup("flex_sensor_position_thigh", new(340), position, flipHorizontal: false);
+        var limb = Flex_SensorPosition == FlexSensorPosition.THIGH ? "thigh" : "shin";
+        ArrowCallout.Setup(new(CalloutArrow.Breadth, 0), new(x, y), default);
+        ImageFrame.Setup("flex_sensor_position_" + limb, new(300), new(x, y), flipHorizontal: false);
     }
 
     protected static void LogCurrentAnimation() => Log.Info("Current animation is:" + Rig.LastTrainerAnimation);
@@ -129,19 +134,30 @@ public abstract partial class ExplanationExercise
             _ => side == ExerciseSide.CENTER,
         };
 
+    private void SetAside(Predicate<ExplanationLine> doesNotApply) =>
+        ExplanationLines.FindAll(doesNotApply).ForEach(line => line.IsSetAside = true);
+
+    // Each exercise, and each restart of one, asks anew.
     private void PrepareSensor()
     {
+        ExplanationLines.ForEach(line => line.IsSetAside = false);
+        Flex_SensorManager.Instance.PlayerChoseToUseSensor = true;
         if (UsingFlexSensor)
             Flex_SensorManager.Instance.InitializeExercise(Flex_ExerciseName);
         else
-            // The sensor may have been lost, or declined, since the lines were first fitted.
+            // The sensor may have been lost since the lines were first fitted.
             SwitchOffSensorModeLines(ExerciseSide.CENTER);
     }
 
-    private void BringInSensorClock()
+    private void PutSensorAway()
     {
-        var clock = Hud.Get<Flex_ClockDisplay>();
-        clock.SetConfiguration(UIContext.EXERCISE);
-        clock.BringInStartClock(HoldTimeByCurrentSide, countUp: false);
+        if (Flex_SensorManager.Instance.IsCheckingMotionPercent)
+            Flex_SensorManager.Instance.EndExercise();
+        Hud.Existing<ButtonPanel_FlexCalibration>("Flex_CalibrationButtons")?.Dismiss();
+        Hud.Existing<Flex_ClockDisplay>()?.Hide();
+        Hud.Existing<CalloutArrow>()?.Display(false);
+        Hud.Existing<ImageFrame>()?.Display(false);
     }
+
+    private void BringInSensorClock() => Hud.Get<Flex_ClockDisplay>().BringInStartClock(HoldTimeByCurrentSide);
 }

@@ -124,7 +124,7 @@ public abstract partial class ExplanationBaseHoldExercise : ExplanationExercise
         GoalCompleteBanner.Instance.GoalCompleted(ExerciseType.HOLD);
         ClockDisplay.GoalWasMet(MinimumHoldTime);
         if (UsingFlexSensor)
-            SensorClock.GoalWasMet(MinimumHoldTime);
+            SensorClock.GoalWasMet();
     }
 
     // The last press wins, so the trainer ends in the state that the button shows.

@@ -128,13 +128,7 @@ public abstract partial class ExplanationRepExercise : ExplanationExercise
             Flex_ProgressIndicator,
             Record.CurrentSide.FlexExerciseData
         );
-        sensor.SIMULATOR_HOLD_TOP = Prescription.HoldTimeReps;
-        sensor.StartExercise();
-        (sensor.PercentUpdateAction, sensor.DisconnectAction) = (
-            indicator.ProcessSensorData,
-            indicator.SensorDisconnectAction
-        );
-        sensor.StartContinuousPercentChecking();
+        sensor.StartExerciseTracking(indicator, Prescription.HoldTimeReps);
         data.IsRepExercise = true;
         indicator.InitAndDisplay(
             data,

@@ -21,13 +21,7 @@ public sealed class ExplanationExercise_KneeExtensionStretchSitting : Explanatio
     public override string Flex_ExerciseName => "kr001";
     public override int Flex_ThresholdEnd => 90;
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(1020, 408), new(143.7f, 154.2f), 166.7f);
-        else
-            PointAtShinSensor(new(1020, 424.9f), new(157.3f, 143.3f), 164.6f);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(480, 160);
 
     protected override void OnStart()
     {

@@ -7,6 +7,9 @@ public sealed partial class ExplanationLine
 
     public bool RemovedByAttributeFilters { get; set; }
 
+    /// <summary>Left out of this run only, because of something that the patient has answered.</summary>
+    public bool IsSetAside { get; set; }
+
     /// <summary>It is still played when the instructions are skipped.</summary>
     public bool SkipToLine { get; set; } = true;
 

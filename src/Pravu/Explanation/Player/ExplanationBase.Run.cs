@@ -144,7 +144,10 @@ public partial class ExplanationBase
     }
 
     protected bool IsRemoved(ExplanationLine line) =>
-        line.RemovedByAttributeFilters || (line.LineText == "" && !line.IntentionallyBlank) || IsForOtherSupport(line);
+        line.RemovedByAttributeFilters
+        || line.IsSetAside
+        || (line.LineText == "" && !line.IntentionallyBlank)
+        || IsForOtherSupport(line);
 
     private Routine PlayLine()
     {

@@ -25,7 +25,10 @@ public partial class ExplanationBase : ContextObject
     public static bool PreventClickSkipping { get; set; }
 
     public static bool PausedForMenu =>
-        RestOrRatingIsShowing || SkipTestConfirmation.IsShowing || PopoversUI.IsRunningSequence;
+        Flex_DisconnectionPopup.IsShowing
+        || RestOrRatingIsShowing
+        || SkipTestConfirmation.IsShowing
+        || PopoversUI.IsRunningSequence;
 
     public static UIElement SwitchSidesBackground => Hud.Get<UIElement>("SwitchSidesBackground");
     public static WhiteExerciseBackground WhiteExerciseBG => Hud.Get<WhiteExerciseBackground>();

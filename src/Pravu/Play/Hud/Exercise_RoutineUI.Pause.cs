@@ -139,7 +139,7 @@ public sealed partial class Exercise_RoutineUI
         if (hold.UsingFlexSensor)
         {
             Flex_ClockDisplay.PauseMenuHide();
-            Remember(() => Flex_ClockDisplay.Display(true, false));
+            Remember(Flex_ClockDisplay.Resume);
             return;
         }
 

@@ -60,6 +60,15 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
     /// <summary>Ends the exercise and the routine, and drops whatever was to follow.</summary>
     public void ExitRoutine() => Leave(Exercise_Outcome.EXITED);
 
+    /// <summary>Ends a paused exercise as this menu's choices do, whether or not it was this menu that paused it.</summary>
+    public void EndExercise(Exercise_Outcome outcome)
+    {
+        if (RestMenuActive && Showing)
+            Leave(outcome);
+        else
+            After(Run(RoutineUI.ResumeRoutine(skipExplanation: true)), () => SkipExercise(outcome));
+    }
+
     protected override void OnCreate()
     {
         IsShowing = WasListeningForRest = false;
@@ -111,6 +120,24 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         PopoverTriggerManager.Instance.PlayActiveTriggers();
     }
 
+    private void SkipExercise(Exercise_Outcome outcome)
+    {
+        if (outcome == Exercise_Outcome.RESTARTED)
+        {
+            Log.Info("Restarting the exercise");
+            meph_Exercises.Instance?.MarkCurrentExerciseAsRestarted();
+        }
+
+        // Only started: the exercise's ending waits for this menu to close.
+        if (CurrentExercise is { } exercise)
+            Run(exercise.SkipToEnd(outcome));
+        if (outcome == Exercise_Outcome.EXITED)
+        {
+            ActivityTaskTracker.Instance.ClearList();
+            meph_Exercises.Instance?.ExitROPSShouldPlay = true;
+        }
+    }
+
     private void Continue() => Leave(Exercise_Outcome.COMPLETED);
 
     private void Leave(Exercise_Outcome outcome)
@@ -118,11 +145,6 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         if (!RestMenuActive || !Showing)
             return;
         PutAway();
-        if (outcome == Exercise_Outcome.RESTARTED)
-        {
-            Log.Info("Restarting the exercise");
-            meph_Exercises.Instance?.MarkCurrentExerciseAsRestarted();
-        }
         Run(Resume(outcome));
     }
 
@@ -148,16 +170,10 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         RestStopwatch.StopTiming();
         Stamp(record => record.ReportRestEnd(endsExercise));
 
-        // Only started: the exercise's ending waits for this menu to close.
-        if (endsExercise && CurrentExercise is { } exercise)
-            Run(exercise.SkipToEnd(outcome));
+        if (endsExercise)
+            SkipExercise(outcome);
         IsShowing = RestMenuActive = false;
 
-        if (outcome == Exercise_Outcome.EXITED)
-        {
-            ActivityTaskTracker.Instance.ClearList();
-            meph_Exercises.Instance?.ExitROPSShouldPlay = true;
-        }
         if (!endsExercise && CurrentExercise is { ActiveTracking: true, Info.Category: ExerciseCategory.HABITUATION })
             RoutineUI.ActivityTitleBar.EnableTitleBar(false);
     }

@@ -79,12 +79,10 @@ public sealed partial class meph_Exercises
     // The motion hub finds a lost sensor again only after a fresh start.
     private static void RestartLostSensor()
     {
-        if (
-            StateVariables.FLEX_PLATFORM
-            && Flex_SensorManager.Instance.PlayerChoseToUseSensor
-            && Hud.Existing<Flex_DisconnectionPopup>() is { CouldNotReconnectAfterDisconnect: true }
-        )
-            Flex_SensorManager.Instance.ShutDownFlex(reconnectAfter: true);
+        var sensor = Flex_SensorManager.Instance;
+        sensor.ForgetRoutine();
+        if (Hud.Existing<Flex_DisconnectionPopup>() is { CouldNotReconnectAfterDisconnect: true })
+            sensor.ShutDownFlex(reconnectAfter: true);
     }
 
     private static void FreeContent()

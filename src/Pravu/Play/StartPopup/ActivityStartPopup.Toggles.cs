@@ -65,7 +65,7 @@ public sealed partial class ActivityStartPopup
     private void SetUpToggles(bool hasRoutine)
     {
         var hasExercises = hasRoutine && !IsRoutineVestibular;
-        var hasSensor = StateVariables.FLEX_PLATFORM && Flex_SensorManager.Instance.SensorActive;
+        var hasSensor = Flex_SensorManager.Instance.SensorIsActive;
         InstructionsToggle.Object.Active = hasExercises;
         AutoplayToggle.Object.Active = hasExercises && Server.HasAutoplayOption;
         DifficultyToggle.Object.Active = hasRoutine && Server.HasROPSOption && Account.Instance.HasROPSToken;

@@ -3,8 +3,8 @@ namespace Pravu.UI;
 /// <summary>Two answers side by side, "Button_Left" and "Button_Right". A click on either dismisses the panel.</summary>
 public class ButtonPanel_Left_Right : AdaptiveUIPanel
 {
-    private const string LeftName = "Button_Left";
-    private const string RightName = "Button_Right";
+    protected const string LeftName = "Button_Left";
+    protected const string RightName = "Button_Right";
 
     public Button ButtonLeft => LeftPanel.Button;
     public Button ButtonRight => RightPanel.Button;
@@ -12,8 +12,9 @@ public class ButtonPanel_Left_Right : AdaptiveUIPanel
     public UIImageHelper? ImageHelper_Right => field ??= Find<UIImageHelper>("Image_Right");
     public bool HasImages => ImageHelper_Left is not null && ImageHelper_Right is not null;
 
+    protected virtual ButtonPanel RightPanel => Child<ButtonPanel>(RightName);
+
     private ButtonPanel LeftPanel => field ??= Child<ButtonPanel>(LeftName);
-    private ButtonPanel RightPanel => field ??= Child<ButtonPanel>(RightName);
 
     public void SetButtonLabelsAndCaptionText(string leftText, string rightText)
     {

@@ -30,6 +30,7 @@ public sealed class Quitter : Component
             return;
 
         Quitting = true;
+        Flex_SensorManager.Release();
         AboutToQuit?.Invoke();
         Run(FinishAndEnd());
     }

@@ -41,6 +41,18 @@ public static partial class Kit
             });
     }
 
+    /// <summary>One ring of a dial. With a way of filling, it starts empty.</summary>
+    public static Node Gauge(string name, float size, Color color, FillMethod? fills = null) =>
+        new Node(name)
+            .Size(size, size)
+            .Painted(color, Sprite.Ring(size / 10))
+            .PassesPointer()
+            .With<Image>(image =>
+            {
+                if (fills is { } method)
+                    (image.FillMethod, image.FillAmount) = (method, 0);
+            });
+
     /// <summary>Four digits that roll up to a total.</summary>
     public static Node SlotCounter(string name) =>
         Row(name, SlotWindow("Thousands"), SlotWindow("Hundreds"), SlotWindow("Tens"), SlotWindow("Ones"))

@@ -21,8 +21,7 @@ public sealed class ExplanationExercise_SemiSquats : ExplanationRepExercise
 
     private bool HoldsFurniture => Prescription.UseSupportOption == "Sturdy Furniture";
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side) =>
-        PointAtThighSensor(new(1020, 476), new(269.2f, 27.4f), 112);
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(500, 60);
 
     public void PlayStartPositionAnimation() => LogCurrentAnimation();
 

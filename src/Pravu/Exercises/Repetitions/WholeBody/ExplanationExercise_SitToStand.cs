@@ -29,8 +29,7 @@ public sealed class ExplanationExercise_SitToStand : ExplanationRepExercise
         yield return Wait.Seconds(2);
     }
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side) =>
-        PointAtThighSensor(new(680), new(295, 220), 138);
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(380, 200);
 
     public void PlayStartPositionAnimation()
     {

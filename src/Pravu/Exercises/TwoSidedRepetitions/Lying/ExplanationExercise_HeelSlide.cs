@@ -33,13 +33,7 @@ public sealed class ExplanationExercise_HeelSlide : TwoSidedSensorExercise
 
     public override void EndRepUI() => WithSheet(base.EndRepUI);
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(1156, 421.6f), new(400, 220), 164.8f);
-        else
-            PointAtShinSensor(new(816, 523), new(400, 220), 178.5f);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(520, 265);
 
     public void ShowSheetAnimation()
     {

@@ -24,13 +24,7 @@ public sealed class ExplanationExercise_ShortArcQuads : TwoSidedSensorExercise
     public override void SetupAnimationComponent() =>
         ExerciseDemoFrame.Setup("QuadSetsOverrideController", new(300), new(-290, 262), flipHorizontal: false);
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(1020, 489.6f), new(420, 220), 164.5f);
-        else
-            PointAtShinSensor(new(748, 550.8f), new(420, 192), 178.7f);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(520, 265);
 
     public void PlayFlexAndHold()
     {

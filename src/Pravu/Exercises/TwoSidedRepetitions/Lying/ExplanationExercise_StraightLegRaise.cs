@@ -23,13 +23,7 @@ public sealed class ExplanationExercise_StraightLegRaise : TwoSidedSensorExercis
 
     public void PlayRightLegOutAnimation() => StraightenLeg(ExerciseSide.RIGHT);
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(1020, 462.4f), new(396, 235), 168.5f);
-        else
-            PointAtShinSensor(new(1020, 496.4f), new(396, 235), 179);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(520, 265);
 
     protected override void ShowEndPosition(ExerciseSide side)
     {

@@ -22,13 +22,8 @@ public sealed class ExplanationExercise_WallSlideStretch_Supine : TwoSidedSensor
             new(TrainerEquipment.Wall, new(-9.7f, 0, 0), new(-90, 0, 0), new(5, 15, 15)),
         ];
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(1020, 510), new(-480.5f, 71.2f), 300.6f);
-        else
-            PointAtShinSensor(new(1020, 496.4f), new(466.9f, 95.4f), 64);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) =>
+        PlaceSensorPicture(side == ExerciseSide.LEFT ? 150 : -150, 255);
 
     protected override void ShowEndPosition(ExerciseSide side)
     {

@@ -13,13 +13,7 @@ public sealed class ExplanationExercise_KneeExtension_Sitting : TwoSidedSensorEx
     public override List<string>? EndSideSequence => [StartingPositionAnimation];
     public override string Flex_ExerciseName => "kr002";
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(1020, 408), new(295, -54.5f), 103);
-        else
-            PointAtShinSensor(new(680, 598.4f), new(304, -87), 97.7f);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) => PlaceSensorPicture(460, 20);
 
     protected override void ShowStartPosition() => LowerRaisedLeg();
 

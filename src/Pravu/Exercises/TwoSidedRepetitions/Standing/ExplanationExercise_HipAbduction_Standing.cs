@@ -30,13 +30,8 @@ public sealed class ExplanationExercise_HipAbduction_Standing : TwoSidedSensorEx
 
     private bool IsSupported => Prescription.UseSupportOption == "Sturdy Furniture";
 
-    public override void SetupSensorLocation2DImage(ExerciseSide side)
-    {
-        if (side == ExerciseSide.LEFT)
-            PointAtShinSensor(new(680), new(-232.6f, 106.7f), 221.9f);
-        else
-            PointAtShinSensor(new(680), new(288.9f, 107), 138);
-    }
+    public override void SetupSensorLocation2DImage(ExerciseSide side) =>
+        PlaceSensorPicture(side == ExerciseSide.LEFT ? -400 : 400, 60);
 
     protected override void ShowStartPosition() => LowerRaisedLeg();
 

@@ -66,6 +66,15 @@ public sealed partial class ExerciseRig
             Run(SensorBlinkingSequence(sensor));
     }
 
+    /// <summary>In the world, as she is posed now.</summary>
+    public Vector3 CentreOfSensor(ExerciseSide side, FlexSensorPosition position)
+    {
+        if (FlexSensor(side, position) is not { } sensor || sensor.MeshSource?.Invoke() is not { } mesh)
+            return Vector3.Zero;
+        var centre = mesh.Positions.Aggregate(Vector3.Add) / mesh.Positions.Length;
+        return Vector3.Transform(centre, sensor.Offset * sensor.Object.WorldMatrix);
+    }
+
     private MeshRenderer? FlexSensor(ExerciseSide side, FlexSensorPosition position) =>
         Find<MeshRenderer>(RigTemplate.Sensor(QuillaModel, position, side));
 

@@ -1,0 +1,154 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Pravu.Workbench;
+
+/// <summary>A motion hub with a made-up posture sensor: a web server on this machine that the app can also start and stop.</summary>
+public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
+{
+    public const float MotionRange = 62.5f;
+
+    private const double TravelSeconds = 2;
+
+    private readonly ConcurrentQueue<string> _commands = [];
+    private readonly Stopwatch _moving = new();
+    private SimulatorTuning _tuning = new(HoldTop: 3, HoldBottom: 1);
+    private TcpListener? _listener;
+
+    public string Address => $"http://127.0.0.1:{port}/";
+
+    /// <summary>Everything asked of it so far, except for readings. A probe is "".</summary>
+    public IReadOnlyCollection<string> Commands => _commands;
+
+    /// <summary>Where the leg is. Without a value it moves to and fro by itself, in real time.</summary>
+    public int? Percentage { get; set; }
+
+    public bool SensorIsConnected { get; set; } = true;
+
+    /// <summary>Sent in place of every reading.</summary>
+    public string? Garble { get; set; }
+
+    /// <summary>Off, it cannot be started again once it has stopped.</summary>
+    public bool IsInstalled { get; set; } = true;
+
+    /// <summary>Goes on listening after "shutdown", as if it had been started again at once.</summary>
+    public bool StaysUp { get; init; }
+
+    public bool IsRunning(string processName = "") => _listener is not null;
+
+    public void Start(string file = "")
+    {
+        if (!IsInstalled || IsRunning())
+            return;
+        var listener = _listener = new TcpListener(IPAddress.Loopback, port);
+        listener.Start();
+        port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        _ = Task.Run(() => Serve(listener));
+    }
+
+    public void Dispose()
+    {
+        _listener?.Stop();
+        _listener = null;
+    }
+
+    private static string Message(string text) => $$"""{"message": "{{text}}"}""";
+
+    private async Task Serve(TcpListener listener)
+    {
+        while (_listener == listener)
+        {
+            try
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                await Answer(client.GetStream());
+            }
+            catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
+            {
+                // The caller has gone, or the hub has been stopped.
+            }
+        }
+    }
+
+    private async Task Answer(Stream stream)
+    {
+        var reader = new StreamReader(stream);
+        if ((await reader.ReadLineAsync())?.Split(' ') is not [_, var path, _])
+            return;
+        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+
+        var command = path.TrimStart('/');
+        if (command != "p")
+            _commands.Enqueue(command);
+        var body = ReplyTo(command.Split('/'));
+        await stream.WriteAsync(
+            Encoding.UTF8.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
+            )
+        );
+    }
+
+    private string ReplyTo(string[] command) =>
+        command switch
+        {
+            ["shutdown"] => ShutDown(),
+            ["restart"] => Restart(),
+            ["init", _] when !SensorIsConnected => Message("The sensor is not connected to bluetooth"),
+            _ when !SensorIsConnected => """{"connected": false}""",
+            [""] or ["info"] => """{"connected": true}""",
+            ["init", _] => Message("Exercise initialized"),
+            ["setstart"] => Message("Start point recorded"),
+            ["startendrange"] => Message("End Range started"),
+            ["stopendrange"] => Message("End point successfully recorded"),
+            ["startexercise"] => StartExercise(_tuning),
+            ["startexercisesim", .. var numbers]
+                when numbers.Select(Utilities.ParseInt).ToArray() is [int top, int bottom, int ceiling, int floor] =>
+                StartExercise(new(top, bottom, ceiling, floor)),
+            ["p"] => Garble
+                ?? FormattableString.Invariant($$"""{"connected": true, "percentage": {{Percentage ?? Swing()}}}"""),
+            ["pauseexercise"] => StopMoving("Exercise successfully paused"),
+            ["endexercise"] => StopMoving("Exercise successfully stopped"),
+            _ => "failure,unknown command",
+        };
+
+    private string ShutDown()
+    {
+        if (!StaysUp)
+            Dispose();
+        return Message("Shutdown successful");
+    }
+
+    private string Restart()
+    {
+        SensorIsConnected = true;
+        return Message("Hub sucessfully restarted");
+    }
+
+    private string StartExercise(SimulatorTuning tuning)
+    {
+        _tuning = tuning;
+        _moving.Restart();
+        return FormattableString.Invariant(
+            $$"""{"message": "Exercise successfully started", "motionrange": {{MotionRange}}}"""
+        );
+    }
+
+    private string StopMoving(string message)
+    {
+        _moving.Reset();
+        return Message(message);
+    }
+
+    /// <summary>Rests at the bottom, rises, holds at the top and sinks.</summary>
+    private int Swing()
+    {
+        var time =
+            _moving.Elapsed.TotalSeconds % (_tuning.HoldBottom + _tuning.HoldTop + 2 * TravelSeconds)
+            - _tuning.HoldBottom;
+        var share = Math.Min(time, 2 * TravelSeconds + _tuning.HoldTop - time) / TravelSeconds;
+        return (int)double.Lerp(_tuning.Floor, _tuning.Ceiling, Math.Clamp(share, 0, 1));
+    }
+}

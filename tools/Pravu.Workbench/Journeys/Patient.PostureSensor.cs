@@ -1,0 +1,49 @@
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    /// <summary>Long enough for two readings.</summary>
+    private const float SecondsPerPosition = 0.4f;
+
+    /// <summary>Makes this the posture sensor's platform, with a hub that the app has yet to start.</summary>
+    public static SimulatedMotionHub InstallMotionHub()
+    {
+        var hub = new SimulatedMotionHub { Percentage = 0 };
+
+        // To be given a port.
+        hub.Start();
+        hub.Dispose();
+        (Settings.FlexPlatform, Settings.FlexHubUrl, Platform.Programs) = (true, hub.Address, hub);
+        Settings.FlexHubProgram = Settings.FlexSimulatorProgram = "motion hub";
+        return hub;
+    }
+
+    /// <summary>Signs in as someone whose routines use the sensor, and waits until it is found.</summary>
+    public static Patient SignInWithPostureSensor(Action<Patient>? prepare = null) =>
+        SignIn(prepare: patient =>
+            {
+                patient.Portal.EditProfile(
+                    "demo",
+                    profile => profile.Flags["enable_flex_sensor"] = profile.Flags["flex_sensor_default"] = "1"
+                );
+                prepare?.Invoke(patient);
+            })
+            .WaitUntil(() => Flex_SensorManager.Instance.SensorIsActive);
+
+    /// <summary>Plays on through the calibration and Go, until the sensor is being read.</summary>
+    public Patient PlayUntilSensorTracks() =>
+        PlayUntil(() => Flex_SensorManager.Instance.IsCheckingMotionPercent, 300)
+            .WaitUntil(() => Hud.Existing<GetReadyBanner>() is not { Showing: true })
+            .Wait(1)
+            .CloseHelp();
+
+    public Patient MoveLeg(SimulatedMotionHub hub, params int[] percentages)
+    {
+        foreach (var percentage in percentages)
+        {
+            hub.Percentage = percentage;
+            Wait(SecondsPerPosition);
+        }
+        return this;
+    }
+}
