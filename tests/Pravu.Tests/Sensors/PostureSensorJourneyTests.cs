@@ -169,6 +169,21 @@ public class PostureSensorJourneyTests
     }
 
     [Fact]
+    public void One_calibration_serves_every_set()
+    {
+        using var hub = Patient.InstallMotionHub();
+        using var patient = Patient.SignInWithPostureSensor();
+        patient.StartRoutine(Squats + ", sets=2, right_reps=1");
+
+        for (var set = 0; set < 2; set++)
+            patient.PlayUntilSensorTracks().MoveLeg(hub, s_repetition).Press(Finish);
+        patient.PlayToTheEnd();
+
+        Assert.Equal(["", "init/kr007", .. s_side, .. s_side[^2..]], hub.Commands);
+        Assert.Equal(["2"], Recorded(patient, Squats, "sensor_reps_completed"));
+    }
+
+    [Fact]
     public void Declining_the_sensor_holds_for_that_exercise_only()
     {
         using var hub = Patient.InstallMotionHub();

@@ -14,21 +14,25 @@ public sealed class DevicesCommand : Command
         Settings.Developer = true;
         Platform.DataFolder = Repository.PathOf("artifacts/devices");
 
+        using var hub = new SimulatedMotionHub();
         TrainerMeshes.PrepareInBackground();
         return Host.Run(() =>
         {
             var bridge = SimulatedBridge.Install();
-            new System.Threading.Thread(() => SwitchOnEachLine(bridge)) { IsBackground = true }.Start();
+            hub.Install();
+            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub)) { IsBackground = true }.Start();
             App.Start();
         });
     }
 
-    private static void SwitchOnEachLine(SimulatedBridge bridge)
+    private static void SwitchOnEachLine(SimulatedBridge bridge, SimulatedMotionHub hub)
     {
         while (Console.ReadLine() is not null)
         {
-            bridge.Armband.IsOn = bridge.Oximeter.IsOn = !bridge.Oximeter.IsOn;
-            Console.WriteLine($"The oximeter and the armband are {(bridge.Oximeter.IsOn ? "on" : "off")}.");
+            hub.SensorIsConnected = bridge.Armband.IsOn = bridge.Oximeter.IsOn = !bridge.Oximeter.IsOn;
+            Console.WriteLine(
+                $"The oximeter, the armband and the posture sensor are {(bridge.Oximeter.IsOn ? "on" : "off")}."
+            );
         }
     }
 }

@@ -34,8 +34,16 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
     /// <summary>Off, it cannot be started again once it has stopped.</summary>
     public bool IsInstalled { get; set; } = true;
 
-    /// <summary>Goes on listening after "shutdown", as if it had been started again at once.</summary>
-    public bool StaysUp { get; init; }
+    /// <summary>Makes this the posture sensor's platform, with a hub that the app has yet to start.</summary>
+    public SimulatedMotionHub Install()
+    {
+        // To be given a port.
+        Start();
+        Dispose();
+        (Settings.FlexPlatform, Settings.FlexHubUrl, Platform.Programs) = (true, Address, this);
+        Settings.FlexHubProgram = Settings.FlexSimulatorProgram = "motion hub";
+        return this;
+    }
 
     public bool IsRunning(string processName = "") => _listener is not null;
 
@@ -116,8 +124,7 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
 
     private string ShutDown()
     {
-        if (!StaysUp)
-            Dispose();
+        Dispose();
         return Message("Shutdown successful");
     }
 

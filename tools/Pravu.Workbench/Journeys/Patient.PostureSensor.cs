@@ -5,18 +5,7 @@ public sealed partial class Patient
     /// <summary>Long enough for two readings.</summary>
     private const float SecondsPerPosition = 0.4f;
 
-    /// <summary>Makes this the posture sensor's platform, with a hub that the app has yet to start.</summary>
-    public static SimulatedMotionHub InstallMotionHub()
-    {
-        var hub = new SimulatedMotionHub { Percentage = 0 };
-
-        // To be given a port.
-        hub.Start();
-        hub.Dispose();
-        (Settings.FlexPlatform, Settings.FlexHubUrl, Platform.Programs) = (true, hub.Address, hub);
-        Settings.FlexHubProgram = Settings.FlexSimulatorProgram = "motion hub";
-        return hub;
-    }
+    public static SimulatedMotionHub InstallMotionHub() => new SimulatedMotionHub { Percentage = 0 }.Install();
 
     /// <summary>Signs in as someone whose routines use the sensor, and waits until it is found.</summary>
     public static Patient SignInWithPostureSensor(Action<Patient>? prepare = null) =>
