@@ -2,8 +2,8 @@ namespace Pravu.Sensors;
 
 public sealed partial class Flex_RepProgressIndicator
 {
-    private const float RingSize = 210;
-    private const float MeterSize = 138;
+    private const float RingSize = 166;
+    private const float MeterSize = 112;
     private const string PulseState = "Pulse";
 
     private Image GreenArc => field ??= Child<Image>("Arch_Progress_Green");
@@ -40,18 +40,18 @@ public sealed partial class Flex_RepProgressIndicator
         PlaySound(sound);
     }
 
-    // It stands above the count of repetitions.
+    // It stands between the count of repetitions and the heart rate and oxygen read-outs.
     [Template(nameof(Flex_RepProgressIndicator))]
     private static Node Build() =>
         new Node(
             "",
             Kit.Card(
                     "Card",
-                    Dial().Pin(Anchor.Top, 0, 24),
-                    Kit.Label("InstructionsText").Centered().Shrinks().Size(252, 92).Pin(Anchor.Bottom, 0, 14)
+                    Dial().Pin(Anchor.Top, 0, 14),
+                    Kit.Label("InstructionsText").Centered().Shrinks().Size(260, 86).Pin(Anchor.Bottom, 0, 4)
                 )
-                .Size(280, 350)
-                .At(-550, -45)
+                .Size(280, 272)
+                .At(-550, -97)
                 .PassesPointer(),
             SimulatorTuningPanel.Build(withRange: true)
         ).Element<Flex_RepProgressIndicator>();
@@ -65,8 +65,8 @@ public sealed partial class Flex_RepProgressIndicator
             Kit.Gauge("Arch_Progress_Blue", RingSize, Theme.Primary, FillMethod.CounterClockwise),
             Kit.Gauge(nameof(HoldCountMeter), MeterSize, Theme.Accent, FillMethod.Clockwise),
             Kit.Title(nameof(HoldCountText)).Centered().Size(100, 80),
-            Kit.Icon("OutIcon", "RotateRight", Theme.Success, 84),
-            Kit.Icon("BackIcon", "RotateLeft", Theme.Primary, 84)
+            Kit.Icon("OutIcon", "RotateRight", Theme.Success, 72),
+            Kit.Icon("BackIcon", "RotateLeft", Theme.Primary, 72)
         )
             .Size(RingSize, RingSize)
             .With<Animator>(animator =>
