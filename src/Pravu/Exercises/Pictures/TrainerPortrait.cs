@@ -49,6 +49,8 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
             (bool?)picture.Attribute("props") == false
                 ? []
                 : StageSetups.Meshes(clip.Staging.Stage, clip.Staging.Props);
+        if ((float?)picture.Attribute("arrow") is { } degrees)
+            props = props.Append(TurnArrow.Of(degrees));
         return StageShot.Of(view, [.. props, .. skin.Placed, .. MovingParts.Placed(clip, figure)]);
     }
 

@@ -6,7 +6,7 @@ internal static class Subjects
     public static readonly Subject Standing = new((-0.25f, 0.25f), (0, 1.77f), (-0.15f, 0.2f));
     public static readonly Subject StandingWithRoom = new((-0.8f, 0.8f), (0, 1.79f), (-0.3f, 0.25f));
     public static readonly Subject Reaching = new((-0.3f, 0.3f), (0, 2.1f), (-0.3f, 0.3f));
-    public static readonly Subject TaiChi = new((-1.1f, 1.1f), (0, 1.9f), (-0.3f, 0.4f));
+    public static readonly Subject TaiChi = new((-1, 1), (0, 1.8f), (-0.1f, 0.4f));
     public static readonly Subject Lunging = new((-0.2f, 0.2f), (0, 1.79f), (-0.7f, 0.8f));
     public static readonly Subject SideSteps = new((-1, 1), (0, 1.77f), (-0.15f, 0.2f));
     public static readonly Subject SteppingPattern = new((-0.7f, 0.7f), (0, 1.72f), (-0.3f, 0.7f));
