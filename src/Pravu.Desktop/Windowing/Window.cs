@@ -48,6 +48,8 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.InitWindow(1280, 720, "Pravu");
         s_isOpening = false;
         Raylib.SetWindowMinSize(600, 450);
+        ShrinkToDesktop();
+        SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         _pacer = new FramePacer(paced);
         _presentIfChanged = PresentIfChanged;
@@ -99,6 +101,32 @@ public sealed class Window : IDisplay, IDisposable
         _surface?.Dispose();
         Gpu.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static unsafe void SetIcon()
+    {
+        const int Side = 128;
+        if (Texture.Load("app_icon", Side) is not { } icon)
+            return;
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(
+                new()
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+    }
+
+    // On a small display, part of the window would be out of reach.
+    private void ShrinkToDesktop()
+    {
+        var (width, height) = (Math.Min(Current.Width, Desktop.Width), Math.Min(Current.Height, Desktop.Height));
+        if (width > 0 && height > 0 && new Resolution(width, height) != Current)
+            Raylib.SetWindowSize(width, height);
     }
 
     // Most of the time a patient is reading, and a laptop should stay cool meanwhile.

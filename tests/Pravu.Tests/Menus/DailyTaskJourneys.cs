@@ -141,20 +141,25 @@ public class DailyTaskJourneys
     }
 
     [Theory]
-    [InlineData(StateVariables.SET_DAILY_TASK_DATA, Fault.DropAnswer, 0)]
-    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Refuse, 3)]
-    [InlineData(StateVariables.DELETE_DAILY_TASK_DATA, Fault.Refuse, 3)]
-    public void A_failed_add_leaves_neither_half_a_routine_nor_two(string path, Fault fault, int exercisesLeft)
+    [InlineData(StateVariables.SET_DAILY_TASK_DATA, Fault.DropAnswer)]
+    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Refuse)]
+    [InlineData(StateVariables.DELETE_DAILY_TASK_DATA, Fault.Refuse)]
+    [InlineData(StateVariables.DELETE_DAILY_TASK_DATA, Fault.DropAnswer)]
+    public void A_failed_add_leaves_the_earlier_copy_as_it_was(string path, Fault fault)
     {
         using var patient = SignIn();
         var (routine, change) = (SaveOwnRoutine(patient), new DailyTaskChange());
-        patient.Finish(new DailyTaskChange().Add([routine]));
+        patient.Finish(new DailyTaskChange().Add([routine])).Reload();
+        var earlier = DailyTaskChange.CopyOfRoutine(Own);
         patient.Network.Break(fault, path, times: fault == Fault.DropAnswer ? 1 : 2);
 
         patient.Finish(change.Add([routine])).Network.Heal();
 
         patient.Reload();
-        Assert.Equal((false, exercisesLeft), (change.Succeeded, DailyTaskChange.CopyOfRoutine(Own).Count));
+        Assert.Equal((false, 3), (change.Succeeded, earlier.Count));
+        Assert.Equal(earlier.Select(Prescribed), DailyTaskChange.CopyOfRoutine(Own).Select(Prescribed));
+
+        static ActivityDataJson Prescribed(ActivityDataJson task) => task with { HomeProgramID = 0, GroupID = 0 };
     }
 
     [Fact]

@@ -47,6 +47,16 @@ public class OutsideExerciseTests
     }
 
     [Fact]
+    public void Minutes_that_are_typed_and_deleted_again_are_not_reported()
+    {
+        _patient.Press("Monday_1");
+        Name(0, 0, "Swim").Type("ExerciseDurationEntry", "30").PressKeys(Key.Backspace).PressKeys(Key.Backspace);
+        _patient.Press("ReportExternalExercisePopup/ReportButton");
+
+        Assert.Equal("Not reported", Sent("day_1_exercise_1_time_minutes_response"));
+    }
+
+    [Fact]
     public void After_a_name_is_cleared_and_a_row_removed_edits_still_reach_their_own_exercise()
     {
         _patient.Press("Monday_1").Press("Tuesday_1").Press("Tuesday_1");

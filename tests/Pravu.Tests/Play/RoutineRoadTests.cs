@@ -124,7 +124,9 @@ public class RoutineRoadTests
         using var patient = Patient.SignIn().AssignRoutine(SitDown).OpenStartPopup();
         patient.Portal.EditProfile("demo", profile => profile.Tokens.Clear());
 
-        patient.Finish(Account.Instance.RefreshUsersVuqInfo()).Start().ArrivesIn(MainMenu.SceneName);
+        patient.Finish(Account.Instance.RefreshUsersVuqInfo()).Start().Sees("routine_nothing_to_play");
+        patient.Screenshot("nothing-to-play");
+        patient.Press("routine_nothing_to_play_button").ArrivesIn(MainMenu.SceneName);
 
         Assert.Empty(patient.Portal.Records("exercise_routine"));
         Assert.False(ActivityTaskTracker.Instance.CheckNPS);

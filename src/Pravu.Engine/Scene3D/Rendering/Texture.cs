@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,7 +7,7 @@ namespace Pravu.Engine;
 /// <summary>A picture for a mesh: rows of RGBA bytes from the top down, not premultiplied.</summary>
 public sealed class Texture(int width, int height) : IAsset
 {
-    private static readonly Dictionary<(string, int), Texture> s_loaded = [];
+    private static readonly ConcurrentDictionary<(string, int), Texture> s_loaded = [];
 
     public int Width { get; } = width;
     public int Height { get; } = height;

@@ -37,8 +37,7 @@ public abstract partial class ExplanationBaseHoldExercise
         edit.EnableButton(true);
         edit.SetText(Texts.Get("Edit_Time_Button"));
         edit.BringIn(EditButtonPressed);
-        PopoverTriggerManager.Instance.AddActiveTrigger(EditTimeHelp);
-        PopoverTriggerManager.Instance.PlayActiveTriggers();
+        Run(OfferEditHelp(edit));
     }
 
     public void EditButtonPressed()
@@ -71,6 +70,18 @@ public abstract partial class ExplanationBaseHoldExercise
     {
         UpdateExplantionWithTime(stem, seconds);
         EnterTimePopUp.SetupSpinner(seconds);
+    }
+
+    private static Routine OfferEditHelp(ButtonPanel edit)
+    {
+        yield return Wait.While(() =>
+            CompleteMessage.Instance.IsPlaying || Hud.Existing<GoalCompleteBanner>() is { Showing: true }
+        );
+        if (!edit.Showing || EnterTimePopUp.Showing)
+            yield break;
+
+        PopoverTriggerManager.Instance.AddActiveTrigger(EditTimeHelp);
+        PopoverTriggerManager.Instance.PlayActiveTriggers();
     }
 
     private static void PutEditingAway()

@@ -25,21 +25,23 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
 
     public Sprite Sprite(int width, int height) => new DeferredSprite(new(width, height), () => Png(width, height));
 
-    /// <summary>She is posed at once, because her meshes belong to the frame loop, and painted on another thread.</summary>
-    public Task<byte[]> Png(int width, int height)
+    /// <summary>Read, posed and painted on another thread, with a skin of its own.</summary>
+    public Task<byte[]> Png(int width, int height) => Task.Run(() => StoredOrPainted(width, height));
+
+    private byte[] StoredOrPainted(int width, int height)
     {
         var path = Path.Combine(Platform.CacheFolder, "exercises", $"{exercise}-{width}-{Signature()}.png");
         if (File.Exists(path))
-            return Task.Run(() => Stored(path));
+            return Stored(path);
         if (Clip is not { } clip)
         {
             Diagnostics.Miss(MissKind.Picture, exercise);
-            return Task.FromResult<byte[]>([]);
+            return [];
         }
 
         var (skin, time) = (new TrainerSkin(clip.Staging.Model), TimeIn(clip));
         var shot = Posed(skin, clip, time, Framing(skin, [(clip, time)], (float)width / height));
-        return Task.Run(() => Paint(shot, width, height, path));
+        return Paint(shot, width, height, path);
     }
 
     public Shot Posed(TrainerSkin skin, TrainerClip clip, float time, Viewpoint view)

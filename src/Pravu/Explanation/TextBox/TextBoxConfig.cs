@@ -17,6 +17,9 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
     };
     private static readonly TextBoxConfig s_banner = new(Banner, new(0, -430), new(1380, 184));
 
+    /// <summary>A banner at the foot that leaves the corners to the counter and the buttons.</summary>
+    public static TextBoxConfig BetweenControls { get; } = s_banner with { Size = new(740, 184), TextWidth = 680 };
+
     public static IReadOnlyDictionary<TextConfigurationID, TextBoxConfig> TextBoxSettings { get; } =
         new Dictionary<TextConfigurationID, TextBoxConfig>
         {

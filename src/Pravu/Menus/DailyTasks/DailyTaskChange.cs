@@ -55,8 +55,7 @@ public sealed class DailyTaskChange
     /// <summary>Asks the server what it holds first, since the lists here may be old or may not have arrived.</summary>
     public Routine RemoveRoutine(string name)
     {
-        yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
-        Succeeded &= !DailyTaskReceiver.Instance.DownloadOfAllFailed;
+        yield return Wait.For(Refresh());
         yield return Wait.For(Remove(CopyOfRoutine(name)));
     }
 
@@ -77,16 +76,39 @@ public sealed class DailyTaskChange
         var exercises = RoutineManager.Instance.CustomRoutines?.Find(routine => routine.Name == name)?.Exercises ?? [];
         Succeeded = exercises.Count > 0;
         if (Succeeded)
-            yield return Wait.For(RemoveRoutine(name));
+            yield return Wait.For(Refresh());
         if (!Succeeded)
             yield break;
 
-        foreach (var exercise in exercises.TakeWhile(_ => Succeeded))
-            yield return Server.SendSetDailyTaskRequest(new ActivityDataJson(exercise, name), OnReply);
+        var earlier = CopyOfRoutine(name);
+        yield return Wait.For(Remove(earlier));
+        yield return Wait.For(Send(exercises.Select(exercise => new ActivityDataJson(exercise, name))));
+        if (!Succeeded)
+            yield return Wait.For(new DailyTaskChange().PutBack(name, earlier));
+    }
 
-        // Half a routine would look like the whole one.
+    // Half a routine would look like the whole one, so it is the earlier copy or nothing.
+    private Routine PutBack(string name, List<ActivityDataJson> earlier)
+    {
+        yield return Wait.For(RemoveRoutine(name));
+        if (!Succeeded)
+            yield break;
+
+        yield return Wait.For(Send(earlier));
         if (!Succeeded)
             yield return Wait.For(new DailyTaskChange().RemoveRoutine(name));
+    }
+
+    private Routine Send(IEnumerable<ActivityDataJson> tasks)
+    {
+        foreach (var task in tasks.TakeWhile(_ => Succeeded))
+            yield return Server.SendSetDailyTaskRequest(task, OnReply);
+    }
+
+    private Routine Refresh()
+    {
+        yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
+        Succeeded &= !DailyTaskReceiver.Instance.DownloadOfAllFailed;
     }
 
     private void OnReply(bool success, string reply)

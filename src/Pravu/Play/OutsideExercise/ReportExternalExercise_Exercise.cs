@@ -5,6 +5,7 @@ namespace Pravu.Play;
 /// <summary>The four questions about one exercise of one day. All of them may be left unanswered.</summary>
 public sealed partial class ReportExternalExercise_Exercise : Component
 {
+    private const int NoMinutes = -1;
     private const int MostMinutes = 999;
     private const int MostEnjoyment = 5;
     private const int TirednessAnswers = 5;
@@ -43,7 +44,7 @@ public sealed partial class ReportExternalExercise_Exercise : Component
     {
         if (source == SurveyData)
             return;
-        ExerciseDurationEntry.Text = source.Duration == -1 ? "" : $"{source.Duration}";
+        ExerciseDurationEntry.Text = source.Duration == NoMinutes ? "" : $"{source.Duration}";
         foreach (var (toggle, answer) in TiredAnswers)
             toggle.IsOn = answer.English == source.IntensityResponse;
         EnjoyableSurvey_Slider.Value = source.EnjoymentResponse;
@@ -80,11 +81,8 @@ public sealed partial class ReportExternalExercise_Exercise : Component
         );
     }
 
-    private void TakeMinutes(string text)
-    {
-        if (Utilities.ParseInt(text) is { } minutes and >= 1 and <= MostMinutes)
-            SurveyData.Duration = minutes;
-    }
+    private void TakeMinutes(string text) =>
+        SurveyData.Duration = Utilities.ParseInt(text) is { } minutes and >= 1 and <= MostMinutes ? minutes : NoMinutes;
 
     private void TakeTiredness() =>
         (SurveyData.IntensityResponse, SurveyData.IntensityResponse_Native) = TiredAnswers

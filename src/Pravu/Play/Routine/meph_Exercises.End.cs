@@ -36,9 +36,13 @@ public sealed partial class meph_Exercises
         Log.Warning($"The routine \"{MotionRoutineLite.Instance!.RoutineName}\" has no exercise to play.");
         _hasEnded = true;
         ActivityTaskTracker.Instance.CheckedRoutines.Clear();
-        yield return Run(base.End());
-        yield return Wait.Seconds(1);
+
+        var dialog = Hud.Get<DialogBox>("WarningDialogBox");
+        dialog.SetAcknowledgeButton(Texts.Get("routine_nothing_to_play_button"), null);
+        dialog.BringIn(DialogBox.DialogMode.CENTER_ONLY, Texts.Get("routine_nothing_to_play"), isError: true);
         LoadingScreen.Dismiss();
+        yield return Wait.While(() => dialog.IsActive);
+        yield return Run(base.End());
     }
 
     private void CountAgainstTarget(KyvRoutineExerciseData exercise)

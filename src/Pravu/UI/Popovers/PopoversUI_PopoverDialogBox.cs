@@ -39,7 +39,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     public void Refresh(string messageParam, int currentIndex, int totalPages, AlignmentSide side)
     {
         MessageLabel.Text = Texts.Get(messageParam);
-        Child<RichText>("PageLabel").Text = $"{currentIndex + 1} / {totalPages}";
+        Child<RichText>("PageLabel").Text = totalPages > 1 ? $"{currentIndex + 1} / {totalPages}" : "";
         Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
         PrevButton.IsVisible = currentIndex > 0;
         DoneButton.IsVisible = currentIndex + 1 == totalPages;

@@ -47,9 +47,7 @@ public abstract class ExplanationFootCirclesExercise : ExplanationExercise_Rep_T
         var (chain, motion, side, target) = (CurrentPCU, Info.CurrentMotion, Record.CurrentSide, TargetReps);
         var clockwise = direction == SubMotionType.CLOCKWISE;
         _direction = direction;
-        ExpText.SetText(Texts.Get($"{Prefix}_directions_{(clockwise ? "clockwise" : "counter_clockwise")}"));
-        ExpText.FadeExplanationTo(1, DirectionsFadeTime);
-        ExpText.FadeTextExplanation(1, DirectionsFadeTime);
+        ShowDirections(Texts.Get($"{Prefix}_directions_{(clockwise ? "clockwise" : "counter_clockwise")}"));
         side.ReportSubActivityStart(direction);
 
         for (var circle = 0; circle < target; circle++)
@@ -69,6 +67,17 @@ public abstract class ExplanationFootCirclesExercise : ExplanationExercise_Rep_T
         else
             motion.ResetSubMotions();
         ExpText.FadeExplanationTo(0, DirectionsFadeTime);
+    }
+
+    private void ShowDirections(string text)
+    {
+        ExpText.ConfigureTextBox(TextConfigurationID.CUSTOM, TextBoxConfig.BetweenControls);
+        ExpText.SetText(text);
+        ExpText.FadeExplanationTo(1, DirectionsFadeTime);
+        ExpText.FadeTextExplanation(1, DirectionsFadeTime);
+
+        // However the circles end, the line after them gets the whole width back.
+        ExpText.EndPreviousConfiguration(TextConfigurationID.LOWER_THIRD, 0);
     }
 
     private Routine SwitchDirections()

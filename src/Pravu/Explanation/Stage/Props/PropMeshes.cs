@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Pravu.Explanation.TrainerEquipment;
 
 namespace Pravu.Explanation;
@@ -5,11 +6,10 @@ namespace Pravu.Explanation;
 /// <summary>The mesh of each prop, made on first use.</summary>
 internal static class PropMeshes
 {
-    private static readonly Dictionary<TrainerEquipment, Mesh?> s_made = [];
+    private static readonly ConcurrentDictionary<TrainerEquipment, Mesh?> s_made = [];
 
     /// <summary>Bands and canes have none: they are drawn from the trainer's joints.</summary>
-    public static Mesh? Of(TrainerEquipment equipment) =>
-        s_made.TryGetValue(equipment, out var mesh) ? mesh : s_made[equipment] = Make(equipment);
+    public static Mesh? Of(TrainerEquipment equipment) => s_made.GetOrAdd(equipment, Make);
 
     private static Mesh? Make(TrainerEquipment equipment) =>
         equipment switch

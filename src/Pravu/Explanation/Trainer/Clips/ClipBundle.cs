@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pravu.Explanation;
 
 /// <summary>The clips in the ".clips" files of one "animations_" folder.</summary>
@@ -6,7 +8,7 @@ public sealed class ClipBundle
     public const string Extension = ".clips";
     public const string Default = "animations_default";
 
-    private static readonly Dictionary<string, ClipBundle> s_loaded = [];
+    private static readonly ConcurrentDictionary<string, ClipBundle> s_loaded = [];
 
     public OrderedDictionary<string, TrainerClip> Clips { get; } = [];
 
@@ -20,5 +22,5 @@ public sealed class ClipBundle
         Resources.All(Extension).Select(path => Path.GetFileName(Path.GetDirectoryName(path)!)).Distinct();
 
     public static ClipBundle Named(string name) =>
-        s_loaded.TryGetValue(name, out var known) ? known : s_loaded[name] = ClipReader.Read(ClipLine.OfBundle(name));
+        s_loaded.GetOrAdd(name, _ => ClipReader.Read(ClipLine.OfBundle(name)));
 }

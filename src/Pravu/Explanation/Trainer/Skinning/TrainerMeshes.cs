@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pravu.Explanation;
 
 /// <summary>The trainer's meshes in the bind pose, made when first needed.</summary>
@@ -10,7 +12,7 @@ public static class TrainerMeshes
         new(() => Dress(QUILLA_MODEL.SHOES)),
         new(() => Dress(QUILLA_MODEL.SOCKS)),
     ];
-    private static readonly Dictionary<Gaze, Mesh> s_faces = [];
+    private static readonly ConcurrentDictionary<Gaze, Mesh> s_faces = [];
 
     /// <summary>The first sculpting on a machine takes seconds; begun at start-up, it is over before she is needed.</summary>
     public static void PrepareInBackground() => Task.Run(() => Array.ConvertAll(s_dressed, model => model.Value));
@@ -18,8 +20,7 @@ public static class TrainerMeshes
     /// <summary>All of her but the features of her face.</summary>
     public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) => s_dressed[(int)model].Value;
 
-    public static Mesh Face(Gaze gaze) =>
-        s_faces.TryGetValue(gaze, out var known) ? known : s_faces[gaze] = FaceDrawing.Draw(gaze);
+    public static Mesh Face(Gaze gaze) => s_faces.GetOrAdd(gaze, FaceDrawing.Draw);
 
     private static (Mesh, BoneWeights[]) Dress(QUILLA_MODEL model)
     {

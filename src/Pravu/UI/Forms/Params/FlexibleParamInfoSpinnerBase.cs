@@ -74,7 +74,7 @@ public abstract class FlexibleParamInfoSpinnerBase(
         string.Join(
             ' ',
             GetSpinnerColumnValuesFromFormattedString(valueAsString)
-                .Zip(ColumnsInfo, (number, column) => $"{WithoutPadding(number)} {column.Mark}")
+                .Zip(ColumnsInfo, (number, column) => $"{WithoutPadding(number)} {column.VisibleMark}")
         );
 
     protected static string[] Characters(string text) => [.. text.Select(character => character.ToString())];

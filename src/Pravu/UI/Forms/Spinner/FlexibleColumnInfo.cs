@@ -20,6 +20,9 @@ public sealed class FlexibleColumnInfo(string[] possibleValues)
     /// <summary>The punctuation or unit that follows the wheel.</summary>
     public string? Mark { get; init; }
 
+    /// <summary>The mark in the chosen language. Stored values keep the English units.</summary>
+    public string? VisibleMark => Mark is "hrs" or "mins" or "secs" ? Texts.Get($"spinner_unit_{Mark}") : Mark;
+
     /// <summary>The key of a word above the wheel, where its meaning is not plain.</summary>
     public string? CaptionKey { get; init; }
 

@@ -28,7 +28,7 @@ public sealed class SpinnerCard : UIElement
         var column = SpawnAndParent<FlexibleSpinnerColumn>(Columns.Object)!.Init(index, info);
         if (info.CaptionKey is not null)
             Columns.Padding = new(0, CaptionRoom, 0, 0);
-        if (info.Mark is { } mark)
+        if (info.VisibleMark is { } mark)
             AddMark(mark);
         return column;
     }

@@ -1,5 +1,6 @@
 namespace Pravu.UI;
 
+/// <summary>Five digits, as in a zip code, whose leading zeros are part of it.</summary>
 public class FlexibleParamInfo5ColumnInt(
     string id,
     string customUnits,
@@ -9,4 +10,6 @@ public class FlexibleParamInfo5ColumnInt(
 ) : FlexibleParamInfoMultiColumnIntBase(id, customUnits, valueAsInt, Digits(5), paramActive, paramRequired)
 {
     public override FlexibleParamInfo5ColumnInt Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
+
+    public override string ToReadableText(string valueAsString) => valueAsString;
 }
