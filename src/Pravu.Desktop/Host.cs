@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Tmds.DBus.Protocol;
 
 namespace Pravu.Desktop;
@@ -6,6 +7,9 @@ namespace Pravu.Desktop;
 /// <summary>Gives the app a window, the machine's devices and, unless it has a server, the local portal.</summary>
 public static class Host
 {
+    /// <summary>Logged once the first scene is on the screen.</summary>
+    public const string FirstFrameShown = "The first frame is shown.";
+
     /// <summary>A sensor's shutdown request goes out as the app closes, and should get there.</summary>
     private static readonly TimeSpan s_lastRequests = TimeSpan.FromSeconds(2);
 
@@ -26,7 +30,12 @@ public static class Host
             return 1;
 
         start();
+        window.RunFrame();
+        Log.Info(FirstFrameShown);
+
+        // The splash needs neither, so it does not wait for them.
         using var speaker = new Speaker();
+        TrainerMeshes.PrepareInBackground();
         while (!window.WasClosed && !App.HasEnded)
             window.RunFrame();
 

@@ -6,9 +6,10 @@ public sealed class LocalPortal : IDisposable
     private readonly Stores stores;
     private readonly SeedFile seed;
     private readonly Router router;
+    private readonly Task seeding;
     private Listener? listener;
 
-    /// <summary>Opens the data folder, and fills it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
+    /// <summary>Opens the data folder, and begins to fill it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
     public LocalPortal(PortalOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
@@ -16,8 +17,9 @@ public sealed class LocalPortal : IDisposable
         ServerKey = KeyFile.ReadOrCreate(options.DataFolder);
         stores = new Stores(options);
         seed = SeedFile.Read(options.SeedFile);
-        seed.ApplyTo(stores);
-        router = new Router(stores, ServerKey, options);
+        // Hashing the passwords of new patients is slow by design, and only requests need to wait for it.
+        seeding = Task.Run(() => seed.ApplyTo(stores));
+        router = new Router(stores, seeding, ServerKey, options);
     }
 
     public int Port { get; private set; }
@@ -29,6 +31,15 @@ public sealed class LocalPortal : IDisposable
 
     /// <summary>The demo patients' sign-ins, for the console.</summary>
     public string DemoSignIns => seed.DescribeSignIns();
+
+    private Stores Seeded
+    {
+        get
+        {
+            seeding.GetAwaiter().GetResult();
+            return stores;
+        }
+    }
 
     /// <summary>Starts listening; after a <see cref="Stop"/>, on the same port as before.</summary>
     public LocalPortal Start()
@@ -47,47 +58,48 @@ public sealed class LocalPortal : IDisposable
     public void Dispose()
     {
         Stop();
+        Task.WaitAny(seeding);
         stores.Database.Dispose();
     }
 
     /// <summary>The uploaded records, oldest first; of every activity and patient unless one is named.</summary>
     public IReadOnlyList<SessionRecord> Records(string? activity = null, string? username = null) =>
-        stores.Records.All(activity, username);
+        Seeded.Records.All(activity, username);
 
     /// <summary>Stores records as though the patient had uploaded them.</summary>
     public void AddRecords(string username, IEnumerable<string> documents)
     {
         var patient = Find(username);
-        stores.Database.Transaction(() =>
+        Seeded.Database.Transaction(() =>
         {
             foreach (var document in documents)
-                stores.Records.Add(patient, SessionRecord.Parse(document));
+                Seeded.Records.Add(patient, SessionRecord.Parse(document));
         });
     }
 
     /// <summary>The patient's whole key store.</summary>
     public IReadOnlyDictionary<string, string> Keys(string username) =>
-        stores.Keys.Find(Find(username), "%").ToDictionary();
+        Seeded.Keys.Find(Find(username), "%").ToDictionary();
 
-    public void SetKey(string username, string key, string value) => stores.Keys.Set(Find(username), [(key, value)]);
+    public void SetKey(string username, string key, string value) => Seeded.Keys.Set(Find(username), [(key, value)]);
 
     /// <summary>One for each skipped task; empty where the patient rated no pain.</summary>
-    public IReadOnlyList<string> PainOfSkips(string username) => stores.Tasks.PainOfSkips(Find(username));
+    public IReadOnlyList<string> PainOfSkips(string username) => Seeded.Tasks.PainOfSkips(Find(username));
 
     /// <summary>The pictures and crash reports that the patient sent, oldest first.</summary>
-    public IReadOnlyList<Upload> Uploads(string username) => stores.Uploads.Of(Find(username));
+    public IReadOnlyList<Upload> Uploads(string username) => Seeded.Uploads.Of(Find(username));
 
     /// <summary>Changes a patient's flags, tokens, message or branding, as the care team would.</summary>
     public void EditProfile(string username, Action<Profile> edit)
     {
         var patient = Find(username);
         edit(patient.Profile);
-        stores.Patients.SaveProfile(patient);
+        Seeded.Patients.SaveProfile(patient);
     }
 
     /// <summary>Replaces the tasks that the care team has assigned to the patient.</summary>
-    public void Assign(string username, params TaskGroup[] program) => stores.Tasks.Assign(Find(username), program);
+    public void Assign(string username, params TaskGroup[] program) => Seeded.Tasks.Assign(Find(username), program);
 
     private Patient Find(string username) =>
-        stores.Patients.Find(username) ?? throw new ArgumentException($"There is no patient \"{username}\".");
+        Seeded.Patients.Find(username) ?? throw new ArgumentException($"There is no patient \"{username}\".");
 }

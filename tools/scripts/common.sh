@@ -31,13 +31,23 @@ need_packages() {
     return 1
 }
 
-# build PROJECT CONFIGURATION: silent unless it fails.
-build() {
+# Runs a command, and shows its output only if it fails.
+quietly() {
     local output
-    output=$(dotnet build "$root/$1" -c "$2" -v quiet 2>&1) || {
+    output=$("$@" 2>&1) || {
         echo "$output" >&2
         return 1
     }
+}
+
+# build PROJECT: for tests and tools.
+build() {
+    quietly dotnet build "$root/$1" -v quiet
+}
+
+# publish PROJECT: compiled ahead of time into artifacts/publish, which spares every start most of its compiling.
+publish() {
+    quietly dotnet publish "$root/$1" -v quiet -p:PublishReadyToRun=true
 }
 
 # Runs a command on a display of its own where there is Xvfb, else on the user's.

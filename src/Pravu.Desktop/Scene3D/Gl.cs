@@ -19,6 +19,7 @@ internal sealed unsafe class Gl
         Blending = 0x0BE2,
         ScissorTest = 0x0C11,
         Multisampling = 0x809D;
+    public const uint RendererName = 0x1F01;
     public const uint ColorBit = 0x4000,
         DepthBit = 0x0100;
     public const uint UnsignedByte = 0x1401,
@@ -50,6 +51,7 @@ internal sealed unsafe class Gl
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
 
+    public readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
     public readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<

@@ -1,20 +1,16 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Pravu.Core;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Pravu.Desktop;
 
-/// <summary>The app's one window. Skia draws straight into its frame buffer.</summary>
+/// <summary>The app's one window.</summary>
 public sealed class Window : IDisplay, IDisposable
 {
     /// <summary>A still picture is shown again this often, in case the system has lost it.</summary>
     private const float RefreshSeconds = 0.5f;
-
-    private const uint Rgba8 = 0x8058;
-    private const int StencilBits = 8;
 
     /// <summary>No display; no OpenGL; too old a one; no usable pixel format.</summary>
     private static readonly string[] s_fatalWarnings =
@@ -30,8 +26,11 @@ public sealed class Window : IDisplay, IDisposable
     private readonly WindowInput _input;
     private readonly FramePacer _pacer;
     private readonly Action _presentIfChanged;
-    private SKSurface? _surface;
-    private (int? Fingerprint, double Time) _shown;
+    private readonly ChangedRegions _changes = new();
+    private readonly bool _canTouchUp;
+    private WindowSurface? _surface;
+    private double _shownAt;
+    private double _resizedAt;
 
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
     public unsafe Window(bool paced = true)
@@ -55,8 +54,10 @@ public sealed class Window : IDisplay, IDisposable
         _presentIfChanged = PresentIfChanged;
         _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
-        ShotView.Renderer = new GlSceneRenderer(new Gl(), Gpu).Render;
+        var gl = new Gl();
+        ShotView.Renderer = new GlSceneRenderer(gl, Gpu).Render;
         FitToWindow();
+        _canTouchUp = _surface!.KeepsWhatItShowed(gl);
     }
 
     /// <summary>Whoever else draws with GL must call <c>ResetContext</c> on this afterwards.</summary>
@@ -89,12 +90,8 @@ public sealed class Window : IDisplay, IDisposable
         World.Step(seconds, _presentIfChanged);
     }
 
-    /// <summary>Draws the canvases and shows them.</summary>
-    public void Present()
-    {
-        Paint(_surface!.Canvas);
-        Raylib.SwapScreenBuffer();
-    }
+    /// <summary>Draws the canvases whole, changed or not, and shows them.</summary>
+    public void Present() => _surface!.Show([new Rect(Vector2.Zero, Screen.Size)]);
 
     public void Dispose()
     {
@@ -132,31 +129,19 @@ public sealed class Window : IDisplay, IDisposable
     // Most of the time a patient is reading, and a laptop should stay cool meanwhile.
     private void PresentIfChanged()
     {
-        var fingerprint = CanvasPainter.Fingerprint();
-        var isStill =
-            fingerprint != null && fingerprint == _shown.Fingerprint && Time.RealNow < _shown.Time + RefreshSeconds;
-        if (isStill || Raylib.IsWindowMinimized())
+        if (Raylib.IsWindowMinimized())
             return;
 
-        _shown = (fingerprint, Time.RealNow);
-        Present();
-    }
+        var regions = _changes.Find();
+        if (regions.Count == 0 && Time.RealNow < _shownAt + RefreshSeconds)
+            return;
 
-    private void Paint(SKCanvas canvas)
-    {
-        // The library sets its own viewport whenever the window's size or scale changes.
-        Gpu.ResetContext();
-        canvas.Clear(App.Ground.ToSkia());
-        try
-        {
-            CanvasPainter.Paint(canvas);
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-            canvas.RestoreToCount(1);
-        }
-        Gpu.Flush();
+        _shownAt = Time.RealNow;
+        // The driver may replace its buffer a little after the window has changed size.
+        if (_canTouchUp && regions.Count > 0 && Time.RealNow > _resizedAt + RefreshSeconds)
+            _surface!.Show(regions);
+        else
+            Present();
     }
 
     private void FitToWindow()
@@ -166,9 +151,9 @@ public sealed class Window : IDisplay, IDisposable
             return;
 
         Screen.Size = new Vector2(width, height);
+        _resizedAt = Time.RealNow;
         _surface?.Dispose();
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        _surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw GiveUp();
+        _surface = WindowSurface.Create(Gpu, width, height) ?? throw GiveUp();
     }
 
     // The library goes on after failing to open a window, and then crashes; its warning is the only chance to stop.

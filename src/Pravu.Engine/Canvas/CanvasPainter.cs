@@ -3,15 +3,25 @@ using SkiaSharp;
 namespace Pravu.Engine;
 
 /// <summary>Draws every canvas, on the window's surface or on a bitmap of <see cref="Screen.Size"/>.</summary>
-public static partial class CanvasPainter
+public static class CanvasPainter
 {
     // Shadows and overflowing text reach a little past their rectangle.
     private const float Overhang = 60;
 
-    public static void Paint(SKCanvas canvas)
+    /// <summary>In pixels: how far smoothing spreads an edge.</summary>
+    private const float SoftEdge = 2;
+
+    private static readonly CanvasBrush s_brush = new();
+
+    public static void Paint(SKCanvas canvas) => s_brush.Paint(canvas, new(Vector2.Zero, Screen.Size));
+
+    /// <summary>Draws one region of pixels anew over a plain ground, and leaves the rest as it is.</summary>
+    public static void Repaint(SKCanvas canvas, Rect region, Color ground)
     {
         var saved = canvas.Save();
-        PaintLayers(canvas);
+        canvas.ClipRect(new(region.Min.X, region.Min.Y, region.Max.X, region.Max.Y));
+        canvas.Clear(ground.ToSkia());
+        s_brush.Paint(canvas, region);
         canvas.RestoreToCount(saved);
     }
 
@@ -30,14 +40,14 @@ public static partial class CanvasPainter
     internal static bool GoesWithParent(SceneObject child) =>
         child.Active && child.Canvas is null or { Enabled: true, OverrideSorting: false };
 
-    /// <summary>Without a canvas, this only takes the fingerprint of what it would draw.</summary>
-    private static void PaintLayers(SKCanvas? canvas)
+    /// <summary>Goes through all that is in view, from the back to the front.</summary>
+    internal static void Walk(ICanvasVisitor visitor)
     {
         foreach (var layer in Canvas.Layers())
         {
             var parent = layer.Object.Parent;
-            Paint(
-                canvas,
+            Walk(
+                visitor,
                 layer.Object,
                 parent?.CanvasMatrix ?? Matrix3x2.Identity,
                 CanvasGroup.AlphaAt(parent),
@@ -46,7 +56,7 @@ public static partial class CanvasPainter
         }
     }
 
-    private static void Paint(SKCanvas? canvas, SceneObject item, in Matrix3x2 parentMatrix, float alpha, Rect visible)
+    private static void Walk(ICanvasVisitor visitor, SceneObject item, in Matrix3x2 parentMatrix, float alpha, Rect visible)
     {
         var matrix = item.FlatMatrix * parentMatrix;
         if (CanvasGroup.On(item) is { } group)
@@ -55,20 +65,12 @@ public static partial class CanvasPainter
             return;
 
         var clipper = item.Clipper is { Enabled: true } ? item.Clipper : null;
-        if (canvas is null)
-            AddToFingerprint(item, matrix, alpha);
-        else if (item.Graphic is { Enabled: true } graphic && clipper?.DrawsOwnGraphic != false)
-            DrawGraphic(canvas, graphic, matrix, alpha);
+        if (item.Graphic is { Enabled: true } graphic && clipper?.DrawsOwnGraphic != false)
+            Visit(visitor, graphic, matrix, alpha, visible);
         if (item.ChildList.Count == 0)
             return;
 
-        var saved = 0;
-        if (canvas is not null && clipper is not null)
-        {
-            saved = canvas.Save();
-            EnterRectangle(canvas, item, matrix);
-            clipper.BeginClip(canvas, item.Size);
-        }
+        var outside = clipper is null ? 0 : visitor.BeginClip(clipper, matrix);
         if (clipper is { KeepsToRectangle: true })
             visible = visible.Intersect(item.Rect.Transform(matrix));
 
@@ -76,29 +78,24 @@ public static partial class CanvasPainter
         foreach (var child in item.ChildList)
         {
             if (child.BoundsInParent.Overlaps(reach) && GoesWithParent(child))
-                Paint(canvas, child, matrix, alpha, visible);
+                Walk(visitor, child, matrix, alpha, visible);
         }
 
-        if (canvas is not null && clipper is not null)
-        {
-            EnterRectangle(canvas, item, matrix);
-            clipper.EndClip(canvas, item.Size);
-            canvas.RestoreToCount(saved);
-        }
+        if (clipper is not null)
+            visitor.EndClip(clipper, matrix, outside);
     }
 
-    private static void DrawGraphic(SKCanvas canvas, Graphic graphic, in Matrix3x2 matrix, float alpha)
+    private static void Visit(ICanvasVisitor visitor, Graphic graphic, in Matrix3x2 matrix, float alpha, Rect visible)
     {
         var color = graphic.Color * graphic.Tint;
         if (color.A <= 0)
             return;
-        EnterRectangle(canvas, graphic.Object, matrix);
-        graphic.Draw(canvas, graphic.Object.Size, color.WithAlpha(color.A * alpha));
-    }
 
-    private static void EnterRectangle(SKCanvas canvas, SceneObject item, in Matrix3x2 matrix)
-    {
-        var m = new Matrix3x2(1, 0, 0, -1, item.Rect.Left, item.Rect.Top) * matrix * Screen.CanvasToPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var covered = graphic.Object.Rect.Grow(graphic.Bleed).Transform(matrix).Intersect(visible);
+        if (covered is { Width: >= 0, Height: >= 0 })
+        {
+            var pixels = covered.Transform(Screen.CanvasToPixels).Grow(SoftEdge);
+            visitor.Visit(graphic, matrix, color.WithAlpha(color.A * alpha), pixels);
+        }
     }
 }

@@ -10,6 +10,9 @@ public class Clipper : Component
 
     protected internal virtual bool DrawsOwnGraphic => true;
 
+    /// <summary>A hash of its outline within the rectangle. Null has the children drawn in every frame.</summary>
+    internal virtual int? Fingerprint => 0;
+
     /// <summary>Called with the canvas saved, in the space of <see cref="Graphic.Draw"/>.</summary>
     protected internal virtual void BeginClip(SKCanvas canvas, Vector2 size) =>
         canvas.ClipRect(new(0, 0, size.X, size.Y));

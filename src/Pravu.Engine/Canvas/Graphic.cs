@@ -19,8 +19,11 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer hits it. A clear graphic is still hit.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    /// <summary>A hash of all that <see cref="Draw"/> reads apart from its arguments. Null has every frame drawn.</summary>
+    /// <summary>A hash of all that <see cref="Draw"/> reads apart from its arguments. Null has it drawn in every frame.</summary>
     internal virtual int? Fingerprint => null;
+
+    /// <summary>How far <see cref="Draw"/> may reach past the rectangle.</summary>
+    internal virtual float Bleed => 0;
 
     /// <summary>
     /// Draws from (0, 0) at the top left to <paramref name="size"/>, y down, and leaves the canvas as it was.

@@ -27,6 +27,8 @@ public class Image : Graphic
             ? null
             : HashCode.Combine(Shown, PreserveAspect, FillMethod, FillAmount);
 
+    internal override float Bleed => Shown?.Bleed ?? 0;
+
     private Sprite? Shown => OverrideSprite ?? Sprite;
     private bool IsPartial => FillMethod != FillMethod.None && FillAmount < 1;
     private bool IsRadial => FillMethod is FillMethod.Clockwise or FillMethod.CounterClockwise;

@@ -18,6 +18,11 @@ public sealed class Mask : Clipper
     protected internal override bool KeepsToRectangle => !Inverted && Object.Graphic is not { Enabled: false };
     protected internal override bool DrawsOwnGraphic => ShowGraphic;
 
+    internal override int? Fingerprint =>
+        (Object.Graphic is { Enabled: true } outline ? outline.Fingerprint : 0) is { } look
+            ? HashCode.Combine(look, Inverted, Object.Graphic?.Enabled)
+            : null;
+
     protected internal override void BeginClip(SKCanvas canvas, Vector2 size)
     {
         _isLayered = false;

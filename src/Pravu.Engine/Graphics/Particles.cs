@@ -41,7 +41,8 @@ public sealed class Particles : Graphic
             Play();
     }
 
-    internal override int? Fingerprint => _flying.Count == 0 ? 0 : null;
+    internal override int? Fingerprint => IsPlaying ? null : 0;
+    internal override float Bleed => Distance + ParticleSize + Sprite.Bleed;
 
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color color)
     {

@@ -22,6 +22,9 @@ public sealed class Polyline : Graphic
         }
     } = [];
 
+    internal override int? Fingerprint => HashCode.Combine(Points, Thickness);
+    internal override float Bleed => Thickness;
+
     protected internal override void Draw(SKCanvas canvas, Vector2 size, Color color)
     {
         if (Points.Count < 2)

@@ -10,6 +10,9 @@ public abstract class ShotView : Graphic
     /// <summary>The window puts the graphics card's renderer here.</summary>
     public static Func<Shot, int, int, SKImage> Renderer { get; set; } = Rasterizer.Render;
 
+    /// <summary>For a canvas without a graphics card, on which the card's pictures cannot be drawn.</summary>
+    public static Func<Shot, int, int, SKImage> BitmapRenderer { get; set; } = Rasterizer.Render;
+
     public float CornerRadius { get; set; }
 
     /// <summary>Null draws nothing.</summary>
@@ -22,8 +25,7 @@ public abstract class ShotView : Graphic
         if (pixels.Width < 1 || pixels.Height < 1 || TakeShot(size.X / size.Y) is not { } shot)
             return;
 
-        // A picture that lives on the graphics card cannot be drawn on a bitmap.
-        var render = canvas.Context is null ? Rasterizer.Render : Renderer;
+        var render = canvas.Context is null ? BitmapRenderer : Renderer;
         using var image = render(shot, pixels.Width, pixels.Height);
         using var paint = new SKPaint { Color = color.ToSkia() };
         canvas.Save();

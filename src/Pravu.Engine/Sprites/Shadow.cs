@@ -12,8 +12,9 @@ internal sealed record Shadow(float Blur, Color Color)
 
     private static readonly Dictionary<(Shadow, int, int, int), (SKImage, SKLattice)> s_patches = [];
 
+    public int Reach => (int)MathF.Ceiling(Blur + Drop) + 1;
+
     private float Drop => Blur / 4;
-    private int Reach => (int)MathF.Ceiling(Blur + Drop) + 1;
 
     public void Draw(SKCanvas canvas, SKRect area, float radius, float opacity)
     {

@@ -22,6 +22,7 @@ public sealed class ShapeSprite : Sprite
     public override Vector2 Size => new(100);
 
     internal override bool KeepsAspect => _isRound;
+    internal override float Bleed => _shadow?.Reach ?? 0;
     internal bool IsSolid => _fill.A >= 1;
     internal bool IsRing => _isRound && _fill.A == 0;
 

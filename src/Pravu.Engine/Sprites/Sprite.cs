@@ -13,6 +13,9 @@ public abstract class Sprite : IAsset
     /// <summary>Whether it is never stretched, whatever the image says.</summary>
     internal virtual bool KeepsAspect => false;
 
+    /// <summary>How far it reaches past the area that it fills.</summary>
+    internal virtual float Bleed => 0;
+
     /// <summary>A rectangle with fully round ends.</summary>
     public static ShapeSprite Pill { get; } = Rounded(float.MaxValue);
 

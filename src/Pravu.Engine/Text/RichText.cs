@@ -80,6 +80,12 @@ public partial class RichText : Graphic, ILayoutSize
 
     internal override int? Fingerprint => HashCode.Combine(Arrangement, Origin(Arrangement));
 
+    // Accents and slanted letters stand out a little even from a text that fits.
+    internal override float Bleed =>
+        FontSize / 2
+        + Math.Max(0, Math.Max(Arrangement.Width - Arrangement.Flow.Width, Arrangement.Height - InnerHeight))
+        - Math.Min(0, Math.Min(Math.Min(Margin.Left, Margin.Right), Math.Min(Margin.Top, Margin.Bottom)));
+
     public static string StripTags(string text) => Markup.Parse(text, default).Plain;
 
     /// <summary>The id of the link at this point of the canvas, or null.</summary>

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Pravu.Portal;
 
 /// <summary>Checks who is asking, and only then hands the request to its handler.</summary>
-internal sealed class Router(Stores stores, string serverKey, PortalOptions options)
+internal sealed class Router(Stores stores, Task seeding, string serverKey, PortalOptions options)
 {
     private const string Root = "/data/";
 
@@ -24,6 +24,7 @@ internal sealed class Router(Stores stores, string serverKey, PortalOptions opti
     {
         try
         {
+            await seeding;
             var path = request.Path.Value ?? "";
             if (HttpMethods.IsGet(request.Method))
                 return Site.Get(path, stores.Patients);

@@ -15,11 +15,8 @@ public static class App
     public static void Register() => Catalog.Register(typeof(App).Assembly);
 
     /// <summary>The slow part of starting, which a host may do on another thread while its window opens.</summary>
-    public static void Prepare()
-    {
-        Register();
-        ParamsLoader.Instance.LoadParams(FirstScene);
-    }
+    public static void Prepare() =>
+        Parallel.Invoke(Register, () => ParamsLoader.Instance.LoadParams(FirstScene), WakeDrawingLibraries);
 
     public static void Start()
     {
@@ -29,4 +26,12 @@ public static class App
     }
 
     public static void End() => HasEnded = true;
+
+    // The first drawing, icon and text each take a hundred times longer than the second.
+    private static void WakeDrawingLibraries()
+    {
+        Sprite.Find("default_banner");
+        Sprite.Find("icon:Check");
+        RichText.MeasureWidth("Pravu", FontWeight.Regular, fontSize: 1);
+    }
 }

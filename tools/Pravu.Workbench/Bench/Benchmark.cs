@@ -15,7 +15,22 @@ public abstract class Benchmark
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_warmUp; )
             work();
 
-        return Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order().ElementAt(runs / 2);
+        return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
+    }
+
+    /// <summary>For a ratio: taken in turns, and the least of each, so that other work on the machine does not tip it.</summary>
+    protected static double[] BestOfTurns(int rounds, params Func<double>[] measures)
+    {
+        var turns = Enumerable.Range(0, rounds).Select(_ => Array.ConvertAll(measures, measure => measure())).ToList();
+        return [.. measures.Select((_, index) => turns.Min(turn => turn[index]))];
+    }
+
+    protected static double Median(IEnumerable<double> values) => Percentile(values, 50);
+
+    protected static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
     }
 
     protected static double Milliseconds(Action work)

@@ -4,16 +4,13 @@ public sealed class JourneyBenchmark : Benchmark
 {
     public override IEnumerable<Figure> Measure()
     {
-        var patient = Patient.OnEmptyScreen().Resize(wide: true);
-        patient.Show(SampleScreens.Crowded());
-
         var milliseconds = Milliseconds(() =>
         {
-            for (var button = 0; button < 100; button++)
-                patient.Press($"Button{button}").Wait(2);
+            using var patient = Patient.SignIn();
+            patient.StartRoutine(SampleRoutine.Exercises, instructions: true, ratings: true).PlayToTheEnd().SignOut();
         });
         yield return new(
-            "A press every 2 s among 100 buttons, against real time",
+            $"Sign-in, routine and sign-out ({Time.RealNow:0} s), against real time",
             Time.RealNow * 1000 / milliseconds,
             100,
             "times",

@@ -1,37 +1,38 @@
 using System.Diagnostics;
+using System.Threading;
+using Pravu.Desktop;
 
 namespace Pravu.Workbench;
 
-/// <summary>From the start of a process to its first frame of the opening scene, the portal being ready by then.</summary>
+/// <summary>From the start of the program that <c>./run</c> starts to its first frame of the opening scene.</summary>
 public sealed class StartBenchmark : Benchmark
 {
+    private const int Runs = 5;
+
     public override IEnumerable<Figure> Measure()
     {
-        yield return new("Start to the first frame, on an empty data folder", Start(), 1000, "ms");
-        yield return new(
-            "Start to the first frame, afterwards",
-            new[] { Start(), Start(), Start() }.Order().ElementAt(1),
-            1000,
-            "ms"
-        );
+        var folders = Enumerable.Range(0, Runs).Select(run => Path.Combine(Platform.DataFolder, $"{run}")).ToList();
+        yield return new("Start to the first frame, on an empty data folder", Median(folders.Select(Start)), 1000, "ms");
+        yield return new("Start to the first frame, afterwards", Median(folders.Select(Start)), 1000, "ms");
     }
 
-    private static double Start()
+    private static double Start(string dataFolder)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(StartBenchmark).Assembly.Location, "window", "IntroLoginScreen"]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
-        start.Environment["PRAVU_DATA"] = Platform.DataFolder;
+        var log = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "pravu.log");
+        File.WriteAllText(log, "");
+        var program = Repository.PathOf("artifacts/publish/Pravu.Desktop/release/Pravu.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardOutput = true };
+        start.Environment["PRAVU_DATA"] = dataFolder;
 
+        using var lines = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var clock = Stopwatch.StartNew();
         using var app = Process.Start(start)!;
-        while (app.StandardOutput.ReadLine() is var line and not "ready")
-            if (line == null)
-                throw new InvalidOperationException("The window closed before it was ready.");
+        for (var logged = ""; !logged.Contains(Host.FirstFrameShown); logged += lines.ReadToEnd())
+        {
+            if (app.HasExited)
+                throw new InvalidOperationException("The app ended before its first frame.");
+            Thread.Sleep(2);
+        }
 
         var milliseconds = clock.Elapsed.TotalMilliseconds;
         app.Kill();

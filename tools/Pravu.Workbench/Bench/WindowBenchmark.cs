@@ -2,23 +2,42 @@ using Pravu.Desktop;
 
 namespace Pravu.Workbench;
 
+/// <summary>The crowded screen against an empty frame, which is the window cleared and shown.</summary>
 public sealed class WindowBenchmark : Benchmark
 {
+    private const int Rounds = 5;
+    private const int Frames = 101;
+
     public override IEnumerable<Figure> Measure()
     {
         var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
-        var empty = MedianMilliseconds(window.Present);
-        patient.Show(SampleScreens.Crowded());
-        var atRest = MedianMilliseconds(window.RunFrame);
-        var redrawn = MedianMilliseconds(window.Present);
+        var screen = patient.Show(SampleScreens.Crowded());
+        var button = screen.Child("Button55");
+        var frame = 0;
 
-        yield return new(
-            $"200 controls at rest in the window, over an empty frame ({empty:0.0} ms)",
-            atRest / empty,
-            1.5,
-            "times"
+        var best = BestOfTurns(
+            Rounds,
+            () => With(screen, shown: false, window.Present),
+            () => With(screen, shown: true, window.RunFrame),
+            () => With(screen, shown: true, () => Wobble(button)),
+            () => With(screen, shown: true, () => Wobble(screen))
         );
-        yield return new($"The same, drawn anew in every frame ({redrawn / empty:0.0} times)", redrawn, 16.7, "ms");
+        var empty = best[0];
+        yield return new($"200 controls at rest, over an empty frame ({empty:0.0} ms)", best[1] / empty, 1.5, "times");
+        yield return new("The same while one of them moves", best[2] / empty, 1.5, "times");
+        yield return new("The same while all of them move", best[3] / empty, 1.5, "times");
+
+        void Wobble(SceneObject item)
+        {
+            item.AnchoredPosition += new Vector2(frame++ % 2 == 0 ? 3 : -3, 0);
+            window.RunFrame();
+        }
+    }
+
+    private static double With(SceneObject screen, bool shown, Action frame)
+    {
+        screen.Active = shown;
+        return MedianMilliseconds(frame, Frames);
     }
 }

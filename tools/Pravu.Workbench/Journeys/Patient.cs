@@ -20,6 +20,9 @@ public sealed partial class Patient : IDisposable
             ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
     }
 
+    /// <summary>One frame. Whoever wants each frame drawn or timed puts their own here.</summary>
+    public Action RunFrame { get; set; } = () => World.Step(FrameSeconds);
+
     /// <summary>Nothing is loaded and nobody is signed in: for trying one widget with <see cref="Show"/>.</summary>
     public static Patient OnEmptyScreen() => new();
 
@@ -65,7 +68,7 @@ public sealed partial class Patient : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Network.WaitForReplies();
-            World.Step(FrameSeconds);
+            RunFrame();
         }
         return this;
     }

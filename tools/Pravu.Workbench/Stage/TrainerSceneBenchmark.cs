@@ -16,16 +16,15 @@ public sealed class TrainerSceneBenchmark : Benchmark
         using var window = new Window(paced: false);
         window.SetResolution(new(1280, 960), fullScreen: false);
 
-        // Taken in turns, and the best of each, so that other work on the machine does not tip the ratio.
-        var (plain, full) = (double.MaxValue, double.MaxValue);
-        for (var round = 0; round < Rounds; round++)
-        {
-            ShowPlainMesh();
-            plain = Math.Min(plain, MedianMilliseconds(window.RunFrame, Frames));
-            ShowTrainerScene();
-            full = Math.Min(full, MedianMilliseconds(window.RunFrame, Frames));
-        }
+        var best = BestOfTurns(Rounds, () => FrameOf(ShowPlainMesh), () => FrameOf(ShowTrainerScene));
+        var (plain, full) = (best[0], best[1]);
         return [new($"Trainer scene ({full:0.0} ms) over a plain mesh ({plain:0.0} ms)", full / plain, 2, "times")];
+
+        double FrameOf(Action show)
+        {
+            show();
+            return MedianMilliseconds(window.RunFrame, Frames);
+        }
     }
 
     private static void ShowPlainMesh()

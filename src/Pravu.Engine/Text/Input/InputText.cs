@@ -24,8 +24,11 @@ public sealed class InputText : RichText
             Field.IsEditing,
             Field.Caret,
             Field.IsEditing && IsCaretLit,
-            Field.HasSelection
+            Field.SelectionStart,
+            Field.SelectionEnd
         );
+
+    internal override float Bleed => CaretWidth;
 
     private bool IsCaretLit => (Time.RealNow - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
 

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Pravu.Core;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Pravu.Desktop;
+
+/// <summary>The window's frame buffer, which Skia draws straight into.</summary>
+internal sealed class WindowSurface(GRContext gpu, SKSurface surface) : IDisposable
+{
+    private const int StencilBits = 8;
+
+    public static WindowSurface? Create(GRContext gpu, int width, int height)
+    {
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Gl.Rgba8));
+        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) is { } surface
+            ? new(gpu, surface)
+            : null;
+    }
+
+    /// <summary>
+    /// Whether a frame is still there to be touched up once it has been shown. A graphics card promises no such thing,
+    /// and draws a whole frame in no time. Without one every pixel counts, and the driver shows a copy.
+    /// </summary>
+    public unsafe bool KeepsWhatItShowed(Gl gl)
+    {
+        if (Marshal.PtrToStringAnsi(gl.GetString(Gl.RendererName))?.StartsWith("llvmpipe") != true)
+            return false;
+
+        surface.Canvas.Clear(App.Ground.ToSkia());
+        Swap();
+        using var pixel = new SKBitmap(1, 1);
+        return surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0)
+            && pixel.GetPixel(0, 0) == App.Ground.ToSkia();
+    }
+
+    /// <summary>Draws these regions of pixels anew, and shows the frame.</summary>
+    public void Show(IReadOnlyList<Rect> regions)
+    {
+        // The library sets its own viewport whenever the window's size or scale changes.
+        gpu.ResetContext();
+        try
+        {
+            foreach (var region in regions)
+                CanvasPainter.Repaint(surface.Canvas, region, App.Ground);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            surface.Canvas.RestoreToCount(1);
+        }
+        Swap();
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    private void Swap()
+    {
+        gpu.Flush();
+        Raylib.SwapScreenBuffer();
+    }
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// Our own work in every frame of a routine, the first of its process: update, layout, finding what changed, posing,
+/// skinning, shadows, and recording the drawing. Making the pixels is the graphics card's work.
+/// </summary>
+public sealed class RoutineFrameBenchmark : Benchmark
+{
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly ChangedRegions _changes = new();
+
+    public override IEnumerable<Figure> Measure()
+    {
+        TrainerMeshes.Of(QUILLA_MODEL.SHOES);
+        TrainerMeshes.Of(QUILLA_MODEL.SOCKS);
+        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
+        using var patient = Patient.SignIn().AssignRoutine(SampleRoutine.Exercises).OpenStartPopup();
+
+        var frames = new List<double>();
+        patient.RunFrame = () => frames.Add(Milliseconds(() => World.Step(Patient.FrameSeconds, Record)));
+        patient.Start(instructions: true, ratings: true).PlayToTheEnd();
+
+        var name = $"A routine's 99th-percentile frame (median {Median(frames):0.0}, longest {frames.Max():0} ms)";
+        return [new(name, Percentile(frames, 99), 4, "ms")];
+    }
+
+    private void Record()
+    {
+        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
+        foreach (var region in _changes.Find())
+            CanvasPainter.Repaint(canvas, region, App.Ground);
+        _recorder.EndRecording().Dispose();
+    }
+}
