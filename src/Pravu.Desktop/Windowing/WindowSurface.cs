@@ -12,7 +12,13 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface) : IDisposa
 
     public static WindowSurface? Create(GRContext gpu, int width, int height)
     {
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Gl.Rgba8));
+        using var target = new GRBackendRenderTarget(
+            width,
+            height,
+            0,
+            StencilBits,
+            new GRGlFramebufferInfo(0, Gl.Rgba8)
+        );
         return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) is { } surface
             ? new(gpu, surface)
             : null;

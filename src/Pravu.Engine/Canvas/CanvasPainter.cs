@@ -56,7 +56,13 @@ public static class CanvasPainter
         }
     }
 
-    private static void Walk(ICanvasVisitor visitor, SceneObject item, in Matrix3x2 parentMatrix, float alpha, Rect visible)
+    private static void Walk(
+        ICanvasVisitor visitor,
+        SceneObject item,
+        in Matrix3x2 parentMatrix,
+        float alpha,
+        Rect visible
+    )
     {
         var matrix = item.FlatMatrix * parentMatrix;
         if (CanvasGroup.On(item) is { } group)

@@ -8,11 +8,16 @@ public sealed class GrowthBenchmark : Benchmark
         using var patient = Patient.SignIn();
         var early = After(patient, routines: 5);
         var late = After(patient, routines: 45);
-        yield return Growth($"Live objects after 50 routines, over those after 5 ({early.Objects})", early.Objects, late.Objects);
+        yield return Growth(
+            $"Live objects after 50 routines, over those after 5 ({early.Objects})",
+            early.Objects,
+            late.Objects
+        );
         yield return Growth($"Managed memory, likewise ({early.Bytes >> 20} MB)", early.Bytes, late.Bytes);
     }
 
-    private static Figure Growth(string name, double early, double late) => new(name, 100 * (late / early - 1), 10, "%");
+    private static Figure Growth(string name, double early, double late) =>
+        new(name, 100 * (late / early - 1), 10, "%");
 
     private static (int Objects, long Bytes) After(Patient patient, int routines)
     {

@@ -17,7 +17,8 @@ public sealed class ResidentMemoryBenchmark : Benchmark
         TrainerMeshes.PrepareInBackground();
 
         var frame = 0;
-        patient.RunFrame = () => World.Step(Patient.FrameSeconds, frame++ % FramesPerPicture == 0 ? window.Present : null);
+        patient.RunFrame = () =>
+            World.Step(Patient.FrameSeconds, frame++ % FramesPerPicture == 0 ? window.Present : null);
         patient.Launch().SignInAgain();
         patient.StartRoutine(SampleRoutine.Exercises, instructions: true, ratings: true).PlayToTheEnd();
 

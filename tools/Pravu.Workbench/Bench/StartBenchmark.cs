@@ -12,7 +12,12 @@ public sealed class StartBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         var folders = Enumerable.Range(0, Runs).Select(run => Path.Combine(Platform.DataFolder, $"{run}")).ToList();
-        yield return new("Start to the first frame, on an empty data folder", Median(folders.Select(Start)), 1000, "ms");
+        yield return new(
+            "Start to the first frame, on an empty data folder",
+            Median(folders.Select(Start)),
+            1000,
+            "ms"
+        );
         yield return new("Start to the first frame, afterwards", Median(folders.Select(Start)), 1000, "ms");
     }
 

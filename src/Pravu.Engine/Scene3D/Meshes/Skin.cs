@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pravu.Engine;
 
 /// <summary>Bends a copy of a mesh to follow a skeleton.</summary>
@@ -7,6 +9,8 @@ public sealed class Skin(Mesh rest, BoneWeights[] weights)
     public Mesh Mesh { get; } = new([.. rest.Positions], [.. rest.Normals], rest.Colors, rest.Indices);
 
     /// <param name="bones">For each bone, the move from its rest pose to its present one.</param>
+    // Vector arithmetic that was compiled ahead of time is too slow for even the first frames.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Deform(ReadOnlySpan<Matrix4x4> bones)
     {
         for (var i = 0; i < weights.Length; i++)

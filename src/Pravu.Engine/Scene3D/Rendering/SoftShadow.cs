@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pravu.Engine;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed class SoftShadow(float cell)
     };
     private readonly Mesh _rectangle = Mesh.Picture(Vector3.Zero, -Vector3.UnitX, Vector3.UnitZ);
     private Vector3[] _points = [];
+    private (int X, int Z)[] _gridLines = [];
     private float[] _wide = [];
     private float[] _contact = [];
     private float[] _scratch = [];
@@ -42,7 +45,11 @@ public sealed class SoftShadow(float cell)
         var first = 0;
         foreach (var caster in casters)
         {
-            Darken(_points.AsSpan(first), caster.Mesh.Indices, new(origin.X, 0, origin.Y));
+            Darken(
+                _points.AsSpan(first, caster.Mesh.Positions.Length),
+                caster.Mesh.Indices,
+                new(origin.X, 0, origin.Y)
+            );
             first += caster.Mesh.Positions.Length;
         }
         Blur(_wide, 3);
@@ -54,11 +61,13 @@ public sealed class SoftShadow(float cell)
         return new(_rectangle, place * Matrix4x4.CreateScale(cell) * surface, _material);
     }
 
+    // Vector arithmetic that was compiled ahead of time is too slow for even the first frames.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (Vector2 Min, Vector2 Max) Gather(IReadOnlyList<PlacedMesh> casters, Matrix4x4 toCells)
     {
         var total = casters.Sum(caster => caster.Mesh.Positions.Length);
         if (_points.Length < total)
-            _points = new Vector3[total];
+            (_points, _gridLines) = (new Vector3[total], new (int, int)[total]);
 
         var (min, max, next) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), 0);
         foreach (var caster in casters)
@@ -89,33 +98,41 @@ public sealed class SoftShadow(float cell)
         Array.Clear(_contact);
     }
 
-    private void Darken(ReadOnlySpan<Vector3> corners, int[] indices, Vector3 origin)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Darken(Span<Vector3> corners, int[] indices, Vector3 origin)
     {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            corners[i] -= origin;
+            _gridLines[i] = (GridLine(corners[i].X, _width), GridLine(corners[i].Z, _depth));
+        }
+
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (
-                corners[indices[i]] - origin,
-                corners[indices[i + 1]] - origin,
-                corners[indices[i + 2]] - origin
-            );
-            var min = Vector3.MinNative(a, Vector3.MinNative(b, c));
-            var max = Vector3.MaxNative(a, Vector3.MaxNative(b, c));
-            var (left, right) = (Math.Max(0, (int)(min.X + 0.5f)), Math.Min(_width, (int)(max.X + 0.5f)));
-            var (near, far) = (Math.Max(0, (int)(min.Z + 0.5f)), Math.Min(_depth, (int)(max.Z + 0.5f)));
-            if (left >= right || near >= far || max.Y < -1)
+            // Most triangles are so small that they lie between the middles of cells.
+            var (p, q, r) = (_gridLines[indices[i]], _gridLines[indices[i + 1]], _gridLines[indices[i + 2]]);
+            if (((p.X == q.X) & (q.X == r.X)) | ((p.Z == q.Z) & (q.Z == r.Z)))
                 continue;
 
-            var area = Cross(b - a, c - a);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            if (a.Y < -1 && b.Y < -1 && c.Y < -1)
+                continue;
+
+            var (left, right) = (Math.Min(p.X, Math.Min(q.X, r.X)), Math.Max(p.X, Math.Max(q.X, r.X)));
+            var (near, far) = (Math.Min(p.Z, Math.Min(q.Z, r.Z)), Math.Max(p.Z, Math.Max(q.Z, r.Z)));
+            var perArea = 1 / Cross(b - a, c - a);
             for (var z = near; z < far; z++)
             for (var x = left; x < right; x++)
             {
                 var offset = new Vector3(x + 0.5f, 0, z + 0.5f) - a;
-                var (toB, toC) = (Cross(offset, c - a) / area, Cross(b - a, offset) / area);
-                if (toB >= 0 && toC >= 0 && toB + toC <= 1)
+                var (toB, toC) = (Cross(offset, c - a) * perArea, Cross(b - a, offset) * perArea);
+                if ((toB >= 0) & (toC >= 0) & (toB + toC <= 1))
                     Darken(z * _width + x, a.Y + toB * (b.Y - a.Y) + toC * (c.Y - a.Y));
             }
         }
     }
+
+    private static int GridLine(float position, int cells) => Math.Clamp((int)(position + 0.5f), 0, cells);
 
     private void Darken(int index, float height)
     {
