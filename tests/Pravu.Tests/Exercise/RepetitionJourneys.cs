@@ -38,6 +38,10 @@ public class RepetitionJourneys
             ("set_1_manual_entry_reps", "5"),
             ("set_1_outcome", "COMPLETED")
         );
+
+        // A set lasts for its three holds and the movements between them, not for one hold.
+        var tracked = patient.Portal.Records(Curls).Single().Ending("_subset_1_tracking_time_taken");
+        Assert.InRange(Utilities.ParseFloat(tracked)!.Value, 9, 60);
     }
 
     [Fact]

@@ -51,6 +51,10 @@ public abstract partial class ExplanationBaseHoldExercise : ExplanationExercise
     {
         OfferFinish();
         base.GoButtonReleaseEvent();
+
+        // Hands-free there is no button, so a hold that the key had stopped could not be started again.
+        if (AutoPlay)
+            SpacebarControl.Instance.NullifyActions();
     }
 
     public override void OnFinishTracking(bool continueExplanation)

@@ -34,7 +34,12 @@ public abstract partial class KyvExerciseDataBase
         _set?.ManualRepsEntered = ++_set.RepsCompleted;
     }
 
-    public void RegisterRepCount(int repsCompleted) => _repCount = repsCompleted;
+    /// <summary>Of the set in progress. A patient who counts for themselves has registered no repetition before this.</summary>
+    public void RegisterRepCount(int repsCompleted)
+    {
+        _repCount = repsCompleted;
+        _set?.RepsCompleted = repsCompleted;
+    }
 
     /// <param name="repsEntered">From the self-report menu, those of all sets together; otherwise those of one.</param>
     public void RegisterManualRepsEntered(int repsEntered, bool fromSelfReportMenu = false, int setsReported = 1)

@@ -35,7 +35,10 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
         TargetReps = targetReps;
         if (!skipped)
             RepsCompleted = ManualRepsEntered = targetReps;
-        Timestamp_Tracking_End = Timestamp_End = Rests.EndOfHold(Timestamp_Start, outcome, targetHoldTime);
+
+        // The hold is that of one repetition, so it says nothing about a set whose end has been timed.
+        var timed = targetHoldTime > 0 ? Timestamp_Tracking_End : null;
+        Timestamp_Tracking_End = Timestamp_End = timed ?? Rests.EndOfHold(Timestamp_Start, outcome, targetHoldTime);
     }
 
     /// <summary>The patient did the set without being counted through it.</summary>

@@ -39,6 +39,17 @@ public class HabituationJourneys
     }
 
     [Fact]
+    public void A_single_set_is_recorded_as_done()
+    {
+        using var patient = Patient.SignIn("demo").StartRoutine(HeadTurns + ", right_reps=4, sets=1");
+        patient.PlayUntil("Button_Start").Press("Button_Start").PlayToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records(HeadTurns));
+        Assert.Equal("4", record.Ending("_set_1_reps_completed"));
+        Assert.Equal("4", record.Ending("_subset_1_reps_completed"));
+    }
+
+    [Fact]
     public void A_hands_free_start_is_warned_and_can_be_played_by_hand()
     {
         using var patient = Patient.SignIn("demo").AssignRoutine(Plan).OpenStartPopup();

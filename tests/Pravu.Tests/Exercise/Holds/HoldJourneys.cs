@@ -80,6 +80,8 @@ public class HoldJourneys
             .Wait(30)
             .Press("Choices/ContinueButton")
             .Wait(2);
+        if (handsFree)
+            patient.PressKeys(Key.Space);
         Assert.InRange(hold.CompletedHolds, 5, 9);
         Assert.Equal(handsFree, hold.PlayLoopedAnimations);
         Assert.Equal(!handsFree, hold.CurrentPCU!.RoutinePaused);
