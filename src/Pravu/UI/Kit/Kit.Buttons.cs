@@ -4,6 +4,13 @@ namespace Pravu.UI;
 // With<T>() makes it a subclass; Hidden() makes it wait for its BringIn.
 public static partial class Kit
 {
+    // The standard tints barely show on a strong fill, and a patient should see that the press was taken.
+    private static readonly StateColors s_filledColors = StateColors.Standard with
+    {
+        Highlighted = new(0.84f, 0.87f, 0.9f),
+        Pressed = new(0.7f, 0.74f, 0.78f),
+    };
+
     /// <summary>The one thing that the screen wants done.</summary>
     public static Node MainButton(string name, string? icon = null) => FilledButton(name, icon, Theme.Primary);
 
@@ -34,7 +41,9 @@ public static partial class Kit
             .Align(Anchor.Center);
 
     private static Node FilledButton(string name, string? icon, Color fill) =>
-        LabelledButton(name, icon, Theme.Paper).Painted(fill, Theme.ControlShape);
+        LabelledButton(name, icon, Theme.Paper)
+            .Painted(fill, Theme.ControlShape)
+            .With<Button>(button => button.Colors = s_filledColors);
 
     private static Node LabelledButton(string name, string? icon, Color ink) =>
         Row(name, icon is null ? null : Icon("Icon", icon, ink, 40), Label("Text").Colored(ink).Centered().Shrinks())
