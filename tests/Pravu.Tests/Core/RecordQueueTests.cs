@@ -76,6 +76,13 @@ public class RecordQueueTests
         Drain(patient.Finish(Account.Instance.TryLogin("demo", "wrong", (_, _, _) => { })));
         Assert.Equal(0, Uploads(patient));
 
+        var passes = Passes();
+        patient.Network.Break(Fault.Hang, "login");
+        CoroutineManager.Instance.Run(Account.Instance.TryLogin("demo", "demo", (_, _, _) => { }));
+        patient.Wait(1);
+        Assert.Equal(passes, Passes());
+        patient.Network.Heal();
+
         Drain(patient.SignInWithoutScreens());
         Assert.Single(patient.Portal.Records("trial", "demo"));
     }
@@ -135,6 +142,8 @@ public class RecordQueueTests
         );
 
     private static void Drain(Patient patient) => patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+    private static int Passes() => Sandbox.Current.Log.Count(line => line.Contains("Attempting to send saved data"));
 
     private static int Uploads(Patient patient) =>
         patient.Network.Requests.Count(address => address.EndsWith("/data/data"));

@@ -22,11 +22,10 @@ public sealed class DataRepository
     /// <summary>Names the present sign-in, in its records and to the server.</summary>
     public string SessionHash { get; set; } = StateVariables.OFFLINE_DATA_SESSION_HASH;
 
-    public void BeginNewSession()
-    {
-        SessionHash = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        SendSavedData();
-    }
+    /// <summary>
+    /// Names a new sign-in. The records wait until the server has taken the sign-in, so the account sends them then.
+    /// </summary>
+    public void BeginNewSession() => SessionHash = RandomNumberGenerator.GetHexString(32, lowercase: true);
 
     public void SaveData(ActivityData activityData)
     {
