@@ -85,6 +85,26 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_sign_in_loads_in_order_and_brings_back_what_the_patient_wrote_in_lessons()
+    {
+        _patient.Portal.SetKey("demo", "sleep_tf1", "Walk after lunch");
+        _patient.Portal.SetKey("demo", "garden_plants", "3");
+
+        Assert.Equal((true, "", 1), TryLogin("demo", "demo"));
+
+        // After the branding the game state sends searches of its own, which the sign-in does not wait for.
+        Assert.Equal(
+            ["pravu/login", "pravu/load/demo", "home_program_get", "whitelabel_get"],
+            _patient.Network.Requests.Take(4).Select(address => address[Settings.ServerUrl.Length..])
+        );
+        var remembered = LessonTextEntryPopup_RememberedText.Instance;
+        Assert.Equal(new() { ["sleep_tf1"] = "Walk after lunch" }, remembered.RememberedTextDictionary);
+
+        _patient.SignInWithoutScreens("lucia");
+        Assert.Empty(remembered.RememberedTextDictionary);
+    }
+
+    [Fact]
     public void Volumes_that_could_not_be_fetched_are_not_overwritten()
     {
         _patient.Portal.SetKey("demo", "player_settings_voice", "1");

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Threading;
 
 namespace Pravu.Tests;
 
@@ -58,6 +59,48 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_new_patient_signs_in_accepts_the_terms_and_after_a_restart_is_remembered()
+    {
+        // A rehearsal without a window finds out where each control on the way in is.
+        var patient = Patient.StartApp();
+        Screen.Size = new Vector2(1280, 720);
+        var field = Pixel(patient.PointOf("UsernameField"));
+        var remember = Pixel(patient.PointOf("RememberMeToggle"));
+        var signIn = Pixel(patient.PointOf("SignInButton"));
+        patient.Type("UsernameField", "new").Type("PasswordField", "new").Press("SignInButton");
+        var language = Pixel(patient.PointOf("LocalizationMenu/DoneButton"));
+        var terms = Pixel(patient.Press("LocalizationMenu/DoneButton").PointOf("TermsOfUse/AcceptButton"));
+        var agreement = Pixel(patient.Press("TermsOfUse/AcceptButton").PointOf("EndUserAgreement/AcceptButton"));
+        var message = Pixel(patient.Press("EndUserAgreement/AcceptButton").PointOf("LoginMessagePopup/ContinueButton"));
+
+        OpenDisplay();
+        var app = StartWindow();
+        Do($"mousemove {field} click 1 sleep 0.3", answer: null);
+        Do("type --delay 60 new", answer: null);
+        Do("sleep 0.2 key Tab sleep 0.2", answer: null);
+        Do("type --delay 60 new", answer: null);
+        Do($"sleep 0.2 mousemove {remember} click 1 sleep 0.3 mousemove {signIn} click 1", answer: null);
+        ClickOnceLogged("LoginScreen.SettleLanguage()", language);
+        ClickOnceLogged("TermsOfUse.Init()", terms);
+        ClickOnceLogged("EndUserAgreement.Init()", agreement);
+        ClickOnceLogged("LoginScreen.ShowLoginMessage()", message);
+        AwaitLogged("MainMenu loaded");
+
+        app.Kill();
+        app.WaitForExit();
+        File.Delete(LogPath);
+        StartWindow();
+        ClickUntilLogged(signIn, "LoginScreen.ShowLoginMessage()");
+        ClickOnceLogged("LoginScreen.ShowLoginMessage()", message);
+        AwaitLogged("MainMenu loaded");
+
+        Assert.All(
+            ["SettleLanguage()", "TermsOfUse.Init()", "EndUserAgreement.Init()"],
+            step => Assert.DoesNotContain(step, Logged())
+        );
+    }
+
+    [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() => AssertGivesUp();
 
     [VirtualDisplayFact]
@@ -86,6 +129,59 @@ public sealed class RealWindowTests : IDisposable
             "Pravu cannot open its window: it needs a display with OpenGL 3.3.",
             app.StandardError.ReadToEnd().Trim()
         );
+    }
+
+    private static string Pixel(Vector2 canvasPoint) =>
+        $"{Screen.ToPixel(canvasPoint).X:0} {Screen.ToPixel(canvasPoint).Y:0}";
+
+    private static string LogPath => Path.Combine(Sandbox.Current.Folder, "RealData", "pravu.log");
+
+    private static string Logged()
+    {
+        try
+        {
+            using var file = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new StreamReader(file).ReadToEnd();
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    private Process StartWindow()
+    {
+        var app = StartProgram("Pravu.Desktop");
+        Do("search --sync --name ^Pravu$ windowmove 0 0", answer: null);
+        AwaitLogged("LoginScreen.Intro()");
+        return app;
+    }
+
+    /// <summary>Waits for the app's own trace of a step on the way in.</summary>
+    private static void AwaitLogged(string step)
+    {
+        for (var clock = Stopwatch.StartNew(); !Logged().Contains(step); Thread.Sleep(50))
+        {
+            if (clock.Elapsed > s_patience)
+                Assert.Fail($"The app never logged \"{step}\". Its log:\n{Logged()}");
+        }
+    }
+
+    /// <summary>Clicks once the step has come and its dialog has faded in.</summary>
+    private void ClickOnceLogged(string step, string pixel)
+    {
+        AwaitLogged(step);
+        Do($"sleep 0.8 mousemove {pixel} click 1", answer: null);
+    }
+
+    /// <summary>Clicks until the step comes: a click while the screen fades in is not taken.</summary>
+    private void ClickUntilLogged(string pixel, string step)
+    {
+        for (var clock = Stopwatch.StartNew(); !Logged().Contains(step); )
+        {
+            Assert.True(clock.Elapsed < s_patience, $"The app never logged \"{step}\".");
+            Do($"mousemove {pixel} click 1 sleep 1", answer: null);
+        }
     }
 
     private void OpenDisplay(params string[] options) =>

@@ -110,6 +110,7 @@ public sealed partial class Account
         yield return Wait.For(WhiteLabel.Instance.Download());
         PravuGameState.Instance.InitGameState();
         yield return KYVPlayerSettings.Instance.LoadPlayerSettings();
+        yield return LessonTextEntryPopup_RememberedText.Instance.Init();
         yield return Wait.For(ExerciseManager.ProcessCustomRoutines());
         yield return RoutineManager.Instance.RefreshCustomRoutines();
     }

@@ -15,6 +15,7 @@ public abstract class Agreement(string textPrefix, string storeKey, string versi
         SetButtonDelegateAndText("AcceptButton", Texts.Get(textPrefix + "button_accept"), Accept);
         Child<ScrollView>("Scroll View").VerticalPosition = 1;
         Display(true);
+        Log.Info($"||| {GetType().Name}.Init() - running");
 
         void Accept()
         {

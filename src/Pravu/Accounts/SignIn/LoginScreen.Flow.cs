@@ -52,6 +52,7 @@ public sealed partial class LoginScreen
 
         if (isFirstLogin)
         {
+            Log.Info("||| LoginScreen.SettleLanguage() - asking for the language");
             var choice = LocalizationPopup.Instance;
             choice.Init(() => { }, SetTextFromParams, showCancelButton: false, loggedIn: false, firstTime: true);
             yield return Wait.While(() => choice.Showing);
@@ -106,6 +107,7 @@ public sealed partial class LoginScreen
         if (string.IsNullOrWhiteSpace(message))
             yield break;
 
+        Log.Info("||| LoginScreen.ShowLoginMessage() - running");
         var popup = Hud.Get<LoginMessagePopup>();
         popup.BringIn(message);
         yield return Wait.While(() => popup.Showing);

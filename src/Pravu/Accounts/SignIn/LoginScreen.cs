@@ -19,6 +19,7 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         IntroTitleBanner.SetQuitButtonEventPress();
         SetTextFromParams();
         Display(true);
+        Log.Info("||| LoginScreen.Intro() - running");
     }
 
     /// <summary>Refills the texts that do not follow the language by themselves.</summary>

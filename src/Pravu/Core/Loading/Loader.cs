@@ -35,6 +35,7 @@ public static class Loader
             level = StateVariables.DEFAULT_MAIN_SCENE;
         yield return Wait.Frame;
         yield return Scenes.Load(level);
+        Log.Info($"||| Loader.LoadNextLevel() - {level} loaded");
     }
 
     public static Routine LoadAdditiveContent(string contentToLoad, Action? onContentLoadComplete)
