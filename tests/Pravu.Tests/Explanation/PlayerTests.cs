@@ -118,10 +118,26 @@ public class PlayerTests
         _patient.Sees("Second").WaitUntil(() => _events.Contains("ended"));
     }
 
+    [Fact]
+    public void A_line_whose_braces_do_not_fit_its_values_is_reported_and_shown_as_written()
+    {
+        Sandbox.Expect("exp_trial_0");
+        Play(
+            player => player.ExplanationLines[0].ApplySubstitutionText("6"),
+            Line("Walk for {0 minutes."),
+            Line("Second")
+        );
+        _patient.Sees("Walk for {0 minutes.").Sees("Second").WaitUntil(() => _events.Contains("ended"));
+        Assert.Contains(Sandbox.Current.Log, line => line.Contains("braces do not fit 1 value"));
+    }
+
     private static string Line(string text, string attributes = "") =>
         $"""<ExplanationText {attributes} {(attributes.Contains("alignment") ? "" : "alignment=\"LOWER_THIRD\"")}>{text}</ExplanationText>""";
 
-    private void Play(params string[] lines)
+    private void Play(params string[] lines) => Play(_ => { }, lines);
+
+    /// <summary>Prepares the lines as an explanation would before it begins them.</summary>
+    private void Play(Action<ExplanationBase> prepare, params string[] lines)
     {
         TrialContent
             .Texts($"""<Explanation name="exp_trial">{string.Concat(lines)}</Explanation>""")
@@ -133,6 +149,7 @@ public class PlayerTests
             _player.AddExplanationEvent(name, () => _events.Add(name));
         _player.AddExplanationEvent("Throws", () => throw new InvalidOperationException("broken event"));
         _player.ExplanationInternalEndEvent = () => _events.Add("closing");
+        prepare(_player);
         _player.BeginExplanation(() => _events.Add("ended"));
     }
 }
