@@ -118,10 +118,37 @@ public class PlayerTests
         _patient.Sees("Second").WaitUntil(() => _events.Contains("ended"));
     }
 
+    [Theory]
+    [InlineData("""hide_flex_sensor="" event_before_fadein="A" """, "Hide3DFlexSensor,A")]
+    [InlineData("""event_before_fadein="A" hide_flex_sensor="" """, "A,Hide3DFlexSensor")]
+    public void Attributes_act_in_the_order_that_they_are_written(string attributes, string order)
+    {
+        Play(Line("Only", attributes));
+        _patient.Sees("Only").WaitUntil(() => _events.Contains("ended"));
+
+        Assert.Equal([.. order.Split(','), "closing", "ended"], _events);
+    }
+
+    [Fact]
+    public void A_line_whose_braces_do_not_fit_its_values_is_reported_and_shown_as_written()
+    {
+        Sandbox.Expect("exp_trial_0");
+        Play(
+            player => player.ExplanationLines[0].ApplySubstitutionText("6"),
+            Line("Walk for {0 minutes."),
+            Line("Second")
+        );
+        _patient.Sees("Walk for {0 minutes.").Sees("Second").WaitUntil(() => _events.Contains("ended"));
+        Assert.Contains(Sandbox.Current.Log, line => line.Contains("braces do not fit 1 value"));
+    }
+
     private static string Line(string text, string attributes = "") =>
         $"""<ExplanationText {attributes} {(attributes.Contains("alignment") ? "" : "alignment=\"LOWER_THIRD\"")}>{text}</ExplanationText>""";
 
-    private void Play(params string[] lines)
+    private void Play(params string[] lines) => Play(_ => { }, lines);
+
+    /// <summary>Prepares the lines as an explanation would before it begins them.</summary>
+    private void Play(Action<ExplanationBase> prepare, params string[] lines)
     {
         TrialContent
             .Texts($"""<Explanation name="exp_trial">{string.Concat(lines)}</Explanation>""")
@@ -129,10 +156,11 @@ public class PlayerTests
         _patient = Patient.OnEmptyScreen();
         _player = new SceneObject("Script").Add<ExplanationBase>();
         _player.ExplanationName = "exp_trial";
-        foreach (var name in new[] { "A", "B", "C", "D" })
+        foreach (var name in new[] { "A", "B", "C", "D", "Hide3DFlexSensor" })
             _player.AddExplanationEvent(name, () => _events.Add(name));
         _player.AddExplanationEvent("Throws", () => throw new InvalidOperationException("broken event"));
         _player.ExplanationInternalEndEvent = () => _events.Add("closing");
+        prepare(_player);
         _player.BeginExplanation(() => _events.Add("ended"));
     }
 }

@@ -51,6 +51,18 @@ public class TrainerScriptTests
     }
 
     [Fact]
+    public void The_explanation_scene_keeps_one_screen_layer()
+    {
+        using var patient = Open("ExplanationScene");
+        var layer = Explanation_RoutineUI.Instance;
+
+        Explanation_RoutineUI.Build().Build();
+        patient.Step();
+
+        Assert.Equal([layer], Scenes.FindAll<Explanation_RoutineUI>());
+    }
+
+    [Fact]
     public void The_welcome_can_be_skipped_to_the_main_menu()
     {
         using var patient = Open("FirstTimeIntro");

@@ -6,6 +6,7 @@ internal static class ExplanationScenes
     [Scene("ExplanationScene")]
     private static Node Trial() =>
         WithTrainer(
+            Explanation_RoutineUI.Build(),
             new Node(
                 "Context",
                 new Node(
@@ -24,5 +25,6 @@ internal static class ExplanationScenes
             ).With<ExplanationRoutine>(routine => routine.Environment = PravuEnvironmentType.GYM)
         );
 
-    private static Node WithTrainer(Node context) => new("Scene", RigTemplate.Build(), TrainerStage.Cameras(), context);
+    private static Node WithTrainer(params Node[] parts) =>
+        new("Scene", [RigTemplate.Build(), TrainerStage.Cameras(), .. parts]);
 }

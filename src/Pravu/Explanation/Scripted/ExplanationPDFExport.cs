@@ -42,6 +42,12 @@ public sealed class ExplanationPDFExport : ExplanationBase
         );
     }
 
+    /// <summary>For a control on the last line but one.</summary>
+    public void BeforeLastLine() => SavePDF();
+
+    /// <summary>A script may name it; the number of tests changes nothing here.</summary>
+    public void CheckTestCount() { }
+
     /// <summary>Passes over the next line, unless the patient has answered before.</summary>
     public void NoPDF()
     {
@@ -54,7 +60,7 @@ public sealed class ExplanationPDFExport : ExplanationBase
 
     protected override void OnStart()
     {
-        AddExplanationEvent(SavePDF, BringInShareButton);
+        AddExplanationEvent(SavePDF, CheckTestCount, BringInShareButton);
         EveryLineEndEvents.Add(HideShareButton);
         base.OnStart();
     }
