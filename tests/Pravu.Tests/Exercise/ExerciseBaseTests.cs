@@ -82,6 +82,38 @@ public class ExerciseBaseTests
         Assert.False(Hud.Get<ExercisePreTrackingScreen>().DemoVideo.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Before_a_set_the_exercise_s_own_video_plays_and_the_trainer_stands_in_if_it_fails(bool fails)
+    {
+        var video = new FakeVideo();
+        (Platform.Video, Http.Handler) = (video, new VideoSite(System.Net.HttpStatusCode.OK));
+        ExplanationBase.SkipToLines = true;
+        TrialExercise.Begin(
+            TrialExercise.Prescribe(
+                """<ExplanationText subsequent_pre_tracking="">Start when you are ready.</ExplanationText>""" + Hold,
+                it => (it.Sets, it.RepsRight) = (3, 10)
+            )
+        );
+        _patient.Press("Button_StartExerciseDemo").WaitUntil(() => video.IsPlaying);
+        var panel = Hud.Get<ExercisePreTrackingScreen>().DemoVideo.Child("VideoPanel");
+        video.Frame = 2;
+        _patient.Step(2);
+        Assert.True(panel.Active);
+        Assert.False(_patient.CanPress("Button_StartExerciseDemo"));
+        Assert.False(ExerciseRig.Instance!.IsPlayingAnimation("sit_to_stand_down"));
+
+        (video.HasFailed, video.HasEnded) = (fails, !fails);
+        _patient.Step(2);
+
+        Assert.True(video.IsDisposed);
+        Assert.False(panel.Active);
+        if (fails)
+            _patient.WaitUntil(() => ExerciseRig.Instance!.IsPlayingAnimation("sit_to_stand_down"));
+        _patient.WaitUntil(() => _patient.CanPress("Button_StartExerciseDemo"));
+    }
+
     [Fact]
     public void The_breathing_reminder_opens_and_closes_on_a_tap()
     {

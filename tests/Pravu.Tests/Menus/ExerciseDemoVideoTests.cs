@@ -1,5 +1,4 @@
 using System.Net;
-using SkiaSharp;
 
 namespace Pravu.Tests;
 
@@ -7,7 +6,7 @@ public class ExerciseDemoVideoTests
 {
     private const string Curls = "exp_exercise_biceps_curls";
 
-    private readonly Video _video = new();
+    private readonly FakeVideo _video = new();
 
     [Fact]
     public void The_picture_covers_the_video_until_it_runs_and_the_trainer_takes_over_if_it_fails()
@@ -48,37 +47,9 @@ public class ExerciseDemoVideoTests
     {
         var patient = Patient.OnEmptyScreen();
         _ = patient.Portal;
-        (Platform.Video, Http.Handler) = (_video, new Site(answer));
+        (Platform.Video, Http.Handler) = (_video, new VideoSite(answer));
         var panel = patient.Show<ExerciseDemoVideo>(ExerciseDemoVideo.Build().Size(600, 400));
         panel.SetVideoURL(Curls);
         return (patient, panel);
-    }
-
-    private sealed class Site(HttpStatusCode answer) : HttpMessageHandler
-    {
-        protected override Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request,
-            System.Threading.CancellationToken cancellation
-        ) => Task.FromResult(new HttpResponseMessage(answer));
-    }
-
-    private sealed class Video : IVideo, IVideoDecoder
-    {
-        public bool IsOpen { get; private set; }
-        public bool IsDisposed { get; private set; }
-        public bool IsPrepared => true;
-        public bool HasFailed { get; set; }
-        public bool HasEnded => false;
-        public bool IsPlaying { get; set; }
-        public long Frame { get; set; }
-        public SKImage? Picture => null;
-
-        public IVideo Open(Uri address)
-        {
-            IsOpen = true;
-            return this;
-        }
-
-        public void Dispose() => IsDisposed = true;
     }
 }

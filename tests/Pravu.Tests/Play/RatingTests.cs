@@ -1,4 +1,5 @@
 using static Pravu.Accounts.ServerRoutine;
+using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
 
 namespace Pravu.Tests;
 
@@ -24,7 +25,16 @@ public class RatingTests
             .Sees("Scale_Breathlessness");
         Assert.False(patient.CanPress("OkayButton"));
         patient.Press("SurveyView/PrevButton").Press("SurveyView/NextButton").Rate(RopsType.Breathlessness, 0);
-        patient.Press("OkayButton").PlayToTheEnd();
+        patient.Press("OkayButton");
+
+        // A danger answer at the end warns, and there is nothing left to leave early.
+        patient.PlayUntil(() => ROPS_Menu.IsShowing && ROPS_Menu.Instance.CurrentActivationWhenType == routine_end);
+        patient.Rate(RopsType.Pain, 8).FinishRating();
+        Assert.Contains(
+            Texts.Get("rops_warning_symptom_pain"),
+            patient.Screenshot("rating_end_warning").TextOf("ROPSText")
+        );
+        patient.DoesNotSee("WarningScreen/ExitRoutineButton").Press("WarningOkayButton").PlayToTheEnd();
 
         var ratings = patient.Portal.Records(Ratings).OrderBy(r => r["h_rop_datetime_start"]).ToList();
         Assert.Equal(
@@ -32,7 +42,7 @@ public class RatingTests
             ratings.Select(r => r["h_rop_activated_when"])
         );
         Assert.Equal(["0", "3", "5"], ratings.Select(r => r["h_rop_exercises_completed_num"]));
-        Assert.Equal("3", ratings[2]["h_rop_attempt_3_ID"]);
+        Assert.Equal(("3", "8"), (ratings[2]["h_rop_attempt_3_ID"], ratings[2]["h_rop_outcome_score_rpp"]));
         Assert.Equal(
             ("4", "Working steadily"),
             (ratings[0]["h_rop_outcome_score_rpe"], ratings[0]["h_rop_outcome_text_rpe"])

@@ -143,10 +143,9 @@ public class StartPopupTests
     public void The_safety_warning_is_hidden_only_from_the_patient_who_asked()
     {
         using var patient = Patient.SignIn();
-        Open(patient, false, Test("exp_fga"))
-            .Press(StartButton)
-            .Press("DontShowAgainToggle")
-            .Press(Warning + "/ConfirmButton");
+        Open(patient, false, Test("exp_fga")).Press(StartButton);
+        Assert.Contains("Walking balance test", patient.TextOf("WarningText"));
+        patient.Press("DontShowAgainToggle").Press(Warning + "/ConfirmButton");
 
         Open(patient.SignOut().SignInAgain(), false, Test("exp_fga")).Press(StartButton).DoesNotSee("WarningText");
         Assert.Equal(2, _loaded.Count);
@@ -155,7 +154,12 @@ public class StartPopupTests
         Assert.Equal("False", patient.Portal.Keys("willow")[Plox_WarningPreference.PREFERENCE_KEY]);
     }
 
-    private static ActivityInfo Test(string name) => Activity(ActivityTypes.Tests, name);
+    private static ActivityInfo Test(string name)
+    {
+        var test = Activity(ActivityTypes.Tests, name);
+        test.ActivityVisibleName = "Walking balance test";
+        return test;
+    }
 
     private static ActivityInfo Activity(ActivityTypes type, string name, ActivityDataJson? task = null) =>
         new()

@@ -6,11 +6,12 @@ public sealed class ExercisePostSetsScreen_CenteredSetRow : ExercisePostSetsScre
     private static Node Build() =>
         Kit.Row(
                 "",
-                Kit.Label(nameof(SetNumber)).Wide(170),
+                Kit.Label(nameof(SetNumber)).Wide(150),
                 Kit.Body("RepsCompletedLabel")
                     .Reads("exercise_post_sets_update_results_screen_set_row_completed_reps")
                     .Aligned(TextAlignment.Right)
                     .Muted()
+                    .Shrinks()
                     .Grows(),
                 ExercisePostSetsScreen.CountField("TEP_Reps")
             )

@@ -3,9 +3,6 @@ namespace Pravu.Exercises;
 /// <summary>A still picture of an exercise, which gives way to its video or, where none can be played, to the trainer doing it.</summary>
 public sealed class ExerciseDemoVideo : Component
 {
-    /// <summary>A decoder may show other frames just after a seek.</summary>
-    private const int FramesToSettle = 2;
-
     private RoutineHandle? _playing;
 
     public string LastExerciseName { get; private set; } = "";
@@ -22,8 +19,7 @@ public sealed class ExerciseDemoVideo : Component
             Kit.Picture("PreviewImage").Fill()
         ).With<ExerciseDemoVideo>();
 
-    public static string AddressOf(string explanationName) =>
-        string.Format(StateVariables.WEB_EXERCISE_VIDEO_ADDRESS, Uri.EscapeDataString(explanationName));
+    public static string AddressOf(string explanationName) => DemoVideoClip.AddressOf(explanationName);
 
     public void SetVideoURL(string explanationName, bool forcePlay = false)
     {
@@ -56,44 +52,20 @@ public sealed class ExerciseDemoVideo : Component
         CloseVideo();
     }
 
-    private void CloseVideo()
-    {
-        VideoPlane.Video?.Dispose();
-        VideoPlane.Video = null;
-    }
+    private void CloseVideo() => DemoVideoClip.Close(VideoPlane);
 
     private Routine PlayDemoSequence()
     {
-        if (
-            Platform.Video is { } decoder
-            && Uri.TryCreate(AddressOf(LastExerciseName), UriKind.Absolute, out var address)
-        )
-            yield return Wait.For(PlayVideo(decoder, address));
+        yield return Wait.For(
+            DemoVideoClip.Play(VideoPlane, LastExerciseName, settled => PreviewImage.Object.Active = !settled)
+        );
 
-        if (VideoPlane.Video is not { HasFailed: false } && ExercisePictures.Of(LastExerciseName) is { } portrait)
+        if (DemoVideoClip.Failed(VideoPlane) && ExercisePictures.Of(LastExerciseName) is { } portrait)
         {
             CloseVideo();
             (PreviewImage.Object.Active, Film.Object.Active) = (false, true);
             yield return Wait.For(Film.Play(portrait));
         }
         StopDemo();
-    }
-
-    private Routine PlayVideo(IVideoDecoder decoder, Uri address)
-    {
-        var check = Http.Get(address.AbsoluteUri);
-        yield return check.Finished;
-        if (!check.Reply.Succeeded)
-            yield break;
-
-        var video = VideoPlane.Video = decoder.Open(address);
-        yield return Wait.While(() => !video.IsPrepared && !video.HasFailed);
-        var offset = ExerciseManager.GetExerciseVideoOffset(LastExerciseName);
-        (video.Frame, video.IsPlaying) = (offset, !video.HasFailed);
-        while (!video.HasFailed && !video.HasEnded)
-        {
-            PreviewImage.Object.Active = video.Frame < offset + FramesToSettle;
-            yield return Wait.Frame;
-        }
     }
 }

@@ -9,7 +9,9 @@ internal static class OutsideExerciseTexts
 
     public static string WeekdayKey(DayOfWeek day) => Key($"calendar_day_{day}".ToLowerInvariant());
 
-    public static string Short(DateTime date) => date.ToString("M/d/yy", CultureInfo.InvariantCulture);
+    /// <summary>The day first or the month first, as the reader is used to.</summary>
+    public static string Short(DateTime date) =>
+        date.ToString(Texts.Get(Key("date_format")), CultureInfo.InvariantCulture);
 
     public static string Dated(string ending, DateTime date) =>
         Texts

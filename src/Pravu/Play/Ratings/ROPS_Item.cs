@@ -25,7 +25,10 @@ public sealed class ROPS_Item : Component, IRatingChoice
                 (item.Text, item.Text_NativeLanguage) = (Wording(Texts.English(key)), Wording(Texts.Get(key)));
                 (item.InTargetZone, item.InDangerZone) = (scale.IsInTarget(score), scale.Danger.Contains(score));
             });
-        return isMarked ? row.InTargetZone(labelled: score > scale.LowRange && score < scale.HighRange) : row;
+        // The band is named once, on its middle row, however wide it is.
+        var isMiddle =
+            score > scale.LowRange && score < scale.HighRange && score == (scale.LowRange + scale.HighRange + 1) / 2;
+        return isMarked ? row.InTargetZone(labelled: isMiddle) : row;
 
         string Wording(string label) =>
             label.Split(':') is [_, var words, ..] ? words.Trim()

@@ -43,18 +43,22 @@ public class CardioJourneys
     [Fact]
     public void Each_activity_offers_again_every_answer_that_it_reported()
     {
+        using var patient = Patient.SignIn("demo");
         (string Plan, string Goal, string Rows)[] activities =
         [
             ("stair_climbing_cardio", "2 min", "NUMBER_OF_FLIGHTS STEPS_PER_FLIGHT INTENSITY OXYGEN"),
-            ("walking_cardio, usesupport=Walker", "Walker", "SUPPORT DISTANCE INTENSITY OXYGEN"),
+            (
+                "walking_cardio, usesupport=Walker",
+                Texts.Get("flexible_param_info_support_possible_values").Split(',')[2],
+                "SUPPORT DISTANCE INTENSITY OXYGEN"
+            ),
             ("recumbent_bike_cardio, intensity_level=50", "50 rpm", "DISTANCE INTENSITY RESISTANCE OXYGEN"),
             (
                 "recumbent_cross_trainer_cardio, intensity_level=60",
-                "60 steps/min",
+                "60 " + Texts.Get("flexible_param_info_intensity_label_custom_units_steps_min"),
                 "DISTANCE INTENSITY RESISTANCE OXYGEN"
             ),
         ];
-        using var patient = Patient.SignIn("demo");
         foreach (var (plan, goal, rows) in activities)
         {
             FinishEarly(plan, goal);
