@@ -19,6 +19,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         "AllSkippedText",
         "NoRecordsPanel",
         "LastRoutinePanel",
+        "WaitingPanel",
     ];
 
     /// <summary>The kind of the page that it is on.</summary>
@@ -42,6 +43,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
                 Line("NoRoutineText"),
                 Line("AllSkippedText"),
                 Kit.Note("LastRoutinePanel", "CheckCircle", Theme.Success, Theme.SuccessWash),
+                Kit.Note("WaitingPanel", "CloudUploadOutline", Theme.Warning, Theme.WarningWash),
                 Kit.Divider(),
                 Line("EncouragementText")
             )
@@ -57,6 +59,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         Set("TotalExercisesText", TotalIfAny("activity_detail_exercises_completed", total_exercises_completed));
         Set("TotalLessonsText", TotalIfAny("activity_detail_lessons_completed", total_lessons_completed));
         ShowLastRoutine();
+        ShowWaitingResults();
     }
 
     /// <summary>For the kind that the patient has done most of.</summary>
@@ -87,6 +90,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
     {
         Clear();
         Set("AllSkippedText", dailyTaskText);
+        ShowWaitingResults();
     }
 
     public void UpdateStatsBasedOnType()
@@ -171,6 +175,13 @@ public sealed class StatDetailWindow : DetailedWindowBase
     {
         if (Stat(last_routine_completed) is not (NoItem or "Unknown" or "") and var name)
             Set("LastRoutinePanel", $"{Texts.Get("activity_detail_last_exercise")}\n<b>{name}</b>");
+    }
+
+    // Until the server has a result, it neither counts nor takes the task off today's list.
+    private void ShowWaitingResults()
+    {
+        if (DataRepository.Instance.IsWaiting(""))
+            Set("WaitingPanel", Texts.Get("activity_detail_results_waiting"));
     }
 
     private void Clear()
