@@ -43,6 +43,23 @@ public class DailyTaskJourneys
     }
 
     [Fact]
+    public void Totals_that_could_not_be_brought_up_to_date_say_so()
+    {
+        using var patient = SignIn().OpenStartPopup(Arms).Start(handsFree: true);
+        patient.Network.Break(Fault.ServerError, StateVariables.SUMMARY_STAT_REPORT);
+
+        patient.PlayToTheEnd();
+        if (patient.CanSee("connection_popup_message"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Sees("activity_detail_totals_behind").DoesNotSee("LastRoutinePanel");
+        Assert.Equal([Legs], Listed);
+
+        patient.Network.Heal();
+        patient.SignOut().SignInAgain().WaitForTasks().DoesNotSee("activity_detail_totals_behind");
+        Assert.Contains(Arms, patient.TextOf("LastRoutinePanel/Text"));
+    }
+
+    [Fact]
     public void One_routine_is_ticked_at_a_time_and_selecting_one_ticks_it()
     {
         using var patient = SignIn().Tick(Legs).Sees("activity_detail_press_start");

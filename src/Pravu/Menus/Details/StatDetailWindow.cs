@@ -19,7 +19,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         "AllSkippedText",
         "NoRecordsPanel",
         "LastRoutinePanel",
-        "WaitingPanel",
+        "NoticePanel",
     ];
 
     /// <summary>The kind of the page that it is on.</summary>
@@ -43,7 +43,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
                 Line("NoRoutineText"),
                 Line("AllSkippedText"),
                 Kit.Note("LastRoutinePanel", "CheckCircle", Theme.Success, Theme.SuccessWash),
-                Kit.Note("WaitingPanel", "CloudUploadOutline", Theme.Warning, Theme.WarningWash),
+                Kit.Note("NoticePanel", "CloudAlertOutline", Theme.Warning, Theme.WarningWash),
                 Kit.Divider(),
                 Line("EncouragementText")
             )
@@ -59,7 +59,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         Set("TotalExercisesText", TotalIfAny("activity_detail_exercises_completed", total_exercises_completed));
         Set("TotalLessonsText", TotalIfAny("activity_detail_lessons_completed", total_lessons_completed));
         ShowLastRoutine();
-        ShowWaitingResults();
+        ShowNotice();
     }
 
     /// <summary>For the kind that the patient has done most of.</summary>
@@ -90,7 +90,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
     {
         Clear();
         Set("AllSkippedText", dailyTaskText);
-        ShowWaitingResults();
+        ShowNotice();
     }
 
     public void UpdateStatsBasedOnType()
@@ -178,10 +178,12 @@ public sealed class StatDetailWindow : DetailedWindowBase
     }
 
     // Until the server has a result, it neither counts nor takes the task off today's list.
-    private void ShowWaitingResults()
+    private void ShowNotice()
     {
         if (DataRepository.Instance.IsWaiting(""))
-            Set("WaitingPanel", Texts.Get("activity_detail_results_waiting"));
+            Set("NoticePanel", Texts.Get("activity_detail_results_waiting"));
+        else if (!Account.Instance.IsSummaryCurrent)
+            Set("NoticePanel", Texts.Get("activity_detail_totals_behind"));
     }
 
     private void Clear()
