@@ -23,6 +23,43 @@ public class DailyTaskJourneys
     }
 
     [Fact]
+    public void A_routine_whose_results_wait_on_the_device_is_not_called_done_until_they_arrive()
+    {
+        Sandbox.Allow("request failed");
+        using var patient = SignIn().OpenStartPopup(Arms).Start(handsFree: true);
+        patient.Network.Break(Fault.Refuse, "data/data");
+
+        patient.PlayToTheEnd();
+        if (patient.CanSee("connection_popup_message"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Sees("activity_detail_results_waiting").DoesNotSee("LastRoutinePanel").Screenshot("results_waiting");
+        Assert.Equal([Arms, Legs], Listed);
+
+        patient.Network.Heal();
+        patient.SignOut().SignInAgain().WaitForTasks().DoesNotSee("activity_detail_results_waiting");
+        Assert.Equal([Legs], Listed);
+        Assert.Contains(Arms, patient.TextOf("LastRoutinePanel/Text"));
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
+    [Fact]
+    public void Totals_that_could_not_be_brought_up_to_date_say_so()
+    {
+        using var patient = SignIn().OpenStartPopup(Arms).Start(handsFree: true);
+        patient.Network.Break(Fault.ServerError, StateVariables.SUMMARY_STAT_REPORT);
+
+        patient.PlayToTheEnd();
+        if (patient.CanSee("connection_popup_message"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Sees("activity_detail_totals_behind").DoesNotSee("LastRoutinePanel");
+        Assert.Equal([Legs], Listed);
+
+        patient.Network.Heal();
+        patient.SignOut().SignInAgain().WaitForTasks().DoesNotSee("activity_detail_totals_behind");
+        Assert.Contains(Arms, patient.TextOf("LastRoutinePanel/Text"));
+    }
+
+    [Fact]
     public void One_routine_is_ticked_at_a_time_and_selecting_one_ticks_it()
     {
         using var patient = SignIn().Tick(Legs).Sees("activity_detail_press_start");

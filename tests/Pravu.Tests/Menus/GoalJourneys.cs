@@ -31,6 +31,7 @@ public class GoalJourneys
         Assert.Equal("Cycle", GoalsManager.Goals!["app_5"].Text);
         patient.Press("GoalHistoryButton").Wait(1).Screenshot("goals_history");
         Assert.Equal(Walk, patient.TextOf("HistoryRow/Label_Goal"));
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("park") || line.Contains("waltz"));
     }
 
     [Fact]

@@ -112,6 +112,18 @@ public class RecordsJourneys
         var dots = Hud.Get<RecordsPage>().SmallGraphDisplay.FindAll<Image>("GraphDot" + Templates.CloneSuffix);
         Assert.True(dots[0].Object.Position.Y < dots[2].Object.Position.Y);
         patient.DoesNotSee("ModerateHealth");
+
+        patient.SignOut().Portal.EditProfile("willow", profile => profile.Tokens.Add("exp_test_sils"));
+        patient.SignInAgain("willow").Press("RecordsSubMenuButton").Sees("general_records_no_records_tests");
+    }
+
+    [Fact]
+    public void An_exercise_with_nothing_to_draw_says_so()
+    {
+        using var patient = Patient.SignIn();
+        Report(patient, "exp_" + Stretch, new DataParamGroup().AddString("left_secs_held_total", "N/A"));
+
+        OpenExercises(patient).Press(Stretch).Sees("records_nothing_to_graph").DoesNotSee("EnlargeButton");
     }
 
     private static Patient OpenExercises(Patient patient) =>

@@ -94,6 +94,20 @@ public class RoutinePageTests
     }
 
     [Fact]
+    public void Opening_the_page_again_and_again_still_adds_each_exercise_once()
+    {
+        var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck);
+        for (var visit = 0; visit < 2; visit++)
+            patient.Press("RoutineSubPage/BackButton").WaitForTasks().OpenRoutines();
+
+        patient.ChooseRoutine("Mine").Press("DailyTaskButton");
+        patient.Wait(2);
+
+        Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(StateVariables.SET_DAILY_TASK_DATA)));
+        Assert.Equal([Curls, Neck], DailyCopy);
+    }
+
+    [Fact]
     public void A_list_that_did_not_arrive_says_so_and_is_not_saved_over()
     {
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls).Press("RoutineSubPage/BackButton");

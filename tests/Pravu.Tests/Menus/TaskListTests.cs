@@ -53,6 +53,7 @@ public class TaskListTests
         Assert.Equal("Take <b>Aspirin</b> with food", rows[2].Contents!.Rows.First().ActivityVisibleName);
         foreach (var row in rows)
             patient.Choose(row.Object.Name[..^" Button".Length]);
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("Aspirin") || line.Contains("Albuterol"));
     }
 
     [Fact]

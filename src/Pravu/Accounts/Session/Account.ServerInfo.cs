@@ -13,6 +13,9 @@ public sealed partial class Account
     public bool CanShowResetUserData => JSONUtil.GetBool(_permissions, StateVariables.CAN_SHOW_RESET_USER_DATA);
     public bool CanShowAgeGenderEditing => JSONUtil.GetBool(_permissions, StateVariables.CAN_SHOW_AGE_GENDER_EDITING);
 
+    /// <summary>False when the last request for the totals failed, so that they may be behind.</summary>
+    public bool IsSummaryCurrent { get; private set; } = true;
+
     public Routine RefreshUsersVuqInfo()
     {
         _tokens = null;
@@ -22,7 +25,10 @@ public sealed partial class Account
             KeepJson(permissions => _permissions = permissions)
         );
         yield return RecordsSent();
-        yield return Requestinator.SendGetSummaryStatsRequest(KeepJson(summary => _summary = summary));
+        yield return Requestinator.SendGetSummaryStatsRequest(
+            (success, reply) =>
+                (_summary, IsSummaryCurrent) = success ? (JSONUtil.Parse(reply), true) : (_summary, false)
+        );
         yield return ServerRoutine.Instance.LoadToggles();
         if (Plox_WarningPreference.Init() is { } warningPreference)
             yield return warningPreference;
@@ -68,7 +74,11 @@ public sealed partial class Account
     private RoutineHandle DownloadAllDailyTasks() =>
         Requestinator.SendDownloadDailyTaskRequest(showAll: true, DailyTaskReceiver.Instance.OnDownloadALLDailyTask);
 
-    private void ForgetServerInfo() => _tokens = _permissions = _summary = null;
+    private void ForgetServerInfo()
+    {
+        _tokens = _permissions = _summary = null;
+        IsSummaryCurrent = true;
+    }
 
     private static ReplyHandler KeepJson(Action<JsonNode?> keep) =>
         (success, reply) =>

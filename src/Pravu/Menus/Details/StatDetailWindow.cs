@@ -19,6 +19,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         "AllSkippedText",
         "NoRecordsPanel",
         "LastRoutinePanel",
+        "NoticePanel",
     ];
 
     /// <summary>The kind of the page that it is on.</summary>
@@ -42,6 +43,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
                 Line("NoRoutineText"),
                 Line("AllSkippedText"),
                 Kit.Note("LastRoutinePanel", "CheckCircle", Theme.Success, Theme.SuccessWash),
+                Kit.Note("NoticePanel", "CloudAlertOutline", Theme.Warning, Theme.WarningWash),
                 Kit.Divider(),
                 Line("EncouragementText")
             )
@@ -57,6 +59,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         Set("TotalExercisesText", TotalIfAny("activity_detail_exercises_completed", total_exercises_completed));
         Set("TotalLessonsText", TotalIfAny("activity_detail_lessons_completed", total_lessons_completed));
         ShowLastRoutine();
+        ShowNotice();
     }
 
     /// <summary>For the kind that the patient has done most of.</summary>
@@ -87,6 +90,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
     {
         Clear();
         Set("AllSkippedText", dailyTaskText);
+        ShowNotice();
     }
 
     public void UpdateStatsBasedOnType()
@@ -171,6 +175,15 @@ public sealed class StatDetailWindow : DetailedWindowBase
     {
         if (Stat(last_routine_completed) is not (NoItem or "Unknown" or "") and var name)
             Set("LastRoutinePanel", $"{Texts.Get("activity_detail_last_exercise")}\n<b>{name}</b>");
+    }
+
+    // Until the server has a result, it neither counts nor takes the task off today's list.
+    private void ShowNotice()
+    {
+        if (DataRepository.Instance.IsWaiting(""))
+            Set("NoticePanel", Texts.Get("activity_detail_results_waiting"));
+        else if (!Account.Instance.IsSummaryCurrent)
+            Set("NoticePanel", Texts.Get("activity_detail_totals_behind"));
     }
 
     private void Clear()

@@ -10,7 +10,7 @@ public sealed partial class RecordsPage
     {
         var tabs = Kit.Row(
                 "Tabs",
-                Kit.Tab("ExerciseToggle", "Dumbbell").Reads("routine_select_button_text").Grows(),
+                Kit.Tab("ExerciseToggle", "Dumbbell").Reads("records_exercises_tab").Grows(),
                 Kit.Tab("TestToggle", "ClipboardCheckOutline").Reads("tests_select_button_text").Grows()
             )
             .Spaced(8)
