@@ -32,6 +32,7 @@ public class CatalogueJourneyTests
     [InlineData("Sturdy Furniture,Two Hands,Ankle Towel", false, false, true)]
     [InlineData("Sturdy Furniture,Two Hands,Ankle Towel", false, true, false)]
     [InlineData("Cane,Table", false, false, false)]
+    [InlineData("Cane,Table", false, true, true)]
     public void Every_other_staging_is_played_and_recorded(
         string supports,
         bool otherOptions,

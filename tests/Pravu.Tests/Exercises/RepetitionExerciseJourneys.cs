@@ -42,6 +42,63 @@ public class RepetitionExerciseJourneys
         Assert.True(frame.Showing);
     }
 
+    /// <summary>These name no clip for the hold within a repetition.</summary>
+    [Theory]
+    [InlineData("exp_exercise_arm_press_downward", "arm_press_downward_left")]
+    [InlineData("exp_exercise_arm_press_horizontal", "arm_press_horizontal_left")]
+    [InlineData("exp_exercise_arm_press_upward", "arm_press_upward_left")]
+    [InlineData("exp_warmup_breathing", "Breath In")]
+    [InlineData("exp_exercise_side_steps", "StepLeft")]
+    [InlineData("exp_exercise_triceps_extension", "triceps_extension_up")]
+    public void Without_a_hold_clip_she_keeps_her_pose_through_each_hold(string exercise, string repetition)
+    {
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine($"{exercise}, sets=1, right_reps=2, rep_holdtimes=4", handsFree: true);
+
+        for (var rep = 0; rep < 2; rep++)
+        {
+            patient.PlayUntil(() => patient.CanSee("RepHoldCounter") && Clip == repetition).Wait(1);
+            Assert.Equal(repetition, Clip);
+            Assert.False(ExerciseRig.Instance!.Trainer.IsPlaying);
+            patient.PlayUntil(() => Clip != repetition);
+        }
+        patient.PlayToTheEnd();
+
+        Assert.Equal("2", Assert.Single(patient.Portal.Records(exercise)).Ending("_set_1_reps_completed"));
+    }
+
+    /// <summary>A daily task without a band says "False", as the server sends it.</summary>
+    [Theory]
+    [InlineData("False", false)]
+    [InlineData("None", false)]
+    [InlineData("Red", true)]
+    public void A_band_is_shown_and_named_only_when_one_is_prescribed(string band, bool shown)
+    {
+        string[] exercises =
+        [
+            "exp_exercise_biceps_curls",
+            "exp_exercise_chest_press",
+            "exp_exercise_hip_abduction_sitting",
+            "exp_exercise_overhead_press",
+            "exp_exercise_rowing",
+            "exp_exercise_shoulder_abduction",
+        ];
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine([.. exercises.Select(name => $"{name}, sets=1, right_reps=1, use_resistance={band}")]);
+
+        var bandLine = Texts.Get("exercise_pre_tracking_details_line_resistance_band").Split('{')[0];
+        var bands = Enum.GetValues<TrainerEquipment>().Where(prop => prop.ToString().StartsWith("ResistanceBand"));
+        foreach (var name in exercises)
+        {
+            patient.PlayUntil(() => patient.CanPress("Button_Start") && Exercise.ExplanationName == name);
+            Assert.Equal(shown, bands.Any(prop => TrainerEquipmentTransmorpher.Instance![prop].Active));
+            Assert.Equal(shown, patient.Texts.Any(text => text.Contains(bandLine)));
+        }
+        patient.PlayToTheEnd();
+    }
+
     [Theory]
     [InlineData("exp_exercise_arm_press_upward", "arm_press_upward")]
     [InlineData("exp_warmup_breathing_sitting", "deep_breathing_sitting")]
