@@ -115,9 +115,14 @@ public class PostureSensorJourneyTests
         Assert.Contains("2", Recorded(patient, Squats, "_manual_entry_reps"));
 
         patient.Network.Break(Fault.Hang, "shutdown");
+        var shutdowns = ShutdownsAsked(patient);
         Quitter.Instance.Quit();
         patient.WaitUntil(() => App.HasEnded, 4);
+        Assert.Equal(shutdowns + 1, ShutdownsAsked(patient));
     }
+
+    private static int ShutdownsAsked(Patient patient) =>
+        patient.Network.Requests.Count(address => address.EndsWith("/shutdown"));
 
     [Theory]
     [InlineData("dropped", false)]
