@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Pravu.Desktop;
 
-internal sealed class SystemPrograms : IPrograms
+public sealed class SystemPrograms : IPrograms
 {
     public bool IsRunning(string processName)
     {

@@ -36,7 +36,7 @@ public class BlueZBridgeTests
         using var blueZ = new ScriptedBlueZ { IsPowered = false };
         using var bridge = Search(hasBus ? blueZ.Address : "unix:path=/nonexistent");
 
-        Await(patient, () => patient.CanSee("Bluetooth is off or not available"));
+        Await(patient, () => patient.CanSee("bluetooth_pop_up_no_device_access"));
     }
 
     private static BlueZBridge Search(string address)

@@ -49,13 +49,13 @@ public class BluetoothPopupTests
     {
         using var patient = Patient.SignIn().AssignRoutine("exp_mini_prompt_sit_down").OpenStartPopup();
         patient.Switch("DeviceToggle", true).Press("ActivityStartPopup/ConfirmButton");
-        patient.Sees("Bluetooth is off or not available").Press("EnableBluetoothButton");
+        patient.Sees("bluetooth_pop_up_no_device_access").Press("EnableBluetoothButton");
 
         var bridge = SimulatedBridge.Install();
         bridge.IsRadioOn = bridge.Armband.IsOn = bridge.Oximeter.IsOn = false;
         patient.Press("RetryButton").Press("EnableBluetoothButton");
         bridge.IsRadioOn = true;
-        patient.Press("RetryButton").Sees("We could not find your device", within: 21);
+        patient.Press("RetryButton").Sees("bluetooth_pop_up_no_initialization_failed_linux_header", within: 21);
 
         bridge.Oximeter.IsOn = true;
         patient.Press("RetryButton").Sees("My Oximeter");
@@ -73,7 +73,7 @@ public class BluetoothPopupTests
         var (box, taken) = (Connector.ReadoutBox, new List<(uint, float)>());
         Connector.SetupUI(BluetoothConnectorContext.HealthDiary, null, null, Take, false);
 
-        patient.Press("My Oximeter").Press(Done).Press("Record");
+        patient.Press("My Oximeter").Press(Done).Press("bluetooth_pop_up_done_button_health_diary");
 
         Assert.Equal([(66u, 95f)], taken);
 

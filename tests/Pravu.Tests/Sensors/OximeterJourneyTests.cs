@@ -92,6 +92,9 @@ public class OximeterJourneyTests
             .Press("ActivityStartPopup/ConfirmButton")
             .Press("My Oximeter")
             .DoesNotSee("BluetoothConnector/SkipButton");
-        return patient.Press("BluetoothConnector/DoneButton").Sees("Oxygen").Press("BluetoothConnector/DoneButton");
+        return patient
+            .Press("BluetoothConnector/DoneButton")
+            .Sees("bluetooth_pop_up_readouts_label_oxygen_saturation_icon")
+            .Press("BluetoothConnector/DoneButton");
     }
 }

@@ -48,6 +48,7 @@ public class PostureSensorJourneyTests
         Assert.Equal(Enumerable.Repeat("3", sides), Recorded(patient, "exp_exercise_" + name, "sensor_reps_completed"));
         Assert.Equal(Enumerable.Repeat("3", sides), Recorded(patient, "exp_exercise_" + name, "_manual_entry_reps"));
         Assert.Equal(Enumerable.Repeat("62.50", sides), Recorded(patient, "exp_exercise_" + name, "sensor_delta_max"));
+        AssertToldNothingOfThePatient(hub);
     }
 
     [Fact]
@@ -114,9 +115,14 @@ public class PostureSensorJourneyTests
         Assert.Contains("2", Recorded(patient, Squats, "_manual_entry_reps"));
 
         patient.Network.Break(Fault.Hang, "shutdown");
+        var shutdowns = ShutdownsAsked(patient);
         Quitter.Instance.Quit();
         patient.WaitUntil(() => App.HasEnded, 4);
+        Assert.Equal(shutdowns + 1, ShutdownsAsked(patient));
     }
+
+    private static int ShutdownsAsked(Patient patient) =>
+        patient.Network.Requests.Count(address => address.EndsWith("/shutdown"));
 
     [Theory]
     [InlineData("dropped", false)]
@@ -217,6 +223,18 @@ public class PostureSensorJourneyTests
             .Press("Button_ForceSettingsChange");
 
         Assert.Equal(["pauseexercise", "startexercisesim/35/0/55/20"], hub.Commands.TakeLast(2));
+    }
+
+    /// <summary>Bare commands: no query, no body, no credentials and no cookie.</summary>
+    private static void AssertToldNothingOfThePatient(SimulatedMotionHub hub)
+    {
+        Assert.Contains(hub.Heads, head => head.StartsWith("GET /p HTTP/"));
+        foreach (var head in hub.Heads)
+        {
+            Assert.Matches(@"^GET /[a-z0-9/]* HTTP/1\.1\n", head);
+            Assert.DoesNotContain("demo", head);
+            Assert.DoesNotMatch("(?im)^(authorization|cookie|content-length):", head);
+        }
     }
 
     private static List<string> Recorded(Patient patient, string exercise, string ending)

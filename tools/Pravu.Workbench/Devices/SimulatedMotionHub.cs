@@ -14,6 +14,7 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
     private const double TravelSeconds = 2;
 
     private readonly ConcurrentQueue<string> _commands = [];
+    private readonly ConcurrentQueue<string> _heads = [];
     private readonly Stopwatch _moving = new();
     private SimulatorTuning _tuning = new(HoldTop: 3, HoldBottom: 1);
     private TcpListener? _listener;
@@ -22,6 +23,9 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
 
     /// <summary>Everything asked of it so far, except for readings. A probe is "".</summary>
     public IReadOnlyCollection<string> Commands => _commands;
+
+    /// <summary>The request line and the headers of every request, readings included.</summary>
+    public IReadOnlyCollection<string> Heads => _heads;
 
     /// <summary>Where the leg is. Without a value it moves to and fro by itself, in real time.</summary>
     public int? Percentage { get; set; }
@@ -84,9 +88,13 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
     private async Task Answer(Stream stream)
     {
         var reader = new StreamReader(stream);
-        if ((await reader.ReadLineAsync())?.Split(' ') is not [_, var path, _])
+        var requestLine = await reader.ReadLineAsync();
+        if (requestLine?.Split(' ') is not [_, var path, _])
             return;
-        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        var head = new StringBuilder(requestLine);
+        while (await reader.ReadLineAsync() is { Length: > 0 } header)
+            head.Append('\n').Append(header);
+        _heads.Enqueue(head.ToString());
 
         var command = path.TrimStart('/');
         if (command != "p")
