@@ -26,6 +26,7 @@ public class RecordQueueTests
 
             Assert.Equal("my knee hurts", Assert.Single(again.Portal.Records("trial"))["h_note"]);
             Assert.Equal(1, Uploads(again));
+            Assert.Matches(@"^SavedData/trial_[^/\\]+\.xml$", Assert.Single(again.Network.FileNames));
             Assert.Empty(Queued);
         });
     }

@@ -9,12 +9,16 @@ public sealed class Network()
     : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
 {
     private readonly ConcurrentQueue<string> _requests = [];
+    private readonly ConcurrentQueue<string> _fileNames = [];
     private readonly List<Rule> _rules = [];
     private TaskCompletionSource _healed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int _hanging;
 
     /// <summary>The address of every request so far, in order.</summary>
     public IReadOnlyCollection<string> Requests => _requests;
+
+    /// <summary>The name that each uploaded file was sent under, in order.</summary>
+    public IReadOnlyCollection<string> FileNames => _fileNames;
 
     /// <summary>Spoils the next requests whose address contains <paramref name="path"/>.</summary>
     /// <param name="after">How many of them get through first.</param>
@@ -47,6 +51,10 @@ public sealed class Network()
     {
         var address = request.RequestUri!;
         _requests.Enqueue(address.ToString());
+        if (request.Content is MultipartFormDataContent form)
+            foreach (var part in form)
+                if (part.Headers.ContentDisposition?.FileName is { } name)
+                    _fileNames.Enqueue(name.Trim('"'));
         if (!address.IsLoopback)
             throw new HttpRequestException("Journeys never leave this machine.");
 

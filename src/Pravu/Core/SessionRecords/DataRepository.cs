@@ -22,6 +22,11 @@ public sealed class DataRepository
     /// <summary>Names the present sign-in, in its records and to the server.</summary>
     public string SessionHash { get; set; } = StateVariables.OFFLINE_DATA_SESSION_HASH;
 
+    /// <summary>How many screenshots this run has saved. A screenshot is always saved under one name.</summary>
+    public int NumScreenshots { get; set; }
+
+    public string GenerateScreenshotFilename() => "Screenshot_Test.jpg";
+
     /// <summary>
     /// Names a new sign-in. The records wait until the server has taken the sign-in, so the account sends them then.
     /// </summary>
