@@ -79,20 +79,19 @@ public sealed class RealWindowTests : IDisposable
         Do("type --delay 60 new", answer: null);
         Do("sleep 0.2 key Tab sleep 0.2", answer: null);
         Do("type --delay 60 new", answer: null);
-        Do($"sleep 0.2 mousemove {remember} click 1 sleep 0.3 mousemove {signIn} click 1", answer: null);
-        ClickOnceLogged("LoginScreen.SettleLanguage()", language);
-        ClickOnceLogged("TermsOfUse.Init()", terms);
-        ClickOnceLogged("EndUserAgreement.Init()", agreement);
-        ClickOnceLogged("LoginScreen.ShowLoginMessage()", message);
-        AwaitLogged("MainMenu loaded");
+        Do($"sleep 0.2 mousemove {remember} click 1 sleep 0.3", answer: null);
+        ClickUntilLogged(signIn, "LoginScreen.SettleLanguage()");
+        ClickUntilLogged(language, "TermsOfUse.Init()");
+        ClickUntilLogged(terms, "EndUserAgreement.Init()");
+        ClickUntilLogged(agreement, "LoginScreen.ShowLoginMessage()");
+        ClickUntilLogged(message, "MainMenu loaded");
 
         app.Kill();
         app.WaitForExit();
         File.Delete(LogPath);
         StartWindow();
         ClickUntilLogged(signIn, "LoginScreen.ShowLoginMessage()");
-        ClickOnceLogged("LoginScreen.ShowLoginMessage()", message);
-        AwaitLogged("MainMenu loaded");
+        ClickUntilLogged(message, "MainMenu loaded");
 
         Assert.All(
             ["SettleLanguage()", "TermsOfUse.Init()", "EndUserAgreement.Init()"],
@@ -154,6 +153,9 @@ public sealed class RealWindowTests : IDisposable
         var app = StartProgram("Pravu.Desktop");
         Do("search --sync --name ^Pravu$ windowmove 0 0", answer: null);
         AwaitLogged("LoginScreen.Intro()");
+
+        // The form fades in, and takes no typing until then.
+        Thread.Sleep(1000);
         return app;
     }
 
@@ -167,14 +169,7 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    /// <summary>Clicks once the step has come and its dialog has faded in.</summary>
-    private void ClickOnceLogged(string step, string pixel)
-    {
-        AwaitLogged(step);
-        Do($"sleep 0.8 mousemove {pixel} click 1", answer: null);
-    }
-
-    /// <summary>Clicks until the step comes: a click while the screen fades in is not taken.</summary>
+    /// <summary>Clicks until the step comes: a click while a dialog fades in is not taken.</summary>
     private void ClickUntilLogged(string pixel, string step)
     {
         for (var clock = Stopwatch.StartNew(); !Logged().Contains(step); )
