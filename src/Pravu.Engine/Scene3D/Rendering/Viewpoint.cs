@@ -32,4 +32,16 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
         var clip = Vector4.Transform(point, ToClip(aspect));
         return new(clip.X / clip.W / 2 + 0.5f, clip.Y / clip.W / 2 + 0.5f, Vector3.Dot(point - Position, Forward));
     }
+
+    /// <summary>The point that shows at a place in the picture, <paramref name="viewport"/>.z ahead of the lens.</summary>
+    public Vector3 FromViewport(Vector3 viewport, float aspect)
+    {
+        var halfHeight = OrthographicSize ?? viewport.Z * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var across = new Vector3(
+            (2 * viewport.X - 1) * halfHeight * aspect,
+            (2 * viewport.Y - 1) * halfHeight,
+            viewport.Z
+        );
+        return Position + Vector3.Transform(across, Rotation);
+    }
 }

@@ -106,6 +106,32 @@ public class CameraControllerTests
         );
     }
 
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.5f - 0.5f / 6)]
+    public void A_point_is_carried_to_the_same_place_in_another_view_and_drawn_in_by_a_lens(
+        bool orthographic,
+        float across
+    )
+    {
+        var (_, main) = Start();
+        var other = new Node("Other").With<Camera>().Build().Get<Camera>()!;
+        (main.Camera.Orthographic, main.Camera.FieldOfView) = (orthographic, 60);
+        var aspect = Screen.CanvasSize.X / Screen.CanvasSize.Y;
+        var rightEdge = main.Camera.Viewpoint.FromViewport(new(1, 0.5f, 100), aspect);
+
+        var carried = CameraController.CameraToCamera(main.Camera, other, rightEdge);
+
+        Assert.Equal(new(0.5f + across, 0.5f, 100), other.Viewpoint.ToViewport(carried, aspect), new Near());
+    }
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.001f;
+
+        public int GetHashCode(Vector3 vector) => 0;
+    }
+
     private static (Patient, CameraController) Start()
     {
         var patient = Patient.OnEmptyScreen();

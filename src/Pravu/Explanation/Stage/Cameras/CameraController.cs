@@ -87,6 +87,22 @@ public sealed class CameraController : Component
             _original;
     }
 
+    /// <summary>
+    /// Where a point that one camera sees shows up in another's view of the window. Through a lens with perspective the
+    /// place is drawn in towards the middle, the more so the wider the lens.
+    /// </summary>
+    public static Vector3 CameraToCamera(Camera inputCam, Camera outputCam, Vector3 inputPosition)
+    {
+        var aspect = Screen.CanvasSize.X / Screen.CanvasSize.Y;
+        var place = inputCam.Viewpoint.ToViewport(inputPosition, aspect);
+        if (!inputCam.Orthographic)
+        {
+            var pull = inputCam.FieldOfView / 180 * 0.5f;
+            place += new Vector3(0.5f - place.X, 0.5f - place.Y, 0) * pull;
+        }
+        return outputCam.Viewpoint.FromViewport(place, aspect);
+    }
+
     protected override void OnCreate()
     {
         if (Get<Camera>() is null)
