@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Portal;
 
 namespace Pravu.Tests;
 
@@ -51,6 +52,18 @@ public class CatalogueJourneyTests
             instructions
         );
 
+    /// <summary>Every support that the editor offers, not only those that change the staging today.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_support_on_offer_is_played_and_recorded(bool handsFreeInSpanish) =>
+        Play(
+            Catalogue()
+                .SelectMany(entry => SupportsOf(entry).Except(["None"]).Select(support => new Plan(entry, support))),
+            handsFreeInSpanish,
+            instructions: !handsFreeInSpanish
+        );
+
     private static IEnumerable<XElement> Catalogue()
     {
         var wanted = (Environment.GetEnvironmentVariable("PRAVU_EXERCISES") ?? "").Split(',');
@@ -75,16 +88,21 @@ public class CatalogueJourneyTests
         });
         Assert.True(!handsFreeInSpanish || Texts.Get("reps_goal_label") != Texts.English("reps_goal_label"));
 
-        // Habituation cannot be done hands-free.
+        // Habituation cannot be done hands-free. A routine holds an exercise once, so that its record is its own.
         foreach (var group in plans.GroupBy(plan => handsFreeInSpanish && plan.Category != "HABITUATION"))
-        foreach (var routine in group.Chunk(ExercisesPerRoutine))
+        foreach (var round in group.GroupBy(plan => plan.Name).SelectMany(same => same.Index()).GroupBy(x => x.Index))
+        foreach (var routine in round.Select(x => x.Item).Chunk(ExercisesPerRoutine))
         {
+            var before = routine.ToDictionary(plan => plan.Name, plan => RecordsOf(patient, plan).Count);
             patient.StartRoutine([.. routine.Select(plan => plan.Fields)], handsFree: group.Key, instructions);
             patient.PlayUntil(IsOver, seconds: 3600).ArrivesIn(MainMenu.SceneName);
             patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
-            Assert.All(routine, plan => AssertRecorded(patient, plan));
+            Assert.All(routine, plan => AssertRecorded(patient, plan, before[plan.Name]));
         }
     }
+
+    private static List<SessionRecord> RecordsOf(Patient patient, Plan plan) =>
+        [.. patient.Portal.Records(plan.Name).Where(each => each.RoutineName == Patient.TrialRoutine)];
 
     private static bool IsOver()
     {
@@ -97,9 +115,11 @@ public class CatalogueJourneyTests
         return false;
     }
 
-    private static void AssertRecorded(Patient patient, Plan plan)
+    private static void AssertRecorded(Patient patient, Plan plan, int before)
     {
-        var record = Assert.Single(patient.Portal.Records(plan.Name), each => each.RoutineName == Patient.TrialRoutine);
+        var records = RecordsOf(patient, plan);
+        Assert.True(records.Count == before + 1, $"{plan.Fields} was uploaded {records.Count - before} times.");
+        var record = records[^1];
         var sides = plan.Setup.TwoSidedRepExercise || plan.Setup.TwoSidedHoldExercise ? 2 : 1;
         var counts = record
             .Parameters.Where(each => !each.Name.Contains("_subset_"))

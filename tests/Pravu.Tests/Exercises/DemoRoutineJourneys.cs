@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Pravu.Tests;
+
+/// <summary>The routines that the local portal gives its demo patients.</summary>
+public class DemoRoutineJourneys
+{
+    [Theory]
+    [InlineData("ruth", "new_knee")]
+    [InlineData("ruth", "walk")]
+    [InlineData("omar", "breathing")]
+    [InlineData("omar", "strength_and_balance", "tai_chi")]
+    [InlineData("vera", "dizziness")]
+    [InlineData("vera", "dizziness_in_bed")]
+    public void Each_demo_routine_is_played_to_its_records(string username, params string[] oneOf)
+    {
+        using var patient = Patient.SignIn(username);
+        var (title, exercises) = oneOf.Select(Group).First(group => patient.CanSee(group.Title));
+
+        patient.OpenStartPopup(title).Start().PlayToTheEnd();
+
+        Assert.All(exercises, name => Assert.Single(patient.Portal.Records(name, username)));
+    }
+
+    /// <summary>Its title, and the exercises in it that send a record of their own.</summary>
+    private static (string Title, List<string> Exercises) Group(string name)
+    {
+        var seed = JsonNode.Parse(File.ReadAllText(Repository.PathOf("src/Pravu.Portal/Seed/demo-patients.json")))!;
+        var group = seed["taskGroups"]![name]!;
+        var exercises = group["items"]!
+            .AsArray()
+            .Select(item => (string)item!["sub_game"]!)
+            .Where(game => !game.StartsWith("exp_mini_prompt"))
+            .ToList();
+        return ((string)group["title"]!, exercises);
+    }
+}
