@@ -5,14 +5,20 @@ public class FumblingTests
 {
     private const int Actions = 1000;
 
+    /// <summary>On the sign-in page a fumbler would rarely type the right password, so it is helped in after this.</summary>
+    private const int ActionsAtSignIn = 40;
+
+    /// <summary>Every scene that a patient can reach, and the routine in each of its ways.</summary>
+    private static readonly string[] s_starts = ["sign-in", "menu", "first-time", "tapped", "hands-free", "rated"];
+
     public static TheoryData<string, int> Runs
     {
         get
         {
-            // PRAVU_FUMBLES=20 tries twenty seeds from each start.
+            // PRAVU_FUMBLES=17 tries seventeen seeds from each start, 102,000 actions in all.
             var seeds = Utilities.ParseInt(Environment.GetEnvironmentVariable("PRAVU_FUMBLES")) ?? 1;
             TheoryData<string, int> runs = [];
-            foreach (var start in new[] { "menu", "tapped", "hands-free", "rated" })
+            foreach (var start in s_starts)
             foreach (var seed in Enumerable.Range(1, seeds))
                 runs.Add(start, seed);
             return runs;
@@ -23,7 +29,7 @@ public class FumblingTests
     [MemberData(nameof(Runs))]
     public void Random_input_breaks_nothing(string start, int seed)
     {
-        var patient = Patient.SignIn();
+        var patient = Begin(start);
         var fumbler = new Fumbler(patient, seed);
         var failure = "";
         void Fail(string reason) => failure += failure == "" ? $"{reason}\nAfter:\n{fumbler.LastPresses}" : "";
@@ -34,30 +40,56 @@ public class FumblingTests
                 Fail(message);
         };
 
+        var atSignIn = 0;
+        void Fumble()
+        {
+            atSignIn = IsAt(StateVariables.DEFAULT_MAIN_SCENE) ? atSignIn + 1 : 0;
+            if (atSignIn > ActionsAtSignIn)
+                HelpIn(patient);
+            fumbler.Act();
+        }
+
         for (var done = 0; done < Actions && failure == ""; done++)
         {
-            if (IsAt(StateVariables.DEFAULT_MAIN_SCENE))
-                patient.ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE).SignInAgain();
-            if (start != "menu" && done == 0)
+            if (done == 0 && start is "tapped" or "hands-free" or "rated")
                 patient.StartRoutine(
                     SomeExercises(seed, start),
                     handsFree: start == "hands-free",
                     instructions: seed % 2 == 1,
                     ratings: start == "rated"
                 );
-            fumbler.Act();
+            Fumble();
         }
-        for (var left = 4 * Actions; left > 0 && failure == "" && IsAt(MainExercisesUntracked.SceneName); left--)
-            fumbler.Act();
+
+        // Pressing on at random, wherever it was left, comes back to the menu with nothing over it.
+        for (var left = 4 * Actions; left > 0 && failure == "" && !IsHome(patient); left--)
+            Fumble();
 
         Assert.True(failure == "", failure);
-        Assert.False(
-            IsAt(MainExercisesUntracked.SceneName),
-            $"No way out of the routine:\n{fumbler.LastPresses}\n{Sight.Now()}"
-        );
+        Assert.True(IsHome(patient), $"No way back to the main menu:\n{fumbler.LastPresses}\n{Sight.Now()}");
+    }
+
+    private static Patient Begin(string start) =>
+        start switch
+        {
+            "sign-in" => Patient.StartApp().ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE),
+            "first-time" => Patient.SignIn("new"),
+            _ => Patient.SignIn(),
+        };
+
+    /// <summary>Closes what was left open over the sign-in page, as a patient would, and signs in.</summary>
+    private static void HelpIn(Patient patient)
+    {
+        for (var tries = 0; tries < 3 && patient.CanPress("CancelButton"); tries++)
+            patient.Press("CancelButton");
+        if (IsAt(StateVariables.DEFAULT_MAIN_SCENE) && Scenes.Find<LoginScreen>() is { Showing: true })
+            patient.SignInAgain();
     }
 
     private static bool IsAt(string scene) => Scenes.ActiveName == scene;
+
+    private static bool IsHome(Patient patient) =>
+        IsAt(MainMenu.SceneName) && patient.CanPress("MainMenuTitleBar/QuitButton");
 
     private static string[] SomeExercises(int seed, string start)
     {

@@ -19,12 +19,20 @@ public sealed class GrowthBenchmark : Benchmark
     private static Figure Growth(string name, double early, double late) =>
         new(name, 100 * (late / early - 1), 10, "%");
 
+    /// <summary>Now and then the menu asks how we are doing, over the day's tasks; a patient answers and goes on.</summary>
+    private static void AnswerTheSurvey(Patient patient)
+    {
+        if (patient.CanPress("NetPromoterScorePopup/Score9"))
+            patient.Press("NetPromoterScorePopup/Score9").Press("NetPromoterScorePopup/SubmitButton");
+    }
+
     private static (int Objects, long Bytes) After(Patient patient, int routines)
     {
         for (var routine = 0; routine < routines; routine++)
         {
             Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
             patient.StartRoutine(SampleRoutine.Exercises, ratings: true).PlayToTheEnd();
+            AnswerTheSurvey(patient);
         }
 
         var objects = Scenes.FindAll<SceneObject>(includeInactive: true).Count;

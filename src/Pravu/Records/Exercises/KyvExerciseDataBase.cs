@@ -94,11 +94,8 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
 
     public void RegisterHoldTextEntry(int secs) => ManualTimeEntered = secs;
 
-    public void RegisterCardioTextEntry(int secs)
-    {
-        CardioTimeEntered = secs;
-        Log.Info("KyvExerciseDataBase.RegisterCardioTextEntry() - CardioTimeEntered=" + secs);
-    }
+    // What a patient typed stays out of the log.
+    public void RegisterCardioTextEntry(int secs) => CardioTimeEntered = secs;
 
     public void ReportRestStart()
     {

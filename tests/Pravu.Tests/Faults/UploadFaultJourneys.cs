@@ -1,0 +1,87 @@
+namespace Pravu.Tests;
+
+/// <summary>Whatever the wire or the process does while records are saved and sent, each arrives once in the end.</summary>
+public class UploadFaultJourneys
+{
+    private static readonly string[] s_routine =
+    [
+        "exp_exercise_biceps_curls, right_reps=2, left_reps=2",
+        "exp_exercise_heel_slides, right_reps=2, left_reps=2",
+    ];
+
+    public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_routine_sent_over_a_bad_wire_reaches_the_portal_once(Fault fault)
+    {
+        Sandbox.Allow("request failed");
+        using var patient = Patient.SignIn();
+        patient.StartRoutine(s_routine, ratings: true);
+        patient.Network.Break(fault, "data/data");
+        patient.PlayToTheEnd();
+        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+
+        patient.Network.Heal();
+        patient.SignOut().SignInAgain();
+        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+        AssertEachArrivedOnce(patient, "exercise_routine", "exp_exercise_biceps_curls", "exp_exercise_heel_slides");
+        Assert.Empty(patient.QueuedFiles);
+    }
+
+    /// <summary>The process dies at a moment chosen by the seed: during the routine, its saving, or its upload.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void No_saved_record_is_lost_when_the_process_dies(int seed)
+    {
+        Sandbox.Allow("request failed");
+        var random = new Random(seed);
+        using var patient = Patient.SignIn();
+        patient.StartRoutine(s_routine);
+        if (random.Next(2) == 0)
+            patient.Network.Break(random.Next(2) == 0 ? Fault.Hang : Fault.DropAnswer, "data/data");
+
+        // About the length of the routine's last exercise and what follows it.
+        var framesLeft = random.Next(900, 2400);
+        var frames = 0;
+        patient.RunFrame = () =>
+        {
+            frames++;
+            World.Step(Patient.FrameSeconds);
+        };
+        patient.PlayUntil(() => frames >= framesLeft || Scenes.ActiveName == MainMenu.SceneName);
+        patient.Step(random.Next(0, 30));
+
+        // What a kill in the middle of writing leaves, which must come to no harm.
+        SafeFile.Write(Path.Combine(DirectoryUtil.SaveDirectory, "0f1e2d3c.partial"), "cut sho");
+        string[] saved = [.. patient.QueuedFiles.Select(ActivityOf).OfType<string>()];
+        patient.Restart(again =>
+        {
+            again.Launch().SignInAgain();
+            again.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+            AssertEachArrivedOnce(again);
+            Assert.All(saved, activity => Assert.Contains(again.Portal.Records(activity, "demo"), _ => true));
+            Assert.All(again.QueuedFiles, file => Assert.EndsWith(".partial", file));
+        });
+    }
+
+    private static void AssertEachArrivedOnce(Patient patient, params string[] activities)
+    {
+        var records = patient.Portal.Records(username: "demo");
+        Assert.All(records.GroupBy(record => (record.Activity, record.Time)), same => Assert.Single(same));
+        Assert.All(activities, activity => Assert.Single(records, record => record.Activity == activity));
+    }
+
+    private static string? ActivityOf(string file) =>
+        file.EndsWith(".partial")
+            ? null
+            : XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(file))).Name.LocalName["Pravu_".Length..];
+}
