@@ -31,6 +31,17 @@ public class SaveGameTests
     }
 
     [Fact]
+    public void A_user_name_stays_one_part_of_the_address()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+
+        var load = Account.Instance.Requestinator.SendLoadGameRequest("ann/../demo?x#y", (_, _) => { });
+        patient.WaitUntil(() => load.IsDone);
+
+        Assert.EndsWith("/pravu/load/ann%2F..%2Fdemo%3Fx%23y", patient.Network.Requests.Last());
+    }
+
+    [Fact]
     public void Nothing_of_a_patient_is_left_after_the_sign_out()
     {
         using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
