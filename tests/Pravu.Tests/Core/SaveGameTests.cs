@@ -65,6 +65,23 @@ public class SaveGameTests
     }
 
     [Fact]
+    public void An_exercise_result_takes_its_side_and_a_test_result_fills_both_pairs()
+    {
+        TrialContent.Add(("exp_bridge Left", "Bridge on the left", "Puente a la izquierda"));
+        var bridge = new PravuExerciseResult("exp_bridge Left", false, 3, 5, true);
+        var test = new PravuExerciseResult("Falls test", true, 3, 5, false);
+
+        Assert.Equal(ExerciseSide.LEFT, bridge.Side);
+        Assert.Equal(("exp_bridge Left_left", Texts.Get("exp_bridge Left")), (bridge.ExerciseName, bridge.DisplayName));
+        Assert.Equal(
+            (0, 0, 3, 5),
+            (bridge.RepsCompleted, bridge.RepsRequired, bridge.HoldsCompleted, bridge.HoldsRequired)
+        );
+        Assert.Equal((3, 5, 3, 5), (test.RepsCompleted, test.RepsRequired, test.HoldsCompleted, test.HoldsRequired));
+        Assert.Equal(("Falls test", ExerciseSide.CENTER), (test.ExerciseName, test.Side));
+    }
+
+    [Fact]
     public void Loads_run_in_their_order_and_a_failing_clear_does_not_stop_the_others()
     {
         var hooks = new SessionHooks(typeof(Marked));
