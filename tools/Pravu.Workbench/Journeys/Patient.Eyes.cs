@@ -55,10 +55,16 @@ public sealed partial class Patient
         return this;
     }
 
-    /// <summary>Saves a PNG. A relative path lies under artifacts/screens.</summary>
+    /// <summary>Saves a PNG. A relative path lies under artifacts/screens. The gallery keeps a copy.</summary>
     public Patient Screenshot(string path)
     {
         Gallery.SaveScreen(Path.Combine(Repository.PathOf("artifacts/screens"), Path.ChangeExtension(path, "png")));
+
+        // The moment that a journey chose to show, which a screen met earlier with the same parts may not be.
+        if (Gallery.Folder is { } folder)
+            Gallery.SaveScreen(
+                Path.Combine(folder, $"{Sandbox.Current.Name}-{Path.GetFileNameWithoutExtension(path)}.png")
+            );
         return this;
     }
 
