@@ -17,7 +17,7 @@ internal static class ScriptPlayers
         foreach (
             var type in Catalog
                 .ClassesOf<ExplanationBase>()
-                .Where(type => type.Assembly == typeof(ExplanationBase).Assembly)
+                .Where(type => type.Assembly == typeof(ExplanationBase).Assembly && !IsPattern(type))
         )
         foreach (var exercise in exercises[type.Name].DefaultIfEmpty())
         {
@@ -34,4 +34,7 @@ internal static class ScriptPlayers
         Patient.OnEmptyScreen().Step();
         return players;
     }
+
+    // A family's pattern borrows a member's script to be copied from, but nothing plays it.
+    private static bool IsPattern(Type type) => type.Name.EndsWith("_TEMPLATE", StringComparison.Ordinal);
 }
