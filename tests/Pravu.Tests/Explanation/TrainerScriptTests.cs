@@ -69,6 +69,18 @@ public class TrainerScriptTests
     }
 
     [Fact]
+    public void Pausing_the_phase_hides_the_text_and_pausing_it_again_brings_it_back()
+    {
+        using var patient = Open("ExplanationScene").Sees(Next);
+        var phase = Scenes.Find<ExplanationPhase>()!;
+
+        phase.PauseExplanation(true);
+        patient.DoesNotSee("If you can see me and hear me, choose Next.", within: 1);
+        phase.PauseExplanation(true);
+        patient.Sees("If you can see me and hear me, choose Next.", within: 1);
+    }
+
+    [Fact]
     public void The_explanation_scene_keeps_one_screen_layer()
     {
         using var patient = Open("ExplanationScene");
