@@ -72,12 +72,12 @@ public class TrainerScriptTests
     public void Pausing_the_phase_hides_the_text_and_pausing_it_again_brings_it_back()
     {
         using var patient = Open("ExplanationScene").Sees(Next);
-        var phase = Scenes.Find<ExplanationPhase>()!;
+        var (phase, line) = (Scenes.Find<ExplanationPhase>()!, Player.CurrentLine!.LineText);
 
         phase.PauseExplanation(true);
-        patient.DoesNotSee("If you can see me and hear me, choose Next.", within: 1);
+        patient.DoesNotSee(line, within: 1);
         phase.PauseExplanation(true);
-        patient.Sees("If you can see me and hear me, choose Next.", within: 1);
+        patient.Sees(line, within: 1);
     }
 
     [Fact]
