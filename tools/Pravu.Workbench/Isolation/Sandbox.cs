@@ -138,7 +138,7 @@ public sealed partial class Sandbox : IDisposable
     {
         lock (_secrets)
             return ((string[])[Settings.EncryptionKey, Settings.EncryptionIV, .. _secrets]).FirstOrDefault(secret =>
-                secret.Length >= 4 && line.Contains(secret, StringComparison.OrdinalIgnoreCase)
+                secret.Length >= 4 && line.Contains(secret, StringComparison.Ordinal)
             );
     }
 
