@@ -102,14 +102,20 @@ public class UploadFaultJourneys
         // What a kill in the middle of writing leaves, which must come to no harm.
         SafeFile.Write(Path.Combine(DirectoryUtil.SaveDirectory, "0f1e2d3c.partial"), "cut sho");
         string[] saved = [.. patient.QueuedFiles.Select(ActivityOf).OfType<string>()];
+        var framesAtNextStart = random.Next(0, 40);
         patient.Restart(again =>
         {
-            again.Launch().SignInAgain();
-            again.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+            // The next start may die too, while it sends what was waiting.
+            again.Launch().SignInAgain().Step(framesAtNextStart);
+            again.Restart(last =>
+            {
+                last.Launch().SignInAgain();
+                last.WaitUntil(() => !DataRepository.Instance.LockedForSending);
 
-            AssertEachArrivedOnce(again);
-            Assert.All(saved, activity => Assert.Contains(again.Portal.Records(activity, "demo"), _ => true));
-            Assert.All(again.QueuedFiles, file => Assert.EndsWith(".partial", file));
+                AssertEachArrivedOnce(last);
+                Assert.All(saved, activity => Assert.Contains(last.Portal.Records(activity, "demo"), _ => true));
+                Assert.All(last.QueuedFiles, file => Assert.EndsWith(".partial", file));
+            });
         });
     }
 
