@@ -45,5 +45,9 @@ public class ButtonPanelTests
         Assert.Single(_heard);
     }
 
-    private ButtonPanel ShowButton() => _patient.Show<ButtonPanel>(Kit.MainButton("Go", "Play").Saying("Go"));
+    private ButtonPanel ShowButton()
+    {
+        TrialContent.Add(("trial_go", "Go", "Ir"));
+        return _patient.Show<ButtonPanel>(Kit.MainButton("Go", "Play").Reads("trial_go"));
+    }
 }

@@ -7,8 +7,9 @@ public class TutorialTests
     {
         var patient = Patient.OnEmptyScreen();
         var pressed = "";
+        TrialContent.Add(("trial_one", "One", "Uno"), ("trial_two", "Two", "Dos"));
         var tutorial = patient.Show<TutorialSystemBase>(
-            Kit.Row("Tutorial", Kit.MainButton("A").Saying("One"), Kit.MainButton("B").Saying("Two"))
+            Kit.Row("Tutorial", Kit.MainButton("A").Reads("trial_one"), Kit.MainButton("B").Reads("trial_two"))
                 .Wide(700)
                 .Element<TutorialSystemBase>(showing: true)
         );
