@@ -17,7 +17,9 @@ internal static class ScriptPlayers
         foreach (
             var type in Catalog
                 .ClassesOf<ExplanationBase>()
-                .Where(type => type.Assembly == typeof(ExplanationBase).Assembly && !IsPattern(type))
+                .Where(type => type.Assembly == typeof(ExplanationBase).Assembly)
+                // A family's pattern borrows a member's script but is never played.
+                .Where(type => !type.Name.EndsWith("_TEMPLATE"))
         )
         foreach (var exercise in exercises[type.Name].DefaultIfEmpty())
         {
@@ -34,7 +36,4 @@ internal static class ScriptPlayers
         Patient.OnEmptyScreen().Step();
         return players;
     }
-
-    // A family's pattern borrows a member's script to be copied from, but nothing plays it.
-    private static bool IsPattern(Type type) => type.Name.EndsWith("_TEMPLATE", StringComparison.Ordinal);
 }
