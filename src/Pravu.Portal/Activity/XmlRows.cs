@@ -12,26 +12,32 @@ internal sealed class XmlRows
     private static readonly SearchValues<byte> Special = SearchValues.Create("&<>\r"u8);
 
     private readonly ArrayBufferWriter<byte> output = new(64 * 1024);
-    private readonly byte[][] starts;
-    private readonly byte[][] ends;
+
+    // The markup before each column, and after the last: "<row><a>", "</a><b>", … "</z></row>".
+    private readonly byte[][] markup;
 
     public XmlRows(IReadOnlyList<string> columns)
     {
-        starts = [.. columns.Select(name => Encoding.UTF8.GetBytes($"<{name}>"))];
-        ends = [.. columns.Select(name => Encoding.UTF8.GetBytes($"</{name}>"))];
+        markup =
+        [
+            .. Enumerable
+                .Range(0, columns.Count + 1)
+                .Select(i =>
+                    (i == 0 ? "<row>" : $"</{columns[i - 1]}>") + (i == columns.Count ? "</row>" : $"<{columns[i]}>")
+                )
+                .Select(Encoding.UTF8.GetBytes),
+        ];
         output.Write("""<?xml version="1.0" encoding="utf-8"?><rows>"""u8);
     }
 
     public void Add(Utf8Column column)
     {
-        output.Write("<row>"u8);
-        for (var i = 0; i < starts.Length; i++)
+        for (var i = 0; i < markup.Length - 1; i++)
         {
-            output.Write(starts[i]);
+            output.Write(markup[i]);
             WriteEscaped(column(i));
-            output.Write(ends[i]);
         }
-        output.Write("</row>"u8);
+        output.Write(markup[^1]);
     }
 
     public ReadOnlyMemory<byte> Finish()
