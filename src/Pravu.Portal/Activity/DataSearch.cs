@@ -33,6 +33,7 @@ internal sealed class DataSearch(Database database)
 
         var patterns = call["datatype"].Split(',', StringSplitOptions.TrimEntries).Select(Database.Like);
         var limit = call["limit"] == "" ? 0 : call.Number("limit");
+        // Should the search fail, its borrowed buffer is simply left to the garbage collector.
         var rows = new XmlRows(Columns);
         database.ForEachUtf8(
             limit == 0 ? Sql : LimitedSql,
@@ -45,6 +46,6 @@ internal sealed class DataSearch(Database database)
             call["incomplete"] != "0",
             limit
         );
-        return new Reply(Reply.XmlType, rows.Finish());
+        return new Reply(Reply.XmlType, rows.Finish()) { Owner = rows };
     }
 }

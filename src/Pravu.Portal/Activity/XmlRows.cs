@@ -7,48 +7,75 @@ namespace Pravu.Portal;
 /// A search's reply, "rows" with one "row" element each, written straight from the UTF-8 of the database. Every text
 /// in the database came from a document that parsed, so it holds no character that XML forbids.
 /// </summary>
-internal sealed class XmlRows
+/// <remarks>
+/// A long reply runs to megabytes. Its buffer is borrowed and given back once the reply is sent, because a new one
+/// for each search would set off a full garbage collection each time.
+/// </remarks>
+internal sealed class XmlRows : IDisposable
 {
     private static readonly SearchValues<byte> Special = SearchValues.Create("&<>\r"u8);
 
-    private readonly ArrayBufferWriter<byte> output = new(64 * 1024);
-    private readonly byte[][] starts;
-    private readonly byte[][] ends;
+    // The markup before each column, and after the last: "<row><a>", "</a><b>", … "</z></row>".
+    private readonly byte[][] markup;
+
+    private byte[] buffer = ArrayPool<byte>.Shared.Rent(64 * 1024);
+    private int length;
 
     public XmlRows(IReadOnlyList<string> columns)
     {
-        starts = [.. columns.Select(name => Encoding.UTF8.GetBytes($"<{name}>"))];
-        ends = [.. columns.Select(name => Encoding.UTF8.GetBytes($"</{name}>"))];
-        output.Write("""<?xml version="1.0" encoding="utf-8"?><rows>"""u8);
+        markup =
+        [
+            .. Enumerable
+                .Range(0, columns.Count + 1)
+                .Select(i =>
+                    (i == 0 ? "<row>" : $"</{columns[i - 1]}>") + (i == columns.Count ? "</row>" : $"<{columns[i]}>")
+                )
+                .Select(Encoding.UTF8.GetBytes),
+        ];
+        Write("""<?xml version="1.0" encoding="utf-8"?><rows>"""u8);
     }
 
     public void Add(Utf8Column column)
     {
-        output.Write("<row>"u8);
-        for (var i = 0; i < starts.Length; i++)
+        for (var i = 0; i < markup.Length - 1; i++)
         {
-            output.Write(starts[i]);
+            Write(markup[i]);
             WriteEscaped(column(i));
-            output.Write(ends[i]);
         }
-        output.Write("</row>"u8);
+        Write(markup[^1]);
     }
 
+    /// <summary>The whole reply, which lasts until this is disposed of.</summary>
     public ReadOnlyMemory<byte> Finish()
     {
-        output.Write("</rows>"u8);
-        return output.WrittenMemory;
+        Write("</rows>"u8);
+        return buffer.AsMemory(0, length);
     }
+
+    public void Dispose() => ArrayPool<byte>.Shared.Return(buffer);
 
     private void WriteEscaped(ReadOnlySpan<byte> text)
     {
         for (var at = text.IndexOfAny(Special); at >= 0; at = text.IndexOfAny(Special))
         {
-            output.Write(text[..at]);
-            output.Write(Entity(text[at]));
+            Write(text[..at]);
+            Write(Entity(text[at]));
             text = text[(at + 1)..];
         }
-        output.Write(text);
+        Write(text);
+    }
+
+    private void Write(ReadOnlySpan<byte> bytes)
+    {
+        if (length + bytes.Length > buffer.Length)
+        {
+            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(buffer.Length * 2, length + bytes.Length));
+            buffer.AsSpan(0, length).CopyTo(larger);
+            ArrayPool<byte>.Shared.Return(buffer);
+            buffer = larger;
+        }
+        bytes.CopyTo(buffer.AsSpan(length));
+        length += bytes.Length;
     }
 
     // A carriage return is written as a reference, which survives the reader's line-end handling.
