@@ -136,6 +136,26 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_rest_stops_her_until_the_routine_goes_on()
+    {
+        // A rehearsal without a window finds out where the buttons are.
+        var patient = Patient.InScene(MainExercisesUntracked.SceneName);
+        Screen.Size = new Vector2(1280, 720);
+        var begin = Pixel(patient.PointOf("LoadingScreen_ExerciseRoutine/ContinueButton"));
+        var rest = Pixel(patient.Press("LoadingScreen_ExerciseRoutine/ContinueButton").PointOf("RestRoutineButton"));
+        var carryOn = Pixel(patient.Press("RestRoutineButton").PointOf("RestMenu_V4/ContinueButton"));
+
+        OpenScript(scene: MainExercisesUntracked.SceneName);
+        ClickUntilPrinted(begin, "voice speaking");
+        ClickUntilPrinted(rest, "trainer paused");
+        var meanwhile = PrintedWithin(TimeSpan.FromSeconds(3));
+        ClickUntilPrinted(carryOn, "trainer moving");
+        Await("voice speaking");
+
+        Assert.DoesNotContain(meanwhile, line => line.StartsWith("clip ") || line.StartsWith("line "));
+    }
+
+    [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() => AssertGivesUp();
 
     [VirtualDisplayFact]
@@ -175,10 +195,10 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>Opens the trial script in the window, which prints each step of it.</summary>
-    private void OpenScript(params string[] options)
+    private void OpenScript(string option = "", string scene = "ExplanationScene")
     {
         OpenDisplay();
-        var app = StartProgram("Pravu.Workbench", ["window", "ExplanationScene", .. options]);
+        var app = StartProgram("Pravu.Workbench", option == "" ? ["window", scene] : ["window", scene, option]);
         app.OutputDataReceived += (_, line) => _printed.Add(line.Data ?? "(the end)");
         app.BeginOutputReadLine();
         Await("ready");
@@ -193,6 +213,17 @@ public sealed class RealWindowTests : IDisposable
             Assert.True(clock.Elapsed < s_patience, $"The window never printed \"{wanted}\".");
             Do($"mousemove {pixel} click 1", answer: null);
         }
+    }
+
+    private List<string> PrintedWithin(TimeSpan time)
+    {
+        List<string> lines = [];
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; )
+        {
+            if (_printed.TryTake(out var line, TimeSpan.FromMilliseconds(50)))
+                lines.Add(line);
+        }
+        return lines;
     }
 
     private bool Printed(string wanted, TimeSpan within)
