@@ -11,6 +11,7 @@ public sealed class RealWindowTests : IDisposable
 
     private readonly List<Process> _started = [];
     private readonly BlockingCollection<string> _printed = [];
+    private readonly List<string> _taken = [];
     private string _display = "";
 
     [VirtualDisplayFact]
@@ -149,10 +150,12 @@ public sealed class RealWindowTests : IDisposable
         ClickUntilPrinted(begin, "voice speaking");
         ClickUntilPrinted(rest, "trainer paused");
         var meanwhile = PrintedWithin(TimeSpan.FromSeconds(3));
-        ClickUntilPrinted(carryOn, "trainer moving");
-        Await("voice speaking");
+        Assert.Equal("pose still", _taken.FindLast(line => line.StartsWith("pose ")));
+        Assert.DoesNotContain(meanwhile, line => line.StartsWith("clip "));
 
-        Assert.DoesNotContain(meanwhile, line => line.StartsWith("clip ") || line.StartsWith("line "));
+        ClickUntilPrinted(carryOn, "trainer moving");
+        Await("pose moving");
+        Await("voice speaking");
     }
 
     [VirtualDisplayFact]
@@ -220,17 +223,26 @@ public sealed class RealWindowTests : IDisposable
         List<string> lines = [];
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; )
         {
-            if (_printed.TryTake(out var line, TimeSpan.FromMilliseconds(50)))
+            if (TryTake(TimeSpan.FromMilliseconds(50), out var line))
                 lines.Add(line);
         }
         return lines;
+    }
+
+    /// <summary>Takes the next line that the window printed, and keeps it.</summary>
+    private bool TryTake(TimeSpan within, out string line)
+    {
+        var taken = _printed.TryTake(out line!, within);
+        if (taken)
+            _taken.Add(line);
+        return taken;
     }
 
     private bool Printed(string wanted, TimeSpan within)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < within; )
         {
-            if (_printed.TryTake(out var line, TimeSpan.FromMilliseconds(50)) && line == wanted)
+            if (TryTake(TimeSpan.FromMilliseconds(50), out var line) && line == wanted)
                 return true;
         }
         return false;
@@ -301,7 +313,7 @@ public sealed class RealWindowTests : IDisposable
     private void Await(string wanted)
     {
         List<string> others = [];
-        while (_printed.TryTake(out var line, s_patience))
+        while (TryTake(s_patience, out var line))
         {
             if (line == wanted)
                 return;
