@@ -11,6 +11,7 @@ public sealed class RealWindowTests : IDisposable
 
     private readonly List<Process> _started = [];
     private readonly BlockingCollection<string> _printed = [];
+    private readonly List<string> _taken = [];
     private string _display = "";
 
     [VirtualDisplayFact]
@@ -136,6 +137,28 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_rest_stops_her_until_the_routine_goes_on()
+    {
+        // A rehearsal without a window finds out where the buttons are.
+        var patient = Patient.InScene(MainExercisesUntracked.SceneName);
+        Screen.Size = new Vector2(1280, 720);
+        var begin = Pixel(patient.PointOf("LoadingScreen_ExerciseRoutine/ContinueButton"));
+        var rest = Pixel(patient.Press("LoadingScreen_ExerciseRoutine/ContinueButton").PointOf("RestRoutineButton"));
+        var carryOn = Pixel(patient.Press("RestRoutineButton").PointOf("RestMenu_V4/ContinueButton"));
+
+        OpenScript(scene: MainExercisesUntracked.SceneName);
+        ClickUntilPrinted(begin, "voice speaking");
+        ClickUntilPrinted(rest, "trainer paused");
+        var meanwhile = PrintedWithin(TimeSpan.FromSeconds(3));
+        Assert.Equal("pose still", _taken.FindLast(line => line.StartsWith("pose ")));
+        Assert.DoesNotContain(meanwhile, line => line.StartsWith("clip "));
+
+        ClickUntilPrinted(carryOn, "trainer moving");
+        Await("pose moving");
+        Await("voice speaking");
+    }
+
+    [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() => AssertGivesUp();
 
     [VirtualDisplayFact]
@@ -175,10 +198,10 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>Opens the trial script in the window, which prints each step of it.</summary>
-    private void OpenScript(params string[] options)
+    private void OpenScript(string option = "", string scene = "ExplanationScene")
     {
         OpenDisplay();
-        var app = StartProgram("Pravu.Workbench", ["window", "ExplanationScene", .. options]);
+        var app = StartProgram("Pravu.Workbench", option == "" ? ["window", scene] : ["window", scene, option]);
         app.OutputDataReceived += (_, line) => _printed.Add(line.Data ?? "(the end)");
         app.BeginOutputReadLine();
         Await("ready");
@@ -195,11 +218,31 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
+    private List<string> PrintedWithin(TimeSpan time)
+    {
+        List<string> lines = [];
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; )
+        {
+            if (TryTake(TimeSpan.FromMilliseconds(50), out var line))
+                lines.Add(line);
+        }
+        return lines;
+    }
+
+    /// <summary>Takes the next line that the window printed, and keeps it.</summary>
+    private bool TryTake(TimeSpan within, out string line)
+    {
+        var taken = _printed.TryTake(out line!, within);
+        if (taken)
+            _taken.Add(line);
+        return taken;
+    }
+
     private bool Printed(string wanted, TimeSpan within)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < within; )
         {
-            if (_printed.TryTake(out var line, TimeSpan.FromMilliseconds(50)) && line == wanted)
+            if (TryTake(TimeSpan.FromMilliseconds(50), out var line) && line == wanted)
                 return true;
         }
         return false;
@@ -270,7 +313,7 @@ public sealed class RealWindowTests : IDisposable
     private void Await(string wanted)
     {
         List<string> others = [];
-        while (_printed.TryTake(out var line, s_patience))
+        while (TryTake(s_patience, out var line))
         {
             if (line == wanted)
                 return;

@@ -6,7 +6,12 @@ namespace Pravu.Workbench;
 /// </summary>
 internal sealed class ScriptWatch : Component
 {
+    /// <summary>Frames without a change before she counts as still.</summary>
+    private const int StillFrames = 10;
+
     private readonly Dictionary<string, string> _last = [];
+    private (Vector3, Vector3) _hands;
+    private int _framesStill;
 
     public static void Start() => new SceneObject(nameof(ScriptWatch)) { Persists = true }.Add<ScriptWatch>();
 
@@ -26,11 +31,26 @@ internal sealed class ScriptWatch : Component
                 : "moving"
         );
         Report(
+            "pose",
+            rig is null ? null
+                : IsStill(rig) ? "still"
+                : "moving"
+        );
+        Report(
             "script",
             player?.IsActive == true ? "playing"
                 : _last.ContainsKey("script") ? "ended"
                 : null
         );
+    }
+
+    /// <summary>What a patient sees of a pause: her hands stop.</summary>
+    private bool IsStill(ExerciseRig rig)
+    {
+        var hands = (rig.Trainer.Figure.Palm(BodySide.Left), rig.Trainer.Figure.Palm(BodySide.Right));
+        _framesStill = hands == _hands ? _framesStill + 1 : 0;
+        _hands = hands;
+        return _framesStill >= StillFrames;
     }
 
     /// <summary>Prints a value when it changes.</summary>

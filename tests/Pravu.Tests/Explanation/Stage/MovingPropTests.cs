@@ -27,6 +27,31 @@ public class MovingPropTests
         Assert.InRange(Top() - rig.Trainer.Figure.Palm(BodySide.Right).Y, -0.02f, 0.05f);
     }
 
+    [Fact]
+    public void The_bike_pedals_go_round_under_her_feet()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var rig = RigTemplate.Build().Instantiate<ExerciseRig>();
+        patient.Step();
+        rig.LoadAnimationsFromAssetBundle("animations_stationary_bike_rom");
+        rig.RegisterEquipmentForParallelAnimations(AnimatedEquipment.STATIONARY_BIKE);
+        rig.SetConfiguration(StageConfiguration.STATIONARY_BIKE);
+        var drive = rig.Child<MovingProp>(nameof(TrainerEquipment.StationaryBike));
+        (float Low, float High) Pedals() =>
+            (drive.Shape!.Positions.Min(p => p.Y), drive.Shape!.Positions.Max(p => p.Y));
+        float HigherToes() => BodySides.Both.Max(side => rig.Trainer.Figure.PointOf(Bone.Toes, side).Y);
+
+        rig.StartAnimationSequence("stationary_bike_rom_idle_left_injured");
+        patient.Wait(0.5f);
+        var start = Pedals();
+        Assert.InRange(start.High - HigherToes(), -0.03f, 0.03f);
+
+        rig.StartAnimationSequence("stationary_bike_rom_pedalback_left_injured");
+        patient.Wait(1.3f);
+        Assert.InRange(Pedals().High - HigherToes(), -0.03f, 0.03f);
+        Assert.True(start.High - start.Low > Pedals().High - Pedals().Low + 0.15f);
+    }
+
     [Theory]
     [InlineData(20, true)]
     [InlineData(45, true)]
