@@ -111,11 +111,11 @@ public class BannerTests
         Hud.Get<SwitchDirectionsBanner>().Display(true);
 
         frames.ForEach(frame => frame.PlayRelax());
-        _patient.Wait(1);
+        _patient.Wait(1).Screenshot("close-ups-relaxed");
         var relaxed = frames.ConvertAll(Opacities);
         frames.ForEach(frame => frame.PlayFlexing());
         Hud.Get<ImageFrame>().UpdateImage("flex_sensor_position_thigh");
-        _patient.Wait(1);
+        _patient.Wait(1).Screenshot("close-ups-flexed");
 
         Assert.All(frames.Zip(relaxed), pair => Assert.NotEqual(pair.Second, Opacities(pair.First)));
 
