@@ -22,6 +22,45 @@ public class BluetoothPopupTests
         Assert.Equal((rate, saturation), ((int?)reading?.HeartRate, (int?)reading?.Saturation));
     }
 
+    /// <summary>Each second brings the same packets, one after the other in a single frame. Another message is good data.</summary>
+    [Theory]
+    [InlineData("sound", true, new byte[] { 0x81, 75, 98, 12 })]
+    [InlineData(
+        "sound, then without a finger",
+        true,
+        new byte[] { 0x81, 75, 98, 12 },
+        new byte[] { 0x81, 255, 127, 0 }
+    )]
+    [InlineData(
+        "without a finger, then sound",
+        false,
+        new byte[] { 0x81, 255, 127, 0 },
+        new byte[] { 0x81, 75, 98, 12 }
+    )]
+    [InlineData("another message", true, new byte[] { 100, 100, 100, 100, 100 })]
+    [InlineData("cut short", false, new byte[] { 0x81, 75 })]
+    [InlineData("out of range", false, new byte[] { 0x81, 75, 110, 0 })]
+    public void A_device_is_lost_after_five_seconds_in_which_no_frame_began_with_good_data(
+        string packets,
+        bool staysConnected,
+        params byte[][] eachSecond
+    )
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var oximeter = SimulatedBridge.Install().Oximeter;
+        Connector.SetupUI(BluetoothConnectorContext.SettingsMenu, null, null, null, false);
+        patient.Press("My Oximeter").Sees("ViewReadoutsButton");
+
+        oximeter.IsOn = false;
+        for (var second = 0; second < 7; second++)
+        {
+            Array.ForEach(eachSecond, oximeter.Raw.Enqueue);
+            patient.Wait(1);
+        }
+
+        Assert.True(staysConnected == Connector.IsHeartRateConnected, packets);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -20,6 +20,47 @@ public class MotionHubLinkTests
         patient.WaitUntil(() => Link.SensorIsActive, 6);
     }
 
+    [Theory]
+    [InlineData("failure, \"connected\": true", false)]
+    [InlineData(null, true)]
+    public void A_refusal_or_a_patient_who_went_on_without_the_sensor_is_never_connected(
+        string? probeReply,
+        bool wentOnWithout
+    )
+    {
+        using var hub = Patient.InstallMotionHub();
+        using var patient = Patient.OnEmptyScreen();
+        hub.OtherReply = command => command == "" ? probeReply : null;
+        Flex_DisconnectionPopup.RestartedExercise = wentOnWithout;
+
+        Link.StartServerSequence();
+        patient.WaitUntil(() => !Link.ServerSequenceStarted, 60);
+
+        Assert.False(Link.FlexSensorIsConnected);
+        Assert.Equal(5, hub.Commands.Count(command => command == ""));
+    }
+
+    [Theory]
+    [InlineData("""{"message": "Hub sucessfully restarted"}""", 1)]
+    [InlineData("""{"message": "Hub successfully restarted"}""", 0)]
+    [InlineData("failure, sucessfully restarted", 0)]
+    public void The_hub_has_restarted_only_when_it_says_so_in_its_own_spelling(string reply, int reconnections)
+    {
+        using var hub = Patient.InstallMotionHub();
+        using var patient = Patient.OnEmptyScreen();
+        Link.StartServerSequence();
+        patient.WaitUntil(() => Link.SensorIsActive, 6);
+        var connected = 0;
+        Link.ConnectAction = () => connected++;
+        hub.OtherReply = command => command == "restart" ? reply : null;
+
+        Link.RestartFlex();
+        patient.WaitUntil(() => !Link.TryingToRestart);
+
+        Assert.Equal(reconnections, connected);
+        Assert.Equal("restart", hub.Commands.Last());
+    }
+
     [Fact]
     public void A_hub_without_a_sensor_is_started_afresh_but_not_for_ever()
     {

@@ -4,6 +4,9 @@ public class OximeterJourneyTests
 {
     private const string Curls = "exp_exercise_biceps_curls, right_reps=6, left_reps=6";
 
+    private static BIOMETRIC_INTERVAL_STATE Phase =>
+        KyvRoutineExerciseData.Instance.Common.BiometricExerciseData.CurrentState;
+
     private static bool IsTracking => ExplanationExercise.CurrentExerciseExplanation?.ActiveTracking == true;
 
     [Fact]
@@ -42,6 +45,7 @@ public class OximeterJourneyTests
         }
         Assert.Equal("70", routine.Ending("heartrate_pre_mean"));
         Assert.Equal("112", routine.Ending("heartrate_active_tracking_max"));
+        Assert.DoesNotContain(ExerciseRecord(patient).Parameters, each => each.Name.Contains("between_sides"));
     }
 
     [Fact]
@@ -108,12 +112,39 @@ public class OximeterJourneyTests
         Assert.DoesNotContain(exercise.Parameters, each => each.Name.Contains("oxygen_saturation"));
     }
 
+    [Fact]
+    public void The_readings_between_the_two_sides_are_kept_apart()
+    {
+        using var patient = Patient.SignIn();
+        SimulatedBridge.Install().Oximeter.Measure = _ =>
+            Phase == BIOMETRIC_INTERVAL_STATE.between_sides ? (95, 92) : (80, 97);
+        ConnectAndStart(patient, exercise: "exp_exercise_quad_sets, left_reps=2, right_reps=2")
+            .PlayUntil(() => IsTracking)
+            .PlayToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records("exp_exercise_quad_sets"));
+        string[] names =
+        [
+            "heartrate_between_sides_min",
+            "heartrate_between_sides_max",
+            "oxygen_saturation_between_sides_max",
+            "heartrate_active_tracking_max",
+            "heartrate_pre_tracking_max",
+        ];
+        Assert.Equal(["95", "95", "92", "80", "80"], names.Select(record.Ending));
+    }
+
     private static Portal.SessionRecord ExerciseRecord(Patient patient) =>
         Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls"));
 
-    private static Patient ConnectAndStart(Patient patient, bool instructions = false, string device = "My Oximeter")
+    private static Patient ConnectAndStart(
+        Patient patient,
+        bool instructions = false,
+        string device = "My Oximeter",
+        string exercise = Curls
+    )
     {
-        patient.AssignRoutine(Curls).OpenStartPopup();
+        patient.AssignRoutine(exercise).OpenStartPopup();
         patient
             .Switch("InstructionsToggle", instructions)
             .Switch("DifficultyToggle", false)

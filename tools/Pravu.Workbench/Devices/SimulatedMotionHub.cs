@@ -35,6 +35,9 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
     /// <summary>Sent in place of every reading.</summary>
     public string? Garble { get; set; }
 
+    /// <summary>A reply of another hub to the command, or null for this one's own.</summary>
+    public Func<string, string?> OtherReply { get; set; } = _ => null;
+
     /// <summary>Off, it cannot be started again once it has stopped.</summary>
     public bool IsInstalled { get; set; } = true;
 
@@ -99,7 +102,7 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
         var command = path.TrimStart('/');
         if (command != "p")
             _commands.Enqueue(command);
-        var body = ReplyTo(command.Split('/'));
+        var body = OtherReply(command) ?? ReplyTo(command.Split('/'));
         await stream.WriteAsync(
             Encoding.UTF8.GetBytes(
                 $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
