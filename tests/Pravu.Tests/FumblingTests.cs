@@ -9,8 +9,8 @@ public class FumblingTests
     private const int ActionsAtSignIn = 40;
 
     /// <summary>
-    /// Every scene that a patient can reach: the routine in each of its ways, the demo patients' own routines, and the
-    /// menus in both languages.
+    /// Every scene that a patient can reach: the routine in each of its ways and over a bad wire, the demo patients' own
+    /// routines, and the menus in both languages.
     /// </summary>
     private static readonly string[] s_starts =
     [
@@ -21,6 +21,7 @@ public class FumblingTests
         "tapped",
         "hands-free",
         "rated",
+        "bad-wire",
         "ruth",
         "omar",
         "vera",
@@ -38,7 +39,7 @@ public class FumblingTests
     {
         get
         {
-            // PRAVU_FUMBLES=10 tries ten seeds from each start, 100,000 actions in all; PRAVU_FUMBLES=11-20 the next ten.
+            // PRAVU_FUMBLES=10 tries ten seeds from each start, 110,000 actions in all; PRAVU_FUMBLES=11-20 the next ten.
             var range = (Environment.GetEnvironmentVariable("PRAVU_FUMBLES") ?? "1").Split('-');
             var last = Utilities.ParseInt(range[^1]) ?? 1;
             var first = range.Length > 1 ? Utilities.ParseInt(range[0]) ?? 1 : 1;
@@ -61,7 +62,8 @@ public class FumblingTests
         Diagnostics.Missed += (_, name) => Fail(name);
         Log.Written += (level, message) =>
         {
-            if (level == LogLevel.Error)
+            // On a bad wire the app logs each failed request as an error, and only a fault of its own matters.
+            if (level == LogLevel.Error && (start != "bad-wire" || message.Contains("Exception")))
                 Fail(message);
         };
 
@@ -103,18 +105,35 @@ public class FumblingTests
         var instructions = seed % 2 == 1;
         if (s_demoRoutines.TryGetValue(start, out var routine))
             patient.OpenStartPopup(routine).Start(instructions: instructions);
-        else if (start is "tapped" or "hands-free" or "rated")
+        else if (start is "tapped" or "hands-free" or "rated" or "bad-wire")
             patient.StartRoutine(
                 SomeExercises(seed, start),
                 handsFree: start == "hands-free",
                 instructions: instructions,
                 ratings: start == "rated"
             );
+        if (start == "bad-wire")
+            BreakTheWire(patient, seed);
     }
 
-    /// <summary>Closes what was left open over the sign-in page, as a patient would, and signs in.</summary>
+    /// <summary>
+    /// Faults on any request, in an order that the seed gives, until they are used up. A request that hangs ends only
+    /// at its deadline in real time, long after the fumbler has given up, so hanging is left to the upload journeys.
+    /// </summary>
+    private static void BreakTheWire(Patient patient, int seed)
+    {
+        Sandbox.Allow("Failure");
+        Sandbox.Allow("error=");
+        Sandbox.Allow("request failed");
+        var random = new Random(seed);
+        foreach (var fault in random.GetItems([.. Enum.GetValues<Fault>().Where(fault => fault != Fault.Hang)], 150))
+            patient.Network.Break(fault, times: 1, after: random.Next(4));
+    }
+
+    /// <summary>Mends the wire, closes what was left open over the sign-in page as a patient would, and signs in.</summary>
     private static void HelpIn(Patient patient)
     {
+        patient.Network.Heal();
         for (var tries = 0; tries < 3 && patient.CanPress("CancelButton"); tries++)
             patient.Press("CancelButton");
 

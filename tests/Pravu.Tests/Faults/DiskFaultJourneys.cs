@@ -34,15 +34,20 @@ public class DiskFaultJourneys
         Directory.CreateDirectory(Path.GetDirectoryName(Platform.DataFolder)!);
         File.WriteAllText(Platform.DataFolder, "");
         Sandbox.Expect("Could not write");
-        Sandbox.Allow("DataRepository.SaveData(");
+        Sandbox.Expect("DataRepository.SaveData(");
         Sandbox.Allow("already exists");
         Sandbox.Allow("Could not find a part of the path");
 
         using var patient = Patient.SignIn();
         patient.StartRoutine(Exercise).PlayToTheEnd().SignOut().SignInAgain();
 
+        // What could not be kept is named in the log, and nothing else is touched.
+        Assert.Contains(
+            Sandbox.Current.Log,
+            line => line.StartsWith("DataRepository.SaveData(exercise_routine_") && line.Contains("Failure")
+        );
         Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
-        Assert.True(File.Exists(Platform.DataFolder));
+        Assert.Equal("", File.ReadAllText(Platform.DataFolder));
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed partial class Sandbox : IDisposable
         if (secret.Trim().Length < 4)
             return;
         lock (_secrets)
-            _secrets.Add(secret.Trim());
+            if (!_secrets.Contains(secret.Trim()))
+                _secrets.Add(secret.Trim());
     }
 
     public void Complain(string complaint)

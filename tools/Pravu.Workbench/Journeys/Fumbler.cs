@@ -6,7 +6,10 @@ public sealed class Fumbler(Patient patient, int seed)
     private const float LongestWithoutControls = 180;
 
     private static readonly Key[] s_keys = [Key.Space, Key.Enter, Key.Escape, Key.Tab, Key.Backspace, Key.Left];
-    private static readonly string[] s_typings = ["7", "120", "0.5", "Knee", "ñá <b>&\"%", " ", "a:b,c/../"];
+    private static readonly string[] s_typings = ["7", "120", "0.5", "Knee", Odd, " ", "a:b,c/../"];
+
+    /// <summary>Nothing that the app says holds this, so it is only in the log if what was typed went there.</summary>
+    private const string Odd = "ñá <b>&\"%";
 
     private readonly Random _random = new(seed);
     private readonly Queue<string> _lastPresses = new();
@@ -36,6 +39,7 @@ public sealed class Fumbler(Patient patient, int seed)
                 patient.PressKeys(OneOf(s_keys));
                 break;
             case < 97:
+                Sandbox.Current.KeepOutOfLog(Odd);
                 patient.Type(OneOf(s_typings));
                 break;
             default:
