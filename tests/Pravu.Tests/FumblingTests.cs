@@ -8,18 +8,43 @@ public class FumblingTests
     /// <summary>On the sign-in page a fumbler would rarely type the right password, so it is helped in after this.</summary>
     private const int ActionsAtSignIn = 40;
 
-    /// <summary>Every scene that a patient can reach, and the routine in each of its ways.</summary>
-    private static readonly string[] s_starts = ["sign-in", "menu", "first-time", "tapped", "hands-free", "rated"];
+    /// <summary>
+    /// Every scene that a patient can reach: the routine in each of its ways, the demo patients' own routines, and the
+    /// menus in both languages.
+    /// </summary>
+    private static readonly string[] s_starts =
+    [
+        "sign-in",
+        "menu",
+        "first-time",
+        "spanish",
+        "tapped",
+        "hands-free",
+        "rated",
+        "ruth",
+        "omar",
+        "vera",
+    ];
+
+    /// <summary>The routine that each demo patient's day starts with.</summary>
+    private static readonly Dictionary<string, string> s_demoRoutines = new()
+    {
+        ["ruth"] = "After your knee replacement",
+        ["omar"] = "Easier breathing",
+        ["vera"] = "Moving without dizziness",
+    };
 
     public static TheoryData<string, int> Runs
     {
         get
         {
-            // PRAVU_FUMBLES=17 tries seventeen seeds from each start, 102,000 actions in all.
-            var seeds = Utilities.ParseInt(Environment.GetEnvironmentVariable("PRAVU_FUMBLES")) ?? 1;
+            // PRAVU_FUMBLES=10 tries ten seeds from each start, 100,000 actions in all; PRAVU_FUMBLES=11-20 the next ten.
+            var range = (Environment.GetEnvironmentVariable("PRAVU_FUMBLES") ?? "1").Split('-');
+            var last = Utilities.ParseInt(range[^1]) ?? 1;
+            var first = range.Length > 1 ? Utilities.ParseInt(range[0]) ?? 1 : 1;
             TheoryData<string, int> runs = [];
             foreach (var start in s_starts)
-            foreach (var seed in Enumerable.Range(1, seeds))
+            foreach (var seed in Enumerable.Range(first, Math.Max(0, last - first + 1)))
                 runs.Add(start, seed);
             return runs;
         }
@@ -51,13 +76,8 @@ public class FumblingTests
 
         for (var done = 0; done < Actions && failure == ""; done++)
         {
-            if (done == 0 && start is "tapped" or "hands-free" or "rated")
-                patient.StartRoutine(
-                    SomeExercises(seed, start),
-                    handsFree: start == "hands-free",
-                    instructions: seed % 2 == 1,
-                    ratings: start == "rated"
-                );
+            if (done == 0)
+                StartRoutine(patient, start, seed);
             Fumble();
         }
 
@@ -74,15 +94,37 @@ public class FumblingTests
         {
             "sign-in" => Patient.StartApp().ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE),
             "first-time" => Patient.SignIn("new"),
-            _ => Patient.SignIn(),
+            "spanish" => Patient.SignIn("lucia", patient => patient.PreferSpanish()),
+            _ => Patient.SignIn(s_demoRoutines.ContainsKey(start) ? start : "demo"),
         };
+
+    private static void StartRoutine(Patient patient, string start, int seed)
+    {
+        var instructions = seed % 2 == 1;
+        if (s_demoRoutines.TryGetValue(start, out var routine))
+            patient.OpenStartPopup(routine).Start(instructions: instructions);
+        else if (start is "tapped" or "hands-free" or "rated")
+            patient.StartRoutine(
+                SomeExercises(seed, start),
+                handsFree: start == "hands-free",
+                instructions: instructions,
+                ratings: start == "rated"
+            );
+    }
 
     /// <summary>Closes what was left open over the sign-in page, as a patient would, and signs in.</summary>
     private static void HelpIn(Patient patient)
     {
         for (var tries = 0; tries < 3 && patient.CanPress("CancelButton"); tries++)
             patient.Press("CancelButton");
-        if (IsAt(StateVariables.DEFAULT_MAIN_SCENE) && Scenes.Find<LoginScreen>() is { Showing: true })
+
+        // The form remembers the last sign-in, so one that the fumbler sent may still be on its way.
+        patient.Wait(3);
+        if (
+            IsAt(StateVariables.DEFAULT_MAIN_SCENE)
+            && Scenes.Find<LoginScreen>() is { Showing: true }
+            && patient.CanPress("SignInButton")
+        )
             patient.SignInAgain();
     }
 

@@ -21,6 +21,10 @@ public sealed class SystemPrograms : IPrograms
             CreateNoWindow = true,
             WorkingDirectory = Path.GetDirectoryName(path),
         };
+
+        // Some of our settings are keys, and another program has no need of any of them.
+        foreach (var name in start.Environment.Keys.Where(IsOurSetting).ToList())
+            start.Environment.Remove(name);
         try
         {
             Process.Start(start)?.Dispose();
@@ -30,4 +34,7 @@ public sealed class SystemPrograms : IPrograms
             Log.Warning($"SystemPrograms.Start({path}) - Failure - {error.Message}");
         }
     }
+
+    private static bool IsOurSetting(string variable) =>
+        variable.StartsWith("PRAVU_", StringComparison.OrdinalIgnoreCase);
 }

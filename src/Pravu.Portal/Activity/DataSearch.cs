@@ -1,7 +1,4 @@
-using System.Text;
 using System.Text.Json;
-using System.Xml;
-using Microsoft.Data.Sqlite;
 
 namespace Pravu.Portal;
 
@@ -22,8 +19,10 @@ internal sealed class DataSearch(Database database)
           AND ($5 = '' OR p.value LIKE $5 ESCAPE '\')
           AND ($6 OR r.complete)
         ORDER BY r.time DESC, r.id DESC, p.position
-        LIMIT $7
         """;
+
+    // A sort under a limit is slower, even under one that lets every row through.
+    private const string LimitedSql = Sql + " LIMIT $7";
 
     private static readonly string[] Columns = ["datatype", "data", "datetime", "playthrough_id", "sub_game"];
 
@@ -32,37 +31,21 @@ internal sealed class DataSearch(Database database)
         if (call.Required("datatype").Length + call["data"].Length > LongestPatternList)
             throw Call.Bad("datatype");
 
-        var body = new MemoryStream();
-        using (var xml = XmlWriter.Create(body, new XmlWriterSettings { Encoding = new UTF8Encoding(false) }))
-        {
-            xml.WriteStartElement("rows");
-            Find(call, row => Write(row, xml));
-        }
-        return new Reply(Reply.XmlType, body.GetBuffer().AsMemory(0, (int)body.Length));
-    }
-
-    private void Find(Call call, Action<SqliteDataReader> use)
-    {
         var patterns = call["datatype"].Split(',', StringSplitOptions.TrimEntries).Select(Database.Like);
         var limit = call["limit"] == "" ? 0 : call.Number("limit");
-        database.ForEach(
-            Sql,
-            use,
+        // Should the search fail, its borrowed buffer is simply left to the garbage collector.
+        var rows = new XmlRows(Columns);
+        database.ForEachUtf8(
+            limit == 0 ? Sql : LimitedSql,
+            rows.Add,
             call.Patient.Id,
             JsonSerializer.Serialize(patterns),
             call["sub_game"],
             call["type"],
             Database.Like(call["data"]),
             call["incomplete"] != "0",
-            limit == 0 ? -1 : limit
+            limit
         );
-    }
-
-    private static void Write(SqliteDataReader row, XmlWriter xml)
-    {
-        xml.WriteStartElement("row");
-        for (var column = 0; column < Columns.Length; column++)
-            xml.WriteElementString(Columns[column], row.GetString(column));
-        xml.WriteEndElement();
+        return new Reply(Reply.XmlType, rows.Finish()) { Owner = rows };
     }
 }

@@ -6,6 +6,9 @@ namespace Pravu.Portal;
 
 internal sealed record Reply(string ContentType, ReadOnlyMemory<byte> Body, int Status = 200)
 {
+    /// <summary>Holds the body until it has been sent.</summary>
+    public IDisposable? Owner { get; init; }
+
     public const string XmlType = "application/xml; charset=utf-8";
 
     public static Reply Success { get; } = Text("success");

@@ -14,6 +14,7 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
     public async Task Answer(HttpContext http)
     {
         var reply = await ReplyTo(http.Request);
+        using var owner = reply.Owner;
         http.Response.StatusCode = reply.Status;
         http.Response.ContentType = reply.ContentType;
         http.Response.ContentLength = reply.Body.Length;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Pravu.Portal;
 
@@ -22,7 +23,8 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
         Execute(durable ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
-        Execute("PRAGMA journal_mode = WAL; PRAGMA cache_size = -16000");
+        // A search sorts its rows, and a sort in memory is several times quicker than one in a temporary file.
+        Execute("PRAGMA journal_mode = WAL; PRAGMA cache_size = -16000; PRAGMA temp_store = MEMORY");
 
         using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
         Transaction(() => Execute(schema.ReadToEnd()));
@@ -56,6 +58,30 @@ internal sealed class Database : IDisposable
             using var row = Command(sql, values).ExecuteReader();
             while (row.Read())
                 use(row);
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="ForEach"/>, but a row's columns are read as the UTF-8 that the file holds, with no strings made
+    /// of them: a long reply is written several times quicker.
+    /// </summary>
+    public void ForEachUtf8(string sql, Utf8RowReader use, params object?[] values)
+    {
+        lock (turn)
+        {
+            var handle = connection.Handle!;
+            Check(raw.sqlite3_prepare_v2(handle, sql, out var statement));
+            using (statement)
+            {
+                for (var i = 0; i < values.Length; i++)
+                    Bind(statement, "$" + (i + 1).ToString(CultureInfo.InvariantCulture), values[i]);
+
+                Utf8Column read = column => raw.sqlite3_column_blob(statement, column);
+                int result;
+                while ((result = raw.sqlite3_step(statement)) == raw.SQLITE_ROW)
+                    use(read);
+                Check(result);
+            }
         }
     }
 
@@ -95,6 +121,29 @@ internal sealed class Database : IDisposable
         {
             inTransaction = false;
         }
+    }
+
+    private static void Bind(sqlite3_stmt statement, string name, object? value)
+    {
+        var index = raw.sqlite3_bind_parameter_index(statement, name);
+        if (index == 0)
+            return;
+
+        _ = value switch
+        {
+            null => raw.sqlite3_bind_null(statement, index),
+            bool flag => raw.sqlite3_bind_int(statement, index, flag ? 1 : 0),
+            int number => raw.sqlite3_bind_int64(statement, index, number),
+            long number => raw.sqlite3_bind_int64(statement, index, number),
+            string text => raw.sqlite3_bind_text(statement, index, text),
+            _ => throw new ArgumentException($"A {value.GetType().Name} cannot be bound."),
+        };
+    }
+
+    private void Check(int result)
+    {
+        if (result is not (raw.SQLITE_OK or raw.SQLITE_DONE))
+            throw new SqliteException(raw.sqlite3_errmsg(connection.Handle).utf8_to_string(), result);
     }
 
     private SqliteCommand Command(string sql, object?[] values)

@@ -48,9 +48,23 @@ public class HelperTests
         );
         Assert.Equal(("other", "k2", true), Load());
 
+        // Damaged by the cipher, by the disk, or written for another version: each is logged, and the defaults hold.
+        string[] damaged =
+        [
+            "AAAAAAA=",
+            "%%%",
+            "",
+            Encryption.EncryptString("<host><serverurl>other"),
+            Encryption.EncryptString("<host><serverurl>other</serverurl></host>"),
+        ];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(path, text);
+            var errors = Sandbox.Current.Log.Count(line => line.StartsWith("Could not read " + path));
+            Assert.Equal(("default", "key", false), Load());
+            Assert.Equal(errors + 1, Sandbox.Current.Log.Count(line => line.StartsWith("Could not read " + path)));
+        }
         Sandbox.Expect("hosturl.dat");
-        File.WriteAllText(path, "AAAAAAA=");
-        Assert.Equal(("default", "key", false), Load());
     }
 
     [Fact]

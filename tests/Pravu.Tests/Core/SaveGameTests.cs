@@ -31,6 +31,17 @@ public class SaveGameTests
     }
 
     [Fact]
+    public void A_user_name_stays_one_part_of_the_address()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+
+        var load = Account.Instance.Requestinator.SendLoadGameRequest("ann/../demo?x#y", (_, _) => { });
+        patient.WaitUntil(() => load.IsDone);
+
+        Assert.EndsWith("/pravu/load/ann%2F..%2Fdemo%3Fx%23y", patient.Network.Requests.Last());
+    }
+
+    [Fact]
     public void Nothing_of_a_patient_is_left_after_the_sign_out()
     {
         using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
@@ -51,6 +62,23 @@ public class SaveGameTests
             ("savegame", ""),
             (PravuGameState.Instance.MetaState.Name.LocalName, PravuGameState.GameDirectory)
         );
+    }
+
+    [Fact]
+    public void An_exercise_result_takes_its_side_and_a_test_result_fills_both_pairs()
+    {
+        TrialContent.Add(("exp_bridge Left", "Bridge on the left", "Puente a la izquierda"));
+        var bridge = new PravuExerciseResult("exp_bridge Left", false, 3, 5, true);
+        var test = new PravuExerciseResult("Falls test", true, 3, 5, false);
+
+        Assert.Equal(ExerciseSide.LEFT, bridge.Side);
+        Assert.Equal(("exp_bridge Left_left", Texts.Get("exp_bridge Left")), (bridge.ExerciseName, bridge.DisplayName));
+        Assert.Equal(
+            (0, 0, 3, 5),
+            (bridge.RepsCompleted, bridge.RepsRequired, bridge.HoldsCompleted, bridge.HoldsRequired)
+        );
+        Assert.Equal((3, 5, 3, 5), (test.RepsCompleted, test.RepsRequired, test.HoldsCompleted, test.HoldsRequired));
+        Assert.Equal(("Falls test", ExerciseSide.CENTER), (test.ExerciseName, test.Side));
     }
 
     [Fact]

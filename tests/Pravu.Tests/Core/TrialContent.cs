@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Pravu.Tests;
 
 /// <summary>Puts a few files in the place of the content, for one test.</summary>
@@ -22,4 +24,17 @@ internal static class TrialContent
         );
         return ParamsLoader.Instance;
     }
+
+    /// <summary>Adds a fixture's texts to the content, in the language of the run, until the scene changes.</summary>
+    public static void Add(params (string Key, string English, string Spanish)[] texts) =>
+        ParamsLoader.Instance.LoadVisibleTextFromXElement(
+            new XElement(
+                "Common",
+                texts.Select(text => new XElement(
+                    "VisibleText",
+                    new XAttribute("name", text.Key),
+                    ParamsLoader.Instance.AlternateLanguageSelected ? text.Spanish : text.English
+                ))
+            )
+        );
 }

@@ -100,6 +100,42 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void A_script_plays_with_voice_camera_and_trainer_and_follows_next_back_and_continue()
+    {
+        // A rehearsal without a window finds out where the buttons are.
+        var patient = Rehearse();
+        var next = Pixel(patient.Sees(Stories.Next, within: 30).PointOf(Stories.Next));
+        var back = Pixel(patient.Press(Stories.Next).Sees("VORBackButton", within: 30).PointOf("VORBackButton"));
+        var carryOn = Pixel(
+            patient.Press(Stories.Next).Sees("ContinueRoutineButton", within: 30).PointOf("ContinueRoutineButton")
+        );
+
+        OpenScript();
+        Await("line 0 This short demonstration lets you check the picture and the sound.");
+        Await("voice speaking");
+        ClickUntilPrinted(next, "line 2 Watch as I bend my elbows, then lower my hands slowly.");
+        Await("camera FRONT_SEATED_HANDS_BELOW_HEAD");
+        Await("clip biceps_curls_up");
+        Await("clip biceps_curls_down");
+        ClickUntilPrinted(back, "line 2 Watch as I bend my elbows, then lower my hands slowly.");
+        Await("clip biceps_curls_up");
+        Await("line 3 Choose Back to see that again, or Next to go on.");
+        ClickUntilPrinted(next, "line 4 Everything is working. Well done!");
+        Await("camera TAICHI_TRAINER");
+        ClickUntilPrinted(carryOn, "script ended");
+    }
+
+    [VirtualDisplayFact]
+    public void Hands_free_a_skipped_script_ends_without_a_further_click()
+    {
+        var skip = Pixel(Rehearse().Sees("SkipInstructionsButton", within: 30).PointOf("SkipInstructionsButton"));
+
+        OpenScript("hands-free");
+        ClickUntilPrinted(skip, "line 4 Everything is working. Well done!");
+        Await("script ended");
+    }
+
+    [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() => AssertGivesUp();
 
     [VirtualDisplayFact]
@@ -128,6 +164,45 @@ public sealed class RealWindowTests : IDisposable
             "Pravu cannot open its window: it needs a display with OpenGL 3.3.",
             app.StandardError.ReadToEnd().Trim()
         );
+    }
+
+    private static Patient Rehearse()
+    {
+        var patient = Patient.SignIn();
+        Screen.Size = new Vector2(1280, 720);
+        Scenes.Load("ExplanationScene");
+        return patient;
+    }
+
+    /// <summary>Opens the trial script in the window, which prints each step of it.</summary>
+    private void OpenScript(params string[] options)
+    {
+        OpenDisplay();
+        var app = StartProgram("Pravu.Workbench", ["window", "ExplanationScene", .. options]);
+        app.OutputDataReceived += (_, line) => _printed.Add(line.Data ?? "(the end)");
+        app.BeginOutputReadLine();
+        Await("ready");
+        Do("search --sync --name ^Pravu$ windowmove 0 0 windowfocus --sync", answer: null);
+    }
+
+    /// <summary>Clicks until the step comes: a button that is still fading in takes no click.</summary>
+    private void ClickUntilPrinted(string pixel, string wanted)
+    {
+        for (var clock = Stopwatch.StartNew(); !Printed(wanted, TimeSpan.FromSeconds(1.5)); )
+        {
+            Assert.True(clock.Elapsed < s_patience, $"The window never printed \"{wanted}\".");
+            Do($"mousemove {pixel} click 1", answer: null);
+        }
+    }
+
+    private bool Printed(string wanted, TimeSpan within)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < within; )
+        {
+            if (_printed.TryTake(out var line, TimeSpan.FromMilliseconds(50)) && line == wanted)
+                return true;
+        }
+        return false;
     }
 
     private static string Pixel(Vector2 canvasPoint) =>

@@ -42,4 +42,29 @@ public class TwoSidedExerciseTests
         }
         patient.PlayToTheEnd();
     }
+
+    /// <summary>A daily task without a band says "False", as the server sends it.</summary>
+    [Theory]
+    [InlineData("False", false)]
+    [InlineData("Red", true)]
+    public void The_two_sided_band_is_shown_only_when_one_is_prescribed(string band, bool shown)
+    {
+        string[] exercises = ["exp_exercise_leg_press", "exp_exercise_clamshells"];
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine([.. exercises.Select(name => $"{name}, left_reps=1, right_reps=1, use_resistance={band}")]);
+
+        var bands = Enum.GetValues<TrainerEquipment>().Where(prop => prop.ToString().StartsWith("ResistanceBand"));
+        foreach (var name in exercises)
+        foreach (var side in new[] { ExerciseSide.LEFT, ExerciseSide.RIGHT })
+        {
+            patient.PlayUntil(() =>
+                ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true } exercise
+                && exercise.ExplanationName == name
+                && exercise.currentSide == side
+            );
+            Assert.Equal(shown, bands.Any(prop => TrainerEquipmentTransmorpher.Instance![prop].Active));
+        }
+        patient.PlayToTheEnd();
+    }
 }

@@ -52,6 +52,16 @@ public class BannerTests
     }
 
     [Fact]
+    public void A_second_completion_banner_that_goes_leaves_the_first_in_place()
+    {
+        var first = CompleteMessage.Instance;
+        Templates.Instantiate<CompleteMessage>(nameof(CompleteMessage))!.Object.DestroyNow();
+        _patient.Step();
+
+        Assert.Same(first, CompleteMessage.Instance);
+    }
+
+    [Fact]
     public void The_completion_message_is_spelt_out_and_cleared_each_time()
     {
         var message = CompleteMessage.Instance;

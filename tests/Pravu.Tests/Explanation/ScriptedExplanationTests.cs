@@ -7,14 +7,18 @@ public class ScriptedExplanationTests
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_report_is_only_called_saved_when_it_was_written(bool portalAnswers)
+    [InlineData("answers")]
+    [InlineData("refuses")]
+    [InlineData("is down")]
+    public void The_report_is_only_called_saved_when_it_was_written(string portal)
     {
         _patient.SignInWithoutScreens().Begin<ExplanationPDFExport>();
         _patient.Sees("ShareButton").Press("ShareButton").Press("SaveButton");
-        if (!portalAnswers)
+        if (portal == "refuses")
+            _patient.Network.Break(Fault.ServerError, "report");
+        if (portal == "is down")
             _patient.Portal.Stop();
+        var portalAnswers = portal == "answers";
         _patient.Press("ConfirmButton").Sees(portalAnswers ? "Banner" : "Problem");
 
         var folder = ExplanationPDFExport.GetPFD_FilePath();

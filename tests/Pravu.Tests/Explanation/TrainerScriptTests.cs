@@ -28,6 +28,24 @@ public class TrainerScriptTests
     }
 
     [Fact]
+    public void Pausing_a_routine_freezes_her_and_her_band_and_continuing_goes_on()
+    {
+        using var patient = Patient.SignIn().StartRoutine("exp_exercise_biceps_curls, right_reps=4, left_reps=4");
+        patient.PlayUntil(() => Rig.IsPlayingAnimation("biceps_curls_up"));
+        var band = Rig.Child<MovingProp>(nameof(TrainerEquipment.ResistanceBand_BicepsCurls));
+        (Vector3, float) Now() => (Rig.Trainer.Figure.Palm(BodySide.Left), band.Shape!.Positions.Max(point => point.Y));
+
+        patient.Press("RestRoutineButton").CloseHelp();
+        var paused = Now();
+        patient.Wait(20);
+        Assert.Equal(paused, Now());
+
+        patient.Press("RestMenu_V4/ContinueButton").Wait(1.5f);
+        Assert.NotEqual(paused.Item1, Now().Item1);
+        Assert.NotEqual(paused.Item2, Now().Item2);
+    }
+
+    [Fact]
     public void Skipping_the_instructions_hands_free_needs_no_further_press()
     {
         using var patient = Open("ExplanationScene");
@@ -48,6 +66,18 @@ public class TrainerScriptTests
         patient.Wait(2.5f);
 
         Assert.Equal(["MainMenu"], Loader.LevelsToLoad);
+    }
+
+    [Fact]
+    public void Pausing_the_phase_hides_the_text_and_pausing_it_again_brings_it_back()
+    {
+        using var patient = Open("ExplanationScene").Sees(Next);
+        var (phase, line) = (Scenes.Find<ExplanationPhase>()!, Player.CurrentLine!.LineText);
+
+        phase.PauseExplanation(true);
+        patient.DoesNotSee(line, within: 1);
+        phase.PauseExplanation(true);
+        patient.Sees(line, within: 1);
     }
 
     [Fact]

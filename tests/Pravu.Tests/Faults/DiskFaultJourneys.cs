@@ -27,6 +27,49 @@ public class DiskFaultJourneys
         Assert.True(File.Exists(DirectoryUtil.SaveDirectory));
     }
 
+    [Fact]
+    public void A_data_folder_that_refuses_every_write_is_logged_and_the_patient_can_still_exercise()
+    {
+        // A file where the folder should be refuses every write below it, as a full or read-only disk does.
+        Directory.CreateDirectory(Path.GetDirectoryName(Platform.DataFolder)!);
+        File.WriteAllText(Platform.DataFolder, "");
+        Sandbox.Expect("Could not write");
+        Sandbox.Allow("DataRepository.SaveData(");
+        Sandbox.Allow("already exists");
+        Sandbox.Allow("Could not find a part of the path");
+
+        using var patient = Patient.SignIn();
+        patient.StartRoutine(Exercise).PlayToTheEnd().SignOut().SignInAgain();
+
+        Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
+        Assert.True(File.Exists(Platform.DataFolder));
+    }
+
+    [Fact]
+    public void A_damaged_record_in_the_queue_is_logged_and_kept_and_the_others_are_sent()
+    {
+        Sandbox.Allow("request failed");
+        Sandbox.Expect("Could not read");
+        using var patient = Patient.SignIn();
+        patient.StartRoutine(Exercise);
+        patient.Network.Break(Fault.Refuse, "data/data");
+        patient.PlayToTheEnd();
+        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.SignOut();
+
+        // Cut short, as by a disk that failed in the middle of a write.
+        var damaged = Assert.Single(patient.QueuedFiles, file => Path.GetFileName(file).StartsWith("exercise_routine"));
+        File.WriteAllText(damaged, File.ReadAllText(damaged)[..40]);
+        patient.Network.Heal();
+        patient.SignInAgain().WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+        Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls", "demo"));
+        Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
+        Assert.Equal([damaged], patient.QueuedFiles);
+        Assert.Contains(Sandbox.Current.Log, line => line.StartsWith($"Could not read {damaged}"));
+    }
+
     [Theory]
     [InlineData("{\"language\": ")]
     [InlineData("\u0000\u0001binary")]

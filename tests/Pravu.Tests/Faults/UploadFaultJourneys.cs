@@ -31,6 +31,46 @@ public class UploadFaultJourneys
         Assert.Empty(patient.QueuedFiles);
     }
 
+    /// <summary>
+    /// Faults of every kind in turn, in an order that the seed gives, while a new patient answers the first questions
+    /// and plays a rated routine: each record that the app saved is stored once, and none is left behind.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_activity_reaches_the_portal_once_whatever_the_wire_does_in_turn(int seed)
+    {
+        Sandbox.Allow("request failed");
+        // The faults also meet the reads whose paths begin alike.
+        Sandbox.Allow("Reply() - error=error_");
+        var random = new Random(seed);
+        using var patient = Patient.SignIn("new");
+        foreach (var fault in random.GetItems(Enum.GetValues<Fault>(), 30))
+            patient.Network.Break(fault, "data/data", times: 1, after: random.Next(3));
+
+        patient.AnswerFirstTimeQuestions().StartRoutine(s_routine, ratings: true).PlayToTheEnd();
+        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
+            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Network.Heal();
+        patient.SignOut().SignInAgain();
+        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+
+        var records = patient.Portal.Records(username: "new");
+        Assert.Empty(patient.QueuedFiles);
+        // Some were sent more than once, since the faults met them.
+        Assert.InRange(records.Count, 5, patient.Network.FileNames.Count - 1);
+        Assert.Equal(patient.Network.FileNames.Distinct().Count(), records.Count);
+        AssertEachArrivedOnceFor(
+            "new",
+            patient,
+            KyvFirstTimeUserExperienceData.ActivityName,
+            "exercise_routine",
+            "exp_exercise_biceps_curls",
+            "exp_exercise_heel_slides"
+        );
+    }
+
     /// <summary>The process dies at a moment chosen by the seed: during the routine, its saving, or its upload.</summary>
     [Theory]
     [InlineData(1)]
@@ -62,20 +102,29 @@ public class UploadFaultJourneys
         // What a kill in the middle of writing leaves, which must come to no harm.
         SafeFile.Write(Path.Combine(DirectoryUtil.SaveDirectory, "0f1e2d3c.partial"), "cut sho");
         string[] saved = [.. patient.QueuedFiles.Select(ActivityOf).OfType<string>()];
+        var framesAtNextStart = random.Next(0, 40);
         patient.Restart(again =>
         {
-            again.Launch().SignInAgain();
-            again.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+            // The next start may die too, while it sends what was waiting.
+            again.Launch().SignInAgain().Step(framesAtNextStart);
+            again.Restart(last =>
+            {
+                last.Launch().SignInAgain();
+                last.WaitUntil(() => !DataRepository.Instance.LockedForSending);
 
-            AssertEachArrivedOnce(again);
-            Assert.All(saved, activity => Assert.Contains(again.Portal.Records(activity, "demo"), _ => true));
-            Assert.All(again.QueuedFiles, file => Assert.EndsWith(".partial", file));
+                AssertEachArrivedOnce(last);
+                Assert.All(saved, activity => Assert.Contains(last.Portal.Records(activity, "demo"), _ => true));
+                Assert.All(last.QueuedFiles, file => Assert.EndsWith(".partial", file));
+            });
         });
     }
 
-    private static void AssertEachArrivedOnce(Patient patient, params string[] activities)
+    private static void AssertEachArrivedOnce(Patient patient, params string[] activities) =>
+        AssertEachArrivedOnceFor("demo", patient, activities);
+
+    private static void AssertEachArrivedOnceFor(string username, Patient patient, params string[] activities)
     {
-        var records = patient.Portal.Records(username: "demo");
+        var records = patient.Portal.Records(username: username);
         Assert.All(records.GroupBy(record => (record.Activity, record.Time)), same => Assert.Single(same));
         Assert.All(activities, activity => Assert.Single(records, record => record.Activity == activity));
     }

@@ -2,11 +2,22 @@ namespace Pravu.Tests;
 
 public class OutsideExerciseTests
 {
-    private readonly Patient _patient = Patient.SignIn();
+    private const string Row = "redirect_row_and_header_text_log_additional_exercise";
+
+    private static readonly Portal.TaskGroup s_logTask = new()
+    {
+        Type = "redirect",
+        Items = [new() { ["sub_game"] = "log_additional_exercise", ["redirect_type"] = "additional_exercise" }],
+    };
+
+    private readonly Patient _patient = Patient.SignIn(prepare: p => p.Portal.Assign("demo", s_logTask));
 
     private static ReportExternalExercisePopup Popup => Hud.Get<ReportExternalExercisePopup>();
 
-    public OutsideExerciseTests() => Popup.BringInExternalExerciseReportPopup();
+    // The care team's task to log outside exercise is the way in.
+    public OutsideExerciseTests() => _patient.WaitForTasks().CloseHelp().Press(Row);
+
+    private Patient Open() => _patient.Press("ReportCompletedButton").Sees("ReportExternalExercisePopup/ReportButton");
 
     private Patient Name(int day, int row, string name) =>
         _patient.Press(Popup.DaysList[day].ExerciseRowList[row].Child<InputField>()).Type(name);
@@ -17,6 +28,8 @@ public class OutsideExerciseTests
     [Fact]
     public void Two_days_are_logged_in_date_order_with_the_answers_copied_from_one_to_the_other()
     {
+        _patient.Screenshot("outside_task");
+        Open();
         Assert.Equal(8 + (int)Clock.Today.DayOfWeek, Popup.Child("Calendar").FindAll<Toggle>().Count);
         _patient.Press("Thursday_1").Press("Monday_1").Screenshot("outside_days");
         Name(0, 0, "Swim [b]").Type("ExerciseDurationEntry", "25").Press("REEToggle_response_2");
@@ -44,12 +57,16 @@ public class OutsideExerciseTests
                 ["Swim [b]", "25", "A little tired", "3", "Cold water"],
                 answers.Select(name => Sent($"day_{day}_exercise_1_{name}"))
             );
+
+        var task = Assert.Single(_patient.Portal.Records("redirect_task"));
+        Assert.Equal("COMPLETED", task.Ending("_outcome"));
+        _patient.Sees("activity_detail_additional_exercise_reported").WaitForTasks().DoesNotSee(Row);
     }
 
     [Fact]
     public void Minutes_that_are_typed_and_deleted_again_are_not_reported()
     {
-        _patient.Press("Monday_1");
+        Open().Press("Monday_1");
         Name(0, 0, "Swim").Type("ExerciseDurationEntry", "30").PressKeys(Key.Backspace).PressKeys(Key.Backspace);
         _patient.Press("ReportExternalExercisePopup/ReportButton");
 
@@ -59,7 +76,7 @@ public class OutsideExerciseTests
     [Fact]
     public void After_a_name_is_cleared_and_a_row_removed_edits_still_reach_their_own_exercise()
     {
-        _patient.Press("Monday_1").Press("Tuesday_1").Press("Tuesday_1");
+        Open().Press("Monday_1").Press("Tuesday_1").Press("Tuesday_1");
         Name(0, 0, "A").Press("AddExerciseButton");
         Name(0, 1, "Bike").Press("AddExerciseButton");
         Name(0, 2, "Dance").Screenshot("outside_rows");

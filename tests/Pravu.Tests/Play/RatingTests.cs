@@ -57,16 +57,21 @@ public class RatingTests
     public void Exiting_from_a_warning_ends_the_routine_and_all_that_was_to_follow(bool fromRestMenu)
     {
         var patient = WithScales("do").StartRoutine([Prompt, Prompt], ratings: !fromRestMenu);
+        var from = fromRestMenu ? "_from_rest" : "";
         ActivityTaskTracker.Instance.CheckedLessons.Add(new() { ActivityType = ActivityTypes.Lessons });
         patient.PlayUntil("ContinueRoutineButton");
         if (fromRestMenu)
             patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
         patient.Press(fromRestMenu ? "RateMyExertionButton" : "ContinueRoutineButton");
-        patient.Rate(RopsType.Dizziness, 6).Rate(RopsType.Oxygen, 89).Screenshot("rating_oxygen").Press("OkayButton");
+        patient
+            .Rate(RopsType.Dizziness, 6)
+            .Rate(RopsType.Oxygen, 89)
+            .Screenshot("rating_oxygen" + from)
+            .Press("OkayButton");
 
         Assert.Contains(
             Texts.Get("rops_warning_symptom_dizziness"),
-            patient.Screenshot("rating_warning").TextOf("ROPSText")
+            patient.Screenshot("rating_warning" + from).TextOf("ROPSText")
         );
         Assert.Contains("90", patient.TextOf("ROPSText"));
         patient.Press("WarningScreen/ExitRoutineButton").ArrivesIn(MainMenu.SceneName);

@@ -106,10 +106,14 @@ public class RoutineRoadTests
         );
     }
 
-    [Fact]
-    public void An_unknown_exercise_is_left_out_and_the_rest_are_played()
+    [Theory]
+    [InlineData("exp_exercise_unheard_of")]
+    [InlineData("exp_exercise_trial_without_class")]
+    public void An_unknown_exercise_is_left_out_and_the_rest_are_played(string unknown)
     {
-        using var patient = Patient.SignIn().StartRoutine(["exp_exercise_unheard_of", SitDown]).PlayToTheEnd();
+        // In the catalogue, but with nothing to play it.
+        TrialExercises.Add("without_class", "rep");
+        using var patient = Patient.SignIn().StartRoutine([unknown, SitDown]).PlayToTheEnd();
 
         var record = RoutineRecord(patient);
         Assert.Equal(

@@ -78,23 +78,54 @@ public class OximeterJourneyTests
         patient.Press("RestMenu_V4/ContinueButton").PlayToTheEnd();
     }
 
+    [Fact]
+    public void An_armbands_heart_rates_reach_the_records_without_a_saturation()
+    {
+        using var patient = Patient.SignIn();
+        var bridge = SimulatedBridge.Install();
+        (bridge.Oximeter.IsOn, bridge.Armband.Measure) = (false, _ => (84, 0));
+        ConnectAndStart(patient, device: KnownDevice.Armband.DeviceName).PlayUntil(() => IsTracking);
+
+        patient.Wait(2).Sees("84").DoesNotSee("SpO2");
+        bridge.Armband.Measure = _ => (96, 0);
+        patient.Wait(2).Sees("96").PlayToTheEnd();
+
+        var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
+        string[] names =
+        [
+            "heartrate_monitor_connected",
+            "pulse_oximeter_monitor_connected",
+            "heartrate_entire_routine_min",
+            "heartrate_active_tracking_max",
+            "oxygen_saturation_entire_routine_min",
+        ];
+        Assert.Equal(["True", "False", "84", "96", "No device connected"], names.Select(routine.Ending));
+        var exercise = ExerciseRecord(patient);
+        Assert.Equal(
+            ["84", "96"],
+            new[] { "heartrate_entire_exercise_min", "heartrate_entire_exercise_max" }.Select(exercise.Ending)
+        );
+        Assert.DoesNotContain(exercise.Parameters, each => each.Name.Contains("oxygen_saturation"));
+    }
+
     private static Portal.SessionRecord ExerciseRecord(Patient patient) =>
         Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls"));
 
-    private static Patient ConnectAndStart(Patient patient, bool instructions = false)
+    private static Patient ConnectAndStart(Patient patient, bool instructions = false, string device = "My Oximeter")
     {
         patient.AssignRoutine(Curls).OpenStartPopup();
         patient
             .Switch("InstructionsToggle", instructions)
             .Switch("DifficultyToggle", false)
             .Switch("DeviceToggle", true);
-        patient
-            .Press("ActivityStartPopup/ConfirmButton")
-            .Press("My Oximeter")
-            .DoesNotSee("BluetoothConnector/SkipButton");
+        patient.Press("ActivityStartPopup/ConfirmButton").Press(device).DoesNotSee("BluetoothConnector/SkipButton");
         return patient
             .Press("BluetoothConnector/DoneButton")
-            .Sees("bluetooth_pop_up_readouts_label_oxygen_saturation_icon")
+            .Sees(
+                device == KnownDevice.Armband.DeviceName
+                    ? "bluetooth_pop_up_readouts_label_heartrate_icon"
+                    : "bluetooth_pop_up_readouts_label_oxygen_saturation_icon"
+            )
             .Press("BluetoothConnector/DoneButton");
     }
 }

@@ -6,13 +6,17 @@ public sealed class WindowCommand : Command
 {
     public override string Name => "window";
     public override string Usage =>
-        "[SCENE]   open one scene in the real window; without one, echo the mouse and keyboard";
+        "[SCENE [hands-free]]   open one scene in the real window and print how its script goes; without one, echo the mouse and keyboard";
 
     public override int Run(string[] args) =>
         Host.Run(() =>
         {
-            if (args is [var scene])
+            if (args is [var scene, ..])
+            {
+                ExplanationBase.AutoPlay = args.Contains("hands-free");
                 Scenes.Load(scene);
+                ScriptWatch.Start();
+            }
             else
                 InputEcho.Describe().Build();
             CoroutineManager.Instance.After(Wait.EndOfFrame, () => Console.WriteLine("ready"));

@@ -27,6 +27,7 @@ public sealed partial class Sandbox
             OnError = error => Complain($"The portal failed: {error}"),
         };
         var portal = new LocalPortal(options).Start();
+        KeepOutOfLog(portal.ServerKey);
         (Settings.ServerUrl, Settings.ServerKey, Settings.SiteUrl) = (
             portal.ServerUrl,
             portal.ServerKey,

@@ -10,6 +10,7 @@ public sealed partial class Sandbox : IDisposable
     private readonly List<string> _complaints = [];
     private readonly List<string> _allowed = [];
     private readonly List<string> _expected = [];
+    private readonly List<string> _secrets = [];
     private readonly bool _ownsFolder;
     private static Sandbox? s_current;
 
@@ -84,6 +85,18 @@ public sealed partial class Sandbox : IDisposable
     /// <summary>Errors, misses and screen faults that contain this text do not fail the test.</summary>
     public static void Allow(string text) => Current._allowed.Add(text);
 
+    /// <summary>
+    /// Text that no log line may hold, such as a password or an answer that a patient typed. Text too short to tell
+    /// apart from the app's own words is not kept.
+    /// </summary>
+    public void KeepOutOfLog(string secret)
+    {
+        if (secret.Trim().Length < 4)
+            return;
+        lock (_secrets)
+            _secrets.Add(secret.Trim());
+    }
+
     public void Complain(string complaint)
     {
         lock (_complaints)
@@ -123,6 +136,17 @@ public sealed partial class Sandbox : IDisposable
             _log.Add(line);
         if (level == LogLevel.Error)
             Complain($"Logged error: {line}");
+        if (LeakIn(line) is { } secret)
+            Complain($"Logged a secret, \"{secret}\": {line}");
+    }
+
+    // The cipher's key and vector are read each time, since a journey may set its own.
+    private string? LeakIn(string line)
+    {
+        lock (_secrets)
+            return ((string[])[Settings.EncryptionKey, Settings.EncryptionIV, .. _secrets]).FirstOrDefault(secret =>
+                secret.Length >= 4 && line.Contains(secret, StringComparison.Ordinal)
+            );
     }
 
     private void HearMiss(MissKind kind, string name) =>

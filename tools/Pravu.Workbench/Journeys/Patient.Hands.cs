@@ -5,6 +5,9 @@ public sealed partial class Patient
     private const int DragFrames = 8;
     private const int MostWheelTurns = 2000;
 
+    /// <summary>A demo patient's password is their user name, which is no secret.</summary>
+    private string _typedUsername = "";
+
     /// <summary>Waits until it is enabled and uncovered, scrolls to it, clicks it and lets the screen settle.</summary>
     public Patient Press(string what, float within = Patience) => PressAt(Reach(what, within, mustBeEnabled: true));
 
@@ -81,9 +84,15 @@ public sealed partial class Patient
         return Step();
     }
 
-    /// <summary>Clicks a field and replaces what it holds.</summary>
-    public Patient Type(string field, string text) =>
-        Press(field).PressKeys(Key.Control, Key.A).PressKeys(Key.Backspace).Type(text).Settle();
+    /// <summary>Clicks a field and replaces what it holds. What a patient answers or keeps secret is never logged.</summary>
+    public Patient Type(string field, string text)
+    {
+        if (field.Contains("UsernameField"))
+            _typedUsername = text;
+        else if (!field.Contains("SearchInput") && text != _typedUsername)
+            Sandbox.Current.KeepOutOfLog(text);
+        return Press(field).PressKeys(Key.Control, Key.A).PressKeys(Key.Backspace).Type(text).Settle();
+    }
 
     /// <summary>Presses the keys together, as in <c>PressKeys(Key.Control, Key.V)</c>.</summary>
     public Patient PressKeys(params Key[] keys)

@@ -17,6 +17,8 @@ public sealed class ClipsCommand : Command
             return 2;
         }
 
+        // The same meshes as the tests and the benchmarks, which look for them there.
+        Platform.CacheFolder = Repository.PathOf("artifacts/cache");
         Directory.CreateDirectory(folder);
         var (wanted, sheets, problems) = (names.FirstOrDefault() ?? "", 0, 0);
         foreach (var name in ClipBundle.AllNames)

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Xml;
 
 namespace Pravu.Accounts;
 
@@ -10,7 +11,7 @@ public sealed class Wemk_HostData
         var stored = Read(path ?? Path.Combine(AppContext.BaseDirectory, "hosturl.dat"));
         (ServerURL, SecretKey) = stored ?? (defaultServerURL, defaultSecretKey);
         LoadedFromFile = stored != null;
-        Log.Info(LoadedFromFile ? "Host data loaded from its file." : "No host data file; using the settings.");
+        Log.Info(LoadedFromFile ? "Host data loaded from its file." : "Using the settings for the server.");
     }
 
     public string ServerURL { get; }
@@ -21,15 +22,17 @@ public sealed class Wemk_HostData
     {
         try
         {
-            var root = File.Exists(path) ? XMLUtilities.DecryptToXElement(File.ReadAllText(path)) : null;
-            return root?.Element("serverurl") is { } address && root.Element("secretkey") is { } key
-                ? (address.Value.Trim(), key.Value.Trim())
-                : null;
+            if (!File.Exists(path))
+                return null;
+            var root = XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path)));
+            if (root.Element("serverurl") is { } address && root.Element("secretkey") is { } key)
+                return (address.Value.Trim(), key.Value.Trim());
+            Log.Error($"Could not read {path}: it names no server address and key.");
         }
-        catch (Exception error) when (error is CryptographicException || SafeFile.IsFileError(error))
+        catch (Exception error) when (error is CryptographicException or XmlException || SafeFile.IsFileError(error))
         {
             Log.Error($"Could not read {path}: {error.Message}");
-            return null;
         }
+        return null;
     }
 }

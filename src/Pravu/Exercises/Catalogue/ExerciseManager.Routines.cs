@@ -67,7 +67,7 @@ public static partial class ExerciseManager
         if (RoutineManager.Instance.CustomRoutines?.Find(routine => routine.Name == routineName) is { } found)
             return found.Exercises.ConvertAll(exercise => new KyvInputData(exercise));
 
-        Log.Info($"GetRoutineExercises: Routine with name [{routineName}] is being returned as an empty routine");
+        Log.Info("GetRoutineExercises: no such routine, so it is returned empty");
         return [];
     }
 

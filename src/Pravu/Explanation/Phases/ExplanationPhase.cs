@@ -24,8 +24,11 @@ public sealed class ExplanationPhase : Phase
         return base.End();
     }
 
-    /// <summary>Stops the voice, and hides the text if it shows or else brings it back.</summary>
-    public void PauseExplanation()
+    /// <summary>
+    /// Stops the voice, and hides the text if it shows or else brings it back: each call turns it over, whatever
+    /// <paramref name="pause"/> says.
+    /// </summary>
+    public void PauseExplanation(bool pause)
     {
         SoundManager.Instance.StopSpeech();
         Exp.ExpText.FadeExplanationTo(Exp.ExpText.IsCurrentlyShowing ? 0 : 1, 0.5f);

@@ -26,7 +26,11 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
             [EMPTY] = s_banner with { BannerPosition = new(0, 800) },
             [LOWER_THIRD] = s_banner,
             [TOP_THIRD_BANNER] = s_banner with { BannerPosition = new(0, 265) },
-            [TREASURE_TRUNK_CALIBRATION] = s_banner with { BannerPosition = new(0, 800), TextWidth = 1100 },
+            // Its banner is out of sight, but its text is not.
+            [TREASURE_TRUNK_CALIBRATION] = BlankAt(new(0, 290)) with
+            {
+                TextWidth = 1100,
+            },
             [PULSE_OX_INTRO] = s_banner with { FontSize = 38 },
             [VOR] = new(VORBanner, new(20, 440), new(1240, 170)) { TextWidth = 1161, FontSize = 36 },
             [VOR_SMALL] = new(VORBanner, new(0, 440), new(1120, 150)) { TextWidth = 1048, FontSize = 32 },

@@ -1,7 +1,14 @@
 namespace Pravu.Menus;
 
 /// <summary>The texts and the report word of a task that sends the patient to a screen of the diary.</summary>
-public sealed record RedirectTask(string ReportWord, string Label, string? Description = null, string? Button = null)
+/// <param name="Open">Brings up the screen that the task asks for; null while there is none to go to.</param>
+public sealed record RedirectTask(
+    string ReportWord,
+    string Label,
+    string? Description = null,
+    string? Button = null,
+    Action? Open = null
+)
 {
     public string LabelKey => "redirect_row_and_header_text_" + Label;
     public string DescriptionKey => "activity_detail_redirect_" + (Description ?? Label);
@@ -12,7 +19,11 @@ public sealed record RedirectTask(string ReportWord, string Label, string? Descr
         type switch
         {
             RedirectType.health_event => new("health_event", "add_health_event"),
-            RedirectType.additional_exercise => new("log_additional_exercise", "log_additional_exercise"),
+            RedirectType.additional_exercise => new(
+                "log_additional_exercise",
+                "log_additional_exercise",
+                Open: () => Hud.Get<ReportExternalExercisePopup>().BringInExternalExerciseReportPopup()
+            ),
             RedirectType.health_profile => new("health_profile_all", "update_health_profile"),
             RedirectType.general_info => new("health_profile_general_info", "update_general_info"),
             RedirectType.smoking_status => new("health_profile_smoking", "update_smoking_status"),

@@ -115,7 +115,11 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
                 break;
             case ActivityTypes.Redirect:
                 var redirect = RedirectTask.Of(row.RedirectType);
-                Show("ReportCompletedButton", redirect.AcceptKey, AcceptRedirectClickedEvent);
+                Show(
+                    "ReportCompletedButton",
+                    redirect.AcceptKey,
+                    redirect.Open is null ? null : AcceptRedirectClickedEvent
+                );
                 Show("TakeActionRedirect", redirect.DeclineKey, DeclineRedirectClickedEvent);
                 break;
         }

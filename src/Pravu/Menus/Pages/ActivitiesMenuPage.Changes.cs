@@ -1,6 +1,6 @@
 namespace Pravu.Menus;
 
-// Skipping, removing and declining tasks.
+// Skipping, removing, and taking up or declining tasks.
 public sealed partial class ActivitiesMenuPage
 {
     private ActivityBaseButton SelectedRow => ActivityButtonHolder.CurrentActiveButton!;
@@ -73,6 +73,14 @@ public sealed partial class ActivitiesMenuPage
             onlyMainMenu: true,
             change.Succeeded && confirm ? DailyTaskUpdateBufferTime : 0
         );
+    }
+
+    private void AcceptRedirect()
+    {
+        var redirect = RedirectTask.Of(SelectedRow.RedirectType);
+        redirect.Report(SelectedRow.ActivityInfo.JsonData!.Value, usedRedirect: true);
+        ResetMenu(displayOnReset: false, onlyMainMenu: true, DailyTaskUpdateBufferTime);
+        redirect.Open?.Invoke();
     }
 
     private void DeclineRedirect()

@@ -9,6 +9,7 @@ public sealed partial class ActivitiesMenuPage
     {
         var pane = DailyTaskActivityWindow;
         pane.RemoveClickedEvent = OnRemoveClick;
+        pane.AcceptRedirectClickedEvent = AcceptRedirect;
         pane.DeclineRedirectClickedEvent = DeclineRedirect;
         pane.SkipClickedEvent = OnSkipClick;
         pane.ReportClickedEvent = OnReportClick;

@@ -51,7 +51,7 @@ public sealed class MotionRoutineLite : Component
         }
 
         RoutineName = CustomRoutineToLoad;
-        Log.Info("About to load custom routine: " + RoutineName);
+        Log.Info("About to load a routine of the patient's list");
         return RoutineManager.Instance.GetRoutineFromList(RoutineName, RoutineGroupID);
     }
 

@@ -75,7 +75,7 @@ public sealed class RoutineManager
     /// <param name="onSaveComplete">Gets whether it worked.</param>
     public RoutineHandle SaveRoutine(string name, List<CustomExercise> exercises, Action<bool>? onSaveComplete = null)
     {
-        Log.Info($"SaveRoutine [{name}]  with [{exercises.Count}] exercises");
+        Log.Info($"SaveRoutine() with [{exercises.Count}] exercises");
         return Store(name.Trim(), exercises, onSaveComplete);
     }
 

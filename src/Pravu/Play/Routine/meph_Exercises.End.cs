@@ -33,7 +33,7 @@ public sealed partial class meph_Exercises
 
     private Routine EndUnplayed()
     {
-        Log.Warning($"The routine \"{MotionRoutineLite.Instance!.RoutineName}\" has no exercise to play.");
+        Log.Warning("The routine has no exercise to play.");
         _hasEnded = true;
         ActivityTaskTracker.Instance.CheckedRoutines.Clear();
 

@@ -30,8 +30,14 @@ public sealed partial class Flex_SensorManager
         var lastReading = Time.RealNow;
         while (true)
         {
-            var (success, reply) = (false, default(string));
-            if (!SensorRequest("p", (good, text) => (success, reply) = (good, text), patience: PollPatience))
+            var (success, reply, repliedAt) = (false, default(string), 0.0);
+            if (
+                !SensorRequest(
+                    "p",
+                    (good, text) => (success, reply, repliedAt) = (good, text, Time.RealNow),
+                    patience: PollPatience
+                )
+            )
                 yield break;
             yield return Wait.Until(() => reply is not null);
 
@@ -49,7 +55,9 @@ public sealed partial class Flex_SensorManager
                 BringInDisconnectPopup(sensorDropped);
                 yield break;
             }
-            yield return Wait.Seconds(PollInterval);
+
+            // From the reply itself, which may have come in the frame before this one.
+            yield return Wait.Until(() => Time.RealNow - repliedAt >= PollInterval);
         }
     }
 }

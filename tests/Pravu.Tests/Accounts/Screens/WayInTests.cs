@@ -108,6 +108,20 @@ public class WayInTests
     }
 
     [Fact]
+    public void The_next_patient_sees_nothing_of_the_one_before()
+    {
+        using var patient = Patient.SignIn();
+        patient.OpenRoutines().NewRoutine().Press("Catalogue/exp_exercise_biceps_curls").Press("SaveRoutineButton");
+        patient.SaveAs("Mine").Press("RoutineSubPage/BackButton");
+        OpenGoals(patient).Press("AddButton").Type("GoalField", "Dance").Press("GoalDialogBox/ConfirmButton");
+        patient.SignOut();
+
+        Assert.Equal("", patient.Find<InputField>("UsernameField").Text);
+        patient.SignInAgain("willow").OpenRoutines().DoesNotSee("Mine").Press("RoutineSubPage/BackButton");
+        OpenGoals(patient).Sees("TutorialUI").DoesNotSee("Dance");
+    }
+
+    [Fact]
     public void The_forgotten_password_opens_its_page_and_quitting_asks_first()
     {
         using var patient = Patient.StartApp();
@@ -118,6 +132,8 @@ public class WayInTests
         Assert.False(App.HasEnded);
         patient.Press("QuitButton").Press("ConfirmButton").WaitUntil(() => App.HasEnded);
     }
+
+    private static Patient OpenGoals(Patient patient) => patient.Press("GoalsSubMenuButton").Wait(1).CloseHelp();
 
     private static void AllowSpanish(Patient patient, string username) =>
         patient.Portal.EditProfile(username, profile => profile.Flags["enable_language_spanish"] = "1");

@@ -10,15 +10,27 @@ public class AnswerButtonTests
         var question = Hud.Get<ExplanationText>("MainExplanationText");
         var panel = Hud.Get<ButtonPanel_Dynamic>();
         string? pressed = null;
-        panel.InitButtons(4, ["Never", "Sometimes", "Often", "Always"], _ => pressed = Pointer.Selected?.Name);
-        question.SetText("In the last week,\nhow often did you\nfeel dizzy?");
+        TrialContent.Add(
+            ("trial_never", "Never", "Nunca"),
+            ("trial_sometimes", "Sometimes", "A veces"),
+            ("trial_often", "Often", "A menudo"),
+            ("trial_always", "Always", "Siempre"),
+            (
+                "trial_dizzy",
+                "In the last week,\nhow often did you\nfeel dizzy?",
+                "En la última semana,\n¿con qué frecuencia\nse sintió mareado?"
+            )
+        );
+        string[] answers = ["trial_never", "trial_sometimes", "trial_often", "trial_always"];
+        panel.InitButtons(4, [.. answers.Select(Texts.Get)], _ => pressed = Pointer.Selected?.Name);
+        question.SetText(Texts.Get("trial_dizzy"));
         question.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
         question.FadeExplanationTo(1, 0);
         question.FadeTextExplanation(1, 0);
 
-        _patient.Sees("feel dizzy?").Sees("Always").Screenshot("answer-column");
+        _patient.Sees("trial_dizzy").Sees("trial_always").Screenshot("answer-column");
         Assert.Equal(325, panel.Layout.Padding.Top, 1f);
-        _patient.Press("Sometimes");
+        _patient.Press("trial_sometimes");
 
         Assert.Equal("DynamicButton_1", pressed);
         Assert.False(panel.Showing);

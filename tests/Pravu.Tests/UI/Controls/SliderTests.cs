@@ -4,6 +4,24 @@ public class SliderTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
+    public SliderTests() =>
+        TrialContent.Add(
+            ("trial_move", "Move the slider to your answer.", "Mueva el control hasta su respuesta."),
+            ("trial_enjoy", "How much did you enjoy today's exercises?", "¿Cuánto disfrutó de los ejercicios de hoy?"),
+            ("trial_not_at_all", "Not at all", "Nada"),
+            ("trial_very_much", "Very much", "Mucho"),
+            ("trial_your_answer", "Your answer", "Su respuesta"),
+            (
+                "trial_feel_today",
+                "How well do you feel today? Touch the scale to answer.",
+                "¿Cómo se siente hoy? Toque la escala para responder."
+            ),
+            ("trial_very_well", "Very well", "Muy bien"),
+            ("trial_very_unwell", "Very unwell", "Muy mal"),
+            ("trial_steady", "I feel perfectly steady", "Me siento muy estable"),
+            ("trial_worst", "As bad as it can be", "Lo peor posible")
+        );
+
     [Theory]
     [InlineData(1, false, "")]
     [InlineData(4, false, ",50%,")]
@@ -22,7 +40,7 @@ public class SliderTests
     {
         var scale = Hud.Get<Slider_Percentage>();
         List<float> moves = [];
-        scale.SetSliderText("Move the slider to your answer.");
+        scale.SetSliderText(Texts.Get("trial_move"));
         scale.BringIn(moves.Add, 20, 10, false);
 
         _patient
@@ -39,10 +57,10 @@ public class SliderTests
     {
         var scale = _patient.Show<Slider_HorizontalNotched>(Slider_HorizontalNotched.Describe(10));
         scale.SetSliderText(
-            "Move the slider to your answer.",
-            "How much did you enjoy today's exercises?",
-            "Not at all",
-            "Very much"
+            Texts.Get("trial_move"),
+            Texts.Get("trial_enjoy"),
+            Texts.Get("trial_not_at_all"),
+            Texts.Get("trial_very_much")
         );
         scale.BringIn(scale.SetSliderValueText, 0, 10, false);
 
@@ -59,15 +77,15 @@ public class SliderTests
     {
         var scale = Hud.Get<Slider_VerticalNotched>();
         scale.SetSliderText(
-            "Your answer",
-            "How well do you feel today? Touch the scale to answer.",
-            "Very well",
-            "Very unwell"
+            Texts.Get("trial_your_answer"),
+            Texts.Get("trial_feel_today"),
+            Texts.Get("trial_very_well"),
+            Texts.Get("trial_very_unwell")
         );
         scale.BringIn(scale.SetSliderValueText, 0, 10, true);
 
         _patient
-            .Sees("Very well")
+            .Sees("trial_very_well")
             .PressAt(scale.Slider.Object.WorldRect.PointAt(new(0.5f, 0.75f)))
             .Screenshot("slider-vertical");
 
@@ -79,11 +97,7 @@ public class SliderTests
     {
         var line = Hud.Get<Slider_TwoAnchor>();
         List<float> seen = [];
-        var words = new AnchorTexts(
-            "I feel perfectly steady",
-            "Move the slider to your answer.",
-            "As bad as it can be"
-        );
+        var words = new AnchorTexts(Texts.Get("trial_steady"), Texts.Get("trial_move"), Texts.Get("trial_worst"));
         line.SetSliderText(words, words);
         line.BringIn(() => seen.Add(line.GetLastSliderValue), 50);
 

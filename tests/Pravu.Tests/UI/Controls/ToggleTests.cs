@@ -7,28 +7,44 @@ public class ToggleTests
     [Fact]
     public void Every_kind_of_choice_answers_to_a_click()
     {
+        TrialContent.Add(
+            ("trial_today", "Today", "Hoy"),
+            ("trial_week", "This week", "Esta semana"),
+            ("trial_cane", "I use a cane", "Uso bastón"),
+            ("trial_walker", "I use a walker", "Uso andador"),
+            ("trial_left_knee", "Left knee", "Rodilla izquierda"),
+            ("trial_right_knee", "Right knee", "Rodilla derecha"),
+            ("trial_music", "Play music", "Poner música"),
+            ("trial_voice", "Read the instructions aloud", "Leer las instrucciones en voz alta"),
+            ("trial_most_days", "Yes, most days", "Sí, casi todos los días"),
+            ("trial_no", "No", "No")
+        );
         var card = _patient.Show(
             Kit.SheetCard(
                     "Card",
                     Kit.TabBar(
                         "Tabs",
-                        Kit.Tab("Today", "CalendarToday").Saying("Today"),
-                        Kit.Tab("Week").Saying("This week")
+                        Kit.Tab("Today", "CalendarToday").Reads("trial_today"),
+                        Kit.Tab("Week").Reads("trial_week")
                     ),
                     Kit.Row(
                         "Boxes",
-                        Kit.CheckBox("Cane").Saying("I use a cane"),
-                        Kit.CheckBox("Walker").Saying("I use a walker"),
+                        Kit.CheckBox("Cane").Reads("trial_cane"),
+                        Kit.CheckBox("Walker").Reads("trial_walker"),
                         Kit.CheckBox("Bare", labelled: false)
                     ),
-                    Kit.Row("Sides", Kit.Radio("Left").Saying("Left knee"), Kit.Radio("Right").Saying("Right knee"))
+                    Kit.Row(
+                            "Sides",
+                            Kit.Radio("Left").Reads("trial_left_knee"),
+                            Kit.Radio("Right").Reads("trial_right_knee")
+                        )
                         .Exclusive(),
-                    Kit.Switch("Music").Saying("Play music"),
-                    Kit.Switch("Voice").Saying("Read the instructions aloud"),
+                    Kit.Switch("Music").Reads("trial_music"),
+                    Kit.Switch("Voice").Reads("trial_voice"),
                     Kit.Row(
                         "Answers",
-                        Kit.Choice("Yes").Saying("Yes, most days").Grows(),
-                        Kit.Choice("No", checkBox: true).Saying("No").Grows()
+                        Kit.Choice("Yes").Reads("trial_most_days").Grows(),
+                        Kit.Choice("No", checkBox: true).Reads("trial_no").Grows()
                     ),
                     Kit.Slider("Volume").Wide(900)
                 )

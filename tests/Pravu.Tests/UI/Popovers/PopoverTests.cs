@@ -134,12 +134,18 @@ public class PopoverTests
     private void OpenScreen()
     {
         AdaptiveHUDCamera.Instance.Object.DestroyNow();
+        TrialContent.Add(
+            ("trial_guided_help", "Guided help", "Ayuda guiada"),
+            ("trial_turn_off", "Turn off", "Desactivar"),
+            ("trial_turn_on", "Turn on", "Activar"),
+            ("trial_save", "Save", "Guardar")
+        );
         new Node(
             "Screen",
-            Kit.Title("TestTextB").Saying("Guided help").Centered().Size(500, 90).At(0, 380).HelpTarget(),
-            Button("TestButtonA", "Turn off").Pin(Anchor.BottomLeft, 40, 40),
-            Button("TestButtonC", "Turn on").Pin(Anchor.Left, 40),
-            Button("TestButtonSave", "Save").Pin(Anchor.Right, 40)
+            Kit.Title("TestTextB").Reads("trial_guided_help").Centered().Size(500, 90).At(0, 380).HelpTarget(),
+            Button("TestButtonA", "trial_turn_off").Pin(Anchor.BottomLeft, 40, 40),
+            Button("TestButtonC", "trial_turn_on").Pin(Anchor.Left, 40),
+            Button("TestButtonSave", "trial_save").Pin(Anchor.Right, 40)
         )
             .Fill()
             .Ground()
@@ -150,9 +156,9 @@ public class PopoverTests
         Help.PlayActiveTriggers();
     }
 
-    private Node Button(string name, string label) =>
+    private Node Button(string name, string textKey) =>
         Kit.MainButton(name)
-            .Saying(label)
+            .Reads(textKey)
             .HelpTarget()
             .With<Button>(button => button.Clicked += () => _pressesBehind++);
 }

@@ -18,6 +18,8 @@ internal static class ScriptPlayers
             var type in Catalog
                 .ClassesOf<ExplanationBase>()
                 .Where(type => type.Assembly == typeof(ExplanationBase).Assembly)
+                // A family's pattern borrows a member's script but is never played.
+                .Where(type => !type.Name.EndsWith("_TEMPLATE"))
         )
         foreach (var exercise in exercises[type.Name].DefaultIfEmpty())
         {

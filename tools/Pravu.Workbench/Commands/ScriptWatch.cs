@@ -1,0 +1,44 @@
+namespace Pravu.Workbench;
+
+/// <summary>
+/// Prints what a patient meets while a script plays in the window: each line, the voice, the camera, the trainer's
+/// clip and her pauses. The real-window tests follow the script by it.
+/// </summary>
+internal sealed class ScriptWatch : Component
+{
+    private readonly Dictionary<string, string> _last = [];
+
+    public static void Start() => new SceneObject(nameof(ScriptWatch)) { Persists = true }.Add<ScriptWatch>();
+
+    protected override void OnLateUpdate()
+    {
+        var player = ExplanationBase.CurrentExplanation.Alive();
+        var rig = ExerciseRig.Instance.Alive();
+        var line = player is { IsActive: true } ? player.CurrentLine : null;
+        Report("line", line is null ? null : $"{line.Index} {line.LineText}");
+        Report("voice", SoundManager.Instance.SpeechIsPlaying ? "speaking" : "quiet");
+        Report("camera", CameraController.MainCameraAspect.Alive()?.GetCurrentCameraName());
+        Report("clip", rig?.LastTrainerAnimation);
+        Report(
+            "trainer",
+            rig is null ? null
+                : rig.IsPaused ? "paused"
+                : "moving"
+        );
+        Report(
+            "script",
+            player?.IsActive == true ? "playing"
+                : _last.ContainsKey("script") ? "ended"
+                : null
+        );
+    }
+
+    /// <summary>Prints a value when it changes.</summary>
+    private void Report(string what, string? value)
+    {
+        if (value is null || _last.GetValueOrDefault(what) == value)
+            return;
+        _last[what] = value;
+        Console.WriteLine($"{what} {value}");
+    }
+}
