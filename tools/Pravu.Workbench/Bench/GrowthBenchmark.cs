@@ -35,6 +35,8 @@ public sealed class GrowthBenchmark : Benchmark
             AnswerTheSurvey(patient);
         }
 
+        // What the sandbox has heard is not the app's.
+        Sandbox.Current.ForgetLog();
         var objects = Scenes.FindAll<SceneObject>(includeInactive: true).Count;
         var components = Scenes.FindAll<Component>(includeInactive: true).Count;
         return (objects + components, GC.GetTotalMemory(forceFullCollection: true));

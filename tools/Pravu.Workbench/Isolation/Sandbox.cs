@@ -47,6 +47,13 @@ public sealed partial class Sandbox : IDisposable
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> Log => _log;
 
+    /// <summary>Lets go of the lines logged so far, which the app itself keeps only in its file.</summary>
+    public void ForgetLog()
+    {
+        lock (_log)
+            _log.Clear();
+    }
+
     public static Sandbox Open(string name, string? folder = null) => s_current = new Sandbox(name, folder);
 
     /// <summary>Does the work in a new sandbox, and fails if anything unexpected was reported meanwhile.</summary>

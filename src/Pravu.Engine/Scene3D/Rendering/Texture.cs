@@ -29,6 +29,9 @@ public sealed class Texture(int width, int height) : IAsset
         return null;
     }
 
+    /// <summary>Lets go of a picture that <see cref="Load"/> drew, so that the next load draws it again.</summary>
+    public static void Forget(string name, int width) => s_loaded.TryRemove((name, width), out _);
+
     internal Vector4 Sample(Vector2 at)
     {
         var x = Math.Clamp(at.X * Width - 0.5f, 0, Width - 1);

@@ -8,7 +8,21 @@ public sealed class RandomGymBackground : Component
     public static int BackgroundIndex { get; set; }
     public static int BackgroundCount => s_backgrounds.Length;
 
-    internal static Texture? Chosen => Texture.Load(s_backgrounds[BackgroundIndex], width: 2000);
+    private const int Width = 2000;
+
+    /// <summary>Each view is large, so only this visit's is kept.</summary>
+    internal static Texture? Chosen
+    {
+        get
+        {
+            foreach (var (index, other) in s_backgrounds.Index())
+            {
+                if (index != BackgroundIndex)
+                    Texture.Forget(other, Width);
+            }
+            return Texture.Load(s_backgrounds[BackgroundIndex], Width);
+        }
+    }
 
     protected override void OnCreate() => Child<MeshRenderer>().Material.Texture = Chosen;
 }
