@@ -36,7 +36,7 @@ public class MainMenuSceneTests
         patient.Screenshot("menu-waits-for-a-hanging-server").WaitUntil(() => !DefaultLoadingScreen.Instance.Showing);
         var waited = Time.RealNow - began;
         patient.Sees("connection_popup_title").Screenshot("menu-gives-up-on-a-hanging-server");
-        patient.Press("VUQ_ConnectionPopUp/OkButton").Sees("SettingsButton");
+        patient.Press("VUQ_ConnectionPopUp/OkButton").Sees("SettingsButton").Screenshot("menu-without-the-server");
         Assert.False(Account.Instance.IsSummaryCurrent);
 
         patient.Network.Heal();
