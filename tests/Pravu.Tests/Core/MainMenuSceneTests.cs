@@ -20,6 +20,39 @@ public class MainMenuSceneTests
         patient.ArrivesIn("MainMenu").Sees("SettingsButton");
     }
 
+    /// <summary>
+    /// The menu opens without the server after a while, and what the server says late is not taken, as the patient may
+    /// have changed things since. Nothing that she finished is lost.
+    /// </summary>
+    [Fact]
+    public void A_server_that_hangs_after_a_routine_holds_the_menu_back_for_a_bounded_time()
+    {
+        using var patient = Patient.SignIn();
+        patient.StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2");
+        patient.Network.Break(Fault.Hang);
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+        var began = Time.RealNow;
+
+        patient.Screenshot("menu-waits-for-a-hanging-server").WaitUntil(() => !DefaultLoadingScreen.Instance.Showing);
+        var waited = Time.RealNow - began;
+        patient.Sees("connection_popup_title").Screenshot("menu-gives-up-on-a-hanging-server");
+        patient.Press("VUQ_ConnectionPopUp/OkButton").Sees("SettingsButton").Screenshot("menu-without-the-server");
+        Assert.False(Account.Instance.IsSummaryCurrent);
+
+        patient.Network.Heal();
+        patient.Sees("daily_task_load_failed", within: 30);
+        Assert.False(Account.Instance.HasLoadedTokens);
+        patient.Press("RetryButton").WaitForTasks().Sees(Patient.TrialRoutine);
+
+        Assert.InRange(
+            waited,
+            MainMenuContextPhase.LongestWaitForServer - 1,
+            MainMenuContextPhase.LongestWaitForServer + 1
+        );
+        Assert.True(Account.Instance.IsSummaryCurrent);
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
     [Fact]
     public void Beginning_the_menu_again_shows_it_without_refreshing_the_account()
     {

@@ -11,6 +11,5 @@ public sealed record Figure(string Name, double Value, double Limit, string Unit
     public override string ToString() =>
         $"{(double.IsNaN(Limit) ? "    " : Holds ? "ok  " : "MISS")}  {Name, -62} {Value, 9:0.###} {Unit} {Bound}";
 
-    private string Bound =>
-        double.IsNaN(Limit) ? "(for information)" : $"(at {(AtLeast ? "least" : "most")} {Limit})";
+    private string Bound => double.IsNaN(Limit) ? "(for information)" : $"(at {(AtLeast ? "least" : "most")} {Limit})";
 }

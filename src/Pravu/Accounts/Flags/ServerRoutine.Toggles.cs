@@ -52,7 +52,9 @@ public sealed partial class ServerRoutine
     /// <summary>Kept until the patient signs out, and not sent.</summary>
     public void EnableFlex(bool enabled) => _wantsFlex = enabled;
 
-    public RoutineHandle LoadToggles() => Account.Instance.Requestinator.GetUserKeyStore(TogglePrefix + "%", OnToggles);
+    /// <param name="guard">Wraps the handler of the reply, which may come too late to be used.</param>
+    public RoutineHandle LoadToggles(Func<ReplyHandler, ReplyHandler> guard) =>
+        Account.Instance.Requestinator.GetUserKeyStore(TogglePrefix + "%", guard(OnToggles));
 
     private void OnToggles(bool success, string replyText)
     {

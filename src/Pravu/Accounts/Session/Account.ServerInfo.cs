@@ -16,22 +16,44 @@ public sealed partial class Account
     /// <summary>False when the last request for the totals failed, so that they may be behind.</summary>
     public bool IsSummaryCurrent { get; private set; } = true;
 
+    private int _refreshes;
+    private bool _summaryAnswered;
+
     public Routine RefreshUsersVuqInfo()
     {
-        _tokens = null;
-        yield return Requestinator.SendGetTokensRequest(KeepJson(tokens => _tokens = tokens));
-        yield return Requestinator.SendDownloadRoutinePermissionsRequest(ServerRoutine.Instance.OnDownloadRoutine);
+        var refresh = ++_refreshes;
+        (_tokens, _summaryAnswered) = (null, false);
+        yield return Requestinator.SendGetTokensRequest(Latest(refresh, KeepJson(tokens => _tokens = tokens)));
+        yield return Requestinator.SendDownloadRoutinePermissionsRequest(
+            Latest(refresh, ServerRoutine.Instance.OnDownloadRoutine)
+        );
         yield return Requestinator.SendGetSettingPermissionsRequest(
-            KeepJson(permissions => _permissions = permissions)
+            Latest(refresh, KeepJson(permissions => _permissions = permissions))
         );
         yield return RecordsSent();
         yield return Requestinator.SendGetSummaryStatsRequest(
-            (success, reply) =>
-                (_summary, IsSummaryCurrent) = success ? (JSONUtil.Parse(reply), true) : (_summary, false)
+            Latest(
+                refresh,
+                (success, reply) =>
+                    (_summary, IsSummaryCurrent, _summaryAnswered) = success
+                        ? (JSONUtil.Parse(reply), true, true)
+                        : (_summary, false, true)
+            )
         );
-        yield return ServerRoutine.Instance.LoadToggles();
+        yield return ServerRoutine.Instance.LoadToggles(handler => Latest(refresh, handler));
         if (Plox_WarningPreference.Init() is { } warningPreference)
             yield return warningPreference;
+    }
+
+    /// <summary>
+    /// Lets the menu go on without the refresh under way. Its late replies are dropped, as the patient may have changed
+    /// since what they answer, and the totals say that they may be behind.
+    /// </summary>
+    public void AbandonRefresh()
+    {
+        _refreshes++;
+        if (!_summaryAnswered)
+            IsSummaryCurrent = false;
     }
 
     public Routine GrabDailyTaskInfo()
@@ -78,7 +100,16 @@ public sealed partial class Account
     {
         _tokens = _permissions = _summary = null;
         IsSummaryCurrent = true;
+        _refreshes++;
     }
+
+    // A refresh that was begun again, or given up, must not overwrite what came after it.
+    private ReplyHandler Latest(int refresh, ReplyHandler handler) =>
+        (success, reply) =>
+        {
+            if (refresh == _refreshes)
+                handler(success, reply);
+        };
 
     private static ReplyHandler KeepJson(Action<JsonNode?> keep) =>
         (success, reply) =>

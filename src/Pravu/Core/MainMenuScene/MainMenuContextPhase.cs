@@ -3,6 +3,9 @@ namespace Pravu.Core;
 /// <summary>Builds the main menu behind the loading screen, and leaves it for an activity or a sign-out.</summary>
 public class MainMenuContextPhase : ContextPhase
 {
+    /// <summary>How long the loading screen waits for the server, in seconds, before the menu opens without it.</summary>
+    public const float LongestWaitForServer = 10;
+
     private static readonly string[] s_pagesToClose = ["GoalsPage", "HelpfulInfoPage"];
 
     public bool MenuUI_Instantiated { get; private set; }
@@ -19,8 +22,12 @@ public class MainMenuContextPhase : ContextPhase
         }
         else
         {
-            yield return Run(Account.Instance.RefreshUsersVuqInfo());
+            var refresh = Run(Account.Instance.RefreshUsersVuqInfo());
+            var deadline = Time.RealNow + LongestWaitForServer;
+            yield return Wait.While(() => !refresh.IsDone && Time.RealNow < deadline);
             BuildMenu();
+            if (!refresh.IsDone)
+                GiveUpOn(refresh);
         }
 
         DefaultLoadingScreen.Instance.Show(false);
@@ -46,6 +53,16 @@ public class MainMenuContextPhase : ContextPhase
             page.Dismiss();
             yield return Wait.Seconds(0.5f);
         }
+    }
+
+    // Each request may take its full limit, one after another, and the patient would face a dead screen for minutes.
+    private static void GiveUpOn(RoutineHandle refresh)
+    {
+        refresh.Stop();
+        Account.Instance.AbandonRefresh();
+        WebRequestinator.ErrorConnectingToVUQ = true;
+        VUQ_ConnectionPopUp.Instance.Display(true);
+        Log.Warning("MainMenuContextPhase - the server is slow to answer, so the menu opens with what it has");
     }
 
     private void BuildMenu()
