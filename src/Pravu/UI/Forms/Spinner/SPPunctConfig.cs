@@ -1,0 +1,4 @@
+namespace Pravu.UI;
+
+/// <summary>A mark between wheels, such as a slash or a unit, centred at a fraction of the column area.</summary>
+public sealed record SPPunctConfig(float AnchorXCenter, string Label);
