@@ -48,6 +48,7 @@ public sealed class SpinnerCard : UIElement
     public RichText AddPunctuation(SPPunctConfig punctuation)
     {
         var mark = Mark(FlexibleParamInfoSpinnerBase.VisibleMark(punctuation.Label)).Build(ColumnArea);
+        mark.Name = $"Punctuation{_marks.Count}";
         mark.SetAnchors(new(punctuation.AnchorXCenter, 0.5f), new(punctuation.AnchorXCenter, 0.5f));
         (mark.Pivot, mark.AnchoredPosition) = (new(0.5f, 0.5f), default);
         var text = mark.Get<RichText>()!;
