@@ -102,7 +102,7 @@ public class SpinnerTests
     {
         var time = new FlexibleParamInfoMinsSecs("time", "", 5, 7, true, true);
         var patient = _form.Show(TrialForm.Editable, time);
-        _form.Open("time");
+        _form.Open("time").Screenshot("spinner-minutes");
 
         var area = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object.Parent!.WorldRect;
         float Fraction(float x) => (x - area.Min.X) / area.Width;
