@@ -11,6 +11,10 @@ public class UploadFaultJourneys
 
     public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
 
+    /// <summary>Six seeds, or as many as PRAVU_KILLS says.</summary>
+    public static TheoryData<int> Kills =>
+        [.. Enumerable.Range(1, Utilities.ParseInt(Environment.GetEnvironmentVariable("PRAVU_KILLS")) ?? 6)];
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_routine_sent_over_a_bad_wire_reaches_the_portal_once(Fault fault)
@@ -73,12 +77,7 @@ public class UploadFaultJourneys
 
     /// <summary>The process dies at a moment chosen by the seed: during the routine, its saving, or its upload.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(Kills))]
     public void No_saved_record_is_lost_when_the_process_dies(int seed)
     {
         Sandbox.Allow("request failed");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.Tests;
 
 public class MotionHubLinkTests
@@ -106,4 +108,86 @@ public class MotionHubLinkTests
         Assert.False(Flex_SensorManager.TryingToShutDown || hub.IsRunning());
         Assert.DoesNotContain(patient.Network.Requests, address => address.StartsWith(hub.Address));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_developer_mode_the_time_between_readings_is_logged_when_the_exercise_ends(bool developer)
+    {
+        Settings.Developer = developer;
+        using var hub = Patient.InstallMotionHub();
+        using var patient = Patient.OnEmptyScreen();
+        Link.StartServerSequence();
+        patient.WaitUntil(() => Link.SensorIsActive, 6);
+        var readings = 0;
+        Link.PercentUpdateAction = _ => readings++;
+
+        Link.StartContinuousPercentChecking();
+        patient.Wait(2);
+        Link.EndExercise();
+        patient.Wait(1);
+
+        var spans = LoggedNumbers("ts ");
+        if (!developer)
+        {
+            Assert.Empty(spans.Concat(LoggedNumbers("averageSpan ")));
+            return;
+        }
+        Assert.True(readings > 2, $"{readings} readings");
+        Assert.Equal(readings - 1, spans.Length);
+        Assert.All(spans, span => Assert.InRange(span, 66, 1000));
+        Assert.Equal(spans.Average(), Assert.Single(LoggedNumbers("averageSpan ")), 3);
+    }
+
+    [Fact]
+    public void The_demo_sends_each_command_in_turn_after_ten_seconds()
+    {
+        using var hub = Patient.InstallMotionHub();
+        using var patient = Patient.OnEmptyScreen();
+        Link.StartServerSequence();
+        patient.WaitUntil(() => Link.SensorIsActive, 6);
+
+        var demo = Link.StartDebugDemo();
+        patient.Wait(9.9f);
+        Assert.Equal([""], RequestedPaths(hub));
+        patient.WaitUntil(() => demo.IsDone, 30).Wait(1);
+
+        string[] inTurn =
+        [
+            "",
+            "info",
+            "p",
+            "init/kr001",
+            "setstart",
+            "startendrange",
+            "stopendrange",
+            "startexercise",
+            "p",
+            "endexercise",
+        ];
+        Assert.Equal(inTurn, RequestedPaths(hub));
+        Assert.True(Link.SensorIsActive);
+    }
+
+    /// <summary>A run of readings counts once.</summary>
+    private static string[] RequestedPaths(SimulatedMotionHub hub) =>
+        hub
+            .Heads.Select(head => head.Split(' ')[1].TrimStart('/'))
+            .Aggregate(
+                new List<string>(),
+                (paths, path) =>
+                {
+                    if (path != "p" || paths.LastOrDefault() != "p")
+                        paths.Add(path);
+                    return paths;
+                }
+            )
+            .ToArray();
+
+    private static double[] LoggedNumbers(string prefix) =>
+        [
+            .. Sandbox
+                .Current.Log.Where(line => line.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(line => double.Parse(line[prefix.Length..], CultureInfo.InvariantCulture)),
+        ];
 }

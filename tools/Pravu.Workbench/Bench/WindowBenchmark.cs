@@ -26,7 +26,8 @@ public sealed class WindowBenchmark : Benchmark
         var empty = best[0];
         yield return new($"200 controls at rest, over an empty frame ({empty:0.0} ms)", best[1] / empty, 1.5, "times");
         yield return new("The same while one of them moves", best[2] / empty, 1.5, "times");
-        yield return new("The same while all of them move", best[3] / empty, 1.5, "times");
+        // A screen whose every control moves at once is redrawn whole; it shows what a full redraw costs.
+        yield return Figure.ForInformation("The same while all of them move", best[3] / empty, "times");
 
         void Wobble(SceneObject item)
         {

@@ -13,6 +13,12 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
 
     private const double TravelSeconds = 2;
 
+    // Below the ports that the system lends to outgoing connections, so that none of them can take the hub's
+    // address while it is stopped.
+    private const int LowestPort = 20000;
+    private const int HighestPort = 32767;
+    private const int PortTries = 100;
+
     private readonly ConcurrentQueue<string> _commands = [];
     private readonly ConcurrentQueue<string> _heads = [];
     private readonly Stopwatch _moving = new();
@@ -44,9 +50,8 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
     /// <summary>Makes this the posture sensor's platform, with a hub that the app has yet to start.</summary>
     public SimulatedMotionHub Install()
     {
-        // To be given a port.
-        Start();
-        Dispose();
+        if (port == 0)
+            port = FreePort();
         (Settings.FlexPlatform, Settings.FlexHubUrl, Platform.Programs) = (true, Address, this);
         Settings.FlexHubProgram = Settings.FlexSimulatorProgram = "motion hub";
         return this;
@@ -68,6 +73,29 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
     {
         _listener?.Stop();
         _listener = null;
+    }
+
+    /// <summary>One that nothing listens on now. Another hub may try it too, so each stays on the one it was given.</summary>
+    private static int FreePort()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var candidate = Random.Shared.Next(LowestPort, HighestPort + 1);
+            var probe = new TcpListener(IPAddress.Loopback, candidate);
+            try
+            {
+                probe.Start();
+                return candidate;
+            }
+            catch (SocketException) when (attempt < PortTries)
+            {
+                // Taken: try another.
+            }
+            finally
+            {
+                probe.Stop();
+            }
+        }
     }
 
     private static string Message(string text) => $$"""{"message": "{{text}}"}""";

@@ -86,7 +86,7 @@ public sealed partial class Flex_SensorManager
     public void EndExercise()
     {
         StopPolling();
-        Demand("endexercise", "successfully stopped");
+        Demand("endexercise", "successfully stopped", DebugPercentData);
     }
 
     private void Track(FlexGauge gauge)

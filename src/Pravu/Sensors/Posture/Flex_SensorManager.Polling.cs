@@ -19,8 +19,10 @@ public sealed partial class Flex_SensorManager
     public void StartContinuousPercentChecking()
     {
         StopPolling();
-        if (FlexSensorIsConnected)
-            _polling = Run(Poll());
+        if (!FlexSensorIsConnected)
+            return;
+        StartTimingReadings();
+        _polling = Run(Poll());
     }
 
     private void StopPolling() => _polling?.Stop();
@@ -45,6 +47,7 @@ public sealed partial class Flex_SensorManager
             var isRefused = !success || sensorDropped || reply.Contains("Could not get data for this device");
             if (!isRefused && HubReply.Percentage(reply) is { } percentage)
             {
+                TimeReading();
                 (Sensor_MotionPercentage, lastReading) = (percentage, Time.RealNow);
                 PercentUpdateAction?.Invoke(percentage);
             }

@@ -26,13 +26,12 @@ public sealed class ClipBundle
         s_loaded.GetOrAdd(name, _ => new(() => ClipReader.Read(ClipLine.OfBundle(name)))).Value;
 
     /// <summary>
-    /// Reads bundles that a routine will need off the frame loop, one after another, so that the trainer does not
-    /// stop for them between exercises.
+    /// Reads bundles that a routine will need off the frame loop, each on its own, so that the trainer does not stop
+    /// for them between exercises.
     /// </summary>
-    public static void PrepareInBackground(IReadOnlyList<string> names) =>
-        Task.Run(() =>
-        {
-            foreach (var name in names)
-                Named(name);
-        });
+    public static void PrepareInBackground(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+            Task.Run(() => Named(name));
+    }
 }
