@@ -14,7 +14,9 @@ public sealed class RepSpinner3Column : FlexibleSpinnerBase
     {
         if (!Initialized)
         {
-            SpawnSpinnerColumns(Enumerable.Range(0, Digits).Select(_ => new FlexibleColumnInfo(0, 9)));
+            SpawnSpinnerColumns(
+                Enumerable.Range(0, Digits).Select(index => new FlexibleColumnInfo(Third(index), 0, 9))
+            );
             BaseInit(
                 new FlexibleParamInfo3ColumnInt("enter_reps", "", 0, 9, paramActive: true, paramRequired: true),
                 onValueUpdate
@@ -27,6 +29,8 @@ public sealed class RepSpinner3Column : FlexibleSpinnerBase
             column.SetVerticalScrollPosition($"{digit}");
         DisplayRefreshedParamValue();
     }
+
+    private static SpColAnchors Third(int index) => new(index / (float)Digits, (index + 1f) / Digits, 0);
 
     public override string ToString() => GetValueAsString();
 }

@@ -59,6 +59,74 @@ public class SpinnerTests
         Assert.Equal(new DateTime(1950, 3, 31), born.Value);
     }
 
+    [Theory]
+    [InlineData(5, 20, 5, 2, "05,10,15,20")]
+    [InlineData(-5, 5, 5, 2, "-05,00,05")]
+    [InlineData(0, 9, 4, null, "0,4,8")]
+    [InlineData(7, 7, 1, 3, "007")]
+    public void A_column_of_numbers_runs_in_steps_and_pads_to_its_digits(
+        int min,
+        int max,
+        int step,
+        int? digits,
+        string values
+    )
+    {
+        var column = new FlexibleColumnInfo(new(0.2f, 0.6f, -10), min, max, digits, step);
+
+        Assert.Equal(values, string.Join(',', column.PossibleValues));
+        Assert.Equal(values.Split(',')[0], column.Value);
+        Assert.Equal((0.2f, 0.6f, -10f), (column.AnchorXMin, column.AnchorXMax, column.ContentOffset));
+    }
+
+    [Fact]
+    public void The_widest_value_is_measured_with_its_spacer_and_within_the_limit()
+    {
+        var column = new FlexibleColumnInfo(new(0, 1, 0), ["Nothing", "A walker with wheels", "A cane"]);
+        var widest = FlexibleSpinnerOption.GetWidthForOption("A walker with wheels  ");
+
+        Assert.Equal(widest, column.GetWidestValueWidth("  "));
+        Assert.True(column.GetWidestValueWidth("") < widest);
+        Assert.Equal(100, column.GetWidestValueWidth("  ", maxWidth: 100));
+
+        column.Init(["x"]);
+        Assert.Equal(["x"], column.PossibleValues);
+        Assert.Equal("x", column.Value);
+        column.PossibleValues = [];
+        Assert.Equal(0, column.GetWidestValueWidth("  "));
+        Assert.Throws<ArgumentOutOfRangeException>(() => column.Init([]));
+    }
+
+    [Fact]
+    public void Wheels_and_marks_stand_where_their_anchors_put_them_and_leave_each_other_room()
+    {
+        var time = new FlexibleParamInfoMinsSecs("time", "", 5, 7, true, true);
+        var patient = _form.Show(TrialForm.Editable, time);
+        _form.Open("time").Screenshot("spinner-minutes");
+
+        var area = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object.Parent!.WorldRect;
+        float Fraction(float x) => (x - area.Min.X) / area.Width;
+        foreach (var (info, index) in time.ColumnsInfo.Select((info, index) => (info, index)))
+        {
+            var column = patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{index}");
+            var wheel = column.Object.WorldRect;
+            Assert.Equal(info.AnchorXMin, Fraction(wheel.Min.X), 0.02f);
+            Assert.Equal(info.AnchorXMax, Fraction(wheel.Max.X), 0.02f);
+
+            var chosen = column.FindAll<FlexibleSpinnerOption>().Single(row => row.OptionText == info.Value).Label;
+            var mark = patient.Find<RichText>($"Punctuation{index}");
+            var markRect = mark.Object.WorldRect;
+            Assert.Equal(time.SpinnerConfig.Punctuation[index].AnchorXCenter, Fraction(markRect.Center.X), 0.01f);
+            Assert.True(chosen.Object.WorldRect.Center.X < wheel.Center.X, "rows shift left by their offset");
+            Assert.InRange(
+                chosen.Object.WorldRect.Center.X + chosen.PreferredWidth / 2,
+                wheel.Min.X,
+                markRect.Center.X - mark.PreferredWidth / 2
+            );
+            Assert.True(markRect.Center.X + mark.PreferredWidth / 2 < wheel.Max.X, "the unit stays in its wheel");
+        }
+    }
+
     [Fact]
     public void A_double_click_leaves_it_open_and_it_goes_with_its_form()
     {

@@ -17,7 +17,7 @@ public class FlexibleParamInfoSingleColumnString : FlexibleParamInfoSpinnerBase
         : base(
             id,
             customUnits,
-            [new([.. multilingualValues.VisibleTextValues])],
+            [new(At(0, 1), [.. multilingualValues.VisibleTextValues])],
             paramActive,
             paramRequired,
             spinnerMaxWidth,
@@ -66,6 +66,8 @@ public class FlexibleParamInfoSingleColumnString : FlexibleParamInfoSpinnerBase
         LoadPossibleValuesByFullParam(Key(id, "possible_values"));
 
     public static MultilingualPossibleValues LoadPossibleValuesByFullParam(string paramName) => new(paramName);
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => MeasuredConfig();
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         MultilingualValues.EnglishToVisibleText.TryGetValue(formattedString, out var visible) ? [visible] : [];

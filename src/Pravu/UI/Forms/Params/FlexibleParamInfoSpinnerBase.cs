@@ -21,6 +21,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The largest font size of the value in its row.</summary>
     public float? SpinnerMaxFont { get; set; }
 
+    /// <summary>Made on first use, so a later <see cref="SpinnerMaxWidth"/> does not change it.</summary>
+    public FlexibleSpinnerConfig SpinnerConfig => field ??= GetSpinnerConfig();
+
     /// <summary>A text that does not fit the wheels, such as a damaged stored one, leaves the value as it is.</summary>
     public override string ValueAsString
     {
@@ -35,6 +38,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     public int IndexValue => Math.Max(0, Array.FindIndex(ColumnsInfo[0].PossibleValues, IsOptionSelected));
 
     public virtual string ValueAsStringFormatter => string.Concat(ColumnsInfo.Select((_, index) => $"{{{index}}}"));
+
+    /// <summary>The widths of the spinner and the marks between its wheels.</summary>
+    public abstract FlexibleSpinnerConfig GetSpinnerConfig();
 
     public abstract string[] GetSpinnerColumnValuesFromFormattedString(string formattedString);
 
@@ -69,13 +75,27 @@ public abstract class FlexibleParamInfoSpinnerBase(
 
     protected virtual string ToVisibleText(string valueAsString) => valueAsString;
 
-    /// <summary>Each wheel's number followed by its unit: "5 mins 7 secs".</summary>
+    /// <summary>A mark in the chosen language. Stored values keep the English units.</summary>
+    public static string VisibleMark(string label) =>
+        label is "hrs" or "mins" or "secs" ? Texts.Get($"spinner_unit_{label}") : label;
+
+    /// <summary>Each wheel's number followed by its unit, the mark after it: "5 mins 7 secs".</summary>
     protected string Spelled(string valueAsString) =>
         string.Join(
             ' ',
             GetSpinnerColumnValuesFromFormattedString(valueAsString)
-                .Zip(ColumnsInfo, (number, column) => $"{WithoutPadding(number)} {column.VisibleMark}")
+                .Zip(SpinnerConfig.Punctuation, (number, mark) => $"{WithoutPadding(number)} {VisibleMark(mark.Label)}")
         );
+
+    /// <summary>A one-wheel spinner as wide as its widest option, with room for the pointer beside it.</summary>
+    protected FlexibleSpinnerConfig MeasuredConfig()
+    {
+        var columnsWidth = ColumnsInfo[0].GetWidestValueWidth("  ", SpinnerMaxWidth) / 0.85f;
+        return new(columnsWidth, columnsWidth + 75, 0.85f);
+    }
+
+    protected static SpColAnchors At(float anchorXMin, float anchorXMax, float contentOffset = 0) =>
+        new(anchorXMin, anchorXMax, contentOffset);
 
     protected static string[] Characters(string text) => [.. text.Select(character => character.ToString())];
 

@@ -2,32 +2,67 @@ using System.Globalization;
 
 namespace Pravu.UI;
 
-/// <summary>One wheel of a spinner: what it offers, top first, and what is chosen.</summary>
-public sealed class FlexibleColumnInfo(string[] possibleValues)
+/// <summary>One wheel of a spinner: what it offers, top first, what is chosen, and where it stands.</summary>
+public sealed record FlexibleColumnInfo
 {
-    public FlexibleColumnInfo(int minValue, int maxValue, int? numDigits = null, int stepValue = 1)
-        : this([
-            .. Enumerable
-                .Range(0, (maxValue - minValue) / stepValue + 1)
-                .Select(step => FormatInt(minValue + step * stepValue, numDigits)),
-        ]) { }
+    public FlexibleColumnInfo(SpColAnchors anchors, string[] possibleValues)
+    {
+        Anchors = anchors;
+        Init(possibleValues);
+    }
 
-    public string[] PossibleValues { get; } = possibleValues;
+    /// <summary>The numbers from the minimum up to the maximum, in steps; a maximum that the steps miss is left out.</summary>
+    public FlexibleColumnInfo(
+        SpColAnchors anchors,
+        int minValue,
+        int maxValue,
+        int? numDigits = null,
+        int stepValue = 1
+    )
+        : this(anchors, Numbers(minValue, maxValue, numDigits, stepValue)) { }
+
+    public string[] PossibleValues { get; set; } = [];
 
     /// <summary>Need not be one of the possible values.</summary>
-    public string Value { get; set; } = possibleValues[0];
+    public string Value { get; set; } = "";
 
-    /// <summary>The punctuation or unit that follows the wheel.</summary>
-    public string? Mark { get; init; }
+    public SpColAnchors Anchors { get; set; }
 
-    /// <summary>The mark in the chosen language. Stored values keep the English units.</summary>
-    public string? VisibleMark => Mark is "hrs" or "mins" or "secs" ? Texts.Get($"spinner_unit_{Mark}") : Mark;
+    public float AnchorXMin => Anchors.AnchorXMin;
+    public float AnchorXMax => Anchors.AnchorXMax;
+    public float ContentOffset => Anchors.ContentOffset;
 
     /// <summary>The key of a word above the wheel, where its meaning is not plain.</summary>
     public string? CaptionKey { get; init; }
 
     internal int Number => int.Parse(Value, CultureInfo.InvariantCulture);
 
+    public void Init(string[] possibleValues)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(possibleValues.Length);
+        (PossibleValues, Value) = (possibleValues, possibleValues[0]);
+    }
+
+    /// <summary>Zero-padded to the digits when given; a minus sign stays in front.</summary>
     public static string FormatInt(int value, int? numDigits = null) =>
         value.ToString($"D{numDigits}", CultureInfo.InvariantCulture);
+
+    /// <summary>How wide the widest value is drawn, followed by the spacer.</summary>
+    public float GetWidestValueWidth(string spacerString, float? maxWidth = null) =>
+        PossibleValues
+            .Select(value => FlexibleSpinnerOption.GetWidthForOption(value + spacerString))
+            .Select(width => Math.Min(width, maxWidth ?? float.MaxValue))
+            .DefaultIfEmpty(0)
+            .Max();
+
+    private static string[] Numbers(int minValue, int maxValue, int? numDigits, int stepValue)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(stepValue);
+        return
+        [
+            .. Enumerable
+                .Range(0, (maxValue - minValue) / stepValue + 1)
+                .Select(step => FormatInt(minValue + step * stepValue, numDigits)),
+        ];
+    }
 }

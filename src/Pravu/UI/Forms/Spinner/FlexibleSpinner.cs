@@ -9,6 +9,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
 
     protected override string ClosedText => ResultInfo.ToReadableText(ResultInfo.ValueAsString);
     protected override string? Problem => ResultInfo.ProblemWith(SpinnerColumnsSelectedOptionText);
+    protected override float SpinnerColumnsWidth => ResultInfo.SpinnerConfig.ColumnsWidth;
 
     public FlexibleSpinner Init(
         FlexibleParamInfoSpinnerBase resultInfo,
@@ -18,6 +19,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     {
         ResultInfo = resultInfo;
         SpawnSpinnerColumns(resultInfo.ColumnsInfo);
+        SpawnSpinnerPunctuation(resultInfo.SpinnerConfig.Punctuation);
         BaseInit(resultInfo, value => resultInfo.ValueAsString = value, onSpinnerOpenCloseEnd, onSpinnerOpenBegin);
         FitBoxToLongestValue();
         return this;

@@ -17,6 +17,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     private Action? _onSpinnerOpenBegin;
 
     public List<FlexibleSpinnerColumn> SpinnerColumns { get; } = [];
+    public List<RichText> SpinnerPunctuation { get; } = [];
     public string[] SpinnerColumnsSelectedOptionText => [.. SpinnerColumns.Select(column => column.SelectedOptionText)];
     public bool SpinnerOpen { get; private set; }
     public bool Transitioning { get; private set; }
@@ -37,6 +38,9 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
 
     /// <summary>The key of a message, while the wheels show something that is no value.</summary>
     protected virtual string? Problem => null;
+
+    /// <summary>The least width of the column area when open; the wheels' fractions are of it.</summary>
+    protected virtual float SpinnerColumnsWidth => 1;
 
     private SpinnerCard Card => field ??= Child<SpinnerCard>();
 
@@ -79,6 +83,9 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         }
     }
 
+    protected void SpawnSpinnerPunctuation(IEnumerable<SPPunctConfig> punctuation) =>
+        SpinnerPunctuation.AddRange(punctuation.Select(Card.AddPunctuation));
+
     protected void BaseInit(
         FlexibleParamInfoBase resultInfo,
         Action<string>? onValueUpdate,
@@ -88,6 +95,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         (_info, _onValueUpdate) = (resultInfo, onValueUpdate);
         (_onSpinnerOpenCloseEnd, _onSpinnerOpenBegin) = (onSpinnerOpenCloseEnd, onSpinnerOpenBegin);
+        Card.SizeColumnArea(SpinnerColumnsWidth);
         if (resultInfo.LabelUnits != "")
             Card.AddMark(resultInfo.LabelUnits);
 

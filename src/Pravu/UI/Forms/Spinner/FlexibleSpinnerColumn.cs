@@ -4,6 +4,7 @@ namespace Pravu.UI;
 public sealed partial class FlexibleSpinnerColumn : SpawnableObject
 {
     public const int WINDOW_HEIGHT_IN_ITEMS = 5;
+    public const float TotalHeight = WindowHeight + 2 * (ArrowHeight + 8);
 
     private const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
     private const float ArrowHeight = 76;
@@ -21,6 +22,17 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     /// <summary>The chosen value: the one in the middle, or the one that is on its way there.</summary>
     public int ClosestItemIndex { get; private set; }
     public string SelectedOptionText => _values[ClosestItemIndex];
+
+    /// <summary>How far the rows sit right of the wheel's middle, to leave room for a unit inside the wheel.</summary>
+    public float ContentShift
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPosition(_position);
+        }
+    }
 
     /// <summary>A locked wheel rests on its value and ignores the pointer.</summary>
     public bool Locked
@@ -41,11 +53,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public FlexibleSpinnerColumn Init(int spinnerIndex, FlexibleColumnInfo info)
     {
         Object.Name = $"SpinnerColumn{spinnerIndex}";
-        Object.Width = Math.Clamp(
-            info.PossibleValues.Max(FlexibleSpinnerOption.GetWidthForOption) + 72,
-            Narrowest,
-            Widest
-        );
+        Object.Width = NaturalWidth(info);
         Child<RichText>("Caption").Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
         _values = info.PossibleValues;
         BindArrow("ButtonUp", -1);
@@ -53,6 +61,10 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         SetVerticalScrollPosition(info.Value);
         return this;
     }
+
+    /// <summary>Wide enough for the widest value, with room for the pointer beside it.</summary>
+    public static float NaturalWidth(FlexibleColumnInfo info) =>
+        Math.Clamp(info.GetWidestValueWidth("") + 72, Narrowest, Widest);
 
     /// <summary>A text that is not among the values gives the first one.</summary>
     public void SetVerticalScrollPosition(string optionText) =>
@@ -87,7 +99,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position);
+            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift);
             index++;
         }
     }
@@ -105,7 +117,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
             Arrow("ButtonUp", "ChevronUp").DockTop(ArrowHeight),
             Arrow("ButtonDown", "ChevronDown").DockBottom(ArrowHeight)
         )
-            .Size(Narrowest, WindowHeight + 2 * (ArrowHeight + 8))
+            .Size(Narrowest, TotalHeight)
             .With<FlexibleSpinnerColumn>();
 
         static Node Arrow(string name, string icon) =>

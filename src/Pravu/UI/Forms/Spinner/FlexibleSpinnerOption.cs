@@ -19,12 +19,12 @@ public sealed class FlexibleSpinnerOption : SpawnableObject
             .With<FlexibleSpinnerOption>();
 
     /// <param name="rowsBelowCenter">A fraction while the wheel turns.</param>
-    public void Show(string text, float rowsBelowCenter)
+    public void Show(string text, float rowsBelowCenter, float shift = 0)
     {
         var isChosen = Math.Abs(rowsBelowCenter) < 0.5f;
         Label.Text = text;
         (Label.Weight, Label.Color) = isChosen ? (FontWeight.Bold, Theme.Ink) : (FontWeight.Regular, Theme.MutedInk);
         Label.FontSize = isChosen ? Theme.HeadingText : Theme.BodyText;
-        Object.AnchoredPosition = new(0, -rowsBelowCenter * Height);
+        Object.AnchoredPosition = new(shift, -rowsBelowCenter * Height);
     }
 }

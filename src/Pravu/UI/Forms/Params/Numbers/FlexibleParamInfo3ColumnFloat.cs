@@ -16,7 +16,7 @@ public class FlexibleParamInfo3ColumnFloat : FlexibleParamInfoSpinnerBase
         : base(
             id,
             customUnits,
-            [new(0, tensColumnMax), new(0, 9) { Mark = "." }, new(0, 9)],
+            [new(At(0, 0.32f), 0, tensColumnMax), new(At(0.32f, 0.64f), 0, 9), new(At(0.68f, 1), 0, 9)],
             paramActive,
             paramRequired
         ) => (ValueAsFloat, TensColumnMax) = (valueAsFloat, tensColumnMax);
@@ -30,6 +30,8 @@ public class FlexibleParamInfo3ColumnFloat : FlexibleParamInfoSpinnerBase
     }
 
     public override string ValueAsStringFormatter => "{0}{1}.{2}";
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.25f, new SPPunctConfig(0.67f, "."));
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         formattedString is [var tens, var ones, '.', var tenths, ..] ? [$"{tens}", $"{ones}", $"{tenths}"] : [];

@@ -21,13 +21,19 @@ public class FlexibleParamInfo3ColumnInt(
             id,
             customUnits,
             valueAsInt,
-            [GetDefaultIntColumn(hundredsColumnMax), .. Digits(2)],
+            [
+                GetDefaultIntColumn(At(0, 0.33f), hundredsColumnMax),
+                GetDefaultIntColumn(At(0.33f, 0.67f)),
+                GetDefaultIntColumn(At(0.67f, 1)),
+            ],
             paramActive,
             paramRequired
         ) => HundredsColumnMax = hundredsColumnMax;
 
     /// <summary>0 when the caller made the wheels.</summary>
     public int HundredsColumnMax { get; }
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.25f);
 
     public override FlexibleParamInfo3ColumnInt Clone() =>
         new(ID, CustomUnits, ValueAsInt, HundredsColumnMax, ParamActive, ParamRequired);

@@ -8,5 +8,7 @@ public class FlexibleParamInfo4ColumnInt(
     bool paramRequired
 ) : FlexibleParamInfoMultiColumnIntBase(id, customUnits, valueAsInt, Digits(4), paramActive, paramRequired)
 {
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(250, 330, 0.5f);
+
     public override FlexibleParamInfo4ColumnInt Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
 }

@@ -9,6 +9,8 @@ public class FlexibleParamInfo5ColumnInt(
     bool paramRequired
 ) : FlexibleParamInfoMultiColumnIntBase(id, customUnits, valueAsInt, Digits(5), paramActive, paramRequired)
 {
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(300, 372, 0.5f);
+
     public override FlexibleParamInfo5ColumnInt Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
 
     public override string ToReadableText(string valueAsString) => valueAsString;

@@ -26,13 +26,23 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
 
     public static List<FlexibleColumnInfo> GetBloodPressureColumns() =>
         [
-            new(0, 2),
-            new(0, 9) { CaptionKey = "spinner_caption_systolic" },
-            new(0, 9) { Mark = "/" },
-            new(0, 2),
-            new(0, 9) { CaptionKey = "spinner_caption_diastolic" },
-            new(0, 9),
+            GetBPColumn(At(0, 0.153f), 2),
+            GetBPColumn(At(0.153f, 0.3066f), 9) with
+            {
+                CaptionKey = "spinner_caption_systolic",
+            },
+            GetBPColumn(At(0.3066f, 0.46f), 9),
+            GetBPColumn(At(0.54f, 0.6933f), 2),
+            GetBPColumn(At(0.6933f, 0.8466f), 9) with
+            {
+                CaptionKey = "spinner_caption_diastolic",
+            },
+            GetBPColumn(At(0.8466f, 1), 9),
         ];
+
+    public static FlexibleColumnInfo GetBPColumn(SpColAnchors anchors, int maxValue) => new(anchors, 0, maxValue);
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(500, 575, 0.5f, new SPPunctConfig(0.5f, "/"));
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         Characters(formattedString.Replace("/", ""));

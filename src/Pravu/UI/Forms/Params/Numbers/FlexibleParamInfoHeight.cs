@@ -39,8 +39,18 @@ public class FlexibleParamInfoHeight : FlexibleParamInfoSpinnerBase
 
     public override string ValueAsStringFormatter => $"{{0}} {Texts.English(FeetKey)} {{1}} {Texts.English(InchesKey)}";
 
+    /// <summary>The Spanish words are longer, so their wheels make more room.</summary>
+    private static bool Spanish => ParamsLoader.Instance.ChossenLanguage == LanguagePreference.SPANISH;
+
     public static List<FlexibleColumnInfo> GetHeightColumns() =>
-        [new(0, 9) { Mark = Texts.Get(FeetKey) }, new(0, 11) { Mark = Texts.Get(InchesKey) }];
+        Spanish
+            ? [new(At(0, 0.36f, -35), 0, 9), new(At(0.36f, 1, -70), 0, 11)]
+            : [new(At(0, 0.45f, -20), 0, 9), new(At(0.45f, 1, -50), 0, 11)];
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() =>
+        Spanish
+            ? new(365, 440, 0.8f, new(0.21f, Texts.Get(FeetKey)), new(0.75f, Texts.Get(InchesKey)))
+            : new(325, 400, 0.8f, new(0.325f, Texts.Get(FeetKey)), new(0.8f, Texts.Get(InchesKey)));
 
     /// <summary>Only the numbers count, so the words may be in any language.</summary>
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>

@@ -23,13 +23,19 @@ public abstract class FlexibleParamInfoMultiColumnIntBase : FlexibleParamInfoSpi
         set => ValueAsString = FlexibleColumnInfo.FormatInt(value, ValueAsIntDigits);
     }
 
-    public static FlexibleColumnInfo GetDefaultIntColumn(int maxValue = 9) => new(0, maxValue);
+    public static FlexibleColumnInfo GetDefaultIntColumn(SpColAnchors anchors, int maxValue = 9) =>
+        new(anchors, 0, maxValue);
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         Characters(formattedString);
 
     public override string ToReadableText(string valueAsString) => WithoutPadding(valueAsString);
 
+    /// <summary>Wheels of 0 to 9 side by side, each an equal share of the width.</summary>
     protected static List<FlexibleColumnInfo> Digits(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => GetDefaultIntColumn())];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => GetDefaultIntColumn(At(index / (float)count, (index + 1f) / count))),
+        ];
 }

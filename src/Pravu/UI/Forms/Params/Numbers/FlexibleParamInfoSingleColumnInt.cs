@@ -15,7 +15,7 @@ public class FlexibleParamInfoSingleColumnInt(
         id,
         customUnits,
         valueAsInt,
-        [new(minValue, maxValue, stepValue: stepValue)],
+        [new(At(0, 1), minValue, maxValue, stepValue: stepValue)],
         paramActive,
         paramRequired
     )
@@ -23,6 +23,8 @@ public class FlexibleParamInfoSingleColumnInt(
     public int MinValue { get; set; } = minValue;
     public int MaxValue { get; set; } = maxValue;
     public int StepValue { get; set; } = stepValue;
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => MeasuredConfig();
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) => [formattedString];
 

@@ -21,10 +21,12 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
 
     public static List<FlexibleColumnInfo> GetDateColumns() =>
         [
-            new(1, 12, 2) { Mark = "/", CaptionKey = "spinner_caption_month" },
-            new(1, 31, 2) { Mark = "/", CaptionKey = "spinner_caption_day" },
-            new(MinYear, MaxYear, 4) { CaptionKey = "spinner_caption_year" },
+            new(At(0, 0.24f), 1, 12, 2) { CaptionKey = "spinner_caption_month" },
+            new(At(0.3f, 0.54f), 1, 31, 2) { CaptionKey = "spinner_caption_day" },
+            new(At(0.6f, 1), MinYear, MaxYear, 4) { CaptionKey = "spinner_caption_year" },
         ];
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.75f, new(0.27f, "/"), new(0.57f, "/"));
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         formattedString.Split('/');

@@ -28,7 +28,10 @@ public class FlexibleParamInfoMinsSecs : FlexibleParamInfoSpinnerBase
     public override string ValueAsStringFormatter => "{0}mins {1}secs";
 
     public static List<FlexibleColumnInfo> GetMinsSecsColumns(int maxMinutes, int minSeconds) =>
-        [new(0, maxMinutes, 2) { Mark = "mins" }, new(minSeconds, 59, 2) { Mark = "secs" }];
+        [new(At(0, 0.35f, -50), 0, maxMinutes, 2), new(At(0.35f, 0.83f, -68.27f), minSeconds, 59, 2)];
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() =>
+        new(470, 420, 0.85f, new(0.22f, "mins"), new(0.6f, "secs"));
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         Words(formattedString, "mins", "secs");

@@ -19,7 +19,12 @@ public class FlexibleParamInfoPastDuration : FlexibleParamInfoSpinnerBase
         new("flexible_param_info_hp_smoking_past_duration_possible_values");
 
     public static List<FlexibleColumnInfo> GetPastDurationColumns(MultilingualPossibleValues possibleValues) =>
-        [new([.. new FlexibleColumnInfo(0, 94, 2).PossibleValues, "95+"]), new([.. possibleValues.VisibleTextValues])];
+        [
+            new(At(0, 0.33f), [.. new FlexibleColumnInfo(At(0, 0.33f), 0, 94, 2).PossibleValues, "95+"]),
+            new(At(0.33f, 1), [.. possibleValues.VisibleTextValues]),
+        ];
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.75f);
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         Words(formattedString) is [var number, var unit, ..]

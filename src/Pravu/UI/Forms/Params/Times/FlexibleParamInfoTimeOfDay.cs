@@ -15,7 +15,9 @@ public class FlexibleParamInfoTimeOfDay : FlexibleParamInfoSpinnerBase
     public override string ValueAsStringFormatter => "{0}:{1} {2}";
 
     public static List<FlexibleColumnInfo> GetTimeOfDayColumns() =>
-        [new(1, 12, 2) { Mark = ":" }, new(0, 59, 2), new(["AM", "PM"])];
+        [new(At(0, 0.3f), 1, 12, 2), new(At(0.36f, 0.63f), 0, 59, 2), new(At(0.69f, 1), ["AM", "PM"])];
+
+    public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.55f, new SPPunctConfig(0.33f, ":"));
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         Words(formattedString, ":");
