@@ -18,7 +18,7 @@ public sealed class AudioClip : IAsset
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    internal Task<Waveform>? Sound => field ??= _render is null ? null : Task.Run(_render);
+    internal Task<Waveform>? Sound => field ??= _render is null ? null : Background.Run(_render);
 
     public static AudioClip Silent(string name, float seconds) => new(name, seconds, null);
 

@@ -117,6 +117,9 @@ public sealed partial class Sandbox : IDisposable
         Engine.Log.Written -= Hear;
         Diagnostics.Missed -= HearMiss;
         Disconnect();
+
+        // So that none of this copy's code is still running off the frame loop while the copy is unloaded.
+        Background.Finish(TimeSpan.FromSeconds(30));
         try
         {
             if (_ownsFolder)

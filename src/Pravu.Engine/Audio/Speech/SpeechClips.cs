@@ -53,7 +53,7 @@ public static class SpeechClips
 
         // Taken out and put back last, so that the line unused for longest is the one to go.
         if (!s_lines.Remove((text, language), out var line) || line.IsFaulted)
-            line = Task.Run(() => synthesiser.Say(text, language));
+            line = Background.Run(() => synthesiser.Say(text, language));
         s_lines.Add((text, language), line);
         if (s_lines.Count > LinesKept)
             s_lines.RemoveAt(0);

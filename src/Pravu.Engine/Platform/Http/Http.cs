@@ -58,7 +58,7 @@ public static class Http
             return Refuse("a form is not sent to another machine without encryption");
 
         var snapshot = form?.Copy();
-        var transfer = Task.Run(() => Transfer(uri, snapshot, TimeSpan.FromSeconds(timeoutSeconds)));
+        var transfer = Background.Run(() => Transfer(uri, snapshot, TimeSpan.FromSeconds(timeoutSeconds)));
         s_transfers.RemoveAll(earlier => earlier.IsCompleted);
         s_transfers.Add(transfer);
         return new HttpRequest(transfer);

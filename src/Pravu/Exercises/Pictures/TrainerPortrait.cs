@@ -26,7 +26,7 @@ public sealed class TrainerPortrait(string exercise, XElement picture)
     public Sprite Sprite(int width, int height) => new DeferredSprite(new(width, height), () => Png(width, height));
 
     /// <summary>Read, posed and painted on another thread, with a skin of its own.</summary>
-    public Task<byte[]> Png(int width, int height) => Task.Run(() => StoredOrPainted(width, height));
+    public Task<byte[]> Png(int width, int height) => Background.Run(() => StoredOrPainted(width, height));
 
     private byte[] StoredOrPainted(int width, int height)
     {

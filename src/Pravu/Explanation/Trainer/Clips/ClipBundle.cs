@@ -32,6 +32,6 @@ public sealed class ClipBundle
     public static void PrepareInBackground(IEnumerable<string> names)
     {
         foreach (var name in names)
-            Task.Run(() => Named(name));
+            Background.Run(() => Named(name));
     }
 }

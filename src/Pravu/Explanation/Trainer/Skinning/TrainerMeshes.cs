@@ -15,7 +15,7 @@ public static class TrainerMeshes
     private static readonly ConcurrentDictionary<Gaze, Mesh> s_faces = [];
 
     /// <summary>The first sculpting on a machine takes seconds; begun at start-up, it is over before she is needed.</summary>
-    public static void PrepareInBackground() => Task.Run(() => Array.ConvertAll(s_dressed, model => model.Value));
+    public static void PrepareInBackground() => Background.Run(() => Array.ConvertAll(s_dressed, model => model.Value));
 
     /// <summary>All of her but the features of her face.</summary>
     public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) => s_dressed[(int)model].Value;
@@ -24,8 +24,8 @@ public static class TrainerMeshes
 
     private static (Mesh, BoneWeights[]) Dress(QUILLA_MODEL model)
     {
-        var hair = Task.Run(() => s_hair.Value);
-        var foot = Task.Run(() =>
+        var hair = Background.Run(() => s_hair.Value);
+        var foot = Background.Run(() =>
             model == QUILLA_MODEL.SOCKS ? Outfit.Sock(Sculpt(FootShape.Sock)) : Outfit.Shoe(Sculpt(FootShape.Shoe))
         );
         var bending = Merge(
