@@ -89,7 +89,6 @@ public sealed partial class meph_Exercises : ContextPhase
             explanation.InitExercise(exercise);
             ExerciseExplanations.Add(explanation);
         }
-        ExerciseRig.PrepareAnimations(ExerciseExplanations.Select(exercise => exercise.AnimationBundleName));
     }
 
     private SceneObject AddChild(string name) => new Node(name).Build(Object);

@@ -38,16 +38,6 @@ public sealed partial class ExerciseRig : ContextObject
             LoadAnimationsFromAssetBundle(bundle);
     }
 
-    /// <summary>Starts reading the clips of scripts still to come.</summary>
-    public static void PrepareAnimations(IEnumerable<string> explanationNames) =>
-        ClipBundle.PrepareInBackground([
-            .. BundlesFor([.. explanationNames])
-                .Select(name => AssetBundleUtil.FindAssetBundle(AssetBundleUtil.GetBundleNameFromActivity(name)))
-                .OfType<AssetBundle>()
-                .Select(bundle => bundle.Name)
-                .Distinct(),
-        ]);
-
     /// <summary>The bundles whose clips these scripts can play.</summary>
     public static IEnumerable<string> BundlesFor(params IReadOnlyList<string> explanationNames)
     {
