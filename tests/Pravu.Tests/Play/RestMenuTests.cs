@@ -13,11 +13,12 @@ public class RestMenuTests
         var patient = Patient.SignIn().StartRoutine([Curls, Curls, Curls], ratings: true);
         Rest(patient).Screenshot("rest_menu").Wait(10).Press("Choices/ContinueButton").Sees("Button_Start");
         Assert.InRange(PravuData.Instance.RestTime, 10, 20);
-        Rest(patient)
-            .Press("SkipExerciseButton")
-            .Screenshot("rest_confirm")
-            .Press("restmenu_skip_no")
-            .Sees("Button_Start");
+
+        // The button that resumes stands over the menu, but a question that the menu asks covers it.
+        Assert.True(Rest(patient).CanPress("RestRoutineButton"));
+        patient.Press("SkipExerciseButton").Screenshot("rest_confirm");
+        Assert.False(patient.CanPress("RestRoutineButton"));
+        patient.Press("restmenu_skip_no").Sees("Button_Start");
         Rest(patient).Press("RestartButton").Press("restmenu_restart_yes");
         Rest(patient).Press("SkipExerciseButton").Press("restmenu_skip_yes");
         Assert.Equal("2", Rest(patient).TextOf("RoutineProgressCounter/CountText"));

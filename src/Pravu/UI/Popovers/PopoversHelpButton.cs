@@ -11,46 +11,15 @@ public sealed class PopoversHelpButton : UIElement
         new Node(nameof(PopoversHelpButton), Kit.QuietButton("HelpButton", "HelpCircleOutline").Reads(LabelKey).Fill())
             .Size(208, 76)
             .Pin(Anchor.TopRight, Theme.Gap, Theme.Gap)
-            .Element<PopoversHelpButton>(showing: true);
-
-    private SceneObject? _home;
-    private bool _lowered;
-    private HashSet<UIElement> _raisedOver = [];
+            .Element<PopoversHelpButton>(showing: true)
+            .With<UnderNewDialogs>();
 
     /// <summary>Above the dialogs that show now, whose help it then replays; a dialog shown later covers it.</summary>
-    public void MoveToFront()
-    {
-        GoHome();
-        _raisedOver = [.. OpenModals.Showing];
-    }
-
-    // A dialog that opened below it would leave it bright over the dimmed ground, replaying the help of what lies
-    // behind; so it goes just below that dialog until the dialog closes.
-    protected override void OnLateUpdate()
-    {
-        if (_home is null)
-            return;
-        var cover = OpenModals.Visible.LastOrDefault(modal => !_raisedOver.Contains(modal));
-        if (cover is null)
-        {
-            if (_lowered)
-                GoHome();
-            return;
-        }
-        if (ScreenOf(cover) is { } screen && DrawOrder(screen).CompareTo(DrawOrder(Object)) < 0)
-        {
-            Object.SetParent(screen.Parent);
-            Object.SiblingIndex = screen.SiblingIndex;
-            _lowered = true;
-        }
-    }
+    public void MoveToFront() => GetOrAdd<UnderNewDialogs>().Raise();
 
     protected override void OnStart()
     {
         base.OnStart();
-        // One that a screen has among its own parts goes with that screen.
-        if (Object.Parent is { } layer && layer.Parent?.Get<AdaptiveHUDCamera>() is not null)
-            _home = layer;
         var button = new ButtonInfo(Child<Button>());
         button.Init(LabelKey, OnClick);
 
@@ -63,26 +32,6 @@ public sealed class PopoversHelpButton : UIElement
             fill.Color = pressed ? ink : paper;
         };
     }
-
-    private void GoHome()
-    {
-        if (_home is not null && Object.Parent != _home)
-            Object.SetParent(_home);
-        Object.BringToFront();
-        _lowered = false;
-    }
-
-    // The HUD layer's child that holds it.
-    private static SceneObject? ScreenOf(UIElement element)
-    {
-        var screen = element.Object;
-        while (screen.Parent?.Parent is { } above && above.Get<AdaptiveHUDCamera>() is null)
-            screen = screen.Parent;
-        return screen.Parent?.Parent?.Get<AdaptiveHUDCamera>() is null ? null : screen;
-    }
-
-    private static (int Layer, int Place) DrawOrder(SceneObject screen) =>
-        (screen.Parent?.SiblingIndex ?? 0, screen.SiblingIndex);
 
     private static void OnClick()
     {
