@@ -67,7 +67,9 @@ public sealed class SolvedPoses
         poses._hasNew = true;
     }
 
-    /// <summary>One folder a build; the folders of earlier builds are cleared away when a new one is made.</summary>
+    /// <summary>One folder a build. When a new one is made, those of builds unused for a day are cleared away.</summary>
+    private static DateTime Yesterday => Clock.UtcNow.AddDays(-1);
+
     private static string Folder =>
         field ??= Path.Combine(
             Platform.CacheFolder,
@@ -123,7 +125,7 @@ public sealed class SolvedPoses
     private static void ClearEarlierBuilds()
     {
         var all = Directory.CreateDirectory(Path.GetDirectoryName(Folder)!);
-        foreach (var earlier in all.EnumerateDirectories().Where(folder => folder.FullName != Folder))
+        foreach (var earlier in all.EnumerateDirectories().Where(folder => folder.LastWriteTimeUtc < Yesterday))
             earlier.Delete(recursive: true);
     }
 
