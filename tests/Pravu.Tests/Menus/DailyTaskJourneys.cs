@@ -156,7 +156,8 @@ public class DailyTaskJourneys
     {
         using var patient = Patient.SignIn();
         patient.StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2");
-        patient.Network.Break(Fault.Hang);
+        patient.Network.Break(Fault.Hang, StateVariables.TOKEN_LIST);
+        patient.Network.Break(Fault.Hang, StateVariables.GET_DAILY_TASK_DATA);
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
         patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing).Press("VUQ_ConnectionPopUp/OkButton");
 
