@@ -59,15 +59,14 @@ public class DiskFaultJourneys
         patient.StartRoutine(Exercise);
         patient.Network.Break(Fault.Refuse, "data/data");
         patient.PlayToTheEnd();
-        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
-            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.DismissConnectionNotice();
         patient.SignOut();
 
         // Cut short, as by a disk that failed in the middle of a write.
         var damaged = Assert.Single(patient.QueuedFiles, file => Path.GetFileName(file).StartsWith("exercise_routine"));
         File.WriteAllText(damaged, File.ReadAllText(damaged)[..40]);
         patient.Network.Heal();
-        patient.SignInAgain().WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.SignInAgain().WaitForUploads();
 
         Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls", "demo"));
         Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
