@@ -44,6 +44,16 @@ public class RestMenuTests
     }
 
     [Fact]
+    public void The_rating_on_the_way_out_leads_to_the_menu_without_a_wait()
+    {
+        var patient = Patient.SignIn().StartRoutine(Curls, ratings: true);
+        Rest(patient).Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes");
+
+        // Its prompt is gone once the rating is open, so it is not given its reading time again behind the loading screen.
+        patient.Press("ContinueRoutineButton").FinishRating().ArrivesIn("MainMenu", within: 10);
+    }
+
+    [Fact]
     public void Settings_breathing_and_a_rating_all_lead_back_to_the_menu()
     {
         var patient = Patient.SignIn(prepare: p =>
