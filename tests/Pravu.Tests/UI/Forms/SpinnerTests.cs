@@ -157,4 +157,38 @@ public class SpinnerTests
         _form.Open("pulse").Press("ButtonDown");
         _form.Confirm().DoesNotSee("Read from your monitor").DoesNotSee("SidecarImage").Sees("71 bpm");
     }
+
+    [Fact]
+    public void The_box_in_a_row_is_the_spinner_closed_with_its_columns_folded_to_their_share()
+    {
+        Assert.Equal(476, FlexibleSpinnerBase.GetStandardWidth(400, 60));
+        Assert.Equal(251, FlexibleSpinnerBase.GetCollapsedWidth(476, 300, 0.25f));
+
+        var patient = _form.Show(TrialForm.Editable, new FoldingInfo("pulse"), new FoldingInfo("count"));
+        var (withUnits, without) = (Spinner(0), Spinner(1));
+        var units = withUnits.Child<RichText>("UnitsLabel");
+
+        Assert.Equal(400 + units.PreferredWidth + 16, withUnits.StandardWidth, 0.01f);
+        Assert.Equal(withUnits.StandardWidth - 225, withUnits.ControlWidth, 0.01f);
+        Assert.Equal((400f, 175f), (without.StandardWidth, without.ControlWidth));
+        Assert.Equal(withUnits.ControlWidth, patient.Find<ButtonPanel>("pulse/ValueBox").Object.WorldRect.Width, 0.5f);
+        Assert.Equal(175, patient.Find<ButtonPanel>("count/ValueBox").Object.WorldRect.Width, 0.5f);
+
+        _form.Open("count").Screenshot("spinner-folding");
+        Assert.Equal(300, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object.Parent!.WorldRect.Width, 0.5f);
+        Assert.Equal(75, patient.Find<ButtonPanel>("OKButton").Object.WorldRect.Width, 0.5f);
+
+        FlexibleSpinner Spinner(int row) => (FlexibleSpinner)_form.Rows[row].InputControl!;
+    }
+
+    /// <summary>One wheel in a spinner of the widths 300 for the wheels, 400 without units, folding to a quarter.</summary>
+    private sealed class FoldingInfo(string id)
+        : FlexibleParamInfoSpinnerBase(id, "", [new(new(0, 1, 0), ["60", "70", "80"])], true, true)
+    {
+        public override FlexibleSpinnerConfig GetSpinnerConfig() => new(300, 400, 0.25f);
+
+        public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) => [formattedString];
+
+        public override FoldingInfo Clone() => new(ID);
+    }
 }
