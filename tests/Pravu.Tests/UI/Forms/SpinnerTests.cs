@@ -174,7 +174,8 @@ public class SpinnerTests
         Assert.Equal(withUnits.ControlWidth, patient.Find<ButtonPanel>("pulse/ValueBox").Object.WorldRect.Width, 0.5f);
         Assert.Equal(175, patient.Find<ButtonPanel>("count/ValueBox").Object.WorldRect.Width, 0.5f);
 
-        _form.Open("count").Screenshot("spinner-folding");
+        patient.TapAt(patient.PointOf("count/ValueBox")).Wait(0.15f).Screenshot("spinner-unfolding");
+        patient.Wait(0.25f).Screenshot("spinner-opening").Wait(0.3f);
         Assert.Equal(300, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object.Parent!.WorldRect.Width, 0.5f);
         Assert.Equal(75, patient.Find<ButtonPanel>("OKButton").Object.WorldRect.Width, 0.5f);
 

@@ -12,7 +12,7 @@ public sealed class SpinnerCard : UIElement
     private const float CaptionRoom = 50;
     private const float WheelGap = 8;
     private const float EdgeMargin = 10;
-    private const float MarkMargin = 4;
+    private const float MarkMargin = 8;
 
     /// <summary>How far the spinner's own card reaches beyond its wheels and OK.</summary>
     private const float ShadowPadding = 12;
@@ -214,6 +214,9 @@ public sealed class SpinnerCard : UIElement
 
     private static float Share(FlexibleColumnInfo info) => Math.Max(info.AnchorXMax - info.AnchorXMin, 0.01f);
 
+    // A unit word sits inside its wheel beside the number, smaller than it; a sign between wheels is as large as a title.
     private static Node Mark(string text) =>
-        (text.Any(char.IsLetter) ? Kit.Label("Mark") : Kit.Title("Mark")).Saying(text).Hugs();
+        (text.Any(char.IsLetter) ? Kit.Text("Mark", Theme.CaptionText, FontWeight.SemiBold) : Kit.Title("Mark"))
+            .Saying(text)
+            .Hugs();
 }
