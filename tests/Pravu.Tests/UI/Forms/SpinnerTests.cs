@@ -158,6 +158,43 @@ public class SpinnerTests
         _form.Confirm().DoesNotSee("Read from your monitor").DoesNotSee("SidecarImage").Sees("71 bpm");
     }
 
+    [Theory]
+    [InlineData("digits2", false)]
+    [InlineData("digits4", false)]
+    [InlineData("digits5", true)]
+    [InlineData("decimal", true)]
+    [InlineData("clock", false)]
+    [InlineData("hours", true)]
+    [InlineData("ago", true)]
+    public void Every_kind_opens_to_wheels_that_fit_its_card_in_both_languages(string kind, bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoSpinnerBase info = kind switch
+        {
+            "digits2" => new FlexibleParamInfo2ColumnInt("count", "", 12, true, true),
+            "digits4" => new FlexibleParamInfo4ColumnInt("count", "", 2024, true, true),
+            "digits5" => new FlexibleParamInfo5ColumnInt("count", "", 90210, true, true),
+            "decimal" => new FlexibleParamInfo3ColumnFloat("distance", "", 12.5f, 9, true, true),
+            "clock" => new FlexibleParamInfoTimeOfDay("time", "", "11:45 PM", true, true),
+            "hours" => new FlexibleParamInfoHoursMins("time", "", 12, 30, true, true),
+            _ => new FlexibleParamInfoPastDuration("quit", "", "95+ months", true, true),
+        };
+        var patient = form.Show(TrialForm.Editable, info);
+        var box = patient.Find<ButtonPanel>($"{info.ID}/ValueBox").Object.WorldRect;
+        Assert.Equal(((FlexibleSpinner)form.Rows[0].InputControl!).ControlWidth, box.Width, 0.5f);
+
+        form.Open(info.ID).Screenshot($"spinner-{kind}");
+        var card = patient.Find<SpinnerCard>("SpinnerCard");
+        var inside = card.Object.WorldRect;
+        Assert.All(
+            card.FindAll<FlexibleSpinnerColumn>(),
+            column =>
+                Assert.True(
+                    inside.Contains(column.Object.WorldRect.Min) && inside.Contains(column.Object.WorldRect.Max)
+                )
+        );
+    }
+
     [Fact]
     public void The_box_in_a_row_is_the_spinner_closed_with_its_columns_folded_to_their_share()
     {
