@@ -196,6 +196,32 @@ public class SpinnerTests
     }
 
     [Fact]
+    public void An_info_can_keep_its_values_and_units_narrower_and_smaller_than_they_would_be()
+    {
+        var form = new TrialForm(spanish: true);
+        var support = new FlexibleParamInfoSingleColumnString("support", "", 2, true, true, spinnerMaxWidth: 220);
+        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 30, 100, true, true) { SpinnerMaxFont = 25 };
+        var patient = form.Show(TrialForm.Editable, support, pulse);
+
+        form.Open("support").Screenshot("spinner-narrow");
+        var chosen = Chosen();
+        Assert.Equal("Un andador con ruedas", chosen.Text);
+        Assert.InRange(chosen.Object.Width, 0, 220);
+        Assert.False(chosen.Overflows);
+        form.Confirm();
+
+        form.Open("pulse");
+        Assert.Equal((25f, 25f), (Chosen().FontSize, patient.Find<RichText>("UnitsLabel").FontSize));
+
+        RichText Chosen() =>
+            patient
+                .Find<FlexibleSpinnerColumn>("SpinnerColumn0")
+                .FindAll<FlexibleSpinnerOption>()
+                .Single(row => row.Label.Weight == FontWeight.Bold)
+                .Label;
+    }
+
+    [Fact]
     public void The_box_in_a_row_is_the_spinner_closed_with_its_columns_folded_to_their_share()
     {
         Assert.Equal(476, FlexibleSpinnerBase.GetStandardWidth(400, 60));

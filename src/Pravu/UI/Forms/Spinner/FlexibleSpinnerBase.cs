@@ -183,7 +183,15 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         Object.Width = CollapsedScale;
         if (Object.Get<LayoutElement>() is { } element)
             element.PreferredWidth = CollapsedScale;
-        Card.SizeSpinner(StandardWidth, SpinnerColumnsWidth, SpinnerColumnsCollapsedRatio, DropShadowBorderWidth);
+        var limits = info as FlexibleParamInfoSpinnerBase;
+        Card.SizeSpinner(
+            StandardWidth,
+            SpinnerColumnsWidth,
+            SpinnerColumnsCollapsedRatio,
+            DropShadowBorderWidth,
+            limits?.SpinnerMaxWidth,
+            limits?.SpinnerMaxFont
+        );
     }
 
     private Routine OpenSpinner(bool instant)

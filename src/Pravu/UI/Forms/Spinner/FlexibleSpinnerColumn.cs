@@ -60,6 +60,17 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         }
     }
 
+    /// <summary>The largest that the rows are drawn, if the info sets a limit.</summary>
+    public float? MaxFontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPosition(_position);
+        }
+    }
+
     /// <summary>The word above the wheel, where its meaning is not plain.</summary>
     public RichText Caption => Child<RichText>("Caption");
 
@@ -122,7 +133,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift);
+            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift, MaxFontSize);
             index++;
         }
     }

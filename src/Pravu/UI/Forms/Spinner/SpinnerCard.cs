@@ -81,8 +81,19 @@ public sealed class SpinnerCard : UIElement
     /// Lays the spinner out at its standard width, the column area taking the columns' width from the left and the
     /// units and OK the rest. Only where a wheel would be narrower than a finger does everything grow in proportion.
     /// </summary>
-    public void SizeSpinner(float standardWidth, float columnsWidth, float collapsedRatio, float shadowBorder)
+    /// <param name="maxWidth">The widest that a value is drawn, if the info sets a limit.</param>
+    /// <param name="maxFontSize">The largest that values and marks are drawn, if the info sets a limit.</param>
+    public void SizeSpinner(
+        float standardWidth,
+        float columnsWidth,
+        float collapsedRatio,
+        float shadowBorder,
+        float? maxWidth = null,
+        float? maxFontSize = null
+    )
     {
+        foreach (var (_, text) in _marks)
+            text.FontSize = Math.Clamp(maxFontSize ?? text.FontSize, Theme.SmallestText, text.FontSize);
         var scale = _columns
             .Select(each => (Theme.SmallestControl + WheelGap) / Share(each.Info) / columnsWidth)
             .Append(1)
@@ -115,7 +126,8 @@ public sealed class SpinnerCard : UIElement
             column.Object.SetAnchors(new(info.AnchorXMin, 0), new(info.AnchorXMax, 1));
             column.Object.SetOffsets(new(WheelGap / 2, inset), new(-WheelGap / 2, -inset));
             column.ContentShift = info.ContentOffset * scale;
-            column.RowWidth = RowRoom(info, area, column.ContentShift);
+            column.RowWidth = Math.Min(RowRoom(info, area, column.ContentShift), maxWidth ?? float.MaxValue);
+            column.MaxFontSize = maxFontSize;
         }
         FitCaptions(area);
         ScaleHorizontal(1);
