@@ -40,7 +40,8 @@ public sealed partial class Patient : IDisposable
     /// <summary>Starts the app from an empty screen: after a restart, or once the portal has been prepared.</summary>
     public Patient Launch()
     {
-        _ = Portal;
+        // As in the window, the portal starts while the app gets ready.
+        Parallel.Invoke(() => _ = Portal, App.Prepare);
         App.Start();
         return Step();
     }

@@ -17,13 +17,15 @@ internal sealed class SessionHooks
     private readonly List<(Action Run, OnSignOutAttribute Mark)> _clears;
 
     public SessionHooks(params Type[] types)
+        : this([.. types.SelectMany(type => type.GetMethods(OwnMethods))]) { }
+
+    private SessionHooks(List<MethodInfo> methods)
     {
-        var methods = types.SelectMany(type => type.GetMethods(OwnMethods)).ToList();
         _loads = [.. Marked<OnSignInAttribute>(methods).OrderBy(load => load.Mark.Order)];
         _clears = [.. Marked<OnSignOutAttribute>(methods)];
     }
 
-    public static SessionHooks App => field ??= new(typeof(SessionHooks).Assembly.GetTypes());
+    public static SessionHooks App => field ??= OfApp();
 
     public void SignIn() => _loads.ForEach(load => Call(load.Run));
 
@@ -43,6 +45,14 @@ internal sealed class SessionHooks
         methods
             .Where(method => method.IsDefined(typeof(T), inherit: false))
             .Select(method => (method.CreateDelegate<Action>(), method.GetCustomAttribute<T>()!));
+
+    private static SessionHooks OfApp()
+    {
+        var app = typeof(SessionHooks).Assembly;
+        return AssemblyIndex.Of(app) is { } index
+            ? new([.. index.MethodsMarked(typeof(OnSignInAttribute), typeof(OnSignOutAttribute))])
+            : new(app.GetTypes());
+    }
 
     // One failure must not leave the rest of a patient's data behind.
     private static void Call(Action hook)

@@ -22,5 +22,5 @@ public sealed class ClipBundle
         Resources.All(Extension).Select(path => Path.GetFileName(Path.GetDirectoryName(path)!)).Distinct();
 
     public static ClipBundle Named(string name) =>
-        s_loaded.GetOrAdd(name, _ => ClipReader.Read(ClipLine.OfBundle(name)));
+        s_loaded.GetOrAdd(name, _ => SolvedPoses.Around(name, () => ClipReader.Read(ClipLine.OfBundle(name))));
 }

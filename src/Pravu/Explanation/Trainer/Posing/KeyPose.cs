@@ -13,11 +13,15 @@ public sealed class KeyPose
         Stance = stance.Clone();
         Pose = stance.Angles.Clone();
         Figure = new PosedBody(Pose);
-        Face();
-        if (Stance.Support == BodySupport.Feet)
-            Stand();
-        else
-            Rest();
+        if (!SolvedPoses.TryRecall(Stance, Pose, out var key))
+        {
+            Face();
+            if (Stance.Support == BodySupport.Feet)
+                Stand();
+            else
+                Rest();
+            SolvedPoses.Keep(key, Stance, Pose);
+        }
         Figure.Take(Pose);
     }
 
