@@ -12,7 +12,10 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>The room around the units, beyond their own width.</summary>
     public const float UnitsGap = 16;
 
-    /// <summary>Each of the two steps of opening or closing: sideways, and up and down.</summary>
+    /// <summary>
+    /// Each of the two steps of opening or closing: sideways, and up and down. Clicks are ignored meanwhile, so that a
+    /// double click does not close what it opened.
+    /// </summary>
     private const float StepSeconds = 0.25f;
 
     private FlexibleParamInfoBase _info = null!;
@@ -125,7 +128,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         (_info, _onValueUpdate) = (resultInfo, onValueUpdate);
         (_onSpinnerOpenCloseEnd, _onSpinnerOpenBegin) = (onSpinnerOpenCloseEnd, onSpinnerOpenBegin);
-        SizeToUnits(resultInfo);
+        SizeFromWidths(resultInfo);
 
         Box.SetPressActions(OnBoxPress);
         Card.OKButton.SetPressActions(Confirm);
@@ -169,7 +172,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     }
 
     // The box in a row is as wide as the closed spinner; the units' font follows the info's limit.
-    private void SizeToUnits(FlexibleParamInfoBase info)
+    private void SizeFromWidths(FlexibleParamInfoBase info)
     {
         var units = Card.UnitsLabel;
         if (info is FlexibleParamInfoSpinnerBase { SpinnerMaxFont: { } most })
