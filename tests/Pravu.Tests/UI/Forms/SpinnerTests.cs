@@ -224,17 +224,18 @@ public class SpinnerTests
     [Fact]
     public void The_box_in_a_row_is_the_spinner_closed_with_its_columns_folded_to_their_share()
     {
-        Assert.Equal(476, FlexibleSpinnerBase.GetStandardWidth(400, 60));
-        Assert.Equal(251, FlexibleSpinnerBase.GetCollapsedWidth(476, 300, 0.25f));
-
-        var patient = _form.Show(TrialForm.Editable, new FoldingInfo("pulse"), new FoldingInfo("count"));
+        // The units "bpm" in the size at which they are 60 wide.
+        var pulse = new FoldingInfo("pulse")
+        {
+            SpinnerMaxFont = 31 * 60 / RichText.MeasureWidth("bpm", FontWeight.SemiBold, 31),
+        };
+        var patient = _form.Show(TrialForm.Editable, pulse, new FoldingInfo("count"));
         var (withUnits, without) = (Spinner(0), Spinner(1));
-        var units = withUnits.Child<RichText>("UnitsLabel");
 
-        Assert.Equal(400 + units.PreferredWidth + 16, withUnits.StandardWidth, 0.01f);
-        Assert.Equal(withUnits.StandardWidth - 225, withUnits.ControlWidth, 0.01f);
-        Assert.Equal((400f, 175f), (without.StandardWidth, without.ControlWidth));
-        Assert.Equal(withUnits.ControlWidth, patient.Find<ButtonPanel>("pulse/ValueBox").Object.WorldRect.Width, 0.5f);
+        Assert.Equal(60, withUnits.Child<RichText>("UnitsLabel").PreferredWidth, 0.01f);
+        Assert.Equal((476, 251), (withUnits.StandardWidth, withUnits.ControlWidth), Near);
+        Assert.Equal((400, 175), (without.StandardWidth, without.ControlWidth), Near);
+        Assert.Equal(251, patient.Find<ButtonPanel>("pulse/ValueBox").Object.WorldRect.Width, 0.5f);
         Assert.Equal(175, patient.Find<ButtonPanel>("count/ValueBox").Object.WorldRect.Width, 0.5f);
 
         patient.TapAt(patient.PointOf("count/ValueBox")).Wait(0.15f).Screenshot("spinner-unfolding");
@@ -243,6 +244,8 @@ public class SpinnerTests
         Assert.Equal(75, patient.Find<ButtonPanel>("OKButton").Object.WorldRect.Width, 0.5f);
 
         FlexibleSpinner Spinner(int row) => (FlexibleSpinner)_form.Rows[row].InputControl!;
+        static bool Near((float, float) a, (float, float) b) =>
+            Math.Abs(a.Item1 - b.Item1) < 0.01f && Math.Abs(a.Item2 - b.Item2) < 0.01f;
     }
 
     /// <summary>One wheel in a spinner of the widths 300 for the wheels, 400 without units, folding to a quarter.</summary>
