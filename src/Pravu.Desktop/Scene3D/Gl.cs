@@ -1,4 +1,30 @@
 using static Pravu.Desktop.GlLibrary;
+// Each signature is named once, so that every call below reads as one line.
+using unsafe BlitFramebufferCall = delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>;
+using unsafe BufferDataCall = delegate* unmanaged<uint, nint, void*, uint, void>;
+using unsafe ClearColorCall = delegate* unmanaged<float, float, float, float, void>;
+using unsafe ColorMaskCall = delegate* unmanaged<byte, byte, byte, byte, void>;
+using unsafe CreateProgramCall = delegate* unmanaged<uint>;
+using unsafe CreateShaderCall = delegate* unmanaged<uint, uint>;
+using unsafe DepthMaskCall = delegate* unmanaged<byte, void>;
+using unsafe DrawElementsCall = delegate* unmanaged<uint, int, uint, nint, void>;
+using unsafe FramebufferRenderbufferCall = delegate* unmanaged<uint, uint, uint, uint, void>;
+using unsafe FramebufferTexture2DCall = delegate* unmanaged<uint, uint, uint, uint, int, void>;
+using unsafe GetProgramivCall = delegate* unmanaged<uint, uint, int*, void>;
+using unsafe GetStringCall = delegate* unmanaged<uint, nint>;
+using unsafe GetUniformLocationCall = delegate* unmanaged<uint, byte*, int>;
+using unsafe NamesCall = delegate* unmanaged<int, uint*, void>;
+using unsafe PixelStoreiCall = delegate* unmanaged<uint, int, void>;
+using unsafe RenderbufferStorageMultisampleCall = delegate* unmanaged<uint, int, uint, int, int, void>;
+using unsafe ShaderSourceCall = delegate* unmanaged<uint, int, byte**, int*, void>;
+using unsafe TexImage2DCall = delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>;
+using unsafe TexParameteriCall = delegate* unmanaged<uint, uint, uint, void>;
+using unsafe UintCall = delegate* unmanaged<uint, void>;
+using unsafe UintPairCall = delegate* unmanaged<uint, uint, void>;
+using unsafe Uniform4fvCall = delegate* unmanaged<int, int, System.Numerics.Vector4*, void>;
+using unsafe UniformMatrix4fvCall = delegate* unmanaged<int, int, byte, System.Numerics.Matrix4x4*, void>;
+using unsafe VertexAttribPointerCall = delegate* unmanaged<uint, int, uint, byte, int, nint, void>;
+using unsafe ViewportCall = delegate* unmanaged<int, int, int, int, void>;
 
 namespace Pravu.Desktop;
 
@@ -51,188 +77,75 @@ internal sealed unsafe class Gl
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
 
-    public readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
-    public readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
-    public readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
-    public readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
-        int,
-        int,
-        int,
-        int,
-        void>)Find("glViewport");
-    public readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
-        float,
-        float,
-        float,
-        float,
-        void>)Find("glClearColor");
-    public readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
-    public readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
-        byte,
-        byte,
-        byte,
-        byte,
-        void>)Find("glColorMask");
-    public readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
-    public readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
-    public readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)Find("glCullFace");
-    public readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
-    public readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find(
-        "glBlendFunc"
+    public readonly GetStringCall GetString = (GetStringCall)Find("glGetString");
+    public readonly UintCall Enable = (UintCall)Find("glEnable");
+    public readonly UintCall Disable = (UintCall)Find("glDisable");
+    public readonly ViewportCall Viewport = (ViewportCall)Find("glViewport");
+    public readonly ClearColorCall ClearColor = (ClearColorCall)Find("glClearColor");
+    public readonly UintCall Clear = (UintCall)Find("glClear");
+    public readonly ColorMaskCall ColorMask = (ColorMaskCall)Find("glColorMask");
+    public readonly DepthMaskCall DepthMask = (DepthMaskCall)Find("glDepthMask");
+    public readonly UintCall DepthFunc = (UintCall)Find("glDepthFunc");
+    public readonly UintCall CullFace = (UintCall)Find("glCullFace");
+    public readonly UintCall FrontFace = (UintCall)Find("glFrontFace");
+    public readonly UintPairCall BlendFunc = (UintPairCall)Find("glBlendFunc");
+    public readonly UintCall BlendEquation = (UintCall)Find("glBlendEquation");
+    public readonly NamesCall GenBuffers = (NamesCall)Find("glGenBuffers");
+    public readonly NamesCall DeleteBuffers = (NamesCall)Find("glDeleteBuffers");
+    public readonly UintPairCall BindBuffer = (UintPairCall)Find("glBindBuffer");
+    public readonly BufferDataCall BufferData = (BufferDataCall)Find("glBufferData");
+    public readonly NamesCall GenVertexArrays = (NamesCall)Find("glGenVertexArrays");
+    public readonly NamesCall DeleteVertexArrays = (NamesCall)Find("glDeleteVertexArrays");
+    public readonly UintCall BindVertexArray = (UintCall)Find("glBindVertexArray");
+    public readonly UintCall EnableVertexAttribArray = (UintCall)Find("glEnableVertexAttribArray");
+    public readonly VertexAttribPointerCall VertexAttribPointer = (VertexAttribPointerCall)Find(
+        "glVertexAttribPointer"
     );
-    public readonly delegate* unmanaged<uint, void> BlendEquation = (delegate* unmanaged<uint, void>)Find(
-        "glBlendEquation"
+    public readonly DrawElementsCall DrawElements = (DrawElementsCall)Find("glDrawElements");
+    public readonly NamesCall GenTextures = (NamesCall)Find("glGenTextures");
+    public readonly NamesCall DeleteTextures = (NamesCall)Find("glDeleteTextures");
+    public readonly UintCall ActiveTexture = (UintCall)Find("glActiveTexture");
+    public readonly UintPairCall BindTexture = (UintPairCall)Find("glBindTexture");
+    public readonly UintPairCall BindSampler = (UintPairCall)Find("glBindSampler");
+    public readonly PixelStoreiCall PixelStorei = (PixelStoreiCall)Find("glPixelStorei");
+    public readonly TexParameteriCall TexParameteri = (TexParameteriCall)Find("glTexParameteri");
+    public readonly TexImage2DCall TexImage2D = (TexImage2DCall)Find("glTexImage2D");
+    public readonly NamesCall GenFramebuffers = (NamesCall)Find("glGenFramebuffers");
+    public readonly NamesCall DeleteFramebuffers = (NamesCall)Find("glDeleteFramebuffers");
+    public readonly UintPairCall BindFramebuffer = (UintPairCall)Find("glBindFramebuffer");
+    public readonly FramebufferTexture2DCall FramebufferTexture2D = (FramebufferTexture2DCall)Find(
+        "glFramebufferTexture2D"
     );
-    public readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find(
-        "glGenBuffers"
+    public readonly FramebufferRenderbufferCall FramebufferRenderbuffer = (FramebufferRenderbufferCall)Find(
+        "glFramebufferRenderbuffer"
     );
-    public readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Find(
-        "glDeleteBuffers"
-    );
-    public readonly delegate* unmanaged<uint, uint, void> BindBuffer = (delegate* unmanaged<uint, uint, void>)Find(
-        "glBindBuffer"
-    );
-    public readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData = (delegate* unmanaged<
-        uint,
-        nint,
-        void*,
-        uint,
-        void>)Find("glBufferData");
-    public readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find(
-        "glGenVertexArrays"
-    );
-    public readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find("glDeleteVertexArrays");
-    public readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
-        "glBindVertexArray"
-    );
-    public readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<uint, void>)Find(
-        "glEnableVertexAttribArray"
-    );
-    public readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
-        (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
-    public readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements = (delegate* unmanaged<
-        uint,
-        int,
-        uint,
-        nint,
-        void>)Find("glDrawElements");
-    public readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find(
-        "glGenTextures"
-    );
-    public readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find(
-        "glDeleteTextures"
-    );
-    public readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(
-        "glActiveTexture"
-    );
-    public readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<uint, uint, void>)Find(
-        "glBindTexture"
-    );
-    public readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)Find(
-        "glBindSampler"
-    );
-    public readonly delegate* unmanaged<uint, int, void> PixelStorei = (delegate* unmanaged<uint, int, void>)Find(
-        "glPixelStorei"
-    );
-    public readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri = (delegate* unmanaged<
-        uint,
-        uint,
-        uint,
-        void>)Find("glTexParameteri");
-    public readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
-        (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
-    public readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find(
-        "glGenFramebuffers"
-    );
-    public readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find("glDeleteFramebuffers");
-    public readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find(
-        "glBindFramebuffer"
-    );
-    public readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<
-        uint,
-        uint,
-        uint,
-        uint,
-        int,
-        void>)Find("glFramebufferTexture2D");
-    public readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<
-        uint,
-        uint,
-        uint,
-        uint,
-        void>)Find("glFramebufferRenderbuffer");
-    public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
-    public readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find("glGenRenderbuffers");
-    public readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)Find("glDeleteRenderbuffers");
-    public readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer = (delegate* unmanaged<
-        uint,
-        uint,
-        void>)Find("glBindRenderbuffer");
-    public readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
-        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
-    public readonly delegate* unmanaged<uint, uint> CreateShader = (delegate* unmanaged<uint, uint>)Find(
-        "glCreateShader"
-    );
-    public readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<
-        uint,
-        int,
-        byte**,
-        int*,
-        void>)Find("glShaderSource");
-    public readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find(
-        "glCompileShader"
-    );
-    public readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find("glCreateProgram");
-    public readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)Find(
-        "glAttachShader"
-    );
-    public readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find(
-        "glLinkProgram"
-    );
-    public readonly delegate* unmanaged<uint, uint, int*, void> GetProgramiv = (delegate* unmanaged<
-        uint,
-        uint,
-        int*,
-        void>)Find("glGetProgramiv");
-    public readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
-    public readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation = (delegate* unmanaged<
-        uint,
-        byte*,
-        int>)Find("glGetUniformLocation");
-    public readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv = (delegate* unmanaged<
-        int,
-        int,
-        Vector4*,
-        void>)Find("glUniform4fv");
-    public readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv = (delegate* unmanaged<
-        int,
-        int,
-        byte,
-        Matrix4x4*,
-        void>)Find("glUniformMatrix4fv");
+    public readonly BlitFramebufferCall BlitFramebuffer = (BlitFramebufferCall)Find("glBlitFramebuffer");
+    public readonly NamesCall GenRenderbuffers = (NamesCall)Find("glGenRenderbuffers");
+    public readonly NamesCall DeleteRenderbuffers = (NamesCall)Find("glDeleteRenderbuffers");
+    public readonly UintPairCall BindRenderbuffer = (UintPairCall)Find("glBindRenderbuffer");
+    public readonly RenderbufferStorageMultisampleCall RenderbufferStorageMultisample =
+        (RenderbufferStorageMultisampleCall)Find("glRenderbufferStorageMultisample");
+    public readonly CreateShaderCall CreateShader = (CreateShaderCall)Find("glCreateShader");
+    public readonly ShaderSourceCall ShaderSource = (ShaderSourceCall)Find("glShaderSource");
+    public readonly UintCall CompileShader = (UintCall)Find("glCompileShader");
+    public readonly CreateProgramCall CreateProgram = (CreateProgramCall)Find("glCreateProgram");
+    public readonly UintPairCall AttachShader = (UintPairCall)Find("glAttachShader");
+    public readonly UintCall LinkProgram = (UintCall)Find("glLinkProgram");
+    public readonly GetProgramivCall GetProgramiv = (GetProgramivCall)Find("glGetProgramiv");
+    public readonly UintCall UseProgram = (UintCall)Find("glUseProgram");
+    public readonly GetUniformLocationCall GetUniformLocation = (GetUniformLocationCall)Find("glGetUniformLocation");
+    public readonly Uniform4fvCall Uniform4fv = (Uniform4fvCall)Find("glUniform4fv");
+    public readonly UniformMatrix4fvCall UniformMatrix4fv = (UniformMatrix4fvCall)Find("glUniformMatrix4fv");
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
-    public static uint New(delegate* unmanaged<int, uint*, void> generate)
+    public static uint New(NamesCall generate)
     {
         uint name;
         generate(1, &name);
         return name;
     }
 
-    public static void Free(delegate* unmanaged<int, uint*, void> delete, params ReadOnlySpan<uint> names)
+    public static void Free(NamesCall delete, params ReadOnlySpan<uint> names)
     {
         fixed (uint* first = names)
             delete(names.Length, first);

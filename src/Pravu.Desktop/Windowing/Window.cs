@@ -132,13 +132,14 @@ public sealed class Window : IDisplay, IDisposable
         if (Raylib.IsWindowMinimized())
             return;
 
+        // What is drawn over the canvases leaves no trace among them, so while anything is, every frame is new.
         var regions = _changes.Find();
-        if (regions.Count == 0 && Time.RealNow < _shownAt + RefreshSeconds)
+        if (regions.Count == 0 && !Gui.InUse && Time.RealNow < _shownAt + RefreshSeconds)
             return;
 
         _shownAt = Time.RealNow;
         // The driver may replace its buffer a little after the window has changed size.
-        if (_canTouchUp && regions.Count > 0 && Time.RealNow > _resizedAt + RefreshSeconds)
+        if (_canTouchUp && regions.Count > 0 && !Gui.InUse && Time.RealNow > _resizedAt + RefreshSeconds)
             _surface!.Show(regions);
         else
             Present();

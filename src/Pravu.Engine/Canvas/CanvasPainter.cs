@@ -13,7 +13,11 @@ public static class CanvasPainter
 
     private static readonly CanvasBrush s_brush = new();
 
-    public static void Paint(SKCanvas canvas) => s_brush.Paint(canvas, new(Vector2.Zero, Screen.Size));
+    public static void Paint(SKCanvas canvas)
+    {
+        s_brush.Paint(canvas, new(Vector2.Zero, Screen.Size));
+        Gui.Paint(canvas);
+    }
 
     /// <summary>Draws one region of pixels anew over a plain ground, and leaves the rest as it is.</summary>
     public static void Repaint(SKCanvas canvas, Rect region, Color ground)
@@ -22,6 +26,7 @@ public static class CanvasPainter
         canvas.ClipRect(new(region.Min.X, region.Min.Y, region.Max.X, region.Max.Y));
         canvas.Clear(ground.ToSkia());
         s_brush.Paint(canvas, region);
+        Gui.Paint(canvas);
         canvas.RestoreToCount(saved);
     }
 

@@ -10,6 +10,8 @@ internal sealed class HookList(string hookName, Action<Component> call)
     private int _sizeAfterPurge;
     private bool _calling;
 
+    public bool AnyRunning => _components.Exists(static component => component.IsActiveAndEnabled);
+
     public void Offer(Component component)
     {
         if (!IsOverriddenBy(component.GetType()))

@@ -8,8 +8,17 @@ internal static class Lifecycle
     public static readonly HookList LateUpdates = new("OnLateUpdate", static c => c.CallLateUpdate());
     public static readonly HookList FocusListeners = new("OnFocusChanged", static c => c.CallFocusChanged());
     public static readonly HookList QuitListeners = new("OnQuit", static c => c.CallQuit());
+    public static readonly HookList GuiPainters = new("OnGUI", static c => c.CallGui());
 
-    private static readonly HookList[] s_hooks = [FixedSteps, Updates, LateUpdates, FocusListeners, QuitListeners];
+    private static readonly HookList[] s_hooks =
+    [
+        FixedSteps,
+        Updates,
+        LateUpdates,
+        FocusListeners,
+        QuitListeners,
+        GuiPainters,
+    ];
     private static readonly Queue<Component> s_unstarted = new();
     private static readonly Queue<SceneItem> s_doomed = new();
 

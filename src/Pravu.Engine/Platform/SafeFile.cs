@@ -7,6 +7,10 @@ public static class SafeFile
 {
     private const string PartialExtension = ".partial";
 
+    // A write takes milliseconds. A partial file older than this was left by a process that died, and is not
+    // being written by another copy of the app that shares the folder.
+    private static readonly TimeSpan s_abandoned = TimeSpan.FromMinutes(1);
+
     // The strictest system's rules apply everywhere, so that a name is the same on all of them.
     private const string Forbidden = "/\\:*?\"<>|";
 
@@ -31,6 +35,34 @@ public static class SafeFile
             File.Delete(partial);
         }
     }
+
+    /// <summary>
+    /// Deletes the partial files that <see cref="Write(string, ReadOnlySpan{byte})"/> left in this folder when the
+    /// process died. Only files under the names that it gives are touched; links, and a folder that is a link, are
+    /// left alone.
+    /// </summary>
+    public static void DeleteAbandoned(string folder)
+    {
+        try
+        {
+            if (new DirectoryInfo(folder) is not { Exists: true, LinkTarget: null } directory)
+                return;
+            // The file system stamps files with the machine's own clock, not the app's.
+            var before = DateTime.UtcNow - s_abandoned;
+            foreach (var file in directory.EnumerateFiles("*" + PartialExtension))
+                if (IsPartialName(file.Name) && file.LinkTarget == null && file.LastWriteTimeUtc < before)
+                    file.Delete();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"Could not clear partial files from {folder}: {error.Message}");
+        }
+    }
+
+    private static bool IsPartialName(string name) =>
+        name.Length == 32 + PartialExtension.Length
+        && name.EndsWith(PartialExtension, StringComparison.Ordinal)
+        && name[..32].All(char.IsAsciiHexDigitLower);
 
     /// <summary>Makes one file or folder name out of text from outside, such as a user name.</summary>
     public static string Name(string text)

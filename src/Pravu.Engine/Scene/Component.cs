@@ -69,6 +69,9 @@ public abstract partial class Component : SceneItem
 
     protected virtual void OnQuit() { }
 
+    /// <summary>Each time the canvases are painted, to draw over them through <see cref="Gui"/>.</summary>
+    protected virtual void OnGUI() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>The component already reads as destroyed; its object's children and components can still be found.</summary>
@@ -134,4 +137,6 @@ public abstract partial class Component : SceneItem
     internal void CallFocusChanged() => OnFocusChanged(World.HasFocus);
 
     internal void CallQuit() => OnQuit();
+
+    internal void CallGui() => OnGUI();
 }

@@ -25,6 +25,13 @@ public sealed class Camera : Component
             OrthographicSize = Orthographic ? OrthographicSize : null,
         };
 
+    /// <summary>Where a point shows on the whole screen, in pixels from the bottom left; z is its distance ahead.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point)
+    {
+        var viewport = Viewpoint.ToViewport(point, Screen.Size.X / Screen.Size.Y);
+        return new(viewport.X * Screen.Size.X, viewport.Y * Screen.Size.Y, viewport.Z);
+    }
+
     /// <summary>The scene as it is now.</summary>
     public Shot TakeShot()
     {

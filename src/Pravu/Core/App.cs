@@ -21,6 +21,7 @@ public static class App
     public static void Start()
     {
         Register();
+        LeftoverFiles.Clear();
         new SceneObject(nameof(ResolutionManager)).Add<ResolutionManager>();
         Scenes.Load(FirstScene);
     }

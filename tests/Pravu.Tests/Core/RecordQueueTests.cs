@@ -13,7 +13,7 @@ public class RecordQueueTests
         patient.Portal.Stop();
         Sandbox.Expect(UploadFailed);
         Report("trial", "my knee hurts");
-        Drain(patient);
+        patient.WaitForUploads();
 
         var stored = File.ReadAllText(Assert.Single(Queued));
         Assert.DoesNotContain("knee", stored);
@@ -21,8 +21,8 @@ public class RecordQueueTests
 
         patient.Restart(again =>
         {
-            Drain(again.SignInWithoutScreens());
-            Drain(again.SignInWithoutScreens());
+            again.SignInWithoutScreens().WaitForUploads();
+            again.SignInWithoutScreens().WaitForUploads();
 
             Assert.Equal("my knee hurts", Assert.Single(again.Portal.Records("trial"))["h_note"]);
             Assert.Equal(1, Uploads(again));
@@ -44,7 +44,7 @@ public class RecordQueueTests
         Assert.Equal((1, true), (Uploads(patient), DataRepository.Instance.LockedForSending));
 
         patient.Network.Heal();
-        Drain(patient);
+        patient.WaitForUploads();
 
         Assert.Equal(2, Uploads(patient));
         Assert.Empty(Queued);
@@ -61,7 +61,7 @@ public class RecordQueueTests
         Report("trial", "final", start);
 
         patient.Network.Heal();
-        Drain(patient);
+        patient.WaitForUploads();
 
         Assert.Contains(patient.Portal.Records("trial"), record => record["h_note"] == "final");
     }
@@ -73,8 +73,8 @@ public class RecordQueueTests
         Report("trial");
         Account.Instance.LogOut();
 
-        Drain(patient.SignInWithoutScreens("lucia"));
-        Drain(patient.Finish(Account.Instance.TryLogin("demo", "wrong", (_, _, _) => { })));
+        patient.SignInWithoutScreens("lucia").WaitForUploads();
+        patient.Finish(Account.Instance.TryLogin("demo", "wrong", (_, _, _) => { })).WaitForUploads();
         Assert.Equal(0, Uploads(patient));
 
         var passes = Passes();
@@ -84,7 +84,7 @@ public class RecordQueueTests
         Assert.Equal(passes, Passes());
         patient.Network.Heal();
 
-        Drain(patient.SignInWithoutScreens());
+        patient.SignInWithoutScreens().WaitForUploads();
         Assert.Single(patient.Portal.Records("trial", "demo"));
     }
 
@@ -98,12 +98,12 @@ public class RecordQueueTests
         Sandbox.Expect(UploadFailed);
         patient.Network.Break(fault);
         Report("first");
-        Drain(patient);
+        patient.WaitForUploads();
         Assert.Single(Queued);
 
         patient.Network.Heal();
         Report("second");
-        Drain(patient);
+        patient.WaitForUploads();
 
         Assert.Empty(Queued);
         Assert.Single(patient.Portal.Records("first"));
@@ -121,7 +121,7 @@ public class RecordQueueTests
 
         patient.SignInWithoutScreens();
         Report("online");
-        Drain(patient);
+        patient.WaitForUploads();
 
         Assert.Equal(kept, Queued.Select(Path.GetFileName).Order());
         Assert.Equal(1, Uploads(patient));
@@ -141,8 +141,6 @@ public class RecordQueueTests
             null,
             new DataParamGroup().AddString("note", note)
         );
-
-    private static void Drain(Patient patient) => patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
 
     private static int Passes() => Sandbox.Current.Log.Count(line => line.Contains("Attempting to send saved data"));
 

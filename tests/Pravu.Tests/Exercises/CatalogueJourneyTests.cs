@@ -96,7 +96,7 @@ public class CatalogueJourneyTests
             var before = routine.ToDictionary(plan => plan.Name, plan => RecordsOf(patient, plan).Count);
             patient.StartRoutine([.. routine.Select(plan => plan.Fields)], handsFree: group.Key, instructions);
             patient.PlayUntil(IsOver, seconds: 3600).ArrivesIn(MainMenu.SceneName);
-            patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+            patient.WaitForUploads();
             Assert.All(routine, plan => AssertRecorded(patient, plan, before[plan.Name]));
         }
     }

@@ -59,15 +59,14 @@ public class DiskFaultJourneys
         patient.StartRoutine(Exercise);
         patient.Network.Break(Fault.Refuse, "data/data");
         patient.PlayToTheEnd();
-        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
-            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.DismissConnectionNotice();
         patient.SignOut();
 
         // Cut short, as by a disk that failed in the middle of a write.
         var damaged = Assert.Single(patient.QueuedFiles, file => Path.GetFileName(file).StartsWith("exercise_routine"));
         File.WriteAllText(damaged, File.ReadAllText(damaged)[..40]);
         patient.Network.Heal();
-        patient.SignInAgain().WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.SignInAgain().WaitForUploads();
 
         Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls", "demo"));
         Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
@@ -86,5 +85,92 @@ public class DiskFaultJourneys
         patient.Launch().SignInAgain().SignOut();
 
         Assert.Contains(Sandbox.Current.Log, line => line.StartsWith("Could not read") && line.Contains("preferences"));
+    }
+
+    [Fact]
+    public void A_damaged_branding_picture_is_logged_and_the_app_shows_its_own()
+    {
+        using var patient = Patient.SignIn("willow");
+        patient.SignOut();
+        var splash = Path.Combine(WhiteLabel.PictureFolder, "splash.png");
+        File.WriteAllText(splash, "<html>not a picture</html>");
+
+        patient.Restart(again =>
+        {
+            again.Launch().WaitUntil(() => Scenes.Find<LoginScreen>() is { Showing: true });
+
+            Assert.Equal("default_banner", WhiteLabel.Instance.GetSplash()?.Name);
+            Assert.Equal("login_header", WhiteLabel.Instance.GetLoginHeader()?.Name);
+            Assert.Single(Sandbox.Current.Log, line => line.StartsWith($"Could not read {splash}"));
+        });
+    }
+
+    [Fact]
+    public void Partial_files_left_by_a_write_that_died_are_cleared_at_the_next_start()
+    {
+        var left = new[]
+        {
+            Platform.DataFolder,
+            DirectoryUtil.SaveDirectory,
+            WhiteLabel.PictureFolder,
+            Path.Combine(Platform.CacheFolder, "exercises"),
+            Path.Combine(CrashReportManager.Reports, "Crash_2026-01-02_030405006"),
+        }
+            .Select(folder => Partial(folder, TimeSpan.FromHours(1)))
+            .ToList();
+        // One that another copy of the app may still be writing, and files of other names, are not ours to delete.
+        var kept = new[]
+        {
+            Partial(DirectoryUtil.SaveDirectory, TimeSpan.Zero),
+            Old(Path.Combine(DirectoryUtil.SaveDirectory, "notes.partial")),
+            Old(Path.Combine(DirectoryUtil.SaveDirectory, Guid.NewGuid().ToString("N") + ".xml")),
+        };
+
+        using var patient = Patient.StartApp();
+
+        Assert.All(left, file => Assert.False(File.Exists(file), file));
+        Assert.All(kept, file => Assert.True(File.Exists(file), file));
+    }
+
+    [Fact]
+    public void Clearing_partial_files_never_follows_a_link()
+    {
+        var outside = Directory.CreateTempSubdirectory("pravu-outside-").FullName;
+        try
+        {
+            var inside = Partial(outside, TimeSpan.FromHours(1));
+            Directory.CreateDirectory(Platform.DataFolder);
+            Directory.CreateSymbolicLink(WhiteLabel.PictureFolder, outside);
+            var link = Old(Path.Combine(Platform.DataFolder, Guid.NewGuid().ToString("N") + ".partial"), inside);
+
+            using var patient = Patient.StartApp();
+
+            Assert.True(File.Exists(inside));
+            Assert.NotNull(new FileInfo(link).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>A partial file as <see cref="SafeFile"/> names it, last written that long ago.</summary>
+    private static string Partial(string folder, TimeSpan age)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, Guid.NewGuid().ToString("N") + ".partial");
+        File.WriteAllText(path, "<half a rec");
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow - age);
+        return path;
+    }
+
+    private static string Old(string path, string? linkTo = null)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (linkTo is null)
+            File.WriteAllText(path, "");
+        else
+            File.CreateSymbolicLink(path, linkTo);
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow - TimeSpan.FromHours(1));
+        return path;
     }
 }

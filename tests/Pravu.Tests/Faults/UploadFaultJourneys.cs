@@ -24,12 +24,10 @@ public class UploadFaultJourneys
         patient.StartRoutine(s_routine, ratings: true);
         patient.Network.Break(fault, "data/data");
         patient.PlayToTheEnd();
-        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
-            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.DismissConnectionNotice();
 
         patient.Network.Heal();
-        patient.SignOut().SignInAgain();
-        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.SignOut().SignInAgain().WaitForUploads();
 
         AssertEachArrivedOnce(patient, "exercise_routine", "exp_exercise_biceps_curls", "exp_exercise_heel_slides");
         Assert.Empty(patient.QueuedFiles);
@@ -54,11 +52,9 @@ public class UploadFaultJourneys
             patient.Network.Break(fault, "data/data", times: 1, after: random.Next(3));
 
         patient.AnswerFirstTimeQuestions().StartRoutine(s_routine, ratings: true).PlayToTheEnd();
-        if (patient.CanPress("VUQ_ConnectionPopUp/OkButton"))
-            patient.Press("VUQ_ConnectionPopUp/OkButton");
+        patient.DismissConnectionNotice();
         patient.Network.Heal();
-        patient.SignOut().SignInAgain();
-        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.SignOut().SignInAgain().WaitForUploads();
 
         var records = patient.Portal.Records(username: "new");
         Assert.Empty(patient.QueuedFiles);
@@ -108,8 +104,7 @@ public class UploadFaultJourneys
             again.Launch().SignInAgain().Step(framesAtNextStart);
             again.Restart(last =>
             {
-                last.Launch().SignInAgain();
-                last.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+                last.Launch().SignInAgain().WaitForUploads();
 
                 AssertEachArrivedOnce(last);
                 Assert.All(saved, activity => Assert.Contains(last.Portal.Records(activity, "demo"), _ => true));

@@ -189,7 +189,7 @@ public sealed class ExerciseRecordTests : IDisposable
 
     private Portal.SessionRecord Uploaded()
     {
-        _patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        _patient.WaitForUploads();
         return _patient.Portal.Records(Record.Exercise.ExerciseName).MaxBy(record => record.Time)!;
     }
 }

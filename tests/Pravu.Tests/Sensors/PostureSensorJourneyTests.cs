@@ -239,7 +239,7 @@ public class PostureSensorJourneyTests
 
     private static List<string> Recorded(Patient patient, string exercise, string ending)
     {
-        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        patient.WaitForUploads();
         return
         [
             .. patient

@@ -71,16 +71,23 @@ public sealed class WhiteLabel
         return (UserHasWhiteLabel ? _sprites[name] : null) ?? Sprite.Load("default_banner");
     }
 
+    /// <summary>Null when the branding has no such picture, or when it is damaged, which is logged.</summary>
     private static Sprite? ReadSaved(string picture)
     {
+        var path = PathOf(picture);
         try
         {
-            return Sprite.FromBytes(File.ReadAllBytes(PathOf(picture)), picture);
+            if (!File.Exists(path))
+                return null;
+            if (Sprite.FromBytes(File.ReadAllBytes(path), picture) is { } sprite)
+                return sprite;
+            Log.Warning($"Could not read {path}: it is not a picture. The app's own is shown instead.");
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            return null;
+            Log.Warning($"Could not read {path}: {error.Message}");
         }
+        return null;
     }
 
     private static void Keep(string picture, byte[]? bytes)
@@ -98,5 +105,7 @@ public sealed class WhiteLabel
         }
     }
 
-    private static string PathOf(string picture) => Path.Combine(Platform.DataFolder, "WhiteLabel", picture + ".png");
+    public static string PictureFolder => Path.Combine(Platform.DataFolder, "WhiteLabel");
+
+    private static string PathOf(string picture) => Path.Combine(PictureFolder, picture + ".png");
 }

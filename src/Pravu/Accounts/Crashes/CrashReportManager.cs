@@ -9,7 +9,7 @@ public static class CrashReportManager
 {
     private static RoutineHandle? s_sending;
 
-    private static string Reports => Path.Combine(Platform.DataFolder, "Crashes");
+    public static string Reports => Path.Combine(Platform.DataFolder, "Crashes");
     private static string Zips => Path.Combine(Platform.DataFolder, "CrashZips");
     private static string SentLog => Path.Combine(Zips, "sent.log");
 

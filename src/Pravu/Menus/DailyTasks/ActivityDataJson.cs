@@ -1,7 +1,7 @@
 namespace Pravu.Menus;
 
 /// <summary>One item of the patient's home program, as it is exchanged with the server.</summary>
-public partial record struct ActivityDataJson()
+public partial record struct ActivityDataJson() : IPrescriptionSettings
 {
     /// <summary>What a JSON null reads as. Readers test for it.</summary>
     public const string Null = "null";
@@ -17,42 +17,13 @@ public partial record struct ActivityDataJson()
         if (exercise.ActivityType is ActivityTypes.VestibularRoutine or ActivityTypes.VestibularExercise)
             ActivityType = ActivityTypes.VestibularRoutine;
         GroupTitle = groupName;
-        Sets = exercise.Sets;
         RightReps = exercise.RepsRight;
         LeftReps = exercise.RepsLeft;
         RightHoldTimes = exercise.HoldTimesRight;
         LeftHoldTimes = exercise.HoldTimesLeft;
         RepHoldTimes = exercise.HoldTimeReps;
-        WeightsUsed = exercise.WeightsUsed;
-        UseSupportOption = exercise.UseSupportOption;
         UseResistance = exercise.UseResistanceOption;
-        HabituationBackground = exercise.HabituationBackground;
-        HabituationPosition = exercise.HabituationPosition;
-        FeetPosition = exercise.FeetPosition;
-        ArmPosition = exercise.ArmPosition;
-        HeadMovement = exercise.HeadMovement;
-        Eyes = exercise.Eyes;
-        Surface = exercise.Surface;
-        StepsWithEyesOpen = exercise.StepsWithEyesOpen;
-        StepsWithEyesClosed = exercise.StepsWithEyesClosed;
-        CardioIntensity = exercise.CardioIntensity;
-        CardioProgram = exercise.CardioProgram;
-        CardioResistance = exercise.CardioResistance;
-        CardioGrade = exercise.CardioGrade;
-        GameDuration = exercise.GameDuration;
-        HeadMovementDirection = exercise.HeadMovementDirection;
-        HeadRotationSpeed = exercise.HeadRotationSpeed;
-        MetronomeSetting = exercise.MetronomeSetting;
-        TargetSize = exercise.TargetSize;
-        TargetMovementPercentage = exercise.TargetMovementPercentage;
-        BackgroundComplexity = exercise.BackgroundComplexity;
-        VestibularPosition = exercise.VestibularPosition;
-        AdjustDifficultySetting = exercise.AdjustDifficultySetting;
-        MovementDirection = exercise.MovementDirection;
-        BonusCriteriaGS = exercise.BonusCriteriaGS;
-        TargetMovementRT = exercise.TargetMovementRT;
-        GameLengthRT = exercise.GameLengthRT;
-        HeadRotationDirectionRT = exercise.HeadRotationDirectionRT;
+        IPrescriptionSettings.Copy(exercise, ref this);
     }
 
     /// <summary>Identifies the item on the server.</summary>

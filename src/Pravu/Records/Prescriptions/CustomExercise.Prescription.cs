@@ -1,6 +1,6 @@
 namespace Pravu.Records;
 
-public sealed partial class CustomExercise
+public sealed partial class CustomExercise : IPrescriptionSettings
 {
     public int Sets { get; set; } = 1;
     public int RepsRight { get; set; }
@@ -66,41 +66,13 @@ public sealed partial class CustomExercise
 
     private void TakePrescription(ActivityDataJson task)
     {
-        Sets = task.Sets;
         RepsRight = task.RightReps;
         RepsLeft = task.LeftReps;
         HoldTimesRight = task.RightHoldTimes;
         HoldTimesLeft = task.LeftHoldTimes;
         HoldTimeReps = task.RepHoldTimes;
-        WeightsUsed = task.WeightsUsed;
-        UseSupportOption = task.UseSupportOption;
         UseResistanceOption = task.UseResistance;
-        HabituationBackground = task.HabituationBackground;
-        HabituationPosition = task.HabituationPosition;
-        FeetPosition = task.FeetPosition;
-        ArmPosition = task.ArmPosition;
-        HeadMovement = task.HeadMovement;
-        Eyes = task.Eyes;
-        Surface = task.Surface;
-        StepsWithEyesOpen = task.StepsWithEyesOpen;
-        StepsWithEyesClosed = task.StepsWithEyesClosed;
-        CardioIntensity = task.CardioIntensity;
-        CardioProgram = task.CardioProgram;
-        CardioResistance = task.CardioResistance;
-        CardioGrade = task.CardioGrade;
-        GameDuration = task.GameDuration;
-        HeadMovementDirection = task.HeadMovementDirection;
-        HeadRotationSpeed = task.HeadRotationSpeed;
-        MetronomeSetting = task.MetronomeSetting;
-        TargetSize = task.TargetSize;
-        TargetMovementPercentage = task.TargetMovementPercentage;
-        BackgroundComplexity = task.BackgroundComplexity;
-        VestibularPosition = task.VestibularPosition;
-        AdjustDifficultySetting = task.AdjustDifficultySetting;
-        MovementDirection = task.MovementDirection;
-        BonusCriteriaGS = task.BonusCriteriaGS;
-        TargetMovementRT = task.TargetMovementRT;
-        GameLengthRT = task.GameLengthRT;
-        HeadRotationDirectionRT = task.HeadRotationDirectionRT;
+        var self = this;
+        IPrescriptionSettings.Copy(task, ref self);
     }
 }

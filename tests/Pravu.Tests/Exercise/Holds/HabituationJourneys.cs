@@ -49,6 +49,27 @@ public class HabituationJourneys
         Assert.Equal("4", record.Ending("_subset_1_reps_completed"));
     }
 
+    [Theory]
+    [InlineData("diagonal_left", "Standing", true)]
+    [InlineData("diagonal_right", "Sitting", true)]
+    [InlineData("vertical", "Standing", false)]
+    public void Each_way_of_turning_the_head_plays_and_only_the_diagonals_log_their_prescription(
+        string way,
+        string position,
+        bool logs
+    )
+    {
+        var exercise = "exp_exercise_habituation_head_turns_" + way;
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine($"{exercise}, right_reps=3, sets=1, habituation_position={position}");
+        patient.PlayUntil("Button_Start").Press("Button_Start").PlayToTheEnd();
+
+        Assert.Equal("3", Assert.Single(patient.Portal.Records(exercise)).Ending("_set_1_reps_completed"));
+        Assert.Equal(logs, Sandbox.Current.Log.Any(line => line.Contains("InputParams.RepsRight = 3")));
+        Assert.Equal(logs, Sandbox.Current.Log.Any(line => line.Contains("HabituationPosition = " + position)));
+    }
+
     [Fact]
     public void A_hands_free_start_is_warned_and_can_be_played_by_hand()
     {

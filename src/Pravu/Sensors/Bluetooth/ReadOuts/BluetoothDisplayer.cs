@@ -21,9 +21,8 @@ public abstract partial class BluetoothDisplayer : UIElement
 
     public override void Dismiss() => Display(false);
 
-    /// <summary>Also takes up the latest reading.</summary>
-    protected abstract void Subscribe(BluetoothConnector source);
-    protected abstract void Unsubscribe(BluetoothConnector source);
+    /// <summary>Adds this read-out's handlers to the source, or takes them away; on adding, takes up the latest reading.</summary>
+    protected abstract void Listen(BluetoothConnector source, bool on);
 
     protected override void OnDestroy() => ListenTo(null);
 
@@ -46,9 +45,13 @@ public abstract partial class BluetoothDisplayer : UIElement
     private void ListenTo(BluetoothConnector? source)
     {
         if (_source is not null)
-            Unsubscribe(_source);
+            Listen(_source, false);
         _source = source;
         if (source is not null)
-            Subscribe(source);
+            Listen(source, true);
     }
+
+    /// <summary>One list of handlers serves both ways, so none is left behind.</summary>
+    protected static T? Toggle<T>(T? handlers, T handler, bool on)
+        where T : Delegate => (T?)(on ? Delegate.Combine(handlers, handler) : Delegate.Remove(handlers, handler));
 }

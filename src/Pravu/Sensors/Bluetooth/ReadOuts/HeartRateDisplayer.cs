@@ -43,17 +43,12 @@ public sealed class HeartRateDisplayer : BluetoothDisplayer
             "bluetooth_pop_up_readouts_label_heartrate_value_for_card"
         );
 
-    protected override void Subscribe(BluetoothConnector source)
+    protected override void Listen(BluetoothConnector source, bool on)
     {
-        source.OnHeartRateUpdated += DisplayHeartRateData;
-        source.OnHeartRateDisconnected += Dismiss;
-        Show(source.CurrentHeartRate);
-    }
-
-    protected override void Unsubscribe(BluetoothConnector source)
-    {
-        source.OnHeartRateUpdated -= DisplayHeartRateData;
-        source.OnHeartRateDisconnected -= Dismiss;
+        source.OnHeartRateUpdated = Toggle(source.OnHeartRateUpdated, DisplayHeartRateData, on);
+        source.OnHeartRateDisconnected = Toggle(source.OnHeartRateDisconnected, Dismiss, on);
+        if (on)
+            Show(source.CurrentHeartRate);
     }
 
     private void Show(uint rate)

@@ -30,17 +30,12 @@ public sealed class O2SaturationDisplayer : BluetoothDisplayer
             UnitKey
         );
 
-    protected override void Subscribe(BluetoothConnector source)
+    protected override void Listen(BluetoothConnector source, bool on)
     {
-        source.OnO2SaturationUpdated += UpdateSpO2;
-        source.OnO2SaturationDisconnected += Dismiss;
-        Show(source.CurrentO2Saturation);
-    }
-
-    protected override void Unsubscribe(BluetoothConnector source)
-    {
-        source.OnO2SaturationUpdated -= UpdateSpO2;
-        source.OnO2SaturationDisconnected -= Dismiss;
+        source.OnO2SaturationUpdated = Toggle(source.OnO2SaturationUpdated, UpdateSpO2, on);
+        source.OnO2SaturationDisconnected = Toggle(source.OnO2SaturationDisconnected, Dismiss, on);
+        if (on)
+            Show(source.CurrentO2Saturation);
     }
 
     private void Show(float saturation)
