@@ -14,8 +14,11 @@ public sealed record Shown(SceneObject Object, Rect Area, Rect? Window, float Al
 
     public Graphic? Graphic { get; } = Object.Get<Graphic>() is { Enabled: true } graphic ? graphic : null;
 
-    /// <summary>The text without its tags and line breaks; empty when it is not a text.</summary>
-    public string Words => Graphic is RichText { Alpha: > 0 } text ? s_lines.GetValue(text.PlainText, OneLine) : "";
+    /// <summary>The text without its tags and line breaks, as it was when seen; empty when it is not a text.</summary>
+    public string Words { get; } =
+        Object.Get<Graphic>() is RichText { Enabled: true, Alpha: > 0 } text
+            ? s_lines.GetValue(text.PlainText, OneLine)
+            : "";
 
     public bool IsControl => Object.Get<Selectable>() != null;
 

@@ -72,7 +72,7 @@ public sealed class Sight
 
     private static bool IsNamed(SceneObject? item, ReadOnlySpan<string> path)
     {
-        if (item == null || (item.Name != path[^1] && item.Name != path[^1] + Templates.CloneSuffix))
+        if (item == null || !IsNamed(item.Name, path[^1]))
             return false;
         if (path.Length == 1)
             return true;
@@ -82,6 +82,10 @@ public sealed class Sight
                 return true;
         return false;
     }
+
+    private static bool IsNamed(string name, string wanted) =>
+        name.StartsWith(wanted, StringComparison.Ordinal)
+        && (name.Length == wanted.Length || name.AsSpan(wanted.Length).SequenceEqual(Templates.CloneSuffix));
 
     private static bool HidesAllBehind(Shown item) =>
         item.Graphic is { Alpha: 1, BlocksPointer: true } and not RichText
