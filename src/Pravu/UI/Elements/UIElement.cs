@@ -16,9 +16,10 @@ public class UIElement : SpawnableObject
     public bool PlaySoundOnDismiss { get; set; }
 
     public Animator Animator => field ??= GetOrAdd<Animator>();
-
-    private bool IsModal => _isModal ??= Object.Children.Any(child => child.Name == "Scrim");
     public CanvasGroup ElementCanvas => field ??= GetOrAdd<CanvasGroup>();
+
+    // A dialog made by the kit dims what lies behind it with a child of this name.
+    private bool IsModal => _isModal ??= Object.Children.Any(child => child.Name == "Scrim");
 
     public virtual void Display(bool show, bool playSounds = true) => SetShowing(show, playSounds);
 
