@@ -35,6 +35,7 @@ public sealed class Window : IDisplay, IDisposable
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
     public unsafe Window(bool paced = true)
     {
+        NativeHeap.KeepSmall();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(
@@ -58,6 +59,8 @@ public sealed class Window : IDisplay, IDisposable
         ShotView.Renderer = new GlSceneRenderer(gl, Gpu).Render;
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
+        Housekeeping.IsOn = true;
+        Housekeeping.Tidying += GiveBackMemory;
     }
 
     /// <summary>Whoever else draws with GL must call <c>ResetContext</c> on this afterwards.</summary>
@@ -95,9 +98,18 @@ public sealed class Window : IDisplay, IDisposable
 
     public void Dispose()
     {
+        Housekeeping.Tidying -= GiveBackMemory;
+        Housekeeping.IsOn = false;
         _surface?.Dispose();
         Gpu.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Pictures that Skia only keeps in case it needs them again live in the C library's heap, as the driver's do.
+    private void GiveBackMemory()
+    {
+        Gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.Trim();
     }
 
     private static unsafe void SetIcon()
