@@ -28,6 +28,7 @@ public sealed class Window : IDisplay, IDisposable
     private readonly Action _presentIfChanged;
     private readonly ChangedRegions _changes = new();
     private readonly bool _canTouchUp;
+    private readonly SubBufferCopy? _copier;
     private WindowSurface? _surface;
     private double _shownAt;
     private double _resizedAt;
@@ -59,6 +60,7 @@ public sealed class Window : IDisplay, IDisposable
         ShotView.Renderer = new GlSceneRenderer(gl, Gpu).Render;
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
+        _copier = _canTouchUp ? SubBufferCopy.Find() : null;
         Housekeeping.IsOn = true;
         Housekeeping.Tidying += GiveBackMemory;
     }
@@ -152,7 +154,7 @@ public sealed class Window : IDisplay, IDisposable
         _shownAt = Time.RealNow;
         // The driver may replace its buffer a little after the window has changed size.
         if (_canTouchUp && regions.Count > 0 && !Gui.InUse && Time.RealNow > _resizedAt + RefreshSeconds)
-            _surface!.Show(regions);
+            _surface!.Show(regions, _copier);
         else
             Present();
     }
