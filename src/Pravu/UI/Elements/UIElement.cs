@@ -4,6 +4,7 @@ namespace Pravu.UI;
 public class UIElement : SpawnableObject
 {
     private RoutineHandle? _destruction;
+    private bool? _isModal;
 
     /// <summary>The template's value is the state in which the element starts.</summary>
     public bool Showing { get; set; }
@@ -15,6 +16,8 @@ public class UIElement : SpawnableObject
     public bool PlaySoundOnDismiss { get; set; }
 
     public Animator Animator => field ??= GetOrAdd<Animator>();
+
+    private bool IsModal => _isModal ??= Object.Children.Any(child => child.Name == "Scrim");
     public CanvasGroup ElementCanvas => field ??= GetOrAdd<CanvasGroup>();
 
     public virtual void Display(bool show, bool playSounds = true) => SetShowing(show, playSounds);
@@ -55,6 +58,8 @@ public class UIElement : SpawnableObject
         if (Get<Animator>() is { HasController: true } animator)
             animator.SetBool(Animator.Show, show);
         Showing = show;
+        if (IsModal)
+            OpenModals.Changed(this, show);
 
         if (playSounds && (show ? PlaySoundOnDisplay : PlaySoundOnDismiss))
             PlaySound(show ? SoundOnDisplayClipName : SoundOnDismissClipName);

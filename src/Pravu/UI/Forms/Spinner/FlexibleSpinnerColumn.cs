@@ -6,10 +6,11 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public const int WINDOW_HEIGHT_IN_ITEMS = 5;
     public const float TotalHeight = WindowHeight + 2 * (ArrowHeight + 8);
 
-    private const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
+    /// <summary>The height of the rows that can be seen, between the arrows.</summary>
+    public const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
+
     private const float ArrowHeight = 76;
     private const float Narrowest = 124;
-    private const float Widest = 1100;
 
     private string[] _values = [];
 
@@ -46,6 +47,44 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         }
     }
 
+    /// <summary>The widest that a row's text is drawn; a longer one is drawn smaller.</summary>
+    public float RowWidth
+    {
+        set
+        {
+            foreach (var row in SpinnerOptions)
+            {
+                row.Object.SetAnchors(new(0.5f, 0.5f), new(0.5f, 0.5f));
+                row.Object.SizeDelta = new(Math.Max(0, value), FlexibleSpinnerOption.Height);
+            }
+        }
+    }
+
+    /// <summary>The largest that the rows are drawn, if the info sets a limit.</summary>
+    public float? MaxFontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPosition(_position);
+        }
+    }
+
+    /// <summary>The word above the wheel, where its meaning is not plain.</summary>
+    public RichText Caption => Child<RichText>("Caption");
+
+    /// <summary>How strongly the frame around the chosen row shows.</summary>
+    public float CenterBandAlpha
+    {
+        get => Child<Graphic>("CenterBand").Tint.A;
+        set
+        {
+            var band = Child<Graphic>("CenterBand");
+            band.Tint = band.Tint.WithAlpha(value);
+        }
+    }
+
     private List<FlexibleSpinnerOption> SpinnerOptions =>
         field ??= FindAll<FlexibleSpinnerOption>(includeInactive: true);
     private SimpleTween ScrollTween => field ??= new(this, ShowPosition, Curve.EaseInOut);
@@ -53,18 +92,13 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public FlexibleSpinnerColumn Init(int spinnerIndex, FlexibleColumnInfo info)
     {
         Object.Name = $"SpinnerColumn{spinnerIndex}";
-        Object.Width = NaturalWidth(info);
-        Child<RichText>("Caption").Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
+        Caption.Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
         _values = info.PossibleValues;
         BindArrow("ButtonUp", -1);
         BindArrow("ButtonDown", 1);
         SetVerticalScrollPosition(info.Value);
         return this;
     }
-
-    /// <summary>Wide enough for the widest value, with room for the pointer beside it.</summary>
-    public static float NaturalWidth(FlexibleColumnInfo info) =>
-        Math.Clamp(info.GetWidestValueWidth("") + 72, Narrowest, Widest);
 
     /// <summary>A text that is not among the values gives the first one.</summary>
     public void SetVerticalScrollPosition(string optionText) =>
@@ -99,7 +133,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift);
+            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift, MaxFontSize);
             index++;
         }
     }
@@ -111,7 +145,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var band = Kit.WheelBand("CenterBand").Span(0, 0.4f, 1, 0.6f);
         return new Node(
             "FlexibleSpinnerColumn",
-            Kit.Label("Caption").Size(380, 44).Pin(Anchor.Top, 0, -50).Centered().Muted(),
+            Kit.Label("Caption").Size(380, 44).Pin(Anchor.Top, 0, -50).Centered().Shrinks().Muted(),
             Kit.Panel("Wheel", Theme.Ground, band, new Node("Options", rows).Fill().With<Mask>())
                 .Fill(Edges.Symmetric(0, ArrowHeight + 8)),
             Arrow("ButtonUp", "ChevronUp").DockTop(ArrowHeight),
