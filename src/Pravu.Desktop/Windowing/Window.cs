@@ -28,6 +28,7 @@ public sealed class Window : IDisplay, IDisposable
     private readonly Action _presentIfChanged;
     private readonly ChangedRegions _changes = new();
     private readonly bool _canTouchUp;
+    private readonly SubBufferCopy? _copier;
     private WindowSurface? _surface;
     private double _shownAt;
     private double _resizedAt;
@@ -35,6 +36,7 @@ public sealed class Window : IDisplay, IDisposable
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
     public unsafe Window(bool paced = true)
     {
+        NativeHeap.KeepSmall();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(
@@ -58,6 +60,9 @@ public sealed class Window : IDisplay, IDisposable
         ShotView.Renderer = new GlSceneRenderer(gl, Gpu).Render;
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
+        _copier = _canTouchUp ? SubBufferCopy.Find() : null;
+        Housekeeping.IsOn = true;
+        Housekeeping.Tidying += GiveBackMemory;
     }
 
     /// <summary>Whoever else draws with GL must call <c>ResetContext</c> on this afterwards.</summary>
@@ -95,9 +100,18 @@ public sealed class Window : IDisplay, IDisposable
 
     public void Dispose()
     {
+        Housekeeping.Tidying -= GiveBackMemory;
+        Housekeeping.IsOn = false;
         _surface?.Dispose();
         Gpu.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Pictures that Skia only keeps in case it needs them again live in the C library's heap, as the driver's do.
+    private void GiveBackMemory()
+    {
+        Gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.Trim();
     }
 
     private static unsafe void SetIcon()
@@ -140,7 +154,7 @@ public sealed class Window : IDisplay, IDisposable
         _shownAt = Time.RealNow;
         // The driver may replace its buffer a little after the window has changed size.
         if (_canTouchUp && regions.Count > 0 && !Gui.InUse && Time.RealNow > _resizedAt + RefreshSeconds)
-            _surface!.Show(regions);
+            _surface!.Show(regions, _copier);
         else
             Present();
     }

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Pravu.Desktop;
 
 /// <summary>The window's frame buffer, which Skia draws straight into.</summary>
-internal sealed class WindowSurface(GRContext gpu, SKSurface surface) : IDisposable
+internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height) : IDisposable
 {
     private const int StencilBits = 8;
 
@@ -20,7 +20,7 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface) : IDisposa
             new GRGlFramebufferInfo(0, Gl.Rgba8)
         );
         return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) is { } surface
-            ? new(gpu, surface)
+            ? new(gpu, surface, height)
             : null;
     }
 
@@ -40,8 +40,8 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface) : IDisposa
             && pixel.GetPixel(0, 0) == App.Ground.ToSkia();
     }
 
-    /// <summary>Draws these regions of pixels anew, and shows the frame.</summary>
-    public void Show(IReadOnlyList<Rect> regions)
+    /// <summary>Draws these regions of pixels anew, and shows the frame, or only them where it can.</summary>
+    public void Show(IReadOnlyList<Rect> regions, SubBufferCopy? onlyThese = null)
     {
         // The library sets its own viewport whenever the window's size or scale changes.
         gpu.ResetContext();
@@ -55,7 +55,13 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface) : IDisposa
             Log.Exception(error);
             surface.Canvas.RestoreToCount(1);
         }
-        Swap();
+        if (onlyThese is null)
+            Swap();
+        else
+        {
+            gpu.Flush();
+            onlyThese.Show(regions, height);
+        }
     }
 
     public void Dispose() => surface.Dispose();

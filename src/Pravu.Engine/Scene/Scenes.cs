@@ -39,6 +39,8 @@ public static class Scenes
             var load = s_loads.Dequeue();
             World.Guard(load, Build);
             load.Complete();
+            if (!load.Additive)
+                Housekeeping.FreeMemory();
         }
     }
 

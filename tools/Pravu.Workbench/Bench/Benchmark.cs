@@ -25,6 +25,31 @@ public abstract class Benchmark
         return [.. measures.Select((_, index) => turns.Min(turn => turn[index]))];
     }
 
+    /// <summary>
+    /// For ratios over a common base: each round measures the base and then each other side straight after it, so
+    /// that all of them meet the same load on the machine; the median of each side's ratios over the rounds, so that
+    /// a round that other work disturbed does not tip it. Gives the base's median, then the ratios.
+    /// </summary>
+    protected static double[] MedianRatios(int rounds, Func<double> baseline, params Func<double>[] measures)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < s_warmUp; )
+            Array.ForEach([baseline, .. measures], measure => measure());
+
+        var turns = Enumerable
+            .Range(0, rounds)
+            .Select(_ =>
+            {
+                var under = baseline();
+                return (Base: under, Ratios: Array.ConvertAll(measures, measure => measure() / under));
+            })
+            .ToList();
+        return
+        [
+            Median(turns.Select(turn => turn.Base)),
+            .. measures.Select((_, index) => Median(turns.Select(turn => turn.Ratios[index]))),
+        ];
+    }
+
     protected static double Median(IEnumerable<double> values) => Percentile(values, 50);
 
     protected static double Percentile(IEnumerable<double> values, int percent)

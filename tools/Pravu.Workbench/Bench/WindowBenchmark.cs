@@ -5,8 +5,11 @@ namespace Pravu.Workbench;
 /// <summary>The crowded screen against an empty frame, which is the window cleared and shown.</summary>
 public sealed class WindowBenchmark : Benchmark
 {
-    private const int Rounds = 5;
-    private const int Frames = 101;
+    private const int Rounds = 31;
+    private const int Frames = 21;
+
+    /// <summary>After the screen is shown or hidden, the window redraws it whole for a frame or two.</summary>
+    private const int Settling = 3;
 
     public override IEnumerable<Figure> Measure()
     {
@@ -16,18 +19,17 @@ public sealed class WindowBenchmark : Benchmark
         var button = screen.Child("Button55");
         var frame = 0;
 
-        var best = BestOfTurns(
+        var ratios = MedianRatios(
             Rounds,
             () => With(screen, shown: false, window.Present),
             () => With(screen, shown: true, window.RunFrame),
             () => With(screen, shown: true, () => Wobble(button)),
             () => With(screen, shown: true, () => Wobble(screen))
         );
-        var empty = best[0];
-        yield return new($"200 controls at rest, over an empty frame ({empty:0.0} ms)", best[1] / empty, 1.5, "times");
-        yield return new("The same while one of them moves", best[2] / empty, 1.5, "times");
+        yield return new($"200 controls at rest, over an empty frame ({ratios[0]:0.0} ms)", ratios[1], 1.5, "times");
+        yield return new("The same while one of them moves", ratios[2], 1.5, "times");
         // A screen whose every control moves at once is redrawn whole; it shows what a full redraw costs.
-        yield return Figure.ForInformation("The same while all of them move", best[3] / empty, "times");
+        yield return Figure.ForInformation("The same while all of them move", ratios[3], "times");
 
         void Wobble(SceneObject item)
         {
@@ -39,6 +41,8 @@ public sealed class WindowBenchmark : Benchmark
     private static double With(SceneObject screen, bool shown, Action frame)
     {
         screen.Active = shown;
-        return MedianMilliseconds(frame, Frames);
+        for (var settling = 0; settling < Settling; settling++)
+            frame();
+        return Median(Enumerable.Range(0, Frames).Select(_ => Milliseconds(frame)));
     }
 }

@@ -121,6 +121,9 @@ public sealed partial class meph_Exercises : ContextPhase
         if (_hasEnded)
             yield break;
 
+        // What the last exercise held goes before the next one's clips come in.
+        Housekeeping.FreeMemory();
+
         if (ExitROPSShouldPlay)
         {
             RoutineData.RegisterRoutineExit();

@@ -248,6 +248,66 @@ public class SpinnerTests
             Math.Abs(a.Item1 - b.Item1) < 0.01f && Math.Abs(a.Item2 - b.Item2) < 0.01f;
     }
 
+    [Fact]
+    public void The_wheels_side_rules_open_with_the_spinner_and_fold_away_with_it()
+    {
+        var patient = _form.Show(TrialForm.Editable, new FoldingInfo("count"));
+        var spinner = (FlexibleSpinner)_form.Rows[0].InputControl!;
+        var column = spinner.SpinnerColumns[0];
+        var area = column.Object.Parent!;
+        var rules = (SceneObject[])[column.SideRuleLRect, column.SideRuleRRect];
+        Assert.All(rules, rule => Assert.Equal(0, rule.Rect.Width));
+
+        // A quarter of a second is ten of these frames, so that one of them is half-way through the sideways step.
+        patient.RunFrame = () => World.Step(1 / 40f);
+        var opening = Watch("opening", () => patient.TapAt(patient.PointOf("count/ValueBox")));
+        Assert.True(spinner.SpinnerOpen);
+        Assert.All(rules, rule => Assert.Equal((6, Vector2.Zero), (rule.Rect.Width, rule.AnchoredPosition)));
+        var wheel = column.Child("Wheel").WorldRect;
+        Assert.Equal(
+            (wheel.Min.X, wheel.Max.X),
+            (column.SideRuleLRect.WorldRect.Min.X, column.SideRuleRRect.WorldRect.Max.X)
+        );
+
+        var closing = Watch("closing", () => patient.TapAt(patient.PointOf("OKButton")));
+        Assert.False(spinner.SpinnerOpen);
+        Assert.All(rules, rule => Assert.Equal(0, rule.Rect.Width));
+        Assert.All(
+            [opening, closing],
+            frames =>
+            {
+                Assert.Contains(
+                    frames,
+                    frame => Math.Abs(frame.Folded - 0.5f) < 0.001f && Math.Abs(frame.Left - 3) < 0.001f
+                );
+                Assert.All(
+                    frames,
+                    frame =>
+                    {
+                        Assert.Equal(6 * (1 - frame.Folded), frame.Left, 0.001f);
+                        Assert.Equal(frame.Left, frame.Right);
+                    }
+                );
+            }
+        );
+
+        // Each frame of an opening or a closing: how far the spinner is folded sideways, and the rules' widths then.
+        List<(float Folded, float Left, float Right)> Watch(string name, Action start)
+        {
+            var frames = new List<(float, float, float)>();
+            start();
+            while (spinner.Transitioning)
+            {
+                var folded = area.AnchorMin.X / (1 - spinner.CollapsedScale / spinner.StandardWidth);
+                frames.Add((folded, rules[0].Rect.Width, rules[1].Rect.Width));
+                if (Math.Abs(folded - 0.5f) < 0.001f)
+                    patient.Screenshot($"spinner-rules-{name}");
+                patient.Step();
+            }
+            return frames;
+        }
+    }
+
     /// <summary>One wheel in a spinner of the widths 300 for the wheels, 400 without units, folding to a quarter.</summary>
     private sealed class FoldingInfo(string id)
         : FlexibleParamInfoSpinnerBase(id, "", [new(new(0, 1, 0), ["60", "70", "80"])], true, true)

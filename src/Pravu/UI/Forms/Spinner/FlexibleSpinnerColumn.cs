@@ -9,6 +9,9 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     /// <summary>The height of the rows that can be seen, between the arrows.</summary>
     public const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
 
+    /// <summary>The width of the rules at the wheel's sides while the spinner is open.</summary>
+    public const float SideRuleWidth = 6;
+
     private const float ArrowHeight = 76;
     private const float Narrowest = 124;
 
@@ -85,6 +88,9 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         }
     }
 
+    public SceneObject SideRuleLRect => field ??= Child("SideRuleLRect");
+    public SceneObject SideRuleRRect => field ??= Child("SideRuleRRect");
+
     private List<FlexibleSpinnerOption> SpinnerOptions =>
         field ??= FindAll<FlexibleSpinnerOption>(includeInactive: true);
     private SimpleTween ScrollTween => field ??= new(this, ShowPosition, Curve.EaseInOut);
@@ -118,6 +124,16 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
     }
 
+    /// <summary>The rules at the wheel's sides are full at 0, when the spinner is open, and gone at 1, when folded.</summary>
+    public void TweenSideRuleScales(float t)
+    {
+        foreach (var rule in (SceneObject[])[SideRuleLRect, SideRuleRRect])
+        {
+            rule.AnchoredPosition = Vector2.Zero;
+            rule.SizeDelta = rule.SizeDelta with { X = SideRuleWidth * (1 - t) };
+        }
+    }
+
     private void Choose(int index)
     {
         (var before, ClosestItemIndex) = (ClosestItemIndex, Math.Clamp(index, 0, _values.Length - 1));
@@ -143,10 +159,19 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     {
         var rows = Enumerable.Range(0, WINDOW_HEIGHT_IN_ITEMS + 1).Select(_ => FlexibleSpinnerOption.Build());
         var band = Kit.WheelBand("CenterBand").Span(0, 0.4f, 1, 0.6f);
+        // The rules keep clear of the wheel's rounded corners, and pass behind the band.
+        var ruleMargin = Edges.Symmetric(0, Theme.ControlRadius);
         return new Node(
             "FlexibleSpinnerColumn",
             Kit.Label("Caption").Size(380, 44).Pin(Anchor.Top, 0, -50).Centered().Shrinks().Muted(),
-            Kit.Panel("Wheel", Theme.Ground, band, new Node("Options", rows).Fill().With<Mask>())
+            Kit.Panel(
+                    "Wheel",
+                    Theme.Ground,
+                    Kit.WheelRule("SideRuleLRect").DockLeft(SideRuleWidth, ruleMargin),
+                    Kit.WheelRule("SideRuleRRect").DockRight(SideRuleWidth, ruleMargin),
+                    band,
+                    new Node("Options", rows).Fill().With<Mask>()
+                )
                 .Fill(Edges.Symmetric(0, ArrowHeight + 8)),
             Arrow("ButtonUp", "ChevronUp").DockTop(ArrowHeight),
             Arrow("ButtonDown", "ChevronDown").DockBottom(ArrowHeight)

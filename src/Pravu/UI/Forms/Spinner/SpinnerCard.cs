@@ -11,8 +11,10 @@ public sealed class SpinnerCard : UIElement
     private const float WidestTitle = 1100;
     private const float CaptionRoom = 50;
     private const float WheelGap = 8;
-    private const float EdgeMargin = 10;
     private const float MarkMargin = 8;
+
+    /// <summary>How far a row's text keeps from its wheel's edge: clear of the rule there.</summary>
+    private const float EdgeMargin = FlexibleSpinnerColumn.SideRuleWidth + 6;
 
     /// <summary>How far the spinner's own card reaches beyond its wheels and OK.</summary>
     private const float ShadowPadding = 12;
@@ -134,7 +136,10 @@ public sealed class SpinnerCard : UIElement
         ScaleVertical(1);
     }
 
-    /// <summary>1 folds the column area to its collapsed share and slides OK out of sight; 0 opens them in full.</summary>
+    /// <summary>
+    /// 1 folds the column area to its collapsed share, slides OK out of sight and takes away the wheels' side rules;
+    /// 0 opens them in full.
+    /// </summary>
     public void ScaleHorizontal(float v)
     {
         ColumnArea.AnchorMin = ColumnArea.AnchorMin with { X = v * (1 - _collapsedWidth / _standardWidth) };
@@ -146,6 +151,8 @@ public sealed class SpinnerCard : UIElement
         var ok = Child("OkButtonRect");
         ok.OffsetMin = ok.OffsetMin with { X = -FlexibleSpinnerBase.OkButtonWidth * (1 - v) };
         ok.OffsetMax = ok.OffsetMax with { X = FlexibleSpinnerBase.OkButtonWidth * v };
+        foreach (var (column, _) in _columns)
+            column.TweenSideRuleScales(v);
     }
 
     /// <summary>1 shows only the middle row of five, without the frame around the chosen row; 0 shows all.</summary>
@@ -180,7 +187,7 @@ public sealed class SpinnerCard : UIElement
 
     /// <summary>
     /// Twice the room from the middle of the shifted rows to the nearer of the wheel's edges and the marks inside the
-    /// wheel, so that a value is drawn smaller rather than into its frame or its unit.
+    /// wheel, so that a value is drawn smaller rather than into its side rules, its frame or its unit.
     /// </summary>
     private float RowRoom(FlexibleColumnInfo info, float area, float shift)
     {
