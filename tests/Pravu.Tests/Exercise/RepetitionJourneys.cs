@@ -74,6 +74,30 @@ public class RepetitionJourneys
     }
 
     [Fact]
+    public void A_count_reported_by_hand_is_confirmed_in_front_of_the_room()
+    {
+        using var patient = Patient.SignIn().StartRoutine("exp_exercise_glute_sets, right_reps=5");
+        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees(Continue).Screenshot("reps-by-hand");
+        Assert.True(ShadesAboveTheText() > 50, "The room behind the count is a plain ground.");
+
+        patient.Press("DoneButton").Press(Continue).PlayToTheEnd();
+        AssertRecord(patient, "exp_exercise_glute_sets", ("set_1_manual_entry_reps", "5"));
+
+        // Between the title and the tip, the trainer and her room have many shades; a plain ground has one or two.
+        static int ShadesAboveTheText()
+        {
+            using var picture = CanvasPainter.Capture(Color.Black);
+            int Across(int step) => picture.Width * 3 / 10 + step * picture.Width / 100;
+            int Down(int step) => picture.Height * 12 / 100 + step * picture.Height / 100;
+            return Enumerable
+                .Range(0, 40)
+                .SelectMany(x => Enumerable.Range(0, 28).Select(y => picture.GetPixel(Across(x), Down(y))))
+                .Distinct()
+                .Count();
+        }
+    }
+
+    [Fact]
     public void A_single_set_that_is_ended_early_records_the_count_that_was_shown()
     {
         using var patient = Patient.SignIn().StartRoutine($"{Curls}, right_reps=10");

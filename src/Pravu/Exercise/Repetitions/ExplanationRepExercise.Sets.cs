@@ -41,6 +41,9 @@ public abstract partial class ExplanationRepExercise
     public void SkipToEvent(PointerEvent? data)
     {
         SkipToSetConfirmation = true;
+
+        // The count is confirmed in front of the room; the screen for several sets covers it again.
+        SwitchSidesBackground.Display(false);
         UpdateExplanationIndex(HasSeveralSets ? ConfirmSetsUILineIndex : ConfirmRepsLineIndex);
         CompletedReps = TargetReps;
         UpdateNextLine();
