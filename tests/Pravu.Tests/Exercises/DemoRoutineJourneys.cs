@@ -22,6 +22,18 @@ public class DemoRoutineJourneys
         Assert.All(exercises, name => Assert.Single(patient.Portal.Records(name, username)));
     }
 
+    [Fact]
+    public void Ruth_reaches_the_log_of_other_exercise_from_her_daily_tasks()
+    {
+        using var patient = Patient.SignIn("ruth");
+        patient
+            .WaitForTasks()
+            .CloseHelp()
+            .Press("redirect_row_and_header_text_log_additional_exercise")
+            .Press("ReportCompletedButton")
+            .Sees("ReportExternalExercisePopup/ReportButton");
+    }
+
     /// <summary>Its title, and the exercises in it that send a record of their own.</summary>
     private static (string Title, List<string> Exercises) Group(string name)
     {
