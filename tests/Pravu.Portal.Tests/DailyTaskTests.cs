@@ -83,7 +83,9 @@ public class DailyTaskTests : PortalTest
         var tokens = Json("token_list");
 
         Assert.NotEmpty(Tasks());
-        Assert.All(Tasks("show_all=1"), task => Assert.NotNull(tokens[$"{task["sub_game"]}"]));
+        // A task that sends the patient to one of the app's screens, such as the log of other exercise, needs none.
+        var activities = Tasks("show_all=1").Where(task => $"{task["type"]}" != "redirect");
+        Assert.All(activities, task => Assert.NotNull(tokens[$"{task["sub_game"]}"]));
     }
 
     private static TaskGroup Routine(string title, params string[] exercises) =>
