@@ -177,6 +177,24 @@ public class DailyTaskJourneys
         Assert.Single(patient.Portal.Records("exercise_routine"));
     }
 
+    [Fact]
+    public void Asking_for_the_list_again_sends_first_what_waited_on_the_device()
+    {
+        Sandbox.Allow("request failed");
+        using var patient = Patient.SignIn();
+        patient.StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2");
+        patient.Network.Break(Fault.Refuse);
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+        patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing).Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Sees("daily_task_load_failed").Network.Heal();
+        Assert.Empty(patient.Portal.Records("exp_exercise_biceps_curls"));
+
+        patient.Press("RetryButton").WaitForTasks();
+
+        Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls"));
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
     private static double SpinnerSeconds(Patient patient)
     {
         var began = Time.RealNow;

@@ -77,6 +77,10 @@ public sealed partial class ActivitiesMenuPage
     private Routine RefreshAccountAndTasks()
     {
         var deadline = Time.RealNow + MainMenuContextPhase.LongestWaitForServer;
+
+        // What waited on the device goes first, as the menu promised, so that the tasks that come back count it.
+        var sending = DataRepository.Instance.SendSavedData();
+        yield return Wait.While(() => !sending.IsDone && Time.RealNow < deadline);
         var refresh = _download = Run(Account.Instance.RefreshUsersVuqInfo());
         yield return Wait.While(() => !refresh.IsDone && Time.RealNow < deadline);
         if (!refresh.IsDone)
