@@ -147,6 +147,43 @@ public class DailyTaskJourneys
         Assert.Equal([Arms, Legs], Listed);
     }
 
+    /// <summary>
+    /// Each request may take its full limit, one after another: the list waits no longer than the menu does, and what
+    /// the server says late is not taken.
+    /// </summary>
+    [Fact]
+    public void On_a_hanging_server_the_list_gives_way_as_the_menu_does_and_can_be_asked_for_again()
+    {
+        using var patient = Patient.SignIn();
+        patient.StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2");
+        patient.Network.Break(Fault.Hang, StateVariables.TOKEN_LIST);
+        patient.Network.Break(Fault.Hang, StateVariables.GET_DAILY_TASK_DATA);
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+        patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing).Press("VUQ_ConnectionPopUp/OkButton");
+
+        var spinner = new List<double> { SpinnerSeconds(patient) };
+        patient.Sees("daily_task_load_failed").Wait(1).Screenshot("list-gives-up-on-a-hanging-server");
+        patient.Press("VUQ_ConnectionPopUp/OkButton").Screenshot("list-that-a-hanging-server-did-not-send");
+        patient.Press("RetryButton");
+        spinner.Add(SpinnerSeconds(patient));
+        patient.Sees("daily_task_load_failed").Press("VUQ_ConnectionPopUp/OkButton");
+
+        patient.Network.Heal();
+        patient.Wait(2).Sees("daily_task_load_failed");
+        Assert.True(DailyTaskReceiver.Instance.DownloadFailed);
+        patient.Press("RetryButton").WaitForTasks().Sees(Patient.TrialRoutine);
+
+        Assert.All(spinner, seconds => Assert.InRange(seconds, 1, MainMenuContextPhase.LongestWaitForServer + 1));
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
+    private static double SpinnerSeconds(Patient patient)
+    {
+        var began = Time.RealNow;
+        patient.WaitUntil(() => ActivitiesMenuPage.Instance is not { IsUpdating: true }, seconds: 60);
+        return Time.RealNow - began;
+    }
+
     [Fact]
     public void An_empty_list_says_why()
     {

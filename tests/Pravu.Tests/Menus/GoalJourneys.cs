@@ -57,6 +57,17 @@ public class GoalJourneys
         Assert.False(patient.CanPress("GoalHistoryButton"));
     }
 
+    [Fact]
+    public void A_goals_dialog_dims_the_help_button_with_the_page_and_gives_it_back_when_closed()
+    {
+        using var patient = Open(Patient.SignIn()).Press("AddButton");
+
+        Assert.False(patient.CanPress("HelpButton"));
+        patient.PressOver("HelpButton").DoesNotSee("header_bar_message_0");
+
+        patient.Press("GoalDialogBox/CancelButton").Press("HelpButton").Sees("header_bar_message_0");
+    }
+
     [Theory]
     [InlineData("data_get")]
     [InlineData("data/data")]

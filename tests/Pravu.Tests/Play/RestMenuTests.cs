@@ -13,11 +13,12 @@ public class RestMenuTests
         var patient = Patient.SignIn().StartRoutine([Curls, Curls, Curls], ratings: true);
         Rest(patient).Screenshot("rest_menu").Wait(10).Press("Choices/ContinueButton").Sees("Button_Start");
         Assert.InRange(PravuData.Instance.RestTime, 10, 20);
-        Rest(patient)
-            .Press("SkipExerciseButton")
-            .Screenshot("rest_confirm")
-            .Press("restmenu_skip_no")
-            .Sees("Button_Start");
+
+        // The button that resumes stands over the menu, but a question that the menu asks covers it.
+        Assert.True(Rest(patient).CanPress("RestRoutineButton"));
+        patient.Press("SkipExerciseButton").Screenshot("rest_confirm");
+        Assert.False(patient.CanPress("RestRoutineButton"));
+        patient.Press("restmenu_skip_no").Sees("Button_Start");
         Rest(patient).Press("RestartButton").Press("restmenu_restart_yes");
         Rest(patient).Press("SkipExerciseButton").Press("restmenu_skip_yes");
         Assert.Equal("2", Rest(patient).TextOf("RoutineProgressCounter/CountText"));
@@ -40,6 +41,16 @@ public class RestMenuTests
             r => r["h_rop_activated_when"] == "routine_exit"
         );
         Assert.False(DefaultLoadingScreen.Instance.Showing);
+    }
+
+    [Fact]
+    public void The_rating_on_the_way_out_leads_to_the_menu_without_a_wait()
+    {
+        var patient = Patient.SignIn().StartRoutine(Curls, ratings: true);
+        Rest(patient).Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes");
+
+        // Its prompt is gone once the rating is open, so it is not given its reading time again behind the loading screen.
+        patient.Press("ContinueRoutineButton").FinishRating().ArrivesIn("MainMenu", within: 10);
     }
 
     [Fact]

@@ -39,7 +39,11 @@ public class StartPopupTests
         Popup.BringIn(InstructionsQuickAdvanceButton.HelpSequence);
         for (var page = 0; page < 4; page++)
             patient.Sees($"activity_start_popup_message_{page}").Press("Popovers/NextButton");
-        patient.Press("Popovers/DoneButton").Press("ActivityStartPopup/CancelButton");
+        patient.Press("Popovers/DoneButton");
+
+        // The popup brings the help button above itself, to replay its own help.
+        patient.Press("HelpButton").Sees("activity_start_popup_message_0").Press("Popovers/CloseButton");
+        patient.Press("ActivityStartPopup/CancelButton");
 
         Assert.Equal(InstructionsQuickAdvanceButton.HelpSequence, Assert.Single(help.ActiveTriggers).SequenceName);
         Assert.Empty(_loaded);

@@ -4,7 +4,8 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// Our own work in every frame of a routine, the first of its process: update, layout, finding what changed, posing,
-/// skinning, shadows, and recording the drawing. Making the pixels is the graphics card's work.
+/// skinning, shadows, and recording the drawing. Making the pixels is the graphics card's work. It is the main thread's
+/// processor time, so that other programs on a busy machine do not count as ours; the wall clock's figure is shown too.
 /// </summary>
 public sealed class RoutineFrameBenchmark : Benchmark
 {
@@ -18,11 +19,20 @@ public sealed class RoutineFrameBenchmark : Benchmark
         ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
         using var patient = Patient.SignIn().AssignRoutine(SampleRoutine.Exercises).OpenStartPopup();
 
-        var frames = new List<double>();
-        patient.RunFrame = () => frames.Add(Milliseconds(() => World.Step(Patient.FrameSeconds, Record)));
+        var (frames, walls) = (new List<double>(), new List<double>());
+        patient.RunFrame = () =>
+        {
+            var wall = 0.0;
+            frames.Add(
+                ThreadClock.Milliseconds(() => wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Record)))
+            );
+            walls.Add(wall);
+        };
         patient.Start(instructions: true, ratings: true).PlayToTheEnd();
 
-        var name = $"A routine's 99th-percentile frame (median {Median(frames):0.0}, longest {frames.Max():0} ms)";
+        var name =
+            $"A routine's 99th-percentile frame (median {Median(frames):0.0}, longest {frames.Max():0} ms; "
+            + $"wall clock {Percentile(walls, 99):0.0})";
         return [new(name, Percentile(frames, 99), 4, "ms")];
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pravu.Workbench;
 
 /// <summary>An object that is on a canvas and neither faded out nor shrunk to nothing. It may be scrolled away.</summary>
@@ -7,10 +9,16 @@ public sealed record Shown(SceneObject Object, Rect Area, Rect? Window, float Al
 {
     private static readonly float[] s_spots = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
+    /// <summary>A journey looks for words hundreds of times a second; a text keeps its plain form while it is the same.</summary>
+    private static readonly ConditionalWeakTable<string, string> s_lines = [];
+
     public Graphic? Graphic { get; } = Object.Get<Graphic>() is { Enabled: true } graphic ? graphic : null;
 
-    /// <summary>The text without its tags and line breaks; empty when it is not a text.</summary>
-    public string Words => Graphic is RichText { Alpha: > 0 } text ? OneLine(text.PlainText) : "";
+    /// <summary>The text without its tags and line breaks, as it was when seen; empty when it is not a text.</summary>
+    public string Words { get; } =
+        Object.Get<Graphic>() is RichText { Enabled: true, Alpha: > 0 } text
+            ? s_lines.GetValue(text.PlainText, OneLine)
+            : "";
 
     public bool IsControl => Object.Get<Selectable>() != null;
 

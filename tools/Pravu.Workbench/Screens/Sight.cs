@@ -11,6 +11,8 @@ public sealed class Sight
 
     public IEnumerable<Shown> Texts => Items.Where(item => item.Words != "");
 
+    private List<Shown> FrontFirst => field ??= Enumerable.Reverse(Items).ToList();
+
     public static Sight Now()
     {
         Layout.Flush();
@@ -29,16 +31,16 @@ public sealed class Sight
     public List<Shown> Find(string what)
     {
         var words = Shown.OneLine(TextKeys.Resolve(what) ?? what);
-        var frontFirst = Enumerable.Reverse(Items).ToList();
+        var path = what.Split('/');
         var exact = Items
-            .Where(item => IsNamed(item.Object, what.Split('/')))
-            .Union(frontFirst.Where(item => item.Words.Equals(words, StringComparison.OrdinalIgnoreCase)))
+            .Where(item => IsNamed(item.Object, path))
+            .Union(FrontFirst.Where(item => item.Words.Equals(words, StringComparison.OrdinalIgnoreCase)))
             .ToList();
 
         // While a button is disabled, a sentence that mentions it must not be pressed in its place.
         return exact.Count > 0
             ? exact
-            : frontFirst.FindAll(item => item.Words.Contains(words, StringComparison.OrdinalIgnoreCase));
+            : FrontFirst.FindAll(item => item.Words.Contains(words, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>What has neither moved nor faded since the earlier sight.</summary>
@@ -70,7 +72,7 @@ public sealed class Sight
 
     private static bool IsNamed(SceneObject? item, ReadOnlySpan<string> path)
     {
-        if (item == null || (item.Name != path[^1] && item.Name != path[^1] + Templates.CloneSuffix))
+        if (item == null || !IsNamed(item.Name, path[^1]))
             return false;
         if (path.Length == 1)
             return true;
@@ -80,6 +82,10 @@ public sealed class Sight
                 return true;
         return false;
     }
+
+    private static bool IsNamed(string name, string wanted) =>
+        name.StartsWith(wanted, StringComparison.Ordinal)
+        && (name.Length == wanted.Length || name.AsSpan(wanted.Length).SequenceEqual(Templates.CloneSuffix));
 
     private static bool HidesAllBehind(Shown item) =>
         item.Graphic is { Alpha: 1, BlocksPointer: true } and not RichText

@@ -56,14 +56,16 @@ public sealed partial class Account
             IsSummaryCurrent = false;
     }
 
-    public Routine GrabDailyTaskInfo()
+    /// <param name="guard">Wraps the handlers of the replies, which may come too late to be used.</param>
+    public Routine GrabDailyTaskInfo(Func<ReplyHandler, ReplyHandler>? guard = null)
     {
+        guard ??= AsIs;
         yield return RecordsSent();
         yield return Requestinator.SendDownloadDailyTaskRequest(
             showAll: false,
-            DailyTaskReceiver.Instance.OnDownloadDailyTask
+            guard(DailyTaskReceiver.Instance.OnDownloadDailyTask)
         );
-        yield return DownloadAllDailyTasks();
+        yield return DownloadAllDailyTasks(guard);
     }
 
     public Routine CheckIfNetPromoterScoreShouldShow(Action onNetPromoterScoreChecked)
@@ -93,8 +95,13 @@ public sealed partial class Account
         return Wait.While(() => DataRepository.Instance.LockedForSending && Time.RealNow < deadline);
     }
 
-    private RoutineHandle DownloadAllDailyTasks() =>
-        Requestinator.SendDownloadDailyTaskRequest(showAll: true, DailyTaskReceiver.Instance.OnDownloadALLDailyTask);
+    private RoutineHandle DownloadAllDailyTasks(Func<ReplyHandler, ReplyHandler> guard) =>
+        Requestinator.SendDownloadDailyTaskRequest(
+            showAll: true,
+            guard(DailyTaskReceiver.Instance.OnDownloadALLDailyTask)
+        );
+
+    private static ReplyHandler AsIs(ReplyHandler handler) => handler;
 
     private void ForgetServerInfo()
     {

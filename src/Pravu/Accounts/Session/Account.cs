@@ -106,7 +106,7 @@ public sealed partial class Account
     {
         DataRepository.Instance.SendSavedData();
         yield return Wait.For(PravuGameState.Instance.DownloadData());
-        yield return DownloadAllDailyTasks();
+        yield return DownloadAllDailyTasks(AsIs);
         yield return Wait.For(WhiteLabel.Instance.Download());
         PravuGameState.Instance.InitGameState();
         yield return KYVPlayerSettings.Instance.LoadPlayerSettings();

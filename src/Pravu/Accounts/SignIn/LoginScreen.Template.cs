@@ -47,7 +47,7 @@ public sealed partial class LoginScreen
         Kit.Row(
                 "Problem",
                 Kit.Icon("Icon", "AlertCircleOutline", Theme.Danger),
-                Kit.Caption("ErrorText").Colored(Theme.Danger).Grows()
+                Kit.Body("ErrorText").Colored(Theme.Danger).Shrinks().Grows()
             )
             .KeepsHeight()
             .Padded(Edges.Symmetric(16, 0))

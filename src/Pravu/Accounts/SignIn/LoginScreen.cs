@@ -46,6 +46,13 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         };
     }
 
+    // Enter signs in from anywhere on the form, as from the password field: after ticking "Remember me", say.
+    protected override void OnUpdate()
+    {
+        if (Showing && InputField.Editing is null && !OpenModals.Visible.Any() && Keyboard.WasPressed(Key.Enter))
+            Submit();
+    }
+
     private void Submit()
     {
         if (_isBusy)

@@ -9,6 +9,9 @@ public sealed class RepSpinner3Column : FlexibleSpinnerBase
     public int Value => SpinnerColumns.Aggregate(0, (number, column) => number * 10 + column.ClosestItemIndex);
 
     protected override string ClosedText => $"{Value}";
+    protected override float SpinnerControlWidthNoUnits => 350;
+    protected override float SpinnerColumnsWidth => 275;
+    protected override float SpinnerColumnsCollapsedRatio => 0.25f;
 
     public void Init(int reps, Action<string> onValueUpdate)
     {

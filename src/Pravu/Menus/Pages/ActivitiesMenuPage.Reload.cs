@@ -6,6 +6,7 @@ public sealed partial class ActivitiesMenuPage
     public const float DailyTaskUpdateBufferTime = 2;
 
     private RoutineHandle? _reload;
+    private RoutineHandle? _download;
     private bool _displayAfterReload;
 
     /// <summary>Makes the next reload ask twice and wait longer.</summary>
@@ -61,6 +62,7 @@ public sealed partial class ActivitiesMenuPage
     private void BeginUpdating()
     {
         _reload?.Stop();
+        _download?.Stop();
         ShowUpdating(true);
         ShowDate();
         UncheckAllButtons();
@@ -74,18 +76,35 @@ public sealed partial class ActivitiesMenuPage
 
     private Routine RefreshAccountAndTasks()
     {
-        yield return Wait.For(Account.Instance.RefreshUsersVuqInfo());
+        var deadline = Time.RealNow + MainMenuContextPhase.LongestWaitForServer;
+        var refresh = _download = Run(Account.Instance.RefreshUsersVuqInfo());
+        yield return Wait.While(() => !refresh.IsDone && Time.RealNow < deadline);
+        if (!refresh.IsDone)
+        {
+            refresh.Stop();
+            Account.Instance.AbandonRefresh();
+            GiveWay();
+        }
         MainMenuHeaderBanner.Instance.UpdateTabs();
-        yield return Wait.For(WaitForDailyTask(onlyMainMenu: true, waitTime: 0));
+        yield return Wait.For(WaitForDailyTask(onlyMainMenu: true, waitTime: 0, deadline));
     }
 
-    private Routine WaitForDailyTask(bool onlyMainMenu, float waitTime)
+    /// <param name="deadline">Of the patient's wait for the server, on the real clock; by default the menu's limit.</param>
+    private Routine WaitForDailyTask(bool onlyMainMenu, float waitTime, double? deadline = null)
     {
-        yield return Wait.For(Account.Instance.CheckIfNetPromoterScoreShouldShow(Tracker.TryDisplayNPS));
-        if (WasMedicationAdded)
-            yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
-        yield return Wait.Seconds(waitTime + (WasMedicationAdded ? DailyTaskUpdateBufferTime : 0));
-        yield return Wait.For(Account.Instance.GrabDailyTaskInfo());
+        var pause = waitTime + (WasMedicationAdded ? DailyTaskUpdateBufferTime : 0);
+        var limit = deadline ?? Time.RealNow + pause + MainMenuContextPhase.LongestWaitForServer;
+        var cutoff = new ReplyCutoff();
+        var download = _download = Run(DownloadTasks(pause, cutoff.Guard));
+        yield return Wait.While(() => !download.IsDone && Time.RealNow < limit);
+        if (!download.IsDone)
+        {
+            download.Stop();
+            // A list that was not even asked for has not arrived either.
+            if (!cutoff.Pass())
+                DailyTaskReceiver.Instance.OnDownloadDailyTask(false, Replies.ConnectionError);
+            GiveWay();
+        }
 
         ShowConnectionError();
         SetupGoToSection();
@@ -96,6 +115,23 @@ public sealed partial class ActivitiesMenuPage
         _displayAfterReload = WasMedicationAdded = false;
         ResetActivityButtons();
         OfferHelp();
+    }
+
+    private Routine DownloadTasks(float pause, Func<ReplyHandler, ReplyHandler> guard)
+    {
+        yield return Wait.For(Account.Instance.CheckIfNetPromoterScoreShouldShow(Tracker.TryDisplayNPS));
+        if (WasMedicationAdded)
+            yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
+        yield return Wait.Seconds(pause);
+        yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
+    }
+
+    // As the menu does: a server that lets each request run to its limit, one after another, would keep the patient
+    // in front of a spinner for over a minute.
+    private static void GiveWay()
+    {
+        WebRequestinator.ErrorConnectingToVUQ = true;
+        Log.Warning("ActivitiesMenuPage - the server is slow to answer, so the list shows what it has");
     }
 
     private void ShowUpdating(bool updating)

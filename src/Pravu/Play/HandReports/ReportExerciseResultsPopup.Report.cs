@@ -32,17 +32,6 @@ public sealed partial class ReportExerciseResultsPopup
         }
 
         routine.SetTargetCompletionData(on, below, above);
-        KyvData.Instance.ReportData(
-            Clock.Now,
-            start,
-            title,
-            skipped: false,
-            KyvData_RoutineBase.ActivityName,
-            KyvData_RoutineBase.Prefix,
-            ExplanationBase.CurrentExplanation,
-            setNumber: null,
-            _routineInfo?.JsonData,
-            routine.Report()
-        );
+        routine.Send(Clock.Now, start, title, ExplanationBase.CurrentExplanation, _routineInfo?.JsonData);
     }
 }

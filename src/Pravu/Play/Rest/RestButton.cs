@@ -24,6 +24,7 @@ public sealed class RestButton : ButtonPanel
             .Wide(240)
             .Pin(Anchor.TopRight, 30, 24)
             .With<RestButton>(button => (button.PauseColor, button.PlayColor) = (Theme.Primary, Theme.Success))
+            .With<UnderNewDialogs>()
             .HelpTarget(TemplateName)
             .Hidden();
 }

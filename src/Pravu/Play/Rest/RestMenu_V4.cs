@@ -105,9 +105,9 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
             RoutineUI.ExplanationText.FadeExplanationTo(0, 0.5f);
 
         Object.BringToFront();
-        RestButton.Object.BringToFront();
         RestButton.SetPressActions(Continue);
         Display(true);
+        RestButton.GetOrAdd<UnderNewDialogs>().Raise();
         EnableButtons(!hideButtons);
         RestStopwatch.StartTiming();
         RestMenuActive = true;

@@ -56,17 +56,12 @@ public sealed partial class meph_Exercises
     {
         RoutineData.RegisterEndDatetime();
         RoutineData.SetTargetCompletionData(OnTarget, BelowTarget, AboveTarget);
-        KyvData.Instance.ReportData(
+        RoutineData.Send(
             RoutineData.StartDatetime,
             MotionRoutineLite.RoutineDate ?? RoutineData.StartDatetime,
             MotionRoutineLite.CustomRoutineToLoad,
-            skipped: false,
-            KyvData_RoutineBase.ActivityName,
-            KyvData_RoutineBase.Prefix,
             ExplanationBase.CurrentExplanation,
-            setNumber: null,
-            ActivityTaskTracker.Instance.PlayedRoutine?.JsonData,
-            RoutineData.Report()
+            ActivityTaskTracker.Instance.PlayedRoutine?.JsonData
         );
     }
 

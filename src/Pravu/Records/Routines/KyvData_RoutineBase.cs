@@ -21,6 +21,27 @@ public abstract class KyvData_RoutineBase
     public void SetTargetCompletionData(int onTarget, int belowTarget, int aboveTarget) =>
         _targets = (onTarget, belowTarget, aboveTarget);
 
+    /// <summary>Queues the routine's record, as done, whether it was played or reported by hand.</summary>
+    public void Send(
+        DateTime activityDatetime,
+        DateTime routineDatetime,
+        string routineName,
+        ContextObject? reporter,
+        ActivityDataJson? task
+    ) =>
+        KyvData.Instance.ReportData(
+            activityDatetime,
+            routineDatetime,
+            routineName,
+            skipped: false,
+            ActivityName,
+            Prefix,
+            reporter,
+            setNumber: null,
+            task,
+            Report()
+        );
+
     public virtual DataParamGroup Report()
     {
         var group = new DataParamGroup().AddString("ID", RoutineID).AddString("name", RoutineName);

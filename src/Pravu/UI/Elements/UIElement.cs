@@ -4,6 +4,7 @@ namespace Pravu.UI;
 public class UIElement : SpawnableObject
 {
     private RoutineHandle? _destruction;
+    private bool? _isModal;
 
     /// <summary>The template's value is the state in which the element starts.</summary>
     public bool Showing { get; set; }
@@ -16,6 +17,9 @@ public class UIElement : SpawnableObject
 
     public Animator Animator => field ??= GetOrAdd<Animator>();
     public CanvasGroup ElementCanvas => field ??= GetOrAdd<CanvasGroup>();
+
+    // A dialog made by the kit dims what lies behind it with a child of this name.
+    private bool IsModal => _isModal ??= Object.Children.Any(child => child.Name == "Scrim");
 
     public virtual void Display(bool show, bool playSounds = true) => SetShowing(show, playSounds);
 
@@ -55,6 +59,8 @@ public class UIElement : SpawnableObject
         if (Get<Animator>() is { HasController: true } animator)
             animator.SetBool(Animator.Show, show);
         Showing = show;
+        if (IsModal)
+            OpenModals.Changed(this, show);
 
         if (playSounds && (show ? PlaySoundOnDisplay : PlaySoundOnDismiss))
             PlaySound(show ? SoundOnDisplayClipName : SoundOnDismissClipName);

@@ -15,4 +15,18 @@ public static partial class Kit
     /// <summary>The frame behind the chosen row of a wheel.</summary>
     public static Node WheelBand(string name) =>
         new Node(name).Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
+
+    /// <summary>A thin upright rule along one side of a wheel, a shade darker than its ground: the wheel's edge.</summary>
+    public static Node WheelRule(string name) => new Node(name).Painted(Theme.Line, Sprite.Pill).PassesPointer();
+
+    /// <summary>The tall confirming button at the end of an open spinner: its tick above its "Text".</summary>
+    public static Node SpinnerOkButton(string name) =>
+        Column(name, Icon("Icon", "Check", Theme.Paper, 40), Label("Text").Colored(Theme.Paper).Centered().Shrinks())
+            .Spaced(6)
+            .Align(Anchor.Center)
+            .With<VerticalLayoutGroup>(group => group.StretchChildren = false)
+            .With<ContentFitter>(fitter => fitter.FitHeight = false)
+            .Painted(Theme.Primary, Theme.ControlShape)
+            .With<Button>(button => button.Colors = s_filledColors)
+            .Pressable();
 }

@@ -11,9 +11,11 @@ public sealed class PopoversHelpButton : UIElement
         new Node(nameof(PopoversHelpButton), Kit.QuietButton("HelpButton", "HelpCircleOutline").Reads(LabelKey).Fill())
             .Size(208, 76)
             .Pin(Anchor.TopRight, Theme.Gap, Theme.Gap)
-            .Element<PopoversHelpButton>(showing: true);
+            .Element<PopoversHelpButton>(showing: true)
+            .With<UnderNewDialogs>();
 
-    public void MoveToFront() => Object.BringToFront();
+    /// <summary>Above the dialogs that show now, whose help it then replays; a dialog shown later covers it.</summary>
+    public void MoveToFront() => GetOrAdd<UnderNewDialogs>().Raise();
 
     protected override void OnStart()
     {

@@ -1,17 +1,12 @@
 namespace Pravu.UI;
 
 /// <summary>From 0 to a maximum, with a question above, words at the ends and the value at the handle.</summary>
-public class Slider_HorizontalNotched : SliderPercentageBase
+public class Slider_HorizontalNotched : NotchedSliderBase
 {
     public float MaxValue { get; set; } = 100;
 
-    public SceneObject AnchorLineMin => field ??= Child("AnchorLine_Min");
-    public SceneObject AnchorLineMax => field ??= Child("AnchorLine_Max");
-    public RichText QuestionText => field ??= Child<RichText>("QuestionText");
     public RichText LeftText => field ??= Child<RichText>("LeftText");
     public RichText RightText => field ??= Child<RichText>("RightText");
-    public RichText SliderValueTextCenter => field ??= Child<RichText>("SliderValueText_Center");
-    public RichText SliderValueTextHandle => field ??= Child<RichText>("SliderValueText_Handle");
 
     public override float SliderLength => AnchorLineMax.LocalPosition.X - AnchorLineMin.LocalPosition.X;
 
@@ -32,9 +27,6 @@ public class Slider_HorizontalNotched : SliderPercentageBase
         );
         (AnchorTextMin.Text, AnchorTextMax.Text) = ("0", Whole(MaxValue));
     }
-
-    public void SetSliderValueText(float sliderValue) =>
-        SliderValueTextCenter.Text = SliderValueTextHandle.Text = Whole(sliderValue);
 
     /// <summary>A scale in whole steps, 1300 wide and 520 high, to put into a screen.</summary>
     public static Node Describe(float maxValue)

@@ -1,18 +1,13 @@
 namespace Pravu.UI;
 
 /// <summary>An upright scale from 0 to 100 beside its question, with a pointer that shows the value.</summary>
-public sealed class Slider_VerticalNotched : SliderPercentageBase
+public sealed class Slider_VerticalNotched : NotchedSliderBase
 {
     private const float TrackX = 330;
     private const float TrackHeight = 440;
 
-    public SceneObject AnchorLineMin => field ??= Child("AnchorLine_Min");
-    public SceneObject AnchorLineMax => field ??= Child("AnchorLine_Max");
-    public RichText QuestionText => field ??= Child<RichText>("QuestionText");
     public RichText TopText => field ??= Child<RichText>("TopText");
     public RichText BottomText => field ??= Child<RichText>("BottomText");
-    public RichText SliderValueTextCenter => field ??= Child<RichText>("SliderValueText_Center");
-    public RichText SliderValueTextHandle => field ??= Child<RichText>("SliderValueText_Handle");
     public Image SliderHandle_Arrow => field ??= Child<Image>("SliderHandle_Arrow");
     public Image SliderHandle_Line => field ??= Child<Image>("SliderHandle_Line");
 
@@ -33,9 +28,6 @@ public sealed class Slider_VerticalNotched : SliderPercentageBase
         );
         (AnchorTextMin.Text, AnchorTextMax.Text) = ("0", "100");
     }
-
-    public void SetSliderValueText(float sliderValue) =>
-        SliderValueTextCenter.Text = SliderValueTextHandle.Text = Whole(sliderValue);
 
     public void ClearSliderText() => SliderValueTextCenter.Text = SliderValueTextHandle.Text = "";
 

@@ -35,6 +35,18 @@ public class WayInTests
     }
 
     [Fact]
+    public void Enter_signs_in_after_the_remember_box_is_ticked_but_not_behind_a_dialog()
+    {
+        using var patient = Patient.StartApp();
+        patient.Sees("splash_motto").WaitUntil(() => Scenes.Find<LoginScreen>() is { Showing: true });
+        patient.Type("UsernameField", "demo").Type("PasswordField", "demo").Press("RememberMeToggle");
+
+        patient.Press("QuitButton").PressKeys(Key.Enter).DoesNotSee("sign_in_progress").Press("CancelButton");
+
+        patient.PressKeys(Key.Enter).ArrivesIn("MainMenu");
+    }
+
+    [Fact]
     public void Going_back_from_an_outdated_agreement_signs_out_and_accepts_nothing()
     {
         using var patient = Patient.StartApp();

@@ -31,18 +31,23 @@ public class SolvedPosesTests
         );
     }
 
-    [Fact]
-    public void A_damaged_cache_is_worked_out_again_and_mended()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("noise")]
+    public void A_damaged_cache_is_worked_out_again_and_mended(string damage)
     {
         Platform.CacheFolder = Path.Combine(Sandbox.Current.Folder, "Cache");
         const string name = "animations_sit_to_stand";
         var worked = Keys(SolvedPoses.Around(name, () => ClipReader.Read(ClipLine.OfBundle(name))));
         var file = Directory.GetFiles(Platform.CacheFolder, "*.bin", SearchOption.AllDirectories).Single();
-        var length = new FileInfo(file).Length;
-        File.WriteAllBytes(file, File.ReadAllBytes(file)[..(int)(length / 2)]);
+        var whole = File.ReadAllBytes(file);
+        File.WriteAllBytes(
+            file,
+            damage == "noise" ? [.. whole.Select((_, index) => (byte)(index * 37 + 11))] : whole[..(whole.Length / 2)]
+        );
 
         Assert.Equal(worked, Keys(SolvedPoses.Around(name, () => ClipReader.Read(ClipLine.OfBundle(name)))));
-        Assert.Equal(length, new FileInfo(file).Length);
+        Assert.Equal(whole, File.ReadAllBytes(file));
     }
 
     [Fact]

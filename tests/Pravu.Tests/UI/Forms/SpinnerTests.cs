@@ -157,4 +157,165 @@ public class SpinnerTests
         _form.Open("pulse").Press("ButtonDown");
         _form.Confirm().DoesNotSee("Read from your monitor").DoesNotSee("SidecarImage").Sees("71 bpm");
     }
+
+    [Theory]
+    [InlineData("digits2", false)]
+    [InlineData("digits4", false)]
+    [InlineData("digits5", true)]
+    [InlineData("decimal", true)]
+    [InlineData("clock", false)]
+    [InlineData("hours", true)]
+    [InlineData("ago", true)]
+    public void Every_kind_opens_to_wheels_that_fit_its_card_in_both_languages(string kind, bool spanish)
+    {
+        var form = new TrialForm(spanish);
+        FlexibleParamInfoSpinnerBase info = kind switch
+        {
+            "digits2" => new FlexibleParamInfo2ColumnInt("count", "", 12, true, true),
+            "digits4" => new FlexibleParamInfo4ColumnInt("count", "", 2024, true, true),
+            "digits5" => new FlexibleParamInfo5ColumnInt("count", "", 90210, true, true),
+            "decimal" => new FlexibleParamInfo3ColumnFloat("distance", "", 12.5f, 9, true, true),
+            "clock" => new FlexibleParamInfoTimeOfDay("time", "", "11:45 PM", true, true),
+            "hours" => new FlexibleParamInfoHoursMins("time", "", 12, 30, true, true),
+            _ => new FlexibleParamInfoPastDuration("quit", "", "95+ months", true, true),
+        };
+        var patient = form.Show(TrialForm.Editable, info);
+        var box = patient.Find<ButtonPanel>($"{info.ID}/ValueBox").Object.WorldRect;
+        Assert.Equal(((FlexibleSpinner)form.Rows[0].InputControl!).ControlWidth, box.Width, 0.5f);
+
+        form.Open(info.ID).Screenshot($"spinner-{kind}");
+        var card = patient.Find<SpinnerCard>("SpinnerCard");
+        var inside = card.Object.WorldRect;
+        Assert.All(
+            card.FindAll<FlexibleSpinnerColumn>(),
+            column =>
+                Assert.True(
+                    inside.Contains(column.Object.WorldRect.Min) && inside.Contains(column.Object.WorldRect.Max)
+                )
+        );
+    }
+
+    [Fact]
+    public void An_info_can_keep_its_values_and_units_narrower_and_smaller_than_they_would_be()
+    {
+        var form = new TrialForm(spanish: true);
+        var support = new FlexibleParamInfoSingleColumnString("support", "", 2, true, true, spinnerMaxWidth: 220);
+        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 30, 100, true, true) { SpinnerMaxFont = 25 };
+        var patient = form.Show(TrialForm.Editable, support, pulse);
+
+        form.Open("support").Screenshot("spinner-narrow");
+        var chosen = Chosen();
+        Assert.Equal("Un andador con ruedas", chosen.Text);
+        Assert.InRange(chosen.Object.Width, 0, 220);
+        Assert.False(chosen.Overflows);
+        form.Confirm();
+
+        form.Open("pulse");
+        Assert.Equal((25f, 25f), (Chosen().FontSize, patient.Find<RichText>("UnitsLabel").FontSize));
+
+        RichText Chosen() =>
+            patient
+                .Find<FlexibleSpinnerColumn>("SpinnerColumn0")
+                .FindAll<FlexibleSpinnerOption>()
+                .Single(row => row.Label.Weight == FontWeight.Bold)
+                .Label;
+    }
+
+    [Fact]
+    public void The_box_in_a_row_is_the_spinner_closed_with_its_columns_folded_to_their_share()
+    {
+        // The units "bpm" in the size at which they are 60 wide.
+        var pulse = new FoldingInfo("pulse")
+        {
+            SpinnerMaxFont = 31 * 60 / RichText.MeasureWidth("bpm", FontWeight.SemiBold, 31),
+        };
+        var patient = _form.Show(TrialForm.Editable, pulse, new FoldingInfo("count"));
+        var (withUnits, without) = (Spinner(0), Spinner(1));
+
+        Assert.Equal(60, withUnits.Child<RichText>("UnitsLabel").PreferredWidth, 0.01f);
+        Assert.Equal((476, 251), (withUnits.StandardWidth, withUnits.ControlWidth), Near);
+        Assert.Equal((400, 175), (without.StandardWidth, without.ControlWidth), Near);
+        Assert.Equal(251, patient.Find<ButtonPanel>("pulse/ValueBox").Object.WorldRect.Width, 0.5f);
+        Assert.Equal(175, patient.Find<ButtonPanel>("count/ValueBox").Object.WorldRect.Width, 0.5f);
+
+        patient.TapAt(patient.PointOf("count/ValueBox")).Wait(0.15f).Screenshot("spinner-unfolding");
+        patient.Wait(0.25f).Screenshot("spinner-opening").Wait(0.3f);
+        Assert.Equal(300, patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0").Object.Parent!.WorldRect.Width, 0.5f);
+        Assert.Equal(75, patient.Find<ButtonPanel>("OKButton").Object.WorldRect.Width, 0.5f);
+
+        FlexibleSpinner Spinner(int row) => (FlexibleSpinner)_form.Rows[row].InputControl!;
+        static bool Near((float, float) a, (float, float) b) =>
+            Math.Abs(a.Item1 - b.Item1) < 0.01f && Math.Abs(a.Item2 - b.Item2) < 0.01f;
+    }
+
+    [Fact]
+    public void The_wheels_side_rules_open_with_the_spinner_and_fold_away_with_it()
+    {
+        var patient = _form.Show(TrialForm.Editable, new FoldingInfo("count"));
+        var spinner = (FlexibleSpinner)_form.Rows[0].InputControl!;
+        var column = spinner.SpinnerColumns[0];
+        var area = column.Object.Parent!;
+        var rules = (SceneObject[])[column.SideRuleLRect, column.SideRuleRRect];
+        Assert.All(rules, rule => Assert.Equal(0, rule.Rect.Width));
+
+        // A quarter of a second is ten of these frames, so that one of them is half-way through the sideways step.
+        patient.RunFrame = () => World.Step(1 / 40f);
+        var opening = Watch("opening", () => patient.TapAt(patient.PointOf("count/ValueBox")));
+        Assert.True(spinner.SpinnerOpen);
+        Assert.All(rules, rule => Assert.Equal((6, Vector2.Zero), (rule.Rect.Width, rule.AnchoredPosition)));
+        var wheel = column.Child("Wheel").WorldRect;
+        Assert.Equal(
+            (wheel.Min.X, wheel.Max.X),
+            (column.SideRuleLRect.WorldRect.Min.X, column.SideRuleRRect.WorldRect.Max.X)
+        );
+
+        var closing = Watch("closing", () => patient.TapAt(patient.PointOf("OKButton")));
+        Assert.False(spinner.SpinnerOpen);
+        Assert.All(rules, rule => Assert.Equal(0, rule.Rect.Width));
+        Assert.All(
+            [opening, closing],
+            frames =>
+            {
+                Assert.Contains(
+                    frames,
+                    frame => Math.Abs(frame.Folded - 0.5f) < 0.001f && Math.Abs(frame.Left - 3) < 0.001f
+                );
+                Assert.All(
+                    frames,
+                    frame =>
+                    {
+                        Assert.Equal(6 * (1 - frame.Folded), frame.Left, 0.001f);
+                        Assert.Equal(frame.Left, frame.Right);
+                    }
+                );
+            }
+        );
+
+        // Each frame of an opening or a closing: how far the spinner is folded sideways, and the rules' widths then.
+        List<(float Folded, float Left, float Right)> Watch(string name, Action start)
+        {
+            var frames = new List<(float, float, float)>();
+            start();
+            while (spinner.Transitioning)
+            {
+                var folded = area.AnchorMin.X / (1 - spinner.CollapsedScale / spinner.StandardWidth);
+                frames.Add((folded, rules[0].Rect.Width, rules[1].Rect.Width));
+                if (Math.Abs(folded - 0.5f) < 0.001f)
+                    patient.Screenshot($"spinner-rules-{name}");
+                patient.Step();
+            }
+            return frames;
+        }
+    }
+
+    /// <summary>One wheel in a spinner of the widths 300 for the wheels, 400 without units, folding to a quarter.</summary>
+    private sealed class FoldingInfo(string id)
+        : FlexibleParamInfoSpinnerBase(id, "", [new(new(0, 1, 0), ["60", "70", "80"])], true, true)
+    {
+        public override FlexibleSpinnerConfig GetSpinnerConfig() => new(300, 400, 0.25f);
+
+        public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) => [formattedString];
+
+        public override FoldingInfo Clone() => new(ID);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Pravu.Explanation;
@@ -87,12 +88,15 @@ public sealed class SolvedPoses
             {
                 var key = reader.ReadString();
                 var values = new float[Pose.Count + 2 * FootValues];
-                reader.Read(System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()));
+                var bytes = MemoryMarshal.AsBytes(values.AsSpan());
+                if (reader.Read(bytes) != bytes.Length)
+                    throw new EndOfStreamException();
                 poses[key] = values;
             }
             return poses;
         }
-        catch (Exception error) when (SafeFile.IsFileError(error) || error is EndOfStreamException)
+        // A file cut short or spoilt is only worked out again.
+        catch (Exception error) when (SafeFile.IsFileError(error) || error is FormatException)
         {
             return [];
         }
@@ -111,7 +115,7 @@ public sealed class SolvedPoses
                 foreach (var (key, values) in _used)
                 {
                     writer.Write(key);
-                    writer.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(values.AsSpan()));
+                    writer.Write(MemoryMarshal.AsBytes(values.AsSpan()));
                 }
             }
             SafeFile.Write(path, bytes.ToArray());
@@ -135,7 +139,7 @@ public sealed class SolvedPoses
         using var bytes = new MemoryStream();
         using (var writer = new BinaryWriter(bytes))
         {
-            writer.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(stance.Angles.Values.AsSpan()));
+            writer.Write(MemoryMarshal.AsBytes(stance.Angles.Values.AsSpan()));
             writer.Write((int)stance.Support);
             Write(writer, stance.Anchor);
             Write(writer, stance.Spot);
@@ -144,7 +148,7 @@ public sealed class SolvedPoses
             foreach (var pin in stance.Feet)
             {
                 FootInto(pin, foot);
-                writer.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(foot));
+                writer.Write(MemoryMarshal.AsBytes(foot));
             }
             foreach (var hand in stance.Hands)
                 Write(writer, hand);

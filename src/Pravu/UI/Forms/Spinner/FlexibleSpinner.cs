@@ -3,13 +3,13 @@ namespace Pravu.UI;
 /// <summary>The spinner of a form row. Its info says which wheels it has, and receives the value.</summary>
 public sealed class FlexibleSpinner : FlexibleSpinnerBase
 {
-    private const float NarrowestBox = 180;
-
     public FlexibleParamInfoSpinnerBase ResultInfo { get; private set; } = null!;
 
     protected override string ClosedText => ResultInfo.ToReadableText(ResultInfo.ValueAsString);
     protected override string? Problem => ResultInfo.ProblemWith(SpinnerColumnsSelectedOptionText);
+    protected override float SpinnerControlWidthNoUnits => ResultInfo.SpinnerConfig.ControlWidthNoUnits;
     protected override float SpinnerColumnsWidth => ResultInfo.SpinnerConfig.ColumnsWidth;
+    protected override float SpinnerColumnsCollapsedRatio => ResultInfo.SpinnerConfig.ColumnsCollapsedRatio;
 
     public FlexibleSpinner Init(
         FlexibleParamInfoSpinnerBase resultInfo,
@@ -20,8 +20,8 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
         ResultInfo = resultInfo;
         SpawnSpinnerColumns(resultInfo.ColumnsInfo);
         SpawnSpinnerPunctuation(resultInfo.SpinnerConfig.Punctuation);
+        LimitBoxFont();
         BaseInit(resultInfo, value => resultInfo.ValueAsString = value, onSpinnerOpenCloseEnd, onSpinnerOpenBegin);
-        FitBoxToLongestValue();
         return this;
     }
 
@@ -46,18 +46,10 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     [Template("FlexibleSpinner")]
     private static Node Build() => Build<FlexibleSpinner>("FlexibleSpinner");
 
-    private void FitBoxToLongestValue()
+    // The box's text shrinks to fit on its own; the info may ask for it to be smaller still.
+    private void LimitBoxFont()
     {
         var text = Box.ButtonText;
         text.FontSize = Math.Clamp(ResultInfo.SpinnerMaxFont ?? text.FontSize, Theme.SmallestText, text.FontSize);
-
-        // From the end, because a value's leading zeros are not shown.
-        var widest = ResultInfo.ColumnsInfo.Select(column => Enumerable.Reverse(column.PossibleValues).MaxBy(Measure)!);
-        var longest = ResultInfo.ToReadableText(ResultInfo.GetValueAsStringFromSpinnerColumnStringValues([.. widest]));
-        var valueWidth = Math.Min(Measure(longest), ResultInfo.SpinnerMaxWidth ?? float.MaxValue);
-        var frame = Object.Width - text.Object.Width;
-        Object.Width = Math.Max(NarrowestBox, valueWidth + Measure($"0{ResultInfo.LabelUnits}") + frame);
-
-        float Measure(string words) => RichText.MeasureWidth(words, text.Weight, text.FontSize);
     }
 }

@@ -6,9 +6,17 @@ namespace Pravu.UI;
 /// </summary>
 public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
 {
-    /// <summary>Clicks are ignored for this long, so that a double click does not close what it opened.</summary>
-    private const float OpeningSeconds = 0.5f;
-    private const float ClosingSeconds = 0.25f;
+    /// <summary>The width of OK at the end of the open spinner, and how far it slides out of sight as it closes.</summary>
+    public const float OkButtonWidth = 75;
+
+    /// <summary>The room around the units, beyond their own width.</summary>
+    public const float UnitsGap = 16;
+
+    /// <summary>
+    /// Each of the two steps of opening or closing: sideways, and up and down. Clicks are ignored meanwhile, so that a
+    /// double click does not close what it opened.
+    /// </summary>
+    private const float StepSeconds = 0.25f;
 
     private FlexibleParamInfoBase _info = null!;
     private CardioSpinnerLightbox? _lightbox;
@@ -39,10 +47,29 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>The key of a message, while the wheels show something that is no value.</summary>
     protected virtual string? Problem => null;
 
-    /// <summary>The least width of the column area when open; the wheels' fractions are of it.</summary>
+    /// <summary>The width of the whole control without units: the column area, and OK after it.</summary>
+    protected virtual float SpinnerControlWidthNoUnits => 1;
+
+    /// <summary>The width of the column area when open; the wheels' fractions are of it.</summary>
     protected virtual float SpinnerColumnsWidth => 1;
 
+    /// <summary>The part of the column area's width that stays in sight when closed.</summary>
+    protected virtual float SpinnerColumnsCollapsedRatio => 1;
+
+    /// <summary>How far the shadow reaches left of the folded column area.</summary>
+    protected virtual float DropShadowBorderWidth => 20;
+
+    /// <summary>The open width: without units the width without them, else that and the units with room around them.</summary>
+    public float StandardWidth { get; private set; }
+
+    /// <summary>The closed width, in which the column area keeps only its collapsed share: the box in a row.</summary>
+    public float CollapsedScale => GetCollapsedWidth(StandardWidth, SpinnerColumnsWidth, SpinnerColumnsCollapsedRatio);
+
+    public override float ControlWidth => CollapsedScale;
+
     private SpinnerCard Card => field ??= Child<SpinnerCard>();
+    private SimpleTween HorizontalScaleTween => field ??= new(this, Card.ScaleHorizontal);
+    private SimpleTween VerticalScaleTween => field ??= new(this, Card.ScaleVertical);
 
     /// <summary>The template of a spinner of the class <typeparamref name="T"/>.</summary>
     public static Node Build<T>(string name)
@@ -50,6 +77,12 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         new Node(name, Kit.ValueBox("ValueBox").Fill(), FlexibleInputSidecar.Build(), SpinnerCard.Build().Inactive())
             .Size(260, Theme.ButtonHeight)
             .Element<T>(showing: true);
+
+    public static float GetStandardWidth(float controlWidthNoUnits, float unitsWidth) =>
+        controlWidthNoUnits + unitsWidth + UnitsGap;
+
+    public static float GetCollapsedWidth(float standardWidth, float columnsWidth, float collapsedRatio) =>
+        standardWidth - columnsWidth + columnsWidth * collapsedRatio;
 
     public override string GetValueAsString() => string.Concat(SpinnerColumnsSelectedOptionText);
 
@@ -95,9 +128,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         (_info, _onValueUpdate) = (resultInfo, onValueUpdate);
         (_onSpinnerOpenCloseEnd, _onSpinnerOpenBegin) = (onSpinnerOpenCloseEnd, onSpinnerOpenBegin);
-        Card.SizeColumnArea(SpinnerColumnsWidth);
-        if (resultInfo.LabelUnits != "")
-            Card.AddMark(resultInfo.LabelUnits);
+        SizeFromWidths(resultInfo);
 
         Box.SetPressActions(OnBoxPress);
         Card.OKButton.SetPressActions(Confirm);
@@ -140,6 +171,32 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         SetSpinnerState(false, instant: false);
     }
 
+    // The box in a row is as wide as the closed spinner; the units' font follows the info's limit.
+    private void SizeFromWidths(FlexibleParamInfoBase info)
+    {
+        var units = Card.UnitsLabel;
+        if (info is FlexibleParamInfoSpinnerBase { SpinnerMaxFont: { } most })
+            units.FontSize = Math.Clamp(most, Theme.SmallestText, units.FontSize);
+        units.Text = info.LabelUnits;
+
+        StandardWidth =
+            info.LabelUnits == ""
+                ? SpinnerControlWidthNoUnits
+                : GetStandardWidth(SpinnerControlWidthNoUnits, units.PreferredWidth);
+        Object.Width = CollapsedScale;
+        if (Object.Get<LayoutElement>() is { } element)
+            element.PreferredWidth = CollapsedScale;
+        var limits = info as FlexibleParamInfoSpinnerBase;
+        Card.SizeSpinner(
+            StandardWidth,
+            SpinnerColumnsWidth,
+            SpinnerColumnsCollapsedRatio,
+            DropShadowBorderWidth,
+            limits?.SpinnerMaxWidth,
+            limits?.SpinnerMaxFont
+        );
+    }
+
     private Routine OpenSpinner(bool instant)
     {
         Transitioning = true;
@@ -147,9 +204,11 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, Confirm);
         Card.ShowProblem(Problem);
+        Card.ScaleHorizontal(1);
+        Card.ScaleVertical(1);
         Card.Open(Title ?? _info.LabelMain);
-        if (!instant)
-            yield return Wait.Seconds(OpeningSeconds);
+        yield return Scale(HorizontalScaleTween, Card.ScaleHorizontal, 1, 0, instant);
+        yield return Scale(VerticalScaleTween, Card.ScaleVertical, 1, 0, instant);
 
         (SpinnerOpen, Transitioning) = (true, false);
         SetSpinnerColumnLocks(false);
@@ -162,12 +221,21 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         _lightbox.Alive()?.HideAndDestroy();
         _lightbox = null;
         SetSpinnerColumnLocks(true);
+        yield return Scale(VerticalScaleTween, Card.ScaleVertical, 0, 1, instant);
         Card.Display(false);
-        if (!instant)
-            yield return Wait.Seconds(ClosingSeconds);
+        yield return Scale(HorizontalScaleTween, Card.ScaleHorizontal, 0, 1, instant);
 
         PutCardAway();
         _onSpinnerOpenCloseEnd?.Invoke(false);
+    }
+
+    /// <returns>The running step, or none when it is done at once.</returns>
+    private static Waitable? Scale(SimpleTween tween, Action<float> scale, float from, float to, bool instant)
+    {
+        if (!instant && tween.TweenTimed(from, to, StepSeconds) is { } running)
+            return running;
+        scale(to);
+        return null;
     }
 
     private void PutCardAway() => (Card.Object.Active, SpinnerOpen, Transitioning) = (false, false, false);

@@ -6,10 +6,14 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public const int WINDOW_HEIGHT_IN_ITEMS = 5;
     public const float TotalHeight = WindowHeight + 2 * (ArrowHeight + 8);
 
-    private const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
+    /// <summary>The height of the rows that can be seen, between the arrows.</summary>
+    public const float WindowHeight = WINDOW_HEIGHT_IN_ITEMS * FlexibleSpinnerOption.Height;
+
+    /// <summary>The width of the rules at the wheel's sides while the spinner is open.</summary>
+    public const float SideRuleWidth = 6;
+
     private const float ArrowHeight = 76;
     private const float Narrowest = 124;
-    private const float Widest = 1100;
 
     private string[] _values = [];
 
@@ -46,6 +50,47 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         }
     }
 
+    /// <summary>The widest that a row's text is drawn; a longer one is drawn smaller.</summary>
+    public float RowWidth
+    {
+        set
+        {
+            foreach (var row in SpinnerOptions)
+            {
+                row.Object.SetAnchors(new(0.5f, 0.5f), new(0.5f, 0.5f));
+                row.Object.SizeDelta = new(Math.Max(0, value), FlexibleSpinnerOption.Height);
+            }
+        }
+    }
+
+    /// <summary>The largest that the rows are drawn, if the info sets a limit.</summary>
+    public float? MaxFontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPosition(_position);
+        }
+    }
+
+    /// <summary>The word above the wheel, where its meaning is not plain.</summary>
+    public RichText Caption => Child<RichText>("Caption");
+
+    /// <summary>How strongly the frame around the chosen row shows.</summary>
+    public float CenterBandAlpha
+    {
+        get => Child<Graphic>("CenterBand").Tint.A;
+        set
+        {
+            var band = Child<Graphic>("CenterBand");
+            band.Tint = band.Tint.WithAlpha(value);
+        }
+    }
+
+    public SceneObject SideRuleLRect => field ??= Child("SideRuleLRect");
+    public SceneObject SideRuleRRect => field ??= Child("SideRuleRRect");
+
     private List<FlexibleSpinnerOption> SpinnerOptions =>
         field ??= FindAll<FlexibleSpinnerOption>(includeInactive: true);
     private SimpleTween ScrollTween => field ??= new(this, ShowPosition, Curve.EaseInOut);
@@ -53,18 +98,13 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public FlexibleSpinnerColumn Init(int spinnerIndex, FlexibleColumnInfo info)
     {
         Object.Name = $"SpinnerColumn{spinnerIndex}";
-        Object.Width = NaturalWidth(info);
-        Child<RichText>("Caption").Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
+        Caption.Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
         _values = info.PossibleValues;
         BindArrow("ButtonUp", -1);
         BindArrow("ButtonDown", 1);
         SetVerticalScrollPosition(info.Value);
         return this;
     }
-
-    /// <summary>Wide enough for the widest value, with room for the pointer beside it.</summary>
-    public static float NaturalWidth(FlexibleColumnInfo info) =>
-        Math.Clamp(info.GetWidestValueWidth("") + 72, Narrowest, Widest);
 
     /// <summary>A text that is not among the values gives the first one.</summary>
     public void SetVerticalScrollPosition(string optionText) =>
@@ -84,6 +124,16 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         ScrollTween.TweenTimed(_position, ClosestItemIndex, scrollTime);
     }
 
+    /// <summary>The rules at the wheel's sides are full at 0, when the spinner is open, and gone at 1, when folded.</summary>
+    public void TweenSideRuleScales(float t)
+    {
+        foreach (var rule in (SceneObject[])[SideRuleLRect, SideRuleRRect])
+        {
+            rule.AnchoredPosition = Vector2.Zero;
+            rule.SizeDelta = rule.SizeDelta with { X = SideRuleWidth * (1 - t) };
+        }
+    }
+
     private void Choose(int index)
     {
         (var before, ClosestItemIndex) = (ClosestItemIndex, Math.Clamp(index, 0, _values.Length - 1));
@@ -99,7 +149,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift);
+            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift, MaxFontSize);
             index++;
         }
     }
@@ -109,10 +159,19 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     {
         var rows = Enumerable.Range(0, WINDOW_HEIGHT_IN_ITEMS + 1).Select(_ => FlexibleSpinnerOption.Build());
         var band = Kit.WheelBand("CenterBand").Span(0, 0.4f, 1, 0.6f);
+        // The rules keep clear of the wheel's rounded corners, and pass behind the band.
+        var ruleMargin = Edges.Symmetric(0, Theme.ControlRadius);
         return new Node(
             "FlexibleSpinnerColumn",
-            Kit.Label("Caption").Size(380, 44).Pin(Anchor.Top, 0, -50).Centered().Muted(),
-            Kit.Panel("Wheel", Theme.Ground, band, new Node("Options", rows).Fill().With<Mask>())
+            Kit.Label("Caption").Size(380, 44).Pin(Anchor.Top, 0, -50).Centered().Shrinks().Muted(),
+            Kit.Panel(
+                    "Wheel",
+                    Theme.Ground,
+                    Kit.WheelRule("SideRuleLRect").DockLeft(SideRuleWidth, ruleMargin),
+                    Kit.WheelRule("SideRuleRRect").DockRight(SideRuleWidth, ruleMargin),
+                    band,
+                    new Node("Options", rows).Fill().With<Mask>()
+                )
                 .Fill(Edges.Symmetric(0, ArrowHeight + 8)),
             Arrow("ButtonUp", "ChevronUp").DockTop(ArrowHeight),
             Arrow("ButtonDown", "ChevronDown").DockBottom(ArrowHeight)

@@ -19,12 +19,14 @@ public sealed class FlexibleSpinnerOption : SpawnableObject
             .With<FlexibleSpinnerOption>();
 
     /// <param name="rowsBelowCenter">A fraction while the wheel turns.</param>
-    public void Show(string text, float rowsBelowCenter, float shift = 0)
+    /// <param name="maxFontSize">The largest that the text is drawn, if the info sets a limit.</param>
+    public void Show(string text, float rowsBelowCenter, float shift = 0, float? maxFontSize = null)
     {
         var isChosen = Math.Abs(rowsBelowCenter) < 0.5f;
         Label.Text = text;
         (Label.Weight, Label.Color) = isChosen ? (FontWeight.Bold, Theme.Ink) : (FontWeight.Regular, Theme.MutedInk);
-        Label.FontSize = isChosen ? Theme.HeadingText : Theme.BodyText;
+        var size = isChosen ? Theme.HeadingText : Theme.BodyText;
+        Label.FontSize = Math.Clamp(maxFontSize ?? size, Theme.SmallestText, size);
         Object.AnchoredPosition = new(shift, -rowsBelowCenter * Height);
     }
 }
