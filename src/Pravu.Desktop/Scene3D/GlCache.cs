@@ -11,6 +11,8 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
     private readonly Dictionary<TKey, (TValue Value, long LastUse)> _entries = [];
     private long _pictures;
 
+    public IEnumerable<TKey> Keys => _entries.Keys;
+
     public TValue this[TKey key] =>
         (_entries[key] = (_entries.TryGetValue(key, out var entry) ? entry.Value : make(key), _pictures)).Item1;
 

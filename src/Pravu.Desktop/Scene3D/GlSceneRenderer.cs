@@ -11,6 +11,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         new(gl, size.Width, size.Height)
     );
     private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
+    private readonly GlSamples _samples = new(gl);
 
     /// <summary>The picture holds until the next one is drawn.</summary>
     public SKImage Render(Shot shot, int width, int height)
@@ -23,8 +24,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         TakeOverFromSkia();
 
         var target = _targets[(width, height)];
+        _samples.Fit((_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height)));
         var toClip = shot.View.ToClip((float)width / height);
-        target.Begin(shot.Background);
+        target.Begin(_samples, shot.Background);
         foreach (var placed in shot.InDrawingOrder)
             Draw(shot, toClip, placed);
         target.End();

@@ -1,23 +1,16 @@
 namespace Pravu.Desktop;
 
-/// <summary>An off-screen surface with four samples to the pixel, and the texture that they are averaged into.</summary>
+/// <summary>The texture that a shot's samples are averaged into, to be drawn on the canvas.</summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly Gl _gl;
     private readonly int _width;
     private readonly int _height;
-    private readonly uint _sampled;
     private readonly uint _averaged;
-    private readonly uint[] _buffers;
 
     public GlTarget(Gl gl, int width, int height)
     {
         (_gl, _width, _height) = (gl, width, height);
-        gl.BindFramebuffer(Gl.Framebuffer, _sampled = Gl.New(gl.GenFramebuffers));
-        _buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
-
         gl.BindTexture(Gl.Texture2D, Texture = Gl.New(gl.GenTextures));
         GlTexture.Fill(gl, width, height, null);
         gl.BindFramebuffer(Gl.Framebuffer, _averaged = Gl.New(gl.GenFramebuffers));
@@ -26,19 +19,9 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public uint Texture { get; }
 
-    public void Begin(Color background)
-    {
-        _gl.BindFramebuffer(Gl.Framebuffer, _sampled);
-        _gl.Viewport(0, 0, _width, _height);
-        _gl.ClearColor(
-            background.R * background.A,
-            background.G * background.A,
-            background.B * background.A,
-            background.A
-        );
-        _gl.Clear(Gl.ColorBit | Gl.DepthBit);
-    }
+    public void Begin(GlSamples samples, Color background) => samples.Begin(_width, _height, background);
 
+    /// <summary>Averages what was drawn on the samples since <see cref="Begin"/> into the texture.</summary>
     public void End()
     {
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
@@ -48,17 +31,7 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.Free(_gl.DeleteFramebuffers, _sampled, _averaged);
-        Gl.Free(_gl.DeleteRenderbuffers, _buffers);
+        Gl.Free(_gl.DeleteFramebuffers, _averaged);
         Gl.Free(_gl.DeleteTextures, Texture);
-    }
-
-    private uint Attach(uint format, uint attachment)
-    {
-        var buffer = Gl.New(_gl.GenRenderbuffers);
-        _gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, _width, _height);
-        _gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
     }
 }

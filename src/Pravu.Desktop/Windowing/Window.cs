@@ -107,10 +107,11 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.CloseWindow();
     }
 
-    // Pictures that Skia only keeps in case it needs them again live in the C library's heap, as the driver's do.
+    // What Skia keeps in case it is drawn again lives in the C library's heap, as the driver's pictures do. After a
+    // scene or an exercise most of it is not, and what is comes back at the next frame.
     private void GiveBackMemory()
     {
-        Gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        Gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.Trim();
     }
 

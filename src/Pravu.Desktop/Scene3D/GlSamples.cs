@@ -1,0 +1,56 @@
+namespace Pravu.Desktop;
+
+/// <summary>
+/// The off-screen surface with four samples to the pixel that every shot is drawn on in turn, as big as the biggest of
+/// them. Without a graphics card its pixels live in the process's memory, sixteen times the bytes of the picture.
+/// </summary>
+internal sealed unsafe class GlSamples(Gl gl) : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly uint _framebuffer = Gl.New(gl.GenFramebuffers);
+    private uint[] _buffers = [];
+
+    public (int Width, int Height) Size { get; private set; }
+
+    /// <summary>Makes the surface this big, if it is not already.</summary>
+    public void Fit((int Width, int Height) size)
+    {
+        if (size == Size)
+            return;
+
+        Gl.Free(gl.DeleteRenderbuffers, _buffers);
+        Size = size;
+        gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        _buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
+    }
+
+    /// <summary>Clears the surface and draws on its lower left corner, this big.</summary>
+    public void Begin(int width, int height, Color background)
+    {
+        gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        gl.Viewport(0, 0, width, height);
+        gl.ClearColor(
+            background.R * background.A,
+            background.G * background.A,
+            background.B * background.A,
+            background.A
+        );
+        gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(gl.DeleteFramebuffers, _framebuffer);
+        Gl.Free(gl.DeleteRenderbuffers, _buffers);
+    }
+
+    private uint Attach(uint format, uint attachment)
+    {
+        var buffer = Gl.New(gl.GenRenderbuffers);
+        gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Size.Width, Size.Height);
+        gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}
