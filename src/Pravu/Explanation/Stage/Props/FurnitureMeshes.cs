@@ -40,15 +40,16 @@ internal static class FurnitureMeshes
     private static Matrix4x4 TabletTilt => Space.Place(new(0, 0.012f, 0.03f), new(-16, 0, 0), Vector3.One);
 
     /// <summary>
-    /// A stretch of wall in the plane x = 0, finished on both sides like the room's own: thick, plastered, with a
-    /// band to waist height and a skirting board. A thin framed panel was taken for a mirror.
+    /// A stretch of wall in the plane x = 0, finished on both sides like the room's own: plastered, with a band to
+    /// waist height, a rail and a skirting board. A framed panel was taken for a mirror. Its faces stay where the
+    /// trainer's feet rest against them.
     /// </summary>
     public static Mesh Wall() =>
         new MeshBuilder()
-            .Box(Color.FromHex("F3EBDC"), new(0, 1.2f, 0), new(0.14f, 2.4f, 1.5f), 0.02f)
-            .Box(Color.FromHex("D8E8E0"), new(0, 0.5f, 0), new(0.146f, 0.8f, 1.506f), 0.02f)
-            .Box(Chalk, new(0, 0.92f, 0), new(0.152f, 0.04f, 1.512f), 0.008f)
-            .Box(Chalk, new(0, 0.05f, 0), new(0.16f, 0.1f, 1.52f), 0.008f)
+            .Box(Color.FromHex("F3EBDC"), new(0, 1.2f, 0), new(0.04f, 2.4f, 1.5f), 0.01f)
+            .Box(Color.FromHex("D8E8E0"), new(0, 0.5f, 0), new(0.042f, 0.8f, 1.502f), 0.01f)
+            .Box(Chalk, new(0, 0.92f, 0), new(0.05f, 0.04f, 1.506f), 0.006f)
+            .Box(Chalk, new(0, 0.05f, 0), new(0.056f, 0.1f, 1.51f), 0.006f)
             .Build();
 
     /// <summary>The plinth without its backrest.</summary>
