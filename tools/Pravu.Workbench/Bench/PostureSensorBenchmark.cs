@@ -10,7 +10,8 @@ namespace Pravu.Workbench;
 public sealed class PostureSensorBenchmark : Benchmark
 {
     private const float FrameSeconds = 1 / 60f;
-    private const int Seconds = 10;
+    // Long enough that the 99th percentile is not one unlucky reading.
+    private const int Seconds = 30;
 
     /// <summary>An eighth of a frame, so that a reading never makes the trainer stutter.</summary>
     private const double MostScreenWork = 2;
