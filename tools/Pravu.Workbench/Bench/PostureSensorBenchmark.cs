@@ -10,6 +10,7 @@ namespace Pravu.Workbench;
 public sealed class PostureSensorBenchmark : Benchmark
 {
     private const float FrameSeconds = 1 / 60f;
+
     // Long enough that the 99th percentile is not one unlucky reading.
     private const int Seconds = 30;
 
