@@ -14,6 +14,7 @@ internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IDisposable
 
         _version = texture.Version;
         Fill(gl, texture.Width, texture.Height, texture.Pixels);
+        texture.LetGoOfPixels();
     }
 
     public void Dispose() => Gl.Free(gl.DeleteTextures, _name);

@@ -19,8 +19,8 @@ internal sealed class Voice(Task<Waveform> sound, double startSeconds, float vol
         if (!sound.IsCompletedSuccessfully)
             return !Stopped && !sound.IsCompleted;
 
-        var (samples, rate) = sound.Result;
-        var length = (double)samples.Length / rate;
+        var waveform = sound.Result;
+        var (rate, length) = (waveform.SampleRate, (double)waveform.Seconds);
         var target = Stopped ? 0 : Volume;
         foreach (ref var output in mix)
         {
@@ -31,16 +31,16 @@ internal sealed class Voice(Task<Waveform> sound, double startSeconds, float vol
                 _seconds %= length;
             }
             _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-            output += _gain * SampleAt(samples, _seconds * rate);
+            output += _gain * LevelAt(waveform, _seconds * rate);
             _seconds += 1.0 / Mixer.SampleRate;
         }
         return !Stopped || _gain > 0;
     }
 
-    private static float SampleAt(float[] samples, double position)
+    private static float LevelAt(Waveform waveform, double position)
     {
-        var index = Math.Min((int)position, samples.Length - 1);
-        var next = Math.Min(index + 1, samples.Length - 1);
-        return float.Lerp(samples[index], samples[next], (float)(position - index));
+        var last = waveform.Samples.Length - 1;
+        var index = Math.Min((int)position, last);
+        return float.Lerp(waveform[index], waveform[Math.Min(index + 1, last)], (float)(position - index));
     }
 }

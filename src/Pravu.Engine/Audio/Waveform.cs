@@ -2,10 +2,27 @@ using System.Buffers.Binary;
 
 namespace Pravu.Engine;
 
-/// <summary>Mono sound, with samples from -1 to 1.</summary>
-public sealed record Waveform(float[] Samples, int SampleRate)
+/// <summary>
+/// Mono sound in 16-bit samples, as it is recorded and heard: the spoken lines that a routine keeps take half the
+/// memory that levels in floating point would.
+/// </summary>
+public sealed record Waveform(short[] Samples, int SampleRate)
 {
+    private const float Full = 32768;
+
     public float Seconds => (float)Samples.Length / SampleRate;
+
+    /// <summary>The level of a sample, from -1 to 1.</summary>
+    public float this[int index] => Samples[index] / Full;
+
+    /// <summary>From levels between -1 and 1; louder ones are cut off there.</summary>
+    public static Waveform FromLevels(ReadOnlySpan<float> levels, int sampleRate)
+    {
+        var samples = new short[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+            samples[i] = (short)Math.Clamp(MathF.Round(levels[i] * Full), short.MinValue, short.MaxValue);
+        return new(samples, sampleRate);
+    }
 
     /// <summary>Reads a 16-bit PCM WAV file of any rate and mixes its channels down.</summary>
     /// <exception cref="FormatException">It is something else.</exception>
@@ -23,9 +40,14 @@ public sealed record Waveform(float[] Samples, int SampleRate)
             throw new FormatException("no channels or no sample rate");
 
         var data = Chunk(file, "data"u8);
-        var samples = new float[data.Length / 2 / channels];
-        for (var i = 0; i < samples.Length * channels; i++)
-            samples[i / channels] += Int16(data, i * 2) / (32768f * channels);
+        var samples = new short[data.Length / 2 / channels];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var sum = 0;
+            for (var channel = 0; channel < channels; channel++)
+                sum += Int16(data, (i * channels + channel) * 2);
+            samples[i] = (short)(sum / channels);
+        }
         return new(samples, sampleRate);
     }
 

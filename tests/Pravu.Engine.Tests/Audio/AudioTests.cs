@@ -42,7 +42,7 @@ public class AudioTests : EngineTest, IAudioDevice, ISpeechSynthesiser
     public void The_device_hears_the_volume_and_falls_silent_with_the_object()
     {
         Mixer.Connect(this);
-        _source.Clip = AudioClip.From("level", new([.. Enumerable.Repeat(0.8f, 100)], 22050));
+        _source.Clip = AudioClip.From("level", Waveform.FromLevels([.. Enumerable.Repeat(0.8f, 100)], 22050));
         (_source.Volume, _source.Loop) = (0.5f, true);
         _source.Play();
         Assert.True(System.Threading.SpinWait.SpinUntil(() => Heard() > 0, 10_000));
@@ -84,7 +84,8 @@ public class AudioTests : EngineTest, IAudioDevice, ISpeechSynthesiser
                 + "0040000000C000C0"
         );
         var sound = Waveform.FromWav(wav);
-        Assert.Equal([0.25f, -0.5f], sound.Samples);
+        Assert.Equal([8192, -16384], sound.Samples);
+        Assert.Equal([0.25f, -0.5f], [sound[0], sound[1]]);
         Assert.Equal(22050, sound.SampleRate);
         Assert.Throws<FormatException>(() => Waveform.FromWav(wav.AsSpan(0, 30)));
     }
@@ -107,7 +108,7 @@ public class AudioTests : EngineTest, IAudioDevice, ISpeechSynthesiser
     Waveform ISpeechSynthesiser.Say(string text, string language)
     {
         _said.Add(text);
-        return language == "en" ? new(new float[300], 100) : throw new IOException("no such voice");
+        return language == "en" ? new(new short[300], 100) : throw new IOException("no such voice");
     }
 
     private float Heard()

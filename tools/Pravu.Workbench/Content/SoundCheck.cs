@@ -15,7 +15,8 @@ internal sealed class SoundCheck : ContentCheck
     {
         try
         {
-            return Score.Parse(File.ReadAllText(path)).Render().Samples.Max(Math.Abs) switch
+            var sound = Score.Parse(File.ReadAllText(path)).Render();
+            return Enumerable.Range(0, sound.Samples.Length).Max(index => Math.Abs(sound[index])) switch
             {
                 < 0.02f => "too soft to hear",
                 > 0.94f => "too loud",

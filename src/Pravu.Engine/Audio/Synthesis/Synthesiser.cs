@@ -33,7 +33,7 @@ internal static class Synthesiser
             samples[i % length] += samples[i];
         Array.Resize(ref samples, length);
         KeepBelowCeiling(samples);
-        return new(samples, Rate);
+        return Waveform.FromLevels(samples, Rate);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

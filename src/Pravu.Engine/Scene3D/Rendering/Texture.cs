@@ -5,26 +5,53 @@ using Svg.Skia;
 namespace Pravu.Engine;
 
 /// <summary>A picture for a mesh: rows of RGBA bytes from the top down, not premultiplied.</summary>
-public sealed class Texture(int width, int height) : IAsset
+public sealed class Texture : IAsset
 {
     private static readonly ConcurrentDictionary<(string, int), Texture> s_loaded = [];
 
-    public int Width { get; } = width;
-    public int Height { get; } = height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    private readonly Func<byte[]>? _paint;
+    private byte[]? _pixels;
+
+    public Texture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        _pixels = new byte[width * height * 4];
+    }
+
+    private Texture(int width, int height, Func<byte[]> paint) => (Width, Height, _paint) = (width, height, paint);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>A picture from the content is drawn again if it was let go of.</summary>
+    public byte[] Pixels => _pixels ??= _paint!();
+
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
 
-    /// <summary>An SVG picture from the content, drawn once at this width. Null, and a miss, if there is none.</summary>
+    /// <summary>
+    /// For whoever has taken a copy of its own, as the graphics card does: a picture from the content lets go of its
+    /// pixels, which a window's view of the gym would otherwise keep twice.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (_paint is not null)
+            _pixels = null;
+    }
+
+    /// <summary>An SVG picture from the content, drawn at this width. Null, and a miss, if there is none.</summary>
     public static Texture? Load(string name, int width)
     {
         if (s_loaded.TryGetValue((name, width), out var texture))
             return texture;
 
-        using var svg = new SKSvg();
-        if (Resources.FindFile(name, ".svg") is { } path && svg.Load(path) is { } picture)
-            return s_loaded[(name, width)] = Paint(picture, width);
+        if (Resources.FindFile(name, ".svg") is { } path && Paint(path, width) is { } pixels)
+        {
+            var (height, length) = (pixels.Length / 4 / width, pixels.Length);
+            var again = () => Paint(path, width) ?? new byte[length];
+            return s_loaded[(name, width)] = new(width, height, again) { _pixels = pixels };
+        }
         Diagnostics.Miss(MissKind.Picture, name);
         return null;
     }
@@ -43,17 +70,24 @@ public sealed class Texture(int width, int height) : IAsset
         return Vector4.Lerp(upper, lower, y - top) / 255;
     }
 
-    private static Texture Paint(SKPicture picture, int width)
+    private static byte[]? Paint(string path, int width)
     {
+        using var svg = new SKSvg();
+        if (svg.Load(path) is not { } picture)
+            return null;
+
         var scale = width / picture.CullRect.Width;
-        var texture = new Texture(width, (int)(picture.CullRect.Height * scale));
-        using var bitmap = new SKBitmap(width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(
+            width,
+            (int)(picture.CullRect.Height * scale),
+            SKColorType.Rgba8888,
+            SKAlphaType.Unpremul
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
         canvas.DrawPicture(picture);
-        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
-        return texture;
+        return bitmap.GetPixelSpan().ToArray();
     }
 
     private Vector4 Pixel(int x, int y)

@@ -113,7 +113,7 @@ public class VoiceOverTests : ISpeechSynthesiser
     Waveform ISpeechSynthesiser.Say(string text, string language)
     {
         _said.Add($"{language} {text}");
-        return new(new float[100], 100);
+        return new(new short[100], 100);
     }
 
     private static void Record(string name, int seconds) => Write(name + ".score", $"loop\nflute 0.3 A4:{seconds}");
