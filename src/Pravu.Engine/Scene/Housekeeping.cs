@@ -18,8 +18,10 @@ public static class Housekeeping
     {
         if (!IsOn)
             return;
+        // Aggressive, because an ordinary collection keeps the regions that it emptied for a minute or more, and
+        // the sculpting of a first start or the painting of the exercises' pictures empties tens of megabytes.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Tidying?.Invoke();
     }
 }

@@ -103,6 +103,16 @@ public class RasterizerTests
     private static Mesh Cube(Color color, Vector3 centre, float size) =>
         new MeshBuilder().Box(color, centre, new(size)).Build();
 
+    [Fact]
+    public async Task A_big_picture_painted_on_a_worker_keeps_none_of_its_samples()
+    {
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        await Task.Run(() => Rasterizer.Render(Plan.Add(Cube(s_red, Vector3.Zero, 10)), 1000, 1000).Dispose());
+
+        // Its samples alone took 32 MB.
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4 << 20);
+    }
+
     private static SKBitmap Render(Shot shot)
     {
         using var image = Rasterizer.Render(shot, Size, Size);

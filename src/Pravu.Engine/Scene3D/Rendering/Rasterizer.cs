@@ -8,7 +8,7 @@ public static class Rasterizer
 {
     public static SKImage Render(Shot shot, int width, int height)
     {
-        using var target = new SampleBuffer(width, height, shot.Background);
+        var target = new SampleBuffer(width, height, shot.Background);
         var toClip = shot.View.ToClip((float)width / height);
         foreach (var placed in shot.InDrawingOrder)
             Draw(target, placed, Project(shot, placed, toClip));

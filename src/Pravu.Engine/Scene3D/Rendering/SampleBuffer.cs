@@ -1,11 +1,10 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Pravu.Engine;
 
 /// <summary>Colour and depth at four points in every pixel, which smooths the edges of triangles.</summary>
-internal sealed class SampleBuffer : IDisposable
+internal sealed class SampleBuffer
 {
     private static readonly Vector128<float> s_sampleX = Vector128.Create(0.375f, 0.875f, 0.125f, 0.625f);
     private static readonly Vector128<float> s_sampleY = Vector128.Create(0.125f, 0.375f, 0.625f, 0.875f);
@@ -18,16 +17,11 @@ internal sealed class SampleBuffer : IDisposable
     public SampleBuffer(int width, int height, Color background)
     {
         (_width, _height) = (width, height);
-        _colors = ArrayPool<Vector128<uint>>.Shared.Rent(_width * _height);
-        _depths = ArrayPool<Vector128<float>>.Shared.Rent(_width * _height);
-        Array.Fill(_colors, Vector128.Create(Pack(Premultiplied(background.ToVector()))), 0, _width * _height);
-        Array.Fill(_depths, Vector128<float>.One, 0, _width * _height);
-    }
-
-    public void Dispose()
-    {
-        ArrayPool<Vector128<uint>>.Shared.Return(_colors);
-        ArrayPool<Vector128<float>>.Shared.Return(_depths);
+        // Not from the shared pool: each thread that paints keeps its own arrays there, megabytes each, for good.
+        _colors = GC.AllocateUninitializedArray<Vector128<uint>>(_width * _height);
+        _depths = GC.AllocateUninitializedArray<Vector128<float>>(_width * _height);
+        Array.Fill(_colors, Vector128.Create(Pack(Premultiplied(background.ToVector()))));
+        Array.Fill(_depths, Vector128<float>.One);
     }
 
     /// <summary>Draws the triangle if its front shows.</summary>
