@@ -65,8 +65,9 @@ public sealed class Texture : IAsset
         var y = Math.Clamp(at.Y * Height - 0.5f, 0, Height - 1);
         var (left, top) = ((int)x, (int)y);
         var (right, bottom) = (Math.Min(left + 1, Width - 1), Math.Min(top + 1, Height - 1));
-        var upper = Vector4.Lerp(Pixel(left, top), Pixel(right, top), x - left);
-        var lower = Vector4.Lerp(Pixel(left, bottom), Pixel(right, bottom), x - left);
+        var pixels = Pixels;
+        var upper = Vector4.Lerp(Pixel(pixels, left, top), Pixel(pixels, right, top), x - left);
+        var lower = Vector4.Lerp(Pixel(pixels, left, bottom), Pixel(pixels, right, bottom), x - left);
         return Vector4.Lerp(upper, lower, y - top) / 255;
     }
 
@@ -90,9 +91,9 @@ public sealed class Texture : IAsset
         return bitmap.GetPixelSpan().ToArray();
     }
 
-    private Vector4 Pixel(int x, int y)
+    private Vector4 Pixel(byte[] pixels, int x, int y)
     {
         var i = (y * Width + x) * 4;
-        return new(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        return new(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 }
