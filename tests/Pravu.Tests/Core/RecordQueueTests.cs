@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RecordQueueTests

@@ -1,4 +1,7 @@
 using System.Xml.Linq;
+using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

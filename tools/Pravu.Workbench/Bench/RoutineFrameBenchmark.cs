@@ -1,3 +1,5 @@
+using Pravu.Core;
+using Pravu.Explanation;
 using SkiaSharp;
 
 namespace Pravu.Workbench;

@@ -15,6 +15,7 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
     private static readonly string[] s_copied =
     [
         "Pravu.Engine",
+        "Pravu.UI",
         "Pravu",
         "Pravu.Desktop",
         "Pravu.Workbench",

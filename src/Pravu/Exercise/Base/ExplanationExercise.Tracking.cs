@@ -1,3 +1,7 @@
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 // The controls at work, and the end of a side.

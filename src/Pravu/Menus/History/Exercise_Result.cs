@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Core;
 
 namespace Pravu.Menus;
 

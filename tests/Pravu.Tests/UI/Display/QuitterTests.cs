@@ -1,3 +1,9 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class QuitterTests

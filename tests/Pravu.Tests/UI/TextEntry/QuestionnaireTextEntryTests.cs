@@ -1,3 +1,5 @@
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Records.ExamQuestionData;
 
 namespace Pravu.Tests;

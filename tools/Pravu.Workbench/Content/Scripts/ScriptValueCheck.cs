@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>The layouts, cameras, numbers, button actions, pictures and panels that a line names exist.</summary>
