@@ -36,6 +36,7 @@ public static class Host
         // The splash needs neither, so it does not wait for them.
         using var speaker = new Speaker();
         TrainerMeshes.PrepareInBackground();
+        TrainerStage.PrepareInBackground();
         while (!window.WasClosed && !App.HasEnded)
             window.RunFrame();
 

@@ -18,13 +18,6 @@ public abstract class Benchmark
         return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
     }
 
-    /// <summary>For a ratio: taken in turns, and the least of each, so that other work on the machine does not tip it.</summary>
-    protected static double[] BestOfTurns(int rounds, params Func<double>[] measures)
-    {
-        var turns = Enumerable.Range(0, rounds).Select(_ => Array.ConvertAll(measures, measure => measure())).ToList();
-        return [.. measures.Select((_, index) => turns.Min(turn => turn[index]))];
-    }
-
     /// <summary>
     /// For ratios over a common base: each round measures the base and then each other side straight after it, so
     /// that all of them meet the same load on the machine; the median of each side's ratios over the rounds, so that

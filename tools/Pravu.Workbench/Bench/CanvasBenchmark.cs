@@ -5,6 +5,12 @@ namespace Pravu.Workbench;
 /// <summary>Our own share of a frame: update, layout, and recording the drawing without making pixels.</summary>
 public sealed class CanvasBenchmark : Benchmark
 {
+    private const int Rounds = 31;
+    private const int Frames = 21;
+
+    /// <summary>A list just shown is laid out and drawn whole in its first frames.</summary>
+    private const int Settling = 3;
+
     private readonly SKPictureRecorder _recorder = new();
     private readonly Patient _patient = Patient.OnEmptyScreen().Resize(wide: true);
     private SKCanvas? _canvas;
@@ -18,8 +24,18 @@ public sealed class CanvasBenchmark : Benchmark
         yield return new("200 controls and texts: allocated in 100 idle frames", BytesAllocated(paint), 0, "bytes");
         screen.DestroyNow();
 
-        var ratio = ScrollingFrame(1000, paint) / ScrollingFrame(30, paint);
-        yield return new("A scrolling list of 1,000 rows against one of 30", ratio, 2, "times");
+        var (shortList, longList) = (ScrollingList(30), ScrollingList(1000));
+        var ratios = MedianRatios(
+            Rounds,
+            () => ScrollingFrame(shortList, paint),
+            () => ScrollingFrame(longList, paint)
+        );
+        yield return new(
+            $"A scrolling list of 1,000 rows against one of 30 ({ratios[0]:0.00} ms)",
+            ratios[1],
+            2,
+            "times"
+        );
     }
 
     private void RecordFrame(Action paint)
@@ -41,19 +57,35 @@ public sealed class CanvasBenchmark : Benchmark
         return allocated;
     }
 
-    private double ScrollingFrame(int rows, Action paint)
+    private SceneObject ScrollingList(int rows)
     {
         var screen = _patient.Show(SampleScreens.List(rows));
-        var list = screen.Child<ScrollView>();
-        var swing = 900 / list.Content!.Height;
-        _patient.MoveTo(Vector2.Zero);
+        screen.Active = false;
+        return screen;
+    }
 
-        var frame = MedianMilliseconds(() =>
-        {
-            list.VerticalPosition = 0.5f + swing * MathF.Sin((float)Time.Now);
+    /// <summary>The median frame of a few, with only this list shown, swinging up and down as a finger scrolls it.</summary>
+    private double ScrollingFrame(SceneObject screen, Action paint)
+    {
+        screen.Active = true;
+        var list = screen.Child<ScrollView>();
+        _patient.MoveTo(Vector2.Zero);
+        var swing = 900 / list.Content!.Height;
+        for (var settling = 0; settling < Settling; settling++)
             RecordFrame(paint);
-        });
-        screen.DestroyNow();
+
+        var frame = Median(
+            Enumerable
+                .Range(0, Frames)
+                .Select(_ =>
+                    Milliseconds(() =>
+                    {
+                        list.VerticalPosition = 0.5f + swing * MathF.Sin((float)Time.Now);
+                        RecordFrame(paint);
+                    })
+                )
+        );
+        screen.Active = false;
         return frame;
     }
 }

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// Our own work in every frame of a routine, the first of its process: update, layout, finding what changed, posing,
-/// skinning, shadows, and recording the drawing. Making the pixels is the graphics card's work. It is the main thread's
-/// processor time, so that other programs on a busy machine do not count as ours; the wall clock's figure is shown too.
+/// Our own work in every frame of a routine, the first of its process and the first on its computer, with no poses
+/// worked out before: update, layout, finding what changed, posing, skinning, shadows, and recording the drawing.
+/// Making the pixels is the graphics card's work. It is the main thread's processor time, so that other programs on a
+/// busy machine do not count as ours; the wall clock's figure is shown too.
 /// </summary>
 public sealed class RoutineFrameBenchmark : Benchmark
 {
@@ -16,8 +17,7 @@ public sealed class RoutineFrameBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        TrainerMeshes.Of(QUILLA_MODEL.SHOES);
-        TrainerMeshes.Of(QUILLA_MODEL.SOCKS);
+        using var cache = new FirstTimeCache();
         ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
         using var patient = Patient.SignIn().AssignRoutine(SampleRoutine.Exercises).OpenStartPopup();
 
@@ -33,9 +33,12 @@ public sealed class RoutineFrameBenchmark : Benchmark
         patient.Start(instructions: true, ratings: true).PlayToTheEnd();
 
         var name =
-            $"A routine's 99th-percentile frame (median {Median(frames):0.0}, longest {frames.Max():0} ms; "
-            + $"wall clock {Percentile(walls, 99):0.0})";
-        return [new(name, Percentile(frames, 99), 4, "ms")];
+            $"A routine's 99th-percentile frame (median {Median(frames):0.0}; wall clock {Percentile(walls, 99):0.0})";
+        return
+        [
+            new(name, Percentile(frames, 99), 4, "ms"),
+            new($"Its longest frame (wall clock {walls.Max():0})", frames.Max(), 50, "ms"),
+        ];
     }
 
     private void Record()

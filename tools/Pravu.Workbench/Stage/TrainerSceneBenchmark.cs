@@ -6,7 +6,7 @@ namespace Pravu.Workbench;
 /// <summary>What the room, the props, the shadows and the moving trainer add to a frame in the window.</summary>
 public sealed class TrainerSceneBenchmark : Benchmark
 {
-    private const int Rounds = 3;
+    private const int Rounds = 7;
     private const int Frames = 61;
 
     /// <summary>A ball with this many sides has 20,000 triangles.</summary>
@@ -17,9 +17,8 @@ public sealed class TrainerSceneBenchmark : Benchmark
         using var window = new Window(paced: false);
         window.SetResolution(new(1280, 960), fullScreen: false);
 
-        var best = BestOfTurns(Rounds, () => FrameOf(ShowPlainMesh), () => FrameOf(ShowTrainerScene));
-        var (plain, full) = (best[0], best[1]);
-        return [new($"Trainer scene ({full:0.0} ms) over a plain mesh ({plain:0.0} ms)", full / plain, 2, "times")];
+        var ratios = MedianRatios(Rounds, () => FrameOf(ShowPlainMesh), () => FrameOf(ShowTrainerScene));
+        return [new($"Trainer scene over a plain mesh ({ratios[0]:0.0} ms)", ratios[1], 2, "times")];
 
         double FrameOf(Action show)
         {

@@ -5,6 +5,19 @@ namespace Pravu.Explanation;
 /// <summary>The pieces that a scene with the trainer is put together from.</summary>
 public static class TrainerStage
 {
+    /// <summary>
+    /// Makes the meshes of the rooms, the rig and its markers, and the rooms' shadows, on another thread. That takes a
+    /// good part of a second; begun at start-up, it is over before a routine's scene is built, which then takes no
+    /// more than a frame.
+    /// </summary>
+    public static Task PrepareInBackground() =>
+        Background.Run(() =>
+        {
+            RoomScenes.Prepare();
+            RigTemplate.Build();
+            Cameras();
+        });
+
     /// <summary>The props and the floor's shadow; a child of the rig.</summary>
     public static Node Equipment() =>
         new Node("TrainerEquipment", Enum.GetValues<TrainerEquipment>().Select(Prop))

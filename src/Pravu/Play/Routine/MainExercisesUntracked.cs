@@ -32,6 +32,7 @@ public sealed class MainExercisesUntracked : Context
         CoverWithLoadingScreen();
 
         RandomGymBackground.BackgroundIndex = Chance.Range(0, RandomGymBackground.BackgroundCount);
+        RandomGymBackground.PaintChosenInBackground();
         SoundManager.Instance.PlayMusicFromAssetBundle("music_beach");
         var room = SceneDictionary.GetValueOrDefault(
             ExercisePark.SelectedParkType,

@@ -62,6 +62,7 @@ public sealed partial class meph_Exercises : ContextPhase
         yield return Run(ExerciseRig.Instance!.MoveToLocation(ExercisePark.Instance!.SelectedLocation));
 
         AddExplanations();
+        ExerciseRig.PrepareAnimations([.. ExerciseExplanations.Select(exercise => exercise.AnimationBundleName)]);
         if (ExerciseExplanations.Count == 0)
         {
             yield return Run(EndUnplayed());

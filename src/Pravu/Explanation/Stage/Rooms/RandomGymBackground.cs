@@ -10,18 +10,30 @@ public sealed class RandomGymBackground : Component
 
     private const int Width = 2000;
 
-    /// <summary>Each view is large, so only this visit's is kept.</summary>
-    internal static Texture? Chosen
+    private static (int Index, Task<Texture?> View)? s_painting;
+
+    /// <summary>
+    /// Paints this visit's view on another thread, since painting it takes tens of milliseconds: the room picks it
+    /// up when it is built, a few frames later, and the loading screen does not stutter meanwhile.
+    /// </summary>
+    public static void PaintChosenInBackground()
     {
-        get
+        var chosen = BackgroundIndex;
+        s_painting = (chosen, Background.Run(() => Paint(chosen)));
+    }
+
+    internal static Texture? Chosen =>
+        s_painting is { } painting && painting.Index == BackgroundIndex ? painting.View.Result : Paint(BackgroundIndex);
+
+    /// <summary>Each view is large, so only this visit's is kept.</summary>
+    private static Texture? Paint(int chosen)
+    {
+        foreach (var (index, other) in s_backgrounds.Index())
         {
-            foreach (var (index, other) in s_backgrounds.Index())
-            {
-                if (index != BackgroundIndex)
-                    Texture.Forget(other, Width);
-            }
-            return Texture.Load(s_backgrounds[BackgroundIndex], Width);
+            if (index != chosen)
+                Texture.Forget(other, Width);
         }
+        return Texture.Load(s_backgrounds[chosen], Width);
     }
 
     protected override void OnCreate() => Child<MeshRenderer>().Material.Texture = Chosen;

@@ -1,10 +1,21 @@
+using System.Collections.Concurrent;
+
 namespace Pravu.Explanation;
 
 /// <summary>The environments, which are loaded beside a scene that has the trainer in it.</summary>
 internal static class RoomScenes
 {
+    private static readonly ConcurrentDictionary<Mesh, Lazy<PlacedMesh>> s_shadows = [];
+
     /// <summary>Out of the main camera's sight, so that she shows in the demonstration panel only.</summary>
     private static readonly Vector3 s_demonstrationSpot = new(20 * StageLayout.UnitsPerMetre, 0, 0);
+
+    /// <summary>Builds the rooms' meshes and casts their shadows, which are kept for the next time.</summary>
+    public static void Prepare()
+    {
+        Gym();
+        Clinic();
+    }
 
     [Scene("Gym_Scene")]
     private static Node Gym() =>
@@ -55,10 +66,7 @@ internal static class RoomScenes
     /// <summary>It never moves, so its shadow along the back wall is cast once.</summary>
     private static Node Furniture(Mesh mesh)
     {
-        var strip = Matrix4x4.CreateTranslation(0, 0, RoomShell.BackZ + 0.6f);
-        var shadow = new SoftShadow(cell: 0.055f)
-            .Cast([new(mesh, Matrix4x4.Identity, new())], strip, new(RoomShell.HalfWidth, 0.6f))!
-            .Value;
+        var shadow = s_shadows.GetOrAdd(mesh, ShadowAlongBackWall).Value;
         return Scenery("Furniture", mesh)
             .Add(
                 new Node("Shadow").With<MeshRenderer>(renderer =>
@@ -66,6 +74,15 @@ internal static class RoomScenes
                 )
             );
     }
+
+    private static Lazy<PlacedMesh> ShadowAlongBackWall(Mesh mesh) =>
+        new(() =>
+        {
+            var strip = Matrix4x4.CreateTranslation(0, 0, RoomShell.BackZ + 0.6f);
+            return new SoftShadow(cell: 0.055f)
+                .Cast([new(mesh, Matrix4x4.Identity, new())], strip, new(RoomShell.HalfWidth, 0.6f))!
+                .Value;
+        });
 
     private static Node Lights(int number, Lighting lighting) =>
         new Node($"LightingSet{number}")

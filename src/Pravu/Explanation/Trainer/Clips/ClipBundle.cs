@@ -8,7 +8,8 @@ public sealed class ClipBundle
     public const string Extension = ".clips";
     public const string Default = "animations_default";
 
-    private static readonly ConcurrentDictionary<string, ClipBundle> s_loaded = [];
+    // Lazy, so that a bundle asked for while another thread reads it is waited for rather than read twice.
+    private static readonly ConcurrentDictionary<string, Lazy<ClipBundle>> s_loaded = [];
 
     public OrderedDictionary<string, TrainerClip> Clips { get; } = [];
 
@@ -21,6 +22,18 @@ public sealed class ClipBundle
     public static IEnumerable<string> AllNames =>
         Resources.All(Extension).Select(path => Path.GetFileName(Path.GetDirectoryName(path)!)).Distinct();
 
-    public static ClipBundle Named(string name) =>
-        s_loaded.GetOrAdd(name, _ => SolvedPoses.Around(name, () => ClipReader.Read(ClipLine.OfBundle(name))));
+    public static ClipBundle Named(string name) => s_loaded.GetOrAdd(name, Reader).Value;
+
+    /// <summary>
+    /// Reads bundles on other threads, so that none is read in a frame: the first time on a computer, working out
+    /// a bundle's poses takes a good part of a second.
+    /// </summary>
+    public static void PrepareInBackground(IEnumerable<string> names)
+    {
+        foreach (var name in names.Where(name => !s_loaded.ContainsKey(name)).Distinct())
+            Background.Run(() => Named(name));
+    }
+
+    private static Lazy<ClipBundle> Reader(string name) =>
+        new(() => SolvedPoses.Around(name, () => ClipReader.Read(ClipLine.OfBundle(name))));
 }

@@ -38,6 +38,14 @@ public sealed partial class ExerciseRig : ContextObject
             LoadAnimationsFromAssetBundle(bundle);
     }
 
+    /// <summary>Has the clips of these scripts read on other threads, so that loading them later holds up no frame.</summary>
+    public static void PrepareAnimations(params IReadOnlyList<string> explanationNames) =>
+        ClipBundle.PrepareInBackground(
+            BundlesFor(explanationNames)
+                .Select(name => AssetBundleUtil.FindAssetBundle(AssetBundleUtil.GetBundleNameFromActivity(name))?.Name)
+                .OfType<string>()
+        );
+
     /// <summary>The bundles whose clips these scripts can play.</summary>
     public static IEnumerable<string> BundlesFor(params IReadOnlyList<string> explanationNames)
     {
