@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Explanation;
 using SkiaSharp;
 
 namespace Pravu.Workbench;
