@@ -1,4 +1,5 @@
 using Pravu.Explanation;
+using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
 

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
+using Pravu.Play;
 
 namespace Pravu.Workbench;
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pravu.UI;
+namespace Pravu.Records;
 
 /// <summary>An answer stored as "first:second". A colon or backslash in the first part has a backslash before it.</summary>
 public static partial class TwoPartAnswer

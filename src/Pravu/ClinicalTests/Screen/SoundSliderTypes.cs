@@ -1,4 +1,4 @@
-namespace Pravu.UI;
+namespace Pravu.ClinicalTests;
 
 public enum SoundSliderTypes
 {

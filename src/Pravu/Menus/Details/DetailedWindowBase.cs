@@ -1,4 +1,4 @@
-namespace Pravu.UI;
+namespace Pravu.Menus;
 
 /// <summary>The base of the activities' detail windows.</summary>
 public class DetailedWindowBase : Component

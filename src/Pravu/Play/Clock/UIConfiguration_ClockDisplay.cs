@@ -1,4 +1,4 @@
-namespace Pravu.UI;
+namespace Pravu.Play;
 
 /// <summary>The clock's place and proportions in one <see cref="UIContext"/>. A smaller clock has a thicker ring.</summary>
 public sealed record UIConfiguration_ClockDisplay(Vector2 Position)

@@ -1,4 +1,4 @@
-namespace Pravu.UI;
+namespace Pravu.Play;
 
 /// <summary>The situation on screen, which decides where the clock and the HUD's buttons go.</summary>
 public enum UIContext
