@@ -1,92 +1,22 @@
 namespace Pravu.UI;
 
-// Every screen that is not listed here goes to the foreground layer.
+// Every screen that is not named here goes to the foreground layer. The app names its own screens as it starts.
 public sealed partial class AdaptiveHUDCamera
 {
-    private static readonly HashSet<string> s_backgroundScreens =
-    [
-        "SandTrails",
-        "CardioGoalsPanel",
-        "CardioResultsPanel",
-        "SelfReportMenu_V4",
-        "SwitchSidesBackground",
-        "Habituation_BackgroundChanger",
-        "WhiteExerciseBackground",
-        "SwitchDirectionsBanner",
-        "CalloutArrow",
-        "ImageFrame",
-    ];
+    private static readonly HashSet<string> s_backgroundScreens = [];
 
     private static readonly HashSet<string> s_highestScreens =
     [
-        "QuitTestsPrompt",
-        "NextButton",
-        "PrevButton",
         "KeyboardPanel",
-        "SkipButton",
-        "CreditsScreen",
         "FullScreenBlock",
         "WarningDialogBox",
-        "ROPSMenu",
-        "MainMenuTitleBar",
-        "ChecklistPanel",
-        "RoutineSelectTutorialOverlay",
-        "FadeScreen",
-        "LessonRoutine",
-        "HealthProfileMenu",
-        "HealthEventPopup",
-        "HealthDiaryActionPlanMenu",
-        "SmokingStatusPopup",
-        "OxygenUsePopup",
-        "HealthCheckInPopup",
-        "HealthCheckInHistoryMenu",
-        "MedicationPopup",
-        "CaptureMenu",
-        "CaptureMenu_PopupEnableCamera",
-        "Calendar_ActionPlan",
-        "TreasureTrunk",
-        "TT_Menu_LostConnection",
-        "LessonTextSharing_PopupController",
-        "NetPromoterScorePopup",
-        "Flex_SensorIcon",
-        "Flex_DisconnectionPopup",
-        "LanguageAccessPopup",
-        "RoutineSummaryPopup",
-        "ReportExerciseResultsPopup",
-        "TestActivityPage",
-        "LessonSubPage",
-        "RoutineSubPage",
-        "ActivityStartPopup",
-        "AddToDailyTaskPopup",
-        "RoutineCreatePage",
-        "RoutineCreateOptionPopUp",
-        "DeleteRoutinePopup",
-        "ExerciseInfoPopUp",
-        "RoutineSaveAsPopUp",
-        "UnsavedRoutinePopUp",
-        "RemoveActivityPopup",
-        "ActivitySkipPopup",
-        "ROPSMenu_Pain",
-        "SettingsMenu",
-        "LocalizationMenu",
-        "RecordsPage",
-        "GoalsPage",
-        "ActionPlanSurvey",
-        "ColorActionsPage",
-        "VUQ_ConnectionPopUp",
-        "SharePopup",
-        "BluetoothHudCameraDisplayers",
-        "ExplanationSkipButton",
-        "ReviewMedicationPage",
         "Popovers",
         "PopoversHelpButton",
-        "EndTestHighDizzinessButton",
-        "EndTestHighDizzinessConfirmation",
-        "Plox_StartScreenWarning",
-        "HabituationExercise_HandsFree_StartScreenWarning",
-        "AdditionalTestContentPopup",
-        "ReportExternalExercisePopup",
-        "EnablePushNotificationsPopup",
-        "MedicationSurveyPopup",
     ];
+
+    /// <summary>Sends the screens of these names behind all others.</summary>
+    public static void PlaceBehind(IEnumerable<string> screens) => s_backgroundScreens.UnionWith(screens);
+
+    /// <summary>Lifts the screens of these names above all others.</summary>
+    public static void PlaceOnTop(IEnumerable<string> screens) => s_highestScreens.UnionWith(screens);
 }

@@ -19,11 +19,11 @@ public sealed partial class SoundManager : Component
 
     public static SoundManager Instance => s_instance ?? new SceneObject(nameof(SoundManager)).Add<SoundManager>();
 
-    public bool GlobalPause { get; set; }
-    public bool GlobalMute { get; set; }
-
     /// <summary>The patient's own volumes, which the app keeps with the account and sets as it starts.</summary>
     public static IVolumes Volumes { get; set; } = new FullVolumes();
+
+    public bool GlobalPause { get; set; }
+    public bool GlobalMute { get; set; }
 
     public float MusicBaseVolume => Volumes.MusicVolume;
     public float AmbientBaseVolume => Preferences.GetFloat(AmbientVolumeKey);

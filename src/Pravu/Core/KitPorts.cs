@@ -12,5 +12,7 @@ internal static class KitPorts
         SoundManager.Volumes = KYVPlayerSettings.Instance;
         PopoverTriggerLibrary.Server = new PopoverKeyStore();
         TextEntryPanel.AnswerEntered = () => ExplanationBase.CurrentExplanation?.ContinueExplanation();
+        AdaptiveHUDCamera.PlaceBehind(ScreenLayers.Behind);
+        AdaptiveHUDCamera.PlaceOnTop(ScreenLayers.OnTop);
     }
 }
