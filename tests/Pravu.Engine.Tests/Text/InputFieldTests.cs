@@ -31,6 +31,23 @@ public class InputFieldTests : EngineTest
         Assert.Equal(kept, _field.Text);
     }
 
+    [Theory]
+    [InlineData("walk to the park", "walk to the")]
+    [InlineData("walk to the", "walk to the")]
+    [InlineData("walkingtothepark", "walkingtothep")]
+    public void A_paste_that_does_not_fit_ends_at_a_word(string pasted, string kept)
+    {
+        (_field.CharacterLimit, Keyboard.Clipboard.Text) = (13, pasted);
+        Press(Key.Control, Key.V);
+        Assert.Equal(kept, _field.Text);
+
+        // Keys typed one at a time are kept as typed.
+        _field.Text = "";
+        foreach (var key in pasted)
+            Type(key.ToString());
+        Assert.Equal(pasted[..Math.Min(13, pasted.Length)], _field.Text);
+    }
+
     [Fact]
     public void Keys_move_select_cut_and_delete()
     {

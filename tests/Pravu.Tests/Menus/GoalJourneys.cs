@@ -20,7 +20,10 @@ public class GoalJourneys
         Assert.False(patient.CanPress(Walk));
         patient
             .Press("Dance")
+            .Type("GoalField", string.Concat(Enumerable.Repeat("Dance a waltz, ", 7)))
+            .Sees("97 of 100 characters. No more will fit.")
             .Type("GoalField", "Dance a waltz")
+            .Sees("13 of 100 characters")
             .Screenshot("goals_dialog")
             .PressKeys(Key.Enter)
             .Press("FinishButton");

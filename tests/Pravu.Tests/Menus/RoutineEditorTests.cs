@@ -104,10 +104,13 @@ public class RoutineEditorTests
 
         patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
         patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
-        const string longName = "Shoulders, neck and back before my morning walk outside";
-        patient.SaveAs(longName);
+        patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders and neck").Sees("18 of 50 characters");
+        patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders, neck and back before my morning walk outside");
+        patient.Sees("47 of 50 characters. No more will fit.").Screenshot("routine_name_full");
+        patient.Press("RoutineSaveAsPopUp/ConfirmButton");
 
-        Assert.Equal(["Mine", longName[..50]], patient.StoredRoutines().Keys.Order());
+        const string kept = "Shoulders, neck and back before my morning walk";
+        Assert.Equal(["Mine", kept], patient.StoredRoutines().Keys.Order());
         Assert.Equal(Curls, patient.StoredRoutines()["Mine"].Single().SubGame);
     }
 

@@ -32,6 +32,7 @@ public partial class InputField : Selectable
             if (field == value)
                 return;
             field = value;
+            IsFull = false;
             Refresh();
             var caret = _caretAfterEdit ?? value.Length;
             _caretAfterEdit = null;
@@ -52,6 +53,9 @@ public partial class InputField : Selectable
 
     /// <summary>0 is no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>The limit turned away some of what was last typed or pasted, until the text changes otherwise.</summary>
+    public bool IsFull { get; private set; }
 
     /// <summary>Enter breaks the line. Wrapping is a setting of <see cref="TextComponent"/>.</summary>
     public bool MultiLine { get; set; }
