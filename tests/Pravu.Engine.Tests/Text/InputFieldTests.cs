@@ -16,7 +16,8 @@ public class InputFieldTests : EngineTest
     [Theory]
     [InlineData(InputContent.Standard, 0, "Mañana, 8:30 <b>", "Mañana, 8:30 <b>")]
     [InlineData(InputContent.Standard, 0, "esta\u0301\r\nbien\n", "está bien")]
-    [InlineData(InputContent.Standard, 3, "ab😀c", "ab")]
+    [InlineData(InputContent.Standard, 3, "ab😀c", "ab😀")]
+    [InlineData(InputContent.Standard, 3, "a👨‍👩‍👧éc", "a👨‍👩‍👧é")]
     [InlineData(InputContent.Integer, 0, "-1a2.-3", "-123")]
     [InlineData(InputContent.Decimal, 0, "1.2.3", "1.23")]
     public void Typed_and_pasted_text_is_vetted_alike(InputContent content, int limit, string typed, string kept)

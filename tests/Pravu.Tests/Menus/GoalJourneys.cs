@@ -22,15 +22,15 @@ public class GoalJourneys
             .Press("Dance")
             .Type("GoalField", string.Concat(Enumerable.Repeat("Dance a waltz, ", 7)))
             .Sees("97 of 100 characters. No more will fit.")
-            .Type("GoalField", "Dance a waltz")
-            .Sees("13 of 100 characters")
+            .Type("GoalField", "Dance a waltz 💃")
+            .Sees("15 of 100 characters")
             .Screenshot("goals_dialog")
             .PressKeys(Key.Enter)
             .Press("FinishButton");
         patient.Press("GoalsPage/DeleteButton").Screenshot("goals_delete").Press("Swim").SignOut().SignInAgain();
 
         Add(Open(patient), "Cycle");
-        Assert.Equal([Garden, "Dance a waltz", "Cycle"], Listed);
+        Assert.Equal([Garden, "Dance a waltz 💃", "Cycle"], Listed);
         Assert.Equal("Cycle", GoalsManager.Goals!["app_5"].Text);
         patient.Press("GoalHistoryButton").Wait(1).Screenshot("goals_history");
         Assert.Equal(Walk, patient.TextOf("HistoryRow/Label_Goal"));

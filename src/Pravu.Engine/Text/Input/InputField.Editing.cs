@@ -13,7 +13,7 @@ public partial class InputField
         var cut = false;
         foreach (var character in Clean(typed))
         {
-            if (CharacterLimit > 0 && text.Length + character.Length > CharacterLimit)
+            if (CharacterLimit > 0 && LengthOf(text.Insert(index, character)) > CharacterLimit)
             {
                 (text, index) = EndAtAWord(text, index, character);
                 cut = true;

@@ -19,12 +19,12 @@ public sealed class LengthCounter : Component
             )
             .Spaced(8);
 
-    public bool IsFull => Field.IsFull || Field.CharacterLimit > 0 && Field.Text.Length >= Field.CharacterLimit;
+    public bool IsFull => Field.IsFull || Field.CharacterLimit > 0 && Field.Length >= Field.CharacterLimit;
 
     // Read each frame, since the field's own listeners may be replaced by the screen that owns it.
     protected override void OnLateUpdate()
     {
-        if ((Field.Text.Length, IsFull) != _shown)
+        if ((Field.Length, IsFull) != _shown)
             Show();
     }
 
@@ -32,7 +32,7 @@ public sealed class LengthCounter : Component
 
     private void Show()
     {
-        _shown = (Field.Text.Length, IsFull);
+        _shown = (Field.Length, IsFull);
         var text = Get<RichText>()!;
         text.Text = Texts
             .Get(IsFull ? "text_length_full" : "text_length_count")
