@@ -21,9 +21,9 @@ public class GoalJourneys
         patient
             .Press("Dance")
             .Type("GoalField", string.Concat(Enumerable.Repeat("Dance a waltz, ", 7)))
-            .Sees("97 of 100 characters. No more will fit.")
+            .Sees(Texts.Get("text_length_full").Replace("{0}", "97").Replace("{1}", "100"))
             .Type("GoalField", "Dance a waltz 💃")
-            .Sees("15 of 100 characters")
+            .Sees(Texts.Get("text_length_count").Replace("{0}", "15").Replace("{1}", "100"))
             .Screenshot("goals_dialog")
             .PressKeys(Key.Enter)
             .Press("FinishButton");

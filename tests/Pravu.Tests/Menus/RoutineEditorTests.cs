@@ -104,9 +104,9 @@ public class RoutineEditorTests
 
         patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
         patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
-        patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders and neck").Sees("18 of 50 characters");
+        patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders and neck").Sees(Length("count", 18));
         patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders, neck and back before my morning walk outside");
-        patient.Sees("47 of 50 characters. No more will fit.").Screenshot("routine_name_full");
+        patient.Sees(Length("full", 47)).Screenshot("routine_name_full");
         patient.Press("RoutineSaveAsPopUp/ConfirmButton");
 
         const string kept = "Shoulders, neck and back before my morning walk";
@@ -135,4 +135,7 @@ public class RoutineEditorTests
         patient.EditRoutine("Arms").Press("SaveRoutineButton").Press("DuplicateButton").SaveAs("Copy");
         Assert.Equal(["Arms", "Copy"], patient.StoredRoutines().Keys.Order());
     }
+
+    private static string Length(string state, int length) =>
+        Texts.Get("text_length_" + state).Replace("{0}", $"{length}").Replace("{1}", "50");
 }

@@ -110,15 +110,19 @@ public class WayInTests
         using var patient = Patient.SignIn("willow");
         Assert.NotEqual("default_banner", patient.Find<Image>("WhiteLabelImage").Sprite!.Name);
 
-        patient.SignOut().Sees("Welcome to Pravu").DoesNotSee("white_label_powered_by_text_splash");
+        patient.SignOut().DoesNotSee("white_label_powered_by_text_splash").Screenshot("sign_in_after_a_clinic");
+        Assert.EndsWith(" Pravu", patient.TextOf("WelcomeText"));
         Assert.Equal("default_banner", patient.Find<Image>("WhiteLabelImage").Sprite!.Name);
 
-        patient.Press("RememberMeToggle").SignInAgain("willow").SignOut().Sees("Welcome to Willow Bend");
+        patient.Press("RememberMeToggle").SignInAgain("willow").SignOut();
+        Assert.EndsWith(" Willow Bend", patient.TextOf("WelcomeText"));
         patient.Restart(again =>
         {
             again.Launch().Sees("TarnwickSplashImage_WhiteLabel").Sees("white_label_powered_by_text_splash");
-            again.Sees("Welcome to Willow Bend").Press("RememberMeToggle").SignInAgain("demo").SignOut();
-            again.Sees("Welcome to Pravu").DoesNotSee("white_label_powered_by_text_splash");
+            Assert.EndsWith(" Willow Bend", again.Sees("WelcomeText").TextOf("WelcomeText"));
+            again.Press("RememberMeToggle").SignInAgain("demo").SignOut();
+            again.DoesNotSee("white_label_powered_by_text_splash");
+            Assert.EndsWith(" Pravu", again.TextOf("WelcomeText"));
             Assert.Equal("default_banner", again.Find<Image>("WhiteLabelImage").Sprite!.Name);
         });
     }

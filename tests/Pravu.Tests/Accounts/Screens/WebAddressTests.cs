@@ -14,10 +14,7 @@ public class WebAddressTests
         patient.Press("WebAddressPopup/CloseButton").DoesNotSee("web_address_title");
 
         patient.Press("RememberMeToggle").SignInAgain("willow").Press("SettingsButton").Press("HelpTab");
-        patient
-            .Press("ContactButton")
-            .Sees(StateVariables.WEBSITE_CONTACT_US)
-            .Sees("To reach Willow Bend: (555) 010-2277");
+        patient.Press("ContactButton").Sees(StateVariables.WEBSITE_CONTACT_US).Sees("Willow Bend: (555) 010-2277");
         patient.Screenshot("web_address_clinic").Press("WebAddressPopup/CloseButton").Press("ContactButton");
         patient.DoesNotSee("web_address_copied");
 
