@@ -42,10 +42,9 @@ public class InputFieldTests : EngineTest
         Press(Key.Control, Key.V);
         Assert.Equal(kept, _field.Text);
 
-        // Keys typed one at a time are kept as typed.
+        // Keys are kept as typed, even when several come in one frame.
         _field.Text = "";
-        foreach (var key in pasted)
-            Type(key.ToString());
+        Type(pasted);
         Assert.Equal(pasted[..Math.Min(13, pasted.Length)], _field.Text);
     }
 

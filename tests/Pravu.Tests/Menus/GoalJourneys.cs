@@ -21,7 +21,7 @@ public class GoalJourneys
         patient
             .Press("Dance")
             .Type("GoalField", string.Concat(Enumerable.Repeat("Dance a waltz, ", 7)))
-            .Sees(Texts.Get("text_length_full").Replace("{0}", "97").Replace("{1}", "100"))
+            .Sees(Texts.Get("text_length_full").Replace("{0}", "100").Replace("{1}", "100"))
             .Type("GoalField", "Dance a waltz 💃")
             .Sees(Texts.Get("text_length_count").Replace("{0}", "15").Replace("{1}", "100"))
             .Screenshot("goals_dialog")

@@ -105,7 +105,11 @@ public class RoutineEditorTests
         patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
         patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
         patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders and neck").Sees(Length("count", 18));
-        patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders, neck and back before my morning walk outside");
+        Keyboard.Clipboard.Text = "Shoulders, neck and back before my morning walk outside";
+        patient
+            .Press("RoutineSaveAsPopUp/RoutineNameInput")
+            .PressKeys(Key.Control, Key.A)
+            .PressKeys(Key.Control, Key.V);
         patient.Sees(Length("full", 47)).Screenshot("routine_name_full");
         patient.Press("RoutineSaveAsPopUp/ConfirmButton");
 

@@ -6,7 +6,8 @@ namespace Pravu.Engine;
 public partial class InputField
 {
     /// <summary>Types over the selection, leaving out what the content, the validators or the limit refuse.</summary>
-    public void Insert(string typed)
+    /// <param name="pasted">A paste that the limit cuts ends at a word. What was typed key by key stays as typed.</param>
+    public void Insert(string typed, bool pasted = false)
     {
         var text = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
         var index = SelectionStart;
@@ -15,7 +16,8 @@ public partial class InputField
         {
             if (CharacterLimit > 0 && LengthOf(text.Insert(index, character)) > CharacterLimit)
             {
-                (text, index) = EndAtAWord(text, index, character);
+                if (pasted)
+                    (text, index) = EndAtAWord(text, index, character);
                 cut = true;
                 break;
             }
