@@ -64,7 +64,13 @@ public sealed partial class ParamsLoader
         Speak(PageLanguage);
     }
 
-    private void RestoreLanguage() => Speak(Stored(StateVariables.PREFS_KEY_LANGUAGE_SELECTION) ?? PageLanguage);
+    private void RestoreLanguage()
+    {
+        if (Stored(StateVariables.PREFS_KEY_LANGUAGE_SELECTION) is { } chosen)
+            SetLanguagePreference(chosen);
+        else
+            Speak(PageLanguage);
+    }
 
     private void Speak(LanguagePreference language)
     {
