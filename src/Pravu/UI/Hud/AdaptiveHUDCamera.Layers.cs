@@ -27,6 +27,7 @@ public sealed partial class AdaptiveHUDCamera
         "CreditsScreen",
         "FullScreenBlock",
         "WarningDialogBox",
+        "WebAddressPopup",
         "ROPSMenu",
         "MainMenuTitleBar",
         "ChecklistPanel",
