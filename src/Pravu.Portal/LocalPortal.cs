@@ -12,7 +12,7 @@ public sealed class LocalPortal : IDisposable
     /// <summary>Opens the data folder, and begins to fill it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
     public LocalPortal(PortalOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        PrivateFiles.Folder(options.DataFolder);
         Port = options.Port;
         ServerKey = KeyFile.ReadOrCreate(options.DataFolder);
         stores = new Stores(options);

@@ -20,7 +20,7 @@ internal sealed class Outbox(string folder)
         };
         message.Attachments.Add(new Attachment(new MemoryStream(content), OneLine(name), "application/pdf"));
 
-        Directory.CreateDirectory(Folder);
+        PrivateFiles.Folder(Folder);
         using var client = new SmtpClient
         {
             DeliveryMethod = SmtpDeliveryMethod.SpecifiedPickupDirectory,
@@ -28,6 +28,9 @@ internal sealed class Outbox(string folder)
             PickupDirectoryLocation = Folder,
         };
         client.Send(message);
+        // The mail client makes its files as everyone's to read.
+        foreach (var file in Directory.GetFiles(Folder))
+            PrivateFiles.Restrict(file);
         return Reply.Success;
     }
 
