@@ -10,7 +10,7 @@ public sealed partial class SessionRecord
 {
     private const string RootPrefix = "Pravu_";
 
-    // The app's records are four deep and hold at most a few hundred parameters: these are far beyond them.
+    // The app's records are five elements deep and hold at most a few hundred parameters: these are far beyond.
     private const int DeepestRecord = 64;
     private const int MostParameters = 5_000;
 
@@ -119,9 +119,11 @@ public sealed partial class SessionRecord
         var parameters = 0;
         while (reader.Read())
         {
-            if (reader.Depth > DeepestRecord)
+            if (reader.NodeType != XmlNodeType.Element)
+                continue;
+            if (reader.Depth >= DeepestRecord)
                 throw Call.Bad("record");
-            if (reader is { NodeType: XmlNodeType.Element, LocalName: "parameter" } && ++parameters > MostParameters)
+            if (reader.LocalName == "parameter" && ++parameters > MostParameters)
                 throw new Refusal("too_large", 413);
         }
     }
