@@ -18,7 +18,7 @@ internal sealed class Outbox(string folder)
             Subject = OneLine(call["subject"]),
             Body = call["message"],
         };
-        message.Attachments.Add(new Attachment(new MemoryStream(content), OneLine(name), "application/pdf"));
+        message.Attachments.Add(new Attachment(new MemoryStream(content.ToArray()), OneLine(name), "application/pdf"));
 
         PrivateFiles.Folder(Folder);
         using var client = new SmtpClient

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -19,6 +20,9 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
     private const int MostValues = 10_000;
 
     private readonly SemaphoreSlim largeBodies = new(largeBodiesAtOnce);
+
+    // Files are read into these, and handed on where they lie.
+    private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(Routes.LargestUpload, largeBodiesAtOnce);
 
     /// <param name="largest">The most bytes that the body may hold.</param>
     /// <param name="admit">Checks the sender from the fields so far, and refuses it by throwing.</param>
@@ -100,10 +104,8 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
                 sender ??= admit(Form(fields, files));
                 if (turn == null && request.ContentLength is not <= LargestFields)
                     turn = await TakeTurn();
-                var content = new MemoryStream();
-                await part.Body.CopyToAsync(content);
                 var fileName = HeaderUtilities.RemoveQuotes(disposition.FileName).Value ?? "";
-                files.Add(new FormFile(content, 0, content.Length, name, fileName));
+                files.Add(await ReadFile(part.Body, name, fileName, largest));
             }
 
             var form = Form(fields, files);
@@ -111,7 +113,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
         }
         catch
         {
-            turn?.Dispose();
+            new PostedForm(Form(fields, files), null!, turn).Dispose();
             throw;
         }
     }
@@ -124,6 +126,25 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
         if (!await largeBodies.WaitAsync(longestWait))
             throw new Refusal("busy", 503);
         return new Turn(largeBodies);
+    }
+
+    private async Task<HeldFile> ReadFile(Stream body, string name, string fileName, long largest)
+    {
+        var buffer = buffers.Rent((int)Math.Min(largest, Routes.LargestUpload));
+        try
+        {
+            var length = 0;
+            int read;
+            while ((read = await body.ReadAsync(buffer.AsMemory(length))) > 0)
+                if ((length += read) == buffer.Length)
+                    throw TooLarge();
+            return new HeldFile(name, fileName, buffer, length, buffers);
+        }
+        catch
+        {
+            buffers.Return(buffer);
+            throw;
+        }
     }
 
     private static async Task<string> ReadText(Stream body, int largest)

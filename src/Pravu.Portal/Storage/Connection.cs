@@ -55,6 +55,24 @@ internal sealed class Connection : IDisposable
         }
     }
 
+    /// <summary>
+    /// Fills a blob that was made with zeroblob() a piece at a time, so that SQLite holds no copy of all of it.
+    /// </summary>
+    public void WriteBlob(string table, string column, long row, ReadOnlySpan<byte> content)
+    {
+        const int Piece = 256 * 1024;
+        Check(raw.sqlite3_blob_open(connection.Handle, "main", table, column, row, 1, out var blob));
+        using (blob)
+            for (var offset = 0; offset < content.Length; offset += Piece)
+                Check(
+                    raw.sqlite3_blob_write(
+                        blob,
+                        content.Slice(offset, Math.Min(Piece, content.Length - offset)),
+                        offset
+                    )
+                );
+    }
+
     public void Dispose() => connection.Dispose();
 
     private static void Bind(sqlite3_stmt statement, string name, object? value)

@@ -39,6 +39,13 @@ internal sealed class Database : IDisposable
             return writer.Command(sql, values).ExecuteNonQuery();
     }
 
+    /// <summary>Fills the blob of a row that was just inserted with zeroblob() of the content's length.</summary>
+    public void WriteBlob(string table, string column, long row, ReadOnlySpan<byte> content)
+    {
+        lock (turn)
+            writer.WriteBlob(table, column, row, content);
+    }
+
     /// <summary>The first column of the first row, or null without a row.</summary>
     public long? Number(string sql, params object?[] values) =>
         Query(sql, row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0), values).FirstOrDefault();
