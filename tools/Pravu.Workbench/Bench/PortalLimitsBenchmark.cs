@@ -188,11 +188,19 @@ public sealed class PortalLimitsBenchmark : Benchmark
 
     private string Post(string path, HttpContent form)
     {
-        using (form)
-        using (var response = client.PostAsync(portal.ServerUrl + path, form).GetAwaiter().GetResult())
-            return response.StatusCode == HttpStatusCode.RequestEntityTooLarge
-                ? "failure,too_large"
-                : response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        try
+        {
+            using (form)
+            using (var response = client.PostAsync(portal.ServerUrl + path, form).GetAwaiter().GetResult())
+                return response.StatusCode == HttpStatusCode.RequestEntityTooLarge
+                    ? "failure,too_large"
+                    : response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        }
+        catch (HttpRequestException)
+        {
+            // A body far over its limit is refused before it is read, and the rest of it is not waited for.
+            return "failure,closed";
+        }
     }
 
     /// <summary>A record of the shape that the app uploads, a minute apart from the others.</summary>
