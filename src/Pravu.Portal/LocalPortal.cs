@@ -97,6 +97,9 @@ public sealed class LocalPortal : IDisposable
         Seeded.Patients.SaveProfile(patient);
     }
 
+    /// <summary>Lets a patient who was made to wait after wrong passwords try again at once, as the care team would.</summary>
+    public void ForgiveSignIns() => router.SignIns.Forgive();
+
     /// <summary>Replaces the tasks that the care team has assigned to the patient.</summary>
     public void Assign(string username, params TaskGroup[] program) => Seeded.Tasks.Assign(Find(username), program);
 

@@ -38,6 +38,9 @@ internal sealed class SignInGuard(PatientStore patients, Func<DateTimeOffset> cl
         }
     }
 
+    /// <summary>Lets every name try again at once.</summary>
+    public void Forgive() => failures.Clear();
+
     private static TimeSpan Wait(int beyondFree) =>
         beyondFree >= 10 ? LongestWait : TimeSpan.FromTicks(Math.Min(LongestWait.Ticks, FirstWait.Ticks << beyondFree));
 

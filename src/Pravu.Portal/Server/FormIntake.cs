@@ -113,7 +113,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
         }
         catch
         {
-            new PostedForm(Form(fields, files), null!, turn).Dispose();
+            PostedForm.Release(files, turn);
             throw;
         }
     }

@@ -14,6 +14,8 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
     private readonly Dictionary<string, Func<Call, Reply>> handlers = Routes.For(stores);
     private readonly SignInGuard signIns = new(stores.Patients, options.Clock);
 
+    public SignInGuard SignIns => signIns;
+
     public async Task Answer(HttpContext http)
     {
         var reply = await ReplyTo(http.Request);

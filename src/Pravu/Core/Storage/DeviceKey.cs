@@ -30,21 +30,35 @@ public static class DeviceKey
 
     private static CipherKey ReadOrCreate(string path)
     {
+        try
+        {
+            return ReadOrMake(path);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // Where the disk refuses the key it refuses what the key would protect, so nothing is lost by one
+            // that lasts for this run only.
+            Log.Error($"Could not write the key of this installation, so this run has one of its own: {error.Message}");
+            return NewKey();
+        }
+    }
+
+    private static CipherKey ReadOrMake(string path)
+    {
         // Two copies of the app that start at once both keep whichever key was on disk first.
         if (!File.Exists(path))
-            SafeFile.Create(
-                path,
-                Text(new CipherKey(RandomNumberGenerator.GetBytes(32), RandomNumberGenerator.GetBytes(16)))
-            );
+            SafeFile.Create(path, Text(NewKey()));
         if (Parse(File.ReadAllText(path)) is { } stored)
             return stored;
 
         // What it protected cannot be read again without it, so a new one loses nothing more.
         Log.Error($"{path} holds no key, so a new one replaces it.");
-        var key = new CipherKey(RandomNumberGenerator.GetBytes(32), RandomNumberGenerator.GetBytes(16));
+        var key = NewKey();
         SafeFile.Write(path, Text(key));
         return key;
     }
+
+    private static CipherKey NewKey() => new(RandomNumberGenerator.GetBytes(32), RandomNumberGenerator.GetBytes(16));
 
     private static string Text(CipherKey key) =>
         $"{Convert.ToHexStringLower(key.Key)}\n{Convert.ToHexStringLower(key.IV)}\n";

@@ -32,17 +32,7 @@ public static class Encryption
     private static CipherKey Former => CipherKey.FromText(Settings.FormerEncryptionKey, Settings.FormerEncryptionIV);
 
     /// <summary>For the start of a run: makes this installation's key the first time.</summary>
-    public static void Prepare()
-    {
-        try
-        {
-            _ = Current;
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Error($"Could not make the key of this installation: {error.Message}");
-        }
-    }
+    public static void Prepare() => _ = Current;
 
     public static string EncryptString(string clearText) => EncryptString(clearText, Current);
 
