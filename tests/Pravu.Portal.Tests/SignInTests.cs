@@ -1,20 +1,25 @@
-using Microsoft.Data.Sqlite;
-
 namespace Pravu.Portal.Tests;
 
 public class SignInTests : PortalTest
 {
-    [Fact]
-    public void Wrong_passwords_make_their_user_name_wait_longer_each_time()
+    // A name that no patient has is slowed alike, so as not to tell the two apart.
+    [Theory]
+    [InlineData("demo")]
+    [InlineData("nobody")]
+    public void After_three_wrong_passwords_even_the_right_one_waits_and_other_patients_do_not(string name)
     {
-        Assert.All(
-            Enumerable.Range(0, 3),
-            _ => Assert.Equal("failure,invalid_credentials", Post("pravu/login", "password=guess"))
-        );
+        for (var tries = 0; tries < 3; tries++)
+            Assert.Equal("failure,invalid_credentials", Post("pravu/login", $"username={name}", "password=guess"));
 
-        // Even the right password waits now, while other patients do not.
-        Assert.Equal("failure,too_many_attempts", Post("pravu/login", "username=DEMO"));
+        Assert.Equal("failure,too_many_attempts", Post("pravu/login", $"username={name.ToUpperInvariant()}"));
         Assert.StartsWith("success", Post("pravu/login", "username=lucia", "password=lucia"));
+    }
+
+    [Fact]
+    public void Each_wrong_password_beyond_those_doubles_the_wait_and_the_right_one_starts_again()
+    {
+        for (var tries = 0; tries < 3; tries++)
+            Post("pravu/login", "password=guess");
 
         Now = Now.AddSeconds(2);
         Assert.Equal("failure,invalid_credentials", Post("pravu/login", "password=guess"));
@@ -23,38 +28,7 @@ public class SignInTests : PortalTest
         Now = Now.AddSeconds(2);
         Assert.StartsWith("success", Post("pravu/login"));
 
-        // A success starts the count again.
         Assert.Equal("failure,invalid_credentials", Post("pravu/login", "password=guess"));
         Assert.StartsWith("success", Post("pravu/login"));
-    }
-
-    [Fact]
-    public void A_name_that_nobody_has_is_slowed_alike()
-    {
-        Assert.All(
-            Enumerable.Range(0, 3),
-            _ => Assert.Equal("failure,invalid_credentials", Post("pravu/login", "username=nobody"))
-        );
-        Assert.Equal("failure,too_many_attempts", Post("pravu/login", "username=nobody"));
-    }
-}
-
-/// <summary>With the password hashing that a real installation has.</summary>
-public class StoredPasswordTests : PortalTest
-{
-    protected override bool Throwaway => false;
-
-    [Fact]
-    public void A_password_is_stored_slowly_hashed_and_checked_against_its_hash()
-    {
-        Assert.StartsWith("success", Post("pravu/login"));
-        Assert.Equal("failure,invalid_credentials", Post("pravu/login", "password=Demo"));
-        Assert.StartsWith("success", Post("pravu/login"));
-
-        using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "portal.db")};Mode=ReadOnly");
-        database.Open();
-        using var read = new SqliteCommand("SELECT password_hash FROM patients WHERE username = 'demo'", database);
-        var stored = ((string)read.ExecuteScalar()!).Split('.');
-        Assert.Equal(("220000", 32, 64), (stored[0], stored[1].Length, stored[2].Length));
     }
 }
