@@ -12,8 +12,8 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
         Attempt(() =>
         {
-            var path = Path.Combine(Directory.CreateDirectory(Platform.DataFolder).FullName, "pravu.log");
-            _file = new StreamWriter(path) { AutoFlush = true };
+            var path = Path.Combine(SafeFile.CreateFolder(Platform.DataFolder), "pravu.log");
+            _file = new StreamWriter(path, SafeFile.NewFile(FileMode.Create)) { AutoFlush = true };
         });
     }
 

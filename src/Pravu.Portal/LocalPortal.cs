@@ -12,7 +12,7 @@ public sealed class LocalPortal : IDisposable
     /// <summary>Opens the data folder, and begins to fill it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
     public LocalPortal(PortalOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        PrivateFiles.Folder(options.DataFolder);
         Port = options.Port;
         ServerKey = KeyFile.ReadOrCreate(options.DataFolder);
         stores = new Stores(options);
@@ -96,6 +96,9 @@ public sealed class LocalPortal : IDisposable
         edit(patient.Profile);
         Seeded.Patients.SaveProfile(patient);
     }
+
+    /// <summary>Lets a patient who was made to wait after wrong passwords try again at once, as the care team would.</summary>
+    public void ForgiveSignIns() => router.SignIns.Forgive();
 
     /// <summary>Replaces the tasks that the care team has assigned to the patient.</summary>
     public void Assign(string username, params TaskGroup[] program) => Seeded.Tasks.Assign(Find(username), program);

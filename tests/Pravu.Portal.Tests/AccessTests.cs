@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml.Linq;
 
 namespace Pravu.Portal.Tests;
 
@@ -29,10 +30,11 @@ public class AccessTests : PortalTest
         Upload(record);
         Post("user_keystore_set", "key[]=note", "val[]=private");
         var task = Json("home_program_get")[0]![0]!["home_program_user_item_id"];
+        Assert.Contains("church", Post("data_get", "datatype=h_goal"));
 
         User = "lucia";
 
-        Assert.DoesNotContain("church", Post("data_get", "datatype=%"));
+        Assert.Empty(XElement.Parse(Post("data_get", "datatype=h_goal")).Elements("row"));
         Assert.Equal("[]", Post("user_keystore_get", "key=note"));
         Assert.Equal("failure,not_found", Post("home_program_skip", $"home_program_user_item_id={task}"));
         Assert.Equal("failure,forbidden", Upload(record));
@@ -50,6 +52,29 @@ public class AccessTests : PortalTest
         Assert.Equal(tasks, Post("home_program_get"));
         Assert.Equal("2.0", Portal.Keys("demo")["player_info_last_eula_accepted"]);
     }
+
+    [Fact]
+    public void The_folder_and_its_files_are_readable_by_their_user_only()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Upload(Record("goals", "Goals", "h_goal=Walk to church"));
+        PostFile("email", "attachment", [1], "email=a@example.org");
+
+        Assert.Equal("700", Mode(Folder));
+        Assert.Equal("700", Mode(Portal.OutboxFolder));
+        string[] files =
+        [
+            "portal.db",
+            "portal.db-wal",
+            "portal.db-shm",
+            KeyFile.Name,
+            .. Directory.GetFiles(Portal.OutboxFolder),
+        ];
+        Assert.All(files, file => Assert.Equal("600", Mode(Path.Combine(Folder, file))));
+    }
+
+    private static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
 
     [Fact]
     public void A_stopped_portal_comes_back_at_the_same_address()

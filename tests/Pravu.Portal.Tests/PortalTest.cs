@@ -15,6 +15,9 @@ public abstract class PortalTest : IDisposable
     protected LocalPortal Portal { get; private set; }
     protected string User { get; set; } = "demo";
 
+    /// <summary>Whether passwords are hashed cheaply and the disk is not waited for.</summary>
+    protected virtual bool Throwaway => true;
+
     /// <summary>A Monday.</summary>
     protected DateTimeOffset Now { get; set; } = new(2026, 3, 2, 10, 0, 0, TimeSpan.FromHours(-5));
 
@@ -93,7 +96,7 @@ public abstract class PortalTest : IDisposable
     }
 
     private LocalPortal Open() =>
-        new LocalPortal(new PortalOptions(Folder) { Throwaway = true, Clock = () => Now }).Start();
+        new LocalPortal(new PortalOptions(Folder) { Throwaway = Throwaway, Clock = () => Now }).Start();
 
     private static (string Name, string Value) Split(string field) => (field.Split('=')[0], field.Split('=', 2)[1]);
 }

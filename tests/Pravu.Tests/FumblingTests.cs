@@ -138,6 +138,8 @@ public class FumblingTests
     /// <summary>Mends the wire, closes what was left open over the sign-in page as a patient would, and signs in.</summary>
     private static void HelpIn(Patient patient)
     {
+        // Wrong passwords may have made the portal keep the name waiting, as the care team can undo.
+        patient.Portal.ForgiveSignIns();
         patient.Network.Heal();
         for (var tries = 0; tries < 3 && patient.CanPress("CancelButton"); tries++)
             patient.Press("CancelButton");

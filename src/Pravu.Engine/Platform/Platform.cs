@@ -46,6 +46,10 @@ public static class Platform
         }
     }
 
+    /// <summary>The two-letter code of the language that the user's system is set to, such as "en" or "es".</summary>
+    public static string SystemLanguage { get; set; } =
+        System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
     /// <summary>Keeps the display from going to sleep for the rest of the run. Null where the host cannot.</summary>
     public static Action? KeepAwake { get; set; }
 

@@ -14,25 +14,82 @@ public static class SafeFile
     // The strictest system's rules apply everywhere, so that a name is the same on all of them.
     private const string Forbidden = "/\\:*?\"<>|";
 
+    // On Unix what the app keeps is its user's alone: folders 0700 and files 0600.
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Leaves either the old file or the whole new one, whenever the process dies. Makes the folder.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Leaves either the old file or the whole new one, whenever the process dies or the power fails: once this
+    /// returns, the new one is on the disk under its name. Makes the folder.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Place(path, bytes, overwrite: true);
+
+    /// <summary>Like <see cref="Write(string, string)"/>, but only where there is no file yet.</summary>
+    /// <returns>Whether this made the file; false when another was there first, which is left as it is.</returns>
+    public static bool Create(string path, string text) => Place(path, Encoding.UTF8.GetBytes(text), overwrite: false);
+
+    /// <summary>Makes the folder, and any that it is in, readable by its user only.</summary>
+    public static string CreateFolder(string path) =>
+        (
+            OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(path)
+                : Directory.CreateDirectory(path, OwnerOnlyFolder)
+        ).FullName;
+
+    /// <summary>How to create a file that only its user can read.</summary>
+    public static FileStreamOptions NewFile(FileMode mode = FileMode.CreateNew)
     {
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return options;
+    }
+
+    /// <summary>Takes from the group and others what they may do with this file or folder. Links are left alone.</summary>
+    public static void MakePrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        FileSystemInfo entry = Directory.Exists(path) ? new DirectoryInfo(path) : new FileInfo(path);
+        if (entry is { Exists: true, LinkTarget: null })
+            entry.UnixFileMode &= entry is DirectoryInfo ? OwnerOnlyFolder : OwnerOnly;
+    }
+
+    private static bool Place(string path, ReadOnlySpan<byte> bytes, bool overwrite)
+    {
+        var folder = CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var partial = Path.Combine(folder, Guid.NewGuid().ToString("N") + PartialExtension);
         try
         {
-            using (var stream = File.Create(partial))
+            using (var stream = new FileStream(partial, NewFile()))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(partial, path, overwrite: true);
+            if (!Rename(partial, path, overwrite))
+                return false;
+            // The new name is only in the folder's own record, which a power cut loses until it is flushed too.
+            DiskFolder.Flush(folder);
+            return true;
         }
         finally
         {
             File.Delete(partial);
+        }
+    }
+
+    private static bool Rename(string from, string to, bool overwrite)
+    {
+        try
+        {
+            File.Move(from, to, overwrite);
+            return true;
+        }
+        catch (IOException) when (!overwrite && File.Exists(to))
+        {
+            return false;
         }
     }
 

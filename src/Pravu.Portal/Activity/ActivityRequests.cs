@@ -6,7 +6,10 @@ internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
 {
     public Reply AddRecord(Call call)
     {
-        var record = SessionRecord.Parse(Encoding.UTF8.GetString(call.File("xml").Content));
+        var document = call.File("xml").Content;
+        if (document.Length > Routes.LargestRecord)
+            throw new Refusal("too_large", 413);
+        var record = SessionRecord.Parse(Encoding.UTF8.GetString(document.Span));
 
         // On a shared device the queue may still hold what someone else did.
         if (!call.Patient.IsNamed(record.Username))
@@ -19,7 +22,7 @@ internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
     public Reply AddFile(Call call, UploadKind kind, string field, string note)
     {
         var (name, content) = call.File(field);
-        uploads.Add(call.Patient, new Upload(kind, name, note, content));
+        uploads.Add(call.Patient, kind, name, note, content);
         return Reply.Success;
     }
 }

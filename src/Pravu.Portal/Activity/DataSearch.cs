@@ -7,6 +7,9 @@ internal sealed class DataSearch(Database database)
 {
     private const int LongestPatternList = 20_000;
 
+    // The app asks for at most fifteen names at once.
+    private const int MostPatterns = 64;
+
     // The order of work is fixed: first the few matching names, then their values, and last the values' records.
     private const string Sql = """
         WITH n AS MATERIALIZED (
@@ -31,7 +34,13 @@ internal sealed class DataSearch(Database database)
         if (call.Required("datatype").Length + call["data"].Length > LongestPatternList)
             throw Call.Bad("datatype");
 
-        var patterns = call["datatype"].Split(',', StringSplitOptions.TrimEntries).Select(Database.Like);
+        var patterns = call["datatype"]
+            .Split(',', StringSplitOptions.TrimEntries)
+            .Distinct()
+            .Select(Database.Like)
+            .ToList();
+        if (patterns.Count > MostPatterns)
+            throw Call.Bad("datatype");
         var limit = call["limit"] == "" ? 0 : call.Number("limit");
         // Should the search fail, its borrowed buffer is simply left to the garbage collector.
         var rows = new XmlRows(Columns);

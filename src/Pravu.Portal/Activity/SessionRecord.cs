@@ -10,6 +10,10 @@ public sealed partial class SessionRecord
 {
     private const string RootPrefix = "Pravu_";
 
+    // The app's records are five elements deep and hold at most a few hundred parameters: these are far beyond.
+    private const int DeepestRecord = 64;
+    private const int MostParameters = 5_000;
+
     private SessionRecord(XElement xml, DateTimeOffset time)
     {
         Xml = xml;
@@ -94,15 +98,33 @@ public sealed partial class SessionRecord
 
     private static XElement ReadXml(string document)
     {
+        var text = document.TrimStart('\uFEFF');
         try
         {
+            // A tree a hundred thousand deep takes XElement minutes to build, so the shape is checked first.
+            Measure(text);
             // A reader made this way refuses document type definitions, and with them entity expansion.
-            using var reader = XmlReader.Create(new StringReader(document.TrimStart('\uFEFF')));
+            using var reader = XmlReader.Create(new StringReader(text));
             return XElement.Load(reader);
         }
         catch (XmlException)
         {
             throw Call.Bad("record");
+        }
+    }
+
+    private static void Measure(string text)
+    {
+        using var reader = XmlReader.Create(new StringReader(text));
+        var parameters = 0;
+        while (reader.Read())
+        {
+            if (reader.NodeType != XmlNodeType.Element)
+                continue;
+            if (reader.Depth >= DeepestRecord)
+                throw Call.Bad("record");
+            if (reader.LocalName == "parameter" && ++parameters > MostParameters)
+                throw new Refusal("too_large", 413);
         }
     }
 

@@ -5,19 +5,25 @@ namespace Pravu.Portal;
 /// <summary>Keeps files in the database, so that a name from outside never becomes a path.</summary>
 internal sealed class UploadStore(Database database)
 {
-    public void Add(Patient patient, Upload upload) =>
-        database.Execute(
-            """
-            INSERT INTO uploads (patient, kind, fingerprint, name, note, content)
-            VALUES ($1, $2, $3, $4, $5, $6) ON CONFLICT DO NOTHING
-            """,
-            patient.Id,
-            (int)upload.Kind,
-            Convert.ToHexString(SHA256.HashData(upload.Content)),
-            upload.Name,
-            upload.Note,
-            upload.Content
-        );
+    /// <summary>A large file is written in pieces, so that the database never holds a copy of all of it.</summary>
+    public void Add(Patient patient, UploadKind kind, string name, string note, ReadOnlyMemory<byte> content) =>
+        database.Transaction(() =>
+        {
+            var id = database.Number(
+                """
+                INSERT INTO uploads (patient, kind, fingerprint, name, note, content)
+                VALUES ($1, $2, $3, $4, $5, zeroblob($6)) ON CONFLICT DO NOTHING RETURNING id
+                """,
+                patient.Id,
+                (int)kind,
+                Convert.ToHexString(SHA256.HashData(content.Span)),
+                name,
+                note,
+                content.Length
+            );
+            if (id != null)
+                database.WriteBlob("uploads", "content", id.Value, content.Span);
+        });
 
     public List<Upload> Of(Patient patient) =>
         database.Query(

@@ -34,6 +34,7 @@ internal sealed class AccountRequests(PatientStore patients, KeyStore keys)
         if (call.Patient.Profile.Branding is { } branding)
         {
             reply["application_name"] = branding.Name;
+            reply["contact"] = branding.Contact;
             foreach (var picture in Logo.Pictures)
                 reply[picture] = $"branding/{Uri.EscapeDataString(branding.Id)}/{picture}.png";
         }

@@ -40,7 +40,7 @@ internal sealed class PatientStore(Database database, Passwords passwords)
     /// <returns>The number of the new session.</returns>
     public long BeginSession(Patient patient) =>
         database
-            .Number("UPDATE patients SET sessions = sessions + 1 WHERE id = $1 RETURNING sessions", patient.Id)!
+            .WriteReturning("UPDATE patients SET sessions = sessions + 1 WHERE id = $1 RETURNING sessions", patient.Id)!
             .Value;
 
     public Branding? FindBranding(string id) =>

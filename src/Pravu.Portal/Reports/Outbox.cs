@@ -18,9 +18,9 @@ internal sealed class Outbox(string folder)
             Subject = OneLine(call["subject"]),
             Body = call["message"],
         };
-        message.Attachments.Add(new Attachment(new MemoryStream(content), OneLine(name), "application/pdf"));
+        message.Attachments.Add(new Attachment(new MemoryStream(content.ToArray()), OneLine(name), "application/pdf"));
 
-        Directory.CreateDirectory(Folder);
+        PrivateFiles.Folder(Folder);
         using var client = new SmtpClient
         {
             DeliveryMethod = SmtpDeliveryMethod.SpecifiedPickupDirectory,
@@ -28,6 +28,9 @@ internal sealed class Outbox(string folder)
             PickupDirectoryLocation = Folder,
         };
         client.Send(message);
+        // The mail client makes its files as everyone's to read.
+        foreach (var file in Directory.GetFiles(Folder))
+            PrivateFiles.Restrict(file);
         return Reply.Success;
     }
 

@@ -22,16 +22,9 @@ internal sealed record Call(Patient Patient, IFormCollection Form, string Argume
             ? number
             : throw Bad(field);
 
-    public (string Name, byte[] Content) File(string field)
-    {
-        if (Form.Files.GetFile(field) is not { Length: > 0 } file)
-            throw Bad(field);
-
-        var content = new byte[file.Length];
-        using var stream = file.OpenReadStream();
-        stream.ReadExactly(content);
-        return (file.FileName, content);
-    }
+    /// <summary>A file of the form, which lasts as long as the request.</summary>
+    public (string Name, ReadOnlyMemory<byte> Content) File(string field) =>
+        Form.Files.GetFile(field) is HeldFile { Length: > 0 } file ? (file.FileName, file.Content) : throw Bad(field);
 
     public static Refusal Bad(string field) => new($"bad_{field}");
 }

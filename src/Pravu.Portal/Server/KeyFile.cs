@@ -10,16 +10,32 @@ internal static class KeyFile
     public static string ReadOrCreate(string folder)
     {
         var path = Path.Combine(folder, Name);
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
-            return stored;
+        // A version before this one could leave the file empty when it died.
+        var emptied = File.Exists(path) && File.ReadAllText(path).Trim().Length == 0;
+        if (!File.Exists(path) || emptied)
+            Create(path, RandomNumberGenerator.GetHexString(128, lowercase: true), overwrite: emptied);
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        PrivateFiles.Restrict(path);
+        return File.ReadAllText(path).Trim();
+    }
 
-        var key = RandomNumberGenerator.GetHexString(128, lowercase: true);
-        using var file = new StreamWriter(path, options);
-        file.Write(key);
-        return key;
+    // Whole or not at all, and a portal that starts at the same moment keeps the one that was there first.
+    private static void Create(string path, string key, bool overwrite)
+    {
+        var partial = path + "." + Guid.NewGuid().ToString("N");
+        try
+        {
+            using (var file = new FileStream(partial, PrivateFiles.NewFile(FileMode.CreateNew)))
+            {
+                file.Write(System.Text.Encoding.ASCII.GetBytes(key));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(partial, path, overwrite);
+        }
+        catch (IOException) when (!overwrite && File.Exists(path)) { }
+        finally
+        {
+            File.Delete(partial);
+        }
     }
 }

@@ -16,15 +16,6 @@ namespace Pravu.Portal;
 /// </summary>
 internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
 {
-    private const int LargestRequest = 20 * 1024 * 1024;
-
-    // Uploads stay in memory, so that nothing of a patient's is left in a temporary folder.
-    private static readonly FormOptions Forms = new()
-    {
-        MemoryBufferThreshold = LargestRequest,
-        ValueCountLimit = 10_000,
-    };
-
     private readonly KestrelServer server;
     private readonly RequestDelegate answer;
 
@@ -32,7 +23,7 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
     {
         this.answer = answer;
         var options = new KestrelServerOptions { AddServerHeader = false };
-        options.Limits.MaxRequestBodySize = LargestRequest;
+        options.Limits.MaxRequestBodySize = Routes.LargestUpload;
         options.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
 
         var logs = NullLoggerFactory.Instance;
@@ -46,8 +37,9 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
 
     public void Dispose() => Task.Run(server.Dispose).GetAwaiter().GetResult();
 
-    public HttpContext CreateContext(IFeatureCollection features) =>
-        new DefaultHttpContext(features) { FormOptions = Forms };
+    // Forms are read by FormIntake, which keeps uploads in memory so that nothing of a patient's is left in a
+    // temporary folder.
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
     public Task ProcessRequestAsync(HttpContext context) => answer(context);
 

@@ -9,7 +9,12 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
 {
     private const string Root = "/data/";
 
+    // Four pictures of the largest size at once take 80 MB.
+    private readonly FormIntake forms = new(largeBodiesAtOnce: 4, longestWait: TimeSpan.FromSeconds(15));
     private readonly Dictionary<string, Func<Call, Reply>> handlers = Routes.For(stores);
+    private readonly SignInGuard signIns = new(stores.Patients, options.Clock);
+
+    public SignInGuard SignIns => signIns;
 
     public async Task Answer(HttpContext http)
     {
@@ -32,7 +37,12 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
             if (!HttpMethods.IsPost(request.Method) || !path.StartsWith(Root, StringComparison.Ordinal))
                 throw Refusal.NotFound();
 
-            return Dispatch(path[Root.Length..], await ReadForm(request));
+            // What can be refused without the body is refused before it is read.
+            path = path[Root.Length..];
+            var route = handlers.ContainsKey(path) ? path : path[..(path.LastIndexOf('/') + 1)];
+            var handler = handlers.GetValueOrDefault(route) ?? throw Refusal.NotFound();
+            using var form = await forms.Read(request, Routes.LargestBody(route), fields => Admit(route, fields));
+            return handler(new Call(form.Sender, form.Fields, path[route.Length..], options.Clock()));
         }
         catch (Refusal refusal)
         {
@@ -45,35 +55,13 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
         }
     }
 
-    private Reply Dispatch(string path, IFormCollection form)
+    private Patient Admit(string route, IFormCollection fields)
     {
-        var route = handlers.ContainsKey(path) ? path : path[..(path.LastIndexOf('/') + 1)];
-        var handler = handlers.GetValueOrDefault(route) ?? throw Refusal.NotFound();
-        if (Routes.NeedsServerKey(route) && !IsServerKey(form["secret_key"].ToString()))
+        if (Routes.NeedsServerKey(route) && !IsServerKey(fields["secret_key"].ToString()))
             throw new Refusal("invalid_server_key", 403);
-
-        var patient =
-            stores.Patients.Authenticate(form["username"].ToString(), form["password"].ToString())
-            ?? throw new Refusal("invalid_credentials", 401);
-        return handler(new Call(patient, form, path[route.Length..], options.Clock()));
+        return signIns.Authenticate(fields["username"].ToString(), fields["password"].ToString());
     }
 
     private bool IsServerKey(string key) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(serverKey));
-
-    private static async Task<IFormCollection> ReadForm(HttpRequest request)
-    {
-        try
-        {
-            return request.HasFormContentType ? await request.ReadFormAsync() : throw Call.Bad("form");
-        }
-        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
-        {
-            throw new Refusal("too_large", error.StatusCode);
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
-        {
-            throw Call.Bad("form");
-        }
-    }
 }

@@ -5,7 +5,22 @@ namespace Pravu.Portal;
 /// <summary>Every path that the app posts to; docs/protocol.md describes them. One that ends in "/" takes a value.</summary>
 internal static class Routes
 {
+    /// <summary>A record, at 1 MB, is some sixty times the largest that the app makes.</summary>
+    public const int LargestRecord = 1024 * 1024;
+
+    /// <summary>A picture, a crash report or an e-mail's attachment.</summary>
+    public const int LargestUpload = 20 * 1024 * 1024;
+
     public static bool NeedsServerKey(string route) => route is not ("data_get" or "report" or "media_upload");
+
+    /// <summary>The most bytes that a request's body may hold.</summary>
+    public static int LargestBody(string route) =>
+        route switch
+        {
+            "data" => LargestRecord + FormIntake.LargestFields,
+            "data/image" or "media_upload" or "crash_report" or "email" => LargestUpload,
+            _ => FormIntake.LargestFields,
+        };
 
     public static Dictionary<string, Func<Call, Reply>> For(Stores stores)
     {

@@ -26,6 +26,8 @@ public static class App
     public static void Start()
     {
         Register();
+        PrivateFolders.Restrict();
+        Encryption.Prepare();
         LeftoverFiles.Clear();
         new SceneObject(nameof(ResolutionManager)).Add<ResolutionManager>();
         Scenes.Load(FirstScene);

@@ -24,6 +24,7 @@ internal static class ScreenLayers
         "PrevButton",
         "SkipButton",
         "CreditsScreen",
+        "WebAddressPopup",
         "ROPSMenu",
         "MainMenuTitleBar",
         "ChecklistPanel",

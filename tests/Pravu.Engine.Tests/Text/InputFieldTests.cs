@@ -16,7 +16,8 @@ public class InputFieldTests : EngineTest
     [Theory]
     [InlineData(InputContent.Standard, 0, "Mañana, 8:30 <b>", "Mañana, 8:30 <b>")]
     [InlineData(InputContent.Standard, 0, "esta\u0301\r\nbien\n", "está bien")]
-    [InlineData(InputContent.Standard, 3, "ab😀c", "ab")]
+    [InlineData(InputContent.Standard, 3, "ab😀c", "ab😀")]
+    [InlineData(InputContent.Standard, 3, "a👨‍👩‍👧éc", "a👨‍👩‍👧é")]
     [InlineData(InputContent.Integer, 0, "-1a2.-3", "-123")]
     [InlineData(InputContent.Decimal, 0, "1.2.3", "1.23")]
     public void Typed_and_pasted_text_is_vetted_alike(InputContent content, int limit, string typed, string kept)
@@ -29,6 +30,22 @@ public class InputFieldTests : EngineTest
         Keyboard.Clipboard.Text = typed;
         Press(Key.Control, Key.V);
         Assert.Equal(kept, _field.Text);
+    }
+
+    [Theory]
+    [InlineData("walk to the park", "walk to the")]
+    [InlineData("walk to the", "walk to the")]
+    [InlineData("walkingtothepark", "walkingtothep")]
+    public void A_paste_that_does_not_fit_ends_at_a_word(string pasted, string kept)
+    {
+        (_field.CharacterLimit, Keyboard.Clipboard.Text) = (13, pasted);
+        Press(Key.Control, Key.V);
+        Assert.Equal(kept, _field.Text);
+
+        // Keys are kept as typed, even when several come in one frame.
+        _field.Text = "";
+        Type(pasted);
+        Assert.Equal(pasted[..Math.Min(13, pasted.Length)], _field.Text);
     }
 
     [Fact]

@@ -98,6 +98,17 @@ public class RichTextTests : EngineTest
         Assert.Equal("✓", Label("¿Cómo está, señora? ≥ 5° – “sí” • ✓\n").MissingCharacters);
 
     [Fact]
+    public void An_emoji_is_drawn_in_colour_from_the_systems_emoji_font()
+    {
+        Assert.True(FontFace.Emoji is not null, "The tests install fonts-noto-color-emoji, and this is where it went.");
+        var label = Label("<size=90>I 💪🏽 😀 👨‍👩‍👧");
+        Assert.Equal("", label.MissingCharacters);
+
+        using var picture = CanvasPainter.Capture(Color.White);
+        Assert.Contains(picture.Pixels, pixel => pixel.Red - pixel.Blue > 120);
+    }
+
+    [Fact]
     public void A_pale_tag_colour_is_darkened_within_dark_text_only()
     {
         var label = Label("<size=90><#A3C853>H");

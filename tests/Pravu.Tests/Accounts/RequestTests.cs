@@ -101,6 +101,15 @@ public class RequestTests
     }
 
     [Fact]
+    public void A_key_that_a_reply_holds_twice_keeps_its_first_value() =>
+        Assert.Equal(
+            new Dictionary<string, string> { ["garden"] = "seed", ["pond"] = "" },
+            WebRequestinator.ParseKeyStore(
+                """[{"key": "garden", "val": "seed"}, {"key": "pond", "val": ""}, {"key": "garden", "val": "flower"}]"""
+            )
+        );
+
+    [Fact]
     public void An_added_exercise_keeps_its_prescription_and_counts_once_it_is_done()
     {
         _patient.SignInWithoutScreens().Portal.Assign("demo");

@@ -10,12 +10,14 @@ namespace Pravu.Tests;
 public class HelperTests
 {
     [Fact]
-    public void The_cipher_reads_what_earlier_versions_stored()
+    public void The_cipher_gives_back_what_it_was_given_and_refuses_what_it_did_not_write()
     {
-        Assert.Equal("YrDX4CvMGJ1EPkQ2XEE7ww==", Encryption.EncryptString("¿Qué tal?"));
-        Assert.Equal("¿Qué tal?", Encryption.DecryptString("YrDX4CvMGJ1EPkQ2XEE7ww=="));
+        var stored = Encryption.EncryptString("¿Qué tal?");
+        Assert.Equal((24, stored), (stored.Length, Encryption.EncryptString("¿Qué tal?")));
+        Assert.Equal("¿Qué tal?", Encryption.DecryptString(stored));
         Assert.Equal("", Encryption.DecryptString("%%%"));
         Assert.ThrowsAny<CryptographicException>(() => Encryption.DecryptString("AAAAAAA="));
+        Assert.ThrowsAny<CryptographicException>(() => Encryption.DecryptString(Convert.ToBase64String(new byte[32])));
     }
 
     [Fact]
@@ -45,10 +47,16 @@ public class HelperTests
                 : default;
         Assert.Equal(("default", "key", false), Load());
 
-        File.WriteAllText(
-            path,
-            Encryption.EncryptString("<host><serverurl>other</serverurl><secretkey>k2</secretkey></host>")
-        );
+        // Whoever installs the app writes it, so it is under the configured key, or the one that used to ship.
+        var host = "<host><serverurl>other</serverurl><secretkey>k2</secretkey></host>";
+        File.WriteAllText(path, Encryption.EncryptString(host));
+        Sandbox.Expect("Could not read " + path);
+        Assert.Equal(("default", "key", false), Load());
+        File.WriteAllText(path, Encryption.EncryptString(host, Encryption.Deployment));
+        Assert.Equal(("other", "k2", true), Load());
+        (Settings.EncryptionKey, Settings.EncryptionIV) = ("zyxwvutsrqponmlkjihgfedcbazyxwvu", "ponmlkjihgfedcba");
+        Assert.Equal(("default", "key", false), Load());
+        File.WriteAllText(path, Encryption.EncryptString(host));
         Assert.Equal(("other", "k2", true), Load());
 
         // Damaged by the cipher, by the disk, or written for another version: each is logged, and the defaults hold.

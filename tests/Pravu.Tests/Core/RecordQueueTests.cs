@@ -2,6 +2,8 @@ using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Records;
 using Pravu.Workbench;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Pravu.Tests;
 
@@ -20,8 +22,10 @@ public class RecordQueueTests
         Report("trial", "my knee hurts");
         patient.WaitForUploads();
 
+        // Encrypted, and not under the key that earlier versions shipped with, which anyone can read.
         var stored = File.ReadAllText(Assert.Single(Queued));
-        Assert.DoesNotContain("knee", stored);
+        Assert.DoesNotContain("knee", Encoding.Latin1.GetString(Convert.FromBase64String(stored)));
+        Assert.ThrowsAny<CryptographicException>(() => Encryption.DecryptString(stored, Encryption.Deployment));
         Assert.Contains("my knee hurts", Encryption.DecryptString(stored));
 
         patient.Restart(again =>
@@ -29,12 +33,67 @@ public class RecordQueueTests
             again.SignInWithoutScreens().WaitForUploads();
             again.SignInWithoutScreens().WaitForUploads();
 
+            // The new process read it with the key that the first one made.
             Assert.Equal("my knee hurts", Assert.Single(again.Portal.Records("trial"))["h_note"]);
             Assert.Equal(1, Uploads(again));
             Assert.Matches(@"^SavedData/trial_[^/\\]+\.xml$", Assert.Single(again.Network.FileNames));
             Assert.Empty(Queued);
         });
     }
+
+    [Fact]
+    public void A_record_queued_under_the_key_that_used_to_ship_is_still_sent()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        patient.Portal.Stop();
+        Sandbox.Expect(UploadFailed);
+        Report("trial", "from before");
+        patient.WaitForUploads();
+        var file = Assert.Single(Queued);
+        File.WriteAllText(
+            file,
+            Encryption.EncryptString(Encryption.DecryptString(File.ReadAllText(file)), Encryption.Deployment)
+        );
+
+        patient.Portal.Start();
+        patient.SignInWithoutScreens().WaitForUploads();
+
+        Assert.Equal("from before", Assert.Single(patient.Portal.Records("trial"))["h_note"]);
+        Assert.Empty(Queued);
+    }
+
+    [Fact]
+    public void The_data_folder_and_what_it_keeps_are_the_patients_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode everyoneReads = (UnixFileMode)0b_110_100_100;
+        var earlier = Path.Combine(DirectoryUtil.SaveDirectory, "notes.txt");
+        using var patient = Patient.SignIn(prepare: _ =>
+        {
+            // As earlier versions left them.
+            Directory.CreateDirectory(DirectoryUtil.SaveDirectory, everyoneReads | (UnixFileMode)0b_001_001_001);
+            File.WriteAllText(earlier, "");
+            File.SetUnixFileMode(earlier, everyoneReads);
+        });
+        patient.Portal.Stop();
+        Sandbox.Expect(UploadFailed);
+        Report("trial", "my knee hurts");
+        patient.WaitForUploads();
+
+        string[] folders = [Platform.DataFolder, DirectoryUtil.SaveDirectory];
+        string[] files =
+        [
+            earlier,
+            Assert.Single(Queued, path => path.EndsWith(".xml")),
+            DeviceKey.FilePath,
+            Path.Combine(Platform.DataFolder, "preferences.json"),
+        ];
+        Assert.All(folders, folder => Assert.Equal("700", Mode(folder)));
+        Assert.All(files, file => Assert.Equal("600", Mode(file)));
+    }
+
+    private static string Mode(string path) => Convert.ToString((int)File.GetUnixFileMode(path), 8);
 
     [Fact]
     public void Passes_take_turns_and_the_lock_holds_until_the_last_has_ended()

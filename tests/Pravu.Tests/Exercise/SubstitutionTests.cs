@@ -13,6 +13,7 @@ public class SubstitutionTests
     [InlineData("Walk {INPUT_HOLD} minutes", "show_holdtime_in_minutes", "Walk 1 minute")]
     [InlineData("Hold {INPUT_HOLD} seconds", "", "Hold 90 seconds")]
     [InlineData("Take the {INPUT_RESISTANCEBAND_COLOR} band", "show_resistance_band_options", "Take the red band")]
+    [InlineData("Use your {INPUT_RESISTANCEBAND_COLOR} band", "", "Use your red band")]
     [InlineData("Hold on to {SUPPORT}", "show_support_options", "Hold on to a chair")]
     [InlineData("Lift {INPUT_WEIGHT} pounds", "", "")]
     public void Placeholders_take_the_prescription(string line, string offer, string expected)

@@ -94,8 +94,9 @@ public class DiskFaultJourneys
     [Fact]
     public void A_damaged_branding_picture_is_logged_and_the_app_shows_its_own()
     {
-        using var patient = Patient.SignIn("willow");
-        patient.SignOut();
+        // The branding stays on the device only for a patient whom it remembers.
+        using var patient = Patient.StartApp();
+        patient.Press("RememberMeToggle").SignInAgain("willow").SignOut();
         var splash = Path.Combine(WhiteLabel.PictureFolder, "splash.png");
         File.WriteAllText(splash, "<html>not a picture</html>");
 

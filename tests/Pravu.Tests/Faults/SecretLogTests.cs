@@ -18,7 +18,7 @@ public class SecretLogTests
         patient.StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2", ratings: true);
         patient.PlayToTheEnd().SignOut();
 
-        AssertLogHoldsNone("willow", MistypedPassword, patient.Portal.ServerKey, Settings.EncryptionKey);
+        AssertLogHoldsNone(["willow", MistypedPassword, patient.Portal.ServerKey, .. CipherKeyText]);
     }
 
     [Fact]
@@ -28,8 +28,11 @@ public class SecretLogTests
         patient.AnswerFirstTimeQuestions().SignOut();
 
         var answers = Assert.Single(patient.Portal.Records(KyvFirstTimeUserExperienceData.ActivityName, "new"));
-        AssertLogHoldsNone(answers["h_ftue_dob"]!, answers["h_ftue_zipcode"]!, Settings.EncryptionKey);
+        AssertLogHoldsNone([answers["h_ftue_dob"]!, answers["h_ftue_zipcode"]!, .. CipherKeyText]);
     }
+
+    // The key and vector that this installation made for itself.
+    private static string[] CipherKeyText => File.ReadAllLines(DeviceKey.FilePath);
 
     private static void AssertLogHoldsNone(params string[] secrets)
     {

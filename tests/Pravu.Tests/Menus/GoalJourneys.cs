@@ -23,14 +23,17 @@ public class GoalJourneys
         Assert.False(patient.CanPress(Walk));
         patient
             .Press("Dance")
-            .Type("GoalField", "Dance a waltz")
+            .Type("GoalField", string.Concat(Enumerable.Repeat("Dance a waltz, ", 7)))
+            .Sees(Texts.Get("text_length_full").Replace("{0}", "100").Replace("{1}", "100"))
+            .Type("GoalField", "Dance a waltz 💃")
+            .Sees(Texts.Get("text_length_count").Replace("{0}", "15").Replace("{1}", "100"))
             .Screenshot("goals_dialog")
             .PressKeys(Key.Enter)
             .Press("FinishButton");
         patient.Press("GoalsPage/DeleteButton").Screenshot("goals_delete").Press("Swim").SignOut().SignInAgain();
 
         Add(Open(patient), "Cycle");
-        Assert.Equal([Garden, "Dance a waltz", "Cycle"], Listed);
+        Assert.Equal([Garden, "Dance a waltz 💃", "Cycle"], Listed);
         Assert.Equal("Cycle", GoalsManager.Goals!["app_5"].Text);
         patient.Press("GoalHistoryButton").Wait(1).Screenshot("goals_history");
         Assert.Equal(Walk, patient.TextOf("HistoryRow/Label_Goal"));

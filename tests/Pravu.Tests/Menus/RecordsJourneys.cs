@@ -2,6 +2,7 @@ using Pravu.ClinicalTests;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;
+using System.Globalization;
 
 namespace Pravu.Tests;
 
@@ -123,6 +124,37 @@ public class RecordsJourneys
     }
 
     [Fact]
+    public void One_day_of_an_exercise_reads_against_its_goal_in_the_patients_language()
+    {
+        using var patient = Patient.SignIn(prepare: p => p.PreferSpanish());
+        Report(patient, "exp_" + Curls, new DataParamGroup().AddInt("reps_completed", 5).AddInt("target_reps", 10));
+
+        OpenExercises(patient).Press(Curls).Sees("EnlargeButton").Screenshot("records_one_day");
+
+        var graph = Hud.Get<RecordsPage>().SmallGraphDisplay;
+        Assert.Equal(["0", "6", "12"], graph.FindAll<RichText>("Notch" + Templates.CloneSuffix).Select(Text));
+        var date = Assert.Single(graph.FindAll<RichText>("DateLine" + Templates.CloneSuffix));
+        Assert.Equal(Small.First[0]!.Date.ToString("dd/MM/yy", CultureInfo.InvariantCulture), date.Text);
+
+        // From the middle of the plot, where the goal line and the dots are measured from.
+        var (goal, dot) = (graph.Child("GoalLine"), graph.Find<Image>("GraphDot" + Templates.CloneSuffix)!.Object);
+        var top = graph.Child("Plot").Height / 2;
+        Assert.True(goal.Active);
+        Assert.Equal(top * 4 / 6, goal.AnchoredPosition.Y, 0.1f);
+        Assert.Equal(-top / 6, dot.AnchoredPosition.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "12/29/26", "7.5")]
+    [InlineData(LanguagePreference.SPANISH, "29/12/26", "7,5")]
+    public void Dates_and_numbers_follow_the_language(LanguagePreference language, string date, string number)
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        Assert.Equal((date, number), (LocalFormat.ShortDate(new(2026, 12, 29)), LocalFormat.Number(7.5)));
+        Assert.Equal("1500", LocalFormat.Number(1500));
+    }
+
+    [Fact]
     public void An_exercise_with_nothing_to_draw_says_so()
     {
         using var patient = Patient.SignIn();
@@ -130,6 +162,8 @@ public class RecordsJourneys
 
         OpenExercises(patient).Press(Stretch).Sees("records_nothing_to_graph").DoesNotSee("EnlargeButton");
     }
+
+    private static string Text(RichText text) => text.Text;
 
     private static Patient OpenExercises(Patient patient) =>
         patient.Press("RecordsSubMenuButton").Press("ExerciseToggle");

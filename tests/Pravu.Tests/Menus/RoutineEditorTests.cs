@@ -109,10 +109,17 @@ public class RoutineEditorTests
 
         patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
         patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
-        const string longName = "Shoulders, neck and back before my morning walk outside";
-        patient.SaveAs(longName);
+        patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders and neck").Sees(Length("count", 18));
+        Keyboard.Clipboard.Text = "Shoulders, neck and back before my morning walk outside";
+        patient
+            .Press("RoutineSaveAsPopUp/RoutineNameInput")
+            .PressKeys(Key.Control, Key.A)
+            .PressKeys(Key.Control, Key.V);
+        patient.Sees(Length("full", 47)).Screenshot("routine_name_full");
+        patient.Press("RoutineSaveAsPopUp/ConfirmButton");
 
-        Assert.Equal(["Mine", longName[..50]], patient.StoredRoutines().Keys.Order());
+        const string kept = "Shoulders, neck and back before my morning walk";
+        Assert.Equal(["Mine", kept], patient.StoredRoutines().Keys.Order());
         Assert.Equal(Curls, patient.StoredRoutines()["Mine"].Single().SubGame);
     }
 
@@ -137,4 +144,7 @@ public class RoutineEditorTests
         patient.EditRoutine("Arms").Press("SaveRoutineButton").Press("DuplicateButton").SaveAs("Copy");
         Assert.Equal(["Arms", "Copy"], patient.StoredRoutines().Keys.Order());
     }
+
+    private static string Length(string state, int length) =>
+        Texts.Get("text_length_" + state).Replace("{0}", $"{length}").Replace("{1}", "50");
 }

@@ -88,5 +88,24 @@ public class PrescriptionTests
         Assert.True(XNode.DeepEquals(saved, new CustomExercise(saved, true, ActivityTypes.Exercises).ToXElement()));
     }
 
+    [Fact]
+    public void An_option_outside_its_list_is_shown_as_it_was_prescribed()
+    {
+        var exercise = TrialExercises.Add(
+            "surface",
+            "hold",
+            "show_surface_options='true' show_feet_position_options='true'"
+        );
+        (exercise.Surface, exercise.FeetPosition) = ("Foam surface", "Tandem");
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+
+        var shown = new KyvInputData(exercise).InputParams;
+
+        Assert.Equal(
+            ("Foam surface", "Foam surface", "Tandem", "Un pie delante del otro"),
+            (shown.Surface, shown.SurfaceVisible, shown.FeetPosition, shown.FeetPositionVisible)
+        );
+    }
+
     private static ActivityDataJson Read(string json) => new(JSONUtil.Parse(json));
 }

@@ -6,10 +6,14 @@ public sealed class OtherPrograms : IAddressOpener, IShareSheet
     public List<Uri> OpenedAddresses { get; } = [];
     public List<string> SharedFiles { get; } = [];
 
+    /// <summary>False for a machine where no browser opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool Open(Uri address)
     {
-        OpenedAddresses.Add(address);
-        return true;
+        if (HasBrowser)
+            OpenedAddresses.Add(address);
+        return HasBrowser;
     }
 
     public void Share(string filePath, string subject, string message) => SharedFiles.Add(filePath);

@@ -13,6 +13,7 @@ public sealed partial class Sandbox : IDisposable
     private readonly List<string> _allowed = [];
     private readonly List<string> _expected = [];
     private readonly List<string> _secrets = [];
+    private (string Path, string[] Forms) _installationKey = ("", []);
     private readonly bool _ownsFolder;
     private static Sandbox? s_current;
 
@@ -150,9 +151,36 @@ public sealed partial class Sandbox : IDisposable
     private string? LeakIn(string line)
     {
         lock (_secrets)
-            return ((string[])[Settings.EncryptionKey, Settings.EncryptionIV, .. _secrets]).FirstOrDefault(secret =>
-                secret.Length >= 4 && line.Contains(secret, StringComparison.Ordinal)
+            return (
+                (string[])[Settings.EncryptionKey, Settings.EncryptionIV, .. InstallationKey(), .. _secrets]
+            ).FirstOrDefault(secret => secret.Length >= 4 && line.Contains(secret, StringComparison.Ordinal));
+    }
+
+    /// <summary>The key that the app made for its data folder, where none is configured, in the forms it could be logged.</summary>
+    private string[] InstallationKey()
+    {
+        var path = DeviceKey.FilePath;
+        if (_installationKey.Path != path && File.Exists(path))
+        {
+            var lines = File.ReadAllLines(path).Select(line => line.Trim()).Where(line => line.Length > 0);
+            _installationKey = (
+                path,
+                [.. lines.SelectMany(hex => (string[])[hex.ToLowerInvariant(), hex.ToUpperInvariant(), Base64Of(hex)])]
             );
+        }
+        return _installationKey.Path == path ? _installationKey.Forms : [];
+    }
+
+    private static string Base64Of(string hex)
+    {
+        try
+        {
+            return Convert.ToBase64String(Convert.FromHexString(hex));
+        }
+        catch (FormatException)
+        {
+            return hex;
+        }
     }
 
     private void HearMiss(MissKind kind, string name) =>

@@ -46,10 +46,11 @@ public sealed partial class Patient
         }
     }
 
-    /// <summary>Call it before signing in.</summary>
+    /// <summary>Call it before signing in. Her system speaks Spanish too.</summary>
     public void PreferSpanish()
     {
         _prefersSpanish = true;
+        Platform.SystemLanguage = "es";
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
     }
 

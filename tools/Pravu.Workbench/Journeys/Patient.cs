@@ -17,6 +17,8 @@ public sealed partial class Patient : IDisposable
     private Patient()
     {
         Resize(wide: Gallery.IsWide);
+        // The sign-in page speaks the system's language, so a journey does not depend on this machine's.
+        Platform.SystemLanguage = Gallery.IsSpanish ? "es" : "en";
         if (Gallery.IsSpanish)
             ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
     }

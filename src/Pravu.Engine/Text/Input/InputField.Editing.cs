@@ -6,14 +6,21 @@ namespace Pravu.Engine;
 public partial class InputField
 {
     /// <summary>Types over the selection, leaving out what the content, the validators or the limit refuse.</summary>
-    public void Insert(string typed)
+    /// <param name="pasted">A paste that the limit cuts ends at a word. What was typed key by key stays as typed.</param>
+    public void Insert(string typed, bool pasted = false)
     {
         var text = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
         var index = SelectionStart;
+        var cut = false;
         foreach (var character in Clean(typed))
         {
-            if (CharacterLimit > 0 && text.Length + character.Length > CharacterLimit)
+            if (CharacterLimit > 0 && LengthOf(text.Insert(index, character)) > CharacterLimit)
+            {
+                if (pasted)
+                    (text, index) = EndAtAWord(text, index, character);
+                cut = true;
                 break;
+            }
             if (!character.All(unit => Accepts(text, index, unit)))
                 continue;
             text = text.Insert(index, character);
@@ -23,6 +30,17 @@ public partial class InputField
         // A refused key must not cost the selection.
         if (index > SelectionStart)
             Commit(text, index);
+        IsFull = cut;
+    }
+
+    /// <summary>A paste that the limit cuts in the middle of a word loses that word, unless it is its only one.</summary>
+    private (string Text, int Index) EndAtAWord(string text, int index, string next)
+    {
+        if (index == SelectionStart || char.IsWhiteSpace(text[index - 1]) || string.IsNullOrWhiteSpace(next))
+            return (text, index);
+
+        var space = text.LastIndexOf(' ', index - 1, index - SelectionStart);
+        return space > SelectionStart ? (text.Remove(space, index - space), space) : (text, index);
     }
 
     /// <summary>Removes the selection, or else the character before the caret.</summary>

@@ -60,7 +60,7 @@ public partial class InputField
         if (key == Key.A)
             SelectAll();
         else if (key == Key.V)
-            Insert(Keyboard.Clipboard.Text);
+            Insert(Keyboard.Clipboard.Text, pasted: true);
         else if (key is Key.C or Key.X && HasSelection && Content != InputContent.Password)
         {
             Keyboard.Clipboard.Text = Text[SelectionStart..SelectionEnd];

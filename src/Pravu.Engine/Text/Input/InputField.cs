@@ -32,6 +32,7 @@ public partial class InputField : Selectable
             if (field == value)
                 return;
             field = value;
+            IsFull = false;
             Refresh();
             var caret = _caretAfterEdit ?? value.Length;
             _caretAfterEdit = null;
@@ -50,8 +51,14 @@ public partial class InputField : Selectable
         }
     }
 
-    /// <summary>0 is no limit.</summary>
+    /// <summary>0 is no limit. It counts what the patient sees as one character: an accented letter, an emoji.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>The characters of the text, counted as <see cref="CharacterLimit"/> counts them.</summary>
+    public int Length => LengthOf(Text);
+
+    /// <summary>The limit turned away some of what was last typed or pasted, until the text changes otherwise.</summary>
+    public bool IsFull { get; private set; }
 
     /// <summary>Enter breaks the line. Wrapping is a setting of <see cref="TextComponent"/>.</summary>
     public bool MultiLine { get; set; }
@@ -91,6 +98,8 @@ public partial class InputField : Selectable
     }
 
     public void SelectAll() => Select(0, Text.Length);
+
+    public static int LengthOf(string text) => new System.Globalization.StringInfo(text).LengthInTextElements;
 
     public void RemoveValueListeners() => ValueChanged = null;
 

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
@@ -7,7 +9,7 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Pravu.Engine;
 
 /// <summary>One weight and slant of the app's typeface. All measures are fractions of the font size.</summary>
-internal sealed class FontFace
+internal sealed partial class FontFace
 {
     public const float Ascent = 1.069f;
     public const float Descent = 0.293f;
@@ -20,16 +22,9 @@ internal sealed class FontFace
     private readonly SKTypeface _typeface;
     private readonly Font _shaper;
 
-    private FontFace(FontWeight weight, bool italic)
+    private FontFace(SKTypeface typeface)
     {
-        var name =
-            !italic ? $"{weight}"
-            : weight == FontWeight.Regular ? "Italic"
-            : $"{weight}Italic";
-        using var stream = typeof(FontFace).Assembly.GetManifestResourceStream($"OpenSans-{name}.ttf");
-        using var data = SKData.Create(stream);
-        _typeface = SKTypeface.FromData(data);
-
+        _typeface = typeface;
         using var blob = _typeface.OpenStream().ToHarfBuzzBlob();
         using var face = new Face(blob, 0);
         _shaper = new Font(face);
@@ -41,7 +36,7 @@ internal sealed class FontFace
     {
         if (style.HasFlag(FontStyle.Bold))
             weight = weight >= FontWeight.Bold ? FontWeight.ExtraBold : FontWeight.Bold;
-        return s_faces.GetOrAdd((weight, style.HasFlag(FontStyle.Italic)), key => new FontFace(key.Item1, key.Item2));
+        return s_faces.GetOrAdd((weight, style.HasFlag(FontStyle.Italic)), key => Load(key.Item1, key.Item2));
     }
 
     /// <summary>Unhinted, so that a text is as wide at every window size as it was measured.</summary>
@@ -54,10 +49,46 @@ internal sealed class FontFace
             Edging = SKFontEdging.Antialias,
         };
 
+    /// <summary>What this typeface has no letter for, such as an emoji, is shaped in the system's emoji font.</summary>
     public void Shape(string text, TextRun run, List<Glyph> glyphs)
     {
+        var (start, end) = (run.Start, run.Start + run.Length);
+        while (start < end)
+        {
+            var face = FaceFor(text, start);
+            var stop = start;
+            while (stop < end && FaceFor(text, stop) == face)
+                stop += StringInfo.GetNextTextElementLength(text, stop);
+            face.ShapePart(text, start, Math.Min(stop, end) - start, run.Style, glyphs);
+            start = stop;
+        }
+    }
+
+    private FontFace FaceFor(string text, int index)
+    {
+        var character = text.AsSpan(index, StringInfo.GetNextTextElementLength(text, index));
+        return
+            Emoji is { } emoji
+            && !Covers(character)
+            && emoji.Covers(character[..(char.IsSurrogate(character[0]) ? 2 : 1)])
+            ? emoji
+            : this;
+    }
+
+    private bool Covers(ReadOnlySpan<char> character)
+    {
+        foreach (var rune in character.EnumerateRunes())
+        {
+            if (!_shaper.TryGetGlyph((uint)rune.Value, out _) && !Rune.IsControl(rune))
+                return false;
+        }
+        return true;
+    }
+
+    private void ShapePart(string text, int start, int length, TextStyle style, List<Glyph> glyphs)
+    {
         using var buffer = new Buffer();
-        buffer.AddUtf16(text, run.Start, run.Length);
+        buffer.AddUtf16(text, start, length);
         buffer.Direction = Direction.LeftToRight;
         buffer.Script = Script.Latin;
         _shaper.Shape(buffer, s_features);
@@ -75,7 +106,7 @@ internal sealed class FontFace
                 _ => positions[i].XAdvance * unit,
             };
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * unit;
-            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, text[index], index, advance, offset, this, run.Style));
+            glyphs.Add(new Glyph((ushort)infos[i].Codepoint, text[index], index, advance, offset, this, style));
         }
     }
 }

@@ -51,7 +51,7 @@ internal sealed class TextPicture : IDisposable
 
     private TextStyle StyleOf(TextLine stretch) => Layout.Glyphs[stretch.Start].Style;
 
-    /// <summary>Cuts a line wherever its style changes, leaving out the blanks at its end.</summary>
+    /// <summary>Cuts a line wherever its style or its font changes, leaving out the blanks at its end.</summary>
     private IEnumerable<TextLine> Stretches(TextLine line)
     {
         var glyphs = Layout.Glyphs;
@@ -61,7 +61,7 @@ internal sealed class TextPicture : IDisposable
 
         for (int start = line.Start, i = start + 1; i <= end; i++)
         {
-            if (i < end && glyphs[i].Style == glyphs[start].Style)
+            if (i < end && glyphs[i].Style == glyphs[start].Style && glyphs[i].Face == glyphs[start].Face)
                 continue;
             yield return line with
             {

@@ -4,12 +4,13 @@ using Pravu.Core;
 namespace Pravu.Accounts;
 
 /// <summary>
-/// A clinic's own name and pictures for the app. They stay on the device after a sign-out, for the splash and the
-/// sign-in screen, until the next patient signs in.
+/// A clinic's own name, pictures and contact for the app. They stay on the device after a sign-out, for the splash
+/// and the sign-in screen, only while the device remembers the patient whose clinic it is.
 /// </summary>
 public sealed class WhiteLabel
 {
     private const string PreferenceKey = "PLAYER_USING_WHITELABEL";
+    private const string ContactKey = "PLAYER_USING_WHITELABEL_CONTACT";
     private const string NamePlaceholder = "{APPLICATION_NAME}";
     private const string Splash = "splash";
     private const string LoginHeader = "login_header";
@@ -28,6 +29,9 @@ public sealed class WhiteLabel
 
     /// <summary>The desktop folder for saved reports. The name comes from the server, so it is made safe.</summary>
     public static string SaveFolderName => SafeFile.Name(ApplicationName);
+
+    /// <summary>How to reach the clinic, as its branding writes it: a phone number or an address. Empty without one.</summary>
+    public static string Contact => UserHasWhiteLabel ? Preferences.GetString(ContactKey) : "";
 
     public static string WhiteLabelText(string text) => text.Replace(NamePlaceholder, ApplicationName);
 
@@ -60,6 +64,17 @@ public sealed class WhiteLabel
             Preferences.SetString(PreferenceKey, name);
         else
             Preferences.DeleteKey(PreferenceKey);
+        Preferences.SetString(ContactKey, JSONUtil.GetValue(branding, "contact").Trim());
+    }
+
+    /// <summary>The app looks like itself again, and keeps nothing of the clinic.</summary>
+    public void Forget()
+    {
+        Preferences.DeleteKey(PreferenceKey);
+        Preferences.DeleteKey(ContactKey);
+        _sprites.Clear();
+        foreach (var picture in Pictures)
+            Keep(picture, null);
     }
 
     private static HttpRequest? Request(string path) =>

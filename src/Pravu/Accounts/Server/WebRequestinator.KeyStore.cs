@@ -23,11 +23,12 @@ public sealed partial class WebRequestinator
         );
 
     /// <summary>The keys and values in a reply of <see cref="GetUserKeyStore"/>; none in a failure.</summary>
+    /// <remarks>A key that the reply holds twice keeps the value that comes first.</remarks>
     public static Dictionary<string, string> ParseKeyStore(string replyText)
     {
         var values = new Dictionary<string, string>();
         foreach (var entry in JSONUtil.Children(JSONUtil.Parse(replyText)))
-            values[JSONUtil.GetValue(entry, "key")] = JSONUtil.GetValue(entry, "val");
+            values.TryAdd(JSONUtil.GetValue(entry, "key"), JSONUtil.GetValue(entry, "val"));
         return values;
     }
 

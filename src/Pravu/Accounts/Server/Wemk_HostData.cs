@@ -25,7 +25,7 @@ public sealed class Wemk_HostData
         {
             if (!File.Exists(path))
                 return null;
-            var root = XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path)));
+            var root = XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path), Encryption.Deployment));
             if (root.Element("serverurl") is { } address && root.Element("secretkey") is { } key)
                 return (address.Value.Trim(), key.Value.Trim());
             Log.Error($"Could not read {path}: it names no server address and key.");

@@ -123,6 +123,7 @@ public sealed partial class Account
     private static string ExplainFailure(string reply) =>
         reply == Replies.ConnectionError ? Texts.Get("sign_in_error_connection")
         : Replies.Field(reply, 1) == "invalid_credentials" ? Texts.Get("sign_in_error_credentials")
+        : Replies.Field(reply, 1) == "too_many_attempts" ? Texts.Get("sign_in_error_wait")
         : Replies.IsRefusal(reply) && !WebRequestinator.ErrorConnectingToVUQ ? Texts.Get("sign_in_error_refused")
         : Texts.Get("sign_in_error_server");
 

@@ -60,12 +60,24 @@ public sealed partial class LoginScreen
             choice.Init(() => { }, SetTextFromParams, showCancelButton: false, loggedIn: false, firstTime: true);
             yield return Wait.While(() => choice.Showing);
         }
-        else if (!deviceHasLanguage && ServerRoutine.Instance.LanguageDefault_Spanish)
+        else if (!deviceHasLanguage)
         {
-            texts.SetLanguagePreference(LanguagePreference.SPANISH);
+            texts.SetLanguagePreference(UnchosenLanguage());
         }
 
         Run(Hud.Get<LanguageAccessPopup>().CheckForLanguageAccess(OnLanguageValid, LoseConnection));
+    }
+
+    /// <summary>
+    /// Nobody picked a language on the page: the account's own default, or else the page's language while the account
+    /// may use it, since a patient should not be stopped over a language that she never asked for.
+    /// </summary>
+    private static LanguagePreference UnchosenLanguage()
+    {
+        var page = ParamsLoader.Instance.ChossenLanguage;
+        return ServerRoutine.Instance.LanguageDefault_Spanish || !ServerRoutine.Instance.HasLanguageAccess(page)
+            ? ParamsLoader.Instance.GetDefaultLanguage()
+            : page;
     }
 
     private void OnLanguageValid()

@@ -29,7 +29,8 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
         Child<GraphQualifierGrid>().Setup(result);
         GenerateMarks(result);
         PositionRanges(result);
-        PositionGoalLine(activity == ActivityTypes.Tests ? result.GoalLineHeight : null);
+        // An exercise has a goal only where its plan is known.
+        PositionGoalLine(activity == ActivityTypes.Tests || result.GoalLineHeight > 0 ? result.GoalLineHeight : null);
         ConfigureSideNames(result);
         GenerateGraph();
         Display(true);
@@ -56,8 +57,7 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
         foreach (var slot in window.Slots)
         {
             if ((window.First[slot] ?? window.Second[slot]) is { } point)
-                DateLine(point.Date.ToString("MM/dd/yy", CultureInfo.InvariantCulture), PlaceOf(slot, 0).X)
-                    .Instantiate(dates);
+                DateLine(LocalFormat.ShortDate(point.Date), PlaceOf(slot, 0).X).Instantiate(dates);
         }
     }
 

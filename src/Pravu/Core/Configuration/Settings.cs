@@ -20,9 +20,19 @@ public static class Settings
     public static string PrivacyGuidanceUrl { get; set; } = s_source.Text("privacy_guidance_url");
     public static string TreasureTrunkUrl { get; set; } = s_source.BaseAddress("treasure_trunk_url");
 
-    /// <summary>What is stored on a device can only be read with the key and vector that wrote it.</summary>
+    /// <summary>
+    /// What is stored on a device can only be read with the key and vector that wrote it. When both are empty, each
+    /// installation makes its own.
+    /// </summary>
     public static string EncryptionKey { get; set; } = s_source.Text("encryption_key");
     public static string EncryptionIV { get; set; } = s_source.Text("encryption_iv");
+
+    /// <summary>
+    /// The key and vector that earlier versions shipped with, which everyone knows: only read with, so that what
+    /// was stored under them is still sent.
+    /// </summary>
+    public static string FormerEncryptionKey { get; set; } = s_source.Text("former_encryption_key");
+    public static string FormerEncryptionIV { get; set; } = s_source.Text("former_encryption_iv");
 
     public static string OfflineLogin { get; set; } = s_source.Text("offline_login");
     public static string OfflinePassword { get; set; } = s_source.Text("offline_password");

@@ -6,6 +6,7 @@ public static partial class StateVariables
     // Preferences of this device.
     public const string PREFS_KEY_RATE_DIFFICULTY_SURVEY = "DifficultySurvey";
     public const string PREFS_KEY_LANGUAGE_SELECTION = "LANGUAGE_PREFERENCE";
+    public const string PREFS_KEY_SIGN_IN_PAGE_LANGUAGE = "SIGN_IN_PAGE_LANGUAGE";
     public const string PREFS_PREVIOUS_LOGIN_LANGUAGE_COUNT = "previous_login_language_count";
 
     // The server's key store, fields of its replies, and content tokens.

@@ -31,13 +31,25 @@ public sealed class LanguageAccessPopup : PopupConfirmationMessage
     {
         var language = ParamsLoader.Instance.ChossenLanguage;
         if (ServerRoutine.Instance.HasLanguageAccess(language))
+        {
             _onLanguageValid?.Invoke();
-        else
-            DisplayPopup(ParamsLoader.Instance.PreviousLanguageLogins.Contains(language));
+            return;
+        }
+
+        // She is told in a language that her account may use, which the choice then starts from.
+        ParamsLoader.Instance.SetLanguagePreference(PermittedLanguage());
+        DisplayPopup(language, ParamsLoader.Instance.PreviousLanguageLogins.Contains(language));
     }
 
-    private void DisplayPopup(bool previousAccess)
+    private static LanguagePreference PermittedLanguage() =>
+        ServerRoutine.Instance.HasLanguageAccess(ParamsLoader.Instance.GetDefaultLanguage())
+            ? ParamsLoader.Instance.GetDefaultLanguage()
+            : LanguagePreference.ENGLISH;
+
+    private void DisplayPopup(LanguagePreference refused, bool previousAccess)
     {
+        string Naming(string key) => Texts.Get(key).Replace("{0}", LocalizationPopup.NameOf(refused));
+
         Child<RichText>("PopupHeader").Text = Naming(
             previousAccess ? "localization_popup_warning_previously_had_access" : "localization_popup_access_denied"
         );
@@ -70,9 +82,6 @@ public sealed class LanguageAccessPopup : PopupConfirmationMessage
         );
         Display(false);
     }
-
-    private static string Naming(string key) =>
-        Texts.Get(key).Replace("{0}", LocalizationPopup.NameOf(ParamsLoader.Instance.ChossenLanguage));
 
     [Template(nameof(LanguageAccessPopup))]
     private static Node Build() =>

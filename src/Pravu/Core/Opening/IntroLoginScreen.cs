@@ -37,6 +37,8 @@ public sealed class IntroLoginScreen : Context
 
     protected override void OnStart()
     {
+        // Before the splash, which would show the clinic's picture.
+        LastPatient.ForgetUnlessRemembered();
         DirectoryUtil.DeleteSaveFiles();
         base.OnStart();
         Run(PlaySplashAndBringInLoginScreen());
@@ -53,7 +55,13 @@ public sealed class IntroLoginScreen : Context
         LogicScreen.Intro();
         LocalizationButton.Object.Active = ParamsLoader.Instance.HasLanguageSelectAccess || Settings.Developer;
         if (LocalizationButton.Object.Active)
-            LocalizationButton.Init(OnLocalizationMenuOpen, OnLocalizationMenuClose, LogicScreen.SetTextFromParams);
+            LocalizationButton.Init(OnLocalizationMenuOpen, OnLocalizationMenuClose, OnLanguagePicked);
+    }
+
+    private void OnLanguagePicked()
+    {
+        ParamsLoader.Instance.KeepPageLanguage();
+        LogicScreen.SetTextFromParams();
     }
 
     private void OnLocalizationMenuOpen() => LogicScreen.IntroTitleBanner.QuitButton.Display(false);

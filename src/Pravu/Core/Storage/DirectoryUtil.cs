@@ -10,7 +10,7 @@ public static class DirectoryUtil
     public static string SaveDirectory => Path.Combine(Platform.DataFolder, StateVariables.SAVED_DATA_FOLDER_NAME);
 
     /// <returns>Whether the folder exists now.</returns>
-    public static bool ConfirmSaveDirectory() => Attempt(() => Directory.CreateDirectory(SaveDirectory));
+    public static bool ConfirmSaveDirectory() => Attempt(() => SafeFile.CreateFolder(SaveDirectory));
 
     /// <summary>Starts to delete the folders that an earlier session left, a few each frame.</summary>
     public static RoutineHandle DeleteSaveFiles()

@@ -22,8 +22,7 @@ public sealed partial class ParamsLoader
     public void SetLanguagePreference(LanguagePreference language)
     {
         Preferences.SetString(StateVariables.PREFS_KEY_LANGUAGE_SELECTION, language.ToString());
-        ChossenLanguage = language;
-        LanguageChanged?.Invoke();
+        Speak(language);
     }
 
     public LanguagePreference GetDefaultLanguage() =>
@@ -48,12 +47,44 @@ public sealed partial class ParamsLoader
     [OnSignOut]
     private static void ForgetPreviousLanguageLogins() => Instance.PreviousLanguageLogins.Clear();
 
+    /// <summary>
+    /// What the sign-in page speaks before anybody signs in: the language last picked on that page, or else the
+    /// system's. It never comes from the patient before.
+    /// </summary>
+    public LanguagePreference PageLanguage =>
+        Stored(StateVariables.PREFS_KEY_SIGN_IN_PAGE_LANGUAGE)
+        ?? (Platform.SystemLanguage == "es" ? LanguagePreference.SPANISH : LanguagePreference.ENGLISH);
+
+    /// <summary>The language now shown was picked on the sign-in page, and the page keeps it.</summary>
+    public void KeepPageLanguage() =>
+        Preferences.SetString(StateVariables.PREFS_KEY_SIGN_IN_PAGE_LANGUAGE, ChossenLanguage.ToString());
+
+    /// <summary>Drops the language of the patient before and speaks the page's, which is not stored as chosen.</summary>
+    public void ForgetChosenLanguage()
+    {
+        Preferences.DeleteKey(StateVariables.PREFS_KEY_LANGUAGE_SELECTION);
+        Speak(PageLanguage);
+    }
+
     private void RestoreLanguage()
     {
-        var stored = Preferences.GetString(StateVariables.PREFS_KEY_LANGUAGE_SELECTION);
-        if (Enum.TryParse(stored, ignoreCase: true, out LanguagePreference language) && Enum.IsDefined(language))
-            SetLanguagePreference(language);
+        if (Stored(StateVariables.PREFS_KEY_LANGUAGE_SELECTION) is { } chosen)
+            SetLanguagePreference(chosen);
+        else
+            Speak(PageLanguage);
     }
+
+    private void Speak(LanguagePreference language)
+    {
+        ChossenLanguage = language;
+        LanguageChanged?.Invoke();
+    }
+
+    private static LanguagePreference? Stored(string key) =>
+        Enum.TryParse(Preferences.GetString(key), ignoreCase: true, out LanguagePreference language)
+        && Enum.IsDefined(language)
+            ? language
+            : null;
 
     /// <summary>The entry in the chosen language, or else the English one.</summary>
     private T? Find<T>(Dictionary<string, T> table, string key, bool forceEnglish)

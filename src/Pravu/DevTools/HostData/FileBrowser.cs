@@ -30,11 +30,17 @@ public sealed class FileBrowser
     public void Open(string entry) =>
         Attempt(() => (CurrentFileContents, CurrentFilename) = (File.ReadAllText(CurrentPath + entry), entry));
 
+    /// <summary>
+    /// Encrypts as a host data file is, so that the app can read the copy there; reads that, and what the app
+    /// stores on this device.
+    /// </summary>
     public void EncryptCurrent(bool decrypt)
     {
         if (CurrentFileContents is { } text)
             Attempt(() =>
-                CurrentFileContents = decrypt ? Encryption.DecryptString(text) : Encryption.EncryptString(text)
+                CurrentFileContents = decrypt
+                    ? Encryption.DecryptString(text)
+                    : Encryption.EncryptString(text, Encryption.Deployment)
             );
     }
 

@@ -70,9 +70,7 @@ public sealed class DialogSubstitutions(List<ExplanationLine> lines, KyvInputDat
     }
 
     private string BandColorWords() =>
-        _input.UseResistanceOption.Contains("Yes")
-            ? ""
-            : " " + info.WeightAndSupport.ResistanceVisible.ToLowerInvariant();
+        _input.UseResistanceOption.Contains("Yes") ? "" : " " + _input.ResistanceOptionVisible.ToLowerInvariant();
 
     private void RemoveOtherOptions()
     {

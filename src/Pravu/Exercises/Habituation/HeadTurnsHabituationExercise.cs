@@ -13,4 +13,8 @@ public abstract class HeadTurnsHabituationExercise(string idleAnimation, string 
         IsStanding ? CameraPosition.HABITUATION_HEAD_TURNS : CameraPosition.NECK_ROTATION_SITTING;
     public override StageConfiguration StartingStageConfig =>
         IsSitting ? StageConfiguration.CHAIR_ARMRESTS_FLAT : StageConfiguration.HIDE_ALL;
+
+    // Standing, she keeps a chair right behind her to sit down on if she gets dizzy, and the trainer shows it.
+    public override List<EquipmentConfiguration> EquipmentConfigurations =>
+        IsStanding ? [new(TrainerEquipment.Chair, new(0, 0, -3), new(0, 0, 0))] : [];
 }

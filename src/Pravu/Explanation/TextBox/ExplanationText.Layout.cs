@@ -30,6 +30,9 @@ public sealed partial class ExplanationText
         (Child("TextDivider").Position.Y, Frame.WorldRect.Center.Y - Frame.Height / 2 + FootHeight);
 
     private SceneObject Background => field ??= Child("Background");
+
+    // The slider's foot is 230 high, not 280: the slider and its anchors sit between the text and this foot
+    // (RoomBelowText), and the lower foot leaves them room under a question of two or three lines.
     private float FootHeight => CurrentConfiguration == TextConfigurationID.SLIDER ? 230 : 150;
 
     /// <summary><see cref="TextConfigurationID.CUSTOM"/> does nothing here, because it needs a position.</summary>
@@ -76,6 +79,10 @@ public sealed partial class ExplanationText
     }
 
     /// <summary>Puts the divider under a text that starts where the box's own does.</summary>
+    /// <remarks>
+    /// It goes under the text as drawn rather than at 56 units for each line: our line height follows the text style,
+    /// so a count of lines would put the divider through a long text or leave a gap under a short one.
+    /// </remarks>
     public void MoveTextDivider(RichText textArea, float? maxAreaHeight = null)
     {
         LastLineCount = textArea.LineCount;

@@ -14,12 +14,7 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
         Kit.Dialog<GoalDialogBox>(
                 Kit.IconHeading("TitleBarText", "FlagOutline"),
                 Kit.Body("Instructions"),
-                Kit.Column(
-                        "Entry",
-                        Kit.TextField("GoalField").Limited(LongestGoal),
-                        Kit.Caption("CharacterCounter").Aligned(TextAlignment.Right)
-                    )
-                    .Spaced(8),
+                LengthCounter.Under(Kit.TextField("GoalField"), "Goal", LongestGoal),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton").Reads("goals_menu_dialog_cancel_button_text"),
                     Kit.MainButton(nameof(ConfirmButton), "Check")
@@ -52,7 +47,6 @@ public sealed class GoalDialogBox : AdaptiveUIPanel
 
     private void TextChanged(string text)
     {
-        SetText("CharacterCounter", $"{text.Length} / {LongestGoal}");
         ConfirmButton.EnableButton(!string.IsNullOrWhiteSpace(text));
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pravu.Menus;
 
 public sealed class GoalRow_History : Component
@@ -18,7 +16,7 @@ public sealed class GoalRow_History : Component
     public void Init(Goal goal)
     {
         Child<RichText>("Label_Goal").Text = goal.Text;
-        Child<RichText>("Label_Date").Text = goal.DateCompleted!.Value.ToString("d", CultureInfo.InvariantCulture);
+        Child<RichText>("Label_Date").Text = LocalFormat.ShortDate(goal.DateCompleted!.Value);
     }
 
     public void PlayCheckAnimation() => Child<GoalCheck>().Show(GOAL_MODE.COMPLETE, playAnimation: true);

@@ -13,17 +13,16 @@ public sealed partial class ExerciseSave(string name)
     /// <summary>Oldest first.</summary>
     public List<ExerciseHistory> History { get; private set; } = [];
 
+    /// <summary>What the latest plan asked of one side, in the units of the history. Null when it is not known.</summary>
+    public int? Goal { get; private set; }
+
     /// <summary>Each side of each moment counts once, and keeps the value that came first.</summary>
     public void Add(IEnumerable<HistoryRow> rows)
     {
         var entries = rows.Where(row =>
                 row is { Number: not null, Date: not null } && !PartOfAResult().IsMatch(row.DataType)
             )
-            .Select(row => new ExerciseHistory(
-                row.Date!.Value,
-                (int)row.Number!.Value / (Setup.ShowHoldtimeInMinutes ? 60 : 1),
-                row.DataType
-            ));
+            .Select(row => new ExerciseHistory(row.Date!.Value, (int)row.Number!.Value / Units, row.DataType));
         History =
         [
             .. History
@@ -32,6 +31,19 @@ public sealed partial class ExerciseSave(string name)
                 .OrderBy(entry => entry.Date),
         ];
     }
+
+    /// <summary>Takes the prescribed values. The newest plan is the goal.</summary>
+    public void AddPlan(IEnumerable<HistoryRow> rows)
+    {
+        var planned = rows.Where(row => row is { Number: > 0, Date: not null }).ToList();
+        if (planned.Count == 0)
+            return;
+
+        var newest = planned.Max(row => row.Date);
+        Goal = (int)planned.Where(row => row.Date == newest).Max(row => row.Number)!.Value / Units;
+    }
+
+    private int Units => Setup.ShowHoldtimeInMinutes ? 60 : 1;
 
     public bool IsSecondSide(ExerciseHistory entry) => entry.VuqDataType.Contains("_" + Setup.SideName_Second);
 

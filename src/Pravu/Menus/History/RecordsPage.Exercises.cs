@@ -67,6 +67,14 @@ public sealed partial class RecordsPage
             save.Add(rows);
         }
 
+        // The graph does without a goal rather than without its values.
+        if (kind.PlannedBy is { } planned)
+        {
+            List<HistoryRow>? rows = null;
+            yield return ExerciseRecordsFromVUQ(reply => rows = reply, name, planned, VUQ_DATA_LIMIT);
+            save.AddPlan(rows ?? []);
+        }
+
         var result = new Exercise_Result(save);
         ShowGraph(result, result.GetHistory());
     }

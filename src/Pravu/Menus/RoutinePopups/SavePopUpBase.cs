@@ -15,6 +15,9 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
     protected InputField RoutineNameInput => field ??= Child<InputField>("RoutineNameInput");
     protected string TypedName => RoutineNameInput.Text.Trim();
 
+    /// <summary>The field with its counter.</summary>
+    private SceneObject NameEntry => field ??= Child("RoutineNameLength");
+
     private RichText WarningText => field ??= Child<RichText>("WarningText");
 
     public virtual void BringIn(bool isNewRoutine, string routineName)
@@ -56,14 +59,14 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
 
     protected virtual void SaveRoutine()
     {
-        var isTyped = RoutineNameInput.Object.Active;
+        var isTyped = NameEntry.Active;
         SaveAction?.Invoke(isTyped ? TypedName : RoutineNameText.Text, isTyped);
     }
 
     protected void ShowInput(bool show)
     {
         RoutineNameInput.Text = "";
-        RoutineNameInput.Object.Active = show;
+        NameEntry.Active = show;
         ConfirmActionButton.EnableButton(!show);
         if (!show)
             return;
@@ -84,9 +87,12 @@ public abstract class SavePopUpBase : PopupConfirmationMessage
                             .Colored(Theme.Primary)
                             .With<RichText>(text => text.ReadsTags = false),
                         .. beforeInput,
-                        Kit.TextField("RoutineNameInput", "PencilOutline")
-                            .Reads("routine_create_page_input_placeholder")
-                            .Limited(ROUTINE_CHAR_LIMIT),
+                        LengthCounter.Under(
+                            Kit.TextField("RoutineNameInput", "PencilOutline")
+                                .Reads("routine_create_page_input_placeholder"),
+                            "RoutineName",
+                            ROUTINE_CHAR_LIMIT
+                        ),
                         Kit.Body("WarningText"),
                         VUQ_LoadingSection.Build("Saving"),
                     ]

@@ -22,6 +22,9 @@ public sealed partial class CustomExercise
     public FlexibleParamInfoSingleColumnString GetResistanceOptionsParamInfo() =>
         OptionRow("edit_resistence", UseResistanceOption, SetupInfo.CustomResistanceOptions);
 
+    /// <summary>The band's colour in the patient's words, also where the catalogue offers no band options.</summary>
+    public string ResistanceOptionVisible => Shown(GetResistanceOptionsParamInfo(), UseResistanceOption);
+
     public FlexibleParamInfoSingleColumnString GetHabituationPositionParamInfo() =>
         OptionRow("edit_habituation_position", HabituationPosition);
 
@@ -67,7 +70,12 @@ public sealed partial class CustomExercise
         (row.ValueAsString.TrimStart(), row.ValueAsVisibleText.TrimStart());
 
     private static (string, string) Kept(bool offered, string value, Func<FlexibleParamInfoSingleColumnString> row) =>
-        offered ? (value, Listed(row()).Visible) : (NA, NA);
+        offered ? (value, Shown(row(), value)) : (NA, NA);
+
+    // A row shows its first option for a value that is not in its list, but the patient is told what was prescribed,
+    // as it was stored, rather than another option.
+    private static string Shown(FlexibleParamInfoSingleColumnString row, string value) =>
+        row.MultilingualValues.EnglishToVisibleText.GetValueOrDefault(value, value).TrimStart();
 
     private static FlexibleParamInfoSingleColumnString OptionRow(
         string id,

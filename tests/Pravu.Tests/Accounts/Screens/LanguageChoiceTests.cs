@@ -14,13 +14,33 @@ public class LanguageChoiceTests
     {
         using var patient = Patient.StartApp();
         patient.Sees("SignInButton").DoesNotSee("OpenButton").SignInAgain("lucia").SignOut();
-        var spanish = patient.Sees("Idioma: español").Texts;
+        var english = patient.Sees("Language: English").Texts;
 
-        patient.Press("OpenButton").DoesNotSee("QuitButton").Press("EnglishToggle").Sees("Choose your language");
-        Assert.Equal(spanish, patient.Press("LocalizationMenu/CancelButton").Texts);
+        patient.Press("OpenButton").DoesNotSee("QuitButton").Press("SpanishToggle").Sees("Elija su idioma");
+        Assert.Equal(english, patient.Press("LocalizationMenu/CancelButton").Texts);
 
-        patient.Press("OpenButton").Press("EnglishToggle").Press("DoneButton").Sees("Language: English");
-        Assert.Empty(patient.Texts.Intersect(spanish));
+        patient.Press("OpenButton").Press("SpanishToggle").Press("DoneButton").Sees("Idioma: español");
+        Assert.Empty(patient.Texts.Intersect(english));
+
+        // The page keeps what was picked on it, whoever signs in after.
+        patient.SignInAgain("lucia").SignOut().Sees("Idioma: español");
+    }
+
+    [Fact]
+    public void The_page_after_a_sign_out_speaks_the_systems_language_unless_the_patient_is_remembered()
+    {
+        using var patient = Patient.SignIn("lucia");
+        Assert.Equal(SPANISH, Language);
+
+        patient.SignOut().Sees("Welcome to Pravu");
+        Assert.Equal(ENGLISH, Language);
+        patient.SignInAgain("vera").SignOut();
+
+        Platform.SystemLanguage = "es";
+        patient.SignInAgain("vera").SignOut().Sees("Bienvenido a Pravu");
+        patient.Press("RememberMeToggle").SignInAgain("lucia").SignOut();
+        Platform.SystemLanguage = "en";
+        patient.Restart(again => again.Launch().Sees("Bienvenido a Pravu"));
     }
 
     [Fact]
@@ -36,24 +56,26 @@ public class LanguageChoiceTests
     }
 
     [Fact]
-    public void A_language_that_is_not_permitted_holds_the_patient_until_another_is_picked()
+    public void A_language_that_is_not_permitted_holds_the_patient_in_one_that_is_until_another_is_picked()
     {
         using var patient = Patient.StartApp();
         ParamsLoader.Instance.SetLanguagePreference(SPANISH);
-        patient.SubmitSignIn("demo", "demo").Sees("Su cuenta no está disponible en español");
+        patient
+            .SubmitSignIn("demo", "demo")
+            .Sees("Your account is not set up for Spanish")
+            .Sees("Pick another language");
 
         patient.Press("RequestAccessButton").Sees("AccessRequestedText");
         patient
             .Press("LanguageAccessPopup/ConfirmButton")
+            .Sees("Choose your language")
+            .Press("SpanishToggle")
             .Press("DoneButton")
-            .Sees("PopupHeader")
+            .Sees("Your account is not set up for Spanish")
             .DoesNotSee("RequestAccessButton");
-        patient
-            .Press("LanguageAccessPopup/ConfirmButton")
-            .Press("EnglishToggle")
-            .Press("DoneButton")
-            .ArrivesIn("MainMenu");
+        patient.Press("LanguageAccessPopup/ConfirmButton").Press("DoneButton").ArrivesIn("MainMenu");
 
+        Assert.Equal(ENGLISH, Language);
         Assert.DoesNotContain("logged_in_with_SPANISH", patient.Portal.Keys("demo").Keys);
     }
 
@@ -64,7 +86,10 @@ public class LanguageChoiceTests
         patient.Portal.SetKey("demo", "logged_in_with_SPANISH", "true");
         ParamsLoader.Instance.SetLanguagePreference(SPANISH);
 
-        patient.SubmitSignIn("demo", "demo").Sees("ya no está disponible").Press("LanguageAccessPopup/CancelButton");
+        patient
+            .SubmitSignIn("demo", "demo")
+            .Sees("is no longer set up for Spanish")
+            .Press("LanguageAccessPopup/CancelButton");
 
         patient.Sees("Welcome to Pravu");
         Assert.Equal((ENGLISH, false), (Language, Account.Instance.IsLoggedIn));

@@ -109,16 +109,24 @@ public class WayInTests
     }
 
     [Fact]
-    public void A_clinics_branding_stays_on_the_device_until_the_next_patient()
+    public void A_clinics_branding_outlasts_a_sign_out_only_for_a_remembered_patient()
     {
         using var patient = Patient.SignIn("willow");
         Assert.NotEqual("default_banner", patient.Find<Image>("WhiteLabelImage").Sprite!.Name);
 
+        patient.SignOut().DoesNotSee("white_label_powered_by_text_splash").Screenshot("sign_in_after_a_clinic");
+        Assert.EndsWith(" Pravu", patient.TextOf("WelcomeText"));
+        Assert.Equal("default_banner", patient.Find<Image>("WhiteLabelImage").Sprite!.Name);
+
+        patient.Press("RememberMeToggle").SignInAgain("willow").SignOut();
+        Assert.EndsWith(" Willow Bend", patient.TextOf("WelcomeText"));
         patient.Restart(again =>
         {
             again.Launch().Sees("TarnwickSplashImage_WhiteLabel").Sees("white_label_powered_by_text_splash");
-            Assert.Contains("Willow", again.TextOf("WelcomeText"));
-            again.SignInAgain("demo").SignOut().DoesNotSee("white_label_powered_by_text_splash");
+            Assert.EndsWith(" Willow Bend", again.Sees("WelcomeText").TextOf("WelcomeText"));
+            again.Press("RememberMeToggle").SignInAgain("demo").SignOut();
+            again.DoesNotSee("white_label_powered_by_text_splash");
+            Assert.EndsWith(" Pravu", again.TextOf("WelcomeText"));
             Assert.Equal("default_banner", again.Find<Image>("WhiteLabelImage").Sprite!.Name);
         });
     }

@@ -45,6 +45,22 @@ public class HabituationJourneys
     }
 
     [Fact]
+    public void Standing_she_is_shown_the_chair_that_she_keeps_behind_her()
+    {
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine(HeadTurns + ", right_reps=3, sets=1, habituation_position=Standing", instructions: true);
+
+        patient.PlayUntil(() => patient.Texts.Exists(text => text.Contains("chair right behind you")));
+        patient.Wait(3).Screenshot("head_turns_standing_chair");
+        Assert.True(TrainerEquipmentTransmorpher.Instance![TrainerEquipment.Chair].Active);
+
+        patient.PlayUntil(() => patient.Texts.Exists(text => text.StartsWith("Start slowly")));
+        patient.Wait(3).Screenshot("head_turns_standing_slowly");
+        patient.PlayUntil("Button_Start").Press("Button_Start").PlayToTheEnd();
+    }
+
+    [Fact]
     public void A_single_set_is_recorded_as_done()
     {
         using var patient = Patient.SignIn("demo").StartRoutine(HeadTurns + ", right_reps=4, sets=1");

@@ -40,6 +40,9 @@ public enum TrainerEquipment
     ExerciseMat,
     FootStool,
     BoxStepBox,
+
+    // These two are ours: the recumbent machines' exercise pictures show the machine, although their routines stage
+    // no prop while the patient is on it.
     RecumbentBike,
     RecumbentCrossTrainer,
 }

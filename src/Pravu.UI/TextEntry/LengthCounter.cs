@@ -1,0 +1,43 @@
+namespace Pravu.UI;
+
+/// <summary>
+/// Under a field with a limit: how much of it is used, and once it is full, that it is, so that typing which goes no
+/// further does not look like a fault.
+/// </summary>
+public sealed class LengthCounter : Component
+{
+    private (int Length, bool Full) _shown = (-1, false);
+
+    private InputField Field => field ??= Object.Parent!.Child<InputField>();
+
+    /// <summary>The field with its limit, above its counter. The column takes the field's name and "Length".</summary>
+    public static Node Under(Node field, string name, int limit) =>
+        Kit.Column(
+                name + "Length",
+                field.Limited(limit),
+                Kit.Caption(nameof(LengthCounter)).Aligned(TextAlignment.Right).With<LengthCounter>()
+            )
+            .Spaced(8);
+
+    public bool IsFull => Field.IsFull || Field.CharacterLimit > 0 && Field.Length >= Field.CharacterLimit;
+
+    // Read each frame, since the field's own listeners may be replaced by the screen that owns it.
+    protected override void OnLateUpdate()
+    {
+        if ((Field.Length, IsFull) != _shown)
+            Show();
+    }
+
+    protected override void OnEnable() => Show();
+
+    private void Show()
+    {
+        _shown = (Field.Length, IsFull);
+        var text = Get<RichText>()!;
+        text.Text = Texts
+            .Get(IsFull ? "text_length_full" : "text_length_count")
+            .Replace("{0}", _shown.Length.ToString())
+            .Replace("{1}", Field.CharacterLimit.ToString());
+        text.Color = IsFull ? Theme.Warning : Theme.MutedInk;
+    }
+}

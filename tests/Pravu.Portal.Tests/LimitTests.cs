@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
+using System.Xml.Linq;
+using Xunit.Abstractions;
+
+namespace Pravu.Portal.Tests;
+
+/// <summary>What one signed-in patient, or anyone who can reach the port, could do to hold up the others.</summary>
+public class LimitTests(ITestOutputHelper output) : PortalTest
+{
+    [Theory]
+    [InlineData(64, 1, "success")]
+    [InlineData(65, 1, "failure,bad_record")]
+    [InlineData(100_000, 1, "failure,bad_record")]
+    [InlineData(2, 5_000, "success")]
+    [InlineData(2, 5_001, "failure,too_large")]
+    public void A_record_deeper_or_longer_than_the_app_makes_is_refused_at_once(int depth, int parameters, string reply)
+    {
+        var record = Record("trial", "Tests", [.. Enumerable.Range(0, parameters).Select(n => $"h_value_{n}={n}")]);
+        var text = record.ToString(SaveOptions.DisableFormatting);
+        var nested =
+            string.Concat(Enumerable.Repeat("<a>", depth - 1)) + string.Concat(Enumerable.Repeat("</a>", depth - 1));
+        var document = text.Insert(text.LastIndexOf('<'), nested);
+
+        var time = Stopwatch.StartNew();
+        Assert.Equal(reply, PostFile("data", "xml", Encoding.UTF8.GetBytes(document)));
+        output.WriteLine($"{depth} deep with {parameters} parameters: {time.ElapsedMilliseconds} ms");
+    }
+
+    [Fact]
+    public void A_record_larger_than_a_megabyte_is_refused()
+    {
+        var record = Record("trial", "Tests", $"h_note={new string('a', 2 << 20)}");
+        Assert.Equal("failure,too_large", Upload(record));
+        Assert.Empty(Portal.Records("trial"));
+    }
+
+    [Fact]
+    public void A_search_takes_its_patterns_once_and_not_too_many()
+    {
+        Upload(Record("trial", "Tests", "h_zone=1"));
+
+        var repeated = string.Join(',', Enumerable.Repeat("%_zone", 100));
+        var many = string.Join(',', Enumerable.Range(0, 100).Select(n => $"%_zone{n}"));
+
+        Assert.Single(XElement.Parse(Post("data_get", $"datatype={repeated}")).Elements("row"));
+        Assert.Equal("failure,bad_datatype", Post("data_get", $"datatype={many}"));
+    }
+
+    [Fact]
+    public async Task A_search_does_not_wait_for_another_patients_long_write()
+    {
+        Upload(Record("trial", "Tests", "h_walk_score=3"));
+        using var writing = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        var write = Task.Run(() => Portal.AddRecords("lucia", Slowly()));
+        writing.Wait();
+
+        var search = Task.Run(() => Post("data_get", "datatype=h_walk_score"));
+        var answered = await Task.WhenAny(search, Task.Delay(TimeSpan.FromSeconds(20))) == search;
+        finish.Set();
+        await write;
+
+        Assert.True(answered, "The search waited for the write to end.");
+        Assert.Contains("<data>3</data>", await search);
+
+        // Records are added in one transaction, which this holds open until the search has been answered.
+        IEnumerable<string> Slowly()
+        {
+            User = "lucia";
+            yield return Record("trial", "Tests", "h_walk_score=1").ToString();
+            User = "demo";
+            writing.Set();
+            finish.Wait();
+        }
+    }
+
+    [Theory]
+    [InlineData("password=wrong", "failure,invalid_credentials")]
+    [InlineData("secret_key=guess", "failure,invalid_server_key")]
+    public void A_sender_is_refused_before_the_file_that_follows_the_fields_is_read(string field, string reply)
+    {
+        // The body says 19 MB, but only its fields and the start of its file are sent: the answer comes first.
+        using var socket = new TcpClient("127.0.0.1", Portal.Port);
+        using var stream = socket.GetStream();
+        var boundary = "----pravu";
+        var fields = Form(field)
+            .Select(part =>
+                (Name: part.Headers.ContentDisposition!.Name!.Trim('"'), Value: part.ReadAsStringAsync().Result)
+            )
+            .Select(part =>
+                $"--{boundary}\r\nContent-Disposition: form-data; name=\"{part.Name}\"\r\n\r\n{part.Value}\r\n"
+            );
+        var head =
+            string.Concat(fields)
+            + $"--{boundary}\r\nContent-Disposition: form-data; name=\"image\"; filename=\"a.png\"\r\n\r\n";
+        var length = head.Length + (19 << 20);
+        stream.Write(
+            Encoding.ASCII.GetBytes(
+                $"POST /data/data/image HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: multipart/form-data; boundary={boundary}\r\nContent-Length: {length}\r\n\r\n{head}"
+            )
+        );
+        stream.Write(new byte[64 * 1024]);
+
+        socket.ReceiveTimeout = 20_000;
+        var answer = new byte[4096];
+        var read = stream.Read(answer);
+
+        Assert.EndsWith(reply, Encoding.UTF8.GetString(answer, 0, read));
+        Assert.Empty(Portal.Uploads("demo"));
+    }
+
+    [Fact]
+    public void A_body_longer_than_its_path_takes_is_refused_before_it_is_read()
+    {
+        var huge = string.Join('&', Enumerable.Range(0, 3).Select(n => $"key[]=k{n}&val[]={new string('v', 600_000)}"));
+        using var form = new StringContent(huge, Encoding.UTF8, "application/x-www-form-urlencoded");
+
+        Assert.Equal("failure,too_large", Encoding.UTF8.GetString(Send("user_keystore_set", form)));
+        Assert.Equal("failure,too_large", PostFile("data", "xml", new byte[3 << 20]));
+    }
+}
