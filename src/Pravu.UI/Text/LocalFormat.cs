@@ -11,7 +11,7 @@ public static class LocalFormat
     private static readonly CultureInfo s_english = Culture("MM/dd/yy", ".");
     private static readonly CultureInfo s_spanish = Culture("dd/MM/yy", ",");
 
-    private static CultureInfo Current => ParamsLoader.Instance.AlternateLanguageSelected ? s_spanish : s_english;
+    private static CultureInfo Current => Texts.Language == LanguagePreference.ENGLISH ? s_english : s_spanish;
 
     /// <summary>Day, month and year, as in 12/29/26 or 29/12/26.</summary>
     public static string ShortDate(DateTime date) => date.ToString("d", Current);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Core;
 
