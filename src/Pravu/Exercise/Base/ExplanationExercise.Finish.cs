@@ -13,6 +13,8 @@ public abstract partial class ExplanationExercise
         SkipThisExplanation = true;
         if (HasOpenRecord)
             Record.CurrentSide.RegisterOutcome(outcome);
+        else
+            Info.Outcome = outcome;
         yield return Run(FinishExplanation());
 
         // Unless its end event has begun it again.
@@ -30,7 +32,8 @@ public abstract partial class ExplanationExercise
         ClearScreen();
         yield return Wait.Frame;
         SendExerciseResults();
-        StopListeningForRest();
+
+        // Rest stays open while the exercise ends, which waits for it.
         if (SkipThisExplanation)
             OnSkipped();
         yield return Wait.While(() => RestMenu_V4.IsShowing || ROPS_Menu.IsShowing);
@@ -57,7 +60,6 @@ public abstract partial class ExplanationExercise
         CurrentPCU?.StopRoutine();
         HoldTimer.ClearTimer();
         ForgetControlActions();
-        StopListeningForRest();
     }
 
     private void ClearScreen()
