@@ -65,6 +65,9 @@ public class RatingTests
         patient.PlayUntil(() => ROPS_Menu.IsShowing && ROPS_Menu.Instance.CurrentActivationWhenType == routine_end);
         patient.Sees("rops_scale_label_working_after").Sees("rops_target_zone_working").Screenshot("rating_after");
         patient.FinishRating().PlayToTheEnd();
+
+        // Its plain lines have no tags, which is no failure to log.
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("GetExplanationTags"));
     }
 
     [Theory]
