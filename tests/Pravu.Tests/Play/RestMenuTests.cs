@@ -49,6 +49,9 @@ public class RestMenuTests
         Rest(patient).Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes");
 
         // Its prompt is gone once the rating is open, so it is not given its reading time again behind the loading screen.
+        // In front of the room, not of the cover that the screen before a set had drawn over it.
+        patient.Sees("autorops_routine_exit").Screenshot("rating_on_the_way_out");
+        Assert.False(ExplanationBase.SwitchSidesBackground.Showing);
         patient.Press("ContinueRoutineButton").FinishRating().ArrivesIn("MainMenu", within: 10);
     }
 

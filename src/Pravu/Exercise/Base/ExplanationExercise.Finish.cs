@@ -72,6 +72,9 @@ public abstract partial class ExplanationExercise
         IntroBanner.Instance.Dismiss();
         Hud.Existing<GetReadyBanner>()?.Dismiss();
         Hud.Existing<BreathingReminder>()?.CancelAndClose();
+
+        // A screen before a set that was left covers the room, in which a rating or the next exercise is asked.
+        SwitchSidesBackground.Display(false);
         Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Dismiss();
         Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Hide();
         PutSensorAway();
