@@ -11,16 +11,22 @@ public class StillDuringRestJourneys
         "exp_exercise_habituation_head_turns_horizontal, sets=1, right_reps=5, habituation_background=Fish tank (Medium)";
 
     [Theory]
-    [InlineData("rest", Curls)]
-    [InlineData("rest", HeadTurns)]
-    [InlineData("rating", HeadTurns)]
-    [InlineData("warning", HeadTurns)]
-    public void Nothing_moves_while_rest_a_rating_or_a_warning_is_open(string what, string exercise)
+    [InlineData("rest", Curls, false)]
+    [InlineData("rest", HeadTurns, false)]
+    [InlineData("rating", HeadTurns, false)]
+    [InlineData("warning", HeadTurns, false)]
+    [InlineData("rest", HeadTurns, true)]
+    public void Nothing_moves_while_rest_a_rating_or_a_warning_is_open(string what, string exercise, bool atTitle)
     {
         using var patient = Patient
             .SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "d"))
-            .StartRoutine(exercise);
-        patient.PlayUntil(() => ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true }).Wait(2);
+            .StartRoutine(atTitle ? [Curls, exercise] : [exercise]);
+
+        // At the title the next exercise is still to be staged, which would move the camera and the trainer.
+        if (atTitle)
+            patient.PlayUntil(() => meph_Exercises.Instance?.ExerciseIndex == 1 && IntroBanner.IsShowing);
+        else
+            patient.PlayUntil(() => ExplanationExercise.CurrentExerciseExplanation is { ActiveTracking: true }).Wait(2);
 
         patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
         if (what != "rest")
@@ -34,7 +40,7 @@ public class StillDuringRestJourneys
         using var after = CanvasPainter.Capture(App.Ground);
         var moved = Changed(before, after);
         if (moved.Count > 0)
-            patient.Screenshot($"moved-during-{what}");
+            patient.Screenshot($"moved-during-{what}{(atTitle ? "-at-title" : "")}");
         Assert.True(moved.Count == 0, $"{moved.Count} pixels changed, around {Bounds(moved)}.");
     }
 
