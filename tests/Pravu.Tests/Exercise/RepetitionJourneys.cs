@@ -111,6 +111,29 @@ public class RepetitionJourneys
     }
 
     [Fact]
+    public void Sets_that_are_ended_early_are_proposed_and_recorded_as_counted()
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=2, right_reps=5");
+        patient.PlayUntil(Start).Press(Start).PlayUntil(() => Exercise.CompletedReps == 3);
+        patient.Press("exercise_continue_label_finish").PlayUntil(Start).Press(Start);
+        patient.Press("exercise_continue_label_finish").PlayUntil("UpdateResultsButton");
+
+        // "3 repetitions in 2 sets", where the plan would be "2 sets of 5".
+        var prompt = patient.Screenshot("reps-counted-sets").TextOf("MainExplanationText");
+        Assert.Contains("3", prompt);
+        Assert.DoesNotContain("5", prompt);
+        patient.Press(Continue).PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            Curls,
+            ("subset_1_manual_entry_reps", "3"),
+            ("subset_2_manual_entry_reps", "0"),
+            ("set_1_manual_entry_reps", "3")
+        );
+    }
+
+    [Fact]
     public void Each_side_counts_to_its_own_target_and_is_corrected_on_its_own()
     {
         using var patient = Patient

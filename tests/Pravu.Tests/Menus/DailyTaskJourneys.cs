@@ -20,6 +20,9 @@ public class DailyTaskJourneys
         Assert.Equal([Legs], Listed);
         Assert.Contains(Arms, patient.TextOf("LastRoutinePanel/Text"));
         Assert.EndsWith(": 2", patient.TextOf("TotalExercisesText"));
+
+        // One routine is one activity, however many exercises it held.
+        Assert.EndsWith(": 1", patient.TextOf("TotalActivitiesText"));
     }
 
     [Fact]
