@@ -63,5 +63,45 @@ public class PatientTests
         Assert.Throws<JourneyFailure>(() => _patient.Sees("Behind", within: 1));
     }
 
+    [Theory]
+    [InlineData("under a dialog's dimming", false)]
+    [InlineData("under a card", false)]
+    [InlineData("scrolled out of view", false)]
+    [InlineData("clear", false)]
+    [InlineData("off the canvas", false)]
+    [InlineData("half under a card", true)]
+    [InlineData("on a card", true)]
+    public void Only_what_a_patient_could_see_is_seen(string where, bool isSeen)
+    {
+        var text = Kit.Body("Text").Saying("Rest now").Size(400, 60);
+        _patient.Show(
+            where switch
+            {
+                "under a dialog's dimming" => new Node("Page", text, Kit.Scrim()).Fill(),
+                "under a card" => new Node("Page", text, Kit.Card("Card").Size(500, 100)).Fill(),
+                "scrolled out of view" => SampleScreens.List([
+                    .. Enumerable.Range(0, 30).Select(row => Kit.QuietButton($"Row{row}")),
+                    text,
+                ]),
+                "clear" => text.Colored(Color.White.WithAlpha(0)),
+                "off the canvas" => text.At(0, 600),
+                "half under a card" => new Node("Page", text, Kit.Card("Card").Size(300, 100).At(-100, 0)).Fill(),
+                _ => Kit.Card("Card", text).Size(500, 100),
+            }
+        );
+
+        Assert.Equal(isSeen, _patient.CanSee("Rest now") || _patient.CanSee("Text"));
+        if (isSeen)
+        {
+            _patient.Sees("Rest now");
+            Assert.Throws<JourneyFailure>(() => _patient.DoesNotSee("Rest now"));
+        }
+        else
+        {
+            _patient.DoesNotSee("Rest now").DoesNotSee("Text");
+            Assert.Throws<JourneyFailure>(() => _patient.Sees("Text", within: 1));
+        }
+    }
+
     private Node Counted(Node node) => node.Preset<Button>(button => button.Clicked += () => _clicks.Add(node.Name));
 }

@@ -108,28 +108,36 @@ public sealed partial class Patient
 
     /// <summary>Looks once, without waiting or scrolling.</summary>
     public bool CanPress(string what) =>
-        Sight.Now().Find(what).Exists(item => item.IsEnabled && item.PressPoint() != null);
+        Sight.Now() is var sight && sight.Find(what).Exists(item => CanPress(sight, item));
+
+    /// <summary>Enabled, seen, and hit where it is seen.</summary>
+    private static bool CanPress(Sight sight, Shown item) =>
+        item.IsEnabled && sight.IsSeen(item) && item.PressPoint() != null;
 
     private Vector2 Reach(string what, float within, bool mustBeEnabled) =>
         Reach(what, sight => sight.Find(what), within, mustBeEnabled);
 
     private Vector2 Reach(string what, Func<Sight, List<Shown>> find, float within, bool mustBeEnabled)
     {
-        Shown? Choose() =>
-            find(Sight.Now())
+        Shown? Choose(Sight sight) =>
+            find(sight)
                 .Where(item => !mustBeEnabled || item.IsEnabled)
                 // A button is meant rather than a heading that says the same.
                 .OrderBy(item => HitTest.HandlerOf<ISelectHandler>(item.Object) == null && item.Graphic is RichText)
-                .FirstOrDefault(item => item.PressPoint() != null || WheelPoint(item) != null);
+                .FirstOrDefault(item => (sight.IsSeen(item) && item.PressPoint() != null) || WheelPoint(item) != null);
 
         Vector2? point = null;
         bool IsReached()
         {
-            if (Choose() is not { } chosen)
+            if (Choose(Sight.Now()) is not { } chosen)
                 return false;
             ScrollTo(chosen.Object);
             Settle();
-            point = Look(chosen.Object)?.PressPoint();
+            var sight = Sight.Now();
+            point =
+                sight.Items.Find(item => item.Object == chosen.Object) is { } now && sight.IsSeen(now)
+                    ? now.PressPoint()
+                    : null;
             return point != null;
         }
 

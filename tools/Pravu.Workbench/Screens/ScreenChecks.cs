@@ -12,8 +12,36 @@ public static class ScreenChecks
     public static IEnumerable<string> Faults(Sight sight)
     {
         var controls = Controls(sight);
-        return [.. sight.Texts.SelectMany(TextFaults), .. controls.SelectMany(ControlFaults), .. Overlaps(controls)];
+        return
+        [
+            .. sight.Texts.SelectMany(TextFaults),
+            .. controls.SelectMany(ControlFaults),
+            .. Overlaps(controls),
+            .. DialogsUnderScreens(sight),
+        ];
     }
+
+    /// <summary>
+    /// A dialog dims the screen that opened it and waits above it. One that is drawn under another screen leaves only
+    /// its dimming to be seen, and nothing can be pressed. A dialog over another dialog is as it should be.
+    /// </summary>
+    private static IEnumerable<string> DialogsUnderScreens(Sight sight)
+    {
+        var dialogs = sight.Items.Where(IsScrim).Select(scrim => scrim.Object.Parent!).ToHashSet();
+        bool IsOfADialog(Shown cover) => dialogs.Any(cover.Object.IsWithin);
+
+        foreach (var scrim in sight.Hidden.Where(IsScrim))
+            yield return $"Dialog under a screen that fills the canvas: {scrim.Object.Parent!.Path}";
+
+        foreach (var scrim in sight.Items.Where(IsScrim))
+        {
+            var parts = sight.Items.Where(item => item.Object.Parent == scrim.Object.Parent && item != scrim);
+            if (parts.Any() && !parts.Any(part => sight.IsSeen(part, cover => !IsOfADialog(cover))))
+                yield return $"Dialog under another screen: {scrim.Object.Parent!.Path}";
+        }
+    }
+
+    private static bool IsScrim(Shown item) => item.Object.Name == "Scrim" && item.Graphic != null;
 
     private static IEnumerable<string> TextFaults(Shown item)
     {

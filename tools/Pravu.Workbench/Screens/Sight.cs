@@ -5,13 +5,29 @@ public sealed class Sight
 {
     private const float Faint = 0.05f;
 
-    private Sight(List<Shown> items) => Items = items;
+    private Sight(List<Shown> items, List<Shown> hidden) => (Items, Hidden) = (items, hidden);
 
     public List<Shown> Items { get; }
+
+    /// <summary>What lies behind an opaque screen that fills the canvas, and so cannot be seen at all.</summary>
+    public List<Shown> Hidden { get; }
 
     public IEnumerable<Shown> Texts => Items.Where(item => item.Words != "");
 
     private List<Shown> FrontFirst => field ??= Enumerable.Reverse(Items).ToList();
+
+    private Dictionary<SceneObject, int> Places =>
+        field ??= Items.Select((item, place) => (item.Object, place)).ToDictionary();
+
+    /// <summary>What hides whatever lies under it: anything drawn that takes the pointer, apart from text.</summary>
+    private List<(int Place, Shown Item)> Covers =>
+        field ??= [
+            .. Items
+                .Select((item, place) => (place, item))
+                .Where(cover =>
+                    cover.item is { IsInView: true, Graphic: { Alpha: > Faint, BlocksPointer: true } and not RichText }
+                ),
+        ];
 
     public static Sight Now()
     {
@@ -21,7 +37,29 @@ public sealed class Sight
             Collect(root, null, found);
 
         List<Shown> items = [.. found.OrderBy(item => item.Layer)];
-        return new Sight(items[Math.Max(0, items.FindLastIndex(HidesAllBehind))..]);
+        var cut = Math.Max(0, items.FindLastIndex(HidesAllBehind));
+        return new Sight(items[cut..], items[..cut]);
+    }
+
+    /// <summary>
+    /// Whether a patient could see it: in view, not faded out, and not wholly covered by a panel, card or scrim drawn
+    /// above it. One with nothing of its own to show is seen when some part of it is.
+    /// </summary>
+    public bool IsSeen(Shown item) => IsSeen(item, cover => true);
+
+    /// <summary>Whether it can be seen through all but the covers that are not counted.</summary>
+    public bool IsSeen(Shown item, Func<Shown, bool> counts)
+    {
+        if (!Places.TryGetValue(item.Object, out var place))
+            return false;
+        if (Shows(item))
+            return IsUncovered(place, counts);
+        return Items
+            .Select((part, at) => (part, at))
+            .Skip(place + 1)
+            .Any(inside =>
+                Shows(inside.part) && inside.part.Object.IsWithin(item.Object) && IsUncovered(inside.at, counts)
+            );
     }
 
     /// <summary>
@@ -46,16 +84,33 @@ public sealed class Sight
     /// <summary>What has neither moved nor faded since the earlier sight.</summary>
     public Sight StillSince(Sight earlier)
     {
-        var before = earlier.Items.Select(Pose).ToHashSet();
-        return new Sight(Items.FindAll(item => before.Contains(Pose(item))));
+        var before = earlier.Items.Concat(earlier.Hidden).Select(Pose).ToHashSet();
+        return new Sight(
+            Items.FindAll(item => before.Contains(Pose(item))),
+            Hidden.FindAll(item => before.Contains(Pose(item)))
+        );
     }
 
     public override string ToString()
     {
         var controls = Items.Where(item => item.IsControl).Select(DescribeControl);
+        var (seen, unseen) = (Texts.Where(IsSeen), Texts.Where(item => !IsSeen(item)));
         return $"Scene: {Scenes.ActiveName}\n"
-            + $"Texts: {string.Join(" | ", Texts.Select(item => item.Words).Take(80))}\n"
+            + $"Texts: {string.Join(" | ", seen.Select(item => item.Words).Take(80))}\n"
+            + $"Covered or out of view: {string.Join(" | ", unseen.Select(item => item.Words).Take(40))}\n"
             + $"Controls: {string.Join(", ", controls.Take(80))}";
+    }
+
+    private static bool Shows(Shown item) =>
+        item.IsInView && (item.Graphic is RichText ? item.Words != "" : item.Graphic is { Alpha: > Faint });
+
+    private bool IsUncovered(int place, Func<Shown, bool> counts)
+    {
+        var item = Items[place];
+        var above = Covers.FindAll(cover =>
+            cover.Place > place && !cover.Item.Object.IsWithin(item.Object) && counts(cover.Item)
+        );
+        return item.Points().Any(point => !above.Exists(cover => cover.Item.AreaInView.Contains(point)));
     }
 
     private static (SceneObject, Rect, float) Pose(Shown item) => (item.Object, item.Area, item.Alpha);
