@@ -47,6 +47,23 @@ public class HudTests
         Assert.Equal(Theme.SmallestText, panel.Child<RichText>("Note").FontSize);
     }
 
+    [Theory]
+    [InlineData("GoalsSubMenuButton")]
+    [InlineData("RecordsSubMenuButton")]
+    [InlineData("SettingsButton")]
+    public void A_popup_opens_above_the_page_that_opened_it(string page)
+    {
+        using var patient = Patient.SignIn();
+        patient.Press(page).Wait(1).CloseHelp();
+        if (page == "SettingsButton")
+            patient.Press("AccountTab").Press("SignOutButton");
+        else
+            patient.Press("MainMenuTitleBar/QuitButton");
+
+        patient.Sees("sign_out_message").Screenshot($"sign_out_over_{page}").Press("SignOutPopUp/CancelButton");
+        patient.DoesNotSee("sign_out_message").Sees(page == "SettingsButton" ? "AccountTab" : "HelpButton");
+    }
+
     private static UIElement Toast() => Hud.Get<UIElement>("TestToast");
 
     [Template("TestToast")]
