@@ -199,7 +199,7 @@ public class RepetitionJourneys
     {
         using var patient = Patient.SignIn().StartRoutine($"{exercise}, sets=2, right_reps=3, rep_holdtimes=2");
         patient.PlayUntil(() => Exercise is { CompletedReps: 1 }).Sees("RepHoldCounter");
-        patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp().Wait(40);
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(40);
         Assert.Equal(1, Exercise.CompletedReps);
 
         patient

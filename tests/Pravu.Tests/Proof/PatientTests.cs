@@ -52,6 +52,24 @@ public class PatientTests
     }
 
     [Fact]
+    public void A_clear_area_over_a_popup_is_pressed_anywhere()
+    {
+        _patient.Show(
+            new Node(
+                "Popup",
+                Kit.Scrim(),
+                Kit.Card("Card", Kit.Body("Text").Saying("Press anywhere").Size(500, 60)).Size(600, 200)
+            )
+                .Add(Counted(new Node("Anywhere").Fill().Painted(Color.Clear).With<Button>()))
+                .Fill()
+        );
+
+        Assert.False(_patient.CanSee("Anywhere"));
+        _patient.Press("Anywhere");
+        Assert.Equal(["Anywhere"], _clicks);
+    }
+
+    [Fact]
     public void Nothing_is_seen_behind_a_page_that_fills_the_screen()
     {
         _patient.Show(Kit.Body("Text").Saying("Behind").Size(400, 60));

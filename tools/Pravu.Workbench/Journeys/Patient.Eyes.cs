@@ -10,6 +10,7 @@ public sealed partial class Patient
     private const int FramesBetweenLooks = 3;
 
     private readonly HashSet<int> _screensMet = [];
+    private readonly HashSet<string> _faultsMet = [];
 
     /// <summary>The texts on the screen now, from the back to the front, including any that are scrolled away.</summary>
     public List<string> Texts => [.. Sight.Now().Texts.Select(item => item.Words)];
@@ -52,8 +53,15 @@ public sealed partial class Patient
         }
 
         Poll(IsStill, LongestTransition, framesBetween: 0);
-        foreach (var fault in ScreenChecks.Faults(still))
+        var faults = ScreenChecks.Faults(still).ToList();
+        foreach (var fault in faults)
             Sandbox.Current.Complain(fault);
+
+        // Each screen that was at fault in a new way, to look at.
+        if (faults.Exists(_faultsMet.Add))
+            Gallery.SaveScreen(
+                Repository.PathOf($"artifacts/failures/{Sandbox.Current.Name}-fault{_faultsMet.Count}.png")
+            );
         MeetScreen(now);
         return this;
     }

@@ -110,9 +110,11 @@ public sealed partial class Patient
     public bool CanPress(string what) =>
         Sight.Now() is var sight && sight.Find(what).Exists(item => CanPress(sight, item));
 
-    /// <summary>Enabled, seen, and hit where it is seen.</summary>
-    private static bool CanPress(Sight sight, Shown item) =>
-        item.IsEnabled && sight.IsSeen(item) && item.PressPoint() != null;
+    /// <summary>Enabled, seen (unless it is clear, to be pressed anywhere), and hit where it is.</summary>
+    private static bool CanPress(Sight sight, Shown item) => item.IsEnabled && IsWithinReach(sight, item);
+
+    private static bool IsWithinReach(Sight sight, Shown item) =>
+        (sight.IsSeen(item) || sight.IsClear(item)) && item.PressPoint() != null;
 
     private Vector2 Reach(string what, float within, bool mustBeEnabled) =>
         Reach(what, sight => sight.Find(what), within, mustBeEnabled);
@@ -124,7 +126,7 @@ public sealed partial class Patient
                 .Where(item => !mustBeEnabled || item.IsEnabled)
                 // A button is meant rather than a heading that says the same.
                 .OrderBy(item => HitTest.HandlerOf<ISelectHandler>(item.Object) == null && item.Graphic is RichText)
-                .FirstOrDefault(item => (sight.IsSeen(item) && item.PressPoint() != null) || WheelPoint(item) != null);
+                .FirstOrDefault(item => IsWithinReach(sight, item) || WheelPoint(item) != null);
 
         Vector2? point = null;
         bool IsReached()
@@ -135,7 +137,7 @@ public sealed partial class Patient
             Settle();
             var sight = Sight.Now();
             point =
-                sight.Items.Find(item => item.Object == chosen.Object) is { } now && sight.IsSeen(now)
+                sight.Items.Find(item => item.Object == chosen.Object) is { } now && IsWithinReach(sight, now)
                     ? now.PressPoint()
                     : null;
             return point != null;

@@ -23,21 +23,27 @@ public static class ScreenChecks
 
     /// <summary>
     /// A dialog dims the screen that opened it and waits above it. One that is drawn under another screen leaves only
-    /// its dimming to be seen, and nothing can be pressed. A dialog over another dialog is as it should be.
+    /// its dimming to be seen, and nothing can be pressed. A dialog over another dialog is as it should be, and so is
+    /// one under what the app lays over all its screens for a moment: guided help, a wheel's lightbox, the fade and
+    /// the loading screens.
     /// </summary>
     private static IEnumerable<string> DialogsUnderScreens(Sight sight)
     {
         var dialogs = sight.Items.Where(IsScrim).Select(scrim => scrim.Object.Parent!).ToHashSet();
-        bool IsOfADialog(Shown cover) => dialogs.Any(cover.Object.IsWithin);
+        bool Hides(Shown cover) => cover.Layer < Depth.Sensors && !dialogs.Any(cover.Object.IsWithin);
 
-        foreach (var scrim in sight.Hidden.Where(IsScrim))
-            yield return $"Dialog under a screen that fills the canvas: {scrim.Object.Parent!.Path}";
+        if (sight.Hidden.Count > 0 && Hides(sight.Items[0]))
+            foreach (var scrim in sight.Hidden.Where(IsScrim))
+                yield return $"Dialog under a screen that fills the canvas: {scrim.Object.Parent!.Path}";
 
         foreach (var scrim in sight.Items.Where(IsScrim))
         {
-            var parts = sight.Items.Where(item => item.Object.Parent == scrim.Object.Parent && item != scrim);
-            if (parts.Any() && !parts.Any(part => sight.IsSeen(part, cover => !IsOfADialog(cover))))
-                yield return $"Dialog under another screen: {scrim.Object.Parent!.Path}";
+            var dialog = scrim.Object.Parent!;
+            var parts = sight.Items.Where(item =>
+                item.Object != dialog && item.Object.IsWithin(dialog) && !item.Object.IsWithin(scrim.Object)
+            );
+            if (parts.Any() && !parts.Any(part => sight.IsSeen(part, Hides)))
+                yield return $"Dialog under another screen: {dialog.Path}";
         }
     }
 

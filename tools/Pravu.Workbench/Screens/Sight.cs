@@ -47,6 +47,10 @@ public sealed class Sight
     /// </summary>
     public bool IsSeen(Shown item) => IsSeen(item, cover => true);
 
+    /// <summary>Whether neither it nor anything on it shows, as an area that closes a popup when pressed anywhere.</summary>
+    public bool IsClear(Shown item) =>
+        !Shows(item) && !Items.Exists(part => part != item && part.Object.IsWithin(item.Object) && Shows(part));
+
     /// <summary>Whether it can be seen through all but the covers that are not counted.</summary>
     public bool IsSeen(Shown item, Func<Shown, bool> counts)
     {
