@@ -19,7 +19,11 @@ public sealed partial class Patient
     /// <summary>Clicks where it is now, even if it is disabled, covered or hidden.</summary>
     public Patient PressOver(SceneItem target) => PressAt(target.Object.WorldRect.Center);
 
-    public Patient PressOver(string what) => PressOver(Find<SceneObject>(what));
+    /// <summary>Waits for it to be on the screen, seen or not, and clicks where it is.</summary>
+    public Patient PressOver(string what) =>
+        Poll(() => Sight.Now().Find(what).Count > 0, Patience, FramesBetweenLooks)
+            ? PressOver(Sight.Now().Find(what)[0].Object)
+            : throw Failure($"\"{what}\" is not on the screen at all.");
 
     public Patient PressAt(Vector2 canvasPoint) => TapAt(canvasPoint).Settle();
 

@@ -32,11 +32,13 @@ public sealed class Sight
     public static Sight Now()
     {
         Layout.Flush();
-        List<Shown> found = [];
+        // The canvases that are painted one after another, each with what goes with it.
+        var layers = Canvas.Layers().Select((canvas, order) => (canvas.Object, order)).ToDictionary();
+        List<(Shown Item, int Layer)> found = [];
         foreach (var root in Scenes.Roots)
-            Collect(root, null, found);
+            Collect(root, null, 0, layers, found);
 
-        List<Shown> items = [.. found.OrderBy(item => item.Layer)];
+        List<Shown> items = [.. found.OrderBy(shown => shown.Layer).Select(shown => shown.Item)];
         var cut = Math.Max(0, items.FindLastIndex(HidesAllBehind));
         return new Sight(items[cut..], items[..cut]);
     }
@@ -101,7 +103,7 @@ public sealed class Sight
         var (seen, unseen) = (Texts.Where(IsSeen), Texts.Where(item => !IsSeen(item)));
         return $"Scene: {Scenes.ActiveName}\n"
             + $"Texts: {string.Join(" | ", seen.Select(item => item.Words).Take(80))}\n"
-            + $"Covered or out of view: {string.Join(" | ", unseen.Select(item => item.Words).Take(40))}\n"
+            + $"Covered or out of view: {string.Join(" | ", unseen.Select(DescribeUnseen).Take(40))}\n"
             + $"Controls: {string.Join(", ", controls.Take(80))}";
     }
 
@@ -115,6 +117,17 @@ public sealed class Sight
             cover.Place > place && !cover.Item.Object.IsWithin(item.Object) && counts(cover.Item)
         );
         return item.Points().Any(point => !above.Exists(cover => cover.Item.AreaInView.Contains(point)));
+    }
+
+    private string DescribeUnseen(Shown item)
+    {
+        var center = item.AreaInView.Center;
+        var cover = Covers.Find(cover =>
+            cover.Place > Places[item.Object]
+            && cover.Item.AreaInView.Contains(center)
+            && !cover.Item.Object.IsWithin(item.Object)
+        );
+        return item.Words + (cover.Item is { } over ? $" (under {over.Object.Path})" : " (out of view)");
     }
 
     private static (SceneObject, Rect, float) Pose(Shown item) => (item.Object, item.Area, item.Alpha);
@@ -151,7 +164,13 @@ public sealed class Sight
         && item is { Alpha: 1, Window: null }
         && item.Area.Grow(1).Intersect(Screen.CanvasRect) == Screen.CanvasRect;
 
-    private static void Collect(SceneObject item, Shown? parent, List<Shown> found)
+    private static void Collect(
+        SceneObject item,
+        Shown? parent,
+        int layer,
+        Dictionary<SceneObject, int> layers,
+        List<(Shown, int)> found
+    )
     {
         var canvas = item.Get<Canvas>();
         if (!item.Active || canvas is { Enabled: false })
@@ -168,11 +187,12 @@ public sealed class Sight
                 parent == null || canvas is { OverrideSorting: true }
                     ? new Shown(item, item.WorldRect, null, alpha, canvas!.SortingOrder)
                     : new Shown(item, item.WorldRect, WindowOfChildren(parent), alpha, parent.Layer);
-            found.Add(shown);
+            layer = layers.GetValueOrDefault(item, layer);
+            found.Add((shown, layer));
         }
 
         foreach (var child in item.Children)
-            Collect(child, shown, found);
+            Collect(child, shown, layer, layers, found);
     }
 
     private static Rect? WindowOfChildren(Shown parent) =>
