@@ -29,7 +29,8 @@ public static class ScreenChecks
     /// </summary>
     private static IEnumerable<string> DialogsUnderScreens(Sight sight)
     {
-        var dialogs = sight.Items.Where(IsScrim).Select(scrim => scrim.Object.Parent!).ToHashSet();
+        // A wheel's lightbox or a rating may dim with a shade of its own name.
+        var dialogs = sight.Items.Where(IsDimming).Select(shade => shade.Object.Parent!).ToHashSet();
         bool Hides(Shown cover) => cover.Layer < Depth.Sensors && !dialogs.Any(cover.Object.IsWithin);
 
         if (sight.Hidden.Count > 0 && Hides(sight.Items[0]))
@@ -48,6 +49,12 @@ public static class ScreenChecks
     }
 
     private static bool IsScrim(Shown item) => item.Object.Name == "Scrim" && item.Graphic != null;
+
+    /// <summary>A see-through shade over the whole canvas that takes the pointer.</summary>
+    private static bool IsDimming(Shown item) =>
+        IsScrim(item)
+        || item.Graphic is { BlocksPointer: true, Alpha: > 0 and < 1 } and not RichText
+            && item.Area.Grow(Slack).Intersect(Screen.CanvasRect) == Screen.CanvasRect;
 
     private static IEnumerable<string> TextFaults(Shown item)
     {
