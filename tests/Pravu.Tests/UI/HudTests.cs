@@ -60,7 +60,9 @@ public class HudTests
         else
             patient.Press("MainMenuTitleBar/QuitButton");
 
-        patient.Sees("sign_out_message").Screenshot($"sign_out_over_{page}").Press("SignOutPopUp/CancelButton");
+        patient.Sees("sign_out_message").Screenshot($"sign_out_over_{page}");
+        Assert.False(patient.CanPress("HelpButton") || patient.CanPress("BackButton"));
+        patient.Press("SignOutPopUp/CancelButton");
         patient.DoesNotSee("sign_out_message").Sees(page == "SettingsButton" ? "AccountTab" : "HelpButton");
     }
 
