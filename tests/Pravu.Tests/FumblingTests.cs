@@ -56,6 +56,16 @@ public class FumblingTests
     public void Random_input_breaks_nothing(string start, int seed)
     {
         var patient = Begin(start);
+        StartRoutine(patient, start, seed);
+        FumbleHome(patient, start, seed, Actions);
+    }
+
+    /// <summary>
+    /// Acts at random, and then on until the main menu is reached. A tap that finds the sign-in page's Quit and then
+    /// its confirmation ends the app, as it should; the patient then starts it again, and the fumbling goes on there.
+    /// </summary>
+    private static void FumbleHome(Patient patient, string start, int seed, int actions)
+    {
         var fumbler = new Fumbler(patient, seed);
         var failure = "";
         void Fail(string reason) => failure += failure == "" ? $"{reason}\nAfter:\n{fumbler.LastPresses}" : "";
@@ -76,18 +86,21 @@ public class FumblingTests
             fumbler.Act();
         }
 
-        for (var done = 0; done < Actions && failure == ""; done++)
-        {
-            if (done == 0)
-                StartRoutine(patient, start, seed);
+        for (; actions > 0 && failure == "" && !App.HasEnded; actions--)
             Fumble();
-        }
 
         // Pressing on at random, wherever it was left, comes back to the menu with nothing over it.
-        for (var left = 4 * Actions; left > 0 && failure == "" && !IsHome(patient); left--)
+        for (var left = 4 * Actions; left > 0 && failure == "" && !App.HasEnded && !IsHome(patient); left--)
             Fumble();
 
         Assert.True(failure == "", failure);
+        if (App.HasEnded)
+        {
+            patient.Restart(again =>
+                FumbleHome(again.Launch().ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE), start, seed + 1, actions)
+            );
+            return;
+        }
         Assert.True(IsHome(patient), $"No way back to the main menu:\n{fumbler.LastPresses}\n{Sight.Now()}");
     }
 

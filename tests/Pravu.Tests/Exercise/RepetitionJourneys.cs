@@ -77,10 +77,11 @@ public class RepetitionJourneys
     public void A_count_reported_by_hand_is_confirmed_in_front_of_the_room()
     {
         using var patient = Patient.SignIn().StartRoutine("exp_exercise_glute_sets, right_reps=5");
-        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees(Continue).Screenshot("reps-by-hand");
+        // The tip on the count dims the rest of the screen until it is closed.
+        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("DoneButton").Screenshot("reps-by-hand");
         Assert.True(ShadesAboveTheText() > 50, "The room behind the count is a plain ground.");
 
-        patient.Press("DoneButton").Press(Continue).PlayToTheEnd();
+        patient.Press("DoneButton").Sees(Continue).Press(Continue).PlayToTheEnd();
         AssertRecord(patient, "exp_exercise_glute_sets", ("set_1_manual_entry_reps", "5"));
 
         // Between the title and the tip, the trainer and her room have many shades; a plain ground has one or two.
@@ -222,7 +223,7 @@ public class RepetitionJourneys
     {
         using var patient = Patient.SignIn().StartRoutine($"{exercise}, sets=2, right_reps=3, rep_holdtimes=2");
         patient.PlayUntil(() => Exercise is { CompletedReps: 1 }).Sees("RepHoldCounter");
-        patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp().Wait(40);
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(40);
         Assert.Equal(1, Exercise.CompletedReps);
 
         patient

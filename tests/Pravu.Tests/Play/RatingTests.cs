@@ -80,7 +80,7 @@ public class RatingTests
         ActivityTaskTracker.Instance.CheckedLessons.Add(new() { ActivityType = ActivityTypes.Lessons });
         patient.PlayUntil("ContinueRoutineButton");
         if (fromRestMenu)
-            patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+            patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
         patient.Press(fromRestMenu ? "RateMyExertionButton" : "ContinueRoutineButton");
         patient
             .Rate(RopsType.Dizziness, 6)

@@ -5,7 +5,7 @@ public class RestMenuTests
     private const string Curls = "exp_exercise_biceps_curls, sets=1, right_reps=2";
 
     private static Patient Rest(Patient patient) =>
-        patient.PlayUntil("Button_Start").Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+        patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
 
     [Fact]
     public void A_routine_is_resumed_restarted_skipped_and_exited()

@@ -1,6 +1,6 @@
 namespace Pravu.UI;
 
-// Every screen that is not listed here goes to the foreground layer.
+// Every screen that is not listed here goes to the foreground layer, and every dialog to the highest.
 public sealed partial class AdaptiveHUDCamera
 {
     private static readonly HashSet<string> s_backgroundScreens =
