@@ -12,8 +12,7 @@ public class UploadFaultJourneys
     public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
 
     /// <summary>Six seeds, or as many as PRAVU_KILLS says.</summary>
-    public static TheoryData<int> Kills =>
-        [.. Enumerable.Range(1, Utilities.ParseInt(Environment.GetEnvironmentVariable("PRAVU_KILLS")) ?? 6)];
+    public static TheoryData<int> Kills => [.. TestVariables.Seeds("PRAVU_KILLS", 6)];
 
     [Theory]
     [MemberData(nameof(Faults))]
