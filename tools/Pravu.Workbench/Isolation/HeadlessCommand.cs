@@ -52,7 +52,13 @@ public sealed class HeadlessCommand : Command
 
         patient.Network.Break(new Random(number).GetItems(s_failedUploads, 1)[0], "data/data");
         while (true)
-            patient.OpenStartPopup().Start().PlayToTheEnd();
+        {
+            // Once the portal has the routine's record, as after a lost answer, the day has nothing left to start.
+            if (patient.WaitForTasks().CanPress($"{Patient.TrialRoutine} Button/ActivityToggle"))
+                patient.OpenStartPopup().Start().PlayToTheEnd();
+            else
+                patient.Step(30);
+        }
     }
 
     private void Frame()
