@@ -40,12 +40,9 @@ public class FumblingTests
         get
         {
             // PRAVU_FUMBLES=10 tries ten seeds from each start, 110,000 actions in all; PRAVU_FUMBLES=11-20 the next ten.
-            var range = (Environment.GetEnvironmentVariable("PRAVU_FUMBLES") ?? "1").Split('-');
-            var last = Utilities.ParseInt(range[^1]) ?? 1;
-            var first = range.Length > 1 ? Utilities.ParseInt(range[0]) ?? 1 : 1;
             TheoryData<string, int> runs = [];
             foreach (var start in s_starts)
-            foreach (var seed in Enumerable.Range(first, Math.Max(0, last - first + 1)))
+            foreach (var seed in TestVariables.Seeds("PRAVU_FUMBLES", 1))
                 runs.Add(start, seed);
             return runs;
         }
