@@ -48,7 +48,8 @@ public class SearchTests : PortalTest
 
         var totals = Json("summary_get", "summary_name=activity_totals");
 
-        Assert.Equal(3, (int)totals["total_activities_completed"]!);
+        // The routine and the test; the exercises count on their own line.
+        Assert.Equal(2, (int)totals["total_activities_completed"]!);
         Assert.Equal(2, (int)totals["total_exercises_completed"]!);
         Assert.Equal(18, (int)totals["total_reps_completed"]!);
         Assert.Equal(61, (int)totals["total_exercises_time"]!);

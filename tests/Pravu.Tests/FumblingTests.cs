@@ -45,12 +45,9 @@ public class FumblingTests
         get
         {
             // PRAVU_FUMBLES=10 tries ten seeds from each start, 110,000 actions in all; PRAVU_FUMBLES=11-20 the next ten.
-            var range = (Environment.GetEnvironmentVariable("PRAVU_FUMBLES") ?? "1").Split('-');
-            var last = Utilities.ParseInt(range[^1]) ?? 1;
-            var first = range.Length > 1 ? Utilities.ParseInt(range[0]) ?? 1 : 1;
             TheoryData<string, int> runs = [];
             foreach (var start in s_starts)
-            foreach (var seed in Enumerable.Range(first, Math.Max(0, last - first + 1)))
+            foreach (var seed in TestVariables.Seeds("PRAVU_FUMBLES", 1))
                 runs.Add(start, seed);
             return runs;
         }
@@ -61,6 +58,16 @@ public class FumblingTests
     public void Random_input_breaks_nothing(string start, int seed)
     {
         var patient = Begin(start);
+        StartRoutine(patient, start, seed);
+        FumbleHome(patient, start, seed, Actions);
+    }
+
+    /// <summary>
+    /// Acts at random, and then on until the main menu is reached. A tap that finds the sign-in page's Quit and then
+    /// its confirmation ends the app, as it should; the patient then starts it again, and the fumbling goes on there.
+    /// </summary>
+    private static void FumbleHome(Patient patient, string start, int seed, int actions)
+    {
         var fumbler = new Fumbler(patient, seed);
         var failure = "";
         void Fail(string reason) => failure += failure == "" ? $"{reason}\nAfter:\n{fumbler.LastPresses}" : "";
@@ -81,18 +88,21 @@ public class FumblingTests
             fumbler.Act();
         }
 
-        for (var done = 0; done < Actions && failure == ""; done++)
-        {
-            if (done == 0)
-                StartRoutine(patient, start, seed);
+        for (; actions > 0 && failure == "" && !App.HasEnded; actions--)
             Fumble();
-        }
 
         // Pressing on at random, wherever it was left, comes back to the menu with nothing over it.
-        for (var left = 4 * Actions; left > 0 && failure == "" && !IsHome(patient); left--)
+        for (var left = 4 * Actions; left > 0 && failure == "" && !App.HasEnded && !IsHome(patient); left--)
             Fumble();
 
         Assert.True(failure == "", failure);
+        if (App.HasEnded)
+        {
+            patient.Restart(again =>
+                FumbleHome(again.Launch().ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE), start, seed + 1, actions)
+            );
+            return;
+        }
         Assert.True(IsHome(patient), $"No way back to the main menu:\n{fumbler.LastPresses}\n{Sight.Now()}");
     }
 

@@ -33,7 +33,8 @@ internal sealed class Summaries(Database database)
         return Reply.Json(
             new
             {
-                total_activities_completed = exercises.Count + lessons.Count + tests.Count,
+                // A routine is one activity to its patient, however many exercises it held.
+                total_activities_completed = routines.Count + lessons.Count + tests.Count,
                 total_routines_completed = routines.Count,
                 total_exercises_completed = exercises.Count,
                 total_lessons_completed = lessons.Count,

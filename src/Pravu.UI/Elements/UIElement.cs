@@ -61,6 +61,8 @@ public class UIElement : SpawnableObject
         Showing = show;
         if (IsModal)
             OpenModals.Changed(this, show);
+        if (IsModal && show)
+            AdaptiveHUDCamera.OpenAboveAll(this);
 
         if (playSounds && (show ? PlaySoundOnDisplay : PlaySoundOnDismiss))
             PlaySound(show ? SoundOnDisplayClipName : SoundOnDismissClipName);

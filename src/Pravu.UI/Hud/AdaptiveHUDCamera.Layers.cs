@@ -1,6 +1,7 @@
 namespace Pravu.UI;
 
-// Every screen that is not named here goes to the foreground layer. The app names its own screens as it starts.
+// Every screen that is not named here goes to the foreground layer, and every dialog to the highest. The app names
+// its own screens as it starts.
 public sealed partial class AdaptiveHUDCamera
 {
     private static readonly HashSet<string> s_backgroundScreens = [];

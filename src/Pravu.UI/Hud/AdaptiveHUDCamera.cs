@@ -19,12 +19,20 @@ public sealed partial class AdaptiveHUDCamera : Component
     public T? GetChild<T>(string objectName)
         where T : Component =>
         _children.Get<T>(objectName)
-        ?? _children.Keep(
-            objectName,
-            _children.GetAny<T>(objectName)
-                ?? Find<T>(objectName)
-                ?? Templates.Instantiate<T>(objectName, LayerFor(objectName))
-        );
+        ?? _children.Keep(objectName, _children.GetAny<T>(objectName) ?? Find<T>(objectName) ?? Make<T>(objectName));
+
+    /// <summary>
+    /// Brings a dialog that is one of the HUD's screens to the front of the highest layer as it opens, so that it lies
+    /// above whichever page opened it. One that is part of a page goes with its page.
+    /// </summary>
+    public static void OpenAboveAll(UIElement dialog)
+    {
+        if (s_instance.Alive() is not { } hud || dialog.Object.Parent?.Parent != hud.Object)
+            return;
+        if (dialog.Object.Parent != hud.HighestLayer)
+            dialog.Object.SetParent(hud.HighestLayer);
+        dialog.Object.BringToFront();
+    }
 
     /// <summary>Whether it has been handed out as a <typeparamref name="T"/>. Nothing is searched or made.</summary>
     public bool DoesChildExist<T>(string objectName)
@@ -89,6 +97,16 @@ public sealed partial class AdaptiveHUDCamera : Component
             return;
         Log.Info("Tried to instantiate a new HUDCamera of the type already instantiated. Destroying this object.");
         Object.DestroyNow();
+    }
+
+    // A dialog that the table does not place would open under the pages of the highest layer.
+    private T? Make<T>(string template)
+        where T : Component
+    {
+        var made = Templates.Instantiate<T>(template, LayerFor(template));
+        if (made?.Object.Parent == ForegroundLayer && made.Object.Children.Any(child => child.Name == "Scrim"))
+            made.Object.SetParent(HighestLayer);
+        return made;
     }
 
     private SceneObject LayerFor(string template) =>

@@ -33,13 +33,14 @@ public static partial class Kit
     extension(Node node)
     {
         /// <summary>Gives a <see cref="ScaleRow"/> its part of the bar that marks the scores to aim for.</summary>
-        public Node InTargetZone(bool labelled) =>
+        /// <param name="label">The text key that names the bar, on one of its rows only.</param>
+        public Node InTargetZone(string? label) =>
             node.Add(
                 new Node("Banner").DockRight(10).Floats().Painted(Theme.Success).PassesPointer(),
-                labelled
+                label is not null
                     ? Text("TargetZone", Theme.CaptionText, FontWeight.SemiBold)
                         .Colored(Theme.Success)
-                        .Reads("rops_target_zone")
+                        .Reads(label)
                         .Hugs()
                     : null
             );

@@ -16,6 +16,14 @@ public sealed class UnderNewDialogs : Component
     {
         GoHome();
         _raisedOver = [.. OpenModals.Showing];
+
+        // Dialogs open on the highest layer, which may be above its own.
+        var top = _raisedOver.Select(ScreenOf).OfType<SceneObject>().MaxBy(DrawOrder);
+        if (top?.Parent is { } layer && DrawOrder(top).CompareTo(DrawOrder(Object)) > 0)
+        {
+            Object.SetParent(layer);
+            Object.BringToFront();
+        }
     }
 
     protected override void OnStart()

@@ -26,6 +26,17 @@ public class MainMenuSceneTests
         patient.ArrivesIn("MainMenu").Sees("SettingsButton");
     }
 
+    [Fact]
+    public void A_scene_that_does_not_exist_leads_a_signed_in_patient_to_the_menu()
+    {
+        using var patient = Patient.SignIn();
+        var leaving = MainMenu.Instance;
+        Loader.LevelsToLoad.Enqueue("NoSuchScene");
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+        patient.WaitUntil(() => MainMenu.Instance != leaving).ArrivesIn(MainMenu.SceneName);
+        Assert.True(Account.Instance.IsLoggedIn);
+    }
+
     /// <summary>
     /// The menu opens without the server after a while, and what the server says late is not taken, as the patient may
     /// have changed things since. Nothing that she finished is lost.

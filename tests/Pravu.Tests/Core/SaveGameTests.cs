@@ -44,7 +44,8 @@ public class SaveGameTests
         var load = Account.Instance.Requestinator.SendLoadGameRequest("ann/../demo?x#y", (_, _) => { });
         patient.WaitUntil(() => load.IsDone);
 
-        Assert.EndsWith("/pravu/load/ann%2F..%2Fdemo%3Fx%23y", patient.Network.Requests.Last());
+        // Other requests of the sign-in may still be under way, so the load need not be the last.
+        Assert.Contains(patient.Network.Requests, request => request.EndsWith("/pravu/load/ann%2F..%2Fdemo%3Fx%23y"));
     }
 
     [Fact]

@@ -82,10 +82,11 @@ public class RepetitionJourneys
     public void A_count_reported_by_hand_is_confirmed_in_front_of_the_room()
     {
         using var patient = Patient.SignIn().StartRoutine("exp_exercise_glute_sets, right_reps=5");
-        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees(Continue).Screenshot("reps-by-hand");
+        // The tip on the count dims the rest of the screen until it is closed.
+        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("DoneButton").Screenshot("reps-by-hand");
         Assert.True(ShadesAboveTheText() > 50, "The room behind the count is a plain ground.");
 
-        patient.Press("DoneButton").Press(Continue).PlayToTheEnd();
+        patient.Press("DoneButton").Sees(Continue).Press(Continue).PlayToTheEnd();
         AssertRecord(patient, "exp_exercise_glute_sets", ("set_1_manual_entry_reps", "5"));
 
         // Between the title and the tip, the trainer and her room have many shades; a plain ground has one or two.
@@ -113,6 +114,29 @@ public class RepetitionJourneys
             .PlayToTheEnd();
 
         AssertRecord(patient, Curls, ("set_1_reps_completed", "2"), ("set_1_manual_entry_reps", "2"));
+    }
+
+    [Fact]
+    public void Sets_that_are_ended_early_are_proposed_and_recorded_as_counted()
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=2, right_reps=5");
+        patient.PlayUntil(Start).Press(Start).PlayUntil(() => Exercise.CompletedReps == 3);
+        patient.Press("exercise_continue_label_finish").PlayUntil(Start).Press(Start);
+        patient.Press("exercise_continue_label_finish").PlayUntil("UpdateResultsButton");
+
+        // "3 repetitions in 2 sets", where the plan would be "2 sets of 5".
+        var prompt = patient.Screenshot("reps-counted-sets").TextOf("MainExplanationText");
+        Assert.Contains("3", prompt);
+        Assert.DoesNotContain("5", prompt);
+        patient.Press(Continue).PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            Curls,
+            ("subset_1_manual_entry_reps", "3"),
+            ("subset_2_manual_entry_reps", "0"),
+            ("set_1_manual_entry_reps", "3")
+        );
     }
 
     [Fact]
@@ -204,7 +228,7 @@ public class RepetitionJourneys
     {
         using var patient = Patient.SignIn().StartRoutine($"{exercise}, sets=2, right_reps=3, rep_holdtimes=2");
         patient.PlayUntil(() => Exercise is { CompletedReps: 1 }).Sees("RepHoldCounter");
-        patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp().Wait(40);
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(40);
         Assert.Equal(1, Exercise.CompletedReps);
 
         patient

@@ -68,13 +68,12 @@ public class CatalogueJourneyTests
             instructions: !handsFreeInSpanish
         );
 
-    private static IEnumerable<XElement> Catalogue()
-    {
-        var wanted = (Environment.GetEnvironmentVariable("PRAVU_EXERCISES") ?? "").Split(',');
-        return ExerciseManager.ExercisesInGame.Where(entry =>
-            (string?)entry.Attribute("type") is "REP" or "HOLD" && wanted.Any(NameOf(entry).Contains)
+    private static List<XElement> Catalogue() =>
+        TestVariables.Matching(
+            "PRAVU_EXERCISES",
+            ExerciseManager.ExercisesInGame.Where(entry => (string?)entry.Attribute("type") is "REP" or "HOLD"),
+            NameOf
         );
-    }
 
     private static string NameOf(XElement entry) => entry.Attribute("name")!.Value;
 
@@ -85,6 +84,7 @@ public class CatalogueJourneyTests
 
     private static void Play(IEnumerable<Plan> plans, bool handsFreeInSpanish, bool instructions)
     {
+        Assert.True(plans.Any(), "No exercise that the test may play has a staging of this kind.");
         using var patient = Patient.SignIn(prepare: p =>
         {
             if (handsFreeInSpanish)

@@ -16,8 +16,7 @@ public class UploadFaultJourneys
     public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
 
     /// <summary>Six seeds, or as many as PRAVU_KILLS says.</summary>
-    public static TheoryData<int> Kills =>
-        [.. Enumerable.Range(1, Utilities.ParseInt(Environment.GetEnvironmentVariable("PRAVU_KILLS")) ?? 6)];
+    public static TheoryData<int> Kills => [.. TestVariables.Seeds("PRAVU_KILLS", 6)];
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -75,46 +74,52 @@ public class UploadFaultJourneys
         );
     }
 
-    /// <summary>The process dies at a moment chosen by the seed: during the routine, its saving, or its upload.</summary>
+    /// <summary>
+    /// The app, in a process of its own, is killed while records wait in its queue: as it enters a write, a flush or
+    /// a rename, or at a moment that the seed chooses. Started again, and killed again while it signs in or sends, it
+    /// loses nothing that it had kept, and each record arrives once.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Kills))]
-    public void No_saved_record_is_lost_when_the_process_dies(int seed)
+    public void No_kept_record_is_lost_when_the_process_is_killed(int seed)
     {
         Sandbox.Allow("request failed");
         var random = new Random(seed);
-        using var patient = Patient.SignIn();
-        patient.StartRoutine(s_routine);
-        if (random.Next(2) == 0)
-            patient.Network.Break(random.Next(2) == 0 ? Fault.Hang : Fault.DropAnswer, "data/data");
-
-        // About the length of the routine's last exercise and what follows it.
-        var framesLeft = random.Next(900, 2400);
-        var frames = 0;
-        patient.RunFrame = () =>
+        List<(string Activity, string Time)> kept;
+        DateTime? clock;
+        using (var app = AppProcess.Play(seed, s_routine).WaitForKept())
         {
-            frames++;
-            World.Step(Patient.FrameSeconds);
-        };
-        patient.PlayUntil(() => frames >= framesLeft || Scenes.ActiveName == MainMenu.SceneName);
-        patient.Step(random.Next(0, 30));
+            Kill(app, seed, random);
+            (kept, clock) = (app.Kept, app.Clock);
+        }
+        Assert.NotEmpty(Directory.GetFiles(DirectoryUtil.SaveDirectory, "*.xml"));
 
-        // What a kill in the middle of writing leaves, which must come to no harm.
-        SafeFile.Write(Path.Combine(DirectoryUtil.SaveDirectory, "0f1e2d3c.partial"), "cut sho");
-        string[] saved = [.. patient.QueuedFiles.Select(ActivityOf).OfType<string>()];
-        var framesAtNextStart = random.Next(0, 40);
-        patient.Restart(again =>
+        using (var again = AppProcess.Resume(clock))
         {
-            // The next start may die too, while it sends what was waiting.
-            again.Launch().SignInAgain().Step(framesAtNextStart);
-            again.Restart(last =>
-            {
-                last.Launch().SignInAgain().WaitForUploads();
+            again.Kill(TimeSpan.FromMilliseconds(random.Next(500, 8000)));
+            clock = again.Clock ?? clock;
+        }
 
-                AssertEachArrivedOnce(last);
-                Assert.All(saved, activity => Assert.Contains(last.Portal.Records(activity, "demo"), _ => true));
-                Assert.All(last.QueuedFiles, file => Assert.EndsWith(".partial", file));
-            });
-        });
+        if (clock is { } now)
+            Sandbox.Current.Clock.Set(now);
+        using var last = Patient.StartApp().SignInAgain().WaitForUploads();
+        var records = last.Portal.Records(username: "demo");
+        Assert.All(
+            kept,
+            record => Assert.Single(records, each => (each.Activity, each.Attribute("datetime")) == record)
+        );
+        Assert.All(records.GroupBy(record => (record.Activity, record.Time)), same => Assert.Single(same));
+        Assert.All(last.QueuedFiles, file => Assert.EndsWith(".partial", file));
+    }
+
+    /// <summary>Half the seeds kill it inside the write of a file, the rest at other points of a write or at random.</summary>
+    private static void Kill(AppProcess app, int seed, Random random)
+    {
+        string[] plans = ["pwrite64", "", "pwrite64", "fsync", "pwrite64", "rename"];
+        if (plans[(seed - 1) % plans.Length] is { Length: > 0 } systemCall)
+            app.KillEntering(systemCall, random.Next(1, 7));
+        else
+            app.Kill(TimeSpan.FromMilliseconds(random.Next(3000)));
     }
 
     private static void AssertEachArrivedOnce(Patient patient, params string[] activities) =>
@@ -126,9 +131,4 @@ public class UploadFaultJourneys
         Assert.All(records.GroupBy(record => (record.Activity, record.Time)), same => Assert.Single(same));
         Assert.All(activities, activity => Assert.Single(records, record => record.Activity == activity));
     }
-
-    private static string? ActivityOf(string file) =>
-        file.EndsWith(".partial")
-            ? null
-            : XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(file))).Name.LocalName["Pravu_".Length..];
 }

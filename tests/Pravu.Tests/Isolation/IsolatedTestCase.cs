@@ -5,11 +5,9 @@ using Xunit.Sdk;
 
 namespace Pravu.Tests;
 
-/// <summary>Runs a fact, or the rows of a theory side by side, and reports each to the test runner.</summary>
+/// <summary>Runs a fact, or the rows of a theory side by side, each in its own process, and reports each.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
-    private static readonly SemaphoreSlim s_cores = new(Environment.ProcessorCount);
-
     [Obsolete("For the test runner's deserialiser.")]
     public IsolatedTestCase() { }
 
@@ -24,20 +22,6 @@ public sealed class IsolatedTestCase : XunitTestCase
         CancellationTokenSource cancellation
     ) => new CaseRunner(this, bus, errors, cancellation).RunAsync();
 
-    /// <summary>A journey blocks while the portal answers, so it must not hold one of the pool's threads.</summary>
-    private static async Task<T> OnOwnThread<T>(Func<T> work)
-    {
-        await s_cores.WaitAsync();
-        try
-        {
-            return await Task.Factory.StartNew(work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        }
-        finally
-        {
-            s_cores.Release();
-        }
-    }
-
     private sealed class CaseRunner(
         IsolatedTestCase test,
         IMessageBus bus,
@@ -45,24 +29,27 @@ public sealed class IsolatedTestCase : XunitTestCase
         CancellationTokenSource cancellation
     ) : TestCaseRunner<IsolatedTestCase>(test, bus, errors, cancellation)
     {
+        private string ClassName => TestCase.TestMethod.TestClass.Class.Name;
+
         protected override async Task<RunSummary> RunTestAsync()
         {
-            var body = new TestBody(TestCase.TestMethod.TestClass.Class.Name, TestCase.Method.Name);
             var isTheory = TestCase.Method.GetCustomAttributes(typeof(TheoryAttribute)).Any();
 
             // If the rows cannot be listed, the aggregator fails the one test that stands for them.
-            var rows = (isTheory ? await Aggregator.RunAsync(() => OnOwnThread(body.DescribeRows)) : null) ?? [""];
+            var rows =
+                (isTheory ? await Aggregator.RunAsync(() => TestProcess.Rows(ClassName, TestCase.Method.Name)) : null)
+                ?? [""];
 
             var total = new RunSummary();
-            foreach (var summary in await Task.WhenAll(rows.Select((row, index) => Run(body, row, index))))
+            foreach (var summary in await Task.WhenAll(rows.Select(Run)))
                 total.Aggregate(summary);
             return total;
         }
 
-        private Task<RunSummary> Run(TestBody body, string row, int index) =>
+        private Task<RunSummary> Run(string row, int index) =>
             new RowRunner(
                 new XunitTest(TestCase, TestCase.DisplayName + row),
-                output => body.Run(index, output),
+                output => TestProcess.Run(output, ClassName, TestCase.Method.Name, index),
                 MessageBus,
                 new ExceptionAggregator(Aggregator),
                 CancellationTokenSource
@@ -71,20 +58,19 @@ public sealed class IsolatedTestCase : XunitTestCase
 
     private sealed class RowRunner(
         XunitTest test,
-        Action<ITestOutputHelper> body,
+        Func<ITestOutputHelper, Task> body,
         IMessageBus bus,
         ExceptionAggregator errors,
         CancellationTokenSource cancellation
     ) : TestRunner<IXunitTestCase>(test, bus, null, [], null, [], test.TestCase.SkipReason, errors, cancellation)
     {
-        protected override Task<Tuple<decimal, string>> InvokeTestAsync(ExceptionAggregator failures) =>
-            OnOwnThread(() =>
-            {
-                var output = new TestOutputHelper();
-                output.Initialize(MessageBus, Test);
-                var clock = Stopwatch.StartNew();
-                failures.Run(() => body(output));
-                return Tuple.Create((decimal)clock.Elapsed.TotalSeconds, output.Output);
-            });
+        protected override async Task<Tuple<decimal, string>> InvokeTestAsync(ExceptionAggregator failures)
+        {
+            var output = new TestOutputHelper();
+            output.Initialize(MessageBus, Test);
+            var clock = Stopwatch.StartNew();
+            await failures.RunAsync(() => body(output));
+            return Tuple.Create((decimal)clock.Elapsed.TotalSeconds, output.Output);
+        }
     }
 }

@@ -5,27 +5,23 @@ using Xunit.Sdk;
 
 namespace Pravu.Tests;
 
-/// <summary>A test method, known by name because each copy of this assembly has types of its own.</summary>
+/// <summary>A test method, run in the process that <see cref="TestProcess"/> started for it.</summary>
 internal sealed class TestBody(string className, string methodName)
 {
-    public string[] DescribeRows() => (string[])FreshStatics.Run(DescribeRowsHere, className, methodName)!;
-
-    public void Run(int row, ITestOutputHelper output) => FreshStatics.Run(RunHere, className, methodName, row, output);
-
-    private static string[] DescribeRowsHere(string className, string methodName)
+    public string[] DescribeRows()
     {
         using var sandbox = Sandbox.Open(methodName);
         string[] rows =
         [
-            .. Rows(Find(className, methodName))
+            .. Rows(Find())
                 .Select(row => $"({string.Join(", ", row.Select(value => ArgumentFormatter.Format(value)))})"),
         ];
         return rows.Length > 0 ? rows : throw new InvalidOperationException("The theory has no rows.");
     }
 
-    private static void RunHere(string className, string methodName, int row, ITestOutputHelper output)
+    public void Run(int row, ITestOutputHelper output)
     {
-        var method = Find(className, methodName);
+        var method = Find();
         var name = $"{method.ReflectedType!.Name}.{methodName}" + (row > 0 ? $".{row}" : "");
         Sandbox.Run(name, () => Invoke(method, row, output));
     }
@@ -44,8 +40,13 @@ internal sealed class TestBody(string className, string methodName)
         }
     }
 
-    private static MethodInfo Find(string className, string methodName) =>
-        typeof(TestBody).Assembly.GetType(className, throwOnError: true)!.GetMethod(methodName)!;
+    private MethodInfo Find() =>
+        typeof(TestBody)
+            .Assembly.GetType(className, throwOnError: true)!
+            .GetMethod(
+                methodName,
+                BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
+            )!;
 
     private static IEnumerable<object?[]> Rows(MethodInfo method) =>
         method.GetCustomAttributes<DataAttribute>().SelectMany(source => source.GetData(method));

@@ -24,6 +24,9 @@ public class DailyTaskJourneys
         Assert.Equal([Legs], Listed);
         Assert.Contains(Arms, patient.TextOf("LastRoutinePanel/Text"));
         Assert.EndsWith(": 2", patient.TextOf("TotalExercisesText"));
+
+        // One routine is one activity, however many exercises it held.
+        Assert.EndsWith(": 1", patient.TextOf("TotalActivitiesText"));
     }
 
     [Fact]
@@ -166,11 +169,12 @@ public class DailyTaskJourneys
         patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing).Press("VUQ_ConnectionPopUp/OkButton");
 
         var spinner = new List<double> { SpinnerSeconds(patient) };
-        patient.Sees("daily_task_load_failed").Wait(1).Screenshot("list-gives-up-on-a-hanging-server");
-        patient.Press("VUQ_ConnectionPopUp/OkButton").Screenshot("list-that-a-hanging-server-did-not-send");
-        patient.Press("RetryButton");
+        // The list's own message lies under the message about the connection until that is closed.
+        patient.Sees("VUQ_ConnectionPopUp/OkButton").Wait(1).Screenshot("list-gives-up-on-a-hanging-server");
+        patient.Press("VUQ_ConnectionPopUp/OkButton").Sees("daily_task_load_failed");
+        patient.Screenshot("list-that-a-hanging-server-did-not-send").Press("RetryButton");
         spinner.Add(SpinnerSeconds(patient));
-        patient.Sees("daily_task_load_failed").Press("VUQ_ConnectionPopUp/OkButton");
+        patient.Press("VUQ_ConnectionPopUp/OkButton").Sees("daily_task_load_failed");
 
         patient.Network.Heal();
         patient.Wait(2).Sees("daily_task_load_failed");

@@ -43,6 +43,20 @@ public class LessonAndTestRowTests
     }
 
     [Fact]
+    public void A_test_that_cannot_be_played_yet_is_named_and_the_patient_stays_at_the_menu()
+    {
+        using var patient = SignInWithCatalogue();
+        patient.List(new(ActivityTypes.Tests, "trial_walk"), new(ActivityTypes.Lessons, "trial_rest"));
+        patient.Choose("Walk").Press("ActivitiesMenuPage/StartButton").CloseHelp();
+        patient.Press("ActivityStartPopup/ConfirmButton").Sees("activity_not_ready_yet");
+        Assert.Contains("Walk", patient.Screenshot("activity-not-ready").TextOf("DialogMessage"));
+
+        patient.Press("activity_not_ready_yet_button").Wait(5);
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+        Assert.True(patient.CanPress("ActivitiesMenuPage/StartButton"));
+    }
+
+    [Fact]
     public void A_sub_page_confirms_an_add_only_when_every_request_worked()
     {
         using var patient = SignInWithCatalogue();

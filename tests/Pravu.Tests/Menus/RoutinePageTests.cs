@@ -66,6 +66,23 @@ public class RoutinePageTests
     }
 
     [Fact]
+    public void A_summary_names_a_hold_only_where_one_is_prescribed()
+    {
+        var patient = Patient
+            .SignIn()
+            .AssignRoutine($"{Curls}, right_reps=5", $"{Curls}, right_reps=5, rep_holdtimes=3");
+        patient.Choose(Patient.TrialRoutine).Press("RoutineSummaryButton").Sees("RoutineSummaryPopup/ConfirmButton");
+
+        var rows = Hud.Get<RoutineSummaryPopup>()
+            .FindAll<ExerciseSummary>()
+            .Select(summary => summary.ParamText.Select(text => text.Text.PlainText).ToList())
+            .ToList();
+
+        // The second has the label and the value of its hold, which the first leaves out.
+        Assert.Equal(rows[0].Count + 2, rows[1].Count);
+    }
+
+    [Fact]
     public void Results_are_reported_by_hand_from_the_summary()
     {
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck).ChooseRoutine("Mine");

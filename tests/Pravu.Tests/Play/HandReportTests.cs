@@ -90,6 +90,22 @@ public class HandReportTests
     }
 
     [Fact]
+    public void An_exercise_is_reported_as_done_or_as_skipped_and_never_as_both()
+    {
+        _patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees("edit_set");
+        var (curls, prompt) = (Sections[0], Sections[3]);
+        _patient.Press(curls.SkipToggle);
+        Assert.Equal((false, true), (curls.ToggledOn, curls.SkipToggledOn));
+        _patient.Press(curls.ExerciseToggle).Press(prompt.SkipToggle).Screenshot("hand_report_done_or_skipped");
+        Assert.Equal((true, false), (curls.ToggledOn, curls.SkipToggledOn));
+
+        _patient.Press(Sections[1].ExerciseToggle).Press(Sections[2].ExerciseToggle).Press(curls.ExerciseToggle);
+        _patient.Press("ReportExerciseResultsPopup/ConfirmButton").Wait(3).WaitForTasks();
+        Assert.Empty(_patient.Portal.Records(Curls));
+        Assert.Equal("SKIPPED", Sent("exercise_routine", "exercise_4_attempt_1_outcome"));
+    }
+
+    [Fact]
     public void A_skip_for_pain_carries_the_rating_and_a_cancelled_rating_skips_nothing()
     {
         _patient

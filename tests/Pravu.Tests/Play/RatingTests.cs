@@ -55,6 +55,25 @@ public class RatingTests
         Assert.NotEqual(ratings[0]["h_rop_outcome_in_target_rpe"], ratings[0]["h_rop_outcome_in_target_rpp"]);
     }
 
+    [Fact]
+    public void Each_scale_is_worded_for_the_moment_that_it_is_asked()
+    {
+        var patient = WithScales("ep").StartRoutine(Prompt, ratings: true);
+        patient.PlayUntil("ContinueRoutineButton").Press("ContinueRoutineButton");
+
+        // Before the routine she is not working yet, and a band of pain is no goal.
+        patient.Sees("rops_scale_label_working_before").Sees("rops_target_zone_working_before");
+        patient.Sees("rops_target_zone_pain").DoesNotSee("rops_scale_label_working").Screenshot("rating_before");
+        patient.FinishRating();
+
+        patient.PlayUntil(() => ROPS_Menu.IsShowing && ROPS_Menu.Instance.CurrentActivationWhenType == routine_end);
+        patient.Sees("rops_scale_label_working_after").Sees("rops_target_zone_working").Screenshot("rating_after");
+        patient.FinishRating().PlayToTheEnd();
+
+        // Its plain lines have no tags, which is no failure to log.
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("GetExplanationTags"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -65,7 +84,7 @@ public class RatingTests
         ActivityTaskTracker.Instance.CheckedLessons.Add(new() { ActivityType = ActivityTypes.Lessons });
         patient.PlayUntil("ContinueRoutineButton");
         if (fromRestMenu)
-            patient.Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+            patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
         patient.Press(fromRestMenu ? "RateMyExertionButton" : "ContinueRoutineButton");
         patient
             .Rate(RopsType.Dizziness, 6)

@@ -9,7 +9,7 @@ public class RestMenuTests
     private const string Curls = "exp_exercise_biceps_curls, sets=1, right_reps=2";
 
     private static Patient Rest(Patient patient) =>
-        patient.PlayUntil("Button_Start").Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+        patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
 
     [Fact]
     public void A_routine_is_resumed_restarted_skipped_and_exited()
@@ -18,10 +18,9 @@ public class RestMenuTests
         Rest(patient).Screenshot("rest_menu").Wait(10).Press("Choices/ContinueButton").Sees("Button_Start");
         Assert.InRange(PravuData.Instance.RestTime, 10, 20);
 
-        // The button that resumes stands over the menu, but a question that the menu asks covers it.
-        Assert.True(Rest(patient).CanPress("RestRoutineButton"));
+        // One button leads back: the menu's own.
+        Rest(patient).DoesNotSee("RestRoutineButton").DoesNotSee("rest_button_text_resume");
         patient.Press("SkipExerciseButton").Screenshot("rest_confirm");
-        Assert.False(patient.CanPress("RestRoutineButton"));
         patient.Press("restmenu_skip_no").Sees("Button_Start");
         Rest(patient).Press("RestartButton").Press("restmenu_restart_yes");
         Rest(patient).Press("SkipExerciseButton").Press("restmenu_skip_yes");
@@ -54,6 +53,9 @@ public class RestMenuTests
         Rest(patient).Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes");
 
         // Its prompt is gone once the rating is open, so it is not given its reading time again behind the loading screen.
+        // In front of the room, not of the cover that the screen before a set had drawn over it.
+        patient.Sees("autorops_routine_exit").Screenshot("rating_on_the_way_out");
+        Assert.False(ExplanationBase.SwitchSidesBackground.Showing);
         patient.Press("ContinueRoutineButton").FinishRating().ArrivesIn("MainMenu", within: 10);
     }
 
@@ -75,7 +77,7 @@ public class RestMenuTests
         var tab = ROPS_Menu.Instance.GetData().LAB_Data.Report();
         Assert.Equal(["1", "1"], tab.Values("labtab_selected_total", "labtab_anim_pursed_selected_total"));
         patient.FinishRating().Sees("restmenu_title").PressKeys(Key.Escape).Sees("Button_Start");
-        patient.PressKeys(Key.Escape).Sees("restmenu_title").Press("RestRoutineButton").PlayToTheEnd();
+        patient.PressKeys(Key.Escape).Sees("restmenu_title").Press("Choices/ContinueButton").PlayToTheEnd();
 
         var rating = Assert.Single(patient.Portal.Records("rate_of_perceived_scales"));
         Assert.Equal(

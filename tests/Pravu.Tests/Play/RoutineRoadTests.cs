@@ -52,6 +52,21 @@ public class RoutineRoadTests
     }
 
     [Fact]
+    public void A_lesson_that_cannot_be_played_yet_is_named_at_the_menu_after_the_routine()
+    {
+        using var patient = Patient.SignIn().StartRoutine(SitDown);
+        ActivityTaskTracker.Instance.CheckedLessons.Add(
+            new() { ActivityType = ActivityTypes.Lessons, ActivityVisibleName = "Naps" }
+        );
+        patient.PlayToTheEnd().Sees("activity_not_ready_yet");
+        Assert.Contains("Naps", patient.TextOf("DialogMessage"));
+
+        patient.Press("activity_not_ready_yet_button").Wait(5);
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
+    [Fact]
     public void Hands_free_a_routine_needs_no_tap_after_Start()
     {
         using var patient = Patient.SignIn().AssignRoutine(SitDown, SitDown).OpenStartPopup();

@@ -204,6 +204,9 @@ public class StartPopupTests
         Tracker.CheckedLessons = ticked.FindAll(activity => activity.ActivityType == ActivityTypes.Lessons);
         Tracker.CheckedRoutines = [.. ticked.Except(Tracker.CheckedTests).Except(Tracker.CheckedLessons)];
         Tracker.NextActivityEvent = _loaded.Add;
+
+        // The scenes of tests and lessons are noted as if they were built.
+        Tracker.IsBuilt = _ => true;
         Popup.PopupSetup(activities, _loaded.Add, selectAll);
         Popup.BringIn();
         return patient.Settle().CloseHelp();

@@ -54,6 +54,24 @@ public class PatientTests
     }
 
     [Fact]
+    public void A_clear_area_over_a_popup_is_pressed_anywhere()
+    {
+        _patient.Show(
+            new Node(
+                "Popup",
+                Kit.Scrim(),
+                Kit.Card("Card", Kit.Body("Text").Saying("Press anywhere").Size(500, 60)).Size(600, 200)
+            )
+                .Add(Counted(new Node("Anywhere").Fill().Painted(Color.Clear).With<Button>()))
+                .Fill()
+        );
+
+        Assert.False(_patient.CanSee("Anywhere"));
+        _patient.Press("Anywhere");
+        Assert.Equal(["Anywhere"], _clicks);
+    }
+
+    [Fact]
     public void Nothing_is_seen_behind_a_page_that_fills_the_screen()
     {
         _patient.Show(Kit.Body("Text").Saying("Behind").Size(400, 60));
@@ -63,6 +81,46 @@ public class PatientTests
         _patient.Show(new Node("Cover").Fill().Ground());
 
         Assert.Throws<JourneyFailure>(() => _patient.Sees("Behind", within: 1));
+    }
+
+    [Theory]
+    [InlineData("under a dialog's dimming", false)]
+    [InlineData("under a card", false)]
+    [InlineData("scrolled out of view", false)]
+    [InlineData("clear", false)]
+    [InlineData("off the canvas", false)]
+    [InlineData("half under a card", true)]
+    [InlineData("on a card", true)]
+    public void Only_what_a_patient_could_see_is_seen(string where, bool isSeen)
+    {
+        var text = Kit.Body("Text").Saying("Rest now").Size(400, 60);
+        _patient.Show(
+            where switch
+            {
+                "under a dialog's dimming" => new Node("Page", text, Kit.Scrim()).Fill(),
+                "under a card" => new Node("Page", text, Kit.Card("Card").Size(500, 100)).Fill(),
+                "scrolled out of view" => SampleScreens.List([
+                    .. Enumerable.Range(0, 30).Select(row => Kit.QuietButton($"Row{row}")),
+                    text,
+                ]),
+                "clear" => text.Colored(Color.White.WithAlpha(0)),
+                "off the canvas" => text.At(0, 600),
+                "half under a card" => new Node("Page", text, Kit.Card("Card").Size(300, 100).At(-100, 0)).Fill(),
+                _ => Kit.Card("Card", text).Size(500, 100),
+            }
+        );
+
+        Assert.Equal(isSeen, _patient.CanSee("Rest now") || _patient.CanSee("Text"));
+        if (isSeen)
+        {
+            _patient.Sees("Rest now");
+            Assert.Throws<JourneyFailure>(() => _patient.DoesNotSee("Rest now"));
+        }
+        else
+        {
+            _patient.DoesNotSee("Rest now").DoesNotSee("Text");
+            Assert.Throws<JourneyFailure>(() => _patient.Sees("Text", within: 1));
+        }
     }
 
     private Node Counted(Node node) => node.Preset<Button>(button => button.Clicked += () => _clicks.Add(node.Name));

@@ -49,7 +49,45 @@ public class HudTests
         Assert.Equal(Theme.SmallestText, panel.Child<RichText>("Note").FontSize);
     }
 
+    [Theory]
+    [InlineData("GoalsSubMenuButton")]
+    [InlineData("RecordsSubMenuButton")]
+    [InlineData("SettingsButton")]
+    public void A_popup_opens_above_the_page_that_opened_it(string page)
+    {
+        using var patient = Patient.SignIn();
+        patient.Press(page).Wait(1).CloseHelp();
+        if (page == "SettingsButton")
+            patient.Press("AccountTab").Press("SignOutButton");
+        else
+            patient.Press("MainMenuTitleBar/QuitButton");
+
+        patient.Sees("sign_out_message").Screenshot($"sign_out_over_{page}");
+        Assert.False(patient.CanPress("HelpButton") || patient.CanPress("BackButton"));
+        patient.Press("SignOutPopUp/CancelButton");
+        patient.DoesNotSee("sign_out_message").Sees(page == "SettingsButton" ? "AccountTab" : "HelpButton");
+    }
+
+    [Fact]
+    public void A_dialog_that_the_table_does_not_place_opens_above_the_page_that_shows()
+    {
+        using var patient = Patient.SignIn();
+        foreach (var page in (string[])["GoalsSubMenuButton", "RecordsSubMenuButton", "GoalsSubMenuButton"])
+        {
+            patient.Press(page).Wait(1).CloseHelp();
+            Hud.Get<UIElement>("TestDialog").Display(true);
+            patient.Sees("Time for a rest").Screenshot($"dialog_over_{page}").Press("TestDialog/OkButton");
+            patient.DoesNotSee("Time for a rest");
+        }
+    }
+
     private static UIElement Toast() => Hud.Get<UIElement>("TestToast");
+
+    [Template("TestDialog")]
+    private static Node BuildDialog() =>
+        Kit.Dialog<UIElement>(Kit.Body("Message").Saying("Time for a rest"), Kit.MainButton("OkButton").Saying("OK"))
+            .Named("TestDialog")
+            .With<UIElement>(dialog => dialog.Child<Button>("OkButton").Clicked += () => dialog.Display(false));
 
     [Template("TestToast")]
     private static Node BuildToast() =>

@@ -17,7 +17,8 @@ public sealed class JourneyBenchmark : Benchmark
             AtLeast: true
         );
 
-        var isolation = MedianMilliseconds(() => FreshStatics.Run(() => Sandbox.Run("Empty", () => { })), runs: 21);
-        yield return new("Fresh statics and a sandbox for one test", isolation, 100, "ms");
+        // Each copy stays loaded for the rest of the process, so few are made.
+        var isolation = MedianMilliseconds(() => FreshStatics.Run(() => Sandbox.Run("Empty", () => { })), runs: 7);
+        yield return new("Fresh statics and a sandbox for a restart", isolation, 100, "ms");
     }
 }

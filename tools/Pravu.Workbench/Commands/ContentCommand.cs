@@ -8,6 +8,11 @@ public sealed class ContentCommand : Command
     public override int Run(string[] args)
     {
         var checks = Discovery.TypesOf<ContentCheck>(args.FirstOrDefault() ?? "").ToList();
+        if (checks.Count == 0)
+        {
+            Console.Error.WriteLine($"No check is named like \"{args[0]}\".");
+            return 1;
+        }
         var failed = checks.Count(check => !Passes(check.FullName!));
         Console.WriteLine($"{checks.Count - failed} passed, {failed} failed");
         return Math.Sign(failed);

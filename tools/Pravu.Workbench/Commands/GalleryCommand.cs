@@ -27,7 +27,11 @@ public sealed class GalleryCommand : Command
         var failed = 0;
         foreach (var look in rest.Intersect(s_looks).Any() ? rest.Intersect(s_looks) : s_looks)
         {
-            var tests = new ProcessStartInfo("dotnet", ["test", project, "--no-build", .. filter]);
+            // A filter that matches no journey fails.
+            var tests = new ProcessStartInfo(
+                "dotnet",
+                ["test", project, "--no-build", .. filter, "--", "RunConfiguration.TreatNoTestsAsError=true"]
+            );
             tests.Environment[Gallery.FolderVariable] = Path.GetFullPath(Path.Combine(folder, look));
             tests.Environment[Gallery.LanguageVariable] = look[..2];
             tests.Environment[Gallery.ShapeVariable] = look[3..];

@@ -18,6 +18,12 @@ public sealed partial class GlossaryCheck : ContentCheck
     [GeneratedRegex(@"^Names that keep their capital: (.+?)\.$", RegexOptions.Multiline | RegexOptions.Singleline)]
     private static partial Regex KeptNames { get; }
 
+    [GeneratedRegex(
+        @"^Labels that the app's design gives word for word keep its form: (.+?)\.$",
+        RegexOptions.Multiline | RegexOptions.Singleline
+    )]
+    private static partial Regex GivenLabels { get; }
+
     public override IEnumerable<string> Problems() =>
         Problems(TextFile.ReadAll(), File.ReadAllText(Repository.PathOf("docs/content.md")));
 
@@ -26,6 +32,7 @@ public sealed partial class GlossaryCheck : ContentCheck
         var glossary = guide[guide.IndexOf(Heading, StringComparison.Ordinal)..];
         var (english, spanish) = SetAside(glossary);
         var kept = Names(glossary);
+        var given = Given(glossary);
         foreach (var file in files)
         {
             var place = Path.GetRelativePath(Resources.Root, file.Path);
@@ -35,7 +42,7 @@ public sealed partial class GlossaryCheck : ContentCheck
                 var text = element.Value.Trim();
                 foreach (var word in setAside.Where(word => Uses(text, word)))
                     yield return $"{place}: {NameOf(element)} says {word}, which the glossary sets aside";
-                if (element.Name == "VisibleText" && CaseProblem(text, kept) is { } problem)
+                if (element.Name == "VisibleText" && !given.Contains(text) && CaseProblem(text, kept) is { } problem)
                     yield return $"{place}: {NameOf(element)} \"{text}\" {problem}";
             }
         }
@@ -68,6 +75,13 @@ public sealed partial class GlossaryCheck : ContentCheck
                 .Value.Replace("\n", " ")
                 .Replace("and the buttons that a label names:", ",")
                 .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+        ];
+
+    private static HashSet<string> Given(string glossary) =>
+        [
+            .. Regex
+                .Matches(GivenLabels.Match(glossary).Groups[1].Value, "\"([^\"]+)\"")
+                .Select(label => label.Groups[1].Value),
         ];
 
     private static bool Uses(string text, string word) =>

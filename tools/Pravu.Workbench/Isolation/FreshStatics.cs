@@ -5,10 +5,14 @@ using System.Runtime.Loader;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// A second copy of the engine, the app and the tests in this process, with static fields of its own. Libraries and
-/// the portal keep no state between runs, so they are shared and compiled only once.
+/// A second copy of the engine, the app and the tests in this process, with static fields of its own, as after a
+/// restart. Libraries and the portal keep no state between runs, so they are shared and compiled only once.
 /// </summary>
-public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>
+/// A copy is never unloaded, since it stays for the rest of its process, which is short. Unloadable copies corrupted
+/// the heap under load: the runtime wrote where the statics of an unloadable generic type had once been kept.
+/// </remarks>
+public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: false)
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -20,7 +24,7 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
         "Pravu.Desktop",
         "Pravu.Workbench",
         "Pravu.Tests",
-        // It caches every type that it compares, which would keep each copy in memory.
+        // Its caches of the types that it compares stay with their copy.
         "xunit.assert",
     ];
 
@@ -31,22 +35,15 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true)
     public static object? Run(Delegate lambda, params object?[] arguments)
     {
         var copy = new FreshStatics();
-        try
-        {
-            using var scope = copy.EnterContextualReflection();
-            var twin = copy.Twin(lambda);
-            return twin.Method.Invoke(
-                twin.Target,
-                BindingFlags.DoNotWrapExceptions,
-                null,
-                [.. arguments.Select(copy.Carry)],
-                null
-            );
-        }
-        finally
-        {
-            copy.Unload();
-        }
+        using var scope = copy.EnterContextualReflection();
+        var twin = copy.Twin(lambda);
+        return twin.Method.Invoke(
+            twin.Target,
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            [.. arguments.Select(copy.Carry)],
+            null
+        );
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -121,7 +121,7 @@ public sealed partial class Sandbox : IDisposable
         Diagnostics.Missed -= HearMiss;
         Disconnect();
 
-        // So that none of this copy's code is still running off the frame loop while the copy is unloaded.
+        // So that nothing of this run is still at work off the frame loop when the next run starts in its folder.
         Background.Finish(TimeSpan.FromSeconds(30));
         try
         {

@@ -66,9 +66,7 @@ public sealed class Fumbler(Patient patient, int seed)
         }
 
         if (Time.RealNow - _controlsLastSeen > LongestWithoutControls)
-            throw new JourneyFailure(
-                $"Nothing can be pressed in {Scenes.ActiveName}, after:\n{LastPresses}\n{Sight.Now()}"
-            );
+            throw Patient.Failure($"Nothing can be pressed in {Scenes.ActiveName}, after:\n{LastPresses}");
     }
 
     private void Note(string path)

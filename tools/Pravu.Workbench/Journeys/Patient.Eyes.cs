@@ -10,17 +10,21 @@ public sealed partial class Patient
     private const int FramesBetweenLooks = 3;
 
     private readonly HashSet<int> _screensMet = [];
+    private readonly HashSet<string> _faultsMet = [];
 
     /// <summary>The texts on the screen now, from the back to the front, including any that are scrolled away.</summary>
     public List<string> Texts => [.. Sight.Now().Texts.Select(item => item.Words)];
 
-    /// <summary>Looks once, without waiting.</summary>
-    public bool CanSee(string what) => Sight.Now().Find(what).Count > 0;
+    /// <summary>Looks once, without waiting: is it in view, and not covered by a dialog or a page?</summary>
+    public bool CanSee(string what) => Sight.Now() is var sight && sight.Find(what).Exists(sight.IsSeen);
 
     public Patient Sees(string what, float within = Patience) =>
         Poll(() => CanSee(what), within, FramesBetweenLooks) ? Settle() : throw Failure($"Did not see \"{what}\".");
 
-    /// <summary>Lets the screen settle first. Give it time if something has yet to go away.</summary>
+    /// <summary>
+    /// Lets the screen settle first. Give it time if something has yet to go away. What is covered or scrolled out of
+    /// view is not seen.
+    /// </summary>
     public Patient DoesNotSee(string what, float within = 0)
     {
         Settle();
@@ -49,8 +53,15 @@ public sealed partial class Patient
         }
 
         Poll(IsStill, LongestTransition, framesBetween: 0);
-        foreach (var fault in ScreenChecks.Faults(still))
+        var faults = ScreenChecks.Faults(still).ToList();
+        foreach (var fault in faults)
             Sandbox.Current.Complain(fault);
+
+        // Each screen that was at fault in a new way, to look at.
+        if (faults.Exists(_faultsMet.Add))
+            Gallery.SaveScreen(
+                Repository.PathOf($"artifacts/failures/{Sandbox.Current.Name}-fault{_faultsMet.Count}.png")
+            );
         MeetScreen(now);
         return this;
     }
@@ -68,7 +79,11 @@ public sealed partial class Patient
         return this;
     }
 
-    private IEnumerable<SceneObject> Matches(string what) => Sight.Now().Find(what).Select(item => item.Object);
+    /// <summary>What goes by this name, those that can be seen first.</summary>
+    private IEnumerable<SceneObject> Matches(string what) =>
+        Sight.Now() is var sight
+            ? sight.Find(what).OrderBy(item => !sight.IsSeen(item)).Select(item => item.Object)
+            : [];
 
     /// <summary>Screens with the same parts are the same screen, whatever their texts say.</summary>
     private void MeetScreen(Sight sight)

@@ -19,7 +19,11 @@ public sealed partial class Patient
     /// <summary>Clicks where it is now, even if it is disabled, covered or hidden.</summary>
     public Patient PressOver(SceneItem target) => PressAt(target.Object.WorldRect.Center);
 
-    public Patient PressOver(string what) => PressOver(Find<SceneObject>(what));
+    /// <summary>Waits for it to be on the screen, seen or not, and clicks where it is.</summary>
+    public Patient PressOver(string what) =>
+        Poll(() => Sight.Now().Find(what).Count > 0, Patience, FramesBetweenLooks)
+            ? PressOver(Sight.Now().Find(what)[0].Object)
+            : throw Failure($"\"{what}\" is not on the screen at all.");
 
     public Patient PressAt(Vector2 canvasPoint) => TapAt(canvasPoint).Settle();
 
@@ -108,28 +112,38 @@ public sealed partial class Patient
 
     /// <summary>Looks once, without waiting or scrolling.</summary>
     public bool CanPress(string what) =>
-        Sight.Now().Find(what).Exists(item => item.IsEnabled && item.PressPoint() != null);
+        Sight.Now() is var sight && sight.Find(what).Exists(item => CanPress(sight, item));
+
+    /// <summary>Enabled, seen (unless it is clear, to be pressed anywhere), and hit where it is.</summary>
+    private static bool CanPress(Sight sight, Shown item) => item.IsEnabled && IsWithinReach(sight, item);
+
+    private static bool IsWithinReach(Sight sight, Shown item) =>
+        (sight.IsSeen(item) || sight.IsClear(item)) && item.PressPoint() != null;
 
     private Vector2 Reach(string what, float within, bool mustBeEnabled) =>
         Reach(what, sight => sight.Find(what), within, mustBeEnabled);
 
     private Vector2 Reach(string what, Func<Sight, List<Shown>> find, float within, bool mustBeEnabled)
     {
-        Shown? Choose() =>
-            find(Sight.Now())
+        Shown? Choose(Sight sight) =>
+            find(sight)
                 .Where(item => !mustBeEnabled || item.IsEnabled)
                 // A button is meant rather than a heading that says the same.
                 .OrderBy(item => HitTest.HandlerOf<ISelectHandler>(item.Object) == null && item.Graphic is RichText)
-                .FirstOrDefault(item => item.PressPoint() != null || WheelPoint(item) != null);
+                .FirstOrDefault(item => IsWithinReach(sight, item) || WheelPoint(item) != null);
 
         Vector2? point = null;
         bool IsReached()
         {
-            if (Choose() is not { } chosen)
+            if (Choose(Sight.Now()) is not { } chosen)
                 return false;
             ScrollTo(chosen.Object);
             Settle();
-            point = Look(chosen.Object)?.PressPoint();
+            var sight = Sight.Now();
+            point =
+                sight.Items.Find(item => item.Object == chosen.Object) is { } now && IsWithinReach(sight, now)
+                    ? now.PressPoint()
+                    : null;
             return point != null;
         }
 

@@ -127,7 +127,7 @@ public sealed partial class Patient
         }
     }
 
-    private static Dictionary<string, string> Prescription(string exercise) =>
+    internal static Dictionary<string, string> Prescription(string exercise) =>
         ("sub_game=" + exercise)
             .Split(',', StringSplitOptions.TrimEntries)
             .Select(field => field.Split('='))

@@ -106,7 +106,8 @@ public sealed partial class Patient : IDisposable
         return true;
     }
 
-    private static JourneyFailure Failure(string message)
+    /// <summary>Says what was on the screen, and keeps a picture of it.</summary>
+    internal static JourneyFailure Failure(string message)
     {
         var picture = Repository.PathOf($"artifacts/failures/{Sandbox.Current.Name}.png");
         Gallery.SaveScreen(picture);

@@ -12,8 +12,49 @@ public static class ScreenChecks
     public static IEnumerable<string> Faults(Sight sight)
     {
         var controls = Controls(sight);
-        return [.. sight.Texts.SelectMany(TextFaults), .. controls.SelectMany(ControlFaults), .. Overlaps(controls)];
+        return
+        [
+            .. sight.Texts.SelectMany(TextFaults),
+            .. controls.SelectMany(ControlFaults),
+            .. Overlaps(controls),
+            .. DialogsUnderScreens(sight),
+        ];
     }
+
+    /// <summary>
+    /// A dialog dims the screen that opened it and waits above it. One that is drawn under another screen leaves only
+    /// its dimming to be seen, and nothing can be pressed. A dialog over another dialog is as it should be, and so is
+    /// one under what the app lays over all its screens for a moment: guided help, a wheel's lightbox, the fade and
+    /// the loading screens.
+    /// </summary>
+    private static IEnumerable<string> DialogsUnderScreens(Sight sight)
+    {
+        // A wheel's lightbox or a rating may dim with a shade of its own name.
+        var dialogs = sight.Items.Where(IsDimming).Select(shade => shade.Object.Parent!).ToHashSet();
+        bool Hides(Shown cover) => cover.Layer < Depth.Sensors && !dialogs.Any(cover.Object.IsWithin);
+
+        if (sight.Hidden.Count > 0 && Hides(sight.Items[0]))
+            foreach (var scrim in sight.Hidden.Where(IsScrim))
+                yield return $"Dialog under a screen that fills the canvas: {scrim.Object.Parent!.Path}";
+
+        foreach (var scrim in sight.Items.Where(IsScrim))
+        {
+            var dialog = scrim.Object.Parent!;
+            var parts = sight.Items.Where(item =>
+                item.Object != dialog && item.Object.IsWithin(dialog) && !item.Object.IsWithin(scrim.Object)
+            );
+            if (parts.Any() && !parts.Any(part => sight.IsSeen(part, Hides)))
+                yield return $"Dialog under another screen: {dialog.Path}";
+        }
+    }
+
+    private static bool IsScrim(Shown item) => item.Object.Name == "Scrim" && item.Graphic != null;
+
+    /// <summary>A see-through shade over the whole canvas that takes the pointer.</summary>
+    private static bool IsDimming(Shown item) =>
+        IsScrim(item)
+        || item.Graphic is { BlocksPointer: true, Alpha: > 0 and < 1 } and not RichText
+            && item.Area.Grow(Slack).Intersect(Screen.CanvasRect) == Screen.CanvasRect;
 
     private static IEnumerable<string> TextFaults(Shown item)
     {

@@ -5,23 +5,67 @@ public sealed class Sight
 {
     private const float Faint = 0.05f;
 
-    private Sight(List<Shown> items) => Items = items;
+    private Sight(List<Shown> items, List<Shown> hidden) => (Items, Hidden) = (items, hidden);
 
     public List<Shown> Items { get; }
+
+    /// <summary>What lies behind an opaque screen that fills the canvas, and so cannot be seen at all.</summary>
+    public List<Shown> Hidden { get; }
 
     public IEnumerable<Shown> Texts => Items.Where(item => item.Words != "");
 
     private List<Shown> FrontFirst => field ??= Enumerable.Reverse(Items).ToList();
 
+    private Dictionary<SceneObject, int> Places =>
+        field ??= Items.Select((item, place) => (item.Object, place)).ToDictionary();
+
+    /// <summary>What hides whatever lies under it: anything drawn that takes the pointer, apart from text.</summary>
+    private List<(int Place, Shown Item)> Covers =>
+        field ??= [
+            .. Items
+                .Select((item, place) => (place, item))
+                .Where(cover =>
+                    cover.item is { IsInView: true, Graphic: { Alpha: > Faint, BlocksPointer: true } and not RichText }
+                ),
+        ];
+
     public static Sight Now()
     {
         Layout.Flush();
-        List<Shown> found = [];
+        // The canvases that are painted one after another, each with what goes with it.
+        var layers = Canvas.Layers().Select((canvas, order) => (canvas.Object, order)).ToDictionary();
+        List<(Shown Item, int Layer)> found = [];
         foreach (var root in Scenes.Roots)
-            Collect(root, null, found);
+            Collect(root, null, 0, layers, found);
 
-        List<Shown> items = [.. found.OrderBy(item => item.Layer)];
-        return new Sight(items[Math.Max(0, items.FindLastIndex(HidesAllBehind))..]);
+        List<Shown> items = [.. found.OrderBy(shown => shown.Layer).Select(shown => shown.Item)];
+        var cut = Math.Max(0, items.FindLastIndex(HidesAllBehind));
+        return new Sight(items[cut..], items[..cut]);
+    }
+
+    /// <summary>
+    /// Whether a patient could see it: in view, not faded out, and not wholly covered by a panel, card or scrim drawn
+    /// above it. One with nothing of its own to show is seen when some part of it is.
+    /// </summary>
+    public bool IsSeen(Shown item) => IsSeen(item, cover => true);
+
+    /// <summary>Whether neither it nor anything on it shows, as an area that closes a popup when pressed anywhere.</summary>
+    public bool IsClear(Shown item) =>
+        !Shows(item) && !Items.Exists(part => part != item && part.Object.IsWithin(item.Object) && Shows(part));
+
+    /// <summary>Whether it can be seen through all but the covers that are not counted.</summary>
+    public bool IsSeen(Shown item, Func<Shown, bool> counts)
+    {
+        if (!Places.TryGetValue(item.Object, out var place))
+            return false;
+        if (Shows(item))
+            return IsUncovered(place, counts);
+        return Items
+            .Select((part, at) => (part, at))
+            .Skip(place + 1)
+            .Any(inside =>
+                Shows(inside.part) && inside.part.Object.IsWithin(item.Object) && IsUncovered(inside.at, counts)
+            );
     }
 
     /// <summary>
@@ -46,16 +90,44 @@ public sealed class Sight
     /// <summary>What has neither moved nor faded since the earlier sight.</summary>
     public Sight StillSince(Sight earlier)
     {
-        var before = earlier.Items.Select(Pose).ToHashSet();
-        return new Sight(Items.FindAll(item => before.Contains(Pose(item))));
+        var before = earlier.Items.Concat(earlier.Hidden).Select(Pose).ToHashSet();
+        return new Sight(
+            Items.FindAll(item => before.Contains(Pose(item))),
+            Hidden.FindAll(item => before.Contains(Pose(item)))
+        );
     }
 
     public override string ToString()
     {
         var controls = Items.Where(item => item.IsControl).Select(DescribeControl);
+        var (seen, unseen) = (Texts.Where(IsSeen), Texts.Where(item => !IsSeen(item)));
         return $"Scene: {Scenes.ActiveName}\n"
-            + $"Texts: {string.Join(" | ", Texts.Select(item => item.Words).Take(80))}\n"
+            + $"Texts: {string.Join(" | ", seen.Select(item => item.Words).Take(80))}\n"
+            + $"Covered or out of view: {string.Join(" | ", unseen.Select(DescribeUnseen).Take(40))}\n"
             + $"Controls: {string.Join(", ", controls.Take(80))}";
+    }
+
+    private static bool Shows(Shown item) =>
+        item.IsInView && (item.Graphic is RichText ? item.Words != "" : item.Graphic is { Alpha: > Faint });
+
+    private bool IsUncovered(int place, Func<Shown, bool> counts)
+    {
+        var item = Items[place];
+        var above = Covers.FindAll(cover =>
+            cover.Place > place && !cover.Item.Object.IsWithin(item.Object) && counts(cover.Item)
+        );
+        return item.Points().Any(point => !above.Exists(cover => cover.Item.AreaInView.Contains(point)));
+    }
+
+    private string DescribeUnseen(Shown item)
+    {
+        var center = item.AreaInView.Center;
+        var cover = Covers.Find(cover =>
+            cover.Place > Places[item.Object]
+            && cover.Item.AreaInView.Contains(center)
+            && !cover.Item.Object.IsWithin(item.Object)
+        );
+        return item.Words + (cover.Item is { } over ? $" (under {over.Object.Path})" : " (out of view)");
     }
 
     private static (SceneObject, Rect, float) Pose(Shown item) => (item.Object, item.Area, item.Alpha);
@@ -92,7 +164,13 @@ public sealed class Sight
         && item is { Alpha: 1, Window: null }
         && item.Area.Grow(1).Intersect(Screen.CanvasRect) == Screen.CanvasRect;
 
-    private static void Collect(SceneObject item, Shown? parent, List<Shown> found)
+    private static void Collect(
+        SceneObject item,
+        Shown? parent,
+        int layer,
+        Dictionary<SceneObject, int> layers,
+        List<(Shown, int)> found
+    )
     {
         var canvas = item.Get<Canvas>();
         if (!item.Active || canvas is { Enabled: false })
@@ -109,11 +187,12 @@ public sealed class Sight
                 parent == null || canvas is { OverrideSorting: true }
                     ? new Shown(item, item.WorldRect, null, alpha, canvas!.SortingOrder)
                     : new Shown(item, item.WorldRect, WindowOfChildren(parent), alpha, parent.Layer);
-            found.Add(shown);
+            layer = layers.GetValueOrDefault(item, layer);
+            found.Add((shown, layer));
         }
 
         foreach (var child in item.Children)
-            Collect(child, shown, found);
+            Collect(child, shown, layer, layers, found);
     }
 
     private static Rect? WindowOfChildren(Shown parent) =>

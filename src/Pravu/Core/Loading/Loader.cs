@@ -26,13 +26,14 @@ public static class Loader
     public static void ClearLevels() => LevelsToLoad.Clear();
 
     /// <summary>
-    /// Replaces the scene with the next in the queue, or with the sign-in when there is no such scene. Run it on
-    /// <see cref="CoroutineManager"/>: the scene that asks does not survive it.
+    /// Replaces the scene with the next in the queue. When there is no such scene, a patient who is signed in goes to
+    /// the main menu, and only one who is not to the sign-in. Run it on <see cref="CoroutineManager"/>: the scene that
+    /// asks does not survive it.
     /// </summary>
     public static Routine LoadNextLevel()
     {
         if (!LevelsToLoad.TryDequeue(out var level) || !Scenes.Exists(level))
-            level = StateVariables.DEFAULT_MAIN_SCENE;
+            level = Account.Instance.HasServerSession ? MainMenu.SceneName : StateVariables.DEFAULT_MAIN_SCENE;
         yield return Wait.Frame;
         yield return Scenes.Load(level);
         Log.Info($"||| Loader.LoadNextLevel() - {level} loaded");

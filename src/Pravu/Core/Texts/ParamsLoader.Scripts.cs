@@ -55,7 +55,10 @@ public sealed partial class ParamsLoader
         if (Find(Tables.Markup, lineKey, forceEnglish) is { } markup)
             return markup.Tags.Where(tag => tag.Value.Count == 1).ToDictionary(tag => tag.Key, tag => tag.Value[0].Tag);
 
-        Log.Info($"ParamsLoader.GetExplanationTags({lineKey}) - Failure - unable to find the desired tags");
+        // A plain line of a known script has no tags to give; only a key of no script is a fault.
+        var script = lineKey[..Math.Max(0, lineKey.LastIndexOf('_'))];
+        if (!HasExplanation(script))
+            Log.Info($"ParamsLoader.GetExplanationTags({lineKey}) - Failure - unable to find the desired tags");
         return [];
     }
 

@@ -12,8 +12,17 @@ public sealed class CompleteMessage : UIElement
     private const float Beat = 0.25f;
     private static readonly Vector3 s_collapsed = new(1, 0, 1);
 
+    private static CompleteMessage? s_instance;
+
     public static CompleteMessage Instance =>
-        field = field.Alive() ?? Templates.Instantiate<CompleteMessage>(nameof(CompleteMessage))!;
+        s_instance = s_instance.Alive() ?? Templates.Instantiate<CompleteMessage>(nameof(CompleteMessage))!;
+
+    /// <summary>Takes the praise off the screen, as when the patient rests; what is left of it plays unseen.</summary>
+    public static void PutAway()
+    {
+        if (s_instance.Alive() is { IsPlaying: true } message)
+            message.Display(false);
+    }
 
     public RichText AlternateText => field ??= Child<RichText>("AlternateText");
 
@@ -27,8 +36,6 @@ public sealed class CompleteMessage : UIElement
     /// <summary>Callers start it on their own object, and need not wait.</summary>
     public Routine PlayMessage()
     {
-        if (Hud.Existing<RestMenu_V4>() is { } menu)
-            Run(menu.StopListeningForRest(true));
         IsPlaying = true;
         yield return Wait.Seconds(0.5f);
         Place(CenterPosition);

@@ -17,6 +17,8 @@ public abstract partial class ExplanationExercise
         SkipThisExplanation = true;
         if (HasOpenRecord)
             Record.CurrentSide.RegisterOutcome(outcome);
+        else
+            Info.Outcome = outcome;
         yield return Run(FinishExplanation());
 
         // Unless its end event has begun it again.
@@ -34,7 +36,8 @@ public abstract partial class ExplanationExercise
         ClearScreen();
         yield return Wait.Frame;
         SendExerciseResults();
-        StopListeningForRest();
+
+        // Rest stays open while the exercise ends, which waits for it.
         if (SkipThisExplanation)
             OnSkipped();
         yield return Wait.While(() => RestMenu_V4.IsShowing || ROPS_Menu.IsShowing);
@@ -61,7 +64,6 @@ public abstract partial class ExplanationExercise
         CurrentPCU?.StopRoutine();
         HoldTimer.ClearTimer();
         ForgetControlActions();
-        StopListeningForRest();
     }
 
     private void ClearScreen()
@@ -74,6 +76,9 @@ public abstract partial class ExplanationExercise
         IntroBanner.Instance.Dismiss();
         Hud.Existing<GetReadyBanner>()?.Dismiss();
         Hud.Existing<BreathingReminder>()?.CancelAndClose();
+
+        // A screen before a set that was left covers the room, in which a rating or the next exercise is asked.
+        SwitchSidesBackground.Display(false);
         Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Dismiss();
         Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Hide();
         PutSensorAway();

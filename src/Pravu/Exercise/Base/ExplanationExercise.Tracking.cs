@@ -84,9 +84,9 @@ public abstract partial class ExplanationExercise
         if (Prescription.Sets == 1 && ShowTrackingCompletePopup)
             Run(CompleteMessage.Instance.PlayMessage());
 
+        // Rest stays open through the praise, the rest between sets and the count's confirmation.
         ExerciseStopwatch.StopTiming();
         ForgetControlActions();
-        StopListeningForRest();
         if (continueExplanation)
             ContinueExplanation();
     }

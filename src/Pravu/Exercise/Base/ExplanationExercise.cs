@@ -120,9 +120,13 @@ public abstract partial class ExplanationExercise : ExplanationBase
     [OnSignOut]
     private static void ForgetPatient() => (s_hasOfferedQuickAdvanceHelp, CurrentExerciseExplanation) = (false, null);
 
+    // Rest is open from the title on: a patient who has had enough need not sit through an exercise to leave.
     private Routine IntroSequence()
     {
-        StopListeningForRest();
+        if (ROPS_Menu.IsShowing)
+            Hud.Get<ROPS_Menu>("ROPSMenu").TriggerRestListenOnClose = true;
+        else
+            StartListeningForRest();
         var banner = IntroBanner.Instance;
         if (IsHabituation && SkipToLines)
             SwitchSidesBackground.Display(true);
@@ -142,10 +146,6 @@ public abstract partial class ExplanationExercise : ExplanationBase
         ExerciseButtons.Continue.SetText(Texts.Get("exercise_standard_continue_label"));
         if (!SkipToLines)
             BreathingReminder?.ShowPartialReminder();
-        if (!SkipToLines && ROPS_Menu.IsShowing)
-            Hud.Get<ROPS_Menu>("ROPSMenu").TriggerRestListenOnClose = true;
-        else if (!SkipToLines || !(IsSelfReport || StartsAtTrackingLine))
-            StartListeningForRest();
         ExerciseReadOuts.Peek();
         (AutoPlay, ExerciseIntroComplete) = (PlaysHandsFree, true);
     }

@@ -43,6 +43,16 @@ public sealed class BackgroundComplexityChanger_HabituationExercises : Component
         BackgroundIsOn = false;
     }
 
+    /// <summary>Stops what swims or falls in every pattern, or lets it go on from where it was.</summary>
+    public void Freeze(bool frozen)
+    {
+        foreach (var background in _built.Values)
+        foreach (var mover in background.Object.FindAll<Component>(includeInactive: true).Where(IsMover))
+            mover.Enabled = !frozen;
+    }
+
+    private static bool IsMover(Component part) => part is VorBG_Fish or VorBG_DropletSpawner or VorBG_Droplet;
+
     [Template("Habituation_BackgroundChanger")]
     private static Node Build() => new Node("").Fill().With<BackgroundComplexityChanger_HabituationExercises>();
 }

@@ -13,6 +13,7 @@ public abstract partial class ExplanationRepExercise
     public virtual void UpdateNextLine()
     {
         RevertText();
+        ProposeWhatWasCounted();
         if (FillCount("{COMPLETED_REPS}", CompletedReps) | FillCount("{COMPLETED_REPS_NARRATED}", CompletedReps))
             OnTapToContinueEvent = AdvanceMotions;
         FillCount("{COMPLETED_SETS_NARRATED}", Info.CompletedSets);

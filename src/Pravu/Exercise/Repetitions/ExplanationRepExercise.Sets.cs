@@ -120,14 +120,31 @@ public abstract partial class ExplanationRepExercise
             DismissEditSetsUI
         );
 
-    // One of several sets counts as done in full, as the patient is then told. A single set keeps the count that they are shown.
+    // A set keeps the count that was counted, or that the patient gave with "I already did this", and is asked about.
     private void ReportEndOfSet() =>
         Record.CurrentSide.ReportSubsetEnd(
             Exercise_Outcome.COMPLETED,
             Prescription.RepsRight,
             Prescription.HoldTimeReps,
-            skipped: !HasSeveralSets
+            skipped: true
         );
+
+    /// <summary>A set that has been done was ended before its count.</summary>
+    private bool ASetFellShort =>
+        Record.CurrentSide.Subsets.Exists(set =>
+            set.Number <= Info.CompletedSets && set.ManualRepsEntered < set.TargetReps
+        );
+
+    // The plan is proposed only when every set ran to its end; otherwise what was counted.
+    private void ProposeWhatWasCounted()
+    {
+        if (!HasSeveralSets || !ASetFellShort)
+            return;
+        ExplanationLines[IndexOfLine(line => line.ConfirmSetsPromptLine)].LineText = Texts.Get(
+            "exercise_confirm_counted_sets"
+        );
+        FillCount("{COUNTED_REPS}", Record.CurrentSide.ManualRepsEntered);
+    }
 
     private int IndexOfLine(Predicate<ExplanationLine> isMarked) =>
         ExplanationLines.Find(isMarked)?.Index

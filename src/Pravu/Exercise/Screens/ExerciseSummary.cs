@@ -23,7 +23,9 @@ public sealed class ExerciseSummary : Component
         Child<Image>("ExerciseIcon").Sprite = exercise.Icon;
         Child("ProgramHeader").Active = !isMiniPrompt;
 
-        foreach (var parameter in exercise.LoadRoutineCreateParamInfo())
+        foreach (
+            var parameter in exercise.LoadRoutineCreateParamInfo().Where(row => !IsUnprescribedHold(row, exercise))
+        )
         {
             var value = parameter is FlexibleParamInfoSpinnerBase wheels
                 ? $"{wheels.ToReadableText(wheels.ValueAsString)} {wheels.LabelUnits}".Trim()
@@ -37,6 +39,10 @@ public sealed class ExerciseSummary : Component
                 AddText(row, ExerciseSummaryParamText.Value().Grows(2), value);
         }
     }
+
+    // "Hold each one 0 sec" says nothing; the form that edits the exercise still offers the row.
+    private static bool IsUnprescribedHold(FlexibleParamInfoBase row, CustomExercise exercise) =>
+        row.ID == RoutineCreateParamHelper.HOLD_REP_AMOUNT_FLEXIBLE_ID && exercise.HoldTimeReps == 0;
 
     public void RemoveChildren()
     {

@@ -32,7 +32,10 @@ public sealed class GetReadyBanner : BaseBanner
         yield return ActivityText.FadeTo(1, 0.5f);
         PlaySound("sfx_get_ready_banner_sound_long");
         yield return Wait.Seconds(0.5f);
-        SoundManager.Instance.PlayAssetBundleSpeech(Script, line);
+
+        // A rest may have put the banner away.
+        if (Showing)
+            SoundManager.Instance.PlayAssetBundleSpeech(Script, line);
         yield return Wait.Seconds(2);
         Display(false);
     }

@@ -72,7 +72,9 @@ public sealed class IntroBanner : BaseBanner
             VoiceOver.Prepare(clip, displayName);
         ShowBanner(displayName, iconSpriteName, copyrightMessage, activityType);
         yield return Wait.Until(() => ElementCanvas.Alpha >= 1 || !Showing);
-        if (clip is not null)
+
+        // Not when a rest has put it away.
+        if (clip is not null && Showing)
             SoundManager.Instance.PlayAssetBundleSpeech(clip, clip);
         setup();
         yield return Wait.Seconds(SequenceWaitTime);

@@ -121,6 +121,7 @@ public sealed partial class ActivitiesMenuPage
             CurrentGoToPage?.Display(false);
         _displayAfterReload = WasMedicationAdded = false;
         ResetActivityButtons();
+        Tracker.TellWhatIsNotReady();
         OfferHelp();
     }
 

@@ -17,8 +17,14 @@ public sealed class ExerciseReportSection : Component
     public List<FlexibleInputWidget> ParamWidgets { get; } = [];
     public TogglePanel ExerciseToggle => field ??= Child<TogglePanel>("ExerciseToggle");
     public TogglePanel SkipToggle => field ??= Child<TogglePanel>("SkipToggle");
+
+    /// <summary>Ticked as done.</summary>
     public bool ToggledOn => ExerciseToggle.IsSelected;
+
     public bool SkipToggledOn => SkipToggle.IsSelected;
+
+    /// <summary>Done or skipped, which are one choice or the other.</summary>
+    public bool IsReported => ToggledOn || SkipToggledOn;
 
     public static Node Build() =>
         Kit.Column(
@@ -50,8 +56,8 @@ public sealed class ExerciseReportSection : Component
         ExerciseToggle.SetText(visibleName);
         Child("ColumnHeaders").Active = !exercise.IsMiniPrompt;
         exercise.ProgramRows.ForEach(AddProgramRow);
-        ExerciseToggle.SetOnValueChangedMethod(_ => Refresh());
-        SkipToggle.SetOnValueChangedMethod(_ => Refresh());
+        ExerciseToggle.SetOnValueChangedMethod(done => Choose(done, SkipToggle));
+        SkipToggle.SetOnValueChangedMethod(skipped => Choose(skipped, ExerciseToggle));
         Refresh();
     }
 
@@ -73,10 +79,16 @@ public sealed class ExerciseReportSection : Component
         line.With<LayoutElement>(element => element.MinHeight = 72).Build(Child("ParamTextContainer"));
     }
 
+    private void Choose(bool ticked, TogglePanel other)
+    {
+        if (ticked)
+            other.SetSelected(false);
+        Refresh();
+    }
+
     private void Refresh()
     {
-        var asksWhatWasDone = ToggledOn && !SkipToggledOn && !Exercise.IsMiniPrompt;
-        SkipToggle.IsInteractable = ToggledOn;
+        var asksWhatWasDone = ToggledOn && !Exercise.IsMiniPrompt;
         Child("WhatIDidHeader").Active = asksWhatWasDone;
         if (asksWhatWasDone && ParamWidgets.Count == 0)
             SpawnSpinners();

@@ -18,7 +18,7 @@ public sealed partial class ReportExerciseResultsPopup
         );
         tracker.ExerciseActivityInfo = [];
 
-        foreach (var (index, section) in ReportSections.Index().Where(entry => entry.Item.ToggledOn))
+        foreach (var (index, section) in ReportSections.Index().Where(entry => entry.Item.IsReported))
         {
             var input = new KyvInputData(section.Exercise.InputExercise);
             if (!section.SkipToggledOn)

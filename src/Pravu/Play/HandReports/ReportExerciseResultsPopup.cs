@@ -87,6 +87,7 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
         var section = ExerciseReportSection.Build().Instantiate<ExerciseReportSection>(ScrollRect.Content);
         section.Init(new(exercise.ActivityInfo, task), exercise.ActivityVisibleName);
         section.ExerciseToggle.SetOnValueChangedMethod(_ => OnToggle());
+        section.SkipToggle.SetOnValueChangedMethod(_ => OnToggle());
         ReportSections.Add(section);
         return section;
     }
@@ -97,7 +98,7 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
         ReportSections.Clear();
     }
 
-    private void OnToggle() => ConfirmActionButton.EnableButton(ReportSections.Exists(section => section.ToggledOn));
+    private void OnToggle() => ConfirmActionButton.EnableButton(ReportSections.Exists(section => section.IsReported));
 
     private Routine ReportingRoutine()
     {
@@ -107,7 +108,7 @@ public sealed partial class ReportExerciseResultsPopup : PopupConfirmationMessag
         yield return Wait.Seconds(2);
 
         // The server needs a moment for each record before the day's tasks show them as done.
-        ActivitiesMenuPage.Instance?.ResetMenu(true, true, 0.25f * ReportSections.Count(section => section.ToggledOn));
+        ActivitiesMenuPage.Instance?.ResetMenu(true, true, 0.25f * ReportSections.Count(section => section.IsReported));
         _summaryPopup.Alive()?.Dismiss();
         Dismiss();
         ReportingExerciseResults = false;

@@ -55,6 +55,8 @@ public sealed partial class Exercise_RoutineUI
         PutAwayCounters();
         Exercise?.ExerciseStopwatch.PauseTiming();
         PutAwayPanels();
+        PutAwayBanners();
+        FreezeBackground();
 
         // A line may have begun in the frame of the pause.
         yield return Wait.Frame;
@@ -114,6 +116,26 @@ public sealed partial class Exercise_RoutineUI
                 rest.Display(true);
             });
         }
+    }
+
+    // A title or praise that was cut short by a rest has had its moment, and does not come back.
+    private static void PutAwayBanners()
+    {
+        if (IntroBanner.IsShowing)
+            IntroBanner.Instance.Display(false);
+        Hud.Existing<GetReadyBanner>()?.Dismiss();
+        CompleteMessage.PutAway();
+    }
+
+    private void FreezeBackground()
+    {
+        if (
+            Element<BackgroundComplexityChanger_HabituationExercises>("Habituation_BackgroundChanger")
+            is not { } changer
+        )
+            return;
+        changer.Freeze(true);
+        Remember(() => changer.Freeze(false), () => changer.Freeze(false));
     }
 
     private void PutAwayText()

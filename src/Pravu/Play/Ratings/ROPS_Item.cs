@@ -14,10 +14,11 @@ public sealed class ROPS_Item : Component, IRatingChoice
     public bool InDangerZone { get; private set; }
     public Toggle Toggle => field ??= Child<Toggle>();
 
-    public static Node Build(SymptomScale scale, int score, bool displayTargetZone)
+    /// <param name="band">The text key of the band that marks the target, or null to mark none.</param>
+    public static Node Build(SymptomScale scale, int score, string? band)
     {
         var key = scale.RowKey(score);
-        var isMarked = displayTargetZone && scale.IsInTarget(score);
+        var isMarked = band is not null && scale.IsInTarget(score);
         var row = Kit.ScaleRow($"ScaleRow_{score}")
             .Reads(key)
             .With<ROPS_Item>(item =>
@@ -29,7 +30,7 @@ public sealed class ROPS_Item : Component, IRatingChoice
         // The band is named once, on its middle row, however wide it is.
         var isMiddle =
             score > scale.LowRange && score < scale.HighRange && score == (scale.LowRange + scale.HighRange + 1) / 2;
-        return isMarked ? row.InTargetZone(labelled: isMiddle) : row;
+        return isMarked ? row.InTargetZone(isMiddle ? band : null) : row;
 
         string Wording(string label) =>
             label.Split(':') is [_, var words, ..] ? words.Trim()

@@ -39,7 +39,10 @@ public sealed partial class ROPS_Menu
     private ROPS_Scale AddScale(RopsType type)
     {
         var displayTargetZone = type != RopsType.Dizziness && !IsForWalkTest;
-        var scale = ROPS_Scale.Build(type, displayTargetZone).Build(Scales).Child<ROPS_Scale>();
+        var scale = ROPS_Scale
+            .Build(type, displayTargetZone, CurrentActivationWhenType)
+            .Build(Scales)
+            .Child<ROPS_Scale>();
         foreach (var row in scale.ToggleArray)
             row.Toggle.ValueChanged += _ => ToggleRow(row);
         return scale;

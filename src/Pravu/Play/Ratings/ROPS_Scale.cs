@@ -8,14 +8,15 @@ public sealed class ROPS_Scale : Component
     public List<ROPS_Item> ToggleArray => field ??= FindAll<ROPS_Item>(includeInactive: true);
     public bool HasBeenAnswered => ToggleArray.Exists(row => row.Toggle.IsOn);
 
-    public static Node Build(RopsType type, bool displayTargetZone)
+    public static Node Build(RopsType type, bool displayTargetZone, ROP_ACTIVATION_TYPE_WHEN when)
     {
         var scale = new SymptomScale(type);
-        var rows = scale.Scores.Select(score => ROPS_Item.Build(scale, score, displayTargetZone));
+        var band = displayTargetZone ? scale.BandKeyAt(when) : null;
+        var rows = scale.Scores.Select(score => ROPS_Item.Build(scale, score, band));
         var question = Kit.Row(
                 "Question",
                 Kit.Badge("Badge", IconOf(type), size: 68),
-                Kit.Label("QuestionText").Reads(scale.QuestionKey).Shrinks().Grows().Tall(88)
+                Kit.Label("QuestionText").Reads(scale.QuestionKeyAt(when)).Shrinks().Grows().Tall(88)
             )
             .Spaced(14);
         return Kit.Column($"Scale_{type}", [question, .. rows]).Spaced(0).Wide(630).Exclusive().With<ROPS_Scale>();

@@ -112,6 +112,10 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         Object.BringToFront();
         RestButton.SetPressActions(Continue);
         Display(true);
+
+        // The menu's Continue leads back, and a second button for the same would puzzle. A popup that pauses the
+        // routine with choices of its own leaves the rest button as the way back.
+        RestButton.Display(hideButtons);
         RestButton.GetOrAdd<UnderNewDialogs>().Raise();
         EnableButtons(!hideButtons);
         RestStopwatch.StartTiming();

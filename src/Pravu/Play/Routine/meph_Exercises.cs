@@ -127,7 +127,9 @@ public sealed partial class meph_Exercises : ContextPhase
 
     private Routine TransitionToNextExercise()
     {
-        yield return Run(Hud.Get<RestMenu_V4>().StopListeningForRest(true));
+        // From one exercise to the next, rest stays open; the end of the routine has no exercise to rest from.
+        if (ExitROPSShouldPlay || CurrentExercise is null)
+            yield return Run(Hud.Get<RestMenu_V4>().StopListeningForRest(true));
         if (_hasEnded)
             yield break;
 

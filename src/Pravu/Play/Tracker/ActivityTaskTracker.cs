@@ -49,6 +49,12 @@ public sealed partial class ActivityTaskTracker
     /// <summary>The name of the activity that was played last.</summary>
     public string PreviousActivity { get; set; } = "";
 
+    /// <summary>Whether the scene of a kind of activity is in this app. A journey that only notes scenes may say yes.</summary>
+    public Func<string, bool> IsBuilt { get; set; } = Scenes.Exists;
+
+    /// <summary>What was selected but cannot be played in this app yet, for the menu to name.</summary>
+    public List<string> NotReady { get; } = [];
+
     /// <summary>An activity has finished since the recommendation survey was last considered.</summary>
     public bool CheckNPS { get; set; }
 
@@ -110,7 +116,7 @@ public sealed partial class ActivityTaskTracker
 
         ActivityLoader.SpecifiedActivityNames = CheckedTests.ConvertAll(test => test.ActivityClassName);
         ExercisePark.SelectParkAndLocation(PravuEnvironmentType.CLINICAL_ORANGE);
-        Load(TestsScene);
+        Load(TestsScene, CheckedTests);
     }
 
     public void PlayExerciseRoutine()
@@ -125,12 +131,12 @@ public sealed partial class ActivityTaskTracker
         {
             MotionRoutineLite.CustomRoutineToLoad = routine.ActivityVisibleName;
             ExercisePark.SelectParkAndLocation(PravuEnvironmentType.GYM);
-            Load(MainExercisesUntracked.SceneName);
+            Load(MainExercisesUntracked.SceneName, [routine]);
         }
         else
         {
             VestibularRoutineLoader.CustomRoutineToLoad = routine.ActivityVisibleName;
-            Load(VestibularScene);
+            Load(VestibularScene, [routine]);
         }
     }
 
@@ -138,7 +144,7 @@ public sealed partial class ActivityTaskTracker
     {
         var names = CheckedLessons.ConvertAll(lesson => lesson.ActivityExplanationName);
         LessonRoutineLoader.SetLessonNames(names, testSceneMode: false);
-        Load(LessonsScene);
+        Load(LessonsScene, CheckedLessons);
     }
 
     public void BringBackMainMenuHeader()
@@ -152,18 +158,48 @@ public sealed partial class ActivityTaskTracker
         MainMenuHeaderBanner.Instance.ToggleMenuOptions(true);
     }
 
+    /// <summary>At the menu, says which of the selection could not be played, if any could not.</summary>
+    public void TellWhatIsNotReady()
+    {
+        if (NotReady.Count == 0)
+            return;
+        var names = string.Join("\n", NotReady.Select(name => "• " + name));
+        NotReady.Clear();
+        var dialog = Hud.Get<DialogBox>("WarningDialogBox");
+        dialog.SetAcknowledgeButton(Texts.Get("activity_not_ready_yet_button"), null);
+        dialog.BringIn(DialogBox.DialogMode.CENTER_ONLY, $"{Texts.Get("activity_not_ready_yet")}\n{names}", false);
+        ActivitiesMenuPage.Instance?.EnableButtons(true);
+    }
+
     [OnSignOut]
     private static void ForgetPatient()
     {
+        Instance.NotReady.Clear();
         Instance.ClearList();
         Instance.ExerciseActivityInfo = [];
         (Instance.PlayedRoutine, Instance.PreviousActivity, Instance.CheckNPS) = (null, "", false);
     }
 
-    private void Load(string scene)
+    private void Load(string scene, List<ActivityInfo> activities)
     {
         var load = NextActivityEvent ?? Loader.AddLevel;
         NextActivityEvent = null;
-        load(scene);
+        if (IsBuilt(scene))
+            load(scene);
+        else
+            LeaveOut(scene, activities);
+    }
+
+    // Until a kind of activity has its scene in this app, it is named to the patient, who stays at the menu or comes
+    // back to it, and nothing of the selection follows.
+    private void LeaveOut(string scene, List<ActivityInfo> activities)
+    {
+        Log.Warning($"{scene} cannot be played in this app yet.");
+        NotReady.AddRange(activities.Select(activity => activity.ActivityVisibleName).Except(NotReady));
+        ClearList();
+        if (Scenes.ActiveName == MainMenu.SceneName)
+            TellWhatIsNotReady();
+        else
+            Loader.AddLevel(MainMenu.SceneName);
     }
 }

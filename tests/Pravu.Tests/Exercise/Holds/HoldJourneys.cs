@@ -79,8 +79,8 @@ public class HoldJourneys
 
         patient
             .Press("RestRoutineButton")
-            .Sees("restmenu_title")
             .CloseHelp()
+            .Sees("restmenu_title")
             .Wait(30)
             .Press("Choices/ContinueButton")
             .Wait(2);
@@ -122,7 +122,7 @@ public class HoldJourneys
             ]);
         foreach (var start in new[] { Go, "Button_Start" })
         {
-            patient.PlayUntil(start).Press(start).Wait(5).Press("RestRoutineButton").Sees("restmenu_title").CloseHelp();
+            patient.PlayUntil(start).Press(start).Wait(5).Press("RestRoutineButton").CloseHelp().Sees("restmenu_title");
             patient.Press("SkipExerciseButton").Press("restmenu_skip_yes");
         }
 

@@ -1,0 +1,97 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// The app without a window, in a process of its own that a test kills (<see cref="AppProcess"/>), against the portal
+/// that the test runs. Playing, it signs in and plays the day's routine again and again while its uploads fail;
+/// resuming, it signs in again and sends what waits. It prints each record that lies whole in its queue at the end of
+/// a frame, and the time on its clock.
+/// </summary>
+public sealed class HeadlessCommand : Command
+{
+    public const string KeptLine = "kept";
+    public const string ClockLine = "clock";
+
+    // Each of these leaves the record in the queue. A lost answer also leaves it stored on the portal.
+    private static readonly Fault[] s_failedUploads = [Fault.Hang, Fault.DropAnswer, Fault.ServerError, Fault.Refuse];
+
+    private readonly Dictionary<string, (DateTime, long)> _seen = [];
+    private int _frames;
+
+    public override string Name => "headless";
+
+    public override string Usage => "FOLDER play|resume SEED [CLOCK]   the app without a window, for the kill test";
+
+    public override int Run(string[] args)
+    {
+        if (
+            args is not [var folder, "play" or "resume", var seed, .. var clock]
+            || Utilities.ParseInt(seed) is not { } number
+        )
+        {
+            Console.Error.WriteLine($"./dev {Name} {Usage}");
+            return 2;
+        }
+
+        using var sandbox = Sandbox.Open($"{Name}.{args[1]}.{seed}", folder);
+        if (clock is [var time])
+            sandbox.Clock.Set(DateTime.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
+
+        // The portal is the test's, so that every write in this process is the app's own.
+        var patient = Patient.OnEmptyScreen();
+        patient.RunFrame = Frame;
+        App.Prepare();
+        App.Start();
+        patient.Step().SignInAgain();
+        if (args[1] == "resume")
+            patient.Step(int.MaxValue);
+
+        patient.Network.Break(new Random(number).GetItems(s_failedUploads, 1)[0], "data/data");
+        while (true)
+        {
+            // Once the portal has the routine's record, as after a lost answer, the day has nothing left to start.
+            if (patient.WaitForTasks().CanPress($"{Patient.TrialRoutine} Button/ActivityToggle"))
+                patient.OpenStartPopup().Start().PlayToTheEnd();
+            else
+                patient.Step(30);
+        }
+    }
+
+    private void Frame()
+    {
+        World.Step(Patient.FrameSeconds);
+        if (++_frames % 30 == 0)
+            Console.WriteLine($"{ClockLine}\t{Sandbox.Current.Clock.GetLocalNow().DateTime:O}");
+        if (!Directory.Exists(DirectoryUtil.SaveDirectory))
+            return;
+
+        foreach (var file in new DirectoryInfo(DirectoryUtil.SaveDirectory).EnumerateFiles("*.xml"))
+        {
+            var version = (file.LastWriteTimeUtc, file.Length);
+            if (_seen.TryGetValue(file.Name, out var seen) && seen == version)
+                continue;
+            _seen[file.Name] = version;
+            // A damaged record was never kept; the app itself reports it.
+            if (Read(file.FullName) is { } record)
+                Console.WriteLine(
+                    $"{KeptLine}\t{record.Name.LocalName["Pravu_".Length..]}\t{record.Attribute("datetime")?.Value}"
+                );
+        }
+    }
+
+    private static XElement? Read(string path)
+    {
+        try
+        {
+            return XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path)));
+        }
+        catch (Exception error) when (error is CryptographicException or XmlException || SafeFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
+}
