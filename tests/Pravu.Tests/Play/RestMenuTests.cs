@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Workbench;
 

@@ -1,5 +1,3 @@
-using Pravu.Play;
-
 namespace Pravu.Exercise;
 
 /// <summary>The banner that spells out the praise at the end of an exercise or a test.</summary>
