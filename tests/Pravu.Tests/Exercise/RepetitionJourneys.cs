@@ -131,7 +131,7 @@ public class RepetitionJourneys
             .Screenshot("reps-popup")
             .Press("RepSpinner/ValueBox")
             .Wait(0.6f)
-            .Press("SpinnerColumn2/ButtonDown")
+            .Press("SpinnerColumn2/ButtonUp")
             .Screenshot("reps-wheels");
         patient.Press("OKButton").Press("EnterRepsPopUp/ConfirmButton").PlayUntil(() => Exercise.RightSideReps == 1);
         Assert.EndsWith("_right", ExerciseRig.Instance!.LastTrainerAnimation);

@@ -35,7 +35,7 @@ public sealed partial class Patient
 
     /// <summary>Turns the wheel of a form's row to its next value.</summary>
     public Patient StepUp(string row) =>
-        Press($"{row}/ValueBox").Wait(0.6f).Press("SpinnerColumn0/ButtonDown").Press("OKButton");
+        Press($"{row}/ValueBox").Wait(0.6f).Press("SpinnerColumn0/ButtonUp").Press("OKButton");
 
     /// <summary>The patient's own routines as the portal holds them, by name.</summary>
     public Dictionary<string, List<ActivityDataJson>> StoredRoutines() =>

@@ -35,6 +35,17 @@ public sealed record FlexibleColumnInfo
     /// <summary>The key of a word above the wheel, where its meaning is not plain.</summary>
     public string? CaptionKey { get; init; }
 
+    /// <summary>The values are numbers that rise down the list, maybe with a word after them, as in "95+".</summary>
+    public bool Counts =>
+        PossibleValues.Length > 1
+        && PossibleValues.All(value => LeadingNumber(value) is not null)
+        && PossibleValues
+            .Zip(PossibleValues.Skip(1))
+            .All(pair => LeadingNumber(pair.First) < LeadingNumber(pair.Second));
+
+    /// <summary>The digits at the start of a value, as in "07" of "07" or "95" of "95+".</summary>
+    public static string LeadingDigits(string value) => string.Concat(value.TakeWhile(char.IsAsciiDigit));
+
     internal int Number => int.Parse(Value, CultureInfo.InvariantCulture);
 
     public void Init(string[] possibleValues)
@@ -54,6 +65,9 @@ public sealed record FlexibleColumnInfo
             .Select(width => Math.Min(width, maxWidth ?? float.MaxValue))
             .DefaultIfEmpty(0)
             .Max();
+
+    private static int? LeadingNumber(string value) =>
+        LeadingDigits(value) is { Length: > 0 } digits ? int.Parse(digits, CultureInfo.InvariantCulture) : null;
 
     private static string[] Numbers(int minValue, int maxValue, int? numDigits, int stepValue)
     {
