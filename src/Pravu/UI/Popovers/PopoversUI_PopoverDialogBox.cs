@@ -7,8 +7,12 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private const float ArrowInset = 47;
     private const float HeightAroundMessage = 200;
 
+    /// <summary>The narrowest that a passing tip is made to find room: its message, Close and Done still fit.</summary>
+    private const float NarrowestWidth = 520;
+
     private PopoversUI_PopoverMask? _mask;
     private AlignmentSide _side;
+    private string _message = "";
 
     /// <summary>The side of the target on which the box stands.</summary>
     public enum AlignmentSide
@@ -22,6 +26,9 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
 
     private RichText MessageLabel => field ??= Child<RichText>("MessageLabel");
     private SceneObject Arrow => field ??= Child("Arrow");
+
+    /// <summary>As drawn on the template.</summary>
+    private static float Width => 832;
     private ButtonInfo CloseButton => field ??= new(Child<Button>("CloseButton"));
     private ButtonInfo PrevButton => field ??= new(Child<Button>("PrevButton"));
     private ButtonInfo NextButton => field ??= new(Child<Button>("NextButton"));
@@ -38,14 +45,37 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
 
     public void Refresh(string messageParam, int currentIndex, int totalPages, AlignmentSide side)
     {
-        MessageLabel.Text = Texts.Get(messageParam);
+        MessageLabel.Text = _message = Texts.Get(messageParam);
         Child<RichText>("PageLabel").Text = totalPages > 1 ? $"{currentIndex + 1} / {totalPages}" : "";
-        Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
+        FitWidth(Width);
         PrevButton.IsVisible = currentIndex > 0;
         DoneButton.IsVisible = currentIndex + 1 == totalPages;
         NextButton.IsVisible = !DoneButton.IsVisible;
         _side = side;
         Align();
+    }
+
+    /// <summary>
+    /// Stands on the page's side of the window if it can, else on another, and narrower if it must, so as to keep clear
+    /// of the areas. A box in the middle would cover what it means.
+    /// </summary>
+    /// <returns>False, and left on the page's side, when nowhere is clear.</returns>
+    internal bool AlignClearOf(IReadOnlyList<Rect> areas)
+    {
+        var side = _side;
+        var sides = new[] { side, AlignmentSide.Left, AlignmentSide.Right, AlignmentSide.Top, AlignmentSide.Bottom };
+        foreach (var width in new[] { Width, 700, 600, NarrowestWidth })
+        foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
+        {
+            FitWidth(width);
+            _side = each;
+            Align();
+            if (!areas.Any(area => area.Overlaps(Object.WorldRect.Grow(-Margin))))
+                return true;
+        }
+        (_side, _) = (side, FitWidth(Width));
+        Align();
+        return false;
     }
 
     /// <summary>Stands beside the window, but inside the canvas; the arrow stays opposite the target.</summary>
@@ -68,5 +98,15 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         Arrow.AnchoredPosition = wanted - placed - away * (half - new Vector2(ArrowInset));
         Arrow.Angle = arrowAngle;
         Arrow.LocalScale = _side == AlignmentSide.Center ? Vector3.Zero : Vector3.One;
+    }
+
+    private bool FitWidth(float width)
+    {
+        if (Object.Width == width && Object.Height > HeightAroundMessage)
+            return false;
+        Object.Width = width;
+        Layout.Flush();
+        Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
+        return true;
     }
 }

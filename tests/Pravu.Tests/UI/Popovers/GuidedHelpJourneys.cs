@@ -15,19 +15,39 @@ public partial class GuidedHelpJourneys
             .Press("ActivitiesMenuPage/StartButton")
             .CloseHelp()
             .Start(instructions: true)
-            .WaitUntil(() => PopoversUI.IsRunningSequence)
-            .CloseHelp()
+            .WaitUntil(() => PopoversUI.IsShowing)
             .Press("RestRoutineButton")
-            .CloseHelp()
             .Press("RestMenu_V4/ContinueButton")
             .PlayToTheEnd()
             .OpenRoutines();
 
         var runs = Sandbox.Current.Log.Select(line => PagesShown().Match(line)).Where(match => match.Success).ToList();
         Assert.True(
-            runs.Sum(match => int.Parse(match.Groups[1].Value)) <= 12,
+            runs.Sum(match => int.Parse(match.Groups[1].Value)) <= 12
+                && runs.All(match => int.Parse(match.Groups[1].Value) <= 4),
             string.Join("\n", runs.Select(match => match.Value))
         );
+    }
+
+    [Fact]
+    public void A_tip_over_the_trainer_holds_nothing_and_covers_neither_her_nor_her_words_nor_a_button()
+    {
+        using var patient = Patient.SignIn("new");
+        patient
+            .AnswerFirstTimeQuestions()
+            .StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2", instructions: true)
+            .WaitUntil(() => PopoversUI.IsShowing)
+            .Wait(0.6f)
+            .Screenshot("trainer-tip");
+        var box = patient.Find<SceneObject>("PopoverDialogBox").WorldRect;
+        var words = patient.Find<SceneObject>("MainExplanationText/Background").WorldRect;
+        Assert.False(box.Overlaps(words), $"{box} covers the text at {words}");
+        Assert.All(PopoversUI.ActivityAreas!(), area => Assert.False(box.Overlaps(area), $"{box} covers {area}"));
+        Assert.False(PopoversUI.IsRunningSequence);
+
+        var line = ExplanationExercise.CurrentExerciseExplanation!.CurrentLine;
+        patient.WaitUntil(() => ExplanationExercise.CurrentExerciseExplanation!.CurrentLine != line, 30);
+        patient.Press("RestRoutineButton").Sees("RestMenu_V4/ContinueButton");
     }
 
     [GeneratedRegex(@"Guided help: (\d+) pages of .*")]
