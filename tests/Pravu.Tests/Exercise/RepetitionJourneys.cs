@@ -80,10 +80,10 @@ public class RepetitionJourneys
         patient.PlayUntil(Start).Press("Button_SkipToResults").Sees(Continue).Screenshot("reps-by-hand");
         Assert.True(ShadesAboveTheText() > 50, "The room behind the count is a plain ground.");
 
-        patient.Press("DoneButton").Press(Continue).PlayToTheEnd();
+        patient.Press(Continue).PlayToTheEnd();
         AssertRecord(patient, "exp_exercise_glute_sets", ("set_1_manual_entry_reps", "5"));
 
-        // Between the title and the tip, the trainer and her room have many shades; a plain ground has one or two.
+        // Between the title and the buttons, the trainer and her room have many shades; a plain ground has one or two.
         static int ShadesAboveTheText()
         {
             using var picture = CanvasPainter.Capture(Color.Black);

@@ -10,12 +10,14 @@ public class WheelTests
     [InlineData("born", "SpinnerColumn0", "07/15/1950", "05/15/1950")]
     [InlineData("born", "SpinnerColumn2", "06/15/1951", "06/15/1949")]
     [InlineData("support", "SpinnerColumn0", "Nothing", "A walker")]
+    [InlineData("pulse", "SpinnerColumn0", "1", "-1")]
     public void Arrows_count_the_way_they_point_and_are_a_finger_wide(string id, string wheel, string up, string down)
     {
         FlexibleParamInfoBase info = id switch
         {
             "count" => new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true),
             "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 0, -5, 40, true, true),
             _ => new FlexibleParamInfoSingleColumnString("support", "", 1, true, true),
         };
         var patient = _form.Show(TrialForm.Editable, info);

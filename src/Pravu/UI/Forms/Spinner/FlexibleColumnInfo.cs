@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Pravu.UI;
 
 /// <summary>One wheel of a spinner: what it offers, top first, what is chosen, and where it stands.</summary>
-public sealed record FlexibleColumnInfo
+public sealed partial record FlexibleColumnInfo
 {
     public FlexibleColumnInfo(SpColAnchors anchors, string[] possibleValues)
     {
@@ -66,8 +67,14 @@ public sealed record FlexibleColumnInfo
             .DefaultIfEmpty(0)
             .Max();
 
-    private static int? LeadingNumber(string value) =>
-        LeadingDigits(value) is { Length: > 0 } digits ? int.Parse(digits, CultureInfo.InvariantCulture) : null;
+    /// <summary>A minus sign and a fraction count too, as in "-5" and "2.5".</summary>
+    private static double? LeadingNumber(string value) =>
+        LeadingNumberPattern().Match(value) is { Success: true } number
+            ? double.Parse(number.Value, CultureInfo.InvariantCulture)
+            : null;
+
+    [GeneratedRegex(@"^-?\d+(\.\d+)?")]
+    private static partial Regex LeadingNumberPattern();
 
     private static string[] Numbers(int minValue, int maxValue, int? numDigits, int stepValue)
     {
