@@ -7,8 +7,14 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private const float ArrowInset = 47;
     private const float HeightAroundMessage = 200;
 
-    /// <summary>The narrowest that a passing tip is made to find room: its message, Close and Done still fit.</summary>
-    private const float NarrowestWidth = 520;
+    /// <summary>The narrowest that a passing tip is made to find room, with Done alone under its message.</summary>
+    private const float NarrowestWidth = 380;
+
+    /// <summary>Below this, Close makes way: Done does the same, and a passing tip also goes with its target.</summary>
+    private const float CloseRoom = 440;
+
+    /// <summary>Below this, Done is drawn narrower, to leave Close its room.</summary>
+    private const float NarrowFooter = 520;
 
     private PopoversUI_PopoverMask? _mask;
     private AlignmentSide _side;
@@ -64,7 +70,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     {
         var side = _side;
         var sides = new[] { side, AlignmentSide.Left, AlignmentSide.Right, AlignmentSide.Top, AlignmentSide.Bottom };
-        foreach (var width in new[] { Width, 700, 600, NarrowestWidth })
+        foreach (var width in new[] { Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth })
         foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
         {
             FitWidth(width);
@@ -105,6 +111,8 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         if (Object.Width == width && Object.Height > HeightAroundMessage)
             return false;
         Object.Width = width;
+        DoneButton.Button.Object.Width = width < NarrowFooter ? NarrowDoneWidth : ForwardWidth;
+        CloseButton.IsVisible = width >= CloseRoom;
         Layout.Flush();
         Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
         return true;
