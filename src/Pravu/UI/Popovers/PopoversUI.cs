@@ -25,6 +25,10 @@ public sealed class PopoversUI : UIElement
     /// <summary>Any help is up, even a tip that passes over an activity.</summary>
     public static bool IsShowing => s_running.Alive() is { Showing: true };
 
+    /// <summary>A press now is meant for the help: any press while it holds the screen, else one on a passing tip.</summary>
+    public static bool TakesPointer =>
+        IsRunningSequence || IsShowing && s_running!.PopoverDialogBox.Object.WorldRect.Contains(Pointer.Position);
+
     private PopoversUI_PopoverMask PopoverMask => field ??= Child<PopoversUI_PopoverMask>();
     private PopoversUI_PopoverDialogBox PopoverDialogBox => field ??= Child<PopoversUI_PopoverDialogBox>();
 

@@ -18,7 +18,10 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
 
     private PopoversUI_PopoverMask? _mask;
     private AlignmentSide _side;
-    private string _message = "";
+    private AlignmentSide _pageSide;
+
+    /// <summary>What the last placement clear of some areas was asked and found: most frames ask the same.</summary>
+    private (Rect[] Areas, bool Found)? _placed;
 
     /// <summary>The side of the target on which the box stands.</summary>
     public enum AlignmentSide
@@ -51,13 +54,14 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
 
     public void Refresh(string messageParam, int currentIndex, int totalPages, AlignmentSide side)
     {
-        MessageLabel.Text = _message = Texts.Get(messageParam);
+        MessageLabel.Text = Texts.Get(messageParam);
+        _placed = null;
         Child<RichText>("PageLabel").Text = totalPages > 1 ? $"{currentIndex + 1} / {totalPages}" : "";
         FitWidth(Width);
         PrevButton.IsVisible = currentIndex > 0;
         DoneButton.IsVisible = currentIndex + 1 == totalPages;
         NextButton.IsVisible = !DoneButton.IsVisible;
-        _side = side;
+        (_side, _pageSide) = (side, side);
         Align();
     }
 
@@ -66,10 +70,26 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     /// of the areas. A box in the middle would cover what it means.
     /// </summary>
     /// <returns>False, and left on the page's side, when nowhere is clear.</returns>
-    internal bool AlignClearOf(IReadOnlyList<Rect> areas)
+    internal bool AlignClearOf(Rect[] areas)
     {
-        var side = _side;
-        var sides = new[] { side, AlignmentSide.Left, AlignmentSide.Right, AlignmentSide.Top, AlignmentSide.Bottom };
+        if (_placed is { } last && last.Areas.SequenceEqual(areas))
+            return last.Found;
+
+        var found = FindPlaceClearOf(areas);
+        _placed = (areas, found);
+        return found;
+    }
+
+    private bool FindPlaceClearOf(Rect[] areas)
+    {
+        var sides = new[]
+        {
+            _pageSide,
+            AlignmentSide.Left,
+            AlignmentSide.Right,
+            AlignmentSide.Top,
+            AlignmentSide.Bottom,
+        };
         foreach (var width in new[] { Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth })
         foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
         {
@@ -79,7 +99,8 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             if (!areas.Any(area => area.Overlaps(Object.WorldRect.Grow(-Margin))))
                 return true;
         }
-        (_side, _) = (side, FitWidth(Width));
+        _side = _pageSide;
+        FitWidth(Width);
         Align();
         return false;
     }
@@ -106,15 +127,12 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         Arrow.LocalScale = _side == AlignmentSide.Center ? Vector3.Zero : Vector3.One;
     }
 
-    private bool FitWidth(float width)
+    private void FitWidth(float width)
     {
-        if (Object.Width == width && Object.Height > HeightAroundMessage)
-            return false;
         Object.Width = width;
         DoneButton.Button.Object.Width = width < NarrowFooter ? NarrowDoneWidth : ForwardWidth;
         CloseButton.IsVisible = width >= CloseRoom;
         Layout.Flush();
         Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
-        return true;
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public string SelectedOptionText => _values[ClosestItemIndex];
     public IReadOnlyList<string> Values => _values;
 
+    /// <summary>It holds numbers, drawn rising up the wheel.</summary>
+    public bool Counts => _upward > 0;
+
     /// <summary>How far the rows sit right of the wheel's middle, to leave room for a unit inside the wheel.</summary>
     public float ContentShift
     {
