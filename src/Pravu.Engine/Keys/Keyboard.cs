@@ -15,6 +15,10 @@ public static class Keyboard
 
     internal static Queue<Keystroke> Strokes => s_current.Strokes;
 
+    /// <summary>What was typed this frame, whether or not a text field takes it.</summary>
+    public static string Typed =>
+        string.Concat(s_current.Strokes.Where(stroke => stroke.Key == Key.None).Select(stroke => stroke.Text));
+
     public static bool WasPressed(Key key) => s_current.Pressed.Contains(key);
 
     public static bool WasReleased(Key key) => s_current.Released.Contains(key);

@@ -16,6 +16,12 @@ public static partial class Kit
     public static Node WheelBand(string name) =>
         new Node(name).Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
 
+    /// <summary>A ring around what the keys now type into.</summary>
+    public static Node FocusRing(string name) =>
+        new Node(name)
+            .Painted(Color.White, Theme.ControlShape.Filled(Color.Clear).Bordered(4, Theme.Primary))
+            .PassesPointer();
+
     /// <summary>A thin upright rule along one side of a wheel, a shade darker than its ground: the wheel's edge.</summary>
     public static Node WheelRule(string name) => new Node(name).Painted(Theme.Line, Sprite.Pill).PassesPointer();
 

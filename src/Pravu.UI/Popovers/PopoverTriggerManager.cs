@@ -58,12 +58,16 @@ public sealed class PopoverTriggerManager : Component
 
     private Routine Play(bool forcePlayAll)
     {
+        if (!_active.Exists(trigger => forcePlayAll || trigger.PlayOnTriggerAdd))
+            yield break;
+
+        // The screen that asked is still being built. Another play may be showing, and what it shows is not due again.
+        yield return Wait.Frame;
+        yield return Wait.While(() => PopoversUI.IsShowing);
         var due = _active.FindAll(trigger => forcePlayAll || trigger.PlayOnTriggerAdd);
         if (due.Count == 0)
             yield break;
 
-        // The screen that asked is still being built.
-        yield return Wait.Frame;
         yield return PopoverUI.RunSequences(due);
         if (!forcePlayAll)
             SaveTriggerData();

@@ -1,6 +1,9 @@
 namespace Pravu.UI;
 
-/// <summary>Shows sequences of guided help as one series of pages: the HUD's "Popovers".</summary>
+/// <summary>
+/// Shows sequences of guided help as one series of pages: the HUD's "Popovers". Over an activity, a tip passes: it holds
+/// nothing, dims nothing, stands clear of what the activity shows and of every button, and goes with its target.
+/// </summary>
 public sealed class PopoversUI : UIElement
 {
     private static PopoversUI? s_running;
@@ -8,9 +11,23 @@ public sealed class PopoversUI : UIElement
     private IReadOnlyList<PopoverTriggerInfo> _triggers = [];
     private List<(PopoverInfo Popover, PopoverTriggerInfo Trigger)> _pages = [];
     private int _page;
+    private bool _passing;
 
-    /// <summary>While set, scripts and lessons pause and lists ignore the wheel.</summary>
-    public static bool IsRunningSequence => s_running.Alive() is { Showing: true };
+    /// <summary>
+    /// Set by an activity while it is on screen: the places that a tip must leave clear, as the trainer's moving parts
+    /// and her text. While it is set, tips pass over the activity.
+    /// </summary>
+    public static Func<IEnumerable<Rect>>? ActivityAreas { get; set; }
+
+    /// <summary>Help that holds the screen is up: scripts and lessons pause and lists ignore the wheel.</summary>
+    public static bool IsRunningSequence => IsShowing && !s_running!._passing;
+
+    /// <summary>Any help is up, even a tip that passes over an activity.</summary>
+    public static bool IsShowing => s_running.Alive() is { Showing: true };
+
+    /// <summary>A press now is meant for the help: any press while it holds the screen, else one on a passing tip.</summary>
+    public static bool TakesPointer =>
+        IsRunningSequence || IsShowing && s_running!.PopoverDialogBox.Object.WorldRect.Contains(Pointer.Position);
 
     private PopoversUI_PopoverMask PopoverMask => field ??= Child<PopoversUI_PopoverMask>();
     private PopoversUI_PopoverDialogBox PopoverDialogBox => field ??= Child<PopoversUI_PopoverDialogBox>();
@@ -33,17 +50,38 @@ public sealed class PopoversUI : UIElement
         if (pages.Count == 0)
             yield break;
 
-        (_triggers, _pages, s_running) = (triggers, pages, this);
+        (_triggers, _pages, _passing) = (triggers, pages, ActivityAreas is not null);
         PopoverDialogBox.Init(PopoverMask, () => ShowPage(_page - 1), OnNextClick, OnCloseClick);
+        PopoverMask.Dims = !_passing;
         ShowPage(0);
+        // A tip that finds no room now comes another time.
+        if (_passing && !FindsRoom())
+            yield break;
+
+        Log.Info($"Guided help: {pages.Count} pages of {string.Join(", ", triggers.Select(t => t.SequenceName))}");
+        s_running = this;
         Display(true);
         while (Showing)
         {
             // The target may still be settling, and the window may be resized.
             PopoverMask.FollowTarget();
-            PopoverDialogBox.Align();
+            if (_passing && !(PopoverMask.TargetIsThere && FindsRoom()))
+                OnCloseClick();
+            else if (!_passing)
+                PopoverDialogBox.Align();
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>Places a passing tip clear of the activity and of every button but its target.</summary>
+    private bool FindsRoom()
+    {
+        var buttons = AdaptiveHUDCamera
+            .Instance.FindAll<Button>()
+            .Where(button => !button.Object.IsWithin(Object) && PopoversUI_PopoverMask.Shown(button.Object))
+            .Select(button => button.Object.WorldRect)
+            .Where(area => !area.Overlaps(PopoverMask.Window));
+        return PopoverDialogBox.AlignClearOf([PopoverMask.Window, .. ActivityAreas?.Invoke() ?? [], .. buttons]);
     }
 
     private void ShowPage(int page)

@@ -7,6 +7,7 @@ public sealed partial class PopoversUI_PopoverDialogBox
     private const float Padding = 32;
     private const float ButtonHeight = 80;
     private const float ForwardWidth = 256;
+    private const float NarrowDoneWidth = 180;
 
     internal static Node Build() =>
         new Node(

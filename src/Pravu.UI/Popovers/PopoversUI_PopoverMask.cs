@@ -9,15 +9,27 @@ public sealed class PopoversUI_PopoverMask : Component
     private const float ShadeReach = 8000;
 
     private PopoverTarget? _target;
+    private string _targetName = "";
 
     /// <summary>On the canvas.</summary>
     public Rect Window => MaskWindow.WorldRect;
 
     private SceneObject MaskWindow => field ??= Child("MaskWindow");
 
+    /// <summary>Off, the screen around the window keeps its light and its presses: for a tip that passes over an activity.</summary>
+    public bool Dims
+    {
+        get => Child("Hole").Active;
+        set => Child("Hole").Active = value;
+    }
+
+    /// <summary>The page's target is on screen, or it has none.</summary>
+    public bool TargetIsThere => _target is null ? _targetName == "" : _target.IsAlive() && Shown(_target.Object);
+
     /// <summary>An empty name closes the window. When the target is not on screen, the window stays where it was.</summary>
     public void LockMaskOnTarget(string targetName)
     {
+        _targetName = targetName;
         _target = AdaptiveHUDCamera
             .Instance.FindAll<PopoverTarget>()
             .Find(target => target.MatchesTargetName(targetName));
@@ -47,11 +59,21 @@ public sealed class PopoversUI_PopoverMask : Component
                             .Filled(Color.Clear)
                             .Bordered(FrameWidth + 1, Theme.Paper)
                     )
+                    .PassesPointer()
                     .Inactive()
             )
         )
             .Fill()
             .With<PopoversUI_PopoverMask>();
+
+    /// <summary>A screen that is put away stays in the tree while it fades, and may stay for good.</summary>
+    internal static bool Shown(SceneObject target)
+    {
+        for (var at = target; at is not null; at = at.Parent)
+            if (at.Get<UIElement>() is { Showing: false })
+                return false;
+        return target.IsActiveInHierarchy;
+    }
 
     internal void FollowTarget()
     {

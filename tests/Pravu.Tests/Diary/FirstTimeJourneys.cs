@@ -65,4 +65,32 @@ public class FirstTimeJourneys
 
         Assert.False(patient.CanPress("ButtonContinue"));
     }
+
+    [Fact]
+    public void A_zip_code_of_00000_is_refused_with_a_message_and_a_typed_one_is_kept()
+    {
+        using var patient = Patient.SignIn(
+            "new",
+            p => p.Portal.EditProfile("new", profile => profile.Flags["prompt_for_zip"] = "1")
+        );
+        patient
+            .Press("ButtonFemale", 2 * Patient.Patience)
+            .Press("ftue_dob/ValueBox")
+            .Wait(0.6f)
+            .Press("SpinnerColumn2/ButtonDown")
+            .Press("OKButton")
+            .Press("ButtonContinue")
+            .Sees("ftue_zip")
+            .Settle();
+        Assert.False(patient.CanPress("ButtonContinue"));
+
+        patient.Press("ftue_zip/ValueBox").Wait(0.6f).Sees("spinner_zip_code_needed").Screenshot("zip-refused");
+        Assert.False(patient.CanPress("OKButton"));
+        foreach (var digit in "02134")
+            patient.Type($"{digit}");
+        patient.Settle().DoesNotSee("spinner_zip_code_needed").Press("OKButton").Press("ButtonContinue");
+
+        patient.WaitUntil(() => ActivitiesMenuPage.Instance is not null, 4 * Patient.Patience);
+        Assert.Equal("02134", Assert.Single(patient.Portal.Records(Answers, "new"))["h_ftue_zipcode"]);
+    }
 }

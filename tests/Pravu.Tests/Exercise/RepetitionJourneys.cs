@@ -82,14 +82,13 @@ public class RepetitionJourneys
     public void A_count_reported_by_hand_is_confirmed_in_front_of_the_room()
     {
         using var patient = Patient.SignIn().StartRoutine("exp_exercise_glute_sets, right_reps=5");
-        // The tip on the count dims the rest of the screen until it is closed.
-        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("DoneButton").Screenshot("reps-by-hand");
+        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees(Continue).Screenshot("reps-by-hand");
         Assert.True(ShadesAboveTheText() > 50, "The room behind the count is a plain ground.");
 
-        patient.Press("DoneButton").Sees(Continue).Press(Continue).PlayToTheEnd();
+        patient.Press(Continue).PlayToTheEnd();
         AssertRecord(patient, "exp_exercise_glute_sets", ("set_1_manual_entry_reps", "5"));
 
-        // Between the title and the tip, the trainer and her room have many shades; a plain ground has one or two.
+        // Between the title and the buttons, the trainer and her room have many shades; a plain ground has one or two.
         static int ShadesAboveTheText()
         {
             using var picture = CanvasPainter.Capture(Color.Black);
@@ -160,7 +159,7 @@ public class RepetitionJourneys
             .Screenshot("reps-popup")
             .Press("RepSpinner/ValueBox")
             .Wait(0.6f)
-            .Press("SpinnerColumn2/ButtonDown")
+            .Press("SpinnerColumn2/ButtonUp")
             .Screenshot("reps-wheels");
         patient.Press("OKButton").Press("EnterRepsPopUp/ConfirmButton").PlayUntil(() => Exercise.RightSideReps == 1);
         Assert.EndsWith("_right", ExerciseRig.Instance!.LastTrainerAnimation);

@@ -25,7 +25,7 @@ public class HandReportTests
     private static List<ExerciseReportSection> Sections => Hud.Get<ReportExerciseResultsPopup>().ReportSections;
 
     private Patient StepUp(string row, int column = 0) =>
-        _patient.Press(row + "/ValueBox").Wait(0.6f).Press($"SpinnerColumn{column}/ButtonDown").Press("OKButton");
+        _patient.Press(row + "/ValueBox").Wait(0.6f).Press($"SpinnerColumn{column}/ButtonUp").Press("OKButton");
 
     private string? Sent(string activity, string ending) =>
         Assert.Single(_patient.Portal.Records(activity)).Ending(ending);

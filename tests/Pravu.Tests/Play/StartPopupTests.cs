@@ -49,9 +49,8 @@ public class StartPopupTests
         Popup.PopupSetup([Routine()], _loaded.Add, false);
 
         Popup.BringIn(InstructionsQuickAdvanceButton.HelpSequence);
-        for (var page = 0; page < 4; page++)
-            patient.Sees($"activity_start_popup_message_{page}").Press("Popovers/NextButton");
-        patient.Press("Popovers/DoneButton");
+        patient.Sees("activity_start_popup_message_0").Press("Popovers/NextButton");
+        patient.Sees("activity_start_popup_message_1").Press("Popovers/DoneButton");
 
         // The popup brings the help button above itself, to replay its own help.
         patient.Press("HelpButton").Sees("activity_start_popup_message_0").Press("Popovers/CloseButton");

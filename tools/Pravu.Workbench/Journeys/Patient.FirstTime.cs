@@ -9,9 +9,9 @@ public sealed partial class Patient
     /// <summary>Answers as a woman who was born a year ago and, if she is asked, lives in 10000.</summary>
     public Patient AnswerFirstTimeQuestions()
     {
-        Press("ButtonFemale", 2 * Patience).AnswerFirstTimeRow("ftue_dob", "SpinnerColumn2/ButtonUp");
+        Press("ButtonFemale", 2 * Patience).AnswerFirstTimeRow("ftue_dob", "SpinnerColumn2/ButtonDown");
         if (ServerRoutine.Instance.PromptForZip)
-            AnswerFirstTimeRow("ftue_zip", "SpinnerColumn0/ButtonDown");
+            AnswerFirstTimeRow("ftue_zip", "SpinnerColumn0/ButtonUp");
 
         return WaitUntil(() => ActivitiesMenuPage.Instance is not null, 4 * Patience).ArrivesIn(MainMenu.SceneName);
     }

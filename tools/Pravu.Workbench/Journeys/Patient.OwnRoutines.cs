@@ -36,9 +36,13 @@ public sealed partial class Patient
 
     public Patient EditRoutine(string name) => ChooseRoutine(name).Press("RoutineSubPage/EditButton").CloseHelp();
 
-    /// <summary>Turns the wheel of a form's row to its next value.</summary>
-    public Patient StepUp(string row) =>
-        Press($"{row}/ValueBox").Wait(0.6f).Press("SpinnerColumn0/ButtonDown").Press("OKButton");
+    /// <summary>Turns the wheel of a form's row to its next value: a number one up, a word the one below.</summary>
+    public Patient StepUp(string row)
+    {
+        Press($"{row}/ValueBox").Wait(0.6f);
+        var wheel = Find<FlexibleSpinnerColumn>("SpinnerColumn0");
+        return Press(wheel.Counts ? "SpinnerColumn0/ButtonUp" : "SpinnerColumn0/ButtonDown").Press("OKButton");
+    }
 
     /// <summary>The patient's own routines as the portal holds them, by name.</summary>
     public Dictionary<string, List<ActivityDataJson>> StoredRoutines() =>

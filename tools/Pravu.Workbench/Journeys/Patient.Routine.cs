@@ -99,7 +99,7 @@ public sealed partial class Patient
     /// <summary>Closes the guided help, if it is up.</summary>
     public Patient CloseHelp()
     {
-        while (PopoversUI.IsRunningSequence)
+        while (PopoversUI.IsShowing)
             Press(CanPress("Popovers/DoneButton") ? "Popovers/DoneButton" : "Popovers/CloseButton");
         return this;
     }

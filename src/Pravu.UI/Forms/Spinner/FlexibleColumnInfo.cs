@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Pravu.UI;
 
 /// <summary>One wheel of a spinner: what it offers, top first, what is chosen, and where it stands.</summary>
-public sealed record FlexibleColumnInfo
+public sealed partial record FlexibleColumnInfo
 {
     public FlexibleColumnInfo(SpColAnchors anchors, string[] possibleValues)
     {
@@ -35,6 +36,17 @@ public sealed record FlexibleColumnInfo
     /// <summary>The key of a word above the wheel, where its meaning is not plain.</summary>
     public string? CaptionKey { get; init; }
 
+    /// <summary>The values are numbers that rise down the list, maybe with a word after them, as in "95+".</summary>
+    public bool Counts =>
+        PossibleValues.Length > 1
+        && PossibleValues.All(value => LeadingNumber(value) is not null)
+        && PossibleValues
+            .Zip(PossibleValues.Skip(1))
+            .All(pair => LeadingNumber(pair.First) < LeadingNumber(pair.Second));
+
+    /// <summary>The digits at the start of a value, as in "07" of "07" or "95" of "95+".</summary>
+    public static string LeadingDigits(string value) => string.Concat(value.TakeWhile(char.IsAsciiDigit));
+
     internal int Number => int.Parse(Value, CultureInfo.InvariantCulture);
 
     public void Init(string[] possibleValues)
@@ -54,6 +66,15 @@ public sealed record FlexibleColumnInfo
             .Select(width => Math.Min(width, maxWidth ?? float.MaxValue))
             .DefaultIfEmpty(0)
             .Max();
+
+    /// <summary>A minus sign and a fraction count too, as in "-5" and "2.5".</summary>
+    private static double? LeadingNumber(string value) =>
+        LeadingNumberPattern().Match(value) is { Success: true } number
+            ? double.Parse(number.Value, CultureInfo.InvariantCulture)
+            : null;
+
+    [GeneratedRegex(@"^-?\d+(\.\d+)?")]
+    private static partial Regex LeadingNumberPattern();
 
     private static string[] Numbers(int minValue, int maxValue, int? numDigits, int stepValue)
     {

@@ -4,7 +4,7 @@ namespace Pravu.UI;
 /// A box that shows a value. Pressing it opens large wheels over the dimmed screen; OK, or a click beside them,
 /// keeps what they show. A subclass spawns its columns and then calls <see cref="BaseInit"/>.
 /// </summary>
-public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
+public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 {
     /// <summary>The width of OK at the end of the open spinner, and how far it slides out of sight as it closes.</summary>
     public const float OkButtonWidth = 75;
@@ -112,6 +112,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
         {
             var column = Card.AddColumn(SpinnerColumns.Count, info);
             column.SelectionChanged += () => Card.ShowProblem(Problem);
+            column.Touched += () => FocusColumn(SpinnerColumns.IndexOf(column));
             SpinnerColumns.Add(column);
         }
     }
@@ -212,6 +213,7 @@ public abstract class FlexibleSpinnerBase : FlexibleInputControlBase
 
         (SpinnerOpen, Transitioning) = (true, false);
         SetSpinnerColumnLocks(false);
+        FocusColumn(0);
         _onSpinnerOpenCloseEnd?.Invoke(true);
     }
 

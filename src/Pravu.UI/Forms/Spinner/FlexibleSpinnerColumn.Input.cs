@@ -1,6 +1,9 @@
+using System.Globalization;
+
 namespace Pravu.UI;
 
-// A wheel turns by its arrows, a tap on a row, a drag and the mouse wheel, and always comes to rest on a value.
+// A wheel turns by its arrows, a tap on a row, a drag or a fling, the mouse wheel and the keys, and always comes to rest
+// on a value.
 public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandler, IWheelHandler
 {
     private const float DISCREET_SCROLL_TIME = 0.12f;
@@ -12,17 +15,32 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     private const float SlowestRowsPerSecond = 4;
     private const float FastestRowsPerSecond = 25;
 
-    /// <summary>A flung wheel coasts as far as it would get in this time.</summary>
-    private const float CoastSeconds = 0.2f;
+    /// <summary>A flung wheel slows by this share of its speed each second, as if by friction.</summary>
+    private const float Friction = 0.93f;
+
+    /// <summary>Below this a flung wheel no longer coasts, and settles on the nearest row.</summary>
+    private const float SettlingRowsPerSecond = 4;
 
     private RoutineHandle? _held;
     private float _notches;
+    private string _typed = "";
+
+    /// <summary>Raised when she touches the wheel, which then takes what she types.</summary>
+    public event Action? Touched;
+
+    void IPointerHandler.OnPointerDown(PointerEvent pointer)
+    {
+        // A press stops a flung wheel where it is.
+        if (!Locked && pointer.Pressed == Object)
+            _held?.Stop();
+        Touched?.Invoke();
+    }
 
     void IPointerHandler.OnPointerClick(PointerEvent pointer)
     {
         if (!Locked && !pointer.IsDragging)
             ScrollToIndex(
-                Nearest(_position - Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height),
+                Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height),
                 SCROLL_RELEASE_SETTLE_TIME
             );
     }
@@ -44,8 +62,57 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         _notches += pointer.Wheel.Y;
         var rows = (int)_notches;
         _notches -= rows;
-        ScrollToIndex(ClosestItemIndex - rows, DISCREET_SCROLL_TIME);
+        ScrollToIndex(ClosestItemIndex + _upward * rows, DISCREET_SCROLL_TIME);
     }
+
+    /// <summary>One row the way that the up or the down arrow goes, as its key does.</summary>
+    public void Step(bool up) => ScrollToIndex(ClosestItemIndex + (up ? _upward : -_upward), DISCREET_SCROLL_TIME);
+
+    /// <summary>
+    /// Goes to the first value that starts with the digits typed so far, as "19" goes to 1900 and "194" to 1940. A digit
+    /// that no value continues begins again.
+    /// </summary>
+    /// <returns>Whether the wheel now has its whole answer, so that typing can go on in the next.</returns>
+    public bool Type(char digit)
+    {
+        if (Locked)
+            return false;
+
+        var typed = Matches(_typed + digit).Any() ? _typed + digit : $"{digit}";
+        var matches = Matches(typed).ToList();
+        if (matches.Count == 0)
+            return false;
+
+        var exact = matches.FindIndex(index => SameNumber(_values[index], typed));
+        ScrollToIndex(matches[Math.Max(exact, 0)], DISCREET_SCROLL_TIME);
+        var whole = exact >= 0 && matches.Count == 1;
+        _typed = whole ? "" : typed;
+        return whole;
+    }
+
+    /// <summary>Forgets what was typed; true if there was nothing to forget.</summary>
+    public bool Untype()
+    {
+        var nothing = _typed == "";
+        _typed = "";
+        return nothing;
+    }
+
+    private IEnumerable<int> Matches(string typed) =>
+        Enumerable
+            .Range(0, _values.Length)
+            .Where(index =>
+                FlexibleColumnInfo.LeadingDigits(_values[index]) is var digits
+                && (
+                    digits.StartsWith(typed, StringComparison.Ordinal)
+                    || typed.TrimStart('0') is { Length: > 0 } bare
+                        && digits.TrimStart('0').StartsWith(bare, StringComparison.Ordinal)
+                )
+            );
+
+    private static bool SameNumber(string value, string typed) =>
+        FlexibleColumnInfo.LeadingDigits(value) is { Length: > 0 } digits
+        && int.Parse(digits, CultureInfo.InvariantCulture) == int.Parse(typed, CultureInfo.InvariantCulture);
 
     private static int Nearest(float position) => (int)MathF.Round(position);
 
@@ -85,7 +152,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         while (Pointer.IsDown && !Locked)
         {
             var position = Math.Clamp(
-                start + (Pointer.Position.Y - pressedAt) / FlexibleSpinnerOption.Height,
+                start - _upward * (Pointer.Position.Y - pressedAt) / FlexibleSpinnerOption.Height,
                 -0.4f,
                 _values.Length - 0.6f
             );
@@ -100,7 +167,19 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
             yield return Wait.Frame;
         }
 
+        // Let go while moving, it spins on and slows down.
+        while (!Locked && Math.Abs(rowsPerSecond) > SettlingRowsPerSecond)
+        {
+            var position = _position + rowsPerSecond * Time.Delta;
+            if (position < 0 || position > _values.Length - 1)
+                break;
+            ShowPosition(position);
+            Choose(Nearest(position));
+            rowsPerSecond *= MathF.Pow(1 - Friction, Time.Delta);
+            yield return Wait.Frame;
+        }
+
         if (!Locked)
-            ScrollToIndex(Nearest(_position + rowsPerSecond * CoastSeconds), SCROLL_RELEASE_SETTLE_TIME);
+            ScrollToIndex(Nearest(_position), SCROLL_RELEASE_SETTLE_TIME);
     }
 }

@@ -17,6 +17,12 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
 
     private string[] _values = [];
 
+    /// <summary>
+    /// The step that the up arrow takes through the values. Numbers rise up the wheel, so that up counts up; words are
+    /// read from the top, and up goes to the one above.
+    /// </summary>
+    private int _upward = -1;
+
     /// <summary>The index of the value in the middle, with a fraction between two rows.</summary>
     private float _position;
 
@@ -26,6 +32,10 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     /// <summary>The chosen value: the one in the middle, or the one that is on its way there.</summary>
     public int ClosestItemIndex { get; private set; }
     public string SelectedOptionText => _values[ClosestItemIndex];
+    public IReadOnlyList<string> Values => _values;
+
+    /// <summary>It holds numbers, drawn rising up the wheel.</summary>
+    public bool Counts => _upward > 0;
 
     /// <summary>How far the rows sit right of the wheel's middle, to leave room for a unit inside the wheel.</summary>
     public float ContentShift
@@ -100,8 +110,9 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         Object.Name = $"SpinnerColumn{spinnerIndex}";
         Caption.Text = info.CaptionKey is null ? "" : Texts.Get(info.CaptionKey);
         _values = info.PossibleValues;
-        BindArrow("ButtonUp", -1);
-        BindArrow("ButtonDown", 1);
+        _upward = info.Counts ? 1 : -1;
+        BindArrow("ButtonUp", _upward);
+        BindArrow("ButtonDown", -_upward);
         SetVerticalScrollPosition(info.Value);
         return this;
     }
@@ -137,8 +148,9 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     private void Choose(int index)
     {
         (var before, ClosestItemIndex) = (ClosestItemIndex, Math.Clamp(index, 0, _values.Length - 1));
-        Child<ButtonPanel>("ButtonUp").EnableButton(ClosestItemIndex > 0);
-        Child<ButtonPanel>("ButtonDown").EnableButton(ClosestItemIndex < _values.Length - 1);
+        var (first, last) = (ClosestItemIndex > 0, ClosestItemIndex < _values.Length - 1);
+        Child<ButtonPanel>("ButtonUp").EnableButton(_upward > 0 ? last : first);
+        Child<ButtonPanel>("ButtonDown").EnableButton(_upward > 0 ? first : last);
         if (ClosestItemIndex != before)
             SelectionChanged?.Invoke();
     }
@@ -149,8 +161,19 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(_values.ElementAtOrDefault(index) ?? "", index - position, ContentShift, MaxFontSize);
+            row.Show(_values.ElementAtOrDefault(index) ?? "", -_upward * (index - position), ContentShift, MaxFontSize);
             index++;
+        }
+    }
+
+    /// <summary>Where what she types goes.</summary>
+    public bool Focused
+    {
+        get => Child("FocusRing").Active;
+        set
+        {
+            Child("FocusRing").Active = value;
+            _typed = "";
         }
     }
 
@@ -170,7 +193,8 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
                     Kit.WheelRule("SideRuleLRect").DockLeft(SideRuleWidth, ruleMargin),
                     Kit.WheelRule("SideRuleRRect").DockRight(SideRuleWidth, ruleMargin),
                     band,
-                    new Node("Options", rows).Fill().With<Mask>()
+                    new Node("Options", rows).Fill().With<Mask>(),
+                    Kit.FocusRing("FocusRing").Fill(-2).Inactive()
                 )
                 .Fill(Edges.Symmetric(0, ArrowHeight + 8)),
             Arrow("ButtonUp", "ChevronUp").DockTop(ArrowHeight),

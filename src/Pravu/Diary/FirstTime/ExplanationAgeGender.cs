@@ -33,7 +33,13 @@ public sealed class ExplanationAgeGender : ExplanationBase
             () => FTUEInfo.DateOfBirthParam.Value < Clock.Now.Date
         );
 
-    private void BringInZipCodeInput() => InputAgePanel.BringIn(ZipCodeInfo.ZipParam, OnConfirmZipCodeInput);
+    // The row starts at 00000, which is nobody's zip code.
+    private void BringInZipCodeInput() =>
+        InputAgePanel.BringIn(
+            ZipCodeInfo.ZipParam,
+            OnConfirmZipCodeInput,
+            () => ZipCodeInfo.ZipParam.ProblemWith(ZipCodeInfo.ZipParam.GetSpinnerColumnStringValues()) is null
+        );
 
     private void RecordGender(PravuGender gender)
     {

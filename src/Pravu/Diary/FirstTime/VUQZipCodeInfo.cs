@@ -12,7 +12,7 @@ public sealed class VUQZipCodeInfo
         (DataLoadedFromVUQ, PlaythroughID) = (dataLoadedFromVUQ, data.PlaythroughID);
     }
 
-    public FlexibleParamInfo5ColumnInt ZipParam { get; }
+    public FlexibleParamInfoZipCode ZipParam { get; }
     public bool DataLoadedFromVUQ { get; }
     public int PlaythroughID { get; set; }
 

@@ -79,7 +79,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
                 true,
                 customLabelWidth: 700
             ),
-            new FlexibleParamInfo5ColumnInt(ZIP_PARAM_ID, "", stored.Number("zipcode", 0).Value, false, true),
+            new FlexibleParamInfoZipCode(ZIP_PARAM_ID, "", stored.Number("zipcode", 0).Value, false, true),
         ];
     }
 }

@@ -118,8 +118,8 @@ public partial class ExplanationBase
     private Routine ListenForTap(Action tapped)
     {
         // Nor does one that turns or closes a page of guided help.
-        var isForHelp = _helpWasUp || PopoversUI.IsRunningSequence;
-        _helpWasUp = PopoversUI.IsRunningSequence;
+        var isForHelp = _helpWasUp || PopoversUI.TakesPointer;
+        _helpWasUp = PopoversUI.TakesPointer;
         if ((Pointer.WentUp && !PreventClickSkipping && !isForHelp) || SkipThisExplanation)
         {
             yield return Wait.EndOfFrame;

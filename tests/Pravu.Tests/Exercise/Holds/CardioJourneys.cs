@@ -30,7 +30,7 @@ public class CardioJourneys
             .Screenshot("cardio_clock")
             .Press("ContinueRoutineButton");
         patient.PlayUntil(Save).Press("DISTANCE/ParamToggle");
-        patient.Press("DISTANCE/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonDown").Press("OKButton");
+        patient.Press("DISTANCE/ValueBox").Wait(0.6f).Press("SpinnerColumn1/ButtonUp").Press("OKButton");
         patient.Screenshot("cardio_results").PlayToTheEnd();
 
         var record = Assert.Single(patient.Portal.Records(Treadmill));

@@ -165,7 +165,7 @@ public class HoldJourneys
             .Press("EditButton")
             .Press("EnterTimePopUp/ValueBox")
             .Wait(0.6f)
-            .Press("SpinnerColumn1/ButtonDown")
+            .Press("SpinnerColumn1/ButtonUp")
             .Press("OKButton");
 
     private static IEnumerable<string> EnteredSeconds(Patient patient) =>

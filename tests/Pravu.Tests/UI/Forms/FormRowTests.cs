@@ -13,7 +13,7 @@ public class FormRowTests
         var infos = EveryKind();
         var patient = form.Show(TrialForm.Editable, infos).Sees("21.5").Screenshot($"form-top-{spanish}");
 
-        form.Open("height").Press("SpinnerColumn0/ButtonDown").Screenshot($"spinner-height-{spanish}");
+        form.Open("height").Press("SpinnerColumn0/ButtonUp").Screenshot($"spinner-height-{spanish}");
         form.Confirm().Sees("15.7");
         patient.Press("support/ToggleButtonInvisible");
         form.Open("support").Press("ButtonDown").Screenshot($"spinner-words-{spanish}");

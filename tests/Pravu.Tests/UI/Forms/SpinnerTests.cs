@@ -12,13 +12,13 @@ public class SpinnerTests
 
         var patient = _form
             .Open("weight")
-            .Drag("SpinnerColumn0/Wheel", 0, 90)
-            .Wheel("SpinnerColumn1/Wheel", 3)
+            .Drag("SpinnerColumn0/Wheel", 0, -90)
+            .Wheel("SpinnerColumn1/Wheel", -3)
             .Wait(0.5f);
         patient.PressAt(
-            patient.PointOf("SpinnerColumn2/CenterBand") - new Vector2(0, 2 * FlexibleSpinnerOption.Height)
+            patient.PointOf("SpinnerColumn2/CenterBand") + new Vector2(0, 2 * FlexibleSpinnerOption.Height)
         );
-        patient.Press("SpinnerColumn2/ButtonDown").Screenshot("spinner-weight");
+        patient.Press("SpinnerColumn2/ButtonUp").Screenshot("spinner-weight");
         Assert.Equal(150, weight.ValueAsInt);
 
         _form.Confirm().Sees("223 lb").DoesNotSee("OKButton");
@@ -31,11 +31,11 @@ public class SpinnerTests
         var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 30, 100, true, true);
         _form.Show(TrialForm.Editable, pulse);
 
-        _form.Open("pulse").Hold("ButtonUp").Wait(0.45f).Release();
+        _form.Open("pulse").Hold("ButtonDown").Wait(0.45f).Release();
         _form.Confirm();
         Assert.Equal(69, pulse.ValueAsInt);
 
-        _form.Open("pulse").Hold("ButtonDown").Wait(5).Release().PressAt(new(-650, 0)).Wait(0.6f);
+        _form.Open("pulse").Hold("ButtonUp").Wait(5).Release().PressAt(new(-650, 0)).Wait(0.6f);
         Assert.Equal(100, pulse.ValueAsInt);
     }
 
@@ -47,13 +47,13 @@ public class SpinnerTests
 
         _form
             .Open("born")
-            .Press("SpinnerColumn0/ButtonDown")
+            .Press("SpinnerColumn0/ButtonUp")
             .PressOver("OKButton")
             .PressAt(new(-650, 0))
             .Wait(1)
             .Sees("spinner_no_such_date")
             .Screenshot("spinner-date")
-            .Press("SpinnerColumn0/ButtonDown");
+            .Press("SpinnerColumn0/ButtonUp");
         _form.Confirm();
 
         Assert.Equal(new DateTime(1950, 3, 31), born.Value);
@@ -154,7 +154,7 @@ public class SpinnerTests
         _form.Confirm().Sees("Read from your monitor").Sees("SidecarImage").Screenshot("form-device");
         Assert.Equal(0, _form.Updates);
 
-        _form.Open("pulse").Press("ButtonDown");
+        _form.Open("pulse").Press("ButtonUp");
         _form.Confirm().DoesNotSee("Read from your monitor").DoesNotSee("SidecarImage").Sees("71 bpm");
     }
 

@@ -111,8 +111,18 @@ public sealed class CameraController : Component
             StoreStartingConfiguration();
     }
 
+    protected override void OnEnable()
+    {
+        if (Object.Name == Camera.MainName)
+            TrainerOnScreen.Watch(this, true);
+    }
+
     // Deactivation ends the routine that works the queue off.
-    protected override void OnDisable() => _queueIsRunning &= Object.IsActiveInHierarchy;
+    protected override void OnDisable()
+    {
+        _queueIsRunning &= Object.IsActiveInHierarchy;
+        TrainerOnScreen.Watch(this, false);
+    }
 
     /// <summary>Being current is not enough: the camera may have been reset since, or the rig moved with its targets.</summary>
     private bool IsOn(TargetCamera? target) =>

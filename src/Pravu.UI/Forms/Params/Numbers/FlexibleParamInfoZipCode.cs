@@ -1,0 +1,16 @@
+namespace Pravu.UI;
+
+/// <summary>A zip code: five digits, of which 00000 is none.</summary>
+public sealed class FlexibleParamInfoZipCode(
+    string id,
+    string customUnits,
+    int valueAsInt,
+    bool paramActive,
+    bool paramRequired
+) : FlexibleParamInfo5ColumnInt(id, customUnits, valueAsInt, paramActive, paramRequired)
+{
+    public override string? ProblemWith(string[] spinnerColumnStringValues) =>
+        spinnerColumnStringValues.All(digit => digit == "0") ? "spinner_zip_code_needed" : null;
+
+    public override FlexibleParamInfoZipCode Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
+}

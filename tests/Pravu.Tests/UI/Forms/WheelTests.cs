@@ -1,0 +1,119 @@
+namespace Pravu.Tests;
+
+/// <summary>What a patient who is slow with a mouse, or quicker with keys, can do with a wheel.</summary>
+public class WheelTests
+{
+    private readonly TrialForm _form = new();
+
+    [Theory]
+    [InlineData("count", "SpinnerColumn2", "013", "011")]
+    [InlineData("born", "SpinnerColumn0", "07/15/1950", "05/15/1950")]
+    [InlineData("born", "SpinnerColumn2", "06/15/1951", "06/15/1949")]
+    [InlineData("support", "SpinnerColumn0", "Nothing", "A walker")]
+    [InlineData("pulse", "SpinnerColumn0", "1", "-1")]
+    public void Arrows_count_the_way_they_point_and_are_a_finger_wide(string id, string wheel, string up, string down)
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "count" => new FlexibleParamInfo3ColumnInt("count", "", 12, 9, true, true),
+            "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 0, -5, 40, true, true),
+            _ => new FlexibleParamInfoSingleColumnString("support", "", 1, true, true),
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+
+        _form.Open(id).Press($"{wheel}/ButtonUp");
+        foreach (var arrow in (string[])["ButtonUp", "ButtonDown"])
+        {
+            var area = patient.Find<ButtonPanel>($"{wheel}/{arrow}").Object.WorldRect;
+            Assert.True(area.Width >= Theme.SmallestControl && area.Height >= Theme.SmallestControl, $"{arrow} {area}");
+        }
+        _form.Confirm();
+        Assert.Equal(up, info.ValueAsString);
+
+        _form.Open(id).Press($"{wheel}/ButtonDown").Press($"{wheel}/ButtonDown");
+        _form.Confirm();
+        Assert.Equal(down, info.ValueAsString);
+    }
+
+    [Fact]
+    public void A_number_above_the_middle_is_the_larger_so_that_the_wheel_reads_as_it_counts()
+    {
+        var patient = _form.Show(
+            TrialForm.Editable,
+            new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 30, 100, true, true)
+        );
+        _form.Open("pulse");
+
+        var wheel = patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0");
+        var middle = wheel.Child("CenterBand").WorldRect.Center.Y;
+        var rows = wheel
+            .FindAll<FlexibleSpinnerOption>()
+            .Select(row =>
+                (
+                    Row: (int)MathF.Round((row.Object.WorldRect.Center.Y - middle) / FlexibleSpinnerOption.Height),
+                    row.OptionText
+                )
+            )
+            .Where(row => Math.Abs(row.Row) <= 2)
+            .OrderByDescending(row => row.Row)
+            .Select(row => row.OptionText);
+        Assert.Equal(["72", "71", "70", "69", "68"], rows);
+    }
+
+    [Fact]
+    public void A_date_is_typed_wheel_by_wheel_and_a_birth_year_in_four_keystrokes()
+    {
+        var born = new FlexibleParamInfoDate("born", "", new(2026, 12, 29), true, true);
+        var patient = _form.Show(TrialForm.Editable, born);
+
+        _form.Open("born").Press("SpinnerColumn2/Wheel");
+        foreach (var digit in "1948")
+            patient.Type($"{digit}");
+        patient.Settle().Screenshot("wheel-typed-year");
+        _form.Confirm();
+        Assert.Equal(new DateTime(1948, 12, 29), born.Value);
+
+        _form.Open("born");
+        foreach (var digit in "0315" + "1952")
+            patient.Type($"{digit}");
+        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal(new DateTime(1952, 3, 15), born.Value);
+    }
+
+    [Fact]
+    public void A_count_on_digit_wheels_takes_its_digits_from_the_right_and_the_arrow_keys()
+    {
+        var count = new FlexibleParamInfo3ColumnInt("count", "", 0, 9, true, true);
+        var patient = _form.Show(TrialForm.Editable, count);
+
+        _form.Open("count").Type("1").Type("2").Type("5").PressKeys(Key.Backspace).PressKeys(Key.Up);
+        patient.Settle().Screenshot("wheel-typed-count");
+        _form.Confirm();
+        Assert.Equal(13, count.ValueAsInt);
+    }
+
+    [Fact]
+    public void A_flung_wheel_spins_on_after_it_is_let_go_and_comes_to_rest_on_a_value()
+    {
+        var born = new FlexibleParamInfoDate("born", "", new(2026, 12, 29), true, true);
+        var patient = _form.Show(TrialForm.Editable, born);
+        var year = _form.Open("born").Find<FlexibleSpinnerColumn>("SpinnerColumn2");
+
+        // Two rows in two frames, and let go at once: a flick up, which brings the smaller numbers from below.
+        var (from, row) = (patient.PointOf("SpinnerColumn2/Wheel"), new Vector2(0, FlexibleSpinnerOption.Height));
+        patient.HoldAt(from).MoveTo(from + row).MoveTo(from + 2 * row).Release();
+        var atRelease = year.ClosestItemIndex;
+        patient.Wait(0.3f);
+        var stillTurning = year.ClosestItemIndex;
+        patient.Wait(3);
+
+        Assert.True(stillTurning < atRelease, $"it stopped at {atRelease}");
+        Assert.True(year.ClosestItemIndex < stillTurning, "it slows down, and does not stop at once");
+        Assert.InRange(2026 - int.Parse(year.SelectedOptionText), 5, 60);
+        Assert.All(
+            year.FindAll<FlexibleSpinnerOption>(),
+            row => Assert.Equal(0, row.Object.AnchoredPosition.Y % FlexibleSpinnerOption.Height, 0.01f)
+        );
+    }
+}
