@@ -1,4 +1,5 @@
 using Pravu.Diary;
+using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;
 
