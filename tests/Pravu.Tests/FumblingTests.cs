@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>Whatever is pressed, and however quickly, nothing breaks and the main menu can still be reached.</summary>

@@ -2,7 +2,6 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Threading;
 using System.Threading.Channels;
-using System.Threading.Tasks;
 using SkiaSharp;
 
 namespace Pravu.Desktop;

@@ -21,7 +21,7 @@ public sealed class AssemblyIndex
             ? new AssemblyIndex(assembly.ManifestModule, new MetadataReader(blob, length))
             : null;
 
-    /// <summary>The tokens of the classes, by simple name, as <see cref="Type.Name"/> gives it.</summary>
+    /// <summary>The tokens of the classes, by simple name, as <see cref="System.Reflection.MemberInfo.Name"/> gives it.</summary>
     public IEnumerable<(string Name, int Token, bool IsAbstract)> Classes()
     {
         foreach (var handle in _reader.TypeDefinitions)

@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Records;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>A series of tests. It keeps what the patient chose on the way.</summary>

@@ -11,8 +11,13 @@ public static class App
     /// <summary>The host ends the process as soon as this is set.</summary>
     public static bool HasEnded { get; private set; }
 
-    /// <summary>Makes the app's templates, scenes and classes known by name.</summary>
-    public static void Register() => Catalog.Register(typeof(App).Assembly);
+    /// <summary>Makes the templates, scenes and classes of the app and its kit known by name, and connects the two.</summary>
+    public static void Register()
+    {
+        Catalog.Register(typeof(Kit).Assembly);
+        Catalog.Register(typeof(App).Assembly);
+        KitPorts.Fill();
+    }
 
     /// <summary>The slow part of starting, which a host may do on another thread while its window opens.</summary>
     public static void Prepare() =>

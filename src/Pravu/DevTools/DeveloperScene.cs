@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.DevTools;
 
 public static class DeveloperScene

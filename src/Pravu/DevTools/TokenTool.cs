@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.DevTools;
 
 /// <summary>Put in a scene, it decides which content tokens the offline sign-in holds.</summary>

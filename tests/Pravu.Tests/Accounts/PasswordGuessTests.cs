@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class PasswordGuessTests

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.Core;
 using static Pravu.Accounts.ServerRoutine.RopsType;
 using static Pravu.UI.PopoverTriggerInfo;
 

@@ -1,3 +1,9 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Lessons;
+using Pravu.Menus;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class SignInTests

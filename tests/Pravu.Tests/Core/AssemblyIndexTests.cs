@@ -1,4 +1,6 @@
 using System.Reflection;
+using Pravu.Accounts;
+using Pravu.Core;
 
 namespace Pravu.Tests;
 
@@ -11,8 +13,6 @@ public class AssemblyIndexTests
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
-    private static readonly Assembly s_app = typeof(App).Assembly;
-
     private static readonly Type[] s_marks =
     [
         typeof(TemplateAttribute),
@@ -21,11 +21,14 @@ public class AssemblyIndexTests
         typeof(OnSignOutAttribute),
     ];
 
-    [Fact]
-    public void The_index_finds_the_classes_and_marked_methods_that_reflection_finds()
+    [Theory]
+    [InlineData("Pravu", 100)]
+    [InlineData("Pravu.UI", 20)]
+    public void The_index_finds_the_classes_and_marked_methods_that_reflection_finds(string name, int fewestMarked)
     {
-        var index = AssemblyIndex.Of(s_app)!;
-        var types = s_app.GetTypes();
+        var assembly = Assembly.Load(name);
+        var index = AssemblyIndex.Of(assembly)!;
+        var types = assembly.GetTypes();
 
         Assert.Equal(
             types.Where(type => type.IsClass).Select(type => $"{type.Name} {type.IsAbstract}").Order(),
@@ -39,15 +42,15 @@ public class AssemblyIndexTests
             .Select(Name)
             .Order()
             .ToList();
-        Assert.True(marked.Count > 100, $"Only {marked.Count} marked methods were found.");
+        Assert.True(marked.Count > fewestMarked, $"Only {marked.Count} marked methods were found.");
         Assert.Equal(marked, index.MethodsMarked(s_marks).Select(Name).Order());
     }
 
     [Fact]
     public void Every_template_and_scene_is_registered_and_classes_are_found_by_name()
     {
-        var describers = s_app
-            .GetTypes()
+        var describers = new[] { typeof(App), typeof(Kit) }
+            .SelectMany(type => type.Assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared))
             .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>().Select(mark => mark.Name))
             .ToList();
@@ -56,6 +59,7 @@ public class AssemblyIndexTests
         Assert.Equal(typeof(LoginScreen), Catalog.FindClass<Component>(nameof(LoginScreen)));
         Assert.False(Catalog.HasClass<Component>(nameof(App)));
         Assert.Contains(typeof(LoginScreen), Catalog.ClassesOf<Component>());
+        Assert.Equal(typeof(TabMenu), Catalog.FindClass<Component>(nameof(TabMenu)));
     }
 
     private static string Name(MethodInfo method) => $"{method.DeclaringType!.FullName}.{method.Name}";

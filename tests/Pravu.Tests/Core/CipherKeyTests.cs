@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Pravu.Core;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Xml.Linq;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -106,7 +109,7 @@ public class HelperTests
         Assert.Equal(2, Utilities.GetWordCount("<b>Hello</b>[LB]world {N}"));
         Assert.Equal(
             "Yes &amp; no\nI agree\n",
-            XMLUtilities.GetInnerText(
+            VisibleTextElements.GetInnerText(
                 XElement.Parse("<a><Response insert_line_text='I agree'>Yes &amp; no</Response></a>"),
                 ["Resp"]
             )

@@ -1,3 +1,9 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class MainMenuSceneTests

@@ -1,5 +1,9 @@
 using System.Security.Cryptography;
 using System.Text;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

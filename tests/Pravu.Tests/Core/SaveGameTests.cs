@@ -1,3 +1,9 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class SaveGameTests
@@ -93,6 +99,16 @@ public class SaveGameTests
         hooks.Reload();
 
         Assert.Equal("early late clear clear early late ", Marked.Calls);
+    }
+
+    [Fact]
+    public void The_kits_own_sign_out_hooks_run_with_the_apps()
+    {
+        var guide = PopoverTriggerManager.Instance;
+
+        SessionHooks.App.SignOut();
+
+        Assert.NotSame(guide, PopoverTriggerManager.Instance);
     }
 
     private static string SaveGame(string root, string date) => $"<{root}><datemodified>{date}</datemodified></{root}>";

@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>Steps that the journeys about sending records share.</summary>

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Threading;
+using Pravu.Play;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

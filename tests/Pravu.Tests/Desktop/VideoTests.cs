@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
 using Pravu.Desktop;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

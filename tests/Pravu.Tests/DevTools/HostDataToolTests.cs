@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.DevTools;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class HostDataToolTests

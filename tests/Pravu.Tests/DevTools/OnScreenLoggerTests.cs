@@ -1,3 +1,6 @@
+using Pravu.DevTools;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class OnScreenLoggerTests

@@ -1,3 +1,8 @@
+using Pravu.Diary;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class FirstTimeJourneys

@@ -1,3 +1,10 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class ExerciseBaseTests

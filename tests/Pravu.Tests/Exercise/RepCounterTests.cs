@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RepCounterTests

@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RepetitionJourneys

@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Tests;
 
 public class SubstitutionTests

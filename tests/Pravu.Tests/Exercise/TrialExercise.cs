@@ -1,4 +1,10 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,5 +1,9 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Explanation;
 using Pravu.Portal;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class MindfulMovementJourneys

@@ -1,3 +1,8 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class SequenceExerciseTests

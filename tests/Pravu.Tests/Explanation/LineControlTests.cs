@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Workbench;
 using static Pravu.Tests.Stories;
 
 namespace Pravu.Tests;

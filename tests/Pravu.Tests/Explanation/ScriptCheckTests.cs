@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>Plays scripts on an otherwise empty screen.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class TextBoxTests

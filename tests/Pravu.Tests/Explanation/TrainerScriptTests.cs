@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Tests.Stories;
 
 namespace Pravu.Tests;

@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>A disk that says no, or files damaged on it, cost no more than what they hold, and are logged.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>The log goes to support, so it holds no password, key or answer, over whole journeys.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>Whatever the wire or the process does while records are saved and sent, each arrives once in the end.</summary>

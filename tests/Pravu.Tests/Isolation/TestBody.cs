@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pravu.Workbench;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 

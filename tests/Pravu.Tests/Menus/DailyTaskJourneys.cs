@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Workbench;
 using static Pravu.Tests.TaskPrograms;
 
 namespace Pravu.Tests;

@@ -1,4 +1,6 @@
 using System.Net;
+using Pravu.Exercises;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,6 @@
+using Pravu.Menus;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class GoalJourneys

@@ -1,4 +1,9 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Tests.TaskPrograms;
 
 namespace Pravu.Tests;

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Tests;
 
 public class PrescriptionRowTests
@@ -86,7 +90,7 @@ public class PrescriptionRowTests
     private static CustomExercise Exercise(string category, string shown)
     {
         const string name = "exp_exercise_biceps_curls";
-        var entry = XElementUtil.GetDefaultExercise(name);
+        var entry = CatalogueEntries.GetDefaultExercise(name);
         entry.SetAttributeValue("category", category);
         var parameters = entry.Element("control_parameters")!;
         parameters

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

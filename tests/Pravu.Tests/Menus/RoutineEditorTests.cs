@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RoutineEditorTests

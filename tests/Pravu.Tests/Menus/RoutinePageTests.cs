@@ -1,3 +1,9 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RoutinePageTests

@@ -1,3 +1,8 @@
+using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public sealed class RoutineStorageTests : IDisposable

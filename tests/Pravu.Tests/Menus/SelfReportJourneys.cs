@@ -1,3 +1,5 @@
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class SelfReportJourneys

@@ -1,3 +1,6 @@
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Tests.TaskPrograms;
 
 namespace Pravu.Tests;

@@ -1,4 +1,7 @@
+using Pravu.Menus;
 using Pravu.Portal;
+using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,7 @@
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Tests;

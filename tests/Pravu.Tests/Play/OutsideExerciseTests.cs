@@ -1,3 +1,6 @@
+using Pravu.Play;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class OutsideExerciseTests

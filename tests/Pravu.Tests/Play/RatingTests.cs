@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Accounts.ServerRoutine;
 using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
 

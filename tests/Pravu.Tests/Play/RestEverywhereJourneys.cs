@@ -1,3 +1,9 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>Rest, and its way out, open wherever a patient waits or chooses in a routine.</summary>

@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RestMenuTests

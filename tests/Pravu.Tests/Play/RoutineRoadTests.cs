@@ -1,3 +1,12 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RoutineRoadTests

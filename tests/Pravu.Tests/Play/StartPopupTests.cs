@@ -1,3 +1,15 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Lessons;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class StartPopupTests

@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Workbench;
 using SkiaSharp;
 using static Pravu.Accounts.ServerRoutine;
 

@@ -1,3 +1,4 @@
+using Pravu.Workbench;
 using SkiaSharp;
 
 namespace Pravu.Tests;

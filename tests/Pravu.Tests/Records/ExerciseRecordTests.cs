@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Records.Exercise_Outcome;
 
 namespace Pravu.Tests;

@@ -1,4 +1,8 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

@@ -1,4 +1,8 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 
@@ -19,7 +23,7 @@ public class SessionRecordTests
 
         var path = Assert.Single(Directory.GetFiles(DirectoryUtil.SaveDirectory));
         Assert.Equal("walk_2024-03-05 14-07-09-042 +0000.xml", Path.GetFileName(path));
-        var record = XMLUtilities.DecryptToXElement(File.ReadAllText(path))!;
+        var record = EncryptedXml.Decrypt(File.ReadAllText(path))!;
         record.Descendants().Attributes("time").Remove();
         var expected = """
             <Pravu_walk guid="fakeLogin" datetime="2024-03-05 14-07-09-042 +0000" gameversion="6.0.0-0" platform="-"

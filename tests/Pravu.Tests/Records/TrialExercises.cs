@@ -1,4 +1,7 @@
 using System.Xml.Linq;
+using Pravu.Exercises;
+using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Threading;
 using Pravu.Desktop;
+using Pravu.Sensors;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

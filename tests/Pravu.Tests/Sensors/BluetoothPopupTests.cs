@@ -1,3 +1,8 @@
+using Pravu.ClinicalTests;
+using Pravu.Play;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class BluetoothPopupTests

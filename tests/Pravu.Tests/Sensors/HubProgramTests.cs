@@ -1,5 +1,6 @@
 using System.Threading;
 using Pravu.Desktop;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

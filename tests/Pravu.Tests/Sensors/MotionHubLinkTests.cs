@@ -1,4 +1,7 @@
 using System.Globalization;
+using Pravu.Core;
+using Pravu.Sensors;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

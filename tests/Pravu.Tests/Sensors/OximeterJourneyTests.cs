@@ -1,3 +1,10 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class OximeterJourneyTests

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class PostureSensorJourneyTests

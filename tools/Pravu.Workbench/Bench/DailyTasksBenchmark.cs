@@ -1,3 +1,5 @@
+using Pravu.Menus;
+using Pravu.Records;
 using SkiaSharp;
 
 namespace Pravu.Workbench;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pravu.Explanation;
 
 namespace Pravu.Workbench;
 

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>

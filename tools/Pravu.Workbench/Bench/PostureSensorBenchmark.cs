@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Pravu.Sensors;
 
 namespace Pravu.Workbench;
 

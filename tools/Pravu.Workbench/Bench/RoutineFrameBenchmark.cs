@@ -1,3 +1,4 @@
+using Pravu.Core;
 using SkiaSharp;
 
 namespace Pravu.Workbench;

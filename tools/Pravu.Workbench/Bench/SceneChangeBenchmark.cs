@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Workbench;
 
 /// <summary>The work of every frame from asking for a scene until it is ready, without the waits for the server.</summary>

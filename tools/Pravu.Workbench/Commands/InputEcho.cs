@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Workbench;
 
 /// <summary>Shows and prints what reaches the engine from the window. Escape ends it.</summary>

@@ -1,4 +1,5 @@
 using Pravu.Desktop;
+using Pravu.Explanation;
 
 namespace Pravu.Workbench;
 

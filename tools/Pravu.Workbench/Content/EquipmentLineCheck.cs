@@ -1,4 +1,9 @@
 using System.Text.RegularExpressions;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Records;
 
 namespace Pravu.Workbench;
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Pravu.Core;
 
 namespace Pravu.Workbench;
 

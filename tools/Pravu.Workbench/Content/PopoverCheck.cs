@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Workbench;
 
 /// <summary>Every page of guided help has a message, and its check, if it names one, exists.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Records;
+
 namespace Pravu.Workbench;
 
 /// <summary>The editor has a label for each row of every exercise, and a text for each heading of its description.</summary>

@@ -1,4 +1,6 @@
+using Pravu.Core;
 using Pravu.Desktop;
+using Pravu.Explanation;
 
 namespace Pravu.Workbench;
 

@@ -1,3 +1,5 @@
+using Pravu.Sensors;
+
 namespace Pravu.Workbench;
 
 /// <summary>A desktop's Bluetooth with an oximeter and an armband in range. Their names are also their identifiers.</summary>

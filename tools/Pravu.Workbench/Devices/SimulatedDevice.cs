@@ -1,3 +1,5 @@
+using Pravu.Sensors;
+
 namespace Pravu.Workbench;
 
 /// <summary>An armband or an oximeter that sends one packet a second, as the real ones lay it out.</summary>

@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Pravu.Core;
+using Pravu.Sensors;
 
 namespace Pravu.Workbench;
 

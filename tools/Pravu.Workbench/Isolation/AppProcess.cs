@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Portal;
 
 namespace Pravu.Workbench;

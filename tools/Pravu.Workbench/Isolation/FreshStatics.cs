@@ -19,6 +19,7 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: false)
     private static readonly string[] s_copied =
     [
         "Pravu.Engine",
+        "Pravu.UI",
         "Pravu",
         "Pravu.Desktop",
         "Pravu.Workbench",

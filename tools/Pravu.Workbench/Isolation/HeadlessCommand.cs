@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Xml;
 using System.Xml.Linq;
+using Pravu.Core;
 
 namespace Pravu.Workbench;
 

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Workbench;
 
 public sealed partial class Patient

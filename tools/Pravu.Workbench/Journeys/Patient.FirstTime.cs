@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Menus;
+
 namespace Pravu.Workbench;
 
 public sealed partial class Patient

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Portal;
 
 namespace Pravu.Workbench;

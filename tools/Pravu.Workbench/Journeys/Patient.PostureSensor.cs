@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Sensors;
+
 namespace Pravu.Workbench;
 
 public sealed partial class Patient

@@ -1,4 +1,12 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Play;
 using Pravu.Portal;
+using Pravu.Sensors;
 
 namespace Pravu.Workbench;
 

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Core;
+
 namespace Pravu.Workbench;
 
 public sealed partial class Patient

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Workbench;
 
 public sealed partial class Patient

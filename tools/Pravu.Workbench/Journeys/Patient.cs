@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Pravu.Core;
 
 namespace Pravu.Workbench;
 

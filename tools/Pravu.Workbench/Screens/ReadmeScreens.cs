@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.Core;
 using SkiaSharp;
 
 namespace Pravu.Workbench;

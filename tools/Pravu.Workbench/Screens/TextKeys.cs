@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Pravu.Core;
 
 namespace Pravu.Workbench;
 

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>A real scene with the trainer in it, arranged for one picture after another.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>Every clip can be read, is humanly possible, and joins up with its neighbours.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>Steps through one clip and reports the first time that each thing goes wrong.</summary>

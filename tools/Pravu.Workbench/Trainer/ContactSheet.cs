@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using SkiaSharp;
 
 namespace Pravu.Workbench;

@@ -1,3 +1,5 @@
+using Pravu.Exercises;
+
 namespace Pravu.Workbench;
 
 public sealed class IconsCommand : Command

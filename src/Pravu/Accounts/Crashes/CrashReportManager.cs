@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
+using Pravu.Core;
 
 namespace Pravu.Accounts;
 

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Accounts;
 
 // The patient's own choices in the start popup, within what the care team allows.

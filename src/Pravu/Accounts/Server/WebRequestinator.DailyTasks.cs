@@ -1,3 +1,5 @@
+using Pravu.Menus;
+using Pravu.Records;
 using static Pravu.Core.StateVariables;
 
 namespace Pravu.Accounts;

@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Records;
 using static Pravu.Core.StateVariables;
 
 namespace Pravu.Accounts;

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Accounts;
 
 // A report's handler gets true and a PDF, or false and no bytes.

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Xml;
+using Pravu.Core;
 
 namespace Pravu.Accounts;
 

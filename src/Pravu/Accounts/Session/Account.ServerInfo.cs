@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Play;
 
 namespace Pravu.Accounts;
 

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.DevTools;
 
 namespace Pravu.Accounts;
 

@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Lessons;
+using Pravu.Menus;
+
 namespace Pravu.Accounts;
 
 /// <summary>Who is signed in. It starts in the offline mode, so that any scene can run by itself.</summary>

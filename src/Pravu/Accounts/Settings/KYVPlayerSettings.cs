@@ -4,7 +4,7 @@ using static Pravu.Core.StateVariables;
 namespace Pravu.Accounts;
 
 /// <summary>The patient's volumes, each from 0 to 1. They follow the patient from device to device.</summary>
-public sealed class KYVPlayerSettings
+public sealed class KYVPlayerSettings : IVolumes
 {
     private const string MusicKey = PLAYER_SETTINGS_PREFIX + "_" + PLAYER_SETTINGS_MUSIC;
     private const string SoundKey = PLAYER_SETTINGS_PREFIX + "_" + PLAYER_SETTINGS_SOUND;

@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Sensors;
+
 namespace Pravu.Accounts;
 
 /// <summary>The settings. In the middle of an activity they are only the volumes.</summary>

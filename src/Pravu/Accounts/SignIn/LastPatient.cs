@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Accounts;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Sensors;
+
 namespace Pravu.Accounts;
 
 // From the press of the button to the main menu. Whatever stops on the way leaves nobody signed in.

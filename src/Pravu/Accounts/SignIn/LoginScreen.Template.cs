@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Sensors;
+
 namespace Pravu.Accounts;
 
 public sealed partial class LoginScreen

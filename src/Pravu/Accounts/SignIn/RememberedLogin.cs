@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Pravu.Core;
 
 namespace Pravu.Accounts;
 

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Accounts;
 
 /// <summary>Asks how likely the patient is to recommend the app. Declining is reported too.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>A column of answers that stay ticked, made on demand, under the main explanation text.</summary>

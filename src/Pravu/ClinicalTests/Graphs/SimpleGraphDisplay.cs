@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>A result over time: up to two lines, six dates at once.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.ClinicalTests;
 
 // The patient's earlier scores.

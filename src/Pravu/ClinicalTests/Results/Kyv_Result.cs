@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>Turns a score into all that the patient sees of it: its row of the results table, and its graph.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>Counts a repetition or a lap on the way down, so that a press that slides off still counts.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>More to read, scrolling between the text of the card and its buttons.</summary>

@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using static Pravu.Explanation.TextConfigurationID;
 
 namespace Pravu.ClinicalTests;

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 // The buttons with which a line's question is answered.

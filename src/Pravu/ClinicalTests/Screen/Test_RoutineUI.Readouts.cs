@@ -1,3 +1,5 @@
+using Pravu.Sensors;
+
 namespace Pravu.ClinicalTests;
 
 public sealed partial class Test_RoutineUI

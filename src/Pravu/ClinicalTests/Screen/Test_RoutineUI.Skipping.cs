@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 public sealed partial class Test_RoutineUI

@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 // The Go button with its clock, the +1 button and the metronome.

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>The screen that tests and stand-alone explanations share. This part has its navigation buttons.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.Core;
 
 /// <summary>A scene that plays explanations in a room, which it loads before its phases begin.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Lessons;
+
 namespace Pravu.Core;
 
 /// <summary>Takes the loading screen down and brings in the lesson player.</summary>

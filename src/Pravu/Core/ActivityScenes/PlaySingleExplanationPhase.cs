@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Core;
 
 /// <summary>Plays the explanation below it, and ends with it.</summary>

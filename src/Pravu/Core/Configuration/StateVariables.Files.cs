@@ -20,7 +20,6 @@ public static partial class StateVariables
     public const string DEFAULT_VESTIBULAR_EXERCISE_SPECIFICATIONS_FILE = "VestibularExerciseSpecifications";
     public const string DEFAULT_TEST_SPECIFICATIONS_FILE = "TestSpecifications";
     public const string DEFAULT_LESSON_SPECIFICATIONS_FILE = "LessonSpecifications";
-    public const string POPOVER_SPECIFICATIONS_FILE = "PopoverSpecifications";
     public const string EXERCISE_DESCRIPTION_FILE = "ExerciseDescriptions";
     public const string VESTIBULAR_DESCRIPTION_FILE = "VestibularGameDescriptions";
 

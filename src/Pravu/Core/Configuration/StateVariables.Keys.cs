@@ -4,10 +4,6 @@ namespace Pravu.Core;
 public static partial class StateVariables
 {
     // Preferences of this device.
-    public const string PREFS_KEY_MUSIC_VOLUME = "MusicVolume";
-    public const string PREFS_KEY_AMBIENT_VOLUME = "AmbientVolume";
-    public const string PREFS_KEY_SPEECH_VOLUME = "SpeechVolume";
-    public const string PREFS_KEY_SOUND_VOLUME = "SoundVolume";
     public const string PREFS_KEY_RATE_DIFFICULTY_SURVEY = "DifficultySurvey";
     public const string PREFS_KEY_LANGUAGE_SELECTION = "LANGUAGE_PREFERENCE";
     public const string PREFS_KEY_SIGN_IN_PAGE_LANGUAGE = "SIGN_IN_PAGE_LANGUAGE";

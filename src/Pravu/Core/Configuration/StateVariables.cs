@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>The app's global constants, and the addresses that follow from its <see cref="Settings"/>.</summary>
@@ -10,12 +12,10 @@ public static partial class StateVariables
     public const string DEFAULT_MAIN_SCENE = "IntroLoginScreen";
     public const string OFFLINE_DATA_SESSION_HASH = "offline_data";
     public const string FAKE_LOGIN_USERNAME = "fakeLogin";
-    public const float CONVERSION_COEFFICIENT_LBS_TO_KG = 0.45359236f;
 
     public static bool ONSCREEN_DEBUGGER_ENABLED { get; set; }
     public static bool ONSCREEN_DEBUGGER_SHOW_ALL_LOGS { get; set; }
     public static bool ONSCREEN_DEBUGGER_FILL_FROM_THE_TOP { get; set; }
-    public static bool PopoversEnabled { get; set; } = true;
     public static bool VIDEO_CAPTURE_ENABLED { get; set; }
     public static bool ANDROID_BUILD => Platform.Kind == PlatformKind.Android;
     public static bool FLEX_PLATFORM => Settings.FlexPlatform;

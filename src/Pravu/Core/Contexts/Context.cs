@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Explanation;
+
 namespace Pravu.Core;
 
 /// <summary>The controller of a scene: loads its texts, begins its phases, and fades it in and out.</summary>

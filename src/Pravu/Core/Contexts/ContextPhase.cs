@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Core;
 
 /// <summary>One step of a scene. Its object is named "Phase" and its number.</summary>

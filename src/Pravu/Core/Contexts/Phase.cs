@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Core;
 
 /// <summary>A node of a two-level tree, such as a lesson and its parts. The children play in sibling order.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>Stops a sign-in in a language that the account may not use.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>The choice of language. A tap switches the app at once, so that the popup itself can be read.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>The plain cover over scene changes and long waits. It outlives the scenes.</summary>

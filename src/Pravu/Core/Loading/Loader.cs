@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>The queue of scene names through which every scene change goes.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Explanation;
+
 namespace Pravu.Core;
 
 /// <summary>Reminds the patient how to get ready while a routine loads, and then waits for them.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Menus;
+
 namespace Pravu.Core;
 
 /// <summary>The header's guided help speaks only of the tabs that the patient has.</summary>

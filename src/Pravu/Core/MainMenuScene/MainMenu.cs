@@ -1,3 +1,7 @@
+using Pravu.Diary;
+using Pravu.Explanation;
+using Pravu.Sensors;
+
 namespace Pravu.Core;
 
 /// <summary>The scene that a patient comes to after signing in and after every activity.</summary>

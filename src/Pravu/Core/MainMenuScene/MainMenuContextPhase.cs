@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Menus;
+using Pravu.Play;
+
 namespace Pravu.Core;
 
 /// <summary>Builds the main menu behind the loading screen, and leaves it for an activity or a sign-out.</summary>

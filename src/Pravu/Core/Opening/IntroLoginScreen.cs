@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>The scene that the app starts in, falls back to, and returns to at every sign-out.</summary>

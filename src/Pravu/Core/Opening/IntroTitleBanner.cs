@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>The top of the sign-in page: the logo, the language button and the way out of the app.</summary>

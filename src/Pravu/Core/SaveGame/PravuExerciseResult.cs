@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Core;
 
 /// <summary>What one exercise came to: its name and side, and the repetitions or holds done of those asked for.</summary>

@@ -46,13 +46,12 @@ internal sealed class SessionHooks
             .Where(method => method.IsDefined(typeof(T), inherit: false))
             .Select(method => (method.CreateDelegate<Action>(), method.GetCustomAttribute<T>()!));
 
-    private static SessionHooks OfApp()
-    {
-        var app = typeof(SessionHooks).Assembly;
-        return AssemblyIndex.Of(app) is { } index
-            ? new([.. index.MethodsMarked(typeof(OnSignInAttribute), typeof(OnSignOutAttribute))])
-            : new(app.GetTypes());
-    }
+    private static SessionHooks OfApp() => new([.. new[] { typeof(Kit), typeof(SessionHooks) }.SelectMany(MarkedIn)]);
+
+    private static IEnumerable<MethodInfo> MarkedIn(Type member) =>
+        AssemblyIndex.Of(member.Assembly) is { } index
+            ? index.MethodsMarked(typeof(OnSignInAttribute), typeof(OnSignOutAttribute))
+            : member.Assembly.GetTypes().SelectMany(type => type.GetMethods(OwnMethods));
 
     // One failure must not leave the rest of a patient's data behind.
     private static void Call(Action hook)

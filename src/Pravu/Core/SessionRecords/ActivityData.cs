@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Pravu.Accounts;
+using Pravu.Explanation;
+using Pravu.Menus;
 
 namespace Pravu.Core;
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Xml.Linq;
+using Pravu.Accounts;
 
 namespace Pravu.Core;
 
@@ -37,7 +38,7 @@ public sealed class DataRepository
         try
         {
             var path = Path.Combine(DirectoryUtil.SaveDirectory, activityData.Filename);
-            SafeFile.Write(path, XMLUtilities.ToEncryptedString(activityData.Data));
+            SafeFile.Write(path, EncryptedXml.Encrypt(activityData.Data));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

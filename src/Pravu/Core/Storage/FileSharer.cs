@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Core;
 
 /// <summary>Takes a PDF report from the server, and saves or shares it. The text of a failure is never saved.</summary>

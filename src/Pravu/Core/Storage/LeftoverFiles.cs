@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Explanation;
+
 namespace Pravu.Core;
 
 /// <summary>What a process that died in the middle of writing a file left in the folders that the app writes to.</summary>

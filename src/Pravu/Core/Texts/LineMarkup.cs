@@ -28,9 +28,9 @@ internal sealed class LineMarkup
 
     private static bool IsResponse(XElement element) =>
         element.Name.LocalName
-            is XMLUtilities.RESPONSE_TEXT_ELEMENT
-                or XMLUtilities.ADDITIONAL_CONTENT_ELEMENT
-                or XMLUtilities.TEXT_ENTRY_FIELD_ELEMENT;
+            is VisibleTextElements.RESPONSE_TEXT_ELEMENT
+                or VisibleTextElements.ADDITIONAL_CONTENT_ELEMENT
+                or VisibleTextElements.TEXT_ENTRY_FIELD_ELEMENT;
 
     private static string RichText(string authored) => TextUtil.ParseEscapeCharacters(authored, false);
 }

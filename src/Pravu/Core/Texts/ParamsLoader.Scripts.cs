@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Core;
 
 // A line's key is its script's name, "_" and its index. Every look-up gives a collection of the caller's own.

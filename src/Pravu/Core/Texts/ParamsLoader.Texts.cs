@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Xml.Linq;
+using Pravu.Accounts;
 
 namespace Pravu.Core;
 

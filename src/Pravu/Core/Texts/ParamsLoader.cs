@@ -15,7 +15,8 @@ public sealed partial class ParamsLoader
 
     internal ParamsLoader(Func<TextTables> readTables) => _readTables = readTables;
 
-    public static ParamsLoader Instance => field ??= new ParamsLoader(() => new TextTables(TextFile.ReadAll()));
+    // Made with the type, since the app registers on one thread while another loads the texts.
+    public static ParamsLoader Instance { get; } = new(() => new TextTables(TextFile.ReadAll()));
 
     public IReadOnlyDictionary<string, string> GameplayParams => _gameplayParams;
 

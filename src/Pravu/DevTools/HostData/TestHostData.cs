@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Core;
+
 namespace Pravu.DevTools;
 
 /// <summary>Shows whether the host data file was loaded, and which server is in force.</summary>

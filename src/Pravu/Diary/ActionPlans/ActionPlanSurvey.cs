@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Diary;
 
 /// <summary>The daily survey of an action plan.</summary>

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Diary;
 
 /// <summary>Reads the colour letter in an action's id.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Diary;
 
 /// <summary>What to do today, by the day's colour in the action plan.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 /// <summary>Asks for the sex, the date of birth and, where the care team wants it, the zip code.</summary>

@@ -1,3 +1,9 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 /// <summary>Comes before the main menu, and asks a new patient for their sex and date of birth.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Diary;
 
 /// <summary>A group of rows in a health event or a check-in, which can be switched on or off as a whole.</summary>

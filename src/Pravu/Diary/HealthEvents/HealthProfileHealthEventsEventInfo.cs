@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using Section = Pravu.Diary.HealthProfileHealthEventsDetailInfo;
 
 namespace Pravu.Diary;

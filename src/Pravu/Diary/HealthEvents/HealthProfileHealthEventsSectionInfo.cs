@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Diary;
 
 public sealed class HealthProfileHealthEventsSectionInfo : HealthProfileSectionInfoBase

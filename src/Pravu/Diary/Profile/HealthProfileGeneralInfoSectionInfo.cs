@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+
 namespace Pravu.Diary;
 
 public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEditSectionInfoBase

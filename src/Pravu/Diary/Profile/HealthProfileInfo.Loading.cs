@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Diary;
 
 // The signed-in patient's records.

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Diary;
 
 /// <summary>The patient's health profile. The server keeps it only as the values of its last upload.</summary>

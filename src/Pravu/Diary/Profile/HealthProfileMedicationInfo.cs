@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Diary;
 
 public sealed class HealthProfileMedicationInfo

@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+using Pravu.Core;
+
 namespace Pravu.Diary;
 
 public sealed class HealthProfileOxygenUseSectionInfo : HealthProfileInlineEditSectionInfoBase

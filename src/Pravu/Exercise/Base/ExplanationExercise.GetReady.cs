@@ -1,3 +1,7 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 // From the last instruction to the controls being up.

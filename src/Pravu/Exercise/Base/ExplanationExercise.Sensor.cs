@@ -1,3 +1,8 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 // The optional posture sensor, which counts and times in the trainer's place.

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 // What an exercise's own class overrides to say how it looks. Each is read afresh, so it may depend on the prescription.

@@ -1,3 +1,8 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 // The controls at work, and the end of a side.

@@ -1,3 +1,9 @@
+using Pravu.Accounts;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Exercise;
 
 /// <summary>The rows of a cardio exercise's results form.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>A timed bout that the app cannot measure: its goals are shown before, and its results asked for after.</summary>

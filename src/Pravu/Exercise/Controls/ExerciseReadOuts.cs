@@ -1,3 +1,5 @@
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 /// <summary>Moves the heart-rate and oxygen read-outs of whatever is connected, as an exercise goes on.</summary>

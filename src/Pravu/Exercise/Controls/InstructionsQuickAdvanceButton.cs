@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 /// <summary>Hurries the instructions on. Any tap cuts the voice short; this one also ends a line that waits for the trainer.</summary>

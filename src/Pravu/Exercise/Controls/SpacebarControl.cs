@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 /// <summary>Lets the space bar stand for pressing and releasing the button on screen.</summary>

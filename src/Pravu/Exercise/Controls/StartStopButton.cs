@@ -1,3 +1,6 @@
+using Pravu.Play;
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 /// <summary>The Go and Stop button. It decides nothing: whoever shows it binds its press and its release.</summary>

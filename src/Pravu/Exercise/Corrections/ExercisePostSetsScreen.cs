@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>Where the patient corrects how many sets they did, and how many repetitions in each. Every change goes straight to the record.</summary>

@@ -1,3 +1,5 @@
+using Pravu.VestibularGames;
+
 namespace Pravu.Exercise;
 
 /// <summary>The pattern that the patient looks at during a habituation exercise.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.Exercise;
 
 /// <summary>A movement that brings on dizziness, which the patient repeats at their own pace in front of a pattern.</summary>

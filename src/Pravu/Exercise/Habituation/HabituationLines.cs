@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 /// <summary>Fits a habituation script to how dizzy the patient is, and to the prescribed position and background.</summary>

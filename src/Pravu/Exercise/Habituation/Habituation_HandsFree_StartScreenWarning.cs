@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Play;
+
 namespace Pravu.Exercise;
 
 /// <summary>Says, before a hands-free routine, that its habituation exercises need a hand on the controls.</summary>

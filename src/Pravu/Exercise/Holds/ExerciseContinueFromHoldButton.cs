@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 /// <summary>Goes on from a line that waits for the patient. Whoever brings it in gives it its click.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 /// <summary>An exercise that is counted in seconds: Go and Stop run a clock, and the time can be corrected afterwards.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>A position or a movement that is kept up for a time, without sides.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>A hold that is done on the left side and then on the right.</summary>

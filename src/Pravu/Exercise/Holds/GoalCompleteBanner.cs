@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>A short cheer at the side of the screen when a goal is reached. The exercise goes on meanwhile.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>A short step between exercises with nothing to count, such as sitting down.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>Repetitions on the left side and then on the right, each side with its own target and record.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.Exercise;
 
 // Telling the patient what was counted, and letting them correct it.

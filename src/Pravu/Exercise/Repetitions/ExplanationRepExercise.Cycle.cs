@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 // The trainer's rhythm. An exercise with another rhythm overrides a step, or the whole chain.

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 // The screen before each set, the way back to it, and the screen after the last.

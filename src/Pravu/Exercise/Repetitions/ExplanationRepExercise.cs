@@ -1,3 +1,8 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercise;
 
 /// <summary>An exercise that is counted in repetitions: the trainer shows one after another, and each is counted aloud.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 /// <summary>A tai chi form, which flows from holding the ball back to holding the ball.</summary>

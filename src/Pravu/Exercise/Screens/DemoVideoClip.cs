@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Exercises;
+
 namespace Pravu.Exercise;
 
 /// <summary>Plays an exercise's own video from its starting frame, where the server has one and a decoder exists.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Exercises;
+
 namespace Pravu.Exercise;
 
 /// <summary>The still pictures of the exercises.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>One exercise in a routine's summary: its name, its icon and its prescription. It is as tall as its rows.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercise;
 
 /// <summary>Fits a script to one prescription: fills its placeholders and removes the lines that do not apply.</summary>

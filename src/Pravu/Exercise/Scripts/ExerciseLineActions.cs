@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.Exercise;
 
 /// <summary>The lines that start tracking, confirm what was done and set up the posture sensor.</summary>

@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+
 namespace Pravu.Exercise;
 
 /// <summary>Lets the patient practise the +1 button before the first counted test.</summary>

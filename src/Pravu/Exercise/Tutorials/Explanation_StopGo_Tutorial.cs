@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.Exercise;
 
 /// <summary>Lets the patient practise Go and Stop before the first timed test.</summary>

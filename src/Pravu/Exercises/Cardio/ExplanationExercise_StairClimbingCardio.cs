@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_StairClimbingCardio : ExplanationCardioExercise

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>A seated machine that is pedalled. The bike and the cross trainer differ only in how their pace is counted.</summary>

@@ -1,4 +1,8 @@
 using System.Xml.Linq;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Exercises;
 
@@ -56,7 +60,7 @@ public static partial class ExerciseManager
                 .Instance.AllActivityDataJsonList.Where(task =>
                     task.GroupTitle == routineActivityInfo.ActivityVisibleName
                     && task.IsRoutineExercise
-                    && XElementUtil.ExerciseExists(task.SubGame)
+                    && CatalogueEntries.ExerciseExists(task.SubGame)
                 )
                 .Select(task => new KyvInputData(new CustomExercise(task))),
         ];

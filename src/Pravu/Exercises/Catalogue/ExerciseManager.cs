@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Exercises;
 
@@ -18,14 +20,14 @@ public static partial class ExerciseManager
 
     /// <summary>The name of the class that plays the exercise; empty for an unknown one.</summary>
     public static string GetExerciseScriptName(string name) =>
-        XElementUtil.ParseStringParam(XElementUtil.GetDefaultExercise(name), "script_name");
+        XElementUtil.ParseStringParam(CatalogueEntries.GetDefaultExercise(name), "script_name");
 
     public static ExerciseType GetExerciseType(string name) =>
-        XElementUtil.ParseEnumParam(XElementUtil.GetDefaultExercise(name), "type", ExerciseType.REP);
+        XElementUtil.ParseEnumParam(CatalogueEntries.GetDefaultExercise(name), "type", ExerciseType.REP);
 
     /// <summary>The frame at which the demonstration video starts.</summary>
     public static int GetExerciseVideoOffset(string name) =>
-        XElementUtil.ExerciseExists(name)
-            ? XElementUtil.ParseIntParam(XElementUtil.GetDefaultExercise(name).Element("video_offset"), "frame")
+        CatalogueEntries.ExerciseExists(name)
+            ? XElementUtil.ParseIntParam(CatalogueEntries.GetDefaultExercise(name).Element("video_offset"), "frame")
             : 0;
 }

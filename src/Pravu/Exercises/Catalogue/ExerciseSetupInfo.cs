@@ -1,11 +1,12 @@
 using System.Xml.Linq;
+using Pravu.Core;
 
 namespace Pravu.Exercises;
 
 /// <summary>What may be prescribed for an exercise, within which ranges and under which labels.</summary>
 public sealed class ExerciseSetupInfo(string explanationName)
 {
-    public XElement DefaultExerciseElement { get; } = XElementUtil.GetDefaultExercise(explanationName);
+    public XElement DefaultExerciseElement { get; } = CatalogueEntries.GetDefaultExercise(explanationName);
 
     public bool ShowRightReps => Flag("show_right_reps");
     public bool ShowLeftReps => Flag("show_left_reps");

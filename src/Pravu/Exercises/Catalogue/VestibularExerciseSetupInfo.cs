@@ -1,11 +1,12 @@
 using System.Xml.Linq;
+using Pravu.Core;
 
 namespace Pravu.Exercises;
 
 /// <summary>Which of the vestibular settings apply to an exercise.</summary>
 public sealed class VestibularExerciseSetupInfo(string explanationName)
 {
-    public XElement DefaultExerciseElement { get; } = XElementUtil.GetDefaultExercise(explanationName);
+    public XElement DefaultExerciseElement { get; } = CatalogueEntries.GetDefaultExercise(explanationName);
 
     public bool ShowGameDuration => Flag("show_game_duration");
     public bool ShowHeadMovementDirection => Flag("show_head_movement_direction");

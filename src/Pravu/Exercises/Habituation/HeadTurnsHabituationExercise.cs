@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>Head turns, seated on a chair or standing: the members differ only in the way the head turns.</summary>

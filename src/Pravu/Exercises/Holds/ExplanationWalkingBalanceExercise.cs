@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>A walk that tests the balance. Its script may send the trainer away once she has shown it.</summary>

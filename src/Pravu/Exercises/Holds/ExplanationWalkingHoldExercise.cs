@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>Walking for a time. She keeps to her spot, so that she can stop at any moment.</summary>

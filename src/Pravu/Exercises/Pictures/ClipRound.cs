@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>A run of clips that brings the trainer back to where she began: one repetition.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>The trainer doing an exercise a few times, seen as in its picture. It needs no stage.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>An arrow round the trainer's hips, because a still picture cannot tell how far she turns.</summary>

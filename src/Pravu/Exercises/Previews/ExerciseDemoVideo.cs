@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>A still picture of an exercise, which gives way to its video or, where none can be played, to the trainer doing it.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Exercises;
 
 /// <summary>Shows an exercise in a detail card. For a routine, that is its first.</summary>

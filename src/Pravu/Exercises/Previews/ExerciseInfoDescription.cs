@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Menus;
+
 namespace Pravu.Exercises;
 
 /// <summary>What an exercise is good for, in a free paragraph or under headings.</summary>

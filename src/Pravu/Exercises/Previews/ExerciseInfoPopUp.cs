@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>Shows and describes one exercise. A press anywhere closes it.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_TaiChi_HandsLikeClouds_Advanced : ExplanationTaiChiExercise

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_TaiChi_PartingTheHorsesMane_Advanced : ExplanationTaiChiExercise

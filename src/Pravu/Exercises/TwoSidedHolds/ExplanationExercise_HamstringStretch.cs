@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_HamstringStretch : Explanation_Hold_TwoSided

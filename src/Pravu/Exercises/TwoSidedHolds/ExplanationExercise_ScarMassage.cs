@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>Strokes along the scar and across it. They are taught on the right knee, and then done on the left first.</summary>

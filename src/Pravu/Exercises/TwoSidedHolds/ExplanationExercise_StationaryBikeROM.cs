@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>Rocking the pedals back and forth. The clips are named after the leg that is being stretched.</summary>

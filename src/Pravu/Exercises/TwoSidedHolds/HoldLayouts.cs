@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>Furniture that several two-sided holds share.</summary>

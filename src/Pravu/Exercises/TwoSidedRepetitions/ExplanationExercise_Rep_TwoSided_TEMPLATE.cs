@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>The pattern to copy for a new exercise done left, then right. It is not in the catalogue.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercises;
 
 /// <summary>Two sides that the posture sensor can count. While it is calibrated, the trainer shows each end of the movement.</summary>

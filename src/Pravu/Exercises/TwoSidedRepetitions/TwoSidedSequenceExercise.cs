@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Exercises;
 
 /// <summary>Two sides, on each of which one repetition is a whole sequence of clips.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Explanation;
 
 /// <summary>Asks the patient to get ready, just before tracking starts.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 /// <summary>Announces an activity before its first line.</summary>

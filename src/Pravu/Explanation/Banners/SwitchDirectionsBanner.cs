@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Explanation;
 
 /// <summary>Tells the patient to circle the other way, and then goes by itself.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.Explanation;
 
 /// <summary>An animated close-up beside the trainer, for a movement that is hard to see on her.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Pravu.Core;
 
 namespace Pravu.Explanation;
 

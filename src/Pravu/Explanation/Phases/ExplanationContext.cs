@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Menus;
+
 namespace Pravu.Explanation;
 
 /// <summary>A scene that shows the trainer on her own, with a fixed routine at hand.</summary>

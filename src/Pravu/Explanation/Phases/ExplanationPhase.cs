@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Vestibular;
+
 namespace Pravu.Explanation;
 
 /// <summary>A step of a phase tree that plays the trial script with the explanation below it.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Vestibular;
+
 namespace Pravu.Explanation;
 
 /// <summary>An explanation whose script can only switch the vestibular game mode on and off.</summary>

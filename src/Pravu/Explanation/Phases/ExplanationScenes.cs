@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Explanation;
 
 /// <summary>The scenes that play one script. Open them with <c>./dev window SCENE</c>.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Explanation;
 
 /// <summary>Sets the gym up for the <see cref="ExplanationPhase"/> below it, and leaves for the main menu afterwards.</summary>

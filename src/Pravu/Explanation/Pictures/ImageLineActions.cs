@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Explanation;
 
 /// <summary>The pictures of a line.</summary>

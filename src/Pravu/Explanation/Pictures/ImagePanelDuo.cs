@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Explanation;
 
 /// <summary>Two captioned pictures that come in one after the other, while the centre button waits.</summary>

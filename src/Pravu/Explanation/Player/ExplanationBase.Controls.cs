@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Sensors;
+
 namespace Pravu.Explanation;
 
 // The hooks of the Go, Stop, plus-one and rest controls. Exercises and tests give them their meaning.

@@ -1,3 +1,9 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 // Where the player meets the exercise that it may be playing.

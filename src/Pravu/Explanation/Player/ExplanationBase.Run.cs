@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Menus;
+
 namespace Pravu.Explanation;
 
 public partial class ExplanationBase

@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Play;
+
 namespace Pravu.Explanation;
 
 // Showing a line, and waiting until it has been heard.

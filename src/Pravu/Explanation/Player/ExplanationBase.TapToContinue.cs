@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Menus;
+using Pravu.Play;
+
 namespace Pravu.Explanation;
 
 // Lines that wait for the continue button, or for the patient's own report.

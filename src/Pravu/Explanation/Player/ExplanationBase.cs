@@ -1,3 +1,10 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Explanation;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Explanation;
 
 /// <summary>Quilla's welcome to a new patient.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+using Pravu.Core;
+
 namespace Pravu.Explanation;
 
 /// <summary>Offers the report of a series of tests, to save or to share.</summary>

@@ -1,3 +1,8 @@
+using Pravu.ClinicalTests;
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Sensors;
+
 namespace Pravu.Explanation;
 
 /// <summary>Shows a patient with a pulse oximeter what its two read-outs mean.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.Explanation;
 
 /// <summary>Tells a patient how exercises that they do on their own are reported.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 /// <summary>A walk that the patient takes away from the screen, and then reports.</summary>

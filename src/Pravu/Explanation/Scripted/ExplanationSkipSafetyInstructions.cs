@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 /// <summary>Comes before the performed tests: warns a patient at risk of falling, and asks about the safety instructions.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Lessons;
 
 /// <summary>A lesson. Its children are its components.</summary>

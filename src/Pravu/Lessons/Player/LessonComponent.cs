@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Lessons;
 
 /// <summary>One conversation, video or quiz of a lesson.</summary>

@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The icon of an activity that has no picture of its own.</summary>

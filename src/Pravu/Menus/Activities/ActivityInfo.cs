@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>One activity of the menus. Lists and windows share it by reference.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>Shows the chosen activities one at a time, with arrows to slide between them.</summary>

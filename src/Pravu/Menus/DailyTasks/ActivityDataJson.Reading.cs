@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

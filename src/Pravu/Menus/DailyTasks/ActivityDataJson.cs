@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>One item of the patient's home program, as it is exchanged with the server.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>One change to the daily tasks, which may take several requests. It stops at the first that fails.</summary>

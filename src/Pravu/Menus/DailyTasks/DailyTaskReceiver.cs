@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Pravu.Accounts;
+using Pravu.Core;
 
 namespace Pravu.Menus;
 

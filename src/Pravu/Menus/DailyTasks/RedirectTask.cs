@@ -1,3 +1,6 @@
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The texts and the report word of a task that sends the patient to a screen of the diary.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Exercises;
+using Pravu.Lessons;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>Tells about the selected row: in words, or for an exercise by showing it.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The card beside a list of activities. It shows one of its three views, which its page fills.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The detail card of the daily-task page. A button is offered only while its event has a handler.</summary>

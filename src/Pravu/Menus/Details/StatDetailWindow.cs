@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Records;
 using static Pravu.Accounts.SummaryStat;
 
 namespace Pravu.Menus;

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The detail card of the tests, routines and lessons pages, which can add to the daily tasks.</summary>

@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

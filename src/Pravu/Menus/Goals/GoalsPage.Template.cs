@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Menus;
 
 public sealed partial class GoalsPage

@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The patient's own goals. What was changed is reported when the page closes.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.Core;
 using TabState = Pravu.Core.SubMenuHeader.ButtonState;
 
 namespace Pravu.Menus;

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Pravu.ClinicalTests;
+using Pravu.Exercises;
 
 namespace Pravu.Menus;
 

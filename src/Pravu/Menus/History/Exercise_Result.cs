@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+
 namespace Pravu.Menus;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.Records;
 using static Pravu.Accounts.SummaryStat;
 
 namespace Pravu.Menus;

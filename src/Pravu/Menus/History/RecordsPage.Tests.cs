@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+
 namespace Pravu.Menus;
 
 public sealed partial class RecordsPage

@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>What the patient has results for, and the graph of whichever they choose.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Menus;
 
 // Skipping, removing, and taking up or declining tasks.

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Menus;
 
 // The buttons that open the tests, routines and lessons pages.

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.Menus;
 
 // What the buttons of the detail card open.

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Core;
+
 namespace Pravu.Menus;
 
 public sealed partial class ActivitiesMenuPage

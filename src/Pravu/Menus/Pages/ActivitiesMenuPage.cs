@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Play;
+using Pravu.Records;
 using static Pravu.Menus.ActivityDetailWindow;
 
 namespace Pravu.Menus;

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.Menus;
 
 /// <summary>A list of activities to tick, a card that tells about them, and a start button.</summary>

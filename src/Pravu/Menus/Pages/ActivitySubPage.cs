@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.Records;
 using static Pravu.Menus.ActivityDetailWindow;
 
 namespace Pravu.Menus;

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Menus;
 
 /// <summary>The page of tests.</summary>

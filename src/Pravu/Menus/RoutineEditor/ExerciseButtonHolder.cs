@@ -1,3 +1,5 @@
+using Pravu.Exercises;
+using Pravu.Records;
 using static Pravu.Exercises.ExerciseCategory;
 
 namespace Pravu.Menus;

@@ -1,3 +1,5 @@
+using Pravu.Exercises;
+
 namespace Pravu.Menus;
 
 /// <summary>The heading over the exercises of one category.</summary>

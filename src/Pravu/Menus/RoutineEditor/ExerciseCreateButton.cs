@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>An exercise in one of the editor's lists. It can be tapped, dragged or asked about.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The exercises of the routine that is being edited. The order of its rows is the routine's.</summary>

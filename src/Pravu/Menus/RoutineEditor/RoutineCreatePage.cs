@@ -1,4 +1,7 @@
 using System.Xml.Linq;
+using Pravu.Accounts;
+using Pravu.Exercises;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

@@ -1,3 +1,6 @@
+using Pravu.Exercises;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The form in which the prescription of one exercise is edited. Every change goes straight into it.</summary>

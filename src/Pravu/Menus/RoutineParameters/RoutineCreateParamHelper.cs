@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.Exercises;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

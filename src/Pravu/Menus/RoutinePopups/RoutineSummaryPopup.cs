@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Exercise;
+using Pravu.Play;
+
 namespace Pravu.Menus;
 
 /// <summary>The exercises of one routine with what is prescribed for each. The routine can be started or reported from here.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Menus;
 
 /// <summary>Asks for a routine's name, or shows the one that it has, and stays up until the routine is saved.</summary>

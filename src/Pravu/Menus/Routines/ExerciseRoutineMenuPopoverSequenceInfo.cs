@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Menus;
 
 public sealed class ExerciseRoutineMenuPopoverSequenceInfo : PopoverSequenceInfo

@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>Holds the routine that its scene plays.</summary>
@@ -33,7 +38,7 @@ public sealed class MotionRoutineLite : Component
             var (position, exercise) in LoadRoutineData(defaultRoutineFilename, defaultRoutineName).Exercises.Index()
         )
         {
-            if (!XElementUtil.ExerciseExists(exercise.ExplanationName))
+            if (!CatalogueEntries.ExerciseExists(exercise.ExplanationName))
                 Log.Warning("Exercise doesn't exist with name:" + exercise.ExplanationName);
             else if (CustomRoutineToLoad == "" || WasChosen(exercise, position))
                 Exercises.Add(new KyvInputData(exercise));

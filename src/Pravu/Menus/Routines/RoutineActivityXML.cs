@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 
@@ -26,7 +28,7 @@ public sealed class RoutineActivityXML(string routineName) : ActivityXML(routine
         foreach (var task in ExerciseJson.Where(task => task.GroupID == groupID))
         {
             Name = task.GroupTitle;
-            if (task.IsRoutineExercise && XElementUtil.ExerciseExists(task.SubGame))
+            if (task.IsRoutineExercise && CatalogueEntries.ExerciseExists(task.SubGame))
                 Exercises.Add(new CustomExercise(task));
         }
     }

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The routine page's detail card. Only the patient's own routines can be changed or added to the day.</summary>

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

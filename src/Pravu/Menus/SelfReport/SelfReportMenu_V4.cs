@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The form in which the patient says how much they walked, and with what support.</summary>

@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using Pravu.Accounts;
+using Pravu.Records;
 using static Pravu.Menus.ActivityCatalogues;
 
 namespace Pravu.Menus;

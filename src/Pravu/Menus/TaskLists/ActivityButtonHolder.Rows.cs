@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Records;
 using static Pravu.Menus.ActivityCatalogues;
 
 namespace Pravu.Menus;
@@ -132,7 +135,7 @@ public partial class ActivityButtonHolder
     private void CreateRoutineButtons(ActivityDataJson task)
     {
         // Play leaves out an exercise that this app lacks, and counts the skipped ones by their place among the rest.
-        if (!XElementUtil.ExerciseExists(task.SubGame))
+        if (!CatalogueEntries.ExerciseExists(task.SubGame))
             return;
 
         var folder = TopRows.LastOrDefault(row => IsFolderOf(row, task)) ?? CreateRoutineFolder(task);

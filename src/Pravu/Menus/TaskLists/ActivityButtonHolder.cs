@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>A list of activities. At most one row is selected, and at most one routine is ticked.</summary>

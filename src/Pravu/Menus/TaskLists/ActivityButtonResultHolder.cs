@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>The records page's list of what has results. Its rows have nothing to tick.</summary>

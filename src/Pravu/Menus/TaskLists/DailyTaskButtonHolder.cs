@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Diary;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>Today's list: what can be played, and the tasks of the health diary.</summary>

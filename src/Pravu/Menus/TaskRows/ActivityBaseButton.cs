@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>A row of any list of activities. Its template has a button, "ActivityNameText" and "ActivityIcon".</summary>

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>A lesson, test, routine or exercise, which can be ticked and skipped.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>Asks why a daily task is skipped. Pain leads to a rating, and "later" to a reminder to report it.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>The rows of a cardio report by hand. Each starts as prescribed, else as the patient last entered it.</summary>

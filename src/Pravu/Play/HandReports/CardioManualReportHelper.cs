@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>The rows, the goals and the record of a cardio exercise that is reported by hand. Other exercises give null.</summary>

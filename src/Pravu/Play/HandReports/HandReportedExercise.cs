@@ -1,3 +1,7 @@
+using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>What was prescribed for one exercise, and what the patient says that they did.</summary>

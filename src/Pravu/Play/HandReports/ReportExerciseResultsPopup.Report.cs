@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 public sealed partial class ReportExerciseResultsPopup

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Play;
 
 /// <summary>Lets the patient report the exercises of a routine that they did without the app.</summary>

@@ -1,3 +1,9 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 // The actions that a script line names for its buttons, and the answers that they leave.

@@ -1,3 +1,9 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Sensors;
+
 namespace Pravu.Play;
 
 /// <summary>The base of an activity scene's HUD controller: the shared elements, and what a script's buttons can do.</summary>

@@ -1,3 +1,8 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Play;
 
 // The rest and rating menus stop and hide everything around themselves. Each thing that is put away leaves a note of

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Sensors;
+
 namespace Pravu.Play;
 
 /// <summary>The HUD controller of an exercise routine.</summary>

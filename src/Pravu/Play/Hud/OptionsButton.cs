@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+
 namespace Pravu.Play;
 
 /// <summary>Opens and closes the volume settings during a test.</summary>

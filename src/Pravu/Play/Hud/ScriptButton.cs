@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Explanation;
+
 namespace Pravu.Play;
 
 /// <summary>Keeps a navigation button clear of the text box: in the foot of the card, or above the banner.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+using Pravu.Records;
 using static Pravu.Play.OutsideExerciseTexts;
 
 namespace Pravu.Play;

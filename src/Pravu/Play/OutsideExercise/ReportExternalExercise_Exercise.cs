@@ -1,3 +1,4 @@
+using Pravu.Records;
 using static Pravu.Play.OutsideExerciseTexts;
 
 namespace Pravu.Play;

@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>A stop in a routine: its script announces a rating, and holds until the rating menu lets it go on.</summary>

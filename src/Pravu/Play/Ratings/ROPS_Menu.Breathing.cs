@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 public sealed partial class ROPS_Menu

@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Menus;
+using Pravu.Records;
 using static Pravu.Accounts.ServerRoutine;
 using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
 

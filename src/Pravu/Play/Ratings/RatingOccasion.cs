@@ -1,3 +1,10 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Vestibular;
+
 namespace Pravu.Play;
 
 /// <summary>The routine, or the lone activity, that a rating belongs to.</summary>

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Play;

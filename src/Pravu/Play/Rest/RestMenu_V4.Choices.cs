@@ -1,3 +1,8 @@
+using Pravu.Accounts;
+using Pravu.Exercise;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 public sealed partial class RestMenu_V4

@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Play;
 
 public sealed partial class RestMenu_V4

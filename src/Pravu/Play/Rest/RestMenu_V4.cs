@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>The pause menu of an exercise routine. It times the rest, and turns the patient's choice into an outcome.</summary>

@@ -1,3 +1,8 @@
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Menus;
+
 namespace Pravu.Play;
 
 /// <summary>The scene that plays one exercise routine in the gym.</summary>

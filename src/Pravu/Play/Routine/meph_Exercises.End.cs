@@ -1,3 +1,9 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Play;
 
 public sealed partial class meph_Exercises

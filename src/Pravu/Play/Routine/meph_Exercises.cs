@@ -1,3 +1,12 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Play;
 
 /// <summary>Plays a routine's exercises in order, with the symptom ratings between them, and reports the routine.</summary>

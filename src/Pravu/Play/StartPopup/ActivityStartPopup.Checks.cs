@@ -1,3 +1,8 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Lessons;
+using Pravu.Menus;
+
 namespace Pravu.Play;
 
 // Each check either goes straight on or shows a screen that goes on when it is done.

@@ -1,3 +1,9 @@
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Sensors;
+using Pravu.Vestibular;
+
 namespace Pravu.Play;
 
 // From the Start button to the first scene.

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Play;
 
 public sealed partial class ActivityStartPopup

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Sensors;
+
 namespace Pravu.Play;
 
 // A routine's settings. The server routine keeps them, and the switches show what it holds.

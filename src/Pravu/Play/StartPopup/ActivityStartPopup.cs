@@ -1,3 +1,7 @@
+using Pravu.Exercises;
+using Pravu.Menus;
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 /// <summary>Shows what is about to start, offers a routine's settings, and runs the checks that come before play.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Play;
 
 /// <summary>Warns before the tests in which a patient could fall, and lets them skip those.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+
 namespace Pravu.Play;
 
 /// <summary>Whether the patient has asked not to see <see cref="Plox_StartScreenWarning"/> again.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Diary;
+using Pravu.Menus;
+
 namespace Pravu.Play;
 
 // The daily tasks that are answered on a page of the health diary, without leaving the main menu.

@@ -1,3 +1,12 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Lessons;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Vestibular;
+
 namespace Pravu.Play;
 
 /// <summary>Plays the patient's selection one kind to a scene: the tests, then one routine, then the lessons.</summary>

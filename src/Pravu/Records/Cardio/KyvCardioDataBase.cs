@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Records;
 
 /// <summary>The goals of a cardio exercise and the results that the patient entered.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Records;
 
 /// <param name="unitsIntensity">"rpm" for the bike, "steps_per_minute" for the cross trainer.</param>

@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Records;
 
 public sealed class KyvStairClimbingCardioData(

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Records;
 
 public sealed partial class KyvData

@@ -1,3 +1,5 @@
+using Pravu.Diary;
+
 namespace Pravu.Records;
 
 public sealed record KyvFirstTimeUserExperienceData(FirstTimeUserExperienceInfo FTUEInfo, VUQZipCodeInfo ZipCodeInfo)

@@ -1,3 +1,4 @@
+using Pravu.Diary;
 using static Pravu.Diary.HealthCheckInInfo;
 
 namespace Pravu.Records;

@@ -1,3 +1,5 @@
+using Pravu.Diary;
+
 namespace Pravu.Records;
 
 /// <summary>One health event's share of the profile's record. Only the parts that are switched on are written.</summary>

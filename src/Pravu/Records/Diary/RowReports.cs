@@ -1,3 +1,5 @@
+using Pravu.Diary;
+
 namespace Pravu.Records;
 
 /// <summary>Writes form rows into a record. A row that is switched off is written as "No Response".</summary>

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Sensors;
+
 namespace Pravu.Records;
 
 /// <summary>What is stamped and counted while an exercise, or one side of it, is played.</summary>

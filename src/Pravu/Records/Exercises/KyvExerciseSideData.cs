@@ -1,3 +1,5 @@
+using Pravu.Exercises;
+
 namespace Pravu.Records;
 
 /// <summary>The record of one side of an exercise, or of the whole of one that has no sides.</summary>

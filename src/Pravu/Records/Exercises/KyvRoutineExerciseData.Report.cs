@@ -1,3 +1,9 @@
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Play;
+
 namespace Pravu.Records;
 
 public sealed partial class KyvRoutineExerciseData

@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Records;
 
 /// <summary>One visit to the goals page: the goals as they were found and as they were left. It is their only store.</summary>

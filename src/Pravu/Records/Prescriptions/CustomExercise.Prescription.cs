@@ -1,3 +1,5 @@
+using Pravu.Menus;
+
 namespace Pravu.Records;
 
 public sealed partial class CustomExercise : IPrescriptionSettings

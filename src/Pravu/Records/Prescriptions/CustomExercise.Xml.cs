@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Core;
 
 namespace Pravu.Records;
 
@@ -59,7 +60,7 @@ public sealed partial class CustomExercise
     public XElement ToXElement() =>
         new(
             "exercise",
-            new XAttribute("title", XElementUtil.ShortName(ExplanationName)),
+            new XAttribute("title", CatalogueEntries.ShortName(ExplanationName)),
             new XAttribute("set_number", SetNumber),
             new XAttribute("level", Level),
             new XAttribute("sets", Sets),

@@ -1,4 +1,7 @@
 using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Exercises;
+using Pravu.Menus;
 
 namespace Pravu.Records;
 
@@ -61,7 +64,7 @@ public sealed partial class CustomExercise
     /// <summary>The name in the patient's language.</summary>
     public string NativeName => Texts.Get(NameKey);
 
-    public Sprite? Icon => ActivityIcons.Load(XElementUtil.ShortName(ExplanationName));
+    public Sprite? Icon => ActivityIcons.Load(CatalogueEntries.ShortName(ExplanationName));
 
     public ActivityTypes ActivityType { get; set; } = ActivityTypes.RoutineExercises;
     public string Level { get; set; } = "";
@@ -75,7 +78,7 @@ public sealed partial class CustomExercise
     /// <summary>The daily task that this exercise is played for.</summary>
     public ActivityDataJson? JsonData { get; private set; }
 
-    private string NameKey => XElementUtil.ShortName(ExplanationName).Replace("exp_", "");
+    private string NameKey => CatalogueEntries.ShortName(ExplanationName).Replace("exp_", "");
 
     public void SetJSON(ActivityDataJson? json) => JsonData = json;
 }

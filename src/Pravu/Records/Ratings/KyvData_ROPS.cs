@@ -1,3 +1,4 @@
+using Pravu.Play;
 using static Pravu.Accounts.ServerRoutine;
 
 namespace Pravu.Records;

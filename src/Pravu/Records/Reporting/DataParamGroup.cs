@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 
 namespace Pravu.Records;
 

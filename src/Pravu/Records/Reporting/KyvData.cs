@@ -1,3 +1,7 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Menus;
+
 namespace Pravu.Records;
 
 /// <summary>Turns what the patient did into session records, and queues them for the server.</summary>

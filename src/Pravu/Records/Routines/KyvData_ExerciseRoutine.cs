@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Menus;
+using Pravu.Sensors;
+
 namespace Pravu.Records;
 
 /// <summary>The record of a routine that is played in the app.</summary>

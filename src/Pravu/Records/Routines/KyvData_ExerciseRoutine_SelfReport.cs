@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Menus;
+using Pravu.Play;
+
 namespace Pravu.Records;
 
 /// <summary>The record of a routine that the patient did without the app and reported afterwards.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Menus;
+
 namespace Pravu.Records;
 
 /// <summary>What a played routine and one reported by hand both record: the plan, and the attempts at it.</summary>

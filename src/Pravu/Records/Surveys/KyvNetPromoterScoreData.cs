@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Play;
 
 namespace Pravu.Records;
 

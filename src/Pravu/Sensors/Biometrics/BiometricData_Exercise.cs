@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Records;
 using static Pravu.Sensors.BIOMETRIC_INTERVAL_STATE;
 
 namespace Pravu.Sensors;

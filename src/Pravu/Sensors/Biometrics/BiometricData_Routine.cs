@@ -1,3 +1,4 @@
+using Pravu.Records;
 using static Pravu.Sensors.BIOMETRIC_INTERVAL_STATE;
 
 namespace Pravu.Sensors;

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>The readings of one kind over a span of time, in the order of their arrival.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Accounts;
+using Pravu.Play;
+
 namespace Pravu.Sensors;
 
 /// <summary>The way to the heart-rate monitor and the pulse oximeter. Without one, nothing is measured.</summary>

@@ -1,3 +1,9 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>Pauses what the patient is doing when a device drops out, and offers to connect it again.</summary>

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Sensors;
 
 /// <summary>The walk test's way to the connection popup.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>What the Flex sensor saw of one side of an exercise: its repetitions, or the periods of its hold.</summary>

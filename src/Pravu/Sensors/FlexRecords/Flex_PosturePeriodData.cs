@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>A stretch of a hold that was spent inside the hold zone, or outside it.</summary>

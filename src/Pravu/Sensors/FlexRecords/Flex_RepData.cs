@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>One repetition as the sensor saw it: from the start zone, A, to the end zone, B, and back.</summary>

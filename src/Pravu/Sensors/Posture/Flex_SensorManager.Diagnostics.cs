@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Sensors;
 
 // For the developer: how fast the hub answers, and a run through the hub's commands without an exercise on screen.

@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Play;
+
 namespace Pravu.Sensors;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Sensors;
 
 /// <summary>The two answers of the posture sensor's set-up questions.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Sensors;
 
 /// <summary>Three radio buttons: the posture sensor, its simulator, or neither. The choice holds from the next sign-in.</summary>

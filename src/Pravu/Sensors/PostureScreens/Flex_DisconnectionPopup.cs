@@ -1,3 +1,6 @@
+using Pravu.Play;
+using Pravu.Records;
+
 namespace Pravu.Sensors;
 
 /// <summary>Holds the exercise still when the posture sensor is lost, tries to get it back, and asks what to do.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Vestibular;
 
 /// <summary>The script attributes that drive the vestibular screen.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.Vestibular;
 
 /// <summary>The screen of a vestibular routine.</summary>

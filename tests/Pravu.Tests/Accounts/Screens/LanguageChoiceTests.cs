@@ -1,4 +1,7 @@
-using static Pravu.Core.LanguagePreference;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Workbench;
+using static Pravu.UI.LanguagePreference;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class WayInTests

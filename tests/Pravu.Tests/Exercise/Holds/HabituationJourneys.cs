@@ -1,4 +1,10 @@
 using System.Text.RegularExpressions;
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.VestibularGames;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

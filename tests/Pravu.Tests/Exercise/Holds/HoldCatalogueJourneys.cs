@@ -1,3 +1,8 @@
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class HoldCatalogueJourneys

@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class StandingBalanceCardTests

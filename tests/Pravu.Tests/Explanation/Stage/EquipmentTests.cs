@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+using Pravu.Workbench;
 using static Pravu.Explanation.StageConfiguration;
 using static Pravu.Explanation.TrainerEquipment;
 

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Pravu.Explanation;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

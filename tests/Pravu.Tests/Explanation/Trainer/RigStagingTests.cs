@@ -1,3 +1,7 @@
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class RigStagingTests

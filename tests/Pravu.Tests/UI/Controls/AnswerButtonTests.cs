@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class AnswerButtonTests

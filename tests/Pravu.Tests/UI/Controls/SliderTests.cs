@@ -1,3 +1,7 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 public class SliderTests

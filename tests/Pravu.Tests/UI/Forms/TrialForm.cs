@@ -1,3 +1,6 @@
+using Pravu.Core;
+using Pravu.Workbench;
+
 namespace Pravu.Tests;
 
 /// <summary>A form on an empty screen, wired as screens wire theirs, with texts of its own in both languages.</summary>

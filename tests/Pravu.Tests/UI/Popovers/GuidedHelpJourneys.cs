@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Pravu.Exercise;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.Workbench;
 using Rule = Pravu.UI.PopoverTriggerInfo.PopoverRetriggerType;
 
 namespace Pravu.Tests;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.Explanation;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.Workbench;
 
 /// <summary>A rule that every line of every script keeps.</summary>

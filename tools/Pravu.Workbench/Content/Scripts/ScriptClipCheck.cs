@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>Every clip that a line plays is in a bundle that its script loads.</summary>

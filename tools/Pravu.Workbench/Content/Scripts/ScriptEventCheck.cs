@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Workbench;
 
 /// <summary>Every event that a line lists is registered by each class that plays its script.</summary>

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Core;
 
 namespace Pravu.Workbench;
 

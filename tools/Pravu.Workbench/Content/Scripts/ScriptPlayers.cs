@@ -1,3 +1,9 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Exercises;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Workbench;
 
 /// <summary>One of every class that plays a script, started, so that it has registered its events.</summary>

@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Play;
+
 namespace Pravu.Workbench;
 
 /// <summary>The layouts, cameras, numbers, button actions, pictures and panels that a line names exist.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>A seated press with each arm in turn. A left and a right make one repetition.</summary>

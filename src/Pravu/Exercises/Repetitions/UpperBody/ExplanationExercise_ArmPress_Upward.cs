@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_ArmPress_Upward : ExplanationArmPressExercise

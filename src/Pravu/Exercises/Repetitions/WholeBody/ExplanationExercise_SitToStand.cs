@@ -1,3 +1,8 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Sensors;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_SitToStand : ExplanationRepExercise

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>Standing still under five prescribed conditions, which a card shows in place of the trainer.</summary>

@@ -1,3 +1,7 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>Each foot circles clockwise up to its target, and then as often the other way.</summary>

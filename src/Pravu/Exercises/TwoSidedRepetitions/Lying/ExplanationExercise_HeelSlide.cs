@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>The close-up shows how to help with a sheet, so it joins the repetitions only where one is prescribed.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>The script demonstrates with the right leg, whichever side is prescribed.</summary>

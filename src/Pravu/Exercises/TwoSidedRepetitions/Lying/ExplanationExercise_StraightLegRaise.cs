@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_StraightLegRaise : TwoSidedSensorExercise

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>Its two sides are two directions: backward, then forward.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>The trainer is the patient's mirror: her right leg shows their left side.</summary>

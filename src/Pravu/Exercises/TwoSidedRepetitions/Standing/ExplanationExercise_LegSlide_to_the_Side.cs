@@ -1,3 +1,6 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
 namespace Pravu.Exercises;
 
 /// <summary>She faces the patient as a mirror would, so her right leg shows their left.</summary>

@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>One repetition takes the foot round the whole star and back.</summary>

@@ -1,3 +1,6 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+
 namespace Pravu.Exercises;
 
 /// <summary>She stays on the step and dips the free foot to the floor, so the hold comes at the top, after the count.</summary>

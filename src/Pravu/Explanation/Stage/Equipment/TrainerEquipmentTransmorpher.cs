@@ -1,3 +1,5 @@
+using Pravu.Exercise;
+
 namespace Pravu.Explanation;
 
 /// <summary>Owns the props of the trainer's stage: shows those of a set-up, and drives the ones that move with her.</summary>

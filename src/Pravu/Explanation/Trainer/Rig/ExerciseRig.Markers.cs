@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 // The markers on the floor for the clinical tests, and those on her legs.

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 /// <summary>The rig's scene object. A scene also needs <see cref="TrainerStage.Cameras"/> beside it.</summary>

@@ -1,0 +1,32 @@
+namespace Pravu.UI;
+
+/// <summary>The body-mass index, from a weight in pounds and a height.</summary>
+public class FlexibleParamInfoInferredBMI(
+    string id,
+    string customUnits,
+    string value,
+    string weightParamID,
+    string heightParamID,
+    float weightInKG,
+    bool paramActive,
+    bool paramRequired
+) : FlexibleParamInfoInferred(id, customUnits, value, paramActive, paramRequired)
+{
+    private const float KilogramsInAPound = 0.45359236f;
+
+    public string WeightParamID { get; } = weightParamID;
+    public string HeightParamID { get; } = heightParamID;
+    public float WeightInKG { get; set; } = weightInKG;
+
+    public void SetWeightInKG(float weightInPounds) => WeightInKG = weightInPounds * KilogramsInAPound;
+
+    public override void RefreshInferredValue(IEnumerable<FlexibleParamInfoBase> paramsInfo)
+    {
+        SetWeightInKG(Source<FlexibleParamInfo3ColumnInt>(paramsInfo, WeightParamID).ValueAsInt);
+        var metres = Source<FlexibleParamInfoHeight>(paramsInfo, HeightParamID).ValueInMeters;
+        Value = OneDecimal(metres == 0 ? 0 : WeightInKG / (metres * metres));
+    }
+
+    public override FlexibleParamInfoInferredBMI Clone() =>
+        new(ID, CustomUnits, Value, WeightParamID, HeightParamID, WeightInKG, ParamActive, ParamRequired);
+}

@@ -1,0 +1,17 @@
+namespace Pravu.UI;
+
+/// <summary>Keeps the text on its object filled from the text tables when the language changes.</summary>
+public sealed class LocalizedText : Component
+{
+    public string Key { get; set; } = "";
+
+    protected override void OnCreate()
+    {
+        Texts.LanguageChanged += Fill;
+        Fill();
+    }
+
+    protected override void OnDestroy() => Texts.LanguageChanged -= Fill;
+
+    private void Fill() => Child<RichText>().Text = Texts.Get(Key);
+}

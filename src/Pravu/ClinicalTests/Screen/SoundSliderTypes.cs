@@ -1,0 +1,8 @@
+namespace Pravu.ClinicalTests;
+
+public enum SoundSliderTypes
+{
+    Sound,
+    Music,
+    Voice,
+}

@@ -1,0 +1,29 @@
+namespace Pravu.Explanation;
+
+/// <summary>Plays a named state, with its sounds, on the part "Image".</summary>
+public class AnimationPanel : UIElement
+{
+    public const string IdleState = "Default_NoAnimation";
+
+    public Image Image => field ??= Child<Image>();
+    public Animator ImageAnimator => field ??= Child<Animator>("Image");
+    public AudioClipPlayer AudioClipPlayer => field ??= Child<AudioClipPlayer>("Image");
+
+    public void Align(Vector3 position) => Object.LocalPosition = position;
+
+    public void SetAnimation(string newAnimationName)
+    {
+        Display(true);
+        ImageAnimator.Play(newAnimationName);
+    }
+
+    public override void Dismiss()
+    {
+        ImageAnimator.Play(IdleState);
+        Align(Vector3.Zero);
+        AudioClipPlayer.StopAudio();
+        base.Dismiss();
+    }
+
+    public void DismissEvent(PointerEvent? data) => Dismiss();
+}

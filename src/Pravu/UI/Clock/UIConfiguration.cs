@@ -1,4 +1,0 @@
-namespace Pravu.UI;
-
-/// <summary>Where a HUD button stands in one <see cref="UIContext"/>.</summary>
-public sealed record UIConfiguration(Vector3 Position, Vector3 Scale);

@@ -1,8 +1,0 @@
-namespace Pravu.UI;
-
-public enum SoundSliderTypes
-{
-    Sound,
-    Music,
-    Voice,
-}
