@@ -1,0 +1,141 @@
+using System.Globalization;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>
+/// A clinical test or questionnaire of a series of tests: a script played on the test screen, with one exam record that
+/// is reported when it finishes. A test registers its named events in <see cref="OnStart"/> before calling this one.
+/// </summary>
+public partial class ExplanationTest : ExplanationBase
+{
+    private KyvExamData? _examData;
+
+    /// <summary>Runs first thing in the intro, before the banner is shown.</summary>
+    public Action? FadeinEvent { get; set; }
+
+    /// <summary>A performed test keeps its countdown here, so that a finish cuts it short.</summary>
+    protected RoutineHandle? ReadySetGoRun { get; set; }
+
+    public override string IconSpriteName => GetType().Name.Replace("ExplanationTest", "icon").ToLowerInvariant();
+    public override bool AllowOptionsButton => true;
+    public override string CopyrightMessage =>
+        ParamsLoader.Instance.TryGetVisibleText(ExplanationName.Replace("exp_", "") + "_copyright_message", out var text)
+            ? text
+            : "";
+    public override float TextFadeTime => TextFadeInstant ? 0 : 0.12f;
+    public override float LineEndWaitTime => 0;
+
+    // A test keeps an exam record of its own, never the exercise record that a prescription would start.
+    public override bool TrackRoutineExerciseData => false;
+
+    public virtual string IntroBannerIconSpriteName => IconSpriteName;
+    public virtual string AbbreviatedName => "";
+
+    /// <summary>Every test returns its own record type here, the same object every time.</summary>
+    public virtual KyvExamData ExamData => _examData ??= new KyvExamData();
+
+    protected static Test_RoutineUI Screen => Test_RoutineUI.Instance;
+
+    public void InitTest(KyvInputData? exerciseInfo) => ExerciseInfo = exerciseInfo;
+
+    public virtual void OnExerciseExplanationBegin()
+    {
+        ExamData.RegisterStartDatetime();
+        Run(IntroFadingSequence());
+    }
+
+    /// <summary>Adds the test's rows to the results table, once its record has been reported.</summary>
+    public virtual void SendExplanationResults() { }
+
+    /// <summary>A named event: Next comes in a moment later, and goes on with the script.</summary>
+    public void BringInNextButton() => Run(BringInNextButtonLater());
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(BringInNextButton);
+        base.OnStart();
+        _ = ExpText;
+        ExplanationBeginEvents.Add(OnExerciseExplanationBegin);
+        EveryLineBeforeFadeInEvents.Add(OnEveryLineBeforeFadeIn);
+        EveryLineBeginEvents.Add(OnEveryLineBeginEvent);
+        EveryLineEndEvents.Add(OnEveryLineEndEvent);
+    }
+
+    private Routine IntroFadingSequence()
+    {
+        FadeinEvent?.Invoke();
+        var banner = IntroBanner.Instance;
+        banner.AnnounceActivity(
+            IntroBannerText,
+            IntroBannerIconSpriteName,
+            CopyrightMessage,
+            ActivityTypes.Tests,
+            CopyrightTextAlignment
+        );
+        yield return Wait.Seconds(banner.SequenceWaitTime);
+        Screen.ActivityTitleBar.Object.Active = true;
+        Screen.SetTitleName(ExplanationDisplayName);
+    }
+
+    private Routine BringInNextButtonLater()
+    {
+        yield return Wait.Seconds(2.5f);
+        var next = Screen.NextButton;
+        next.EnableButton(true);
+        next.BringIn(true, true, _ => ContinueExplanation());
+    }
+
+    private void OnEveryLineBeforeFadeIn()
+    {
+        if (CurrentLine is { } line && line.Tags.ContainsKey("Animation"))
+            line.Tags["alignment"] = "TOP_THIRD";
+    }
+
+    private void OnEveryLineBeginEvent()
+    {
+        if (CurrentLine is not { } line)
+            return;
+        Hud.Existing<ButtonPanel>("SkipTestButton")?.EnableButton(true);
+        if (line.Tags.TryGetValue("Animation", out var animation))
+        {
+            var panel = Hud.Get<AnimationPanel>();
+            panel.Align(new Vector3(0, -50, 0));
+            panel.SetAnimation(animation);
+        }
+        if (line.Tags.TryGetValue("Audio", out var music))
+            SoundManager.Instance.PlayMusicFromAssetBundle(music, loop: true);
+        if (line.Tags.TryGetValue("SoundEffect", out var effect))
+            PlaySoundEffect(line, effect);
+        if (line.Attributes.TryGetValue("Trainer", out var clip))
+            ExerciseRig.Instance?.Run(ExerciseRig.Instance.PlayTrainerAnim(clip, 0.2f));
+    }
+
+    private void PlaySoundEffect(ExplanationLine line, string effect)
+    {
+        if (line.Tags.GetValueOrDefault("SoundEffectType") != "LOOP")
+            SoundManager.Instance.PlaySoundEffectFromAssetBundle(effect, this);
+        else if (float.TryParse(line.Tags.GetValueOrDefault("SoundEffectDuration"), CultureInfo.InvariantCulture, out var seconds))
+            SoundManager.Instance.LoopSoundEffect(effect, this, seconds);
+        else
+            line.ReportFault("its looping sound effect has no duration");
+    }
+
+    private void OnEveryLineEndEvent()
+    {
+        if (Hud.Existing<ButtonPanel>("SkipTestButton") is { } skip)
+        {
+            skip.EnableButton(false);
+            skip.Dismiss();
+        }
+        Hud.Existing<UIElement>("TestProgressText")?.Dismiss();
+        if (CurrentLine is not { } line)
+            return;
+        if (line.Tags.ContainsKey("Animation"))
+            Hud.Existing<AnimationPanel>()?.Dismiss();
+        if (line.Tags.ContainsKey("Audio"))
+            SoundManager.Instance.StopMusic();
+    }
+}
