@@ -150,7 +150,8 @@ public sealed partial class RadioButtonResponseLine : SpawnableObject
     {
         if (!Selected)
             return;
-        Log.Info($"||| RadioButtonResponseLine.OnInputTextEnter() - newInputText:{newInputText}");
+        // What she typed is hers, and stays out of the log.
+        Log.Info($"||| RadioButtonResponseLine.OnInputTextEnter() - newInputText:{newInputText.Length} characters");
         OnTextUpdate?.Invoke(this);
     }
 
