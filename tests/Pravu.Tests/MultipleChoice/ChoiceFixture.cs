@@ -41,4 +41,38 @@ internal static class ChoiceFixture
         </L>
         """
     );
+
+    /// <summary>A heading that opens the first page, a number and a caption of their own, and a bar over the answers.</summary>
+    public static readonly (string English, string Spanish) Sections = (
+        $"""
+        {Line}How much do you agree?{Layout}<LabelLeft>Disagree</LabelLeft><LabelRight>Agree</LabelRight>
+          <MultipleChoiceQuestion id="SPACER">At home</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h1">I can get up from a chair.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h2">I can climb the stairs.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h3">I can carry my shopping.</MultipleChoiceQuestion>
+          <CustomQuestionNumber_h3>3a</CustomQuestionNumber_h3>
+          <FakeExplanationText_h2>Now think about the last time that you went out.</FakeExplanationText_h2>
+          <CustomAnswerPadding_h1>40</CustomAnswerPadding_h1><CustomAnswerSpacing_h1>30</CustomAnswerSpacing_h1>
+          <CustomAnswerPaddingVertical_h1>12</CustomAnswerPaddingVertical_h1>
+          <MultipleChoiceAnswer id="1">1</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">2</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">3</MultipleChoiceAnswer><MultipleChoiceAnswer id="4">4</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="5">5</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>¿Cuánto está de acuerdo?{Layout}<LabelLeft>En desacuerdo</LabelLeft><LabelRight>De acuerdo</LabelRight>
+          <MultipleChoiceQuestion id="SPACER">En casa</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h1">Puedo levantarme de una silla.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h2">Puedo subir las escaleras.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h3">Puedo cargar mis compras.</MultipleChoiceQuestion>
+          <CustomQuestionNumber_h3>3a</CustomQuestionNumber_h3>
+          <FakeExplanationText_h2>Ahora piense en la última vez que salió.</FakeExplanationText_h2>
+          <CustomAnswerPadding_h1>40</CustomAnswerPadding_h1><CustomAnswerSpacing_h1>30</CustomAnswerSpacing_h1>
+          <CustomAnswerPaddingVertical_h1>12</CustomAnswerPaddingVertical_h1>
+          <MultipleChoiceAnswer id="1">1</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">2</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">3</MultipleChoiceAnswer><MultipleChoiceAnswer id="4">4</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="5">5</MultipleChoiceAnswer>
+        </L>
+        """
+    );
 }

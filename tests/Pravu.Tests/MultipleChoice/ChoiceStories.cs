@@ -18,6 +18,13 @@ internal static class ChoiceStories
         Action<TrialQuestionnaire>? prepare = null
     )
     {
+        UseScript(TrialQuestionnaire.Script, englishLines, spanishLines);
+        return patient.Begin<TrialQuestionnaire>(prepare);
+    }
+
+    /// <summary>Adds a script to a copy of the app's content; several can be added for one scene.</summary>
+    public static void UseScript(string name, string englishLines, string spanishLines)
+    {
         var folder = Path.Combine(Sandbox.Current.Folder, "content");
         if (Resources.Root != folder)
         {
@@ -26,22 +33,16 @@ internal static class ChoiceStories
                     Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)),
                     File.ReadAllBytes(path)
                 );
+            Resources.Root = folder;
         }
-        Write(folder, "Trial.xml", "exp_test_trial", englishLines);
-        Write(folder, "Trial.es.xml", "exp_test_trial", spanishLines);
-        Resources.Root = folder;
-        ParamsLoader.Instance.LoadParams("Story");
-        return patient.Begin<TrialQuestionnaire>(prepare);
-    }
-
-    /// <summary>A second script beside the first, for a scene that plays two questionnaires.</summary>
-    public static void AddScript(string name, string englishLines, string spanishLines)
-    {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
         Write(folder, name + ".xml", name, englishLines);
         Write(folder, name + ".es.xml", name, spanishLines);
         ParamsLoader.Instance.LoadParams("Story");
     }
+
+    /// <summary>A questionnaire that has not begun, to read what it made of its script.</summary>
+    public static TrialQuestionnaire Unstarted(string script = TrialQuestionnaire.Script) =>
+        new SceneObject("Script").Add<TrialQuestionnaire>().Named(script);
 
     private static void Write(string folder, string file, string name, string lines)
     {
@@ -63,7 +64,9 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
 {
     private readonly Dictionary<int, string> _overrides = [];
 
-    public override string ExplanationName { get; set; } = "exp_test_trial";
+    public const string Script = "exp_test_trial";
+
+    public override string ExplanationName { get; set; } = Script;
     public override string IconSpriteName => "activity_test";
     public string PageTemplate { get; set; } = MultipleChoiceQuestionnaire.DefaultPageTemplate;
     public Func<ExplanationMultipleChoiceTestBase, int, MultipleChoiceTestInfo>? MakeInfo { get; set; }
@@ -74,6 +77,12 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
 
     public override MultipleChoiceTestInfo TestInfo =>
         field ??= MakeInfo?.Invoke(this, QuestionLineIndex(QuestionLineTag)) ?? base.TestInfo;
+
+    public TrialQuestionnaire Named(string script)
+    {
+        ExplanationName = script;
+        return this;
+    }
 
     public TrialQuestionnaire Override(int page, string template)
     {
