@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Questionnaires;
 using Pravu.Workbench;
 
@@ -22,21 +23,21 @@ internal static class ChoiceStories
         return patient.Begin<TrialQuestionnaire>(prepare);
     }
 
-    /// <summary>Adds a script to a copy of the app's content; several can be added for one scene.</summary>
-    public static void UseScript(string name, string englishLines, string spanishLines)
+    /// <summary>Puts scripts into a copy of the app's content, which is read once: give every script of a test at once.</summary>
+    public static void UseScript(string name, string englishLines, string spanishLines) =>
+        UseScripts((name, englishLines, spanishLines));
+
+    public static void UseScripts(params (string Name, string English, string Spanish)[] scripts)
     {
         var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        if (Resources.Root != folder)
+        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
+            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        Resources.Root = folder;
+        foreach (var (name, english, spanish) in scripts)
         {
-            foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-                SafeFile.Write(
-                    Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)),
-                    File.ReadAllBytes(path)
-                );
-            Resources.Root = folder;
+            Write(folder, name + ".xml", name, english);
+            Write(folder, name + ".es.xml", name, spanish);
         }
-        Write(folder, name + ".xml", name, englishLines);
-        Write(folder, name + ".es.xml", name, spanishLines);
         ParamsLoader.Instance.LoadParams("Story");
     }
 
@@ -88,6 +89,16 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     {
         _overrides[page] = template;
         return this;
+    }
+
+    /// <summary>A named event: begins the questionnaire as it was configured before, as a test that configured it at the start would.</summary>
+    public void BeginAsConfigured() =>
+        Questionnaire.BeginTest(TestInfo, OnAllQuestionsAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(BeginAsConfigured);
+        base.OnStart();
     }
 
     public override void OnChangePage(int currentPageIndex, int totalPages)
