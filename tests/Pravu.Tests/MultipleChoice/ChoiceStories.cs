@@ -16,9 +16,11 @@ internal static class ChoiceStories
         this Patient patient,
         string englishLines,
         string spanishLines,
-        Action<TrialQuestionnaire>? prepare = null
+        Action<TrialQuestionnaire>? prepare = null,
+        params (string Key, string English, string Spanish)[] texts
     )
     {
+        Texts = texts;
         UseScript(TrialQuestionnaire.Script, englishLines, spanishLines);
         return patient.Begin<TrialQuestionnaire>(prepare);
     }
@@ -26,6 +28,9 @@ internal static class ChoiceStories
     /// <summary>Puts scripts into a copy of the app's content, which is read once: give every script of a test at once.</summary>
     public static void UseScript(string name, string englishLines, string spanishLines) =>
         UseScripts((name, englishLines, spanishLines));
+
+    /// <summary>Texts that the scripts need and the app's content does not have, written beside them.</summary>
+    private static (string Key, string English, string Spanish)[] Texts { get; set; } = [];
 
     public static void UseScripts(params (string Name, string English, string Spanish)[] scripts)
     {
@@ -47,15 +52,21 @@ internal static class ChoiceStories
 
     private static void Write(string folder, string file, string name, string lines)
     {
-        var title = file.Contains(".es.") ? "Prueba" : "Trial";
+        var spanish = file.Contains(".es.");
+        var title = spanish ? "Prueba" : "Trial";
+        var texts = string.Concat(
+            Texts.Select(text =>
+                $"""<VisibleText name="{text.Key}">{(spanish ? text.Spanish : text.English)}</VisibleText>"""
+            )
+        );
         var script = $"""{lines}<L alignment="CENTER" hold_on_line="">[END]</L>"""
             .Replace("<L ", "<ExplanationText ")
             .Replace("<L>", "<ExplanationText>")
             .Replace("</L>", "</ExplanationText>")
-            .Replace("[END]", file.Contains(".es.") ? "Fin" : "The end");
+            .Replace("[END]", spanish ? "Fin" : "The end");
         SafeFile.Write(
             Path.Combine(folder, "Text/Story", file),
-            $"""<Common><VisibleText name="{name[4..]}">{title}</VisibleText><Explanation name="{name}">{script}</Explanation></Common>"""
+            $"""<Common>{texts}<VisibleText name="{name[4..]}">{title}</VisibleText><Explanation name="{name}">{script}</Explanation></Common>"""
         );
     }
 }
