@@ -42,7 +42,7 @@ public class ExplanationMultipleChoiceTestBase : ExplanationTest
             Questionnaire.AddPagePrefabOverride(page, template);
         Questionnaire.BeginTest(TestInfo, OnAllQuestionsAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
         Hud.Get<ButtonPanel>("SkipTestButton").EnableButton(true);
-        Screen.BringInSkipButton();
+        Screen.BringInSkipButton(true);
     }
 
     /// <summary>Shows which page of how many is on the screen.</summary>

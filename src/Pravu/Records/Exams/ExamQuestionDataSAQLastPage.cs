@@ -20,8 +20,8 @@ public sealed class ExamQuestionDataSAQLastPage : ExamQuestionData
 
     public string QualityOfLifeText { get; }
     public string InputCaptionText { get; }
-    public string[] LastPageQuestionsTextVisible { get; }
-    public string[] LastPageQuestionsTextEnglish { get; }
+    public List<string> LastPageQuestionsTextVisible { get; }
+    public List<string> LastPageQuestionsTextEnglish { get; }
     public int?[] Answers { get; } = new int?[3];
 
     public override bool Answered => Answers.All(answer => answer.HasValue);
