@@ -130,7 +130,7 @@ public sealed partial class RadioButtonResponseLine : SpawnableObject
         Label.Alpha = RadioImage.Alpha = 0;
         RadioImage.Object.Children.ToList().ForEach(mark => mark.Active = false);
         HideDivider();
-        Background.Interactable = false;
+        Background.Enabled = false;
     }
 
     public void OnClick(PointerEvent? eventData)

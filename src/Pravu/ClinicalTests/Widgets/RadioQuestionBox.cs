@@ -13,6 +13,9 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
     private const int CrowdedTopPadding = 330;
     private const string NoResponseText = "No Response Text";
 
+    /// <summary>A row is named after its English text behind this.</summary>
+    public const string AnswerPrefix = "Answer_";
+
     private readonly List<RadioButtonResponseLine> _responseLines = [];
 
     public Action<RadioButtonResponseLine>? OnAnswerClick { get; private set; }
@@ -152,8 +155,7 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         var group = ResponseLinesLayoutGroup;
         if (UseTopPadding)
             group.Padding = group.Padding with { Top = lines * TOP_PADDING_BUFFER };
-        if (!UseGridLayout && VerticalRule is { } rule)
-            rule.LocalScale = Vector3.Zero;
+
         if (responseLineCount + lines > SPECIAL_CASE_MAX)
         {
             SetLayoutGroupSpacing();
@@ -162,6 +164,17 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         }
         var place = group.Object.LocalPosition;
         group.Object.LocalPosition = place with { Y = verticalAlignment };
+        PlaceVerticalRule(group.Padding.Top);
+    }
+
+    /// <summary>Only a grid has two columns to keep apart; the rule runs beside its rows.</summary>
+    private void PlaceVerticalRule(float top)
+    {
+        if (VerticalRule is not { } rule)
+            return;
+        rule.LocalScale = UseGridLayout ? Vector3.One : Vector3.Zero;
+        rule.Fill(new(-1, top, -1, 0));
+        rule.SetAnchors(new(0.5f, 0), new(0.5f, 1));
     }
 
     public void SetLayoutGroupSpacing()
@@ -185,6 +198,8 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         for (var i = 0; i < answersVisible.Count; i++)
         {
             var line = setUp(SpawnAndParent<RadioButtonResponseLine>(ResponseLinesLayoutGroup.Object)!, i);
+            // Named alike in every language, so that a journey can press an answer whichever she reads.
+            line.Object.Name = AnswerPrefix + line.ResponseTextEnglish;
             if (line.EmptyLine && _responseLines.Count > 0)
                 _responseLines[^1].HideDivider();
             if (UseGridLayout || (fullSetUp && line.HideBottomLine))
