@@ -106,18 +106,20 @@ public class RadioQuestionBoxTests
     }
 
     [Theory]
-    [InlineData(8, 2, true, -10, 110)]
-    [InlineData(8, 7, true, -10, 330)]
-    [InlineData(8, 7, false, -10, 0)]
-    [InlineData(3, 2, true, 0, 110)]
-    public void A_crowded_box_draws_its_rows_closer(int answers, int lines, bool topPadding, float spacing, float top)
+    [InlineData(8, 2, true, 70, 110)]
+    [InlineData(3, 7, true, 70, 330)]
+    [InlineData(3, 7, false, 70, 0)]
+    [InlineData(3, 2, true, 80, 110)]
+    public void A_crowded_box_draws_its_rows_closer(int answers, int lines, bool topPadding, float rowHeight, float top)
     {
-        Hud.Get<ExplanationText>("MainExplanationText").LastLineCount = lines;
+        Question(string.Join("\n", Enumerable.Range(1, lines).Select(line => $"Line {line} of the question.")));
         var list = Answers([.. Enumerable.Range(0, answers).Select(i => $"Answer {i}:{i}")]);
 
         Box.BringIn(list, list, -25, null, null, null, false, null, topPadding, null, false, null, "");
+        _patient.Settle().Screenshot($"radio-box-{answers}-under-{lines}{(topPadding ? "" : "-unpadded")}");
 
-        Assert.Equal((spacing, top), (Box.LayoutGroupVertical.Spacing, Box.LayoutGroupVertical.Padding.Top));
+        Assert.All(Box.ResponseLines, line => Assert.Equal(rowHeight, line.Object.Height, 0.5f));
+        Assert.Equal(top, Box.LayoutGroupVertical.Padding.Top);
         Assert.Equal(-25, Box.LayoutGroupVertical.Object.LocalPosition.Y);
     }
 

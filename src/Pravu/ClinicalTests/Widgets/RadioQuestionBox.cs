@@ -177,12 +177,17 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         rule.SetAnchors(new(0.5f, 0), new(0.5f, 1));
     }
 
+    /// <summary>Draws the rows closer, without letting one row lie over the next.</summary>
+    /// <remarks>The rows stand edge to edge, so each gives up some of its own height instead.</remarks>
     public void SetLayoutGroupSpacing()
     {
         if (UseGridLayout)
-            LayoutGroupGrid.Spacing = new(SPACING_PADDING_BUFFER, SPACING_PADDING_BUFFER);
+        {
+            var grid = LayoutGroupGrid;
+            grid.Spacing = Vector2.Max(Vector2.Zero, grid.Spacing + new Vector2(SPACING_PADDING_BUFFER));
+        }
         else
-            LayoutGroupVertical.Spacing = SPACING_PADDING_BUFFER;
+            _responseLines.ForEach(line => line.Crowd(-SPACING_PADDING_BUFFER));
     }
 
     private void LoadResponseLines(
