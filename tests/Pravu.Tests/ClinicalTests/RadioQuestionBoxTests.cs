@@ -48,11 +48,16 @@ public class RadioQuestionBoxTests
     [Fact]
     public void A_typed_answer_shows_its_box_only_while_chosen_and_loses_its_word_when_left()
     {
-        Question("Where did you walk today?");
+        Question("Where did you walk today?", "¿Dónde caminó hoy?");
         List<int> chosen = [];
+        var (visible, english) = InBothLanguages(
+            ("Indoors:1", "Adentro:1"),
+            ("Outdoors:0", "Afuera:0"),
+            ("{TI}Somewhere else:2", "{TI}En otro lugar:2")
+        );
         Box.BringIn(
-            Answers("Indoors:1", "Outdoors:0", "{TI}Somewhere else:2"),
-            Answers("Indoors:1", "Outdoors:0", "{TI}Somewhere else:2"),
+            visible,
+            english,
             -50,
             line => chosen.Add(line.ResponseScore),
             null,
@@ -80,11 +85,16 @@ public class RadioQuestionBoxTests
     [Fact]
     public void Ticks_and_their_words_come_back_and_an_empty_answer_is_a_gap()
     {
-        Question("What do you use at home? Tick all that fit.");
-        var answers = Answers("{NRB}A rail:1", ":9", "{NRB}{TI}Other:2", "{NRB}Nothing:3");
+        Question("What do you use at home? Tick all that fit.", "¿Qué usa en casa? Marque todo lo que corresponda.");
+        var (answers, english) = InBothLanguages(
+            ("{NRB}A rail:1", "{NRB}Un pasamanos:1"),
+            (":9", ":9"),
+            ("{NRB}{TI}Other:2", "{NRB}{TI}Otra cosa:2"),
+            ("{NRB}Nothing:3", "{NRB}Nada:3")
+        );
         Box.BringIn(
             answers,
-            answers,
+            english,
             -50,
             null,
             null,
@@ -126,10 +136,20 @@ public class RadioQuestionBoxTests
     private static List<SerialTag> Answers(params string[] answers) =>
         [.. answers.Select(answer => answer.Split(':')).Select(parts => new SerialTag(parts[0], parts[1]))];
 
-    private static void Question(string text)
+    private static (List<SerialTag> Visible, List<SerialTag> English) InBothLanguages(
+        params (string English, string Spanish)[] answers
+    ) =>
+        (
+            Answers([.. answers.Select(answer => Spanish ? answer.Spanish : answer.English)]),
+            Answers([.. answers.Select(answer => answer.English)])
+        );
+
+    private static bool Spanish => ParamsLoader.Instance.AlternateLanguageSelected;
+
+    private static void Question(string text, string? spanish = null)
     {
         var card = Hud.Get<ExplanationText>("MainExplanationText");
-        card.SetText(text);
+        card.SetText(Spanish ? spanish ?? text : text);
         card.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
         card.FadeExplanationTo(1, 0);
         card.FadeTextExplanation(1, 0);
