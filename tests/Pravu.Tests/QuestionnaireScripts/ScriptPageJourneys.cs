@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Core;
 using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -35,7 +36,7 @@ public class ScriptPageJourneys
             _patient.Screenshot($"{file}-page-{page + 1}").Press(Next);
         }
 
-        _patient.Sees("The end");
+        _patient.Sees(ParamsLoader.Instance.AlternateLanguageSelected ? "Fin" : "The end");
         Assert.Equal(pages, test.TestInfo.Pages.Count);
         Assert.True(test.TestInfo.AllQuestionsAnswered);
     }
