@@ -12,7 +12,10 @@ public class ResultsTableJourneys
     public void Each_row_has_its_colour_and_opens_its_graph_which_goes_back_also_when_no_graph_can_be_had()
     {
         // A woman of 74, whose walks and stands are judged against her age.
-        using var patient = Patient.SignIn().WaitUntil(() => HealthProfileInfo.HealthProfile is not null);
+        using var patient = Patient
+            .OnEmptyScreen()
+            .SignInWithoutScreens()
+            .WaitUntil(() => HealthProfileInfo.HealthProfile is not null);
         foreach (var seconds in new[] { 14f, 12.5f, 10 })
             Report(patient, "timed_up_and_go", seconds);
         Kyv_Result[] results =
@@ -45,7 +48,7 @@ public class ResultsTableJourneys
         patient.Press("TestResultsGraph/BackButton").Sees("test_timed_up_and_go_result_label");
 
         patient.Network.Break(Fault.ServerError, "data_get");
-        patient.Press(GraphButtons()[4]).Sees("test_results_history_failed").Sees("test_mctsib_result_label");
+        patient.Press(GraphButtons()[4]).Sees("test_results_history_failed").Sees("test_results_key_test_label");
     }
 
     [Fact]
