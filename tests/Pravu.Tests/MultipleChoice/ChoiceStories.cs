@@ -1,0 +1,120 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Questionnaires;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Plays a small questionnaire of its own, in both languages, with the app's content beside it.</summary>
+internal static class ChoiceStories
+{
+    public const string Next = "RoutineNextButton";
+    public const string Prev = "PrevButton";
+
+    /// <summary>The script "exp_test_trial", whose lines in each language are given without their element name.</summary>
+    public static TrialQuestionnaire BeginQuestionnaire(
+        this Patient patient,
+        string englishLines,
+        string spanishLines,
+        Action<TrialQuestionnaire>? prepare = null,
+        params (string Key, string English, string Spanish)[] texts
+    )
+    {
+        Texts = texts;
+        UseScript(TrialQuestionnaire.Script, englishLines, spanishLines);
+        return patient.Begin<TrialQuestionnaire>(prepare);
+    }
+
+    /// <summary>Puts scripts into a copy of the app's content, which is read once: give every script of a test at once.</summary>
+    public static void UseScript(string name, string englishLines, string spanishLines) =>
+        UseScripts((name, englishLines, spanishLines));
+
+    /// <summary>Texts that the scripts need and the app's content does not have, written beside them.</summary>
+    private static (string Key, string English, string Spanish)[] Texts { get; set; } = [];
+
+    public static void UseScripts(params (string Name, string English, string Spanish)[] scripts)
+    {
+        var folder = Path.Combine(Sandbox.Current.Folder, "content");
+        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
+            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        Resources.Root = folder;
+        foreach (var (name, english, spanish) in scripts)
+        {
+            Write(folder, name + ".xml", name, english);
+            Write(folder, name + ".es.xml", name, spanish);
+        }
+        ParamsLoader.Instance.LoadParams("Story");
+    }
+
+    /// <summary>A questionnaire that has not begun, to read what it made of its script.</summary>
+    public static TrialQuestionnaire Unstarted(string script = TrialQuestionnaire.Script) =>
+        new SceneObject("Script").Add<TrialQuestionnaire>().Named(script);
+
+    private static void Write(string folder, string file, string name, string lines)
+    {
+        var spanish = file.Contains(".es.");
+        var title = spanish ? "Prueba" : "Trial";
+        var texts = string.Concat(
+            Texts.Select(text =>
+                $"""<VisibleText name="{text.Key}">{(spanish ? text.Spanish : text.English)}</VisibleText>"""
+            )
+        );
+        var script = $"""{lines}<L alignment="CENTER" hold_on_line="">[END]</L>"""
+            .Replace("<L ", "<ExplanationText ")
+            .Replace("<L>", "<ExplanationText>")
+            .Replace("</L>", "</ExplanationText>")
+            .Replace("[END]", spanish ? "Fin" : "The end");
+        SafeFile.Write(
+            Path.Combine(folder, "Text/Story", file),
+            $"""<Common>{texts}<VisibleText name="{name[4..]}">{title}</VisibleText><Explanation name="{name}">{script}</Explanation></Common>"""
+        );
+    }
+}
+
+/// <summary>A questionnaire on the multiple-choice base, whose script, pages and page templates a test chooses.</summary>
+public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
+{
+    private readonly Dictionary<int, string> _overrides = [];
+
+    public const string Script = "exp_test_trial";
+
+    public override string ExplanationName { get; set; } = Script;
+    public override string IconSpriteName => "activity_test";
+    public string PageTemplate { get; set; } = MultipleChoiceQuestionnaire.DefaultPageTemplate;
+    public Func<ExplanationMultipleChoiceTestBase, int, MultipleChoiceTestInfo>? MakeInfo { get; set; }
+    public List<(int Page, int Count)> PagesShown { get; } = [];
+
+    public override string PrefabQuestionPageName => PageTemplate;
+    public override IReadOnlyDictionary<int, string> PagePrefabOverrides => _overrides;
+
+    public override MultipleChoiceTestInfo TestInfo =>
+        field ??= MakeInfo?.Invoke(this, QuestionLineIndex(QuestionLineTag)) ?? base.TestInfo;
+
+    public TrialQuestionnaire Named(string script)
+    {
+        ExplanationName = script;
+        return this;
+    }
+
+    public TrialQuestionnaire Override(int page, string template)
+    {
+        _overrides[page] = template;
+        return this;
+    }
+
+    /// <summary>A named event: begins the questionnaire as it was configured before, as a test that configured it at the start would.</summary>
+    public void BeginAsConfigured() =>
+        Questionnaire.BeginTest(TestInfo, OnAllQuestionsAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(BeginAsConfigured);
+        base.OnStart();
+    }
+
+    public override void OnChangePage(int currentPageIndex, int totalPages)
+    {
+        PagesShown.Add((currentPageIndex, totalPages));
+        base.OnChangePage(currentPageIndex, totalPages);
+    }
+}
