@@ -11,9 +11,11 @@ internal static class TrialTests
 {
     public const string Quiz = "exp_test_trial_quiz";
     public const string Walk = "exp_test_trial_walk";
-    public const string Stand = "exp_test_trial_stand";
 
-    public static readonly string[] Tokens = ["trial_quiz", "trial_walk", "trial_stand"];
+    /// <summary>Stands in for the timed up-and-go, whose skipped result the series knows.</summary>
+    public const string Stand = "exp_test_timed_up_and_go";
+
+    public static readonly string[] Tokens = ["trial_quiz", "trial_walk", "trial_stand", "trial_extra"];
 
     /// <summary>Signs in as "demo" with the tests page and the three trial tests.</summary>
     public static Patient SignIn(Action<Patient>? prepare = null, string username = "demo")
@@ -62,7 +64,8 @@ internal static class TrialTests
             <specifications><tests>
               <test name="exp_test_trial_quiz" short_class_name="TrialQuiz" token_name="trial_quiz" />
               <test name="exp_test_trial_walk" short_class_name="TrialWalk" token_name="trial_walk" has_safety_instructions="" has_plus_one_button="" />
-              <test name="exp_test_trial_stand" short_class_name="TrialStand" token_name="trial_stand" has_safety_instructions="" has_start_stop_button="" />
+              <test name="exp_test_timed_up_and_go" short_class_name="TrialStand" token_name="trial_stand" has_safety_instructions="" has_start_stop_button="" />
+              <test name="exp_test_trial_extra" short_class_name="TrialExtra" token_name="trial_extra" />
             </tests></specifications>
             """
         );
@@ -71,7 +74,9 @@ internal static class TrialTests
             var texts = Path.Combine(root, $"Text/Tests/TestRoutine{language}.xml");
             File.WriteAllText(
                 texts,
-                File.ReadAllText(texts).Replace(">VAS_Dizziness,", ">TrialStand,TrialWalk,TrialQuiz,VAS_Dizziness,")
+                File.ReadAllText(texts)
+                    .Replace("order\">VAS_Dizziness,", "order\">TrialStand,TrialWalk,TrialQuiz,VAS_Dizziness,")
+                    .Replace("select_order\">TrialStand,", "select_order\">TrialExtra,TrialStand,")
             );
         }
         Write("Text/Tests/Trial.xml", Texts());
@@ -90,10 +95,12 @@ internal static class TrialTests
               <VisibleText name="test_select_description_trialwalk">Walk and count.</VisibleText>
               <VisibleText name="test_select_name_trialstand">Stand</VisibleText>
               <VisibleText name="test_select_description_trialstand">Stand for a while.</VisibleText>
+              <VisibleText name="test_select_name_trialextra">Extra</VisibleText>
+              <VisibleText name="test_select_description_trialextra">Not in the order of tests.</VisibleText>
+              <VisibleText name="test_trial_extra">Extra</VisibleText>
               <VisibleText name="test_trial_quiz">Quiz</VisibleText>
               <VisibleText name="test_trial_walk">Walk</VisibleText>
-              <VisibleText name="test_trial_stand">Stand</VisibleText>
-              <VisibleText name="test_trial_quiz_result_label">Quiz</VisibleText>
+                  <VisibleText name="test_trial_quiz_result_label">Quiz</VisibleText>
               <VisibleText name="test_trial_quiz_result_goal">5 or less</VisibleText>
               <VisibleText name="test_trial_quiz_mild_result">All is well</VisibleText>
               <VisibleText name="test_trial_quiz_greater_result">Talk with your care team</VisibleText>
@@ -101,17 +108,16 @@ internal static class TrialTests
               <VisibleText name="test_trial_walk_result_goal">5 or less</VisibleText>
               <VisibleText name="test_trial_walk_mild_result">All is well</VisibleText>
               <VisibleText name="test_trial_walk_greater_result">Talk with your care team</VisibleText>
-              <VisibleText name="test_trial_stand_result_label">Stand</VisibleText>
-              <VisibleText name="test_trial_stand_result_goal">5 or less</VisibleText>
-              <VisibleText name="test_trial_stand_mild_result">All is well</VisibleText>
-              <VisibleText name="test_trial_stand_greater_result">Talk with your care team</VisibleText>
               <Explanation name="exp_test_trial_quiz">
                 <ExplanationText alignment="CENTER" hold_for_continue="">How are you today?</ExplanationText>
+              </Explanation>
+              <Explanation name="exp_test_trial_extra">
+                <ExplanationText alignment="CENTER" hold_for_continue="">This is never played.</ExplanationText>
               </Explanation>
               <Explanation name="exp_test_trial_walk">
                 <ExplanationText alignment="CENTER" hold_for_continue="">Walk, and press Next.</ExplanationText>
               </Explanation>
-              <Explanation name="exp_test_trial_stand">
+              <Explanation name="exp_test_timed_up_and_go">
                 <ExplanationText alignment="CENTER" hold_for_continue="">Stand, and press Next.</ExplanationText>
               </Explanation>
             </Common>
@@ -131,19 +137,28 @@ public sealed class Trial_Result : Kyv_Result
 
 public abstract class TrialTest : ExplanationTest
 {
+    /// <summary>The name of the result that the quiz adds; none when empty.</summary>
+    public static string QuizResult { get; set; } = "test_trial_quiz";
+
+    /// <summary>Whether the physical tests add a result.</summary>
+    public static bool PhysicalResults { get; set; } = true;
+
     public override string IconSpriteName => "activity_test";
 
     /// <summary>What each trial test of a series scores, by its script.</summary>
     public static Dictionary<string, float> Scores { get; } = [];
 
-    public override void SendExplanationResults() =>
-        TestResultsScreen.Instance.AddTestResult(
-            new Trial_Result(
-                ExplanationName.Replace("exp_", ""),
-                ExamData.Skipped,
-                Scores.GetValueOrDefault(ExplanationName, 3)
-            )
-        );
+    public override void SendExplanationResults()
+    {
+        var name =
+            this is ExplanationTest_TrialQuiz ? QuizResult
+            : PhysicalResults ? ExplanationName.Replace("exp_", "")
+            : "";
+        if (name != "")
+            TestResultsScreen.Instance.AddTestResult(
+                new Trial_Result(name, ExamData.Skipped, Scores.GetValueOrDefault(ExplanationName, 3))
+            );
+    }
 }
 
 public sealed class ExplanationTest_TrialQuiz : TrialTest
@@ -156,6 +171,11 @@ public sealed class ExplanationTest_TrialWalk : TrialTest
     public override string ExplanationName => TrialTests.Walk;
     public override bool HasSafetyInstructions => true;
     public override bool HasPlusOneButton => true;
+}
+
+public sealed class ExplanationTest_TrialExtra : TrialTest
+{
+    public override string ExplanationName => "exp_test_trial_extra";
 }
 
 public sealed class ExplanationTest_TrialStand : TrialTest

@@ -69,7 +69,7 @@ public sealed class TestResultsRow : AdaptiveUIPanel
         (ResultData, OnGraphClick) = (result, graphClick);
         RowBackground.Color = AlternatingRowColor[backgroundA ? 1 : 0];
         SetText("TestName", result.RowName);
-        SetText("TestGoal", result.Goal);
+        SetText("TestGoal", result.TestGoal);
         SetText("TestScore", result.TestScore);
         Child<RichText>("TestScore").Color = result.TestScoreColor;
         Child<Image>("ScoreBG").Color = result.TestResultColor;
