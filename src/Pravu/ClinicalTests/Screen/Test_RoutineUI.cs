@@ -6,8 +6,10 @@ namespace Pravu.ClinicalTests;
 /// <summary>The screen that tests and stand-alone explanations share. This part has its navigation buttons.</summary>
 public sealed partial class Test_RoutineUI : ActivityUI
 {
+    private static Test_RoutineUI? s_instance;
+
     public static Test_RoutineUI Instance =>
-        field = field.Alive() ?? Templates.Instantiate<Test_RoutineUI>("TestRoutineUI")!;
+        s_instance.Alive() ?? (s_instance = Templates.Instantiate<Test_RoutineUI>("TestRoutineUI")!);
 
     /// <summary>While she rests in a timed walk, lines of a test are not read aloud.</summary>
     public static bool IsResting => Hud.Existing<TestRestMenu>()?.InRestMode == true;
@@ -129,6 +131,23 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public void BringInSupplimentalTextContent(string content) => SupplimentalPanel.BringIn(content, null, null);
 
     public void DismissSupplimentalContentPanel() => Hud.Existing<SupplimentalContentPanel>()?.Dismiss();
+
+    protected override void OnCreate()
+    {
+        if (s_instance.Alive() is { } other && other != this)
+        {
+            Log.Error("Tried to instantiate a new Test_RoutineUI of the type already instantiated. Destroying this object.");
+            Object.DestroyNow();
+            return;
+        }
+        s_instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
 
     private void FitListUnderText()
     {
