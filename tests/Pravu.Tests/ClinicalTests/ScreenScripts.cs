@@ -19,7 +19,13 @@ internal static class ScreenScripts
         foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
             SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
         Write(folder, "Story.xml", Title, lines, "The end");
-        Write(folder, "Story.es.xml", "Prueba de la silla", spanish ?? lines, spanish is null ? "The end" : "Fin");
+        Write(
+            folder,
+            "Story.es.xml",
+            "Prueba de pararse y sentarse de la silla",
+            spanish ?? lines,
+            spanish is null ? "The end" : "Fin"
+        );
         Resources.Root = folder;
         ParamsLoader.Instance.LoadParams("Story");
 

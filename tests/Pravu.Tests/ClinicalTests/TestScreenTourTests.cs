@@ -31,7 +31,7 @@ public class TestScreenTourTests
         <L dynamic_buttons="">¿Con qué frecuencia tiene mareos?<DynamicButtonText1>Nunca</DynamicButtonText1><DynamicButtonText2>A veces</DynamicButtonText2><DynamicButtonText3>A menudo</DynamicButtonText3><DynamicButtonFunction>continue_dynamic_button</DynamicButtonFunction></L>
         <L dynamic_radiobuttons="" dynamic_button_width="700">¿Cómo durmió anoche?<DynamicRadioButtonText1>Bien</DynamicRadioButtonText1><DynamicRadioButtonName1>well</DynamicRadioButtonName1><DynamicRadioButtonText2>Regular</DynamicRadioButtonText2><DynamicRadioButtonName2>fair</DynamicRadioButtonName2><DynamicRadioButtonText3>Mal</DynamicRadioButtonText3><DynamicRadioButtonName3>badly</DynamicRadioButtonName3><DynamicRadioButtonFunction>continue_dynamic_radiobutton</DynamicRadioButtonFunction></L>
         <L dynamic_checkboxes="" dynamic_button_width="700" hold_for_continue="">¿Qué usó hoy?<DynamicCheckboxText1>Un bastón</DynamicCheckboxText1><DynamicCheckboxName1>cane</DynamicCheckboxName1><DynamicCheckboxState1>true</DynamicCheckboxState1><DynamicCheckboxText2>Una silla</DynamicCheckboxText2><DynamicCheckboxName2>chair</DynamicCheckboxName2><DynamicCheckboxState2>false</DynamicCheckboxState2><DynamicCheckboxFunction>dynamic_checkbox_event</DynamicCheckboxFunction></L>
-        <L vas_percent_slider_screen="">¿Qué tan segura de no perder el equilibrio se siente en las escaleras?<AdditionalInstructions>Mueva el control hasta su respuesta.</AdditionalInstructions><SliderDivisions>10</SliderDivisions></L>
+        <L vas_percent_slider_screen="">¿Cuánta confianza tiene en que no perderá el equilibrio en las escaleras?<AdditionalInstructions>Mueva el control hasta su respuesta.</AdditionalInstructions><SliderDivisions>10</SliderDivisions></L>
         <L vas_anchor_slider_screen="">¿Cuánto mareo tiene ahora?<AnchorTextLeft>Ningún mareo</AnchorTextLeft><AdditionalInstructions>Mueva el control hasta su respuesta.</AdditionalInstructions><AnchorTextRight>Mucho mareo</AnchorTextRight></L>
         <L vas_notched_slider_screen="" alignment="SLIDER">¿Qué tan fuerte es su mareo?<AnchorTextLeft>Nada</AnchorTextLeft><AdditionalInstructions>Elija un número.</AdditionalInstructions><AnchorTextRight>El peor</AnchorTextRight><SliderDivisions>10</SliderDivisions><SliderMaxValue>10</SliderMaxValue></L>
         <L number_pad="INTEGER" alignment="TOP_THIRD">¿Cuántas veces se cayó este mes?</L>
@@ -60,6 +60,7 @@ public class TestScreenTourTests
         _patient.Type("InputField", "2").Press("ConfirmButton");
         _patient.Press("StartStopButton").Wait(3).Press("StartStopButton");
         _patient.Press("PlusOneButton").Press("PlusOneButton").Press(Next);
+        UI.DismissTrackingUI();
         _patient.Press(Next);
         _patient.Press("SkipTestButton").Press("skip_test_confirmation_no").Press(Next);
 
