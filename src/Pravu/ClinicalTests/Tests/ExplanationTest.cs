@@ -106,6 +106,7 @@ public partial class ExplanationTest : ExplanationBase
         if (CurrentLine is not { } line)
             return;
         Hud.Existing<ButtonPanel>("SkipTestButton")?.EnableButton(true);
+        Screen.BringInQuitTestsButton();
         if (line.Tags.TryGetValue("Animation", out var animation))
         {
             var panel = Hud.Get<AnimationPanel>();
