@@ -39,7 +39,12 @@ public class KyvExamData
     public DataParamGroup Report()
     {
         var group = new DataParamGroup();
-        DataParamGroup[] parts = [ReportCommonOutputParams(), ReportUniqueOutputParams(), ReportUniqueItemByItemParams()];
+        DataParamGroup[] parts =
+        [
+            ReportCommonOutputParams(),
+            ReportUniqueOutputParams(),
+            ReportUniqueItemByItemParams(),
+        ];
         foreach (var part in parts)
             group.Params.AddRange(part.Params);
         return group;

@@ -51,8 +51,11 @@ public sealed class ScriptFlowCheck : ScriptCheck
         if (translation.Element.HasAttributes && !Written(translation).SequenceEqual(Written(english)))
             yield return "its attributes differ from the English line's in value or order";
         foreach (var tag in english.Element.Elements().Select(element => element.Name.LocalName))
-            if (s_untranslated.Any(tag.Contains) && translation.Tag(tag) != english.Tag(tag))
+            if (IsUntranslated(tag) && translation.Tag(tag) != english.Tag(tag))
                 yield return $"its {tag} differs from the English line's";
+
+        // A slider's or a picture's settings are the same in every language; the words written beside it are not.
+        static bool IsUntranslated(string tag) => s_untranslated.Any(tag.Contains) && !tag.Contains("Text");
 
         static IEnumerable<string> Written(ScriptLine line) =>
             line.Element.Attributes().Select(attribute => $"{attribute}");
