@@ -31,6 +31,7 @@ public class ScriptCheckTests
     [InlineData("""<L><DynamicButtonFunction1>go_on</DynamicButtonFunction1></L>""", "\"go_on\" does not exist")]
     [InlineData("""<L hold_on_lines=""/>""", "nothing reads the attribute hold_on_lines")]
     [InlineData("""<L>Do {INPUT_REPS} and {INPUT_RAPS}.</L>""", "nothing fills {INPUT_RAPS}")]
+    [InlineData("""<L>Never {EX_CH:q1,q2}, sometimes {EX_CHOOSE:q3}.</L>""", "nothing fills {EX_CHOOSE:q3}")]
     [InlineData("""<L>Do {0 more.</L>""", "a brace has no partner")]
     public void A_trap_is_found_once(string english, string problem, string spanish = "")
     {

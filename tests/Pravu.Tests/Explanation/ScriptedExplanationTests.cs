@@ -59,7 +59,7 @@ public class ScriptedExplanationTests
     )
     {
         var series = new SceneObject("Phase0").Add<ActivityRoutine_Phase>();
-        TestResultsScreen.Instance.Scores["test_confidence_scale_balance"] = confidence;
+        TestResultsScreen.Instance.AddTestResult(TestResultsScreen.BalanceConfidence, false, confidence);
         var player = _patient.Begin<ExplanationSkipSafetyInstructions>();
 
         _patient.Press(Next);

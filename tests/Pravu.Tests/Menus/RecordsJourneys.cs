@@ -99,16 +99,15 @@ public class RecordsJourneys
     [Fact]
     public void A_test_is_graphed_over_its_bands()
     {
-        Catalog.Register(typeof(RecordsJourneys).Assembly);
         using var patient = Patient.SignIn(prepare: p =>
-            p.Portal.EditProfile("demo", profile => profile.Tokens.Add("exp_test_sils"))
+            p.Portal.EditProfile("demo", profile => profile.Tokens.Add("exp_test_mctsib"))
         );
-        foreach (var score in (string[])["5", "4", "N/A", "2"])
-            Report(patient, "exp_test_sils", new DataParamGroup().AddString("outcome_score", score));
+        foreach (var seconds in (string[])["90", "105", "N/A", "115"])
+            Report(patient, "exp_test_mctsib", new DataParamGroup().AddString("outcome_score", seconds));
 
         patient
             .Press("RecordsSubMenuButton")
-            .Press("Reading Button/ActivityNameText")
+            .Press($"{Texts.Get("test_mctsib")} Button/ActivityNameText")
             .Sees("GoalText")
             .Screenshot("records_test");
 
@@ -116,11 +115,12 @@ public class RecordsJourneys
             [DataColor.RED, DataColor.YELLOW, DataColor.GREEN],
             Small.First.Select(point => point!.DataDotColor)
         );
+        // The worst is the lowest.
         var dots = Hud.Get<RecordsPage>().SmallGraphDisplay.FindAll<Image>("GraphDot" + Templates.CloneSuffix);
         Assert.True(dots[0].Object.Position.Y < dots[2].Object.Position.Y);
-        patient.DoesNotSee("ModerateHealth");
+        patient.Sees("ModerateHealth");
 
-        patient.SignOut().Portal.EditProfile("willow", profile => profile.Tokens.Add("exp_test_sils"));
+        patient.SignOut().Portal.EditProfile("willow", profile => profile.Tokens.Add("exp_test_mctsib"));
         patient.SignInAgain("willow").Press("RecordsSubMenuButton").Sees("general_records_no_records_tests");
     }
 
@@ -207,23 +207,5 @@ public class RecordsJourneys
             values
         );
         patient.Wait(0.5f);
-    }
-
-    public sealed class SILS_Result : Kyv_Result
-    {
-        public override string DisplayName => "Reading";
-        public override string AxisLabel => "Score";
-        public override string MildResultText => "Little trouble";
-        public override string GreaterResultText => "Much trouble";
-        public override float LowestRiskThreshold => 2;
-        public override float HighestRiskThreshold => 4;
-        public override float GoalLineHeight => 2;
-        public override bool HasInvertedYAxis => true;
-        public override List<float> AxisMarks => [1, 3, 5];
-        public override ResultRange LowerRange => new(ResultColor.GREEN, 1, 2);
-        public override ResultRange MiddleRange => new(ResultColor.YELLOW, 2, 4);
-        public override ResultRange UpperRange => new(ResultColor.RED, 4, 5);
-
-        public override string FormattedMark(float mark) => $"{mark}";
     }
 }

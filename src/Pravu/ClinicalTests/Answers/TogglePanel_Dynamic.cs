@@ -3,67 +3,143 @@ using Pravu.Play;
 
 namespace Pravu.ClinicalTests;
 
-/// <summary>A column of answers that stay ticked, made on demand, under the main explanation text.</summary>
+/// <summary>A column of large answers made on demand under the main explanation text, which stay ticked.</summary>
 public abstract class TogglePanel_Dynamic : AdaptiveUIPanel
 {
-    /// <summary>A dismissal then keeps the buttons.</summary>
+    private const float ButtonHeight = 95;
+
+    /// <summary>A dismissal then only hides the panel, and keeps the buttons.</summary>
     public bool HideInsteadOfDismiss { get; set; }
 
     public int ButtonWidth { get; set; } = 360;
     public int TopPadding { get; set; } = 132;
     public int BottomPadding { get; set; } = 256;
-    public List<TogglePanel> Buttons { get; } = [];
+    public List<TogglePanel> Buttons { get; private set; } = [];
 
-    /// <param name="callbacks">A single one serves every button; several go to one button each.</param>
+    private VerticalLayoutGroup Layout => field ??= Get<VerticalLayoutGroup>() ?? Child<VerticalLayoutGroup>();
+
+    public void SetButtonWidth(int buttonWidth) => ButtonWidth = buttonWidth;
+
+    public void SetTopPadding(int topPadding) => TopPadding = topPadding;
+
+    public void SetBottomPadding(int bottomPadding) => BottomPadding = bottomPadding;
+
+    public void SetToHide(bool hideInsteadOfDismissingOnButtonPress) =>
+        HideInsteadOfDismiss = hideInsteadOfDismissingOnButtonPress;
+
+    /// <summary>Buttons already there stay: empty the panel first.</summary>
+    /// <param name="buttonNames">Each button is named "DynamicButton_" and its name.</param>
+    /// <param name="buttonStates">The checkboxes that start ticked.</param>
     public void InitButtons(
+        int buttonCount,
         string[] buttonNames,
         string[] buttonTexts,
         Action<PointerEvent>[] callbacks,
         params bool[] buttonStates
     )
     {
-        Buttons.Clear();
-        foreach (var (index, (name, text)) in buttonNames.Zip(buttonTexts).Index())
+        Buttons = [];
+        for (var i = 0; i < buttonCount; i++)
         {
             var button = MakeButton();
-            (button.Object.Name, button.Object.Width) = (ActivityUI.DynamicButtonPrefix + name, ButtonWidth);
-            button.SetText(text);
-            button.SetSelected(buttonStates.ElementAtOrDefault(index));
-            button.SetDelegates(callbacks.Length == 1 ? callbacks : [.. callbacks.Skip(index).Take(1)]);
+            button.Object.Name = ActivityUI.DynamicButtonPrefix + buttonNames.ElementAtOrDefault(i);
+            var size = button.Object.GetOrAdd<LayoutElement>();
+            // A long answer may still grow to two lines.
+            (size.PreferredWidth, size.MinHeight) = (ButtonWidth, ButtonHeight);
+            StartTicked(button, buttonStates.ElementAtOrDefault(i));
             Buttons.Add(button);
         }
         ResetLayout();
+        SetButtonLabels(buttonTexts);
+        BringIn(callbacks);
+    }
+
+    /// <summary>A button for each name.</summary>
+    public void InitButtons(
+        string[] buttonNames,
+        string[] buttonTexts,
+        Action<PointerEvent>[] callbacks,
+        params bool[] buttonStates
+    ) => InitButtons(buttonNames.Length, buttonNames, buttonTexts, callbacks, buttonStates);
+
+    /// <summary>One text labels every button; otherwise each takes its own, and those beyond the list keep theirs.</summary>
+    public void SetButtonLabels(params string[] buttonTexts) =>
+        Deal(buttonTexts, (button, text) => button.SetText(text));
+
+    /// <summary>Makes these the buttons' only click callbacks: one for all, or one each.</summary>
+    public void BringIn(params Action<PointerEvent>[] callbacks)
+    {
+        Deal(callbacks, (button, callback) => button.SetDelegates(callback));
+        // The line that brings the buttons in sets its text afterwards.
+        After(Wait.Frame, ResetLayout);
         Display(true);
     }
 
+    /// <summary>Adds callbacks that hear each button's new state: one for all, or one each.</summary>
+    public virtual void BringIn(params Action<bool>[] callbacks)
+    {
+        Log.Info($"BringIn:  HideInsteadOfDismiss = {HideInsteadOfDismiss}");
+        Deal(callbacks, (button, callback) => button.SetOnValueChangedMethod(callback));
+        Display(true);
+    }
+
+    /// <summary>One value serves every button.</summary>
+    public void EnableButtons(params bool[] enableList) =>
+        Deal(enableList, (button, enable) => button.Enabled = enable);
+
     public void ResetLayout()
     {
-        var layout = Child<VerticalLayoutGroup>();
         var textHeight = (int)(ExplanationText.Instance?.TextAreaHeight ?? 0);
-        layout.Padding = layout.Padding with { Top = TopPadding - textHeight, Bottom = BottomPadding };
+        Layout.Padding = Layout.Padding with { Top = TopPadding - textHeight, Bottom = BottomPadding };
+    }
+
+    public void Hide()
+    {
+        Log.Info("Hide");
+        Display(false);
     }
 
     public override void Dismiss()
     {
         if (Showing && !HideInsteadOfDismiss)
-            DestroyButtons();
+        {
+            BeforeDestroying();
+            Object.DestroyChildren();
+            Buttons = [];
+        }
         base.Dismiss();
     }
 
+    public void DismissEvent(PointerEvent? data) => Dismiss();
+
+    /// <summary>Empties the panel, which stays as it is shown or hidden.</summary>
     public void DestroyButtons()
     {
         HideInsteadOfDismiss = false;
+        Log.Info("About to destroy buttons");
         Object.DestroyChildren();
-        Buttons.Clear();
+        Buttons = [];
     }
 
     protected static Node Describe<T>()
         where T : TogglePanel_Dynamic, new() =>
-        new Node("")
+        new Node(typeof(T).Name)
             .Size(Theme.PageWidth, Screen.CanvasHeight)
             .At(0, -45)
             .With<VerticalLayoutGroup>(group => (group.Spacing, group.ChildAlignment) = (16, Anchor.Center))
             .Element<T>();
 
     protected abstract TogglePanel MakeButton();
+
+    protected virtual void StartTicked(TogglePanel button, bool ticked) { }
+
+    /// <summary>What a dismissal keeps of the buttons before they go.</summary>
+    protected virtual void BeforeDestroying() { }
+
+    private void Deal<T>(T[] values, Action<TogglePanel, T> give)
+    {
+        var dealt = values is [var only] ? Enumerable.Repeat(only, Buttons.Count) : values;
+        foreach (var (button, value) in Buttons.Zip(dealt))
+            give(button, value);
+    }
 }

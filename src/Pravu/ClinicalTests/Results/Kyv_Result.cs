@@ -31,6 +31,9 @@ public partial class Kyv_Result
     public virtual string MildResultText => OptionalText("_mild_result");
     public string SkippedResultText => Texts.Get("test_result_skipped_text");
 
+    /// <summary>What the score column says of a skipped test.</summary>
+    public static string SkippedScoreText => Texts.Get("test_result_skipped_score_text");
+
     public virtual float LowestRiskThreshold => 0;
     public virtual float HighestRiskThreshold => 0;
     public virtual string TestScore => "";
@@ -52,11 +55,33 @@ public partial class Kyv_Result
     /// <summary>What the legend says of the red band.</summary>
     public virtual string RedBandText => GreaterResultText;
 
+    /// <summary>Matches none of the colours of a risk, so the result counts in no box of the action table.</summary>
+    public static readonly Color UnratedResultColor = new(0.8396226f, 0.8396226f, 0.8396226f, 1);
+
+    /// <summary>
+    /// False where no band applies: no norm is known for this patient, or no scoring for this scale. Such a result
+    /// shows its score without a colour, and gives no risk.
+    /// </summary>
+    public virtual bool HasRating => true;
+
+    /// <summary>What the result column says where there is no rating.</summary>
+    public virtual string UnratedResultText => Texts.Get("test_result_no_norm_text");
+
     public virtual Color TestResultColor =>
-        Skipped ? SkippedResultColor : ByRisk(Score, GreenResultColor, YellowResultColor, RedResultColor);
+        Skipped ? SkippedResultColor
+        : !HasRating ? UnratedResultColor
+        : Pick(BandOf(Score), GreenResultColor, YellowResultColor, RedResultColor);
 
     public virtual string TestResult =>
-        Skipped ? SkippedResultText : ByRisk(Score, MildResultText, ModerateResultText, GreaterResultText);
+        Skipped ? SkippedResultText
+        : !HasRating ? UnratedResultText
+        : Pick(BandOf(Score), MildResultText, ModerateResultText, GreaterResultText);
+
+    public string TestRowName => RowName;
+    public string TestGoal => Goal;
+
+    /// <summary>Whether the scale has a middle band. Nothing reads it.</summary>
+    public virtual bool HasModerateRange => false;
 
     /// <summary>The scale runs upwards, so <see cref="HighestRiskThreshold"/> is the smaller number.</summary>
     protected virtual bool HigherIsBetter => false;
@@ -67,8 +92,9 @@ public partial class Kyv_Result
 
     public virtual Dictionary<string, float>? GetScores() => SubScores;
 
+    /// <summary>A plain dot where there is no rating.</summary>
     public virtual DataColor GetDataColor(float value) =>
-        ByRisk(value, DataColor.GREEN, DataColor.YELLOW, DataColor.RED);
+        HasRating ? Pick(BandOf(value), DataColor.GREEN, DataColor.YELLOW, DataColor.RED) : DataColor.DARKBLUE;
 
     public virtual void SetResultColor(Color color) =>
         ColorResult =
@@ -77,15 +103,26 @@ public partial class Kyv_Result
             : color == RedResultColor ? ResultColor.RED
             : ColorResult;
 
-    /// <summary>A score that equals a threshold falls in the better band.</summary>
-    private T ByRisk<T>(float value, T low, T moderate, T high)
+    /// <summary>
+    /// By default a higher score is worse, unless <see cref="HigherIsBetter"/>. A score that equals a threshold falls in
+    /// the better band, and with equal thresholds there is no middle band.
+    /// </summary>
+    protected virtual ResultBand BandOf(float value)
     {
-        return IsWorseThan(HighestRiskThreshold) ? high
-            : IsWorseThan(LowestRiskThreshold) ? moderate
-            : low;
+        return IsWorseThan(HighestRiskThreshold) ? ResultBand.High
+            : IsWorseThan(LowestRiskThreshold) ? ResultBand.Moderate
+            : ResultBand.Low;
 
         bool IsWorseThan(float threshold) => HigherIsBetter ? value < threshold : value > threshold;
     }
+
+    protected static T Pick<T>(ResultBand band, T low, T moderate, T high) =>
+        band switch
+        {
+            ResultBand.High => high,
+            ResultBand.Moderate => moderate,
+            _ => low,
+        };
 
     /// <summary>The key itself where there is no such text.</summary>
     private string OptionalText(string ending) =>

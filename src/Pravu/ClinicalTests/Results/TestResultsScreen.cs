@@ -1,19 +1,55 @@
 namespace Pravu.ClinicalTests;
 
-/// <summary>The results of the tests that were played in this scene.</summary>
-public sealed partial class TestResultsScreen : Component
+/// <summary>The results of the tests of this series, one row each, in the order they were played.</summary>
+public sealed partial class TestResultsScreen : AdaptiveUIPanel
 {
-    public static TestResultsScreen Instance =>
-        field = field.Alive() ?? new SceneObject(nameof(TestResultsScreen)).Add<TestResultsScreen>();
+    public const string BalanceConfidence = "test_confidence_scale_balance";
+    public const string FallRisk = "test_fall_risk_questionnaire";
 
-    /// <summary>By the test's name.</summary>
-    public Dictionary<string, float> Scores { get; } = [];
+    private bool _resultsTableFilled;
 
-    /// <summary>Low balance confidence, or many answers that point to falls.</summary>
+    public static TestResultsScreen Instance => Hud.Get<TestResultsScreen>();
+
+    public List<Kyv_Result> TestResults { get; } = [];
+
+    public Kyv_Result? SelectedResult { get; private set; }
+
+    public bool AnyResultsStored => TestResults.Count > 0;
+
+    /// <summary>
+    /// Low balance confidence, or many answers that point to falls, in the first result of each. A questionnaire that
+    /// was skipped says nothing of the risk.
+    /// </summary>
     public bool HasHighRiskResult =>
-        Scores.Any(score =>
-            score
-                is { Key: "test_confidence_scale_balance", Value: < 67 }
-                    or { Key: "test_fall_risk_questionnaire", Value: >= 4 and <= 14 }
-        );
+        First(BalanceConfidence) is { } balance && balance.Score < 67
+        || First(FallRisk) is { } falls && (int)falls.Score is >= 4 and <= 14;
+
+    public void AddTestResult(Kyv_Result result) => TestResults.Add(result);
+
+    public void AddTestResult(string testName, bool skippedTest, float score)
+    {
+        var result = new Kyv_Result();
+        result.Init(testName, skippedTest, score);
+        AddTestResult(result);
+    }
+
+    public override void Display(bool show, bool playSounds = true)
+    {
+        if (show && !_resultsTableFilled)
+            FillTable();
+        base.Display(show, playSounds);
+    }
+
+    private Kyv_Result? First(string name) => TestResults.Find(result => result.Name == name && !result.Skipped);
+
+    private void FillTable()
+    {
+        _resultsTableFilled = true;
+        var rows = Child<ScrollView>("ResultsScroller").Content;
+        for (var i = 0; i < TestResults.Count; i++)
+        {
+            var row = TestResultsRow.Build().Instantiate<TestResultsRow>(rows);
+            row.InitRowResult(TestResults[i], GraphDelegate, backgroundA: i % 2 == 0, animate: false);
+        }
+    }
 }

@@ -1,22 +1,50 @@
 namespace Pravu.ClinicalTests;
 
-/// <summary>Asks whether a test is really to be skipped.</summary>
-public partial class SkipTestConfirmation : PopupConfirmationMessage
+/// <summary>Asks whether a test is really to be skipped. While it is open the script waits.</summary>
+public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
 {
+    public const string YesButtonName = "SkipTestYesButton";
+    public const string NoButtonName = "SkipTestNoButton";
+
+    /// <summary>Holds the script player from the question until the patient's answer has been dealt with.</summary>
     public static bool IsShowing { get; set; }
+
+    public void SetYesDelegates(params Action[] callbacks) => SetButtonDelegates(YesButtonName, callbacks);
+
+    public void SetNoDelegates(params Action[] callbacks) => SetButtonDelegates(NoButtonName, callbacks);
+
+    public override void Display(bool show, bool playSounds = true)
+    {
+        Object.BringToFront();
+        base.Display(show, playSounds);
+    }
+
+    /// <summary>
+    /// A tap that no button takes is a "no", though it does not bring back the extras that the screen's own "no"
+    /// would (such as the slider that was up).
+    /// </summary>
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!Showing)
+            return;
+        Test_RoutineUI.Instance.BringInSkipButton(true);
+        Test_RoutineUI.Instance.WaitForSpeechEnd();
+    }
 
     // A scene that is left with the question open must not pause the next one.
     protected override void OnDestroy() => IsShowing = false;
 
+    private void SetButtonDelegates(string buttonName, Action[] callbacks) =>
+        GetChild<ButtonPanel>(buttonName)?.SetPressActions(callbacks);
+
     [Template(nameof(SkipTestConfirmation))]
-    private static Node Build()
-    {
-        var popup = Kit.Confirmation<SkipTestConfirmation>(
-            Kit.IconHeading("Title", "SkipNext").Reads("skip_button_text")
+    private static Node Build() =>
+        Kit.Dialog<SkipTestConfirmation>(
+            Kit.IconHeading("Title", "SkipNext").Reads("skip_button_text"),
+            Kit.Body("MessageText").Reads("skip_test_confirmation_text"),
+            Kit.ButtonRow(
+                Kit.QuietButton(NoButtonName).Reads("skip_test_confirmation_no"),
+                Kit.MainButton(YesButtonName).Reads("skip_test_confirmation_yes")
+            )
         );
-        popup.Part("MessageText").Reads("skip_test_confirmation_text");
-        popup.Part("CancelButton").Reads("skip_test_confirmation_no");
-        popup.Part("ConfirmButton").Reads("skip_test_confirmation_yes");
-        return popup;
-    }
 }

@@ -23,7 +23,7 @@ internal sealed class TestLineActions : LineActions
                 line.Begin(() => UI.BringInVORHelpButton(false)).End(() => UI.VORHelpButton.Dismiss()),
             ["show_back_and_next_buttons"] = line =>
                 line.Holds().Begin(() => UI.BringInBackAndNextButtons()).End(() => UI.HideBackAndNextButtons()),
-            ["show_skip"] = line => line.Before(() => UI.BringInSkipButton()),
+            ["show_skip"] = line => line.Before(() => UI.BringInSkipButton(true)),
             ["hide_skip_test"] = line => line.Before(() => UI.HideSkipButton()),
             ["supplimental_content_list"] = line =>
                 line.Holds()

@@ -47,6 +47,12 @@ public sealed partial class Test_RoutineUI
             TogglePanel_Both.BringIn(left, right, both);
     }
 
+    public bool GetLeftToggleSelected() => TogglePanel_Both.GetLeftToggled;
+
+    public bool GetRightToggleSelected() => TogglePanel_Both.GetRightToggled;
+
+    public bool GetBothToggleSelected() => TogglePanel_Both.IsBothToggled;
+
     public void BringInDynamicButtons()
     {
         if (DynamicDelegates("DynamicButtonFunction") is not { } callbacks)

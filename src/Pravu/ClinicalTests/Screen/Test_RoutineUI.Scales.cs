@@ -70,6 +70,6 @@ public sealed partial class Test_RoutineUI
     {
         NextButton.EnableButton(true);
         Offer(NextButton, true, NextDelegate, _ => slider.Dismiss());
-        BringInSkipButtonIfAllowed(slider.Dismiss);
+        BringInSkipButtonIfAllowed(true, slider.Dismiss);
     }
 }

@@ -4,15 +4,23 @@ using Pravu.Play;
 
 namespace Pravu.ClinicalTests;
 
-// The Go button with its clock, the +1 button and the metronome.
+// The Go button with its clock, and the clocks that tests start themselves.
 public sealed partial class Test_RoutineUI
 {
     private const float Minute = 60;
+    private const float TutorialLength = 10 * Minute;
+    private const string StopGoTutorial = "exp_stop_go_button_tutorial";
 
-    private UIContext _clockMode;
-    private string? _timerAudio;
     private RoutineHandle? _countdown;
-    private RoutineHandle? _metronome;
+
+    public float countdownTime { get; private set; }
+    public bool timerHasAudio { get; private set; }
+    public string timerAudio { get; private set; } = "";
+    public UIContext currentConfig { get; private set; }
+
+    private bool IsTutorial => currentConfig == UIContext.TUTORIAL;
+    private bool IsWalk => currentConfig == UIContext.SMWT_TRACKING;
+    private float TimerSeconds => NumberTag("TimerSeconds");
 
     public void GetReadyForTheGoButton()
     {
@@ -22,134 +30,214 @@ public sealed partial class Test_RoutineUI
 
     public void BringInGoButton()
     {
-        _clockMode = Playing?.CurrentLine?.Choice<UIContext>("go_timer") ?? UIContext.TEST;
-        _timerAudio = TagDictionaryVisible.GetValueOrDefault("TimerAudio");
-        var seconds = NumberTag("TimerSeconds");
-        BindGoButton(() => GoAction(seconds), GoReleaseAction);
+        countdownTime = TimerSeconds;
+        timerHasAudio = TagDictionaryVisible.TryGetValue("TimerAudio", out var audio);
+        timerAudio = audio ?? "";
+        currentConfig = Playing?.CurrentLine?.Choice<UIContext>("go_timer") ?? UIContext.TEST;
+        Bind(GoDelegate, GoReleaseDelegate, GoAction, GoReleaseAction);
         StartStopButton.Display(true, UIContext.TEST);
-        ClockDisplay.SetConfiguration(_clockMode);
+        ClockDisplay.SetConfiguration(currentConfig);
         ClockDisplay.ResetClock();
-        if (_clockMode == UIContext.SMWT_TRACKING)
-            ClockDisplay.UpdateClockTime(seconds, seconds);
+        if (IsWalk)
+            ClockDisplay.UpdateClockTime((int)countdownTime, (int)countdownTime);
         ClockDisplay.Display(true, showMask: true);
     }
 
-    public void BringInPlusOneButton()
+    public void GoDelegate(PointerEvent? data)
     {
-        PluseOneButton.SetPlusOneButtonEvent(PlusOneEvent);
-        SpacebarControl.Instance.EnableForPressAndRelease(PlusOneEvent, PluseOneButton.ReleaseAction);
-        PluseOneButton.Display(true);
+        SpacebarControl.Instance.NullifyPressAction();
+        GoAction();
     }
 
-    public void PlayMetronome()
-    {
-        StopMetronome();
-        _metronome = Run(Tick());
-    }
-
-    public void StopMetronome() => _metronome?.Stop();
-
-    private static void PlusOneEvent() => Playing?.PlusOneButtonEvent();
-
-    private void BindGoButton(Action? press, Action? release)
-    {
-        StartStopButton.SetPressAndReleaseDelegates(_ => press?.Invoke(), _ => release?.Invoke());
-        SpacebarControl.Instance.EnableForPressAndRelease(press, release);
-    }
-
-    private void GoAction(float seconds)
-    {
-        if (!StartStopButton.IsInteractable || _countdown is { IsDone: false })
-            return;
-        var (isTutorial, isWalk) = (_clockMode == UIContext.TUTORIAL, _clockMode == UIContext.SMWT_TRACKING);
-        StartStopButton.SetGoTime();
-        if (isTutorial || isWalk)
-            Continue();
-        else
-        {
-            SoundManager.Instance.StopSpeech();
-            ExplanationText.FadeExplanationTo(0, 0.5f);
-        }
-
-        if (isWalk)
-            BeginWalk();
-        StartTimerSound();
-        var length = isTutorial ? 10 * Minute : seconds;
-        _countdown = Run(
-            ClockDisplay.TimedCountdown(
-                length,
-                DismissStopAndContinue,
-                isTutorial,
-                _clockMode,
-                isWalk ? seconds : Minute,
-                dismissAfter: true
-            )
-        );
-    }
-
-    // A walk has no Stop, and its script moves on with every minute.
-    private void BeginWalk()
-    {
-        BindGoButton(null, null);
-        StartStopButton.Dismiss();
-        Playing?.GoButtonEvent();
-        ClockDisplay.SetIntervalAction((int)Minute, Continue);
-    }
-
-    private void GoReleaseAction()
-    {
-        if (_countdown is not { IsDone: false })
-            return;
-        StartStopButton.SwitchToStop();
-        BindGoButton(StopAction, null);
-    }
-
-    private void StopAction()
+    public void GoAction()
     {
         if (!StartStopButton.IsInteractable)
             return;
-        Continue();
-        StopClock();
+        StartStopButton.SwitchSprite(StartStopButton.StartLook);
+        if (Playing?.ExplanationName == StopGoTutorial)
+            Log.Error("Doing nothing");
+        else if (IsTutorial || IsWalk)
+            Continue();
+        else
+            FadeOutTheText();
+
+        var fullCircle = IsWalk ? (int)TimerSeconds : Minute;
+        StartStopButton.SetGoTime();
+        if (IsWalk)
+            BeginWalk();
+
+        countdownTime = IsTutorial ? TutorialLength : TimerSeconds;
+        StartTimerSound();
+        _countdown = Run(
+            ClockDisplay.TimedCountdown(
+                countdownTime,
+                DismissStopAndContinue,
+                IsTutorial,
+                currentConfig,
+                fullCircle,
+                true
+            )
+        );
+        if (IsWalk)
+            ClockDisplay.SetIntervalAction((int)Minute, Continue);
     }
 
-    private void DismissStopAndContinue()
+    public void GoReleaseDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyReleaseAction();
+        GoReleaseAction();
+    }
+
+    public void GoReleaseAction()
+    {
+        if (IsWalk)
+            return;
+        StartStopButton.SwitchSprite(StartStopButton.StopLook);
+        StartStopButton.SetButtonState(ButtonState.STOP);
+        Bind(StopDelegate, StopReleaseDelegate, StopAction, StopReleaseAction);
+    }
+
+    public void StopDelegate(PointerEvent? data) => StopAction();
+
+    public void StopAction()
+    {
+        if (!StartStopButton.IsInteractable)
+            return;
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        StopTimerSound();
+        Continue();
+        _countdown?.Stop();
+        StopMetronome();
+        ClockDisplay.CancelTimer();
+        StartStopButton.StopAndDismiss(ClockDisplay.LastTimeEnded);
+        ClockDisplay.Dismiss();
+    }
+
+    public void StopReleaseDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyReleaseAction();
+        StopReleaseAction();
+    }
+
+    public void StopReleaseAction()
+    {
+        StartStopButton.SwitchSprite(StartStopButton.StopLook);
+        StartStopButton.SetButtonState(ButtonState.STOP);
+    }
+
+    /// <summary>The countdown ran out: the clock has gone and stamped its end already.</summary>
+    public void DismissStopAndContinue()
     {
         StartStopButton.StopAndDismiss(ClockDisplay.LastTimeEnded);
-        if (Playing is { } player)
-            After(Wait.Seconds(0.5f), player.ContinueThisLine());
+        Run(WaitForFadeThenContinue());
+        if (Hud.Existing<TestRestMenu>() is { IsCurrentlyShowing: true } rest)
+        {
+            Playing?.RestEndButtonEvent();
+            rest.InRestMode = false;
+            rest.Dismiss();
+        }
         Playing?.TrackingEndEvent();
+        if (!timerHasAudio)
+            return;
         StopTimerSound();
+        Run(DelayStoppingAudio());
+    }
+
+    public Routine WaitForFadeThenContinue()
+    {
+        yield return Wait.Seconds(0.5f);
+        Continue();
+    }
+
+    public DateTime GetLastTimeGoWasPressed() => StartStopButton.GetLastGoTime;
+
+    public void BringInTimer(float time, UIContext config, bool countUp)
+    {
+        ClockDisplay.DiscreteTimeUpdate = false;
+        ClockDisplay.SetConfiguration(config);
+        ClockDisplay.BringInStartClock(time, countUp);
+        ClockDisplay.Display(true, showMask: false);
+    }
+
+    /// <param name="maxTime">The seconds that a full ring stands for.</param>
+    public void StartTimer(
+        float time,
+        UIContext config,
+        Action? onEndAction,
+        bool countUp,
+        float maxTime,
+        bool dismissAfter
+    )
+    {
+        ClockDisplay.DiscreteTimeUpdate = false;
+        ClockDisplay.Display(true, showMask: false);
+        _countdown?.Stop();
+        _countdown = Run(ClockDisplay.TimedCountdown(time, onEndAction, countUp, config, maxTime, dismissAfter));
+    }
+
+    public void DismissTimer()
+    {
+        _countdown?.Stop();
+        ClockDisplay.Dismiss();
+    }
+
+    /// <summary>The clock stops where it is, and its end action does not run.</summary>
+    public void CancelTimer() => ClockDisplay.CancelTimer();
+
+    public void CancelAndDismissTimer()
+    {
+        CancelTimer();
+        ClockDisplay.Dismiss();
+    }
+
+    public void DisplayTimer(bool show) => ClockDisplay.Display(show, showMask: false);
+
+    private void Bind(Action<PointerEvent>? press, Action<PointerEvent>? release, Action? pressKey, Action? releaseKey)
+    {
+        StartStopButton.SetPressAndReleaseDelegates(press, release);
+        SpacebarControl.Instance.EnableForPressAndRelease(pressKey, releaseKey);
+    }
+
+    private void FadeOutTheText()
+    {
+        SoundManager.Instance.StopSpeech();
+        ExplanationText.FadeExplanationTo(0, 0.5f);
+    }
+
+    // A walk has no Stop: the script moves on with every minute, and she can rest on the way.
+    private void BeginWalk()
+    {
+        StartStopButton.Display(false, UIContext.EXERCISE);
+        Bind(null, null, null, null);
+        Playing?.GoButtonEvent();
+        if (Playing is { } player)
+            After(Wait.Seconds(1), () => RestMenu.BringIn(player.RestStartButtonEvent, player.RestEndButtonEvent));
     }
 
     private void StopClock()
     {
         _countdown?.Stop();
         StopTimerSound();
-        Hud.Existing<StartStopButton>()?.StopAndDismiss(Clock.Now);
-        Hud.Existing<HUDClockDisplay_V4>("ClockDisplay")?.Dismiss();
+        var clock = Hud.Existing<HUDClockDisplay_V4>("ClockDisplay");
+        clock?.CancelTimer();
+        Hud.Existing<StartStopButton>()?.StopAndDismiss(clock?.LastTimeEnded ?? Clock.Now);
+        clock?.Dismiss();
     }
 
     private void StartTimerSound()
     {
-        if (_timerAudio == "metronome")
+        if (!timerHasAudio)
+            return;
+        if (timerAudio == "metronome")
             PlayMetronome();
-        else if (_timerAudio is not null)
-            SoundManager.Instance.PlaySoundEffectFromAssetBundle(_timerAudio, ClockDisplay, loop: true);
+        else
+            SoundManager.Instance.PlaySoundEffectFromAssetBundle(timerAudio, ClockDisplay, loop: true);
     }
 
     private void StopTimerSound()
     {
         StopMetronome();
-        if (_timerAudio is not null)
+        if (timerHasAudio && timerAudio != "metronome")
             SoundManager.Instance.StopSoundEffect(ClockDisplay);
-    }
-
-    private Routine Tick()
-    {
-        while (true)
-        {
-            SoundManager.Instance.PlaySoundEffectFromAssetBundle("sfx_metronome_tick", this);
-            yield return Wait.Seconds(0.5f);
-        }
     }
 }

@@ -9,12 +9,17 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public static Test_RoutineUI Instance =>
         field = field.Alive() ?? Templates.Instantiate<Test_RoutineUI>("TestRoutineUI")!;
 
-    public static bool IsResting { get; set; }
+    /// <summary>While she rests in a timed walk, lines of a test are not read aloud.</summary>
+    public static bool IsResting => Hud.Existing<TestRestMenu>()?.InRestMode == true;
 
     public ButtonPanel_Center ButtonPanelCenter => Hud.Get<ButtonPanel_Center>();
     public RadialCounter TestRepCounter => Hud.Get<RadialCounter>("RepCounter");
     public SupplimentalContentPanel SupplimentalPanel => Hud.Get<SupplimentalContentPanel>();
     public PopupConfirmationMessage VORHelpPopup => Hud.Get<PopupConfirmationMessage>("PopupVORHelpScreen");
+    public ButtonPanel OKButton => Hud.Get<ButtonPanel>("TestOKButton");
+    public TestRestMenu RestMenu => Hud.Get<TestRestMenu>();
+    public ButtonPanel QuitTestsButton => Hud.Get<ButtonPanel>("QuitTestsButton");
+    public Panel_QuitTestsPrompt QuitTestsPrompt => Hud.Get<Panel_QuitTestsPrompt>(Panel_QuitTestsPrompt.TemplateName);
 
     public void BringInNextButton(bool dismissAfter) => Offer(NextButton, dismissAfter, NextDelegate);
 
@@ -24,20 +29,37 @@ public sealed partial class Test_RoutineUI : ActivityUI
         PreviousButton.SetText(
             saysBack ? Texts.Get("global_button_text_back") : Texts.Get("global_button_text_previous")
         );
-        Offer(PreviousButton, dismissAfter, _ => GoBack(PreviousButton));
+        Offer(PreviousButton, dismissAfter, BackDelegate);
     }
 
-    public void BringInVORBackButton(bool dismissAfter) =>
-        Offer(VORBackButton, dismissAfter, _ => GoBack(VORBackButton));
+    public void BringInVORBackButton(bool dismissAfter) => Offer(VORBackButton, dismissAfter, VORBackDelegate);
 
     public void BringInVORHelpButton(bool dismissAfter) => Offer(VORHelpButton, dismissAfter, VORHelpDelegate);
 
-    public void BringInSkipInstructionsButton() => Offer(SkipInstructionsButton, true, SkipInstructions);
+    public void BringInSkipInstructionsButton() => Offer(SkipInstructionsButton, true, SkipInstructionsDelegate);
+
+    public void BringInOKButton(bool dismissAfter) => Offer(OKButton, dismissAfter, ContinueExplanationEvent);
+
+    /// <summary>Her way out of the tests, on every line of a test.</summary>
+    public void BringInQuitTestsButton()
+    {
+        if (!QuitTestsButton.Showing && Playing?.SkipThisExplanation != true)
+            QuitTestsButton.BringIn(OpenQuitTestsPrompt);
+    }
+
+    public void OpenQuitTestsPrompt()
+    {
+        if (!QuitTestsButton.IsInteractable)
+            return;
+        StopWaitingForSpeechEnd();
+        SkipTestConfirmation.IsShowing = true;
+        QuitTestsPrompt.BringIn();
+    }
 
     public void BringInBackAndNextButtons()
     {
         BringInNextButton(true);
-        BringInVORBackButton(true);
+        Offer(VORBackButton, true, BackDelegate);
     }
 
     public void HideBackAndNextButtons()
@@ -68,6 +90,12 @@ public sealed partial class Test_RoutineUI : ActivityUI
         SoundManager.Instance.StopMusic();
     }
 
+    public void BackDelegate(PointerEvent? data) => GoBack(PreviousButton);
+
+    public void VORBackDelegate(PointerEvent? data) => GoBack(VORBackButton);
+
+    public void SkipInstructionsDelegate(PointerEvent? data) => SkipInstructions(data);
+
     public void VORHelpDelegate(PointerEvent? data)
     {
         if (!VORHelpButton.IsInteractable)
@@ -91,20 +119,21 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public void BringInSupplimentalListContent()
     {
         if (Playing?.CurrentLine?.LineText.Split('@') is [_, var list, ..])
-            SupplimentalPanel.BringIn(list.Replace("^", ""));
+            SupplimentalPanel.BringIn(list.Replace("^", ""), null, FitListUnderText);
         else
             Playing?.CurrentLine?.ReportFault("its list does not follow an @");
         BringInNextButton(true);
     }
 
+    /// <summary>For a test that shows text of its own beside the script.</summary>
+    public void BringInSupplimentalTextContent(string content) => SupplimentalPanel.BringIn(content, null, null);
+
     public void DismissSupplimentalContentPanel() => Hud.Existing<SupplimentalContentPanel>()?.Dismiss();
 
-    public void BringInRepCounter(string repLabelText, Vector3 position)
+    private void FitListUnderText()
     {
-        TestRepCounter.CountText.Text = "0";
-        TestRepCounter.LabelText.Text = repLabelText;
-        TestRepCounter.Object.LocalPosition = position;
-        TestRepCounter.Display(true);
+        SupplimentalPanel.ContentWindow.Padding = SupplimentalPanel.ContentWindow.Padding with { Top = 45 };
+        SupplimentalPanel.SetTextContentToPreferredSize();
     }
 
     private static void Offer(ButtonPanel button, bool dismissAfter, params Action<PointerEvent>[] callbacks)
@@ -126,6 +155,13 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     [Template("TestRoutineUI")]
     private static Node Build() => new Node("").With<Test_RoutineUI>();
+
+    [Template("QuitTestsButton")]
+    private static Node BuildQuit() =>
+        Kit.QuietButton("", "ExitToApp").Reads("quit_tests_button_text").Hugs().Pin(Anchor.TopLeft, 30, 128).Hidden();
+
+    [Template("TestOKButton")]
+    private static Node BuildOK() => ScriptButton.Placed(Kit.MainButton("", "Check").Reads("test_screen_ok_button"), 1);
 
     [Template("RepCounter")]
     private static Node BuildCounter() => Kit.Counter<RadialCounter>("");

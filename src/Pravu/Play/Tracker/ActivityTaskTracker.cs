@@ -114,6 +114,16 @@ public sealed partial class ActivityTaskTracker
         _routineOptions = CheckedRoutines.Count > 0 ? (ExplanationBase.AutoPlay, ExplanationBase.SkipToLines) : null;
         ExplanationBase.AutoPlay = ExplanationBase.SkipToLines = false;
 
+        // A test that this app cannot play yet is named at the menu, and the others are played.
+        var unbuilt = CheckedTests.FindAll(test => !TestSpecifications.IsBuilt(test.ActivityClassName));
+        if (unbuilt.Count == CheckedTests.Count)
+        {
+            LeaveOut(TestsScene, CheckedTests);
+            return;
+        }
+        NotReady.AddRange(unbuilt.Select(test => test.ActivityVisibleName).Except(NotReady));
+        CheckedTests.RemoveAll(unbuilt.Contains);
+
         ActivityLoader.SpecifiedActivityNames = CheckedTests.ConvertAll(test => test.ActivityClassName);
         ExercisePark.SelectParkAndLocation(PravuEnvironmentType.CLINICAL_ORANGE);
         Load(TestsScene, CheckedTests);

@@ -17,18 +17,17 @@ public sealed partial class ScriptWordCheck : ScriptCheck
     [GeneratedRegex(@"""\{?(\w+)\}?""")]
     private static partial Regex Literal { get; }
 
+    // A marker with arguments, such as "{EX_CH:a,b}", is read by its head, which the code names as "{EX_CH:".
+    [GeneratedRegex(@"""\{(\w+):")]
+    private static partial Regex MarkerHead { get; }
+
     // A time is filled as three placeholders, whose names the code puts together.
     [GeneratedRegex("^COMPLETED_(LEFT_|RIGHT_)?(HOURS|MINUTES|SECONDS)$")]
     private static partial Regex CompletedTime { get; }
 
-    private HashSet<string> Known =>
-        field ??= [
-            .. s_inert,
-            .. Directory
-                .EnumerateFiles(Path.Combine(Repository.Root, "src", "Pravu"), "*.cs", SearchOption.AllDirectories)
-                .SelectMany(path => Literal.Matches(File.ReadAllText(path)))
-                .Select(match => match.Groups[1].Value),
-        ];
+    private HashSet<string> Known => field ??= [.. s_inert, .. Found(Literal)];
+
+    private HashSet<string> KnownMarkers => field ??= [.. Found(MarkerHead)];
 
     protected override IEnumerable<string> ProblemsOf(ScriptLine line)
     {
@@ -43,5 +42,14 @@ public sealed partial class ScriptWordCheck : ScriptCheck
             yield return "a brace has no partner";
     }
 
-    private bool IsFilled(string name) => Known.Contains(name) || CompletedTime.IsMatch(name);
+    private bool IsFilled(string name) =>
+        Known.Contains(name)
+        || CompletedTime.IsMatch(name)
+        || (name.IndexOf(':') is > 0 and var colon && KnownMarkers.Contains(name[..colon]));
+
+    private static IEnumerable<string> Found(Regex literal) =>
+        Directory
+            .EnumerateFiles(Path.Combine(Repository.Root, "src", "Pravu"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(path => literal.Matches(File.ReadAllText(path)))
+            .Select(match => match.Groups[1].Value);
 }

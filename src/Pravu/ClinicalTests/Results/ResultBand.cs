@@ -1,0 +1,9 @@
+namespace Pravu.ClinicalTests;
+
+/// <summary>Where a score lies among the thresholds of its result: green, yellow or red.</summary>
+public enum ResultBand
+{
+    Low,
+    Moderate,
+    High,
+}

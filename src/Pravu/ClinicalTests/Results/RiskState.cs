@@ -1,0 +1,9 @@
+namespace Pravu.ClinicalTests;
+
+public enum RiskState
+{
+    NA,
+    LOW,
+    MODERATE,
+    HIGH,
+}

@@ -1,0 +1,76 @@
+using Pravu.Accounts;
+using Pravu.Play;
+
+namespace Pravu.ClinicalTests;
+
+// After the last test: the results table, the action table, the report and the word about the care team.
+public partial class ActivityRoutine_Phase
+{
+    private static Test_RoutineUI Screen => Test_RoutineUI.Instance;
+    private static ButtonPanel PrevButton => Hud.Get<ButtonPanel>("PrevButton");
+
+    public void BringInResultsTable()
+    {
+        Log.Info("||| BringInResultsTable() - about to display test results screen...");
+        TestResultsScreen.Instance.Display(true);
+        Screen.SetTitleName(Texts.Get("test_results_title_label"));
+        Screen.SkipButton.Display(false);
+        Hud.Existing<UIElement>("HelpButton")?.Dismiss();
+        Screen.NextButton.BringIn(false, true, BringInActionTable);
+        Screen.NextButton.EnableButton(true);
+    }
+
+    /// <summary>Next on the results table. An action table without a row is passed over.</summary>
+    public void BringInActionTable(PointerEvent? eventData)
+    {
+        TestResultsScreen.Instance.Display(false);
+        CheckForCareContact(eventData);
+    }
+
+    /// <summary>Prev on the action table.</summary>
+    public void ResultTableDelegate(PointerEvent? eventData)
+    {
+        TestResultsScreen.Instance.Display(true);
+        PrevButton.Display(false, playSounds: true);
+        Screen.NextButton.BringIn(false, true, BringInActionTable);
+    }
+
+    public void CheckForCareContact(PointerEvent? eventData)
+    {
+        Hud.Existing<ButtonPanel>("PrevButton")?.Display(false, playSounds: true);
+        if (ServerRoutine.Instance.HasTestPDFAccess)
+            Run(StartPDFExplanation());
+        else
+            CheckForCareContact();
+    }
+
+    public virtual void CheckForCareContact()
+    {
+        if (AnythingHighRisk)
+            Run(StartContactCareExplanation());
+        else
+            FinishScene();
+    }
+
+    public Routine StartPDFExplanation()
+    {
+        yield return Wait.Seconds(1);
+        PDFExportExplanation.BeginExplanation(CheckForCareContact);
+    }
+
+    public Routine StartContactCareExplanation()
+    {
+        yield return Wait.Seconds(1);
+        ContactCareProviderExplanation.BeginExplanation(FinishScene);
+    }
+
+    /// <summary>Records the last test played, when there was one, and ends the scene.</summary>
+    public virtual void FinishScene()
+    {
+        if (TestActivities.ElementAtOrDefault(TestIndex - 1) is { } last)
+            ActivityTaskTracker.Instance.SetPreviousActivity(last.InternalName);
+        Run(End());
+    }
+
+    protected virtual bool AnythingHighRisk => false;
+}

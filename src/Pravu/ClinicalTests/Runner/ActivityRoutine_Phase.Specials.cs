@@ -1,0 +1,50 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
+namespace Pravu.ClinicalTests;
+
+// The explanations that play once before the first test that needs them, and the tests themselves.
+public partial class ActivityRoutine_Phase
+{
+    public void CheckForSpecialExplanations()
+    {
+        var phase = CurrentActivity!;
+        if (!SafetyInstructionsTriggered && NeedsSafetyPrompt(phase))
+            PlayOnce(SkipSafetyExplanation, () => SafetyInstructionsTriggered = true);
+        else if (!PlusOneTutorialTriggered && !ChooseToSkipBecauseHighRisk && NeedsPlusOneTutorial(phase))
+            PlayOnce(PlusOneTutorialExplanation, () => PlusOneTutorialTriggered = true);
+        else if (!StopGoTutorialTriggered && !ChooseToSkipBecauseHighRisk && NeedsStopGoTutorial(phase))
+            PlayOnce(StopGoTutorialExplanation, () => StopGoTutorialTriggered = true);
+        else if (ChooseToSkipBecauseHighRisk)
+            SkipToResults();
+        else
+            Run(TransitionToNextActivity());
+    }
+
+    public Routine TransitionToNextActivity()
+    {
+        yield return Wait.While(() => Hud.Existing<ExplanationText>("MainExplanationText")?.IsVisible == true);
+        BeginCurrent(OnActivityComplete);
+    }
+
+    protected virtual bool NeedsSafetyPrompt(TestPhase phase) => HasSafetyInstructions(phase);
+
+    protected virtual bool NeedsPlusOneTutorial(TestPhase phase) => HasPlusOneInstructions(phase);
+
+    protected virtual bool NeedsStopGoTutorial(TestPhase phase) => HasStartStopInstructions(phase);
+
+    protected virtual void BeginCurrent(Action onComplete) => Run(CurrentActivity!.Begin(onComplete));
+
+    private void PlayOnce(ExplanationBase explanation, Action markTriggered)
+    {
+        explanation.BeginExplanation(CheckForSpecialExplanations);
+        markTriggered();
+    }
+
+    private void SkipToResults()
+    {
+        ActivityTaskTracker.Instance.CheckedTests.Clear();
+        AddSkippedResults();
+        BringInResultsTable();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pravu.ClinicalTests;
+
+/// <summary>The results that stand for the physical tests when the patient goes to her results instead.</summary>
+public static class SkippedResults
+{
+    private static readonly (
+        string Test,
+        string Result,
+        float Score,
+        (string Name, float Value)[] SubScores
+    )[] s_table =
+    [
+        (
+            "exp_test_visual_analog_scale_disequilibrium",
+            "DVAS_Result",
+            0,
+            [("sitting_subscore", -1), ("walking_subscore", 0)]
+        ),
+        ("exp_test_visual_analog_scale_dizziness", "DZVAS_Result", 0, [("still_subscore", -1), ("moving_subscore", 0)]),
+        (
+            "exp_test_visual_analog_scale_oscillopsia",
+            "OVAS_Result",
+            0,
+            [("sitting_subscore", -1), ("walking_subscore", 0)]
+        ),
+        ("exp_test_leg_stand_left", "LegStand_Left_Result", -1, [("left_subscore", -1), ("right_subscore", -1)]),
+        ("exp_test_leg_stand_right", "LegStand_Right_Result", -1, [("left_subscore", -1), ("right_subscore", -1)]),
+        ("exp_test_sit_to_stand", "SitToStandTest_Result", 0, []),
+        ("exp_test_timed_up_and_go", "TUG_Result", 0, []),
+        ("exp_test_6mwt", "Six_MWT_Result", 0, []),
+        ("exp_test_4_stage_balance_test", "FSBT_Result", 0, []),
+        ("exp_test_6mwt_copd", "Six_MWT_COPD_Result", 0, []),
+        ("exp_test_dynamic_visual_acuity_test_horizontal", "DVA_HORIZONTAL_Result", 0, []),
+        ("exp_test_dynamic_visual_acuity_test_vertical", "DVA_VERTICAL_Result", 0, []),
+        ("exp_test_10mwt_comfortable", "TenMWT_Result_Comfortable", 0, []),
+        ("exp_test_10mwt_fast", "TenMWT_Result_Fast", 0, []),
+        ("exp_test_10mwt_comfortable_dual_task", "TenMWT_Result_ComfortableDualTask", 0, []),
+    ];
+
+    /// <summary>A test whose results come in several rows is written as those rows.</summary>
+    private static readonly Dictionary<string, string[]> s_rowsOf = new()
+    {
+        ["exp_test_leg_stand"] = ["exp_test_leg_stand_left", "exp_test_leg_stand_right"],
+        ["exp_test_6mwt"] = ["exp_test_6mwt", "exp_test_6mwt_copd"],
+        ["exp_test_dynamic_visual_acuity_test"] =
+        [
+            "exp_test_dynamic_visual_acuity_test_horizontal",
+            "exp_test_dynamic_visual_acuity_test_vertical",
+        ],
+    };
+
+    /// <summary>By the test's script name: a new set for each series, each marked skipped.</summary>
+    public static Dictionary<string, Kyv_Result> Build() =>
+        s_table
+            .Select(entry => (entry.Test, Result: Create(entry.Result, entry.Score, entry.SubScores)))
+            .Where(entry => entry.Result is not null)
+            .ToDictionary(entry => entry.Test, entry => entry.Result!);
+
+    /// <summary>The keys of the rows that stand for a test, in the order of the results table.</summary>
+    public static string[] RowsOf(string testName) => s_rowsOf.GetValueOrDefault(testName, [testName]);
+
+    private static Kyv_Result? Create(string className, float score, (string Name, float Value)[] subScores)
+    {
+        if (Catalog.FindClass<Kyv_Result>(className) is not { } type)
+            return null;
+        object[] arguments =
+            subScores.Length == 0
+                ? [true, score]
+                : [true, score, subScores.ToDictionary(sub => sub.Name, sub => sub.Value)];
+        return (Kyv_Result)Activator.CreateInstance(type, arguments)!;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pravu.ClinicalTests;
+
+public enum TestPhaseType
+{
+    Explanation,
+    Cognitive,
+}

@@ -1,0 +1,99 @@
+using Pravu.Core;
+using Pravu.Play;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>Asks before she leaves the tests. Back stays; Main Menu ends the scene, and the test she is on is not kept.</summary>
+public sealed class Panel_QuitTestsPrompt : UIElement
+{
+    public const string TemplateName = "QuitTestsPrompt";
+
+    private static Panel_QuitTestsPrompt? s_instance;
+
+    private ButtonPanel? _backButton;
+    private ButtonPanel? _mainMenuButton;
+    private RichText? _upperText;
+    private RichText? _warningText;
+    private RichText? _lowerText;
+
+    public static Panel_QuitTestsPrompt? Instance => s_instance.Alive();
+
+    private ButtonPanel BackButton => _backButton ??= Child<ButtonPanel>("BackButton");
+    private ButtonPanel MainMenuButton => _mainMenuButton ??= Child<ButtonPanel>("MainMenuButton");
+
+    public void BringIn()
+    {
+        Display(true);
+        BackButton.EnableButton(true);
+        MainMenuButton.EnableButton(true);
+        BackButton.Display(true);
+        MainMenuButton.Display(true);
+    }
+
+    public void BackDelegate()
+    {
+        if (!BackButton.IsInteractable)
+            return;
+        BackButton.EnableButton(false);
+        Dismiss();
+        SkipTestConfirmation.IsShowing = false;
+    }
+
+    public void MainMenuDelegate()
+    {
+        if (!MainMenuButton.IsInteractable || Context.Instance is not { } scene)
+            return;
+        MainMenuButton.EnableButton(false);
+
+        // The scene's end would otherwise go on to whatever else was ticked, and she asked for the main menu.
+        ActivityTaskTracker.Instance.ClearList();
+        Loader.ClearLevels();
+        Loader.AddLevel("MainMenu");
+        scene.Run(scene.End());
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            Log.Error(
+                "Tried to instantiate a Panel_QuitTestsPrompt of the type already instantiated. Destroying this object."
+            );
+            Object.DestroyNow();
+            return;
+        }
+        s_instance = this;
+    }
+
+    protected override void OnStart()
+    {
+        (_upperText, _warningText, _lowerText) = (
+            Child<RichText>("UpperThirdText"),
+            Child<RichText>("Text"),
+            Child<RichText>("BelowCenterText")
+        );
+        _upperText.Text = Texts.Get("quit_prompt_upper_text");
+        _warningText.Text = Texts.Get("quit_prompt_warning_text");
+        _lowerText.Text = Texts.Get("quit_prompt_lower_text");
+        BackButton.SetText(Texts.Get("quit_prompt_back_button_text"));
+        BackButton.SetPressActions(BackDelegate);
+        MainMenuButton.SetText(Texts.Get("quit_prompt_main_menu_button_text"));
+        MainMenuButton.SetPressActions(MainMenuDelegate);
+        base.OnStart();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
+
+    [Template(TemplateName)]
+    private static Node Build() =>
+        Kit.Dialog<Panel_QuitTestsPrompt>(
+            Kit.IconHeading("UpperThirdText", "ExitToApp"),
+            Kit.Body("Text"),
+            Kit.Body("BelowCenterText").Muted(),
+            Kit.ButtonRow(Kit.QuietButton("BackButton", "ArrowLeft"), Kit.MainButton("MainMenuButton", "Home"))
+        );
+}

@@ -1,0 +1,28 @@
+namespace Pravu.ClinicalTests;
+
+public sealed partial class TestRestMenu
+{
+    // Rest stands where Back would, clear of the +1 button in the middle; the card says what resting means.
+    [Template(nameof(TestRestMenu))]
+    private static Node Build() =>
+        new Node(
+            "",
+            Kit.SheetCard(
+                    "BannerImage",
+                    Kit.IconHeading("BannerTitle", "PauseCircleOutline").Reads("test_rest_menu_banner_text"),
+                    Kit.Body("TextField")
+                )
+                .Spaced(16)
+                .Size(1000, 0)
+                .At(0, 120)
+                .Element(),
+            Kit.QuietButton("RestButton", "PauseCircleOutline")
+                .Hugs(300)
+                .Pin(Anchor.Bottom)
+                .Pivot(new(0, 0.5f))
+                .At(-650, 105)
+                .Hidden()
+        )
+            .Fill()
+            .Element<TestRestMenu>();
+}

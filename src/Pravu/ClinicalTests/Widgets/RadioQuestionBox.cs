@@ -1,0 +1,201 @@
+using Pravu.Core;
+using Pravu.Explanation;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>The answers of one question, one row each, of which one radio answer is chosen and checkboxes tick alone.</summary>
+public sealed partial class RadioQuestionBox : AdaptiveUIPanel
+{
+    public const int TOP_PADDING_BUFFER = 55;
+    public const int SPACING_PADDING_BUFFER = -10;
+    public const int SPECIAL_CASE_MAX = 9;
+    public const int LAST_LINE_COUNT_MAX = 6;
+    private const int CrowdedTopPadding = 330;
+    private const string NoResponseText = "No Response Text";
+
+    private readonly List<RadioButtonResponseLine> _responseLines = [];
+
+    public Action<RadioButtonResponseLine>? OnAnswerClick { get; private set; }
+    public bool HideAllDividers { get; private set; }
+    public bool UseTopPadding { get; private set; } = true;
+    public int? AnswerFontSize { get; private set; }
+    public bool UseGridLayout { get; private set; }
+
+    public IReadOnlyList<RadioButtonResponseLine> ResponseLines => _responseLines;
+    public VerticalLayoutGroup LayoutGroupVertical => field ??= Child<VerticalLayoutGroup>();
+    public GridLayoutGroup LayoutGroupGrid => field ??= Child<GridLayoutGroup>();
+    public LayoutGroup ResponseLinesLayoutGroup => UseGridLayout ? LayoutGroupGrid : LayoutGroupVertical;
+    public SceneObject? VerticalRule => field ??= Find("VerticalRule", includeInactive: true);
+
+    /// <param name="selectedCheckboxes">The checkboxes to tick at once, by score, with what was typed beside each.</param>
+    /// <param name="auxTextInput">What to show in the text box of the chosen radio answer.</param>
+    public void BringIn(
+        IReadOnlyList<SerialTag> answersVisible,
+        IReadOnlyList<SerialTag> answersEnglish,
+        float verticalAlignment,
+        Action<RadioButtonResponseLine>? onAnswerClick,
+        Action<RadioButtonResponseLine>? onTextUpdate,
+        Action<RadioButtonResponseLine>? onNonRadioButtonClick,
+        bool hideAllDividers,
+        int? answerFontSize,
+        bool useTopPadding,
+        int? responseLeftOffset,
+        bool useGridLayout,
+        IReadOnlyDictionary<int, string>? selectedCheckboxes,
+        string auxTextInput
+    )
+    {
+        (AnswerFontSize, HideAllDividers, UseTopPadding, UseGridLayout) = (
+            answerFontSize,
+            hideAllDividers,
+            useTopPadding,
+            useGridLayout
+        );
+        BringIn(
+            answersVisible,
+            answersEnglish,
+            verticalAlignment,
+            onAnswerClick,
+            onTextUpdate,
+            onNonRadioButtonClick,
+            responseLeftOffset,
+            selectedCheckboxes,
+            auxTextInput
+        );
+    }
+
+    /// <summary>As the longer form, with the options of the last call.</summary>
+    public void BringIn(
+        IReadOnlyList<SerialTag> answersVisible,
+        IReadOnlyList<SerialTag> answersEnglish,
+        float verticalAlignment,
+        Action<RadioButtonResponseLine>? onAnswerClick,
+        Action<RadioButtonResponseLine>? onTextUpdate,
+        Action<RadioButtonResponseLine>? onNonRadioButtonClick,
+        int? responseLeftOffset,
+        IReadOnlyDictionary<int, string>? selectedCheckboxes,
+        string auxTextInput
+    )
+    {
+        OnAnswerClick = onAnswerClick;
+        LoadResponseLines(
+            answersVisible,
+            verticalAlignment,
+            (line, i) =>
+                line.Init(
+                    answersVisible[i],
+                    answersEnglish[i],
+                    OnResponseLineClick,
+                    onTextUpdate,
+                    onNonRadioButtonClick,
+                    AnswerFontSize,
+                    responseLeftOffset,
+                    selectedCheckboxes ?? new Dictionary<int, string>(),
+                    auxTextInput
+                ),
+            fullSetUp: true
+        );
+        Display(true);
+    }
+
+    /// <summary>Plain rows, for the screens that only want a choice or a few ticks.</summary>
+    public void BringInWithRadioAndToggleFunctions(
+        IReadOnlyList<SerialTag> answersVisible,
+        IReadOnlyList<SerialTag> answersEnglish,
+        float verticalAlignment,
+        Action<RadioButtonResponseLine>? onAnswerClick,
+        Action<RadioButtonResponseLine>? onNonRadioButtonClick
+    )
+    {
+        OnAnswerClick = onAnswerClick;
+        LoadResponseLines(
+            answersVisible,
+            verticalAlignment,
+            (line, i) => line.Init(answersVisible[i], answersEnglish[i], OnResponseLineClick, onNonRadioButtonClick),
+            fullSetUp: false
+        );
+        Display(true);
+    }
+
+    /// <summary>As if the first row with this English text had been pressed.</summary>
+    public void SelectResponse(string responseText)
+    {
+        if (_responseLines.Find(line => line.ResponseTextEnglish == responseText) is { } line)
+            line.OnClick(null);
+    }
+
+    /// <summary>Chooses the pressed radio row and no other; checkboxes keep their ticks.</summary>
+    public void OnResponseLineClick(RadioButtonResponseLine selectedResponseLine)
+    {
+        OnAnswerClick?.Invoke(selectedResponseLine);
+        foreach (var line in _responseLines.Where(line => !line.NotARadioButton))
+            line.ChangeSelectionState(line == selectedResponseLine);
+    }
+
+    public string GetResponseText() =>
+        _responseLines.Find(line => line.HasTextInput) is { } line ? line.TypedText : NoResponseText;
+
+    public void ClearResponseLines()
+    {
+        foreach (var line in _responseLines)
+        {
+            line.Object.SetParent(null);
+            line.Object.LocalScale = Vector3.Zero;
+            line.Object.DestroyNow();
+        }
+        _responseLines.Clear();
+    }
+
+    public void ConfigureBox(int responseLineCount, float verticalAlignment)
+    {
+        var lines = ExplanationText.Instance?.LastLineCount ?? 0;
+        var group = ResponseLinesLayoutGroup;
+        if (UseTopPadding)
+            group.Padding = group.Padding with { Top = lines * TOP_PADDING_BUFFER };
+        if (!UseGridLayout && VerticalRule is { } rule)
+            rule.LocalScale = Vector3.Zero;
+        if (responseLineCount + lines > SPECIAL_CASE_MAX)
+        {
+            SetLayoutGroupSpacing();
+            if (lines > LAST_LINE_COUNT_MAX && UseTopPadding)
+                group.Padding = group.Padding with { Top = CrowdedTopPadding };
+        }
+        var place = group.Object.LocalPosition;
+        group.Object.LocalPosition = place with { Y = verticalAlignment };
+    }
+
+    public void SetLayoutGroupSpacing()
+    {
+        if (UseGridLayout)
+            LayoutGroupGrid.Spacing = new(SPACING_PADDING_BUFFER, SPACING_PADDING_BUFFER);
+        else
+            LayoutGroupVertical.Spacing = SPACING_PADDING_BUFFER;
+    }
+
+    private void LoadResponseLines(
+        IReadOnlyList<SerialTag> answersVisible,
+        float verticalAlignment,
+        Func<RadioButtonResponseLine, int, RadioButtonResponseLine> setUp,
+        bool fullSetUp
+    )
+    {
+        ClearResponseLines();
+        LayoutGroupVertical.Object.Active = !UseGridLayout;
+        LayoutGroupGrid.Object.Active = UseGridLayout;
+        for (var i = 0; i < answersVisible.Count; i++)
+        {
+            var line = setUp(SpawnAndParent<RadioButtonResponseLine>(ResponseLinesLayoutGroup.Object)!, i);
+            if (line.EmptyLine && _responseLines.Count > 0)
+                _responseLines[^1].HideDivider();
+            if (UseGridLayout || (fullSetUp && line.HideBottomLine))
+                line.HideDivider();
+            _responseLines.Add(line);
+        }
+        if (fullSetUp && HideAllDividers)
+            _responseLines.ForEach(line => line.HideDivider());
+        if (_responseLines.Count > 0)
+            _responseLines[^1].HideDivider();
+        Layout.MarkDirty(ResponseLinesLayoutGroup.Object);
+        ConfigureBox(_responseLines.Count, verticalAlignment);
+    }
+}

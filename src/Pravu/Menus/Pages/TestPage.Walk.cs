@@ -1,0 +1,31 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+
+namespace Pravu.Menus;
+
+// The patient's last six-minute walk, which the walk test starts from.
+public sealed partial class TestPage
+{
+    private static DateTime s_last6MWTUpdate = DateTime.MinValue;
+
+    /// <summary>Null when no walk is on record.</summary>
+    public static SixMinuteWalkTestSave? Previous6MWTSave { get; set; }
+
+    [OnSignIn]
+    public static void Previous6MWTRecordFromVUQ()
+    {
+        if (Account.Instance.HasServerSession)
+            Account.Instance.Requestinator.SendGet6MWTRecordsRequest(OnGet6MWTRecordReply);
+    }
+
+    /// <summary>Only the first answer of the run is taken in.</summary>
+    public static void OnGet6MWTRecordReply(bool success, string replyText)
+    {
+        if (!success || s_last6MWTUpdate != DateTime.MinValue)
+            return;
+        s_last6MWTUpdate = Clock.Now;
+    }
+
+    [OnSignOut]
+    public static void ClearPrevious6MWTSave() => Previous6MWTSave = null;
+}

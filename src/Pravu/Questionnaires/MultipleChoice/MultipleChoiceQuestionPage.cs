@@ -1,0 +1,141 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>
+/// One page of a multiple-choice questionnaire: an upper and a lower question under the text box, and a caption that
+/// takes the text's place while the page shows. The questionnaire makes a page at each page change.
+/// </summary>
+public class MultipleChoiceQuestionPage : AdaptiveUIPanel
+{
+    private MultipleChoiceTestInfo? _testInfo;
+
+    public MultipleChoicePageInfo? Pageinfo { get; private set; }
+    public RichText CaptionTopText => field ??= GetChild<RichText>("CaptionTop")!;
+    public RichText Label => field ??= GetChild<RichText>("SecondCaptionText")!;
+    public SceneObject QuestionBoxHold => field ??= Child("QuestionBoxHold");
+    public MultipleChoiceQuestionBox QuestionBoxTop => field ??= GetChild<MultipleChoiceQuestionBox>("QuestionBoxTop")!;
+    public MultipleChoiceQuestionBox QuestionBoxBottom =>
+        field ??= GetChild<MultipleChoiceQuestionBox>("QuestionBoxBottom")!;
+
+    /// <summary>The room between the text box's divider and the first question, downwards.</summary>
+    public virtual float QuestionBoxBuffer => -25;
+
+    /// <summary>The further room that a questionnaire with a label bar keeps under the divider.</summary>
+    public virtual int LabelBarAdjustment => -35;
+
+    protected static ExplanationText MainText => Hud.Get<ExplanationText>("MainExplanationText");
+
+    public virtual MultipleChoiceQuestionPage Init(
+        MultipleChoiceTestInfo testInfo,
+        int pageNumber,
+        Action onPageClick,
+        TextConfigurationID textConfigurationID
+    )
+    {
+        var page = Prepare(testInfo, pageNumber, textConfigurationID);
+        var showedQuestion = QuestionBoxTop.Init(page.Question1, testInfo, onPageClick, false);
+        FillLowerBox(onPageClick, showedQuestion);
+        return this;
+    }
+
+    public void Kill()
+    {
+        Object.LocalScale = Vector3.Zero;
+        Object.SetParent(null);
+        Object.Destroy();
+    }
+
+    /// <summary>Lays out the text box and puts the page's caption in place of its text.</summary>
+    protected MultipleChoicePageInfo Prepare(MultipleChoiceTestInfo testInfo, int pageNumber, TextConfigurationID id)
+    {
+        MainText.ConfigureTextBox(id);
+        (_testInfo, Pageinfo) = (testInfo, testInfo.Pages[pageNumber]);
+        ShowCaption(Pageinfo.FakeExplanationText, testInfo.AllFakeExplanationText.Count > 0);
+        return Pageinfo;
+    }
+
+    /// <summary>
+    /// A spacer that opens the page gives its caption as a heading over the page's one question. Otherwise the lower
+    /// box takes the second item; the label bar shows once a page, over the first question.
+    /// </summary>
+    protected void FillLowerBox(Action onPageClick, bool upperShowedQuestion)
+    {
+        var page = Pageinfo!;
+        var opensWithSpacer = page.Question1 is ExamQuestionDataSpacer;
+        CaptionTopText.Object.Active = opensWithSpacer;
+        if (opensWithSpacer)
+        {
+            CaptionTopText.Text = ((ExamQuestionDataSpacer)page.Question1).CaptionText;
+            QuestionBoxTop.Init(page.Question2, _testInfo!, onPageClick, false);
+            QuestionBoxTop.Show();
+            QuestionBoxBottom.Hide();
+        }
+        else
+        {
+            QuestionBoxBottom.Init(page.Question2, _testInfo!, onPageClick, upperShowedQuestion);
+        }
+
+        if (_testInfo!.TopQuestionCustomYPos is { } top)
+            QuestionBoxTop.SetCustomPosition(top);
+        if (_testInfo.BottomQuestionCustomYPos is { } bottom)
+            QuestionBoxBottom.SetCustomPosition(bottom);
+        Layout.Flush();
+        FollowTextDivider();
+    }
+
+    // The text box's divider moves with its text, and the questions stay under it.
+    protected override void OnLateUpdate() => FollowTextDivider();
+
+    private void FollowTextDivider()
+    {
+        if (_testInfo is null)
+            return;
+        var divider = MainText.Child("TextDivider").Position.Y;
+        var labels = _testInfo.LabelBarInfo.NoLabelsSpecified ? 0 : LabelBarAdjustment;
+        var top = divider + QuestionBoxBuffer + labels;
+        if (Math.Abs(QuestionBoxHold.Position.Y - top) > 0.5f)
+            QuestionBoxHold.Position = QuestionBoxHold.Position with { Y = top };
+    }
+
+    private void ShowCaption(string caption, bool testHasCaptions)
+    {
+        Label.Object.Active = caption != "";
+        if (testHasCaptions)
+            MainText.FadeTextExplanation(caption == "" ? 1 : 0, 0.2f);
+        if (caption == "")
+            return;
+
+        var words = MainText.TextField;
+        Label.Text = caption;
+        (Label.FontSize, Label.Object.Size) = (words.FontSize, words.Object.Size);
+        Label.Object.Position = words.Object.Position;
+        Layout.Flush();
+        MainText.MoveTextDivider(Label);
+    }
+
+    /// <summary>The page's parts, with the boxes that a kind of page holds.</summary>
+    public static Node Describe<TPage>(Node upperBox, Node lowerBox, params Node[] more)
+        where TPage : MultipleChoiceQuestionPage, new() =>
+        new Node(
+            "",
+            Kit.Text("SecondCaptionText", Theme.HeadingText, FontWeight.Medium).Pivot(Anchor.Top).Inactive(),
+            Kit.Column("QuestionBoxHold", Kit.Label("CaptionTop").Colored(Theme.Primary).Inactive(), upperBox, lowerBox)
+                .Spaced(20)
+                .Size(1260, 0)
+                .Pivot(Anchor.Top)
+        )
+            .Add(more)
+            .Fill()
+            .Fades()
+            .Element<TPage>();
+
+    [Template("MultipleChoiceQuestionPage")]
+    [Template("LeftRightMultipleChoiceQuestionPage")]
+    private static Node Build() =>
+        Describe<MultipleChoiceQuestionPage>(
+            MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>("QuestionBoxTop"),
+            MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>("QuestionBoxBottom")
+        );
+}

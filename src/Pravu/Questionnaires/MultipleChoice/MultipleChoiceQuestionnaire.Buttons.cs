@@ -1,0 +1,71 @@
+namespace Pravu.Questionnaires;
+
+public partial class MultipleChoiceQuestionnaire
+{
+    /// <summary>Prev from the second page on, or on the first when its owner takes that step; Next once the page is answered.</summary>
+    public void TogglePrevNextButtons() =>
+        TogglePrevNextButtons(
+            PageIndex >= 1 || FirstPageBackEnabled,
+            CurrentPage?.Pageinfo?.AllQuestionsAnswered == true
+        );
+
+    public void TogglePrevNextButtons(bool prevEnabled, bool nextEnabled)
+    {
+        PrevButton?.EnableButton(prevEnabled);
+        NextButton?.EnableButton(nextEnabled);
+    }
+
+    public void SetPrevButtonVisibility()
+    {
+        var show = PageIndex > 0 || FirstPageBackEnabled;
+        if (PrevButton is { } prev && prev.Showing != show)
+            prev.Display(show);
+    }
+
+    // A button is disabled from the start of a page change to its end, so a second click waits for the next page.
+    public void OnPrevClick()
+    {
+        if (PrevButton?.IsInteractable != true)
+            return;
+        if (PageIndex > 0)
+        {
+            ChangePage(-1);
+            return;
+        }
+        Dismiss();
+        OnFirstPagePrevClicked?.Invoke();
+    }
+
+    public void OnNextClick()
+    {
+        if (NextButton?.IsInteractable != true)
+            return;
+        if (PageIndex < PageCount - 1)
+        {
+            ChangePage(+1);
+            return;
+        }
+        OnAllQuestionsAnswered?.Invoke();
+        Dismiss();
+    }
+
+    [Template("PrevButton")]
+    private static Node BuildPrevButton() =>
+        Kit.QuietButton("", "ArrowLeft")
+            .Reads("global_button_text_previous")
+            .Hugs(280)
+            .Pin(Anchor.Bottom)
+            .Pivot(new(0, 0.5f))
+            .At(-650, 105)
+            .Hidden();
+
+    [Template("TestProgressText")]
+    private static Node BuildProgressText() =>
+        new Node("", Kit.Label("Text").Muted().Centered().Fill())
+            .Size(420, 50)
+            .Pin(Anchor.Bottom)
+            .Pivot(new(0.5f, 0.5f))
+            .At(0, 105)
+            .Fades()
+            .Element<TextPanel>();
+}

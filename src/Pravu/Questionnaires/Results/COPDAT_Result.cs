@@ -1,0 +1,44 @@
+using Pravu.ClinicalTests;
+using static Pravu.Questionnaires.ResultScale;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>How much lung disease weighs on the patient's life: four readings over three colours.</summary>
+public sealed class COPDAT_Result : ScaledResult
+{
+    private static readonly ResultScale s_scale = new()
+    {
+        Lowest = 10,
+        Highest = 20,
+        Marks = Steps(0, 40, 10),
+        Lower = Green(0, 10),
+        Middle = Yellow(10, 20),
+        Upper = Red(20, 40),
+        Goal = 10,
+    };
+
+    public COPDAT_Result() { }
+
+    public COPDAT_Result(bool skipped, float score)
+        : base(skipped, score) { }
+
+    public override string Name => "test_copdat";
+
+    /// <summary>From 21 to 30; above that, <see cref="Kyv_Result.GreaterResultText"/>.</summary>
+    public string HighResultText => Texts.Get(Name + "_high_result");
+
+    public override string RedBandText => HighResultText;
+
+    public override string TestResult =>
+        Skipped ? SkippedResultText
+        : Score > AxisMarks[3] ? GreaterResultText
+        : Pick(BandOf(Score), MildResultText, ModerateResultText, HighResultText);
+
+    protected override ResultScale Scale => s_scale;
+
+    /// <summary>Unlike the other scales, a score on the lower threshold is in the middle band.</summary>
+    protected override ResultBand BandOf(float value) =>
+        value > HighestRiskThreshold ? ResultBand.High
+        : value >= LowestRiskThreshold ? ResultBand.Moderate
+        : ResultBand.Low;
+}

@@ -1,0 +1,30 @@
+using static Pravu.Questionnaires.ResultScale;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>The patient's rating of their health today, from 0 to 100.</summary>
+public sealed class EQ5D5L_Result : ScaledResult
+{
+    private static readonly ResultScale s_scale = new()
+    {
+        Lowest = 75,
+        Highest = 25.1f,
+        HigherIsBetter = true,
+        Marks = Steps(0, 100, 25),
+        ScoreStyle = NumberStyle.Plain,
+        Lower = Red(0, 25.1f),
+        Middle = Yellow(25.1f, 75),
+        Upper = Green(75, 100),
+        Goal = 75,
+        ModerateRange = true,
+    };
+
+    public EQ5D5L_Result() { }
+
+    public EQ5D5L_Result(bool skipped, float score)
+        : base(skipped, score) { }
+
+    public override string Name => "test_eq5d5l";
+    protected override ResultScale Scale => s_scale;
+    public override string DisplayName => RowName;
+}

@@ -1,0 +1,31 @@
+using static Pravu.Questionnaires.ResultScale;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>How much the patient's movements bring on dizziness.</summary>
+public sealed class MMST_Result : ScaledResult
+{
+    private static readonly ResultScale s_scale = new()
+    {
+        Lowest = 10.4f,
+        Highest = 30.4f,
+        Marks = Steps(0, 100, 20),
+        ScoreStyle = NumberStyle.OneDecimal,
+        Lower = Red(30.4f, 100),
+        Middle = Yellow(10.4f, 30.4f),
+        Upper = Green(0, 10.4f),
+        Goal = 10.4f,
+        ModerateRange = true,
+    };
+
+    public MMST_Result() { }
+
+    /// <param name="reportNA">A movement was not finished, so there is no score; it counts as skipped.</param>
+    public MMST_Result(bool skipped, float score, bool reportNA)
+        : base(skipped || reportNA, score) => ReportNA = reportNA;
+
+    public bool ReportNA { get; }
+    public override string Name => "test_mmst";
+    public override string TestScore => ReportNA ? Texts.Get("test_result_na_score_text") : base.TestScore;
+    protected override ResultScale Scale => s_scale;
+}

@@ -1,0 +1,39 @@
+using Pravu.ClinicalTests;
+using static Pravu.Questionnaires.ResultScale;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>How much a task of the mind slows the patient's comfortable walk. Any slowing above the goal is yellow.</summary>
+public sealed class TenMWT_Result_ComfortableDualTask : ScaledResult
+{
+    private static readonly ResultScale s_scale = new()
+    {
+        Lowest = 0.15f,
+        Highest = 1,
+        Marks = Steps(0, 1, 0.2f),
+        ScoreStyle = NumberStyle.OneDecimal,
+        MarkStyle = NumberStyle.TwoDecimals,
+        OpenTop = true,
+        Lower = Red(1, 1),
+        Middle = Yellow(0.15f, 1),
+        Upper = Green(0, 0.15f),
+        Goal = 0.15f,
+        ModerateRange = true,
+    };
+
+    public TenMWT_Result_ComfortableDualTask() { }
+
+    public TenMWT_Result_ComfortableDualTask(bool skipped, float score)
+        : base(skipped, score) { }
+
+    public override string Name => "test_10mwt_comfortable_dual_task";
+    public override string VUQ_DataTypeName => "h_10mwt_condition_comfortable_pace_dual_task_score";
+    public override string VUQ_DataName => "test_10mwt";
+    protected override ResultScale Scale => s_scale;
+
+    /// <summary>A walk that the task did not slow is drawn at 0.</summary>
+    public override float AdjustScore(float score) => Math.Max(score, 0);
+
+    protected override ResultBand BandOf(float value) =>
+        value > LowestRiskThreshold ? ResultBand.Moderate : ResultBand.Low;
+}

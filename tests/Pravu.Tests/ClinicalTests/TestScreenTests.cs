@@ -1,0 +1,124 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class TestScreenTests
+{
+    private const string Next = "RoutineNextButton";
+    private const string Sides =
+        "<LeftText>Yes</LeftText><RightText>No</RightText><LeftFunction>{0}</LeftFunction><RightFunction>{1}</RightFunction>";
+
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    private static Test_RoutineUI UI => Test_RoutineUI.Instance;
+
+    // What a press leaves for the test to read: the side, the button, skipped instructions, and a skipped test.
+    [Theory]
+    [InlineData("left_right_buttons=''", "continue_left,continue_right", "No", "RIGHT 0 False False")]
+    [InlineData("left_right_buttons=''", "skip_instructions,continue_right", "Yes", "NA 0 True False")]
+    [InlineData("left_right_buttons=''", "continue_left,skip_routine", "No", "NA 0 False True")]
+    [InlineData("left_right_buttons=''", "continue_left,skip_explanation", "No", "NA 0 False True")]
+    [InlineData("left_right_buttons=''", "continue_left,go_to_health_profile", "No", "NA 0 False False")]
+    [InlineData(
+        "dynamic_buttons=''",
+        "<DynamicButtonText1>Often</DynamicButtonText1><DynamicButtonText2>Never</DynamicButtonText2><DynamicButtonFunction>continue_dynamic_button</DynamicButtonFunction>",
+        "Never",
+        "NA 1 False False"
+    )]
+    public void Each_handler_that_a_line_names_leaves_its_answer(
+        string attributes,
+        string tagsOrHandlers,
+        string press,
+        string left
+    )
+    {
+        var tags = tagsOrHandlers.StartsWith('<') ? tagsOrHandlers : string.Format(Sides, tagsOrHandlers.Split(','));
+        var test = _patient.Play<CountingTest>($"<L {attributes} alignment='TOP_THIRD'>Did you fall?{tags}</L>");
+
+        _patient.Press(press).WaitUntil(() => test.CurrentLineIndex > 0 || !test.IsActive);
+        var answer =
+            $"{UI.LastLeftRightResponse} {UI.LastDynamicButtonResponse} {ExplanationBase.SkipToLines} {test.SkipThisExplanation}";
+        Assert.Equal(left, answer);
+        Assert.Equal(
+            tagsOrHandlers.Contains("go_to_health_profile"),
+            MainMenuHeaderBanner.OpenHealthProfileMainMenuOnInit
+        );
+    }
+
+    [Fact]
+    public void A_misspelled_handler_shows_no_buttons_and_holds_the_line()
+    {
+        Sandbox.Expect(ScreenScripts.Name + "_0");
+        var test = _patient.Play<CountingTest>(
+            "<L dynamic_buttons=''>Did you fall?<DynamicButtonText1>Often</DynamicButtonText1><DynamicButtonFunction>continue_dynamic_buton</DynamicButtonFunction></L>"
+        );
+
+        _patient.Wait(10).DoesNotSee("Often").DoesNotSee(Next);
+        Assert.Equal(0, test.CurrentLineIndex);
+    }
+
+    [Fact]
+    public void Toggles_let_Next_go_only_while_one_is_on()
+    {
+        _patient.Play<CountingTest>(
+            """
+            <L toggles_panel_both="" hold_for_continue="" alignment="TOP_THIRD">Which knee hurts?<LeftText>Left</LeftText><RightText>Right</RightText><BothText>Both</BothText>
+              <LeftFunction>toggle_left</LeftFunction><RightFunction>toggle_right</RightFunction><BothFunction>toggle_both</BothFunction></L>
+            """
+        );
+
+        _patient.Press("Left").Wait(0.5f);
+        Assert.True(UI.NextButton.IsInteractable);
+        _patient.Press("Left").Wait(0.5f);
+        Assert.False(UI.NextButton.IsInteractable);
+        _patient.Press("Both").Press(Next).Sees("The end");
+        Assert.True(UI.GetBothToggleSelected());
+        Assert.False(UI.GetLeftToggleSelected());
+    }
+
+    [Fact]
+    public void Back_says_back_only_when_its_line_asks_for_that_word()
+    {
+        _patient.Play<CountingTest>(
+            """
+            <L show_back_button="back_text" hold_for_continue="" alignment="TOP_THIRD">First</L>
+            <L show_back_button="" hold_for_continue="" alignment="TOP_THIRD">Second</L>
+            """
+        );
+
+        _patient.Sees("global_button_text_back").Press(Next).Sees("Second").Sees("global_button_text_previous");
+        _patient.Press("TestBackButton").Sees("First").Sees(Next);
+    }
+
+    [Fact]
+    public void A_tutorial_clock_keeps_Next_and_goes_on_at_the_press()
+    {
+        var test = _patient.Play<CountingTest>(
+            """<L go_timer="tutorial" show_back_and_next_buttons="" alignment="TOP_THIRD">Press Go.</L><L hold_on_line="" alignment="TOP_THIRD">Counting</L>"""
+        );
+
+        _patient.Sees(Next).Press("StartStopButton").Sees("Counting");
+        Assert.True(UI.ClockDisplay.CountUp);
+        Assert.Equal(600, UI.countdownTime);
+        Assert.Equal(1, test.CurrentLineIndex);
+    }
+
+    [Fact]
+    public void A_plus_one_press_counts_once_and_a_put_away_button_counts_nothing()
+    {
+        var test = _patient.Play<CountingTest>(
+            """<L plus_one="" alignment="TOP_THIRD">Count your laps.</L><L hold_for_continue="" alignment="TOP_THIRD">Walk.</L>"""
+        );
+
+        _patient.Sees("PlusOneButton").Press("PlusOneButton").Press("PlusOneButton");
+        Assert.Equal(2, test.PlusOnes);
+        Assert.NotEqual(default, UI.PlusOneButton.LastTimePlusWasPressed);
+
+        UI.PlusOneButton.StopAndDismiss(default);
+        _patient.Wait(1).DoesNotSee("PlusOneButton");
+        Assert.Equal(2, test.PlusOnes);
+    }
+}
