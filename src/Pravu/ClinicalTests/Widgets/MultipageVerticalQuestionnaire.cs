@@ -44,8 +44,8 @@ public sealed class MultipageVerticalQuestionnaire : Component
             onChangePage,
             beforeChangePage
         );
+        // The last page of an earlier questionnaire is let go like any page that is left.
         PageIndex = 0;
-        CurrentPage = null;
         ChangePage(0);
     }
 

@@ -36,6 +36,10 @@ public class MultipageVerticalQuestionnaireTests
         Assert.Equal(1, done);
         Assert.False(questionnaire.CurrentPage!.Showing);
         Assert.Equal(("Swaying", 2), (info.Questions[1].ResponseText.English, info.Questions[1].Score));
+
+        Begin(_patient, new MultipageVerticalTestInfoTMEnS(Entry, 0));
+        Assert.Single(questionnaire.Object.Children);
+        _patient.Sees("TextInputFeet");
     }
 
     [Fact]
