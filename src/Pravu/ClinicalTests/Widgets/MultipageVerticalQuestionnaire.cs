@@ -36,6 +36,9 @@ public sealed class MultipageVerticalQuestionnaire : Component
         Action<int, int>? beforeChangePage = null
     )
     {
+        // Their only callbacks: an action that an earlier screen left on a button would run with every page.
+        PrevButton.RemoveAllPressActions();
+        NextButton.RemoveAllPressActions();
         PrevButton.SetDelegates(OnPrevClick);
         NextButton.BringIn(false, true, OnNextClick);
         (TestInfo, OnAllQuestionsAnswered, OnChangePage, BeforeChangePage) = (

@@ -19,6 +19,7 @@ public class MultipageVerticalQuestionnaireTests
     {
         var info = new MultipageVerticalTestInfoHMS(Balance, 0);
         var done = 0;
+        NextButton.SetPressActions(() => done += 100);
         var questionnaire = Begin(_patient, info, () => done++);
         Assert.Equal((3, 2), (info.Pages.Count, info.Questions.Count));
         Assert.Equal([1, 2], info.Questions.Select(question => question.Index));
