@@ -163,4 +163,24 @@ internal static class ChoiceFixture
     private static string Scale(string id, string left, string right) =>
         string.Concat(Enumerable.Range(0, 11).Select(n => $"<CustomAnswer_{id} id=\"{n}\">{n}</CustomAnswer_{id}>"))
         + $"<CustomLabel_{id} id=\"LEFT\">{left}</CustomLabel_{id}><CustomLabel_{id} id=\"RIGHT\">{right}</CustomLabel_{id}>";
+
+    /// <summary>Three ratings on sliders, each of which may not apply.</summary>
+    public static readonly (string English, string Spanish) Vertigo = (
+        $"""
+        <L alignment="VVAS" event_begin="BringInTestUI" hold_on_line="">How dizzy do you feel in each of these places? Move the slider, or press "Does not apply".{Layout}
+          <MultipleChoiceQuestion id="vvas1">In a busy shop</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas2">Riding in a car</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas3">Watching moving traffic</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="0">0</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>¿Qué tan mareado se siente en cada uno de estos lugares? Mueva el control o presione "No aplica".{Layout}
+          <MultipleChoiceQuestion id="vvas1">En una tienda llena de gente</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas2">Al viajar en carro</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas3">Al mirar el tráfico</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="0">0</MultipleChoiceAnswer>
+        </L>
+        """
+    );
 }

@@ -81,11 +81,14 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     public override string ExplanationName { get; set; } = Script;
     public override string IconSpriteName => "activity_test";
     public string PageTemplate { get; set; } = MultipleChoiceQuestionnaire.DefaultPageTemplate;
+    public string HudQuestionnaire { get; set; } = "Questionnaire";
+    public TextConfigurationID TextConfig { get; set; } = TextConfigurationID.TOP_THIRD;
+    public override string QuestionnaireName => HudQuestionnaire;
+    public override TextConfigurationID QuestionnaireTextConfig => TextConfig;
     public Func<ExplanationMultipleChoiceTestBase, int, MultipleChoiceTestInfo>? MakeInfo { get; set; }
     public List<(int Page, int Count)> PagesShown { get; } = [];
 
     public override string PrefabQuestionPageName => PageTemplate;
-    public override IReadOnlyDictionary<int, string> PagePrefabOverrides => _overrides;
 
     public override MultipleChoiceTestInfo TestInfo =>
         field ??= MakeInfo?.Invoke(this, QuestionLineIndex(QuestionLineTag)) ?? base.TestInfo;
@@ -94,6 +97,12 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     {
         ExplanationName = script;
         return this;
+    }
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
+    {
+        foreach (var (page, template) in _overrides)
+            questionnaire.AddPagePrefabOverride(page, template);
     }
 
     public TrialQuestionnaire Override(int page, string template)

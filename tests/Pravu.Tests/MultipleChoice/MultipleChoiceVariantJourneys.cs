@@ -108,3 +108,74 @@ public class MultipleChoiceVariantJourneys
         _patient.Screenshot("choice-caption-page");
     }
 }
+
+public class VertigoScaleJourneys
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    private TrialQuestionnaire Begin() =>
+        _patient.BeginQuestionnaire(
+            ChoiceFixture.Vertigo.English,
+            ChoiceFixture.Vertigo.Spanish,
+            test =>
+            {
+                (test.PageTemplate, test.HudQuestionnaire) = (
+                    "VVASMultipleChoiceQuestionPage",
+                    "LeftRightQuestionnaire"
+                );
+                test.TextConfig = TextConfigurationID.VVAS;
+            }
+        );
+
+    [Fact]
+    public void A_slider_left_alone_answers_0_and_a_slider_moved_answers_half_its_position()
+    {
+        var test = Begin();
+        _patient.Sees("In a busy shop").Sees("Riding in a car");
+        var (shop, car) = (test.TestInfo.Questions[0], test.TestInfo.Questions[1]);
+        Assert.Equal((("0.00", "0.00"), 0f), (shop.ResponseText, shop.ScoreFloat));
+        Assert.True(_patient.CanPress(ChoiceStories.Next));
+
+        _patient.Drag("QuestionBoxBottom/Handle", 300, 0);
+        Assert.True(car.ScoreFloat > 0);
+        Box(test, "QuestionBoxTop").TestSlider.Slider.Value = 15;
+        Assert.Equal((("7.50", "7.50"), 7.5f), (shop.ResponseText, shop.ScoreFloat));
+        Assert.Equal("15", VVAS_RememberedSelections.Instance.GetSelectionText("In a busy shop"));
+        _patient.Screenshot("choice-vvas-page");
+    }
+
+    [Fact]
+    public void Not_applicable_is_kept_with_the_slider_and_restored_after_previous()
+    {
+        var test = Begin();
+        _patient.Sees("In a busy shop");
+        var shop = test.TestInfo.Questions[0];
+        Box(test, "QuestionBoxTop").TestSlider.Slider.Value = 15;
+        _patient.Press("QuestionBoxTop/NAToggle");
+        Assert.Equal((("N/A", "N/A"), -1f), (shop.ResponseText, shop.ScoreFloat));
+        Assert.Equal("N/A,15", VVAS_RememberedSelections.Instance.GetSelectionText("In a busy shop"));
+
+        _patient
+            .Press(ChoiceStories.Next)
+            .Sees("Watching moving traffic")
+            .Press(ChoiceStories.Prev)
+            .Sees("In a busy shop");
+        var box = Box(test, "QuestionBoxTop");
+        Assert.True(box.NAToggle.IsSelected);
+        Assert.Equal(15, box.TestSlider.Slider.Value);
+        Assert.Equal("Slider Puck grey", box.SliderHandle.GetCurrentSpriteName());
+        Assert.Equal(-1, shop.ScoreFloat);
+        _patient.Screenshot("choice-vvas-restored");
+
+        _patient.Press("QuestionBoxTop/NAToggle");
+        Assert.Equal((("7.50", "7.50"), 7.5f), (shop.ResponseText, shop.ScoreFloat));
+        Assert.Equal("mMST Slider Puck", box.SliderHandle.GetCurrentSpriteName());
+    }
+
+    private static VVAS_QuestionBox Box(TrialQuestionnaire test, string name) =>
+        Assert.IsType<VVAS_QuestionBox>(
+            name == "QuestionBoxTop"
+                ? test.Questionnaire.CurrentPage!.QuestionBoxTop
+                : test.Questionnaire.CurrentPage!.QuestionBoxBottom
+        );
+}

@@ -116,6 +116,8 @@ public partial class MultipleChoiceQuestionnaire : Component
             button?.EnableButton(false);
             button?.Dismiss();
         }
+        // The page counter belongs to the pages.
+        Hud.Existing<TextPanel>("TestProgressText")?.Dismiss();
         if (CurrentPage is { } page)
             yield return page.AnimateDisplay(false);
     }
