@@ -93,6 +93,32 @@ public class MultipleChoiceVariantJourneys
     }
 
     [Fact]
+    public void A_scale_between_two_statements_shows_each_statement_beside_its_end()
+    {
+        var test = _patient.BeginQuestionnaire(
+            ChoiceFixture.Opposites.English,
+            ChoiceFixture.Opposites.Spanish,
+            test =>
+                (test.PageTemplate, test.HudQuestionnaire) = (
+                    "LeftRightMultipleChoiceQuestionPage",
+                    "LeftRightQuestionnaire"
+                )
+        );
+        _patient.Sees("I never cough").Sees("I cough all the time").Press("QuestionBoxBottom/Answer5");
+        _patient.Screenshot("choice-left-right-page");
+
+        var box = test.Questionnaire.CurrentPage!.QuestionBoxTop;
+        Assert.True(
+            box.Child<RichText>("CustomLabelLeft").Object.WorldRect.Right < box.ToggleButtons["0"].Object.WorldRect.Left
+        );
+        Assert.True(
+            box.Child<RichText>("CustomLabelRight").Object.WorldRect.Left
+                > box.ToggleButtons["5"].Object.WorldRect.Right
+        );
+        Assert.Equal(5, test.TestInfo.Questions[1].Score);
+    }
+
+    [Fact]
     public void A_heading_opens_the_first_page_and_a_caption_takes_the_place_of_the_text_on_the_second()
     {
         var test = _patient.BeginQuestionnaire(ChoiceFixture.Sections.English, ChoiceFixture.Sections.Spanish);
