@@ -26,7 +26,9 @@ public partial class ExplanationTest
         PutAwayControls();
         yield return Wait.While(() => RestMenu_V4.IsShowing);
 
-        var dailyTask = ActivityTaskTracker.Instance.CheckedTests.Find(test => test.ActivityClassName == GetType().Name);
+        var dailyTask = ActivityTaskTracker.Instance.CheckedTests.Find(test =>
+            test.ActivityClassName == GetType().Name
+        );
         ExamData.RegisterEndDatetime();
         ExamData.Skipped = SkipThisExplanation;
         yield return Wait.For(HealthProfileLoaded());

@@ -22,7 +22,10 @@ public partial class ExplanationTest : ExplanationBase
     public override string IconSpriteName => GetType().Name.Replace("ExplanationTest", "icon").ToLowerInvariant();
     public override bool AllowOptionsButton => true;
     public override string CopyrightMessage =>
-        ParamsLoader.Instance.TryGetVisibleText(ExplanationName.Replace("exp_", "") + "_copyright_message", out var text)
+        ParamsLoader.Instance.TryGetVisibleText(
+            ExplanationName.Replace("exp_", "") + "_copyright_message",
+            out var text
+        )
             ? text
             : "";
     public override float TextFadeTime => TextFadeInstant ? 0 : 0.12f;
@@ -117,7 +120,13 @@ public partial class ExplanationTest : ExplanationBase
     {
         if (line.Tags.GetValueOrDefault("SoundEffectType") != "LOOP")
             SoundManager.Instance.PlaySoundEffectFromAssetBundle(effect, this);
-        else if (float.TryParse(line.Tags.GetValueOrDefault("SoundEffectDuration"), CultureInfo.InvariantCulture, out var seconds))
+        else if (
+            float.TryParse(
+                line.Tags.GetValueOrDefault("SoundEffectDuration"),
+                CultureInfo.InvariantCulture,
+                out var seconds
+            )
+        )
             SoundManager.Instance.LoopSoundEffect(effect, this, seconds);
         else
             line.ReportFault("its looping sound effect has no duration");
