@@ -11,6 +11,14 @@ internal static class ChoiceStories
     public const string Next = "RoutineNextButton";
     public const string Prev = "PrevButton";
 
+    /// <summary>The answer button of a box with this score, in either language.</summary>
+    public static MultipleChoiceToggleButton Answer(MultipleChoiceQuestionBox box, int score) =>
+        box.ToggleButtons.Values.Single(button => button.ButtonScore == score);
+
+    /// <summary>What a journey reads, in the language that it runs in.</summary>
+    public static string Say(string english, string spanish) =>
+        ParamsLoader.Instance.AlternateLanguageSelected ? spanish : english;
+
     /// <summary>The script "exp_test_trial", whose lines in each language are given without their element name.</summary>
     public static TrialQuestionnaire BeginQuestionnaire(
         this Patient patient,

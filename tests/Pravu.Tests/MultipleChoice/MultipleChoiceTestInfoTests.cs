@@ -8,6 +8,9 @@ namespace Pravu.Tests;
 
 public class MultipleChoiceTestInfoTests
 {
+    // The gallery runs every test in Spanish too; these read the English content.
+    public MultipleChoiceTestInfoTests() => ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+
     [Fact]
     public void Five_questions_make_three_pages_and_the_last_page_ends_with_an_empty_spacer()
     {
