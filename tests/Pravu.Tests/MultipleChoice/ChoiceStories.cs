@@ -92,6 +92,11 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     public string HudQuestionnaire { get; set; } = "Questionnaire";
     public TextConfigurationID TextConfig { get; set; } = TextConfigurationID.TOP_THIRD;
     public override string QuestionnaireName => HudQuestionnaire;
+
+    /// <summary>When set, Prev on the first page steps the script back a line, as the balance questionnaire does.</summary>
+    public bool BackFromFirstPage { get; set; }
+
+    public override Action? FirstPagePrevClicked => BackFromFirstPage ? GoBackOneLine : null;
     public override TextConfigurationID QuestionnaireTextConfig => TextConfig;
     public Func<ExplanationMultipleChoiceTestBase, int, MultipleChoiceTestInfo>? MakeInfo { get; set; }
     public List<(int Page, int Count)> PagesShown { get; } = [];

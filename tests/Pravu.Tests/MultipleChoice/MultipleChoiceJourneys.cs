@@ -70,6 +70,24 @@ public class MultipleChoiceJourneys
     }
 
     [Fact]
+    public void Prev_on_the_first_page_can_take_the_script_back_and_the_answers_wait_there()
+    {
+        var test = _patient.BeginQuestionnaire(
+            ChoiceFixture.Everyday.English,
+            ChoiceFixture.Everyday.Spanish,
+            test => test.BackFromFirstPage = true
+        );
+        _patient.Press(Next).Press($"{Top}/Answer3").Press(Prev);
+        _patient.Sees(Say("These questions are about your balance.", "Estas preguntas son sobre su equilibrio."));
+        _patient.DoesNotSee(Top).DoesNotSee(Prev);
+        Assert.Equal(0, test.CurrentLineIndex);
+
+        _patient.Press(Next).Sees(Top);
+        Assert.True(Answer(test.Questionnaire.CurrentPage!.QuestionBoxTop, 3).Selected);
+        Assert.Equal(3, test.TestInfo.Questions[0].Score);
+    }
+
+    [Fact]
     public void A_spanish_answer_is_recorded_in_english_too()
     {
         _patient.PreferSpanish();
