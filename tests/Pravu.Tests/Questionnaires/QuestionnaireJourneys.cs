@@ -1,6 +1,5 @@
 using Pravu.ClinicalTests;
 using Pravu.Portal;
-using Pravu.Questionnaires;
 using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;
