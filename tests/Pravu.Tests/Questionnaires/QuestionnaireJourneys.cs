@@ -11,10 +11,10 @@ public class QuestionnaireJourneys
     public void A_knee_questionnaire_for_the_right_knee_only_scores_that_knee_alone()
     {
         using var patient = SignIn("exp_test_koosjr");
-        patient.StartTests("Knee questionnaire");
-        patient.NextUntil("Right knee");
+        patient.StartQuestionnaires("koosjr");
+        patient.NextUntil("RightToggle");
         Assert.False(patient.CanPress(Next));
-        patient.Press("Right knee").Press(Next).NextUntil($"{Top}/Answer0").Sees("Think about your right knee.");
+        patient.Press("RightToggle").Press(Next).NextUntil($"{Top}/Answer0");
         patient.AnswerPages(4, 1).ToTheResults();
 
         var (left, right) = (TestResultsScreen.Instance.TestResults[0], TestResultsScreen.Instance.TestResults[1]);

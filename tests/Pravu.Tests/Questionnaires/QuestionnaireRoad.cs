@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -24,21 +25,26 @@ internal static class QuestionnaireRoad
             )
         );
 
-    /// <summary>Opens the tests page, ticks each test by its shown name, and starts them.</summary>
-    public static Patient TickTestsByName(this Patient patient, params string[] names)
+    /// <summary>Opens the tests page, ticks each test by its short name ("abc", "tmens"), and starts them.</summary>
+    public static Patient StartQuestionnaires(this Patient patient, params string[] shortNames)
     {
-        patient.CloseHelp().Press("TestButton").CloseHelp();
-        foreach (var name in names)
-            patient.Press(name + " Button/ActivityToggle");
-        return patient.Press("Start").Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in shortNames)
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        return patient
+            .Press("TestActivityPage/StartButton")
+            .CloseHelp()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .ArrivesIn(ActivityRoutine.SceneName, within: 30);
     }
 
-    /// <summary>Goes on with Next until the question is shown.</summary>
+    /// <summary>Goes on with Next until the thing named shows, giving each line the time to come in.</summary>
     public static Patient NextUntil(this Patient patient, string what)
     {
-        patient.WaitUntil(() => patient.CanSee(what) || patient.CanPress(Next), 60, what);
+        bool Ready() => patient.CanSee(what) || patient.CanPress(Next);
+        patient.WaitUntil(Ready, 60, what);
         while (!patient.CanSee(what))
-            patient.Press(Next).WaitUntil(() => patient.CanSee(what) || patient.CanPress(Next), 60, what);
+            patient.Press(Next).Wait(2).WaitUntil(Ready, 60, what);
         return patient;
     }
 
@@ -57,6 +63,31 @@ internal static class QuestionnaireRoad
             patient.AnswerPage(answer);
         return patient;
     }
+
+    /// <summary>On each remaining page of a multipage questionnaire, takes its first answer and goes on.</summary>
+    public static Patient AnswerTheRestWithFirstAnswers(this Patient patient)
+    {
+        var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
+        while (questionnaire.CurrentPage is { Showing: true } page && patient.CanSee(Next))
+        {
+            if (!patient.CanPress(Next))
+                patient.Press(FirstAnswer(page));
+            patient.Press(Next);
+        }
+        return patient;
+    }
+
+    /// <summary>As <see cref="AnswerTheRestWithFirstAnswers"/>, until a page shows the thing named.</summary>
+    public static Patient AnswerTheRestWithFirstAnswersUntil(this Patient patient, string what)
+    {
+        var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
+        while (!patient.Settle().CanSee(what) && questionnaire.CurrentPage is { } page)
+            patient.Press(FirstAnswer(page)).Press(Next);
+        return patient;
+    }
+
+    private static string FirstAnswer(MultipageVerticalQuestionPage page) =>
+        RadioQuestionBox.AnswerPrefix + page.RadioBox.ResponseLines[0].ResponseTextEnglish;
 
     /// <summary>Presses Next until the results table shows.</summary>
     public static Patient ToTheResults(this Patient patient) => patient.NextUntil(Results);
