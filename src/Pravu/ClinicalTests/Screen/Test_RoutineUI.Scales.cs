@@ -54,6 +54,7 @@ public sealed partial class Test_RoutineUI
         Continue();
         TextEntryPanel.Dismiss();
         Hud.Existing<NumberPad>("NumberPadPanel")?.Dismiss();
+        Hud.Existing<ButtonPanel>("NoResponseButton")?.Dismiss();
     }
 
     private static AnchorTexts AnchorsIn(Dictionary<string, string> tags) =>
