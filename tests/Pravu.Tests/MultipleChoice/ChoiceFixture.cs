@@ -41,4 +41,126 @@ internal static class ChoiceFixture
         </L>
         """
     );
+
+    /// <summary>A heading that opens the first page, a number and a caption of their own, and a bar over the answers.</summary>
+    public static readonly (string English, string Spanish) Sections = (
+        $"""
+        {Line}How much do you agree?{Layout}<LabelLeft>Disagree</LabelLeft><LabelRight>Agree</LabelRight>
+          <MultipleChoiceQuestion id="SPACER">At home</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h1">I can get up from a chair.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h2">I can climb the stairs.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h3">I can carry my shopping.</MultipleChoiceQuestion>
+          <CustomQuestionNumber_h3>3a</CustomQuestionNumber_h3>
+          <FakeExplanationText_h2>Now think about the last time that you went out.</FakeExplanationText_h2>
+          <CustomAnswerPadding_h1>40</CustomAnswerPadding_h1><CustomAnswerSpacing_h1>30</CustomAnswerSpacing_h1>
+          <CustomAnswerPaddingVertical_h1>12</CustomAnswerPaddingVertical_h1>
+          <MultipleChoiceAnswer id="1">1</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">2</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">3</MultipleChoiceAnswer><MultipleChoiceAnswer id="4">4</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="5">5</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>¿Cuánto está de acuerdo?{Layout}<LabelLeft>En desacuerdo</LabelLeft><LabelRight>De acuerdo</LabelRight>
+          <MultipleChoiceQuestion id="SPACER">En casa</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h1">Puedo levantarme de una silla.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h2">Puedo subir las escaleras.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="h3">Puedo cargar mis compras.</MultipleChoiceQuestion>
+          <CustomQuestionNumber_h3>3a</CustomQuestionNumber_h3>
+          <FakeExplanationText_h2>Ahora piense en la última vez que salió.</FakeExplanationText_h2>
+          <CustomAnswerPadding_h1>40</CustomAnswerPadding_h1><CustomAnswerSpacing_h1>30</CustomAnswerSpacing_h1>
+          <CustomAnswerPaddingVertical_h1>12</CustomAnswerPaddingVertical_h1>
+          <MultipleChoiceAnswer id="1">1</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">2</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">3</MultipleChoiceAnswer><MultipleChoiceAnswer id="4">4</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="5">5</MultipleChoiceAnswer>
+        </L>
+        """
+    );
+
+    /// <summary>Two questions with answer buttons, then the SAQ's page of three numbers.</summary>
+    public static readonly (string English, string Spanish) LastPage = (
+        $"""
+        {Line}Think about the last four weeks.{Layout}
+          <MultipleChoiceQuestion id="a1">How often did chest pain stop you from walking?</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="a2">How often did you take your pills for chest pain?</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="saq_lastpage">How would you rate each of these today?</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="1">Never</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">Sometimes</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">Often</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>Piense en las últimas cuatro semanas.{Layout}
+          <MultipleChoiceQuestion id="a1">¿Con qué frecuencia el dolor de pecho le impidió caminar?</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="a2">¿Con qué frecuencia tomó sus pastillas para el dolor de pecho?</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="saq_lastpage">¿Cómo calificaría hoy cada uno de estos aspectos?</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="1">Nunca</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">A veces</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">A menudo</MultipleChoiceAnswer>
+        </L>
+        """
+    );
+
+    /// <summary>The texts of the SAQ's last page, where the content has none yet.</summary>
+    public static readonly (string Key, string English, string Spanish)[] LastPageTexts =
+    [
+        (
+            "test_saq_lastpage_quality_of_life",
+            "Type a number from 0 to 100. 100 is the best.",
+            "Escriba un número del 0 al 100. 100 es lo mejor."
+        ),
+        ("test_saq_lastpage_input_caption", "out of 100", "de 100"),
+        ("test_saq_lastpage_question0", "How well you can move about", "Qué tan bien puede moverse"),
+        ("test_saq_lastpage_question1", "How much you enjoy your days", "Cuánto disfruta sus días"),
+        (
+            "test_saq_lastpage_question2",
+            "How calm you feel about your heart",
+            "Qué tan tranquilo se siente con su corazón"
+        ),
+    ];
+
+    /// <summary>An agreement scale of five, with its bar of words over each page's first row.</summary>
+    public static readonly (string English, string Spanish) Agreement = (
+        $"""
+        {Line}Say how much you agree with each sentence about this app.{Layout}<LabelLeft>Strongly disagree</LabelLeft><LabelRight>Strongly agree</LabelRight>
+          <MultipleChoiceQuestion id="sus1">I would like to use this app often.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="sus2">I found the app harder to use than it needs to be.</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="1">1</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">2</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">3</MultipleChoiceAnswer><MultipleChoiceAnswer id="4">4</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="5">5</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>Diga cuánto está de acuerdo con cada frase sobre esta aplicación.{Layout}<LabelLeft>Muy en desacuerdo</LabelLeft><LabelRight>Muy de acuerdo</LabelRight>
+          <MultipleChoiceQuestion id="sus1">Me gustaría usar esta aplicación a menudo.</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="sus2">La aplicación me pareció más difícil de usar de lo necesario.</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="1">1</MultipleChoiceAnswer><MultipleChoiceAnswer id="2">2</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="3">3</MultipleChoiceAnswer><MultipleChoiceAnswer id="4">4</MultipleChoiceAnswer>
+          <MultipleChoiceAnswer id="5">5</MultipleChoiceAnswer>
+        </L>
+        """
+    );
+
+    /// <summary>A rating from 0 to 10 with words at its ends, and a question of worded answers after it.</summary>
+    public static readonly (string English, string Spanish) Rating = (
+        $"""
+        {Line}Think about the last seven days.{Layout}
+          <MultipleChoiceQuestion id="pain">How bad was your pain, on average?</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="tired">How tired were you, on average?</MultipleChoiceQuestion>
+          {Scale("pain", "No pain", "Worst pain you can think of")}
+          {Scale("tired", "Not tired", "Very tired")}
+          <MultipleChoiceAnswer id="0">0</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>Piense en los últimos siete días.{Layout}
+          <MultipleChoiceQuestion id="pain">En promedio, ¿cuánto dolor tuvo?</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="tired">En promedio, ¿qué tan cansado estuvo?</MultipleChoiceQuestion>
+          {Scale("pain", "Nada de dolor", "El peor dolor que pueda imaginar")}
+          {Scale("tired", "Nada cansado", "Muy cansado")}
+          <MultipleChoiceAnswer id="0">0</MultipleChoiceAnswer>
+        </L>
+        """
+    );
+
+    private static string Scale(string id, string left, string right) =>
+        string.Concat(Enumerable.Range(0, 11).Select(n => $"<CustomAnswer_{id} id=\"{n}\">{n}</CustomAnswer_{id}>"))
+        + $"<CustomLabel_{id} id=\"LEFT\">{left}</CustomLabel_{id}><CustomLabel_{id} id=\"RIGHT\">{right}</CustomLabel_{id}>";
 }

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Questionnaires;
 using Pravu.Workbench;
 
@@ -15,45 +16,57 @@ internal static class ChoiceStories
         this Patient patient,
         string englishLines,
         string spanishLines,
-        Action<TrialQuestionnaire>? prepare = null
+        Action<TrialQuestionnaire>? prepare = null,
+        params (string Key, string English, string Spanish)[] texts
     )
     {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        if (Resources.Root != folder)
-        {
-            foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-                SafeFile.Write(
-                    Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)),
-                    File.ReadAllBytes(path)
-                );
-        }
-        Write(folder, "Trial.xml", "exp_test_trial", englishLines);
-        Write(folder, "Trial.es.xml", "exp_test_trial", spanishLines);
-        Resources.Root = folder;
-        ParamsLoader.Instance.LoadParams("Story");
+        Texts = texts;
+        UseScript(TrialQuestionnaire.Script, englishLines, spanishLines);
         return patient.Begin<TrialQuestionnaire>(prepare);
     }
 
-    /// <summary>A second script beside the first, for a scene that plays two questionnaires.</summary>
-    public static void AddScript(string name, string englishLines, string spanishLines)
+    /// <summary>Puts scripts into a copy of the app's content, which is read once: give every script of a test at once.</summary>
+    public static void UseScript(string name, string englishLines, string spanishLines) =>
+        UseScripts((name, englishLines, spanishLines));
+
+    /// <summary>Texts that the scripts need and the app's content does not have, written beside them.</summary>
+    private static (string Key, string English, string Spanish)[] Texts { get; set; } = [];
+
+    public static void UseScripts(params (string Name, string English, string Spanish)[] scripts)
     {
         var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        Write(folder, name + ".xml", name, englishLines);
-        Write(folder, name + ".es.xml", name, spanishLines);
+        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
+            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        Resources.Root = folder;
+        foreach (var (name, english, spanish) in scripts)
+        {
+            Write(folder, name + ".xml", name, english);
+            Write(folder, name + ".es.xml", name, spanish);
+        }
         ParamsLoader.Instance.LoadParams("Story");
     }
 
+    /// <summary>A questionnaire that has not begun, to read what it made of its script.</summary>
+    public static TrialQuestionnaire Unstarted(string script = TrialQuestionnaire.Script) =>
+        new SceneObject("Script").Add<TrialQuestionnaire>().Named(script);
+
     private static void Write(string folder, string file, string name, string lines)
     {
-        var title = file.Contains(".es.") ? "Prueba" : "Trial";
+        var spanish = file.Contains(".es.");
+        var title = spanish ? "Prueba" : "Trial";
+        var texts = string.Concat(
+            Texts.Select(text =>
+                $"""<VisibleText name="{text.Key}">{(spanish ? text.Spanish : text.English)}</VisibleText>"""
+            )
+        );
         var script = $"""{lines}<L alignment="CENTER" hold_on_line="">[END]</L>"""
             .Replace("<L ", "<ExplanationText ")
             .Replace("<L>", "<ExplanationText>")
             .Replace("</L>", "</ExplanationText>")
-            .Replace("[END]", file.Contains(".es.") ? "Fin" : "The end");
+            .Replace("[END]", spanish ? "Fin" : "The end");
         SafeFile.Write(
             Path.Combine(folder, "Text/Story", file),
-            $"""<Common><VisibleText name="{name[4..]}">{title}</VisibleText><Explanation name="{name}">{script}</Explanation></Common>"""
+            $"""<Common>{texts}<VisibleText name="{name[4..]}">{title}</VisibleText><Explanation name="{name}">{script}</Explanation></Common>"""
         );
     }
 }
@@ -63,7 +76,9 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
 {
     private readonly Dictionary<int, string> _overrides = [];
 
-    public override string ExplanationName { get; set; } = "exp_test_trial";
+    public const string Script = "exp_test_trial";
+
+    public override string ExplanationName { get; set; } = Script;
     public override string IconSpriteName => "activity_test";
     public string PageTemplate { get; set; } = MultipleChoiceQuestionnaire.DefaultPageTemplate;
     public Func<ExplanationMultipleChoiceTestBase, int, MultipleChoiceTestInfo>? MakeInfo { get; set; }
@@ -75,10 +90,26 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     public override MultipleChoiceTestInfo TestInfo =>
         field ??= MakeInfo?.Invoke(this, QuestionLineIndex(QuestionLineTag)) ?? base.TestInfo;
 
+    public TrialQuestionnaire Named(string script)
+    {
+        ExplanationName = script;
+        return this;
+    }
+
     public TrialQuestionnaire Override(int page, string template)
     {
         _overrides[page] = template;
         return this;
+    }
+
+    /// <summary>A named event: begins the questionnaire as it was configured before, as a test that configured it at the start would.</summary>
+    public void BeginAsConfigured() =>
+        Questionnaire.BeginTest(TestInfo, OnAllQuestionsAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(BeginAsConfigured);
+        base.OnStart();
     }
 
     public override void OnChangePage(int currentPageIndex, int totalPages)

@@ -5,14 +5,89 @@ namespace Pravu.Tests;
 
 public class MultipleChoiceJourneys
 {
+    private const string Top = "QuestionBoxTop";
+    private const string Bottom = "QuestionBoxBottom";
+
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
-    [Fact]
-    public void Five_questions_take_three_pages_and_a_step_back_keeps_the_answers()
+    private TrialQuestionnaire Everyday()
     {
         var test = _patient.BeginQuestionnaire(ChoiceFixture.Everyday.English, ChoiceFixture.Everyday.Spanish);
-        _patient.Press(Next).Sees("How often do you feel unsteady when you walk?").Screenshot("choice-page-1");
-        _patient.Press("Sometimes").Screenshot("choice-page-1-half");
-        Assert.False(_patient.CanPress(Next));
+        _patient.Press(Next).Sees("How often do you feel unsteady when you walk?");
+        return test;
     }
+
+    [Fact]
+    public void Every_page_waits_for_its_answers_and_a_step_back_shows_them_again()
+    {
+        var test = Everyday();
+        _patient.Sees("Page 1 of 3").DoesNotSee(Prev);
+        Assert.False(_patient.CanPress(Next));
+
+        _patient.Press($"{Top}/Answer2");
+        Assert.False(_patient.CanPress(Next));
+        _patient.Press($"{Bottom}/Answer3").Press(Next).Sees("Do you use a cane or a walker?").Sees("Page 2 of 3");
+        _patient.Press(Prev).Sees("How often do you feel unsteady when you walk?").DoesNotSee(Prev);
+
+        var page = test.Questionnaire.CurrentPage!;
+        Assert.True(page.QuestionBoxTop.ToggleButtons["Sometimes"].Selected);
+        Assert.True(page.QuestionBoxBottom.ToggleButtons["Often"].Selected);
+        Assert.Equal(1, page.QuestionBoxTop.ToggleButtons.Values.Count(button => button.Selected));
+        Assert.True(_patient.CanPress(Next));
+
+        _patient.Press($"{Top}/Answer1").Press(Next).Press($"{Top}/Answer4").Press($"{Bottom}/Answer0").Press(Next);
+        _patient.Sees("How often do you feel afraid of falling?").Sees("Page 3 of 3").Press($"{Top}/Answer4");
+        Assert.Equal(0, test.Questionnaire.CurrentPage!.QuestionBoxBottom.Fader.Alpha);
+        _patient.Press(Next).Sees("The end").DoesNotSee(Prev).DoesNotSee(Next);
+
+        Assert.Equal(
+            [("Rarely", 1), ("Often", 3), ("Yes", 4), ("Never", 0), ("Always", 4)],
+            test.TestInfo.Questions.Select(question => (question.ResponseText.English, question.Score))
+        );
+        Assert.Equal([(0, 3), (1, 3), (0, 3), (1, 3), (2, 3)], test.PagesShown);
+    }
+
+    [Fact]
+    public void A_spanish_answer_is_recorded_in_english_too()
+    {
+        _patient.PreferSpanish();
+        var test = _patient.BeginQuestionnaire(ChoiceFixture.Everyday.English, ChoiceFixture.Everyday.Spanish);
+        _patient.Press(Next).Sees("Página 1 de 3").Press($"{Top}/Answer1");
+
+        Assert.Equal(("Rarely", "Casi nunca"), test.TestInfo.Questions[0].ResponseText);
+        Assert.Equal(1, test.TestInfo.Questions[0].Score);
+    }
+
+    [Fact]
+    public void A_second_tap_while_an_answer_settles_changes_nothing_and_a_later_one_does()
+    {
+        var test = Everyday();
+        var box = test.Questionnaire.CurrentPage!.QuestionBoxTop;
+        _patient.TapAt(Centre(box.ToggleButtons["Never"])).TapAt(Centre(box.ToggleButtons["Always"])).Settle();
+
+        Assert.Equal("Never", test.TestInfo.Questions[0].ResponseText.English);
+        Assert.Equal(
+            ["Never"],
+            box.ToggleButtons.Values.Where(button => button.Selected).Select(button => button.ButtonText.English)
+        );
+        _patient.Press($"{Top}/Answer4");
+        Assert.Equal(
+            ("Always", 4),
+            (test.TestInfo.Questions[0].ResponseText.English, test.TestInfo.Questions[0].Score)
+        );
+    }
+
+    [Fact]
+    public void Next_pressed_twice_at_once_moves_one_page()
+    {
+        var test = Everyday();
+        _patient.Press($"{Top}/Answer0").Press($"{Bottom}/Answer0");
+        var next = Centre(test.Questionnaire.NextButton!);
+        _patient.TapAt(next).TapAt(next).Settle();
+
+        Assert.Equal(1, test.Questionnaire.PageIndex);
+        _patient.Sees("Page 2 of 3");
+    }
+
+    private static Vector2 Centre(Component item) => item.Object.WorldRect.Center;
 }

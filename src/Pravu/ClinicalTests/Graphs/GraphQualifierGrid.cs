@@ -14,17 +14,18 @@ public sealed class GraphQualifierGrid : Component
             .KeepsHeight()
             .With<GraphQualifierGrid>();
 
+    /// <summary>A result without a rating has no bands, and so no legend.</summary>
     public void Setup(Kyv_Result result)
     {
-        Show("GoodHealth", result.MildResultText, result.Name + "_mild_result");
-        Show("ModerateHealth", result.ModerateResultText, result.Name + "_moderate_result");
-        Show("BadHealth", result.RedBandText, result.Name + "_greater_result");
+        Show("GoodHealth", result.MildResultText, result.Name + "_mild_result", result.HasRating);
+        Show("ModerateHealth", result.ModerateResultText, result.Name + "_moderate_result", result.HasRating);
+        Show("BadHealth", result.RedBandText, result.Name + "_greater_result", result.HasRating);
     }
 
-    private void Show(string name, string text, string key)
+    private void Show(string name, string text, string key, bool rated)
     {
         var entry = Child(name);
-        (entry.Child<RichText>().Text, entry.Active) = (text, text != key);
+        (entry.Child<RichText>().Text, entry.Active) = (text, rated && text != key);
     }
 
     private static Node Entry(string name, Color color) =>

@@ -28,8 +28,9 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
         Child<GraphQualifierGrid>().Setup(result);
         GenerateMarks(result);
         PositionRanges(result);
-        // An exercise has a goal only where its plan is known.
-        PositionGoalLine(activity == ActivityTypes.Tests || result.GoalLineHeight > 0 ? result.GoalLineHeight : null);
+        // An exercise has a goal only where its plan is known, and a test only where a norm applies.
+        var hasGoal = result.HasRating && (activity == ActivityTypes.Tests || result.GoalLineHeight > 0);
+        PositionGoalLine(hasGoal ? result.GoalLineHeight : null);
         ConfigureSideNames(result);
         GenerateGraph();
         Display(true);

@@ -125,6 +125,6 @@ public partial class Kyv_Result
         };
 
     /// <summary>The key itself where there is no such text.</summary>
-    private string OptionalText(string ending) =>
+    protected string OptionalText(string ending) =>
         ParamsLoader.Instance.TryGetVisibleText(Name + ending, out var text) ? text : Name + ending;
 }

@@ -124,13 +124,17 @@ public sealed partial class RadioButtonResponseLine : SpawnableObject
 
     public void HideDivider() => BottomDivider.Active = false;
 
+    /// <summary>Gives up some height, but never below what a finger can press.</summary>
+    public void Crowd(float by) =>
+        LayoutElement.MinHeight = Math.Max(Theme.SmallestControl, LayoutElement.MinHeight - by);
+
     /// <summary>An empty answer keeps its room but shows nothing and takes no click.</summary>
     public void HideEmptyLine()
     {
         Label.Alpha = RadioImage.Alpha = 0;
         RadioImage.Object.Children.ToList().ForEach(mark => mark.Active = false);
         HideDivider();
-        Background.Interactable = false;
+        Background.Enabled = false;
     }
 
     public void OnClick(PointerEvent? eventData)

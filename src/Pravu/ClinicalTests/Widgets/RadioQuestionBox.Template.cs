@@ -7,6 +7,9 @@ public sealed partial class RadioQuestionBox
 
     private const float RowWidth = 1240;
 
+    /// <summary>How far below the top of the question the rows hang, before their padding for its lines.</summary>
+    private const float RowsBelowText = 45;
+
     /// <summary>The rows hang from the top of the question, and are pushed below its lines by their padding.</summary>
     [Template(nameof(RadioQuestionBox))]
     public static Node Build() =>
@@ -15,7 +18,7 @@ public sealed partial class RadioQuestionBox
             new Node(
                 "Answers",
                 Kit.Column("ResponseLines").Spaced(0).Size(RowWidth, 0).Pivot(Anchor.Top),
-                new Node("ResponseGrid")
+                new Node("ResponseGrid", DescribeVerticalRule())
                     .Size(RowWidth, 0)
                     .Pivot(Anchor.Top)
                     .With<GridLayoutGroup>(grid =>
@@ -27,10 +30,13 @@ public sealed partial class RadioQuestionBox
                         )
                     )
                     .With<ContentFitter>()
-                    .Inactive(),
-                new Node("VerticalRule").Size(2, 560).Pivot(Anchor.Top).Painted(Theme.Line).PassesPointer()
-            ).At(0, TextTop)
+                    .Inactive()
+            ).At(0, TextTop - RowsBelowText)
         )
             .Size(Theme.PageWidth, Screen.CanvasHeight)
             .Element<RadioQuestionBox>();
+
+    /// <summary>Between the two columns of the grid, from its first row to its last.</summary>
+    private static Node DescribeVerticalRule() =>
+        new Node("VerticalRule").Span(0.5f, 0, 0.5f, 1, new(-1, 0, -1, 0)).Floats().Painted(Theme.Line).PassesPointer();
 }

@@ -13,6 +13,9 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
     private const int CrowdedTopPadding = 330;
     private const string NoResponseText = "No Response Text";
 
+    /// <summary>A row is named after its English text behind this.</summary>
+    public const string AnswerPrefix = "Answer_";
+
     private readonly List<RadioButtonResponseLine> _responseLines = [];
 
     public Action<RadioButtonResponseLine>? OnAnswerClick { get; private set; }
@@ -152,8 +155,7 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         var group = ResponseLinesLayoutGroup;
         if (UseTopPadding)
             group.Padding = group.Padding with { Top = lines * TOP_PADDING_BUFFER };
-        if (!UseGridLayout && VerticalRule is { } rule)
-            rule.LocalScale = Vector3.Zero;
+
         if (responseLineCount + lines > SPECIAL_CASE_MAX)
         {
             SetLayoutGroupSpacing();
@@ -162,14 +164,30 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         }
         var place = group.Object.LocalPosition;
         group.Object.LocalPosition = place with { Y = verticalAlignment };
+        PlaceVerticalRule(group.Padding.Top);
     }
 
+    /// <summary>Only a grid has two columns to keep apart; the rule runs beside its rows.</summary>
+    private void PlaceVerticalRule(float top)
+    {
+        if (VerticalRule is not { } rule)
+            return;
+        rule.LocalScale = UseGridLayout ? Vector3.One : Vector3.Zero;
+        rule.Fill(new(-1, top, -1, 0));
+        rule.SetAnchors(new(0.5f, 0), new(0.5f, 1));
+    }
+
+    /// <summary>Draws the rows closer, without letting one row lie over the next.</summary>
+    /// <remarks>The rows stand edge to edge, so each gives up some of its own height instead.</remarks>
     public void SetLayoutGroupSpacing()
     {
         if (UseGridLayout)
-            LayoutGroupGrid.Spacing = new(SPACING_PADDING_BUFFER, SPACING_PADDING_BUFFER);
+        {
+            var grid = LayoutGroupGrid;
+            grid.Spacing = Vector2.Max(Vector2.Zero, grid.Spacing + new Vector2(SPACING_PADDING_BUFFER));
+        }
         else
-            LayoutGroupVertical.Spacing = SPACING_PADDING_BUFFER;
+            _responseLines.ForEach(line => line.Crowd(-SPACING_PADDING_BUFFER));
     }
 
     private void LoadResponseLines(
@@ -185,6 +203,8 @@ public sealed partial class RadioQuestionBox : AdaptiveUIPanel
         for (var i = 0; i < answersVisible.Count; i++)
         {
             var line = setUp(SpawnAndParent<RadioButtonResponseLine>(ResponseLinesLayoutGroup.Object)!, i);
+            // Named alike in every language, so that a journey can press an answer whichever she reads.
+            line.Object.Name = AnswerPrefix + line.ResponseTextEnglish;
             if (line.EmptyLine && _responseLines.Count > 0)
                 _responseLines[^1].HideDivider();
             if (UseGridLayout || (fullSetUp && line.HideBottomLine))

@@ -80,6 +80,8 @@ public class MultipleChoiceQuestionBox : SpawnableObject
             var button = SpawnAndParent<MultipleChoiceToggleButton>(ButtonsLayoutGroup.Object);
             if (button is null)
                 continue;
+            // Named by score, so that a journey can press an answer in either language.
+            button.Object.Name = "Answer" + visible.Id;
             // Answers are keyed by their visible text; a second answer of the same text adds no button.
             if (
                 !ToggleButtons.TryAdd(

@@ -109,7 +109,7 @@ public class MultipleChoiceQuestionPage : AdaptiveUIPanel
 
         var words = MainText.TextField;
         Label.Text = caption;
-        (Label.FontSize, Label.Object.Size) = (words.FontSize, words.Object.Size);
+        (Label.FontSize, Label.Alignment, Label.Object.Size) = (words.FontSize, words.Alignment, words.Object.Size);
         Label.Object.Position = words.Object.Position;
         Layout.Flush();
         MainText.MoveTextDivider(Label);

@@ -105,6 +105,7 @@ public partial class MultipleChoiceQuestionnaire : Component
         return page?.Init(TestInfo!, PageIndex, TogglePrevNextButtons, TextConfig);
     }
 
+    // A test that begins the questionnaire without configuring it gets the plain pages, never the last test's.
     private Routine Dismissal()
     {
         PagePrefabOverrides.Clear();

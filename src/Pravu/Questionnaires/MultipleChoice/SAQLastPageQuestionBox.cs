@@ -52,7 +52,7 @@ public sealed class SAQLastPageQuestionBox : SpawnableObject
     public static Node Describe() =>
         Kit.Column(
                 "LastPageQuestionBox",
-                Kit.Label("LabelMainHeading"),
+                Kit.Text("LabelMainHeading", Theme.HeadingText, FontWeight.Medium),
                 Kit.Body("LabelQualityOfLife").Muted(),
                 SAQLastPageQuestionGroup.Describe("QuestionGroup0"),
                 SAQLastPageQuestionGroup.Describe("QuestionGroup1"),

@@ -25,7 +25,7 @@ public sealed class COPDAT_Result : ScaledResult
     public override string Name => "test_copdat";
 
     /// <summary>From 21 to 30; above that, <see cref="Kyv_Result.GreaterResultText"/>.</summary>
-    public string HighResultText => Texts.Get(Name + "_high_result");
+    public string HighResultText => OptionalText("_high_result");
 
     public override string RedBandText => HighResultText;
 

@@ -1,0 +1,138 @@
+using Pravu.Explanation;
+using Pravu.Questionnaires;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>Walks through a multipage questionnaire one page at a time, with Prev and Next.</summary>
+public sealed class MultipageVerticalQuestionnaire : Component
+{
+    private const string PageTemplate = nameof(MultipageVerticalQuestionPage);
+
+    public ButtonPanel PrevButton { get; private set; } = null!;
+    public ButtonPanel NextButton { get; private set; } = null!;
+    public MultipageVerticalTestInfo TestInfo { get; private set; } = null!;
+    public Action? OnAllQuestionsAnswered { get; private set; }
+    public Action<int, int>? OnChangePage { get; private set; }
+    public Action<int, int>? BeforeChangePage { get; private set; }
+    public MultipageVerticalQuestionPage? CurrentPage { get; private set; }
+    public bool PageChanging { get; private set; }
+    public int PageIndex { get; private set; }
+    public bool Initialized { get; private set; }
+
+    private int PageCount => TestInfo.Pages.Count;
+    private static SceneObject? TextDivider => ExplanationText.Instance?.Find("TextDivider", includeInactive: true);
+
+    public void Init(ButtonPanel prevButton, ButtonPanel nextButton)
+    {
+        (PrevButton, NextButton) = (prevButton, nextButton);
+        Initialized = true;
+    }
+
+    /// <param name="beforeChangePage">Called as soon as the next page is built, before the old one goes.</param>
+    public void BeginTest(
+        MultipageVerticalTestInfo testInfo,
+        Action onAllQuestionsAnswered,
+        Action<int, int> onChangePage,
+        Action<int, int>? beforeChangePage = null
+    )
+    {
+        PrevButton.SetDelegates(OnPrevClick);
+        NextButton.BringIn(false, true, OnNextClick);
+        (TestInfo, OnAllQuestionsAnswered, OnChangePage, BeforeChangePage) = (
+            testInfo,
+            onAllQuestionsAnswered,
+            onChangePage,
+            beforeChangePage
+        );
+        PageIndex = 0;
+        CurrentPage = null;
+        ChangePage(0);
+    }
+
+    public RoutineHandle ChangePage(int pageIndexMod) => Run(ChangePageRoutine(pageIndexMod));
+
+    /// <summary>Wait for it: a page change that runs is let finish first.</summary>
+    public RoutineHandle Dismiss() => Run(Dismissal());
+
+    public void OnPrevClick(PointerEvent? bed)
+    {
+        if (PrevButton.IsInteractable)
+            ChangePage(-1);
+    }
+
+    public void OnNextClick(PointerEvent? bed)
+    {
+        if (!NextButton.IsInteractable)
+            return;
+        if (PageIndex < PageCount - 1)
+            ChangePage(+1);
+        else
+        {
+            OnAllQuestionsAnswered?.Invoke();
+            Dismiss();
+        }
+    }
+
+    /// <summary>Every answer comes here, so the buttons follow it; while the page changes they stay off.</summary>
+    public void TogglePrevNextButtons()
+    {
+        if (!PageChanging && CurrentPage is { } page)
+            TogglePrevNextButtons(PageIndex > 0, page.PageInfo.AllQuestionsAnswered);
+    }
+
+    public void TogglePrevNextButtons(bool prevEnabled, bool nextEnabled)
+    {
+        PrevButton.EnableButton(prevEnabled);
+        NextButton.EnableButton(nextEnabled);
+    }
+
+    public void SetPrevButtonVisibility()
+    {
+        if (PageIndex > 0 && !PrevButton.Showing)
+            PrevButton.Display(true);
+        else if (PageIndex == 0 && PrevButton.Showing)
+            PrevButton.Display(false);
+    }
+
+    private Routine ChangePageRoutine(int step)
+    {
+        TextDivider?.Active = false;
+        PageChanging = true;
+        var lastPage = CurrentPage;
+        PageIndex += step;
+
+        var page = SpawnableObject.SpawnAndParent<MultipageVerticalQuestionPage>(PageTemplate, Object)!;
+        CurrentPage = page.Init(TestInfo, PageIndex, TogglePrevNextButtons);
+        TogglePrevNextButtons(false, false);
+        SetPrevButtonVisibility();
+        BeforeChangePage?.Invoke(PageIndex, PageCount);
+
+        if (lastPage is not null)
+            yield return lastPage.AnimateDisplay(false);
+        yield return Wait.Seconds(0.2f);
+
+        OnChangePage?.Invoke(PageIndex, PageCount);
+        TextDivider?.Active = true;
+        yield return page.AnimateDisplay(true);
+
+        PageChanging = false;
+        TogglePrevNextButtons();
+        lastPage?.Kill();
+    }
+
+    private Routine Dismissal()
+    {
+        yield return Wait.While(() => PageChanging);
+        TogglePrevNextButtons(false, false);
+        PrevButton.Dismiss();
+        NextButton.Dismiss();
+        if (CurrentPage is { } page)
+            yield return page.AnimateDisplay(false);
+    }
+
+    [Template(nameof(MultipageVerticalQuestionnaire))]
+    private static Node Build() =>
+        new Node(nameof(MultipageVerticalQuestionnaire))
+            .Size(Theme.PageWidth, Screen.CanvasHeight)
+            .With<MultipageVerticalQuestionnaire>();
+}

@@ -1,0 +1,69 @@
+using Pravu.ClinicalTests;
+
+namespace Pravu.Questionnaires;
+
+// The rows, from the risks.
+public sealed partial class ActionTableScreen
+{
+    private void BuildTable()
+    {
+        GoodScoreBox.Config(Texts.Get("action_table_actions_good_score"), Count(ResultColor.GREEN));
+        ModerateScoreBox.Config(Texts.Get("action_table_actions_moderate_score"), Count(ResultColor.YELLOW));
+        PoorScoreBox.Config(Texts.Get("action_table_actions_poor_score"), Count(ResultColor.RED));
+
+        foreach (var risk in AllTestRisk.Where(risk => risk.RiskState != RiskState.NA))
+            RowsOf(risk.RiskState).Add(new(risk.RiskText, risk.ActionText, MarkerOf(risk.ResultColor), IconOf(risk)));
+        if (RedResultRow.Count + YellowResultRow.Count + GreenResultRow.Count == 0 && AllTestSkipped)
+            RedResultRow.Add(
+                new(
+                    Texts.Get("action_table_all_skipped_suggestion"),
+                    Texts.Get("action_table_all_skipped_action"),
+                    RedColor,
+                    "MinusCircle"
+                )
+            );
+
+        foreach (
+            var (info, index) in RedResultRow.Concat(YellowResultRow).Concat(GreenResultRow).Select((r, i) => (r, i))
+        )
+        {
+            var row = ActionTableRow.Build().Instantiate(ResultsScroller.Content).Get<ActionTableRow>()!;
+            row.SetRowText(
+                info.SuggestionText,
+                info.ActionText,
+                info.ColorType,
+                info.Icon,
+                whiteBackground: index % 2 == 1
+            );
+            ActionRows.Add(row);
+        }
+    }
+
+    /// <summary>A skipped result keeps no colour, so it counts in no box.</summary>
+    private int Count(ResultColor color) => TestResults.Count(result => result.ColorResult == color);
+
+    private List<ResultRowInfo> RowsOf(RiskState state) =>
+        state switch
+        {
+            RiskState.HIGH => RedResultRow,
+            RiskState.MODERATE => YellowResultRow,
+            _ => GreenResultRow,
+        };
+
+    private Color MarkerOf(ResultColor color) =>
+        color switch
+        {
+            ResultColor.GREEN => GreenColor,
+            ResultColor.YELLOW => YellowColor,
+            ResultColor.RED => RedColor,
+            _ => Color.Clear,
+        };
+
+    private static string IconOf(TestRiskInfo risk) =>
+        risk.RiskState switch
+        {
+            RiskState.HIGH => "AlertOctagon",
+            RiskState.MODERATE => "AlertCircle",
+            _ => "CheckCircle",
+        };
+}

@@ -1,0 +1,33 @@
+using Pravu.ClinicalTests;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>The risk of a fall, from the tests of strength and balance and from the balance confidence scale.</summary>
+public sealed class FallRiskInfo : TestRiskInfo
+{
+    public const string ABC_TEST_NAME = "test_confidence_scale_balance";
+
+    /// <summary>Below this confidence the risk of a fall is high; the scale's own bands are not used here.</summary>
+    public const float ABC_THRESHOLD_SCORE = 67;
+
+    public override List<string> TestRiskNames =>
+        [
+            "test_fall_risk_questionnaire",
+            "test_sit_to_stand",
+            "test_leg_stand_left",
+            "test_leg_stand_right",
+            "test_timed_up_and_go",
+            ABC_TEST_NAME,
+            "test_4_stage_balance_test",
+        ];
+
+    public override string RiskBaseXML => "action_table_fall_risk_";
+
+    public override void CalulateRisk(Kyv_Result result)
+    {
+        if (result.Name == ABC_TEST_NAME)
+            this.ClassifyAs(result.Score >= ABC_THRESHOLD_SCORE ? DataColor.GREEN : DataColor.RED);
+        else
+            base.CalulateRisk(result);
+    }
+}

@@ -1,0 +1,24 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+
+namespace Pravu.Questionnaires;
+
+public sealed partial class MultipageVerticalQuestionPage
+{
+    /// <summary>The question stands where the card's own text would, so that the card's divider can go under it.</summary>
+    [Template(nameof(MultipageVerticalQuestionPage))]
+    private static Node Build() =>
+        new Node(
+            nameof(MultipageVerticalQuestionPage),
+            Kit.Text(QuestionLabel, Theme.HeadingText, FontWeight.Medium)
+                .Aligned(TextAlignment.TopLeft)
+                .Size(1300, QuestionMaxHeight)
+                .Pivot(Anchor.Top)
+                .At(0, RadioQuestionBox.TextTop),
+            RadioQuestionBox.Build().Named("VerticalRadioQuestionBox").Fill(),
+            Templates.Load("Slider_VerticalNotched")?.Named("Slider_VerticalNotched").At(0, 10),
+            VerticalQuestionnaireTextEntryBox.Build().Pivot(Anchor.Top).At(0, 150)
+        )
+            .Size(Theme.PageWidth, Screen.CanvasHeight)
+            .Element<MultipageVerticalQuestionPage>();
+}

@@ -1,0 +1,109 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Records;
+using static Pravu.Records.ExamQuestionData;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>One page of a multipage questionnaire: its question, and its answers as rows, a slider or typed boxes.</summary>
+public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
+{
+    private const float QuestionMaxHeight = 350;
+    private const string QuestionLabel = nameof(QuestionLabel);
+
+    public MultipageVerticalPageInfo PageInfo { get; private set; } = null!;
+    public MultipageVerticalTestInfo TestInfo { get; private set; } = null!;
+    public Action? OnPageClick { get; private set; }
+    public ExplanationText MainText => Hud.Get<ExplanationText>("MainExplanationText");
+
+    public RadioQuestionBox RadioBox => GetChild<RadioQuestionBox>("VerticalRadioQuestionBox")!;
+    public Slider_VerticalNotched Slider => GetChild<Slider_VerticalNotched>("Slider_VerticalNotched")!;
+
+    public VerticalQuestionnaireTextEntryBox TextEntryBox =>
+        GetChild<VerticalQuestionnaireTextEntryBox>("VerticalQuestionnaireTextEntryBox")!;
+
+    /// <param name="onPageClick">Called after every answer, so that the buttons can follow it.</param>
+    public MultipageVerticalQuestionPage Init(MultipageVerticalTestInfo testInfo, int pageNumber, Action onPageClick)
+    {
+        (TestInfo, PageInfo, OnPageClick) = (testInfo, testInfo.Pages[pageNumber], onPageClick);
+        Object.Fill();
+        if (PageInfo.Question is ExamQuestionData question)
+            ShowQuestion(question);
+        else if (PageInfo.Question is ExamQuestionDataSpacer spacer)
+            ShowSpacer(spacer);
+        return this;
+    }
+
+    /// <summary>Shrinks the page away and destroys it.</summary>
+    public void Kill()
+    {
+        Object.LocalScale = Vector3.Zero;
+        Object.SetParent(null);
+        Object.DestroyNow();
+    }
+
+    private RichText Label => GetChild<RichText>(QuestionLabel)!;
+
+    private void ShowSpacer(ExamQuestionDataSpacer spacer)
+    {
+        SetText(QuestionLabel, spacer.CaptionText);
+        MainText.MoveTextDivider(Label);
+    }
+
+    private void ShowQuestion(ExamQuestionData question)
+    {
+        var isSlider = question.QuestionType == QUESTION_TYPE.SLIDER;
+        SetTextMaxHeight(
+            QuestionLabel,
+            isSlider ? "" : question.FormattedQuestionText,
+            QuestionMaxHeight,
+            TestInfo.QuestionFontSize
+        );
+        if (MainText.Find<Image>("TextDivider", includeInactive: true) is { } divider)
+            divider.Alpha = isSlider ? 0 : 1;
+
+        switch (question.QuestionType)
+        {
+            case QUESTION_TYPE.SLIDER:
+                BringInSlider(question);
+                break;
+            case QUESTION_TYPE.RADIO_BUTTONS:
+                BringInQuestionBox(question);
+                break;
+            default:
+                BringInTextEntryBox(question);
+                break;
+        }
+    }
+
+    private void BringInSlider(ExamQuestionData question)
+    {
+        TestInfo.OnVerticalSliderInit(Slider, question, question.Score);
+        Slider.BringIn(
+            value =>
+            {
+                TestInfo.OnVerticalSliderUpdate(Slider, question, value);
+                OnPageClick?.Invoke();
+            },
+            question.Score,
+            10,
+            true
+        );
+    }
+
+    /// <remarks>The card's divider goes under the question here too, as it does over answers in rows.</remarks>
+    private void BringInTextEntryBox(ExamQuestionData question)
+    {
+        if (!TestInfo.LockExplanationTextDivider)
+            MainText.MoveTextDivider(Label, QuestionMaxHeight);
+        TextEntryBox.BringIn(
+            text =>
+            {
+                TestInfo.OnTextEntryBoxUpdate(TextEntryBox, question, text);
+                OnPageClick?.Invoke();
+            },
+            question.ResponseText.Visible,
+            question.QuestionType
+        );
+    }
+}

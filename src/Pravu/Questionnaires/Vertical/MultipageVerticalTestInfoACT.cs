@@ -1,0 +1,23 @@
+using Pravu.Core;
+using Pravu.Records;
+
+namespace Pravu.Questionnaires;
+
+public sealed class MultipageVerticalTestInfoACT(string explanationName, int dataLineIndex)
+    : MultipageVerticalTestInfo(explanationName, dataLineIndex)
+{
+    public List<ExamQuestionDataACT> ACTQuestions => [.. Questions.OfType<ExamQuestionDataACT>()];
+
+    public override bool LoadQuestion(
+        List<ExamQuestionDataBase> result,
+        int index,
+        SerialTag visibleTag,
+        SerialTag englishTag,
+        bool useGridLayout
+    ) =>
+        AddSpacerOrQuestion(
+            result,
+            visibleTag,
+            () => new ExamQuestionDataACT(visibleTag.Tag, englishTag.Tag, englishTag.Id, index, false)
+        );
+}

@@ -1,0 +1,174 @@
+using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class ActionTableTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    [Fact]
+    public void The_worst_risks_come_first_and_a_high_one_asks_for_the_care_team()
+    {
+        var table = Filled(
+            Rated("test_timed_up_and_go", DataColor.RED),
+            Rated("test_4_stage_balance_test", DataColor.GREEN),
+            Rated("test_dizziness_handicap_inventory", DataColor.YELLOW),
+            Rated("test_eq5d5l", DataColor.GREEN),
+            Rated("test_qsp", DataColor.YELLOW),
+            new mFFABQ_Result(false, 20),
+            new VR12_PHYSICAL_Result(false, 10)
+        );
+        _patient.Sees("action_table_fall_risk_bad").Screenshot("action_table");
+
+        Assert.Equal(
+            RowsOf(
+                "action_table_fall_risk_bad",
+                "action_table_fall_efficacy_bad",
+                "action_table_dizziness_moderate",
+                "action_table_pain_moderate",
+                "action_table_health_status_good"
+            ),
+            Rows(table)
+        );
+        Assert.Equal(
+            [Theme.Ground, Theme.Paper, Theme.Ground, Theme.Paper, Theme.Ground],
+            table.ActionRows.Select(row => row.RowBackground.Color)
+        );
+        Assert.Equal(["2", "2", "2"], Counts(table));
+        Assert.True(table.WasAnythingHighRisk);
+    }
+
+    [Theory]
+    [InlineData(DataColor.RED, DataColor.GREEN)]
+    [InlineData(DataColor.GREEN, DataColor.RED)]
+    [InlineData(DataColor.YELLOW, DataColor.GREEN)]
+    public void A_better_result_never_lowers_a_worse_one(DataColor first, DataColor second)
+    {
+        var table = Filled(Rated("test_sit_to_stand", first), Rated("test_timed_up_and_go", second));
+
+        var worst = first == DataColor.RED || second == DataColor.RED ? "bad" : "moderate";
+        Assert.Equal(RowsOf("action_table_fall_risk_" + worst), Rows(table));
+        Assert.Equal(worst == "bad", table.WasAnythingHighRisk);
+    }
+
+    [Theory]
+    [InlineData(66, "bad")]
+    [InlineData(67, "good")]
+    public void Balance_confidence_counts_for_falls_by_a_threshold_of_its_own(float percent, string risk)
+    {
+        var table = Filled(new ABC_Result(false, percent));
+
+        Assert.Equal(Texts.Get("action_table_fall_risk_" + risk), Rows(table)[0].Suggestion);
+    }
+
+    [Fact]
+    public void Every_symptom_and_direction_of_one_colour_is_named_however_many_there_are()
+    {
+        var table = Filled([
+            Rated("test_visual_analog_scale_disequilibrium", DataColor.YELLOW, "Steadiness VAS"),
+            Rated("test_visual_analog_scale_dizziness", DataColor.YELLOW, "Dizziness VAS"),
+            Rated("test_visual_analog_scale_oscillopsia", DataColor.YELLOW, "Jumpy vision VAS"),
+            Rated("test_visual_vertigo_analog_scale", DataColor.YELLOW),
+            .. new[] { "left", "right", "up", "down", "horizontal", "vertical" }.Select(direction =>
+                Rated("test_dynamic_visual_acuity_test_" + direction, DataColor.RED)
+            ),
+        ]);
+
+        var symptom = Texts.Get("test_visual_vertigo_analog_scale_action_table_symptom");
+        var named = Texts
+            .Get("action_table_vas_moderate")
+            .Replace("{0}", $"Steadiness, Dizziness, Jumpy vision, and {symptom}");
+        Assert.Contains((named, Texts.Get("action_table_vas_moderate_action")), Rows(table));
+        var sight = Rows(table)[0];
+        Assert.DoesNotContain("{0}", sight.Suggestion + sight.Action);
+        Assert.EndsWith(
+            $"{Texts.Get("action_table_direction_horizontal")}, and {Texts.Get("action_table_direction_vertical")}.",
+            sight.Suggestion
+        );
+    }
+
+    [Theory]
+    [InlineData("test_fga", "action_table_steadiness_position_fga")]
+    [InlineData("test_mctsib", "action_table_steadiness_position_mctsib")]
+    [InlineData("", "action_table_steadiness_position_fga_and_mctsib")]
+    public void Steadiness_says_which_tests_it_comes_from(string only, string position)
+    {
+        string[] tests = only == "" ? ["test_fga", "test_mctsib"] : [only];
+        var table = Filled([.. tests.Select(test => Rated(test, DataColor.YELLOW))]);
+
+        Assert.Equal(
+            Texts.Get("action_table_steadiness_moderate").Replace("{position}", Texts.Get(position)),
+            Rows(table)[0].Suggestion
+        );
+    }
+
+    [Fact]
+    public void All_skipped_gives_one_row_that_says_so_and_counts_nothing()
+    {
+        var table = Filled(new DHI_Result(true, 0), new ABC_Result(true, 0));
+
+        Assert.Equal(
+            [(Texts.Get("action_table_all_skipped_suggestion"), Texts.Get("action_table_all_skipped_action"))],
+            Rows(table)
+        );
+        Assert.Equal(["-", "-", "-"], Counts(table));
+        Assert.False(table.WasAnythingHighRisk);
+    }
+
+    [Fact]
+    public void Results_of_no_risk_or_no_rating_give_no_rows_and_the_table_is_filled_once()
+    {
+        var table = Filled(new CP_Screen_Result(false, 4), new Six_MWT_Result(false, 100), new VR12_MENTAL_Result());
+
+        Assert.False(table.ShowActionRow);
+        table.TestResults = [Rated("test_qsp", DataColor.RED)];
+        table.FillTable();
+        Assert.False(table.ShowActionRow);
+    }
+
+    private ActionTableScreen Filled(params Kyv_Result[] results)
+    {
+        // As the results table does, row by row.
+        foreach (var result in results)
+            result.SetResultColor(result.TestResultColor);
+        var table = ActionTableScreen.Instance;
+        table.SetResults([.. results]);
+        table.Display(true);
+        _patient.Settle();
+        return table;
+    }
+
+    private static List<(string Suggestion, string Action)> Rows(ActionTableScreen table) =>
+        table.ActionRows.ConvertAll(row =>
+            (row.Child<RichText>("SuggestionText").Text, row.Child<RichText>("ActionText").Text)
+        );
+
+    /// <summary>Each risk with its action.</summary>
+    private static List<(string, string)> RowsOf(params string[] risks) =>
+        [.. risks.Select(risk => (Texts.Get(risk), Texts.Get(risk + "_action")))];
+
+    private static List<string> Counts(ActionTableScreen table) =>
+        [.. new[] { table.GoodScoreBox, table.ModerateScoreBox, table.PoorScoreBox }.Select(box => box.NumText.Text)];
+
+    private static Kyv_Result Rated(string name, DataColor band, string displayName = "") =>
+        new RatedResult(name, band, displayName);
+}
+
+/// <summary>A result of a given name and band.</summary>
+file sealed class RatedResult(string name, DataColor band, string displayName) : Kyv_Result
+{
+    public override string Name => name;
+    public override string DisplayName => displayName;
+
+    public override Color TestResultColor =>
+        band switch
+        {
+            DataColor.GREEN => GreenResultColor,
+            DataColor.YELLOW => YellowResultColor,
+            _ => RedResultColor,
+        };
+
+    public override DataColor GetDataColor(float value) => band;
+}
