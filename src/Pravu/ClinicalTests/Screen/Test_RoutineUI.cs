@@ -6,7 +6,7 @@ namespace Pravu.ClinicalTests;
 /// <summary>The screen that tests and stand-alone explanations share. This part has its navigation buttons.</summary>
 public sealed partial class Test_RoutineUI : ActivityUI
 {
-    private const float TitleGap = 30;
+    private const float TitleGap = 16;
 
     private static Test_RoutineUI? s_instance;
 
