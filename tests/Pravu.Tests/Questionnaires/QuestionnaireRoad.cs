@@ -18,7 +18,7 @@ internal static class QuestionnaireRoad
         );
 
     /// <summary>Opens the tests page, ticks each test by its shown name, and starts them.</summary>
-    public static Patient StartTests(this Patient patient, params string[] names)
+    public static Patient TickTestsByName(this Patient patient, params string[] names)
     {
         patient.CloseHelp().Press("TestButton").CloseHelp();
         foreach (var name in names)
