@@ -25,7 +25,7 @@ public class ScriptPageJourneys
         var test = _patient.BeginQuestionnaire(Lines(file, script, ""), Lines(file, script, ".es"), Prepare(file));
 
         // The lines before the questions hold until Next.
-        while (test.PagesShown.Count == 0)
+        for (var wait = 0; test.PagesShown.Count == 0 && wait < 60; wait++)
             (_patient.CanPress(Next) ? _patient.Press(Next) : _patient).Wait(0.5f);
 
         for (var page = 0; page < pages; page++)
