@@ -35,6 +35,36 @@ public class QuestionnaireJourneys
         );
     }
 
+    [Theory]
+    [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire")]
+    [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire")]
+    [InlineData("capture", "exp_test_capture", "capture", "Questionnaire")]
+    [InlineData("copdat", "exp_test_copdat", "copdat", "LeftRightQuestionnaire")]
+    [InlineData("cp_screen", "exp_test_cp_screen", "cp_screen", "Questionnaire")]
+    [InlineData("dhi", "dizziness_handicap_inventory", "dhi", "Questionnaire")]
+    [InlineData("ds", "depression_screen", "ds", "Questionnaire")]
+    [InlineData("frq", "fall_risk_questionnaire", "frq", "Questionnaire")]
+    [InlineData("airq", "exp_test_airq", "airq", "Questionnaire")]
+    [InlineData("airqf", "exp_test_airqf", "airqf", "Questionnaire")]
+    [InlineData("promis", "exp_test_promis", "promis", "Questionnaire")]
+    [InlineData("sus", "exp_test_sus", "sus", "Questionnaire")]
+    public void Every_page_of_a_multiple_choice_questionnaire_plays_to_its_record(
+        string shortName,
+        string dataName,
+        string prefix,
+        string questionnaire
+    )
+    {
+        using var patient = SignIn(dataName);
+        patient.StartQuestionnaires(shortName).NextUntil(Top);
+        patient.AnswerEveryPageWithFirstAnswers(questionnaire).ToTheResults().Screenshot($"results-{shortName}");
+
+        var record = Assert.Single(patient.Portal.Records(dataName));
+        Assert.True(record.Complete);
+        Assert.Equal([prefix, "No"], Values(record, $"h_{prefix}_id", $"h_{prefix}_skipped_test"));
+        Assert.DoesNotContain(record.Parameters, parameter => parameter.Value == "Question Skipped");
+    }
+
     private static string[] Values(SessionRecord record, params string[] names) =>
         [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];
 }
