@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Portal;
 using static Pravu.Tests.QuestionnaireRoad;
 
@@ -36,28 +37,36 @@ public class QuestionnaireJourneys
     }
 
     [Theory]
-    [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire")]
-    [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire")]
-    [InlineData("capture", "exp_test_capture", "capture", "Questionnaire")]
-    [InlineData("copdat", "exp_test_copdat", "copdat", "LeftRightQuestionnaire")]
-    [InlineData("cp_screen", "exp_test_cp_screen", "cp_screen", "Questionnaire")]
-    [InlineData("dhi", "dizziness_handicap_inventory", "dhi", "Questionnaire")]
-    [InlineData("ds", "depression_screen", "ds", "Questionnaire")]
-    [InlineData("frq", "fall_risk_questionnaire", "frq", "Questionnaire")]
-    [InlineData("airq", "exp_test_airq", "airq", "Questionnaire")]
-    [InlineData("airqf", "exp_test_airqf", "airqf", "Questionnaire")]
-    [InlineData("promis", "exp_test_promis", "promis", "Questionnaire")]
-    [InlineData("sus", "exp_test_sus", "sus", "Questionnaire")]
+    [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
+    [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]
+    [InlineData("capture", "exp_test_capture", "capture", "Questionnaire", true)]
+    [InlineData("copdat", "exp_test_copdat", "copdat", "LeftRightQuestionnaire", true)]
+    [InlineData("cp_screen", "exp_test_cp_screen", "cp_screen", "Questionnaire", false)]
+    [InlineData("dhi", "dizziness_handicap_inventory", "dhi", "Questionnaire", true)]
+    [InlineData("ds", "depression_screen", "ds", "Questionnaire", true)]
+    [InlineData("frq", "fall_risk_questionnaire", "frq", "Questionnaire", true)]
+    [InlineData("airq", "exp_test_airq", "airq", "Questionnaire", true)]
+    [InlineData("airqf", "exp_test_airqf", "airqf", "Questionnaire", true)]
+    [InlineData("promis", "exp_test_promis", "promis", "Questionnaire", true)]
+    [InlineData("sus", "exp_test_sus", "sus", "Questionnaire", false)]
+    [InlineData("mffabq", "exp_test_mffabq", "mffabq", "Questionnaire", true)]
     public void Every_page_of_a_multiple_choice_questionnaire_plays_to_its_record(
         string shortName,
         string dataName,
         string prefix,
-        string questionnaire
+        string questionnaire,
+        bool hasResults
     )
     {
         using var patient = SignIn(dataName);
         patient.StartQuestionnaires(shortName).NextUntil(Top);
-        patient.AnswerEveryPageWithFirstAnswers(questionnaire).ToTheResults().Screenshot($"results-{shortName}");
+        patient.AnswerEveryPageWithFirstAnswers(questionnaire);
+
+        // A questionnaire without a result has no table to show, and the series ends.
+        if (hasResults)
+            patient.ToTheResults().Screenshot($"results-{shortName}");
+        else
+            patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
 
         var record = Assert.Single(patient.Portal.Records(dataName));
         Assert.True(record.Complete);
