@@ -64,12 +64,51 @@ public class ResultsTableJourneys
         Assert.Equal(ResultColor.BLUE, walk.ColorResult);
     }
 
+    [Fact]
+    public void Both_legs_are_drawn_on_a_leg_stands_graph_and_either_can_be_hidden()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        foreach (var (left, right) in new[] { (8f, 12f), (11f, 16f), (17f, 20f) })
+            Report(
+                patient,
+                "exp_exercise_test_standing_on_one_leg_lite",
+                ("olst_left_score", left),
+                ("olst_right_score", right)
+            );
+        var subScores = new Dictionary<string, float> { ["left_subscore"] = 17, ["right_subscore"] = 20 };
+        TestResultsScreen.Instance.AddTestResult(new LegStand_Left_Result(false, 17, subScores));
+        TestResultsScreen.Instance.AddTestResult(new LegStand_Right_Result(false, 20, subScores));
+        TestResultsScreen.Instance.Display(true);
+
+        patient
+            .Press(GraphButtons()[1])
+            .Sees("test_leg_stand_right_button_text_left")
+            .Screenshot("results_graph_two_lines");
+        var graph = Hud.Get<GraphDisplay>("TestResultsGraph");
+        Assert.Equal(
+            (3, 3),
+            (
+                graph.Window!.First.Count(point => point is not null),
+                graph.Window.Second.Count(point => point is not null)
+            )
+        );
+
+        patient.Press("TestResultsGraph/FirstSide");
+        Assert.False(graph.FirstSideGraph.Object.Active);
+        patient.Press("TestResultsGraph/BackButton").Sees("test_leg_stand_left_result_label");
+    }
+
     private static List<Button> GraphButtons() => TestResultsScreen.Instance.FindAll<Button>("GraphButton");
 
-    private static void Report(Patient patient, string activity, float score)
+    private static void Report(Patient patient, string activity, float score) =>
+        Report(patient, activity, ("outcome_score", score));
+
+    private static void Report(Patient patient, string activity, params (string Name, float Value)[] scores)
     {
         Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
-        var values = new DataParamGroup().AddFloat("outcome_score", score);
+        var values = new DataParamGroup();
+        foreach (var (name, value) in scores)
+            values.AddFloat(name, value);
         KyvData.Instance.ReportData(Clock.Now, Clock.Now, "Tests", false, activity, "x", null, null, null, values);
         patient.Wait(0.5f);
     }
