@@ -132,8 +132,6 @@ public class ResultBandTests
     [Fact]
     public void Scales_of_no_applicable_answer_or_an_unfinished_movement_read_not_applicable_and_count_as_skipped()
     {
-        // Its script's writer words it.
-        Sandbox.Allow("vvas_score_interpretation_text_no_applicable_questions");
         var vertigo = new VVAS_Result(false, 0, allQuestionsAnsweredNA: true);
         var motion = new MMST_Result(false, 12, reportNA: true);
 
