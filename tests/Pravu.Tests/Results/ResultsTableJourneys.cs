@@ -98,6 +98,68 @@ public class ResultsTableJourneys
         patient.Press("TestResultsGraph/BackButton").Sees("test_leg_stand_left_result_label");
     }
 
+    [Fact]
+    public void Every_result_fits_its_graph()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var graph = Hud.Get<GraphDisplay>("TestResultsGraph");
+        foreach (var result in Every().Where(result => result.HasGraph))
+        {
+            graph.Display(
+                result,
+                ActivityTypes.Tests,
+                result.HasLineButtons ? [Line(result, 1), Line(result, 0.8f)] : [Line(result, 1)]
+            );
+            patient.Settle();
+        }
+        patient.Screenshot("results_last_graph");
+    }
+
+    [Fact]
+    public void A_dozen_results_fit_their_rows()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        foreach (
+            var result in Every()
+                .Where(result =>
+                    result.GetType().Namespace!.EndsWith("Questionnaires")
+                    && result is not (NormedResult or ScaledResult { HasGraph: false })
+                )
+                .Take(12)
+        )
+            TestResultsScreen.Instance.AddTestResult(result);
+        TestResultsScreen.Instance.Display(true);
+
+        patient.Sees("test_results_key_test_label").Screenshot("results_dozen");
+    }
+
+    /// <summary>One result of each class, scored halfway up its scale.</summary>
+    private static List<Kyv_Result> Every() =>
+        TestRecordsHelper
+            .TestHashTable.Keys.Select(TestRecordsHelper.Create)
+            .OfType<Kyv_Result>()
+            .Select(result =>
+            {
+                result.Score = result.AxisMarks[^1] / 2;
+                return result;
+            })
+            .ToList();
+
+    /// <summary>A point at each mark of the result's axis, a day apart.</summary>
+    private static List<DataPoint> Line(Kyv_Result result, float share) =>
+        [
+            .. result.AxisMarks.Select(
+                (mark, day) =>
+                    new DataPoint(
+                        mark * share,
+                        new DateTime(2026, 12, 1).AddDays(day),
+                        result.GetDataColor(mark),
+                        GraphColor.ORANGE,
+                        false
+                    )
+            ),
+        ];
+
     private static List<Button> GraphButtons() => TestResultsScreen.Instance.FindAll<Button>("GraphButton");
 
     private static void Report(Patient patient, string activity, float score) =>
