@@ -8,7 +8,7 @@ public sealed class TestResultsRow : AdaptiveUIPanel
 {
     public const string PlaythroughPath = "account/admin/playthrough_view?id=";
 
-    private static readonly float[] s_widths = [300, 290, 170, 0, 130, 170];
+    private static readonly float[] s_widths = [250, 200, 150, 0, 110, 200];
 
     public Color[] AlternatingRowColor { get; set; } = [Theme.Paper, Theme.Ground];
 
@@ -69,7 +69,7 @@ public sealed class TestResultsRow : AdaptiveUIPanel
         (ResultData, OnGraphClick) = (result, graphClick);
         RowBackground.Color = AlternatingRowColor[backgroundA ? 1 : 0];
         SetText("TestName", result.RowName);
-        SetText("TestGoal", result.Goal);
+        SetText("TestGoal", result.TestGoal);
         SetText("TestScore", result.TestScore);
         Child<RichText>("TestScore").Color = result.TestScoreColor;
         Child<Image>("ScoreBG").Color = result.TestResultColor;

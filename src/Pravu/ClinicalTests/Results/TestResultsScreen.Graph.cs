@@ -10,6 +10,13 @@ public sealed partial class TestResultsScreen
 
     public void GraphDelegate(Kyv_Result result)
     {
+        // Without a name at the server there is no history to ask for, and no answer would come.
+        if (!TestRecordsHelper.TestHashTable.ContainsKey(result.GetType().Name))
+        {
+            ShowMessage("test_results_history_failed");
+            return;
+        }
+
         Display(false);
         NextButton.Display(false);
         SelectedResult = result;
@@ -24,7 +31,8 @@ public sealed partial class TestResultsScreen
             return;
         if (history.TrueForAll(line => line.Count == 0))
         {
-            ShowHistoryFailure();
+            ComeBack();
+            ShowMessage("test_results_history_empty");
             return;
         }
         Graph.BackEvent = ComeBack;
@@ -35,8 +43,13 @@ public sealed partial class TestResultsScreen
     private void ShowHistoryFailure()
     {
         ComeBack();
+        ShowMessage("test_results_history_failed");
+    }
+
+    private void ShowMessage(string key)
+    {
         var note = Child("HistoryMessage");
-        note.Child<RichText>().Text = Texts.Get("test_results_history_failed");
+        note.Child<RichText>().Text = Texts.Get(key);
         note.Active = true;
     }
 

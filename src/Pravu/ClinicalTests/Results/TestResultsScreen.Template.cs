@@ -4,7 +4,7 @@ public sealed partial class TestResultsScreen
 {
     /// <summary>Between the title banner and the buttons at the foot.</summary>
     private const float Top = 150;
-    private const float Bottom = 150;
+    private const float Bottom = 170;
 
     [Template(nameof(TestResultsScreen))]
     private static Node Build() =>
@@ -23,6 +23,7 @@ public sealed partial class TestResultsScreen
                 Kit.ScrollList("ResultsScroller").Grows()
             )
             .Spaced(16)
+            .KeepsHeight()
             .Padded(Edges.Symmetric(Theme.CardPadding - 16, Theme.Gap))
             .Painted(Theme.Paper, Theme.CardShape)
             .Fill(new Edges(60, Top, 60, Bottom))

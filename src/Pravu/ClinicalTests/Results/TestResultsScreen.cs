@@ -1,3 +1,5 @@
+using Pravu.Questionnaires;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>The results of the tests of this series, one row each, in the order they were played.</summary>
@@ -51,5 +53,6 @@ public sealed partial class TestResultsScreen : AdaptiveUIPanel
             var row = TestResultsRow.Build().Instantiate<TestResultsRow>(rows);
             row.InitRowResult(TestResults[i], GraphDelegate, backgroundA: i % 2 == 0, animate: false);
         }
+        ActionTableScreen.Instance.TestResults = TestResults;
     }
 }

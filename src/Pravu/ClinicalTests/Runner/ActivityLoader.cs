@@ -92,6 +92,8 @@ public sealed class ActivityLoader : Component
 
     private string TitleOf(string className)
     {
+        if (!Catalog.HasClass<Component>(className))
+            return className;
         var component = Object.Add<Component>(className);
         var title = component switch
         {

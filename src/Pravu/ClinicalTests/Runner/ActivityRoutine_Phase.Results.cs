@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Play;
+using Pravu.Questionnaires;
 
 namespace Pravu.ClinicalTests;
 
@@ -24,12 +25,24 @@ public partial class ActivityRoutine_Phase
     public void BringInActionTable(PointerEvent? eventData)
     {
         TestResultsScreen.Instance.Display(false);
-        CheckForCareContact(eventData);
+        var actions = ActionTableScreen.Instance;
+        actions.FillTable();
+        if (!actions.ShowActionRow)
+        {
+            CheckForCareContact(eventData);
+            return;
+        }
+
+        actions.Display(true);
+        PrevButton.EnableButton(true);
+        Screen.NextButton.BringIn(true, true, CheckForCareContact);
+        PrevButton.BringIn(true, true, ResultTableDelegate);
     }
 
     /// <summary>Prev on the action table.</summary>
     public void ResultTableDelegate(PointerEvent? eventData)
     {
+        ActionTableScreen.Instance.Display(false);
         TestResultsScreen.Instance.Display(true);
         PrevButton.Display(false, playSounds: true);
         Screen.NextButton.BringIn(false, true, BringInActionTable);
@@ -38,6 +51,7 @@ public partial class ActivityRoutine_Phase
     public void CheckForCareContact(PointerEvent? eventData)
     {
         Hud.Existing<ButtonPanel>("PrevButton")?.Display(false, playSounds: true);
+        Hud.Existing<ActionTableScreen>()?.Display(false);
         if (ServerRoutine.Instance.HasTestPDFAccess)
             Run(StartPDFExplanation());
         else
@@ -72,5 +86,6 @@ public partial class ActivityRoutine_Phase
         Run(End());
     }
 
-    protected virtual bool AnythingHighRisk => false;
+    /// <summary>Any area of the action table at high risk.</summary>
+    protected virtual bool AnythingHighRisk => Hud.Existing<ActionTableScreen>()?.WasAnythingHighRisk == true;
 }

@@ -61,8 +61,10 @@ public static class SkippedResults
 
     private static Kyv_Result? Create(string className, float score, (string Name, float Value)[] subScores)
     {
-        if (Catalog.FindClass<Kyv_Result>(className) is not { } type)
+        // The results of the tests that this app cannot play yet may not be in it either.
+        if (!Catalog.HasClass<Kyv_Result>(className))
             return null;
+        var type = Catalog.FindClass<Kyv_Result>(className)!;
         object[] arguments =
             subScores.Length == 0
                 ? [true, score]

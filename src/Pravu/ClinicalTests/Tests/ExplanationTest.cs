@@ -83,18 +83,16 @@ public partial class ExplanationTest : ExplanationBase
         Screen.SetTitleName(ExplanationDisplayName);
     }
 
-    // Next comes only if the line that asked for it still plays: a Next pressed meanwhile may have ended the test, and
-    // the next explanation's Next must not go on with this one.
+    // Next belongs to whatever plays by then: a line that has ended, or a test that has finished, lets it be.
     private Routine BringInNextButtonLater()
     {
-        var goOn = ContinueThisLine();
-        var line = CurrentLineIndex;
+        var stillThisLine = IsStillThisLine();
         yield return Wait.Seconds(2.5f);
-        if (!IsActive || CurrentLineIndex != line)
+        if (!stillThisLine())
             yield break;
         var next = Screen.NextButton;
         next.EnableButton(true);
-        next.BringIn(true, true, _ => goOn());
+        next.BringIn(true, true, _ => ContinueExplanation());
     }
 
     private void OnEveryLineBeforeFadeIn()

@@ -1,3 +1,5 @@
+using System.Xml;
+using System.Xml.Linq;
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
 
@@ -23,7 +25,16 @@ public sealed partial class TestPage
     {
         if (!success || s_last6MWTUpdate != DateTime.MinValue)
             return;
-        s_last6MWTUpdate = Clock.Now;
+        try
+        {
+            var reply = XMLUtilities.Parse(replyText.TrimStart(), LoadOptions.PreserveWhitespace);
+            s_last6MWTUpdate = Clock.Now;
+            Previous6MWTSave = SixMinuteWalkTestSave.Parse6MWTSave(reply);
+        }
+        catch (XmlException)
+        {
+            Log.Warning("TestPage.OnGet6MWTRecordReply() - Failure - the reply is not XML.");
+        }
     }
 
     [OnSignOut]

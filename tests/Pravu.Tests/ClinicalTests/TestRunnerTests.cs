@@ -1,0 +1,155 @@
+using Pravu.ClinicalTests;
+using Pravu.Menus;
+using Pravu.Questionnaires;
+using Pravu.Records;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The plain parts of a series of tests: its specifications, risks, skipped rows and loading.</summary>
+public class TestRunnerTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    [Theory]
+    [InlineData("RED YELLOW", RiskState.HIGH, "bad")]
+    [InlineData("RED GREEN", RiskState.HIGH, "bad")]
+    [InlineData("YELLOW GREEN", RiskState.MODERATE, "moderate")]
+    [InlineData("YELLOW RED", RiskState.HIGH, "bad")]
+    [InlineData("GREEN", RiskState.LOW, "good")]
+    [InlineData("RED LIGHTBLUE", RiskState.HIGH, "bad")]
+    [InlineData("LIGHTBLUE", RiskState.NA, "")]
+    public void Of_several_results_the_worst_sets_the_risk(string colours, RiskState state, string texts)
+    {
+        var risk = new TrialRisk();
+        foreach (var colour in colours.Split(' '))
+            risk.CalulateRisk(new ColouredResult("test_BPPV", Enum.Parse<DataColor>(colour)));
+
+        Assert.Equal(state, risk.RiskState);
+        Assert.Equal(texts == "" ? "" : Texts.Get("action_table_bppv_" + texts), risk.RiskText);
+        Assert.Equal(texts == "" ? "" : Texts.Get("action_table_bppv_" + texts + "_action"), risk.ActionText);
+    }
+
+    [Fact]
+    public void A_result_that_a_risk_does_not_cover_leaves_it_alone()
+    {
+        var risk = new TrialRisk();
+        risk.CalulateRisk(new ColouredResult("test_other", DataColor.RED));
+        Assert.Equal((RiskState.NA, ResultColor.GREEN), (risk.RiskState, risk.ResultColor));
+    }
+
+    [Theory]
+    [InlineData(TestResultsScreen.BalanceConfidence, 67, false, false)]
+    [InlineData(TestResultsScreen.BalanceConfidence, 66.9f, false, true)]
+    [InlineData(TestResultsScreen.BalanceConfidence, 0, true, false)]
+    [InlineData(TestResultsScreen.FallRisk, 3.9f, false, false)]
+    [InlineData(TestResultsScreen.FallRisk, 4, false, true)]
+    [InlineData(TestResultsScreen.FallRisk, 14.99f, false, true)]
+    [InlineData(TestResultsScreen.FallRisk, 15, false, false)]
+    [InlineData("test_dizziness_handicap_inventory", 10, false, false)]
+    public void A_questionnaire_shows_a_high_risk_of_falling_only_when_it_was_answered(
+        string name,
+        float score,
+        bool skipped,
+        bool highRisk
+    )
+    {
+        TestResultsScreen.Instance.AddTestResult(name, skipped, score);
+        Assert.Equal(highRisk, TestResultsScreen.Instance.HasHighRiskResult);
+    }
+
+    [Fact]
+    public void Only_the_first_answered_result_of_a_name_counts()
+    {
+        var table = TestResultsScreen.Instance;
+        table.AddTestResult(TestResultsScreen.BalanceConfidence, true, 0);
+        table.AddTestResult(TestResultsScreen.BalanceConfidence, false, 80);
+        table.AddTestResult(TestResultsScreen.BalanceConfidence, false, 20);
+        Assert.False(table.HasHighRiskResult);
+    }
+
+    [Fact]
+    public void Skipped_physical_tests_have_rows_marked_skipped_in_the_order_of_the_table()
+    {
+        var results = SkippedResults.Build();
+        Assert.IsType<TUG_Result>(results["exp_test_timed_up_and_go"]);
+        Assert.IsType<Six_MWT_COPD_Result>(results["exp_test_6mwt_copd"]);
+        Assert.All(results.Values, result => Assert.True(result.Skipped));
+        Assert.Equal(-1, results["exp_test_leg_stand_left"].SubScores!["left_subscore"]);
+
+        Assert.Equal(
+            ["exp_test_leg_stand_left", "exp_test_leg_stand_right"],
+            SkippedResults.RowsOf("exp_test_leg_stand")
+        );
+        Assert.Equal(["exp_test_6mwt", "exp_test_6mwt_copd"], SkippedResults.RowsOf("exp_test_6mwt"));
+        Assert.False(results.ContainsKey(Assert.Single(SkippedResults.RowsOf("exp_test_fga"))));
+    }
+
+    [Theory]
+    [InlineData(29, 0)]
+    [InlineData(30, 1)]
+    [InlineData(72, 5)]
+    [InlineData(80, 6)]
+    [InlineData(101, 6)]
+    public void The_fast_walk_norm_is_read_by_decade_of_age(int age, int band) =>
+        Assert.Equal(band, TenMWT_Score_Interpretation_Fast.BandOf(age));
+
+    [Fact]
+    public void Every_test_is_found_by_its_token_and_named_by_its_class()
+    {
+        Assert.Equal("ABC", TestPage.GetTestShortNameFromToken("confidence_scale_balance"));
+        Assert.Equal("ExplanationTest_DHI", TestPage.GetTestExplanationNameFromToken("dizziness_handicap_inventory"));
+        Assert.Equal(
+            "CognitiveTest_trail_making_test",
+            TestPage.GetTestExplanationNameFromToken("test_trail_making_test")
+        );
+        Assert.Equal("", TestPage.GetTestExplanationNameFromToken("no_such_token"));
+        Assert.Equal("Lesson_ABC", TestPage.GetExplanationName(ActivityTypes.Lessons, "ABC"));
+        Assert.Single(TestPage.CognitiveTestsInGame);
+    }
+
+    [Fact]
+    public void Both_orders_name_every_test_once_and_nothing_else()
+    {
+        var tests = TestPage.TestsInGame.Select(test => TestSpecifications.Read(test, "short_class_name")).ToHashSet();
+        foreach (var key in (string[])["test_routine_order", "test_select_order"])
+        {
+            var names = Texts.English(key).Split(',');
+            Assert.Equal(names.Length, names.Distinct().Count());
+            Assert.True(tests.SetEquals(names), key);
+        }
+    }
+
+    [Fact]
+    public void Without_names_handed_over_the_loader_plays_its_default_list_and_dates_the_series()
+    {
+        ActivityLoader.SpecifiedActivityNames = null;
+        var loader = new SceneObject("Loader").Add<ActivityLoader>();
+        loader.UseDefaultList = true;
+
+        loader.LoadRoutine();
+
+        Assert.Equal(10, loader.ActivitySetData.Count);
+        Assert.Equal("ExplanationTest_DRSV", loader.ActivityNames[0]);
+        Assert.Equal(Clock.Now, ActivityLoader.RoutineDate);
+
+        List<string> handedOver = ["ExplanationTest_mFFABQ"];
+        ActivityLoader.SpecifiedActivityNames = handedOver;
+        loader.LoadRoutine();
+        Assert.Same(handedOver, loader.ActivityNames);
+        Assert.Equal("exp_test_mffabq", Assert.Single(loader.ActivitySetData).TestName);
+    }
+
+    private sealed class TrialRisk : TestRiskInfo
+    {
+        public override List<string> TestRiskNames => ["test_BPPV"];
+        public override string RiskBaseXML => "action_table_bppv_";
+    }
+
+    private sealed class ColouredResult(string name, DataColor colour) : Kyv_Result
+    {
+        public override string Name => name;
+
+        public override DataColor GetDataColor(float value) => colour;
+    }
+}

@@ -1,0 +1,107 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Workbench;
+using static Pravu.Tests.TrialTests;
+
+namespace Pravu.Tests;
+
+public class TestSeriesJourneys
+{
+    private const string Next = "RoutineNextButton";
+
+    [Fact]
+    public void The_questionnaire_comes_first_then_the_safety_prompt_the_tutorials_and_the_physical_tests()
+    {
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Stand", "Walk", "Quiz");
+        var series = ActivityRoutine_Phase.Instance!;
+        Assert.Equal([Quiz, Stand, Walk], series.TestActivities.Select(test => test.InternalName));
+
+        patient.Sees("How are you today?", within: 30).Screenshot("series_quiz").Press(Next);
+        patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety").Press(Next);
+        patient.Press("Yes, show them", within: 30);
+
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+        patient.Sees("Stand, and press Next.", within: 30).Press(Next);
+
+        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("PlusOneButton").Press(Next);
+        patient.Sees("Walk, and press Next.", within: 30).Press(Next);
+
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_results").Press(Next);
+        patient.Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+
+        string[] names = [Quiz, Stand, Walk];
+        patient.WaitUntil(() => names.Sum(name => patient.Portal.Records(name).Count) == 3);
+        var records = names.SelectMany(name => patient.Portal.Records(name)).ToList();
+        Assert.Single(records.Select(record => record.Attribute("routine")).Distinct());
+        Assert.Equal(Walk, ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
+    [Fact]
+    public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped()
+    {
+        TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
+        TrialTest.Scores[Quiz] = 50;
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Stand", "Walk", "Quiz");
+
+        patient.Sees("How are you today?", within: 30).Press(Next);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        var series = ActivityRoutine_Phase.Instance!;
+        patient.Sees("Go to my results", within: 30).Screenshot("series_high_risk").Press("Go to my results");
+
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results");
+        var results = TestResultsScreen.Instance.TestResults;
+        Assert.Equal(
+            [(TestResultsScreen.BalanceConfidence, false), ("test_timed_up_and_go", true)],
+            results.Select(result => (result.Name, result.Skipped))
+        );
+        Assert.Empty(ActivityTaskTracker.Instance.CheckedTests);
+
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Screenshot("series_action_table").Press(Next);
+        patient.Sees("contact_care_provider", within: 30).Screenshot("series_contact_care").Press(Next);
+        patient.Press(Next, within: 30).ArrivesIn("MainMenu", within: 60);
+
+        patient.WaitUntil(() => patient.Portal.Records(Quiz).Count == 1);
+        Assert.Empty(patient.Portal.Records(Stand));
+        Assert.Empty(patient.Portal.Records(Walk));
+        Assert.False(series.PlusOneTutorialTriggered || series.StopGoTutorialTriggered);
+    }
+
+    [Fact]
+    public void A_series_without_results_ends_without_a_table()
+    {
+        TrialTest.QuizResult = "";
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Quiz").Sees("How are you today?", within: 30).Press(Next);
+
+        patient.ArrivesIn("MainMenu", within: 60).DoesNotSee("TestResultsScreen");
+        Assert.Equal(Quiz, ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
+    [Fact]
+    public void A_ticked_test_that_has_no_place_in_the_order_is_left_out_and_the_others_play()
+    {
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Extra", "Quiz");
+        Assert.Equal([Quiz], ActivityRoutine_Phase.Instance!.TestActivities.Select(test => test.InternalName));
+        Assert.Contains(Sandbox.Current.Log, line => line.Contains("ExplanationTest_TrialExtra has no place"));
+
+        patient.Sees("How are you today?", within: 30).Press(Next);
+        patient.Sees("TestResultsScreen", within: 30).Press(Next).ArrivesIn("MainMenu", within: 60);
+    }
+
+    [Fact]
+    public void A_series_of_which_nothing_can_be_placed_goes_back_to_the_menu_and_records_no_activity()
+    {
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Extra").ArrivesIn("MainMenu", within: 60);
+        Assert.Equal("", ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
+    // A tutorial's controls come before its words, and Next only goes on from a line that is up.
+    private static bool TextIsUp() => Hud.Get<ExplanationText>("MainExplanationText").IsVisible;
+}
