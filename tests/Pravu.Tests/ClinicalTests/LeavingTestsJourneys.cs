@@ -10,7 +10,6 @@ public class LeavingTestsJourneys
     [Fact]
     public void Exit_tests_goes_to_the_main_menu_and_keeps_nothing_of_the_test_that_was_playing()
     {
-        Sandbox.Allow("icon_mffabq");
         using var patient = Patient.SignIn();
         var tracker = ActivityTaskTracker.Instance;
         tracker.CheckedTests.Add(new ActivityInfo { ActivityClassName = "ExplanationTest_mFFABQ" });
