@@ -87,6 +87,7 @@ public partial class ExplanationTest : ExplanationBase
     private Routine BringInNextButtonLater()
     {
         var stillThisLine = IsStillThisLine();
+        var goOn = ContinueThisLine();
         yield return Wait.Seconds(2.5f);
         if (!stillThisLine())
             yield break;

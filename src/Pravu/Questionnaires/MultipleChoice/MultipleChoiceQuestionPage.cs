@@ -132,10 +132,30 @@ public class MultipleChoiceQuestionPage : AdaptiveUIPanel
             .Element<TPage>();
 
     [Template("MultipleChoiceQuestionPage")]
-    [Template("LeftRightMultipleChoiceQuestionPage")]
     private static Node Build() =>
         Describe<MultipleChoiceQuestionPage>(
             MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>("QuestionBoxTop"),
             MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>("QuestionBoxBottom")
+        );
+
+    /// <summary>
+    /// For a scale between two opposite statements: the statement of each end stands beside its end of the row.
+    /// </summary>
+    [Template("LeftRightMultipleChoiceQuestionPage")]
+    private static Node BuildLeftRight() =>
+        Describe<MultipleChoiceQuestionPage>(LeftRightBox("QuestionBoxTop"), LeftRightBox("QuestionBoxBottom"));
+
+    private static Node LeftRightBox(string name) =>
+        MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>(
+            name,
+            Kit.Row(
+                    "Statements",
+                    Kit.Body("CustomLabelLeft").Aligned(TextAlignment.Right).Wide(300),
+                    MultipleChoiceQuestionBox.AnswerRow().Grows(),
+                    Kit.Body("CustomLabelRight").Wide(300)
+                )
+                .Spaced(20)
+                .Align(Anchor.Center),
+            anchorsBelow: false
         );
 }

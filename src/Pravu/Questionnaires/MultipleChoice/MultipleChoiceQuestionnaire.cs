@@ -106,16 +106,21 @@ public partial class MultipleChoiceQuestionnaire : Component
     }
 
     // A test that begins the questionnaire without configuring it gets the plain pages, never the last test's.
-    private Routine Dismissal()
+    private Routine Dismissal(Action? then = null)
     {
         PagePrefabOverrides.Clear();
         PrefabQuestionPageName = DefaultPageTemplate;
         yield return Wait.While(() => PageChanging);
+        // Hidden, they take no presses; but a page may have left them disabled, and the line that brings Next in
+        // again expects it pressable.
         foreach (var button in new[] { PrevButton, NextButton })
         {
-            button?.EnableButton(false);
             button?.Dismiss();
+            button?.EnableButton(true);
         }
+        // The page counter belongs to the pages.
+        Hud.Existing<TextPanel>("TestProgressText")?.Dismiss();
+        then?.Invoke();
         if (CurrentPage is { } page)
             yield return page.AnimateDisplay(false);
     }
