@@ -83,7 +83,8 @@ public partial class ExplanationTest : ExplanationBase
         Screen.SetTitleName(ExplanationDisplayName);
     }
 
-    // Next belongs to whatever plays by then: a line that has ended, or a test that has finished, lets it be.
+    // Next comes only if the line that asked for it still plays: a Next pressed meanwhile may have ended the test, and
+    // the next explanation's Next must not go on with this one.
     private Routine BringInNextButtonLater()
     {
         var stillThisLine = IsStillThisLine();
@@ -93,7 +94,7 @@ public partial class ExplanationTest : ExplanationBase
             yield break;
         var next = Screen.NextButton;
         next.EnableButton(true);
-        next.BringIn(true, true, _ => ContinueExplanation());
+        next.BringIn(true, true, _ => goOn());
     }
 
     private void OnEveryLineBeforeFadeIn()
