@@ -47,6 +47,24 @@ public class ScriptLineJourneys
         _patient.Sees(Line(test, 6));
     }
 
+    [Fact]
+    public void The_visual_scale_goes_through_its_pages_with_one_situation_that_does_not_apply()
+    {
+        var test = Begin("VVAS");
+        var questionnaire = Hud.Get<MultipleChoiceQuestionnaire>("LeftRightQuestionnaire");
+        for (var page = 0; page < 5; page++)
+        {
+            _patient.WaitUntil(() =>
+                questionnaire.CurrentPage != null && questionnaire.PageIndex == page && !questionnaire.PageChanging
+            );
+            if (page == 1)
+                _patient.Press("QuestionBoxBottom/NAToggle");
+            _patient.Screenshot($"{test.ExplanationName}-page-{page + 1}").Press(Next).Wait(1);
+        }
+
+        _patient.Sees(Line(test, 2));
+    }
+
     [Theory]
     [InlineData("VAS_Disequilibrium")]
     [InlineData("VAS_Oscillopsia")]
@@ -85,6 +103,7 @@ public class ScriptLineJourneys
             "KOOSJR" => _patient.Begin<ExplanationTest_KOOSJR>(),
             "VAS_Disequilibrium" => _patient.Begin<ExplanationTest_VAS_Disequilibrium>(),
             "VAS_Oscillopsia" => _patient.Begin<ExplanationTest_VAS_Oscillopsia>(),
+            "VVAS" => _patient.Begin<ExplanationTest_VVAS>(),
             _ => _patient.Begin<ExplanationTest_VAS_Dizziness>(),
         };
 
