@@ -102,6 +102,22 @@ public class TestSeriesJourneys
         Assert.Equal("", ActivityTaskTracker.Instance.PreviousActivity);
     }
 
+    [Fact]
+    public void The_sequencer_of_test_scripts_always_offers_the_report_and_records_no_activity()
+    {
+        using var patient = TrialTests.SignIn();
+        TestLoader.SpecifiedExplanationNames = ["ExplanationTest_TrialQuiz", "ExplanationTest_TrialExtra"];
+        Scenes.Load(ActivityRoutine.SequencerSceneName);
+        patient.WaitUntil(() => ActivityRoutine_Phase.Instance is erph_Explanations);
+        Assert.IsType<erph_Explanations>(ActivityRoutine_Phase.Instance);
+
+        patient.Sees("How are you today?", within: 30).Press(Next);
+        patient.Sees("TestResultsScreen", within: 30).Press(Next);
+        patient.Sees("ShareButton", within: 30).Screenshot("sequencer_report");
+        Assert.False(Pravu.Accounts.ServerRoutine.Instance.HasTestPDFAccess);
+        Assert.Equal("", ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
     // A tutorial's controls come before its words, and Next only goes on from a line that is up.
     private static bool TextIsUp() => Hud.Get<ExplanationText>("MainExplanationText").IsVisible;
 }

@@ -1,12 +1,10 @@
-using Pravu.Explanation;
-using Pravu.Games;
 using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 
-/// <summary>Says what the scene of tests plays: the names that the menus handed over, else a default list.</summary>
-public sealed class ActivityLoader : Component
+/// <summary>Says what the scene of tests plays.</summary>
+public sealed class ActivityLoader : TestRoutineLoader
 {
     public static ActivityLoader? Instance
     {
@@ -21,61 +19,19 @@ public sealed class ActivityLoader : Component
     public static DateTime? RoutineDate { get; set; }
 
     /// <summary>The series' class names; the runner takes each out as it places it.</summary>
-    public List<string> ActivityNames { get; set; } = [];
-
-    public bool UseDefaultList { get; set; }
-
-    public List<string> DefaultNames { get; } =
-    [
-        "ExplanationTest_DRSV",
-        "ExplanationTest_Dizziness_Interference",
-        "ExplanationTest_ABC",
-        "ExplanationTest_DHI",
-        "ExplanationTest_SitToStand",
-        "ExplanationTest_LegStand",
-        "ExplanationTest_TUG",
-        "ExplanationTest_VAS_Disequilibrium",
-        "ExplanationTest_VAS_Oscillopsia",
-        "ExplanationTest_VAS_Dizziness",
-    ];
-
-    /// <summary>One for each test of the series: their count tells the runner when the series is over.</summary>
-    public List<KyvTestInputData> ActivitySetData { get; } = [];
-
-    public void LoadRoutine()
+    public List<string> ActivityNames
     {
-        RoutineDate = Clock.Now;
-        if (SpecifiedActivityNames is { } handedOver)
-        {
-            Log.Info("|||RoutineLoader - loading AdvancedTestSelectMenu.SelectedRoutineNames");
-            ActivityNames = handedOver;
-        }
-        else if (UseDefaultList)
-        {
-            Log.Info("|||RoutineLoader - loading default list");
-            ActivityNames = [.. DefaultNames];
-        }
-        else
-        {
-            Log.Info("|||RoutineLoader - loading editor facing list");
-        }
-        ParseActivityElements(CreateEditorRoutine("In Editor Routine"));
+        get => Names;
+        set => Names = value;
     }
 
-    /// <summary>Titles each test by its script's name, which only an instance of its class can tell.</summary>
-    public CustomTestRoutine CreateEditorRoutine(string routineName)
-    {
-        var routine = new CustomTestRoutine { Name = routineName };
-        foreach (var name in ActivityNames)
-            routine.Tests.Add(new CustomTest(TitleOf(name)));
-        return routine;
-    }
+    public List<KyvTestInputData> ActivitySetData => SetData;
 
-    public void ParseActivityElements(CustomTestRoutine routine)
-    {
-        ActivitySetData.Clear();
-        ActivitySetData.AddRange(routine.Tests.Select(test => new KyvTestInputData(test.Title)));
-    }
+    protected override List<string>? HandedOver => SpecifiedActivityNames;
+
+    public void ParseActivityElements(CustomTestRoutine routine) => Parse(routine);
+
+    protected override void StampRoutineDate() => RoutineDate = Clock.Now;
 
     protected override void OnCreate()
     {
@@ -88,20 +44,5 @@ public sealed class ActivityLoader : Component
         Log.Info("ActivityLoader Destroyed");
         RoutineDate = null;
         Instance = null;
-    }
-
-    private string TitleOf(string className)
-    {
-        if (!Catalog.HasClass<Component>(className))
-            return className;
-        var component = Object.Add<Component>(className);
-        var title = component switch
-        {
-            CognitiveTest test => test.InternalName,
-            ExplanationBase explanation => explanation.ExplanationName,
-            _ => className,
-        };
-        component?.DestroyNow();
-        return title;
     }
 }

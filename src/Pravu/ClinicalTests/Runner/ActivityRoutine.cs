@@ -9,6 +9,7 @@ namespace Pravu.ClinicalTests;
 public sealed class ActivityRoutine : Context
 {
     public const string SceneName = ActivityTaskTracker.TestsScene;
+    public const string SequencerSceneName = "TestExplanationRoutine";
 
     public static new ActivityRoutine? Instance
     {
@@ -50,7 +51,15 @@ public sealed class ActivityRoutine : Context
     }
 
     [Scene(SceneName)]
-    private static Node Build() =>
+    private static Node Build() => Scene(new Node("Phase0").With<ActivityLoader>().With<ActivityRoutine_Phase>());
+
+    /// <summary>Plays its default list of test scripts on their own, without the tests page. Open it with ./dev window.</summary>
+    [Scene(SequencerSceneName)]
+    private static Node BuildSequencer() =>
+        Scene(new Node("Phase0").With<TestLoader>(loader => loader.UseDefaultList = true).With<erph_Explanations>());
+
+    /// <summary>The runner's phase, with the explanations that it plays once between the tests.</summary>
+    private static Node Scene(Node phase) =>
         new(
             "Scene",
             RigTemplate.Build(),
@@ -58,16 +67,13 @@ public sealed class ActivityRoutine : Context
             AdaptiveHUDCamera.Build(),
             new Node(
                 "Context",
-                new Node(
-                    "Phase0",
+                phase.Add(
                     new Node("SafetyPrompt").With<ExplanationSkipSafetyInstructions>(),
                     new Node("PlusOneTutorial").With<Explanation_PlusOne_Tutorial>(),
                     new Node("StopGoTutorial").With<Explanation_StopGo_Tutorial>(),
                     new Node("PdfExport").With<ExplanationPDFExport>(),
                     new Node("ContactCareProvider").With<ExplanationContactCareProvider>()
                 )
-                    .With<ActivityLoader>()
-                    .With<ActivityRoutine_Phase>()
             ).With<ActivityRoutine>()
         );
 }

@@ -48,7 +48,7 @@ public partial class ActivityRoutine_Phase
         Screen.NextButton.BringIn(false, true, BringInActionTable);
     }
 
-    public void CheckForCareContact(PointerEvent? eventData)
+    public virtual void CheckForCareContact(PointerEvent? eventData)
     {
         Hud.Existing<ButtonPanel>("PrevButton")?.Display(false, playSounds: true);
         Hud.Existing<ActionTableScreen>()?.Display(false);

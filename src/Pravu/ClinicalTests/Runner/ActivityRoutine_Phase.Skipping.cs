@@ -4,7 +4,7 @@ namespace Pravu.ClinicalTests;
 public partial class ActivityRoutine_Phase
 {
     /// <summary>By the test's script name. The same objects go to the results table.</summary>
-    public Dictionary<string, Kyv_Result> ResultClasses => field ??= SkippedResults.Build();
+    public Dictionary<string, Kyv_Result> ResultClasses => field ??= BuildResultClasses();
 
     /// <summary>For each physical test that is still to come, its rows as skipped.</summary>
     public virtual void AddSkippedResults()
@@ -17,6 +17,8 @@ public partial class ActivityRoutine_Phase
                     TestResultsScreen.Instance.AddTestResult(result);
         }
     }
+
+    protected virtual Dictionary<string, Kyv_Result> BuildResultClasses() => SkippedResults.Build();
 
     protected virtual IEnumerable<string> RemainingPhysicalTests() =>
         TestActivities.Skip(TestIndex).Where(HasSafetyInstructions).Select(phase => phase.InternalName);

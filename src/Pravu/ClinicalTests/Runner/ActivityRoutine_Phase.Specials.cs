@@ -8,12 +8,11 @@ public partial class ActivityRoutine_Phase
 {
     public void CheckForSpecialExplanations()
     {
-        var phase = CurrentActivity!;
-        if (!SafetyInstructionsTriggered && NeedsSafetyPrompt(phase))
+        if (!SafetyInstructionsTriggered && CurrentNeedsSafetyPrompt)
             PlayOnce(SkipSafetyExplanation, () => SafetyInstructionsTriggered = true);
-        else if (!PlusOneTutorialTriggered && !ChooseToSkipBecauseHighRisk && NeedsPlusOneTutorial(phase))
+        else if (!PlusOneTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsPlusOneTutorial)
             PlayOnce(PlusOneTutorialExplanation, () => PlusOneTutorialTriggered = true);
-        else if (!StopGoTutorialTriggered && !ChooseToSkipBecauseHighRisk && NeedsStopGoTutorial(phase))
+        else if (!StopGoTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsStopGoTutorial)
             PlayOnce(StopGoTutorialExplanation, () => StopGoTutorialTriggered = true);
         else if (ChooseToSkipBecauseHighRisk)
             SkipToResults();
@@ -27,11 +26,11 @@ public partial class ActivityRoutine_Phase
         BeginCurrent(OnActivityComplete);
     }
 
-    protected virtual bool NeedsSafetyPrompt(TestPhase phase) => HasSafetyInstructions(phase);
+    protected virtual bool CurrentNeedsSafetyPrompt => HasSafetyInstructions(CurrentActivity!);
 
-    protected virtual bool NeedsPlusOneTutorial(TestPhase phase) => HasPlusOneInstructions(phase);
+    protected virtual bool CurrentNeedsPlusOneTutorial => HasPlusOneInstructions(CurrentActivity!);
 
-    protected virtual bool NeedsStopGoTutorial(TestPhase phase) => HasStartStopInstructions(phase);
+    protected virtual bool CurrentNeedsStopGoTutorial => HasStartStopInstructions(CurrentActivity!);
 
     protected virtual void BeginCurrent(Action onComplete) => Run(CurrentActivity!.Begin(onComplete));
 

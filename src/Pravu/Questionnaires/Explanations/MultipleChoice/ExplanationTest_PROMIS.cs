@@ -12,8 +12,9 @@ public sealed class ExplanationTest_PROMIS : ExplanationMultipleChoiceTestBase
     public override string ExplanationName => "exp_test_promis";
     public override string AbbreviatedName => "test_promis_abbreviated";
     public override KyvExamData ExamData => Record;
-    public override IReadOnlyDictionary<int, string> PagePrefabOverrides { get; } =
-        new Dictionary<int, string> { [SnowflakePage] = "PromisSnowflakePage" };
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire) =>
+        questionnaire.AddPagePrefabOverride(SnowflakePage, "PromisSnowflakePage");
 
     private KYVExamDataPROMIS Record => _record ??= new(TestInfo);
 

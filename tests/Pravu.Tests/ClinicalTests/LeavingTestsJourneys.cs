@@ -1,0 +1,27 @@
+using Pravu.Core;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class LeavingTestsJourneys
+{
+    [Fact]
+    public void Exit_tests_goes_to_the_main_menu_and_keeps_nothing_of_the_test_that_was_playing()
+    {
+        Sandbox.Allow("icon_mffabq");
+        using var patient = Patient.SignIn();
+        var tracker = ActivityTaskTracker.Instance;
+        tracker.CheckedTests.Add(new ActivityInfo { ActivityClassName = "ExplanationTest_mFFABQ" });
+        tracker.CheckedLessons.Add(new ActivityInfo { ActivityClassName = "Lesson_Breathing" });
+        tracker.PlayNextSetOfActivities();
+
+        patient.Press("QuitTestsButton", within: 30).Screenshot("exit_tests_question");
+        patient.Press("quit_prompt_main_menu_button_text").WaitUntil(() => Scenes.ActiveName == MainMenu.SceneName, 30);
+
+        Assert.Empty(tracker.CheckedTests);
+        Assert.Empty(tracker.CheckedLessons);
+        Assert.Empty(patient.Portal.Records("exp_test_mffabq"));
+    }
+}

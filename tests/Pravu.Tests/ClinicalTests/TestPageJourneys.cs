@@ -1,0 +1,69 @@
+using Pravu.ClinicalTests;
+using Pravu.Menus;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class TestPageJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tests_page_lists_the_tests_that_the_patients_tokens_allow_by_name(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "hana",
+            prepare: patient =>
+            {
+                if (!spanish)
+                    return;
+                patient.Portal.EditProfile("hana", profile => profile.Flags["enable_language_spanish"] = "1");
+                patient.PreferSpanish();
+            }
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Sees("TestActivityPage");
+        patient.Screenshot(spanish ? "tests_page_es" : "tests_page");
+
+        string[] tokens =
+        [
+            "confidence_scale_balance",
+            "dizziness_handicap_inventory",
+            "exp_test_mffabq",
+            "fall_risk_questionnaire",
+            "exp_test_eq5d5l",
+            "exp_test_promis",
+            "exp_test_sus",
+        ];
+        var expected = tokens
+            .Select(token =>
+                Texts.Get("test_select_name_" + TestPage.GetTestShortNameFromToken(token).ToLowerInvariant())
+            )
+            .Order(StringComparer.CurrentCulture);
+        Assert.Equal(expected, Rows());
+        Assert.Equal(spanish, Rows().Contains("Su salud hoy"));
+
+        patient.Press(Texts.Get("test_select_name_eq5d5l")).Sees("test_select_description_eq5d5l");
+        patient
+            .Sees("activity_detail_add_to_daily_button_alt")
+            .Screenshot(spanish ? "tests_page_row_es" : "tests_page_row");
+    }
+
+    [Fact]
+    public void Questionnaires_that_the_care_team_assigned_are_played_from_todays_tasks()
+    {
+        using var patient = Patient.SignIn("hana");
+        patient.Tick(Texts.Get("test_select_name_mffabq")).Press("ActivitiesMenuPage/StartButton").CloseHelp();
+        patient.Press("ActivityStartPopup/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
+
+        patient.Sees("test_mffabq", within: 30).Screenshot("tests_from_daily_tasks");
+        var test = Assert.Single(ActivityRoutine_Phase.Instance!.TestActivities);
+        Assert.Equal("exp_test_mffabq", test.InternalName);
+    }
+
+    private static List<string> Rows() =>
+        [
+            .. TestPage.Instance!.ActivityButtonHolder.ButtonActivityList.Select(row =>
+                row.ActivityInfo.ActivityVisibleName
+            ),
+        ];
+}
