@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Portal;
 using static Pravu.Tests.QuestionnaireRoad;
 
@@ -33,6 +34,44 @@ public class QuestionnaireJourneys
                 "h_koosjr_question_koosjr_right7_response"
             )
         );
+    }
+
+    [Theory]
+    [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
+    [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]
+    [InlineData("capture", "exp_test_capture", "capture", "Questionnaire", true)]
+    [InlineData("copdat", "exp_test_copdat", "copdat", "LeftRightQuestionnaire", true)]
+    [InlineData("cp_screen", "exp_test_cp_screen", "cp_screen", "Questionnaire", false)]
+    [InlineData("dhi", "dizziness_handicap_inventory", "dhi", "Questionnaire", true)]
+    [InlineData("ds", "depression_screen", "ds", "Questionnaire", true)]
+    [InlineData("frq", "fall_risk_questionnaire", "frq", "Questionnaire", true)]
+    [InlineData("airq", "exp_test_airq", "airq", "Questionnaire", true)]
+    [InlineData("airqf", "exp_test_airqf", "airqf", "Questionnaire", true)]
+    [InlineData("promis", "exp_test_promis", "promis", "Questionnaire", true)]
+    [InlineData("sus", "exp_test_sus", "sus", "Questionnaire", false)]
+    [InlineData("mffabq", "exp_test_mffabq", "mffabq", "Questionnaire", true)]
+    public void Every_page_of_a_multiple_choice_questionnaire_plays_to_its_record(
+        string shortName,
+        string dataName,
+        string prefix,
+        string questionnaire,
+        bool hasResults
+    )
+    {
+        using var patient = SignIn(dataName);
+        patient.StartQuestionnaires(shortName).NextUntil(Top);
+        patient.AnswerEveryPageWithFirstAnswers(questionnaire);
+
+        // A questionnaire without a result has no table to show, and the series ends.
+        if (hasResults)
+            patient.ToTheResults().Screenshot($"results-{shortName}");
+        else
+            patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+
+        var record = Assert.Single(patient.Portal.Records(dataName));
+        Assert.True(record.Complete);
+        Assert.Equal([prefix, "No"], Values(record, $"h_{prefix}_id", $"h_{prefix}_skipped_test"));
+        Assert.DoesNotContain(record.Parameters, parameter => parameter.Value == "Question Skipped");
     }
 
     private static string[] Values(SessionRecord record, params string[] names) =>

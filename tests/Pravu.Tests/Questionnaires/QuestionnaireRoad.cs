@@ -89,6 +89,21 @@ internal static class QuestionnaireRoad
     private static string FirstAnswer(MultipageVerticalQuestionPage page) =>
         RadioQuestionBox.AnswerPrefix + page.RadioBox.ResponseLines[0].ResponseTextEnglish;
 
+    /// <summary>On every page of a multiple-choice questionnaire, takes the first answer of each question.</summary>
+    public static Patient AnswerEveryPageWithFirstAnswers(this Patient patient, string questionnaire)
+    {
+        var engine = Hud.Get<MultipleChoiceQuestionnaire>(questionnaire);
+        patient.WaitUntil(() => patient.CanSee(Top), 60, Top);
+        while (patient.CanSee(Top) && engine.CurrentPage is { } page)
+        {
+            foreach (var box in new[] { page.QuestionBoxTop, page.QuestionBoxBottom })
+                if (box.Fader.Alpha > 0 && box.ToggleButtons.Values.FirstOrDefault() is { } first)
+                    patient.Press(first);
+            patient.Press(Next).Wait(1);
+        }
+        return patient;
+    }
+
     /// <summary>Presses Next until the results table shows.</summary>
     public static Patient ToTheResults(this Patient patient) => patient.NextUntil(Results);
 }

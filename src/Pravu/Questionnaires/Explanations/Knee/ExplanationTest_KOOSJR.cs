@@ -113,5 +113,5 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
         Questionnaire.BeginTest(side, onAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
     }
 
-    private MultipleChoiceTestInfo SideInfo(string tag) => new(this, QuestionnaireLines.ContentLineIndex(this, tag));
+    private MultipleChoiceTestInfo SideInfo(string tag) => new(this, QuestionLineIndex(tag));
 }

@@ -13,9 +13,6 @@ public sealed class ExplanationTest_PROMIS : ExplanationMultipleChoiceTestBase
     public override string AbbreviatedName => "test_promis_abbreviated";
     public override KyvExamData ExamData => Record;
 
-    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire) =>
-        questionnaire.AddPagePrefabOverride(SnowflakePage, "PromisSnowflakePage");
-
     private KYVExamDataPROMIS Record => _record ??= new(TestInfo);
 
     public override void SendExplanationResults()
@@ -26,4 +23,7 @@ public sealed class ExplanationTest_PROMIS : ExplanationMultipleChoiceTestBase
         results.AddTestResult(new PROMIS_GENERAL_Result(Record.Skipped, Record.OutcomeScoreRawGeneral));
         results.AddTestResult(new PROMIS_SOCIAL_Result(Record.Skipped, Record.OutcomeScoreRawSocial));
     }
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire) =>
+        questionnaire.AddPagePrefabOverride(SnowflakePage, "PromisSnowflakePage");
 }

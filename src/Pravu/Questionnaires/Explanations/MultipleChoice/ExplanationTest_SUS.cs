@@ -15,16 +15,16 @@ public sealed class ExplanationTest_SUS : ExplanationMultipleChoiceTestBase
 
     private KyvExamDataSUS Record => _record ??= new(TestInfo);
 
-    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
-    {
-        for (var page = 0; page < SurveyPages; page++)
-            questionnaire.AddPagePrefabOverride(page, "SUSSurveyPage");
-    }
-
     public override void OnChangePage(int currentPageIndex, int totalPages)
     {
         Log.Info($"OnChangePage - currentPageIndex:{currentPageIndex}");
         base.OnChangePage(currentPageIndex, totalPages);
         Log.Info("OnChangePage - finished running.");
+    }
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
+    {
+        for (var page = 0; page < SurveyPages; page++)
+            questionnaire.AddPagePrefabOverride(page, "SUSSurveyPage");
     }
 }
