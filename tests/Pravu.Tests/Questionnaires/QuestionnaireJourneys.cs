@@ -1,6 +1,8 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Portal;
+using Pravu.Questionnaires;
+using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;
@@ -8,6 +10,89 @@ namespace Pravu.Tests;
 /// <summary>Questionnaires played from the tests page, as a patient would, to their records at the portal.</summary>
 public class QuestionnaireJourneys
 {
+    [Fact]
+    public void Two_questionnaires_answered_with_a_step_back_reach_the_results_the_action_table_and_the_portal()
+    {
+        using var patient = SignIn("confidence_scale_balance", "dizziness_handicap_inventory");
+        patient.StartQuestionnaires("abc", "dhi");
+
+        // The inventory: the first page answered, changed after a step back, and the rest answered "No".
+        patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees("Page 2 of 13");
+        patient.Press(Prev).Sees("Page 1 of 13").Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
+
+        // The balance scale: back from its first page to its instructions, and on again.
+        patient.NextUntil($"{Top}/Answer0").Sees("Page 1 of 8").Press(Prev).Sees("TestBackButton");
+        patient.NextUntil($"{Top}/Answer0").AnswerPages(8, 30);
+
+        patient.ToTheResults().Screenshot("questionnaire-results");
+        var rows = TestResultsScreen.Instance.TestResults;
+        Assert.Equal(
+            [("test_dizziness_handicap_inventory", 6f), ("test_BPPV", 4f), ("test_confidence_scale_balance", 30f)],
+            rows.Select(row => (row.Name, row.Score))
+        );
+        Assert.Equal([ResultColor.GREEN, ResultColor.GREEN, ResultColor.RED], rows.Select(row => row.ColorResult));
+
+        patient.Press("GraphButton").Screenshot("questionnaire-graph").Press("BackButton").Sees(Results);
+        patient.Network.Break(Fault.ServerError, "data_get");
+        patient.Press("GraphButton").Sees("test_results_history_failed").Sees(Next);
+        patient.Network.Heal();
+
+        patient.Press(Next).Sees(nameof(ActionTableScreen)).Screenshot("questionnaire-action-table");
+        Assert.Equal(RiskState.HIGH, ActionTableScreen.Instance.FallRiskInfo.RiskState);
+        Assert.NotEmpty(ActionTableScreen.Instance.RedResultRow);
+        Assert.Equal(ActionTableScreen.Instance.RedResultRow[0].SuggestionText, FirstActionRowText());
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+
+        var inventory = Assert.Single(patient.Portal.Records("dizziness_handicap_inventory"));
+        var balance = Assert.Single(patient.Portal.Records("confidence_scale_balance"));
+        Assert.Equal(
+            ["6", "4", "4", "2"],
+            Values(
+                inventory,
+                "h_dhi_outcome_score",
+                "h_dhi_bppv_score",
+                "h_dhi_question_dhip1_score",
+                "h_dhi_question_dhie2_score"
+            )
+        );
+        Assert.Equal(
+            ["30.00", "480", "30%"],
+            Values(balance, "h_abc_outcome_score", "h_abc_score_raw", "h_abc_question_abc16_response")
+        );
+        Assert.Equal(inventory.Xml.Attribute("routine")!.Value, balance.Xml.Attribute("routine")!.Value);
+        Assert.All([inventory, balance], record => Assert.Equal("Tests", record.RoutineName));
+    }
+
+    [Fact]
+    public void A_questionnaire_skipped_whole_gives_one_red_row_and_its_record_says_so()
+    {
+        using var patient = SignIn("dizziness_handicap_inventory");
+        patient.StartQuestionnaires("dhi").NextUntil($"{Top}/Answer0").AnswerPage(4);
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+
+        Assert.All(TestResultsScreen.Instance.TestResults, result => Assert.True(result.Skipped));
+        patient.Press(Next).Sees("action_table_all_skipped_suggestion").Screenshot("questionnaire-all-skipped");
+        var row = Assert.Single(ActionTableScreen.Instance.ActionRows);
+        Assert.Equal(
+            ActionTableScreen.Instance.RedColor,
+            Assert.Single(ActionTableScreen.Instance.RedResultRow).ColorType
+        );
+
+        var record = Assert.Single(patient.Portal.Records("dizziness_handicap_inventory"));
+        Assert.False(record.Complete);
+        Assert.Equal(
+            ["Yes", "Test Skipped", "4", "Question Skipped"],
+            Values(
+                record,
+                "h_dhi_skipped_test",
+                "h_dhi_outcome_score",
+                "h_dhi_question_dhip1_score",
+                "h_dhi_question_dhip25_score"
+            )
+        );
+        _ = row;
+    }
+
     [Fact]
     public void A_knee_questionnaire_for_the_right_knee_only_scores_that_knee_alone()
     {
@@ -73,6 +158,9 @@ public class QuestionnaireJourneys
         Assert.Equal([prefix, "No"], Values(record, $"h_{prefix}_id", $"h_{prefix}_skipped_test"));
         Assert.DoesNotContain(record.Parameters, parameter => parameter.Value == "Question Skipped");
     }
+
+    private static string FirstActionRowText() =>
+        ActionTableScreen.Instance.ActionRows[0].Child<RichText>("SuggestionText").Text;
 
     private static string[] Values(SessionRecord record, params string[] names) =>
         [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];
