@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Questionnaires;
 using Pravu.Workbench;
@@ -72,7 +73,7 @@ public class QuestionnaireJourneys
 
         Assert.All(TestResultsScreen.Instance.TestResults, result => Assert.True(result.Skipped));
         patient.Press(Next).Sees("action_table_all_skipped_suggestion").Screenshot("questionnaire-all-skipped");
-        var row = Assert.Single(ActionTableScreen.Instance.ActionRows);
+        Assert.Single(ActionTableScreen.Instance.ActionRows);
         Assert.Equal(
             ActionTableScreen.Instance.RedColor,
             Assert.Single(ActionTableScreen.Instance.RedResultRow).ColorType
@@ -90,7 +91,6 @@ public class QuestionnaireJourneys
                 "h_dhi_question_dhip25_score"
             )
         );
-        _ = row;
     }
 
     [Fact]
@@ -119,6 +119,55 @@ public class QuestionnaireJourneys
                 "h_koosjr_question_koosjr_right7_response"
             )
         );
+    }
+
+    [Fact]
+    public void Four_questionnaires_in_one_run_each_show_their_own_page_templates()
+    {
+        using var patient = SignIn("exp_test_sus", "exp_test_promis", "exp_test_saq", "confidence_scale_balance");
+        patient.StartQuestionnaires("sus", "promis", "saq", "abc");
+        var pages = new List<(string Test, int Page, string Template)>();
+        var engine = Hud.Get<MultipleChoiceQuestionnaire>("Questionnaire");
+        while (!patient.CanSee(Results))
+        {
+            patient.NextUntilEither(Top, "QuestionGroup0/TextInputField", Results);
+            if (patient.CanSee("QuestionGroup0/TextInputField"))
+            {
+                foreach (var row in new[] { 0, 1, 2 })
+                    patient.Type($"QuestionGroup{row}/TextInputField", "70");
+                patient.Press(Next).Wait(1);
+            }
+            else if (patient.CanSee(Top) && engine.CurrentPage is { } page)
+            {
+                pages.Add((ExplanationBase.CurrentExplanation!.GetType().Name, engine.PageIndex, page.Object.Name));
+                patient.AnswerFirstAnswersOfPage(page);
+            }
+        }
+
+        string Template(string test, int page) =>
+            pages.Last(shown => shown.Test == test && shown.Page == page).Template.Replace("(Clone)", "");
+        Assert.All(
+            Enumerable.Range(0, 5),
+            page => Assert.Equal("SUSSurveyPage", Template("ExplanationTest_SUS", page))
+        );
+        Assert.Equal("PromisSnowflakePage", Template("ExplanationTest_PROMIS", 5));
+        Assert.Equal("MultipleChoiceQuestionPage", Template("ExplanationTest_PROMIS", 4));
+        Assert.Equal("SAQMultipleChoiceQuestionPage", Template("ExplanationTest_SAQ", 0));
+        Assert.All(
+            pages.Where(shown => shown.Test == "ExplanationTest_ABC"),
+            shown => Assert.Equal("MultipleChoiceQuestionPage(Clone)", shown.Template)
+        );
+        Assert.Equal(
+            ["70", "70", "70"],
+            Values(
+                Assert.Single(patient.Portal.Records("exp_test_saq")),
+                "h_saq_question_saq_lastpage_row_1_score",
+                "h_saq_question_saq_lastpage_row_2_score",
+                "h_saq_question_saq_lastpage_row_3_score"
+            )
+        );
+        Assert.Single(patient.Portal.Records("exp_test_sus"));
+        Assert.Single(patient.Portal.Records("exp_test_promis"));
     }
 
     [Theory]
