@@ -215,4 +215,33 @@ internal static class ChoiceFixture
                 .Range(from, to - from + 1)
                 .Select(n => $"<MultipleChoiceAnswer id=\"{n}\">{n}</MultipleChoiceAnswer>")
         );
+
+    /// <summary>A two-line text, a bar of words and two questions of eleven answers each, with the rows' default room.</summary>
+    public static readonly (string English, string Spanish) Crowded = (
+        $"""
+        {Line}How sure are you that you can do each of these things without losing your balance or falling over?
+          <TestQuestionsAndAnswers/><AnswerPadding>40</AnswerPadding><AnswerSpacing>6</AnswerSpacing>
+          <LabelLeft>Not sure at all</LabelLeft><LabelRight>Completely sure</LabelRight>
+          <MultipleChoiceQuestion id="b1">Walk around the house, from one room to another room, without holding on to anything</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="b2">Bend over and pick up a slipper from the front of a closet floor, then stand up again</MultipleChoiceQuestion>
+          {Percentages()}
+        </L>
+        """,
+        $"""
+        <L>¿Cuánta confianza tiene en poder hacer cada una de estas cosas sin perder el equilibrio ni caerse?
+          <TestQuestionsAndAnswers/><AnswerPadding>40</AnswerPadding><AnswerSpacing>6</AnswerSpacing>
+          <LabelLeft>Ninguna confianza</LabelLeft><LabelRight>Confianza total</LabelRight>
+          <MultipleChoiceQuestion id="b1">Caminar por la casa, de una habitación a otra, sin sujetarse de nada</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="b2">Agacharse y recoger una pantufla del piso del clóset, y luego volver a ponerse de pie</MultipleChoiceQuestion>
+          {Percentages()}
+        </L>
+        """
+    );
+
+    private static string Percentages() =>
+        string.Concat(
+            Enumerable
+                .Range(0, 11)
+                .Select(n => $"<MultipleChoiceAnswer id=\"{n * 10}\">{n * 10}%</MultipleChoiceAnswer>")
+        );
 }

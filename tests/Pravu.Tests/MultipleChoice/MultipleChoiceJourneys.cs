@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using Pravu.Workbench;
 using static Pravu.Tests.ChoiceStories;
 
@@ -85,6 +86,36 @@ public class MultipleChoiceJourneys
         _patient.Press(Next).Sees(Top);
         Assert.True(Answer(test.Questionnaire.CurrentPage!.QuestionBoxTop, 3).Selected);
         Assert.Equal(3, test.TestInfo.Questions[0].Score);
+    }
+
+    [Fact]
+    public void Under_a_long_text_the_rows_give_up_their_room_rather_than_run_under_the_buttons()
+    {
+        var test = _patient.BeginQuestionnaire(ChoiceFixture.Crowded.English, ChoiceFixture.Crowded.Spanish);
+        _patient.Sees($"{Bottom}/Answer100").Screenshot("choice-crowded-page");
+
+        var bottom = test.Questionnaire.CurrentPage!.QuestionBoxBottom.Object.WorldRect.Bottom;
+        Assert.True(bottom > Hud.Get<ExplanationText>("MainExplanationText").RoomBelowText.Bottom, $"{bottom}");
+        _patient.Press($"{Bottom}/Answer100").Press($"{Top}/Answer0");
+        Assert.True(_patient.CanPress(Next));
+    }
+
+    [Fact]
+    public void Next_does_only_what_the_questionnaire_asks_of_it_whatever_a_line_bound_to_it_before()
+    {
+        var test = Everyday();
+        var strays = 0;
+        Hud.Get<ButtonPanel>(Next).SetPressActions(() => strays++);
+        test.BringInTestUI();
+        _patient
+            .Sees(Say("Page 1 of 3", "Página 1 de 3"))
+            .Press($"{Top}/Answer0")
+            .Press($"{Bottom}/Answer0")
+            .Press(Next);
+
+        _patient.Sees(Say("Page 2 of 3", "Página 2 de 3"));
+        Assert.Equal(0, strays);
+        Assert.Equal(1, test.CurrentLineIndex);
     }
 
     [Fact]

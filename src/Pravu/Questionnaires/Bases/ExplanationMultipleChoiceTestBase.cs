@@ -58,8 +58,15 @@ public class ExplanationMultipleChoiceTestBase : ExplanationTest
         Screen.BringInSkipButton(true);
     }
 
-    /// <summary>Between the questionnaire's Init and its start: where a test gives pages templates of their own.</summary>
-    public virtual void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire) { }
+    /// <summary>Pages that are made from a template of their own, by page index.</summary>
+    public virtual IReadOnlyDictionary<int, string> PagePrefabOverrides { get; } = new Dictionary<int, string>();
+
+    /// <summary>Between the questionnaire's Init and its start: by default, gives the pages their own templates.</summary>
+    public virtual void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
+    {
+        foreach (var (page, template) in PagePrefabOverrides)
+            questionnaire.AddPagePrefabOverride(page, template);
+    }
 
     /// <summary>Shows which page of how many is on the screen.</summary>
     public virtual void OnChangePage(int currentPageIndex, int totalPages) =>

@@ -58,6 +58,9 @@ public partial class MultipleChoiceQuestionnaire : Component
         (OnFirstPagePrevClicked, TextConfig) = (onFirstPagePrevClicked, textConfigurationID);
         PrevButton ??= Hud.Get<ButtonPanel>("PrevButton");
         NextButton ??= Hud.Get<ButtonPanel>("RoutineNextButton");
+        // Its handlers are its only ones: what an earlier line bound to the buttons would also run on a press.
+        PrevButton.RemoveAllPressActions();
+        NextButton.RemoveAllPressActions();
         PrevButton.SetDelegates(_ => OnPrevClick());
         NextButton.BringIn(false, true, _ => OnNextClick());
         (TestInfo, OnAllQuestionsAnswered, OnChangePage) = (testInfo, onAllQuestionsAnswered, onChangePage);

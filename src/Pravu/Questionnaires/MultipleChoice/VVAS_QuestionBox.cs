@@ -126,15 +126,18 @@ public sealed class VVAS_QuestionBox : MultipleChoiceQuestionBox
             Box("QuestionBoxBottom")
         );
 
+    // Closer set than a box of buttons: the slider is tall, and two questions share a page under a tall text.
     private static Node Box(string name) =>
         Describe<VVAS_QuestionBox>(
-            name,
-            Kit.Row(
-                    "AnswerRow",
-                    Templates.Load("Slider_VVAS")!.Grows(),
-                    Kit.CheckBox("NAToggle").Reads("vvas_row_na_toggle").Hugs()
-                )
-                .Spaced(40)
-                .Align(Anchor.Center)
-        );
+                name,
+                Kit.Row(
+                        "AnswerRow",
+                        Templates.Load("Slider_VVAS")!.Grows(),
+                        Kit.CheckBox("NAToggle").Reads("vvas_row_na_toggle").Hugs()
+                    )
+                    .Spaced(40)
+                    .Align(Anchor.Center)
+            )
+            .Padded(Edges.Symmetric(24, 10))
+            .Spaced(2);
 }

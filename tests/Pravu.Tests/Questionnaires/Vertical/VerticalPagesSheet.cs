@@ -19,11 +19,14 @@ public class VerticalPagesSheet
     [InlineData("exp_test_vr12")]
     public void Each_page_fits_the_card(string script)
     {
-        var info = Info(script, ContentLine(script));
+        var line = ContentLine(script);
+        var info = Info(script, line);
         var card = Hud.Get<ExplanationText>("MainExplanationText");
-        card.SetText("");
+        // The card says what the line says, as it does when the questionnaire is played.
+        card.SetText(ParamsLoader.Instance.GetExplanationLines(script)[line].CleanLineText.Trim());
         card.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
         card.FadeExplanationTo(1, 0);
+        card.FadeTextExplanation(1, 0);
         var questionnaire = VerticalFixture.Begin(_patient, info);
 
         Assert.NotEmpty(info.Questions);
