@@ -170,6 +170,30 @@ public class QuestionnaireJourneys
         Assert.Single(patient.Portal.Records("exp_test_promis"));
     }
 
+    [Fact]
+    public void Today_s_health_is_rated_on_its_slider_and_the_instructions_fade_while_it_shows()
+    {
+        using var patient = SignIn("exp_test_eq5d5l");
+        patient.StartQuestionnaires("eq5d5l").NextUntil("Answer_Walking is easy for me");
+        patient
+            .Press("Answer_Walking is easy for me")
+            .Press(Next)
+            .AnswerTheRestWithFirstAnswersUntil("Slider_VerticalNotched");
+        Assert.False(patient.CanPress(Next));
+        patient.Drag("Slider_VerticalNotched/Slider", 0, 120).Screenshot("questionnaire-health-slider");
+        Assert.True(patient.CanPress(Next));
+        patient.Press(Next).ToTheResults();
+
+        var scale = TestResultsScreen.Instance.TestResults.Single();
+        var record = Assert.Single(patient.Portal.Records("exp_test_eq5d5l"));
+        Assert.Equal($"{scale.Score}", Values(record, "h_eq5d5l_outcome_score")[0]);
+        Assert.Equal(
+            ["mobility1", "1"],
+            Values(record, "h_eq5d5l_domain_mobility_response_level", "h_eq5d5l_domain_mobility_response_level_score")
+        );
+        Assert.DoesNotContain(record.Parameters, parameter => parameter.Name.StartsWith("h_eq5d5l_domain_vas"));
+    }
+
     [Theory]
     [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
     [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]
