@@ -194,6 +194,31 @@ public class QuestionnaireJourneys
         Assert.DoesNotContain(record.Parameters, parameter => parameter.Name.StartsWith("h_eq5d5l_domain_vas"));
     }
 
+    [Fact]
+    public void Visual_vertigo_keeps_a_not_applicable_mark_through_a_step_back()
+    {
+        using var patient = SignIn("exp_test_visual_vertigo_analog_scale");
+        patient.StartQuestionnaires("vvas").NextUntil($"{Top}/NAToggle");
+        patient.Drag($"{Top}/Slider_VVAS", 300, 0).Press($"{Bottom}/NAToggle").Screenshot("questionnaire-vvas");
+        patient.Press(Next).Wait(1).Press(Prev).Wait(1);
+
+        var page = Hud.Get<MultipleChoiceQuestionnaire>("LeftRightQuestionnaire").CurrentPage!;
+        var (top, bottom) = ((VVAS_QuestionBox)page.QuestionBoxTop, (VVAS_QuestionBox)page.QuestionBoxBottom);
+        Assert.True(bottom.NAToggle.IsSelected);
+        Assert.Equal(("N/A", -1f), (bottom.QuestionInfo!.ResponseText.English, bottom.QuestionInfo.ScoreFloat));
+        Assert.True(top.QuestionInfo!.ScoreFloat > 0);
+        var first = top.QuestionInfo.ScoreFloat;
+        while (patient.CanSee(Top))
+            patient.Press(Next).Wait(1);
+        patient.ToTheResults();
+
+        var record = Assert.Single(patient.Portal.Records("exp_test_visual_vertigo_analog_scale"));
+        Assert.Equal(
+            ["N/A", first.ToString("f1", System.Globalization.CultureInfo.InvariantCulture)],
+            Values(record, "h_vvas_question_vvas2_score", "h_vvas_question_vvas1_score")
+        );
+    }
+
     [Theory]
     [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
     [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]
