@@ -219,6 +219,23 @@ public class QuestionnaireJourneys
         );
     }
 
+    [Fact]
+    public void Low_balance_confidence_with_skip_to_results_leaves_the_rating_grey_and_unsent()
+    {
+        using var patient = SignIn("confidence_scale_balance", "visual_analog_scale_disequilibrium");
+        patient.StartQuestionnaires("abc", "vas_disequilibrium").NextUntil($"{Top}/Answer0").AnswerPages(8, 0);
+        patient.Screenshot("questionnaire-safety-prompt");
+        patient
+            .NextUntil("ButtonPanel_LeftRight/Button_Left")
+            .Press("ButtonPanel_LeftRight/Button_Left")
+            .ToTheResults();
+
+        var steadiness = TestResultsScreen.Instance.TestResults.Single(result => result is DVAS_Result);
+        Assert.True(steadiness.Skipped);
+        Assert.Single(patient.Portal.Records("confidence_scale_balance"));
+        Assert.Empty(patient.Portal.Records("visual_analog_scale_disequilibrium"));
+    }
+
     [Theory]
     [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
     [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]
