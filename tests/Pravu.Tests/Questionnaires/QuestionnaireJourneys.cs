@@ -224,7 +224,6 @@ public class QuestionnaireJourneys
     {
         using var patient = SignIn("confidence_scale_balance", "visual_analog_scale_disequilibrium");
         patient.StartQuestionnaires("abc", "vas_disequilibrium").NextUntil($"{Top}/Answer0").AnswerPages(8, 0);
-        patient.Screenshot("questionnaire-safety-prompt");
         patient
             .NextUntil("ButtonPanel_LeftRight/Button_Left")
             .Press("ButtonPanel_LeftRight/Button_Left")
