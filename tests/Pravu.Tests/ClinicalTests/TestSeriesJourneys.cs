@@ -1,6 +1,8 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Questionnaires;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.TrialTests;
 
@@ -100,6 +102,44 @@ public class TestSeriesJourneys
         using var patient = TrialTests.SignIn();
         patient.StartTests("Extra").ArrivesIn("MainMenu", within: 60);
         Assert.Equal("", ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
+    [Fact]
+    public void A_result_shows_its_history_and_the_table_comes_back_when_the_history_cannot_be_had()
+    {
+        TrialTest.QuizAdds = () => new ABC_Result(false, 85);
+
+        // The graph's legend is too small for the balance questionnaire's band texts yet.
+        Sandbox.Allow("Legend/BadHealth/Text");
+        using var patient = TrialTests.SignIn();
+        foreach (var score in (int[])[60, 72])
+        {
+            Sandbox.Current.Clock.Skip(TimeSpan.FromDays(3));
+            KyvData.Instance.ReportData(
+                Clock.Now,
+                Clock.Now,
+                KyvData.TestsCategory,
+                false,
+                "confidence_scale_balance",
+                "abc",
+                null,
+                null,
+                null,
+                new DataParamGroup().AddInt("outcome_score", score)
+            );
+        }
+        patient.Wait(1).StartTests("Quiz").Sees("How are you today?", within: 30).Press(Next);
+
+        patient.Sees("TestResultsScreen", within: 30).Press("GraphButton");
+        patient.Sees("TestResultsGraph", within: 10).Screenshot("series_graph").DoesNotSee(Next);
+        patient.Press("TestResultsGraph/BackButton").Sees("TestResultsScreen").Sees(Next);
+
+        patient.Network.Break(Fault.ServerError, "data_get");
+        patient.Press("GraphButton").Sees("test_results_history_failed", within: 10).Sees(Next);
+        patient.Screenshot("series_graph_failed");
+        patient.Network.Heal();
+
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
     }
 
     [Fact]
