@@ -11,23 +11,20 @@ internal static class ScreenScripts
     public const string Name = "exp_test_story";
     public const string Title = "Chair stand test";
 
-    public static T Play<T>(this Patient patient, string lines)
+    /// <param name="spanish">The same lines in Spanish; without them Spanish reads the English.</param>
+    public static T Play<T>(this Patient patient, string lines, string? spanish = null)
         where T : ExplanationBase, new()
     {
         var folder = Path.Combine(Sandbox.Current.Folder, "content");
         foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
             SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
-        var script = $"""{lines}<L alignment="CENTER" hold_on_line="">The end</L>"""
-            .Replace("<L ", "<ExplanationText ")
-            .Replace("</L>", "</ExplanationText>");
-        SafeFile.Write(
-            Path.Combine(folder, "Text/Story/Story.xml"),
-            $"""
-            <Common>
-              <VisibleText name="{Name[4..]}">{Title}</VisibleText>
-              <Explanation name="{Name}">{script}</Explanation>
-            </Common>
-            """
+        Write(folder, "Story.xml", Title, lines, "The end");
+        Write(
+            folder,
+            "Story.es.xml",
+            "Prueba de pararse y sentarse de la silla",
+            spanish ?? lines,
+            spanish is null ? "The end" : "Fin"
         );
         Resources.Root = folder;
         ParamsLoader.Instance.LoadParams("Story");
@@ -38,6 +35,22 @@ internal static class ScreenScripts
         player.BeginExplanation(null);
         patient.WaitUntil(() => player.IsActive);
         return player;
+    }
+
+    private static void Write(string folder, string file, string title, string lines, string end)
+    {
+        var script = $"""{lines}<L alignment="CENTER" hold_on_line="">{end}</L>"""
+            .Replace("<L ", "<ExplanationText ")
+            .Replace("</L>", "</ExplanationText>");
+        SafeFile.Write(
+            Path.Combine(folder, "Text/Story", file),
+            $"""
+            <Common>
+              <VisibleText name="{Name[4..]}">{title}</VisibleText>
+              <Explanation name="{Name}">{script}</Explanation>
+            </Common>
+            """
+        );
     }
 }
 

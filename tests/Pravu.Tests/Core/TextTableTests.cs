@@ -45,6 +45,27 @@ public class TextTableTests
     }
 
     [Fact]
+    public void A_script_lines_tags_take_the_button_tags_as_its_text_does()
+    {
+        TrialContent.Use(
+            ("Text/ButtonText/A.xml", """<Common><VisibleText name="go" tag="[GO]">[b]Go[/b]</VisibleText></Common>"""),
+            ("Text/ButtonText/A.es.xml", """<Common><VisibleText name="go" tag="[GO]">Ir</VisibleText></Common>"""),
+            (
+                "Text/S.xml",
+                """<Common><Explanation name="s"><ExplanationText a="">Press [GO].<Item>Then [GO]</Item></ExplanationText></Explanation></Common>"""
+            ),
+            (
+                "Text/S.es.xml",
+                """<Common><Explanation name="s"><ExplanationText>Presione [GO].<Item>Luego [GO]</Item></ExplanationText></Explanation></Common>"""
+            )
+        );
+
+        Assert.Equal("Then <b>Go</b>", ParamsLoader.Instance.GetExplanationTags("s_0")["Item"]);
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal("Luego Ir", ParamsLoader.Instance.GetExplanationTags("s_0")["Item"]);
+    }
+
+    [Fact]
     public void A_script_line_carries_its_tags_attributes_and_responses()
     {
         var loader = TrialContent.Texts(

@@ -5,6 +5,10 @@ namespace Pravu.Tests;
 
 public class QuestionnaireRecordTests
 {
+    /// <summary>The English text that a record sends for a level of its score.</summary>
+    private static string Interpretation(string prefix, string level) =>
+        Texts.English(prefix + "_score_interpretation_text_" + level);
+
     [Theory]
     [InlineData(2, "0.12")] // a half goes to the even neighbour
     [InlineData(6, "0.38")]
@@ -39,17 +43,20 @@ public class QuestionnaireRecordTests
     }
 
     [Theory]
-    [InlineData(9, "Low impact on daily life")]
-    [InlineData(10, "Medium impact on daily life")]
-    [InlineData(20, "Medium impact on daily life")]
-    [InlineData(21, "High impact on daily life")]
-    [InlineData(30, "High impact on daily life")]
-    [InlineData(31, "Very high impact on daily life")]
-    public void The_COPD_assessment_is_read_in_four_bands(int sum, string interpretation)
+    [InlineData(9, "low")]
+    [InlineData(10, "moderate")]
+    [InlineData(20, "moderate")]
+    [InlineData(21, "high")]
+    [InlineData(30, "high")]
+    [InlineData(31, "very_high")]
+    public void The_COPD_assessment_is_read_in_four_bands(int sum, string level)
     {
         var record = new KYVExamDataCOPDAT(Scored(sum));
 
-        Assert.Equal([$"{sum}", interpretation], record.Report().Values("score", "score_interpretation"));
+        Assert.Equal(
+            [$"{sum}", Interpretation("copdat", level)],
+            record.Report().Values("score", "score_interpretation")
+        );
     }
 
     [Fact]
@@ -85,7 +92,13 @@ public class QuestionnaireRecordTests
         );
 
         Assert.Equal(
-            ["50.8", "Fair", "16", "Good", "Poor"],
+            [
+                "50.8",
+                Interpretation("promis", "moderate"),
+                "16",
+                Interpretation("promis", "low"),
+                Interpretation("promis", "high"),
+            ],
             record
                 .Report()
                 .Values(
@@ -112,7 +125,7 @@ public class QuestionnaireRecordTests
 
         Assert.Equal("Side Not Selected,100", record.OutcomeScore);
         Assert.Equal(
-            ["Side Not Selected", "Side Not Selected", "0", "100.000", "Mild knee problems", "RIGHT"],
+            ["Side Not Selected", "Side Not Selected", "0", "100.000", Interpretation("koosjr", "low"), "RIGHT"],
             report.Values(
                 "score_raw_left",
                 "score_interpretation_left",
@@ -126,16 +139,16 @@ public class QuestionnaireRecordTests
     }
 
     [Theory]
-    [InlineData(0, 100f, "Mild knee problems")]
-    [InlineData(7, 68.284f, "Mild knee problems")]
-    [InlineData(15, 50.012f, "Moderate knee problems")]
-    [InlineData(28, 0f, "Severe knee problems")]
-    public void A_knee_s_raw_sum_becomes_its_interval_score(int raw, float interval, string interpretation)
+    [InlineData(0, 100f, "low")]
+    [InlineData(7, 68.284f, "low")]
+    [InlineData(15, 50.012f, "moderate")]
+    [InlineData(28, 0f, "high")]
+    public void A_knee_s_raw_sum_becomes_its_interval_score(int raw, float interval, string level)
     {
         var record = new KYVExamDataKOOSJR(Scored(raw), Scored()) { SelectedLeft = true, SkippedLeft = false };
 
         Assert.Equal(interval, record.ScoreIntervalLeft);
-        Assert.Equal(interpretation, record.Report().Values("score_interpretation_left")[0]);
+        Assert.Equal(Interpretation("koosjr", level), record.Report().Values("score_interpretation_left")[0]);
     }
 
     [Fact]
@@ -144,7 +157,7 @@ public class QuestionnaireRecordTests
         var record = new KYVExamDataVVAS(new TrialQuestions(Rated("v1", 4), Rated("v2", 6), Rated("v3", -1)));
 
         Assert.Equal(
-            ["50", "50.00", "Moderate visual vertigo", "N/A", "4.0", "0", "10"],
+            ["50", "50.00", Interpretation("vvas", "moderate"), "N/A", "4.0", "0", "10"],
             record
                 .Report()
                 .Values(
@@ -166,7 +179,7 @@ public class QuestionnaireRecordTests
 
         Assert.True(record.AllQuestionAnsweredNA);
         Assert.Equal(
-            ["N/A", "N/A", "None of the questions applied", "Question Skipped"],
+            ["N/A", "N/A", Texts.Get("vvas_score_interpretation_text_no_applicable_questions"), "Question Skipped"],
             record
                 .Report()
                 .Values("outcome_score", "score", "score_interpretation_native_language", "question_v2_score")

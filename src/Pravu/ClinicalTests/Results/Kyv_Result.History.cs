@@ -17,6 +17,8 @@ public partial class Kyv_Result
     public List<List<DataPoint>>? HistoryDataPoint { get; set; }
 
     public Action? GetHistoryDataAction { get; set; }
+
+    /// <summary>Called instead where no history can be had: the request failed, or the server keeps none of this result.</summary>
     public Action? HistoryFailedAction { get; set; }
 
     public virtual float AdjustScore(float score) => score;
@@ -26,6 +28,7 @@ public partial class Kyv_Result
         if (!TestRecordsHelper.TestHashTable.TryGetValue(GetType().Name, out var subGame))
         {
             Log.Info("Test not in the hash table");
+            HistoryFailedAction?.Invoke();
             return;
         }
 

@@ -37,7 +37,9 @@ public partial class Kyv_Result
     public virtual float LowestRiskThreshold => 0;
     public virtual float HighestRiskThreshold => 0;
     public virtual string TestScore => "";
-    public virtual Color TestScoreColor => Color.White;
+
+    /// <summary>Dark, since white on the green and yellow of a score would be too faint to read.</summary>
+    public virtual Color TestScoreColor => Theme.Ink;
 
     public virtual bool HasGraph => true;
     public virtual bool HasLineButtons => false;

@@ -31,7 +31,11 @@ internal sealed class TestLineActions : LineActions
                     .End(() => UI.DismissSupplimentalContentPanel()),
             ["supplimental_content_dismiss"] = line => line.End(() => UI.DismissSupplimentalContentPanel()),
             ["left_right_buttons"] = line => AsksForSide(line).Begin(() => UI.BringInLeftRightButtons()),
-            ["toggles_panel_both"] = line => AsksForSide(line).Begin(() => UI.BringInLeftRightBothToggles()),
+            // The toggles go with their line, or they would lie under the next line's controls; the test reads them later.
+            ["toggles_panel_both"] = line =>
+                AsksForSide(line)
+                    .Begin(() => UI.BringInLeftRightBothToggles())
+                    .End(() => UI.TogglePanel_Both.Dismiss()),
             ["dynamic_buttons"] = line =>
                 OnCard(line)
                     .Before(() => UI.PrepareForDynamicButtons())

@@ -2,7 +2,7 @@ namespace Pravu.ClinicalTests;
 
 public sealed partial class TestRestMenu
 {
-    // Rest stands where Back would, clear of the +1 button in the middle; the card says what resting means.
+    // Rest stands where Back would, clear of +1 in the middle; the card beside the clock says what resting means.
     [Template(nameof(TestRestMenu))]
     private static Node Build() =>
         new Node(
@@ -13,8 +13,8 @@ public sealed partial class TestRestMenu
                     Kit.Body("TextField")
                 )
                 .Spaced(16)
-                .Size(1000, 0)
-                .At(0, 120)
+                .Size(700, 0)
+                .At(300, 0)
                 .Element(),
             Kit.QuietButton("RestButton", "PauseCircleOutline")
                 .Hugs(300)

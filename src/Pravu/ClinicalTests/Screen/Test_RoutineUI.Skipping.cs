@@ -127,8 +127,10 @@ public sealed partial class Test_RoutineUI
         yield return Wait.For(ShowElement(SkipButton));
     }
 
+    // Options would open the settings over the question; a "no" brings it back with Skip.
     private Routine ShowQuestion()
     {
+        Hud.Existing<OptionsButton>()?.Dismiss();
         SkipButton.EnableButton(false);
         Run(HideElement(SkipButton));
         yield return Wait.For(ShowElement(SkipConfirmation));

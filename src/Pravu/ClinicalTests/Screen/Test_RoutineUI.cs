@@ -6,8 +6,12 @@ namespace Pravu.ClinicalTests;
 /// <summary>The screen that tests and stand-alone explanations share. This part has its navigation buttons.</summary>
 public sealed partial class Test_RoutineUI : ActivityUI
 {
+    private const float TitleGap = 30;
+
+    private static Test_RoutineUI? s_instance;
+
     public static Test_RoutineUI Instance =>
-        field = field.Alive() ?? Templates.Instantiate<Test_RoutineUI>("TestRoutineUI")!;
+        s_instance.Alive() ?? (s_instance = Templates.Instantiate<Test_RoutineUI>("TestRoutineUI")!);
 
     /// <summary>While she rests in a timed walk, lines of a test are not read aloud.</summary>
     public static bool IsResting => Hud.Existing<TestRestMenu>()?.InRestMode == true;
@@ -130,6 +134,36 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     public void DismissSupplimentalContentPanel() => Hud.Existing<SupplimentalContentPanel>()?.Dismiss();
 
+    // The title gives way to the way out beside it, and its text shrinks to fit.
+    protected override void OnUpdate()
+    {
+        if (Hud.Existing<ButtonPanel>("QuitTestsButton") is not { Showing: true } quit)
+            return;
+        var title = ActivityTitleBar.Object;
+        var room = quit.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
+        if (title.Width > room)
+            title.Width = room;
+    }
+
+    protected override void OnCreate()
+    {
+        if (s_instance.Alive() is { } other && other != this)
+        {
+            Log.Error(
+                "Tried to instantiate a new Test_RoutineUI of the type already instantiated. Destroying this object."
+            );
+            Object.DestroyNow();
+            return;
+        }
+        s_instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
+
     private void FitListUnderText()
     {
         SupplimentalPanel.ContentWindow.Padding = SupplimentalPanel.ContentWindow.Padding with { Top = 45 };
@@ -158,7 +192,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     [Template("QuitTestsButton")]
     private static Node BuildQuit() =>
-        Kit.QuietButton("", "ExitToApp").Reads("quit_tests_button_text").Hugs().Pin(Anchor.TopLeft, 30, 128).Hidden();
+        Kit.QuietButton("", "ExitToApp").Reads("quit_tests_button_text").Hugs().Pin(Anchor.TopRight, 600, 24).Hidden();
 
     [Template("TestOKButton")]
     private static Node BuildOK() => ScriptButton.Placed(Kit.MainButton("", "Check").Reads("test_screen_ok_button"), 1);

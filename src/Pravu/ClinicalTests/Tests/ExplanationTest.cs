@@ -83,9 +83,13 @@ public partial class ExplanationTest : ExplanationBase
         Screen.SetTitleName(ExplanationDisplayName);
     }
 
+    // Next belongs to whatever plays by then: a line that has ended, or a test that has finished, lets it be.
     private Routine BringInNextButtonLater()
     {
+        var stillThisLine = IsStillThisLine();
         yield return Wait.Seconds(2.5f);
+        if (!stillThisLine())
+            yield break;
         var next = Screen.NextButton;
         next.EnableButton(true);
         next.BringIn(true, true, _ => ContinueExplanation());
@@ -102,6 +106,7 @@ public partial class ExplanationTest : ExplanationBase
         if (CurrentLine is not { } line)
             return;
         Hud.Existing<ButtonPanel>("SkipTestButton")?.EnableButton(true);
+        Screen.BringInQuitTestsButton();
         if (line.Tags.TryGetValue("Animation", out var animation))
         {
             var panel = Hud.Get<AnimationPanel>();

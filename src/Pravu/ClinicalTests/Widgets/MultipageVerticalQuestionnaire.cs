@@ -36,6 +36,9 @@ public sealed class MultipageVerticalQuestionnaire : Component
         Action<int, int>? beforeChangePage = null
     )
     {
+        // Their only callbacks: an action that an earlier screen left on a button would run with every page.
+        PrevButton.RemoveAllPressActions();
+        NextButton.RemoveAllPressActions();
         PrevButton.SetDelegates(OnPrevClick);
         NextButton.BringIn(false, true, OnNextClick);
         (TestInfo, OnAllQuestionsAnswered, OnChangePage, BeforeChangePage) = (
@@ -44,8 +47,8 @@ public sealed class MultipageVerticalQuestionnaire : Component
             onChangePage,
             beforeChangePage
         );
+        // The last page of an earlier questionnaire is let go like any page that is left.
         PageIndex = 0;
-        CurrentPage = null;
         ChangePage(0);
     }
 

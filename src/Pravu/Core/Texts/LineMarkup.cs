@@ -5,7 +5,8 @@ namespace Pravu.Core;
 /// <summary>What a script line carries besides its text.</summary>
 internal sealed class LineMarkup
 {
-    public LineMarkup(XElement line)
+    /// <param name="process">What the line's own text goes through, so that its tags read as it does.</param>
+    public LineMarkup(XElement line, Func<string, string> process)
     {
         foreach (var attribute in line.Attributes())
             Attributes[attribute.Name.LocalName] = RichText(attribute.Value);
@@ -15,7 +16,7 @@ internal sealed class LineMarkup
             var name = element.Name.LocalName;
             var id = XElementUtil.ParseStringParam(element, "id");
             Tags.TryAdd(name, []);
-            Tags[name].Add(new SerialTag(RichText(element.Value), id));
+            Tags[name].Add(new SerialTag(process(element.Value), id));
 
             if (IsResponse(element) && Utilities.ParseInt(id) is { } number)
                 Responses.TryAdd(number, element);

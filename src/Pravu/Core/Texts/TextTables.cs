@@ -73,7 +73,10 @@ internal sealed class TextTables
         {
             var hasMarkup = line.HasElements || line.HasAttributes;
             if (hasMarkup)
-                Markup.TryAdd($"{file.KeyOf(script)}_{position}", new LineMarkup(line));
+                Markup.TryAdd(
+                    $"{file.KeyOf(script)}_{position}",
+                    new LineMarkup(line, text => Process(text, file.Language))
+                );
 
             var text = hasMarkup ? line.Nodes().OfType<XText>().FirstOrDefault()?.Value.Trim() : line.Value;
             lines.Add(Process(text ?? "", file.Language));

@@ -52,6 +52,13 @@ public partial class ExplanationBase
     }
 
     /// <summary>For a clip or a wait to call when it ends: continues, unless the present line is over by then.</summary>
+    /// <summary>Asks later whether the line that plays now still plays, so that a wait does not act on a line gone by.</summary>
+    public Func<bool> IsStillThisLine()
+    {
+        var turn = _turn;
+        return () => turn == _turn && IsActive && !IsDestroyed;
+    }
+
     public Action ContinueThisLine()
     {
         var turn = _turn;

@@ -19,6 +19,19 @@ public static class RatingScales
             ModerateRange = true,
         };
 
+    /// <summary>A count of signs from 0 to 6: more than one is yellow, more than two red.</summary>
+    public static ResultScale SixSigns { get; } =
+        new()
+        {
+            Lowest = 1,
+            Highest = 2,
+            Marks = Steps(0, 6, 1),
+            Lower = Red(2.5f, 6),
+            Middle = Yellow(1.5f, 2.5f),
+            Upper = Green(0, 1.5f),
+            Goal = 1.5f,
+        };
+
     /// <summary>A slider from 0 (none) to 10, rated twice: a line for each.</summary>
     public static ResultScale Analogue { get; } =
         new()

@@ -19,6 +19,7 @@ public class MultipageVerticalQuestionnaireTests
     {
         var info = new MultipageVerticalTestInfoHMS(Balance, 0);
         var done = 0;
+        NextButton.SetPressActions(() => done += 100);
         var questionnaire = Begin(_patient, info, () => done++);
         Assert.Equal((3, 2), (info.Pages.Count, info.Questions.Count));
         Assert.Equal([1, 2], info.Questions.Select(question => question.Index));
@@ -36,6 +37,10 @@ public class MultipageVerticalQuestionnaireTests
         Assert.Equal(1, done);
         Assert.False(questionnaire.CurrentPage!.Showing);
         Assert.Equal(("Swaying", 2), (info.Questions[1].ResponseText.English, info.Questions[1].Score));
+
+        Begin(_patient, new MultipageVerticalTestInfoTMEnS(Entry, 0));
+        Assert.Single(questionnaire.Object.Children);
+        _patient.Sees("TextInputFeet");
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Pravu.Tests;
 internal static class VerticalFixture
 {
     public const string Next = "RoutineNextButton";
-    public const string Prev = "TestBackButton";
+    public const string Prev = "PrevButton";
 
     public const string Balance = "exp_test_fixture_balance";
     public const string Entry = "exp_test_fixture_entry";

@@ -2,7 +2,7 @@ using Pravu.Explanation;
 
 namespace Pravu.Records;
 
-/// <summary>The record of the QSP rating: the score of its one answer.</summary>
+/// <summary>The record of the symptom check: the score of its one answer.</summary>
 public sealed class KyvExamDataQSP(ExplanationLine questionLine) : KyvExamDataSingleQuestion(questionLine, "qsp1")
 {
     public override string ActivityPrefix => "qsp";

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Records;
+
+namespace Pravu.Questionnaires;
+
+/// <summary>
+/// A visual analogue scale: its script lines ask the questions and show a slider out of ten, and at the end of each
+/// question line the slider's value becomes that line's answer.
+/// </summary>
+public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
+    where TRecord : KyvExamDataVAS, new()
+{
+    private TRecord? _record;
+
+    public override bool HasSkippableInstructions => true;
+    public override bool HasSafetyInstructions => true;
+    public override KyvExamData ExamData => Record;
+
+    /// <summary>The question lines: the first rating, then the second.</summary>
+    protected abstract (int First, int Second) DataLines { get; }
+
+    protected abstract string RecordPrefix { get; }
+
+    /// <summary>The slider's ends when no line has named them: the best, then the worst.</summary>
+    protected abstract (string Left, string Right) AnchorTexts { get; }
+
+    /// <summary>What the two ratings are called in the results' sub-scores.</summary>
+    protected abstract (string First, string Second) SubScoreNames { get; }
+
+    protected TRecord Record => _record ??= CreateRecord();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _ = Record;
+        EveryLineEndEvents.Add(CaptureData);
+    }
+
+    /// <summary>The result's score is the second rating; both ratings go with it.</summary>
+    protected Dictionary<string, float> SubScores =>
+        new()
+        {
+            [SubScoreNames.First] = Record.ScoreOfLine(DataLines.First),
+            [SubScoreNames.Second] = Record.ScoreOfLine(DataLines.Second),
+        };
+
+    protected float ResultScore => Record.ScoreOfLine(DataLines.Second);
+
+    protected virtual void CaptureData()
+    {
+        if (!Record.QuestionData.TryGetValue(CurrentLineIndex, out var question))
+            return;
+
+        var slider = Screen.SliderTwoAnchor;
+        var value = slider.GetLastValueOutOfTen;
+        var text = value.ToString("n1", CultureInfo.InvariantCulture);
+        (question.ResponseText, question.ScoreFloat) = SkipThisExplanation ? (("", ""), -1) : ((text, text), value);
+        question.SetAnchorText(Triple(slider.EnglishAnchorText), Triple(slider.VisibleAnchorText));
+    }
+
+    private TRecord CreateRecord()
+    {
+        var record = new TRecord();
+        ExamQuestionData[] questions = [Question(DataLines.First), Question(DataLines.Second)];
+        string[] anchors = [AnchorTexts.Left, "", AnchorTexts.Right];
+        foreach (var question in questions)
+            question.SetAnchorText(anchors, anchors);
+        record.InitializeVASData(RecordPrefix, questions);
+        return record;
+    }
+
+    private ExamQuestionData Question(int lineIndex)
+    {
+        var line = ExplanationLines[lineIndex];
+        var id = ParamsLoader.Instance.GetExplanationAttributeTags(line.LineKey).GetValueOrDefault("question_id", "");
+        return new(
+            line.CleanLineText,
+            line.CleanLineTextEnglish,
+            id,
+            lineIndex,
+            reportFloat: true,
+            ExamQuestionData.QUESTION_TYPE.RADIO_BUTTONS,
+            useGridLayout: false
+        );
+    }
+
+    private static string[] Triple(Pravu.UI.AnchorTexts texts) => [texts.Left, texts.Center, texts.Right];
+}
