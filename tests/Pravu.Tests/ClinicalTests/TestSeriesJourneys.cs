@@ -43,6 +43,39 @@ public class TestSeriesJourneys
     }
 
     [Fact]
+    public void The_questionnaires_come_first_even_when_skipped_and_each_writes_its_record_and_rows()
+    {
+        using var patient = TrialTests.SignIn(prepare: patient =>
+            patient.Portal.EditProfile(
+                "demo",
+                profile => profile.Tokens.AddRange(["confidence_scale_balance", "dizziness_handicap_inventory"])
+            )
+        );
+        patient.StartTests(Texts.Get("test_select_name_abc"), "Stand", Texts.Get("test_select_name_dhi"));
+        string[] order = ["exp_test_dizziness_handicap_inventory", "exp_test_confidence_scale_balance", Stand];
+        Assert.Equal(order, ActivityRoutine_Phase.Instance!.TestActivities.Select(test => test.InternalName));
+
+        foreach (var _ in order[..2])
+            patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Yes, show them", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+        patient.Sees("Stand, and press Next.", within: 30).Press(Next);
+
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_questionnaires_skipped");
+        Assert.Equal(
+            [("DHI_Result", true), ("BPPV_Result", true), ("ABC_Result", true), ("Trial_Result", false)],
+            TestResultsScreen.Instance.TestResults.Select(result => (result.GetType().Name, result.Skipped))
+        );
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+
+        string[] records = ["dizziness_handicap_inventory", "confidence_scale_balance", Stand];
+        patient.WaitUntil(() => records.All(name => patient.Portal.Records(name).Count == 1));
+        Assert.Single(records.Select(name => patient.Portal.Records(name)[0].Attribute("routine")).Distinct());
+    }
+
+    [Fact]
     public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped()
     {
         TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
