@@ -43,6 +43,10 @@ public sealed class TestSeriesBenchmark : Benchmark
         {
             patient.Network.WaitForReplies();
             work += ThreadClock.Milliseconds(() => World.Step(Patient.FrameSeconds));
+
+            // The first test's words before its questions wait for Next, which the patient would press.
+            if (Hud.Existing<ButtonPanel>("RoutineNextButton") is { Showing: true, IsInteractable: true })
+                ExplanationBase.CurrentExplanation?.ContinueExplanation();
         } while (!Scenes.FindAll<MultipleChoiceQuestionPage>().Exists(page => page.Showing));
         return work;
     }
