@@ -121,4 +121,41 @@ public class TestScreenTests
         _patient.Wait(1).DoesNotSee("PlusOneButton");
         Assert.Equal(2, test.PlusOnes);
     }
+
+    [Fact]
+    public void A_second_test_screen_destroys_itself()
+    {
+        Sandbox.Expect("Tried to instantiate a new Test_RoutineUI");
+        var screen = UI;
+
+        var second = Templates.Instantiate<Test_RoutineUI>("TestRoutineUI");
+        _patient.Wait(0.1f);
+
+        Assert.Null(second.Alive());
+        Assert.Same(screen, UI);
+    }
+
+    [Fact]
+    public void A_first_line_without_a_layout_is_shown_in_the_middle()
+    {
+        _patient.Play<CountingTest>("""<L hold_for_continue="">How are your knees today?</L>""");
+
+        _patient.Sees("How are your knees today?").Press(Next).Sees("The end");
+    }
+
+    [Fact]
+    public void Next_asked_for_by_a_line_comes_a_moment_later_and_only_while_that_line_plays()
+    {
+        var test = _patient.Play<CountingTest>(
+            """
+            <L event_begin="BringInNextButton" hold_on_line="" alignment="TOP_THIRD">Read this first.</L>
+            <L event_begin="BringInNextButton" alignment="TOP_THIRD">Go.</L>
+            <L hold_on_line="" alignment="TOP_THIRD">Held.</L>
+            """
+        );
+
+        _patient.Sees("Read this first.").DoesNotSee(Next).Wait(2.6f).Press(Next);
+        _patient.Sees("Held.").Wait(3).DoesNotSee(Next);
+        Assert.Equal(2, test.CurrentLineIndex);
+    }
 }

@@ -65,6 +65,7 @@ public class TimedWalkTests
             .Sees("One minute to go.");
         Assert.True(TestRestMenu.EndedTest);
         Assert.False(RestMenu.InRestMode);
+        _patient.DoesNotSee("test_rest_menu_button_label_resume").DoesNotSee("PlusOneButton");
         _patient.Wait(130).DoesNotSee("Stop where you are.");
         Assert.Equal(0, walk.TrackingEnds);
     }

@@ -163,4 +163,85 @@ internal static class ChoiceFixture
     private static string Scale(string id, string left, string right) =>
         string.Concat(Enumerable.Range(0, 11).Select(n => $"<CustomAnswer_{id} id=\"{n}\">{n}</CustomAnswer_{id}>"))
         + $"<CustomLabel_{id} id=\"LEFT\">{left}</CustomLabel_{id}><CustomLabel_{id} id=\"RIGHT\">{right}</CustomLabel_{id}>";
+
+    /// <summary>Three ratings on sliders, each of which may not apply.</summary>
+    public static readonly (string English, string Spanish) Vertigo = (
+        $"""
+        <L alignment="VVAS" event_begin="BringInTestUI" hold_on_line="">How dizzy do you feel in each of these places? Move the slider, or press "Does not apply".{Layout}
+          <MultipleChoiceQuestion id="vvas1">In a busy shop</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas2">Riding in a car</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas3">Watching moving traffic</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="0">0</MultipleChoiceAnswer>
+        </L>
+        """,
+        $"""
+        <L>¿Qué tan mareado se siente en cada uno de estos lugares? Mueva el control o presione "No aplica".{Layout}
+          <MultipleChoiceQuestion id="vvas1">En una tienda llena de gente</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas2">Al viajar en carro</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="vvas3">Al mirar el tráfico</MultipleChoiceQuestion>
+          <MultipleChoiceAnswer id="0">0</MultipleChoiceAnswer>
+        </L>
+        """
+    );
+
+    /// <summary>Two scales between opposite statements, with the six answers from 0 to 5 between them.</summary>
+    public static readonly (string English, string Spanish) Opposites = (
+        $"""
+        {Line}For each row, choose the number that is closest to how you are now.{Layout}
+          <MultipleChoiceQuestion id="c1">Cough</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="c2">Sleep</MultipleChoiceQuestion>
+          {Ends("c1", "I never cough", "I cough all the time")}
+          {Ends("c2", "I sleep soundly", "I do not sleep soundly because of my lungs")}
+          {Numbers(0, 5)}
+        </L>
+        """,
+        $"""
+        <L>En cada fila, elija el número que más se acerque a cómo está ahora.{Layout}
+          <MultipleChoiceQuestion id="c1">Tos</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="c2">Sueño</MultipleChoiceQuestion>
+          {Ends("c1", "Nunca toso", "Toso todo el tiempo")}
+          {Ends("c2", "Duermo profundamente", "No duermo bien por mis pulmones")}
+          {Numbers(0, 5)}
+        </L>
+        """
+    );
+
+    private static string Ends(string id, string left, string right) =>
+        $"<CustomLabel_{id} id=\"LEFT\">{left}</CustomLabel_{id}><CustomLabel_{id} id=\"RIGHT\">{right}</CustomLabel_{id}>";
+
+    private static string Numbers(int from, int to) =>
+        string.Concat(
+            Enumerable
+                .Range(from, to - from + 1)
+                .Select(n => $"<MultipleChoiceAnswer id=\"{n}\">{n}</MultipleChoiceAnswer>")
+        );
+
+    /// <summary>A two-line text, a bar of words and two questions of eleven answers each, with the rows' default room.</summary>
+    public static readonly (string English, string Spanish) Crowded = (
+        $"""
+        {Line}How sure are you that you can do each of these things without losing your balance or falling over?
+          <TestQuestionsAndAnswers/><AnswerPadding>40</AnswerPadding><AnswerSpacing>6</AnswerSpacing>
+          <LabelLeft>Not sure at all</LabelLeft><LabelRight>Completely sure</LabelRight>
+          <MultipleChoiceQuestion id="b1">Walk around the house, from one room to another room, without holding on to anything</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="b2">Bend over and pick up a slipper from the front of a closet floor, then stand up again</MultipleChoiceQuestion>
+          {Percentages()}
+        </L>
+        """,
+        $"""
+        <L>¿Cuánta confianza tiene en poder hacer cada una de estas cosas sin perder el equilibrio ni caerse?
+          <TestQuestionsAndAnswers/><AnswerPadding>40</AnswerPadding><AnswerSpacing>6</AnswerSpacing>
+          <LabelLeft>Ninguna confianza</LabelLeft><LabelRight>Confianza total</LabelRight>
+          <MultipleChoiceQuestion id="b1">Caminar por la casa, de una habitación a otra, sin sujetarse de nada</MultipleChoiceQuestion>
+          <MultipleChoiceQuestion id="b2">Agacharse y recoger una pantufla del piso del clóset, y luego volver a ponerse de pie</MultipleChoiceQuestion>
+          {Percentages()}
+        </L>
+        """
+    );
+
+    private static string Percentages() =>
+        string.Concat(
+            Enumerable
+                .Range(0, 11)
+                .Select(n => $"<MultipleChoiceAnswer id=\"{n * 10}\">{n * 10}%</MultipleChoiceAnswer>")
+        );
 }

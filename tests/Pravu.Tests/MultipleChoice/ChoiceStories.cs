@@ -11,6 +11,14 @@ internal static class ChoiceStories
     public const string Next = "RoutineNextButton";
     public const string Prev = "PrevButton";
 
+    /// <summary>The answer button of a box with this score, in either language.</summary>
+    public static MultipleChoiceToggleButton Answer(MultipleChoiceQuestionBox box, int score) =>
+        box.ToggleButtons.Values.Single(button => button.ButtonScore == score);
+
+    /// <summary>What a journey reads, in the language that it runs in.</summary>
+    public static string Say(string english, string spanish) =>
+        ParamsLoader.Instance.AlternateLanguageSelected ? spanish : english;
+
     /// <summary>The script "exp_test_trial", whose lines in each language are given without their element name.</summary>
     public static TrialQuestionnaire BeginQuestionnaire(
         this Patient patient,
@@ -81,11 +89,19 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     public override string ExplanationName { get; set; } = Script;
     public override string IconSpriteName => "activity_test";
     public string PageTemplate { get; set; } = MultipleChoiceQuestionnaire.DefaultPageTemplate;
+    public string HudQuestionnaire { get; set; } = "Questionnaire";
+    public TextConfigurationID TextConfig { get; set; } = TextConfigurationID.TOP_THIRD;
+    public override string QuestionnaireName => HudQuestionnaire;
+
+    /// <summary>When set, Prev on the first page steps the script back a line, as the balance questionnaire does.</summary>
+    public bool BackFromFirstPage { get; set; }
+
+    public override Action? FirstPagePrevClicked => BackFromFirstPage ? GoBackOneLine : null;
+    public override TextConfigurationID QuestionnaireTextConfig => TextConfig;
     public Func<ExplanationMultipleChoiceTestBase, int, MultipleChoiceTestInfo>? MakeInfo { get; set; }
     public List<(int Page, int Count)> PagesShown { get; } = [];
 
     public override string PrefabQuestionPageName => PageTemplate;
-    public override IReadOnlyDictionary<int, string> PagePrefabOverrides => _overrides;
 
     public override MultipleChoiceTestInfo TestInfo =>
         field ??= MakeInfo?.Invoke(this, QuestionLineIndex(QuestionLineTag)) ?? base.TestInfo;
@@ -94,6 +110,12 @@ public sealed class TrialQuestionnaire : ExplanationMultipleChoiceTestBase
     {
         ExplanationName = script;
         return this;
+    }
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
+    {
+        foreach (var (page, template) in _overrides)
+            questionnaire.AddPagePrefabOverride(page, template);
     }
 
     public TrialQuestionnaire Override(int page, string template)

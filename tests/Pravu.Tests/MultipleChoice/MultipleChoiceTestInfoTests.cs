@@ -8,6 +8,9 @@ namespace Pravu.Tests;
 
 public class MultipleChoiceTestInfoTests
 {
+    // The gallery runs every test in Spanish too; these read the English content.
+    public MultipleChoiceTestInfoTests() => ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+
     [Fact]
     public void Five_questions_make_three_pages_and_the_last_page_ends_with_an_empty_spacer()
     {
@@ -92,5 +95,18 @@ public class MultipleChoiceTestInfoTests
 
         Assert.Equal((0, 0, 50), (info.AnswerPadding, info.AnswerSpacing, info.AnswerPaddingVertical));
         Assert.Single(info.Pages);
+    }
+
+    [Fact]
+    public void Without_the_marker_the_questions_come_from_the_first_line()
+    {
+        const string lines = """
+            <L event_begin="BringInTestUI" hold_on_line="">Pick one.<AnswerPadding>0</AnswerPadding><AnswerSpacing>16</AnswerSpacing>
+              <MultipleChoiceQuestion id="first">First?</MultipleChoiceQuestion><MultipleChoiceAnswer id="1">Yes</MultipleChoiceAnswer></L>
+            <L>Again.<MultipleChoiceQuestion id="second">Second?</MultipleChoiceQuestion></L>
+            """;
+        UseScript(TrialQuestionnaire.Script, lines, lines);
+
+        Assert.Equal("first", Assert.Single(Unstarted().TestInfo.Questions).ID);
     }
 }

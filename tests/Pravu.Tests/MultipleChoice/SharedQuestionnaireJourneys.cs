@@ -77,7 +77,7 @@ public class SharedQuestionnaireJourneys
 
     private void AnswerEveryPage(TrialQuestionnaire test)
     {
-        while (!_patient.CanSee("The end"))
+        while (!_patient.CanSee(Say("The end", "Fin")))
         {
             _patient.Press("QuestionBoxTop/Answer0");
             if (test.Questionnaire.CurrentPage!.QuestionBoxBottom.Fader.Alpha > 0)

@@ -27,12 +27,18 @@ public class SingleQuestionJourneys
     {
         UseScript(TrialSingleQuestion.Script, Lines, SpanishLines);
         var test = _patient.Begin<TrialSingleQuestion>();
-        _patient.Press(Next).Sees("How well did you sleep last night?").Sees("Very badly");
+        _patient
+            .Press(Next)
+            .Sees(Say("How well did you sleep last night?", "¿Qué tan bien durmió anoche?"))
+            .Sees(Say("Very badly", "Muy mal"));
         Assert.False(_patient.CanPress(Next));
 
-        _patient.Press("Badly").Screenshot("choice-single-question").Press("Very well");
-        Assert.Equal([(("Badly", "Badly"), 2), (("Very well", "Very well"), 0)], test.Answers);
-        _patient.Press(Next).Sees("The end").DoesNotSee("Very badly");
+        _patient.Press(Say("Badly", "Mal")).Screenshot("choice-single-question").Press(Say("Very well", "Muy bien"));
+        Assert.Equal(
+            [(("Badly", Say("Badly", "Mal")), 2), (("Very well", Say("Very well", "Muy bien")), 0)],
+            test.Answers
+        );
+        _patient.Press(Next).Sees(Say("The end", "Fin")).DoesNotSee(Say("Very badly", "Muy mal"));
         Assert.Equal(["Very well", "Well", "Badly", "Very badly"], test.AnswersEnglish.Select(answer => answer.Tag));
     }
 }

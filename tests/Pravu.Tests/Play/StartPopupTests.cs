@@ -204,8 +204,8 @@ public class StartPopupTests
         Tracker.CheckedRoutines = [.. ticked.Except(Tracker.CheckedTests).Except(Tracker.CheckedLessons)];
         Tracker.NextActivityEvent = _loaded.Add;
 
-        // The scenes of tests and lessons are noted as if they were built.
-        Tracker.IsBuilt = _ => true;
+        // The scenes of tests and lessons, and the tests themselves, are noted as if they were built.
+        Tracker.IsBuilt = Tracker.IsTestBuilt = _ => true;
         Popup.PopupSetup(activities, _loaded.Add, selectAll);
         Popup.BringIn();
         return patient.Settle().CloseHelp();

@@ -1,10 +1,18 @@
+using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>Signs a patient in whose care team lets her take the named questionnaires, and starts them.</summary>
+/// <summary>Signs in a patient whose care team lets her take the named questionnaires, and plays them.</summary>
 internal static class QuestionnaireRoad
 {
+    public const string Next = "RoutineNextButton";
+    public const string Prev = "PrevButton";
+    public const string Top = "QuestionBoxTop";
+    public const string Bottom = "QuestionBoxBottom";
+    public const string Results = nameof(TestResultsScreen);
+
     public static Patient SignIn(params string[] tokens) =>
         Patient.SignIn(prepare: patient =>
             patient.Portal.EditProfile(
@@ -17,12 +25,85 @@ internal static class QuestionnaireRoad
             )
         );
 
-    /// <summary>Opens the tests page, ticks each test by its shown name, and starts them.</summary>
-    public static Patient TickTestsByName(this Patient patient, params string[] names)
+    /// <summary>Opens the tests page, ticks each test by its short name ("abc", "tmens"), and starts them.</summary>
+    public static Patient StartQuestionnaires(this Patient patient, params string[] shortNames)
     {
-        patient.CloseHelp().Press("TestButton").CloseHelp();
-        foreach (var name in names)
-            patient.Press(name);
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in shortNames)
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        return patient
+            .Press("TestActivityPage/StartButton")
+            .CloseHelp()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .ArrivesIn(ActivityRoutine.SceneName, within: 30);
+    }
+
+    /// <summary>Goes on with Next until the thing named shows, giving each line the time to come in.</summary>
+    public static Patient NextUntil(this Patient patient, string what)
+    {
+        bool Ready() => patient.CanSee(what) || patient.CanPress(Next);
+        patient.WaitUntil(Ready, 60, what);
+        while (!patient.CanSee(what))
+            patient.Press(Next).Wait(2).WaitUntil(Ready, 60, what);
         return patient;
     }
+
+    /// <summary>Answers both questions of a multiple-choice page with the answer of that id, and goes on.</summary>
+    public static Patient AnswerPage(this Patient patient, int answer)
+    {
+        patient.Press($"{Top}/Answer{answer}");
+        if (patient.CanPress($"{Bottom}/Answer{answer}"))
+            patient.Press($"{Bottom}/Answer{answer}");
+        return patient.Press(Next);
+    }
+
+    public static Patient AnswerPages(this Patient patient, int pages, int answer)
+    {
+        for (var page = 0; page < pages; page++)
+            patient.AnswerPage(answer);
+        return patient;
+    }
+
+    /// <summary>On each remaining page of a multipage questionnaire, takes its first answer and goes on.</summary>
+    public static Patient AnswerTheRestWithFirstAnswers(this Patient patient)
+    {
+        var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
+        while (questionnaire.CurrentPage is { Showing: true } page && patient.CanSee(Next))
+        {
+            if (!patient.CanPress(Next))
+                patient.Press(FirstAnswer(page));
+            patient.Press(Next);
+        }
+        return patient;
+    }
+
+    /// <summary>As <see cref="AnswerTheRestWithFirstAnswers"/>, until a page shows the thing named.</summary>
+    public static Patient AnswerTheRestWithFirstAnswersUntil(this Patient patient, string what)
+    {
+        var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
+        while (!patient.Settle().CanSee(what) && questionnaire.CurrentPage is { } page)
+            patient.Press(FirstAnswer(page)).Press(Next);
+        return patient;
+    }
+
+    private static string FirstAnswer(MultipageVerticalQuestionPage page) =>
+        RadioQuestionBox.AnswerPrefix + page.RadioBox.ResponseLines[0].ResponseTextEnglish;
+
+    /// <summary>On every page of a multiple-choice questionnaire, takes the first answer of each question.</summary>
+    public static Patient AnswerEveryPageWithFirstAnswers(this Patient patient, string questionnaire)
+    {
+        var engine = Hud.Get<MultipleChoiceQuestionnaire>(questionnaire);
+        patient.WaitUntil(() => patient.CanSee(Top), 60, Top);
+        while (patient.CanSee(Top) && engine.CurrentPage is { } page)
+        {
+            foreach (var box in new[] { page.QuestionBoxTop, page.QuestionBoxBottom })
+                if (box.Fader.Alpha > 0 && box.ToggleButtons.Values.FirstOrDefault() is { } first)
+                    patient.Press(first);
+            patient.Press(Next).Wait(1);
+        }
+        return patient;
+    }
+
+    /// <summary>Presses Next until the results table shows.</summary>
+    public static Patient ToTheResults(this Patient patient) => patient.NextUntil(Results);
 }

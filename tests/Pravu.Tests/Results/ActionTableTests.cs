@@ -76,17 +76,30 @@ public class ActionTableTests
             ),
         ]);
 
+        _patient.Screenshot("action_table_named");
+        string Last(string others, string last) =>
+            Texts.Get("action_table_list_last").Replace("{0}", others).Replace("{1}", last);
         var symptom = Texts.Get("test_visual_vertigo_analog_scale_action_table_symptom");
-        var named = Texts
-            .Get("action_table_vas_moderate")
-            .Replace("{0}", $"Steadiness, Dizziness, Jumpy vision, and {symptom}");
-        Assert.Contains((named, Texts.Get("action_table_vas_moderate_action")), Rows(table));
+        var named = Last("Steadiness, Dizziness, Jumpy vision", symptom);
+        Assert.Contains(
+            (
+                Texts.Get("action_table_vas_moderate").Replace("{0}", named),
+                Texts.Get("action_table_vas_moderate_action")
+            ),
+            Rows(table)
+        );
         var sight = Rows(table)[0];
         Assert.DoesNotContain("{0}", sight.Suggestion + sight.Action);
-        Assert.EndsWith(
-            $"{Texts.Get("action_table_direction_horizontal")}, and {Texts.Get("action_table_direction_vertical")}.",
-            sight.Suggestion
+        var directions = Last(
+            string.Join(
+                ", ",
+                new[] { "left", "right", "up", "down", "horizontal" }.Select(way =>
+                    Texts.Get("action_table_direction_" + way)
+                )
+            ),
+            Texts.Get("action_table_direction_vertical")
         );
+        Assert.Equal(Texts.Get("action_table_visual_acuity_bad").Replace("{0}", directions), sight.Suggestion);
     }
 
     [Theory]
@@ -108,6 +121,7 @@ public class ActionTableTests
     public void All_skipped_gives_one_row_that_says_so_and_counts_nothing()
     {
         var table = Filled(new DHI_Result(true, 0), new ABC_Result(true, 0));
+        _patient.Screenshot("action_table_all_skipped");
 
         Assert.Equal(
             [(Texts.Get("action_table_all_skipped_suggestion"), Texts.Get("action_table_all_skipped_action"))],

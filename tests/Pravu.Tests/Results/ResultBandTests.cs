@@ -83,6 +83,28 @@ public class ResultBandTests
     }
 
     [Fact]
+    public void A_plain_result_named_by_its_test_has_defaults_that_never_miss_a_text()
+    {
+        var result = new Kyv_Result();
+        result.Init("test_unheard_of", false, 50);
+        result.SetResultColor(Kyv_Result.YellowResultColor);
+
+        Assert.Equal(
+            ("test_unheard_of", 10, true, ResultColor.YELLOW, "test_unheard_of_greater_result"),
+            (
+                result.Name,
+                result.NumGraphLines,
+                ReferenceEquals(result.AxisMarks, result.AxisMarks),
+                result.ColorResult,
+                result.TestResult
+            )
+        );
+        result.SetResultColor(Kyv_Result.SkippedResultColor);
+        Assert.Equal(ResultColor.YELLOW, result.ColorResult);
+        Assert.Equal("test_6mwt", new Six_MWT_COPD_Result { Name = "renamed" }.VUQ_DataName);
+    }
+
+    [Fact]
     public void The_lung_assessment_reads_four_ways_over_three_colours()
     {
         string Reading(float score) => new COPDAT_Result(false, score).TestResult;
@@ -110,8 +132,6 @@ public class ResultBandTests
     [Fact]
     public void Scales_of_no_applicable_answer_or_an_unfinished_movement_read_not_applicable_and_count_as_skipped()
     {
-        // Its script's writer words it.
-        Sandbox.Allow("vvas_score_interpretation_text_no_applicable_questions");
         var vertigo = new VVAS_Result(false, 0, allQuestionsAnsweredNA: true);
         var motion = new MMST_Result(false, 12, reportNA: true);
 

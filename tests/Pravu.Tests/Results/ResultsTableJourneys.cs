@@ -64,12 +64,113 @@ public class ResultsTableJourneys
         Assert.Equal(ResultColor.BLUE, walk.ColorResult);
     }
 
+    [Fact]
+    public void Both_legs_are_drawn_on_a_leg_stands_graph_and_either_can_be_hidden()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+        foreach (var (left, right) in new[] { (8f, 12f), (11f, 16f), (17f, 20f) })
+            Report(
+                patient,
+                "exp_exercise_test_standing_on_one_leg_lite",
+                ("olst_left_score", left),
+                ("olst_right_score", right)
+            );
+        var subScores = new Dictionary<string, float> { ["left_subscore"] = 17, ["right_subscore"] = 20 };
+        TestResultsScreen.Instance.AddTestResult(new LegStand_Left_Result(false, 17, subScores));
+        TestResultsScreen.Instance.AddTestResult(new LegStand_Right_Result(false, 20, subScores));
+        TestResultsScreen.Instance.Display(true);
+
+        patient
+            .Press(GraphButtons()[1])
+            .Sees("test_leg_stand_right_button_text_left")
+            .Screenshot("results_graph_two_lines");
+        var graph = Hud.Get<GraphDisplay>("TestResultsGraph");
+        Assert.Equal(
+            (3, 3),
+            (
+                graph.Window!.First.Count(point => point is not null),
+                graph.Window.Second.Count(point => point is not null)
+            )
+        );
+
+        patient.Press("TestResultsGraph/FirstSide");
+        Assert.False(graph.FirstSideGraph.Object.Active);
+        patient.Press("TestResultsGraph/BackButton").Sees("test_leg_stand_left_result_label");
+    }
+
+    [Fact]
+    public void Every_result_fits_its_graph()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var graph = Hud.Get<GraphDisplay>("TestResultsGraph");
+        foreach (var result in Every().Where(result => result.HasGraph))
+        {
+            graph.Display(
+                result,
+                ActivityTypes.Tests,
+                result.HasLineButtons ? [Line(result, 1), Line(result, 0.8f)] : [Line(result, 1)]
+            );
+            patient.Settle();
+        }
+        patient.Screenshot("results_last_graph");
+    }
+
+    [Fact]
+    public void A_dozen_results_fit_their_rows()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        foreach (
+            var result in Every()
+                .Where(result =>
+                    result.GetType().Namespace!.EndsWith("Questionnaires")
+                    && result is not (NormedResult or ScaledResult { HasGraph: false })
+                )
+                .Take(12)
+        )
+            TestResultsScreen.Instance.AddTestResult(result);
+        TestResultsScreen.Instance.Display(true);
+
+        patient.Sees("test_results_key_test_label").Screenshot("results_dozen");
+    }
+
+    /// <summary>One result of each class, scored halfway up its scale.</summary>
+    private static List<Kyv_Result> Every() =>
+        TestRecordsHelper
+            .TestHashTable.Keys.Select(TestRecordsHelper.Create)
+            .OfType<Kyv_Result>()
+            .Select(result =>
+            {
+                result.Score = result.AxisMarks[^1] / 2;
+                return result;
+            })
+            .ToList();
+
+    /// <summary>A point at each mark of the result's axis, a day apart.</summary>
+    private static List<DataPoint> Line(Kyv_Result result, float share) =>
+        [
+            .. result.AxisMarks.Select(
+                (mark, day) =>
+                    new DataPoint(
+                        mark * share,
+                        new DateTime(2026, 12, 1).AddDays(day),
+                        result.GetDataColor(mark),
+                        GraphColor.ORANGE,
+                        false
+                    )
+            ),
+        ];
+
     private static List<Button> GraphButtons() => TestResultsScreen.Instance.FindAll<Button>("GraphButton");
 
-    private static void Report(Patient patient, string activity, float score)
+    private static void Report(Patient patient, string activity, float score) =>
+        Report(patient, activity, ("outcome_score", score));
+
+    private static void Report(Patient patient, string activity, params (string Name, float Value)[] scores)
     {
         Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
-        var values = new DataParamGroup().AddFloat("outcome_score", score);
+        var values = new DataParamGroup();
+        foreach (var (name, value) in scores)
+            values.AddFloat(name, value);
         KyvData.Instance.ReportData(Clock.Now, Clock.Now, "Tests", false, activity, "x", null, null, null, values);
         patient.Wait(0.5f);
     }

@@ -12,7 +12,7 @@ public partial class SimpleGraphDisplay
             .Named(name)
             .Element<SimpleGraphDisplay>();
 
-    /// <param name="sides">What names the two lines. It stands under the dates, with the legend.</param>
+    /// <param name="sides">What names the two lines. It stands over the plot, beside the axis's caption.</param>
     protected static Node GraphTable(float width, float height, Node sides)
     {
         var size = new Vector2(width - AxisWidth, height - AboveThePlot - BelowThePlot);
@@ -33,12 +33,16 @@ public partial class SimpleGraphDisplay
         return new Node(
             nameof(GraphTable),
             Kit.Heading("ActivityName").Shrinks().DockTop(96).Aligned(TextAlignment.TopLeft),
-            new Node("AxisCaption", Kit.Caption("AxisYLabel").Shrinks().Aligned(TextAlignment.Left).Fill()).DockTop(
-                40,
-                new(Top: 98)
-            ),
+            Kit.Row(
+                    "AxisCaption",
+                    Kit.Caption("AxisYLabel").Shrinks().Aligned(TextAlignment.Left).Grows(),
+                    sides.Hugs()
+                )
+                .Align(Anchor.Left)
+                .KeepsHeight()
+                .DockTop(Theme.SmallestControl, new(Top: 92)),
             plot.Size(size.X, size.Y).Pin(Anchor.TopRight, 0, AboveThePlot),
-            Kit.Row("Foot", sides.Hugs(), GraphQualifierGrid.Build().Tall(64).Grows())
+            Kit.Row("Foot", GraphQualifierGrid.Build().Tall(64).Grows())
                 .KeepsHeight()
                 .DockBottom(Theme.SmallestControl, new(Bottom: -6))
         ).Size(width, height);

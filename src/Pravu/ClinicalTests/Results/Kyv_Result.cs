@@ -10,6 +10,9 @@ public partial class Kyv_Result
     public static readonly Color RedResultColor = new(0.906f, 0.39f, 0.3f, 1);
     public static readonly Color SkippedResultColor = new(0.7f, 0.695f, 0.7f, 1);
 
+    /// <summary>Matches none of the colours of a risk, so the result counts in no box of the action table.</summary>
+    public static readonly Color UnratedResultColor = new(0.8396226f, 0.8396226f, 0.8396226f, 1);
+
     /// <summary>The stem of its text keys.</summary>
     public virtual string Name { get; set; } = "";
 
@@ -56,9 +59,6 @@ public partial class Kyv_Result
 
     /// <summary>What the legend says of the red band.</summary>
     public virtual string RedBandText => GreaterResultText;
-
-    /// <summary>Matches none of the colours of a risk, so the result counts in no box of the action table.</summary>
-    public static readonly Color UnratedResultColor = new(0.8396226f, 0.8396226f, 0.8396226f, 1);
 
     /// <summary>
     /// False where no band applies: no norm is known for this patient, or no scoring for this scale. Such a result

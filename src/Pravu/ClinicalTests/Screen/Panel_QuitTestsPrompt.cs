@@ -82,10 +82,14 @@ public sealed class Panel_QuitTestsPrompt : UIElement
         base.OnStart();
     }
 
+    // The question held the script; the next scene's scripts must not be held by it.
     protected override void OnDestroy()
     {
-        if (s_instance == this)
-            s_instance = null;
+        if (s_instance != this)
+            return;
+        s_instance = null;
+        if (Showing)
+            SkipTestConfirmation.IsShowing = false;
     }
 
     [Template(TemplateName)]

@@ -111,10 +111,19 @@ public sealed partial class TestRestMenu : AdaptiveUIPanel
         RestButton.ClearPreviousDelegates();
         RestButton.Dismiss();
         ClockDisplay.CancelTimer();
+        PutAwayResume();
         Playing?.ContinueExplanation();
         BluetoothHudCameraDisplayers.Instance.HeartRateDisplayer.Dismiss();
         BluetoothHudCameraDisplayers.Instance.O2SaturationDisplayer.Dismiss();
         _narrationLoop?.Stop();
+    }
+
+    // The walk is over, so Resume has nothing to resume; +1 counts laps again the next time it is shown.
+    private void PutAwayResume()
+    {
+        PlusOne.StopAndDismiss(Clock.Now);
+        PlusOne.SetButtonText(Texts.Get("plus_one_button_label_6mwt"));
+        PlusOne.plusOneButtonEvent = Test_RoutineUI.PlusOneAction;
     }
 
     private void ShowAsRest()

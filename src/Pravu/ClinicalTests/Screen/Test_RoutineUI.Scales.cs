@@ -5,7 +5,8 @@ public sealed partial class Test_RoutineUI
 {
     public Slider_Percentage SliderPercentage => Hud.Get<Slider_Percentage>();
     public Slider_TwoAnchor SliderTwoAnchor => Hud.Get<Slider_TwoAnchor>();
-    public Slider_HorizontalNotched NotchedHorizontalSlider => Hud.Get<Slider_HorizontalNotched>();
+    public TestSlider_HorizontalNotched NotchedHorizontalSlider =>
+        Hud.Get<TestSlider_HorizontalNotched>("TestSlider_HorizontalNotched");
     public TextEntryPanel TextEntryPanel => Hud.Get<TextEntryPanel>();
 
     public void BringInPercentageSlider()
@@ -25,9 +26,15 @@ public sealed partial class Test_RoutineUI
     public void BringInNotchedHorizontalSlider()
     {
         var (slider, texts) = (NotchedHorizontalSlider, AnchorsIn(TagDictionaryVisible));
-        slider.Slider.MaxValue = slider.MaxValue = NumberTag("SliderMaxValue", 100);
         slider.SetSliderText(texts.Center, "", texts.Left, texts.Right);
-        slider.BringIn(null, NumberTag("SliderPosition"), (int)NumberTag("SliderDivisions"), true);
+        slider.BringIn(
+            null,
+            NumberTag("SliderPosition"),
+            (int)NumberTag("SliderDivisions"),
+            labelAllDivisions: true,
+            showSubdivisions: false,
+            NumberTag("SliderMaxValue", 100)
+        );
         OfferWayOnFrom(slider);
     }
 
@@ -54,6 +61,7 @@ public sealed partial class Test_RoutineUI
         Continue();
         TextEntryPanel.Dismiss();
         Hud.Existing<NumberPad>("NumberPadPanel")?.Dismiss();
+        Hud.Existing<ButtonPanel>("NoResponseButton")?.Dismiss();
     }
 
     private static AnchorTexts AnchorsIn(Dictionary<string, string> tags) =>

@@ -6,7 +6,7 @@ namespace Pravu.ClinicalTests;
 /// <summary>The screen that tests and stand-alone explanations share. This part has its navigation buttons.</summary>
 public sealed partial class Test_RoutineUI : ActivityUI
 {
-    private const float TitleGap = 30;
+    private const float TitleGap = 16;
 
     private static Test_RoutineUI? s_instance;
 
@@ -134,11 +134,27 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     public void DismissSupplimentalContentPanel() => Hud.Existing<SupplimentalContentPanel>()?.Dismiss();
 
-    // The title gives way to the way out beside it, and its text shrinks to fit.
+    // In a series of tests the way out stays while anything plays, tutorials and the safety prompt too, and goes with
+    // the results, which are kept already.
     protected override void OnUpdate()
     {
-        if (Hud.Existing<ButtonPanel>("QuitTestsButton") is not { Showing: true } quit)
-            return;
+        if (ActivityRoutine_Phase.Instance is not null)
+            OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false });
+        if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } quit)
+            FitTitleBeside(quit);
+    }
+
+    private void OfferWayOut(bool offer)
+    {
+        if (offer)
+            BringInQuitTestsButton();
+        else
+            Hud.Existing<ButtonPanel>("QuitTestsButton")?.Dismiss();
+    }
+
+    // The title gives way to the button beside it, and its text shrinks to fit.
+    private void FitTitleBeside(ButtonPanel quit)
+    {
         var title = ActivityTitleBar.Object;
         var room = quit.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
         if (title.Width > room)
@@ -196,6 +212,22 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     [Template("TestOKButton")]
     private static Node BuildOK() => ScriptButton.Placed(Kit.MainButton("", "Check").Reads("test_screen_ok_button"), 1);
+
+    // A test's own animation names a state of "Image"; the panel rests on the idle one.
+    [Template(nameof(AnimationPanel))]
+    private static Node BuildAnimation() =>
+        new Node(
+            "",
+            Kit.Picture("Image")
+                .Size(640, 420)
+                .With<Animator>(animator => animator.State(AnimationPanel.IdleState))
+                .With<AudioClipPlayer>()
+        ).Element<AnimationPanel>();
+
+    // A footnote of a questionnaire, such as whose the wording is: above the buttons at the foot.
+    [Template("CopyrightLabel")]
+    private static Node BuildCopyright() =>
+        Kit.Caption("").Centered().Shrinks().Size(1200, 64).Pin(Anchor.Bottom).At(0, 190).Element<TextPanel>();
 
     [Template("RepCounter")]
     private static Node BuildCounter() => Kit.Counter<RadialCounter>("");

@@ -83,22 +83,30 @@ public partial class ExplanationTest : ExplanationBase
         Screen.SetTitleName(ExplanationDisplayName);
     }
 
-    // Next belongs to whatever plays by then: a line that has ended, or a test that has finished, lets it be.
+    // Next comes only if the line that asked for it still plays: a Next pressed meanwhile may have ended the test, and
+    // the next explanation's Next must not go on with this one.
     private Routine BringInNextButtonLater()
     {
         var stillThisLine = IsStillThisLine();
+        var goOn = ContinueThisLine();
         yield return Wait.Seconds(2.5f);
         if (!stillThisLine())
             yield break;
         var next = Screen.NextButton;
         next.EnableButton(true);
-        next.BringIn(true, true, _ => ContinueExplanation());
+        next.BringIn(true, true, _ => goOn());
     }
 
     private void OnEveryLineBeforeFadeIn()
     {
-        if (CurrentLine is { } line && line.Tags.ContainsKey("Animation"))
+        if (CurrentLine is not { } line)
+            return;
+        if (line.Tags.ContainsKey("Animation"))
             line.Tags["alignment"] = "TOP_THIRD";
+
+        // A line without a layout keeps the one before it, and a test's first line has none before it.
+        if (ExpText.CurrentConfiguration == TextConfigurationID.EMPTY)
+            line.Attributes.TryAdd("alignment", nameof(TextConfigurationID.CENTER));
     }
 
     private void OnEveryLineBeginEvent()
@@ -144,7 +152,7 @@ public partial class ExplanationTest : ExplanationBase
             skip.EnableButton(false);
             skip.Dismiss();
         }
-        Hud.Existing<UIElement>("TestProgressText")?.Dismiss();
+        Hud.Existing<TextPanel>("TestProgressText")?.Dismiss();
         if (CurrentLine is not { } line)
             return;
         if (line.Tags.ContainsKey("Animation"))

@@ -8,7 +8,7 @@ public sealed partial class RadioQuestionBox
     private const float RowWidth = 1240;
 
     /// <summary>How far below the top of the question the rows hang, before their padding for its lines.</summary>
-    private const float RowsBelowText = 45;
+    private const float RowsBelowText = 60;
 
     /// <summary>The rows hang from the top of the question, and are pushed below its lines by their padding.</summary>
     [Template(nameof(RadioQuestionBox))]

@@ -52,6 +52,9 @@ public sealed partial class ActivityTaskTracker
     /// <summary>Whether the scene of a kind of activity is in this app. A journey that only notes scenes may say yes.</summary>
     public Func<string, bool> IsBuilt { get; set; } = Scenes.Exists;
 
+    /// <summary>Whether the app can play a test of this class; a journey that only notes scenes may say yes.</summary>
+    public Func<string, bool> IsTestBuilt { get; set; } = TestSpecifications.IsBuilt;
+
     /// <summary>What was selected but cannot be played in this app yet, for the menu to name.</summary>
     public List<string> NotReady { get; } = [];
 
@@ -115,7 +118,7 @@ public sealed partial class ActivityTaskTracker
         ExplanationBase.AutoPlay = ExplanationBase.SkipToLines = false;
 
         // A test that this app cannot play yet is named at the menu, and the others are played.
-        var unbuilt = CheckedTests.FindAll(test => !TestSpecifications.IsBuilt(test.ActivityClassName));
+        var unbuilt = CheckedTests.FindAll(test => !IsTestBuilt(test.ActivityClassName));
         if (unbuilt.Count == CheckedTests.Count)
         {
             LeaveOut(TestsScene, CheckedTests);

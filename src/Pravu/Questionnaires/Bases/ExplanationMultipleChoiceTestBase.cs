@@ -21,11 +21,17 @@ public class ExplanationMultipleChoiceTestBase : ExplanationTest
 
     public virtual string PrefabQuestionPageName => MultipleChoiceQuestionnaire.DefaultPageTemplate;
 
-    /// <summary>Pages that are made from a template of their own, by page index.</summary>
-    public virtual IReadOnlyDictionary<int, string> PagePrefabOverrides { get; } = new Dictionary<int, string>();
+    /// <summary>The HUD's questionnaire that shows the pages.</summary>
+    public virtual string QuestionnaireName => "Questionnaire";
+
+    /// <summary>What Prev does on the first page; without it, the first page has no Prev.</summary>
+    public virtual Action? FirstPagePrevClicked => null;
+
+    public virtual TextConfigurationID QuestionnaireTextConfig => TextConfigurationID.TOP_THIRD;
+    public virtual bool BringsInSkipButton => true;
 
     public MultipleChoiceQuestionnaire Questionnaire =>
-        _questionnaire = _questionnaire.Alive() ?? Hud.Get<MultipleChoiceQuestionnaire>("Questionnaire");
+        _questionnaire = _questionnaire.Alive() ?? Hud.Get<MultipleChoiceQuestionnaire>(QuestionnaireName);
 
     /// <summary>The index of the first line that carries the tag; 0 when none does.</summary>
     public int QuestionLineIndex(string tag) =>
@@ -38,11 +44,28 @@ public class ExplanationMultipleChoiceTestBase : ExplanationTest
     public void BringInTestUI()
     {
         Questionnaire.Init(Hud.Get<ButtonPanel>("PrevButton"), Screen.NextButton, PrefabQuestionPageName);
-        foreach (var (page, template) in PagePrefabOverrides)
-            Questionnaire.AddPagePrefabOverride(page, template);
-        Questionnaire.BeginTest(TestInfo, OnAllQuestionsAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
+        ConfigureQuestionnaire(Questionnaire);
+        Questionnaire.BeginTest(
+            TestInfo,
+            OnAllQuestionsAnswered,
+            OnChangePage,
+            FirstPagePrevClicked,
+            QuestionnaireTextConfig
+        );
+        if (!BringsInSkipButton)
+            return;
         Hud.Get<ButtonPanel>("SkipTestButton").EnableButton(true);
         Screen.BringInSkipButton(true);
+    }
+
+    /// <summary>Pages that are made from a template of their own, by page index.</summary>
+    public virtual IReadOnlyDictionary<int, string> PagePrefabOverrides { get; } = new Dictionary<int, string>();
+
+    /// <summary>Between the questionnaire's Init and its start: by default, gives the pages their own templates.</summary>
+    public virtual void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
+    {
+        foreach (var (page, template) in PagePrefabOverrides)
+            questionnaire.AddPagePrefabOverride(page, template);
     }
 
     /// <summary>Shows which page of how many is on the screen.</summary>

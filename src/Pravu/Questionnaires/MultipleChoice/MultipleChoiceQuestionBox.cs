@@ -106,7 +106,8 @@ public class MultipleChoiceQuestionBox : SpawnableObject
         var right = customLabels.Find(label => label.Id == "RIGHT")?.Tag ?? "";
         Child<RichText>("CustomLabelLeft").Text = left;
         Child<RichText>("CustomLabelRight").Text = right;
-        Child("Anchors").Active = left != "" || right != "";
+        // Under the row they take room only when there are words; beside it they always keep their place.
+        Find("Anchors")?.Active = left != "" || right != "";
     }
 
     public void OnToggleButtonClick(MultipleChoiceToggleButton clicked)
@@ -163,8 +164,11 @@ public class MultipleChoiceQuestionBox : SpawnableObject
         return 0;
     }
 
-    /// <summary>The box's parts; a variant of the box or of the row puts its own type or row in.</summary>
-    public static Node Describe<TBox>(string name, Node? answerRow = null)
+    /// <summary>
+    /// The box's parts; a variant of the box or of the row puts its own type or row in. A row that holds the anchor
+    /// words itself has none under it.
+    /// </summary>
+    public static Node Describe<TBox>(string name, Node? answerRow = null, bool anchorsBelow = true)
         where TBox : MultipleChoiceQuestionBox, new() =>
         Kit.Column(
                 name,
@@ -172,11 +176,13 @@ public class MultipleChoiceQuestionBox : SpawnableObject
                 Kit.Label("QuestionLabel"),
                 MultipleChoiceLabelBar.Describe(),
                 answerRow ?? AnswerRow(),
-                Kit.Row(
-                    "Anchors",
-                    Kit.Caption("CustomLabelLeft").Grows(),
-                    Kit.Caption("CustomLabelRight").Aligned(TextAlignment.Right).Grows()
-                )
+                anchorsBelow
+                    ? Kit.Row(
+                        "Anchors",
+                        Kit.Caption("CustomLabelLeft").Grows(),
+                        Kit.Caption("CustomLabelRight").Aligned(TextAlignment.Right).Grows()
+                    )
+                    : null
             )
             .Padded(Edges.Symmetric(24, 18))
             .Spaced(10)

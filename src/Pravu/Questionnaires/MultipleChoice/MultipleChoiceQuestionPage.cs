@@ -25,6 +25,9 @@ public class MultipleChoiceQuestionPage : AdaptiveUIPanel
     /// <summary>The further room that a questionnaire with a label bar keeps under the divider.</summary>
     public virtual int LabelBarAdjustment => -35;
 
+    private const float RoomAboveButtons = 8;
+    private const float TightGap = 8;
+
     protected static ExplanationText MainText => Hud.Get<ExplanationText>("MainExplanationText");
 
     public virtual MultipleChoiceQuestionPage Init(
@@ -95,8 +98,42 @@ public class MultipleChoiceQuestionPage : AdaptiveUIPanel
         var divider = MainText.Child("TextDivider").Position.Y;
         var labels = _testInfo.LabelBarInfo.NoLabelsSpecified ? 0 : LabelBarAdjustment;
         var top = divider + QuestionBoxBuffer + labels;
-        if (Math.Abs(QuestionBoxHold.Position.Y - top) > 0.5f)
-            QuestionBoxHold.Position = QuestionBoxHold.Position with { Y = top };
+        if (Math.Abs(QuestionBoxHold.Position.Y - top) <= 0.5f)
+            return;
+        QuestionBoxHold.Position = QuestionBoxHold.Position with { Y = top };
+        FitAboveTheButtons();
+    }
+
+    /// <summary>
+    /// The script's room above and below the rows is a wish: under a long text the rows give it up first, and then
+    /// the gaps between the parts, so that the questions never run under Prev and Next.
+    /// </summary>
+    private void FitAboveTheButtons()
+    {
+        MultipleChoiceQuestionBox[] boxes = [QuestionBoxTop, QuestionBoxBottom];
+        var rows = boxes.Where(box => box.Object.Active).Select(box => box.ButtonsLayoutGroup).ToList();
+        if (Overflow() is var overflow and > 0 && rows.Count > 0)
+        {
+            var each = MathF.Ceiling(overflow / (2 * rows.Count));
+            foreach (var row in rows)
+                row.Padding = row.Padding with
+                {
+                    Top = Math.Max(0, row.Padding.Top - each),
+                    Bottom = Math.Max(0, row.Padding.Bottom - each),
+                };
+        }
+        if (Overflow() > 0)
+        {
+            QuestionBoxHold.Get<VerticalLayoutGroup>()!.Spacing = TightGap;
+            foreach (var box in boxes)
+                box.Get<VerticalLayoutGroup>()!.Spacing = TightGap / 2;
+        }
+    }
+
+    private float Overflow()
+    {
+        Layout.Flush();
+        return MainText.RoomBelowText.Bottom + RoomAboveButtons - QuestionBoxHold.WorldRect.Bottom;
     }
 
     private void ShowCaption(string caption, bool testHasCaptions)
@@ -132,10 +169,30 @@ public class MultipleChoiceQuestionPage : AdaptiveUIPanel
             .Element<TPage>();
 
     [Template("MultipleChoiceQuestionPage")]
-    [Template("LeftRightMultipleChoiceQuestionPage")]
     private static Node Build() =>
         Describe<MultipleChoiceQuestionPage>(
             MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>("QuestionBoxTop"),
             MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>("QuestionBoxBottom")
+        );
+
+    /// <summary>
+    /// For a scale between two opposite statements: the statement of each end stands beside its end of the row.
+    /// </summary>
+    [Template("LeftRightMultipleChoiceQuestionPage")]
+    private static Node BuildLeftRight() =>
+        Describe<MultipleChoiceQuestionPage>(LeftRightBox("QuestionBoxTop"), LeftRightBox("QuestionBoxBottom"));
+
+    private static Node LeftRightBox(string name) =>
+        MultipleChoiceQuestionBox.Describe<MultipleChoiceQuestionBox>(
+            name,
+            Kit.Row(
+                    "Statements",
+                    Kit.Body("CustomLabelLeft").Aligned(TextAlignment.Right).Wide(300),
+                    MultipleChoiceQuestionBox.AnswerRow().Grows(),
+                    Kit.Body("CustomLabelRight").Wide(300)
+                )
+                .Spaced(20)
+                .Align(Anchor.Center),
+            anchorsBelow: false
         );
 }

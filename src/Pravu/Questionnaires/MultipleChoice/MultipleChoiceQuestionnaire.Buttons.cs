@@ -32,8 +32,9 @@ public partial class MultipleChoiceQuestionnaire
             ChangePage(-1);
             return;
         }
-        Dismiss();
-        OnFirstPagePrevClicked?.Invoke();
+        // Once the buttons are away, so that the dismissal does not take those of the line the owner goes back to.
+        var stepBack = OnFirstPagePrevClicked;
+        Run(Dismissal(then: stepBack));
     }
 
     public void OnNextClick()

@@ -58,6 +58,9 @@ public partial class MultipleChoiceQuestionnaire : Component
         (OnFirstPagePrevClicked, TextConfig) = (onFirstPagePrevClicked, textConfigurationID);
         PrevButton ??= Hud.Get<ButtonPanel>("PrevButton");
         NextButton ??= Hud.Get<ButtonPanel>("RoutineNextButton");
+        // Its handlers are its only ones: what an earlier line bound to the buttons would also run on a press.
+        PrevButton.RemoveAllPressActions();
+        NextButton.RemoveAllPressActions();
         PrevButton.SetDelegates(_ => OnPrevClick());
         NextButton.BringIn(false, true, _ => OnNextClick());
         (TestInfo, OnAllQuestionsAnswered, OnChangePage) = (testInfo, onAllQuestionsAnswered, onChangePage);
@@ -106,16 +109,21 @@ public partial class MultipleChoiceQuestionnaire : Component
     }
 
     // A test that begins the questionnaire without configuring it gets the plain pages, never the last test's.
-    private Routine Dismissal()
+    private Routine Dismissal(Action? then = null)
     {
         PagePrefabOverrides.Clear();
         PrefabQuestionPageName = DefaultPageTemplate;
         yield return Wait.While(() => PageChanging);
+        // Hidden, they take no presses; but a page may have left them disabled, and the line that brings Next in
+        // again expects it pressable.
         foreach (var button in new[] { PrevButton, NextButton })
         {
-            button?.EnableButton(false);
             button?.Dismiss();
+            button?.EnableButton(true);
         }
+        // The page counter belongs to the pages.
+        Hud.Existing<TextPanel>("TestProgressText")?.Dismiss();
+        then?.Invoke();
         if (CurrentPage is { } page)
             yield return page.AnimateDisplay(false);
     }

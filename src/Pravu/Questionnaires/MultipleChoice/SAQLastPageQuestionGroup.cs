@@ -50,7 +50,7 @@ public sealed class SAQLastPageQuestionGroup : Component
         Kit.Row(
                 name,
                 Kit.Body("QuestionLabel").Grows(),
-                Kit.NumberField("TextInputField", 180).Reads("test_saq_lastpage_input_placeholder"),
+                Kit.NumberField("TextInputField", 180),
                 Kit.Caption("InputCaptionLabel").Wide(180)
             )
             .Spaced(20)

@@ -9,7 +9,7 @@ public sealed partial class MultipageVerticalQuestionPage
     private void BringInQuestionBox(ExamQuestionData question)
     {
         if (!TestInfo.LockExplanationTextDivider)
-            MainText.MoveTextDivider(Label, QuestionMaxHeight);
+            PutDividerUnderQuestion(QuestionMaxHeight);
         Log.Info("||| MultipageVerticalQuestionPage.BringInQuestionBox() bringing in RadioQuestionBox...");
         RadioBox.BringIn(
             TestInfo.GetAnswersForQuestionVisible(question.ID),

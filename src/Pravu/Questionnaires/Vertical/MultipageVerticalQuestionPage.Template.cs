@@ -17,7 +17,7 @@ public sealed partial class MultipageVerticalQuestionPage
                 .At(0, RadioQuestionBox.TextTop),
             RadioQuestionBox.Build().Named("VerticalRadioQuestionBox").Fill(),
             Templates.Load("Slider_VerticalNotched")?.Named("Slider_VerticalNotched").At(0, 10),
-            VerticalQuestionnaireTextEntryBox.Build().Pivot(Anchor.Top).At(0, 150)
+            VerticalQuestionnaireTextEntryBox.Build().Pivot(Anchor.Top).At(0, TextEntryTop)
         )
             .Size(Theme.PageWidth, Screen.CanvasHeight)
             .Element<MultipageVerticalQuestionPage>();

@@ -9,6 +9,8 @@ namespace Pravu.Questionnaires;
 public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
 {
     private const float QuestionMaxHeight = 350;
+    private const float WordsGap = 16;
+    private const float TextEntryTop = 150;
     private const string QuestionLabel = nameof(QuestionLabel);
 
     public MultipageVerticalPageInfo PageInfo { get; private set; } = null!;
@@ -44,10 +46,34 @@ public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
 
     private RichText Label => GetChild<RichText>(QuestionLabel)!;
 
+    /// <summary>How far below the top of the card's text the question starts: under the card's own words, if any.</summary>
+    private float WordsAbove => MainText.TextField.Text.Trim() == "" ? 0 : MainText.TextField.RenderedHeight + WordsGap;
+
     private void ShowSpacer(ExamQuestionDataSpacer spacer)
     {
         SetText(QuestionLabel, spacer.CaptionText);
-        MainText.MoveTextDivider(Label);
+        PlaceQuestion();
+        PutDividerUnderQuestion(null);
+    }
+
+    private void PlaceQuestion() =>
+        Label.Object.AnchoredPosition = Label.Object.AnchoredPosition with
+        {
+            Y = RadioQuestionBox.TextTop - WordsAbove,
+        };
+
+    /// <summary>Also makes the lines of the words and the question those by which the answers stand below them.</summary>
+    private void PutDividerUnderQuestion(float? maxHeight)
+    {
+        if (WordsAbove == 0)
+        {
+            MainText.MoveTextDivider(Label, maxHeight);
+            return;
+        }
+        MainText.SetTextDividerByPreferredHeight(
+            WordsAbove + Math.Min(Label.RenderedHeight, maxHeight ?? float.MaxValue)
+        );
+        MainText.LastLineCount = MainText.LineCount + Label.LineCount;
     }
 
     private void ShowQuestion(ExamQuestionData question)
@@ -59,6 +85,7 @@ public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
             QuestionMaxHeight,
             TestInfo.QuestionFontSize
         );
+        PlaceQuestion();
         if (MainText.Find<Image>("TextDivider", includeInactive: true) is { } divider)
             divider.Alpha = isSlider ? 0 : 1;
 
@@ -95,7 +122,9 @@ public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
     private void BringInTextEntryBox(ExamQuestionData question)
     {
         if (!TestInfo.LockExplanationTextDivider)
-            MainText.MoveTextDivider(Label, QuestionMaxHeight);
+            PutDividerUnderQuestion(QuestionMaxHeight);
+        var questionFoot = RadioQuestionBox.TextTop - WordsAbove - Label.RenderedHeight;
+        TextEntryBox.Object.AnchoredPosition = new(0, Math.Min(TextEntryTop, questionFoot - 90));
         TextEntryBox.BringIn(
             text =>
             {

@@ -121,6 +121,26 @@ public class MultipageVerticalQuestionnaireTests
     }
 
     [Fact]
+    public void Words_of_the_line_stand_above_the_question_and_the_answers_below_both()
+    {
+        var card = Hud.Get<Explanation.ExplanationText>("MainExplanationText");
+        Load(
+            Core.ParamsLoader.Instance.AlternateLanguageSelected
+                ? "Elija la frase que mejor lo describa hoy."
+                : "Choose the sentence that fits you best today."
+        );
+        var questionnaire = Begin(_patient, new MultipageVerticalTestInfoEQ5D5L(Health, 0));
+        var page = questionnaire.CurrentPage!;
+        _patient.Settle().Screenshot("vertical-under-words");
+
+        var question = page.Find<RichText>("QuestionLabel")!.Object.WorldRect;
+        var divider = card.Find("TextDivider")!.Position.Y;
+        Assert.True(question.Top <= card.TextField.Object.WorldRect.Top - card.TextField.RenderedHeight);
+        Assert.True(divider < question.Top - page.Find<RichText>("QuestionLabel")!.RenderedHeight);
+        Assert.True(page.RadioBox.ResponseLines[0].Object.WorldRect.Top < divider);
+    }
+
+    [Fact]
     public void The_exit_survey_wants_its_least_ticks_and_both_typed_answers()
     {
         var info = new MultipageVerticalTestInfoTMExS(Exit, 0);

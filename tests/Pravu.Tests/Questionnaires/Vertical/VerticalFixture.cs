@@ -137,16 +137,18 @@ internal static class VerticalFixture
         """;
 
     /// <summary>Loads the scripts, and lays out the card as the test screen does for a questionnaire.</summary>
-    public static void Load()
+    /// <param name="words">What the line itself says on the card, above the questions.</param>
+    public static void Load(string words = "")
     {
         ParamsLoader.Instance.LoadVisibleTextFromXElement(XElement.Parse($"<Common>{English}</Common>"));
         ParamsLoader.Instance.LoadVisibleTextFromXElement(
             XElement.Parse($"""<Texts language="spanish"><Common>{Spanish}</Common></Texts>""")
         );
         var card = Hud.Get<ExplanationText>("MainExplanationText");
-        card.SetText("");
+        card.SetText(words);
         card.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
         card.FadeExplanationTo(1, 0);
+        card.FadeTextExplanation(1, 0);
     }
 
     /// <summary>Starts the questionnaire on its first page; what the callbacks hear is written to the log.</summary>

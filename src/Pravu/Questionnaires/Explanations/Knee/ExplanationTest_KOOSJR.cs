@@ -38,11 +38,7 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
     }
 
     /// <summary>A named event of the line that asks for the knee: Next waits for a choice.</summary>
-    public void OnLeftRightSelectBeforeFadein()
-    {
-        Screen.NextButton.EnableButton(false);
-        Screen.NextButton.BringIn(false, true, _ => OnSelectSidesNextButtonClicked());
-    }
+    public void OnLeftRightSelectBeforeFadein() => Run(BringInSideNextButton());
 
     public void BringInLeftSideQuestionnaireUI() => Begin(LeftSideTestInfo, OnLeftSideQuestionsAnswered);
 
@@ -51,7 +47,7 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
     public void RestoreNextButtonBeforeRightKneeQuestionnaire()
     {
         Screen.NextButton.EnableButton(true);
-        Screen.NextButton.BringIn(false, true, _ => ContinueExplanation());
+        Screen.NextButton.BringIn(false, true, _ => ContinueOnce());
     }
 
     protected override void OnStart()
@@ -65,6 +61,14 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
         base.OnStart();
     }
 
+    // The screen puts Next away as it sets the line's toggles up, in this same stage of the line.
+    private Routine BringInSideNextButton()
+    {
+        yield return Wait.Frame;
+        Screen.NextButton.EnableButton(false);
+        Screen.NextButton.BringIn(false, true, _ => OnSelectSidesNextButtonClicked());
+    }
+
     private void OnSelectSidesNextButtonClicked()
     {
         var toggles = SideToggles;
@@ -76,6 +80,13 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
         toggles.Dismiss();
         if (!Record.SelectedLeft)
             UpdateExplanationIndex(GetLineByElementTag("RightSideIntro"));
+        ContinueOnce();
+    }
+
+    /// <summary>Next stays up for the questions that follow, so a second tap must not release their line too.</summary>
+    private void ContinueOnce()
+    {
+        Screen.NextButton.EnableButton(false);
         ContinueExplanation();
     }
 
@@ -96,9 +107,11 @@ public sealed class ExplanationTest_KOOSJR : ExplanationMultipleChoiceTestBase
     /// <summary>The questionnaire is set up afresh for each knee, so nothing of another test's pages stays.</summary>
     private void Begin(MultipleChoiceTestInfo side, Action onAnswered)
     {
+        // Next still carries the handler that led here; the questionnaire's own must be its only one.
+        Screen.NextButton.ClearPreviousDelegates();
         Questionnaire.Init(Hud.Get<ButtonPanel>("PrevButton"), Screen.NextButton, PrefabQuestionPageName);
         Questionnaire.BeginTest(side, onAnswered, OnChangePage, null, TextConfigurationID.TOP_THIRD);
     }
 
-    private MultipleChoiceTestInfo SideInfo(string tag) => new(this, QuestionnaireLines.ContentLineIndex(this, tag));
+    private MultipleChoiceTestInfo SideInfo(string tag) => new(this, QuestionLineIndex(tag));
 }

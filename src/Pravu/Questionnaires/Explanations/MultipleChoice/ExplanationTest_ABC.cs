@@ -7,7 +7,7 @@ namespace Pravu.Questionnaires;
 /// The balance confidence scale. Its instructions have Previous and Next of their own, and Previous on the first page
 /// goes back to them.
 /// </summary>
-public sealed class ExplanationTest_ABC : ExplanationChoiceTest
+public sealed class ExplanationTest_ABC : ExplanationMultipleChoiceTestBase
 {
     private KyvExamDataABC? _record;
 
@@ -16,7 +16,7 @@ public sealed class ExplanationTest_ABC : ExplanationChoiceTest
     public override string AbbreviatedName => "test_confidence_scale_balance_abbreviated";
     public override KyvExamData ExamData => Record;
 
-    protected override Action? FirstPagePrevClicked => GoBackOneLine;
+    public override Action? FirstPagePrevClicked => GoBackOneLine;
 
     private KyvExamDataABC Record => _record ??= new(TestInfo);
 

@@ -4,7 +4,7 @@ using Pravu.Records;
 namespace Pravu.Questionnaires;
 
 /// <summary>The COPD assessment: each question between two opposite statements. It offers no skip button.</summary>
-public sealed class ExplanationTest_COPDAT : ExplanationChoiceTest
+public sealed class ExplanationTest_COPDAT : ExplanationMultipleChoiceTestBase
 {
     private KYVExamDataCOPDAT? _record;
 
@@ -13,8 +13,8 @@ public sealed class ExplanationTest_COPDAT : ExplanationChoiceTest
     public override KyvExamData ExamData => Record;
     public override string PrefabQuestionPageName => "LeftRightMultipleChoiceQuestionPage";
 
-    protected override string QuestionnaireName => "LeftRightQuestionnaire";
-    protected override bool BringsInSkipButton => false;
+    public override string QuestionnaireName => "LeftRightQuestionnaire";
+    public override bool BringsInSkipButton => false;
 
     private KYVExamDataCOPDAT Record => _record ??= new(TestInfo);
 

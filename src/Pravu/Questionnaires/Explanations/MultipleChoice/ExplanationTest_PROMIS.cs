@@ -12,8 +12,6 @@ public sealed class ExplanationTest_PROMIS : ExplanationMultipleChoiceTestBase
     public override string ExplanationName => "exp_test_promis";
     public override string AbbreviatedName => "test_promis_abbreviated";
     public override KyvExamData ExamData => Record;
-    public override IReadOnlyDictionary<int, string> PagePrefabOverrides { get; } =
-        new Dictionary<int, string> { [SnowflakePage] = "PromisSnowflakePage" };
 
     private KYVExamDataPROMIS Record => _record ??= new(TestInfo);
 
@@ -25,4 +23,7 @@ public sealed class ExplanationTest_PROMIS : ExplanationMultipleChoiceTestBase
         results.AddTestResult(new PROMIS_GENERAL_Result(Record.Skipped, Record.OutcomeScoreRawGeneral));
         results.AddTestResult(new PROMIS_SOCIAL_Result(Record.Skipped, Record.OutcomeScoreRawSocial));
     }
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire) =>
+        questionnaire.AddPagePrefabOverride(SnowflakePage, "PromisSnowflakePage");
 }

@@ -11,8 +11,7 @@ public sealed class ExplanationTest_SAQ : ExplanationMultipleChoiceTestBase
     public override string ExplanationName => "exp_test_saq";
     public override string AbbreviatedName => "test_saq_abbreviated";
     public override KyvExamData ExamData => Record;
-    public override MultipleChoiceTestInfo TestInfo =>
-        _testInfo ??= new(this, QuestionnaireLines.ContentLineIndex(this, QuestionnaireLines.ContentTag));
+    public override MultipleChoiceTestInfo TestInfo => _testInfo ??= new(this, QuestionLineIndex(QuestionLineTag));
     public override string PrefabQuestionPageName => "SAQMultipleChoiceQuestionPage";
 
     private KyvExamDataSAQ Record => _record ??= new(TestInfo);

@@ -12,8 +12,6 @@ public sealed class ExplanationTest_SUS : ExplanationMultipleChoiceTestBase
     public override string ExplanationDataName => "exp_test_sus";
     public override string AbbreviatedName => "test_sus_abbreviated";
     public override KyvExamData ExamData => Record;
-    public override IReadOnlyDictionary<int, string> PagePrefabOverrides { get; } =
-        Enumerable.Range(0, SurveyPages).ToDictionary(page => page, _ => "SUSSurveyPage");
 
     private KyvExamDataSUS Record => _record ??= new(TestInfo);
 
@@ -22,5 +20,11 @@ public sealed class ExplanationTest_SUS : ExplanationMultipleChoiceTestBase
         Log.Info($"OnChangePage - currentPageIndex:{currentPageIndex}");
         base.OnChangePage(currentPageIndex, totalPages);
         Log.Info("OnChangePage - finished running.");
+    }
+
+    public override void ConfigureQuestionnaire(MultipleChoiceQuestionnaire questionnaire)
+    {
+        for (var page = 0; page < SurveyPages; page++)
+            questionnaire.AddPagePrefabOverride(page, "SUSSurveyPage");
     }
 }

@@ -12,9 +12,14 @@ public static class PatientNorms
             ? (answers.Age, Enum.Parse<PravuGender>(answers.SexParam.ValueAsString))
             : null;
 
-    /// <summary>The age of the health profile, or else of the first questions; null where neither holds one.</summary>
+    /// <summary>
+    /// The age of the health profile, which she may have corrected since, or else of the first questions. Null until
+    /// she has answered those, since until then the profile holds only a default.
+    /// </summary>
     public static int? Age =>
-        Utilities.ParseInt(HealthProfileInfo.HealthProfile?.GeneralInfoSection.AgeParam.Value) ?? AgeAndSex?.Age;
+        AgeAndSex is var (age, _)
+            ? Utilities.ParseInt(HealthProfileInfo.HealthProfile?.GeneralInfoSection.AgeParam.Value) ?? age
+            : null;
 
     /// <summary>The column of the patient's sex in a table of age bands: minimum age, maximum age, then men and women.</summary>
     /// <param name="column">The men's column; the women's is the next.</param>
