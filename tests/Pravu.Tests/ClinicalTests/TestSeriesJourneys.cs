@@ -22,7 +22,7 @@ public class TestSeriesJourneys
 
         patient.Sees("How are you today?", within: 30).Screenshot("series_quiz").Press(Next);
         patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety").Press(Next);
-        patient.Press("Yes, show them", within: 30);
+        patient.Press("Button_Right", within: 30);
 
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
@@ -58,7 +58,7 @@ public class TestSeriesJourneys
         foreach (var _ in order[..2])
             patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Yes, show them", within: 30);
+        patient.Press("Button_Right", within: 30);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
         patient.Sees("Stand, and press Next.", within: 30).Press(Next);
@@ -86,7 +86,7 @@ public class TestSeriesJourneys
         patient.Sees("How are you today?", within: 30).Press(Next);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         var series = ActivityRoutine_Phase.Instance!;
-        patient.Sees("Go to my results", within: 30).Screenshot("series_high_risk").Press("Go to my results");
+        patient.Sees("Button_Left", within: 30).Screenshot("series_high_risk").Press("Button_Left");
 
         patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results");
         var results = TestResultsScreen.Instance.TestResults;
