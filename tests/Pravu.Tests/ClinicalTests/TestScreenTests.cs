@@ -136,9 +136,10 @@ public class TestScreenTests
     }
 
     [Fact]
-    public void A_first_line_without_a_layout_is_shown_in_the_middle()
+    public void A_first_line_without_a_layout_is_shown_in_the_middle_and_its_Next_can_be_pressed()
     {
         _patient.Play<CountingTest>("""<L hold_for_continue="">How are your knees today?</L>""");
+        UI.NextButton.EnableButton(false);
 
         _patient.Sees("How are your knees today?").Press(Next).Sees("The end");
     }

@@ -186,11 +186,14 @@ public sealed partial class Test_RoutineUI : ActivityUI
         SupplimentalPanel.SetTextContentToPreferredSize();
     }
 
+    // A button that comes in can be pressed: whatever disabled it before (an unanswered page) is over. One that must
+    // wait for an answer is disabled by its test afterwards.
     private static void Offer(ButtonPanel button, bool dismissAfter, params Action<PointerEvent>[] callbacks)
     {
         if (Playing?.SkipThisExplanation == true)
             return;
         button.Object.BringToFront();
+        button.EnableButton(true);
         button.BringIn(dismissAfter, true, callbacks);
     }
 

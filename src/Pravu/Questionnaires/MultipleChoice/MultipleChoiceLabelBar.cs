@@ -19,8 +19,8 @@ public sealed class MultipleChoiceLabelBar : Component
         var visible = !forceHideLabelBar && !info.NoLabelsSpecified;
         Fader.Alpha = visible ? 1 : 0;
         TextBoarder.Active = visible;
-        // A bar that shows nothing takes no room either.
-        Object.Active = !info.NoLabelsSpecified;
+        // A bar that shows nothing takes no room either: the words say once a page what the answers mean.
+        Object.Active = visible;
     }
 
     public static Node Describe() =>

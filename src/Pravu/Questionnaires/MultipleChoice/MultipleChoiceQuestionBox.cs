@@ -34,26 +34,37 @@ public class MultipleChoiceQuestionBox : SpawnableObject
         bool forceHideLabelBar
     )
     {
-        if (boxInfo is not ExamQuestionData question)
-        {
-            Hide();
+        if (TakeQuestion(boxInfo, testInfo, onAnswerClick) is not { } question)
             return false;
-        }
-        QuestionInfo = question;
         var number = testInfo.GetCustomQuestionNumberForQuestion(
             question,
             question.Index.ToString(CultureInfo.InvariantCulture)
         );
         QuestionLabel.Text = $"{number}. {question.FormattedQuestionText}";
-        OnAnswerClick = onAnswerClick;
-        SetupButtonsLayoutGroup(testInfo.GetCustomPadding(question), testInfo.AnswerTextGapAdjustment);
         InitToggleButtons(
             testInfo.GetVisibleAnswersForQuestion(question),
             testInfo.GetEnglishAnswersForQuestion(question)
         );
-        InitCustomLabels(testInfo.GetVisibleCustomLabelsForQuestion(question));
         LabelBar.Init(testInfo.LabelBarInfo, forceHideLabelBar);
         return true;
+    }
+
+    /// <summary>Keeps the question and lays out its row and the words at its ends; a spacer hides the box instead.</summary>
+    protected ExamQuestionData? TakeQuestion(
+        ExamQuestionDataBase boxInfo,
+        MultipleChoiceTestInfo testInfo,
+        Action onAnswerClick
+    )
+    {
+        if (boxInfo is not ExamQuestionData question)
+        {
+            Hide();
+            return null;
+        }
+        (QuestionInfo, OnAnswerClick) = (question, onAnswerClick);
+        SetupButtonsLayoutGroup(testInfo.GetCustomPadding(question), testInfo.AnswerTextGapAdjustment);
+        InitCustomLabels(testInfo.GetVisibleCustomLabelsForQuestion(question));
+        return question;
     }
 
     /// <summary>The row's padding comes from the script; a positive gap adjustment draws the row closer to its question.</summary>

@@ -27,16 +27,11 @@ public sealed class VVAS_QuestionBox : MultipleChoiceQuestionBox
         bool forceHideLabelBar
     )
     {
-        if (boxInfo is not ExamQuestionData question)
-        {
-            Hide();
+        if (TakeQuestion(boxInfo, testInfo, onAnswerClick) is not { } question)
             return false;
-        }
-        (QuestionInfo, OnAnswerClick) = (question, onAnswerClick);
+        // Without a number, and with no bar of words: the slider's ends say what the numbers mean.
         QuestionLabel.Text = question.FormattedQuestionText;
         LabelBar.Object.Active = false;
-        SetupButtonsLayoutGroup(testInfo.GetCustomPadding(question), testInfo.AnswerTextGapAdjustment);
-        InitCustomLabels(testInfo.GetVisibleCustomLabelsForQuestion(question));
         Remembered.Init();
 
         var (position, notApplicable) = RestoredPosition();
