@@ -30,10 +30,19 @@ public sealed class TestSeriesBenchmark : Benchmark
             patient.Portal.EditProfile("demo", profile => profile.Tokens.AddRange(tokens))
         );
         var runs = Enumerable.Range(0, 5).Select(_ => Start(patient)).ToList();
-        yield return new("Starting ten questionnaires, to the first question, the slowest of five", runs.Max(w => w.Total), 100, "ms");
+        yield return new(
+            "Starting ten questionnaires, to the first question, the slowest of five",
+            runs.Max(w => w.Total),
+            100,
+            "ms"
+        );
         yield return Figure.ForInformation("The same, the first after sign-in", runs[0].Total, "ms");
         yield return Figure.ForInformation("Its heaviest frame", runs[0].Heaviest, "ms");
-        yield return Figure.ForInformation("The same, the slowest of the four after it", runs.Skip(1).Max(w => w.Total), "ms");
+        yield return Figure.ForInformation(
+            "The same, the slowest of the four after it",
+            runs.Skip(1).Max(w => w.Total),
+            "ms"
+        );
     }
 
     private static (double Total, double Heaviest) Start(Patient patient)
