@@ -38,6 +38,17 @@ public class SearchTests : PortalTest
     }
 
     [Fact]
+    public void A_name_is_matched_without_case_and_given_back_as_it_was_stored()
+    {
+        Upload(Record("exp_test_6mwt", "Tests", "h_6mwt_course_length=30"));
+
+        var row = Assert.Single(Search("datatype=h_6MWT_course_length,h_6MWT_%_notes").Elements("row"));
+
+        Assert.Equal("h_6mwt_course_length", (string?)row.Element("datatype"));
+        Assert.Equal("30", (string?)row.Element("data"));
+    }
+
+    [Fact]
     public void The_totals_count_what_was_finished()
     {
         Upload(Exercise("exp_exercise_rowing", "COMPLETED"));

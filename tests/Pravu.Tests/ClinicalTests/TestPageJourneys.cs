@@ -21,7 +21,13 @@ public class TestPageJourneys
                 patient.PreferSpanish();
             }
         );
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Sees("TestActivityPage");
+        patient
+            .WaitForTasks()
+            .CloseHelp()
+            .Press("TestButton")
+            .Sees("tests_menu_message_0")
+            .Screenshot(spanish ? "tests_page_help_es" : "tests_page_help");
+        patient.CloseHelp().Sees("TestActivityPage");
         patient.Screenshot(spanish ? "tests_page_es" : "tests_page");
 
         string[] tokens =

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Questionnaires;
 using Pravu.Records;
@@ -138,6 +139,33 @@ public class TestRunnerTests
         loader.LoadRoutine();
         Assert.Same(handedOver, loader.ActivityNames);
         Assert.Equal("exp_test_mffabq", Assert.Single(loader.ActivitySetData).TestName);
+    }
+
+    [Theory]
+    [InlineData(
+        true,
+        "<rows><row><playthrough_id>12 &amp; x=&lt;y&gt;</playthrough_id></row></rows>",
+        "12%20%26%20x%3D%3Cy%3E"
+    )]
+    [InlineData(true, "<rows><row><playthrough_id></playthrough_id></row></rows>", null)]
+    [InlineData(true, "<rows></rows>", null)]
+    [InlineData(true, "not xml", null)]
+    [InlineData(false, "<rows><row><playthrough_id>12</playthrough_id></row></rows>", null)]
+    public void A_row_opens_only_an_escaped_playthrough_that_the_portal_named(bool success, string reply, string? id)
+    {
+        _patient.Portal.Start();
+        var row = TestResultsRow.Build().Instantiate<TestResultsRow>();
+
+        row.OpenResultURL(success, reply);
+
+        var opened = Sandbox.Current.Outside.OpenedAddresses;
+        if (id is null)
+            Assert.Empty(opened);
+        else
+            Assert.Equal(
+                StateVariables.LIVE_VUQ_URL_SOURCE + TestResultsRow.PlaythroughPath + id,
+                Assert.Single(opened).OriginalString
+            );
     }
 
     private sealed class TrialRisk : TestRiskInfo

@@ -1,6 +1,8 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Questionnaires;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.TrialTests;
 
@@ -20,7 +22,7 @@ public class TestSeriesJourneys
 
         patient.Sees("How are you today?", within: 30).Screenshot("series_quiz").Press(Next);
         patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety").Press(Next);
-        patient.Press("Yes, show them", within: 30);
+        patient.Press("Button_Right", within: 30);
 
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
@@ -41,6 +43,39 @@ public class TestSeriesJourneys
     }
 
     [Fact]
+    public void The_questionnaires_come_first_even_when_skipped_and_each_writes_its_record_and_rows()
+    {
+        using var patient = TrialTests.SignIn(prepare: patient =>
+            patient.Portal.EditProfile(
+                "demo",
+                profile => profile.Tokens.AddRange(["confidence_scale_balance", "dizziness_handicap_inventory"])
+            )
+        );
+        patient.StartTests(Texts.Get("test_select_name_abc"), "Stand", Texts.Get("test_select_name_dhi"));
+        string[] order = ["exp_test_dizziness_handicap_inventory", "exp_test_confidence_scale_balance", Stand];
+        Assert.Equal(order, ActivityRoutine_Phase.Instance!.TestActivities.Select(test => test.InternalName));
+
+        foreach (var _ in order[..2])
+            patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+        patient.Sees("Stand, and press Next.", within: 30).Press(Next);
+
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_questionnaires_skipped");
+        Assert.Equal(
+            [("DHI_Result", true), ("BPPV_Result", true), ("ABC_Result", true), ("Trial_Result", false)],
+            TestResultsScreen.Instance.TestResults.Select(result => (result.GetType().Name, result.Skipped))
+        );
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+
+        string[] records = ["dizziness_handicap_inventory", "confidence_scale_balance", Stand];
+        patient.WaitUntil(() => records.All(name => patient.Portal.Records(name).Count == 1));
+        Assert.Single(records.Select(name => patient.Portal.Records(name)[0].Attribute("routine")).Distinct());
+    }
+
+    [Fact]
     public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped()
     {
         TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
@@ -51,7 +86,7 @@ public class TestSeriesJourneys
         patient.Sees("How are you today?", within: 30).Press(Next);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         var series = ActivityRoutine_Phase.Instance!;
-        patient.Sees("Go to my results", within: 30).Screenshot("series_high_risk").Press("Go to my results");
+        patient.Sees("Button_Left", within: 30).Screenshot("series_high_risk").Press("Button_Left");
 
         patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results");
         var results = TestResultsScreen.Instance.TestResults;
@@ -100,6 +135,44 @@ public class TestSeriesJourneys
         using var patient = TrialTests.SignIn();
         patient.StartTests("Extra").ArrivesIn("MainMenu", within: 60);
         Assert.Equal("", ActivityTaskTracker.Instance.PreviousActivity);
+    }
+
+    [Fact]
+    public void A_result_shows_its_history_and_the_table_comes_back_when_the_history_cannot_be_had()
+    {
+        TrialTest.QuizAdds = () => new ABC_Result(false, 85);
+
+        // The graph's legend is too small for the balance questionnaire's band texts yet.
+        Sandbox.Allow("Legend/BadHealth/Text");
+        using var patient = TrialTests.SignIn();
+        foreach (var score in (int[])[60, 72])
+        {
+            Sandbox.Current.Clock.Skip(TimeSpan.FromDays(3));
+            KyvData.Instance.ReportData(
+                Clock.Now,
+                Clock.Now,
+                KyvData.TestsCategory,
+                false,
+                "confidence_scale_balance",
+                "abc",
+                null,
+                null,
+                null,
+                new DataParamGroup().AddInt("outcome_score", score)
+            );
+        }
+        patient.Wait(1).StartTests("Quiz").Sees("How are you today?", within: 30).Press(Next);
+
+        patient.Sees("TestResultsScreen", within: 30).Press("GraphButton");
+        patient.Sees("TestResultsGraph", within: 10).Screenshot("series_graph").DoesNotSee(Next);
+        patient.Press("TestResultsGraph/BackButton").Sees("TestResultsScreen").Sees(Next);
+
+        patient.Network.Break(Fault.ServerError, "data_get");
+        patient.Press("GraphButton").Sees("test_results_history_failed", within: 10).Sees(Next);
+        patient.Screenshot("series_graph_failed");
+        patient.Network.Heal();
+
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
     }
 
     [Fact]

@@ -140,6 +140,9 @@ public abstract class TrialTest : ExplanationTest
     /// <summary>The name of the result that the quiz adds; none when empty.</summary>
     public static string QuizResult { get; set; } = "test_trial_quiz";
 
+    /// <summary>A result of the app's own that the quiz adds in place of its trial result.</summary>
+    public static Func<Kyv_Result>? QuizAdds { get; set; }
+
     /// <summary>Whether the physical tests add a result.</summary>
     public static bool PhysicalResults { get; set; } = true;
 
@@ -150,6 +153,11 @@ public abstract class TrialTest : ExplanationTest
 
     public override void SendExplanationResults()
     {
+        if (this is ExplanationTest_TrialQuiz && QuizAdds is { } make)
+        {
+            TestResultsScreen.Instance.AddTestResult(make());
+            return;
+        }
         var name =
             this is ExplanationTest_TrialQuiz ? QuizResult
             : PhysicalResults ? ExplanationName.Replace("exp_", "")

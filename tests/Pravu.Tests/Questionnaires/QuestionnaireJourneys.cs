@@ -1,6 +1,9 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Portal;
+using Pravu.Questionnaires;
+using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;
@@ -8,6 +11,88 @@ namespace Pravu.Tests;
 /// <summary>Questionnaires played from the tests page, as a patient would, to their records at the portal.</summary>
 public class QuestionnaireJourneys
 {
+    [Fact]
+    public void Two_questionnaires_answered_with_a_step_back_reach_the_results_the_action_table_and_the_portal()
+    {
+        using var patient = SignIn("confidence_scale_balance", "dizziness_handicap_inventory");
+        patient.StartQuestionnaires("abc", "dhi");
+
+        // The inventory: the first page answered, changed after a step back, and the rest answered "No".
+        patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees("Page 2 of 13");
+        patient.Press(Prev).Sees("Page 1 of 13").Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
+
+        // The balance scale: back from its first page to its instructions, and on again.
+        patient.NextUntil($"{Top}/Answer0").Sees("Page 1 of 8").Press(Prev).Sees("TestBackButton");
+        patient.NextUntil($"{Top}/Answer0").AnswerPages(8, 30);
+
+        patient.ToTheResults().Screenshot("questionnaire-results");
+        var rows = TestResultsScreen.Instance.TestResults;
+        Assert.Equal(
+            [("test_dizziness_handicap_inventory", 6f), ("test_BPPV", 4f), ("test_confidence_scale_balance", 30f)],
+            rows.Select(row => (row.Name, row.Score))
+        );
+        Assert.Equal([ResultColor.GREEN, ResultColor.GREEN, ResultColor.RED], rows.Select(row => row.ColorResult));
+
+        patient.Press("GraphButton").Screenshot("questionnaire-graph").Press("BackButton").Sees(Results);
+        patient.Network.Break(Fault.ServerError, "data_get");
+        patient.Press("GraphButton").Sees("test_results_history_failed").Sees(Next);
+        patient.Network.Heal();
+
+        patient.Press(Next).Sees(nameof(ActionTableScreen)).Screenshot("questionnaire-action-table");
+        Assert.Equal(RiskState.HIGH, ActionTableScreen.Instance.FallRiskInfo.RiskState);
+        Assert.NotEmpty(ActionTableScreen.Instance.RedResultRow);
+        Assert.Equal(ActionTableScreen.Instance.RedResultRow[0].SuggestionText, FirstActionRowText());
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+
+        var inventory = Assert.Single(patient.Portal.Records("dizziness_handicap_inventory"));
+        var balance = Assert.Single(patient.Portal.Records("confidence_scale_balance"));
+        Assert.Equal(
+            ["6", "4", "4", "2"],
+            Values(
+                inventory,
+                "h_dhi_outcome_score",
+                "h_dhi_bppv_score",
+                "h_dhi_question_dhip1_score",
+                "h_dhi_question_dhie2_score"
+            )
+        );
+        Assert.Equal(
+            ["30.00", "480", "30%"],
+            Values(balance, "h_abc_outcome_score", "h_abc_score_raw", "h_abc_question_abc16_response")
+        );
+        Assert.Equal(inventory.Xml.Attribute("routine")!.Value, balance.Xml.Attribute("routine")!.Value);
+        Assert.All([inventory, balance], record => Assert.Equal("Tests", record.RoutineName));
+    }
+
+    [Fact]
+    public void A_questionnaire_skipped_whole_gives_one_red_row_and_its_record_says_so()
+    {
+        using var patient = SignIn("dizziness_handicap_inventory");
+        patient.StartQuestionnaires("dhi").NextUntil($"{Top}/Answer0").AnswerPage(4);
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
+
+        Assert.All(TestResultsScreen.Instance.TestResults, result => Assert.True(result.Skipped));
+        patient.Press(Next).Sees("action_table_all_skipped_suggestion").Screenshot("questionnaire-all-skipped");
+        Assert.Single(ActionTableScreen.Instance.ActionRows);
+        Assert.Equal(
+            ActionTableScreen.Instance.RedColor,
+            Assert.Single(ActionTableScreen.Instance.RedResultRow).ColorType
+        );
+
+        var record = Assert.Single(patient.Portal.Records("dizziness_handicap_inventory"));
+        Assert.False(record.Complete);
+        Assert.Equal(
+            ["Yes", "Test Skipped", "4", "Question Skipped"],
+            Values(
+                record,
+                "h_dhi_skipped_test",
+                "h_dhi_outcome_score",
+                "h_dhi_question_dhip1_score",
+                "h_dhi_question_dhip25_score"
+            )
+        );
+    }
+
     [Fact]
     public void A_knee_questionnaire_for_the_right_knee_only_scores_that_knee_alone()
     {
@@ -34,6 +119,120 @@ public class QuestionnaireJourneys
                 "h_koosjr_question_koosjr_right7_response"
             )
         );
+    }
+
+    [Fact]
+    public void Four_questionnaires_in_one_run_each_show_their_own_page_templates()
+    {
+        using var patient = SignIn("exp_test_sus", "exp_test_promis", "exp_test_saq", "confidence_scale_balance");
+        patient.StartQuestionnaires("sus", "promis", "saq", "abc");
+        var pages = new List<(string Test, int Page, string Template)>();
+        var engine = Hud.Get<MultipleChoiceQuestionnaire>("Questionnaire");
+        while (!patient.CanSee(Results))
+        {
+            patient.NextUntilEither(Top, "QuestionGroup0/TextInputField", Results);
+            if (patient.CanSee("QuestionGroup0/TextInputField"))
+            {
+                foreach (var row in new[] { 0, 1, 2 })
+                    patient.Type($"QuestionGroup{row}/TextInputField", "70");
+                patient.Press(Next).Wait(1);
+            }
+            else if (patient.CanSee(Top) && engine.CurrentPage is { } page)
+            {
+                pages.Add((ExplanationBase.CurrentExplanation!.GetType().Name, engine.PageIndex, page.Object.Name));
+                patient.AnswerFirstAnswersOfPage(page);
+            }
+        }
+
+        string Template(string test, int page) =>
+            pages.Last(shown => shown.Test == test && shown.Page == page).Template.Replace("(Clone)", "");
+        Assert.All(
+            Enumerable.Range(0, 5),
+            page => Assert.Equal("SUSSurveyPage", Template("ExplanationTest_SUS", page))
+        );
+        Assert.Equal("PromisSnowflakePage", Template("ExplanationTest_PROMIS", 5));
+        Assert.Equal("MultipleChoiceQuestionPage", Template("ExplanationTest_PROMIS", 4));
+        Assert.Equal("SAQMultipleChoiceQuestionPage", Template("ExplanationTest_SAQ", 0));
+        Assert.All(
+            pages.Where(shown => shown.Test == "ExplanationTest_ABC"),
+            shown => Assert.Equal("MultipleChoiceQuestionPage(Clone)", shown.Template)
+        );
+        Assert.Equal(
+            ["70", "70", "70"],
+            Values(
+                Assert.Single(patient.Portal.Records("exp_test_saq")),
+                "h_saq_question_saq_lastpage_row_1_score",
+                "h_saq_question_saq_lastpage_row_2_score",
+                "h_saq_question_saq_lastpage_row_3_score"
+            )
+        );
+        Assert.Single(patient.Portal.Records("exp_test_sus"));
+        Assert.Single(patient.Portal.Records("exp_test_promis"));
+    }
+
+    [Fact]
+    public void Today_s_health_is_rated_on_its_slider_and_the_instructions_fade_while_it_shows()
+    {
+        using var patient = SignIn("exp_test_eq5d5l");
+        patient.StartQuestionnaires("eq5d5l").NextUntil("Answer_Walking is easy for me");
+        patient
+            .Press("Answer_Walking is easy for me")
+            .Press(Next)
+            .AnswerTheRestWithFirstAnswersUntil("Slider_VerticalNotched");
+        Assert.False(patient.CanPress(Next));
+        patient.Drag("Slider_VerticalNotched/Slider", 0, 120).Screenshot("questionnaire-health-slider");
+        Assert.True(patient.CanPress(Next));
+        patient.Press(Next).ToTheResults();
+
+        var scale = TestResultsScreen.Instance.TestResults.Single();
+        var record = Assert.Single(patient.Portal.Records("exp_test_eq5d5l"));
+        Assert.Equal($"{scale.Score}", Values(record, "h_eq5d5l_outcome_score")[0]);
+        Assert.Equal(
+            ["mobility1", "1"],
+            Values(record, "h_eq5d5l_domain_mobility_response_level", "h_eq5d5l_domain_mobility_response_level_score")
+        );
+        Assert.DoesNotContain(record.Parameters, parameter => parameter.Name.StartsWith("h_eq5d5l_domain_vas"));
+    }
+
+    [Fact]
+    public void Visual_vertigo_keeps_a_not_applicable_mark_through_a_step_back()
+    {
+        using var patient = SignIn("exp_test_visual_vertigo_analog_scale");
+        patient.StartQuestionnaires("vvas").NextUntil($"{Top}/NAToggle");
+        patient.Drag($"{Top}/Slider_VVAS", 300, 0).Press($"{Bottom}/NAToggle").Screenshot("questionnaire-vvas");
+        patient.Press(Next).Wait(1).Press(Prev).Wait(1);
+
+        var page = Hud.Get<MultipleChoiceQuestionnaire>("LeftRightQuestionnaire").CurrentPage!;
+        var (top, bottom) = ((VVAS_QuestionBox)page.QuestionBoxTop, (VVAS_QuestionBox)page.QuestionBoxBottom);
+        Assert.True(bottom.NAToggle.IsSelected);
+        Assert.Equal(("N/A", -1f), (bottom.QuestionInfo!.ResponseText.English, bottom.QuestionInfo.ScoreFloat));
+        Assert.True(top.QuestionInfo!.ScoreFloat > 0);
+        var first = top.QuestionInfo.ScoreFloat;
+        while (patient.CanSee(Top))
+            patient.Press(Next).Wait(1);
+        patient.ToTheResults();
+
+        var record = Assert.Single(patient.Portal.Records("exp_test_visual_vertigo_analog_scale"));
+        Assert.Equal(
+            ["N/A", first.ToString("f1", System.Globalization.CultureInfo.InvariantCulture)],
+            Values(record, "h_vvas_question_vvas2_score", "h_vvas_question_vvas1_score")
+        );
+    }
+
+    [Fact]
+    public void Low_balance_confidence_with_skip_to_results_leaves_the_rating_grey_and_unsent()
+    {
+        using var patient = SignIn("confidence_scale_balance", "visual_analog_scale_disequilibrium");
+        patient.StartQuestionnaires("abc", "vas_disequilibrium").NextUntil($"{Top}/Answer0").AnswerPages(8, 0);
+        patient
+            .NextUntil("ButtonPanel_LeftRight/Button_Left")
+            .Press("ButtonPanel_LeftRight/Button_Left")
+            .ToTheResults();
+
+        var steadiness = TestResultsScreen.Instance.TestResults.Single(result => result is DVAS_Result);
+        Assert.True(steadiness.Skipped);
+        Assert.Single(patient.Portal.Records("confidence_scale_balance"));
+        Assert.Empty(patient.Portal.Records("visual_analog_scale_disequilibrium"));
     }
 
     [Theory]
@@ -73,6 +272,9 @@ public class QuestionnaireJourneys
         Assert.Equal([prefix, "No"], Values(record, $"h_{prefix}_id", $"h_{prefix}_skipped_test"));
         Assert.DoesNotContain(record.Parameters, parameter => parameter.Value == "Question Skipped");
     }
+
+    private static string FirstActionRowText() =>
+        ActionTableScreen.Instance.ActionRows[0].Child<RichText>("SuggestionText").Text;
 
     private static string[] Values(SessionRecord record, params string[] names) =>
         [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];

@@ -89,18 +89,33 @@ internal static class QuestionnaireRoad
     private static string FirstAnswer(MultipageVerticalQuestionPage page) =>
         RadioQuestionBox.AnswerPrefix + page.RadioBox.ResponseLines[0].ResponseTextEnglish;
 
+    /// <summary>Goes on with Next until one of the things named shows.</summary>
+    public static Patient NextUntilEither(this Patient patient, params string[] things)
+    {
+        bool Shown() => things.Any(patient.CanSee);
+        bool Ready() => Shown() || patient.CanPress(Next);
+        patient.WaitUntil(Ready, 60, string.Join(" or ", things));
+        while (!Shown())
+            patient.Press(Next).Wait(2).WaitUntil(Ready, 60, string.Join(" or ", things));
+        return patient;
+    }
+
+    /// <summary>Takes the first answer of each question on the page, and goes on.</summary>
+    public static Patient AnswerFirstAnswersOfPage(this Patient patient, MultipleChoiceQuestionPage page)
+    {
+        foreach (var box in new[] { page.QuestionBoxTop, page.QuestionBoxBottom })
+            if (box.Fader.Alpha > 0 && box.ToggleButtons.Values.FirstOrDefault() is { } first)
+                patient.Press(first);
+        return patient.Press(Next).Wait(1);
+    }
+
     /// <summary>On every page of a multiple-choice questionnaire, takes the first answer of each question.</summary>
     public static Patient AnswerEveryPageWithFirstAnswers(this Patient patient, string questionnaire)
     {
         var engine = Hud.Get<MultipleChoiceQuestionnaire>(questionnaire);
         patient.WaitUntil(() => patient.CanSee(Top), 60, Top);
         while (patient.CanSee(Top) && engine.CurrentPage is { } page)
-        {
-            foreach (var box in new[] { page.QuestionBoxTop, page.QuestionBoxBottom })
-                if (box.Fader.Alpha > 0 && box.ToggleButtons.Values.FirstOrDefault() is { } first)
-                    patient.Press(first);
-            patient.Press(Next).Wait(1);
-        }
+            patient.AnswerFirstAnswersOfPage(page);
         return patient;
     }
 

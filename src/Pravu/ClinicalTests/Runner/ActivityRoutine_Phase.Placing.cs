@@ -59,9 +59,10 @@ public partial class ActivityRoutine_Phase
     private static bool HasFlag(TestPhase phase, string flag) =>
         TestSpecifications.Has(TestSpecifications.ByName(phase.InternalName), flag);
 
+    /// <summary>The test waits on an inactive object, so that it starts, and reads its script, only when its turn comes.</summary>
     private TestPhase? Place(string className)
     {
-        var phase = new SceneObject(className, Object).Add<TestPhase>();
+        var phase = new SceneObject(className, Object) { Active = false }.Add<TestPhase>();
         if (phase.SetTest(className))
             return phase;
 

@@ -34,6 +34,7 @@ public sealed class TestPhase : Phase
 
     public override Routine Begin(Action? phaseEndEvent = null)
     {
+        Object.Active = true;
         Log.Info("||| TestPhase.Begin() - running...");
         yield return Run(base.Begin(phaseEndEvent));
         if (CognitiveTest is { } game)

@@ -49,7 +49,7 @@ public sealed class erph_Explanations : ActivityRoutine_Phase
                 Log.Warning($"The test {className} cannot be played, and is left out of the series.");
                 continue;
             }
-            var explanation = new SceneObject(className, Object).Add<ExplanationBase>(className)!;
+            var explanation = new SceneObject(className, Object) { Active = false }.Add<ExplanationBase>(className)!;
             (PutPhysicalExplanationsLast && explanation.HasSafetyInstructions ? physical : TestExplanations).Add(
                 explanation
             );
@@ -74,7 +74,11 @@ public sealed class erph_Explanations : ActivityRoutine_Phase
 
     protected override void LoadRoutine() => TestLoader.Instance?.LoadRoutine();
 
-    protected override void BeginCurrent(Action onComplete) => CurrentExplanation!.BeginExplanation(onComplete);
+    protected override void BeginCurrent(Action onComplete)
+    {
+        CurrentExplanation!.Object.Active = true;
+        CurrentExplanation.BeginExplanation(onComplete);
+    }
 
     protected override Dictionary<string, Kyv_Result> BuildResultClasses() => SkippedResults.Build(forSequencer: true);
 
