@@ -195,6 +195,37 @@ public class QuestionnaireJourneys
     }
 
     [Fact]
+    public void The_starting_survey_takes_typed_numbers_an_exclusive_tick_and_words_beside_an_answer()
+    {
+        using var patient = SignIn("exp_test_tmens");
+        patient.StartQuestionnaires("tmens").NextUntil("TextInputFeet");
+        patient.Type("TextInputFeet", "5").Type("TextInputInches", "4").Press(Next).Wait(1);
+        patient.Type("TextInput", "160").Press(Next).Wait(1);
+        patient.Type("TextInput", "72").Press(Next).Wait(1);
+
+        patient.Press("Answer_A cane").Press("Answer_Something else:").Type("radio_button_inline_text", "A stick");
+        patient.Press("Answer_I do not use anything").Screenshot("questionnaire-tmens-exclusive");
+        var lines = Hud.Get<MultipageVerticalQuestionnaire>().CurrentPage!.RadioBox.ResponseLines;
+        Assert.Equal(
+            ["I do not use anything"],
+            lines.Where(line => line.Selected).Select(line => line.ResponseTextEnglish)
+        );
+        patient.Press(Next).Wait(1).AnswerTheRestWithFirstAnswersUntil("Answer_Living room");
+        patient.Press("Answer_Somewhere else:").Type("radio_button_inline_text", "The garden").Press(Next).Wait(1);
+        patient.AnswerEveryPageLeftWithFirstAnswers().ArrivesIn(MainMenu.SceneName, within: 60);
+
+        var record = Assert.Single(patient.Portal.Records("exp_test_tmens"));
+        var values = record.Parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
+        var ticked = values.Keys.Where(name => name.StartsWith("h_tmens_question_tmens4_checkbox_"));
+        Assert.Equal(
+            ["h_tmens_question_tmens4_checkbox_99_response"],
+            ticked.Where(name => name.EndsWith("_response"))
+        );
+        Assert.Equal("The garden", values["h_tmens_question_tmens11_checkbox_5_text_entry"]);
+        Assert.Equal("72", values["h_tmens_question_tmens3_response"]);
+    }
+
+    [Fact]
     public void Visual_vertigo_keeps_a_not_applicable_mark_through_a_step_back()
     {
         using var patient = SignIn("exp_test_visual_vertigo_analog_scale");

@@ -77,6 +77,19 @@ internal static class QuestionnaireRoad
         return patient;
     }
 
+    /// <summary>As <see cref="AnswerTheRestWithFirstAnswers"/>, giving each page the time to come in, to the last.</summary>
+    public static Patient AnswerEveryPageLeftWithFirstAnswers(this Patient patient)
+    {
+        var questionnaire = Hud.Get<MultipageVerticalQuestionnaire>();
+        while (patient.Settle().CanSee(Next) && questionnaire.CurrentPage is { Showing: true } page)
+        {
+            if (!patient.CanPress(Next))
+                patient.Press(FirstAnswer(page));
+            patient.Press(Next).Wait(1);
+        }
+        return patient;
+    }
+
     /// <summary>As <see cref="AnswerTheRestWithFirstAnswers"/>, until a page shows the thing named.</summary>
     public static Patient AnswerTheRestWithFirstAnswersUntil(this Patient patient, string what)
     {
