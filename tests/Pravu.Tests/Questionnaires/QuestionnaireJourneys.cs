@@ -18,11 +18,11 @@ public class QuestionnaireJourneys
         patient.StartQuestionnaires("abc", "dhi");
 
         // The inventory: the first page answered, changed after a step back, and the rest answered "No".
-        patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees("Page 2 of 13");
-        patient.Press(Prev).Sees("Page 1 of 13").Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
+        patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees(PageOf(2, 13));
+        patient.Press(Prev).Sees(PageOf(1, 13)).Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
 
         // The balance scale: back from its first page to its instructions, and on again.
-        patient.NextUntil($"{Top}/Answer0").Sees("Page 1 of 8").Press(Prev).Sees("TestBackButton");
+        patient.NextUntil($"{Top}/Answer0").Sees(PageOf(1, 8)).Press(Prev).Sees("TestBackButton");
         patient.NextUntil($"{Top}/Answer0").AnswerPages(8, 30);
 
         patient.ToTheResults().Screenshot("questionnaire-results");
@@ -212,6 +212,7 @@ public class QuestionnaireJourneys
         );
         patient.Press(Next).Wait(1).AnswerTheRestWithFirstAnswersUntil("Answer_Living room");
         patient.Press("Answer_Somewhere else:").Type("radio_button_inline_text", "The garden").Press(Next).Wait(1);
+        patient.Settle().Screenshot("questionnaire-tmens-long-page");
         patient.AnswerEveryPageLeftWithFirstAnswers().ArrivesIn(MainMenu.SceneName, within: 60);
 
         var record = Assert.Single(patient.Portal.Records("exp_test_tmens"));
@@ -303,6 +304,9 @@ public class QuestionnaireJourneys
         Assert.Equal([prefix, "No"], Values(record, $"h_{prefix}_id", $"h_{prefix}_skipped_test"));
         Assert.DoesNotContain(record.Parameters, parameter => parameter.Value == "Question Skipped");
     }
+
+    private static string PageOf(int page, int pages) =>
+        string.Format(Texts.Get("multiple_choice_test_page_number"), page, pages);
 
     private static string FirstActionRowText() =>
         ActionTableScreen.Instance.ActionRows[0].Child<RichText>("SuggestionText").Text;

@@ -63,7 +63,7 @@ public partial class MultipleChoiceQuestionnaire
     [Template("TestProgressText")]
     private static Node BuildProgressText() =>
         new Node("", Kit.Label("Text").Muted().Centered().Fill())
-            .Size(640, 50)
+            .Size(640, 80)
             .Pin(Anchor.Bottom)
             .Pivot(new(0.5f, 0.5f))
             .At(0, 105)

@@ -21,11 +21,11 @@ public sealed class ExplanationTest_TMEnS : ExplanationMultipageTest<MultipageVe
         var number = PageNumberText(currentPageIndex, totalPages);
         ShowPageNumber(
             s_labelledPages.Contains(currentPageIndex)
-                ? Texts.Get("test_tmens_multipage_question_label") + " " + number
+                ? Texts.Get("test_tmens_multipage_question_label") + "\n" + number
                 : number
         );
-        if (currentPageIndex is 8 or 11)
-            ExpText.SetTextDividerByPreferredHeight(currentPageIndex == 8 ? 100 : 130);
+        // No divider of its own on its long pages: the page puts it under the question, where a fixed height ran
+        // through the question's first line.
     }
 
     protected override MultipageVerticalTestInfoTMEnS CreateTestInfo(int contentLineIndex) =>

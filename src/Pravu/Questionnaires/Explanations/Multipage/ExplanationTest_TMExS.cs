@@ -17,8 +17,8 @@ public sealed class ExplanationTest_TMExS : ExplanationMultipageTest<MultipageVe
     {
         Log.Info($"||| OnChangePage() - currentPageIndex:{currentPageIndex}");
         base.OnChangePage(currentPageIndex, totalPages);
-        if (currentPageIndex is 5 or 6)
-            ExpText.SetTextDividerByPreferredHeight(currentPageIndex == 5 ? 115 : 100);
+        // No divider of its own on its long pages: the page puts it under the question, where a fixed height ran
+        // through the question's first line.
     }
 
     protected override MultipageVerticalTestInfoTMExS CreateTestInfo(int contentLineIndex) =>
