@@ -1,5 +1,5 @@
-using Pravu.Workbench;
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
