@@ -40,6 +40,8 @@ public class TestPageJourneys
             "exp_test_eq5d5l",
             "exp_test_promis",
             "exp_test_sus",
+            "exp_test_mmrc",
+            "visual_analog_scale_disequilibrium",
         ];
         var expected = tokens
             .Select(token =>
