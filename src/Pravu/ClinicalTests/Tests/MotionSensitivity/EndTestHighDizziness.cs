@@ -1,0 +1,24 @@
+namespace Pravu.ClinicalTests;
+
+/// <summary>The patient's way out of the motion sensitivity test when the movements make her too dizzy.</summary>
+internal static class EndTestHighDizziness
+{
+    [Template(ExplanationTest_mMST.EndTestButtonName)]
+    private static Node Button() =>
+        Kit.DangerButton("", "StopCircleOutline")
+            .Reads("mmst_end_test_button")
+            .Hugs()
+            .Pin(Anchor.TopLeft, 30, 130)
+            .Hidden();
+
+    [Template(ExplanationTest_mMST.EndTestPromptName)]
+    private static Node Prompt() =>
+        Kit.Dialog<SkipTestConfirmation>(
+            Kit.IconHeading("Title", "StopCircleOutline").Reads("mmst_end_test_title"),
+            Kit.Body("MessageText").Reads("mmst_end_test_question"),
+            Kit.ButtonRow(
+                Kit.QuietButton(SkipTestConfirmation.NoButtonName).Reads("mmst_end_test_no"),
+                Kit.DangerButton(SkipTestConfirmation.YesButtonName).Reads("mmst_end_test_yes")
+            )
+        );
+}
