@@ -20,11 +20,7 @@ public class TenMetreWalkJourneys
     public void Three_conditions_with_one_time_typed_give_three_rows_and_upload_the_speeds_and_the_cost_of_the_task()
     {
         using var patient = SignIn("exp_test_10mwt");
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
-        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
-        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
-        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
-        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        Start(patient);
         PassTheSafetyPromptAndThePractice(patient);
 
         patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
@@ -52,10 +48,7 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(7), within: 30);
         Assert.Contains(" 7 ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next);
-        patient
-            .Sees("What would you like to do next?", within: 30)
-            .Press("DynamicButton_Another_condition")
-            .Press(Next);
+        patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition").Press(Next);
 
         patient.Sees(Trial("fast", 1), within: 30).Press(Next);
         Time(patient, 4, "10mwt-fast").Press(PanelNext);
@@ -114,6 +107,44 @@ public class TenMetreWalkJourneys
                 "h_10mwt_condition_fast_pace_trials_completed"
             )
         );
+    }
+
+    [Fact]
+    public void A_walk_skipped_before_its_first_trial_sends_every_condition_as_not_attempted()
+    {
+        using var patient = SignIn("exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPromptAndThePractice(patient);
+        patient.Sees("test_10mwt", within: 30).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+
+        patient.Sees(Results, within: 60);
+        Assert.All(TestResultsScreen.Instance.TestResults, row => Assert.True(row.Skipped));
+        Assert.Equal(3, TestResultsScreen.Instance.TestResults.Count);
+        patient.Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count == 1, 60, "the record");
+        var sent = patient.Portal.Records("exp_test_10mwt")[0];
+        Assert.Equal(
+            ["Yes", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "N/A"],
+            Values(
+                sent,
+                "h_10mwt_skipped_test",
+                "h_10mwt_condition_comfortable_pace_status",
+                "h_10mwt_condition_comfortable_pace_dual_task_status",
+                "h_10mwt_condition_fast_pace_status",
+                "h_10mwt_condition_fast_pace_trial_2_status",
+                "h_10mwt_course_length_total"
+            )
+        );
+    }
+
+    private static void Start(Patient patient)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
     }
 
     private static string Line(int index) => ScriptWords.Line("exp_test_10mwt", index);

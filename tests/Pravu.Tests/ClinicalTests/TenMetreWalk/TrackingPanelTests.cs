@@ -66,6 +66,16 @@ public class TrackingPanelTests
     }
 
     [Fact]
+    public void Enter_in_the_entry_confirms_the_trial_as_Next_does()
+    {
+        _patient.Type(Entry, "9.5").PressKeys(Key.Enter);
+
+        Assert.True(Trial.IsValid);
+        Assert.Equal(9.5f, Trial.TrialDuration_ManualEntry);
+        Assert.False(_panel.Showing);
+    }
+
+    [Fact]
     public void The_other_tabs_stay_shut_while_the_timer_runs()
     {
         _patient.Press(TrackingPanel_10MWT.ActionButtonName);
