@@ -118,6 +118,13 @@ public sealed partial class ExplanationTest_6MWT
         Panel.GetParam(rowId)?.SetParamLabel(Texts.Get(key));
     }
 
+    /// <summary>The read-outs of a device stand beside the text, which moves over for them.</summary>
+    private void MakeRoomForReadouts()
+    {
+        if (SixMinuteWalkData.DeviceConnected_HeartRateMonitor || SixMinuteWalkData.DeviceConnected_PulseOximeter)
+            OnDeviceConnected();
+    }
+
     private void OnDeviceConnected()
     {
         ToggleBluetoothUI(true);

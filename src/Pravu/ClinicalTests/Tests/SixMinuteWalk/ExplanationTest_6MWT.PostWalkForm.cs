@@ -25,6 +25,7 @@ public sealed partial class ExplanationTest_6MWT
         StartTheRestClock();
         Screen.ShowHeartRateDisplay(PostMeasurementHeartRateLocation);
         Screen.ShowO2SaturationDisplay(PostMeasurementO2SaturationLocation);
+        MakeRoomForReadouts();
         TakeEndReadings();
         WritePostWalkDefaults();
 
