@@ -93,6 +93,60 @@ public class SixMinuteWalkJourneys
         patient.Sees(Wait, within: 30).Sees("ClockDisplay");
     }
 
+    [Fact]
+    public void A_connected_oximeter_fills_the_forms_and_the_peaks_of_a_walk_that_runs_its_six_minutes()
+    {
+        using var patient = SignIn();
+        var oximeter = Pravu.Workbench.SimulatedBridge.Install().Oximeter;
+        oximeter.Measure = _ => (72, 96);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Press("ConnectBluetoothButton", within: 30).Press("My Oximeter").Press("BluetoothConnector/DoneButton");
+        patient.Sees("96%").Press(Next);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).Press(Next);
+        patient.Sees("hp_general_height", within: 30).Wheel("hp_general_height", -20);
+        patient.Sees("Heart rate from your device").Screenshot("6mwt_before_with_device");
+        patient.Wheel("CURRENT_HEART_RATE", 3).Sees("Oxygen level from your device").Press(Next);
+        patient.Sees("Scale_Breathlessness", within: 30).Rate(1, 1);
+
+        patient.Sees("StartStopButton", within: 30).Press("StartStopButton");
+        patient.Wait(90).Press("PlusOneButton");
+        oximeter.Measure = _ => (118, 91);
+        patient.Wait(90).Press("PlusOneButton").Screenshot("6mwt_walking_with_device");
+        // A finger off the oximeter for a moment gives its "no reading", which is no peak.
+        oximeter.Measure = _ => (255, 127);
+        patient.Wait(3);
+        oximeter.Measure = _ => (101, 95);
+        patient.Sees("The walk is over.", within: 240);
+
+        patient.Sees("CURRENT_HEART_RATE", within: 30).Sees("Heart rate from your device").Wait(121);
+        patient.Screenshot("6mwt_after_with_device");
+        var walk = (Pravu.ClinicalTests.ExplanationTest_6MWT)Playing;
+        Assert.Equal((101, 95), (walk.PostCooldown_HeartRate, walk.PostCooldown_O2Saturation));
+        patient
+            .Press(Next)
+            .Sees("Highest heart rate from your device", within: 30)
+            .Screenshot("6mwt_peaks_with_device");
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["COMPLETED", "True", "96", "72", "118", "91", "101", "95", "2"],
+            [
+                Value(record, "h_6mwt_status"),
+                Value(record, "h_6mwt_pulse_oximeter_connected"),
+                Value(record, "h_6mwt_pre_oxygen_saturation_current_bluetooth_monitor"),
+                Value(record, "h_6mwt_pre_heart_rate_current_bluetooth_monitor"),
+                Value(record, "h_6mwt_post_heart_rate_max_bluetooth_monitor"),
+                Value(record, "h_6mwt_post_oxygen_saturation_lowest_bluetooth"),
+                Value(record, "h_6mwt_post_heart_rate_2_min_rest_bluetooth_monitor"),
+                Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_bluetooth_monitor"),
+                Value(record, "h_6mwt_laps_tapped"),
+            ]
+        );
+    }
+
     private static Pravu.Explanation.ExplanationBase Playing => Pravu.Explanation.ExplanationBase.CurrentExplanation!;
 
     private static string Value(Pravu.Portal.SessionRecord record, string name) => record[name] ?? "(none)";

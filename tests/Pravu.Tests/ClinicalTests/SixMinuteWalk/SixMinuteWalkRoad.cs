@@ -54,6 +54,23 @@ internal static class SixMinuteWalkRoad
             .Press($"Scale_Fatigued/ScaleRow_{tired}")
             .Press("ROPSMenu/NextButton");
 
+    /// <summary>Takes each form as it stands, and answers no to a second walk, up to the results.</summary>
+    public static Patient NextUntilTheResults(this Patient patient)
+    {
+        while (!patient.Settle().CanSee("TestResultsScreen"))
+        {
+            if (patient.CanSee("Scale_Breathlessness"))
+                patient.Rate(1, 1);
+            else if (patient.CanPress("Button_Right"))
+                patient.Press("Button_Right");
+            else if (patient.CanPress(Next))
+                patient.Press(Next);
+            else
+                patient.Wait(1);
+        }
+        return patient.ToTheMainMenu();
+    }
+
     /// <summary>From the results on, through the action table and the word about the care team.</summary>
     public static Patient ToTheMainMenu(this Patient patient)
     {

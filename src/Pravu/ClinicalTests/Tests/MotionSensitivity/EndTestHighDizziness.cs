@@ -1,3 +1,5 @@
+using Pravu.Play;
+
 namespace Pravu.ClinicalTests;
 
 /// <summary>The patient's way out of the motion sensitivity test when the movements make her too dizzy.</summary>
@@ -5,11 +7,7 @@ internal static class EndTestHighDizziness
 {
     [Template(ExplanationTest_mMST.EndTestButtonName)]
     private static Node Button() =>
-        Kit.DangerButton("", "StopCircleOutline")
-            .Reads("mmst_end_test_button")
-            .Hugs()
-            .Pin(Anchor.TopLeft, 30, 130)
-            .Hidden();
+        ScriptButton.Placed(Kit.DangerButton("", "StopCircleOutline").Reads("mmst_end_test_button"), -1);
 
     [Template(ExplanationTest_mMST.EndTestPromptName)]
     private static Node Prompt() =>

@@ -33,26 +33,22 @@ public sealed partial class TrackingPanel_mMST_small
                     .Spaced(20),
                 Kit.Row(
                         "Entries",
-                        Kit.Label("Label_Intensity").Shrinks().Wide(170),
-                        Kit.Dropdown("DropdownIntensity").Fixed(170, 88),
-                        Kit.Label("Label_Duration").Shrinks().Wide(200),
-                        Kit.Row(
-                                "TextEntryPanel_mmst",
-                                Kit.NumberField("InputField", 150),
-                                Kit.Label("SecsLabel").Reads("mmst_seconds_unit")
-                            )
-                            .Spaced(8)
-                            .Entry(TextEntryConfiguration.INTEGER, 0, 999),
+                        Entry("Intensity", Kit.Dropdown("DropdownIntensity").Fixed(200, 88)),
+                        Entry(
+                            "Duration",
+                            Kit.Row(
+                                    "TextEntryPanel_mmst",
+                                    Kit.NumberField("InputField", 160),
+                                    Kit.Label("SecsLabel").Reads("mmst_seconds_unit").Wide(40)
+                                )
+                                .Spaced(8)
+                                .Entry(TextEntryConfiguration.INTEGER, 0, 999)
+                        ),
                         Kit.Spring(),
-                        Kit.Column(
-                                "Scores",
-                                Kit.Body("Score_Intensity"),
-                                Kit.Body("Score_Duration"),
-                                Kit.Label("Label_MovementScore")
-                            )
-                            .Wide(260)
+                        Kit.Heading("Label_MovementScore").Colored(Theme.Primary)
                     )
-                    .Spaced(16),
+                    .Spaced(40)
+                    .Align(Anchor.Bottom),
                 Kit.Row(
                         "Foot",
                         Kit.Icon("IncompleteForm_Image", "AlertCircleOutline", Theme.Danger),
@@ -68,6 +64,13 @@ public sealed partial class TrackingPanel_mMST_small
             .Element<TrackingPanel_mMST_small>(showing: true)
             .With<TrackingPanel_mMST_small>(row => row.ThisMovement = movement);
     }
+
+    /// <summary>An entry with its name above it and its score below.</summary>
+    private static Node Entry(string name, Node control) =>
+        Kit.Column(name, Kit.Label("Label_" + name).Shrinks(), control, Kit.Body("Score_" + name).Muted())
+            .Spaced(8)
+            .Align(Anchor.Left)
+            .Wide(340);
 
     private static void Load(UIImageHelper helper)
     {

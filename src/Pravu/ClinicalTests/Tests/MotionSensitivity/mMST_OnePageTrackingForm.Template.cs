@@ -2,7 +2,7 @@ using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 
-// A card under the title bar, not a dialog: the test's own ways out stay within reach beside it.
+// A card between the title bar and the foot of the screen, not a dialog: the test's own ways out stay within reach.
 public sealed partial class mMST_OnePageTrackingForm
 {
     [Template(FormName)]
@@ -24,7 +24,7 @@ public sealed partial class mMST_OnePageTrackingForm
                     )
                     .Fill(Edges.Symmetric(24, 24))
             )
-            .Size(1380, 800)
-            .At(0, -40)
+            .Size(1380, 740)
+            .At(0, 10)
             .Element<mMST_OnePageTrackingForm>();
 }
