@@ -120,6 +120,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         }
         NextButton.ClearPreviousDelegates();
         NextButton.Display(false);
+        TrackingPanel_mCTSIB.LetGoOfEntry(DurationEntry);
         Display(false, true);
         ExplanationBase.CurrentExplanation?.ContinueExplanation();
     }
