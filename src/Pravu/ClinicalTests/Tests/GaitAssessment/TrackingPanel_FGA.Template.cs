@@ -3,7 +3,7 @@ namespace Pravu.ClinicalTests;
 public sealed partial class TrackingPanel_FGA
 {
     public const float Width = 1320;
-    public const float Height = 750;
+    public const float Height = 730;
     private const float GuideWidth = 700;
 
     // The guide on the left, what the clinician presses on the right; the script's line stays visible below.
@@ -15,7 +15,7 @@ public sealed partial class TrackingPanel_FGA
                 Rating().DockRight(Width - GuideWidth - 72, new(0, 32, 36, 32))
             )
             .Size(Width, Height)
-            .At(0, 45)
+            .At(0, 30)
             .Element<TrackingPanel_FGA>();
 
     private static Node Guide() =>

@@ -3,7 +3,7 @@ namespace Pravu.ClinicalTests;
 public sealed partial class TrackingPanel_mCTSIB
 {
     public const float Width = 1320;
-    public const float Height = 750;
+    public const float Height = 730;
     private const float TimerWidth = 760;
 
     // The trial and its timer on the left, the seconds held and Next on the right; the script's line stays below.
@@ -15,7 +15,7 @@ public sealed partial class TrackingPanel_mCTSIB
                 Confirmation().DockRight(Width - TimerWidth - 72, new(0, 32, 36, 32))
             )
             .Size(Width, Height)
-            .At(0, 45)
+            .At(0, 30)
             .Element<TrackingPanel_mCTSIB>();
 
     private static Node Trial() =>
@@ -40,6 +40,7 @@ public sealed partial class TrackingPanel_mCTSIB
                             Kit.Counter<mCTSIB_TrackingCounter>("SecondCounter", 200).Inactive()
                         )
                         .Spaced(28)
+                        .Align(Anchor.TopLeft)
                         .Fill()
                         .Element(showing: true),
                     new Node(
