@@ -43,6 +43,10 @@ public class GaitAssessmentJourneys
             {
                 patient.Type("TextEntryPanel_FGA/InputField", "5").Screenshot("fga_panel");
                 patient.Press("TabButton_ScoringGuide").Screenshot("fga_scoring_guide");
+                patient.Press("ReviewButton").Sees("fga_review_instructions_popup_content").Screenshot("fga_review");
+                patient.Press("ButtonPanel_AdditionRecommendations").Sees("AdditionalTestContentPopup");
+                patient.Screenshot("fga_advice").Press("AdditionalTestContentPopup/DoneButton");
+                patient.Sees("fga_review_instructions_popup_content").Press("FGA_ReviewInstructionsPopup/DoneButton");
             }
             patient.Press("TrackingPanel_FGA/NextButton");
         }

@@ -23,7 +23,14 @@ public class SensoryInteractionJourneys
             .Sees("mctsib_condition_description_condition_1", within: 30)
             .Screenshot("mctsib_condition")
             .Press(Next);
-        patient.Sees(Panel, within: 30).Screenshot("mctsib_panel").Press("TrackingActionButton").Wait(31);
+        patient
+            .Sees(Panel, within: 30)
+            .Screenshot("mctsib_panel")
+            .Press("ReviewButton")
+            .Sees("mctsib_review_instructions_popup_content")
+            .Press("mCTSIB_ReviewInstructionsPopup/DoneButton")
+            .Press("TrackingActionButton")
+            .Wait(31);
         patient.Screenshot("mctsib_stopped_by_itself").Press($"{Panel}/NextButton");
 
         // Ten seconds timed, then twenty typed on a second try, and on without the third.

@@ -76,6 +76,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         DurationEntry.TextInput.Placeholder?.Text = "-";
         DurationEntry.SetValueChangeAction(DurationTextChanged);
 
+        SetButtonDelegate(ReviewButton, OpenReview);
         NextButton.EnableButton(false);
         NextButton.Display(true);
         RatingToggleSelected = false;
@@ -126,4 +127,6 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
     }
 
     public void DismissEvent(PointerEvent? data) => Dismiss();
+
+    private static void OpenReview() => Hud.Get<FGA_ReviewInstructionsPopup>().Init();
 }

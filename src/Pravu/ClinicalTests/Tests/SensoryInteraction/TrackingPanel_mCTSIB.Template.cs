@@ -5,6 +5,7 @@ public sealed partial class TrackingPanel_mCTSIB
     public const float Width = 1320;
     public const float Height = 730;
     private const float TimerWidth = 760;
+    private const string ReviewButton = "ReviewButton";
 
     // The trial and its timer on the left, the seconds held and Next on the right; the script's line stays below.
     [Template(nameof(TrackingPanel_mCTSIB))]
@@ -71,6 +72,7 @@ public sealed partial class TrackingPanel_mCTSIB
                     .Spaced(14)
                     .Element(showing: true),
                 Kit.Spring(),
+                Kit.QuietButton(ReviewButton, "BookOpenVariant").Reads("mctsib_review_instructions_button"),
                 Kit.MainButton(nameof(NextButton), "ArrowRight").Reads("global_button_text_next")
             )
             .Spaced(14)

@@ -97,6 +97,7 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
         DurationEntry.SetLimits(0, GoalSeconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         ConfirmationPanel.Display(true, false);
+        SetButtonDelegate(ReviewButton, OpenReview);
         NextButton.EnableButton(false);
         NextButton.Display(true);
 
@@ -126,4 +127,6 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
         : $"{seconds / 3600:D1}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
     public void DismissEvent(PointerEvent? data) => Dismiss();
+
+    private static void OpenReview() => Hud.Get<mCTSIB_ReviewInstructionsPopup>().Init();
 }
