@@ -38,12 +38,12 @@ public sealed partial class ExplanationTest_6MWT
     public bool PreviousWalkIsValid =>
         HasTakenTestBefore && !AccountIsOffline && Previous!.TimeActivityTimerEnded != DateTime.MinValue;
 
-    /// <summary>A line event: counts down what is left of the half hour, in whole minutes.</summary>
-    public void BringIn30MinuteWaitTimer()
-    {
-        var seconds = WaitSeconds - 60 * MinutesSinceLastTest;
-        Screen.StartTimer(seconds, UIContext.TUTORIAL, OnWaitOver, false, WaitSeconds, true);
-    }
+    /// <summary>What is left of the half hour, in whole minutes.</summary>
+    public float WaitSecondsLeft => WaitSeconds - 60 * MinutesSinceLastTest;
+
+    /// <summary>A line event: counts down what is left of the half hour.</summary>
+    public void BringIn30MinuteWaitTimer() =>
+        Screen.StartTimer(WaitSecondsLeft, UIContext.TUTORIAL, OnWaitOver, false, WaitSeconds, true);
 
     public void Hide30MinuteWaitTimer() => Screen.DismissTimer();
 
