@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -39,6 +40,8 @@ public class TestPageJourneys
             "exp_test_eq5d5l",
             "exp_test_promis",
             "exp_test_sus",
+            "exp_test_mmrc",
+            "visual_analog_scale_disequilibrium",
         ];
         var expected = tokens
             .Select(token =>
@@ -64,6 +67,44 @@ public class TestPageJourneys
         patient.Sees("test_mffabq", within: 30).Screenshot("tests_from_daily_tasks");
         var test = Assert.Single(ActivityRoutine_Phase.Instance!.TestActivities);
         Assert.Equal("exp_test_mffabq", test.InternalName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_test_is_called_by_its_name_on_the_tests_page_and_in_the_records(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "hana",
+            prepare: patient =>
+            {
+                if (spanish)
+                    patient.PreferSpanish();
+            }
+        );
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            "Tests",
+            false,
+            "confidence_scale_balance",
+            "x",
+            null,
+            null,
+            null,
+            new DataParamGroup().AddString("abc_outcome_score", "55")
+        );
+        patient.Wait(0.5f).SignOut().SignInAgain();
+        var name = Texts.Get("test_select_name_abc");
+
+        patient.Press("TestButton").CloseHelp().Sees(name).DoesNotSee("confidence_scale_balance");
+        // Once in the list, and once on the card beside it.
+        Assert.Equal(2, patient.Texts.Count(text => text == name));
+        patient.Press("BackButton").Press("RecordsSubMenuButton").Press("TestToggle");
+        patient
+            .Sees(name)
+            .DoesNotSee("confidence_scale_balance")
+            .Screenshot(spanish ? "records_last_test_es" : "records_last_test");
     }
 
     private static List<string> Rows() =>

@@ -62,6 +62,12 @@ public static class TestSpecifications
         return Read(test, "short_class_name");
     }
 
+    /// <summary>The name that the tests page gives the test of a token; the token itself when no test carries it.</summary>
+    public static string NameFromToken(string tokenName) =>
+        GetTestShortNameFromToken(tokenName) is { Length: > 0 } shortName
+            ? Texts.Get("test_select_name_" + shortName.ToLowerInvariant())
+            : tokenName;
+
     public static string GetTestExplanationNameFromToken(string tokenName) =>
         GetTestShortNameFromToken(tokenName) is { Length: > 0 } shortName
             ? GetExplanationName(ActivityTypes.Tests, shortName)
