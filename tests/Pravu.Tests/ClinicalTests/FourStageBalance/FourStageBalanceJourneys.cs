@@ -53,7 +53,7 @@ public class FourStageBalanceJourneys
         patient.Sees("TestResultsScreen", within: 60).Screenshot("4sbt_results");
         var result = Assert.Single(TestResultsScreen.Instance.TestResults);
         Assert.Equal(("FSBT_Result", false), (result.GetType().Name, result.Skipped));
-        patient.ToTheMainMenu();
+        patient.LeaveTheResults();
 
         patient.WaitUntil(() => patient.Portal.Records("exp_test_4_stage_balance_test").Count == 1);
         var record = patient.Portal.Records("exp_test_4_stage_balance_test")[0];
