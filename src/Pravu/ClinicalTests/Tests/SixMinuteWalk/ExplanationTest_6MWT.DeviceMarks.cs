@@ -118,21 +118,29 @@ public sealed partial class ExplanationTest_6MWT
         Panel.GetParam(rowId)?.SetParamLabel(Texts.Get(key));
     }
 
+    /// <summary>The read-outs of a device stand beside the text, which moves over for them.</summary>
+    private void MakeRoomForReadouts()
+    {
+        if (SixMinuteWalkData.DeviceConnected_HeartRateMonitor || SixMinuteWalkData.DeviceConnected_PulseOximeter)
+            OnDeviceConnected();
+    }
+
     private void OnDeviceConnected()
     {
         ToggleBluetoothUI(true);
         ExpText.SetTextDividerByPreferredHeight(DividerRoomForReadouts);
     }
 
+    /// <summary>Only a row that starts from a device's reading carries the device's mark.</summary>
     private void MarkDeviceRows(string heartRateRow, string oxygenRow)
     {
         var record = SixMinuteWalkData;
-        if (record.DeviceConnected_HeartRateMonitor)
+        if (record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_StartRate > 0)
         {
             SetHeartRateSidecarUpdateCallback(heartRateRow);
             ToggleHeartRateSidecarIcon(heartRateRow, true);
         }
-        if (record.DeviceConnected_PulseOximeter)
+        if (record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_StartRate > 0)
         {
             SetO2SaturationSidecarUpdateCallback(oxygenRow);
             ToggleO2SaturationSidecarIcon(oxygenRow, true);

@@ -25,6 +25,7 @@ public sealed partial class ExplanationTest_6MWT
         StartTheRestClock();
         Screen.ShowHeartRateDisplay(PostMeasurementHeartRateLocation);
         Screen.ShowO2SaturationDisplay(PostMeasurementO2SaturationLocation);
+        MakeRoomForReadouts();
         TakeEndReadings();
         WritePostWalkDefaults();
 
@@ -199,13 +200,13 @@ public sealed partial class ExplanationTest_6MWT
         ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", CooldownTimerEnded);
         ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", CooldownTimerEnded);
         var record = SixMinuteWalkData;
-        if (record.DeviceConnected_HeartRateMonitor)
+        if (record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_EndRate > 0)
         {
             SetHeartRateSidecarUpdateCallback("CURRENT_HEART_RATE");
             SetHeartRateSidecarUpdateCallback("CURRENT_HEART_RATE_AFTER_REST");
             ToggleHeartRateSidecarIcon("CURRENT_HEART_RATE", true);
         }
-        if (record.DeviceConnected_PulseOximeter)
+        if (record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_EndRate > 0)
         {
             SetO2SaturationSidecarUpdateCallback("CURRENT_OXYGEN_SATURATION");
             SetO2SaturationSidecarUpdateCallback("CURRENT_OXYGEN_SATURATION_AFTER_REST");

@@ -33,6 +33,7 @@ public sealed partial class ExplanationTest_6MWT
     {
         Screen.ShowHeartRateDisplay(PreMeasurementHeartRateLocation);
         Screen.ShowO2SaturationDisplay(PreMeasurementO2SaturationLocation);
+        MakeRoomForReadouts();
         WritePreWalkDefaults();
         WarningTriggered_HeartRate = WarningTriggered_OxygenSaturation = WarningTriggered_BloodPressure = false;
         TakeStartingReadings();

@@ -109,9 +109,8 @@ public sealed class KYVExamData10MWT : KyvExamData
         var condition = TestConditions[currentCondition];
         if (condition.CurrentTrial < 1)
             return;
-        Log.Info(
-            $"SetManualEntry_Duration  currentCondition [{currentCondition}] trial [{condition.Number}]  setting trial manual entry to {timeValue}"
-        );
+        // The seconds themselves stay out of the log, as everything typed does.
+        Log.Info($"SetManualEntry_Duration  currentCondition [{currentCondition}] trial [{condition.Number}]");
         condition.CurrentTrialData.TrialDuration_ManualEntry = timeValue;
     }
 
