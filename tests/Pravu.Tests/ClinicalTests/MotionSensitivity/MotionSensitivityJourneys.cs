@@ -88,4 +88,40 @@ public class MotionSensitivityJourneys
             )
         );
     }
+
+    [Fact]
+    public void The_full_test_one_movement_at_a_time_gives_a_score()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Screenshot("mmst-entry-choice").Answer(0);
+
+        patient.Sees(Large, within: 30).Screenshot("mmst-large-start");
+        patient.TrackMovement(4, 12.5f, "mmst-large");
+        foreach (var _ in Enumerable.Range(1, 9))
+            patient.TrackMovement(0, 2);
+
+        patient.Sees("mmst_post_activity_notes", within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("mmst-full-results");
+        var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
+        Assert.Equal((false, "0.4"), (row.Skipped, row.TestScore));
+
+        patient.Press(Next).PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+        var record = Assert.Single(patient.Portal.Records(Token));
+        Assert.Equal(
+            ["0.4", "0.00", "sequential", "full test", "No Notes", "6.00", "2", "COMPLETED", "0.00"],
+            Values(
+                record,
+                "outcome_score",
+                "baseline_symptoms",
+                "mode",
+                "scope",
+                "notes",
+                "movement_horizontal_head_turns_score",
+                "movement_horizontal_head_turns_duration_score",
+                "movement_vor_cancellation_status",
+                "movement_vor_cancellation_score"
+            )
+        );
+    }
 }

@@ -49,6 +49,29 @@ internal static class MotionSensitivityRoad
     public static Patient Rate(this Patient patient, string slider, float value) =>
         patient.Drag($"{slider}/Slider/Handle", value * 2 * HalfPoint, 0);
 
+    /// <summary>
+    /// One movement on the large panel: started, timed for the given seconds while the patient rates it, confirmed,
+    /// and passed with Next.
+    /// </summary>
+    public static Patient TrackMovement(this Patient patient, float intensity, float seconds, string? shots = null)
+    {
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        if (intensity > 0)
+            patient.Rate("TestSlider_HorizontalNotched_trackingversion", intensity);
+        patient.Wait(seconds - 1.5f);
+        Shoot(patient, shots, "rating");
+        patient.Press(action).Press($"{Large}/NextButton").Wait(1.5f);
+        Shoot(patient, shots, "check");
+        return patient.Press($"{Large}/NextButton");
+    }
+
+    private static void Shoot(Patient patient, string? shots, string name)
+    {
+        if (shots is not null)
+            patient.Screenshot($"{shots}-{name}");
+    }
+
     public static string Row(mmSTMovement movement) => TrackingPanel_mMST_small.RowName(movement);
 
     /// <summary>Enters a row of the one-page form by hand: the dizziness from its list, and the seconds typed.</summary>
