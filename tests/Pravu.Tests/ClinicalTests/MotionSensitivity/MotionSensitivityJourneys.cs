@@ -25,8 +25,11 @@ public class MotionSensitivityJourneys
         patient.Answer(1);
         patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Screenshot("mmst-one-page");
 
-        // The first movement timed with the row's button, the others entered by hand.
+        // The first movement shown by the trainer and timed with the row's button, the others entered by hand.
         var first = Row(mmSTMovement.horizontal_head_turns);
+        patient.Press($"{first}/DemonstrateMovementButton").DoesNotSee(mMST_OnePageTrackingForm.FormName);
+        patient.Screenshot("mmst-one-page-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
+        patient.Sees(mMST_OnePageTrackingForm.FormName);
         patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Wait(12.5f);
         patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
         patient.Screenshot("mmst-one-page-timed").Press($"{first}/NextButton");
@@ -97,6 +100,11 @@ public class MotionSensitivityJourneys
         patient.Sees("DynamicButton_1", within: 30).Screenshot("mmst-entry-choice").Answer(0);
 
         patient.Sees(Large, within: 30).Screenshot("mmst-large-start");
+        patient.Press($"{Large}/InstructionsButton").Sees(MMST_ReviewInstructionsScreen.ScreenName);
+        patient.Screenshot("mmst-review").Press($"{MMST_ReviewInstructionsScreen.ScreenName}/CloseButton");
+        patient.Press($"{Large}/MovementDemoButton").Sees("mmst_movement_description_horizontal_head_turns");
+        patient.Screenshot("mmst-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
+        patient.DoesNotSee(nameof(DemonstrateMovementScreen)).Sees(Large);
         patient.TrackMovement(4, 12.5f, "mmst-large");
         foreach (var _ in Enumerable.Range(1, 9))
             patient.TrackMovement(0, 2);
