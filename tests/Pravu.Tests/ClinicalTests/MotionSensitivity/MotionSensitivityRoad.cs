@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -37,12 +38,19 @@ internal static class MotionSensitivityRoad
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_mmst") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
-        patient.Sees("Plox_StartScreenWarning", within: 10).Screenshot("mmst-start-warning");
+        patient.Sees("Plox_StartScreenWarning", within: 10);
         patient.Press("Plox_StartScreenWarning/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
         patient.Sees(ExplanationTest_mMST.EndTestButtonName, within: 30);
         return patient.Press(Next, within: 30).Press(Next, within: 30);
+    }
+
+    /// <summary>The test's one record, once it has been sent.</summary>
+    public static SessionRecord RecordAtThePortal(this Patient patient)
+    {
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count > 0, 60, "the record at the portal");
+        return Assert.Single(patient.Portal.Records(Token));
     }
 
     /// <summary>Drags a slider's handle from 0 to the value, in half points.</summary>
