@@ -3,8 +3,9 @@ namespace Pravu.ClinicalTests;
 public sealed partial class TrackingPanel_FGA
 {
     public const float Width = 1320;
-    public const float Height = 750;
+    public const float Height = 730;
     private const float GuideWidth = 700;
+    private const string ReviewButton = "ReviewButton";
 
     // The guide on the left, what the clinician presses on the right; the script's line stays visible below.
     [Template(nameof(TrackingPanel_FGA))]
@@ -15,7 +16,7 @@ public sealed partial class TrackingPanel_FGA
                 Rating().DockRight(Width - GuideWidth - 72, new(0, 32, 36, 32))
             )
             .Size(Width, Height)
-            .At(0, 45)
+            .At(0, 30)
             .Element<TrackingPanel_FGA>();
 
     private static Node Guide() =>
@@ -32,7 +33,8 @@ public sealed partial class TrackingPanel_FGA
                     TabPage(nameof(InstructionsElement), nameof(InstructionsScroll), nameof(InstructionText))
                         .Element(showing: true),
                     TabPage(nameof(ScoringGuideElement), nameof(ScoringGuideScroll), "ScoringGuideText").Element()
-                ).Grows()
+                ).Grows(),
+                Kit.QuietButton(ReviewButton, "BookOpenVariant").Reads("fga_review_instructions_button").Hugs(360)
             )
             .Spaced(16)
             .KeepsHeight();

@@ -76,6 +76,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         DurationEntry.TextInput.Placeholder?.Text = "-";
         DurationEntry.SetValueChangeAction(DurationTextChanged);
 
+        SetButtonDelegate(ReviewButton, OpenReview);
         NextButton.EnableButton(false);
         NextButton.Display(true);
         RatingToggleSelected = false;
@@ -120,9 +121,12 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         }
         NextButton.ClearPreviousDelegates();
         NextButton.Display(false);
+        TrackingPanel_mCTSIB.LetGoOfEntry(DurationEntry);
         Display(false, true);
         ExplanationBase.CurrentExplanation?.ContinueExplanation();
     }
 
     public void DismissEvent(PointerEvent? data) => Dismiss();
+
+    private static void OpenReview() => Hud.Get<FGA_ReviewInstructionsPopup>().Init();
 }
