@@ -38,7 +38,10 @@ public class SixMinuteWalkJourneys
         patient.Sees("highest_heart_rate_during_activity", within: 30).Screenshot("6mwt_peaks").Press(Next);
         patient
             .Sees(
-                "Laps walked: 3, of 100 feet each, so 300 feet in all. Add any part of a lap that you walked, and check the distance.",
+                Line(23)
+                    .Replace("{COMPLETED_LAPS}", "3")
+                    .Replace("{COURSE_LENGTH}", "100")
+                    .Replace("{TOTAL_FEET_WALKED}", "300"),
                 within: 30
             )
             .Screenshot("6mwt_distance");
