@@ -26,6 +26,9 @@ public sealed class TestSeriesBenchmark : Benchmark
         var tokens = s_questionnaires.Select(name =>
             TestSpecifications.Read(TestSpecifications.ByShortName(name), "token_name")
         );
+        // As the app does from its start on, long before a patient has signed in and ticked her tests.
+        TrainerMeshes.Of(QUILLA_MODEL.SHOES);
+        TrainerStage.PrepareInBackground().Wait();
         using var patient = Patient.SignIn(prepare: patient =>
             patient.Portal.EditProfile("demo", profile => profile.Tokens.AddRange(tokens))
         );

@@ -54,6 +54,9 @@ public abstract class TestRoutineLoader : Component
             Log.Info("|||RoutineLoader - loading editor facing list");
         }
         Parse(CreateEditorRoutine("In Editor Routine"));
+
+        // The runner loads the tests' clips once the room is in; read on other threads now, they hold up no frame then.
+        ExerciseRig.PrepareAnimations([.. Names]);
     }
 
     /// <summary>Titles each test by its script's name, which only an instance of its class can tell.</summary>

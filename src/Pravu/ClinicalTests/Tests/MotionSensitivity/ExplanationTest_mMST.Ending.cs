@@ -1,0 +1,112 @@
+using Pravu.Explanation;
+using Pravu.Questionnaires;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// Ending the test: the patient's own button when she is too dizzy, the screen's skip, and the results.
+public sealed partial class ExplanationTest_mMST
+{
+    public const string EndTestButtonName = "EndTestHighDizzinessButton";
+    public const string EndTestPromptName = "EndTestHighDizzinessConfirmation";
+
+    private RoutineHandle? fadingRoutine;
+    private bool imagePanelWasShowing;
+
+    public ButtonPanel EndTestButton => Hud.Get<ButtonPanel>(EndTestButtonName);
+    public SkipTestConfirmation EndTestPrompt => Hud.Get<SkipTestConfirmation>(EndTestPromptName);
+
+    public void BringInEndTestButton() => Fade(ShowEndTestButton());
+
+    public void OpenExitConfirmation(PointerEvent? data)
+    {
+        Log.Info("OpenExitConfirmation");
+        Log.Info("EndTestButton.IsInteractable = " + EndTestButton.IsInteractable);
+        Log.Info("EndTestButton.Showing = " + EndTestButton.Showing);
+        if (EndTestButton is { IsInteractable: true, Showing: true })
+            Fade(ShowEndTestPrompt());
+    }
+
+    public void ConfirmEndTestAction()
+    {
+        EndTestButton.Dismiss();
+        UserDidntFeelSafe = Record.EndedEarlyDueToSymptoms = true;
+        SkipTestConfirmation.IsShowing = false;
+        SkipCurrentExplanation();
+    }
+
+    public void CancelEndTestAction()
+    {
+        EndTestPrompt.Display(false);
+        SkipTestConfirmation.IsShowing = false;
+        PreventClickSkipping = false;
+        EndTestButton.Display(true);
+        if (imagePanelWasShowing)
+        {
+            imagePanelWasShowing = false;
+            ImagePanel.Instance.Display(true);
+        }
+    }
+
+    /// <summary>Whatever ends the test here marks the movement under way and those after it.</summary>
+    public override void SkipCurrentExplanation()
+    {
+        if (Record.Mode == mMST_INPUT_MODE.ONE_PAGE)
+            CurrentMovement = Record.CurrentMovement;
+        var data = Record.TestMovements[CurrentMovement];
+        data.Status =
+            !CapturedBaselineValue ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
+            : UserDidntFeelSafe ? MMST_Movement_Status.ENDED_DUE_TO_SYMPTOMS
+            : MMST_Movement_Status.SKIPPED;
+        Record.MarkNextMovementsStatus(
+            UserDidntFeelSafe
+                ? MMST_Movement_Status.NOT_ATTEMPTED_DUE_TO_SYMPTOMS
+                : MMST_Movement_Status.NOT_ATTEMPTED_SKIP
+        );
+        Record.Skipped = true;
+        Hud.Existing<ButtonPanel>(EndTestButtonName)?.Dismiss();
+        base.SkipCurrentExplanation();
+    }
+
+    public override void SendExplanationResults()
+    {
+        ExercisePark.Instance?.EnableLightingSet(2, false);
+        Hud.Existing<ButtonPanel>(EndTestButtonName)?.Dismiss();
+        CameraController.DemoCameraAspect?.Camera.Orthographic = true;
+        Log.Info("SkipThisExplanation is " + SkipThisExplanation);
+        Log.Info("UserDidntFeelSafe is " + UserDidntFeelSafe);
+        TestResultsScreen.Instance.AddTestResult(
+            new MMST_Result(Record.Skipped, Record.Score, Record.AnyMovementsNotCompleted)
+        );
+    }
+
+    private void Fade(Routine step)
+    {
+        fadingRoutine?.Stop();
+        fadingRoutine = Run(step);
+    }
+
+    private Routine ShowEndTestButton()
+    {
+        EndTestButton.SetPressActions();
+        EndTestButton.SetDelegates(OpenExitConfirmation);
+        EndTestButton.EnableButton(true);
+        EndTestButton.Display(true);
+        yield return Wait.Seconds(FadeInTime);
+    }
+
+    private Routine ShowEndTestPrompt()
+    {
+        SkipTestConfirmation.IsShowing = true;
+        EndTestPrompt.SetYesDelegates(ConfirmEndTestAction);
+        EndTestPrompt.SetNoDelegates(CancelEndTestAction);
+        PreventClickSkipping = true;
+        if (Hud.Existing<ImagePanel>() is { Showing: true } image)
+        {
+            imagePanelWasShowing = true;
+            image.Display(false);
+        }
+        EndTestPrompt.Display(true);
+        yield return Wait.Seconds(FadeInTime);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Globalization;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>
+/// What the two motion sensitivity panels share: the action button's looks, the clock that times the return to
+/// baseline, and the trainer's demonstration of the movement.
+/// </summary>
+public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
+{
+    public const float DemonstrationPause = 5;
+
+    /// <summary>The intensities that can be picked: 0 to 10 in half points.</summary>
+    public static readonly List<string> IntensityOptions =
+    [
+        .. Enumerable.Range(0, 21).Select(half => General(half * 0.5f)),
+    ];
+
+    protected static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    private DataDrivenExerciseTimer? _movementTimer;
+
+    public Color ButtonColor_StartMovement { get; set; } = Theme.Primary;
+    public Color ButtonColor_StartTimer { get; set; } = Theme.Success;
+    public Color ButtonColor_StopTimer { get; set; } = Theme.Danger;
+    public Color TimeColor_Disabled { get; set; } = Theme.MutedInk;
+    public Color TimeColor_Active { get; set; } = Theme.Ink;
+
+    public TrackingButtonState CurrentButtonState { get; protected set; }
+    public KYVExamDataMMST KYVExamDataMMST { get; protected set; } = new();
+    public TimeSpanData CurrentMovementTimeData { get; protected set; } = new();
+
+    /// <summary>Whether the trainer's demonstration should go on.</summary>
+    public bool ContinueAnimation { get; protected set; }
+
+    public IReadOnlyDictionary<mmSTMovement, string> MovementAnimations => MovementDemonstrations.MovementAnimations;
+    public IReadOnlyDictionary<mmSTMovement, CameraPosition> AnimationsCameras =>
+        MovementDemonstrations.AnimationsCameras;
+
+    public DataDrivenExerciseTimer MovementTimer =>
+        _movementTimer ??= new(this, () => UpdateClockTime(GetCurrentMovementTime()), GetCurrentMovementTime);
+
+    public ButtonPanel TrackingActionButton => field ??= GetChild<ButtonPanel>("TrackingActionButton")!;
+    public ButtonPanel NextButton => field ??= GetChild<ButtonPanel>("NextButton")!;
+    public RichText TimerText => field ??= GetChild<RichText>("TimerText")!;
+    public UIImageHelper ButtonImage => field ??= GetChild<UIImageHelper>("ButtonImage")!;
+    public UIElement ConfirmationPanel => field ??= GetChild<UIElement>("ConfirmationPanel")!;
+    public TextEntryPanel SecondsEntry => field ??= GetChild<TextEntryPanel>("TextEntryPanel_mmst")!;
+    public Dropdown DropdownIntensity => field ??= GetChild<Dropdown>("DropdownIntensity")!;
+    public DemonstrateMovementScreen DemonstrateScreen => Hud.Get<DemonstrateMovementScreen>();
+
+    protected abstract IReadOnlyDictionary<TrackingButtonState, TrackingUIConfig> TrackingUISettings { get; }
+
+    public virtual void InitData(KYVExamDataMMST data) => KYVExamDataMMST = data;
+
+    public abstract void SetState(TrackingButtonState state);
+
+    public abstract void ActionButtonReleaseDelegate(PointerEvent? data);
+
+    public abstract void UpdateMovementScores();
+
+    /// <summary>The seconds that the last return to baseline took.</summary>
+    public float GetLastMovementTime() => CurrentMovementTimeData.TotalSeconds;
+
+    public float GetCurrentMovementTime() => CurrentMovementTimeData.CurrentSeconds;
+
+    /// <summary>The whole seconds that go into the seconds entry and the record.</summary>
+    public int LastMovementWholeSeconds => (int)GetLastMovementTime();
+
+    public float GetLastMovementScore() => 0;
+
+    public virtual void UpdateClockTime(float seconds) =>
+        TimerText.Text = SetSecondsText((int)MathF.Floor(Math.Max(0, seconds)));
+
+    public static string SetSecondsText(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        return time.TotalHours < 1
+            ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", time.Minutes, time.Seconds)
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:D1}:{1:D2}:{2:D2}",
+                (int)time.TotalHours,
+                time.Minutes,
+                time.Seconds
+            );
+    }
+
+    /// <summary>The button's icon, label and colour, and the picture of a panel that has one.</summary>
+    protected void ApplyLook(TrackingButtonState state, UIImageHelper? picture)
+    {
+        var look = TrackingUISettings[state];
+        ButtonImage.SetSprite(look.Image_button);
+        TrackingActionButton.SetText(Texts.Get(look.Button_text));
+        if (TrackingActionButton.Object.Get<Image>() is { } background)
+            background.Color = look.Button_color;
+        picture?.SetSprite(look.Image);
+    }
+
+    protected void StartTiming()
+    {
+        CurrentMovementTimeData = new TimeSpanData();
+        UpdateClockTime(0);
+        MovementTimer.StartTimer();
+    }
+
+    protected void StopTiming()
+    {
+        MovementTimer.StopTimer();
+        CurrentMovementTimeData.EndTimestamp = Clock.Now;
+    }
+
+    protected void DropTimer()
+    {
+        _movementTimer?.ClearTimer();
+        _movementTimer = null;
+    }
+
+    /// <summary>The shortest way to write the number, such as 2 or 3.5.</summary>
+    protected static string General(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected static TrackingUIConfig Look(string image, string icon, string label, Color color) =>
+        new(image, icon, label, color);
+
+    protected void ShowClock(bool show, bool active)
+    {
+        TimerText.Object.Active = show;
+        TimerText.Color = active ? TimeColor_Active : TimeColor_Disabled;
+    }
+}

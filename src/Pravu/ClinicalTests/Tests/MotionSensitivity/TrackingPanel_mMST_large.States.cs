@@ -1,0 +1,141 @@
+using Pravu.Explanation;
+
+namespace Pravu.ClinicalTests;
+
+// The panel's states, one press each, from the start of the movement to its confirmation. Three of them let the
+// script go on: when the timing begins, when the movement is confirmed and when the clinician moves on.
+public sealed partial class TrackingPanel_mMST_large
+{
+    public override void SetState(TrackingButtonState state)
+    {
+        Log.Info("SetState:  setting state to = " + state);
+        CurrentButtonState = state;
+        ApplyLook(state, MovementImage);
+        switch (state)
+        {
+            case TrackingButtonState.PRE_TRACKING:
+                EnterPreTracking();
+                break;
+            case TrackingButtonState.START_TIMER:
+                EnterMovement();
+                break;
+            case TrackingButtonState.STOP_TIMER:
+                EnterTiming();
+                ContinueScript();
+                break;
+            case TrackingButtonState.TIMER_COMPLETE:
+                EnterTimerComplete();
+                break;
+            case TrackingButtonState.POST_TRACKING_VERIFICATION:
+                EnterVerification();
+                ContinueScript();
+                break;
+            case TrackingButtonState.RESET:
+                NextButton.Display(false);
+                ConfirmationPanel.Display(false);
+                ContinueScript();
+                break;
+        }
+    }
+
+    private void EnterPreTracking()
+    {
+        NextButton.Object.Active = false;
+        TrackingActionButton.Object.Active = true;
+        InstructionsButton.Object.Active = true;
+        InstructionsButton.SetPressActions(InstructionsButtonReleaseAction);
+        InstructionsButton.SetPressDelegates(false, _ => InstructionsButton.SetElementsColor(Color.White));
+        InstructionsButton.SetReleaseDelegates(false, _ => InstructionsButton.SetElementsColor(Kyv_COLOR.dark_blue));
+        UpdateClockTime(0);
+        ShowClock(false, active: false);
+        ButtonImage.Object.Active = true;
+        TrackingActionButton.Display(true);
+        MovementImage.Object.Active = false;
+        MovementDemoButton.Object.Active = true;
+        MovementDemoButton.EnableButton(true);
+        MovementDemoButton.SetDelegates(DemoMovementButtonReleaseDelegate);
+        ConfirmationPanel.Display(false);
+        Backdrop.Display(false);
+    }
+
+    private void EnterMovement()
+    {
+        ShowClock(true, active: true);
+        TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
+        InstructionsButton.Object.Active = false;
+        MovementDemoButton.EnableButton(false);
+        Movement.Motion_DateTime_Start = Clock.Now;
+    }
+
+    private void EnterTiming()
+    {
+        ContinueAnimation = false;
+        ShowClock(true, active: true);
+        MovementImage.Object.Active = true;
+        Movement.Motion_DateTime_End = Movement.PostMotion_DateTime_Start = Clock.Now;
+        StartTiming();
+        MovementDemoButton.Object.Active = false;
+        Run(BringInSliderLater());
+    }
+
+    private void EnterTimerComplete()
+    {
+        ContinueAnimation = false;
+        if (ExerciseRig.Instance is { } rig)
+        {
+            rig.ShowTrainer(false);
+            rig.Run(rig.FinishTrainerAnimSequence());
+        }
+        StopTiming();
+        Movement.PostMotion_DateTime_End = Clock.Now;
+        TrackingActionButton.Object.Active = false;
+        NextButton.Object.Active = true;
+        NextButton.SetText(Texts.Get("mmst_button_text_timer_complete"));
+        NextButton.BringIn(false, true, ActionButtonReleaseDelegate);
+    }
+
+    private void EnterVerification()
+    {
+        NextButton.SetText(Texts.Get("mmst_button_text_post_tracking"));
+        DropTimer();
+        NotchedHorizontalSlider?.Dismiss();
+        Backdrop.Display(false);
+        UpdateClockTime(0);
+        ShowClock(false, active: false);
+        MovementImage.Object.Active = false;
+        KYVExamDataMMST.SetLastCompletedStage(CurrentMovement);
+        Run(BringInConfirmationLater());
+    }
+
+    private Routine BringInSliderLater()
+    {
+        yield return Wait.Seconds(SecondStepDelay);
+        if (NotchedHorizontalSlider is not { } slider || CurrentButtonState != TrackingButtonState.STOP_TIMER)
+            yield break;
+        Backdrop.Display(true);
+        slider.SetSliderText("", "", "", "");
+        slider.BringIn(null, BaselineValue * 2, 10, true, true, 20);
+        TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
+    }
+
+    private Routine BringInConfirmationLater()
+    {
+        yield return Wait.Seconds(SecondStepDelay);
+        NextButton.BringIn(false, true, ActionButtonReleaseDelegate);
+        var seconds = LastMovementWholeSeconds;
+        SecondsEntry.SetValueChangeAction(null);
+        SecondsEntry.SetEntryText(BaselineValue >= LastSliderValue ? "0" : seconds.ToString(Invariant));
+        KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);
+        DropdownIntensity.RemoveValueListeners();
+        DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(General(LastSliderValue)));
+        DropdownIntensity.ValueChanged += DropdownValueChanged;
+        SecondsEntry.SetValueChangeAction(DurationTextChanged);
+        SetText("Value_Baseline", General(BaselineValue));
+        UpdateMovementScores();
+        ConfirmationPanel.Display(true);
+    }
+
+    private UIElement Backdrop => GetChild<UIElement>("RatingBackdrop")!;
+
+    private static void ContinueScript() => ExplanationBase.CurrentExplanation?.ContinueExplanation();
+}

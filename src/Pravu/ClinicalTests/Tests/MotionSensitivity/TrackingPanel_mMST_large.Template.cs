@@ -1,0 +1,110 @@
+namespace Pravu.ClinicalTests;
+
+// A bar along the foot of the screen with the action button and the clock, which leaves the trainer in view while she
+// shows the movement; above it, once she has finished, the rating and then the numbers to check.
+public sealed partial class TrackingPanel_mMST_large
+{
+    private static readonly string[] s_buttonIcons = ["mmst_play", "mmst_start_timer", "mmst_stop_timer"];
+    private static readonly string[] s_pictures =
+    [
+        "mmst_movement_placeholder",
+        "mmst_hourglass",
+        "mmst_big_check_icon",
+    ];
+
+    [Template(PanelName)]
+    private static Node Build() =>
+        new Node(PanelName, Bar(), RatingBackdrop(), Slider(), Confirmation())
+            .Fill()
+            .Element<TrackingPanel_mMST_large>();
+
+    private static Node Bar() =>
+        Kit.Row(
+                "ControlBar",
+                Kit.Picture("MovementImage").Fixed(96, 96).With<UIImageHelper>(helper => Load(helper, s_pictures)),
+                Kit.QuietButton("InstructionsButton", "BookOpenVariant")
+                    .Reads("mmst_button_text_instructions")
+                    .Hugs()
+                    .With<ButtonPanel_withComponentColorChanging>(),
+                Kit.SoftButton("MovementDemoButton", "PlayCircleOutline").Reads("mmst_button_text_demonstrate").Hugs(),
+                Kit.Spring(),
+                Kit.Title("TimerText").Centered().Fixed(200, 76),
+                ActionButton(),
+                Kit.MainButton("NextButton", "ArrowRight").Hugs(300)
+            )
+            .Size(1340, 136)
+            .Pin(Anchor.Bottom, 0, 24)
+            .Padded(Edges.Symmetric(24, 12))
+            .Spaced(20)
+            .Align(Anchor.Left)
+            .Painted(Theme.Paper, Theme.CardShape);
+
+    private static Node ActionButton()
+    {
+        var button = Kit.MainButton("TrackingActionButton", "Play").Hugs(340);
+        button.Part("Icon").Named("ButtonImage").With<UIImageHelper>(helper => Load(helper, s_buttonIcons));
+        return button;
+    }
+
+    private static Node RatingBackdrop() => Kit.Card("RatingBackdrop").Size(1340, 520).At(0, -60).Element();
+
+    private static Node Slider() =>
+        Templates
+            .Load("TestSlider_HorizontalNotched")!
+            .Named("TestSlider_HorizontalNotched_trackingversion")
+            .At(0, -40);
+
+    private static Node Confirmation() =>
+        Kit.Column(
+                "ConfirmationPanel",
+                Kit.Heading("Label_StatsHeader"),
+                Kit.Row(
+                        "Entries",
+                        Stat("Baseline", Kit.Title("Value_Baseline").Colored(Theme.Primary).Centered().Fixed(160, 88)),
+                        Stat("Intensity", Kit.Dropdown("DropdownIntensity").Fixed(220, 88)),
+                        Stat(
+                            "Duration",
+                            Kit.Row("TextEntryPanel_mmst", Kit.NumberField("InputField", 200))
+                                .Entry(TextEntryConfiguration.INTEGER, 0, 999)
+                        )
+                    )
+                    .Spaced(48),
+                Kit.Divider(),
+                Kit.Heading("Label_ScoreHeader"),
+                Kit.Row(
+                        "Scores",
+                        Score("Intensity", "mmst_confirmation_label_intensity_score"),
+                        Score("Duration", "mmst_confirmation_label_duration_score"),
+                        Kit.Column(
+                                "MovementScore",
+                                Kit.Label("Label_MovementScore").Centered(),
+                                Kit.Title("Score_Movement").Colored(Theme.Primary).Centered()
+                            )
+                            .Grows()
+                    )
+                    .Spaced(48)
+            )
+            .Size(1340, 520)
+            .At(0, -60)
+            .Padded(Edges.Symmetric(48, 28))
+            .Spaced(18)
+            .Painted(Theme.Paper, Theme.CardShape)
+            .Element();
+
+    private static Node Stat(string name, Node value) =>
+        Kit.Column(name, Kit.Label("Label_" + name).Centered(), value).Spaced(10).Align(Anchor.Top).Grows();
+
+    private static Node Score(string name, string labelKey) =>
+        Kit.Column(
+                name + "Score",
+                Kit.Label(name + "ScoreLabel").Centered().Reads(labelKey),
+                Kit.Title("Score_" + name).Colored(Theme.Primary).Centered()
+            )
+            .Grows();
+
+    private static void Load(UIImageHelper helper, string[] sprites)
+    {
+        foreach (var sprite in sprites)
+            helper.AddSprite(sprite);
+    }
+}

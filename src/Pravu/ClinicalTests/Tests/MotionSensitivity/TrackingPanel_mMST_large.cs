@@ -1,0 +1,159 @@
+using System.Globalization;
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>
+/// One movement at a time: the clinician starts the movement while the trainer shows it, times the return to
+/// baseline while the patient rates her dizziness, and then checks the numbers and scores before going on.
+/// </summary>
+public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
+{
+    public const string PanelName = "TrackingPanel_mMST_large";
+    private const float SecondStepDelay = 1;
+
+    public mmSTMovement CurrentMovement { get; set; } = mmSTMovement.horizontal_head_turns;
+    public float BaselineValue { get; set; }
+    public float LastSliderValue { get; set; }
+
+    public ButtonPanel_withComponentColorChanging InstructionsButton =>
+        field ??= GetChild<ButtonPanel_withComponentColorChanging>("InstructionsButton")!;
+    public UIImageHelper MovementImage => field ??= GetChild<UIImageHelper>("MovementImage")!;
+    public ButtonPanel MovementDemoButton => field ??= GetChild<ButtonPanel>("MovementDemoButton")!;
+    public TestSlider_HorizontalNotched? NotchedHorizontalSlider =>
+        field ??= GetChild<TestSlider_HorizontalNotched>("TestSlider_HorizontalNotched_trackingversion");
+    public MMST_ReviewInstructionsScreen ReviewScreen =>
+        Hud.Get<MMST_ReviewInstructionsScreen>(MMST_ReviewInstructionsScreen.ScreenName);
+
+    protected override IReadOnlyDictionary<TrackingButtonState, TrackingUIConfig> TrackingUISettings =>
+        field ??= new Dictionary<TrackingButtonState, TrackingUIConfig>
+        {
+            [TrackingButtonState.PRE_TRACKING] = Look(
+                "mmst_movement_placeholder",
+                "mmst_play",
+                "mmst_button_text_start_movement",
+                ButtonColor_StartMovement
+            ),
+            [TrackingButtonState.START_TIMER] = Look(
+                "mmst_movement_placeholder",
+                "mmst_start_timer",
+                "mmst_button_text_start_timer",
+                ButtonColor_StartTimer
+            ),
+            [TrackingButtonState.STOP_TIMER] = Look(
+                "mmst_hourglass",
+                "mmst_stop_timer",
+                "mmst_button_text_stop_timer",
+                ButtonColor_StopTimer
+            ),
+            [TrackingButtonState.TIMER_COMPLETE] = Look(
+                "mmst_big_check_icon",
+                "",
+                "mmst_button_text_timer_complete",
+                ButtonColor_StopTimer
+            ),
+            [TrackingButtonState.POST_TRACKING_VERIFICATION] = Look(
+                "",
+                "",
+                "mmst_button_text_post_tracking",
+                ButtonColor_StopTimer
+            ),
+            [TrackingButtonState.RESET] = Look("", "", "mmst_button_text_post_tracking", ButtonColor_StopTimer),
+        };
+
+    private MMST_MovementData Movement => KYVExamDataMMST.TestMovements[CurrentMovement];
+
+    protected override bool DemonstrationGoesOn
+    {
+        get
+        {
+            Log.Info("About to start another loop of a 360 turn animation");
+            Log.Info("ContinueAnimation: " + ContinueAnimation);
+            return ContinueAnimation;
+        }
+    }
+
+    public void BringIn()
+    {
+        Log.Info("TrackingPanel_mMST_large:  BringIn");
+        TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
+        SetState(TrackingButtonState.PRE_TRACKING);
+        SetText("Label_StatsHeader", Texts.Get("mmst_confirmation_stats_header"));
+        SetText("Label_Baseline", Texts.Get("mmst_confirmation_label_baseline"));
+        SetText("Label_Intensity", Texts.Get("mmst_confirmation_label_intensity"));
+        SetText("Label_Duration", Texts.Get("mmst_confirmation_label_duration"));
+        SetText("Label_MovementScore", Texts.Get("mmst_confirmation_label_movement_score"));
+        SetText("Label_ScoreHeader", Texts.Get("mmst_confirmation_score_header"));
+        SecondsEntry.Configure(TextEntryConfiguration.INTEGER);
+        SecondsEntry.SetLimits(0, 999);
+        SecondsEntry.PrependingIntegerNotAllowed = false;
+        SecondsEntry.SetEntryText("0");
+        PlaceTrainerForDemonstration();
+        Run(AnimationSequence(CurrentMovement));
+        Display(true);
+    }
+
+    public override void ActionButtonReleaseDelegate(PointerEvent? data)
+    {
+        Log.Info("ActionButtonDelegate:  current state is = " + CurrentButtonState);
+        TrackingActionButton.ClearPreviousDelegates();
+        NextButton.ClearPreviousDelegates();
+        NextButton.Display(false);
+        if (CurrentButtonState != TrackingButtonState.RESET)
+            SetState(CurrentButtonState + 1);
+    }
+
+    public void DemoMovementButtonReleaseDelegate(PointerEvent? data)
+    {
+        Log.Info("DemoMovementButtonReleaseDelegate:  current state is = " + CurrentButtonState);
+        if (MovementDemoButton.IsInteractable)
+            DemonstrateScreen.Init(CurrentMovement, null, null);
+    }
+
+    public void InstructionsButtonReleaseAction()
+    {
+        Log.Info("InstructionsButtonReleaseDelegate:  current state is = " + CurrentButtonState);
+        ReviewScreen.BringIn();
+    }
+
+    public override void Dismiss() => base.Dismiss();
+
+    public override void UpdateMovementScores()
+    {
+        var data = Movement;
+        Log.Info("UpdateMovementScores:  CurrentMovement=" + data.ID);
+        Log.Info(
+            $"UpdateMovementScores:  Score_Intensity={General(data.IntensityScore)}   Score_Duration={data.DurationScore}   Score_Movement={General(data.MovementScore)}"
+        );
+        SetText("Score_Intensity", General(data.IntensityScore));
+        SetText("Score_Duration", data.DurationScore.ToString(CultureInfo.InvariantCulture));
+        SetText("Score_Movement", General(data.MovementScore));
+        if (SecondsEntry.PlaceHolderText.Text != "")
+            SecondsEntry.PlaceHolderText.Text = data.DurationScore.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void BeforeDemonstration(ExerciseRig rig)
+    {
+        rig.StopTrainerAnimation();
+        rig.Run(rig.PlayTrainerAnim("Idle"));
+    }
+
+    private void DurationTextChanged()
+    {
+        if (Utilities.ParseFloat(SecondsEntry.GetValue()) is not { } seconds)
+            return;
+        Log.Info("newDuration = " + General(seconds));
+        KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);
+        UpdateMovementScores();
+    }
+
+    private void DropdownValueChanged(int option)
+    {
+        if (Utilities.ParseFloat(DropdownIntensity.Options.ElementAtOrDefault(option) ?? "") is not { } intensity)
+            return;
+        Log.Info("newIntensity = " + General(intensity));
+        Movement.PostMovementIntensity = intensity;
+        UpdateMovementScores();
+    }
+}

@@ -1,0 +1,135 @@
+namespace Pravu.ClinicalTests;
+
+// The row's two entries, their checks, and its Next.
+public sealed partial class TrackingPanel_mMST_small
+{
+    private const float OptionSwapDelay = 1;
+
+    private static string ScoreLabel => Texts.Get("mmst_one_page_score_label");
+    private static string FinalScoreLabel => Texts.Get("mmst_one_page_final_score_label");
+
+    public void EnableNextButton(bool enable)
+    {
+        NextButton.EnableButton(enable);
+        if (enable)
+        {
+            NextButton.SetDelegates(NextButtonReleaseDelegate);
+            ShowWarning(false);
+        }
+        var status = enable ? Records.MMST_Movement_Status.COMPLETED : Records.MMST_Movement_Status.NOT_ATTEMPTED_SKIP;
+        CurrentMovementData.Status = RecordMovement.Status = status;
+    }
+
+    public void NextButtonReleaseDelegate(PointerEvent? data)
+    {
+        Log.Info("NextButtonReleaseDelegate:  current state is = " + CurrentButtonState);
+        if (!NextButton.IsInteractable)
+        {
+            ShowWarning(true);
+            return;
+        }
+        if (ThisMovement == Records.mmSTMovement.vor_cancellation)
+        {
+            Explanation.ExplanationBase.CurrentExplanation?.ContinueExplanation();
+            return;
+        }
+        NextButton.Object.Active = false;
+        Form?.ShowNextTrackingPanel();
+    }
+
+    public override void UpdateMovementScores()
+    {
+        var data = CurrentMovementData;
+        SetText("Score_Intensity", ScoreLabel + (validIntensity ? General(data.IntensityScore) : "-"));
+        var duration =
+            HasValidValues ? General(data.DurationScore)
+            : validDuration ? General(Records.MMST_MovementData.DurationBand(data.ReturnToBaselineDuration_ManualEntry))
+            : "-";
+        SetText("Score_Duration", ScoreLabel + duration);
+        if (validIntensity && data.IntensityScore == 0 && SecondsEntry.GetValue() != "0")
+            SecondsEntry.SetEntryText("0");
+        SetText("Label_MovementScore", FinalScoreLabel + (validIntensity ? General(data.MovementScore) : "-"));
+        if (SecondsEntry.PlaceHolderText.Text != "")
+            SecondsEntry.PlaceHolderText.Text = General(data.DurationScore);
+    }
+
+    /// <summary>Empties the row, on its first showing and at every retry.</summary>
+    private void ResetConfirmationPanel()
+    {
+        SecondsEntry.SetValueChangeAction(null);
+        SecondsEntry.SetEntryText("-");
+        SetManualSeconds(0);
+        DropdownIntensity.RemoveValueListeners();
+        DropdownIntensity.Options = initial_IntensityDropdownOptions;
+        DropdownIntensity.ValueChanged += DropdownValueChanged;
+        SecondsEntry.SetValueChangeAction(DurationTextChanged);
+        validIntensity = IntensityOptionsUpdated = validDuration = false;
+        DropdownIntensity.SetWithoutNotify(0);
+        Log.Info("ResetConfirmationPanel");
+        Form?.DisableNextButton();
+        SetText("Score_Intensity", ScoreLabel + "-");
+        SetText("Score_Duration", ScoreLabel + "-");
+        SetText("Label_MovementScore", FinalScoreLabel);
+    }
+
+    private void DropdownValueChanged(int option)
+    {
+        var text = DropdownIntensity.Options.ElementAtOrDefault(option) ?? "";
+        Log.Info("dropdowm selected = " + text);
+        var value = Utilities.ParseFloat(text);
+        validIntensity = value is not null;
+        Log.Info("validIntensity = " + validIntensity);
+        if (value is not { } intensity)
+        {
+            Form?.DisableNextButton();
+            return;
+        }
+        Log.Info("newIntensity = " + General(intensity));
+        intensitySelected = intensity;
+        CheckNextButton();
+        CurrentMovementData.PostMovementIntensity = RecordMovement.PostMovementIntensity = intensity;
+        UpdateMovementScores();
+        if (IntensityOptionsUpdated)
+            return;
+        IntensityOptionsUpdated = true;
+        DropdownIntensity.RemoveValueListeners();
+        Run(SwapOptionsLater());
+    }
+
+    // "-" goes once an intensity has been picked, a second later so that the open list does not jump under the pointer.
+    private Routine SwapOptionsLater()
+    {
+        yield return Wait.Seconds(OptionSwapDelay);
+        DropdownIntensity.Options = intensityDropdownOptions;
+        DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(General(intensitySelected)));
+        DropdownIntensity.ValueChanged += DropdownValueChanged;
+    }
+
+    private void DurationTextChanged()
+    {
+        if (Utilities.ParseFloat(SecondsEntry.GetValue()) is not { } seconds)
+            return;
+        Log.Info("newDuration = " + General(seconds));
+        validDuration = true;
+        SetManualSeconds(seconds);
+        SecondsEntry.PlaceHolderText.Text = ((int)seconds).ToString(Invariant);
+        CheckNextButton();
+        UpdateMovementScores();
+    }
+
+    private void CheckNextButton()
+    {
+        Log.Info(
+            $"CheckNextButton: state = {CurrentButtonState}, validIntensity = {validIntensity}, validDuration = {validDuration}"
+        );
+        if (
+            CurrentButtonState is not (TrackingButtonState.PRE_TRACKING or TrackingButtonState.RESET)
+            || !HasValidValues
+        )
+            return;
+        if (IsCurrentRow)
+            EnableNextButton(true);
+        else
+            Form?.CheckBeforeEnablingNextButton();
+    }
+}

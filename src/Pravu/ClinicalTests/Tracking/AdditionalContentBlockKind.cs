@@ -1,0 +1,9 @@
+namespace Pravu.ClinicalTests;
+
+public enum AdditionalContentBlockKind
+{
+    Text,
+    Link,
+    Diagram,
+    Music,
+}

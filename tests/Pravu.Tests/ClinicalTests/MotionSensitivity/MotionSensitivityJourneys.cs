@@ -1,0 +1,91 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Portal;
+using Pravu.Questionnaires;
+using Pravu.Records;
+using static Pravu.Tests.MotionSensitivityRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>The motion sensitivity test, played from the tests page to its record at the portal.</summary>
+public class MotionSensitivityJourneys
+{
+    private static string Value(SessionRecord record, string name) => Values(record, name)[0];
+
+    private static string[] Values(SessionRecord record, params string[] names) =>
+        [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == "h_mmst_" + name).Value)];
+
+    [Fact]
+    public void A_high_baseline_screened_on_one_page_keeps_six_movements_unselected_and_reports_no_score()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 4).Screenshot("mmst-baseline").Press(Next);
+
+        patient.Sees("DynamicButton_1", within: 30).Screenshot("mmst-warning").Answer(1);
+        patient.Answer(1);
+        patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Screenshot("mmst-one-page");
+
+        // The first movement timed with the row's button, the others entered by hand.
+        var first = Row(mmSTMovement.horizontal_head_turns);
+        patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Wait(12.5f);
+        patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
+        patient.Screenshot("mmst-one-page-timed").Press($"{first}/NextButton");
+        patient
+            .EnterRow(mmSTMovement.vertical_head_turns, "5", "8")
+            .Press($"{Row(mmSTMovement.vertical_head_turns)}/NextButton");
+        patient.EnterRow(mmSTMovement.trunk_bends, "4", "0").Press($"{Row(mmSTMovement.trunk_bends)}/NextButton");
+        patient.EnterRow(mmSTMovement.vor_cancellation, "7", "25").Screenshot("mmst-one-page-last");
+        patient.Press($"{Row(mmSTMovement.vor_cancellation)}/NextButton");
+
+        patient
+            .Sees("mmst_post_activity_notes", within: 30)
+            .Type("mmst_post_activity_notes/Field", "Steady on her feet");
+        patient.Screenshot("mmst-notes").Press(Next).Press(Next, within: 30);
+        patient
+            .Sees("TestResultsScreen", within: 30)
+            .Sees("test_result_na_score_text")
+            .Screenshot("mmst-screen-results");
+        var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
+        Assert.True(row.ReportNA);
+
+        patient.Press(Next).PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+        var record = Assert.Single(patient.Portal.Records(Token));
+        Assert.Equal(
+            ["N/A", "N/A", "4.00", "one_page", "partial screening", "False", "Steady on her feet"],
+            Values(
+                record,
+                "outcome_score",
+                "score",
+                "baseline_symptoms",
+                "mode",
+                "scope",
+                "ended_due_to_symptoms",
+                "notes"
+            )
+        );
+        string[] statuses =
+        [
+            .. Enum.GetValues<mmSTMovement>().Select(movement => Value(record, $"movement_{movement}_status")),
+        ];
+        Assert.Equal(6, statuses.Count(status => status == "NOT_ATTEMPTED_UNSELECTED"));
+        Assert.Equal(4, statuses.Count(status => status == "COMPLETED"));
+        Assert.Equal(
+            ["2.00", "2", "12.00", "4.00", "1.00", "1", "8.00", "0.00", "3.00", "3", "25.00", "6.00"],
+            Values(
+                record,
+                "movement_horizontal_head_turns_intensity_change",
+                "movement_horizontal_head_turns_duration_score",
+                "movement_horizontal_head_turns_post_motion_duration_manual_entry",
+                "movement_horizontal_head_turns_score",
+                "movement_vertical_head_turns_intensity_change",
+                "movement_vertical_head_turns_duration_score",
+                "movement_vertical_head_turns_post_motion_duration_manual_entry",
+                "movement_trunk_bends_score",
+                "movement_vor_cancellation_intensity_change",
+                "movement_vor_cancellation_duration_score",
+                "movement_vor_cancellation_post_motion_duration_manual_entry",
+                "movement_vor_cancellation_score"
+            )
+        );
+    }
+}

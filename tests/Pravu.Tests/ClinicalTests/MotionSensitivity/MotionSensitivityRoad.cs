@@ -1,0 +1,71 @@
+using Pravu.ClinicalTests;
+using Pravu.Records;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Signs in a patient whose care team has given her the motion sensitivity test, and plays it.</summary>
+internal static class MotionSensitivityRoad
+{
+    public const string Next = "RoutineNextButton";
+    public const string ActionButton = "TrackingActionButton";
+    public const string Large = TrackingPanel_mMST_large.PanelName;
+    public const string Token = "exp_test_mmst";
+
+    // One step of the baseline and intensity sliders, in canvas units: their tracks are 1000 long and run to 20.
+    private const float HalfPoint = 1000 / 20f;
+
+    public static Patient SignIn()
+    {
+        // The trainer's clips for the movements come with the trainer's own work; until then she stands in place.
+        Sandbox.Allow("Trainer does not have");
+        return Patient.SignIn(prepare: patient =>
+            patient.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.Add(Token);
+                }
+            )
+        );
+    }
+
+    /// <summary>From the tests page through the safety prompt and the introduction, to the baseline.</summary>
+    public static Patient StartTheTest(this Patient patient)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_mmst") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning", within: 10).Screenshot("mmst-start-warning");
+        patient.Press("Plox_StartScreenWarning/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees(ExplanationTest_mMST.EndTestButtonName, within: 30);
+        return patient.Press(Next, within: 30).Press(Next, within: 30);
+    }
+
+    /// <summary>Drags a slider's handle from 0 to the value, in half points.</summary>
+    public static Patient Rate(this Patient patient, string slider, float value) =>
+        patient.Drag($"{slider}/Slider/Handle", value * 2 * HalfPoint, 0);
+
+    public static string Row(mmSTMovement movement) => TrackingPanel_mMST_small.RowName(movement);
+
+    /// <summary>Enters a row of the one-page form by hand: the dizziness from its list, and the seconds typed.</summary>
+    public static Patient EnterRow(this Patient patient, mmSTMovement movement, string intensity, string seconds)
+    {
+        var row = Row(movement);
+        return patient.PickFirstIntensity(row, intensity).Type($"{row}/InputField", seconds);
+    }
+
+    /// <summary>A row's first pick, while its list still begins with "-".</summary>
+    public static Patient PickFirstIntensity(this Patient patient, string row, string intensity)
+    {
+        var item = TrackingPanel_mMST.IntensityOptions.IndexOf(intensity) + 1;
+        return patient.Press($"{row}/DropdownIntensity").Press($"Options/Item {item}").Wait(1.5f);
+    }
+
+    /// <summary>Presses one of the line's answers, counted from 0.</summary>
+    public static Patient Answer(this Patient patient, int answer) =>
+        patient.Press($"DynamicButton_{answer}", within: 30);
+}
