@@ -32,7 +32,9 @@ public class SixMinuteWalkJourneys
         patient.Press("test_rest_menu_button_label_rest").Wait(15).Screenshot("6mwt_resting");
         patient.Press("test_rest_menu_button_label_end");
 
-        patient.Sees("Answer_Other", within: 30).Press("Answer_I was tired.").Screenshot("6mwt_ended_early");
+        patient.Sees("Answer_Other", within: 30).Press("Answer_I was tired.").Press("Answer_I had pain.");
+        patient.Press("Answer_I had pain.").Press("Answer_Other").Type("Answer_Other/InlineText", "My knee");
+        patient.Screenshot("6mwt_ended_early");
         patient.Press(Next).Sees("CURRENT_HEART_RATE", within: 30).Screenshot("6mwt_after").Wait(121);
         patient.Screenshot("6mwt_after_rested").Press(Next);
         patient.Sees("highest_heart_rate_during_activity", within: 30).Screenshot("6mwt_peaks").Press(Next);
@@ -67,7 +69,7 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
         Assert.Equal(
-            ["STOPPED", "3", "1", "I was tired.", "340", "103.60", "No Previous Data"],
+            ["STOPPED", "3", "1", "I was tired.,Other: My knee", "340", "103.60", "No Previous Data"],
             [
                 Value(record, "h_6mwt_status"),
                 Value(record, "h_6mwt_laps_tapped"),
