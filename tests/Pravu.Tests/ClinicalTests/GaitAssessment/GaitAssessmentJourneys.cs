@@ -51,10 +51,14 @@ public class GaitAssessmentJourneys
             patient.Press("TrackingPanel_FGA/NextButton");
         }
 
-        patient.Sees("Cane", within: 30).Press("Cane").Press("Held on to another person").Screenshot("fga_support");
+        patient
+            .Sees("Answer_Cane", within: 30)
+            .Press("Answer_Cane")
+            .Press("Answer_Held on to another person")
+            .Screenshot("fga_support");
         patient.Press(Next).Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30);
         patient.Screenshot("fga_notes").Press(Next);
-        patient.Sees("That is the end of the walking test. Well done!", within: 30).Press(Next);
+        patient.Sees(LineOf("exp_test_fga", 10), within: 30).Press(Next);
         patient.Sees("TestResultsScreen", within: 60).Screenshot("fga_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
 
@@ -97,10 +101,7 @@ public class GaitAssessmentJourneys
 
         // The balance test begins on its own first line, with nothing of the walks left on the screen.
         patient
-            .Sees(
-                "This test looks at how well you keep your balance when what you see and what you stand on change.",
-                within: 30
-            )
+            .Sees(LineOf("exp_test_mctsib", 0), within: 30)
             .DoesNotSee("TrackingPanel_FGA")
             .DoesNotSee("Toggle_Moderate");
         patient.Press(Next, within: 30).Press(Next, within: 30);

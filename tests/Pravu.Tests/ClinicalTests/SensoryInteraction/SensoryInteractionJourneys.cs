@@ -42,7 +42,9 @@ public class SensoryInteractionJourneys
             .Screenshot("mctsib_choice")
             .Press("DynamicButton_Another_trial")
             .Press(Next);
-        patient.Sees("Eyes closed, on the floor: try 2", within: 30).Press(Next);
+        patient
+            .Sees(Texts.Get("mctsib_condition_name_condition_2").Replace("{insert_trial_number}", "2"), within: 30)
+            .Press(Next);
         patient.Sees(Panel, within: 30).Type("TextEntryPanel_mctsib/InputField", "20").Press($"{Panel}/NextButton");
         patient.Sees("DynamicButton_Move_on", within: 30).Press("DynamicButton_Move_on").Press(Next);
 
@@ -65,7 +67,7 @@ public class SensoryInteractionJourneys
         }
 
         patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
-        patient.Sees("That is the end of the balance test. Well done!", within: 30).Press(Next);
+        patient.Sees(LineOf("exp_test_mctsib", 8), within: 30).Press(Next);
         patient.Sees("TestResultsScreen", within: 60).Screenshot("mctsib_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
