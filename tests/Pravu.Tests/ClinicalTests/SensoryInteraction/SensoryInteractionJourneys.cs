@@ -30,7 +30,9 @@ public class SensoryInteractionJourneys
             .Sees("mctsib_review_instructions_popup_content")
             .Press("mCTSIB_ReviewInstructionsPopup/DoneButton")
             .Press("TrackingActionButton")
-            .Wait(31);
+            .Wait(5)
+            .Screenshot("mctsib_timing")
+            .Wait(26);
         patient.Screenshot("mctsib_stopped_by_itself").Press($"{Panel}/NextButton");
 
         // Ten seconds timed, then twenty typed on a second try, and on without the third.
