@@ -72,8 +72,9 @@ public class TestPageJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_last_test_is_called_by_its_name_on_the_tests_page_and_in_the_records(bool spanish)
+    public void The_last_test_is_called_as_the_tests_page_and_the_records_call_it(bool spanish)
     {
+        const string Token = "dizziness_handicap_inventory";
         using var patient = Patient.SignIn(
             "hana",
             prepare: patient =>
@@ -87,24 +88,24 @@ public class TestPageJourneys
             Clock.Now,
             "Tests",
             false,
-            "confidence_scale_balance",
+            Token,
             "x",
             null,
             null,
             null,
-            new DataParamGroup().AddString("abc_outcome_score", "55")
+            new DataParamGroup().AddString("dhi_outcome_score", "28")
         );
         patient.Wait(0.5f).SignOut().SignInAgain();
-        var name = Texts.Get("test_select_name_abc");
 
-        patient.Press("TestButton").CloseHelp().Sees(name).DoesNotSee("confidence_scale_balance");
-        // Once in the list, and once on the card beside it.
+        // The tests page lists it under one name, and the records under its title, which in Spanish is shorter.
+        var name = Texts.Get("test_select_name_dhi");
+        patient.Press("TestButton").CloseHelp().Sees(name).DoesNotSee(Token);
         Assert.Equal(2, patient.Texts.Count(text => text == name));
-        patient.Press("BackButton").Press("RecordsSubMenuButton").Press("TestToggle");
-        patient
-            .Sees(name)
-            .DoesNotSee("confidence_scale_balance")
-            .Screenshot(spanish ? "records_last_test_es" : "records_last_test");
+
+        var title = Texts.Get("test_dizziness_handicap_inventory");
+        patient.Press("BackButton").Press("RecordsSubMenuButton").Press("TestToggle").Sees(title).DoesNotSee(Token);
+        Assert.Equal(2, patient.Texts.Count(text => text == title));
+        patient.Screenshot(spanish ? "records_last_test_es" : "records_last_test");
     }
 
     private static List<string> Rows() =>

@@ -32,7 +32,7 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
                 "count",
                 total_tests_completed,
                 last_test_completed,
-                TestSpecifications.NameFromToken
+                TestSpecifications.TitleFromToken
             );
         else if (ActivityTypeHelper.IsLessonType(activityType))
             DisplayStats("lessons", "quiz_total", total_quizzes_completed, last_quiz_completed);

@@ -1,3 +1,4 @@
+using Pravu.Workbench;
 using static Pravu.Tests.SixMinuteWalkRoad;
 
 namespace Pravu.Tests;
@@ -121,7 +122,7 @@ public class SixMinuteWalkJourneys
 
         patient.Sees("CURRENT_HEART_RATE", within: 30).Sees("Heart rate from your device").Wait(121);
         patient.Screenshot("6mwt_after_with_device");
-        var walk = (Pravu.ClinicalTests.ExplanationTest_6MWT)Playing;
+        var walk = TheWalk;
         Assert.Equal((101, 95), (walk.PostCooldown_HeartRate, walk.PostCooldown_O2Saturation));
         patient
             .Press(Next)
@@ -147,7 +148,82 @@ public class SixMinuteWalkJourneys
         );
     }
 
+    [Fact]
+    public void Half_an_hour_after_a_walk_the_next_one_shows_how_the_last_was_set_up_and_offers_no_second_walk()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().WalkSixMinutes();
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+
+        Sandbox.Current.Clock.Skip(TimeSpan.FromMinutes(31));
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees("Here is how you walked last time.", within: 30).DoesNotSee(Wait);
+        patient.Sees("COURSE_LENGTH_FEET").Sees("course_location").Screenshot("6mwt_last_walk");
+        patient.WalkSixMinutes();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
+        var second = patient.Portal.Records(Token)[1];
+        Assert.Equal(
+            ["100", "Indoors", "No response", "False", "N/A", "COMPLETED"],
+            [
+                Value(second, "h_6mwt_previous_course_length"),
+                Value(second, "h_6mwt_previous_course_location"),
+                Value(second, "h_6mwt_previous_support_used"),
+                Value(second, "h_6mwt_second_trial_prompt_enabled"),
+                Value(second, "h_6mwt_second_trial_requested"),
+                Value(second, "h_6mwt_status"),
+            ]
+        );
+    }
+
+    [Fact]
+    public void A_last_walk_whose_clock_never_ended_is_not_shown_nor_reported_and_the_forms_start_plainly()
+    {
+        using var patient = SignIn(prepare: patient =>
+            patient.Portal.AddRecords("demo", [UnfinishedWalk(Clock.Now.AddHours(-2))])
+        );
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees(
+            "You will walk back and forth along a flat, straight path, such as a long hallway, for six minutes.",
+            within: 30
+        );
+        var walk = TheWalk;
+        Assert.Equal((true, false), (walk.HasTakenTestBefore, walk.PreviousWalkIsValid));
+        patient.DoesNotSee(Wait).Press("SkipInstructionsButton").Press(Next, within: 30);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).Sees("100 ft").Sees("Indoors");
+        var report = walk
+            .SixMinuteWalkData.ReportUniqueOutputParams()
+            .Params.ToDictionary(p => p.ParamName, p => p.ParamValue);
+        Assert.All(
+            ["previous_course_length", "previous_course_location", "previous_another_person", "previous_notes"],
+            name => Assert.Equal("No Previous Data", report[name])
+        );
+    }
+
+    /// <summary>A walk on the server that has its settings but no end of its clock.</summary>
+    private static string UnfinishedWalk(DateTime when) =>
+        new System.Xml.Linq.XElement(
+            "Pravu_" + Token,
+            new System.Xml.Linq.XAttribute(
+                "datetime",
+                when.ToUniversalTime()
+                    .ToString("yyyy-MM-dd HH-mm-ss-fff +0000", System.Globalization.CultureInfo.InvariantCulture)
+            ),
+            new System.Xml.Linq.XAttribute("complete", "True"),
+            new System.Xml.Linq.XAttribute("routine", "Tests"),
+            Parameter("h_6mwt_course_length_feet", "150"),
+            Parameter("h_6mwt_course_location", "Outdoors"),
+            Parameter("h_6mwt_post_another_person", "True"),
+            Parameter("h_6mwt_post_notes", "Windy")
+        ).ToString();
+
+    private static System.Xml.Linq.XElement Parameter(string name, string value) =>
+        new("parameter", new System.Xml.Linq.XAttribute("type", name), value);
+
     private static Pravu.Explanation.ExplanationBase Playing => Pravu.Explanation.ExplanationBase.CurrentExplanation!;
+
+    private static Pravu.ClinicalTests.ExplanationTest_6MWT TheWalk =>
+        Scenes.Find<Pravu.ClinicalTests.ExplanationTest_6MWT>()!;
 
     private static string Value(Pravu.Portal.SessionRecord record, string name) => record[name] ?? "(none)";
 }

@@ -54,21 +54,37 @@ internal static class SixMinuteWalkRoad
             .Press($"Scale_Fatigued/ScaleRow_{tired}")
             .Press("ROPSMenu/NextButton");
 
+    /// <summary>From the first line to the results, past the instructions, with a lap every minute.</summary>
+    public static Patient WalkSixMinutes(this Patient patient)
+    {
+        while (!patient.Settle().CanSee("StartStopButton"))
+        {
+            if (patient.CanPress("SkipInstructionsButton"))
+                patient.Press("SkipInstructionsButton");
+            else
+                patient.NextOrRate();
+        }
+        patient.Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        return patient.NextUntilTheResults();
+    }
+
     /// <summary>Takes each form as it stands, and answers no to a second walk, up to the results.</summary>
     public static Patient NextUntilTheResults(this Patient patient)
     {
         while (!patient.Settle().CanSee("TestResultsScreen"))
-        {
-            if (patient.CanSee("Scale_Breathlessness"))
-                patient.Rate(1, 1);
-            else if (patient.CanPress("Button_Right"))
-                patient.Press("Button_Right");
-            else if (patient.CanPress(Next))
-                patient.Press(Next);
-            else
-                patient.Wait(1);
-        }
+            patient.NextOrRate();
         return patient.ToTheMainMenu();
+    }
+
+    private static Patient NextOrRate(this Patient patient)
+    {
+        if (patient.CanSee("Scale_Breathlessness"))
+            return patient.Rate(1, 1);
+        if (patient.CanPress("Button_Right"))
+            return patient.Press("Button_Right");
+        return patient.CanPress(Next) ? patient.Press(Next) : patient.Wait(1);
     }
 
     /// <summary>From the results on, through the action table and the word about the care team.</summary>

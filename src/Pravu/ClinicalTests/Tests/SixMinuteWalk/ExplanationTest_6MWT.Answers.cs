@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Records;
 using static Pravu.Accounts.ServerRoutine;
@@ -12,13 +13,15 @@ public sealed partial class ExplanationTest_6MWT
     public const string OxygenCarriedAnswer = "Another person carried my oxygen device.";
     public const string OxygenOnAidAnswer = "I placed my supplemental oxygen source on my walking aid.";
     private const string OtherAnswer = "Other";
+    private const string NoSupportAnswer = "No response";
+    private const string NoNotes = "No notes";
     private const string NotReported = "Not Reported";
     private const float AnswerAlignment = -25;
 
     /// <summary>Reasons, by their English text, in the order in which each was first ticked.</summary>
     private readonly List<(string Reason, bool On)> _endEarlyResponses = [];
 
-    public string SupportType { get; private set; } = "No response";
+    public string SupportType { get; private set; } = NoSupportAnswer;
     public bool AnotherPerson { get; private set; }
     public bool OxygenAssistance { get; private set; }
     public bool OxygenSupport { get; private set; }
@@ -62,7 +65,7 @@ public sealed partial class ExplanationTest_6MWT
     /// <summary>A line event: the walking aid, one of many, and three kinds of help, each ticked on its own.</summary>
     public void BringInSupportUI()
     {
-        (AnotherPerson, OxygenAssistance, OxygenSupport, SupportType) = (false, false, false, "No response");
+        (AnotherPerson, OxygenAssistance, OxygenSupport, SupportType) = (false, false, false, NoSupportAnswer);
         BringInAnswers(OnSupportToggle);
     }
 
@@ -105,7 +108,7 @@ public sealed partial class ExplanationTest_6MWT
     public void CaptureTextFieldInfo()
     {
         var notes = Screen.SupplimentalPanel.GetParamAsString("6mwt_post_activity_notes") ?? "";
-        SixMinuteWalkData.SetVariable("post_notes", notes.Trim() == "" ? "No notes" : notes);
+        SixMinuteWalkData.SetVariable("post_notes", notes.Trim() == "" ? NoNotes : notes);
         Screen.SupplimentalPanel.Dismiss();
         if (!PlayerShouldSeeSecondTrialPrompt)
             Run(EndEarly());
@@ -125,18 +128,20 @@ public sealed partial class ExplanationTest_6MWT
 
     private void BringInAnswers(Action<RadioButtonResponseLine> onToggle)
     {
-        var key = $"{ExplanationName}_{CurrentLineIndex}";
-        List<SerialTag> Answers(bool english) =>
-            ParamsLoader.Instance.GetExplanationSerialTags(key, english).GetValueOrDefault("MultipleChoiceAnswer")
-            ?? [];
+        var line = CurrentLine!;
         QuestionBox.BringInWithRadioAndToggleFunctions(
-            Answers(false),
-            Answers(true),
+            SupportAnswers(line, false),
+            SupportAnswers(line, true),
             AnswerAlignment,
             OnAnswerSelected,
             onToggle
         );
     }
+
+    /// <summary>The answers of a line, in her language or in English.</summary>
+    private static List<SerialTag> SupportAnswers(ExplanationLine line, bool english) =>
+        ParamsLoader.Instance.GetExplanationSerialTags(line.LineKey, english).GetValueOrDefault("MultipleChoiceAnswer")
+        ?? [];
 
     private void BringInRatings()
     {

@@ -62,20 +62,20 @@ public sealed partial class ExplanationTest_6MWT
         Log.Info("||| walkingAidsValue: " + record.PreviousTrial_SupportUsed);
         var rows = new List<FlexibleParamInfoBase>
         {
-            new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", PreviousCourseLength, false, true),
-            ReadOnlyText("course_location", record.PreviousTrial_CourseLocation),
-            ReadOnlyText("walking_aids", record.PreviousTrial_SupportUsed),
+            ReadOnlyText("COURSE_LENGTH_FEET", $"{PreviousCourseLength}"),
+            ReadOnlyChoice("course_location", record.PreviousTrial_CourseLocation),
+            ReadOnlyText("walking_aids", SupportAnswerAsShown(record.PreviousTrial_SupportUsed)),
             ReadOnlyText("assistance_from_another_person", YesOrNo(record.PreviousTrial_AnotherPerson)),
             ReadOnlyText("assistance_with_oxygen", YesOrNo(record.PreviousTrial_OxygenAssistance)),
             ReadOnlyText("supported_by_oxygen", YesOrNo(record.PreviousTrial_OxygenSupport)),
         };
         if (record.PreviousTrial_OxygenDevice != IDKResponse)
-            rows.Add(ReadOnlyText("HP_OXYGEN_DEVICE", record.PreviousTrial_OxygenDevice));
+            rows.Add(ReadOnlyChoice("HP_OXYGEN_DEVICE", record.PreviousTrial_OxygenDevice));
         if (int.TryParse(record.PreviousTrial_OxygenFlowRate, Invariant, out var flowRate))
             rows.Add(new FlexibleParamInfoSingleColumnInt("HP_OXYGEN_FLOW_RATE", "", flowRate, 0, 15, false, true));
         if (record.PreviousTrial_OxygenFlowType != IDKResponse)
-            rows.Add(ReadOnlyText("HP_OXYGEN_FLOW_TYPE", record.PreviousTrial_OxygenFlowType));
-        if (record.PreviousTrial_Notes != "")
+            rows.Add(ReadOnlyChoice("HP_OXYGEN_FLOW_TYPE", record.PreviousTrial_OxygenFlowType));
+        if (record.PreviousTrial_Notes is not ("" or NoNotes))
             rows.Add(
                 new FlexibleParamInfoTextbox("6mwt_notes", "", true, null, record.PreviousTrial_Notes, true, true)
             );
@@ -152,6 +152,23 @@ public sealed partial class ExplanationTest_6MWT
 
     private static FlexibleParamInfoTextbox ReadOnlyText(string id, string value) =>
         new(id, "", false, null, value, false, true);
+
+    /// <summary>An option of the forms, shown in her language although it is kept in English.</summary>
+    private static FlexibleParamInfoSingleColumnString ReadOnlyChoice(string id, string englishValue) =>
+        new(id, "", englishValue, false, true);
+
+    /// <summary>The answer as the support question wrote it in her language.</summary>
+    private string SupportAnswerAsShown(string english)
+    {
+        if (english == NoSupportAnswer)
+            return Texts.Get("6mwt_previous_support_not_answered");
+        var line = ExplanationLines.Find(line => line.Attributes.ContainsValue(nameof(BringInSupportUI)));
+        if (line is null)
+            return english;
+        var (shown, written) = (SupportAnswers(line, false), SupportAnswers(line, true));
+        var at = written.FindIndex(answer => AnswerMarkers.Clean(answer.Tag) == english);
+        return at >= 0 && at < shown.Count ? AnswerMarkers.Clean(shown[at].Tag) : english;
+    }
 
     private static string YesOrNo(string flag) =>
         Texts.Get(flag == "True" ? "flexible_input_widget_yes" : "flexible_input_widget_no");
