@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Records;
 using static Pravu.Tests.PerformedTests;
 
@@ -136,5 +137,25 @@ public class GaitAssessmentJourneys
                 "h_fga_support_used"
             )
         );
+    }
+
+    [Fact]
+    public void With_the_instructions_skipped_the_walks_begin_at_once_and_the_box_walk_has_no_starting_picture()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        foreach (var item in Enum.GetValues<FGA_Item>().Take(7))
+        {
+            patient
+                .Sees("fga_item_description_" + item, within: 30)
+                .DoesNotSee("fga_item_starting_position_step_over_obstacle")
+                .DoesNotSee("ImagePanel")
+                .Press(Next);
+            patient.Sees("TrackingPanel_FGA", within: 30).Press("Toggle_Normal").Press("TrackingPanel_FGA/NextButton");
+        }
+        patient.Sees("fga_item_description_eyes_closed", within: 30);
+        var test = (ExplanationTest_FGA)ExplanationBase.CurrentExplanation!;
+        Assert.Equal(21, test.Record.Score);
     }
 }
