@@ -28,7 +28,9 @@ public class GaitAssessmentJourneys
         using var patient = PerformedTests.SignIn();
         patient.StartPerformedTests("test_select_name_fga");
         patient.Press(Next, within: 30).Press(Next, within: 30);
-        patient.Sees("DynamicButton_0", within: 30).Screenshot("fga_information").Press(Next);
+        patient.Sees("DynamicButton_0", within: 30).Screenshot("fga_information").Press("DynamicButton_1");
+        patient.Sees("AdditionalTestContentPopup", within: 5).Screenshot("fga_common_questions");
+        patient.Press("AdditionalTestContentPopup/DoneButton").Sees("DynamicButton_0", within: 5).Press(Next);
 
         foreach (var (item, rating) in Enum.GetValues<FGA_Item>().Zip(s_ratings))
         {

@@ -68,7 +68,10 @@ public class SensoryInteractionJourneys
                 .Press($"{Panel}/NextButton");
         }
 
-        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
+        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30);
+        patient
+            .Type("flexible_param_info_test_post_activity_notes_label_placeholder", "Swayed on the cushion")
+            .Press(Next);
         patient.Sees(LineOf("exp_test_mctsib", 8), within: 30).Press(Next);
         patient.Sees("TestResultsScreen", within: 60).Screenshot("mctsib_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
@@ -77,10 +80,23 @@ public class SensoryInteractionJourneys
         patient.WaitUntil(() => patient.Portal.Records("exp_test_mctsib").Count == 1);
         var record = patient.Portal.Records("exp_test_mctsib")[0];
         Assert.Equal(
-            ["87", "87", "30", "15", "30", "12", "NOT_ATTEMPTED_MAX_SCORE", "NOT_ATTEMPTED_OPTED_OUT", "30", "10"],
+            [
+                "87",
+                "87",
+                "Swayed on the cushion",
+                "30",
+                "15",
+                "30",
+                "12",
+                "NOT_ATTEMPTED_MAX_SCORE",
+                "NOT_ATTEMPTED_OPTED_OUT",
+                "30",
+                "10",
+            ],
             record.Values(
                 "h_mctsib_outcome_score",
                 "h_mctsib_score",
+                "h_mctsib_notes",
                 "h_mctsib_condition_1_score",
                 "h_mctsib_condition_2_score",
                 "h_mctsib_condition_3_score",
