@@ -33,9 +33,17 @@ public class MotionSensitivityJourneys
         patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Wait(12.5f);
         patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
         patient.Screenshot("mmst-one-page-timed").Press($"{first}/NextButton");
-        patient
-            .EnterRow(mmSTMovement.vertical_head_turns, "5", "8")
-            .Press($"{Row(mmSTMovement.vertical_head_turns)}/NextButton");
+        var second = Row(mmSTMovement.vertical_head_turns);
+        patient.EnterRow(mmSTMovement.vertical_head_turns, "5", "8");
+        Assert.True(patient.CanPress($"{second}/NextButton"));
+
+        // A retry of the first row empties it and holds the form; while it times, the other row waits.
+        patient.Press($"{first}/{ActionButton}");
+        Assert.False(patient.CanPress($"{second}/NextButton"));
+        patient.Press($"{first}/{ActionButton}").Press($"{first}/{ActionButton}").Wait(12.5f);
+        Assert.False(patient.CanPress($"{second}/{ActionButton}") || patient.CanPress($"{second}/NextButton"));
+        patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
+        patient.Press($"{second}/NextButton");
         patient.EnterRow(mmSTMovement.trunk_bends, "4", "0").Press($"{Row(mmSTMovement.trunk_bends)}/NextButton");
         patient.EnterRow(mmSTMovement.vor_cancellation, "7", "25").Screenshot("mmst-one-page-last");
         patient.Press($"{Row(mmSTMovement.vor_cancellation)}/NextButton");
@@ -112,7 +120,8 @@ public class MotionSensitivityJourneys
         patient.Sees("mmst_post_activity_notes", within: 30).Press(Next).Press(Next, within: 30);
         patient.Sees("TestResultsScreen", within: 30).Screenshot("mmst-full-results");
         var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
-        Assert.Equal((false, "0.4"), (row.Skipped, row.TestScore));
+        Assert.False(row.Skipped);
+        Assert.Equal(6f / 14, row.Score, 3);
 
         patient.Press(Next).PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
         var record = Assert.Single(patient.Portal.Records(Token));
