@@ -3,6 +3,7 @@ using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Questionnaires;
 using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Tests.MotionSensitivityRoad;
 
 namespace Pravu.Tests;
@@ -114,8 +115,14 @@ public class MotionSensitivityJourneys
         patient.Screenshot("mmst-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
         patient.DoesNotSee(nameof(DemonstrateMovementScreen)).Sees(Large);
         patient.TrackMovement(4, 12.5f, "mmst-large");
-        foreach (var _ in Enumerable.Range(1, 9))
-            patient.TrackMovement(0, 2);
+        // A full turn plays once, so the trainer turns again after a pause for as long as the movement lasts.
+        foreach (var movement in Enum.GetValues<mmSTMovement>()[1..])
+        {
+            var turn = movement == mmSTMovement.threesixty_turn_right;
+            Sandbox.Current.ForgetLog();
+            patient.TrackMovement(0, 2, movingSeconds: turn ? 20 : 2);
+            Assert.Equal(turn, Sandbox.Current.Log.Contains("ContinueAnimation: True"));
+        }
 
         patient.Sees("mmst_post_activity_notes", within: 30).Press(Next).Press(Next, within: 30);
         patient.Sees("TestResultsScreen", within: 30).Screenshot("mmst-full-results");
