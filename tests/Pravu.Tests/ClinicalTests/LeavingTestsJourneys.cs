@@ -40,4 +40,23 @@ public class LeavingTestsJourneys
         Assert.Empty(patient.Portal.Records(TrialTests.Quiz));
         Assert.Empty(patient.Portal.Records(TrialTests.Stand));
     }
+
+    [Fact]
+    public void After_the_last_test_Exit_tests_says_that_everything_is_saved_and_keeps_it()
+    {
+        TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
+        TrialTest.Scores[TrialTests.Quiz] = 50;
+        using var patient = TrialTests.SignIn();
+        patient.StartTests("Quiz").Sees("How are you today?", within: 30).Press("RoutineNextButton");
+        patient.Sees("TestResultsScreen", within: 30).Press("RoutineNextButton");
+        patient.Sees("ActionTableScreen", within: 10).Press("RoutineNextButton");
+
+        patient.Sees("contact_care_provider", within: 30).Press("QuitTestsButton", within: 30);
+        patient.Sees("quit_prompt_all_saved_text").DoesNotSee("quit_prompt_warning_text");
+        patient.DoesNotSee("quit_prompt_lower_text").Screenshot("exit_tests_after_the_tests");
+        patient.Press("global_button_text_back").DoesNotSee("quit_prompt_upper_text").Sees("contact_care_provider");
+
+        patient.Press("QuitTestsButton").Press("quit_prompt_main_menu_button_text").ArrivesIn(MainMenu.SceneName, 30);
+        patient.WaitUntil(() => patient.Portal.Records(TrialTests.Quiz).Count == 1);
+    }
 }

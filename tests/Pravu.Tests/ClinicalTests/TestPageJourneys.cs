@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -39,6 +40,8 @@ public class TestPageJourneys
             "exp_test_eq5d5l",
             "exp_test_promis",
             "exp_test_sus",
+            "exp_test_mmrc",
+            "visual_analog_scale_disequilibrium",
         ];
         var expected = tokens
             .Select(token =>
@@ -64,6 +67,45 @@ public class TestPageJourneys
         patient.Sees("test_mffabq", within: 30).Screenshot("tests_from_daily_tasks");
         var test = Assert.Single(ActivityRoutine_Phase.Instance!.TestActivities);
         Assert.Equal("exp_test_mffabq", test.InternalName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_test_is_called_as_the_tests_page_and_the_records_call_it(bool spanish)
+    {
+        const string Token = "dizziness_handicap_inventory";
+        using var patient = Patient.SignIn(
+            "hana",
+            prepare: patient =>
+            {
+                if (spanish)
+                    patient.PreferSpanish();
+            }
+        );
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            "Tests",
+            false,
+            Token,
+            "x",
+            null,
+            null,
+            null,
+            new DataParamGroup().AddString("dhi_outcome_score", "28")
+        );
+        patient.Wait(0.5f).SignOut().SignInAgain();
+
+        // The tests page lists it under one name, and the records under its title, which in Spanish is shorter.
+        var name = Texts.Get("test_select_name_dhi");
+        patient.Press("TestButton").CloseHelp().Sees(name).DoesNotSee(Token);
+        Assert.Equal(2, patient.Texts.Count(text => text == name));
+
+        var title = Texts.Get("test_dizziness_handicap_inventory");
+        patient.Press("BackButton").Press("RecordsSubMenuButton").Press("TestToggle").Sees(title).DoesNotSee(Token);
+        Assert.Equal(2, patient.Texts.Count(text => text == title));
+        patient.Screenshot(spanish ? "records_last_test_es" : "records_last_test");
     }
 
     private static List<string> Rows() =>

@@ -10,8 +10,12 @@ public partial class ActivityRoutine_Phase
     private static Test_RoutineUI Screen => Test_RoutineUI.Instance;
     private static ButtonPanel PrevButton => Hud.Get<ButtonPanel>("PrevButton");
 
+    /// <summary>The tests are over, and all that they recorded is kept: leaving now loses nothing.</summary>
+    public bool HasReachedResults { get; private set; }
+
     public void BringInResultsTable()
     {
+        HasReachedResults = true;
         Log.Info("||| BringInResultsTable() - about to display test results screen...");
         TestResultsScreen.Instance.Display(true);
         Screen.SetTitleName(Texts.Get("test_results_title_label"));

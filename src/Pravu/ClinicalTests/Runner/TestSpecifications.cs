@@ -62,6 +62,21 @@ public static class TestSpecifications
         return Read(test, "short_class_name");
     }
 
+    /// <summary>The name that the tests page gives the test of a token; the token itself when no test carries it.</summary>
+    public static string NameFromToken(string tokenName) =>
+        GetTestShortNameFromToken(tokenName) is { Length: > 0 } shortName
+            ? Texts.Get("test_select_name_" + shortName.ToLowerInvariant())
+            : tokenName;
+
+    /// <summary>
+    /// The test's own title, which its screens and the records use: often shorter than its name on the tests page.
+    /// </summary>
+    public static string TitleFromToken(string tokenName) =>
+        ByShortName(GetTestShortNameFromToken(tokenName)) is { } test
+        && Texts.TryGet(Read(test, "name").Replace("exp_", ""), out var title)
+            ? title
+            : NameFromToken(tokenName);
+
     public static string GetTestExplanationNameFromToken(string tokenName) =>
         GetTestShortNameFromToken(tokenName) is { Length: > 0 } shortName
             ? GetExplanationName(ActivityTypes.Tests, shortName)

@@ -23,6 +23,7 @@ public sealed class Panel_QuitTestsPrompt : UIElement
 
     public void BringIn()
     {
+        ShowTexts();
         Display(true);
         BackButton.EnableButton(true);
         MainMenuButton.EnableButton(true);
@@ -72,14 +73,24 @@ public sealed class Panel_QuitTestsPrompt : UIElement
             Child<RichText>("Text"),
             Child<RichText>("BelowCenterText")
         );
-        _upperText.Text = Texts.Get("quit_prompt_upper_text");
-        _warningText.Text = Texts.Get("quit_prompt_warning_text");
-        _lowerText.Text = Texts.Get("quit_prompt_lower_text");
-        BackButton.SetText(Texts.Get("quit_prompt_back_button_text"));
+        ShowTexts();
         BackButton.SetPressActions(BackDelegate);
         MainMenuButton.SetText(Texts.Get("quit_prompt_main_menu_button_text"));
         MainMenuButton.SetPressActions(MainMenuDelegate);
         base.OnStart();
+    }
+
+    // After the last test there is no test to lose, and nothing left to do another day.
+    private void ShowTexts()
+    {
+        if (_upperText is null || _warningText is null || _lowerText is null)
+            return;
+        var afterTheTests = ActivityRoutine_Phase.Instance?.HasReachedResults == true;
+        _upperText.Text = Texts.Get("quit_prompt_upper_text");
+        _warningText.Text = Texts.Get(afterTheTests ? "quit_prompt_all_saved_text" : "quit_prompt_warning_text");
+        _lowerText.Text = afterTheTests ? "" : Texts.Get("quit_prompt_lower_text");
+        _lowerText.Object.Active = !afterTheTests;
+        BackButton.SetText(Texts.Get(afterTheTests ? "global_button_text_back" : "quit_prompt_back_button_text"));
     }
 
     // The question held the script; the next scene's scripts must not be held by it.

@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Records;
 using static Pravu.Accounts.SummaryStat;
@@ -111,7 +112,11 @@ public sealed class StatDetailWindow : DetailedWindowBase
     public void UpdateTestStatsWindow()
     {
         ShowTotal("activity_detail_tests_completed", total_tests_completed, Texts.Get("activity_detail_select_test"));
-        ShowLast("test", Count(total_tests_completed) > 0, $"<b>{Stat(last_test_completed)}</b>");
+        ShowLast(
+            "test",
+            Count(total_tests_completed) > 0,
+            $"<b>{TestSpecifications.NameFromToken(Stat(last_test_completed))}</b>"
+        );
     }
 
     public void UpdateLessonStatsWindow()

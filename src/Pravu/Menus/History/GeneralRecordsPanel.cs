@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.ClinicalTests;
 using Pravu.Records;
 using static Pravu.Accounts.SummaryStat;
 
@@ -26,14 +27,27 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
         if (ActivityTypeHelper.IsExerciseOrRoutine(activityType))
             DisplayStats("exercises", "count", total_exercises_completed, last_exercise_completed);
         else if (activityType == ActivityTypes.Tests)
-            DisplayStats("tests", "count", total_tests_completed, last_test_completed);
+            DisplayStats(
+                "tests",
+                "count",
+                total_tests_completed,
+                last_test_completed,
+                TestSpecifications.TitleFromToken
+            );
         else if (ActivityTypeHelper.IsLessonType(activityType))
             DisplayStats("lessons", "quiz_total", total_quizzes_completed, last_quiz_completed);
 
         Display(true);
     }
 
-    private void DisplayStats(string kind, string countKey, SummaryStat total, SummaryStat last)
+    /// <param name="nameOf">The name to show for what the server names the last one by.</param>
+    private void DisplayStats(
+        string kind,
+        string countKey,
+        SummaryStat total,
+        SummaryStat last,
+        Func<string, string>? nameOf = null
+    )
     {
         var stem = $"general_records_stats_{kind}_completed_";
         var count = Utilities.ParseInt(Account.Instance.GetSummaryStat(total)) ?? 0;
@@ -41,7 +55,7 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
         SetText("Label_Header", Texts.Get("general_records_header_" + kind));
         AddStat(words[0], count + words[^1]);
         if (Account.Instance.GetSummaryStat(last) is not "null" and var name)
-            AddStat(Texts.Get(stem + "last"), name);
+            AddStat(Texts.Get(stem + "last"), nameOf?.Invoke(name) ?? name);
     }
 
     private void AddStat(string label, string stat) =>

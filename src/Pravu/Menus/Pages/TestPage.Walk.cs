@@ -20,7 +20,7 @@ public sealed partial class TestPage
             Account.Instance.Requestinator.SendGet6MWTRecordsRequest(OnGet6MWTRecordReply);
     }
 
-    /// <summary>Only the first answer of the run is taken in.</summary>
+    /// <summary>Only the first answer of a sign-in is taken in; a reply that is not a list of rows is no answer.</summary>
     public static void OnGet6MWTRecordReply(bool success, string replyText)
     {
         if (!success || s_last6MWTUpdate != DateTime.MinValue)
@@ -28,6 +28,11 @@ public sealed partial class TestPage
         try
         {
             var reply = XMLUtilities.Parse(replyText.TrimStart(), LoadOptions.PreserveWhitespace);
+            if (reply.Name.LocalName != "rows")
+            {
+                Log.Warning("TestPage.OnGet6MWTRecordReply() - Failure - the reply holds no rows.");
+                return;
+            }
             s_last6MWTUpdate = Clock.Now;
             Previous6MWTSave = SixMinuteWalkTestSave.Parse6MWTSave(reply);
         }
@@ -37,6 +42,7 @@ public sealed partial class TestPage
         }
     }
 
+    /// <summary>The next sign-in, perhaps of another patient, reads her own last walk again.</summary>
     [OnSignOut]
-    public static void ClearPrevious6MWTSave() => Previous6MWTSave = null;
+    public static void ClearPrevious6MWTSave() => (Previous6MWTSave, s_last6MWTUpdate) = (null, DateTime.MinValue);
 }

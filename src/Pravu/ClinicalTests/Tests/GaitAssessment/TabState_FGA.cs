@@ -1,0 +1,7 @@
+namespace Pravu.ClinicalTests;
+
+public enum TabState_FGA
+{
+    INSTRUCTIONS,
+    SCORING_GUIDE,
+}

@@ -1,0 +1,132 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+/// <summary>
+/// Where the clinician rates one walking task: its instructions and scoring guide in two tabs, four ratings, the
+/// seconds it took if she timed it, and Next, which goes on with the test.
+/// </summary>
+public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
+{
+    public const string TogglePrefix = "Toggle_";
+
+    private static readonly Dictionary<string, int> s_ratingScores = new()
+    {
+        ["Normal"] = 3,
+        ["Mild"] = 2,
+        ["Moderate"] = 1,
+        ["Severe"] = 0,
+    };
+
+    public FGA_Item CurrentItem { get; set; }
+    public KYVExamDataFGA? KYVExamDataFGA { get; private set; }
+    public TabState_FGA CurrentTabState { get; private set; }
+    public bool RatingToggleSelected { get; set; }
+    public IReadOnlyDictionary<string, int> RatingScores => s_ratingScores;
+
+    public RichText ItemName => GetChild<RichText>(nameof(ItemName))!;
+    public RichText InstructionText => GetChild<RichText>(nameof(InstructionText))!;
+    public UIElement InstructionsElement => GetChild<UIElement>(nameof(InstructionsElement))!;
+    public RichText ScoringGuide => GetChild<RichText>("ScoringGuideText")!;
+    public UIElement ScoringGuideElement => GetChild<UIElement>(nameof(ScoringGuideElement))!;
+    public Toggle TabButton_Instructions => GetChild<Toggle>(nameof(TabButton_Instructions))!;
+    public Toggle TabButton_ScoringGuide => GetChild<Toggle>(nameof(TabButton_ScoringGuide))!;
+    public RichText Label_Duration => GetChild<RichText>(nameof(Label_Duration))!;
+    public ToggleGroup ToggleGroup_GaitRating => GetChild<ToggleGroup>(nameof(ToggleGroup_GaitRating))!;
+    public ButtonPanel NextButton => GetChild<ButtonPanel>(nameof(NextButton))!;
+    public TextEntryPanel DurationEntry => GetChild<TextEntryPanel>("TextEntryPanel_FGA")!;
+
+    // Both tracking panels hold a scroll of this name: each looks only in itself.
+    public ScrollView InstructionsScroll => GetChild<ScrollView>(nameof(InstructionsScroll))!;
+    public ScrollView ScoringGuideScroll => GetChild<ScrollView>(nameof(ScoringGuideScroll))!;
+
+    private IEnumerable<(string Rating, TogglePanel Panel)> RatingToggles =>
+        s_ratingScores.Keys.Select(rating => (rating, GetChild<TogglePanel>(TogglePrefix + rating)!));
+
+    public void InitData(KYVExamDataFGA record) => KYVExamDataFGA = record;
+
+    public void BringIn()
+    {
+        Log.Info("TrackingPanel_FGA:  BringIn");
+        var item = CurrentItem.ToString();
+        ItemName.Text = Texts.Get("fga_item_name_" + item);
+        ScoringGuide.Text = Texts.Get("fga_scoring_guide_" + item);
+        InstructionText.Text =
+            Texts.Get("fga_item_description_" + item) + "\n\n" + Texts.Get("fga_instructions_ending");
+        InstructionsScroll.Movement = ScoringGuideScroll.Movement = ScrollMovement.Clamped;
+        InstructionsScroll.VerticalPosition = ScoringGuideScroll.VerticalPosition = 1;
+
+        ToggleGroup_GaitRating.AllowSwitchOff = true;
+        foreach (var (rating, toggle) in RatingToggles)
+        {
+            toggle.Toggle.RemoveValueListeners();
+            toggle.Toggle.IsOn = false;
+            toggle.SetText(Texts.Get("fga_gate_rating_toggle_" + rating.ToLowerInvariant()));
+            toggle.Toggle.ValueChanged += isOn => GaitRatingToggled(rating, isOn);
+        }
+
+        SetUpTabs();
+        Label_Duration.Text = Texts.Get("fga_confirmation_label_duration");
+        DurationEntry.Configure(TextEntryConfiguration.INTEGER);
+        DurationEntry.SetLimits(0, 999);
+        DurationEntry.PrependingIntegerNotAllowed = false;
+        DurationEntry.SetValueChangeAction(null);
+        DurationEntry.SetEntryText("");
+        DurationEntry.TextInput.Placeholder?.Text = "-";
+        DurationEntry.SetValueChangeAction(DurationTextChanged);
+
+        SetButtonDelegate(ReviewButton, OpenReview);
+        NextButton.EnableButton(false);
+        NextButton.Display(true);
+        RatingToggleSelected = false;
+        Display(true, true);
+    }
+
+    public void GaitRatingToggled(string rating, bool isOn)
+    {
+        if (!isOn || KYVExamDataFGA is not { } record)
+            return;
+        record.TestItems[CurrentItem].ItemScore = s_ratingScores[rating];
+        ToggleGroup_GaitRating.AllowSwitchOff = false;
+        RatingToggleSelected = true;
+        NextButton.EnableButton(true);
+        NextButton.SetDelegates(NextButtonReleaseDelegate);
+    }
+
+    /// <summary>Whole seconds; what is not a number leaves the record as it was.</summary>
+    public void DurationTextChanged()
+    {
+        if (!int.TryParse(DurationEntry.GetValue(), out var typed) || KYVExamDataFGA is not { } record)
+            return;
+        var seconds = Math.Abs(typed);
+        Log.Info("newDuration = " + seconds);
+        record.TestItems[CurrentItem].MotionDuration = seconds;
+        DurationEntry.TextInput.Placeholder?.Text = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (typed < 0)
+            DurationEntry.SetEntryText($"{seconds}");
+    }
+
+    public void NextButtonReleaseDelegate(PointerEvent? data)
+    {
+        Log.Info("NextButtonReleaseDelegate");
+        if (!NextButton.IsInteractable || !RatingToggleSelected || KYVExamDataFGA is not { } record)
+            return;
+        record.SetLastCompletedStage(CurrentItem);
+        ToggleGroup_GaitRating.AllowSwitchOff = true;
+        foreach (var (_, toggle) in RatingToggles)
+        {
+            toggle.Toggle.RemoveValueListeners();
+            toggle.Toggle.IsOn = false;
+        }
+        NextButton.ClearPreviousDelegates();
+        NextButton.Display(false);
+        TrackingPanel_mCTSIB.LetGoOfEntry(DurationEntry);
+        Display(false, true);
+        ExplanationBase.CurrentExplanation?.ContinueExplanation();
+    }
+
+    public void DismissEvent(PointerEvent? data) => Dismiss();
+
+    private static void OpenReview() => Hud.Get<FGA_ReviewInstructionsPopup>().Init();
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// The action button's three states, the typed seconds and Next.
+public sealed partial class TrackingPanel_mCTSIB
+{
+    public void SetState(TrackingButtonState_mCTSIB state)
+    {
+        Log.Info("SetState:  setting state to = " + state);
+        CurrentButtonState = state;
+        var look = TrackingUISettings[state];
+        if (look.Image_button != "" && Sprite.Find(look.Image_button) is { } icon)
+            ButtonImage.Sprite = icon;
+        TrackingActionButton.Object.Get<Image>()!.Color = look.Button_color;
+        TrackingActionButton.SetText(Texts.Get(look.Button_text));
+        TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
+        switch (state)
+        {
+            case TrackingButtonState_mCTSIB.START_TIMER:
+                EnterStartTimer();
+                break;
+            case TrackingButtonState_mCTSIB.STOP_TIMER:
+                EnterStopTimer();
+                break;
+            case TrackingButtonState_mCTSIB.RETRY:
+                EnterRetry();
+                break;
+        }
+    }
+
+    public void ActionButtonReleaseDelegate(PointerEvent? data)
+    {
+        Log.Info("ActionButtonDelegate:  current state is = " + CurrentButtonState);
+        if (CurrentButtonState == TrackingButtonState_mCTSIB.RETRY && !NextButton.IsInteractable)
+            return;
+        TrackingActionButton.ClearPreviousDelegates();
+        SetState(
+            CurrentButtonState switch
+            {
+                TrackingButtonState_mCTSIB.START_TIMER => TrackingButtonState_mCTSIB.STOP_TIMER,
+                TrackingButtonState_mCTSIB.STOP_TIMER => TrackingButtonState_mCTSIB.RETRY,
+                _ => TrackingButtonState_mCTSIB.START_TIMER,
+            }
+        );
+    }
+
+    /// <summary>Seconds typed by the clinician; what is not a number leaves the record as it was.</summary>
+    public void DurationTextChanged()
+    {
+        if (DurationEntry.Number is not { } seconds || KYVExamDataMCTSIB is not { } record)
+            return;
+        Log.Info("newDuration = " + seconds.ToString(CultureInfo.InvariantCulture));
+        record.SetManualEntry_TrialDuration(CurrentMovement, seconds);
+        CurrentDurationManualEntry = seconds;
+        DurationEntry.TextInput.Placeholder?.Text = $"{(int)seconds}";
+        ValidDurationEntered = true;
+        NextButton.EnableButton(true);
+    }
+
+    public void NextButtonReleaseDelegate(PointerEvent? data)
+    {
+        Log.Info("NextButtonReleaseDelegate:  current state is = " + CurrentButtonState);
+        if (!NextButton.IsInteractable || !ValidDurationEntered || KYVExamDataMCTSIB is not { } record)
+            return;
+        Log.Info("CurrentDurationManualEntry = " + CurrentDurationManualEntry);
+        DurationEntry.SetValueChangeAction(DurationTextChanged);
+        record.SetLastCompletedStage(CurrentMovement);
+        record.TestConditions[CurrentMovement].FinishTrial();
+        record.EndTrial();
+        TrackingActionButton.ClearPreviousDelegates();
+        NextButton.ClearPreviousDelegates();
+        NextButton.Display(false);
+        LetGoOfEntry(DurationEntry);
+        Display(false, true);
+        ExplanationBase.CurrentExplanation?.ContinueExplanation();
+    }
+
+    /// <summary>Greys the seconds while the timer runs, so that nobody types over a trial being timed.</summary>
+    public void EnableConfirmationUIForTimer(bool enable)
+    {
+        Log.Info("EnableDurationUIForTimer: enable = " + (enable ? "True" : "False"));
+        if (!enable)
+            SetEntryQuietly("");
+        DurationEntry.TextInput.Interactable = enable;
+    }
+
+    private void EnterStartTimer()
+    {
+        ButtonImage.Object.Active = true;
+        TimerText.Text = SetSecondsText(0);
+        TimerText.Object.Active = false;
+        EnableConfirmationUIForTimer(true);
+        SetEntryQuietly("");
+        NextButton.EnableButton(false);
+        NextButton.SetDelegates(NextButtonReleaseDelegate);
+    }
+
+    private void EnterStopTimer()
+    {
+        ValidDurationEntered = false;
+        var condition = KYVExamDataMCTSIB!.TestConditions[CurrentMovement];
+        condition.StartTrialTimer();
+        CurrentMovementTimeData = new TimeSpanData();
+        MovementTimer.StartTimer();
+        TimerText.Object.Active = true;
+        ButtonImage.Object.Active = false;
+        NextButton.EnableButton(false);
+        EnableConfirmationUIForTimer(false);
+        TabButton_Instructions.Interactable = false;
+    }
+
+    private void EnterRetry()
+    {
+        TabButton_Instructions.Interactable = true;
+        ButtonImage.Object.Active = true;
+        var record = KYVExamDataMCTSIB!;
+        record.TestConditions[CurrentMovement].FinishTrialTimer();
+        CurrentMovementTimeData!.EndTimestamp = Clock.Now;
+        MovementTimer.ClearTimer();
+        TimerText.Text = SetSecondsText(0);
+        TimerText.Object.Active = false;
+        record.SetLastCompletedStage(CurrentMovement);
+        NextButton.SetDelegates(NextButtonReleaseDelegate);
+        NextButton.EnableButton(true);
+        NextButton.Display(true);
+        EnableConfirmationUIForTimer(true);
+
+        // The entry stops at 30, so a timer that ran a moment past it still reads as the full hold.
+        var timed = Math.Min(GetLastMovementTime(), GoalSeconds);
+        CurrentDurationManualEntry = timed;
+        DurationEntry.SetEntryText(timed.ToString("n2", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Sets the entry without counting it as typed.</summary>
+    private void SetEntryQuietly(string text)
+    {
+        DurationEntry.SetValueChangeAction(null);
+        DurationEntry.SetEntryText(text);
+        DurationEntry.TextInput.Placeholder?.Text = "-";
+        DurationEntry.SetValueChangeAction(DurationTextChanged);
+    }
+
+    /// <summary>The keypad of a field on a panel that goes away must not stay behind and answer the next line.</summary>
+    public static void LetGoOfEntry(TextEntryPanel entry)
+    {
+        entry.IsFocused = false;
+        NumberPad.Instance?.Dismiss();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Pravu.ClinicalTests;
+
+// The course: one lap's length and where she walks.
+public sealed partial class ExplanationTest_6MWT
+{
+    public void BringInInputSpinners_CourseInfo()
+    {
+        var valid = PreviousWalkIsValid;
+        var feet = valid ? PreviousCourseLength : Default_CourseLength_Feet;
+        var location = valid ? SixMinuteWalkData.PreviousTrial_CourseLocation : Default_CourseLocation;
+        FlexibleParamInfoBase[] rows =
+        [
+            new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", feet, true, true),
+            new FlexibleParamInfoCourseLengthInMeters(
+                "COURSE_LENGTH_METERS",
+                "",
+                "",
+                "COURSE_LENGTH_FEET",
+                false,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnString("COURSE_LOCATION", "", location, true, true),
+        ];
+        ShowForm(rows, WidgetConfigState.Not_Toggle_Controlled, idkToggles: false, dividers: false);
+    }
+
+    public void Capture_CourseInfo()
+    {
+        var record = SixMinuteWalkData;
+        record.SetVariable("course_location", Text("COURSE_LOCATION"));
+        record.CourseLength_InFeet = Panel.GetParamAsInt("COURSE_LENGTH_FEET");
+        record.CourseLength_InMeters = Panel.GetParamAsFloat("COURSE_LENGTH_METERS");
+        Panel.Dismiss();
+    }
+}

@@ -1,0 +1,46 @@
+using Pravu.Diary;
+
+namespace Pravu.ClinicalTests;
+
+// The values that the forms start from, before anything was entered.
+public sealed partial class ExplanationTest_6MWT
+{
+    // Without a health profile the forms start where the profile's own empty form does, and claim no oxygen use.
+    private const int ProfileLessHeightInches = 68;
+    private const int ProfileLessWeight = 150;
+    private const int ProfileLessFEV1 = 70;
+    private const string NoOxygen = "None";
+
+    public int Default_CourseLength_Feet { get; set; } = 100;
+    public string Default_CourseLocation { get; set; } = "Indoors";
+    public int Default_Pre_OxygenSaturation { get; set; } = 99;
+    public int Default_Pre_HeartRate { get; set; } = 80;
+    public int Default_Pre_BloodPressure_Systolic { get; set; } = 120;
+    public int Default_Pre_BloodPressure_Diastolic { get; set; } = 80;
+    public int Default_TimeSinceLastBronchodilatorDose_Hours { get; set; } = 1;
+    public int Default_TimeSinceLastBronchodilatorDose_Minutes { get; set; }
+    public int Default_Post_HeartRate { get; set; } = 100;
+    public int Default_Post_OxygenSaturation { get; set; } = 99;
+    public int Default_Post_BloodPressure_Systolic { get; set; } = 120;
+    public int Default_Post_BloodPressure_Diastolic { get; set; } = 80;
+    public int Default_Peak_HeartRate_DuringActivity { get; set; } = 80;
+    public int Default_Peak_LowestOxygenSaturation_DuringActivity { get; set; } = 99;
+
+    public int Default_TimeSinceLastBronchodilatorDose_ConvertedToSeconds =>
+        Default_TimeSinceLastBronchodilatorDose_Minutes * 60 + Default_TimeSinceLastBronchodilatorDose_Hours * 3600;
+
+    public int Default_Height_Feet => HeightInches / 12;
+    public int Default_Height_Inches => HeightInches - 12 * Default_Height_Feet;
+    public int Default_Weight => Profile?.GeneralInfoSection.WeightParam.ValueAsInt ?? ProfileLessWeight;
+
+    public string Default_OxygenDevice => NoneIfEmpty(Profile?.OxygenUseSection.DeviceParam.ValueAsString);
+    public int Default_OxygenFlowRate => Profile?.OxygenUseSection.RateParam.ValueAsInt ?? 0;
+    public string Default_OxygenFlowType => NoneIfEmpty(Profile?.OxygenUseSection.FlowParam.ValueAsString);
+    public int Default_FEV1 => Profile?.OxygenUseSection.FEV1TypeParam.ValueAsInt ?? ProfileLessFEV1;
+
+    private static HealthProfileInfo? Profile => HealthProfileInfo.HealthProfile;
+
+    private static int HeightInches => Profile?.GeneralInfoSection.HeightParam.ValueInInches ?? ProfileLessHeightInches;
+
+    private static string NoneIfEmpty(string? text) => string.IsNullOrEmpty(text) ? NoOxygen : text;
+}

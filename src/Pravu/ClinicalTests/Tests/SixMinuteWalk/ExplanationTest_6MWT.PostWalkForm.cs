@@ -1,0 +1,282 @@
+using Pravu.Play;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// Her vital signs right after the walk, and again after two minutes of rest.
+public sealed partial class ExplanationTest_6MWT
+{
+    private const float CooldownSeconds = 120;
+
+    public Vector2 PostMeasurementHeartRateLocation { get; set; } = new(-581, 285);
+    public Vector2 PostMeasurementO2SaturationLocation { get; set; } = new(-401, 285);
+
+    public bool CooldownTimerStarted { get; private set; }
+    public bool CooldownTimerEnded { get; private set; }
+    public bool CapturedPostCooldown_HeartRate { get; private set; }
+    public bool CapturedPostCooldown_O2Saturation { get; private set; }
+    public int PostCooldown_HeartRate { get; private set; }
+    public int PostCooldown_O2Saturation { get; private set; }
+    public FlexibleParamInfo3ColumnInt? PostRestHeartRateParamRow { get; private set; }
+    public FlexibleParamInfoSingleColumnInt? PostRestO2SatParamRow { get; private set; }
+
+    public void BringInInputSpinners_PostMeasurement()
+    {
+        StartTheRestClock();
+        Screen.ShowHeartRateDisplay(PostMeasurementHeartRateLocation);
+        Screen.ShowO2SaturationDisplay(PostMeasurementO2SaturationLocation);
+        MakeRoomForReadouts();
+        TakeEndReadings();
+        WritePostWalkDefaults();
+
+        PostRestHeartRateParamRow = new(
+            "CURRENT_HEART_RATE_AFTER_REST",
+            "",
+            GetIntData("post_heart_rate_2_min_rest_manual_entry", PreActivity_HeartRate),
+            2,
+            true,
+            true
+        );
+        PostRestO2SatParamRow = new(
+            "CURRENT_OXYGEN_SATURATION_AFTER_REST",
+            "",
+            GetIntData("post_oxygen_saturation_2_min_rest_manual_entry", PreActivity_OxygenSaturation),
+            0,
+            100,
+            true,
+            true
+        );
+        FlexibleParamInfoBase[] rows =
+        [
+            new FlexibleParamInfo3ColumnInt(
+                "CURRENT_HEART_RATE",
+                "",
+                GetIntData("post_heart_rate_current_manual_entry", Default_Post_HeartRate),
+                2,
+                true,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnInt(
+                "CURRENT_OXYGEN_SATURATION",
+                "",
+                GetIntData("post_oxygen_saturation_current_manual_entry", Default_Post_OxygenSaturation),
+                0,
+                100,
+                true,
+                true
+            ),
+            new FlexibleParamInfoBloodPressure(
+                "current_blood_pressure",
+                "",
+                GetIntData("post_blood_pressure_current_systolic", Default_Post_BloodPressure_Systolic),
+                GetIntData("post_blood_pressure_current_diastolic", Default_Post_BloodPressure_Diastolic),
+                true,
+                true
+            ),
+            PostRestHeartRateParamRow,
+            PostRestO2SatParamRow,
+        ];
+        ShowForm(
+            rows,
+            WidgetConfigState.Interactive,
+            idkToggles: true,
+            dividers: true,
+            phase: "post",
+            whenShown: ShowTheRestedRows
+        );
+        ListenToDevices(true);
+    }
+
+    /// <summary>The two minutes are up: the rested rows open, with a connected device's readings.</summary>
+    public void OnCooldownTimerEnd()
+    {
+        CooldownTimerEnded = true;
+        Log.Info("OnCooldownTimerEnd Set Bluetooth Rate Here");
+        var record = SixMinuteWalkData;
+        if (
+            record.DeviceConnected_HeartRateMonitor
+            && HeartRateOrNone(HeartRateReadout.CurrentHeartRate) is > 0 and var rate
+        )
+        {
+            ToggleHeartRateSidecarIcon("CURRENT_HEART_RATE_AFTER_REST", true);
+            (CapturedPostCooldown_HeartRate, PostCooldown_HeartRate) = (true, rate);
+            record.HeartRateMonitor_CurrentRate = rate;
+            Panel.GetParam("CURRENT_HEART_RATE_AFTER_REST")?.UpdateValueInstant(D3(rate), false);
+        }
+        if (record.DeviceConnected_PulseOximeter && OxygenOrNone(OxygenReadout.CurrentSaturation) is > 0 and var spo2)
+        {
+            ToggleO2SaturationSidecarIcon("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
+            (CapturedPostCooldown_O2Saturation, PostCooldown_O2Saturation) = (true, spo2);
+            record.OxygenSaturationMonitor_CurrentRate = spo2;
+            Panel.GetParam("CURRENT_OXYGEN_SATURATION_AFTER_REST")?.UpdateValueInstant($"{spo2}", false);
+        }
+        ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", true);
+        ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
+    }
+
+    public void Capture_PostMeasurement()
+    {
+        ListenToDevices(false);
+        HideReadouts();
+        var record = SixMinuteWalkData;
+        var heartRate = NumberOrZero(Text("CURRENT_HEART_RATE"));
+        record.HeartRateManual_EndRate = Marked("CURRENT_HEART_RATE") ? -1 : heartRate;
+        Write(
+            "CURRENT_HEART_RATE",
+            ("post_heart_rate_current_manual_entry", Text("CURRENT_HEART_RATE")),
+            ("post_heart_rate_current_difference", $"{heartRate - Default_Post_HeartRate}")
+        );
+        record.SetVariable(
+            "post_heart_rate_current_bluetooth_monitor",
+            record.DeviceConnected_HeartRateMonitor
+                ? $"{record.HeartRateMonitor_EndRate}"
+                : KYVExamData6MWT.NoHeartRateMonitor
+        );
+        var oxygen = NumberOrZero(Text("CURRENT_OXYGEN_SATURATION"));
+        record.OxygenSaturationManual_EndRate = Marked("CURRENT_OXYGEN_SATURATION") ? -1 : oxygen;
+        Write(
+            "CURRENT_OXYGEN_SATURATION",
+            ("post_oxygen_saturation_current_manual_entry", Text("CURRENT_OXYGEN_SATURATION")),
+            ("post_oxygen_saturation_current_difference", $"{oxygen - Default_Post_OxygenSaturation}")
+        );
+        record.SetVariable(
+            "post_oxygen_saturation_current_bluetooth_monitor",
+            record.DeviceConnected_PulseOximeter
+                ? $"{record.OxygenSaturationMonitor_EndRate}"
+                : KYVExamData6MWT.NoPulseOximeter
+        );
+        CapturePostBloodPressure();
+        CaptureRestedReadings();
+        Panel.Dismiss();
+        Screen.DisplayTimer(false);
+    }
+
+    private void StartTheRestClock()
+    {
+        if (CooldownTimerStarted)
+        {
+            Screen.DisplayTimer(true);
+            return;
+        }
+        (CooldownTimerStarted, CooldownTimerEnded) = (true, false);
+        Screen.BringInTimer(CooldownSeconds, UIContext.SMWT_COOLDOWN, false);
+        Screen.StartTimer(CooldownSeconds, UIContext.SMWT_COOLDOWN, OnCooldownTimerEnd, false, CooldownSeconds, false);
+    }
+
+    private void TakeEndReadings()
+    {
+        var record = SixMinuteWalkData;
+        if (record.DeviceConnected_PulseOximeter && OxygenOrNone(OxygenReadout.CurrentSaturation) is > 0 and var spo2)
+            (record.OxygenSaturationMonitor_EndRate, Default_Post_OxygenSaturation) = (spo2, spo2);
+        if (
+            record.DeviceConnected_HeartRateMonitor
+            && HeartRateOrNone(HeartRateReadout.CurrentHeartRate) is > 0 and var rate
+        )
+            (record.HeartRateMonitor_EndRate, Default_Post_HeartRate) = (rate, rate);
+    }
+
+    private void WritePostWalkDefaults()
+    {
+        var record = SixMinuteWalkData;
+        record.SetVariable("post_heart_rate_current_default", D3(Default_Post_HeartRate));
+        record.SetVariable(
+            "post_blood_pressure_current_default",
+            $"{D3(Default_Post_BloodPressure_Systolic)} / {D3(Default_Post_BloodPressure_Diastolic)}"
+        );
+        record.SetVariable("post_heart_rate_2_min_rest_default", D3(PreActivity_HeartRate));
+        record.SetVariable("post_oxygen_saturation_2_min_rest_default", $"{PreActivity_OxygenSaturation}");
+        record.SetVariable("post_oxygen_saturation_current_default", D3(Default_Post_OxygenSaturation));
+    }
+
+    // The rested rows show what was taken after the rest, and wait greyed out until the two minutes are up.
+    private void ShowTheRestedRows()
+    {
+        Panel
+            .GetParam("CURRENT_HEART_RATE_AFTER_REST")
+            ?.UpdateValueInstant(CapturedPostCooldown_HeartRate ? D3(PostCooldown_HeartRate) : "000", false);
+        Panel
+            .GetParam("CURRENT_OXYGEN_SATURATION_AFTER_REST")
+            ?.UpdateValueInstant(CapturedPostCooldown_O2Saturation ? $"{PostCooldown_O2Saturation}" : "0", false);
+        ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", CooldownTimerEnded);
+        ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", CooldownTimerEnded);
+        var record = SixMinuteWalkData;
+        if (record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_EndRate > 0)
+        {
+            SetHeartRateSidecarUpdateCallback("CURRENT_HEART_RATE");
+            SetHeartRateSidecarUpdateCallback("CURRENT_HEART_RATE_AFTER_REST");
+            ToggleHeartRateSidecarIcon("CURRENT_HEART_RATE", true);
+        }
+        if (record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_EndRate > 0)
+        {
+            SetO2SaturationSidecarUpdateCallback("CURRENT_OXYGEN_SATURATION");
+            SetO2SaturationSidecarUpdateCallback("CURRENT_OXYGEN_SATURATION_AFTER_REST");
+            ToggleO2SaturationSidecarIcon("CURRENT_OXYGEN_SATURATION", true);
+        }
+    }
+
+    private void CapturePostBloodPressure()
+    {
+        var pressure = Text("current_blood_pressure");
+        if (!pressure.Contains('/'))
+            return;
+        var record = SixMinuteWalkData;
+        var (systolic, diastolic) = NumbersIn(pressure) is [var high, var low, ..] ? (high, low) : (0, 0);
+        var marked = Marked("current_blood_pressure");
+        (record.BloodPressure_Systolic_End, record.BloodPressure_Diastolic_End) = marked
+            ? (-1, -1)
+            : (systolic, diastolic);
+        var (systolicChange, diastolicChange) = (
+            systolic - Default_Post_BloodPressure_Systolic,
+            diastolic - Default_Post_BloodPressure_Diastolic
+        );
+        Write(
+            "current_blood_pressure",
+            ("post_blood_pressure_current_manual_entry", pressure),
+            ("post_blood_pressure_current_systolic", $"{systolic}"),
+            ("post_blood_pressure_current_diastolic", $"{diastolic}"),
+            ("post_blood_pressure_current_difference", $"{systolicChange} / {diastolicChange}"),
+            ("post_blood_pressure_current_systolic_difference", $"{systolicChange}"),
+            ("post_blood_pressure_current_diastolic_difference", $"{diastolicChange}")
+        );
+    }
+
+    private void CaptureRestedReadings()
+    {
+        var record = SixMinuteWalkData;
+        var heartRate = NumberOrZero(Text("CURRENT_HEART_RATE_AFTER_REST"));
+        if (heartRate != 0)
+            (PostCooldown_HeartRate, CapturedPostCooldown_HeartRate) = (heartRate, true);
+        var monitor = record.DeviceConnected_HeartRateMonitor;
+        Write(
+            "CURRENT_HEART_RATE_AFTER_REST",
+            ("post_heart_rate_2_min_rest_manual_entry", Text("CURRENT_HEART_RATE_AFTER_REST")),
+            ("post_heart_rate_2_min_rest_difference_default", $"{heartRate - PreActivity_HeartRate}"),
+            (
+                "post_heart_rate_2_min_rest_difference_bluetooth_monitor",
+                monitor ? $"{heartRate - record.HeartRateMonitor_CurrentRate}" : KYVExamData6MWT.NoHeartRateMonitor
+            )
+        );
+        record.SetVariable(
+            "post_heart_rate_2_min_rest_bluetooth_monitor",
+            monitor ? $"{record.HeartRateMonitor_CurrentRate}" : KYVExamData6MWT.NoHeartRateMonitor
+        );
+
+        var oxygen = NumberOrZero(Text("CURRENT_OXYGEN_SATURATION_AFTER_REST"));
+        if (oxygen != 0)
+            (PostCooldown_O2Saturation, CapturedPostCooldown_O2Saturation) = (oxygen, true);
+        var oximeter = record.DeviceConnected_PulseOximeter;
+        Write(
+            "CURRENT_OXYGEN_SATURATION_AFTER_REST",
+            ("post_oxygen_saturation_2_min_rest_manual_entry", Text("CURRENT_OXYGEN_SATURATION_AFTER_REST")),
+            ("post_oxygen_saturation_2_min_rest_difference_default", $"{oxygen - PreActivity_OxygenSaturation}"),
+            (
+                "post_oxygen_saturation_2_min_rest_difference_bluetooth_monitor",
+                oximeter ? $"{oxygen - record.OxygenSaturationMonitor_CurrentRate}" : KYVExamData6MWT.NoPulseOximeter
+            )
+        );
+        record.SetVariable(
+            "post_oxygen_saturation_2_min_rest_bluetooth_monitor",
+            oximeter ? $"{record.OxygenSaturationMonitor_CurrentRate}" : KYVExamData6MWT.NoPulseOximeter
+        );
+    }
+}

@@ -1,0 +1,372 @@
+using Pravu.Core;
+using Pravu.Diary;
+
+namespace Pravu.ClinicalTests;
+
+// Her body, her oxygen and her vital signs before the walk, with the safe ranges that the walk needs.
+public sealed partial class ExplanationTest_6MWT
+{
+    public const int LowestSafeOxygen = 88;
+    public const int LowestSafeHeartRate = 60;
+    public const int HighestSafeHeartRate = 100;
+    public const int LowestSafeSystolic = 110;
+    public const int HighestSafeSystolic = 140;
+    public const int LowestSafeDiastolic = 60;
+    public const int HighestSafeDiastolic = 90;
+    private const float PoundsToKilograms = 0.45359236f;
+
+    public Vector2 PreMeasurementHeartRateLocation { get; set; } = new(-581, 285);
+    public Vector2 PreMeasurementO2SaturationLocation { get; set; } = new(-401, 285);
+
+    public int PreActivity_HeartRate { get; private set; } = 80;
+    public int PreActivity_OxygenSaturation { get; private set; } = 80;
+    public int PreActivity_BP_Systolic { get; private set; } = 80;
+    public int PreActivity_BP_Diastolic { get; private set; } = 80;
+    public bool WarningTriggered_HeartRate { get; private set; }
+    public bool WarningTriggered_OxygenSaturation { get; private set; }
+    public bool WarningTriggered_BloodPressure { get; private set; }
+
+    private bool AnyWarning =>
+        WarningTriggered_HeartRate || WarningTriggered_OxygenSaturation || WarningTriggered_BloodPressure;
+
+    public void BringInInputSpinners_PreMeasurement()
+    {
+        Screen.ShowHeartRateDisplay(PreMeasurementHeartRateLocation);
+        Screen.ShowO2SaturationDisplay(PreMeasurementO2SaturationLocation);
+        MakeRoomForReadouts();
+        WritePreWalkDefaults();
+        WarningTriggered_HeartRate = WarningTriggered_OxygenSaturation = WarningTriggered_BloodPressure = false;
+        TakeStartingReadings();
+
+        var record = SixMinuteWalkData;
+        var inches = GetIntData("pre_height_in_inches", -1);
+        var (feet, inch) = inches >= 0 ? (inches / 12, inches % 12) : (Default_Height_Feet, Default_Height_Inches);
+        var oxygen =
+            record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_StartRate > 0
+                ? record.OxygenSaturationMonitor_StartRate
+                : Default_Pre_OxygenSaturation;
+        var heartRate =
+            record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_StartRate > 0
+                ? record.HeartRateMonitor_StartRate
+                : Default_Pre_HeartRate;
+        FlexibleParamInfoBase[] rows =
+        [
+            new FlexibleParamInfoHeight("hp_general_height", "", feet, inch, true, true),
+            new FlexibleParamInfo3ColumnInt(
+                "hp_general_weight",
+                "",
+                GetIntData("pre_weight_lbs_manual_entry", Default_Weight),
+                9,
+                true,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnString(
+                "HP_OXYGEN_DEVICE",
+                "",
+                GetStringData("pre_oxygen_device_used_manual_entry", Default_OxygenDevice),
+                true,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnInt(
+                "HP_OXYGEN_FLOW_RATE",
+                "",
+                GetIntData("pre_oxygen_flow_rate_manual_entry", Default_OxygenFlowRate),
+                0,
+                15,
+                true,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnString(
+                "HP_OXYGEN_FLOW_TYPE",
+                "",
+                GetStringData("pre_oxygen_flow_type_manual_entry", Default_OxygenFlowType),
+                true,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnInt(
+                "HP_OXYGEN_FEV",
+                "",
+                GetIntData("pre_oxygen_fev1_manual_entry", Default_FEV1),
+                0,
+                100,
+                true,
+                true
+            ),
+            new FlexibleParamInfoSingleColumnInt(
+                "CURRENT_OXYGEN_SATURATION",
+                "",
+                GetIntData("pre_oxygen_saturation_current_manual_entry", oxygen),
+                0,
+                100,
+                true,
+                true
+            ),
+            new FlexibleParamInfo3ColumnInt(
+                "CURRENT_HEART_RATE",
+                "",
+                GetIntData("pre_heart_rate_current_manual_entry", heartRate),
+                2,
+                true,
+                true
+            ),
+            new FlexibleParamInfoBloodPressure(
+                "current_blood_pressure",
+                "",
+                GetIntData("pre_blood_pressure_current_systolic", Default_Pre_BloodPressure_Systolic),
+                GetIntData("pre_blood_pressure_current_diastolic", Default_Pre_BloodPressure_Diastolic),
+                true,
+                true
+            ),
+            new FlexibleParamInfoHoursMins(
+                "time_since_last_bronchodilator",
+                "",
+                GetIntData(
+                    "pre_time_since_last_bronchodilator_use_manual_entry_hours",
+                    Default_TimeSinceLastBronchodilatorDose_Hours
+                ),
+                GetIntData(
+                    "pre_time_since_last_bronchodilator_use_manual_entry_just_secs_part",
+                    Default_TimeSinceLastBronchodilatorDose_Minutes
+                ),
+                true,
+                true
+            ),
+        ];
+        ShowForm(rows, WidgetConfigState.Not_Toggle_Controlled, idkToggles: true, dividers: true, phase: "pre");
+        ListenToDevices(true);
+        MarkDeviceRows("CURRENT_HEART_RATE", "CURRENT_OXYGEN_SATURATION");
+    }
+
+    public void Capture_PreMeasurement()
+    {
+        ListenToDevices(false);
+        HideReadouts();
+        CaptureBody();
+        CaptureVitalSigns();
+        CaptureBronchodilator();
+        WriteBackToProfile();
+        Panel.Dismiss();
+        if (!AnyWarning)
+            JumpForwardTo("pre_activity_rops");
+    }
+
+    /// <summary>A line event: the readings out of range, and OK, which goes back to the form.</summary>
+    public void BringInAtRiskStats()
+    {
+        if (CurrentLine is not { } line)
+            return;
+        var texts = new[] { "SupplimentalText_1", "SupplimentalText_2", "SupplimentalText_3" }
+            .Select(line.RequiredTag)
+            .ToArray();
+        if (texts.Any(text => text is null))
+            return;
+
+        var warnings = new List<string>();
+        if (WarningTriggered_OxygenSaturation)
+            warnings.Add(texts[0]!.Replace("{INPUT_PRE_O2_SAT}", $"{PreActivity_OxygenSaturation}"));
+        if (WarningTriggered_HeartRate)
+            warnings.Add(texts[1]!.Replace("{INPUT_PRE_HEART_RATE}", $"{PreActivity_HeartRate}"));
+        if (WarningTriggered_BloodPressure)
+            warnings.Add(
+                texts[2]!.Replace("{INPUT_PRE_BLOOD_PRESSURE}", $"{PreActivity_BP_Systolic}/{PreActivity_BP_Diastolic}")
+            );
+        var loopTag = line.Attributes.GetValueOrDefault("loop_back_to", "");
+        UpdateExplanationIndex(ParamsLoader.Instance.GetLoopBackLineFromTag(line.LineKey, loopTag));
+        Screen.BringInSupplimentalTextContent(string.Join("\n\n", warnings));
+        Screen.BringInOKButton(true);
+    }
+
+    private void WritePreWalkDefaults()
+    {
+        var record = SixMinuteWalkData;
+        record.SetVariable("pre_height_in_feet_default", $"{Default_Height_Feet} feet {Default_Height_Inches} inches");
+        record.SetVariable("pre_weight_lbs_default", $"{Default_Weight}");
+        record.SetVariable("pre_oxygen_device_used_default", Default_OxygenDevice);
+        record.SetVariable("pre_oxygen_flow_rate_default", $"{Default_OxygenFlowRate}");
+        record.SetVariable("pre_oxygen_flow_type_default", Default_OxygenFlowType);
+        record.SetVariable("pre_oxygen_fev1_default", $"{Default_FEV1}");
+        record.SetVariable("pre_oxygen_saturation_current_default", $"{Default_Pre_OxygenSaturation}");
+        record.SetVariable("pre_heart_rate_current_default", D3(Default_Pre_HeartRate));
+        record.SetVariable(
+            "pre_blood_pressure_current_default",
+            $"{D3(Default_Pre_BloodPressure_Systolic)} / {D3(Default_Pre_BloodPressure_Diastolic)}"
+        );
+        record.SetVariable(
+            "pre_time_since_last_bronchodilator_use_default",
+            $"{Default_TimeSinceLastBronchodilatorDose_Hours} hrs {Default_TimeSinceLastBronchodilatorDose_Minutes} mins"
+        );
+        record.SetVariable(
+            "pre_time_since_last_bronchodilator_use_default_secs",
+            $"{Default_TimeSinceLastBronchodilatorDose_ConvertedToSeconds}"
+        );
+    }
+
+    // A device that shows no reading yet has given none: the form starts from the usual value then.
+    private void TakeStartingReadings()
+    {
+        var record = SixMinuteWalkData;
+        if (record.DeviceConnected_PulseOximeter && Connector is { } oximeter)
+            record.OxygenSaturationMonitor_StartRate = OxygenOrNone(oximeter.CurrentO2Saturation);
+        if (record.DeviceConnected_HeartRateMonitor && Connector is { } monitor)
+            record.HeartRateMonitor_StartRate = HeartRateOrNone(monitor.CurrentHeartRate);
+    }
+
+    private void CaptureBody()
+    {
+        var record = SixMinuteWalkData;
+        var height = (FlexibleParamInfoHeight)Panel.GetParam("hp_general_height")!.ParamInfo;
+        var inches = height.ValueInInches;
+        Write(
+            "hp_general_height",
+            ("pre_height_in_feet_manual_entry", Text("hp_general_height")),
+            ("pre_height_in_inches", $"{inches}"),
+            ("pre_height_in_inches_difference", $"{inches - (12 * Default_Height_Feet + Default_Height_Inches)}"),
+            ("pre_height_in_meters", (inches * 2.54f * 0.01f).ToString("f2", Invariant))
+        );
+        var weight = Panel.GetParamAsInt("hp_general_weight");
+        Write(
+            "hp_general_weight",
+            ("pre_weight_lbs_manual_entry", Text("hp_general_weight")),
+            ("pre_weight_lbs_difference", $"{weight - Default_Weight}"),
+            ("pre_weight_kg", (weight * PoundsToKilograms).ToString("f1", Invariant))
+        );
+        var weightKnown = !Marked("hp_general_weight");
+        (record.PreWeight_Lbs, record.PreWeight_Kg) = weightKnown ? (weight, weight * PoundsToKilograms) : (-1, -1);
+
+        Write("HP_OXYGEN_DEVICE", ("pre_oxygen_device_used_manual_entry", Text("HP_OXYGEN_DEVICE")));
+        var flowRate = Panel.GetParamAsInt("HP_OXYGEN_FLOW_RATE");
+        Write(
+            "HP_OXYGEN_FLOW_RATE",
+            ("pre_oxygen_flow_rate_manual_entry", Text("HP_OXYGEN_FLOW_RATE")),
+            ("pre_oxygen_flow_rate_difference", $"{flowRate - Default_OxygenFlowRate}")
+        );
+        Write("HP_OXYGEN_FLOW_TYPE", ("pre_oxygen_flow_type_manual_entry", Text("HP_OXYGEN_FLOW_TYPE")));
+        var fev1 = Panel.GetParamAsInt("HP_OXYGEN_FEV");
+        Write(
+            "HP_OXYGEN_FEV",
+            ("pre_oxygen_fev1_manual_entry", Text("HP_OXYGEN_FEV")),
+            ("pre_oxygen_fev1_difference", $"{fev1 - Default_FEV1}")
+        );
+    }
+
+    private void CaptureVitalSigns()
+    {
+        var record = SixMinuteWalkData;
+        var oxygen = Panel.GetParamAsInt("CURRENT_OXYGEN_SATURATION");
+        Write(
+            "CURRENT_OXYGEN_SATURATION",
+            ("pre_oxygen_saturation_current_manual_entry", Text("CURRENT_OXYGEN_SATURATION")),
+            ("pre_oxygen_saturation_current_difference", $"{oxygen - Default_Pre_OxygenSaturation}")
+        );
+        record.SetVariable(
+            "pre_oxygen_saturation_current_bluetooth_monitor",
+            record.DeviceConnected_PulseOximeter
+                ? $"{record.OxygenSaturationMonitor_StartRate}"
+                : Records.KYVExamData6MWT.NoPulseOximeter
+        );
+        var heartRate = Panel.GetParamAsInt("CURRENT_HEART_RATE");
+        Write(
+            "CURRENT_HEART_RATE",
+            ("pre_heart_rate_current_manual_entry", Text("CURRENT_HEART_RATE")),
+            ("pre_heart_rate_current_difference", $"{heartRate - Default_Pre_HeartRate}")
+        );
+        record.SetVariable(
+            "pre_heart_rate_current_bluetooth_monitor",
+            record.DeviceConnected_HeartRateMonitor
+                ? $"{record.HeartRateMonitor_StartRate}"
+                : Records.KYVExamData6MWT.NoHeartRateMonitor
+        );
+        var pressure = Text("current_blood_pressure");
+        var (systolic, diastolic) = NumbersIn(pressure) is [var high, var low, ..] ? (high, low) : (0, 0);
+        var (systolicChange, diastolicChange) = (
+            systolic - Default_Pre_BloodPressure_Systolic,
+            diastolic - Default_Pre_BloodPressure_Diastolic
+        );
+        Write(
+            "current_blood_pressure",
+            ("pre_blood_pressure_current_manual_entry", pressure),
+            ("pre_blood_pressure_current_systolic", $"{systolic}"),
+            ("pre_blood_pressure_current_diastolic", $"{diastolic}"),
+            ("pre_blood_pressure_current_difference", $"{systolicChange} / {diastolicChange}"),
+            ("pre_blood_pressure_current_systolic_difference", $"{systolicChange}"),
+            ("pre_blood_pressure_current_diastolic_difference", $"{diastolicChange}")
+        );
+
+        var (oxygenKnown, heartKnown, pressureKnown) = (
+            !Marked("CURRENT_OXYGEN_SATURATION"),
+            !Marked("CURRENT_HEART_RATE"),
+            !Marked("current_blood_pressure")
+        );
+        record.OxygenSaturationManual_StartRate = oxygenKnown ? oxygen : -1;
+        record.HeartRateManual_StartRate = heartKnown ? heartRate : -1;
+        (record.BloodPressure_Systolic_Start, record.BloodPressure_Diastolic_Start) = pressureKnown
+            ? (systolic, diastolic)
+            : (-1, -1);
+        if (oxygenKnown)
+        {
+            PreActivity_OxygenSaturation = oxygen;
+            WarningTriggered_OxygenSaturation = oxygen < LowestSafeOxygen;
+        }
+        if (heartKnown)
+        {
+            PreActivity_HeartRate = heartRate;
+            WarningTriggered_HeartRate = heartRate is < LowestSafeHeartRate or > HighestSafeHeartRate;
+        }
+        if (pressureKnown)
+        {
+            (PreActivity_BP_Systolic, PreActivity_BP_Diastolic) = (systolic, diastolic);
+            WarningTriggered_BloodPressure =
+                systolic is < LowestSafeSystolic or > HighestSafeSystolic
+                || diastolic is < LowestSafeDiastolic or > HighestSafeDiastolic;
+        }
+    }
+
+    private void CaptureBronchodilator()
+    {
+        var text = Text("time_since_last_bronchodilator");
+        var (hours, minutes) = NumbersIn(text) is [var h, var m, ..] ? (h, m) : (0, 0);
+        var seconds = hours * 3600 + minutes * 60;
+        Write(
+            "time_since_last_bronchodilator",
+            ("pre_time_since_last_bronchodilator_use_manual_entry", text),
+            ("pre_time_since_last_bronchodilator_use_manual_entry_hours", $"{hours}"),
+            ("pre_time_since_last_bronchodilator_use_manual_entry_just_secs_part", $"{minutes}"),
+            ("pre_time_since_last_bronchodilator_use_manual_entry_secs", $"{seconds}"),
+            (
+                "pre_time_since_last_bronchodilator_use_difference",
+                $"{hours - Default_TimeSinceLastBronchodilatorDose_Hours} hrs {minutes - Default_TimeSinceLastBronchodilatorDose_Minutes}mins"
+            ),
+            (
+                "pre_time_since_last_bronchodilator_use_difference_secs",
+                $"{seconds - Default_TimeSinceLastBronchodilatorDose_ConvertedToSeconds}"
+            )
+        );
+    }
+
+    // What she knew goes into her health profile, so that the next form starts from it.
+    private static void WriteBackToProfile()
+    {
+        if (HealthProfileInfo.HealthProfile is not { } profile)
+            return;
+        if (!Marked("hp_general_height"))
+            profile.GeneralInfoSection.HeightParam.ValueInInches = (
+                (FlexibleParamInfoHeight)Panel.GetParam("hp_general_height")!.ParamInfo
+            ).ValueInInches;
+        if (!Marked("hp_general_weight"))
+            profile.GeneralInfoSection.WeightParam.ValueAsInt = Panel.GetParamAsInt("hp_general_weight");
+        if (!Marked("HP_OXYGEN_FEV"))
+            profile.OxygenUseSection.FEV1TypeParam.ValueAsInt = Panel.GetParamAsInt("HP_OXYGEN_FEV");
+    }
+
+    /// <summary>Writes the row's variables, or "I don't know" in all of them when it was marked so.</summary>
+    private void Write(string rowId, params (string Variable, string Value)[] values)
+    {
+        var unknown = Marked(rowId);
+        foreach (var (variable, value) in values)
+            SixMinuteWalkData.SetVariable(variable, unknown ? IDKResponse : value);
+    }
+
+    private static int HeartRateOrNone(uint reading) => reading >= NoHeartRateReading ? 0 : (int)reading;
+
+    private static int OxygenOrNone(float reading) => reading >= NoOxygenReading ? 0 : (int)reading;
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Pravu.Explanation;
+
+namespace Pravu.ClinicalTests;
+
+// The script's lines name the trial, the condition and the time; each refresh starts again from their own words.
+public sealed partial class ExplanationTest_10MWT
+{
+    private List<ExplanationLine>? _originalText;
+
+    /// <summary>How the post-trial choices name the present condition.</summary>
+    private string PostTrialName =>
+        Texts.Get("10mwt_condition_post_trial_name_" + TenMWT_Texts.ConditionKey(CurrentCondition));
+
+    private string NameOfTrial =>
+        Texts.Get("10mwt_condition_name_" + TenMWT_Texts.ConditionKey(CurrentCondition))
+        + " "
+        + Texts.Get("10mwt_trial_name").Replace("#", CurrentTrialNumber.ToString(CultureInfo.InvariantCulture));
+
+    public void RefreshLineTexts()
+    {
+        _originalText ??= [.. ExplanationLines.Select(line => new ExplanationLine(line))];
+        foreach (var (line, original) in ExplanationLines.Zip(_originalText))
+        {
+            line.ReplaceLineText(original.LineText);
+            Fill(line);
+        }
+    }
+
+    private void Fill(ExplanationLine line)
+    {
+        var text = line.LineText;
+        if (!text.Contains('{'))
+            return;
+        line.ReplaceInputValues("{name_of_trial}", NameOfTrial);
+        if (text.Contains("{trial_description}"))
+            line.ReplaceInputValues(
+                "{trial_description}",
+                TenMWT_Texts.TrialDescription(CurrentCondition, CurrentTrialNumber)
+            );
+        line.ReplaceInputValues("{CONDITION_NAME}", PostTrialName);
+        line.ReplaceInputValues(
+            "{insert_recorded_seconds}",
+            ((int)LastReturnToBaselineDuration).ToString(CultureInfo.InvariantCulture)
+        );
+        line.ReplaceInputValues("{distance_minus_2}", TenMWT_Texts.Distance(CustomDistance - 2));
+    }
+}

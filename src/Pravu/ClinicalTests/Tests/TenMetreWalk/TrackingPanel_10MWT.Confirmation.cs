@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Pravu.ClinicalTests;
+
+// The time to confirm, the walking aid and the help she had.
+public sealed partial class TrackingPanel_10MWT
+{
+    private static readonly Color EnabledInk = Color.FromBytes(54, 119, 164);
+    private static readonly Color DisabledInk = Color.FromBytes(138, 138, 138);
+
+    /// <summary>The walking aids, as they are stored; each is shown in the chosen language.</summary>
+    public static readonly string[] AssistiveDevices =
+    [
+        "None",
+        "Cane",
+        "Quad cane",
+        "Walker",
+        "Rolling walker",
+        "Crutches",
+        "Other",
+    ];
+
+    /// <summary>How much a person had to hold her up, from 0 for not at all; the scoring guide says what each means.</summary>
+    public static readonly string[] AssistanceScores = ["0", "1", "2", "3", "4"];
+
+    private void ResetAnswers()
+    {
+        DeviceDropdown.Options = [.. AssistiveDevices.Select(device => Texts.Get(DeviceKey(device)))];
+        DeviceDropdown.SetWithoutNotify(0);
+        AssistanceDropdown.Options = AssistanceScores;
+        AssistanceDropdown.SetWithoutNotify(0);
+        (CurrentAssistiveDevice, CurrentAssistiveScore) = (AssistiveDevices[0], 0);
+        ConditionData.CurrentTrialData.AssistiveDevice = CurrentAssistiveDevice;
+        ConditionData.CurrentTrialData.PhysicalAssistanceScore = CurrentAssistiveScore;
+    }
+
+    private static string DeviceKey(string device) =>
+        "10mwt_assistive_device_" + device.ToLowerInvariant().Replace(' ', '_');
+
+    /// <summary>A number typed or put in the entry is the trial's time, and Next can confirm it.</summary>
+    private void OnDurationChanged()
+    {
+        if (DurationEntry.Number is not { } seconds)
+            return;
+        KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
+        CurrentDurationManualEntry = seconds;
+        ValidDurationEntered = true;
+        if (CurrentButtonState != TrackingButtonState_10MWT.STOP_TIMER)
+            NextButton.EnableButton(true);
+    }
+
+    private void OnDeviceChosen(int index)
+    {
+        CurrentAssistiveDevice = AssistiveDevices[index];
+        ConditionData.CurrentTrialData.AssistiveDevice = CurrentAssistiveDevice;
+    }
+
+    private void OnAssistanceChosen(int index)
+    {
+        if (!int.TryParse(AssistanceScores[index], CultureInfo.InvariantCulture, out var score))
+            return;
+        CurrentAssistiveScore = score;
+        ConditionData.CurrentTrialData.PhysicalAssistanceScore = score;
+    }
+
+    private void EnableConfirmation(bool enable)
+    {
+        if (!enable)
+            DurationEntry.SetEntryText("-");
+        DurationEntry.TextInput.Interactable = enable;
+        var ink = enable ? EnabledInk : DisabledInk;
+        DurationEntry.Child<RichText>("SecsLabel").Color = ink;
+        DurationEntry.TextInput.Child<RichText>("Text").Color = ink;
+        foreach (var dropdown in (Dropdown[])[DeviceDropdown, AssistanceDropdown])
+        {
+            dropdown.Child<RichText>("Label").Color = ink;
+            dropdown.Child<Image>("Arrow").Color = ink;
+        }
+        DurationEntry.Child<RichText>("SecsLabel").Object.Active = enable;
+    }
+}

@@ -1,0 +1,156 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// The action button: ready, timing, and stopped with a time to confirm.
+public sealed partial class TrackingPanel_10MWT
+{
+    private static readonly ShapeSprite StartFrame = Theme.ControlShape;
+    private static readonly ShapeSprite RetryFrame = Theme.ControlShape.Bordered(3, Theme.Primary);
+
+    /// <summary>One look of the action button for each state, kept from the first use on.</summary>
+    public Dictionary<TrackingButtonState_10MWT, TrackingUIConfig_FGA> TrackingUISettings =>
+        field ??= new()
+        {
+            [TrackingButtonState_10MWT.START_TIMER] = new(
+                "fga_item_placeholder",
+                "mmst_start_timer",
+                "fga_button_text_start_timer",
+                ButtonColor_StartTimer
+            ),
+            [TrackingButtonState_10MWT.STOP_TIMER] = new(
+                "fga_hourglass",
+                "",
+                "fga_button_text_stop_timer",
+                ButtonColor_StopTimer
+            ),
+            [TrackingButtonState_10MWT.RETRY] = new(
+                "",
+                "mmst_restart_timer",
+                "fga_button_text_retry_timer",
+                ButtonColor_RestartTimer
+            ),
+            [TrackingButtonState_10MWT.RESET] = new("", "", "fga_button_text_post_tracking", ButtonColor_StopTimer),
+        };
+
+    public void SetState(TrackingButtonState_10MWT state)
+    {
+        CurrentButtonState = state;
+        ApplyLook(TrackingUISettings[state]);
+        switch (state)
+        {
+            case TrackingButtonState_10MWT.START_TIMER:
+                ReadyToTime();
+                break;
+            case TrackingButtonState_10MWT.STOP_TIMER:
+                StartTiming();
+                break;
+            case TrackingButtonState_10MWT.RETRY:
+                StopTiming();
+                break;
+        }
+    }
+
+    private void ApplyLook(TrackingUIConfig_FGA look)
+    {
+        if (look.Image_button != "")
+            ButtonImage.LoadSprite(look.Image_button);
+        ActionButton.Get<Image>()!.Color = look.Button_color;
+        TrackingActionButtonText.Text = Texts.Get(look.Button_text);
+    }
+
+    private void ReadyToTime()
+    {
+        ButtonImage.Object.Active = true;
+        Frame(StartFrame, ButtonTextColor_Starting);
+        ActionButton.Display(true);
+        ShowTimer(false);
+        EnableConfirmation(true);
+        ResetAnswers();
+        DurationEntry.SetEntryText("-");
+        NextButton.EnableButton(false);
+    }
+
+    private void StartTiming()
+    {
+        ValidDurationEntered = false;
+        ConditionData.StartTrialTimer();
+        Frame(StartFrame, ButtonTextColor_Starting);
+        CurrentConditionTimeData = new();
+        ConditionTimer.StartTimer();
+        ShowTimer(true);
+        ButtonImage.Object.Active = false;
+        NextButton.EnableButton(false);
+        EnableConfirmation(false);
+        EnableTabsBesideTheTimer(false);
+    }
+
+    private void StopTiming()
+    {
+        EnableTabsBesideTheTimer(true);
+        Frame(RetryFrame, ButtonTextColor_Retry);
+        ButtonImage.Object.Active = true;
+        ConditionData.FinishTrial();
+        CurrentConditionTimeData?.EndTimestamp = Clock.Now;
+        ConditionTimer.ClearTimer();
+        ShowTimer(false);
+        KYVExamData10WMT.SetLastCompletedStage(CurrentCondition);
+        NextButton.EnableButton(true);
+        EnableConfirmation(true);
+
+        // Written as she reads it, but the seconds that count keep every digit.
+        var seconds = GetLastConditionTime();
+        DurationEntry.SetEntryText(seconds.ToString("n2", System.Globalization.CultureInfo.InvariantCulture));
+        CurrentDurationManualEntry = seconds;
+        KYVExamData10WMT.SetManualEntry_Duration(CurrentCondition, seconds);
+    }
+
+    private void OnActionButton()
+    {
+        if (CurrentButtonState == TrackingButtonState_10MWT.RETRY && !NextButton.IsInteractable)
+            return;
+        SetState(
+            CurrentButtonState switch
+            {
+                TrackingButtonState_10MWT.START_TIMER => TrackingButtonState_10MWT.STOP_TIMER,
+                TrackingButtonState_10MWT.STOP_TIMER => TrackingButtonState_10MWT.RETRY,
+                _ => TrackingButtonState_10MWT.START_TIMER,
+            }
+        );
+    }
+
+    private void OnNext()
+    {
+        if (!NextButton.IsInteractable || !ValidDurationEntered)
+            return;
+        KYVExamData10WMT.SetLastCompletedStage(CurrentCondition);
+        ConditionData.CurrentTrialData.ConfirmTrialResponses(
+            CurrentDurationManualEntry,
+            CurrentAssistiveDevice,
+            CurrentAssistiveScore
+        );
+
+        // The task's cost is measured from the latest comfortable speed.
+        if (KYVExamData10WMT.CurrentCondition == TenMWT_Condition.Comfortable)
+            KYVExamData10WMT.TestConditions[TenMWT_Condition.Comfortable_DualTask].AverageSpeedMeters_ComfortablePace =
+                ConditionData.AverageSpeedMeters;
+
+        NextButton.EnableButton(false);
+        Display(false);
+        ExplanationBase.CurrentExplanation?.ContinueExplanation();
+    }
+
+    private void Frame(ShapeSprite frame, Color labelColor)
+    {
+        ActionButton.Get<Image>()!.Sprite = frame;
+        TrackingActionButtonText.Color = labelColor;
+        ButtonImage.Image.Color = labelColor;
+    }
+
+    private void ShowTimer(bool show)
+    {
+        TimerText.Text = "00";
+        TimerText.Object.Active = show;
+    }
+}

@@ -1,0 +1,96 @@
+using Pravu.Explanation;
+using Pravu.Play;
+
+namespace Pravu.ClinicalTests;
+
+// The course on the floor, and the trainer who walks it.
+public sealed partial class ExplanationTest_TUG
+{
+    private const float CrossFade = 0.2f;
+    private const float DemonstrationSeconds = 8;
+
+    private static ExerciseRig? Rig => ExerciseRig.Instance;
+
+    public void ShowStaticMarkers()
+    {
+        if (CameraController.MainCameraAspect is { } camera)
+            camera.Camera.Orthographic = false;
+        Run(ShowMarkersAndContinue());
+    }
+
+    public void HideStaticMarkers()
+    {
+        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
+        Rig?.ShowTUGMarkers(false);
+    }
+
+    public void WaitToBringInNextButton() => Run(WaitToShowNextButton());
+
+    public void DemonstrateTUG() => Run(DemonstrationSequence());
+
+    public void HideExerciseRig() => Run(HideRigSequence());
+
+    private Routine ShowMarkersAndContinue()
+    {
+        var goOn = ContinueThisLine();
+        Rig?.PlayTUGSequence();
+        TrainerEquipmentTransmorpher.Instance?.ChangeTabletColor(TABLET_STATE.GO);
+        yield return Wait.Seconds(5);
+        goOn();
+    }
+
+    private Routine WaitToShowNextButton()
+    {
+        var stillThisLine = IsStillThisLine();
+        var goOn = ContinueThisLine();
+        Rig?.Run(Rig.PlayTrainerAnim("TUG_Idle", CrossFade));
+        Rig?.ShowTrainer(true);
+        yield return Wait.Seconds(5);
+        if (stillThisLine())
+            Screen.NextButton.BringIn(true, true, _ => goOn());
+    }
+
+    // Twice the script goes on: as she starts to walk, and once she sits again. A tap cannot cut it short meanwhile.
+    private Routine DemonstrationSequence()
+    {
+        Screen.BringInTimer(0, UIContext.TUG_TEST, countUp: true);
+        Rig?.Run(Rig.PlayTrainerAnim("TUG_Idle", CrossFade));
+        PreventClickSkipping = true;
+        yield return Wait.Seconds(1);
+
+        Rig?.ShowTrainer(true);
+        Rig?.ShowTUGMarkers(true);
+        if (Rig is { } rig)
+            yield return Wait.For(rig.PlayTrainerAnim("TUG_Beginning"));
+
+        TrainerEquipmentTransmorpher.Instance?.ChangeTabletColor(TABLET_STATE.STOP);
+        var demonstrationLine = CurrentLineIndex;
+        ContinueExplanation();
+        Screen.StartTimer(DemonstrationSeconds, UIContext.TUG_TEST, null, countUp: true, 60, dismissAfter: true);
+        if (Rig is { } walking)
+            yield return Wait.For(walking.PlayTrainerAnim("TUG_Animation"));
+
+        Screen.DismissTimer();
+        TrainerEquipmentTransmorpher.Instance?.ChangeTabletColor(TABLET_STATE.GO);
+        if (Rig is { } ending)
+            yield return Wait.For(ending.PlayTrainerAnim("TUG_Ending"));
+
+        Rig?.ShowTUGMarkers(false);
+        PreventClickSkipping = false;
+
+        // A short clip ends before the walking line is up, and that line would then hold as if never told to go on.
+        yield return Wait.While(() => IsActive && CurrentLineIndex == demonstrationLine);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        ContinueExplanation();
+    }
+
+    private Routine HideRigSequence()
+    {
+        Screen.DismissTimer();
+        Rig?.ShowTUGMarkers(false);
+        Rig?.ShowTrainer(false);
+        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
+        yield return Wait.Frame;
+    }
+}

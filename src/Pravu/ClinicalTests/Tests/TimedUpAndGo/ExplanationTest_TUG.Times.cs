@@ -1,0 +1,79 @@
+using System.Globalization;
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// Each walk's times, from Go and Stop, and the time that the clinician confirms.
+public sealed partial class ExplanationTest_TUG
+{
+    private readonly Dictionary<int, string> _unfilledLines = [];
+
+    private float ElapsedSeconds =>
+        (float)Math.Clamp((StartStopButton.GetLastStopTime - StartStopButton.GetLastGoTime).TotalSeconds, 0, TimeLimit);
+
+    private static string Shown(float seconds) => seconds.ToString("n2", CultureInfo.InvariantCulture);
+
+    /// <summary>Puts the walk's time in the line that asks to confirm it, and in the entry below it.</summary>
+    public void FormatLine()
+    {
+        if (CurrentLine is not { } line)
+            return;
+
+        // Each confirmation line is filled from its own text, so a later walk shows its own time.
+        if (!_unfilledLines.TryAdd(line.Index, line.LineText))
+            line.ReplaceLineText(_unfilledLines[line.Index]);
+        var elapsed = Shown(ElapsedSeconds);
+        line.ReplaceInputValues("{0}", elapsed);
+
+        var entry = Screen.TextEntryPanel;
+        entry.SetLimits(0, TimeLimit);
+        entry.SetEntryText(elapsed);
+    }
+
+    public void CapturePracticeTimestamps() => CaptureWalk(CurrentTrialData, isPractice: true);
+
+    public void CaptureTimestamps()
+    {
+        if (FirstTimerCompleted)
+            SecondTimerCompleted = true;
+        else
+            FirstTimerCompleted = true;
+        CaptureWalk(CurrentTrialData, isPractice: false);
+    }
+
+    public void CapturePracticeData() => TUGData.QuestionData[0].EnteredText = ConfirmedText();
+
+    public void CaptureData()
+    {
+        var number = FirstTextEntered ? 2 : 1;
+        (FirstTextEntered, SecondTextEntered) = (true, number == 2);
+        TUGData.QuestionData[number].EnteredText = ConfirmedText();
+    }
+
+    /// <summary>Goes on if the walk has been stopped already; otherwise Stop, or the clock's end, goes on.</summary>
+    public void CheckTimer()
+    {
+        if (Hud.Existing<HUDClockDisplay_V4>("ClockDisplay") is not { Showing: true })
+            ContinueExplanation();
+    }
+
+    private void CaptureWalk(ExamAttemptData attempt, bool isPractice)
+    {
+        (attempt.StartDatetime, attempt.EndDatetime) = (StartStopButton.GetLastGoTime, StartStopButton.GetLastStopTime);
+        if (StartStopButton.GetLastStopTime == DateTime.MinValue)
+        {
+            attempt.Status = AttemptStatus.SKIPPED;
+            SkippedDuringTUG = true;
+            return;
+        }
+        attempt.Status = AttemptStatus.COMPLETED;
+        if (isPractice)
+            TUGData.PracticeAttemptCompleted = 1;
+        else
+            TUGData.AttemptsCompleted++;
+    }
+
+    private string ConfirmedText() => SkippedDuringTUG ? "" : Screen.TextEntryPanel.GetValue();
+}

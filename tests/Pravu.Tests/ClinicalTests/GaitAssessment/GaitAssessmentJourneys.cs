@@ -1,0 +1,139 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Records;
+using static Pravu.Tests.PerformedTests;
+
+namespace Pravu.Tests;
+
+public class GaitAssessmentJourneys
+{
+    private static readonly string[] s_ratings =
+    [
+        "Normal",
+        "Normal",
+        "Mild",
+        "Normal",
+        "Normal",
+        "Moderate",
+        "Normal",
+        "Mild",
+        "Severe",
+        "Normal",
+    ];
+
+    [Fact]
+    public void Ten_walks_rated_on_the_panel_give_the_sum_and_the_support_answers()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("DynamicButton_0", within: 30).Screenshot("fga_information").Press(Next);
+
+        foreach (var (item, rating) in Enum.GetValues<FGA_Item>().Zip(s_ratings))
+        {
+            if (item == FGA_Item.step_over_obstacle)
+                patient
+                    .Sees("fga_item_starting_position_step_over_obstacle", within: 30)
+                    .Screenshot("fga_obstacle")
+                    .Press(Next);
+            patient.Sees("fga_item_description_" + item, within: 30).Press(Next);
+            patient.Sees("TrackingPanel_FGA", within: 30).Sees("fga_item_name_" + item);
+            patient.Press("Toggle_" + rating);
+            if (item == FGA_Item.level_surface)
+            {
+                patient.Type("TextEntryPanel_FGA/InputField", "5").Screenshot("fga_panel");
+                patient.Press("TabButton_ScoringGuide").Screenshot("fga_scoring_guide");
+                patient.Press("ReviewButton").Sees("fga_review_instructions_popup_content").Screenshot("fga_review");
+                patient.Press("ButtonPanel_AdditionRecommendations").Sees("AdditionalTestContentPopup");
+                patient.Screenshot("fga_advice").Press("AdditionalTestContentPopup/DoneButton");
+                patient.Sees("fga_review_instructions_popup_content").Press("FGA_ReviewInstructionsPopup/DoneButton");
+            }
+            patient.Press("TrackingPanel_FGA/NextButton");
+        }
+
+        patient.Sees("Cane", within: 30).Press("Cane").Press("Held on to another person").Screenshot("fga_support");
+        patient.Press(Next).Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30);
+        patient.Screenshot("fga_notes").Press(Next);
+        patient.Sees("That is the end of the walking test. Well done!", within: 30).Press(Next);
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("fga_results");
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_fga").Count == 1);
+        var record = patient.Portal.Records("exp_test_fga")[0];
+        Assert.Equal(
+            ["23.0", "23.0", "Cane", "True", "5", "1.20", "COMPLETED", "No Notes"],
+            record.Values(
+                "h_fga_outcome_score",
+                "h_fga_score",
+                "h_fga_support_used",
+                "h_fga_another_person",
+                "h_fga_item_level_surface_motion_time_manual_entry",
+                "h_fga_item_level_surface_gait_speed",
+                "h_fga_item_steps_status",
+                "h_fga_notes"
+            )
+        );
+    }
+
+    [Fact]
+    public void Skipped_after_two_walks_it_keeps_their_ratings_and_the_balance_test_starts_clean()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga", "test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30).Press(Next, within: 30);
+        foreach (var (item, rating) in ((string, string)[])[("level_surface", "Normal"), ("change_speed", "Mild")])
+        {
+            patient.Sees("fga_item_description_" + item, within: 30).Press(Next);
+            patient
+                .Sees("TrackingPanel_FGA", within: 30)
+                .Press("Toggle_" + rating)
+                .Press("TrackingPanel_FGA/NextButton");
+        }
+
+        patient.Sees("fga_item_description_horizontal_head_turns", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_FGA", within: 30).Press("Toggle_Moderate");
+        patient.Press("SkipTestButton").Press("SkipTestNoButton").Sees("TrackingPanel_FGA");
+        patient.Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+
+        // The balance test begins on its own first line, with nothing of the walks left on the screen.
+        patient
+            .Sees(
+                "This test looks at how well you keep your balance when what you see and what you stand on change.",
+                within: 30
+            )
+            .DoesNotSee("TrackingPanel_FGA")
+            .DoesNotSee("Toggle_Moderate");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_mCTSIB", within: 30).Screenshot("mctsib_after_fga_skip");
+        var panel = Hud.Get<TrackingPanel_mCTSIB>("TrackingPanel_mCTSIB");
+        Assert.True(panel.InstructionsScroll.Object.IsWithin(panel.Object));
+        Assert.Equal("-", panel.DurationEntry.TextInput.Placeholder?.Text);
+
+        Assert.Equal(
+            [("FGA_Result", true)],
+            TestResultsScreen.Instance.TestResults.Select(result => (result.GetType().Name, result.Skipped))
+        );
+        patient
+            .Press("QuitTestsButton")
+            .Press("quit_prompt_main_menu_button_text")
+            .ArrivesIn(MainMenu.SceneName, within: 60);
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_fga").Count == 1);
+        var record = patient.Portal.Records("exp_test_fga")[0];
+        Assert.False(record.Complete);
+        Assert.Equal(
+            ["Yes", "6.0", "N/A", "COMPLETED", "SKIPPED", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "N/A"],
+            record.Values(
+                "h_fga_skipped_test",
+                "h_fga_outcome_score",
+                "h_fga_score",
+                "h_fga_item_change_speed_status",
+                "h_fga_item_horizontal_head_turns_status",
+                "h_fga_item_vertical_head_turns_status",
+                "h_fga_item_steps_status",
+                "h_fga_support_used"
+            )
+        );
+    }
+}

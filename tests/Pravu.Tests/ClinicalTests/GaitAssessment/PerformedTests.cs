@@ -1,0 +1,45 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Signs in a patient whose tests page offers the walking tasks and the balance test, and plays up to them.</summary>
+internal static class PerformedTests
+{
+    public const string Next = "RoutineNextButton";
+
+    public static Patient SignIn() =>
+        Patient.SignIn(
+            "demo",
+            prepare: patient =>
+                patient.Portal.EditProfile(
+                    "demo",
+                    profile =>
+                    {
+                        profile.Flags["show_tests"] = "1";
+                        profile.Tokens.AddRange(["exp_test_fga", "exp_test_mctsib"]);
+                    }
+                )
+        );
+
+    /// <summary>Starts the tests of these rows, and passes the safety prompt and the Go and Stop lesson.</summary>
+    public static Patient StartPerformedTests(this Patient patient, params string[] rowKeys)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var key in rowKeys)
+            patient.Press($"{Texts.Get(key)} Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("Plox_StartScreenWarning(Clone)/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        return patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+    }
+
+    public static bool TextIsUp() => Hud.Get<ExplanationText>("MainExplanationText").IsVisible;
+
+    public static string[] Values(this SessionRecord record, params string[] names) =>
+        [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];
+}

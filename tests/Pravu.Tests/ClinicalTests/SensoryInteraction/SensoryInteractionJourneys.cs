@@ -1,0 +1,116 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Workbench;
+using static Pravu.Tests.PerformedTests;
+
+namespace Pravu.Tests;
+
+public class SensoryInteractionJourneys
+{
+    private const string Panel = "TrackingPanel_mCTSIB";
+
+    [Fact]
+    public void Four_conditions_timed_typed_and_tried_again_give_the_mean_of_each_and_their_sum()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+
+        // Held to the end: the timer stops by itself and the full 30 seconds count.
+        patient
+            .Sees("mctsib_condition_description_condition_1", within: 30)
+            .Screenshot("mctsib_condition")
+            .Press(Next);
+        patient
+            .Sees(Panel, within: 30)
+            .Screenshot("mctsib_panel")
+            .Press("ReviewButton")
+            .Sees("mctsib_review_instructions_popup_content")
+            .Press("mCTSIB_ReviewInstructionsPopup/DoneButton")
+            .Press("TrackingActionButton")
+            .Wait(31);
+        patient.Screenshot("mctsib_stopped_by_itself").Press($"{Panel}/NextButton");
+
+        // Ten seconds timed, then twenty typed on a second try, and on without the third.
+        patient.Sees("mctsib_condition_description_condition_2", within: 30).Press(Next);
+        patient.Sees(Panel, within: 30).Press("TrackingActionButton").Wait(10.2f).Press("TrackingActionButton");
+        patient.Press($"{Panel}/NextButton");
+        patient
+            .Sees("DynamicButton_Another_trial", within: 30)
+            .Screenshot("mctsib_choice")
+            .Press("DynamicButton_Another_trial")
+            .Press(Next);
+        patient.Sees("Eyes closed, on the floor: try 2", within: 30).Press(Next);
+        patient.Sees(Panel, within: 30).Type("TextEntryPanel_mctsib/InputField", "20").Press($"{Panel}/NextButton");
+        patient.Sees("DynamicButton_Move_on", within: 30).Press("DynamicButton_Move_on").Press(Next);
+
+        // Thirty typed without timing is a full hold.
+        patient.Sees("mctsib_condition_description_condition_3", within: 30).Press(Next);
+        patient.Sees(Panel, within: 30).Type("TextEntryPanel_mctsib/InputField", "30").Press($"{Panel}/NextButton");
+
+        // Three short tries end the condition without a choice: 25 (a timed 12 corrected), 5 and 6.
+        patient.Sees("mctsib_condition_description_condition_4", within: 30).Press(Next);
+        patient.Sees(Panel, within: 30).Press("TrackingActionButton").Wait(12.5f).Press("TrackingActionButton");
+        patient.Type("TextEntryPanel_mctsib/InputField", "25").Press($"{Panel}/NextButton");
+        foreach (var seconds in (string[])["5", "6"])
+        {
+            patient.Press("DynamicButton_Another_trial", within: 30).Press(Next);
+            patient.Sees("mctsib_condition_description_condition_4", within: 30).Press(Next);
+            patient
+                .Sees(Panel, within: 30)
+                .Type("TextEntryPanel_mctsib/InputField", seconds)
+                .Press($"{Panel}/NextButton");
+        }
+
+        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
+        patient.Sees("That is the end of the balance test. Well done!", within: 30).Press(Next);
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("mctsib_results");
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
+        patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_mctsib").Count == 1);
+        var record = patient.Portal.Records("exp_test_mctsib")[0];
+        Assert.Equal(
+            ["87", "87", "30", "15", "30", "12", "NOT_ATTEMPTED_MAX_SCORE", "NOT_ATTEMPTED_OPTED_OUT", "30", "10"],
+            record.Values(
+                "h_mctsib_outcome_score",
+                "h_mctsib_score",
+                "h_mctsib_condition_1_score",
+                "h_mctsib_condition_2_score",
+                "h_mctsib_condition_3_score",
+                "h_mctsib_condition_4_score",
+                "h_mctsib_condition_1_trial_2_status",
+                "h_mctsib_condition_2_trial_3_status",
+                "h_mctsib_condition_1_trial_1_time_taken",
+                "h_mctsib_condition_2_trial_1_time_taken"
+            )
+        );
+    }
+
+    [Fact]
+    public void A_timer_left_running_stops_at_30_seconds_even_when_a_long_frame_passes_that_second()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+        patient.Sees(Panel, within: 30).Press("TrackingActionButton").Wait(29.5f);
+
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(15));
+        patient.Step(3);
+
+        var panel = Hud.Get<TrackingPanel_mCTSIB>(Panel);
+        Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
+        Assert.Equal("30", panel.DurationEntry.GetValue());
+        patient.Press($"{Panel}/NextButton").Sees("mctsib_condition_description_condition_2", within: 30);
+        Assert.Equal(
+            30,
+            ((ExplanationTest_mCTSIB)ExplanationBase.CurrentExplanation!)
+                .Record
+                .TestConditions[mCTSIB_Condition.condition_1]
+                .Score
+        );
+    }
+}

@@ -1,0 +1,229 @@
+using Pravu.Workbench;
+using static Pravu.Tests.SixMinuteWalkRoad;
+
+namespace Pravu.Tests;
+
+public class SixMinuteWalkJourneys
+{
+    private const string Wait = "Your last walk was less than 30 minutes ago.";
+
+    [Fact]
+    public void A_walk_ended_early_after_a_warning_writes_its_rows_and_record_and_the_next_walk_waits_half_an_hour()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees("This test shows how far you can walk in six minutes.", within: 30).DoesNotSee(Wait);
+        patient.Screenshot("6mwt_instructions");
+        for (var line = 0; line < 4; line++)
+            patient.Press(Next, within: 30);
+        patient.Sees("connect_button_text", within: 30).Screenshot("6mwt_connect").Press(Next);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).Screenshot("6mwt_course").Press(Next);
+
+        // A heart rate of 104 is above the walk's safe range: the warning says so, and she measures again.
+        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "104").Screenshot("6mwt_before");
+        patient.Press(Next).Sees("TestOKButton", within: 30).Screenshot("6mwt_warning");
+        patient.Sees("Your heart rate is 104 beats a minute.", within: 5).Press("TestOKButton");
+        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "088").Press(Next);
+        patient.Sees("Scale_Breathlessness", within: 30).Screenshot("6mwt_ratings").Rate(1, 2);
+
+        patient.Sees("StartStopButton", within: 30).Screenshot("6mwt_go").Press("StartStopButton");
+        patient.Wait(40).Press("PlusOneButton").Wait(45).Press("PlusOneButton").Screenshot("6mwt_walking");
+        patient.Wait(35).Press("PlusOneButton");
+        patient.Press("test_rest_menu_button_label_rest").Wait(15).Screenshot("6mwt_resting");
+        patient.Press("test_rest_menu_button_label_end");
+
+        patient.Sees("Answer_Other", within: 30).Press("Answer_I was tired.").Screenshot("6mwt_ended_early");
+        patient.Press(Next).Sees("CURRENT_HEART_RATE", within: 30).Screenshot("6mwt_after").Wait(121);
+        patient.Screenshot("6mwt_after_rested").Press(Next);
+        patient.Sees("highest_heart_rate_during_activity", within: 30).Screenshot("6mwt_peaks").Press(Next);
+        patient
+            .Sees(
+                "Laps walked: 3, of 100 feet each, so 300 feet in all. Add any part of a lap that you walked, and check the distance.",
+                within: 30
+            )
+            .Screenshot("6mwt_distance");
+        patient.Enter("COURSE_WALKED_FEET", "0340").Press(Next);
+        patient.Sees("rests_taken", within: 30).Screenshot("6mwt_rests");
+        Assert.StartsWith("Rests taken: 1, for 00:1", Playing.CurrentLine!.LineText);
+        patient.Press(Next);
+        patient.Sees("Scale_Breathlessness", within: 30).Rate(3, 3);
+        patient.Sees("Answer_A cane", within: 30).Press("Answer_A cane");
+        patient.Press("Answer_I had another person assisting me.").Screenshot("6mwt_support").Press(Next);
+        patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
+        patient.Sees("Button_Left", within: 30).Screenshot("6mwt_second_walk").Press("Button_Right");
+
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("6mwt_results");
+        Assert.Equal(
+            [("Six_MWT_Result", false, 103.6f), ("Six_MWT_COPD_Result", false, 103.6f)],
+            Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults.Select(result =>
+                (result.GetType().Name, result.Skipped, MathF.Round(result.Score, 1))
+            )
+        );
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).ToTheMainMenu();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["STOPPED", "3", "1", "I was tired.", "340", "103.60", "No Previous Data"],
+            [
+                Value(record, "h_6mwt_status"),
+                Value(record, "h_6mwt_laps_tapped"),
+                Value(record, "h_6mwt_rest_count_calculated"),
+                Value(record, "h_6mwt_stopped_reason"),
+                Value(record, "h_6mwt_distance_manual_entry"),
+                Value(record, "h_6mwt_score"),
+                Value(record, "h_6mwt_previous_course_length"),
+            ]
+        );
+        Assert.Equal(
+            ["088", "A cane", "True", "False"],
+            [
+                Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
+                Value(record, "h_6mwt_post_support_used"),
+                Value(record, "h_6mwt_post_another_person"),
+                Value(record, "h_6mwt_post_oxygen_support"),
+            ]
+        );
+
+        // A second walk at once waits for the rest of the half hour, also when she has signed out and in again.
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees(Wait, within: 30).Sees("ClockDisplay").Screenshot("6mwt_wait");
+        patient.Press("QuitTestsButton").Press("QuitTestsPrompt/MainMenuButton").ArrivesIn("MainMenu", within: 60);
+        patient.SignOut().SignInAgain();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees(Wait, within: 30).Sees("ClockDisplay");
+    }
+
+    [Fact]
+    public void A_connected_oximeter_fills_the_forms_and_the_peaks_of_a_walk_that_runs_its_six_minutes()
+    {
+        using var patient = SignIn();
+        var oximeter = Pravu.Workbench.SimulatedBridge.Install().Oximeter;
+        oximeter.Measure = _ => (72, 96);
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Press("ConnectBluetoothButton", within: 30).Press("My Oximeter").Press("BluetoothConnector/DoneButton");
+        patient.Sees("96%").Press(Next);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).Press(Next);
+        patient.Sees("hp_general_height", within: 30).Wheel("hp_general_height", -20);
+        patient.Sees("Heart rate from your device").Screenshot("6mwt_before_with_device");
+        patient.Wheel("CURRENT_HEART_RATE", 3).Sees("Oxygen level from your device").Press(Next);
+        patient.Sees("Scale_Breathlessness", within: 30).Rate(1, 1);
+
+        patient.Sees("StartStopButton", within: 30).Press("StartStopButton");
+        patient.Wait(90).Press("PlusOneButton");
+        oximeter.Measure = _ => (118, 91);
+        patient.Wait(90).Press("PlusOneButton").Screenshot("6mwt_walking_with_device");
+        // A finger off the oximeter for a moment gives its "no reading", which is no peak.
+        oximeter.Measure = _ => (255, 127);
+        patient.Wait(3);
+        oximeter.Measure = _ => (101, 95);
+        patient.Sees("The walk is over.", within: 240);
+
+        patient.Sees("CURRENT_HEART_RATE", within: 30).Sees("Heart rate from your device").Wait(121);
+        patient.Screenshot("6mwt_after_with_device");
+        var walk = TheWalk;
+        Assert.Equal((101, 95), (walk.PostCooldown_HeartRate, walk.PostCooldown_O2Saturation));
+        patient
+            .Press(Next)
+            .Sees("Highest heart rate from your device", within: 30)
+            .Screenshot("6mwt_peaks_with_device");
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["COMPLETED", "True", "96", "72", "118", "91", "101", "95", "2"],
+            [
+                Value(record, "h_6mwt_status"),
+                Value(record, "h_6mwt_pulse_oximeter_connected"),
+                Value(record, "h_6mwt_pre_oxygen_saturation_current_bluetooth_monitor"),
+                Value(record, "h_6mwt_pre_heart_rate_current_bluetooth_monitor"),
+                Value(record, "h_6mwt_post_heart_rate_max_bluetooth_monitor"),
+                Value(record, "h_6mwt_post_oxygen_saturation_lowest_bluetooth"),
+                Value(record, "h_6mwt_post_heart_rate_2_min_rest_bluetooth_monitor"),
+                Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_bluetooth_monitor"),
+                Value(record, "h_6mwt_laps_tapped"),
+            ]
+        );
+    }
+
+    [Fact]
+    public void Half_an_hour_after_a_walk_the_next_one_shows_how_the_last_was_set_up_and_offers_no_second_walk()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().WalkSixMinutes();
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+
+        Sandbox.Current.Clock.Skip(TimeSpan.FromMinutes(31));
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees("Here is how you walked last time.", within: 30).DoesNotSee(Wait);
+        patient.Sees("COURSE_LENGTH_FEET").Sees("course_location").Screenshot("6mwt_last_walk");
+        patient.WalkSixMinutes();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
+        var second = patient.Portal.Records(Token)[1];
+        Assert.Equal(
+            ["100", "Indoors", "No response", "False", "N/A", "COMPLETED"],
+            [
+                Value(second, "h_6mwt_previous_course_length"),
+                Value(second, "h_6mwt_previous_course_location"),
+                Value(second, "h_6mwt_previous_support_used"),
+                Value(second, "h_6mwt_second_trial_prompt_enabled"),
+                Value(second, "h_6mwt_second_trial_requested"),
+                Value(second, "h_6mwt_status"),
+            ]
+        );
+    }
+
+    [Fact]
+    public void A_last_walk_whose_clock_never_ended_is_not_shown_nor_reported_and_the_forms_start_plainly()
+    {
+        using var patient = SignIn(prepare: patient =>
+            patient.Portal.AddRecords("demo", [UnfinishedWalk(Clock.Now.AddHours(-2))])
+        );
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.Sees(
+            "You will walk back and forth along a flat, straight path, such as a long hallway, for six minutes.",
+            within: 30
+        );
+        var walk = TheWalk;
+        Assert.Equal((true, false), (walk.HasTakenTestBefore, walk.PreviousWalkIsValid));
+        patient.DoesNotSee(Wait).Press("SkipInstructionsButton").Press(Next, within: 30);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30).Sees("100 ft").Sees("Indoors");
+        var report = walk
+            .SixMinuteWalkData.ReportUniqueOutputParams()
+            .Params.ToDictionary(p => p.ParamName, p => p.ParamValue);
+        Assert.All(
+            ["previous_course_length", "previous_course_location", "previous_another_person", "previous_notes"],
+            name => Assert.Equal("No Previous Data", report[name])
+        );
+    }
+
+    /// <summary>A walk on the server that has its settings but no end of its clock.</summary>
+    private static string UnfinishedWalk(DateTime when) =>
+        new System.Xml.Linq.XElement(
+            "Pravu_" + Token,
+            new System.Xml.Linq.XAttribute(
+                "datetime",
+                when.ToUniversalTime()
+                    .ToString("yyyy-MM-dd HH-mm-ss-fff +0000", System.Globalization.CultureInfo.InvariantCulture)
+            ),
+            new System.Xml.Linq.XAttribute("complete", "True"),
+            new System.Xml.Linq.XAttribute("routine", "Tests"),
+            Parameter("h_6mwt_course_length_feet", "150"),
+            Parameter("h_6mwt_course_location", "Outdoors"),
+            Parameter("h_6mwt_post_another_person", "True"),
+            Parameter("h_6mwt_post_notes", "Windy")
+        ).ToString();
+
+    private static System.Xml.Linq.XElement Parameter(string name, string value) =>
+        new("parameter", new System.Xml.Linq.XAttribute("type", name), value);
+
+    private static Pravu.Explanation.ExplanationBase Playing => Pravu.Explanation.ExplanationBase.CurrentExplanation!;
+
+    private static Pravu.ClinicalTests.ExplanationTest_6MWT TheWalk =>
+        Scenes.Find<Pravu.ClinicalTests.ExplanationTest_6MWT>()!;
+
+    private static string Value(Pravu.Portal.SessionRecord record, string name) => record[name] ?? "(none)";
+}

@@ -1,0 +1,108 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The steps of a six-minute walk, from the tests page to the end of its forms.</summary>
+internal static class SixMinuteWalkRoad
+{
+    public const string Next = "RoutineNextButton";
+    public const string Token = "exp_test_6mwt";
+
+    /// <summary>Signs in a patient whose care team lets her take the walk.</summary>
+    public static Patient SignIn(Action<Patient>? prepare = null) =>
+        Patient.SignIn(prepare: patient =>
+        {
+            patient.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.Add(Token);
+                }
+            );
+            prepare?.Invoke(patient);
+        });
+
+    /// <summary>Ticks the walk on the tests page and starts it.</summary>
+    public static Patient StartTheWalk(this Patient patient)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        return patient
+            .Press(Texts.Get("test_select_name_6mwt") + " Button/ActivityToggle")
+            .Press("TestActivityPage/StartButton")
+            .CloseHelp()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .ArrivesIn(ActivityRoutine.SceneName, within: 30);
+    }
+
+    /// <summary>The safety prompt and the tutorials of Go and of +1, which come before the first walk of a series.</summary>
+    public static Patient PassTheSafetyPromptAndTutorials(this Patient patient)
+    {
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("PlusOneButton").Press(Next);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        return patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+    }
+
+    /// <summary>Rates breathlessness and tiredness on the ratings menu, and goes on.</summary>
+    public static Patient Rate(this Patient patient, int breathless, int tired) =>
+        patient
+            .Press($"Scale_Breathlessness/ScaleRow_{breathless}", within: 30)
+            .Press($"Scale_Fatigued/ScaleRow_{tired}")
+            .Press("ROPSMenu/NextButton");
+
+    /// <summary>From the first line to the results, past the instructions, with a lap every minute.</summary>
+    public static Patient WalkSixMinutes(this Patient patient)
+    {
+        while (!patient.Settle().CanSee("StartStopButton"))
+        {
+            if (patient.CanPress("SkipInstructionsButton"))
+                patient.Press("SkipInstructionsButton");
+            else
+                patient.NextOrRate();
+        }
+        patient.Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        return patient.NextUntilTheResults();
+    }
+
+    /// <summary>Takes each form as it stands, and answers no to a second walk, up to the results.</summary>
+    public static Patient NextUntilTheResults(this Patient patient)
+    {
+        while (!patient.Settle().CanSee("TestResultsScreen"))
+            patient.NextOrRate();
+        return patient.ToTheMainMenu();
+    }
+
+    private static Patient NextOrRate(this Patient patient)
+    {
+        if (patient.CanSee("Scale_Breathlessness"))
+            return patient.Rate(1, 1);
+        if (patient.CanPress("Button_Right"))
+            return patient.Press("Button_Right");
+        return patient.CanPress(Next) ? patient.Press(Next) : patient.Wait(1);
+    }
+
+    /// <summary>From the results on, through the action table and the word about the care team.</summary>
+    public static Patient ToTheMainMenu(this Patient patient)
+    {
+        while (patient.Settle().Wait(2).CanPress(Next))
+            patient.Press(Next);
+        return patient.ArrivesIn("MainMenu", within: 60);
+    }
+
+    /// <summary>Types a number into a row of the side panel's form.</summary>
+    public static Patient Enter(this Patient patient, string row, string digits)
+    {
+        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        foreach (var digit in digits)
+            patient.Type($"{digit}");
+        return patient.Press("OKButton").Wait(0.6f);
+    }
+
+    private static bool TextIsUp() => Hud.Get<Pravu.Explanation.ExplanationText>("MainExplanationText").IsVisible;
+}

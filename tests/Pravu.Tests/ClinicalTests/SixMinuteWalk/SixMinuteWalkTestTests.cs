@@ -1,0 +1,114 @@
+using Pravu.ClinicalTests;
+using Pravu.Menus;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public sealed class SixMinuteWalkTestTests : IDisposable
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+    private readonly ExplanationTest_6MWT _walk = new SceneObject("Walk").Add<ExplanationTest_6MWT>();
+
+    public void Dispose() => _patient.Dispose();
+
+    [Theory]
+    [InlineData(10 * 60 + 50, true, 1200, false)]
+    [InlineData(30 * 60, false, 0, false)]
+    [InlineData(48 * 3600 + 59 * 60, false, 0, false)]
+    [InlineData(49 * 3600, false, 0, true)]
+    public void The_last_walk_decides_the_wait_and_whether_a_second_walk_is_offered(
+        int secondsAgo,
+        bool waits,
+        float waitSeconds,
+        bool offersASecondWalk
+    )
+    {
+        TestPage.Previous6MWTSave = Walked(secondsAgo);
+
+        Assert.Equal(
+            (true, waits, offersASecondWalk),
+            (
+                _walk.HasTakenTestBefore,
+                _walk.LastTrial_WasLessThan_ThirtyMinutesAgo,
+                _walk.PlayerShouldSeeSecondTrialPrompt
+            )
+        );
+        if (waits)
+            Assert.Equal(waitSeconds, _walk.WaitSecondsLeft);
+    }
+
+    [Fact]
+    public void A_walk_that_was_skipped_or_whose_clock_never_ended_is_no_walk_to_start_from()
+    {
+        TestPage.Previous6MWTSave = null;
+        Assert.Equal((false, true), (_walk.HasTakenTestBefore, _walk.PlayerShouldSeeSecondTrialPrompt));
+
+        TestPage.Previous6MWTSave = Walked(3600, skipped: true);
+        Assert.False(_walk.HasTakenTestBefore);
+
+        // It still happened, so the half hour between walks still counts; only its settings are not shown.
+        TestPage.Previous6MWTSave = Walked(600, clockEnded: false);
+        Assert.Equal(
+            (true, true, false),
+            (_walk.HasTakenTestBefore, _walk.LastTrial_WasLessThan_ThirtyMinutesAgo, _walk.PreviousWalkIsValid)
+        );
+    }
+
+    [Fact]
+    public void Without_a_health_profile_the_forms_start_from_plain_values_and_claim_no_oxygen()
+    {
+        Assert.Equal(
+            (5, 8, 150, "None", 0, "None", 70),
+            (
+                _walk.Default_Height_Feet,
+                _walk.Default_Height_Inches,
+                _walk.Default_Weight,
+                _walk.Default_OxygenDevice,
+                _walk.Default_OxygenFlowRate,
+                _walk.Default_OxygenFlowType,
+                _walk.Default_FEV1
+            )
+        );
+    }
+
+    [Fact]
+    public void A_device_without_a_reading_sets_no_peak()
+    {
+        var record = _walk.SixMinuteWalkData;
+        foreach (var bpm in new[] { 255, 98, 254, 120 })
+            _walk.HeartRateReceived(bpm);
+        foreach (var spo2 in new[] { 127, 96, 91, 94 })
+            _walk.O2SaturationReceived(spo2);
+
+        Assert.Equal((254, true), (record.HeartRateMonitor_MaxRate, record.HeartRateMonitor_MaxRateSetByDevice));
+        Assert.Equal(
+            (91, true),
+            (record.OxygenSaturationMonitor_MinRate, record.OxygenSaturationMonitor_MinRateSetByDevice)
+        );
+    }
+
+    [Fact]
+    public void A_device_that_drops_leaves_the_other_one_connected()
+    {
+        var connector = BluetoothController.Create().HR_Connector;
+        var record = _walk.SixMinuteWalkData;
+        (record.DeviceConnected_HeartRateMonitor, record.DeviceConnected_PulseOximeter) = (true, true);
+
+        (connector.IsHeartRateConnected, connector.IsO2SaturationConnected) = (false, true);
+        _walk.OnDeviceDisconnect();
+        Assert.Equal((false, true), (record.DeviceConnected_HeartRateMonitor, record.DeviceConnected_PulseOximeter));
+
+        connector.IsO2SaturationConnected = false;
+        _walk.OnDeviceDisconnect();
+        Assert.Equal((false, false), (record.DeviceConnected_HeartRateMonitor, record.DeviceConnected_PulseOximeter));
+    }
+
+    private static SixMinuteWalkTestSave Walked(int secondsAgo, bool skipped = false, bool clockEnded = true) =>
+        new()
+        {
+            Skipped = skipped,
+            DateTheTestWasTaken = Clock.Now.AddSeconds(-secondsAgo),
+            TimeActivityTimerEnded = clockEnded ? Clock.Now.AddSeconds(-secondsAgo) : DateTime.MinValue,
+        };
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Portal;
+using Pravu.Records;
+using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+public class TenMetreWalkJourneys
+{
+    private const string Panel = TrackingPanel_10MWT.TemplateName;
+    private const string Action = Panel + "/" + TrackingPanel_10MWT.ActionButtonName;
+    private const string PanelNext = Panel + "/" + TrackingPanel_10MWT.NextButtonName;
+    private const string Duration = Panel + "/" + TrackingPanel_10MWT.DurationEntryName + "/InputField";
+
+    [Fact]
+    public void Three_conditions_with_one_time_typed_give_three_rows_and_upload_the_speeds_and_the_cost_of_the_task()
+    {
+        using var patient = SignIn("exp_test_10mwt");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        PassTheSafetyPromptAndThePractice(patient);
+
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("Tips for the helper", within: 30).Sees("10mwt_diagram_course_caption", within: 5);
+        patient.Screenshot("10mwt-tips").Press("AdditionalTestContentPopup/DoneButton");
+        patient.Press("Continue", within: 10);
+
+        patient.Sees("How long is the whole path", within: 30);
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
+        patient.Sees("The timed part is 8 meters long", within: 30).Screenshot("10mwt-marks").Press(Next);
+        patient.Sees("Which other walks will you time?", within: 30).Screenshot("10mwt-conditions").Press(Next);
+
+        patient.Sees("Usual pace (walk 1)", within: 30).Press(Next);
+        Time(patient, 5, "10mwt-timing");
+        patient.Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName).Press("Cane");
+        patient.Screenshot("10mwt-timed").Press(PanelNext);
+        patient.Sees("That walk took", within: 30).Press(Next);
+        patient.Sees("What would you like to do next?", within: 30).Press("DynamicButton_Another_condition");
+        patient.Screenshot("10mwt-after-a-walk").Press(Next);
+
+        patient.Sees("Usual pace while counting (walk 1)", within: 30).Press(Next);
+        patient.Sees(Duration, within: 30).Type(Duration, "7.5").Press(PanelNext);
+        patient.Sees("That walk took 7 seconds.", within: 30).Press(Next);
+        patient
+            .Sees("What would you like to do next?", within: 30)
+            .Press("DynamicButton_Another_condition")
+            .Press(Next);
+
+        patient.Sees("Fast pace (walk 1)", within: 30).Press(Next);
+        Time(patient, 4, "10mwt-fast").Press(PanelNext);
+        patient.Sees("That walk took", within: 30).Press(Next);
+        patient.Sees("What would you like to do next?", within: 30).DoesNotSee("DynamicButton_Another_condition");
+        patient.Press("DynamicButton_Another_trial").Press(Next);
+        patient.Sees("Fast pace (walk 2)", within: 30).Press(Next);
+        Time(patient, 4.5, "10mwt-fast-again").Press(PanelNext);
+        patient.Sees("That walk took", within: 30).Press(Next);
+
+        patient.Sees("write any notes", within: 30).Type("test_post_activity_notes", "Steady on the turns");
+        patient.Screenshot("10mwt-notes").Press(Next);
+        patient.Sees("The walking test is done.", within: 30).Press(Next);
+
+        patient.Sees(Results, within: 30).Screenshot("10mwt-results");
+        var record = Hud.Get<TrackingPanel_10MWT>(Panel).KYVExamData10WMT;
+        var dualTask = record.TestConditions[TenMWT_Condition.Comfortable_DualTask];
+        Assert.Equal(8 / 7.5f, dualTask.AverageSpeedMeters, 3);
+        Assert.Equal(
+            [
+                ("test_10mwt_comfortable", record.ConditionScore_Comfortable),
+                ("test_10mwt_comfortable_dual_task", dualTask.RelativeDrop),
+                ("test_10mwt_fast", record.ConditionScore_Fast),
+            ],
+            TestResultsScreen.Instance.TestResults.Select(row => (row.Name, row.Score))
+        );
+        Assert.All(TestResultsScreen.Instance.TestResults, row => Assert.False(row.Skipped));
+        patient.Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count == 1, 60, "the record");
+        var sent = patient.Portal.Records("exp_test_10mwt")[0];
+        Assert.Equal(
+            [
+                "12.00",
+                "8.00",
+                "Steady on the turns",
+                Two(record.ConditionScore_Comfortable),
+                "Cane",
+                Two(dualTask.Score),
+                Two(8 / 7.5f),
+                "7.50",
+                Two(record.ConditionScore_Fast),
+                "2",
+            ],
+            Values(
+                sent,
+                "h_10mwt_course_length_total",
+                "h_10mwt_course_length_measured",
+                "h_10mwt_notes",
+                "h_10mwt_condition_comfortable_pace_average_speed_meters",
+                "h_10mwt_condition_comfortable_pace_trial_1_assistive_device",
+                "h_10mwt_condition_comfortable_pace_dual_task_score",
+                "h_10mwt_condition_comfortable_pace_dual_task_average_speed_meters",
+                "h_10mwt_condition_comfortable_pace_dual_task_trial_1_time_manual_entry",
+                "h_10mwt_condition_fast_pace_average_speed_meters",
+                "h_10mwt_condition_fast_pace_trials_completed"
+            )
+        );
+    }
+
+    private static void PassTheSafetyPromptAndThePractice(Patient patient)
+    {
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30);
+        patient.Press("start_stop_button_text_start", within: 30).Wait(2).Press("start_stop_button_text_stop");
+        patient.Press(Next);
+    }
+
+    /// <summary>Starts the panel's timer, lets about so many seconds pass, and stops it.</summary>
+    private static Patient Time(Patient patient, double seconds, string screenshot)
+    {
+        patient.Press(Action, within: 30).Wait(1).Screenshot(screenshot);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(seconds - 1));
+        return patient.Press(Action).Sees("fga_button_text_retry_timer");
+    }
+
+    private static string Two(float value) => value.ToString("f2", CultureInfo.InvariantCulture);
+
+    private static string[] Values(SessionRecord record, params string[] names) =>
+        [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Exercise;
+using Pravu.Portal;
+using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+public class UpAndGoJourneys
+{
+    private const string Go = "start_stop_button_text_start";
+    private const string Stop = "start_stop_button_text_stop";
+    private const string Confirm = "TextEntryPanel/ConfirmButton";
+
+    [Fact]
+    public void After_the_balance_scale_the_up_and_go_shows_its_walk_times_three_walks_and_keeps_the_better_trial()
+    {
+        AllowClipsNotYetMade();
+        using var patient = SignIn("confidence_scale_balance", "timed_up_and_go");
+        patient.StartQuestionnaires("abc", "tug").NextUntil($"{Top}/Answer0").AnswerPages(8, 100);
+
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees("Sit all the way back", within: 30).Screenshot("tug-course").Press(Next, within: 30);
+        patient.Sees("Watch how it is done.", within: 30).Screenshot("tug-demonstration");
+        patient.Sees("First, a practice walk.", within: 60).Press(Next);
+
+        var practice = Walk(patient, 14.5, "tug-practice");
+        patient.Sees($"That walk took {practice} seconds.", within: 10).Press(Confirm);
+        patient.Sees("What did you use for this walk?", within: 10).Press("Answer_Cane").Press(Next);
+
+        patient.Sees("Now the first timed walk.", within: 30).Press(Next);
+        var first = Walk(patient, 11.2, "tug-first-trial");
+        patient.Sees($"That walk took {first} seconds.", within: 10).Screenshot("tug-confirm-time").Press(Confirm);
+        patient.Sees("What did you use for this walk?", within: 10).Press("Answer_Another person helped me");
+        patient.Screenshot("tug-support").Press(Next);
+
+        patient.Sees("Now the second timed walk", within: 30).Press(Next);
+        var second = Walk(patient, 12.4, "tug-second-trial");
+        patient.Sees($"That walk took {second} seconds.", within: 10);
+        Hud.Get<TextEntryPanel>().SetEntryText("10.8");
+        patient.Press(Confirm).Sees("What did you use for this walk?", within: 10).Press(Next);
+
+        patient.Sees(Results, within: 30).Screenshot("tug-results");
+        var row = Assert.Single(
+            TestResultsScreen.Instance.TestResults,
+            result => result.Name == "test_timed_up_and_go"
+        );
+        Assert.Equal((10.8f, false), (row.Score, row.Skipped));
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+
+        patient.WaitUntil(() => patient.Portal.Records("timed_up_and_go").Count == 1);
+        var record = patient.Portal.Records("timed_up_and_go")[0];
+        Assert.Equal(
+            ["10.80", "10.80", "3", practice, "Cane", first, "Yes", "10.80", "No response", "No"],
+            Values(
+                record,
+                "h_tug_outcome_score",
+                "h_tug_score",
+                "h_tug_attempts_completed",
+                "h_tug_attempt_0_secs",
+                "h_tug_attempt_0_support_used",
+                "h_tug_attempt_1_secs_text_entry",
+                "h_tug_attempt_1_another_person",
+                "h_tug_attempt_2_secs_text_entry",
+                "h_tug_attempt_2_support_used",
+                "h_tug_attempt_2_another_person"
+            )
+        );
+    }
+
+    /// <summary>Go, a walk of about so many seconds on the app's clock, and Stop: the time taken, as it is shown.</summary>
+    private static string Walk(Patient patient, double seconds, string screenshot)
+    {
+        patient.Press(Go, within: 30).Wait(1).Screenshot(screenshot);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(seconds - 1));
+        patient.Press(Stop);
+        var button = Hud.Get<StartStopButton>();
+        return (button.GetLastStopTime - button.GetLastGoTime).TotalSeconds.ToString(
+            "f2",
+            CultureInfo.InvariantCulture
+        );
+    }
+
+    private static void AllowClipsNotYetMade()
+    {
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+    }
+
+    private static string[] Values(SessionRecord record, params string[] names) =>
+        [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];
+}
