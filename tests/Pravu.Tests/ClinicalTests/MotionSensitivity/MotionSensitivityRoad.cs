@@ -51,7 +51,7 @@ internal static class MotionSensitivityRoad
         return Assert.Single(patient.Portal.Records(Token));
     }
 
-    /// <summary>Drags a slider's handle from 0 to the value, in half points.</summary>
+    /// <summary>Drags a slider's handle up by the value, in half points, from where it stands.</summary>
     public static Patient Rate(this Patient patient, string slider, float value) =>
         patient.Drag($"{slider}/Slider/Handle", value * 2 * HalfPoint, 0);
 
