@@ -21,9 +21,9 @@ public class TenMetreWalkJourneys
     {
         using var patient = SignIn("exp_test_10mwt");
         Start(patient);
-        PassTheSafetyPromptAndThePractice(patient);
+        PassTheSafetyPrompt(patient);
 
-        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Sees("test_10mwt", within: 30).DoesNotSee("stop_go_button_tutorial").Press(Next, within: 30);
         patient.Press("DynamicButton_0", within: 30).Sees("10mwt_diagram_course_caption", within: 5);
         patient.Screenshot("10mwt-tips").Press("AdditionalTestContentPopup/DoneButton");
         patient.Press("DynamicButton_2", within: 10);
@@ -114,7 +114,7 @@ public class TenMetreWalkJourneys
     {
         using var patient = SignIn("exp_test_10mwt");
         Start(patient);
-        PassTheSafetyPromptAndThePractice(patient);
+        PassTheSafetyPrompt(patient);
         patient.Sees("test_10mwt", within: 30).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
 
         patient.Sees(Results, within: 60);
@@ -158,13 +158,10 @@ public class TenMetreWalkJourneys
             .Replace("{distance_minus_4}", $"{timed}")
             .Replace("{distance_minus_2}", $"{secondMark}");
 
-    private static void PassTheSafetyPromptAndThePractice(Patient patient)
+    private static void PassTheSafetyPrompt(Patient patient)
     {
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30);
-        patient.Press("start_stop_button_text_start", within: 30).Wait(2).Press("start_stop_button_text_stop");
-        patient.Press(Next);
     }
 
     /// <summary>Starts the panel's timer, lets about so many seconds pass, and stops it.</summary>
