@@ -1,0 +1,106 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+
+namespace Pravu.ClinicalTests;
+
+// One attempt: Go as she lets go of the support, then the clock counts to 10 unless Stop comes first.
+public sealed partial class ExplanationTest_4SBT
+{
+    /// <summary>The seconds from Go to Stop, or the whole goal when no Stop came since the button was shown.</summary>
+    public float MeasuredTime =>
+        StartStopButton.GetLastStopTime == DateTime.MinValue
+            ? GoalSeconds
+            : (float)(StartStopButton.GetLastStopTime - StartStopButton.GetLastGoTime).TotalSeconds;
+
+    public void SetupForExercise()
+    {
+        UsePerspective(true);
+        ShowTablet(TABLET_STATE.GO);
+        StartStopButton.SwitchToStart();
+        StartStopButton.SetPressAndReleaseDelegates(GoDelegate, GoReleaseDelegate);
+        StartStopButton.Display(true, UIContext.TEST);
+        ClockDisplay.SetConfiguration(UIContext.TEST);
+        ClockDisplay.ResetClock();
+        ClockDisplay.Display(true, showMask: true);
+        SpacebarControl.Instance.EnableForPressAndRelease(GoAction, GoReleaseAction);
+        Rig?.SetConfiguration(StageConfiguration.FSBT);
+        Rig?.ShowTrainer(true);
+    }
+
+    public void GoDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        GoAction();
+    }
+
+    public void GoAction()
+    {
+        if (!StartStopButton.IsInteractable)
+            return;
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        FourStageData.CurrentAttempt?.SetTrackingStart();
+        StartStopButton.SetGoTime();
+        ClockDisplay.Display(true, showMask: false);
+        Run(ClockDisplay.TimedCountdown(GoalSeconds, OnHoldTimeout, true, UIContext.TEST, GoalSeconds, true));
+        ContinueExplanation();
+        Run(LetGoOnGo());
+    }
+
+    public void GoReleaseDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyReleaseAction();
+        GoReleaseAction();
+    }
+
+    public void GoReleaseAction()
+    {
+        StartStopButton.SwitchToStop();
+        StartStopButton.SetPressAndReleaseDelegates(StopDelegate, StopReleaseDelegate);
+        SpacebarControl.Instance.EnableForPressAndRelease(StopAction, StopReleaseAction);
+    }
+
+    public void StopDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        StopAction();
+    }
+
+    public void StopAction()
+    {
+        if (!StartStopButton.IsInteractable)
+            return;
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        FourStageData.CurrentAttempt?.SetTrackingEnd(false);
+        SkipPostExercise_BecauseStopWasPressed = true;
+        ClockDisplay.CancelTimer();
+        StartStopButton.StopAndDismiss(Clock.Now);
+        ClockDisplay.Dismiss();
+        ContinueExplanation();
+    }
+
+    public void StopReleaseDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyReleaseAction();
+        StopReleaseAction();
+    }
+
+    public void StopReleaseAction()
+    {
+        StartStopButton.SwitchToStart();
+        SpacebarControl.Instance.NullifyActions();
+    }
+
+    // The full 10 seconds: the stance is held.
+    private void OnHoldTimeout()
+    {
+        FourStageData.CurrentAttempt?.SetTrackingEndFromTimer();
+        StartStopButton.Dismiss();
+        ClockDisplay.CancelTimer();
+        ClockDisplay.Dismiss();
+        SpacebarControl.Instance.NullifyActions();
+        Run(CompleteMessage.Instance.PlayMessage());
+        SoundManager.Instance.PlaySoundEffectFromAssetBundle("sfx_pause", this);
+        ContinueExplanation();
+    }
+}

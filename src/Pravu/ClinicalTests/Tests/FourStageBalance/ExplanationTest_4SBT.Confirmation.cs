@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Pravu.ClinicalTests;
+
+// After each attempt the helper sees the time held and may correct it on a wheel; the confirmed time decides.
+public sealed partial class ExplanationTest_4SBT
+{
+    public const string TimeRow = "4sbt_time";
+
+    private bool _capturedLineText;
+    private string _originalLineText = "";
+
+    private static SupplimentalContentPanel Panel => Screen.SupplimentalPanel;
+
+    public void FormatLine()
+    {
+        CurrentTrialTime = MeasuredTime;
+        if (CurrentTrialTime == GoalSeconds)
+            CurrentStage_Reached10Seconds = true;
+        CurrentStage_AttemptCount = CurrentStage_AttemptCount % 3 + 1;
+        FillTimeLine();
+        Panel.PopulateParams(
+            [new FlexibleParamInfo3ColumnFloat(TimeRow, "", CurrentTrialTime, 1, true, true)],
+            [],
+            WidgetConfigState.Interactive,
+            270,
+            false,
+            false,
+            OnSpinnerOpenClose,
+            745,
+            null
+        );
+    }
+
+    public void CaptureStageData()
+    {
+        FourStageData.SetManualEntry(CurrentBalanceStage, Panel.GetParamAsFloat(TimeRow));
+        Panel.Dismiss();
+    }
+
+    // Every time line shows the text of the first one, filled afresh for each attempt.
+    private void FillTimeLine()
+    {
+        if (CurrentLine is not { } line)
+            return;
+        if (!_capturedLineText)
+            (_originalLineText, _capturedLineText) = (line.LineText, true);
+        else
+            line.ReplaceLineText(_originalLineText);
+        line.ReplaceInputValues("{0}", CurrentTrialTime.ToString("n2", CultureInfo.InvariantCulture));
+    }
+
+    // No stance lasts longer than its goal, so a longer time on the wheel goes back to 10 seconds.
+    private void OnSpinnerOpenClose(bool spinnerOpen)
+    {
+        Panel.OnSpinnerOpenClose(spinnerOpen);
+        if (spinnerOpen || Panel.GetParam(TimeRow) is not { ParamInfo: FlexibleParamInfo3ColumnFloat row } widget)
+            return;
+        if (row.ValueAsFloat <= GoalSeconds)
+            return;
+        row.ValueAsFloat = GoalSeconds;
+        widget.UpdateValueInstant(row.ValueAsString, false);
+        BalanceTimePopup.Instance.Show();
+    }
+}

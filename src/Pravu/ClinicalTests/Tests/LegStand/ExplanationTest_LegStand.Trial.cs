@@ -1,0 +1,219 @@
+using System.Globalization;
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// One try: Go as the foot leaves the floor, Stop when it comes down, or 30 seconds. The trainer stands on the
+// leg in play and lowers her raised foot a second before the end.
+public sealed partial class ExplanationTest_LegStand
+{
+    private const float LowerLegAt = TIME_LIMIT - 1;
+
+    private bool _capturedLineText;
+    private string _originalLineText = "";
+    private RoutineHandle? _earlyLegDown;
+
+    public bool TriggerLegLowerAnimation { get; private set; }
+
+    private string RaisedLeg => CurrentlyPlayingLeftLegStand ? "right" : "left";
+
+    public void LiftLegAndPressTablet() => Run(LiftLegDemonstration());
+
+    public void LowerLegAndPressTablet() => Run(LowerLegDemonstration());
+
+    public void SetupForExercise()
+    {
+        UsePerspective(true);
+        StartStopButton.SwitchToStart();
+        StartStopButton.SetPressAndReleaseDelegates(GoDelegate, GoReleaseDelegate);
+        StartStopButton.Display(true, UIContext.TEST);
+        ClockDisplay.SetConfiguration(UIContext.TEST);
+        ClockDisplay.ResetClock();
+        ClockDisplay.Display(true, showMask: true);
+        SpacebarControl.Instance.EnableForPressAndRelease(GoAction, GoReleaseAction);
+        Rig?.SetConfiguration(StageConfiguration.OLST);
+        if (Rig is { } rig)
+            Run(rig.PlayTrainerAnim("Idle"));
+        Rig?.ShowTrainer(true);
+    }
+
+    public void GoDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        GoAction();
+    }
+
+    public void GoAction()
+    {
+        if (!StartStopButton.IsInteractable)
+            return;
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        StartStopButton.SetGoTime();
+        RunningAttempt?.StartDatetime = Clock.Now;
+        RunningAttempt?.Status = AttemptStatus.SKIPPED;
+        Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, true, TIME_LIMIT, true);
+        _earlyLegDown = After(Wait.Seconds(LowerLegAt), LowerLegEarly);
+        TriggerLegLowerAnimation = true;
+        ContinueExplanation();
+        Run(LiftLegSequence());
+    }
+
+    public void GoReleaseDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyReleaseAction();
+        GoReleaseAction();
+    }
+
+    public void GoReleaseAction()
+    {
+        StartStopButton.SwitchSprite(StartStopButton.StopLook);
+        StartStopButton.SetButtonState(ButtonState.STOP);
+        StartStopButton.SetPressAndReleaseDelegates(StopDelegate, StopReleaseDelegate);
+        Run(WaitToSetSpaceBarStopFunctions());
+    }
+
+    public void StopDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        StopAction();
+    }
+
+    public void StopAction()
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        if (!StartStopButton.IsInteractable)
+            return;
+        StartStopButton.SwitchSprite(StartStopButton.PressedLook);
+        TriggerLegLowerAnimation = false;
+        _earlyLegDown?.Stop();
+        ClockDisplay.CancelTimer();
+        StartStopButton.StopAndDismiss(Clock.Now);
+        ContinueExplanation();
+        Run(LowerLegSequence());
+        Rig?.ShowTrainer(false);
+        if (CurrentlyPlayingLeftLegStand)
+            SkipPostExerciseForLeftStand = true;
+        else
+            SkipPostExerciseForRightStand = true;
+        RunningAttempt?.EndDatetime = Clock.Now;
+        RunningAttempt?.Status = AttemptStatus.COMPLETED;
+    }
+
+    public void StopReleaseDelegate(PointerEvent? data)
+    {
+        SpacebarControl.Instance.NullifyReleaseAction();
+        StopReleaseAction();
+    }
+
+    public void StopReleaseAction()
+    {
+        StartStopButton.SwitchSprite(StartStopButton.StartLook);
+        StartStopButton.SetButtonState(ButtonState.START);
+        SpacebarControl.Instance.NullifyReleaseAction();
+    }
+
+    /// <summary>The full 30 seconds.</summary>
+    public void DismissStopAndContinue()
+    {
+        StartStopButton.Dismiss();
+        Screen.CancelAndDismissTimer();
+        SpacebarControl.Instance.NullifyActions();
+        Run(CompleteMessage.Instance.PlayMessage());
+        SoundManager.Instance.PlaySoundEffectFromAssetBundle("sfx_pause", this);
+        RunningAttempt?.EndDatetime = Clock.Now;
+        RunningAttempt?.Status = AttemptStatus.COMPLETED;
+        ContinueExplanation();
+    }
+
+    /// <summary>A second before the end her foot comes down, so that it is down when the clock runs out.</summary>
+    public void LowerLegEarly()
+    {
+        if (TriggerLegLowerAnimation)
+            Run(LowerLegSequence());
+    }
+
+    /// <summary>After a Stop the lines for a full hold are passed over.</summary>
+    public void CheckIfSkipLine()
+    {
+        if (!SkipPostExerciseForLeftStand && !SkipPostExerciseForRightStand)
+            return;
+        (SkipPostExerciseForLeftStand, SkipPostExerciseForRightStand) = (false, false);
+        UpdateExplanationIndex(SkipAheadIndex);
+    }
+
+    public void FormatLine()
+    {
+        (SkipPostExerciseForLeftStand, SkipPostExerciseForRightStand) = (false, false);
+        CurrentTrialTime =
+            StartStopButton.GetLastStopTime == DateTime.MinValue
+                ? TIME_LIMIT
+                : (float)(StartStopButton.GetLastStopTime - StartStopButton.GetLastGoTime).TotalSeconds;
+        if (CurrentLine is { } line)
+        {
+            if (!_capturedLineText)
+                (_originalLineText, _capturedLineText) = (line.LineText, true);
+            else
+                line.ReplaceLineText(_originalLineText);
+            line.ReplaceInputValues("{0}", CurrentTrialTime.ToString("n2", CultureInfo.InvariantCulture));
+        }
+        if (CurrentlyPlayingLeftLegStand)
+            LeftStandTrialData = CurrentTrialTime;
+        else
+            RightStandTrialData = CurrentTrialTime;
+        var entry = Screen.TextEntryPanel;
+        entry.Configure("DOUBLE_PRECISION");
+        entry.SetLimits(0, TIME_LIMIT);
+        entry.SetEntryText(CurrentTrialTime.ToString("0.##", CultureInfo.InvariantCulture));
+    }
+
+    private Routine WaitToSetSpaceBarStopFunctions()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        SpacebarControl.Instance.EnableForPressAndRelease(StopAction, StopReleaseAction);
+    }
+
+    private Routine LiftLegDemonstration()
+    {
+        var goOn = ContinueThisLine();
+        if (Rig is not { } rig)
+            yield break;
+        rig.SetConfiguration(StageConfiguration.OLST);
+        rig.ShowTrainer(true);
+        rig.Run(rig.FinishTrainerAnimSequence());
+        yield return Wait.For(rig.PlayTrainerAnim("OLST_SetUp"));
+        ShowTablet(TABLET_STATE.STOP);
+        yield return Wait.For(rig.PlayTrainerAnim("OLST_LegUp"));
+        yield return Wait.For(rig.PlayTrainerAnim("OLST_LegHold"));
+        goOn();
+    }
+
+    private Routine LowerLegDemonstration()
+    {
+        if (Rig is not { } rig)
+            yield break;
+        yield return Wait.For(rig.PlayTrainerAnim("OLST_LegDown"));
+        ShowTablet(TABLET_STATE.GO);
+        yield return Wait.For(rig.PlayTrainerAnim("OLST_SetUp_End"));
+    }
+
+    private Routine LiftLegSequence()
+    {
+        if (Rig is not { } rig)
+            yield break;
+        rig.Run(rig.FinishTrainerAnimSequence());
+        yield return Wait.For(rig.PlayTrainerAnim($"knee_flexion_standing_{RaisedLeg}_up"));
+        yield return Wait.Frame;
+    }
+
+    private Routine LowerLegSequence()
+    {
+        if (Rig is not { } rig)
+            yield break;
+        yield return Wait.For(rig.PlayTrainerAnim($"knee_flexion_standing_{RaisedLeg}_down"));
+        yield return Wait.Frame;
+    }
+}

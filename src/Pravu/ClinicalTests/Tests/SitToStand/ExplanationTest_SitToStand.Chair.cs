@@ -1,0 +1,102 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Questionnaires;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// The chair's height, and the trainer showing five stands at the pace that would just reach her norm.
+public sealed partial class ExplanationTest_SitToStand
+{
+    private const int DemonstrationStands = 5;
+    private const float PacedSeconds = 28.5f;
+
+    /// <summary>Stands that would put her at a high risk of falling, for her age and sex.</summary>
+    private static int Threshold => Math.Max(1, SitToStandTest_Result.HighRiskThreshold);
+
+    public void ShowChairHeightMarkers()
+    {
+        UsePerspective(true);
+        Run(ShowMarkerAndContinue());
+    }
+
+    public void DisplayHeightPrompt()
+    {
+        var entry = Screen.TextEntryPanel;
+        var seat = Utilities.ParseInt(CurrentLine?.Attributes.GetValueOrDefault("text_default") ?? "");
+        if (seat is null)
+            CurrentLine?.ReportFault("its chair height has no whole-number text_default");
+        entry.SetLimits(0, 99);
+        entry.SetEntryText($"{seat ?? 0}");
+        var noAnswer = Hud.Get<ButtonPanel>("NoResponseButton");
+        noAnswer.SetText(Texts.Get("30STST_chair_response_idk"));
+        noAnswer.ClearPreviousDelegates();
+        noAnswer.BringIn(true, true, _ => MarkAsNoResponse());
+    }
+
+    public void MarkAsNoResponse()
+    {
+        NoResponseSelected = true;
+        Screen.TextEntryPanel.Dismiss();
+        Hud.Existing<UIElement>("NumberPadPanel")?.Dismiss();
+        ContinueExplanation();
+    }
+
+    public void CaptureChairData()
+    {
+        Hud.Existing<ButtonPanel>("NoResponseButton")?.Display(false, true);
+        STSTData.ChairResponse =
+            NoResponseSelected ? "I don't know"
+            : SkipThisExplanation ? KyvExamData30STST.SkippedTestResponse
+            : Screen.TextEntryPanel.GetValue();
+    }
+
+    public void DemonstrateSTS() => Run(DemonstrationSequence());
+
+    private Routine ShowMarkerAndContinue()
+    {
+        Rig?.SetConfiguration(StageConfiguration.STST);
+        Rig?.PlayChairMarkerSequence();
+        ShowTablet(TABLET_STATE.PLUS_ONE);
+        yield return Wait.Frame;
+    }
+
+    private Routine DemonstrationSequence()
+    {
+        Screen.NextButton.EnableButton(true);
+        ShowTablet(TABLET_STATE.PLUS_ONE);
+        if (Rig is not { } rig)
+            yield break;
+        rig.SetConfiguration(StageConfiguration.STST);
+        rig.ShowTrainer(true);
+        yield return Wait.For(rig.FinishTrainerAnimSequence());
+        Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
+        for (var stand = 0; stand < DemonstrationStands; stand++)
+        {
+            if (!CurrentLineHasAttribute("line_tag", "demo"))
+                yield break;
+            yield return Wait.For(rig.PlayTrainerAnim("30_stst_full_loop", PacedSeconds / Threshold));
+        }
+        Screen.NextButton.EnableButton(false);
+        Screen.DismissTimer();
+        ContinueExplanation();
+    }
+
+    // She paces the practice round: one more stand than the norm, in 28.5 seconds with a breath between.
+    private Routine SitToStandLoop()
+    {
+        if (Rig is not { } rig)
+            yield break;
+        yield return Wait.For(rig.FinishTrainerAnimSequence());
+        var stands = Threshold + 1;
+        yield return Wait.For(
+            rig.PlayTimedTrainerSequence(
+                PacedSeconds - 0.2f * stands,
+                stands,
+                "sit_to_stand_up",
+                "#0.2",
+                "sit_to_stand_down"
+            )
+        );
+    }
+}

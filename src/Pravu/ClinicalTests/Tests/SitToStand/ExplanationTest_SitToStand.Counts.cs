@@ -1,0 +1,87 @@
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Questionnaires;
+
+namespace Pravu.ClinicalTests;
+
+// After each round the count is shown for the helper to confirm or correct, and she says whether she used support.
+public sealed partial class ExplanationTest_SitToStand
+{
+    private bool _capturedLineText_Practice;
+    private string _originalLineText_Practice = "";
+    private bool _capturedLineText;
+    private string _originalLineText = "";
+
+    public void FormatLine_Practice() => FillCountLine(ref _capturedLineText_Practice, ref _originalLineText_Practice);
+
+    public void FormatLine() => FillCountLine(ref _capturedLineText, ref _originalLineText);
+
+    public void CaptureData()
+    {
+        var text = skippedDuringSTST ? "" : Screen.TextEntryPanel.GetValue();
+        if (!FirstTextEntered)
+        {
+            FirstTextEntered = true;
+            STSTData.QuestionData[0].EnteredText = text;
+        }
+        else
+        {
+            SecondTextEntered = true;
+            STSTData.QuestionData[1].EnteredText = text;
+        }
+        Screen.TextEntryPanel.Dismiss();
+    }
+
+    public void EndIfSecondTrial()
+    {
+        var answer = Screen.LastLeftRightResponse;
+        var support = GetSupportType(answer);
+        if (SecondTextEntered)
+        {
+            UsedSupportAttemptTwo = answer;
+            STSTData.QuestionData[1].SupportType = support;
+            Run(EndEarly());
+        }
+        else
+        {
+            UsedSupportAttemptOne = answer;
+            STSTData.QuestionData[0].SupportType = support;
+        }
+    }
+
+    public override void SendExplanationResults()
+    {
+        UsePerspective(false);
+        AssetBundleUtil.UnloadAssetBundle(AnimationBundle);
+        Rig?.StopAllRoutines();
+        Rig?.ShowTrainer(false);
+        ExercisePark.Instance?.EnableLightingSet(ParkLightingSet, false);
+        var skipped = skippedDuringSTST || STSTData.AttemptsCompleted < 1;
+        TestResultsScreen.Instance.AddTestResult(new SitToStandTest_Result(skipped, STSTData.BestScore));
+    }
+
+    private static string GetSupportType(LeftRightResponse answer) =>
+        answer switch
+        {
+            LeftRightResponse.LEFT => "Yes",
+            LeftRightResponse.RIGHT => "No",
+            _ => Records.KyvExamData.SkippedTestResponse,
+        };
+
+    // A line that plays again is filled afresh from the text it had before its first filling.
+    private void FillCountLine(ref bool captured, ref string original)
+    {
+        if (CurrentLine is { } line)
+        {
+            if (!captured)
+                (original, captured) = (line.LineText, true);
+            else
+                line.ReplaceLineText(original);
+            line.ReplaceInputValues("{0}", $"{PlusOneCount}");
+        }
+        var entry = Screen.TextEntryPanel;
+        entry.Configure("SINGLE_PRECISION");
+        entry.SetLimits(0, PlusOneLimit);
+        entry.SetEntryText($"{PlusOneCount}");
+    }
+}

@@ -1,0 +1,146 @@
+using Pravu.Exercise;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Records;
+
+namespace Pravu.ClinicalTests;
+
+// A timed round: Go starts the 30 seconds, and each +1 or press of the space bar counts one stand.
+public sealed partial class ExplanationTest_SitToStand
+{
+    private const int FramesBeforeTheKeyCountsAgain = 3;
+
+    public void ProcessPracticeResponse()
+    {
+        var answer = Screen.LastLeftRightResponse;
+        Log.Info("Test_RoutineUI.Instance.ButtonPanelLeftRight.LastLeftRightResponse : " + answer);
+        if (answer != LeftRightResponse.LEFT)
+        {
+            Log.Info("User chose NOT to practice");
+            return;
+        }
+        Log.Info("User chose to practice");
+        CurrentPracticeRound++;
+        STSTData.PractiveRoundAttempted = true;
+        STSTData.PracticeData[CurrentPracticeRound] = new AttemptData_30STST(CurrentPracticeRound, true);
+    }
+
+    public void SetupForPractice()
+    {
+        InPracticeRound = true;
+        UsePerspective(true);
+        BringInStartButton();
+        Rig?.SetConfiguration(StageConfiguration.STST);
+        if (Rig is { } rig)
+            Run(rig.PlayTrainerAnim("sit_to_stand_hold"));
+        Rig?.DelayBringingInQuilla();
+    }
+
+    public void SetupForExercise()
+    {
+        InPracticeRound = false;
+        BringInStartButton();
+    }
+
+    public void GoDelegate(PointerEvent? data)
+    {
+        if (!SkipThisExplanation)
+            GoAction();
+    }
+
+    public void GoAction()
+    {
+        LastPlusTime = Clock.Now;
+        skippedDuringSTST = true;
+        var round = InPracticeRound ? PracticeRound : Trial;
+        round?.StartDatetime = LastPlusTime;
+        round?.Status = AttemptStatus.SKIPPED;
+
+        Screen.BringInPlusOneButton(Texts.Get("plus_one_button_label_sit_to_stand"));
+        SpacebarControl.Instance.NullifyPressAction();
+        Screen.BringInRepCounter(Texts.Get("button_text_rep_counter_reps"), Vector3.Zero);
+        Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
+        ContinueExplanation();
+        if (InPracticeRound)
+            Run(SitToStandLoop());
+        Run(WaitToSetSpaceBarActions());
+    }
+
+    /// <summary>One stand, from +1 or the space bar; the count stops at 99.</summary>
+    public void PlusAction()
+    {
+        SpacebarControl.Instance.NullifyPressAction();
+        if (!Screen.PlusOneButton.IsInteractable)
+            return;
+        if (PlusOneCount < PlusOneLimit)
+        {
+            PlusOneCount++;
+            Log.Info("InPracticeRound=" + InPracticeRound);
+            if (InPracticeRound)
+            {
+                Log.Info("STSTData.PracticeData.ContainsKey(CurrentPracticeRound)=" + (PracticeRound != null));
+                PracticeRound?.AddRepData(PlusOneCount, LastPlusTime, true);
+            }
+            else
+                Trial.AddRepData(PlusOneCount, LastPlusTime, false);
+            LastPlusTime = Clock.Now;
+        }
+        Screen.TestRepCounter.CountText.Text = $"{PlusOneCount}";
+        Run(WaitToSetSpaceBarActions());
+    }
+
+    /// <summary>The 30 seconds are up. A clock that runs out during an instruction records nothing.</summary>
+    public void DismissStopAndContinue()
+    {
+        if (CurrentLineHasAttribute("instructions"))
+            return;
+        if (InPracticeRound)
+        {
+            if (PracticeRound is { } practice)
+            {
+                (practice.EndDatetime, practice.Status) = (Clock.Now, AttemptStatus.COMPLETED);
+                STSTData.PracticeAttemptCompleted++;
+            }
+        }
+        else
+        {
+            (Trial.EndDatetime, Trial.Status) = (Clock.Now, AttemptStatus.COMPLETED);
+            STSTData.AttemptsCompleted = (FirstTextEntered ? 1 : 0) + 1;
+        }
+        skippedDuringSTST = false;
+        Run(EndOfExerciseSequence());
+    }
+
+    private void BringInStartButton()
+    {
+        StartStopButton.SwitchToStart();
+        StartStopButton.BringIn(true, true, GoDelegate);
+        StartStopButton.Display(true, UIContext.TEST);
+        PlusOneCount = 0;
+        SpacebarControl.Instance.EnableForPressAndRelease(GoAction, null);
+    }
+
+    private Routine EndOfExerciseSequence()
+    {
+        yield return Wait.Frame;
+        Screen.DismissTrackingUI();
+        SpacebarControl.Instance.NullifyPressAction();
+        Run(CompleteMessage.Instance.PlayMessage());
+        SoundManager.Instance.PlaySoundEffectFromAssetBundle("sfx_pause", this);
+        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
+        if (InPracticeRound)
+            Rig?.ShowTrainer(false);
+        yield return Wait.Seconds(1);
+        ContinueExplanation();
+    }
+
+    // The key is taken from the press that counted and given back a moment later, so one press counts once.
+    private Routine WaitToSetSpaceBarActions()
+    {
+        if (StartStopButton.Showing)
+            StartStopButton.Dismiss();
+        for (var frame = 0; frame < FramesBeforeTheKeyCountsAgain; frame++)
+            yield return Wait.Frame;
+        SpacebarControl.Instance.EnableForPressAndRelease(PlusAction, null);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pravu.Records;
+
+public enum Status_4SBT_Attempt
+{
+    NOT_SET,
+    COMPLETED,
+    FAILED,
+    SKIPPED,
+    NOT_ATTEMPTED_SKIP,
+    NOT_ATTEMPTED_FAILURE,
+    NOT_ATTEMPTED_PERFECT_SCORE,
+    NOT_ATTEMPTED_UNSAFE,
+    OPTED_OUT,
+    INVALID_SUPPORT_USED,
+}

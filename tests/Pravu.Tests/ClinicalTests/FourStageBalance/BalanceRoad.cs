@@ -1,0 +1,73 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The steps that the balance, sit-to-stand and single-leg tests share, from the sign-in to the main menu.</summary>
+internal static class BalanceRoad
+{
+    public const string Next = "RoutineNextButton";
+
+    /// <summary>The trainer's clips of these tests come in bundles of their own, which may not be there yet.</summary>
+    public static void AllowMissingClips(params string[] prefixes)
+    {
+        foreach (var prefix in prefixes)
+            Sandbox.Allow("Missing clip: " + prefix);
+    }
+
+    /// <summary>Signs in a patient whose care team lets her take this test.</summary>
+    public static Patient SignIn(string token) =>
+        Patient.SignIn(prepare: patient =>
+            patient.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.Add(token);
+                }
+            )
+        );
+
+    public static Patient StartTest(this Patient patient, string shortName)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        return patient
+            .Press(Texts.Get("test_select_name_" + shortName.ToLowerInvariant()) + " Button/ActivityToggle")
+            .Press("TestActivityPage/StartButton")
+            .CloseHelp()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .ArrivesIn(ActivityRoutine.SceneName, within: 30);
+    }
+
+    public static Patient PassTheSafetyPrompt(this Patient patient)
+    {
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        return patient.Press("Button_Right", within: 30);
+    }
+
+    public static Patient PassTheStopGoTutorial(this Patient patient)
+    {
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        return patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+    }
+
+    public static Patient PassThePlusOneTutorial(this Patient patient)
+    {
+        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        return patient.Press("PlusOneButton").Press(Next);
+    }
+
+    /// <summary>From the results on, through the action table and the word about the care team.</summary>
+    public static Patient LeaveTheResults(this Patient patient)
+    {
+        while (patient.Wait(2).CanPress(Next))
+            patient.Press(Next);
+        return patient.ArrivesIn("MainMenu", within: 60);
+    }
+
+    /// <summary>One parameter of an uploaded record, by its full name.</summary>
+    public static string Param(this Pravu.Portal.SessionRecord record, string name) =>
+        record.Parameters.Single(parameter => parameter.Name == name).Value;
+
+    public static bool TextIsUp() => Hud.Get<Pravu.Explanation.ExplanationText>("MainExplanationText").IsVisible;
+}

@@ -1,0 +1,72 @@
+using Pravu.ClinicalTests;
+using static Pravu.Tests.BalanceRoad;
+
+namespace Pravu.Tests;
+
+public class SitToStandJourneys
+{
+    private const string Token = "exp_exercise_test_sit_to_stand_lite";
+
+    [Fact]
+    public void Stands_counted_by_the_space_bar_and_by_plus_one_and_a_corrected_count_make_the_score()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = SignIn(Token);
+        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
+        patient.Sees("This test counts how many times you can stand up", within: 30).Press(Next);
+        patient.Sees("You need a sturdy chair", within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees("How high is the seat, in inches?", within: 30).Screenshot("stst_chair");
+        patient.Press("TextEntryPanel/ConfirmButton", within: 10);
+        patient.Sees("Sit in the middle of the seat", within: 30).Press(Next);
+        patient.Sees("Watch how it is done.", within: 30).Screenshot("stst_demonstration").Press(Next);
+        patient.Sees("Do you want to practise once first?", within: 30).Press("Button_Right");
+
+        // Try 1: six stands on the space bar, five on +1, and the count confirmed as it stands.
+        patient.Sees("Try 1 of 2.", within: 30).Press("StartStopButton");
+        for (var stand = 0; stand < 6; stand++)
+            patient.Wait(0.6f).PressKeys(Key.Space);
+        for (var stand = 0; stand < 5; stand++)
+            patient.Wait(0.6f).Press("PlusOneButton");
+        patient.Screenshot("stst_counting");
+        patient.Sees("Your helper counted 11 stands.", within: 30).Screenshot("stst_count");
+        patient.Press("TextEntryPanel/ConfirmButton");
+        patient.Sees("Did you push up with your hands", within: 30).Press("Button_Right");
+        patient.Sees("Rest for a minute.", within: 30).Press(Next);
+
+        // Try 2: nine taps, corrected to 14, which the field writes as 14.0.
+        patient.Sees("Try 2 of 2.", within: 30).Press("StartStopButton");
+        for (var stand = 0; stand < 9; stand++)
+            patient.Wait(0.6f).Press("PlusOneButton");
+        patient.Sees("Your helper counted 9 stands.", within: 40);
+        patient
+            .Type("TextEntryPanel/InputField", "14")
+            .Screenshot("stst_corrected")
+            .Press("TextEntryPanel/ConfirmButton");
+        patient.Sees("Did you push up with your hands", within: 30).Press("Button_Left");
+
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("stst_results");
+        var result = Assert.Single(TestResultsScreen.Instance.TestResults);
+        Assert.Equal(("SitToStandTest_Result", false, 14f), (result.GetType().Name, result.Skipped, result.Score));
+        patient.LeaveTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["14", "14", "2", "17", "11", "11.0", "9", "14", "No", "Yes", "False"],
+            new[]
+            {
+                "outcome_score",
+                "score",
+                "attempts_completed",
+                "chair_height",
+                "attempt_1_reps_tapped",
+                "attempt_1_reps_text_entry",
+                "attempt_2_reps_tapped",
+                "attempt_2_reps_text_entry",
+                "attempt_1_adaptations",
+                "attempt_2_adaptations",
+                "practice_round_attempted",
+            }.Select(name => record.Param("h_stst_" + name))
+        );
+    }
+}
