@@ -105,6 +105,24 @@ public sealed class SixMinuteWalkTestTests : IDisposable
     }
 
     [Fact]
+    public void Laps_count_only_while_plus_one_can_be_pressed_and_up_to_99()
+    {
+        _walk.PlusOneButtonEvent();
+        Assert.Equal(0, _walk.SixMinuteWalkData.Laps);
+
+        var screen = Test_RoutineUI.Instance;
+        screen.BringInRepCounter("Laps", Vector3.Zero);
+        screen.BringInPlusOneButton("+1 lap");
+        _patient.Wait(1);
+        for (var tap = 0; tap < 100; tap++)
+            _walk.PlusOneButtonEvent();
+        Assert.Equal(
+            (99, 99, "99"),
+            (_walk.LapCount, _walk.SixMinuteWalkData.LapData.Count, screen.TestRepCounter.CountText.Text)
+        );
+    }
+
+    [Fact]
     public void A_reply_without_rows_is_no_reply_and_the_next_sign_in_reads_the_last_walk_again()
     {
         const string Walk = """
