@@ -175,6 +175,10 @@ public class QuestionnaireJourneys
     {
         using var patient = SignIn("exp_test_eq5d5l");
         patient.StartQuestionnaires("eq5d5l").NextUntil("Answer_Walking is easy for me");
+
+        // The instructions had a line of their own, and must not come back over the answers.
+        var instructions = ExplanationBase.CurrentExplanation!.ExplanationLines[1].CleanLineText;
+        patient.DoesNotSee(instructions[..30]);
         patient
             .Press("Answer_Walking is easy for me")
             .Press(Next)

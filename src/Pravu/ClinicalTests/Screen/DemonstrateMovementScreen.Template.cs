@@ -6,13 +6,17 @@ public sealed partial class DemonstrateMovementScreen
 {
     [Template(nameof(DemonstrateMovementScreen))]
     private static Node Build() =>
-        Kit.TallDialog<DemonstrateMovementScreen>(
+        Kit.Dialog<DemonstrateMovementScreen>(
             Kit.Heading("MovementTitle"),
             Kit.Body("MovementScript"),
-            new Node("MovementAnimation")
+            new Node(
+                "Frame",
+                new Node("MovementAnimation")
+                    .Fill(Edges.Symmetric(12, 12))
+                    .With<CameraView>(view => view.CameraName = CameraController.DemoCameraName)
+            )
                 .Fixed(960, 500)
-                .Painted(Theme.Ground, Theme.ControlShape)
-                .With<CameraView>(view => (view.CameraName, view.Enabled) = (CameraController.DemoCameraName, false)),
+                .Painted(Theme.Ground, Theme.ControlShape),
             Kit.ButtonRow(Kit.MainButton("CloseButton", "Close"))
         );
 }

@@ -25,8 +25,11 @@ public class MotionSensitivityJourneys
         patient.Answer(1);
         patient.Sees(mMST_OnePageTrackingForm.FormName, within: 30).Screenshot("mmst-one-page");
 
-        // The first movement timed with the row's button, the others entered by hand.
+        // The first movement shown by the trainer and timed with the row's button, the others entered by hand.
         var first = Row(mmSTMovement.horizontal_head_turns);
+        patient.Press($"{first}/DemonstrateMovementButton").DoesNotSee(mMST_OnePageTrackingForm.FormName);
+        patient.Screenshot("mmst-one-page-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
+        patient.Sees(mMST_OnePageTrackingForm.FormName);
         patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Wait(12.5f);
         patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
         patient.Screenshot("mmst-one-page-timed").Press($"{first}/NextButton");
@@ -84,6 +87,47 @@ public class MotionSensitivityJourneys
                 "movement_vor_cancellation_intensity_change",
                 "movement_vor_cancellation_duration_score",
                 "movement_vor_cancellation_post_motion_duration_manual_entry",
+                "movement_vor_cancellation_score"
+            )
+        );
+    }
+
+    [Fact]
+    public void The_full_test_one_movement_at_a_time_gives_a_score()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Screenshot("mmst-entry-choice").Answer(0);
+
+        patient.Sees(Large, within: 30).Screenshot("mmst-large-start");
+        patient.Press($"{Large}/InstructionsButton").Sees(MMST_ReviewInstructionsScreen.ScreenName);
+        patient.Screenshot("mmst-review").Press($"{MMST_ReviewInstructionsScreen.ScreenName}/CloseButton");
+        patient.Press($"{Large}/MovementDemoButton").Sees("mmst_movement_description_horizontal_head_turns");
+        patient.Screenshot("mmst-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
+        patient.DoesNotSee(nameof(DemonstrateMovementScreen)).Sees(Large);
+        patient.TrackMovement(4, 12.5f, "mmst-large");
+        foreach (var _ in Enumerable.Range(1, 9))
+            patient.TrackMovement(0, 2);
+
+        patient.Sees("mmst_post_activity_notes", within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("mmst-full-results");
+        var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
+        Assert.Equal((false, "0.4"), (row.Skipped, row.TestScore));
+
+        patient.Press(Next).PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
+        var record = Assert.Single(patient.Portal.Records(Token));
+        Assert.Equal(
+            ["0.4", "0.00", "sequential", "full test", "No Notes", "6.00", "2", "COMPLETED", "0.00"],
+            Values(
+                record,
+                "outcome_score",
+                "baseline_symptoms",
+                "mode",
+                "scope",
+                "notes",
+                "movement_horizontal_head_turns_score",
+                "movement_horizontal_head_turns_duration_score",
+                "movement_vor_cancellation_status",
                 "movement_vor_cancellation_score"
             )
         );

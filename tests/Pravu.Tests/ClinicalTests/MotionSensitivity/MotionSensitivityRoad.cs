@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -37,7 +38,7 @@ internal static class MotionSensitivityRoad
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_mmst") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
-        patient.Sees("Plox_StartScreenWarning", within: 10).Screenshot("mmst-start-warning");
+        patient.Sees("Plox_StartScreenWarning", within: 10);
         patient.Press("Plox_StartScreenWarning/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
@@ -45,9 +46,39 @@ internal static class MotionSensitivityRoad
         return patient.Press(Next, within: 30).Press(Next, within: 30);
     }
 
+    /// <summary>The test's one record, once it has been sent.</summary>
+    public static SessionRecord RecordAtThePortal(this Patient patient)
+    {
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count > 0, 60, "the record at the portal");
+        return Assert.Single(patient.Portal.Records(Token));
+    }
+
     /// <summary>Drags a slider's handle from 0 to the value, in half points.</summary>
     public static Patient Rate(this Patient patient, string slider, float value) =>
         patient.Drag($"{slider}/Slider/Handle", value * 2 * HalfPoint, 0);
+
+    /// <summary>
+    /// One movement on the large panel: started, timed for the given seconds while the patient rates it, confirmed,
+    /// and passed with Next.
+    /// </summary>
+    public static Patient TrackMovement(this Patient patient, float intensity, float seconds, string? shots = null)
+    {
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        if (intensity > 0)
+            patient.Rate("TestSlider_HorizontalNotched_trackingversion", intensity);
+        patient.Wait(seconds - 1.5f);
+        Shoot(patient, shots, "rating");
+        patient.Press(action).Press($"{Large}/NextButton").Wait(1.5f);
+        Shoot(patient, shots, "check");
+        return patient.Press($"{Large}/NextButton");
+    }
+
+    private static void Shoot(Patient patient, string? shots, string name)
+    {
+        if (shots is not null)
+            patient.Screenshot($"{shots}-{name}");
+    }
 
     public static string Row(mmSTMovement movement) => TrackingPanel_mMST_small.RowName(movement);
 

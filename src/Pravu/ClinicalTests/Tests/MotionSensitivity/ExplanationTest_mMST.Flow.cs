@@ -21,7 +21,7 @@ public sealed partial class ExplanationTest_mMST
 
     public void CaptureBaselineValue()
     {
-        var baseline = Screen.NotchedHorizontalSlider.Slider.Value * 0.5f;
+        var baseline = HalfPoints(Screen.NotchedHorizontalSlider);
         BaselineValue = TrackingPanel.BaselineValue = baseline;
         CapturedBaselineValue = true;
         Record.SetBaselineIntensity(baseline);
@@ -116,7 +116,7 @@ public sealed partial class ExplanationTest_mMST
 
     public void CaptureDizzinessAndDuration()
     {
-        var intensity = TrackingPanel.NotchedHorizontalSlider?.Slider.Value * 0.5f ?? 0;
+        var intensity = TrackingPanel.NotchedHorizontalSlider is { } slider ? HalfPoints(slider) : 0;
         LastDizzinessValue = TrackingPanel.LastSliderValue = intensity;
         Record.CurrentMovementData.PostMovementIntensity = intensity;
         Log.Info("GetLastSliderValue = " + intensity.ToString(CultureInfo.InvariantCulture));
@@ -141,6 +141,12 @@ public sealed partial class ExplanationTest_mMST
         FillLineTexts();
         LoopBackTo("tracking_start");
     }
+
+    /// <summary>
+    /// The rating as the scale shows it: a slider to 20 in half points. The handle rests between notches, and the
+    /// record keeps the number that the patient saw.
+    /// </summary>
+    private static float HalfPoints(TestSlider_HorizontalNotched slider) => MathF.Round(slider.Slider.Value) * 0.5f;
 
     public void BringInInputTextField()
     {

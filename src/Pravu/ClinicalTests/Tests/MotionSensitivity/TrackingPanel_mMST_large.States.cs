@@ -56,6 +56,7 @@ public sealed partial class TrackingPanel_mMST_large
         MovementDemoButton.SetDelegates(DemoMovementButtonReleaseDelegate);
         ConfirmationPanel.Display(false);
         Backdrop.Display(false);
+        Demonstration.Display(true);
     }
 
     private void EnterMovement()
@@ -75,6 +76,7 @@ public sealed partial class TrackingPanel_mMST_large
         Movement.Motion_DateTime_End = Movement.PostMotion_DateTime_Start = Clock.Now;
         StartTiming();
         MovementDemoButton.Object.Active = false;
+        Demonstration.Display(false);
         Run(BringInSliderLater());
     }
 
@@ -136,6 +138,7 @@ public sealed partial class TrackingPanel_mMST_large
     }
 
     private UIElement Backdrop => GetChild<UIElement>("RatingBackdrop")!;
+    private UIElement Demonstration => GetChild<UIElement>("DemonstrationCard")!;
 
     private static void ContinueScript() => ExplanationBase.CurrentExplanation?.ContinueExplanation();
 }

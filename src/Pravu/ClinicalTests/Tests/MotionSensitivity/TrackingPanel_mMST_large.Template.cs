@@ -1,9 +1,14 @@
+using Pravu.Explanation;
+
 namespace Pravu.ClinicalTests;
 
-// A bar along the foot of the screen with the action button and the clock, which leaves the trainer in view while she
-// shows the movement; above it, once she has finished, the rating and then the numbers to check.
+// A bar under the title with the action button and the clock; below it the trainer showing the movement, then the
+// rating while the clock runs, and then the numbers to check.
 public sealed partial class TrackingPanel_mMST_large
 {
+    // The room between the bar under the title and the text at the foot, above the end-test button.
+    private static readonly (float Width, float Height, float Y) Middle = (1340, 480, 30);
+
     private static readonly string[] s_buttonIcons = ["mmst_play", "mmst_start_timer", "mmst_stop_timer"];
     private static readonly string[] s_pictures =
     [
@@ -14,7 +19,7 @@ public sealed partial class TrackingPanel_mMST_large
 
     [Template(PanelName)]
     private static Node Build() =>
-        new Node(PanelName, Bar(), RatingBackdrop(), Slider(), Confirmation())
+        new Node(PanelName, Bar(), DemonstrationCard(), RatingBackdrop(), Slider(), Confirmation())
             .Fill()
             .Element<TrackingPanel_mMST_large>();
 
@@ -33,7 +38,7 @@ public sealed partial class TrackingPanel_mMST_large
                 Kit.MainButton("NextButton", "ArrowRight").Hugs(300)
             )
             .Size(1340, 136)
-            .Pin(Anchor.Bottom, 0, 24)
+            .Pin(Anchor.Top, 0, 130)
             .Padded(Edges.Symmetric(24, 12))
             .Spaced(20)
             .Align(Anchor.Left)
@@ -46,13 +51,26 @@ public sealed partial class TrackingPanel_mMST_large
         return button;
     }
 
-    private static Node RatingBackdrop() => Kit.Card("RatingBackdrop").Size(1340, 520).At(0, -60).Element();
+    /// <summary>The trainer, seen by the demonstration camera, which frames each movement for a picture.</summary>
+    private static Node DemonstrationCard() =>
+        Kit.Card(
+                "DemonstrationCard",
+                new Node("TrainerView")
+                    .Fill(Edges.Symmetric(24, 16))
+                    .With<CameraView>(view => view.CameraName = CameraController.DemoCameraName)
+            )
+            .Size(Middle.Width, Middle.Height)
+            .At(0, Middle.Y)
+            .Element();
+
+    private static Node RatingBackdrop() =>
+        Kit.Card("RatingBackdrop").Size(Middle.Width, 360).At(0, Middle.Y + 20).Element();
 
     private static Node Slider() =>
         Templates
             .Load("TestSlider_HorizontalNotched")!
             .Named("TestSlider_HorizontalNotched_trackingversion")
-            .At(0, -40);
+            .At(0, Middle.Y);
 
     private static Node Confirmation() =>
         Kit.Column(
@@ -84,9 +102,9 @@ public sealed partial class TrackingPanel_mMST_large
                     )
                     .Spaced(48)
             )
-            .Size(1340, 520)
-            .At(0, -60)
-            .Padded(Edges.Symmetric(48, 28))
+            .Size(Middle.Width, Middle.Height)
+            .At(0, Middle.Y)
+            .Padded(Edges.Symmetric(48, 24))
             .Spaced(18)
             .Painted(Theme.Paper, Theme.CardShape)
             .Element();

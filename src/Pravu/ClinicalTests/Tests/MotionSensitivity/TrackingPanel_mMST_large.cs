@@ -89,6 +89,8 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         SecondsEntry.SetLimits(0, 999);
         SecondsEntry.PrependingIntegerNotAllowed = false;
         SecondsEntry.SetEntryText("0");
+        if (DropdownIntensity.Options.Count == 0)
+            DropdownIntensity.Options = IntensityOptions;
         PlaceTrainerForDemonstration();
         Run(AnimationSequence(CurrentMovement));
         Display(true);

@@ -11,6 +11,7 @@ public static class StageSetups
     private static readonly Vector3 s_quarterTurn = new(0, 90, 0);
     private static readonly Vector3 s_halfTurn = new(0, 180, 0);
     private static readonly Vector3 s_towardsHer = new(-2.54f, 50.8f, -2.13f);
+    private static readonly Vector3 s_backTowardsHerLeft = new(0, -90, 0);
 
     public static EquipmentConfiguration[] PlacementsOf(StageConfiguration stage) =>
         stage switch
@@ -38,6 +39,8 @@ public static class StageSetups
             [
                 new(Table, new(0, 0.37f, -2.91f), s_quarterTurn),
                 new(Tablet, new(5.39f, 0.45f, 0.97f), s_towardsHer),
+                // At her left, its back towards her, for a hand while her feet find their place.
+                new(Chair, new(-14.85f, 0, 0), s_backTowardsHerLeft),
             ],
             SEATED_KNEE_FLEXION_CHAIR => [new(ChairKneeFlexion, scale: s_fullSize)],
             STANDING_HIP_FLEXION_LEFT => [new(Table, new(25.98f, 0, 0))],

@@ -33,11 +33,13 @@ public sealed class ExplanationTest_EQ5D5L : ExplanationMultipageTest<MultipageV
     protected override MultipageVerticalTestInfoEQ5D5L CreateTestInfo(int contentLineIndex) =>
         new(ExplanationName, contentLineIndex);
 
+    // A blank line leaves the last line's words in the box, faded out: they must stay so.
     private void ToggleExplanation(int currentPageIndex, int totalPages)
     {
         var slider =
             TestInfo.Questions.ElementAtOrDefault(currentPageIndex)?.QuestionType
             is ExamQuestionData.QUESTION_TYPE.SLIDER;
-        ExpText.FadeTextExplanation(slider ? 0 : 1, FadeTime);
+        var hasWords = CurrentLine is { IntentionallyBlank: false };
+        ExpText.FadeTextExplanation(slider || !hasWords ? 0 : 1, FadeTime);
     }
 }

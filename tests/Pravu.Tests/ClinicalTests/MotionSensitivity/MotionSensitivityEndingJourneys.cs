@@ -1,0 +1,105 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Portal;
+using Pravu.Questionnaires;
+using Pravu.Records;
+using static Pravu.Tests.MotionSensitivityRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>The ways the motion sensitivity test ends before its last movement, and what each one records.</summary>
+public class MotionSensitivityEndingJourneys
+{
+    private static ExplanationTest_mMST Test => (ExplanationTest_mMST)ExplanationBase.CurrentExplanation!;
+
+    private static string[] Statuses(SessionRecord record) =>
+        [
+            .. Enum.GetValues<mmSTMovement>()
+                .Select(movement =>
+                    record.Parameters.Single(parameter => parameter.Name == $"h_mmst_movement_{movement}_status").Value
+                ),
+        ];
+
+    private static string Value(SessionRecord record, string name) =>
+        record.Parameters.Single(parameter => parameter.Name == "h_mmst_" + name).Value;
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(3.5f, true)]
+    public void Only_a_baseline_above_three_warns_and_offers_the_screen_of_four(float baseline, bool warns)
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", baseline).Press(Next);
+
+        patient.Sees("DynamicButton_1", within: 30);
+        var line = Test.CurrentLine!;
+        Assert.Equal(warns, line.Attributes.GetValueOrDefault("line_tag") != "tracking_intro");
+        Assert.Equal(warns ? 4 : 10, Test.MovementCount);
+        Assert.Equal(baseline, Test.Record.BaselineIntensity);
+        if (warns)
+            Assert.Contains("3.5", line.LineText);
+    }
+
+    [Fact]
+    public void Stopping_at_the_warning_ends_every_movement_for_symptoms_and_still_gives_a_result()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 6).Press(Next);
+        patient.Answer(2).Sees("TestResultsScreen", within: 30);
+        var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
+        Assert.True(row.ReportNA);
+
+        var record = patient.RecordAtThePortal();
+        Assert.All(Statuses(record), status => Assert.Equal("NOT_ATTEMPTED_DUE_TO_SYMPTOMS", status));
+        Assert.Equal(
+            ("True", "No", "N/A"),
+            (Value(record, "ended_due_to_symptoms"), Value(record, "skipped_test"), Value(record, "score"))
+        );
+    }
+
+    [Fact]
+    public void Skipping_before_the_baseline_marks_the_first_movement_for_symptoms_and_the_rest_skipped()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Sees("TestSlider_HorizontalNotched");
+        patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).Sees("TestResultsScreen", within: 30);
+
+        var record = patient.RecordAtThePortal();
+        Assert.Equal(
+            ["NOT_ATTEMPTED_DUE_TO_SYMPTOMS", .. Enumerable.Repeat("NOT_ATTEMPTED_SKIP", 9)],
+            Statuses(record)
+        );
+        Assert.Equal(
+            ("Yes", "False", "N/A"),
+            (Value(record, "skipped_test"), Value(record, "ended_due_to_symptoms"), Value(record, "baseline_symptoms"))
+        );
+    }
+
+    [Fact]
+    public void Ending_for_dizziness_during_the_third_movement_keeps_the_two_before_it()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Press(Next, within: 30).Answer(0);
+        patient.TrackMovement(2, 6).TrackMovement(0, 2);
+        patient.Press($"{Large}/{ActionButton}", within: 30);
+
+        // Changing her mind brings the button back and the test goes on.
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Screenshot("mmst-end-test");
+        patient.Press(SkipTestConfirmation.NoButtonName).Sees(ExplanationTest_mMST.EndTestButtonName).Sees(Large);
+        Assert.False(ExplanationBase.PreventClickSkipping);
+
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+        patient.Sees("TestResultsScreen", within: 30);
+        var record = patient.RecordAtThePortal();
+        Assert.Equal(
+            [
+                "COMPLETED",
+                "COMPLETED",
+                "ENDED_DUE_TO_SYMPTOMS",
+                .. Enumerable.Repeat("NOT_ATTEMPTED_DUE_TO_SYMPTOMS", 7),
+            ],
+            Statuses(record)
+        );
+        Assert.Equal(("True", "Yes"), (Value(record, "ended_due_to_symptoms"), Value(record, "skipped_test")));
+    }
+}
