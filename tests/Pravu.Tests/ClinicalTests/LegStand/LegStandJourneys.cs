@@ -20,7 +20,7 @@ public class LegStandJourneys
         patient.Sees(LineStart(Script, 1), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 2), within: 30).Screenshot("olst_demonstration");
         patient.Sees(LineStart(Script, 3), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("Both legs").Screenshot("olst_sides").Press(Next);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides").Press(Next);
 
         // The left leg holds the full 30 seconds at its first try, which ends the side.
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
