@@ -61,7 +61,7 @@ internal static class BalanceRoad
     /// <summary>From the results on, through the action table and the word about the care team.</summary>
     public static Patient LeaveTheResults(this Patient patient)
     {
-        while (patient.Wait(2).CanPress(Next))
+        while (patient.Settle().Wait(2).CanPress(Next))
             patient.Press(Next);
         return patient.ArrivesIn("MainMenu", within: 60);
     }
