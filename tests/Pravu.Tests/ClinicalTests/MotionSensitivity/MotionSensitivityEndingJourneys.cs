@@ -102,4 +102,52 @@ public class MotionSensitivityEndingJourneys
         );
         Assert.Equal(("True", "Yes"), (Value(record, "ended_due_to_symptoms"), Value(record, "skipped_test")));
     }
+
+    [Fact]
+    public void A_rating_at_the_baseline_shows_no_seconds_but_keeps_them_for_a_correction()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        // The rating scale starts at the baseline, and she leaves it there.
+        patient.Wait(11).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+
+        var panel = Test.TrackingPanel;
+        var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
+        Assert.Equal("0", panel.SecondsEntry.GetValue());
+        Assert.Equal(panel.LastMovementWholeSeconds, movement.ReturnToBaselineDuration_ManualEntry);
+        Assert.InRange(movement.ReturnToBaselineDuration_ManualEntry, 11, 20);
+        Assert.Equal((0, 0f), (movement.DurationScore, movement.MovementScore));
+
+        // The clinician corrects the dizziness upwards: the time that was kept now counts.
+        var item = TrackingPanel_mMST.IntensityOptions.IndexOf("4");
+        patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {item}");
+        Assert.Equal((2, 4f), (movement.DurationScore, movement.MovementScore));
+        patient.Type($"{Large}/InputField", "25");
+        Assert.Equal(
+            (25f, 3, 5f),
+            (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore, movement.MovementScore)
+        );
+        Assert.Equal("5", panel.GetChild<RichText>("Score_Movement")!.Text);
+    }
+
+    [Fact]
+    public void A_movement_confirmed_while_its_line_is_still_read_shows_the_rating_just_given()
+    {
+        using var patient = SignIn();
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 2).Press(Next).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Press(action).Wait(1.5f);
+        patient.Rate("TestSlider_HorizontalNotched_trackingversion", 2).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+
+        var movement = Test.Record.TestMovements[mmSTMovement.horizontal_head_turns];
+        Assert.Equal(("4", 4f), (Test.TrackingPanel.DropdownIntensity.SelectedText, movement.PostMovementIntensity));
+        Assert.Equal(
+            Test.TrackingPanel.LastMovementWholeSeconds.ToString(),
+            Test.TrackingPanel.SecondsEntry.GetValue()
+        );
+    }
 }

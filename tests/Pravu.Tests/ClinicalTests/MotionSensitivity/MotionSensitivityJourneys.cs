@@ -3,6 +3,7 @@ using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Questionnaires;
 using Pravu.Records;
+using Pravu.Workbench;
 using static Pravu.Tests.MotionSensitivityRoad;
 
 namespace Pravu.Tests;
@@ -33,9 +34,17 @@ public class MotionSensitivityJourneys
         patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Wait(12.5f);
         patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
         patient.Screenshot("mmst-one-page-timed").Press($"{first}/NextButton");
-        patient
-            .EnterRow(mmSTMovement.vertical_head_turns, "5", "8")
-            .Press($"{Row(mmSTMovement.vertical_head_turns)}/NextButton");
+        var second = Row(mmSTMovement.vertical_head_turns);
+        patient.EnterRow(mmSTMovement.vertical_head_turns, "5", "8");
+        Assert.True(patient.CanPress($"{second}/NextButton"));
+
+        // A retry of the first row empties it and holds the form; while it times, the other row waits.
+        patient.Press($"{first}/{ActionButton}");
+        Assert.False(patient.CanPress($"{second}/NextButton"));
+        patient.Press($"{first}/{ActionButton}").Press($"{first}/{ActionButton}").Wait(12.5f);
+        Assert.False(patient.CanPress($"{second}/{ActionButton}") || patient.CanPress($"{second}/NextButton"));
+        patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
+        patient.Press($"{second}/NextButton");
         patient.EnterRow(mmSTMovement.trunk_bends, "4", "0").Press($"{Row(mmSTMovement.trunk_bends)}/NextButton");
         patient.EnterRow(mmSTMovement.vor_cancellation, "7", "25").Screenshot("mmst-one-page-last");
         patient.Press($"{Row(mmSTMovement.vor_cancellation)}/NextButton");
@@ -106,13 +115,20 @@ public class MotionSensitivityJourneys
         patient.Screenshot("mmst-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
         patient.DoesNotSee(nameof(DemonstrateMovementScreen)).Sees(Large);
         patient.TrackMovement(4, 12.5f, "mmst-large");
-        foreach (var _ in Enumerable.Range(1, 9))
-            patient.TrackMovement(0, 2);
+        // A full turn plays once, so the trainer turns again after a pause for as long as the movement lasts.
+        foreach (var movement in Enum.GetValues<mmSTMovement>()[1..])
+        {
+            var turn = movement == mmSTMovement.threesixty_turn_right;
+            Sandbox.Current.ForgetLog();
+            patient.TrackMovement(0, 2, movingSeconds: turn ? 20 : 2);
+            Assert.Equal(turn, Sandbox.Current.Log.Contains("ContinueAnimation: True"));
+        }
 
         patient.Sees("mmst_post_activity_notes", within: 30).Press(Next).Press(Next, within: 30);
         patient.Sees("TestResultsScreen", within: 30).Screenshot("mmst-full-results");
         var row = Assert.IsType<MMST_Result>(Assert.Single(TestResultsScreen.Instance.TestResults));
-        Assert.Equal((false, "0.4"), (row.Skipped, row.TestScore));
+        Assert.False(row.Skipped);
+        Assert.Equal(6f / 14, row.Score, 3);
 
         patient.Press(Next).PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
         var record = Assert.Single(patient.Portal.Records(Token));

@@ -18,8 +18,6 @@ internal static class MotionSensitivityRoad
 
     public static Patient SignIn()
     {
-        // The trainer's clips for the movements come with the trainer's own work; until then she stands in place.
-        Sandbox.Allow("Trainer does not have");
         return Patient.SignIn(prepare: patient =>
             patient.Portal.EditProfile(
                 "demo",
@@ -53,7 +51,7 @@ internal static class MotionSensitivityRoad
         return Assert.Single(patient.Portal.Records(Token));
     }
 
-    /// <summary>Drags a slider's handle from 0 to the value, in half points.</summary>
+    /// <summary>Drags a slider's handle up by the value, in half points, from where it stands.</summary>
     public static Patient Rate(this Patient patient, string slider, float value) =>
         patient.Drag($"{slider}/Slider/Handle", value * 2 * HalfPoint, 0);
 
@@ -61,10 +59,16 @@ internal static class MotionSensitivityRoad
     /// One movement on the large panel: started, timed for the given seconds while the patient rates it, confirmed,
     /// and passed with Next.
     /// </summary>
-    public static Patient TrackMovement(this Patient patient, float intensity, float seconds, string? shots = null)
+    public static Patient TrackMovement(
+        this Patient patient,
+        float intensity,
+        float seconds,
+        string? shots = null,
+        float movingSeconds = 2
+    )
     {
         var action = $"{Large}/{ActionButton}";
-        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        patient.Press(action, within: 30).Wait(movingSeconds).Press(action).Wait(1.5f);
         if (intensity > 0)
             patient.Rate("TestSlider_HorizontalNotched_trackingversion", intensity);
         patient.Wait(seconds - 1.5f);

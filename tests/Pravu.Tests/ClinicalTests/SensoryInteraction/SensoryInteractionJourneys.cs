@@ -30,7 +30,9 @@ public class SensoryInteractionJourneys
             .Sees("mctsib_review_instructions_popup_content")
             .Press("mCTSIB_ReviewInstructionsPopup/DoneButton")
             .Press("TrackingActionButton")
-            .Wait(31);
+            .Wait(5)
+            .Screenshot("mctsib_timing")
+            .Wait(26);
         patient.Screenshot("mctsib_stopped_by_itself").Press($"{Panel}/NextButton");
 
         // Ten seconds timed, then twenty typed on a second try, and on without the third.
@@ -42,7 +44,9 @@ public class SensoryInteractionJourneys
             .Screenshot("mctsib_choice")
             .Press("DynamicButton_Another_trial")
             .Press(Next);
-        patient.Sees("Eyes closed, on the floor: try 2", within: 30).Press(Next);
+        patient
+            .Sees(Texts.Get("mctsib_condition_name_condition_2").Replace("{insert_trial_number}", "2"), within: 30)
+            .Press(Next);
         patient.Sees(Panel, within: 30).Type("TextEntryPanel_mctsib/InputField", "20").Press($"{Panel}/NextButton");
         patient.Sees("DynamicButton_Move_on", within: 30).Press("DynamicButton_Move_on").Press(Next);
 
@@ -64,8 +68,11 @@ public class SensoryInteractionJourneys
                 .Press($"{Panel}/NextButton");
         }
 
-        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
-        patient.Sees("That is the end of the balance test. Well done!", within: 30).Press(Next);
+        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30);
+        patient
+            .Type("flexible_param_info_test_post_activity_notes_label_placeholder", "Swayed on the cushion")
+            .Press(Next);
+        patient.Sees(LineOf("exp_test_mctsib", 8), within: 30).Press(Next);
         patient.Sees("TestResultsScreen", within: 60).Screenshot("mctsib_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
@@ -73,10 +80,23 @@ public class SensoryInteractionJourneys
         patient.WaitUntil(() => patient.Portal.Records("exp_test_mctsib").Count == 1);
         var record = patient.Portal.Records("exp_test_mctsib")[0];
         Assert.Equal(
-            ["87", "87", "30", "15", "30", "12", "NOT_ATTEMPTED_MAX_SCORE", "NOT_ATTEMPTED_OPTED_OUT", "30", "10"],
+            [
+                "87",
+                "87",
+                "Swayed on the cushion",
+                "30",
+                "15",
+                "30",
+                "12",
+                "NOT_ATTEMPTED_MAX_SCORE",
+                "NOT_ATTEMPTED_OPTED_OUT",
+                "30",
+                "10",
+            ],
             record.Values(
                 "h_mctsib_outcome_score",
                 "h_mctsib_score",
+                "h_mctsib_notes",
                 "h_mctsib_condition_1_score",
                 "h_mctsib_condition_2_score",
                 "h_mctsib_condition_3_score",
@@ -112,5 +132,20 @@ public class SensoryInteractionJourneys
                 .TestConditions[mCTSIB_Condition.condition_1]
                 .Score
         );
+    }
+
+    [Fact]
+    public void With_both_performed_tests_skipped_the_action_table_says_so_and_Next_leads_to_the_main_menu()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga", "test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30).Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("TrackingPanel_FGA", within: 60).Press("SkipTestButton").Press("SkipTestYesButton");
+        patient.Press(Next, within: 60).Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees(Panel, within: 60).Press("SkipTestButton").Press("SkipTestYesButton");
+
+        patient.Sees("TestResultsScreen", within: 30).Press(Next);
+        patient.Sees("action_table_all_skipped_suggestion", within: 10).Screenshot("performed_all_skipped");
+        patient.Press(Next).ArrivesIn(MainMenu.SceneName, within: 60);
     }
 }

@@ -51,6 +51,9 @@ public sealed partial class ExplanationTest_mMST
     /// <summary>Whatever ends the test here marks the movement under way and those after it.</summary>
     public override void SkipCurrentExplanation()
     {
+        // Once the test has begun to finish, its record is being sent as it stands.
+        if (!CanBeSkipped)
+            return;
         if (Record.Mode == mMST_INPUT_MODE.ONE_PAGE)
             CurrentMovement = Record.CurrentMovement;
         var data = Record.TestMovements[CurrentMovement];

@@ -34,7 +34,15 @@ public static class MovementDemonstrations
                         : CameraPosition.MMST_FULL_BODY
             );
 
-    /// <summary>The two full turns play once; the others loop by themselves.</summary>
+    /// <summary>
+    /// The full turns, the bends and the quarter turns play once, as the habituation exercises use them; the head turns
+    /// and the thumbs loop by themselves.
+    /// </summary>
     public static bool PlaysOnce(mmSTMovement movement) =>
-        movement is mmSTMovement.threesixty_turn_right or mmSTMovement.threesixty_turn_left;
+        movement
+            is mmSTMovement.threesixty_turn_right
+                or mmSTMovement.threesixty_turn_left
+                or mmSTMovement.trunk_bends
+                or mmSTMovement.quarter_body_turns_right
+                or mmSTMovement.quarter_body_turns_left;
 }

@@ -7,7 +7,7 @@ namespace Pravu.ClinicalTests;
 public sealed partial class TrackingPanel_mMST_large
 {
     // The room between the bar under the title and the text at the foot, above the end-test button.
-    private static readonly (float Width, float Height, float Y) Middle = (1340, 480, 30);
+    private static readonly (float Width, float Height, float Y) Middle = (1340, 460, 40);
 
     private static readonly string[] s_buttonIcons = ["mmst_play", "mmst_start_timer", "mmst_stop_timer"];
     private static readonly string[] s_pictures =

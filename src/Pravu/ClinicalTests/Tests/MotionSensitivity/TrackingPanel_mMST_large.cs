@@ -68,8 +68,8 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
     {
         get
         {
-            Log.Info("About to start another loop of a 360 turn animation");
-            Log.Info("ContinueAnimation: " + ContinueAnimation);
+            Log.Warning("About to start another loop of a 360 turn animation");
+            Log.Warning("ContinueAnimation: " + ContinueAnimation);
             return ContinueAnimation;
         }
     }

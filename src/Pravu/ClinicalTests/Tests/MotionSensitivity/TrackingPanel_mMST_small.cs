@@ -93,6 +93,12 @@ public sealed partial class TrackingPanel_mMST_small : TrackingPanel_mMST
         };
     }
 
+    public override void UpdateClockTime(float seconds)
+    {
+        Log.Info("UpdateClockTime = " + General(seconds));
+        base.UpdateClockTime(seconds);
+    }
+
     public void Reveal()
     {
         IsRevealed = true;

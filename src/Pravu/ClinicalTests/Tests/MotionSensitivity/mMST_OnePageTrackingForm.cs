@@ -67,7 +67,9 @@ public sealed partial class mMST_OnePageTrackingForm : AdaptiveUIPanel
         foreach (var row in MovementTrackingPanelsList)
             row.Object.Active = row.Object.Active && (row.IsRevealed || row == CurrentTrackingPanel);
         CurrentTrackingPanel.Reveal();
-        UpdateScrollComponents(0);
+
+        // The form opens at its top, with the instructions and the first row; later rows scroll it down.
+        FormScroll.VerticalPosition = 1;
         Display(true);
     }
 
