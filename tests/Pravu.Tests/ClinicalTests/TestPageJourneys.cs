@@ -58,6 +58,17 @@ public class TestPageJourneys
     }
 
     [Fact]
+    public void The_demo_patient_for_the_performed_tests_finds_all_nine_on_his_tests_page()
+    {
+        using var patient = Patient.SignIn("tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp().Sees("TestActivityPage");
+        string[] tests = ["6mwt", "10mwt", "4sbt", "sittostand", "legstand", "tug", "fga", "mctsib", "mmst"];
+        var expected = tests.Select(test => Texts.Get("test_select_name_" + test)).Order(StringComparer.CurrentCulture);
+        Assert.Equal(expected, Rows());
+        patient.Screenshot("tests_page_performed");
+    }
+
+    [Fact]
     public void Questionnaires_that_the_care_team_assigned_are_played_from_todays_tasks()
     {
         using var patient = Patient.SignIn("hana");

@@ -76,6 +76,24 @@ public class TestSeriesJourneys
     }
 
     [Fact]
+    public void When_every_test_was_skipped_the_action_table_says_so_and_Next_leads_on()
+    {
+        using var patient = TrialTests.SignIn(prepare: patient =>
+            patient.Portal.EditProfile(
+                "demo",
+                profile => profile.Tokens.AddRange(["confidence_scale_balance", "dizziness_handicap_inventory"])
+            )
+        );
+        patient.StartTests(Texts.Get("test_select_name_abc"), Texts.Get("test_select_name_dhi"));
+        foreach (var _ in Enumerable.Range(0, 2))
+            patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+
+        patient.Sees("TestResultsScreen", within: 30).Press(Next);
+        patient.Sees("action_table_all_skipped_suggestion", within: 10).Screenshot("series_all_skipped");
+        patient.Press(Next).ArrivesIn("MainMenu", within: 60);
+    }
+
+    [Fact]
     public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped()
     {
         TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;

@@ -256,6 +256,27 @@ public class QuestionnaireJourneys
     }
 
     [Fact]
+    public void A_steadiness_rating_is_kept_to_the_tenth_that_is_shown_and_coloured_by_it()
+    {
+        using var patient = SignIn("visual_analog_scale_disequilibrium");
+        patient.StartQuestionnaires("vas_disequilibrium").NextUntil("ButtonPanel_LeftRight/Button_Right");
+        patient.Press("ButtonPanel_LeftRight/Button_Right");
+        var slider = Test_RoutineUI.Instance.SliderTwoAnchor.Slider;
+        foreach (var rating in (float[])[30, 69.3f])
+        {
+            patient.NextUntil("Slider_TwoAnchor/Slider");
+            slider.Value = rating;
+            patient.Press(Next).Wait(2);
+        }
+        patient.ToTheResults();
+
+        // 6.93 is shown as 6.9, which is yellow; above 6.9 is red, so it must not be kept as 6.93.
+        var steadiness = TestResultsScreen.Instance.TestResults.Single(result => result is DVAS_Result);
+        Assert.Equal(6.9f, steadiness.Score, 0.0001f);
+        Assert.Equal(DataColor.YELLOW, steadiness.GetDataColor(steadiness.Score));
+    }
+
+    [Fact]
     public void Low_balance_confidence_with_skip_to_results_leaves_the_rating_grey_and_unsent()
     {
         using var patient = SignIn("confidence_scale_balance", "visual_analog_scale_disequilibrium");

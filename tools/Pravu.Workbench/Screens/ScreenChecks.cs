@@ -33,7 +33,7 @@ public static class ScreenChecks
         var dialogs = sight.Items.Where(IsDimming).Select(shade => shade.Object.Parent!).ToHashSet();
         bool Hides(Shown cover) => cover.Layer < Depth.Sensors && !dialogs.Any(cover.Object.IsWithin);
 
-        if (sight.Hidden.Count > 0 && Hides(sight.Items[0]))
+        if (sight.Hidden.Count > 0 && sight.Items.Count > 0 && Hides(sight.Items[0]))
             foreach (var scrim in sight.Hidden.Where(IsScrim))
                 yield return $"Dialog under a screen that fills the canvas: {scrim.Object.Parent!.Path}";
 

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Records;
 using static Pravu.Tests.PerformedTests;
 
@@ -27,7 +28,9 @@ public class GaitAssessmentJourneys
         using var patient = PerformedTests.SignIn();
         patient.StartPerformedTests("test_select_name_fga");
         patient.Press(Next, within: 30).Press(Next, within: 30);
-        patient.Sees("DynamicButton_0", within: 30).Screenshot("fga_information").Press(Next);
+        patient.Sees("DynamicButton_0", within: 30).Screenshot("fga_information").Press("DynamicButton_1");
+        patient.Sees("AdditionalTestContentPopup", within: 5).Screenshot("fga_common_questions");
+        patient.Press("AdditionalTestContentPopup/DoneButton").Sees("DynamicButton_0", within: 5).Press(Next);
 
         foreach (var (item, rating) in Enum.GetValues<FGA_Item>().Zip(s_ratings))
         {
@@ -51,10 +54,14 @@ public class GaitAssessmentJourneys
             patient.Press("TrackingPanel_FGA/NextButton");
         }
 
-        patient.Sees("Cane", within: 30).Press("Cane").Press("Held on to another person").Screenshot("fga_support");
+        patient
+            .Sees("Answer_Cane", within: 30)
+            .Press("Answer_Cane")
+            .Press("Answer_Held on to another person")
+            .Screenshot("fga_support");
         patient.Press(Next).Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30);
         patient.Screenshot("fga_notes").Press(Next);
-        patient.Sees("That is the end of the walking test. Well done!", within: 30).Press(Next);
+        patient.Sees(LineOf("exp_test_fga", 10), within: 30).Press(Next);
         patient.Sees("TestResultsScreen", within: 60).Screenshot("fga_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
 
@@ -97,10 +104,7 @@ public class GaitAssessmentJourneys
 
         // The balance test begins on its own first line, with nothing of the walks left on the screen.
         patient
-            .Sees(
-                "This test looks at how well you keep your balance when what you see and what you stand on change.",
-                within: 30
-            )
+            .Sees(LineOf("exp_test_mctsib", 0), within: 30)
             .DoesNotSee("TrackingPanel_FGA")
             .DoesNotSee("Toggle_Moderate");
         patient.Press(Next, within: 30).Press(Next, within: 30);
@@ -135,5 +139,25 @@ public class GaitAssessmentJourneys
                 "h_fga_support_used"
             )
         );
+    }
+
+    [Fact]
+    public void With_the_instructions_skipped_the_walks_begin_at_once_and_the_box_walk_has_no_starting_picture()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Press("SkipInstructionsButton", within: 30);
+        foreach (var item in Enum.GetValues<FGA_Item>().Take(7))
+        {
+            patient
+                .Sees("fga_item_description_" + item, within: 30)
+                .DoesNotSee("fga_item_starting_position_step_over_obstacle")
+                .DoesNotSee("ImagePanel")
+                .Press(Next);
+            patient.Sees("TrackingPanel_FGA", within: 30).Press("Toggle_Normal").Press("TrackingPanel_FGA/NextButton");
+        }
+        patient.Sees("fga_item_description_eyes_closed", within: 30);
+        var test = (ExplanationTest_FGA)ExplanationBase.CurrentExplanation!;
+        Assert.Equal(21, test.Record.Score);
     }
 }

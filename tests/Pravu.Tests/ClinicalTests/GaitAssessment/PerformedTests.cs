@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Workbench;
@@ -37,6 +38,10 @@ internal static class PerformedTests
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         return patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
     }
+
+    /// <summary>What a script line reads in the chosen language, up to its first tag.</summary>
+    public static string LineOf(string script, int index) =>
+        ExplanationLine.ApplyLineTextCleaning(ParamsLoader.Instance.GetExplanation(script)[index]).Trim();
 
     public static bool TextIsUp() => Hud.Get<ExplanationText>("MainExplanationText").IsVisible;
 

@@ -30,7 +30,9 @@ public class SensoryInteractionJourneys
             .Sees("mctsib_review_instructions_popup_content")
             .Press("mCTSIB_ReviewInstructionsPopup/DoneButton")
             .Press("TrackingActionButton")
-            .Wait(31);
+            .Wait(5)
+            .Screenshot("mctsib_timing")
+            .Wait(26);
         patient.Screenshot("mctsib_stopped_by_itself").Press($"{Panel}/NextButton");
 
         // Ten seconds timed, then twenty typed on a second try, and on without the third.
@@ -42,7 +44,9 @@ public class SensoryInteractionJourneys
             .Screenshot("mctsib_choice")
             .Press("DynamicButton_Another_trial")
             .Press(Next);
-        patient.Sees("Eyes closed, on the floor: try 2", within: 30).Press(Next);
+        patient
+            .Sees(Texts.Get("mctsib_condition_name_condition_2").Replace("{insert_trial_number}", "2"), within: 30)
+            .Press(Next);
         patient.Sees(Panel, within: 30).Type("TextEntryPanel_mctsib/InputField", "20").Press($"{Panel}/NextButton");
         patient.Sees("DynamicButton_Move_on", within: 30).Press("DynamicButton_Move_on").Press(Next);
 
@@ -64,8 +68,11 @@ public class SensoryInteractionJourneys
                 .Press($"{Panel}/NextButton");
         }
 
-        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30).Press(Next);
-        patient.Sees("That is the end of the balance test. Well done!", within: 30).Press(Next);
+        patient.Sees("flexible_param_info_test_post_activity_notes_label_placeholder", within: 30);
+        patient
+            .Type("flexible_param_info_test_post_activity_notes_label_placeholder", "Swayed on the cushion")
+            .Press(Next);
+        patient.Sees(LineOf("exp_test_mctsib", 8), within: 30).Press(Next);
         patient.Sees("TestResultsScreen", within: 60).Screenshot("mctsib_results");
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
@@ -73,10 +80,23 @@ public class SensoryInteractionJourneys
         patient.WaitUntil(() => patient.Portal.Records("exp_test_mctsib").Count == 1);
         var record = patient.Portal.Records("exp_test_mctsib")[0];
         Assert.Equal(
-            ["87", "87", "30", "15", "30", "12", "NOT_ATTEMPTED_MAX_SCORE", "NOT_ATTEMPTED_OPTED_OUT", "30", "10"],
+            [
+                "87",
+                "87",
+                "Swayed on the cushion",
+                "30",
+                "15",
+                "30",
+                "12",
+                "NOT_ATTEMPTED_MAX_SCORE",
+                "NOT_ATTEMPTED_OPTED_OUT",
+                "30",
+                "10",
+            ],
             record.Values(
                 "h_mctsib_outcome_score",
                 "h_mctsib_score",
+                "h_mctsib_notes",
                 "h_mctsib_condition_1_score",
                 "h_mctsib_condition_2_score",
                 "h_mctsib_condition_3_score",

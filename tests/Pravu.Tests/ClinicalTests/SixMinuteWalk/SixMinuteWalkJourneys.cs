@@ -5,14 +5,12 @@ namespace Pravu.Tests;
 
 public class SixMinuteWalkJourneys
 {
-    private const string Wait = "Your last walk was less than 30 minutes ago.";
-
     [Fact]
     public void A_walk_ended_early_after_a_warning_writes_its_rows_and_record_and_the_next_walk_waits_half_an_hour()
     {
         using var patient = SignIn();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
-        patient.Sees("This test shows how far you can walk in six minutes.", within: 30).DoesNotSee(Wait);
+        patient.Sees(Line(1), within: 30).DoesNotSee(Line(0));
         patient.Screenshot("6mwt_instructions");
         for (var line = 0; line < 4; line++)
             patient.Press(Next, within: 30);
@@ -22,7 +20,9 @@ public class SixMinuteWalkJourneys
         // A heart rate of 104 is above the walk's safe range: the warning says so, and she measures again.
         patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "104").Screenshot("6mwt_before");
         patient.Press(Next).Sees("TestOKButton", within: 30).Screenshot("6mwt_warning");
-        patient.Sees("Your heart rate is 104 beats a minute.", within: 5).Press("TestOKButton");
+        patient
+            .Sees(Warning("SupplimentalText_2").Replace("{INPUT_PRE_HEART_RATE}", "104"), within: 5)
+            .Press("TestOKButton");
         patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "088").Press(Next);
         patient.Sees("Scale_Breathlessness", within: 30).Screenshot("6mwt_ratings").Rate(1, 2);
 
@@ -32,19 +32,24 @@ public class SixMinuteWalkJourneys
         patient.Press("test_rest_menu_button_label_rest").Wait(15).Screenshot("6mwt_resting");
         patient.Press("test_rest_menu_button_label_end");
 
-        patient.Sees("Answer_Other", within: 30).Press("Answer_I was tired.").Screenshot("6mwt_ended_early");
+        patient.Sees("Answer_Other", within: 30).Press("Answer_I was tired.").Press("Answer_I had pain.");
+        patient.Press("Answer_I had pain.").Press("Answer_Other").Type("Answer_Other/InlineText", "My knee");
+        patient.Screenshot("6mwt_ended_early");
         patient.Press(Next).Sees("CURRENT_HEART_RATE", within: 30).Screenshot("6mwt_after").Wait(121);
         patient.Screenshot("6mwt_after_rested").Press(Next);
         patient.Sees("highest_heart_rate_during_activity", within: 30).Screenshot("6mwt_peaks").Press(Next);
         patient
             .Sees(
-                "Laps walked: 3, of 100 feet each, so 300 feet in all. Add any part of a lap that you walked, and check the distance.",
+                Line(23)
+                    .Replace("{COMPLETED_LAPS}", "3")
+                    .Replace("{COURSE_LENGTH}", "100")
+                    .Replace("{TOTAL_FEET_WALKED}", "300"),
                 within: 30
             )
             .Screenshot("6mwt_distance");
         patient.Enter("COURSE_WALKED_FEET", "0340").Press(Next);
         patient.Sees("rests_taken", within: 30).Screenshot("6mwt_rests");
-        Assert.StartsWith("Rests taken: 1, for 00:1", Playing.CurrentLine!.LineText);
+        Assert.StartsWith(Line(24)[..Line(24).IndexOf("{TOTAL_RESTS}")] + "1", Playing.CurrentLine!.LineText);
         patient.Press(Next);
         patient.Sees("Scale_Breathlessness", within: 30).Rate(3, 3);
         patient.Sees("Answer_A cane", within: 30).Press("Answer_A cane");
@@ -64,7 +69,7 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
         Assert.Equal(
-            ["STOPPED", "3", "1", "I was tired.", "340", "103.60", "No Previous Data"],
+            ["STOPPED", "3", "1", "I was tired.,Other: My knee", "340", "103.60", "No Previous Data"],
             [
                 Value(record, "h_6mwt_status"),
                 Value(record, "h_6mwt_laps_tapped"),
@@ -87,11 +92,11 @@ public class SixMinuteWalkJourneys
 
         // A second walk at once waits for the rest of the half hour, also when she has signed out and in again.
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
-        patient.Sees(Wait, within: 30).Sees("ClockDisplay").Screenshot("6mwt_wait");
+        patient.Sees(Line(0), within: 30).Sees("ClockDisplay").Screenshot("6mwt_wait");
         patient.Press("QuitTestsButton").Press("QuitTestsPrompt/MainMenuButton").ArrivesIn("MainMenu", within: 60);
         patient.SignOut().SignInAgain();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
-        patient.Sees(Wait, within: 30).Sees("ClockDisplay");
+        patient.Sees(Line(0), within: 30).Sees("ClockDisplay");
     }
 
     [Fact]
@@ -106,8 +111,13 @@ public class SixMinuteWalkJourneys
         patient.Sees("96%").Press(Next);
         patient.Sees("COURSE_LENGTH_FEET", within: 30).Press(Next);
         patient.Sees("hp_general_height", within: 30).Wheel("hp_general_height", -20);
-        patient.Sees("Heart rate from your device").Screenshot("6mwt_before_with_device");
-        patient.Wheel("CURRENT_HEART_RATE", 3).Sees("Oxygen level from your device").Press(Next);
+        patient
+            .Sees("flexible_param_info_current_heart_rate_label_main_alternate")
+            .Screenshot("6mwt_before_with_device");
+        patient
+            .Wheel("CURRENT_HEART_RATE", 3)
+            .Sees("flexible_param_info_current_oxygen_saturation_label_main_alternate")
+            .Press(Next);
         patient.Sees("Scale_Breathlessness", within: 30).Rate(1, 1);
 
         patient.Sees("StartStopButton", within: 30).Press("StartStopButton");
@@ -118,15 +128,18 @@ public class SixMinuteWalkJourneys
         oximeter.Measure = _ => (255, 127);
         patient.Wait(3);
         oximeter.Measure = _ => (101, 95);
-        patient.Sees("The walk is over.", within: 240);
+        patient.Sees(Line(20), within: 240);
 
-        patient.Sees("CURRENT_HEART_RATE", within: 30).Sees("Heart rate from your device").Wait(121);
+        patient
+            .Sees("CURRENT_HEART_RATE", within: 30)
+            .Sees("flexible_param_info_current_heart_rate_label_main_alternate")
+            .Wait(121);
         patient.Screenshot("6mwt_after_with_device");
         var walk = TheWalk;
         Assert.Equal((101, 95), (walk.PostCooldown_HeartRate, walk.PostCooldown_O2Saturation));
         patient
             .Press(Next)
-            .Sees("Highest heart rate from your device", within: 30)
+            .Sees("flexible_param_info_highest_heart_rate_during_activity_label_main_alternate", within: 30)
             .Screenshot("6mwt_peaks_with_device");
         patient.NextUntilTheResults();
 
@@ -157,7 +170,7 @@ public class SixMinuteWalkJourneys
 
         Sandbox.Current.Clock.Skip(TimeSpan.FromMinutes(31));
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
-        patient.Sees("Here is how you walked last time.", within: 30).DoesNotSee(Wait);
+        patient.Sees(Line(2), within: 30).DoesNotSee(Line(0));
         patient.Sees("COURSE_LENGTH_FEET").Sees("course_location").Screenshot("6mwt_last_walk");
         patient.WalkSixMinutes();
 
@@ -183,14 +196,16 @@ public class SixMinuteWalkJourneys
             patient.Portal.AddRecords("demo", [UnfinishedWalk(Clock.Now.AddHours(-2))])
         );
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
-        patient.Sees(
-            "You will walk back and forth along a flat, straight path, such as a long hallway, for six minutes.",
-            within: 30
-        );
+        patient.Sees(Line(3), within: 30);
         var walk = TheWalk;
         Assert.Equal((true, false), (walk.HasTakenTestBefore, walk.PreviousWalkIsValid));
-        patient.DoesNotSee(Wait).Press("SkipInstructionsButton").Press(Next, within: 30);
-        patient.Sees("COURSE_LENGTH_FEET", within: 30).Sees("100 ft").Sees("Indoors");
+        patient.DoesNotSee(Line(0)).Press("SkipInstructionsButton").Press(Next, within: 30);
+        patient.Sees("COURSE_LENGTH_FEET", within: 30);
+        var form = Pravu.ClinicalTests.Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.Equal(
+            (100, "Indoors"),
+            (form.GetParamAsInt("COURSE_LENGTH_FEET"), form.GetParamAsString("COURSE_LOCATION"))
+        );
         var report = walk
             .SixMinuteWalkData.ReportUniqueOutputParams()
             .Params.ToDictionary(p => p.ParamName, p => p.ParamValue);
@@ -219,6 +234,19 @@ public class SixMinuteWalkJourneys
 
     private static System.Xml.Linq.XElement Parameter(string name, string value) =>
         new("parameter", new System.Xml.Linq.XAttribute("type", name), value);
+
+    /// <summary>The words of a line of the walk's script, as she reads them.</summary>
+    private static string Line(int index) =>
+        System
+            .Text.RegularExpressions.Regex.Replace(
+                Pravu.Core.ParamsLoader.Instance.GetExplanation(Token)[index].Split('@')[0],
+                "<[^>]+>",
+                ""
+            )
+            .Trim();
+
+    private static string Warning(string tag) =>
+        Pravu.Core.ParamsLoader.Instance.GetExplanationTags($"{Token}_10")[tag];
 
     private static Pravu.Explanation.ExplanationBase Playing => Pravu.Explanation.ExplanationBase.CurrentExplanation!;
 

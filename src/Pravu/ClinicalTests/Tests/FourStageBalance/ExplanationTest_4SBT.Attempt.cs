@@ -24,6 +24,7 @@ public sealed partial class ExplanationTest_4SBT
         ClockDisplay.ResetClock();
         ClockDisplay.Display(true, showMask: true);
         SpacebarControl.Instance.EnableForPressAndRelease(GoAction, GoReleaseAction);
+        Rig?.SetConfiguration(StageConfiguration.FSBT);
         Rig?.ShowTrainer(true);
     }
 

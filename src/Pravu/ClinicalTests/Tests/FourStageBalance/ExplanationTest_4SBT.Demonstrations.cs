@@ -12,6 +12,7 @@ public sealed partial class ExplanationTest_4SBT
     {
         UsePerspective(true);
         ShowTablet(TABLET_STATE.GO);
+        Rig?.SetConfiguration(StageConfiguration.FSBT);
         Rig?.ShowTrainer(true);
     }
 

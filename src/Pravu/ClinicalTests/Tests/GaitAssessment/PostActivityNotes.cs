@@ -25,7 +25,7 @@ public static class PostActivityNotes
                 Texts.Get("test_character_count_formatting_string")
             ),
         ];
-        Panel.PopulateParams(rows, [], WidgetConfigState.Interactive, 100, false, false, null, 1150, null);
+        Panel.PopulateParams(rows, [], WidgetConfigState.Interactive, 0, false, false, null, 1150, null);
         Panel.Display(true);
     }
 

@@ -63,6 +63,6 @@ public sealed partial class TrackingPanel_FGA
                 Kit.Spring(),
                 Kit.MainButton(nameof(NextButton), "ArrowRight").Reads("global_button_text_next")
             )
-            .Spaced(14)
+            .Spaced(10)
             .KeepsHeight();
 }

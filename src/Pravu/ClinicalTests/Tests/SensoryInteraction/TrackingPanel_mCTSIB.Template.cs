@@ -42,6 +42,7 @@ public sealed partial class TrackingPanel_mCTSIB
                         )
                         .Spaced(28)
                         .Align(Anchor.TopLeft)
+                        .KeepsHeight()
                         .Fill()
                         .Element(showing: true),
                     new Node(

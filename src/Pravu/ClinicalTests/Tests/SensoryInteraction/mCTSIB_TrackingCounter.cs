@@ -15,7 +15,9 @@ public sealed class mCTSIB_TrackingCounter : RadialCounter
             rotator.LocalEulerAngles = rotator.LocalEulerAngles with { Z = DotAngle(ProgressCircle.FillAmount) };
     }
 
-    public float DotAngle(float fill) => (Dot_RotationEnd - Dot_RotationStart) * (1 - fill) - Dot_RotationStart;
+    public float DotAngle(float fill) => DotAngle(fill, Dot_RotationStart, Dot_RotationEnd);
+
+    public static float DotAngle(float fill, float start, float end) => (end - start) * (1 - fill) - start;
 
     /// <summary>Shows the limit, then takes a second off each second, and hides itself at the end.</summary>
     public override Routine CountdownSequence(int delayTime, int countdownLimit, Action? timeoutAction)

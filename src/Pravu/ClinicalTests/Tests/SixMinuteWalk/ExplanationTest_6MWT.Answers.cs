@@ -59,6 +59,7 @@ public sealed partial class ExplanationTest_6MWT
         if (text.Contains(OtherAnswer))
             text = text.Replace(OtherAnswer, OtherAnswer + ": " + QuestionBox.GetResponseText());
         SixMinuteWalkData.StoppedEarlyResponses = text;
+        LetGoOfTheTyping();
         QuestionBox.Dismiss();
     }
 
@@ -169,6 +170,13 @@ public sealed partial class ExplanationTest_6MWT
                 answer is null ? NotReported : TrueOrFalse(answer.InTargetZone)
             );
         }
+    }
+
+    // The box is only hidden, and a text field that is still on takes every key, the next form's digits too.
+    private static void LetGoOfTheTyping()
+    {
+        foreach (var line in QuestionBox.ResponseLines)
+            line.InputText?.Object.Active = false;
     }
 
     private static string TrueOrFalse(bool value) => value ? "True" : "False";

@@ -8,6 +8,9 @@ public sealed partial class ExplanationTest_6MWT
 {
     private const float CooldownSeconds = 120;
 
+    /// <summary>The rest clock stands at the foot of the card, so the rows keep above it.</summary>
+    private const float RoomForTheRestClock = 150;
+
     public Vector2 PostMeasurementHeartRateLocation { get; set; } = new(-581, 285);
     public Vector2 PostMeasurementO2SaturationLocation { get; set; } = new(-401, 285);
 
@@ -191,6 +194,11 @@ public sealed partial class ExplanationTest_6MWT
     // The rested rows show what was taken after the rest, and wait greyed out until the two minutes are up.
     private void ShowTheRestedRows()
     {
+        var panel = Panel.Object;
+        (panel.Height, panel.AnchoredPosition) = (
+            panel.Height - RoomForTheRestClock,
+            panel.AnchoredPosition + new Vector2(0, RoomForTheRestClock / 2)
+        );
         Panel
             .GetParam("CURRENT_HEART_RATE_AFTER_REST")
             ?.UpdateValueInstant(CapturedPostCooldown_HeartRate ? D3(PostCooldown_HeartRate) : "000", false);

@@ -53,8 +53,9 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
         if (!Record.QuestionData.TryGetValue(CurrentLineIndex, out var question))
             return;
 
+        // Kept to the tenth that the results show, so that a rating shown as 6.9 is coloured as 6.9.
         var slider = Screen.SliderTwoAnchor;
-        var value = slider.GetLastValueOutOfTen;
+        var value = MathF.Round(slider.GetLastValueOutOfTen, 1, MidpointRounding.AwayFromZero);
         var text = value.ToString("n1", CultureInfo.InvariantCulture);
         (question.ResponseText, question.ScoreFloat) = SkipThisExplanation ? (("", ""), -1) : ((text, text), value);
         question.SetAnchorText(Triple(slider.EnglishAnchorText), Triple(slider.VisibleAnchorText));
