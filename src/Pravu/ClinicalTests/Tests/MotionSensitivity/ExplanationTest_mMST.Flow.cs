@@ -131,6 +131,7 @@ public sealed partial class ExplanationTest_mMST
         if (CurrentMovement == LastMovementOfSet)
         {
             Log.Info("Going forward to the notes screen since all movements are complete");
+            TrackingPanel.Dismiss();
             SkipAheadTo("notes_entry");
             return;
         }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pravu.Explanation;
 
 namespace Pravu.ClinicalTests;
 
@@ -7,53 +6,17 @@ namespace Pravu.ClinicalTests;
 // written, so a line that loops names the movement of this round, not the one before.
 public sealed partial class ExplanationTest_mMST
 {
-    private List<ExplanationLine>? _originalText;
+    private PristineScript Script => field ??= new(this);
 
-    public bool TextHasBeenUpdated { get; private set; }
+    public bool TextHasBeenUpdated => Script.TextHasBeenUpdated;
 
-    public void FillLineTexts()
+    public void FillLineTexts() => Script.Rewrite([.. Placeholders()]);
+
+    private IEnumerable<(string Placeholder, string Value)> Placeholders()
     {
-        if (!TextHasBeenUpdated || _originalText is null)
-            _originalText = ExplanationLines.ConvertAll(line => new ExplanationLine(line));
-        else
-            foreach (var line in ExplanationLines)
-                (line.LineText, line.LineTextEnglish) = (
-                    _originalText[line.Index].LineText,
-                    _originalText[line.Index].LineTextEnglish
-                );
-
-        foreach (var line in ExplanationLines)
-            if (Fill(line))
-            {
-                TextHasBeenUpdated = true;
-                OnTapToContinueEvent = AdvanceMotions;
-            }
-    }
-
-    private bool Fill(ExplanationLine line)
-    {
-        var filled = false;
-        foreach (var (placeholder, visible, english) in Placeholders())
-            if (line.LineText.Contains(placeholder))
-            {
-                line.LineText = line.LineText.Replace(placeholder, visible);
-                line.LineTextEnglish = line.LineTextEnglish.Replace(placeholder, english);
-                filled = true;
-            }
-        return filled;
-    }
-
-    private IEnumerable<(string Placeholder, string Visible, string English)> Placeholders()
-    {
-        var count = MovementCount.ToString(CultureInfo.InvariantCulture);
-        var baseline = BaselineValue.ToString(CultureInfo.InvariantCulture);
-        yield return ("{MOVEMENT_COUNT}", count, count);
-        yield return ("{BASELINE_NUMBER}", baseline, baseline);
-        foreach (var part in (string[])["name_of_movement", "movement_description"])
-        {
-            var key =
-                (part == "name_of_movement" ? "mmst_movement_name_" : "mmst_movement_description_") + CurrentMovement;
-            yield return ("{" + part + "}", Texts.Get(key), Texts.English(key));
-        }
+        yield return ("{MOVEMENT_COUNT}", MovementCount.ToString(CultureInfo.InvariantCulture));
+        yield return ("{BASELINE_NUMBER}", BaselineValue.ToString(CultureInfo.InvariantCulture));
+        yield return ("{name_of_movement}", Texts.Get("mmst_movement_name_" + CurrentMovement));
+        yield return ("{movement_description}", Texts.Get("mmst_movement_description_" + CurrentMovement));
     }
 }

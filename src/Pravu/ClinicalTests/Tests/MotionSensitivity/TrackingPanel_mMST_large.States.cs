@@ -43,6 +43,7 @@ public sealed partial class TrackingPanel_mMST_large
         NextButton.Object.Active = false;
         TrackingActionButton.Object.Active = true;
         InstructionsButton.Object.Active = true;
+        MovementName.Active = false;
         InstructionsButton.SetPressActions(InstructionsButtonReleaseAction);
         InstructionsButton.SetPressDelegates(false, _ => InstructionsButton.SetElementsColor(Color.White));
         InstructionsButton.SetReleaseDelegates(false, _ => InstructionsButton.SetElementsColor(Kyv_COLOR.dark_blue));
@@ -64,6 +65,7 @@ public sealed partial class TrackingPanel_mMST_large
         ShowClock(true, active: true);
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         InstructionsButton.Object.Active = false;
+        MovementName.Active = true;
         MovementDemoButton.EnableButton(false);
         Movement.Motion_DateTime_Start = Clock.Now;
     }
@@ -136,6 +138,9 @@ public sealed partial class TrackingPanel_mMST_large
         UpdateMovementScores();
         ConfirmationPanel.Display(true);
     }
+
+    // The bar names the movement once the instructions button has made room for it.
+    private SceneObject MovementName => GetChild<SceneObject>("MovementName")!;
 
     private UIElement Backdrop => GetChild<UIElement>("RatingBackdrop")!;
     private UIElement Demonstration => GetChild<UIElement>("DemonstrationCard")!;

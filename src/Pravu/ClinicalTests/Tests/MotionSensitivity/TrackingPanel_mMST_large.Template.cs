@@ -32,7 +32,8 @@ public sealed partial class TrackingPanel_mMST_large
                     .Hugs()
                     .With<ButtonPanel_withComponentColorChanging>(),
                 Kit.SoftButton("MovementDemoButton", "PlayCircleOutline").Reads("mmst_button_text_demonstrate").Hugs(),
-                Kit.Spring(),
+                Kit.Heading("MovementName").Shrinks().Grows(),
+                new Node("Spring").Grows(0.01f),
                 Kit.Title("TimerText").Centered().Fixed(200, 76),
                 ActionButton(),
                 Kit.MainButton("NextButton", "ArrowRight").Hugs(300)

@@ -79,6 +79,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         Log.Info("TrackingPanel_mMST_large:  BringIn");
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
         SetState(TrackingButtonState.PRE_TRACKING);
+        SetText("MovementName", Texts.Get("mmst_movement_name_" + CurrentMovement));
         SetText("Label_StatsHeader", Texts.Get("mmst_confirmation_stats_header"));
         SetText("Label_Baseline", Texts.Get("mmst_confirmation_label_baseline"));
         SetText("Label_Intensity", Texts.Get("mmst_confirmation_label_intensity"));
