@@ -79,17 +79,20 @@ public sealed partial class ExplanationLine(string lineText, string lineTextEngl
     {
         if (!Attributes.TryGetValue(attribute, out var value))
             return null;
-        var numbers = value
-            .Split(',')
-            .Take(count)
-            .Select(Utilities.ParseFloat)
-            .OfType<float>()
-            .Where(float.IsFinite)
-            .ToArray();
-        if (numbers.Length == count)
-            return numbers;
-        ReportFault($"{attribute}=\"{value}\" is not {count} number(s)");
-        return null;
+        // A loop, not a query over floats: a test's first line reads these, and a query's code for floats would be
+        // compiled in that very frame.
+        var parts = value.Split(',');
+        var numbers = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (i >= parts.Length || Utilities.ParseFloat(parts[i]) is not { } number || !float.IsFinite(number))
+            {
+                ReportFault($"{attribute}=\"{value}\" is not {count} number(s)");
+                return null;
+            }
+            numbers[i] = number;
+        }
+        return numbers;
     }
 
     /// <summary>The member that an attribute names, in any case; null when it is absent, and logged when it names none.</summary>
