@@ -33,6 +33,14 @@ public class TimedWalkTests
     }
 
     [Fact]
+    public void Before_Go_the_walks_clock_shows_its_whole_time_even_after_a_clock_that_counted_up()
+    {
+        Test_RoutineUI.Instance.ClockDisplay.SetStart(30, countUp: true);
+        _patient.Play<CountingTest>(Walk);
+        _patient.Sees("StartStopButton").Sees("02:00");
+    }
+
+    [Fact]
     public void Rest_keeps_the_clock_going_and_Resume_counts_no_lap()
     {
         var walk = _patient.Play<CountingTest>(Walk);

@@ -41,6 +41,10 @@ public partial class ActivityRoutine_Phase
         PrevButton.EnableButton(true);
         Screen.NextButton.BringIn(true, true, CheckForCareContact);
         PrevButton.BringIn(true, true, ResultTableDelegate);
+
+        // The table may be newer than the buttons, when no line of the last test brought Next in after its panels.
+        Screen.NextButton.Object.BringToFront();
+        PrevButton.Object.BringToFront();
     }
 
     /// <summary>Prev on the action table.</summary>

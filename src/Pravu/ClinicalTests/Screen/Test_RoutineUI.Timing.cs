@@ -39,7 +39,11 @@ public sealed partial class Test_RoutineUI
         ClockDisplay.SetConfiguration(currentConfig);
         ClockDisplay.ResetClock();
         if (IsWalk)
+        {
+            // The walk counts down from its whole time, even after the practice's clock counted up.
+            ClockDisplay.SetStart((int)countdownTime, countUp: false);
             ClockDisplay.UpdateClockTime((int)countdownTime, (int)countdownTime);
+        }
         ClockDisplay.Display(true, showMask: true);
     }
 

@@ -74,11 +74,15 @@ public sealed partial class HUDClockDisplay_V4 : ContextObject
     /// <summary>Shows the clock at its start, for a caller that then drives it with <see cref="UpdateClockTime"/>.</summary>
     public void BringInStartClock(float timeLimit, bool countUp)
     {
-        (CountUp, TimeLimit, TimerCancelled) = (countUp, timeLimit, false);
+        SetStart(timeLimit, countUp);
         UpdateClockTime(timeLimit, 60);
         GoalCompleteAnimator.Play(IdleState);
         Show();
     }
+
+    /// <summary>Which way the next time counts, and from what, whatever the clock showed before.</summary>
+    public void SetStart(float timeLimit, bool countUp) =>
+        (CountUp, TimeLimit, TimerCancelled) = (countUp, timeLimit, false);
 
     public void GoalWasMet(int seconds)
     {

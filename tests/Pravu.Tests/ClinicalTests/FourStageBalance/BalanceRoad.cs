@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -60,10 +61,26 @@ internal static class BalanceRoad
     /// <summary>From the results on, through the action table and the word about the care team.</summary>
     public static Patient LeaveTheResults(this Patient patient)
     {
-        while (patient.Wait(2).CanPress(Next))
+        while (patient.Settle().Wait(2).CanPress(Next))
             patient.Press(Next);
         return patient.ArrivesIn("MainMenu", within: 60);
     }
+
+    /// <summary>Sees a line of the script by its index, in the language she reads, up to its first value.</summary>
+    public static Patient SeesLine(this Patient patient, string script, int index, float within = 30) =>
+        patient.Sees(LineStart(script, index), within: within);
+
+    public static string LineStart(string script, int index)
+    {
+        var text = ParamsLoader.Instance.GetExplanationLines(script)[index].LineText.Trim();
+        var end = text.IndexOf('{');
+        text = end >= 0 ? text[..end] : text;
+        return (text.Length > 40 ? text[..40] : text).Trim();
+    }
+
+    /// <summary>The text of the line that plays, with its values filled in.</summary>
+    public static string PlayingLine =>
+        Pravu.Explanation.ExplanationBase.CurrentExplanation?.CurrentLine?.LineText ?? "";
 
     /// <summary>One parameter of an uploaded record, by its full name.</summary>
     public static string Param(this Pravu.Portal.SessionRecord record, string name) =>

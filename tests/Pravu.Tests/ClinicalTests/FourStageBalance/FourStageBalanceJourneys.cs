@@ -7,48 +7,38 @@ namespace Pravu.Tests;
 
 public class FourStageBalanceJourneys
 {
+    private const string Script = ExplanationTest_4SBT.ScriptName;
+
+    private static Test_RoutineUI Screen => Test_RoutineUI.Instance;
+
     [Fact]
     public void The_stances_are_held_in_turn_a_short_hold_is_tried_again_and_a_failed_stance_ends_the_test()
     {
         AllowMissingClips("4sbt_");
         using var patient = SignIn(ExplanationTest_4SBT.ScriptName);
         patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
-        patient
-            .Sees("This test shows how well you keep your balance.", within: 30)
-            .Screenshot("4sbt_intro")
-            .Press(Next);
-        patient
-            .Sees("Ask someone to stay beside you.", within: 30)
-            .Press(Next)
-            .Press(Next, within: 30)
-            .Press(Next, within: 30);
-        patient.Sees("Is it safe for you to stand", within: 30).Screenshot("4sbt_safety").Press("Button_Right");
+        patient.Sees(LineStart(Script, 0), within: 30).Screenshot("4sbt_intro").Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Screenshot("4sbt_safety").Press("Button_Right");
 
         // Feet side by side: watched, then held for the full 10 seconds.
-        patient.Sees("Stance 1 of 4", within: 30).Press(Next);
-        patient.Sees("Watch how it is done.", within: 30).Screenshot("4sbt_demonstration");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Screenshot("4sbt_demonstration");
         HoldFor(patient, seconds: null).Screenshot("4sbt_time_confirmed");
-        patient
-            .Press(Next)
-            .Sees("Did you hold on to anything", within: 30)
-            .Screenshot("4sbt_support")
-            .Press("Button_Right");
+        patient.Press(Next).Sees(LineStart(Script, 11), within: 30).Screenshot("4sbt_support").Press("Button_Right");
 
         // Semi-tandem: stopped early twice, then held with support, which does not count.
-        patient.Sees("Stance 2 of 4", within: 30).Press(Next);
-        patient.Sees("Watch how it is done.", within: 30);
+        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30);
         for (var attempt = 1; attempt <= 3; attempt++)
         {
             HoldFor(patient, seconds: attempt < 3 ? 4 : null).Press(Next);
-            patient.Sees("Which foot was in front?", within: 30).Press("Button_Left");
-            patient.Sees("Did you hold on to anything", within: 30).Press(attempt < 3 ? "Button_Right" : "Button_Left");
+            patient.Sees(LineStart(Script, 20), within: 30).Press("Button_Left");
+            patient.Sees(LineStart(Script, 11), within: 30).Press(attempt < 3 ? "Button_Right" : "Button_Left");
             if (attempt < 3)
-                patient
-                    .Sees("Let us try this position again.", within: 30)
-                    .Screenshot("4sbt_try_again")
-                    .Press("DynamicButton_0");
+                patient.Sees(LineStart(Script, 13), within: 30).Screenshot("4sbt_try_again").Press("DynamicButton_0");
         }
-        patient.Sees("That is the end of the balance test.", within: 30).Screenshot("4sbt_end").Press(Next);
+        patient.Sees(LineStart(Script, 44), within: 30).Screenshot("4sbt_end").Press(Next);
 
         patient.Sees("TestResultsScreen", within: 60).Screenshot("4sbt_results");
         var result = Assert.Single(TestResultsScreen.Instance.TestResults);
@@ -76,15 +66,81 @@ public class FourStageBalanceJourneys
         Assert.Equal("NOT_ATTEMPTED_FAILURE", record.Param("h_4sbt_tandem_attempt_1_status"));
     }
 
+    [Fact]
+    public void A_patient_who_does_not_feel_safe_tries_no_stance_and_her_result_is_not_skipped()
+    {
+        using var patient = SignIn(ExplanationTest_4SBT.ScriptName);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Left");
+
+        patient.Sees("TestResultsScreen", within: 60);
+        var result = Assert.Single(TestResultsScreen.Instance.TestResults);
+        Assert.Equal((false, 0f), (result.Skipped, result.Score));
+        patient.LeaveTheResults();
+        patient.WaitUntil(() => patient.Portal.Records(ExplanationTest_4SBT.ScriptName).Count == 1);
+        var record = patient.Portal.Records(ExplanationTest_4SBT.ScriptName)[0];
+        Assert.Equal(
+            ["True", "NOT_ATTEMPTED_UNSAFE", "NOT_ATTEMPTED_UNSAFE", "Test Skipped", "No"],
+            new[]
+            {
+                "any_stage_not_attempted_unsafe",
+                "side_by_side_status",
+                "one_leg_attempt_3_status",
+                "side_by_side_score",
+                "skipped_test",
+            }.Select(name => record.Param("h_4sbt_" + name))
+        );
+    }
+
+    [Fact]
+    public void A_time_corrected_past_ten_seconds_goes_back_to_ten_and_passes_and_a_skip_keeps_the_stance_passed()
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(ExplanationTest_4SBT.ScriptName);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+
+        HoldFor(patient, seconds: 3);
+        patient.Press("4sbt_time/ValueBox").Wait(0.6f).Type("1").Type("2").Type("0").Press("OKButton").Wait(0.6f);
+        patient.Sees("4sbt_popup_invalid_seconds_entry", within: 5).Screenshot("4sbt_too_long");
+        patient.Press("BalanceTimePopup/ConfirmButton").DoesNotSee("4sbt_popup_invalid_seconds_entry");
+        Assert.Equal(10, Screen.SupplimentalPanel.GetParamAsFloat(ExplanationTest_4SBT.TimeRow));
+        patient.Press(Next).Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+
+        patient.Sees(LineStart(Script, 14), within: 30).Press("SkipTestButton").Press("SkipTestYesButton");
+        patient.Sees("TestResultsScreen", within: 60);
+        Assert.True(Assert.Single(TestResultsScreen.Instance.TestResults).Skipped);
+        patient.LeaveTheResults();
+        patient.WaitUntil(() => patient.Portal.Records(ExplanationTest_4SBT.ScriptName).Count == 1);
+        var record = patient.Portal.Records(ExplanationTest_4SBT.ScriptName)[0];
+        Assert.Equal(
+            ["Yes", "COMPLETED", "10.00", "SKIPPED", "NOT_ATTEMPTED_SKIP", "Test Skipped"],
+            new[]
+            {
+                "skipped_test",
+                "side_by_side_status",
+                "side_by_side_attempt_1_secs_held_manual_entry",
+                "semi_tandem_status",
+                "tandem_status",
+                "outcome_score",
+            }.Select(name => record.Param("h_4sbt_" + name))
+        );
+    }
+
     /// <summary>Go, then Stop after some seconds, or the full hold when none are given; ends on the time line.</summary>
     private static Patient HoldFor(Patient patient, float? seconds)
     {
-        patient.Sees("Get into the position while you hold on.", within: 40).Press("StartStopButton");
-        patient.Sees("Hold still.", within: 10);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 8), within: 10);
         if (seconds is { } held)
             patient.Wait(held).Press("StartStopButton");
         else
-            patient.Sees("You held the position for the full 10 seconds.", within: 15).Press(Next);
+            patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
         return patient.Sees("4sbt_time", within: 30);
     }
 }

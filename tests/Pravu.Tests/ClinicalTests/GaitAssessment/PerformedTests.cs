@@ -25,7 +25,7 @@ internal static class PerformedTests
                 )
         );
 
-    /// <summary>Starts the tests of these rows, and passes the safety prompt and the Go and Stop lesson.</summary>
+    /// <summary>Starts the tests of these rows, and passes the safety prompt.</summary>
     public static Patient StartPerformedTests(this Patient patient, params string[] rowKeys)
     {
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
@@ -34,9 +34,7 @@ internal static class PerformedTests
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.Press("Plox_StartScreenWarning(Clone)/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
-        patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
-        return patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+        return patient.Press("Button_Right", within: 30);
     }
 
     /// <summary>What a script line reads in the chosen language, up to its first tag.</summary>

@@ -6,6 +6,8 @@ namespace Pravu.Tests;
 
 public class LegStandJourneys
 {
+    private const string Script = ExplanationTest_LegStand.ScriptName;
+
     private const string Token = "exp_exercise_test_standing_on_one_leg_lite";
 
     [Fact]
@@ -14,30 +16,27 @@ public class LegStandJourneys
         AllowMissingClips("OLST_");
         using var patient = SignIn(Token);
         patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
-        patient.Sees("This test shows how long you can stand on one leg", within: 30).Press(Next);
-        patient.Sees("Stand next to a counter", within: 30).Press(Next);
-        patient.Sees("Watch how it is done.", within: 30).Screenshot("olst_demonstration");
-        patient.Sees("Your helper presses Go", within: 30).Press(Next);
-        patient
-            .Sees("Which leg will you stand on?", within: 30)
-            .Press("Both legs")
-            .Screenshot("olst_sides")
-            .Press(Next);
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 2), within: 30).Screenshot("olst_demonstration");
+        patient.Sees(LineStart(Script, 3), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides").Press(Next);
 
         // The left leg holds the full 30 seconds at its first try, which ends the side.
-        patient.Sees("Now stand on your left leg.", within: 30).Press(Next);
-        patient.Sees("Stand on your left leg:", within: 30).Screenshot("olst_go").Press("StartStopButton");
-        patient.Sees("You stood on one leg for the full 30 seconds.", within: 40).Press(Next);
-        patient.Sees("You stood on one leg for 30.00 seconds.", within: 30).Press("TextEntryPanel/ConfirmButton");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Screenshot("olst_go").Press("StartStopButton");
+        patient.Sees(LineStart(Script, 8), within: 40).Press(Next);
+        patient.WaitUntil(() => PlayingLine.Contains("30.00"), 30).Sees(LineStart(Script, 9));
+        patient.Press("TextEntryPanel/ConfirmButton");
 
         // The right leg comes down after a few seconds, and holds at the second try.
-        patient.Sees("Now stand on your right leg.", within: 30).Press(Next);
-        patient.Sees("Stand on your right leg:", within: 30).Press("StartStopButton").Wait(5).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 11), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 12), within: 30).Press("StartStopButton").Wait(5).Press("StartStopButton");
         patient.Sees("TextEntryPanel", within: 30).Screenshot("olst_time");
         patient.Press("TextEntryPanel/ConfirmButton");
-        patient.Sees("Then try the same leg again.", within: 30).Press("DynamicButton_0");
-        patient.Sees("Stand on your right leg:", within: 30).Press("StartStopButton");
-        patient.Sees("You stood on one leg for the full 30 seconds.", within: 40).Press(Next);
+        patient.Sees(LineStart(Script, 10), within: 30).Press("DynamicButton_0");
+        patient.Sees(LineStart(Script, 12), within: 30).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 8), within: 40).Press(Next);
         patient.Press("TextEntryPanel/ConfirmButton", within: 30);
 
         patient.Sees("TestResultsScreen", within: 60).Screenshot("olst_results");
@@ -62,5 +61,39 @@ public class LegStandJourneys
         Assert.InRange(stopped, 5, 10);
         Assert.Equal("COMPLETED", record.Param("h_olst_right_attempt_2_status"));
         Assert.Equal("OPTED_OUT", record.Param("h_olst_left_attempt_2_status"));
+    }
+
+    [Fact]
+    public void The_right_leg_alone_is_tested_when_its_label_is_pressed_and_the_left_reads_not_selected()
+    {
+        AllowMissingClips("OLST_");
+        using var patient = SignIn(Token);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("LeftToggle").Press(Next);
+
+        patient.Sees(LineStart(Script, 12), within: 30).DoesNotSee(LineStart(Script, 5));
+        for (var trial = 1; trial <= 3; trial++)
+        {
+            patient.Press("StartStopButton", within: 30).Wait(2 * trial).Press("StartStopButton");
+            patient.Press("TextEntryPanel/ConfirmButton", within: 30);
+            if (trial < 3)
+                patient.Sees(LineStart(Script, 10), within: 30).Press("DynamicButton_0");
+        }
+
+        patient.Sees("TestResultsScreen", within: 60);
+        Assert.Equal(
+            [("LegStand_Left_Result", true), ("LegStand_Right_Result", false)],
+            TestResultsScreen.Instance.TestResults.Select(result => (result.GetType().Name, result.Skipped))
+        );
+        patient.LeaveTheResults();
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal("right", record.Param("h_olst_sides_selected"));
+        Assert.Equal("Side Not Selected", record.Param("h_olst_left_score"));
+        Assert.Equal("3", record.Param("h_olst_right_attempts_completed"));
+        Assert.StartsWith("Side Not Selected,", record.Param("h_olst_outcome_score"));
+        Assert.DoesNotContain(record.Parameters, parameter => parameter.Name.StartsWith("h_olst_left_attempt_"));
     }
 }

@@ -133,4 +133,19 @@ public class SensoryInteractionJourneys
                 .Score
         );
     }
+
+    [Fact]
+    public void With_both_performed_tests_skipped_the_action_table_says_so_and_Next_leads_to_the_main_menu()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga", "test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30).Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("TrackingPanel_FGA", within: 60).Press("SkipTestButton").Press("SkipTestYesButton");
+        patient.Press(Next, within: 60).Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees(Panel, within: 60).Press("SkipTestButton").Press("SkipTestYesButton");
+
+        patient.Sees("TestResultsScreen", within: 30).Press(Next);
+        patient.Sees("action_table_all_skipped_suggestion", within: 10).Screenshot("performed_all_skipped");
+        patient.Press(Next).ArrivesIn(MainMenu.SceneName, within: 60);
+    }
 }

@@ -5,6 +5,8 @@ namespace Pravu.Tests;
 
 public class SitToStandJourneys
 {
+    private const string Script = ExplanationTest_SitToStand.ScriptName;
+
     private const string Token = "exp_exercise_test_sit_to_stand_lite";
 
     [Fact]
@@ -13,36 +15,38 @@ public class SitToStandJourneys
         AllowMissingClips("30_stst_full_loop");
         using var patient = SignIn(Token);
         patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
-        patient.Sees("This test counts how many times you can stand up", within: 30).Press(Next);
-        patient.Sees("You need a sturdy chair", within: 30).Press(Next).Press(Next, within: 30);
-        patient.Sees("How high is the seat, in inches?", within: 30).Screenshot("stst_chair");
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees(LineStart(Script, 3), within: 30).Screenshot("stst_chair");
         patient.Press("TextEntryPanel/ConfirmButton", within: 10);
-        patient.Sees("Sit in the middle of the seat", within: 30).Press(Next);
-        patient.Sees("Watch how it is done.", within: 30).Screenshot("stst_demonstration").Press(Next);
-        patient.Sees("Do you want to practise once first?", within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 5), within: 30).Screenshot("stst_demonstration").Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
 
         // Try 1: six stands on the space bar, five on +1, and the count confirmed as it stands.
-        patient.Sees("Try 1 of 2.", within: 30).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 11), within: 30).Press("StartStopButton");
         for (var stand = 0; stand < 6; stand++)
             patient.Wait(0.6f).PressKeys(Key.Space);
         for (var stand = 0; stand < 5; stand++)
             patient.Wait(0.6f).Press("PlusOneButton");
         patient.Screenshot("stst_counting");
-        patient.Sees("Your helper counted 11 stands.", within: 30).Screenshot("stst_count");
+        patient.Sees(LineStart(Script, 13), within: 30).Screenshot("stst_count");
+        Assert.Contains(" 11 ", PlayingLine);
         patient.Press("TextEntryPanel/ConfirmButton");
-        patient.Sees("Did you push up with your hands", within: 30).Press("Button_Right");
-        patient.Sees("Rest for a minute.", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 14), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 15), within: 30).Press(Next);
 
         // Try 2: nine taps, corrected to 14, which the field writes as 14.0.
-        patient.Sees("Try 2 of 2.", within: 30).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 16), within: 30).Press("StartStopButton");
         for (var stand = 0; stand < 9; stand++)
             patient.Wait(0.6f).Press("PlusOneButton");
-        patient.Sees("Your helper counted 9 stands.", within: 40);
+        patient.Sees(LineStart(Script, 18), within: 40);
+        Assert.Contains(" 9 ", PlayingLine);
         patient
             .Type("TextEntryPanel/InputField", "14")
             .Screenshot("stst_corrected")
             .Press("TextEntryPanel/ConfirmButton");
-        patient.Sees("Did you push up with your hands", within: 30).Press("Button_Left");
+        patient.Sees(LineStart(Script, 14), within: 30).Press("Button_Left");
 
         patient.Sees("TestResultsScreen", within: 60).Screenshot("stst_results");
         var result = Assert.Single(TestResultsScreen.Instance.TestResults);

@@ -104,6 +104,42 @@ public sealed class SixMinuteWalkTestTests : IDisposable
         Assert.Equal((false, false), (record.DeviceConnected_HeartRateMonitor, record.DeviceConnected_PulseOximeter));
     }
 
+    [Fact]
+    public void Laps_count_only_while_plus_one_can_be_pressed_and_up_to_99()
+    {
+        _walk.PlusOneButtonEvent();
+        Assert.Equal(0, _walk.SixMinuteWalkData.Laps);
+
+        var screen = Test_RoutineUI.Instance;
+        screen.BringInRepCounter("Laps", Vector3.Zero);
+        screen.BringInPlusOneButton("+1 lap");
+        _patient.Wait(1);
+        for (var tap = 0; tap < 100; tap++)
+            _walk.PlusOneButtonEvent();
+        Assert.Equal(
+            (99, 99, "99"),
+            (_walk.LapCount, _walk.SixMinuteWalkData.LapData.Count, screen.TestRepCounter.CountText.Text)
+        );
+    }
+
+    [Fact]
+    public void A_reply_without_rows_is_no_reply_and_the_next_sign_in_reads_the_last_walk_again()
+    {
+        const string Walk = """
+            <rows><row><data>100</data><playthrough_id>7</playthrough_id><datetime>2026-12-10 10:00:00</datetime>
+            <datatype>h_6mwt_course_length_feet</datatype></row></rows>
+            """;
+        TestPage.OnGet6MWTRecordReply(true, "<error>busy</error>");
+        Assert.Null(TestPage.Previous6MWTSave);
+
+        TestPage.OnGet6MWTRecordReply(true, Walk);
+        Assert.Equal("100", TestPage.Previous6MWTSave?.CourseLength);
+
+        TestPage.ClearPrevious6MWTSave();
+        TestPage.OnGet6MWTRecordReply(true, Walk.Replace(">100<", ">150<"));
+        Assert.Equal("150", TestPage.Previous6MWTSave?.CourseLength);
+    }
+
     private static SixMinuteWalkTestSave Walked(int secondsAgo, bool skipped = false, bool clockEnded = true) =>
         new()
         {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -18,51 +20,48 @@ public class TenMetreWalkJourneys
     public void Three_conditions_with_one_time_typed_give_three_rows_and_upload_the_speeds_and_the_cost_of_the_task()
     {
         using var patient = SignIn("exp_test_10mwt");
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
-        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
-        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
-        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
-        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
-        PassTheSafetyPromptAndThePractice(patient);
+        Start(patient);
+        PassTheSafetyPrompt(patient);
 
-        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
-        patient.Press("Tips for the helper", within: 30).Sees("10mwt_diagram_course_caption", within: 5);
+        patient.Sees("test_10mwt", within: 30).DoesNotSee("stop_go_button_tutorial").Press(Next, within: 30);
+        patient.Press("DynamicButton_0", within: 30).Sees("10mwt_diagram_course_caption", within: 5);
         patient.Screenshot("10mwt-tips").Press("AdditionalTestContentPopup/DoneButton");
-        patient.Press("Continue", within: 10);
+        patient.Press("DynamicButton_2", within: 10);
 
-        patient.Sees("How long is the whole path", within: 30);
+        patient.Sees(Line(2), within: 30);
         patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
-        patient.Sees("The timed part is 8 meters long", within: 30).Screenshot("10mwt-marks").Press(Next);
-        patient.Sees("Which other walks will you time?", within: 30).Screenshot("10mwt-conditions").Press(Next);
+        patient.Sees(TimedPart(8, 10), within: 30).Screenshot("10mwt-marks").Press(Next);
+        patient.Sees(Line(4), within: 30).Screenshot("10mwt-conditions").Press(Next);
 
-        patient.Sees("Usual pace (walk 1)", within: 30).Press(Next);
+        patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
         Time(patient, 5, "10mwt-timing");
-        patient.Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName).Press("Cane");
+        patient
+            .Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName)
+            .Press(Texts.Get("10mwt_assistive_device_cane"));
         patient.Screenshot("10mwt-timed").Press(PanelNext);
-        patient.Sees("That walk took", within: 30).Press(Next);
-        patient.Sees("What would you like to do next?", within: 30).Press("DynamicButton_Another_condition");
+        patient.Sees(Line(7), within: 30).Press(Next);
+        patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition");
         patient.Screenshot("10mwt-after-a-walk").Press(Next);
 
-        patient.Sees("Usual pace while counting (walk 1)", within: 30).Press(Next);
+        patient.Sees(Trial("comfortable_dualtask", 1), within: 30).Press(Next);
         patient.Sees(Duration, within: 30).Type(Duration, "7.5").Press(PanelNext);
-        patient.Sees("That walk took 7 seconds.", within: 30).Press(Next);
-        patient
-            .Sees("What would you like to do next?", within: 30)
-            .Press("DynamicButton_Another_condition")
-            .Press(Next);
+        patient.Sees(Line(7), within: 30);
+        Assert.Contains(" 7 ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+        patient.Press(Next);
+        patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition").Press(Next);
 
-        patient.Sees("Fast pace (walk 1)", within: 30).Press(Next);
+        patient.Sees(Trial("fast", 1), within: 30).Press(Next);
         Time(patient, 4, "10mwt-fast").Press(PanelNext);
-        patient.Sees("That walk took", within: 30).Press(Next);
-        patient.Sees("What would you like to do next?", within: 30).DoesNotSee("DynamicButton_Another_condition");
+        patient.Sees(Line(7), within: 30).Press(Next);
+        patient.Sees(Line(8), within: 30).DoesNotSee("DynamicButton_Another_condition");
         patient.Press("DynamicButton_Another_trial").Press(Next);
-        patient.Sees("Fast pace (walk 2)", within: 30).Press(Next);
+        patient.Sees(Trial("fast", 2), within: 30).Press(Next);
         Time(patient, 4.5, "10mwt-fast-again").Press(PanelNext);
-        patient.Sees("That walk took", within: 30).Press(Next);
+        patient.Sees(Line(7), within: 30).Press(Next);
 
-        patient.Sees("write any notes", within: 30).Type("test_post_activity_notes", "Steady on the turns");
+        patient.Sees(Line(9), within: 30).Type("test_post_activity_notes", "Steady on the turns");
         patient.Screenshot("10mwt-notes").Press(Next);
-        patient.Sees("The walking test is done.", within: 30).Press(Next);
+        patient.Sees(Line(10), within: 30).Press(Next);
 
         patient.Sees(Results, within: 30).Screenshot("10mwt-results");
         var record = Hud.Get<TrackingPanel_10MWT>(Panel).KYVExamData10WMT;
@@ -110,13 +109,59 @@ public class TenMetreWalkJourneys
         );
     }
 
-    private static void PassTheSafetyPromptAndThePractice(Patient patient)
+    [Fact]
+    public void A_walk_skipped_before_its_first_trial_sends_every_condition_as_not_attempted()
+    {
+        using var patient = SignIn("exp_test_10mwt");
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+        patient.Sees("test_10mwt", within: 30).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+
+        patient.Sees(Results, within: 60);
+        Assert.All(TestResultsScreen.Instance.TestResults, row => Assert.True(row.Skipped));
+        Assert.Equal(3, TestResultsScreen.Instance.TestResults.Count);
+        patient.Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count == 1, 60, "the record");
+        var sent = patient.Portal.Records("exp_test_10mwt")[0];
+        Assert.Equal(
+            ["Yes", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "NOT_ATTEMPTED_SKIP", "N/A"],
+            Values(
+                sent,
+                "h_10mwt_skipped_test",
+                "h_10mwt_condition_comfortable_pace_status",
+                "h_10mwt_condition_comfortable_pace_dual_task_status",
+                "h_10mwt_condition_fast_pace_status",
+                "h_10mwt_condition_fast_pace_trial_2_status",
+                "h_10mwt_course_length_total"
+            )
+        );
+    }
+
+    private static void Start(Patient patient)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+    }
+
+    private static string Line(int index) => ScriptWords.Line("exp_test_10mwt", index);
+
+    private static string Trial(string condition, int number) =>
+        Texts.Get("10mwt_condition_name_" + condition) + " " + Texts.Get("10mwt_trial_name").Replace("#", $"{number}");
+
+    private static string TimedPart(int timed, int secondMark) =>
+        ParamsLoader
+            .Instance.GetExplanationTags("exp_test_10mwt_3")["SupplimentalText_1"]
+            .Replace("{distance_minus_4}", $"{timed}")
+            .Replace("{distance_minus_2}", $"{secondMark}");
+
+    private static void PassTheSafetyPrompt(Patient patient)
     {
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
-        patient.Sees("stop_go_button_tutorial", within: 30);
-        patient.Press("start_stop_button_text_start", within: 30).Wait(2).Press("start_stop_button_text_stop");
-        patient.Press(Next);
     }
 
     /// <summary>Starts the panel's timer, lets about so many seconds pass, and stops it.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Exercise;
+using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
@@ -12,6 +13,7 @@ public class UpAndGoJourneys
     private const string Go = "start_stop_button_text_start";
     private const string Stop = "start_stop_button_text_stop";
     private const string Confirm = "TextEntryPanel/ConfirmButton";
+    private const string Script = "exp_test_timed_up_and_go";
 
     [Fact]
     public void After_the_balance_scale_the_up_and_go_shows_its_walk_times_three_walks_and_keeps_the_better_trial()
@@ -26,25 +28,26 @@ public class UpAndGoJourneys
         patient.Press(Go).Wait(2).Press(Stop).Press(Next);
 
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
-        patient.Sees("Sit all the way back", within: 30).Screenshot("tug-course").Press(Next, within: 30);
-        patient.Sees("Watch how it is done.", within: 30).Screenshot("tug-demonstration");
-        patient.Sees("First, a practice walk.", within: 60).Press(Next);
+        patient.Sees(Line(2), within: 30).Screenshot("tug-course").Press(Next, within: 30);
+        patient.Sees(Line(3), within: 30).Screenshot("tug-demonstration");
+        patient.Sees(Line(4), within: 30).Wait(4).Screenshot("tug-walking");
+        patient.Sees(Line(5), within: 60).Press(Next);
 
         var practice = Walk(patient, 14.5, "tug-practice");
-        patient.Sees($"That walk took {practice} seconds.", within: 10).Press(Confirm);
-        patient.Sees("What did you use for this walk?", within: 10).Press("Answer_Cane").Press(Next);
+        ReadsOut(patient, practice).Press(Confirm);
+        patient.Sees(Line(9), within: 10).Press("Answer_Cane").Press(Next);
 
-        patient.Sees("Now the first timed walk.", within: 30).Press(Next);
+        patient.Sees(Line(10), within: 30).Press(Next);
         var first = Walk(patient, 11.2, "tug-first-trial");
-        patient.Sees($"That walk took {first} seconds.", within: 10).Screenshot("tug-confirm-time").Press(Confirm);
-        patient.Sees("What did you use for this walk?", within: 10).Press("Answer_Another person helped me");
+        ReadsOut(patient, first).Screenshot("tug-confirm-time").Press(Confirm);
+        patient.Sees(Line(14), within: 10).Press("Answer_Another person helped me");
         patient.Screenshot("tug-support").Press(Next);
 
-        patient.Sees("Now the second timed walk", within: 30).Press(Next);
+        patient.Sees(Line(15), within: 30).Press(Next);
         var second = Walk(patient, 12.4, "tug-second-trial");
-        patient.Sees($"That walk took {second} seconds.", within: 10);
+        ReadsOut(patient, second);
         Hud.Get<TextEntryPanel>().SetEntryText("10.8");
-        patient.Press(Confirm).Sees("What did you use for this walk?", within: 10).Press(Next);
+        patient.Press(Confirm).Sees(Line(19), within: 10).Press(Next);
 
         patient.Sees(Results, within: 30).Screenshot("tug-results");
         var row = Assert.Single(
@@ -85,6 +88,17 @@ public class UpAndGoJourneys
             "f2",
             CultureInfo.InvariantCulture
         );
+    }
+
+    private static string Line(int index) => ScriptWords.Line(Script, index);
+
+    /// <summary>The line that asks to confirm the walk's time holds that time, as the entry below it does.</summary>
+    private static Patient ReadsOut(Patient patient, string seconds)
+    {
+        patient.Sees(Line(8), within: 10);
+        Assert.Contains(seconds, ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+        Assert.Equal(seconds, Hud.Get<TextEntryPanel>().GetValue());
+        return patient;
     }
 
     private static void AllowClipsNotYetMade()

@@ -46,9 +46,9 @@ public sealed partial class ExplanationTest_FGA : ExplanationTest
     public override string AbbreviatedName => "test_fga_abbreviated";
     public override bool HasSkippableInstructions => true;
 
-    // The patient walks with her eyes closed and on stairs: the series' safety prompt comes first.
+    // The patient walks with her eyes closed and on stairs: the series' safety prompt comes first. The
+    // helper times on the panel's own button, so there is no Go and Stop practice.
     public override bool HasSafetyInstructions => true;
-    public override bool HasStopGoButton => true;
     public override KyvExamData ExamData => Record;
 
     private static TrackingPanel_FGA Panel => Hud.Get<TrackingPanel_FGA>(nameof(TrackingPanel_FGA));

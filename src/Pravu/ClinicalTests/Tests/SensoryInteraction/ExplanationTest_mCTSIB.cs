@@ -30,9 +30,9 @@ public sealed partial class ExplanationTest_mCTSIB : ExplanationTest
     public override string ExplanationName => "exp_test_mctsib";
     public override string AbbreviatedName => "test_mctsib_abbreviated";
 
-    // She stands with her eyes closed on foam: the series' safety prompt comes first.
+    // She stands with her eyes closed on foam: the series' safety prompt comes first. The
+    // helper times on the panel's own button, so there is no Go and Stop practice.
     public override bool HasSafetyInstructions => true;
-    public override bool HasStopGoButton => true;
     public override KyvExamData ExamData => Record;
 
     private static TrackingPanel_mCTSIB Panel => Hud.Get<TrackingPanel_mCTSIB>(nameof(TrackingPanel_mCTSIB));

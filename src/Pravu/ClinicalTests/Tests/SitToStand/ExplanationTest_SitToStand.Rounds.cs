@@ -131,6 +131,9 @@ public sealed partial class ExplanationTest_SitToStand
         if (InPracticeRound)
             Rig?.ShowTrainer(false);
         yield return Wait.Seconds(1);
+
+        // The count to confirm comes once the praise has gone, so that it does not lie over the number.
+        yield return Wait.While(() => CompleteMessage.Instance.IsPlaying);
         ContinueExplanation();
     }
 

@@ -165,7 +165,17 @@ public sealed partial class ExplanationTest_6MWT
     /// <summary>A line event: a box for notes, with a count of what is typed.</summary>
     public void BringInInputTextField()
     {
-        var notes = new FlexibleParamInfoTextbox("6mwt_post_activity_notes", "", true, NotesLength, "", true, true, 60);
+        // A little shorter than a usual notes box, so that its count stands in view under it.
+        var notes = new FlexibleParamInfoTextbox(
+            "6mwt_post_activity_notes",
+            "",
+            true,
+            NotesLength,
+            "",
+            true,
+            true,
+            -70
+        );
         FlexibleParamInfoBase[] rows =
         [
             notes,

@@ -52,10 +52,10 @@ public sealed partial class ExplanationTest_6MWT
         Screen.BringInPlusOneButton(Texts.Get("plus_one_button_label_6mwt"));
     }
 
-    /// <summary>A lap, unless +1 cannot be pressed now or 99 laps are counted.</summary>
+    /// <summary>A lap, unless +1 is not there to be pressed or 99 laps are counted.</summary>
     public override void PlusOneButtonEvent()
     {
-        if (!Screen.PlusOneButton.IsInteractable || LapCount >= LapsCountLimit)
+        if (Screen.PlusOneButton is not { Showing: true, IsInteractable: true } || LapCount >= LapsCountLimit)
             return;
         if (LapCount == 0)
             LastPlusTime = Screen.GetLastTimeGoWasPressed();

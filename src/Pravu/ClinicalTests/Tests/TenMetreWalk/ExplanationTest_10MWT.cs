@@ -26,9 +26,9 @@ public sealed partial class ExplanationTest_10MWT : ExplanationTest
     public override string ExplanationName => "exp_test_10mwt";
     public override string AbbreviatedName => "test_10mwt_abbreviated";
 
-    // The series plays the safety prompt and the Go and Stop practice before it, as its specification asks.
+    // The patient walks, so the series plays the safety prompt before it. The helper times each walk on the
+    // tracking panel's own button, so the Go and Stop practice would teach a button that the walk never shows.
     public override bool HasSafetyInstructions => true;
-    public override bool HasStopGoButton => true;
     public override bool HasSkippableInstructions => true;
     public override KyvExamData ExamData => Record;
 

@@ -76,7 +76,13 @@ public sealed partial class TrackingPanel_10MWT
                             Kit.Body("SecsLabel").Reads("10mwt_seconds_label").Wide(160)
                         )
                         .Spaced(12)
-                        .Entry(TextEntryConfiguration.DOUBLE_PRECISION, 0, 999)
+                        .Element<TenMWT_DurationEntry>(showing: true)
+                        .With<TenMWT_DurationEntry>(entry =>
+                        {
+                            entry.TargetKeypad = KEYPAD_TYPE.NUMBER_PAD;
+                            entry.Configure(TextEntryConfiguration.DOUBLE_PRECISION);
+                            entry.SetLimits(0, 999);
+                        })
                 ),
                 Labelled("10mwt_label_assistive_device", 420, Kit.Dropdown(DeviceDropdownName).Wide(420)),
                 Labelled("10mwt_label_physical_assistance", 380, Kit.Dropdown(AssistanceDropdownName).Wide(380))

@@ -73,7 +73,7 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
     private ButtonPanel NextButton => GetChild<ButtonPanel>(NextButtonName)!;
     private RichText TimerText => GetChild<RichText>(TimerTextName)!;
     private SceneObject ConfirmationPanel => Child(ConfirmationPanelName);
-    private TextEntryPanel DurationEntry => GetChild<TextEntryPanel>(DurationEntryName)!;
+    private TenMWT_DurationEntry DurationEntry => GetChild<TenMWT_DurationEntry>(DurationEntryName)!;
     private Dropdown DeviceDropdown => GetChild<Dropdown>(DeviceDropdownName)!;
     private Dropdown AssistanceDropdown => GetChild<Dropdown>(AssistanceDropdownName)!;
 
@@ -131,6 +131,7 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
         TabButton_Instructions.ValueChanged += on => OnTab(on, TabState_10MWT.INSTRUCTIONS);
         TabButton_ScoringGuide.ValueChanged += on => OnTab(on, TabState_10MWT.SCORING_GUIDE);
         DurationEntry.SetValueChangeAction(OnDurationChanged);
+        DurationEntry.Confirmed = OnNext;
         DeviceDropdown.ValueChanged += OnDeviceChosen;
         AssistanceDropdown.ValueChanged += OnAssistanceChosen;
     }

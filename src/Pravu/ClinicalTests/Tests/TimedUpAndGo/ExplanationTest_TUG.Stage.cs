@@ -9,6 +9,9 @@ public sealed partial class ExplanationTest_TUG
     private const float CrossFade = 0.2f;
     private const float DemonstrationSeconds = 8;
 
+    /// <summary>From the clock's centre to the canvas's right edge: its ring and a margin.</summary>
+    private const float ClockFromRightEdge = 262;
+
     private static ExerciseRig? Rig => ExerciseRig.Instance;
 
     public void ShowStaticMarkers()
@@ -54,6 +57,7 @@ public sealed partial class ExplanationTest_TUG
     private Routine DemonstrationSequence()
     {
         Screen.BringInTimer(0, UIContext.TUG_TEST, countUp: true);
+        PlaceDemonstrationClock();
         Rig?.Run(Rig.PlayTrainerAnim("TUG_Idle", CrossFade));
         PreventClickSkipping = true;
         yield return Wait.Seconds(1);
@@ -67,6 +71,8 @@ public sealed partial class ExplanationTest_TUG
         var demonstrationLine = CurrentLineIndex;
         ContinueExplanation();
         Screen.StartTimer(DemonstrationSeconds, UIContext.TUG_TEST, null, countUp: true, 60, dismissAfter: true);
+        yield return Wait.Frame;
+        PlaceDemonstrationClock();
         if (Rig is { } walking)
             yield return Wait.For(walking.PlayTrainerAnim("TUG_Animation"));
 
@@ -83,6 +89,13 @@ public sealed partial class ExplanationTest_TUG
         yield return Wait.Frame;
         yield return Wait.Frame;
         ContinueExplanation();
+    }
+
+    // High at the right edge, the clock leaves her, the chair and the line ahead of her clear in either shape of window.
+    private static void PlaceDemonstrationClock()
+    {
+        if (Hud.Existing<HUDClockDisplay_V4>("ClockDisplay") is { } clock)
+            clock.Object.LocalPosition = new(Engine.Screen.CanvasSize.X / 2 - ClockFromRightEdge, 195, 0);
     }
 
     private Routine HideRigSequence()

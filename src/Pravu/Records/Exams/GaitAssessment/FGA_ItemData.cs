@@ -46,6 +46,6 @@ public sealed class FGA_ItemData(FGA_Item item, int number, string description)
     private string DurationText =>
         MotionDuration < 0 ? NoValueEntered : MotionDuration.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Metres a second over the level walk; none without a typed time.</summary>
+    /// <summary>Meters a second over the level walk; none without a typed time.</summary>
     private float? GaitSpeed => MotionDuration > 0 ? LevelWalkMeters / MotionDuration : null;
 }

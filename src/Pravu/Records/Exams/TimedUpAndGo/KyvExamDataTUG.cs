@@ -25,7 +25,11 @@ public sealed class KyvExamDataTUG : KyvExamData
     /// </summary>
     public float Score => TrialTimes.DefaultIfEmpty().Min();
 
-    public override string OutcomeScore => Score.ToString("f2", CultureInfo.InvariantCulture);
+    /// <summary>Nothing to draw on the history graph without a completed trial.</summary>
+    public override string OutcomeScore =>
+        Skipped ? SkippedTestResponse
+        : TrialTimes.Count == 0 ? DataParamGroup.NA
+        : Score.ToString("f2", CultureInfo.InvariantCulture);
 
     private List<float> TrialTimes =>
         [
