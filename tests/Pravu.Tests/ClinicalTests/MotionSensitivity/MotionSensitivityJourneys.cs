@@ -29,7 +29,11 @@ public class MotionSensitivityJourneys
         // The first movement shown by the trainer and timed with the row's button, the others entered by hand.
         var first = Row(mmSTMovement.horizontal_head_turns);
         patient.Press($"{first}/DemonstrateMovementButton").DoesNotSee(mMST_OnePageTrackingForm.FormName);
-        patient.Screenshot("mmst-one-page-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
+        patient
+            .Screenshot("mmst-one-page-demonstration")
+            .Wait(0.7f)
+            .Screenshot("mmst-one-page-demonstration-later")
+            .Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
         patient.Sees(mMST_OnePageTrackingForm.FormName);
         patient.Press($"{first}/{ActionButton}").Wait(3).Press($"{first}/{ActionButton}").Wait(12.5f);
         patient.Press($"{first}/{ActionButton}").PickFirstIntensity(first, "6");
@@ -108,11 +112,15 @@ public class MotionSensitivityJourneys
         patient.StartTheTest().Press(Next, within: 30);
         patient.Sees("DynamicButton_1", within: 30).Screenshot("mmst-entry-choice").Answer(0);
 
-        patient.Sees(Large, within: 30).Screenshot("mmst-large-start");
+        patient.Sees(Large, within: 30).Screenshot("mmst-large-start").Wait(0.7f).Screenshot("mmst-large-start-later");
         patient.Press($"{Large}/InstructionsButton").Sees(MMST_ReviewInstructionsScreen.ScreenName);
         patient.Screenshot("mmst-review").Press($"{MMST_ReviewInstructionsScreen.ScreenName}/CloseButton");
         patient.Press($"{Large}/MovementDemoButton").Sees("mmst_movement_description_horizontal_head_turns");
-        patient.Screenshot("mmst-demonstration").Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
+        patient
+            .Screenshot("mmst-demonstration")
+            .Wait(0.7f)
+            .Screenshot("mmst-demonstration-later")
+            .Press($"{nameof(DemonstrateMovementScreen)}/CloseButton");
         patient.DoesNotSee(nameof(DemonstrateMovementScreen)).Sees(Large);
         patient.TrackMovement(4, 12.5f, "mmst-large");
         // A full turn plays once, so the trainer turns again after a pause for as long as the movement lasts.

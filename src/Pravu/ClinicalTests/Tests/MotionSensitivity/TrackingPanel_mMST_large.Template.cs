@@ -19,7 +19,7 @@ public sealed partial class TrackingPanel_mMST_large
 
     [Template(PanelName)]
     private static Node Build() =>
-        new Node(PanelName, Bar(), DemonstrationCard(), RatingBackdrop(), Slider(), Confirmation())
+        new Node(PanelName, Bar(), DemonstrationCard(), RatingBackdrop(), Slider(), Confirmation(), Next())
             .Fill()
             .Element<TrackingPanel_mMST_large>();
 
@@ -35,8 +35,7 @@ public sealed partial class TrackingPanel_mMST_large
                 Kit.Heading("MovementName").Shrinks().Grows(),
                 new Node("Spring").Grows(0.01f),
                 Kit.Title("TimerText").Centered().Fixed(200, 76),
-                ActionButton(),
-                Kit.MainButton("NextButton", "ArrowRight").Hugs(300)
+                ActionButton()
             )
             .Size(1340, 136)
             .Pin(Anchor.Top, 0, 130)
@@ -44,6 +43,10 @@ public sealed partial class TrackingPanel_mMST_large
             .Spaced(20)
             .Align(Anchor.Left)
             .Painted(Theme.Paper, Theme.CardShape);
+
+    /// <summary>Under the rating and the numbers, on the right, across from the end-test button.</summary>
+    private static Node Next() =>
+        Kit.MainButton("NextButton", "ArrowRight").Hugs(300).Pivot(new(1, 0.5f)).At(Middle.Width / 2, -270);
 
     private static Node ActionButton()
     {
