@@ -20,7 +20,7 @@ public class SitToStandJourneys
         patient.Sees(LineStart(Script, 3), within: 30).Screenshot("stst_chair");
         patient.Press("TextEntryPanel/ConfirmButton", within: 10);
         patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 5), within: 30).Screenshot("stst_demonstration").Press(Next);
+        patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
 
         // Try 1: six stands on the space bar, five on +1, and the count confirmed as it stands.
