@@ -69,6 +69,7 @@ public class TimedWalkTests
 
         _patient
             .Press("test_rest_menu_button_label_rest")
+            .Wait(1)
             .Press("test_rest_menu_button_label_end")
             .Sees("One minute to go.");
         Assert.True(TestRestMenu.EndedTest);
@@ -76,5 +77,19 @@ public class TimedWalkTests
         _patient.DoesNotSee("test_rest_menu_button_label_resume").DoesNotSee("PlusOneButton");
         _patient.Wait(130).DoesNotSee("Stop where you are.");
         Assert.Equal(0, walk.TrackingEnds);
+    }
+
+    [Fact]
+    public void A_double_tap_on_Rest_rests_and_does_not_end_the_walk()
+    {
+        var walk = _patient.Play<CountingTest>(Walk);
+        _patient.Press("StartStopButton").Wait(1.5f);
+
+        var rest = RestMenu.RestButton.Object.WorldRect.Center;
+        _patient.TapAt(rest).Step().TapAt(rest).Settle();
+        Assert.True(RestMenu.InRestMode);
+        Assert.False(TestRestMenu.EndedTest);
+        Assert.Equal((1, 0), (walk.RestStarts, walk.RestEnds));
+        _patient.Sees("test_rest_menu_button_label_resume").DoesNotSee("One minute to go.");
     }
 }

@@ -67,9 +67,16 @@ public sealed partial class TestRestMenu : AdaptiveUIPanel
 
     public void SetText(string newText) => TextField.Text = introText + newText + appendText;
 
+    // Rest turns into End where the finger is: a double tap on Rest must not end the walk.
+    private static readonly TimeSpan s_secondTap = TimeSpan.FromSeconds(0.6);
+    private DateTime _restShownAt;
+
+    private bool IsSecondTapOfRest => InRestMode && Clock.Now - _restShownAt < s_secondTap;
+
     public void ToggleToRestMode()
     {
         InRestMode = true;
+        _restShownAt = Clock.Now;
         BannerImage.Display(true);
         SetText(Texts.Get("test_rest_menu_text"));
         Label("test_rest_menu_button_label_end", "StopCircleOutline");
@@ -147,6 +154,8 @@ public sealed partial class TestRestMenu : AdaptiveUIPanel
     private void Press()
     {
         RestButton.SwitchButtonSpritePressed();
+        if (IsSecondTapOfRest)
+            return;
         if (InRestMode)
             Playing?.RestEndButtonEvent();
         else
@@ -156,6 +165,8 @@ public sealed partial class TestRestMenu : AdaptiveUIPanel
     private void Release()
     {
         RestButton.CancelFakedDisabledMode();
+        if (IsSecondTapOfRest)
+            return;
         if (InRestMode)
             EndTest();
         else
