@@ -88,29 +88,6 @@ public sealed partial class ExplanationTest_4SBT : ExplanationTest
 
     public void SetStageToSingleLegStand() => SetStage(BalanceTestStage.ONE_LEG);
 
-    public void HideFurniture()
-    {
-        Rig?.ShowTrainer(false);
-        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
-    }
-
-    public void HideQuilla() => Rig?.ShowTrainer(false);
-
-    /// <summary>Next shows, greyed, until the test lets it go on.</summary>
-    public void BringInGreyNextButton()
-    {
-        var next = Screen.NextButton;
-        next.EnableButton(false);
-        next.BringIn(true, true, _ => ContinueExplanation());
-    }
-
-    /// <summary>The clock is gone when the hold ended before this line began; else its end or Stop goes on.</summary>
-    public void CheckTimer()
-    {
-        if (!ClockDisplay.Showing)
-            ContinueExplanation();
-    }
-
     /// <summary>After a Stop, the lines for a full hold are passed over.</summary>
     public void CheckIfSkipLine()
     {

@@ -83,27 +83,6 @@ public sealed partial class ExplanationTest_LegStand : ExplanationTest
 
     public void DemoTest() => UsePerspective(true);
 
-    public void HideFurniture()
-    {
-        Rig?.ShowTrainer(false);
-        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
-    }
-
-    public void HideQuilla() => Rig?.ShowTrainer(false);
-
-    public void BringInGreyNextButton()
-    {
-        var next = Screen.NextButton;
-        next.EnableButton(false);
-        next.BringIn(true, true, _ => ContinueExplanation());
-    }
-
-    public void CheckTimer()
-    {
-        if (!ClockDisplay.Showing)
-            ContinueExplanation();
-    }
-
     public void SetLeftStandAsComplete() => LeftLegStandCompleted = true;
 
     private static void ShowTablet(TABLET_STATE state) =>

@@ -84,11 +84,10 @@ public sealed partial class ExplanationTest_SitToStand : ExplanationTest
 
     public override void PlusOneButtonEvent() => PlusAction();
 
-    public void HideFurniture()
+    public override void HideFurniture()
     {
-        Rig?.ShowTrainer(false);
         Rig?.ShowChairMarker(false);
-        Rig?.SetConfiguration(StageConfiguration.HIDE_ALL);
+        base.HideFurniture();
         if (ClockDisplay.Showing)
             ClockDisplay.Dismiss();
     }

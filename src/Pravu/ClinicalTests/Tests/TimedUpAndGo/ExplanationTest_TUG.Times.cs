@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Exercise;
-using Pravu.Play;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
@@ -50,13 +49,6 @@ public sealed partial class ExplanationTest_TUG
         var number = FirstTextEntered ? 2 : 1;
         (FirstTextEntered, SecondTextEntered) = (true, number == 2);
         TUGData.QuestionData[number].EnteredText = ConfirmedText();
-    }
-
-    /// <summary>Goes on if the walk has been stopped already; otherwise Stop, or the clock's end, goes on.</summary>
-    public void CheckTimer()
-    {
-        if (Hud.Existing<HUDClockDisplay_V4>("ClockDisplay") is not { Showing: true })
-            ContinueExplanation();
     }
 
     private void CaptureWalk(ExamAttemptData attempt, bool isPractice)
