@@ -122,6 +122,30 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
     /// <summary>The shortest way to write the number, such as 2 or 3.5.</summary>
     protected static string General(float value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>How both panels look before and while a movement is timed; each adds the states after.</summary>
+    protected Dictionary<TrackingButtonState, TrackingUIConfig> TimingLooks() =>
+        new()
+        {
+            [TrackingButtonState.PRE_TRACKING] = Look(
+                "mmst_movement_placeholder",
+                "mmst_play",
+                "mmst_button_text_start_movement",
+                ButtonColor_StartMovement
+            ),
+            [TrackingButtonState.START_TIMER] = Look(
+                "mmst_movement_placeholder",
+                "mmst_start_timer",
+                "mmst_button_text_start_timer",
+                ButtonColor_StartTimer
+            ),
+            [TrackingButtonState.STOP_TIMER] = Look(
+                "mmst_hourglass",
+                "mmst_stop_timer",
+                "mmst_button_text_stop_timer",
+                ButtonColor_StopTimer
+            ),
+        };
+
     protected static TrackingUIConfig Look(string image, string icon, string label, Color color) =>
         new(image, icon, label, color);
 

@@ -27,26 +27,8 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         Hud.Get<MMST_ReviewInstructionsScreen>(MMST_ReviewInstructionsScreen.ScreenName);
 
     protected override IReadOnlyDictionary<TrackingButtonState, TrackingUIConfig> TrackingUISettings =>
-        field ??= new Dictionary<TrackingButtonState, TrackingUIConfig>
+        field ??= new Dictionary<TrackingButtonState, TrackingUIConfig>(TimingLooks())
         {
-            [TrackingButtonState.PRE_TRACKING] = Look(
-                "mmst_movement_placeholder",
-                "mmst_play",
-                "mmst_button_text_start_movement",
-                ButtonColor_StartMovement
-            ),
-            [TrackingButtonState.START_TIMER] = Look(
-                "mmst_movement_placeholder",
-                "mmst_start_timer",
-                "mmst_button_text_start_timer",
-                ButtonColor_StartTimer
-            ),
-            [TrackingButtonState.STOP_TIMER] = Look(
-                "mmst_hourglass",
-                "mmst_stop_timer",
-                "mmst_button_text_stop_timer",
-                ButtonColor_StopTimer
-            ),
             [TrackingButtonState.TIMER_COMPLETE] = Look(
                 "mmst_big_check_icon",
                 "",
