@@ -14,10 +14,23 @@ public static class LessonCompletion
 
     public static Dictionary<string, LessonCompleteData>? CompletedLessons { get; private set; }
 
+    /// <summary>
+    /// Whether she may have lessons to show as finished: the lessons page is hers, or one of her content tokens unlocks a
+    /// lesson or a part of one. Nobody else is made to wait for the question.
+    /// </summary>
+    public static bool HasLessons =>
+        ServerRoutine.Instance.HasLessonAccess
+        || Account.Instance.HasToken(
+            LessonSpecification.Lessons.Select(lesson => LessonSpecification.Read(lesson, "token_name"))
+        )
+        || Account.Instance.HasToken(
+            LessonSpecification.Components.Select(part => LessonSpecification.Read(part, "name"))
+        );
+
     /// <summary>Asks the server for the outcomes of all her lessons, and files them as they come.</summary>
     public static Routine GetLessonCompletionData()
     {
-        if (!Account.Instance.HasServerSession)
+        if (!Account.Instance.HasServerSession || !HasLessons)
             yield break;
         var request = Account.Instance.Requestinator.GetActivityVuqData(
             OnGetOutcomeReply,
