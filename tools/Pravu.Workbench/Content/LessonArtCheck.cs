@@ -47,8 +47,13 @@ public sealed class LessonArtCheck : ContentCheck
 
         foreach (var answer in line.Elements("Response"))
         {
-            // A diagram's answers only give its replies; a time-out answer is said by the line's own speaker.
-            if (line.Attribute("interactive") is null && answer.Attribute("timeout_response") is null)
+            // A diagram's answers only give its replies, a skip option becomes a divider, and a time-out answer is
+            // said by the line's own speaker.
+            if (
+                line.Attribute("interactive") is null
+                && answer.Attribute("skip_option") is null
+                && answer.Attribute("timeout_response") is null
+            )
                 yield return (
                     answer.Attribute("actor")?.Value ?? DefaultAnswerActor,
                     answer.Attribute("expression")?.Value

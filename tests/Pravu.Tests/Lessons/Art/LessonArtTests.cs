@@ -37,6 +37,10 @@ public class LessonArtTests
         "Pelm-Smiling"
     )]
     [InlineData(
+        """<Conversation_Line response_line=""><Response id="0" skip_option="" skip_to_tag="end">Skip</Response></Conversation_Line>""",
+        null
+    )]
+    [InlineData(
         """<Conversation_Line response_line=""><Response id="0" actor="Doc" expression="Smiling" insert_line_actor="Doc" insert_line_expression="Sad">Yes</Response></Conversation_Line>""",
         "Doc-Sad"
     )]
