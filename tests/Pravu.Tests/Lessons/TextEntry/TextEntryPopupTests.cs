@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Lessons;
@@ -54,6 +55,43 @@ public class TextEntryPopupTests
         Assert.Equal("Walk after lunch", patient.Portal.Keys("demo")["goals_tf1_1"]);
         Assert.Equal(["Garden", "Swim"], filed!.TextFields.Values.Select(field => field.TextEntered));
         Assert.All(filed.TextFields.Values, field => Assert.True(field.DontRememberText));
+    }
+
+    [Fact]
+    public void A_line_with_a_title_saves_the_answers_as_a_PDF_in_the_save_folder()
+    {
+        using var patient = Patient.SignIn("demo");
+        ParamsLoader.Instance.LoadVisibleTextFromXElement(
+            XElement.Parse(
+                """
+                <Common>
+                  <VisibleText name="file_share_lesson_goals_tf1_file_name">../My plan</VisibleText>
+                  <VisibleText name="file_share_lesson_goals_tf1_email_subject">My plan</VisibleText>
+                  <VisibleText name="file_share_lesson_goals_tf1_email_massage">Here is my plan.</VisibleText>
+                </Common>
+                """
+            )
+        );
+        LessonOutputData_TextEntryPopup? filed = null;
+        LessonTextEntryPopup.RecordPopup = record => filed = record;
+        var popup = Hud.Get<LessonTextEntryPopup>(Popup);
+        var line = Line();
+        ((Dictionary<string, string>)line.Attributes)["pdf_title"] = "My plan for the week";
+        popup.Init(line, popup.Dismiss);
+
+        patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Walk to the park");
+        patient.Network.Break(Fault.Refuse, "report", times: 1);
+        patient.Press(Popup + "/ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem");
+        patient.Press("ConfirmButton").Sees("Banner");
+
+        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.EndsWith(
+            $"My plan xxxxdemo {Clock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.pdf",
+            saved
+        );
+        Assert.StartsWith("%PDF", File.ReadAllText(saved));
+        patient.Press(Popup + "/DoneButton");
+        Assert.True(filed!.ShareSelected);
     }
 
     private static void Remember(bool remember) =>
