@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Lessons;
-using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Lessons.LessonTextSharingPreference;
 
@@ -21,8 +20,6 @@ public class TextEntryPopupTests
             "goals_tf1_2",
             "I [b]swim[/b] <i>often</i>"
         );
-        LessonOutputData_TextEntryPopup? filed = null;
-        LessonTextEntryPopup.RecordPopup = record => filed = record;
 
         var popup = Open();
         patient.Sees("Here is what you wrote. Change it if you like.").Sees("Walk after lunch");
@@ -34,7 +31,7 @@ public class TextEntryPopupTests
 
         Assert.False(patient.Portal.Keys("demo").ContainsKey("goals_tf1_1"));
         Assert.Equal("Dance", patient.Portal.Keys("demo")["goals_tf1_2"]);
-        Assert.Equal(["", "Dance"], filed!.TextFields.Values.Select(field => field.TextEntered));
+        Assert.Equal(["", "Dance"], popup.CurrentPopupData!.TextFields.Values.Select(field => field.TextEntered));
         Assert.Empty(popup.CurrentInputFields);
     }
 
@@ -43,18 +40,16 @@ public class TextEntryPopupTests
     {
         using var patient = Patient.SignIn("demo", p => p.Portal.SetKey("demo", "goals_tf1_1", "Walk after lunch"));
         Remember(false);
-        LessonOutputData_TextEntryPopup? filed = null;
-        LessonTextEntryPopup.RecordPopup = record => filed = record;
 
-        Open();
+        var popup = Open();
         patient.Sees("What will you do this week?").DoesNotSee("Walk after lunch");
         patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Garden");
         patient.PressKeys(Key.Tab).Type("Swim").Press(Popup + "/DoneButton");
         patient.Network.WaitForReplies();
 
         Assert.Equal("Walk after lunch", patient.Portal.Keys("demo")["goals_tf1_1"]);
-        Assert.Equal(["Garden", "Swim"], filed!.TextFields.Values.Select(field => field.TextEntered));
-        Assert.All(filed.TextFields.Values, field => Assert.True(field.DontRememberText));
+        Assert.Equal(["Garden", "Swim"], popup.CurrentPopupData!.TextFields.Values.Select(field => field.TextEntered));
+        Assert.All(popup.CurrentPopupData.TextFields.Values, field => Assert.True(field.DontRememberText));
     }
 
     [Fact]
@@ -72,8 +67,6 @@ public class TextEntryPopupTests
                 """
             )
         );
-        LessonOutputData_TextEntryPopup? filed = null;
-        LessonTextEntryPopup.RecordPopup = record => filed = record;
         var popup = Hud.Get<LessonTextEntryPopup>(Popup);
         var line = Line();
         ((Dictionary<string, string>)line.Attributes)["pdf_title"] = "My plan for the week";
@@ -91,7 +84,7 @@ public class TextEntryPopupTests
         );
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
         patient.Press(Popup + "/DoneButton");
-        Assert.True(filed!.ShareSelected);
+        Assert.True(popup.CurrentPopupData!.ShareSelected);
     }
 
     private static void Remember(bool remember) =>
