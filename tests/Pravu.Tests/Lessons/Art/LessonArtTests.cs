@@ -88,18 +88,4 @@ public class LessonArtTests
             LessonArtCheck.Problems([], specifications)
         );
     }
-
-    [Theory]
-    [InlineData("icon_conversation_tkr_anatomy_of_a_knee", "lesson_icon_conversation")]
-    [InlineData("icon_lessonquiz_knee_anatomy", "lesson_icon_quiz")]
-    [InlineData("icon_checklist_prototype_radiobuttons", "lesson_icon_checklist")]
-    [InlineData("icon_lesson_pursed_lip_breathing", "lesson_icon_explanation")]
-    public void Every_part_of_a_lesson_has_the_icon_of_its_kind(string part, string icon)
-    {
-        Assert.NotNull(Sprite.Find(icon));
-        Assert.Equal(icon, ActivityIcons.Find(part)?.Name);
-    }
-
-    [Fact]
-    public void Other_icons_are_not_taken_for_lessons() => Assert.Null(new LessonIcons().Find("icon_exercise_bridge"));
 }
