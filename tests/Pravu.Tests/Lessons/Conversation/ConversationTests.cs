@@ -72,7 +72,10 @@ public class ConversationTests
         if (press is not null)
             stage.Patient.Press(press);
         else
-            stage.Patient.Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 1);
+            stage
+                .Patient.Wait(Bubble_Response.TIMEOUT_DELAY + 3)
+                .Screenshot("conversation_clock")
+                .Wait(Bubble_Response.COUNTDOWN_LIMIT - 2);
 
         stage.Patient.Sees(reply).Sees("That is all.").Screenshot("conversation_reply_" + outcome);
         var response = Assert.Single(stage.Attempt.QuestionResponses);
