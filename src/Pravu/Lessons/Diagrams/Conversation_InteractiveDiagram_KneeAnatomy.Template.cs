@@ -30,15 +30,18 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     [Template(TemplateName)]
     private static Node Build()
     {
-        var bones = new[] { "tissue", "femur", "tibia", "fibula", "patella" }.Select(part =>
-            Kit.Picture("Picture_" + part, "knee_" + part).Fill()
+        // Each bone is lit over itself, under those in front of it: the kneecap lies over the thigh bone.
+        var bones = new[] { Femur, Tibia, Fibula, Patella }.SelectMany(bone =>
+            (Node[])
+                [
+                    Kit.Picture("Picture_" + bone, "knee_" + bone.ToLowerInvariant()).Fill(),
+                    Kit.Picture(HighlightPrefix + bone, $"knee_{bone.ToLowerInvariant()}_highlight").Fill().Inactive(),
+                ]
         );
-        var highlights = s_hotspots.Select(spot =>
-            Kit.Picture(HighlightPrefix + spot.Choice, $"knee_{spot.Choice.ToLowerInvariant()}_highlight")
-                .Fill()
-                .Inactive()
-        );
-        var drawing = new Node("Image", [.. bones, .. highlights, Labels(), .. s_hotspots.Select(Hotspot)])
+        var drawing = new Node(
+            "Image",
+            [Kit.Picture("Picture_tissue", "knee_tissue").Fill(), .. bones, Labels(), .. s_hotspots.Select(Hotspot)]
+        )
             .Size(400 * Scale, 500 * Scale)
             .Pin(Anchor.Top, 0, 24)
             .With<Animator>(animator =>
