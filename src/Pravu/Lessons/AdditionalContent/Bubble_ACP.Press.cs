@@ -55,10 +55,7 @@ public partial class Bubble_ACP
             );
         EnableButtons(false);
         if (textEntry)
-            TEP.Init(
-                new(Line.Attributes_NativeLanguage, Line.Attributes, Line.Responses_NativeLanguage, Line.Responses),
-                () => Done(TEP.Dismiss)
-            );
+            TEP.Init(Line, () => Done(TEP.Dismiss));
         else if (native?.Attributes.ContainsKey("large_content_popup") == true)
             LACP.Init(content, () => Done(LACP.Dismiss, endsRecord: true));
         else
