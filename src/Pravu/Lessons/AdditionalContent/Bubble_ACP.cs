@@ -141,11 +141,7 @@ public partial class Bubble_ACP : Bubble_Base
     /// <summary>The chat waits, with the lesson screen's button to go on, until she is back.</summary>
     protected static void PauseTheChat()
     {
-        if (Playing is { IsActive: true } playing && !Conversation.PausedForMenu)
-        {
-            playing.PauseConversation(true);
-            LessonRoutine.Instance?.ShowResumeConversationButton(true);
-        }
+        LessonRoutine.Instance?.PauseConversation();
         LessonRoutine.Instance?.ToggleScroll(true);
     }
 }
