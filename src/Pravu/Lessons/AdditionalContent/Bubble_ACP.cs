@@ -8,6 +8,7 @@ public partial class Bubble_ACP : Bubble_Base
 {
     public const string ContentButtonTemplate = "ConversationACPButton";
     public const string TextEntryButtonTemplate = "ConversationTEPButton";
+    public const string WebButtonTemplate = "ConversationWebButton";
     private const string TipOfQuiz = "lesson_acp_button_popup_quiz";
     private const string TipOfClass = "lesson_acp_button_popup_class";
 
@@ -55,7 +56,7 @@ public partial class Bubble_ACP : Bubble_Base
             AddButton(
                 ConversationLine.Clean(answer.Attributes.GetValueOrDefault("button_text", "")),
                 id,
-                ContentButtonTemplate
+                answer.Attributes.ContainsKey("url") ? WebButtonTemplate : ContentButtonTemplate
             );
         }
     }

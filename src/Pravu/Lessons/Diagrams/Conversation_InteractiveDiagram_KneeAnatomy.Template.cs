@@ -5,9 +5,9 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     public const string TemplateName = "Diagram_KneeAnatomy";
 
     // The drawing is 400 by 500; it is shown a little smaller, and every point below is in its own units.
-    private const float Scale = 0.88f;
+    private const float Scale = 0.85f;
     private const float HotspotSize = 76;
-    private const float LabelWidth = 100;
+    private const float LabelWidth = 110;
 
     private static readonly (string Choice, float X, float Y)[] s_hotspots =
     [
@@ -83,7 +83,7 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
             Kit.Text("Text", 24, FontWeight.SemiBold)
                 .Aligned(label.Left ? TextAlignment.Right : TextAlignment.Left)
                 .Reads("lesson_knee_" + label.Choice.ToLowerInvariant())
-                .Fill(Edges.Symmetric(10, 0))
+                .Fill(Edges.Symmetric(6, 0))
         )
             .Size(LabelWidth, 44)
             .Place(self =>
