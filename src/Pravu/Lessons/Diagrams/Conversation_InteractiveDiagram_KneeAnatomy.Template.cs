@@ -13,8 +13,8 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     [
         (Femur, 200, 80),
         (Patella, 200, 206),
-        (Tibia, 190, 370),
-        (Fibula, 276, 450),
+        (Tibia, 188, 360),
+        (Fibula, 278, 462),
     ];
 
     // Each name stands beside its bone, outside the drawing, with a line to the bone's edge: the thigh and shin bones
