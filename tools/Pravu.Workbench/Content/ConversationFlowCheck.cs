@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
+using Pravu.Lessons;
 
 namespace Pravu.Workbench;
 
@@ -26,25 +27,46 @@ public sealed class ConversationFlowCheck : ContentCheck
 
     public override IEnumerable<string> Problems() => Problems(TextFile.ReadAll());
 
-    public static IEnumerable<string> Problems(IEnumerable<TextFile> files) =>
-        from file in files
-        where file.Prefix == ""
-        from script in file.Conversations
-        let name = script.Attribute("name")?.Value ?? ""
-        from problem in ScriptProblems([.. script.Elements("Conversation_Line")])
-        select $"{Path.GetRelativePath(Resources.Root, file.Path)}: {name} {problem}";
+    public static IEnumerable<string> Problems(IEnumerable<TextFile> files)
+    {
+        var events = EventsOfScripts();
+        return from file in files
+            where file.Prefix == ""
+            from script in file.Conversations
+            let name = script.Attribute("name")?.Value ?? ""
+            from problem in ScriptProblems(
+                [.. script.Elements("Conversation_Line")],
+                events.GetValueOrDefault(name) ?? [.. s_events]
+            )
+            select $"{Path.GetRelativePath(Resources.Root, file.Path)}: {name} {problem}";
+    }
 
-    private static IEnumerable<string> ScriptProblems(List<XElement> lines)
+    /// <summary>By script: the four of every conversation, and those that its content classes add when they are made.</summary>
+    private static Dictionary<string, HashSet<string>> EventsOfScripts()
+    {
+        var holder = new SceneObject(nameof(ConversationFlowCheck));
+        Dictionary<string, HashSet<string>> events = [];
+        foreach (var type in Catalog.ClassesOf<Conversation>())
+        {
+            var conversation = (Conversation)holder.Add(type);
+            events.TryAdd(conversation.InternalName, [.. s_events]);
+            events[conversation.InternalName].UnionWith(conversation.ConversationEventDictionary.Keys);
+        }
+        holder.DestroyNow();
+        return events;
+    }
+
+    private static IEnumerable<string> ScriptProblems(List<XElement> lines, HashSet<string> events)
     {
         foreach (var (index, line) in lines.Index())
         {
             if (line.Attribute("hold_for_continue") is not null)
                 yield return $"line {index} holds for a Next button that lessons do not have";
             foreach (var hook in s_hooks)
-                if (line.Attribute(hook)?.Value is { } named && !s_events.Contains(named))
+                if (line.Attribute(hook)?.Value is { } named && !events.Contains(named))
                     yield return $"line {index} {hook} names no conversation event: \"{named}\"";
             foreach (var answer in line.Elements("Response"))
-                if (answer.Attribute("function")?.Value is { } named && !s_events.Contains(named))
+                if (answer.Attribute("function")?.Value is { } named && !events.Contains(named))
                     yield return $"line {index} answer {answer.Attribute("id")?.Value} runs no conversation event: \"{named}\"";
 
             var jumps = line.Elements("Response")

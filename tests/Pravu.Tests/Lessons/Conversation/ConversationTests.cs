@@ -194,4 +194,20 @@ public class ConversationTests
         var response = Assert.Single(stage.Attempt.QuestionResponses);
         Assert.Equal((LessonQuestionOutcome.Lapse_Next, 0), (response.Outcome, response.Score));
     }
+
+    [Fact]
+    public void Answers_to_a_line_without_a_question_keep_the_order_of_the_script()
+    {
+        var stage = Chat(
+            Answers(
+                Answer(2, "Third", "") + Answer(0, "First", "") + Answer(1, "Second", ""),
+                """response_line="" actor="Pelm" """
+            )
+        );
+        stage.Patient.Sees("Second");
+
+        var bubble = Conversation.CurrentResponseBubble!;
+        Assert.Equal(["Answer_2", "Answer_0", "Answer_1"], bubble.ResponseButtons.Select(button => button.Object.Name));
+        Assert.Empty(stage.Record.InputQuestions);
+    }
 }
