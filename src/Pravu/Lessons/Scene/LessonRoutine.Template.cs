@@ -10,10 +10,11 @@ public sealed partial class LessonRoutine
 
     private const float FeedMargin = 12;
 
+    private const string ConfirmationPopupName = "LessonConfirmationPopup";
     private const float TopBarHeight = 132;
 
     // Back to front: the background and its softened twin, the chat, a diagram beside it, the title bar above them
-    // both, the controls under the chat, and above everything the rest menu and its questions.
+    // both, the controls under the chat, and above everything the rest menu.
     [Template(nameof(LessonRoutine))]
     private static Node Build() =>
         new Node(
@@ -45,13 +46,16 @@ public sealed partial class LessonRoutine
                 .Hugs(240)
                 .Pin(Anchor.BottomRight, 30, 24)
                 .Hidden(),
-            RestMenu(),
-            Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
-                .Named("ConfirmationPopup")
-                .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
+            RestMenu()
         )
             .Fill()
             .Element<LessonRoutine>();
+
+    /// <summary>The questions of the rest menu and of a checklist: a dialog of the HUD, above every lesson screen.</summary>
+    [Template(ConfirmationPopupName)]
+    private static Node BuildConfirmationPopup() =>
+        Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
+            .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center);
 
     private static Node Backdrop(string name) =>
         Kit.Picture(name)

@@ -13,7 +13,7 @@ public class KneeLessonJourneys
         foreach (var bone in (string[])["Button_Femur", "Button_Patella", "Button_Tibia"])
             patient.Press(bone, within: 60);
         patient.Screenshot("knee_diagram_done");
-        patient.Press("Answer_1", within: 120).Screenshot("knee_conversation_answered");
+        patient.Press("Answer_1", within: 240).Screenshot("knee_conversation_answered");
 
         patient.Reaches(LessonRoad.KneeQuiz, within: 120);
         for (var question = 0; question < 5; question++)

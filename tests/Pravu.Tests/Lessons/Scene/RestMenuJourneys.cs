@@ -7,7 +7,7 @@ namespace Pravu.Tests;
 /// <summary>The rest menu of a lesson, met in the knee quiz while its first question waits for an answer.</summary>
 public class RestMenuJourneys
 {
-    private const string Head = "h_lesson_tkr03b_";
+    private const string Head = "h_lesson_tkr03bquiz_";
     private const string Attempt = Head + "attempt_1_";
     private const string Right = "Answer_0";
 
