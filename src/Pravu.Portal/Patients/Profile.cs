@@ -14,6 +14,9 @@ public sealed record Profile
     public string? LoginMessageSpanish { get; set; }
     public Branding? Branding { get; set; }
 
+    /// <summary>The tips, links and files that the care team gave the patient, in the order to show them.</summary>
+    public List<HelpfulInfoEntry> HelpfulInfo { get; init; } = [];
+
     /// <summary>A save game from the time before routines were kept in the key store.</summary>
     public string? SaveGame { get; set; }
 
@@ -28,5 +31,6 @@ public sealed record Profile
             LoginMessageSpanish = LoginMessageSpanish ?? basis.LoginMessageSpanish,
             Branding = Branding ?? basis.Branding,
             SaveGame = SaveGame ?? basis.SaveGame,
+            HelpfulInfo = HelpfulInfo is [] ? basis.HelpfulInfo : HelpfulInfo,
         };
 }

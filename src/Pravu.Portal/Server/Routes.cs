@@ -30,6 +30,8 @@ internal static class Routes
         var search = new DataSearch(stores.Database);
         var tasks = new TaskRequests(stores.Tasks, stores.Records);
         var reports = new ReportRequests(stores.Records);
+        var shared = new SharedAnswers(stores.Database);
+        var helpfulInfo = new HelpfulInfoRequests(stores.Records);
 
         return new()
         {
@@ -64,12 +66,12 @@ internal static class Routes
 
             ["report"] = reports.Answer,
             ["email"] = stores.Outbox.Send,
+            ["helpful_info_get"] = helpfulInfo.List,
 
-            // No patient here has an action plan, a peak flow, helpful information or others' answers to read.
+            // No patient here has an action plan or a peak flow to read.
             ["action_text_get"] = _ => Reply.Json(Array.Empty<object>()),
             ["peak_flow_get"] = _ => Reply.Json(new { peak_flow = (int?)null }),
-            ["helpful_info_get"] = _ => Reply.Json(Array.Empty<object>()),
-            ["lesson_shared_response"] = _ => Reply.Json(new { }),
+            ["lesson_shared_response"] = shared.Answer,
         };
     }
 }

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
+using Pravu.Lessons;
 
 namespace Pravu.Accounts;
 
@@ -62,6 +63,9 @@ public sealed partial class ServerRoutine
             return;
 
         _flags = XMLUtilities.Parse(replyText);
+        LessonTextSharingPreferences.Instance.ApplyPresets();
+        if (Account.Instance.IsLoggedIn)
+            LessonTextSharingPreferences.Instance.Init();
         var languages = Enum.GetValues<LanguagePreference>().Count(HasLanguageAccess);
         Preferences.SetInt(StateVariables.PREFS_PREVIOUS_LOGIN_LANGUAGE_COUNT, languages);
     }

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Lessons;
 
 namespace Pravu.Accounts;
 
@@ -17,6 +18,7 @@ public partial class SettingsMenu
                     "Tabs",
                     Tab("SoundTab", "VolumeHigh").Reads("settings_tab_sound"),
                     Tab("AccountTab", "AccountOutline").Reads("settings_tab_account"),
+                    Tab("PrivacyTab", "ShieldAccountOutline").Reads("lesson_text_sharing_settings_tab"),
                     Tab("HelpTab", "Lifebuoy").Reads("settings_tab_help")
                 ),
                 Kit.Divider(),
@@ -24,6 +26,7 @@ public partial class SettingsMenu
                     "Windows",
                     Window("SoundWindow", VolumeControls.Build()),
                     AccountWindow(),
+                    LessonTextSharing_SettingsTab.Build(),
                     HelpWindow()
                 ).Grows(),
                 Kit.ButtonRow(

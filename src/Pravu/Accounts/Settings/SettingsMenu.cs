@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Lessons;
 using Pravu.Menus;
 using Pravu.Sensors;
 
@@ -32,6 +33,9 @@ public partial class SettingsMenu : AdaptiveUIPanel
         Child<VolumeControls>().ShowVolumes();
         if (isMainMenu)
             FillAccountTab();
+        Child("PrivacyTab").Active = isMainMenu && ServerRoutine.Instance.Has_AnyLessonTextPrivacyOptions;
+        if (isMainMenu)
+            LessonTextSharing_SettingsTab.Instance?.Init();
 
         SoundManager.Instance.MuteAllSounds();
         Object.BringToFront();
@@ -44,6 +48,8 @@ public partial class SettingsMenu : AdaptiveUIPanel
             return;
 
         KYVPlayerSettings.Instance.SavePlayerSettings();
+        if (CurrentContext == SettingsContext.MainMenu)
+            LessonTextSharing_SettingsTab.SavePreferences();
         SoundManager.Instance.UnMuteAllSounds();
         Display(false);
 

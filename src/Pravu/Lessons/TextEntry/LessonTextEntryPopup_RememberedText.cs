@@ -26,10 +26,39 @@ public sealed class LessonTextEntryPopup_RememberedText
 
         Initialized = true;
         RememberedTextDictionary.Clear();
-        return Account.Instance.Requestinator.GetUserKeyStore(RememberedKeys, OnPlayerTextReturned);
+        return GetPlayerEnteredText();
     }
 
-    public bool HasRememberedText(string textEntryID) => RememberedTextDictionary.ContainsKey(textEntryID);
+    public RoutineHandle GetPlayerEnteredText() =>
+        Account.Instance.Requestinator.GetUserKeyStore(RememberedKeys, OnPlayerTextReturned);
+
+    /// <summary>An empty text is kept too: it tells the server to forget what was there.</summary>
+    public void AddPlayerText(string textFieldName, string textFieldValue)
+    {
+        RememberedTextDictionary[textFieldName] = textFieldValue;
+        SavePlayerText();
+    }
+
+    public RoutineHandle SavePlayerText() =>
+        Account.Instance.Requestinator.SetUserKeyStore(
+            RememberedTextDictionary,
+            (success, _) =>
+            {
+                if (success)
+                    Log.Info("Text was saved to VUQ");
+                else
+                    Log.Warning("Text was not saved to VUQ");
+            }
+        );
+
+    public string GetPlayerText(string textFieldName) =>
+        RememberedTextDictionary.TryGetValue(textFieldName, out var text)
+            ? text
+            : "NO PLAYER TEXT WITH ID " + textFieldName;
+
+    /// <summary>A field whose text the patient emptied has nothing to offer.</summary>
+    public bool HasRememberedText(string textEntryID) =>
+        RememberedTextDictionary.TryGetValue(textEntryID, out var text) && text != "";
 
     public void ClearAllTextEntered()
     {
@@ -38,7 +67,7 @@ public sealed class LessonTextEntryPopup_RememberedText
     }
 
     /// <summary>A failure leaves nothing to offer until the next sign-in.</summary>
-    private void OnPlayerTextReturned(bool success, string replyText)
+    public void OnPlayerTextReturned(bool success, string replyText)
     {
         if (!success)
         {
@@ -46,8 +75,11 @@ public sealed class LessonTextEntryPopup_RememberedText
             return;
         }
 
-        foreach (var (key, value) in WebRequestinator.ParseKeyStore(replyText))
+        var stored = WebRequestinator.ParseKeyStore(replyText);
+        foreach (var (key, value) in stored)
             RememberedTextDictionary[key] = value;
+        if (stored.Count == 0)
+            SavePlayerText();
     }
 
     [OnSignOut]

@@ -14,7 +14,8 @@ public sealed partial class RecordsPage
         var tabs = Kit.Row(
                 "Tabs",
                 Kit.Tab("ExerciseToggle", "Dumbbell").Reads("records_exercises_tab").Grows(),
-                Kit.Tab("TestToggle", "ClipboardCheckOutline").Reads("tests_select_button_text").Grows()
+                Kit.Tab("TestToggle", "ClipboardCheckOutline").Reads("tests_select_button_text").Grows(),
+                Kit.Tab("LessonToggle", "BookOpenVariant").Reads("records_lessons_tab").Grows()
             )
             .Spaced(8)
             .Exclusive();

@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using Pravu.ClinicalTests;
 using Pravu.Records;
 
@@ -18,11 +19,18 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
     public GraphDisplay FullScreenGraph => field ??= Child<GraphDisplay>();
     public GeneralRecordsPanel GeneralStatsPanel => field ??= Child<GeneralRecordsPanel>();
 
-    private string KindWord => _tab == ActivityTypes.Tests ? "tests" : "exercises";
+    private string KindWord =>
+        _tab switch
+        {
+            ActivityTypes.Tests => "tests",
+            ActivityTypes.Lessons => "lessons",
+            _ => "exercises",
+        };
 
     public void BringIn()
     {
         Display(true);
+        Child("LessonToggle").Active = ServerRoutine.Instance.HasLessonAccess;
         var tests = Child<Toggle>("TestToggle");
         if (tests.IsOn)
             OpenTab(ActivityTypes.Tests);
@@ -41,6 +49,7 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
     {
         BindTab("ExerciseToggle", ActivityTypes.Exercises);
         BindTab("TestToggle", ActivityTypes.Tests);
+        BindTab("LessonToggle", ActivityTypes.Lessons);
         ActivityHolder.ButtonClickedEvent = _ => OnActivityButtonClick();
         SetButtonDelegate("EnlargeButton", EnlargedAreaClicked);
         Child<Button>("EnlargeClickArea").Clicked += EnlargedAreaClicked;
@@ -62,7 +71,14 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
         ActivityHolder.ClearSearch();
         ActivityHolder.ChangeNoSearchFoundText(Texts.Get($"no_{KindWord}_search_found"));
         ActivityHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get($"{KindWord}_search_place_holder"));
-        Load(kind == ActivityTypes.Tests ? PopulateTestResultList : PopulateExerciseList);
+        Load(
+            kind switch
+            {
+                ActivityTypes.Tests => PopulateTestResultList,
+                ActivityTypes.Lessons => PopulateLessonList,
+                _ => PopulateExerciseList,
+            }
+        );
     }
 
     private void OnActivityButtonClick()
@@ -71,6 +87,8 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
             CheckForEmptyResults();
         else if (_tab == ActivityTypes.Tests)
             Load(() => TestSelected(row.ExplanationName));
+        else if (_tab == ActivityTypes.Lessons)
+            Load(() => LessonSelected(row.ExplanationName));
         else
             Load(() => ExerciseSelected(row.ExplanationName));
     }

@@ -1,8 +1,160 @@
+using Pravu.Accounts;
+using Pravu.Lessons;
+using Pravu.Play;
+using Pravu.Records;
+using static Pravu.Menus.ActivityCatalogues;
+
 namespace Pravu.Menus;
 
-/// <summary>The page of lessons.</summary>
-public partial class LessonPage
+/// <summary>
+/// The lessons that the patient's tokens allow. A lesson with parts is a folder: ticking it ticks them all, and they
+/// play in the lesson's order.
+/// </summary>
+public sealed partial class LessonPage : ActivitySubPage
 {
-    /// <summary>Without a catalogue of lessons to ask, any lesson may.</summary>
-    public static bool LessonSetContainsTextEntryPopups(List<ActivityInfo> lessons) => lessons.Count > 0;
+    public const string TemplateName = "LessonSubPage";
+    public const string HelpSequence = "lessons_menu";
+
+    public static LessonPage? Instance => Hud.Existing<ActivitySubPage>(TemplateName) as LessonPage;
+
+    public override string TitleTextXML => "lesson_page_title";
+    public override string ActivityTypeName => "lesson";
+
+    public bool ClassButtonVisible { get; private set; }
+    public bool QuizButtonVisible { get; private set; }
+    public bool ChecklistButtonVisible { get; private set; }
+
+    /// <summary>Built afresh at each read, in the order that the care team's list gives.</summary>
+    public static List<SelectMenuRowInfo> LessonInfo =>
+        [.. Account.Instance.LessonShortNames.Select(RowOf).OfType<SelectMenuRowInfo>()];
+
+    public ActivityStartPopup StartActivityPopup => Hud.Get<ActivityStartPopup>();
+
+    private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
+
+    public override void Init(Action<string> onExitAndLoadLevel)
+    {
+        base.Init(onExitAndLoadLevel);
+        SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
+        ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get("no_lessons_search_found"));
+        ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("lessons_search_place_holder"));
+    }
+
+    public override void Display(bool show, bool playSounds = true)
+    {
+        base.Display(show, playSounds);
+        if (show)
+        {
+            Help.AddActiveTrigger(HelpSequence);
+            Help.PlayActiveTriggers();
+        }
+        else
+        {
+            Help.RemoveActiveTrigger(HelpSequence);
+        }
+    }
+
+    public override void CreateActivityButtons() => ActivityButtonHolder.CreateActivities(LessonInfo);
+
+    public override void OnActivityButtonScroll(ActivityButtonHolder holder) => RefreshTaskButtonPopoverTargets(holder);
+
+    public override void ResetPage()
+    {
+        SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
+        base.ResetPage();
+    }
+
+    public override void UpdateDetailWindow()
+    {
+        base.UpdateDetailWindow();
+        if (ActivityButtonHolder.CurrentActiveButton is null && !AnyActivitiesChecked)
+            SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
+    }
+
+    public override void StartButtonClicked()
+    {
+        var popup = StartActivityPopup;
+        popup.CalledFromLessonsSubmenu = true;
+        LessonRoutineLoader.SetLessonNames(
+            CheckActivityInfoList.ConvertAll(lesson => lesson.ActivityExplanationName),
+            false
+        );
+        ActivityTaskTracker.Instance.ClearList();
+        popup.PopupSetup(CheckActivityInfoList, OnExitAndLoadLevel, selectAll: false);
+        popup.BringIn(HelpSequence);
+    }
+
+    /// <summary>The guided help points at the parts of the first open folder in view, or else at the first folder.</summary>
+    public void RefreshTaskButtonPopoverTargets(ActivityButtonHolder holder)
+    {
+        foreach (var folder in holder.ActivityFolderButtonList)
+        {
+            folder.PopoverTargetMain.SetTargetName("");
+            folder.PopoverTargetArrow.SetTargetName("");
+            foreach (var part in folder.Contents?.Rows ?? [])
+                part.PopoverTargetMain.SetTargetName("");
+        }
+        ClassButtonVisible = QuizButtonVisible = ChecklistButtonVisible = false;
+
+        var inView = holder
+            .ActivityFolderButtonList.Where(folder => folder.CheckVisibleInButtonHolder(holder))
+            .ToList();
+        var chosen = inView.Find(folder => folder.IsExpanded) ?? inView.FirstOrDefault();
+        if (chosen is null)
+            return;
+
+        if (chosen.IsExpanded)
+            foreach (var part in chosen.Contents?.Rows ?? [])
+                MarkPart(part);
+        chosen.PopoverTargetMain.SetTargetName("lessons_menu_folder");
+        chosen.PopoverTargetArrow.SetTargetName("lessons_menu_folder_arrow");
+    }
+
+    private void MarkPart(ActivityBaseButton part)
+    {
+        var name = part.ActivityInfo.ActivityExplanationName;
+        ClassButtonVisible |= Mark(part, name.Contains("conversation_"), "lessons_menu_class");
+        QuizButtonVisible |= Mark(part, name.Contains("lessonquiz_"), "lessons_menu_quiz");
+        ChecklistButtonVisible |= Mark(part, name.Contains("checklist_"), "lessons_menu_checklist");
+    }
+
+    private static bool Mark(ActivityBaseButton part, bool isOfKind, string target)
+    {
+        if (isOfKind)
+            part.PopoverTargetMain.SetTargetName(target);
+        return isOfKind;
+    }
+
+    /// <summary>Null for a short name that the specification does not know.</summary>
+    private static SelectMenuRowInfo? RowOf(string shortName)
+    {
+        if (LessonByShortName(shortName) is not { } lesson)
+            return null;
+
+        var name = Read(lesson, "name");
+        var hasParts = Read(lesson, "has_subactivities") == "true";
+        return new()
+        {
+            VisibleName = Utilities.StripFormatting(Texts.Get(name.ToLowerInvariant()))!,
+            Description = Texts.Get("lesson_select_description_" + shortName.ToLowerInvariant()),
+            ActivityName = name,
+            TokenName = Read(lesson, "token_name"),
+            ExplanationClassName = "Lesson_" + shortName,
+            ActivityType = ActivityTypes.Lessons,
+            HasSubActivities = hasParts,
+            RoutineElement = hasParts ? LessonText.Find(text => Read(text, "name") == name) : null,
+        };
+    }
+
+    [Template(TemplateName)]
+    private static Node Build()
+    {
+        var page = Describe<LessonPage>(
+            SubActivityDetailWindow
+                .Build<SubActivityDetailWindow>(ActivityTypes.Lessons)
+                .HelpTarget("lessons_menu_details")
+        );
+        page.Part("StartButton").HelpTarget("lessons_menu_start");
+        return page;
+    }
 }

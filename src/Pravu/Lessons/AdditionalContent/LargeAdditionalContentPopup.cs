@@ -1,0 +1,144 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// A lesson's long content over the chat, laid out from one text as a test's additional content is: paragraphs,
+/// web links, diagrams and music that plays while it is open. Done calls back and closes it.
+/// </summary>
+public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
+{
+    public const string TemplateName = nameof(LargeAdditionalContentPopup);
+
+    private static LargeAdditionalContentPopup? s_instance;
+
+    public static LargeAdditionalContentPopup? Instance => s_instance.Alive();
+
+    public Action? OnDonePress { get; private set; }
+
+    /// <summary>The content started a piece of music, which Done fades out.</summary>
+    public bool PlaysMusic { get; private set; }
+
+    private ScrollView Scroll => field ??= Child<ScrollView>("ContentScroll");
+    private SceneObject Content => Scroll.Content;
+
+    /// <summary>The blocks shown, in order.</summary>
+    public IEnumerable<SceneObject> Blocks => Content.Children;
+
+    /// <summary>Fills the popup and opens it a moment later, once its blocks have been laid out.</summary>
+    public void Init(string content, Action? onDonePress)
+    {
+        (OnDonePress, PlaysMusic) = (onDonePress, false);
+        Content.DestroyChildren();
+        foreach (var block in AdditionalContentBlock.Parse(content))
+            Add(block);
+        SetButtonDelegateAndText("DoneButton", Texts.Get("acp_button_done"), DoneAction);
+        Run(UpdateContentSize());
+    }
+
+    public void DoneAction()
+    {
+        OnDonePress?.Invoke();
+        Display(false);
+        if (PlaysMusic)
+            SoundManager.Instance.FadeMusic(0);
+    }
+
+    /// <summary>Empties the popup and closes it.</summary>
+    public override void Dismiss()
+    {
+        Content.DestroyChildren();
+        Scroll.VerticalPosition = 1;
+        base.Dismiss();
+    }
+
+    public void AddDiagram(string diagramName)
+    {
+        if (!Templates.Exists(diagramName))
+        {
+            Diagnostics.Miss(MissKind.Template, diagramName, "there's no diagram with the name: " + diagramName);
+            diagramName = AdditionalTestContentPopup.StandByDiagram;
+        }
+        Templates.Instantiate(diagramName, Content)?.Get<UIElement>()?.Display(true);
+    }
+
+    public void AddText(string text_content)
+    {
+        if (Templates.Instantiate(AdditionalTestContentPopup.TextBlock, Content) is { } block)
+            block.Child<RichText>().Text = text_content;
+    }
+
+    public void StartMusic(string clipName)
+    {
+        PlaysMusic = true;
+        SoundManager.Instance.PlayMusicFromAssetBundle(clipName, loop: true);
+    }
+
+    private void Add(AdditionalContentBlock block)
+    {
+        switch (block.Kind)
+        {
+            case AdditionalContentBlockKind.Diagram:
+                AddDiagram(block.Value);
+                break;
+            case AdditionalContentBlockKind.Music:
+                StartMusic(block.Value);
+                break;
+            // A piece is a link only when it is a web address and nothing else; any other words with "http" in them
+            // are read as words, so that they can open nothing.
+            case AdditionalContentBlockKind.Link when Http.ParseAddress(block.Value.Trim()) is { } address:
+                AddLink(address.OriginalString);
+                break;
+            default:
+                AddText(block.Value);
+                break;
+        }
+    }
+
+    private void AddLink(string address)
+    {
+        if (Templates.Instantiate<ButtonPanel>(AdditionalTestContentPopup.LinkBlock, Content) is not { } link)
+            return;
+        link.SetText(address);
+        link.SetPressActions(() => WebPage.Open(address));
+    }
+
+    private Routine UpdateContentSize()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Seconds(0.5f);
+        Layout.Flush();
+
+        // A short content stays put; a long one can be pulled and springs back.
+        var scrolls = Scroll.OverflowsVertically;
+        (Scroll.Movement, Scroll.Sensitivity) = scrolls ? (ScrollMovement.Elastic, 50f) : (ScrollMovement.Clamped, 0f);
+        Object.BringToFront();
+        Display(true);
+        Scroll.VerticalPosition = 1;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            Log.Error("Too many acp");
+            Object.DestroyNow();
+            return;
+        }
+        s_instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (s_instance == this)
+            s_instance = null;
+    }
+
+    [Template(TemplateName)]
+    private static Node Build() =>
+        Kit.TallDialog<LargeAdditionalContentPopup>(
+            Kit.ScrollList("ContentScroll").Spaced(24).Grows(),
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+        );
+}
