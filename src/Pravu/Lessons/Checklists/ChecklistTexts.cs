@@ -1,26 +1,21 @@
 using System.Xml.Linq;
-using Pravu.Core;
+using Pravu.Menus;
 
 namespace Pravu.Lessons;
 
-/// <summary>The checklists of the lesson texts, in both languages, read once.</summary>
+/// <summary>The checklists among the lesson texts, and the parts of their elements.</summary>
 public static class ChecklistTexts
 {
-    private static List<TextFile>? s_files;
+    public static XElement? FindEnglish(string checklistName) => Named(LessonPage.LessonText_English, checklistName);
 
-    private static List<TextFile> Files => s_files ??= TextFile.ReadAll(Path.Combine(TextFile.Folder, "Lessons"));
-
-    /// <summary>The checklist of that name in the language; the English one where the language has none.</summary>
-    public static XElement? Find(string checklistName, LanguagePreference language) =>
-        Checklists(language).FirstOrDefault(checklist => NameOf(checklist) == checklistName)
-        ?? (language == LanguagePreference.ENGLISH ? null : Find(checklistName, LanguagePreference.ENGLISH));
-
-    public static XElement? Find(string checklistName) => Find(checklistName, ParamsLoader.Instance.ChossenLanguage);
+    /// <summary>The checklist of that name in the chosen language; the English one where that language has none.</summary>
+    public static XElement? Find(string checklistName) =>
+        Named(LessonPage.LessonText, checklistName) ?? FindEnglish(checklistName);
 
     /// <summary>The English checklists of the lessons that have these names.</summary>
     public static IEnumerable<XElement> OfLessons(IReadOnlyCollection<string> lessonNames) =>
-        Lessons(LanguagePreference.ENGLISH)
-            .Where(lesson => lessonNames.Contains(NameOf(lesson)))
+        LessonPage
+            .LessonText_English.Where(lesson => lessonNames.Contains(NameOf(lesson)))
             .SelectMany(lesson => lesson.Elements("Checklist"));
 
     public static string NameOf(XElement element) => XElementUtil.ParseStringParam(element, "name");
@@ -35,9 +30,6 @@ public static class ChecklistTexts
     public static XElement? Child(XElement checklist, string id) =>
         checklist.Elements().FirstOrDefault(element => IdOf(element) == id);
 
-    private static IEnumerable<XElement> Checklists(LanguagePreference language) =>
-        Lessons(language).SelectMany(lesson => lesson.Elements("Checklist"));
-
-    private static IEnumerable<XElement> Lessons(LanguagePreference language) =>
-        Files.Where(file => file.Language == language).SelectMany(file => file.Common?.Elements("Lesson") ?? []);
+    private static XElement? Named(List<XElement> lessons, string checklistName) =>
+        lessons.SelectMany(lesson => lesson.Elements("Checklist")).FirstOrDefault(list => NameOf(list) == checklistName);
 }

@@ -73,5 +73,5 @@ public class ChecklistPdfTests
     }
 
     private static ChecklistReportBuilder Builder(string name, bool withChoices) =>
-        new(name, [.. ChecklistTexts.Find(name, LanguagePreference.ENGLISH)!.Elements()], withChoices);
+        new(name, [.. ChecklistTexts.FindEnglish(name)!.Elements()], withChoices);
 }
