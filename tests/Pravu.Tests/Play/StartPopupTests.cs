@@ -76,12 +76,11 @@ public class StartPopupTests
         Tracker.CheckedTests.Clear();
         Tracker.QueueNextScene();
         Assert.Equal((true, true), (ExplanationBase.AutoPlay, ExplanationBase.SkipToLines));
-        Sandbox.Expect(ActivityTaskTracker.LessonsScene);
         CoroutineManager.Instance.Run(Loader.LoadNextLevel());
-        patient.PlayUntil(() => LessonRoutineLoader.LessonNames.Count > 0);
+        patient.PlayUntil(() => LessonRoutineLoader.SpecifiedLessonNames is { Count: > 0 });
 
         Assert.Equal([ActivityTaskTracker.TestsScene], _loaded);
-        Assert.Equal(["sleep"], LessonRoutineLoader.LessonNames);
+        Assert.Equal(["sleep"], LessonRoutineLoader.SpecifiedLessonNames);
         Assert.Equal(
             SitDown,
             Assert.Single(patient.Step(3).Portal.Records("exercise_routine")).Ending("exercise_1_attempt_1_perm_name")
@@ -204,8 +203,8 @@ public class StartPopupTests
         Tracker.CheckedRoutines = [.. ticked.Except(Tracker.CheckedTests).Except(Tracker.CheckedLessons)];
         Tracker.NextActivityEvent = _loaded.Add;
 
-        // The scenes of tests and lessons, and the tests themselves, are noted as if they were built.
-        Tracker.IsBuilt = Tracker.IsTestBuilt = _ => true;
+        // The scenes of tests and lessons, and the tests and lessons themselves, are noted as if they were built.
+        Tracker.IsBuilt = Tracker.IsTestBuilt = Tracker.IsLessonBuilt = _ => true;
         Popup.PopupSetup(activities, _loaded.Add, selectAll);
         Popup.BringIn();
         return patient.Settle().CloseHelp();

@@ -5,7 +5,10 @@ namespace Pravu.Core;
 /// <summary>Takes the loading screen down and brings in the lesson player.</summary>
 public sealed class LessonRoutinePhase : ContextPhase
 {
-    /// <summary>The objects that hold the lessons of each family, in the order in which they play.</summary>
+    /// <summary>
+    /// Opened on its own, the scene plays the lessons placed under these, family by family: asthma, adapted fall
+    /// prevention, COPD, general education, legacy, lung health, total knee replacement, vestibular, prototypes.
+    /// </summary>
     public List<SceneObject> LessonTypeHolders { get; } = [];
 
     public List<string> EnabledLessons { get; } = [];
@@ -13,24 +16,23 @@ public sealed class LessonRoutinePhase : ContextPhase
     public override Routine Begin()
     {
         yield return Run(base.Begin());
-        yield return Wait.Frame;
         DefaultLoadingScreen.Instance.Show(false);
         if (LessonRoutineLoader.TestSceneMode)
         {
             LessonTypeHolders.ForEach(AddLessonAndComponents);
             LessonRoutineLoader.SetLessonNames(EnabledLessons, true);
         }
-        Hud.Get<LessonRoutine>().BringIn();
+        Hud.Get<LessonRoutine>().BringIn(() => { });
     }
 
     public void AddLessonAndComponents(SceneObject lessonHolder)
     {
         foreach (var lesson in lessonHolder.FindAll<Lesson>())
         {
-            Log.Info("adding lesson: " + lesson.Object.Name);
+            Log.Info("adding lesson: " + lesson.InternalName);
             foreach (var component in lesson.FindAll<LessonComponent>())
             {
-                Log.Info("adding lesson component: " + component.Object.Name);
+                Log.Info("adding lesson component: " + component.InternalName);
                 EnabledLessons.Add(component.InternalName);
             }
         }

@@ -1,6 +1,120 @@
+using System.Xml.Linq;
 using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
-/// <summary>One conversation, video or quiz of a lesson.</summary>
-public partial class LessonComponent : Phase;
+/// <summary>
+/// One part of a lesson: a conversation, a quiz, a checklist or a scripted explanation. It announces itself, shows its
+/// background and title, and when it ends reports its record as a "Lessons" activity, unless it is about to begin again.
+/// </summary>
+public class LessonComponent : Phase
+{
+    private XElement? _courseSpecification;
+    private XElement? _componentSpecification;
+    private KyvLessonData? _lessonComponentData;
+
+    /// <summary>How it ended, as its record will report it.</summary>
+    public Lesson_Outcome Outcome
+    {
+        get => LessonData.Outcome;
+        set => LessonData.Outcome = value;
+    }
+
+    /// <summary>The internal name of its lesson.</summary>
+    public string LessonName => ParentPhase?.InternalName ?? "";
+
+    public XElement? CourseSpecification => _courseSpecification ??= LessonSpecification.CourseOf(LessonName);
+    public XElement? ComponentSpecification => _componentSpecification ??= LessonSpecification.Component(InternalName);
+
+    public virtual bool HasABackground => ComponentSpecification?.Attribute("background") is not null;
+    public virtual string Background => LessonSpecification.Read(ComponentSpecification, "background");
+
+    /// <summary>Under the banner: the component's and the course's acknowledgements, then the disclaimer.</summary>
+    public string Disclaimer
+    {
+        get
+        {
+            if (CourseSpecification is null)
+                return "";
+            var text = Texts.Get("lesson_disclaimer");
+            text = Acknowledgement(LessonSpecification.Read(CourseSpecification, "name")) + text;
+            return Acknowledgement(InternalName) + text;
+        }
+    }
+
+    public virtual KyvLessonData LessonComponentData => _lessonComponentData ??= new KyvLessonData();
+
+    /// <summary>The record that is reported; conversations keep one of their own.</summary>
+    public virtual KyvLessonData LessonData => LessonComponentData;
+
+    protected static LessonRoutine? Routine => LessonRoutine.Instance;
+
+    public override Routine Begin(Action? phaseEndEvent = null)
+    {
+        Outcome = Lesson_Outcome.Completed;
+        LessonData.RegisterStartDatetime();
+        var banner = IntroBanner.Instance;
+        banner.AnnounceActivity(DisplayName, IconSpriteName, Disclaimer, ActivityTypes.Lessons, TextAlignment.Left);
+        Routine?.ClearChatFeed();
+        yield return Wait.Seconds(banner.SequenceWaitTime);
+
+        if (HasABackground && Routine is { } backdrop)
+            yield return Wait.For(backdrop.SetAndDisplayBackground(Background));
+        Routine?.SetTitleName(DisplayName);
+        Routine?.Display(true);
+        yield return Wait.For(base.Begin(phaseEndEvent));
+    }
+
+    public override Routine End()
+    {
+        LessonData.RegisterEndDatetime();
+        if (!IsRestarting)
+            Report();
+        yield return Wait.For(base.End());
+    }
+
+    /// <summary>Its lesson will begin it again: it is reported when that pass ends.</summary>
+    private bool IsRestarting =>
+        ParentPhase?.CurrentPhase is { } current
+        && current.ForceNextSiblingPhaseIndex == PhaseIndex
+        && LessonData.Outcome == Lesson_Outcome.Restarted;
+
+    private void Report()
+    {
+        var task = DailyTask();
+        KyvData.Instance.ReportLessonData(
+            LessonData,
+            LessonRoutineLoader.RoutineDate ?? Clock.Now,
+            this,
+            task?.JsonData
+        );
+    }
+
+    /// <summary>
+    /// The daily task that it was played for. Names nest, so a task of this very component comes first, then one of
+    /// its whole lesson, and only then one whose name is a part of this one's.
+    /// </summary>
+    internal ActivityInfo? DailyTask()
+    {
+        var checkedLessons = ActivityTaskTracker.Instance.CheckedLessons;
+        var lesson = LessonSpecification.LessonWithComponent(InternalName);
+        string[] lessonNames =
+        [
+            LessonSpecification.Read(lesson, "token_name"),
+            LessonSpecification.Read(lesson, "name"),
+            LessonSpecification.Read(lesson, "name").Replace("exp_lesson_", ""),
+        ];
+        return checkedLessons.Find(task => task.ActivityName == InternalName)
+            ?? checkedLessons.Find(task => task.ActivityName != "" && lessonNames.Contains(task.ActivityName))
+            ?? checkedLessons.Find(task =>
+                task.ActivityName != "" && InternalName.Contains(task.ActivityName, StringComparison.Ordinal)
+            );
+    }
+
+    private static string Acknowledgement(string name) =>
+        name != "" && Texts.TryGet(name + "_acknowledgement", out var text) ? text : "";
+}

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Lessons;
 
 namespace Pravu.Menus;
 
@@ -128,6 +129,7 @@ public sealed partial class ActivitiesMenuPage
     private Routine DownloadTasks(float pause, Func<ReplyHandler, ReplyHandler> guard)
     {
         yield return Wait.For(Account.Instance.CheckIfNetPromoterScoreShouldShow(Tracker.TryDisplayNPS));
+        Run(LessonCompletion.GetLessonCompletionData());
         if (WasMedicationAdded)
             yield return Wait.For(Account.Instance.GrabDailyTaskInfo(guard));
         yield return Wait.Seconds(pause);

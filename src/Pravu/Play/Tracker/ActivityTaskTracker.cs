@@ -55,6 +55,9 @@ public sealed partial class ActivityTaskTracker
     /// <summary>Whether the app can play a test of this class; a journey that only notes scenes may say yes.</summary>
     public Func<string, bool> IsTestBuilt { get; set; } = TestSpecifications.IsBuilt;
 
+    /// <summary>Whether the app can play a lesson of this name; a journey that only notes scenes may say yes.</summary>
+    public Func<string, bool> IsLessonBuilt { get; set; } = LessonRoutine.IsPlayable;
+
     /// <summary>What was selected but cannot be played in this app yet, for the menu to name.</summary>
     public List<string> NotReady { get; } = [];
 
@@ -155,6 +158,15 @@ public sealed partial class ActivityTaskTracker
 
     public void PlayLessons()
     {
+        var unbuilt = CheckedLessons.FindAll(lesson => !IsLessonBuilt(lesson.ActivityExplanationName));
+        if (unbuilt.Count == CheckedLessons.Count)
+        {
+            LeaveOut(LessonsScene, CheckedLessons);
+            return;
+        }
+        NotReady.AddRange(unbuilt.Select(lesson => lesson.ActivityVisibleName).Except(NotReady));
+        CheckedLessons.RemoveAll(unbuilt.Contains);
+
         var names = CheckedLessons.ConvertAll(lesson => lesson.ActivityExplanationName);
         LessonRoutineLoader.SetLessonNames(names, testSceneMode: false);
         Load(LessonsScene, CheckedLessons);

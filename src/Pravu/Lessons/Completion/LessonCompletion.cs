@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Pravu.Accounts;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// The lesson components, quizzes and lesson folders that the patient has finished, condensed from the outcomes that
+/// her lessons reported to the server. Having an entry means finished; a quiz's entry keeps its best score.
+/// </summary>
+public static class LessonCompletion
+{
+    public const string OutcomeDataTypes = "%outcome_end,%outcome_score,%question_count_total";
+
+    public static Dictionary<string, LessonCompleteData>? CompletedLessons { get; private set; }
+
+    /// <summary>
+    /// Whether she may have lessons to show as finished: the lessons page is hers, or one of her content tokens unlocks a
+    /// lesson or a part of one. Nobody else is made to wait for the question.
+    /// </summary>
+    public static bool HasLessons =>
+        ServerRoutine.Instance.HasLessonAccess
+        || Account.Instance.HasToken(
+            LessonSpecification.Lessons.Select(lesson => LessonSpecification.Read(lesson, "token_name"))
+        )
+        || Account.Instance.HasToken(
+            LessonSpecification.Components.Select(part => LessonSpecification.Read(part, "name"))
+        );
+
+    /// <summary>Asks the server for the outcomes of all her lessons, and files them as they come.</summary>
+    public static Routine GetLessonCompletionData()
+    {
+        if (!Account.Instance.HasServerSession || !HasLessons)
+            yield break;
+        var request = Account.Instance.Requestinator.GetActivityVuqData(
+            OnGetOutcomeReply,
+            "",
+            "",
+            OutcomeDataTypes,
+            0,
+            "0"
+        );
+        yield return request;
+    }
+
+    public static bool TryGetCompletedLesson(string key, out LessonCompleteData? entry)
+    {
+        entry = CompletedLessons?.GetValueOrDefault(key);
+        return entry is not null;
+    }
+
+    public static LessonCompleteData? TryGetCompletedLesson(string key) =>
+        TryGetCompletedLesson(key, out var entry) ? entry : null;
+
+    public static void OnGetOutcomeReply(bool success, string replyText)
+    {
+        if (!success)
+        {
+            // Being without a connection is no fault of the app: the menu simply shows nothing as finished yet.
+            if (Account.Instance.IsLoggedIn)
+                Log.Warning("Account.OnGetOutcomeReply() - error=" + replyText);
+            return;
+        }
+        if (replyText.Trim() == "")
+            return;
+        XElement rows;
+        try
+        {
+            rows = XElement.Parse(replyText.TrimStart(), LoadOptions.PreserveWhitespace);
+        }
+        catch (System.Xml.XmlException error)
+        {
+            Log.Error("LessonCompletion.OnGetOutcomeReply() - Failure - " + error.Message);
+            return;
+        }
+        foreach (var row in rows.Elements("row"))
+            UpdateCompletedLesson(row);
+    }
+
+    public static void UpdateCompletedLesson(XElement playthrough)
+    {
+        var key = (string?)playthrough.Element("sub_game") ?? "";
+        if (key == "")
+            return;
+        CompletedLessons ??= [];
+        if (!CompletedLessons.TryGetValue(key, out var entry))
+            CompletedLessons[key] = entry = new LessonCompleteData(key);
+
+        if (key.StartsWith("lessonquiz", StringComparison.Ordinal))
+        {
+            entry.IsQuiz = true;
+            var datatype = (string?)playthrough.Element("datatype") ?? "";
+            var number = ParseNumber((string?)playthrough.Element("data"));
+
+            // A score that was not counted, such as "Incomplete", says nothing about the best one.
+            if (datatype.EndsWith("outcome_score", StringComparison.Ordinal) && number is { } score)
+                entry.OutcomeScore = Math.Max(entry.OutcomeScore, score);
+            else if (datatype.EndsWith("question_count_total", StringComparison.Ordinal))
+                entry.QuestionCount = number ?? 0;
+        }
+        CheckLessonFolder(key);
+    }
+
+    /// <summary>A folder of separately chosen components is finished once all of them are.</summary>
+    public static void CheckLessonFolder(string subGame)
+    {
+        var folders = LessonSpecification
+            .Document.Descendants("lesson")
+            .Where(lesson => LessonSpecification.Read(lesson, "has_subactivities") == "true")
+            .ToList();
+        var folder =
+            folders.Find(lesson => LessonSpecification.List(lesson, "component_names").Contains(subGame))
+            ?? folders.Find(lesson => LessonSpecification.Read(lesson, "component_names").Contains(subGame));
+        if (folder is null || CompletedLessons is not { } completed)
+            return;
+        var parts = LessonSpecification.List(folder, "component_names");
+        var key = LessonSpecification.Read(folder, "name").Replace("lesson_", "");
+        if (parts.Count > 0 && parts.All(completed.ContainsKey))
+            completed.TryAdd(key, new LessonCompleteData(key));
+    }
+
+    private static int? ParseNumber(string? text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    [OnSignOut]
+    private static void Forget() => CompletedLessons = null;
+}

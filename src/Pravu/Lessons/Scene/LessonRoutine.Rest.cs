@@ -1,0 +1,132 @@
+using Pravu.Play;
+using Pravu.Sensors;
+
+namespace Pravu.Lessons;
+
+// The rest button, the rest menu and its questions, the skip-audio and settings buttons.
+public sealed partial class LessonRoutine : ILessonRest
+{
+    private static readonly string[] s_restChoices =
+    [
+        "LessonRestButton_Resume",
+        "LessonRestButton_Restart",
+        "LessonRestButton_Exit",
+        "LessonRestButton_Skip",
+    ];
+
+    /// <summary>The rest button is live.</summary>
+    public static bool WasListeningForRest { get; private set; }
+
+    bool ILessonRest.IsListeningForRest => WasListeningForRest;
+
+    public RestButton RestButton => (RestButton)Hud.Get<ButtonPanel>(RestButton.TemplateName);
+    public ButtonPanel? SettingsButton => GetChild<ButtonPanel>("SettingsButton");
+    public PopupConfirmationMessage? ConfirmationPopup => GetChild<PopupConfirmationMessage>("ConfirmationPopup");
+    public bool RestMenuShowing => Element("RestMenu")?.Showing == true;
+
+    void ILessonRest.ShowRestMenu() => DisplayRestMenu(true, false);
+
+    public void StartListeningForRest(bool disregardIsShowing)
+    {
+        if (!Showing && !disregardIsShowing)
+            return;
+        ShowRestButton(true);
+        RestButton.SwitchState(readyToPause: true);
+        RestButton.SetPressActions(() => TriggerRest(false));
+        SettingsButton?.EnableButton(true);
+        SettingsButton?.Display(false);
+    }
+
+    public void ShowRestButton(bool show)
+    {
+        RestButton.SetInteractable(show);
+        RestButton.Display(show);
+        WasListeningForRest = show;
+    }
+
+    public void StopListeningForRest() => WasListeningForRest = false;
+
+    /// <summary>Freezes the chat feed, or lets it scroll again.</summary>
+    public void ToggleScroll(bool freeze) => ChatFeed?.Sensitivity = freeze ? 0 : SCROLL_SENSITIVITY;
+
+    public void ShowSkipAudio(bool show)
+    {
+        var button = GetChild<ButtonPanel>("SkipAudioButton");
+        if (button is null)
+            return;
+        button.Display(show);
+        if (!show)
+        {
+            button.ClearPreviousDelegates();
+            return;
+        }
+        button.SetReleaseDelegates(true, SkipCurrentAudio);
+        After(Wait.Seconds(0.5f), () => EnableSkipAudioButton(true));
+    }
+
+    public void EnableSkipAudioButton(bool enable)
+    {
+        if (GetChild<ButtonPanel>("SkipAudioButton") is not { } button)
+            return;
+        button.EnableButton(enable);
+        button.ButtonText.Color = enable ? Theme.Ink : Theme.MutedInk;
+    }
+
+    public void ToggleSettingButton(bool toggle)
+    {
+        if (SettingsButton is not { } button)
+            return;
+        button.EnableButton(toggle);
+        if (toggle)
+            button.CancelFakedDisabledMode();
+        else
+            button.SwitchButtonSpritePressed();
+    }
+
+    public void OnSettingsClick(PointerEvent? eventData)
+    {
+        ToggleSettingButton(false);
+        Hud.Get<LessonSettingsMenu>().BringInLessonSettingsMenu(() => ToggleSettingButton(true));
+    }
+
+    public void BringInChecklistWarningPopup(Action onConfirm)
+    {
+        if (ConfirmationPopup is not { } popup)
+            return;
+        popup.SetupText(
+            Texts.Get("lesson_checklist_warning_prompt"),
+            Texts.Get("lesson_checklist_warning_cancel"),
+            Texts.Get("lesson_checklist_warning_confirm")
+        );
+        popup.SetConfirmButtonEvent(() =>
+        {
+            onConfirm();
+            popup.Display(false);
+        });
+        popup.Display(true);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        BluetoothController.Instance?.LessonRest = this;
+    }
+
+    // Hiding the routine screen puts every control of a conversation away.
+    private void HideControlsOfAConversation()
+    {
+        ShowResumeConversationButton(false);
+        ShowRestButton(false);
+        ShowSkipAudio(false);
+        WasListeningForRest = false;
+        if (RestMenuShowing)
+            DisplayRestMenu(false, false);
+        ChatFeed?.VerticalScrollbar?.Object.Active = false;
+    }
+
+    private void WireRestChoices(bool hideButtons)
+    {
+        foreach (var name in s_restChoices)
+            GetChild<ButtonPanel>(name)?.Object.Active = !hideButtons;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Pravu.Lessons;
+
+public sealed partial class LessonRoutine
+{
+    /// <summary>The width of the chat, which leaves room beside it at 16:9 and fits a 4:3 window.</summary>
+    public const float FeedWidth = 1240;
+
+    private const float TopBarHeight = 132;
+
+    // Back to front: the background and its softened twin, the chat between the title bar and the controls under
+    // it, and above everything the rest menu and its questions.
+    [Template(nameof(LessonRoutine))]
+    private static Node Build() =>
+        new Node(
+            "",
+            new Node("Background").Fill().Painted(Theme.Ground),
+            Backdrop("Background_Image"),
+            Backdrop("Background_Image_Blurred"),
+            new Node("DiagramPosition").Pin(Anchor.Left, 40, 0).Size(560, 560),
+            TopBar(),
+            Kit.ScrollArea(
+                    "ChatFeed",
+                    Kit.Column("Content").KeepsHeight().Spaced(Theme.Gap).Padded(new Edges(12, 0, 12, 0))
+                )
+                .Pin(Anchor.Top, 0, TopBarHeight + 12)
+                .Pivot(new(0.5f, 1))
+                .Size(FeedWidth, 1080 - TopBarHeight - 24)
+                .Element(),
+            Kit.Row(
+                    "ResumeButtonFrame",
+                    Kit.MainButton("ResumeConversationButton", "ArrowDown").Reads("lesson_resume_button_text").Hugs(360)
+                )
+                .Pin(Anchor.Bottom, 0, 24)
+                .Element(),
+            Kit.QuietButton("SkipAudioButton", "SkipNext")
+                .Reads("lesson_skip_audio_button_text")
+                .Hugs(240)
+                .Pin(Anchor.BottomRight, 30, 24)
+                .Hidden(),
+            RestMenu(),
+            Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
+                .Named("ConfirmationPopup")
+                .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
+        )
+            .Fill()
+            .Element<LessonRoutine>();
+
+    private static Node Backdrop(string name) =>
+        Kit.Picture(name)
+            .Size(1920, 1080)
+            .Preset<Image>(image => image.PreserveAspect = false)
+            .With<UIImageHelper>()
+            .Element();
+
+    // The rest button is the screen's own, at the top right, so the bar leaves it room.
+    private static Node TopBar() =>
+        Kit.Card(
+                "TopBar",
+                Kit.Row(
+                        "IconBanner",
+                        Kit.Badge("LessonIcon", "BookOpenVariant", Theme.Warning, 84),
+                        Kit.Heading("TitleName").Shrinks().Grows()
+                    )
+                    .Padded(new Edges(32, 0, 300, 0))
+                    .Fill()
+                    .Element()
+            )
+            .DockTop(TopBarHeight)
+            .Element();
+
+    private static Node RestMenu() =>
+        new Node(
+            "RestMenu",
+            Kit.Scrim(),
+            Kit.SheetCard(
+                    "Card",
+                    Kit.IconHeading("RestTitle", "PauseCircleOutline").Reads("lesson_rest_menu_title"),
+                    Kit.Body("RestAdvice").Reads("lesson_rest_menu_advice").Muted(),
+                    Kit.GoButton("LessonRestButton_Resume", "Play").Reads("lesson_rest_menu_button_text_resume"),
+                    Kit.ButtonRow(
+                        Kit.QuietButton("LessonRestButton_Restart", "Restart")
+                            .Reads("lesson_rest_menu_button_text_restart"),
+                        Kit.QuietButton("LessonRestButton_Skip", "SkipNext").Reads("lesson_rest_menu_button_text_skip")
+                    ),
+                    Kit.ButtonRow(
+                        Kit.QuietButton("SettingsButton", "CogOutline").Reads("settings_button_text").Hidden(),
+                        Kit.QuietButton("LessonRestButton_Exit", "ExitToApp").Reads("lesson_rest_menu_button_text_exit")
+                    )
+                )
+                .Spaced(20)
+                .Size(900, 0)
+        )
+            .Fill()
+            .Element();
+}

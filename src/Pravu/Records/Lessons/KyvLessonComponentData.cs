@@ -1,0 +1,36 @@
+using System.Xml.Linq;
+using Spec = Pravu.Lessons.LessonSpecification;
+
+namespace Pravu.Records;
+
+/// <summary>The record of one lesson component, which names its component, lesson and course from the specification.</summary>
+public class KyvLessonComponentData(string componentInternalName) : KyvLessonData
+{
+    private XElement? _componentSpec;
+    private XElement? _lessonSpec;
+    private XElement? _courseSpec;
+
+    public string ComponentInternalName { get; } = componentInternalName;
+
+    public XElement? ComponentSpecification => _componentSpec ??= Spec.Component(ComponentInternalName);
+    public XElement? LessonSpecification => _lessonSpec ??= Spec.LessonWithComponent(ComponentInternalName);
+    public XElement? CourseSpecification => _courseSpec ??= Spec.CourseOf(LessonInternalName);
+
+    public string LessonInternalName => Spec.Read(LessonSpecification, "name");
+    public string CourseInternalName => Spec.Read(CourseSpecification, "name");
+
+    public override string CourseName => English(CourseInternalName);
+    public override string CourseName_NativeLanguage => Visible(CourseInternalName);
+    public override string CourseID => Spec.Read(CourseSpecification, "id");
+    public override string LessonName => English(LessonInternalName);
+    public override string LessonName_NativeLanguage => Visible(LessonInternalName);
+    public override string LessonID => Spec.Read(LessonSpecification, "id");
+    public override string ComponentName => English(ComponentInternalName);
+    public override string ComponentName_NativeLanguage => Visible(ComponentInternalName);
+    public override string ComponentID => Spec.Read(ComponentSpecification, "id");
+
+    // A record never reports a name that is not in the specification.
+    private static string English(string key) => key == "" ? "" : Texts.English(key);
+
+    private static string Visible(string key) => key == "" ? "" : Texts.Get(key);
+}

@@ -1,0 +1,51 @@
+using Pravu.Core;
+using Pravu.Lessons;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// The way to a lesson. <c>june</c> has the knee lessons among today's tasks; a journey ticks them on the main menu and
+/// starts them, or opens the lesson scene on names of its own.
+/// </summary>
+internal static class LessonRoad
+{
+    public const string Learner = "june";
+    public const string KneeConversation = "conversation_tkr_anatomy_of_a_knee";
+    public const string KneeQuiz = "lessonquiz_knee_anatomy";
+
+    public static Patient SignIn(Action<Patient>? prepare = null) => Patient.SignIn(Learner, prepare);
+
+    /// <summary>Ticks today's tasks of these names, as the menu shows them, starts them and waits for the lesson scene.</summary>
+    public static Patient StartLessons(this Patient patient, params string[] taskNames)
+    {
+        foreach (var task in taskNames)
+            patient.Tick(Texts.Get(task));
+        return patient
+            .Press("ActivitiesMenuPage/StartButton")
+            .CloseHelp()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+    }
+
+    /// <summary>Opens the lesson scene as the menus would, with these lesson, component or token names.</summary>
+    public static Patient OpenLessons(this Patient patient, params string[] names)
+    {
+        LessonRoutineLoader.SetLessonNames([.. names], testSceneMode: false);
+        Loader.AddLevel(LessonRoutineScene.SceneName);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+        return patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+    }
+
+    /// <summary>Waits until the component of this internal name is playing.</summary>
+    public static Patient Reaches(this Patient patient, string component, float within = 60) =>
+        patient.WaitUntil(
+            () =>
+                LessonRoutine.Instance?.CurrentLesson?.CurrentPhase is { IsRunning: true } playing
+                && playing.InternalName == component,
+            within,
+            component
+        );
+
+    public static Patient BackAtTheMenu(this Patient patient) => patient.ArrivesIn(MainMenu.SceneName, within: 60);
+}
