@@ -55,7 +55,7 @@ public static class ChecklistHistory
         foreach (var checklist in ChecklistTexts.OfLessons(LessonsWithChecklists))
         {
             var name = ChecklistTexts.NameOf(checklist);
-            var withChoices = ChecklistSpecification.UsesRadioButtons(name);
+            var withChoices = LessonSpecification.Component(name)?.Attribute("uses_radiobuttons") is not null;
             history.AddChecklist(
                 name,
                 checklist.Elements("Checklist_Item").SelectMany(item => KeysOf(item, withChoices))

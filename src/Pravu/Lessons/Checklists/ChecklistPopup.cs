@@ -93,7 +93,7 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         if (AllItemsChecked)
             FinishChecklistAction();
         else
-            Hud.Get<ChecklistWarningPopup>().BringIn(FinishChecklistAction);
+            LessonRoutine.Instance?.BringInChecklistWarningPopup(FinishChecklistAction);
     }
 
     public void FinishChecklistAction()

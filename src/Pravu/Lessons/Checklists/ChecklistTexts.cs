@@ -31,5 +31,7 @@ public static class ChecklistTexts
         checklist.Elements().FirstOrDefault(element => IdOf(element) == id);
 
     private static XElement? Named(List<XElement> lessons, string checklistName) =>
-        lessons.SelectMany(lesson => lesson.Elements("Checklist")).FirstOrDefault(list => NameOf(list) == checklistName);
+        lessons
+            .SelectMany(lesson => lesson.Elements("Checklist"))
+            .FirstOrDefault(list => NameOf(list) == checklistName);
 }

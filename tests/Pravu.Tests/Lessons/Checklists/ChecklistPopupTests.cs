@@ -59,22 +59,24 @@ public class ChecklistPopupTests
     [Fact]
     public void An_unanswered_statement_asks_before_the_finish_and_is_recorded_as_no_answer()
     {
+        _patient.WaitUntil(() => !ChecklistHistory.IsLoading);
         History.SetChecklistItemState(Steady, "proto_steady_s1_choice_id_no", true);
-        var record = Open(Steady);
+        _patient.OpenLessons(Steady).Reaches(Steady).Wait(6).Screenshot("checklist-scene");
+        _patient.Press("popovers_dialog_box_close_label");
         _patient.Screenshot("checklist-choices");
-        Assert.Equal("No", record.InputStatements[0].AlreadyCheckedAnswer);
 
         _patient.Press("proto_steady_s2/choice_id_yes").Press("proto_steady_s3/choice_id_sometimes");
         _patient.Press("FinishButton").Sees("lesson_checklist_warning_prompt").Press("CancelButton");
-        Assert.False(_finished);
         _patient.Press("proto_steady_s1/choice_id_yes").Press("FinishButton").Press("ConfirmButton");
 
-        Assert.True(_finished);
+        var record = _patient.WaitUntil(() => _patient.Portal.Records(Steady).Count == 1).Portal.Records(Steady)[0];
+        var head = "h_lesson_proto01h_statement_proto_steady_";
         Assert.Equal(
             ["choice_id_yes:True", "choice_id_yes:True", "choice_id_sometimes:True", "No Answer:False"],
-            record.ItemResponses.Select(answer => $"{answer.AnswerID}:{answer.Changed}")
+            Enumerable.Range(1, 4).Select(n => $"{record[$"{head}s{n}_checked"]}:{record[$"{head}s{n}_changed"]}")
         );
-        Assert.Equal(("No Answer", false), (record.ItemResponses[3].Answer, record.ItemResponses[3].Checked));
+        Assert.Equal("No", record[$"{head}s1_already_checked_answer"]);
+        Assert.Equal("No Answer", record[$"{head}s4_answer"]);
         Assert.True(History.TryToGetChecklistItem(Steady, "proto_steady_s1_choice_id_yes"));
         Assert.False(History.TryToGetChecklistItem(Steady, "proto_steady_s1_choice_id_no"));
     }
@@ -102,7 +104,7 @@ public class ChecklistPopupTests
     {
         var record = new KyvLessonChecklistData(name)
         {
-            IsRadiobuttonChecklist = ChecklistSpecification.UsesRadioButtons(name),
+            IsRadiobuttonChecklist = LessonSpecification.Component(name)?.Attribute("uses_radiobuttons") is not null,
         };
         var checklist = ChecklistTexts.Find(name)!;
         ChecklistStatements.Declare(record, checklist, checklist, History, name);

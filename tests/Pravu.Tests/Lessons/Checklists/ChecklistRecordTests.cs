@@ -19,10 +19,8 @@ public class ChecklistRecordTests
             ["user_completed_relevant_items=True", "user_percent_completed=50.00", "user_statement_checked_count=1"],
             output
         );
-        Assert.Equal(
-            "user_percent_completed=0.00",
-            Values(new KyvLessonChecklistData("x").ReportUniqueOutputParams(), "lesson_x_")[1]
-        );
+        var empty = new KyvLessonChecklistData("checklist_prototype_single_checkbox");
+        Assert.Equal("user_percent_completed=0.00", Values(empty.ReportUniqueOutputParams(), empty.LessonPrefix)[1]);
     }
 
     [Fact]
@@ -57,7 +55,7 @@ public class ChecklistRecordTests
     [Fact]
     public void The_statements_shown_report_their_words_without_formatting()
     {
-        var record = new KyvLessonChecklistData("list");
+        var record = new KyvLessonChecklistData("checklist_prototype_single_checkbox");
         record.SetHeaderData("list_h", "<b>Before</b> a walk", "<b>Antes</b> de caminar");
         record.AddItemInput("list_x_s1", "Shoes<line-height=50%> on", "Zapatos", true);
         record.IsRadiobuttonChecklist = true;

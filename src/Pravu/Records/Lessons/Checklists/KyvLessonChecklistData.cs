@@ -1,12 +1,9 @@
 namespace Pravu.Records;
 
 /// <summary>A checklist: its header, the statements as they were shown, and how the patient left each of them.</summary>
-public sealed class KyvLessonChecklistData(string componentInternalName)
+public sealed class KyvLessonChecklistData(string componentInternalName) : KyvLessonComponentData(componentInternalName)
 {
     private const string CompletionMark = "complete";
-
-    public string ComponentInternalName { get; } = componentInternalName;
-    public string LessonPrefix => "lesson_" + ComponentInternalName + "_";
 
     public string HeaderID { get; private set; } = "";
     public string HeaderText { get; private set; } = "";
@@ -46,13 +43,13 @@ public sealed class KyvLessonChecklistData(string componentInternalName)
             new(itemID, itemChecked, itemChanged, IsRadiobuttonChecklist, answer, answerNative, answerID)
         );
 
-    public DataParamGroup ReportUniqueOutputParams() =>
+    public override DataParamGroup ReportUniqueOutputParams() =>
         new DataParamGroup()
             .AddBool(LessonPrefix + "user_completed_relevant_items", UserCompletedRelevantItems, IsRadiobuttonChecklist)
             .AddFloat(LessonPrefix + "user_percent_completed", UserPercentCompleted)
             .AddInt(LessonPrefix + "user_statement_checked_count", UserStatementCheckedCount);
 
-    public DataParamGroup ReportUniqueInputParams()
+    public override DataParamGroup ReportUniqueInputParams()
     {
         var head = LessonPrefix + "header_" + HeaderID + "_";
         var group = new DataParamGroup()
@@ -64,7 +61,7 @@ public sealed class KyvLessonChecklistData(string componentInternalName)
         return group;
     }
 
-    public DataParamGroup ReportUniqueItemByItemParams()
+    public override DataParamGroup ReportUniqueItemByItemParams()
     {
         var group = new DataParamGroup();
         ItemResponses.ForEach(answer => group.Append(answer.Report(LessonPrefix)));
