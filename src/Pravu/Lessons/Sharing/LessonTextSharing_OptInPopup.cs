@@ -93,6 +93,7 @@ public abstract class LessonTextSharing_OptInPopup : AdaptiveUIPanel
             .. above,
             Kit.Column(Group, answers.Select(answer => Kit.Radio(answer.Name).Reads(answer.Key)))
                 .Spaced(4)
+                .Align(Anchor.TopLeft)
                 .Exclusive(allowSwitchOff: true),
             Kit.Caption("FooterText").Reads(footerKey),
             Kit.ButtonRow(

@@ -116,5 +116,5 @@ public sealed class LessonTextSharing_OptInPopup_Controller : UIElement
 
     [Template(TemplateName)]
     private static Node Build() =>
-        new Node(TemplateName).Fill().PassesPointer().Element<LessonTextSharing_OptInPopup_Controller>();
+        new Node(TemplateName).Fill().Element<LessonTextSharing_OptInPopup_Controller>();
 }

@@ -192,5 +192,6 @@ public sealed class LessonTextSharing_SettingsTab : AdaptiveUIPanel
     private static Node Group(string name, params (string Name, string Key)[] answers) =>
         Kit.Column(name, answers.Select(answer => Kit.Radio(answer.Name).Reads(answer.Key).Wide(900)))
             .Spaced(4)
+            .Align(Anchor.TopLeft)
             .Exclusive();
 }

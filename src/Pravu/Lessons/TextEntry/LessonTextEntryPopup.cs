@@ -51,6 +51,7 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
     {
         ClearContent();
         ScrollContent.DestroyChildren();
+        TextEntryInfo.Clear();
         (TextEntryConversationLine, _onDonePress) = (line, onDonePress);
         foreach (var (number, field) in line.Fields)
             TextEntryInfo[number] = field;
@@ -152,8 +153,8 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
         Child("BoarderTop").Active = Child("BoarderBottom").Active = false;
         foreach (var view in ScrollContent.Children.ToList())
             view.Destroy();
+        // Tab must not reach the boxes that are going.
         CurrentInputFields.Clear();
-        TextEntryInfo.Clear();
         ContentScroll.VerticalPosition = 1;
     }
 

@@ -5,17 +5,18 @@ namespace Pravu.Menus;
 
 public sealed partial class RecordsPage
 {
-    private const float ListWidth = 520;
+    private const float ListWidth = 600;
     private const float DetailWidth = Theme.PageWidth - ListWidth - Theme.Gap;
 
     [Template(nameof(RecordsPage))]
     private static Node Build()
     {
+        // Three names fit beside each other only without their icons.
         var tabs = Kit.Row(
                 "Tabs",
-                Kit.Tab("ExerciseToggle", "Dumbbell").Reads("records_exercises_tab").Grows(),
-                Kit.Tab("TestToggle", "ClipboardCheckOutline").Reads("tests_select_button_text").Grows(),
-                Kit.Tab("LessonToggle", "BookOpenVariant").Reads("records_lessons_tab").Grows()
+                Kit.Tab("ExerciseToggle").Reads("records_exercises_tab").Grows(),
+                Kit.Tab("TestToggle").Reads("tests_select_button_text").Grows(),
+                Kit.Tab("LessonToggle").Reads("records_lessons_tab").Grows()
             )
             .Spaced(8)
             .Exclusive();

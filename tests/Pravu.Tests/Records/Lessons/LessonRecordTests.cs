@@ -18,7 +18,15 @@ public class LessonRecordTests
         var report = record.Report();
         Assert.Equal(start, record.StartDatetime);
         Assert.Equal(
-            ["tkr", "tkr03", "tkr03b", "Knee replacement", "Anatomy of the knee", "Knee anatomy quiz", "12.50"],
+            [
+                "tkr",
+                "tkr03",
+                "tkr03b",
+                Texts.English("lesson_course_total_knee_replacement"),
+                Texts.English("lesson_tkr_anatomy_of_a_knee"),
+                Texts.English("lessonquiz_knee_anatomy"),
+                "12.50",
+            ],
             report.Values(
                 "lesson_tkr03b_course_ID",
                 "lesson_tkr03b_lesson_ID",

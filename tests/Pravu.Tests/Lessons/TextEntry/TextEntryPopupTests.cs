@@ -1,0 +1,91 @@
+using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Lessons;
+using Pravu.Records;
+using Pravu.Workbench;
+using static Pravu.Lessons.LessonTextSharingPreference;
+
+namespace Pravu.Tests;
+
+public class TextEntryPopupTests
+{
+    private const string Popup = LessonTextEntryPopup.TemplateName;
+
+    [Fact]
+    public void Remembered_answers_fill_the_boxes_and_another_patients_answer_is_shown_as_written()
+    {
+        using var patient = Patient.SignIn("demo", p => p.Portal.SetKey("demo", "goals_tf1_1", "Walk after lunch"));
+        Remember(true);
+        LessonTextEntryPopup_OtherUsersResponses.Instance.AddOtherPlayersText(
+            "goals_tf1_2",
+            "I [b]swim[/b] <i>often</i>"
+        );
+        LessonOutputData_TextEntryPopup? filed = null;
+        LessonTextEntryPopup.RecordPopup = record => filed = record;
+
+        var popup = Open();
+        patient.Sees("Here is what you wrote. Change it if you like.").Sees("Walk after lunch");
+        patient.Sees("\"I [b]swim[/b] <i>often</i>\"").Screenshot("text-entry-popup");
+
+        patient.Type(Popup + "/tep_text_field_goals_tf1_1", "").Type(Popup + "/tep_text_field_goals_tf1_2", "Dance");
+        patient.Press(Popup + "/DoneButton").DoesNotSee("DoneButton");
+        patient.Network.WaitForReplies();
+
+        Assert.False(patient.Portal.Keys("demo").ContainsKey("goals_tf1_1"));
+        Assert.Equal("Dance", patient.Portal.Keys("demo")["goals_tf1_2"]);
+        Assert.Equal(["", "Dance"], filed!.TextFields.Values.Select(field => field.TextEntered));
+        Assert.Empty(popup.CurrentInputFields);
+    }
+
+    [Fact]
+    public void Without_remembering_the_boxes_start_empty_and_nothing_is_kept()
+    {
+        using var patient = Patient.SignIn("demo", p => p.Portal.SetKey("demo", "goals_tf1_1", "Walk after lunch"));
+        Remember(false);
+        LessonOutputData_TextEntryPopup? filed = null;
+        LessonTextEntryPopup.RecordPopup = record => filed = record;
+
+        Open();
+        patient.Sees("What will you do this week?").DoesNotSee("Walk after lunch");
+        patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Garden");
+        patient.PressKeys(Key.Tab).Type("Swim").Press(Popup + "/DoneButton");
+        patient.Network.WaitForReplies();
+
+        Assert.Equal("Walk after lunch", patient.Portal.Keys("demo")["goals_tf1_1"]);
+        Assert.Equal(["Garden", "Swim"], filed!.TextFields.Values.Select(field => field.TextEntered));
+        Assert.All(filed.TextFields.Values, field => Assert.True(field.DontRememberText));
+    }
+
+    private static void Remember(bool remember) =>
+        LessonTextSharingPreferences.Instance.SetPreference(lesson_text_sharing_preference_save_privately, remember);
+
+    private static LessonTextEntryPopup Open()
+    {
+        var popup = Hud.Get<LessonTextEntryPopup>(Popup);
+        popup.Init(Line(), popup.Dismiss);
+        return popup;
+    }
+
+    private static LessonTextEntryLine Line()
+    {
+        var attributes = new Dictionary<string, string>
+        {
+            ["text_field_id"] = "goals_tf1",
+            ["button_text"] = "Write your plan",
+            ["text_entry_instructions"] = "What will you do this week?",
+            ["returning_text_entry_instructions"] = "Here is what you wrote. Change it if you like.",
+        };
+        var fields = new Dictionary<int, ComplexTag>
+        {
+            [1] = Field(
+                "<Field text_entry_id='goals_tf1_1' subheader='Your plan' placeholder_text='A walk, a swim…' />"
+            ),
+            [2] = Field(
+                "<Field text_entry_id='goals_tf1_2' subheader='What else?' placeholder_text='Anything' field_line_count='1' />"
+            ),
+        };
+        return new(attributes, attributes, fields, fields);
+    }
+
+    private static ComplexTag Field(string xml) => new(XElement.Parse(xml));
+}
