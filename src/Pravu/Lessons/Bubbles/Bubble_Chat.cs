@@ -1,0 +1,89 @@
+namespace Pravu.Lessons;
+
+/// <summary>A character says one line.</summary>
+public sealed class Bubble_Chat : Bubble_Base
+{
+    private ConversationLine? _nextLine;
+
+    private SceneObject? BubbleComponents => GetChild<Image>("BubbleComponents")?.Object;
+
+    /// <summary>The drawing on the speaker's side.</summary>
+    private Image? CharacterImage => Alignment == TextAlignment.Right ? CharacterRight : CharacterLeft;
+
+    public override void Init(ConversationLine line)
+    {
+        (Line, IsHalfSize) = (line, Conversation.HALFSIZE_MODE);
+        BubbleText?.Text = line.CleanLineText_Native;
+        _nextLine = Conversation.CurrentConversation?.NextConversationLine;
+
+        if (line.ImportantFact)
+            SetText("Important_Text", Texts.Get("lesson_chat_important_fact"));
+        else
+            GetChild<RichText>("Important_Text")?.Object.DestroyNow();
+        SetSide();
+        BubbleComponents?.Get<LayoutElement>()?.PreferredWidth = BUBBLE_WIDTH;
+        PaintBalloon("BubbleComponents", "Tail_Left", "Tail_Right");
+        Run(WaitToUpdateSize());
+    }
+
+    public override Routine WaitToUpdateSize()
+    {
+        yield return Wait.Frame;
+        Layout.Flush();
+        UpdateSize();
+    }
+
+    /// <summary>
+    /// As tall as the balloon; as tall as the drawing too when the next line stands on the same side, a diagram
+    /// comes next, the line asks for it, or the bubble is narrow.
+    /// </summary>
+    public void UpdateSize()
+    {
+        var tallAsCharacter =
+            _nextLine is { } next && next.Has("actor") && SideOf(next) == Line.Alignment
+            || _nextLine?.Has("diagram_appears") == true
+            || Line.Has("use_character_height")
+            || IsHalfSize;
+        Object.GetOrAdd<LayoutElement>().MinHeight = tallAsCharacter ? CharacterSize : 0;
+    }
+
+    // The next line has not been given its side yet when this one is shown.
+    private static TextAlignment SideOf(ConversationLine line)
+    {
+        var actor = line.Attribute("actor");
+        return actor.Contains("Doc", StringComparison.Ordinal) || actor.Contains("Coach", StringComparison.Ordinal)
+            ? TextAlignment.Left
+            : TextAlignment.Right;
+    }
+
+    // Left: the drawing, the tail, then the balloon. Right: the balloon, the tail, then the drawing.
+    private void SetSide()
+    {
+        var right = Alignment == TextAlignment.Right;
+        var centre = Alignment == TextAlignment.Center;
+        Collapse(Part(right || centre ? "Tail_Left" : "Tail_Right"));
+        Collapse(centre ? Part("Tail_Right") : null);
+        Collapse(SlotOf(right || centre ? CharacterLeft : CharacterRight));
+        Collapse(centre ? SlotOf(CharacterRight) : null);
+        if (!centre)
+            ShowCharacter(CharacterImage);
+        Part("LeftBuffer")?.Active = right || centre;
+        Part("RightBuffer")?.Active = !right;
+    }
+
+    [Template(nameof(Bubble_Chat))]
+    private static Node Build() =>
+        Kit.Row(
+                nameof(Bubble_Chat),
+                new Node("LeftBuffer").Grows(),
+                Character("Character_Left"),
+                Tail("Tail_Left", pointsLeft: true),
+                Balloon("BubbleComponents", Kit.Caption("Important_Text"), Kit.Body("Text")),
+                Tail("Tail_Right", pointsLeft: false),
+                Character("Character_Right"),
+                new Node("RightBuffer").Grows()
+            )
+            .Spaced(0)
+            .Align(Anchor.TopLeft)
+            .Element<Bubble_Chat>();
+}

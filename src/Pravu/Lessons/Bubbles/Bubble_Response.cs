@@ -1,0 +1,206 @@
+using System.Globalization;
+using Pravu.Core;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// A question's answers, as buttons beside the patient's character, with a clock. The answer chosen, or the one
+/// for when the time runs out, becomes the patient's chat line, and decides how the conversation goes on.
+/// </summary>
+public sealed partial class Bubble_Response : Bubble_Base
+{
+    public const int TIMEOUT_DELAY = 20;
+    public const int COUNTDOWN_LIMIT = 9;
+
+    private const string DefaultSpeaker = "Pelm";
+    private const string AnswerTipOfQuiz = "lesson_answer_bubble_popup_quiz";
+    private const string AnswerTipOfClass = "lesson_answer_bubble_popup_class";
+
+    private readonly List<ButtonPanel> _responseButtons = [];
+
+    /// <summary>The answer said when the time runs out; none when the script gives none.</summary>
+    public int? TimeoutResponseID { get; private set; }
+
+    /// <summary>The time ran out because the patient skipped on, not by the clock.</summary>
+    public bool ForcedTimeout { get; private set; }
+
+    public bool Answered { get; private set; }
+    public int GreenAnswers { get; private set; }
+    public bool HasInsertLineAfter { get; private set; }
+    public bool IsSkipResponse { get; private set; }
+    public IReadOnlyList<ButtonPanel> ResponseButtons => _responseButtons;
+    public ConversationResponseCounter? ResponseCounter => GetChild<ConversationResponseCounter>("ResponseCounter");
+    public Bubble_Chat? AnswerChat { get; private set; }
+    public SceneObject? ChatDivider { get; private set; }
+
+    public override float BUBBLE_WIDTH => IsHalfSize ? 602 : 1000;
+    public float BUTTON_WIDTH => IsHalfSize ? 445 : 850;
+
+    /// <summary>A line for an answer said back, on the patient's side.</summary>
+    public static ConversationLine ReplacementLineTemplate =>
+        new("", "", "", 0) { Alignment = TextAlignment.Right, Color = "yellow" };
+
+    private static Conversation? Playing => Conversation.CurrentConversation;
+
+    public override void Init(ConversationLine line)
+    {
+        (Line, IsHalfSize) = (line, Conversation.HALFSIZE_MODE);
+        Conversation.ResponseCount++;
+        Playing?.CurrentAttempt?.AddNewResponseData(
+            line.Attributes_NativeLanguage.GetValueOrDefault("question_id", "NO_ID")
+        );
+        Display(true);
+        ResponseCounter?.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, PlayTimeOutResponse);
+        IsSkipResponse = line.Has("skip_to_line");
+
+        foreach (var id in AnswersInOrder(line))
+        {
+            var native = NativeAnswer(id);
+            if (native.Attributes.GetValueOrDefault("color") == "green")
+                GreenAnswers++;
+            if (line.Responses[id].Attributes.ContainsKey("timeout_response"))
+                TimeoutResponseID = id;
+            else
+                AddButton(id, ConversationLine.Clean(native.Value));
+        }
+        GetChild<Image>("ResponseComponents")?.Object.GetOrAdd<LayoutElement>().PreferredWidth = BUBBLE_WIDTH;
+        var right = Alignment != TextAlignment.Left;
+        Collapse(SlotOf(right ? CharacterLeft : CharacterRight));
+        Collapse(Part(right ? "Tail_Left" : "Tail_Right"));
+        ShowCharacter(right ? CharacterRight : CharacterLeft);
+        Part("Panel")?.GetOrAdd<LayoutElement>().MinHeight = CharacterSize;
+        Part("LeftBuffer")?.Active = right;
+        Part("RightBuffer")?.Active = !right;
+        PaintBalloon("ResponseComponents", "Tail_Left", "Tail_Right");
+        Run(WaitToUpdateSize());
+    }
+
+    /// <summary>By the order the conversation gave them for this run; a line it gave none keeps the script's order.</summary>
+    public static List<int> AnswersInOrder(ConversationLine line) =>
+        [
+            .. line
+                .Responses.Index()
+                .OrderBy(entry => PositionOf(entry.Item.Value) ?? entry.Index)
+                .Select(entry => entry.Item.Key),
+        ];
+
+    public override Routine WaitToUpdateSize()
+    {
+        yield return Wait.Seconds(0.1f);
+        Layout.Flush();
+        yield return Wait.Seconds(0.5f);
+        if (Playing is { } conversation)
+            OfferAnswerTip(conversation);
+        yield return Wait.Seconds(0.5f);
+        if (PopoversUI.IsRunningSequence)
+            LessonRoutine.Instance?.ToggleScroll(true);
+    }
+
+    /// <summary>The answer that the patient pressed.</summary>
+    public void ConvertThoughtIntoChat(int id) => Choose(id, timedOut: false);
+
+    /// <summary>The clock ran out.</summary>
+    public void PlayTimeOutResponse() => Choose(TimeoutResponseID, timedOut: true);
+
+    /// <summary>The patient skipped on while the answers were shown.</summary>
+    public void SkipToTimeout()
+    {
+        if (Answered)
+            return;
+        ForcedTimeout = true;
+        CancelTimer();
+        Choose(TimeoutResponseID, timedOut: true);
+    }
+
+    public void CancelTimer() => ResponseCounter?.CancelTimer();
+
+    public void ToggleTimerPause(bool pause) => ResponseCounter?.ToggleTimerPause(pause);
+
+    private ComplexTag NativeAnswer(int id) =>
+        Line.Responses_NativeLanguage.GetValueOrDefault(id) ?? Line.Responses[id];
+
+    private static int? PositionOf(ComplexTag answer) =>
+        int.TryParse(
+            answer.Attributes.GetValueOrDefault("random_index"),
+            CultureInfo.InvariantCulture,
+            out var position
+        )
+            ? position
+            : null;
+
+    private void AddButton(int id, string text)
+    {
+        if (
+            Templates.Instantiate("ConversationResponseButton", Part("QuestionColumn"))?.Get<ButtonPanel>()
+            is not { } button
+        )
+            return;
+        button.Object.Name = "Answer_" + id;
+        button.Object.GetOrAdd<LayoutElement>().PreferredWidth = BUTTON_WIDTH;
+        button.SetText(text);
+        button.SetPressActions(() => ConvertThoughtIntoChat(id));
+        button.Display(true);
+        _responseButtons.Add(button);
+    }
+
+    private void OfferAnswerTip(Conversation conversation)
+    {
+        var tips = PopoverTriggerManager.Instance;
+        if (
+            conversation.IsQuiz
+            && !conversation.popoverTriggerAdded_answer_quiz
+            && !conversation.popoverTriggered_answer_quiz
+        )
+        {
+            tips.AddActiveTrigger(AnswerTipOfQuiz);
+            conversation.popoverTriggerAdded_answer_quiz = true;
+        }
+        if (
+            conversation.IsClass
+            && !conversation.popoverTriggerAdded_answer_class
+            && !conversation.popoverTriggered_answer_class
+        )
+        {
+            tips.AddActiveTrigger(AnswerTipOfClass);
+            conversation.popoverTriggerAdded_answer_class = true;
+        }
+        tips.PlayActiveTriggers(forcePlayAll: false);
+    }
+
+    [Template(nameof(Bubble_Response))]
+    private static Node Build() =>
+        Kit.Column(
+                nameof(Bubble_Response),
+                Kit.Row(
+                        "Panel",
+                        new Node("LeftBuffer").Grows(),
+                        Character("Character_Left"),
+                        Tail("Tail_Left", pointsLeft: true),
+                        Balloon(
+                            "ResponseComponents",
+                            Kit.Row(
+                                "Header",
+                                Kit.Caption("Prompt").Reads("lesson_choose_an_answer").Grows(),
+                                ConversationResponseCounter.Dial("ResponseCounter", 96)
+                            ),
+                            Kit.Column("QuestionColumn").Spaced(16)
+                        ),
+                        Tail("Tail_Right", pointsLeft: false),
+                        Character("Character_Right"),
+                        new Node("RightBuffer").Grows()
+                    )
+                    .Spaced(0)
+                    .Align(Anchor.TopLeft),
+                new Node("Answer").With<VerticalLayoutGroup>().With<ContentFitter>()
+            )
+            .Spaced(0)
+            .Element<Bubble_Response>();
+
+    [Template("ConversationResponseButton")]
+    private static Node AnswerButton() =>
+        Kit.QuietButton("ConversationResponseButton")
+            .With<ContentFitter>(fitter => fitter.FitHeight = true)
+            .Preset<RichText>(text => (text.AutoSize, text.Alignment) = (false, TextAlignment.Left))
+            .With<LayoutElement>(element => element.MinHeight = Theme.ButtonHeight)
+            .Padded(Edges.Symmetric(30, 14));
+}

@@ -1,0 +1,6 @@
+namespace Pravu.Lessons;
+
+public sealed class Conversation_conversation_asthma_triggers_smoke : Conversation
+{
+    public override string InternalName => "conversation_asthma_triggers_smoke";
+}

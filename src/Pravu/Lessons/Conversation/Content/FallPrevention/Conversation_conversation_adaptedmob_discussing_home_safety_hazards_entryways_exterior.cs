@@ -1,0 +1,7 @@
+namespace Pravu.Lessons;
+
+public sealed class Conversation_conversation_adaptedmob_discussing_home_safety_hazards_entryways_exterior
+    : Conversation
+{
+    public override string InternalName => "conversation_adaptedmob_discussing_home_safety_hazards_entryways_exterior";
+}

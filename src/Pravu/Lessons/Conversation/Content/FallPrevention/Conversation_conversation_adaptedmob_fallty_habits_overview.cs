@@ -1,0 +1,6 @@
+namespace Pravu.Lessons;
+
+public sealed class Conversation_conversation_adaptedmob_fallty_habits_overview : Conversation
+{
+    public override string InternalName => "conversation_adaptedmob_fallty_habits_overview";
+}

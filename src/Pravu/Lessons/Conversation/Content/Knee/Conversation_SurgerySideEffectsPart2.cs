@@ -1,0 +1,6 @@
+namespace Pravu.Lessons;
+
+public sealed class Conversation_SurgerySideEffectsPart2 : Conversation
+{
+    public override string InternalName => "conversation_surgery_side_effects_part_2";
+}

@@ -1,0 +1,6 @@
+namespace Pravu.Lessons;
+
+public sealed class Conversation_Posture_Pace_and_PursedLipsBreathingTechniques : Conversation
+{
+    public override string InternalName => "conversation_lung_breathing_techniques";
+}

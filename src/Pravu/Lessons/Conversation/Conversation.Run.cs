@@ -1,0 +1,142 @@
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.Lessons;
+
+// From begin through every line to the end.
+public partial class Conversation
+{
+    private bool _endedNaturally;
+
+    public override Routine Begin(Action? phaseEndEvent = null)
+    {
+        AddConversationEvent("ContinueConversation", ContinueConversation);
+        AddConversationEvent("SkipAhead", SkipAheadEvent);
+        AddConversationEvent("EndConversation", AddConversationEndEvent);
+        AddConversationEvent("ReturnToMainMenu", AddReturnToMainMenuEvent);
+        GetEventsFromLines();
+        if (ResetData)
+            (LessonConversationData, ResetData) = (null!, false);
+        AddInputData();
+        StartAttemptData();
+        PreventClickSkipping = false;
+        yield return Wait.For(base.Begin(phaseEndEvent));
+        (ResponseCount, CorrectResponses) = (0, 0);
+        if (ComponentSpecification?.Attribute("has_text_entry_popups") is not null)
+            LessonTextEntryPopup_OtherUsersResponses.Instance.GetOtherPlayersEnteredText(InternalName);
+        Run(RunConversation());
+    }
+
+    public virtual Routine RunConversation()
+    {
+        yield return Wait.Frame;
+        (SkipThisConversation, _endConversationEarly, _endedNaturally) = (false, false, false);
+        CurrentConversation = this;
+        if (IsActive)
+            yield break;
+        IsActive = true;
+        LessonRoutine.Instance?.DisplayRoutineUI(true);
+        LessonRoutine.Instance?.StartListeningForRest(true);
+
+        while (ValidLine(CurrentLineIndex) && IsActive && !IsLeaving)
+        {
+            if (OverrideNextIndex)
+                OverrideNextIndex = false;
+            UpdateLineIndices();
+            // A loop whose conversation was ended meanwhile stops here rather than waiting for ever.
+            yield return Wait.While(() => PausedForMenu && !SkipThisConversation);
+            if (IsLeaving || !ValidLine(CurrentLineIndex) || LineWasRemoved(CurrentConversationLine))
+                continue;
+            yield return Wait.For(PlayLine(CurrentConversationLine));
+        }
+
+        if (!IsLeaving)
+        {
+            _endedNaturally = true;
+            LessonConversationData.Outcome = Lesson_Outcome.Completed;
+            Run(EndConversation());
+        }
+    }
+
+    private bool IsLeaving => SkipThisConversation || _endConversationEarly;
+
+    private Routine PlayLine(ConversationLine line)
+    {
+        yield return Wait.For(HandleBeforeFadeIn(line));
+        yield return Wait.While(() => PausedForMenu);
+        yield return Wait.While(() => IntroBanner.IsShowing);
+        if (!SkipThisConversation)
+            yield return Wait.For(PlayNextChatBubble(line));
+        yield return Wait.For(HandleLineBegin(line));
+        yield return Wait.While(() => PausedForMenu);
+        if (!SkipThisConversation)
+            yield return Wait.For(HandleWaitingOnLine(line));
+        yield return Wait.For(HandleLineEnd(line));
+        OfferIntroTips();
+        yield return Wait.While(() => PausedForMenu);
+        yield return Wait.For(HandleLineFadeOut(line));
+        yield return Wait.While(() => PausedForMenu);
+    }
+
+    public Routine HandleBeforeFadeIn(ConversationLine line)
+    {
+        HoldBeforeFadeIn = line.HoldBeforeLine;
+        Fire(EveryLineBeforeFadeInEvents, line.LineBeforeFadeInEvents);
+        yield return Wait.Frame;
+        yield return Wait.While(() => HoldBeforeFadeIn && IsActive);
+        yield return Wait.Frame;
+    }
+
+    public Routine HandleLineBegin(ConversationLine line)
+    {
+        HoldAfterFadeIn = line.HoldOnLine;
+        yield return Wait.Frame;
+        Fire(EveryLineBeginEvents, line.LineBeginEvents);
+    }
+
+    public Routine HandleLineEnd(ConversationLine line)
+    {
+        Fire(EveryLineEndEvents, line.LineEndEvents);
+        yield return Wait.Frame;
+    }
+
+    public Routine HandleLineFadeOut(ConversationLine line)
+    {
+        HoldAfterFadeOut = line.HoldAfterLine;
+        Fire(EveryLineFadeOutCompleteEvents, line.LineFadeOutCompleteEvents);
+        yield return Wait.Frame;
+        yield return Wait.While(() => HoldAfterFadeOut && IsActive);
+        if (!SkipThisConversation)
+            CurrentLineIndex = NextLineIndex;
+        yield return Wait.Frame;
+    }
+
+    public Routine EndConversation()
+    {
+        if (!IsActive && SkipThisConversation)
+            yield break;
+        (HALFSIZE_MODE, IsActive, SkipThisConversation) = (false, false, true);
+        SoundManager.Instance.FadeMusic(0);
+        LessonRoutine.Instance?.DisplayRoutineUI(false);
+        CurrentResponseBubble.Alive()?.CancelTimer();
+        CurrentAttempt?.EndedEarly = !_endedNaturally;
+        yield return Wait.Seconds(1);
+
+        InsertedLineCount = 0;
+        _lines = null;
+        (CurrentLineIndex, OverrideNextIndex) = (0, true);
+        AssetBundleUtil.UnloadAssetBundleBasedOnActivityName(InternalName);
+        AssetBundleUtil.UnloadAssetBundleBasedOnActivityName(AssetBundleUtil.Effects);
+        AssetBundleUtil.UnloadAssetBundleBasedOnActivityName(AssetBundleUtil.Narration);
+        yield return Wait.For(End());
+    }
+
+    // The lists may be changed by what they run, as when an end event adds to the next line.
+    private static void Fire(List<Action> everyLine, List<Action> ownLine)
+    {
+        foreach (var action in everyLine.ToList())
+            action?.Invoke();
+        foreach (var action in ownLine.ToList())
+            action?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Pravu.Lessons;
+
+// The guided help of a lesson's chat: each tip gets its chance once a run, after the first line.
+public partial class Conversation
+{
+    private const string IntroTipOfQuiz = "lesson_intro_quiz_popup";
+    private const string IntroTipOfClass = "lesson_intro_class_popup";
+
+#pragma warning disable IDE1006 // The names are those of the tips that they follow.
+    public bool popoverTriggered_intro_class { get; set; }
+    public bool popoverTriggerAdded_intro_class { get; set; }
+    public bool popoverTriggered_intro_quiz { get; set; }
+    public bool popoverTriggerAdded_intro_quiz { get; set; }
+    public bool popoverTriggered_answer_class { get; set; }
+    public bool popoverTriggerAdded_answer_class { get; set; }
+    public bool popoverTriggered_answer_quiz { get; set; }
+    public bool popoverTriggerAdded_answer_quiz { get; set; }
+    public bool popoverTriggered_acp_class { get; set; }
+    public bool popoverTriggerAdded_acp_class { get; set; }
+    public bool popoverTriggered_acp_quiz { get; set; }
+    public bool popoverTriggerAdded_acp_quiz { get; set; }
+#pragma warning restore IDE1006
+
+    private void OfferIntroTips()
+    {
+        var tips = PopoverTriggerManager.Instance;
+        if (IsQuiz && !popoverTriggerAdded_intro_quiz && !popoverTriggered_intro_quiz)
+        {
+            tips.AddActiveTrigger(IntroTipOfQuiz);
+            popoverTriggerAdded_intro_quiz = true;
+        }
+        if (IsClass && !popoverTriggerAdded_intro_class && !popoverTriggered_intro_class)
+        {
+            tips.AddActiveTrigger(IntroTipOfClass);
+            popoverTriggerAdded_intro_class = true;
+        }
+        tips.PlayActiveTriggers(forcePlayAll: false);
+        if (IsQuiz)
+        {
+            popoverTriggered_intro_quiz = true;
+            tips.RemoveActiveTrigger(IntroTipOfQuiz);
+        }
+        if (IsClass)
+        {
+            popoverTriggered_intro_class = true;
+            tips.RemoveActiveTrigger(IntroTipOfClass);
+        }
+        if (PopoversUI.IsRunningSequence)
+            LessonRoutine.Instance?.ToggleScroll(true);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Pravu.Lessons;
+
+// What each tag of a line does. The tags are read in the patient's language; their values in English.
+public sealed partial class ConversationLine
+{
+    private static readonly string[] s_peers = ["Ebbit", "Tobrith", "Gorrat", "Dulmi"];
+
+    /// <summary>Tag to its effect on this line. The test screen's "hold_for_continue" has no place in a lesson.</summary>
+    public Dictionary<string, Action> ActionDictionary =>
+        field ??= new()
+        {
+            ["hold_before_line"] = () => HoldBeforeLine = true,
+            ["hold_on_line"] = () => HoldOnLine = true,
+            ["hold_after_line"] = () => HoldAfterLine = true,
+            ["blank_line"] = () => IntentionallyBlank = HoldOnLine = true,
+            ["response_line"] = () => IntentionallyBlank = ResponseLine = HoldOnLine = true,
+            ["additional_content_line"] = () => AdditionalContentLine = true,
+            ["large_additional_content_line"] = () => LargeAdditionalContentLine = true,
+            ["text_entry_line"] = () => TextEntryLine = true,
+            ["actor"] = SetActor,
+            ["color"] = SetColor,
+            ["important_fact"] = () => ImportantFact = true,
+            ["halfsize"] = () => HalfSize = true,
+            ["multiple_choice"] = () => IntentionallyBlank = true,
+            ["diagram_appears"] = () =>
+            {
+                HalfSize = true;
+                LineBeforeFadeInEvents.Add(AddDiagram);
+            },
+            ["diagram_question"] = () => LineBeginEvents.Add(StartDiagramQuestion),
+            ["diagram_disappears"] = () => LineEndEvents.Add(EndDiagram),
+            ["quiz_summary_appears"] = () => LineEndEvents.Add(AddQuizSummary),
+            ["start_music"] = () => LineBeginEvents.Add(StartMusic),
+            ["stop_music"] = () => LineEndEvents.Add(EndMusic),
+        };
+
+    public bool IsStaff { get; private set; }
+
+    /// <summary>Staff stand on the left in blue; peers on the right in grey; the patient's side in yellow.</summary>
+    public void SetActor()
+    {
+        var raw = Attribute("actor").Trim();
+        Actor = raw.Replace(".", "");
+        IsStaff = raw.Contains("Doc", StringComparison.Ordinal) || raw.Contains("Coach", StringComparison.Ordinal);
+        Alignment = IsStaff ? TextAlignment.Left : TextAlignment.Right;
+        Color =
+            IsStaff ? "blue"
+            : s_peers.Contains(Actor) ? "gray"
+            : "yellow";
+        HalfSize = Conversation.HALFSIZE_MODE;
+        if (Attributes.TryGetValue("expression", out var expression))
+            Expression = expression.Trim();
+    }
+
+    public void SetColor() => Color = Attribute("color");
+
+    public void SetColor(string color) => Color = color;
+
+    public void AddDiagram() => Conversation.HALFSIZE_MODE = true;
+
+    public void StartDiagramQuestion() { }
+
+    public void EndDiagram() => Conversation.HALFSIZE_MODE = false;
+
+    public void AddQuizSummary() { }
+
+    public void StartMusic()
+    {
+        if (Attribute("start_music") is not "" and var music)
+            SoundManager.Instance.PlayMusicFromAssetBundle(music, loop: true);
+    }
+
+    public void EndMusic() => SoundManager.Instance.FadeMusic(0);
+}

@@ -1,0 +1,67 @@
+namespace Pravu.Lessons;
+
+/// <summary>
+/// The clock of a question: hidden for a while, then it counts whole seconds down on a dial whose dot travels round,
+/// and at zero it gives the time-out answer.
+/// </summary>
+public sealed class ConversationResponseCounter : RadialCounter
+{
+    public float Dot_RotationStart { get; set; }
+    public float Dot_RotationEnd { get; set; } = 360;
+
+    public SceneObject ClockHand_Dot_Rotator => field ??= Find("ClockHand_Dot_Rotator")!;
+    public Image ClockHand_Dot => field ??= Child<Image>("ClockHand_Dot");
+
+    public override void SetCounterTextInstant(int count)
+    {
+        UpdateCounterText(count);
+        SetCounterFillWithDots(count);
+    }
+
+    /// <summary>The ring fills with the time left; the dot stands at the top when it is full, and goes round as it drains.</summary>
+    public void SetCounterFillWithDots(int count)
+    {
+        var share = CounterTarget > 0 ? (float)count / CounterTarget : 0;
+        ProgressCircle.FillAmount = share;
+        ClockHand_Dot_Rotator.Angle = -((Dot_RotationEnd - Dot_RotationStart) * (1 - share) - Dot_RotationStart);
+    }
+
+    public override Routine CountdownSequence(int delayTime, int countdownLimit, Action? timeoutAction)
+    {
+        var timeLeft = countdownLimit;
+        SetCounterTextInstant(timeLeft);
+        yield return Wait.Seconds(delayTime);
+        yield return Wait.While(() => TimerPaused);
+        if (!TimerCancelled)
+            Display(true);
+        Object.LocalScale = Vector3.One;
+
+        while (timeLeft >= 1 && !TimerCancelled)
+        {
+            yield return Wait.Seconds(1);
+            yield return Wait.While(() => TimerPaused);
+            SetCounterTextInstant(--timeLeft);
+        }
+        Display(false);
+        if (!TimerCancelled)
+            timeoutAction?.Invoke();
+        yield return Wait.Seconds(1);
+        if (Conversation.CurrentConversation is not null)
+            Conversation.NullifyResponseBubble();
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The dial of a question: the kit's counter with a hand that carries a dot round its rim.</summary>
+    public static Node Dial(string name, float size) =>
+        Kit.Counter<ConversationResponseCounter>(name, size)
+            .Add(
+                new Node(
+                    "ClockHand_Dot_Rotator",
+                    new Node("ClockHand_Dot")
+                        .Size(size / 9, size / 9)
+                        .Place(self => (self.AnchorMin, self.AnchorMax) = (Anchor.Top, Anchor.Top))
+                        .Painted(Theme.Primary, Sprite.Circle)
+                        .PassesPointer()
+                ).Fill()
+            );
+}

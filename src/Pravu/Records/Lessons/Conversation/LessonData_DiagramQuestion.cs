@@ -1,0 +1,31 @@
+namespace Pravu.Records;
+
+/// <summary>The parts that the patient picked for one question of an interactive diagram, in order.</summary>
+public sealed class LessonData_DiagramQuestion(string questionID)
+{
+    public sealed record Pick(string Button, string Button_Native, Diagram_Outcome Outcome, DateTime Timestamp);
+
+    public string QuestionID { get; } = questionID;
+    public List<Pick> Picks { get; } = [];
+
+    public int CorrectCount => Picks.Count(pick => pick.Outcome == Diagram_Outcome.Correct);
+
+    public void DefineResponse(string button, string buttonNative, Diagram_Outcome outcome) =>
+        Picks.Add(new(button, buttonNative, outcome, Clock.Now));
+
+    public DataParamGroup Report(string diagramPrefix)
+    {
+        var head = diagramPrefix + "question_" + QuestionID + "_";
+        var group = new DataParamGroup().AddInt(head + "pick_count_total", Picks.Count);
+        foreach (var (n, pick) in Picks.Index())
+        {
+            var pickHead = head + "pick_" + (n + 1) + "_";
+            group
+                .AddString(pickHead + "choice", pick.Button)
+                .AddString(pickHead + "choice_native_language", pick.Button_Native)
+                .AddString(pickHead + "outcome", pick.Outcome.ToString())
+                .AddDatetime(pickHead + "datetime", pick.Timestamp);
+        }
+        return group;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Pravu.Records;
+
+/// <summary>The answer given to one question in one attempt.</summary>
+public sealed class LessonData_QuestionResponse(string questionID)
+{
+    public string QuestionID { get; } = questionID;
+
+    /// <summary>When the question was put.</summary>
+    public DateTime AskedTimestamp { get; } = Clock.Now;
+
+    public DateTime? ResponseTimestamp { get; set; }
+    public string ResponseText { get; set; } = DataParamGroup.NA;
+    public string ResponseText_Native { get; set; } = DataParamGroup.NA;
+    public LessonQuestionOutcome Outcome { get; set; } = LessonQuestionOutcome.Incomplete;
+    public int Score { get; set; }
+
+    public bool IsNeutral => Outcome == LessonQuestionOutcome.Neutral;
+    public double SecondsToRespond => ((ResponseTimestamp ?? AskedTimestamp) - AskedTimestamp).TotalSeconds;
+
+    public DataParamGroup Report(string attemptPrefix, int number)
+    {
+        var head = attemptPrefix + "question_response_" + number + "_";
+        return new DataParamGroup()
+            .AddString(head + "question_ID", QuestionID)
+            .AddString(head + "text", ResponseText)
+            .AddString(head + "text_native_language", ResponseText_Native)
+            .AddString(head + "outcome", Outcome.ToString())
+            .AddInt(head + "score", Score)
+            .AddFloat(head + "time_to_respond", SecondsToRespond)
+            .AddDatetime(head + "datetime", ResponseTimestamp);
+    }
+}

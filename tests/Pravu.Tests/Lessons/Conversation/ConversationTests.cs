@@ -1,0 +1,168 @@
+using Pravu.Lessons;
+using Pravu.Records;
+using Pravu.Workbench;
+using static Pravu.Tests.ConversationStage;
+
+namespace Pravu.Tests;
+
+public class ConversationTests
+{
+    private const string Long =
+        "Your knee is where three bones meet: the thigh bone, the shin bone and the knee cap, held together by strong bands.";
+
+    private static readonly string s_question = Line(
+        "Which bone is the knee cap?",
+        """actor="Doc" question_id="q1" """
+    );
+
+    private static string Answers(
+        string answers,
+        string line = """response_line="" question_id="q1" actor="Pelm" """
+    ) => $"<Conversation_Line {line}>{answers}</Conversation_Line>";
+
+    private static string Answer(int id, string text, string attributes) =>
+        $"""<Response id="{id}" actor="Pelm" {attributes}>{text}</Response>""";
+
+    private static readonly string s_answers = Answers(
+        Answer(0, "The patella", """color="green" insert_line_text="Yes, that is right." insert_line_actor="Doc" """)
+            + Answer(
+                1,
+                "The femur",
+                """color="red" insert_line_text="Not quite: it is the patella." insert_line_actor="Doc" """
+            )
+            + Answer(
+                2,
+                "I am not sure",
+                """timeout_response="" insert_line_text="Take your time. It is the patella." insert_line_actor="Doc" """
+            )
+    );
+
+    [Fact]
+    public void Lines_show_in_turn_each_for_as_long_as_it_is_spoken()
+    {
+        var stage = Chat(Line("Hello."), Line(Long), Line("See you soon."));
+
+        stage.Patient.Sees("Hello.");
+        var shown = Clock.Now;
+        stage.Patient.Sees(Long);
+        var shortLine = (Clock.Now - shown).TotalSeconds;
+        shown = Clock.Now;
+        stage.Patient.Sees("See you soon.");
+        var longLine = (Clock.Now - shown).TotalSeconds;
+
+        // The long line's words take several seconds, not the 1.2 s of a line without a voice.
+        Assert.True(longLine > shortLine + 3, $"{longLine} s after the long line, {shortLine} s after the short one");
+        stage.Ends();
+        Assert.Equal(Lesson_Outcome.Completed, stage.Record.Outcome);
+    }
+
+    [Theory]
+    [InlineData("The patella", "Yes, that is right.", LessonQuestionOutcome.Correct, 1)]
+    [InlineData("The femur", "Not quite: it is the patella.", LessonQuestionOutcome.Incorrect, 0)]
+    [InlineData(null, "Take your time. It is the patella.", LessonQuestionOutcome.Lapse_Time, 0)]
+    public void An_answer_is_said_back_replied_to_and_recorded(
+        string? press,
+        string reply,
+        LessonQuestionOutcome outcome,
+        int score
+    )
+    {
+        var stage = Chat(Line("Let us see what you remember."), s_question, s_answers, Line("That is all."));
+        stage.Patient.Sees("The femur").Screenshot("conversation_answers_" + outcome);
+        if (press is not null)
+            stage.Patient.Press(press);
+        else
+            stage.Patient.Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 1);
+
+        stage.Patient.Sees(reply).Sees("That is all.").Screenshot("conversation_reply_" + outcome);
+        var response = Assert.Single(stage.Attempt.QuestionResponses);
+        Assert.Equal((outcome, score, "q1"), (response.Outcome, response.Score, response.QuestionID));
+        Assert.Equal((1, score), (Conversation.ResponseCount, Conversation.CorrectResponses));
+    }
+
+    [Fact]
+    public void Without_a_time_out_answer_the_clock_scores_nothing_and_the_first_answer_still_counts_when_pressed()
+    {
+        var answers = Answers(
+            Answer(0, "The patella", """color="green" """) + Answer(1, "The femur", """color="red" """)
+        );
+        var stage = Chat(s_question, answers, s_question, answers, Line("That is all."));
+
+        stage.Patient.Sees("The patella").Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 1);
+        stage.Reaches(3).Patient.Press("The patella").Sees("That is all.");
+
+        Assert.Equal(
+            [(LessonQuestionOutcome.Lapse_Time, 0), (LessonQuestionOutcome.Correct, 1)],
+            stage.Attempt.QuestionResponses.Select(response => (response.Outcome, response.Score))
+        );
+        Assert.Equal(DataParamGroup.NA, stage.Attempt.QuestionResponses[0].ResponseText);
+    }
+
+    [Fact]
+    public void A_jump_after_an_inserted_reply_lands_on_its_tagged_line()
+    {
+        var stage = Chat(
+            s_question,
+            Answers(
+                Answer(
+                    0,
+                    "Go on",
+                    """color="green" insert_line_text="Then let us skip ahead." insert_line_actor="Doc" """
+                )
+            ),
+            Line("Skip me.", """actor="Doc" event_end="SkipAhead" skip_to_tag="there" """),
+            Line("Skipped over."),
+            Line("Landed.", """actor="Doc" line_tag="there" """)
+        );
+
+        stage.Patient.Press("Go on").Sees("Then let us skip ahead.").Sees("Skip me.").Sees("Landed.");
+        Assert.DoesNotContain("Skipped over.", stage.Patient.Texts);
+    }
+
+    [Fact]
+    public void A_jump_to_a_tag_that_no_line_has_goes_on_with_the_next_line()
+    {
+        var stage = Chat(Line("Jump.", """actor="Doc" event_end="SkipAhead" skip_to_tag="nowhere" """), Line("Next."));
+
+        stage.Patient.Sees("Next.");
+        stage.Ends();
+        Assert.Single(stage.Patient.Texts, text => text == "Jump.");
+        Assert.Contains(Sandbox.Current.Log, line => line.Contains("unable to find a line with that tag"));
+    }
+
+    [Fact]
+    public void A_line_without_a_voice_is_read_from_its_own_tags_after_inserted_lines()
+    {
+        var stage = Chat(
+            s_question,
+            Answers(Answer(0, "Go on", """color="green" insert_line_text="A reply." insert_line_actor="Doc" """)),
+            Line("Heard."),
+            Line("Not heard.", """actor="Doc" no_vo="" """)
+        );
+
+        stage.Patient.Press("Go on").Sees("Not heard.");
+        Assert.False(SoundManager.Instance.SpeechIsPlaying);
+    }
+
+    [Fact]
+    public void Answers_are_shuffled_for_each_run_with_the_time_out_answer_last_unless_the_script_keeps_its_order()
+    {
+        var stage = Chat(
+            s_question,
+            s_answers,
+            Answers(
+                Answer(0, "A", "") + Answer(1, "B", "") + Answer(2, "C", "timeout_response=\"\""),
+                """response_line="" question_id="q2" static_order="" actor="Pelm" """
+            )
+        );
+        stage.Patient.Sees("The femur");
+
+        var shuffled = stage.Conversation.ConversationLines[1].Responses;
+        Assert.Equal("3", shuffled[2].Attributes["random_index"]);
+        Assert.Equal(["1", "2"], shuffled.Values.Take(2).Select(answer => answer.Attributes["random_index"]).Order());
+        var kept = stage.Conversation.ConversationLines[2].Responses;
+        Assert.Equal(["1", "2", "3"], kept.Values.Select(answer => answer.Attributes["random_index"]));
+        Assert.Equal(2, stage.Record.InputQuestions.Count);
+        Assert.Equal("The patella", stage.Record.InputQuestions[0].CorrectChoice);
+    }
+}
