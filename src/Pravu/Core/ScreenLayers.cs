@@ -15,6 +15,7 @@ internal static class ScreenLayers
         "SwitchDirectionsBanner",
         "CalloutArrow",
         "ImageFrame",
+        "LessonRoutine",
     ];
 
     public static readonly string[] OnTop =
@@ -30,7 +31,6 @@ internal static class ScreenLayers
         "ChecklistPanel",
         "RoutineSelectTutorialOverlay",
         "FadeScreen",
-        "LessonRoutine",
         "HealthProfileMenu",
         "HealthEventPopup",
         "HealthDiaryActionPlanMenu",

@@ -23,6 +23,10 @@ public sealed class LessonRoutinePhase : ContextPhase
             LessonRoutineLoader.SetLessonNames(EnabledLessons, true);
         }
         Hud.Get<LessonRoutine>().BringIn(() => { });
+
+        // The scene waits with its fade until the lesson screen is in.
+        if (Context.Instance is { PreventFadeIn: true } scene)
+            yield return Run(scene.FadeIn(1));
     }
 
     public void AddLessonAndComponents(SceneObject lessonHolder)

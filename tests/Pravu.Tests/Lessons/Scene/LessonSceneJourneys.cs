@@ -1,4 +1,5 @@
 using Pravu.Lessons;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -12,5 +13,16 @@ public class LessonSceneJourneys
         patient.OpenLessons("no_such_lesson", "Lesson_NoSuchClass").BackAtTheMenu();
         Assert.Empty(LessonRoutine.Instance?.RoutineLessons ?? []);
         Assert.DoesNotContain(patient.Portal.Records(), record => record.Kind == "lesson");
+    }
+
+    [Fact]
+    public void Each_part_of_a_lesson_is_announced_with_its_name_and_disclaimer_over_its_background()
+    {
+        // The breathing demonstration brings its own icon and script.
+        Sandbox.Allow("icon_lesson_pursed_lip_breathing");
+        using var patient = LessonRoad.SignIn();
+        patient.OpenLessons("Lesson_PursedLipBreathing").Sees("lesson_pursed_lip_breathing", within: 5);
+        patient.Sees("lesson_disclaimer").Screenshot("lesson_banner");
+        patient.Wait(4).Screenshot("lesson_background");
     }
 }
