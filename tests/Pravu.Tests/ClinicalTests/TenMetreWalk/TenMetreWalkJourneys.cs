@@ -43,8 +43,11 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition");
         patient.Screenshot("10mwt-after-a-walk").Press(Next);
 
-        patient.Sees(Trial("comfortable_dualtask", 1), within: 30).Press(Next);
-        patient.Sees(Duration, within: 30).Type(Duration, "7.5").Press(PanelNext);
+        patient.Sees(Trial("comfortable_dualtask", 1), within: 30);
+        var counting = ExplanationBase.CurrentExplanation!.CurrentLine!.LineText.Split('\n')[^1];
+        patient.Press(Next).Sees(Duration, within: 30);
+        Assert.Contains(counting, Hud.Get<TrackingPanel_10MWT>(Panel).CurrentTrialText);
+        patient.Type(Duration, "7.5").Press(PanelNext);
         patient.Sees(Line(7), within: 30);
         Assert.Contains(" 7 ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next);

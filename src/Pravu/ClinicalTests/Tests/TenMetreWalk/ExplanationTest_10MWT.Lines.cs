@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Explanation;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 
@@ -7,6 +8,28 @@ namespace Pravu.ClinicalTests;
 public sealed partial class ExplanationTest_10MWT
 {
     private List<ExplanationLine>? _originalText;
+    private (TenMWT_Condition Condition, int Trial, string Text)? _trialDescription;
+
+    /// <summary>
+    /// What she does in the present trial. It is drawn once a trial, so that the line that asks her to count backward and
+    /// the panel that the helper reads from give her the same number to start at.
+    /// </summary>
+    private string TrialDescription
+    {
+        get
+        {
+            if (
+                _trialDescription is not { } drawn
+                || (drawn.Condition, drawn.Trial) != (CurrentCondition, CurrentTrialNumber)
+            )
+                _trialDescription = drawn = (
+                    CurrentCondition,
+                    CurrentTrialNumber,
+                    TenMWT_Texts.TrialDescription(CurrentCondition, CurrentTrialNumber)
+                );
+            return drawn.Text;
+        }
+    }
 
     /// <summary>How the post-trial choices name the present condition.</summary>
     private string PostTrialName =>
@@ -34,10 +57,7 @@ public sealed partial class ExplanationTest_10MWT
             return;
         line.ReplaceInputValues("{name_of_trial}", NameOfTrial);
         if (text.Contains("{trial_description}"))
-            line.ReplaceInputValues(
-                "{trial_description}",
-                TenMWT_Texts.TrialDescription(CurrentCondition, CurrentTrialNumber)
-            );
+            line.ReplaceInputValues("{trial_description}", TrialDescription);
         line.ReplaceInputValues("{CONDITION_NAME}", PostTrialName);
         line.ReplaceInputValues(
             "{insert_recorded_seconds}",

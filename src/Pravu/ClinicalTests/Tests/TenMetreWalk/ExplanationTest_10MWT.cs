@@ -81,7 +81,7 @@ public sealed partial class ExplanationTest_10MWT : ExplanationTest
     {
         var panel = TrackingPanel;
         (panel.KYVExamData10WMT, panel.CurrentCondition) = (Record, CurrentCondition);
-        panel.BringIn();
+        panel.BringIn(TrialDescription);
     }
 
     /// <summary>

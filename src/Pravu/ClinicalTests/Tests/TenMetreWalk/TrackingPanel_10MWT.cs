@@ -77,14 +77,17 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
     private Dropdown DeviceDropdown => GetChild<Dropdown>(DeviceDropdownName)!;
     private Dropdown AssistanceDropdown => GetChild<Dropdown>(AssistanceDropdownName)!;
 
-    /// <summary>Gets the panel ready for the trial that starts now, and shows it.</summary>
-    public void BringIn()
+    /// <summary>
+    /// Gets the panel ready for the trial that starts now, and shows it, with the words that the line before it gave her.
+    /// </summary>
+    public void BringIn(string? trialDescription = null)
     {
         Wire();
         CurrentTabState = TabState_10MWT.IN_APP_TIMER;
         SetState(TrackingButtonState_10MWT.START_TIMER);
 
-        var description = TenMWT_Texts.TrialDescription(CurrentCondition, ConditionData.CurrentTrial + 1);
+        var description =
+            trialDescription ?? TenMWT_Texts.TrialDescription(CurrentCondition, ConditionData.CurrentTrial + 1);
         CurrentTrialText = Texts.Get("10mwt_script_text").Replace("{trial_description}", description);
         TrialTrackingText.Text = CurrentTrialText;
         CurrentInstructionText = Texts

@@ -4,16 +4,28 @@ namespace Pravu.Explanation;
 /// <param name="Around">Degrees from straight in front of the trainer towards her right.</param>
 /// <param name="Above">Degrees that the camera looks down.</param>
 /// <param name="InPanel">The picture fills a panel of its own, with no text or controls over it.</param>
-public sealed record Framing(Subject Subject, float Around, float Above, bool InPanel = false)
+/// <param name="UnderTopBanner">
+/// Her words may stand in the banner at the top, as they do while a helper times her with Go and Stop at the foot.
+/// </param>
+public sealed record Framing(
+    Subject Subject,
+    float Around,
+    float Above,
+    bool InPanel = false,
+    bool UnderTopBanner = false
+)
 {
     /// <summary>One lens for every position: a move changes the lens at once, which would be a jolt.</summary>
     public const float FieldOfView = 32;
 
     /// <summary>
     /// The part of the picture that the subject fills, in half heights from the centre: above the lower text banner,
-    /// below the title, and between the side controls of a 4:3 window.
+    /// below the title (or below the top banner too), and between the side controls of a 4:3 window.
     /// </summary>
-    public (float Side, float Bottom, float Top) ClearArea => InPanel ? (0.85f, -0.88f, 0.88f) : (0.84f, -0.57f, 0.79f);
+    public (float Side, float Bottom, float Top) ClearArea =>
+        InPanel ? (0.85f, -0.88f, 0.88f)
+        : UnderTopBanner ? (0.84f, -0.6f, 0.29f)
+        : (0.84f, -0.57f, 0.79f);
 
     private const float BlindShare = 0.5f;
 
