@@ -10,6 +10,8 @@ public class BreathingDemoTests
     private static PosturePaceAndPursedBreathDemo_akaPPP Demo =>
         Hud.Get<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
 
+    private static string Saying(string percent) => Texts.Get("ppp_oxygen_saturation").Replace("{%}", percent);
+
     private static string Readout => Demo.Child<RichText>("OxygenReadout").Text;
 
     [Fact]
@@ -25,7 +27,7 @@ public class BreathingDemoTests
         Assert.Equal((5, 4, 2), (Demo.Posture, Demo.Pace, Demo.PursedLips));
         _patient.Wait(20).Screenshot("breathing-demo-ideal");
 
-        Assert.Matches("^Oxygen level: [0-9] %$", poor);
-        Assert.Equal("Oxygen level: 100 %", Readout);
+        Assert.Matches("^" + Saying("[0-9]") + "$", poor);
+        Assert.Equal(Saying("100"), Readout);
     }
 }

@@ -8,8 +8,8 @@ public class ChecklistJourneys
 {
     private const string Lesson = "lesson_copd_important_copd_checklists";
     private const string Copd = "checklist_copd_questions_to_ask_your_doctor";
-    private const string Oxygen = "Do I need oxygen at home, or when I travel?";
-    private const string Vaccines = "Which vaccines should I have this year?";
+    private const string Oxygen = "copd_doctor_s9/Tick";
+    private const string Vaccines = "copd_doctor_s5/Tick";
 
     [Fact]
     public void Her_ticks_are_saved_as_a_PDF_and_are_there_again_at_the_next_sign_in()

@@ -21,7 +21,7 @@ public class ChecklistPopupTests
         var record = Open(Walk);
         _patient.Screenshot("checklist-check-boxes");
 
-        _patient.Press("I have water with me.");
+        _patient.Press("proto_walk_s2/Tick");
         Assert.True(History.TryToGetChecklistItem(Walk, "proto_walk_s2"));
         _patient.Press("FinishButton");
 
