@@ -26,6 +26,8 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
     private static AnimationPanel AnimationPanel => Hud.Get<AnimationPanel>(BreathingAnimationPanel.TemplateName);
     private static UIElement PursedAnimDisplay =>
         Hud.Get<UIElement>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
+    private static UIElement? ShownDisplay =>
+        Hud.Existing<UIElement>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
     private static PursedAnimSelector Selector => Hud.Get<PursedAnimSelector>(PursedAnimSelector.TemplateName);
     private static ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");
     private static ButtonPanel SkipLessonButton => Hud.Get<ButtonPanel>("ExplanationSkipButton");
@@ -112,7 +114,7 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
     {
         BringInDisplayToggle.Toggle(false);
         RestartAnimationToggle.Toggle(false);
-        PursedAnimDisplay.Display(false);
+        ShownDisplay?.Display(false);
         DismissPursedAnimSelector();
         DismissAnimationAndButtons();
         SkipCurrentExplanation();
@@ -154,7 +156,7 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
     private Routine DismissDisplayNextFrame()
     {
         yield return Wait.Frame;
-        PursedAnimDisplay.Display(false);
+        ShownDisplay?.Display(false);
     }
 
     private Routine RestartAnimationAfterAWhile()

@@ -120,9 +120,11 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
 
     public void InitText(RichText textElement, string paramName) => textElement.Text = Texts.Get(paramName);
 
+    // Each showing is a demonstration of its own, with a record of its own: hidden, the panel is gone.
     protected override void OnCreate()
     {
         base.OnCreate();
+        DestroyOnDismiss = true;
         OpenRecord();
         OxygenSaturation_OriginalReadoutString = Texts.Get("ppp_oxygen_saturation");
         foreach (var part in TextParts)
