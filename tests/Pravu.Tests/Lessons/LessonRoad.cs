@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Portal;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -20,7 +21,14 @@ internal static class LessonRoad
     public static Patient StartLessons(this Patient patient, params string[] taskNames)
     {
         foreach (var task in taskNames)
+        {
+            // A part of a lesson is listed inside its lesson's folder.
+            var row = Texts.Get(task) + " Button/ActivityToggle";
+            var folder = LessonSpecification.Read(LessonSpecification.LessonWithComponent(task), "name");
+            if (!patient.WaitForTasks().CanPress(row) && folder != "")
+                patient.CloseHelp().Press(Texts.Get(folder) + " Button/ArrowButton");
             patient.Tick(Texts.Get(task));
+        }
         return patient
             .Press("ActivitiesMenuPage/StartButton")
             .CloseHelp()
@@ -46,6 +54,13 @@ internal static class LessonRoad
             within,
             component
         );
+
+    /// <summary>Waits until the portal holds this many records of the activity, and gives them in the order they came.</summary>
+    public static IReadOnlyList<SessionRecord> WaitForRecords(this Patient patient, string activity, int count)
+    {
+        patient.WaitUntil(() => patient.Portal.Records(activity).Count >= count, 60, $"{count} records of {activity}");
+        return [.. patient.Portal.Records(activity).OrderBy(record => record.Time)];
+    }
 
     public static Patient BackAtTheMenu(this Patient patient) => patient.ArrivesIn(MainMenu.SceneName, within: 60);
 }

@@ -60,7 +60,11 @@ public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
             Diagnostics.Miss(MissKind.Template, diagramName, "there's no diagram with the name: " + diagramName);
             diagramName = AdditionalTestContentPopup.StandByDiagram;
         }
-        Templates.Instantiate(diagramName, Content)?.Get<UIElement>()?.Display(true);
+        // Here the diagram stays in its place in the page; only its switch for the names works.
+        if (Templates.Instantiate(diagramName, Content) is not { } diagram)
+            return;
+        diagram.Get<UIElement>()?.Display(true);
+        diagram.Get<ChatFeed_FloatingElement>()?.ToggleCheck();
     }
 
     public void AddText(string text_content)

@@ -93,7 +93,10 @@ public sealed partial class Bubble_Response : Bubble_Base
             OfferAnswerTip(conversation);
         yield return Wait.Seconds(0.5f);
         if (PopoversUI.IsRunningSequence)
+        {
+            LessonRoutine.Instance?.PauseConversation();
             LessonRoutine.Instance?.ToggleScroll(true);
+        }
     }
 
     /// <summary>The answer that the patient pressed.</summary>

@@ -65,6 +65,7 @@ public partial class Conversation
         yield return Wait.For(HandleBeforeFadeIn(line));
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.While(() => IntroBanner.IsShowing);
+        yield return Wait.While(() => LessonRoutine.Instance?.AddingDiagram == true);
         if (!SkipThisConversation)
             yield return Wait.For(PlayNextChatBubble(line));
         yield return Wait.For(HandleLineBegin(line));

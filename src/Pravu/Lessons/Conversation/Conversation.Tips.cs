@@ -46,6 +46,9 @@ public partial class Conversation
             tips.RemoveActiveTrigger(IntroTipOfClass);
         }
         if (PopoversUI.IsRunningSequence)
+        {
+            LessonRoutine.Instance?.PauseConversation();
             LessonRoutine.Instance?.ToggleScroll(true);
+        }
     }
 }

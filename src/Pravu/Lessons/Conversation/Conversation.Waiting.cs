@@ -130,17 +130,9 @@ public partial class Conversation
     private Routine AddBubble(ConversationLine line)
     {
         if (LessonRoutine.Instance is { } routine)
-            routine.Run(routine.AddToFeed("Bubble_" + line.BubbleType, item => Fill(item, line)));
+            routine.Run(routine.AddBubble(line));
         yield return Wait.Seconds(TextFadeTime);
         if (line.HasButtonToWaitFor || line.ResponseLine)
             NextButtonShouldBeBroughtIn |= !IsLeaving;
-    }
-
-    private static void Fill(SceneObject item, ConversationLine line)
-    {
-        var bubble = item.Get<Bubble_Base>()!;
-        bubble.Init(line);
-        if (line.ResponseLine)
-            CurrentResponseBubble = bubble as Bubble_Response;
     }
 }

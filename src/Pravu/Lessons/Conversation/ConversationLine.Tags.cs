@@ -56,13 +56,17 @@ public sealed partial class ConversationLine
 
     public void SetColor(string color) => Color = color;
 
-    public void AddDiagram() => Conversation.HALFSIZE_MODE = true;
+    public void AddDiagram() => LessonRoutine.Instance?.AddDiagram(Attribute("diagram_appears"));
 
-    public void StartDiagramQuestion() { }
+    public void StartDiagramQuestion() => LessonRoutine.Instance?.StartDiagramQuestion();
 
-    public void EndDiagram() => Conversation.HALFSIZE_MODE = false;
+    public void EndDiagram()
+    {
+        Conversation.HALFSIZE_MODE = false;
+        LessonRoutine.Instance?.DetachDiagram();
+    }
 
-    public void AddQuizSummary() { }
+    public void AddQuizSummary() => LessonRoutine.Instance?.AddQuizSummary();
 
     public void StartMusic()
     {

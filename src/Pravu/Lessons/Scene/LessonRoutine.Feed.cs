@@ -5,6 +5,7 @@ public sealed partial class LessonRoutine
 {
     private const float EmptyFeedHeight = 50;
     private const float ViewportBottom = 86;
+    private const float NoInsertBufferHeight = 22.3f;
 
     public ScrollView? ChatFeed => GetChild<ScrollView>("ChatFeed");
 
@@ -15,15 +16,37 @@ public sealed partial class LessonRoutine
 
     private float Spacing => ChatContent?.Get<VerticalLayoutGroup>()?.Spacing ?? 0;
 
+    private static Bubble_Response? OpenResponse => Conversation.CurrentResponseBubble.Alive();
+
     /// <summary>The height that the feed's items take, each with the spacing below it.</summary>
     public float CalculatedFeedHeight
     {
         get
         {
             Layout.Flush();
-            var items = ChatContent?.FindAll<SceneObject>(includeInactive: false).Where(IsFeedItem).ToList() ?? [];
+            var items = ChatContent?.FindAll<SceneObject>().Where(IsFeedItem).ToList() ?? [];
             return items.Count * Spacing + items.Sum(item => item.Height);
         }
+    }
+
+    /// <summary>Adds the bubble of one conversation line; the conversation waits for it.</summary>
+    public Routine AddBubble(ConversationLine line)
+    {
+        Bubble_Base? bubble = null;
+        yield return Wait.For(
+            AddToFeed(
+                "Bubble_" + line.BubbleType,
+                item =>
+                {
+                    bubble = item.Get<Bubble_Base>();
+                    bubble?.Init(line);
+                    if (line.ResponseLine)
+                        Conversation.CurrentResponseBubble = bubble as Bubble_Response;
+                    if (CurrentDiagram is { } diagram && line.Has("diagram_appears"))
+                        AnchorDiagram(diagram, "UpperPlacement_");
+                }
+            )
+        );
     }
 
     /// <summary>Makes one item of the feed from its template and lets <paramref name="init"/> fill it in.</summary>
@@ -54,11 +77,33 @@ public sealed partial class LessonRoutine
     {
         if (ChatContent is not { } content)
             return;
-        var target = CalculatedFeedHeight;
-        if (content.Height >= target)
+        if (CurrentDiagram is not null && AddingDiagram)
+        {
+            content.Get<VerticalLayoutGroup>()?.ChildAlignment = Anchor.TopRight;
+            content
+                .TweenValue(content.Height, CalculatedFeedHeight + 800, scrollTime, UpdateContentHeight, Ease.Linear)
+                .Then(FadeInDiagram);
+            return;
+        }
+        if (content.Height >= CalculatedFeedHeight && OpenResponse is null)
             return;
         Layout.Flush();
-        content.TweenValue(content.Height, target, scrollTime, UpdateContentHeight, Ease.Linear, "(resize)");
+
+        if (OpenResponse is { Answered: true } answered && !BufferKept())
+        {
+            var buffer = Templates.Instantiate("Bubble_Buffer", content)!;
+            if (answered.HasInsertLineAfter)
+            {
+                buffer.Height = Math.Max(0, content.Height - CalculatedFeedHeight);
+                return;
+            }
+            (buffer.Name, buffer.Height) = answered.IsSkipResponse
+                ? ("Buffer_Bubble_ForSkipToLineResponse", 0)
+                : ("Buffer_Bubble_ForNoInsertResponse", NoInsertBufferHeight);
+        }
+        if (OpenResponse is not null && Conversation.HALFSIZE_MODE && content.Height >= CalculatedFeedHeight)
+            return;
+        content.TweenValue(content.Height, CalculatedFeedHeight, scrollTime, UpdateContentHeight, Ease.Linear);
     }
 
     public void UpdateScrollValue(float value) => ChatFeed?.VerticalPosition = value;
@@ -68,6 +113,8 @@ public sealed partial class LessonRoutine
     /// <summary>Lets the bubbles fade out where they are.</summary>
     public void HideChatFeed()
     {
+        foreach (var floating in FindAll<ChatFeed_FloatingElement>())
+            floating.Get<UIElement>()?.Display(false);
         foreach (var item in ChatContent?.FindAll<UIElement>(includeInactive: true) ?? [])
             if (item.Object.Name.Contains("Bubble_"))
                 item.Display(false);
@@ -76,27 +123,33 @@ public sealed partial class LessonRoutine
     /// <summary>Empties the feed, as at the start of every component.</summary>
     public void ClearChatFeed()
     {
+        foreach (var floating in FindAll<ChatFeed_FloatingElement>(includeInactive: true))
+            floating.Object.Destroy();
         foreach (var child in ChatContent?.Children.ToList() ?? [])
             if (IsClearedByName(child.Name))
                 child.Destroy();
-        QuizResultsShowing = false;
+        QuizResultsShowing = CurrentDiagramIsInteractive = DiagramDisplayed = AddingDiagram = false;
+        CurrentDiagram = null;
         if (ChatFeed is not { } feed)
             return;
         feed.Viewport.OffsetMax = feed.Viewport.OffsetMax with { Y = 0 };
         feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = ViewportBottom };
         feed.Content.Height = EmptyFeedHeight;
+        feed.Content.Get<VerticalLayoutGroup>()?.ChildAlignment = Anchor.Top;
         feed.VerticalPosition = 1;
     }
 
     private static bool IsClearedByName(string name) =>
         name.Contains("Bubble_") || name.Contains("Diagram") || name.Contains("QuizSummaryScreen");
 
-    private bool IsFeedItem(SceneObject item) =>
+    private static bool IsFeedItem(SceneObject item) =>
         item.Name.Contains("Bubble_") && item.Parent?.Name == "Content"
         || item.Name.Contains("QuizSummaryScreen")
         || item.Name.Contains("Diagram_Buffer");
 
-    // A spacer keeps its height only once it has been given a name of its own.
+    // A spacer of an answer is added once; it keeps its height only once it has been given a name of its own.
+    private bool BufferKept() => ChatContent?.Children.LastOrDefault() is { } last && last.Name.Contains("Buffer");
+
     private void CollapseBubbleBuffers()
     {
         foreach (var buffer in ChatContent?.Children.Where(child => child.Name.Contains("Bubble_Buffer")) ?? [])

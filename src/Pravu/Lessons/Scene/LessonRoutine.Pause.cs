@@ -8,7 +8,18 @@ public sealed partial class LessonRoutine
     private const string QuizPopover = "lesson_pause_menu_quiz_popup";
     private const string ClassPopover = "lesson_pause_menu_class_popup";
 
+    private static Conversation? Playing => Conversation.CurrentConversation.Alive();
+    private static LessonData_ConversationAttempt? Attempt => Playing?.CurrentAttempt;
+
     private string CurrentComponentName => CurrentLesson?.CurrentPhase?.InternalName ?? "";
+
+    /// <summary>A popup of the chat is open over it.</summary>
+    public bool ContentPopupIsShowing =>
+        AdditionalContentPopup.Instance is { Showing: true }
+        || LargeAdditionalContentPopup.Instance is { Showing: true }
+        || TextEntryPopup is { Showing: true };
+
+    private static LessonTextEntryPopup? TextEntryPopup => Hud.Existing<LessonTextEntryPopup>("TextEntryPopup");
 
     /// <summary>Pauses into the rest menu: from the rest button, the Escape key or a device that dropped out.</summary>
     public void TriggerRest(bool hideButtons)
@@ -16,7 +27,14 @@ public sealed partial class LessonRoutine
         if (!WasListeningForRest)
             return;
         WasListeningForRest = false;
+        if (Playing is not { } conversation)
+            return;
+
+        Attempt?.StartPause();
         ToggleScroll(true);
+        conversation.PauseConversation(true);
+        ToggleDiagramTimer(pause: true);
+        CloseContentPopups();
         RestButton.SwitchState(readyToPause: false);
         RestButton.SetPressActions(TriggerResume);
         DisplayRestMenu(true, hideButtons);
@@ -28,7 +46,19 @@ public sealed partial class LessonRoutine
             return;
         if (RestMenuShowing)
             DisplayRestMenu(false, false);
-        ToggleScroll(false);
+        if (Playing is { } conversation)
+        {
+            ToggleScroll(false);
+            conversation.PauseConversation(false);
+            Attempt?.EndPause(LessonPause_Outcome.Resume);
+            Attempt?.EndReview();
+            ToggleDiagramTimer(pause: false);
+            if (Element("ResumeButtonFrame")?.Showing == true)
+            {
+                ShowResumeConversationButton(false);
+                ScrollToBottom();
+            }
+        }
         StartListeningForRest(true);
     }
 
@@ -79,14 +109,29 @@ public sealed partial class LessonRoutine
 
     public void CancelPopupPressed(PointerEvent? data) => ConfirmationPopup?.Display(false);
 
-    /// <summary>Carries out a choice of the rest menu.</summary>
+    /// <summary>Carries out a choice of the rest menu, and records it.</summary>
     public void CloseAndContinue(LessonPause_Outcome outcome)
     {
         TogglePopoverTriggers(add: false);
+        var conversation = Playing;
+        conversation?.LessonConversationData.Outcome = ComponentOutcome(outcome);
+        Attempt?.EndPause(outcome);
+        Attempt?.EndReview();
         TriggerResume();
         DisplayRestMenu(false, false);
-        if (outcome == LessonPause_Outcome.Exit)
-            SetRoutineToExit();
+
+        if (outcome != LessonPause_Outcome.Resume && conversation is not null)
+        {
+            if (outcome == LessonPause_Outcome.Restart && CurrentLesson?.CurrentPhase is { } component)
+                component.ForceNextSiblingPhaseIndex = component.PhaseIndex;
+            if (Conversation.CurrentResponseBubble.Alive() is { Answered: false })
+                Attempt?.AddResponseToSet("N/A", "N/A", LessonQuestionOutcome.Incomplete, 0);
+            Attempt?.EndDiagram();
+            conversation.EndBeforeNextLine();
+            Attempt?.EndPopup();
+            if (outcome == LessonPause_Outcome.Exit)
+                SetRoutineToExit();
+        }
         ConfirmationPopup?.Display(false);
     }
 
@@ -95,6 +140,25 @@ public sealed partial class LessonRoutine
     {
         ExitRoutineEarly = true;
         CurrentLesson?.CurrentPhase?.ForceParentPhaseToEnd = true;
+    }
+
+    /// <summary>Reviewing earlier lines: the conversation waits until the patient comes back.</summary>
+    public void PauseConversation()
+    {
+        if (Playing is not { IsActive: true } conversation || Conversation.PausedForMenu)
+            return;
+        conversation.PauseConversation(true);
+        ShowResumeConversationButton(true);
+        Attempt?.StartReview();
+        ToggleDiagramTimer(pause: true);
+    }
+
+    public void ResumeConversation()
+    {
+        Playing?.PauseConversation(false);
+        ShowResumeConversationButton(false);
+        Attempt?.EndReview();
+        ToggleDiagramTimer(pause: false);
     }
 
     public void ShowResumeConversationButton(bool show)
@@ -113,13 +177,71 @@ public sealed partial class LessonRoutine
     public void ResumeAndScrollConversation()
     {
         ShowResumeConversationButton(false);
+        if (Playing is { } conversation)
+        {
+            Attempt?.EndReview();
+            conversation.PauseConversation(false);
+            conversation.WaitAMomentEnd();
+            ToggleDiagramTimer(pause: false);
+        }
         ScrollToBottom();
     }
 
     public void SkipCurrentAudio(PointerEvent? bed)
     {
-        if (GetChild<ButtonPanel>("SkipAudioButton") is { IsInteractable: true })
-            EnableSkipAudioButton(false);
+        if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { IsInteractable: true })
+            return;
+        EnableSkipAudioButton(false);
+        conversation.TriggerAudioSkip(true);
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (RestMenuShowing || ContentPopupIsShowing)
+            ToggleScroll(true);
+        else if (hasFocus)
+            ToggleScroll(false);
+        else
+        {
+            ToggleScroll(true);
+            PauseConversation();
+        }
+    }
+
+    // Escape rests, and in the rest menu resumes.
+    protected override void OnUpdate()
+    {
+        if (!Keyboard.WasPressed(Key.Escape) || !RestButton.Showing)
+            return;
+        if (RestMenuShowing)
+            TriggerResume();
+        else
+            TriggerRest(false);
+    }
+
+    private static Lesson_Outcome ComponentOutcome(LessonPause_Outcome outcome) =>
+        outcome switch
+        {
+            LessonPause_Outcome.Restart => Lesson_Outcome.Restarted,
+            LessonPause_Outcome.Skip => Lesson_Outcome.Skipped,
+            LessonPause_Outcome.Exit => Lesson_Outcome.Exited,
+            _ => Lesson_Outcome.Completed,
+        };
+
+    private void CloseContentPopups()
+    {
+        if (AdditionalContentPopup.Instance is { Showing: true } article)
+        {
+            Attempt?.EndPopup();
+            article.Dismiss();
+        }
+        if (TextEntryPopup is { Showing: true } entry)
+            entry.Dismiss();
+        if (LargeAdditionalContentPopup.Instance is { Showing: true } large)
+        {
+            Attempt?.EndPopup();
+            large.Dismiss();
+        }
     }
 
     private void ScrollToBottom()

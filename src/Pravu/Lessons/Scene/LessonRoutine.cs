@@ -64,6 +64,7 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
         if (show)
             return;
         SetTitleName("");
+        Conversation.PausedForMenu = false;
         HideControlsOfAConversation();
         Element("Background_Image")?.Display(false);
         Element("Background_Image_Blurred")?.Display(false);

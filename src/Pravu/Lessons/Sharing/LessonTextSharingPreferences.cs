@@ -117,7 +117,13 @@ public sealed class LessonTextSharingPreferences
                 if (IsOffered(preference))
                     SetPreference(preference, value == "True");
 
-        SaveLessonSharingPreferences();
+        // A sign-in writes back only a choice of her own that the store lacks; the care team knows its presets.
+        if (
+            PreferenceStringDictionary.Any(entry =>
+                entry.Value != PreferenceNotAllowed && stored.GetValueOrDefault(entry.Key) != entry.Value
+            )
+        )
+            SaveLessonSharingPreferences();
         if (stored.Count == 0)
             Log.Info("No lesson text sharing settings from VUQ");
     }

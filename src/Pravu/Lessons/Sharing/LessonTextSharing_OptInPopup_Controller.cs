@@ -115,6 +115,5 @@ public sealed class LessonTextSharing_OptInPopup_Controller : UIElement
     }
 
     [Template(TemplateName)]
-    private static Node Build() =>
-        new Node(TemplateName).Fill().Element<LessonTextSharing_OptInPopup_Controller>();
+    private static Node Build() => new Node(TemplateName).Fill().Element<LessonTextSharing_OptInPopup_Controller>();
 }

@@ -11,9 +11,7 @@ public sealed partial class LessonTextEntryPopup
     private void AddChecklistResponses(LessonTextEntryLine line)
     {
         var survey = line.ReadEnglish("survey_name");
-        var component = LessonPage
-            .LessonList.Descendants("lesson_component")
-            .FirstOrDefault(entry => ((string?)entry.Attribute("name") ?? "").Contains(survey));
+        var component = LessonSpecification.Component(survey);
         HasChecklistResponseFilter = line.Attributes_English.ContainsKey("survey_filter");
         // Only a checklist of choices has answers to list.
         if (component?.Attribute("uses_radiobuttons") is null)

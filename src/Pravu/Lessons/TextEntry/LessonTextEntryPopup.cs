@@ -37,15 +37,24 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
     public bool HasPDFOption { get; private set; }
     public bool HasChecklistResponseFilter { get; private set; }
 
-    /// <summary>Where Done files its record: the playing conversation's attempt.</summary>
-    public static Action<LessonOutputData_TextEntryPopup>? RecordPopup { get; set; }
-
     public SceneObject ScrollContent => ContentScroll.Content;
     public ShareButton ShareButton => field ??= Child<ShareButton>("ShareButton");
     private ScrollView ContentScroll => Child<ScrollView>("ContentScroll");
 
     private static bool RemembersPrivately =>
         LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_save_privately);
+
+    /// <summary>Opens for a text-entry line of the playing conversation; the chat bubble dismisses it in its action.</summary>
+    public void Init(ConversationLine line, Action onDonePress) =>
+        Init(
+            new LessonTextEntryLine(
+                line.Attributes_NativeLanguage,
+                line.Attributes,
+                line.Responses_NativeLanguage,
+                line.Responses
+            ),
+            onDonePress
+        );
 
     public void Init(LessonTextEntryLine line, Action onDonePress)
     {
@@ -123,7 +132,7 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
         record.EndPopup();
         foreach (var view in Views(FieldView))
             SaveText(view, record);
-        RecordPopup?.Invoke(record);
+        Conversation.CurrentConversation?.LessonConversationData.CurrentAttempt?.AddTextEntryPopup(record);
     }
 
     private void SaveText(SceneObject view, LessonOutputData_TextEntryPopup record)

@@ -75,11 +75,8 @@ public sealed class LessonTextEntryPopup_RememberedText
             return;
         }
 
-        var stored = WebRequestinator.ParseKeyStore(replyText);
-        foreach (var (key, value) in stored)
+        foreach (var (key, value) in WebRequestinator.ParseKeyStore(replyText))
             RememberedTextDictionary[key] = value;
-        if (stored.Count == 0)
-            SavePlayerText();
     }
 
     [OnSignOut]

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
+using Pravu.Lessons;
 using static Pravu.Menus.ActivityCatalogues;
 
 namespace Pravu.Menus;
@@ -12,11 +13,7 @@ public sealed partial class LessonPage
     private static List<XElement>? s_spanish;
 
     /// <summary>The root of the lesson specification; an empty one when there is none.</summary>
-    public static XElement LessonList =>
-        field ??=
-            Resources.Fragments(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, ".xml").Count == 0
-                ? new XElement("lessons")
-                : XMLUtilities.GetFileAsXElement(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE);
+    public static XElement LessonList => LessonSpecification.Document;
 
     /// <summary>The lessons' texts, conversations and checklists, in the chosen language.</summary>
     public static List<XElement> LessonText =>
@@ -31,11 +28,7 @@ public sealed partial class LessonPage
         field ??= [.. LessonText_English.SelectMany(lesson => lesson.Elements("Checklist"))];
 
     public static XElement? LessonByShortName(string shortName) =>
-        LessonList.Descendants("lesson").FirstOrDefault(lesson => Read(lesson, "short_class_name") == shortName);
-
-    /// <summary>The part of a lesson of that name, matched whole.</summary>
-    public static XElement? ComponentNamed(string name) =>
-        LessonList.Descendants("lesson_component").FirstOrDefault(component => Read(component, "name") == name);
+        LessonSpecification.LessonOfClass("Lesson_" + shortName);
 
     /// <summary>Whether any of them writes in a text box: a part that does, or a whole lesson with such a part.</summary>
     public static bool LessonSetContainsTextEntryPopups(List<ActivityInfo> lessons)
@@ -56,15 +49,17 @@ public sealed partial class LessonPage
 
     private static IEnumerable<XElement> PartsOf(ActivityInfo lesson)
     {
-        if (ComponentNamed(lesson.ActivityName) is { } component)
+        if (LessonSpecification.Components.Find(part => Read(part, "name") == lesson.ActivityName) is { } component)
             return [component];
 
-        var whole = LessonList
-            .Descendants("lesson")
-            .FirstOrDefault(entry =>
-                Read(entry, "name") == lesson.ActivityName || Read(entry, "token_name") == lesson.ActivityName
-            );
-        return whole is null ? [] : ComponentNames(whole).Select(ComponentNamed).OfType<XElement>();
+        var whole =
+            LessonSpecification.Lesson(lesson.ActivityName) ?? LessonSpecification.LessonWithToken(lesson.ActivityName);
+        return whole is null
+            ? []
+            : LessonSpecification
+                .List(whole, "component_names")
+                .Select(LessonSpecification.Component)
+                .OfType<XElement>();
     }
 
     private static List<XElement> ReadLessons(LanguagePreference language)

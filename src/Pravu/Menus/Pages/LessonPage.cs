@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Pravu.Accounts;
 using Pravu.Lessons;
 using Pravu.Play;
@@ -142,9 +143,19 @@ public sealed partial class LessonPage : ActivitySubPage
             ExplanationClassName = "Lesson_" + shortName,
             ActivityType = ActivityTypes.Lessons,
             HasSubActivities = hasParts,
-            RoutineElement = hasParts ? LessonText.Find(text => Read(text, "name") == name) : null,
+            RoutineElement = hasParts ? PartsOf(lesson) : null,
         };
     }
+
+    /// <summary>The lesson's parts in the specification's order, which is the order they play in.</summary>
+    private static XElement PartsOf(XElement lesson) =>
+        new(
+            "Lesson",
+            new XAttribute("name", Read(lesson, "name")),
+            LessonSpecification
+                .List(lesson, "component_names")
+                .Select(part => new XElement("Part", new XAttribute("name", part)))
+        );
 
     [Template(TemplateName)]
     private static Node Build()

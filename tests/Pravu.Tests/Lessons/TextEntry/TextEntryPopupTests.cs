@@ -1,7 +1,7 @@
+using System.Globalization;
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Lessons;
-using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Lessons.LessonTextSharingPreference;
 
@@ -20,8 +20,6 @@ public class TextEntryPopupTests
             "goals_tf1_2",
             "I [b]swim[/b] <i>often</i>"
         );
-        LessonOutputData_TextEntryPopup? filed = null;
-        LessonTextEntryPopup.RecordPopup = record => filed = record;
 
         var popup = Open();
         patient.Sees("Here is what you wrote. Change it if you like.").Sees("Walk after lunch");
@@ -33,7 +31,7 @@ public class TextEntryPopupTests
 
         Assert.False(patient.Portal.Keys("demo").ContainsKey("goals_tf1_1"));
         Assert.Equal("Dance", patient.Portal.Keys("demo")["goals_tf1_2"]);
-        Assert.Equal(["", "Dance"], filed!.TextFields.Values.Select(field => field.TextEntered));
+        Assert.Equal(["", "Dance"], popup.CurrentPopupData!.TextFields.Values.Select(field => field.TextEntered));
         Assert.Empty(popup.CurrentInputFields);
     }
 
@@ -42,18 +40,51 @@ public class TextEntryPopupTests
     {
         using var patient = Patient.SignIn("demo", p => p.Portal.SetKey("demo", "goals_tf1_1", "Walk after lunch"));
         Remember(false);
-        LessonOutputData_TextEntryPopup? filed = null;
-        LessonTextEntryPopup.RecordPopup = record => filed = record;
 
-        Open();
+        var popup = Open();
         patient.Sees("What will you do this week?").DoesNotSee("Walk after lunch");
         patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Garden");
         patient.PressKeys(Key.Tab).Type("Swim").Press(Popup + "/DoneButton");
         patient.Network.WaitForReplies();
 
         Assert.Equal("Walk after lunch", patient.Portal.Keys("demo")["goals_tf1_1"]);
-        Assert.Equal(["Garden", "Swim"], filed!.TextFields.Values.Select(field => field.TextEntered));
-        Assert.All(filed.TextFields.Values, field => Assert.True(field.DontRememberText));
+        Assert.Equal(["Garden", "Swim"], popup.CurrentPopupData!.TextFields.Values.Select(field => field.TextEntered));
+        Assert.All(popup.CurrentPopupData.TextFields.Values, field => Assert.True(field.DontRememberText));
+    }
+
+    [Fact]
+    public void A_line_with_a_title_saves_the_answers_as_a_PDF_in_the_save_folder()
+    {
+        using var patient = Patient.SignIn("demo");
+        ParamsLoader.Instance.LoadVisibleTextFromXElement(
+            XElement.Parse(
+                """
+                <Common>
+                  <VisibleText name="file_share_lesson_goals_tf1_file_name">../My plan</VisibleText>
+                  <VisibleText name="file_share_lesson_goals_tf1_email_subject">My plan</VisibleText>
+                  <VisibleText name="file_share_lesson_goals_tf1_email_massage">Here is my plan.</VisibleText>
+                </Common>
+                """
+            )
+        );
+        var popup = Hud.Get<LessonTextEntryPopup>(Popup);
+        var line = Line();
+        ((Dictionary<string, string>)line.Attributes)["pdf_title"] = "My plan for the week";
+        popup.Init(line, popup.Dismiss);
+
+        patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Walk to the park");
+        patient.Network.Break(Fault.Refuse, "report", times: 1);
+        patient.Press(Popup + "/ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem");
+        patient.Press("ConfirmButton").Sees("Banner");
+
+        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.EndsWith(
+            $"My plan xxxxdemo {Clock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.pdf",
+            saved
+        );
+        Assert.StartsWith("%PDF", File.ReadAllText(saved));
+        patient.Press(Popup + "/DoneButton");
+        Assert.True(popup.CurrentPopupData!.ShareSelected);
     }
 
     private static void Remember(bool remember) =>

@@ -1,0 +1,40 @@
+namespace Pravu.Lessons;
+
+public partial class Bubble_ACP
+{
+    [Template(nameof(Bubble_ACP))]
+    private static Node Build() => BuildBubble<Bubble_ACP>(nameof(Bubble_ACP));
+
+    /// <summary>Left: the drawing, the tail, then the balloon. Right: the balloon, the tail, then the drawing.</summary>
+    protected static Node BuildBubble<T>(string name)
+        where T : Bubble_ACP, new() =>
+        Kit.Row(
+                name,
+                new Node("LeftBuffer").Grows(),
+                Character("Character_Left"),
+                Tail("Tail_Left", pointsLeft: true),
+                Balloon(
+                    "ResponseComponents",
+                    Kit.Row(
+                            "ImportantFact",
+                            Kit.Icon("Important_Star", "Star", Theme.Warning, 32),
+                            Kit.Caption("Important_Text")
+                        )
+                        .Spaced(10),
+                    Kit.Body("Text"),
+                    Kit.Column("QuestionColumn").Spaced(10)
+                ),
+                Tail("Tail_Right", pointsLeft: false),
+                Character("Character_Right"),
+                new Node("RightBuffer").Grows()
+            )
+            .Spaced(0)
+            .Align(Anchor.TopLeft)
+            .Element<T>();
+
+    [Template(ContentButtonTemplate)]
+    private static Node BuildContentButton() => Kit.QuietButton(ContentButtonTemplate, "BookOpenVariant");
+
+    [Template(TextEntryButtonTemplate)]
+    private static Node BuildTextEntryButton() => Kit.QuietButton(TextEntryButtonTemplate, "Pencil");
+}

@@ -1,0 +1,6 @@
+namespace Pravu.Lessons;
+
+public sealed class LessonQuiz_WhatIsArthritis : LessonQuiz
+{
+    public override string InternalName => "lessonquiz_what_is_arthritis";
+}

@@ -1,0 +1,156 @@
+using Pravu.Records;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// A picture beside the chat whose parts the patient taps to answer the question of a line, against a clock. Each
+/// right pick plays the line's next reply; a wrong one plays the doctor's gentle correction. The buttons are named
+/// "Button_" and the choice, and each choice may have "Highlight_" and "LabelHighlight_" parts.
+/// </summary>
+public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
+{
+    public const string ButtonPrefix = "Button_";
+    public const string HighlightPrefix = "Highlight_";
+    public const string LabelHighlightPrefix = "LabelHighlight_";
+    public const string IncorrectLineKey = "lesson_diagram_incorrect_choice";
+    public const string IncorrectTextKey = "lesson_interactive_diagram_incorrect_response";
+
+    public static int TIMEOUT_DELAY { get; set; } = 10;
+    public static int COUNTDOWN_LIMIT { get; set; } = 5;
+
+    private Dictionary<string, bool>? _diagramChoices;
+
+    public ConversationLine Line { get; private set; } = new("", "", "", 0);
+
+    /// <summary>The reply that the next right pick, or the clock, plays: 0 at the start of each question.</summary>
+    public int TimeoutResponseID { get; private set; }
+
+    /// <summary>Presses are not taken: the buttons are not yet released, or a reply is playing.</summary>
+    public bool WaitingForButtonResponse { get; private set; }
+
+    public bool DiagramEnded { get; private set; }
+    public int CurrentQuestion { get; private set; }
+
+    public List<ButtonPanel> DiagramButtons =>
+        field ??= [.. FindAll<ButtonPanel>(includeInactive: true).Where(button => IsChoiceButton(button.Object))];
+
+    public ConversationResponseCounter Counter => field ??= Child<ConversationResponseCounter>("ResponseCounter");
+
+    public virtual bool CorrectAnswersFadeAway => false;
+
+    /// <summary>Each choice, true while it can still be picked in this question.</summary>
+    public virtual Dictionary<string, bool> DiagramChoices => _diagramChoices ??= new() { ["Choice"] = true };
+
+    /// <summary>The name recorded for a choice when the patient reads Spanish.</summary>
+    public virtual Dictionary<string, string> DiagramChoices_EnglishToSpanish => new() { ["Choice"] = "Choice" };
+
+    /// <summary>The right choices of the current question.</summary>
+    public virtual List<string> CorrectChoices => ["choice"];
+
+    protected static Conversation? Playing => Conversation.CurrentConversation;
+
+    public virtual void Init(ConversationLine line)
+    {
+        Line = line;
+        CurrentQuestion++;
+        StartCountdown();
+        (WaitingForButtonResponse, DiagramEnded) = (true, false);
+        foreach (var choice in DiagramChoices.Keys)
+            DiagramChoices[choice] = true;
+        Run(WaitToShowButtons());
+        foreach (var answer in Line.Responses.Values)
+            answer.Value = ConversationLine.Clean(answer.Value);
+        TimeoutResponseID = 0;
+        Run(WaitToEnableButtons());
+        SetupUniqueUI();
+    }
+
+    public virtual void SetupUniqueUI() { }
+
+    public virtual void DisplayChoiceHighlights(string choice, bool show) { }
+
+    public void ButtonResponse(PointerEvent? pressed) => ButtonResponse(ChoiceOf(pressed?.Pressed ?? pressed?.Hit));
+
+    /// <summary>A pick of this choice, as a press of its button makes it.</summary>
+    public void ButtonResponse(string choice)
+    {
+        if (SoundManager.Instance.SpeechIsPlaying || WaitingForButtonResponse || Conversation.PausedForMenu)
+            return;
+        if (!DiagramChoices.ContainsKey(choice))
+            return;
+
+        DisplayChoiceHighlights(choice, true);
+        DiagramChoices[choice] = false;
+        var right = CorrectChoices.Contains(choice);
+        Record(choice, right ? Diagram_Outcome.Correct : Diagram_Outcome.Incorrect);
+        if (right)
+        {
+            ButtonOf(choice)?.ClearPreviousDelegates();
+            PlayResponse(TimeoutResponseID, timeout: false);
+        }
+        else
+            PlayIncorrectResponse();
+
+        if (CorrectAnswersFadeAway || !right)
+            Run(WaitToDisableHighlight(choice));
+        WaitingForButtonResponse = true;
+    }
+
+    public void PlayTimeOutResponse() => PlayResponse(TimeoutResponseID, timeout: true);
+
+    public void CancelTimer() => Counter.CancelTimer();
+
+    public void ToggleTimerPause(bool pause) => Counter.ToggleTimerPause(pause);
+
+    /// <summary>On a time-out: shows one right choice that she has not found, and counts it as missed.</summary>
+    public virtual void HighlightAndDisableChoice()
+    {
+        if (FirstMissedChoice() is not { } choice)
+            return;
+        DiagramChoices[choice] = false;
+        Find(HighlightPrefix + choice, includeInactive: true)?.Active = true;
+        ButtonOf(choice)?.ClearPreviousDelegates();
+        if (CorrectAnswersFadeAway)
+            Run(WaitToDisableHighlight(choice));
+        Record(choice, Diagram_Outcome.Lapse);
+    }
+
+    protected string? FirstMissedChoice() =>
+        DiagramChoices
+            .Where(choice => choice.Value && CorrectChoices.Contains(choice.Key))
+            .Select(c => c.Key)
+            .FirstOrDefault();
+
+    protected void Record(string choice, Diagram_Outcome outcome)
+    {
+        var native =
+            Texts.Language == LanguagePreference.ENGLISH
+                ? choice
+                : DiagramChoices_EnglishToSpanish.GetValueOrDefault(choice, choice);
+        Playing?.CurrentAttempt?.CurrentDiagram?.CurrentQuestion?.DefineResponse(choice, native, outcome);
+    }
+
+    protected ButtonPanel? ButtonOf(string choice) =>
+        DiagramButtons.Find(button => button.Object.Name == ButtonPrefix + choice);
+
+    protected void ShowButton(ButtonPanel button)
+    {
+        button.Display(true);
+        button.SetDelegates(ButtonResponse);
+    }
+
+    protected static bool IsChoiceButton(SceneObject item) =>
+        item.Name.StartsWith(ButtonPrefix, StringComparison.Ordinal);
+
+    private static string ChoiceOf(SceneObject? pressed)
+    {
+        for (var item = pressed; item is not null; item = item.Parent)
+        {
+            if (IsChoiceButton(item))
+                return item.Name[ButtonPrefix.Length..].Replace(Templates.CloneSuffix, "");
+        }
+        return "";
+    }
+
+    private void StartCountdown() => Counter.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, PlayTimeOutResponse);
+}

@@ -1,0 +1,90 @@
+namespace Pravu.Lessons;
+
+/// <summary>
+/// The airway, from the nose to the air sacs: first the upper parts, then the lower ones. A part once found leaves
+/// the picture, and the buttons come back only when its reply has played.
+/// </summary>
+public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
+{
+    private static readonly string[] s_upper = ["Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
+    private static readonly string[] s_lower =
+    [
+        "Windpipe",
+        "Lungs",
+        "Bronchi",
+        "Bronchioles",
+        "Capillaries",
+        "Alveoli",
+    ];
+
+    private Dictionary<string, bool>? _diagramChoices;
+
+    public Color CorrectColor { get; set; } = Theme.Success;
+    public Color IncorrectColor { get; set; } = Theme.Danger;
+
+    public override bool CorrectAnswersFadeAway => true;
+
+    public override Dictionary<string, bool> DiagramChoices =>
+        _diagramChoices ??= s_upper.Concat(s_lower).ToDictionary(choice => choice, _ => true);
+
+    public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
+        DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
+
+    public override List<string> CorrectChoices => [.. CurrentQuestion <= 1 ? s_upper : s_lower];
+
+    public override void DisplayChoiceHighlights(string choice, bool show)
+    {
+        if (show)
+        {
+            foreach (var button in DiagramButtons)
+            {
+                button.ClearPreviousDelegates();
+                button.Display(false);
+            }
+        }
+        Run(WaitBeforeShowingButtonsAgain());
+        var color = CorrectChoices.Contains(choice) ? CorrectColor : IncorrectColor;
+        foreach (var prefix in (string[])[HighlightPrefix, LabelHighlightPrefix])
+        {
+            if (Find<Image>(prefix + choice, includeInactive: true) is not { } image)
+                continue;
+            if (show)
+                image.Color = color;
+            image.Object.Active = show;
+        }
+    }
+
+    public override void HighlightAndDisableChoice()
+    {
+        if (FirstMissedChoice() is not { } choice)
+            return;
+        Log.Error("Highlighting this choice:" + choice);
+        DiagramChoices[choice] = false;
+        DisplayChoiceHighlights(choice, true);
+        Run(WaitToDisableHighlight(choice));
+        Record(choice, Records.Diagram_Outcome.Lapse);
+    }
+
+    public void ToggleLabels(bool on)
+    {
+        Find("Labels", includeInactive: true)?.Active = on;
+        foreach (var choice in DiagramChoices.Keys)
+        {
+            if (Find(HighlightPrefix + choice, includeInactive: true)?.Active == true)
+                Find(LabelHighlightPrefix + choice, includeInactive: true)?.Active = on;
+        }
+    }
+
+    public Routine WaitBeforeShowingButtonsAgain()
+    {
+        yield return Wait.While(() => WaitingForButtonResponse);
+        if (DiagramEnded)
+            yield break;
+        foreach (var button in DiagramButtons)
+        {
+            var choice = button.Object.Name[ButtonPrefix.Length..];
+            if (DiagramChoices.GetValueOrDefault(choice))
+                ShowButton(button);
+        }
+    }
+}

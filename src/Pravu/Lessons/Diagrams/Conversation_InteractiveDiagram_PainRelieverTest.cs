@@ -1,0 +1,24 @@
+namespace Pravu.Lessons;
+
+/// <summary>Four things on a table, of which two ease pain after surgery.</summary>
+public sealed class Conversation_InteractiveDiagram_PainRelieverTest : Conversation_InteractiveDiagram
+{
+    private Dictionary<string, bool>? _diagramChoices;
+
+    public override Dictionary<string, bool> DiagramChoices =>
+        _diagramChoices ??= new()
+        {
+            ["IcePacks"] = true,
+            ["Coffee"] = true,
+            ["Alcohol"] = true,
+            ["Medications"] = true,
+        };
+
+    public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
+        DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
+
+    public override List<string> CorrectChoices => ["IcePacks", "Medications"];
+
+    public override void DisplayChoiceHighlights(string choice, bool show) =>
+        Find(HighlightPrefix + choice, includeInactive: true)?.Active = show;
+}

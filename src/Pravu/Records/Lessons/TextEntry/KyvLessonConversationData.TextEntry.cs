@@ -1,0 +1,19 @@
+using Pravu.Lessons;
+
+namespace Pravu.Records;
+
+// The text-entry lines of the conversation, as they were written.
+public sealed partial class KyvLessonConversationData
+{
+    public List<LessonInputData_TextEntryPopup> InputTextEntryPopups { get; } = [];
+
+    partial void DeclareTextEntryPopup(ConversationLine line) =>
+        InputTextEntryPopups.Add(new LessonInputData_TextEntryPopup(line.Attributes, line.Responses));
+
+    partial void ReportTextEntryPopupInputs(DataParamGroup group, string lessonPrefix)
+    {
+        group.AddInt(lessonPrefix + "text_entry_popup_count_total", InputTextEntryPopups.Count);
+        foreach (var popup in InputTextEntryPopups)
+            group.Append(popup.Report(lessonPrefix));
+    }
+}

@@ -1,0 +1,49 @@
+using Pravu.Lessons;
+
+namespace Pravu.Tests;
+
+public class QuizJourneys
+{
+    private const string Prefix = "lesson_tkr03b_";
+    private const string Right = "Answer_0";
+    private const string Wrong = "Answer_1";
+
+    [Fact]
+    public void A_quiz_from_todays_tasks_scores_right_wrong_and_timed_out_answers_and_can_be_tried_again()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
+        patient.Press(Right, within: 60).Press(Wrong, within: 60);
+        patient.Sees(Right, within: 60).Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 2);
+        patient.Press(Right, within: 60).Press(Right, within: 60);
+        patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot("quiz_summary_in_feed");
+        Assert.StartsWith("3 / 5", patient.TextOf("ScorePoints"));
+
+        patient.Press("RetryButton").Reaches(LessonRoad.KneeQuiz);
+        var first = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
+        Assert.Equal(
+            ["Retry", "3", "Completed", "5"],
+            first.Values(
+                "h_" + Prefix + "results_screen_button_selected",
+                "h_" + Prefix + "outcome_score",
+                "h_" + Prefix + "outcome_end",
+                "h_" + Prefix + "question_count_total"
+            )
+        );
+
+        for (var question = 0; question < 5; question++)
+            patient.Press(Right, within: 60);
+        patient.Sees("lesson_quiz_comment_text_good", within: 60).Press("ContinueButton").BackAtTheMenu();
+        var second = patient.WaitForRecords(LessonRoad.KneeQuiz, 2)[1];
+        Assert.Equal(
+            ["Continue", "5"],
+            second.Values("h_" + Prefix + "results_screen_button_selected", "h_" + Prefix + "outcome_score")
+        );
+        Assert.Empty(patient.Portal.Records(LessonRoad.KneeConversation));
+
+        // The quiz is done for today, with its best score; the conversation is still to do.
+        Assert.All([first, second], record => Assert.NotEqual(0, record.TaskId));
+        patient.WaitForTasks().CloseHelp().Press(Texts.Get("lesson_tkr_anatomy_of_a_knee") + " Button/ArrowButton");
+        patient.Sees(Texts.Get(LessonRoad.KneeConversation)).DoesNotSee(Texts.Get(LessonRoad.KneeQuiz));
+    }
+}
