@@ -25,9 +25,9 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
 
     private static AnimationPanel AnimationPanel => Hud.Get<AnimationPanel>(BreathingAnimationPanel.TemplateName);
     private static UIElement PursedAnimDisplay =>
-        Hud.Get<UIElement>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
+        Hud.Get<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
     private static UIElement? ShownDisplay =>
-        Hud.Existing<UIElement>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
+        Hud.Existing<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
     private static PursedAnimSelector Selector => Hud.Get<PursedAnimSelector>(PursedAnimSelector.TemplateName);
     private static ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");
     private static ButtonPanel SkipLessonButton => Hud.Get<ButtonPanel>("ExplanationSkipButton");

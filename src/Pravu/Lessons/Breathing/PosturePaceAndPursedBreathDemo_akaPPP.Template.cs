@@ -13,7 +13,7 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
     private static Node Build() =>
         Kit.Row(
                 "",
-                Kit.Column("LungsColumn", Lungs(), Legend()).Spaced(16).Wide(420),
+                Kit.Column("LungsColumn", Lungs(), Legend()).Spaced(12).Wide(420),
                 Kit.Column(
                         "Controls",
                         Kit.Heading("ppp_header"),
@@ -38,17 +38,24 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                             6,
                             Kit.Picture("PursedLipsIcon").Fixed(150, 100)
                         ),
-                        Kit.IconHeading("OxygenReadout", "Lungs", s_oxygen)
+                        Kit.Row(
+                            "ReadoutRow",
+                            Kit.IconHeading("OxygenReadout", "Lungs", s_oxygen).Grows(),
+                            Kit.MainButton("ContinueButton", "ArrowRight")
+                                .Reads("ppp_continue_button")
+                                .Hugs(240)
+                                .Inactive()
+                        )
                     )
                     .Spaced(18)
                     .Grows()
             )
             .Spaced(36)
             .Align(Anchor.Top)
-            .Padded(Theme.CardPadding)
+            .Padded(new(Theme.CardPadding, 32, Theme.CardPadding, 32))
             .Painted(Theme.Paper, Theme.CardShape)
             .Size(1340, 0)
-            .Pin(Anchor.Bottom, 0, 40)
+            .Pin(Anchor.Bottom, 0, 150)
             .Element<PosturePaceAndPursedBreathDemo_akaPPP>();
 
     private static Node Lungs() =>
@@ -67,7 +74,7 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                     animator.State(BreatheInState, 1, Track.ShiftY("", 30, -30)).Looping();
                     animator.State(BreatheOutState, 1, Track.ShiftY("", -30, 30)).Looping();
                 })
-        ).Fixed(400, 400);
+        ).Fixed(340, 340);
 
     private static Node Layer(string name, Color color, FillMethod fill) =>
         Kit.Picture(name, "ppp_lungs_fill").Fill().Colored(color).Preset<Image>(image => image.FillMethod = fill);
