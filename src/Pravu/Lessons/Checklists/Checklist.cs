@@ -38,6 +38,14 @@ public class Checklist : LessonComponent
         Popup.Init(ChecklistData, InternalName, header, native.Elements(), Finish);
     }
 
+    /// <summary>Skipped or left from the rest menu, it keeps the answers as they stand.</summary>
+    public override Routine End()
+    {
+        if (Popup.Showing)
+            Popup.Dismiss();
+        yield return Wait.For(base.End());
+    }
+
     private void Finish()
     {
         Popup.Dismiss();
