@@ -42,11 +42,13 @@ public sealed class LessonBenchmark : Benchmark
         ];
     }
 
-    /// <summary>The scene plays the knee lesson when it is opened by itself.</summary>
+    /// <summary>As the menus open it, for the arthritis conversation. The banner's wait and the fades cost no work.</summary>
     private double OpenToFirstBubble(Patient patient)
     {
         patient.RunFrame = () => World.Step(Patient.FrameSeconds);
-        Scenes.Load(LessonRoutineScene.SceneName);
+        LessonRoutineLoader.SetLessonNames(["conversation_what_is_arthritis"], testSceneMode: false);
+        Loader.AddLevel(LessonRoutineScene.SceneName);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
         var work = 0d;
         for (var frame = 0; frame < 60 * 60 && !HasABubble(); frame++)
             work += ThreadClock.Milliseconds(() => World.Step(Patient.FrameSeconds, Record));

@@ -8,6 +8,7 @@ public class Bubble_Base : AdaptiveUIPanel
 {
     public const float CharacterSize = 180;
     public const float TailWidth = 22;
+    private const float ScrollbarRoom = Theme.SmallestControl;
     protected const string CharacterFolder = LessonArt.CharacterBundle + "/";
 
     private const string NeutralExpression = "Neutral";
@@ -24,6 +25,10 @@ public class Bubble_Base : AdaptiveUIPanel
     public float PREFAB_WIDTH { get; protected set; } = 1428;
 
     public virtual float BUBBLE_WIDTH => IsHalfSize ? 605 : 1000;
+
+    /// <summary>The balloon's width in the feed: its own, or less where the feed, its scroll bar and the drawing leave less room.</summary>
+    public float BalloonWidth =>
+        Math.Min(BUBBLE_WIDTH, (Object.Parent?.Width ?? PREFAB_WIDTH) - CharacterSize - TailWidth - ScrollbarRoom);
 
     public Image? CharacterLeft => GetChild<Image>("Character_Left");
     public Image? CharacterRight => GetChild<Image>("Character_Right");

@@ -21,7 +21,7 @@ public sealed class Bubble_Chat : Bubble_Base
         else
             GetChild<RichText>("Important_Text")?.Object.DestroyNow();
         SetSide();
-        BubbleComponents?.Get<LayoutElement>()?.PreferredWidth = BUBBLE_WIDTH;
+        BubbleComponents?.Get<LayoutElement>()?.PreferredWidth = BalloonWidth;
         PaintBalloon("BubbleComponents", "Tail_Left", "Tail_Right");
         Run(WaitToUpdateSize());
     }
@@ -34,26 +34,14 @@ public sealed class Bubble_Chat : Bubble_Base
     }
 
     /// <summary>
-    /// As tall as the balloon; as tall as the drawing too when the next line stands on the same side, a diagram
-    /// comes next, the line asks for it, or the bubble is narrow.
+    /// As tall as the balloon; as tall as the drawing too when any line follows (a balloon on the other side is wide
+    /// enough to reach under a drawing that hangs below a short balloon), a diagram comes next, the line asks for it,
+    /// or the bubble is narrow.
     /// </summary>
     public void UpdateSize()
     {
-        var tallAsCharacter =
-            _nextLine is { } next && next.Has("actor") && SideOf(next) == Line.Alignment
-            || _nextLine?.Has("diagram_appears") == true
-            || Line.Has("use_character_height")
-            || IsHalfSize;
+        var tallAsCharacter = _nextLine is not null || Line.Has("use_character_height") || IsHalfSize;
         Object.GetOrAdd<LayoutElement>().MinHeight = tallAsCharacter ? CharacterSize : 0;
-    }
-
-    // The next line has not been given its side yet when this one is shown.
-    private static TextAlignment SideOf(ConversationLine line)
-    {
-        var actor = line.Attribute("actor");
-        return actor.Contains("Doc", StringComparison.Ordinal) || actor.Contains("Coach", StringComparison.Ordinal)
-            ? TextAlignment.Left
-            : TextAlignment.Right;
     }
 
     // Left: the drawing, the tail, then the balloon. Right: the balloon, the tail, then the drawing.

@@ -63,7 +63,7 @@ public sealed partial class Bubble_Response : Bubble_Base
             else
                 AddButton(id, ConversationLine.Clean(native.Value));
         }
-        GetChild<Image>("ResponseComponents")?.Object.GetOrAdd<LayoutElement>().PreferredWidth = BUBBLE_WIDTH;
+        GetChild<Image>("ResponseComponents")?.Object.GetOrAdd<LayoutElement>().PreferredWidth = BalloonWidth;
         var right = Alignment != TextAlignment.Left;
         Collapse(SlotOf(right ? CharacterLeft : CharacterRight));
         Collapse(Part(right ? "Tail_Left" : "Tail_Right"));

@@ -90,6 +90,7 @@ public sealed partial class ConversationLine(string lineText, string lineTextNat
         "additional_content_line",
         "large_additional_content_line",
         "text_entry_line",
+        "diagram_question",
     ];
 
     private Dictionary<int, ComplexTag> TagsOfKey(bool forceEnglish) =>

@@ -72,7 +72,10 @@ public class ConversationTests
         if (press is not null)
             stage.Patient.Press(press);
         else
-            stage.Patient.Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 1);
+            stage
+                .Patient.Wait(Bubble_Response.TIMEOUT_DELAY + 3)
+                .Screenshot("conversation_clock")
+                .Wait(Bubble_Response.COUNTDOWN_LIMIT - 2);
 
         stage.Patient.Sees(reply).Sees("That is all.").Screenshot("conversation_reply_" + outcome);
         var response = Assert.Single(stage.Attempt.QuestionResponses);
@@ -164,5 +167,47 @@ public class ConversationTests
         Assert.Equal(["1", "2", "3"], kept.Values.Select(answer => answer.Attributes["random_index"]));
         Assert.Equal(2, stage.Record.InputQuestions.Count);
         Assert.Equal("The patella", stage.Record.InputQuestions[0].CorrectChoice);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_clock_of_an_open_question_until_the_conversation_resumes()
+    {
+        var stage = Chat(s_question, s_answers, Line("That is all."));
+        stage.Patient.Sees("The femur").Wait(Bubble_Response.TIMEOUT_DELAY + 3);
+        stage.Conversation.PauseConversation(true);
+
+        stage.Patient.Wait(30);
+        Assert.Empty(stage.Attempt.QuestionResponses);
+        stage.Conversation.PauseConversation(false);
+        stage.Patient.Sees("Take your time. It is the patella.");
+        Assert.Equal(LessonQuestionOutcome.Lapse_Time, Assert.Single(stage.Attempt.QuestionResponses).Outcome);
+    }
+
+    [Fact]
+    public void The_skip_control_on_an_open_question_gives_the_time_out_answer_as_skipped()
+    {
+        var stage = Chat(s_question, s_answers, Line("That is all."));
+        stage.Patient.Sees("The femur");
+        stage.Conversation.TriggerAudioSkip(true);
+
+        stage.Patient.Sees("Take your time. It is the patella.").Sees("That is all.");
+        var response = Assert.Single(stage.Attempt.QuestionResponses);
+        Assert.Equal((LessonQuestionOutcome.Lapse_Next, 0), (response.Outcome, response.Score));
+    }
+
+    [Fact]
+    public void Answers_to_a_line_without_a_question_keep_the_order_of_the_script()
+    {
+        var stage = Chat(
+            Answers(
+                Answer(2, "Third", "") + Answer(0, "First", "") + Answer(1, "Second", ""),
+                """response_line="" actor="Pelm" """
+            )
+        );
+        stage.Patient.Sees("Second");
+
+        var bubble = Conversation.CurrentResponseBubble!;
+        Assert.Equal(["Answer_2", "Answer_0", "Answer_1"], bubble.ResponseButtons.Select(button => button.Object.Name));
+        Assert.Empty(stage.Record.InputQuestions);
     }
 }

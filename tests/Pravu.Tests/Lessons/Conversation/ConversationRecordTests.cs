@@ -1,0 +1,120 @@
+using Pravu.Records;
+
+namespace Pravu.Tests;
+
+public class ConversationRecordTests
+{
+    private const string Quiz = "lessonquiz_knee_anatomy";
+    private const string P = "lesson_tkr03bquiz_";
+
+    [Fact]
+    public void A_quiz_reports_its_last_pass_and_the_best_score_of_the_passes_played_to_the_end()
+    {
+        var record = new KyvLessonConversationData(Quiz) { Outcome = Lesson_Outcome.Completed };
+        Pass(record, endedEarly: false, right: 3, wrong: 0);
+        Pass(record, endedEarly: true, right: 5, wrong: 0);
+        Pass(record, endedEarly: false, right: 1, wrong: 3);
+        record.QuizSummaryScreen_ButtonSelected = "Continue";
+
+        var report = record.Report();
+        Assert.Equal(
+            ["25.00", "25.00", "N/A", "3", "3", "Completed", "Continue"],
+            report.Values(
+                P + "percent_correct",
+                P + "percent_correct_questions",
+                P + "percent_correct_interactive_diagrams",
+                P + "outcome_score",
+                P + "attempts_total",
+                P + "outcome_end",
+                P + "results_screen_button_selected"
+            )
+        );
+        Assert.Equal(
+            ["4", "Correct", "1", "Incorrect"],
+            report.Values(
+                P + "attempt_3_question_response_count_total",
+                P + "attempt_3_question_response_1_outcome",
+                P + "attempt_3_question_response_1_score",
+                P + "attempt_3_question_response_2_outcome"
+            )
+        );
+    }
+
+    [Fact]
+    public void A_quiz_left_early_says_incomplete_and_a_chat_without_answers_says_there_was_nothing_to_score()
+    {
+        var quiz = new KyvLessonConversationData(Quiz) { Outcome = Lesson_Outcome.Skipped };
+        Pass(quiz, endedEarly: true, right: 1, wrong: 1);
+        Assert.Equal(
+            ["Incomplete", "Incomplete", "Incomplete", "Incomplete", "Skipped"],
+            quiz.Report()
+                .Values(
+                    P + "percent_correct",
+                    P + "percent_correct_questions",
+                    P + "outcome_score",
+                    P + "results_screen_button_selected",
+                    P + "outcome_end"
+                )
+        );
+
+        var chat = new KyvLessonConversationData("conversation_tkr_anatomy_of_a_knee")
+        {
+            Outcome = Lesson_Outcome.Completed,
+        };
+        chat.StartNewAttempt();
+        var report = chat.Report();
+        Assert.Equal(
+            ["N/A", "N/A"],
+            report.Values("lesson_tkr03a_percent_correct", "lesson_tkr03a_percent_correct_questions")
+        );
+        Assert.DoesNotContain(
+            report.Params,
+            param => param.ParamName.Contains("outcome_score") || param.ParamName.Contains("points_max")
+        );
+    }
+
+    [Fact]
+    public void A_question_keeps_each_answers_place_in_every_pass_and_has_no_right_answer_when_two_are_marked_right()
+    {
+        var record = new KyvLessonConversationData(Quiz);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            record.AddNewResponseInputData("q1", "Which?", "¿Cuál?", 29);
+            record.CurrentInputQuestion!.AddResponse("A", "A es", 2 - pass, 1, true);
+            record.CurrentInputQuestion.AddResponse("B", "B es", 1 + pass, 2, true);
+            record.AddResponseToSet();
+        }
+
+        var question = Assert.Single(record.InputQuestions);
+        Assert.Equal([2, 1], question.Choices[0].AttemptPositions);
+        var report = question.Report(P);
+        Assert.Equal(
+            ["No Correct Response", "1", "2", "29"],
+            report.Values(
+                P + "question_q1_choice_correct",
+                P + "question_q1_choice_1_attempt_2_position",
+                P + "question_q1_choice_2_attempt_2_position",
+                P + "question_q1_time_to_respond"
+            )
+        );
+        Assert.Equal(0, record.MaxPoints);
+    }
+
+    private static void Pass(KyvLessonConversationData record, bool endedEarly, int right, int wrong)
+    {
+        record.StartNewAttempt();
+        var attempt = record.CurrentAttempt!;
+        for (var i = 0; i < right + wrong; i++)
+        {
+            attempt.AddNewResponseData("q" + i);
+            var correct = i < right;
+            attempt.AddResponseToSet(
+                "answer",
+                "respuesta",
+                correct ? LessonQuestionOutcome.Correct : LessonQuestionOutcome.Incorrect,
+                correct ? 1 : 0
+            );
+        }
+        attempt.EndedEarly = endedEarly;
+    }
+}
