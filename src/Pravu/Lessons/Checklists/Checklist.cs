@@ -34,6 +34,7 @@ public class Checklist : LessonComponent
         ChecklistStatements.Declare(ChecklistData, english, native, history, InternalName);
         yield return Wait.For(base.Begin(phaseEndEvent));
         Routine?.DisplayRoutineUI(true);
+        Routine?.StartListeningForRest(true);
         var header = native.Element("Checklist_Header")?.Value ?? "";
         Popup.Init(ChecklistData, InternalName, header, native.Elements(), Finish);
     }

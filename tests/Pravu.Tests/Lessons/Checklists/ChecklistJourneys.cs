@@ -16,7 +16,7 @@ public class ChecklistJourneys
     {
         using var patient = Patient.SignIn("ken");
         patient.OpenLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
-        patient.Press(Oxygen).Press(Vaccines).Screenshot("copd-checklist-ticked");
+        patient.Press(Oxygen).Press(Vaccines).Sees("RestRoutineButton").Screenshot("copd-checklist-ticked");
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath))));
 
