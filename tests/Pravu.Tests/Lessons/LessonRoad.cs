@@ -15,7 +15,8 @@ internal static class LessonRoad
     public const string KneeConversation = "conversation_tkr_anatomy_of_a_knee";
     public const string KneeQuiz = "lessonquiz_knee_anatomy";
 
-    public static Patient SignIn(Action<Patient>? prepare = null) => Patient.SignIn(Learner, prepare);
+    public static Patient SignIn(string username = Learner, Action<Patient>? prepare = null) =>
+        Patient.SignIn(username, prepare);
 
     /// <summary>Ticks today's tasks of these names, as the menu shows them, starts them and waits for the lesson scene.</summary>
     public static Patient StartLessons(this Patient patient, params string[] taskNames)

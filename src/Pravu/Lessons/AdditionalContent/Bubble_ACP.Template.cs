@@ -35,6 +35,10 @@ public partial class Bubble_ACP
     [Template(ContentButtonTemplate)]
     private static Node BuildContentButton() => Kit.QuietButton(ContentButtonTemplate, "BookOpenVariant");
 
+    /// <summary>A button that opens a web page outside the app says so.</summary>
+    [Template(WebButtonTemplate)]
+    private static Node BuildWebButton() => Kit.QuietButton(WebButtonTemplate, "OpenInNew");
+
     [Template(TextEntryButtonTemplate)]
     private static Node BuildTextEntryButton() => Kit.QuietButton(TextEntryButtonTemplate, "Pencil");
 }

@@ -8,6 +8,7 @@ public partial class Bubble_ACP : Bubble_Base
 {
     public const string ContentButtonTemplate = "ConversationACPButton";
     public const string TextEntryButtonTemplate = "ConversationTEPButton";
+    public const string WebButtonTemplate = "ConversationWebButton";
     private const string TipOfQuiz = "lesson_acp_button_popup_quiz";
     private const string TipOfClass = "lesson_acp_button_popup_class";
 
@@ -55,7 +56,7 @@ public partial class Bubble_ACP : Bubble_Base
             AddButton(
                 ConversationLine.Clean(answer.Attributes.GetValueOrDefault("button_text", "")),
                 id,
-                ContentButtonTemplate
+                answer.Attributes.ContainsKey("url") ? WebButtonTemplate : ContentButtonTemplate
             );
         }
     }
@@ -141,11 +142,7 @@ public partial class Bubble_ACP : Bubble_Base
     /// <summary>The chat waits, with the lesson screen's button to go on, until she is back.</summary>
     protected static void PauseTheChat()
     {
-        if (Playing is { IsActive: true } playing && !Conversation.PausedForMenu)
-        {
-            playing.PauseConversation(true);
-            LessonRoutine.Instance?.ShowResumeConversationButton(true);
-        }
+        LessonRoutine.Instance?.PauseConversation();
         LessonRoutine.Instance?.ToggleScroll(true);
     }
 }

@@ -6,6 +6,7 @@ namespace Pravu.Lessons;
 public partial class Conversation_InteractiveDiagram
 {
     private const string ContinueConversation = "ContinueConversation";
+    private const string DefaultDoctor = "Doc";
 
     public void PlayResponse(int id, bool timeout)
     {
@@ -58,7 +59,8 @@ public partial class Conversation_InteractiveDiagram
             IncorrectLineKey,
             0
         );
-        line.Attributes["actor"] = Playing?.CourseDoctor ?? "";
+        // A course names its doctor; one that does not has the lessons' own.
+        line.Attributes["actor"] = Playing?.CourseDoctor is { Length: > 0 } doctor ? doctor : DefaultDoctor;
         line.Attributes["expression"] = "Explaining";
         line.Attributes["use_character_height"] = "True";
         line.SetActor();

@@ -5,16 +5,16 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     public const string TemplateName = "Diagram_KneeAnatomy";
 
     // The drawing is 400 by 500; it is shown a little smaller, and every point below is in its own units.
-    private const float Scale = 0.88f;
+    private const float Scale = 0.85f;
     private const float HotspotSize = 76;
-    private const float LabelWidth = 100;
+    private const float LabelWidth = 110;
 
     private static readonly (string Choice, float X, float Y)[] s_hotspots =
     [
         (Femur, 200, 80),
         (Patella, 200, 206),
-        (Tibia, 190, 370),
-        (Fibula, 276, 450),
+        (Tibia, 188, 360),
+        (Fibula, 278, 462),
     ];
 
     // Each name stands beside its bone, outside the drawing, with a line to the bone's edge: the thigh and shin bones
@@ -30,15 +30,18 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
     [Template(TemplateName)]
     private static Node Build()
     {
-        var bones = new[] { "tissue", "femur", "tibia", "fibula", "patella" }.Select(part =>
-            Kit.Picture("Picture_" + part, "knee_" + part).Fill()
+        // Each bone is lit over itself, under those in front of it: the kneecap lies over the thigh bone.
+        var bones = new[] { Femur, Tibia, Fibula, Patella }.SelectMany(bone =>
+            (Node[])
+                [
+                    Kit.Picture("Picture_" + bone, "knee_" + bone.ToLowerInvariant()).Fill(),
+                    Kit.Picture(HighlightPrefix + bone, $"knee_{bone.ToLowerInvariant()}_highlight").Fill().Inactive(),
+                ]
         );
-        var highlights = s_hotspots.Select(spot =>
-            Kit.Picture(HighlightPrefix + spot.Choice, $"knee_{spot.Choice.ToLowerInvariant()}_highlight")
-                .Fill()
-                .Inactive()
-        );
-        var drawing = new Node("Image", [.. bones, .. highlights, Labels(), .. s_hotspots.Select(Hotspot)])
+        var drawing = new Node(
+            "Image",
+            [Kit.Picture("Picture_tissue", "knee_tissue").Fill(), .. bones, Labels(), .. s_hotspots.Select(Hotspot)]
+        )
             .Size(400 * Scale, 500 * Scale)
             .Pin(Anchor.Top, 0, 24)
             .With<Animator>(animator =>
@@ -80,7 +83,7 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
             Kit.Text("Text", 24, FontWeight.SemiBold)
                 .Aligned(label.Left ? TextAlignment.Right : TextAlignment.Left)
                 .Reads("lesson_knee_" + label.Choice.ToLowerInvariant())
-                .Fill(Edges.Symmetric(10, 0))
+                .Fill(Edges.Symmetric(6, 0))
         )
             .Size(LabelWidth, 44)
             .Place(self =>

@@ -58,7 +58,8 @@ public class Lesson : Phase
     /// <summary>The component by its own name, or the whole lesson by its class, name or token.</summary>
     private bool IsRequested(string internalName)
     {
-        var requested = LessonRoutineLoader.SpecifiedLessonNames ?? [];
+        // The names that the run plays, which are the default ones when the scene was opened on its own.
+        var requested = LessonRoutineLoader.Instance?.LessonNames ?? LessonRoutineLoader.SpecifiedLessonNames ?? [];
         var lesson = LessonSpecification.LessonOfClass(GetType().Name);
         string[] wholeLesson =
         [

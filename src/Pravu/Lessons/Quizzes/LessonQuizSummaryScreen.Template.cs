@@ -27,6 +27,6 @@ public sealed partial class LessonQuizSummaryScreen
                 )
             )
             .Spaced(Theme.Gap)
-            .Size(LessonRoutine.FeedWidth - 24, 0)
+            .Size(LessonRoutine.ContentWidth, 0)
             .Element<LessonQuizSummaryScreen>();
 }

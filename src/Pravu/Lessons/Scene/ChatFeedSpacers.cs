@@ -4,10 +4,14 @@ namespace Pravu.Lessons;
 internal static class ChatFeedSpacers
 {
     [Template("Bubble_Buffer")]
-    private static Node BubbleBuffer() => new Node("Bubble_Buffer").Size(LessonRoutine.FeedWidth - 24, 0);
+    private static Node BubbleBuffer() => new Node("Bubble_Buffer").Size(LessonRoutine.ContentWidth, 0);
 
     [Template("Diagram_Buffer")]
-    private static Node DiagramBuffer() => new Node("Diagram_Buffer").Size(LessonRoutine.FeedWidth - 24, 0);
+    private static Node DiagramBuffer() => new Node("Diagram_Buffer").Size(LessonRoutine.ContentWidth, 0);
+
+    /// <summary>Beside a diagram, a line keeps to the right of the room that the diagram takes.</summary>
+    [Template("Bubble_HalfSizeRow")]
+    private static Node HalfSizeRow() => Kit.Row("Bubble_HalfSizeRow", new Node("DiagramRoom").Fixed(0, 0)).Spaced(0);
 
     /// <summary>Takes no room in the feed: a diagram follows it as the feed scrolls.</summary>
     [Template("Diagram_Holder")]

@@ -53,6 +53,7 @@ public sealed partial class LessonRoutine
     {
         if (Playing is not { } conversation || !conversation.CurrentConversationLine.Has("diagram_id"))
             return;
+        CurrentDiagram?.Get<Conversation_InteractiveDiagram>()?.Init(conversation.CurrentConversationLine);
         conversation.CurrentAttempt?.StartNextDiagramQuestion();
     }
 
@@ -69,7 +70,8 @@ public sealed partial class LessonRoutine
         DiagramDisplayed = CurrentDiagramIsInteractive = false;
     }
 
-    private void ToggleDiagramTimer(bool pause) { }
+    private void ToggleDiagramTimer(bool pause) =>
+        CurrentDiagram?.Get<Conversation_InteractiveDiagram>()?.ToggleTimerPause(pause);
 
     // The upper holder marks where the diagram came in, the lower one where it was put away.
     private void AnchorDiagram(SceneObject diagram, string placement)

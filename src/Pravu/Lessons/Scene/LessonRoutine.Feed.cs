@@ -32,21 +32,40 @@ public sealed partial class LessonRoutine
     /// <summary>Adds the bubble of one conversation line; the conversation waits for it.</summary>
     public Routine AddBubble(ConversationLine line)
     {
-        Bubble_Base? bubble = null;
-        yield return Wait.For(
-            AddToFeed(
-                "Bubble_" + line.BubbleType,
-                item =>
-                {
-                    bubble = item.Get<Bubble_Base>();
-                    bubble?.Init(line);
-                    if (line.ResponseLine)
-                        Conversation.CurrentResponseBubble = bubble as Bubble_Response;
-                    if (CurrentDiagram is { } diagram && line.Has("diagram_appears"))
-                        AnchorDiagram(diagram, "UpperPlacement_");
-                }
-            )
+        var template = "Bubble_" + line.BubbleType;
+        if (!Conversation.HALFSIZE_MODE || CurrentDiagram is null)
+            return AddToFeed(template, item => Fill(item.Get<Bubble_Base>(), line));
+
+        // Beside a diagram the line goes into a row that keeps the diagram's room free.
+        return AddToFeed(
+            "Bubble_HalfSizeRow",
+            row =>
+            {
+                row.Child("DiagramRoom").GetOrAdd<LayoutElement>().PreferredWidth = RoomBesideDiagram();
+                var bubble = Templates.Instantiate<Bubble_Base>(template, row);
+                bubble?.Object.GetOrAdd<LayoutElement>().Flexible = 1;
+                Fill(bubble, line);
+                bubble?.Display(true);
+            }
         );
+    }
+
+    /// <summary>What the diagram covers of the feed's width, and a little more: less on a wide screen.</summary>
+    private float RoomBesideDiagram()
+    {
+        if (ChatContent is not { } content || DiagramPosition is not { } position)
+            return 0;
+        var overlap = content.ToLocal(position.WorldRect.Max).X - content.ToLocal(content.WorldRect.Min).X;
+        return Math.Max(0, overlap + Theme.Gap);
+    }
+
+    private void Fill(Bubble_Base? bubble, ConversationLine line)
+    {
+        bubble?.Init(line);
+        if (line.ResponseLine)
+            Conversation.CurrentResponseBubble = bubble as Bubble_Response;
+        if (CurrentDiagram is { } diagram && line.Has("diagram_appears"))
+            AnchorDiagram(diagram, "UpperPlacement_");
     }
 
     /// <summary>Makes one item of the feed from its template and lets <paramref name="init"/> fill it in.</summary>
@@ -79,7 +98,6 @@ public sealed partial class LessonRoutine
             return;
         if (CurrentDiagram is not null && AddingDiagram)
         {
-            content.Get<VerticalLayoutGroup>()?.ChildAlignment = Anchor.TopRight;
             content
                 .TweenValue(content.Height, CalculatedFeedHeight + 800, scrollTime, UpdateContentHeight, Ease.Linear)
                 .Then(FadeInDiagram);
@@ -135,7 +153,6 @@ public sealed partial class LessonRoutine
         feed.Viewport.OffsetMax = feed.Viewport.OffsetMax with { Y = 0 };
         feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = ViewportBottom };
         feed.Content.Height = EmptyFeedHeight;
-        feed.Content.Get<VerticalLayoutGroup>()?.ChildAlignment = Anchor.Top;
         feed.VerticalPosition = 1;
     }
 

@@ -95,8 +95,7 @@ public sealed partial class LessonRoutine
 
     public void BringInConfirmationPopup(LessonPause_Outcome outcomeToConfirm)
     {
-        if (ConfirmationPopup is not { } popup)
-            return;
+        var popup = ConfirmationPopup;
         var word = outcomeToConfirm.ToString().ToLowerInvariant();
         popup.SetupText(
             Texts.Get($"lesson_restmenu_{word}_prompt"),
@@ -107,7 +106,7 @@ public sealed partial class LessonRoutine
         popup.Display(true);
     }
 
-    public void CancelPopupPressed(PointerEvent? data) => ConfirmationPopup?.Display(false);
+    public void CancelPopupPressed(PointerEvent? data) => ConfirmationPopup.Display(false);
 
     /// <summary>Carries out a choice of the rest menu, and records it.</summary>
     public void CloseAndContinue(LessonPause_Outcome outcome)
@@ -132,7 +131,7 @@ public sealed partial class LessonRoutine
             if (outcome == LessonPause_Outcome.Exit)
                 SetRoutineToExit();
         }
-        ConfirmationPopup?.Display(false);
+        ConfirmationPopup.Display(false);
     }
 
     /// <summary>Leaves the run once the playing component has ended.</summary>

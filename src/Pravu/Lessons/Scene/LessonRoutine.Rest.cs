@@ -21,7 +21,7 @@ public sealed partial class LessonRoutine : ILessonRest
 
     public RestButton RestButton => (RestButton)Hud.Get<ButtonPanel>(RestButton.TemplateName);
     public ButtonPanel? SettingsButton => GetChild<ButtonPanel>("SettingsButton");
-    public PopupConfirmationMessage? ConfirmationPopup => GetChild<PopupConfirmationMessage>("ConfirmationPopup");
+    public PopupConfirmationMessage ConfirmationPopup => Hud.Get<PopupConfirmationMessage>(ConfirmationPopupName);
     public bool RestMenuShowing => Element("RestMenu")?.Showing == true;
 
     void ILessonRest.ShowRestMenu() => DisplayRestMenu(true, false);
@@ -91,8 +91,7 @@ public sealed partial class LessonRoutine : ILessonRest
 
     public void BringInChecklistWarningPopup(Action onConfirm)
     {
-        if (ConfirmationPopup is not { } popup)
-            return;
+        var popup = ConfirmationPopup;
         popup.SetupText(
             Texts.Get("lesson_checklist_warning_prompt"),
             Texts.Get("lesson_checklist_warning_cancel"),

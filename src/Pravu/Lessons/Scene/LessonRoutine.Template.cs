@@ -2,13 +2,19 @@ namespace Pravu.Lessons;
 
 public sealed partial class LessonRoutine
 {
-    /// <summary>The width of the chat, which leaves room beside it at 16:9 and fits a 4:3 window.</summary>
-    public const float FeedWidth = 1240;
+    /// <summary>The width of the chat with its scrollbar: it fits a 4:3 window.</summary>
+    public const float FeedWidth = 1306;
 
+    /// <summary>What the chat's lines have of it, within its margins and beside its scrollbar.</summary>
+    public const float ContentWidth = FeedWidth - 2 * FeedMargin - Theme.SmallestControl;
+
+    private const float FeedMargin = 12;
+
+    private const string ConfirmationPopupName = "LessonConfirmationPopup";
     private const float TopBarHeight = 132;
 
-    // Back to front: the background and its softened twin, the chat between the title bar and the controls under
-    // it, and above everything the rest menu and its questions.
+    // Back to front: the background and its softened twin, the chat, a diagram beside it, the title bar above them
+    // both, the controls under the chat, and above everything the rest menu.
     [Template(nameof(LessonRoutine))]
     private static Node Build() =>
         new Node(
@@ -16,16 +22,19 @@ public sealed partial class LessonRoutine
             new Node("Background").Fill().Painted(Theme.Ground),
             Backdrop("Background_Image"),
             Backdrop("Background_Image_Blurred"),
-            new Node("DiagramPosition").Pin(Anchor.Left, 40, 0).Size(560, 560),
-            TopBar(),
             Kit.ScrollArea(
                     "ChatFeed",
-                    Kit.Column("Content").KeepsHeight().Spaced(Theme.Gap).Padded(new Edges(12, 0, 12, 0))
+                    Kit.Column("Content")
+                        .KeepsHeight()
+                        .Spaced(Theme.Gap)
+                        .Padded(new Edges(FeedMargin, 0, FeedMargin, 0))
                 )
                 .Pin(Anchor.Top, 0, TopBarHeight + 12)
                 .Pivot(new(0.5f, 1))
                 .Size(FeedWidth, 1080 - TopBarHeight - 24)
                 .Element(),
+            new Node("DiagramPosition").Pin(Anchor.Left, 24, 0).Size(560, 580),
+            TopBar(),
             Kit.Row(
                     "ResumeButtonFrame",
                     Kit.MainButton("ResumeConversationButton", "ArrowDown").Reads("lesson_resume_button_text").Hugs(360)
@@ -37,13 +46,16 @@ public sealed partial class LessonRoutine
                 .Hugs(240)
                 .Pin(Anchor.BottomRight, 30, 24)
                 .Hidden(),
-            RestMenu(),
-            Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
-                .Named("ConfirmationPopup")
-                .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
+            RestMenu()
         )
             .Fill()
             .Element<LessonRoutine>();
+
+    /// <summary>The questions of the rest menu and of a checklist: a dialog of the HUD, above every lesson screen.</summary>
+    [Template(ConfirmationPopupName)]
+    private static Node BuildConfirmationPopup() =>
+        Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
+            .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center);
 
     private static Node Backdrop(string name) =>
         Kit.Picture(name)

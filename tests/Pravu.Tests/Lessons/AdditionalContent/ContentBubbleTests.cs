@@ -40,6 +40,9 @@ public class ContentBubbleTests
         patient.Press("DoneButton");
         Assert.Equal(4, stage.Attempt.Popups.Count);
         Assert.All(stage.Attempt.Popups, popup => Assert.NotNull(popup.End));
+
+        // The chat waited all along, and goes on when she says so.
+        patient.DoesNotSee("That is all for now.").Press("ResumeConversationButton").Sees("That is all for now.");
     }
 
     [Fact]

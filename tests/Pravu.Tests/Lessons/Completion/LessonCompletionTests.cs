@@ -16,8 +16,8 @@ public class LessonCompletionTests
     [InlineData(new[] { "Incomplete", "2" }, 2)]
     public void A_quiz_keeps_its_best_score_and_a_score_that_was_not_counted_changes_nothing(string[] scores, int best)
     {
-        Reply([.. scores.Select(score => Row(Quiz, "h_lesson_tkr03b_outcome_score", score))]);
-        Reply(Row(Quiz, "h_lesson_tkr03b_question_count_total", "4"));
+        Reply([.. scores.Select(score => Row(Quiz, "h_lesson_tkr03bquiz_outcome_score", score))]);
+        Reply(Row(Quiz, "h_lesson_tkr03bquiz_question_count_total", "4"));
 
         Assert.True(LessonCompletion.TryGetCompletedLesson(Quiz, out var entry));
         Assert.Equal((true, best, 4), (entry!.IsQuiz, entry.OutcomeScore, entry.QuestionCount));
@@ -27,7 +27,7 @@ public class LessonCompletionTests
     public void A_lesson_folder_is_finished_once_both_of_its_parts_are_in_either_order()
     {
         Assert.False(LessonCompletion.TryGetCompletedLesson(Conversation, out _));
-        Reply(Row(Quiz, "h_lesson_tkr03b_outcome_end", "Completed"));
+        Reply(Row(Quiz, "h_lesson_tkr03bquiz_outcome_end", "Completed"));
         Assert.False(LessonCompletion.TryGetCompletedLesson("tkr_anatomy_of_a_knee", out _));
 
         Reply(Row(Conversation, "h_lesson_tkr03a_outcome_end", "Completed"), Row("", "h_x", "1"));
@@ -41,7 +41,7 @@ public class LessonCompletionTests
     public void What_one_patient_finished_is_forgotten_when_she_signs_out()
     {
         using var patient = Patient.SignIn();
-        Reply(Row(Quiz, "h_lesson_tkr03b_outcome_score", "3"));
+        Reply(Row(Quiz, "h_lesson_tkr03bquiz_outcome_score", "3"));
         patient.SignOut();
         Assert.False(LessonCompletion.TryGetCompletedLesson(Quiz, out _));
     }

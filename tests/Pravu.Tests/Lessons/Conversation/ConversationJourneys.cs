@@ -5,7 +5,7 @@ namespace Pravu.Tests;
 
 public class ConversationJourneys
 {
-    private const string Attempt = "h_lesson_tkr03b_attempt_1_";
+    private const string Attempt = "h_lesson_tkr03bquiz_attempt_1_";
 
     [Fact]
     public void Right_wrong_and_timed_out_answers_each_get_their_reply_and_reach_the_portal_as_they_happened()

@@ -5,7 +5,7 @@ namespace Pravu.Tests;
 public class ConversationRecordTests
 {
     private const string Quiz = "lessonquiz_knee_anatomy";
-    private const string P = "lesson_tkr03b_";
+    private const string P = "lesson_tkr03bquiz_";
 
     [Fact]
     public void A_quiz_reports_its_last_pass_and_the_best_score_of_the_passes_played_to_the_end()

@@ -4,7 +4,7 @@ namespace Pravu.Tests;
 
 public class QuizJourneys
 {
-    private const string Prefix = "lesson_tkr03b_";
+    private const string Prefix = "lesson_tkr03bquiz_";
     private const string Right = "Answer_0";
     private const string Wrong = "Answer_1";
 

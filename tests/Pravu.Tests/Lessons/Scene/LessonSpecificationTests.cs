@@ -11,9 +11,9 @@ public class LessonSpecificationTests
     private const string SideEffectsQuiz = "lessonquiz_quiz_total_knee_arthroplasty_side_effects";
 
     [Theory]
-    [InlineData(Quiz, "tkr06f")]
-    [InlineData(SideEffectsQuiz, "tkr06g")]
-    [InlineData("lessonquiz_knee_anatomy", "tkr03b")]
+    [InlineData(Quiz, "tkr06fquiz")]
+    [InlineData(SideEffectsQuiz, "tkr06gquiz")]
+    [InlineData("lessonquiz_knee_anatomy", "tkr03bquiz")]
     public void A_component_is_found_by_its_whole_name_before_any_part_of_a_name(string name, string id) =>
         Assert.Equal(id, LessonSpecification.Read(LessonSpecification.Component(name), "id"));
 

@@ -21,20 +21,20 @@ public class LessonRecordTests
             [
                 "tkr",
                 "tkr03",
-                "tkr03b",
+                "tkr03bquiz",
                 Texts.English("lesson_course_total_knee_replacement"),
                 Texts.English("lesson_tkr_anatomy_of_a_knee"),
                 Texts.English("lessonquiz_knee_anatomy"),
                 "12.50",
             ],
             report.Values(
-                "lesson_tkr03b_course_ID",
-                "lesson_tkr03b_lesson_ID",
-                "lesson_tkr03b_component_ID",
-                "lesson_tkr03b_course_name",
-                "lesson_tkr03b_lesson_name",
-                "lesson_tkr03b_component_name",
-                "lesson_tkr03b_time_taken"
+                "lesson_tkr03bquiz_course_ID",
+                "lesson_tkr03bquiz_lesson_ID",
+                "lesson_tkr03bquiz_component_ID",
+                "lesson_tkr03bquiz_course_name",
+                "lesson_tkr03bquiz_lesson_name",
+                "lesson_tkr03bquiz_component_name",
+                "lesson_tkr03bquiz_time_taken"
             )
         );
     }

@@ -1,0 +1,97 @@
+using Pravu.Lessons;
+using Pravu.Records;
+using Pravu.Workbench;
+using static Pravu.Tests.ConversationStage;
+
+namespace Pravu.Tests;
+
+public class KneeDiagramTests
+{
+    private const string Question = "Find the bones that make up the knee joint.";
+    private const string Wrong = "lesson_interactive_diagram_incorrect_response";
+
+    private static readonly string[] s_replies =
+    [
+        "That is one. Find two more.",
+        "That is two. One more to go.",
+        "You found all three bones.",
+    ];
+
+    private static readonly string s_question = Line(
+        Question
+            + string.Concat(
+                s_replies.Select(
+                    (reply, id) =>
+                        $"""<Response id="{id}" actor="Doc" expression="Smiling" color="green" insert_line_text="Here is bone {id + 1}, lit up for you." insert_line_actor="Doc" insert_line_expression="Explaining">{reply}</Response>"""
+                )
+            ),
+        """actor="Doc" expression="Explaining" diagram_id="knee" interactive="" diagram_question="" hold_on_line="" """
+    );
+
+    [Fact]
+    public void A_wrong_bone_is_corrected_and_each_right_one_plays_the_next_reply_until_the_three_are_found()
+    {
+        var (stage, knee) = AskTheKnee();
+        var patient = stage.Patient;
+
+        patient.Wait(4);
+        Assert.False(patient.CanPress("Button_Femur"));
+        Pick(patient, knee, "Fibula").Sees(Wrong).Screenshot("knee_wrong");
+        Assert.True(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
+        patient.Wait(2.1f);
+        Assert.False(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
+
+        foreach (var (bone, reply) in new[] { "Femur", "Patella", "Tibia" }.Zip(s_replies))
+            Pick(patient, knee, bone).Sees(reply, within: 10);
+        patient.Screenshot("knee_found");
+
+        Assert.True(knee.DiagramEnded);
+        Assert.True(knee.Find("Highlight_Tibia", includeInactive: true)!.Active);
+        var picks = stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks;
+        Assert.Equal(
+            ["Fibula:Incorrect", "Femur:Correct", "Patella:Correct", "Tibia:Correct"],
+            picks.Select(pick => $"{pick.Button}:{pick.Outcome}")
+        );
+        Assert.NotNull(stage.Attempt.CurrentDiagram.End);
+        stage.Reaches(5);
+    }
+
+    [Fact]
+    public void When_the_clock_runs_out_a_bone_she_has_not_found_is_shown_and_counted_as_missed()
+    {
+        var (stage, knee) = AskTheKnee();
+
+        stage.Patient.Sees("Here is bone 1, lit up for you.", within: 20);
+
+        Assert.True(knee.Find("Highlight_Femur", includeInactive: true)!.Active);
+        var pick = Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
+        Assert.Equal(("Femur", Diagram_Outcome.Lapse), (pick.Button, pick.Outcome));
+        Assert.False(knee.DiagramEnded);
+    }
+
+    // The lesson screen puts the diagram up and asks its question; here the test does, so that only the diagram's
+    // own behaviour is on trial.
+    private static (ConversationStage, Conversation_InteractiveDiagram) AskTheKnee()
+    {
+        var stage = Chat(s_question, Line("The femur is your thigh bone."));
+        stage.Reaches(0);
+        var knee = Templates
+            .Instantiate(Conversation_InteractiveDiagram_KneeAnatomy.TemplateName, LessonRoutine.Instance!.Object)!
+            .Get<Conversation_InteractiveDiagram>()!;
+        knee.Object.AnchoredPosition = new(-440, -60);
+        knee.Display(true);
+        stage.Attempt.StartDiagram("knee", stage.Conversation.GetInteractiveDiagramInput());
+        stage.Attempt.StartNextDiagramQuestion();
+        knee.Init(stage.Conversation.CurrentConversationLine);
+        return (stage, knee);
+    }
+
+    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram knee, string bone) =>
+        patient
+            .WaitUntil(
+                () => !knee.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
+                20,
+                "the diagram to take a pick"
+            )
+            .Press("Button_" + bone);
+}

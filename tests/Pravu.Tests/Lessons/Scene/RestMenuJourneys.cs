@@ -1,0 +1,94 @@
+using Pravu.Lessons;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The rest menu of a lesson, met in the knee quiz while its first question waits for an answer.</summary>
+public class RestMenuJourneys
+{
+    private const string Head = "h_lesson_tkr03bquiz_";
+    private const string Attempt = Head + "attempt_1_";
+    private const string Right = "Answer_0";
+
+    [Theory]
+    [InlineData("Resume", "Completed")]
+    [InlineData("Restart", "Completed")]
+    [InlineData("Skip", "Skipped")]
+    [InlineData("Exit", "Exited")]
+    public void Each_choice_of_the_rest_menu_ends_the_pause_and_the_quiz_as_it_says(string choice, string outcome)
+    {
+        using var patient = AtTheFirstQuestion();
+        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Screenshot("lesson_rest_menu_" + choice);
+        patient.Press("LessonRestButton_" + choice);
+        if (choice != "Resume")
+        {
+            var word = choice.ToLowerInvariant();
+            patient.Sees($"lesson_restmenu_{word}_prompt").Screenshot("lesson_rest_" + word);
+            patient.Press($"lesson_restmenu_{word}_yes");
+        }
+        patient.DoesNotSee("lesson_rest_menu_title");
+
+        if (choice is "Resume" or "Restart")
+        {
+            if (choice == "Restart")
+                patient.Reaches(LessonRoad.KneeQuiz);
+            for (var question = 0; question < 5; question++)
+                patient.Press(Right, within: 60);
+            patient.Sees("LessonQuizSummaryScreen", within: 60).Press("ContinueButton");
+        }
+        patient.BackAtTheMenu();
+
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
+        Assert.Equal([outcome, choice], record.Values(Head + "outcome_end", Attempt + "pause_1_outcome"));
+        Assert.Equal(choice != "Skip", record.Complete);
+        if (choice is "Skip" or "Exit")
+            Assert.Equal(
+                ["N/A", "Incomplete"],
+                record.Values(Attempt + "question_response_1_text", Attempt + "question_response_1_outcome")
+            );
+    }
+
+    [Fact]
+    public void Scrolling_back_pauses_the_quiz_until_the_patient_comes_back_to_it()
+    {
+        using var patient = AtTheFirstQuestion();
+        LessonRoutine.Instance!.PauseConversation();
+        patient.Sees("lesson_resume_button_text").Screenshot("lesson_review");
+        Assert.True(Conversation.PausedForMenu);
+
+        patient.Press("ResumeConversationButton").DoesNotSee("lesson_resume_button_text");
+        Assert.False(Conversation.PausedForMenu);
+        FinishQuiz(patient);
+
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
+        Assert.NotEqual("N/A", record.Values(Attempt + "prev_info_1_datetime_end")[0]);
+    }
+
+    [Fact]
+    public void A_device_that_drops_out_pauses_the_quiz_and_its_popup_hands_back_the_rest_menu()
+    {
+        using var patient = AtTheFirstQuestion();
+        var popup = BluetoothController.Create().DisconnectPopup;
+        popup.BringIn("Pulse oximeter");
+        patient.Sees("bluetooth_disconnect_pop_up_reconnect_message", within: 10).Screenshot("lesson_device_lost");
+        Assert.True(Conversation.PausedForMenu);
+        patient.DoesNotSee("LessonRestButton_Resume");
+
+        patient.Press("DismissButton").Sees("LessonRestButton_Resume").Press("LessonRestButton_Resume");
+        Assert.False(Conversation.PausedForMenu);
+        FinishQuiz(patient);
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
+        Assert.Equal("Resume", record.Values(Attempt + "pause_1_outcome")[0]);
+    }
+
+    private static Patient AtTheFirstQuestion() =>
+        LessonRoad.SignIn().StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz).Sees(Right, within: 60);
+
+    private static void FinishQuiz(Patient patient)
+    {
+        for (var question = 0; question < 5; question++)
+            patient.Press(Right, within: 60);
+        patient.Sees("LessonQuizSummaryScreen", within: 60).Press("ContinueButton").BackAtTheMenu();
+    }
+}
