@@ -43,7 +43,7 @@ public sealed partial class WebRequestinator
     {
         var number = (row.RowID.Split('_').ElementAtOrDefault(2) ?? row.RowID).Replace("s", "");
         form.Add($"q_{number}", row.RowText);
-        if (row.RadioButtonChoices.Count == 0)
+        if (!row.IsRadioButtonItem)
         {
             form.Add($"c_{number}", Bit(row.RowChecked));
             return;

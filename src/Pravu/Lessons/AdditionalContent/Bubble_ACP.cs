@@ -21,7 +21,6 @@ public partial class Bubble_ACP : Bubble_Base
     public LessonTextEntryPopup TEP => field ??= Hud.Get<LessonTextEntryPopup>(LessonTextEntryPopup.TemplateName);
 
     public override float BUBBLE_WIDTH => IsHalfSize ? 605 : 1000;
-    public float BUTTON_WIDTH => IsHalfSize ? 470 : 840;
 
     protected static Conversation? Playing => Conversation.CurrentConversation;
 
@@ -37,7 +36,7 @@ public partial class Bubble_ACP : Bubble_Base
         ShowImportantFact(line.ImportantFact);
         AddButtons();
         SetSide();
-        GetChild<Image>("ResponseComponents")?.Get<LayoutElement>()?.PreferredWidth = BUBBLE_WIDTH;
+        GetChild<Image>("ResponseComponents")?.Get<LayoutElement>()?.PreferredWidth = BalloonWidth;
         PaintBalloon("ResponseComponents", "Tail_Left", "Tail_Right");
         nextLine = Playing?.NextConversationLine;
         Run(WaitToUpdateSize());
@@ -71,7 +70,6 @@ public partial class Bubble_ACP : Bubble_Base
         if (Templates.Instantiate<ButtonPanel>(templateName, Find("QuestionColumn")) is not { } button)
             return;
         button.SetText(buttonText);
-        button.Get<LayoutElement>()?.PreferredWidth = BUTTON_WIDTH;
         _contentButtons.Add(button);
         button.Display(true);
         button.SetPressActions(() => PopupAdditionalContent(id));

@@ -26,6 +26,24 @@ public class Bubble_Base : AdaptiveUIPanel
 
     public virtual float BUBBLE_WIDTH => IsHalfSize ? 605 : 1000;
 
+    /// <summary>
+    /// Gives the balloon its width: its own, or less where the feed, its scroll bar and the drawing leave less room.
+    /// Beside a diagram it takes what its row leaves it, and the row's spacers give way.
+    /// </summary>
+    protected void FitBalloon(SceneObject? balloon)
+    {
+        if (balloon?.GetOrAdd<LayoutElement>() is not { } layout)
+            return;
+        if (!IsHalfSize)
+        {
+            layout.PreferredWidth = BalloonWidth;
+            return;
+        }
+        (layout.PreferredWidth, layout.Flexible) = (0, 1);
+        Part("LeftBuffer")?.Active = false;
+        Part("RightBuffer")?.Active = false;
+    }
+
     /// <summary>The balloon's width in the feed: its own, or less where the feed, its scroll bar and the drawing leave less room.</summary>
     public float BalloonWidth =>
         Math.Min(BUBBLE_WIDTH, (Object.Parent?.Width ?? PREFAB_WIDTH) - CharacterSize - TailWidth - ScrollbarRoom);

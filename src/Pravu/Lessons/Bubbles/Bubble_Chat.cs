@@ -19,9 +19,9 @@ public sealed class Bubble_Chat : Bubble_Base
         if (line.ImportantFact)
             SetText("Important_Text", Texts.Get("lesson_chat_important_fact"));
         else
-            GetChild<RichText>("Important_Text")?.Object.DestroyNow();
+            Part("Important")?.DestroyNow();
         SetSide();
-        BubbleComponents?.Get<LayoutElement>()?.PreferredWidth = BalloonWidth;
+        FitBalloon(BubbleComponents);
         PaintBalloon("BubbleComponents", "Tail_Left", "Tail_Right");
         Run(WaitToUpdateSize());
     }
@@ -66,7 +66,16 @@ public sealed class Bubble_Chat : Bubble_Base
                 new Node("LeftBuffer").Grows(),
                 Character("Character_Left"),
                 Tail("Tail_Left", pointsLeft: true),
-                Balloon("BubbleComponents", Kit.Caption("Important_Text"), Kit.Body("Text")),
+                Balloon(
+                    "BubbleComponents",
+                    Kit.Row(
+                            "Important",
+                            Kit.Icon("ImportantIcon", "LightbulbOnOutline", Theme.Warning, 34),
+                            Kit.Label("Important_Text").Colored(Theme.Warning)
+                        )
+                        .Spaced(10),
+                    Kit.Body("Text")
+                ),
                 Tail("Tail_Right", pointsLeft: false),
                 Character("Character_Right"),
                 new Node("RightBuffer").Grows()

@@ -34,7 +34,6 @@ public sealed partial class Bubble_Response : Bubble_Base
     public SceneObject? ChatDivider { get; private set; }
 
     public override float BUBBLE_WIDTH => IsHalfSize ? 602 : 1000;
-    public float BUTTON_WIDTH => IsHalfSize ? 445 : 850;
 
     /// <summary>A line for an answer said back, on the patient's side.</summary>
     public static ConversationLine ReplacementLineTemplate =>
@@ -63,7 +62,6 @@ public sealed partial class Bubble_Response : Bubble_Base
             else
                 AddButton(id, ConversationLine.Clean(native.Value));
         }
-        GetChild<Image>("ResponseComponents")?.Object.GetOrAdd<LayoutElement>().PreferredWidth = BalloonWidth;
         var right = Alignment != TextAlignment.Left;
         Collapse(SlotOf(right ? CharacterLeft : CharacterRight));
         Collapse(Part(right ? "Tail_Left" : "Tail_Right"));
@@ -71,6 +69,7 @@ public sealed partial class Bubble_Response : Bubble_Base
         Part("Panel")?.GetOrAdd<LayoutElement>().MinHeight = CharacterSize;
         Part("LeftBuffer")?.Active = right;
         Part("RightBuffer")?.Active = !right;
+        FitBalloon(Part("ResponseComponents"));
         PaintBalloon("ResponseComponents", "Tail_Left", "Tail_Right");
         Run(WaitToUpdateSize());
     }
@@ -139,7 +138,6 @@ public sealed partial class Bubble_Response : Bubble_Base
         )
             return;
         button.Object.Name = "Answer_" + id;
-        button.Object.GetOrAdd<LayoutElement>().PreferredWidth = BUTTON_WIDTH;
         button.SetText(text);
         button.SetPressActions(() => ConvertThoughtIntoChat(id));
         button.Display(true);
@@ -194,7 +192,7 @@ public sealed partial class Bubble_Response : Bubble_Base
                     )
                     .Spaced(0)
                     .Align(Anchor.TopLeft),
-                new Node("Answer").With<VerticalLayoutGroup>().With<ContentFitter>()
+                Kit.Column("Answer").Spaced(0)
             )
             .Spaced(0)
             .Element<Bubble_Response>();

@@ -40,14 +40,21 @@ public class ConversationTests
     [Fact]
     public void Lines_show_in_turn_each_for_as_long_as_it_is_spoken()
     {
-        var stage = Chat(Line("Hello."), Line(Long), Line("See you soon."));
+        var stage = Chat(
+            Line("Hello."),
+            Line(Long, """actor="Doc" expression="Explaining" important_fact="" """),
+            Line("See you soon.")
+        );
 
         stage.Patient.Sees("Hello.");
         var shown = Clock.Now;
         stage.Patient.Sees(Long);
         var shortLine = (Clock.Now - shown).TotalSeconds;
         shown = Clock.Now;
-        stage.Patient.Sees("See you soon.");
+        stage
+            .Patient.Sees("See you soon.")
+            .Sees("lesson_chat_important_fact")
+            .Screenshot("conversation_important_fact");
         var longLine = (Clock.Now - shown).TotalSeconds;
 
         // The long line's words take several seconds, not the 1.2 s of a line without a voice.

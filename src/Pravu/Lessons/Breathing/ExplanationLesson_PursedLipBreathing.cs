@@ -1,0 +1,168 @@
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Records;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// The pursed-lip breathing lesson: a breathing animation, the lungs with their sliders, and two faces breathing out,
+/// one through pursed lips. Next stays grey until she has played both faces.
+/// </summary>
+public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLesson
+{
+    public const string BreathingAnimation = BreathingAnimationPanel.BreathingAnimation;
+    public const string LessonName = "Pursed Lip Breathing";
+    public const string Prefix = "plb";
+
+    private KyvLessonDataPLB? _plbData;
+    private CoroutineToggle? _toggleBringInPursedLipDisplay;
+    private CoroutineToggle? _togglRestartBreathingAnim;
+
+    public override string ExplanationName => "exp_lesson_pursed_lip_breathing";
+    public override KyvLessonData LessonData => PLBData;
+
+    public KyvLessonDataPLB PLBData => _plbData ??= new KyvLessonDataPLB();
+
+    private static AnimationPanel AnimationPanel => Hud.Get<AnimationPanel>(BreathingAnimationPanel.TemplateName);
+    private static UIElement PursedAnimDisplay =>
+        Hud.Get<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
+    private static UIElement? ShownDisplay =>
+        Hud.Existing<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
+    private static PursedAnimSelector Selector => Hud.Get<PursedAnimSelector>(PursedAnimSelector.TemplateName);
+    private static ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");
+    private static ButtonPanel SkipLessonButton => Hud.Get<ButtonPanel>("ExplanationSkipButton");
+    private static ButtonPanel EndLessonButton => Hud.Get<ButtonPanel>("EndLessonButton");
+
+    private CoroutineToggle BringInDisplayToggle =>
+        _toggleBringInPursedLipDisplay ??= new(this, BringInDisplayAfterAWhile());
+
+    private CoroutineToggle RestartAnimationToggle =>
+        _togglRestartBreathingAnim ??= new(this, RestartAnimationAfterAWhile());
+
+    protected override void OnStart()
+    {
+        PLBData.Interacted = false;
+        AddExplanationEvent(
+            BringInSkipLessonButton,
+            StartBreathingAnimation,
+            DismissBreathingAnimation,
+            BringInPursedAnimDisplay,
+            TriggerDisplayDismissal,
+            BringInPursedAnimSelector,
+            DismissPursedAnimSelector,
+            RestartBreathingAnimation,
+            DismissAnimationAndButtons,
+            BringInEndLessonButton
+        );
+        base.OnStart();
+    }
+
+    public void BringInSkipLessonButton()
+    {
+        NextButton.EnableButton(true);
+        NextButton.SetDelegates(Test_RoutineUI.Instance.NextDelegate);
+        SkipLessonButton.SetText(Texts.Get("plb_skip_lesson_button"));
+        SkipLessonButton.BringIn(OnSkipLessonClick);
+    }
+
+    public void StartBreathingAnimation()
+    {
+        AnimationPanel.Align(new Vector3(0, -50, 0));
+        AnimationPanel.SetAnimation(BreathingAnimation);
+    }
+
+    public void DismissBreathingAnimation() => AnimationPanel.Dismiss();
+
+    public void BringInPursedAnimDisplay() => BringInDisplayToggle.Toggle(true);
+
+    public void TriggerDisplayDismissal() => Run(DismissDisplayNextFrame());
+
+    public void BringInPursedAnimSelector()
+    {
+        ShowDisabledNextButton();
+        Selector.Init(OnPursedSelectorToggle);
+        Selector.Display(true);
+        Selector.UnlockControls();
+        PLBData.RegisterDemoscreenStart();
+    }
+
+    public void DismissPursedAnimSelector()
+    {
+        Selector.LockControlsAndStopAnimations();
+        Selector.Display(false);
+        PLBData.RegisterDemoscreenEnd();
+    }
+
+    public void RestartBreathingAnimation() => RestartAnimationToggle.Toggle(true);
+
+    public void DismissAnimationAndButtons()
+    {
+        AnimationPanel.Dismiss();
+        SkipLessonButton.Display(false);
+        NextButton.Display(false);
+    }
+
+    public void BringInEndLessonButton() => EndLessonButton.BringIn(OnEndLessonClick);
+
+    public void OnEndLessonClick()
+    {
+        ContinueExplanation();
+        EndLessonButton.Dismiss();
+    }
+
+    public void OnSkipLessonClick()
+    {
+        BringInDisplayToggle.Toggle(false);
+        RestartAnimationToggle.Toggle(false);
+        ShownDisplay?.Display(false);
+        DismissPursedAnimSelector();
+        DismissAnimationAndButtons();
+        SkipCurrentExplanation();
+    }
+
+    /// <summary>Next looks grey and still takes a press, which is counted and goes nowhere.</summary>
+    public void ShowDisabledNextButton()
+    {
+        NextButton.SetFakeDisabledMode();
+        NextButton.BringIn(false, true, OnGrayedOutNextButtonClick);
+    }
+
+    public void OnGrayedOutNextButtonClick(PointerEvent? data) => PLBData.RegisterGrayedOutNextButtonClicked();
+
+    public void OnPursedSelectorToggle(ANIM_ID animation, bool startsPlaying)
+    {
+        PLBData.Interacted = true;
+        if (startsPlaying)
+            PLBData.RegisterAnimStart(animation);
+        else
+            PLBData.RegisterAnimEnd(animation);
+        if (PLBData.PlayedBothAnimations)
+            RestoreNextButton();
+    }
+
+    public void RestoreNextButton()
+    {
+        NextButton.CancelFakedDisabledMode();
+        NextButton.SetDelegates(Test_RoutineUI.Instance.NextDelegate);
+    }
+
+    private Routine BringInDisplayAfterAWhile()
+    {
+        yield return Wait.Seconds(1);
+        PursedAnimDisplay.Display(true);
+        ContinueExplanation();
+    }
+
+    private Routine DismissDisplayNextFrame()
+    {
+        yield return Wait.Frame;
+        ShownDisplay?.Display(false);
+    }
+
+    private Routine RestartAnimationAfterAWhile()
+    {
+        yield return Wait.Seconds(1);
+        StartBreathingAnimation();
+        ContinueExplanation();
+    }
+}

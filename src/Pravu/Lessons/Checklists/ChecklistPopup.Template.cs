@@ -1,0 +1,32 @@
+using Pravu.Accounts;
+
+namespace Pravu.Lessons;
+
+public sealed partial class ChecklistPopup
+{
+    // Below the lesson's title bar and not over it, so that Rest can still be pressed.
+    private const float TitleBarRoom = 150;
+
+    [Template(nameof(ChecklistPopup))]
+    private static Node Build() =>
+        new Node(
+            "",
+            Kit.SheetCard(
+                    "Card",
+                    Kit.ScrollList("ContentScroll").Spaced(4).Grows().HelpTarget("lesson_checklist_list"),
+                    Kit.ButtonRow(
+                        ShareButton.Build().HelpTarget("lesson_checklist_share"),
+                        Kit.MainButton("FinishButton", "CheckBold").HelpTarget("lesson_checklist_finish")
+                    )
+                )
+                .KeepsHeight()
+                .Spaced(Theme.Gap)
+                .Fill(new(60, TitleBarRoom, 60, 30))
+        )
+            .Fill()
+            .Pops("Card")
+            .Element<ChecklistPopup>();
+
+    [Template("LessonChecklistHeader")]
+    private static Node BuildHeader() => Kit.Heading("LessonChecklistHeader");
+}

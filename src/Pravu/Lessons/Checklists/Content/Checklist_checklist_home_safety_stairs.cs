@@ -1,0 +1,6 @@
+namespace Pravu.Lessons;
+
+public sealed class Checklist_checklist_home_safety_stairs : Checklist
+{
+    public override string InternalName => "checklist_home_safety_stairs";
+}

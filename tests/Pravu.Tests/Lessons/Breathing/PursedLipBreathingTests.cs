@@ -1,0 +1,58 @@
+using Pravu.Lessons;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class PursedLipBreathingTests
+{
+    private const string Activity = "pursed_lip_breathing";
+
+    private readonly Patient _patient = Patient.OnEmptyScreen().SignInWithoutScreens();
+
+    [Fact]
+    public void Next_stays_grey_until_both_faces_have_played_and_the_lesson_is_recorded()
+    {
+        var lesson = Begin();
+        _patient.Sees("plb_skip_lesson_button").Screenshot("plb-breathing").Press("RoutineNextButton", within: 30);
+        _patient.Sees("ppp_header", within: 30).Drag("PostureSlider/Handle", 300, 0).Screenshot("plb-lungs");
+        _patient.Press("RoutineNextButton", within: 30).Sees("plb_selector_pursed", within: 30);
+
+        _patient.Press("RoutineNextButton", within: 30);
+        Assert.True(lesson.PLBData.NextBeforePlay);
+        _patient.Press("PursedFrame").Screenshot("plb-faces").Press("RoutineNextButton", within: 30);
+        Assert.True(Hud.Get<PursedAnimSelector>(PursedAnimSelector.TemplateName).Showing);
+        _patient.Press("UnpursedButton").Press("UnpursedButton").Press("RoutineNextButton", within: 30);
+
+        _patient.Press("RoutineNextButton", within: 30).Press("EndLessonButton", within: 40);
+        var record = _patient.WaitUntil(() => _patient.Portal.Records(Activity).Count == 1).Portal.Records(Activity)[0];
+        Assert.Equal("True", record["h_lesson_plb_demoscreen_next_before_play"]);
+        Assert.Equal(
+            ("1", "1"),
+            (
+                record["h_lesson_plb_demoscreen_animation_pursed_count"],
+                record["h_lesson_plb_demoscreen_animation_unpursed_count"]
+            )
+        );
+        Assert.True(record.Complete);
+    }
+
+    [Fact]
+    public void Skipping_while_the_lungs_are_on_their_way_cancels_them()
+    {
+        Begin();
+        _patient.Press("RoutineNextButton", within: 30).Wait(0.5f).Press("plb_skip_lesson_button");
+        _patient.Wait(2).DoesNotSee("ppp_header");
+
+        var record = _patient.WaitUntil(() => _patient.Portal.Records(Activity).Count == 1).Portal.Records(Activity)[0];
+        Assert.False(record.Complete);
+    }
+
+    private ExplanationLesson_PursedLipBreathing Begin()
+    {
+        _patient.Show(new Node("Ground").Fill().Ground().PassesPointer()).FindInParents<Canvas>()!.SortingOrder = -1;
+        var lesson = new SceneObject("Lesson").Add<ExplanationLesson_PursedLipBreathing>();
+        lesson.BeginExplanation(null);
+        _patient.WaitUntil(() => lesson.IsActive);
+        return lesson;
+    }
+}

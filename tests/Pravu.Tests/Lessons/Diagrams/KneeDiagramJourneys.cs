@@ -1,0 +1,63 @@
+using Pravu.Lessons;
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The knee lesson's diagram, from today's tasks: a wrong bone first, then the three of the joint.</summary>
+public class KneeDiagramJourneys
+{
+    [Fact]
+    public void A_wrong_bone_then_the_three_right_ones_are_answered_and_reach_the_portal()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
+        patient.Sees("Button_Fibula", within: 90);
+        var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
+
+        Pick(patient, knee, "Fibula")
+            .Sees("lesson_interactive_diagram_incorrect_response")
+            .Screenshot("knee_lesson_wrong");
+        foreach (var (reply, bone) in ((string[])["Femur", "Patella", "Tibia"]).Index())
+            Pick(patient, knee, bone).Sees(Reply(knee, reply), within: 10);
+        patient.Screenshot("knee_lesson_found");
+        Assert.True(knee.DiagramEnded);
+
+        // The rest of the lesson is another journey's: skip on to the quiz and leave.
+        Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
+        Leave(patient, "Exit").BackAtTheMenu();
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
+        Assert.Equal(["Fibula", "Femur", "Patella", "Tibia"], Picks(record, "_choice"));
+        Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], Picks(record, "_outcome"));
+    }
+
+    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram knee, string bone) =>
+        patient
+            .WaitUntil(
+                () => !knee.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
+                30,
+                "the diagram to take a pick"
+            )
+            .Press("Button_" + bone);
+
+    private static string Reply(Conversation_InteractiveDiagram knee, int id) =>
+        RichText.StripTags(ConversationLine.Clean(knee.Line.Responses_NativeLanguage[id].Value));
+
+    private static Patient Leave(Patient patient, string choice)
+    {
+        var word = choice.ToLowerInvariant();
+        return patient
+            .Press("RestRoutineButton")
+            .Press("LessonRestButton_" + choice)
+            .Press($"lesson_restmenu_{word}_yes");
+    }
+
+    private static IEnumerable<string> Picks(SessionRecord record, string field) =>
+        record
+            .Parameters.Where(parameter =>
+                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
+                && parameter.Name.Contains("_pick_", StringComparison.Ordinal)
+                && parameter.Name.EndsWith(field, StringComparison.Ordinal)
+            )
+            .Select(parameter => parameter.Value);
+}
