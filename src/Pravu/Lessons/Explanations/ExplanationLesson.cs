@@ -19,10 +19,14 @@ public class ExplanationLesson : ExplanationBase
 
     public virtual KyvLessonData LessonData => _lessonData ??= new KyvLessonData();
 
+    /// <summary>In the lesson scene its own title bar takes the name, so that no second bar lies over it.</summary>
     public virtual void OnLessonExplanationBegin()
     {
         LessonData.RegisterStartDatetime();
-        Test_RoutineUI.Instance.SetLessonTitleName(ExplanationDisplayName);
+        if (LessonRoutine.Instance is { } lessonScreen)
+            lessonScreen.SetTitleName(ExplanationDisplayName);
+        else
+            Test_RoutineUI.Instance.SetLessonTitleName(ExplanationDisplayName);
     }
 
     public override Routine FinishExplanation()

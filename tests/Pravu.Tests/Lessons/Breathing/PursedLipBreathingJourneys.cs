@@ -1,0 +1,24 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class PursedLipBreathingJourneys
+{
+    [Fact]
+    public void From_todays_tasks_the_lesson_plays_with_its_grey_Next_and_counts_as_done()
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
+        patient.Drag("PaceSlider/Handle", 200, 0).Press("RoutineNextButton", within: 30);
+        patient.Sees("plb_selector_pursed", within: 30).Press("RoutineNextButton").Screenshot("plb-grey-next");
+        patient.Press("PursedButton").Press("UnpursedFrame").Press("RoutineNextButton");
+        patient.Press("RoutineNextButton", within: 30).Press("EndLessonButton", within: 40).BackAtTheMenu();
+
+        var record = patient
+            .WaitUntil(() => patient.Portal.Records("pursed_lip_breathing").Count == 1, 60)
+            .Portal.Records("pursed_lip_breathing")[0];
+        Assert.Equal("True", record["h_lesson_plb_demoscreen_next_before_play"]);
+        Assert.True(record.Complete);
+    }
+}
