@@ -64,10 +64,6 @@ public partial class Conversation : LessonComponent
 
     public Dictionary<string, Action> ConversationEventDictionary { get; } = [];
 
-    /// <summary>A conversation's own picture, or the one that every conversation shares.</summary>
-    public override string IconSpriteName =>
-        Sprite.Find("icon_" + InternalName) is null ? "icon_lesson_conversation" : "icon_" + InternalName;
-
     public float TextFadeTime => TextFadeInstant ? 0 : 1.2f;
     public float LineEndWaitTime => 0;
 
