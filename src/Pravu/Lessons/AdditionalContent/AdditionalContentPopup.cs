@@ -12,6 +12,9 @@ public sealed class AdditionalContentPopup : AdaptiveUIPanel
 
     public static AdditionalContentPopup? Instance => s_instance.Alive();
 
+    /// <summary>Runs once when the popup is emptied, whoever closes it: Done, or the lesson going to rest.</summary>
+    public Action? OnDismissed { get; set; }
+
     private ScrollView Scroll => field ??= Child<ScrollView>("ContentScroll");
 
     /// <summary>Fills the popup and opens it a moment later, once its text has been laid out.</summary>
@@ -39,6 +42,9 @@ public sealed class AdditionalContentPopup : AdaptiveUIPanel
         SetText("text_content", "");
         Scroll.VerticalPosition = 1;
         base.Dismiss();
+        var dismissed = OnDismissed;
+        OnDismissed = null;
+        dismissed?.Invoke();
     }
 
     private Routine UpdateContentSize()

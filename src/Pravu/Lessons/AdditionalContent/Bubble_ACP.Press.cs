@@ -57,9 +57,22 @@ public partial class Bubble_ACP
         if (textEntry)
             TEP.Init(Line, () => Done(TEP.Dismiss));
         else if (native?.Attributes.ContainsKey("large_content_popup") == true)
+        {
+            LACP.OnDismissed = GiveButtonsBack;
             LACP.Init(content, () => Done(LACP.Dismiss, endsRecord: true));
+        }
         else
+        {
+            ACP.OnDismissed = GiveButtonsBack;
             ACP.Init(titleNative, content, () => Done(ACP.Dismiss, endsRecord: true));
+        }
+    }
+
+    // The lesson's rest closes an open popup itself; the buttons must work again when she comes back.
+    protected void GiveButtonsBack()
+    {
+        LessonRoutine.Instance?.ToggleScroll(false);
+        EnableButtons(true);
     }
 
     protected void Done(Action dismiss, bool endsRecord = false)

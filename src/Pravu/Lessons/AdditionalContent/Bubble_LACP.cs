@@ -27,6 +27,7 @@ public sealed class Bubble_LACP : Bubble_ACP
             contentId
         );
         EnableButtons(false);
+        LACP.OnDismissed = GiveButtonsBack;
         LACP.Init(native?.Value ?? "", () => Done(LACP.Dismiss, endsRecord: true));
     }
 

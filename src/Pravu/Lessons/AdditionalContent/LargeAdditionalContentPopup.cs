@@ -20,6 +20,9 @@ public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
     /// <summary>The content started a piece of music, which Done fades out.</summary>
     public bool PlaysMusic { get; private set; }
 
+    /// <summary>Runs once when the popup is emptied, whoever closes it: Done, or the lesson going to rest.</summary>
+    public Action? OnDismissed { get; set; }
+
     private ScrollView Scroll => field ??= Child<ScrollView>("ContentScroll");
     private SceneObject Content => Scroll.Content;
 
@@ -51,6 +54,9 @@ public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
         Content.DestroyChildren();
         Scroll.VerticalPosition = 1;
         base.Dismiss();
+        var dismissed = OnDismissed;
+        OnDismissed = null;
+        dismissed?.Invoke();
     }
 
     public void AddDiagram(string diagramName)

@@ -22,6 +22,8 @@ public partial class PatternLessonTours
     private const string Cane = "conversation_skip_to_line_prototype";
     private const string SafeMorning = "conversation_indents_and_margins_prototype";
     private const string Popup = LessonTextEntryPopup.TemplateName;
+    private const string BeforeAWalk = "checklist_prototype_single_checkbox";
+    private const string HowSteady = "checklist_prototype_radiobuttons";
 
     [Fact]
     public void The_knee_lesson_shows_its_diagram_its_article_and_asks_about_stairs()
@@ -98,6 +100,18 @@ public partial class PatternLessonTours
 
         patient.Reaches(SafeMorning, within: 120).Sees(Said(SafeMorning, 4), within: 60).Screenshot("safe_morning");
         patient.BackAtTheMenu();
+    }
+
+    [Fact]
+    public void The_safe_at_home_lesson_ends_on_a_list_to_tick_and_a_list_to_answer()
+    {
+        using var patient = Patient.SignIn(Features).OpenLessons(BeforeAWalk, HowSteady);
+        patient.Reaches(BeforeAWalk).Press("popovers_dialog_box_close_label");
+        patient.Press("proto_walk_s1/Tick").Press("proto_walk_s4/Tick").Screenshot("before_a_walk");
+        patient.Press("FinishButton").Reaches(HowSteady, within: 60).Press("popovers_dialog_box_close_label");
+        foreach (var (statement, answer) in new[] { (1, "yes"), (2, "sometimes"), (3, "yes"), (4, "no") })
+            patient.Press($"proto_steady_s{statement}/choice_id_{answer}");
+        patient.Screenshot("how_steady").Press("FinishButton").BackAtTheMenu();
     }
 
     // A content popup leaves the lesson paused until the patient goes back to it.
