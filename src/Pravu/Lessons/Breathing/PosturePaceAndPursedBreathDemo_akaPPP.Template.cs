@@ -8,7 +8,8 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
     private static readonly Color s_carbonDioxide = Kyv_Colors.GetColor(Kyv_COLOR.medications_pink);
     private static readonly Color s_unused = Kyv_Colors.GetColor(Kyv_COLOR.grey);
 
-    // The lungs on the left with what each colour means, the sliders on the right.
+    // The lungs on the left with what each colour means, the sliders on the right. Posture runs from slouched to sitting
+    // tall, and lips from gently pursed to wide open, so that the best of each lies at an end.
     [Template(TemplateName)]
     private static Node Build() =>
         Kit.Row(
@@ -21,7 +22,7 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                             "ppp_control_posture",
                             "PostureSlider",
                             1,
-                            9,
+                            5,
                             Kit.Picture("PostureIcon").Fixed(150, 110)
                         ),
                         Control(
@@ -34,7 +35,7 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                         Control(
                             "ppp_control_pursed_lips",
                             "PursedLipsSlider",
-                            1,
+                            2,
                             6,
                             Kit.Picture("PursedLipsIcon").Fixed(150, 100)
                         ),

@@ -15,7 +15,7 @@ public class ChecklistJourneys
     public void Her_ticks_are_saved_as_a_PDF_and_are_there_again_at_the_next_sign_in()
     {
         using var patient = Patient.SignIn("ken");
-        patient.OpenLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
+        patient.StartLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
         patient.Press(Oxygen).Press(Vaccines).Sees("RestRoutineButton").Screenshot("copd-checklist-ticked");
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath))));
