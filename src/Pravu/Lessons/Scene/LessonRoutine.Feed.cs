@@ -4,7 +4,6 @@ namespace Pravu.Lessons;
 public sealed partial class LessonRoutine
 {
     private const float EmptyFeedHeight = 50;
-    private const float ViewportBottom = 86;
     private const float NoInsertBufferHeight = 22.3f;
 
     public ScrollView? ChatFeed => GetChild<ScrollView>("ChatFeed");
@@ -151,7 +150,7 @@ public sealed partial class LessonRoutine
         if (ChatFeed is not { } feed)
             return;
         feed.Viewport.OffsetMax = feed.Viewport.OffsetMax with { Y = 0 };
-        feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = ViewportBottom };
+        feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = 0 };
         feed.Content.Height = EmptyFeedHeight;
         feed.VerticalPosition = 1;
     }
