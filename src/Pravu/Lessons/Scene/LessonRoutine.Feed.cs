@@ -86,6 +86,9 @@ public sealed partial class LessonRoutine
     /// <summary>Grows the content, and scrolls to the newest line.</summary>
     public void UpdateScrollComponents(float scrollTime)
     {
+        // An answer given while reading back brings her back to the lesson with it.
+        if (Element("ResumeButtonFrame")?.Showing == true && OpenResponse is { Answered: true })
+            ResumeAndScrollConversation();
         StartContentResize(scrollTime);
         if (ChatFeed is { } feed)
             feed.TweenValue(feed.VerticalPosition, 0, scrollTime, UpdateScrollValue, Ease.Linear, "(scroll)");
