@@ -24,6 +24,14 @@ public static class LessonArt
     public static Sprite? FindCharacter(string actor, string expression, bool spanish) =>
         Sprite.Find($"{CharacterBundle}/{CharacterSpriteName(actor, expression, spanish)}");
 
-    public static Sprite? FindBackground(string name, bool blurred = false) =>
-        Sprite.Find($"{BackgroundBundle}/{name}{(blurred ? BlurredSuffix : "")}");
+    /// <summary>A room, or its softened twin, which is drawn off the frame loop and so may show a moment later.</summary>
+    public static Sprite? FindBackground(string name, bool blurred = false)
+    {
+        var sharp = Sprite.Find($"{BackgroundBundle}/{name}");
+        if (!blurred || sharp is null)
+            return sharp;
+        return Resources.FindFile($"{BackgroundBundle}/{name}{BlurredSuffix}", ".svg") is { } path
+            ? SoftenedRoom.Find(path, sharp.Size, name + BlurredSuffix)
+            : null;
+    }
 }

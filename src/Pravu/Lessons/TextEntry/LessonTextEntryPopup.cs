@@ -104,11 +104,6 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
         base.Dismiss();
     }
 
-    /// <summary>Whether the banner that repeats the question above the device's keyboard is wanted.</summary>
-    public static bool ShouldShowKeyboardPrompt(InputField field) =>
-        KeyboardUtilities.GetKeyboardHeight(false) > 0
-        || (field.IsEditing && Platform.Kind is PlatformKind.Android or PlatformKind.IOS);
-
     protected override void OnCreate()
     {
         if (s_instance.Alive() is { } other && other != this)
@@ -186,6 +181,7 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
         Display(true);
         ContentScroll.VerticalPosition = 1;
         Child("BoarderTop").Active = Child("BoarderBottom").Active = ContentScroll.OverflowsVertically;
+        Run(WatchTheKeyboard());
     }
 
     // As the lesson's own text views scroll.

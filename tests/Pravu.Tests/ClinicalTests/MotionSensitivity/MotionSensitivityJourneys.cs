@@ -55,6 +55,7 @@ public class MotionSensitivityJourneys
 
         patient
             .Sees("mmst_post_activity_notes", within: 30)
+            .Sees("mmst_post_activity_notes_character_count")
             .Type("mmst_post_activity_notes/Field", "Steady on her feet");
         patient.Screenshot("mmst-notes").Press(Next).Press(Next, within: 30);
         patient

@@ -62,7 +62,8 @@ public class TenMetreWalkJourneys
         Time(patient, 4.5, "10mwt-fast-again").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
 
-        patient.Sees(Line(9), within: 30).Type("test_post_activity_notes", "Steady on the turns");
+        patient.Sees(Line(9), within: 30).Sees("test_post_activity_notes_character_count");
+        patient.Type("test_post_activity_notes", "Steady on the turns");
         patient.Screenshot("10mwt-notes").Press(Next);
         patient.Sees(Line(10), within: 30).Press(Next);
 

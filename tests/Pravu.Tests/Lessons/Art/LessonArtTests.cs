@@ -88,4 +88,29 @@ public class LessonArtTests
             LessonArtCheck.Problems([], specifications)
         );
     }
+
+    [Theory]
+    [InlineData("icon_conversation_tkr_anatomy_of_a_knee", "lesson_icon_conversation")]
+    [InlineData("icon_lessonquiz_knee_anatomy", "lesson_icon_quiz")]
+    [InlineData("icon_checklist_prototype_radiobuttons", "lesson_icon_checklist")]
+    [InlineData("icon_lesson_pursed_lip_breathing", "lesson_icon_explanation")]
+    [InlineData("icon_exercise_bridge", null)]
+    public void Every_part_of_a_lesson_has_the_icon_of_its_kind(string part, string? icon)
+    {
+        if (icon is not null)
+            Assert.NotNull(Sprite.Find(icon));
+        Assert.Equal(icon, new LessonIcons().Find(part)?.Name);
+    }
+
+    [Fact]
+    public void A_rooms_softened_twin_has_the_rooms_size_and_is_painted_once()
+    {
+        var room = LessonArt.FindBackground("lesson_bg_clinic");
+        var softened = LessonArt.FindBackground("lesson_bg_clinic", blurred: true);
+
+        Assert.Equal(room!.Size, softened!.Size);
+        Assert.Equal("lesson_bg_clinic_blurred", softened.Name);
+        Assert.Same(softened, LessonArt.FindBackground("lesson_bg_clinic", blurred: true));
+        Assert.Null(LessonArt.FindBackground("lesson_bg_nowhere", blurred: true));
+    }
 }

@@ -23,7 +23,7 @@ public partial class PatternLessonTours
     private const string SafeMorning = "conversation_indents_and_margins_prototype";
     private const string Popup = LessonTextEntryPopup.TemplateName;
 
-    [Fact(Skip = "The lesson scene does not yet start the diagram's question, so its buttons never come up")]
+    [Fact]
     public void The_knee_lesson_shows_its_diagram_its_article_and_asks_about_stairs()
     {
         using var patient = LessonRoad.SignIn().OpenLessons(Knee);

@@ -43,7 +43,10 @@ public class TextEntryPopupTests
 
         var popup = Open();
         patient.Sees("What will you do this week?").DoesNotSee("Walk after lunch");
-        patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Garden");
+        Platform.Kind = PlatformKind.Android;
+        patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Garden").Sees("KeyboardPromptBanner/Text");
+        Assert.Equal("Your plan", popup.KeyboardPrompt!.Text.Text);
+        Platform.Kind = PlatformKind.Linux;
         patient.PressKeys(Key.Tab).Type("Swim").Press(Popup + "/DoneButton");
         patient.Network.WaitForReplies();
 

@@ -27,6 +27,27 @@ public class QuizRecordsJourneys
         Assert.Equal([50f, 75f, 100f], line.Select(point => point.Value));
     }
 
+    [Fact]
+    public void A_quiz_just_finished_is_drawn_on_the_records_page()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
+        for (var question = 0; question < 5; question++)
+            patient.Press("Answer_0", within: 60);
+        patient.Press("ContinueButton", within: 60).BackAtTheMenu();
+        Assert.Equal(
+            [100],
+            LessonPage.QuizSaves.Single(save => save.Name == Quiz).History.Select(h => h.PercentCorrect)
+        );
+        patient.WaitForRecords(LessonRoad.KneeQuiz, 1);
+
+        patient.CloseHelp().Press("RecordsSubMenuButton").Press("LessonToggle").Press(Quiz).Sees("100%");
+        Assert.Equal(
+            [100f],
+            Assert.Single(new Quiz_Result(Quiz, 100, 0, 100).GetHistory()).Select(point => point.Value)
+        );
+    }
+
     /// <summary>A finished quiz on the server, some days ago.</summary>
     private static string Try(int percent, int days) =>
         new XElement(

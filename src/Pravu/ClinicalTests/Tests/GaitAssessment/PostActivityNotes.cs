@@ -8,21 +8,22 @@ public static class PostActivityNotes
 
     private static SupplimentalContentPanel Panel => Test_RoutineUI.Instance.SupplimentalPanel;
 
-    public static void BringIn()
+    /// <summary>The box, named <paramref name="id"/>, with its count under it in the words of a text key.</summary>
+    public static void BringIn(string id = NotesID, string countFormatKey = "test_character_count_formatting_string")
     {
         Log.Info("BringInInputTextField");
         Panel.ContentWindow.Padding = Panel.ContentWindow.Padding with { Top = 0 };
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfoTextbox(NotesID, "", true, MaxCharacters, "", true, true),
+            new FlexibleParamInfoTextbox(id, "", true, MaxCharacters, "", true, true),
             new FlexibleParamInfoCharacterCount(
-                NotesID + "_character_count",
+                id + "_character_count",
                 "",
                 "",
-                NotesID,
+                id,
                 false,
                 true,
-                Texts.Get("test_character_count_formatting_string")
+                Texts.Get(countFormatKey)
             ),
         ];
         Panel.PopulateParams(rows, [], WidgetConfigState.Interactive, 0, false, false, null, 1150, null);
@@ -30,9 +31,9 @@ public static class PostActivityNotes
     }
 
     /// <summary>What was typed; the panel is put away.</summary>
-    public static string Capture()
+    public static string Capture(string id = NotesID)
     {
-        var notes = Panel.GetParamAsString(NotesID) ?? "";
+        var notes = Panel.GetParamAsString(id) ?? "";
         Panel.Dismiss();
         return notes;
     }

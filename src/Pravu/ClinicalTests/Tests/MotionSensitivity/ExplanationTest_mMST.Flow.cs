@@ -149,30 +149,8 @@ public sealed partial class ExplanationTest_mMST
     /// </summary>
     private static float HalfPoints(TestSlider_HorizontalNotched slider) => MathF.Round(slider.Slider.Value) * 0.5f;
 
-    public void BringInInputTextField()
-    {
-        Log.Info("BringInInputTextField");
-        var panel = Screen.SupplimentalPanel;
-        panel.ContentWindow.Padding = panel.ContentWindow.Padding with { Top = 0 };
-        FlexibleParamInfoBase[] rows =
-        [
-            new FlexibleParamInfoTextbox(NotesBox, "", true, 500, "", true, true, heightOffset: 60),
-            new FlexibleParamInfoCharacterCount(
-                NotesBox + "_character_count",
-                "",
-                "",
-                NotesBox,
-                false,
-                true,
-                NotesCountFormattingString
-            ),
-        ];
-        panel.PopulateParams(rows, [], WidgetConfigState.Not_Toggle_Controlled, 100, false, false, null, 1150, null);
-    }
+    public void BringInInputTextField() =>
+        PostActivityNotes.BringIn(NotesBox, "mmst_character_count_formatting_string");
 
-    public void CaptureTextFieldInfo()
-    {
-        Record.NotesEntered = Screen.SupplimentalPanel.GetParamAsString(NotesBox) ?? "";
-        Screen.SupplimentalPanel.Dismiss();
-    }
+    public void CaptureTextFieldInfo() => Record.NotesEntered = PostActivityNotes.Capture(NotesBox);
 }

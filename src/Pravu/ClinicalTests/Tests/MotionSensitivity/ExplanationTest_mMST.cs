@@ -69,8 +69,6 @@ public sealed partial class ExplanationTest_mMST : ExplanationTest
     public mMST_OnePageTrackingForm OnePageForm =>
         field = field.Alive() ?? Hud.Get<mMST_OnePageTrackingForm>("mMST_OnePageTrackingPanel");
 
-    public string NotesCountFormattingString => Texts.Get("mmst_character_count_formatting_string");
-
     /// <summary>Takes the next movement off the chosen set.</summary>
     public mmSTMovement GetNextMovement() => ChosenMovementSet!.Dequeue();
 

@@ -6,47 +6,9 @@ namespace Pravu.ClinicalTests;
 // The notes, the additional content, a skip, and the results.
 public sealed partial class ExplanationTest_10MWT
 {
-    private const string NotesBox = "test_post_activity_notes";
-    private const int NotesLength = 500;
+    public void BringInInputTextField() => PostActivityNotes.BringIn();
 
-    public void BringInInputTextField()
-    {
-        var notes = new FlexibleParamInfoTextbox(NotesBox, "", true, NotesLength, "", true, true, 60);
-        FlexibleParamInfoBase[] rows =
-        [
-            notes,
-            new FlexibleParamInfoCharacterCount(
-                NotesBox + "_character_count",
-                "",
-                "",
-                notes.ID,
-                false,
-                true,
-                Texts.Get("test_character_count_formatting_string")
-            ),
-        ];
-        var panel = Screen.SupplimentalPanel;
-        panel.ContentWindow.Padding = panel.ContentWindow.Padding with { Top = 0 };
-        panel.PopulateParams(
-            rows,
-            [],
-            WidgetConfigState.Not_Toggle_Controlled,
-            100,
-            idkToggles: false,
-            addDividerLines: false,
-            null,
-            1150,
-            null
-        );
-        panel.Display(true);
-    }
-
-    public void CaptureTextFieldInfo()
-    {
-        var panel = Screen.SupplimentalPanel;
-        Record.NotesEntered = panel.GetParamAsString(NotesBox) ?? "";
-        panel.Dismiss();
-    }
+    public void CaptureTextFieldInfo() => Record.NotesEntered = PostActivityNotes.Capture();
 
     /// <summary>The first button opens the tips, any other the common questions; the buttons come back after.</summary>
     public override void ProcessDynamicButtonSelection(int buttonSelected)
