@@ -4,7 +4,6 @@ namespace Pravu.Lessons;
 public sealed partial class LessonRoutine
 {
     private const float EmptyFeedHeight = 50;
-    private const float ViewportBottom = 86;
     private const float NoInsertBufferHeight = 22.3f;
 
     public ScrollView? ChatFeed => GetChild<ScrollView>("ChatFeed");
@@ -87,6 +86,9 @@ public sealed partial class LessonRoutine
     /// <summary>Grows the content, and scrolls to the newest line.</summary>
     public void UpdateScrollComponents(float scrollTime)
     {
+        // An answer given while reading back brings her back to the lesson with it.
+        if (Element("ResumeButtonFrame")?.Showing == true && OpenResponse is { Answered: true })
+            ResumeAndScrollConversation();
         StartContentResize(scrollTime);
         if (ChatFeed is { } feed)
             feed.TweenValue(feed.VerticalPosition, 0, scrollTime, UpdateScrollValue, Ease.Linear, "(scroll)");
@@ -151,7 +153,7 @@ public sealed partial class LessonRoutine
         if (ChatFeed is not { } feed)
             return;
         feed.Viewport.OffsetMax = feed.Viewport.OffsetMax with { Y = 0 };
-        feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = ViewportBottom };
+        feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = 0 };
         feed.Content.Height = EmptyFeedHeight;
         feed.VerticalPosition = 1;
     }

@@ -13,6 +13,9 @@ public sealed partial class LessonRoutine
     private const string ConfirmationPopupName = "LessonConfirmationPopup";
     private const float TopBarHeight = 132;
 
+    /// <summary>The strip under the chat that holds the skip-voice and back-to-the-lesson buttons.</summary>
+    private const float ControlsHeight = Theme.ButtonHeight + 2 * Theme.Gap;
+
     // Back to front: the background and its softened twin, the chat, a diagram beside it, the title bar above them
     // both, the controls under the chat, and above everything the rest menu.
     [Template(nameof(LessonRoutine))]
@@ -31,7 +34,8 @@ public sealed partial class LessonRoutine
                 )
                 .Pin(Anchor.Top, 0, TopBarHeight + 12)
                 .Pivot(new(0.5f, 1))
-                .Size(FeedWidth, 1080 - TopBarHeight - 24)
+                .With<ScrollRect_Conversation>()
+                .Size(FeedWidth, 1080 - TopBarHeight - 12 - ControlsHeight)
                 .Element(),
             new Node("DiagramPosition").Pin(Anchor.Left, 24, 0).Size(560, 580),
             TopBar(),
@@ -39,6 +43,7 @@ public sealed partial class LessonRoutine
                     "ResumeButtonFrame",
                     Kit.MainButton("ResumeConversationButton", "ArrowDown").Reads("lesson_resume_button_text").Hugs(360)
                 )
+                .Hugs()
                 .Pin(Anchor.Bottom, 0, 24)
                 .Element(),
             Kit.QuietButton("SkipAudioButton", "SkipNext")

@@ -53,8 +53,7 @@ public class RestMenuJourneys
     public void Scrolling_back_pauses_the_quiz_until_the_patient_comes_back_to_it()
     {
         using var patient = AtTheFirstQuestion();
-        LessonRoutine.Instance!.PauseConversation();
-        patient.Sees("lesson_resume_button_text").Screenshot("lesson_review");
+        patient.Drag("ChatFeed", 0, -300).Sees("lesson_resume_button_text").Screenshot("lesson_review");
         Assert.True(Conversation.PausedForMenu);
 
         patient.Press("ResumeConversationButton").DoesNotSee("lesson_resume_button_text");
