@@ -31,7 +31,7 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(2), within: 30);
         patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12").Press(Next);
         patient.Sees(TimedPart(8, 10), within: 30).Screenshot("10mwt-marks").Press(Next);
-        patient.Sees(Line(4), within: 30).Screenshot("10mwt-conditions").Press(Next);
+        patient.Sees(Line(4), within: 30).DoesNotSee(TimedPart(8, 10)).Screenshot("10mwt-conditions").Press(Next);
 
         patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
         Time(patient, 5, "10mwt-timing");

@@ -71,6 +71,7 @@ public partial class PatternLessonTours
         BackToTheLesson(patient.Press($"{Popup}/DoneButton"));
         patient.Press(LineButton(Plan, 4), within: 60).Type($"{Popup}/tep_text_field_{Plan}_tf2_1", "Rainy days");
         BackToTheLesson(patient.Screenshot("plan_barriers").Press($"{Popup}/DoneButton"));
+        patient.Press("Answer_0", within: 60).Sees(Reply(Plan, 6, 0), within: 10);
 
         patient.Reaches(GettingUp, within: 120).Press(Button(GettingUp, 1, 0), within: 60);
         BackToTheLesson(patient.Sees(Answer(GettingUp, 1, 0), within: 5).Screenshot("getting_up").Press("DoneButton"));
