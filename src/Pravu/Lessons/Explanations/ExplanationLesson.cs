@@ -56,7 +56,7 @@ public class ExplanationLesson : ExplanationBase
             LessonData.ActivityPrefix,
             this,
             setNumber: null,
-            jsonData: null,
+            Object.Parent?.FindInParents<LessonComponent>()?.DailyTask()?.JsonData,
             LessonData.Report()
         );
     }
