@@ -1,0 +1,23 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class BreathingDemoJourneys
+{
+    private const string Talk = "conversation_lung_breathing_techniques";
+
+    [Fact]
+    public void The_lungs_in_a_conversation_upload_how_she_moved_their_sliders()
+    {
+        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens("ken");
+        patient.OpenLessons(Talk).Reaches(Talk).Sees("ppp_header", within: 90);
+        patient.Drag("PostureSlider/Handle", 300, 0).Drag("PursedLipsSlider/Handle", -400, 0).Wait(8);
+        patient.Screenshot("breathing-demo-in-a-talk").Press("ContinueButton").DoesNotSee("ppp_header");
+
+        var record = patient.WaitUntil(() => patient.Portal.Records(Talk).Count == 1, 90).Portal.Records(Talk)[0];
+        Assert.Equal("True", record["h_lesson_lung01a_ppp_interacted"]);
+        Assert.Equal("True", record["h_lesson_lung01a_attempt_1_ppp_1_posture_changes_made"]);
+        Assert.Equal("True", record["h_lesson_lung01a_attempt_1_ppp_1_pursed_changes_made"]);
+        Assert.NotEqual("-1", record["h_lesson_lung01a_attempt_1_ppp_1_score_highest"]);
+    }
+}
