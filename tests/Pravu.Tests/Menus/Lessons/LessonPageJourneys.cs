@@ -30,7 +30,7 @@ public class LessonPageJourneys
 
         patient.WritesThePlan("Walk to the mailbox");
         patient.OpensTheNextPopup().Sees("\"I get <b>tired</b> [i]after lunch[/i]\"");
-        patient.Screenshot("shared-answer").Press(Popup + "/DoneButton").GoesOn().BackAtTheMenu();
+        patient.Screenshot("shared-answer").Press(Popup + "/DoneButton").GoesOn().SaysSheIsReady();
         Assert.Equal(["Walk to the mailbox"], Entered(patient));
 
         patient.SignOut().SignInAgain();
@@ -52,7 +52,7 @@ public class LessonPageJourneys
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
 
         patient.WritesThePlan("Swim on Fridays");
-        patient.OpensTheNextPopup().Press(Popup + "/DoneButton").GoesOn().BackAtTheMenu();
+        patient.OpensTheNextPopup().Press(Popup + "/DoneButton").GoesOn().SaysSheIsReady();
 
         Assert.Equal(["Opted out of sharing"], Entered(patient));
         Assert.Equal("Swim on Fridays", patient.Portal.Keys("pia")["conversation_text_entry_prototype_tf1_1"]);
@@ -127,6 +127,10 @@ internal static class TextEntryRoad
         patient.GoesOn().WaitUntil(() => Buttons().Count > opened, 60, "the next text-entry bubble");
         return patient.Press(Buttons()[^1]);
     }
+
+    /// <summary>The chat waits for her last answer before the lesson ends.</summary>
+    public static Patient SaysSheIsReady(this Patient patient) =>
+        patient.Press("Answer_0", within: 60).BackAtTheMenu();
 
     /// <summary>After a popup the chat may wait for her to come back to the lesson.</summary>
     public static Patient GoesOn(this Patient patient) =>
