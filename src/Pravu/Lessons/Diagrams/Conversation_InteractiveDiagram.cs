@@ -76,7 +76,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     {
         if (SoundManager.Instance.SpeechIsPlaying || WaitingForButtonResponse || Conversation.PausedForMenu)
             return;
-        if (!DiagramChoices.ContainsKey(choice))
+        if (DiagramEnded || !DiagramChoices.ContainsKey(choice))
             return;
 
         DisplayChoiceHighlights(choice, true);
@@ -132,6 +132,16 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     protected ButtonPanel? ButtonOf(string choice) =>
         DiagramButtons.Find(button => button.Object.Name == ButtonPrefix + choice);
+
+    // Once the question is answered the picture is only to look at: its found bones stay lit, its markers go.
+    private void HideButtons()
+    {
+        foreach (var button in DiagramButtons)
+        {
+            button.ClearPreviousDelegates();
+            button.Display(false);
+        }
+    }
 
     protected void ShowButton(ButtonPanel button)
     {
