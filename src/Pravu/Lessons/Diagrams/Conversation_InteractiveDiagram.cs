@@ -76,7 +76,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     {
         if (SoundManager.Instance.SpeechIsPlaying || WaitingForButtonResponse || Conversation.PausedForMenu)
             return;
-        if (DiagramEnded || !DiagramChoices.ContainsKey(choice))
+        // A part already picked, or a question already over, asks nothing more of her.
+        if (DiagramEnded || !DiagramChoices.GetValueOrDefault(choice))
             return;
 
         DisplayChoiceHighlights(choice, true);
