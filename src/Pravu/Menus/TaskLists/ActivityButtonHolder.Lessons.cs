@@ -15,7 +15,7 @@ public partial class ActivityButtonHolder
             if (Read(lesson, "has_subactivities") == "false")
                 CreateSingleLesson(task, lesson);
             else
-                LessonFolder(task, lesson);
+                AddHeldParts(task, LessonFolder(task, lesson), lesson);
         }
         else if (LessonComponent(task.SubGame) is not null)
         {
@@ -46,6 +46,18 @@ public partial class ActivityButtonHolder
         info.ActivityExplanationName = info.ActivityClassName = info.ActivityName = token;
         folder.PossibleSubComponents = ComponentNames(lesson);
         return folder;
+    }
+
+    /// <summary>A task of a whole lesson offers the parts that she holds, each once, in the lesson's order.</summary>
+    private void AddHeldParts(ActivityDataJson task, ActivityTaskFolderButton folder, XElement lesson)
+    {
+        var listed = folder.Contents!.Rows.Select(row => row.ActivityInfo.ActivityExplanationName).ToList();
+        foreach (var name in ComponentNames(lesson).Where(Account.Instance.HasToken).Except(listed))
+        {
+            var info = LessonPart(name, ActivityTypes.LessonComponents);
+            (info.JsonData, info.GroupID) = (task, task.GroupID);
+            CreateActivityButton(info, folder);
+        }
     }
 
     private void CreateActivityFolderButton(ActivityInfo info, XElement? parts)
