@@ -22,6 +22,17 @@ public partial class ActivityButtonHolder
             var folder = LessonWithComponent(task.SubGame) is { } owner
                 ? LessonFolder(task with { SubGame = Read(owner, "token_name") }, owner)
                 : null;
+            // The part may be listed already for a task of its whole lesson: it now stands for its own task.
+            if (
+                folder?.Contents!.Rows.FirstOrDefault(row =>
+                    row.ActivityInfo.ActivityExplanationName == task.SubGame
+                ) is
+                { } listed
+            )
+            {
+                (listed.ActivityInfo.JsonData, listed.ActivityInfo.GroupID) = (task, task.GroupID);
+                return;
+            }
             var info = LessonPart(task.SubGame, folder is null ? task.ActivityType : ActivityTypes.LessonComponents);
             (info.JsonData, info.GroupID) = (task, task.GroupID);
             CreateActivityButton(info, folder);
