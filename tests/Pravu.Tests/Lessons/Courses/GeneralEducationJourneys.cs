@@ -30,4 +30,9 @@ public class GeneralEducationJourneys
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(Stress, score);
     }
+
+    [Theory]
+    [InlineData("lesson_ge_exercise", false)]
+    public void A_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
+        WholeLessons.PlayWhole(lesson, spanish);
 }
