@@ -69,6 +69,24 @@ public class SearchTests : PortalTest
         Assert.Null(totals["last_lesson_completed"]);
     }
 
+    [Fact]
+    public void The_last_lesson_is_the_key_of_the_newest_part_finished_so_that_the_app_can_name_it()
+    {
+        Upload(
+            Record(
+                "conversation_tkr_anatomy_of_a_knee",
+                "Lessons",
+                "h_lesson_tkr03a_component_name_native_language=Inside your knee"
+            )
+        );
+        Upload(Record("lessonquiz_knee_anatomy", "Lessons", "h_lesson_tkr03bquiz_outcome_score=4"));
+
+        var totals = Json("summary_get", "summary_name=activity_totals");
+
+        Assert.Equal("lessonquiz_knee_anatomy", (string?)totals["last_lesson_completed"]);
+        Assert.Equal(1, (int)totals["total_lessons_completed"]!);
+    }
+
     [Theory]
     [InlineData("False", 1)]
     [InlineData("True", 0)]

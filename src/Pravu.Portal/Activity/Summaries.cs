@@ -43,7 +43,7 @@ internal sealed class Summaries(Database database)
                 last_routine_completed = routines.Last,
                 last_exercise_completed = exercises.Last,
                 last_exercises_completed = exercises.Last,
-                last_lesson_completed = lessons.Last,
+                last_lesson_completed = LastLesson(call.Patient),
                 last_quiz_completed = quizzes.Last,
                 last_test_completed = tests.Last,
                 total_reps_completed = Math.Round(exercises.Reps),
@@ -69,6 +69,19 @@ internal sealed class Summaries(Database database)
         );
         return Reply.Json(new { show_nps = activeDays >= ActiveDaysBeforeSurvey && reasonsNotToAsk == 0 ? 1 : 0 });
     }
+
+    /// <summary>
+    /// The key of the newest lesson part that was finished, a quiz too, which the app names in the patient's language:
+    /// a name stored with the record is in the language that she used then.
+    /// </summary>
+    private string? LastLesson(Patient patient) =>
+        database
+            .Query(
+                "SELECT activity FROM records WHERE patient = $1 AND done AND kind = 'lesson' ORDER BY time DESC, id DESC LIMIT 1",
+                row => row.GetString(0),
+                patient.Id
+            )
+            .FirstOrDefault();
 
     private readonly record struct Tally(int Count, string? Last, double Reps, double Seconds);
 }

@@ -53,6 +53,9 @@ public class LessonComponent : Phase
 
     protected static LessonRoutine? Routine => LessonRoutine.Instance;
 
+    /// <summary>Whether its end reports <see cref="LessonData"/>; a part that reports a record of its own says no.</summary>
+    protected virtual bool ReportsItsRecord => true;
+
     public override Routine Begin(Action? phaseEndEvent = null)
     {
         Outcome = Lesson_Outcome.Completed;
@@ -72,7 +75,7 @@ public class LessonComponent : Phase
     public override Routine End()
     {
         LessonData.RegisterEndDatetime();
-        if (!IsRestarting)
+        if (!IsRestarting && ReportsItsRecord)
             Report();
         yield return Wait.For(base.End());
     }

@@ -6,17 +6,23 @@ namespace Pravu.Lessons;
 public class LessonExplanation : LessonComponent
 {
     private ExplanationBase? _exp;
+    private bool _explanationReportsItself;
 
     /// <summary>The class of the explanation to play.</summary>
     public virtual string ExplanationName => "";
 
     public ExplanationBase? Exp => _exp.Alive() ?? (_exp = CreateExplanation());
 
+    // A narrated lesson reports its own record, with its names and the daily task; a second, empty one would count the
+    // same lesson twice.
+    protected override bool ReportsItsRecord => !_explanationReportsItself;
+
     public override Routine Begin(Action? phaseEndEvent = null)
     {
         Log.Info("Conversation Started");
         if (Exp is null)
             Log.Warning("Exp was null");
+        _explanationReportsItself = Exp is ExplanationLesson;
         yield return Wait.For(base.Begin(phaseEndEvent));
         Routine?.DisplayRoutineUI(true);
         if (Exp is { } explanation)

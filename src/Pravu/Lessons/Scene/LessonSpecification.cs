@@ -41,6 +41,18 @@ public static class LessonSpecification
     public static XElement? CourseOf(string lessonName) =>
         Matching(Courses, course => List(course, "course_lessons"), lessonName);
 
+    /// <summary>
+    /// The title, in the patient's language, of the lesson that a reported activity belongs to: a part, a whole lesson,
+    /// or a narrated lesson reported without its "lesson_". A name that no lesson knows comes back as it is.
+    /// </summary>
+    public static string LessonTitleOf(string activity)
+    {
+        var lesson = Lesson(activity) ?? Lesson("lesson_" + activity) ?? LessonWithComponent(activity);
+        return lesson is not null && Texts.TryGet(Read(lesson, "name"), out var title)
+            ? TextUtil.StripFormattingTags(title)
+            : activity;
+    }
+
     public static string Read(XElement? entry, string attribute) => (string?)entry?.Attribute(attribute) ?? "";
 
     /// <summary>The comma-separated names of an attribute, such as a lesson's components.</summary>

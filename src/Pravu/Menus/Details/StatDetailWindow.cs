@@ -1,6 +1,7 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Lessons;
 using Pravu.Records;
 using static Pravu.Accounts.SummaryStat;
 
@@ -129,7 +130,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
         ShowLast(
             "lesson",
             Count(total_lessons_completed) > 0 && Stat(last_lesson_completed) != NoItem,
-            Stat(last_lesson_completed)
+            LessonSpecification.LessonTitleOf(Stat(last_lesson_completed))
         );
     }
 

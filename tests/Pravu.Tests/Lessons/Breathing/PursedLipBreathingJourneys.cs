@@ -5,7 +5,7 @@ namespace Pravu.Tests;
 public class PursedLipBreathingJourneys
 {
     [Fact]
-    public void From_todays_tasks_the_lesson_plays_with_its_grey_Next_and_counts_as_done()
+    public void From_todays_tasks_the_lesson_plays_with_its_grey_Next_and_counts_once_as_done()
     {
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
@@ -20,5 +20,11 @@ public class PursedLipBreathingJourneys
             .Portal.Records("pursed_lip_breathing")[0];
         Assert.Equal("True", record["h_lesson_plb_demoscreen_next_before_play"]);
         Assert.True(record.Complete);
+        Assert.NotEqual(0, record.TaskId);
+
+        // The lesson's part hosts the narration and reports nothing of its own.
+        patient.Network.WaitForReplies();
+        Assert.Single(patient.Portal.Records(username: "ken"), other => other.RoutineName == "Lessons");
+        patient.WaitForTasks().DoesNotSee(Texts.Get("lesson_pursed_lip_breathing"));
     }
 }

@@ -129,8 +129,7 @@ internal static class TextEntryRoad
     }
 
     /// <summary>The chat waits for her last answer before the lesson ends.</summary>
-    public static Patient SaysSheIsReady(this Patient patient) =>
-        patient.Press("Answer_0", within: 60).BackAtTheMenu();
+    public static Patient SaysSheIsReady(this Patient patient) => patient.Press("Answer_0", within: 60).BackAtTheMenu();
 
     /// <summary>After a popup the chat may wait for her to come back to the lesson.</summary>
     public static Patient GoesOn(this Patient patient) =>
