@@ -33,6 +33,7 @@ public class GeneralEducationJourneys
 
     [Theory]
     [InlineData("lesson_ge_exercise", false)]
+    [InlineData("lesson_ge_nutrition", true)]
     public void A_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish);
 }
