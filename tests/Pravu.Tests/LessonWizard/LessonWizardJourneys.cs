@@ -34,6 +34,14 @@ public class LessonWizardJourneys
     }
 
     [Fact]
+    public void The_lesson_made_from_sheets_passes_every_check_of_the_content()
+    {
+        UseContentWithTheFixtureLesson();
+
+        Assert.Empty(Discovery.All<ContentCheck>().SelectMany(check => check.Problems()));
+    }
+
+    [Fact]
     public void The_wizard_writes_each_language_and_leaves_hand_written_lessons_alone()
     {
         var output = Path.Combine(Sandbox.Current.Folder, "out");
