@@ -103,6 +103,10 @@ public class ConversationSheetTests
             ],
             EditorTool_Logger.Logs
         );
+        Assert.Equal(
+            "These errors were found when parsing the lesson script [conversation_trial]",
+            EditorTool_Logger.WindowMessage
+        );
         Assert.Equal("Zed", lines[0].Attribute("actor")?.Value);
     }
 
