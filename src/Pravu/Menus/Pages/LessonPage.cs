@@ -137,7 +137,7 @@ public sealed partial class LessonPage : ActivitySubPage
 
         var name = Read(lesson, "name");
         var hasParts = Read(lesson, "has_subactivities") == "true";
-        if (hasParts ? !PlayableParts(lesson).Any() : !LessonRoutine.IsPlayable(name))
+        if (hasParts ? !PlayableParts(lesson).Any() : !IsPlayable(name))
             return null;
         return new()
         {
@@ -161,7 +161,9 @@ public sealed partial class LessonPage : ActivitySubPage
         );
 
     private static IEnumerable<string> PlayableParts(XElement lesson) =>
-        LessonSpecification.List(lesson, "component_names").Where(LessonRoutine.IsPlayable);
+        LessonSpecification.List(lesson, "component_names").Where(IsPlayable);
+
+    private static bool IsPlayable(string name) => ActivityTaskTracker.Instance.IsLessonBuilt(name);
 
     [Template(TemplateName)]
     private static Node Build()
