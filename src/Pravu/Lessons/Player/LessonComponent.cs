@@ -60,6 +60,9 @@ public class LessonComponent : Phase
     {
         Outcome = Lesson_Outcome.Completed;
         LessonData.RegisterStartDatetime();
+        // The room is painted while the banner shows, so that it is ready when the banner goes.
+        if (HasABackground)
+            LessonRoutine.PrepareBackground(Background);
         var banner = IntroBanner.Instance;
         banner.AnnounceActivity(DisplayName, IconSpriteName, Disclaimer, ActivityTypes.Lessons, TextAlignment.Left);
         Routine?.ClearChatFeed();
