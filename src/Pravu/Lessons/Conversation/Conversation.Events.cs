@@ -61,6 +61,7 @@ public partial class Conversation
     public void TriggerAudioSkip(bool skipToTimeoutForResponses)
     {
         _clickedToSkipLine = true;
+        _lineLetGo = CurrentConversationLine;
         if (skipToTimeoutForResponses)
             CurrentResponseBubble.Alive()?.SkipToTimeout();
     }

@@ -88,24 +88,31 @@ public partial class Conversation
         }
     }
 
-    /// <summary>As long as the line's voice, and longer for a line with a button, so that there is time to find it.</summary>
+    /// <summary>
+    /// As long as the line's voice, and longer for a line with a button, so that there is time to find it. Writing
+    /// takes as long as it takes: a text-entry line waits until she has closed its popup or skipped the line.
+    /// </summary>
     public Routine WaitForTextToBeRead(ConversationLine line)
     {
         _waitAMoment = true;
+        var holdsForHer = line.TextEntryLine && _lineLetGo != line;
         var seconds = GetLineWaitTime();
         if (line.HasButtonAndTextToWaitFor)
             seconds += ChatWithButtonAndText_AdditionalWaitTime;
         else if (line.HasButtonToWaitFor)
             seconds = Math.Max(seconds, ChatWithButtonWaitTime);
 
-        // A timer without a limit would never end.
-        if (seconds <= 0)
+        // Writing has no time limit; and a timer without a limit would never end.
+        if (holdsForHer)
+            _waitAnotherMomentTimerIndex = -1;
+        else if (seconds <= 0)
             _waitAMoment = false;
         else
             _waitAnotherMomentTimerIndex = Timer.Instance.RegisterNewTimer(this, seconds, 1, WaitAMomentEnd);
-        while (_waitAMoment)
+        while (_waitAMoment || (holdsForHer && _lineLetGo != line && !SkipThisConversation))
         {
-            if ((_clickedToSkipLine && !PreventClickSkipping) || SkipThisConversation)
+            var skipped = holdsForHer ? _lineLetGo == line : _clickedToSkipLine;
+            if ((skipped && !PreventClickSkipping) || SkipThisConversation)
             {
                 (_clickedToSkipLine, _waitAMoment) = (true, false);
                 Timer.Instance.StopTimer(_waitAnotherMomentTimerIndex);

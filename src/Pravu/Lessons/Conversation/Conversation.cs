@@ -80,6 +80,9 @@ public partial class Conversation : LessonComponent
     private bool _waitAMoment = true;
     private int _waitAnotherMomentTimerIndex = -1;
     private bool _clickedToSkipLine;
+
+    // The line that she closed the popup of, or skipped: it needs no more waiting, however the waits fell.
+    private ConversationLine? _lineLetGo;
     private bool _menuTriggeredDuringTextReadWaiting;
     private bool _endConversationEarly;
 

@@ -45,6 +45,7 @@ public partial class Conversation_InteractiveDiagram
         {
             DiagramEnded = true;
             Playing.CurrentAttempt?.EndDiagram();
+            HideButtons();
         }
         Run(CallResponseFunctions(actions));
     }

@@ -76,7 +76,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     {
         if (SoundManager.Instance.SpeechIsPlaying || WaitingForButtonResponse || Conversation.PausedForMenu)
             return;
-        if (!DiagramChoices.ContainsKey(choice))
+        // A part already picked, or a question already over, asks nothing more of her.
+        if (DiagramEnded || !DiagramChoices.GetValueOrDefault(choice))
             return;
 
         DisplayChoiceHighlights(choice, true);
@@ -132,6 +133,16 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     protected ButtonPanel? ButtonOf(string choice) =>
         DiagramButtons.Find(button => button.Object.Name == ButtonPrefix + choice);
+
+    // Once the question is answered the picture is only to look at: its found bones stay lit, its markers go.
+    private void HideButtons()
+    {
+        foreach (var button in DiagramButtons)
+        {
+            button.ClearPreviousDelegates();
+            button.Display(false);
+        }
+    }
 
     protected void ShowButton(ButtonPanel button)
     {

@@ -19,6 +19,7 @@ public sealed partial class LessonTextEntryPopup
 
         var filter = line.ReadEnglish("survey_filter").Split(',');
         var english = Checklist(LessonPage.LessonText_English, survey);
+        var listed = 0;
         foreach (var item in Checklist(LessonPage.LessonText, survey)?.Elements("Checklist_Item") ?? [])
         {
             var id = (string?)item.Attribute("id") ?? "";
@@ -31,7 +32,12 @@ public sealed partial class LessonTextEntryPopup
 
             var view = AddView(ChecklistResponseNode(), ChecklistView + id);
             view.Get<LessonTextEntryPopup_ChecklistResponse>()!.Init(item, ChecklistItemResponse(survey, item));
+            listed++;
         }
+        if (listed == 0)
+            AddView(NoteNode(), ChecklistView + "none").Child<RichText>("Text").Text = Texts.Get(
+                "lesson_text_entry_popup_no_checklist_responses"
+            );
     }
 
     private static XElement? Checklist(List<XElement> lessons, string name) =>

@@ -37,6 +37,12 @@ public sealed partial class LessonTextEntryPopup
             .Padded(Edges.Symmetric(24, 14))
             .Painted(Theme.PrimaryWash, Theme.ControlShape);
 
+    /// <summary>A quiet line that says why something she might expect is not there.</summary>
+    private static Node NoteNode(string icon = "InformationOutline") =>
+        Kit.Row("tep_note", Kit.Icon("Icon", icon), Kit.Caption("Text").Grows())
+            .Spaced(12)
+            .Padded(Edges.Symmetric(24, 10));
+
     private static Node ChecklistResponseNode() =>
         Kit.Column(
                 "tep_checklist_response",

@@ -25,8 +25,11 @@ public sealed partial class LessonTextEntryPopup
 
         var remember = !tag.Attributes.ContainsKey("do_not_remember") && RemembersPrivately;
         record.DontRememberText = !remember;
-        if (id != "" && LessonTextEntryPopup_OtherUsersResponses.Instance.HasRememberedText(id))
-            AddSharedAnswer(id, LessonTextEntryPopup_OtherUsersResponses.Instance.GetOtherPlayersText(id));
+        var others = LessonTextEntryPopup_OtherUsersResponses.Instance;
+        if (id != "" && others.HasRememberedText(id))
+            AddSharedAnswer(id, others.GetOtherPlayersText(id));
+        else if (id != "" && !tag.Attributes.ContainsKey("do_not_remember"))
+            SayWhyNoSharedAnswer(id, others);
 
         var box = view.Get<InputField>()!;
         box.Text = "";
@@ -54,6 +57,21 @@ public sealed partial class LessonTextEntryPopup
             "lesson_text_entry_popup_shared_text_header_label"
         );
         view.Child<RichText>("Text").Text = "\"" + answer + "\"";
+    }
+
+    // Where another patient's answer would stand, she learns why there is none; a private box is never shared.
+    private void SayWhyNoSharedAnswer(string id, LessonTextEntryPopup_OtherUsersResponses others)
+    {
+        var why = others.Status switch
+        {
+            SharedAnswersStatus.Received => "lesson_text_entry_popup_no_shared_answer",
+            SharedAnswersStatus.Failed => "lesson_text_entry_popup_shared_answers_failed",
+            _ => null,
+        };
+        if (why is not null)
+            AddView(NoteNode("AccountMultipleOutline"), NoSharedView + id).Child<RichText>("Text").Text = Texts.Get(
+                why
+            );
     }
 
     private SceneObject AddView(Node template, string name)

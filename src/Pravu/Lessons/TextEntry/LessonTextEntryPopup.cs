@@ -18,6 +18,7 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
     private const string FieldView = "tep_text_field_";
     private const string SubheaderView = "tep_subheader_text_";
     private const string SharedView = "tep_shared_response_";
+    private const string NoSharedView = "tep_no_shared_response_";
     private const string ChecklistView = "checklist_response_";
 
     private static LessonTextEntryPopup? s_instance;

@@ -12,10 +12,14 @@ public sealed class LessonTextEntryPopup_OtherUsersResponses
 
     public Dictionary<string, string> OtherUsersTextDictionary { get; } = [];
 
+    /// <summary>Whether the server has answered for the conversation now playing.</summary>
+    public SharedAnswersStatus Status { get; private set; }
+
     /// <summary>A popup that opens before the reply shows none; the next one does.</summary>
     public RoutineHandle GetOtherPlayersEnteredText(string activityName)
     {
         OtherUsersTextDictionary.Clear();
+        Status = SharedAnswersStatus.Asked;
         return Account.Instance.Requestinator.OtherPlayersResponsesGet(activityName, OnPlayerTextReturned);
     }
 
@@ -24,8 +28,10 @@ public sealed class LessonTextEntryPopup_OtherUsersResponses
         if (!success)
         {
             Log.Warning("Failed to get player text from VUQ");
+            Status = SharedAnswersStatus.Failed;
             return;
         }
+        Status = SharedAnswersStatus.Received;
 
         if (JSONUtil.Parse(replyText) is not System.Text.Json.Nodes.JsonObject answers)
         {
@@ -48,7 +54,11 @@ public sealed class LessonTextEntryPopup_OtherUsersResponses
 
     public bool HasRememberedText(string textEntryID) => OtherUsersTextDictionary.ContainsKey(textEntryID);
 
-    public void ClearAllTextEntered() => OtherUsersTextDictionary.Clear();
+    public void ClearAllTextEntered()
+    {
+        OtherUsersTextDictionary.Clear();
+        Status = SharedAnswersStatus.NotAsked;
+    }
 
     // Another patient's words are not kept for the next one who signs in.
     [OnSignOut]

@@ -126,7 +126,10 @@ public sealed partial class LessonPage : ActivitySubPage
         return isOfKind;
     }
 
-    /// <summary>Null for a short name that the specification does not know.</summary>
+    /// <summary>
+    /// Null for a short name that the specification does not know, and for a lesson that cannot be played yet: a row
+    /// that she could tick and start would lead nowhere.
+    /// </summary>
     private static SelectMenuRowInfo? RowOf(string shortName)
     {
         if (LessonByShortName(shortName) is not { } lesson)
@@ -134,6 +137,8 @@ public sealed partial class LessonPage : ActivitySubPage
 
         var name = Read(lesson, "name");
         var hasParts = Read(lesson, "has_subactivities") == "true";
+        if (hasParts ? !PlayableParts(lesson).Any() : !LessonRoutine.IsPlayable(name))
+            return null;
         return new()
         {
             VisibleName = Utilities.StripFormatting(Texts.Get(name.ToLowerInvariant()))!,
@@ -147,15 +152,16 @@ public sealed partial class LessonPage : ActivitySubPage
         };
     }
 
-    /// <summary>The lesson's parts in the specification's order, which is the order they play in.</summary>
+    /// <summary>The lesson's parts that can be played, in the specification's order, which is the order they play in.</summary>
     private static XElement PartsOf(XElement lesson) =>
         new(
             "Lesson",
             new XAttribute("name", Read(lesson, "name")),
-            LessonSpecification
-                .List(lesson, "component_names")
-                .Select(part => new XElement("Part", new XAttribute("name", part)))
+            PlayableParts(lesson).Select(part => new XElement("Part", new XAttribute("name", part)))
         );
+
+    private static IEnumerable<string> PlayableParts(XElement lesson) =>
+        LessonSpecification.List(lesson, "component_names").Where(LessonRoutine.IsPlayable);
 
     [Template(TemplateName)]
     private static Node Build()

@@ -15,13 +15,24 @@ public partial class ActivityButtonHolder
             if (Read(lesson, "has_subactivities") == "false")
                 CreateSingleLesson(task, lesson);
             else
-                LessonFolder(task, lesson);
+                AddHeldParts(task, LessonFolder(task, lesson), lesson);
         }
         else if (LessonComponent(task.SubGame) is not null)
         {
             var folder = LessonWithComponent(task.SubGame) is { } owner
                 ? LessonFolder(task with { SubGame = Read(owner, "token_name") }, owner)
                 : null;
+            // The part may be listed already for a task of its whole lesson: it now stands for its own task.
+            if (
+                folder?.Contents!.Rows.FirstOrDefault(row =>
+                    row.ActivityInfo.ActivityExplanationName == task.SubGame
+                ) is
+                { } listed
+            )
+            {
+                (listed.ActivityInfo.JsonData, listed.ActivityInfo.GroupID) = (task, task.GroupID);
+                return;
+            }
             var info = LessonPart(task.SubGame, folder is null ? task.ActivityType : ActivityTypes.LessonComponents);
             (info.JsonData, info.GroupID) = (task, task.GroupID);
             CreateActivityButton(info, folder);
@@ -46,6 +57,18 @@ public partial class ActivityButtonHolder
         info.ActivityExplanationName = info.ActivityClassName = info.ActivityName = token;
         folder.PossibleSubComponents = ComponentNames(lesson);
         return folder;
+    }
+
+    /// <summary>A task of a whole lesson offers the parts that she holds, each once, in the lesson's order.</summary>
+    private void AddHeldParts(ActivityDataJson task, ActivityTaskFolderButton folder, XElement lesson)
+    {
+        var listed = folder.Contents!.Rows.Select(row => row.ActivityInfo.ActivityExplanationName).ToList();
+        foreach (var name in ComponentNames(lesson).Where(Account.Instance.HasToken).Except(listed))
+        {
+            var info = LessonPart(name, ActivityTypes.LessonComponents);
+            (info.JsonData, info.GroupID) = (task, task.GroupID);
+            CreateActivityButton(info, folder);
+        }
     }
 
     private void CreateActivityFolderButton(ActivityInfo info, XElement? parts)

@@ -4,23 +4,27 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>The knee lesson's diagram, from today's tasks: a wrong bone first, then the three of the joint.</summary>
+/// <summary>The knee lesson's diagram, from today's tasks: a rest, a wrong bone, then the three of the joint.</summary>
 public class KneeDiagramJourneys
 {
     [Fact]
-    public void A_wrong_bone_then_the_three_right_ones_are_answered_and_reach_the_portal()
+    public void A_rest_holds_the_clock_and_a_wrong_bone_then_the_three_right_ones_are_answered_and_reach_the_portal()
     {
         using var patient = LessonRoad.SignIn();
         patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
         patient.Sees("Button_Fibula", within: 90);
         var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
 
+        // Her rest holds the question's clock: long past its time, nothing has been given for her.
+        patient.Press("RestRoutineButton").Wait(Conversation_InteractiveDiagram_KneeAnatomy.TIMEOUT_DELAY + 20);
+        patient.Screenshot("knee_lesson_rest").Press("LessonRestButton_Resume");
+
         Pick(patient, knee, "Fibula")
             .Sees("lesson_interactive_diagram_incorrect_response")
             .Screenshot("knee_lesson_wrong");
         foreach (var (reply, bone) in ((string[])["Femur", "Patella", "Tibia"]).Index())
             Pick(patient, knee, bone).Sees(Reply(knee, reply), within: 10);
-        patient.Screenshot("knee_lesson_found");
+        patient.DoesNotSee("Button_Fibula", within: 2).Screenshot("knee_lesson_found");
         Assert.True(knee.DiagramEnded);
 
         // The rest of the lesson is another journey's: skip on to the quiz and leave.

@@ -40,6 +40,8 @@ public class KneeDiagramTests
         Assert.True(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
         patient.Wait(2.1f);
         Assert.False(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
+        Pick(patient, knee, "Fibula");
+        Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
 
         foreach (var (bone, reply) in new[] { "Femur", "Patella", "Tibia" }.Zip(s_replies))
             Pick(patient, knee, bone).Sees(reply, within: 10);
@@ -53,6 +55,11 @@ public class KneeDiagramTests
             picks.Select(pick => $"{pick.Button}:{pick.Outcome}")
         );
         Assert.NotNull(stage.Attempt.CurrentDiagram.End);
+
+        // The picture is then only to look at: its markers have gone, and a late tap asks nothing more.
+        patient.DoesNotSee("Button_Fibula", within: 2).Wait(Conversation_InteractiveDiagram.ReplySeconds + 1);
+        knee.ButtonResponse("Fibula");
+        Assert.Equal(4, picks.Count);
         stage.Reaches(5);
     }
 

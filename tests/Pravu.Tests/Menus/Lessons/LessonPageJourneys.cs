@@ -123,9 +123,9 @@ internal static class TextEntryRoad
     /// <summary>Presses the button of the newest text-entry bubble, once the chat has shown one more.</summary>
     public static Patient OpensTheNextPopup(this Patient patient)
     {
-        var opened = Buttons().Count;
-        patient.GoesOn().WaitUntil(() => Buttons().Count > opened, 60, "the next text-entry bubble");
-        return patient.Press(Buttons()[^1]);
+        var opened = TextEntryButtons().Count;
+        patient.GoesOn().WaitUntil(() => TextEntryButtons().Count > opened, 60, "the next text-entry bubble");
+        return patient.Press(TextEntryButtons()[^1]);
     }
 
     /// <summary>The chat waits for her last answer before the lesson ends.</summary>
@@ -135,7 +135,8 @@ internal static class TextEntryRoad
     public static Patient GoesOn(this Patient patient) =>
         patient.CanPress("ResumeConversationButton") ? patient.Press("ResumeConversationButton") : patient;
 
-    private static List<ButtonPanel> Buttons() =>
+    /// <summary>The buttons of the text-entry bubbles in the chat, oldest first.</summary>
+    public static List<ButtonPanel> TextEntryButtons() =>
         LessonRoutine
             .Instance?.FindAll<ButtonPanel>()
             .FindAll(button => button.Object.Name.StartsWith("ConversationTEPButton", StringComparison.Ordinal))

@@ -1,0 +1,38 @@
+using Pravu.Lessons;
+using static Pravu.Tests.ConversationStage;
+
+namespace Pravu.Tests;
+
+/// <summary>How long the chat stays on a line whose button opens something.</summary>
+public class ContentLineWaitTests
+{
+    private const string After = "That is all for now.";
+
+    private static readonly string s_textEntryLine = Line(
+        "Write down one thing you enjoy."
+            + """<TextEntryField id="1" text_entry_id="trial_tf1_1" field_line_count="2" subheader="Something I enjoy" />""",
+        """actor="Doc" expression="Explaining" text_entry_line="" text_field_id="trial_tf1" button_text="Write it down" text_entry_instructions="What do you enjoy?" """
+    );
+
+    [Fact]
+    public void The_chat_waits_on_a_writing_line_until_she_has_written_or_skipped_it()
+    {
+        var stage = Chat(s_textEntryLine, Line(After));
+        var patient = stage.Patient.Sees("Write it down");
+        patient.Wait(90).Sees("Write it down").DoesNotSee(After);
+
+        patient
+            .Press("Write it down")
+            .Type(LessonTextEntryPopup.TemplateName + "/tep_text_field_trial_tf1_1", "Gardening");
+        patient.Press(LessonTextEntryPopup.TemplateName + "/DoneButton").Wait(30).DoesNotSee(After);
+        patient.Press("ResumeConversationButton").Sees(After, within: 20);
+    }
+
+    [Fact]
+    public void She_can_go_on_without_writing()
+    {
+        var patient = Chat(s_textEntryLine, Line(After)).Patient;
+        patient.Sees("Write it down").Wait(30).Sees("Write it down").DoesNotSee(After);
+        patient.Press("SkipAudioButton").Sees(After, within: 10);
+    }
+}

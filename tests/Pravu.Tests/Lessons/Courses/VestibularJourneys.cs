@@ -1,0 +1,25 @@
+namespace Pravu.Tests;
+
+/// <summary>The balance lesson from the lessons page: five talks about the inner ear, then its quiz.</summary>
+public class VestibularJourneys
+{
+    private const string Lesson = "lesson_vestibular_anatomy";
+
+    [Theory]
+    [InlineData(false, WholeLessons.Wrong, 0)]
+    [InlineData(true, WholeLessons.Right, 7)]
+    public void The_balance_lesson_plays_whole_and_its_quiz_scores_her(bool spanish, int answer, int score)
+    {
+        using var patient = WholeLessons.SignIn(spanish);
+        var language = spanish ? "es" : "en";
+        patient.StartWholeLesson(Lesson);
+        var components = WholeLessons.Components(Lesson);
+        foreach (var (index, talk) in components[..^1].Index())
+            patient.Converse(talk, index % 3).Screenshot($"vestib_{talk}_{language}");
+
+        patient.TakeQuiz(components[^1], answer).Screenshot($"vestib_quiz_{language}");
+        Assert.StartsWith($"{score} / 7", patient.TextOf("ScorePoints"));
+        patient.Press("ContinueButton").BackAtTheMenu();
+        patient.AssertRecorded(Lesson, score);
+    }
+}

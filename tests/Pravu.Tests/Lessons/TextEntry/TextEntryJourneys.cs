@@ -1,0 +1,31 @@
+using Pravu.Lessons;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>pia's written plan, from the lessons page, keeping her answers to herself.</summary>
+public class TextEntryJourneys
+{
+    private const string Staff = "LessonTextSharing_OptInPopup_Staff_AllOptions";
+    private const string Popup = LessonTextEntryPopup.TemplateName;
+
+    [Fact]
+    public void Without_shared_answers_the_popup_says_so_and_an_earlier_button_still_opens_its_popup()
+    {
+        using var patient = Patient.SignIn("pia");
+        patient.StartThePart();
+        patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+
+        patient.WritesThePlan("Walk to the mailbox");
+        patient
+            .OpensTheNextPopup()
+            .Sees("lesson_text_entry_popup_no_shared_answer")
+            .Sees("lesson_text_entry_popup_no_checklist_responses")
+            .Screenshot("read-and-share-without-answers");
+        patient.Press(Popup + "/DoneButton").GoesOn();
+
+        patient.Sees("Answer_0", within: 60).Press(TextEntryRoad.TextEntryButtons()[0]).Sees("Walk to the mailbox");
+        patient.Press(Popup + "/DoneButton").GoesOn().SaysSheIsReady();
+    }
+}
