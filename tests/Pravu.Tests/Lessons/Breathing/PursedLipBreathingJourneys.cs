@@ -30,6 +30,10 @@ public class PursedLipBreathingJourneys
         patient.Network.WaitForReplies();
         Assert.Single(patient.Portal.Records(username: "ken"), other => other.RoutineName == "Lessons");
         patient.WaitForTasks().DoesNotSee(Texts.Get("lesson_pursed_lip_breathing"));
+        Assert.Equal("Completed", record["h_lesson_plb_outcome_end"]);
+
+        patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get("lesson_pursed_lip_breathing")}");
+        Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
     }
 
     // A demonstration is part of the text card, between its words and its foot, and is not a second card on it.
