@@ -26,7 +26,8 @@ public sealed partial class LessonRoutine
     /// <summary>Pauses into the rest menu: from the rest button, the Escape key or a device that dropped out.</summary>
     public void TriggerRest(bool hideButtons)
     {
-        if (!WasListeningForRest)
+        // Between two parts there is nothing to pause, and nothing that the menu's choices could end.
+        if (!WasListeningForRest || CurrentLesson?.CurrentPhase is not { IsRunning: true })
             return;
         WasListeningForRest = false;
 
@@ -145,7 +146,7 @@ public sealed partial class LessonRoutine
     // A part that is no chat, such as a checklist, ends at once as she chose.
     private void EndPartWithoutChat(LessonPause_Outcome outcome)
     {
-        if (CurrentLesson?.CurrentPhase is not LessonComponent component)
+        if (CurrentLesson?.CurrentPhase is not LessonComponent { IsRunning: true } component)
             return;
         component.Outcome = ComponentOutcome(outcome);
         if (outcome == LessonPause_Outcome.Restart)
