@@ -17,6 +17,8 @@ public class KneeLessonTours
     [InlineData("lesson_tkr_preparing_for_joint_replacement_surgery", "es", false)]
     [InlineData("lesson_tkr_what_is_total_knee_arthroplasty", "en", false)]
     [InlineData("lesson_tkr_what_is_total_knee_arthroplasty", "es", true)]
+    [InlineData("lesson_tkr_what_to_expect_after_surgery", "en", true)]
+    [InlineData("lesson_tkr_what_to_expect_after_surgery", "es", false)]
     public void He_plays_the_lesson_whole_and_each_part_reaches_the_portal(string lesson, string language, bool passes)
     {
         using var patient = Patient.SignIn(KneeRoad.Learner, language == "es" ? p => p.PreferSpanish() : null);

@@ -37,6 +37,8 @@ internal static partial class KneeRoad
             var attributes = ParamsLoader.Instance.GetExplanationAttributeTags($"{script}_{line}");
             if (attributes.ContainsKey("additional_content_line"))
                 ReadsTheArticle(patient, script, line);
+            else if (attributes.ContainsKey("interactive"))
+                FindsTheRightParts(patient, script, line);
             else if (attributes.ContainsKey("response_line"))
                 patient.Press("Answer_0", within: 300).Sees(Reply(script, line, 0), within: 10);
         }
@@ -78,6 +80,35 @@ internal static partial class KneeRoad
 
     // Journeys in both languages run side by side, and each keeps its own screens.
     private static string Shot(string name) => $"{name}_{Texts.Language.ToString().ToLowerInvariant()}";
+
+    /// <summary>Picks a wrong part first, which is gently corrected, then each right part in turn.</summary>
+    private static void FindsTheRightParts(Patient patient, string script, int line)
+    {
+        patient.WaitUntil(() => Diagram() is not null, 300, "the diagram");
+        var diagram = Diagram()!;
+        var wrong = diagram.DiagramChoices.Keys.First(choice => !diagram.CorrectChoices.Contains(choice));
+        Pick(patient, diagram, wrong).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        foreach (var (reply, choice) in diagram.CorrectChoices.Index())
+        {
+            var said = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[reply].Value;
+            Pick(patient, diagram, choice).Sees(FirstSentence(said), within: 10);
+        }
+        patient.Screenshot(Shot($"{script}_{line}"));
+
+        static Conversation_InteractiveDiagram? Diagram() =>
+            LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();
+    }
+
+    // The diagram takes no pick while a line is spoken or a reply is on its way.
+    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram diagram, string choice) =>
+        patient
+            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + choice, within: 30)
+            .WaitUntil(
+                () => !diagram.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
+                30,
+                "the diagram to take a pick"
+            )
+            .Press(Conversation_InteractiveDiagram.ButtonPrefix + choice);
 
     private static IEnumerable<int> Lines(string script) =>
         Enumerable.Range(0, ParamsLoader.Instance.GetConversation("", script).Count);
