@@ -65,7 +65,7 @@ public sealed partial class Conversation_InteractiveDiagram_PainRelieverTest
             new Node("Dot").Size(24, 24).Pin(Anchor.TopRight, 16, 16).Painted(Theme.Primary, Sprite.Circle)
         )
             .Fill()
-            .Painted(Theme.Paper.WithAlpha(0.01f), Theme.ControlShape.Bordered(4, Theme.Primary))
+            .Painted(Theme.Paper, Theme.ControlShape.Filled(Color.Clear).Bordered(3, Theme.Outline))
             .Pressable()
             .Hidden();
 }

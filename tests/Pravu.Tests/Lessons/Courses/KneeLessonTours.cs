@@ -8,6 +8,8 @@ namespace Pravu.Tests;
 /// </summary>
 public class KneeLessonTours
 {
+    private const string PainRelief = "conversation_symptoms_you_may_experience_after_surgery";
+
     [Theory]
     [InlineData("lesson_tkr_what_to_expect_on_the_day_of_surgery", "en", true)]
     [InlineData("lesson_tkr_what_to_expect_on_the_day_of_surgery", "es", false)]
@@ -35,5 +37,13 @@ public class KneeLessonTours
 
         foreach (var part in parts)
             Assert.True(patient.WaitForRecords(part, 1)[0].Complete, part);
+
+        // The pain relief picture counts her wrong pick and both right ones.
+        if (parts.Contains(PainRelief))
+        {
+            var record = patient.WaitForRecords(PainRelief, 1)[0];
+            var picks = record.Parameters.First(p => p.Name.EndsWith("interactive_diagram_response_count_total"));
+            Assert.Equal("3", picks.Value);
+        }
     }
 }
