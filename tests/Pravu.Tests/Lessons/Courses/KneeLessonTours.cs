@@ -26,12 +26,13 @@ public class KneeLessonTours
         using var patient = Patient.SignIn(KneeRoad.Learner, language == "es" ? p => p.PreferSpanish() : null);
         patient.StartsTheLesson(lesson);
         var parts = KneeRoad.PartsOf(lesson);
+        var row = $"{language}_{(passes ? "passed" : "failed")}";
         foreach (var part in parts)
         {
             if (part.StartsWith("lessonquiz_"))
-                patient.AnswersTheQuiz(part, passes);
+                patient.AnswersTheQuiz(part, passes, row);
             else
-                patient.PlaysTheConversation(part);
+                patient.PlaysTheConversation(part, row);
         }
         patient.BackAtTheMenu();
 
