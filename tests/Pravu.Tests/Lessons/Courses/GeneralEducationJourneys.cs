@@ -36,4 +36,17 @@ public class GeneralEducationJourneys
     [InlineData("lesson_ge_nutrition", true)]
     public void A_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish);
+
+    [Fact]
+    public void The_labels_talk_from_todays_tasks_shows_how_to_read_a_food_label()
+    {
+        const string Labels = "conversation_ge_nutrients_you_need_and_food_to_avoid";
+        using var patient = WholeLessons.SignIn(spanish: false);
+        patient.StartLessons(Labels).Reaches(Labels);
+        var rule = ParamsLoader.Instance.GetResponseTags($"{Labels}_5")[0];
+        patient.Press(rule.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
+        patient.Screenshot("ge_food_label_rule").Press("DoneButton").Press("ResumeConversationButton");
+        patient.Converse(Labels, WholeLessons.Right).BackAtTheMenu();
+        Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(Labels, 1)).Ending("_outcome_end"));
+    }
 }
