@@ -86,7 +86,10 @@ public class RestMenuJourneys
     {
         const string checklist = "checklist_copd_questions_to_ask_your_doctor";
         using var patient = Patient.SignIn("ken");
-        patient.StartLessons("lesson_copd_important_copd_checklists").Reaches(checklist).Press("popovers_dialog_box_close_label");
+        patient
+            .StartLessons("lesson_copd_important_copd_checklists")
+            .Reaches(checklist)
+            .Press("popovers_dialog_box_close_label");
         patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Press("LessonRestButton_Resume");
         patient.DoesNotSee("lesson_rest_menu_title").Press("RestRoutineButton").Press("LessonRestButton_Exit");
         patient.Press("lesson_restmenu_exit_yes").BackAtTheMenu();
