@@ -36,15 +36,29 @@ public sealed class DeferredSprite : Sprite
     public static DeferredSprite Painted(Vector2 size, Func<SKImage?> paint) => new(size, paint);
 
     /// <summary>Begins it now, so that it is ready by the time it is shown.</summary>
-    public void Prepare() => s_latest = _making ??= _begin();
+    public void Prepare() => s_latest = _making ??= Begin();
 
     protected internal override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
         // A canvas without a graphics card is a screenshot, and will not be drawn again.
         var waits = canvas.Context is null;
         if (_making is null && (waits || s_latest.IsCompleted))
-            s_latest = _making = _begin();
+            s_latest = _making = Begin();
         if (waits || IsReady)
             _making?.Result?.Draw(canvas, area, tint);
+    }
+
+    // One that cannot be made is reported and shows nothing, rather than failing every frame that draws it.
+    private async Task<BitmapSprite?> Begin()
+    {
+        try
+        {
+            return await _begin().ConfigureAwait(false);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
     }
 }

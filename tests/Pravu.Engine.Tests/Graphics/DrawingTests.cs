@@ -149,11 +149,16 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(frameLoop, painter);
     }
 
-    [Fact]
-    public void A_picture_whose_painting_failed_shows_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_whose_painting_failed_shows_nothing(bool throws)
     {
-        OnCanvas(Box(DeferredSprite.Painted(new(200, 200), () => null)));
+        OnCanvas(Box(DeferredSprite.Painted(new(200, 200), () => throws ? throw new IOException("no room") : null)));
+
         Assert.Equal(".", See((0, 0)));
+        if (throws)
+            TakeProblem("no room");
     }
 
     [Fact]

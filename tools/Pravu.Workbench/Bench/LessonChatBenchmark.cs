@@ -59,8 +59,9 @@ public sealed class LessonChatBenchmark : Benchmark
             travelled += Math.Abs(routine.ChatFeed.VerticalPosition - from);
         }
 
-        // A feed that did not move would measure nothing.
-        if (travelled < 0.5f)
+        // A feed that did not move would measure nothing. Taller lines make a longer feed, which the same wheel crosses
+        // less of, so this asks only for a tenth of the way.
+        if (travelled < 0.1f)
             throw new InvalidOperationException($"The chat hardly scrolled ({travelled:0.00} of the way).");
         return frames;
     }

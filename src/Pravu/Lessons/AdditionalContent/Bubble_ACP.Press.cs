@@ -55,7 +55,10 @@ public partial class Bubble_ACP
             );
         EnableButtons(false);
         if (textEntry)
+        {
+            TEP.OnDismissed = GiveButtonsBack;
             TEP.Init(Line, () => Done(TEP.Dismiss));
+        }
         else if (native?.Attributes.ContainsKey("large_content_popup") == true)
         {
             LACP.OnDismissed = GiveButtonsBack;

@@ -27,7 +27,9 @@ internal static class TextCardRoom
             Anchor.Center,
             Anchor.Center
         );
-        while (panel.IsAlive() && panel.Showing && text.IsActiveAndEnabled)
+        // A line of another layout has no such room: the panel is on its way out then, and stays where it stood.
+        var card = text.CurrentConfiguration;
+        while (panel.IsAlive() && panel.Showing && text.IsActiveAndEnabled && text.CurrentConfiguration == card)
         {
             Place(panel, text.RoomBelowText);
             yield return Wait.Frame;

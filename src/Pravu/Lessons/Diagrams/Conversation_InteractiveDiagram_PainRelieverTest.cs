@@ -1,23 +1,28 @@
 namespace Pravu.Lessons;
 
-/// <summary>Four things on a table, of which two ease pain after surgery.</summary>
-public sealed class Conversation_InteractiveDiagram_PainRelieverTest : Conversation_InteractiveDiagram
+/// <summary>Four things on a table, of which two ease pain after surgery: ice packs and medications.</summary>
+public sealed partial class Conversation_InteractiveDiagram_PainRelieverTest : Conversation_InteractiveDiagram
 {
+    public const string IcePacks = "IcePacks";
+    public const string Coffee = "Coffee";
+    public const string Alcohol = "Alcohol";
+    public const string Medications = "Medications";
+
     private Dictionary<string, bool>? _diagramChoices;
 
     public override Dictionary<string, bool> DiagramChoices =>
         _diagramChoices ??= new()
         {
-            ["IcePacks"] = true,
-            ["Coffee"] = true,
-            ["Alcohol"] = true,
-            ["Medications"] = true,
+            [IcePacks] = true,
+            [Coffee] = true,
+            [Alcohol] = true,
+            [Medications] = true,
         };
 
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
         DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
 
-    public override List<string> CorrectChoices => ["IcePacks", "Medications"];
+    public override List<string> CorrectChoices => [IcePacks, Medications];
 
     public override void DisplayChoiceHighlights(string choice, bool show) =>
         Find(HighlightPrefix + choice, includeInactive: true)?.Active = show;

@@ -82,6 +82,9 @@ public class LessonComponent : Phase
         yield return Wait.For(base.End());
     }
 
+    /// <summary>Ends it from outside, as the rest menu's choices do.</summary>
+    public void EndNow() => Run(End());
+
     /// <summary>Its lesson will begin it again: it is reported when that pass ends.</summary>
     private bool IsRestarting =>
         ParentPhase?.CurrentPhase is { } current

@@ -8,7 +8,9 @@ public sealed partial class LessonRoutine
     private const string QuizPopover = "lesson_pause_menu_quiz_popup";
     private const string ClassPopover = "lesson_pause_menu_class_popup";
 
-    private static Conversation? Playing => Conversation.CurrentConversation.Alive();
+    // A chat that has ended stays the current conversation until the next one begins: a checklist after it is not a chat.
+    private static Conversation? Playing =>
+        Conversation.CurrentConversation.Alive() is { IsRunning: true } chat ? chat : null;
     private static LessonData_ConversationAttempt? Attempt => Playing?.CurrentAttempt;
 
     private string CurrentComponentName => CurrentLesson?.CurrentPhase?.InternalName ?? "";
@@ -24,15 +26,14 @@ public sealed partial class LessonRoutine
     /// <summary>Pauses into the rest menu: from the rest button, the Escape key or a device that dropped out.</summary>
     public void TriggerRest(bool hideButtons)
     {
-        if (!WasListeningForRest)
+        // Between two parts there is nothing to pause, and nothing that the menu's choices could end.
+        if (!WasListeningForRest || CurrentLesson?.CurrentPhase is not { IsRunning: true })
             return;
         WasListeningForRest = false;
-        if (Playing is not { } conversation)
-            return;
 
         Attempt?.StartPause();
         ToggleScroll(true);
-        conversation.PauseConversation(true);
+        Playing?.PauseConversation(true);
         ToggleDiagramTimer(pause: true);
         CloseContentPopups();
         RestButton.SwitchState(readyToPause: false);
@@ -119,19 +120,40 @@ public sealed partial class LessonRoutine
         TriggerResume();
         DisplayRestMenu(false, false);
 
-        if (outcome != LessonPause_Outcome.Resume && conversation is not null)
+        if (outcome != LessonPause_Outcome.Resume)
         {
-            if (outcome == LessonPause_Outcome.Restart && CurrentLesson?.CurrentPhase is { } component)
-                component.ForceNextSiblingPhaseIndex = component.PhaseIndex;
-            if (Conversation.CurrentResponseBubble.Alive() is { Answered: false })
-                Attempt?.AddResponseToSet("N/A", "N/A", LessonQuestionOutcome.Incomplete, 0);
-            Attempt?.EndDiagram();
-            conversation.EndBeforeNextLine();
-            Attempt?.EndPopup();
-            if (outcome == LessonPause_Outcome.Exit)
-                SetRoutineToExit();
+            if (conversation is { } chat)
+                EndChat(chat, outcome);
+            else
+                EndPartWithoutChat(outcome);
         }
         ConfirmationPopup.Display(false);
+    }
+
+    private void EndChat(Conversation conversation, LessonPause_Outcome outcome)
+    {
+        if (outcome == LessonPause_Outcome.Restart && CurrentLesson?.CurrentPhase is { } component)
+            component.ForceNextSiblingPhaseIndex = component.PhaseIndex;
+        if (Conversation.CurrentResponseBubble.Alive() is { Answered: false })
+            Attempt?.AddResponseToSet("N/A", "N/A", LessonQuestionOutcome.Incomplete, 0);
+        Attempt?.EndDiagram();
+        conversation.EndBeforeNextLine();
+        Attempt?.EndPopup();
+        if (outcome == LessonPause_Outcome.Exit)
+            SetRoutineToExit();
+    }
+
+    // A part that is no chat, such as a checklist, ends at once as she chose.
+    private void EndPartWithoutChat(LessonPause_Outcome outcome)
+    {
+        if (CurrentLesson?.CurrentPhase is not LessonComponent { IsRunning: true } component)
+            return;
+        component.Outcome = ComponentOutcome(outcome);
+        if (outcome == LessonPause_Outcome.Restart)
+            component.ForceNextSiblingPhaseIndex = component.PhaseIndex;
+        if (outcome == LessonPause_Outcome.Exit)
+            SetRoutineToExit();
+        component.EndNow();
     }
 
     /// <summary>Leaves the run once the playing component has ended.</summary>

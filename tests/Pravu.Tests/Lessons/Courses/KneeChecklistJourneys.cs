@@ -27,7 +27,7 @@ public class KneeChecklistJourneys
     {
         using var patient = Patient.SignIn(KneeRoad.Learner);
         // The guided help explains the ticks once, on the first list.
-        patient.StartsTheLesson(Lesson).Reaches(s_lists[0].Checklist).Press("popovers_dialog_box_close_label");
+        patient.StartLessons(Lesson).Reaches(s_lists[0].Checklist).Press("popovers_dialog_box_close_label");
         foreach (var (checklist, rows, ticked) in s_lists)
         {
             patient.Reaches(checklist);

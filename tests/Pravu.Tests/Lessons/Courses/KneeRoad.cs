@@ -29,23 +29,25 @@ internal static partial class KneeRoad
         LessonSpecification.List(LessonSpecification.Lesson(lesson), "component_names");
 
     /// <summary>Opens each article as it comes and reads it, and gives the first answer to each question.</summary>
-    public static Patient PlaysTheConversation(this Patient patient, string script)
+    public static Patient PlaysTheConversation(this Patient patient, string script, string row)
     {
-        patient.Reaches(script, within: 120).Screenshot(Shot(script));
+        patient.Reaches(script, within: 120).Screenshot(Shot(script, row));
         foreach (var line in Lines(script))
         {
             var attributes = ParamsLoader.Instance.GetExplanationAttributeTags($"{script}_{line}");
             if (attributes.ContainsKey("additional_content_line"))
-                ReadsTheArticle(patient, script, line);
+                ReadsTheArticle(patient, script, line, row);
+            else if (attributes.ContainsKey("interactive"))
+                FindsTheRightParts(patient, script, line, row);
             else if (attributes.ContainsKey("response_line"))
                 patient.Press("Answer_0", within: 300).Sees(Reply(script, line, 0), within: 10);
         }
-        patient.Screenshot(Shot(script + "_reply"));
+        patient.Screenshot(Shot(script + "_reply", row));
         return patient;
     }
 
     /// <summary>Gives every right answer, or every wrong one, and checks the score on the summary.</summary>
-    public static Patient AnswersTheQuiz(this Patient patient, string quiz, bool allRight)
+    public static Patient AnswersTheQuiz(this Patient patient, string quiz, bool allRight, string row)
     {
         patient.Reaches(quiz, within: 120);
         var questions = Lines(quiz)
@@ -63,21 +65,50 @@ internal static partial class KneeRoad
                 .Press($"Answer_{id}", within: 300)
                 .Sees(FirstSentence(answer.Attributes["insert_line_text"]), within: 10);
         }
-        patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot(Shot(quiz + (allRight ? "_passed" : "_failed")));
+        patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot(Shot(quiz, row));
         Assert.StartsWith($"{(allRight ? questions.Count : 0)} / {questions.Count}", patient.TextOf("ScorePoints"));
         return patient.Press("ContinueButton");
     }
 
-    private static void ReadsTheArticle(Patient patient, string script, int line)
+    private static void ReadsTheArticle(Patient patient, string script, int line, string row)
     {
         var article = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[0];
         patient.Press(FirstSentence(article.Attributes["button_text"]), within: 300);
-        patient.Sees(FirstSentence(article.Value), within: 5).Screenshot(Shot($"{script}_{line}"));
+        patient.Sees(FirstSentence(article.Value), within: 5).Screenshot(Shot($"{script}_{line}", row));
         patient.Press("DoneButton").Press("ResumeConversationButton");
     }
 
-    // Journeys in both languages run side by side, and each keeps its own screens.
-    private static string Shot(string name) => $"{name}_{Texts.Language.ToString().ToLowerInvariant()}";
+    // The rows of a tour run side by side, and each keeps its own screens.
+    private static string Shot(string name, string row) => $"{name}_{row}";
+
+    /// <summary>Picks a wrong part first, which is gently corrected, then each right part in turn.</summary>
+    private static void FindsTheRightParts(Patient patient, string script, int line, string row)
+    {
+        patient.WaitUntil(() => Diagram() is not null, 300, "the diagram");
+        var diagram = Diagram()!;
+        var wrong = diagram.DiagramChoices.Keys.First(choice => !diagram.CorrectChoices.Contains(choice));
+        Pick(patient, diagram, wrong).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        foreach (var (reply, choice) in diagram.CorrectChoices.Index())
+        {
+            var said = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[reply].Value;
+            Pick(patient, diagram, choice).Sees(FirstSentence(said), within: 10);
+        }
+        patient.Screenshot(Shot($"{script}_{line}", row));
+
+        static Conversation_InteractiveDiagram? Diagram() =>
+            LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();
+    }
+
+    // The diagram takes no pick while a line is spoken or a reply is on its way.
+    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram diagram, string choice) =>
+        patient
+            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + choice, within: 30)
+            .WaitUntil(
+                () => !diagram.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
+                30,
+                "the diagram to take a pick"
+            )
+            .Press(Conversation_InteractiveDiagram.ButtonPrefix + choice);
 
     private static IEnumerable<int> Lines(string script) =>
         Enumerable.Range(0, ParamsLoader.Instance.GetConversation("", script).Count);

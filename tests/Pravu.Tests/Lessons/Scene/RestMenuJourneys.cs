@@ -81,6 +81,22 @@ public class RestMenuJourneys
         Assert.Equal("Resume", record.Values(Attempt + "pause_1_outcome")[0]);
     }
 
+    [Fact]
+    public void A_lesson_that_opens_on_a_checklist_rests_resumes_and_is_left_from_the_rest_menu()
+    {
+        const string checklist = "checklist_copd_questions_to_ask_your_doctor";
+        using var patient = Patient.SignIn("ken");
+        patient
+            .StartLessons("lesson_copd_important_copd_checklists")
+            .Reaches(checklist)
+            .Press("popovers_dialog_box_close_label");
+        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Press("LessonRestButton_Resume");
+        patient.DoesNotSee("lesson_rest_menu_title").Press("RestRoutineButton").Press("LessonRestButton_Exit");
+        patient.Press("lesson_restmenu_exit_yes").BackAtTheMenu();
+
+        Assert.Single(patient.WaitForRecords(checklist, 1));
+    }
+
     private static Patient AtTheFirstQuestion() =>
         LessonRoad.SignIn().StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz).Sees(Right, within: 60);
 

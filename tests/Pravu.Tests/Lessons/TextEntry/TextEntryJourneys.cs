@@ -1,4 +1,5 @@
 using Pravu.Lessons;
+using Pravu.Sensors;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -27,5 +28,22 @@ public class TextEntryJourneys
 
         patient.Sees("Answer_0", within: 60).Press(TextEntryRoad.TextEntryButtons()[0]).Sees("Walk to the mailbox");
         patient.Press(Popup + "/DoneButton").GoesOn().SaysSheIsReady();
+    }
+
+    [Fact]
+    public void Escape_or_a_rest_closes_the_popup_and_its_button_opens_it_again()
+    {
+        using var patient = Patient.SignIn("pia");
+        patient.StartThePart();
+        patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+
+        patient.OpensTheNextPopup().Sees(Popup + "/DoneButton").PressKeys(Key.Escape);
+        patient.DoesNotSee(Popup + "/DoneButton").DoesNotSee("lesson_rest_menu_title");
+
+        patient.Press(TextEntryRoad.TextEntryButtons()[0]).Sees(Popup + "/DoneButton");
+        BluetoothController.Create().DisconnectPopup.BringIn("Pulse oximeter");
+        patient.DoesNotSee(Popup + "/DoneButton").Press("DismissButton").Press("LessonRestButton_Resume");
+        patient.Press(TextEntryRoad.TextEntryButtons()[0]).Sees(Popup + "/DoneButton");
     }
 }
