@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 
 namespace Pravu.Engine.Tests;
@@ -107,6 +108,40 @@ public sealed class DrawingTests : EngineTest
         TakeProblem("broken.svg");
         Assert.Null(Sprite.FromBytes([1, 2, 3]));
         Assert.Null(Sprite.FromBytes([]));
+    }
+
+    [Fact]
+    public void A_prepared_picture_is_painted_once_off_the_frame_loop_and_then_shown()
+    {
+        var (paintings, painter) = (0, 0);
+        var frameLoop = Environment.CurrentManagedThreadId;
+        var picture = DeferredSprite.Painted(
+            new(200, 200),
+            () =>
+            {
+                Interlocked.Increment(ref paintings);
+                painter = Environment.CurrentManagedThreadId;
+                using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+                surface.Canvas.Clear(SKColors.Blue);
+                return surface.Snapshot();
+            }
+        );
+
+        picture.Prepare();
+        picture.Prepare();
+        SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10));
+        OnCanvas(Box(picture));
+
+        Assert.Equal("b", See((0, 0)));
+        Assert.Equal(1, paintings);
+        Assert.NotEqual(frameLoop, painter);
+    }
+
+    [Fact]
+    public void A_picture_whose_painting_failed_shows_nothing()
+    {
+        OnCanvas(Box(DeferredSprite.Painted(new(200, 200), () => null)));
+        Assert.Equal(".", See((0, 0)));
     }
 
     [Fact]

@@ -151,9 +151,11 @@ public sealed class RealWindowTests : IDisposable
         OpenScript(scene: MainExercisesUntracked.SceneName);
         ClickUntilPrinted(begin, "voice speaking");
         ClickUntilPrinted(rest, "trainer paused");
-        var meanwhile = PrintedWithin(TimeSpan.FromSeconds(3));
-        Assert.Equal("pose still", _taken.FindLast(line => line.StartsWith("pose ")));
-        Assert.DoesNotContain(meanwhile, line => line.StartsWith("clip "));
+
+        // Stillness is counted in frames, which a busy machine draws slowly: wait for it, then watch a while.
+        var meanwhile = _taken.FindLast(line => line.StartsWith("pose ")) == "pose still" ? [] : Await("pose still");
+        meanwhile.AddRange(PrintedWithin(TimeSpan.FromSeconds(2)));
+        Assert.DoesNotContain(meanwhile, line => line.StartsWith("clip ") || line == "pose moving");
 
         ClickUntilPrinted(carryOn, "trainer moving");
         Await("pose moving");
@@ -312,16 +314,18 @@ public sealed class RealWindowTests : IDisposable
             Await(answer);
     }
 
-    private void Await(string wanted)
+    /// <summary>Takes lines until this one, and gives those that came before it.</summary>
+    private List<string> Await(string wanted)
     {
         List<string> others = [];
         while (TryTake(s_patience, out var line))
         {
             if (line == wanted)
-                return;
+                return others;
             others.Add(line);
         }
         Assert.Fail($"The window never reported \"{wanted}\", only: {string.Join(", ", others)}");
+        return others;
     }
 
     private Process StartProgram(string name, params string[] arguments) =>

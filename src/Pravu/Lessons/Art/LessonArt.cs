@@ -24,14 +24,18 @@ public static class LessonArt
     public static Sprite? FindCharacter(string actor, string expression, bool spanish) =>
         Sprite.Find($"{CharacterBundle}/{CharacterSpriteName(actor, expression, spanish)}");
 
-    /// <summary>A room, or its softened twin, which is drawn off the frame loop and so may show a moment later.</summary>
-    public static Sprite? FindBackground(string name, bool blurred = false)
+    /// <summary>Every room is drawn this size, to cover the widest window; a narrower one shows its middle.</summary>
+    public static Vector2 RoomSize { get; } = new(1920, 1080);
+
+    /// <summary>
+    /// A room, or its softened twin, as the lesson scene shows it. It is painted off the frame loop, from when it is
+    /// prepared or first drawn, and may show a moment later.
+    /// </summary>
+    public static DeferredSprite? FindBackground(string name, bool blurred = false)
     {
-        var sharp = Sprite.Find($"{BackgroundBundle}/{name}");
-        if (!blurred || sharp is null)
-            return sharp;
-        return Resources.FindFile($"{BackgroundBundle}/{name}{BlurredSuffix}", ".svg") is { } path
-            ? SoftenedRoom.Find(path, sharp.Size, name + BlurredSuffix)
+        var drawing = name + (blurred ? BlurredSuffix : "");
+        return Resources.FindFile($"{BackgroundBundle}/{drawing}", ".svg") is { } path
+            ? PaintedRooms.Find(path, drawing, blurred)
             : null;
     }
 }

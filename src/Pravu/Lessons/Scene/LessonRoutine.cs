@@ -10,7 +10,6 @@ namespace Pravu.Lessons;
 public sealed partial class LessonRoutine : AdaptiveUIPanel
 {
     private const string CharacterBundle = "art_lessons_character_expressions";
-    private const string BackgroundBundle = "art_lessons_backgrounds";
 
     private static LessonRoutine? s_instance;
     private List<Phase>? _routineLessons;
@@ -44,18 +43,6 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
     }
 
     public void SetTitleName(string activityName) => SetText("TitleName", activityName);
-
-    /// <summary>Shows a component's background, then its softened twin behind the chat.</summary>
-    public Routine SetAndDisplayBackground(string backgroundName)
-    {
-        GetChild<UIImageHelper>("Background_Image")?.SetSpriteFromAssetBundle(BackgroundBundle, backgroundName);
-        GetChild<UIImageHelper>("Background_Image_Blurred")
-            ?.SetSpriteFromAssetBundle(BackgroundBundle, backgroundName + "_blurred");
-        Element("Background_Image")?.Display(true);
-        yield return Wait.Seconds(2);
-        Element("Background_Image_Blurred")?.Display(true);
-        yield return Wait.Seconds(1);
-    }
 
     /// <summary>The title bar and the chat feed; hiding them also puts the rest and audio controls away.</summary>
     public void DisplayRoutineUI(bool show)

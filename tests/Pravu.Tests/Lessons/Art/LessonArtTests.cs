@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Workbench;
+using SkiaSharp;
 
 namespace Pravu.Tests;
 
@@ -103,14 +104,38 @@ public class LessonArtTests
     }
 
     [Fact]
-    public void A_rooms_softened_twin_has_the_rooms_size_and_is_painted_once()
+    public void Every_room_is_drawn_the_size_that_the_lesson_scene_shows()
     {
-        var room = LessonArt.FindBackground("lesson_bg_clinic");
-        var softened = LessonArt.FindBackground("lesson_bg_clinic", blurred: true);
+        var rooms = Resources.FilesIn(LessonArt.BackgroundBundle, ".svg").Select(Path.GetFileNameWithoutExtension);
 
-        Assert.Equal(room!.Size, softened!.Size);
-        Assert.Equal("lesson_bg_clinic_blurred", softened.Name);
-        Assert.Same(softened, LessonArt.FindBackground("lesson_bg_clinic", blurred: true));
+        Assert.All(
+            rooms,
+            room => Assert.Equal(LessonArt.RoomSize, Sprite.Find($"{LessonArt.BackgroundBundle}/{room}")!.Size)
+        );
+    }
+
+    [Fact]
+    public void A_rooms_softened_twin_is_painted_once_at_half_size_and_looks_as_the_whole_blur_does()
+    {
+        using var patient = Patient.OnEmptyScreen().Resize(wide: true);
+        var softened = LessonArt.FindBackground("lesson_bg_kitchen", blurred: true)!;
+
+        using var whole = Shot(patient, Sprite.Find($"{LessonArt.BackgroundBundle}/lesson_bg_kitchen_blurred")!);
+        using var painted = Shot(patient, softened);
+
+        Assert.Empty(ReadmeScreens.Differences(whole, painted));
+        Assert.Equal("lesson_bg_kitchen_blurred", softened.Name);
+        Assert.Same(softened, LessonArt.FindBackground("lesson_bg_kitchen", blurred: true));
         Assert.Null(LessonArt.FindBackground("lesson_bg_nowhere", blurred: true));
+    }
+
+    private static SKBitmap Shot(Patient patient, Sprite room)
+    {
+        var shown = patient.Show(
+            new Node("Room").Size(LessonArt.RoomSize.X, LessonArt.RoomSize.Y).With<Image>(image => image.Sprite = room)
+        );
+        var shot = CanvasPainter.Capture(App.Ground);
+        shown.DestroyNow();
+        return shot;
     }
 }

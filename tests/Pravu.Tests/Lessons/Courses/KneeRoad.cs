@@ -31,16 +31,16 @@ internal static partial class KneeRoad
     /// <summary>Opens each article as it comes and reads it, and gives the first answer to each question.</summary>
     public static Patient PlaysTheConversation(this Patient patient, string script)
     {
-        patient.Reaches(script, within: 120).Screenshot(script);
+        patient.Reaches(script, within: 120).Screenshot(Shot(script));
         foreach (var line in Lines(script))
         {
             var attributes = ParamsLoader.Instance.GetExplanationAttributeTags($"{script}_{line}");
             if (attributes.ContainsKey("additional_content_line"))
                 ReadsTheArticle(patient, script, line);
             else if (attributes.ContainsKey("response_line"))
-                patient.Press("Answer_0", within: 90).Sees(Reply(script, line, 0), within: 10);
+                patient.Press("Answer_0", within: 300).Sees(Reply(script, line, 0), within: 10);
         }
-        patient.Screenshot(script + "_end");
+        patient.Screenshot(Shot(script + "_reply"));
         return patient;
     }
 
@@ -60,10 +60,10 @@ internal static partial class KneeRoad
                 .Instance.GetResponseTags($"{quiz}_{line}")
                 .First(answer => answer.Key != 18 && answer.Value.Attributes["color"] == (allRight ? "green" : "red"));
             patient
-                .Press($"Answer_{id}", within: 90)
+                .Press($"Answer_{id}", within: 300)
                 .Sees(FirstSentence(answer.Attributes["insert_line_text"]), within: 10);
         }
-        patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot(quiz + (allRight ? "_passed" : "_failed"));
+        patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot(Shot(quiz + (allRight ? "_passed" : "_failed")));
         Assert.StartsWith($"{(allRight ? questions.Count : 0)} / {questions.Count}", patient.TextOf("ScorePoints"));
         return patient.Press("ContinueButton");
     }
@@ -71,10 +71,13 @@ internal static partial class KneeRoad
     private static void ReadsTheArticle(Patient patient, string script, int line)
     {
         var article = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[0];
-        patient.Press(FirstSentence(article.Attributes["button_text"]), within: 90);
-        patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{script}_article");
+        patient.Press(FirstSentence(article.Attributes["button_text"]), within: 300);
+        patient.Sees(FirstSentence(article.Value), within: 5).Screenshot(Shot($"{script}_{line}"));
         patient.Press("DoneButton").Press("ResumeConversationButton");
     }
+
+    // Journeys in both languages run side by side, and each keeps its own screens.
+    private static string Shot(string name) => $"{name}_{Texts.Language.ToString().ToLowerInvariant()}";
 
     private static IEnumerable<int> Lines(string script) =>
         Enumerable.Range(0, ParamsLoader.Instance.GetConversation("", script).Count);

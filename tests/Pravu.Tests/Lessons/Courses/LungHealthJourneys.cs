@@ -22,4 +22,9 @@ public class LungHealthJourneys
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(Lesson, score);
     }
+
+    [Theory]
+    [InlineData("lesson_lung_exercise", true)]
+    public void A_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
+        WholeLessons.PlayWhole(lesson, spanish);
 }

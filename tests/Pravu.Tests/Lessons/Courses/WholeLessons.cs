@@ -36,6 +36,36 @@ internal static class WholeLessons
             .ArrivesIn(LessonRoutineScene.SceneName, within: 30);
     }
 
+    /// <summary>
+    /// Signs in, plays the lesson from the lessons page with varied answers to its talks and right answers to its
+    /// quizzes, and checks what reached the portal. Each talk and quiz summary is saved as a screen.
+    /// </summary>
+    public static void PlayWhole(string lesson, bool spanish)
+    {
+        using var patient = SignIn(spanish).StartWholeLesson(lesson);
+        var language = spanish ? "es" : "en";
+        foreach (var (index, component) in Components(lesson).Index())
+        {
+            if (!component.StartsWith("lessonquiz_", StringComparison.Ordinal))
+            {
+                patient.Converse(component, index % 3).Screenshot($"{component}_{language}");
+                continue;
+            }
+            var questions = Questions(component);
+            patient.TakeQuiz(component, Right).Screenshot($"{component}_{language}");
+            Assert.StartsWith($"{questions} / {questions}", patient.TextOf("ScorePoints"));
+            patient.Press("ContinueButton");
+        }
+        patient.BackAtTheMenu();
+        foreach (var component in Components(lesson))
+        {
+            var record = Assert.Single(patient.WaitForRecords(component, 1));
+            Assert.Equal("Completed", record.Ending("_outcome_end"));
+            if (component.StartsWith("lessonquiz_", StringComparison.Ordinal))
+                Assert.Equal($"{Questions(component)}", record.Ending("_outcome_score"));
+        }
+    }
+
     /// <summary>The lesson's components in play order, as the lesson specification lists them.</summary>
     public static List<string> Components(string lesson) =>
         LessonSpecification.List(LessonSpecification.Lesson(lesson), "component_names");

@@ -4,11 +4,8 @@ using SkiaSharp;
 
 namespace Pravu.Workbench;
 
-/// <summary>
-/// The lesson chat: our own work in each frame while a patient scrolls through a conversation of 200 lines, and the
-/// work from asking for the lesson scene until its first bubble is on screen, in the main thread's processor time.
-/// </summary>
-public sealed class LessonBenchmark : Benchmark
+/// <summary>The lesson chat: our own work in each frame while a patient scrolls through a conversation of 200 lines.</summary>
+public sealed class LessonChatBenchmark : Benchmark
 {
     private const int Lines = 200;
 
@@ -29,7 +26,6 @@ public sealed class LessonBenchmark : Benchmark
         ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
         var patient = Patient.OnEmptyScreen();
         var frames = ScrollALongChat(patient);
-        var opening = OpenToFirstBubble(patient);
         return
         [
             new(
@@ -38,26 +34,8 @@ public sealed class LessonBenchmark : Benchmark
                 4,
                 "ms"
             ),
-            new("The lesson scene opened to its first bubble, work", opening, 100, "ms"),
         ];
     }
-
-    /// <summary>As the menus open it, for the arthritis conversation. The banner's wait and the fades cost no work.</summary>
-    private double OpenToFirstBubble(Patient patient)
-    {
-        patient.RunFrame = () => World.Step(Patient.FrameSeconds);
-        LessonRoutineLoader.SetLessonNames(["conversation_what_is_arthritis"], testSceneMode: false);
-        Loader.AddLevel(LessonRoutineScene.SceneName);
-        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
-        var work = 0d;
-        for (var frame = 0; frame < 60 * 60 && !HasABubble(); frame++)
-            work += ThreadClock.Milliseconds(() => World.Step(Patient.FrameSeconds, Record));
-        patient.Step();
-        return HasABubble() ? work : double.PositiveInfinity;
-    }
-
-    private static bool HasABubble() =>
-        LessonRoutine.Instance?.ChatContent?.Children.Any(item => item.Get<Bubble_Base>() is { Showing: true }) == true;
 
     private List<double> ScrollALongChat(Patient patient)
     {

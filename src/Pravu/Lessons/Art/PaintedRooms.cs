@@ -1,0 +1,57 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// The rooms as the lesson scene shows them. Painting a room takes a few hundredths of a second and the blur of its
+/// softened twin a tenth, too long for the frame that first shows it; so each is painted on another thread for the
+/// window's size, and shows when it is ready. The twin is painted at half size, which a soft picture does not show,
+/// and in a quarter of the time.
+/// </summary>
+internal static class PaintedRooms
+{
+    // A lesson's parts share a room or two, and going back to one should not paint it again.
+    private const int Kept = 4;
+
+    private static readonly List<(string Key, DeferredSprite Room)> s_kept = [];
+
+    public static DeferredSprite Find(string path, string name, bool softened)
+    {
+        var pixels = LessonArt.RoomSize * Math.Max(Screen.PixelsPerUnit, 0.01f) * (softened ? 0.5f : 1);
+        var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        var key = $"{path} {width}x{height}";
+        if (s_kept.Find(kept => kept.Key == key).Room is { } known)
+            return known;
+
+        var room = (DeferredSprite)
+            DeferredSprite.Painted(LessonArt.RoomSize, () => Paint(path, width, height)).Named(name);
+        s_kept.Insert(0, (key, room));
+        if (s_kept.Count > Kept)
+            s_kept.RemoveAt(Kept);
+        return room;
+    }
+
+    private static SKImage? Paint(string path, int width, int height)
+    {
+        try
+        {
+            using var drawing = new SKSvg();
+            if (drawing.Load(path) is not { CullRect.IsEmpty: false } picture)
+            {
+                Log.Error($"{Path.GetFileName(path)} is not a drawing");
+                return null;
+            }
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
+        catch (Exception exception) when (exception is XmlException or IOException or FormatException)
+        {
+            Log.Error($"{Path.GetFileName(path)} is not a drawing: {exception.Message}");
+            return null;
+        }
+    }
+}
