@@ -31,6 +31,12 @@ public abstract class Sprite : IAsset
     /// </summary>
     public static Sprite? Find(string name) => SpriteLibrary.Find(name);
 
+    /// <summary>
+    /// Reads these, as <see cref="Find"/> would, on another thread: for a screen that will soon show them, since the
+    /// first reading of a drawing can take a frame's time.
+    /// </summary>
+    public static Task Prepare(IEnumerable<string> names) => SpriteLibrary.Prepare([.. names]);
+
     /// <summary>As <see cref="Find"/>, but its absence is reported as a miss.</summary>
     public static Sprite? Load(string name)
     {

@@ -9,6 +9,7 @@ public static class SpriteLibrary
     private const string IconPrefix = "icon:";
 
     private static readonly Dictionary<string, Sprite?> s_sprites = [];
+    private static readonly System.Threading.Lock s_lock = new();
     private static Dictionary<string, string[]>? s_aliases;
     private static string? s_root;
 
@@ -16,17 +17,39 @@ public static class SpriteLibrary
 
     private static Dictionary<string, string[]> Aliases => s_aliases ??= ReadAliases();
 
+    // Drawings may be read on another thread ahead of need, so the library is shared under a lock; reading a drawing
+    // is left outside it.
     internal static Sprite? Find(string name)
     {
-        if (s_root != Resources.Root)
+        var root = Resources.Root;
+        lock (s_lock)
         {
-            (s_root, s_aliases) = (Resources.Root, null);
-            s_sprites.Clear();
+            if (s_root != root)
+            {
+                (s_root, s_aliases) = (root, null);
+                s_sprites.Clear();
+            }
+            if (s_sprites.TryGetValue(name, out var known))
+                return known;
         }
-        if (!s_sprites.TryGetValue(name, out var sprite))
-            s_sprites[name] = sprite = (Create(name) ?? FromAlias(name))?.Named(name);
-        return sprite;
+
+        var sprite = (Create(name) ?? FromAlias(name))?.Named(name);
+        lock (s_lock)
+        {
+            // The content may have moved meanwhile, in a test: what was read from the old one is not kept.
+            if (s_root != root)
+                return sprite;
+            return s_sprites.TryAdd(name, sprite) ? sprite : s_sprites[name];
+        }
     }
+
+    /// <summary>Reads these on another thread, for a screen that will soon show them.</summary>
+    internal static Task Prepare(IEnumerable<string> names) =>
+        Background.Run(() =>
+        {
+            foreach (var name in names)
+                Find(name);
+        });
 
     internal static List<Sprite> InFolder(string folder) =>
         [

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Pravu.UI;
@@ -25,8 +26,18 @@ public static partial class TextUtil
     }
 
     /// <summary>Removes the opening tags (with a value) and the closing tags of one name.</summary>
-    public static string RemoveRichTextDynamicTags(string rawLine, string tag) =>
-        Regex.Replace(rawLine, $"<{Regex.Escape(tag)}=[^>]*>", "").Replace($"</{tag}>", "");
+    public static string RemoveRichTextDynamicTags(string rawLine, string tag)
+    {
+        // Searched for plainly: a pattern built for each name costs the frame that first uses it milliseconds.
+        var (opening, line, at) = ($"<{tag}=", new StringBuilder(rawLine.Length), 0);
+        for (int start, end; (start = rawLine.IndexOf(opening, at, StringComparison.Ordinal)) >= 0; at = end + 1)
+        {
+            if ((end = rawLine.IndexOf('>', start)) < 0)
+                break;
+            line.Append(rawLine, at, start - at);
+        }
+        return line.Append(rawLine, at, rawLine.Length - at).Replace($"</{tag}>", "").ToString();
+    }
 
     public static string RemoveSizingTags(string rawLine) => RemoveRichTextDynamicTags(rawLine, "size");
 

@@ -111,6 +111,18 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Drawings_read_ahead_on_another_thread_are_the_ones_that_are_found()
+    {
+        var preparing = Sprite.Prepare(["flag", "stop sign", "nothing"]);
+        var found = Sprite.Find("flag");
+        Assert.True(SpinWait.SpinUntil(() => preparing.IsCompleted, TimeSpan.FromSeconds(10)));
+
+        Assert.Same(found, Sprite.Find("flag"));
+        Assert.IsType<TintedSprite>(Sprite.Find("stop sign"));
+        Assert.Null(Sprite.Find("nothing"));
+    }
+
+    [Fact]
     public void A_prepared_picture_is_painted_once_off_the_frame_loop_and_then_shown()
     {
         var (paintings, painter) = (0, 0);
@@ -129,7 +141,7 @@ public sealed class DrawingTests : EngineTest
 
         picture.Prepare();
         picture.Prepare();
-        SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10));
+        Assert.True(SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10)));
         OnCanvas(Box(picture));
 
         Assert.Equal("b", See((0, 0)));

@@ -49,6 +49,28 @@ public class ConversationSheetTests
     }
 
     [Theory]
+    [InlineData(
+        "<Doc: Smiling> Not sure -> That is fine.{neutral}",
+        "Response Not sure | actor=Wessa expression=Thinking id=18 insert_line_actor=Doc insert_line_expression=Smiling insert_line_text= That is fine. timeout_response="
+    )]
+    [InlineData(
+        "(skip option)->(skip to tips){divider text}Tips",
+        "Response  | divider_text=Tips function=SkipAhead id=18 skip_option= skip_to_tag=tips timeout_response="
+    )]
+    [InlineData(
+        "<Doc: Smiling> Later->(none)",
+        "Response Later | actor=Wessa expression=Thinking id=18 timeout_response="
+    )]
+    public void The_answer_for_when_the_time_runs_out_is_the_last_of_the_line(string timeout, string element)
+    {
+        Sheets.Conversation($"Wessa~Thinking~{{trial_q1}}~~~<Doc: Smiling> Yes->Good.~~{timeout}");
+
+        var line = Assert.Single(CSV_Importer.ParseConversation("conversation_trial"));
+
+        Assert.Equal(element, Describe(line.Elements().Last()));
+    }
+
+    [Theory]
     [InlineData("{lesson_d1}Find the kneecap.~~~Kneecap->Yes", "diagram_id=lesson_d1 diagram_question= hold_on_line=")]
     [InlineData(
         "Look.~~Diagram: {Lung Anatomy} Music: {calm}~",
@@ -102,6 +124,10 @@ public class ConversationSheetTests
                 "Line 5 brings up a diagram without ending the one that appears on line 2",
             ],
             EditorTool_Logger.Logs
+        );
+        Assert.Equal(
+            "These errors were found when parsing the lesson script [conversation_trial]",
+            EditorTool_Logger.WindowMessage
         );
         Assert.Equal("Zed", lines[0].Attribute("actor")?.Value);
     }

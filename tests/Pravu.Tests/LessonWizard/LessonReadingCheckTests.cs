@@ -22,6 +22,18 @@ public class LessonReadingCheckTests
         "<L>Hola.</L>" + Question,
         "line 1 has 32 words"
     )]
+    [InlineData(
+        "<L>Hello.</L>" + Question,
+        "<L>palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra.</L>"
+            + Question,
+        null
+    )]
+    [InlineData(
+        "<L>Hello.</L>" + Question,
+        "<L>palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra palabra.</L>"
+            + Question,
+        "has 41 words, more than 40"
+    )]
     [InlineData("<L>Walk every day.</L>" + Question, "<L>Walk every day.</L>" + Question, "still in English")]
     [InlineData("<L>Hello.</L>" + Question, "<L>Camine and rest with your pierna.</L>" + Question, "still in English")]
     [InlineData("<L>[b]Pravu[/b] helps.</L>" + Question, "<L>[b]Pravu[/b] ayuda.</L>" + Question, null)]

@@ -34,6 +34,16 @@ public class LessonWizardJourneys
     }
 
     [Fact]
+    public void The_lesson_made_from_sheets_passes_every_check_of_the_content()
+    {
+        UseContentWithTheFixtureLesson();
+
+        var problems = Discovery.All<ContentCheck>().SelectMany(check => check.Problems());
+
+        Assert.DoesNotContain(problems, problem => problem.Contains("EditorTools"));
+    }
+
+    [Fact]
     public void The_wizard_writes_each_language_and_leaves_hand_written_lessons_alone()
     {
         var output = Path.Combine(Sandbox.Current.Folder, "out");

@@ -121,6 +121,8 @@ public class LessonAndTestRowTests
         Write("Text/Menus/Trial.xml", new XElement("Common", entries).ToString());
         Resources.Root = root;
 
+        // The trial lessons have no classes: they count as playable here.
+        ActivityTaskTracker.Instance.IsLessonBuilt = _ => true;
         return Patient.SignIn(prepare: patient =>
             patient.Portal.EditProfile(
                 "demo",

@@ -12,6 +12,9 @@ public sealed partial class LessonReadingCheck : ContentCheck
 {
     public const int MostWords = 30;
 
+    // The same line runs about a third longer in Spanish.
+    public const int MostSpanishWords = 40;
+
     // Words that are English in both tables on purpose: names of the cast, of tests and of things.
     private static readonly HashSet<string> s_keptInEnglish = ["OK", "Pravu", "COPD", "Bluetooth"];
 
@@ -73,7 +76,7 @@ public sealed partial class LessonReadingCheck : ContentCheck
         {
             var name = script.Attribute("name")?.Value ?? "";
             var place = $"{Path.GetRelativePath(Resources.Root, file.Path)}: {name}";
-            foreach (var (index, problem) in LineProblems(script))
+            foreach (var (index, problem) in LineProblems(script, file.Prefix == "" ? MostWords : MostSpanishWords))
                 yield return $"{place} line {index} {problem}";
             if (file.Prefix == "" && AsksSomething(script) && !script.Elements().Any(AsksThePatient))
                 yield return $"{place} asks the patient nothing: give it a question, a text box or a diagram to answer";
@@ -83,11 +86,11 @@ public sealed partial class LessonReadingCheck : ContentCheck
         }
     }
 
-    private static IEnumerable<(int, string)> LineProblems(XElement script)
+    private static IEnumerable<(int, string)> LineProblems(XElement script, int most)
     {
         foreach (var (index, line) in script.Elements("Conversation_Line").Index())
-        foreach (var text in Said(line).Where(text => Words(text).Count > MostWords))
-            yield return (index, $"has {Words(text).Count} words, more than {MostWords}: \"{text}\"");
+        foreach (var text in Said(line).Where(text => Words(text).Count > most))
+            yield return (index, $"has {Words(text).Count} words, more than {most}: \"{text}\"");
     }
 
     /// <summary>What the characters say on a line: its text, its answers, the replies to them and its buttons.</summary>

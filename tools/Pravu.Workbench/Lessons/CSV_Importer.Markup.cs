@@ -22,9 +22,6 @@ public static partial class CSV_Importer
     public static string FormatTight(string text) =>
         BoldStart.Replace(text, "[b]").Replace("*", "[/b]").Replace(" [b]", "[b]").Replace('^', '"');
 
-    /// <summary>Bold only, quotes left as carets.</summary>
-    private static string FormatBold(string text) => BoldStart.Replace(text, "[b]").Replace("*", "[/b]");
-
     /// <summary>The sheet's own markup again, to find a formatted value in the text it came from.</summary>
     private static string Unformat(string text) => text.Replace("[/b]", "*").Replace("[b]", "*").Replace('"', '^');
 

@@ -5,7 +5,7 @@ public static class EditorTool_Logger
 {
     private static List<string>? editorLogs;
 
-    /// <summary>The heading of the last list that was shown.</summary>
+    /// <summary>The heading under which the problems are shown: <c>./dev lessons</c> prints them with their sheet.</summary>
     public static string WindowMessage { get; private set; } = "";
 
     public static IReadOnlyList<string> Logs => editorLogs ?? [];
@@ -16,17 +16,10 @@ public static class EditorTool_Logger
 
     public static bool HasLogs() => editorLogs is { Count: > 0 };
 
-    /// <summary>Shows the problems under the heading, when there are any.</summary>
+    /// <summary>Gives the problems their heading, when there are any.</summary>
     public static void ShowWindowIfLogs(string message)
     {
-        if (!HasLogs())
-            return;
-        WindowMessage = message;
-        Window.WriteLine(message);
-        foreach (var log in editorLogs!)
-            Window.WriteLine("  " + log);
+        if (HasLogs())
+            WindowMessage = message;
     }
-
-    /// <summary>Where the list is shown; the wizard's command shows it itself, with the sheet of each problem.</summary>
-    public static TextWriter Window { get; set; } = TextWriter.Null;
 }

@@ -1,10 +1,13 @@
+using System.Xml;
+using System.Xml.Linq;
+
 namespace Pravu.Workbench;
 
 public sealed class LessonsCommand : Command
 {
     public override string Name => "lessons";
     public override string Usage =>
-        "SHEET|FOLDER... [--characters DIR] [--out DIR]   turn \"~\" lesson sheets into lesson texts (Topic/Topic.xml, .es.xml)";
+        "SHEET|FOLDER... [--characters DIR] [--out DIR]   turn \"~\" lesson sheets into lesson texts; see docs/lesson-sheets.md";
 
     public override int Run(string[] args)
     {
@@ -28,11 +31,30 @@ public sealed class LessonsCommand : Command
         if (sheets.Count == 0)
             return Fail("Name at least one sheet.");
 
-        var problems = LessonWizard.Run(sheets, output);
+        // A data sheet documents what an activity reports; nothing reads its XML, so it is shown, not kept.
+        var data = sheets
+            .Where(sheet => Path.GetFileName(sheet).StartsWith("data_", StringComparison.Ordinal))
+            .ToList();
+        var problems = data.SelectMany(ShowData).ToList();
+        problems.AddRange(LessonWizard.Run(sheets.Except(data), output));
         foreach (var problem in problems)
             Console.Error.WriteLine(problem);
         Console.WriteLine($"{sheets.Count} sheets, {problems.Count} problems");
         return Math.Sign(problems.Count);
+    }
+
+    private static List<string> ShowData(string sheet)
+    {
+        EditorTool_Logger.ResetLogs();
+        try
+        {
+            Console.WriteLine(new XElement("Dictionary", CSV_Importer.ParseData("", Path.GetFullPath(sheet))));
+            return [.. EditorTool_Logger.Logs.Select(log => $"{sheet}: {log}")];
+        }
+        catch (Exception failure) when (failure is InvalidDataException or ArgumentException or XmlException)
+        {
+            return [$"{sheet}: {failure.Message}"];
+        }
     }
 
     private static int Fail(string message)

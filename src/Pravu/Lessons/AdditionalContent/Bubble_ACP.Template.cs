@@ -2,6 +2,9 @@ namespace Pravu.Lessons;
 
 public partial class Bubble_ACP
 {
+    // Guided help points at the first content button of a chat, whichever kind it is.
+    private const string ContentHelpTarget = "lesson_content_button";
+
     [Template(nameof(Bubble_ACP))]
     private static Node Build() => BuildBubble<Bubble_ACP>(nameof(Bubble_ACP));
 
@@ -33,12 +36,15 @@ public partial class Bubble_ACP
             .Element<T>();
 
     [Template(ContentButtonTemplate)]
-    private static Node BuildContentButton() => Kit.QuietButton(ContentButtonTemplate, "BookOpenVariant");
+    private static Node BuildContentButton() =>
+        Kit.QuietButton(ContentButtonTemplate, "BookOpenVariant").HelpTarget(ContentHelpTarget);
 
     /// <summary>A button that opens a web page outside the app says so.</summary>
     [Template(WebButtonTemplate)]
-    private static Node BuildWebButton() => Kit.QuietButton(WebButtonTemplate, "OpenInNew");
+    private static Node BuildWebButton() =>
+        Kit.QuietButton(WebButtonTemplate, "OpenInNew").HelpTarget(ContentHelpTarget);
 
     [Template(TextEntryButtonTemplate)]
-    private static Node BuildTextEntryButton() => Kit.QuietButton(TextEntryButtonTemplate, "Pencil");
+    private static Node BuildTextEntryButton() =>
+        Kit.QuietButton(TextEntryButtonTemplate, "Pencil").HelpTarget(ContentHelpTarget);
 }

@@ -13,7 +13,6 @@ public partial class Bubble_ACP : Bubble_Base
     private const string TipOfClass = "lesson_acp_button_popup_class";
 
     private readonly List<ButtonPanel> _contentButtons = [];
-    private ConversationLine? nextLine;
 
     public IReadOnlyList<ButtonPanel> ContentButtons => _contentButtons;
     public AdditionalContentPopup ACP => field ??= Hud.Get<AdditionalContentPopup>();
@@ -38,7 +37,6 @@ public partial class Bubble_ACP : Bubble_Base
         SetSide();
         GetChild<Image>("ResponseComponents")?.Get<LayoutElement>()?.PreferredWidth = BalloonWidth;
         PaintBalloon("ResponseComponents", "Tail_Left", "Tail_Right");
-        nextLine = Playing?.NextConversationLine;
         Run(WaitToUpdateSize());
     }
 
@@ -92,16 +90,8 @@ public partial class Bubble_ACP : Bubble_Base
             Find("ImportantFact", includeInactive: true)?.DestroyNow();
     }
 
-    /// <summary>As tall as the drawing when the next line stands on the same side or brings a diagram.</summary>
-    private void UpdateSize()
-    {
-        var tallAsCharacter =
-            nextLine is { } next && next.Has("actor") && next.Alignment == Line.Alignment
-            || nextLine?.Has("diagram_appears") == true
-            || Line.Has("use_character_height")
-            || IsHalfSize;
-        Object.GetOrAdd<LayoutElement>().MinHeight = tallAsCharacter ? CharacterSize : 0;
-    }
+    /// <summary>Never shorter than the drawing, for the same reasons as a chat line.</summary>
+    private void UpdateSize() => Object.GetOrAdd<LayoutElement>().MinHeight = CharacterSize;
 
     private void SetSide()
     {

@@ -21,6 +21,13 @@ public static class LessonArt
     public static string CharacterSpriteName(string actor, string expression, bool spanish) =>
         $"{actor}-{expression}{(spanish && actor == Player ? SpanishSuffix : "")}";
 
+    /// <summary>The drawing of a speaker as a script writes the speaker and the expression; none is at rest.</summary>
+    public static string CharacterDrawing(string actor, string expression, bool spanish)
+    {
+        var (speaker, face) = (actor.Trim().Replace(".", ""), expression.Trim());
+        return $"{CharacterBundle}/{CharacterSpriteName(speaker, face is "" ? Expressions[0] : face, spanish)}";
+    }
+
     public static Sprite? FindCharacter(string actor, string expression, bool spanish) =>
         Sprite.Find($"{CharacterBundle}/{CharacterSpriteName(actor, expression, spanish)}");
 

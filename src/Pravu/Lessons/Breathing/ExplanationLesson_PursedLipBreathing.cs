@@ -82,6 +82,7 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
         ShowDisabledNextButton();
         Selector.Init(OnPursedSelectorToggle);
         Selector.Display(true);
+        Run(TextCardRoom.Keep(Selector));
         Selector.UnlockControls();
         PLBData.RegisterDemoscreenStart();
     }
@@ -150,6 +151,7 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
     {
         yield return Wait.Seconds(1);
         PursedAnimDisplay.Display(true);
+        Run(TextCardRoom.Keep(PursedAnimDisplay));
         ContinueExplanation();
     }
 

@@ -3,8 +3,6 @@ namespace Pravu.Lessons;
 /// <summary>A character says one line.</summary>
 public sealed class Bubble_Chat : Bubble_Base
 {
-    private ConversationLine? _nextLine;
-
     private SceneObject? BubbleComponents => GetChild<Image>("BubbleComponents")?.Object;
 
     /// <summary>The drawing on the speaker's side.</summary>
@@ -14,7 +12,6 @@ public sealed class Bubble_Chat : Bubble_Base
     {
         (Line, IsHalfSize) = (line, Conversation.HALFSIZE_MODE);
         BubbleText?.Text = line.CleanLineText_Native;
-        _nextLine = Conversation.CurrentConversation?.NextConversationLine;
 
         if (line.ImportantFact)
             SetText("Important_Text", Texts.Get("lesson_chat_important_fact"));
@@ -34,15 +31,10 @@ public sealed class Bubble_Chat : Bubble_Base
     }
 
     /// <summary>
-    /// As tall as the balloon; as tall as the drawing too when any line follows (a balloon on the other side is wide
-    /// enough to reach under a drawing that hangs below a short balloon), a diagram comes next, the line asks for it,
-    /// or the bubble is narrow.
+    /// As tall as the balloon, and never shorter than the drawing: a balloon on the other side is wide enough to reach
+    /// under a drawing that hangs below a short balloon, and the newest line scrolls into view with its speaker whole.
     /// </summary>
-    public void UpdateSize()
-    {
-        var tallAsCharacter = _nextLine is not null || Line.Has("use_character_height") || IsHalfSize;
-        Object.GetOrAdd<LayoutElement>().MinHeight = tallAsCharacter ? CharacterSize : 0;
-    }
+    public void UpdateSize() => Object.GetOrAdd<LayoutElement>().MinHeight = CharacterSize;
 
     // Left: the drawing, the tail, then the balloon. Right: the balloon, the tail, then the drawing.
     private void SetSide()

@@ -15,6 +15,7 @@ public sealed partial class Bubble_Response : Bubble_Base
     private const string DefaultSpeaker = "Pelm";
     private const string AnswerTipOfQuiz = "lesson_answer_bubble_popup_quiz";
     private const string AnswerTipOfClass = "lesson_answer_bubble_popup_class";
+    private const string AnswersHelpTarget = "lesson_answers";
 
     private readonly List<ButtonPanel> _responseButtons = [];
 
@@ -184,7 +185,7 @@ public sealed partial class Bubble_Response : Bubble_Base
                                 Kit.Caption("Prompt").Reads("lesson_choose_an_answer").Grows(),
                                 ConversationResponseCounter.Dial("ResponseCounter", 96)
                             ),
-                            Kit.Column("QuestionColumn").Spaced(16)
+                            Kit.Column("QuestionColumn").Spaced(16).HelpTarget(AnswersHelpTarget)
                         ),
                         Tail("Tail_Right", pointsLeft: false),
                         Character("Character_Right"),

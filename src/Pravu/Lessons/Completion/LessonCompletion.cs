@@ -79,7 +79,7 @@ public static class LessonCompletion
 
     public static void UpdateCompletedLesson(XElement playthrough)
     {
-        var key = (string?)playthrough.Element("sub_game") ?? "";
+        var key = KeyOf((string?)playthrough.Element("sub_game") ?? "");
         if (key == "")
             return;
         CompletedLessons ??= [];
@@ -118,6 +118,14 @@ public static class LessonCompletion
         if (parts.Count > 0 && parts.All(completed.ContainsKey))
             completed.TryAdd(key, new LessonCompleteData(key));
     }
+
+    /// <summary>A narrated lesson reports under its name without "lesson_"; the menus know it by its whole name.</summary>
+    private static string KeyOf(string subGame) =>
+        subGame != ""
+        && LessonSpecification.Lesson(subGame) is null
+        && LessonSpecification.Lesson("lesson_" + subGame) is not null
+            ? "lesson_" + subGame
+            : subGame;
 
     private static int? ParseNumber(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;

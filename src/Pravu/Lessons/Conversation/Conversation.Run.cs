@@ -35,6 +35,7 @@ public partial class Conversation
         if (IsActive)
             yield break;
         IsActive = true;
+        ChatOnScreen.Watch(true);
         LessonRoutine.Instance?.DisplayRoutineUI(true);
         LessonRoutine.Instance?.StartListeningForRest(true);
 
@@ -117,6 +118,8 @@ public partial class Conversation
         if (!IsActive && SkipThisConversation)
             yield break;
         (HALFSIZE_MODE, IsActive, SkipThisConversation) = (false, false, true);
+        ChatOnScreen.Watch(false);
+        ForgetChatTips();
         SoundManager.Instance.FadeMusic(0);
         LessonRoutine.Instance?.DisplayRoutineUI(false);
         CurrentResponseBubble.Alive()?.CancelTimer();

@@ -6,6 +6,17 @@ public partial class Conversation
     private const string IntroTipOfQuiz = "lesson_intro_quiz_popup";
     private const string IntroTipOfClass = "lesson_intro_class_popup";
 
+    // Every tip that the chat and its bubbles queue.
+    private static readonly string[] s_chatTips =
+    [
+        IntroTipOfQuiz,
+        IntroTipOfClass,
+        "lesson_answer_bubble_popup_quiz",
+        "lesson_answer_bubble_popup_class",
+        AcpTipOfQuiz,
+        AcpTipOfClass,
+    ];
+
 #pragma warning disable IDE1006 // The names are those of the tips that they follow.
     public bool popoverTriggered_intro_class { get; set; }
     public bool popoverTriggerAdded_intro_class { get; set; }
@@ -34,21 +45,31 @@ public partial class Conversation
             tips.AddActiveTrigger(IntroTipOfClass);
             popoverTriggerAdded_intro_class = true;
         }
-        tips.PlayActiveTriggers(forcePlayAll: false);
+        var play = tips.PlayActiveTriggers(forcePlayAll: false);
         if (IsQuiz)
-        {
             popoverTriggered_intro_quiz = true;
-            tips.RemoveActiveTrigger(IntroTipOfQuiz);
-        }
         if (IsClass)
-        {
             popoverTriggered_intro_class = true;
-            tips.RemoveActiveTrigger(IntroTipOfClass);
-        }
+        Run(LeaveTheQueueAfter(play, IsQuiz ? IntroTipOfQuiz : null, IsClass ? IntroTipOfClass : null));
         if (PopoversUI.IsRunningSequence)
         {
             LessonRoutine.Instance?.PauseConversation();
             LessonRoutine.Instance?.ToggleScroll(true);
         }
+    }
+
+    // The play picks its pages a frame later, so a tip leaves the queue only once it has had its chance.
+    private static Routine LeaveTheQueueAfter(RoutineHandle play, params string?[] tips)
+    {
+        yield return play;
+        foreach (var tip in tips.OfType<string>())
+            PopoverTriggerManager.Instance.RemoveActiveTrigger(tip);
+    }
+
+    /// <summary>A tip of the chat that has not had its chance goes with it, so that it is not shown over what comes next.</summary>
+    private static void ForgetChatTips()
+    {
+        foreach (var tip in s_chatTips)
+            PopoverTriggerManager.Instance.RemoveActiveTrigger(tip);
     }
 }

@@ -8,8 +8,12 @@ public partial class Conversation_InteractiveDiagram
     private const string ContinueConversation = "ContinueConversation";
     private const string DefaultDoctor = "Doc";
 
+    // The lines that picks and the clock have put into the conversation, until it has said them.
+    private readonly List<ConversationLine> _toSay = [];
+
     public void PlayResponse(int id, bool timeout)
     {
+        Withdraw(IsCorrection);
         Counter.CancelTimer();
         Counter.Object.LocalScale = Vector3.Zero;
         var english = Line.Responses.GetValueOrDefault(id);
@@ -30,9 +34,10 @@ public partial class Conversation_InteractiveDiagram
 
         TimeoutResponseID++;
         var more = Line.Responses.ContainsKey(TimeoutResponseID);
+        ConversationLine? reply = null;
         if (english?.Attributes.ContainsKey("insert_line_text") == true)
         {
-            InsertReply(english, native!, timeout, holds: more);
+            reply = InsertReply(english, native!, timeout, holds: more);
             name = ContinueConversation;
         }
 
@@ -46,6 +51,7 @@ public partial class Conversation_InteractiveDiagram
             DiagramEnded = true;
             Playing.CurrentAttempt?.EndDiagram();
             HideButtons();
+            Withdraw(line => line != reply);
         }
         Run(CallResponseFunctions(actions));
     }
@@ -66,12 +72,37 @@ public partial class Conversation_InteractiveDiagram
         line.Attributes["use_character_height"] = "True";
         line.SetActor();
         line.HoldOnLine = true;
-        Playing?.InsertNextLine(line);
+        Say(line);
         Run(CallResponseFunctions([Playing?.ConversationEventDictionary.GetValueOrDefault(ContinueConversation)]));
         Run(WaitToToggleTimerOn());
     }
 
-    private void InsertReply(ComplexTag english, ComplexTag native, bool timeout, bool holds)
+    private void Say(ConversationLine line)
+    {
+        Playing?.InsertNextLine(line);
+        _toSay.Add(line);
+    }
+
+    private static bool IsCorrection(ConversationLine line) => line.LineKey == IncorrectLineKey;
+
+    /// <summary>
+    /// A pick made while a reply is still coming in is answered after it, behind replies that the next picks put
+    /// before it. A later reply makes a waiting correction stale, and once the question is over nothing waiting may
+    /// hold the conversation, since no pick will come to let it go. A line without words is passed over.
+    /// </summary>
+    private void Withdraw(Func<ConversationLine, bool> which)
+    {
+        if (Playing is not { } conversation)
+            return;
+        _toSay.RemoveAll(line => conversation.ConversationLines.IndexOf(line) <= conversation.CurrentLineIndex);
+        foreach (var line in _toSay.Where(which).ToList())
+        {
+            (line.LineText, line.LineText_Native, line.HoldOnLine) = ("", "", false);
+            _toSay.Remove(line);
+        }
+    }
+
+    private ConversationLine InsertReply(ComplexTag english, ComplexTag native, bool timeout, bool holds)
     {
         var (text, textNative) = timeout
             ? (english.Attributes["insert_line_text"], native.Attributes.GetValueOrDefault("insert_line_text", ""))
@@ -93,6 +124,7 @@ public partial class Conversation_InteractiveDiagram
             line.Attributes["use_character_height"] = height;
         line.SetActor();
         line.HoldOnLine = holds;
-        Playing?.InsertNextLine(line);
+        Say(line);
+        return line;
     }
 }

@@ -60,6 +60,8 @@ public class LessonComponent : Phase
     {
         Outcome = Lesson_Outcome.Completed;
         LessonData.RegisterStartDatetime();
+        // The room and the speakers are drawn while the banner shows, so that they are ready when the banner goes.
+        LessonRoutine.PrepareScenery(this);
         var banner = IntroBanner.Instance;
         banner.AnnounceActivity(DisplayName, IconSpriteName, Disclaimer, ActivityTypes.Lessons, TextAlignment.Left);
         Routine?.ClearChatFeed();

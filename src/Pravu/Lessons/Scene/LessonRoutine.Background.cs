@@ -2,11 +2,16 @@ namespace Pravu.Lessons;
 
 public sealed partial class LessonRoutine
 {
-    /// <summary>Begins painting a component's room and its softened twin, so that they are ready when it begins.</summary>
-    public static void PrepareBackground(string backgroundName)
+    /// <summary>
+    /// Begins painting a component's room and its softened twin, and reading the drawings of its speakers, on other
+    /// threads: called while its banner shows, so that they are ready when it begins.
+    /// </summary>
+    public static void PrepareScenery(LessonComponent component)
     {
-        LessonArt.FindBackground(backgroundName)?.Prepare();
-        LessonArt.FindBackground(backgroundName, blurred: true)?.Prepare();
+        if (component.HasABackground)
+            PrepareBackground(component.Background);
+        if (component is Conversation conversation)
+            PrepareCast(conversation);
     }
 
     /// <summary>Shows a component's background, then its softened twin behind the chat.</summary>
@@ -17,6 +22,25 @@ public sealed partial class LessonRoutine
         yield return Wait.Seconds(2);
         ShowRoom("Background_Image_Blurred", backgroundName, blurred: true);
         yield return Wait.Seconds(1);
+    }
+
+    private static void PrepareBackground(string backgroundName)
+    {
+        LessonArt.FindBackground(backgroundName)?.Prepare();
+        LessonArt.FindBackground(backgroundName, blurred: true)?.Prepare();
+    }
+
+    private static void PrepareCast(Conversation conversation)
+    {
+        var spanish = Texts.Language == LanguagePreference.SPANISH;
+        var speakers = conversation.ConversationLines.Where(line => line.Has("actor"));
+        Sprite.Prepare(
+            speakers
+                .Select(line =>
+                    LessonArt.CharacterDrawing(line.Attribute("actor"), line.Attribute("expression"), spanish)
+                )
+                .Distinct()
+        );
     }
 
     private void ShowRoom(string imageName, string backgroundName, bool blurred)

@@ -207,13 +207,15 @@ public sealed partial class LessonRoutine
         }
     }
 
-    // Escape rests, and in the rest menu resumes.
+    // Escape rests, and in the rest menu resumes; over a popup of the chat it only closes the popup.
     protected override void OnUpdate()
     {
         if (!Keyboard.WasPressed(Key.Escape) || !RestButton.Showing)
             return;
         if (RestMenuShowing)
             TriggerResume();
+        else if (ContentPopupIsShowing)
+            CloseContentPopups();
         else
             TriggerRest(false);
     }

@@ -99,10 +99,16 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
         Run(ShowWhenLaidOut());
     }
 
+    /// <summary>Runs once when the popup next closes, also when the lesson's rest or Escape closes it.</summary>
+    public Action? OnDismissed { get; set; }
+
     public override void Dismiss()
     {
         ClearContent();
         base.Dismiss();
+        var dismissed = OnDismissed;
+        OnDismissed = null;
+        dismissed?.Invoke();
     }
 
     protected override void OnCreate()

@@ -8,8 +8,9 @@ public sealed class LessonMenuPopoverSequenceInfo : PopoverSequenceInfo
         PopoverActiveChecks["check_class_button_visible"] = () => Page?.ClassButtonVisible == true;
         PopoverActiveChecks["check_quiz_button_visible"] = () => Page?.QuizButtonVisible == true;
         PopoverActiveChecks["check_checklist_button_visible"] = () => Page?.ChecklistButtonVisible == true;
+        // Its popover points at a folder's arrow: a list of single lessons has none to point at.
         PopoverActiveChecks["check_nothing_selected_or_checked"] = () =>
-            Page is { } page && Selected(page) is null && !page.AnyActivitiesChecked;
+            Page is { FolderButtonVisible: true } page && Selected(page) is null && !page.AnyActivitiesChecked;
         PopoverActiveChecks["check_checked_but_not_selected"] = () =>
             Page is { } page && Selected(page) is null && page.AnyActivitiesChecked;
         PopoverActiveChecks["check_anything_checked"] = () => Page?.AnyActivitiesChecked == true;

@@ -24,6 +24,7 @@ public sealed partial class LessonPage : ActivitySubPage
     public bool ClassButtonVisible { get; private set; }
     public bool QuizButtonVisible { get; private set; }
     public bool ChecklistButtonVisible { get; private set; }
+    public bool FolderButtonVisible { get; private set; }
 
     /// <summary>Built afresh at each read, in the order that the care team's list gives.</summary>
     public static List<SelectMenuRowInfo> LessonInfo =>
@@ -95,7 +96,7 @@ public sealed partial class LessonPage : ActivitySubPage
             foreach (var part in folder.Contents?.Rows ?? [])
                 part.PopoverTargetMain.SetTargetName("");
         }
-        ClassButtonVisible = QuizButtonVisible = ChecklistButtonVisible = false;
+        ClassButtonVisible = QuizButtonVisible = ChecklistButtonVisible = FolderButtonVisible = false;
 
         var inView = holder
             .ActivityFolderButtonList.Where(folder => folder.CheckVisibleInButtonHolder(holder))
@@ -107,6 +108,7 @@ public sealed partial class LessonPage : ActivitySubPage
         if (chosen.IsExpanded)
             foreach (var part in chosen.Contents?.Rows ?? [])
                 MarkPart(part);
+        FolderButtonVisible = true;
         chosen.PopoverTargetMain.SetTargetName("lessons_menu_folder");
         chosen.PopoverTargetArrow.SetTargetName("lessons_menu_folder_arrow");
     }
@@ -137,7 +139,7 @@ public sealed partial class LessonPage : ActivitySubPage
 
         var name = Read(lesson, "name");
         var hasParts = Read(lesson, "has_subactivities") == "true";
-        if (hasParts ? !PlayableParts(lesson).Any() : !LessonRoutine.IsPlayable(name))
+        if (hasParts ? !PlayableParts(lesson).Any() : !IsPlayable(name))
             return null;
         return new()
         {
@@ -161,7 +163,9 @@ public sealed partial class LessonPage : ActivitySubPage
         );
 
     private static IEnumerable<string> PlayableParts(XElement lesson) =>
-        LessonSpecification.List(lesson, "component_names").Where(LessonRoutine.IsPlayable);
+        LessonSpecification.List(lesson, "component_names").Where(IsPlayable);
+
+    private static bool IsPlayable(string name) => ActivityTaskTracker.Instance.IsLessonBuilt(name);
 
     [Template(TemplateName)]
     private static Node Build()

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Accounts;
+using Pravu.Play;
 using Pravu.Records;
 using static Pravu.Menus.ActivityCatalogues;
 
@@ -10,34 +11,55 @@ public partial class ActivityButtonHolder
 {
     private void CreateLessonButtons(ActivityDataJson task)
     {
+        // What this app cannot play yet is not offered: a row that she could tick and start would lead nowhere.
         if (Lesson(task.SubGame) is { } lesson)
         {
             if (Read(lesson, "has_subactivities") == "false")
-                CreateSingleLesson(task, lesson);
-            else
-                AddHeldParts(task, LessonFolder(task, lesson), lesson);
-        }
-        else if (LessonComponent(task.SubGame) is not null)
-        {
-            var folder = LessonWithComponent(task.SubGame) is { } owner
-                ? LessonFolder(task with { SubGame = Read(owner, "token_name") }, owner)
-                : null;
-            // The part may be listed already for a task of its whole lesson: it now stands for its own task.
-            if (
-                folder?.Contents!.Rows.FirstOrDefault(row =>
-                    row.ActivityInfo.ActivityExplanationName == task.SubGame
-                ) is
-                { } listed
-            )
             {
-                (listed.ActivityInfo.JsonData, listed.ActivityInfo.GroupID) = (task, task.GroupID);
-                return;
+                if (IsPlayable(task.SubGame))
+                    CreateSingleLesson(task, lesson);
             }
-            var info = LessonPart(task.SubGame, folder is null ? task.ActivityType : ActivityTypes.LessonComponents);
+            else if (PlayableHeldParts(lesson) is { Count: > 0 } parts)
+                AddParts(task, LessonFolder(task, lesson), parts);
+        }
+        else if (LessonComponent(task.SubGame) is not null && IsPlayable(task.SubGame))
+            AddPart(task);
+    }
+
+    private void AddPart(ActivityDataJson task)
+    {
+        var folder = LessonWithComponent(task.SubGame) is { } owner
+            ? LessonFolder(task with { SubGame = Read(owner, "token_name") }, owner)
+            : null;
+        // The part may be listed already for a task of its whole lesson: it now stands for its own task.
+        if (folder is not null && ListedPart(folder, task.SubGame) is { } listed)
+        {
+            (listed.ActivityInfo.JsonData, listed.ActivityInfo.GroupID) = (task, task.GroupID);
+            return;
+        }
+        var info = LessonPart(task.SubGame, folder is null ? task.ActivityType : ActivityTypes.LessonComponents);
+        (info.JsonData, info.GroupID) = (task, task.GroupID);
+        CreateActivityButton(info, folder);
+    }
+
+    /// <summary>A task of a whole lesson offers its parts, each once, in the lesson's order.</summary>
+    private void AddParts(ActivityDataJson task, ActivityTaskFolderButton folder, List<string> parts)
+    {
+        foreach (var name in parts.Where(name => ListedPart(folder, name) is null))
+        {
+            var info = LessonPart(name, ActivityTypes.LessonComponents);
             (info.JsonData, info.GroupID) = (task, task.GroupID);
             CreateActivityButton(info, folder);
         }
     }
+
+    private static ActivityBaseButton? ListedPart(ActivityTaskFolderButton folder, string name) =>
+        folder.Contents!.Rows.FirstOrDefault(row => row.ActivityInfo.ActivityExplanationName == name);
+
+    private static List<string> PlayableHeldParts(XElement lesson) =>
+        [.. ComponentNames(lesson).Where(Account.Instance.HasToken).Where(IsPlayable)];
+
+    private static bool IsPlayable(string name) => ActivityTaskTracker.Instance.IsLessonBuilt(name);
 
     private void CreateSingleLesson(ActivityDataJson task, XElement lesson)
     {
@@ -57,18 +79,6 @@ public partial class ActivityButtonHolder
         info.ActivityExplanationName = info.ActivityClassName = info.ActivityName = token;
         folder.PossibleSubComponents = ComponentNames(lesson);
         return folder;
-    }
-
-    /// <summary>A task of a whole lesson offers the parts that she holds, each once, in the lesson's order.</summary>
-    private void AddHeldParts(ActivityDataJson task, ActivityTaskFolderButton folder, XElement lesson)
-    {
-        var listed = folder.Contents!.Rows.Select(row => row.ActivityInfo.ActivityExplanationName).ToList();
-        foreach (var name in ComponentNames(lesson).Where(Account.Instance.HasToken).Except(listed))
-        {
-            var info = LessonPart(name, ActivityTypes.LessonComponents);
-            (info.JsonData, info.GroupID) = (task, task.GroupID);
-            CreateActivityButton(info, folder);
-        }
     }
 
     private void CreateActivityFolderButton(ActivityInfo info, XElement? parts)

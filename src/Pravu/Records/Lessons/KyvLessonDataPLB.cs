@@ -52,7 +52,9 @@ public sealed class KyvLessonDataPLB : KyvLessonData
     public override DataParamGroup ReportUniqueOutputParams()
     {
         const string head = "demoscreen_";
+        // How it ended, as every lesson part says it, so that the lessons page can show it as finished.
         var group = new DataParamGroup()
+            .AddString("outcome_end", Outcome.ToString())
             .AddFloat(head + "time_total", Statistics.Seconds(DemoscreenDatetimeStart, DemoscreenDatetimeEnd) ?? 0, 1)
             .AddDatetime(head + "datetime_start", DemoscreenDatetimeStart)
             .AddDatetime(head + "datetime_end", DemoscreenDatetimeEnd)

@@ -1,3 +1,4 @@
+using Pravu.Lessons;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -7,10 +8,14 @@ public class BreathingDemoJourneys
     private const string Talk = "conversation_lung_breathing_techniques";
 
     [Fact]
-    public void The_lungs_in_a_conversation_upload_how_she_moved_their_sliders()
+    public void From_the_lessons_page_the_lungs_in_a_conversation_upload_how_she_moved_their_sliders()
     {
-        using var patient = Patient.OnEmptyScreen().SignInWithoutScreens("ken");
-        patient.OpenLessons(Talk).Reaches(Talk).Sees("ppp_header", within: 90);
+        using var patient = Patient.SignIn("gwen");
+        var lesson = $"LessonSubPage/{Texts.Get("lesson_lung_breathing_techniques")} Button";
+        patient.Press("LessonsButton").CloseHelp().Press(lesson + "/ArrowButton").CloseHelp();
+        patient.Press($"LessonSubPage/{Texts.Get(Talk)} Button/ActivityToggle").CloseHelp();
+        patient.Press("LessonSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).Reaches(Talk).Sees("ppp_header", within: 90);
         patient.Drag("PostureSlider/Handle", 300, 0).Drag("PursedLipsSlider/Handle", -400, 0).Wait(8);
         patient.Screenshot("breathing-demo-in-a-talk").Press("ContinueButton").DoesNotSee("ppp_header");
 

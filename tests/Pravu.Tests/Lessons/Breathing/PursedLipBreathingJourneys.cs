@@ -1,3 +1,5 @@
+using Pravu.Explanation;
+using Pravu.Lessons;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -10,8 +12,10 @@ public class PursedLipBreathingJourneys
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
         patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30);
+        InTheRoomUnderTheWords(patient, PosturePaceAndPursedBreathDemo_akaPPP.TemplateName);
         patient.Drag("PaceSlider/Handle", 200, 0).Press("RoutineNextButton", within: 30);
         patient.Sees("plb_selector_pursed", within: 30).Press("RoutineNextButton").Screenshot("plb-grey-next");
+        InTheRoomUnderTheWords(patient, PursedAnimSelector.TemplateName);
         patient.Press("PursedButton").Press("UnpursedFrame").Press("RoutineNextButton");
         patient.Press("RoutineNextButton", within: 30).Press("EndLessonButton", within: 40).BackAtTheMenu();
 
@@ -26,5 +30,20 @@ public class PursedLipBreathingJourneys
         patient.Network.WaitForReplies();
         Assert.Single(patient.Portal.Records(username: "ken"), other => other.RoutineName == "Lessons");
         patient.WaitForTasks().DoesNotSee(Texts.Get("lesson_pursed_lip_breathing"));
+        Assert.Equal("Completed", record["h_lesson_plb_outcome_end"]);
+
+        patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get("lesson_pursed_lip_breathing")}");
+        Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
+    }
+
+    // A demonstration is part of the text card, between its words and its foot, and is not a second card on it.
+    private static void InTheRoomUnderTheWords(Patient patient, string panel)
+    {
+        var demo = Hud.Get<UIElement>(panel);
+        patient.Settle();
+        var (top, bottom) = ExplanationText.Instance!.RoomBelowText;
+        Assert.InRange(demo.Object.WorldRect.Top, bottom, top);
+        Assert.InRange(demo.Object.WorldRect.Bottom, bottom, top);
+        Assert.False(demo.Object.Get<Image>()!.Enabled);
     }
 }

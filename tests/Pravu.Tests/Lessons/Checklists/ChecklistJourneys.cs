@@ -17,6 +17,7 @@ public class ChecklistJourneys
         using var patient = Patient.SignIn("ken");
         patient.StartLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
         patient.Press(Oxygen).Press(Vaccines).Sees("RestRoutineButton").Screenshot("copd-checklist-ticked");
+
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath))));
 
@@ -35,6 +36,35 @@ public class ChecklistJourneys
         Assert.Equal(
             ["copd_doctor_s5", "copd_doctor_s9"],
             rows.Where(row => row.Toggle.IsOn).Select(row => row.Object.Name)
+        );
+    }
+
+    [Fact]
+    public void She_rests_from_a_list_that_follows_a_chat_and_finds_it_as_she_left_it()
+    {
+        using var patient = Patient
+            .SignIn("pia")
+            .OpenLessons("conversation_acp_important_fact_prototype", "checklist_prototype_single_checkbox");
+        patient.Reaches("checklist_prototype_single_checkbox", within: 120);
+        patient.Sees("lesson_checklist_intro_check_boxes_message_0", within: 10).CloseHelp();
+        patient.Press("proto_walk_s1/Tick");
+
+        // The rest menu is not hidden under the list, and nothing of the list can be pressed through it.
+        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").DoesNotSee("proto_walk_s2/Tick");
+        patient.Screenshot("checklist-rest").Press("LessonRestButton_Resume").Press("proto_walk_s2/Tick");
+        patient.Press("FinishButton").BackAtTheMenu();
+        var record = patient
+            .WaitUntil(() => patient.Portal.Records("checklist_prototype_single_checkbox").Count == 1)
+            .Portal.Records("checklist_prototype_single_checkbox")[0];
+        Assert.Equal(
+            ["True", "True", "False"],
+            new[] { 1, 2, 3 }.Select(statement =>
+                record
+                    .Parameters.Single(parameter =>
+                        parameter.Name.EndsWith($"statement_proto_walk_s{statement}_checked", StringComparison.Ordinal)
+                    )
+                    .Value
+            )
         );
     }
 }

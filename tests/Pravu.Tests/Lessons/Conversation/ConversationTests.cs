@@ -59,6 +59,11 @@ public class ConversationTests
 
         // The long line's words take several seconds, not the 1.2 s of a line without a voice.
         Assert.True(longLine > shortLine + 3, $"{longLine} s after the long line, {shortLine} s after the short one");
+
+        // The last line, though short, is as tall as its speaker, so that the chat shows the speaker whole.
+        var last = LessonRoutine.Instance!.ChatContent!.FindAll<Bubble_Chat>()[^1];
+        Assert.Equal("See you soon.", last.Line.CleanLineText_Native);
+        Assert.True(last.Object.Height >= Bubble_Base.CharacterSize, $"{last.Object.Height}");
         stage.Ends();
         Assert.Equal(Lesson_Outcome.Completed, stage.Record.Outcome);
     }

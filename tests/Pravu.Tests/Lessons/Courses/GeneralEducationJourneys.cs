@@ -30,4 +30,10 @@ public class GeneralEducationJourneys
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(Stress, score);
     }
+
+    [Theory]
+    [InlineData("lesson_ge_exercise", false)]
+    [InlineData("lesson_ge_nutrition", true)]
+    public void A_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
+        WholeLessons.PlayWhole(lesson, spanish);
 }

@@ -25,6 +25,7 @@ public class LungHealthJourneys
 
     [Theory]
     [InlineData("lesson_lung_exercise", true)]
+    [InlineData("lesson_lung_activities_of_daily_living", false)]
     public void A_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish);
 }

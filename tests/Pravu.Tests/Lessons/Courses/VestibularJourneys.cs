@@ -1,6 +1,6 @@
 namespace Pravu.Tests;
 
-/// <summary>The balance lesson from the lessons page: five talks about the inner ear, then its quiz.</summary>
+/// <summary>The balance lesson from today's tasks: five talks about the inner ear, then its quiz.</summary>
 public class VestibularJourneys
 {
     private const string Lesson = "lesson_vestibular_anatomy";
@@ -12,7 +12,7 @@ public class VestibularJourneys
     {
         using var patient = WholeLessons.SignIn(spanish);
         var language = spanish ? "es" : "en";
-        patient.StartWholeLesson(Lesson);
+        patient.StartLessons(Lesson);
         var components = WholeLessons.Components(Lesson);
         foreach (var (index, talk) in components[..^1].Index())
             patient.Converse(talk, index % 3).Screenshot($"vestib_{talk}_{language}");

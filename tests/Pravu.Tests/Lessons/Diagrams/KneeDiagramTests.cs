@@ -76,6 +76,23 @@ public class KneeDiagramTests
         Assert.False(knee.DiagramEnded);
     }
 
+    [Fact]
+    public void A_wrong_pick_as_the_clock_runs_out_is_answered_and_the_question_still_lets_the_chat_go_on()
+    {
+        var (stage, knee) = AskTheKnee();
+        var patient = stage.Patient;
+        patient.WaitUntil(() => knee.TimeoutResponseID == 1, 20, "the clock to run out");
+        knee.ButtonResponse("Fibula");
+        patient.Sees(Wrong, within: 10);
+
+        // The clock's reply came in behind the correction and the later replies; said after the last one, it would
+        // hold the chat for a pick that never comes.
+        foreach (var (bone, reply) in new[] { "Patella", "Tibia" }.Zip(s_replies.Skip(1)))
+            Pick(patient, knee, bone).Sees(reply, within: 10);
+        Assert.True(knee.DiagramEnded);
+        patient.Sees("The femur is your thigh bone.", within: 30);
+    }
+
     // The lesson screen puts the diagram up and asks its question; here the test does, so that only the diagram's
     // own behaviour is on trial.
     private static (ConversationStage, Conversation_InteractiveDiagram) AskTheKnee()

@@ -45,5 +45,11 @@ public class QuizJourneys
         Assert.All([first, second], record => Assert.NotEqual(0, record.TaskId));
         patient.WaitForTasks().CloseHelp().Press(Texts.Get("lesson_tkr_anatomy_of_a_knee") + " Button/ArrowButton");
         patient.Sees(Texts.Get(LessonRoad.KneeConversation)).DoesNotSee(Texts.Get(LessonRoad.KneeQuiz));
+
+        // The lessons page keeps the better of the two scores.
+        var lesson = $"LessonSubPage/{Texts.Get("lesson_tkr_anatomy_of_a_knee")} Button";
+        patient.Press("LessonsButton").CloseHelp().Press(lesson + "/ArrowButton").CloseHelp();
+        patient.Choose($"LessonSubPage/{Texts.Get(LessonRoad.KneeQuiz)}");
+        patient.Sees(string.Format(Texts.Get("lesson_highest_score"), 5, 5)).Screenshot("lessons_page_best_score");
     }
 }

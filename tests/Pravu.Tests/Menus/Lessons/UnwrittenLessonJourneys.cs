@@ -1,4 +1,7 @@
+using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Workbench;
+using static Pravu.Tests.TaskPrograms;
 
 namespace Pravu.Tests;
 
@@ -8,15 +11,21 @@ public class UnwrittenLessonJourneys
     private const string Unwritten = "lesson_asthma_basics";
 
     [Fact]
-    public void The_lessons_page_offers_only_the_lessons_that_can_be_played()
+    public void Today_and_on_the_lessons_page_she_is_offered_only_the_lessons_that_can_be_played()
     {
         using var patient = Patient.SignIn(
             "june",
             patient => patient.Portal.EditProfile("june", profile => profile.Tokens.Add(Unwritten))
         );
-        patient.Press("LessonsButton").CloseHelp();
+        patient.List(
+            new(ActivityTypes.Lessons, Unwritten),
+            new(ActivityTypes.Lessons, "conversation_asthma_overview"),
+            new(ActivityTypes.Lessons, "conversation_tkr_anatomy_of_a_knee")
+        );
+        Assert.Equal([Texts.Get("lesson_tkr_anatomy_of_a_knee")], Listed);
 
+        patient.Press("LessonsButton").CloseHelp();
         patient.Sees("lesson_tkr_anatomy_of_a_knee").Sees("lesson_tkr_what_is_arthritis");
-        Assert.DoesNotContain(Pravu.Menus.LessonPage.LessonInfo, row => row.ActivityName == Unwritten);
+        Assert.DoesNotContain(LessonPage.LessonInfo, row => row.ActivityName == Unwritten);
     }
 }

@@ -20,6 +20,7 @@ public class TextUtilTests
             TextUtil.RemoveFormattingCharacters("<b>an</b> [LB]<indent=5%>indent</indent><line-height=50%>")
         );
         Assert.Equal("ab", TextUtil.RemoveIndentTags("[indent=5%]a[/indent]<indent=9%>b</indent>"));
+        Assert.Equal("a<b>b <size=3", TextUtil.RemoveSizingTags("<size=2>a<b><size=40%>b</size> <size=3"));
         Assert.Equal("1. Walk far", TextUtil.StripFormattingTags("1. <indent=5%><size=20>Walk</size>\n<b>far</b>"));
         Assert.Equal("", TextUtil.StripFormattingTags(null));
         Assert.Equal("café", TextUtil.DecodeEncodedNonAsciiCharacters(@"caf\u00e9"));
