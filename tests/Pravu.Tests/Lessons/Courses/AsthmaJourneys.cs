@@ -16,6 +16,10 @@ public class AsthmaJourneys
     [InlineData("lesson_asthma_self_care", true)]
     [InlineData("lesson_asthma_medications", false)]
     [InlineData("lesson_asthma_medications", true)]
+    [InlineData("lesson_asthma_basics", false)]
+    [InlineData("lesson_asthma_basics", true)]
+    [InlineData("lesson_asthma_triggers", false)]
+    [InlineData("lesson_asthma_triggers", true)]
     public void A_lesson_of_the_asthma_course_plays_whole(string lesson, bool spanish)
     {
         using var patient = Patient.SignIn(
