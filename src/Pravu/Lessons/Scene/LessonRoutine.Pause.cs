@@ -34,6 +34,7 @@ public sealed partial class LessonRoutine
         Attempt?.StartPause();
         ToggleScroll(true);
         Playing?.PauseConversation(true);
+        (CurrentLesson?.CurrentPhase as LessonExplanation)?.StepAsideForRest(true);
         ToggleDiagramTimer(pause: true);
         CloseContentPopups();
         RestButton.SwitchState(readyToPause: false);
@@ -47,6 +48,7 @@ public sealed partial class LessonRoutine
             return;
         if (RestMenuShowing)
             DisplayRestMenu(false, false);
+        (CurrentLesson?.CurrentPhase as LessonExplanation)?.StepAsideForRest(false);
         if (Playing is { } conversation)
         {
             ToggleScroll(false);
