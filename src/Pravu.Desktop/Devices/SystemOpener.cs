@@ -8,7 +8,7 @@ internal sealed class SystemOpener : IAddressOpener, IShareSheet, ISystemSetting
 {
     public bool Open(Uri address) => Launch(address.AbsoluteUri);
 
-    public void Share(string filePath, string subject, string message) => Launch(Path.GetFullPath(filePath));
+    public bool Share(string filePath, string subject, string message) => Launch(Path.GetFullPath(filePath));
 
     void ISystemSettings.Open() => Launch("ms-settings:");
 

@@ -9,6 +9,9 @@ public sealed class OtherPrograms : IAddressOpener, IShareSheet
     /// <summary>False for a machine where no browser opens.</summary>
     public bool HasBrowser { get; set; } = true;
 
+    /// <summary>False for a machine where no program takes a shared file.</summary>
+    public bool CanShare { get; set; } = true;
+
     public bool Open(Uri address)
     {
         if (HasBrowser)
@@ -16,5 +19,10 @@ public sealed class OtherPrograms : IAddressOpener, IShareSheet
         return HasBrowser;
     }
 
-    public void Share(string filePath, string subject, string message) => SharedFiles.Add(filePath);
+    public bool Share(string filePath, string subject, string message)
+    {
+        if (CanShare)
+            SharedFiles.Add(filePath);
+        return CanShare;
+    }
 }

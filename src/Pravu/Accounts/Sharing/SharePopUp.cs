@@ -68,16 +68,15 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         Display(true);
     }
 
-    // The popup closes at once, and comes back only if the report does not arrive.
+    // The popup closes at once, and comes back only if the report does not arrive or no program takes it.
     private void Share(Action shareEvent)
     {
         FileSharer.NextRecipient = report =>
         {
-            report.OpenShareSheet();
-            if (report.WrittenPath != null || !this.IsAlive())
+            if (report.OpenShareSheet() || !this.IsAlive())
                 return;
             BringInWarningPopup(shareEvent);
-            Fail("share_popup_report_failed");
+            Fail(report.WrittenPath == null ? "share_popup_report_failed" : "share_popup_no_share_program");
         };
         shareEvent();
     }

@@ -35,13 +35,14 @@ public sealed class FileSharer(ShareFileInfo? shareInfo = null)
             OpenShareSheet();
     }
 
-    public void OpenShareSheet()
+    /// <summary>Hands the written report to the share sheet; false when there was none to give or nothing took it.</summary>
+    public bool OpenShareSheet()
     {
         if (WrittenPath == null || ShareInfo == null)
-            return;
+            return false;
 
         Log.Info("savePath = " + WrittenPath);
-        Platform.ShareSheet?.Share(WrittenPath, ShareInfo.EmailSubject, ShareInfo.EmailMessageText);
+        return Platform.ShareSheet?.Share(WrittenPath, ShareInfo.EmailSubject, ShareInfo.EmailMessageText) == true;
     }
 
     [OnSignOut]

@@ -25,6 +25,19 @@ public class SharingTests
     }
 
     [Fact]
+    public void A_report_that_no_program_takes_is_told_and_can_still_be_saved()
+    {
+        using var patient = AtShareButton();
+        Sandbox.Current.Outside.CanShare = false;
+
+        patient.Press("ShareButton").Press("ConfirmButton").Sees("share_popup_no_share_program");
+        Assert.Empty(SharedFiles);
+
+        patient.Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+    }
+
+    [Fact]
     public void The_saved_banner_shows_only_when_the_file_is_there()
     {
         using var patient = AtShareButton();
