@@ -27,7 +27,7 @@ public sealed partial class LessonRoutine
     public void TriggerRest(bool hideButtons)
     {
         // Between two parts there is nothing to pause, and nothing that the menu's choices could end.
-        if (!WasListeningForRest || CurrentLesson?.CurrentPhase is not { IsRunning: true })
+        if (!WasListeningForRest || (Playing is null && CurrentLesson?.CurrentPhase is not { IsRunning: true }))
             return;
         WasListeningForRest = false;
 
