@@ -97,7 +97,30 @@ public sealed partial class Bubble_Response : Bubble_Base
             LessonRoutine.Instance?.PauseConversation();
             LessonRoutine.Instance?.ToggleScroll(true);
         }
+        Run(HoldTheClockForHelp());
     }
+
+    // Guided help never spoils an answer: while a tip frames her answers, her time to answer does not run.
+    private Routine HoldTheClockForHelp()
+    {
+        while (!Answered && !IsDestroyed)
+        {
+            if (TipFramesTheAnswers())
+            {
+                ToggleTimerPause(true);
+                yield return Wait.While(() => TipFramesTheAnswers() && !IsDestroyed);
+                if (!Conversation.PausedForMenu)
+                    ToggleTimerPause(false);
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private bool TipFramesTheAnswers() =>
+        PopoversUI.IsShowing
+        && Hud.Existing<PopoversUI>("Popovers")?.Find("MaskWindow") is { } window
+        && Part("QuestionColumn") is { } answers
+        && window.WorldRect.Contains(answers.WorldRect.Center);
 
     /// <summary>The answer that the patient pressed.</summary>
     public void ConvertThoughtIntoChat(int id) => Choose(id, timedOut: false);

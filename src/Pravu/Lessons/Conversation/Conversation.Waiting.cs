@@ -109,8 +109,13 @@ public partial class Conversation
             _waitAMoment = false;
         else
             _waitAnotherMomentTimerIndex = Timer.Instance.RegisterNewTimer(this, seconds, 1, WaitAMomentEnd);
+        var wasPaused = false;
         while (_waitAMoment || (holdsForHer && _lineLetGo != line && !SkipThisConversation))
         {
+            // Back from a rest or a popup closed some other way, she is again offered the way on.
+            if (holdsForHer && wasPaused && !PausedForMenu && !IsLeaving)
+                LessonRoutine.Instance?.ShowSkipAudio(true);
+            wasPaused = PausedForMenu;
             var skipped = holdsForHer ? _lineLetGo == line : _clickedToSkipLine;
             if ((skipped && !PreventClickSkipping) || SkipThisConversation)
             {

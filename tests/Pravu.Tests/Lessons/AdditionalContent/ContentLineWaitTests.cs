@@ -29,6 +29,17 @@ public class ContentLineWaitTests
     }
 
     [Fact]
+    public void A_writing_popup_closed_with_Escape_leaves_her_the_button_and_the_way_on()
+    {
+        var patient = Chat(s_textEntryLine, Line(After)).Patient;
+        patient.Press("Write it down").Sees(LessonTextEntryPopup.TemplateName + "/DoneButton");
+        patient.PressKeys(Key.Escape).DoesNotSee(LessonTextEntryPopup.TemplateName + "/DoneButton", within: 2);
+        patient.Press("ResumeConversationButton").Wait(2).DoesNotSee(After);
+        patient.Press("Write it down").Sees(LessonTextEntryPopup.TemplateName + "/DoneButton").PressKeys(Key.Escape);
+        patient.Press("ResumeConversationButton").Press("SkipAudioButton").Sees(After, within: 10);
+    }
+
+    [Fact]
     public void She_can_go_on_without_writing()
     {
         var patient = Chat(s_textEntryLine, Line(After)).Patient;

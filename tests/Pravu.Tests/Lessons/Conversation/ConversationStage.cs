@@ -25,9 +25,12 @@ internal sealed class ConversationStage
     {
         UseContentWith(Script(lines), Script(spanish is [] ? lines : spanish));
         var patient = Patient.OnEmptyScreen();
-        Hud.Get<LessonRoutine>().Display(true);
+        var routine = Hud.Get<LessonRoutine>();
+        routine.Display(true);
         var lesson = new SceneObject("Lesson_Trial").Add<Lesson>();
         lesson.LoadOnStart = false;
+        // The lesson screen's own lesson, as its loader would have made it: rest and its choices act on it.
+        routine.RoutineLessons.Add(lesson);
         var conversation = new SceneObject("TrialConversation", lesson.Object).Add<TrialConversation>();
         patient.Step(2);
         lesson.Run(lesson.Begin());

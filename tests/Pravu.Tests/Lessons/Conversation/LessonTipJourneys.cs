@@ -1,4 +1,5 @@
 using Pravu.Lessons;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -31,7 +32,14 @@ public class LessonTipJourneys
         patient.Sees("lesson_intro_quiz_popup_message_0", within: 60).Screenshot("lesson_tip_intro_quiz").CloseHelp();
         patient.Sees("lesson_answer_bubble_popup_quiz_message_0", within: 60).Screenshot("lesson_tip_answers");
         Assert.False(PopoversUI.IsRunningSequence);
-        patient.Press("Popovers/NextButton").Sees("lesson_answer_bubble_popup_quiz_message_1");
-        patient.Press("Answer_0").DoesNotSee("lesson_answer_bubble_popup_quiz_message_1", within: 5);
+
+        // Her time to answer does not run while the tip is up: long past it, her answers still wait for her.
+        patient.Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);
+        patient.Sees("lesson_answer_bubble_popup_quiz_message_0").Press("Answer_0");
+        patient.DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
+        Assert.Equal(
+            LessonQuestionOutcome.Correct,
+            Conversation.CurrentConversation!.CurrentAttempt!.QuestionResponses[0].Outcome
+        );
     }
 }
