@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Exercise;
+using Pravu.Lessons;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
@@ -100,7 +101,9 @@ public partial class ExplanationBase : ContextObject
     /// <summary>The index of the last line that begins tracking.</summary>
     public int StartingTrackingLine { get; set; }
 
-    private static bool RestOrRatingIsShowing => RestMenu_V4.IsShowing || ROPS_Menu.IsShowing;
+    // A lesson's rest menu holds a narration of the lesson scene as the routines' rest menu holds theirs.
+    private static bool RestOrRatingIsShowing =>
+        RestMenu_V4.IsShowing || ROPS_Menu.IsShowing || LessonRoutine.Instance?.RestMenuShowing == true;
 
     public static string IconNameOf(string explanationName) =>
         explanationName

@@ -83,7 +83,7 @@ public class LessonComponent : Phase
     }
 
     /// <summary>Ends it from outside, as the rest menu's choices do.</summary>
-    public void EndNow() => Run(End());
+    public virtual void EndNow() => Run(End());
 
     /// <summary>Its lesson will begin it again: it is reported when that pass ends.</summary>
     private bool IsRestarting =>

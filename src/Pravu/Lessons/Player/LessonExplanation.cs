@@ -6,7 +6,12 @@ namespace Pravu.Lessons;
 public class LessonExplanation : LessonComponent
 {
     private ExplanationBase? _exp;
+    private const string SkipButtonName = "ExplanationSkipButton";
+    private const float Gap = 16;
+
     private bool _explanationReportsItself;
+    private List<SceneObject> _steppedAside = [];
+    private bool _textSteppedAside;
 
     /// <summary>The class of the explanation to play.</summary>
     public virtual string ExplanationName => "";
@@ -25,6 +30,8 @@ public class LessonExplanation : LessonComponent
         _explanationReportsItself = Exp is ExplanationLesson;
         yield return Wait.For(base.Begin(phaseEndEvent));
         Routine?.DisplayRoutineUI(true);
+        Routine?.StartListeningForRest(true);
+        MakeRoomForRest();
         if (Exp is { } explanation)
             explanation.BeginExplanation(() => Run(End()));
         else
@@ -46,6 +53,45 @@ public class LessonExplanation : LessonComponent
             text.FadeExplanationTo(text.IsCurrentlyShowing ? 0 : 1, 0.5f);
     }
 
+    /// <summary>
+    /// While she rests the narration is quiet and its text and panels step aside, so that the rest menu is in plain
+    /// sight and nothing moves; they come back as they were.
+    /// </summary>
+    public void StepAsideForRest(bool resting)
+    {
+        if (SoundManager.Instance.SpeechIsPlaying)
+            SoundManager.Instance.StopSpeech();
+        var text = ExplanationText.Instance;
+        var fades = resting ? text?.IsCurrentlyShowing == true : _textSteppedAside;
+        _textSteppedAside = resting && fades;
+        if (fades)
+            text!.FadeExplanationTo(resting ? 0 : 1, 0.5f);
+        if (resting)
+            _steppedAside =
+            [
+                .. PanelsOfNarration().OfType<Component>().Select(panel => panel.Object).Where(panel => panel.Active),
+            ];
+        foreach (var panel in _steppedAside)
+            panel.Active = !resting;
+        if (!resting)
+            _steppedAside = [];
+    }
+
+    // The screens that a narration of the lesson scene may show over it, each as it was asked for.
+    private static IEnumerable<Component?> PanelsOfNarration() =>
+        [
+            Hud.Existing<AnimationPanel>(),
+            Hud.Existing<AnimationPanel>(BreathingAnimationPanel.TemplateName),
+            Hud.Existing<PosturePaceAndPursedBreathDemo_akaPPP>(PosturePaceAndPursedBreathDemo_akaPPP.TemplateName),
+            Hud.Existing<PursedAnimSelector>(PursedAnimSelector.TemplateName),
+            Hud.Existing<ButtonPanel>("RoutineNextButton"),
+            Hud.Existing<ButtonPanel>(SkipButtonName),
+            Hud.Existing<ButtonPanel>("EndLessonButton"),
+        ];
+
+    /// <summary>Left from the rest menu: the narration is passed over, and its own end ends this part.</summary>
+    public override void EndNow() => Exp?.SkipCurrentExplanation();
+
     public void ContinueExplanation() => ExplanationBase.CurrentExplanation?.ContinueExplanation();
 
     public void TriggerExplanationEnd()
@@ -53,6 +99,16 @@ public class LessonExplanation : LessonComponent
         Routine?.DisplayRoutineUI(false);
         ExplanationBase.CurrentExplanation?.SkipCurrentExplanation();
         After(Wait.Seconds(1), () => Run(End()));
+    }
+
+    // The narration's own Skip button sits where the lesson's Rest button does: it moves to Rest's left.
+    private static void MakeRoomForRest()
+    {
+        if (Routine is not { } routine)
+            return;
+        var skip = Hud.Get<ButtonPanel>(SkipButtonName).Object;
+        var rest = routine.RestButton.Object;
+        skip.AnchoredPosition = rest.AnchoredPosition with { X = rest.AnchoredPosition.X - rest.Size.X - Gap };
     }
 
     private ExplanationBase? CreateExplanation()

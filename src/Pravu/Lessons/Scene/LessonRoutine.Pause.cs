@@ -27,13 +27,14 @@ public sealed partial class LessonRoutine
     public void TriggerRest(bool hideButtons)
     {
         // Between two parts there is nothing to pause, and nothing that the menu's choices could end.
-        if (!WasListeningForRest || CurrentLesson?.CurrentPhase is not { IsRunning: true })
+        if (!WasListeningForRest || (Playing is null && CurrentLesson?.CurrentPhase is not { IsRunning: true }))
             return;
         WasListeningForRest = false;
 
         Attempt?.StartPause();
         ToggleScroll(true);
         Playing?.PauseConversation(true);
+        (CurrentLesson?.CurrentPhase as LessonExplanation)?.StepAsideForRest(true);
         ToggleDiagramTimer(pause: true);
         CloseContentPopups();
         RestButton.SwitchState(readyToPause: false);
@@ -47,6 +48,7 @@ public sealed partial class LessonRoutine
             return;
         if (RestMenuShowing)
             DisplayRestMenu(false, false);
+        (CurrentLesson?.CurrentPhase as LessonExplanation)?.StepAsideForRest(false);
         if (Playing is { } conversation)
         {
             ToggleScroll(false);

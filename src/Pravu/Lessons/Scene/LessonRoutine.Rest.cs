@@ -127,5 +127,9 @@ public sealed partial class LessonRoutine : ILessonRest
     {
         foreach (var name in s_restChoices)
             GetChild<ButtonPanel>(name)?.Object.Active = !hideButtons;
+        // A narrated part has its own Skip button, and its script cannot start over in place.
+        if (CurrentLesson?.CurrentPhase is LessonExplanation)
+            foreach (var name in (string[])["LessonRestButton_Restart", "LessonRestButton_Skip"])
+                GetChild<ButtonPanel>(name)?.Object.Active = false;
     }
 }

@@ -46,4 +46,19 @@ public class PursedLipBreathingJourneys
         Assert.InRange(demo.Object.WorldRect.Bottom, bottom, top);
         Assert.False(demo.Object.Get<Image>()!.Enabled);
     }
+
+    [Fact]
+    public void She_can_rest_in_the_lesson_and_leave_it_from_the_rest_menu()
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RestRoutineButton", within: 40).Sees("lesson_rest_menu_title").Wait(1).Screenshot("plb-rest");
+        Assert.True(ExplanationBase.PausedForMenu);
+        patient.DoesNotSee("LessonRestButton_Restart").Press("LessonRestButton_Resume");
+        patient.DoesNotSee("lesson_rest_menu_title").Press("RoutineNextButton", within: 40);
+
+        patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        patient.BackAtTheMenu();
+        Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+    }
 }
