@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Menus;
@@ -13,6 +14,9 @@ namespace Pravu.Lessons;
 /// </summary>
 public class LessonComponent : Phase
 {
+    /// <summary>The parts finished in this sign-in, by day.</summary>
+    private static readonly HashSet<(DateOnly Day, string Part)> s_finishedToday = [];
+
     private XElement? _courseSpecification;
     private XElement? _componentSpecification;
     private KyvLessonData? _lessonComponentData;
@@ -77,6 +81,8 @@ public class LessonComponent : Phase
     public override Routine End()
     {
         LessonData.RegisterEndDatetime();
+        if (Outcome == Lesson_Outcome.Completed)
+            s_finishedToday.Add((Today, InternalName));
         if (!IsRestarting && ReportsItsRecord)
             Report();
         yield return Wait.For(base.End());
@@ -116,12 +122,33 @@ public class LessonComponent : Phase
             LessonSpecification.Read(lesson, "name"),
             LessonSpecification.Read(lesson, "name").Replace("exp_lesson_", ""),
         ];
-        return checkedLessons.Find(task => task.ActivityName == InternalName)
+        var task =
+            checkedLessons.Find(task => task.ActivityName == InternalName)
             ?? checkedLessons.Find(task => task.ActivityName != "" && lessonNames.Contains(task.ActivityName))
             ?? checkedLessons.Find(task =>
                 task.ActivityName != "" && InternalName.Contains(task.ActivityName, StringComparison.Ordinal)
             );
+        // A row listed for a task of its whole lesson carries that task.
+        var isOfWholeLesson = lessonNames.Contains(task?.ActivityName) || lessonNames.Contains(task?.JsonData?.SubGame);
+        return isOfWholeLesson && !FinishesItsLesson(lesson) ? null : task;
     }
+
+    /// <summary>
+    /// A task of a whole lesson is done once every part that she holds and can play is finished today, so only the last
+    /// of them reports it.
+    /// </summary>
+    private bool FinishesItsLesson(XElement? lesson) =>
+        LessonSpecification
+            .List(lesson, "component_names")
+            .Where(Account.Instance.HasToken)
+            .Where(LessonRoutine.IsPlayable)
+            .All(part => part == InternalName || s_finishedToday.Contains((Today, part)));
+
+    private static DateOnly Today => DateOnly.FromDateTime(Clock.Now);
+
+    // Nothing of one patient counts for the next.
+    [OnSignOut]
+    private static void Forget() => s_finishedToday.Clear();
 
     private static string Acknowledgement(string name) =>
         name != "" && Texts.TryGet(name + "_acknowledgement", out var text) ? text : "";

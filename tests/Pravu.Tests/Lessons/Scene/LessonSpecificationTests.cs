@@ -39,10 +39,11 @@ public class LessonSpecificationTests
     }
 
     [Fact]
-    public void A_part_of_a_lesson_credits_the_task_of_its_whole_lesson()
+    public void A_part_of_a_lesson_credits_the_task_of_its_whole_lesson_only_when_no_other_part_is_left_today()
     {
+        // The other parts of the lesson have not been finished today.
         ActivityTaskTracker.Instance.CheckedLessons.Add(Task("lesson_tkr_what_is_total_knee_arthroplasty", 7));
-        Assert.Equal(7, Component(SideEffectsQuiz).DailyTask()?.JsonData?.HomeProgramID);
+        Assert.Null(Component(SideEffectsQuiz).DailyTask());
     }
 
     private static ActivityInfo Task(string name, int id) =>

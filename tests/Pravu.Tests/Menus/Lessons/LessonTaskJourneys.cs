@@ -6,12 +6,15 @@ public class LessonTaskJourneys
     private const string Part = "conversation_line_height_prototype";
 
     [Fact]
-    public void A_task_of_a_whole_lesson_lists_its_parts_and_one_of_them_plays_and_counts_for_the_task()
+    public void A_task_of_a_whole_lesson_lists_its_parts_and_is_not_done_after_one_of_them()
     {
         using var patient = LessonRoad.SignIn("pia");
         patient.StartLessons(Part).Reaches(Part).Screenshot("whole-lesson-task-part");
 
-        patient.PlayUntil(() => patient.Portal.Records(Part).Count == 1, 600);
-        Assert.NotEqual(0, patient.Portal.Records(Part)[0].TaskId);
+        patient.PlayUntil(() => patient.Portal.Records(Part).Count == 1, 600).BackAtTheMenu();
+
+        // One part of eight does not make the lesson done for today.
+        Assert.Equal(0, patient.Portal.Records(Part)[0].TaskId);
+        patient.WaitForTasks().Sees(Texts.Get("lesson_prototype_adaptedmob_features"));
     }
 }

@@ -8,7 +8,8 @@ namespace Pravu.Tests;
 /// <summary>A lesson that the care team may assign before this app can play it.</summary>
 public class UnwrittenLessonJourneys
 {
-    private const string Unwritten = "lesson_asthma_basics";
+    // Its narration has no class in this app.
+    private const string Unwritten = "lesson_hospital_items";
 
     [Fact]
     public void Today_and_on_the_lessons_page_she_is_offered_only_the_lessons_that_can_be_played()
@@ -19,13 +20,12 @@ public class UnwrittenLessonJourneys
         );
         patient.List(
             new(ActivityTypes.Lessons, Unwritten),
-            new(ActivityTypes.Lessons, "conversation_asthma_overview"),
             new(ActivityTypes.Lessons, "conversation_tkr_anatomy_of_a_knee")
         );
         Assert.Equal([Texts.Get("lesson_tkr_anatomy_of_a_knee")], Listed);
 
         patient.Press("LessonsButton").CloseHelp();
         patient.Sees("lesson_tkr_anatomy_of_a_knee").Sees("lesson_tkr_what_is_arthritis");
-        Assert.DoesNotContain(LessonPage.LessonInfo, row => row.ActivityName == Unwritten);
+        Assert.DoesNotContain(LessonPage.LessonInfo, row => row.TokenName == Unwritten);
     }
 }
