@@ -9,6 +9,7 @@ public sealed partial class LessonRoutine
     public const float ContentWidth = FeedWidth - 2 * FeedMargin - Theme.SmallestControl;
 
     private const float FeedMargin = 12;
+    private const float DiagramWidth = 560;
 
     private const string ConfirmationPopupName = "LessonConfirmationPopup";
     private const float TopBarHeight = 132;
@@ -19,8 +20,7 @@ public sealed partial class LessonRoutine
     // Back to front: the background and its softened twin, the chat, a diagram beside it, the title bar above them
     // both, the controls under the chat, and above everything the rest menu.
     [Template(nameof(LessonRoutine))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             "",
             new Node("Background").Fill().Painted(Theme.Ground),
             Backdrop("Background_Image"),
@@ -37,7 +37,10 @@ public sealed partial class LessonRoutine
                 .With<ScrollRect_Conversation>()
                 .Size(FeedWidth, 1080 - TopBarHeight - 12 - ControlsHeight)
                 .Element(),
-            new Node("DiagramPosition").Pin(Anchor.Left, 24, 0).Size(560, 580),
+            // At the chat's left, inside it, so that the chat never cuts the diagram once it scrolls along.
+            new Node("DiagramPosition")
+                .At(-FeedWidth / 2 + FeedMargin + DiagramWidth / 2, 0)
+                .Size(DiagramWidth, 580),
             TopBar(),
             Kit.Row(
                     "ResumeButtonFrame",
@@ -52,9 +55,7 @@ public sealed partial class LessonRoutine
                 .Pin(Anchor.BottomRight, 30, 24)
                 .Hidden(),
             RestMenu()
-        )
-            .Fill()
-            .Element<LessonRoutine>();
+        ).Fill().Element<LessonRoutine>();
 
     /// <summary>The questions of the rest menu and of a checklist: a dialog of the HUD, above every lesson screen.</summary>
     [Template(ConfirmationPopupName)]

@@ -26,6 +26,7 @@ public class KneeDiagramJourneys
             Pick(patient, knee, bone).Sees(Reply(knee, reply), within: 10);
         patient.DoesNotSee("Button_Fibula", within: 2).Screenshot("knee_lesson_found");
         Assert.True(knee.DiagramEnded);
+        TheChatKeepsThePutAwayDiagramWhole(patient, knee.Object);
 
         // The rest of the lesson is another journey's: skip on to the quiz and leave.
         Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
@@ -34,6 +35,23 @@ public class KneeDiagramJourneys
         Assert.Equal(["Fibula", "Femur", "Patella", "Tibia"], Picks(record, "_choice"));
         Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], Picks(record, "_outcome"));
     }
+
+    // Put away, the diagram scrolls with the chat, inside it.
+    private static void TheChatKeepsThePutAwayDiagramWhole(Patient patient, SceneObject diagram)
+    {
+        var feed = LessonRoutine.Instance!.ChatFeed!;
+        patient.WaitUntil(() => LinesAfterTheDiagram(feed.Content).Count >= 2, 60, "two lines after the diagram");
+        patient.Wait(1).Screenshot("knee_lesson_after_diagram");
+        Assert.True(diagram.WorldRect.Left >= feed.Viewport.WorldRect.Left - 1, "The chat cuts the diagram");
+    }
+
+    // The diagram's lower holder marks where it was put away.
+    private static List<SceneObject> LinesAfterTheDiagram(SceneObject content) =>
+        [
+            .. content
+                .Children.SkipWhile(item => !item.Name.StartsWith("LowerPlacement_", StringComparison.Ordinal))
+                .Where(item => item.Active && item.Name.Contains("Bubble_", StringComparison.Ordinal)),
+        ];
 
     private static Patient Pick(Patient patient, Conversation_InteractiveDiagram knee, string bone) =>
         patient
