@@ -7,7 +7,7 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>The plain parts of a series of tests: its specifications, risks, skipped rows and loading.</summary>
+/// <summary>The plain parts of a series of tests: its entries in TestSpecifications, risks, skipped rows and loading.</summary>
 public class TestRunnerTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();

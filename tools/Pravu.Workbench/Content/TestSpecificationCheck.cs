@@ -4,7 +4,7 @@ using Pravu.Explanation;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// Each test that the app can play says in its specification what its class says of itself: the same script, the safety
+/// Each test that the app can play says in "TestSpecifications" what its class says of itself: the same script, the safety
 /// prompt, the +1 button and the Go and Stop button; and the orders of tests name only tests that are specified.
 /// </summary>
 internal sealed class TestSpecificationCheck : ContentCheck
@@ -28,11 +28,11 @@ internal sealed class TestSpecificationCheck : ContentCheck
 
             var test = holder.Add<ExplanationTest>(className)!;
             if (test.ExplanationName != TestSpecifications.Read(entry, "name"))
-                yield return $"{className} plays {test.ExplanationName}, and its specification names {TestSpecifications.Read(entry, "name")}";
+                yield return $"{className} plays {test.ExplanationName}, and its entry in TestSpecifications names {TestSpecifications.Read(entry, "name")}";
             foreach (
                 var (flag, says) in s_flags.Where(flag => TestSpecifications.Has(entry, flag.Flag) != flag.Says(test))
             )
-                yield return $"{className} and its specification differ on {flag}";
+                yield return $"{className} and its entry in TestSpecifications differ on {flag}";
             test.DestroyNow();
         }
         holder.DestroyNow();

@@ -13,7 +13,7 @@ public sealed class TestPhase : Phase
 
     public string TestName => "ExplanationPhase";
 
-    /// <summary>The test's script name, by which the specifications and the skipped results know it.</summary>
+    /// <summary>The test's script name, by which "TestSpecifications" and the skipped results know it.</summary>
     public override string InternalName => CognitiveTest?.InternalName ?? ExplanationTest?.ExplanationName ?? "";
 
     /// <summary>False when the app has no class of that name, and then the phase has no test.</summary>

@@ -3,7 +3,7 @@ using Pravu.Records;
 namespace Pravu.Lessons;
 
 /// <summary>
-/// A lesson component that shows one checklist: statements to tick, or, when its entry in the specifications says
+/// A lesson component that shows one checklist: statements to tick, or, when its entry in "LessonSpecifications" says
 /// "uses_radiobuttons", statements that each take one of their choices. It ends when the patient finishes the list.
 /// </summary>
 public class Checklist : LessonComponent

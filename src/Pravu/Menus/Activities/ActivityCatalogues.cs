@@ -3,7 +3,7 @@ using Pravu.Core;
 
 namespace Pravu.Menus;
 
-/// <summary>Finds tests and lessons in their specifications. Without a specification there are none.</summary>
+/// <summary>Finds tests and lessons in their content tables. Without a table there are none.</summary>
 internal static class ActivityCatalogues
 {
     private static List<XElement> Tests => field ??= Entries(StateVariables.DEFAULT_TEST_SPECIFICATIONS_FILE, "test");

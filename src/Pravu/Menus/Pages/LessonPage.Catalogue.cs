@@ -5,7 +5,7 @@ using static Pravu.Menus.ActivityCatalogues;
 
 namespace Pravu.Menus;
 
-// The lesson catalogue, read once for the whole run: the specification, the lesson texts in both languages and the
+// The lesson catalogue, read once for the whole run: "LessonSpecifications", the lesson texts in both languages and the
 // checklists among them.
 public sealed partial class LessonPage
 {

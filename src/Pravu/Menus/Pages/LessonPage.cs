@@ -129,7 +129,7 @@ public sealed partial class LessonPage : ActivitySubPage
     }
 
     /// <summary>
-    /// Null for a short name that the specification does not know, and for a lesson that cannot be played yet: a row
+    /// Null for a short name that "LessonSpecifications" does not know, and for a lesson that cannot be played yet: a row
     /// that she could tick and start would lead nowhere.
     /// </summary>
     private static SelectMenuRowInfo? RowOf(string shortName)
@@ -154,7 +154,7 @@ public sealed partial class LessonPage : ActivitySubPage
         };
     }
 
-    /// <summary>The lesson's parts that can be played, in the specification's order, which is the order they play in.</summary>
+    /// <summary>The lesson's playable parts, in the order of its "component_names", which is the order they play in.</summary>
     private static XElement PartsOf(XElement lesson) =>
         new(
             "Lesson",

@@ -3,7 +3,9 @@ using Spec = Pravu.Lessons.LessonSpecification;
 
 namespace Pravu.Records;
 
-/// <summary>The record of one lesson component, which names its component, lesson and course from the specification.</summary>
+/// <summary>
+/// The record of one lesson component, which names its component, lesson and course from "LessonSpecifications".
+/// </summary>
 public class KyvLessonComponentData(string componentInternalName) : KyvLessonData
 {
     private XElement? _componentSpec;
@@ -29,7 +31,7 @@ public class KyvLessonComponentData(string componentInternalName) : KyvLessonDat
     public override string ComponentName_NativeLanguage => Visible(ComponentInternalName);
     public override string ComponentID => Spec.Read(ComponentSpecification, "id");
 
-    // A record never reports a name that is not in the specification.
+    // A record reports names only from the lesson tables: an empty key stays empty, not a missing text.
     private static string English(string key) => key == "" ? "" : Texts.English(key);
 
     private static string Visible(string key) => key == "" ? "" : Texts.Get(key);
