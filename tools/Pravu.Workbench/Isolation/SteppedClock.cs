@@ -1,9 +1,12 @@
 namespace Pravu.Workbench;
 
-/// <summary>A wall clock that moves with the frames instead of with real time.</summary>
+/// <summary>
+/// A wall clock that moves with the frames instead of with real time. It starts at noon of the real day, so that a
+/// journey's minutes never cross midnight, which would move its records to another day than its tasks.
+/// </summary>
 public sealed class SteppedClock : TimeProvider
 {
-    private DateTimeOffset _start = DateTimeOffset.UtcNow;
+    private DateTimeOffset _start = new(DateTime.Today.AddHours(12));
 
     public override DateTimeOffset GetUtcNow() => _start.AddSeconds(Time.RealNow);
 
