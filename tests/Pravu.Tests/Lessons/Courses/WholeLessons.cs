@@ -14,9 +14,9 @@ internal static class WholeLessons
     public const int Right = 0;
     public const int Wrong = 1;
 
-    public static Patient SignIn(bool spanish) =>
+    public static Patient SignIn(bool spanish, string learner = Learner) =>
         Patient.SignIn(
-            Learner,
+            learner,
             p =>
             {
                 if (spanish)
@@ -37,12 +37,13 @@ internal static class WholeLessons
     }
 
     /// <summary>
-    /// Signs in, plays the lesson from the lessons page with varied answers to its talks and right answers to its
-    /// quizzes, and checks what reached the portal. Each talk and quiz summary is saved as a screen.
+    /// Signs in (as <c>gwen</c> unless another learner is named), plays the lesson from the lessons page with varied
+    /// answers to its talks and right answers to its quizzes, and checks what reached the portal. Each talk and quiz
+    /// summary is saved as a screen.
     /// </summary>
-    public static void PlayWhole(string lesson, bool spanish)
+    public static void PlayWhole(string lesson, bool spanish, string learner = Learner)
     {
-        using var patient = SignIn(spanish).StartWholeLesson(lesson);
+        using var patient = SignIn(spanish, learner).StartWholeLesson(lesson);
         var language = spanish ? "es" : "en";
         foreach (var (index, component) in Components(lesson).Index())
         {
