@@ -1,3 +1,4 @@
+using Pravu.Lessons;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -7,6 +8,21 @@ public class FallHomeJourneys
 {
     private const string Learner = "fern";
     private const string Hazards = "lesson_adaptedmob_recognzing_fall_hazards";
+    private const string Recognizing = "lesson_adaptedmob_recognizing_fallty_habits";
+    private const string Changing = "lesson_adaptedmob_changing_fallty_habits";
+    private const string Survey = "checklist_no_fallty_habits_survey";
+    private const string Planner = "conversation_adaptedmob_personal_action_planner_for_behavior";
+    private const string Plan = Planner + "_tf1";
+
+    // Her answers to the habits survey by row; the rows she leaves out stay unanswered.
+    private static readonly (int Row, string Choice)[] s_habits =
+    [
+        (1, "often"),
+        (2, "never"),
+        (3, "sometimes"),
+        (5, "often"),
+        (6, "never"),
+    ];
 
     // Each home-safety list in play order, with its prefix of row ids and the rows she ticks in it.
     private static readonly (string Checklist, string Rows, int[] Ticked)[] s_rooms =
@@ -32,7 +48,7 @@ public class FallHomeJourneys
         {
             if (IsTalk(component))
             {
-                patient.Converse(component, talk++ % 3).Screenshot($"{component}_{language}");
+                patient.Converse(component, talk++ % 3).CloseHelp().Screenshot($"{component}_{language}");
                 continue;
             }
             var (_, rows, ticked) = s_rooms.Single(room => room.Checklist == component);
@@ -48,6 +64,74 @@ public class FallHomeJourneys
             Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(component, 1)).Ending("_outcome_end"));
         foreach (var (checklist, rows, ticked) in s_rooms)
             Assert.Equal(ticked.Select(row => $"{rows}_s{row}").Order(), Ticked(patient, checklist).Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void She_marks_her_habits_and_writes_a_plan_that_lists_the_risky_ones_and_each_talk_reaches_the_portal(
+        bool spanish
+    )
+    {
+        using var patient = WholeLessons.SignIn(spanish, Learner).StartWholeLesson(Recognizing);
+        var language = spanish ? "es" : "en";
+        foreach (var (index, component) in WholeLessons.Components(Recognizing).Index())
+        {
+            if (IsTalk(component))
+            {
+                patient.Converse(component, index % 3).CloseHelp().Screenshot($"{component}_{language}");
+                continue;
+            }
+            patient.Reaches(component).Wait(2).CloseHelp();
+            foreach (var (row, choice) in s_habits)
+                patient.Press($"habits_survey_s{row}/choice_id_{choice}");
+            patient.Screenshot($"{component}_{language}").Press("FinishButton");
+            // Some rows are left without an answer, which she confirms.
+            patient.Press("ConfirmButton");
+        }
+        patient.BackAtTheMenu().StartWholeLesson(Changing);
+        foreach (var (index, component) in WholeLessons.Components(Changing).Index())
+        {
+            if (component == Planner)
+                WritesHerPlan(patient, language);
+            patient.Converse(component, index % 3).CloseHelp().Screenshot($"{component}_{language}");
+        }
+        patient.BackAtTheMenu();
+
+        var survey = patient.WaitForRecords(Survey, 1)[0];
+        foreach (var (row, choice) in s_habits)
+            Assert.Equal($"choice_id_{choice}", survey.Ending($"_statement_habits_survey_s{row}_checked"));
+        Assert.Equal("No Answer", survey.Ending("_statement_habits_survey_s4_checked"));
+        foreach (var component in WholeLessons.Components(Recognizing).Concat(WholeLessons.Components(Changing)))
+            if (IsTalk(component))
+                Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(component, 1)).Ending("_outcome_end"));
+        Assert.Equal(s_plan[language][1], patient.Portal.Keys(Learner)[Plan + "_2"]);
+    }
+
+    // What she writes in each box of her plan, in her language; the second is checked at the portal.
+    private static readonly Dictionary<string, string[]> s_plan = new()
+    {
+        ["en"] = ["Walking to the bathroom in the dark", "Lamp on, sit, count to ten", "Tonight", "A note on the lamp"],
+        ["es"] =
+        [
+            "Ir al baño a oscuras",
+            "Prender la lámpara, sentarme, contar hasta diez",
+            "Esta noche",
+            "Una nota en la lámpara",
+        ],
+    };
+
+    /// <summary>The planner lists the habits she does often or sometimes, and keeps what she writes.</summary>
+    private static void WritesHerPlan(Patient patient, string language)
+    {
+        patient.Reaches(Planner).OpensTheNextPopup();
+        patient.Sees("checklist_response_habits_survey_s1", within: 5).Sees("checklist_response_habits_survey_s3");
+        patient.DoesNotSee("checklist_response_habits_survey_s2").Screenshot($"{Planner}_habits_{language}");
+        var field = LessonTextEntryPopup.TemplateName + "/tep_text_field_" + Plan;
+        foreach (var (box, text) in s_plan[language].Index())
+            patient.Type($"{field}_{box + 1}", text);
+        patient.Screenshot($"{Planner}_popup_{language}");
+        patient.Press(LessonTextEntryPopup.TemplateName + "/DoneButton").GoesOn();
     }
 
     private static bool IsTalk(string component) => component.StartsWith("conversation_", StringComparison.Ordinal);
