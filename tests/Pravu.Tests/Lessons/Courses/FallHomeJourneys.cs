@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Workbench;
 
@@ -13,6 +14,16 @@ public class FallHomeJourneys
     private const string Survey = "checklist_no_fallty_habits_survey";
     private const string Planner = "conversation_adaptedmob_personal_action_planner_for_behavior";
     private const string Plan = Planner + "_tf1";
+
+    // The talks whose button opens a page to read, which she opens and closes before she answers.
+    private static readonly HashSet<string> s_withPages =
+    [
+        "conversation_adaptedmob_discussion_of_risky_behaviors",
+        "conversation_adaptedmob_discussing_home_safety_hazards_bathroom",
+        "conversation_adaptedmob_discussing_home_safety_hazards_emergency_prep",
+    ];
+
+    private const string Emergency = "checklist_home_safety_emergency_prep";
 
     // Her answers to the habits survey by row; the rows she leaves out stay unanswered.
     private static readonly (int Row, string Choice)[] s_habits =
@@ -48,7 +59,7 @@ public class FallHomeJourneys
         {
             if (IsTalk(component))
             {
-                patient.Converse(component, talk++ % 3).CloseHelp().Screenshot($"{component}_{language}");
+                Talks(patient, component, talk++ % 3, language);
                 continue;
             }
             var (_, rows, ticked) = s_rooms.Single(room => room.Checklist == component);
@@ -56,7 +67,10 @@ public class FallHomeJourneys
             patient.Reaches(component).Wait(2).CloseHelp();
             foreach (var row in ticked)
                 patient.Press($"{rows}_s{row}/Tick");
-            patient.Screenshot($"{component}_{language}").Press("FinishButton");
+            patient.Screenshot($"{component}_{language}");
+            if (component == Emergency)
+                SavesAPdf(patient);
+            patient.Press("FinishButton");
         }
         patient.BackAtTheMenu();
 
@@ -79,7 +93,7 @@ public class FallHomeJourneys
         {
             if (IsTalk(component))
             {
-                patient.Converse(component, index % 3).CloseHelp().Screenshot($"{component}_{language}");
+                Talks(patient, component, index % 3, language);
                 continue;
             }
             patient.Reaches(component).Wait(2).CloseHelp();
@@ -94,7 +108,7 @@ public class FallHomeJourneys
         {
             if (component == Planner)
                 WritesHerPlan(patient, language);
-            patient.Converse(component, index % 3).CloseHelp().Screenshot($"{component}_{language}");
+            Talks(patient, component, index % 3, language);
         }
         patient.BackAtTheMenu();
 
@@ -134,6 +148,13 @@ public class FallHomeJourneys
         patient.Press(LessonTextEntryPopup.TemplateName + "/DoneButton").GoesOn();
     }
 
+    private static void SavesAPdf(Patient patient)
+    {
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        var pdf = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.StartsWith("%PDF", File.ReadAllText(pdf));
+    }
+
     private static bool IsTalk(string component) => component.StartsWith("conversation_", StringComparison.Ordinal);
 
     /// <summary>The rows that the checklist's record says she ticked.</summary>
@@ -146,4 +167,16 @@ public class FallHomeJourneys
     // "h_lesson_fall11d_statement_home_kitchen_s3_checked" names the row "home_kitchen_s3".
     private static string Row(string field) =>
         field[(field.IndexOf("_statement_", StringComparison.Ordinal) + "_statement_".Length)..^"_checked".Length];
+
+    /// <summary>Plays a talk with this answer to each question, first reading its page where it has one.</summary>
+    private static void Talks(Patient patient, string talk, int answer, string language)
+    {
+        if (s_withPages.Contains(talk))
+        {
+            patient.Reaches(talk).Press("ConversationACPButton", within: 120).CloseHelp();
+            patient.Sees("AdditionalContentPopup/DoneButton", within: 5).Screenshot($"{talk}_page_{language}");
+            patient.Press("AdditionalContentPopup/DoneButton").GoesOn();
+        }
+        patient.Converse(talk, answer).CloseHelp().Screenshot($"{talk}_{language}");
+    }
 }
