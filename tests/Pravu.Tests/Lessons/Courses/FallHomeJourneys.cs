@@ -15,13 +15,13 @@ public class FallHomeJourneys
     private const string Planner = "conversation_adaptedmob_personal_action_planner_for_behavior";
     private const string Plan = Planner + "_tf1";
 
-    // The talks whose button opens a page to read, which she opens and closes before she answers.
-    private static readonly HashSet<string> s_withPages =
-    [
-        "conversation_adaptedmob_discussion_of_risky_behaviors",
-        "conversation_adaptedmob_discussing_home_safety_hazards_bathroom",
-        "conversation_adaptedmob_discussing_home_safety_hazards_emergency_prep",
-    ];
+    // The talks whose button opens a page to read, with the page's id; she opens and closes it before she answers.
+    private static readonly Dictionary<string, string> s_pages = new()
+    {
+        ["conversation_adaptedmob_discussion_of_risky_behaviors"] = "fall_habits_safe_shoes",
+        ["conversation_adaptedmob_discussing_home_safety_hazards_bathroom"] = "fall_home_grab_bars",
+        ["conversation_adaptedmob_discussing_home_safety_hazards_emergency_prep"] = "fall_home_waiting_for_help",
+    };
 
     private const string Emergency = "checklist_home_safety_emergency_prep";
 
@@ -75,7 +75,7 @@ public class FallHomeJourneys
         patient.BackAtTheMenu();
 
         foreach (var component in WholeLessons.Components(Hazards).Where(IsTalk))
-            Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(component, 1)).Ending("_outcome_end"));
+            AssertTalkRecorded(patient, component);
         foreach (var (checklist, rows, ticked) in s_rooms)
             Assert.Equal(ticked.Select(row => $"{rows}_s{row}").Order(), Ticked(patient, checklist).Order());
     }
@@ -118,7 +118,7 @@ public class FallHomeJourneys
         Assert.Equal("No Answer", survey.Ending("_statement_habits_survey_s4_checked"));
         foreach (var component in WholeLessons.Components(Recognizing).Concat(WholeLessons.Components(Changing)))
             if (IsTalk(component))
-                Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(component, 1)).Ending("_outcome_end"));
+                AssertTalkRecorded(patient, component);
         Assert.Equal(s_plan[language][1], patient.Portal.Keys(Learner)[Plan + "_2"]);
     }
 
@@ -155,6 +155,15 @@ public class FallHomeJourneys
         Assert.StartsWith("%PDF", File.ReadAllText(pdf));
     }
 
+    /// <summary>The talk was completed, with the page she read in it.</summary>
+    private static void AssertTalkRecorded(Patient patient, string talk)
+    {
+        var record = Assert.Single(patient.WaitForRecords(talk, 1));
+        Assert.Equal("Completed", record.Ending("_outcome_end"));
+        if (s_pages.TryGetValue(talk, out var page))
+            Assert.Equal(page, record.Ending("_popup_1_content_ID"));
+    }
+
     private static bool IsTalk(string component) => component.StartsWith("conversation_", StringComparison.Ordinal);
 
     /// <summary>The rows that the checklist's record says she ticked.</summary>
@@ -171,7 +180,7 @@ public class FallHomeJourneys
     /// <summary>Plays a talk with this answer to each question, first reading its page where it has one.</summary>
     private static void Talks(Patient patient, string talk, int answer, string language)
     {
-        if (s_withPages.Contains(talk))
+        if (s_pages.ContainsKey(talk))
         {
             patient.Reaches(talk).Press("ConversationACPButton", within: 120).CloseHelp();
             patient.Sees("AdditionalContentPopup/DoneButton", within: 5).Screenshot($"{talk}_page_{language}");
