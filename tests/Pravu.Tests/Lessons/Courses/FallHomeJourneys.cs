@@ -14,6 +14,7 @@ public class FallHomeJourneys
     private const string Survey = "checklist_no_fallty_habits_survey";
     private const string Planner = "conversation_adaptedmob_personal_action_planner_for_behavior";
     private const string Plan = Planner + "_tf1";
+    private const string Emergency = "checklist_home_safety_emergency_prep";
 
     // The talks whose button opens a page to read, with the page's id; she opens and closes it before she answers.
     private static readonly Dictionary<string, string> s_pages = new()
@@ -22,8 +23,6 @@ public class FallHomeJourneys
         ["conversation_adaptedmob_discussing_home_safety_hazards_bathroom"] = "fall_home_grab_bars",
         ["conversation_adaptedmob_discussing_home_safety_hazards_emergency_prep"] = "fall_home_waiting_for_help",
     };
-
-    private const string Emergency = "checklist_home_safety_emergency_prep";
 
     // Her answers to the habits survey by row; the rows she leaves out stay unanswered.
     private static readonly (int Row, string Choice)[] s_habits =
@@ -34,6 +33,19 @@ public class FallHomeJourneys
         (5, "often"),
         (6, "never"),
     ];
+
+    // What she writes in each box of her plan, in her language; the second is checked at the portal.
+    private static readonly Dictionary<string, string[]> s_plan = new()
+    {
+        ["en"] = ["Walking to the bathroom in the dark", "Lamp on, sit, count to ten", "Tonight", "A note on the lamp"],
+        ["es"] =
+        [
+            "Ir al baño a oscuras",
+            "Prender la lámpara, sentarme, contar hasta diez",
+            "Esta noche",
+            "Una nota en la lámpara",
+        ],
+    };
 
     // Each home-safety list in play order, with its prefix of row ids and the rows she ticks in it.
     private static readonly (string Checklist, string Rows, int[] Ticked)[] s_rooms =
@@ -63,7 +75,7 @@ public class FallHomeJourneys
                 continue;
             }
             var (_, rows, ticked) = s_rooms.Single(room => room.Checklist == component);
-            // The guided help explains the ticks once, on the first list.
+            // The guided help explains the ticks on the first list.
             patient.Reaches(component).Wait(2).CloseHelp();
             foreach (var row in ticked)
                 patient.Press($"{rows}_s{row}/Tick");
@@ -121,19 +133,6 @@ public class FallHomeJourneys
                 AssertTalkRecorded(patient, component);
         Assert.Equal(s_plan[language][1], patient.Portal.Keys(Learner)[Plan + "_2"]);
     }
-
-    // What she writes in each box of her plan, in her language; the second is checked at the portal.
-    private static readonly Dictionary<string, string[]> s_plan = new()
-    {
-        ["en"] = ["Walking to the bathroom in the dark", "Lamp on, sit, count to ten", "Tonight", "A note on the lamp"],
-        ["es"] =
-        [
-            "Ir al baño a oscuras",
-            "Prender la lámpara, sentarme, contar hasta diez",
-            "Esta noche",
-            "Una nota en la lámpara",
-        ],
-    };
 
     /// <summary>The planner lists the habits she does often or sometimes, and keeps what she writes.</summary>
     private static void WritesHerPlan(Patient patient, string language)
