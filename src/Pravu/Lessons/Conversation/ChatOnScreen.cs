@@ -1,8 +1,9 @@
 namespace Pravu.Lessons;
 
 /// <summary>
-/// Where the chat's newest line and its diagram stand, so that guided help over a lesson passes beside them: it holds
-/// nothing and dims nothing, and the lesson goes on under it.
+/// Where the chat's lines that she reads and its diagram stand, so that guided help over a lesson passes beside them:
+/// it holds nothing and dims nothing, and the lesson goes on under it. A tip keeps its place, and makes way for the
+/// lines that come rather than ride over them.
 /// </summary>
 public static class ChatOnScreen
 {
