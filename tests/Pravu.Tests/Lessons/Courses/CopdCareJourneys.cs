@@ -26,4 +26,9 @@ public class CopdCareJourneys
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(FlareUps, score);
     }
+
+    [Theory]
+    [InlineData("lesson_copd_coping_with_copd", false)]
+    public void A_care_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
+        WholeLessons.PlayWhole(lesson, spanish, Learner);
 }
