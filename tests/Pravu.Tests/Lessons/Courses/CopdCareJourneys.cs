@@ -30,6 +30,7 @@ public class CopdCareJourneys
     [Theory]
     [InlineData("lesson_copd_coping_with_copd", false)]
     [InlineData("lesson_copd_long_term_planning_for_copd", true)]
+    [InlineData("lesson_copd_pathophysiology_of_chronic_lung_disease", false)]
     public void A_care_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish, Learner);
 }
