@@ -33,6 +33,7 @@ public class CopdCareJourneys
     [InlineData("lesson_copd_pathophysiology_of_chronic_lung_disease", false)]
     [InlineData("lesson_medical_tests_for_copd", true)]
     [InlineData("lesson_copd_medications_and_respiratory_devices", false)]
+    [InlineData("lesson_copd_irritant_avoidance", true)]
     public void A_care_lesson_of_the_course_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish, Learner);
 }
