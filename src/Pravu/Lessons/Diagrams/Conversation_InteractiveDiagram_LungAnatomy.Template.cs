@@ -102,7 +102,11 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
             .Pressable()
             .Hidden();
 
-    private static Node Labels() => new Node("Labels", s_labels.Select(Label)).Fill().Inactive();
+    // Each name has a line to its part, drawn with the others in one picture.
+    private static Node Labels() =>
+        new Node("Labels", [Kit.Picture("Leaders", "airway_leaders").Fill(), .. s_labels.Select(Label)])
+            .Fill()
+            .Inactive();
 
     // A found part's name is ringed in the colour of its answer, over the plain pill.
     private static Node Label((string Choice, float Left, float Top, float Width) label) =>
