@@ -65,6 +65,31 @@ public partial class CopdAnatomyJourneys
         Assert.Equal(passes ? "6" : "0", quiz.Ending("_outcome_score"));
     }
 
+    // What the record keeps of the questions: the patient's language for the question, English for the parts.
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "Select the the parts of the upper respiratory tract.")]
+    [InlineData(LanguagePreference.SPANISH, "Seleccione las partes del tracto respiratorio superior")]
+    public void The_airway_questions_are_kept_in_her_language_with_the_upper_parts_then_the_lower_ones_right(
+        LanguagePreference language,
+        string firstQuestion
+    )
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var input = new SceneObject("Talk")
+            .Add<Conversation_Class1_NormalPulmonaryAnatomyandPhysiology>()
+            .InteractiveDiagramInput;
+
+        Assert.Equal(["q1", "q2"], input.Select(question => question.ID));
+        Assert.Equal(firstQuestion, input[0].QuestionText_Native);
+        Assert.Equal("Select the the parts of the upper respiratory tract.", input[0].QuestionText);
+        string[] upper = ["Nose", "Nasal Cavity", "Mouth", "Throat", "Voice Box"];
+        string[] lower = ["Windpipe", "Lungs", "Bronchi", "Bronchioles", "Alveoli", "Capillaries"];
+        Assert.Equal([.. upper, .. lower], input[0].Responses.Values.Select(part => part.Text_Native));
+        Assert.Equal(Enumerable.Range(1, 11), input[1].Responses.Keys);
+        Assert.Equal(upper, input[0].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
+        Assert.Equal(lower, input[1].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
+    }
+
     /// <summary>
     /// Hides and shows the names, picks a wrong part, which is corrected and lit in the wrong colour, then the right
     /// ones. In Spanish the clock runs out once in the second question and lights the first part left.
