@@ -29,9 +29,9 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
     // Each name stands in the free space beside its part, wide enough for the Spanish name too.
     private static readonly (string Choice, float Left, float Top, float Width)[] s_labels =
     [
-        ("Nose", 6, 108, 84),
+        ("Nose", 6, 120, 84),
         ("NasalCavity", 166, 32, 176),
-        ("Mouth", 36, 160, 92),
+        ("Mouth", 36, 166, 92),
         ("Throat", 330, 100, 120),
         ("VoiceBox", 110, 232, 124),
         ("Windpipe", 118, 302, 118),
