@@ -77,6 +77,9 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
 
     public Routine WaitBeforeShowingButtonsAgain()
     {
+        // A pick starts this before it has closed its part and locked the buttons; without the frame the part just
+        // picked would come straight back, as a button that does nothing.
+        yield return Wait.Frame;
         yield return Wait.While(() => WaitingForButtonResponse);
         if (DiagramEnded)
             yield break;

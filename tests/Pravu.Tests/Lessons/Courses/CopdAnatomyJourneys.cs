@@ -106,6 +106,11 @@ public partial class CopdAnatomyJourneys
         Pick(patient, diagram, mistake).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
         Assert.Equal(diagram.IncorrectColor, HighlightColor(diagram, mistake));
         patient.Screenshot($"{Talk}_q{question}_wrong_{row}");
+        // The buttons come back once the correction has been said, all but the one she picked.
+        patient.WaitUntil(() => !diagram.WaitingForButtonResponse, 30, "the buttons to come back").Wait(1);
+        patient
+            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + diagram.CorrectChoices[0])
+            .DoesNotSee(Conversation_InteractiveDiagram.ButtonPrefix + mistake);
 
         var replies = ParamsLoader.Instance.GetResponseTags($"{Talk}_{line}");
         var reply = 0;
