@@ -38,4 +38,9 @@ public class CopdLivingJourneys
         patient.Press("ContinueButton").BackAtTheMenu();
         patient.AssertRecorded(Breathing, score);
     }
+
+    [Theory]
+    [InlineData("lesson_copd_exercising", true)]
+    public void A_lesson_on_daily_living_plays_whole(string lesson, bool spanish) =>
+        WholeLessons.PlayWhole(lesson, spanish, Learner);
 }
