@@ -41,6 +41,7 @@ public class CopdLivingJourneys
 
     [Theory]
     [InlineData("lesson_copd_exercising", true)]
+    [InlineData("lesson_copd_eating_right", false)]
     public void A_lesson_on_daily_living_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish, Learner);
 }
