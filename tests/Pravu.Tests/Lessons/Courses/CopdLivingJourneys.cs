@@ -41,7 +41,11 @@ public class CopdLivingJourneys
 
     [Theory]
     [InlineData("lesson_copd_exercising", true)]
+    [InlineData("lesson_copd_exercising", false)]
     [InlineData("lesson_copd_eating_right", false)]
+    [InlineData("lesson_copd_eating_right", true)]
+    [InlineData("lesson_copd_activities_of_daily_living", true)]
+    [InlineData("lesson_copd_activities_of_daily_living", false)]
     public void A_lesson_on_daily_living_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish, Learner);
 }
