@@ -23,7 +23,11 @@ public class CopdLivingJourneys
     {
         using var patient = WholeLessons.SignIn(spanish, Learner);
         var language = spanish ? "es" : "en";
-        patient.StartWholeLesson(Breathing).Reaches(BellyBreathing, within: 60);
+        patient
+            .StartWholeLesson(Breathing)
+            .Reaches(BellyBreathing, within: 60)
+            .Sees("lesson_intro_class_popup_message_0", within: 60)
+            .CloseHelp();
         var steps = ParamsLoader.Instance.GetResponseTags($"{BellyBreathing}_5")[0];
         patient.Press(steps.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
         patient.Screenshot($"copd_belly_breathing_steps_{language}");
