@@ -76,7 +76,11 @@ public sealed class LessonPlayCheck : ContentCheck
         var names = specifications.Descendants().Select(entry => entry.Attribute("name")?.Value).ToHashSet();
         foreach (var name in unwritten.Where(name => !names.Contains(name)))
             yield return $"{name} is listed as not yet written, but there is no such lesson or component";
-        foreach (var name in unwritten.Where(name => !problems.Exists(problem => problem.StartsWith(name + ":"))))
+        foreach (
+            var name in unwritten.Where(name =>
+                names.Contains(name) && !problems.Exists(problem => problem.StartsWith(name + ":"))
+            )
+        )
             yield return $"{name} is listed as not yet written, but it has all it needs: take it off the list";
     }
 
