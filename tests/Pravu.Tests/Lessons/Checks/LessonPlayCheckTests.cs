@@ -19,7 +19,10 @@ public class LessonPlayCheckTests
 
     [Theory]
     [InlineData("<L>Hello.</L>" + Content + Question, null)]
-    [InlineData("<L>Hello.</L><L hold_on_line=\"\">Wait here.</L>" + Question, "(English) stalls at line 1")]
+    [InlineData(
+        "<L>Hello.</L><L hold_on_line=\"\">Wait here.</L>" + Question,
+        "(English) stalls at line conversation_script_errors_prototype_1,"
+    )]
     [InlineData(
         """<L>Hello.</L><L event_end="SkipAhead" skip_to_tag="gone">Jump.</L>""" + Question,
         "(English) logged: GetSkipAheadConversationLineFromTag(gone) - Failure"

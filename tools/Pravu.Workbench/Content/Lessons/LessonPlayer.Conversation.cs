@@ -42,7 +42,7 @@ public sealed partial class LessonPlayer
     private bool Open(Conversation conversation, Bubble_ACP bubble, ButtonPanel button)
     {
         _pressed.Add(button.Object);
-        var line = $"line {bubble.Line.Index} button \"{button.ButtonText.PlainText}\"";
+        var line = $"line {bubble.Line.LineKey} button \"{button.ButtonText.PlainText}\"";
         var opened = Sandbox.Current.Outside.OpenedAddresses.Count;
         Tap(button.Object);
         for (var waited = 0f; waited < PopupPatience; waited += Patient.FrameSeconds)
@@ -65,9 +65,7 @@ public sealed partial class LessonPlayer
             return false;
         if (diagram.Find(Conversation_InteractiveDiagram.ButtonPrefix + choice) is { Active: true } part)
             return Tap(part);
-        _problems.Add(
-            $"line {conversation.CurrentLineIndex - Conversation.InsertedLineCount} has no part {choice} to pick"
-        );
+        _problems.Add($"line {conversation.CurrentConversationLine.LineKey} has no part {choice} to pick");
         return true;
     }
 }

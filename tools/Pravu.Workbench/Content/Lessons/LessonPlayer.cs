@@ -67,11 +67,14 @@ public sealed partial class LessonPlayer
         _patient.Step(2);
     }
 
-    /// <summary>Where the part is: a conversation's line, a checklist's rows.</summary>
+    /// <summary>
+    /// Where the part is: the key of a conversation's playing line, which for a line said in reply is the key of the
+    /// script line that it answers with the answer's number after it; or a checklist's list.
+    /// </summary>
     private static string Place(LessonComponent component) =>
         component is Conversation { IsActive: true } conversation
-            ? $"line {conversation.CurrentLineIndex - Conversation.InsertedLineCount}"
-                + $" ({conversation.CurrentLineIndex}/{conversation.ConversationLines.Count})"
+        && conversation.ValidLine(conversation.CurrentLineIndex)
+            ? $"line {conversation.CurrentConversationLine.LineKey}"
         : component is Checklist { Popup.Showing: true } ? "its list"
         : "its start";
 
