@@ -20,28 +20,14 @@ public sealed class LessonPlayCheck : ContentCheck
     /// </summary>
     public static readonly HashSet<string> NotYetWritten =
     [
-        "lesson_copd_coping_with_copd",
-        "lesson_copd_exacerbations",
-        "lesson_copd_long_term_planning_for_copd",
-        "lesson_copd_pulmonary_anatomy_and_physiology",
-        "lesson_copd_pathophysiology_of_chronic_lung_disease",
-        "lesson_medical_tests_for_copd",
-        "lesson_copd_medications_and_respiratory_devices",
         "lesson_copd_breathing_techniques_and_secretion_clearance",
         "lesson_copd_exercising",
         "lesson_copd_eating_right",
         "lesson_copd_activities_of_daily_living",
-        "lesson_copd_irritant_avoidance",
         "lesson_adaptedmob_intro_to_fall_prevention",
         "lesson_adaptedmob_fall_related_attitudes",
         "lesson_adaptedmob_thoughts_and_concerns_about_falling",
-        "lesson_adaptedmob_exercise_and_fall_prevention",
-        "lesson_adaptedmob_risk_factors_for_falls",
         "lesson_adaptedmob_managing_concerns_about_falling",
-        "lesson_adaptedmob_recognizing_fallty_habits",
-        "lesson_adaptedmob_changing_fallty_habits",
-        "lesson_adaptedmob_recognzing_fall_hazards",
-        "lesson_adaptedmob_falls_discussion",
         "lesson_adaptedmob_putting_it_all_together",
         // The search game that this lesson leads into is built later; until then the lesson is offered nowhere.
         "exp_lesson_hospital_items",
@@ -54,7 +40,7 @@ public sealed class LessonPlayCheck : ContentCheck
         var clock = Stopwatch.StartNew();
         var problems = Problems(XMLUtilities.GetFileAsXElement(Specifications), TextFile.ReadAll(), NotYetWritten)
             .ToList();
-        Console.WriteLine($"Every lesson component played in both languages in {clock.Elapsed.TotalSeconds:0.0} s.");
+        Console.WriteLine($"Lesson components played in both languages in {clock.Elapsed.TotalSeconds:0.0} s.");
         return problems;
     }
 
@@ -97,6 +83,7 @@ public sealed class LessonPlayCheck : ContentCheck
             foreach (var problem in Heard(() => LessonPlayer.Play(patient, part, index)))
                 yield return $"{part.Name} ({(language == LanguagePreference.ENGLISH ? "English" : "Spanish")}) {problem}";
         }
+        Console.WriteLine($"{parts.Count} conversations, quizzes and checklists played in each language.");
     }
 
     /// <summary>What the part found wrong as it played, and every miss and reported failure on the way.</summary>
