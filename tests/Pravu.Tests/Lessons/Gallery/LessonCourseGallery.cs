@@ -27,12 +27,12 @@ public class LessonCourseGallery
             ("lesson_copd_important_copd_checklists", ["checklist_copd_questions_to_ask_your_doctor"])
         );
 
-    [WrittenFact("lesson_adaptedmob_intro_to_fall_prevention", "lesson_adaptedmob_fall_related_attitudes")]
+    [WrittenFact("lesson_adaptedmob_risk_factors_for_falls", "lesson_adaptedmob_recognizing_fallty_habits")]
     public void The_fall_prevention_course() =>
         Show(
             "fern",
-            ("lesson_adaptedmob_intro_to_fall_prevention", ["conversation_adaptedmob_program_overview"]),
-            ("lesson_adaptedmob_fall_related_attitudes", ["checklist_fall_related_attitudes_survey"])
+            ("lesson_adaptedmob_risk_factors_for_falls", ["conversation_adaptedmob_risk_factors_for_falls_overview"]),
+            ("lesson_adaptedmob_recognizing_fallty_habits", ["checklist_no_fallty_habits_survey"])
         );
 
     [WrittenFact("lesson_asthma_self_care")]
