@@ -70,10 +70,25 @@ public class LessonCourseGallery
             )
         );
 
-    /// <summary>Chooses these parts of these lessons on the lessons page, and plays them as they come.</summary>
-    private static void Show(string learner, params (string Lesson, string[] Parts)[] choices)
+    /// <summary>Its one lesson is narrated, with two demonstrations to try, rather than talked through.</summary>
+    [WrittenFact("lesson_pursed_lip_breathing")]
+    public void The_everyday_skills_course()
     {
-        using var patient = Patient.SignIn(
+        using var patient = SignIn("ken");
+        patient.Press("LessonsButton").CloseHelp();
+        patient.Press($"LessonSubPage/{Texts.Get("lesson_pursed_lip_breathing")} Button/ActivityToggle").CloseHelp();
+        patient.Screenshot("lesson_pursed_lip_breathing_on_the_lessons_page");
+        patient.Press("LessonSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).Reaches("lesson_pursed_lip_breathing");
+        patient.Press("RoutineNextButton", within: 40).Sees("ppp_header", within: 30).Screenshot("breathing_demo");
+        patient.Press("RoutineNextButton", within: 30).Sees("plb_selector_pursed", within: 30);
+        patient.Press("PursedButton").Press("UnpursedFrame").Screenshot("pursed_lips").Press("RoutineNextButton");
+        patient.Press("RoutineNextButton", within: 30).Press("EndLessonButton", within: 40).BackAtTheMenu();
+        Assert.Single(patient.WaitForRecords("pursed_lip_breathing", 1));
+    }
+
+    private static Patient SignIn(string learner) =>
+        Patient.SignIn(
             learner,
             prepare =>
             {
@@ -81,6 +96,11 @@ public class LessonCourseGallery
                     prepare.PreferSpanish();
             }
         );
+
+    /// <summary>Chooses these parts of these lessons on the lessons page, and plays them as they come.</summary>
+    private static void Show(string learner, params (string Lesson, string[] Parts)[] choices)
+    {
+        using var patient = SignIn(learner);
         patient.Press("LessonsButton").CloseHelp();
         foreach (var (lesson, parts) in choices)
         {
