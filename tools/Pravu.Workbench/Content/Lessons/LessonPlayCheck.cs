@@ -20,10 +20,6 @@ public sealed class LessonPlayCheck : ContentCheck
     /// </summary>
     public static readonly HashSet<string> NotYetWritten =
     [
-        "lesson_copd_breathing_techniques_and_secretion_clearance",
-        "lesson_copd_exercising",
-        "lesson_copd_eating_right",
-        "lesson_copd_activities_of_daily_living",
         "lesson_adaptedmob_intro_to_fall_prevention",
         "lesson_adaptedmob_fall_related_attitudes",
         "lesson_adaptedmob_thoughts_and_concerns_about_falling",
