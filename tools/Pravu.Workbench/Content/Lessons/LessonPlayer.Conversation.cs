@@ -7,11 +7,9 @@ public sealed partial class LessonPlayer
 {
     private bool Answer(Conversation conversation)
     {
-        // She reads the question first: the line holds for her answer once it has begun.
+        // She answers as soon as she can, even while the question still fades in.
         if (Conversation.CurrentResponseBubble.Alive() is { Answered: false, ResponseButtons.Count: > 0 } question)
         {
-            if (!conversation.HoldAfterFadeIn)
-                return false;
             var buttons = question.ResponseButtons.Where(button => button.IsInteractable).ToList();
             return buttons.Count > 0 && Tap(buttons[_answer++ % buttons.Count].Object);
         }
