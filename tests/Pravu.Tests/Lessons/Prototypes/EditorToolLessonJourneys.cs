@@ -25,7 +25,6 @@ public class EditorToolLessonJourneys
                 "pia",
                 prepare =>
                 {
-                    Holds(prepare, Lesson, Checking, TwoLanguages);
                     if (spanish)
                         prepare.PreferSpanish();
                 }
@@ -46,13 +45,6 @@ public class EditorToolLessonJourneys
         foreach (var script in new[] { Checking, TwoLanguages })
             Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(script, 1)).Ending("_outcome_end"));
     }
-
-    /// <summary>Her account unlocks these, as the care team gives them.</summary>
-    private static void Holds(Patient patient, params string[] tokens) =>
-        patient.Portal.EditProfile(
-            "pia",
-            profile => profile.Tokens.AddRange(tokens.Where(token => !profile.Tokens.Contains(token)))
-        );
 
     private static string Button(string script, int line) => Content(script, line, "button_text");
 
