@@ -1,62 +1,131 @@
 using System.Text.RegularExpressions;
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
 /// <summary>
-/// fern, who is afraid of falling again, plays the lessons on her thoughts about falls from today's tasks. She plays
-/// each from its first part to its last, reads every article, writes in every box and answers every survey, and
-/// each part reaches the portal.
+/// fern, who is afraid of falling again, plays the lessons on her thoughts about falls from today's tasks, each from
+/// its first part to its last, and each part reaches the portal. In one language she only answers; in the other she
+/// also reads every article, writes in every box and answers the survey.
 /// </summary>
 public partial class FallMindJourneys
 {
     private const string Learner = "fern";
     private const string Popup = LessonTextEntryPopup.TemplateName;
+    private static readonly string[] s_choices = ["agree", "not_sure", "disagree"];
 
     [Theory]
     [InlineData("lesson_adaptedmob_intro_to_fall_prevention", false)]
-    [InlineData("lesson_adaptedmob_intro_to_fall_prevention", true)]
     public void A_lesson_on_thoughts_about_falls_plays_whole(string lesson, bool spanish) =>
         WholeLessons.PlayWhole(lesson, spanish, Learner);
 
     [Theory]
     [InlineData("lesson_adaptedmob_intro_to_fall_prevention", true)]
-    public void She_reads_every_article_of_a_lesson_and_writes_in_every_box(string lesson, bool spanish)
+    [InlineData("lesson_adaptedmob_fall_related_attitudes", false)]
+    [InlineData("lesson_adaptedmob_fall_related_attitudes", true)]
+    public void She_reads_writes_and_answers_all_that_a_lesson_offers(string lesson, bool spanish)
     {
         using var patient = WholeLessons.SignIn(spanish, Learner).StartWholeLesson(lesson);
+        patient.Sees("lesson_intro_class_popup_message_0", within: 60).CloseHelp();
         var language = spanish ? "es" : "en";
-        foreach (var (index, talk) in WholeLessons.Components(lesson).Index())
-            Read(patient, talk, index % 3, language);
+        Dictionary<string, string> written = [];
+        Dictionary<string, string> chosen = [];
+        foreach (var (index, part) in WholeLessons.Components(lesson).Index())
+        {
+            if (part.StartsWith("checklist_", StringComparison.Ordinal))
+                Answer(patient, part, chosen, language);
+            else
+                Read(patient, part, index % 3, written, language);
+        }
         patient.BackAtTheMenu();
-        patient.AssertRecorded(lesson, quizScore: 0);
+
+        foreach (var part in WholeLessons.Components(lesson))
+        {
+            var record = Assert.Single(patient.WaitForRecords(part, 1));
+            if (part.StartsWith("checklist_", StringComparison.Ordinal))
+                Assert.All(chosen, row => Assert.Equal(row.Value, record.Ending($"_statement_{row.Key}_checked")));
+            else
+                Assert.Equal("Completed", record.Ending("_outcome_end"));
+        }
+        var kept = patient.Portal.Keys(Learner);
+        Assert.All(written, box => Assert.Equal(box.Value, kept[box.Key]));
     }
 
     /// <summary>Goes through a talk line by line: answers its questions, opens its articles and fills in its boxes.</summary>
-    private static void Read(Patient patient, string talk, int answer, string language)
+    private static void Read(
+        Patient patient,
+        string talk,
+        int answer,
+        Dictionary<string, string> written,
+        string language
+    )
     {
         patient.Reaches(talk, within: 120);
         foreach (var line in Enumerable.Range(0, ParamsLoader.Instance.GetConversation("", talk).Count))
         {
-            var tags = ParamsLoader.Instance.GetExplanationAttributeTags($"{talk}_{line}");
+            var key = $"{talk}_{line}";
+            var tags = ParamsLoader.Instance.GetExplanationAttributeTags(key);
             if (tags.ContainsKey("response_line"))
                 patient.Press("Answer_" + answer, within: 120);
+            else if (tags.ContainsKey("text_entry_line"))
+                Write(patient, key, tags, written, language);
             else if (tags.ContainsKey("additional_content_line"))
-                foreach (var (id, article) in ParamsLoader.Instance.GetResponseTags($"{talk}_{line}"))
+                foreach (var (id, article) in ParamsLoader.Instance.GetResponseTags(key))
                 {
                     Open(patient, FirstSentence(article.Attributes!["button_text"]));
-                    patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{talk}_{line}_{id}_{language}");
+                    patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{key}_{id}_{language}");
                     patient.Press("DoneButton").Press("ResumeConversationButton");
                 }
         }
     }
 
-    // The first button of a lesson brings its guided help with it.
-    private static void Open(Patient patient, string button)
+    private static void Write(
+        Patient patient,
+        string key,
+        Dictionary<string, string> tags,
+        Dictionary<string, string> written,
+        string language
+    )
     {
-        patient.Sees(button, within: 120).Wait(1).CloseHelp().Press(button);
+        Open(patient, FirstSentence(tags["button_text"]));
+        foreach (var (_, box) in ParamsLoader.Instance.GetResponseTags(key))
+        {
+            var id = box.Attributes!["text_entry_id"];
+            // She writes what the box suggests, in her own words.
+            written[id] = box.Attributes["placeholder_text"].Split(": ")[^1];
+            patient.Type($"{Popup}/tep_text_field_{id}", written[id]);
+        }
+        patient.Screenshot($"{key}_{language}").Press($"{Popup}/DoneButton").Press("ResumeConversationButton");
     }
+
+    /// <summary>Picks an answer on each row of a survey, in turn, and finishes it.</summary>
+    private static void Answer(Patient patient, string survey, Dictionary<string, string> chosen, string language)
+    {
+        patient.Reaches(survey, within: 120);
+        var rows = LessonPage
+            .LessonText.SelectMany(lesson => lesson.Elements("Checklist"))
+            .First(list => (string?)list.Attribute("name") == survey)
+            .Elements("Checklist_Item")
+            .Select(item => (string)item.Attribute("id")!);
+        // The guided help explains the choices on the first survey.
+        patient.Sees("popovers_dialog_box_close_label", within: 30).CloseHelp();
+        foreach (var (index, row) in rows.Index())
+        {
+            chosen[row] = "choice_id_" + s_choices[index % s_choices.Length];
+            patient.Press($"{row}/{chosen[row]}");
+        }
+        patient.Screenshot($"{survey}_{language}");
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath))));
+        patient.Press("FinishButton");
+    }
+
+    // The first button of a lesson brings its guided help with it.
+    private static void Open(Patient patient, string button) =>
+        patient.Sees(button, within: 120).Wait(1).CloseHelp().Press(button);
 
     // A line break in the markup starts a new sentence too.
     private static string FirstSentence(string text) =>
