@@ -8,8 +8,8 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// fern, who is afraid of falling again, plays the lessons on her thoughts about falls from today's tasks, each from
-/// its first part to its last, and each part reaches the portal. In one language she only answers; in the other she
-/// also reads every article, writes in every box and answers the survey.
+/// its first part to its last, and each part reaches the portal. She answers every question, reads every article,
+/// writes in every box and answers the survey; a lesson without boxes she also plays only answering.
 /// </summary>
 public partial class FallMindJourneys
 {
@@ -26,6 +26,8 @@ public partial class FallMindJourneys
     [InlineData("lesson_adaptedmob_intro_to_fall_prevention", true)]
     [InlineData("lesson_adaptedmob_fall_related_attitudes", false)]
     [InlineData("lesson_adaptedmob_fall_related_attitudes", true)]
+    [InlineData("lesson_adaptedmob_thoughts_and_concerns_about_falling", false)]
+    [InlineData("lesson_adaptedmob_thoughts_and_concerns_about_falling", true)]
     public void She_reads_writes_and_answers_all_that_a_lesson_offers(string lesson, bool spanish)
     {
         using var patient = WholeLessons.SignIn(spanish, Learner).StartWholeLesson(lesson);
@@ -127,9 +129,14 @@ public partial class FallMindJourneys
     private static void Open(Patient patient, string button) =>
         patient.Sees(button, within: 120).Wait(1).CloseHelp().Press(button);
 
-    // A line break in the markup starts a new sentence too.
+    // A line break in the markup starts a new sentence too, and a number before it is no sentence.
     private static string FirstSentence(string text) =>
-        Markup().Split(text).Select(part => part.Trim()).First(part => part != "").Split(". ")[0].Split('!', '?')[0];
+        Markup()
+            .Split(text)
+            .Select(part => part.Trim())
+            .First(part => part.Any(char.IsLetter))
+            .Split(". ")[0]
+            .Split('!', '?')[0];
 
     [GeneratedRegex(@"\[[^\]]*\]|<[^>]*>")]
     private static partial Regex Markup();
