@@ -30,6 +30,8 @@ public partial class FallMindJourneys
     [InlineData("lesson_adaptedmob_thoughts_and_concerns_about_falling", true)]
     [InlineData("lesson_adaptedmob_managing_concerns_about_falling", false)]
     [InlineData("lesson_adaptedmob_managing_concerns_about_falling", true)]
+    [InlineData("lesson_adaptedmob_putting_it_all_together", false)]
+    [InlineData("lesson_adaptedmob_putting_it_all_together", true)]
     public void She_reads_writes_and_answers_all_that_a_lesson_offers(string lesson, bool spanish)
     {
         using var patient = WholeLessons.SignIn(spanish, Learner).StartWholeLesson(lesson);
