@@ -23,6 +23,21 @@ public partial class FallMindJourneys
         WholeLessons.PlayWhole(lesson, spanish, Learner);
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_lessons_page_names_and_describes_the_lessons(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, Learner);
+        patient.Press("LessonsButton").CloseHelp();
+        patient.Sees(Texts.Get("lesson_adaptedmob_intro_to_fall_prevention"));
+        patient.Screenshot($"fall_lessons_page_{(spanish ? "es" : "en")}");
+        var attitudes = Texts.Get("lesson_adaptedmob_fall_related_attitudes");
+        patient.Press($"LessonSubPage/{attitudes} Button/ArrowButton").CloseHelp();
+        patient.Sees(Texts.Get("checklist_fall_related_attitudes_survey"));
+        patient.Screenshot($"fall_lesson_parts_{(spanish ? "es" : "en")}");
+    }
+
+    [Theory]
     [InlineData("lesson_adaptedmob_intro_to_fall_prevention", true)]
     [InlineData("lesson_adaptedmob_fall_related_attitudes", false)]
     [InlineData("lesson_adaptedmob_fall_related_attitudes", true)]
@@ -81,7 +96,7 @@ public partial class FallMindJourneys
             else if (tags.ContainsKey("additional_content_line"))
                 foreach (var (id, article) in ParamsLoader.Instance.GetResponseTags(key))
                 {
-                    Open(patient, FirstSentence(article.Attributes!["button_text"]));
+                    Open(patient, FirstSentence(article.Attributes!["button_text"]), $"{key}_{id}_button_{language}");
                     patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{key}_{id}_{language}");
                     patient.Press("DoneButton").Press("ResumeConversationButton");
                 }
@@ -96,7 +111,7 @@ public partial class FallMindJourneys
         string language
     )
     {
-        Open(patient, FirstSentence(tags["button_text"]));
+        Open(patient, FirstSentence(tags["button_text"]), $"{key}_button_{language}");
         foreach (var (_, box) in ParamsLoader.Instance.GetResponseTags(key))
         {
             var id = box.Attributes!["text_entry_id"];
@@ -130,8 +145,8 @@ public partial class FallMindJourneys
     }
 
     // The first button of a lesson brings its guided help with it.
-    private static void Open(Patient patient, string button) =>
-        patient.Sees(button, within: 120).Wait(1).CloseHelp().Press(button);
+    private static void Open(Patient patient, string button, string screen) =>
+        patient.Sees(button, within: 120).Wait(1).CloseHelp().Screenshot(screen).Press(button);
 
     // A line break in the markup starts a new sentence too, and a number before it is no sentence.
     private static string FirstSentence(string text) =>
