@@ -87,6 +87,19 @@ public class SearchTests : PortalTest
         Assert.Equal(1, (int)totals["total_lessons_completed"]!);
     }
 
+    [Fact]
+    public void A_lesson_part_that_she_left_counts_as_no_lesson_finished()
+    {
+        Upload(Record("checklist_copd_questions_to_ask_your_doctor", "Lessons", "h_lesson_copd13a_outcome_end=Exited"));
+        Upload(Record("conversation_copd_flare_ups", "Lessons", "h_lesson_copd02a_outcome_end=Exited"));
+        Upload(Record("checklist_home_safety_kitchen", "Lessons", "h_lesson_fall11d_outcome_end=Completed"));
+
+        var totals = Json("summary_get", "summary_name=activity_totals");
+
+        Assert.Equal(1, (int)totals["total_lessons_completed"]!);
+        Assert.Equal("checklist_home_safety_kitchen", (string?)totals["last_lesson_completed"]);
+    }
+
     [Theory]
     [InlineData("False", 1)]
     [InlineData("True", 0)]

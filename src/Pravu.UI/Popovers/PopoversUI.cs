@@ -19,6 +19,12 @@ public sealed class PopoversUI : UIElement
     /// </summary>
     public static Func<IEnumerable<Rect>>? ActivityAreas { get; set; }
 
+    /// <summary>
+    /// Set with the areas by an activity whose new content comes where a tip would move to, as a chat's new lines:
+    /// a passing tip then keeps its place while its target does, and goes once one of the areas comes under it.
+    /// </summary>
+    public static bool TipsKeepTheirPlace { get; set; }
+
     /// <summary>Help that holds the screen is up: scripts and lessons pause and lists ignore the wheel.</summary>
     public static bool IsRunningSequence => IsShowing && !s_running!._passing;
 
@@ -81,7 +87,8 @@ public sealed class PopoversUI : UIElement
             .Where(button => !button.Object.IsWithin(Object) && PopoversUI_PopoverMask.Shown(button.Object))
             .Select(button => button.Object.WorldRect)
             .Where(area => !area.Overlaps(PopoverMask.Window));
-        return PopoverDialogBox.AlignClearOf([PopoverMask.Window, .. ActivityAreas?.Invoke() ?? [], .. buttons]);
+        Rect[] areas = [PopoverMask.Window, .. ActivityAreas?.Invoke() ?? [], .. buttons];
+        return TipsKeepTheirPlace ? PopoverDialogBox.StaysClearOf(areas) : PopoverDialogBox.AlignClearOf(areas);
     }
 
     private void ShowPage(int page)

@@ -23,8 +23,6 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
         [6] = (3, 2),
     };
 
-    private const float TopInset = 140;
-
     public float Default_Posture { get; set; } = 1;
     public float Default_Pace { get; set; } = 1;
     public float Default_PursedLips { get; set; } = 6;
@@ -125,9 +123,6 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
     /// <summary>A conversation's way on from the panel; in a scripted lesson the screen's Next does that.</summary>
     public void OfferContinue(Action onContinue)
     {
-        // Under the title, so that the chat's newest line, which says what to do, stays in sight below it.
-        (Object.AnchorMin, Object.AnchorMax, Object.Pivot) = (Anchor.Top, Anchor.Top, Anchor.Top);
-        Object.AnchoredPosition = new(0, -TopInset);
         var button = Child<ButtonPanel>("ContinueButton");
         button.Object.Active = true;
         button.SetPressActions(onContinue);

@@ -10,7 +10,12 @@ public partial class Conversation
     public bool IsClass => InternalName.Contains("conversation", StringComparison.Ordinal);
 
     /// <summary>Releases whichever hold the run waits on.</summary>
-    public void ContinueConversation() => HoldBeforeFadeIn = HoldAfterFadeOut = HoldAfterFadeIn = false;
+    public void ContinueConversation()
+    {
+        HoldBeforeFadeIn = HoldAfterFadeOut = HoldAfterFadeIn = false;
+        // An answer's buttons take taps while its line still fades in: the hold that the line would set is done with.
+        _releasedWhileFadingIn |= _fadingIn;
+    }
 
     /// <summary>Goes on at the line tagged with the playing line's "skip_to_tag", found by its place in the list.</summary>
     public void SkipAheadEvent()

@@ -59,6 +59,9 @@ public partial class Conversation
         }
     }
 
+    private bool _fadingIn;
+    private bool _releasedWhileFadingIn;
+
     private bool IsLeaving => SkipThisConversation || _endConversationEarly;
 
     private Routine PlayLine(ConversationLine line)
@@ -67,6 +70,7 @@ public partial class Conversation
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.While(() => IntroBanner.IsShowing);
         yield return Wait.While(() => LessonRoutine.Instance?.AddingDiagram == true);
+        (_fadingIn, _releasedWhileFadingIn) = (true, false);
         if (!SkipThisConversation)
             yield return Wait.For(PlayNextChatBubble(line));
         yield return Wait.For(HandleLineBegin(line));
@@ -91,7 +95,8 @@ public partial class Conversation
 
     public Routine HandleLineBegin(ConversationLine line)
     {
-        HoldAfterFadeIn = line.HoldOnLine;
+        HoldAfterFadeIn = line.HoldOnLine && !_releasedWhileFadingIn;
+        _fadingIn = false;
         yield return Wait.Frame;
         Fire(EveryLineBeginEvents, line.LineBeginEvents);
     }

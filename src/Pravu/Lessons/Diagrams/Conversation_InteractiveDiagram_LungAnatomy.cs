@@ -4,7 +4,7 @@ namespace Pravu.Lessons;
 /// The airway, from the nose to the air sacs: first the upper parts, then the lower ones. A part once found leaves
 /// the picture, and the buttons come back only when its reply has played.
 /// </summary>
-public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
+public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
 {
     private static readonly string[] s_upper = ["Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
     private static readonly string[] s_lower =
@@ -77,6 +77,9 @@ public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_I
 
     public Routine WaitBeforeShowingButtonsAgain()
     {
+        // A pick starts this before it has closed its part and locked the buttons; without the frame the part just
+        // picked would come straight back, as a button that does nothing.
+        yield return Wait.Frame;
         yield return Wait.While(() => WaitingForButtonResponse);
         if (DiagramEnded)
             yield break;

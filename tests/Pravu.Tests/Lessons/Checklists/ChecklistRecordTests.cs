@@ -16,9 +16,16 @@ public class ChecklistRecordTests
 
         var output = Values(record.ReportUniqueOutputParams(), record.LessonPrefix);
         Assert.Equal(
-            ["user_completed_relevant_items=True", "user_percent_completed=50.00", "user_statement_checked_count=1"],
+            [
+                "user_completed_relevant_items=True",
+                "user_percent_completed=50.00",
+                "user_statement_checked_count=1",
+                "outcome_end=Completed",
+            ],
             output
         );
+        record.Outcome = Lesson_Outcome.Exited;
+        Assert.Equal("outcome_end=Exited", Values(record.ReportUniqueOutputParams(), record.LessonPrefix)[^1]);
         var empty = new KyvLessonChecklistData("checklist_prototype_single_checkbox");
         Assert.Equal("user_percent_completed=0.00", Values(empty.ReportUniqueOutputParams(), empty.LessonPrefix)[1]);
     }

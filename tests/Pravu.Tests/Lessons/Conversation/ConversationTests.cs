@@ -96,6 +96,16 @@ public class ConversationTests
     }
 
     [Fact]
+    public void An_answer_pressed_while_its_buttons_still_fade_in_lets_the_chat_go_on()
+    {
+        var stage = Chat(s_question, s_answers, Line("That is all."));
+
+        // The buttons take taps from the moment they are made, before the line has finished coming in.
+        stage.Patient.PressOver("Answer_0").Sees("That is all.", within: 30);
+        Assert.Single(stage.Attempt.QuestionResponses);
+    }
+
+    [Fact]
     public void Without_a_time_out_answer_the_clock_scores_nothing_and_the_first_answer_still_counts_when_pressed()
     {
         var answers = Answers(

@@ -43,6 +43,8 @@ public class KneeDiagramJourneys
         patient.WaitUntil(() => LinesAfterTheDiagram(feed.Content).Count >= 2, 60, "two lines after the diagram");
         patient.Wait(1).Screenshot("knee_lesson_after_diagram");
         Assert.True(diagram.WorldRect.Left >= feed.Viewport.WorldRect.Left - 1, "The chat cuts the diagram");
+        foreach (var line in LinesAfterTheDiagram(feed.Content))
+            Assert.False(line.WorldRect.Overlaps(diagram.WorldRect), $"{line.Name} is drawn over the diagram");
     }
 
     // The diagram's lower holder marks where it was put away.

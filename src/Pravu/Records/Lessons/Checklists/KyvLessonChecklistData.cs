@@ -43,11 +43,16 @@ public sealed class KyvLessonChecklistData(string componentInternalName) : KyvLe
             new(itemID, itemChecked, itemChanged, IsRadiobuttonChecklist, answer, answerNative, answerID)
         );
 
+    /// <remarks>
+    /// How the list ended is reported as a conversation reports it, so that the care team, and the totals that count
+    /// what she finished, can tell a list she left from one she finished: both are records that were not skipped.
+    /// </remarks>
     public override DataParamGroup ReportUniqueOutputParams() =>
         new DataParamGroup()
             .AddBool(LessonPrefix + "user_completed_relevant_items", UserCompletedRelevantItems, IsRadiobuttonChecklist)
             .AddFloat(LessonPrefix + "user_percent_completed", UserPercentCompleted)
-            .AddInt(LessonPrefix + "user_statement_checked_count", UserStatementCheckedCount);
+            .AddInt(LessonPrefix + "user_statement_checked_count", UserStatementCheckedCount)
+            .AddString(LessonPrefix + "outcome_end", Outcome.ToString());
 
     public override DataParamGroup ReportUniqueInputParams()
     {
