@@ -9,13 +9,15 @@ namespace Pravu.Tests;
 /// <summary>
 /// fern, who is afraid of falling again, plays the lessons on her thoughts about falls from today's tasks, each from
 /// its first part to its last, and each part reaches the portal. She answers every question, reads every article,
-/// writes in every box and answers the survey; a lesson without boxes she also plays only answering.
+/// writes in every box and answers the survey, and in each lesson's last talk she lets the clock answer for her; a
+/// lesson without boxes she also plays only answering.
 /// </summary>
 public partial class FallMindJourneys
 {
     private const string Learner = "fern";
     private const string Popup = LessonTextEntryPopup.TemplateName;
     private static readonly string[] s_choices = ["agree", "not_sure", "disagree"];
+    private const int TimeRunsOut = -1;
 
     [Theory]
     [InlineData("lesson_adaptedmob_intro_to_fall_prevention", false)]
@@ -54,12 +56,14 @@ public partial class FallMindJourneys
         var language = spanish ? "es" : "en";
         Dictionary<string, string> written = [];
         Dictionary<string, string> chosen = [];
-        foreach (var (index, part) in WholeLessons.Components(lesson).Index())
+        var parts = WholeLessons.Components(lesson);
+        foreach (var (index, part) in parts.Index())
         {
+            // In the last talk she lets the clock answer for her.
             if (part.StartsWith("checklist_", StringComparison.Ordinal))
                 Answer(patient, part, chosen, language);
             else
-                Read(patient, part, index % 3, written, language);
+                Read(patient, part, part == parts[^1] ? TimeRunsOut : index % 3, written, language);
         }
         patient.BackAtTheMenu();
 
@@ -89,7 +93,9 @@ public partial class FallMindJourneys
         {
             var key = $"{talk}_{line}";
             var tags = ParamsLoader.Instance.GetExplanationAttributeTags(key);
-            if (tags.ContainsKey("response_line"))
+            if (tags.ContainsKey("response_line") && answer == TimeRunsOut)
+                WaitsForTheClock(patient, key).Screenshot($"{key}_time_out_{language}");
+            else if (tags.ContainsKey("response_line"))
                 patient.Press("Answer_" + answer, within: 120);
             else if (tags.ContainsKey("text_entry_line"))
                 Write(patient, key, tags, written, language);
@@ -147,6 +153,17 @@ public partial class FallMindJourneys
     // The first button of a lesson brings its guided help with it.
     private static void Open(Patient patient, string button, string screen) =>
         patient.Sees(button, within: 120).Wait(1).CloseHelp().Screenshot(screen).Press(button);
+
+    /// <summary>Waits for the answer given for her when the time runs out, and the coach's reply to it.</summary>
+    private static Patient WaitsForTheClock(Patient patient, string key)
+    {
+        var answer = ParamsLoader
+            .Instance.GetResponseTags(key)
+            .Values.Single(answer => answer.Attributes!.ContainsKey("timeout_response"));
+        return patient
+            .Sees(FirstSentence(answer.Value), within: 300)
+            .Sees(FirstSentence(answer.Attributes!["insert_line_text"]), within: 60);
+    }
 
     // A line break in the markup starts a new sentence too, and a number before it is no sentence.
     private static string FirstSentence(string text) =>
