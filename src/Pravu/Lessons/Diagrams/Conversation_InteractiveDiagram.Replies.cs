@@ -14,7 +14,7 @@ public partial class Conversation_InteractiveDiagram
     public void PlayResponse(int id, bool timeout)
     {
         Withdraw(IsCorrection);
-        Counter.CancelTimer();
+        CancelTimer();
         Counter.Object.LocalScale = Vector3.Zero;
         var english = Line.Responses.GetValueOrDefault(id);
         var native = Line.Responses_NativeLanguage.GetValueOrDefault(id) ?? english;

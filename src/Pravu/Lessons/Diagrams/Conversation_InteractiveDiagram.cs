@@ -31,6 +31,13 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     public bool DiagramEnded { get; private set; }
     public int CurrentQuestion { get; private set; }
 
+    /// <summary>A press is answered now: nothing is being said, no reply is on its way, and she is not resting.</summary>
+    public bool TakesPresses =>
+        !SoundManager.Instance.SpeechIsPlaying
+        && !WaitingForButtonResponse
+        && !Conversation.PausedForMenu
+        && !DiagramEnded;
+
     public List<ButtonPanel> DiagramButtons =>
         field ??= [.. FindAll<ButtonPanel>(includeInactive: true).Where(button => IsChoiceButton(button.Object))];
 
@@ -74,10 +81,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     /// <summary>A pick of this choice, as a press of its button makes it.</summary>
     public void ButtonResponse(string choice)
     {
-        if (SoundManager.Instance.SpeechIsPlaying || WaitingForButtonResponse || Conversation.PausedForMenu)
-            return;
-        // A part already picked, or a question already over, asks nothing more of her.
-        if (DiagramEnded || !DiagramChoices.GetValueOrDefault(choice))
+        // A part already picked asks nothing more of her.
+        if (!TakesPresses || !DiagramChoices.GetValueOrDefault(choice))
             return;
 
         DisplayChoiceHighlights(choice, true);
@@ -97,9 +102,12 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         WaitingForButtonResponse = true;
     }
 
-    public void PlayTimeOutResponse() => PlayResponse(TimeoutResponseID, timeout: true);
-
-    public void CancelTimer() => Counter.CancelTimer();
+    /// <summary>The clock's answer locks the buttons while it is said, as her own pick's does.</summary>
+    public void PlayTimeOutResponse()
+    {
+        WaitingForButtonResponse = true;
+        PlayResponse(TimeoutResponseID, timeout: true);
+    }
 
     public void ToggleTimerPause(bool pause) => Counter.ToggleTimerPause(pause);
 
@@ -163,5 +171,15 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         return "";
     }
 
-    private void StartCountdown() => Counter.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, PlayTimeOutResponse);
+    // A button that would drop a press looks locked, so that she knows to wait rather than tap again and again.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        foreach (var button in DiagramButtons)
+        {
+            var live = TakesPresses && DiagramChoices.GetValueOrDefault(ChoiceOf(button.Object));
+            if (button.IsInteractable != live)
+                button.EnableButton(live);
+        }
+    }
 }
