@@ -56,10 +56,13 @@ public partial class Conversation_InteractiveDiagram
         Run(CallResponseFunctions(actions));
     }
 
-    /// <summary>A wrong pick: the clock stops while the doctor says so, and the question stays open.</summary>
+    /// <summary>
+    /// A wrong pick: the clock stops while the doctor says so, and the question stays open. She has her whole time
+    /// again once the correction has been said.
+    /// </summary>
     public void PlayIncorrectResponse()
     {
-        Counter.ToggleTimerPause(true);
+        StartCountdown();
         var line = new ConversationLine(
             Texts.English(IncorrectTextKey),
             Texts.Get(IncorrectTextKey),

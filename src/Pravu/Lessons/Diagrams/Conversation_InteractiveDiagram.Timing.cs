@@ -54,8 +54,9 @@ public partial class Conversation_InteractiveDiagram
 
     private Routine StartCountdownOnceSheCanAnswer()
     {
-        // The lines that a pick or the clock inserts start to be said a moment after they are put in.
-        yield return Wait.Frame;
+        // A reply that a pick or the clock puts in starts to be said a moment later; a pick's lock covers that, the
+        // clock's reply has no lock.
+        yield return Wait.Seconds(ReplySeconds);
         yield return Wait.Until(() => TakesPresses);
         Counter.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, TimeOut);
     }

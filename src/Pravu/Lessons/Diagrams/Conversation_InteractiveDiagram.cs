@@ -102,12 +102,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         WaitingForButtonResponse = true;
     }
 
-    /// <summary>The clock's answer locks the buttons while it is said, as her own pick's does.</summary>
-    public void PlayTimeOutResponse()
-    {
-        WaitingForButtonResponse = true;
-        PlayResponse(TimeoutResponseID, timeout: true);
-    }
+    public void PlayTimeOutResponse() => PlayResponse(TimeoutResponseID, timeout: true);
 
     public void ToggleTimerPause(bool pause) => Counter.ToggleTimerPause(pause);
 

@@ -55,10 +55,12 @@ public class KneeDiagramJourneys
         patient.Screenshot("knee_lesson_question_said");
         TheClockWaitsForHer(patient, knee);
         patient.Sees(Shown(knee, 0), within: 10).Screenshot("knee_lesson_shown");
+        Said(patient);
 
-        // A wrong bone: while the correction is on its way the others look locked, and her next tap is taken.
+        // A wrong bone: while the correction is said the others look locked, and her next tap is taken.
         patient.Press("Button_Fibula", within: 30).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
-        Assert.False(patella.IsInteractable, "A bone looks live while the correction locks the diagram");
+        patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the correction to be said");
+        Assert.False(patella.IsInteractable, "A bone looks live while the correction is said");
         patient.Screenshot("knee_lesson_locked");
         patient.Press("Button_Patella", within: 30).Sees(Reply(knee, 1), within: 10);
 
@@ -84,6 +86,11 @@ public class KneeDiagramJourneys
             $"The clock showed a bone {Time.Now - free:0.0} s after she could answer"
         );
     }
+
+    private static void Said(Patient patient) =>
+        patient
+            .WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the reply to be said")
+            .WaitUntil(() => !SoundManager.Instance.SpeechIsPlaying, 30, "the reply to end");
 
     private static string Shown(Conversation_InteractiveDiagram knee, int id) =>
         RichText.StripTags(

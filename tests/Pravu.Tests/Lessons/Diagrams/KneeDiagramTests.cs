@@ -40,7 +40,9 @@ public class KneeDiagramTests
         Assert.True(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
         patient.Wait(2.1f);
         Assert.False(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
-        Pick(patient, knee, "Fibula");
+        // A bone already tried looks locked, and a tap on it asks nothing more.
+        Assert.False(patient.CanPress("Button_Fibula"));
+        knee.ButtonResponse("Fibula");
         Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
 
         foreach (var (bone, reply) in new[] { "Femur", "Patella", "Tibia" }.Zip(s_replies))
@@ -68,7 +70,7 @@ public class KneeDiagramTests
     {
         var (stage, knee) = AskTheKnee();
 
-        stage.Patient.Sees("Here is bone 1, lit up for you.", within: 20);
+        stage.Patient.Sees("Here is bone 1, lit up for you.", within: 30);
 
         Assert.True(knee.Find("Highlight_Femur", includeInactive: true)!.Active);
         var pick = Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
@@ -81,7 +83,7 @@ public class KneeDiagramTests
     {
         var (stage, knee) = AskTheKnee();
         var patient = stage.Patient;
-        patient.WaitUntil(() => knee.TimeoutResponseID == 1, 20, "the clock to run out");
+        patient.WaitUntil(() => knee.TimeoutResponseID == 1, 30, "the clock to run out");
         knee.ButtonResponse("Fibula");
         patient.Sees(Wrong, within: 10);
 
