@@ -15,6 +15,9 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     public const string IncorrectLineKey = "lesson_diagram_incorrect_choice";
     public const string IncorrectTextKey = "lesson_interactive_diagram_incorrect_response";
 
+    /// <summary>A button's own cover, shown while it takes no press, for a button that lies over its picture.</summary>
+    public const string LockedVeil = "LockedVeil";
+
     public static int TIMEOUT_DELAY { get; set; } = 10;
     public static int COUNTDOWN_LIMIT { get; set; } = 5;
 
@@ -172,9 +175,13 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         base.OnUpdate();
         foreach (var button in DiagramButtons)
         {
-            var live = TakesPresses && DiagramChoices.GetValueOrDefault(ChoiceOf(button.Object));
+            var choice = ChoiceOf(button.Object);
+            var live = TakesPresses && DiagramChoices.GetValueOrDefault(choice);
             if (button.IsInteractable != live)
                 button.EnableButton(live);
+            // A lit choice stays clear to see, though it takes no press.
+            var lit = Find(HighlightPrefix + choice, includeInactive: true)?.Active == true;
+            button.Object.Find(LockedVeil, includeInactive: true)?.Active = !live && !lit;
         }
     }
 }
