@@ -6,10 +6,12 @@ namespace Pravu.Lessons;
 // have pressed it herself.
 public partial class Conversation_InteractiveDiagram
 {
-    private RoutineHandle? _clock;
     public const float ReleaseSeconds = 5;
     public const float HighlightSeconds = 2;
     public const float ReplySeconds = 3;
+
+    // The countdown, or what waits to start it or to give its answer.
+    private RoutineHandle? _clock;
 
     public Routine WaitToShowButtons()
     {
