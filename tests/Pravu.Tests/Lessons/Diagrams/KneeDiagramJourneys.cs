@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Lessons;
 using Pravu.Portal;
 using Pravu.Workbench;
@@ -29,11 +30,22 @@ public class KneeDiagramJourneys
         TheChatKeepsThePutAwayDiagramWhole(patient, knee.Object);
 
         // The rest of the lesson is another journey's: skip on to the quiz and leave.
+        var skipped = Clock.Now;
         Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
         Leave(patient, "Exit").BackAtTheMenu();
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
         Assert.Equal(["Fibula", "Femur", "Patella", "Tibia"], Picks(record, "_choice"));
         Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], Picks(record, "_outcome"));
+
+        // The diagram ended with its last pick, and leaving the chat later does not move its end.
+        var end = Assert.Single(
+            record.Parameters,
+            parameter =>
+                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
+                && parameter.Name.EndsWith("_datetime_end", StringComparison.Ordinal)
+        );
+        var lastPick = Picks(record, "_datetime").Select(Moment).Max();
+        Assert.InRange(Moment(end.Value), lastPick, skipped);
     }
 
     /// <summary>
@@ -96,6 +108,9 @@ public class KneeDiagramJourneys
         RichText.StripTags(
             ConversationLine.Clean(knee.Line.Responses_NativeLanguage[id].Attributes["insert_line_text"])
         );
+
+    private static DateTime Moment(string stored) =>
+        DateTime.Parse(stored, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
 
     // Put away, the diagram scrolls with the chat, inside it.
     private static void TheChatKeepsThePutAwayDiagramWhole(Patient patient, SceneObject diagram)

@@ -20,11 +20,6 @@ public sealed class LessonPlayCheck : ContentCheck
     /// </summary>
     public static readonly HashSet<string> NotYetWritten =
     [
-        "lesson_adaptedmob_intro_to_fall_prevention",
-        "lesson_adaptedmob_fall_related_attitudes",
-        "lesson_adaptedmob_thoughts_and_concerns_about_falling",
-        "lesson_adaptedmob_managing_concerns_about_falling",
-        "lesson_adaptedmob_putting_it_all_together",
         // The narrated part that hosts the search game is built with that game; until then the lesson has no place in
         // "lesson_select_order" and is offered nowhere.
         "lesson_hospital_items",
