@@ -19,6 +19,12 @@ public sealed class PopoversUI : UIElement
     /// </summary>
     public static Func<IEnumerable<Rect>>? ActivityAreas { get; set; }
 
+    /// <summary>
+    /// Set with the areas by an activity whose new content comes where a tip would move to, as a chat's new lines:
+    /// a passing tip then keeps its place while its target does, and goes once one of the areas comes under it.
+    /// </summary>
+    public static bool TipsKeepTheirPlace { get; set; }
+
     /// <summary>Help that holds the screen is up: scripts and lessons pause and lists ignore the wheel.</summary>
     public static bool IsRunningSequence => IsShowing && !s_running!._passing;
 
@@ -28,6 +34,13 @@ public sealed class PopoversUI : UIElement
     /// <summary>A press now is meant for the help: any press while it holds the screen, else one on a passing tip.</summary>
     public static bool TakesPointer =>
         IsRunningSequence || IsShowing && s_running!.PopoverDialogBox.Object.WorldRect.Contains(Pointer.Position);
+
+    /// <summary>Closes a tip that passes over an activity, as when the activity ends under it.</summary>
+    public static void CloseTip()
+    {
+        if (s_running.Alive() is { Showing: true, _passing: true } tip)
+            tip.OnCloseClick();
+    }
 
     private PopoversUI_PopoverMask PopoverMask => field ??= Child<PopoversUI_PopoverMask>();
     private PopoversUI_PopoverDialogBox PopoverDialogBox => field ??= Child<PopoversUI_PopoverDialogBox>();
@@ -81,7 +94,8 @@ public sealed class PopoversUI : UIElement
             .Where(button => !button.Object.IsWithin(Object) && PopoversUI_PopoverMask.Shown(button.Object))
             .Select(button => button.Object.WorldRect)
             .Where(area => !area.Overlaps(PopoverMask.Window));
-        return PopoverDialogBox.AlignClearOf([PopoverMask.Window, .. ActivityAreas?.Invoke() ?? [], .. buttons]);
+        Rect[] areas = [PopoverMask.Window, .. ActivityAreas?.Invoke() ?? [], .. buttons];
+        return TipsKeepTheirPlace ? PopoverDialogBox.StaysClearOf(areas) : PopoverDialogBox.AlignClearOf(areas);
     }
 
     private void ShowPage(int page)

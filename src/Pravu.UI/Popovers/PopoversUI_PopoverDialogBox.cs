@@ -4,6 +4,9 @@ namespace Pravu.UI;
 public sealed partial class PopoversUI_PopoverDialogBox : Component
 {
     private const float OFFSET_DISTANCE = 40;
+
+    /// <summary>How far at a time a box that finds no room beside its window steps away from it.</summary>
+    private const float AwayStep = 8;
     private const float ArrowInset = 47;
     private const float HeightAroundMessage = 200;
 
@@ -22,6 +25,15 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
 
     /// <summary>What the last placement clear of some areas was asked and found: most frames ask the same.</summary>
     private (Rect[] Areas, bool Found)? _placed;
+
+    /// <summary>The target's window when the box was last placed clear of what it must not cover.</summary>
+    private Rect? _placedBeside;
+
+    /// <summary>How far the box stands from the window: farther when something to read lies between them.</summary>
+    private float _distance = OFFSET_DISTANCE;
+
+    /// <summary>How far the box has moved along its side of the window, from facing its middle.</summary>
+    private float _along;
 
     /// <summary>The side of the target on which the box stands.</summary>
     public enum AlignmentSide
@@ -55,7 +67,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     public void Refresh(string messageParam, int currentIndex, int totalPages, AlignmentSide side)
     {
         MessageLabel.Text = Texts.Get(messageParam);
-        _placed = null;
+        (_placed, _placedBeside, _distance, _along) = (null, null, OFFSET_DISTANCE, 0);
         Child<RichText>("PageLabel").Text = totalPages > 1 ? $"{currentIndex + 1} / {totalPages}" : "";
         FitWidth(Width);
         PrevButton.IsVisible = currentIndex > 0;
@@ -80,6 +92,29 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         return found;
     }
 
+    /// <summary>
+    /// Placed once beside its window, the box keeps that place while the window does, and finds another only when the
+    /// window moves.
+    /// </summary>
+    /// <returns>False when one of the areas has come under the box, or when nowhere is clear.</returns>
+    internal bool StaysClearOf(Rect[] areas)
+    {
+        if (_placedBeside == _mask!.Window)
+            return IsClearOf(areas);
+        _placedBeside = _mask.Window;
+        // A tip about nothing on the screen waits at its foot, where what comes next reaches it last.
+        if (_mask.Window.Width == 0)
+        {
+            (_side, _distance, _along) = (AlignmentSide.Bottom, AdaptiveHUDCamera.Instance.CanvasSize.Y, 0);
+            Align();
+            if (IsClearOf(areas))
+                return true;
+        }
+        return FindPlaceClearOf(areas);
+    }
+
+    private bool IsClearOf(Rect[] areas) => !areas.Any(area => area.Overlaps(Object.WorldRect.Grow(-Margin)));
+
     private bool FindPlaceClearOf(Rect[] areas)
     {
         var sides = new[]
@@ -91,18 +126,59 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             AlignmentSide.Bottom,
         };
         foreach (var width in new[] { Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth })
-        foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
         {
             FitWidth(width);
-            _side = each;
-            Align();
-            if (!areas.Any(area => area.Overlaps(Object.WorldRect.Grow(-Margin))))
-                return true;
+            foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
+            {
+                (_side, _distance, _along) = (each, OFFSET_DISTANCE, 0);
+                Align();
+                if (IsClearOf(areas) || SlideAlongUntilClearOf(areas))
+                    return true;
+            }
+            // Next to the window something to read may stand, as the question over its answers: the box may stand
+            // beyond it, on the same side.
+            foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
+            {
+                _side = each;
+                if (StepAwayUntilClearOf(areas))
+                    return true;
+            }
         }
-        _side = _pageSide;
+        (_side, _distance, _along) = (_pageSide, OFFSET_DISTANCE, 0);
         FitWidth(Width);
         Align();
         return false;
+    }
+
+    // Beside the window, it may also move along that side, as long as its arrow still meets the window.
+    private bool SlideAlongUntilClearOf(Rect[] areas)
+    {
+        var reach = Vector2.Dot(Object.Size / 2, Across) - ArrowInset;
+        for (var along = AwayStep; along <= reach; along += AwayStep)
+            foreach (var sign in (int[])[1, -1])
+            {
+                _along = sign * along;
+                Align();
+                if (IsClearOf(areas))
+                    return true;
+            }
+        _along = 0;
+        Align();
+        return false;
+    }
+
+    private bool StepAwayUntilClearOf(Rect[] areas)
+    {
+        for (_distance = OFFSET_DISTANCE + AwayStep; ; _distance += AwayStep)
+        {
+            var before = Object.WorldRect;
+            Align();
+            if (IsClearOf(areas))
+                return true;
+            // Pushed inside the screen, it can go no farther.
+            if (Object.WorldRect == before)
+                return false;
+        }
     }
 
     /// <summary>Stands beside the window, but inside the canvas; the arrow stays opposite the target.</summary>
@@ -117,15 +193,22 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             _ => (Vector2.Zero, 90),
         };
         var (window, half) = (_mask!.Window, Object.Size / 2);
-        var wanted = window.Center + away * (window.Size / 2 + new Vector2(OFFSET_DISTANCE) + half);
+        var facing = window.Center + away * (window.Size / 2 + new Vector2(_distance) + half);
+        var wanted = facing + Across * _along;
         var room = AdaptiveHUDCamera.Instance.CanvasSize / 2 - half;
         var placed = Vector2.Max(Vector2.Min(wanted, room), -room);
 
         Object.Position = new(placed, 0);
-        Arrow.AnchoredPosition = wanted - placed - away * (half - new Vector2(ArrowInset));
+        Arrow.AnchoredPosition = facing - placed - away * (half - new Vector2(ArrowInset));
         Arrow.Angle = arrowAngle;
-        Arrow.LocalScale = _side == AlignmentSide.Center ? Vector3.Zero : Vector3.One;
+        // It points only at a target right beside it: across a line, or at no target, it would point at the wrong thing.
+        var onEdge = MathF.Abs(Vector2.Dot(Arrow.AnchoredPosition, Across)) <= Vector2.Dot(half, Across) - ArrowInset;
+        var points = _side != AlignmentSide.Center && window.Width > 0 && _distance == OFFSET_DISTANCE && onEdge;
+        Arrow.LocalScale = points ? Vector3.One : Vector3.Zero;
     }
+
+    /// <summary>Along the side on which the box stands.</summary>
+    private Vector2 Across => _side is AlignmentSide.Left or AlignmentSide.Right ? Vector2.UnitY : Vector2.UnitX;
 
     private void FitWidth(float width)
     {

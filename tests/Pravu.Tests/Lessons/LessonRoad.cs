@@ -63,5 +63,8 @@ internal static class LessonRoad
         return [.. patient.Portal.Records(activity).OrderBy(record => record.Time)];
     }
 
-    public static Patient BackAtTheMenu(this Patient patient) => patient.ArrivesIn(MainMenu.SceneName, within: 60);
+    /// <summary>
+    /// A talk goes on after its last question: in Spanish its lines are read more slowly, some ten seconds each.
+    /// </summary>
+    public static Patient BackAtTheMenu(this Patient patient) => patient.ArrivesIn(MainMenu.SceneName, within: 180);
 }

@@ -15,6 +15,7 @@ public static class BreathingDemoEvents
             Conversation.CurrentConversation?.ContinueConversation();
         });
         demo.Display(true);
+        demo.Run(ChatLineRoom.Keep(demo));
     }
 
     public static void Dismiss() =>

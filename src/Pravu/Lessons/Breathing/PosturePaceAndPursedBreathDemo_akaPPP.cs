@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Records;
 
 namespace Pravu.Lessons;
@@ -22,8 +23,6 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
         [5] = (2.5f, 3),
         [6] = (3, 2),
     };
-
-    private const float TopInset = 140;
 
     public float Default_Posture { get; set; } = 1;
     public float Default_Pace { get; set; } = 1;
@@ -102,8 +101,15 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
     public void UpdatePaceLabel() =>
         Child<RichText>("PaceRate").Text = Texts
             .Get("ppp_control_pace_readout")
-            .Replace("{X_IN}", Invariant($"{PaceIn}"))
-            .Replace("{X_OUT}", Invariant($"{PaceOut}"));
+            .Replace("{X_IN}", Shown(PaceIn))
+            .Replace("{X_OUT}", Shown(PaceOut));
+
+    // Spanish writes "1,5" where English writes "1.5".
+    private static string Shown(float seconds)
+    {
+        var figure = seconds.ToString(CultureInfo.InvariantCulture);
+        return ParamsLoader.Instance.AlternateLanguageSelected ? figure.Replace('.', ',') : figure;
+    }
 
     public void UpdatePostureSettings()
     {
@@ -125,9 +131,6 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
     /// <summary>A conversation's way on from the panel; in a scripted lesson the screen's Next does that.</summary>
     public void OfferContinue(Action onContinue)
     {
-        // Under the title, so that the chat's newest line, which says what to do, stays in sight below it.
-        (Object.AnchorMin, Object.AnchorMax, Object.Pivot) = (Anchor.Top, Anchor.Top, Anchor.Top);
-        Object.AnchoredPosition = new(0, -TopInset);
         var button = Child<ButtonPanel>("ContinueButton");
         button.Object.Active = true;
         button.SetPressActions(onContinue);

@@ -1,8 +1,9 @@
 namespace Pravu.Lessons;
 
 /// <summary>
-/// Where the chat's newest line and its diagram stand, so that guided help over a lesson passes beside them: it holds
-/// nothing and dims nothing, and the lesson goes on under it.
+/// Where the chat's lines that she reads and its diagram stand, so that guided help over a lesson passes beside them:
+/// it holds nothing and dims nothing, and the lesson goes on under it. A tip keeps its place, and makes way for the
+/// lines that come rather than ride over them.
 /// </summary>
 public static class ChatOnScreen
 {
@@ -11,9 +12,13 @@ public static class ChatOnScreen
     public static void Watch(bool on)
     {
         if (on)
-            PopoversUI.ActivityAreas = s_areas;
+            (PopoversUI.ActivityAreas, PopoversUI.TipsKeepTheirPlace) = (s_areas, true);
         else if (PopoversUI.ActivityAreas == s_areas)
-            PopoversUI.ActivityAreas = null;
+        {
+            // A tip of the chat left open goes with it, rather than stay over what the lesson shows next.
+            PopoversUI.CloseTip();
+            (PopoversUI.ActivityAreas, PopoversUI.TipsKeepTheirPlace) = (null, false);
+        }
     }
 
     private static IEnumerable<Rect> Areas()
@@ -26,13 +31,8 @@ public static class ChatOnScreen
             yield return Screen.CanvasRect;
             yield break;
         }
-        // An answer bubble is only its buttons, which every tip keeps clear of anyway, so its tip may stand over the
-        // lines before it.
-        var newest = routine.ChatContent?.Children.LastOrDefault(item =>
-            item.Active && item.Get<Bubble_Base>() is not null
-        );
-        if (newest is not null && newest.Get<Bubble_Response>() is null)
-            yield return newest.WorldRect;
+        foreach (var area in LinesToRead(routine))
+            yield return area;
         if (routine.CurrentDiagram is { Active: true } diagram)
             yield return diagram.WorldRect;
         foreach (var lungs in AdaptiveHUDCamera.Instance.FindAll<PosturePaceAndPursedBreathDemo_akaPPP>())
@@ -41,4 +41,39 @@ public static class ChatOnScreen
                 yield return lungs.Object.WorldRect;
         }
     }
+
+    /// <summary>
+    /// The newest line; under a question, the question too, and her answer once she has given it; and the line that
+    /// holds what the tip points at. Unanswered, an answer bubble is only its buttons, which every tip keeps clear of
+    /// anyway.
+    /// </summary>
+    private static IEnumerable<Rect> LinesToRead(LessonRoutine routine)
+    {
+        // Beside a diagram a line stands in a row of its own.
+        var lines = routine.ChatContent?.Children.Where(item => item.Active && BubbleOf(item) is not null).ToList();
+        if (lines is not { Count: > 0 })
+            yield break;
+        var newest = lines[^1];
+        if (BubbleOf(newest) is not Bubble_Response answer)
+            yield return newest.WorldRect;
+        else
+        {
+            if (answer.Answered)
+                yield return newest.WorldRect;
+            if (lines.Count > 1)
+                yield return lines[^2].WorldRect;
+        }
+        if (TipTarget() is { } target && lines.Find(line => line.WorldRect.Contains(target)) is { } pointedAt)
+        {
+            if (BubbleOf(pointedAt) is not Bubble_Response)
+                yield return pointedAt.WorldRect;
+        }
+    }
+
+    private static Vector2? TipTarget() =>
+        Hud.Existing<PopoversUI>("Popovers")?.Find("MaskWindow")?.WorldRect is { Width: > 0 } window
+            ? window.Center
+            : null;
+
+    private static Bubble_Base? BubbleOf(SceneObject item) => item.Get<Bubble_Base>() ?? item.Find<Bubble_Base>();
 }

@@ -2,9 +2,10 @@ namespace Pravu.Lessons;
 
 /// <summary>
 /// The airway, from the nose to the air sacs: first the upper parts, then the lower ones. A part once found leaves
-/// the picture, and the buttons come back only when its reply has played.
+/// the picture, and the buttons come back only when its reply has played. A part that the clock shows her stays lit
+/// until she picks again or the next question begins, so that she can find it while she is told of it.
 /// </summary>
-public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
+public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
 {
     private static readonly string[] s_upper = ["Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
     private static readonly string[] s_lower =
@@ -18,6 +19,7 @@ public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_I
     ];
 
     private Dictionary<string, bool>? _diagramChoices;
+    private string? _shown;
 
     public Color CorrectColor { get; set; } = Theme.Success;
     public Color IncorrectColor { get; set; } = Theme.Danger;
@@ -32,10 +34,14 @@ public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_I
 
     public override List<string> CorrectChoices => [.. CurrentQuestion <= 1 ? s_upper : s_lower];
 
+    public override void SetupUniqueUI() => PutOutTheShownPart();
+
     public override void DisplayChoiceHighlights(string choice, bool show)
     {
         if (show)
         {
+            if (choice != _shown)
+                PutOutTheShownPart();
             foreach (var button in DiagramButtons)
             {
                 button.ClearPreviousDelegates();
@@ -61,8 +67,16 @@ public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_I
         Log.Error("Highlighting this choice:" + choice);
         DiagramChoices[choice] = false;
         DisplayChoiceHighlights(choice, true);
-        Run(WaitToDisableHighlight(choice));
+        _shown = choice;
         Record(choice, Records.Diagram_Outcome.Lapse);
+    }
+
+    private void PutOutTheShownPart()
+    {
+        if (_shown is not { } shown)
+            return;
+        _shown = null;
+        DisplayChoiceHighlights(shown, false);
     }
 
     public void ToggleLabels(bool on)
@@ -77,6 +91,9 @@ public sealed class Conversation_InteractiveDiagram_LungAnatomy : Conversation_I
 
     public Routine WaitBeforeShowingButtonsAgain()
     {
+        // A pick starts this before it has closed its part and locked the buttons; without the frame the part just
+        // picked would come straight back, as a button that does nothing.
+        yield return Wait.Frame;
         yield return Wait.While(() => WaitingForButtonResponse);
         if (DiagramEnded)
             yield break;

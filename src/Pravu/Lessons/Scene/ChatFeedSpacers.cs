@@ -13,7 +13,11 @@ internal static class ChatFeedSpacers
     [Template("Bubble_HalfSizeRow")]
     private static Node HalfSizeRow() => Kit.Row("Bubble_HalfSizeRow", new Node("DiagramRoom").Fixed(0, 0)).Spaced(0);
 
-    /// <summary>Takes no room in the feed: a diagram follows it as the feed scrolls.</summary>
+    /// <summary>
+    /// Takes no room in the feed: a diagram follows it as the feed scrolls. It hangs from the feed's top, as the
+    /// lines do, so that it keeps its place among them while the feed grows.
+    /// </summary>
     [Template("Diagram_Holder")]
-    private static Node DiagramHolder() => new Node("Diagram_Holder").Size(560, 580).Floats();
+    private static Node DiagramHolder() =>
+        new Node("Diagram_Holder").Place(self => self.SetAnchors(Anchor.Top, Anchor.Top)).Size(560, 580).Floats();
 }

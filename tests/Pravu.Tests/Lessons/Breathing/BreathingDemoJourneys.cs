@@ -16,6 +16,7 @@ public class BreathingDemoJourneys
         patient.Press($"LessonSubPage/{Texts.Get(Talk)} Button/ActivityToggle").CloseHelp();
         patient.Press("LessonSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).Reaches(Talk).Sees("ppp_header", within: 90);
+        TheLineThatBroughtTheLungsStaysInSight(patient.Wait(1));
         patient.Drag("PostureSlider/Handle", 300, 0).Drag("PursedLipsSlider/Handle", -400, 0).Wait(8);
         patient.Screenshot("breathing-demo-in-a-talk").Press("ContinueButton").DoesNotSee("ppp_header");
 
@@ -24,5 +25,16 @@ public class BreathingDemoJourneys
         Assert.Equal("True", record["h_lesson_lung01a_attempt_1_ppp_1_posture_changes_made"]);
         Assert.Equal("True", record["h_lesson_lung01a_attempt_1_ppp_1_pursed_changes_made"]);
         Assert.NotEqual("-1", record["h_lesson_lung01a_attempt_1_ppp_1_score_highest"]);
+    }
+
+    // The lungs come in beside the chat, under the title, and leave the line that brought them in, speaker and all.
+    private static void TheLineThatBroughtTheLungsStaysInSight(Patient patient)
+    {
+        var lungs = patient.Find<PosturePaceAndPursedBreathDemo_akaPPP>("ppp_header").Object.WorldRect;
+        var feed = LessonRoutine.Instance!.ChatFeed!;
+        var line = feed.Content.Children.Last(item => item.Active && item.Get<Bubble_Base>() is not null).WorldRect;
+        Assert.False(line.Overlaps(lungs), $"The lungs at {lungs} cover the line at {line}");
+        Assert.True(feed.Viewport.WorldRect.Contains(line.Min), $"The line at {line} is out of the chat's sight");
+        Assert.True(line.Top <= patient.Find<SceneObject>("TopBar").WorldRect.Bottom, "The title covers the line");
     }
 }

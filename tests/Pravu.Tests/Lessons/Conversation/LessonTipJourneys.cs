@@ -4,7 +4,10 @@ using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>The guided help of a lesson's chat passes beside it: the lesson goes on, and what she must press stays free.</summary>
+/// <summary>
+/// The guided help of a lesson's chat passes beside it: the lesson goes on, what she must press stays free, and the
+/// line she is reading, or the question she is answering, stays in sight.
+/// </summary>
 public class LessonTipJourneys
 {
     private const string GettingUp = "conversation_acp_important_fact_prototype";
@@ -14,13 +17,16 @@ public class LessonTipJourneys
     {
         using var patient = Patient.SignIn("pia").OpenLessons(GettingUp);
         patient.Reaches(GettingUp).Sees("lesson_intro_class_popup_message_0", within: 60);
-        patient.Screenshot("lesson_tip_intro_class");
+        patient.Wait(0.6f).Screenshot("lesson_tip_intro_class");
         Assert.False(PopoversUI.IsRunningSequence);
-        var line = Conversation.CurrentConversation!.CurrentLineIndex;
-        patient.WaitUntil(() => Conversation.CurrentConversation!.CurrentLineIndex > line, 30, "the lesson to go on");
 
-        patient.Press("Popovers/DoneButton");
-        patient.Sees("lesson_acp_button_popup_class_message_0", within: 30).Screenshot("lesson_tip_content_button");
+        // The lesson goes on under the tip, which makes way for its new lines rather than ride over them.
+        var chat = LessonRoutine.Instance!.ChatContent!;
+        var lines = chat.Children.Count;
+        WhileHerLinesStayInSight(patient, 30, () => !PopoverShows("lesson_intro_class_popup_message_0"));
+        Assert.True(chat.Children.Count > lines, "The tip went before the chat went on");
+        WhileHerLinesStayInSight(patient, 30, () => PopoverShows("lesson_acp_button_popup_class_message_0"));
+        patient.Wait(0.6f).Screenshot("lesson_tip_content_button");
         patient.Press(Bubble_ACP.ContentButtonTemplate).Sees("DoneButton", within: 5);
     }
 
@@ -30,11 +36,12 @@ public class LessonTipJourneys
         using var patient = LessonRoad.SignIn();
         patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
         patient.Sees("lesson_intro_quiz_popup_message_0", within: 60).Screenshot("lesson_tip_intro_quiz").CloseHelp();
-        patient.Sees("lesson_answer_bubble_popup_quiz_message_0", within: 60).Screenshot("lesson_tip_answers");
+        WhileHerLinesStayInSight(patient, 60, () => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"));
+        patient.Wait(0.6f).Screenshot("lesson_tip_answers");
         Assert.False(PopoversUI.IsRunningSequence);
 
         // Her time to answer does not run while the tip is up: long past it, her answers still wait for her.
-        patient.Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);
+        WhileHerLinesStayInSight(patient, Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);
         patient.Sees("lesson_answer_bubble_popup_quiz_message_0").Press("Answer_0");
         patient.DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         Assert.Equal(
@@ -42,4 +49,78 @@ public class LessonTipJourneys
             Conversation.CurrentConversation!.CurrentAttempt!.QuestionResponses[0].Outcome
         );
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tip_of_the_chat_goes_with_its_talk_though_she_never_closes_it(bool spanish)
+    {
+        // The list's own help, which she has seen before, does not take the tip's place.
+        const string Talk = "conversation_line_height_prototype";
+        const string Checklist = "checklist_prototype_radiobuttons";
+        using var patient = WholeLessons.SignIn(spanish, "pia").OpenLessons(Talk, Checklist);
+        PopoverTriggerManager
+            .Instance.TriggerLibrary.GetTrigger(ChecklistPopup.IntroMultipleChoice)!
+            .RegisterSequencePlayed();
+        patient.Reaches(Talk).WaitUntil(() => PopoverShows("lesson_intro_class_popup_message_0"), 60, "the tip");
+
+        // A talk can end before its lines reach the tip, which waits at the foot of the screen.
+        CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
+        patient.Reaches(Checklist).Wait(2).Screenshot($"lesson_tip_after_its_talk_{(spanish ? "es" : "en")}");
+        Assert.False(PopoverShows("lesson_intro_class_popup_message_0"), "The chat's tip stayed over the checklist");
+    }
+
+    private static bool PopoverShows(string message) =>
+        PopoversUI.IsShowing
+        && Hud.Existing<PopoversUI>("Popovers")?.Find<RichText>("MessageLabel") is { } text
+        && text.Text == Texts.Get(message);
+
+    /// <summary>
+    /// Waits, until the time is up or <paramref name="until"/> holds, and on every frame that a tip is up checks that
+    /// its card leaves clear the newest line; under a question, the question, and her answer once she has given it.
+    /// </summary>
+    private static void WhileHerLinesStayInSight(Patient patient, float seconds, Func<bool>? until = null)
+    {
+        var (frames, covered) = (0, "");
+        patient.WaitUntil(
+            () =>
+            {
+                covered = CoveredLine();
+                return covered != ""
+                    || until?.Invoke() == true
+                    || until is null && ++frames * Patient.FrameSeconds >= seconds;
+            },
+            seconds + 1,
+            "the tip"
+        );
+        Assert.True(covered == "", covered);
+    }
+
+    private static string CoveredLine()
+    {
+        if (!PopoversUI.IsShowing || Hud.Existing<PopoversUI>("Popovers")?.Find("Card") is not { } card)
+            return "";
+        var lines = LinesShown();
+        if (lines.Count == 0)
+            return "";
+        List<SceneObject> toRead = [lines[^1]];
+        if (lines[^1].Get<Bubble_Response>() is { } answers)
+        {
+            toRead = lines.Count > 1 ? [lines[^2]] : [];
+            if (answers.Answered)
+                toRead.Add(lines[^1]);
+        }
+        var over = toRead.FirstOrDefault(line => line.WorldRect.Overlaps(card.WorldRect));
+        return over is null
+            ? ""
+            : $"The tip \"{card.Parent!.Find<RichText>("MessageLabel")!.PlainText}\" at {card.WorldRect} covers {over.Name} at {over.WorldRect}";
+    }
+
+    // A line comes into the chat a moment before it shows.
+    private static List<SceneObject> LinesShown() =>
+        [
+            .. LessonRoutine.Instance!.ChatContent!.Children.Where(item =>
+                item.Active && (item.Get<Bubble_Base>() ?? item.Find<Bubble_Base>()) is { Showing: true }
+            ),
+        ];
 }

@@ -1,0 +1,230 @@
+using System.Text.RegularExpressions;
+using Pravu.Core;
+using Pravu.Lessons;
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// cora plays the lesson on how her lungs work, from her tasks: she taps the parts of her airway on the drawing, one
+/// wrong part first each time, reads the article, answers the talk's question and takes the quiz. Every pick reaches
+/// the portal with its outcome.
+/// </summary>
+public partial class CopdAnatomyJourneys
+{
+    private const string Learner = "cora";
+    private const string Lesson = "lesson_copd_pulmonary_anatomy_and_physiology";
+    private const string Talk = "conversation_normal_pulmonary_anatomy_and_physiology";
+    private const string Quiz = "lessonquiz_normal_pulmonary_anatomy_and_physiology";
+
+    // The lungs are wrong among the upper parts and right among the lower ones, and are coloured so.
+    private const string UpperMistake = "Lungs";
+    private const string LowerMistake = "Mouth";
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void She_finds_the_parts_of_her_airway_and_each_pick_reaches_the_portal(bool spanish, bool passes)
+    {
+        var row = spanish ? "es" : "en";
+        using var patient = WholeLessons.SignIn(spanish, Learner).StartWholeLesson(Lesson);
+        patient.Reaches(Talk, within: 120);
+        var question = 0;
+        foreach (var line in Lines(Talk))
+        {
+            var tags = ParamsLoader.Instance.GetExplanationAttributeTags($"{Talk}_{line}");
+            if (tags.ContainsKey("diagram_question"))
+                FindsTheParts(patient, line, ++question, spanish, row);
+            else if (tags.ContainsKey("additional_content_line"))
+                ReadsTheArticle(patient, line, row);
+            else if (tags.ContainsKey("diagram_disappears"))
+                ThePutAwayDrawingStaysWhole(patient, line, row);
+            else if (tags.ContainsKey("response_line"))
+                patient.Press("Answer_0", within: 300).Sees(Reply(line, 0), within: 10);
+        }
+        patient.Screenshot($"{Talk}_end_{row}");
+        patient.AnswersTheQuiz(Quiz, passes, row).BackAtTheMenu();
+
+        var talk = Assert.Single(patient.WaitForRecords(Talk, 1));
+        Assert.Equal("Completed", talk.Ending("_outcome_end"));
+        string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
+        string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
+        Assert.Equal([.. upper, .. lower], Picks(talk, "_choice"));
+        // In Spanish she lets the clock show her the windpipe.
+        var outcomes = lower.Skip(1).Select(_ => "Correct").ToList();
+        if (spanish)
+            outcomes[0] = "Lapse";
+        Assert.Equal(
+            ["Incorrect", .. upper.Skip(1).Select(_ => "Correct"), "Incorrect", .. outcomes],
+            Picks(talk, "_outcome")
+        );
+
+        var quiz = Assert.Single(patient.WaitForRecords(Quiz, 1));
+        Assert.Equal("Completed", quiz.Ending("_outcome_end"));
+        Assert.Equal(passes ? "6" : "0", quiz.Ending("_outcome_score"));
+    }
+
+    // What the record keeps of the questions: the patient's language for the question, English for the parts.
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "Select the the parts of the upper respiratory tract.")]
+    [InlineData(LanguagePreference.SPANISH, "Seleccione las partes del tracto respiratorio superior")]
+    public void The_airway_questions_are_kept_in_her_language_with_the_upper_parts_then_the_lower_ones_right(
+        LanguagePreference language,
+        string firstQuestion
+    )
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var input = new SceneObject("Talk")
+            .Add<Conversation_Class1_NormalPulmonaryAnatomyandPhysiology>()
+            .InteractiveDiagramInput;
+
+        Assert.Equal(["q1", "q2"], input.Select(question => question.ID));
+        Assert.Equal(firstQuestion, input[0].QuestionText_Native);
+        Assert.Equal("Select the the parts of the upper respiratory tract.", input[0].QuestionText);
+        string[] upper = ["Nose", "Nasal Cavity", "Mouth", "Throat", "Voice Box"];
+        string[] lower = ["Windpipe", "Lungs", "Bronchi", "Bronchioles", "Alveoli", "Capillaries"];
+        Assert.Equal([.. upper, .. lower], input[0].Responses.Values.Select(part => part.Text_Native));
+        Assert.Equal(Enumerable.Range(1, 11), input[1].Responses.Keys);
+        Assert.Equal(upper, input[0].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
+        Assert.Equal(lower, input[1].Responses.Values.Where(part => part.Correct).Select(part => part.Text));
+    }
+
+    /// <summary>
+    /// Hides and shows the names, picks a wrong part, which is corrected and lit in the wrong colour, then the right
+    /// ones. In Spanish the clock runs out once in the second question and lights the first part left.
+    /// </summary>
+    private static void FindsTheParts(Patient patient, int line, int question, bool spanish, string row)
+    {
+        patient.WaitUntil(() => Diagram() is not null, 300, "the diagram");
+        var diagram = Diagram()!;
+        patient.WaitUntil(() => diagram.CurrentQuestion == question, 120, "the question to be asked");
+        if (question == 1)
+            TheNamesHideAndShow(patient, diagram, row);
+
+        var mistake = question == 1 ? UpperMistake : LowerMistake;
+        Pick(patient, diagram, mistake).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        Assert.Equal(diagram.IncorrectColor, HighlightColor(diagram, mistake));
+        patient.Screenshot($"{Talk}_q{question}_wrong_{row}");
+        // The buttons come back once the correction has been said, all but the one she picked.
+        patient.WaitUntil(() => !diagram.WaitingForButtonResponse, 30, "the buttons to come back").Wait(1);
+        patient
+            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + diagram.CorrectChoices[0])
+            .DoesNotSee(Conversation_InteractiveDiagram.ButtonPrefix + mistake);
+
+        var replies = ParamsLoader.Instance.GetResponseTags($"{Talk}_{line}");
+        var reply = 0;
+        var left = diagram.CorrectChoices;
+        if (spanish && question == 2)
+        {
+            // The lung diagram names the part that the clock lights in its log.
+            Sandbox.Expect("Highlighting this choice:" + left[0]);
+            var shown = diagram.Object.Find(Conversation_InteractiveDiagram.HighlightPrefix + left[0], true)!;
+            // The clock gives her its whole time once she can answer, not while the correction is still said.
+            patient.WaitUntil(() => diagram.TakesPresses, 30, "the diagram to take a press");
+            var free = Time.Now;
+            patient.WaitUntil(() => shown.Active, 40, "the clock to light a part");
+            var time = Conversation_InteractiveDiagram.TIMEOUT_DELAY + Conversation_InteractiveDiagram.COUNTDOWN_LIMIT;
+            Assert.True(
+                Time.Now - free >= time - 0.5,
+                $"The clock lit a part {Time.Now - free:0.0} s after she could answer"
+            );
+            patient.Wait(1).Screenshot($"{Talk}_q2_clock_{row}");
+            patient.Sees(FirstSentence(replies[reply++].Attributes["insert_line_text"]), within: 10);
+            patient
+                .WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the reply to be spoken")
+                .WaitUntil(() => !SoundManager.Instance.SpeechIsPlaying, 30, "the reply to end");
+            // The part that she is told of is still lit once she has been told of it, for her to find.
+            Assert.True(shown.Active, "The part shown by the clock went out before she was told of it");
+            Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, left[0]));
+            patient.Screenshot($"{Talk}_q2_clock_said_{row}");
+            left = left[1..];
+        }
+        foreach (var choice in left)
+        {
+            Pick(patient, diagram, choice).Sees(FirstSentence(replies[reply++].Value), within: 10);
+            Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, choice));
+        }
+        // Once the question is over, no part of the drawing takes a tap, not even one she never picked.
+        Assert.True(diagram.DiagramEnded);
+        var unpicked = diagram.DiagramChoices.First(choice => choice.Value).Key;
+        patient.DoesNotSee(Conversation_InteractiveDiagram.ButtonPrefix + unpicked, within: 3);
+        patient.Screenshot($"{Talk}_q{question}_found_{row}");
+    }
+
+    private static void TheNamesHideAndShow(Patient patient, Conversation_InteractiveDiagram diagram, string row)
+    {
+        var names = diagram.Object.Find("Labels", includeInactive: true)!;
+        patient.Sees(Conversation_InteractiveDiagram.ButtonPrefix + "Nose", within: 30);
+        Assert.True(names.Active, "The names start shown");
+        patient.Screenshot($"{Talk}_names_{row}").Press("Toggle");
+        Assert.False(names.Active, "The switch hides the names");
+        patient.Screenshot($"{Talk}_no_names_{row}").Press("Toggle");
+        Assert.True(names.Active, "The switch shows the names again");
+    }
+
+    // Put away, the drawing scrolls up with the chat, whole, and the lines after it take the chat's full width.
+    private static void ThePutAwayDrawingStaysWhole(Patient patient, int line, string row)
+    {
+        var drawing = LessonRoutine.Instance!.CurrentDiagram!;
+        var next = ParamsLoader.Instance.GetConversation("", Talk)[line + 1];
+        patient.Sees(Markup().Replace(next, ""), within: 120).Wait(1).Screenshot($"{Talk}_put_away_{row}");
+        var feed = LessonRoutine.Instance!.ChatFeed!;
+        Assert.True(drawing.WorldRect.Left >= feed.Viewport.WorldRect.Left - 1, "The chat cuts the drawing");
+    }
+
+    private static void ReadsTheArticle(Patient patient, int line, string row)
+    {
+        var article = ParamsLoader.Instance.GetResponseTags($"{Talk}_{line}")[0];
+        patient.Press(FirstSentence(article.Attributes["button_text"]), within: 300);
+        patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{Talk}_article_{row}");
+        patient.Press("DoneButton").Press("ResumeConversationButton");
+    }
+
+    // The diagram takes no pick while a line is spoken or a reply is on its way.
+    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram diagram, string choice) =>
+        patient
+            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + choice, within: 30)
+            .WaitUntil(
+                () => !diagram.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
+                30,
+                "the diagram to take a pick"
+            )
+            .Press(Conversation_InteractiveDiagram.ButtonPrefix + choice);
+
+    private static Color HighlightColor(Conversation_InteractiveDiagram diagram, string choice) =>
+        diagram
+            .Object.Find<Image>(Conversation_InteractiveDiagram.HighlightPrefix + choice, includeInactive: true)!
+            .Color;
+
+    private static Conversation_InteractiveDiagram_LungAnatomy? Diagram() =>
+        LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram_LungAnatomy>();
+
+    private static IEnumerable<int> Lines(string script) =>
+        Enumerable.Range(0, ParamsLoader.Instance.GetConversation("", script).Count);
+
+    private static string Reply(int line, int id) =>
+        FirstSentence(ParamsLoader.Instance.GetResponseTags($"{Talk}_{line}")[id].Attributes["insert_line_text"]);
+
+    private static IEnumerable<string> Picks(SessionRecord record, string field) =>
+        record
+            .Parameters.Where(parameter =>
+                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
+                && parameter.Name.Contains("_pick_", StringComparison.Ordinal)
+                && parameter.Name.EndsWith(field, StringComparison.Ordinal)
+            )
+            .Select(parameter => parameter.Value);
+
+    // A line break in the markup starts a new sentence too.
+    private static string FirstSentence(string text) =>
+        Markup()
+            .Split(text)
+            .Select(part => part.Trim())
+            .First(part => part != "")
+            .Split(". ")[0]
+            .Split('!', '?', '¡', '¿')
+            .First(part => part != "");
+
+    [GeneratedRegex(@"\[[^\]]*\]|<[^>]*>")]
+    private static partial Regex Markup();
+}
