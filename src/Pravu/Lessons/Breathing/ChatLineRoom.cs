@@ -19,9 +19,12 @@ internal static class ChatLineRoom
             Anchor.Center,
             Anchor.Center
         );
-        while (panel.IsAlive() && panel.Showing && LessonRoutine.Instance?.ChatFeed is { } feed)
+        while (panel.IsAlive() && panel.Showing && LessonRoutine.Instance is { ChatFeed: { } feed } routine)
         {
-            if (NewestLine(feed.Content) is { } line)
+            // The rest menu is drawn with the lesson screen, under this panel: while she rests, the panel folds away.
+            if (routine.RestMenuShowing)
+                panel.Object.LocalScale = new(0, 0, 1);
+            else if (NewestLine(feed.Content) is { } line)
                 Place(panel.Object, feed.Viewport.WorldRect, line.WorldRect);
             yield return Wait.Frame;
         }
