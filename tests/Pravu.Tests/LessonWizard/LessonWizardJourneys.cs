@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Lessons;
 using Pravu.Portal;
 using Pravu.Workbench;
 
@@ -11,6 +10,8 @@ public class LessonWizardJourneys
     private const string Lesson = "lesson_prototype_editor_tools";
     private const string Checking = "conversation_script_errors_prototype";
     private const string TwoLanguages = "conversation_text_diff_tool_prototype";
+
+    private const string HandWritten = "EditorToolPrototypes.";
 
     private static string Fixtures => Repository.PathOf("tools/Pravu.Workbench/Lessons/Fixtures/EditorTools");
 
@@ -84,12 +85,17 @@ public class LessonWizardJourneys
         Assert.False(Directory.Exists(output));
     }
 
-    /// <summary>The app's content with the wizard's lesson in it, as a build would make it.</summary>
+    /// <summary>
+    /// The app's content with the wizard's lesson in it, as a build would make it. The lesson's hand-written texts
+    /// make way for the sheets' ones, which have the same names.
+    /// </summary>
     private static void UseContentWithTheFixtureLesson()
     {
         var root = Path.Combine(Sandbox.Current.Folder, "content");
         foreach (var path in Directory.EnumerateFiles(Resources.Root, "*", SearchOption.AllDirectories))
         {
+            if (Path.GetFileName(path).StartsWith(HandWritten, StringComparison.Ordinal))
+                continue;
             var copy = Path.Combine(root, Path.GetRelativePath(Resources.Root, path));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(path, copy);
@@ -98,17 +104,8 @@ public class LessonWizardJourneys
         Assert.Empty(LessonWizard.Run(Directory.GetFiles(Fixtures, "*.csv"), lessons));
         foreach (var titles in Directory.GetFiles(Fixtures, "Titles*.xml"))
             File.Copy(titles, Path.Combine(lessons, "EditorTools", Path.GetFileName(titles)));
-        // The lessons play in the order of this list, and only those on it.
-        foreach (var scene in Directory.GetFiles(Path.Combine(lessons, "Scene"), "LessonScene*.xml"))
-            File.WriteAllText(scene, InPlayOrder(File.ReadAllText(scene), "EditorToolPrototypes"));
         Resources.Root = root;
     }
-
-    private static string InPlayOrder(string texts, string lesson) =>
-        texts.Replace(
-            $"<VisibleText name=\"{LessonRoutine.SelectOrderKey}\">",
-            $"<VisibleText name=\"{LessonRoutine.SelectOrderKey}\">{lesson},"
-        );
 
     private static void Assign(Patient patient)
     {
