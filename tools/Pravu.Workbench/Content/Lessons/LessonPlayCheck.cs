@@ -20,11 +20,6 @@ public sealed class LessonPlayCheck : ContentCheck
     /// </summary>
     public static readonly HashSet<string> NotYetWritten =
     [
-        "lesson_adaptedmob_intro_to_fall_prevention",
-        "lesson_adaptedmob_fall_related_attitudes",
-        "lesson_adaptedmob_thoughts_and_concerns_about_falling",
-        "lesson_adaptedmob_managing_concerns_about_falling",
-        "lesson_adaptedmob_putting_it_all_together",
         // The search game that this lesson leads into is built later; until then the lesson is offered nowhere.
         "exp_lesson_hospital_items",
     ];
