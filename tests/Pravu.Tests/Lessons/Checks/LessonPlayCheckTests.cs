@@ -63,6 +63,18 @@ public class LessonPlayCheckTests
         Assert.Contains("does not play its component Conversation_TextEntryPrototype", Assert.Single(problems));
     }
 
+    [Fact]
+    public void A_narrated_part_whose_explanation_class_is_missing_fails()
+    {
+        var (_, problems) = LessonParts.All(XMLUtilities.GetFileAsXElement("LessonSpecifications"), TextFile.ReadAll());
+
+        Assert.Contains(
+            "lesson_hospital_items: there is no explanation class ExplanationLesson_HospitalItems",
+            problems
+        );
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("lesson_pursed_lip_breathing:"));
+    }
+
     private static List<string> Problems(
         string english,
         string spanish,

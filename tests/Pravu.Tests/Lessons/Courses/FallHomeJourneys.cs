@@ -86,8 +86,8 @@ public class FallHomeJourneys
         }
         patient.BackAtTheMenu();
 
-        foreach (var component in WholeLessons.Components(Hazards).Where(IsTalk))
-            AssertTalkRecorded(patient, component);
+        foreach (var component in WholeLessons.Components(Hazards))
+            AssertRecorded(patient, component);
         foreach (var (checklist, rows, ticked) in s_rooms)
             Assert.Equal(ticked.Select(row => $"{rows}_s{row}").Order(), Ticked(patient, checklist).Order());
     }
@@ -129,8 +129,7 @@ public class FallHomeJourneys
             Assert.Equal($"choice_id_{choice}", survey.Ending($"_statement_habits_survey_s{row}_checked"));
         Assert.Equal("No Answer", survey.Ending("_statement_habits_survey_s4_checked"));
         foreach (var component in WholeLessons.Components(Recognizing).Concat(WholeLessons.Components(Changing)))
-            if (IsTalk(component))
-                AssertTalkRecorded(patient, component);
+            AssertRecorded(patient, component);
         Assert.Equal(s_plan[language][1], patient.Portal.Keys(Learner)[Plan + "_2"]);
     }
 
@@ -154,12 +153,12 @@ public class FallHomeJourneys
         Assert.StartsWith("%PDF", File.ReadAllText(pdf));
     }
 
-    /// <summary>The talk was completed, with the page she read in it.</summary>
-    private static void AssertTalkRecorded(Patient patient, string talk)
+    /// <summary>The talk or list was completed, a talk with the page she read in it.</summary>
+    private static void AssertRecorded(Patient patient, string component)
     {
-        var record = Assert.Single(patient.WaitForRecords(talk, 1));
+        var record = Assert.Single(patient.WaitForRecords(component, 1));
         Assert.Equal("Completed", record.Ending("_outcome_end"));
-        if (s_pages.TryGetValue(talk, out var page))
+        if (s_pages.TryGetValue(component, out var page))
             Assert.Equal(page, record.Ending("_popup_1_content_ID"));
     }
 

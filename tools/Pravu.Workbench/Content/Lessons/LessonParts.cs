@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Lessons;
 
 namespace Pravu.Workbench;
@@ -60,7 +61,15 @@ public static class LessonParts
         if (own != part.Name)
             yield return $"{part.Name}: its class {part.ClassName} is named {own}";
         if (part.IsExplanation)
+        {
+            // A narrated part plays its explanation's own script, which that class names and reads.
+            var explanation = Made<LessonComponent>(part.ClassName) is LessonExplanation { ExplanationName: var name }
+                ? name
+                : "";
+            if (!Catalog.HasClass<ExplanationBase>(explanation))
+                yield return $"{part.Name}: there is no explanation class {explanation}";
             yield break;
+        }
         foreach (var language in new[] { "", TextFile.SpanishPrefix })
             if (Script(files, part, language) is null)
                 yield return $"{part.Name}: there is no {(part.IsChecklist ? "checklist" : "script")}"

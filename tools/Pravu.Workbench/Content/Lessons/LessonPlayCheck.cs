@@ -20,8 +20,9 @@ public sealed class LessonPlayCheck : ContentCheck
     /// </summary>
     public static readonly HashSet<string> NotYetWritten =
     [
-        // The search game that this lesson leads into is built later; until then the lesson is offered nowhere.
-        "exp_lesson_hospital_items",
+        // The narrated part that hosts the search game is built with that game; until then the lesson has no place in
+        // "lesson_select_order" and is offered nowhere.
+        "lesson_hospital_items",
     ];
 
     private static readonly LanguagePreference[] s_languages = [LanguagePreference.ENGLISH, LanguagePreference.SPANISH];
