@@ -88,6 +88,32 @@ public class SearchTests : PortalTest
     }
 
     [Fact]
+    public void The_parts_of_one_lesson_count_as_one_lesson_a_day_and_its_quiz_on_its_own_line()
+    {
+        void Part(string activity, string id) =>
+            Upload(
+                Record(activity, "Lessons", $"h_lesson_{id}_lesson_ID=copd02", $"h_lesson_{id}_outcome_end=Completed")
+            );
+        Part("conversation_copd_flare_ups", "copd02a");
+        Part("conversation_copd_understanding_the_copd_action_plan", "copd02b");
+        Part("lessonquiz_copd_preventing_flare_ups", "copd02cquiz");
+
+        var totals = Json("summary_get", "summary_name=activity_totals");
+        Assert.Equal(
+            (1, 1, 1),
+            (
+                (int)totals["total_lessons_completed"]!,
+                (int)totals["total_quizzes_completed"]!,
+                (int)totals["total_activities_completed"]!
+            )
+        );
+
+        Now = Now.AddDays(1);
+        Part("conversation_copd_flare_ups", "copd02a");
+        Assert.Equal(2, (int)Json("summary_get", "summary_name=activity_totals")["total_lessons_completed"]!);
+    }
+
+    [Fact]
     public void A_lesson_part_that_she_left_counts_as_no_lesson_finished()
     {
         Upload(Record("checklist_copd_questions_to_ask_your_doctor", "Lessons", "h_lesson_copd13a_outcome_end=Exited"));

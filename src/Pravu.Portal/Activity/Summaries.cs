@@ -26,18 +26,18 @@ internal sealed class Summaries(Database database)
             .ToDictionary();
         var routines = kinds.GetValueOrDefault("routine");
         var exercises = kinds.GetValueOrDefault("exercise");
-        var lessons = kinds.GetValueOrDefault("lesson");
         var quizzes = kinds.GetValueOrDefault("quiz");
         var tests = kinds.GetValueOrDefault("test");
+        var lessonsFinished = LessonsFinished(call.Patient);
 
         return Reply.Json(
             new
             {
                 // A routine is one activity to its patient, however many exercises it held.
-                total_activities_completed = routines.Count + lessons.Count + tests.Count,
+                total_activities_completed = routines.Count + lessonsFinished + tests.Count,
                 total_routines_completed = routines.Count,
                 total_exercises_completed = exercises.Count,
-                total_lessons_completed = lessons.Count,
+                total_lessons_completed = lessonsFinished,
                 total_quizzes_completed = quizzes.Count,
                 total_tests_completed = tests.Count,
                 last_routine_completed = routines.Last,
@@ -82,6 +82,26 @@ internal sealed class Summaries(Database database)
                 patient.Id
             )
             .FirstOrDefault();
+
+    /// <summary>
+    /// A lesson of two talks and a quiz is one lesson to its patient: its parts count once a day, by the lesson that
+    /// their records name. A quiz counts on its own line, and a part whose record names no lesson counts alone.
+    /// </summary>
+    private int LessonsFinished(Patient patient) =>
+        (int)(
+            database.Number(
+                """
+                SELECT COUNT(*) FROM (
+                    SELECT DISTINCT r.day, COALESCE(
+                        (SELECT NULLIF(p.value, '') FROM parameters p JOIN parameter_names n ON n.id = p.name
+                         WHERE p.record = r.id AND n.name LIKE '%\_lesson\_ID' ESCAPE '\' LIMIT 1),
+                        r.activity)
+                    FROM records r
+                    WHERE r.patient = $1 AND r.done AND r.kind = 'lesson' AND r.activity NOT LIKE '%lessonquiz%')
+                """,
+                patient.Id
+            ) ?? 0
+        );
 
     private readonly record struct Tally(int Count, string? Last, double Reps, double Seconds);
 }

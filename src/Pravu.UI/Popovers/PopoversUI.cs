@@ -35,6 +35,13 @@ public sealed class PopoversUI : UIElement
     public static bool TakesPointer =>
         IsRunningSequence || IsShowing && s_running!.PopoverDialogBox.Object.WorldRect.Contains(Pointer.Position);
 
+    /// <summary>Closes a tip that passes over an activity, as when the activity ends under it.</summary>
+    public static void CloseTip()
+    {
+        if (s_running.Alive() is { Showing: true, _passing: true } tip)
+            tip.OnCloseClick();
+    }
+
     private PopoversUI_PopoverMask PopoverMask => field ??= Child<PopoversUI_PopoverMask>();
     private PopoversUI_PopoverDialogBox PopoverDialogBox => field ??= Child<PopoversUI_PopoverDialogBox>();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Records;
 
 namespace Pravu.Lessons;
@@ -100,8 +101,15 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP : UIElement
     public void UpdatePaceLabel() =>
         Child<RichText>("PaceRate").Text = Texts
             .Get("ppp_control_pace_readout")
-            .Replace("{X_IN}", Invariant($"{PaceIn}"))
-            .Replace("{X_OUT}", Invariant($"{PaceOut}"));
+            .Replace("{X_IN}", Shown(PaceIn))
+            .Replace("{X_OUT}", Shown(PaceOut));
+
+    // Spanish writes "1,5" where English writes "1.5".
+    private static string Shown(float seconds)
+    {
+        var figure = seconds.ToString(CultureInfo.InvariantCulture);
+        return ParamsLoader.Instance.AlternateLanguageSelected ? figure.Replace('.', ',') : figure;
+    }
 
     public void UpdatePostureSettings()
     {

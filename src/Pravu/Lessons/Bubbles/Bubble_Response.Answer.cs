@@ -17,6 +17,7 @@ public sealed partial class Bubble_Response
         if (Answered)
             return;
         Answered = true;
+        LessonRoutine.Instance?.LabelSkipButton();
         MarkAnswerTipShown();
         var english = id is { } known ? Line.Responses.GetValueOrDefault(known) : null;
         var native = id is { } shown && english is not null ? NativeAnswer(shown) : null;

@@ -225,7 +225,8 @@ public sealed partial class Bubble_Response : Bubble_Base
     private static Node AnswerButton() =>
         Kit.QuietButton("ConversationResponseButton")
             .With<ContentFitter>(fitter => fitter.FitHeight = true)
-            .Preset<RichText>(text => (text.AutoSize, text.Alignment) = (false, TextAlignment.Left))
+            // Centred like a one-line answer, whose label is only as wide as its words.
+            .Preset<RichText>(text => (text.AutoSize, text.Alignment) = (false, TextAlignment.Center))
             .With<LayoutElement>(element => element.MinHeight = Theme.ButtonHeight)
             .Padded(Edges.Symmetric(30, 14));
 }

@@ -14,7 +14,11 @@ public static class ChatOnScreen
         if (on)
             (PopoversUI.ActivityAreas, PopoversUI.TipsKeepTheirPlace) = (s_areas, true);
         else if (PopoversUI.ActivityAreas == s_areas)
+        {
+            // A tip of the chat left open goes with it, rather than stay over what the lesson shows next.
+            PopoversUI.CloseTip();
             (PopoversUI.ActivityAreas, PopoversUI.TipsKeepTheirPlace) = (null, false);
+        }
     }
 
     private static IEnumerable<Rect> Areas()

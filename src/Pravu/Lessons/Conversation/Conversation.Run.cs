@@ -66,6 +66,8 @@ public partial class Conversation
 
     private Routine PlayLine(ConversationLine line)
     {
+        // A script may come back to a line: each time, it is hers to let go again.
+        _lineLetGo = null;
         yield return Wait.For(HandleBeforeFadeIn(line));
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.While(() => IntroBanner.IsShowing);

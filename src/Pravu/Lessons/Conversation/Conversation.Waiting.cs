@@ -90,12 +90,16 @@ public partial class Conversation
 
     /// <summary>
     /// As long as the line's voice, and longer for a line with a button, so that there is time to find it. Writing
-    /// takes as long as it takes: a text-entry line waits until she has closed its popup or skipped the line.
+    /// takes as long as it takes: a text-entry line waits until she has closed its popup or skipped the line. A line
+    /// that she has let go already is not waited on.
     /// </summary>
     public Routine WaitForTextToBeRead(ConversationLine line)
     {
+        // She may have opened its popup and closed it, or skipped it, while it was still being said.
+        if (_lineLetGo == line)
+            yield break;
         _waitAMoment = true;
-        var holdsForHer = line.TextEntryLine && _lineLetGo != line;
+        var holdsForHer = line.TextEntryLine;
         var seconds = GetLineWaitTime();
         if (line.HasButtonAndTextToWaitFor)
             seconds += ChatWithButtonAndText_AdditionalWaitTime;

@@ -14,7 +14,7 @@ public partial class Conversation_InteractiveDiagram
     public void PlayResponse(int id, bool timeout)
     {
         Withdraw(IsCorrection);
-        Counter.CancelTimer();
+        CancelTimer();
         Counter.Object.LocalScale = Vector3.Zero;
         var english = Line.Responses.GetValueOrDefault(id);
         var native = Line.Responses_NativeLanguage.GetValueOrDefault(id) ?? english;
@@ -56,10 +56,13 @@ public partial class Conversation_InteractiveDiagram
         Run(CallResponseFunctions(actions));
     }
 
-    /// <summary>A wrong pick: the clock stops while the doctor says so, and the question stays open.</summary>
+    /// <summary>
+    /// A wrong pick: the clock stops while the doctor says so, and the question stays open. She has her whole time
+    /// again once the correction has been said.
+    /// </summary>
     public void PlayIncorrectResponse()
     {
-        Counter.ToggleTimerPause(true);
+        StartCountdown();
         var line = new ConversationLine(
             Texts.English(IncorrectTextKey),
             Texts.Get(IncorrectTextKey),

@@ -1,12 +1,17 @@
 namespace Pravu.Lessons;
 
 // When the buttons of a question come and go: they appear and answer 5 s after it begins, a wrong pick stays lit for
-// 2 s, and after a pick nothing answers until 3 s after its reply has started.
+// 2 s, and after a pick nothing answers until 3 s after its reply has started. The clock runs only while she can
+// answer: it starts once the question or the reply has been said, and it gives a part away only when she could
+// have pressed it herself.
 public partial class Conversation_InteractiveDiagram
 {
     public const float ReleaseSeconds = 5;
     public const float HighlightSeconds = 2;
     public const float ReplySeconds = 3;
+
+    // The countdown, or what waits to start it or to give its answer.
+    private RoutineHandle? _clock;
 
     public Routine WaitToShowButtons()
     {
@@ -35,6 +40,35 @@ public partial class Conversation_InteractiveDiagram
             action?.Invoke();
         yield return Wait.Seconds(ReplySeconds);
         WaitingForButtonResponse = false;
+    }
+
+    public void CancelTimer()
+    {
+        _clock?.Stop();
+        Counter.CancelTimer();
+    }
+
+    private void StartCountdown()
+    {
+        CancelTimer();
+        _clock = Run(StartCountdownOnceSheCanAnswer());
+    }
+
+    private Routine StartCountdownOnceSheCanAnswer()
+    {
+        // A reply that a pick or the clock puts in starts to be said a moment later; a pick's lock covers that, the
+        // clock's reply has no lock.
+        yield return Wait.Seconds(ReplySeconds);
+        yield return Wait.Until(() => TakesPresses);
+        Counter.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, TimeOut);
+    }
+
+    private void TimeOut() => _clock = Run(TimeOutOnceSheCanAnswer());
+
+    private Routine TimeOutOnceSheCanAnswer()
+    {
+        yield return Wait.Until(() => TakesPresses);
+        PlayTimeOutResponse();
     }
 
     public Routine WaitToToggleTimerOn()

@@ -15,6 +15,9 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     public const string IncorrectLineKey = "lesson_diagram_incorrect_choice";
     public const string IncorrectTextKey = "lesson_interactive_diagram_incorrect_response";
 
+    /// <summary>A button's own cover, shown while it takes no press, for a button that lies over its picture.</summary>
+    public const string LockedVeil = "LockedVeil";
+
     public static int TIMEOUT_DELAY { get; set; } = 10;
     public static int COUNTDOWN_LIMIT { get; set; } = 5;
 
@@ -30,6 +33,13 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     public bool DiagramEnded { get; private set; }
     public int CurrentQuestion { get; private set; }
+
+    /// <summary>A press is answered now: nothing is being said, no reply is on its way, and she is not resting.</summary>
+    public bool TakesPresses =>
+        !SoundManager.Instance.SpeechIsPlaying
+        && !WaitingForButtonResponse
+        && !Conversation.PausedForMenu
+        && !DiagramEnded;
 
     public List<ButtonPanel> DiagramButtons =>
         field ??= [.. FindAll<ButtonPanel>(includeInactive: true).Where(button => IsChoiceButton(button.Object))];
@@ -74,10 +84,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     /// <summary>A pick of this choice, as a press of its button makes it.</summary>
     public void ButtonResponse(string choice)
     {
-        if (SoundManager.Instance.SpeechIsPlaying || WaitingForButtonResponse || Conversation.PausedForMenu)
-            return;
-        // A part already picked, or a question already over, asks nothing more of her.
-        if (DiagramEnded || !DiagramChoices.GetValueOrDefault(choice))
+        // A part already picked asks nothing more of her.
+        if (!TakesPresses || !DiagramChoices.GetValueOrDefault(choice))
             return;
 
         DisplayChoiceHighlights(choice, true);
@@ -98,8 +106,6 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     }
 
     public void PlayTimeOutResponse() => PlayResponse(TimeoutResponseID, timeout: true);
-
-    public void CancelTimer() => Counter.CancelTimer();
 
     public void ToggleTimerPause(bool pause) => Counter.ToggleTimerPause(pause);
 
@@ -163,5 +169,19 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         return "";
     }
 
-    private void StartCountdown() => Counter.StartCountdown(TIMEOUT_DELAY, COUNTDOWN_LIMIT, PlayTimeOutResponse);
+    // A button that would drop a press looks locked, so that she knows to wait rather than tap again and again.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        foreach (var button in DiagramButtons)
+        {
+            var choice = ChoiceOf(button.Object);
+            var live = TakesPresses && DiagramChoices.GetValueOrDefault(choice);
+            if (button.IsInteractable != live)
+                button.EnableButton(live);
+            // A lit choice stays clear to see, though it takes no press.
+            var lit = Find(HighlightPrefix + choice, includeInactive: true)?.Active == true;
+            button.Object.Find(LockedVeil, includeInactive: true)?.Active = !live && !lit;
+        }
+    }
 }

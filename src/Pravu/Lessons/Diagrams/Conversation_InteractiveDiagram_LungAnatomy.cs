@@ -2,7 +2,8 @@ namespace Pravu.Lessons;
 
 /// <summary>
 /// The airway, from the nose to the air sacs: first the upper parts, then the lower ones. A part once found leaves
-/// the picture, and the buttons come back only when its reply has played.
+/// the picture, and the buttons come back only when its reply has played. A part that the clock shows her stays lit
+/// until she picks again or the next question begins, so that she can find it while she is told of it.
 /// </summary>
 public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
 {
@@ -18,6 +19,7 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
     ];
 
     private Dictionary<string, bool>? _diagramChoices;
+    private string? _shown;
 
     public Color CorrectColor { get; set; } = Theme.Success;
     public Color IncorrectColor { get; set; } = Theme.Danger;
@@ -32,10 +34,14 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
 
     public override List<string> CorrectChoices => [.. CurrentQuestion <= 1 ? s_upper : s_lower];
 
+    public override void SetupUniqueUI() => PutOutTheShownPart();
+
     public override void DisplayChoiceHighlights(string choice, bool show)
     {
         if (show)
         {
+            if (choice != _shown)
+                PutOutTheShownPart();
             foreach (var button in DiagramButtons)
             {
                 button.ClearPreviousDelegates();
@@ -61,8 +67,16 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
         Log.Error("Highlighting this choice:" + choice);
         DiagramChoices[choice] = false;
         DisplayChoiceHighlights(choice, true);
-        Run(WaitToDisableHighlight(choice));
+        _shown = choice;
         Record(choice, Records.Diagram_Outcome.Lapse);
+    }
+
+    private void PutOutTheShownPart()
+    {
+        if (_shown is not { } shown)
+            return;
+        _shown = null;
+        DisplayChoiceHighlights(shown, false);
     }
 
     public void ToggleLabels(bool on)

@@ -59,9 +59,15 @@ public sealed partial class Conversation_InteractiveDiagram_PainRelieverTest
             });
     }
 
+    // The tile's picture lies under the button, so a locked tile is washed out by a veil of its own.
     private static Node Hotspot(string choice) =>
         new Node(
             ButtonPrefix + choice,
+            new Node(LockedVeil)
+                .Fill()
+                .Painted(Theme.Paper.WithAlpha(0.9f), Theme.ControlShape)
+                .PassesPointer()
+                .Inactive(),
             new Node("Dot").Size(24, 24).Pin(Anchor.TopRight, 16, 16).Painted(Theme.Primary, Sprite.Circle)
         )
             .Fill()

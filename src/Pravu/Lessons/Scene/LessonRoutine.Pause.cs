@@ -138,7 +138,9 @@ public sealed partial class LessonRoutine
             component.ForceNextSiblingPhaseIndex = component.PhaseIndex;
         if (Conversation.CurrentResponseBubble.Alive() is { Answered: false })
             Attempt?.AddResponseToSet("N/A", "N/A", LessonQuestionOutcome.Incomplete, 0);
-        Attempt?.EndDiagram();
+        // A diagram that was put away has ended already.
+        if (CurrentDiagramIsInteractive)
+            Attempt?.EndDiagram();
         conversation.EndBeforeNextLine();
         Attempt?.EndPopup();
         if (outcome == LessonPause_Outcome.Exit)

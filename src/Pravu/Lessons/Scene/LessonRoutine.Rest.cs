@@ -61,8 +61,20 @@ public sealed partial class LessonRoutine : ILessonRest
             return;
         }
         button.SetReleaseDelegates(true, SkipCurrentAudio);
+        LabelSkipButton();
         After(Wait.Seconds(0.5f), () => EnableSkipAudioButton(true));
     }
+
+    /// <summary>While her answers wait, skipping gives up the question rather than the voice: the button says so.</summary>
+    public void LabelSkipButton() =>
+        SetButtonText(
+            "SkipAudioButton",
+            Texts.Get(
+                Conversation.CurrentResponseBubble.Alive() is { Answered: false }
+                    ? "lesson_skip_question_button_text"
+                    : "lesson_skip_audio_button_text"
+            )
+        );
 
     public void EnableSkipAudioButton(bool enable)
     {

@@ -49,7 +49,7 @@ public sealed class CheckActivityHolder : Component
 
         NumTitle.Object.Active = showTitle;
         if (showTitle)
-            SetTitle(CheckedActivityCount, checkedActivity[0].ActivityType);
+            SetTitle(CheckedActivity.Counted(checkedActivity), checkedActivity[0].ActivityType);
         Fill(checkedActivity);
         CheckedActivityView.Horizontal = CheckedActivityCount > 1;
         UpdateArrows();

@@ -1,3 +1,6 @@
+using Pravu.Lessons;
+using Pravu.Records;
+
 namespace Pravu.Menus;
 
 /// <summary>An activity's icon and name.</summary>
@@ -24,6 +27,20 @@ public sealed class CheckedActivity : Component
     }
 
     public void Show(ActivityInfo activity) => Show(activity.ActivityVisibleName, activity.ActivityIcon);
+
+    /// <summary>How many were chosen, as she thinks of them: the parts of one lesson are one lesson.</summary>
+    public static int Counted(IEnumerable<ActivityInfo> activities) => activities.Select(ChosenAs).Distinct().Count();
+
+    private static object ChosenAs(ActivityInfo activity) =>
+        activity.ActivityType is ActivityTypes.Lessons or ActivityTypes.LessonComponents
+            ? LessonSpecification.Read(
+                LessonSpecification.LessonWithComponent(activity.ActivityExplanationName),
+                "name"
+            )
+                is { Length: > 0 } lesson
+                ? lesson
+                : activity.ActivityExplanationName
+            : activity;
 
     /// <summary>Such as "2 tests chosen"; empty for a kind that has no word.</summary>
     public static string CountTitle(string kind, int count) =>

@@ -29,8 +29,9 @@ public sealed class CheckedActivityList : Component
     {
         var count = checkedActivity.Count;
         Object.Active = count > 0;
+        var chosen = CheckedActivity.Counted(checkedActivity);
         TitleText.Text =
-            $"{count} {Texts.Get($"activity_detail_{xmlNameType}{(count == 1 ? "" : "s")}_checked").TrimStart()}";
+            $"{chosen} {Texts.Get($"activity_detail_{xmlNameType}{(chosen == 1 ? "" : "s")}_checked").TrimStart()}";
         Entries.DestroyChildren();
         foreach (var (index, activity) in checkedActivity.Index())
         {

@@ -92,7 +92,7 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
         {
             pane.WindowSetup(WindowStatus.CheckedActivity);
             pane.CheckedActivityWindow.UpdateWindow(
-                CheckActivityInfoList.Count,
+                CheckedActivity.Counted(CheckActivityInfoList),
                 Ticked("lesson"),
                 Ticked("routine"),
                 Ticked("test")

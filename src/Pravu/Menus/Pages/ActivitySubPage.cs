@@ -113,7 +113,7 @@ public abstract class ActivitySubPage : ActivityPageBase
             pane.WindowSetupFromButton(WindowStatus.CheckedActivity, null);
             pane.CheckedActivityDescriptionWindow.UpdateWindow(
                 ActivityTypeName,
-                CheckActivityInfoList.Count,
+                CheckedActivity.Counted(CheckActivityInfoList),
                 CheckActivityInfoList
             );
         }

@@ -100,7 +100,7 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
             (Listed(ActivityTypes.Tests).Count, "_test"),
             (Listed(ActivityTypes.RoutineExercises).Count, "_routine"),
             (Listed(ActivityTypes.VestibularRoutine).Count, "_routine"),
-            (Listed(ActivityTypes.Lessons, ActivityTypes.LessonComponents).Count, "_lesson"),
+            (CheckedActivity.Counted(Listed(ActivityTypes.Lessons, ActivityTypes.LessonComponents)), "_lesson"),
         ];
         return string.Join(
             ", ",

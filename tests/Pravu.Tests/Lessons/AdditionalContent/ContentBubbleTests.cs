@@ -41,15 +41,14 @@ public class ContentBubbleTests
         Assert.Equal(4, stage.Attempt.Popups.Count);
         Assert.All(stage.Attempt.Popups, popup => Assert.NotNull(popup.End));
 
-        // A rest, as when a sensor drops out, closes the article itself; its button works again afterwards.
+        // The chat waited all along; a rest, as when a sensor drops out, closes the article itself, and her Resume
+        // there lets the chat go on. The button works again afterwards.
+        patient.DoesNotSee("That is all for now.").Sees("ResumeConversationButton");
         patient.Press("The muscles").Sees(Article, within: 2);
         LessonRoutine.Instance!.TriggerRest(hideButtons: false);
-        patient.DoesNotSee(Article).Press("LessonRestButton_Resume").Press("The muscles").Sees(Article, within: 2);
-        patient.Press("DoneButton");
+        patient.DoesNotSee(Article).Press("LessonRestButton_Resume").Sees("That is all for now.", within: 5);
+        patient.Press("The muscles").Sees(Article, within: 2).Press("DoneButton");
         Assert.Equal(6, stage.Attempt.Popups.Count);
-
-        // The chat waited all along, and goes on when she says so.
-        patient.DoesNotSee("That is all for now.").Press("ResumeConversationButton").Sees("That is all for now.");
     }
 
     [Fact]

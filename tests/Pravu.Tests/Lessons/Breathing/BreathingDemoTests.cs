@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Workbench;
 
@@ -29,5 +30,23 @@ public class BreathingDemoTests
 
         Assert.Matches("^" + Saying("[0-9]") + "$", poor);
         Assert.Equal(Saying("100"), Readout);
+    }
+
+    [Theory]
+    [InlineData(false, "In 1.5\u00a0s, out 3\u00a0s", "Oxygen level: ")]
+    [InlineData(true, "Entra 1,5\u00a0s, sale 3\u00a0s", "Nivel de oxígeno: ")]
+    public void Her_figures_read_as_in_her_language_and_keep_their_units_on_their_line(
+        bool spanish,
+        string pace,
+        string oxygen
+    )
+    {
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Demo.Display(true);
+        Demo.PaceSlider.Value = 3;
+        _patient.Wait(1);
+        Assert.Equal(pace, Demo.Child<RichText>("PaceRate").Text);
+        Assert.Matches("^" + oxygen + "[0-9]+\u00a0%$", Readout);
     }
 }

@@ -1,4 +1,5 @@
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -98,6 +99,22 @@ public class ConversationRecordTests
             )
         );
         Assert.Equal(0, record.MaxPoints);
+    }
+
+    [Fact]
+    public void A_diagram_ends_with_its_last_question_not_its_first()
+    {
+        var clock = new SteppedClock();
+        Clock.Provider = clock;
+        var attempt = new LessonData_ConversationAttempt(1);
+        attempt.StartDiagram("d1", []);
+        for (var question = 0; question < 3; question++)
+        {
+            attempt.StartNextDiagramQuestion();
+            clock.Skip(TimeSpan.FromSeconds(20));
+            attempt.EndDiagram();
+        }
+        Assert.Equal(attempt.CurrentDiagram!.Start.AddSeconds(60), attempt.CurrentDiagram.End);
     }
 
     private static void Pass(KyvLessonConversationData record, bool endedEarly, int right, int wrong)

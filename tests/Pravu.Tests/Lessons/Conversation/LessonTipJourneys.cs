@@ -50,6 +50,26 @@ public class LessonTipJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tip_of_the_chat_goes_with_its_talk_though_she_never_closes_it(bool spanish)
+    {
+        // The list's own help, which she has seen before, does not take the tip's place.
+        const string Talk = "conversation_line_height_prototype";
+        const string Checklist = "checklist_prototype_radiobuttons";
+        using var patient = WholeLessons.SignIn(spanish, "pia").OpenLessons(Talk, Checklist);
+        PopoverTriggerManager
+            .Instance.TriggerLibrary.GetTrigger(ChecklistPopup.IntroMultipleChoice)!
+            .RegisterSequencePlayed();
+        patient.Reaches(Talk).WaitUntil(() => PopoverShows("lesson_intro_class_popup_message_0"), 60, "the tip");
+
+        // A talk can end before its lines reach the tip, which waits at the foot of the screen.
+        CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
+        patient.Reaches(Checklist).Wait(2).Screenshot($"lesson_tip_after_its_talk_{(spanish ? "es" : "en")}");
+        Assert.False(PopoverShows("lesson_intro_class_popup_message_0"), "The chat's tip stayed over the checklist");
+    }
+
     private static bool PopoverShows(string message) =>
         PopoversUI.IsShowing
         && Hud.Existing<PopoversUI>("Popovers")?.Find<RichText>("MessageLabel") is { } text

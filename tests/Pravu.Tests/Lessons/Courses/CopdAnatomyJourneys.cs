@@ -120,14 +120,24 @@ public partial class CopdAnatomyJourneys
             // The lung diagram names the part that the clock lights in its log.
             Sandbox.Expect("Highlighting this choice:" + left[0]);
             var shown = diagram.Object.Find(Conversation_InteractiveDiagram.HighlightPrefix + left[0], true)!;
-            patient.WaitUntil(() => shown.Active, 40, "the clock to light a part").Wait(1);
-            patient.Screenshot($"{Talk}_q2_clock_{row}");
+            // The clock gives her its whole time once she can answer, not while the correction is still said.
+            patient.WaitUntil(() => diagram.TakesPresses, 30, "the diagram to take a press");
+            var free = Time.Now;
+            patient.WaitUntil(() => shown.Active, 40, "the clock to light a part");
+            var time = Conversation_InteractiveDiagram.TIMEOUT_DELAY + Conversation_InteractiveDiagram.COUNTDOWN_LIMIT;
+            Assert.True(
+                Time.Now - free >= time - 0.5,
+                $"The clock lit a part {Time.Now - free:0.0} s after she could answer"
+            );
+            patient.Wait(1).Screenshot($"{Talk}_q2_clock_{row}");
             patient.Sees(FirstSentence(replies[reply++].Attributes["insert_line_text"]), within: 10);
-            // No pick locks the buttons after the clock's reply, so she waits until it has been said.
             patient
                 .WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the reply to be spoken")
                 .WaitUntil(() => !SoundManager.Instance.SpeechIsPlaying, 30, "the reply to end");
+            // The part that she is told of is still lit once she has been told of it, for her to find.
+            Assert.True(shown.Active, "The part shown by the clock went out before she was told of it");
             Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, left[0]));
+            patient.Screenshot($"{Talk}_q2_clock_said_{row}");
             left = left[1..];
         }
         foreach (var choice in left)

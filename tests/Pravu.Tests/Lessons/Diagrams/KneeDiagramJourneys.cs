@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Lessons;
 using Pravu.Portal;
 using Pravu.Workbench;
@@ -29,12 +30,87 @@ public class KneeDiagramJourneys
         TheChatKeepsThePutAwayDiagramWhole(patient, knee.Object);
 
         // The rest of the lesson is another journey's: skip on to the quiz and leave.
+        var skipped = Clock.Now;
         Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
         Leave(patient, "Exit").BackAtTheMenu();
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
         Assert.Equal(["Fibula", "Femur", "Patella", "Tibia"], Picks(record, "_choice"));
         Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], Picks(record, "_outcome"));
+
+        // The diagram ended with its last pick, and leaving the chat later does not move its end.
+        var end = Assert.Single(
+            record.Parameters,
+            parameter =>
+                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
+                && parameter.Name.EndsWith("_datetime_end", StringComparison.Ordinal)
+        );
+        var lastPick = Picks(record, "_datetime").Select(Moment).Max();
+        Assert.InRange(Moment(end.Value), lastPick, skipped);
     }
+
+    /// <summary>
+    /// A slow patient: the clock waits until the question has been said, the bones look locked while a tap would be
+    /// lost, and the clock shows her a bone only when she has had its whole time to find one herself.
+    /// </summary>
+    [Fact]
+    public void A_slow_patient_has_the_whole_clock_once_she_can_answer_and_locked_bones_look_locked()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
+        patient.Sees("Button_Fibula", within: 90);
+        var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
+        var patella = knee.Object.Find<ButtonPanel>("Button_Patella", includeInactive: true)!;
+
+        // While the question is still being said the bones are there to look at, not yet to press.
+        patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 30, "the question to be said");
+        Assert.False(patella.IsInteractable, "A bone looks live while a tap on it would be lost");
+        patient.Screenshot("knee_lesson_question_said");
+        TheClockWaitsForHer(patient, knee);
+        patient.Sees(Shown(knee, 0), within: 10).Screenshot("knee_lesson_shown");
+        Said(patient);
+
+        // A wrong bone: while the correction is said the others look locked, and her next tap is taken.
+        patient.Press("Button_Fibula", within: 30).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the correction to be said");
+        Assert.False(patella.IsInteractable, "A bone looks live while the correction is said");
+        patient.Screenshot("knee_lesson_locked");
+        patient.Press("Button_Patella", within: 30).Sees(Reply(knee, 1), within: 10);
+
+        // She waits again: the clock shows her the last bone, with its own words, only after her whole time.
+        TheClockWaitsForHer(patient, knee);
+        patient.Sees(Shown(knee, 2), within: 10);
+        Assert.True(knee.DiagramEnded);
+    }
+
+    private static void TheClockWaitsForHer(Patient patient, Conversation_InteractiveDiagram knee)
+    {
+        patient.WaitUntil(
+            () => !knee.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
+            60,
+            "the diagram to take a press"
+        );
+        var free = Time.Now;
+        var given = knee.TimeoutResponseID;
+        patient.WaitUntil(() => knee.TimeoutResponseID > given, 60, "the clock to show a bone");
+        var time = Conversation_InteractiveDiagram.TIMEOUT_DELAY + Conversation_InteractiveDiagram.COUNTDOWN_LIMIT;
+        Assert.True(
+            Time.Now - free >= time - 0.5,
+            $"The clock showed a bone {Time.Now - free:0.0} s after she could answer"
+        );
+    }
+
+    private static void Said(Patient patient) =>
+        patient
+            .WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the reply to be said")
+            .WaitUntil(() => !SoundManager.Instance.SpeechIsPlaying, 30, "the reply to end");
+
+    private static string Shown(Conversation_InteractiveDiagram knee, int id) =>
+        RichText.StripTags(
+            ConversationLine.Clean(knee.Line.Responses_NativeLanguage[id].Attributes["insert_line_text"])
+        );
+
+    private static DateTime Moment(string stored) =>
+        DateTime.Parse(stored, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
 
     // Put away, the diagram scrolls with the chat, inside it.
     private static void TheChatKeepsThePutAwayDiagramWhole(Patient patient, SceneObject diagram)

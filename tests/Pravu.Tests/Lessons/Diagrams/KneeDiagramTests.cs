@@ -28,6 +28,13 @@ public class KneeDiagramTests
         """actor="Doc" expression="Explaining" diagram_id="knee" interactive="" diagram_question="" hold_on_line="" """
     );
 
+    private static readonly string s_painQuestion = Line(
+        "Select the two things that ease pain."
+            + """<Response id="0" actor="Doc" expression="Smiling" insert_line_text="Here is one, lit up for you." insert_line_actor="Doc" insert_line_expression="Explaining">Yes, that is one.</Response>"""
+            + """<Response id="1" actor="Doc" expression="Happy" insert_line_text="Here is the other one." insert_line_actor="Doc" insert_line_expression="Explaining">You found both.</Response>""",
+        """actor="Doc" expression="Explaining" diagram_id="pain" interactive="" diagram_question="" hold_on_line="" """
+    );
+
     [Fact]
     public void A_wrong_bone_is_corrected_and_each_right_one_plays_the_next_reply_until_the_three_are_found()
     {
@@ -40,7 +47,9 @@ public class KneeDiagramTests
         Assert.True(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
         patient.Wait(2.1f);
         Assert.False(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
-        Pick(patient, knee, "Fibula");
+        // A bone already tried looks locked, and a tap on it asks nothing more.
+        Assert.False(patient.CanPress("Button_Fibula"));
+        knee.ButtonResponse("Fibula");
         Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
 
         foreach (var (bone, reply) in new[] { "Femur", "Patella", "Tibia" }.Zip(s_replies))
@@ -68,7 +77,7 @@ public class KneeDiagramTests
     {
         var (stage, knee) = AskTheKnee();
 
-        stage.Patient.Sees("Here is bone 1, lit up for you.", within: 20);
+        stage.Patient.Sees("Here is bone 1, lit up for you.", within: 30);
 
         Assert.True(knee.Find("Highlight_Femur", includeInactive: true)!.Active);
         var pick = Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
@@ -81,7 +90,7 @@ public class KneeDiagramTests
     {
         var (stage, knee) = AskTheKnee();
         var patient = stage.Patient;
-        patient.WaitUntil(() => knee.TimeoutResponseID == 1, 20, "the clock to run out");
+        patient.WaitUntil(() => knee.TimeoutResponseID == 1, 30, "the clock to run out");
         knee.ButtonResponse("Fibula");
         patient.Sees(Wrong, within: 10);
 
@@ -93,21 +102,45 @@ public class KneeDiagramTests
         patient.Sees("The femur is your thigh bone.", within: 30);
     }
 
+    // Taps in the moments after a wrong pick would be lost, so the other things look locked until they are taken.
+    [Fact]
+    public void After_a_wrong_pick_the_pain_relievers_look_locked_until_a_tap_on_them_is_taken()
+    {
+        var (stage, pain) = Ask(Conversation_InteractiveDiagram_PainRelieverTest.TemplateName, s_painQuestion);
+        var patient = stage.Patient;
+
+        Pick(patient, pain, "Coffee").Sees(Wrong).Wait(1);
+        Assert.False(patient.CanPress("Button_IcePacks"), "Ice packs look live while a tap on them would be lost");
+        Assert.False(patient.CanPress("Button_Coffee"), "Coffee, already tried, looks live");
+        patient.Screenshot("pain_relief_locked");
+
+        patient.Press("Button_IcePacks", within: 10).Sees("Yes, that is one.", within: 10);
+        patient.Press("Button_Medications", within: 30).Sees("You found both.", within: 10);
+        var picks = stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks;
+        Assert.Equal(
+            ["Coffee:Incorrect", "IcePacks:Correct", "Medications:Correct"],
+            picks.Select(pick => $"{pick.Button}:{pick.Outcome}")
+        );
+    }
+
+    private static (ConversationStage, Conversation_InteractiveDiagram) AskTheKnee() =>
+        Ask(Conversation_InteractiveDiagram_KneeAnatomy.TemplateName, s_question);
+
     // The lesson screen puts the diagram up and asks its question; here the test does, so that only the diagram's
     // own behaviour is on trial.
-    private static (ConversationStage, Conversation_InteractiveDiagram) AskTheKnee()
+    private static (ConversationStage, Conversation_InteractiveDiagram) Ask(string template, string question)
     {
-        var stage = Chat(s_question, Line("The femur is your thigh bone."));
+        var stage = Chat(question, Line("The femur is your thigh bone."));
         stage.Reaches(0);
-        var knee = Templates
-            .Instantiate(Conversation_InteractiveDiagram_KneeAnatomy.TemplateName, LessonRoutine.Instance!.Object)!
+        var diagram = Templates
+            .Instantiate(template, LessonRoutine.Instance!.Object)!
             .Get<Conversation_InteractiveDiagram>()!;
-        knee.Object.AnchoredPosition = new(-440, -60);
-        knee.Display(true);
-        stage.Attempt.StartDiagram("knee", stage.Conversation.GetInteractiveDiagramInput());
+        diagram.Object.AnchoredPosition = new(-440, -60);
+        diagram.Display(true);
+        stage.Attempt.StartDiagram("diagram", stage.Conversation.GetInteractiveDiagramInput());
         stage.Attempt.StartNextDiagramQuestion();
-        knee.Init(stage.Conversation.CurrentConversationLine);
-        return (stage, knee);
+        diagram.Init(stage.Conversation.CurrentConversationLine);
+        return (stage, diagram);
     }
 
     private static Patient Pick(Patient patient, Conversation_InteractiveDiagram knee, string bone) =>

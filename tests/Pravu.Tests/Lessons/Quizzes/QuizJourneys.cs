@@ -52,4 +52,23 @@ public class QuizJourneys
         patient.Choose($"LessonSubPage/{Texts.Get(LessonRoad.KneeQuiz)}");
         patient.Sees(string.Format(Texts.Get("lesson_highest_score"), 5, 5)).Screenshot("lessons_page_best_score");
     }
+
+    [Theory]
+    [InlineData(false, "Skip this question", "Skip voice")]
+    [InlineData(true, "Saltar esta pregunta", "Saltar la voz")]
+    public void While_her_answers_wait_the_skip_button_says_that_it_skips_the_question(
+        bool spanish,
+        string onAQuestion,
+        string onALine
+    )
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        patient.Reaches(LessonRoad.KneeQuiz).CloseHelp().Sees(Right, within: 60).CloseHelp();
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 10, "the skip button");
+        patient.Screenshot($"quiz_skip_question_{(spanish ? "es" : "en")}");
+        Assert.Equal(onAQuestion, patient.TextOf("SkipAudioButton"));
+
+        patient.Press(Right);
+        Assert.Equal(onALine, patient.TextOf("SkipAudioButton"));
+    }
 }

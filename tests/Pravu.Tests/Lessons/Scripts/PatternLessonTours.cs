@@ -77,10 +77,11 @@ public partial class PatternLessonTours
         BackToTheLesson(patient.Sees(Answer(GettingUp, 1, 0), within: 5).Screenshot("getting_up").Press("DoneButton"));
 
         patient.Reaches(SaferHome, within: 120);
+        // She reads both articles and opens the web page before she goes back to the lesson, which then goes on.
         foreach (var article in new[] { 0, 1 })
         {
             patient.Press(Button(SaferHome, 1, article), within: 60).Sees(Answer(SaferHome, 1, article), within: 5);
-            BackToTheLesson(patient.Screenshot($"safer_home_{article}").Press("DoneButton"));
+            patient.Screenshot($"safer_home_{article}").Press("DoneButton");
         }
         BackToTheLesson(patient.Press(Button(SaferHome, 1, 2)));
         Assert.Single(Sandbox.Current.Outside.OpenedAddresses);

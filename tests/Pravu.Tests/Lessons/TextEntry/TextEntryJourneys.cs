@@ -31,6 +31,26 @@ public class TextEntryJourneys
     }
 
     [Fact]
+    public void Once_she_has_written_and_comes_back_the_chat_goes_on_at_once()
+    {
+        using var patient = Patient.SignIn("pia");
+        patient.StartThePart();
+        patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+
+        // She opens the popup while the line is still being said: once she has written, the line has nothing left to wait for.
+        patient.WritesThePlan("Walk to the mailbox");
+        var writingLine = Conversation.CurrentConversation!.CurrentLineIndex;
+        patient
+            .GoesOn()
+            .WaitUntil(
+                () => Conversation.CurrentConversation!.CurrentLineIndex != writingLine,
+                2,
+                "the line after the writing"
+            );
+    }
+
+    [Fact]
     public void Escape_or_a_rest_closes_the_popup_and_its_button_opens_it_again()
     {
         using var patient = Patient.SignIn("pia");

@@ -72,7 +72,8 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
 
     public void StartNextDiagramQuestion() => CurrentDiagram?.StartNextQuestion();
 
-    public void EndDiagram() => CurrentDiagram?.End ??= Clock.Now;
+    /// <summary>Called as each of the diagram's questions ends: the last one's end is when the diagram ended.</summary>
+    public void EndDiagram() => CurrentDiagram?.End = Clock.Now;
 
     public void StartPause() => Pauses.Add(new(Pauses.Count + 1));
 

@@ -1,0 +1,30 @@
+namespace Pravu.Tests;
+
+/// <summary>One lesson ticked whole is one lesson, however many parts it has, on the lessons page and at the start.</summary>
+public class LessonCountJourneys
+{
+    [Theory]
+    [InlineData(false, "1 lesson chosen", "Up next: 1 lesson")]
+    [InlineData(true, "1 lección elegida", "Le toca: 1 lección")]
+    public void A_lesson_of_two_parts_is_counted_once(bool spanish, string chosen, string upNext)
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner);
+        patient.Press("LessonsButton").CloseHelp();
+        patient.Press($"LessonSubPage/{Texts.Get("lesson_tkr_anatomy_of_a_knee")} Button/ActivityToggle").CloseHelp();
+        Assert.Equal(chosen, patient.TextOf("CheckedActivityDescriptionWindow/TitleText"));
+
+        patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
+        patient.Screenshot($"lesson_count_start_{(spanish ? "es" : "en")}");
+        Assert.Equal(upNext, patient.TextOf("ActivityStartPopup/MessageText"));
+    }
+
+    [Fact]
+    public void A_lesson_ticked_among_todays_tasks_is_one_lesson_though_it_lists_its_two_parts()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.WaitForTasks().CloseHelp().Tick(Texts.Get("lesson_tkr_anatomy_of_a_knee"));
+        patient.Screenshot("lesson_count_tasks");
+        Assert.Equal("1 activity chosen", patient.TextOf("CheckedActivityWindow/TitleText"));
+        Assert.Equal("1 lesson", patient.TextOf("Lessons/SectionTitle"));
+    }
+}
