@@ -10,7 +10,6 @@ public class CopdCareJourneys
 {
     private const string Learner = "cora";
     private const string FlareUps = "lesson_copd_exacerbations";
-    private const string FlareUpsQuiz = "lessonquiz_copd_preventing_flare_ups";
 
     [Theory]
     [InlineData(false, WholeLessons.Right, 6)]
@@ -19,14 +18,7 @@ public class CopdCareJourneys
     {
         using var patient = WholeLessons.SignIn(spanish, Learner).StartWholeLesson(FlareUps);
         var language = spanish ? "es" : "en";
-        foreach (var (index, component) in WholeLessons.Components(FlareUps).Index())
-            if (component != FlareUpsQuiz)
-                patient.Converse(component, index % 3).Screenshot($"{component}_{language}");
-
-        patient.TakeQuiz(FlareUpsQuiz, answer).Screenshot($"{FlareUpsQuiz}_{language}");
-        Assert.StartsWith($"{score} / 6", patient.TextOf("ScorePoints"));
-        patient.Press("ContinueButton").BackAtTheMenu();
-        patient.AssertRecorded(FlareUps, score);
+        patient.PlaysItsTalksAndQuiz(FlareUps, answer, score, language);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using Pravu.Core;
-
 namespace Pravu.Tests;
 
 /// <summary>
@@ -28,19 +26,8 @@ public class CopdLivingJourneys
             .Reaches(BellyBreathing, within: 60)
             .Sees("lesson_intro_class_popup_message_0", within: 60)
             .CloseHelp();
-        var steps = ParamsLoader.Instance.GetResponseTags($"{BellyBreathing}_5")[0];
-        patient.Press(steps.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
-        patient.Screenshot($"copd_belly_breathing_steps_{language}");
-        patient.Press("DoneButton").Press("ResumeConversationButton");
-
-        var components = WholeLessons.Components(Breathing);
-        foreach (var (index, talk) in components[..^1].Index())
-            patient.Converse(talk, index % 3).Screenshot($"{talk}_{language}");
-
-        patient.TakeQuiz(components[^1], answer).Screenshot($"{components[^1]}_{language}");
-        Assert.StartsWith($"{score} / 6", patient.TextOf("ScorePoints"));
-        patient.Press("ContinueButton").BackAtTheMenu();
-        patient.AssertRecorded(Breathing, score);
+        patient.OpensThePageOf(BellyBreathing, 5, $"copd_belly_breathing_steps_{language}");
+        patient.PlaysItsTalksAndQuiz(Breathing, answer, score, language);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -53,9 +52,6 @@ public class FallMovingJourneys
         if (talk != GettingUp)
             return;
         patient.Reaches(GettingUp, within: 120);
-        var steps = ParamsLoader.Instance.GetResponseTags($"{GettingUp}_7")[0];
-        patient.Press(steps.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
-        patient.Screenshot("adaptedmob_getting_up_steps_en");
-        patient.Press("DoneButton").Press("ResumeConversationButton");
+        patient.OpensThePageOf(GettingUp, 7, "adaptedmob_getting_up_steps_en");
     }
 }

@@ -1,5 +1,3 @@
-using Pravu.Core;
-
 namespace Pravu.Tests;
 
 /// <summary>The stress lesson from the lessons page: four talks, the signs of stress to read, then its quiz.</summary>
@@ -16,19 +14,8 @@ public class GeneralEducationJourneys
         using var patient = WholeLessons.SignIn(spanish);
         var language = spanish ? "es" : "en";
         patient.StartWholeLesson(Stress).Reaches(WhatIsStress);
-        var signs = ParamsLoader.Instance.GetResponseTags($"{WhatIsStress}_8")[0];
-        patient.Press(signs.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
-        patient.Screenshot($"ge_stress_signs_{language}");
-        patient.Press("DoneButton").Press("ResumeConversationButton");
-
-        var components = WholeLessons.Components(Stress);
-        foreach (var (index, talk) in components[..^1].Index())
-            patient.Converse(talk, index % 3).Screenshot($"ge_{talk}_{language}");
-
-        patient.TakeQuiz(components[^1], answer).Screenshot($"ge_stress_quiz_{language}");
-        Assert.StartsWith($"{score} / 6", patient.TextOf("ScorePoints"));
-        patient.Press("ContinueButton").BackAtTheMenu();
-        patient.AssertRecorded(Stress, score);
+        patient.OpensThePageOf(WhatIsStress, 8, $"ge_stress_signs_{language}");
+        patient.PlaysItsTalksAndQuiz(Stress, answer, score, language);
     }
 
     [Theory]
@@ -43,9 +30,7 @@ public class GeneralEducationJourneys
         const string Labels = "conversation_ge_nutrients_you_need_and_food_to_avoid";
         using var patient = WholeLessons.SignIn(spanish: false);
         patient.StartLessons(Labels).Reaches(Labels);
-        var rule = ParamsLoader.Instance.GetResponseTags($"{Labels}_5")[0];
-        patient.Press(rule.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
-        patient.Screenshot("ge_food_label_rule").Press("DoneButton").Press("ResumeConversationButton");
+        patient.OpensThePageOf(Labels, 5, "ge_food_label_rule");
         patient.Converse(Labels, WholeLessons.Right).BackAtTheMenu();
         Assert.Equal("Completed", Assert.Single(patient.WaitForRecords(Labels, 1)).Ending("_outcome_end"));
     }

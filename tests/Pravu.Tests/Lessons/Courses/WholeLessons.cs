@@ -80,6 +80,32 @@ internal static class WholeLessons
         return patient;
     }
 
+    /// <summary>
+    /// Opens the page of more to read that the talk's line offers, saves it as a screen, and goes back to the lesson.
+    /// </summary>
+    public static Patient OpensThePageOf(this Patient patient, string script, int line, string screen)
+    {
+        var page = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[0];
+        patient.Press(page.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
+        return patient.Screenshot(screen).Press("DoneButton").Press("ResumeConversationButton");
+    }
+
+    /// <summary>
+    /// Plays the lesson's talks with varied answers and its closing quiz with this answer, and checks the score on its
+    /// summary and in the portal's records. Each talk and the summary are saved as screens.
+    /// </summary>
+    public static void PlaysItsTalksAndQuiz(this Patient patient, string lesson, int answer, int score, string language)
+    {
+        var components = Components(lesson);
+        foreach (var (index, talk) in components[..^1].Index())
+            patient.Converse(talk, index % 3).Screenshot($"{talk}_{language}");
+        var quiz = components[^1];
+        patient.TakeQuiz(quiz, answer).Screenshot($"{quiz}_{language}");
+        Assert.StartsWith($"{score} / {Questions(quiz)}", patient.TextOf("ScorePoints"));
+        patient.Press("ContinueButton").BackAtTheMenu();
+        patient.AssertRecorded(lesson, score);
+    }
+
     /// <summary>Answers every question of a quiz rightly or wrongly and waits for its summary.</summary>
     public static Patient TakeQuiz(this Patient patient, string quiz, int answer) =>
         patient.Converse(quiz, answer).Sees("LessonQuizSummaryScreen", within: 90);
