@@ -18,7 +18,16 @@ public sealed record RedirectTask(
     public string AcceptKey => "activity_detail_action_button_redirect_" + (Button ?? Label);
     public string DeclineKey => "activity_detail_decline_button_redirect_" + (Button ?? Label);
 
-    public static RedirectTask Of(RedirectType type) =>
+    /// <summary>The task of this kind; it opens its screen of the diary when the patient has the diary's page.</summary>
+    public static RedirectTask Of(RedirectType type)
+    {
+        var task = InDiary(type);
+        if (task.Open is null && MainMenuHeaderBanner.Current is { HasDiaryTab: true } header)
+            task = task with { Open = () => header.OpenDiary(type) };
+        return task;
+    }
+
+    private static RedirectTask InDiary(RedirectType type) =>
         type switch
         {
             RedirectType.health_event => new("health_event", "add_health_event"),

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Diary;
 using TabState = Pravu.Core.SubMenuHeader.ButtonState;
 
 namespace Pravu.Menus;
@@ -40,6 +41,8 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
     ];
 
     public static MainMenuHeaderBanner Instance => Hud.Get<MainMenuHeaderBanner>(TemplateName);
+    public static MainMenuHeaderBanner? Current => Hud.Existing<MainMenuHeaderBanner>(TemplateName);
+    public static HealthDiaryMainMenu DiaryMainMenu => Hud.Get<HealthDiaryMainMenu>();
 
     /// <summary>Asks the next main menu to open on the health profile.</summary>
     public static bool OpenHealthProfileMainMenuOnInit { get; set; }
@@ -94,6 +97,16 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
         (CurrentPageButton, CurrentPage) = (nextPageButton, nextPage);
         BringInCurrentPage();
         Hud.Get<PopoversHelpButton>().MoveToFront();
+    }
+
+    /// <summary>Whether the patient may go to the diary's page.</summary>
+    public bool HasDiaryTab => Child("DiarySubMenuButton").Active;
+
+    /// <summary>Goes to the diary's page, which goes on to the screen that a daily task asked for.</summary>
+    public void OpenDiary(RedirectType redirect)
+    {
+        HealthDiaryMainMenu.SetRedirect(redirect);
+        ChangePage(Child<SubMenuHeader>("DiarySubMenuButton"), DiaryMainMenu);
     }
 
     public void ToggleMenuOptions(bool show)
