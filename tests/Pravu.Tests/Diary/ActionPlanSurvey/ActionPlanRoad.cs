@@ -44,7 +44,16 @@ public static class ActionPlanRoad
                     ["sub_game"] = copd ? "copd_action_plan" : "asthma_action_plan",
                     ["action_id_list"] = "g1,y1,y2,r1",
                 };
-                patient.Portal.Assign("demo", new TaskGroup { Type = "action_plan", Items = [task] });
+                // Twice a day, so that the task stays for a second run.
+                patient.Portal.Assign(
+                    "demo",
+                    new TaskGroup
+                    {
+                        Type = "action_plan",
+                        TimesPerDay = 2,
+                        Items = [task],
+                    }
+                );
             }
         );
 

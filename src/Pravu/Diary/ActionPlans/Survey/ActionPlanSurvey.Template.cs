@@ -116,7 +116,7 @@ public sealed partial class ActionPlanSurvey
                         .Spaced(Theme.Gap)
                         .Align(Anchor.Left)
                         .Entry(TextEntryConfiguration.INTEGER, 0, 999),
-                    Kit.CheckBox("NoMeter_Toggle").Wide(1000)
+                    Kit.CheckBox("NoMeter_Toggle")
                 )
                 .Spaced(28)
                 .Grows()

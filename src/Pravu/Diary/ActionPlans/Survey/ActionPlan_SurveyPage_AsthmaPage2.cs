@@ -64,19 +64,26 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
                 ClearReading();
             return;
         }
-        Log.Info("newBest = " + newBest.ToString(CultureInfo.InvariantCulture));
+        // The reading is the patient's own: the log says only that one came.
+        Log.Info("||| ActionPlan_SurveyPage_AsthmaPage2.TodaysBestTextChanged() - newBest entered");
         (PeakFlow_TodaysBest_Entered, PeakFlow_TodaysBest) = (true, newBest);
         AllResponseAnswerAction?.Invoke();
         pageData.ResponseText = ResponseTextBasedOnFlow();
         (pageData.ResponseTextExact, pageData.ResponseTextNative) = (text, text);
     }
 
-    /// <summary>"c" below the lower limit, "a" from the upper one, else "b"; the limits are percent of the best.</summary>
-    public string ResponseTextBasedOnFlow()
+    public string ResponseTextBasedOnFlow() =>
+        ZoneOf(PeakFlow_TodaysBest, PeakFlow_PersonalBest, PeakFlow_Threshold_Lowest, PeakFlow_Threshold_Highest);
+
+    /// <summary>
+    /// "c" below the lower limit, "a" from the upper one, else "b"; the limits are percent of the personal best. A best
+    /// of 0 says nothing, and counts as the lowest zone, so that no reading passes for good without one.
+    /// </summary>
+    public static string ZoneOf(float todaysBest, float personalBest, int lowest = 50, int highest = 80)
     {
-        var percent = PeakFlow_PersonalBest == 0 ? 1 : PeakFlow_TodaysBest / PeakFlow_PersonalBest * 100;
-        return percent < PeakFlow_Threshold_Lowest ? "c"
-            : percent >= PeakFlow_Threshold_Highest ? "a"
+        var percent = personalBest == 0 ? 1 : todaysBest / personalBest * 100;
+        return percent < lowest ? "c"
+            : percent >= highest ? "a"
             : "b";
     }
 
