@@ -51,7 +51,10 @@ public class AsthmaSurveyJourneys
         patient.Type(Reading, "");
         Assert.False(Survey.NextButton.IsInteractable);
 
-        patient.Press("NoMeter_Toggle").Press("NextButton").AwaitTheDay();
+        // Leaving the emptied field must not turn it into a reading of 0.
+        patient.Press("NoMeter_Toggle").Wait(1);
+        Assert.Equal("", patient.Find<InputField>(Reading).Text);
+        patient.Press("NextButton").AwaitTheDay();
         var second = patient.Portal.Records("asthma_action_plan")[1];
         Assert.Equal("N/A", second["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
         Assert.Equal("N/A", second["h_ap_survey_asthma_responses_peak_flow_today_lpm_percent"]);

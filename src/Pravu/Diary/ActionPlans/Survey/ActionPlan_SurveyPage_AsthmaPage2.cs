@@ -64,6 +64,12 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
                 ClearReading();
             return;
         }
+        // No meter reads 0: it is what the field puts in for an empty one when it loses the focus.
+        if (newBest <= 0)
+        {
+            ClearReading();
+            return;
+        }
         // The reading is the patient's own: the log says only that one came.
         Log.Info("||| ActionPlan_SurveyPage_AsthmaPage2.TodaysBestTextChanged() - newBest entered");
         (PeakFlow_TodaysBest_Entered, PeakFlow_TodaysBest) = (true, newBest);
