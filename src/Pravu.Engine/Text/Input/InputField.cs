@@ -128,7 +128,9 @@ public partial class InputField : Selectable
     protected override void OnUpdate()
     {
         _justFocused = false;
-        if (Keyboard.Strokes.Count > 0)
+
+        // With no field being edited the keys are left to others, such as an open spinner that takes digits.
+        if (Editing is not null && Keyboard.Strokes.Count > 0)
             TakeKeystrokes();
     }
 

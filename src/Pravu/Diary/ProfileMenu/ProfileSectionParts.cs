@@ -9,6 +9,13 @@ public static class ProfileSectionParts
     public const float EditButtonWidth = 290;
 
     /// <summary>At the heading's right, as tall as the smallest control.</summary>
-    public static Node EditButton(string name, string icon = "PencilOutline") =>
-        Kit.SoftButton(name, icon).Size(EditButtonWidth, Theme.SmallestControl).Pin(Anchor.TopRight);
+    public static Node EditButton(string name) =>
+        Kit.SoftButton(name, "PencilOutline").Size(EditButtonWidth, Theme.SmallestControl).Pin(Anchor.TopRight);
+
+    /// <summary>Without an icon, since its section makes it as wide as its words.</summary>
+    public static Node WordButton(string name) =>
+        Kit.SoftButton(name)
+            .Size(EditButtonWidth, Theme.SmallestControl)
+            .Padded(Edges.Symmetric(24, 4))
+            .Pin(Anchor.TopRight);
 }

@@ -71,6 +71,6 @@ public sealed class HealthProfileMedicationsSection : HealthProfileSectionBase
         Frame<HealthProfileMedicationsSection>(
             nameof(HealthProfileMedicationsSection),
             Kit.Column("ContentRect").Spaced(0),
-            ProfileSectionParts.EditButton(nameof(AddButton), "Plus")
+            ProfileSectionParts.WordButton(nameof(AddButton))
         );
 }
