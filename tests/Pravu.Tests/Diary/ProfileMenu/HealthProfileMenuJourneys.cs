@@ -34,29 +34,56 @@ public class HealthProfileMenuJourneys
     }
 
     [Fact]
-    public void A_deleted_medication_is_gone_from_the_saved_profile()
+    public void Deleting_the_second_of_three_medications_leaves_the_first_and_the_third()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
-        patient.AddMedication("Albuterol").AddMedication("Tiotropium");
-        patient.Press("HealthProfileMedicationSubSection/EditButton").Sees("hp_medication_popup_main_label_edit");
-        patient.Press("MedicationPopup/DeleteButton").DoesNotSee("Albuterol").Sees("Tiotropium").Done();
+        patient.AddMedication("Albuterol").AddMedication("Tiotropium").AddMedication("Prednisone");
+        var medications = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
+        patient.Press(medications.MedicationSubSections[1].EditButton).Sees("hp_medication_popup_main_label_edit");
+        Assert.Equal(1, HealthDiaryMainMenu.MedPopup.DeleteButtonFader.Alpha);
+        patient.Press("MedicationPopup/DeleteButton").DoesNotSee("MedicationPopup/DeleteButton");
 
+        medications = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
+        Assert.Equal(
+            ["Albuterol", "Prednisone"],
+            medications.MedicationSubSections.Select(sub => sub.SectionHeading.Text)
+        );
+        patient.Done();
         var record = Assert.Single(patient.Portal.Records("health_profile"));
-        Assert.Equal(("Tiotropium", null), (record["h_hd_medications_1_name"], record["h_hd_medications_2_ID"]));
+        Assert.Equal(
+            ("Albuterol", "Prednisone", null),
+            (record["h_hd_medications_1_name"], record["h_hd_medications_2_name"], record["h_hd_medications_3_ID"])
+        );
     }
 
     [Fact]
     public void A_medication_needs_a_name_and_cancel_keeps_the_list_as_it_was()
     {
-        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
         patient.Press("HealthProfileMedicationsSection/AddButton").Sees("hp_medication_popup_main_label_add");
-        Assert.False(HealthDiaryMainMenu.MedPopup.DoneButton.Button.Interactable);
-        Assert.Equal(0, HealthDiaryMainMenu.MedPopup.DeleteButtonFader.Alpha);
+        var popup = HealthDiaryMainMenu.MedPopup;
+        Assert.False(popup.DoneButton.Button.Interactable);
+        Assert.Equal((0, 26), (popup.DeleteButtonFader.Alpha, popup.WidgetConfig.ParamLabelSizeMax));
+        patient.PressOver(popup.DeleteButton.Button).Sees("hp_medication_popup_main_label_add");
 
         patient.Type("medication_name/Field", "Aspirin");
         Assert.True(HealthDiaryMainMenu.MedPopup.DoneButton.Button.Interactable);
         patient.Press("MedicationPopup/CancelButton").DoesNotSee("Aspirin").Done();
 
+        Assert.Empty(patient.Portal.Records("health_profile"));
+    }
+
+    [Fact]
+    public void Done_while_editing_without_a_change_leaves_without_asking()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo();
+        var toggle = Menu.GeneralInfoSection!;
+        Assert.Equal(
+            (Texts.Get("hp_edit_button_finished_editing_text"), Color.White),
+            (toggle.EditButtonText.Text, toggle.EditButtonText.Color)
+        );
+
+        patient.Done().DoesNotSee("hp_confirm_popup_main_label").DoesNotSee("HealthProfileMenu/DoneButton");
         Assert.Empty(patient.Portal.Records("health_profile"));
     }
 
