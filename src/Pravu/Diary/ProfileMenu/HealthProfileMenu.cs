@@ -122,7 +122,9 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
         var content = scroller.Content;
         var childY = content.WorldRect.Top - child.WorldRect.Top;
         content.AnchoredPosition = scroller.Vertical ? new(0, childY - 20) : new(0, content.AnchoredPosition.Y);
-        scroller.Position = scroller.Position;
+
+        // A section near the end cannot come all the way up; the list stops at its end.
+        scroller.VerticalPosition = Math.Clamp(scroller.VerticalPosition, 0, 1);
     }
 
     public void ClearProfileSections() => HealthProfileSectionBase.ClearChildObjects(ProfileSections);

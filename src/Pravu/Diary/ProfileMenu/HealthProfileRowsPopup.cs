@@ -47,7 +47,9 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
         IEnumerable<FlexibleParamInfoBase> rows,
         ParamWidgetConfig config,
         float width,
-        Action onValueUpdate
+        Action onValueUpdate,
+        string labelPrefix = "",
+        float noToggleParamTab = 0
     )
     {
         ContentLayoutGroup.Enabled = false;
@@ -55,7 +57,16 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
         foreach (var info in rows)
             ParamWidgets.Add(
                 Spawn<FlexibleInputWidget>()!
-                    .Init(ContentLayoutGroup, info, config, width, onValueUpdate, OnSpinnerOpenClose)
+                    .Init(
+                        ContentLayoutGroup,
+                        info,
+                        config,
+                        width,
+                        onValueUpdate,
+                        OnSpinnerOpenClose,
+                        labelPrefix,
+                        noToggleParamTab
+                    )
             );
         ContentLayoutGroup.Enabled = true;
     }

@@ -50,7 +50,7 @@ public sealed class MedicationPopup : HealthProfileRowsPopup
     public void PopulateParams(List<FlexibleParamInfoBase> paramsInfo, string paramLabelPrefix, float noToggleParamTab)
     {
         WidgetConfig = RowConfig(LanguageLabelSize);
-        AddRows(paramsInfo, WidgetConfig, SectionWidth, CheckNameToggleDoneButton);
+        AddRows(paramsInfo, WidgetConfig, SectionWidth, CheckNameToggleDoneButton, paramLabelPrefix, noToggleParamTab);
         RefreshInferredParamRows();
         CheckNameToggleDoneButton();
         ContentHeight = ParamWidgets.Sum(row => row.WidgetHeight);
