@@ -6,8 +6,8 @@ public sealed partial class MedicationDetailWindow
         Kit.Column(
                 nameof(MedicationDetailWindow),
                 Kit.Heading("TakeMedication"),
-                Kit.ScrollList("AllMedicationsField", Kit.Body("Text").Verbatim()).Grows(),
-                Kit.ScrollList("AllMissedMedicationsField", Kit.Body("Text").Verbatim()).Grows(),
+                Kit.ScrollList("AllMedicationsField", Kit.Body("Text")).Grows(),
+                Kit.ScrollList("AllMissedMedicationsField", Kit.Body("Text")).Grows(),
                 Kit.ScrollList(
                         "MedicationInfo",
                         Kit.Note("WarningText", "AlertCircleOutline", Theme.Danger, Theme.DangerWash),

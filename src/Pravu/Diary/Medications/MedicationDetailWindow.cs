@@ -70,11 +70,17 @@ public sealed partial class MedicationDetailWindow : Component
         MissedMedicationSection.Object.Active = false;
         NameSection.EnterInfo($"<b>{medicationJson.MedicationName}</b>{AfterName(medicationJson)}");
         BrandSection.EnterInfo(
-            medicationJson.MedicationBrand == "No Text Entry" ? Texts.Get("no_text_entry") : medicationJson.MedicationBrand
+            medicationJson.MedicationBrand == "No Text Entry"
+                ? Texts.Get("no_text_entry")
+                : medicationJson.MedicationBrand
         );
         UseForSection.EnterInfo(medicationJson.MedicationUse);
         FormSection.EnterInfo(
-            MedicationUtility.TryGetVisibleChoice(MedicationUtility.FormListId, medicationJson.MedicationForm, out var form)
+            MedicationUtility.TryGetVisibleChoice(
+                MedicationUtility.FormListId,
+                medicationJson.MedicationForm,
+                out var form
+            )
                 ? form
                 : ""
         );
@@ -138,7 +144,8 @@ public sealed partial class MedicationDetailWindow : Component
         return pieces.Length > 1 ? pieces[1] : "";
     }
 
-    private static string Joined(IEnumerable<string> lines) => string.Join(LineBreak, lines.Select(line => LineStart + line));
+    private static string Joined(IEnumerable<string> lines) =>
+        string.Join(LineBreak, lines.Select(line => LineStart + line));
 
     private static RichText FieldText(SceneObject field) => field.Child<RichText>("Text");
 

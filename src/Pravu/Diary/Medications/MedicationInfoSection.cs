@@ -17,7 +17,5 @@ public sealed class MedicationInfoSection : Component
     }
 
     public static Node Build(string name) =>
-        Kit.Column(name, Kit.Caption("TitleText"), Kit.Body("InfoText").Verbatim())
-            .Spaced(2)
-            .With<MedicationInfoSection>();
+        Kit.Column(name, Kit.Caption("TitleText"), Kit.Body("InfoText")).Spaced(2).With<MedicationInfoSection>();
 }

@@ -20,13 +20,17 @@ public sealed partial class MedicationReviewPage
         SurveyData.EndDateTime = Clock.Now;
         UseResponses(
             completed: true,
-            medication => (medication.IsMissedMedication, medication.TakenYesterday) = (missedMedication, takenYesterday)
+            medication =>
+                (medication.IsMissedMedication, medication.TakenYesterday) = (missedMedication, takenYesterday)
         );
         Report(SurveyData, Clock.Now, FirstTask);
     }
 
     /// <summary>Marks every task taken, and first asks why any as-needed medication among them was taken.</summary>
-    public void ReportDataAfterMedicationSurvey(List<ActivityInfo> medActionList, Action afterMedicationSurveyDoneAction)
+    public void ReportDataAfterMedicationSurvey(
+        List<ActivityInfo> medActionList,
+        Action afterMedicationSurveyDoneAction
+    )
     {
         Begin(medActionList, afterMedicationSurveyDoneAction);
         var asNeeded = UseResponses(completed: true).FindAll(medication => medication.IsPRNMedication);
@@ -52,7 +56,12 @@ public sealed partial class MedicationReviewPage
     {
         Begin(medActionList, afterMedicationSurveyDoneAction);
         var missed = UseResponses(completed: false);
-        MedicationSurveyPopup.Instance.InitForMissedMedicineSurvey(SurveyDoneAction, [.. missed], SurveyData, FirstTask);
+        MedicationSurveyPopup.Instance.InitForMissedMedicineSurvey(
+            SurveyDoneAction,
+            [.. missed],
+            SurveyData,
+            FirstTask
+        );
     }
 
     /// <summary>The day's record goes out as one session record, under the first task.</summary>
@@ -84,18 +93,20 @@ public sealed partial class MedicationReviewPage
     )
     {
         var now = Clock.Now;
-        var responses = MedicationActionInfo.Select(
-            (task, index) =>
-            {
-                var response = new MedicationResponseActionData(index + 1, task.JsonData ?? new())
+        var responses = MedicationActionInfo
+            .Select(
+                (task, index) =>
                 {
-                    IsCompleted = completed,
-                    CompleteTimePressed = now,
-                };
-                mark?.Invoke(response);
-                return response;
-            }
-        ).ToList();
+                    var response = new MedicationResponseActionData(index + 1, task.JsonData ?? new())
+                    {
+                        IsCompleted = completed,
+                        CompleteTimePressed = now,
+                    };
+                    mark?.Invoke(response);
+                    return response;
+                }
+            )
+            .ToList();
         (SurveyData.ResponseData, SurveyData.CompletedResponseData) = (responses, [.. responses]);
         return responses;
     }

@@ -37,7 +37,9 @@ public sealed partial class MedicationSurveyPopup
     {
         MarkMissed(response, nativeResponse).MissedMedicationOtherResponseWasPressed = false;
         medsThatWereAskedAbout++;
-        Log.Info($"SetResponseAndEndIfLastMed: medsThatWereAskedAbout = {medsThatWereAskedAbout}   medsToAskAbout={medsToAskAbout}");
+        Log.Info(
+            $"SetResponseAndEndIfLastMed: medsThatWereAskedAbout = {medsThatWereAskedAbout}   medsToAskAbout={medsToAskAbout}"
+        );
         if (medsThatWereAskedAbout == medsToAskAbout)
         {
             Log.Info("MedicationSurveyPopup: There's no more meds to ask about");
@@ -81,7 +83,8 @@ public sealed partial class MedicationSurveyPopup
         LogCounters();
         Current.MissedMedicationOtherResponseWasPressed = true;
         DoneButton.Object.Active = false;
-        SurveyData.CompletedResponseData.Find(medication => medication.Name == Current.Name)
+        SurveyData
+            .CompletedResponseData.Find(medication => medication.Name == Current.Name)
             ?.ExplanationTextFromOtherTextField = MedicationTextEntryPanel.GetValue();
         if (++medsThatWereAskedAbout == medsToAskAbout)
             Finish();

@@ -24,13 +24,13 @@ public sealed partial class MedicationSurveyPopup
     [Template(nameof(MedicationSurveyPopup))]
     private static Node Build() =>
         Kit.Dialog<MedicationSurveyPopup>(
-                Kit.IconHeading("HeaderText", "CommentQuestionOutline"),
-                Kit.Title("MedicationText").Verbatim(),
-                Kit.Title("MissedMedicationText").Verbatim(),
-                Kit.TextArea("MedicationTextEntryPanel").Wide(Width).Entry(TextEntryConfiguration.FULL_KEYBOARD),
-                Kit.Column("MissedMedicationReasonPanel", ReasonKeys.Select(Reason)).Spaced(12).Element(),
-                Kit.ButtonRow(Kit.QuietButton("CancelButton", "Close"), Kit.MainButton("DoneButton", "Check"))
-            );
+            Kit.IconHeading("HeaderText", "CommentQuestionOutline"),
+            Kit.Title("MedicationText").Verbatim(),
+            Kit.Title("MissedMedicationText").Verbatim(),
+            Kit.TextArea("MedicationTextEntryPanel").Wide(Width).Entry(TextEntryConfiguration.FULL_KEYBOARD),
+            Kit.Column("MissedMedicationReasonPanel", ReasonKeys.Select(Reason)).Spaced(12).Element(),
+            Kit.ButtonRow(Kit.QuietButton("CancelButton", "Close"), Kit.MainButton("DoneButton", "Check"))
+        );
 
     private const float Width = 900;
 

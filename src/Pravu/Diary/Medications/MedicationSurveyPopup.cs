@@ -112,7 +112,9 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
     {
         ShowName(Current.Name);
         MedicationTextEntryPanel.SetEntryText("");
-        DoneButton.SetText(Texts.Get(IsLastMedication ? "medication_survey_popup_done" : "medication_survey_popup_next"));
+        DoneButton.SetText(
+            Texts.Get(IsLastMedication ? "medication_survey_popup_done" : "medication_survey_popup_next")
+        );
     }
 
     /// <summary>Enables Done whatever the flag, for a control that needs it.</summary>

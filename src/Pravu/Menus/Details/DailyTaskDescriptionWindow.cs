@@ -9,17 +9,21 @@ public sealed class DailyTaskDescriptionWindow : ActivityDescriptionWindow
     public MedicationDetailWindow MedicationDetailWindow => field ??= Child<MedicationDetailWindow>();
 
     public static new Node Build() =>
-        ActivityDescriptionWindow.Build().With<DailyTaskDescriptionWindow>().Add(MedicationDetailWindow.Build().Inactive());
+        ActivityDescriptionWindow
+            .Build()
+            .With<DailyTaskDescriptionWindow>()
+            .Add(MedicationDetailWindow.Build().Inactive());
 
     protected override void ConfigureWindow(Color titleBackgroundColor, ActivityBaseButton activityButton)
     {
         base.ConfigureWindow(titleBackgroundColor, activityButton);
         var (window, type) = (MedicationDetailWindow, activityButton.CurrentActivityType);
         window.Object.Active =
-            type is ActivityTypes.MedicationList
-                or ActivityTypes.MedicationListMissed
-                or ActivityTypes.Medication
-                or ActivityTypes.MedicationMissed;
+            type
+                is ActivityTypes.MedicationList
+                    or ActivityTypes.MedicationListMissed
+                    or ActivityTypes.Medication
+                    or ActivityTypes.MedicationMissed;
         if (!window.Object.Active)
             return;
 

@@ -10,7 +10,8 @@ public sealed partial class ActivitiesMenuPage
         var pane = DailyTaskActivityWindow;
         pane.ReportTakenClickedEvent = ReportMedication;
         pane.ReviewMedicationClickedEvent = ReviewMedications;
-        pane.ExplainAllMissedMedicationsClickedEvent = pane.ExplainMissedMedicationClickedEvent = ExplainMissedMedication;
+        pane.ExplainAllMissedMedicationsClickedEvent = pane.ExplainMissedMedicationClickedEvent =
+            ExplainMissedMedication;
         pane.ReportAllMissedMedicationsTakenYesterdayClickedEvent =
             pane.ReportMissedMedicationTakenYesterdayClickedEvent = ReportMissedMedicationTakenYesterday;
         pane.ReportCompleteClickedEvent = ReportColorAction;

@@ -19,7 +19,9 @@ public sealed class MedicationDayActionData
     public DataParamGroup Report() => ReportCommonOutputParams().Append(ReportUniqueOutputParams());
 
     public DataParamGroup ReportCommonOutputParams() =>
-        new DataParamGroup().AddString(WILDCARD + "_module", WILDCARD).AddDatetime(WILDCARD + "_datetime_reported", EndDateTime);
+        new DataParamGroup()
+            .AddString(WILDCARD + "_module", WILDCARD)
+            .AddDatetime(WILDCARD + "_datetime_reported", EndDateTime);
 
     public DataParamGroup ReportUniqueOutputParams()
     {
@@ -61,11 +63,14 @@ public sealed class MedicationDayActionData
             .AddString(
                 p + "_completed",
                 !missed ? medication.IsCompleted.ToString()
-                : medication.IsCompleted ? "Taken Yesterday"
-                : "Not Taken Yesterday"
+                    : medication.IsCompleted ? "Taken Yesterday"
+                    : "Not Taken Yesterday"
             )
             .AddString(p + "_missed_reason", MissedReason(medication, medication.ExplanationText))
-            .AddString(p + "_missed_reason_native_language", MissedReason(medication, medication.ExplanationTextNative));
+            .AddString(
+                p + "_missed_reason_native_language",
+                MissedReason(medication, medication.ExplanationTextNative)
+            );
 
         // A medication that is both as needed and missed is explained twice, the as-needed way first.
         if (medication.IsPRNMedication)

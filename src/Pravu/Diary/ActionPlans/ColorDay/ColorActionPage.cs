@@ -83,19 +83,21 @@ public sealed partial class ColorActionPage : UIElement
         UseTasks(colorActionList);
         SurveyData.EndDateTime = Clock.Now;
         var now = Clock.Now;
-        var actions = ColorActionInfo.Select(
-            (task, index) =>
-                new ActionPlanResponseActionData(
-                    ActionOf(task),
-                    index + 1,
-                    task.ActivityDescription,
-                    task.JsonData?.ActionIDList ?? ""
-                )
-                {
-                    IsCompleted = true,
-                    CompleteTimePressed = now,
-                }
-        ).ToList();
+        var actions = ColorActionInfo
+            .Select(
+                (task, index) =>
+                    new ActionPlanResponseActionData(
+                        ActionOf(task),
+                        index + 1,
+                        task.ActivityDescription,
+                        task.JsonData?.ActionIDList ?? ""
+                    )
+                    {
+                        IsCompleted = true,
+                        CompleteTimePressed = now,
+                    }
+            )
+            .ToList();
         (SurveyData.ResponseData, SurveyData.CompletedResponseData) = (actions, [.. actions]);
         Report(Clock.Now);
     }
@@ -125,7 +127,8 @@ public sealed partial class ColorActionPage : UIElement
     {
         ColorActionInfo = [.. tasks];
         var first = ColorActionInfo.Count > 0 ? ActionOf(ColorActionInfo[0]) : "";
-        var asthma = first.Contains("a_sym_1", StringComparison.Ordinal) || first.Contains("a_pf_1", StringComparison.Ordinal);
+        var asthma =
+            first.Contains("a_sym_1", StringComparison.Ordinal) || first.Contains("a_pf_1", StringComparison.Ordinal);
         SurveyData.ActionPlanType = asthma ? ActionPlanColorDayActionsData.ASTHMA : ActionPlanColorDayActionsData.COPD;
         ACTIVITY_DATA_NAME = asthma ? ACTIVITY_DATA_NAME_ASTHMA : ACTIVITY_DATA_NAME_COPD;
     }
