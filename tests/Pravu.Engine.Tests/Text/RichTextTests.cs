@@ -9,6 +9,7 @@ public class RichTextTests : EngineTest
     [Theory]
     [InlineData("<b><color=#A3C853>Go</b></color> now", "Go now")]
     [InlineData("<size=21><#E8634DFF>a<line-height=25></color></size>b<line-height>", "ab")]
+    [InlineData("-<indent=41px>Take it", "-Take it")]
     [InlineData("<link=\"https://a.org/?x=1\"><u>O<sub>2</sub></u></link>", "O2")]
     [InlineData("< 5 mg or <b>> 9</b>", "< 5 mg or > 9")]
     [InlineData("<size=big><color=#12><blink>x<", "<size=big><color=#12><blink>x<")]
