@@ -9,7 +9,6 @@ public class RichTextTests : EngineTest
     [Theory]
     [InlineData("<b><color=#A3C853>Go</b></color> now", "Go now")]
     [InlineData("<size=21><#E8634DFF>a<line-height=25></color></size>b<line-height>", "ab")]
-    [InlineData("-<indent=41px>Take it", "-Take it")]
     [InlineData("<link=\"https://a.org/?x=1\"><u>O<sub>2</sub></u></link>", "O2")]
     [InlineData("< 5 mg or <b>> 9</b>", "< 5 mg or > 9")]
     [InlineData("<size=big><color=#12><blink>x<", "<size=big><color=#12><blink>x<")]
@@ -43,10 +42,13 @@ public class RichTextTests : EngineTest
         Assert.Equal(label.RenderedHeight, heights.Sum(), 0.01f);
     }
 
-    [Fact]
-    public void Wrapped_lines_hang_at_the_indent()
+    [Theory]
+    [InlineData("10%")]
+    [InlineData("40")]
+    [InlineData("40px")]
+    public void Wrapped_lines_hang_at_the_indent(string indent)
     {
-        var shaped = ShapedText.Get($"1.<indent=10%>{Sentence}</indent>\nEnd", default, default, readsTags: true);
+        var shaped = ShapedText.Get($"1.<indent={indent}>{Sentence}</indent>\nEnd", default, default, readsTags: true);
         var layout = new TextLayout(shaped, new(31, 400, Wrap: true));
 
         Assert.Equal(40, layout.Left(2));

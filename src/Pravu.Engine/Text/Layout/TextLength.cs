@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pravu.Engine;
 
 /// <summary>
-/// The value of a size, indent or line-height tag: canvas units ("24", or "24px" as some authored texts write them) or
+/// The value of a size, indent or line-height tag: canvas units ("24", or "24px" as texts from elsewhere write them) or
 /// a percentage ("80%").
 /// </summary>
 internal readonly record struct TextLength(float Value, bool IsPercent)
