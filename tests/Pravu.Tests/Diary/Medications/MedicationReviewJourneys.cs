@@ -65,6 +65,18 @@ public class MedicationReviewJourneys
     }
 
     [Fact]
+    public void An_as_needed_medication_is_known_by_its_English_frequency_in_either_language()
+    {
+        using var patient = SignIn(spanish: true);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("ReportCompletedButton");
+        patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Wait(3);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+
+        patient.Type("MedicationTextEntryPanel", "Me faltaba el aire").Press("MedicationSurveyPopup/DoneButton");
+        Assert.Equal("Me faltaba el aire", patient.TheRecord()["h_ap_actions_meds_action_2_text_explanation"]);
+    }
+
+    [Fact]
     public void Missed_medications_are_explained_one_by_one_and_reported_once()
     {
         using var patient = SignIn(missedYesterday: true);

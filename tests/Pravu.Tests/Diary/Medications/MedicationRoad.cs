@@ -20,6 +20,7 @@ internal static class MedicationRoad
     ];
 
     /// <summary>Signs in with the profile saved today, and also two days ago when she is to have missed yesterday's.</summary>
+    /// <param name="spanish">Also gives the frequencies as the profile saved them in Spanish.</param>
     public static Patient SignIn(bool missedYesterday = false, bool spanish = false) =>
         DiaryRoad.SignIn(
             spanish: spanish,
@@ -27,8 +28,8 @@ internal static class MedicationRoad
                 patient.Portal.AddRecords(
                     "demo",
                     missedYesterday
-                        ? [Profile(Clock.Now.AddDays(-2)), Profile(Clock.Now.AddHours(-1))]
-                        : [Profile(Clock.Now.AddHours(-1))]
+                        ? [Profile(Clock.Now.AddDays(-2), spanish), Profile(Clock.Now.AddHours(-1), spanish)]
+                        : [Profile(Clock.Now.AddHours(-1), spanish)]
                 )
         );
 
@@ -40,7 +41,7 @@ internal static class MedicationRoad
             .ToDictionary(values => values.Key, values => string.Join(" | ", values));
 
     /// <summary>A health profile as the diary uploads it, with the medications above.</summary>
-    public static string Profile(DateTime when) =>
+    public static string Profile(DateTime when, bool spanish) =>
         new XElement(
             "Pravu_health_profile",
             new XAttribute("guid", "demo"),
@@ -60,12 +61,22 @@ internal static class MedicationRoad
                         ("form", medication.Form),
                         ("form_native_language", medication.Form),
                         ("frequency", medication.Frequency),
-                        ("frequency_native_language", medication.Frequency),
+                        (
+                            "frequency_native_language",
+                            spanish ? s_inSpanish[medication.Frequency] : medication.Frequency
+                        ),
                         ("start_date", "No Response"),
                         ("scheduled_daily_tasks", medication.Daily)
                     )
             )
         ).ToString();
+
+    // As the profile of a patient who reads Spanish stores them. The Spanish of "as needed" need not say "PRN".
+    private static readonly Dictionary<string, string> s_inSpanish = new()
+    {
+        ["Once a day"] = "Una vez al día",
+        ["As needed (PRN)"] = "Según necesidad",
+    };
 
     private static IEnumerable<XElement> Rows(string head, params (string Name, string Value)[] rows) =>
         rows.Select(row => new XElement("parameter", new XAttribute("type", head + row.Name), row.Value));
