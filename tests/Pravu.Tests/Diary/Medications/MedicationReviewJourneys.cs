@@ -53,6 +53,11 @@ public class MedicationReviewJourneys
         patient.Press("MedicationSurveyPopup/CancelButton").WaitForTasks();
         Assert.Empty(patient.Portal.Records("medication_actions"));
 
+        // Opened again, the page has only the day's lines.
+        patient.Press("TakeActionSurvey");
+        Assert.Equal(2, MedicationReviewPage.Instance.ScrollRect.Content.Children.Count);
+        patient.Press("ReviewMedicationPage/CancelButton");
+
         patient.Choose(Texts.Get("take_missed_medication_button_text")).Press("MissedMedicationExplain");
         patient.Press("MissedMedicationReason_1_Button").Press("MissedMedicationReason_4_Button");
 
@@ -61,7 +66,7 @@ public class MedicationReviewJourneys
             [Texts.English("medication_missed_reason_forgot"), Texts.English("medication_missed_reason_felt_well")],
             [record["h_ap_actions_meds_action_1_missed_reason"], record["h_ap_actions_meds_action_2_missed_reason"]]
         );
-        Assert.Equal([false], endings);
+        Assert.Equal([false, false], endings);
     }
 
     [Fact]
