@@ -32,6 +32,7 @@ internal static class Routes
         var reports = new ReportRequests(stores.Records);
         var shared = new SharedAnswers(stores.Database);
         var helpfulInfo = new HelpfulInfoRequests(stores.Records);
+        var actionPlans = new ActionPlanRequests(stores.Records);
 
         return new()
         {
@@ -68,9 +69,8 @@ internal static class Routes
             ["email"] = stores.Outbox.Send,
             ["helpful_info_get"] = helpfulInfo.List,
 
-            // No patient here has an action plan or a peak flow to read.
-            ["action_text_get"] = _ => Reply.Json(Array.Empty<object>()),
-            ["peak_flow_get"] = _ => Reply.Json(new { peak_flow = (int?)null }),
+            ["action_text_get"] = actionPlans.ColorDay,
+            ["peak_flow_get"] = ActionPlanRequests.PeakFlow,
             ["lesson_shared_response"] = shared.Answer,
         };
     }
