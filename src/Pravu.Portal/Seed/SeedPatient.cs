@@ -9,4 +9,7 @@ internal sealed record SeedPatient(string Username, string Password, string Abou
 
     /// <summary>Whether the patient starts with the seed's history, rather than as someone new.</summary>
     public bool Returning { get; init; }
+
+    /// <summary>The days of her action plan that she starts with.</summary>
+    public HistorySeed? ActionPlanHistory { get; init; }
 }

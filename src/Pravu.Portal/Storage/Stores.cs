@@ -12,7 +12,10 @@ internal sealed class Stores
         Uploads = new UploadStore(Database);
         Tasks = new TaskStore(Database);
         Outbox = new Outbox(Path.Combine(options.DataFolder, "outbox"));
+        Clock = options.Clock;
     }
+
+    public Func<DateTimeOffset> Clock { get; }
 
     public Database Database { get; }
     public PatientStore Patients { get; }

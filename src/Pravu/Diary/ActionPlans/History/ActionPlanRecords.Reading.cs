@@ -30,12 +30,19 @@ public static partial class ActionPlanRecords
     /// <summary>Null for a row that cannot be read, which is left out so that the others are still filed.</summary>
     private static ActionPlan_SurveyRecord? ReadRow(XElement row)
     {
-        var (time, type, color) = ((string?)row.Attribute("datetime"), (string?)row.Attribute("type"), (string?)row.Attribute("day_color"));
+        var (time, type, color) = (
+            (string?)row.Attribute("datetime"),
+            (string?)row.Attribute("type"),
+            (string?)row.Attribute("day_color")
+        );
         if (type is null || color is null || !Utilities.TryParseDate(time, out var date))
             return null;
 
         var plan = type == "copd" ? ActionPlan_PlanType.COPD : ActionPlan_PlanType.Asthma;
-        var (peakFlow, best) = plan == ActionPlan_PlanType.COPD ? ("", "") : ((string?)row.Attribute("peak_flow"), (string?)row.Attribute("peak_flow_best"));
+        var (peakFlow, best) =
+            plan == ActionPlan_PlanType.COPD
+                ? ("", "")
+                : ((string?)row.Attribute("peak_flow"), (string?)row.Attribute("peak_flow_best"));
         if (peakFlow is null || best is null)
             return null;
 
@@ -47,7 +54,10 @@ public static partial class ActionPlanRecords
         {
             var name = s_namePrefixes.Aggregate(child.Name.LocalName, (left, prefix) => left.Replace(prefix, ""));
             if (name.Contains("action"))
-                actions.TryAdd(name.Replace("_text", "").Replace("action_", ""), new(child.Value, (string?)child.Attribute("completed") == "1"));
+                actions.TryAdd(
+                    name.Replace("_text", "").Replace("action_", ""),
+                    new(child.Value, (string?)child.Attribute("completed") == "1")
+                );
             else
                 answers.TryAdd(AnswerKey(name), Answer(child, AnswerKey(name), plan, peakFlow, best));
         }
@@ -63,7 +73,13 @@ public static partial class ActionPlanRecords
     private static string AnswerKey(string name) =>
         name.Replace("_text", "").Replace("symptom_relative_", "").Replace("symptom_severe_", "");
 
-    private static ActionPlan_ReportedSymptom Answer(XElement child, string key, ActionPlan_PlanType plan, string peakFlow, string best) =>
+    private static ActionPlan_ReportedSymptom Answer(
+        XElement child,
+        string key,
+        ActionPlan_PlanType plan,
+        string peakFlow,
+        string best
+    ) =>
         new(
             child.Value,
             (string?)child.Attribute("response_text") ?? "",

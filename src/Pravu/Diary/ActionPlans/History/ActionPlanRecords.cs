@@ -58,14 +58,20 @@ public static partial class ActionPlanRecords
 
     /// <summary>The days of a colour in the month that starts at <paramref name="actionPlanDate"/>, midnight of the first.</summary>
     public static int GetActionPlanMonthColorCount(DateTime actionPlanDate, ResultColor colorToCount) =>
-        colorToCount == ResultColor.BLUE ? 0 : ActionPlanEvents?.GetValueOrDefault(actionPlanDate)?.Count(colorToCount) ?? 0;
+        colorToCount == ResultColor.BLUE
+            ? 0
+            : ActionPlanEvents?.GetValueOrDefault(actionPlanDate)?.Count(colorToCount) ?? 0;
 
     public static ActionPlanRecord_Day GetDayRecordForActionPlanSurvey(DateTime copdDate) =>
         ActionPlanEvents?.GetValueOrDefault(MonthKey(copdDate))?.GetDay(copdDate.Day) ?? new();
 
     public static DateTime MonthKey(DateTime date) => new(date.Year, date.Month, 1);
 
-    private static void AddTo(Dictionary<DateTime, ActionPlanRecord_Month> months, DateTime eventDate, ActionPlan_SurveyRecord apEvent)
+    private static void AddTo(
+        Dictionary<DateTime, ActionPlanRecord_Month> months,
+        DateTime eventDate,
+        ActionPlan_SurveyRecord apEvent
+    )
     {
         var key = MonthKey(eventDate);
         if (!months.TryGetValue(key, out var month))

@@ -27,7 +27,13 @@ public sealed partial class ActionPlan_SurveyRecord
     ];
 
     /// <summary>The eleven answers, with the responses of a fair day and of a bad one.</summary>
-    private static readonly (string Symptom, string Fair, ResultColor FairColor, string Bad, ResultColor BadColor)[] s_elevenAnswers =
+    private static readonly (
+        string Symptom,
+        string Fair,
+        ResultColor FairColor,
+        string Bad,
+        ResultColor BadColor
+    )[] s_elevenAnswers =
     [
         ("My Shortness of Breath is:", "The Same", GREEN, "Much Worse", GREEN),
         ("My Coughing is:", "The Same", GREEN, "Much Worse", RED),
@@ -45,13 +51,49 @@ public sealed partial class ActionPlan_SurveyRecord
     public static void AddDebugHistory()
     {
         var may = new DateTime(2019, 5, 1);
-        FileOnDays(Sample(may, RED, [("My Shortness of Breath is:", "Much Worse", RED), ("Coughing up blood:", "Yes", RED)], s_threeActions), may, 1, 11);
-        FileOnDays(Sample(may.AddDays(7), YELLOW, [("My Shortness of Breath is:", "Worse", YELLOW), ("Coughing up blood:", "No", GREEN)], s_threeActions), may, 12, 20);
-        FileOnDays(Sample(may.AddDays(14), GREEN, [("My Shortness of Breath is:", "The Same", GREEN), ("Coughing up blood:", "No", GREEN)], s_threeActions), may, 21, 31);
+        FileOnDays(
+            Sample(
+                may,
+                RED,
+                [("My Shortness of Breath is:", "Much Worse", RED), ("Coughing up blood:", "Yes", RED)],
+                s_threeActions
+            ),
+            may,
+            1,
+            11
+        );
+        FileOnDays(
+            Sample(
+                may.AddDays(7),
+                YELLOW,
+                [("My Shortness of Breath is:", "Worse", YELLOW), ("Coughing up blood:", "No", GREEN)],
+                s_threeActions
+            ),
+            may,
+            12,
+            20
+        );
+        FileOnDays(
+            Sample(
+                may.AddDays(14),
+                GREEN,
+                [("My Shortness of Breath is:", "The Same", GREEN), ("Coughing up blood:", "No", GREEN)],
+                s_threeActions
+            ),
+            may,
+            21,
+            31
+        );
 
         var now = Clock.Now;
-        ActionPlanRecords.AddActionPlanEvent(now, Sample(now, YELLOW, [.. s_elevenAnswers.Select(a => (a.Symptom, a.Fair, a.FairColor))], s_sixActions));
-        ActionPlanRecords.AddActionPlanEvent(now, Sample(now, RED, [.. s_elevenAnswers.Select(a => (a.Symptom, a.Bad, a.BadColor))], s_sixActions));
+        ActionPlanRecords.AddActionPlanEvent(
+            now,
+            Sample(now, YELLOW, [.. s_elevenAnswers.Select(a => (a.Symptom, a.Fair, a.FairColor))], s_sixActions)
+        );
+        ActionPlanRecords.AddActionPlanEvent(
+            now,
+            Sample(now, RED, [.. s_elevenAnswers.Select(a => (a.Symptom, a.Bad, a.BadColor))], s_sixActions)
+        );
 
         var june = new DateTime(2019, 6, 2);
         var sameOrNo = s_elevenAnswers.Select(a => (a.Symptom, a.Fair is "Worse" ? "The Same" : a.Fair, GREEN));

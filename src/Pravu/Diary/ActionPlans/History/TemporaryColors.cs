@@ -15,5 +15,7 @@ internal static class TemporaryColors
         };
 
     public static string GetColorTextFromResultColor(ResultColor color) =>
-        color == ResultColor.BLUE ? "" : Texts.Get("copd_action_plan_daily_task_details_" + color.ToString().ToLowerInvariant());
+        color == ResultColor.BLUE
+            ? ""
+            : Texts.Get("copd_action_plan_daily_task_details_" + color.ToString().ToLowerInvariant());
 }

@@ -1,4 +1,3 @@
-
 namespace Pravu.Diary;
 
 // Her action plan as a PDF, made by the server: saved in her folder of reports, or handed to the share sheet.

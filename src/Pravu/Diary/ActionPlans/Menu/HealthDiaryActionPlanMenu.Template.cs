@@ -7,7 +7,7 @@ public sealed partial class HealthDiaryActionPlanMenu
     private const float TileWidth = 390;
     private const float TileHeight = 390;
     private const float FooterHeight = -380;
-    private const float DoneBeside = 260;
+    private const float DoneBeside = 290;
 
     [Template(nameof(HealthDiaryActionPlanMenu))]
     private static Node Build()
@@ -24,10 +24,16 @@ public sealed partial class HealthDiaryActionPlanMenu
                     .Pivot(Anchor.Top),
                 Tile(nameof(ButtonSurvey), Kit.Badge("Badge", "ClipboardCheckOutline", Theme.Primary, 120)),
                 Tile(nameof(ButtonCalendar), CalendarMonthButton.Build().Named(nameof(CalendarView))),
-                Kit.SoftButton(nameof(ButtonCreateUpdate), "PencilOutline").Size(380, Theme.ButtonHeight).At(0, FooterHeight),
-                Kit.SoftButton(nameof(ButtonShare), "ShareVariantOutline").Size(380, Theme.ButtonHeight).At(0, FooterHeight),
-                Kit.QuietButton(nameof(ButtonShareLarge), "FilePdfBox").Size(440, Theme.ButtonHeight).At(-DoneBeside, FooterHeight),
-                Kit.MainButton(nameof(ButtonDone), "Check").Size(440, Theme.ButtonHeight).At(DoneBeside, FooterHeight)
+                Kit.SoftButton(nameof(ButtonCreateUpdate), "PencilOutline")
+                    .Size(380, Theme.ButtonHeight)
+                    .At(0, FooterHeight),
+                Kit.SoftButton(nameof(ButtonShare), "ShareVariantOutline")
+                    .Size(380, Theme.ButtonHeight)
+                    .At(0, FooterHeight),
+                Kit.QuietButton(nameof(ButtonShareLarge), "FilePdfBox")
+                    .Size(440, Theme.ButtonHeight)
+                    .At(-DoneBeside, FooterHeight),
+                Kit.MainButton(nameof(ButtonDone), "Check").Size(520, Theme.ButtonHeight).At(DoneBeside, FooterHeight)
             )
             .Size(CardWidth, CardHeight);
         return new Node(nameof(HealthDiaryActionPlanMenu), Kit.Scrim(), card)

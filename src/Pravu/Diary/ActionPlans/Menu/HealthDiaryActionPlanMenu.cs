@@ -33,7 +33,12 @@ public sealed partial class HealthDiaryActionPlanMenu : HealthDiaryMenuBase
     {
         SetUpOnce();
         var asthma = ServerRoutine.Instance.HasAsthma_ActionPlanAccess;
-        Place(ButtonCalendar, asthma ? s_calendarWithAsthma : calendarOnlyMode ? s_calendarOnly : s_calendarStandard);
+        Place(
+            ButtonCalendar,
+            asthma ? s_calendarWithAsthma
+                : calendarOnlyMode ? s_calendarOnly
+                : s_calendarStandard
+        );
         Place(ButtonSurvey, asthma ? s_surveyWithAsthma : s_surveyStandard);
 
         LabelMenuTitle.Text = Texts.Get("hp_copd_plan_main_heading");

@@ -51,7 +51,11 @@ public sealed class CalendarDay : AdaptiveUIPanel
                     "DayButton",
                     new Node("Swatch").DockBottom(14).Painted(Color.Clear, Sprite.Pill).PassesPointer(),
                     Kit.Label("DayNumber").Fill(Edges.Symmetric(12, 6)).Aligned(TextAlignment.TopLeft),
-                    Kit.Caption("DayColor").Colored(Theme.Ink).Fill(new(Left: 12, Right: 8, Bottom: 18)).Aligned(TextAlignment.BottomRight).Shrinks()
+                    Kit.Caption("DayColor")
+                        .Colored(Theme.Ink)
+                        .Fill(new(Left: 12, Right: 8, Bottom: 18))
+                        .Aligned(TextAlignment.BottomRight)
+                        .Shrinks()
                 )
                 .Fill(3)
                 .Pressable()

@@ -21,7 +21,8 @@ public sealed class CalendarMonthButton : UIElement
     ];
 
     public GridLayoutGroup DayLayoutGrid => field ??= Child<GridLayoutGroup>(nameof(DayLayoutGrid));
-    public List<CalendarDay> Days => field ??= [.. DayLayoutGrid.Object.Children.Select(cell => cell.Get<CalendarDay>()!)];
+    public List<CalendarDay> Days =>
+        field ??= [.. DayLayoutGrid.Object.Children.Select(cell => cell.Get<CalendarDay>()!)];
 
     public override void Display(bool show, bool playSounds = true)
     {
@@ -76,8 +77,11 @@ public sealed class CalendarMonthButton : UIElement
     public static Node Build() =>
         Kit.Column(
                 nameof(CalendarMonthButton),
-                Kit.Caption("MonthName").Colored(Theme.Ink).Centered(),
-                new Node(nameof(DayLayoutGrid), Enumerable.Range(0, 42).Select(cell => CalendarDay.SmallCell(Columns[cell % 7])))
+                Kit.Caption("MonthName").Colored(Theme.Ink).Centered().Shrinks().Wide(DAY_WIDTH * 7),
+                new Node(
+                    nameof(DayLayoutGrid),
+                    Enumerable.Range(0, 42).Select(cell => CalendarDay.SmallCell(Columns[cell % 7]))
+                )
                     .With<GridLayoutGroup>(grid =>
                         (grid.CellSize, grid.Spacing, grid.ChildAlignment) = (
                             new(DAY_WIDTH, DAY_HEIGHT_WHEN_5_WEEKS),

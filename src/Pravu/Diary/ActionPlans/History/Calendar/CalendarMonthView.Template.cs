@@ -25,11 +25,19 @@ public sealed partial class CalendarMonthView
                         Stat(nameof(Label_Stat_Red), ResultColor.RED)
                     )
                     .Spaced(40)
-                    .Align(Anchor.Center),
-                new Node("DayLabels", DayOrder.Select(day => Kit.Caption(day.ToString()).Centered().Shrinks().Fixed(DAY_WIDTH, 40)))
-                    .With<HorizontalLayoutGroup>(row => row.ChildAlignment = Anchor.Left)
-                    .With<ContentFitter>(),
-                new Node(nameof(DayLayoutGrid), Enumerable.Range(0, Cells).Select(cell => CalendarDay.MonthCell(DayOrder[cell % 7])))
+                    .Align(Anchor.Center)
+                    .Wide(DAY_WIDTH * 7),
+                new Node(
+                    "DayLabels",
+                    DayOrder.Select(day => Kit.Caption(day.ToString()).Centered().Shrinks().Fixed(DAY_WIDTH, 40))
+                )
+                    .With<HorizontalLayoutGroup>(row => (row.ChildAlignment, row.Spacing) = (Anchor.Left, 0))
+                    .With<ContentFitter>()
+                    .Wide(DAY_WIDTH * 7),
+                new Node(
+                    nameof(DayLayoutGrid),
+                    Enumerable.Range(0, Cells).Select(cell => CalendarDay.MonthCell(DayOrder[cell % 7]))
+                )
                     .With<GridLayoutGroup>(grid =>
                         (grid.CellSize, grid.Spacing, grid.ChildAlignment) = (
                             new(DAY_WIDTH, DAY_HEIGHT_WHEN_6_WEEKS),
@@ -40,7 +48,7 @@ public sealed partial class CalendarMonthView
                     .With<ContentFitter>()
                     .Wide(DAY_WIDTH * 7)
             )
-            .Spaced(16)
+            .Spaced(8)
             .Align(Anchor.Top)
             .With<VerticalLayoutGroup>(column => column.StretchChildren = false)
             .Element<CalendarMonthView>();
@@ -52,5 +60,6 @@ public sealed partial class CalendarMonthView
                 Kit.Label(name).Hugs()
             )
             .Spaced(10)
-            .Align(Anchor.Center);
+            .Align(Anchor.Center)
+            .Hugs();
 }

@@ -8,7 +8,7 @@ namespace Pravu.Diary;
 public sealed partial class CalendarMonthView : AdaptiveUIPanel
 {
     public const float DAY_WIDTH = 150;
-    public const float DAY_HEIGHT_WHEN_6_WEEKS = 89;
+    public const float DAY_HEIGHT_WHEN_6_WEEKS = 80;
     public const float CALENDAR_FILL_TIME = 0.1f;
     public const float CALENDAR_CLEAR_TIME = 0.1f;
 
@@ -46,14 +46,18 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
     public ButtonPanel ScrollMonthLeft => field ??= Child<ButtonPanel>(nameof(ScrollMonthLeft));
     public ButtonPanel ScrollMonthRight => field ??= Child<ButtonPanel>(nameof(ScrollMonthRight));
     public GridLayoutGroup DayLayoutGrid => field ??= Child<GridLayoutGroup>(nameof(DayLayoutGrid));
-    public List<CalendarDay> Days => field ??= [.. DayLayoutGrid.Object.Children.Select(cell => cell.Get<CalendarDay>()!)];
-    public List<RichText> DayLabels => field ??= [.. Child("DayLabels").Children.Select(label => label.Get<RichText>()!)];
+    public List<CalendarDay> Days =>
+        field ??= [.. DayLayoutGrid.Object.Children.Select(cell => cell.Get<CalendarDay>()!)];
+    public List<RichText> DayLabels =>
+        field ??= [.. Child("DayLabels").Children.Select(label => label.Get<RichText>()!)];
 
     public void BringInCalenderMonth(Action clickDayAction)
     {
         (CurrentYear, CurrentMonth, OnDayClick) = (ActualYear, ActualMonth, clickDayAction);
         for (var column = 0; column < DayOrder.Length; column++)
-            DayLabels[column].Text = Texts.Get("add_daily_task_toggle_" + DayOrder[column].ToString().ToLowerInvariant());
+            DayLabels[column].Text = Texts.Get(
+                "add_daily_task_toggle_" + DayOrder[column].ToString().ToLowerInvariant()
+            );
 
         ScrollMonthLeft.SetPressActions(ScrollMonthBackward);
         ScrollMonthLeft.Display(true);
@@ -120,7 +124,8 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
         }
     }
 
-    private IEnumerable<DayOfWeek> ColumnOrder => ScrollDirection == ExerciseSide.FORWARD ? DayOrderInReverse : DayOrder;
+    private IEnumerable<DayOfWeek> ColumnOrder =>
+        ScrollDirection == ExerciseSide.FORWARD ? DayOrderInReverse : DayOrder;
 
     private IEnumerable<CalendarDay> Column(DayOfWeek column) => Days.Where(cell => cell.DayColumn == column);
 

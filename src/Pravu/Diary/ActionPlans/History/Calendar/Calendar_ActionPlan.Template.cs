@@ -7,7 +7,9 @@ public sealed partial class Calendar_ActionPlan
         Kit.TallDialog<Calendar_ActionPlan>(
             Kit.IconHeading("Label_Header", "CalendarMonthOutline", Theme.Success),
             Kit.Note("LoadFailedNote", "CloudAlertOutline", Theme.Warning, Theme.WarningWash)
-                .Preset(note => note.Child<RichText>("Text").GetOrAdd<LocalizedText>().Key = "calendar_copd_action_plan_load_failed")
+                .Preset(note =>
+                    note.Child<RichText>("Text").GetOrAdd<LocalizedText>().Key = "calendar_copd_action_plan_load_failed"
+                )
                 .Inactive(),
             Kit.ScrollList(nameof(ContentScroll)).Spaced(Theme.Gap).Grows(),
             Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))

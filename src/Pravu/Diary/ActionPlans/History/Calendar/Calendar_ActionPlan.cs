@@ -15,7 +15,8 @@ public sealed partial class Calendar_ActionPlan : AdaptiveUIPanel
 
     public ScrollView ContentScroll => field ??= Child<ScrollView>(nameof(ContentScroll));
 
-    public IEnumerable<CalendarReportView> Reports => ScrollExpander.Children.Select(child => child.Get<CalendarReportView>()).OfType<CalendarReportView>();
+    public IEnumerable<CalendarReportView> Reports =>
+        ScrollExpander.Children.Select(child => child.Get<CalendarReportView>()).OfType<CalendarReportView>();
 
     public void BringInCalenderMonth()
     {
@@ -40,13 +41,19 @@ public sealed partial class Calendar_ActionPlan : AdaptiveUIPanel
         );
         SetText(
             "Label_Header",
-            header.Replace("X", count.ToString(CultureInfo.InvariantCulture)).Replace("(date)", CalendarTexts.LongDate(day.Date ?? MonthView.SelectedDay))
+            header
+                .Replace("X", count.ToString(CultureInfo.InvariantCulture))
+                .Replace("(date)", CalendarTexts.LongDate(day.Date ?? MonthView.SelectedDay))
         );
 
         foreach (var survey in Enumerable.Reverse(day.SurveyRecords))
             SpawnAndParent<CalendarReportView>(ScrollExpander)!.BringInReportDetails(survey, ScrollExpander);
 
-        SetButtonDelegateAndText("DoneButton", Texts.Get("calendar_copd_action_plan_button_done"), SwitchBackToMonthView);
+        SetButtonDelegateAndText(
+            "DoneButton",
+            Texts.Get("calendar_copd_action_plan_button_done"),
+            SwitchBackToMonthView
+        );
         ContentScroll.VerticalPosition = 1;
         Display(true);
     }

@@ -54,13 +54,27 @@ public static class CalendarReportRows
                 rows.Add(new(Texts.Get("asthma_action_plan_page4_answer1"), Feeling(answer), answer.Color, true));
                 if (HasValue(answer.PeakFlowRecord) && !HasValue(answer.PeakFlow))
                 {
-                    rows.Add(Flow(answer, "calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow", ResultColor.BLUE));
+                    rows.Add(
+                        Flow(
+                            answer,
+                            "calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow",
+                            ResultColor.BLUE
+                        )
+                    );
                     flowRowShown = true;
                 }
             }
             // Without a personal best there is no zone to tell; without a reading the row above has said so.
             else if (answer.ID.Contains("a_pf") && HasValue(answer.PeakFlowRecord) && !flowRowShown)
-                rows.Add(Flow(answer, HasValue(answer.PeakFlow) ? "calendar_asthma_action_plan_day_peak_flow_symptom_response" : "calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow", answer.Color));
+                rows.Add(
+                    Flow(
+                        answer,
+                        HasValue(answer.PeakFlow)
+                            ? "calendar_asthma_action_plan_day_peak_flow_symptom_response"
+                            : "calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow",
+                        answer.Color
+                    )
+                );
             else if (!answer.ID.Contains("a_pf"))
                 rows.Add(new(answer.Symptom, answer.Response, answer.Color, true));
         }
@@ -68,7 +82,9 @@ public static class CalendarReportRows
     }
 
     /// <summary>The done actions, then the others, each text only once: a done one wins.</summary>
-    public static (List<ActionPlan_Action> Completed, List<ActionPlan_Action> Incomplete) Actions(ActionPlan_SurveyRecord record)
+    public static (List<ActionPlan_Action> Completed, List<ActionPlan_Action> Incomplete) Actions(
+        ActionPlan_SurveyRecord record
+    )
     {
         var shown = new HashSet<string>();
         var completed = record.GetActions(true).Where(action => shown.Add(action.ActionText)).ToList();
@@ -83,7 +99,8 @@ public static class CalendarReportRows
         var response = answer.ID switch
         {
             var id when id.Contains("c_r_") => "copd_action_plan_page1_answer" + RelativeColumn(answer.Color),
-            var id when id.Contains("c_s_") => "copd_action_plan_page3_answer" + (answer.Color is ResultColor.YELLOW or ResultColor.RED ? 2 : 1),
+            var id when id.Contains("c_s_") => "copd_action_plan_page3_answer"
+                + (answer.Color is ResultColor.YELLOW or ResultColor.RED ? 2 : 1),
             _ => null,
         };
         return label is null || response is null
@@ -108,7 +125,10 @@ public static class CalendarReportRows
     private static SymptomRow Flow(ActionPlan_ReportedSymptom answer, string responseKey, ResultColor color) =>
         new(
             Texts.Get("asthma_action_plan_page5_peak_flow_today_label"),
-            Texts.Get(responseKey).Replace("{PEAK_FLOW_REPORTED}", answer.PeakFlow).Replace("{PEAK_FLOW_RECORD}", answer.PeakFlowRecord),
+            Texts
+                .Get(responseKey)
+                .Replace("{PEAK_FLOW_REPORTED}", answer.PeakFlow)
+                .Replace("{PEAK_FLOW_RECORD}", answer.PeakFlowRecord),
             color,
             true
         );

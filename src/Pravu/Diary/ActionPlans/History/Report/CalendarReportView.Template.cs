@@ -26,7 +26,11 @@ public sealed partial class CalendarReportView
         Kit.Column(
                 heading + "Section",
                 Kit.Label(heading).Colored(Theme.Primary),
-                Kit.Column(column, Kit.Caption("NoneText").Reads("calendar_copd_action_plan_day_section_empty").Inactive()).Spaced(10)
+                Kit.Column(
+                        column,
+                        Kit.Caption("NoneText").Reads("calendar_copd_action_plan_day_section_empty").Inactive()
+                    )
+                    .Spaced(10)
             )
             .Spaced(12);
 }

@@ -42,14 +42,21 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
             .Replace("(time)", CalendarTexts.Time(record.Date))
             .Replace("(color)", color);
         SetText("Label_Symptoms", Texts.Get("calendar_copd_action_plan_day_section_header_symptoms"));
-        SetText("Label_ActionsCompleted", SectionHeading("calendar_copd_action_plan_day_section_header_actions_completed", color));
-        SetText("Label_ActionsIncomplete", SectionHeading("calendar_copd_action_plan_day_section_header_actions_incomplete", color));
+        SetText(
+            "Label_ActionsCompleted",
+            SectionHeading("calendar_copd_action_plan_day_section_header_actions_completed", color)
+        );
+        SetText(
+            "Label_ActionsIncomplete",
+            SectionHeading("calendar_copd_action_plan_day_section_header_actions_incomplete", color)
+        );
 
         record.Symptoms = CalendarReportRows.InSurveyOrder(record.Symptoms);
         foreach (var row in CalendarReportRows.Symptoms(record))
         {
             Log.Info($"INIT row | color = {row.Color}");
-            SpawnAndParent<ActionPlanSymptomRow>(Column_Symptoms)!.Init(row.Label, row.Response, TemporaryColors.GetColor(row.Color));
+            SpawnAndParent<ActionPlanSymptomRow>(Column_Symptoms)!
+                .Init(row.Label, row.Response, TemporaryColors.GetColor(row.Color));
         }
 
         var (completed, incomplete) = CalendarReportRows.Actions(record);
@@ -69,7 +76,8 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
     private void AddActions(SceneObject column, List<ActionPlan_Action> actions, ResultColor dayColor)
     {
         foreach (var action in actions)
-            SpawnAndParent<ActionPlanActionRow>(column)!.Init(action.ActionText, action.Completed, TemporaryColors.GetColor(dayColor));
+            SpawnAndParent<ActionPlanActionRow>(column)!
+                .Init(action.ActionText, action.Completed, TemporaryColors.GetColor(dayColor));
         // An empty list says so, rather than leaving a heading over nothing.
         column.Child("NoneText").Active = actions.Count == 0;
         column.Child("NoneText").BringToFront();
