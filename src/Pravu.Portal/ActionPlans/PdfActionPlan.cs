@@ -65,6 +65,9 @@ internal sealed class PdfActionPlan(HistorySummary history)
         {
             var zone = ((string?)row.Attribute("day_color") ?? "g")[0];
             pdf.Paragraph($"{Date(DateOnly.FromDateTime(Time(row)))}   {ZoneName(zone, call)}");
+            // What made the day yellow or red, for the care team to see at a glance.
+            foreach (var answer in row.Elements().Where(child => (string?)child.Attribute("color") is "y" or "r"))
+                pdf.Paragraph($"•  {answer.Value}: {ZoneName(((string)answer.Attribute("color")!)[0], call)}", indent: 22);
             foreach (var step in row.Elements().Where(child => child.Attribute("completed") is not null))
                 pdf.CheckBox(step.Value, (string?)step.Attribute("completed") == "1", indent: 22);
         }
@@ -84,9 +87,9 @@ internal sealed class PdfActionPlan(HistorySummary history)
     private static string ZoneName(char zone, Call call) =>
         zone switch
         {
-            'g' => call.InLanguage("green day", "día verde"),
-            'y' => call.InLanguage("yellow day", "día amarillo"),
-            _ => call.InLanguage("red day", "día rojo"),
+            'g' => call.InLanguage("green", "verde"),
+            'y' => call.InLanguage("yellow", "amarillo"),
+            _ => call.InLanguage("red", "rojo"),
         };
 
     private static string Date(DateOnly day) => day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
