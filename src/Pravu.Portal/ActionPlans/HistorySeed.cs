@@ -1,34 +1,42 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Pravu.Portal;
 
 /// <summary>
-/// The days of a demo patient's action plan, counted back from the day the portal first meets her, so that her
-/// calendar has colour: each day's answers, and the steps that she ticked off on the colour-day page.
+/// A demo patient's diary, counted back from the day the portal first meets her, so that her calendar has colour:
+/// each day's answers, the steps that she ticked off on the colour-day page, and her profile and check-ins.
 /// </summary>
 /// <param name="Plan">"copd" or "asthma".</param>
 /// <param name="Statements">The English and Spanish statement of each row of her survey, by the row's id.</param>
-/// <param name="HealthProfile">The health profile that she saved before the first of those days, with her medications.</param>
+/// <param name="HealthProfile">
+/// The health profile that she saved before the first of those days, with her medications and health events.
+/// </param>
+/// <param name="CheckIns">Her check-ins, as the app reports the whole list.</param>
+/// <remarks>A value "{day:-N}" is the date N days ago, and "{time:-N}" that morning at nine.</remarks>
 internal sealed partial record HistorySeed(
     string Plan,
     HistoryDay[] Days,
     Dictionary<string, string[]> Statements,
-    Dictionary<string, string>? HealthProfile = null
+    Dictionary<string, string>? HealthProfile = null,
+    Dictionary<string, string>? CheckIns = null
 )
 {
     public void ApplyTo(Patient patient, Stores stores)
     {
         var today = stores.Clock();
+        var first = Days.Select(day => day.DaysAgo).DefaultIfEmpty(0).Max() + 1;
         if (HealthProfile is { } profile)
-        {
-            var first = Days.Select(day => day.DaysAgo).DefaultIfEmpty(0).Max() + 1;
-            var saved = new DateTimeOffset(today.Date.AddDays(-first).AddHours(9), today.Offset);
             stores.Records.Add(
                 patient,
-                Record(patient, "health_profile", saved, profile.Select(p => (p.Key, p.Value)))
+                Record(patient, "health_profile", Morning(today, first), Dated(profile, today))
             );
-        }
+        if (CheckIns is { } checkIns)
+            stores.Records.Add(
+                patient,
+                Record(patient, "health_diary_checkin", Morning(today, 1).AddHours(2), Dated(checkIns, today))
+            );
         foreach (var day in Days)
         {
             var time = today.Date.AddDays(-day.DaysAgo).Add(TimeSpan.Parse(day.At, CultureInfo.InvariantCulture));
@@ -42,6 +50,33 @@ internal sealed partial record HistorySeed(
                 );
         }
     }
+
+    private static DateTimeOffset Morning(DateTimeOffset today, int daysAgo) =>
+        new(today.Date.AddDays(-daysAgo).AddHours(9), today.Offset);
+
+    private static IEnumerable<(string, string)> Dated(Dictionary<string, string> values, DateTimeOffset today) =>
+        values.Select(pair =>
+            (
+                pair.Key,
+                DaysAgo()
+                    .Replace(
+                        pair.Value,
+                        match =>
+                        {
+                            var time = Morning(
+                                today,
+                                int.Parse(match.Groups["days"].Value, CultureInfo.InvariantCulture)
+                            );
+                            return match.Groups["kind"].Value == "day"
+                                ? time.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture)
+                                : time.ToString("o", CultureInfo.InvariantCulture);
+                        }
+                    )
+            )
+        );
+
+    [GeneratedRegex(@"\{(?<kind>day|time):-(?<days>[0-9]+)\}")]
+    private static partial Regex DaysAgo();
 
     private static SessionRecord Record(
         Patient patient,

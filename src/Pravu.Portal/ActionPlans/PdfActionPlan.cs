@@ -64,10 +64,15 @@ internal sealed class PdfActionPlan(HistorySummary history)
         foreach (var row in rows)
         {
             var zone = ((string?)row.Attribute("day_color") ?? "g")[0];
-            pdf.Paragraph($"{Date(DateOnly.FromDateTime(Time(row)))}   {ZoneName(zone, call)}");
+            pdf.Paragraph(
+                $"{Date(DateOnly.FromDateTime(Time(row)))}   {call.InLanguage("a " + ZoneName(zone, call) + " day", "un día " + ZoneName(zone, call))}"
+            );
             // What made the day yellow or red, for the care team to see at a glance.
             foreach (var answer in row.Elements().Where(child => (string?)child.Attribute("color") is "y" or "r"))
-                pdf.Paragraph($"•  {answer.Value}: {ZoneName(((string)answer.Attribute("color")!)[0], call)}", indent: 22);
+                pdf.Paragraph(
+                    $"•  {answer.Value}: {ZoneName(((string)answer.Attribute("color")!)[0], call)}",
+                    indent: 22
+                );
             foreach (var step in row.Elements().Where(child => child.Attribute("completed") is not null))
                 pdf.CheckBox(step.Value, (string?)step.Attribute("completed") == "1", indent: 22);
         }

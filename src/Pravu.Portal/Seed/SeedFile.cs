@@ -43,7 +43,7 @@ internal sealed record SeedFile(
         var patient = stores.Patients.Add(seed.Username, seed.Password);
         if (seed.Returning)
             History.ApplyTo(patient, stores);
-        seed.ActionPlanHistory?.ApplyTo(patient with { Profile = seed.Profile }, stores);
+        seed.DiaryHistory?.ApplyTo(patient with { Profile = seed.Profile }, stores);
         return patient;
     }
 }
