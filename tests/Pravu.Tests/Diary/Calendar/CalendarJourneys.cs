@@ -33,6 +33,26 @@ public class CalendarJourneys
     }
 
     [Fact]
+    public void A_survey_answered_from_the_menu_colours_today_and_its_report_shows_her_answers()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonSurvey");
+        patient.AnswerCopd(new() { ["c_r_2a"] = 2 }).AwaitTheDay().Sees("copd_action_plan_page_result_yellow");
+        patient.Press("NextButton");
+        patient.WaitUntil(() => ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today) == ResultColor.YELLOW);
+
+        patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        patient.Press(today.Child("DayButton")).Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
+        patient.Sees("My cough").Sees("Worse than usual");
+        var offered = Calendar
+            .Reports.Single()
+            .Record!.GetActions(completed: false)
+            .Select(action => action.ActionText);
+        Assert.Contains("Use your rescue inhaler the way your care team showed you.", offered);
+    }
+
+    [Fact]
     public void The_month_can_go_back_a_year_and_forward_again_to_this_month_but_no_further()
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();

@@ -22,7 +22,7 @@ public sealed class CalendarDay : AdaptiveUIPanel
     {
         DayNumber = number;
         SetText("DayNumber", number.ToString(CultureInfo.InvariantCulture));
-        SetText("DayColor", TemporaryColors.GetColorTextFromResultColor(colorEnum));
+        SetText("DayColor", ActionPlanUtilities.GetColorTextFromResultColor(colorEnum));
 
         var surveyed = colorEnum != ResultColor.BLUE;
         Button!.EnableButton(surveyed);

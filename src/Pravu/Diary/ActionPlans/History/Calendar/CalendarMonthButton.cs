@@ -52,7 +52,9 @@ public sealed class CalendarMonthButton : UIElement
             if (!cell.Object.Active)
                 continue;
             cell.Display(true, playSounds: false);
-            cell.SetDay(TemporaryColors.GetColor(ActionPlanRecords.GetColorOfActionPlanDay(first.AddDays(next - 1))));
+            cell.SetDay(
+                ActionPlanUtilities.GetColor(ActionPlanRecords.GetColorOfActionPlanDay(first.AddDays(next - 1)))
+            );
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class CalendarMonthView
     private static Node Stat(string name, ResultColor color) =>
         Kit.Row(
                 name + "Row",
-                new Node("Dot").Fixed(28, 28).Painted(TemporaryColors.GetColor(color), Sprite.Circle),
+                new Node("Dot").Fixed(28, 28).Painted(ActionPlanUtilities.GetColor(color), Sprite.Circle),
                 Kit.Label(name).Hugs()
             )
             .Spaced(10)

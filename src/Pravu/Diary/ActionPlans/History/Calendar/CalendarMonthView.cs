@@ -96,7 +96,7 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
             if (++next > length)
                 break;
             var color = ActionPlanRecords.GetColorOfActionPlanDay(first.AddDays(next - 1));
-            cell.SetDay(next, TemporaryColors.GetColor(color), () => OnDayClick?.Invoke(), color);
+            cell.SetDay(next, ActionPlanUtilities.GetColor(color), () => OnDayClick?.Invoke(), color);
         }
 
         foreach (var column in ColumnOrder)

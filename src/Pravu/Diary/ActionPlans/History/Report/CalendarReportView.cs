@@ -36,7 +36,7 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
     public void FillInReportDetails()
     {
         var record = Record!;
-        var color = TemporaryColors.GetColorTextFromResultColor(record.DayColor).ToLowerInvariant();
+        var color = ActionPlanUtilities.GetColorTextFromResultColor(record.DayColor).ToLowerInvariant();
         Label_ReportLabel.Text = Texts
             .Get("calendar_copd_action_plan_day_report_header")
             .Replace("(time)", CalendarTexts.Time(record.Date))
@@ -55,8 +55,9 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
         foreach (var row in CalendarReportRows.Symptoms(record))
         {
             Log.Info($"INIT row | color = {row.Color}");
-            SpawnAndParent<ActionPlanSymptomRow>(Column_Symptoms)!
-                .Init(row.Label, row.Response, TemporaryColors.GetColor(row.Color));
+            Templates
+                .Instantiate<ActionPlanSymptomRow>(nameof(ActionPlanSymptomRow), Column_Symptoms)!
+                .Init(row.Label, row.Response, ActionPlanUtilities.GetColor(row.Color));
         }
 
         var (completed, incomplete) = CalendarReportRows.Actions(record);
@@ -76,8 +77,9 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
     private void AddActions(SceneObject column, List<ActionPlan_Action> actions, ResultColor dayColor)
     {
         foreach (var action in actions)
-            SpawnAndParent<ActionPlanActionRow>(column)!
-                .Init(action.ActionText, action.Completed, TemporaryColors.GetColor(dayColor));
+            Templates
+                .Instantiate<ActionPlanActionRow>(nameof(ActionPlanActionRow), column)!
+                .Init(action.ActionText, action.Completed, ActionPlanUtilities.GetColor(dayColor));
         // An empty list says so, rather than leaving a heading over nothing.
         column.Child("NoneText").Active = actions.Count == 0;
         column.Child("NoneText").BringToFront();
