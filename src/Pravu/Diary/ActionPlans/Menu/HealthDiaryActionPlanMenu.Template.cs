@@ -7,7 +7,7 @@ public sealed partial class HealthDiaryActionPlanMenu
     private const float TileWidth = 390;
     private const float TileHeight = 390;
     private const float FooterHeight = -380;
-    private const float DoneBeside = 290;
+    private const float DoneBeside = 310;
 
     [Template(nameof(HealthDiaryActionPlanMenu))]
     private static Node Build()
@@ -31,9 +31,9 @@ public sealed partial class HealthDiaryActionPlanMenu
                     .Size(380, Theme.ButtonHeight)
                     .At(0, FooterHeight),
                 Kit.QuietButton(nameof(ButtonShareLarge), "FilePdfBox")
-                    .Size(440, Theme.ButtonHeight)
+                    .Size(560, Theme.ButtonHeight)
                     .At(-DoneBeside, FooterHeight),
-                Kit.MainButton(nameof(ButtonDone), "Check").Size(520, Theme.ButtonHeight).At(DoneBeside, FooterHeight)
+                Kit.MainButton(nameof(ButtonDone), "Check").Size(560, Theme.ButtonHeight).At(DoneBeside, FooterHeight)
             )
             .Size(CardWidth, CardHeight);
         return new Node(nameof(HealthDiaryActionPlanMenu), Kit.Scrim(), card)

@@ -50,10 +50,12 @@ public sealed class CalendarDay : AdaptiveUIPanel
             Kit.Card(
                     "DayButton",
                     new Node("Swatch").DockBottom(14).Painted(Color.Clear, Sprite.Pill).PassesPointer(),
-                    Kit.Label("DayNumber").Fill(Edges.Symmetric(12, 6)).Aligned(TextAlignment.TopLeft),
+                    Kit.Label("DayNumber")
+                        .Fill(new(Left: 12, Top: 4, Right: 8, Bottom: 36))
+                        .Aligned(TextAlignment.TopLeft),
                     Kit.Caption("DayColor")
                         .Colored(Theme.Ink)
-                        .Fill(new(Left: 12, Right: 8, Bottom: 18))
+                        .Fill(new(Left: 8, Top: 40, Right: 10, Bottom: 14))
                         .Aligned(TextAlignment.BottomRight)
                         .Shrinks()
                 )

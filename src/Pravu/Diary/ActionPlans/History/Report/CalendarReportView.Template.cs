@@ -2,6 +2,8 @@ namespace Pravu.Diary;
 
 public sealed partial class CalendarReportView
 {
+    private const string AsthmaSymptomRow = "ActionPlanSymptomRow_Asthma";
+
     [Template(nameof(CalendarReportView))]
     private static Node Build() =>
         Kit.SheetCard(
@@ -21,6 +23,19 @@ public sealed partial class CalendarReportView
             )
             .Spaced(20)
             .Element<CalendarReportView>();
+
+    /// <summary>An asthma answer is a whole statement, so it goes under its question rather than beside it.</summary>
+    [Template(AsthmaSymptomRow)]
+    private static Node BuildAsthmaRow() =>
+        Kit.Row(
+                AsthmaSymptomRow,
+                new Node("SymptomColor").Fixed(28, 28).Painted(Theme.Line, Sprite.Circle),
+                Kit.Column("Words", Kit.Body("Label_Symptom"), Kit.Label("Label_Status")).Spaced(6).Grows()
+            )
+            .Spaced(16)
+            .Padded(Edges.Symmetric(16, 8))
+            .Align(Anchor.Left)
+            .With<ActionPlanSymptomRow>();
 
     private static Node Section(string heading, string column) =>
         Kit.Column(

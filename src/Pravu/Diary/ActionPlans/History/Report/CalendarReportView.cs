@@ -56,7 +56,10 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
         {
             Log.Info($"INIT row | color = {row.Color}");
             Templates
-                .Instantiate<ActionPlanSymptomRow>(nameof(ActionPlanSymptomRow), Column_Symptoms)!
+                .Instantiate<ActionPlanSymptomRow>(
+                    row.Asthma ? AsthmaSymptomRow : nameof(ActionPlanSymptomRow),
+                    Column_Symptoms
+                )!
                 .Init(row.Label, row.Response, ActionPlanUtilities.GetColor(row.Color));
         }
 
