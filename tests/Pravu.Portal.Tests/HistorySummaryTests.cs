@@ -87,10 +87,12 @@ public class HistorySummaryTests : PortalTest
     [Theory]
     [InlineData("dale", "copd")]
     [InlineData("ines", "asthma")]
-    public void The_demo_patients_bring_weeks_of_coloured_days(string patient, string plan)
+    public void The_demo_patients_find_weeks_of_coloured_days_at_their_first_sign_in(string patient, string plan)
     {
         User = patient;
+        Assert.Empty(Rows());
 
+        Post("pravu/login");
         var rows = Rows();
         Assert.True(rows.Count >= 15);
         Assert.All(rows, row => Assert.Equal(plan, (string?)row.Attribute("type")));

@@ -22,7 +22,11 @@ internal static class Routes
 
     public static Dictionary<string, Func<Call, Reply>> For(Stores stores)
     {
-        var account = new AccountRequests(stores.Patients, stores.Keys);
+        var account = new AccountRequests(
+            stores.Patients,
+            stores.Keys,
+            patient => stores.DiaryHistories.GetValueOrDefault(patient.Username)?.ApplyTo(patient, stores)
+        );
         var activity = new ActivityRequests(stores.Records, stores.Uploads);
         var summaries = new Summaries(stores.Database);
         var search = new DataSearch(stores.Database);

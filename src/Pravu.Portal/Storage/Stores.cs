@@ -17,6 +17,9 @@ internal sealed class Stores
 
     public Func<DateTimeOffset> Clock { get; }
 
+    /// <summary>The diaries that demo patients find at their first sign-in, by user name.</summary>
+    public Dictionary<string, HistorySeed> DiaryHistories { get; } = [];
+
     public Database Database { get; }
     public PatientStore Patients { get; }
     public KeyStore Keys { get; }

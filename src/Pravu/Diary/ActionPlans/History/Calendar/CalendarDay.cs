@@ -49,13 +49,13 @@ public sealed class CalendarDay : AdaptiveUIPanel
             "CalendarDay",
             Kit.Card(
                     "DayButton",
-                    new Node("Swatch").DockBottom(14).Painted(Color.Clear, Sprite.Pill).PassesPointer(),
+                    new Node("Swatch").DockBottom(10).Painted(Color.Clear, Sprite.Pill).PassesPointer(),
                     Kit.Label("DayNumber")
                         .Fill(new(Left: 12, Top: 4, Right: 8, Bottom: 36))
                         .Aligned(TextAlignment.TopLeft),
                     Kit.Caption("DayColor")
                         .Colored(Theme.Ink)
-                        .Fill(new(Left: 8, Top: 40, Right: 10, Bottom: 14))
+                        .Fill(new(Left: 8, Top: 42, Right: 10, Bottom: 10))
                         .Aligned(TextAlignment.BottomRight)
                         .Shrinks()
                 )

@@ -5,7 +5,7 @@ public sealed partial class Calendar_ActionPlan
     [Template(nameof(Calendar_ActionPlan))]
     private static Node Build() =>
         Kit.TallDialog<Calendar_ActionPlan>(
-            Kit.IconHeading("Label_Header", "CalendarMonthOutline", Theme.Success),
+            Kit.Heading("Label_Header"),
             Kit.Note("LoadFailedNote", "CloudAlertOutline", Theme.Warning, Theme.WarningWash)
                 .Preset(note =>
                     note.Child<RichText>("Text").GetOrAdd<LocalizedText>().Key = "calendar_copd_action_plan_load_failed"
