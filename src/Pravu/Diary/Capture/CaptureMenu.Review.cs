@@ -97,10 +97,11 @@ public sealed partial class CaptureMenu
         CaptureFrame.Object.Active = display;
     }
 
+    /// <summary>A photo has nothing to play, so the play button goes with its icon.</summary>
     public void ResetVideoPlayer()
     {
         Child<UIElement>("VideoControlIcon").Display(false);
-        Child<ButtonPanel>("VideoControlButton").Display(true);
+        Child("VideoControlButton").Active = false;
         CloseVideo();
         CapturedPhotoImage.ShowResting();
     }

@@ -115,7 +115,7 @@ public sealed partial class CaptureMenu
     public void SetupVideoControls()
     {
         VideoControlIcon.Get<UIElement>()?.Display(true);
-        VideoControlButton.Display(true);
+        VideoControlButton.Object.Active = true;
         VideoControlIcon.SetSprite("Video Play Button");
         BindVideoControl(VideoPressPlayAction, VideoReleasePlayAction);
     }
