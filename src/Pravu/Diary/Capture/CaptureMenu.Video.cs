@@ -33,7 +33,11 @@ public sealed partial class CaptureMenu
     private UIImageHelper VideoControlIcon => field ??= Child<UIImageHelper>(nameof(VideoControlIcon));
     private ButtonPanel VideoControlButton => field ??= Child<ButtonPanel>(nameof(VideoControlButton));
 
-    private static string TemporaryCacheFolder => Platform.CacheFolder;
+    /// <summary>
+    /// Where the recorder leaves its videos. Every video in it is deleted or sent, so it is a folder of its own in the
+    /// app's data: the shared cache may hold what other copies of the app are using.
+    /// </summary>
+    public static string TemporaryCacheFolder => Path.Combine(Platform.DataFolder, "CapturedVideo");
 
     public void PressToggleDelegate() =>
         ToggleSprite.SetSprite(

@@ -44,7 +44,7 @@ public class VideoModeJourneys
         Assert.True(Menu.Child<ButtonPanel>("CancelButton").IsInteractable);
         Assert.False(Menu.Child<ButtonPanel>("ReportButton").IsInteractable);
 
-        var clip = Path.Combine(Platform.CacheFolder, "recording.mp4");
+        var clip = Path.Combine(CaptureMenu.TemporaryCacheFolder, "recording.mp4");
         SafeFile.Write(clip, [0, 0, 0, 24, (byte)'f', (byte)'t', (byte)'y', (byte)'p']);
         CaptureRig.Instance!.Finish(clip);
         patient.Wait(1).Sees("VideoControlButton").Screenshot("capture_video_review");
@@ -84,7 +84,7 @@ public class VideoModeJourneys
         patient.Press("ModeToggleButton").Press("CaptureButton").Wait(1).Press("CaptureButton").Sees("ReviewLabel");
         patient.Press("CancelButton").Wait(1);
 
-        var clip = Path.Combine(Platform.CacheFolder, "late.mp4");
+        var clip = Path.Combine(CaptureMenu.TemporaryCacheFolder, "late.mp4");
         SafeFile.Write(clip, [1, 2, 3]);
         CaptureRig.Instance!.Finish(clip);
         patient.Wait(0.5f);
