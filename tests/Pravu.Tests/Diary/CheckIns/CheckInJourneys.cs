@@ -14,8 +14,7 @@ public class CheckInJourneys
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Screenshot("diary_check_in_empty");
         Assert.False(DoneButton.Interactable);
 
-        patient.Press($"{HeartRate}/ParamToggle").Screenshot("dbg1").Press($"{HeartRate}/ValueBox").Wait(0.6f).Screenshot("dbg2");
-        patient.Type("7").Type("2").Screenshot("dbg3").Press("OKButton").Wait(0.6f).Screenshot("dbg4");
+        patient.Press($"{HeartRate}/ParamToggle").Enter(HeartRate, "72");
         patient.Press($"{Oxygen}/ParamToggle").Enter(Oxygen, "096");
         patient.Type($"{HealthCheckInInfo.FURTHER_DETAILS_PARAM_ID}/Field", "A little short of breath");
         patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton").Wait(1);
