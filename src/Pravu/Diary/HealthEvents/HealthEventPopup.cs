@@ -24,7 +24,8 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
     public ButtonInfo DeleteButton => field ??= new(Child<Button>(nameof(DeleteButton)));
     public CanvasGroup DeleteButtonFader => field ??= DeleteButton.Button.GetOrAdd<CanvasGroup>();
 
-    public HealthProfileHealthEventsSectionInfo HealthEventsInfo { get; private set; } = null!;
+    /// <summary>The list that Done and Delete change.</summary>
+    public List<HealthProfileHealthEventsEventInfo> HealthEventsInfo { get; private set; } = null!;
     public int? EventIndex { get; private set; }
     public HealthProfileHealthEventsEventInfo EditableEventInfo { get; private set; } = null!;
     public List<HealthProfileSectionBase> SubSections => _detailSubSections ??= [];
@@ -35,11 +36,17 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
         Action<bool> onDismiss,
         HealthProfileHealthEventsSectionInfo healthEventsInfo,
         int? eventIndex = null
+    ) => BringIn(onDismiss, healthEventsInfo.HealthEvents, eventIndex);
+
+    /// <param name="eventIndex">The event to change; none to add one.</param>
+    public void BringIn(
+        Action<bool> onDismiss,
+        List<HealthProfileHealthEventsEventInfo> healthEventsInfo,
+        int? eventIndex = null
     )
     {
         (HealthEventsInfo, EventIndex, OnDismiss) = (healthEventsInfo, eventIndex, onDismiss);
-        var events = healthEventsInfo.HealthEvents;
-        EditableEventInfo = eventIndex is { } index ? events[index].Clone() : new(events.Count + 1);
+        EditableEventInfo = eventIndex is { } index ? healthEventsInfo[index].Clone() : new(healthEventsInfo.Count + 1);
 
         // Only an event that is already there can be deleted.
         DeleteButtonFader.Alpha = EditingAnExistingEvent ? 1 : 0;
@@ -111,9 +118,9 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
     public void OnDoneButtonClick()
     {
         if (EventIndex is { } index)
-            HealthEventsInfo.HealthEvents[index] = EditableEventInfo;
+            HealthEventsInfo[index] = EditableEventInfo;
         else
-            HealthEventsInfo.HealthEvents.Add(EditableEventInfo);
+            HealthEventsInfo.Add(EditableEventInfo);
         ExitPopup(true);
     }
 
@@ -123,7 +130,7 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
             return;
 
         Log.Info("||| HealthEventPopup.OnDeleteButtonClick() - running...");
-        HealthEventsInfo.HealthEvents.RemoveAt(index);
+        HealthEventsInfo.RemoveAt(index);
         Log.Info("||| HealthEventPopup.OnDeleteButtonClick() - removed health event info at EventIndex.Value:" + index);
         ExitPopup(true);
     }
