@@ -129,7 +129,7 @@ public partial class InputField : Selectable
     {
         _justFocused = false;
 
-        // Keys typed while no field has the focus are for others, such as an open number wheel.
+        // With no field being edited the keys are left to others, such as an open spinner that takes digits.
         if (Editing is not null && Keyboard.Strokes.Count > 0)
             TakeKeystrokes();
     }
