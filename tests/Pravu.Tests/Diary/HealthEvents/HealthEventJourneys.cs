@@ -40,4 +40,27 @@ public class HealthEventJourneys
         var reported = new KyvHealthProfileHealthEventsData(1, Assert.Single(loaded)).Report().Params;
         Assert.All(reported, value => Assert.Equal(record["h_hd_" + value.ParamName], value.ParamValue));
     }
+
+    [Fact]
+    public void The_asthma_flare_asks_what_else_set_it_off_only_when_something_else_is_ticked()
+    {
+        using var patient = DiaryRoad
+            .SignIn(prepare: p =>
+                p.Portal.EditProfile("demo", profile => profile.Flags["health_events_asthma_flare"] = "1")
+            )
+            .OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp();
+        patient.Press($"{HealthProfileHealthEventsEventInfo.ASTHMA_FLARE_SECTION_ID}/SectionToggle").Wait(0.5f);
+        var flare = Popup.SubSections.OfType<HealthProfileHealthEventsDetailSubSection>().First();
+        var details = flare.ParamWidgets.Find(row => row.ParamInfo.ID.EndsWith("other_details"))!;
+        var before = flare.SectionHeight;
+        Assert.Equal(flare.StagingRect, details.Object.Parent);
+
+        patient.Press("health_event_asthma_flare_triggers/other").Wait(0.5f);
+        Assert.Equal(flare.ContentRect, details.Object.Parent);
+        Assert.Equal(before + details.WidgetHeight, flare.SectionHeight);
+        patient.Press("health_event_asthma_flare_triggers/other").Wait(0.5f);
+        Assert.Equal(flare.StagingRect, details.Object.Parent);
+        Assert.Equal(before, flare.SectionHeight);
+    }
 }
