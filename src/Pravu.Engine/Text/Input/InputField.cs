@@ -129,7 +129,7 @@ public partial class InputField : Selectable
     {
         _justFocused = false;
 
-        // With no field being edited the keys are left to others, such as an open spinner that takes digits.
+        // Keys typed while no field has the focus are for others, such as an open number wheel.
         if (Editing is not null && Keyboard.Strokes.Count > 0)
             TakeKeystrokes();
     }
