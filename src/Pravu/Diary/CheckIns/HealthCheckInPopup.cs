@@ -122,11 +122,12 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
             UpdateHeartRateAndOxygenParams,
             fromActivityStartPopup: false
         );
-        HeartRateAndOxygenView?.ToggleWidget(HealthCheckInInfo.HEART_RATE_PARAM_ID, true);
-        HeartRateAndOxygenView?.ToggleWidget(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID, true);
     }
 
-    /// <summary>Takes the device's last readings, when it gave any.</summary>
+    /// <summary>
+    /// Takes the device's last readings, when it gave any. A row comes on only with its reading, so that a search
+    /// that found nothing never saves the rows' starting values as hers.
+    /// </summary>
     public void UpdateHeartRateAndOxygenParams()
     {
         var connector = BluetoothController.Create().HR_Connector;
@@ -150,6 +151,9 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
     protected override void OnCheckContent() =>
         DoneButton.Button.Interactable = SubSections.Exists(view => view.ContentEntered);
 
-    private void Show(string rowID, string reading) =>
+    private void Show(string rowID, string reading)
+    {
+        HeartRateAndOxygenView?.ToggleWidget(rowID, true);
         HeartRateAndOxygenView?.UpdateWidgetValueInstant(rowID, reading, showAuxLabel: true);
+    }
 }

@@ -46,4 +46,17 @@ public class CheckInJourneys
             Entries.Select(entry => entry.DetailSubSections[0].ParamWidgets[0].ParamInfo.ValueAsString)
         );
     }
+
+    [Fact]
+    public void A_device_search_that_is_given_up_leaves_the_readings_unticked()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        SimulatedBridge.Install().Oximeter.IsOn = false;
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
+        patient.Wait(2).Press("BluetoothConnector/CancelButton").Wait(1);
+
+        var readings = Hud.Get<HealthCheckInPopup>().EditableEventInfo.SectionHeartRateAndOxygen.ParamRows;
+        Assert.All(readings.OfType<FlexibleParamInfoBluetoothSync>(), row => Assert.False(row.ParamActive));
+        Assert.False(DoneButton.Interactable);
+    }
 }
