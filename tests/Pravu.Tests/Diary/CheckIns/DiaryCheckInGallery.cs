@@ -71,12 +71,5 @@ public class DiaryCheckInGallery
         patient.Press("HealthEventPopup/CancelButton").Wait(1);
     }
 
-    private static Patient SignIn() =>
-        DiaryRoad
-            .SignIn(
-                spanish: Gallery.IsSpanish,
-                prepare: patient =>
-                    patient.Portal.EditProfile("demo", profile => profile.Flags["health_events_asthma_flare"] = "1")
-            )
-            .OpenDiary();
+    private static Patient SignIn() => DiaryRoad.SignIn(spanish: Gallery.IsSpanish).OpenDiary();
 }
