@@ -64,6 +64,7 @@ public class DiaryCheckInGallery
     {
         using var patient = SignIn();
         var host = new HealthEventsSectionHost(HealthProfileInfo.HealthProfile!.Clone());
+        patient.Wait(1).Screenshot("profile_health_events_empty");
         patient.Press(host.Section.AddButton).Wait(1).CloseHelp().Press($"{INJURY_SECTION_ID}/SectionToggle");
         patient.Press("health_event_injury_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
         patient.Screenshot("profile_health_events");
