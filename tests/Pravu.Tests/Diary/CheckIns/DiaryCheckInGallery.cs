@@ -19,7 +19,14 @@ public class DiaryCheckInGallery
 
         patient.Press("ButtonNewDiary").Wait(1).Screenshot("check_in_help").CloseHelp();
         patient.Press($"{BP_SITTING_PARAM_ID}/ParamToggle").Wait(0.6f).Type("1").Type("3").Type("5");
-        patient.Type("0").Type("8").Type("8").Screenshot("check_in_blood_pressure_wheel").Press("OKButton").Wait(0.6f);
+        patient
+            .Type("0")
+            .Type("8")
+            .Type("8")
+            .Wait(0.5f)
+            .Screenshot("check_in_blood_pressure_wheel")
+            .Press("OKButton")
+            .Wait(0.6f);
         patient.Type(
             $"{FURTHER_DETAILS_PARAM_ID}/Field",
             Gallery.IsSpanish ? "Me siento bien hoy." : "I feel well today."
