@@ -21,6 +21,7 @@ public static class DiaryRoad
         "health_events_illness",
         "health_events_injury",
         "health_events_hospitalization",
+        "health_events_asthma_flare",
         "capture_menu",
         "copd_action_plan",
         "copd_calendar",

@@ -16,6 +16,7 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
     );
 
     private Action<HealthCheckInInfo?>? _onDismiss;
+    private bool _fillingFromDevice;
 
     public float SectionHeight { get; private set; }
     public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
@@ -97,6 +98,11 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
             ContentRect
         )!;
         SubSections.Add(view.Init(sectionInfo, widgetConfig, false, SectionWidth, lastSubSection, OnSpinnerOpenClose));
+        foreach (var row in view.ParamWidgets)
+        {
+            if (row.InputControl is FlexibleSpinnerBase wheel)
+                row.ParamToggle.SetOnValueChangedMethod(ticked => AskForReading(ticked, wheel));
+        }
     }
 
     public void ClearSection() => HealthProfileSectionBase.ClearChildObjects(SubSections);
@@ -153,7 +159,16 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
 
     private void Show(string rowID, string reading)
     {
+        _fillingFromDevice = true;
         HeartRateAndOxygenView?.ToggleWidget(rowID, true);
         HeartRateAndOxygenView?.UpdateWidgetValueInstant(rowID, reading, showAuxLabel: true);
+        _fillingFromDevice = false;
+    }
+
+    /// <summary>A reading that she ticks opens its wheel, so that she sets it rather than keeps the one it starts at.</summary>
+    private void AskForReading(bool ticked, FlexibleSpinnerBase wheel)
+    {
+        if (ticked && !_fillingFromDevice)
+            wheel.SetSpinnerState(true, instant: false);
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class HealthProfileHealthEventsSection : HealthProfileSect
     public ButtonPanel AddButton => field ??= Child<ButtonPanel>(nameof(AddButton));
     public RichText AddButtonText => AddButton.Child<RichText>("Text");
 
+    /// <summary>Says why the list is empty and how to fill it.</summary>
+    public RichText EmptyNote => field ??= Object.Find(nameof(EmptyNote), includeInactive: true)!.Get<RichText>()!;
+
     /// <summary>The menu's working copy.</summary>
     public HealthProfileInfo ProfileInfo { get; private set; } = null!;
 
@@ -63,6 +66,7 @@ public sealed partial class HealthProfileHealthEventsSection : HealthProfileSect
 
         SectionHeight = EventSubSections.Sum(view => view.SectionHeight) + HeadingHeight + BottomMarginHeight;
         SetSectionAndContentRects();
+        EmptyNote.Object.Active = EventSubSections.Count == 0;
         SectionLayoutGroup.Enabled = true;
     }
 

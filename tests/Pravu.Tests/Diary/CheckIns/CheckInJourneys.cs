@@ -21,8 +21,10 @@ public class CheckInJourneys
 
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Screenshot("diary_check_in_empty");
         Assert.False(DoneButton.Interactable);
-        patient.Press($"{HeartRate}/ParamToggle").Enter(HeartRate, "72");
-        patient.Press($"{Oxygen}/ParamToggle").Enter(Oxygen, "96");
+        // Ticking a reading opens its wheel at once.
+        Enter(patient.Press($"{HeartRate}/ParamToggle"), "72");
+        Enter(patient.Press($"{Oxygen}/ParamToggle"), "96");
+        Enter(patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle"), "135088");
         patient.Type($"{Notes}/Field", "A little short of breath");
         patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton").Wait(1);
 
@@ -32,8 +34,17 @@ public class CheckInJourneys
         patient.Press("HealthCheckInPopup/DoneButton").Wait(1);
 
         var record = patient.Portal.Records("health_diary_checkin")[^1];
-        string[] names = ["1_feeling_heart_rate", "1_feeling_oxygen_saturation_current", "1_anything_else_notes"];
-        Assert.Equal(["72", "96", "A little short of breath"], names.Select(name => record["h_hd_check_in_" + name]));
+        string[] names =
+        [
+            "1_feeling_heart_rate",
+            "1_feeling_oxygen_saturation_current",
+            "1_feeling_blood_pressure_sitting",
+            "1_anything_else_notes",
+        ];
+        Assert.Equal(
+            ["72", "96", "135/088", "A little short of breath"],
+            names.Select(name => record["h_hd_check_in_" + name])
+        );
         names = ["2_feeling_heart_rate", "2_feeling_oxygen_saturation_current", "2_feeling_blood_pressure_lying"];
         Assert.Equal(["88", "94", "No Response"], names.Select(name => record["h_hd_check_in_" + name]));
         Assert.Equal("No Text Entry", record["h_hd_check_in_2_anything_else_notes"]);
@@ -45,6 +56,7 @@ public class CheckInJourneys
             ["88", "72"],
             Entries.Select(entry => entry.DetailSubSections[0].ParamWidgets[0].ParamInfo.ValueAsString)
         );
+        Assert.Equal("135/88", Entries[1].DetailSubSections[1].ParamWidgets[0].ParamValueLabel.PlainText);
     }
 
     [Fact]
@@ -58,5 +70,13 @@ public class CheckInJourneys
         var readings = Hud.Get<HealthCheckInPopup>().EditableEventInfo.SectionHeartRateAndOxygen.ParamRows;
         Assert.All(readings.OfType<FlexibleParamInfoBluetoothSync>(), row => Assert.False(row.ParamActive));
         Assert.False(DoneButton.Interactable);
+    }
+
+    private static void Enter(Patient patient, string digits)
+    {
+        patient.Wait(0.6f);
+        foreach (var digit in digits)
+            patient.Type($"{digit}");
+        patient.Press("OKButton").Wait(0.6f);
     }
 }

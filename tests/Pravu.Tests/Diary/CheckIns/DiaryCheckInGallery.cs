@@ -18,8 +18,15 @@ public class DiaryCheckInGallery
         SimulatedBridge.Install().Oximeter.Measure = _ => (76, 95);
 
         patient.Press("ButtonNewDiary").Wait(1).Screenshot("check_in_help").CloseHelp();
-        patient.Press($"{BP_SITTING_PARAM_ID}/ParamToggle").Press($"{BP_SITTING_PARAM_ID}/ValueBox").Wait(0.6f);
-        patient.Screenshot("check_in_blood_pressure_wheel").Press("OKButton").Wait(0.6f);
+        patient.Press($"{BP_SITTING_PARAM_ID}/ParamToggle").Wait(0.6f).Type("1").Type("3").Type("5");
+        patient
+            .Type("0")
+            .Type("8")
+            .Type("8")
+            .Wait(0.5f)
+            .Screenshot("check_in_blood_pressure_wheel")
+            .Press("OKButton")
+            .Wait(0.6f);
         patient.Type(
             $"{FURTHER_DETAILS_PARAM_ID}/Field",
             Gallery.IsSpanish ? "Me siento bien hoy." : "I feel well today."
@@ -64,6 +71,7 @@ public class DiaryCheckInGallery
     {
         using var patient = SignIn();
         var host = new HealthEventsSectionHost(HealthProfileInfo.HealthProfile!.Clone());
+        patient.Wait(1).Screenshot("profile_health_events_empty");
         patient.Press(host.Section.AddButton).Wait(1).CloseHelp().Press($"{INJURY_SECTION_ID}/SectionToggle");
         patient.Press("health_event_injury_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
         patient.Screenshot("profile_health_events");
@@ -71,12 +79,5 @@ public class DiaryCheckInGallery
         patient.Press("HealthEventPopup/CancelButton").Wait(1);
     }
 
-    private static Patient SignIn() =>
-        DiaryRoad
-            .SignIn(
-                spanish: Gallery.IsSpanish,
-                prepare: patient =>
-                    patient.Portal.EditProfile("demo", profile => profile.Flags["health_events_asthma_flare"] = "1")
-            )
-            .OpenDiary();
+    private static Patient SignIn() => DiaryRoad.SignIn(spanish: Gallery.IsSpanish).OpenDiary();
 }

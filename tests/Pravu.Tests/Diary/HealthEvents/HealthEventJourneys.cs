@@ -44,11 +44,7 @@ public class HealthEventJourneys
     [Fact]
     public void The_asthma_flare_asks_what_else_set_it_off_only_when_something_else_is_ticked()
     {
-        using var patient = DiaryRoad
-            .SignIn(prepare: p =>
-                p.Portal.EditProfile("demo", profile => profile.Flags["health_events_asthma_flare"] = "1")
-            )
-            .OpenDiary();
+        using var patient = DiaryRoad.SignIn().OpenDiary();
         patient.Press("ButtonHealthEvent").Wait(1).CloseHelp();
         patient.Press($"{HealthProfileHealthEventsEventInfo.ASTHMA_FLARE_SECTION_ID}/SectionToggle").Wait(0.5f);
         var flare = Popup.SubSections.OfType<HealthProfileHealthEventsDetailSubSection>().First();

@@ -50,6 +50,10 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
     public override string ToReadableText(string valueAsString) =>
         string.Join('/', valueAsString.Split('/').Select(WithoutPadding));
 
+    // A value shown alone reads as a person writes it, "135/88", as it does in its box.
+    public override string ProcessParamValueLabelText(string paramValueLabelTextRaw) =>
+        WithUnits(ToReadableText(paramValueLabelTextRaw));
+
     public override FlexibleParamInfoBloodPressure Clone() =>
         new(ID, CustomUnits, ValueAsString, ParamActive, ParamRequired);
 }
