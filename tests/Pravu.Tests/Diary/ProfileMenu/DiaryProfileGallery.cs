@@ -28,7 +28,7 @@ public class DiaryProfileGallery
 
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
         patient.Press("medication_form/ParamToggle").Screenshot("diary_profile_medication_add");
-        patient.Press("MedicationPopup/DoneButton").ScrollToEnd().Screenshot("diary_profile_sections");
+        patient.Press("MedicationPopup/DoneButton").AddFall().ScrollToEnd().Screenshot("diary_profile_sections");
 
         patient.Press("HealthProfileMedicationSubSection/EditButton").Screenshot("diary_profile_medication_edit");
         patient.Press("MedicationPopup/CancelButton").Done();
