@@ -144,6 +144,18 @@ public class HealthProfileMenuJourneys
     }
 
     [Fact]
+    public void Dont_save_at_the_question_still_saves_an_earlier_medication_and_goes_on_to_the_popup()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().AddMedication("Albuterol");
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "190");
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Press("HealthProfileConfirmPopup/DontSaveButton");
+        patient.Sees("SmokingStatusPopup/DoneButton").Wait(2);
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("Albuterol", "150"), (record["h_hd_medications_1_name"], record["h_hd_weight_lbs"]));
+    }
+
+    [Fact]
     public void Smoking_now_asks_how_much_and_the_summary_shows_what_she_answered()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
@@ -157,6 +169,7 @@ public class HealthProfileMenuJourneys
         patient.Turn("hp_smoking_ever_smoked", -1).DoesNotSee("hp_smoking_type_of_smoking");
         patient.Sees("hp_smoking_past_duration").Turn("hp_smoking_ever_smoked", 1);
         patient.Press("SmokingStatusPopup/DoneButton").DoesNotSee("SmokingStatusPopup/DoneButton");
+        Assert.Equal(Menu.ProfileSections.Sum(section => section.SectionHeight), Menu.ContentRect.Height);
         var summary = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single().ParamWidgets;
         Assert.Equal(["- Smoking", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
         patient.Done();
