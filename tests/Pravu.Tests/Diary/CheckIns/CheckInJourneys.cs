@@ -36,7 +36,7 @@ public class CheckInJourneys
         Assert.Equal(["72", "96", "A little short of breath"], names.Select(name => record["h_hd_check_in_" + name]));
         names = ["2_feeling_heart_rate", "2_feeling_oxygen_saturation_current", "2_feeling_blood_pressure_lying"];
         Assert.Equal(["88", "94", "No Response"], names.Select(name => record["h_hd_check_in_" + name]));
-        Assert.Equal("No text entered", record["h_hd_check_in_2_anything_else_notes"]);
+        Assert.Equal("No Text Entry", record["h_hd_check_in_2_anything_else_notes"]);
 
         patient.SignOut().SignInAgain().OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
         patient.Screenshot("diary_check_in_history");
