@@ -86,6 +86,12 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
                     .Init(SectionWidth, profile, RefreshProfileSections, OnCheckGeneralInfoEdited)
             );
 
+        if (profile.HealthEventsSection.SectionPermissionsEnabled)
+            ProfileSections.Add(
+                AddSection<HealthProfileHealthEventsSection>(HDPrefabs.HealthEventsSection)
+                    .Init(SectionWidth, profile, RefreshProfileSections, OnCheckGeneralInfoEdited)
+            );
+
         ContentRect.Height = ProfileSections.Sum(section => section.SectionHeight);
         ContentLayoutGroup.Enabled = true;
     }

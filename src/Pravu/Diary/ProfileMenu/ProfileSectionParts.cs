@@ -12,6 +12,18 @@ public static class ProfileSectionParts
     public static Node EditButton(string name) =>
         Kit.SoftButton(name, "PencilOutline").Size(EditButtonWidth, Theme.SmallestControl).Pin(Anchor.TopRight);
 
+    /// <summary>Says under the heading why a section holds nothing yet, and how to fill it. It starts hidden.</summary>
+    public static Node EmptyNote(float headingHeight) =>
+        Kit.Body(nameof(EmptyNote)).Muted().Shrinks().Size(1000, 44).Pin(Anchor.TopLeft, 60, headingHeight).Inactive();
+
+    /// <summary>Shows the note of a section that has nothing in it.</summary>
+    public static void ShowEmptyNote(SceneItem section, string textKey, bool empty)
+    {
+        var note = section.Find(nameof(EmptyNote), includeInactive: true)!;
+        note.Active = empty;
+        note.Get<RichText>()!.Text = empty ? Texts.Get(textKey) : "";
+    }
+
     /// <summary>Without an icon, since its section makes it as wide as its words.</summary>
     public static Node WordButton(string name) =>
         Kit.SoftButton(name)

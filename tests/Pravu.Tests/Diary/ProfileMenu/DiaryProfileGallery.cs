@@ -13,7 +13,7 @@ public class DiaryProfileGallery
     public void The_health_profile_filled_in_section_by_section()
     {
         using var patient = DiaryRoad.SignIn(spanish: Gallery.IsSpanish).OpenDiary().OpenProfile();
-        patient.Screenshot("diary_profile_menu");
+        patient.Screenshot("diary_profile_menu").ScrollToEnd().Screenshot("diary_profile_empty_sections");
         patient.EditGeneralInfo().SetNumber("hp_general_weight", "165").Screenshot("diary_profile_general_editing");
 
         patient.Press("HealthProfileSmokingStatusSection/EditButton").Screenshot("diary_profile_confirm");
@@ -28,7 +28,7 @@ public class DiaryProfileGallery
 
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
         patient.Press("medication_form/ParamToggle").Screenshot("diary_profile_medication_add");
-        patient.Press("MedicationPopup/DoneButton").ScrollToEnd().Screenshot("diary_profile_sections");
+        patient.Press("MedicationPopup/DoneButton").AddFall().ScrollToEnd().Screenshot("diary_profile_sections");
 
         patient.Press("HealthProfileMedicationSubSection/EditButton").Screenshot("diary_profile_medication_edit");
         patient.Press("MedicationPopup/CancelButton").Done();

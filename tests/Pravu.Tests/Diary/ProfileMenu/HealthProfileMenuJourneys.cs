@@ -9,28 +9,41 @@ namespace Pravu.Tests;
 public class HealthProfileMenuJourneys
 {
     [Fact]
-    public void Her_weight_and_a_new_medication_are_saved_and_come_back_as_they_were()
+    public void Her_weight_a_medication_and_a_fall_are_saved_come_back_as_they_were_and_the_medication_can_go()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
         patient.EditGeneralInfo().SetNumber("hp_general_weight", "172").EditGeneralInfo();
-        patient.AddMedication("Albuterol").Done();
+        patient.AddMedication("Albuterol").AddFall().Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(
-            ("172", "Albuterol", "As needed (PRN)", "True", "True"),
+            ("172", "Albuterol", "As needed (PRN)", "Fall", "tripped"),
             (
                 record["h_hd_weight_lbs"],
                 record["h_hd_medications_1_name"],
                 record["h_hd_medications_1_frequency"],
+                record["h_hd_health_event_1_type"],
+                record["h_hd_health_event_1_fall_cause"]
+            )
+        );
+        Assert.Equal(
+            ("True", "True", "True", "False"),
+            (
                 record["h_hd_general_info_updated"],
-                record["h_hd_medications_updated"]
+                record["h_hd_medications_updated"],
+                record["h_hd_health_event_updated"],
+                record["h_hd_smoking_updated"]
             )
         );
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("Albuterol"));
 
         patient.SignOut().SignInAgain();
         Assert.Equal(Stable(record.Parameters, "h_hd_"), Values(HealthProfileInfo.HealthProfile!));
-        patient.OpenDiary().OpenProfile().Sees("172 lb").ScrollToEnd().Sees("Albuterol");
+        patient.OpenDiary().OpenProfile().Sees("172 lb");
+        patient.Press("HealthProfileMedicationSubSection/EditButton").Press("MedicationPopup/DeleteButton").Done();
+
+        var after = patient.Portal.Records("health_profile")[^1];
+        Assert.Equal((null, "Fall"), (after["h_hd_medications_1_ID"], after["h_hd_health_event_1_type"]));
     }
 
     [Fact]
@@ -131,6 +144,18 @@ public class HealthProfileMenuJourneys
     }
 
     [Fact]
+    public void Dont_save_at_the_question_still_saves_an_earlier_medication_and_goes_on_to_the_popup()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().AddMedication("Albuterol");
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "190");
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Press("HealthProfileConfirmPopup/DontSaveButton");
+        patient.Sees("SmokingStatusPopup/DoneButton").Wait(2);
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("Albuterol", "150"), (record["h_hd_medications_1_name"], record["h_hd_weight_lbs"]));
+    }
+
+    [Fact]
     public void Smoking_now_asks_how_much_and_the_summary_shows_what_she_answered()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
@@ -144,6 +169,7 @@ public class HealthProfileMenuJourneys
         patient.Turn("hp_smoking_ever_smoked", -1).DoesNotSee("hp_smoking_type_of_smoking");
         patient.Sees("hp_smoking_past_duration").Turn("hp_smoking_ever_smoked", 1);
         patient.Press("SmokingStatusPopup/DoneButton").DoesNotSee("SmokingStatusPopup/DoneButton");
+        Assert.Equal(Menu.ProfileSections.Sum(section => section.SectionHeight), Menu.ContentRect.Height);
         var summary = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single().ParamWidgets;
         Assert.Equal(["- Smoking", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
         patient.Done();

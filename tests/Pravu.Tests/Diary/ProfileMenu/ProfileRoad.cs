@@ -47,6 +47,17 @@ public static class ProfileRoad
             .Sees(name);
     }
 
+    /// <summary>A fall today, because she tripped, from the profile's own button.</summary>
+    public static Patient AddFall(this Patient patient)
+    {
+        patient.Press("HealthProfileHealthEventsSection/AddButton").Wait(1).CloseHelp();
+        patient.Press($"{HealthProfileHealthEventsEventInfo.FALL_SECTION_ID}/SectionToggle").Wait(0.5f);
+        patient
+            .Press("health_event_fall_cause/ParamToggle")
+            .Press("flexible_param_info_health_event_fall_cause_option_tripped");
+        return patient.Press("HealthEventPopup/DoneButton").DoesNotSee("HealthEventPopup/DoneButton");
+    }
+
     public static Patient Done(this Patient patient) => patient.Press("HealthProfileMenu/DoneButton").Wait(2);
 
     /// <summary>What the profile would send now, without the parts that change with every upload.</summary>

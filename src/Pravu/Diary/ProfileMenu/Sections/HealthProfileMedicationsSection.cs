@@ -47,6 +47,7 @@ public sealed class HealthProfileMedicationsSection : HealthProfileSectionBase
 
         SectionHeight = MedicationSubSections.Sum(sub => sub.SectionHeight) + 100 + 100;
         SetSectionAndContentRects();
+        ProfileSectionParts.ShowEmptyNote(this, "hp_medications_empty_note", MedicationSubSections.Count == 0);
         SectionLayoutGroup.Enabled = true;
     }
 
@@ -71,6 +72,7 @@ public sealed class HealthProfileMedicationsSection : HealthProfileSectionBase
         Frame<HealthProfileMedicationsSection>(
             nameof(HealthProfileMedicationsSection),
             Kit.Column("ContentRect").Spaced(0),
-            ProfileSectionParts.WordButton(nameof(AddButton))
+            ProfileSectionParts.WordButton(nameof(AddButton)),
+            ProfileSectionParts.EmptyNote(100)
         );
 }

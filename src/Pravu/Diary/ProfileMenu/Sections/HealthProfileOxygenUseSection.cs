@@ -4,6 +4,7 @@ namespace Pravu.Diary;
 public sealed class HealthProfileOxygenUseSection : HealthProfilePopupSection<HealthProfileOxygenUseSectionInfo>
 {
     protected override string HeadingText => SectionInfo.HeadingVisibleText;
+    protected override string EmptyNoteKey => "hp_oxygen_use_empty_note";
 
     protected override HealthProfileOxygenUseSectionInfo SectionInfo
     {
@@ -26,6 +27,7 @@ public sealed class HealthProfileOxygenUseSection : HealthProfilePopupSection<He
     private static Node Build() =>
         RowsFrame<HealthProfileOxygenUseSection>(
             nameof(HealthProfileOxygenUseSection),
-            ProfileSectionParts.EditButton(nameof(EditButton))
+            ProfileSectionParts.EditButton(nameof(EditButton)),
+            ProfileSectionParts.EmptyNote(100)
         );
 }

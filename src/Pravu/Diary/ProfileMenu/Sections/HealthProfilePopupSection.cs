@@ -19,6 +19,9 @@ public abstract class HealthProfilePopupSection<TInfo> : HealthProfileSectionWit
 
     protected abstract string HeadingText { get; }
 
+    /// <summary>What the section says while none of its answers is given; none where one always is.</summary>
+    protected virtual string? EmptyNoteKey => null;
+
     /// <summary>The profile's record of this section.</summary>
     protected abstract TInfo SectionInfo { get; set; }
 
@@ -50,6 +53,8 @@ public abstract class HealthProfilePopupSection<TInfo> : HealthProfileSectionWit
         // The content may be empty; the heading and the button stay.
         SectionHeight = ParamWidgets.Sum(row => row.WidgetHeight) + 100 + 80;
         SetSectionAndContentRects();
+        if (EmptyNoteKey is { } key)
+            ProfileSectionParts.ShowEmptyNote(this, key, ParamWidgets.Count == 0);
     }
 
     protected void OnPopupDismiss(bool editsMade, TInfo workingSectionInfo)
