@@ -44,7 +44,8 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         var (name, text) = (task.MedicationName, task.MedicationText);
         if (name != "" && text.IndexOf(name, StringComparison.Ordinal) is >= 0 and var at)
             return $"{text[..at]}<b>{name}</b>{text[(at + name.Length)..]}";
-        return $"{Texts.Get("take").TrimEnd()} <b>{name}</b>{Frequency(task, " - ")}";
+        return $"{Texts.Get("take").TrimEnd()} <b>{name}</b>"
+            + (MedicationUtility.TryGetMedicationFrequencyText(task, out var frequency) ? " - " + frequency : "");
     }
 
     protected override void CreateActivitiesFromJSON(IEnumerable<ActivityDataJson> tasks)
