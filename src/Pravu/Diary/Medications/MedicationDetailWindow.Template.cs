@@ -13,7 +13,7 @@ public sealed partial class MedicationDetailWindow
                         Kit.Note("WarningText", "AlertCircleOutline", Theme.Danger, Theme.DangerWash),
                         Kit.Label("MissedMedicationHeaderText"),
                         MedicationInfoSection.Build("NameSection"),
-                        MedicationInfoSection.Build("MissedMedicationSection"),
+                        MedicationInfoSection.Build("MissedMedicationSection", named: true),
                         MedicationInfoSection.Build("BrandSection"),
                         MedicationInfoSection.Build("UseForSection"),
                         MedicationInfoSection.Build("FormSection"),

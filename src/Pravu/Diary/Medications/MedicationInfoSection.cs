@@ -16,6 +16,9 @@ public sealed class MedicationInfoSection : Component
             InfoText.Text = medicationInfo;
     }
 
-    public static Node Build(string name) =>
-        Kit.Column(name, Kit.Caption("TitleText"), Kit.Body("InfoText")).Spaced(2).With<MedicationInfoSection>();
+    /// <param name="named">Its title is a medication's name rather than the name of a detail.</param>
+    public static Node Build(string name, bool named = false) =>
+        Kit.Column(name, named ? Kit.Heading("TitleText") : Kit.Caption("TitleText"), Kit.Body("InfoText"))
+            .Spaced(2)
+            .With<MedicationInfoSection>();
 }

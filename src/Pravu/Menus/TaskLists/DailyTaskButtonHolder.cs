@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Accounts;
 using Pravu.Diary;
 using Pravu.Records;
@@ -43,7 +44,8 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         var (name, text) = (task.MedicationName, task.MedicationText);
         if (name != "" && text.IndexOf(name, StringComparison.Ordinal) is >= 0 and var at)
             return $"{text[..at]}<b>{name}</b>{text[(at + name.Length)..]}";
-        return $"{Texts.Get("take").TrimEnd()} <b>{name}</b>{Frequency(task, " - ")}";
+        return $"{Texts.Get("take").TrimEnd()} <b>{name}</b>"
+            + (MedicationUtility.TryGetMedicationFrequencyText(task, out var frequency) ? " - " + frequency : "");
     }
 
     protected override void CreateActivitiesFromJSON(IEnumerable<ActivityDataJson> tasks)
@@ -66,6 +68,29 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
             else if (task is not { IsRoutineExercise: true, IsUserAdded: true } || Access.CanEditRoutines)
                 CreatePlayableButtons(task);
         }
+        if (Access.HasCOPD_ActionPlanAccess || Access.HasAsthma_ActionPlanAccess)
+            CreateActionColorButtons();
+    }
+
+    /// <summary>Today's steps of the action plan, as the colour of the day gave them.</summary>
+    public void CreateActionColorButtons()
+    {
+        var receiver = ActionPlanReceiver.Instance;
+        foreach (var action in receiver.ColorActionList)
+            CreateColorActionButton(
+                new ActivityDataJson
+                {
+                    ActivityType = ActivityTypes.ColorAction,
+                    HomeProgramID = int.TryParse(action.HomeProgramID, CultureInfo.InvariantCulture, out var id)
+                        ? id
+                        : 0,
+                    HomeProgramTitle = action.HomeProgramName,
+                    GroupTitle = ActionPlanUtilities.GetColorGroupName(receiver.ColorDayAbv),
+                    ActionID = action.ID,
+                    SubGame = action.ActionText,
+                    ActionIDList = receiver.ColorDayAbv,
+                }
+            );
     }
 
     private static bool IsGrantedPlan(ActivityDataJson task) =>

@@ -5,8 +5,6 @@ namespace Pravu.Tests;
 
 public class ColorDayJourneys
 {
-    private const string Folder = "Today's steps";
-
     private static readonly string[] s_steps =
     [
         "Use your quick-relief inhaler as your plan says",
@@ -27,7 +25,7 @@ public class ColorDayJourneys
         using var patient = DiaryRoad.SignIn().CloseHelp();
         var codes = new[] { firstCode, zone + "2", zone + "3" };
         patient.List([.. codes.Select((code, index) => Step(code, s_steps[index], zone))]);
-        patient.Choose(Folder).Screenshot($"color_day_folder_{zone}").Press("TakeActionSurvey");
+        patient.Choose(FolderOf(zone)).Screenshot($"color_day_folder_{zone}").Press("TakeActionSurvey");
         patient.Press("Action_1/CompletedButton").Press("Action_3/CompletedButton");
         patient.Screenshot($"color_day_page_{zone}").Press("ColorActionsPage/DoneButton").WaitForTasks();
 
@@ -62,7 +60,7 @@ public class ColorDayJourneys
     {
         using var patient = DiaryRoad.SignIn().CloseHelp();
         patient.List([.. s_steps.Select((text, index) => Step($"g{index + 1}", text, "g"))]);
-        patient.Choose(Folder).Press("TakeActionSurvey").Press("Action_2/CompletedButton");
+        patient.Choose(FolderOf("g")).Press("TakeActionSurvey").Press("Action_2/CompletedButton");
         patient.Press("ColorActionsPage/CancelButton").Wait(3).Network.WaitForReplies();
         Assert.Empty(patient.Portal.Records("copd_action_plan_color_day_actions"));
 
@@ -74,12 +72,37 @@ public class ColorDayJourneys
         );
     }
 
+    [Fact]
+    public void After_the_days_survey_its_steps_are_in_todays_list_and_ticked_on_the_page()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).AwaitTheDay().Press("NextButton").WaitForTasks();
+
+        patient.Choose(Texts.Get("copd_action_plan_daily_task_details_group_yellow")).Press("TakeActionSurvey");
+        patient.Sees("ColorActionsPage/Action_2").Press("Action_2/CompletedButton");
+        patient.Press("ColorActionsPage/DoneButton").WaitForTasks();
+
+        var record = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
+        Assert.Equal(
+            ["True", "Call your care team today.", "YELLOW"],
+            [
+                record["h_ap_actions_copd_action_y2_completed"] ?? "",
+                record["h_ap_actions_copd_action_y2_text"] ?? "",
+                record["h_ap_actions_copd_action_y2_color"] ?? "",
+            ]
+        );
+        Assert.Null(record["h_ap_actions_copd_action_y1_completed"]);
+    }
+
+    /// <summary>The heading of the zone's steps in today's list.</summary>
+    public static string FolderOf(string zone) => Pravu.Diary.ActionPlanUtilities.GetColorGroupName(zone);
+
     /// <summary>A step of the day's zone, as today's list makes it from the colour reply.</summary>
     public static ActivityDataJson Step(string code, string text, string zone) =>
         new()
         {
             ActivityType = ActivityTypes.ColorAction,
-            GroupTitle = Folder,
+            GroupTitle = FolderOf(zone),
             SubGame = text,
             ActionID = code,
             ActionIDList = zone,

@@ -64,7 +64,7 @@ public class DiaryMedicationGallery
         using var patient = DiaryRoad.SignIn(spanish: Gallery.IsSpanish).CloseHelp();
         var texts = Gallery.IsSpanish ? s_stepsInSpanish : s_steps;
         patient.List([.. texts.Select((text, index) => ColorDayJourneys.Step($"{zone}{index + 1}", text, zone))]);
-        patient.Choose("Today's steps").Screenshot($"color_day_{zone}_today");
+        patient.Choose(ColorDayJourneys.FolderOf(zone)).Screenshot($"color_day_{zone}_today");
         patient.Press("TakeActionSurvey").Press("Action_2/CompletedButton").Screenshot($"color_day_{zone}_page");
         patient.Press("ColorActionsPage/DoneButton").WaitForTasks();
     }

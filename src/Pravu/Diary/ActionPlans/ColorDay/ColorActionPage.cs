@@ -1,4 +1,3 @@
-using Pravu.ClinicalTests;
 using Pravu.Menus;
 using Pravu.Records;
 
@@ -44,8 +43,9 @@ public sealed partial class ColorActionPage : UIElement
         SurveyData.StartDatetime = Clock.Now;
         UseTasks(colorActionList);
         CancelButton.SetText(CancelButtonText);
-        QuestionText.Text = Texts.Get(ACTION_DAY_XML + ZoneSuffix(Zone));
-        ColorArea.Color = ActionPlanUtilities.GetColor(Zone);
+        QuestionText.Text = Texts.Get(ACTION_DAY_XML + ActionPlanUtilities.GetColorXmlSuffix(Zone));
+        // The zone's own colour is too strong behind dark text.
+        ColorArea.Color = Color.Lerp(Theme.Paper, ActionPlanUtilities.GetColor(Zone), 0.35f);
 
         foreach (var row in ResponseList)
             row.Object.DestroyNow();
@@ -110,15 +110,6 @@ public sealed partial class ColorActionPage : UIElement
         CancelButton.SetText(CancelButtonText);
         DoneButton.SetText(DoneButtonText);
     }
-
-    /// <summary>The text-key suffix of a zone's letter.</summary>
-    private static string ZoneSuffix(string zone) =>
-        ActionPlanUtilities.GetColorResult(zone) switch
-        {
-            ResultColor.YELLOW => "yellow",
-            ResultColor.GREEN => "green",
-            _ => "red",
-        };
 
     private static string ActionOf(ActivityInfo task) => task.JsonData?.ActionID ?? "";
 
