@@ -53,6 +53,19 @@ public class ActionPlanTests : PortalTest
     }
 
     [Fact]
+    public void A_step_done_today_is_no_longer_offered()
+    {
+        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=1"));
+        Upload(
+            Record("copd_action_plan_color_day_actions", "Yellow day", "h_ap_actions_copd_action_y1_completed=True")
+        );
+
+        var actions = Json("action_text_get", "output=json")["actions"]!.AsArray();
+
+        Assert.Equal(["y2"], actions.Select(a => (string)a!["action_id"]!));
+    }
+
+    [Fact]
     public void A_later_survey_of_the_same_plan_replaces_an_earlier_one_but_not_the_other_plan()
     {
         Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=1"));

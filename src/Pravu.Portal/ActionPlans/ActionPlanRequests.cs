@@ -1,10 +1,17 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Pravu.Portal;
 
 /// <summary>Today's colour of the patient's action plan with its steps, and her personal best peak flow.</summary>
-internal sealed class ActionPlanRequests(RecordStore records)
+internal sealed partial class ActionPlanRequests(RecordStore records)
 {
+    private static readonly string[] s_stepRecords =
+    [
+        "copd_action_plan_color_day_actions",
+        "asthma_action_plan_color_day_actions",
+    ];
+
     public Reply ColorDay(Call call)
     {
         var today = new[] { DayColor.CopdSurvey, DayColor.AsthmaSurvey }
@@ -17,7 +24,9 @@ internal sealed class ActionPlanRequests(RecordStore records)
         // The steps are filed under the daily task that the survey was answered for.
         var task = today.Max(record => record.TaskId);
         var plan = call.Patient.Profile.ActionPlan ?? new ActionPlan();
+        var done = DoneToday(call);
         var actions = plan.StepsOf(zone)
+            .Where(step => !done.Contains(step.Code))
             .Select(step => new Dictionary<string, string>
             {
                 ["color"] = zone.ToString(),
@@ -31,4 +40,20 @@ internal sealed class ActionPlanRequests(RecordStore records)
 
     public static Reply PeakFlow(Call call) =>
         Reply.Json(new Dictionary<string, int?> { ["peak_flow"] = call.Patient.Profile.ActionPlan?.PersonalBest });
+
+    /// <summary>The steps that today's colour-day records report done, which today's list no longer offers.</summary>
+    private HashSet<string> DoneToday(Call call) =>
+        [
+            .. s_stepRecords
+                .SelectMany(activity => records.All(activity, call.Patient.Username))
+                .Where(record => DateOnly.FromDateTime(record.Time.DateTime) == call.Today)
+                .SelectMany(record => record.Parameters)
+                .Where(parameter => parameter.Value == "True")
+                .Select(parameter => DoneStep().Match(parameter.Name))
+                .Where(match => match.Success)
+                .Select(match => match.Groups[1].Value),
+        ];
+
+    [GeneratedRegex(@"^h_ap_actions_(?:copd|asthma)_action_(.+)_completed$")]
+    private static partial Regex DoneStep();
 }

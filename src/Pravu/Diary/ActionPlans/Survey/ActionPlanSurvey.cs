@@ -59,19 +59,7 @@ public sealed partial class ActionPlanSurvey : UIElement
     {
         (ShowSkipButton, ShowMainMenu) = (showSkipButton, showMainMenu);
         Display(show, playSounds: false);
-        (ActionPlan_COPD_Enabled, ActionPlan_Asthma_Enabled) = (
-            Access.HasCOPD_ActionPlanAccess,
-            Access.HasAsthma_ActionPlanAccess
-        );
-        Log.Info("HasCOPD_ActionPlanAccess = " + ActionPlan_COPD_Enabled);
-        Log.Info("HasAsthma_ActionPlanAccess = " + ActionPlan_Asthma_Enabled);
-
-        ValidPageTypes.Clear();
-        if (ActionPlan_COPD_Enabled)
-            ValidPageTypes.Add(ActionPlanSurvey_PageType.COPD);
-        if (ActionPlan_Asthma_Enabled)
-            ValidPageTypes.Add(ActionPlanSurvey_PageType.Asthma);
-
+        ReadGrantedPlans();
         SetUpOnce();
         KeepGrantedPages();
         if (ActionPlan_Asthma_Enabled)
@@ -110,6 +98,22 @@ public sealed partial class ActionPlanSurvey : UIElement
     {
         Dismiss();
         DoneAction?.Invoke(true, ShowSkipButton, ShowMainMenu);
+    }
+
+    private void ReadGrantedPlans()
+    {
+        (ActionPlan_COPD_Enabled, ActionPlan_Asthma_Enabled) = (
+            Access.HasCOPD_ActionPlanAccess,
+            Access.HasAsthma_ActionPlanAccess
+        );
+        Log.Info("HasCOPD_ActionPlanAccess = " + ActionPlan_COPD_Enabled);
+        Log.Info("HasAsthma_ActionPlanAccess = " + ActionPlan_Asthma_Enabled);
+
+        ValidPageTypes.Clear();
+        if (ActionPlan_COPD_Enabled)
+            ValidPageTypes.Add(ActionPlanSurvey_PageType.COPD);
+        if (ActionPlan_Asthma_Enabled)
+            ValidPageTypes.Add(ActionPlanSurvey_PageType.Asthma);
     }
 
     private void SetUpOnce()

@@ -15,12 +15,21 @@ public sealed class SurveyAnswer : Component
     public Button Button => field ??= Get<Button>()!;
     private SceneObject Dot => field ??= Child("Dot");
 
-    public void SetUp() => Button.Clicked += ButtonClicked;
+    private Image Background => field ??= Get<Image>()!;
+    private Color _idle;
+
+    public void SetUp()
+    {
+        _idle = Background.Color;
+        Button.Clicked += ButtonClicked;
+    }
 
     public void SwitchButtonState(bool on)
     {
         IsRadioButtonOn = on;
         Dot.Active = on;
+        // The chosen answer stands out by more than its dot.
+        Background.Color = on ? Theme.PrimaryWash : _idle;
     }
 
     public void ButtonClicked()

@@ -1,0 +1,29 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The demo patients' own plans, from the seed, reach the survey and come back as the day's steps.</summary>
+public class DemoPlanJourneys
+{
+    [Fact]
+    public void Ines_reads_her_personal_best_and_a_low_reading_gives_her_red_steps()
+    {
+        using var patient = Patient.SignIn("ines").OpenSurvey();
+
+        patient.Press("a_sym_1a").Press("NextButton").Sees("420 L/min");
+        patient.Type("PeakFlow_TodaysBest_TextInput/InputField", "200").Press("NextButton").AwaitTheDay();
+
+        patient.Sees("copd_action_plan_page_result_red");
+        var record = patient.Portal.Records("asthma_action_plan", "ines")[^1];
+        Assert.Equal("c", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
+    }
+
+    [Fact]
+    public void Dale_answers_his_COPD_pages_and_sees_his_green_steps()
+    {
+        using var patient = Patient.SignIn("dale").OpenSurvey();
+
+        patient.AnswerCopd().AwaitTheDay().Sees("copd_action_plan_page_result_green");
+        patient.Sees("Take your daily medicines as prescribed.");
+    }
+}
