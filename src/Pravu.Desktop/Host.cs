@@ -56,6 +56,7 @@ public static class Host
         Platform.Display = window;
         Platform.KeepAwake = DisplayKeeper.KeepAwake;
         Platform.Video = FfmpegDecoder.Find();
+        Platform.Cameras = new SystemCameras();
         Keyboard.Clipboard = new SystemClipboard();
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
     }

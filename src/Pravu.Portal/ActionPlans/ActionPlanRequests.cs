@@ -7,17 +7,15 @@ internal sealed class ActionPlanRequests(RecordStore records)
 {
     public Reply ColorDay(Call call)
     {
-        var today = records
-            .All(null, call.Patient.Username)
+        var today = new[] { DayColor.CopdSurvey, DayColor.AsthmaSurvey }
+            .SelectMany(survey => records.All(survey, call.Patient.Username))
             .Where(record => DateOnly.FromDateTime(record.Time.DateTime) == call.Today)
             .ToList();
         if (DayColor.Of(today) is not { } zone)
             return Reply.Json(Array.Empty<object>());
 
         // The steps are filed under the daily task that the survey was answered for.
-        var task = today
-            .Where(record => record.Activity is DayColor.CopdSurvey or DayColor.AsthmaSurvey)
-            .Max(r => r.TaskId);
+        var task = today.Max(record => record.TaskId);
         var plan = call.Patient.Profile.ActionPlan ?? new ActionPlan();
         var actions = plan.StepsOf(zone)
             .Select(step => new Dictionary<string, string>

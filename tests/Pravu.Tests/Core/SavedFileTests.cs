@@ -7,12 +7,12 @@ namespace Pravu.Tests;
 public class SavedFileTests
 {
     [Fact]
-    public void The_sweep_deletes_the_folders_of_a_session_and_keeps_the_queue()
+    public void The_sweep_deletes_the_folders_of_a_session_and_keeps_the_queue_and_the_waiting_photos()
     {
         var saved = DirectoryUtil.SaveDirectory;
         foreach (var file in new[] { "a.xml", "Save/b", "demo/deep/c", "CapturedMedia/d", "../Outside/e" })
             SafeFile.Write(Path.Combine(saved, file), "x");
-        File.SetAttributes(Path.Combine(saved, "CapturedMedia/d"), FileAttributes.ReadOnly);
+        File.SetAttributes(Path.Combine(saved, "demo/deep/c"), FileAttributes.ReadOnly);
         if (!OperatingSystem.IsWindows())
             Directory.CreateSymbolicLink(Path.Combine(saved, "demo/link"), Path.Combine(saved, "../Outside"));
 
@@ -21,7 +21,11 @@ public class SavedFileTests
         Assert.True(first.IsDone);
         Patient.OnEmptyScreen().WaitUntil(() => second.IsDone);
 
-        Assert.Equal(["a.xml", "Save"], Directory.GetFileSystemEntries(saved).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["a.xml", "CapturedMedia", "Save"],
+            Directory.GetFileSystemEntries(saved).Select(Path.GetFileName).Order()
+        );
+        Assert.True(File.Exists(Path.Combine(saved, "CapturedMedia/d")));
         Assert.True(File.Exists(Path.Combine(saved, "../Outside/e")));
     }
 

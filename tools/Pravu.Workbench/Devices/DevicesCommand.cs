@@ -7,7 +7,8 @@ namespace Pravu.Workbench;
 public sealed class DevicesCommand : Command
 {
     public override string Name => "devices";
-    public override string Usage => "  start the app with simulated sensors; type a line to switch them off or on";
+    public override string Usage =>
+        "  start the app with simulated sensors and camera; type a line to switch them off or on";
 
     public override int Run(string[] args)
     {
@@ -22,18 +23,23 @@ public sealed class DevicesCommand : Command
         {
             var bridge = SimulatedBridge.Install();
             hub.Install();
-            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub)) { IsBackground = true }.Start();
+            var camera = SimulatedCamera.Install();
+            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub, camera)) { IsBackground = true }.Start();
             App.Start();
         });
     }
 
-    private static void SwitchOnEachLine(SimulatedBridge bridge, SimulatedMotionHub hub)
+    private static void SwitchOnEachLine(SimulatedBridge bridge, SimulatedMotionHub hub, SimulatedCamera camera)
     {
         while (Console.ReadLine() is not null)
         {
-            hub.SensorIsConnected = bridge.Armband.IsOn = bridge.Oximeter.IsOn = !bridge.Oximeter.IsOn;
+            camera.IsConnected =
+                hub.SensorIsConnected =
+                bridge.Armband.IsOn =
+                bridge.Oximeter.IsOn =
+                    !bridge.Oximeter.IsOn;
             Console.WriteLine(
-                $"The oximeter, the armband and the posture sensor are {(bridge.Oximeter.IsOn ? "on" : "off")}."
+                $"The oximeter, the armband, the posture sensor and the camera are {(bridge.Oximeter.IsOn ? "on" : "off")}."
             );
         }
     }

@@ -1,9 +1,13 @@
 namespace Pravu.Core;
 
-/// <summary>The saved-data folder. Queued records lie directly in it; its subfolders last for one session.</summary>
+/// <summary>
+/// The saved-data folder. Queued records lie directly in it; its subfolders last for one session, but for the save
+/// game and the photos that have yet to reach the care team.
+/// </summary>
 public static class DirectoryUtil
 {
-    private const string KeptFolder = "Save";
+    // The save game, and the photos that wait for the care team, each in their patient's own folder.
+    private static readonly string[] s_keptFolders = ["Save", "CapturedMedia"];
 
     private static RoutineHandle? s_sweep;
 
@@ -52,7 +56,7 @@ public static class DirectoryUtil
             yield break;
 
         foreach (var folder in List(Directory.GetDirectories, SaveDirectory))
-            if (Path.GetFileName(folder) != KeptFolder)
+            if (!s_keptFolders.Contains(Path.GetFileName(folder)))
                 yield return Wait.For(DeleteDirectory(folder));
     }
 

@@ -8,7 +8,9 @@ public sealed class HealthProfileHealthEventsDetailInfo(
     bool sectionActive,
     bool sectionPermissionEnabled,
     IEnumerable<FlexibleParamInfoBase> paramRows,
-    Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? selectParamsToHide = null
+    Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? selectParamsToHide = null,
+    TextSettingStandardizer.TextFormat headingTextFormat = TextSettingStandardizer.TextFormat.H4,
+    float bottomMarginHeight = 50
 )
 {
     public string SectionID { get; } = sectionID;
@@ -18,9 +20,17 @@ public sealed class HealthProfileHealthEventsDetailInfo(
     public Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? SelectParamsToHide { get; } =
         selectParamsToHide;
     public DateTime LastUpdateTime { get; private set; } = Clock.Now;
+    public TextSettingStandardizer.TextFormat HeadingTextFormat { get; } = headingTextFormat;
+
+    /// <summary>The room left under its rows in its view.</summary>
+    public float BottomMarginHeight { get; } = bottomMarginHeight;
 
     public string SectionHeadingVisibleText => Texts.Get($"{SectionID}_heading");
     public string SectionHeadingEnglishText => Texts.English($"{SectionID}_heading");
+
+    public string GetSectionHeadingText(bool forceEnglish = false) =>
+        forceEnglish ? SectionHeadingEnglishText : SectionHeadingVisibleText;
+
     public string AltHeadingParamName => $"{SectionID}_heading_alt";
     public bool HasAltSectionHeadingText => ParamsLoader.Instance.TryGetVisibleText(AltHeadingParamName, out _);
     public string AltSectionHeadingText => Texts.Get(AltHeadingParamName);
@@ -31,7 +41,15 @@ public sealed class HealthProfileHealthEventsDetailInfo(
         ParamRows.FindAll(row => !showOnlyActiveRows || HoldsAnAnswer(row));
 
     public HealthProfileHealthEventsDetailInfo Clone() =>
-        new(SectionID, SectionActive, SectionPermissionEnabled, ParamRows, SelectParamsToHide)
+        new(
+            SectionID,
+            SectionActive,
+            SectionPermissionEnabled,
+            ParamRows,
+            SelectParamsToHide,
+            HeadingTextFormat,
+            BottomMarginHeight
+        )
         {
             LastUpdateTime = LastUpdateTime,
         };

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
 
 namespace Pravu.Tests;
@@ -64,6 +65,18 @@ public class ActionPlanReceiverTests
         Assert.Empty(Receiver.ColorActionList);
         Assert.True(Receiver.DownloadFailed);
         Assert.False(parsed);
+    }
+
+    [Fact]
+    public void A_developer_working_offline_gets_the_sample_day()
+    {
+        Settings.Developer = true;
+
+        Receiver.OnDownloadColorActions(false, "error_not_signed_in");
+
+        Assert.Equal("y", Receiver.ColorDayAbv);
+        Assert.Equal(3, Receiver.ColorActionList.Count);
+        Assert.False(Receiver.DownloadFailed);
     }
 
     [Fact]

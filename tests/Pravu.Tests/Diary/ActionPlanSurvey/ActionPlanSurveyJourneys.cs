@@ -41,6 +41,10 @@ public class ActionPlanSurveyJourneys
             patient.Press($"{row}/Answer1");
         patient.Press("NextButton").Sees("copd_action_plan_page2_question");
         Assert.False(Survey.NextButton.IsInteractable);
+        // The four rows need no scrollbar, and the headings stand over their columns all the same.
+        var heading = patient.Find<RichText>("COPDPage2/AnswserHeaderRow/Answer3").Object.WorldRect.Center.X;
+        var answer = patient.Find<SceneItem>("c_r_9a/Answer3").Object.WorldRect.Center.X;
+        Assert.Equal(answer, heading, 1);
 
         patient.Press("BackButton").Sees("copd_action_plan_page1_question");
         Assert.True(Survey.NextButton.IsInteractable);

@@ -117,6 +117,7 @@ public sealed partial class ActionPlanSurvey
         if (previous == CurrentPage)
             return;
         NextButton.EnableButton(CurrentPage.CanContinue);
+        CurrentPage.AlignHeadings();
         CurrentPage.ScrollRect.VerticalPosition = 1;
     }
 }

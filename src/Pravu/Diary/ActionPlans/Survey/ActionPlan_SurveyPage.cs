@@ -21,6 +21,14 @@ public abstract class ActionPlan_SurveyPage : Component
 
     public virtual bool CanContinue => true;
 
+    /// <summary>The headings stand over their columns, which move over when the list needs no scrollbar.</summary>
+    public void AlignHeadings()
+    {
+        Layout.Flush();
+        if (Find<SurveyAnswerHeaderRow>()?.Find("ScrollbarRoom", includeInactive: true) is { } room)
+            room.Active = ScrollRect.OverflowsVertically;
+    }
+
     public virtual void ResetPage() { }
 
     public virtual void InitPage() { }

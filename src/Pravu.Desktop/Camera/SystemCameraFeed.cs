@@ -1,0 +1,137 @@
+using FlashCap;
+using SkiaSharp;
+
+namespace Pravu.Desktop;
+
+/// <summary>
+/// One camera's pictures. The device starts and delivers on threads of its own; each picture is decoded there and
+/// handed over whole.
+/// </summary>
+internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICameraFeed
+{
+    /// <summary>As sharp as a care team needs, and light enough to decode every frame.</summary>
+    private const int WidestPicture = 1280;
+
+    /// <summary>A refused start is tried again this often while the app still wants pictures.</summary>
+    private static readonly TimeSpan s_retryEvery = TimeSpan.FromSeconds(1);
+
+    private readonly System.Threading.Lock _lock = new();
+    private CaptureDevice? _device;
+    private SKImage? _arrived;
+    private SKImage? _shown;
+    private bool _wanted;
+    private bool _refused;
+    private DateTime _lastTry;
+
+    public bool IsPlaying
+    {
+        get => _wanted && !_refused;
+        set
+        {
+            if (value)
+                Start();
+            else
+                Stop();
+        }
+    }
+
+    public SKImage? Picture
+    {
+        get
+        {
+            lock (_lock)
+            {
+                if (_arrived is not null)
+                {
+                    _shown?.Dispose();
+                    (_shown, _arrived) = (_arrived, null);
+                }
+                return _wanted ? _shown : null;
+            }
+        }
+    }
+
+    public static bool CanRead(VideoCharacteristics format) => format.PixelFormat != PixelFormats.Unknown;
+
+    public void Dispose()
+    {
+        Stop();
+        lock (_lock)
+        {
+            _shown?.Dispose();
+            _arrived?.Dispose();
+            (_shown, _arrived) = (null, null);
+        }
+    }
+
+    private void Start()
+    {
+        if (_wanted && (!_refused || DateTime.UtcNow - _lastTry < s_retryEvery))
+            return;
+        (_wanted, _refused, _lastTry) = (true, false, DateTime.UtcNow);
+        Task.Run(Open);
+    }
+
+    private async Task Open()
+    {
+        try
+        {
+            var format =
+                camera
+                    ?.Characteristics.Where(CanRead)
+                    .OrderBy(format => format.Width > WidestPicture)
+                    .ThenByDescending(format => format.Width * format.Height)
+                    .ThenByDescending(format => (double)format.FramesPerSecond)
+                    .FirstOrDefault()
+                ?? throw new InvalidOperationException("the camera has gone");
+            var device = await camera.OpenAsync(format, Arrived).ConfigureAwait(false);
+            await device.StartAsync().ConfigureAwait(false);
+            lock (_lock)
+                _device = device;
+            if (!_wanted)
+                await Close().ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            // Most often the system keeps the camera from the app, or another program has it.
+            Log.Warning($"SystemCameraFeed.Open() - Failure - {error.Message}");
+            _refused = true;
+        }
+    }
+
+    private void Arrived(PixelBufferScope frame)
+    {
+        if (!_wanted)
+            return;
+        var picture = SKImage.FromEncodedData(frame.Buffer.ExtractImage());
+        lock (_lock)
+        {
+            _arrived?.Dispose();
+            _arrived = picture;
+        }
+    }
+
+    private void Stop()
+    {
+        _wanted = false;
+        Task.Run(Close);
+    }
+
+    private async Task Close()
+    {
+        CaptureDevice? device;
+        lock (_lock)
+            (device, _device) = (_device, null);
+        if (device is null)
+            return;
+        try
+        {
+            await device.StopAsync().ConfigureAwait(false);
+            await device.DisposeAsync().ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"SystemCameraFeed.Close() - Failure - {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using Pravu.Accounts;
+
+namespace Pravu.Diary;
+
+// The review of a photo, and the ways out of the screen. Only the photo under review is ever thrown away: one that
+// was submitted waits for its upload, whatever she does next.
+public sealed partial class CaptureMenu
+{
+    public void OnPhotoTouch()
+    {
+        TakePhoto();
+        OpenReviewSubmenu();
+    }
+
+    public void RetakeMedia()
+    {
+        ResetVideoPlayer();
+        Run(HandleMedia(report: false));
+        DisplayCaptureUI(true);
+        CaptureReview.Display(false);
+    }
+
+    public void SubmitAndRetake()
+    {
+        ResetVideoPlayer();
+        Run(HandleMedia(report: true));
+        DisplayCaptureUI(true);
+        CaptureReview.Display(false);
+    }
+
+    public void OnReportTouch()
+    {
+        if (!ReportButton.IsInteractable)
+            return;
+        OnLeavingMenu?.Invoke();
+        Run(HandleMedia(report: true));
+        StopCam();
+        Leave();
+    }
+
+    public void OnBackTouch()
+    {
+        if (!CancelButton.IsInteractable)
+            return;
+        OnLeavingMenu?.Invoke();
+        StopCam();
+        ResetVideoPlayer();
+        Leave();
+        RecordingLimitCounter.CancelTimer();
+        CaptureButton.ClearPreviousDelegates();
+        DeleteMedia();
+        (RecordingVideo, VideoProcessingCancelled) = (false, true);
+    }
+
+    /// <summary>Uploads one photo file; the description is what she wrote for it.</summary>
+    public static RoutineHandle? SendImage(string filePath, string description) =>
+        CapturedMedia.SendImage(filePath, description);
+
+    private void OpenReviewSubmenu(bool video = false)
+    {
+        DisplayCaptureUI(false);
+        CaptureReview.Display(true);
+        var kind = video ? "video" : "photo";
+        SetText("ReviewLabel", GetVisibleParam("capture_menu_review_label_" + kind));
+        SetButtonDelegateAndText(
+            nameof(RetakeButton),
+            GetVisibleParam("capture_menu_review_button_label_retake_" + kind),
+            RetakeMedia
+        );
+        SetButtonDelegateAndText(
+            nameof(SubmitAndTakeAnotherButton),
+            GetVisibleParam("capture_menu_review_button_label_submit_and_retake"),
+            SubmitAndRetake
+        );
+        MediaTextField.Placeholder?.Text = GetVisibleParam("capture_menu_review_desciption_hint_" + kind);
+        ReportButton.SetDelegates(_ => OnReportTouch());
+        if (video)
+            Run(WaitToPlayVideo());
+        else
+            CapturedPhotoImage.Show(CapturedPhoto);
+    }
+
+    private void DisplayCaptureUI(bool display)
+    {
+        if (display && CurrentCaptureMode != CaptureMode.Disabled)
+            CaptureSprite.SetSprite(CurrentCaptureMode == CaptureMode.Photo ? "Take Photo" : "Take Video");
+        else if (!display && CurrentCaptureMode == CaptureMode.Photo)
+            CaptureSprite.SetSprite("Take Photo");
+        if (VideoRecordingSupported)
+        {
+            DisplayToggleButton(display);
+            EnableModeToggle(true);
+        }
+        CaptureButton.Display(display);
+
+        // The review takes the camera's place.
+        CaptureFrame.Object.Active = display;
+    }
+
+    /// <summary>A photo has nothing to play, so the play button goes with its icon.</summary>
+    public void ResetVideoPlayer()
+    {
+        Child<UIElement>("VideoControlIcon").Display(false);
+        Child("VideoControlButton").Active = false;
+        CloseVideo();
+        CapturedPhotoImage.ShowResting();
+    }
+
+    private void Leave()
+    {
+        Dismiss();
+        Run(WaitToResetMenu());
+    }
+
+    private Routine WaitToResetMenu()
+    {
+        permissionRoutine?.Stop();
+        currentCoroutine?.Stop();
+        yield return Wait.Seconds(0.5f);
+        DisplayCaptureUI(true);
+        CaptureReview.Display(false);
+    }
+
+    /// <summary>Sends the photo under review with its description, or throws it away.</summary>
+    private Routine HandleMedia(bool report)
+    {
+        yield return Wait.Frame;
+        var description = report ? MediaTextField.Text : "";
+        if (CurrentCaptureMode == CaptureMode.Video)
+            HandleVideos(report, description);
+        else if (report && _SavePath.Length > 0 && File.Exists(_SavePath + CapturedMedia.PhotoExtension))
+        {
+            CapturedMedia.Submit(_SavePath, description);
+            CapturedMedia.SendWaiting();
+        }
+        else
+            CapturedMedia.DiscardUnsubmitted(_SavePath);
+        _SavePath = "";
+        MediaTextField.Text = "";
+    }
+
+    private void DeleteMedia()
+    {
+        CapturedMedia.DiscardUnsubmitted(_SavePath);
+        _SavePath = "";
+        Run(DeleteVideosNextFrame());
+    }
+
+    private static string Username => Account.Instance.Username;
+}

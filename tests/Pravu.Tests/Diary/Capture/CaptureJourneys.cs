@@ -1,0 +1,113 @@
+using System.Text;
+using Pravu.Portal;
+using Pravu.Workbench;
+using static Pravu.Tests.CaptureRoad;
+
+namespace Pravu.Tests;
+
+public class CaptureJourneys
+{
+    private static readonly byte[] s_pngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G'];
+
+    [Fact]
+    public void A_photo_and_its_description_reach_the_care_team_and_leave_the_device()
+    {
+        using var patient = OpenPhotos(out _).Screenshot("capture_live");
+        patient.TakePhoto("Grazed my arm on the door frame").Screenshot("capture_review");
+        patient.Press("ReportButton").Wait(1).DoesNotSee("CaptureButton");
+
+        var upload = Assert.Single(patient.Portal.Uploads("demo"));
+        Assert.Equal((UploadKind.Photo, "demo0.png"), (upload.Kind, upload.Name));
+        Assert.Equal("Grazed my arm on the door frame", upload.Note);
+        Assert.Equal(s_pngSignature, upload.Content[..4]);
+        Assert.Equal(SimulatedCameraFeed.Width, SkiaSharp.SKBitmap.Decode(upload.Content).Width);
+        Assert.Empty(WaitingFiles);
+        patient.Sees("ButtonInjuryPhotos");
+    }
+
+    [Fact]
+    public void Each_photo_sent_with_Submit_and_take_another_carries_the_words_written_for_it()
+    {
+        using var patient = OpenPhotos(out _);
+        string[] descriptions = ["Left knee, front", "Left knee, side", "The scar from above"];
+        foreach (var description in descriptions)
+        {
+            patient.TakePhoto(description).Press("SubmitAndTakeAnotherButton").Wait(1).Sees("CaptureButton");
+            Assert.Equal("", Menu.Child<InputField>("MediaTextField").Text);
+        }
+        patient.Press("CancelButton").Wait(1);
+
+        var uploads = patient.Portal.Uploads("demo");
+        Assert.Equal(descriptions, uploads.Select(upload => upload.Note));
+        Assert.Equal(["demo0.png", "demo1.png", "demo2.png"], uploads.Select(upload => upload.Name));
+        Assert.Empty(WaitingFiles);
+    }
+
+    [Fact]
+    public void A_photo_sent_while_the_portal_is_down_waits_for_its_own_patient_whatever_is_taken_or_cancelled_meanwhile()
+    {
+        using var patient = OpenPhotos(out _);
+        patient.Portal.Stop();
+        Sandbox.Expect(UploadFailed);
+        patient.TakePhoto("Bruise on my shin").Press("SubmitAndTakeAnotherButton").Wait(1).DismissConnectionNotice();
+        patient.TakePhoto("Not this one").Press("RetakeButton").Wait(1);
+        patient.TakePhoto("Nor this one").Press("CancelButton").Wait(1);
+
+        // One photo and its description, both unreadable without the key, and neither named after her.
+        var waiting = WaitingFiles;
+        Assert.Equal(2, waiting.Length);
+        Assert.All(waiting, file => Assert.DoesNotContain("demo", file));
+        Assert.All(
+            waiting,
+            file => Assert.DoesNotContain("Bruise", Encoding.Latin1.GetString(File.ReadAllBytes(file)))
+        );
+        Assert.NotEqual(s_pngSignature, File.ReadAllBytes(waiting.Single(f => f.EndsWith(".png")))[..4]);
+
+        // The sweep at the sign-in page leaves it, and another patient's sign-in does not send it.
+        patient.Portal.Start();
+        patient.SignOut().SignInAgain("june");
+        patient.Wait(2);
+        Assert.Empty(patient.Portal.Uploads("june"));
+        Assert.Equal(waiting, WaitingFiles);
+
+        patient.SignOut().SignInAgain("demo");
+        patient.Wait(2);
+        var upload = Assert.Single(patient.Portal.Uploads("demo"));
+        Assert.Equal(("demo0.png", "Bruise on my shin"), (upload.Name, upload.Note));
+        Assert.Empty(WaitingFiles);
+    }
+
+    [Fact]
+    public void A_waiting_photo_keeps_its_name_when_the_next_run_takes_photos_of_its_own()
+    {
+        using var patient = OpenPhotos(out _);
+        patient.Portal.Stop();
+        Sandbox.Expect(UploadFailed);
+        patient.TakePhoto("First, from yesterday").Press("ReportButton").Wait(1).DismissConnectionNotice();
+        Assert.Equal(2, WaitingFiles.Length);
+
+        patient.Restart(again =>
+        {
+            SimulatedCamera.Install();
+            again.Portal.EditProfile(
+                "demo",
+                profile => Array.ForEach(DiaryRoad.AllFlags, flag => profile.Flags[flag] = "1")
+            );
+            again.Network.Break(Fault.ServerError, "media_upload");
+            Sandbox.Expect(UploadFailed);
+            again.Launch().SignInAgain("demo");
+            again.OpenDiary().Press("ButtonInjuryPhotos").Wait(1);
+            again.TakePhoto("Second, from today").Press("ReportButton").Wait(1).DismissConnectionNotice();
+            Assert.Equal(4, WaitingFiles.Length);
+
+            again.Network.Heal();
+            again.SignOut().SignInAgain("demo").Wait(2);
+            var uploads = again.Portal.Uploads("demo");
+            Assert.Equal(
+                [("demo0.png", "First, from yesterday"), ("demo1.png", "Second, from today")],
+                uploads.Select(upload => (upload.Name, upload.Note)).Order()
+            );
+            Assert.Empty(WaitingFiles);
+        });
+    }
+}

@@ -1,0 +1,36 @@
+using Pravu.Diary;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The way to the injury photos, and what a journey looks at there.</summary>
+internal static class CaptureRoad
+{
+    public const string UploadFailed = "DataRepository.SendImage() onReply - request failed";
+
+    /// <summary>Signs in with the simulated camera plugged in, and opens the photo screen from the diary.</summary>
+    public static Patient OpenPhotos(
+        out SimulatedCamera camera,
+        bool connected = true,
+        bool allowed = true,
+        bool spanish = false,
+        Action<Patient>? prepare = null
+    )
+    {
+        var plugged = SimulatedCamera.Install();
+        (plugged.IsConnected, plugged.IsAllowed, camera) = (connected, allowed, plugged);
+        return DiaryRoad.SignIn(spanish: spanish, prepare: prepare).OpenDiary().Press("ButtonInjuryPhotos").Wait(1);
+    }
+
+    /// <summary>Takes a photo and describes it, ready to be sent.</summary>
+    public static Patient TakePhoto(this Patient patient, string description) =>
+        patient.Press("CaptureButton").Wait(0.5f).Type("MediaTextField", description);
+
+    /// <summary>The files of photos, and of their descriptions, that wait on the device, whoever's they are.</summary>
+    public static string[] WaitingFiles =>
+        Directory.Exists(CapturedMedia.Directory)
+            ? Directory.GetFiles(CapturedMedia.Directory, "*", SearchOption.AllDirectories)
+            : [];
+
+    public static CaptureMenu Menu => Hud.Get<CaptureMenu>();
+}
