@@ -74,6 +74,25 @@ public class CalendarJourneys
     }
 
     [Fact]
+    public void Three_quick_presses_back_go_three_months_back_and_show_only_that_months_days()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        var view = Calendar.MonthView!;
+
+        view.ScrollMonthBackward();
+        view.ScrollMonthBackward();
+        view.ScrollMonthBackward();
+        patient.WaitUntil(() => view.RequestedFills == 0).Wait(1);
+
+        var month = Clock.Today.AddMonths(-3);
+        Assert.Equal((month.Year, month.Month), (view.CurrentYear, view.CurrentMonth));
+        var shown = view.Days.Where(cell => cell.Showing).Select(cell => cell.DayNumber);
+        Assert.Equal(Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)), shown);
+        patient.Sees(CalendarTexts.MonthAndYear(month));
+    }
+
+    [Fact]
     public void Her_plan_is_saved_as_a_PDF()
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();

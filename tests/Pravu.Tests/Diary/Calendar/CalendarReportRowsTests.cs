@@ -120,6 +120,13 @@ public class CalendarReportRowsTests
         Assert.Equal("09:30 am", CalendarTexts.Time(new(2026, 3, 5, 9, 30, 0)));
     }
 
+    [Theory]
+    [InlineData("X surveys on (date)", "2 surveys on (date)")]
+    [InlineData("Xmas: X surveys", "Xmas: 2 surveys")]
+    [InlineData("(X)", "(2)")]
+    public void The_count_goes_only_where_the_header_has_a_lone_X(string header, string expected) =>
+        Assert.Equal(expected, CalendarTexts.WithCount(header, 2));
+
     private static ActionPlan_ReportedSymptom Copd(string id, ResultColor color) =>
         new("stored", "stored", color, id, ActionPlan_PlanType.COPD, "", "");
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Pravu.Diary;
 
@@ -6,7 +7,7 @@ namespace Pravu.Diary;
 /// Dates as the calendar writes them, with month names and the hours of the day from the text tables, so that a
 /// screen reads the same on every machine.
 /// </summary>
-public static class CalendarTexts
+public static partial class CalendarTexts
 {
     /// <summary>"December - 2026".</summary>
     public static string MonthAndYear(DateTime date) =>
@@ -28,8 +29,18 @@ public static class CalendarTexts
             + Texts.Get(date.Hour < 12 ? "calendar_time_am" : "calendar_time_pm")
         ).ToLowerInvariant();
 
+    /// <summary>
+    /// Puts the number of surveys where the text has a lone "X". A capital X inside a word, as a translation may
+    /// have, is left alone.
+    /// </summary>
+    public static string WithCount(string text, int count) =>
+        LoneX().Replace(text, count.ToString(CultureInfo.InvariantCulture));
+
     public static string MonthName(DateTime date) =>
         Texts.Get("calendar_month_" + date.Month.ToString(CultureInfo.InvariantCulture));
+
+    [GeneratedRegex(@"(?<![\p{L}\p{N}])X(?![\p{L}\p{N}])")]
+    private static partial Regex LoneX();
 
     private static string Capitalised(string text) =>
         text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];

@@ -88,14 +88,14 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
         var next = 0;
         foreach (var cell in Days)
         {
-            if (next == 0 && cell.DayColumn != first.DayOfWeek)
+            // Quick presses run several changes at once, and an earlier one may have shown a cell that this month has not.
+            if ((next == 0 && cell.DayColumn != first.DayOfWeek) || next >= length)
             {
+                cell.Display(false, playSounds: false);
                 cell.Clear();
                 continue;
             }
-            if (++next > length)
-                break;
-            var color = ActionPlanRecords.GetColorOfActionPlanDay(first.AddDays(next - 1));
+            var color = ActionPlanRecords.GetColorOfActionPlanDay(first.AddDays(next++));
             cell.SetDay(next, ActionPlanUtilities.GetColor(color), () => OnDayClick?.Invoke(), color);
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pravu.Diary;
 
 /// <summary>
@@ -41,8 +39,8 @@ public sealed partial class Calendar_ActionPlan : AdaptiveUIPanel
         );
         SetText(
             "Label_Header",
-            header
-                .Replace("X", count.ToString(CultureInfo.InvariantCulture))
+            CalendarTexts
+                .WithCount(header, count)
                 .Replace("(date)", CalendarTexts.LongDate(day.Date ?? MonthView.SelectedDay))
         );
 

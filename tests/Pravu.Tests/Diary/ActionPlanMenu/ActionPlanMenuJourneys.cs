@@ -1,0 +1,52 @@
+using Pravu.Core;
+using Pravu.Diary;
+
+namespace Pravu.Tests;
+
+public class ActionPlanMenuJourneys
+{
+    private static HealthDiaryActionPlanMenu Menu => Hud.Get<HealthDiaryActionPlanMenu>();
+
+    [Theory]
+    [InlineData("dale", -425, 425, true, true, "hp_copd_plan_description")]
+    [InlineData("ines", -215, 215, true, false, "hp_action_plan_description_survey_and_calendar_buttons_only")]
+    [InlineData("demo", -425, 0, false, false, "hp_copd_plan_description_calendar_button_only")]
+    public void The_menu_offers_what_her_plans_allow(
+        string name,
+        float surveyX,
+        float calendarX,
+        bool survey,
+        bool share,
+        string description
+    )
+    {
+        using var patient = DiaryRoad.SignIn(name, without: name == "demo" ? ["copd_action_plan"] : []).OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Sees(description);
+
+        Assert.Equal(new(surveyX, -70), Menu.ButtonSurvey.Button.Object.AnchoredPosition);
+        Assert.Equal(new(calendarX, -70), Menu.ButtonCalendar.Button.Object.AnchoredPosition);
+        Assert.Equal(
+            (survey, true, share, false, false),
+            (
+                Menu.ButtonSurvey.IsVisible,
+                Menu.ButtonCalendar.IsVisible,
+                Menu.ButtonShareLarge.IsVisible,
+                Menu.ButtonShare.IsVisible,
+                Menu.ButtonCreateUpdate.IsVisible
+            )
+        );
+        patient.Press("ButtonDone").DoesNotSee(description);
+    }
+
+    [Fact]
+    public void Cancelling_the_warning_fetches_no_plan()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonShareLarge").Press("CancelButton").Wait(1);
+
+        Assert.False(
+            Directory.Exists(FileSharer.SaveFilePath) && Directory.EnumerateFiles(FileSharer.SaveFilePath).Any()
+        );
+        patient.Sees("hp_copd_plan_main_heading");
+    }
+}
