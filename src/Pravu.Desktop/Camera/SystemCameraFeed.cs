@@ -15,6 +15,9 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
     /// <summary>A refused start is tried again this often while the app still wants pictures.</summary>
     private static readonly TimeSpan s_retryEvery = TimeSpan.FromSeconds(1);
 
+    // A camera that the last feed is still letting go of would refuse to open, as if the system kept it from the app.
+    private static readonly System.Threading.SemaphoreSlim s_oneAtATime = new(1, 1);
+
     private readonly System.Threading.Lock _lock = new();
     private CaptureDevice? _device;
     private SKImage? _arrived;
@@ -74,8 +77,11 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
 
     private async Task Open()
     {
+        await s_oneAtATime.WaitAsync().ConfigureAwait(false);
         try
         {
+            if (!_wanted)
+                return;
             var format =
                 camera
                     ?.Characteristics.Where(CanRead)
@@ -88,8 +94,6 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
             await device.StartAsync().ConfigureAwait(false);
             lock (_lock)
                 _device = device;
-            if (!_wanted)
-                await Close().ConfigureAwait(false);
         }
         catch (Exception error)
         {
@@ -97,6 +101,14 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
             Log.Warning($"SystemCameraFeed.Open() - Failure - {error.Message}");
             _refused = true;
         }
+        finally
+        {
+            s_oneAtATime.Release();
+        }
+
+        // The app may have stopped wanting pictures while the camera opened.
+        if (!_wanted)
+            await Close().ConfigureAwait(false);
     }
 
     private void Arrived(PixelBufferScope frame)
@@ -119,19 +131,24 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
 
     private async Task Close()
     {
-        CaptureDevice? device;
-        lock (_lock)
-            (device, _device) = (_device, null);
-        if (device is null)
-            return;
+        await s_oneAtATime.WaitAsync().ConfigureAwait(false);
         try
         {
+            CaptureDevice? device;
+            lock (_lock)
+                (device, _device) = (_device, null);
+            if (device is null)
+                return;
             await device.StopAsync().ConfigureAwait(false);
             await device.DisposeAsync().ConfigureAwait(false);
         }
         catch (Exception error)
         {
             Log.Warning($"SystemCameraFeed.Close() - Failure - {error.Message}");
+        }
+        finally
+        {
+            s_oneAtATime.Release();
         }
     }
 }

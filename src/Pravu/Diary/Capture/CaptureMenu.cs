@@ -82,7 +82,10 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         if (!_set)
             Init();
         OnLeavingMenu = onCancel;
+
+        // Nothing that was written or taken at an earlier opening, perhaps by another patient, is offered again.
         CapturedMedia.DiscardAllUnsubmitted(Account.Instance.Username);
+        MediaTextField.Text = "";
         SetVideoTexts();
 
         var hasCamera = WebCamAvailable;
