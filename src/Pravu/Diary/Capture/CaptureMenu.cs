@@ -88,14 +88,24 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         MediaTextField.Text = "";
         SetVideoTexts();
 
-        var hasCamera = WebCamAvailable;
-        ColorFrameAndToggle(hasCamera ? DefaultColor : DisabledColor);
-        DisabledCamera.Display(!hasCamera);
-        CameraImage.Object.Active = hasCamera;
         CancelButton.SetDelegates(_ => OnBackTouch());
         DisplayToggleButton(VideoRecordingSupported);
         CaptureButton.Display(true);
+        ShowCameraOrItsAbsence(WebCamAvailable);
 
+        SetText("LoadingLabel", "");
+        EnableReviewChoices(true);
+        ReportButton.EnableButton(true);
+        Display(true);
+        StartCam();
+        permissionRoutine = Run(WatchPermission());
+    }
+
+    private void ShowCameraOrItsAbsence(bool hasCamera)
+    {
+        ColorFrameAndToggle(hasCamera ? DefaultColor : DisabledColor);
+        DisabledCamera.Display(!hasCamera);
+        CameraImage.Object.Active = hasCamera;
         if (hasCamera)
         {
             SetText("HintText", GetVisibleParam("capture_menu_header"));
@@ -108,13 +118,6 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
             ToggleToDisabledMode();
             currentCoroutine = Run(WatchForReturningCamera());
         }
-
-        SetText("LoadingLabel", "");
-        EnableReviewChoices(true);
-        ReportButton.EnableButton(true);
-        Display(true);
-        StartCam();
-        permissionRoutine = Run(WatchPermission());
     }
 
     public void StartCam()
