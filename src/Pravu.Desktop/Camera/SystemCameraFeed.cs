@@ -54,10 +54,20 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
         }
     }
 
+    public bool IsDisposed { get; private set; }
+
     public static bool CanRead(VideoCharacteristics format) => format.PixelFormat != PixelFormats.Unknown;
+
+    /// <summary>Stops the pictures and lets the camera go.</summary>
+    public Task CloseAsync()
+    {
+        _wanted = false;
+        return Close();
+    }
 
     public void Dispose()
     {
+        IsDisposed = true;
         Stop();
         lock (_lock)
         {

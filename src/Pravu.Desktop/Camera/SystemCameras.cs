@@ -10,8 +10,10 @@ namespace Pravu.Desktop;
 internal sealed class SystemCameras : IDeviceCameras, IDisposable
 {
     private static readonly TimeSpan s_listEvery = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan s_lastClose = TimeSpan.FromSeconds(2);
 
     private readonly CaptureDevices _devices = new();
+    private readonly List<SystemCameraFeed> _opened = [];
     private readonly System.Threading.Timer _lister;
     private CaptureDeviceDescriptor[] _listed = [];
 
@@ -20,8 +22,18 @@ internal sealed class SystemCameras : IDeviceCameras, IDisposable
     public IReadOnlyList<string> Names =>
         [.. System.Threading.Volatile.Read(ref _listed).Select(camera => camera.Name)];
 
-    public ICameraFeed Open(string name) =>
-        new SystemCameraFeed(Array.Find(System.Threading.Volatile.Read(ref _listed), camera => camera.Name == name));
+    public ICameraFeed Open(string name)
+    {
+        var feed = new SystemCameraFeed(
+            Array.Find(System.Threading.Volatile.Read(ref _listed), camera => camera.Name == name)
+        );
+        lock (_opened)
+        {
+            _opened.RemoveAll(earlier => earlier.IsDisposed);
+            _opened.Add(feed);
+        }
+        return feed;
+    }
 
     /// <summary>Only Windows has a page for it; elsewhere the system asks by itself, or has no such setting.</summary>
     public void OpenPrivacySettings()
@@ -38,7 +50,15 @@ internal sealed class SystemCameras : IDeviceCameras, IDisposable
         }
     }
 
-    public void Dispose() => _lister.Dispose();
+    /// <summary>Lets every camera go, so that none is left on when the app has closed.</summary>
+    public void Dispose()
+    {
+        _lister.Dispose();
+        SystemCameraFeed[] opened;
+        lock (_opened)
+            opened = [.. _opened];
+        Task.WaitAll([.. opened.Select(feed => feed.CloseAsync())], s_lastClose);
+    }
 
     private void List()
     {
