@@ -2,15 +2,21 @@ using System.Xml.Linq;
 
 namespace Pravu.Portal;
 
-internal sealed class AccountRequests(PatientStore patients, KeyStore keys)
+/// <param name="onFirstSignIn">Gives a demo patient what she starts with, once.</param>
+internal sealed class AccountRequests(PatientStore patients, KeyStore keys, Action<Patient> onFirstSignIn)
 {
     private const int LongestKey = 1000;
 
     private const string EmptySaveGame =
         "<savegame><datemodified>2000-01-01T00:00:00Z</datemodified><customroutines /></savegame>";
 
-    public Reply LogIn(Call call) =>
-        Reply.Text($"success,{patients.BeginSession(call.Patient)},{call.Patient.Username}");
+    public Reply LogIn(Call call)
+    {
+        var session = patients.BeginSession(call.Patient);
+        if (session == 1)
+            onFirstSignIn(call.Patient);
+        return Reply.Text($"success,{session},{call.Patient.Username}");
+    }
 
     public static Reply LoadGame(Call call) =>
         call.Patient.IsNamed(call.Argument)

@@ -17,6 +17,9 @@ public sealed record Profile
     /// <summary>The tips, links and files that the care team gave the patient, in the order to show them.</summary>
     public List<HelpfulInfoEntry> HelpfulInfo { get; init; } = [];
 
+    /// <summary>The steps of the patient's COPD or asthma action plan, and her personal best peak flow.</summary>
+    public ActionPlan? ActionPlan { get; set; }
+
     /// <summary>A save game from the time before routines were kept in the key store.</summary>
     public string? SaveGame { get; set; }
 
@@ -31,6 +34,7 @@ public sealed record Profile
             LoginMessageSpanish = LoginMessageSpanish ?? basis.LoginMessageSpanish,
             Branding = Branding ?? basis.Branding,
             SaveGame = SaveGame ?? basis.SaveGame,
+            ActionPlan = ActionPlan ?? basis.ActionPlan,
             HelpfulInfo = HelpfulInfo is [] ? basis.HelpfulInfo : HelpfulInfo,
         };
 }

@@ -31,6 +31,8 @@ internal sealed record SeedFile(
                 var patient = stores.Patients.Find(seed.Username) ?? Add(seed, stores);
                 stores.Patients.SaveProfile(patient with { Profile = seed.Profile.Over(Everyone) });
                 stores.Tasks.Assign(patient, [.. seed.Program.Select(name => TaskGroups[name])]);
+                if (seed.DiaryHistory is { } diary)
+                    stores.DiaryHistories[seed.Username] = diary;
             }
         });
 

@@ -9,4 +9,7 @@ internal sealed record SeedPatient(string Username, string Password, string Abou
 
     /// <summary>Whether the patient starts with the seed's history, rather than as someone new.</summary>
     public bool Returning { get; init; }
+
+    /// <summary>The diary that she finds at her first sign-in: her health profile, check-ins and action-plan days.</summary>
+    public HistorySeed? DiaryHistory { get; init; }
 }

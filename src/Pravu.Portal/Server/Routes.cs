@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace Pravu.Portal;
 
 /// <summary>Every path that the app posts to; docs/protocol.md describes them. One that ends in "/" takes a value.</summary>
@@ -24,7 +22,11 @@ internal static class Routes
 
     public static Dictionary<string, Func<Call, Reply>> For(Stores stores)
     {
-        var account = new AccountRequests(stores.Patients, stores.Keys);
+        var account = new AccountRequests(
+            stores.Patients,
+            stores.Keys,
+            patient => stores.DiaryHistories.GetValueOrDefault(patient.Username)?.ApplyTo(patient, stores)
+        );
         var activity = new ActivityRequests(stores.Records, stores.Uploads);
         var summaries = new Summaries(stores.Database);
         var search = new DataSearch(stores.Database);
@@ -32,6 +34,9 @@ internal static class Routes
         var reports = new ReportRequests(stores.Records);
         var shared = new SharedAnswers(stores.Database);
         var helpfulInfo = new HelpfulInfoRequests(stores.Records);
+        var history = new HistorySummary(stores.Records);
+        var plan = new PdfActionPlan(history);
+        var actionPlans = new ActionPlanRequests(stores.Records);
 
         return new()
         {
@@ -54,7 +59,7 @@ internal static class Routes
                 call["summary_name"] switch
                 {
                     "activity_totals" => summaries.Totals(call),
-                    "copd_action_plan" => Reply.Xml(new XElement("rows")),
+                    "copd_action_plan" => history.Answer(call),
                     _ => throw Call.Bad("summary_name"),
                 },
             ["nps_get"] = summaries.IsSurveyDue,
@@ -64,13 +69,12 @@ internal static class Routes
             ["home_program_skip"] = tasks.Skip,
             ["home_program_delete"] = tasks.Delete,
 
-            ["report"] = reports.Answer,
+            ["report"] = call => call["report_name"] == "copd_action_plan" ? plan.Answer(call) : reports.Answer(call),
             ["email"] = stores.Outbox.Send,
             ["helpful_info_get"] = helpfulInfo.List,
 
-            // No patient here has an action plan or a peak flow to read.
-            ["action_text_get"] = _ => Reply.Json(Array.Empty<object>()),
-            ["peak_flow_get"] = _ => Reply.Json(new { peak_flow = (int?)null }),
+            ["action_text_get"] = actionPlans.ColorDay,
+            ["peak_flow_get"] = ActionPlanRequests.PeakFlow,
             ["lesson_shared_response"] = shared.Answer,
         };
     }

@@ -12,7 +12,13 @@ internal sealed class Stores
         Uploads = new UploadStore(Database);
         Tasks = new TaskStore(Database);
         Outbox = new Outbox(Path.Combine(options.DataFolder, "outbox"));
+        Clock = options.Clock;
     }
+
+    public Func<DateTimeOffset> Clock { get; }
+
+    /// <summary>The diaries that demo patients find at their first sign-in, by user name.</summary>
+    public Dictionary<string, HistorySeed> DiaryHistories { get; } = [];
 
     public Database Database { get; }
     public PatientStore Patients { get; }

@@ -16,10 +16,13 @@ internal sealed class TaskRequests(TaskStore tasks, RecordStore records)
         ves_game_length_rt ves_head_rotation_direction_rt
         """.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
+    private readonly MedicationTasks medications = new(records);
+
     public Reply List(Call call)
     {
         var listed = call["show_all"] == "1" ? tasks.Of(call.Patient) : LeftToday(call);
-        return Reply.Json(listed.GroupBy(task => task.GroupId, task => Describe(task, call)));
+        var groups = listed.GroupBy(task => task.GroupId, task => Describe(task, call)).Select(group => group.ToList());
+        return Reply.Json(call["show_all"] == "1" ? groups : groups.Concat(medications.Due(call)));
     }
 
     public Reply Add(Call call)

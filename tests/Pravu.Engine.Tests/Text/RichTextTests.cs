@@ -42,10 +42,13 @@ public class RichTextTests : EngineTest
         Assert.Equal(label.RenderedHeight, heights.Sum(), 0.01f);
     }
 
-    [Fact]
-    public void Wrapped_lines_hang_at_the_indent()
+    [Theory]
+    [InlineData("10%")]
+    [InlineData("40")]
+    [InlineData("40px")]
+    public void Wrapped_lines_hang_at_the_indent(string indent)
     {
-        var shaped = ShapedText.Get($"1.<indent=10%>{Sentence}</indent>\nEnd", default, default, readsTags: true);
+        var shaped = ShapedText.Get($"1.<indent={indent}>{Sentence}</indent>\nEnd", default, default, readsTags: true);
         var layout = new TextLayout(shaped, new(31, 400, Wrap: true));
 
         Assert.Equal(40, layout.Left(2));

@@ -22,7 +22,7 @@ public class HealthProfileTests
         ("medications_1_ID", "1"),
         ("medications_1_name", "Aspirin"),
         ("medications_1_form", "No Response"),
-        ("medications_1_frequency", "As needed"),
+        ("medications_1_frequency", "As needed (PRN)"),
         ("health_event_1_ID", "1"),
         ("health_event_1_fall_date", "01/05/2020"),
         ("health_event_1_fall_cause", "dizzy"),

@@ -128,7 +128,9 @@ public partial class InputField : Selectable
     protected override void OnUpdate()
     {
         _justFocused = false;
-        if (Keyboard.Strokes.Count > 0)
+
+        // Keys typed while no field has the focus are for others, such as an open number wheel.
+        if (Editing is not null && Keyboard.Strokes.Count > 0)
             TakeKeystrokes();
     }
 

@@ -69,6 +69,7 @@ public sealed partial class Account
             guard(DailyTaskReceiver.Instance.OnDownloadDailyTask)
         );
         yield return DownloadAllDailyTasks(guard);
+        yield return Wait.For(GrabColorActionText(guard));
     }
 
     public Routine CheckIfNetPromoterScoreShouldShow(Action onNetPromoterScoreChecked)

@@ -7,4 +7,6 @@ public abstract class HealthProfileInlineEditSectionInfoBase(List<FlexibleParamI
     public List<FlexibleParamInfoBase> ParamRows { get; } = paramRows;
 
     public void SetSectionUpdated() => SectionUpdated = true;
+
+    public abstract override HealthProfileInlineEditSectionInfoBase Clone();
 }

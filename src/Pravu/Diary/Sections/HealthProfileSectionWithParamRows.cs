@@ -72,7 +72,7 @@ public class HealthProfileSectionWithParamRows : HealthProfileSectionBase
     /// <summary>The frame of a section of rows: the rows stack in its content, hidden ones wait beside it.</summary>
     public static Node RowsFrame<T>(string name, params IEnumerable<Node?> beside)
         where T : HealthProfileSectionWithParamRows, new() =>
-        Frame<T>(name, Kit.Column("ContentRect"), [new Node("StagingRect").Inactive(), .. beside]);
+        Frame<T>(name, Kit.Column("ContentRect").Spaced(0), [new Node("StagingRect").Inactive(), .. beside]);
 
     private FlexibleInputWidget AddRow(FlexibleParamInfoBase info, bool hide, Action<bool>? onSpinnerOpenClose)
     {

@@ -32,7 +32,7 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
         Build<DailyTaskActivityWindow>(
             ActivityTypes.RoutineExercises,
             CheckedActivityWindow.Build(),
-            ActivityDescriptionWindow.Build().With<DailyTaskDescriptionWindow>(),
+            DailyTaskDescriptionWindow.Build(),
             ActivityWindowButtonPanel
                 .Build("RoutineSummaryButton", "FormatListBulleted")
                 .HelpTarget("main_menu_summary_button"),

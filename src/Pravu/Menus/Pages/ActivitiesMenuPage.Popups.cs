@@ -15,6 +15,7 @@ public sealed partial class ActivitiesMenuPage
         pane.DeclineRedirectClickedEvent = DeclineRedirect;
         pane.SkipClickedEvent = OnSkipClick;
         pane.ReportClickedEvent = OnReportClick;
+        pane.TakeActionPlanClickedEvent = TakeActionPlan;
         pane.RoutineSummaryClickedEvent = () =>
             Hud.Get<RoutineSummaryPopup>().Init(ActivityButtonHolder, CheckActivityInfoList, display: true);
     }

@@ -31,6 +31,7 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
         ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("daily_task_search_place_holder"));
         Child<ButtonPanel>("RetryButton").SetPressActions(Retry);
         BindTaskButtons();
+        BindDiaryTaskButtons();
         SetupGoToSection();
         Display(true);
         ShowConnectionError();

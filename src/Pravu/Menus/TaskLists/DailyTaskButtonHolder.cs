@@ -20,7 +20,8 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
     public void CreateColorActionButton(ActivityDataJson task)
     {
         var day = ActionPlanUtilities.GetColorResult(task.ActionIDList);
-        var color = ActionPlanUtilities.GetColor(task.ActionIDList);
+        // The zone's own colour is too strong behind dark text.
+        var color = Color.Lerp(Theme.Paper, ActionPlanUtilities.GetColor(task.ActionIDList), 0.3f);
         var folder = FolderFor(task, ActivityTypes.ColorDay, task.GroupTitle, color);
         folder.ShowIcon(Icons.GetActivityImage(ActivityTypes.ColorDay, day));
         AddAction(task, ActivityTypes.ColorAction, task.SubGame, task.SubGame, color, folder);
@@ -76,7 +77,8 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
             ? ""
             : separator + task.MedicationFrequencyNativeLanguage;
 
-    private void CreateActionPlanButton(ActivityDataJson task) =>
+    private void CreateActionPlanButton(ActivityDataJson task)
+    {
         AddAction(
             task,
             ActivityTypes.ActionPlan,
@@ -84,6 +86,8 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
             Texts.Get("copd_action_plan_daily_task_details_copd_action_plan_detail"),
             Theme.SuccessWash
         );
+        ActionPlanReceiver.Instance.ParseAllActions(task.ActionIDList);
+    }
 
     private void CreateMedicationButtons(ActivityDataJson task)
     {

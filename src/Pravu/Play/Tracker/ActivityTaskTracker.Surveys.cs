@@ -33,6 +33,7 @@ public sealed partial class ActivityTaskTracker
 
     public void ColorActionSurveyDone(bool wasCompleted)
     {
+        Log.Info("ColorActionSurveyDone " + wasCompleted);
         ColorActionPage.Instance.DoneAction -= ColorActionSurveyDone;
         RefreshTasksIf(wasCompleted, showMainMenu: false);
     }
@@ -47,6 +48,7 @@ public sealed partial class ActivityTaskTracker
 
     public void MedicationActionSurveyDone(bool wasCompleted)
     {
+        Log.Info("MedicationActionSurveyDone " + wasCompleted);
         MedicationReviewPage.Instance.DoneAction -= MedicationActionSurveyDone;
         RefreshTasksIf(wasCompleted, showMainMenu: false);
     }

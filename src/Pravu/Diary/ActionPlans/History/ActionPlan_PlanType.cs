@@ -1,0 +1,7 @@
+namespace Pravu.Diary;
+
+public enum ActionPlan_PlanType
+{
+    COPD,
+    Asthma,
+}

@@ -1,0 +1,17 @@
+namespace Pravu.Diary;
+
+public sealed partial class Calendar_ActionPlan
+{
+    [Template(nameof(Calendar_ActionPlan))]
+    private static Node Build() =>
+        Kit.TallDialog<Calendar_ActionPlan>(
+            Kit.Heading("Label_Header"),
+            Kit.Note("LoadFailedNote", "CloudAlertOutline", Theme.Warning, Theme.WarningWash)
+                .Preset(note =>
+                    note.Child<RichText>("Text").GetOrAdd<LocalizedText>().Key = "calendar_copd_action_plan_load_failed"
+                )
+                .Inactive(),
+            Kit.ScrollList(nameof(ContentScroll)).Spaced(Theme.Gap).Grows(),
+            Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
+        );
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Pravu.Records;
+
+namespace Pravu.Diary;
+
+// Going from page to page, and what the pages add up to.
+public sealed partial class ActionPlanSurvey
+{
+    public List<ActionPlan_SurveyPage_COPD> COPD_RelativeSurveyPages =>
+        SurveyPages_COPD.FindAll(page => page.RespsosneType == COPD_ActionPlan_ResponseType.Relative);
+
+    public List<ActionPlan_SurveyPage_COPD> COPD_SevereSurveyPages =>
+        SurveyPages_COPD.FindAll(page => page.RespsosneType == COPD_ActionPlan_ResponseType.Severe);
+
+    public int COPD_TotalRelativeResponseNum => COPD_RelativeSurveyPages.Sum(page => page.SurveyResponseList.Count);
+    public int COPD_TotalGreenRelativeResponseNum => COPD_RelativeSurveyPages.Sum(page => page.GreenResponseNum);
+    public int COPD_TotalYellowRelativeResponseNum => COPD_RelativeSurveyPages.Sum(page => page.YellowResponseNum);
+    public int COPD_TotalRedRelativeResponseNum => COPD_RelativeSurveyPages.Sum(page => page.RedResponseNum);
+    public int COPD_TotalSevereResponseNum => COPD_SevereSurveyPages.Sum(page => page.SurveyResponseList.Count);
+    public int COPD_TotalGreenSevereResponseNum => COPD_SevereSurveyPages.Sum(page => page.GreenResponseNum);
+    public int COPD_TotalRedSevereResponseNum => COPD_SevereSurveyPages.Sum(page => page.RedResponseNum);
+
+    public List<ActionPlanResponseData_COPD> GetCOPDRelativeResponseData =>
+        [.. COPD_RelativeSurveyPages.SelectMany(page => page.ResponseDataList)];
+
+    public List<ActionPlanResponseData_COPD> GetCOPDSevereResponseData =>
+        [.. COPD_SevereSurveyPages.SelectMany(page => page.ResponseDataList)];
+
+    private bool IsLastPage => CurrentPageIndex + 1 >= SurveyPages.Count;
+
+    public void NextButtonClicked()
+    {
+        if (!NextButton.IsInteractable)
+            return;
+        if (IsLastPage)
+            FinishSurvey();
+        else
+            ShowPage(CurrentPageIndex + 1);
+    }
+
+    public void BackButtonClicked()
+    {
+        if (CurrentPageIndex == 0)
+            return;
+        ShowPage(CurrentPageIndex - 1);
+        NextButtonActive();
+    }
+
+    /// <summary>The personal best decides whether the peak-flow page is asked at all.</summary>
+    public void OnDownloadPeakFlow(bool success, string reply)
+    {
+        if (!success)
+        {
+            Log.Warning("||| ActionPlanSurvey.OnDownloadPeakFlow() - Failure - " + reply);
+            return;
+        }
+        Log.Info("||| ActionPlanSurvey.OnDownloadPeakFlow() - " + reply);
+        var best = JSONUtil.GetValue(JSONUtil.Parse(reply), "peak_flow");
+        var asthma = SurveyData_Asthma;
+        if (!int.TryParse(best, NumberStyles.Integer, CultureInfo.InvariantCulture, out var record))
+        {
+            // "null" says that there is none; anything else that is not a number is no better.
+            (asthma.PeakFlow_Record, asthma.HasFlowRecord) = (0, false);
+            DestroyPeakFlowPage();
+        }
+        else
+        {
+            (asthma.HasFlowRecord, asthma.PeakFlow_Record) = (true, record);
+            if (SurveyPages_AsthmaPage_2 is { } page && !SurveyPages.Contains(page))
+            {
+                page.InitPage();
+                SurveyPages.Add(page);
+            }
+        }
+
+        if (SurveyPages_AsthmaPage_2 is { } peakFlow)
+        {
+            (peakFlow.HasPeakFlow_PersonalBest, peakFlow.PeakFlow_PersonalBest) = (
+                asthma.HasFlowRecord,
+                asthma.PeakFlow_Record
+            );
+            peakFlow.UpdatePersonalBest();
+        }
+        // The page being shown stays, and Next now knows whether it is the last.
+        ShowPage(CurrentPageIndex);
+    }
+
+    private void ResetSurvey()
+    {
+        ResultPage.Object.Active = false;
+        ResultPage.UpdateText("", "");
+        LineDivider.Active = true;
+        NextButton.EnableButton(false);
+        NextButton.RemoveAllPressActions();
+        NextButton.SetPressActions(NextButtonClicked);
+        NextButton.SetText(Texts.Get("rops_scale_next_button"));
+        NextIcon.Sprite = Sprite.Load("icon:ArrowRight");
+        foreach (var page in SurveyPages)
+            page.ResetPage();
+        CurrentPage = null;
+        ShowPage(0);
+    }
+
+    /// <summary>One page shows at a time.</summary>
+    private void ShowPage(int index)
+    {
+        CurrentPageIndex = Math.Clamp(index, 0, Math.Max(0, SurveyPages.Count - 1));
+        var previous = CurrentPage;
+        CurrentPage = SurveyPages.ElementAtOrDefault(CurrentPageIndex);
+        foreach (var page in FindAll<ActionPlan_SurveyPage>(includeInactive: true))
+            page.Object.Active = page == CurrentPage;
+        if (CurrentPage is null)
+            return;
+
+        QuestionText.Text = CurrentPage.QuestionTextString;
+        BackButton.Object.Active = CurrentPageIndex != 0;
+        if (previous == CurrentPage)
+            return;
+        NextButton.EnableButton(CurrentPage.CanContinue);
+        CurrentPage.AlignHeadings();
+        CurrentPage.ScrollRect.VerticalPosition = 1;
+    }
+}

@@ -1,0 +1,113 @@
+using Pravu.Menus;
+using Pravu.Records;
+
+namespace Pravu.Diary;
+
+// The daily list reports medications without showing the page: taken now, taken yesterday, or missed for a reason.
+public sealed partial class MedicationReviewPage
+{
+    /// <summary>Reports the lines as the patient left them.</summary>
+    public void ReportData()
+    {
+        SurveyData.EndDateTime = Clock.Now;
+        Report(SurveyData, SurveyData.StartDatetime, FirstTask);
+    }
+
+    /// <summary>Reports every task as taken, now or, for missed medications, yesterday.</summary>
+    public void ReportData(List<ActivityInfo> colorActionList, bool missedMedication, bool takenYesterday)
+    {
+        MedicationActionInfo = [.. colorActionList];
+        SurveyData.EndDateTime = Clock.Now;
+        UseResponses(
+            completed: true,
+            medication =>
+                (medication.IsMissedMedication, medication.TakenYesterday) = (missedMedication, takenYesterday)
+        );
+        Report(SurveyData, Clock.Now, FirstTask);
+    }
+
+    /// <summary>Marks every task taken, and first asks why any as-needed medication among them was taken.</summary>
+    public void ReportDataAfterMedicationSurvey(
+        List<ActivityInfo> medActionList,
+        Action afterMedicationSurveyDoneAction
+    )
+    {
+        Begin(medActionList, afterMedicationSurveyDoneAction);
+        var asNeeded = UseResponses(completed: true).FindAll(medication => medication.IsPRNMedication);
+        if (asNeeded.Count > 0)
+        {
+            MedicationSurveyPopup.Instance.InitForPRNSurveyWithoutReview(
+                SurveyDoneAction,
+                asNeeded,
+                SurveyData,
+                FirstTask
+            );
+            return;
+        }
+        ReportData();
+        afterMedicationSurveyDoneAction();
+    }
+
+    /// <summary>Asks why each missed medication was missed; the survey reports after the last answer.</summary>
+    public void ReportDataAfterMissedMedicationSurvey(
+        List<ActivityInfo> medActionList,
+        Action afterMedicationSurveyDoneAction
+    )
+    {
+        Begin(medActionList, afterMedicationSurveyDoneAction);
+        var missed = UseResponses(completed: false);
+        MedicationSurveyPopup.Instance.InitForMissedMedicineSurvey(
+            SurveyDoneAction,
+            [.. missed],
+            SurveyData,
+            FirstTask
+        );
+    }
+
+    /// <summary>The day's record goes out as one session record, under the first task.</summary>
+    public static void Report(MedicationDayActionData data, DateTime time, ActivityDataJson? firstTask) =>
+        KyvData.Instance.ReportData(
+            time,
+            time,
+            DataNameText,
+            skipped: false,
+            ACTIVITY_DATA_NAME,
+            MedicationDayActionData.ACTION_PLAN_PREFIX,
+            reportingObject: null,
+            setNumber: null,
+            firstTask,
+            data.Report()
+        );
+
+    private void Begin(List<ActivityInfo> tasks, Action after)
+    {
+        SurveyDoneAction = after;
+        MedicationActionInfo = [.. tasks];
+        SurveyData.StartDatetime = SurveyData.EndDateTime = Clock.Now;
+    }
+
+    /// <summary>A response for each task, pressed now; it is both the day's list and the list of presses.</summary>
+    private List<MedicationResponseActionData> UseResponses(
+        bool completed,
+        Action<MedicationResponseActionData>? mark = null
+    )
+    {
+        var now = Clock.Now;
+        var responses = MedicationActionInfo
+            .Select(
+                (task, index) =>
+                {
+                    var response = new MedicationResponseActionData(index + 1, task.JsonData ?? new())
+                    {
+                        IsCompleted = completed,
+                        CompleteTimePressed = now,
+                    };
+                    mark?.Invoke(response);
+                    return response;
+                }
+            )
+            .ToList();
+        (SurveyData.ResponseData, SurveyData.CompletedResponseData) = (responses, [.. responses]);
+        return responses;
+    }
+}

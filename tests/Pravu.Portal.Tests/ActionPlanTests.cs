@@ -1,0 +1,83 @@
+namespace Pravu.Portal.Tests;
+
+public class ActionPlanTests : PortalTest
+{
+    private static readonly ActionPlan Plan = new()
+    {
+        PersonalBest = 400,
+        Green = [new("Take your daily inhaler.", "Use su inhalador diario.")],
+        Yellow =
+        [
+            new("Use your rescue inhaler.", "Use su inhalador de rescate."),
+            new("Call your care team.", "Llame a su equipo."),
+        ],
+        Red = [new("Call 911.", "Llame al 911.")],
+    };
+
+    public ActionPlanTests() => Portal.EditProfile("demo", profile => profile.ActionPlan = Plan);
+
+    [Theory]
+    [InlineData("copd_action_plan", "h_ap_survey_copd_responses_relative_worse_total=0", "g")]
+    [InlineData("copd_action_plan", "h_ap_survey_copd_responses_relative_worse_total=2", "y")]
+    [InlineData("copd_action_plan", "h_ap_survey_copd_responses_relative_much_worse_total=1", "r")]
+    [InlineData("copd_action_plan", "h_ap_survey_copd_responses_severe_yes_total=1", "r")]
+    [InlineData("asthma_action_plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=A", "g")]
+    [InlineData("asthma_action_plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=B", "y")]
+    [InlineData("asthma_action_plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=C", "r")]
+    [InlineData("asthma_action_plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=b", "y")]
+    [InlineData("asthma_action_plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=c", "r")]
+    public void The_worst_answer_of_the_day_gives_its_colour(string survey, string answer, string color)
+    {
+        Upload(Record(survey, "Action plan", answer));
+
+        Assert.Equal(color, (string?)Json("action_text_get", "output=json")["color_day"]);
+    }
+
+    [Fact]
+    public void A_day_shows_the_steps_of_its_zone_in_the_patients_language_filed_under_its_task()
+    {
+        Upload(
+            With(
+                Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=1"),
+                "home_program_user_item_id",
+                7
+            )
+        );
+
+        var reply = Json("action_text_get", "output=json", "lang=es-us");
+
+        var actions = reply["actions"]!.AsArray();
+        Assert.Equal(["y1", "y2"], actions.Select(a => (string)a!["action_id"]!));
+        Assert.Equal("Use su inhalador de rescate.", (string?)actions[0]!["action_text"]);
+        Assert.All(actions, a => Assert.Equal("7", (string?)a!["home_program_user_item_id"]));
+    }
+
+    [Fact]
+    public void A_later_survey_of_the_same_plan_replaces_an_earlier_one_but_not_the_other_plan()
+    {
+        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=1"));
+        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=0"));
+        Assert.Equal("g", (string?)Json("action_text_get")["color_day"]);
+
+        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=B"));
+        Assert.Equal("y", (string?)Json("action_text_get")["color_day"]);
+    }
+
+    [Fact]
+    public void Without_a_survey_today_there_is_no_colour_and_yesterdays_does_not_count()
+    {
+        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=1"));
+        Now = Now.AddDays(1);
+
+        Assert.Equal("[]", Post("action_text_get", "output=json"));
+    }
+
+    [Fact]
+    public void The_personal_best_is_the_plans_or_null()
+    {
+        Assert.Equal(400, (int?)Json("peak_flow_get", "output=json")["peak_flow"]);
+
+        Portal.EditProfile("demo", profile => profile.ActionPlan = null);
+        Assert.Null(Json("peak_flow_get", "output=json")["peak_flow"]);
+    }
+}

@@ -1,0 +1,101 @@
+using Pravu.Diary;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class ActionPlanSurveyJourneys
+{
+    private static ActionPlanSurvey Survey => ActionPlanSurvey.Instance;
+
+    [Fact]
+    public void A_COPD_day_with_a_symptom_worse_than_usual_is_yellow_with_the_plans_yellow_steps()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.Sees("copd_action_plan_page1_question").Screenshot("action_plan_survey_copd_page1");
+        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.False(Survey.BackButton.Object.Active);
+
+        patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Sees("server_loading_label").AwaitTheDay();
+
+        patient
+            .Sees("copd_action_plan_page_result_yellow")
+            .Sees("Use your rescue inhaler, 2 puffs.")
+            .Sees("Call your care team today.")
+            .Screenshot("action_plan_survey_result_yellow");
+        var record = Assert.Single(patient.Portal.Records("copd_action_plan"));
+        Assert.Equal("1", record["h_ap_survey_copd_responses_relative_worse_total"]);
+        Assert.Equal("10.00", record["h_ap_survey_copd_responses_relative_worse_percent"]);
+        Assert.Equal("0", record["h_ap_survey_copd_responses_severe_yes_total"]);
+        Assert.Equal("Worse than usual", record["h_ap_survey_copd_symptom_relative_c_r_1a_response_text"]);
+        Assert.Equal("My shortness of breath", record["h_ap_survey_copd_symptom_relative_c_r_1a_text"]);
+        Assert.Equal(128, record.Parameters.Count(p => p.Name.StartsWith("h_ap_survey_", StringComparison.Ordinal)));
+
+        patient.Press("NextButton").DoesNotSee("copd_action_plan_page_result_yellow");
+    }
+
+    [Fact]
+    public void Back_keeps_the_answers_and_a_serious_sign_makes_the_day_red()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        foreach (var row in new[] { "c_r_1a", "c_r_2a", "c_r_3a", "c_r_8a", "c_r_7a", "c_r_4a" })
+            patient.Press($"{row}/Answer1");
+        patient.Press("NextButton").Sees("copd_action_plan_page2_question");
+        Assert.False(Survey.NextButton.IsInteractable);
+        // The four rows need no scrollbar, and the headings stand over their columns all the same.
+        var heading = patient.Find<RichText>("COPDPage2/AnswserHeaderRow/Answer3").Object.WorldRect.Center.X;
+        var answer = patient.Find<SceneItem>("c_r_9a/Answer3").Object.WorldRect.Center.X;
+        Assert.Equal(answer, heading, 1);
+
+        patient.Press("BackButton").Sees("copd_action_plan_page1_question");
+        Assert.True(Survey.NextButton.IsInteractable);
+        Assert.False(Survey.BackButton.Object.Active);
+        patient.Press("NextButton");
+        foreach (var row in new[] { "c_r_9a", "c_r_6a", "c_r_5a", "c_r_10a" })
+            patient.Press($"{row}/Answer1");
+        patient.Press("NextButton").Sees("copd_action_plan_page3_question").Screenshot("action_plan_survey_copd_page3");
+        Assert.False(patient.CanSee("c_s_1a/Answer3"));
+        foreach (var row in new[] { "c_s_1a", "c_s_3b", "c_s_3a", "c_s_4a", "c_s_5a" })
+            patient.Press($"{row}/Answer1");
+        patient.Press("c_s_2a/Answer2").Press("NextButton").AwaitTheDay();
+
+        patient.Sees("copd_action_plan_page_result_red").Sees("Call 911 now.");
+        var record = Assert.Single(patient.Portal.Records("copd_action_plan"));
+        Assert.Equal("1", record["h_ap_survey_copd_responses_severe_yes_total"]);
+        Assert.Equal("5", record["h_ap_survey_copd_responses_severe_no_total"]);
+        Assert.Equal("Yes", record["h_ap_survey_copd_symptom_severe_c_s_2a_response_text"]);
+    }
+
+    [Fact]
+    public void When_the_colour_cannot_be_fetched_she_is_told_and_can_try_again()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.Network.Break(Fault.ServerError, "action_text_get");
+
+        patient
+            .AnswerCopd()
+            .AwaitTheDay()
+            .Sees("action_plan_survey_result_failed")
+            .Screenshot("action_plan_survey_result_failed");
+        Assert.Single(patient.Portal.Records("copd_action_plan"));
+
+        patient.Network.Heal();
+        patient
+            .Press("RetryButton")
+            .AwaitTheDay()
+            .Sees("copd_action_plan_page_result_green")
+            .Sees("Take your daily inhaler.");
+    }
+
+    [Fact]
+    public void With_both_plans_she_answers_the_COPD_pages_then_the_asthma_ones_and_both_are_sent()
+    {
+        using var patient = ActionPlanRoad.SignIn(asthma: true).OpenSurvey();
+
+        patient.AnswerCopd().Sees("asthma_action_plan_page4_question");
+        patient.Press("a_sym_1a").Press("NextButton").Type("PeakFlow_TodaysBest_TextInput/InputField", "380");
+        patient.Press("NextButton").AwaitTheDay().Sees("copd_action_plan_page_result_green");
+
+        var sent = patient.Portal.Records().Where(r => r.Activity.EndsWith("_action_plan", StringComparison.Ordinal));
+        Assert.Equal(["copd_action_plan", "asthma_action_plan"], sent.Select(r => r.Activity));
+    }
+}

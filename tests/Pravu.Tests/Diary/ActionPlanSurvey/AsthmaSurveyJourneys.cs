@@ -1,0 +1,81 @@
+using Pravu.Diary;
+
+namespace Pravu.Tests;
+
+public class AsthmaSurveyJourneys
+{
+    private const string Reading = "PeakFlow_TodaysBest_TextInput/InputField";
+
+    private static ActionPlanSurvey Survey => ActionPlanSurvey.Instance;
+
+    [Fact]
+    public void A_peak_flow_below_half_the_personal_best_makes_a_red_day_with_the_red_steps()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
+        patient.Sees("asthma_action_plan_page4_question").Screenshot("action_plan_survey_asthma_feeling");
+
+        patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
+        Assert.False(Survey.NextButton.IsInteractable);
+        patient.Type(Reading, "150").Screenshot("action_plan_survey_asthma_peak_flow");
+        patient.Press("NextButton").AwaitTheDay();
+
+        patient
+            .Sees("copd_action_plan_page_result_red")
+            .Sees("Call 911 now.")
+            .Screenshot("action_plan_survey_result_red");
+        var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
+        Assert.Equal("150", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
+        Assert.Equal("400", record["h_ap_survey_asthma_responses_peak_flow_lpm_record"]);
+        Assert.Equal("37.50", record["h_ap_survey_asthma_responses_peak_flow_today_lpm_percent"]);
+        Assert.Equal("c", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
+        Assert.Equal("150", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text_exact"]);
+        Assert.Equal("B", record["h_ap_survey_asthma_wellness_a_sym_1_response_text"]);
+        Assert.Equal("How I feel today", record["h_ap_survey_asthma_wellness_a_sym_1_text"]);
+        Assert.Empty(patient.Portal.Records("copd_action_plan"));
+    }
+
+    [Fact]
+    public void A_second_run_starts_empty_and_an_emptied_reading_is_no_reading()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
+        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "390").Press("NextButton").AwaitTheDay();
+        patient.Press("NextButton").WaitForTasks().OpenSurvey();
+
+        Assert.False(Survey.NextButton.IsInteractable);
+        patient.Press("a_sym_1a").Press("NextButton");
+        Assert.Equal("", patient.Find<InputField>(Reading).Text);
+        Assert.False(Survey.NextButton.IsInteractable);
+
+        patient.Type(Reading, "120");
+        Assert.True(Survey.NextButton.IsInteractable);
+        patient.Type(Reading, "");
+        Assert.False(Survey.NextButton.IsInteractable);
+
+        // Leaving the emptied field must not turn it into a reading of 0.
+        patient.Press("NoMeter_Toggle").Wait(1);
+        Assert.Equal("", patient.Find<InputField>(Reading).Text);
+        patient.Press("NextButton").AwaitTheDay();
+        var second = patient.Portal.Records("asthma_action_plan")[1];
+        Assert.Equal("N/A", second["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
+        Assert.Equal("N/A", second["h_ap_survey_asthma_responses_peak_flow_today_lpm_percent"]);
+        Assert.Equal("N/A", second["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
+        Assert.Equal("400", second["h_ap_survey_asthma_responses_peak_flow_lpm_record"]);
+        patient.Sees("copd_action_plan_page_result_green");
+    }
+
+    [Fact]
+    public void Without_a_personal_best_the_survey_asks_only_how_she_feels()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, personalBest: null).OpenSurvey();
+
+        patient.Press("a_sym_1c").Press("NextButton").AwaitTheDay().Sees("copd_action_plan_page_result_red");
+        var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
+        Assert.Equal("N/A", record["h_ap_survey_asthma_responses_peak_flow_lpm_record"]);
+        Assert.Equal("N/A", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
+        Assert.Equal("", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text_exact"]);
+        Assert.Equal(
+            "My best reading today (blow three times and write down the highest)",
+            record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_text"]
+        );
+    }
+}

@@ -1,0 +1,133 @@
+using Pravu.ClinicalTests;
+using Pravu.Diary;
+using Pravu.Workbench;
+using static Pravu.ClinicalTests.ResultColor;
+
+namespace Pravu.Tests;
+
+public class CalendarReportRowsTests
+{
+    [Fact]
+    public void COPD_answers_follow_the_survey_pages_then_the_rest_each_key_once()
+    {
+        string[] arrived = ["c_s_1a", "older", "c_r_9a", "c_r_1a", "c_r_9a"];
+
+        var ordered = CalendarReportRows.InSurveyOrder(arrived.Select(id => Copd(id, GREEN)));
+
+        Assert.Equal(["c_r_1a", "c_r_9a", "c_s_1a", "older"], ordered.Select(answer => answer.ID));
+    }
+
+    [Theory]
+    [InlineData("c_r_1a", GREEN, "copd_action_plan_page1_answer1")]
+    [InlineData("c_r_1a", BLUE, "copd_action_plan_page1_answer1")]
+    [InlineData("c_r_2a", YELLOW, "copd_action_plan_page1_answer2")]
+    [InlineData("c_r_9a", RED, "copd_action_plan_page1_answer3")]
+    [InlineData("c_s_1a", YELLOW, "copd_action_plan_page3_answer2")]
+    [InlineData("c_s_1a", RED, "copd_action_plan_page3_answer2")]
+    [InlineData("c_s_1a", GREEN, "copd_action_plan_page3_answer1")]
+    public void A_COPD_answer_reads_as_the_column_of_its_colour(string id, ResultColor color, string response)
+    {
+        using var app = Patient.OnEmptyScreen();
+
+        var row = Assert.Single(CalendarReportRows.Symptoms(Survey(Copd(id, color))));
+
+        Assert.Equal(Texts.Get(response), row.Response);
+        Assert.Equal(Texts.Get(CalendarReportRows.CopdAnswers.Single(answer => answer.Key == id).Label), row.Label);
+    }
+
+    [Fact]
+    public void An_answer_that_the_survey_does_not_know_keeps_the_words_it_was_stored_with()
+    {
+        using var app = Patient.OnEmptyScreen();
+        var answer = new ActionPlan_ReportedSymptom(
+            "My Coughing is:",
+            "Much Worse",
+            RED,
+            "",
+            ActionPlan_PlanType.COPD,
+            "",
+            ""
+        );
+
+        var row = Assert.Single(CalendarReportRows.Symptoms(Survey(answer)));
+
+        Assert.Equal(("My Coughing is:", "Much Worse", RED), (row.Label, row.Response, row.Color));
+    }
+
+    [Theory]
+    [InlineData("", "400", 2, "calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow")]
+    [InlineData("N/A", "400", 2, "calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow")]
+    [InlineData("180", "400", 2, "calendar_asthma_action_plan_day_peak_flow_symptom_response")]
+    [InlineData("180", "", 1, null)]
+    public void An_asthma_day_shows_its_reading_only_against_a_personal_best(
+        string reading,
+        string best,
+        int rows,
+        string? flowKey
+    )
+    {
+        using var app = Patient.OnEmptyScreen();
+        var feeling = new ActionPlan_ReportedSymptom(
+            "How I feel",
+            "b",
+            YELLOW,
+            "h_ap_survey_asthma_wellness_a_sym_1",
+            ActionPlan_PlanType.Asthma,
+            reading,
+            best
+        );
+        var flow = new ActionPlan_ReportedSymptom(
+            "Reading",
+            "c",
+            RED,
+            "h_ap_survey_asthma_peak_flow_lpm_a_pf_1",
+            ActionPlan_PlanType.Asthma,
+            reading,
+            best
+        );
+
+        var shown = CalendarReportRows.Symptoms(Survey(feeling, flow));
+
+        Assert.Equal(rows, shown.Count);
+        Assert.Equal(Texts.Get("asthma_action_plan_page4_response2"), shown[0].Response);
+        if (flowKey is null)
+            return;
+        var expected = Texts.Get(flowKey).Replace("{PEAK_FLOW_REPORTED}", reading).Replace("{PEAK_FLOW_RECORD}", best);
+        Assert.Equal(expected, shown[1].Response);
+        Assert.Equal(reading is "" or "N/A" ? BLUE : RED, shown[1].Color);
+    }
+
+    [Fact]
+    public void An_action_offered_twice_is_listed_once_and_done_wins()
+    {
+        var survey = Survey();
+        survey.AddAction(new("Rest", completed: false));
+        survey.AddAction(new("Call your care team", completed: false));
+        survey.AddAction(new("Rest", completed: true));
+
+        var (completed, incomplete) = CalendarReportRows.Actions(survey);
+
+        Assert.Equal(["Rest"], completed.Select(action => action.ActionText));
+        Assert.Equal(["Call your care team"], incomplete.Select(action => action.ActionText));
+    }
+
+    [Fact]
+    public void The_time_of_a_survey_is_written_in_twelve_hours_in_lower_case()
+    {
+        using var app = Patient.OnEmptyScreen();
+
+        Assert.Equal("02:05 pm", CalendarTexts.Time(new(2026, 3, 5, 14, 5, 0)));
+        Assert.Equal("09:30 am", CalendarTexts.Time(new(2026, 3, 5, 9, 30, 0)));
+    }
+
+    private static ActionPlan_ReportedSymptom Copd(string id, ResultColor color) =>
+        new("stored", "stored", color, id, ActionPlan_PlanType.COPD, "", "");
+
+    private static ActionPlan_SurveyRecord Survey(params ActionPlan_ReportedSymptom[] answers)
+    {
+        var survey = new ActionPlan_SurveyRecord(new(2026, 3, 5, 9, 0, 0), GREEN);
+        foreach (var answer in answers)
+            survey.AddSymptom(answer);
+        return survey;
+    }
+}

@@ -1,0 +1,87 @@
+using Pravu.Menus;
+using Pravu.Records;
+
+namespace Pravu.Tests;
+
+public class ColorDayJourneys
+{
+    private const string Folder = "Today's steps";
+
+    private static readonly string[] s_steps =
+    [
+        "Use your quick-relief inhaler as your plan says",
+        "Rest, and pace what you do today",
+        "Call your care team if you are not better in two days",
+    ];
+
+    [Theory]
+    [InlineData("y", "y1", "copd_action_plan_color_day_actions", "copd")]
+    [InlineData("r", "a_pf_1", "asthma_action_plan_color_day_actions", "asthma")]
+    public void The_steps_ticked_on_the_page_are_reported_for_the_plan_of_the_first(
+        string zone,
+        string firstCode,
+        string activity,
+        string plan
+    )
+    {
+        using var patient = DiaryRoad.SignIn().CloseHelp();
+        var codes = new[] { firstCode, zone + "2", zone + "3" };
+        patient.List([.. codes.Select((code, index) => Step(code, s_steps[index], zone))]);
+        patient.Choose(Folder).Screenshot($"color_day_folder_{zone}").Press("TakeActionSurvey");
+        patient.Press("Action_1/CompletedButton").Press("Action_3/CompletedButton");
+        patient.Screenshot($"color_day_page_{zone}").Press("ColorActionsPage/DoneButton").WaitForTasks();
+
+        var record = Assert.Single(patient.Portal.Records(activity));
+        var values = record.Parameters.Select(parameter => parameter.Name).ToList();
+        Assert.Equal(
+            [plan, "1", "3", "True", codes[2]],
+            [
+                (record[$"h_ap_actions_{plan}_module"] ?? ""),
+                (record[$"h_ap_actions_{plan}_action_{firstCode}_num"] ?? ""),
+                (record[$"h_ap_actions_{plan}_action_{codes[2]}_num"] ?? ""),
+                (record[$"h_ap_actions_{plan}_action_{codes[2]}_completed"] ?? ""),
+                (record[$"h_ap_actions_{plan}_completed_pressed_2_action_ID"] ?? ""),
+            ]
+        );
+        Assert.DoesNotContain(values, name => name.Contains(codes[1]));
+        Assert.Equal(
+            string.Format(
+                Texts.Get("copd_action_plan_color_day_data_name"),
+                Texts.Get(
+                    zone == "y"
+                        ? "copd_action_plan_daily_task_details_yellow"
+                        : "copd_action_plan_daily_task_details_red"
+                )
+            ),
+            record.RoutineName
+        );
+    }
+
+    [Fact]
+    public void Doing_them_all_from_the_list_reports_every_step_done_and_cancelling_the_page_reports_nothing()
+    {
+        using var patient = DiaryRoad.SignIn().CloseHelp();
+        patient.List([.. s_steps.Select((text, index) => Step($"g{index + 1}", text, "g"))]);
+        patient.Choose(Folder).Press("TakeActionSurvey").Press("Action_2/CompletedButton");
+        patient.Press("ColorActionsPage/CancelButton").Wait(3).Network.WaitForReplies();
+        Assert.Empty(patient.Portal.Records("copd_action_plan_color_day_actions"));
+
+        patient.Press("ReportCompletedButton").WaitForTasks();
+        var record = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
+        Assert.Equal(
+            ["GREEN", "GREEN", "GREEN"],
+            Enumerable.Range(1, 3).Select(number => (record[$"h_ap_actions_copd_action_g{number}_color"] ?? ""))
+        );
+    }
+
+    /// <summary>A step of the day's zone, as today's list makes it from the colour reply.</summary>
+    public static ActivityDataJson Step(string code, string text, string zone) =>
+        new()
+        {
+            ActivityType = ActivityTypes.ColorAction,
+            GroupTitle = Folder,
+            SubGame = text,
+            ActionID = code,
+            ActionIDList = zone,
+        };
+}

@@ -1,0 +1,172 @@
+using Pravu.Diary;
+using Pravu.Workbench;
+using static Pravu.Tests.MedicationRoad;
+
+namespace Pravu.Tests;
+
+public class MedicationReviewJourneys
+{
+    private const string Reason = "I was short of breath on the stairs";
+
+    [Fact]
+    public void The_review_asks_why_the_as_needed_medication_was_taken_and_reports_the_whole_day()
+    {
+        using var patient = SignIn();
+        patient.Choose(Texts.Get("take_medication_button_text")).Screenshot("medication_list_today");
+        patient.Press("TakeActionSurvey").Sees("ReviewMedicationPage/Medication_2");
+        patient
+            .Press("Medication_2/CompletedButton")
+            .Screenshot("medication_review")
+            .Press("ReviewMedicationPage/DoneButton");
+
+        patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Screenshot("medication_survey_as_needed");
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            ["False", "N/A", "True", Reason, "2"],
+            [
+                record["h_ap_actions_meds_action_1_completed"],
+                record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_2_completed"],
+                record["h_ap_actions_meds_action_2_text_explanation"],
+                record["h_ap_actions_meds_completed_pressed_1_action_ID"],
+            ]
+        );
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
+
+        // What she took has left the day's list, and what she did not take is still there.
+        patient.Choose(Texts.Get("take_medication_button_text"));
+        var rows = Page.DailyTaskButtonHolder.ActionFolderButtonList.Single().SubButtons;
+        Assert.Equal([Inhaler], rows.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName));
+    }
+
+    [Fact]
+    public void Leaving_the_as_needed_survey_reports_nothing_and_the_next_survey_does_not_end_the_review_again()
+    {
+        using var patient = SignIn(missedYesterday: true);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+        var endings = new List<bool>();
+        MedicationReviewPage.Instance.DoneAction += endings.Add;
+        patient.Press("Medication_2/CompletedButton").Press("ReviewMedicationPage/DoneButton");
+        patient.Press("MedicationSurveyPopup/CancelButton").WaitForTasks();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+
+        // Opened again, the page has only the day's lines.
+        patient.Press("TakeActionSurvey");
+        Assert.Equal(2, MedicationReviewPage.Instance.ScrollRect.Content.Children.Count);
+        patient.Press("ReviewMedicationPage/CancelButton");
+
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press("MissedMedicationExplain");
+        patient.Press("MissedMedicationReason_1_Button").Press("MissedMedicationReason_4_Button");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            [Texts.English("medication_missed_reason_forgot"), Texts.English("medication_missed_reason_felt_well")],
+            [record["h_ap_actions_meds_action_1_missed_reason"], record["h_ap_actions_meds_action_2_missed_reason"]]
+        );
+        Assert.Equal([false, false], endings);
+    }
+
+    [Fact]
+    public void An_as_needed_medication_is_known_by_its_English_frequency_in_either_language()
+    {
+        using var patient = SignIn(spanish: true);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("ReportCompletedButton");
+        patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Wait(3);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+
+        patient.Type("MedicationTextEntryPanel", "Me faltaba el aire").Press("MedicationSurveyPopup/DoneButton");
+        Assert.Equal("Me faltaba el aire", patient.TheRecord()["h_ap_actions_meds_action_2_text_explanation"]);
+    }
+
+    [Fact]
+    public void Missed_medications_are_explained_one_by_one_and_reported_once()
+    {
+        using var patient = SignIn(missedYesterday: true);
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Screenshot("medication_list_missed");
+        patient.Press("MissedMedicationExplain").Screenshot("medication_survey_missed");
+        patient.Press("MissedMedicationReason_2_Button");
+        patient.Press("MissedMedicationReason_5_Button").Screenshot("medication_survey_missed_own_words");
+        Assert.False(MedicationSurveyPopup.Instance.DoneButton.IsInteractable);
+        patient.Type("MedicationTextEntryPanel", "The pharmacy was closed");
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        patient.Press("MedicationSurveyPopup/DoneButton");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            [
+                "Not Taken Yesterday",
+                Texts.English("medication_missed_reason_ran_out"),
+                "N/A",
+                "True",
+                Texts.English("medication_missed_reason_other"),
+                "N/A | The pharmacy was closed",
+                "False",
+            ],
+            [
+                record["h_ap_actions_meds_action_1_completed"],
+                record["h_ap_actions_meds_action_1_missed_reason"],
+                record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_2_missed_medication"],
+                record["h_ap_actions_meds_action_2_missed_reason"],
+                record["h_ap_actions_meds_action_2_text_explanation"],
+                record["h_ap_actions_meds_action_2_taken_retroactively"],
+            ]
+        );
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("pharmacy"));
+    }
+
+    [Fact]
+    public void A_missed_medication_taken_yesterday_is_reported_so_and_leaves_the_list()
+    {
+        using var patient = SignIn(missedYesterday: true);
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press(RowOf(Inhaler, missed: true)).CloseHelp();
+        patient.Screenshot("medication_detail_missed").Press("MissedMedicationReportAsTakenYesterday");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            ["Taken Yesterday", "Taken yesterday", "Taken yesterday", "True", "False"],
+            [
+                record["h_ap_actions_meds_action_1_completed"],
+                record["h_ap_actions_meds_action_1_missed_reason"],
+                record["h_ap_actions_meds_action_1_missed_reason_native_language"],
+                record["h_ap_actions_meds_action_1_taken_retroactively"],
+                record["h_ap_actions_meds_action_1_missed_explanation"],
+            ]
+        );
+        Assert.DoesNotContain(
+            Page.DailyTaskButtonHolder.ActivityInfoList,
+            task =>
+                task.JsonData?.MedicationName == Inhaler
+                && task.ActivityType == Pravu.Records.ActivityTypes.MedicationMissed
+        );
+    }
+
+    [Fact]
+    public void One_medication_shows_its_details_with_the_empty_ones_left_out()
+    {
+        using var patient = SignIn();
+        patient.Choose(Texts.Get("take_medication_button_text")).Press(RowOf(Inhaler, missed: false)).CloseHelp();
+        patient.Screenshot("medication_detail");
+
+        var window = Page.DailyTaskActivityWindow.ActivityDescriptionWindow.Child<MedicationDetailWindow>();
+        Assert.Equal(Texts.Get("no_text_entry"), window.BrandSection.InfoText.Text);
+        Assert.False(Page.DailyTaskActivityWindow.ActivityDescriptionWindow.Child("Explanation").Active);
+        patient.Wheel("MedicationInfo", -5).Sees(Texts.Get("flexible_param_info_medication_form_label_main"));
+    }
+
+    private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
+
+    /// <summary>A medication's row of the list, which is pressed as itself: its name holds tags.</summary>
+    private static SceneObject RowOf(string medication, bool missed) =>
+        Page
+            .DailyTaskButtonHolder.ActionFolderButtonList.SelectMany(folder => folder.SubButtons)
+            .First(row =>
+                row.ActivityInfo.JsonData?.MedicationName == medication
+                && row.CurrentActivityType
+                    == (missed ? Pravu.Records.ActivityTypes.MedicationMissed : Pravu.Records.ActivityTypes.Medication)
+            )
+            .ActivityButton.Object;
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>A patient whose health profile lists her medications, for the journeys of the daily review.</summary>
+internal static class MedicationRoad
+{
+    public const string Inhaler = "Tiotropium";
+    public const string Rescue = "Albuterol";
+    public const string Vitamin = "Vitamin D";
+
+    /// <summary>Two medications to take each day, one of them as needed, and one that is not on the daily list.</summary>
+    public static readonly (string Name, string Frequency, string Form, string Daily)[] Medications =
+    [
+        (Inhaler, "Once a day", "Inhaler", "Yes"),
+        (Rescue, "As needed (PRN)", "Inhaler", "Yes"),
+        (Vitamin, "Once a day", "Tablet", "No"),
+    ];
+
+    /// <summary>Signs in with the profile saved today, and also two days ago when she is to have missed yesterday's.</summary>
+    /// <param name="spanish">Also gives the frequencies as the profile saved them in Spanish.</param>
+    public static Patient SignIn(bool missedYesterday = false, bool spanish = false) =>
+        DiaryRoad.SignIn(
+            spanish: spanish,
+            prepare: patient =>
+                patient.Portal.AddRecords(
+                    "demo",
+                    missedYesterday
+                        ? [Profile(Clock.Now.AddDays(-2), spanish), Profile(Clock.Now.AddHours(-1), spanish)]
+                        : [Profile(Clock.Now.AddHours(-1), spanish)]
+                )
+        );
+
+    /// <summary>The parameters of the day's one medication record. A name given twice has its values joined by " | ".</summary>
+    public static Dictionary<string, string> TheRecord(this Patient patient) =>
+        Assert
+            .Single(patient.WaitForTasks().Portal.Records("medication_actions"))
+            .Parameters.GroupBy(parameter => parameter.Name, parameter => parameter.Value)
+            .ToDictionary(values => values.Key, values => string.Join(" | ", values));
+
+    /// <summary>A health profile as the diary uploads it, with the medications above.</summary>
+    public static string Profile(DateTime when, bool spanish) =>
+        new XElement(
+            "Pravu_health_profile",
+            new XAttribute("guid", "demo"),
+            new XAttribute(
+                "datetime",
+                when.ToUniversalTime().ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
+            ),
+            new XAttribute("complete", "True"),
+            Medications.SelectMany(
+                (medication, index) =>
+                    Rows(
+                        $"h_hd_medications_{index + 1}_",
+                        ("ID", $"{index + 1}"),
+                        ("name", medication.Name),
+                        ("brand", "No Text Entry"),
+                        ("use", "Breathing"),
+                        ("form", medication.Form),
+                        ("form_native_language", medication.Form),
+                        ("frequency", medication.Frequency),
+                        (
+                            "frequency_native_language",
+                            spanish ? s_inSpanish[medication.Frequency] : medication.Frequency
+                        ),
+                        ("start_date", "No Response"),
+                        ("scheduled_daily_tasks", medication.Daily)
+                    )
+            )
+        ).ToString();
+
+    // As the profile of a patient who reads Spanish stores them. The Spanish of "as needed" need not say "PRN".
+    private static readonly Dictionary<string, string> s_inSpanish = new()
+    {
+        ["Once a day"] = "Una vez al día",
+        ["As needed (PRN)"] = "Según necesidad",
+    };
+
+    private static IEnumerable<XElement> Rows(string head, params (string Name, string Value)[] rows) =>
+        rows.Select(row => new XElement("parameter", new XAttribute("type", head + row.Name), row.Value));
+}

@@ -1,0 +1,194 @@
+using Pravu.Diary;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Workbench;
+using static Pravu.Tests.ProfileRoad;
+
+namespace Pravu.Tests;
+
+public class HealthProfileMenuJourneys
+{
+    [Fact]
+    public void Her_weight_and_a_new_medication_are_saved_and_come_back_as_they_were()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "172").EditGeneralInfo();
+        patient.AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("172", "Albuterol", "As needed (PRN)", "True", "True"),
+            (
+                record["h_hd_weight_lbs"],
+                record["h_hd_medications_1_name"],
+                record["h_hd_medications_1_frequency"],
+                record["h_hd_general_info_updated"],
+                record["h_hd_medications_updated"]
+            )
+        );
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("Albuterol"));
+
+        patient.SignOut().SignInAgain();
+        Assert.Equal(Stable(record.Parameters, "h_hd_"), Values(HealthProfileInfo.HealthProfile!));
+        patient.OpenDiary().OpenProfile().Sees("172 lb").ScrollToEnd().Sees("Albuterol");
+    }
+
+    [Fact]
+    public void Deleting_the_second_of_three_medications_leaves_the_first_and_the_third()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.AddMedication("Albuterol").AddMedication("Tiotropium").AddMedication("Prednisone");
+        var medications = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
+        patient.Press(medications.MedicationSubSections[1].EditButton).Sees("hp_medication_popup_main_label_edit");
+        Assert.Equal(1, HealthDiaryMainMenu.MedPopup.DeleteButtonFader.Alpha);
+        patient.Press("MedicationPopup/DeleteButton").DoesNotSee("MedicationPopup/DeleteButton");
+
+        medications = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
+        Assert.Equal(
+            ["Albuterol", "Prednisone"],
+            medications.MedicationSubSections.Select(sub => sub.SectionHeading.Text)
+        );
+        patient.Done();
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("Albuterol", "Prednisone", null),
+            (record["h_hd_medications_1_name"], record["h_hd_medications_2_name"], record["h_hd_medications_3_ID"])
+        );
+    }
+
+    [Fact]
+    public void A_medication_needs_a_name_and_cancel_keeps_the_list_as_it_was()
+    {
+        using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
+        patient.Press("HealthProfileMedicationsSection/AddButton").Sees("hp_medication_popup_main_label_add");
+        var popup = HealthDiaryMainMenu.MedPopup;
+        Assert.False(popup.DoneButton.Button.Interactable);
+        Assert.Equal((0, 26), (popup.DeleteButtonFader.Alpha, popup.WidgetConfig.ParamLabelSizeMax));
+        patient.PressOver(popup.DeleteButton.Button).Sees("hp_medication_popup_main_label_add");
+
+        patient.Type("medication_name/Field", "Aspirin");
+        Assert.True(HealthDiaryMainMenu.MedPopup.DoneButton.Button.Interactable);
+        patient.Press("MedicationPopup/CancelButton").DoesNotSee("Aspirin").Done();
+
+        Assert.Empty(patient.Portal.Records("health_profile"));
+    }
+
+    [Fact]
+    public void Done_while_editing_without_a_change_leaves_without_asking()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo();
+        var toggle = Menu.GeneralInfoSection!;
+        Assert.Equal(
+            (Texts.Get("hp_edit_button_finished_editing_text"), Color.White),
+            (toggle.EditButtonText.Text, toggle.EditButtonText.Color)
+        );
+
+        patient.Done().DoesNotSee("hp_confirm_popup_main_label").DoesNotSee("HealthProfileMenu/DoneButton");
+        Assert.Empty(patient.Portal.Records("health_profile"));
+    }
+
+    [Fact]
+    public void Dont_save_after_an_edit_keeps_the_stored_profile()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        var before = Values(HealthProfileInfo.HealthProfile!);
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "199");
+        patient.Press("HealthProfileMenu/DoneButton").Sees("hp_confirm_popup_main_label");
+        patient.Press("HealthProfileConfirmPopup/DontSaveButton").DoesNotSee("HealthProfileMenu/DoneButton").Wait(2);
+
+        Assert.Empty(patient.Portal.Records("health_profile"));
+        Assert.Equal(before, Values(HealthProfileInfo.HealthProfile!));
+        patient.OpenProfile().DoesNotSee("199 lb");
+    }
+
+    /// <summary>Once she has finished one edit, a later one is her own to keep or to drop.</summary>
+    [Fact]
+    public void Dont_save_drops_only_the_edit_made_after_the_last_finish()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo();
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "170");
+        patient.Press("HealthProfileMenu/DoneButton").Press("HealthProfileConfirmPopup/DontSaveButton").Wait(2);
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("160", record["h_hd_weight_lbs"]);
+        Assert.Equal(160, HealthProfileInfo.HealthProfile!.GeneralInfoSection.WeightParam.ValueAsInt);
+    }
+
+    [Fact]
+    public void Unsaved_general_information_is_asked_about_before_another_popup_opens()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "181");
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Sees("hp_confirm_popup_main_label");
+        patient.Press("HealthProfileConfirmPopup/CancelButton").DoesNotSee("SmokingStatusPopup/DoneButton");
+        Assert.True(ProfileRoad.Menu.GeneralInfoSection!.UnsavedUpdates);
+
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Press("HealthProfileConfirmPopup/ConfirmButton");
+        patient.Sees("SmokingStatusPopup/DoneButton").Wait(2);
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("181", record["h_hd_weight_lbs"]);
+    }
+
+    [Fact]
+    public void Smoking_now_asks_how_much_and_the_summary_shows_what_she_answered()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").DoesNotSee("hp_smoking_cigarettes_per_day");
+        var popup = HealthDiaryMainMenu.SmokingPopup;
+        var alone = popup.SectionHeight;
+
+        patient.Turn("hp_smoking_ever_smoked", 2).Sees("hp_smoking_type_of_smoking");
+        Assert.True(popup.SectionHeight > alone);
+        patient.Press("hp_smoking_cigarettes_per_day/ParamToggle").SetNumber("hp_smoking_cigarettes_per_day", "10");
+        patient.Turn("hp_smoking_ever_smoked", -1).DoesNotSee("hp_smoking_type_of_smoking");
+        patient.Sees("hp_smoking_past_duration").Turn("hp_smoking_ever_smoked", 1);
+        patient.Press("SmokingStatusPopup/DoneButton").DoesNotSee("SmokingStatusPopup/DoneButton");
+        var summary = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single().ParamWidgets;
+        Assert.Equal(["- Smoking", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
+        patient.Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("I smoke now", "10", "No Response"),
+            (record["h_hd_smoking_status"], record["h_hd_smoking_cigarettes_per_day"], record["h_hd_smoking_type"])
+        );
+    }
+
+    [Fact]
+    public void Saving_the_oxygen_popup_unchanged_still_counts_as_an_edit_and_cancel_does_not()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.Press("HealthProfileOxygenUseSection/EditButton").Press("OxygenUsePopup/CancelButton");
+        Assert.False(ProfileRoad.Menu.ClonedProfileInfo.OxygenUseSection.SectionUpdated);
+
+        patient.Press("HealthProfileOxygenUseSection/EditButton").Press("OxygenUsePopup/DoneButton").Done();
+        Assert.Equal("True", Assert.Single(patient.Portal.Records("health_profile"))["h_hd_oxygen_updated"]);
+    }
+
+    [Theory]
+    [InlineData(RedirectType.medication, "hp_medications_main_heading", "hp_general_info_main_heading")]
+    [InlineData(RedirectType.oxygen_and_lung_health, "hp_oxygen_use_main_heading", "hp_general_info_main_heading")]
+    [InlineData(RedirectType.general_info, "hp_general_info_main_heading", "hp_medications_main_heading")]
+    public void A_task_to_update_a_section_opens_the_profile_at_that_section(
+        RedirectType type,
+        string atTop,
+        string outOfView
+    )
+    {
+        using var patient = DiaryRoad.SignIn().CloseHelp();
+        patient.List(new ActivityDataJson { ActivityType = ActivityTypes.Redirect, RedirectType = type });
+        patient.Press(RedirectTask.Of(type).LabelKey).Press("ReportCompletedButton").Wait(1);
+
+        patient.Sees("HealthProfileMenu/DoneButton").Sees(atTop).DoesNotSee(outOfView);
+    }
+
+    [Fact]
+    public void Without_general_information_a_redirect_to_it_opens_the_profile_where_it_starts()
+    {
+        using var patient = DiaryRoad.SignIn(without: ["health_profile_general"]).CloseHelp();
+        MainMenuHeaderBanner.Instance.OpenDiary(RedirectType.general_info);
+        patient.Wait(1).Sees("hp_smoking_status_main_heading").DoesNotSee("hp_general_info_main_heading");
+        Assert.Equal(0, ProfileRoad.Menu.Scroller.Content.AnchoredPosition.Y);
+    }
+}
