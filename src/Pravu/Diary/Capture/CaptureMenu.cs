@@ -137,10 +137,10 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         CameraImage.ShowResting();
     }
 
-    private void TakePhoto()
+    private bool TakePhoto()
     {
         if (!WebCamAvailable || Camera?.GetWebCamTexture()?.Picture is not { } picture)
-            return;
+            return false;
 
         ConfirmCapturedMediaDirectory();
         _SavePath = CapturedMedia.NewPhotoPath(Account.Instance.Username, ref _CaptureCounter);
@@ -156,6 +156,7 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
             Log.Error($"CaptureMenu.TakePhoto() - Failure - {error.Message}");
         }
         _CaptureCounter++;
+        return true;
     }
 
     /// <summary>The camera's picture is only good until its next one. A phone's is stored the right way up.</summary>
