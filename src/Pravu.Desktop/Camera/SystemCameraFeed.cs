@@ -13,7 +13,7 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
     private const int WidestPicture = 1280;
 
     /// <summary>A refused start is tried again this often while the app still wants pictures.</summary>
-    private static readonly TimeSpan s_retryEvery = TimeSpan.FromSeconds(1);
+    private const long RetryEveryMilliseconds = 1000;
 
     // A camera that the last feed is still letting go of would refuse to open, as if the system kept it from the app.
     private static readonly System.Threading.SemaphoreSlim s_oneAtATime = new(1, 1);
@@ -22,9 +22,9 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
     private CaptureDevice? _device;
     private SKImage? _arrived;
     private SKImage? _shown;
-    private bool _wanted;
-    private bool _refused;
-    private DateTime _lastTry;
+    private volatile bool _wanted;
+    private volatile bool _refused;
+    private long _lastTry;
 
     public bool IsPlaying
     {
@@ -79,9 +79,9 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
 
     private void Start()
     {
-        if (_wanted && (!_refused || DateTime.UtcNow - _lastTry < s_retryEvery))
+        if (_wanted && (!_refused || Environment.TickCount64 - _lastTry < RetryEveryMilliseconds))
             return;
-        (_wanted, _refused, _lastTry) = (true, false, DateTime.UtcNow);
+        (_wanted, _refused, _lastTry) = (true, false, Environment.TickCount64);
         Task.Run(Open);
     }
 
