@@ -108,7 +108,7 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
         catch (Exception error)
         {
             // Most often the system keeps the camera from the app, or another program has it.
-            Log.Warning($"SystemCameraFeed.Open() - Failure - {error.Message}");
+            Warn($"SystemCameraFeed.Open() - Failure - {error.Message}");
             _refused = true;
         }
         finally
@@ -154,11 +154,14 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
         }
         catch (Exception error)
         {
-            Log.Warning($"SystemCameraFeed.Close() - Failure - {error.Message}");
+            Warn($"SystemCameraFeed.Close() - Failure - {error.Message}");
         }
         finally
         {
             s_oneAtATime.Release();
         }
     }
+
+    // The devices call back on threads of their own, and the log is the main thread's.
+    private static void Warn(string message) => World.Post(() => Log.Warning(message));
 }
