@@ -150,6 +150,15 @@ public class InputFieldTests : EngineTest
         Assert.Equal(("a", "b"), (_field.Text, _other.Text));
     }
 
+    [Fact]
+    public void Keys_typed_while_no_field_has_the_focus_are_left_for_others()
+    {
+        Click(700, 450);
+        Type("72");
+
+        Assert.Equal(("", "72"), (_field.Text, Keyboard.Typed));
+    }
+
     private static Node Field(string name) =>
         new Node(name, new Node("Placeholder").Fill().With<RichText>(), new Node("Text").Fill().With<InputText>())
             .Size(400, 100)

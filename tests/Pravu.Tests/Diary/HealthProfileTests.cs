@@ -57,11 +57,7 @@ public class HealthProfileTests
         Assert.Equal(PravuGender.Male, HealthProfileInfo.FirstTimeUserExperience!.GenderAsType);
         Assert.Equal(
             "72",
-            Assert
-                .Single(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns)
-                .SubSections[0]
-                .ParamRows[0]
-                .ValueAsString
+            Assert.Single(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns).HeartRateParam!.ValueAsString
         );
         Assert.Equal(
             new DateTime(2020, 1, 5),

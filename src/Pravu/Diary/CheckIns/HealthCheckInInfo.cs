@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using Section = Pravu.Diary.HealthProfileHealthEventsDetailInfo;
 
 namespace Pravu.Diary;
@@ -8,6 +9,7 @@ public sealed class HealthCheckInInfo
     public const string HEART_RATE_AND_OXYGEN_SECTION_ID = "hp_health_checkin_heart_rate_and_oxygen";
     public const string FEELING_SECTION_ID = "hp_health_checkin_feeling";
     public const string FURTHER_DETAILS_SECTION_ID = "hp_health_checkin_further_details";
+    public const string BLUETOOTH_BUTTON_PARAM_ID = "bluetooth_button";
     public const string HEART_RATE_PARAM_ID = "health_checkin_heart_rate";
     public const string OXYGEN_SATURATION_PARAM_ID = "health_checkin_oxygen_saturation";
     public const string BP_LYING_PARAM_ID = "health_checkin_blood_pressure_lying";
@@ -15,44 +17,88 @@ public sealed class HealthCheckInInfo
     public const string BP_STANDING_PARAM_ID = "health_checkin_blood_pressure_standing";
     public const string FURTHER_DETAILS_PARAM_ID = "health_checkin_further_details";
 
-    public HealthCheckInInfo(FlexibleVUQData data, int eventIndex)
+    private const float BluetoothButtonHeight = 80;
+
+    /// <summary>A new check-in, in which only the notes are switched on.</summary>
+    public HealthCheckInInfo(int checkinIndex, Action? onBluetoothButtonClick)
+        : this(new(), checkinIndex, onBluetoothButtonClick) => CheckInDate = Clock.Now;
+
+    public HealthCheckInInfo(FlexibleVUQData data, int checkinIndex, Action? onBluetoothButtonClick = null)
     {
-        var stored = new StoredRows(data, $"h_hd_check_in_{eventIndex}_");
+        var stored = new StoredRows(data, $"h_hd_check_in_{checkinIndex}_");
         CheckInDate = stored.Moment("datetime").Value;
-        SubSections =
+        SubSections = LoadSectionsInfo(stored, onBluetoothButtonClick);
+    }
+
+    private HealthCheckInInfo(HealthCheckInInfo source) =>
+        (SubSections, CheckInDate) = (source.SubSections.ConvertAll(section => section.Clone()), source.CheckInDate);
+
+    /// <summary>Heart rate and oxygen, how she feels, and anything else, in that order.</summary>
+    public List<Section> SubSections { get; }
+
+    public DateTime CheckInDate { get; set; }
+
+    public Section SectionHeartRateAndOxygen => SectionOf(HEART_RATE_AND_OXYGEN_SECTION_ID);
+    public Section SectionFeeling => SectionOf(FEELING_SECTION_ID);
+    public Section SectionFurtherDetails => SectionOf(FURTHER_DETAILS_SECTION_ID);
+
+    public FlexibleParamInfoBluetoothSync? HeartRateParam => Reading(HEART_RATE_PARAM_ID);
+    public FlexibleParamInfoBluetoothSync? OxygenSaturationParam => Reading(OXYGEN_SATURATION_PARAM_ID);
+
+    /// <summary>Whether the care team lets her fill in this group.</summary>
+    public static bool IsHealthCheckinSectionEnabled(Section sectionInfo) =>
+        sectionInfo.SectionID switch
+        {
+            HEART_RATE_AND_OXYGEN_SECTION_ID or FEELING_SECTION_ID => ServerRoutine
+                .Instance
+                .Has_HealthDiaryEntries_HeartRateBloodPressure_Access,
+            FURTHER_DETAILS_SECTION_ID => ServerRoutine.Instance.Has_HealthDiaryEntries_AdditionalInfo_Access,
+            _ => false,
+        };
+
+    public HealthCheckInInfo Clone() => new(this);
+
+    private Section SectionOf(string id) => SubSections.First(section => section.SectionID == id);
+
+    private FlexibleParamInfoBluetoothSync? Reading(string id) =>
+        SectionHeartRateAndOxygen.ParamRows.Find(row => row.ID == id) as FlexibleParamInfoBluetoothSync;
+
+    private static List<Section> LoadSectionsInfo(StoredRows stored, Action? onBluetoothButtonClick) =>
         [
             Group(
                 HEART_RATE_AND_OXYGEN_SECTION_ID,
+                // The desktop links to a device through its own bridge, which the Mac build lacks.
+                Platform.Kind == PlatformKind.Mac
+                    ? null
+                    : new FlexibleParamInfoButton(
+                        BLUETOOTH_BUTTON_PARAM_ID,
+                        BluetoothButtonHeight,
+                        onBluetoothButtonClick,
+                        true,
+                        true
+                    ),
                 Reading(HEART_RATE_PARAM_ID, stored.Number("feeling_heart_rate", 80), 250),
                 Reading(OXYGEN_SATURATION_PARAM_ID, stored.Number("feeling_oxygen_saturation_current", 100), 100)
             ),
             Group(
                 FEELING_SECTION_ID,
-                BloodPressure(BP_LYING_PARAM_ID, stored, "lying"),
-                BloodPressure(BP_SITTING_PARAM_ID, stored, "sitting"),
-                BloodPressure(BP_STANDING_PARAM_ID, stored, "standing")
+                InitBloodPressureParam(BP_LYING_PARAM_ID, stored, "lying"),
+                InitBloodPressureParam(BP_SITTING_PARAM_ID, stored, "sitting"),
+                InitBloodPressureParam(BP_STANDING_PARAM_ID, stored, "standing")
             ),
             Group(
                 FURTHER_DETAILS_SECTION_ID,
                 stored.Text(FURTHER_DETAILS_PARAM_ID, "anything_else_notes", required: true, large: true)
             ),
         ];
-    }
 
-    private HealthCheckInInfo(HealthCheckInInfo source) =>
-        (SubSections, CheckInDate) = (source.SubSections.ConvertAll(section => section.Clone()), source.CheckInDate);
-
-    public List<Section> SubSections { get; }
-    public DateTime CheckInDate { get; set; }
-
-    public HealthCheckInInfo Clone() => new(this);
-
-    private static Section Group(string id, params FlexibleParamInfoBase[] rows) => new(id, true, true, rows);
+    private static Section Group(string id, params FlexibleParamInfoBase?[] rows) =>
+        new(id, true, true, rows.OfType<FlexibleParamInfoBase>());
 
     private static FlexibleParamInfoBluetoothSync Reading(string id, VarInfo<int> stored, int most) =>
         new(id, "", stored.Value, 0, most, stored.IsPresent, false);
 
-    private static FlexibleParamInfoBloodPressure BloodPressure(string id, StoredRows stored, string posture)
+    private static FlexibleParamInfoBloodPressure InitBloodPressureParam(string id, StoredRows stored, string posture)
     {
         var pressure = stored.Matching("feeling_blood_pressure_" + posture, @"\d{3}/\d{3}", "120/080");
         return new(id, "", pressure.Value, pressure.IsPresent, false);

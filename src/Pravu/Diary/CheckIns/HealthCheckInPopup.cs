@@ -1,7 +1,159 @@
+using System.Globalization;
+using Pravu.Sensors;
+
 namespace Pravu.Diary;
 
-/// <summary>Today's check-in: how she feels, her pulse and her oxygen.</summary>
+/// <summary>Today's check-in: her pulse and oxygen, her blood pressure, and anything else she wants to say.</summary>
 public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
 {
-    public void BringIn(Action<HealthCheckInInfo?> onDismiss) => Display(true);
+    public const string HelpSequence = "health_diary_entry";
+    private const float SectionWidth = 900;
+
+    private static readonly ParamWidgetConfig s_widgetConfig = new(
+        UseCheckboxToToggleStates: true,
+        EditableInActiveState: true,
+        HideNameAndValueLabelsWhenInactive: true
+    );
+
+    private Action<HealthCheckInInfo?>? _onDismiss;
+
+    public float SectionHeight { get; private set; }
+    public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
+    public SceneObject ContentRect => field ??= Scroller.Content;
+    public VerticalLayoutGroup ContentLayoutGroup => field ??= ContentRect.Get<VerticalLayoutGroup>()!;
+    public RichText LabelMenuTitle => field ??= Child<RichText>(nameof(LabelMenuTitle));
+    public ButtonInfo DoneButton => field ??= new(Child<Button>(nameof(DoneButton)));
+    public ButtonInfo CancelButton => field ??= new(Child<Button>(nameof(CancelButton)));
+
+    /// <summary>The check-in being filled in. Only Done hands it on.</summary>
+    public HealthCheckInInfo EditableEventInfo { get; private set; } = null!;
+
+    public List<HealthProfileHealthEventsDetailSubSection> SubSections { get; } = [];
+
+    private HealthProfileHealthEventsDetailSubSection? HeartRateAndOxygenView =>
+        SubSections.Find(view => view.SectionInfo.SectionID == HealthCheckInInfo.HEART_RATE_AND_OXYGEN_SECTION_ID);
+
+    public void BringIn(Action<HealthCheckInInfo?> onDismiss)
+    {
+        Log.Info("HealthCheckInPopup.BringIn() - running...");
+        _onDismiss = onDismiss;
+        var count = HealthProfileInfo.HealthCheckinHistory?.HealthCheckIns.Count ?? 0;
+        EditableEventInfo = new(count + 1, OnBluetoothButtonClick);
+        LabelMenuTitle.Text = GetVisibleParam("hp_health_checkin_main_heading");
+        RefreshHeaderAndDetailSubSections();
+        Object.BringToFront();
+        SetExitButtonsEnabled(true);
+
+        // Done waits for something entered, from the first frame.
+        ToggleCheckContent(true);
+        Display(true);
+        PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
+        PopoverTriggerManager.Instance.PlayActiveTriggers();
+    }
+
+    public void OnDoneButtonClick() => ExitPopup(EditableEventInfo);
+
+    public void OnCancelButtonClick() => ExitPopup(null);
+
+    public void SetExitButtonsEnabled(bool enabled)
+    {
+        DoneButton.Button.Interactable = enabled;
+        CancelButton.Button.Interactable = enabled;
+    }
+
+    public void ExitPopup(HealthCheckInInfo? savedCheckIn)
+    {
+        PopoverTriggerManager.Instance.RemoveActiveTrigger(HelpSequence);
+        SetExitButtonsEnabled(false);
+        ToggleCheckContent(false);
+        Display(false);
+        SubSections.ForEach(view => view.OnDismiss());
+        _onDismiss?.Invoke(savedCheckIn);
+    }
+
+    public void RefreshHeaderAndDetailSubSections()
+    {
+        ClearSection();
+        ContentLayoutGroup.Enabled = false;
+        var groups = EditableEventInfo.SubSections.FindAll(group =>
+            group.SectionActive && HealthCheckInInfo.IsHealthCheckinSectionEnabled(group)
+        );
+        foreach (var group in groups)
+            AddDetailSubSection(group, s_widgetConfig, group == groups[^1]);
+
+        SectionHeight = SubSections.Sum(view => view.SectionHeight) + 100 + 20;
+        ContentLayoutGroup.Enabled = true;
+        Scroller.VerticalPosition = 1;
+    }
+
+    public void AddDetailSubSection(
+        HealthProfileHealthEventsDetailInfo sectionInfo,
+        ParamWidgetConfig widgetConfig,
+        bool lastSubSection
+    )
+    {
+        var view = SpawnAndParent<HealthProfileHealthEventsDetailSubSection>(
+            HDPrefabs.EventDetailSubSection,
+            ContentRect
+        )!;
+        SubSections.Add(view.Init(sectionInfo, widgetConfig, false, SectionWidth, lastSubSection, OnSpinnerOpenClose));
+    }
+
+    public void ClearSection() => HealthProfileSectionBase.ClearChildObjects(SubSections);
+
+    /// <summary>An open wheel takes the drags, so the list stays still under it.</summary>
+    public void OnSpinnerOpenClose(bool spinnerOpen) => ToggleScrolling(Scroller, !spinnerOpen);
+
+    public static void ToggleScrolling(ScrollView scroller, bool scrollingEnabled)
+    {
+        scroller.Enabled = scrollingEnabled;
+        scroller.VerticalScrollbar?.Enabled = scrollingEnabled;
+    }
+
+    public void OnBluetoothButtonClick()
+    {
+        Log.Info("||| OnBluetoothButtonClick() - running...");
+        var controller = BluetoothController.Create();
+        controller.HideDisplayers();
+        controller.HR_Connector.SetupUI(
+            BluetoothConnectorContext.HealthDiary,
+            null,
+            null,
+            UpdateHeartRateAndOxygenParams,
+            fromActivityStartPopup: false
+        );
+    }
+
+    /// <summary>
+    /// Takes the device's last readings, when it gave any. A row comes on only with its reading, so that a search
+    /// that found nothing never saves the rows' starting values as hers.
+    /// </summary>
+    public void UpdateHeartRateAndOxygenParams()
+    {
+        var connector = BluetoothController.Create().HR_Connector;
+        BluetoothController.Instance?.HideDisplayers();
+        var (heartRate, saturation) = (connector.CurrentHeartRate, connector.CurrentO2Saturation);
+        Log.Info(
+            $"||| UpdateHeartRateAndOxygenParams() - running...\ncurrentHeartRate: {heartRate}\ncurrentSaturation: {saturation}"
+        );
+        if (connector.IsHeartRateConnected && heartRate != BluetoothController.DEFAULT_PULSE_OXIMETER_HEARTRATE)
+            Show(HealthCheckInInfo.HEART_RATE_PARAM_ID, heartRate.ToString(CultureInfo.InvariantCulture));
+        if (connector.IsO2SaturationConnected && saturation != BluetoothController.DEFAULT_PULSE_OXIMETER_SATURATION)
+            Show(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID, saturation.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnCreate()
+    {
+        DoneButton.Init("hp_done_button_label", OnDoneButtonClick);
+        CancelButton.Init("hp_cancel_button_label", OnCancelButtonClick);
+    }
+
+    protected override void OnCheckContent() =>
+        DoneButton.Button.Interactable = SubSections.Exists(view => view.ContentEntered);
+
+    private void Show(string rowID, string reading)
+    {
+        HeartRateAndOxygenView?.ToggleWidget(rowID, true);
+        HeartRateAndOxygenView?.UpdateWidgetValueInstant(rowID, reading, showAuxLabel: true);
+    }
 }

@@ -50,7 +50,9 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
 
     private Section SectionOf(string id) => SubSections.First(section => section.SectionID == id);
 
-    private static Section[] LoadSections(StoredRows stored) =>
+    private static Section[] LoadSections(StoredRows stored)
+    {
+        Section[] sections =
         [
             Fall(stored),
             Spell(stored, ILLNESS_SECTION_ID, Access.HasHealthEventIllnessAccess, "illness"),
@@ -58,7 +60,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
             OnWhenAnswered(
                 HOSPITALIZATION_SECTION_ID,
                 Access.HasHealthEventHospitalizationAccess,
-                stored.Text("health_event_hospital_name", "hospitalization_hospital_attended"),
+                HospitalName(stored),
                 stored.Date("health_event_hospital_admit_date", "hospitalization_date_admitted"),
                 stored.Date("health_event_hospital_discharge_date", "hospitalization_date_discharged")
             ),
@@ -71,8 +73,23 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
             ),
         ];
 
+        // A kind that she ticked without filling in a row is named only in the stored kinds, and stays ticked.
+        var kinds = stored.Answer("type").Value.Split(',');
+        foreach (var section in sections)
+            section.SectionActive |= kinds.Contains(section.SectionHeadingEnglishText);
+        return sections;
+    }
+
     private static Section OnWhenAnswered(string id, bool permitted, params FlexibleParamInfoBase[] rows) =>
         new(id, rows.Any(row => row.ParamActive), permitted, rows);
+
+    /// <summary>An empty name is no name.</summary>
+    private static FlexibleParamInfoTextbox HospitalName(StoredRows stored)
+    {
+        var name = stored.Text("health_event_hospital_name", "hospitalization_hospital_attended");
+        name.ParamActive &= name.ValueAsString != "";
+        return name;
+    }
 
     private static Section Fall(StoredRows stored)
     {

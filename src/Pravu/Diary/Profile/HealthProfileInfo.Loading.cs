@@ -100,6 +100,10 @@ public sealed partial class HealthProfileInfo
 
         // Otherwise a check-in that was saved after the profile would hide it.
         data.RemoveParams(checkIns);
+
+        // A profile that was never saved is older than any answer that was.
+        if (data.UnfilteredVarsRaw.Count == 0)
+            data.PlaythroughID = -1;
         HealthProfile = new(data, TestPage.Previous6MWTSave);
         HealthProfile.AgreeWith(FirstTimeUserExperience!, VUQZipCode!);
     }
@@ -117,7 +121,8 @@ public sealed partial class HealthProfileInfo
         else
             firstTime.RefreshFromHealthProfile(this);
 
-        if (PlaythroughID < zipCode.PlaythroughID)
+        // A zip code of 0 is none, and never takes the place of one that she gave.
+        if (PlaythroughID < zipCode.PlaythroughID || GeneralInfoSection.ZipParam.ValueAsInt == 0)
             GeneralInfoSection.RefreshHealthProfileFromVUQZipCodeInfo(zipCode);
         else
             zipCode.RefreshFromHealthProfile(this);

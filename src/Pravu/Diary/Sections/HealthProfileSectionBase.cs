@@ -56,7 +56,11 @@ public class HealthProfileSectionBase : SpawnableObject
 
     public static void FitButtonToText(ButtonPanel button, RichText label)
     {
-        var width = RichText.MeasureWidth(label.Text, label.Weight, label.FontSize, label.Style) + 48;
+        // The button's own padding, and its icon with the gap beside it, when it has one.
+        var row = button.Object.Get<HorizontalLayoutGroup>();
+        var icon = button.Object.Find("Icon") is { } found ? found.Width + (row?.Spacing ?? 0) : 0;
+        var room = Math.Max(48, (row?.Padding.Horizontal ?? 0) + icon + 4);
+        var width = RichText.MeasureWidth(label.Text, label.Weight, label.FontSize, label.Style) + room;
         button.Object.Width = width;
         button.Object.Get<LayoutElement>()?.PreferredWidth = width;
     }

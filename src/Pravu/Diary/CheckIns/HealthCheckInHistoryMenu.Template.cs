@@ -1,0 +1,15 @@
+namespace Pravu.Diary;
+
+public sealed partial class HealthCheckInHistoryMenu
+{
+    [Template(nameof(HealthCheckInHistoryMenu))]
+    private static Node Build() =>
+        Kit.TallDialog<HealthCheckInHistoryMenu>(
+                Kit.IconHeading(nameof(LabelMenuTitle), "History"),
+                Kit.ScrollArea(nameof(Scroller), Kit.Column("ContentRect").Spaced(0).Padded(new(10, 0, 20, 0)))
+                    .HelpTarget("CheckInHistoryContent")
+                    .Grows(),
+                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
+            )
+            .CardWidth(SectionWidth + 200);
+}

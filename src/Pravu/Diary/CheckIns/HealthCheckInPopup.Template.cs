@@ -1,0 +1,24 @@
+namespace Pravu.Diary;
+
+public sealed partial class HealthCheckInPopup
+{
+    [Template(nameof(HealthCheckInPopup))]
+    private static Node Build() => DiaryPopup<HealthCheckInPopup>("NotebookEditOutline", "CheckIn");
+
+    /// <summary>A title, the groups of rows, 900 wide, that scroll under it, and the buttons at the foot, Done last.</summary>
+    /// <param name="help">What the guided help calls its content and its Done button, after this.</param>
+    public static Node DiaryPopup<T>(string icon, string help, params Node[] buttons)
+        where T : UIElement, new() =>
+        Kit.TallDialog<T>(
+                Kit.IconHeading(nameof(LabelMenuTitle), icon),
+                Kit.ScrollArea(nameof(Scroller), Kit.Column("ContentRect").Spaced(0).Padded(new(10, 0, 20, 0)))
+                    .HelpTarget(help + "Content")
+                    .Grows(),
+                Kit.ButtonRow([
+                    .. buttons,
+                    Kit.QuietButton(nameof(CancelButton), "Close"),
+                    Kit.MainButton(nameof(DoneButton), "Check").HelpTarget(help + "Done"),
+                ])
+            )
+            .CardWidth(1100);
+}

@@ -1,0 +1,62 @@
+using Pravu.Diary;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class CheckInJourneys
+{
+    private const string HeartRate = HealthCheckInInfo.HEART_RATE_PARAM_ID;
+    private const string Oxygen = HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID;
+    private const string Notes = HealthCheckInInfo.FURTHER_DETAILS_PARAM_ID;
+
+    private static Button DoneButton => Hud.Get<HealthCheckInPopup>().DoneButton.Button;
+    private static List<HealthCheckInHistoryCheckIn> Entries => Hud.Get<HealthCheckInHistoryMenu>().SubSections;
+
+    [Fact]
+    public void Check_ins_typed_and_read_from_the_oximeter_are_uploaded_and_listed_newest_first()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        var oximeter = SimulatedBridge.Install().Oximeter;
+        oximeter.Measure = _ => (88, 94);
+
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Screenshot("diary_check_in_empty");
+        Assert.False(DoneButton.Interactable);
+        patient.Press($"{HeartRate}/ParamToggle").Enter(HeartRate, "72");
+        patient.Press($"{Oxygen}/ParamToggle").Enter(Oxygen, "96");
+        patient.Type($"{Notes}/Field", "A little short of breath");
+        patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
+        patient.Press("My Oximeter").Press("BluetoothConnector/DoneButton").Wait(3);
+        patient.Press("BluetoothConnector/DoneButton").Wait(1).Screenshot("diary_check_in_from_oximeter");
+        patient.Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        string[] names = ["1_feeling_heart_rate", "1_feeling_oxygen_saturation_current", "1_anything_else_notes"];
+        Assert.Equal(["72", "96", "A little short of breath"], names.Select(name => record["h_hd_check_in_" + name]));
+        names = ["2_feeling_heart_rate", "2_feeling_oxygen_saturation_current", "2_feeling_blood_pressure_lying"];
+        Assert.Equal(["88", "94", "No Response"], names.Select(name => record["h_hd_check_in_" + name]));
+        Assert.Equal("No Text Entry", record["h_hd_check_in_2_anything_else_notes"]);
+
+        patient.SignOut().SignInAgain().OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
+        patient.Screenshot("diary_check_in_history");
+        Assert.Equal(2, Entries.Count);
+        Assert.Equal(
+            ["88", "72"],
+            Entries.Select(entry => entry.DetailSubSections[0].ParamWidgets[0].ParamInfo.ValueAsString)
+        );
+    }
+
+    [Fact]
+    public void A_device_search_that_is_given_up_leaves_the_readings_unticked()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        SimulatedBridge.Install().Oximeter.IsOn = false;
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
+        patient.Wait(2).Press("BluetoothConnector/CancelButton").Wait(1);
+
+        var readings = Hud.Get<HealthCheckInPopup>().EditableEventInfo.SectionHeartRateAndOxygen.ParamRows;
+        Assert.All(readings.OfType<FlexibleParamInfoBluetoothSync>(), row => Assert.False(row.ParamActive));
+        Assert.False(DoneButton.Interactable);
+    }
+}

@@ -1,0 +1,82 @@
+using Pravu.Diary;
+using Pravu.Workbench;
+using static Pravu.Diary.HealthCheckInInfo;
+using static Pravu.Diary.HealthProfileHealthEventsEventInfo;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// The check-ins, their history and the health events as a patient meets them, with every row kind open once.
+/// <c>./dev gallery DIR Diary</c> saves them in both languages and both shapes.
+/// </summary>
+public class DiaryCheckInGallery
+{
+    [Fact]
+    public void The_check_in_by_hand_and_from_the_oximeter_and_the_history()
+    {
+        using var patient = SignIn();
+        SimulatedBridge.Install().Oximeter.Measure = _ => (76, 95);
+
+        patient.Press("ButtonNewDiary").Wait(1).Screenshot("check_in_help").CloseHelp();
+        patient.Press($"{BP_SITTING_PARAM_ID}/ParamToggle").Press($"{BP_SITTING_PARAM_ID}/ValueBox").Wait(0.6f);
+        patient.Screenshot("check_in_blood_pressure_wheel").Press("OKButton").Wait(0.6f);
+        patient.Type(
+            $"{FURTHER_DETAILS_PARAM_ID}/Field",
+            Gallery.IsSpanish ? "Me siento bien hoy." : "I feel well today."
+        );
+        patient.Screenshot("check_in_notes").Press($"{BLUETOOTH_BUTTON_PARAM_ID}/Btn").Wait(1);
+        patient
+            .Screenshot("check_in_device_search")
+            .Press("My Oximeter")
+            .Press("BluetoothConnector/DoneButton")
+            .Wait(3);
+        patient.Screenshot("check_in_device_readings").Press("BluetoothConnector/DoneButton").Wait(1);
+        patient.Screenshot("check_in_from_the_oximeter").Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        patient.Press("ButtonPreviousDiaries").Wait(1).Screenshot("check_in_history_help").CloseHelp();
+        patient.Screenshot("check_in_history").Press("HealthCheckInHistoryMenu/DoneButton").Wait(1);
+    }
+
+    [Fact]
+    public void A_health_event_of_each_kind_from_the_diary_page()
+    {
+        using var patient = SignIn();
+        patient.Press("ButtonHealthEvent").Wait(1).Screenshot("health_event_help").CloseHelp();
+        foreach (
+            var kind in new[] { FALL_SECTION_ID, ILLNESS_SECTION_ID, INJURY_SECTION_ID, HOSPITALIZATION_SECTION_ID }
+        )
+            patient.Press($"{kind}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_fall_cause/ParamToggle").Press("slipped").Screenshot("health_event_fall");
+        patient.Press("health_event_fall_time/ParamToggle").Press("health_event_fall_time/ValueBox").Wait(0.6f);
+        patient.Screenshot("health_event_time_wheel").Press("OKButton").Wait(0.6f);
+        patient.Press("health_event_hospital_name/ParamToggle");
+        patient.Type("health_event_hospital_name/Field", "St Mary's").Screenshot("health_event_hospital");
+
+        patient
+            .Press($"{ASTHMA_FLARE_SECTION_ID}/SectionToggle")
+            .Wait(0.5f)
+            .Press("health_event_asthma_flare_triggers/other");
+        patient.Screenshot("health_event_asthma_flare").Press("HealthEventPopup/DoneButton").Wait(1);
+    }
+
+    [Fact]
+    public void The_health_events_of_the_profile_and_one_changed()
+    {
+        using var patient = SignIn();
+        var host = new HealthEventsSectionHost(HealthProfileInfo.HealthProfile!.Clone());
+        patient.Press(host.Section.AddButton).Wait(1).CloseHelp().Press($"{INJURY_SECTION_ID}/SectionToggle");
+        patient.Press("health_event_injury_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient.Screenshot("profile_health_events");
+        patient.Press(host.Section.EventSubSections[0].EditButton).Wait(1).Screenshot("health_event_change");
+        patient.Press("HealthEventPopup/CancelButton").Wait(1);
+    }
+
+    private static Patient SignIn() =>
+        DiaryRoad
+            .SignIn(
+                spanish: Gallery.IsSpanish,
+                prepare: patient =>
+                    patient.Portal.EditProfile("demo", profile => profile.Flags["health_events_asthma_flare"] = "1")
+            )
+            .OpenDiary();
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Pravu.Diary;
+using Pravu.Records;
+
+namespace Pravu.Tests;
+
+public class HealthEventJourneys
+{
+    private const string Fall = HealthProfileHealthEventsEventInfo.FALL_SECTION_ID;
+
+    private static HealthEventPopup Popup => Hud.Get<HealthEventPopup>();
+
+    [Fact]
+    public void A_fall_reported_from_the_diary_page_reaches_the_profile_and_reloads_the_same()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Screenshot("diary_health_event_new");
+        Assert.False(Popup.DoneButton.Button.Interactable);
+        Assert.False(Popup.DeleteButton.Button.Object.IsActiveInHierarchy);
+
+        patient.Press($"{Fall}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_fall_date/ParamToggle").Press("health_event_fall_cause/ParamToggle");
+        patient.Press("I tripped").Press("I got dizzy");
+        patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
+        patient.Screenshot("diary_health_event_fall").Press("HealthEventPopup/DoneButton").Wait(1);
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal("health event menu", record["h_hd_health_profile_update_menu"]);
+        Assert.Equal("Fall", record["h_hd_health_event_1_type"]);
+        Assert.Equal(
+            Clock.Today.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture),
+            record["h_hd_health_event_1_fall_date"]
+        );
+        Assert.Equal("No Response", record["h_hd_health_event_1_fall_time_of_day"]);
+        Assert.Equal("tripped,dizzy", record["h_hd_health_event_1_fall_cause"]);
+        Assert.Equal("I fell on the stairs at home.", record["h_hd_health_event_1_details"]);
+
+        patient.SignOut().SignInAgain();
+        var loaded = HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents;
+        var reported = new KyvHealthProfileHealthEventsData(1, Assert.Single(loaded)).Report().Params;
+        Assert.All(reported, value => Assert.Equal(record["h_hd_" + value.ParamName], value.ParamValue));
+    }
+
+    [Fact]
+    public void The_asthma_flare_asks_what_else_set_it_off_only_when_something_else_is_ticked()
+    {
+        using var patient = DiaryRoad
+            .SignIn(prepare: p =>
+                p.Portal.EditProfile("demo", profile => profile.Flags["health_events_asthma_flare"] = "1")
+            )
+            .OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp();
+        patient.Press($"{HealthProfileHealthEventsEventInfo.ASTHMA_FLARE_SECTION_ID}/SectionToggle").Wait(0.5f);
+        var flare = Popup.SubSections.OfType<HealthProfileHealthEventsDetailSubSection>().First();
+        var details = flare.ParamWidgets.Find(row => row.ParamInfo.ID.EndsWith("other_details"))!;
+        var before = flare.SectionHeight;
+        Assert.Equal(flare.StagingRect, details.Object.Parent);
+
+        patient.Press("health_event_asthma_flare_triggers/other").Wait(0.5f);
+        Assert.Equal(flare.ContentRect, details.Object.Parent);
+        Assert.Equal(before + details.WidgetHeight, flare.SectionHeight);
+        patient.Press("health_event_asthma_flare_triggers/other").Wait(0.5f);
+        Assert.Equal(flare.StagingRect, details.Object.Parent);
+        Assert.Equal(before, flare.SectionHeight);
+    }
+}

@@ -1,0 +1,63 @@
+using Pravu.Diary;
+using Pravu.Records;
+
+namespace Pravu.Tests;
+
+public class HealthEventRecordTests
+{
+    [Theory]
+    [InlineData("Hospitalization", "No Response", "Hospitalization", false)]
+    [InlineData("Fall,Illness", "", "Fall,Illness", false)]
+    [InlineData("No Response", "St Mary's", "Hospitalization", true)]
+    [InlineData("No Response", "", "No Response", false)]
+    public void A_kind_that_was_ticked_stays_ticked_and_a_missing_hospital_name_stays_missing(
+        string storedKinds,
+        string hospital,
+        string reportedKinds,
+        bool nameIsOn
+    )
+    {
+        using var patient = DiaryRoad.SignIn();
+        var healthEvent = new HealthProfileHealthEventsEventInfo(
+            Data(
+                ("health_event_1_ID", "1"),
+                ("health_event_1_type", storedKinds),
+                ("health_event_1_hospitalization_hospital_attended", hospital)
+            ),
+            1
+        );
+
+        var reported = new KyvHealthProfileHealthEventsData(1, healthEvent)
+            .Report()
+            .Params.ToDictionary(param => param.ParamName, param => param.ParamValue);
+        Assert.Equal(reportedKinds, reported["health_event_1_type"]);
+        var name = healthEvent.SectionHospitalization.ParamRows[0];
+        Assert.Equal((nameIsOn, nameIsOn ? hospital : ""), (name.ParamActive, name.ValueAsString));
+    }
+
+    [Fact]
+    public void Check_ins_without_a_saved_profile_leave_her_first_answers_and_zip_code_alone()
+    {
+        using var patient = DiaryRoad.SignIn();
+        var (born, zip) = (
+            HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString,
+            HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt
+        );
+        Assert.NotEqual(0, zip);
+
+        var history = new HealthCheckInHistoryInfo(new());
+        history.HealthCheckIns.Add(new(1, null));
+        KyvData.Instance.ReportHealthDiaryData(new KyvHealthCheckinData(history, Clock.Now));
+        patient.Wait(2).SignOut().SignInAgain();
+
+        var general = HealthProfileInfo.HealthProfile!.GeneralInfoSection;
+        Assert.Equal((zip, zip), (general.ZipParam.ValueAsInt, HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt));
+        Assert.Equal(born, HealthProfileInfo.FirstTimeUserExperience!.DateOfBirthParam.ValueAsString);
+        Assert.Equal(born, general.DateOfBirthParam.ValueAsString);
+    }
+
+    private static FlexibleVUQData Data(params (string Name, string Value)[] values) =>
+        new(
+            $"<rows>{string.Concat(values.Select(value => $"<row><datatype>h_hd_{value.Name}</datatype><data>{value.Value}</data></row>"))}</rows>"
+        );
+}

@@ -1,0 +1,36 @@
+using Pravu.Diary;
+
+namespace Pravu.Tests;
+
+public class HealthEventsSectionJourneys
+{
+    private const string Fall = HealthProfileHealthEventsEventInfo.FALL_SECTION_ID;
+    private const string Illness = HealthProfileHealthEventsEventInfo.ILLNESS_SECTION_ID;
+
+    [Fact]
+    public void Events_added_in_the_profile_are_listed_in_order_and_a_deleted_one_leaves_the_rest_renumbered()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        var profile = HealthProfileInfo.HealthProfile!.Clone();
+        var host = new HealthEventsSectionHost(profile);
+
+        patient.Press(host.Section.AddButton).Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_fall_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient.Press(host.Section.AddButton).Wait(1).Press($"{Illness}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_illness_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient.Screenshot("diary_profile_health_events");
+
+        var today = Clock.Today.ToString("MM/dd/yyyy", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal([$"Event 1: {today}", $"Event 2: {today}"], Headings(host));
+        Assert.True(profile.HealthEventsSection.SectionUpdated);
+        Assert.Empty(HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents);
+
+        patient.Press(host.Section.EventSubSections[0].EditButton).Wait(1).Screenshot("diary_health_event_edit");
+        patient.Press("HealthEventPopup/DeleteButton").Wait(1);
+        Assert.Equal([$"Event 1: {today}"], Headings(host));
+        Assert.True(Assert.Single(profile.HealthEventsSection.HealthEvents).SectionIllness.SectionActive);
+    }
+
+    private static IEnumerable<string> Headings(HealthEventsSectionHost host) =>
+        host.Section.EventSubSections.Select(view => view.SectionHeading.PlainText);
+}
