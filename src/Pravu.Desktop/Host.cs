@@ -43,6 +43,7 @@ public static class Host
         if (!App.HasEnded)
             World.AnnounceQuit();
         Http.WaitForReplies(App.HasEnded ? TimeSpan.Zero : s_lastRequests);
+        (Platform.Cameras as IDisposable)?.Dispose();
         return 0;
     }
 

@@ -13,15 +13,18 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
     private const int WidestPicture = 1280;
 
     /// <summary>A refused start is tried again this often while the app still wants pictures.</summary>
-    private static readonly TimeSpan s_retryEvery = TimeSpan.FromSeconds(1);
+    private const long RetryEveryMilliseconds = 1000;
+
+    // A camera that the last feed is still letting go of would refuse to open, as if the system kept it from the app.
+    private static readonly System.Threading.SemaphoreSlim s_oneAtATime = new(1, 1);
 
     private readonly System.Threading.Lock _lock = new();
     private CaptureDevice? _device;
     private SKImage? _arrived;
     private SKImage? _shown;
-    private bool _wanted;
-    private bool _refused;
-    private DateTime _lastTry;
+    private volatile bool _wanted;
+    private volatile bool _refused;
+    private long _lastTry;
 
     public bool IsPlaying
     {
@@ -51,10 +54,20 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
         }
     }
 
+    public bool IsDisposed { get; private set; }
+
     public static bool CanRead(VideoCharacteristics format) => format.PixelFormat != PixelFormats.Unknown;
+
+    /// <summary>Stops the pictures and lets the camera go.</summary>
+    public Task CloseAsync()
+    {
+        _wanted = false;
+        return Close();
+    }
 
     public void Dispose()
     {
+        IsDisposed = true;
         Stop();
         lock (_lock)
         {
@@ -66,16 +79,19 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
 
     private void Start()
     {
-        if (_wanted && (!_refused || DateTime.UtcNow - _lastTry < s_retryEvery))
+        if (_wanted && (!_refused || Environment.TickCount64 - _lastTry < RetryEveryMilliseconds))
             return;
-        (_wanted, _refused, _lastTry) = (true, false, DateTime.UtcNow);
+        (_wanted, _refused, _lastTry) = (true, false, Environment.TickCount64);
         Task.Run(Open);
     }
 
     private async Task Open()
     {
+        await s_oneAtATime.WaitAsync().ConfigureAwait(false);
         try
         {
+            if (!_wanted)
+                return;
             var format =
                 camera
                     ?.Characteristics.Where(CanRead)
@@ -88,15 +104,21 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
             await device.StartAsync().ConfigureAwait(false);
             lock (_lock)
                 _device = device;
-            if (!_wanted)
-                await Close().ConfigureAwait(false);
         }
         catch (Exception error)
         {
             // Most often the system keeps the camera from the app, or another program has it.
-            Log.Warning($"SystemCameraFeed.Open() - Failure - {error.Message}");
+            Warn($"SystemCameraFeed.Open() - Failure - {error.Message}");
             _refused = true;
         }
+        finally
+        {
+            s_oneAtATime.Release();
+        }
+
+        // The app may have stopped wanting pictures while the camera opened.
+        if (!_wanted)
+            await Close().ConfigureAwait(false);
     }
 
     private void Arrived(PixelBufferScope frame)
@@ -119,19 +141,27 @@ internal sealed class SystemCameraFeed(CaptureDeviceDescriptor? camera) : ICamer
 
     private async Task Close()
     {
-        CaptureDevice? device;
-        lock (_lock)
-            (device, _device) = (_device, null);
-        if (device is null)
-            return;
+        await s_oneAtATime.WaitAsync().ConfigureAwait(false);
         try
         {
+            CaptureDevice? device;
+            lock (_lock)
+                (device, _device) = (_device, null);
+            if (device is null)
+                return;
             await device.StopAsync().ConfigureAwait(false);
             await device.DisposeAsync().ConfigureAwait(false);
         }
         catch (Exception error)
         {
-            Log.Warning($"SystemCameraFeed.Close() - Failure - {error.Message}");
+            Warn($"SystemCameraFeed.Close() - Failure - {error.Message}");
+        }
+        finally
+        {
+            s_oneAtATime.Release();
         }
     }
+
+    // The devices call back on threads of their own, and the log is the main thread's.
+    private static void Warn(string message) => World.Post(() => Log.Warning(message));
 }

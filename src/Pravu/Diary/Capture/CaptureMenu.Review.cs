@@ -6,10 +6,11 @@ namespace Pravu.Diary;
 // was submitted waits for its upload, whatever she does next.
 public sealed partial class CaptureMenu
 {
+    /// <summary>A camera that has yet to deliver its first picture has nothing to review.</summary>
     public void OnPhotoTouch()
     {
-        TakePhoto();
-        OpenReviewSubmenu();
+        if (TakePhoto())
+            OpenReviewSubmenu();
     }
 
     public void RetakeMedia()

@@ -112,7 +112,7 @@ public sealed partial class CaptureMenu
                     "CapturedPhotoFrame",
                     new Node("Backdrop").Fill().Painted(Theme.Ink, Theme.ControlShape),
                     new Node("CapturedPhoto", Resting()).Fill().With<CameraPicture>(),
-                    Kit.Body("LoadingLabel").Colored(Theme.Paper).Centered().Fill(),
+                    Kit.Body("LoadingLabel").Colored(Theme.Paper).Centered().Size(640, 60).At(0, -130),
                     VideoControl()
                 ).Span(0, 0, ReviewPictureShare, 1, new(Theme.CardPadding, Theme.CardPadding, 0, Theme.CardPadding)),
                 Kit.Column(

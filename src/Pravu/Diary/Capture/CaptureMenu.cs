@@ -82,17 +82,30 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         if (!_set)
             Init();
         OnLeavingMenu = onCancel;
+
+        // Nothing that was written or taken at an earlier opening, perhaps by another patient, is offered again.
         CapturedMedia.DiscardAllUnsubmitted(Account.Instance.Username);
+        MediaTextField.Text = "";
         SetVideoTexts();
 
-        var hasCamera = WebCamAvailable;
-        ColorFrameAndToggle(hasCamera ? DefaultColor : DisabledColor);
-        DisabledCamera.Display(!hasCamera);
-        CameraImage.Object.Active = hasCamera;
         CancelButton.SetDelegates(_ => OnBackTouch());
         DisplayToggleButton(VideoRecordingSupported);
         CaptureButton.Display(true);
+        ShowCameraOrItsAbsence(WebCamAvailable);
 
+        SetText("LoadingLabel", "");
+        EnableReviewChoices(true);
+        ReportButton.EnableButton(true);
+        Display(true);
+        StartCam();
+        permissionRoutine = Run(WatchPermission());
+    }
+
+    private void ShowCameraOrItsAbsence(bool hasCamera)
+    {
+        ColorFrameAndToggle(hasCamera ? DefaultColor : DisabledColor);
+        DisabledCamera.Display(!hasCamera);
+        CameraImage.Object.Active = hasCamera;
         if (hasCamera)
         {
             SetText("HintText", GetVisibleParam("capture_menu_header"));
@@ -105,13 +118,6 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
             ToggleToDisabledMode();
             currentCoroutine = Run(WatchForReturningCamera());
         }
-
-        SetText("LoadingLabel", "");
-        EnableReviewChoices(true);
-        ReportButton.EnableButton(true);
-        Display(true);
-        StartCam();
-        permissionRoutine = Run(WatchPermission());
     }
 
     public void StartCam()
@@ -131,10 +137,10 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         CameraImage.ShowResting();
     }
 
-    private void TakePhoto()
+    private bool TakePhoto()
     {
         if (!WebCamAvailable || Camera?.GetWebCamTexture()?.Picture is not { } picture)
-            return;
+            return false;
 
         ConfirmCapturedMediaDirectory();
         _SavePath = CapturedMedia.NewPhotoPath(Account.Instance.Username, ref _CaptureCounter);
@@ -150,6 +156,7 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
             Log.Error($"CaptureMenu.TakePhoto() - Failure - {error.Message}");
         }
         _CaptureCounter++;
+        return true;
     }
 
     /// <summary>The camera's picture is only good until its next one. A phone's is stored the right way up.</summary>

@@ -39,6 +39,7 @@ public sealed partial class HealthDiaryMainMenu
     /// <summary>Without any camera the screen still opens, and says so.</summary>
     private static void CheckCameraPermissionsWindows()
     {
+        // The camera wrapper lives in the photo screen, which is made on first use.
         _ = MenuCapture;
         if (!CaptureMenu.WebCamAvailable || InputCamera.Instance?.IsWindowsCameraWorking() == true)
             OpenCaptureMenu();

@@ -80,4 +80,20 @@ public class CameraJourneys
         patient.Press("ReportButton").Wait(1);
         Assert.Equal("Me raspé el brazo", Assert.Single(patient.Portal.Uploads("demo")).Note);
     }
+
+    [Theory]
+    [InlineData(PlatformKind.IOS, true)]
+    [InlineData(PlatformKind.Linux, false)]
+    public void A_phone_shows_her_as_a_mirror_would_and_stores_its_photo_the_right_way_up(PlatformKind kind, bool phone)
+    {
+        using var patient = OpenPhotos(out _, prepare: _ => Platform.Kind = kind);
+        Assert.Equal(phone ? -1 : 1, Menu.Child("CameraImage").LocalScale.X);
+        patient.TakePhoto("Turned").Press("ReportButton").Wait(1);
+
+        // The simulated camera sees a table along the bottom of its picture.
+        using var photo = SkiaSharp.SKBitmap.Decode(Assert.Single(patient.Portal.Uploads("demo")).Content);
+        var table = new SkiaSharp.SKColor(168, 128, 92);
+        Assert.Equal(phone, photo.GetPixel(5, 5) == table);
+        Assert.Equal(!phone, photo.GetPixel(5, photo.Height - 5) == table);
+    }
 }

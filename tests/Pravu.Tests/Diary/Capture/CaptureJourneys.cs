@@ -88,15 +88,9 @@ public class CaptureJourneys
 
         patient.Restart(again =>
         {
-            SimulatedCamera.Install();
-            again.Portal.EditProfile(
-                "demo",
-                profile => Array.ForEach(DiaryRoad.AllFlags, flag => profile.Flags[flag] = "1")
-            );
             again.Network.Break(Fault.ServerError, "media_upload");
             Sandbox.Expect(UploadFailed);
-            again.Launch().SignInAgain("demo");
-            again.OpenDiary().Press("ButtonInjuryPhotos").Wait(1);
+            again.OpenPhotosAgain();
             again.TakePhoto("Second, from today").Press("ReportButton").Wait(1).DismissConnectionNotice();
             Assert.Equal(4, WaitingFiles.Length);
 
@@ -107,6 +101,23 @@ public class CaptureJourneys
                 [("demo0.png", "First, from yesterday"), ("demo1.png", "Second, from today")],
                 uploads.Select(upload => (upload.Name, upload.Note)).Order()
             );
+            Assert.Empty(WaitingFiles);
+        });
+    }
+
+    [Fact]
+    public void A_photo_or_words_left_unsent_are_not_offered_at_the_next_opening_even_after_a_crash()
+    {
+        using var patient = OpenPhotos(out _);
+        patient.TakePhoto("Half written").Press("CancelButton").Wait(1).Press("ButtonInjuryPhotos").Wait(1);
+        patient.Press("CaptureButton").Sees("ReviewLabel");
+        Assert.Equal("", Menu.Child<InputField>("MediaTextField").Text);
+
+        // The process dies while a photo is under review.
+        Assert.Single(WaitingFiles);
+        patient.Restart(again =>
+        {
+            again.OpenPhotosAgain();
             Assert.Empty(WaitingFiles);
         });
     }

@@ -22,6 +22,17 @@ internal static class CaptureRoad
         return DiaryRoad.SignIn(spanish: spanish, prepare: prepare).OpenDiary().Press("ButtonInjuryPhotos").Wait(1);
     }
 
+    /// <summary>In the run after a restart: the same camera, the diary as before, and the photo screen open.</summary>
+    public static Patient OpenPhotosAgain(this Patient again)
+    {
+        SimulatedCamera.Install();
+        again.Portal.EditProfile(
+            "demo",
+            profile => Array.ForEach(DiaryRoad.AllFlags, flag => profile.Flags[flag] = "1")
+        );
+        return again.Launch().SignInAgain("demo").OpenDiary().Press("ButtonInjuryPhotos").Wait(1);
+    }
+
     /// <summary>Takes a photo and describes it, ready to be sent.</summary>
     public static Patient TakePhoto(this Patient patient, string description) =>
         patient.Press("CaptureButton").Wait(0.5f).Type("MediaTextField", description);
