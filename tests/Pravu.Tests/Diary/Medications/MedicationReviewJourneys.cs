@@ -9,10 +9,11 @@ public class MedicationReviewJourneys
     private const string Reason = "I was short of breath on the stairs";
 
     [Fact]
-    public void The_review_asks_why_the_as_needed_medication_was_taken_and_reports_the_whole_day()
+    public void A_day_with_an_as_needed_and_a_missed_medication_reports_both_reasons()
     {
-        using var patient = SignIn();
+        using var patient = SignIn(missedYesterday: true);
         patient.Choose(Texts.Get("take_medication_button_text")).Screenshot("medication_list_today");
+        Assert.Contains("As needed (PRN)", Window.AllMedicationsField.Child<RichText>("Text").Text);
         patient.Press("TakeActionSurvey").Sees("ReviewMedicationPage/Medication_2");
         patient
             .Press("Medication_2/CompletedButton")
@@ -23,23 +24,52 @@ public class MedicationReviewJourneys
         Assert.Empty(patient.Portal.Records("medication_actions"));
         patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
 
-        var record = patient.TheRecord();
+        var review = patient.TheRecord();
         Assert.Equal(
-            ["False", "N/A", "True", Reason, "2"],
+            ["False", "N/A", "True", Reason, "2", "N/A"],
             [
-                record["h_ap_actions_meds_action_1_completed"],
-                record["h_ap_actions_meds_action_1_text_explanation"],
-                record["h_ap_actions_meds_action_2_completed"],
-                record["h_ap_actions_meds_action_2_text_explanation"],
-                record["h_ap_actions_meds_completed_pressed_1_action_ID"],
+                review["h_ap_actions_meds_action_1_completed"],
+                review["h_ap_actions_meds_action_1_text_explanation"],
+                review["h_ap_actions_meds_action_2_completed"],
+                review["h_ap_actions_meds_action_2_text_explanation"],
+                review["h_ap_actions_meds_completed_pressed_1_action_ID"],
+                review["h_ap_actions_meds_action_2_missed_reason"],
             ]
         );
-        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
 
         // What she took has left the day's list, and what she did not take is still there.
         patient.Choose(Texts.Get("take_medication_button_text"));
-        var rows = Page.DailyTaskButtonHolder.ActionFolderButtonList.Single().SubButtons;
+        var rows = Page.DailyTaskButtonHolder.ActionFolderButtonList.First().SubButtons;
         Assert.Equal([Inhaler], rows.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName));
+
+        // Yesterday's inhaler, from its own row: its details, then why she missed it.
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press(RowOf(Inhaler, missed: true));
+        patient.CloseHelp().Sees("MissedMedicationHeaderText");
+        Assert.Equal($"<b>{Inhaler}</b>", Window.MissedMedicationSection.TitleText.Text);
+        patient.Press("MissedMedicationExplain").Press("MissedMedicationReason_3_Button");
+
+        var records = patient.TheRecords();
+        Assert.Equal(2, records.Count);
+        var missed = records[1];
+        Assert.Equal(
+            [
+                Inhaler,
+                "Not Taken Yesterday",
+                Texts.English("medication_missed_reason_side_effects"),
+                Texts.Get("medication_missed_reason_side_effects"),
+                "True",
+                "False",
+            ],
+            [
+                missed["h_ap_actions_meds_action_1_name"],
+                missed["h_ap_actions_meds_action_1_completed"],
+                missed["h_ap_actions_meds_action_1_missed_reason"],
+                missed["h_ap_actions_meds_action_1_missed_reason_native_language"],
+                missed["h_ap_actions_meds_action_1_missed_explanation"],
+                missed["h_ap_actions_meds_action_1_taken_retroactively"],
+            ]
+        );
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
     }
 
     [Fact]
@@ -69,11 +99,20 @@ public class MedicationReviewJourneys
         Assert.Equal([false, false], endings);
     }
 
-    [Fact]
-    public void An_as_needed_medication_is_known_by_its_English_frequency_in_either_language()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_as_needed_medication_is_known_by_its_English_frequency_in_either_language(bool onTheReview)
     {
         using var patient = SignIn(spanish: true);
-        patient.Choose(Texts.Get("take_medication_button_text")).Press("ReportCompletedButton");
+        patient.Choose(Texts.Get("take_medication_button_text"));
+        if (onTheReview)
+            patient
+                .Press("TakeActionSurvey")
+                .Press("Medication_2/CompletedButton")
+                .Press("ReviewMedicationPage/DoneButton");
+        else
+            patient.Press("ReportCompletedButton");
         patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Wait(3);
         Assert.Empty(patient.Portal.Records("medication_actions"));
 
@@ -87,32 +126,37 @@ public class MedicationReviewJourneys
         using var patient = SignIn(missedYesterday: true);
         patient.Choose(Texts.Get("take_missed_medication_button_text")).Screenshot("medication_list_missed");
         patient.Press("MissedMedicationExplain").Screenshot("medication_survey_missed");
-        patient.Press("MissedMedicationReason_2_Button");
         patient.Press("MissedMedicationReason_5_Button").Screenshot("medication_survey_missed_own_words");
         Assert.False(MedicationSurveyPopup.Instance.DoneButton.IsInteractable);
         patient.Type("MedicationTextEntryPanel", "The pharmacy was closed");
-        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.True(MedicationSurveyPopup.Instance.DoneButton.IsInteractable);
         patient.Press("MedicationSurveyPopup/DoneButton");
+
+        // The next medication is asked about with the buttons, under their own question.
+        patient.Sees(Texts.Get("medication_survey_popup_header_missed")).Sees("MissedMedicationReason_2_Button");
+        Assert.Equal(Rescue, MedicationSurveyPopup.Instance.MissedMedicationText.Text);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        patient.Press("MissedMedicationReason_2_Button");
 
         var record = patient.TheRecord();
         Assert.Equal(
             [
                 "Not Taken Yesterday",
-                Texts.English("medication_missed_reason_ran_out"),
-                "N/A",
-                "True",
                 Texts.English("medication_missed_reason_other"),
-                "N/A | The pharmacy was closed",
+                "The pharmacy was closed",
                 "False",
+                "True",
+                Texts.English("medication_missed_reason_ran_out"),
+                "N/A | N/A",
             ],
             [
                 record["h_ap_actions_meds_action_1_completed"],
                 record["h_ap_actions_meds_action_1_missed_reason"],
                 record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_1_taken_retroactively"],
                 record["h_ap_actions_meds_action_2_missed_medication"],
                 record["h_ap_actions_meds_action_2_missed_reason"],
                 record["h_ap_actions_meds_action_2_text_explanation"],
-                record["h_ap_actions_meds_action_2_taken_retroactively"],
             ]
         );
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("pharmacy"));
@@ -158,6 +202,9 @@ public class MedicationReviewJourneys
     }
 
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
+
+    private static MedicationDetailWindow Window =>
+        Page.DailyTaskActivityWindow.ActivityDescriptionWindow.Child<MedicationDetailWindow>();
 
     /// <summary>A medication's row of the list, which is pressed as itself: its name holds tags.</summary>
     private static SceneObject RowOf(string medication, bool missed) =>

@@ -34,11 +34,20 @@ internal static class MedicationRoad
         );
 
     /// <summary>The parameters of the day's one medication record. A name given twice has its values joined by " | ".</summary>
-    public static Dictionary<string, string> TheRecord(this Patient patient) =>
-        Assert
-            .Single(patient.WaitForTasks().Portal.Records("medication_actions"))
-            .Parameters.GroupBy(parameter => parameter.Name, parameter => parameter.Value)
-            .ToDictionary(values => values.Key, values => string.Join(" | ", values));
+    public static Dictionary<string, string> TheRecord(this Patient patient) => Assert.Single(patient.TheRecords());
+
+    /// <summary>The parameters of each medication record, oldest first, as <see cref="TheRecord"/> gives them.</summary>
+    public static List<Dictionary<string, string>> TheRecords(this Patient patient) =>
+        [
+            .. patient
+                .WaitForTasks()
+                .Portal.Records("medication_actions")
+                .Select(record =>
+                    record
+                        .Parameters.GroupBy(parameter => parameter.Name, parameter => parameter.Value)
+                        .ToDictionary(values => values.Key, values => string.Join(" | ", values))
+                ),
+        ];
 
     /// <summary>A health profile as the diary uploads it, with the medications above.</summary>
     public static string Profile(DateTime when, bool spanish) =>
