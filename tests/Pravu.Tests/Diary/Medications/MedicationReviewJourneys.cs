@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Diary;
 using Pravu.Workbench;
 using static Pravu.Tests.MedicationRoad;
@@ -70,6 +71,59 @@ public class MedicationReviewJourneys
             ]
         );
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
+    }
+
+    [Fact]
+    public void Two_as_needed_medications_are_asked_about_in_turn_and_reported_after_the_last()
+    {
+        const string nebulizer = "Ipratropium";
+        using var patient = SignIn(
+            medications:
+            [
+                (Rescue, "As needed (PRN)", "Inhaler", "Yes"),
+                (nebulizer, "As needed (PRN)", "Nebulizer", "Yes"),
+                (Inhaler, "Once a day", "Inhaler", "Yes"),
+            ]
+        );
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+
+        // She changes her mind about the first: only her last "taken" counts as the time she said so.
+        patient.Press("Medication_1/CompletedButton");
+        Sandbox.Current.Clock.Skip(TimeSpan.FromMinutes(5));
+        patient.Press("Medication_1/NotCompletedButton").Press("Medication_1/CompletedButton");
+        var lastPress = Clock.Now;
+        patient.Press("Medication_2/CompletedButton").Press("ReviewMedicationPage/DoneButton");
+
+        var popup = MedicationSurveyPopup.Instance;
+        patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel");
+        Assert.Equal(
+            [Rescue, Texts.Get("medication_survey_popup_next")],
+            [popup.MedicationText.Text, popup.DoneButton.ButtonText.Text]
+        );
+        patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
+        Assert.Equal(
+            [nebulizer, Texts.Get("medication_survey_popup_done")],
+            [popup.MedicationText.Text, popup.DoneButton.ButtonText.Text]
+        );
+        patient.Screenshot("medication_survey_as_needed_second");
+        Assert.Empty(patient.WaitForTasks().Portal.Records("medication_actions"));
+        patient.Press("MedicationSurveyPopup/DoneButton");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            [Reason, "No response", "N/A", "False"],
+            [
+                record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_2_text_explanation"],
+                record["h_ap_actions_meds_action_3_text_explanation"],
+                record["h_ap_actions_meds_action_3_completed"],
+            ]
+        );
+        Assert.Equal(
+            lastPress,
+            DateTime.Parse(record["h_ap_actions_meds_completed_pressed_1_datetime"], CultureInfo.InvariantCulture),
+            TimeSpan.FromSeconds(2)
+        );
     }
 
     [Fact]

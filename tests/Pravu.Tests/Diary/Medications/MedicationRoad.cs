@@ -21,17 +21,23 @@ internal static class MedicationRoad
 
     /// <summary>Signs in with the profile saved today, and also two days ago when she is to have missed yesterday's.</summary>
     /// <param name="spanish">Also gives the frequencies as the profile saved them in Spanish.</param>
-    public static Patient SignIn(bool missedYesterday = false, bool spanish = false) =>
+    /// <param name="medications">Her medications, if not <see cref="Medications"/>.</param>
+    public static Patient SignIn(
+        bool missedYesterday = false,
+        bool spanish = false,
+        (string Name, string Frequency, string Form, string Daily)[]? medications = null
+    ) =>
         DiaryRoad.SignIn(
             spanish: spanish,
             prepare: patient =>
                 patient.Portal.AddRecords(
                     "demo",
-                    missedYesterday
-                        ? [Profile(Clock.Now.AddDays(-2), spanish), Profile(Clock.Now.AddHours(-1), spanish)]
-                        : [Profile(Clock.Now.AddHours(-1), spanish)]
+                    SavedOn(missedYesterday).Select(when => Profile(when, spanish, medications ?? Medications))
                 )
         );
+
+    private static DateTime[] SavedOn(bool missedYesterday) =>
+        missedYesterday ? [Clock.Now.AddDays(-2), Clock.Now.AddHours(-1)] : [Clock.Now.AddHours(-1)];
 
     /// <summary>The parameters of the day's one medication record. A name given twice has its values joined by " | ".</summary>
     public static Dictionary<string, string> TheRecord(this Patient patient) => Assert.Single(patient.TheRecords());
@@ -49,8 +55,12 @@ internal static class MedicationRoad
                 ),
         ];
 
-    /// <summary>A health profile as the diary uploads it, with the medications above.</summary>
-    public static string Profile(DateTime when, bool spanish) =>
+    /// <summary>A health profile as the diary uploads it, with the medications given.</summary>
+    public static string Profile(
+        DateTime when,
+        bool spanish,
+        (string Name, string Frequency, string Form, string Daily)[] medications
+    ) =>
         new XElement(
             "Pravu_health_profile",
             new XAttribute("guid", "demo"),
@@ -59,7 +69,7 @@ internal static class MedicationRoad
                 when.ToUniversalTime().ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
             ),
             new XAttribute("complete", "True"),
-            Medications.SelectMany(
+            medications.SelectMany(
                 (medication, index) =>
                     Rows(
                         $"h_hd_medications_{index + 1}_",
