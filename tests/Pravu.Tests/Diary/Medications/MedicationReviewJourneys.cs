@@ -41,10 +41,17 @@ public class MedicationReviewJourneys
         // What she took has left the day's list, and what she did not take is still there.
         patient.Choose(Texts.Get("take_medication_button_text"));
         var rows = Page.DailyTaskButtonHolder.ActionFolderButtonList.First().SubButtons;
-        Assert.Equal([Inhaler], rows.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName));
+        Assert.Equal([Inhaler, Tablet], rows.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName));
 
-        // Yesterday's inhaler, from its own row: its details, then why she missed it.
-        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press(RowOf(Inhaler, missed: true));
+        // Yesterday's inhaler, from its own row: its details, then why she missed it. The one she takes as needed
+        // was not missed.
+        patient.Choose(Texts.Get("take_missed_medication_button_text"));
+        Assert.Equal(
+            [Inhaler, Tablet],
+            Page.DailyTaskButtonHolder.ActionFolderButtonList[1]
+                .SubButtons.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName)
+        );
+        patient.Press(RowOf(Inhaler, missed: true));
         patient.CloseHelp().Sees("MissedMedicationHeaderText");
         Assert.Equal($"<b>{Inhaler}</b>", Window.MissedMedicationSection.TitleText.Text);
         patient.Press("MissedMedicationExplain").Press("MissedMedicationReason_3_Button");
@@ -139,7 +146,7 @@ public class MedicationReviewJourneys
 
         // Opened again, the page has only the day's lines.
         patient.Press("TakeActionSurvey");
-        Assert.Equal(2, MedicationReviewPage.Instance.ScrollRect.Content.Children.Count);
+        Assert.Equal(3, MedicationReviewPage.Instance.ScrollRect.Content.Children.Count);
         patient.Press("ReviewMedicationPage/CancelButton");
 
         patient.Choose(Texts.Get("take_missed_medication_button_text")).Press("MissedMedicationExplain");
@@ -148,7 +155,7 @@ public class MedicationReviewJourneys
         var record = patient.TheRecord();
         Assert.Equal(
             [Texts.English("medication_missed_reason_forgot"), Texts.English("medication_missed_reason_felt_well")],
-            [record["h_ap_actions_meds_action_1_missed_reason"], record["h_ap_actions_meds_action_2_missed_reason"]]
+            [record["h_ap_actions_meds_action_1_missed_reason"], record["h_ap_actions_meds_action_4_missed_reason"]]
         );
         Assert.Equal([false, false], endings);
     }
@@ -188,7 +195,7 @@ public class MedicationReviewJourneys
 
         // The next medication is asked about with the buttons, under their own question.
         patient.Sees(Texts.Get("medication_survey_popup_header_missed")).Sees("MissedMedicationReason_2_Button");
-        Assert.Equal(Rescue, MedicationSurveyPopup.Instance.MissedMedicationText.Text);
+        Assert.Equal(Tablet, MedicationSurveyPopup.Instance.MissedMedicationText.Text);
         Assert.Empty(patient.Portal.Records("medication_actions"));
         patient.Press("MissedMedicationReason_2_Button");
 
@@ -201,16 +208,16 @@ public class MedicationReviewJourneys
                 "False",
                 "True",
                 Texts.English("medication_missed_reason_ran_out"),
-                "N/A | N/A",
+                "N/A",
             ],
             [
                 record["h_ap_actions_meds_action_1_completed"],
                 record["h_ap_actions_meds_action_1_missed_reason"],
                 record["h_ap_actions_meds_action_1_text_explanation"],
                 record["h_ap_actions_meds_action_1_taken_retroactively"],
-                record["h_ap_actions_meds_action_2_missed_medication"],
-                record["h_ap_actions_meds_action_2_missed_reason"],
-                record["h_ap_actions_meds_action_2_text_explanation"],
+                record["h_ap_actions_meds_action_4_missed_medication"],
+                record["h_ap_actions_meds_action_4_missed_reason"],
+                record["h_ap_actions_meds_action_4_text_explanation"],
             ]
         );
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("pharmacy"));

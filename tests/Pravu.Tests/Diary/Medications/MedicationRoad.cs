@@ -10,13 +10,18 @@ internal static class MedicationRoad
     public const string Inhaler = "Tiotropium";
     public const string Rescue = "Albuterol";
     public const string Vitamin = "Vitamin D";
+    public const string Tablet = "Montelukast";
 
-    /// <summary>Two medications to take each day, one of them as needed, and one that is not on the daily list.</summary>
+    /// <summary>
+    /// Three medications on the daily list, one of them as needed, and one that is not on it. The one taken as needed
+    /// is never missed.
+    /// </summary>
     public static readonly (string Name, string Frequency, string Form, string Daily)[] Medications =
     [
         (Inhaler, "Once a day", "Inhaler", "Yes"),
         (Rescue, "As needed (PRN)", "Inhaler", "Yes"),
         (Vitamin, "Once a day", "Tablet", "No"),
+        (Tablet, "Once a day", "Tablet", "Yes"),
     ];
 
     /// <summary>Signs in with the profile saved today, and also two days ago when she is to have missed yesterday's.</summary>
