@@ -99,6 +99,26 @@ public class HealthProfileMenuJourneys
         Assert.Empty(patient.Portal.Records("health_profile"));
     }
 
+    /// <summary>The care team reads the profile in English, whatever language she uses.</summary>
+    [Fact]
+    public void In_spanish_her_choices_are_stored_in_english_beside_her_own_words()
+    {
+        using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "181").EditGeneralInfo();
+        patient.AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("181", "27.5", "As needed (PRN)", "Según necesidad (PRN)"),
+            (
+                record["h_hd_weight_lbs"],
+                record["h_hd_bmi"],
+                record["h_hd_medications_1_frequency"],
+                record["h_hd_medications_1_frequency_native_language"]
+            )
+        );
+    }
+
     [Fact]
     public void Done_while_editing_without_a_change_leaves_without_asking()
     {
