@@ -47,6 +47,19 @@ public class HealthProfileMenuJourneys
     }
 
     [Fact]
+    public void The_title_says_when_she_last_saved_her_profile()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary().OpenProfile();
+        var saved = Assert.Single(patient.Portal.Records("health_profile", "dale")).Time.DateTime;
+        Assert.True(saved.Date < Clock.Today);
+        Assert.EndsWith($" {LocalFormat.ShortDate(saved)})", Menu.LabelMenuTitle.PlainText);
+
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo().Done();
+        patient.SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
+        Assert.EndsWith($" {LocalFormat.ShortDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
+    }
+
+    [Fact]
     public void Deleting_the_second_of_three_medications_leaves_the_first_and_the_third()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
