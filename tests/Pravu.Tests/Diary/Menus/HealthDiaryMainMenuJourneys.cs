@@ -1,5 +1,6 @@
 using Pravu.Diary;
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 
@@ -34,17 +35,32 @@ public class HealthDiaryMainMenuJourneys
         Assert.True(Page.ButtonPreviousDiaries.GreyoutOverlay!.Object.Active);
     }
 
-    [Fact]
-    public void A_daily_task_sends_her_on_once_and_the_next_visit_stays_on_the_page()
+    [Theory]
+    [InlineData(RedirectType.diary, "HealthCheckInPopup/CancelButton", "diary_entry")]
+    [InlineData(RedirectType.health_event, "HealthEventPopup/CancelButton", "health_event")]
+    [InlineData(RedirectType.additional_exercise, "ReportExternalExercisePopup/CloseButton", "log_additional_exercise")]
+    public void A_daily_task_sends_her_to_its_screen_once_and_the_next_visit_stays_on_the_page(
+        RedirectType type,
+        string close,
+        string reportWord
+    )
     {
         using var patient = DiaryRoad.SignIn().CloseHelp();
+        patient.List(
+            new ActivityDataJson
+            {
+                ActivityType = ActivityTypes.Redirect,
+                RedirectType = type,
+                HomeProgramID = 9,
+            }
+        );
 
-        MainMenuHeaderBanner.Instance.OpenDiary(RedirectType.additional_exercise);
-        patient
-            .Wait(1)
-            .Sees("ReportExternalExercisePopup/CloseButton")
-            .Press("ReportExternalExercisePopup/CloseButton");
-        patient.Press("ActivitesSubMenuButton").OpenDiary().DoesNotSee("ReportExternalExercisePopup/CloseButton");
+        patient.Press(RedirectTask.Of(type).LabelKey).Press("ReportCompletedButton").Wait(1).CloseHelp().Sees(close);
+        patient.Screenshot($"diary_redirect_{type}");
+        var record = Assert.Single(patient.Portal.Records("redirect_task"));
+        Assert.Equal("COMPLETED", record[$"h_redirect_task_{reportWord}_action_9_outcome"]);
+
+        patient.Press(close).Press("ActivitesSubMenuButton").OpenDiary().DoesNotSee(close);
         Assert.Equal(RedirectType.NA, HealthDiaryMainMenu.RedirectMode);
     }
 
