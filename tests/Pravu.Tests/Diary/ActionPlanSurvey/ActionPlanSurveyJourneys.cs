@@ -117,6 +117,17 @@ public class ActionPlanSurveyJourneys
     }
 
     [Fact]
+    public void Answers_that_are_slow_to_send_are_waited_for_before_the_day_is_asked()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.Network.Break(Fault.Hang, StateVariables.SUBMIT_OUTPUTS);
+
+        patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Wait(3).Sees("server_loading_label");
+        patient.Network.Heal();
+        patient.AwaitTheDay().Sees("copd_action_plan_page_result_yellow");
+    }
+
+    [Fact]
     public void With_both_plans_she_answers_the_COPD_pages_then_the_asthma_ones_and_both_are_sent()
     {
         using var patient = ActionPlanRoad.SignIn(asthma: true).OpenSurvey();
