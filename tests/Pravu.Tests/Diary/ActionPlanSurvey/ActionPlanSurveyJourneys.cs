@@ -139,4 +139,38 @@ public class ActionPlanSurveyJourneys
         var sent = patient.Portal.Records().Where(r => r.Activity.EndsWith("_action_plan", StringComparison.Ordinal));
         Assert.Equal(["copd_action_plan", "asthma_action_plan"], sent.Select(r => r.Activity));
     }
+
+    [Fact]
+    public void In_Spanish_the_records_carry_the_English_words_beside_the_ones_she_read()
+    {
+        using var patient = ActionPlanRoad.SignIn(asthma: true, spanish: true).OpenSurvey();
+        patient.AnswerCopd(new() { ["c_r_1a"] = 3 }).Press("a_sym_1b").Press("NextButton");
+        patient.Type("PeakFlow_TodaysBest_TextInput/InputField", "300").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red");
+
+        var copd = Assert.Single(patient.Portal.Records("copd_action_plan"));
+        const string row = "h_ap_survey_copd_symptom_relative_c_r_1a";
+        Assert.Equal(
+            ["My shortness of breath", "Mi falta de aire", "Much worse than usual", "Mucho peor que siempre"],
+            [
+                copd[row + "_text"] ?? "",
+                copd[row + "_text_native_language"] ?? "",
+                copd[row + "_response_text"] ?? "",
+                copd[row + "_response_text_native_language"] ?? "",
+            ]
+        );
+        var asthma = Assert.Single(patient.Portal.Records("asthma_action_plan"));
+        const string feeling = "h_ap_survey_asthma_wellness_a_sym_1";
+        Assert.Equal(
+            ["B", "How I feel today", "Cómo me siento hoy", "b"],
+            [
+                asthma[feeling + "_response_text"] ?? "",
+                asthma[feeling + "_text"] ?? "",
+                asthma[feeling + "_text_native_language"] ?? "",
+                asthma["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"] ?? "",
+            ]
+        );
+        Assert.StartsWith("I have some cough", asthma[feeling + "_response_text_exact"]);
+        Assert.StartsWith("Tengo algo de tos", asthma[feeling + "_response_text_native_language"]);
+    }
 }
