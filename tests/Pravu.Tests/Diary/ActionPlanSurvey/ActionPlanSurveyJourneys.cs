@@ -128,6 +128,18 @@ public class ActionPlanSurveyJourneys
     }
 
     [Fact]
+    public void Done_before_the_day_comes_back_closes_the_survey_and_the_calendar_still_learns_the_day()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Sees("server_loading_label").Press("NextButton");
+
+        patient.DoesNotSee("action_plan_survey_result_question").WaitForTasks();
+        patient.WaitUntil(() => ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today) == ResultColor.YELLOW);
+        Assert.Single(patient.Portal.Records("copd_action_plan"));
+        patient.Sees(Texts.Get("copd_action_plan_daily_task_details_group_yellow"));
+    }
+
+    [Fact]
     public void With_both_plans_she_answers_the_COPD_pages_then_the_asthma_ones_and_both_are_sent()
     {
         using var patient = ActionPlanRoad.SignIn(asthma: true).OpenSurvey();
