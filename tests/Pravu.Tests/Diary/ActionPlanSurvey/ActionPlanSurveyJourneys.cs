@@ -128,7 +128,7 @@ public class ActionPlanSurveyJourneys
     }
 
     [Fact]
-    public void Done_before_the_day_comes_back_closes_the_survey_and_the_calendar_still_learns_the_day()
+    public void Done_before_the_day_comes_back_closes_the_survey_the_calendar_still_learns_the_day_and_the_next_run_starts_afresh()
     {
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
         patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Sees("server_loading_label").Press("NextButton");
@@ -137,6 +137,15 @@ public class ActionPlanSurveyJourneys
         patient.WaitUntil(() => ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today) == ResultColor.YELLOW);
         Assert.Single(patient.Portal.Records("copd_action_plan"));
         patient.Sees(Texts.Get("copd_action_plan_daily_task_details_group_yellow"));
+
+        // The second run of the day starts afresh.
+        patient.OpenSurvey().Sees("copd_action_plan_page1_question");
+        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.All(
+            Survey.SurveyPages_COPD.SelectMany(page => page.SurveyResponseList),
+            row => Assert.False(row.HasAnswer)
+        );
+        Assert.False(patient.Find<SurveyAnswer>("c_r_1a/Answer2").IsRadioButtonOn);
     }
 
     [Fact]
