@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Menus;
 using Pravu.Sensors;
 
 namespace Pravu.Diary;
@@ -84,6 +85,12 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
         Display(false);
         SubSections.ForEach(view => view.OnDismiss());
         _onDismiss?.Invoke(savedCheckIn);
+
+        // Otherwise nothing tells her that it worked, and she may fill it in again.
+        if (savedCheckIn is not null)
+            MainMenuHeaderBanner
+                .Current?.Child<ActionCompleteMessage>()
+                .ShowActionPopup(GetVisibleParam("hp_health_checkin_saved"));
     }
 
     public void RefreshHeaderAndDetailSubSections()

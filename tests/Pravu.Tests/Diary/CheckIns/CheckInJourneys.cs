@@ -27,7 +27,8 @@ public class CheckInJourneys
         Enter(patient.Press($"{Oxygen}/ParamToggle"), "96");
         Enter(patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle"), "135088");
         patient.Type($"{Notes}/Field", "A little short of breath");
-        patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton").Wait(1);
+        patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton");
+        patient.Sees("hp_health_checkin_saved").Screenshot("diary_check_in_saved").Wait(1);
 
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
         patient.Press("My Oximeter").Press("BluetoothConnector/DoneButton").Wait(3);
