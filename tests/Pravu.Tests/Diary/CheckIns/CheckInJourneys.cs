@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Diary;
+using Pravu.Sensors;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -34,6 +35,12 @@ public class CheckInJourneys
         patient.Press("My Oximeter").Press("BluetoothConnector/DoneButton").Wait(3);
         patient.Press("BluetoothConnector/DoneButton").Wait(1).Screenshot("diary_check_in_from_oximeter");
         patient.Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        // Linked only for the check-in, the oximeter is let go with it, and taking it off later says nothing.
+        Assert.False(BluetoothController.Instance!.HR_Connector.IsHeartRateConnected);
+        oximeter.IsOn = false;
+        patient.Wait(10);
+        Assert.False(BluetoothController.Instance.DisconnectPopup.Triggered);
 
         var record = patient.Portal.Records("health_diary_checkin")[^1];
         string[] names =
