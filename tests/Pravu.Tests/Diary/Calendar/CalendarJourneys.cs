@@ -78,7 +78,7 @@ public class CalendarJourneys
         TickOnTheColourDayPage(patient, "red", step: 1);
 
         OpenToday(patient, "red").Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("asthma_action_plan_page4_answer1").Sees("200 L/min (your best is 420 L/min)");
+        patient.Sees("asthma_action_plan_page4_answer1").Sees("200 L/min (your personal best is 420 L/min)");
         AssertTicked(patient, ResultColor.RED, "Use your quick-relief inhaler now.");
 
         var survey = patient.Portal.Records("asthma_action_plan", "ines")[^1];

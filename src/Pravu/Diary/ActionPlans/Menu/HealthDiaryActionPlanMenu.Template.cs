@@ -5,7 +5,7 @@ public sealed partial class HealthDiaryActionPlanMenu
     private const float CardWidth = 1360;
     private const float CardHeight = 940;
     private const float TileWidth = 390;
-    private const float TileHeight = 390;
+    private const float TileHeight = 430;
     private const float FooterHeight = -380;
     private const float DoneBeside = 310;
 
