@@ -133,9 +133,11 @@ public sealed partial class CaptureMenu
             .Fill(new(Theme.Gap, BarHeight + Theme.Gap, Theme.Gap, Theme.Gap))
             .Element();
 
+    // The icon's symbol is cut out of its circle: a dark disc behind it keeps the symbol clear of the video.
     private static Node VideoControl() =>
         new Node(
             "VideoControlButton",
+            new Node("Disc").Size(112, 112).Painted(Theme.Ink, Sprite.Circle).PassesPointer(),
             Kit.Picture(nameof(VideoControlIcon), "Video Play Button")
                 .Fixed(140, 140)
                 .With<UIImageHelper>(helper => Array.ForEach(s_videoControlSprites, helper.AddSprite))

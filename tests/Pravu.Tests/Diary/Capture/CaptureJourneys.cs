@@ -16,6 +16,7 @@ public class CaptureJourneys
         patient.TakePhoto("Grazed my arm on the door frame").Screenshot("capture_review");
         patient.Press("ReportButton").Wait(1).DoesNotSee("CaptureButton");
 
+        Assert.Single(patient.Network.Requests, address => address.EndsWith("/media_upload"));
         var upload = Assert.Single(patient.Portal.Uploads("demo"));
         Assert.Equal((UploadKind.Photo, "demo0.png"), (upload.Kind, upload.Name));
         Assert.Equal("Grazed my arm on the door frame", upload.Note);

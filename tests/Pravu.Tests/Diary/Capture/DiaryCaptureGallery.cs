@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Diary;
 using static Pravu.Tests.CaptureRoad;
 
 namespace Pravu.Tests;
@@ -42,7 +43,7 @@ public class DiaryCaptureGallery
     public void The_video_mode_where_it_is_switched_on()
     {
         using var patient = OpenPhotos(
-            out _,
+            out var camera,
             prepare: patient =>
             {
                 StateVariables.VIDEO_CAPTURE_ENABLED = true;
@@ -53,5 +54,12 @@ public class DiaryCaptureGallery
         patient.Press("CaptureButton").Wait(12).Screenshot("video_recording");
         patient.Wait(Menu.CaptureTimeLimit - 12 + 0.2f).Sees("TimeLimitLabel").Screenshot("video_limit");
         patient.Wait(2).Sees("ReviewLabel").Screenshot("video_preparing");
+
+        Platform.Video = new RecordedVideo(camera);
+        var clip = Path.Combine(CaptureMenu.TemporaryCacheFolder, "recording.mp4");
+        SafeFile.Write(clip, [0, 0, 0, 24, (byte)'f', (byte)'t', (byte)'y', (byte)'p']);
+        CaptureRig.Instance!.Finish(clip);
+        patient.Wait(2).Sees("VideoControlButton").Screenshot("video_review");
+        patient.Press("VideoControlButton").Type("MediaTextField", "Walking to the door").Screenshot("video_playing");
     }
 }

@@ -1,6 +1,7 @@
 using Pravu.Diary;
 using Pravu.Menus;
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -70,5 +71,38 @@ public class HealthDiaryMainMenuJourneys
         using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().Screenshot("diary_main_menu_es");
 
         patient.Press("ButtonReportExternalExercise").Wait(1).Sees("ReportExternalExercisePopup/CloseButton");
+    }
+
+    [Fact]
+    public void Each_tip_of_the_page_leaves_its_tile_in_sight_when_four_tiles_fill_the_page()
+    {
+        string[] without = ["health_events", "capture_menu", "report_additional_exercises"];
+        using var patient = DiaryRoad.SignIn(without: without, spanish: true).CloseHelp();
+
+        patient.Press("DiarySubMenuButton").Wait(1).Press("PopoverDialogBox/NextButton").Wait(0.6f);
+        patient.Screenshot("diary_main_menu_help_profile");
+
+        var box = patient.Find<SceneObject>("PopoverDialogBox").WorldRect;
+        var tile = Page.ButtonUserProfile.Button.Object.WorldRect;
+        Assert.False(box.Overlaps(tile), $"{box} covers the profile's tile at {tile}");
+    }
+
+    [Fact]
+    public void Until_her_records_are_read_the_profile_and_the_events_wait_and_the_page_says_why()
+    {
+        using var patient = DiaryRoad.SignIn().CloseHelp();
+        patient.SignOut().Network.Break(Fault.ServerError, "data_get");
+        Sandbox.Allow("error=error_reply");
+
+        patient.SignInAgain().OpenDiary().Sees("health_diary_main_menu_unread").Screenshot("diary_main_menu_unread");
+        patient
+            .PressOver("ButtonUserProfile")
+            .PressOver("ButtonHealthEvent")
+            .DoesNotSee("HealthProfileMenu/DoneButton");
+        Assert.False(Page.ButtonHealthEvent.Button.Enabled);
+
+        patient.Network.Heal();
+        patient.Press("ReadAgainButton").Wait(2).CloseHelp().DoesNotSee("health_diary_main_menu_unread");
+        patient.Press("ButtonUserProfile").Wait(1).Sees("HealthProfileMenu/DoneButton");
     }
 }
