@@ -11,6 +11,8 @@ public sealed partial class CaptureMenu
     {
         if (TakePhoto())
             OpenReviewSubmenu();
+        else
+            CaptureSprite.SetSprite("Take Photo");
     }
 
     public void RetakeMedia()

@@ -1,4 +1,6 @@
 using System.Text;
+using Pravu.Core;
+using Pravu.Diary;
 using Pravu.Portal;
 using Pravu.Workbench;
 using static Pravu.Tests.CaptureRoad;
@@ -121,5 +123,24 @@ public class CaptureJourneys
             again.OpenPhotosAgain();
             Assert.Empty(WaitingFiles);
         });
+    }
+
+    [Fact]
+    public void A_photo_that_the_device_cannot_keep_is_not_offered_for_sending_and_she_is_told_why()
+    {
+        using var patient = OpenPhotos(out _);
+
+        // A file where the photos' folder should be refuses every write below it, as a full or read-only disk does.
+        Directory.CreateDirectory(DirectoryUtil.SaveDirectory);
+        File.WriteAllText(CapturedMedia.Directory, "");
+        Sandbox.Expect("CaptureMenu.TakePhoto() - Failure");
+        patient.Press("CaptureButton").Wait(0.5f).Sees("capture_menu_label_not_kept").DoesNotSee("ReviewLabel");
+        patient.Screenshot("capture_not_kept");
+        Assert.Equal("Take Photo", Menu.Child<Image>("CaptureButton").Sprite?.Name);
+
+        // Once the device has room, the next photo goes as any other.
+        File.Delete(CapturedMedia.Directory);
+        patient.TakePhoto("Swollen ankle").DoesNotSee("capture_menu_label_not_kept").Press("ReportButton").Wait(1);
+        Assert.Equal("Swollen ankle", Assert.Single(patient.Portal.Uploads("demo")).Note);
     }
 }
