@@ -65,6 +65,31 @@ public class ActionPlanTests : PortalTest
         Assert.Equal(["y2"], actions.Select(a => (string)a!["action_id"]!));
     }
 
+    [Theory]
+    [InlineData("h_ap_survey_copd_responses_relative_worse_total=0", "r1_a_pf_1")]
+    [InlineData("h_ap_survey_copd_responses_severe_yes_total=1", "r1")]
+    public void The_steps_of_a_day_that_the_asthma_survey_alone_made_red_are_marked_as_the_asthma_plans(
+        string copdAnswer,
+        string code
+    )
+    {
+        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=c"));
+        Assert.Equal("r1_a_pf_1", (string?)Json("action_text_get")["actions"]![0]!["action_id"]);
+
+        Upload(Record("copd_action_plan", "Action plan", copdAnswer));
+        Assert.Equal(code, (string?)Json("action_text_get")["actions"]![0]!["action_id"]);
+
+        // Done under either code, the step is done.
+        Upload(
+            Record(
+                "asthma_action_plan_color_day_actions",
+                "Red day",
+                "h_ap_actions_asthma_action_r1_a_pf_1_completed=True"
+            )
+        );
+        Assert.Empty(Json("action_text_get")["actions"]!.AsArray());
+    }
+
     [Fact]
     public void A_later_survey_of_the_same_plan_replaces_an_earlier_one_but_not_the_other_plan()
     {

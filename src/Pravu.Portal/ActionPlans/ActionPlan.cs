@@ -10,8 +10,14 @@ public sealed record ActionPlan
     public List<PlanStep> Yellow { get; init; } = [];
     public List<PlanStep> Red { get; init; } = [];
 
-    /// <summary>The steps of a zone, each with its code: the zone's letter and its place from 1, as "y2".</summary>
-    public IEnumerable<(string Code, PlanStep Step)> StepsOf(char zone) =>
+    /// <summary>Follows the code of a step of an asthma day; the app tells by it whose plan the steps are.</summary>
+    public const string AsthmaMarker = "_a_pf_1";
+
+    /// <summary>
+    /// The steps of a zone, each with its code: the zone's letter and its place from 1, as "y2", followed on an asthma
+    /// day by the asthma marker, as "y2_a_pf_1".
+    /// </summary>
+    public IEnumerable<(string Code, PlanStep Step)> StepsOf(char zone, bool asthma = false) =>
         (
             zone switch
             {
@@ -20,5 +26,8 @@ public sealed record ActionPlan
                 'r' => Red,
                 _ => [],
             }
-        ).Select((step, index) => ($"{zone}{index + 1}", step));
+        ).Select((step, index) => ($"{zone}{index + 1}{(asthma ? AsthmaMarker : "")}", step));
+
+    /// <summary>The code of a step without the asthma marker, which the same step of either plan shares.</summary>
+    public static string PlainCode(string code) => code.Replace(AsthmaMarker, "", StringComparison.Ordinal);
 }

@@ -25,8 +25,8 @@ internal sealed partial class ActionPlanRequests(RecordStore records)
         var task = today.Max(record => record.TaskId);
         var plan = call.Patient.Profile.ActionPlan ?? new ActionPlan();
         var done = DoneToday(call);
-        var actions = plan.StepsOf(zone)
-            .Where(step => !done.Contains(step.Code))
+        var actions = plan.StepsOf(zone, DayColor.IsAsthmaDay(today))
+            .Where(step => !done.Contains(ActionPlan.PlainCode(step.Code)))
             .Select(step => new Dictionary<string, string>
             {
                 ["color"] = zone.ToString(),
@@ -51,7 +51,7 @@ internal sealed partial class ActionPlanRequests(RecordStore records)
                 .Where(parameter => parameter.Value == "True")
                 .Select(parameter => DoneStep().Match(parameter.Name))
                 .Where(match => match.Success)
-                .Select(match => match.Groups[1].Value),
+                .Select(match => ActionPlan.PlainCode(match.Groups[1].Value)),
         ];
 
     [GeneratedRegex(@"^h_ap_actions_(?:copd|asthma)_action_(.+)_completed$")]

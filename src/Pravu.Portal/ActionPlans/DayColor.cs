@@ -16,19 +16,37 @@ public static class DayColor
     /// <summary>'g', 'y' or 'r'; null when no survey was answered.</summary>
     public static char? Of(IEnumerable<SessionRecord> recordsOfOneDay)
     {
-        var latest = recordsOfOneDay
-            .Where(record => record.Activity is CopdSurvey or AsthmaSurvey)
-            .GroupBy(record => record.Activity)
-            .Select(kind => kind.MaxBy(record => record.Time)!)
-            .ToList();
-        if (latest.Count == 0)
+        var zones = Latest(recordsOfOneDay).Select(ZoneOf).ToList();
+        if (zones.Count == 0)
             return null;
-
-        var zones = latest.Select(record => record.Activity == CopdSurvey ? OfCopd(record) : OfAsthma(record));
         return zones.Contains('r') ? 'r'
             : zones.Contains('y') ? 'y'
             : 'g';
     }
+
+    /// <summary>
+    /// Whether the asthma survey alone gave the day its colour, so that its steps belong to the asthma plan: it was the
+    /// only survey, or its zone was worse than the COPD one's.
+    /// </summary>
+    public static bool IsAsthmaDay(IEnumerable<SessionRecord> recordsOfOneDay)
+    {
+        var latest = Latest(recordsOfOneDay);
+        if (latest.Find(record => record.Activity == AsthmaSurvey) is not { } asthma)
+            return false;
+        return latest.Find(record => record.Activity == CopdSurvey) is not { } copd
+            || Rank(OfAsthma(asthma)) > Rank(OfCopd(copd));
+    }
+
+    private static List<SessionRecord> Latest(IEnumerable<SessionRecord> recordsOfOneDay) =>
+        [
+            .. recordsOfOneDay
+                .Where(record => record.Activity is CopdSurvey or AsthmaSurvey)
+                .GroupBy(record => record.Activity)
+                .Select(kind => kind.MaxBy(record => record.Time)!),
+        ];
+
+    private static char ZoneOf(SessionRecord survey) =>
+        survey.Activity == CopdSurvey ? OfCopd(survey) : OfAsthma(survey);
 
     /// <summary>A symptom much worse than usual, or any of the serious signs, is red; one worse than usual is yellow.</summary>
     private static char OfCopd(SessionRecord survey) =>
@@ -60,7 +78,9 @@ public static class DayColor
         return Worse(feeling, flow);
     }
 
-    private static char Worse(char one, char other) => "gyr".IndexOf(one) >= "gyr".IndexOf(other) ? one : other;
+    private static char Worse(char one, char other) => Rank(one) >= Rank(other) ? one : other;
+
+    private static int Rank(char zone) => "gyr".IndexOf(zone);
 
     private static int Count(SessionRecord survey, string name) => int.TryParse(survey[name], out var n) ? n : 0;
 }

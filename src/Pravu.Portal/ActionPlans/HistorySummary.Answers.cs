@@ -71,6 +71,6 @@ internal sealed partial class HistorySummary
             _ => null,
         };
 
-    [GeneratedRegex("^h_ap_actions_(copd|asthma)_action_(?<code>[gyr][0-9]+)_completed$")]
+    [GeneratedRegex("^h_ap_actions_(copd|asthma)_action_(?<code>[gyr][0-9]+)(_a_pf_1)?_completed$")]
     private static partial Regex TickedStep();
 }

@@ -11,7 +11,10 @@ internal sealed class PdfActionPlan(HistorySummary history)
     public Reply Answer(Call call)
     {
         var plan = call.Patient.Profile.ActionPlan ?? new ActionPlan();
-        using var pdf = new PdfWriter(call.InLanguage("My action plan", "Mi plan de acción"), Date(call.Today));
+        using var pdf = new PdfWriter(
+            call.InLanguage("My action plan", "Mi plan de acción"),
+            SurveyDates.Day(call.Today, call)
+        );
         pdf.Paragraph(
             call.InLanguage(
                 "The steps that your care team wrote down for each zone, and the days on which you answered the questions of your plan.",
@@ -40,7 +43,7 @@ internal sealed class PdfActionPlan(HistorySummary history)
         {
             pdf.Heading(ZoneHeading(zone, call));
             foreach (var (_, step) in plan.StepsOf(zone))
-                pdf.Paragraph("•  " + call.InLanguage(step.English, step.Spanish), indent: 12);
+                pdf.Bullet(call.InLanguage(step.English, step.Spanish), indent: 4);
         }
     }
 
@@ -64,17 +67,16 @@ internal sealed class PdfActionPlan(HistorySummary history)
         foreach (var row in rows)
         {
             var zone = ((string?)row.Attribute("day_color") ?? "g")[0];
-            pdf.Paragraph(
-                $"{Date(DateOnly.FromDateTime(Time(row)))}   {call.InLanguage("a " + ZoneName(zone, call) + " day", "un día " + ZoneName(zone, call))}"
+            pdf.Subheading(
+                SurveyDates.Moment(Time(row), call)
+                    + ": "
+                    + call.InLanguage("a " + ZoneName(zone, call) + " day", "un día " + ZoneName(zone, call))
             );
             // What made the day yellow or red, for the care team to see at a glance.
             foreach (var answer in row.Elements().Where(child => (string?)child.Attribute("color") is "y" or "r"))
-                pdf.Paragraph(
-                    $"•  {answer.Value}: {ZoneName(((string)answer.Attribute("color")!)[0], call)}",
-                    indent: 22
-                );
+                pdf.Bullet($"{answer.Value}: {ZoneName(((string)answer.Attribute("color")!)[0], call)}", indent: 4);
             foreach (var step in row.Elements().Where(child => child.Attribute("completed") is not null))
-                pdf.CheckBox(step.Value, (string?)step.Attribute("completed") == "1", indent: 22);
+                pdf.CheckBox(step.Value, (string?)step.Attribute("completed") == "1", indent: 4);
         }
     }
 
@@ -96,6 +98,4 @@ internal sealed class PdfActionPlan(HistorySummary history)
             'y' => call.InLanguage("yellow", "amarillo"),
             _ => call.InLanguage("red", "rojo"),
         };
-
-    private static string Date(DateOnly day) => day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 }

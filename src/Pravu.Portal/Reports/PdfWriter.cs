@@ -36,7 +36,26 @@ internal sealed partial class PdfWriter : IDisposable
         Write(text, Fonts.Bold, 15, Accent, Margin);
     }
 
+    /// <summary>A heading within a section, in bold body text, with a little room above it.</summary>
+    public void Subheading(string text)
+    {
+        y += 8;
+        MakeRoom(BodySize * LineSpacing * 3);
+        Write(text, Fonts.Bold, BodySize, Ink, Margin);
+    }
+
     public void Paragraph(string text, float indent = 0) => Write(text, Fonts.Regular, BodySize, Ink, Margin + indent);
+
+    /// <summary>A point of a list, whose lines after the first start under its text rather than under the bullet.</summary>
+    public void Bullet(string text, float indent = 0)
+    {
+        // The bullet goes first, on the page where the text's first line will be.
+        MakeRoom(BodySize * LineSpacing);
+        using var font = new SKFont(Fonts.Regular, BodySize);
+        using var paint = new SKPaint { Color = Ink };
+        page.DrawText("•", Margin + indent, y + BodySize, SKTextAlign.Left, font, paint);
+        Paragraph(text, indent + 12);
+    }
 
     public void CheckBox(string text, bool ticked, float indent = 0)
     {

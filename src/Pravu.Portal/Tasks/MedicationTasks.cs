@@ -4,7 +4,8 @@ namespace Pravu.Portal;
 
 /// <summary>
 /// The day's medication tasks, made from the medications of the patient's health profile that are to be taken daily:
-/// those not yet taken today, and those that she did not report taking yesterday and has not answered for today.
+/// those not yet taken today, and those, less the ones taken as needed, that she did not report taking yesterday and
+/// has not answered for today.
 /// </summary>
 internal sealed class MedicationTasks(RecordStore records)
 {
@@ -30,11 +31,13 @@ internal sealed class MedicationTasks(RecordStore records)
             .Where(medication => !onToday.Exists(review => review.Took(medication.Name)))
             .Select(medication => medication.Task("medication", TodayGroupId, TodayGroup));
 
-        // Yesterday's list is the one that the patient had saved by the end of that day.
+        // Yesterday's list is the one that the patient had saved by the end of that day. A medication taken only
+        // when needed cannot be missed.
         var yesterdays = profiles.LastOrDefault(profile => Day(profile) < today);
         var missed = (yesterdays is null ? [] : ProfileMedication.Scheduled(yesterdays))
             .Where(medication =>
-                !onYesterday.Exists(review => review.Took(medication.Name))
+                !medication.IsAsNeeded
+                && !onYesterday.Exists(review => review.Took(medication.Name))
                 && !onToday.Exists(review => review.AnsweredMissed(medication.Name))
             )
             .Select(medication => medication.Task("medication_missed", MissedGroupId, MissedGroup));
@@ -49,6 +52,9 @@ internal sealed class MedicationTasks(RecordStore records)
         private const string Prefix = "h_hd_medications_";
 
         public string Name => Fields.GetValueOrDefault("name", "");
+
+        /// <summary>As the app tells it: by "PRN" in the English frequency.</summary>
+        public bool IsAsNeeded => Fields.GetValueOrDefault("frequency", "").Contains("PRN", StringComparison.Ordinal);
 
         public static IEnumerable<ProfileMedication> Scheduled(SessionRecord profile) =>
             profile

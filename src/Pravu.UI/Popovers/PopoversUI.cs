@@ -80,8 +80,9 @@ public sealed class PopoversUI : UIElement
             PopoverMask.FollowTarget();
             if (_passing && !(PopoverMask.TargetIsThere && FindsRoom()))
                 OnCloseClick();
+            // A full tip may cover the rest of the dimmed screen, but not what it explains.
             else if (!_passing)
-                PopoverDialogBox.Align();
+                PopoverDialogBox.AlignClearOf([PopoverMask.Window], mayNarrow: false);
             yield return Wait.Frame;
         }
     }

@@ -81,13 +81,14 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     /// Stands on the page's side of the window if it can, else on another, and narrower if it must, so as to keep clear
     /// of the areas. A box in the middle would cover what it means.
     /// </summary>
+    /// <param name="mayNarrow">A box with a back button has no room to spare for narrowing.</param>
     /// <returns>False, and left on the page's side, when nowhere is clear.</returns>
-    internal bool AlignClearOf(Rect[] areas)
+    internal bool AlignClearOf(Rect[] areas, bool mayNarrow = true)
     {
         if (_placed is { } last && last.Areas.SequenceEqual(areas))
             return last.Found;
 
-        var found = FindPlaceClearOf(areas);
+        var found = FindPlaceClearOf(areas, mayNarrow);
         _placed = (areas, found);
         return found;
     }
@@ -115,7 +116,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
 
     private bool IsClearOf(Rect[] areas) => !areas.Any(area => area.Overlaps(Object.WorldRect.Grow(-Margin)));
 
-    private bool FindPlaceClearOf(Rect[] areas)
+    private bool FindPlaceClearOf(Rect[] areas, bool mayNarrow = true)
     {
         var sides = new[]
         {
@@ -125,7 +126,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             AlignmentSide.Top,
             AlignmentSide.Bottom,
         };
-        foreach (var width in new[] { Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth })
+        foreach (var width in mayNarrow ? [Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth] : new[] { Width })
         {
             FitWidth(width);
             foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))

@@ -1,4 +1,5 @@
 using Pravu.Diary;
+using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -99,6 +100,49 @@ public class HealthProfileTests
                 profile.OxygenUseSection.FEV1TypeParam.ValueAsInt
             )
         );
+    }
+
+    [Fact]
+    public void Check_ins_alone_are_no_saved_profile_so_her_later_walk_still_fills_it_in()
+    {
+        using var patient = DiaryRoad.SignIn();
+        var zip = HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt;
+        Save(
+            patient,
+            new KyvHealthCheckinData(
+                new(Data(("check_in_1_ID", "1"), ("check_in_1_feeling_heart_rate", "72"))),
+                Clock.Now
+            )
+        );
+
+        // She walked after her first answers and before the check-in.
+        TestPage.Previous6MWTSave = new()
+        {
+            Skipped = false,
+            PlaythroughID = HealthProfileInfo.FirstTimeUserExperience!.PlaythroughID + 1,
+            WeightInLbs = "200",
+        };
+        HealthProfileInfo.LoadDataFromVUQ();
+        patient.WaitUntil(() => !HealthProfileInfo.LoadingFromVUQ);
+
+        var general = HealthProfileInfo.HealthProfile!.GeneralInfoSection;
+        Assert.Equal((200, zip), (general.WeightParam.ValueAsInt, general.ZipParam.ValueAsInt));
+        Assert.Single(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns);
+    }
+
+    [Fact]
+    public void A_profile_saved_without_a_zip_code_keeps_the_one_that_she_gave()
+    {
+        using var patient = DiaryRoad.SignIn();
+        var zip = HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt;
+        Assert.NotEqual(0, zip);
+
+        Save(patient, RecordOf(new(Data(("zipcode", "0"), ("weight_lbs", "170")), null)));
+        patient.SignOut().SignInAgain();
+
+        var general = HealthProfileInfo.HealthProfile!.GeneralInfoSection;
+        Assert.Equal((170, zip), (general.WeightParam.ValueAsInt, general.ZipParam.ValueAsInt));
+        Assert.Equal(zip, HealthProfileInfo.VUQZipCode!.ZipParam.ValueAsInt);
     }
 
     private static KyvHealthProfileData RecordOf(HealthProfileInfo profile) =>

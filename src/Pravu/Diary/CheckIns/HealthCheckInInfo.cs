@@ -86,11 +86,17 @@ public sealed class HealthCheckInInfo
                 InitBloodPressureParam(BP_SITTING_PARAM_ID, stored, "sitting"),
                 InitBloodPressureParam(BP_STANDING_PARAM_ID, stored, "standing")
             ),
-            Group(
-                FURTHER_DETAILS_SECTION_ID,
-                stored.Text(FURTHER_DETAILS_PARAM_ID, "anything_else_notes", required: true, large: true)
-            ),
+            Group(FURTHER_DETAILS_SECTION_ID, Notes(stored)),
         ];
+
+    /// <summary>
+    /// The notes are never left out of a check-in, so a stored "No Response" is one that she wrote herself.
+    /// </summary>
+    private static FlexibleParamInfoTextbox Notes(StoredRows stored)
+    {
+        var notes = stored.AsStored("anything_else_notes").Value;
+        return new(FURTHER_DETAILS_PARAM_ID, "", true, null, notes == StoredRows.NoTextEntry ? "" : notes, true, true);
+    }
 
     private static Section Group(string id, params FlexibleParamInfoBase?[] rows) =>
         new(id, true, true, rows.OfType<FlexibleParamInfoBase>());

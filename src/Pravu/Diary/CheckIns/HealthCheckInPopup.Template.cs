@@ -1,16 +1,20 @@
+using Pravu.Accounts;
+
 namespace Pravu.Diary;
 
 public sealed partial class HealthCheckInPopup
 {
     [Template(nameof(HealthCheckInPopup))]
-    private static Node Build() => DiaryPopup<HealthCheckInPopup>("NotebookEditOutline", "CheckIn");
+    private static Node Build() => DiaryPopup<HealthCheckInPopup>("NotebookEditOutline", "CheckIn", HistoryNoteNode());
 
     /// <summary>A title, the groups of rows, 900 wide, that scroll under it, and the buttons at the foot, Done last.</summary>
     /// <param name="help">What the guided help calls its content and its Done button, after this.</param>
-    public static Node DiaryPopup<T>(string icon, string help, params Node[] buttons)
+    /// <param name="note">Shown, when it is active, between the title and the rows.</param>
+    public static Node DiaryPopup<T>(string icon, string help, Node? note, params Node[] buttons)
         where T : UIElement, new() =>
         Kit.TallDialog<T>(
                 Kit.IconHeading(nameof(LabelMenuTitle), icon),
+                note,
                 Kit.ScrollArea(nameof(Scroller), Kit.Column("ContentRect").Spaced(0).Padded(new(10, 0, 20, 0)))
                     .HelpTarget(help + "Content")
                     .Grows(),
@@ -21,4 +25,18 @@ public sealed partial class HealthCheckInPopup
                 ])
             )
             .CardWidth(1100);
+
+    /// <summary>Takes the place of the rows while her earlier check-ins are read, or when they could not be.</summary>
+    private static Node HistoryNoteNode() =>
+        Kit.Column(
+                nameof(HistoryNote),
+                VUQ_LoadingSection.Build("Reading"),
+                Kit.Note("Unread", "CloudOffOutline", Theme.Warning, Theme.WarningWash)
+                    .Reads("hp_health_checkin_history_unread")
+                    .Inactive(),
+                Kit.MainButton(nameof(TryAgainButton), "Refresh").Hugs(320).Inactive()
+            )
+            .Spaced(Theme.Gap)
+            .Align(Anchor.Center)
+            .Inactive();
 }

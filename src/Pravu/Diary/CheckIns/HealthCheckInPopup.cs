@@ -31,25 +31,38 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
 
     public List<HealthProfileHealthEventsDetailSubSection> SubSections { get; } = [];
 
-    private HealthProfileHealthEventsDetailSubSection? HeartRateAndOxygenView =>
+    public HealthProfileHealthEventsDetailSubSection? HeartAndOxygenSection =>
         SubSections.Find(view => view.SectionInfo.SectionID == HealthCheckInInfo.HEART_RATE_AND_OXYGEN_SECTION_ID);
 
     public void BringIn(Action<HealthCheckInInfo?> onDismiss)
     {
         Log.Info("HealthCheckInPopup.BringIn() - running...");
         _onDismiss = onDismiss;
-        var count = HealthProfileInfo.HealthCheckinHistory?.HealthCheckIns.Count ?? 0;
-        EditableEventInfo = new(count + 1, OnBluetoothButtonClick);
         LabelMenuTitle.Text = GetVisibleParam("hp_health_checkin_main_heading");
-        RefreshHeaderAndDetailSubSections();
+        var historyKnown = HealthProfileInfo.HealthCheckinHistory is not null;
+        if (historyKnown)
+            StartCheckIn();
+        else
+            ReadHistoryFirst();
         Object.BringToFront();
         SetExitButtonsEnabled(true);
 
         // Done waits for something entered, from the first frame.
         ToggleCheckContent(true);
         Display(true);
-        PopoverTriggerManager.Instance.AddActiveTrigger(HelpSequence);
-        PopoverTriggerManager.Instance.PlayActiveTriggers();
+        if (historyKnown)
+            PlayHelp();
+    }
+
+    /// <summary>A new check-in, numbered after those that she saved before.</summary>
+    public void StartCheckIn()
+    {
+        ShowHistoryNote(false);
+        EditableEventInfo = new(
+            HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns.Count + 1,
+            OnBluetoothButtonClick
+        );
+        RefreshHeaderAndDetailSubSections();
     }
 
     public void OnDoneButtonClick() => ExitPopup(EditableEventInfo);
@@ -67,6 +80,7 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
         PopoverTriggerManager.Instance.RemoveActiveTrigger(HelpSequence);
         SetExitButtonsEnabled(false);
         ToggleCheckContent(false);
+        _readingHistory?.Stop();
         Display(false);
         SubSections.ForEach(view => view.OnDismiss());
         _onDismiss?.Invoke(savedCheckIn);
@@ -152,6 +166,7 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
     {
         DoneButton.Init("hp_done_button_label", OnDoneButtonClick);
         CancelButton.Init("hp_cancel_button_label", OnCancelButtonClick);
+        TryAgainButton.Init("page_retry_button", ReadHistoryFirst);
     }
 
     protected override void OnCheckContent() =>
@@ -160,8 +175,8 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
     private void Show(string rowID, string reading)
     {
         _fillingFromDevice = true;
-        HeartRateAndOxygenView?.ToggleWidget(rowID, true);
-        HeartRateAndOxygenView?.UpdateWidgetValueInstant(rowID, reading, showAuxLabel: true);
+        HeartAndOxygenSection?.ToggleWidget(rowID, true);
+        HeartAndOxygenSection?.UpdateWidgetValueInstant(rowID, reading, showAuxLabel: true);
         _fillingFromDevice = false;
     }
 

@@ -7,6 +7,7 @@ public sealed partial class HealthEventPopup
         HealthCheckInPopup.DiaryPopup<HealthEventPopup>(
             "AlertCircleOutline",
             "HealthEvent",
+            null,
             Kit.DangerButton(nameof(DeleteButton), "DeleteOutline")
         );
 }

@@ -65,6 +65,7 @@ public sealed partial class MedicationDetailWindow : Component
 
     public void ShowMedicationDetails(ActivityDataJson medicationJson)
     {
+        // Her medications are hers: the log, which goes to support, does not name them.
         Log.Info("ShowMedicationDetails: MedicationName =");
         (WarningBand.Active, MissedMedicationHeaderText.Object.Active) = (true, false);
         MissedMedicationSection.Object.Active = false;

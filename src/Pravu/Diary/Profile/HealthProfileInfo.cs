@@ -13,6 +13,7 @@ public sealed partial class HealthProfileInfo
         MedicationsSection = new(data);
         HealthEventsSection = new(data);
         PlaythroughID = Math.Max(data.PlaythroughID, walkTest?.PlaythroughID ?? data.PlaythroughID);
+        LastEditDate = LastUpload(data) ?? Clock.Now;
     }
 
     private HealthProfileInfo(HealthProfileInfo source)
@@ -42,4 +43,11 @@ public sealed partial class HealthProfileInfo
     public HealthProfileInfo Clone() => new(this);
 
     public void RefreshLastEditDate() => LastEditDate = Clock.Now;
+
+    /// <summary>When the stored profile was uploaded, so that she reads when she last changed it.</summary>
+    private static DateTime? LastUpload(FlexibleVUQData data) =>
+        data
+            .UnfilteredVarsRaw.Where(row => row.PlaythroughID == data.PlaythroughID)
+            .Select(row => (DateTime?)row.Date)
+            .Max();
 }

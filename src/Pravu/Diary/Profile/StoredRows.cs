@@ -14,6 +14,9 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
             ? answer
             : new(fallback, false);
 
+    /// <summary>The text as it was stored, "No Response" too.</summary>
+    public VarInfo<string> AsStored(string name) => data.GetStringVarInfo(prefix + name, "");
+
     public VarInfo<string> Matching(string name, string pattern, string fallback) =>
         data.GetStringVarInfo(prefix + name, fallback, pattern);
 

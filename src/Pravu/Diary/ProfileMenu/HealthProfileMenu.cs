@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.Menus;
 
 namespace Pravu.Diary;
@@ -51,7 +50,7 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
         (OnSaveProfileInfo, OnExitPopup) = (onSaveProfileInfo, onExitPopup);
         LabelMenuTitle.Text = string.Format(
             GetVisibleParam("hp_health_profile_main_heading"),
-            profileInfo.LastEditDate.ToString("d", CultureInfo.GetCultureInfo(Texts.LanguageCode))
+            LocalFormat.ShortDate(profileInfo.LastEditDate)
         );
         RefreshProfileSections();
         Display(true);

@@ -23,7 +23,8 @@ public static class ActionPlanRoad
         bool copd = true,
         bool asthma = false,
         int? personalBest = 400,
-        bool spanish = false
+        bool spanish = false,
+        ActionPlan? plan = null
     ) =>
         DiaryRoad.SignIn(
             without: copd ? [] : ["copd_action_plan"],
@@ -34,7 +35,7 @@ public static class ActionPlanRoad
                     "demo",
                     profile =>
                     {
-                        profile.ActionPlan = Plan with { PersonalBest = personalBest };
+                        profile.ActionPlan = (plan ?? Plan) with { PersonalBest = personalBest };
                         if (asthma)
                             profile.Flags["asthma_action_plan"] = "1";
                     }

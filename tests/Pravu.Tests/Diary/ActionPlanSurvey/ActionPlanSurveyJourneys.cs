@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Workbench;
 
@@ -6,9 +8,10 @@ namespace Pravu.Tests;
 public class ActionPlanSurveyJourneys
 {
     private static ActionPlanSurvey Survey => ActionPlanSurvey.Instance;
+    private static Calendar_ActionPlan Calendar => Hud.Get<Calendar_ActionPlan>();
 
     [Fact]
-    public void A_COPD_day_with_a_symptom_worse_than_usual_is_yellow_with_the_plans_yellow_steps()
+    public void A_COPD_day_with_a_symptom_worse_than_usual_is_yellow_and_its_steps_ticked_go_to_the_calendar_and_the_PDF()
     {
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
         patient.Sees("copd_action_plan_page1_question").Screenshot("action_plan_survey_copd_page1");
@@ -30,7 +33,35 @@ public class ActionPlanSurveyJourneys
         Assert.Equal("My shortness of breath", record["h_ap_survey_copd_symptom_relative_c_r_1a_text"]);
         Assert.Equal(128, record.Parameters.Count(p => p.Name.StartsWith("h_ap_survey_", StringComparison.Ordinal)));
 
-        patient.Press("NextButton").DoesNotSee("copd_action_plan_page_result_yellow");
+        patient.Press("NextButton").DoesNotSee("copd_action_plan_page_result_yellow").WaitForTasks();
+
+        // The yellow steps wait in today's list; she did the first.
+        patient.Choose(Texts.Get("copd_action_plan_daily_task_details_group_yellow")).Press("TakeActionSurvey");
+        patient.Press("Action_1/CompletedButton").Press("ColorActionsPage/DoneButton").WaitForTasks();
+        var done = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
+        Assert.Equal(
+            ["True", "Use your rescue inhaler, 2 puffs.", "YELLOW"],
+            [
+                done["h_ap_actions_copd_action_y1_completed"] ?? "",
+                done["h_ap_actions_copd_action_y1_text"] ?? "",
+                done["h_ap_actions_copd_action_y1_color"] ?? "",
+            ]
+        );
+        Assert.Null(done["h_ap_actions_copd_action_y2_completed"]);
+
+        patient.OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonCalendar");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_yellow"), today.Child<RichText>("DayColor").Text);
+        patient.Press(today.Child("DayButton")).Sees("My shortness of breath").Sees("Worse than usual");
+        var day = Calendar.Reports.Single().Record!;
+        Assert.Equal(ResultColor.YELLOW, day.DayColor);
+        Assert.Equal(["Use your rescue inhaler, 2 puffs."], day.GetActions(completed: true).Select(a => a.ActionText));
+        Assert.Equal(["Call your care team today."], day.GetActions(completed: false).Select(a => a.ActionText));
+
+        patient.Press("DoneButton").Press("DoneButton").Sees("hp_copd_plan_main_heading");
+        patient.Press("ButtonShareLarge").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.StartsWith("%PDF", File.ReadAllText(saved));
     }
 
     [Fact]
@@ -65,17 +96,16 @@ public class ActionPlanSurveyJourneys
         Assert.Equal("Yes", record["h_ap_survey_copd_symptom_severe_c_s_2a_response_text"]);
     }
 
-    [Fact]
-    public void When_the_colour_cannot_be_fetched_she_is_told_and_can_try_again()
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.TimeOut)]
+    [InlineData(Fault.Nonsense)]
+    public void When_the_colour_cannot_be_fetched_she_is_told_and_can_try_again(Fault fault)
     {
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
-        patient.Network.Break(Fault.ServerError, "action_text_get");
+        patient.Network.Break(fault, "action_text_get");
 
-        patient
-            .AnswerCopd()
-            .AwaitTheDay()
-            .Sees("action_plan_survey_result_failed")
-            .Screenshot("action_plan_survey_result_failed");
+        patient.AnswerCopd().AwaitTheDay().Sees("action_plan_survey_result_failed").DoesNotSee("server_loading_label");
         Assert.Single(patient.Portal.Records("copd_action_plan"));
 
         patient.Network.Heal();

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Diary;
 
 namespace Pravu.Tests;
@@ -7,9 +8,10 @@ public class AsthmaSurveyJourneys
     private const string Reading = "PeakFlow_TodaysBest_TextInput/InputField";
 
     private static ActionPlanSurvey Survey => ActionPlanSurvey.Instance;
+    private static Calendar_ActionPlan Calendar => Hud.Get<Calendar_ActionPlan>();
 
     [Fact]
-    public void A_peak_flow_below_half_the_personal_best_makes_a_red_day_with_the_red_steps()
+    public void A_peak_flow_below_half_her_best_makes_a_red_day_whose_steps_she_ticks_and_finds_in_the_calendar()
     {
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
         patient.Sees("asthma_action_plan_page4_question").Screenshot("action_plan_survey_asthma_feeling");
@@ -32,6 +34,31 @@ public class AsthmaSurveyJourneys
         Assert.Equal("B", record["h_ap_survey_asthma_wellness_a_sym_1_response_text"]);
         Assert.Equal("How I feel today", record["h_ap_survey_asthma_wellness_a_sym_1_text"]);
         Assert.Empty(patient.Portal.Records("copd_action_plan"));
+
+        // The day's red step waits in today's list; she says that she did it.
+        patient.Press("NextButton").WaitForTasks();
+        patient.Choose(Texts.Get("copd_action_plan_daily_task_details_group_red")).Press("TakeActionSurvey");
+        patient.Press("Action_1/CompletedButton").Press("ColorActionsPage/DoneButton").WaitForTasks();
+        var done = Assert.Single(patient.Portal.Records("asthma_action_plan_color_day_actions"));
+        Assert.Equal(
+            ["asthma", "True", "Call 911 now.", "RED"],
+            [
+                done["h_ap_actions_asthma_module"] ?? "",
+                done["h_ap_actions_asthma_action_r1_a_pf_1_completed"] ?? "",
+                done["h_ap_actions_asthma_action_r1_a_pf_1_text"] ?? "",
+                done["h_ap_actions_asthma_action_r1_a_pf_1_color"] ?? "",
+            ]
+        );
+
+        // The calendar shows the red day, and its report what she answered and did.
+        patient.OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonCalendar");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
+        patient.Press(today.Child("DayButton")).Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
+        patient.Sees("asthma_action_plan_page4_response2").Sees("150 LPM (your best is 400 LPM)");
+        var day = Calendar.Reports.Single().Record!;
+        Assert.Equal(ResultColor.RED, day.DayColor);
+        Assert.Equal(["Call 911 now."], day.GetActions(completed: true).Select(action => action.ActionText));
     }
 
     [Fact]

@@ -33,23 +33,72 @@ public class CalendarJourneys
     }
 
     [Fact]
-    public void A_survey_answered_from_the_menu_colours_today_and_its_report_shows_her_answers()
+    public void A_COPD_survey_and_the_step_ticked_that_day_are_on_todays_calendar_and_in_the_saved_plan()
     {
-        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
-        patient.Press("ButtonCOPDActionPlan").Press("ButtonSurvey");
+        using var patient = Patient.SignIn("dale").OpenSurvey();
         patient.AnswerCopd(new() { ["c_r_2a"] = 2 }).AwaitTheDay().Sees("copd_action_plan_page_result_yellow");
-        patient.Press("NextButton");
-        patient.WaitUntil(() => ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today) == ResultColor.YELLOW);
+        patient.Press("NextButton").WaitForTasks();
+        TickOnTheColourDayPage(patient, "yellow", step: 2);
 
-        patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
-        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
-        patient.Press(today.Child("DayButton")).Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("My cough").Sees("Worse than usual");
-        var offered = Calendar
-            .Reports.Single()
-            .Record!.GetActions(completed: false)
-            .Select(action => action.ActionText);
-        Assert.Contains("Use your rescue inhaler the way your care team showed you.", offered);
+        OpenToday(patient, "yellow").Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
+        patient.Sees("Survey at").Sees("My cough").Sees("Worse than usual");
+        const string Ticked = "Use pursed-lip breathing, and rest between tasks.";
+        AssertTicked(patient, ResultColor.YELLOW, Ticked);
+
+        patient.Press("DoneButton").Press("DoneButton").Press("ButtonShareLarge");
+        patient.Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.StartsWith("%PDF", File.ReadAllText(saved));
+        Assert.Equal($"Action plan xxxxdale {Clock.Today:yyyy-MM-dd}.pdf", Path.GetFileName(saved));
+
+        var survey = patient.Portal.Records("copd_action_plan", "dale")[^1];
+        Assert.Equal(
+            ["Worse than usual", "My cough", "About the same as usual"],
+            [
+                survey["h_ap_survey_copd_symptom_relative_c_r_2a_response_text"] ?? "",
+                survey["h_ap_survey_copd_symptom_relative_c_r_2a_text"] ?? "",
+                survey["h_ap_survey_copd_symptom_relative_c_r_1a_response_text"] ?? "",
+            ]
+        );
+        var steps = patient.Portal.Records("copd_action_plan_color_day_actions", "dale")[^1];
+        Assert.Equal(
+            ["True", Ticked],
+            [steps["h_ap_actions_copd_action_y2_completed"] ?? "", steps["h_ap_actions_copd_action_y2_text"] ?? ""]
+        );
+        Assert.Null(steps["h_ap_actions_copd_action_y1_completed"]);
+    }
+
+    [Fact]
+    public void An_asthma_survey_with_a_low_peak_flow_is_a_red_day_on_the_calendar_with_its_reading_and_step()
+    {
+        using var patient = Patient.SignIn("ines").OpenSurvey();
+        patient.Press("a_sym_1a").Press("NextButton");
+        patient.Type("PeakFlow_TodaysBest_TextInput/InputField", "200").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
+        TickOnTheColourDayPage(patient, "red", step: 1);
+
+        OpenToday(patient, "red").Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
+        patient.Sees("asthma_action_plan_page4_answer1").Sees("200 L/min (your best is 420 L/min)");
+        AssertTicked(patient, ResultColor.RED, "Use your quick-relief inhaler now.");
+
+        var survey = patient.Portal.Records("asthma_action_plan", "ines")[^1];
+        Assert.Equal(
+            ["200", "420", "c", "A"],
+            [
+                survey["h_ap_survey_asthma_responses_peak_flow_lpm_today"] ?? "",
+                survey["h_ap_survey_asthma_responses_peak_flow_lpm_record"] ?? "",
+                survey["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"] ?? "",
+                survey["h_ap_survey_asthma_wellness_a_sym_1_response_text"] ?? "",
+            ]
+        );
+        var steps = patient
+            .Portal.Records()
+            .Where(r => r.Activity.EndsWith("_color_day_actions", StringComparison.Ordinal))
+            .Last();
+        Assert.Equal(
+            "True",
+            steps.Parameters.Single(p => p.Name.EndsWith("_action_r1_completed", StringComparison.Ordinal)).Value
+        );
     }
 
     [Fact]
@@ -93,22 +142,6 @@ public class CalendarJourneys
     }
 
     [Fact]
-    public void Her_plan_is_saved_as_a_PDF()
-    {
-        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
-        patient
-            .Press("ButtonCOPDActionPlan")
-            .Press("ButtonShareLarge")
-            .Press("SaveButton")
-            .Press("ConfirmButton")
-            .Sees("Banner");
-
-        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
-        Assert.StartsWith("%PDF", File.ReadAllText(saved));
-        Assert.StartsWith("Action plan", Path.GetFileName(saved));
-    }
-
-    [Fact]
     public void A_history_that_cannot_be_fetched_invents_no_days_and_keeps_what_she_saw_with_a_word_why()
     {
         Sandbox.Expect("OnGetCOPDEventsReply");
@@ -137,6 +170,33 @@ public class CalendarJourneys
         patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_load_failed");
         Assert.Equal(days, ActionPlanRecords.ActionPlanEvents!.Values.Sum(month => month.DayRecords.Count));
         Assert.Equal(ResultColor.BLUE, ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today));
+    }
+
+    /// <summary>Ticks one of the day's steps on the colour-day page that today's list opens.</summary>
+    private static void TickOnTheColourDayPage(Patient patient, string zone, int step)
+    {
+        patient.Choose(Texts.Get("copd_action_plan_daily_task_details_group_" + zone)).Press("TakeActionSurvey");
+        patient.Press($"Action_{step}/CompletedButton").Press("ColorActionsPage/DoneButton").WaitForTasks();
+    }
+
+    /// <summary>Opens today's report from the calendar, as soon as the menu shows, once it names today's colour.</summary>
+    private static Patient OpenToday(Patient patient, string zone)
+    {
+        patient.OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonCalendar");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        patient.WaitUntil(() =>
+            today.Child<RichText>("DayColor").Text == Texts.Get("copd_action_plan_daily_task_details_" + zone)
+        );
+        return patient.Press(today.Child("DayButton"));
+    }
+
+    private static void AssertTicked(Patient patient, ResultColor color, string ticked)
+    {
+        var report = Calendar.Reports.Single();
+        Assert.Equal(color, report.Record!.DayColor);
+        Assert.Equal([ticked], report.Record.GetActions(completed: true).Select(action => action.ActionText));
+        // The steps come after her answers, further down the report.
+        patient.Wheel("ContentScroll", -30).Sees(ticked);
     }
 
     /// <summary>Goes back to the month of a day, which may be last month early in this one.</summary>

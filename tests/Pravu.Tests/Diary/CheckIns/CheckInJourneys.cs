@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Diary;
 using Pravu.Workbench;
 
@@ -48,6 +49,8 @@ public class CheckInJourneys
         names = ["2_feeling_heart_rate", "2_feeling_oxygen_saturation_current", "2_feeling_blood_pressure_lying"];
         Assert.Equal(["88", "94", "No Response"], names.Select(name => record["h_hd_check_in_" + name]));
         Assert.Equal("No Text Entry", record["h_hd_check_in_2_anything_else_notes"]);
+        Assert.Equal(("1", "2"), (record["h_hd_check_in_1_ID"], record["h_hd_check_in_2_ID"]));
+        Assert.True(SentAt(record, 1) < SentAt(record, 2));
 
         patient.SignOut().SignInAgain().OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
         patient.Screenshot("diary_check_in_history");
@@ -71,6 +74,38 @@ public class CheckInJourneys
         Assert.All(readings.OfType<FlexibleParamInfoBluetoothSync>(), row => Assert.False(row.ParamActive));
         Assert.False(DoneButton.Interactable);
     }
+
+    [Fact]
+    public void A_check_in_waits_until_her_earlier_ones_are_read_and_is_numbered_after_them()
+    {
+        // Every search of the sign-in fails, and each says so in the log.
+        Sandbox.Allow("error=error_reply");
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Type($"{Notes}/Field", "Slept badly").Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        patient.SignOut().Network.Break(Fault.ServerError, "data_get");
+        patient.SignInAgain().OpenDiary().Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Sees("hp_health_checkin_history_unread").Screenshot("diary_check_in_history_unread");
+        Assert.False(DoneButton.Interactable);
+
+        patient.Network.Heal();
+        patient.Press("TryAgainButton").Wait(2).CloseHelp();
+        patient.Type($"{Notes}/Field", "Better today").Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        var record = patient.Portal.Records("health_diary_checkin")[^1];
+        Assert.Equal(
+            ("Slept badly", "Better today"),
+            (record["h_hd_check_in_1_anything_else_notes"], record["h_hd_check_in_2_anything_else_notes"])
+        );
+    }
+
+    private static DateTime SentAt(Pravu.Portal.SessionRecord record, int number) =>
+        DateTime.Parse(
+            record[$"h_hd_check_in_{number}_datetime"]!,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind
+        );
 
     private static void Enter(Patient patient, string digits)
     {

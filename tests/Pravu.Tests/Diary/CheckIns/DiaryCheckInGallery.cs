@@ -45,6 +45,21 @@ public class DiaryCheckInGallery
     }
 
     [Fact]
+    public void The_check_in_while_her_earlier_ones_are_read_and_when_they_could_not_be()
+    {
+        Sandbox.Allow("error=error_reply");
+        using var patient = DiaryRoad
+            .SignIn(spanish: Gallery.IsSpanish, prepare: p => p.Network.Break(Fault.ServerError, "data_get"))
+            .OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).Screenshot("check_in_history_unread");
+        patient.Network.Heal();
+        patient.Network.Break(Fault.Hang, "data_get");
+        patient.Press("TryAgainButton").Wait(1).Screenshot("check_in_history_reading");
+        patient.Network.Heal();
+        patient.Wait(2).CloseHelp().Press("HealthCheckInPopup/CancelButton").Wait(1);
+    }
+
+    [Fact]
     public void A_health_event_of_each_kind_from_the_diary_page()
     {
         using var patient = SignIn();

@@ -12,7 +12,14 @@ public class HealthCheckInRecordTests
     [InlineData("feeling_heart_rate", "No Response", HEART_RATE_PARAM_ID, false, "80")]
     [InlineData("feeling_oxygen_saturation_current", "91", OXYGEN_SATURATION_PARAM_ID, true, "91")]
     [InlineData("anything_else_notes", "No Text Entry", FURTHER_DETAILS_PARAM_ID, true, "")]
-    [InlineData("anything_else_notes", "No Response", FURTHER_DETAILS_PARAM_ID, true, "")]
+    [InlineData("anything_else_notes", "No Response", FURTHER_DETAILS_PARAM_ID, true, "No Response")]
+    [InlineData(
+        "anything_else_notes",
+        "Tired after No Text Entry",
+        FURTHER_DETAILS_PARAM_ID,
+        true,
+        "Tired after No Text Entry"
+    )]
     public void A_stored_value_is_taken_only_when_it_is_one_that_the_app_writes(
         string name,
         string stored,

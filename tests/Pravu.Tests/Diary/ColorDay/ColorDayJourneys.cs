@@ -64,6 +64,12 @@ public class ColorDayJourneys
         patient.Press("ColorActionsPage/CancelButton").Wait(3).Network.WaitForReplies();
         Assert.Empty(patient.Portal.Records("copd_action_plan_color_day_actions"));
 
+        // Opened again, the page has only the day's lines, none of them ticked.
+        patient.Press("TakeActionSurvey");
+        Assert.Equal(3, Pravu.Diary.ColorActionPage.Instance.ScrollRect.Content.Children.Count);
+        Assert.DoesNotContain(Pravu.Diary.ColorActionPage.Instance.ResponseList, row => row.IsCompleted);
+        patient.Press("ColorActionsPage/CancelButton");
+
         patient.Press("ReportCompletedButton").WaitForTasks();
         var record = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
         Assert.Equal(

@@ -55,6 +55,17 @@ public class DiaryMedicationGallery
         patient.Press(row.ActivityButton.Object).CloseHelp().Screenshot("medication_details");
     }
 
+    [Fact]
+    public void One_missed_medication_in_detail()
+    {
+        using var patient = MedicationRoad.SignIn(missedYesterday: true, spanish: Gallery.IsSpanish);
+        patient.Choose(Texts.Get("take_missed_medication_button_text"));
+        var row = Pravu.Menus.ActivitiesMenuPage.Instance!.DailyTaskButtonHolder.ActionFolderButtonList[1].SubButtons[
+            1
+        ];
+        patient.Press(row.ActivityButton.Object).CloseHelp().Screenshot("missed_medication_details");
+    }
+
     [Theory]
     [InlineData("g")]
     [InlineData("y")]

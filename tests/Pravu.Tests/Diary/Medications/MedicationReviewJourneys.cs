@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Diary;
 using Pravu.Workbench;
 using static Pravu.Tests.MedicationRoad;
@@ -9,10 +10,11 @@ public class MedicationReviewJourneys
     private const string Reason = "I was short of breath on the stairs";
 
     [Fact]
-    public void The_review_asks_why_the_as_needed_medication_was_taken_and_reports_the_whole_day()
+    public void A_day_with_an_as_needed_and_a_missed_medication_reports_both_reasons()
     {
-        using var patient = SignIn();
+        using var patient = SignIn(missedYesterday: true);
         patient.Choose(Texts.Get("take_medication_button_text")).Screenshot("medication_list_today");
+        Assert.Contains("As needed (PRN)", Window.AllMedicationsField.Child<RichText>("Text").Text);
         patient.Press("TakeActionSurvey").Sees("ReviewMedicationPage/Medication_2");
         patient
             .Press("Medication_2/CompletedButton")
@@ -23,23 +25,112 @@ public class MedicationReviewJourneys
         Assert.Empty(patient.Portal.Records("medication_actions"));
         patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
 
-        var record = patient.TheRecord();
+        var review = patient.TheRecord();
         Assert.Equal(
-            ["False", "N/A", "True", Reason, "2"],
+            ["False", "N/A", "True", Reason, "2", "N/A"],
             [
-                record["h_ap_actions_meds_action_1_completed"],
-                record["h_ap_actions_meds_action_1_text_explanation"],
-                record["h_ap_actions_meds_action_2_completed"],
-                record["h_ap_actions_meds_action_2_text_explanation"],
-                record["h_ap_actions_meds_completed_pressed_1_action_ID"],
+                review["h_ap_actions_meds_action_1_completed"],
+                review["h_ap_actions_meds_action_1_text_explanation"],
+                review["h_ap_actions_meds_action_2_completed"],
+                review["h_ap_actions_meds_action_2_text_explanation"],
+                review["h_ap_actions_meds_completed_pressed_1_action_ID"],
+                review["h_ap_actions_meds_action_2_missed_reason"],
             ]
         );
-        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
 
         // What she took has left the day's list, and what she did not take is still there.
         patient.Choose(Texts.Get("take_medication_button_text"));
-        var rows = Page.DailyTaskButtonHolder.ActionFolderButtonList.Single().SubButtons;
-        Assert.Equal([Inhaler], rows.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName));
+        var rows = Page.DailyTaskButtonHolder.ActionFolderButtonList.First().SubButtons;
+        Assert.Equal([Inhaler, Tablet], rows.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName));
+
+        // Yesterday's inhaler, from its own row: its details, then why she missed it. The one she takes as needed
+        // was not missed.
+        patient.Choose(Texts.Get("take_missed_medication_button_text"));
+        Assert.Equal(
+            [Inhaler, Tablet],
+            Page.DailyTaskButtonHolder.ActionFolderButtonList[1]
+                .SubButtons.Select(row => row.ActivityInfo.JsonData!.Value.MedicationName)
+        );
+        patient.Press(RowOf(Inhaler, missed: true));
+        patient.CloseHelp().Sees("MissedMedicationHeaderText");
+        Assert.Equal($"<b>{Inhaler}</b>", Window.MissedMedicationSection.TitleText.Text);
+        patient.Press("MissedMedicationExplain").Press("MissedMedicationReason_3_Button");
+
+        var records = patient.TheRecords();
+        Assert.Equal(2, records.Count);
+        var missed = records[1];
+        Assert.Equal(
+            [
+                Inhaler,
+                "Not Taken Yesterday",
+                Texts.English("medication_missed_reason_side_effects"),
+                Texts.Get("medication_missed_reason_side_effects"),
+                "True",
+                "False",
+            ],
+            [
+                missed["h_ap_actions_meds_action_1_name"],
+                missed["h_ap_actions_meds_action_1_completed"],
+                missed["h_ap_actions_meds_action_1_missed_reason"],
+                missed["h_ap_actions_meds_action_1_missed_reason_native_language"],
+                missed["h_ap_actions_meds_action_1_missed_explanation"],
+                missed["h_ap_actions_meds_action_1_taken_retroactively"],
+            ]
+        );
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Reason) || line.Contains(Rescue));
+    }
+
+    [Fact]
+    public void Two_as_needed_medications_are_asked_about_in_turn_and_reported_after_the_last()
+    {
+        const string nebulizer = "Ipratropium";
+        using var patient = SignIn(
+            medications:
+            [
+                (Rescue, "As needed (PRN)", "Inhaler", "Yes"),
+                (nebulizer, "As needed (PRN)", "Nebulizer", "Yes"),
+                (Inhaler, "Once a day", "Inhaler", "Yes"),
+            ]
+        );
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+
+        // She changes her mind about the first: only her last "taken" counts as the time she said so.
+        patient.Press("Medication_1/CompletedButton");
+        Sandbox.Current.Clock.Skip(TimeSpan.FromMinutes(5));
+        patient.Press("Medication_1/NotCompletedButton").Press("Medication_1/CompletedButton");
+        var lastPress = Clock.Now;
+        patient.Press("Medication_2/CompletedButton").Press("ReviewMedicationPage/DoneButton");
+
+        var popup = MedicationSurveyPopup.Instance;
+        patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel");
+        Assert.Equal(
+            [Rescue, Texts.Get("medication_survey_popup_next")],
+            [popup.MedicationText.Text, popup.DoneButton.ButtonText.Text]
+        );
+        patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
+        Assert.Equal(
+            [nebulizer, Texts.Get("medication_survey_popup_done")],
+            [popup.MedicationText.Text, popup.DoneButton.ButtonText.Text]
+        );
+        patient.Screenshot("medication_survey_as_needed_second");
+        Assert.Empty(patient.WaitForTasks().Portal.Records("medication_actions"));
+        patient.Press("MedicationSurveyPopup/DoneButton");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            [Reason, "No response", "N/A", "False"],
+            [
+                record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_2_text_explanation"],
+                record["h_ap_actions_meds_action_3_text_explanation"],
+                record["h_ap_actions_meds_action_3_completed"],
+            ]
+        );
+        Assert.Equal(
+            lastPress,
+            DateTime.Parse(record["h_ap_actions_meds_completed_pressed_1_datetime"], CultureInfo.InvariantCulture),
+            TimeSpan.FromSeconds(2)
+        );
     }
 
     [Fact]
@@ -55,7 +146,7 @@ public class MedicationReviewJourneys
 
         // Opened again, the page has only the day's lines.
         patient.Press("TakeActionSurvey");
-        Assert.Equal(2, MedicationReviewPage.Instance.ScrollRect.Content.Children.Count);
+        Assert.Equal(3, MedicationReviewPage.Instance.ScrollRect.Content.Children.Count);
         patient.Press("ReviewMedicationPage/CancelButton");
 
         patient.Choose(Texts.Get("take_missed_medication_button_text")).Press("MissedMedicationExplain");
@@ -64,16 +155,25 @@ public class MedicationReviewJourneys
         var record = patient.TheRecord();
         Assert.Equal(
             [Texts.English("medication_missed_reason_forgot"), Texts.English("medication_missed_reason_felt_well")],
-            [record["h_ap_actions_meds_action_1_missed_reason"], record["h_ap_actions_meds_action_2_missed_reason"]]
+            [record["h_ap_actions_meds_action_1_missed_reason"], record["h_ap_actions_meds_action_4_missed_reason"]]
         );
         Assert.Equal([false, false], endings);
     }
 
-    [Fact]
-    public void An_as_needed_medication_is_known_by_its_English_frequency_in_either_language()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_as_needed_medication_is_known_by_its_English_frequency_in_either_language(bool onTheReview)
     {
         using var patient = SignIn(spanish: true);
-        patient.Choose(Texts.Get("take_medication_button_text")).Press("ReportCompletedButton");
+        patient.Choose(Texts.Get("take_medication_button_text"));
+        if (onTheReview)
+            patient
+                .Press("TakeActionSurvey")
+                .Press("Medication_2/CompletedButton")
+                .Press("ReviewMedicationPage/DoneButton");
+        else
+            patient.Press("ReportCompletedButton");
         patient.Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Wait(3);
         Assert.Empty(patient.Portal.Records("medication_actions"));
 
@@ -87,32 +187,37 @@ public class MedicationReviewJourneys
         using var patient = SignIn(missedYesterday: true);
         patient.Choose(Texts.Get("take_missed_medication_button_text")).Screenshot("medication_list_missed");
         patient.Press("MissedMedicationExplain").Screenshot("medication_survey_missed");
-        patient.Press("MissedMedicationReason_2_Button");
         patient.Press("MissedMedicationReason_5_Button").Screenshot("medication_survey_missed_own_words");
         Assert.False(MedicationSurveyPopup.Instance.DoneButton.IsInteractable);
         patient.Type("MedicationTextEntryPanel", "The pharmacy was closed");
-        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.True(MedicationSurveyPopup.Instance.DoneButton.IsInteractable);
         patient.Press("MedicationSurveyPopup/DoneButton");
+
+        // The next medication is asked about with the buttons, under their own question.
+        patient.Sees(Texts.Get("medication_survey_popup_header_missed")).Sees("MissedMedicationReason_2_Button");
+        Assert.Equal(Tablet, MedicationSurveyPopup.Instance.MissedMedicationText.Text);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        patient.Press("MissedMedicationReason_2_Button");
 
         var record = patient.TheRecord();
         Assert.Equal(
             [
                 "Not Taken Yesterday",
+                Texts.English("medication_missed_reason_other"),
+                "The pharmacy was closed",
+                "False",
+                "True",
                 Texts.English("medication_missed_reason_ran_out"),
                 "N/A",
-                "True",
-                Texts.English("medication_missed_reason_other"),
-                "N/A | The pharmacy was closed",
-                "False",
             ],
             [
                 record["h_ap_actions_meds_action_1_completed"],
                 record["h_ap_actions_meds_action_1_missed_reason"],
                 record["h_ap_actions_meds_action_1_text_explanation"],
-                record["h_ap_actions_meds_action_2_missed_medication"],
-                record["h_ap_actions_meds_action_2_missed_reason"],
-                record["h_ap_actions_meds_action_2_text_explanation"],
-                record["h_ap_actions_meds_action_2_taken_retroactively"],
+                record["h_ap_actions_meds_action_1_taken_retroactively"],
+                record["h_ap_actions_meds_action_4_missed_medication"],
+                record["h_ap_actions_meds_action_4_missed_reason"],
+                record["h_ap_actions_meds_action_4_text_explanation"],
             ]
         );
         Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains("pharmacy"));
@@ -158,6 +263,9 @@ public class MedicationReviewJourneys
     }
 
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
+
+    private static MedicationDetailWindow Window =>
+        Page.DailyTaskActivityWindow.ActivityDescriptionWindow.Child<MedicationDetailWindow>();
 
     /// <summary>A medication's row of the list, which is pressed as itself: its name holds tags.</summary>
     private static SceneObject RowOf(string medication, bool missed) =>

@@ -10,38 +10,62 @@ internal static class MedicationRoad
     public const string Inhaler = "Tiotropium";
     public const string Rescue = "Albuterol";
     public const string Vitamin = "Vitamin D";
+    public const string Tablet = "Montelukast";
 
-    /// <summary>Two medications to take each day, one of them as needed, and one that is not on the daily list.</summary>
+    /// <summary>
+    /// Three medications on the daily list, one of them as needed, and one that is not on it. The one taken as needed
+    /// is never missed.
+    /// </summary>
     public static readonly (string Name, string Frequency, string Form, string Daily)[] Medications =
     [
         (Inhaler, "Once a day", "Inhaler", "Yes"),
         (Rescue, "As needed (PRN)", "Inhaler", "Yes"),
         (Vitamin, "Once a day", "Tablet", "No"),
+        (Tablet, "Once a day", "Tablet", "Yes"),
     ];
 
     /// <summary>Signs in with the profile saved today, and also two days ago when she is to have missed yesterday's.</summary>
     /// <param name="spanish">Also gives the frequencies as the profile saved them in Spanish.</param>
-    public static Patient SignIn(bool missedYesterday = false, bool spanish = false) =>
+    /// <param name="medications">Her medications, if not <see cref="Medications"/>.</param>
+    public static Patient SignIn(
+        bool missedYesterday = false,
+        bool spanish = false,
+        (string Name, string Frequency, string Form, string Daily)[]? medications = null
+    ) =>
         DiaryRoad.SignIn(
             spanish: spanish,
             prepare: patient =>
                 patient.Portal.AddRecords(
                     "demo",
-                    missedYesterday
-                        ? [Profile(Clock.Now.AddDays(-2), spanish), Profile(Clock.Now.AddHours(-1), spanish)]
-                        : [Profile(Clock.Now.AddHours(-1), spanish)]
+                    SavedOn(missedYesterday).Select(when => Profile(when, spanish, medications ?? Medications))
                 )
         );
 
-    /// <summary>The parameters of the day's one medication record. A name given twice has its values joined by " | ".</summary>
-    public static Dictionary<string, string> TheRecord(this Patient patient) =>
-        Assert
-            .Single(patient.WaitForTasks().Portal.Records("medication_actions"))
-            .Parameters.GroupBy(parameter => parameter.Name, parameter => parameter.Value)
-            .ToDictionary(values => values.Key, values => string.Join(" | ", values));
+    private static DateTime[] SavedOn(bool missedYesterday) =>
+        missedYesterday ? [Clock.Now.AddDays(-2), Clock.Now.AddHours(-1)] : [Clock.Now.AddHours(-1)];
 
-    /// <summary>A health profile as the diary uploads it, with the medications above.</summary>
-    public static string Profile(DateTime when, bool spanish) =>
+    /// <summary>The parameters of the day's one medication record. A name given twice has its values joined by " | ".</summary>
+    public static Dictionary<string, string> TheRecord(this Patient patient) => Assert.Single(patient.TheRecords());
+
+    /// <summary>The parameters of each medication record, oldest first, as <see cref="TheRecord"/> gives them.</summary>
+    public static List<Dictionary<string, string>> TheRecords(this Patient patient) =>
+        [
+            .. patient
+                .WaitForTasks()
+                .Portal.Records("medication_actions")
+                .Select(record =>
+                    record
+                        .Parameters.GroupBy(parameter => parameter.Name, parameter => parameter.Value)
+                        .ToDictionary(values => values.Key, values => string.Join(" | ", values))
+                ),
+        ];
+
+    /// <summary>A health profile as the diary uploads it, with the medications given.</summary>
+    public static string Profile(
+        DateTime when,
+        bool spanish,
+        (string Name, string Frequency, string Form, string Daily)[] medications
+    ) =>
         new XElement(
             "Pravu_health_profile",
             new XAttribute("guid", "demo"),
@@ -50,7 +74,7 @@ internal static class MedicationRoad
                 when.ToUniversalTime().ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
             ),
             new XAttribute("complete", "True"),
-            Medications.SelectMany(
+            medications.SelectMany(
                 (medication, index) =>
                     Rows(
                         $"h_hd_medications_{index + 1}_",

@@ -71,4 +71,18 @@ public class HealthDiaryMainMenuJourneys
 
         patient.Press("ButtonReportExternalExercise").Wait(1).Sees("ReportExternalExercisePopup/CloseButton");
     }
+
+    [Fact]
+    public void Each_tip_of_the_page_leaves_its_tile_in_sight_when_four_tiles_fill_the_page()
+    {
+        string[] without = ["health_events", "capture_menu", "report_additional_exercises"];
+        using var patient = DiaryRoad.SignIn(without: without, spanish: true).CloseHelp();
+
+        patient.Press("DiarySubMenuButton").Wait(1).Press("PopoverDialogBox/NextButton").Wait(0.6f);
+        patient.Screenshot("diary_main_menu_help_profile");
+
+        var box = patient.Find<SceneObject>("PopoverDialogBox").WorldRect;
+        var tile = Page.ButtonUserProfile.Button.Object.WorldRect;
+        Assert.False(box.Overlaps(tile), $"{box} covers the profile's tile at {tile}");
+    }
 }

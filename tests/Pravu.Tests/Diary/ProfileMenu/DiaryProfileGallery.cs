@@ -19,7 +19,10 @@ public class DiaryProfileGallery
         patient.Press("HealthProfileSmokingStatusSection/EditButton").Screenshot("diary_profile_confirm");
         patient.Press("HealthProfileConfirmPopup/ConfirmButton").Turn("hp_smoking_ever_smoked", 2);
         patient.Press("hp_smoking_cigarettes_per_day/ParamToggle").SetNumber("hp_smoking_cigarettes_per_day", "10");
-        patient.Press("hp_smoking_type_of_smoking/ParamToggle").Screenshot("diary_profile_smoking_popup");
+        patient
+            .Press("hp_smoking_type_of_smoking/ParamToggle")
+            .Press("flexible_param_info_hp_smoking_type_of_smoking_option_cigarettes")
+            .Screenshot("diary_profile_smoking_popup");
         patient.Press("SmokingStatusPopup/DoneButton");
 
         patient.Press("HealthProfileOxygenUseSection/EditButton").Press("hp_oxygen_device/ParamToggle");

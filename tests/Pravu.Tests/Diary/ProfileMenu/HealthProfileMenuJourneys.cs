@@ -47,6 +47,19 @@ public class HealthProfileMenuJourneys
     }
 
     [Fact]
+    public void The_title_says_when_she_last_saved_her_profile()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary().OpenProfile();
+        var saved = Assert.Single(patient.Portal.Records("health_profile", "dale")).Time.DateTime;
+        Assert.True(saved.Date < Clock.Today);
+        Assert.EndsWith($" {LocalFormat.ShortDate(saved)})", Menu.LabelMenuTitle.PlainText);
+
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo().Done();
+        patient.SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
+        Assert.EndsWith($" {LocalFormat.ShortDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
+    }
+
+    [Fact]
     public void Deleting_the_second_of_three_medications_leaves_the_first_and_the_third()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
@@ -81,9 +94,42 @@ public class HealthProfileMenuJourneys
 
         patient.Type("medication_name/Field", "Aspirin");
         Assert.True(HealthDiaryMainMenu.MedPopup.DoneButton.Button.Interactable);
-        patient.Press("MedicationPopup/CancelButton").DoesNotSee("Aspirin").Done();
+        patient.Press("MedicationPopup/CancelButton").DoesNotSee("Aspirin");
+
+        // Spanish row names are longer: the oxygen rows take smaller type, the smoking rows keep theirs.
+        patient.Press("HealthProfileOxygenUseSection/EditButton");
+        Assert.All(
+            HealthDiaryMainMenu.OxygenPopup.ParamWidgets,
+            row => Assert.Equal(26, row.WidgetConfig.ParamLabelSizeMax)
+        );
+        patient.Press("OxygenUsePopup/CancelButton").Press("HealthProfileSmokingStatusSection/EditButton");
+        Assert.All(
+            HealthDiaryMainMenu.SmokingPopup.ParamWidgets,
+            row => Assert.Equal(31, row.WidgetConfig.ParamLabelSizeMax)
+        );
+        patient.Press("SmokingStatusPopup/CancelButton").Done();
 
         Assert.Empty(patient.Portal.Records("health_profile"));
+    }
+
+    /// <summary>The care team reads the profile in English, whatever language she uses.</summary>
+    [Fact]
+    public void In_spanish_her_choices_are_stored_in_english_beside_her_own_words()
+    {
+        using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "181").EditGeneralInfo();
+        patient.AddMedication("Albuterol").Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("181", "27.5", "As needed (PRN)", "Según necesidad (PRN)"),
+            (
+                record["h_hd_weight_lbs"],
+                record["h_hd_bmi"],
+                record["h_hd_medications_1_frequency"],
+                record["h_hd_medications_1_frequency_native_language"]
+            )
+        );
     }
 
     [Fact]
@@ -104,14 +150,19 @@ public class HealthProfileMenuJourneys
     public void Dont_save_after_an_edit_keeps_the_stored_profile()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
-        var before = Values(HealthProfileInfo.HealthProfile!);
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "199");
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "172").EditGeneralInfo().Done();
+        var stored = Stable(Assert.Single(patient.Portal.Records("health_profile")).Parameters, "h_hd_");
+
+        patient.OpenProfile().EditGeneralInfo().SetNumber("hp_general_weight", "199");
         patient.Press("HealthProfileMenu/DoneButton").Sees("hp_confirm_popup_main_label");
         patient.Press("HealthProfileConfirmPopup/DontSaveButton").DoesNotSee("HealthProfileMenu/DoneButton").Wait(2);
+        Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(stored, Values(HealthProfileInfo.HealthProfile!));
+        patient.OpenProfile().Sees("172 lb").DoesNotSee("199 lb").Done();
 
-        Assert.Empty(patient.Portal.Records("health_profile"));
-        Assert.Equal(before, Values(HealthProfileInfo.HealthProfile!));
-        patient.OpenProfile().DoesNotSee("199 lb");
+        patient.SignOut().SignInAgain();
+        Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(stored, Values(HealthProfileInfo.HealthProfile!));
     }
 
     /// <summary>Once she has finished one edit, a later one is her own to keep or to drop.</summary>
@@ -171,7 +222,7 @@ public class HealthProfileMenuJourneys
         patient.Press("SmokingStatusPopup/DoneButton").DoesNotSee("SmokingStatusPopup/DoneButton");
         Assert.Equal(Menu.ProfileSections.Sum(section => section.SectionHeight), Menu.ContentRect.Height);
         var summary = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single().ParamWidgets;
-        Assert.Equal(["- Smoking", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
+        Assert.Equal(["- Smoker", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
         patient.Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
@@ -194,6 +245,7 @@ public class HealthProfileMenuJourneys
 
     [Theory]
     [InlineData(RedirectType.medication, "hp_medications_main_heading", "hp_general_info_main_heading")]
+    [InlineData(RedirectType.smoking_status, "hp_smoking_status_main_heading", "hp_general_info_main_heading")]
     [InlineData(RedirectType.oxygen_and_lung_health, "hp_oxygen_use_main_heading", "hp_general_info_main_heading")]
     [InlineData(RedirectType.general_info, "hp_general_info_main_heading", "hp_medications_main_heading")]
     public void A_task_to_update_a_section_opens_the_profile_at_that_section(

@@ -51,11 +51,11 @@ public sealed class CalendarDay : AdaptiveUIPanel
                     "DayButton",
                     new Node("Swatch").DockBottom(10).Painted(Color.Clear, Sprite.Pill).PassesPointer(),
                     Kit.Label("DayNumber")
-                        .Fill(new(Left: 12, Top: 4, Right: 8, Bottom: 36))
+                        .Fill(new(Left: 12, Top: 4, Right: 8, Bottom: 32))
                         .Aligned(TextAlignment.TopLeft),
                     Kit.Caption("DayColor")
                         .Colored(Theme.Ink)
-                        .Fill(new(Left: 8, Top: 42, Right: 10, Bottom: 10))
+                        .Fill(new(Left: 8, Top: 36, Right: 10, Bottom: 10))
                         .Aligned(TextAlignment.BottomRight)
                         .Shrinks()
                 )

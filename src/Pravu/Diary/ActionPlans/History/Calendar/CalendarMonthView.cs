@@ -8,7 +8,7 @@ namespace Pravu.Diary;
 public sealed partial class CalendarMonthView : AdaptiveUIPanel
 {
     public const float DAY_WIDTH = 150;
-    public const float DAY_HEIGHT_WHEN_6_WEEKS = 86;
+    public const float DAY_HEIGHT_WHEN_6_WEEKS = 80;
     public const float CALENDAR_FILL_TIME = 0.1f;
     public const float CALENDAR_CLEAR_TIME = 0.1f;
 
