@@ -33,7 +33,9 @@ public class DiaryCaptureGallery
     [Theory]
     [InlineData(PlatformKind.Windows)]
     [InlineData(PlatformKind.Mac)]
-    public void The_permission_popup_of_each_desktop(PlatformKind kind)
+    [InlineData(PlatformKind.IOS)]
+    [InlineData(PlatformKind.Android)]
+    public void The_permission_popup_of_each_system(PlatformKind kind)
     {
         using var patient = OpenPhotos(out _, allowed: false, prepare: _ => Platform.Kind = kind);
         patient.Sees("CaptureMenu_PopupEnableCamera/ConfirmButton").Screenshot($"permission_{kind}".ToLowerInvariant());
