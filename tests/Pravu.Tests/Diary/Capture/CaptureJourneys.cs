@@ -36,6 +36,7 @@ public class CaptureJourneys
         foreach (var description in descriptions)
         {
             patient.TakePhoto(description).Press("SubmitAndTakeAnotherButton").Wait(1).Sees("CaptureButton");
+            patient.Sees("capture_menu_header_sent");
             Assert.Equal("", Menu.Child<InputField>("MediaTextField").Text);
         }
         patient.Press("CancelButton").Wait(1);
@@ -44,6 +45,20 @@ public class CaptureJourneys
         Assert.Equal(descriptions, uploads.Select(upload => upload.Note));
         Assert.Equal(["demo0.png", "demo1.png", "demo2.png"], uploads.Select(upload => upload.Name));
         Assert.Empty(WaitingFiles);
+    }
+
+    [Fact]
+    public void A_photo_taken_again_keeps_the_words_written_for_it_and_only_the_last_picture_is_sent()
+    {
+        using var patient = OpenPhotos(out _);
+        patient.TakePhoto("Red and warm around the stitches").Press("RetakeButton").Wait(1);
+        Assert.Empty(WaitingFiles);
+        patient.Sees("capture_menu_header").Press("CaptureButton").Wait(0.5f).Sees("ReviewLabel");
+        Assert.Equal("Red and warm around the stitches", Menu.Child<InputField>("MediaTextField").Text);
+
+        patient.Press("ReportButton").Wait(1);
+        var upload = Assert.Single(patient.Portal.Uploads("demo"));
+        Assert.Equal(("demo1.png", "Red and warm around the stitches"), (upload.Name, upload.Note));
     }
 
     [Fact]

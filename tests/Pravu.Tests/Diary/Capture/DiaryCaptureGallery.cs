@@ -17,7 +17,8 @@ public class DiaryCaptureGallery
         using var patient = OpenPhotos(out _).Sees("CaptureButton").Screenshot("live");
         patient.Press("CaptureButton").Sees("ReviewLabel").Screenshot("review");
         patient.Type("MediaTextField", "Left forearm, since Monday").Screenshot("review_described");
-        patient.Press("ReportButton").Wait(1).Sees("ButtonInjuryPhotos");
+        patient.Press("SubmitAndTakeAnotherButton").Wait(1).Sees("capture_menu_header_sent").Screenshot("sent");
+        patient.TakePhoto("The same, closer").Press("ReportButton").Wait(1).Sees("ButtonInjuryPhotos");
     }
 
     [Fact]
