@@ -30,15 +30,22 @@ public sealed partial class HealthDiaryMainMenu
 
     public void OnNewDiaryPress() => OpenWithTipsOff(() => CheckInPopup.BringIn(OnHealthCheckinPopupDismiss));
 
-    public void OnHealthEventPress() =>
-        OpenWithTipsOff(() =>
-            EventPopup.BringIn(OnHealthEventPopupDismiss, CurrentProfile!.HealthEventsSection, eventIndex: null)
-        );
+    public void OnHealthEventPress()
+    {
+        if (CurrentProfile is { } profile)
+            OpenWithTipsOff(() => EventPopup.BringIn(OnHealthEventPopupDismiss, profile.HealthEventsSection, null));
+    }
 
-    public void OpenHealthProfileMenu() =>
+    public void OpenHealthProfileMenu()
+    {
+        if (CurrentProfile is { } profile)
+            OpenProfileMenu(profile);
+    }
+
+    private void OpenProfileMenu(HealthProfileInfo profile) =>
         OpenWithTipsOff(() =>
             ProfileMenu.BringIn(
-                CurrentProfile!,
+                profile,
                 OnSaveProfileInfo,
                 MainMenuHeaderBanner.OpenHealthProfileMainMenuOnInit
                     ? OnExitHealthProfileMenuFromFTUE
@@ -47,8 +54,11 @@ public sealed partial class HealthDiaryMainMenu
             )
         );
 
-    public void OnPreviousDiariesPress() =>
-        OpenWithTipsOff(() => CheckInHistoryMenu.BringIn(CheckInHistory!, OnPreviousDiaryEntriesDismiss));
+    public void OnPreviousDiariesPress()
+    {
+        if (CheckInHistory is { } history)
+            OpenWithTipsOff(() => CheckInHistoryMenu.BringIn(history, OnPreviousDiaryEntriesDismiss));
+    }
 
     public void OnActionPlanButtonPress()
     {

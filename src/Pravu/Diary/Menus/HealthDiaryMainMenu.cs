@@ -68,7 +68,7 @@ public sealed partial class HealthDiaryMainMenu : HealthDiaryMenuBase, IMenuPage
         SetUpOnce();
         ConfigureMenuButtons();
         Display(true);
-        FollowRedirect();
+        ReadRecordsFirst();
     }
 
     public override void Dismiss()
@@ -122,6 +122,7 @@ public sealed partial class HealthDiaryMainMenu : HealthDiaryMenuBase, IMenuPage
             "health_diary_main_menu_report_external_exercise_button_label",
             OnReportExternalExerciseButtonPress
         );
+        ReadAgainButton.Init("page_retry_button", ReadRecordsFirst);
     }
 
     /// <summary>Leaves in the grid only the buttons that the care team has switched on.</summary>
@@ -143,10 +144,6 @@ public sealed partial class HealthDiaryMainMenu : HealthDiaryMenuBase, IMenuPage
         HideUnless(plan, ButtonCOPDActionPlan);
         HideUnless(capture, ButtonInjuryPhotos);
         HideUnless(outside, ButtonReportExternalExercise);
-
-        var hasHistory = CheckInHistory?.HealthCheckIns.Count > 0;
-        ButtonPreviousDiaries.SetEnabled(hasHistory);
-        ButtonPreviousDiaries.GreyoutOverlay!.Object.Active = !hasHistory;
 
         var shown = new[] { profile, entries, entries, events, plan, capture, outside }.Count(granted => granted);
         SizeGrid(shown);

@@ -55,7 +55,7 @@ public class AsthmaSurveyJourneys
         var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
         patient.Press(today.Child("DayButton")).Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("asthma_action_plan_page4_response2").Sees("150 LPM (your best is 400 LPM)");
+        patient.Sees("asthma_action_plan_page4_response2").Sees("150 L/min (your best is 400 L/min)");
         var day = Calendar.Reports.Single().Record!;
         Assert.Equal(ResultColor.RED, day.DayColor);
         Assert.Equal(["Call 911 now."], day.GetActions(completed: true).Select(action => action.ActionText));

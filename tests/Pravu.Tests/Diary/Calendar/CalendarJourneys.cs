@@ -97,7 +97,7 @@ public class CalendarJourneys
             .Last();
         Assert.Equal(
             "True",
-            steps.Parameters.Single(p => p.Name.EndsWith("_action_r1_completed", StringComparison.Ordinal)).Value
+            steps.Parameters.Single(p => p.Name.EndsWith("_action_r1_a_pf_1_completed", StringComparison.Ordinal)).Value
         );
     }
 

@@ -1,6 +1,7 @@
 using Pravu.Diary;
 using Pravu.Menus;
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -84,5 +85,24 @@ public class HealthDiaryMainMenuJourneys
         var box = patient.Find<SceneObject>("PopoverDialogBox").WorldRect;
         var tile = Page.ButtonUserProfile.Button.Object.WorldRect;
         Assert.False(box.Overlaps(tile), $"{box} covers the profile's tile at {tile}");
+    }
+
+    [Fact]
+    public void Until_her_records_are_read_the_profile_and_the_events_wait_and_the_page_says_why()
+    {
+        using var patient = DiaryRoad.SignIn().CloseHelp();
+        patient.SignOut().Network.Break(Fault.ServerError, "data_get");
+        Sandbox.Allow("error=error_reply");
+
+        patient.SignInAgain().OpenDiary().Sees("health_diary_main_menu_unread").Screenshot("diary_main_menu_unread");
+        patient
+            .PressOver("ButtonUserProfile")
+            .PressOver("ButtonHealthEvent")
+            .DoesNotSee("HealthProfileMenu/DoneButton");
+        Assert.False(Page.ButtonHealthEvent.Button.Enabled);
+
+        patient.Network.Heal();
+        patient.Press("ReadAgainButton").Wait(2).CloseHelp().DoesNotSee("health_diary_main_menu_unread");
+        patient.Press("ButtonUserProfile").Wait(1).Sees("HealthProfileMenu/DoneButton");
     }
 }
