@@ -14,7 +14,9 @@ public class DiaryProfileGallery
     {
         using var patient = DiaryRoad.SignIn(spanish: Gallery.IsSpanish).OpenDiary().OpenProfile();
         patient.Screenshot("diary_profile_menu").ScrollToEnd().Screenshot("diary_profile_empty_sections");
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "165").Screenshot("diary_profile_general_editing");
+        patient.EditGeneralInfo().Press("hp_general_dob/ValueBox").Wait(0.6f).Screenshot("diary_profile_date_wheel");
+        patient.Press("OKButton").Wait(0.6f);
+        patient.SetNumber("hp_general_weight", "165").Screenshot("diary_profile_general_editing");
 
         patient.Press("HealthProfileSmokingStatusSection/EditButton").Screenshot("diary_profile_confirm");
         patient.Press("HealthProfileConfirmPopup/ConfirmButton").Turn("hp_smoking_ever_smoked", 2);

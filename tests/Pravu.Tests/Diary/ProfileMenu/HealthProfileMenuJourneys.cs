@@ -140,13 +140,15 @@ public class HealthProfileMenuJourneys
     public void In_spanish_her_choices_are_stored_in_english_beside_her_own_words()
     {
         using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "181").EditGeneralInfo();
+        patient.EditGeneralInfo().SetNumber("hp_general_dob", "15081950").Sees("15/08/1950");
+        patient.SetNumber("hp_general_weight", "181").EditGeneralInfo();
         patient.AddMedication("Albuterol").Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(
-            ("181", "27.5", "As needed (PRN)", "Según necesidad (PRN)"),
+            ("08/15/1950", "181", "27.5", "As needed (PRN)", "Según necesidad (PRN)"),
             (
+                record["h_hd_dob"],
                 record["h_hd_weight_lbs"],
                 record["h_hd_bmi"],
                 record["h_hd_medications_1_frequency"],
