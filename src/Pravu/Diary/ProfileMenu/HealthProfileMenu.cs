@@ -54,6 +54,9 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
         );
         RefreshProfileSections();
         Display(true);
+
+        // Each visit starts at the top, wherever the last one was left.
+        Scroller.VerticalPosition = 1;
         if (SectionFor(redirectType) is { } section)
             ScrollTo(Scroller, section.Object);
     }

@@ -32,7 +32,11 @@ public class DiaryProfileGallery
         patient.Press("OxygenUsePopup/DoneButton");
 
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
-        patient.Press("medication_form/ParamToggle").Screenshot("diary_profile_medication_add");
+        patient
+            .Press("medication_form/ParamToggle")
+            .Press("OKButton")
+            .Wait(0.6f)
+            .Screenshot("diary_profile_medication_add");
         patient.Press("MedicationPopup/DoneButton").AddFall().ScrollToEnd().Screenshot("diary_profile_sections");
 
         patient.Press("HealthProfileMedicationSubSection/EditButton").Screenshot("diary_profile_medication_edit");

@@ -80,6 +80,9 @@ public class HealthProfileMenuJourneys
             ("Albuterol", "Prednisone", null),
             (record["h_hd_medications_1_name"], record["h_hd_medications_2_name"], record["h_hd_medications_3_ID"])
         );
+
+        // She left it at its end; it opens again at its top.
+        patient.OpenProfile().Sees("hp_general_info_main_heading");
     }
 
     /// <summary>A detail ticked and left empty is kept as such, but her list does not show it blank.</summary>
@@ -88,8 +91,8 @@ public class HealthProfileMenuJourneys
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
-        patient.Press("medication_brand/ParamToggle").Press("medication_form/ParamToggle");
-        patient.Wheel("MedicationPopup/Scroller", -20).Press("MedicationPopup/DoneButton");
+        patient.Press("medication_brand/ParamToggle").Press("medication_form/ParamToggle").Sees("OKButton");
+        patient.Turn("medication_form", 3).Wheel("MedicationPopup/Scroller", -20).Press("MedicationPopup/DoneButton");
 
         var medication = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
         Assert.Equal(
@@ -99,9 +102,10 @@ public class HealthProfileMenuJourneys
         patient.ScrollToEnd().Press("HealthProfileMedicationSubSection/EditButton").Sees("medication_name/Field");
         Assert.Equal(1, HealthDiaryMainMenu.MedPopup.Scroller.VerticalPosition);
         patient.Press("MedicationPopup/CancelButton").Done();
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(
-            "No Text Entry",
-            Assert.Single(patient.Portal.Records("health_profile"))["h_hd_medications_1_brand"]
+            ("No Text Entry", "Inhaler"),
+            (record["h_hd_medications_1_brand"], record["h_hd_medications_1_form"])
         );
     }
 

@@ -19,6 +19,7 @@ public class ParamInfoTests
             (new FlexibleParamInfoSingleColumnString("support", "", 1, true, true), "A cane", "Un bastón"),
             (new FlexibleParamInfoSingleColumnString("support", "", "Un bastón", true, true), "Nothing", "Nada"),
             (new FlexibleParamInfoPastDuration("a", "", "03 years", true, true), "03 years", "3 años"),
+            (new FlexibleParamInfoPastDuration("a", "", "01 weeks", true, true), "01 weeks", "1 semana"),
             (new FlexibleParamInfoTimeOfDay("a", "", "07:30 PM", true, true), "07:30 PM", "07:30 PM"),
             (new FlexibleParamInfoMinsSecs("a", "", 5, 7, true, true, 10), "05mins 07secs", "5 min 7 s"),
             (new FlexibleParamInfoHoursMins("a", "", 1, 5, true, true), "01hrs 05mins", "1 h 5 min"),
