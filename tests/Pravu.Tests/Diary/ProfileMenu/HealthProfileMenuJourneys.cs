@@ -255,8 +255,13 @@ public class HealthProfileMenuJourneys
         patient.Sees("hp_smoking_past_duration").Turn("hp_smoking_ever_smoked", 1);
         patient.Press("SmokingStatusPopup/DoneButton").DoesNotSee("SmokingStatusPopup/DoneButton");
         Assert.Equal(Menu.ProfileSections.Sum(section => section.SectionHeight), Menu.ContentRect.Height);
-        var summary = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single().ParamWidgets;
+        var section = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single();
+        var summary = section.ParamWidgets;
         Assert.Equal(["- Smoker", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
+
+        // The rows, with the heading's room above them and the margin's below.
+        var rows = summary.Sum(row => row.WidgetHeight);
+        Assert.Equal((rows + 180, rows), (section.SectionHeight, section.ContentRect.Height));
         patient.Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
