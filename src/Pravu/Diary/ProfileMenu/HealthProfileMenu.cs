@@ -50,7 +50,7 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
         (OnSaveProfileInfo, OnExitPopup) = (onSaveProfileInfo, onExitPopup);
         LabelMenuTitle.Text = string.Format(
             GetVisibleParam("hp_health_profile_main_heading"),
-            LocalFormat.ShortDate(profileInfo.LastEditDate)
+            LocalFormat.FullDate(profileInfo.LastEditDate)
         );
         RefreshProfileSections();
         Display(true);

@@ -52,11 +52,11 @@ public class HealthProfileMenuJourneys
         using var patient = DiaryRoad.SignIn("dale").OpenDiary().OpenProfile();
         var saved = Assert.Single(patient.Portal.Records("health_profile", "dale")).Time.DateTime;
         Assert.True(saved.Date < Clock.Today);
-        Assert.EndsWith($" {LocalFormat.ShortDate(saved)})", Menu.LabelMenuTitle.PlainText);
+        Assert.EndsWith($" {LocalFormat.FullDate(saved)})", Menu.LabelMenuTitle.PlainText);
 
         patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo().Done();
         patient.SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
-        Assert.EndsWith($" {LocalFormat.ShortDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
+        Assert.EndsWith($" {LocalFormat.FullDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
     }
 
     [Fact]
