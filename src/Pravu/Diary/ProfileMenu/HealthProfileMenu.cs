@@ -19,6 +19,9 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
     public RichText LabelMenuTitle => field ??= Child<RichText>(nameof(LabelMenuTitle));
     public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
 
+    /// <summary>Says why the page is empty when the care team has opened none of its sections.</summary>
+    public SceneObject NoSectionsNote => field ??= Object.Find(nameof(NoSectionsNote), includeInactive: true)!;
+
     public HealthProfileConfirmPopup ConfirmPopup =>
         _confirmPopup ??= SpawnAndParent<HealthProfileConfirmPopup>(
             HDPrefabs.ConfirmPopup,
@@ -96,6 +99,7 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
 
         ContentRect.Height = ProfileSections.Sum(section => section.SectionHeight);
         ContentLayoutGroup.Enabled = true;
+        NoSectionsNote.Active = ProfileSections.Count == 0;
     }
 
     public void OnConfirmGeneralInfoEdits(HealthProfileInlineEditSectionInfoBase clonedSectionInfo)

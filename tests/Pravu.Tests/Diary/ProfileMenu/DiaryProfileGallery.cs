@@ -1,3 +1,4 @@
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -41,5 +42,13 @@ public class DiaryProfileGallery
 
         patient.Press("HealthProfileMedicationSubSection/EditButton").Screenshot("diary_profile_medication_edit");
         patient.Press("MedicationPopup/CancelButton").Done();
+    }
+
+    [Fact]
+    public void The_health_profile_with_no_section_open()
+    {
+        using var patient = DiaryRoad.SignIn(without: ProfileRoad.EverySection, spanish: Gallery.IsSpanish).CloseHelp();
+        MainMenuHeaderBanner.Instance.OpenDiary(RedirectType.health_profile);
+        patient.Wait(1).Screenshot("diary_profile_no_sections").Done();
     }
 }

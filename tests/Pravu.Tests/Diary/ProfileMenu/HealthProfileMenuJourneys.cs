@@ -301,6 +301,18 @@ public class HealthProfileMenuJourneys
     }
 
     [Fact]
+    public void A_task_into_a_profile_with_no_section_open_says_why_it_is_empty_and_saves_nothing()
+    {
+        using var patient = DiaryRoad.SignIn(without: EverySection).CloseHelp();
+        MainMenuHeaderBanner.Instance.OpenDiary(RedirectType.health_profile);
+        patient.Wait(1).Sees("hp_profile_no_sections_note");
+        Assert.Equal(0, Menu.ContentRect.Height);
+
+        patient.Done().DoesNotSee("hp_profile_no_sections_note");
+        Assert.Empty(patient.Portal.Records("health_profile"));
+    }
+
+    [Fact]
     public void Without_general_information_a_redirect_to_it_opens_the_profile_where_it_starts()
     {
         using var patient = DiaryRoad.SignIn(without: ["health_profile_general"]).CloseHelp();

@@ -9,6 +9,16 @@ public static class ProfileRoad
 {
     public static HealthProfileMenu Menu => HealthDiaryMainMenu.ProfileMenu;
 
+    /// <summary>The care team's switches of the profile's sections.</summary>
+    public static readonly string[] EverySection =
+    [
+        "health_profile_general",
+        "health_profile_smoking",
+        "health_profile_oxygen",
+        "health_profile_medications",
+        "health_events",
+    ];
+
     public static Patient OpenProfile(this Patient patient) =>
         patient.Press("ButtonUserProfile").Wait(1).Sees("HealthProfileMenu/DoneButton");
 
