@@ -1,5 +1,7 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -106,10 +108,17 @@ public class AsthmaSurveyJourneys
         patient.Sees("copd_action_plan_page_result_green");
     }
 
-    [Fact]
-    public void Without_a_personal_best_the_survey_asks_only_how_she_feels()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_personal_best_the_survey_asks_only_how_she_feels(bool bestCannotBeFetched)
     {
-        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, personalBest: null).OpenSurvey();
+        using var patient = ActionPlanRoad
+            .SignIn(copd: false, asthma: true, personalBest: bestCannotBeFetched ? 400 : null)
+            .CloseHelp();
+        if (bestCannotBeFetched)
+            patient.Network.Break(Fault.ServerError, StateVariables.GET_PEAK_FLOW_DATA);
+        patient.OpenSurvey();
 
         patient.Press("a_sym_1c").Press("NextButton").AwaitTheDay().Sees("copd_action_plan_page_result_red");
         var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
