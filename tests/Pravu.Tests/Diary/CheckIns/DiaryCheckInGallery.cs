@@ -72,7 +72,8 @@ public class DiaryCheckInGallery
         patient.Press("health_event_fall_time/ParamToggle").Press("health_event_fall_time/ValueBox").Wait(0.6f);
         patient.Screenshot("health_event_time_wheel").Press("OKButton").Wait(0.6f);
         patient.Press("health_event_hospital_name/ParamToggle");
-        patient.Type("health_event_hospital_name/Field", "St Mary's").Screenshot("health_event_hospital");
+        patient.Type("health_event_hospital_name/Field", "St Mary's").Wheel("HealthEventPopup/Scroller", -3);
+        patient.Screenshot("health_event_hospital");
 
         patient
             .Press($"{ASTHMA_FLARE_SECTION_ID}/SectionToggle")
