@@ -78,7 +78,7 @@ public class CalendarJourneys
         TickOnTheColourDayPage(patient, "red", step: 1);
 
         OpenToday(patient, "red").Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("asthma_action_plan_page4_answer1").Sees("200 L/min (your best is 420 L/min)");
+        patient.Sees("asthma_action_plan_page4_answer1").Sees("200 L/min (your personal best is 420 L/min)");
         AssertTicked(patient, ResultColor.RED, "Use your quick-relief inhaler now.");
 
         var survey = patient.Portal.Records("asthma_action_plan", "ines")[^1];
@@ -115,11 +115,18 @@ public class CalendarJourneys
             (Calendar.MonthView.CurrentYear, Calendar.MonthView.CurrentMonth)
         );
         patient.Sees(CalendarTexts.MonthAndYear(Clock.Today.AddYears(-1)));
+        // Her history is a few weeks long, so that month says why it has no colour.
+        patient.Sees("calendar_copd_action_plan_month_empty").DoesNotSee("Label_Stat_Green");
 
         for (var step = 0; step < 12; step++)
             patient.Press("ScrollMonthRight").Wait(0.5f);
-        patient.Sees(CalendarTexts.MonthAndYear(Clock.Today));
+        patient.Sees(CalendarTexts.MonthAndYear(Clock.Today)).DoesNotSee("calendar_copd_action_plan_month_empty");
         Assert.False(Calendar.MonthView.ScrollMonthRight.Showing);
+        var red = ActionPlanRecords.GetActionPlanMonthColorCount(
+            ActionPlanRecords.MonthKey(Clock.Today),
+            ResultColor.RED
+        );
+        Assert.Equal($"{red} red day{(red == 1 ? "" : "s")}", Calendar.MonthView.Label_Stat_Red.Text);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Workbench;
 using static Pravu.ClinicalTests.ResultColor;
@@ -111,13 +112,24 @@ public class CalendarReportRowsTests
         Assert.Equal(["Call your care team"], incomplete.Select(action => action.ActionText));
     }
 
-    [Fact]
-    public void The_time_of_a_survey_is_written_in_twelve_hours_in_lower_case()
+    [Theory]
+    [InlineData(false, 14, 5, "Survey at 02:05 pm: a yellow day")]
+    [InlineData(false, 9, 30, "Survey at 09:30 am: a yellow day")]
+    [InlineData(true, 13, 11, "Encuesta de la 1:11 p. m.: un día amarillo")]
+    [InlineData(true, 1, 5, "Encuesta de la 1:05 a. m.: un día amarillo")]
+    [InlineData(true, 9, 30, "Encuesta de las 9:30 a. m.: un día amarillo")]
+    public void A_reports_heading_writes_the_time_as_her_language_does(
+        bool spanish,
+        int hour,
+        int minute,
+        string heading
+    )
     {
         using var app = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(spanish ? LanguagePreference.SPANISH : LanguagePreference.ENGLISH);
 
-        Assert.Equal("02:05 pm", CalendarTexts.Time(new(2026, 3, 5, 14, 5, 0)));
-        Assert.Equal("09:30 am", CalendarTexts.Time(new(2026, 3, 5, 9, 30, 0)));
+        var color = ActionPlanUtilities.GetColorTextFromResultColor(YELLOW).ToLowerInvariant();
+        Assert.Equal(heading, CalendarTexts.ReportHeader(new(2026, 3, 5, hour, minute, 0), color));
     }
 
     [Theory]

@@ -6,9 +6,16 @@ namespace Pravu.Tests;
 public class DemoDiaryTests
 {
     [Theory]
-    [InlineData("dale", "Tiotropium", 2)]
-    [InlineData("ines", "Budesonide", 0)]
-    public void A_demo_patient_finds_her_profile_check_ins_and_days(string name, string daily, int events)
+    [InlineData("dale", "Tiotropium", 2, "5 feet 4 inches", 158, "Yes")]
+    [InlineData("ines", "Budesonide", 0, "5 feet 2 inches", 132, "No")]
+    public void A_demo_patient_finds_her_profile_check_ins_and_days(
+        string name,
+        string daily,
+        int events,
+        string height,
+        int weight,
+        string driver
+    )
     {
         using var patient = DiaryRoad.SignIn(name);
         patient.WaitUntil(() =>
@@ -18,6 +25,12 @@ public class DemoDiaryTests
         );
 
         var profile = HealthProfileInfo.HealthProfile!;
+        // Her own measurements, not the form's starting values.
+        var general = profile.GeneralInfoSection;
+        Assert.Equal(
+            (height, weight, driver),
+            (general.HeightParam.ValueAsString, general.WeightParam.ValueAsInt, general.DriverParam.ValueAsString)
+        );
         Assert.Equal(
             [daily, "Albuterol"],
             profile.MedicationsSection.Medications.Select(m => m.NameParam.ValueAsString)

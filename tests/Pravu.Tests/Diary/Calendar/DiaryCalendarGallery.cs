@@ -5,7 +5,7 @@ namespace Pravu.Tests;
 
 /// <summary>
 /// Every screen of the action-plan menu and calendar, in the language and shape that <c>./dev gallery DIR Diary</c>
-/// asks for: the menu in its three modes, a month, an earlier month, a day of two COPD surveys, an asthma day, and a
+/// asks for: the menu in its three modes, a month, an earlier month, a day of two COPD surveys, two asthma days, and a
 /// calendar that could not be brought up to date.
 /// </summary>
 public class DiaryCalendarGallery
@@ -40,7 +40,19 @@ public class DiaryCalendarGallery
         if (day.Month != Clock.Today.Month)
             patient.Press("ScrollMonthLeft").Wait(1);
         patient.Press(Calendar.MonthView!.Days.Single(cell => cell.DayNumber == day.Day).Child("DayButton"));
-        patient.Screenshot("diary_calendar_asthma_day_report");
+        patient.Screenshot("diary_calendar_asthma_day_report").Press("DoneButton").Wait(1);
+
+        // Ten days back she had no meter at hand.
+        var unread = Clock.Today.AddDays(-10);
+        if (unread.Month != Calendar.MonthView.CurrentMonth)
+            patient.Press("ScrollMonthLeft").Wait(1);
+        patient.Press(Calendar.MonthView.Days.Single(cell => cell.DayNumber == unread.Day).Child("DayButton"));
+        patient.Sees(
+            Texts
+                .Get("calendar_asthma_action_plan_day_peak_flow_symptom_response_no_reported_flow")
+                .Replace("{PEAK_FLOW_RECORD}", "420")
+        );
+        patient.Screenshot("diary_calendar_asthma_day_without_reading");
     }
 
     [Fact]

@@ -21,13 +21,24 @@ public static partial class CalendarTexts
             .Replace("{day}", date.Day.ToString("00", CultureInfo.InvariantCulture))
             .Replace("{year}", date.Year.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>"02:05 pm": twelve hours, in lower case.</summary>
+    /// <summary>"02:05 pm": twelve hours, in lower case, written as her language writes them.</summary>
     public static string Time(DateTime date) =>
         (
-            date.ToString("hh:mm", CultureInfo.InvariantCulture)
+            date.ToString(Texts.Get("calendar_time_format"), CultureInfo.InvariantCulture)
             + " "
             + Texts.Get(date.Hour < 12 ? "calendar_time_am" : "calendar_time_pm")
         ).ToLowerInvariant();
+
+    /// <summary>"Survey at 02:05 pm: a yellow day". Spanish says one o'clock in the singular ("de la 1:11").</summary>
+    public static string ReportHeader(DateTime date, string color) =>
+        Texts
+            .Get(
+                date.Hour % 12 == 1
+                    ? "calendar_copd_action_plan_day_report_header_at_one"
+                    : "calendar_copd_action_plan_day_report_header"
+            )
+            .Replace("(time)", Time(date))
+            .Replace("(color)", color);
 
     /// <summary>
     /// Puts the number of surveys where the text has a lone "X". A capital X inside a word, as a translation may

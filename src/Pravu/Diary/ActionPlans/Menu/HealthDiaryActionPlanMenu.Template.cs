@@ -5,9 +5,9 @@ public sealed partial class HealthDiaryActionPlanMenu
     private const float CardWidth = 1360;
     private const float CardHeight = 940;
     private const float TileWidth = 390;
-    private const float TileHeight = 390;
+    private const float TileHeight = 430;
     private const float FooterHeight = -380;
-    private const float DoneBeside = 310;
+    private const float TileRow = -70;
 
     [Template(nameof(HealthDiaryActionPlanMenu))]
     private static Node Build()
@@ -30,10 +30,9 @@ public sealed partial class HealthDiaryActionPlanMenu
                 Kit.SoftButton(nameof(ButtonShare), "ShareVariantOutline")
                     .Size(380, Theme.ButtonHeight)
                     .At(0, FooterHeight),
-                Kit.QuietButton(nameof(ButtonShareLarge), "FilePdfBox")
-                    .Size(560, Theme.ButtonHeight)
-                    .At(-DoneBeside, FooterHeight),
-                Kit.MainButton(nameof(ButtonDone), "Check").Size(560, Theme.ButtonHeight).At(DoneBeside, FooterHeight)
+                // Between the other two, so that a COPD plan's three choices stand side by side.
+                Tile(nameof(ButtonShareLarge), Kit.Badge("Badge", "FilePdfBox", Theme.Primary, 120)).At(0, TileRow),
+                Kit.MainButton(nameof(ButtonDone), "Check").Size(560, Theme.ButtonHeight).At(0, FooterHeight)
             )
             .Size(CardWidth, CardHeight);
         return new Node(nameof(HealthDiaryActionPlanMenu), Kit.Scrim(), card)

@@ -55,7 +55,6 @@ public sealed partial class HealthDiaryActionPlanMenu : HealthDiaryMenuBase
             ConfigureButtonVisibilityCalendarOnlyMode();
         else
             ConfigureButtonVisibilityStandardMode();
-        PlaceDone();
 
         ActionPlanRecords.FetchFromVUQ_COPDActionPlanEvents();
         Display(true);
@@ -98,10 +97,6 @@ public sealed partial class HealthDiaryActionPlanMenu : HealthDiaryMenuBase
     private ButtonInfo Button(string name) => new(Child<Button>(name));
 
     private static void Place(ButtonInfo button, Vector2 position) => button.Button.Object.AnchoredPosition = position;
-
-    // Done stands alone in the middle, or beside the share button when that shows.
-    private void PlaceDone() =>
-        Place(ButtonDone, ButtonShareLarge.IsVisible ? new(DoneBeside, FooterHeight) : new(0, FooterHeight));
 
     private void SetUpOnce()
     {

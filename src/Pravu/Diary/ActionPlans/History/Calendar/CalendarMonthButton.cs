@@ -80,6 +80,19 @@ public sealed class CalendarMonthButton : UIElement
         Kit.Column(
                 nameof(CalendarMonthButton),
                 Kit.Caption("MonthName").Colored(Theme.Ink).Centered().Shrinks().Wide(DAY_WIDTH * 7),
+                // Its week starts on Monday, and the month grid's on Sunday, so each column says which day it is.
+                new Node(
+                    "DayInitials",
+                    Columns.Select(day =>
+                        Kit.Caption(day.ToString())
+                            .Reads("calendar_weekday_initial_" + day.ToString().ToLowerInvariant())
+                            .Centered()
+                            .Fixed(DAY_WIDTH, 30)
+                    )
+                )
+                    .With<HorizontalLayoutGroup>(row => (row.ChildAlignment, row.Spacing) = (Anchor.Left, 0))
+                    .With<ContentFitter>()
+                    .Wide(DAY_WIDTH * 7),
                 new Node(
                     nameof(DayLayoutGrid),
                     Enumerable.Range(0, 42).Select(cell => CalendarDay.SmallCell(Columns[cell % 7]))
@@ -94,7 +107,7 @@ public sealed class CalendarMonthButton : UIElement
                     .With<ContentFitter>()
                     .Wide(DAY_WIDTH * 7)
             )
-            .Spaced(8)
+            .Spaced(4)
             .With<VerticalLayoutGroup>(column => (column.StretchChildren, column.ChildAlignment) = (false, Anchor.Top))
             .Element<CalendarMonthButton>();
 }

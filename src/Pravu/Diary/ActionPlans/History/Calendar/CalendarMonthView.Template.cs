@@ -27,6 +27,12 @@ public sealed partial class CalendarMonthView
                     .Spaced(40)
                     .Align(Anchor.Center)
                     .Wide(DAY_WIDTH * 7),
+                // In place of three counts of 0, so that an empty month says why it is empty.
+                Kit.Label("EmptyMonthNote")
+                    .Reads("calendar_copd_action_plan_month_empty")
+                    .Centered()
+                    .Wide(DAY_WIDTH * 7)
+                    .Inactive(),
                 new Node(
                     "DayLabels",
                     DayOrder.Select(day => Kit.Caption(day.ToString()).Centered().Shrinks().Fixed(DAY_WIDTH, 40))

@@ -131,15 +131,23 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
 
     private void ShowCounts(DateTime first)
     {
-        Label_Stat_Green.Text = Count(first, ResultColor.GREEN, "green");
-        Label_Stat_Yellow.Text = Count(first, ResultColor.YELLOW, "yellow");
-        Label_Stat_Red.Text = Count(first, ResultColor.RED, "red");
+        var (green, yellow, red) = (
+            ActionPlanRecords.GetActionPlanMonthColorCount(first, ResultColor.GREEN),
+            ActionPlanRecords.GetActionPlanMonthColorCount(first, ResultColor.YELLOW),
+            ActionPlanRecords.GetActionPlanMonthColorCount(first, ResultColor.RED)
+        );
+        Label_Stat_Green.Text = Count(green, "green");
+        Label_Stat_Yellow.Text = Count(yellow, "yellow");
+        Label_Stat_Red.Text = Count(red, "red");
+
+        var empty = green + yellow + red == 0;
+        Child("Stats").Active = !empty;
+        Child("EmptyMonthNote").Active = empty;
     }
 
-    private static string Count(DateTime first, ResultColor color, string name)
+    private static string Count(int count, string color)
     {
-        var count = ActionPlanRecords.GetActionPlanMonthColorCount(first, color);
-        var key = $"calendar_copd_action_plan_stat_{name}_{(count == 1 ? "singular" : "plural")}";
+        var key = $"calendar_copd_action_plan_stat_{color}_{(count == 1 ? "singular" : "plural")}";
         return count.ToString(CultureInfo.InvariantCulture) + " " + Texts.Get(key);
     }
 }

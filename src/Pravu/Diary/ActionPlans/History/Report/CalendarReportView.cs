@@ -37,10 +37,7 @@ public sealed partial class CalendarReportView : AdaptiveUIPanel
     {
         var record = Record!;
         var color = ActionPlanUtilities.GetColorTextFromResultColor(record.DayColor).ToLowerInvariant();
-        Label_ReportLabel.Text = Texts
-            .Get("calendar_copd_action_plan_day_report_header")
-            .Replace("(time)", CalendarTexts.Time(record.Date))
-            .Replace("(color)", color);
+        Label_ReportLabel.Text = CalendarTexts.ReportHeader(record.Date, color);
         SetText("Label_Symptoms", Texts.Get("calendar_copd_action_plan_day_section_header_symptoms"));
         SetText(
             "Label_ActionsCompleted",
