@@ -38,7 +38,8 @@ public class DiaryCheckInGallery
             .Press("BluetoothConnector/DoneButton")
             .Wait(3);
         patient.Screenshot("check_in_device_readings").Press("BluetoothConnector/DoneButton").Wait(1);
-        patient.Screenshot("check_in_from_the_oximeter").Press("HealthCheckInPopup/DoneButton").Wait(1);
+        patient.Screenshot("check_in_from_the_oximeter").Press("HealthCheckInPopup/DoneButton");
+        patient.Screenshot("check_in_saved").Wait(1);
 
         patient.Press("ButtonPreviousDiaries").Wait(1).Screenshot("check_in_history_help").CloseHelp();
         patient.Screenshot("check_in_history").Press("HealthCheckInHistoryMenu/DoneButton").Wait(1);
