@@ -39,6 +39,18 @@ public class ActionPlanMenuJourneys
     }
 
     [Fact]
+    public void The_first_of_the_month_stands_under_the_same_weekday_on_the_small_calendar_and_in_the_month()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+
+        var weekday = (int)new DateTime(Clock.Today.Year, Clock.Today.Month, 1).DayOfWeek;
+        var small = Menu.CalendarView.Days.FindIndex(cell => cell.Object.Active && cell.Showing);
+        var month = Hud.Get<Calendar_ActionPlan>().MonthView!.Days.FindIndex(cell => cell.DayNumber == 1);
+        Assert.Equal((weekday, weekday), (small % 7, month % 7));
+    }
+
+    [Fact]
     public void Cancelling_the_warning_fetches_no_plan()
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();
