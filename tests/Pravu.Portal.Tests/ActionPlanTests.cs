@@ -91,14 +91,18 @@ public class ActionPlanTests : PortalTest
     }
 
     [Fact]
-    public void A_later_survey_of_the_same_plan_replaces_an_earlier_one_but_not_the_other_plan()
+    public void A_later_milder_survey_does_not_take_back_a_red_reading_and_the_other_plan_can_only_make_it_worse()
     {
-        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=1"));
-        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=0"));
-        Assert.Equal("g", (string?)Json("action_text_get")["color_day"]);
-
-        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=B"));
+        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=1"));
+        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=0"));
         Assert.Equal("y", (string?)Json("action_text_get")["color_day"]);
+
+        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=A"));
+        Assert.Equal("y", (string?)Json("action_text_get")["color_day"]);
+
+        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=c"));
+        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=a"));
+        Assert.Equal("r", (string?)Json("action_text_get")["color_day"]);
     }
 
     [Fact]

@@ -38,6 +38,30 @@ public class DailyTaskTests : PortalTest
     }
 
     [Fact]
+    public void The_action_plan_is_done_by_its_own_survey_once_a_run_and_not_by_the_days_steps()
+    {
+        Portal.Assign(
+            "demo",
+            new TaskGroup
+            {
+                Type = "action_plan",
+                TimesPerDay = 2,
+                Items = [new() { ["sub_game"] = "copd_action_plan" }],
+            }
+        );
+        var id = $"{Assert.Single(Tasks())[Id]}";
+
+        // A patient with both plans answers both in one run, then ticks the day's steps, all under the task's id.
+        Upload(With(Record("copd_action_plan", "COPD"), Id, id));
+        Upload(With(Record("asthma_action_plan", "Asthma"), Id, id));
+        Upload(With(Record("copd_action_plan_color_day_actions", "Steps"), Id, id));
+        Assert.Equal("copd_action_plan", Names());
+
+        Upload(With(Record("copd_action_plan", "COPD"), Id, id));
+        Assert.Equal("", Names());
+    }
+
+    [Fact]
     public void A_skip_lasts_until_it_is_undone_or_the_day_ends()
     {
         Portal.Assign("demo", Routine("Knees", "a", "b"));

@@ -2,8 +2,8 @@ namespace Pravu.Portal;
 
 /// <summary>
 /// The colour of a day of an action plan, from the day's surveys. The rule is deliberately cautious: any answer that
-/// belongs to the red zone makes the day red; else any yellow answer makes it yellow; else it is green. Only the
-/// latest survey of each plan that day counts, so that a patient who answers again sees her newest answers.
+/// belongs to the red zone makes the day red; else any yellow answer makes it yellow; else it is green. Every survey of
+/// the day counts, so that a later, milder one does not take back a red reading.
 /// </summary>
 public static class DayColor
 {
@@ -14,36 +14,24 @@ public static class DayColor
     private const string Asthma = "h_ap_survey_asthma_";
 
     /// <summary>'g', 'y' or 'r'; null when no survey was answered.</summary>
-    public static char? Of(IEnumerable<SessionRecord> recordsOfOneDay)
-    {
-        var zones = Latest(recordsOfOneDay).Select(ZoneOf).ToList();
-        if (zones.Count == 0)
-            return null;
-        return zones.Contains('r') ? 'r'
-            : zones.Contains('y') ? 'y'
-            : 'g';
-    }
+    public static char? Of(IEnumerable<SessionRecord> recordsOfOneDay) =>
+        WorstOf(recordsOfOneDay.Where(record => record.Activity is CopdSurvey or AsthmaSurvey));
 
     /// <summary>
-    /// Whether the asthma survey alone gave the day its colour, so that its steps belong to the asthma plan: it was the
-    /// only survey, or its zone was worse than the COPD one's.
+    /// Whether the asthma surveys alone gave the day its colour, so that its steps belong to the asthma plan: there was
+    /// no COPD survey, or the asthma ones were worse.
     /// </summary>
     public static bool IsAsthmaDay(IEnumerable<SessionRecord> recordsOfOneDay)
     {
-        var latest = Latest(recordsOfOneDay);
-        if (latest.Find(record => record.Activity == AsthmaSurvey) is not { } asthma)
+        var surveys = recordsOfOneDay.ToList();
+        if (WorstOf(surveys.Where(record => record.Activity == AsthmaSurvey)) is not { } asthma)
             return false;
-        return latest.Find(record => record.Activity == CopdSurvey) is not { } copd
-            || Rank(OfAsthma(asthma)) > Rank(OfCopd(copd));
+        return WorstOf(surveys.Where(record => record.Activity == CopdSurvey)) is not { } copd
+            || Rank(asthma) > Rank(copd);
     }
 
-    private static List<SessionRecord> Latest(IEnumerable<SessionRecord> recordsOfOneDay) =>
-        [
-            .. recordsOfOneDay
-                .Where(record => record.Activity is CopdSurvey or AsthmaSurvey)
-                .GroupBy(record => record.Activity)
-                .Select(kind => kind.MaxBy(record => record.Time)!),
-        ];
+    private static char? WorstOf(IEnumerable<SessionRecord> surveys) =>
+        surveys.Select(ZoneOf).Aggregate((char?)null, (worst, zone) => worst is { } w ? Worse(w, zone) : zone);
 
     private static char ZoneOf(SessionRecord survey) =>
         survey.Activity == CopdSurvey ? OfCopd(survey) : OfAsthma(survey);

@@ -11,6 +11,7 @@ internal sealed record DailyTask(
 {
     private string SubGame => Fields.GetValueOrDefault("sub_game", "");
     private bool IsExercise => Fields.GetValueOrDefault("type") is "routine" or "vestibular_routine";
+    private bool IsActionPlan => Fields.GetValueOrDefault("type") == "action_plan";
 
     public bool IsScheduledOn(DateOnly day)
     {
@@ -20,10 +21,11 @@ internal sealed record DailyTask(
 
     /// <summary>
     /// A routine's own record carries the id of its first exercise without being that exercise, and a routine that the
-    /// patient built is played without ids.
+    /// patient built is played without ids. The action plan's task is met by its own plan's survey alone: the colour
+    /// day's steps are filed under its id, and a patient with both plans sends both surveys in one run.
     /// </summary>
     public bool IsMetBy(DoneActivity done) =>
-        done.TaskId == 0
-            ? done.Activity == SubGame && (!IsExercise || done.Routine == GroupTitle)
-            : done.TaskId == Id && (!IsExercise || done.Activity == SubGame);
+        IsActionPlan ? done.Activity == SubGame && (done.TaskId == 0 || done.TaskId == Id)
+        : done.TaskId == 0 ? done.Activity == SubGame && (!IsExercise || done.Routine == GroupTitle)
+        : done.TaskId == Id && (!IsExercise || done.Activity == SubGame);
 }

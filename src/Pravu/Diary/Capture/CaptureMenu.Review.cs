@@ -11,14 +11,18 @@ public sealed partial class CaptureMenu
     {
         if (TakePhoto())
             OpenReviewSubmenu();
+        else
+            CaptureSprite.SetSprite("Take Photo");
     }
 
+    /// <summary>Only the picture is taken again: what she wrote about the injury waits for the next one.</summary>
     public void RetakeMedia()
     {
         ResetVideoPlayer();
         Run(HandleMedia(report: false));
         DisplayCaptureUI(true);
         CaptureReview.Display(false);
+        SetText("HintText", GetVisibleParam("capture_menu_header"));
     }
 
     public void SubmitAndRetake()
@@ -27,6 +31,7 @@ public sealed partial class CaptureMenu
         Run(HandleMedia(report: true));
         DisplayCaptureUI(true);
         CaptureReview.Display(false);
+        SetText("HintText", GetVisibleParam("capture_menu_header_sent"));
     }
 
     public void OnReportTouch()
@@ -61,6 +66,9 @@ public sealed partial class CaptureMenu
     {
         DisplayCaptureUI(false);
         CaptureReview.Display(true);
+
+        // How to hold the camera is no help while she looks at the result.
+        SetText("HintText", "");
         var kind = video ? "video" : "photo";
         SetText("ReviewLabel", GetVisibleParam("capture_menu_review_label_" + kind));
         SetButtonDelegateAndText(
@@ -137,7 +145,8 @@ public sealed partial class CaptureMenu
         else
             CapturedMedia.DiscardUnsubmitted(_SavePath);
         _SavePath = "";
-        MediaTextField.Text = "";
+        if (report)
+            MediaTextField.Text = "";
     }
 
     private void DeleteMedia()

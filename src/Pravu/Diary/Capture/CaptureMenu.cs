@@ -137,25 +137,31 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         CameraImage.ShowResting();
     }
 
+    /// <returns>Whether a photo was taken and kept, ready to be reviewed.</returns>
     private bool TakePhoto()
     {
         if (!WebCamAvailable || Camera?.GetWebCamTexture()?.Picture is not { } picture)
             return false;
 
-        ConfirmCapturedMediaDirectory();
-        _SavePath = CapturedMedia.NewPhotoPath(Account.Instance.Username, ref _CaptureCounter);
         CapturedPhoto?.Dispose();
         CapturedPhoto = Copy(picture);
         using var png = CapturedPhoto.Encode(SKEncodedImageFormat.Png, 100);
         try
         {
+            ConfirmCapturedMediaDirectory();
+            _SavePath = CapturedMedia.NewPhotoPath(Account.Instance.Username, ref _CaptureCounter);
             CapturedMedia.SavePhoto(_SavePath, png.ToArray());
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
+            // A photo that the device cannot keep could never be sent, so it is not offered for review.
             Log.Error($"CaptureMenu.TakePhoto() - Failure - {error.Message}");
+            _SavePath = "";
+            SetText("HintText", GetVisibleParam("capture_menu_label_not_kept"));
+            return false;
         }
         _CaptureCounter++;
+        SetText("HintText", GetVisibleParam("capture_menu_header"));
         return true;
     }
 

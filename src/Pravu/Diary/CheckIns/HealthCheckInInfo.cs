@@ -99,7 +99,7 @@ public sealed class HealthCheckInInfo
     }
 
     private static Section Group(string id, params FlexibleParamInfoBase?[] rows) =>
-        new(id, true, true, rows.OfType<FlexibleParamInfoBase>());
+        new(id, true, () => true, rows.OfType<FlexibleParamInfoBase>());
 
     private static FlexibleParamInfoBluetoothSync Reading(string id, VarInfo<int> stored, int most) =>
         new(id, "", stored.Value, 0, most, stored.IsPresent, false);

@@ -1,5 +1,4 @@
-using System.Globalization;
-using Pravu.Sensors;
+using Pravu.Menus;
 
 namespace Pravu.Diary;
 
@@ -82,8 +81,15 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
         ToggleCheckContent(false);
         _readingHistory?.Stop();
         Display(false);
+        LetGoOfDevice();
         SubSections.ForEach(view => view.OnDismiss());
         _onDismiss?.Invoke(savedCheckIn);
+
+        // Otherwise nothing tells her that it worked, and she may fill it in again.
+        if (savedCheckIn is not null)
+            MainMenuHeaderBanner
+                .Current?.Child<ActionCompleteMessage>()
+                .ShowActionPopup(GetVisibleParam("hp_health_checkin_saved"));
     }
 
     public void RefreshHeaderAndDetailSubSections()
@@ -130,38 +136,6 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
         scroller.VerticalScrollbar?.Enabled = scrollingEnabled;
     }
 
-    public void OnBluetoothButtonClick()
-    {
-        Log.Info("||| OnBluetoothButtonClick() - running...");
-        var controller = BluetoothController.Create();
-        controller.HideDisplayers();
-        controller.HR_Connector.SetupUI(
-            BluetoothConnectorContext.HealthDiary,
-            null,
-            null,
-            UpdateHeartRateAndOxygenParams,
-            fromActivityStartPopup: false
-        );
-    }
-
-    /// <summary>
-    /// Takes the device's last readings, when it gave any. A row comes on only with its reading, so that a search
-    /// that found nothing never saves the rows' starting values as hers.
-    /// </summary>
-    public void UpdateHeartRateAndOxygenParams()
-    {
-        var connector = BluetoothController.Create().HR_Connector;
-        BluetoothController.Instance?.HideDisplayers();
-        var (heartRate, saturation) = (connector.CurrentHeartRate, connector.CurrentO2Saturation);
-        Log.Info(
-            $"||| UpdateHeartRateAndOxygenParams() - running...\ncurrentHeartRate: {heartRate}\ncurrentSaturation: {saturation}"
-        );
-        if (connector.IsHeartRateConnected && heartRate != BluetoothController.DEFAULT_PULSE_OXIMETER_HEARTRATE)
-            Show(HealthCheckInInfo.HEART_RATE_PARAM_ID, heartRate.ToString(CultureInfo.InvariantCulture));
-        if (connector.IsO2SaturationConnected && saturation != BluetoothController.DEFAULT_PULSE_OXIMETER_SATURATION)
-            Show(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID, saturation.ToString(CultureInfo.InvariantCulture));
-    }
-
     protected override void OnCreate()
     {
         DoneButton.Init("hp_done_button_label", OnDoneButtonClick);
@@ -171,14 +145,6 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
 
     protected override void OnCheckContent() =>
         DoneButton.Button.Interactable = SubSections.Exists(view => view.ContentEntered);
-
-    private void Show(string rowID, string reading)
-    {
-        _fillingFromDevice = true;
-        HeartAndOxygenSection?.ToggleWidget(rowID, true);
-        HeartAndOxygenSection?.UpdateWidgetValueInstant(rowID, reading, showAuxLabel: true);
-        _fillingFromDevice = false;
-    }
 
     /// <summary>A reading that she ticks opens its wheel, so that she sets it rather than keeps the one it starts at.</summary>
     private void AskForReading(bool ticked, FlexibleSpinnerBase wheel)

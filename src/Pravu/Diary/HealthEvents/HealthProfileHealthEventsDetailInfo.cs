@@ -3,10 +3,13 @@ using Pravu.Core;
 namespace Pravu.Diary;
 
 /// <summary>A group of rows in a health event or a check-in, which can be switched on or off as a whole.</summary>
+/// <param name="sectionPermission">
+/// Asked each time, since her events are read at the sign-in, which may be before the care team's switches arrive.
+/// </param>
 public sealed class HealthProfileHealthEventsDetailInfo(
     string sectionID,
     bool sectionActive,
-    bool sectionPermissionEnabled,
+    Func<bool> sectionPermission,
     IEnumerable<FlexibleParamInfoBase> paramRows,
     Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? selectParamsToHide = null,
     TextSettingStandardizer.TextFormat headingTextFormat = TextSettingStandardizer.TextFormat.H4,
@@ -15,7 +18,7 @@ public sealed class HealthProfileHealthEventsDetailInfo(
 {
     public string SectionID { get; } = sectionID;
     public bool SectionActive { get; set; } = sectionActive;
-    public bool SectionPermissionEnabled { get; } = sectionPermissionEnabled;
+    public bool SectionPermissionEnabled => sectionPermission();
     public List<FlexibleParamInfoBase> ParamRows { get; } = paramRows.CloneRows();
     public Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? SelectParamsToHide { get; } =
         selectParamsToHide;
@@ -44,7 +47,7 @@ public sealed class HealthProfileHealthEventsDetailInfo(
         new(
             SectionID,
             SectionActive,
-            SectionPermissionEnabled,
+            sectionPermission,
             ParamRows,
             SelectParamsToHide,
             HeadingTextFormat,

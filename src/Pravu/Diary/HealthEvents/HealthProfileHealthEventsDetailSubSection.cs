@@ -20,7 +20,7 @@ public sealed partial class HealthProfileHealthEventsDetailSubSection : HealthPr
     public override ParamWidgetConfig WidgetConfig => _widgetConfig;
 
     // In a list of what was filled in, each row reads as a point under its heading.
-    public override string ParamLabelPrefix => ShowOnlyActiveRows ? "-" : "";
+    public override string ParamLabelPrefix => ShowOnlyActiveRows ? ProfileSectionParts.SummaryLabelPrefix : "";
 
     public override List<FlexibleParamInfoBase> GetParamsToHide() =>
         SectionInfo.SelectParamsToHide?.Invoke(SectionInfo.ParamRows) ?? [];

@@ -55,11 +55,11 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         Section[] sections =
         [
             Fall(stored),
-            Spell(stored, ILLNESS_SECTION_ID, Access.HasHealthEventIllnessAccess, "illness"),
-            Spell(stored, INJURY_SECTION_ID, Access.HasHealthEventInjuryAccess, "injury"),
+            Spell(stored, ILLNESS_SECTION_ID, () => Access.HasHealthEventIllnessAccess, "illness"),
+            Spell(stored, INJURY_SECTION_ID, () => Access.HasHealthEventInjuryAccess, "injury"),
             OnWhenAnswered(
                 HOSPITALIZATION_SECTION_ID,
-                Access.HasHealthEventHospitalizationAccess,
+                () => Access.HasHealthEventHospitalizationAccess,
                 HospitalName(stored),
                 stored.Date("health_event_hospital_admit_date", "hospitalization_date_admitted"),
                 stored.Date("health_event_hospital_discharge_date", "hospitalization_date_discharged")
@@ -68,7 +68,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
             new(
                 FURTHER_DETAILS_SECTION_ID,
                 true,
-                true,
+                () => true,
                 [stored.Text("health_event_further_details", "details", required: true, large: true)]
             ),
         ];
@@ -80,7 +80,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         return sections;
     }
 
-    private static Section OnWhenAnswered(string id, bool permitted, params FlexibleParamInfoBase[] rows) =>
+    private static Section OnWhenAnswered(string id, Func<bool> permitted, params FlexibleParamInfoBase[] rows) =>
         new(id, rows.Any(row => row.ParamActive), permitted, rows);
 
     /// <summary>An empty name is no name.</summary>
@@ -96,14 +96,14 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         var time = stored.Answer("fall_time_of_day", "12:00 PM");
         return OnWhenAnswered(
             FALL_SECTION_ID,
-            Access.HasHealthEventFallAccess,
+            () => Access.HasHealthEventFallAccess,
             stored.Date("health_event_fall_date", "fall_date"),
             new FlexibleParamInfoTimeOfDay("health_event_fall_time", "", time.Value, time.IsPresent, false),
             stored.Checklist("health_event_fall_cause", "fall_cause", grid: true)
         );
     }
 
-    private static Section Spell(StoredRows stored, string id, bool permitted, string kind) =>
+    private static Section Spell(StoredRows stored, string id, Func<bool> permitted, string kind) =>
         OnWhenAnswered(
             id,
             permitted,
@@ -126,7 +126,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         return new(
             ASTHMA_FLARE_SECTION_ID,
             happened,
-            Access.HasHealthEventAsthmaFlareAccess,
+            () => Access.HasHealthEventAsthmaFlareAccess,
             rows,
             SelectAsthmaFlareParamsToHide
         );

@@ -4,6 +4,9 @@ namespace Pravu.Diary;
 
 public sealed partial class HealthProfileMenu
 {
+    // The sections are as wide as the view beside the scroll bar, so that no row runs under its edge.
+    private const float SidePadding = (Theme.PageWidth - SectionWidth - Theme.SmallestControl) / 2;
+
     [Template(nameof(HealthProfileMenu))]
     private static Node Build()
     {
@@ -13,6 +16,7 @@ public sealed partial class HealthProfileMenu
                 Kit.ScrollArea(nameof(Scroller), Kit.Column(nameof(ContentRect)).Spaced(0)).Grows(),
                 Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
             )
+            .Padded(Edges.Symmetric(SidePadding, Theme.CardPadding))
             .Spaced(Theme.Gap)
             .KeepsHeight()
             .PageBelow(MainMenuHeaderBanner.Height);

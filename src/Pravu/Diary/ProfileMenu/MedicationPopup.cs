@@ -43,6 +43,9 @@ public sealed class MedicationPopup : HealthProfileRowsPopup
 
         OnDismiss = onDismiss;
         PopulateParams(EditableMedicationInfo.ParamRows, "", 0);
+
+        // Each medication starts at its name, wherever the last one was left.
+        Scroller.VerticalPosition = 1;
         SetExitButtonsEnabled(true);
         ShowOnTop();
     }

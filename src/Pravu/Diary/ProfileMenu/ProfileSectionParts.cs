@@ -9,12 +9,20 @@ public static class ProfileSectionParts
     public const float EditButtonWidth = 290;
 
     /// <summary>At the heading's right, as tall as the smallest control.</summary>
-    public static Node EditButton(string name) =>
-        Kit.SoftButton(name, "PencilOutline").Size(EditButtonWidth, Theme.SmallestControl).Pin(Anchor.TopRight);
+    public static Node EditButton(string name) => SectionButton(name, "PencilOutline");
+
+    /// <summary>Adds an entry to a section; its section makes it as wide as its words.</summary>
+    public static Node AddButton(string name) => SectionButton(name, "Plus");
+
+    /// <summary>
+    /// The rows that a summary shows: those with an answer. A detail that she ticked and left empty says nothing.
+    /// </summary>
+    public static IEnumerable<FlexibleParamInfoBase> Answered(IEnumerable<FlexibleParamInfoBase> rows) =>
+        rows.Where(row => row.ParamActive && row.ValueAsString != "");
 
     /// <summary>Says under the heading why a section holds nothing yet, and how to fill it. It starts hidden.</summary>
     public static Node EmptyNote(float headingHeight) =>
-        Kit.Body(nameof(EmptyNote)).Muted().Shrinks().Size(1000, 44).Pin(Anchor.TopLeft, 60, headingHeight).Inactive();
+        Kit.Body(nameof(EmptyNote)).Muted().Shrinks().Size(1040, 44).Pin(Anchor.TopLeft, 60, headingHeight).Inactive();
 
     /// <summary>Shows the note of a section that has nothing in it.</summary>
     public static void ShowEmptyNote(SceneItem section, string textKey, bool empty)
@@ -24,10 +32,6 @@ public static class ProfileSectionParts
         note.Get<RichText>()!.Text = empty ? Texts.Get(textKey) : "";
     }
 
-    /// <summary>Without an icon, since its section makes it as wide as its words.</summary>
-    public static Node WordButton(string name) =>
-        Kit.SoftButton(name)
-            .Size(EditButtonWidth, Theme.SmallestControl)
-            .Padded(Edges.Symmetric(24, 4))
-            .Pin(Anchor.TopRight);
+    private static Node SectionButton(string name, string icon) =>
+        Kit.SoftButton(name, icon).Size(EditButtonWidth, Theme.SmallestControl).Pin(Anchor.TopRight);
 }

@@ -117,6 +117,38 @@ public class ActionPlanSurveyJourneys
     }
 
     [Fact]
+    public void Answers_that_are_slow_to_send_are_waited_for_before_the_day_is_asked()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.Network.Break(Fault.Hang, StateVariables.SUBMIT_OUTPUTS);
+
+        patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Wait(3).Sees("server_loading_label");
+        patient.Network.Heal();
+        patient.AwaitTheDay().Sees("copd_action_plan_page_result_yellow");
+    }
+
+    [Fact]
+    public void Done_before_the_day_comes_back_closes_the_survey_the_calendar_still_learns_the_day_and_the_next_run_starts_afresh()
+    {
+        using var patient = ActionPlanRoad.SignIn().OpenSurvey();
+        patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Sees("server_loading_label").Press("NextButton");
+
+        patient.DoesNotSee("action_plan_survey_result_question").WaitForTasks();
+        patient.WaitUntil(() => ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today) == ResultColor.YELLOW);
+        Assert.Single(patient.Portal.Records("copd_action_plan"));
+        patient.Sees(Texts.Get("copd_action_plan_daily_task_details_group_yellow"));
+
+        // The second run of the day starts afresh.
+        patient.OpenSurvey().Sees("copd_action_plan_page1_question");
+        Assert.False(Survey.NextButton.IsInteractable);
+        Assert.All(
+            Survey.SurveyPages_COPD.SelectMany(page => page.SurveyResponseList),
+            row => Assert.False(row.HasAnswer)
+        );
+        Assert.False(patient.Find<SurveyAnswer>("c_r_1a/Answer2").IsRadioButtonOn);
+    }
+
+    [Fact]
     public void With_both_plans_she_answers_the_COPD_pages_then_the_asthma_ones_and_both_are_sent()
     {
         using var patient = ActionPlanRoad.SignIn(asthma: true).OpenSurvey();
@@ -127,5 +159,39 @@ public class ActionPlanSurveyJourneys
 
         var sent = patient.Portal.Records().Where(r => r.Activity.EndsWith("_action_plan", StringComparison.Ordinal));
         Assert.Equal(["copd_action_plan", "asthma_action_plan"], sent.Select(r => r.Activity));
+    }
+
+    [Fact]
+    public void In_Spanish_the_records_carry_the_English_words_beside_the_ones_she_read()
+    {
+        using var patient = ActionPlanRoad.SignIn(asthma: true, spanish: true).OpenSurvey();
+        patient.AnswerCopd(new() { ["c_r_1a"] = 3 }).Press("a_sym_1b").Press("NextButton");
+        patient.Type("PeakFlow_TodaysBest_TextInput/InputField", "300").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red");
+
+        var copd = Assert.Single(patient.Portal.Records("copd_action_plan"));
+        const string row = "h_ap_survey_copd_symptom_relative_c_r_1a";
+        Assert.Equal(
+            ["My shortness of breath", "Mi falta de aire", "Much worse than usual", "Mucho peor que siempre"],
+            [
+                copd[row + "_text"] ?? "",
+                copd[row + "_text_native_language"] ?? "",
+                copd[row + "_response_text"] ?? "",
+                copd[row + "_response_text_native_language"] ?? "",
+            ]
+        );
+        var asthma = Assert.Single(patient.Portal.Records("asthma_action_plan"));
+        const string feeling = "h_ap_survey_asthma_wellness_a_sym_1";
+        Assert.Equal(
+            ["B", "How I feel today", "Cómo me siento hoy", "b"],
+            [
+                asthma[feeling + "_response_text"] ?? "",
+                asthma[feeling + "_text"] ?? "",
+                asthma[feeling + "_text_native_language"] ?? "",
+                asthma["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"] ?? "",
+            ]
+        );
+        Assert.StartsWith("I have some cough", asthma[feeling + "_response_text_exact"]);
+        Assert.StartsWith("Tengo algo de tos", asthma[feeling + "_response_text_native_language"]);
     }
 }

@@ -62,6 +62,22 @@ public class AsthmaSurveyJourneys
     }
 
     [Fact]
+    public void A_later_milder_survey_leaves_a_red_day_red_in_the_result_the_list_and_the_calendar()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
+        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "150").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
+
+        patient.OpenSurvey().Press("a_sym_1a").Press("NextButton").Press("NoMeter_Toggle").Press("NextButton");
+        patient.AwaitTheDay().Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
+        patient.Sees(Texts.Get("copd_action_plan_daily_task_details_group_red"));
+
+        patient.OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonCalendar");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
+    }
+
+    [Fact]
     public void A_second_run_starts_empty_and_an_emptied_reading_is_no_reading()
     {
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();

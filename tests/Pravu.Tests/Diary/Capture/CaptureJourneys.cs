@@ -1,4 +1,6 @@
 using System.Text;
+using Pravu.Core;
+using Pravu.Diary;
 using Pravu.Portal;
 using Pravu.Workbench;
 using static Pravu.Tests.CaptureRoad;
@@ -34,6 +36,7 @@ public class CaptureJourneys
         foreach (var description in descriptions)
         {
             patient.TakePhoto(description).Press("SubmitAndTakeAnotherButton").Wait(1).Sees("CaptureButton");
+            patient.Sees("capture_menu_header_sent");
             Assert.Equal("", Menu.Child<InputField>("MediaTextField").Text);
         }
         patient.Press("CancelButton").Wait(1);
@@ -42,6 +45,20 @@ public class CaptureJourneys
         Assert.Equal(descriptions, uploads.Select(upload => upload.Note));
         Assert.Equal(["demo0.png", "demo1.png", "demo2.png"], uploads.Select(upload => upload.Name));
         Assert.Empty(WaitingFiles);
+    }
+
+    [Fact]
+    public void A_photo_taken_again_keeps_the_words_written_for_it_and_only_the_last_picture_is_sent()
+    {
+        using var patient = OpenPhotos(out _);
+        patient.TakePhoto("Red and warm around the stitches").Press("RetakeButton").Wait(1);
+        Assert.Empty(WaitingFiles);
+        patient.Sees("capture_menu_header").Press("CaptureButton").Wait(0.5f).Sees("ReviewLabel");
+        Assert.Equal("Red and warm around the stitches", Menu.Child<InputField>("MediaTextField").Text);
+
+        patient.Press("ReportButton").Wait(1);
+        var upload = Assert.Single(patient.Portal.Uploads("demo"));
+        Assert.Equal(("demo1.png", "Red and warm around the stitches"), (upload.Name, upload.Note));
     }
 
     [Fact]
@@ -121,5 +138,24 @@ public class CaptureJourneys
             again.OpenPhotosAgain();
             Assert.Empty(WaitingFiles);
         });
+    }
+
+    [Fact]
+    public void A_photo_that_the_device_cannot_keep_is_not_offered_for_sending_and_she_is_told_why()
+    {
+        using var patient = OpenPhotos(out _);
+
+        // A file where the photos' folder should be refuses every write below it, as a full or read-only disk does.
+        Directory.CreateDirectory(DirectoryUtil.SaveDirectory);
+        File.WriteAllText(CapturedMedia.Directory, "");
+        Sandbox.Expect("CaptureMenu.TakePhoto() - Failure");
+        patient.Press("CaptureButton").Wait(0.5f).Sees("capture_menu_label_not_kept").DoesNotSee("ReviewLabel");
+        patient.Screenshot("capture_not_kept");
+        Assert.Equal("Take Photo", Menu.Child<Image>("CaptureButton").Sprite?.Name);
+
+        // Once the device has room, the next photo goes as any other.
+        File.Delete(CapturedMedia.Directory);
+        patient.TakePhoto("Swollen ankle").DoesNotSee("capture_menu_label_not_kept").Press("ReportButton").Wait(1);
+        Assert.Equal("Swollen ankle", Assert.Single(patient.Portal.Uploads("demo")).Note);
     }
 }

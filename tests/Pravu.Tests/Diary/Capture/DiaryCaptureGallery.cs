@@ -17,7 +17,8 @@ public class DiaryCaptureGallery
         using var patient = OpenPhotos(out _).Sees("CaptureButton").Screenshot("live");
         patient.Press("CaptureButton").Sees("ReviewLabel").Screenshot("review");
         patient.Type("MediaTextField", "Left forearm, since Monday").Screenshot("review_described");
-        patient.Press("ReportButton").Wait(1).Sees("ButtonInjuryPhotos");
+        patient.Press("SubmitAndTakeAnotherButton").Wait(1).Sees("capture_menu_header_sent").Screenshot("sent");
+        patient.TakePhoto("The same, closer").Press("ReportButton").Wait(1).Sees("ButtonInjuryPhotos");
     }
 
     [Fact]
@@ -33,7 +34,9 @@ public class DiaryCaptureGallery
     [Theory]
     [InlineData(PlatformKind.Windows)]
     [InlineData(PlatformKind.Mac)]
-    public void The_permission_popup_of_each_desktop(PlatformKind kind)
+    [InlineData(PlatformKind.IOS)]
+    [InlineData(PlatformKind.Android)]
+    public void The_permission_popup_of_each_system(PlatformKind kind)
     {
         using var patient = OpenPhotos(out _, allowed: false, prepare: _ => Platform.Kind = kind);
         patient.Sees("CaptureMenu_PopupEnableCamera/ConfirmButton").Screenshot($"permission_{kind}".ToLowerInvariant());

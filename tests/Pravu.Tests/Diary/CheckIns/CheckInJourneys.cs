@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Diary;
+using Pravu.Sensors;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -27,12 +28,19 @@ public class CheckInJourneys
         Enter(patient.Press($"{Oxygen}/ParamToggle"), "96");
         Enter(patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle"), "135088");
         patient.Type($"{Notes}/Field", "A little short of breath");
-        patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton").Wait(1);
+        patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton");
+        patient.Sees("hp_health_checkin_saved").Screenshot("diary_check_in_saved").Wait(1);
 
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
         patient.Press("My Oximeter").Press("BluetoothConnector/DoneButton").Wait(3);
         patient.Press("BluetoothConnector/DoneButton").Wait(1).Screenshot("diary_check_in_from_oximeter");
         patient.Press("HealthCheckInPopup/DoneButton").Wait(1);
+
+        // Linked only for the check-in, the oximeter is let go with it, and taking it off later says nothing.
+        Assert.False(BluetoothController.Instance!.HR_Connector.IsHeartRateConnected);
+        oximeter.IsOn = false;
+        patient.Wait(10);
+        Assert.False(BluetoothController.Instance.DisconnectPopup.Triggered);
 
         var record = patient.Portal.Records("health_diary_checkin")[^1];
         string[] names =

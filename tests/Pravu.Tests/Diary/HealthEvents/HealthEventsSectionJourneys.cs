@@ -6,6 +6,10 @@ public class HealthEventsSectionJourneys
 {
     private const string Fall = HealthProfileHealthEventsEventInfo.FALL_SECTION_ID;
     private const string Illness = HealthProfileHealthEventsEventInfo.ILLNESS_SECTION_ID;
+    private const string Injury = HealthProfileHealthEventsEventInfo.INJURY_SECTION_ID;
+    private const string Hospital = HealthProfileHealthEventsEventInfo.HOSPITALIZATION_SECTION_ID;
+    private const string AsthmaFlare = HealthProfileHealthEventsEventInfo.ASTHMA_FLARE_SECTION_ID;
+    private const string FurtherDetails = HealthProfileHealthEventsEventInfo.FURTHER_DETAILS_SECTION_ID;
 
     [Fact]
     public void Events_added_in_the_profile_are_listed_in_order_and_a_deleted_one_leaves_the_rest_renumbered()
@@ -29,6 +33,29 @@ public class HealthEventsSectionJourneys
         patient.Press("HealthEventPopup/DeleteButton").Wait(1);
         Assert.Equal([$"Event 1: {today}"], Headings(host));
         Assert.True(Assert.Single(profile.HealthEventsSection.HealthEvents).SectionIllness.SectionActive);
+    }
+
+    [Fact]
+    public void Her_stored_events_show_what_happened_although_they_were_read_before_the_care_team_s_switches()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary().OpenProfile().ScrollToEnd();
+        var events = ProfileRoad.Menu.Child<HealthProfileHealthEventsSection>().EventSubSections;
+        Assert.Equal(
+            [
+                [Fall, FurtherDetails],
+                [Illness, FurtherDetails],
+            ],
+            events.Select(view => view.SubSections.Select(detail => detail.SectionInfo.SectionID))
+        );
+
+        patient.Press(events[0].EditButton).Wait(1).CloseHelp().Screenshot("diary_health_event_stored");
+        var toggles = Hud.Get<HealthEventPopup>().SubSections[0].ContentRect.Children;
+        Assert.Equal(
+            [(Fall, true), (Illness, false), (Injury, false), (Hospital, false), (AsthmaFlare, false)],
+            toggles
+                .Select(toggle => toggle.Get<HealthProfilePopupHeaderSectionToggle>()!.DetailInfo)
+                .Select(kind => (kind.SectionID, kind.SectionActive))
+        );
     }
 
     private static IEnumerable<string> Headings(HealthEventsSectionHost host) =>

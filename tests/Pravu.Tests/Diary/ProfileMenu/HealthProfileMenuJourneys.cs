@@ -82,6 +82,29 @@ public class HealthProfileMenuJourneys
         );
     }
 
+    /// <summary>A detail ticked and left empty is kept as such, but her list does not show it blank.</summary>
+    [Fact]
+    public void A_medication_shows_the_details_she_gave_and_opens_again_at_its_name()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
+        patient.Press("medication_brand/ParamToggle").Press("medication_form/ParamToggle");
+        patient.Wheel("MedicationPopup/Scroller", -20).Press("MedicationPopup/DoneButton");
+
+        var medication = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
+        Assert.Equal(
+            ["medication_frequency", "medication_form", "medication_daily_tasks"],
+            medication.MedicationSubSections.Single().ParamWidgets.Select(row => row.ParamInfo.ID)
+        );
+        patient.ScrollToEnd().Press("HealthProfileMedicationSubSection/EditButton").Sees("medication_name/Field");
+        Assert.Equal(1, HealthDiaryMainMenu.MedPopup.Scroller.VerticalPosition);
+        patient.Press("MedicationPopup/CancelButton").Done();
+        Assert.Equal(
+            "No Text Entry",
+            Assert.Single(patient.Portal.Records("health_profile"))["h_hd_medications_1_brand"]
+        );
+    }
+
     [Fact]
     public void A_medication_needs_a_name_and_cancel_keeps_the_list_as_it_was()
     {
@@ -137,6 +160,11 @@ public class HealthProfileMenuJourneys
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo();
         var toggle = Menu.GeneralInfoSection!;
+        var view = Menu.Scroller.Child("Viewport").WorldRect;
+        Assert.All(
+            toggle.ParamWidgets,
+            row => Assert.InRange(row.Object.WorldRect.Right, view.Left, view.Right + 0.1f)
+        );
         Assert.Equal(
             (Texts.Get("hp_edit_button_finished_editing_text"), Color.White),
             (toggle.EditButtonText.Text, toggle.EditButtonText.Color)

@@ -53,6 +53,8 @@ public sealed class SurveyResultsPage : Component
     public Routine WaitForResult(Routine fetch, Action onFailed)
     {
         yield return Wait.Seconds(WaitToRetrieveActions);
+        // On a slow line the answers may still be on their way, and the day would come back without a colour.
+        yield return Account.RecordsSent();
         yield return Wait.For(fetch);
         if (ActionPlanReceiver.Instance.DownloadFailed && ActionPlanReceiver.Instance.ParseCompleteAction is not null)
             onFailed();

@@ -33,7 +33,9 @@ public sealed class HealthProfileMedicationSubSection : HealthProfileSectionWith
         var medication = medicationsInfo[medicationIndex];
         SetSectionHeading(medication.NameParam.ValueAsString);
         PopulateParams(
-            medication.ParamRows.Where(row => row.ParamActive && row.ID != HealthProfileMedicationInfo.PARAM_ID_NAME)
+            ProfileSectionParts
+                .Answered(medication.ParamRows)
+                .Where(row => row.ID != HealthProfileMedicationInfo.PARAM_ID_NAME)
         );
         SectionHeight = ParamWidgets.Sum(row => row.WidgetHeight) + 60 + 20;
         SetSectionAndContentRects();

@@ -72,7 +72,7 @@ public sealed class HealthProfileMedicationsSection : HealthProfileSectionBase
         Frame<HealthProfileMedicationsSection>(
             nameof(HealthProfileMedicationsSection),
             Kit.Column("ContentRect").Spaced(0),
-            ProfileSectionParts.WordButton(nameof(AddButton)),
+            ProfileSectionParts.AddButton(nameof(AddButton)),
             ProfileSectionParts.EmptyNote(100)
         );
 }

@@ -21,7 +21,7 @@ public sealed class HealthProfileOxygenUseSection : HealthProfilePopupSection<He
         HealthDiaryMainMenu.OxygenPopup.BringIn(onDismiss, SectionInfo);
 
     protected override IEnumerable<FlexibleParamInfoBase> ShownRows(HealthProfileOxygenUseSectionInfo sectionInfo) =>
-        sectionInfo.ParamRows.Where(row => row.ParamActive);
+        ProfileSectionParts.Answered(sectionInfo.ParamRows);
 
     [Template(nameof(HealthProfileOxygenUseSection))]
     private static Node Build() =>

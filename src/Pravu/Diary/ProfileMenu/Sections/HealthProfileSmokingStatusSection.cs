@@ -24,7 +24,7 @@ public sealed class HealthProfileSmokingStatusSection : HealthProfilePopupSectio
 
     protected override IEnumerable<FlexibleParamInfoBase> ShownRows(
         HealthProfileSmokingStatusSectionInfo sectionInfo
-    ) => sectionInfo.ParamRows.Where(row => sectionInfo.VisibleParamIDs.Contains(row.ID) && row.ParamActive);
+    ) => ProfileSectionParts.Answered(sectionInfo.ParamRows).Where(row => sectionInfo.VisibleParamIDs.Contains(row.ID));
 
     [Template(nameof(HealthProfileSmokingStatusSection))]
     private static Node Build() =>
