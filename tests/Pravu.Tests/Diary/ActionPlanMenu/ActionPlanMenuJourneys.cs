@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
 
@@ -51,6 +54,19 @@ public class ActionPlanMenuJourneys
     }
 
     [Fact]
+    public void A_survey_that_the_history_brings_while_the_menu_shows_colours_its_small_calendar()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        // Answered on another device, so that only the history's reply brings it.
+        patient.Portal.AddRecords("dale", [RedSurvey(Clock.Now)]);
+        patient.Press("ButtonCOPDActionPlan").WaitUntil(() => !ActionPlanRecords.Loading).Wait(1);
+
+        var first = new DateTime(Clock.Today.Year, Clock.Today.Month, 1);
+        var today = Menu.CalendarView.Days[(int)first.DayOfWeek + Clock.Today.Day - 1];
+        Assert.Equal(ActionPlanUtilities.GetColor(ResultColor.RED), today.Child<Image>("Swatch").Color);
+    }
+
+    [Fact]
     public void Cancelling_the_warning_fetches_no_plan()
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();
@@ -61,4 +77,15 @@ public class ActionPlanMenuJourneys
         );
         patient.Sees("hp_copd_plan_main_heading");
     }
+
+    private static string RedSurvey(DateTime when) =>
+        new XElement(
+            "Pravu_copd_action_plan",
+            new XAttribute(
+                "datetime",
+                when.ToUniversalTime().ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
+            ),
+            new XAttribute("complete", "True"),
+            new XElement("parameter", new XAttribute("type", "h_ap_survey_copd_responses_severe_yes_total"), "1")
+        ).ToString();
 }

@@ -46,8 +46,9 @@ public static partial class ActionPlanRecords
         }
 
         ActionPlanEvents = months;
-        if (Hud.Existing<HealthDiaryMainMenu>()?.Showing == true)
-            Hud.Existing<HealthDiaryActionPlanMenu>()?.UpdateCalendarButton();
+        // The menu over the diary is what shows the small calendar, so it is the one asked whether it shows.
+        if (Hud.Existing<HealthDiaryActionPlanMenu>() is { Showing: true } menu)
+            menu.UpdateCalendarButton();
     }
 
     public static void AddActionPlanEvent(DateTime eventDate, ActionPlan_SurveyRecord apEvent) =>
