@@ -78,7 +78,8 @@ public class ActionPlanMenuJourneys
         patient.Sees("hp_copd_plan_main_heading");
     }
 
-    private static string RedSurvey(DateTime when) =>
+    /// <summary>A COPD survey with a serious sign, as another device would have sent it.</summary>
+    public static string RedSurvey(DateTime when) =>
         new XElement(
             "Pravu_copd_action_plan",
             new XAttribute(

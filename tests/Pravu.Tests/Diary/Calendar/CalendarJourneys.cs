@@ -179,6 +179,22 @@ public class CalendarJourneys
         Assert.Equal(ResultColor.BLUE, ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today));
     }
 
+    [Fact]
+    public void A_history_that_arrives_after_the_calendar_opened_colours_the_month_it_shows()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Portal.AddRecords("dale", [ActionPlanMenuJourneys.RedSurvey(Clock.Now)]);
+        patient.Network.Break(Fault.Hang, "summary_get");
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        Assert.False(today.Child<ButtonPanel>("DayButton").IsInteractable);
+
+        patient.Network.Heal();
+        patient.WaitUntil(() => !ActionPlanRecords.Loading).Wait(1);
+        Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
+        Assert.True(today.Child<ButtonPanel>("DayButton").IsInteractable);
+    }
+
     /// <summary>Ticks one of the day's steps on the colour-day page that today's list opens.</summary>
     private static void TickOnTheColourDayPage(Patient patient, string zone, int step)
     {
