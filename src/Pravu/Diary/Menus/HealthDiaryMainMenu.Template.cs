@@ -5,6 +5,7 @@ namespace Pravu.Diary;
 public sealed partial class HealthDiaryMainMenu
 {
     private const float CellHeight = 300;
+    private float? _kindSize;
     private static readonly string[] s_eventKinds = ["fall", "illness", "injury", "hospitalization"];
 
     private ButtonInfo Tile(string name)
@@ -32,6 +33,18 @@ public sealed partial class HealthDiaryMainMenu
         // The names of the four kinds need most of a narrow cell.
         holder.Width = holder.Get<LayoutElement>()!.PreferredWidth = Math.Max((right - left) * width, width - 16);
         holder.Get<GridLayoutGroup>()!.CellSize = new((holder.Width - 8) / 2, 34);
+        MatchEventKindSizes();
+    }
+
+    /// <summary>The four kinds read as one list, so they share the size that the longest name needs.</summary>
+    private void MatchEventKindSizes()
+    {
+        var labels = HealthEventButtonLabelHolder.Children.Select(kind => kind.Get<RichText>()!).ToList();
+        _kindSize ??= labels[0].FontSize;
+        labels.ForEach(label => label.FontSize = _kindSize.Value);
+        Layout.Flush();
+        var fitted = labels.Min(label => label.RenderedFontSize);
+        labels.ForEach(label => label.FontSize = fitted);
     }
 
     [Template(nameof(HealthDiaryMainMenu))]
