@@ -112,6 +112,9 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
     {
         ShowName(Current.Name);
         MedicationTextEntryPanel.SetEntryText("");
+
+        // She answers the next medication straight away, without finding the box again.
+        MedicationTextEntryPanel.SetFocused(setCursor: true);
         DoneButton.SetText(
             Texts.Get(IsLastMedication ? "medication_survey_popup_done" : "medication_survey_popup_next")
         );

@@ -1,5 +1,6 @@
 using Pravu.Menus;
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -88,9 +89,11 @@ public class ColorDayJourneys
         patient.Sees("ColorActionsPage/Action_2").Press("Action_2/CompletedButton");
         patient.Press("ColorActionsPage/DoneButton").WaitForTasks();
 
+        // The step is reported as she read it.
+        var call = ActionPlanRoad.Plan.Yellow[1];
         var record = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
         Assert.Equal(
-            ["True", "Call your care team today.", "YELLOW"],
+            ["True", Gallery.IsSpanish ? call.Spanish : call.English, "YELLOW"],
             [
                 record["h_ap_actions_copd_action_y2_completed"] ?? "",
                 record["h_ap_actions_copd_action_y2_text"] ?? "",

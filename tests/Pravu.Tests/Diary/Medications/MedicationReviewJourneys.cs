@@ -8,6 +8,7 @@ namespace Pravu.Tests;
 public class MedicationReviewJourneys
 {
     private const string Reason = "I was short of breath on the stairs";
+    private const string Later = "Wheezy after the walk";
 
     [Fact]
     public void A_day_with_an_as_needed_and_a_missed_medication_reports_both_reasons()
@@ -112,13 +113,15 @@ public class MedicationReviewJourneys
             [nebulizer, Texts.Get("medication_survey_popup_done")],
             [popup.MedicationText.Text, popup.DoneButton.ButtonText.Text]
         );
-        patient.Screenshot("medication_survey_as_needed_second");
         Assert.Empty(patient.WaitForTasks().Portal.Records("medication_actions"));
+
+        // The box is ready for her next answer.
+        patient.Type(Later).Screenshot("medication_survey_as_needed_second");
         patient.Press("MedicationSurveyPopup/DoneButton");
 
         var record = patient.TheRecord();
         Assert.Equal(
-            [Reason, "No response", "N/A", "False"],
+            [Reason, Later, "N/A", "False"],
             [
                 record["h_ap_actions_meds_action_1_text_explanation"],
                 record["h_ap_actions_meds_action_2_text_explanation"],
