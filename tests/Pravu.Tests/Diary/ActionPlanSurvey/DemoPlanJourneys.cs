@@ -30,4 +30,14 @@ public class DemoPlanJourneys
             )
         );
     }
+
+    [Fact]
+    public void After_dale_signs_out_ines_finds_her_own_asthma_pages_and_best()
+    {
+        using var patient = Patient.SignIn("dale").OpenSurvey().Sees("copd_action_plan_page1_question");
+        patient.Press("CancelButton").SignOut().SignInAgain("ines").CloseHelp().OpenSurvey();
+
+        patient.Sees("asthma_action_plan_page4_question").DoesNotSee("c_r_1a");
+        patient.Press("a_sym_1a").Press("NextButton").Sees("420 L/min");
+    }
 }
