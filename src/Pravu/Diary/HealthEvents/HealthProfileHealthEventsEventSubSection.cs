@@ -13,9 +13,6 @@ public sealed partial class HealthProfileHealthEventsEventSubSection : HealthPro
 
     private List<HealthProfileHealthEventsDetailSubSection>? _subSections;
 
-    /// <summary>Month first in English and day first in Spanish, so that 12/08 reads as the day it was.</summary>
-    private static string DatePattern => Texts.Language == LanguagePreference.ENGLISH ? "MM/dd/yyyy" : "dd/MM/yyyy";
-
     public override float HeadingHeight => 100;
     public override float BottomMarginHeight => 20;
     public override float TabDistance => 30;
@@ -60,7 +57,8 @@ public sealed partial class HealthProfileHealthEventsEventSubSection : HealthPro
             return "";
 
         var date = HealthEventsInfo[healthEventIndex].GetEventDate();
-        var dateText = date?.ToString(DatePattern, CultureInfo.InvariantCulture) ?? "";
+        // Day first in Spanish, so that 12/08 reads as the day it was.
+        var dateText = date is { } day ? LocalFormat.FullDate(day) : "";
         return string.Format(
             CultureInfo.InvariantCulture,
             Texts.Get("hp_health_events_event_heading"),

@@ -20,7 +20,7 @@ public class HealthEventJourneys
 
         patient.Press($"{Fall}/SectionToggle").Wait(0.5f);
         patient.Press("health_event_fall_date/ParamToggle").Press("health_event_fall_cause/ParamToggle");
-        patient.Press("I tripped").Press("I got dizzy");
+        patient.Press("health_event_fall_cause/tripped").Press("health_event_fall_cause/dizzy");
         patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
         patient.Screenshot("diary_health_event_fall").Press("HealthEventPopup/DoneButton").Wait(1);
 

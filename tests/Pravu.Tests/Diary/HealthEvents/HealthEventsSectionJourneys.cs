@@ -1,4 +1,6 @@
+using System.Globalization;
 using Pravu.Diary;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -24,14 +26,17 @@ public class HealthEventsSectionJourneys
         patient.Press("health_event_illness_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
         patient.Screenshot("diary_profile_health_events");
 
-        var today = Clock.Today.ToString("MM/dd/yyyy", System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal([$"Event 1: {today}", $"Event 2: {today}"], Headings(host));
+        // The galleries run this in Spanish too, where the day comes first.
+        var today = Clock.Today.ToString(Gallery.IsSpanish ? "dd/MM/yyyy" : "MM/dd/yyyy", CultureInfo.InvariantCulture);
+        string Heading(int number) =>
+            string.Format(CultureInfo.InvariantCulture, Texts.Get("hp_health_events_event_heading"), number, today);
+        Assert.Equal([Heading(1), Heading(2)], Headings(host));
         Assert.True(profile.HealthEventsSection.SectionUpdated);
         Assert.Empty(HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents);
 
         patient.Press(host.Section.EventSubSections[0].EditButton).Wait(1).Screenshot("diary_health_event_edit");
         patient.Press("HealthEventPopup/DeleteButton").Wait(1);
-        Assert.Equal([$"Event 1: {today}"], Headings(host));
+        Assert.Equal([Heading(1)], Headings(host));
         Assert.True(Assert.Single(profile.HealthEventsSection.HealthEvents).SectionIllness.SectionActive);
     }
 
