@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Pravu.Accounts;
 using Pravu.Core;
@@ -14,6 +15,8 @@ public static class CapturedMedia
     public const string FolderName = "CapturedMedia";
     public const string PhotoExtension = ".png";
     public const string DescriptionExtension = ".description";
+    private const string NumberFileName = "next";
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     // An upload that is still unanswered is not sent a second time.
     private static readonly Dictionary<string, RoutineHandle> s_sending = [];
@@ -26,17 +29,38 @@ public static class CapturedMedia
 
     public static string FolderOf(string username) => Path.Combine(Directory, FileName(username));
 
-    /// <returns>The path, without its extension, of a photo name that no waiting photo has; the counter moves past it.</returns>
+    /// <returns>
+    /// The path, without its extension, of a photo name that no photo of hers has had on this device: the care team
+    /// tells her photos apart by their names. The counter moves to it.
+    /// </returns>
     public static string NewPhotoPath(string username, ref int counter)
     {
+        counter = Math.Max(counter, NextNumber(username));
         while (true)
         {
             var path = Path.Combine(FolderOf(username), FileName(username + counter));
             if (!File.Exists(path + PhotoExtension) && !File.Exists(path + DescriptionExtension))
+            {
+                SafeFile.Write(NumberFile(username), Encryption.EncryptString((counter + 1).ToString(Invariant)));
                 return path;
+            }
             counter++;
         }
     }
+
+    /// <summary>The number after that of her last photo; without a readable record of it, numbers start at 0.</summary>
+    private static int NextNumber(string username)
+    {
+        var file = NumberFile(username);
+        return
+            File.Exists(file)
+            && Attempt(() => Encryption.DecryptString(File.ReadAllText(file))) is { } text
+            && int.TryParse(text, NumberStyles.None, Invariant, out var next)
+            ? next
+            : 0;
+    }
+
+    private static string NumberFile(string username) => Path.Combine(FolderOf(username), NumberFileName);
 
     public static void SavePhoto(string path, byte[] png) =>
         SafeFile.Write(path + PhotoExtension, Encryption.EncryptBytes(png));

@@ -124,6 +124,20 @@ public class CaptureJourneys
     }
 
     [Fact]
+    public void A_patients_photos_never_share_a_name_even_when_sent_on_different_days()
+    {
+        using var patient = OpenPhotos(out _);
+        patient.TakePhoto("Monday: a small cut").Press("ReportButton").Wait(1);
+
+        patient.Restart(again =>
+        {
+            again.OpenPhotosAgain().TakePhoto("Tuesday: it looks red").Press("ReportButton").Wait(1);
+            Assert.Equal(["demo0.png", "demo1.png"], again.Portal.Uploads("demo").Select(upload => upload.Name));
+            Assert.Empty(WaitingFiles);
+        });
+    }
+
+    [Fact]
     public void A_photo_or_words_left_unsent_are_not_offered_at_the_next_opening_even_after_a_crash()
     {
         using var patient = OpenPhotos(out _);

@@ -40,7 +40,14 @@ internal static class CaptureRoad
     /// <summary>The files of photos, and of their descriptions, that wait on the device, whoever's they are.</summary>
     public static string[] WaitingFiles =>
         Directory.Exists(CapturedMedia.Directory)
-            ? Directory.GetFiles(CapturedMedia.Directory, "*", SearchOption.AllDirectories)
+            ?
+            [
+                .. Directory
+                    .GetFiles(CapturedMedia.Directory, "*", SearchOption.AllDirectories)
+                    .Where(file =>
+                        Path.GetExtension(file) is CapturedMedia.PhotoExtension or CapturedMedia.DescriptionExtension
+                    ),
+            ]
             : [];
 
     public static CaptureMenu Menu => Hud.Get<CaptureMenu>();
