@@ -195,17 +195,18 @@ public class CalendarJourneys
         Assert.Equal(ResultColor.BLUE, ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today));
     }
 
-    [Fact]
-    public void A_day_that_was_red_stays_red_on_both_calendars_after_a_milder_survey()
+    [Theory]
+    [InlineData("ines")]
+    [InlineData("dale")]
+    public void A_day_that_was_red_stays_red_on_both_calendars_after_a_milder_survey(string name)
     {
-        using var patient = Patient.SignIn("ines").OpenSurvey();
-        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "180").Press("NextButton").AwaitTheDay();
-        patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
+        using var patient = Patient.SignIn(name).OpenSurvey();
+        AnswerHerPlan(patient, name, red: true).Sees("copd_action_plan_page_result_red").Press("NextButton");
+        patient.WaitForTasks();
 
         // Feeling better an hour later, she answers again from her action plan.
         patient.Wait(3600).OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonSurvey");
-        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "400").Press("NextButton").AwaitTheDay();
-        patient.Sees("copd_action_plan_page_result_red").Press("NextButton");
+        AnswerHerPlan(patient, name, red: false).Sees("copd_action_plan_page_result_red").Press("NextButton");
 
         patient.WaitUntil(() => !ActionPlanRecords.Loading).Sees("hp_copd_plan_main_heading");
         var first = new DateTime(Clock.Today.Year, Clock.Today.Month, 1);
@@ -253,6 +254,17 @@ public class CalendarJourneys
 
     private static string ReportHeader(DateTime time, ResultColor color) =>
         CalendarTexts.ReportHeader(time, ActionPlanUtilities.GetColorTextFromResultColor(color).ToLowerInvariant());
+
+    /// <summary>A red answer, or a milder one: her breathing much worse or worse, her peak flow 180 or 400 of 420.</summary>
+    private static Patient AnswerHerPlan(Patient patient, string name, bool red) =>
+        name == "dale"
+            ? patient.AnswerCopd(new() { ["c_r_1a"] = red ? 3 : 2 }).AwaitTheDay()
+            : patient
+                .Press("a_sym_1a")
+                .Press("NextButton")
+                .Type(Reading, red ? "180" : "400")
+                .Press("NextButton")
+                .AwaitTheDay();
 
     /// <summary>Ticks one of the day's steps on the colour-day page that today's list opens.</summary>
     private static void TickOnTheColourDayPage(Patient patient, string zone, int step)
