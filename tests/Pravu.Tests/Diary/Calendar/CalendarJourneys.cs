@@ -221,6 +221,26 @@ public class CalendarJourneys
     }
 
     [Fact]
+    public void The_next_patient_on_the_computer_finds_none_of_the_last_ones_days_even_when_hers_cannot_be_fetched()
+    {
+        Sandbox.Expect("OnGetCOPDEventsReply");
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Press("DoneButton").Press("ButtonDone");
+        patient.SignOut();
+
+        // A failed fetch keeps what was shown before, so nothing of the last patient may be left to keep.
+        patient.Network.Break(Fault.ServerError, "summary_get");
+        patient
+            .SignInAgain("ines")
+            .OpenDiary()
+            .Press("ButtonCOPDActionPlan")
+            .WaitUntil(() => ActionPlanRecords.LoadFailed);
+        patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_load_failed");
+        Assert.Null(ActionPlanRecords.ActionPlanEvents);
+        Assert.All(Calendar.MonthView!.Days, cell => Assert.Equal("", cell.Child<RichText>("DayColor").Text));
+    }
+
+    [Fact]
     public void A_history_that_arrives_after_the_calendar_opened_colours_the_month_it_shows()
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();
