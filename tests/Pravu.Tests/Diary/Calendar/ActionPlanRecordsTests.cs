@@ -1,5 +1,7 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -86,6 +88,24 @@ public class ActionPlanRecordsTests
         Reply(Row("03/05/2026 08:00:00", "g"));
         Assert.Equal(0, ActionPlanRecords.GetActionPlanMonthColorCount(new(2026, 3, 5), ResultColor.GREEN));
         Assert.Equal(0, ActionPlanRecords.GetActionPlanMonthColorCount(March, ResultColor.BLUE));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_developer_signed_in_without_a_server_is_shown_made_up_days(bool developer)
+    {
+        using var app = Patient.OnEmptyScreen();
+        Settings.Developer = developer;
+
+        ActionPlanRecords.FetchFromVUQ_COPDActionPlanEvents();
+        app.Step(3);
+
+        Assert.Equal(
+            developer ? ResultColor.RED : ResultColor.BLUE,
+            ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today)
+        );
+        Assert.Equal(developer, ActionPlanRecords.ActionPlanEvents is not null);
     }
 
     [Theory]

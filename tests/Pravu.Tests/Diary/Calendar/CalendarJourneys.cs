@@ -20,17 +20,15 @@ public class CalendarJourneys
         var cell = ShowMonthOf(patient, day).Days.Single(cell => cell.DayNumber == day.Day);
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_yellow"), cell.Child<RichText>("DayColor").Text);
 
-        patient.Press(cell.Child("DayButton")).Sees($"2 surveys on {CalendarTexts.LongDate(day)}");
+        patient.Press(cell.Child("DayButton")).Sees(SurveysOn(2, day));
         Assert.Equal(
             [ResultColor.YELLOW, ResultColor.GREEN],
             Calendar.Reports.Select(report => report.Record!.DayColor)
         );
-        patient.Sees("Survey at 07:40 pm: a yellow day").Sees("Worse than usual").Screenshot("calendar_day_report");
+        var evening = ReportHeader(day.AddHours(19).AddMinutes(40), ResultColor.YELLOW);
+        patient.Sees(evening).Sees("copd_action_plan_page1_answer2").Screenshot("calendar_day_report");
 
-        patient
-            .Press("DoneButton")
-            .Sees("calendar_copd_action_plan_header")
-            .DoesNotSee("Survey at 07:40 pm: a yellow day");
+        patient.Press("DoneButton").Sees("calendar_copd_action_plan_header").DoesNotSee(evening);
         patient.Press("DoneButton").DoesNotSee("calendar_copd_action_plan_header").Sees("hp_copd_plan_main_heading");
     }
 
@@ -42,16 +40,23 @@ public class CalendarJourneys
         patient.Press("NextButton").WaitForTasks();
         TickOnTheColourDayPage(patient, "yellow", step: 2);
 
-        OpenToday(patient, "yellow").Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("Survey at").Sees("My cough").Sees("Worse than usual");
-        const string Ticked = "Use pursed-lip breathing, and rest between tasks.";
-        AssertTicked(patient, ResultColor.YELLOW, Ticked);
+        OpenToday(patient, "yellow").Sees(SurveysOn(1, Clock.Today));
+        patient.Sees(ReportHeader(Calendar.Reports.Single().Record!.Date, ResultColor.YELLOW));
+        patient.Sees(Said("My cough", "Mi tos")).Sees("copd_action_plan_page1_answer2");
+        var ticked = Said(
+            "Use pursed-lip breathing, and rest between tasks.",
+            "Respire con los labios fruncidos y descanse entre una tarea y otra."
+        );
+        AssertTicked(patient, ResultColor.YELLOW, ticked);
 
         patient.Press("DoneButton").Press("DoneButton").Press("ButtonShareLarge");
         patient.Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
-        Assert.Equal($"Action plan xxxxdale {Clock.Today:yyyy-MM-dd}.pdf", Path.GetFileName(saved));
+        Assert.Equal(
+            $"{Texts.Get("file_share_copd_action_plan_file_name")} xxxxdale {Clock.Today:yyyy-MM-dd}.pdf",
+            Path.GetFileName(saved)
+        );
 
         var survey = patient.Portal.Records("copd_action_plan", "dale")[^1];
         Assert.Equal(
@@ -64,7 +69,7 @@ public class CalendarJourneys
         );
         var steps = patient.Portal.Records("copd_action_plan_color_day_actions", "dale")[^1];
         Assert.Equal(
-            ["True", Ticked],
+            ["True", ticked],
             [steps["h_ap_actions_copd_action_y2_completed"] ?? "", steps["h_ap_actions_copd_action_y2_text"] ?? ""]
         );
         Assert.Null(steps["h_ap_actions_copd_action_y1_completed"]);
@@ -79,9 +84,17 @@ public class CalendarJourneys
         patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
         TickOnTheColourDayPage(patient, "red", step: 1);
 
-        OpenToday(patient, "red").Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("asthma_action_plan_page4_answer1").Sees("200 L/min (your personal best is 420 L/min)");
-        AssertTicked(patient, ResultColor.RED, "Use your quick-relief inhaler now.");
+        OpenToday(patient, "red").Sees(SurveysOn(1, Clock.Today));
+        var reading = Texts
+            .Get("calendar_asthma_action_plan_day_peak_flow_symptom_response")
+            .Replace("{PEAK_FLOW_REPORTED}", "200")
+            .Replace("{PEAK_FLOW_RECORD}", "420");
+        patient.Sees("asthma_action_plan_page4_answer1").Sees(reading);
+        AssertTicked(
+            patient,
+            ResultColor.RED,
+            Said("Use your quick-relief inhaler now.", "Use su inhalador de alivio rápido ahora.")
+        );
 
         var survey = patient.Portal.Records("asthma_action_plan", "ines")[^1];
         Assert.Equal(
@@ -128,7 +141,8 @@ public class CalendarJourneys
             ActionPlanRecords.MonthKey(Clock.Today),
             ResultColor.RED
         );
-        Assert.Equal($"{red} red day{(red == 1 ? "" : "s")}", Calendar.MonthView.Label_Stat_Red.Text);
+        var redDays = Texts.Get($"calendar_copd_action_plan_stat_red_{(red == 1 ? "singular" : "plural")}");
+        Assert.Equal($"{red} {redDays}", Calendar.MonthView.Label_Stat_Red.Text);
     }
 
     [Fact]
@@ -181,17 +195,18 @@ public class CalendarJourneys
         Assert.Equal(ResultColor.BLUE, ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today));
     }
 
-    [Fact]
-    public void A_day_that_was_red_stays_red_on_both_calendars_after_a_milder_survey()
+    [Theory]
+    [InlineData("ines")]
+    [InlineData("dale")]
+    public void A_day_that_was_red_stays_red_on_both_calendars_after_a_milder_survey(string name)
     {
-        using var patient = Patient.SignIn("ines").OpenSurvey();
-        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "180").Press("NextButton").AwaitTheDay();
-        patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
+        using var patient = Patient.SignIn(name).OpenSurvey();
+        AnswerHerPlan(patient, name, red: true).Sees("copd_action_plan_page_result_red").Press("NextButton");
+        patient.WaitForTasks();
 
         // Feeling better an hour later, she answers again from her action plan.
         patient.Wait(3600).OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonSurvey");
-        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "400").Press("NextButton").AwaitTheDay();
-        patient.Sees("copd_action_plan_page_result_red").Press("NextButton");
+        AnswerHerPlan(patient, name, red: false).Sees("copd_action_plan_page_result_red").Press("NextButton");
 
         patient.WaitUntil(() => !ActionPlanRecords.Loading).Sees("hp_copd_plan_main_heading");
         var first = new DateTime(Clock.Today.Year, Clock.Today.Month, 1);
@@ -201,8 +216,28 @@ public class CalendarJourneys
         patient.Press("ButtonCalendar");
         var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
-        patient.Press(today.Child("DayButton")).Sees($"2 surveys on {CalendarTexts.LongDate(Clock.Today)}");
+        patient.Press(today.Child("DayButton")).Sees(SurveysOn(2, Clock.Today));
         Assert.Equal([ResultColor.RED, ResultColor.RED], Calendar.Reports.Select(report => report.Record!.DayColor));
+    }
+
+    [Fact]
+    public void The_next_patient_on_the_computer_finds_none_of_the_last_ones_days_even_when_hers_cannot_be_fetched()
+    {
+        Sandbox.Expect("OnGetCOPDEventsReply");
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Press("DoneButton").Press("ButtonDone");
+        patient.SignOut();
+
+        // A failed fetch keeps what was shown before, so nothing of the last patient may be left to keep.
+        patient.Network.Break(Fault.ServerError, "summary_get");
+        patient
+            .SignInAgain("ines")
+            .OpenDiary()
+            .Press("ButtonCOPDActionPlan")
+            .WaitUntil(() => ActionPlanRecords.LoadFailed);
+        patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_load_failed");
+        Assert.Null(ActionPlanRecords.ActionPlanEvents);
+        Assert.All(Calendar.MonthView!.Days, cell => Assert.Equal("", cell.Child<RichText>("DayColor").Text));
     }
 
     [Fact]
@@ -220,6 +255,36 @@ public class CalendarJourneys
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
         Assert.True(today.Child<ButtonPanel>("DayButton").IsInteractable);
     }
+
+    /// <summary>The English or the Spanish of what the seed or the plan wrote, as she reads the app.</summary>
+    private static string Said(string english, string spanish) =>
+        ParamsLoader.Instance.AlternateLanguageSelected ? spanish : english;
+
+    private static string SurveysOn(int count, DateTime day) =>
+        CalendarTexts
+            .WithCount(
+                Texts.Get(
+                    count == 1
+                        ? "calendar_copd_action_plan_day_header_singular"
+                        : "calendar_copd_action_plan_day_header_plural"
+                ),
+                count
+            )
+            .Replace("(date)", CalendarTexts.LongDate(day));
+
+    private static string ReportHeader(DateTime time, ResultColor color) =>
+        CalendarTexts.ReportHeader(time, ActionPlanUtilities.GetColorTextFromResultColor(color).ToLowerInvariant());
+
+    /// <summary>A red answer, or a milder one: her breathing much worse or worse, her peak flow 180 or 400 of 420.</summary>
+    private static Patient AnswerHerPlan(Patient patient, string name, bool red) =>
+        name == "dale"
+            ? patient.AnswerCopd(new() { ["c_r_1a"] = red ? 3 : 2 }).AwaitTheDay()
+            : patient
+                .Press("a_sym_1a")
+                .Press("NextButton")
+                .Type(Reading, red ? "180" : "400")
+                .Press("NextButton")
+                .AwaitTheDay();
 
     /// <summary>Ticks one of the day's steps on the colour-day page that today's list opens.</summary>
     private static void TickOnTheColourDayPage(Patient patient, string zone, int step)

@@ -43,8 +43,12 @@ public sealed class CalendarMonthButton : UIElement
             if (!cell.Object.Active)
                 continue;
             cell.Display(true, playSounds: false);
+            var day = first.AddDays(next - 1);
+            // A day still to come is paler than one that passed without answers.
             cell.SetDay(
-                ActionPlanUtilities.GetColor(ActionPlanRecords.GetColorOfActionPlanDay(first.AddDays(next - 1)))
+                day > Clock.Today
+                    ? Theme.Line
+                    : ActionPlanUtilities.GetColor(ActionPlanRecords.GetColorOfActionPlanDay(day))
             );
         }
     }
