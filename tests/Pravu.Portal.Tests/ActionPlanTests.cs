@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Pravu.Portal.Tests;
 
 public class ActionPlanTests : PortalTest
@@ -90,19 +92,21 @@ public class ActionPlanTests : PortalTest
         Assert.Empty(Json("action_text_get")["actions"]!.AsArray());
     }
 
-    [Fact]
-    public void A_later_milder_survey_does_not_take_back_a_red_reading_and_the_other_plan_can_only_make_it_worse()
+    [Theory]
+    [InlineData("copd r, copd y", "r")]
+    [InlineData("copd y, copd r", "r")]
+    [InlineData("copd y, copd g", "y")]
+    [InlineData("asthma r, asthma g", "r")]
+    [InlineData("copd y, asthma g", "y")]
+    [InlineData("asthma g, copd r, asthma y", "r")]
+    public void The_day_keeps_the_worst_colour_of_all_its_surveys_whatever_their_order(string surveys, string color)
     {
-        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=1"));
-        Upload(Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=0"));
-        Assert.Equal("y", (string?)Json("action_text_get")["color_day"]);
+        foreach (var survey in surveys.Split(", "))
+            Upload(SurveyOfZone(survey));
 
-        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_wellness_a_sym_1_response_text=A"));
-        Assert.Equal("y", (string?)Json("action_text_get")["color_day"]);
-
-        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=c"));
-        Upload(Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=a"));
-        Assert.Equal("r", (string?)Json("action_text_get")["color_day"]);
+        Assert.Equal(color, (string?)Json("action_text_get")["color_day"]);
+        var steps = Json("action_text_get")["actions"]!.AsArray();
+        Assert.All(steps, step => Assert.Equal(color, (string?)step!["color"]));
     }
 
     [Fact]
@@ -122,4 +126,24 @@ public class ActionPlanTests : PortalTest
         Portal.EditProfile("demo", profile => profile.ActionPlan = null);
         Assert.Null(Json("peak_flow_get", "output=json")["peak_flow"]);
     }
+
+    /// <summary>A survey of one plan whose answers make the zone given, as "copd y" or "asthma r".</summary>
+    private XElement SurveyOfZone(string survey) =>
+        survey switch
+        {
+            "copd g" => Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=0"),
+            "copd y" => Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_relative_worse_total=1"),
+            "copd r" => Record("copd_action_plan", "Action plan", "h_ap_survey_copd_responses_severe_yes_total=1"),
+            "asthma g" => Record(
+                "asthma_action_plan",
+                "Action plan",
+                "h_ap_survey_asthma_wellness_a_sym_1_response_text=A"
+            ),
+            "asthma y" => Record(
+                "asthma_action_plan",
+                "Action plan",
+                "h_ap_survey_asthma_wellness_a_sym_1_response_text=B"
+            ),
+            _ => Record("asthma_action_plan", "Action plan", "h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text=c"),
+        };
 }

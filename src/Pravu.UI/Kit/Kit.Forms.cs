@@ -28,6 +28,7 @@ public static partial class Kit
     /// <summary>The tall confirming button at the end of an open spinner: its tick above its "Text".</summary>
     public static Node SpinnerOkButton(string name) =>
         Column(name, Icon("Icon", "Check", Theme.Paper, 40), Label("Text").Colored(Theme.Paper).Centered().Shrinks())
+            .Padded(Edges.Symmetric(6, 0))
             .Spaced(6)
             .Align(Anchor.Center)
             .With<VerticalLayoutGroup>(group => group.StretchChildren = false)

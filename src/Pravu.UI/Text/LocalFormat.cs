@@ -13,6 +13,13 @@ public static class LocalFormat
 
     private static CultureInfo Current => Texts.Language == LanguagePreference.ENGLISH ? s_english : s_spanish;
 
+    /// <summary>Whether the patient's language writes the day before the month.</summary>
+    public static bool DayFirst => Texts.Language != LanguagePreference.ENGLISH;
+
+    /// <summary>Day, month and the whole year, as in 12/29/2026 or 29/12/2026.</summary>
+    public static string FullDate(DateTime date) =>
+        date.ToString(DayFirst ? "dd/MM/yyyy" : "MM/dd/yyyy", CultureInfo.InvariantCulture);
+
     /// <summary>Day, month and year, as in 12/29/26 or 29/12/26.</summary>
     public static string ShortDate(DateTime date) => date.ToString("d", Current);
 

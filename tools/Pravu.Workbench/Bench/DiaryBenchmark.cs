@@ -38,11 +38,7 @@ public sealed class DiaryBenchmark : Benchmark
                 "ButtonCalendar",
                 "ScrollMonthLeft"
             );
-            patient
-                .Press("DoneButton")
-                .Wait(1)
-                .Press("ButtonDone")
-                .Wait(1);
+            patient.Press("DoneButton").Wait(1).Press("ButtonDone").Wait(1);
             patient.CloseHelp();
         }
     }

@@ -12,6 +12,10 @@ public abstract partial class FlexibleSpinnerBase
     private bool IsOneNumber =>
         SpinnerColumns.Count > 1 && SpinnerColumns.All(column => column.Values.SequenceEqual(s_digits));
 
+    /// <summary>Some wheel holds numbers, which she can type.</summary>
+    private bool TakesDigits =>
+        SpinnerColumns.Exists(column => column.Values.Any(value => FlexibleColumnInfo.LeadingDigits(value) != ""));
+
     private static readonly string[] s_digits = [.. Enumerable.Range(0, 10).Select(digit => $"{digit}")];
 
     protected override void OnUpdate()

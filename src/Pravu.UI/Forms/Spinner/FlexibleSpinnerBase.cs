@@ -204,6 +204,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         _onSpinnerOpenBegin?.Invoke();
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, Confirm);
+        Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
         Card.ShowProblem(Problem);
         Card.ScaleHorizontal(1);
         Card.ScaleVertical(1);

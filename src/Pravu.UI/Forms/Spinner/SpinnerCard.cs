@@ -49,7 +49,7 @@ public sealed class SpinnerCard : UIElement
                             "Window",
                             new Node("SpinnerColumnsParent"),
                             Kit.Label("UnitsLabel").Centered().Shrinks(),
-                            new Node("OkButtonRect", Kit.SpinnerOkButton("OKButton").Saying("OK").Fill())
+                            new Node("OkButtonRect", Kit.SpinnerOkButton("OKButton").Reads("spinner_ok_button").Fill())
                         )
                             .Fill()
                             .With<Mask>()
@@ -177,11 +177,14 @@ public sealed class SpinnerCard : UIElement
         Display(true);
     }
 
+    /// <summary>What the hint says while all is well; wheels of words cannot be typed into.</summary>
+    public string HintKey { get; set; } = "spinner_hint";
+
     /// <summary>Says what is wrong in place of the hint, and withholds OK meanwhile. Null when all is well.</summary>
     public void ShowProblem(string? key)
     {
         var hint = Child<RichText>("Hint");
-        (hint.Text, hint.Color) = (Texts.Get(key ?? "spinner_hint"), key is null ? Theme.MutedInk : Theme.Danger);
+        (hint.Text, hint.Color) = (Texts.Get(key ?? HintKey), key is null ? Theme.MutedInk : Theme.Danger);
         OKButton.EnableButton(key is null);
     }
 

@@ -10,7 +10,8 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
 {
     public const string TemplateName = "SharePopup";
 
-    private const float BannerSeconds = 2;
+    // Long enough for a slow reader to take in where her copy went.
+    private const float BannerSeconds = 6;
 
     private ShareFileInfo? _emailInfo;
     private RoutineHandle? _closing;

@@ -13,6 +13,9 @@ public sealed partial class HealthProfileHealthEventsEventSubSection : HealthPro
 
     private List<HealthProfileHealthEventsDetailSubSection>? _subSections;
 
+    /// <summary>Month first in English and day first in Spanish, so that 12/08 reads as the day it was.</summary>
+    private static string DatePattern => Texts.Language == LanguagePreference.ENGLISH ? "MM/dd/yyyy" : "dd/MM/yyyy";
+
     public override float HeadingHeight => 100;
     public override float BottomMarginHeight => 20;
     public override float TabDistance => 30;
@@ -57,7 +60,7 @@ public sealed partial class HealthProfileHealthEventsEventSubSection : HealthPro
             return "";
 
         var date = HealthEventsInfo[healthEventIndex].GetEventDate();
-        var dateText = date?.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture) ?? "";
+        var dateText = date?.ToString(DatePattern, CultureInfo.InvariantCulture) ?? "";
         return string.Format(
             CultureInfo.InvariantCulture,
             Texts.Get("hp_health_events_event_heading"),

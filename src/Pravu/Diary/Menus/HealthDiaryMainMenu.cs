@@ -147,6 +147,7 @@ public sealed partial class HealthDiaryMainMenu : HealthDiaryMenuBase, IMenuPage
 
         var shown = new[] { profile, entries, entries, events, plan, capture, outside }.Count(granted => granted);
         SizeGrid(shown);
+        ShowRecordButtons();
     }
 
     private void HideUnless(bool granted, params ButtonInfo[] buttons)

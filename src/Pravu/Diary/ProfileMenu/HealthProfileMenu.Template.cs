@@ -13,6 +13,7 @@ public sealed partial class HealthProfileMenu
         var card = Kit.SheetCard(
                 "ProfileCard",
                 Kit.IconHeading(nameof(LabelMenuTitle), "CardAccountDetailsOutline"),
+                Kit.Body(nameof(NoSectionsNote)).Muted().Reads("hp_profile_no_sections_note").Inactive(),
                 Kit.ScrollArea(nameof(Scroller), Kit.Column(nameof(ContentRect)).Spaced(0)).Grows(),
                 Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
             )

@@ -19,6 +19,9 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
     public RichText LabelMenuTitle => field ??= Child<RichText>(nameof(LabelMenuTitle));
     public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
 
+    /// <summary>Says why the page is empty when the care team has opened none of its sections.</summary>
+    public SceneObject NoSectionsNote => field ??= Object.Find(nameof(NoSectionsNote), includeInactive: true)!;
+
     public HealthProfileConfirmPopup ConfirmPopup =>
         _confirmPopup ??= SpawnAndParent<HealthProfileConfirmPopup>(
             HDPrefabs.ConfirmPopup,
@@ -50,10 +53,13 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
         (OnSaveProfileInfo, OnExitPopup) = (onSaveProfileInfo, onExitPopup);
         LabelMenuTitle.Text = string.Format(
             GetVisibleParam("hp_health_profile_main_heading"),
-            LocalFormat.ShortDate(profileInfo.LastEditDate)
+            LocalFormat.FullDate(profileInfo.LastEditDate)
         );
         RefreshProfileSections();
         Display(true);
+
+        // Each visit starts at the top, wherever the last one was left.
+        Scroller.VerticalPosition = 1;
         if (SectionFor(redirectType) is { } section)
             ScrollTo(Scroller, section.Object);
     }
@@ -93,6 +99,7 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
 
         ContentRect.Height = ProfileSections.Sum(section => section.SectionHeight);
         ContentLayoutGroup.Enabled = true;
+        NoSectionsNote.Active = ProfileSections.Count == 0;
     }
 
     public void OnConfirmGeneralInfoEdits(HealthProfileInlineEditSectionInfoBase clonedSectionInfo)

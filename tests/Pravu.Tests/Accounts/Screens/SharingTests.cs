@@ -44,7 +44,7 @@ public class SharingTests
         patient.Network.Break(Fault.Refuse, "report", times: 1);
 
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem").DoesNotSee("Banner");
-        patient.Press("ConfirmButton").Sees("Banner").DoesNotSee("WarningText", within: 3);
+        patient.Press("ConfirmButton").Sees("Banner").DoesNotSee("WarningText", within: 7);
 
         Assert.Equal(_sharer.WrittenPath, Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath)));
     }

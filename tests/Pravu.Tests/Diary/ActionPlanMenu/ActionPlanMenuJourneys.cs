@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
 
@@ -39,6 +42,31 @@ public class ActionPlanMenuJourneys
     }
 
     [Fact]
+    public void The_first_of_the_month_stands_under_the_same_weekday_on_the_small_calendar_and_in_the_month()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+
+        var weekday = (int)new DateTime(Clock.Today.Year, Clock.Today.Month, 1).DayOfWeek;
+        var small = Menu.CalendarView.Days.FindIndex(cell => cell.Object.Active && cell.Showing);
+        var month = Hud.Get<Calendar_ActionPlan>().MonthView!.Days.FindIndex(cell => cell.DayNumber == 1);
+        Assert.Equal((weekday, weekday), (small % 7, month % 7));
+    }
+
+    [Fact]
+    public void A_survey_that_the_history_brings_while_the_menu_shows_colours_its_small_calendar()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        // Answered on another device, so that only the history's reply brings it.
+        patient.Portal.AddRecords("dale", [RedSurvey(Clock.Now)]);
+        patient.Press("ButtonCOPDActionPlan").WaitUntil(() => !ActionPlanRecords.Loading).Wait(1);
+
+        var first = new DateTime(Clock.Today.Year, Clock.Today.Month, 1);
+        var today = Menu.CalendarView.Days[(int)first.DayOfWeek + Clock.Today.Day - 1];
+        Assert.Equal(ActionPlanUtilities.GetColor(ResultColor.RED), today.Child<Image>("Swatch").Color);
+    }
+
+    [Fact]
     public void Cancelling_the_warning_fetches_no_plan()
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();
@@ -49,4 +77,16 @@ public class ActionPlanMenuJourneys
         );
         patient.Sees("hp_copd_plan_main_heading");
     }
+
+    /// <summary>A COPD survey with a serious sign, as another device would have sent it.</summary>
+    public static string RedSurvey(DateTime when) =>
+        new XElement(
+            "Pravu_copd_action_plan",
+            new XAttribute(
+                "datetime",
+                when.ToUniversalTime().ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
+            ),
+            new XAttribute("complete", "True"),
+            new XElement("parameter", new XAttribute("type", "h_ap_survey_copd_responses_severe_yes_total"), "1")
+        ).ToString();
 }

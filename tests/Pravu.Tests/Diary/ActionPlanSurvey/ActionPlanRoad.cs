@@ -82,6 +82,10 @@ public static class ActionPlanRoad
         return patient;
     }
 
+    /// <summary>A step of the plan as the patient reads it, in the language she chose.</summary>
+    public static string Say(PlanStep step) =>
+        Pravu.Core.ParamsLoader.Instance.AlternateLanguageSelected ? step.Spanish : step.English;
+
     /// <summary>Waits out the moment that the survey gives the server, and the reply.</summary>
     public static Patient AwaitTheDay(this Patient patient) => patient.Wait(3).Settle();
 }

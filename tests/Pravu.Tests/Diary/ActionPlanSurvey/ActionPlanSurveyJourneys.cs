@@ -9,6 +9,7 @@ public class ActionPlanSurveyJourneys
 {
     private static ActionPlanSurvey Survey => ActionPlanSurvey.Instance;
     private static Calendar_ActionPlan Calendar => Hud.Get<Calendar_ActionPlan>();
+    private static readonly Pravu.Portal.ActionPlan Plan = ActionPlanRoad.Plan;
 
     [Fact]
     public void A_COPD_day_with_a_symptom_worse_than_usual_is_yellow_and_its_steps_ticked_go_to_the_calendar_and_the_PDF()
@@ -22,15 +23,18 @@ public class ActionPlanSurveyJourneys
 
         patient
             .Sees("copd_action_plan_page_result_yellow")
-            .Sees("Use your rescue inhaler, 2 puffs.")
-            .Sees("Call your care team today.")
+            .Sees(ActionPlanRoad.Say(Plan.Yellow[0]))
+            .Sees(ActionPlanRoad.Say(Plan.Yellow[1]))
             .Screenshot("action_plan_survey_result_yellow");
         var record = Assert.Single(patient.Portal.Records("copd_action_plan"));
         Assert.Equal("1", record["h_ap_survey_copd_responses_relative_worse_total"]);
         Assert.Equal("10.00", record["h_ap_survey_copd_responses_relative_worse_percent"]);
         Assert.Equal("0", record["h_ap_survey_copd_responses_severe_yes_total"]);
         Assert.Equal("Worse than usual", record["h_ap_survey_copd_symptom_relative_c_r_1a_response_text"]);
-        Assert.Equal("My shortness of breath", record["h_ap_survey_copd_symptom_relative_c_r_1a_text"]);
+        Assert.Equal(
+            Texts.English("copd_action_plan_page1_response1"),
+            record["h_ap_survey_copd_symptom_relative_c_r_1a_text"]
+        );
         Assert.Equal(128, record.Parameters.Count(p => p.Name.StartsWith("h_ap_survey_", StringComparison.Ordinal)));
 
         patient.Press("NextButton").DoesNotSee("copd_action_plan_page_result_yellow").WaitForTasks();
@@ -40,7 +44,7 @@ public class ActionPlanSurveyJourneys
         patient.Press("Action_1/CompletedButton").Press("ColorActionsPage/DoneButton").WaitForTasks();
         var done = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
         Assert.Equal(
-            ["True", "Use your rescue inhaler, 2 puffs.", "YELLOW"],
+            ["True", ActionPlanRoad.Say(Plan.Yellow[0]), "YELLOW"],
             [
                 done["h_ap_actions_copd_action_y1_completed"] ?? "",
                 done["h_ap_actions_copd_action_y1_text"] ?? "",
@@ -52,11 +56,14 @@ public class ActionPlanSurveyJourneys
         patient.OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonCalendar");
         var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_yellow"), today.Child<RichText>("DayColor").Text);
-        patient.Press(today.Child("DayButton")).Sees("My shortness of breath").Sees("Worse than usual");
+        patient
+            .Press(today.Child("DayButton"))
+            .Sees("copd_action_plan_page1_response1")
+            .Sees("copd_action_plan_page1_answer2");
         var day = Calendar.Reports.Single().Record!;
         Assert.Equal(ResultColor.YELLOW, day.DayColor);
-        Assert.Equal(["Use your rescue inhaler, 2 puffs."], day.GetActions(completed: true).Select(a => a.ActionText));
-        Assert.Equal(["Call your care team today."], day.GetActions(completed: false).Select(a => a.ActionText));
+        Assert.Equal([ActionPlanRoad.Say(Plan.Yellow[0])], day.GetActions(completed: true).Select(a => a.ActionText));
+        Assert.Equal([ActionPlanRoad.Say(Plan.Yellow[1])], day.GetActions(completed: false).Select(a => a.ActionText));
 
         patient.Press("DoneButton").Press("DoneButton").Sees("hp_copd_plan_main_heading");
         patient.Press("ButtonShareLarge").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
@@ -89,7 +96,7 @@ public class ActionPlanSurveyJourneys
             patient.Press($"{row}/Answer1");
         patient.Press("c_s_2a/Answer2").Press("NextButton").AwaitTheDay();
 
-        patient.Sees("copd_action_plan_page_result_red").Sees("Call 911 now.");
+        patient.Sees("copd_action_plan_page_result_red").Sees(ActionPlanRoad.Say(Plan.Red[0]));
         var record = Assert.Single(patient.Portal.Records("copd_action_plan"));
         Assert.Equal("1", record["h_ap_survey_copd_responses_severe_yes_total"]);
         Assert.Equal("5", record["h_ap_survey_copd_responses_severe_no_total"]);
@@ -113,7 +120,7 @@ public class ActionPlanSurveyJourneys
             .Press("RetryButton")
             .AwaitTheDay()
             .Sees("copd_action_plan_page_result_green")
-            .Sees("Take your daily inhaler.");
+            .Sees(ActionPlanRoad.Say(Plan.Green[0]));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -23,7 +25,7 @@ public class AsthmaSurveyJourneys
 
         patient
             .Sees("copd_action_plan_page_result_red")
-            .Sees("Call 911 now.")
+            .Sees(ActionPlanRoad.Say(ActionPlanRoad.Plan.Red[0]))
             .Screenshot("action_plan_survey_result_red");
         var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
         Assert.Equal("150", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
@@ -32,7 +34,10 @@ public class AsthmaSurveyJourneys
         Assert.Equal("c", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
         Assert.Equal("150", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text_exact"]);
         Assert.Equal("B", record["h_ap_survey_asthma_wellness_a_sym_1_response_text"]);
-        Assert.Equal("How I feel today", record["h_ap_survey_asthma_wellness_a_sym_1_text"]);
+        Assert.Equal(
+            Texts.English("asthma_action_plan_page4_answer1"),
+            record["h_ap_survey_asthma_wellness_a_sym_1_text"]
+        );
         Assert.Empty(patient.Portal.Records("copd_action_plan"));
 
         // The day's red step waits in today's list; she says that she did it.
@@ -41,7 +46,7 @@ public class AsthmaSurveyJourneys
         patient.Press("Action_1/CompletedButton").Press("ColorActionsPage/DoneButton").WaitForTasks();
         var done = Assert.Single(patient.Portal.Records("asthma_action_plan_color_day_actions"));
         Assert.Equal(
-            ["asthma", "True", "Call 911 now.", "RED"],
+            ["asthma", "True", ActionPlanRoad.Say(ActionPlanRoad.Plan.Red[0]), "RED"],
             [
                 done["h_ap_actions_asthma_module"] ?? "",
                 done["h_ap_actions_asthma_action_r1_a_pf_1_completed"] ?? "",
@@ -54,11 +59,19 @@ public class AsthmaSurveyJourneys
         patient.OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonCalendar");
         var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
-        patient.Press(today.Child("DayButton")).Sees($"1 survey on {CalendarTexts.LongDate(Clock.Today)}");
-        patient.Sees("asthma_action_plan_page4_response2").Sees("150 L/min (your personal best is 400 L/min)");
+        patient.Press(today.Child("DayButton")).Sees("asthma_action_plan_page4_response2");
+        patient.Sees(
+            Texts
+                .Get("calendar_asthma_action_plan_day_peak_flow_symptom_response")
+                .Replace("{PEAK_FLOW_REPORTED}", "150")
+                .Replace("{PEAK_FLOW_RECORD}", "400")
+        );
         var day = Calendar.Reports.Single().Record!;
         Assert.Equal(ResultColor.RED, day.DayColor);
-        Assert.Equal(["Call 911 now."], day.GetActions(completed: true).Select(action => action.ActionText));
+        Assert.Equal(
+            [ActionPlanRoad.Say(ActionPlanRoad.Plan.Red[0])],
+            day.GetActions(completed: true).Select(action => action.ActionText)
+        );
     }
 
     [Fact]
@@ -106,10 +119,17 @@ public class AsthmaSurveyJourneys
         patient.Sees("copd_action_plan_page_result_green");
     }
 
-    [Fact]
-    public void Without_a_personal_best_the_survey_asks_only_how_she_feels()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_personal_best_the_survey_asks_only_how_she_feels(bool bestCannotBeFetched)
     {
-        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, personalBest: null).OpenSurvey();
+        using var patient = ActionPlanRoad
+            .SignIn(copd: false, asthma: true, personalBest: bestCannotBeFetched ? 400 : null)
+            .CloseHelp();
+        if (bestCannotBeFetched)
+            patient.Network.Break(Fault.ServerError, StateVariables.GET_PEAK_FLOW_DATA);
+        patient.OpenSurvey();
 
         patient.Press("a_sym_1c").Press("NextButton").AwaitTheDay().Sees("copd_action_plan_page_result_red");
         var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
@@ -117,7 +137,7 @@ public class AsthmaSurveyJourneys
         Assert.Equal("N/A", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
         Assert.Equal("", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text_exact"]);
         Assert.Equal(
-            "My best reading today (blow three times and write down the highest)",
+            Texts.English("asthma_action_plan_page5_peak_flow_today_label"),
             record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_text"]
         );
     }

@@ -24,6 +24,10 @@ public class DemoPlanJourneys
         using var patient = Patient.SignIn("dale").OpenSurvey();
 
         patient.AnswerCopd().AwaitTheDay().Sees("copd_action_plan_page_result_green");
-        patient.Sees("Take your daily medicines as prescribed.");
+        patient.Sees(
+            ActionPlanRoad.Say(
+                new("Take your daily medicines as prescribed.", "Tome sus medicinas de cada día como se las recetaron.")
+            )
+        );
     }
 }

@@ -89,11 +89,12 @@ public class ActionPlanRecordsTests
     }
 
     [Theory]
-    [InlineData(DayOfWeek.Monday, 28, CalendarMonthButton.DAY_HEIGHT_WHEN_4_WEEKS)]
-    [InlineData(DayOfWeek.Saturday, 31, CalendarMonthButton.DAY_HEIGHT_WHEN_6_WEEKS)]
-    [InlineData(DayOfWeek.Sunday, 30, CalendarMonthButton.DAY_HEIGHT_WHEN_6_WEEKS)]
-    [InlineData(DayOfWeek.Friday, 31, CalendarMonthButton.DAY_HEIGHT_WHEN_5_WEEKS)]
-    [InlineData(DayOfWeek.Tuesday, 28, CalendarMonthButton.DAY_HEIGHT_WHEN_5_WEEKS)]
+    [InlineData(DayOfWeek.Sunday, 28, CalendarMonthButton.DAY_HEIGHT_WHEN_4_WEEKS)]
+    [InlineData(DayOfWeek.Friday, 31, CalendarMonthButton.DAY_HEIGHT_WHEN_6_WEEKS)]
+    [InlineData(DayOfWeek.Saturday, 30, CalendarMonthButton.DAY_HEIGHT_WHEN_6_WEEKS)]
+    [InlineData(DayOfWeek.Saturday, 29, CalendarMonthButton.DAY_HEIGHT_WHEN_5_WEEKS)]
+    [InlineData(DayOfWeek.Thursday, 31, CalendarMonthButton.DAY_HEIGHT_WHEN_5_WEEKS)]
+    [InlineData(DayOfWeek.Monday, 28, CalendarMonthButton.DAY_HEIGHT_WHEN_5_WEEKS)]
     public void The_small_calendar_has_as_many_rows_as_the_month_needs(DayOfWeek first, int days, float height) =>
         Assert.Equal(height, CalendarMonthButton.DayHeight(first, days));
 

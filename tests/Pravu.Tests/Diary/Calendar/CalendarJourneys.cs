@@ -7,6 +7,8 @@ namespace Pravu.Tests;
 
 public class CalendarJourneys
 {
+    private const string Reading = "PeakFlow_TodaysBest_TextInput/InputField";
+
     private static Calendar_ActionPlan Calendar => Hud.Get<Calendar_ActionPlan>();
 
     [Fact]
@@ -73,7 +75,7 @@ public class CalendarJourneys
     {
         using var patient = Patient.SignIn("ines").OpenSurvey();
         patient.Press("a_sym_1a").Press("NextButton");
-        patient.Type("PeakFlow_TodaysBest_TextInput/InputField", "200").Press("NextButton").AwaitTheDay();
+        patient.Type(Reading, "200").Press("NextButton").AwaitTheDay();
         patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
         TickOnTheColourDayPage(patient, "red", step: 1);
 
@@ -177,6 +179,46 @@ public class CalendarJourneys
         patient.Press("ButtonCalendar").Sees("calendar_copd_action_plan_load_failed");
         Assert.Equal(days, ActionPlanRecords.ActionPlanEvents!.Values.Sum(month => month.DayRecords.Count));
         Assert.Equal(ResultColor.BLUE, ActionPlanRecords.GetColorOfActionPlanDay(Clock.Today));
+    }
+
+    [Fact]
+    public void A_day_that_was_red_stays_red_on_both_calendars_after_a_milder_survey()
+    {
+        using var patient = Patient.SignIn("ines").OpenSurvey();
+        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "180").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red").Press("NextButton").WaitForTasks();
+
+        // Feeling better an hour later, she answers again from her action plan.
+        patient.Wait(3600).OpenDiary().Press("ButtonCOPDActionPlan").Press("ButtonSurvey");
+        patient.Press("a_sym_1a").Press("NextButton").Type(Reading, "400").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red").Press("NextButton");
+
+        patient.WaitUntil(() => !ActionPlanRecords.Loading).Sees("hp_copd_plan_main_heading");
+        var first = new DateTime(Clock.Today.Year, Clock.Today.Month, 1);
+        var small = Hud.Get<HealthDiaryActionPlanMenu>().CalendarView.Days[(int)first.DayOfWeek + Clock.Today.Day - 1];
+        Assert.Equal(ActionPlanUtilities.GetColor(ResultColor.RED), small.Child<Image>("Swatch").Color);
+
+        patient.Press("ButtonCalendar");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
+        patient.Press(today.Child("DayButton")).Sees($"2 surveys on {CalendarTexts.LongDate(Clock.Today)}");
+        Assert.Equal([ResultColor.RED, ResultColor.RED], Calendar.Reports.Select(report => report.Record!.DayColor));
+    }
+
+    [Fact]
+    public void A_history_that_arrives_after_the_calendar_opened_colours_the_month_it_shows()
+    {
+        using var patient = DiaryRoad.SignIn("dale").OpenDiary();
+        patient.Portal.AddRecords("dale", [ActionPlanMenuJourneys.RedSurvey(Clock.Now)]);
+        patient.Network.Break(Fault.Hang, "summary_get");
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        var today = Calendar.MonthView!.Days.Single(cell => cell.DayNumber == Clock.Today.Day);
+        Assert.False(today.Child<ButtonPanel>("DayButton").IsInteractable);
+
+        patient.Network.Heal();
+        patient.WaitUntil(() => !ActionPlanRecords.Loading).Wait(1);
+        Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_red"), today.Child<RichText>("DayColor").Text);
+        Assert.True(today.Child<ButtonPanel>("DayButton").IsInteractable);
     }
 
     /// <summary>Ticks one of the day's steps on the colour-day page that today's list opens.</summary>

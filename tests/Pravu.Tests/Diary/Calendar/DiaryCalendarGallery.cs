@@ -25,6 +25,7 @@ public class DiaryCalendarGallery
             patient.Press("ScrollMonthLeft").Wait(1);
         patient.Press(Calendar.MonthView!.Days.Single(cell => cell.DayNumber == day.Day).Child("DayButton"));
         patient.Screenshot("diary_calendar_day_report");
+        patient.Wheel("ContentScroll", -26).Screenshot("diary_calendar_day_report_steps").Wheel("ContentScroll", 40);
         patient
             .Press(Calendar.Reports.First().ExpandReportButton.Button)
             .Screenshot("diary_calendar_day_report_folded");

@@ -71,6 +71,24 @@ public class CheckInJourneys
     }
 
     [Fact]
+    public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
+    {
+        Sandbox.Expect("DataRepository.SendFile() onReply - request failed");
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Portal.Stop();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Type($"{Notes}/Field", "Short of breath on the stairs").Press("HealthCheckInPopup/DoneButton");
+        patient.Wait(2).DismissConnectionNotice().SignOut();
+
+        patient.Portal.Start();
+        patient.SignInAgain().OpenDiary().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
+        var record = Assert.Single(patient.Portal.Records("health_diary_checkin"));
+        Assert.Equal("Short of breath on the stairs", record["h_hd_check_in_1_anything_else_notes"]);
+        Assert.Single(Entries);
+        Assert.Empty(patient.QueuedFiles);
+    }
+
+    [Fact]
     public void A_device_search_that_is_given_up_leaves_the_readings_unticked()
     {
         using var patient = DiaryRoad.SignIn().OpenDiary();

@@ -38,7 +38,8 @@ public class DiaryCheckInGallery
             .Press("BluetoothConnector/DoneButton")
             .Wait(3);
         patient.Screenshot("check_in_device_readings").Press("BluetoothConnector/DoneButton").Wait(1);
-        patient.Screenshot("check_in_from_the_oximeter").Press("HealthCheckInPopup/DoneButton").Wait(1);
+        patient.Screenshot("check_in_from_the_oximeter").Press("HealthCheckInPopup/DoneButton");
+        patient.Screenshot("check_in_saved").Wait(1);
 
         patient.Press("ButtonPreviousDiaries").Wait(1).Screenshot("check_in_history_help").CloseHelp();
         patient.Screenshot("check_in_history").Press("HealthCheckInHistoryMenu/DoneButton").Wait(1);
@@ -72,7 +73,8 @@ public class DiaryCheckInGallery
         patient.Press("health_event_fall_time/ParamToggle").Press("health_event_fall_time/ValueBox").Wait(0.6f);
         patient.Screenshot("health_event_time_wheel").Press("OKButton").Wait(0.6f);
         patient.Press("health_event_hospital_name/ParamToggle");
-        patient.Type("health_event_hospital_name/Field", "St Mary's").Screenshot("health_event_hospital");
+        patient.Type("health_event_hospital_name/Field", "St Mary's").Wheel("HealthEventPopup/Scroller", -3);
+        patient.Screenshot("health_event_hospital");
 
         patient
             .Press($"{ASTHMA_FLARE_SECTION_ID}/SectionToggle")

@@ -58,6 +58,17 @@ public class HealthEventsSectionJourneys
         );
     }
 
+    [Fact]
+    public void An_event_is_dated_day_first_in_spanish()
+    {
+        using var patient = DiaryRoad.SignIn("dale", spanish: true).OpenDiary().OpenProfile().ScrollToEnd();
+        var fall = HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents[0].GetEventDate()!.Value;
+        Assert.Equal(
+            $"Evento 1: {fall.Day:00}/{fall.Month:00}/{fall.Year}",
+            ProfileRoad.Menu.Child<HealthProfileHealthEventsSection>().EventSubSections[0].SectionHeading.PlainText
+        );
+    }
+
     private static IEnumerable<string> Headings(HealthEventsSectionHost host) =>
         host.Section.EventSubSections.Select(view => view.SectionHeading.PlainText);
 }

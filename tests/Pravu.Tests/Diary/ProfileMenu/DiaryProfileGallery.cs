@@ -1,3 +1,4 @@
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -14,7 +15,9 @@ public class DiaryProfileGallery
     {
         using var patient = DiaryRoad.SignIn(spanish: Gallery.IsSpanish).OpenDiary().OpenProfile();
         patient.Screenshot("diary_profile_menu").ScrollToEnd().Screenshot("diary_profile_empty_sections");
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "165").Screenshot("diary_profile_general_editing");
+        patient.EditGeneralInfo().Press("hp_general_dob/ValueBox").Wait(0.6f).Screenshot("diary_profile_date_wheel");
+        patient.Press("OKButton").Wait(0.6f);
+        patient.SetNumber("hp_general_weight", "165").Screenshot("diary_profile_general_editing");
 
         patient.Press("HealthProfileSmokingStatusSection/EditButton").Screenshot("diary_profile_confirm");
         patient.Press("HealthProfileConfirmPopup/ConfirmButton").Turn("hp_smoking_ever_smoked", 2);
@@ -30,10 +33,22 @@ public class DiaryProfileGallery
         patient.Press("OxygenUsePopup/DoneButton");
 
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
-        patient.Press("medication_form/ParamToggle").Screenshot("diary_profile_medication_add");
+        patient
+            .Press("medication_form/ParamToggle")
+            .Press("OKButton")
+            .Wait(0.6f)
+            .Screenshot("diary_profile_medication_add");
         patient.Press("MedicationPopup/DoneButton").AddFall().ScrollToEnd().Screenshot("diary_profile_sections");
 
         patient.Press("HealthProfileMedicationSubSection/EditButton").Screenshot("diary_profile_medication_edit");
         patient.Press("MedicationPopup/CancelButton").Done();
+    }
+
+    [Fact]
+    public void The_health_profile_with_no_section_open()
+    {
+        using var patient = DiaryRoad.SignIn(without: ProfileRoad.EverySection, spanish: Gallery.IsSpanish).CloseHelp();
+        MainMenuHeaderBanner.Instance.OpenDiary(RedirectType.health_profile);
+        patient.Wait(1).Screenshot("diary_profile_no_sections").Done();
     }
 }

@@ -52,11 +52,11 @@ public class HealthProfileMenuJourneys
         using var patient = DiaryRoad.SignIn("dale").OpenDiary().OpenProfile();
         var saved = Assert.Single(patient.Portal.Records("health_profile", "dale")).Time.DateTime;
         Assert.True(saved.Date < Clock.Today);
-        Assert.EndsWith($" {LocalFormat.ShortDate(saved)})", Menu.LabelMenuTitle.PlainText);
+        Assert.EndsWith($" {LocalFormat.FullDate(saved)})", Menu.LabelMenuTitle.PlainText);
 
         patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo().Done();
         patient.SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
-        Assert.EndsWith($" {LocalFormat.ShortDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
+        Assert.EndsWith($" {LocalFormat.FullDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
     }
 
     [Fact]
@@ -80,6 +80,9 @@ public class HealthProfileMenuJourneys
             ("Albuterol", "Prednisone", null),
             (record["h_hd_medications_1_name"], record["h_hd_medications_2_name"], record["h_hd_medications_3_ID"])
         );
+
+        // She left it at its end; it opens again at its top.
+        patient.OpenProfile().Sees("hp_general_info_main_heading");
     }
 
     /// <summary>A detail ticked and left empty is kept as such, but her list does not show it blank.</summary>
@@ -88,8 +91,8 @@ public class HealthProfileMenuJourneys
     {
         using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
         patient.Press("HealthProfileMedicationsSection/AddButton").Type("medication_name/Field", "Albuterol");
-        patient.Press("medication_brand/ParamToggle").Press("medication_form/ParamToggle");
-        patient.Wheel("MedicationPopup/Scroller", -20).Press("MedicationPopup/DoneButton");
+        patient.Press("medication_brand/ParamToggle").Press("medication_form/ParamToggle").Sees("OKButton");
+        patient.Turn("medication_form", 3).Wheel("MedicationPopup/Scroller", -20).Press("MedicationPopup/DoneButton");
 
         var medication = Menu.ProfileSections.OfType<HealthProfileMedicationsSection>().Single();
         Assert.Equal(
@@ -99,9 +102,10 @@ public class HealthProfileMenuJourneys
         patient.ScrollToEnd().Press("HealthProfileMedicationSubSection/EditButton").Sees("medication_name/Field");
         Assert.Equal(1, HealthDiaryMainMenu.MedPopup.Scroller.VerticalPosition);
         patient.Press("MedicationPopup/CancelButton").Done();
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(
-            "No Text Entry",
-            Assert.Single(patient.Portal.Records("health_profile"))["h_hd_medications_1_brand"]
+            ("No Text Entry", "Inhaler"),
+            (record["h_hd_medications_1_brand"], record["h_hd_medications_1_form"])
         );
     }
 
@@ -140,13 +144,15 @@ public class HealthProfileMenuJourneys
     public void In_spanish_her_choices_are_stored_in_english_beside_her_own_words()
     {
         using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "181").EditGeneralInfo();
+        patient.EditGeneralInfo().SetNumber("hp_general_dob", "15081950").Sees("15/08/1950");
+        patient.SetNumber("hp_general_weight", "181").EditGeneralInfo();
         patient.AddMedication("Albuterol").Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal(
-            ("181", "27.5", "As needed (PRN)", "Según necesidad (PRN)"),
+            ("08/15/1950", "181", "27.5", "As needed (PRN)", "Según necesidad (PRN)"),
             (
+                record["h_hd_dob"],
                 record["h_hd_weight_lbs"],
                 record["h_hd_bmi"],
                 record["h_hd_medications_1_frequency"],
@@ -249,8 +255,13 @@ public class HealthProfileMenuJourneys
         patient.Sees("hp_smoking_past_duration").Turn("hp_smoking_ever_smoked", 1);
         patient.Press("SmokingStatusPopup/DoneButton").DoesNotSee("SmokingStatusPopup/DoneButton");
         Assert.Equal(Menu.ProfileSections.Sum(section => section.SectionHeight), Menu.ContentRect.Height);
-        var summary = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single().ParamWidgets;
+        var section = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single();
+        var summary = section.ParamWidgets;
         Assert.Equal(["- Smoker", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
+
+        // The rows, with the heading's room above them and the margin's below.
+        var rows = summary.Sum(row => row.WidgetHeight);
+        Assert.Equal((rows + 180, rows), (section.SectionHeight, section.ContentRect.Height));
         patient.Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
@@ -287,6 +298,18 @@ public class HealthProfileMenuJourneys
         patient.Press(RedirectTask.Of(type).LabelKey).Press("ReportCompletedButton").Wait(1);
 
         patient.Sees("HealthProfileMenu/DoneButton").Sees(atTop).DoesNotSee(outOfView);
+    }
+
+    [Fact]
+    public void A_task_into_a_profile_with_no_section_open_says_why_it_is_empty_and_saves_nothing()
+    {
+        using var patient = DiaryRoad.SignIn(without: EverySection).CloseHelp();
+        MainMenuHeaderBanner.Instance.OpenDiary(RedirectType.health_profile);
+        patient.Wait(1).Sees("hp_profile_no_sections_note");
+        Assert.Equal(0, Menu.ContentRect.Height);
+
+        patient.Done().DoesNotSee("hp_profile_no_sections_note");
+        Assert.Empty(patient.Portal.Records("health_profile"));
     }
 
     [Fact]

@@ -9,13 +9,23 @@ public static class ProfileRoad
 {
     public static HealthProfileMenu Menu => HealthDiaryMainMenu.ProfileMenu;
 
+    /// <summary>The care team's switches of the profile's sections.</summary>
+    public static readonly string[] EverySection =
+    [
+        "health_profile_general",
+        "health_profile_smoking",
+        "health_profile_oxygen",
+        "health_profile_medications",
+        "health_events",
+    ];
+
     public static Patient OpenProfile(this Patient patient) =>
         patient.Press("ButtonUserProfile").Wait(1).Sees("HealthProfileMenu/DoneButton");
 
     /// <summary>Types a number into a row's wheels, from the right as on a calculator.</summary>
     public static Patient SetNumber(this Patient patient, string row, string digits)
     {
-        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        patient.OpenWheel(row);
         foreach (var digit in digits)
             patient.Type(digit.ToString());
         return patient.Press("OKButton").Wait(0.6f);
@@ -24,11 +34,15 @@ public static class ProfileRoad
     /// <summary>Turns a row of words by this many choices: down the list, or up it when negative.</summary>
     public static Patient Turn(this Patient patient, string row, int choices)
     {
-        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        patient.OpenWheel(row);
         for (var i = 0; i < Math.Abs(choices); i++)
             patient.Press(choices > 0 ? "SpinnerColumn0/ButtonDown" : "SpinnerColumn0/ButtonUp");
         return patient.Press("OKButton").Wait(0.6f);
     }
+
+    /// <summary>Opens a row's wheels, unless ticking the row has opened them already.</summary>
+    public static Patient OpenWheel(this Patient patient, string row) =>
+        patient.CanPress("OKButton") ? patient : patient.Press($"{row}/ValueBox").Wait(0.6f);
 
     /// <summary>Brings the end of the profile into view, where a new medication goes.</summary>
     public static Patient ScrollToEnd(this Patient patient) => patient.Wheel("HealthProfileMenu/Scroller", -20);

@@ -19,11 +19,12 @@ public class ParamInfoTests
             (new FlexibleParamInfoSingleColumnString("support", "", 1, true, true), "A cane", "Un bastón"),
             (new FlexibleParamInfoSingleColumnString("support", "", "Un bastón", true, true), "Nothing", "Nada"),
             (new FlexibleParamInfoPastDuration("a", "", "03 years", true, true), "03 years", "3 años"),
+            (new FlexibleParamInfoPastDuration("a", "", "01 weeks", true, true), "01 weeks", "1 semana"),
             (new FlexibleParamInfoTimeOfDay("a", "", "07:30 PM", true, true), "07:30 PM", "07:30 PM"),
             (new FlexibleParamInfoMinsSecs("a", "", 5, 7, true, true, 10), "05mins 07secs", "5 min 7 s"),
             (new FlexibleParamInfoHoursMins("a", "", 1, 5, true, true), "01hrs 05mins", "1 h 5 min"),
             (new FlexibleParamInfoHoursMinsSecs("a", "", 75, true, true), "1hrs 15mins 00secs", "1 h 15 min 0 s"),
-            (new FlexibleParamInfoDate("a", "", new(2024, 3, 5), true, true), "03/05/2024", "03/05/2024"),
+            (new FlexibleParamInfoDate("a", "", new(2024, 3, 5), true, true), "03/05/2024", "05/03/2024"),
             (new FlexibleParamInfoBloodPressure("a", "", 120, 80, true, true), "120/080", "120/80"),
             (
                 new FlexibleParamInfoHeight("a", "", "5 pies 10 pulgadas", true, true),
@@ -37,6 +38,19 @@ public class ParamInfoTests
             Assert.Equal((stored, readable), (info.ValueAsString, info.ToReadableText(stored)));
             Assert.Equal((info.GetType(), stored), (info.Clone()!.GetType(), info.Clone()!.ValueAsString));
         }
+    }
+
+    /// <summary>A Spanish reader takes 04/12 for the fourth of December, so her wheels put the day first.</summary>
+    [Fact]
+    public void A_date_turns_day_first_in_spanish_and_is_still_stored_month_first()
+    {
+        var date = new FlexibleParamInfoDate("a", "", new(2024, 3, 5), true, true);
+        Assert.Equal(["05", "03", "2024"], date.GetSpinnerColumnStringValues());
+        Assert.Equal("spinner_caption_day", date.ColumnsInfo[0].CaptionKey);
+
+        date.SetSpinnerColumnsFromStringList(["31", "12", "2025"]);
+        Assert.Equal(("12/31/2025", new DateTime(2025, 12, 31)), (date.ValueAsString, date.Value));
+        Assert.Equal("spinner_no_such_date", date.ProblemWith(["31", "02", "2025"]));
     }
 
     [Fact]

@@ -2,11 +2,33 @@ using System.Globalization;
 
 namespace Pravu.UI;
 
-/// <summary>A day of the calendar, month first: "03/05/2024".</summary>
+/// <summary>
+/// A day of the calendar. It is stored month first, "03/05/2024", in every language; she reads it and turns its
+/// wheels in her own language's order, so that a Spanish reader sees the day first.
+/// </summary>
 public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
 {
+    private const string Stored = "MM/dd/yyyy";
+
+    // The wheels keep the order that they were made in, even should the language change while they are open.
+    private readonly bool _dayFirst;
+
     public FlexibleParamInfoDate(string id, string customUnits, DateTime value, bool paramActive, bool paramRequired)
-        : base(id, customUnits, GetDateColumns(), paramActive, paramRequired) => Value = value;
+        : this(id, customUnits, value, paramActive, paramRequired, LocalFormat.DayFirst) { }
+
+    private FlexibleParamInfoDate(
+        string id,
+        string customUnits,
+        DateTime value,
+        bool paramActive,
+        bool paramRequired,
+        bool dayFirst
+    )
+        : base(id, customUnits, GetDateColumns(dayFirst), paramActive, paramRequired)
+    {
+        _dayFirst = dayFirst;
+        Value = value;
+    }
 
     public static int MaxYear => Clock.Now.Year;
     public static int MinYear => MaxYear - 150;
@@ -14,22 +36,32 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     public DateTime Value
     {
         get => Utilities.ParseDate(ValueAsString, Clock.Now);
-        set => ValueAsString = value.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+        set => ValueAsString = value.ToString(Stored, CultureInfo.InvariantCulture);
     }
 
-    public override string ValueAsStringFormatter => "{0}/{1}/{2}";
+    /// <summary>The wheels' texts in the stored order: month, day, year.</summary>
+    public override string ValueAsStringFormatter => _dayFirst ? "{1}/{0}/{2}" : "{0}/{1}/{2}";
 
-    public static List<FlexibleColumnInfo> GetDateColumns() =>
+    public static List<FlexibleColumnInfo> GetDateColumns(bool dayFirst = false)
+    {
+        (int Most, string Caption) month = (12, "spinner_caption_month"),
+            day = (31, "spinner_caption_day");
+        var (first, second) = dayFirst ? (day, month) : (month, day);
+        return
         [
-            new(At(0, 0.24f), 1, 12, 2) { CaptionKey = "spinner_caption_month" },
-            new(At(0.3f, 0.54f), 1, 31, 2) { CaptionKey = "spinner_caption_day" },
+            new(At(0, 0.24f), 1, first.Most, 2) { CaptionKey = first.Caption },
+            new(At(0.3f, 0.54f), 1, second.Most, 2) { CaptionKey = second.Caption },
             new(At(0.6f, 1), MinYear, MaxYear, 4) { CaptionKey = "spinner_caption_year" },
         ];
+    }
 
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.75f, new(0.27f, "/"), new(0.57f, "/"));
 
+    /// <summary>A stored text split into the wheels' texts, in the wheels' order.</summary>
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
-        formattedString.Split('/');
+        formattedString.Split('/') is [var month, var day, var year] && _dayFirst
+            ? [day, month, year]
+            : formattedString.Split('/');
 
     public override string? ProblemWith(string[] spinnerColumnStringValues) =>
         Utilities.TryParseDate(GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues), out _)
@@ -37,4 +69,9 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
             : "spinner_no_such_date";
 
     public override FlexibleParamInfoDate Clone() => new(ID, CustomUnits, Value, ParamActive, ParamRequired);
+
+    protected override string ToVisibleText(string valueAsString) =>
+        DateTime.TryParseExact(valueAsString, Stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? LocalFormat.FullDate(date)
+            : valueAsString;
 }

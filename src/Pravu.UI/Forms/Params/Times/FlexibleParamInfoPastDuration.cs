@@ -35,11 +35,20 @@ public class FlexibleParamInfoPastDuration : FlexibleParamInfoSpinnerBase
     public override string GetValueAsStringFromSpinnerColumnStringValues(string[] spinnerColumnStringValues) =>
         $"{spinnerColumnStringValues[0]} {MultilingualValues.VisibleTextToEnglish[spinnerColumnStringValues[1]]}";
 
-    public override string ToReadableText(string valueAsString) => WithoutPadding(ToVisibleText(valueAsString));
+    public override string ToReadableText(string valueAsString) => ToVisibleText(valueAsString);
 
     public override FlexibleParamInfoPastDuration Clone() =>
         new(ID, CustomUnits, ValueAsString, ParamActive, ParamRequired);
 
-    protected override string ToVisibleText(string valueAsString) =>
-        string.Join(' ', GetSpinnerColumnValuesFromFormattedString(valueAsString));
+    /// <summary>"3 years", and "1 year" for one, in her language.</summary>
+    protected override string ToVisibleText(string valueAsString)
+    {
+        if (GetSpinnerColumnValuesFromFormattedString(valueAsString) is not [var padded, var unit])
+            return "";
+
+        var number = WithoutPadding(padded);
+        var one = Texts.Get("flexible_param_info_hp_smoking_past_duration_one_values").Split(',');
+        var index = MultilingualValues.VisibleTextValues.IndexOf(unit);
+        return $"{number} {(number == "1" && index < one.Length ? one[index] : unit)}";
+    }
 }

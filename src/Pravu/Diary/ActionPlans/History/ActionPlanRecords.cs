@@ -40,14 +40,16 @@ public static partial class ActionPlanRecords
         var months = new Dictionary<DateTime, ActionPlanRecord_Month>();
         LoadFailed = !success || !TryRead(replyText, months);
         if (LoadFailed)
-        {
             Log.Error("Account.OnGetCOPDEventsReply() - error=" + replyText);
-            return;
+        else
+        {
+            ActionPlanEvents = months;
+            // The menu over the diary is what shows the small calendar, so it is the one asked whether it shows.
+            if (Hud.Existing<HealthDiaryActionPlanMenu>() is { Showing: true } menu)
+                menu.UpdateCalendarButton();
         }
-
-        ActionPlanEvents = months;
-        if (Hud.Existing<HealthDiaryMainMenu>()?.Showing == true)
-            Hud.Existing<HealthDiaryActionPlanMenu>()?.UpdateCalendarButton();
+        // An open calendar shows the new days, or says that they could not be had.
+        Hud.Existing<Calendar_ActionPlan>()?.OnHistoryReloaded();
     }
 
     public static void AddActionPlanEvent(DateTime eventDate, ActionPlan_SurveyRecord apEvent) =>

@@ -6,6 +6,8 @@ namespace Pravu.Diary;
 /// <summary>One cell of a month: a day that can be opened in the month grid, or a patch of colour on the small calendar.</summary>
 public sealed class CalendarDay : AdaptiveUIPanel
 {
+    private const float DayNumberSize = 28;
+
     /// <summary>The day shown; 0 for a cell outside the month.</summary>
     public int DayNumber { get; private set; }
 
@@ -44,26 +46,25 @@ public sealed class CalendarDay : AdaptiveUIPanel
         Child<Image>("DayButton").Color = surveyed ? Color.Lerp(Theme.Paper, dayColor, 0.3f) : Theme.Paper;
     }
 
-    public static Node MonthCell(DayOfWeek column) =>
-        new Node(
+    public static Node MonthCell(DayOfWeek column) => new Node(
             "CalendarDay",
             Kit.Card(
                     "DayButton",
                     new Node("Swatch").DockBottom(10).Painted(Color.Clear, Sprite.Pill).PassesPointer(),
-                    Kit.Label("DayNumber")
-                        .Fill(new(Left: 12, Top: 4, Right: 8, Bottom: 32))
+                    // The number above and the colour's name below, each on a line of its own, so that a long
+                    // name such as "Amarillo" never runs into the number.
+                    Kit.Text("DayNumber", DayNumberSize, FontWeight.SemiBold)
+                        .Fill(new(Left: 12, Top: 2, Right: 8, Bottom: 39))
                         .Aligned(TextAlignment.TopLeft),
                     Kit.Caption("DayColor")
                         .Colored(Theme.Ink)
-                        .Fill(new(Left: 8, Top: 36, Right: 10, Bottom: 10))
+                        .Fill(new(Left: 8, Top: 41, Right: 10, Bottom: 5))
                         .Aligned(TextAlignment.BottomRight)
                         .Shrinks()
                 )
                 .Fill(3)
                 .Pressable()
-        )
-            .Element<CalendarDay>()
-            .Preset<CalendarDay>(day => day.DayColumn = column);
+        ).Element<CalendarDay>().Preset<CalendarDay>(day => day.DayColumn = column);
 
     public static Node SmallCell(DayOfWeek column) =>
         new Node("CalendarDay", new Node("Swatch").Fill(2).Painted(Theme.Line, Sprite.Rounded(6)).PassesPointer())

@@ -8,17 +8,8 @@ public sealed class CalendarMonthButton : UIElement
     public const float DAY_HEIGHT_WHEN_5_WEEKS = 36;
     public const float DAY_HEIGHT_WHEN_6_WEEKS = 30;
 
-    /// <summary>Its columns run from Monday to Sunday.</summary>
-    public static readonly DayOfWeek[] Columns =
-    [
-        DayOfWeek.Monday,
-        DayOfWeek.Tuesday,
-        DayOfWeek.Wednesday,
-        DayOfWeek.Thursday,
-        DayOfWeek.Friday,
-        DayOfWeek.Saturday,
-        DayOfWeek.Sunday,
-    ];
+    /// <summary>Its weeks start on Sunday, as the month grid's do, so that a day sits in the same column on both.</summary>
+    public static readonly DayOfWeek[] Columns = CalendarMonthView.DayOrder;
 
     public GridLayoutGroup DayLayoutGrid => field ??= Child<GridLayoutGroup>(nameof(DayLayoutGrid));
     public List<CalendarDay> Days =>
@@ -68,19 +59,23 @@ public sealed class CalendarMonthButton : UIElement
         DayLayoutGrid.CellSize = new(DAY_WIDTH, DayHeight(firstDayOfTheWeek, numberOfDaysInTheMonth));
 
     /// <summary>Six short rows, four tall ones or five between, so that every month fills the same height.</summary>
-    public static float DayHeight(DayOfWeek firstDayOfTheWeek, int numberOfDaysInTheMonth) =>
-        (firstDayOfTheWeek, numberOfDaysInTheMonth) switch
+    public static float DayHeight(DayOfWeek firstDayOfTheWeek, int numberOfDaysInTheMonth)
+    {
+        // The days before the first in its week, Sunday being the first column, and the month's own.
+        var weeks = ((int)firstDayOfTheWeek + numberOfDaysInTheMonth + 6) / 7;
+        return weeks switch
         {
-            (DayOfWeek.Saturday, 31) or (DayOfWeek.Sunday, >= 30) => DAY_HEIGHT_WHEN_6_WEEKS,
-            (DayOfWeek.Monday, <= 28) => DAY_HEIGHT_WHEN_4_WEEKS,
+            >= 6 => DAY_HEIGHT_WHEN_6_WEEKS,
+            <= 4 => DAY_HEIGHT_WHEN_4_WEEKS,
             _ => DAY_HEIGHT_WHEN_5_WEEKS,
         };
+    }
 
     public static Node Build() =>
         Kit.Column(
                 nameof(CalendarMonthButton),
                 Kit.Caption("MonthName").Colored(Theme.Ink).Centered().Shrinks().Wide(DAY_WIDTH * 7),
-                // Its week starts on Monday, and the month grid's on Sunday, so each column says which day it is.
+                // A one-letter name over each column, as the month grid has whole names.
                 new Node(
                     "DayInitials",
                     Columns.Select(day =>

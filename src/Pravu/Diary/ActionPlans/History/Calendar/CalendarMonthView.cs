@@ -70,6 +70,15 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
         Display(true);
     }
 
+    /// <summary>Draws the month shown again from the store; a change of month under way reads the store itself.</summary>
+    public void Refill()
+    {
+        if (RUNNING_SEQUENCE || RequestedFills > 0)
+            return;
+        RequestedFills++;
+        Run(FillCalendarSequence(CurrentYear, CurrentMonth));
+    }
+
     public override void Dismiss()
     {
         Hud.Existing<Calendar_ActionPlan>()?.ResetView();

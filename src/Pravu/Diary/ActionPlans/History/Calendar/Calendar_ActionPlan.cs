@@ -88,6 +88,18 @@ public sealed partial class Calendar_ActionPlan : AdaptiveUIPanel
         ContentScroll.VerticalPosition = 1;
     }
 
+    /// <summary>
+    /// Brings an open month up to date with a history that came after it was drawn, as when the menu's fetch is slow
+    /// and she opened the calendar at once.
+    /// </summary>
+    public void OnHistoryReloaded()
+    {
+        if (!Showing || MonthView is not { Object.Active: true } month)
+            return;
+        ShowLoadFailure();
+        month.Refill();
+    }
+
     // A calendar that could not be brought up to date says so, rather than looking like a history without surveys.
     private void ShowLoadFailure() => Child("LoadFailedNote").Active = ActionPlanRecords.LoadFailed;
 }
