@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Menus;
 
 namespace Pravu.Diary;
 
@@ -39,9 +40,16 @@ public sealed partial class CaptureMenu
         if (!ReportButton.IsInteractable)
             return;
         OnLeavingMenu?.Invoke();
+        var kind = CurrentCaptureMode == CaptureMode.Video ? "video" : "photo";
         Run(HandleMedia(report: true));
         StopCam();
         Leave();
+
+        // Otherwise nothing tells her that it went, and she may take it again. It may wait for the server, but it
+        // will get there.
+        MainMenuHeaderBanner
+            .Current?.Child<ActionCompleteMessage>()
+            .ShowActionPopup(GetVisibleParam("capture_menu_report_sent_" + kind));
     }
 
     public void OnBackTouch()

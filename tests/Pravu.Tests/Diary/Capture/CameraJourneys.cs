@@ -54,19 +54,18 @@ public class CameraJourneys
     }
 
     [Theory]
-    [InlineData(PlatformKind.Windows, "Windows is keeping the camera", 1)]
-    [InlineData(PlatformKind.Mac, "Your Mac is keeping the camera", 0)]
-    [InlineData(PlatformKind.Linux, "no other program", 0)]
+    [InlineData(PlatformKind.Windows, "windows", 1)]
+    [InlineData(PlatformKind.Mac, "mac", 0)]
+    [InlineData(PlatformKind.Linux, "linux", 0)]
     public void The_popup_speaks_of_her_system_and_opens_its_camera_settings_where_it_has_them(
         PlatformKind kind,
-        string words,
+        string system,
         int settingsOpened
     )
     {
         using var patient = OpenPhotos(out var camera, prepare: _ => Platform.Kind = kind);
         camera.IsAllowed = false;
-        patient.Sees($"{Popup}/ConfirmButton");
-        Assert.Contains(words, Hud.Get<CaptureMenu_PopupEnableCamera>().PopupText.Text);
+        patient.Sees($"{Popup}/ConfirmButton").Sees("capture_menu_permission_body_" + system);
 
         patient.Press($"{Popup}/ConfirmButton").Wait(0.5f);
         Assert.Equal(settingsOpened, camera.PrivacySettingsOpened);

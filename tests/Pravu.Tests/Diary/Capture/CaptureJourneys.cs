@@ -16,7 +16,8 @@ public class CaptureJourneys
     {
         using var patient = OpenPhotos(out _).Screenshot("capture_live");
         patient.TakePhoto("Grazed my arm on the door frame").Screenshot("capture_review");
-        patient.Press("ReportButton").Wait(1).DoesNotSee("CaptureButton");
+        patient.Press("ReportButton").Sees("capture_menu_report_sent_photo").Screenshot("capture_sent");
+        patient.Wait(1).DoesNotSee("CaptureButton");
 
         Assert.Single(patient.Network.Requests, address => address.EndsWith("/media_upload"));
         var upload = Assert.Single(patient.Portal.Uploads("demo"));

@@ -18,7 +18,8 @@ public class DiaryCaptureGallery
         patient.Press("CaptureButton").Sees("ReviewLabel").Screenshot("review");
         patient.Type("MediaTextField", "Left forearm, since Monday").Screenshot("review_described");
         patient.Press("SubmitAndTakeAnotherButton").Wait(1).Sees("capture_menu_header_sent").Screenshot("sent");
-        patient.TakePhoto("The same, closer").Press("ReportButton").Wait(1).Sees("ButtonInjuryPhotos");
+        patient.TakePhoto("The same, closer").Press("ReportButton").Sees("capture_menu_report_sent_photo");
+        patient.Screenshot("sent_and_closed").Wait(1).Sees("ButtonInjuryPhotos");
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public class VideoModeJourneys
         patient.Press("VideoControlButton");
         Assert.False(video.IsPlaying);
 
-        patient.Type("MediaTextField", "Walking with the new knee").Press("ReportButton").Wait(1);
+        patient.Type("MediaTextField", "Walking with the new knee").Press("ReportButton");
+        patient.Sees("capture_menu_report_sent_video").Wait(1);
         var upload = Assert.Single(patient.Portal.Uploads("demo"));
         Assert.Equal(
             (UploadKind.Photo, "demo0.mp4", "Walking with the new knee"),
