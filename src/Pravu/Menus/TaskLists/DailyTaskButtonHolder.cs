@@ -50,6 +50,9 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
 
     protected override void CreateActivitiesFromJSON(IEnumerable<ActivityDataJson> tasks)
     {
+        // The day's steps come first: on a red day they are the most urgent thing on the list.
+        if (Access.HasCOPD_ActionPlanAccess || Access.HasAsthma_ActionPlanAccess)
+            CreateActionColorButtons();
         foreach (var task in tasks)
         {
             if (IsGrantedPlan(task))
@@ -68,8 +71,6 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
             else if (task is not { IsRoutineExercise: true, IsUserAdded: true } || Access.CanEditRoutines)
                 CreatePlayableButtons(task);
         }
-        if (Access.HasCOPD_ActionPlanAccess || Access.HasAsthma_ActionPlanAccess)
-            CreateActionColorButtons();
     }
 
     /// <summary>Today's steps of the action plan, as the colour of the day gave them.</summary>

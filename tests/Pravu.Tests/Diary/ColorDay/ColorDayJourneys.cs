@@ -85,6 +85,9 @@ public class ColorDayJourneys
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
         patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).AwaitTheDay().Press("NextButton").WaitForTasks();
 
+        // The day's steps head the list, above the plan's own task and the rest.
+        var first = Pravu.Menus.ActivitiesMenuPage.Instance!.DailyTaskButtonHolder.TopRows.First();
+        Assert.Equal(ActivityTypes.ColorDay, first.CurrentActivityType);
         patient.Choose(Texts.Get("copd_action_plan_daily_task_details_group_yellow")).Press("TakeActionSurvey");
         patient.Sees("ColorActionsPage/Action_2").Press("Action_2/CompletedButton");
         patient.Press("ColorActionsPage/DoneButton").WaitForTasks();
