@@ -38,8 +38,12 @@ public sealed partial class HealthDiaryMainMenu
 
     public void OpenHealthProfileMenu()
     {
-        if (CurrentProfile is { } profile)
-            OpenProfileMenu(profile);
+        if (CurrentProfile is not { } profile || AnyMenuOpen)
+            return;
+        // The profile stands on the page itself, under the tabs: another tab would leave it drawn there, unsaved.
+        if (!MainMenuHeaderBanner.OpenHealthProfileMainMenuOnInit)
+            MainMenuHeaderBanner.Current?.ToggleMenuOptions(false);
+        OpenProfileMenu(profile);
     }
 
     private void OpenProfileMenu(HealthProfileInfo profile) =>
@@ -131,7 +135,11 @@ public sealed partial class HealthDiaryMainMenu
         ActivitiesMenuPage.Instance?.WasMedicationAdded = true;
     }
 
-    public void OnExitHealthProfileMenuStandard() => ToggleMainMenuPopoverTriggers(true);
+    public void OnExitHealthProfileMenuStandard()
+    {
+        MainMenuHeaderBanner.Current?.ToggleMenuOptions(true);
+        ToggleMainMenuPopoverTriggers(true);
+    }
 
     public void OnPreviousDiaryEntriesDismiss() => ToggleMainMenuPopoverTriggers(true);
 

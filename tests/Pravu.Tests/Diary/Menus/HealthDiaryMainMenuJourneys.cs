@@ -105,4 +105,14 @@ public class HealthDiaryMainMenuJourneys
         patient.Press("ReadAgainButton").Wait(2).CloseHelp().DoesNotSee("health_diary_main_menu_unread");
         patient.Press("ButtonUserProfile").Wait(1).Sees("HealthProfileMenu/DoneButton");
     }
+
+    [Fact]
+    public void While_her_profile_is_open_the_tabs_wait_until_she_leaves_it()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+
+        patient.Press("ButtonUserProfile").Wait(1).CloseHelp().DoesNotSee("ActivitesSubMenuButton");
+        patient.Press("HealthProfileMenu/DoneButton").Wait(2).CloseHelp();
+        patient.Press("ActivitesSubMenuButton").Wait(1).DoesNotSee("HealthProfileMenu/DoneButton");
+    }
 }
