@@ -10,7 +10,7 @@ public sealed class FirstTimeUserExperienceInfo
     public FirstTimeUserExperienceInfo(FlexibleVUQData data, bool dataLoadedFromVUQ)
     {
         var stored = new StoredRows(data, "h_ftue_");
-        DateOfBirthParam = stored.Date(DOB_PARAM_ID, "dob", required: true);
+        DateOfBirthParam = stored.Date(DOB_PARAM_ID, "dob", required: true, past: true);
         SexParam = stored.Choice(SEX_PARAM_ID, "sex", required: true);
         FTUECompleted = stored.Moment("dob").IsPresent && stored.Answer("sex").IsPresent;
         (DataLoadedFromVUQ, PlaythroughID) = (dataLoadedFromVUQ, data.PlaythroughID);

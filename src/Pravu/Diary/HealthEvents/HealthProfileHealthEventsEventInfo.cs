@@ -61,7 +61,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
                 HOSPITALIZATION_SECTION_ID,
                 () => Access.HasHealthEventHospitalizationAccess,
                 HospitalName(stored),
-                stored.Date("health_event_hospital_admit_date", "hospitalization_date_admitted"),
+                stored.Date("health_event_hospital_admit_date", "hospitalization_date_admitted", past: true),
                 stored.Date("health_event_hospital_discharge_date", "hospitalization_date_discharged")
             ),
             AsthmaFlare(stored),
@@ -97,7 +97,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         return OnWhenAnswered(
             FALL_SECTION_ID,
             () => Access.HasHealthEventFallAccess,
-            stored.Date("health_event_fall_date", "fall_date"),
+            stored.Date("health_event_fall_date", "fall_date", past: true),
             new FlexibleParamInfoTimeOfDay("health_event_fall_time", "", time.Value, time.IsPresent, false),
             stored.Checklist("health_event_fall_cause", "fall_cause", grid: true)
         );
@@ -107,7 +107,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         OnWhenAnswered(
             id,
             permitted,
-            stored.Date($"health_event_{kind}_start_date", $"{kind}_date_start"),
+            stored.Date($"health_event_{kind}_start_date", $"{kind}_date_start", past: true),
             stored.Date($"health_event_{kind}_end_date", $"{kind}_date_end")
         );
 
@@ -116,7 +116,7 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
         const string Improved = "asthma_flare_symptoms_improved_after_medication";
         FlexibleParamInfoBase[] rows =
         [
-            stored.Date("health_event_asthma_flare_date", "asthma_flare_date", required: true),
+            stored.Date("health_event_asthma_flare_date", "asthma_flare_date", required: true, past: true),
             stored.Checklist("health_event_asthma_flare_triggers", "asthma_flare_triggers", required: true),
             Notes("asthma_flare_triggers_other_details"),
             Notes("asthma_flare_medications_taken"),

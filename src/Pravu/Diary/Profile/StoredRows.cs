@@ -25,10 +25,11 @@ public sealed class StoredRows(FlexibleVUQData data, string prefix)
     public VarInfo<DateTime> Moment(string name, DateTime? fallback = null) =>
         data.GetDateVarInfo(prefix + name, fallback ?? Clock.Now);
 
-    public FlexibleParamInfoDate Date(string id, string name, bool required = false)
+    /// <param name="past">The day of something that has happened, which cannot be after today.</param>
+    public FlexibleParamInfoDate Date(string id, string name, bool required = false, bool past = false)
     {
         var date = Moment(name);
-        return new(id, "", date.Value, required || date.IsPresent, required);
+        return new(id, "", date.Value, required || date.IsPresent, required) { NotAfterToday = past };
     }
 
     public FlexibleParamInfoSingleColumnString Choice(

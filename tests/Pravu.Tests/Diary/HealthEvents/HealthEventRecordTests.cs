@@ -56,6 +56,22 @@ public class HealthEventRecordTests
         Assert.Equal(born, general.DateOfBirthParam.ValueAsString);
     }
 
+    [Fact]
+    public void The_days_on_which_something_happened_cannot_be_after_today_but_an_end_may_be()
+    {
+        using var patient = DiaryRoad.SignIn();
+        var healthEvent = new HealthProfileHealthEventsEventInfo(Data(("health_event_1_ID", "1")), 1);
+        var tomorrow = Clock.Now.AddDays(1);
+        string[] wheels = [tomorrow.ToString("MM"), tomorrow.ToString("dd"), tomorrow.ToString("yyyy")];
+
+        var fall = (FlexibleParamInfoDate)healthEvent.SectionFall.ParamRows[0];
+        var illness = healthEvent.SectionIllness.ParamRows.OfType<FlexibleParamInfoDate>().ToList();
+        Assert.Equal("spinner_date_after_today", fall.ProblemWith(wheels));
+        Assert.Equal("spinner_date_after_today", fall.Clone().ProblemWith(wheels));
+        Assert.Equal(["spinner_date_after_today", null], illness.Select(date => date.ProblemWith(wheels)));
+        Assert.Null(fall.ProblemWith([Clock.Now.ToString("MM"), Clock.Now.ToString("dd"), Clock.Now.ToString("yyyy")]));
+    }
+
     private static FlexibleVUQData Data(params (string Name, string Value)[] values) =>
         new(
             $"<rows>{string.Concat(values.Select(value => $"<row><datatype>h_hd_{value.Name}</datatype><data>{value.Value}</data></row>"))}</rows>"

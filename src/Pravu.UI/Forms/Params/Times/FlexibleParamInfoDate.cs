@@ -31,6 +31,9 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     }
 
     public static int MaxYear => Clock.Now.Year;
+
+    /// <summary>For what has already happened, such as a birth or a fall: a day still to come is refused.</summary>
+    public bool NotAfterToday { get; init; }
     public static int MinYear => MaxYear - 150;
 
     public DateTime Value
@@ -64,11 +67,13 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
             : formattedString.Split('/');
 
     public override string? ProblemWith(string[] spinnerColumnStringValues) =>
-        Utilities.TryParseDate(GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues), out _)
-            ? null
-            : "spinner_no_such_date";
+        !Utilities.TryParseDate(GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues), out var date)
+            ? "spinner_no_such_date"
+        : NotAfterToday && date.Date > Clock.Now.Date ? "spinner_date_after_today"
+        : null;
 
-    public override FlexibleParamInfoDate Clone() => new(ID, CustomUnits, Value, ParamActive, ParamRequired);
+    public override FlexibleParamInfoDate Clone() =>
+        new(ID, CustomUnits, Value, ParamActive, ParamRequired) { NotAfterToday = NotAfterToday };
 
     protected override string ToVisibleText(string valueAsString) =>
         DateTime.TryParseExact(valueAsString, Stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
