@@ -44,8 +44,9 @@ public sealed partial class HealthCheckInPopup
 
     private void ShowHistoryNote(bool show, bool reading = true)
     {
-        HistoryNote.Active = show;
-        HistoryNote.Child("Reading").Active = reading;
-        HistoryNote.Child("Unread").Active = TryAgainButton.Button.Object.Active = !reading;
+        if (show)
+            ReadingNote.Show(HistoryNote, TryAgainButton, reading);
+        else
+            HistoryNote.Active = false;
     }
 }

@@ -1,11 +1,14 @@
-using Pravu.Accounts;
-
 namespace Pravu.Diary;
 
 public sealed partial class HealthCheckInPopup
 {
     [Template(nameof(HealthCheckInPopup))]
-    private static Node Build() => DiaryPopup<HealthCheckInPopup>("NotebookEditOutline", "CheckIn", HistoryNoteNode());
+    private static Node Build() =>
+        DiaryPopup<HealthCheckInPopup>(
+            "NotebookEditOutline",
+            "CheckIn",
+            ReadingNote.Build(nameof(HistoryNote), "hp_health_checkin_history_unread", nameof(TryAgainButton))
+        );
 
     /// <summary>A title, the groups of rows, 900 wide, that scroll under it, and the buttons at the foot, Done last.</summary>
     /// <param name="help">What the guided help calls its content and its Done button, after this.</param>
@@ -25,18 +28,4 @@ public sealed partial class HealthCheckInPopup
                 ])
             )
             .CardWidth(1100);
-
-    /// <summary>Takes the place of the rows while her earlier check-ins are read, or when they could not be.</summary>
-    private static Node HistoryNoteNode() =>
-        Kit.Column(
-                nameof(HistoryNote),
-                VUQ_LoadingSection.Build("Reading"),
-                Kit.Note("Unread", "CloudOffOutline", Theme.Warning, Theme.WarningWash)
-                    .Reads("hp_health_checkin_history_unread")
-                    .Inactive(),
-                Kit.MainButton(nameof(TryAgainButton), "Refresh").Hugs(320).Inactive()
-            )
-            .Spaced(Theme.Gap)
-            .Align(Anchor.Center)
-            .Inactive();
 }

@@ -52,10 +52,5 @@ public sealed partial class HealthDiaryMainMenu
         button.GreyoutOverlay!.Object.Active = !enabled;
     }
 
-    private void ShowReadNote(bool reading)
-    {
-        ReadNote.Active = true;
-        ReadNote.Child("Reading").Active = reading;
-        ReadNote.Child("Unread").Active = ReadAgainButton.Button.Object.Active = !reading;
-    }
+    private void ShowReadNote(bool reading) => ReadingNote.Show(ReadNote, ReadAgainButton, reading);
 }

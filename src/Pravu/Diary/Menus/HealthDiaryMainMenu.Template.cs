@@ -1,5 +1,3 @@
-using Pravu.Accounts;
-
 namespace Pravu.Diary;
 
 public sealed partial class HealthDiaryMainMenu
@@ -67,7 +65,12 @@ public sealed partial class HealthDiaryMainMenu
         var card = Kit.SheetCard(
                 "DiaryCard",
                 Kit.Body("LabelDescription").Reads("health_diary_main_menu_description_label").HelpTarget(),
-                ReadNoteNode(),
+                ReadingNote.Build(
+                    nameof(ReadNote),
+                    "health_diary_main_menu_unread",
+                    nameof(ReadAgainButton),
+                    across: true
+                ),
                 Kit.ScrollArea("ButtonScroll", tiles).Grows()
             )
             .Spaced(Theme.Gap)
@@ -77,20 +80,6 @@ public sealed partial class HealthDiaryMainMenu
             .Fill()
             .Element<HealthDiaryMainMenu>();
     }
-
-    private static Node ReadNoteNode() =>
-        Kit.Row(
-                nameof(ReadNote),
-                VUQ_LoadingSection.Build("Reading"),
-                Kit.Note("Unread", "CloudOffOutline", Theme.Warning, Theme.WarningWash)
-                    .Reads("health_diary_main_menu_unread")
-                    .Grows()
-                    .Inactive(),
-                Kit.MainButton(nameof(ReadAgainButton), "Refresh").Hugs(320).Inactive()
-            )
-            .Spaced(Theme.Gap)
-            .Align(Anchor.Center)
-            .Inactive();
 
     private static Node Tile(string name, string icon, Color color, Node? extra = null) =>
         Kit.Card(
