@@ -77,6 +77,18 @@ public sealed class Window : IDisplay, IDisposable
 
     public bool IsFullScreen => Raylib.IsWindowFullscreen();
 
+    public Vector2? PhysicalSizeMm
+    {
+        get
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            var size = new Vector2(Raylib.GetMonitorPhysicalWidth(monitor), Raylib.GetMonitorPhysicalHeight(monitor));
+            return size.X > 0 && size.Y > 0 ? size : null;
+        }
+    }
+
+    public float PixelScale => Raylib.GetWindowScaleDPI().X is > 0 and var scale ? scale : 1;
+
     public void SetResolution(Resolution size, bool fullScreen)
     {
         if (IsFullScreen)

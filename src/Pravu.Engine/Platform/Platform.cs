@@ -67,6 +67,9 @@ public static class Platform
     public static ISystemSettings? SystemSettings { get; set; }
     public static IPrograms? Programs { get; set; }
 
+    /// <summary>A head or eye tracker, where the patient has one; the vestibular activities fall back to buttons.</summary>
+    public static IEyeTracker? EyeTracker { get; set; }
+
     /// <summary>
     /// Shows a web page in the user's browser. Addresses come from the server and from links in texts, and
     /// the system's opener would just as well start a program, so anything but http and https is refused.

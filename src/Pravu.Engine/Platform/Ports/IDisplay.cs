@@ -9,5 +9,11 @@ public interface IDisplay
     Resolution Current { get; }
     bool IsFullScreen { get; }
 
+    /// <summary>The monitor's size in millimetres, as it reports it; null when it does not.</summary>
+    Vector2? PhysicalSizeMm { get; }
+
+    /// <summary>How many of the monitor's pixels one pixel of the window's picture covers (1 unless the system scales).</summary>
+    float PixelScale { get; }
+
     void SetResolution(Resolution size, bool fullScreen);
 }

@@ -57,6 +57,8 @@ public class ResolutionManagerTests
         public Resolution Desktop => IsFullScreen ? Current : native;
         public Resolution Current { get; private set; }
         public bool IsFullScreen { get; private set; }
+        public Vector2? PhysicalSizeMm => null;
+        public float PixelScale => 1;
 
         public void SetResolution(Resolution size, bool fullScreen) => (Current, IsFullScreen) = (size, fullScreen);
     }
