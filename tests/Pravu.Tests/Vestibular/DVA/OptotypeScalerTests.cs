@@ -40,7 +40,7 @@ public class OptotypeScalerTests
 
     [Theory]
     [InlineData(320, 240, 60, 399, 399)]
-    [InlineData(10, 10, 0.01f, 3, 0)]
+    [InlineData(10, 10, 0.01f, 5, 0)]
     [InlineData(1920, 1080, 0, 399, 0)]
     public void A_screen_too_coarse_or_too_small_leaves_no_usable_distance(
         int width,
