@@ -1,3 +1,5 @@
+using Pravu.VestibularGames;
+
 namespace Pravu.Vestibular;
 
 /// <summary>The set-up's screens: the screen's size, the distance from it, and the returning patient's menu.</summary>
@@ -6,6 +8,7 @@ public sealed class VOR_TestArea : Component
     public VOR_ScreenSize ScreenSizeSection => field ??= Child<VOR_ScreenSize>();
     public VOR_GameScreenDistance GameDistanceFromScreen => field ??= Child<VOR_GameScreenDistance>();
     public VestibularSetupMenu SetupVestibularMenu => field ??= Child<VestibularSetupMenu>();
+    public VorHeadDistanceTracker HeadDistanceTracker => field ??= Get<VorHeadDistanceTracker>()!;
 
     /// <summary>Guides the patient to sit at the distance that the eye tracker measures.</summary>
     public UIElement DistanceInstructions => field ??= Child<UIElement>("DistanceInstructions");
@@ -63,7 +66,8 @@ public sealed class VOR_TestArea : Component
         )
             .Fill()
             .PassesPointer()
-            .With<VOR_TestArea>();
+            .With<VOR_TestArea>()
+            .With<VorHeadDistanceTracker>();
 
     private static Node DistanceInstructionsCard() =>
         Kit.SheetCard(
