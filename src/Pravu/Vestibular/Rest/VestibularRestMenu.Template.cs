@@ -24,12 +24,12 @@ public sealed partial class VestibularRestMenu
                     ),
                     Kit.Divider("DividingLine"),
                     Kit.SoftButton("EyeTrackerHelpButton", "HelpCircleOutline").Reads("vor_restmenu_help_button"),
-                    VolumeControls.Build().Named("VolumeControlsPanel").Element(showing: true),
+                    VolumeControls.Build().Named("VolumeControlsPanel").Spaced(2).Element(showing: true),
                     Kit.ButtonRow(Kit.QuietButton("ExitButton", "ExitToApp").Reads("vor_restmenu_exit_button"))
                 )
-                .Spaced(20)
+                .Spaced(14)
                 .Size(1000, 0)
-                .At(0, -30),
+                .At(0, -58),
             Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
                 .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
                 .Preset(popup => popup.Child("Scrim").Active = false)
