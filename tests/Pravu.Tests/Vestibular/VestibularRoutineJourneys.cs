@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -36,7 +37,8 @@ public class VestibularRoutineJourneys
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
         patient.AtScreen("RestRoutineButton", "vor_warning_rest").Press("RestRoutineButton");
-        patient.Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
+        patient.Wait(1).Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
+        Assert.False(Hud.Get<ExplanationText>("MainExplanationText").IsCurrentlyShowing);
         patient
             .Press("VestibularRestMenu/ExitButton")
             .Screenshot("vor_rest_exit_confirm")

@@ -44,6 +44,9 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
     public Explanation_VestibularRoutine_WarningsAndSetup Exp_warnings_and_setup =>
         field ??= Child<Explanation_VestibularRoutine_WarningsAndSetup>();
 
+    /// <summary>For a developer: each exercise goes straight to its garden. Only honoured in the developer's build.</summary>
+    public bool GardenTestMode { get; set; }
+
     public DateTime DateTime_Start { get; private set; }
     public int ExerciseIndex { get; private set; }
     public bool BeginROPSHasBeenPlayed { get; private set; }

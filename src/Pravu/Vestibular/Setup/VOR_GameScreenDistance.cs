@@ -37,12 +37,15 @@ public sealed class VOR_GameScreenDistance : UIElement
     public string ReportedScreenDistance =>
         WasAsked ? ScreenDistance.ToString(CultureInfo.InvariantCulture) : Records.DataParamGroup.NA;
 
+    /// <summary>Its own Done button stands only once it can be pressed; until then the screen's Next goes on.</summary>
     public void Show(bool show)
     {
         DistanceImage.Object.Active = show;
+        Child("Rows").Active = show;
         InputWidget.InputControl?.Object.Active = show;
         InputWidget.Object.Active = show;
-        DoneButton.Object.Active = show;
+        DoneButton.Object.Active = show && !SizeCheckForDoneButton;
+        SayRange();
         Display(show);
     }
 
@@ -51,15 +54,18 @@ public sealed class VOR_GameScreenDistance : UIElement
     /// <summary>The picture and the advised range only, with no wheel.</summary>
     public void JustShowGraphic()
     {
-        PositionText.Text = Texts
-            .Get("vor_position_min_max_label")
-            .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
-            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture));
+        SayRange();
         DistanceImage.Object.Active = true;
         Child("Rows").Active = false;
         DoneButton.Object.Active = false;
         Display(true);
     }
+
+    private void SayRange() =>
+        PositionText.Text = Texts
+            .Get("vor_position_min_max_label")
+            .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
+            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture));
 
     public void DisableSizeCheck()
     {
@@ -78,10 +84,9 @@ public sealed class VOR_GameScreenDistance : UIElement
     private FlexibleInputWidget BuildWidget()
     {
         var prefs = VestibularPersistentData.Instance;
-        if (prefs.VestibSetupDataLoaded)
+        if (VOR_ScreenSize.SetupIsKnown)
             PrevScreenDistance = prefs.VestibSetupScreenDistance;
         var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
-        Child("Rows").Active = true;
         var widget = SpawnableObject
             .Spawn<FlexibleInputWidget>()!
             .Init(LayoutGroup_, info, SetupRows.WidgetConfig, 1200, onSpinnerOpenClose: OnSpinnerOpenClose);

@@ -17,10 +17,12 @@ public sealed class VOR_ScreenSize : UIElement
     public Action? DoneButtonClickAction { get; set; }
     public bool SizeCheckForDoneButton { get; private set; } = true;
 
-    public static float PrevScreenSize =>
-        VestibularPersistentData.Instance.VestibSetupDataLoaded
-            ? VestibularPersistentData.Instance.VestibSetupScreenSize
-            : 0;
+    /// <summary>What she gave before: at an earlier sign-in, or earlier in this one.</summary>
+    public static float PrevScreenSize => SetupIsKnown ? VestibularPersistentData.Instance.VestibSetupScreenSize : 0;
+
+    /// <summary>Her first set-up of a sign-in is not loaded, but it is hers all the same.</summary>
+    internal static bool SetupIsKnown =>
+        VestibularPersistentData.Instance is { VestibSetupDataLoaded: true } or { VestibSetupPlaythroughs: > 0 };
 
     /// <summary>In inches; the last one stored until the patient has turned the wheel.</summary>
     public float ScreenSize =>

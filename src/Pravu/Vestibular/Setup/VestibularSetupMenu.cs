@@ -79,5 +79,6 @@ public sealed class VestibularSetupMenu : UIElement
                 Kit.Body("Status").Aligned(TextAlignment.Right).Muted().Wide(220),
                 Kit.Icon("Chevron", "ChevronRight")
             )
-            .Size(0, 96);
+            .KeepsHeight()
+            .Tall(96);
 }
