@@ -76,4 +76,24 @@ public class VestibularRoutineJourneys
         var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
         Assert.Equal(["routine_begin", "routine_exit"], whens);
     }
+
+    [Fact]
+    public void With_the_eye_tracker_she_goes_on_only_from_a_good_distance()
+    {
+        using var patient = Patient.SignIn("vera");
+        var head = ScriptedEyeTracker.Install();
+        head.HeadDistanceInches = 45;
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Screenshot("vor_eye_tracker_found").Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+
+        patient.Sees("vor_head_distance_range_label").Wait(2).Screenshot("vor_distance_too_far");
+        Assert.False(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
+        head.HeadDistanceInches = 30;
+        patient.AtScreen("RoutineNextButton").Wait(1).Screenshot("vor_distance_good");
+        patient.Press("RoutineNextButton").AtScreen("RoutineNextButton", "vor_positioning_chart");
+        patient.Press("RoutineNextButton").PlayToTheEnd();
+
+        Assert.Equal("True", patient.Portal.Keys("vera")[Prefs + "setup_use_tracker"]);
+    }
 }

@@ -75,8 +75,11 @@ public sealed class VOR_TestArea : Component
                 Kit.Picture("Picture", "vor_setup_head_distance").Size(560, 300),
                 Kit.Row(
                         "Marks",
-                        Kit.Icon("GreenCheckMark", "CheckCircle", Theme.Success, 72).Element(),
-                        Kit.Icon("RedCross", "CloseCircle", Theme.Danger, 72).Element(),
+                        new Node(
+                            "Mark",
+                            Kit.Icon("GreenCheckMark", "CheckCircle", Theme.Success, 72).Element(),
+                            Kit.Icon("RedCross", "CloseCircle", Theme.Danger, 72).Element()
+                        ).Fixed(72, 72),
                         Kit.Label("Distance").Reads("vor_head_distance_range_label").Grows()
                     )
                     .Spaced(16)
