@@ -1,0 +1,99 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Records;
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class VestibularRoutineJourneys
+{
+    private const string Routine = "Steady eyes";
+    private const string Prefs = "vestibular_prefs_";
+
+    private static List<Exercise_Outcome> Outcomes =>
+        [.. VestibularRoutineLoader.Instance!.ExerciseSetData.Select(input => input.Outcome)];
+
+    [Fact]
+    public void A_new_patient_is_warned_once_and_comes_back_to_her_settings()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayToTheEnd();
+
+        var keys = patient.Portal.Keys("vera");
+        Assert.Equal("1", keys[Prefs + "setup_num_playthroughs"]);
+        Assert.Equal("False", keys[Prefs + "setup_use_tracker"]);
+        Assert.Equal("4", keys[Prefs + "setup_screen_size"]);
+
+        patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
+        patient.DoesNotSee("vor_warning_blink_title");
+        patient.Press("RoutineNextButton").PlayToTheEnd();
+        Assert.Equal("2", patient.Portal.Keys("vera")[Prefs + "setup_num_playthroughs"]);
+    }
+
+    [Fact]
+    public void Leaving_during_the_warnings_shows_them_again_next_time()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("RestRoutineButton", "vor_warning_rest").Press("RestRoutineButton");
+        patient.Wait(1).Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
+        Assert.False(Hud.Get<ExplanationText>("MainExplanationText").IsCurrentlyShowing);
+        patient
+            .Press("VestibularRestMenu/ExitButton")
+            .Screenshot("vor_rest_exit_confirm")
+            .Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(MainMenu.SceneName, within: 30);
+        Assert.False(patient.Portal.Keys("vera").ContainsKey(Prefs + "setup_num_playthroughs"));
+
+        patient.StartVestibularRoutine(Routine).PlayUntil(() => patient.CanSee("vor_warning_blink_title"));
+    }
+
+    [Fact]
+    public void Rest_and_restart_plays_the_exercise_again()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings().RestInVestibularRoutine().Screenshot("vor_rest_menu");
+        patient.Press("RestartButton").Screenshot("vor_rest_restart_confirm").Press("vor_restmenu_restart_yes");
+        patient.WaitUntil(() => !VestibularRestMenu.IsShowing);
+        Assert.Equal([Exercise_Outcome.RESTARTED, Exercise_Outcome.NOT_ATTEMPTED], Outcomes);
+
+        patient.PlayUntil(() => VestibularExerciseRoutine.Instance?.ExerciseIndex == 1);
+        Assert.Equal([Exercise_Outcome.COMPLETED, Exercise_Outcome.NOT_ATTEMPTED], Outcomes);
+        patient.PlayToTheEnd();
+    }
+
+    [Fact]
+    public void Rest_and_exit_plays_the_exit_rating_and_leaves()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.RestInVestibularRoutine().Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Sees("autorops_routine_exit", within: 30).Screenshot("vor_exit_rating");
+        patient.PlayToTheEnd();
+
+        var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
+        Assert.Equal(["routine_begin", "routine_exit"], whens);
+    }
+
+    [Fact]
+    public void With_the_eye_tracker_she_goes_on_only_from_a_good_distance()
+    {
+        using var patient = Patient.SignIn("vera");
+        var head = ScriptedEyeTracker.Install();
+        head.HeadDistanceInches = 45;
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Screenshot("vor_eye_tracker_found").Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+
+        patient.Sees("vor_head_distance_range_label").Wait(2).Screenshot("vor_distance_too_far");
+        Assert.False(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
+        head.HeadDistanceInches = 30;
+        patient.AtScreen("RoutineNextButton").Wait(1).Screenshot("vor_distance_good");
+        patient.Press("RoutineNextButton").AtScreen("RoutineNextButton", "vor_positioning_chart");
+        patient.Press("RoutineNextButton").PlayToTheEnd();
+
+        Assert.Equal("True", patient.Portal.Keys("vera")[Prefs + "setup_use_tracker"]);
+    }
+}
