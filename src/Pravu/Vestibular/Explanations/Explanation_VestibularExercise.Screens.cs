@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.VestibularGames;
+
 namespace Pravu.Vestibular;
 
 // The named events of the set-up screens that every vestibular exercise shares.
@@ -36,17 +40,48 @@ public partial class Explanation_VestibularExercise
 
     public void EndDistanceLine() => HideButtons();
 
+    /// <summary>The question of the line, with the prescribed position chosen already.</summary>
     public void BringInPositionUI()
     {
         UI.Button_Next.SetText(SetupNextLabel);
         PositionSelected = NoPositionResponse;
-        UI.BringInNextButton(ContinueExplanation, true);
+        var answers = (Visible: Answers(forceEnglish: false), English: Answers(forceEnglish: true));
+        PositionQuestion.BringIn(
+            answers.Visible,
+            answers.English,
+            -25,
+            OnPositionClick,
+            null,
+            null,
+            hideAllDividers: true,
+            answerFontSize: null,
+            useTopPadding: false,
+            responseLeftOffset: 0,
+            useGridLayout: false,
+            selectedCheckboxes: null,
+            auxTextInput: ""
+        );
+        PositionQuestion.SelectResponse(VestibularUtilities.GetVestibularPositionString(Settings.VestibularPosition));
     }
 
     public void DismissPositionUI()
     {
         HideButtons();
+        PositionQuestion.Dismiss();
         if (IsReturningUser)
             LoopBackToMenu();
+    }
+
+    private static RadioQuestionBox PositionQuestion => Hud.Get<RadioQuestionBox>();
+
+    private List<SerialTag> Answers(bool forceEnglish) =>
+        ParamsLoader
+            .Instance.GetExplanationSerialTags(CurrentLineKey, forceEnglish)
+            .GetValueOrDefault("MultipleChoiceAnswer", []);
+
+    private void OnPositionClick(RadioButtonResponseLine answer)
+    {
+        PositionSelected = answer.ResponseTextEnglish;
+        UI.Button_Next.EnableButton(true);
     }
 }

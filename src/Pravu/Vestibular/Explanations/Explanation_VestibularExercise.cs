@@ -46,6 +46,16 @@ public partial class Explanation_VestibularExercise : ExplanationBase
 
     protected static Vestibular_RoutineUI UI => Vestibular_RoutineUI.Instance;
 
+    /// <summary>The size in pixels of the canvas that the game is drawn on.</summary>
+    protected static Vector2 CanvasPixels =>
+        AdaptiveHUDCamera.Instance.CanvasSize * (Platform.Display?.PixelScale ?? 1);
+
+    protected static VestibularConfigMenu ConfigMenu => Hud.Get<VestibularConfigMenu>();
+
+    /// <summary>The position that the patient chose, as her answer reads to her.</summary>
+    protected string PositionStatus =>
+        PositionSelected is "" or NoPositionResponse ? Texts.Get("vestibular_config_not_chosen") : PositionSelected;
+
     /// <summary>The settings of the exercise, as prescribed.</summary>
     protected CustomExercise Settings => ExerciseInfo!.InputParams;
 

@@ -1,5 +1,6 @@
 using Pravu.Records;
 using Pravu.Sensors;
+using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;
 
@@ -9,8 +10,14 @@ public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabl
     public VestibularTargetSize TargetSize { get; } = ip.TargetSize;
     public HEAD_AXIS MovementDirection { get; } = ip.HeadMovementDirection;
     public HeadRotationSpeed RotationSpeed { get; } = ip.HeadRotationSpeed;
-    public int MinDegreesPerSecond => VorSpeeds.MinDegreesPerSecond(MovementDirection, RotationSpeed);
-    public int MetronomeBPM => VorSpeeds.MetronomeBPM(RotationSpeed);
+    public int MinDegreesPerSecond { get; } =
+        (
+            ip.HeadMovementDirection == HEAD_AXIS.LeftRight
+                ? VOR_Constants.Instance.MinDegrees_LeftRight
+                : VOR_Constants.Instance.MinDegrees_UpDown
+        )[ip.HeadRotationSpeed];
+
+    public int MetronomeBPM { get; } = VOR_Constants.Instance.MetronomeBPMBySpeed[ip.HeadRotationSpeed];
     public bool MetronomeEnabled { get; } = ip.MetronomeSetting == MetronomeSetting.Yes;
     public BackgroundComplexity BackgroundComplexity { get; } = ip.BackgroundComplexity;
     public int GameLength { get; } = ip.GameDuration;
