@@ -89,12 +89,19 @@ public class VestibularRoutineJourneys
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
-        patient.RestInVestibularRoutine().Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.RestInVestibularRoutine();
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[
+            VestibularExerciseRoutine.Instance!.ExerciseIndex
+        ];
+        patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
         patient.Sees("autorops_routine_exit", within: 30).Screenshot("vor_exit_rating");
         patient.PlayVestibularToTheEnd();
 
         var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
         Assert.Equal(["routine_begin", "routine_exit"], whens);
+        var record = Assert.Single(patient.Portal.Records(exercise));
+        Assert.Equal("EXITED", record.Ending("_outcome"));
+        Assert.False(record.Complete);
     }
 
     [Fact]
@@ -115,5 +122,21 @@ public class VestibularRoutineJourneys
         patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
 
         Assert.Equal("True", patient.Portal.Keys("vera")[Prefs + "setup_use_tracker"]);
+    }
+
+    [Fact]
+    public void Only_the_exercises_that_her_care_team_allows_are_played()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p => p.Portal.EditProfile("vera", profile => profile.Tokens.Remove("exp_vor_exercise_vor_x1"))
+        );
+        patient.StartVestibularRoutine(Routine).PassVestibularWarnings();
+        patient.WaitUntil(() => VestibularExerciseRoutine.Instance?.VestibularExercises.Count > 0);
+        Assert.Equal(["exp_vor_exercise_gaze_shifting"], VestibularRoutineLoader.Instance!.ExerciseNames);
+        patient.PlayVestibularToTheEnd();
+
+        Assert.Empty(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
     }
 }
