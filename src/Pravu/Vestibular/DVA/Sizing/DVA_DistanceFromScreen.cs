@@ -90,7 +90,6 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
     {
         DoneButton.SetPressActions(DoneButtonClicked);
         DoneButtonLocked = true;
-        DVA_PreviousEntry.Request("distance_from_screen_manual_entry", SetPrevDistance);
     }
 
     protected override void OnStart()

@@ -66,11 +66,7 @@ public sealed partial class DVA_ScreenSize : UIElement
         DoneButton.EnableButton(true);
     }
 
-    protected override void OnCreate()
-    {
-        DoneButton.SetPressActions(DoneButtonClicked);
-        DVA_PreviousEntry.Request("screen_size_diagonal_manual_entry_inches", GetPrevScreenSize);
-    }
+    protected override void OnCreate() => DoneButton.SetPressActions(DoneButtonClicked);
 
     protected override void OnStart()
     {
