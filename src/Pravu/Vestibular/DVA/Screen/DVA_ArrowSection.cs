@@ -80,6 +80,10 @@ public sealed partial class DVA_ArrowSection : Component
         Show(true);
     }
 
+    /// <summary>The arrows answer to this action from now on, whatever state they show.</summary>
+    public void SetAction(Action<DVA_Optotype_Direction> arrowDirectionAction) =>
+        ArrowDirectionAction = arrowDirectionAction;
+
     public void LockTestArrows(bool showArrows)
     {
         UpdateButtonStatus(DVA_ButtonStatus.DISABLE);
