@@ -25,6 +25,8 @@ public static class Host
         preparing.GetAwaiter().GetResult();
         ConnectDevices(window);
         using var bluetooth = OperatingSystem.IsLinux() ? new BlueZBridge(DBusAddress.System) : null;
+        using var headTracker = UdpHeadTracker.Listen(Settings.HeadTrackerPort, Settings.HeadTrackerCentreDistanceMm);
+        Platform.EyeTracker = headTracker;
         Platform.BleBridge = bluetooth;
         if (!portal.TryConnect())
             return 1;

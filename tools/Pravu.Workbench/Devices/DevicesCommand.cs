@@ -8,7 +8,7 @@ public sealed class DevicesCommand : Command
 {
     public override string Name => "devices";
     public override string Usage =>
-        "  start the app with simulated sensors and camera; type a line to switch them off or on";
+        "  start the app with simulated sensors, camera and head tracker; type a line to switch them off or on";
 
     public override int Run(string[] args)
     {
@@ -24,23 +24,36 @@ public sealed class DevicesCommand : Command
             var bridge = SimulatedBridge.Install();
             hub.Install();
             var camera = SimulatedCamera.Install();
-            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub, camera)) { IsBackground = true }.Start();
+            // The head turns from side to side at a brisk pace, and the eyes follow the mouse.
+            var tracker = ScriptedEyeTracker.Install().ShakeHead(150).LookAt(PointerInView);
+            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub, camera, tracker))
+            {
+                IsBackground = true,
+            }.Start();
             App.Start();
         });
     }
 
-    private static void SwitchOnEachLine(SimulatedBridge bridge, SimulatedMotionHub hub, SimulatedCamera camera)
+    private static void SwitchOnEachLine(
+        SimulatedBridge bridge,
+        SimulatedMotionHub hub,
+        SimulatedCamera camera,
+        ScriptedEyeTracker tracker
+    )
     {
         while (Console.ReadLine() is not null)
         {
-            camera.IsConnected =
+            tracker.IsConnected =
+                camera.IsConnected =
                 hub.SensorIsConnected =
                 bridge.Armband.IsOn =
                 bridge.Oximeter.IsOn =
                     !bridge.Oximeter.IsOn;
             Console.WriteLine(
-                $"The oximeter, the armband, the posture sensor and the camera are {(bridge.Oximeter.IsOn ? "on" : "off")}."
+                $"The oximeter, the armband, the posture sensor, the camera and the head tracker are {(bridge.Oximeter.IsOn ? "on" : "off")}."
             );
         }
     }
+
+    private static Vector2 PointerInView() => Pointer.Position / Screen.CanvasSize + new Vector2(0.5f);
 }

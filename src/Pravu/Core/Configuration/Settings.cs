@@ -46,6 +46,16 @@ public static class Settings
     public static string FlexHubProgram { get; set; } = s_source.Text("flex_hub_program");
     public static string FlexSimulatorProgram { get; set; } = s_source.Text("flex_simulator_program");
 
+    /// <summary>The port on this machine to which a head-tracking program sends the head's pose.</summary>
+    public static int HeadTrackerPort { get; set; } = s_source.Number("head_tracker_port", 4242);
+
+    /// <summary>
+    /// How far the head was from the screen, in millimetres, when the head-tracking program was centred: it tells
+    /// the head's position from there.
+    /// </summary>
+    public static int HeadTrackerCentreDistanceMm { get; set; } =
+        s_source.Number("head_tracker_centre_distance_mm", 762);
+
     /// <summary>Turns on the developer's tools and short cuts.</summary>
     public static bool Developer { get; set; } = s_source.Flag("developer");
 }

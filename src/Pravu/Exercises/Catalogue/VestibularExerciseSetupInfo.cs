@@ -23,6 +23,28 @@ public sealed class VestibularExerciseSetupInfo(string explanationName)
     public bool ShowTargetMovementRT => Flag("show_target_movement_rt");
     public bool ShowHeadRotationDirectionRT => Flag("show_head_rotation_direction");
 
+    /// <summary>One line a switch, for the log.</summary>
+    public override string ToString() =>
+        string.Concat(
+            new (string Label, bool Value)[]
+            {
+                (nameof(ShowGameDuration), ShowGameDuration),
+                (nameof(ShowHeadMovementDirection), ShowHeadMovementDirection),
+                (nameof(ShowHeadRotationSpeed), ShowHeadRotationSpeed),
+                (nameof(ShowMetronomeSetting), ShowMetronomeSetting),
+                (nameof(ShowTargetSize), ShowTargetSize),
+                (nameof(ShowTargetMovementPercentage), ShowTargetMovementPercentage),
+                (nameof(ShowBackgroundComplexity), ShowBackgroundComplexity),
+                (nameof(ShowVestibularPosition), ShowVestibularPosition),
+                (nameof(ShowAdjustDifficultySetting), ShowAdjustDifficultySetting),
+                (nameof(ShowMovementDirection), ShowMovementDirection),
+                (nameof(ShowGameSpeed), ShowGameSpeed),
+                (nameof(ShowGameLengthRT), ShowGameLengthRT),
+                ("TargetMovementRT", ShowTargetMovementRT),
+                ("HeadRotationDirectionRT", ShowHeadRotationDirectionRT),
+            }.Select(item => $"\n {item.Label} = {item.Value}")
+        );
+
     private XElement? Parameters => DefaultExerciseElement.Element("control_parameters");
 
     private bool Flag(string name) => XElementUtil.ParseBoolParam(Parameters, name);

@@ -1,15 +1,22 @@
 namespace Pravu.Sensors;
 
-/// <summary>How the head moves, as the head trackers tell it.</summary>
+/// <summary>The words in which the head trackers describe a head's movement; the names are also written in reports.</summary>
 public static class HeadTracking
 {
-    /// <summary>Which way the head turns, as seen by the patient.</summary>
+    /// <summary>How the tracked angle changes: growing is clockwise (to the right, or down).</summary>
+    public enum ROTATION_DIRECTION
+    {
+        CLOCKWISE,
+        COUNTER_CLOCKWISE,
+        NEUTRAL,
+    }
+
     public enum RELATIVE_DIRECTIONS
     {
-        NONE = 0,
-        UP = 1,
-        DOWN = 2,
-        LEFT = 3,
-        RIGHT = 4,
+        NONE,
+        UP,
+        DOWN,
+        LEFT,
+        RIGHT,
     }
 }
