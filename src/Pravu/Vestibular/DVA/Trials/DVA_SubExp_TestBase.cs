@@ -64,7 +64,7 @@ public abstract partial class DVA_SubExp_TestBase(DVA_SubExp_Base.DvaSubExpArgs 
 
     public Routine Test(HEAD_AXIS headTrackingAxis)
     {
-        VestibularLocalDataSaver.Clear();
+        VestibularLocalDataSaver.ClearData();
         VestibularLocalDataSaver.Write("dva_test_start", "");
         TestArea.TestUI.UpdateDistanceCheckPosition(false);
         TestArea.SetScreenSizeLimits();
@@ -79,7 +79,7 @@ public abstract partial class DVA_SubExp_TestBase(DVA_SubExp_Base.DvaSubExpArgs 
         yield return RunAllTrials();
         EndOfTestSection();
         VestibularLocalDataSaver.Write("dva_test_end", "");
-        VestibularLocalDataSaver.Save("dva");
+        VestibularLocalDataSaver.SaveData("dva");
     }
 
     public void StartTest(HEAD_AXIS headTrackingAxis) => TestCoroutine = Run(Test(headTrackingAxis));
