@@ -16,6 +16,7 @@ internal static class ScreenLayers
         "CalloutArrow",
         "ImageFrame",
         "LessonRoutine",
+        "DVA_TestArea",
     ];
 
     public static readonly string[] OnTop =

@@ -14,7 +14,7 @@ public sealed class DVA_QuestionBox : MultipleChoiceQuestionBox
 
     public bool IsToggled => QuestionToggle?.Toggle.IsOn == true;
 
-    public bool Init(ExamQuestionDataBase boxInfo, MultipleChoiceTestInfo testInfo, Action onAnswerClick, bool toggle)
+    public new bool Init(Records.ExamQuestionDataBase boxInfo, MultipleChoiceTestInfo testInfo, Action onAnswerClick, bool toggle)
     {
         if (TakeQuestion(boxInfo, testInfo, onAnswerClick) is not { } question)
             return false;

@@ -13,7 +13,7 @@ public sealed class DVA_QuestionPage : MultipleChoiceQuestionPage
     {
         Log.Info("DVA_QuestionPage");
         var page = Prepare(testInfo, pageNumber, TextConfigurationID.TOP_THIRD);
-        if (page.Question1 is ExamQuestionDataSpacer spacer)
+        if (page.Question1 is Records.ExamQuestionDataSpacer spacer)
         {
             CaptionTopText.Object.Active = true;
             CaptionTopText.Text = spacer.CaptionText;

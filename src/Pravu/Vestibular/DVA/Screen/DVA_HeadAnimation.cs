@@ -64,12 +64,7 @@ public sealed class DVA_HeadAnimation : Graphic
         canvas.DrawOval(new SKRect(2.05f - yaw * 0.4f, -1.2f, 2.75f - yaw * 0.4f, 0.6f), paint);
         canvas.DrawOval(new SKRect(-2.4f, -3.3f, 2.4f, 2.6f), paint);
         paint.Color = s_hair;
-        using (var hair = new SKPath())
-        {
-            hair.AddArc(new SKRect(-2.5f, -3.5f, 2.5f, 1.0f), 180, 180);
-            hair.Close();
-            canvas.DrawPath(hair, paint);
-        }
+        canvas.DrawArc(new SKRect(-2.5f, -3.5f, 2.5f, 1.0f), 180, 180, true, paint);
         paint.Color = s_ink;
         canvas.DrawCircle(-0.85f + dx, -0.4f + dy, 0.28f, paint);
         canvas.DrawCircle(0.85f + dx, -0.4f + dy, 0.28f, paint);
@@ -79,12 +74,7 @@ public sealed class DVA_HeadAnimation : Graphic
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 0.18f;
         paint.StrokeCap = SKStrokeCap.Round;
-        using (var smile = new SKPath())
-        {
-            smile.MoveTo(-0.7f + dx, 1.3f + dy);
-            smile.QuadTo(dx, 1.8f + dy, 0.7f + dx, 1.3f + dy);
-            canvas.DrawPath(smile, paint);
-        }
+        canvas.DrawArc(new SKRect(-0.7f + dx, 0.9f + dy, 0.7f + dx, 1.7f + dy), 20, 140, false, paint);
         paint.Style = SKPaintStyle.Fill;
     }
 }

@@ -1,4 +1,5 @@
 using Pravu.Records;
+using Pravu.Sensors;
 using Pravu.VestibularGames;
 
 namespace Pravu.Vestibular;
@@ -22,7 +23,7 @@ public sealed partial class DVA_TestArea
             inRange => InTargetDPSRange = inRange,
             _ => { }
         );
-        HeadTrackerErrorMessages.StartTracking(constants.GetErrorTrackerConfig(), RegisterHeadDPSState, _ => { }, false);
+        HeadTrackerErrorMessages.StartTracking(ErrorTrackerConfig(constants), RegisterHeadDPSState, _ => { }, false);
         HeadDistanceTracker.StartTracking(
             RegisterHeadDistanceState,
             constants.DistanceWarningGracePeriod,
@@ -32,6 +33,16 @@ public sealed partial class DVA_TestArea
             HEAD_DISTANCE_STATE.IN_RANGE
         );
     }
+
+    /// <summary>The head-too-slow warning, built afresh so that it carries the values loaded last.</summary>
+    private static VorHeadTrackerConfig ErrorTrackerConfig(DVA_Constants constants) =>
+        new(
+            HEAD_AXIS.LeftRight,
+            constants.MinimumHeadMovementSpeed,
+            constants.TooSlowWarningGracePeriod,
+            constants.TooSlowWarningTrackerMinBlockSize,
+            constants.TooSlowWarningTrackerSampleWindow
+        );
 
     public void StopTracking()
     {

@@ -1,5 +1,4 @@
 using Pravu.Accounts;
-using Pravu.Records;
 using Pravu.Sensors;
 using Pravu.VestibularGames;
 
@@ -17,11 +16,10 @@ public sealed partial class DVA_TestArea : UIElement
 
     private DVA_OptotypeScaler? _optotypeScaler;
 
-    public RotateHeadCalibration RotateHeadCalibrate =>
-        field = field.Alive() ?? Child<RotateHeadCalibration>();
+    public RotateHeadCalibration RotateHeadCalibrate => field = field.Alive() ?? Part<RotateHeadCalibration>();
     public DVA_Questionnaire Questionnaire => field ??= Child<DVA_Questionnaire>();
-    public DVA_DistanceFromScreen DistanceFromScreenSection => field ??= Child<DVA_DistanceFromScreen>();
-    public DVA_ScreenSize ScreenSizeSection => field ??= Child<DVA_ScreenSize>();
+    public DVA_DistanceFromScreen DistanceFromScreenSection => field = field.Alive() ?? Part<DVA_DistanceFromScreen>();
+    public DVA_ScreenSize ScreenSizeSection => field = field.Alive() ?? Part<DVA_ScreenSize>();
     public DVA_TestUI TestUI => field ??= Child<DVA_TestUI>();
     public DVA_HeadAnimation HeadAnimationController => field ??= Child<DVA_HeadAnimation>();
     public Image Background => field ??= Child<Image>("Background");
@@ -75,6 +73,13 @@ public sealed partial class DVA_TestArea : UIElement
         );
         Run(Metronome());
     }
+
+    /// <summary>A section that another screen's template makes, put on this screen the first time it is needed.</summary>
+    private T Part<T>()
+        where T : Component =>
+        Find<T>(includeInactive: true)
+        ?? Templates.Instantiate<T>(typeof(T).Name, Object)
+        ?? throw new InvalidOperationException($"There is no template \"{typeof(T).Name}\".");
 
     public void StartMetronome() => PlayingMetronome = true;
 

@@ -33,10 +33,10 @@ public sealed partial class DVA_TestUI
     private static Node Examples() =>
         new Node(
             "OptotypeDirections",
-            OptotypeDirection.Build(DVA_Optotype_Direction.LEFT, -390),
-            OptotypeDirection.Build(DVA_Optotype_Direction.UP, -130),
-            OptotypeDirection.Build(DVA_Optotype_Direction.DOWN, 130),
-            OptotypeDirection.Build(DVA_Optotype_Direction.RIGHT, 390)
+            Vestibular.OptotypeDirection.Build(DVA_Optotype_Direction.LEFT, -390),
+            Vestibular.OptotypeDirection.Build(DVA_Optotype_Direction.UP, -130),
+            Vestibular.OptotypeDirection.Build(DVA_Optotype_Direction.DOWN, 130),
+            Vestibular.OptotypeDirection.Build(DVA_Optotype_Direction.RIGHT, 390)
         )
             .Size(1000, 330)
             .At(0, ExampleY);

@@ -25,31 +25,21 @@ public sealed class LandauRing : Graphic
         var diameter = Math.Min(size.X, size.Y);
         if (diameter <= 0)
             return;
-        using var ring = Ring(diameter);
+        var stroke = diameter * StrokeFraction;
+        var halfGap = diameter * GapFraction / 2;
         using var paint = new SKPaint
         {
             Color = color.ToSkia(),
             IsAntialias = true,
-            Style = SKPaintStyle.Fill,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = stroke,
         };
         canvas.Save();
         canvas.Translate(size.X / 2, size.Y / 2);
         canvas.RotateDegrees(-Angle);
-        canvas.DrawPath(ring, paint);
+        // The opening has straight sides, as wide as the stroke, whatever the ring's size.
+        canvas.ClipRect(new SKRect(0, -halfGap, diameter, halfGap), SKClipOperation.Difference, antialias: true);
+        canvas.DrawCircle(0, 0, diameter / 2 - stroke / 2, paint);
         canvas.Restore();
-    }
-
-    /// <summary>The ring around the origin, with its opening cut out on the right.</summary>
-    public static SKPath Ring(float diameter)
-    {
-        var outer = diameter / 2;
-        var inner = outer - diameter * StrokeFraction;
-        using var annulus = new SKPath { FillType = SKPathFillType.EvenOdd };
-        annulus.AddCircle(0, 0, outer);
-        annulus.AddCircle(0, 0, inner);
-        var half = diameter * GapFraction / 2;
-        using var gap = new SKPath();
-        gap.AddRect(new SKRect(0, -half, outer + 1, half));
-        return annulus.Op(gap, SKPathOp.Difference) ?? new SKPath();
     }
 }

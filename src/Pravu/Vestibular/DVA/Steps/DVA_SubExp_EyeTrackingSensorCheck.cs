@@ -1,5 +1,3 @@
-using Pravu.Engine;
-
 namespace Pravu.Vestibular;
 
 /// <summary>

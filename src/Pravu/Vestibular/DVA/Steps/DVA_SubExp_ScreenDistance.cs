@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pravu.Explanation;
 
 namespace Pravu.Vestibular;
 

@@ -1,5 +1,4 @@
 using Pravu.DevTools;
-using Pravu.Records;
 using static Pravu.Sensors.HeadTracking;
 
 namespace Pravu.Vestibular;

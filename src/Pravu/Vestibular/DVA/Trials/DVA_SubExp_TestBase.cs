@@ -1,4 +1,3 @@
-using Pravu.DevTools;
 using Pravu.Records;
 using static Pravu.Sensors.HeadTracking;
 
