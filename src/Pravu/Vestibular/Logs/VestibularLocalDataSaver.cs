@@ -15,7 +15,8 @@ public sealed class VestibularLocalDataSaver : Component
     public static Func<(bool Enabled, string Folder)> Settings { get; set; } = () => (false, "");
 
     public static VestibularLocalDataSaver Instance =>
-        s_instance = s_instance.Alive() ?? new SceneObject(nameof(VestibularLocalDataSaver)).Add<VestibularLocalDataSaver>();
+        s_instance =
+            s_instance.Alive() ?? new SceneObject(nameof(VestibularLocalDataSaver)).Add<VestibularLocalDataSaver>();
 
     public List<(string paramName, string paramValue, long timestampFrame, long timestampTracker)> Events { get; } = [];
 
