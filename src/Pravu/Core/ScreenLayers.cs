@@ -16,7 +16,6 @@ internal static class ScreenLayers
         "CalloutArrow",
         "ImageFrame",
         "LessonRoutine",
-        "DVA_TestArea",
     ];
 
     public static readonly string[] OnTop =

@@ -49,6 +49,8 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
 
     protected override void OnStart()
     {
+        // The script's card first, so that the test's screen lies over it.
+        _ = ExpText;
         TestArea.Questionnaire.Init(
             Hud.Get<ButtonPanel>("PrevButton"),
             Screen.NextButton,

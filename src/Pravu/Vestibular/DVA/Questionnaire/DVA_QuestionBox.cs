@@ -10,11 +10,17 @@ public sealed class DVA_QuestionBox : MultipleChoiceQuestionBox
     private TogglePanel? _questionToggle;
 
     public TogglePanel? QuestionToggle =>
-        _questionToggle ??= FindAll<TogglePanel>(includeInactive: true).Find(panel => panel.Object.Name == "QuestionToggle");
+        _questionToggle ??= FindAll<TogglePanel>(includeInactive: true)
+            .Find(panel => panel.Object.Name == "QuestionToggle");
 
     public bool IsToggled => QuestionToggle?.Toggle.IsOn == true;
 
-    public new bool Init(Records.ExamQuestionDataBase boxInfo, MultipleChoiceTestInfo testInfo, Action onAnswerClick, bool toggle)
+    public new bool Init(
+        Records.ExamQuestionDataBase boxInfo,
+        MultipleChoiceTestInfo testInfo,
+        Action onAnswerClick,
+        bool toggle
+    )
     {
         if (TakeQuestion(boxInfo, testInfo, onAnswerClick) is not { } question)
             return false;

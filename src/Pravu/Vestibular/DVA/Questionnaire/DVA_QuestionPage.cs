@@ -27,5 +27,8 @@ public sealed class DVA_QuestionPage : MultipleChoiceQuestionPage
 
     [Template(DVA_Questionnaire.PageTemplate)]
     private static Node Build() =>
-        Describe<DVA_QuestionPage>(DVA_QuestionBox.Describe("QuestionBoxTop"), DVA_QuestionBox.Describe("QuestionBoxBottom"));
+        Describe<DVA_QuestionPage>(
+            DVA_QuestionBox.Describe("QuestionBoxTop"),
+            DVA_QuestionBox.Describe("QuestionBoxBottom")
+        );
 }

@@ -17,7 +17,8 @@ public sealed class DVA_Questionnaire : MultipleChoiceQuestionnaire
     public bool ShowToggle { get; set; }
 
     public DVA_QuestionPage QuestionPage =>
-        _questionPage = _questionPage.Alive()
+        _questionPage =
+            _questionPage.Alive()
             ?? Find<DVA_QuestionPage>(includeInactive: true)
             ?? Templates.Instantiate<DVA_QuestionPage>(PageTemplate, Object)!;
 

@@ -19,6 +19,7 @@ public sealed partial class DVA_ArrowSection
             )
                 .Size(Reach * 2 + ButtonSize + 36, Reach * 2 + ButtonSize + 36)
                 .Painted(Theme.Paper, Sprite.Rounded(Theme.CardRadius))
+                .Inactive()
         )
             .Size(Reach * 2 + ButtonSize + 36, Reach * 2 + ButtonSize + 36)
             .At(x, y)

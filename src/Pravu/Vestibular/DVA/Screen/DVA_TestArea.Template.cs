@@ -5,13 +5,12 @@ namespace Pravu.Vestibular;
 
 public sealed partial class DVA_TestArea
 {
-    // White behind the test, so that the ring stands out as on an eye chart; the script's text and buttons lie above.
+    // Over the script's white card, under its buttons; the ring is drawn dark on white, as on an eye chart.
     [Template(TemplateName)]
     private static Node Build() =>
         new Node(
             TemplateName,
-            new Node("Background").Fill().Painted(Theme.Paper),
-            new Node("HeadAnimation").Size(420, 420).At(0, -110).With<DVA_HeadAnimation>().Inactive(),
+            new Node("HeadAnimation").Size(380, 380).At(0, -70).With<DVA_HeadAnimation>().Inactive(),
             DVA_TestUI.Build(),
             new Node("Questionnaire").Fill().With<DVA_Questionnaire>(),
             new Node(

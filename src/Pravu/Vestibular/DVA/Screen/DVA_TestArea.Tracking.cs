@@ -1,5 +1,4 @@
 using Pravu.Records;
-using Pravu.Sensors;
 using Pravu.VestibularGames;
 
 namespace Pravu.Vestibular;
@@ -23,7 +22,12 @@ public sealed partial class DVA_TestArea
             inRange => InTargetDPSRange = inRange,
             _ => { }
         );
-        HeadTrackerErrorMessages.StartTracking(ErrorTrackerConfig(constants), RegisterHeadDPSState, _ => { }, false);
+        HeadTrackerErrorMessages.StartTracking(
+            constants.GetErrorTrackerConfig(),
+            RegisterHeadDPSState,
+            _ => { },
+            false
+        );
         HeadDistanceTracker.StartTracking(
             RegisterHeadDistanceState,
             constants.DistanceWarningGracePeriod,
@@ -33,16 +37,6 @@ public sealed partial class DVA_TestArea
             HEAD_DISTANCE_STATE.IN_RANGE
         );
     }
-
-    /// <summary>The head-too-slow warning, built afresh so that it carries the values loaded last.</summary>
-    private static VorHeadTrackerConfig ErrorTrackerConfig(DVA_Constants constants) =>
-        new(
-            HEAD_AXIS.LeftRight,
-            constants.MinimumHeadMovementSpeed,
-            constants.TooSlowWarningGracePeriod,
-            constants.TooSlowWarningTrackerMinBlockSize,
-            constants.TooSlowWarningTrackerSampleWindow
-        );
 
     public void StopTracking()
     {

@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Explanation;
 using Pravu.Sensors;
 using Pravu.VestibularGames;
 
@@ -22,7 +23,9 @@ public sealed partial class DVA_TestArea : UIElement
     public DVA_ScreenSize ScreenSizeSection => field = field.Alive() ?? Part<DVA_ScreenSize>();
     public DVA_TestUI TestUI => field ??= Child<DVA_TestUI>();
     public DVA_HeadAnimation HeadAnimationController => field ??= Child<DVA_HeadAnimation>();
-    public Image Background => field ??= Child<Image>("Background");
+
+    /// <summary>The white card behind the script's text, which is the ground of the whole test.</summary>
+    public static Image Background => Hud.Get<ExplanationText>("MainExplanationText").Child<Image>("Background");
     public string MetronomeClip => MetronomeClipName;
 
     public DVA_OptotypeScaler OptotypeScaler => _optotypeScaler ??= new DVA_OptotypeScaler();
@@ -40,7 +43,8 @@ public sealed partial class DVA_TestArea : UIElement
     public int MetronomeBeats { get; private set; }
 
     public float CurrentDPS => HeadTrackerMain.CurrentDPS;
-    public HeadTracking.RELATIVE_DIRECTIONS CurrentHeadMovementDirection => HeadTrackerMain.CurrentHeadMovementDirection;
+    public HeadTracking.RELATIVE_DIRECTIONS CurrentHeadMovementDirection =>
+        HeadTrackerMain.CurrentHeadMovementDirection;
     public bool HeadInPosition => HeadDistanceTracker.HeadDistanceState == HEAD_DISTANCE_STATE.IN_RANGE;
     public int SmallestPossibleOptotypeSize =>
         OptotypeScaler.GetSmallestPossibleSnellenIndex(DistanceFromScreenSection.Distance);
@@ -107,20 +111,18 @@ public sealed partial class DVA_TestArea : UIElement
         OptotypeSizeInCM = OptotypeScaler.GetOptotypeSizeInCM(optotypeSize, distance);
         OptotypePixelSize = (int)MathF.Round(OptotypeSizeInCM * OptotypeScaler.PixelPerCM, MidpointRounding.ToEven);
         var smallest = DVA_OptotypeScaler.OptotypeSizes[SmallestPossibleOptotypeSize];
-        optotypeSizeOnScreenLogLines.AddRange(
-            [
-                $"DisplayWidthPixels={OptotypeScaler.DisplayWidthPixels} | DisplayHeightPixels={OptotypeScaler.DisplayHeightPixels}",
-                $"ScreenDistanceInInches={distance} | PixelPerCM={OptotypeScaler.PixelPerCM}",
-                $"SmallestPossibleSnelleDenominator={smallest.SnellenDenominator}",
-                "",
-                "Current Optotype Info:",
-                $"Optotype Level={optotypeSize}",
-                $"SnellenDenominator={row.SnellenDenominator}",
-                $"LogmarValue={row.LogmarScore}",
-                $"OptotypePixelSize = {OptotypePixelSize}",
-                $"OptotypeSizeInCM = {OptotypeSizeInCM}",
-            ]
-        );
+        optotypeSizeOnScreenLogLines.AddRange([
+            $"DisplayWidthPixels={OptotypeScaler.DisplayWidthPixels} | DisplayHeightPixels={OptotypeScaler.DisplayHeightPixels}",
+            $"ScreenDistanceInInches={distance} | PixelPerCM={OptotypeScaler.PixelPerCM}",
+            $"SmallestPossibleSnelleDenominator={smallest.SnellenDenominator}",
+            "",
+            "Current Optotype Info:",
+            $"Optotype Level={optotypeSize}",
+            $"SnellenDenominator={row.SnellenDenominator}",
+            $"LogmarValue={row.LogmarScore}",
+            $"OptotypePixelSize = {OptotypePixelSize}",
+            $"OptotypeSizeInCM = {OptotypeSizeInCM}",
+        ]);
         TestUI.ScaleTestUI(OptotypePixelSize, OptotypeScaler.DisplayHeightPixels);
     }
 
@@ -144,7 +146,7 @@ public sealed partial class DVA_TestArea : UIElement
         TestUI.HideTestUI();
         ScreenSizeSection.Show(false);
         if (DistanceFromScreenSection.Object.Active)
-            Run(DistanceFromScreenSection.Hide());
+            DistanceFromScreenSection.Hide();
         HeadAnimationController.Object.Active = false;
         Questionnaire.Dismiss();
         TestUI.StopCountdown();

@@ -19,7 +19,8 @@ public sealed partial class DVA_TestUI : Component
     public DistanceCheckmark DistanceCheckmark => field ??= Child<DistanceCheckmark>("DistanceCheckmark");
     public DVA_ArrowSection ArrowSection => field ??= Child<DVA_ArrowSection>("ArrowSection");
     public SceneObject OptotypeProgression => field ??= Child("OptotypeProgression");
-    public OptotypeDirection[] OptotypeDirection => field ??= [.. Object.FindAll<OptotypeDirection>(includeInactive: true)];
+    public OptotypeDirection[] OptotypeDirection =>
+        field ??= [.. Object.FindAll<OptotypeDirection>(includeInactive: true)];
     public ButtonPanel StartButton => field ??= Child<ButtonPanel>("StartButton");
     public RichText StartButtonLabel => StartButton.ButtonText;
     public RoutineHandle? CountDownCoroutine { get; private set; }

@@ -31,7 +31,8 @@ public sealed class DistanceCheckmark : Component
 
     public void Display(bool show) => Object.Active = show;
 
-    public void IsTooSlowOrFast(bool tooSlow) => HeadStatusText.Text = Texts.Get(tooSlow ? DVA_HEAD_TOO_SLOW : DVA_HEAD_TOO_FAST);
+    public void IsTooSlowOrFast(bool tooSlow) =>
+        HeadStatusText.Text = Texts.Get(tooSlow ? DVA_HEAD_TOO_SLOW : DVA_HEAD_TOO_FAST);
 
     public void StartCountDown(bool startCountDown)
     {
@@ -62,7 +63,9 @@ public sealed class DistanceCheckmark : Component
     public static Node Build() =>
         new Node(
             "DistanceCheckmark",
-            new Node("ProgressOutline").Fill().Painted(Theme.Success, Sprite.Rounded(Theme.CardRadius).Filled(Color.Clear).Bordered(6, Color.White)),
+            new Node("ProgressOutline")
+                .Fill()
+                .Painted(Theme.Success, Sprite.Rounded(Theme.CardRadius).Filled(Color.Clear).Bordered(6, Color.White)),
             Kit.Row(
                     "Content",
                     Kit.Icon("CheckIcon", "CheckCircle", Theme.Success, 48),

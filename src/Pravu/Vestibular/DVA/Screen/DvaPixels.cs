@@ -16,7 +16,9 @@ public static class DvaPixels
     public static Vector2 Snapped(Vector2 canvasCentre, float monitorPixels)
     {
         var windowPixels = Screen.PixelsPerUnit;
-        var corner = Screen.Size / 2 + new Vector2(canvasCentre.X, -canvasCentre.Y) * windowPixels
+        var corner =
+            Screen.Size / 2
+            + new Vector2(canvasCentre.X, -canvasCentre.Y) * windowPixels
             - new Vector2(ToCanvas(monitorPixels) * windowPixels / 2);
         var shift = new Vector2(MathF.Round(corner.X) - corner.X, MathF.Round(corner.Y) - corner.Y);
         return canvasCentre + new Vector2(shift.X, -shift.Y) / windowPixels;

@@ -3,7 +3,7 @@ namespace Pravu.Vestibular;
 /// <summary>One example ring turned a fixed way, with the arrow key that answers it below.</summary>
 public sealed class OptotypeDirection : Component
 {
-    public const float RingSize = 120;
+    public const float RingSize = 100;
 
     public DVA_Optotype_Direction Direction { get; set; }
     public Image KeyboardArrow => field ??= Child<Image>("KeyboardArrow");
@@ -22,10 +22,7 @@ public sealed class OptotypeDirection : Component
                 .Size(RingSize, RingSize)
                 .At(0, 40)
                 .With<LandauRing>(ring => ring.Angle = OptotypeDisplay.DVADirectionToAngle(direction)),
-            new Node(
-                "KeyboardArrow",
-                Kit.Icon("Icon", "Arrow" + Capitalised(direction) + "Bold", Theme.Ink, 52)
-            )
+            new Node("KeyboardArrow", Kit.Icon("Icon", "Arrow" + Capitalised(direction) + "Bold", Theme.Ink, 52))
                 .Size(84, 84)
                 .At(0, -110)
                 .Painted(Theme.Paper, Sprite.Rounded(14).Bordered(3, Theme.Outline))

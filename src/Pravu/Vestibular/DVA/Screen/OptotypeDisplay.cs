@@ -67,11 +67,13 @@ public sealed class OptotypeDisplay : Component
     public static Node Build(string name, float x, float y, float optotypeSize) =>
         new Node(
             name,
-            new Node("OuterCircle").Size(optotypeSize * RingScale, optotypeSize * RingScale).Painted(Theme.Line, Sprite.Circle),
+            new Node("OuterCircle")
+                .Size(optotypeSize * RingScale, optotypeSize * RingScale)
+                .Painted(Theme.Line.WithAlpha(0), Sprite.Circle),
             new Node("InterCircle")
                 .Size(optotypeSize * RingScale * InnerRingScale, optotypeSize * RingScale * InnerRingScale)
-                .Painted(Theme.Paper, Sprite.Circle),
-            new Node("Optotype").Size(optotypeSize, optotypeSize).With<LandauRing>()
+                .Painted(Theme.Paper.WithAlpha(0), Sprite.Circle),
+            new Node("Optotype").Size(optotypeSize, optotypeSize).With<LandauRing>().Inactive()
         )
             .Size(optotypeSize * RingScale, optotypeSize * RingScale)
             .At(x, y)

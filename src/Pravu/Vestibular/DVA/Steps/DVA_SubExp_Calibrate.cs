@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Sensors;
 
 namespace Pravu.Vestibular;
 

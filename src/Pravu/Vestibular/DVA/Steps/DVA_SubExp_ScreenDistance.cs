@@ -59,7 +59,7 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
     public void ScreenDistanceSpinnerDoneButtonPressed()
     {
         var section = TestArea.DistanceFromScreenSection;
-        TestArea.Run(section.Hide());
+        section.Hide();
         TestArea.SetScreenSizeLimits();
         var scaler = TestArea.OptotypeScaler;
         var usable = TestArea.IsScreenSizeNumberValid;

@@ -85,9 +85,10 @@ public sealed class DVA_SubExp_TestPrep(DVA_SubExp_Base.DvaSubExpArgs args) : DV
         var correct = direction == CurrentDirection;
         if (correct)
             JumpTo("CorrectAnswerTag");
-        Action followUp = !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
-            ? RestartDemo
-            : ContinueExplanation;
+        Action followUp =
+            !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
+                ? RestartDemo
+                : ContinueExplanation;
         UI.ArrowSection.HighlightResponseSequence(direction, correct, followUp);
     }
 

@@ -60,8 +60,7 @@ public abstract partial class DVA_SubExp_TestBase
         var numPerLevel = 0;
         foreach (var headDirection in headBucket.HeadMovementDirections)
         {
-            var drawn = directions.GetRandomOptotypeDirection();
-            var shown = DirectionSource?.Invoke(drawn) ?? drawn;
+            var shown = directions.GetRandomOptotypeDirection();
             tested.Add(headDirection);
             RefreshPerTrialOnScreenLog(logLines, numPerLevel + 1, headDirection);
             yield return RunTrial(

@@ -19,9 +19,6 @@ public abstract partial class DVA_SubExp_TestBase(DVA_SubExp_Base.DvaSubExpArgs 
     public RoutineHandle? AllTrialsCoroutine { get; private set; }
     public RoutineHandle? TestCoroutine { get; private set; }
 
-    /// <summary>Stands in for the draws of the ring's direction, so that a journey can know the answers.</summary>
-    public static Func<DVA_Optotype_Direction, DVA_Optotype_Direction>? DirectionSource { get; set; }
-
     public virtual bool FlashOptotypeOnAndOff => true;
     public virtual bool ShowLateResponseErrors => true;
     public virtual bool ShowHeadDPSErrors => true;
@@ -88,7 +85,16 @@ public abstract partial class DVA_SubExp_TestBase(DVA_SubExp_Base.DvaSubExpArgs 
     public void StopTest()
     {
         TestArea.StopTracking();
-        foreach (var routine in new[] { FlashOptotypeCoroutine, TrialCoroutine, TrialsForOptotypeSizeCoroutine, AllTrialsCoroutine, TestCoroutine })
+        foreach (
+            var routine in new[]
+            {
+                FlashOptotypeCoroutine,
+                TrialCoroutine,
+                TrialsForOptotypeSizeCoroutine,
+                AllTrialsCoroutine,
+                TestCoroutine,
+            }
+        )
             StopCoroutineCheck(routine);
     }
 

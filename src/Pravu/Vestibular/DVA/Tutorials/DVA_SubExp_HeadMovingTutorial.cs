@@ -17,12 +17,12 @@ public sealed class DVA_SubExp_HeadMovingTutorial(DVA_SubExp_Base.DvaSubExpArgs 
         Run(WaitForHeadIsFastEnough());
     }
 
-    public void TurnBackgroundGrey() => TestArea.Background.Color = TestArea.TestUI.GrayBackground.Color;
+    public void TurnBackgroundGrey() => DVA_TestArea.Background.Color = TestArea.TestUI.GrayBackground.Color;
 
     public Routine WaitForHeadIsFastEnough()
     {
         yield return Wait.While(() => !TestArea.InTargetDPSRange || TestArea.ErrorDisplay.ErrorMessagesShowing);
-        TestArea.Background.Color = Theme.Paper;
+        DVA_TestArea.Background.Color = Theme.Paper;
         TestArea.StopTracking();
         BringInNextButton();
     }

@@ -14,9 +14,6 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
     public DVA_Optotype_Direction CurrentDirection { get; private set; }
     public HEAD_AXIS TrackedHeadAxis { get; private set; }
 
-    /// <summary>Stands in for the draws of the direction, so that a journey can know the answer.</summary>
-    public static Func<DVA_Optotype_Direction>? DirectionSource { get; set; }
-
     private DVA_TestUI UI => TestArea.TestUI;
     private OptotypeDisplay Demo => UI.DemoOptotypeDisplay;
 
@@ -57,7 +54,7 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
 
     public void DisplayTutorialUI()
     {
-        CurrentDirection = DirectionSource?.Invoke() ?? (DVA_Optotype_Direction)Chance.Range(0, 4);
+        CurrentDirection = (DVA_Optotype_Direction)Chance.Range(0, 4);
         UI.DisplayTutorialUI(CurrentDirection);
     }
 
@@ -94,9 +91,10 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
         var correct = direction == CurrentDirection;
         if (correct)
             JumpTo("CorrectAnswerTag");
-        Action followUp = !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
-            ? RestartTutorial
-            : ContinueExplanation;
+        Action followUp =
+            !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
+                ? RestartTutorial
+                : ContinueExplanation;
         UI.ArrowSection.HighlightResponseSequence(direction, correct, followUp);
     }
 

@@ -5,7 +5,7 @@ using Pravu.Workbench;
 namespace Pravu.Tests;
 
 /// <summary>Signs in a patient whose care team has given her the acuity test, and takes her into it.</summary>
-internal static class DvaRoad
+internal static partial class DvaRoad
 {
     public const string Next = "RoutineNextButton";
     public const string Token = "exp_test_dynamic_visual_acuity_test";
