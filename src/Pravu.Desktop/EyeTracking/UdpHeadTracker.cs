@@ -64,6 +64,8 @@ public sealed class UdpHeadTracker : IEyeTracker, IDisposable
 
     public Vector2? DisplaySizeMm => Platform.Display?.PhysicalSizeMm;
 
+    public int Port => ((IPEndPoint)_socket.LocalEndPoint!).Port;
+
     /// <summary>Listens on this machine only: the poses say where a patient's head is, and come from her own computer.</summary>
     /// <returns>Null when the port is taken.</returns>
     public static UdpHeadTracker? Listen(int port, float centreDistanceMm)

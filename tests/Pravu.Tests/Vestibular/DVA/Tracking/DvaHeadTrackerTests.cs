@@ -69,4 +69,18 @@ public class DvaHeadTrackerTests
         Assert.Equal(frames + 1, _frames.Count);
         Assert.Equal(told + 1, _told.Count);
     }
+
+    [Fact]
+    public void A_flash_mark_sits_on_the_graph_for_its_life_time()
+    {
+        var graph = new SceneObject("Graph", _tracker.Object);
+        var mark = SpawnableObject.Spawn<DVA_HeadTrackerGraphFlashMark>()!;
+
+        mark.Init(graph, new Vector2(40, -12), 0.5f);
+        _patient.Wait(0.4f);
+        Assert.Equal(graph, mark.Object.Parent);
+        Assert.Equal(new Vector3(40, -12, 0), mark.Object.LocalPosition);
+        _patient.Wait(0.2f);
+        Assert.True(mark.IsDestroyed);
+    }
 }

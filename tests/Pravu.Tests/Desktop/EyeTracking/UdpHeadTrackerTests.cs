@@ -1,0 +1,95 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading;
+using Pravu.Desktop;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class UdpHeadTrackerTests
+{
+    [Fact]
+    public void A_datagram_becomes_a_pose_in_millimetres_from_the_screen_turned_z_x_y()
+    {
+        var pose = UdpHeadPose.Read(Datagram(1, -2, 5, yaw: -30, pitch: 10, roll: 5), 1234, 762)!.Value;
+
+        Assert.Equal(new Vector3(10, -20, 812), pose.Position);
+        Assert.Equal(1234, pose.Timestamp);
+        Assert.True(pose.IsValid);
+        var angles = pose.EulerAngles;
+        Assert.Equal(330, angles.Y, 0.01f);
+        Assert.Equal(10, angles.X, 0.01f);
+        Assert.Equal(5, angles.Z, 0.01f);
+        Assert.Equal(Angles.ToRotation(new(10, -30, 5)), pose.Rotation);
+    }
+
+    [Theory]
+    [InlineData(47)]
+    [InlineData(49)]
+    [InlineData(0)]
+    public void A_datagram_of_another_length_is_no_pose(int length) =>
+        Assert.Null(UdpHeadPose.Read(new byte[length], 0, 0));
+
+    [Fact]
+    public void A_value_that_is_not_a_number_makes_no_pose() =>
+        Assert.Null(UdpHeadPose.Read(Datagram(0, 0, double.NaN, 0, 0, 0), 0, 0));
+
+    [Fact]
+    public void Poses_sent_to_the_port_are_kept_at_most_120_a_second_and_it_is_connected_while_they_come()
+    {
+        using var tracker = UdpHeadTracker.Listen(0, 762)!;
+        Assert.False(tracker.IsConnected);
+        Assert.False(tracker.LatestHeadPose.IsValid);
+
+        using var sender = new UdpClient();
+        var port = new IPEndPoint(IPAddress.Loopback, tracker.Port);
+        sender.Send(new byte[] { 1, 2, 3 }, port);
+        for (var i = 0; i < 50; i++)
+            sender.Send(Datagram(0, 0, 0, yaw: i / 10.0, pitch: 0, roll: 0), port);
+        WaitFor(() => tracker.LatestHeadPose.IsValid);
+        Thread.Sleep(100);
+        sender.Send(Datagram(0, 0, 0, yaw: 60, pitch: 0, roll: 0), port);
+        WaitFor(() => MathF.Abs(tracker.LatestHeadPose.EulerAngles.Y - 60) < 0.01f);
+
+        var poses = tracker.HeadPosesAfter(0);
+        Assert.True(tracker.IsConnected);
+        Assert.True(poses.Count >= 2);
+        Assert.All(
+            poses.Zip(poses.Skip(1)),
+            pair => Assert.True(pair.Second.Timestamp - pair.First.Timestamp >= 8_333)
+        );
+        Assert.Empty(tracker.HeadPosesAfter(tracker.LatestHeadPose.Timestamp));
+        Assert.Null(tracker.LatestGazePoint.IsNewerThan(tracker.Now, 1) ? "a gaze" : null);
+
+        Thread.Sleep(1100);
+        Assert.False(tracker.IsConnected);
+    }
+
+    [Fact]
+    public void A_port_that_is_taken_gives_no_tracker()
+    {
+        Sandbox.Allow("UdpHeadTracker.Listen() - Failure");
+        using var first = UdpHeadTracker.Listen(0, 762)!;
+
+        Assert.Null(UdpHeadTracker.Listen(first.Port, 762));
+    }
+
+    private static byte[] Datagram(double x, double y, double z, double yaw, double pitch, double roll)
+    {
+        var bytes = new byte[48];
+        double[] values = [x, y, z, yaw, pitch, roll];
+        for (var i = 0; i < values.Length; i++)
+            BinaryPrimitives.WriteDoubleLittleEndian(bytes.AsSpan(i * 8), values[i]);
+        return bytes;
+    }
+
+    private static void WaitFor(Func<bool> condition)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 200, "no pose came");
+            Thread.Sleep(10);
+        }
+    }
+}
