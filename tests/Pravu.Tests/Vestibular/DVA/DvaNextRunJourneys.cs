@@ -15,11 +15,17 @@ public class DvaNextRunJourneys
         patient.StartTheAcuityTest();
         patient.Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
         var area = DvaRoad.TestArea;
-        patient.WaitUntil(() => area.ScreenSizeSection.Showing, 30, "the screen size").Sees("13.3");
+        patient
+            .WaitUntil(() => area.ScreenSizeSection.Showing, 30, "the screen size")
+            .Sees("13.3")
+            .Screenshot("dva_next_run_size");
         Assert.Equal(13.3f, area.ScreenSizeSection.ScreenSize, 2);
 
         patient.Press("DVA_ScreenSize/DoneButton").Press("Button_Right", within: 30);
-        patient.WaitUntil(() => area.DistanceFromScreenSection.Showing, 30, "the distance").Sees("45");
+        patient
+            .WaitUntil(() => area.DistanceFromScreenSection.Showing, 30, "the distance")
+            .Sees("45")
+            .Screenshot("dva_next_run_distance");
         Assert.Equal(45, area.DistanceFromScreenSection.Distance);
     }
 
