@@ -66,6 +66,36 @@ public sealed class DvaJourneys
         Assert.Equal(80, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
     }
 
+    [Fact]
+    public void Skipped_in_the_middle_of_the_moving_test_it_is_sent_as_skipped_and_the_beat_stops()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().GoesOnWithoutATracker("080");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 4, wrong: 0);
+        var area = DvaRoad.TestArea;
+        var beats = area.MetronomeBeats;
+        patient.Wait(1);
+        Assert.True(area.PlayingMetronome && area.MetronomeBeats > beats, "the beat plays in the moving test");
+
+        patient.Press("SkipTestButton").Press("SkipTestYesButton").Sees("TestResultsScreen", within: 30);
+        beats = area.MetronomeBeats;
+        patient.Wait(2);
+        Assert.Equal((false, beats), (area.PlayingMetronome, area.MetronomeBeats));
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.False(record.Complete);
+        Assert.Equal(
+            [
+                ("h_dva_skipped_test", "Yes"),
+                ("h_dva_stationary_score", "0.10"),
+                ("h_dva_horizontal_score", "TEST_SKIPPED"),
+            ],
+            Fields(record, "h_dva_skipped_test", "h_dva_stationary_score", "h_dva_horizontal_score")
+        );
+        Assert.Equal("TEST_SKIPPED", record["h_dva_horizontal_level_2_trial_2_response_correct"]);
+    }
+
     private static float Rounded(ClinicalTests.DataPoint? point) => MathF.Round(point!.Value, 2);
 
     private static (string, string?)[] Fields(Portal.SessionRecord record, params string[] names) =>
