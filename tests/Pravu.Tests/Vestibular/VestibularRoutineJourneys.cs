@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Explanation;
+using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -14,11 +15,26 @@ public class VestibularRoutineJourneys
     private static List<Exercise_Outcome> Outcomes =>
         [.. VestibularRoutineLoader.Instance!.ExerciseSetData.Select(input => input.Outcome)];
 
+    /// <summary>Vera's routine, due twice today, so that she can come back to it.</summary>
+    private static readonly TaskGroup s_twice = new()
+    {
+        Title = Routine,
+        Type = "vestibular_routine",
+        TimesPerDay = 2,
+        Items =
+        [
+            new() { ["sub_game"] = "exp_vor_exercise_vor_x1", ["ves_game_duration_vestibular"] = "30" },
+            new() { ["sub_game"] = "exp_vor_exercise_gaze_shifting", ["ves_game_duration_vestibular"] = "30" },
+        ],
+    };
+
+    private static Patient SignInTwiceDue() => Patient.SignIn("vera", prepare: p => p.Portal.Assign("vera", s_twice));
+
     [Fact]
     public void A_new_patient_is_warned_once_and_comes_back_to_her_settings()
     {
-        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
-        patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayToTheEnd();
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayVestibularToTheEnd();
 
         var keys = patient.Portal.Keys("vera");
         Assert.Equal("1", keys[Prefs + "setup_num_playthroughs"]);
@@ -27,14 +43,14 @@ public class VestibularRoutineJourneys
 
         patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
         patient.DoesNotSee("vor_warning_blink_title");
-        patient.Press("RoutineNextButton").PlayToTheEnd();
+        patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
         Assert.Equal("2", patient.Portal.Keys("vera")[Prefs + "setup_num_playthroughs"]);
     }
 
     [Fact]
     public void Leaving_during_the_warnings_shows_them_again_next_time()
     {
-        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
         patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
         patient.AtScreen("RestRoutineButton", "vor_warning_rest").Press("RestRoutineButton");
         patient.Wait(1).Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
@@ -50,17 +66,21 @@ public class VestibularRoutineJourneys
     }
 
     [Fact]
-    public void Rest_and_restart_plays_the_exercise_again()
+    public void Rest_and_restart_plays_the_exercise_again_and_reports_both_plays()
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings().RestInVestibularRoutine().Screenshot("vor_rest_menu");
+        var index = VestibularExerciseRoutine.Instance!.ExerciseIndex;
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[index];
         patient.Press("RestartButton").Screenshot("vor_rest_restart_confirm").Press("vor_restmenu_restart_yes");
         patient.WaitUntil(() => !VestibularRestMenu.IsShowing);
-        Assert.Equal([Exercise_Outcome.RESTARTED, Exercise_Outcome.NOT_ATTEMPTED], Outcomes);
+        Assert.Equal(Exercise_Outcome.RESTARTED, Outcomes[index]);
+        patient.PlayVestibularToTheEnd();
 
-        patient.PlayUntil(() => VestibularExerciseRoutine.Instance?.ExerciseIndex == 1);
-        Assert.Equal([Exercise_Outcome.COMPLETED, Exercise_Outcome.NOT_ATTEMPTED], Outcomes);
-        patient.PlayToTheEnd();
+        var records = patient.Portal.Records(exercise);
+        var prefix = exercise.EndsWith("vor_x1") ? "h_vorx_1" : "h_gaze_shift";
+        Assert.Equal(["RESTARTED", "COMPLETED"], records.Select(record => record[prefix + "_outcome"]));
+        Assert.All(records, record => Assert.Equal(Routine, record.RoutineName));
     }
 
     [Fact]
@@ -69,12 +89,19 @@ public class VestibularRoutineJourneys
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
-        patient.RestInVestibularRoutine().Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.RestInVestibularRoutine();
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[
+            VestibularExerciseRoutine.Instance!.ExerciseIndex
+        ];
+        patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
         patient.Sees("autorops_routine_exit", within: 30).Screenshot("vor_exit_rating");
-        patient.PlayToTheEnd();
+        patient.PlayVestibularToTheEnd();
 
         var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
         Assert.Equal(["routine_begin", "routine_exit"], whens);
+        var record = Assert.Single(patient.Portal.Records(exercise));
+        Assert.Equal("EXITED", record.Ending("_outcome"));
+        Assert.False(record.Complete);
     }
 
     [Fact]
@@ -92,8 +119,24 @@ public class VestibularRoutineJourneys
         head.HeadDistanceInches = 30;
         patient.AtScreen("RoutineNextButton").Wait(1).Screenshot("vor_distance_good");
         patient.Press("RoutineNextButton").AtScreen("RoutineNextButton", "vor_positioning_chart");
-        patient.Press("RoutineNextButton").PlayToTheEnd();
+        patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
 
         Assert.Equal("True", patient.Portal.Keys("vera")[Prefs + "setup_use_tracker"]);
+    }
+
+    [Fact]
+    public void Only_the_exercises_that_her_care_team_allows_are_played()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p => p.Portal.EditProfile("vera", profile => profile.Tokens.Remove("exp_vor_exercise_vor_x1"))
+        );
+        patient.StartVestibularRoutine(Routine).PassVestibularWarnings();
+        patient.WaitUntil(() => VestibularExerciseRoutine.Instance?.VestibularExercises.Count > 0);
+        Assert.Equal(["exp_vor_exercise_gaze_shifting"], VestibularRoutineLoader.Instance!.ExerciseNames);
+        patient.PlayVestibularToTheEnd();
+
+        Assert.Empty(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
     }
 }

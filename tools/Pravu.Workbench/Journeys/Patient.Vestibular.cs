@@ -49,11 +49,36 @@ public sealed partial class Patient
         return Press("OKButton");
     }
 
-    /// <summary>Plays on until the vestibular rest button can be pressed, and opens the rest menu.</summary>
+    /// <summary>Plays on until a game is under way, and opens the rest menu.</summary>
     public Patient RestInVestibularRoutine() =>
-        PlayUntil(() => CanPress("RestRoutineButton") && VestibularExerciseRoutine.InGameMode)
+        PlayVestibularUntil(() => CanPress("RestRoutineButton") && VestibularExerciseRoutine.InGameMode)
             .Press("RestRoutineButton")
             .Sees("vor_restmenu_title");
+
+    /// <summary>Does what a patient would do next, in the games too, until the condition holds.</summary>
+    public Patient PlayVestibularUntil(Func<bool> condition, float seconds = LongestRoutine)
+    {
+        return Poll(IsThere, seconds, framesBetween: 10)
+            ? this
+            : throw Failure($"The vestibular routine did not get there in {seconds} s.");
+
+        bool IsThere()
+        {
+            if (condition())
+                return true;
+            // A game's target may move on before it is pressed, so it is pressed where it was seen.
+            var target = Sight.Now().Find("Target").Find(item => item.IsEnabled && item.IsControl);
+            if (target?.PressPoint() is { } point)
+                PressAt(point);
+            else
+                TakeNextStep();
+            return false;
+        }
+    }
+
+    public Patient PlayVestibularToTheEnd() =>
+        PlayVestibularUntil(() => Scenes.ActiveName == Pravu.Core.MainMenu.SceneName)
+            .ArrivesIn(Pravu.Core.MainMenu.SceneName);
 
     private static string? Picture(string? prefix, string name) => prefix is null ? null : prefix + name;
 }

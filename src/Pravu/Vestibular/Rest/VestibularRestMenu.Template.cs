@@ -28,7 +28,7 @@ public sealed partial class VestibularRestMenu
                     Kit.ButtonRow(Kit.QuietButton("ExitButton", "ExitToApp").Reads("vor_restmenu_exit_button"))
                 )
                 .Spaced(14)
-                .Size(1000, 0)
+                .Size(1160, 0)
                 .At(0, -58),
             Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
                 .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)

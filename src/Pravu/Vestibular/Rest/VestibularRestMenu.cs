@@ -51,6 +51,9 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
         if (!IsShowing || disregardIsShowing)
         {
             ShowRestButton(true);
+
+            // A game's screen may have come up over it since.
+            RestButton.Object.BringToFront();
             RestButton.SwitchState(readyToPause: true);
             RestButton.SetInteractable(true);
             RestButton.BringIn(TriggerRest);

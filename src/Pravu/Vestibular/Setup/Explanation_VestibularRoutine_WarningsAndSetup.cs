@@ -99,8 +99,12 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         }
     }
 
-    /// <summary>At the foot, under the set-up's cards.</summary>
-    private void PlaceTextBox() => ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+    /// <summary>The text at the foot, under the set-up's cards, and the screen's name at the top.</summary>
+    private void PlaceTextBox()
+    {
+        ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+        Vestibular_RoutineUI.Instance.SetTitleName(ExplanationDisplayName);
+    }
 
     private void HideSkipButton() => Hud.Existing<ButtonPanel>("ExplanationSkipButton")?.Dismiss();
 

@@ -61,12 +61,6 @@ public sealed class VOR_GameScreenDistance : UIElement
         Display(true);
     }
 
-    private void SayRange() =>
-        PositionText.Text = Texts
-            .Get("vor_position_min_max_label")
-            .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
-            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture));
-
     public void DisableSizeCheck()
     {
         SizeCheckForDoneButton = false;
@@ -80,6 +74,12 @@ public sealed class VOR_GameScreenDistance : UIElement
         if (!isOpen)
             VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
     }
+
+    private void SayRange() =>
+        PositionText.Text = Texts
+            .Get("vor_position_min_max_label")
+            .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
+            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture));
 
     private FlexibleInputWidget BuildWidget()
     {
