@@ -8,15 +8,32 @@ public partial class Explanation_VestibularExercise
     private bool _hasReported;
 
     /// <summary>The screen diagonal in inches that the patient gave in the set-up.</summary>
-    protected static float EnteredScreenInches => VestibularPersistentData.Instance.VestibSetupScreenSize;
+    protected static float EnteredScreenInches => UI.VOR_TestArea.ScreenSizeSection.ScreenSize;
 
-    /// <summary>The viewing distance in inches that the patient gave in the set-up.</summary>
-    protected static int EnteredDistanceInches => VestibularPersistentData.Instance.VestibSetupScreenDistance;
+    /// <summary>The viewing distance in inches that the patient gave; null when she was never asked.</summary>
+    protected static int? EnteredDistanceInches =>
+        UI.VOR_TestArea.GameDistanceFromScreen is { WasAsked: true } distance ? distance.ScreenDistance : null;
 
     /// <summary>Has each rest and its end go to the record, with what the patient chose at its end.</summary>
-    protected void ListenForRests(Action<bool, Exercise_Outcome> registerPause) => _registerPause = registerPause;
+    protected void ListenForRests(Action<bool, Exercise_Outcome> registerPause, Action<bool>? pauseGame = null)
+    {
+        UI.SetRestEvents(() =>
+        {
+            pauseGame?.Invoke(true);
+            registerPause(true, Exercise_Outcome.NOT_ATTEMPTED);
+        });
+        UI.SetContinueEvents(() =>
+        {
+            registerPause(false, UI.LastEndRestOutcome);
+            pauseGame?.Invoke(false);
+        });
+    }
 
-    protected void StopListeningForRests() => _registerPause = null;
+    protected static void StopListeningForRests()
+    {
+        UI.ClearRestEvents();
+        UI.ClearContinueEvents();
+    }
 
     /// <summary>Sends the record once, whether the exercise was finished or skipped.</summary>
     protected void ReportRecord(
@@ -32,7 +49,7 @@ public partial class Explanation_VestibularExercise
         _hasReported = true;
         KyvData.Instance.ReportData(
             activityStart,
-            VestibularExerciseRoutine.Instance?.DateTime_Start ?? activityStart,
+            VestibularRoutineLoader.RoutineDate ?? activityStart,
             VestibularRoutineLoader.CustomRoutineToLoad,
             skipped,
             activityName,
@@ -43,6 +60,4 @@ public partial class Explanation_VestibularExercise
             report
         );
     }
-
-    private Action<bool, Exercise_Outcome>? _registerPause;
 }

@@ -17,18 +17,19 @@ public partial class Explanation_VestibularExercise
 
     public void BringInNextButton() => UI.BringInNextButton(ContinueExplanation, true);
 
-    public void HideButtons()
-    {
-        UI.Button_Next.Dismiss();
-        UI.Button_Back.Dismiss();
-    }
+    public void HideButtons() => UI.HideButtons();
 
-    public void BringInDistanceGraphic() => UI.BringInNextButton(ContinueExplanation, true);
+    public void BringInDistanceGraphic()
+    {
+        UI.BringInNextButton(ContinueExplanation, true);
+        UI.BringInGameDistanceGraphic();
+    }
 
     public void BringInDistanceUI()
     {
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(ContinueExplanation, true);
+        UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
     }
 
     public void EndDistanceCaptureLine()
@@ -38,7 +39,11 @@ public partial class Explanation_VestibularExercise
         EndDistanceLine();
     }
 
-    public void EndDistanceLine() => HideButtons();
+    public void EndDistanceLine()
+    {
+        UI.CloseInGameDistanceUI();
+        HideButtons();
+    }
 
     /// <summary>The question of the line, with the prescribed position chosen already.</summary>
     public void BringInPositionUI()
@@ -68,11 +73,13 @@ public partial class Explanation_VestibularExercise
     {
         HideButtons();
         PositionQuestion.Dismiss();
+        UI.PositionBacking.HideBacking();
+        UI.PositionBacking.Display(false);
         if (IsReturningUser)
             LoopBackToMenu();
     }
 
-    private static RadioQuestionBox PositionQuestion => Hud.Get<RadioQuestionBox>();
+    private static RadioQuestionBox PositionQuestion => UI.RadioQuestionUI;
 
     private List<SerialTag> Answers(bool forceEnglish) =>
         ParamsLoader
@@ -83,5 +90,7 @@ public partial class Explanation_VestibularExercise
     {
         PositionSelected = answer.ResponseTextEnglish;
         UI.Button_Next.EnableButton(true);
+        UI.PositionBacking.HideBacking();
+        UI.PositionBacking.BringInPositionBacking(VestibularUtilities.GetVestibularPositionEnum(PositionSelected));
     }
 }

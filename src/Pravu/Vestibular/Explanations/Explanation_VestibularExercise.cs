@@ -79,6 +79,7 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected override void OnStart()
     {
         (TrackingHasStarted, ActiveTracking, ExerciseIntroComplete) = (false, false, false);
+        AdaptiveHUDCamera.PlaceBehind(StandInScreen.GameScreens);
         ExplanationBeginEvents.Add(OnExerciseExplanationBegin);
         AddExplanationEvent(
             BringInButtons,
@@ -106,10 +107,10 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected virtual void OnExerciseExplanationBegin()
     {
         CurrentVORExerciseExplanation = this;
-        UsesEyeTracker = SensorChosen;
+        UsesEyeTracker = VestibularExerciseRoutine.UsingEyeTrackingSensor;
         ApplyDialogSubstitutions();
         ExpText.ConfigureTextBox(TextConfiguration);
-        Hud.Existing<UIElement>("ActivityTitleBanner")?.Display(false);
+        UI.ActivityTitleBar.Object.Active = false;
         Run(IntroSequence());
     }
 
@@ -154,11 +155,9 @@ public partial class Explanation_VestibularExercise : ExplanationBase
         );
         UI.ContinueButton.SetText(Texts.Get("exercise_standard_continue_label"));
         UI.StartListeningForRest();
+        UI.BackgroundUI_Grass.Display(true);
         ExerciseIntroComplete = true;
     }
-
-    private static bool SensorChosen =>
-        Platform.EyeTracker is { IsConnected: true } && VestibularPersistentData.Instance.VestibSetupUseTracker;
 
     private int GetBackIndexFromPositionSelection()
     {

@@ -96,7 +96,7 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
         MainGameplay.Init(SetupInfo, GameDataGS);
         MainGameplay.HeadFirstErrorLine = GetLineByAttributeTag("head_first");
         GameDataGS.SetStartDatetime();
-        ListenForRests(GameDataGS.RegisterPauseEvent);
+        ListenForRests(GameDataGS.RegisterPauseEvent, paused => MainGameplay.Paused = paused);
     }
 
     private void StartPractice(bool tracked)

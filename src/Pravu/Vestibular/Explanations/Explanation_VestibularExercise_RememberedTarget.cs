@@ -99,7 +99,7 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
         GameDataRT = new(SetupInfo, !SkipToLines, CanvasPixels);
         MainGameplay.Init(SetupInfo, GameDataRT);
         GameDataRT.SetStartDatetime();
-        ListenForRests(GameDataRT.RegisterPauseEvent);
+        ListenForRests(GameDataRT.RegisterPauseEvent, paused => MainGameplay.Paused = paused);
     }
 
     protected override void ApplyDialogSubstitutions()

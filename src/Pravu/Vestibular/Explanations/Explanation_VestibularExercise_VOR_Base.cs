@@ -39,7 +39,10 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     {
         base.OnExerciseExplanationBegin();
         GameDataVor.SetStartDatetime();
-        ListenForRests(GameDataVor.RegisterPauseEvent);
+        ListenForRests(
+            GameDataVor.RegisterPauseEvent,
+            paused => MainGameplay.Paused = PracticeGameplay.Paused = paused
+        );
     }
 
     protected override void ApplyDialogSubstitutions()

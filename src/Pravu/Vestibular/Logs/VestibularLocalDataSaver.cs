@@ -51,7 +51,7 @@ public sealed class VestibularLocalDataSaver : Component
         }
         catch (Exception exception)
         {
-            Log.Warning("||| VestibularLocalDataSaver.SaveDataToXMLFile() - Failure - " + exception.Message);
+            Log.Error("||| VestibularLocalDataSaver.SaveDataToXMLFile() - Failure - " + exception.Message);
         }
     }
 

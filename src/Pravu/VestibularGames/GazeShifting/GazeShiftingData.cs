@@ -79,7 +79,7 @@ public sealed class GazeShiftingData(
             .AddString("setup_target_size", SetupInfo.TargetSize.ToString())
             .AddString("setup_target_size_calculated", TargetInches(HeightShare(TargetDivisor(SetupInfo.TargetSize))))
             .AddString("setup_screen_size", ScreenInches)
-            .AddString("setup_screen_distance", SetupScreenDistance + " Inches")
+            .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_background_complexity", SetupInfo.BackgroundComplexity.ToString())
             .AddString("setup_background_name", SelectedBGName is "" ? "Not Selected" : SelectedBGName)
             .AddString("setup_position", SetupPosition)

@@ -91,7 +91,7 @@ public sealed class VorGameData(
             .AddString("setup_target_size", SetupInfo.TargetSize.ToString())
             .AddString("setup_target_size_calculated", TargetInches(TargetDiameterPixels))
             .AddString("setup_screen_size", ScreenInches)
-            .AddString("setup_screen_distance", SetupScreenDistance + " Inches")
+            .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_background_complexity", SetupInfo.BackgroundComplexity.ToString())
             .AddString("setup_background_name", SetupSelectedBG is "" ? "Not Selected" : SetupSelectedBG)
             .AddString("setup_position", SetupPosition)

@@ -16,7 +16,9 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
     public bool SetupInstructionsShown { get; } = setupInstructionsShown;
     public float SetupScreenSizeDiagonalInches { get; set; }
     public Vector2 SetupScreenSizePixels { get; } = setupScreenSizePixels;
-    public int SetupScreenDistance { get; set; }
+
+    /// <summary>Inches; null when she was never asked.</summary>
+    public int? SetupScreenDistance { get; set; }
     public string SetupPosition { get; set; } = "";
     public List<VorOutOfRangeData> OutOfRangeData { get; } = [];
     public List<VorPauseData> PauseData { get; } = [];
@@ -132,6 +134,8 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
 
     /// <summary>The whole pixels of the canvas height, shared out as the games size their targets.</summary>
     protected int HeightShare(int divisor) => (int)Math.Round(SetupScreenSizePixels.Y) / divisor;
+
+    protected string DistanceInches => SetupScreenDistance is { } inches ? inches + " Inches" : DataParamGroup.NA;
 
     protected string ScreenInches =>
         SetupScreenSizeDiagonalInches.ToString("f1", System.Globalization.CultureInfo.InvariantCulture) + " Inches";

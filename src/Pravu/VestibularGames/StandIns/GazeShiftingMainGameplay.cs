@@ -58,6 +58,7 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
         var background = StandInScreen.ShowBackground(Child("BackgroundHost"), _setup.BackgroundComplexity);
         Prepare(tracked, practice);
         Display(true);
+        StandInScreen.ClearText();
         yield return Wait.Seconds(0.5f);
         if (!practice)
         {

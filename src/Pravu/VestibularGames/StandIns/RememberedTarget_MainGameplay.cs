@@ -78,6 +78,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
         Timer.ToggleTimer(!IsPractice && _setup.GameLength > 0);
         Timer.SetTimer(0, _setup.GameLength);
         Display(true);
+        StandInScreen.ClearText();
         yield return Wait.Seconds(0.5f);
         if (!IsPractice)
             _record.SetGameplayStartDatetime();

@@ -3,7 +3,7 @@ using Pravu.Records;
 namespace Pravu.VestibularGames;
 
 /// <summary>The parts that the screens of the vestibular games share: background, target, caption, timer and countdown.</summary>
-internal static class StandInScreen
+public static class StandInScreen
 {
     private static readonly Dictionary<BackgroundComplexity, string[]> s_backgrounds = new()
     {
@@ -18,6 +18,15 @@ internal static class StandInScreen
             "VorBG_Rain",
         ],
     };
+
+    /// <summary>The games' screens, which lie under the script's text and the routine's buttons.</summary>
+    public static readonly string[] GameScreens =
+    [
+        nameof(VorMainGameplay),
+        nameof(VorPracticeGameplay),
+        nameof(GazeShiftingMainGameplay),
+        nameof(RememberedTarget_MainGameplay),
+    ];
 
     /// <summary>A full screen whose pieces stand above a background chosen at play.</summary>
     public static Node Screen<T>(string name, params Node[] pieces)
@@ -43,6 +52,9 @@ internal static class StandInScreen
     public static Node Timer() => Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").At(-560, 470);
 
     public static Node Countdown() => Templates.Load(nameof(VorCountdown))!.Named("Countdown");
+
+    /// <summary>The game says what to do itself; the script's last line would only cover it.</summary>
+    public static void ClearText() => Explanation.ExplanationText.Instance?.FadeExplanationTo(0, 0.3f);
 
     /// <summary>Puts a background of this complexity behind the screen's pieces, and gives its name.</summary>
     public static string ShowBackground(SceneObject host, BackgroundComplexity complexity)

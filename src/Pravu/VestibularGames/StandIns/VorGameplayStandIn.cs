@@ -53,6 +53,7 @@ public abstract partial class VorGameplayStandIn : UIElement
         record?.SetupSelectedBG = background;
         Prepare(setup, length, tracked);
         Display(true);
+        StandInScreen.ClearText();
         yield return Wait.Seconds(0.5f);
         if (record is not null)
             yield return Wait.For(Countdown.RunCountdown());
@@ -118,7 +119,7 @@ public abstract partial class VorGameplayStandIn : UIElement
         }
         GrowButton.EnableButton(true);
         GrowButton.SetPressDelegates(true, _ => SetGrowing(true, record));
-        GrowButton.SetReleaseDelegates(true, _ => SetGrowing(false, record));
+        GrowButton.SetReleaseDelegates(false, _ => SetGrowing(false, record));
         SpacebarControl.Instance.EnableForPressAndRelease(
             () => SetGrowing(true, record),
             () => SetGrowing(false, record)
