@@ -1,4 +1,3 @@
-using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Records;
@@ -59,20 +58,25 @@ public class VestibularRoutineJourneys
         Assert.Equal(("2", "5"), (keys[Prefs + "setup_num_playthroughs"], keys[Prefs + "setup_screen_size"]));
     }
 
-    [Fact]
-    public void Leaving_during_the_warnings_shows_them_again_next_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_during_the_warnings_shows_them_again_next_time(bool ratings)
     {
-        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
-        patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
-        patient.AtScreen("RestRoutineButton", "vor_warning_rest").Press("RestRoutineButton");
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine, ratings);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("RestRoutineButton");
         patient.Wait(1).Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
         Assert.False(Hud.Get<ExplanationText>("MainExplanationText").IsCurrentlyShowing);
         patient
             .Press("VestibularRestMenu/ExitButton")
             .Screenshot("vor_rest_exit_confirm")
             .Press("vor_restmenu_exit_yes");
-        patient.ArrivesIn(MainMenu.SceneName, within: 30);
+        if (ratings)
+            patient.Sees("autorops_routine_exit", within: 30);
+        patient.PlayVestibularToTheEnd();
         Assert.False(patient.Portal.Keys("vera").ContainsKey(Prefs + "setup_num_playthroughs"));
+        string[] whens = ratings ? ["routine_begin", "routine_exit"] : [];
+        Assert.Equal(whens, patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]));
 
         patient.StartVestibularRoutine(Routine).PlayUntil(() => patient.CanSee("vor_warning_blink_title"));
     }

@@ -26,9 +26,15 @@ public sealed partial class VestibularExerciseRoutine
         StartNextExercise(ExerciseIndex == 0);
     }
 
+    /// <summary>
+    /// One who leaves during the opening rating or the warnings gets the exit rating, as she would from an exercise,
+    /// and not the next opening step.
+    /// </summary>
     public void BackToCheckForAnotherIntroExplanation()
     {
-        if (ExitRoutineEarly)
+        if (ExitROPSShouldPlay)
+            EndAfterRating(Exp_autorops_exit);
+        else if (ExitRoutineEarly)
             EndRoutine();
         else
             Run(TransitionToNextExercise(ExerciseIndex == 0));
