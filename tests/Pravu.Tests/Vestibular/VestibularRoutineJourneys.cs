@@ -43,8 +43,20 @@ public class VestibularRoutineJourneys
 
         patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
         patient.DoesNotSee("vor_warning_blink_title");
+
+        // Each choice of her menu leads to its screen and back to the menu.
+        patient
+            .Press("VestibularSetupMenu/ScreenSizeRow")
+            .SetVestibularScreenSize(1)
+            .Press("VOR_ScreenSize/DoneButton");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("5.0");
+        patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
         patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
-        Assert.Equal("2", patient.Portal.Keys("vera")[Prefs + "setup_num_playthroughs"]);
+
+        keys = patient.Portal.Keys("vera");
+        Assert.Equal(("2", "5"), (keys[Prefs + "setup_num_playthroughs"], keys[Prefs + "setup_screen_size"]));
     }
 
     [Fact]
@@ -116,6 +128,9 @@ public class VestibularRoutineJourneys
 
         patient.Sees("vor_head_distance_range_label").Wait(2).Screenshot("vor_distance_too_far");
         Assert.False(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/EyeTrackerHelpButton");
+        patient.Sees("vor_help_body_text").Screenshot("vor_rest_help").Press("PopupVORHelpScreen/ConfirmButton");
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
         head.HeadDistanceInches = 30;
         patient.AtScreen("RoutineNextButton").Wait(1).Screenshot("vor_distance_good");
         patient.Press("RoutineNextButton").AtScreen("RoutineNextButton", "vor_positioning_chart");

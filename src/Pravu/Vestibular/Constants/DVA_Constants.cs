@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.Records;
+using Pravu.Sensors;
 
 namespace Pravu.Vestibular;
 
@@ -51,6 +53,16 @@ public sealed class DVA_Constants : CollabConstantsBase
     public override string XmlFilename => "CollaboratorParams_DVA.xml";
 
     public void Init() => OnScreenLog("Initializing DVA constants.");
+
+    /// <summary>For the head-too-slow warning of the test; made afresh, so that it carries the values loaded last.</summary>
+    public VorHeadTrackerConfig GetErrorTrackerConfig() =>
+        new(
+            HEAD_AXIS.LeftRight,
+            MinimumHeadMovementSpeed,
+            TooSlowWarningGracePeriod,
+            TooSlowWarningTrackerMinBlockSize,
+            TooSlowWarningTrackerSampleWindow
+        );
 
     public override void LoadConstants()
     {

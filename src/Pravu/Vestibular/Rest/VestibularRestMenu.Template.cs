@@ -23,9 +23,11 @@ public sealed partial class VestibularRestMenu
                         Kit.QuietButton("SkipButton", "SkipNext").Reads("vor_restmenu_skip_button")
                     ),
                     Kit.Divider("DividingLine"),
-                    Kit.SoftButton("EyeTrackerHelpButton", "HelpCircleOutline").Reads("vor_restmenu_help_button"),
                     VolumeControls.Build().Named("VolumeControlsPanel").Spaced(2).Element(showing: true),
-                    Kit.ButtonRow(Kit.QuietButton("ExitButton", "ExitToApp").Reads("vor_restmenu_exit_button"))
+                    Kit.ButtonRow(
+                        Kit.SoftButton("EyeTrackerHelpButton", "HelpCircleOutline").Reads("vor_restmenu_help_button"),
+                        Kit.QuietButton("ExitButton", "ExitToApp").Reads("vor_restmenu_exit_button")
+                    )
                 )
                 .Spaced(14)
                 .Size(1160, 0)

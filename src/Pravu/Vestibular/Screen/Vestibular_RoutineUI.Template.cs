@@ -8,11 +8,16 @@ public sealed partial class Vestibular_RoutineUI
     /// <summary>The warning's picture stands above the text box, which reads the warning out.</summary>
     private const float WarningY = 130;
 
+    /// <summary>Beside the position's picture, which stands on the left.</summary>
+    private const float PositionAnswersX = 210;
+
+    private const float PositionAnswersWidth = 800;
+
     [Template("VestibularRoutineUI")]
     private static Node Build() =>
         new Node(
             "",
-            Kit.Picture("BackgroundUI_Grass", "vor_grass").Fill().Element(),
+            Kit.Picture("BackgroundUI_Grass", "vor_grass").Size(1920, 1080).Element(),
             Kit.Picture("BackgroundUI_Screen").Size(1920, 1080).With<UIImageHelper>().Element()
         )
             .Fill()
@@ -37,7 +42,15 @@ public sealed partial class Vestibular_RoutineUI
 
     /// <summary>The position question stands to the right of the picture of the position.</summary>
     [Template("VOR_RadioQuestionBox Variant")]
-    private static Node BuildPositionQuestion() => RadioQuestionBox.Build().At(260, 0);
+    private static Node BuildPositionQuestion() =>
+        RadioQuestionBox
+            .Build()
+            .Preset(box =>
+            {
+                var answers = box.Child("Answers");
+                answers.AnchoredPosition = answers.AnchoredPosition with { X = PositionAnswersX };
+                answers.Child("ResponseLines").Width = PositionAnswersWidth;
+            });
 
     private static Node Warning(string name) =>
         Kit.SheetCard(

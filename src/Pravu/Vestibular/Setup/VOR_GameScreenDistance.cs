@@ -89,7 +89,7 @@ public sealed class VOR_GameScreenDistance : UIElement
         var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
         var widget = SpawnableObject
             .Spawn<FlexibleInputWidget>()!
-            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, 1200, onSpinnerOpenClose: OnSpinnerOpenClose);
+            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
         DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;
@@ -114,7 +114,7 @@ public sealed class VOR_GameScreenDistance : UIElement
                 Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_done")).Inactive()
             )
             .Spaced(24)
-            .Size(1240, 0)
+            .Size(SetupRows.CardWidth, 0)
             .At(0, 120)
             .Element<VOR_GameScreenDistance>();
 }

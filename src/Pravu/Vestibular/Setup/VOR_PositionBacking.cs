@@ -38,7 +38,7 @@ public sealed class VOR_PositionBacking : UIElement
             PositionNames.Select(name =>
                 Kit.Card(name, Kit.Picture("Picture", "vor_" + name.ToLowerInvariant()).Fill(24))
                     .Size(440, 560)
-                    .At(-520, 60)
+                    .At(-470, 60)
                     .Element()
             )
         )

@@ -68,7 +68,7 @@ public sealed class VOR_ScreenSize : UIElement
         var info = new FlexibleParamInfo3ColumnFloat(ParamID, "", PrevScreenSize, 9, true, false);
         var widget = SpawnableObject
             .Spawn<FlexibleInputWidget>()!
-            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, 1200, onSpinnerOpenClose: OnSpinnerOpenClose);
+            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
         DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;
@@ -93,7 +93,7 @@ public sealed class VOR_ScreenSize : UIElement
                 Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_next"))
             )
             .Spaced(24)
-            .Size(1240, 0)
+            .Size(SetupRows.CardWidth, 0)
             .At(0, 120)
             .Element<VOR_ScreenSize>();
 }
