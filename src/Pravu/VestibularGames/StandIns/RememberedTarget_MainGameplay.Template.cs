@@ -30,7 +30,7 @@ public sealed partial class RememberedTarget_MainGameplay
                         .Painted(Theme.Line, Theme.ControlShape)
                 )
                 .Size(380, 120)
-                .At(520, 460),
+                .At(0, 470),
             StandInScreen.Timer()
         );
 

@@ -66,7 +66,14 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     private void Begin(Action onEnd, bool tracked, bool practice)
     {
         _run?.Stop();
-        (_onEnd, _stopped, IsPractice, UseEyeTracking, Paused) = (onEnd, false, practice, tracked, false);
+        (_onEnd, _stopped, _timeUp, IsPractice, UseEyeTracking, Paused) = (
+            onEnd,
+            false,
+            false,
+            practice,
+            tracked,
+            false
+        );
         if (practice || Castle is null)
             SpawnCastle(practice ? "p1" : "g1", practice);
         _run = Run(Play());
@@ -105,9 +112,11 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
 
     private bool _timeUp;
 
+    /// <summary>The game was stopped, or its time ran out, in the middle of a round.</summary>
+    private bool RoundCutShort => _stopped || (_timeUp && !IsPractice);
+
     private Routine RunTimer()
     {
-        _timeUp = false;
         for (var elapsed = 0f; elapsed <= _setup.GameLength; )
         {
             yield return Wait.Frame;
@@ -125,7 +134,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
         (Target.AnchoredPosition, Target.Active, _guess) = (position, true, null);
         Caption.Text = Texts.Get(UseEyeTracking ? "rt_game_caption_look_tracked" : "rt_game_caption_look_button");
         yield return Wait.For(UseEyeTracking ? WaitForEyesToClose() : WaitForReady());
-        if (_stopped)
+        if (RoundCutShort)
             yield break;
 
         if (!IsPractice)
@@ -135,7 +144,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
         var hiddenAt = Time.Now;
         Caption.Text = Texts.Get(UseEyeTracking ? "rt_game_caption_turn_tracked" : "rt_game_caption_turn_button");
         yield return Wait.For(UseEyeTracking ? WaitForEyesToOpen() : WaitForTap());
-        if (_stopped || _guess is not { } guess)
+        if (RoundCutShort || _guess is not { } guess)
             yield break;
 
         Timer.TogglePause(true);
@@ -165,7 +174,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
         _ready = false;
         ReadyButton.Object.Active = true;
         ReadyButton.SetPressActions(() => _ready = true);
-        yield return Wait.Until(() => _ready || _stopped);
+        yield return Wait.Until(() => _ready || RoundCutShort);
         ReadyButton.Object.Active = false;
     }
 
@@ -173,7 +182,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     {
         TapArea.Object.Active = true;
         TapArea.SetPressDelegates(true, OnTap);
-        yield return Wait.Until(() => _guess is not null || _stopped);
+        yield return Wait.Until(() => _guess is not null || RoundCutShort);
         TapArea.ClearPreviousDelegates();
         TapArea.Object.Active = false;
     }
@@ -182,12 +191,12 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
 
     private Routine WaitForEyesToClose()
     {
-        yield return Wait.Until(() => _stopped || HeadPointer.GazePoint(this) is null);
+        yield return Wait.Until(() => RoundCutShort || HeadPointer.GazePoint(this) is null);
     }
 
     private Routine WaitForEyesToOpen()
     {
-        yield return Wait.Until(() => _stopped || HeadPointer.GazePoint(this) is not null);
+        yield return Wait.Until(() => RoundCutShort || HeadPointer.GazePoint(this) is not null);
         _guess = HeadPointer.GazePoint(this);
     }
 
