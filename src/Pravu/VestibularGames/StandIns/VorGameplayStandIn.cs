@@ -19,6 +19,9 @@ public abstract partial class VorGameplayStandIn : UIElement
     private Action? _onEnd;
 
     public bool Paused { get; set; }
+
+    /// <summary>Told when the wait for the narration is over.</summary>
+    public Action? CountdownStarting { get; set; }
     public bool IsPlaying => _run is { IsDone: false };
 
     /// <summary>Seconds of growth over the seconds played.</summary>
@@ -54,9 +57,17 @@ public abstract partial class VorGameplayStandIn : UIElement
         Prepare(setup, length, tracked);
         Display(true);
         StandInScreen.ClearText();
+
+        // The game begins when she has heard how to play, or has chosen to start at once.
         yield return Wait.Seconds(0.5f);
+        yield return Wait.While(() => SoundManager.Instance.SpeechIsPlaying && !_skipped);
+        CountdownStarting?.Invoke();
         if (record is not null)
+        {
+            Target.Active = false;
             yield return Wait.For(Countdown.RunCountdown());
+            Target.Active = true;
+        }
         if (_skipped)
             yield break;
 
