@@ -164,7 +164,10 @@ public class VestibularExerciseJourneys
         // Her first time has no garden introduction, so back goes to the line before it.
         patient.Press("VORBackButton").Sees("The camera follows your head", within: 10);
         head.LookAt(new Vector2(0.5f)).ShakeHead(150);
-        patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(3).Screenshot("vor_game_tracked");
+        patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(6).Screenshot("vor_game_tracked");
+        head.HeadDistanceInches = 45;
+        patient.Wait(3).Screenshot("vor_game_too_far");
+        head.HeadDistanceInches = 30;
         patient.PlayVestibularToTheEnd();
 
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
@@ -180,5 +183,10 @@ public class VestibularExerciseJourneys
         Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 60, 100);
         Assert.NotNull(vor["h_vorx_1_gaze_stability_ontarget_left_percentage_total"]);
         Assert.Null(vor["h_vorx_1_grow_pressed_total"]);
+        Assert.Equal(
+            ("1", "1", "0"),
+            (vor["h_vorx_1_out_of_range"], vor["h_vorx_1_distance_far"], vor["h_vorx_1_distance_close"])
+        );
+        Assert.Equal("60.00", vor["h_vorx_1_time_taken_active_seconds_total"]);
     }
 }
