@@ -55,12 +55,13 @@ public sealed partial class DVA_TestArea : UIElement
 
     public DVA_ErrorMessageDisplay ErrorDisplay => TestUI.ErrorMessageDisplay;
 
+    // The sections are made when the replies come, so that each starts from the value she gave last time.
     protected override void OnStart()
     {
         base.OnStart();
         var server = Account.Instance.Requestinator;
         server.GetActivityVuqData(
-            DistanceFromScreenSection.SetPrevDistance,
+            (success, reply) => DistanceFromScreenSection.SetPrevDistance(success, reply),
             SubGame,
             "test",
             "%distance_from_screen_manual_entry",
@@ -68,7 +69,7 @@ public sealed partial class DVA_TestArea : UIElement
             ""
         );
         server.GetActivityVuqData(
-            ScreenSizeSection.GetPrevScreenSize,
+            (success, reply) => ScreenSizeSection.GetPrevScreenSize(success, reply),
             SubGame,
             "test",
             "%screen_size_diagonal_manual_entry_inches",

@@ -31,7 +31,9 @@ internal static partial class DvaRoad
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
-        return patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        return patient.Press("Button_Right", within: 30);
     }
 
     /// <summary>The test's one record, once it has been sent.</summary>
