@@ -30,7 +30,8 @@ public abstract class HeadCalibration : Component
         if (Platform.EyeTracker is not { } tracker || tracker.LatestHeadPose is var pose && !pose.IsRecent(tracker.Now))
             return;
 
-        var c = FollowedPart(pose.Rotation);
+        // A rotation and its negative are the same turn; the one with w >= 0 gives the side its sign.
+        var c = FollowedPart(pose.Rotation.W < 0 ? -pose.Rotation : pose.Rotation);
         var side = c > 0 ? SecondSide : FirstSide;
         var k = Math.Clamp(c / MathF.Abs(side.SizeMax), -1, 1);
         if (MathF.Abs(k) == 1)

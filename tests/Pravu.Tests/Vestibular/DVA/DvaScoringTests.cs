@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -107,6 +108,8 @@ public class DvaScoringTests
         Assert.Equal([0f, 0f, 0.3f], [result.AdjustScore(-0.1f), result.AdjustScore(0), result.AdjustScore(0.3f)]);
         Assert.Equal(["0", "0.2", "0.4", "0.6", "0.8", "1"], result.AxisMarks.Select(result.FormattedMark));
         Assert.True(result.HasInvertedYAxis);
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal(("0,12", "0,4"), (result.TestScore, result.FormattedMark(0.4f)));
         Assert.Equal(
             (ResultColor.GREEN, 0f, ResultColor.RED, 1f),
             (

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Questionnaires;
 
@@ -33,11 +32,7 @@ public partial class DVA_Results : Kyv_Result
     public override bool HasRating => PatientNorms.Age is not null;
 
     public override string Goal =>
-        HasRating
-            ? Texts
-                .Get(Name + "_result_goal")
-                .Replace("{0}", CurrentAgeGroup.GreenRange.ToString(CultureInfo.InvariantCulture))
-            : "-";
+        HasRating ? Texts.Get(Name + "_result_goal").Replace("{0}", Plain(CurrentAgeGroup.GreenRange)) : "-";
 
     public override float LowestRiskThreshold => CurrentAgeGroup.GreenRange;
     public override float HighestRiskThreshold => CurrentAgeGroup.YellowRange;
@@ -51,14 +46,12 @@ public partial class DVA_Results : Kyv_Result
     public override bool HasLineButtons => false;
 
     public override string TestScore =>
-        Skipped
-            ? SkippedScoreText
-            : MathF.Round(Score, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        Skipped ? SkippedScoreText : Plain(MathF.Round(Score, 2, MidpointRounding.ToEven));
 
     /// <summary>A gain in acuity while moving is drawn as no loss.</summary>
     public override float AdjustScore(float score) => score <= 0 ? 0 : score;
 
-    public override string FormattedMark(float mark) => mark.ToString(CultureInfo.InvariantCulture);
+    public override string FormattedMark(float mark) => Plain(mark);
 
     public void InitResults(bool skipped, float score)
     {
@@ -85,6 +78,9 @@ public partial class DVA_Results : Kyv_Result
 
     public override DataColor GetDataColor(float value) =>
         HasRating ? ColorOf(value, CurrentAgeGroup) : DataColor.DARKBLUE;
+
+    /// <summary>In the patient's language, with as many decimals as the number has.</summary>
+    private static string Plain(float value) => ResultNumbers.Format(value, NumberStyle.Plain);
 
     /// <summary>A score on a limit takes the better colour.</summary>
     private static DataColor ColorOf(float score, AgeGroupTestGoals group) =>

@@ -92,12 +92,7 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         DoneButtonLocked = true;
     }
 
-    protected override void OnStart()
-    {
-        BuildInput();
-        base.OnStart();
-    }
-
+    /// <summary>At the first showing, so that it starts from the reply of the server if that came before.</summary>
     private void BuildInput()
     {
         if (InputWidget is not null)

@@ -68,12 +68,7 @@ public sealed partial class DVA_ScreenSize : UIElement
 
     protected override void OnCreate() => DoneButton.SetPressActions(DoneButtonClicked);
 
-    protected override void OnStart()
-    {
-        BuildInput();
-        base.OnStart();
-    }
-
+    /// <summary>At the first showing, so that it starts from the reply of the server if that came before.</summary>
     private void BuildInput()
     {
         if (InputWidget is not null)
