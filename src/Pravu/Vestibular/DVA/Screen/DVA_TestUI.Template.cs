@@ -34,8 +34,8 @@ public sealed partial class DVA_TestUI
                     "InstructionLayer",
                     Kit.Heading("InstructionText").Centered().Fill(new Edges(40, 24, 40, 24)).Inactive()
                 )
-                .Size(700, 240)
-                .At(0, OptotypeY)
+                .Size(640, 300)
+                .At(OptotypeX - 60, OptotypeY)
                 .Element(),
             Kit.GoButton("StartButton", "Play").Size(420, 110).At(0, -330).Inactive()
         ).Fill().With<DVA_TestUI>();

@@ -42,7 +42,7 @@ public sealed class DvaScreensGallery
         head.ShakeHead(60);
         patient.Wait(1).Screenshot("dva_turn_gray");
         head.ShakeHead(toLeft: 180, toRight: 180, amplitude: 45);
-        patient.PressNext(1).Screenshot("dva_progression").PressNext(2);
+        patient.PressNext(1).Wait(2).Screenshot("dva_progression").PressNext(2);
         patient.Answer(true, demo).PressNext(1);
         patient.Answer(true).Answer(true);
         head.ShakeHead(60);
