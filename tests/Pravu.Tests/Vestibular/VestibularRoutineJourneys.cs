@@ -1,4 +1,6 @@
+using Pravu.Core;
 using Pravu.Explanation;
+using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Vestibular;
@@ -157,5 +159,36 @@ public class VestibularRoutineJourneys
 
         Assert.Empty(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
+    }
+
+    [Fact]
+    public void The_way_out_beside_the_safety_advice_asks_before_it_leaves()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PlayUntil("ExitButton").Press("ExitButton").Screenshot("vor_exit_confirmation");
+        patient.Press("VestibularExitConfirmation/CancelButton").DoesNotSee("vor_exit_confirmation_text");
+        patient.Press("ExitButton").Press("VestibularExitConfirmation/ConfirmButton");
+        patient.ArrivesIn(MainMenu.SceneName, within: 30);
+
+        Assert.False(patient.Portal.Keys("vera").ContainsKey(Prefs + "setup_num_playthroughs"));
+        Assert.Empty(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+    }
+
+    [Fact]
+    public void Rest_and_skip_goes_on_to_the_next_exercise()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings().RestInVestibularRoutine();
+        var index = VestibularExerciseRoutine.Instance!.ExerciseIndex;
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[index];
+        patient.Press("VestibularRestMenu/SkipButton").Screenshot("vor_rest_skip_confirm");
+        patient.Press("vor_restmenu_skip_no").Sees("vor_restmenu_title").Press("VestibularRestMenu/SkipButton");
+        patient.Press("vor_restmenu_skip_yes").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        Assert.Empty(ActivityTaskTracker.Instance.SelectedCheckedActivitiesInfo);
+        patient.PlayVestibularToTheEnd();
+
+        var skipped = Assert.Single(patient.Portal.Records(exercise));
+        Assert.Equal("SKIPPED", skipped.Ending("_outcome"));
+        Assert.Equal(2, patient.Portal.Records().Count(record => record.Activity.StartsWith("exp_vor_exercise")));
     }
 }

@@ -5,7 +5,8 @@ namespace Pravu.Vestibular;
 // What every family needs to keep and report its game's record.
 public partial class Explanation_VestibularExercise
 {
-    private bool _hasReported;
+    /// <summary>A restart plays the explanation again, and that play has a record of its own.</summary>
+    private bool ReportedThisPlay { get; set; }
 
     /// <summary>The screen diagonal in inches that the patient gave in the set-up.</summary>
     protected static float EnteredScreenInches => UI.VOR_TestArea.ScreenSizeSection.ScreenSize;
@@ -44,9 +45,9 @@ public partial class Explanation_VestibularExercise
         DataParamGroup report
     )
     {
-        if (_hasReported)
+        if (ReportedThisPlay)
             return;
-        _hasReported = true;
+        ReportedThisPlay = true;
         KyvData.Instance.ReportData(
             activityStart,
             VestibularRoutineLoader.RoutineDate ?? activityStart,

@@ -107,6 +107,7 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected virtual void OnExerciseExplanationBegin()
     {
         CurrentVORExerciseExplanation = this;
+        ReportedThisPlay = false;
         UsesEyeTracker = VestibularExerciseRoutine.UsingEyeTrackingSensor;
         ApplyDialogSubstitutions();
         ExpText.ConfigureTextBox(TextConfiguration);

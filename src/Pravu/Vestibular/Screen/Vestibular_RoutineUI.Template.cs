@@ -29,7 +29,8 @@ public sealed partial class Vestibular_RoutineUI
 
     [Template("VestibularExitConfirmation")]
     private static Node BuildConfirmation() =>
-        Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "ExitToApp", size: 96));
+        Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "ExitToApp", size: 96))
+            .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center);
 
     [Template("WarningUI_Blink")]
     private static Node BuildBlinkWarning() => Warning("vor_warning_blink");
