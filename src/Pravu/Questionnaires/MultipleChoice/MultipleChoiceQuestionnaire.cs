@@ -21,13 +21,13 @@ public partial class MultipleChoiceQuestionnaire : Component
     public MultipleChoiceQuestionPage? CurrentPage
     {
         get => field.Alive();
-        private set;
+        protected set;
     }
 
     public string PrefabQuestionPageName { get; private set; } = DefaultPageTemplate;
     public Dictionary<int, string> PagePrefabOverrides { get; } = [];
-    public bool PageChanging { get; private set; }
-    public int PageIndex { get; private set; }
+    public bool PageChanging { get; protected set; }
+    public int PageIndex { get; protected set; }
     public TextConfigurationID TextConfig { get; private set; } = TextConfigurationID.TOP_THIRD;
 
     public bool FirstPageBackEnabled => OnFirstPagePrevClicked is not null;

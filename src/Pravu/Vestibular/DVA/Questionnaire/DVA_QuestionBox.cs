@@ -1,0 +1,46 @@
+using Pravu.Questionnaires;
+
+namespace Pravu.Vestibular;
+
+/// <summary>A question of the test's questionnaire: in bold, without a number, with a toggle below when asked.</summary>
+public sealed class DVA_QuestionBox : MultipleChoiceQuestionBox
+{
+    public const string BOLD_STRING_FORMAT = "[b]{0}[/b]";
+
+    private TogglePanel? _questionToggle;
+
+    public TogglePanel? QuestionToggle =>
+        _questionToggle ??= FindAll<TogglePanel>(includeInactive: true)
+            .Find(panel => panel.Object.Name == "QuestionToggle");
+
+    public bool IsToggled => QuestionToggle?.Toggle.IsOn == true;
+
+    public new bool Init(
+        Records.ExamQuestionDataBase boxInfo,
+        MultipleChoiceTestInfo testInfo,
+        Action onAnswerClick,
+        bool toggle
+    )
+    {
+        if (TakeQuestion(boxInfo, testInfo, onAnswerClick) is not { } question)
+            return false;
+        Show();
+        QuestionLabel.Text = string.Format(BOLD_STRING_FORMAT, question.FormattedQuestionText);
+        InitToggleButtons(
+            testInfo.GetVisibleAnswersForQuestion(question),
+            testInfo.GetEnglishAnswersForQuestion(question)
+        );
+        if (QuestionToggle is { } questionToggle)
+        {
+            questionToggle.ToggleText.Text = testInfo.ToggleText ?? "";
+            questionToggle.Object.Active = toggle;
+        }
+        return true;
+    }
+
+    public static Node Describe(string name) =>
+        Describe<DVA_QuestionBox>(
+            name,
+            Kit.Column("Answers", AnswerRow(), Kit.CheckBox("QuestionToggle").Inactive()).Spaced(12)
+        );
+}

@@ -1,0 +1,14 @@
+namespace Pravu.Vestibular;
+
+/// <summary>The loss of acuity while the head nods downwards.</summary>
+public sealed class DVA_DOWN_Result : DVA_Results
+{
+    public DVA_DOWN_Result() { }
+
+    /// <param name="subScores">Both sides' scores, by "left_subscore" and "right_subscore"; -1 for a side skipped.</param>
+    public DVA_DOWN_Result(DVA_ConditionData condition, Dictionary<string, float> subScores)
+        : base(condition, subScores) { }
+
+    public override string Name => "test_dynamic_visual_acuity_test_down";
+    public override string VUQ_DataTypeName => "vertical_down_score";
+}

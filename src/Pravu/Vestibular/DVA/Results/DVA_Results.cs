@@ -1,0 +1,90 @@
+using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
+
+namespace Pravu.Vestibular;
+
+/// <summary>
+/// A loss of acuity while the head moves, in logMAR, judged against the norms of the patient's age: up to the green
+/// limit it is mild, up to the yellow limit moderate, above it greater.
+/// </summary>
+public partial class DVA_Results : Kyv_Result
+{
+    public DVA_Results() => GetAgeVariables(UserAge);
+
+    public DVA_Results(DVA_ConditionData condition)
+        : this(condition.Skipped, condition.Score) { }
+
+    public DVA_Results(bool skipped, float score) => InitResults(skipped, score);
+
+    protected DVA_Results(DVA_ConditionData condition, Dictionary<string, float> subScores)
+        : this(condition) => SubScores = subScores;
+
+    /// <summary>The patient's group; all zero until it is chosen.</summary>
+    public AgeGroupTestGoals CurrentAgeGroup { get; private set; }
+
+    /// <summary>From the health profile; 0 until she has given it.</summary>
+    public static int UserAge => PatientNorms.Age ?? 0;
+
+    public override string Name => "test_dynamic_visual_acuity_test";
+    public override string VUQ_DataName => "test_dynamic_visual_acuity";
+
+    /// <summary>No band applies until the patient has given her age.</summary>
+    public override bool HasRating => PatientNorms.Age is not null;
+
+    public override string Goal =>
+        HasRating ? Texts.Get(Name + "_result_goal").Replace("{0}", Plain(CurrentAgeGroup.GreenRange)) : "-";
+
+    public override float LowestRiskThreshold => CurrentAgeGroup.GreenRange;
+    public override float HighestRiskThreshold => CurrentAgeGroup.YellowRange;
+    public override float GoalLineHeight => CurrentAgeGroup.GreenRange;
+    public override List<float> AxisMarks => [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
+    public override bool HasInvertedYAxis => true;
+    public override ResultRange LowerRange => new(ResultColor.GREEN, AxisMarks[0], GoalLineHeight);
+    public override ResultRange MiddleRange => new(ResultColor.YELLOW, GoalLineHeight, HighestRiskThreshold);
+    public override ResultRange UpperRange => new(ResultColor.RED, HighestRiskThreshold, AxisMarks[5]);
+    public override bool HasModerateRange => false;
+    public override bool HasLineButtons => false;
+
+    public override string TestScore =>
+        Skipped ? SkippedScoreText : Plain(MathF.Round(Score, 2, MidpointRounding.ToEven));
+
+    /// <summary>A gain in acuity while moving is drawn as no loss.</summary>
+    public override float AdjustScore(float score) => score <= 0 ? 0 : score;
+
+    public override string FormattedMark(float mark) => Plain(mark);
+
+    public void InitResults(bool skipped, float score)
+    {
+        (Skipped, Score) = (skipped, score);
+        GetAgeVariables(UserAge);
+    }
+
+    public void GetAgeVariables(int age) => CurrentAgeGroup = AgeGroupOf(age);
+
+    /// <summary>The colour of a score for someone of the patient's age.</summary>
+    public static DataColor GetColor(float score) => ColorOf(score, AgeGroupOf(UserAge));
+
+    /// <summary>What a score means for someone of the patient's age, in English or in her language.</summary>
+    public static string GetResultText(float score, bool english)
+    {
+        var key = GetColor(score) switch
+        {
+            DataColor.RED => "dva_greater_result",
+            DataColor.YELLOW => "dva_moderate_result",
+            _ => "dva_mild_result",
+        };
+        return english ? Texts.English(key) : Texts.Get(key);
+    }
+
+    public override DataColor GetDataColor(float value) =>
+        HasRating ? ColorOf(value, CurrentAgeGroup) : DataColor.DARKBLUE;
+
+    /// <summary>In the patient's language, with as many decimals as the number has.</summary>
+    private static string Plain(float value) => ResultNumbers.Format(value, NumberStyle.Plain);
+
+    /// <summary>A score on a limit takes the better colour.</summary>
+    private static DataColor ColorOf(float score, AgeGroupTestGoals group) =>
+        score > group.YellowRange ? DataColor.RED
+        : score > group.GreenRange ? DataColor.YELLOW
+        : DataColor.GREEN;
+}

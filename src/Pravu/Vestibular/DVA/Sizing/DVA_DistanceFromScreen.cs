@@ -1,0 +1,111 @@
+namespace Pravu.Vestibular;
+
+/// <summary>
+/// Where the patient gives how far her eyes are from the screen, in inches, when no head sensor measures it. It starts
+/// from what she gave last time.
+/// </summary>
+public sealed partial class DVA_DistanceFromScreen : UIElement
+{
+    public const int DEFAULT_NON_SENSOR_VALUE = 72;
+    public const int DEFAULT_SENSOR_VALUE = 30;
+    private const string ParamId = "SCREEN_DISTANCE";
+
+    /// <summary>Inches: the last distance that the server returned, 0 when none.</summary>
+    public int PrevDistance { get; private set; }
+
+    /// <summary>She opened the number spinner at least once.</summary>
+    public bool WasSpinnerOpen { get; private set; }
+
+    public Action? DoneButtonClickAction { get; private set; }
+
+    /// <summary>While locked, Done is shown disabled and does nothing; the test unlocks it once she may answer.</summary>
+    public bool DoneButtonLocked
+    {
+        get;
+        set
+        {
+            field = value;
+            DoneButton.EnableButton(!value);
+        }
+    } = true;
+
+    public bool IsUserUsingSensor { get; set; }
+
+    public LayoutGroup LayoutGroup => field ??= Child<LayoutGroup>(nameof(LayoutGroup));
+    public ButtonPanel DoneButton => field ??= Child<ButtonPanel>(nameof(DoneButton));
+    public FlexibleInputWidget? InputWidget { get; private set; }
+
+    /// <summary>Inches: 30 with the sensor; otherwise as the spinner shows them, or 30 before it is built.</summary>
+    public int Distance =>
+        IsUserUsingSensor ? DEFAULT_SENSOR_VALUE
+        : InputWidget?.ParamInfo is FlexibleParamInfo3ColumnInt distance ? distance.ValueAsInt
+        : DEFAULT_SENSOR_VALUE;
+
+    public static List<FlexibleColumnInfo> Get3ColumnIntColumns() =>
+        [
+            FlexibleParamInfoMultiColumnIntBase.GetDefaultIntColumn(new(0, 0.33f, 0), 3),
+            FlexibleParamInfoMultiColumnIntBase.GetDefaultIntColumn(new(0.33f, 0.67f, 0)),
+            FlexibleParamInfoMultiColumnIntBase.GetDefaultIntColumn(new(0.67f, 1, 0)),
+        ];
+
+    public void Show(Action onDone)
+    {
+        Object.Active = true;
+        BuildInput();
+        DoneButtonClickAction = onDone;
+        DoneButtonLocked = true;
+        Display(true);
+    }
+
+    public RoutineHandle Hide()
+    {
+        Object.Active = true;
+        return AnimateDisplay(false);
+    }
+
+    public void DoneButtonClicked()
+    {
+        if (DoneButtonLocked)
+            return;
+        Log.Info("||| DVA_DistanceFromScreen.DoneButtonClicked()  - raising DoneButtonClickAction event");
+        DoneButtonLocked = true;
+        DoneButtonClickAction?.Invoke();
+    }
+
+    /// <summary>A stored distance that is not a number stands for the usual distance from a screen on a table.</summary>
+    public void SetPrevDistance(bool success, string reply)
+    {
+        if (DVA_PreviousEntry.Values(success, reply) is not { } values)
+        {
+            Log.Warning("Error grabbing previous distance from screen");
+            return;
+        }
+        foreach (var value in values)
+            PrevDistance = Utilities.ParseFloat(value) is { } inches
+                ? (int)MathF.Round(inches, MidpointRounding.ToEven)
+                : DEFAULT_NON_SENSOR_VALUE;
+    }
+
+    protected override void OnCreate()
+    {
+        DoneButton.SetPressActions(DoneButtonClicked);
+        DoneButtonLocked = true;
+    }
+
+    /// <summary>At the first showing, so that it starts from the reply of the server if that came before.</summary>
+    private void BuildInput()
+    {
+        if (InputWidget is not null)
+            return;
+        var start = PrevDistance > 0 ? PrevDistance : DEFAULT_SENSOR_VALUE;
+        var distance = new FlexibleParamInfo3ColumnInt(ParamId, "", start, Get3ColumnIntColumns(), true, false);
+        InputWidget = Spawn<FlexibleInputWidget>()!
+            .Init(
+                LayoutGroup,
+                distance,
+                new(EditableInActiveState: true),
+                DVA_ScreenSize.InputWidth,
+                onSpinnerOpenClose: open => WasSpinnerOpen |= open
+            );
+    }
+}

@@ -1,0 +1,19 @@
+namespace Pravu.Vestibular;
+
+public sealed partial class DVA_ScreenSize
+{
+    public const float InputWidth = 1200;
+
+    [Template(nameof(DVA_ScreenSize))]
+    private static Node Build() =>
+        Kit.SheetCard(
+                "",
+                Kit.Picture(nameof(DistanceImage), "dva_screen_diagonal").Fixed(380, 180).Element(),
+                Kit.Body("Hint").Reads("dva_screen_size_hint").Muted().Centered(),
+                Kit.Column(nameof(LayoutGroup)),
+                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))
+            )
+            .Size(InputWidth + 2 * Theme.CardPadding, 0)
+            .At(0, -110)
+            .Element<DVA_ScreenSize>();
+}

@@ -1,0 +1,94 @@
+namespace Pravu.Vestibular;
+
+/// <summary>
+/// Where the patient gives her screen's diagonal in inches. It starts from what she gave last time or, the first time,
+/// from the size that the monitor reports of itself.
+/// </summary>
+public sealed partial class DVA_ScreenSize : UIElement
+{
+    public const float MIN_SCREEN_SIZE = 4.7f;
+    private const string ParamId = "SCREEN_SIZE";
+
+    private bool _spinnerWasOpened;
+
+    /// <summary>Inches: the last diagonal that the server returned, 0 when none.</summary>
+    public float PrevScreenSize { get; private set; }
+
+    public Action? DoneButtonClickAction { get; set; }
+    public bool SizeCheckForDoneButton { get; private set; } = true;
+
+    public UIElement DistanceImage => field ??= Child<UIElement>(nameof(DistanceImage));
+    public LayoutGroup LayoutGroup => field ??= Child<LayoutGroup>(nameof(LayoutGroup));
+    public ButtonPanel DoneButton => field ??= Child<ButtonPanel>(nameof(DoneButton));
+    public FlexibleInputWidget? InputWidget { get; private set; }
+
+    /// <summary>Inches, as the spinner shows them; 0 before it is built.</summary>
+    public float ScreenSize => (InputWidget?.ParamInfo as FlexibleParamInfo3ColumnFloat)?.ValueAsFloat ?? 0;
+
+    private float StartValue => PrevScreenSize > 0 ? PrevScreenSize : Math.Min(DisplayFacts.DiagonalInches ?? 0, 99.9f);
+
+    public void Show(bool show)
+    {
+        BuildInput();
+        DistanceImage.Display(show);
+        InputWidget!.InputControl?.Object.Active = show;
+        InputWidget.Object.Active = show;
+        DoneButton.Object.Active = show;
+        Display(show);
+    }
+
+    public void GetPrevScreenSize(bool success, string reply)
+    {
+        if (DVA_PreviousEntry.Values(success, reply) is not { } values)
+        {
+            Log.Warning("Error grabbing previous screen size");
+            return;
+        }
+        foreach (var size in values.Select(Utilities.ParseFloat).OfType<float>())
+        {
+            PrevScreenSize = size;
+            // A value that comes after the spinner was built still fills it, unless she has chosen one herself.
+            if (InputWidget is { } widget && !_spinnerWasOpened)
+                widget.UpdateValueInstant(
+                    new FlexibleParamInfo3ColumnFloat("", "", size, 9, true, false).ValueAsString,
+                    false
+                );
+            OnSpinnerOpenClose(false);
+        }
+    }
+
+    public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();
+
+    /// <summary>Lets any size through; nothing in the test asks for it.</summary>
+    public void DisableSizeCheck()
+    {
+        SizeCheckForDoneButton = false;
+        DoneButton.EnableButton(true);
+    }
+
+    protected override void OnCreate() => DoneButton.SetPressActions(DoneButtonClicked);
+
+    /// <summary>At the first showing, so that it starts from the reply of the server if that came before.</summary>
+    private void BuildInput()
+    {
+        if (InputWidget is not null)
+            return;
+        var size = new FlexibleParamInfo3ColumnFloat(ParamId, "", StartValue, 9, true, false);
+        InputWidget = Spawn<FlexibleInputWidget>()!
+            .Init(
+                LayoutGroup,
+                size,
+                new(EditableInActiveState: true),
+                InputWidth,
+                onSpinnerOpenClose: OnSpinnerOpenClose
+            );
+        OnSpinnerOpenClose(false);
+    }
+
+    private void OnSpinnerOpenClose(bool open)
+    {
+        _spinnerWasOpened |= open;
+        if (!open)
+            DoneButton.EnableButton(!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
+    }
+}

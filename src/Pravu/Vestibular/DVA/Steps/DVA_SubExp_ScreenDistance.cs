@@ -1,0 +1,133 @@
+using System.Globalization;
+
+namespace Pravu.Vestibular;
+
+/// <summary>
+/// How far she sits from the screen: typed without the tracker, and then checked against the distances at which this
+/// screen can draw the test; measured by the tracker with it.
+/// </summary>
+public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args) : DVA_SubExp_Base(args)
+{
+    private const string Step = nameof(DVA_SubExp_ScreenDistance);
+
+    private RoutineHandle? _distanceInstruction;
+
+    protected override void InitExplanationEvents(Action<Action> addExplanationEvent)
+    {
+        addExplanationEvent(ScreenDistanceSpinner);
+        addExplanationEvent(ScreenDistanceSpinnerUpdate);
+        addExplanationEvent(UnlockScreenDistanceSpinner);
+        addExplanationEvent(ShowDistanceInstruction);
+        addExplanationEvent(UpdateInchesText);
+        addExplanationEvent(GoToStart);
+    }
+
+    public void ScreenDistanceSpinner()
+    {
+        LogRunning(Step, nameof(ScreenDistanceSpinner));
+        TestArea.DistanceFromScreenSection.Show(ScreenDistanceSpinnerDoneButtonPressed);
+    }
+
+    public void ScreenDistanceSpinnerUpdate()
+    {
+        LogRunning(Step, nameof(ScreenDistanceSpinnerUpdate));
+        var scaler = TestArea.OptotypeScaler;
+        FormatLine(scaler.UntrackedMinDistanceFromScreen, scaler.UntrackedMaxDistanceFromScreen);
+        TestArea.DistanceFromScreenSection.Show(ScreenDistanceSpinnerDoneButtonPressed);
+    }
+
+    public void UnlockScreenDistanceSpinner()
+    {
+        LogRunning(Step, nameof(UnlockScreenDistanceSpinner));
+        TestArea.DistanceFromScreenSection.DoneButtonLocked = false;
+    }
+
+    public void UpdateInchesText()
+    {
+        LogRunning(Step, nameof(UpdateInchesText));
+        FormatLine(TestArea.DistanceFromScreenSection.Distance);
+        if (!IsUserUsingSensor)
+            BringInNextButton();
+    }
+
+    public void GoToStart()
+    {
+        LogRunning(Step, nameof(GoToStart));
+        JumpTo("StartButtonTag");
+    }
+
+    public void ScreenDistanceSpinnerDoneButtonPressed()
+    {
+        var section = TestArea.DistanceFromScreenSection;
+        section.Hide();
+        TestArea.SetScreenSizeLimits();
+        var scaler = TestArea.OptotypeScaler;
+        var usable = TestArea.IsScreenSizeNumberValid;
+        DvaData.ScreenDistanceMin = scaler.UntrackedMinDistanceFromScreen;
+        DvaData.ScreenDistanceMax = scaler.UntrackedMaxDistanceFromScreen;
+        DvaData.WasStanceMenualEntryValid = usable;
+        DvaData.DistanceFromScreenManualEntry = section.Distance;
+        DvaData.WasDistanceFromScreenAdjusted = section.WasSpinnerOpen;
+        DvaData.SmallestOptotypeLevelIndex = TestArea.SmallestPossibleOptotypeSize;
+        JumpAndContinue(
+            !usable ? "NotSuitableScreen"
+            : SkipToLines ? "SoundCheckTag"
+            : "NoSensor_KeyboardAdvice"
+        );
+    }
+
+    public void ShowDistanceInstruction()
+    {
+        LogRunning(Step, nameof(ShowDistanceInstruction));
+        StopCoroutineCheck(_distanceInstruction);
+        _distanceInstruction = Run(DistanceInstruction());
+    }
+
+    public void OnEnterExitHeadDistance(bool inRange)
+    {
+        Log.Info("||| DVA_SubExp_ScreenDistance.OnEnterExitHeadDistance() - inRange=" + (inRange ? "True" : "False"));
+        if (inRange)
+            ShowGreenCheckMark();
+    }
+
+    public void ShowGreenCheckMark()
+    {
+        TestArea.TestUI.ToggleGreenCheckmark(true);
+        DvaData.DistanceCheck = true;
+        TestArea.HeadDistanceTracker.StopTracking();
+        ContinueExplanation();
+    }
+
+    // The check begins too close, so that only a head that the tracker has measured in range lets her on.
+    private Routine DistanceInstruction()
+    {
+        yield return Wait.Seconds(1);
+        DvaData.DistanceCheck = false;
+        TestArea.TestUI.DistanceInstructions.Active = true;
+        TestArea.TestUI.ToggleGreenCheckmark(false);
+        yield return Wait.Seconds(1);
+        TestArea.HeadDistanceTracker.StartTracking(
+            OnEnterExitHeadDistance,
+            1,
+            DvaConstants.AllowedHeadDistanceRangeMin,
+            DvaConstants.AllowedHeadDistanceRangeMax,
+            true,
+            VestibularGames.HEAD_DISTANCE_STATE.TOO_CLOSE
+        );
+    }
+
+    // Called before the line fades in, so that she reads the numbers filled in.
+    private void FormatLine(params object[] values)
+    {
+        if (HostExplanation.CurrentLine is not { } line)
+            return;
+        try
+        {
+            line.ReplaceLineText(string.Format(CultureInfo.InvariantCulture, line.LineText, values));
+        }
+        catch (FormatException)
+        {
+            // A line without the placeholders keeps its text.
+        }
+    }
+}

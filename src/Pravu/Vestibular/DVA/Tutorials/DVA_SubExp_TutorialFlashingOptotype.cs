@@ -1,0 +1,114 @@
+using Pravu.Records;
+
+namespace Pravu.Vestibular;
+
+/// <summary>
+/// A practice run of the moving test: while she turns her head, the ring flashes three times, and she says which way
+/// it opened. A wrong answer on a line for it starts a new run with a new direction.
+/// </summary>
+public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubExpArgs args) : DVA_SubExp_Base(args)
+{
+    public const int FLASH_AMOUNT = 3;
+
+    public RoutineHandle? FlashOptotypeCoroutine { get; private set; }
+    public DVA_Optotype_Direction CurrentDirection { get; private set; }
+    public HEAD_AXIS TrackedHeadAxis { get; private set; }
+
+    private DVA_TestUI UI => TestArea.TestUI;
+    private OptotypeDisplay Demo => UI.DemoOptotypeDisplay;
+
+    protected override void InitExplanationEvents(Action<Action> addExplanationEvent)
+    {
+        addExplanationEvent(LeftRightTutorialFlashOptotype);
+        addExplanationEvent(UpDownTutorialFlashOptotype);
+        addExplanationEvent(HideTestUI);
+        addExplanationEvent(HandleTutorialResponse);
+    }
+
+    public void LeftRightTutorialFlashOptotype() => Run(WaitForVOToEndBeforeFlashingOptotype(HEAD_AXIS.LeftRight));
+
+    public void UpDownTutorialFlashOptotype() => Run(WaitForVOToEndBeforeFlashingOptotype(HEAD_AXIS.UpDown));
+
+    public void HideTestUI() => TestArea.HideDvaUI();
+
+    public void HandleTutorialResponse()
+    {
+        if (CurrentLineHasAttribute("line_tag", "CorrectAnswerTag"))
+            TestArea.HideDvaUI();
+    }
+
+    public Routine WaitForVOToEndBeforeFlashingOptotype(HEAD_AXIS headAxis)
+    {
+        TrackedHeadAxis = headAxis;
+        DisplayTutorialUI();
+        yield return Wait.Seconds(2);
+        while (SoundManager.Instance.SpeechIsPlaying)
+        {
+            if (Pointer.WentUp)
+                SoundManager.Instance.StopSpeech();
+            yield return Wait.Frame;
+        }
+        if (!HostExplanation.SkipThisExplanation)
+            FlashOptotypeCoroutine = Run(FlashOptotypeTest());
+    }
+
+    public void DisplayTutorialUI()
+    {
+        CurrentDirection = (DVA_Optotype_Direction)Chance.Range(0, 4);
+        UI.DisplayTutorialUI(CurrentDirection);
+    }
+
+    public void StartFlashingOptotype() => FlashOptotypeCoroutine = Run(FlashOptotypeTest());
+
+    public Routine FlashOptotypeTest()
+    {
+        TestArea.StartTracking(TrackedHeadAxis, false, false, false);
+        TestArea.StartMetronome();
+        ShowDemoOptotypeDisplay(false);
+        for (var flash = 0; flash < FLASH_AMOUNT; flash++)
+        {
+            if (!IsUserUsingSensor)
+                yield return Wait.Seconds(DvaConstants.SensorlessOptotypeFlashTriggerTime);
+            ShowDemoOptotypeDisplay(true);
+            yield return Wait.For(DvaFlash.ShowFor(DvaConstants.OptotypeDisplayTime));
+            ShowDemoOptotypeDisplay(false);
+            if (flash == 1)
+                UI.ArrowSection.UnlockTestArrows(TestArrowClicked);
+            if (flash < FLASH_AMOUNT - 1)
+                yield return Wait.Seconds(DvaConstants.OptotypeFlashBetweenTime);
+        }
+        TestArea.StopTracking();
+    }
+
+    public void ShowDemoOptotypeDisplay(bool show) => Demo.Show(show, true);
+
+    public void TestArrowClicked(DVA_Optotype_Direction direction)
+    {
+        if (SoundManager.Instance.SpeechIsPlaying)
+            return;
+        StopCoroutineCheck(FlashOptotypeCoroutine);
+        UI.ArrowSection.LockTestArrows(true);
+        var correct = direction == CurrentDirection;
+        if (correct)
+            JumpTo("CorrectAnswerTag");
+        Action followUp =
+            !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
+                ? RestartTutorial
+                : ContinueExplanation;
+        UI.ArrowSection.HighlightResponseSequence(direction, correct, followUp);
+    }
+
+    public void RestartTutorial()
+    {
+        TestArea.StopMetronome();
+        Run(WaitForVOToEndBeforeFlashingOptotype(TrackedHeadAxis));
+        if (!SoundManager.Instance.SpeechIsPlaying)
+            ReplayLineSpeech();
+    }
+
+    public void StopTestCoroutines()
+    {
+        StopCoroutineCheck(FlashOptotypeCoroutine);
+        UI.StopCountdown();
+    }
+}

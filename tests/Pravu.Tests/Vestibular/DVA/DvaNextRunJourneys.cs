@@ -1,0 +1,55 @@
+using Pravu.Records;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class DvaNextRunJourneys
+{
+    [Fact]
+    public void The_next_run_starts_from_the_screen_size_and_distance_that_she_gave_last_time()
+    {
+        using var patient = DvaRoad.SignIn();
+        Report(patient, 15.6f, 60);
+        Report(patient, 13.3f, 45);
+
+        patient.StartTheAcuityTest();
+        patient.Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
+        var area = DvaRoad.TestArea;
+        patient
+            .WaitUntil(() => area.ScreenSizeSection.Showing, 30, "the screen size")
+            .Sees("13.3")
+            .Screenshot("dva_next_run_size");
+        Assert.Equal(13.3f, area.ScreenSizeSection.ScreenSize, 2);
+
+        patient.Press("DVA_ScreenSize/DoneButton").Press("Button_Right", within: 30);
+        patient
+            .WaitUntil(() => area.DistanceFromScreenSection.Showing, 30, "the distance")
+            .Sees("45")
+            .Screenshot("dva_next_run_distance");
+        Assert.Equal(45, area.DistanceFromScreenSection.Distance);
+    }
+
+    /// <summary>An earlier run without the sensor, at this screen size and distance.</summary>
+    private static void Report(Patient patient, float diagonalInches, int distanceInches)
+    {
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        var record = new DvaRun(usingSensor: false, distanceInches: distanceInches).Record;
+        (record.ScreenSizeDiagonalManualEntryInches, record.DistanceFromScreenManualEntry) = (
+            diagonalInches,
+            distanceInches
+        );
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            "Tests",
+            false,
+            DvaRoad.Token,
+            "dva",
+            null,
+            null,
+            null,
+            record.Report()
+        );
+        patient.Wait(0.5f);
+    }
+}

@@ -1,0 +1,94 @@
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class DvaSizingSectionTests
+{
+    [Theory]
+    [InlineData("4.6", false)]
+    [InlineData("4.7", true)]
+    public void Done_takes_a_diagonal_from_the_smallest_screen_on(string inches, bool enabled)
+    {
+        var patient = Patient.OnEmptyScreen();
+        var section = Hud.Get<DVA_ScreenSize>();
+        section.Show(true);
+        patient.Wait(0.6f);
+
+        patient.SetNumber("SCREEN_SIZE", inches.Replace(".", ""));
+
+        Assert.Equal(enabled, section.DoneButton.IsInteractable);
+    }
+
+    [Fact]
+    public void The_last_diagonal_given_fills_the_spinner_and_a_monitor_that_knows_its_size_fills_it_the_first_time()
+    {
+        var patient = Patient.OnEmptyScreen();
+        SimulatedDisplay.Install(new(2560, 1440), 27);
+        var section = Hud.Get<DVA_ScreenSize>();
+        section.Show(true);
+        patient.Wait(0.6f);
+        Assert.Equal((27f, true), (section.ScreenSize, section.DoneButton.IsInteractable));
+
+        section.GetPrevScreenSize(true, Rows("15.6", "TEST_SKIPPED", "13.3"));
+
+        Assert.Equal((13.3f, 13.3f), (section.PrevScreenSize, section.ScreenSize));
+        patient.Sees("13.3");
+    }
+
+    [Theory]
+    [InlineData(new[] { "28", "far", "31.6" }, 32)]
+    [InlineData(new[] { "28", "N/A SENSOR" }, 72)]
+    [InlineData(new string[0], 30)]
+    public void The_last_distance_given_starts_the_spinner_and_one_that_is_no_number_is_taken_as_72(
+        string[] rows,
+        int start
+    )
+    {
+        var patient = Patient.OnEmptyScreen();
+        var section = Hud.Get<DVA_DistanceFromScreen>();
+
+        section.SetPrevDistance(true, Rows(rows));
+        section.Show(() => { });
+        patient.Wait(0.6f);
+
+        Assert.Equal(start, section.Distance);
+        section.IsUserUsingSensor = true;
+        Assert.Equal(30, section.Distance);
+    }
+
+    [Fact]
+    public void A_failed_request_keeps_the_defaults_and_says_so()
+    {
+        Sandbox.Allow("Error grabbing previous");
+        var patient = Patient.OnEmptyScreen();
+        var (size, distance) = (Hud.Get<DVA_ScreenSize>(), Hud.Get<DVA_DistanceFromScreen>());
+
+        size.GetPrevScreenSize(false, "failure");
+        distance.SetPrevDistance(true, "<no");
+
+        Assert.Equal((0f, 0), (size.PrevScreenSize, distance.PrevDistance));
+    }
+
+    [Fact]
+    public void Done_answers_once_and_only_when_the_test_unlocks_it()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var section = Hud.Get<DVA_DistanceFromScreen>();
+        var done = 0;
+        section.Show(() => done++);
+        patient.Wait(0.6f);
+
+        section.DoneButtonClicked();
+        Assert.Equal((0, false), (done, section.DoneButton.IsInteractable));
+
+        section.DoneButtonLocked = false;
+        patient.Press("DVA_DistanceFromScreen/DoneButton");
+        section.DoneButtonClicked();
+
+        Assert.Equal((1, false), (done, section.WasSpinnerOpen));
+    }
+
+    private static string Rows(params string[] data) =>
+        "\n  <results>" + string.Concat(data.Select(value => $"<row><data>{value}</data></row>")) + "</results>";
+}

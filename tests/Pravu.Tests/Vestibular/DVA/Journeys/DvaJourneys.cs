@@ -1,0 +1,103 @@
+using Pravu.ClinicalTests;
+using Pravu.Menus;
+using Pravu.Vestibular;
+
+namespace Pravu.Tests;
+
+public sealed class DvaJourneys
+{
+    [Fact]
+    public void Without_a_tracker_she_sets_up_the_test_sees_it_shown_and_both_sides_make_one_horizontal_row()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize("238").GoesOnWithoutATracker("080");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 21, wrong: 3).PressNext(1);
+
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("dva_results_without_tracker");
+        Assert.Equal(
+            [nameof(DVA_HORIZONTAL_Result)],
+            TestResultsScreen.Instance.TestResults.Select(result => result.GetType().Name)
+        );
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            [
+                ("h_dva_sensor_connected", "False"),
+                ("h_dva_screen_size_diagonal_manual_entry_inches", "23.80"),
+                ("h_dva_distance_from_screen_manual_entry", "80.00"),
+                ("h_dva_first_time_demo_attempts", "2"),
+                ("h_dva_stationary_score", "0.10"),
+                ("h_dva_horizontal_selected", "True"),
+                ("h_dva_horizontal_score", "0.30"),
+                ("h_dva_horizontal_left_score", "N/A"),
+                ("h_dva_horizontal_right_score", "N/A"),
+                ("h_dva_horizontal_responses_total_correct", "21"),
+            ],
+            Fields(
+                record,
+                "h_dva_sensor_connected",
+                "h_dva_screen_size_diagonal_manual_entry_inches",
+                "h_dva_distance_from_screen_manual_entry",
+                "h_dva_first_time_demo_attempts",
+                "h_dva_stationary_score",
+                "h_dva_horizontal_selected",
+                "h_dva_horizontal_score",
+                "h_dva_horizontal_left_score",
+                "h_dva_horizontal_right_score",
+                "h_dva_horizontal_responses_total_correct"
+            )
+        );
+        Assert.False(record["h_dva_skipped_test"] == "Yes");
+
+        patient.Press(DvaRoad.Next).Sees("ActionTableScreen", within: 10).Press(DvaRoad.Next);
+        patient.ArrivesIn("MainMenu", within: 60).Press("RecordsSubMenuButton");
+        patient
+            .Press($"{Texts.Get("test_dynamic_visual_acuity_test_horizontal")} Button/ActivityNameText")
+            .Sees("GoalText")
+            .Screenshot("dva_history_after_a_run");
+        Assert.Equal([0.3f], Hud.Get<RecordsPage>().SmallGraphDisplay.Window!.First.Select(Rounded));
+
+        // The next run starts from what she gave: the diagonal and the distance.
+        patient.Press("ActivitesSubMenuButton").StartTheAcuityTest();
+        patient.Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30).Sees("DVA_ScreenSize/DoneButton");
+        Assert.Equal(23.8f, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
+        patient.Press("DVA_ScreenSize/DoneButton").Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
+        Assert.Equal(80, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
+    }
+
+    [Fact]
+    public void Skipped_in_the_middle_of_the_moving_test_it_is_sent_as_skipped_and_the_beat_stops()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().GoesOnWithoutATracker("080");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 4, wrong: 0);
+        var area = DvaRoad.TestArea;
+        var beats = area.MetronomeBeats;
+        patient.Wait(1);
+        Assert.True(area.PlayingMetronome && area.MetronomeBeats > beats, "the beat plays in the moving test");
+
+        patient.Press("SkipTestButton").Press("SkipTestYesButton").Sees("TestResultsScreen", within: 30);
+        beats = area.MetronomeBeats;
+        patient.Wait(2);
+        Assert.Equal((false, beats), (area.PlayingMetronome, area.MetronomeBeats));
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.False(record.Complete);
+        Assert.Equal(
+            [
+                ("h_dva_skipped_test", "Yes"),
+                ("h_dva_stationary_score", "0.10"),
+                ("h_dva_horizontal_score", "TEST_SKIPPED"),
+            ],
+            Fields(record, "h_dva_skipped_test", "h_dva_stationary_score", "h_dva_horizontal_score")
+        );
+        Assert.Equal("TEST_SKIPPED", record["h_dva_horizontal_level_2_trial_2_response_correct"]);
+    }
+
+    private static float Rounded(ClinicalTests.DataPoint? point) => MathF.Round(point!.Value, 2);
+
+    private static (string, string?)[] Fields(Portal.SessionRecord record, params string[] names) =>
+        [.. names.Select(name => (name, record[name]))];
+}

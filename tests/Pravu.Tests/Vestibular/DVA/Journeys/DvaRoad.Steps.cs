@@ -1,0 +1,46 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+// The stretches of the test between its choices, pressed through as she would.
+internal static partial class DvaRoad
+{
+    /// <summary>The introduction and the screen's size, with the diagonal typed as tenths of an inch ("238").</summary>
+    public static Patient GivesTheScreenSize(this Patient patient, string? tenthsOfAnInch = null)
+    {
+        patient.Press(Next, within: 30).Press(Next, within: 30).Sees("DVA_ScreenSize/DoneButton", within: 30);
+        if (tenthsOfAnInch is not null)
+            patient.SetNumber("SCREEN_SIZE", tenthsOfAnInch).Wait(1);
+        return patient.Press("DVA_ScreenSize/DoneButton");
+    }
+
+    /// <summary>No tracker: the distance typed, its advice read, the beat set.</summary>
+    public static Patient GoesOnWithoutATracker(this Patient patient, string inches)
+    {
+        patient.Press("Button_Right", within: 30).Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
+        patient.SetNumber("SCREEN_DISTANCE", inches).Wait(1).Press("DVA_DistanceFromScreen/DoneButton");
+        return patient.PressNext(3);
+    }
+
+    /// <summary>The ring, the arrows and the keys shown; one try wrong, then right; then Start.</summary>
+    public static Patient WatchesTheDemonstration(this Patient patient)
+    {
+        var demo = TestArea.TestUI.DemoOptotypeDisplay;
+        patient.PressNext(3).Answer(false, demo).Answer(true, demo);
+        return patient.PressNext(1).Press("StartButton", within: 30);
+    }
+
+    /// <summary>From the end of the still test through the lines that teach the moving one, to its practice.</summary>
+    public static Patient LearnsToTurnWithoutATracker(this Patient patient)
+    {
+        patient.PressNext(8).Answer(true, TestArea.TestUI.DemoOptotypeDisplay);
+        return patient.PressNext(1);
+    }
+
+    public static Patient PressNext(this Patient patient, int times)
+    {
+        for (var press = 0; press < times; press++)
+            patient.Press(Next, within: 30);
+        return patient;
+    }
+}

@@ -1,0 +1,45 @@
+using Pravu.ClinicalTests;
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>Signs in a patient whose care team has given her the acuity test, and takes her into it.</summary>
+internal static partial class DvaRoad
+{
+    public const string Next = "RoutineNextButton";
+    public const string Token = "exp_test_dynamic_visual_acuity_test";
+    public const string Area = "DVA_TestArea";
+
+    public static Patient SignIn(float diagonalInches = 24, int width = 1920, int height = 1080) =>
+        Patient.SignIn(prepare: patient =>
+        {
+            SimulatedDisplay.Install(new(width, height), diagonalInches);
+            patient.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.Add(Token);
+                }
+            );
+        });
+
+    /// <summary>From the tests page through the safety prompt to the test's first line.</summary>
+    public static Patient StartTheAcuityTest(this Patient patient)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        return patient.Press("Button_Right", within: 30);
+    }
+
+    /// <summary>The test's one record, once it has been sent.</summary>
+    public static SessionRecord AcuityRecordAtThePortal(this Patient patient)
+    {
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count > 0, 60, "the record at the portal");
+        return Assert.Single(patient.Portal.Records(Token));
+    }
+}

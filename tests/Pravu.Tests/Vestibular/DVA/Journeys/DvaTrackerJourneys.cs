@@ -1,0 +1,72 @@
+using Pravu.ClinicalTests;
+using Pravu.Sensors;
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public sealed class DvaTrackerJourneys
+{
+    [Fact]
+    public void With_the_tracker_and_the_left_side_only_the_ring_flashes_only_while_the_head_turns_fast_to_the_left()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        var head = ScriptedEyeTracker.Install();
+        patient.StartTheAcuityTest().GivesTheScreenSize();
+        patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
+        patient.Press("QuestionBoxTop/Answer1", within: 30).Press(DvaRoad.Next);
+        patient.Sees("GreenCheckmark", within: 30).Press(DvaRoad.Next, within: 30);
+        head.ShakeHead(60, amplitude: 50);
+        patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned both ways");
+        head.HoldHeadStill();
+        patient.PressNext(1).WatchesTheDemonstration().AnswerTrials(right: 27, wrong: 3);
+
+        patient.PressNext(4);
+        head.ShakeHead(toLeft: 180, toRight: 40, amplitude: 45);
+        patient.PressNext(4).Answer(true, DvaRoad.TestArea.TestUI.DemoOptotypeDisplay).PressNext(1);
+        var flashes = Watch(patient, seconds: 10);
+        patient.AnswerTrials(right: 3, wrong: 3).PressNext(1);
+
+        Assert.NotEmpty(flashes);
+        Assert.All(
+            flashes,
+            flash =>
+                Assert.True(flash.Direction == HeadTracking.RELATIVE_DIRECTIONS.LEFT && flash.Speed > 120, $"{flash}")
+        );
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("dva_results_left_only");
+        Assert.Equal(
+            [nameof(DVA_LEFT_Result)],
+            TestResultsScreen.Instance.TestResults.Select(result => result.GetType().Name)
+        );
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal("True", record["h_dva_sensor_connected"]);
+        Assert.Equal("OPTED_OUT", record["h_dva_horizontal_right_score"]);
+        Assert.Equal("False", record["h_dva_horizontal_right_selected"]);
+        Assert.Equal("True", record["h_dva_horizontal_left_selected"]);
+        Assert.Equal("LEFT", record["h_dva_horizontal_left_level_1_trial_1_head_direction"]);
+        Assert.True(
+            Speed(record["h_dva_horizontal_left_level_1_trial_1_optotype_1_appear_head_speed_deg_per_sec"]) > 120
+        );
+    }
+
+    private static float Speed(string? text) =>
+        float.Parse(text ?? "0", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Each time the test's ring comes on the screen, what the tracker says of the head in that frame.</summary>
+    private static List<(HeadTracking.RELATIVE_DIRECTIONS Direction, float Speed)> Watch(Patient patient, float seconds)
+    {
+        var area = DvaRoad.TestArea;
+        List<(HeadTracking.RELATIVE_DIRECTIONS, float)> seen = [];
+        var until = Time.Now + seconds;
+        var showing = false;
+        while (Time.Now < until)
+        {
+            patient.Step();
+            var shows = area.TestUI.OptotypeDisplay.OptotypeShowing;
+            if (shows && !showing)
+                seen.Add((area.HeadTrackerMain.CurrentHeadMovementDirection, area.HeadTrackerMain.CurrentDPS));
+            showing = shows;
+        }
+        return seen;
+    }
+}
