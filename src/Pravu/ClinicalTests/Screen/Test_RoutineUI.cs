@@ -1,5 +1,6 @@
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Vestibular;
 
 namespace Pravu.ClinicalTests;
 
@@ -19,7 +20,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public ButtonPanel_Center ButtonPanelCenter => Hud.Get<ButtonPanel_Center>();
     public RadialCounter TestRepCounter => Hud.Get<RadialCounter>("RepCounter");
     public SupplimentalContentPanel SupplimentalPanel => Hud.Get<SupplimentalContentPanel>();
-    public PopupConfirmationMessage VORHelpPopup => Hud.Get<PopupConfirmationMessage>("PopupVORHelpScreen");
+    public PopupVORHelpScreen VORHelpPopup => Hud.Get<PopupVORHelpScreen>(PopupVORHelpScreen.TemplateName);
     public ButtonPanel OKButton => Hud.Get<ButtonPanel>("TestOKButton");
     public TestRestMenu RestMenu => Hud.Get<TestRestMenu>();
     public ButtonPanel QuitTestsButton => Hud.Get<ButtonPanel>("QuitTestsButton");
@@ -102,11 +103,10 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     public void VORHelpDelegate(PointerEvent? data)
     {
-        if (!VORHelpButton.IsInteractable)
-            return;
-        VORHelpPopup.SetToConfirmOnly(true);
-        VORHelpPopup.SetConfirmButtonEvent(VORHelpPopup.Dismiss);
-        VORHelpPopup.Display(true);
+        if (VestibularRestMenu.IsShowing)
+            VORHelpPopup.Open(Hud.Get<VestibularRestMenu>().EyeTrackerHelpButton);
+        else if (VORHelpButton.IsInteractable)
+            VORHelpPopup.Open(VORHelpButton);
     }
 
     public void ShowExplanationLineImage()
@@ -234,15 +234,4 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     [Template("RepCounter")]
     private static Node BuildCounter() => Kit.Counter<RadialCounter>("");
-
-    [Template("PopupVORHelpScreen")]
-    private static Node BuildHelp()
-    {
-        var popup = Kit.Confirmation<PopupConfirmationMessage>(
-            Kit.IconHeading("Title", "HelpCircleOutline").Reads("vor_help_button_text")
-        );
-        popup.Part("MessageText").Reads("vor_help_body_text");
-        popup.Part("ConfirmButton").Reads("vor_help_done_button");
-        return popup;
-    }
 }

@@ -5,6 +5,7 @@ using Pravu.Lessons;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
+using Pravu.Vestibular;
 
 namespace Pravu.Explanation;
 
@@ -103,7 +104,10 @@ public partial class ExplanationBase : ContextObject
 
     // A lesson's rest menu holds a narration of the lesson scene as the routines' rest menu holds theirs.
     private static bool RestOrRatingIsShowing =>
-        RestMenu_V4.IsShowing || ROPS_Menu.IsShowing || LessonRoutine.Instance?.RestMenuShowing == true;
+        RestMenu_V4.IsShowing
+        || VestibularRestMenu.IsShowing
+        || ROPS_Menu.IsShowing
+        || LessonRoutine.Instance?.RestMenuShowing == true;
 
     public static string IconNameOf(string explanationName) =>
         explanationName

@@ -33,7 +33,8 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
             },
             [PULSE_OX_INTRO] = s_banner with { FontSize = 38 },
             [VOR] = new(VORBanner, new(20, 440), new(1240, 170)) { TextWidth = 1161, FontSize = 36 },
-            [VOR_SMALL] = new(VORBanner, new(0, 440), new(1120, 150)) { TextWidth = 1048, FontSize = 32 },
+            // On a 4:3 screen it keeps clear of the rest button at the top right.
+            [VOR_SMALL] = new(VORBanner, new(-120, 440), new(1000, 150)) { TextWidth = 940, FontSize = 32 },
             [EXERCISE_PRE_TRACKING] = BlankAt(new(0, 290)),
             [TOP_THIRD] = s_ruledCard,
             [TOP_THIRD_ACT] = s_ruledCard,

@@ -1,3 +1,7 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.VestibularGames;
+
 namespace Pravu.Vestibular;
 
 // The named events of the set-up screens that every vestibular exercise shares.
@@ -13,18 +17,19 @@ public partial class Explanation_VestibularExercise
 
     public void BringInNextButton() => UI.BringInNextButton(ContinueExplanation, true);
 
-    public void HideButtons()
-    {
-        UI.Button_Next.Dismiss();
-        UI.Button_Back.Dismiss();
-    }
+    public void HideButtons() => UI.HideButtons();
 
-    public void BringInDistanceGraphic() => UI.BringInNextButton(ContinueExplanation, true);
+    public void BringInDistanceGraphic()
+    {
+        UI.BringInNextButton(ContinueExplanation, true);
+        UI.BringInGameDistanceGraphic();
+    }
 
     public void BringInDistanceUI()
     {
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(ContinueExplanation, true);
+        UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
     }
 
     public void EndDistanceCaptureLine()
@@ -34,19 +39,58 @@ public partial class Explanation_VestibularExercise
         EndDistanceLine();
     }
 
-    public void EndDistanceLine() => HideButtons();
+    public void EndDistanceLine()
+    {
+        UI.CloseInGameDistanceUI();
+        HideButtons();
+    }
 
+    /// <summary>The question of the line, with the prescribed position chosen already.</summary>
     public void BringInPositionUI()
     {
         UI.Button_Next.SetText(SetupNextLabel);
         PositionSelected = NoPositionResponse;
-        UI.BringInNextButton(ContinueExplanation, true);
+        var answers = (Visible: Answers(forceEnglish: false), English: Answers(forceEnglish: true));
+        PositionQuestion.BringIn(
+            answers.Visible,
+            answers.English,
+            -25,
+            OnPositionClick,
+            null,
+            null,
+            hideAllDividers: true,
+            answerFontSize: null,
+            useTopPadding: false,
+            responseLeftOffset: 0,
+            useGridLayout: false,
+            selectedCheckboxes: null,
+            auxTextInput: ""
+        );
+        PositionQuestion.SelectResponse(VestibularUtilities.GetVestibularPositionString(Settings.VestibularPosition));
     }
 
     public void DismissPositionUI()
     {
         HideButtons();
+        PositionQuestion.Dismiss();
+        UI.PositionBacking.HideBacking();
+        UI.PositionBacking.Display(false);
         if (IsReturningUser)
             LoopBackToMenu();
+    }
+
+    private static RadioQuestionBox PositionQuestion => UI.RadioQuestionUI;
+
+    private List<SerialTag> Answers(bool forceEnglish) =>
+        ParamsLoader
+            .Instance.GetExplanationSerialTags(CurrentLineKey, forceEnglish)
+            .GetValueOrDefault("MultipleChoiceAnswer", []);
+
+    private void OnPositionClick(RadioButtonResponseLine answer)
+    {
+        PositionSelected = answer.ResponseTextEnglish;
+        UI.Button_Next.EnableButton(true);
+        UI.PositionBacking.HideBacking();
+        UI.PositionBacking.BringInPositionBacking(VestibularUtilities.GetVestibularPositionEnum(PositionSelected));
     }
 }

@@ -46,6 +46,16 @@ public partial class Explanation_VestibularExercise : ExplanationBase
 
     protected static Vestibular_RoutineUI UI => Vestibular_RoutineUI.Instance;
 
+    /// <summary>The size in pixels of the canvas that the game is drawn on.</summary>
+    protected static Vector2 CanvasPixels =>
+        AdaptiveHUDCamera.Instance.CanvasSize * (Platform.Display?.PixelScale ?? 1);
+
+    protected static VestibularConfigMenu ConfigMenu => Hud.Get<VestibularConfigMenu>();
+
+    /// <summary>The position that the patient chose, as her answer reads to her.</summary>
+    protected string PositionStatus =>
+        PositionSelected is "" or NoPositionResponse ? Texts.Get("vestibular_config_not_chosen") : PositionSelected;
+
     /// <summary>The settings of the exercise, as prescribed.</summary>
     protected CustomExercise Settings => ExerciseInfo!.InputParams;
 
@@ -69,6 +79,7 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected override void OnStart()
     {
         (TrackingHasStarted, ActiveTracking, ExerciseIntroComplete) = (false, false, false);
+        AdaptiveHUDCamera.PlaceBehind(StandInScreen.GameScreens);
         ExplanationBeginEvents.Add(OnExerciseExplanationBegin);
         AddExplanationEvent(
             BringInButtons,
@@ -96,10 +107,11 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected virtual void OnExerciseExplanationBegin()
     {
         CurrentVORExerciseExplanation = this;
-        UsesEyeTracker = SensorChosen;
+        ReportedThisPlay = false;
+        UsesEyeTracker = VestibularExerciseRoutine.UsingEyeTrackingSensor;
         ApplyDialogSubstitutions();
         ExpText.ConfigureTextBox(TextConfiguration);
-        Hud.Existing<UIElement>("ActivityTitleBanner")?.Display(false);
+        UI.ActivityTitleBar.Object.Active = false;
         Run(IntroSequence());
     }
 
@@ -144,11 +156,9 @@ public partial class Explanation_VestibularExercise : ExplanationBase
         );
         UI.ContinueButton.SetText(Texts.Get("exercise_standard_continue_label"));
         UI.StartListeningForRest();
+        UI.BackgroundUI_Grass.Display(true);
         ExerciseIntroComplete = true;
     }
-
-    private static bool SensorChosen =>
-        Platform.EyeTracker is { IsConnected: true } && VestibularPersistentData.Instance.VestibSetupUseTracker;
 
     private int GetBackIndexFromPositionSelection()
     {

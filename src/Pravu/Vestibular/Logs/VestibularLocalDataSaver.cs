@@ -11,9 +11,6 @@ public sealed class VestibularLocalDataSaver : Component
 {
     private static VestibularLocalDataSaver? s_instance;
 
-    /// <summary>Whether logging is on, and the folder (with its trailing separator) that the file goes to.</summary>
-    public static Func<(bool Enabled, string Folder)> Settings { get; set; } = () => (false, "");
-
     public static VestibularLocalDataSaver Instance =>
         s_instance =
             s_instance.Alive() ?? new SceneObject(nameof(VestibularLocalDataSaver)).Add<VestibularLocalDataSaver>();
@@ -24,7 +21,7 @@ public sealed class VestibularLocalDataSaver : Component
 
     public static void WriteTracker(string paramName, string paramValue, long timestampTracker)
     {
-        if (Settings().Enabled)
+        if (DVA_Constants.Instance.EnableVestibularLocalDataSaving)
             Instance.AddEvent(paramName, paramValue, (long)Math.Round(Time.Now * 1000), timestampTracker);
     }
 
@@ -39,7 +36,7 @@ public sealed class VestibularLocalDataSaver : Component
 
     public void SaveDataToXMLFile(string activityName)
     {
-        var folder = Settings().Folder;
+        var folder = DVA_Constants.Instance.VestibularLocalDataPath;
         if (folder.Length == 0 || !Directory.Exists(folder))
         {
             Log.Info("Can't find save data path at: " + folder);
@@ -54,7 +51,7 @@ public sealed class VestibularLocalDataSaver : Component
         }
         catch (Exception exception)
         {
-            Log.Warning("||| VestibularLocalDataSaver.SaveDataToXMLFile() - Failure - " + exception.Message);
+            Log.Error("||| VestibularLocalDataSaver.SaveDataToXMLFile() - Failure - " + exception.Message);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed partial class VestibularPersistentData
 
     // One patient's counts must not make the next one a returning patient.
     [OnSignOut]
-    private static void Forget()
+    internal static void Forget()
     {
         Instance.Clear();
         Instance._storeRead = false;

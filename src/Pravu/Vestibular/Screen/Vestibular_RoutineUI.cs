@@ -1,8 +1,12 @@
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 
-/// <summary>The screen of a vestibular routine.</summary>
+/// <summary>
+/// The screen of a vestibular routine. Whatever plays puts here what a rest must stop and what the way back must bring
+/// back, so that the rest menu pauses and resumes it without knowing it.
+/// </summary>
 public sealed partial class Vestibular_RoutineUI : ActivityUI
 {
     public static Vestibular_RoutineUI Instance =>
@@ -13,73 +17,76 @@ public sealed partial class Vestibular_RoutineUI : ActivityUI
                 AdaptiveHUDCamera.Instance.BackgroundLayer
             )!;
 
-    public ButtonPanel Button_Next => NextButton;
-    public ButtonPanel Button_Back => VORBackButton;
-    public ButtonPanel ExitButton => Hud.Get<ButtonPanel>("ExitButton");
-    public PopupConfirmationMessage ExitConfirmationPopup =>
-        Hud.Get<PopupConfirmationMessage>("VestibularExitConfirmation");
-    public UIElement BackgroundUI_Screen => field ??= Child<UIElement>("BackgroundUI_Screen");
+    /// <summary>From a pause until the matching resume has run.</summary>
+    public static bool IsPaused { get; private set; }
 
-    /// <summary>The patient may ask for a rest.</summary>
-    public bool IsListeningForRest { get; private set; }
+    public List<Action?> RestEvents { get; } = [];
+    public List<Action?> ContinueEvents { get; } = [];
 
-    public void StartListeningForRest() => IsListeningForRest = true;
+    public VestibularRestMenu RestMenu => Hud.Get<VestibularRestMenu>();
 
-    public void StopListeningForRest() => IsListeningForRest = false;
+    /// <summary>The last resume ended the routine.</summary>
+    public bool ExitingRoutine { get; private set; }
 
-    public void BringInNextButton() => BringInNextButton(Continue, true);
+    public Exercise_Outcome LastEndRestOutcome => RestMenu.LastEndRestOutcome;
 
-    public void BringInNextButton(Action pressAction, bool bringInAsEnabled)
+    public void SetRestEvents(params Action?[] restEvents) => Replace(RestEvents, restEvents);
+
+    public void SetContinueEvents(params Action?[] continueEvents) => Replace(ContinueEvents, continueEvents);
+
+    public void AddRestEvents(params Action?[] restEvents) => RestEvents.AddRange(restEvents);
+
+    public void AddContinueEvents(params Action?[] continueEvents) => ContinueEvents.AddRange(continueEvents);
+
+    public void ClearRestEvents() => RestEvents.Clear();
+
+    public void ClearContinueEvents() => ContinueEvents.Clear();
+
+    /// <summary>On a copy, so that an event may change the list for the next time.</summary>
+    public void OnRest() => RunAll(RestEvents);
+
+    public void OnContinue() => RunAll(ContinueEvents);
+
+    public Routine PauseRoutine()
     {
-        Button_Next.EnableButton(bringInAsEnabled);
-        Button_Next.BringIn(pressAction);
+        yield return Wait.Frame;
+        IsPaused = true;
+        SoundManager.Instance.StopSpeech();
+        OnRest();
+
+        // A line may have begun its voice in the meantime.
+        yield return Wait.Seconds(0.5f);
+        SoundManager.Instance.StopSpeech();
     }
 
-    public void BringInBackButton() => BringInBackButton(() => Playing?.GoBackOneLine());
-
-    public void BringInBackButton(Action pressAction) => Button_Back.BringIn(pressAction);
-
-    public void BringInExitButton() => ExitButton.BringIn(BringInExitConfirmation);
-
-    public void BringInExitConfirmation()
+    public Routine ResumeRoutine(bool skipExplanation, bool exitRoutine)
     {
-        ExitConfirmationPopup.SetupText(
-            Texts.Get("vor_exit_confirmation_text"),
-            Texts.Get("vor_exit_confirmation_button_cancel"),
-            Texts.Get("vor_exit_confirmation_button_confirm")
-        );
-        ExitConfirmationPopup.SetConfirmButtonEvent(ExitRoutine);
-        ExitConfirmationPopup.Display(true);
+        yield return Wait.Seconds(0.5f);
+        ExitingRoutine = exitRoutine;
+        OnContinue();
+        IsPaused = false;
     }
 
-    public void ExitRoutine()
+    /// <summary>Offers the rest button, also while the menu is closing.</summary>
+    public void StartListeningForRest() => Run(RestMenu.StartListeningForRest(disregardIsShowing: true));
+
+    public void StopListeningForRest()
     {
-        ExitConfirmationPopup.Display(false);
-        ExitConfirmationPopup.ConfirmActionButton.RemoveAllPressActions();
-        VestibularExerciseRoutine.Instance?.ExitRoutineEarly = true;
-        Playing?.SkipCurrentExplanation();
+        if (Hud.Existing<VestibularRestMenu>() is { } menu)
+            Run(menu.StopListeningForRest(fadeout: true));
     }
 
-    public void DisplayGardenScreen(bool tutorialScreen)
+    protected override void OnDestroy() => IsPaused = false;
+
+    private static void Replace(List<Action?> list, Action?[] actions)
     {
-        BackgroundUI_Screen
-            .Child<UIImageHelper>()
-            .LoadSprite(tutorialScreen ? "Tutorial Screen Asset VOR" : "Screen Asset VOR");
-        BackgroundUI_Screen.Display(true);
+        list.Clear();
+        list.AddRange(actions);
     }
 
-    public void HideGardenScreen() => BackgroundUI_Screen.Display(false);
-
-    [Template("VestibularRoutineUI")]
-    private static Node Build() =>
-        new Node("", Kit.Picture("BackgroundUI_Screen").Size(1920, 1080).With<UIImageHelper>().Element())
-            .Fill()
-            .With<Vestibular_RoutineUI>();
-
-    [Template("ExitButton")]
-    private static Node BuildExit() =>
-        ScriptButton.Placed(Kit.QuietButton("", "ExitToApp").Reads("vor_exit_confirmation_button_confirm"), 0);
-
-    [Template("VestibularExitConfirmation")]
-    private static Node BuildConfirmation() => Kit.Confirmation<PopupConfirmationMessage>();
+    private static void RunAll(List<Action?> actions)
+    {
+        foreach (var action in actions.ToArray())
+            action?.Invoke();
+    }
 }

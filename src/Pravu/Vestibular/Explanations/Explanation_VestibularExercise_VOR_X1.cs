@@ -1,0 +1,16 @@
+namespace Pravu.Vestibular;
+
+/// <summary>Gaze stabilisation with the target standing still.</summary>
+public sealed class Explanation_VestibularExercise_VOR_X1 : Explanation_VestibularExercise_VOR_Base
+{
+    public override string ExplanationName { get; set; } = "exp_vor_exercise_vor_x1";
+
+    public override Routine FinishExplanation()
+    {
+        VestibularPersistentData.Instance.VORx1Playthroughs++;
+        VestibularPersistentData.Instance.Save();
+        return base.FinishExplanation();
+    }
+
+    protected override bool CheckIsReturningUser() => VestibularPersistentData.Instance.VORx1Playthroughs > 0;
+}

@@ -1,0 +1,126 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
+using Pravu.Explanation;
+using Pravu.Play;
+
+namespace Pravu.Vestibular;
+
+// What each choice of the menu does once it is confirmed.
+public sealed partial class VestibularRestMenu
+{
+    /// <summary>Restart is there only while a game plays, and the help only for a patient with the eye tracker.</summary>
+    public void EnableButtons(bool enable)
+    {
+        foreach (var button in new[] { ContinueButton, SkipButton, ExitButton })
+            Offer(button, enable);
+        Offer(RestartButton, enable && VestibularExerciseRoutine.InGameMode);
+        Child("DividingLine").Active = !RestartButton.Object.Active;
+        Offer(EyeTrackerHelpButton, enable && VestibularExerciseRoutine.ChoseToUseSensor);
+        VolumeControlsPanel.Object.Active = enable;
+    }
+
+    public void ClearButtonDelegates(bool enableButtons)
+    {
+        EnableButtons(enableButtons);
+        foreach (var button in new[] { ContinueButton, RestartButton, SkipButton, ExitButton, EyeTrackerHelpButton })
+            button.RemoveAllPressActions();
+    }
+
+    public void CloseMenuAndContinue(ButtonPanel button, bool endExercise, bool endRoutine, string buttonText)
+    {
+        Log.Info("||| VestibularRestMenu.CloseMenuAndContinue() - running...");
+        Log.Info(
+            $"||| VestibularRestMenu.CloseMenuAndContinue() - endExercise = {endExercise}  endRoutine = {endRoutine}  buttonText {buttonText}"
+        );
+        var repeatExercise = buttonText == "restart";
+        RefreshLastRestEndOutcome(endExercise, endRoutine, repeatExercise);
+        if (!button.IsInteractable)
+            return;
+        if (buttonText == "")
+        {
+            Run(Dismiss(endExercise, endRoutine, false));
+            return;
+        }
+
+        EnableButtons(false);
+        PopupMessage.SetupText(Wording("prompt"), Wording("no"), Wording("yes"));
+        PopupMessage.SetConfirmButtonEvent(() => Run(Dismiss(endExercise, endRoutine, repeatExercise)));
+        PopupMessage.SetCancelButtonEvent(CancelPopupPressed);
+        PopupMessage.Display(true);
+
+        string Wording(string part) => Texts.Get($"vor_restmenu_{buttonText}_{part}");
+    }
+
+    public void CancelPopupPressed()
+    {
+        PopupMessage.Display(false);
+        EnableButtons(true);
+    }
+
+    public Routine Dismiss(bool skipExercise, bool skipRoutine, bool repeatExercise)
+    {
+        Log.Info("||| VestibularRestMenu.Dismiss() - running...");
+        Log.Info(
+            $"||| VestibularRestMenu.Dismiss() - skipExercise = {skipExercise}  skipRoutine = {skipRoutine}  repeatExercise {repeatExercise}"
+        );
+        if (skipExercise || skipRoutine || repeatExercise)
+            ExerciseBeingSkipped = true;
+        PopupMessage.Display(false);
+        Display(false);
+        ClearButtonDelegates(false);
+        RestButton.SwitchState(readyToPause: true);
+        RestButton.CancelFakedDisabledMode();
+        RestButton.RemoveAllPressActions();
+        if (repeatExercise)
+        {
+            Log.Info("Restarting the exercise");
+            VestibularExerciseRoutine.Instance?.MarkCurrentExerciseAsRestarted();
+        }
+
+        yield return Run(RoutineUI.ResumeRoutine(skipExercise, skipRoutine));
+        if (WasListeningForRest && !skipExercise)
+            Run(StartListeningForRest(disregardIsShowing: true));
+        RestStopwatch.StopTiming();
+        (IsShowing, RestMenuActive) = (false, false);
+
+        if (skipExercise)
+        {
+            Log.Info("Skipping the exercise");
+            VestibularExerciseRoutine.InGameMode = false;
+            ActivityTaskTracker.Instance.ClearList();
+            ExplanationBase.CurrentExplanation?.SkipCurrentExplanation();
+        }
+        if (skipRoutine)
+            LeaveRoutine();
+    }
+
+    public void BackButtonSettingDelegate()
+    {
+        if (!SettingsMenuActive)
+            return;
+        SettingsMenuActive = false;
+        EnableButtons(true);
+    }
+
+    public void UpdateSliderPositions() => Child<VolumeControls>().ShowVolumes();
+
+    public static void SaveSettings() => KYVPlayerSettings.Instance.SavePlayerSettings();
+
+    private static void LeaveRoutine()
+    {
+        Log.Info("Skipping the routine");
+        VestibularExerciseRoutine.InGameMode = false;
+        if (VestibularExerciseRoutine.Instance is { } routine)
+            (routine.ExitROPSShouldPlay, routine.ExitRoutineEarly) = (true, true);
+        if (!VestibularExerciseRoutine.PlayAutoROPS)
+            Vestibular_RoutineUI.ShowLoadingScreenWithText();
+    }
+
+    private void OpenEyeTrackerHelp() => Test_RoutineUI.Instance.VORHelpDelegate(null);
+
+    private static void Offer(ButtonPanel button, bool offer)
+    {
+        button.Object.Active = offer;
+        button.EnableButton(offer);
+    }
+}

@@ -1,0 +1,116 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Explanation;
+
+namespace Pravu.Vestibular;
+
+/// <summary>
+/// Before the first exercise: for a new patient the sound, the safety warnings, the eye tracker, the screen's size and
+/// the distance from it; for a returning one a menu from which to change any of them. Its script calls its events by
+/// name and finds its way by the lines' tags.
+/// </summary>
+public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : ExplanationBase
+{
+    public const string MenuTag = "VestibularSetupMenu";
+
+    public override string ExplanationName => "exp_vor_routine_warnings_and_setup";
+    public override bool TracksData => false;
+
+    public EyeTrackerConnectionUI EyeTrackerConnectionUI =>
+        Hud.Get<EyeTrackerConnectionUI>(EyeTrackerConnectionUI.TemplateName);
+    public VOR_TestArea VOR_TestUI => Vestibular_RoutineUI.Instance.VOR_TestArea;
+    public UIElement EyeTrackingPositioningChart => Hud.Get<UIElement>("EyeTrackingPositioningChart");
+
+    public bool CheckForSensor { get; private set; } = true;
+    public RoutineHandle? CheckForSensorConnectedCoroutine { get; private set; }
+    public bool IsReturningUser { get; private set; }
+
+    public static string NextButtonText => Texts.Get("vestibular_setup_next");
+    public static string DoneButtonText => Texts.Get("vestibular_setup_done");
+
+    private static Test_RoutineUI TestUI => Test_RoutineUI.Instance;
+    private static VestibularPersistentData Prefs => VestibularPersistentData.Instance;
+
+    public bool CheckIsReturningUser()
+    {
+        if (Prefs.VestibSetupDataLoaded)
+            VestibularExerciseRoutine.ChoseToUseSensor = Prefs.VestibSetupUseTracker;
+        return Prefs.VestibSetupPlaythroughs > 0;
+    }
+
+    /// <summary>Only a finish that was not skipped counts, so that one who left during the warnings hears them again.</summary>
+    public override Routine FinishExplanation()
+    {
+        if (!SkipThisExplanation)
+        {
+            Prefs.VestibSetupPlaythroughs++;
+            Prefs.Save();
+        }
+        return base.FinishExplanation();
+    }
+
+    public override void SkipCurrentExplanation()
+    {
+        if (!CanBeSkipped)
+            return;
+        EyeTrackerConnectionUI.Display(false);
+        TestUI.PreviousButton.Display(false);
+        TestUI.HideBackAndNextButtons();
+        base.SkipCurrentExplanation();
+    }
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(
+            StartSoundCheck,
+            SetTitleBarAndCheckForSensorLineSkipping,
+            EndSoundCheck,
+            ShowBlinkUI,
+            HideBlinkUI,
+            ShowBreaksUI,
+            HideBreaksUI,
+            OnNoEyeTrackerBegin,
+            OnEyeTrackerDetectedBegin,
+            OnNoEyeTrackerEnd,
+            OnEyeTrackerDetectedEnd,
+            OnScreenSizeBegin,
+            OnScreenSizeEnd,
+            ShowDistanceInstruction,
+            HideDistanceUI,
+            ShowPositioningChart,
+            HidePositioningChart,
+            OpenVestibularSetupMenu,
+            CloseVestibularSetupMenu
+        );
+        ExplanationInternalEndEvent = HideSkipButton;
+
+        // She may rest, or leave, on every screen of the routine.
+        ExplanationBeginEvents.Add(Vestibular_RoutineUI.Instance.StartListeningForRest);
+        ExplanationBeginEvents.Add(PlaceTextBox);
+        base.OnStart();
+        EveryLineBeginEvents.Add(PlayLineTags);
+        EveryLineEndEvents.Add(StopLineTags);
+
+        IsReturningUser = CheckIsReturningUser();
+        if (!IsReturningUser)
+        {
+            Log.Info("||| first time user, removing VestibularSetupMenu!");
+            RemoveLinesWithPredicate(line => line.Attributes.GetValueOrDefault("line_tag") == MenuTag);
+        }
+    }
+
+    /// <summary>The text at the foot, under the set-up's cards, and the screen's name at the top.</summary>
+    private void PlaceTextBox()
+    {
+        ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+        Vestibular_RoutineUI.Instance.SetTitleName(ExplanationDisplayName);
+    }
+
+    private void HideSkipButton() => Hud.Existing<ButtonPanel>("ExplanationSkipButton")?.Dismiss();
+
+    private void JumpAheadTo(string tag) =>
+        UpdateExplanationIndex(ParamsLoader.Instance.GetSkipAheadLineFromTag(CurrentLineKey, tag));
+
+    private void JumpBackTo(string tag) =>
+        UpdateExplanationIndex(ParamsLoader.Instance.GetLoopBackLineFromTag(CurrentLineKey, tag));
+}

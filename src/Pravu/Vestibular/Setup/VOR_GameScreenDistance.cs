@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Pravu.Vestibular;
+
+/// <summary>Asks how far the patient sits from the screen, in inches, when no eye tracker measures it.</summary>
+public sealed class VOR_GameScreenDistance : UIElement
+{
+    public const string ParamID = "screen_distance";
+
+    /// <summary>What a patient sits from a screen at home, from a tablet on the lap to a television across a room.</summary>
+    public const int DefaultScreenDistance = 30;
+
+    private FlexibleInputWidget? _inputWidget;
+
+    public int MIN_SCREEN_DISTANCE { get; } = 20;
+    public int MAX_SCREEN_DISTANCE { get; } = 72;
+
+    public Image DistanceImage => field ??= Child<Image>("DistanceImage");
+    public LayoutGroup LayoutGroup_ => field ??= Child<LayoutGroup>("Rows");
+    public FlexibleInputWidget InputWidget => _inputWidget ??= BuildWidget();
+    public ButtonPanel DoneButton => field ??= Child<ButtonPanel>("DoneButton");
+    public RichText PositionText => field ??= Child<RichText>("PositionText");
+    public int PrevScreenDistance { get; private set; } = DefaultScreenDistance;
+    public Action? DoneButtonClickAction { get; set; }
+    public bool SizeCheckForDoneButton { get; private set; } = true;
+
+    /// <summary>Whether the patient has seen the wheel at all; a distance she was never asked is not reported.</summary>
+    public bool WasAsked => _inputWidget is not null;
+
+    public int ScreenDistance =>
+        _inputWidget?.ParamInfo.ValueAsString is { Length: > 0 } text
+        && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var inches)
+            ? inches
+            : 0;
+
+    /// <summary>For a record: "N/A" when the patient was never asked.</summary>
+    public string ReportedScreenDistance =>
+        WasAsked ? ScreenDistance.ToString(CultureInfo.InvariantCulture) : Records.DataParamGroup.NA;
+
+    /// <summary>Its own Done button stands only once it can be pressed; until then the screen's Next goes on.</summary>
+    public void Show(bool show)
+    {
+        DistanceImage.Object.Active = show;
+        Child("Rows").Active = show;
+        InputWidget.InputControl?.Object.Active = show;
+        InputWidget.Object.Active = show;
+        DoneButton.Object.Active = show && !SizeCheckForDoneButton;
+        SayRange();
+        Display(show);
+    }
+
+    public void HideInputWidget() => _inputWidget?.InputControl?.Object.Active = false;
+
+    /// <summary>The picture and the advised range only, with no wheel.</summary>
+    public void JustShowGraphic()
+    {
+        SayRange();
+        DistanceImage.Object.Active = true;
+        Child("Rows").Active = false;
+        DoneButton.Object.Active = false;
+        Display(true);
+    }
+
+    public void DisableSizeCheck()
+    {
+        SizeCheckForDoneButton = false;
+        DoneButton.EnableButton(true);
+    }
+
+    public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();
+
+    public void OnSpinnerOpenClose(bool isOpen)
+    {
+        if (!isOpen)
+            VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
+    }
+
+    private void SayRange() =>
+        PositionText.Text = Texts
+            .Get("vor_position_min_max_label")
+            .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
+            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture));
+
+    private FlexibleInputWidget BuildWidget()
+    {
+        var prefs = VestibularPersistentData.Instance;
+        if (VOR_ScreenSize.SetupIsKnown)
+            PrevScreenDistance = prefs.VestibSetupScreenDistance;
+        var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
+        var widget = SpawnableObject
+            .Spawn<FlexibleInputWidget>()!
+            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
+        DoneButton.EnableButton(!SizeCheckForDoneButton);
+        DoneButton.SetPressActions(DoneButtonClicked);
+        return widget;
+    }
+
+    internal static Node Build() =>
+        Kit.SheetCard(
+                nameof(VOR_GameScreenDistance),
+                Kit.Row(
+                        "Top",
+                        Kit.Picture("DistanceImage", "vor_setup_viewing_distance").Size(360, 240),
+                        Kit.Column(
+                                "Words",
+                                Kit.Title("Title").Reads("vor_viewing_distance_title"),
+                                Kit.Body("PositionText").Muted()
+                            )
+                            .Spaced(8)
+                            .Grows()
+                    )
+                    .Spaced(32),
+                Kit.Column("Rows").Spaced(0).Inactive(),
+                Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_done")).Inactive()
+            )
+            .Spaced(24)
+            .Size(SetupRows.CardWidth, 0)
+            .At(0, 120)
+            .Element<VOR_GameScreenDistance>();
+}

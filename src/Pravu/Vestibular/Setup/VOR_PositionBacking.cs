@@ -1,0 +1,48 @@
+using Pravu.Records;
+
+namespace Pravu.Vestibular;
+
+/// <summary>The picture of the position in which the patient does the exercise.</summary>
+public sealed class VOR_PositionBacking : UIElement
+{
+    /// <summary>In the order of <see cref="VestibularPositions"/>.</summary>
+    public static readonly string[] PositionNames =
+    [
+        "Position_Sitting",
+        "Position_StandingFeetHipWidth",
+        "Position_StandingFeetTogether",
+        "Position_StandingOneFootinFrontoftheOther",
+        "Position_OnOneLegLeft",
+        "Position_OnOneLegRight",
+        "Position_OnSoftSurface",
+    ];
+
+    public VestibularPositions CurrentPosition { get; private set; }
+
+    public UIElement Picture(VestibularPositions position) => Child<UIElement>(PositionNames[(int)position]);
+
+    public void BringInPositionBacking(VestibularPositions position)
+    {
+        CurrentPosition = position;
+        Display(true);
+        Picture(position).Display(true);
+    }
+
+    /// <summary>Hides the picture that was brought in last.</summary>
+    public void HideBacking() => Picture(CurrentPosition).Display(false);
+
+    [Template(nameof(VOR_PositionBacking))]
+    private static Node Build() =>
+        new Node(
+            "",
+            PositionNames.Select(name =>
+                Kit.Card(name, Kit.Picture("Picture", "vor_" + name.ToLowerInvariant()).Fill(24))
+                    .Size(440, 560)
+                    .At(-470, 60)
+                    .Element()
+            )
+        )
+            .Fill()
+            .PassesPointer()
+            .Element<VOR_PositionBacking>(showing: true);
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Pravu.Vestibular;
+
+/// <summary>Asks for the screen's diagonal in inches, which sizes the games' targets.</summary>
+public sealed class VOR_ScreenSize : UIElement
+{
+    public const float MIN_SCREEN_SIZE = 4.7f;
+    public const string ParamID = "SCREEN_SIZE";
+
+    private FlexibleInputWidget? _inputWidget;
+
+    public Image DistanceImage => field ??= Child<Image>("DistanceImage");
+    public LayoutGroup LayoutGroup_ => field ??= Child<LayoutGroup>("Rows");
+    public FlexibleInputWidget InputWidget => _inputWidget ??= BuildWidget();
+    public ButtonPanel DoneButton => field ??= Child<ButtonPanel>("DoneButton");
+    public Action? DoneButtonClickAction { get; set; }
+    public bool SizeCheckForDoneButton { get; private set; } = true;
+
+    /// <summary>What she gave before: at an earlier sign-in, or earlier in this one.</summary>
+    public static float PrevScreenSize => SetupIsKnown ? VestibularPersistentData.Instance.VestibSetupScreenSize : 0;
+
+    /// <summary>Her first set-up of a sign-in is not loaded, but it is hers all the same.</summary>
+    internal static bool SetupIsKnown =>
+        VestibularPersistentData.Instance is { VestibSetupDataLoaded: true } or { VestibSetupPlaythroughs: > 0 };
+
+    /// <summary>In inches; the last one stored until the patient has turned the wheel.</summary>
+    public float ScreenSize =>
+        _inputWidget?.ParamInfo.ValueAsString is { Length: > 0 } text
+        && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var size)
+            ? size
+            : PrevScreenSize;
+
+    public void BringIn(string doneButtonLabelText)
+    {
+        DoneButton.SetText(doneButtonLabelText);
+        Show(true);
+    }
+
+    public void Show(bool show)
+    {
+        DistanceImage.Object.Active = show;
+        InputWidget.InputControl?.Object.Active = show;
+        InputWidget.Object.Active = show;
+        DoneButton.Object.Active = show;
+        Display(show);
+    }
+
+    public void DisableSizeCheck()
+    {
+        SizeCheckForDoneButton = false;
+        DoneButton.EnableButton(true);
+    }
+
+    public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();
+
+    /// <summary>The size is stored as the wheel closes, and saved with the next save.</summary>
+    public void OnSpinnerOpenClose(bool isOpen)
+    {
+        if (isOpen)
+            return;
+        VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;
+        DoneButton.EnableButton(!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
+    }
+
+    private FlexibleInputWidget BuildWidget()
+    {
+        var info = new FlexibleParamInfo3ColumnFloat(ParamID, "", PrevScreenSize, 9, true, false);
+        var widget = SpawnableObject
+            .Spawn<FlexibleInputWidget>()!
+            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
+        DoneButton.EnableButton(!SizeCheckForDoneButton);
+        DoneButton.SetPressActions(DoneButtonClicked);
+        return widget;
+    }
+
+    internal static Node Build() =>
+        Kit.SheetCard(
+                nameof(VOR_ScreenSize),
+                Kit.Row(
+                        "Top",
+                        Kit.Picture("DistanceImage", "vor_setup_screen_size").Size(300, 220),
+                        Kit.Column(
+                                "Words",
+                                Kit.Title("Title").Reads("vor_screen_size_title"),
+                                Kit.Body("Hint").Reads("vor_screen_size_hint").Muted()
+                            )
+                            .Spaced(8)
+                            .Grows()
+                    )
+                    .Spaced(32),
+                Kit.Column("Rows").Spaced(0),
+                Kit.ButtonRow(Kit.MainButton("DoneButton", "Check").Reads("vestibular_setup_next"))
+            )
+            .Spaced(24)
+            .Size(SetupRows.CardWidth, 0)
+            .At(0, 120)
+            .Element<VOR_ScreenSize>();
+}

@@ -1,0 +1,91 @@
+using Pravu.VestibularGames;
+
+namespace Pravu.Vestibular;
+
+/// <summary>The set-up's screens: the screen's size, the distance from it, and the returning patient's menu.</summary>
+public sealed class VOR_TestArea : Component
+{
+    public VOR_ScreenSize ScreenSizeSection => field ??= Child<VOR_ScreenSize>();
+    public VOR_GameScreenDistance GameDistanceFromScreen => field ??= Child<VOR_GameScreenDistance>();
+    public VestibularSetupMenu SetupVestibularMenu => field ??= Child<VestibularSetupMenu>();
+    public VorHeadDistanceTracker HeadDistanceTracker => field ??= Get<VorHeadDistanceTracker>()!;
+
+    /// <summary>Guides the patient to sit at the distance that the eye tracker measures.</summary>
+    public UIElement DistanceInstructions => field ??= Child<UIElement>("DistanceInstructions");
+    public UIElement GreenCheckMark => field ??= Child<UIElement>("GreenCheckMark");
+    public UIElement RedCross => field ??= Child<UIElement>("RedCross");
+
+    public void SetupScreenSizeUI(string doneButtonLabelText, Action onDonePressed)
+    {
+        ScreenSizeSection.Object.Active = true;
+        ScreenSizeSection.DisableSizeCheck();
+        ScreenSizeSection.DoneButtonClickAction = onDonePressed;
+        ScreenSizeSection.BringIn(doneButtonLabelText);
+    }
+
+    /// <summary>The caller starts the distance check itself.</summary>
+    public void SetupDistanceInstruction(Action? headTrackingAction) => DistanceInstructions.Display(true);
+
+    public void ShowDistanceMark(bool inRange)
+    {
+        GreenCheckMark.Display(inRange);
+        RedCross.Display(!inRange);
+    }
+
+    public void HideDistanceInstruction()
+    {
+        DistanceInstructions.Display(false);
+        GreenCheckMark.Display(false);
+        RedCross.Display(false);
+    }
+
+    public void ShowGameScreenDistanceGraphic() => GameDistanceFromScreen.JustShowGraphic();
+
+    public void SetupGameScreenDistanceUI(Action onDonePressed)
+    {
+        GameDistanceFromScreen.DoneButtonClickAction = onDonePressed;
+        GameDistanceFromScreen.Show(true);
+    }
+
+    public void HideUI()
+    {
+        HideDistanceInstruction();
+        ScreenSizeSection.Show(false);
+        GameDistanceFromScreen.Show(false);
+        SetupVestibularMenu.Display(false);
+    }
+
+    [Template(nameof(VOR_TestArea))]
+    private static Node Build() =>
+        new Node(
+            "",
+            VOR_ScreenSize.Build(),
+            VOR_GameScreenDistance.Build(),
+            VestibularSetupMenu.Build(),
+            DistanceInstructionsCard()
+        )
+            .Fill()
+            .PassesPointer()
+            .With<VOR_TestArea>()
+            .With<VorHeadDistanceTracker>();
+
+    private static Node DistanceInstructionsCard() =>
+        Kit.SheetCard(
+                "DistanceInstructions",
+                Kit.Picture("Picture", "vor_setup_head_distance").Size(560, 300),
+                Kit.Row(
+                        "Marks",
+                        new Node(
+                            "Mark",
+                            Kit.Icon("GreenCheckMark", "CheckCircle", Theme.Success, 72).Element(),
+                            Kit.Icon("RedCross", "CloseCircle", Theme.Danger, 72).Element()
+                        ).Fixed(72, 72),
+                        Kit.Label("Distance").Reads("vor_head_distance_range_label").Grows()
+                    )
+                    .Spaced(16)
+            )
+            .Spaced(20)
+            .Size(900, 0)
+            .At(0, 150)
+            .Element();
+}

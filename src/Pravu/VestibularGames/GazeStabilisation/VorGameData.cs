@@ -1,0 +1,151 @@
+using Pravu.Records;
+using Pravu.Sensors;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>The record of one gaze-stabilisation exercise.</summary>
+public sealed class VorGameData(
+    VorGameSetupInfo setupInfo,
+    Vector2 setupScreenSizePixels,
+    bool isVorX2,
+    bool setupInstructionsShown
+) : VorGameRecord(setupScreenSizePixels, setupInstructionsShown)
+{
+    public VorGameSetupInfo SetupInfo { get; } = setupInfo;
+    public bool IsVorX2 { get; } = isVorX2;
+    public string SetupPlantSelected { get; set; } = "";
+
+    /// <summary>The name of the background of the main run; empty when none was chosen.</summary>
+    public string SetupSelectedBG { get; set; } = "";
+
+    public int PointsScored { get; set; }
+    public List<VorTrackerSnapshot> TrackerData { get; } = [];
+    public List<VorGrowButtonPressedData> GrowButtonPressedData { get; } = [];
+
+    public override string Prefix => $"vorx_{(IsVorX2 ? 2 : 1)}";
+    public override string ActivityName => $"exp_vor_exercise_vor_x{(IsVorX2 ? 2 : 1)}";
+
+    private double? ActiveSecondsTotal => ActiveSeconds(SetupInfo.GameLength);
+
+    public VorGameData CopyAndClear() => new(SetupInfo, SetupScreenSizePixels, IsVorX2, SetupInstructionsShown);
+
+    public void RegisterGrowButtonEvent(bool growButtonPressed)
+    {
+        if (growButtonPressed)
+            GrowButtonPressedData.Add(new());
+        else if (GrowButtonPressedData.Count > 0)
+            GrowButtonPressedData[^1].End();
+    }
+
+    public DataParamGroup Report()
+    {
+        GrowButtonPressedData.ForEach(press => press.EndIfOpen());
+        var report = OutputGroup().Append(InputGroup());
+        if (!SetupSensorEnabled)
+            report.AddInt("grow_pressed_total", GrowButtonPressedData.Count);
+        report.Append(PauseGroup());
+        return SetupSensorEnabled ? report.Append(OutOfRangeGroup(withType: false)) : report.Append(GrowGroup());
+    }
+
+    private DataParamGroup OutputGroup()
+    {
+        var group = TimeGroup(ActiveSecondsTotal).AddString("outcome", Outcome.ToString());
+        OnTarget(
+            group,
+            "head_speed_gaze_stability_ontarget",
+            "percent_total",
+            s => s.HeadSpeedOnTarget && s.GazeStabilityOnTarget
+        );
+        OnTarget(group, "head_speed_ontarget", "percent_total", s => s.HeadSpeedOnTarget);
+        OnTarget(group, "gaze_stability_ontarget", "percent_total", s => s.GazeStabilityOnTarget);
+        if (SetupSensorEnabled)
+            foreach (var direction in ReportedDirections())
+                OnTarget(
+                    group,
+                    $"gaze_stability_ontarget_{DirectionName(direction)}",
+                    "percentage_total",
+                    s => s.CurrentHeadMovementDirection == direction && s.GazeStabilityOnTarget
+                );
+        return group
+            .AddInt("points_scored", PointsScored)
+            .AddFloat("pause_time_total", PauseTimeTotal)
+            .AddInt("pause_total", PauseData.Count)
+            .AddInt("out_of_range", OutOfRangeData.Count)
+            .AddInt("distance_close", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_CLOSE))
+            .AddInt("distance_far", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_FAR))
+            .AddFloat("out_of_range_time_total", OutOfRangeTimeTotal);
+    }
+
+    private DataParamGroup InputGroup() =>
+        new DataParamGroup()
+            .AddInt("setup_gamelength_timer_total_seconds", SetupInfo.GameLength)
+            .AddString("setup_head_movement_direction", SetupInfo.MovementDirection.ToString())
+            .AddInt("setup_head_movement_speed_dps", SetupInfo.MinDegreesPerSecond)
+            .AddString("setup_head_movement_speed", SetupInfo.RotationSpeed.ToString())
+            .AddBool("setup_sensor_enabled", SetupSensorEnabled)
+            .AddBool("setup_metronome_enabled", SetupInfo.MetronomeEnabled)
+            .AddInt(
+                "setup_target_movement",
+                (long)Math.Round(SetupInfo.TargetMovementNormalized * 100, MidpointRounding.ToEven)
+            )
+            .AddString("setup_target_size", SetupInfo.TargetSize.ToString())
+            .AddString("setup_target_size_calculated", TargetInches(TargetDiameterPixels))
+            .AddString("setup_screen_size", ScreenInches)
+            .AddString("setup_screen_distance", DistanceInches)
+            .AddString("setup_background_complexity", SetupInfo.BackgroundComplexity.ToString())
+            .AddString("setup_background_name", SetupSelectedBG is "" ? "Not Selected" : SetupSelectedBG)
+            .AddString("setup_position", SetupPosition)
+            .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
+            .AddBool("setup_instructions_shown", SetupInstructionsShown)
+            .AddString("setup_plant_selected", SetupPlantSelected);
+
+    private DataParamGroup GrowGroup()
+    {
+        var group = new DataParamGroup();
+        foreach (var (press, number) in GrowButtonPressedData.Select((press, i) => (press, i + 1)))
+            group
+                .AddDatetime($"grow_pressed_{number}_datetime_start", press.StartDatetime)
+                .AddDatetime($"grow_pressed_{number}_datetime_end", press.EndDatetime);
+        return group;
+    }
+
+    /// <summary>One eighth, one sixth or one quarter of the canvas height.</summary>
+    private double TargetDiameterPixels =>
+        SetupScreenSizePixels.Y
+        / SetupInfo.TargetSize switch
+        {
+            VestibularTargetSize.Small => 8f,
+            VestibularTargetSize.Medium => 6f,
+            _ => 4f,
+        };
+
+    private void OnTarget(DataParamGroup group, string name, string percentName, Func<VorTrackerSnapshot, bool> meets)
+    {
+        var seconds = TrackerData.Where(meets).Sum(snapshot => snapshot.TimeDifference);
+        var active = ActiveSecondsTotal;
+        group
+            .AddFloat(name + "_time_total_seconds", seconds)
+            .AddInt(
+                $"{name}_{percentName}",
+                active is > 0 ? (long)Math.Round(seconds / active.Value * 100, MidpointRounding.ToEven) : null
+            );
+    }
+
+    private IEnumerable<HeadTracking.RELATIVE_DIRECTIONS> ReportedDirections() =>
+        SetupInfo.MovementDirection == HEAD_AXIS.UpDown
+            ?
+            [
+                HeadTracking.RELATIVE_DIRECTIONS.UP,
+                HeadTracking.RELATIVE_DIRECTIONS.DOWN,
+                HeadTracking.RELATIVE_DIRECTIONS.NONE,
+            ]
+            :
+            [
+                HeadTracking.RELATIVE_DIRECTIONS.LEFT,
+                HeadTracking.RELATIVE_DIRECTIONS.RIGHT,
+                HeadTracking.RELATIVE_DIRECTIONS.NONE,
+            ];
+
+    private static string DirectionName(HeadTracking.RELATIVE_DIRECTIONS direction) =>
+        direction == HeadTracking.RELATIVE_DIRECTIONS.NONE ? "not_moving" : direction.ToString().ToLowerInvariant();
+}

@@ -1,0 +1,46 @@
+using Pravu.Records;
+using Pravu.Sensors;
+using Pravu.Vestibular;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>How one gaze-stabilisation exercise is played, as prescribed.</summary>
+public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabled)
+{
+    public VestibularTargetSize TargetSize { get; } = ip.TargetSize;
+    public HEAD_AXIS MovementDirection { get; } = ip.HeadMovementDirection;
+    public HeadRotationSpeed RotationSpeed { get; } = ip.HeadRotationSpeed;
+    public int MinDegreesPerSecond { get; } =
+        (
+            ip.HeadMovementDirection == HEAD_AXIS.LeftRight
+                ? VOR_Constants.Instance.MinDegrees_LeftRight
+                : VOR_Constants.Instance.MinDegrees_UpDown
+        )[ip.HeadRotationSpeed];
+
+    public int MetronomeBPM { get; } = VOR_Constants.Instance.MetronomeBPMBySpeed[ip.HeadRotationSpeed];
+    public bool MetronomeEnabled { get; } = ip.MetronomeSetting == MetronomeSetting.Yes;
+    public BackgroundComplexity BackgroundComplexity { get; } = ip.BackgroundComplexity;
+    public int GameLength { get; } = ip.GameDuration;
+    public bool ShowGazePos => false;
+
+    public float TargetMovementNormalized { get; } = targetMovementEnabled ? ip.TargetMovementPercentage / 100f : 0;
+
+    public float PracticeScreenTargetMovementNormalized => TargetMovementNormalized > 0 ? 0.25f : 0;
+    public float GazeExitTargetRangeGracePeriod => 0.3f;
+    public float HeadExitTargetRangeGracePeriod => 0.8f;
+    public int MinValidBlockLength => 2;
+    public float SampleWindowLength => 0.25f;
+    public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.AdjustDifficultySetting;
+    public int TrackedModeHeadDistanceFromScreen => 30;
+
+    public VorHeadTrackerConfig HeadTrackerConfig =>
+        new(
+            MovementDirection,
+            MinDegreesPerSecond,
+            HeadExitTargetRangeGracePeriod,
+            MinValidBlockLength,
+            SampleWindowLength
+        );
+
+    public float MetronomeBeatTime => 60f / Math.Max(1, MetronomeBPM);
+}

@@ -1,0 +1,6 @@
+namespace Pravu.VestibularGames;
+
+public sealed class ExplanationVorProtoLeftRight : ExplanationVorProtoInstructionsBase
+{
+    public override string ExplanationName { get; set; } = "exp_vor_proto_instructions_leftright";
+}

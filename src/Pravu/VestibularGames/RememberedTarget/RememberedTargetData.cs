@@ -1,0 +1,95 @@
+using System.Globalization;
+using Pravu.Records;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>The record of one remembered-target exercise.</summary>
+public sealed class RememberedTargetData(
+    RememberedTargetSetupInfo setupInfo,
+    bool setupInstructionsShown,
+    Vector2 setupScreenSizePixels
+) : VorGameRecord(setupScreenSizePixels, setupInstructionsShown)
+{
+    public RememberedTargetSetupInfo SetupInfo { get; } = setupInfo;
+    public RememberedTarget_Castle? Castle { get; private set; }
+    public List<RememberedTargetTrialData> TrialData { get; } = [];
+
+    /// <summary>The times between rounds in which the game clock stood still.</summary>
+    public List<VorPauseData> TimeStoppedData { get; } = [];
+
+    public override string Prefix => "remembered_target";
+    public override string ActivityName => "exp_vor_exercise_remembered_target";
+
+    public RememberedTargetData CopyAndClear() => new(SetupInfo, SetupInstructionsShown, SetupScreenSizePixels);
+
+    public void RegisterTimeStoppedEvent(bool timeStopped)
+    {
+        if (timeStopped)
+            TimeStoppedData.Add(new());
+        else if (TimeStoppedData.Count > 0)
+            TimeStoppedData[^1].End();
+    }
+
+    public void RegisterCastle(RememberedTarget_Castle castle) => Castle = castle;
+
+    public void RegisterNewTrial() => TrialData.Add(new(TrialData.Count + 1));
+
+    public void RegisterTrialComplete(string sequenceType, string damageType) =>
+        TrialData.LastOrDefault()?.RegisterTrialComplete(sequenceType, damageType);
+
+    public DataParamGroup Report()
+    {
+        TimeStoppedData.ForEach(span => span.EndIfOpen());
+        var report = OutputGroup().Append(InputGroup()).Append(PauseGroup());
+        if (SetupSensorEnabled)
+            report.Append(OutOfRangeGroup(withType: true));
+        foreach (var (trial, index) in TrialData.Select((trial, i) => (trial, i)))
+            report.Append(trial.Report(index));
+        return report;
+    }
+
+    private DataParamGroup OutputGroup()
+    {
+        var destroyed = Castle is { } castle
+            ? Math.Round(castle.PercentageDestroyed * 100, MidpointRounding.ToEven)
+            : 0;
+        return TimeGroup(ActiveSeconds(SetupInfo.GameLength, TimeStoppedData.Sum(span => span.TimeTaken)))
+            .AddString("outcome_score", destroyed.ToString(CultureInfo.InvariantCulture) + "%")
+            .AddString("outcome_score_text", Castle?.FeedbackText ?? "")
+            .AddString("outcome", Outcome.ToString())
+            .AddFloat("pause_time_total", PauseTimeTotal)
+            .AddInt("pause_total", PauseData.Count)
+            .AddInt("sequence_correct_total", TrialData.Count(trial => trial.Correct))
+            .AddInt("sequence_incorrect_total", TrialData.Count(trial => trial.Incorrect))
+            .AddInt("trial_total", TrialData.Count)
+            .AddInt("out_of_range", OutOfRangeData.Count)
+            .AddFloat("out_of_range_time_total", OutOfRangeTimeTotal)
+            .AddInt("distance_close_total", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_CLOSE), !SetupSensorEnabled)
+            .AddInt("distance_far_total", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_FAR), !SetupSensorEnabled)
+            .AddFloat("damage", Castle is { } hit ? hit.MaxHealth - hit.CurrentHealth : 0)
+            .AddFloat("accuracy", TrialData.Count > 0 ? 100.0 * (Castle?.Hits ?? 0) / TrialData.Count : null)
+            .AddInt("times_hit", Castle?.Hits ?? 0);
+    }
+
+    private DataParamGroup InputGroup() =>
+        new DataParamGroup()
+            .AddFloat(
+                "setup_gamelength_timer_total_seconds",
+                SetupInfo.GameLength,
+                SetupInfo.GameLength < 0,
+                "No Time Limit"
+            )
+            .AddBool("setup_sensor_enabled", SetupSensorEnabled)
+            .AddString("setup_target_size", SetupInfo.TargetSize.ToString())
+            .AddString(
+                "setup_target_size_calculated",
+                TargetInches(HeightShare(GazeShiftingData.TargetDivisor(SetupInfo.TargetSize)))
+            )
+            .AddString("setup_screen_size", ScreenInches)
+            .AddString("setup_screen_distance", DistanceInches, SetupSensorEnabled)
+            .AddString("setup_position", SetupPosition)
+            .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
+            .AddString("castle_chosen_ID", Castle?.CastleID ?? "")
+            .AddString("castle_chosen_text", Castle?.VisibleName ?? "")
+            .AddBool("setup_instructions_shown", SetupInstructionsShown);
+}

@@ -1,0 +1,17 @@
+using Pravu.Records;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>How one remembered-target exercise is played, as prescribed.</summary>
+public sealed class RememberedTargetSetupInfo(CustomExercise ip)
+{
+    public VestibularTargetSize TargetSize { get; } = ip.TargetSize;
+    public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.AdjustDifficultySetting;
+
+    /// <summary>Seconds; -1 for no limit.</summary>
+    public float GameLength { get; } = VestibularUtilities.GetRememberedTargetGameLength(ip.GameLengthRT);
+
+    public float HeadExitTargetRangeGracePeriod => 0.3f;
+    public float GazeExitTargetRangeGracePeriod => 0.5f;
+    public int TrackedModeHeadDistanceFromScreen => 30;
+}

@@ -1,0 +1,184 @@
+using Pravu.Exercise;
+using Pravu.Sensors;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// The gaze-stabilisation game as it stands for now: the patient keeps her eyes on the target and turns her head, and
+/// the plant grows while the head turns fast enough, or, without a tracker, while she holds the grow button.
+/// </summary>
+public abstract partial class VorGameplayStandIn : UIElement
+{
+    // One sweep of the moving target, there and back.
+    private const float TargetSwingSeconds = 2;
+
+    private RoutineHandle? _run;
+    private bool _growing;
+    private bool _skipped;
+    private float _grown;
+    private Action? _onEnd;
+
+    public bool Paused { get; set; }
+    public bool IsPlaying => _run is { IsDone: false };
+
+    /// <summary>Seconds of growth over the seconds played.</summary>
+    public float GrownShare { get; private set; }
+
+    protected VorProtoMetronome Metronome => GetOrAdd<VorProtoMetronome>();
+    protected VorProtoHeadTracker HeadTracker => GetOrAdd<VorProtoHeadTracker>();
+    protected SceneObject Target => field ??= Child("Target");
+    private GazeShiftingTimer Timer => field ??= Child<GazeShiftingTimer>("Timer");
+    private VorCountdown Countdown => field ??= Child<VorCountdown>("Countdown");
+    private ButtonPanel GrowButton => field ??= Child<ButtonPanel>("GrowButton");
+    private SceneObject Plant => field ??= Child("Plant");
+    private RichText PlantLabel => field ??= Child<RichText>("PlantLabel");
+    private RichText Caption => field ??= Child<RichText>("Caption");
+
+    public void Skip()
+    {
+        _skipped = true;
+        _onEnd = null;
+    }
+
+    protected void Start(VorGameSetupInfo setup, VorGameData? record, float length, bool tracked, Action onEnd)
+    {
+        _run?.Stop();
+        (_skipped, _growing, _grown, GrownShare, Paused, _onEnd) = (false, false, 0, 0, false, onEnd);
+        _run = Run(Play(setup, record, length, tracked));
+    }
+
+    private Routine Play(VorGameSetupInfo setup, VorGameData? record, float length, bool tracked)
+    {
+        var background = StandInScreen.ShowBackground(Child("BackgroundHost"), setup.BackgroundComplexity);
+        record?.SetupSelectedBG = background;
+        Prepare(setup, length, tracked);
+        Display(true);
+        StandInScreen.ClearText();
+        yield return Wait.Seconds(0.5f);
+        if (record is not null)
+            yield return Wait.For(Countdown.RunCountdown());
+        if (_skipped)
+            yield break;
+
+        record?.SetGameplayStartDatetime();
+        StartControls(setup, tracked, record);
+        var elapsed = 0f;
+        while (elapsed < length && !_skipped)
+        {
+            yield return Wait.Frame;
+            Metronome.Paused = HeadTracker.Paused = IsResting;
+            if (IsResting)
+                continue;
+            elapsed += Time.Delta;
+            Grow(record, tracked);
+            MoveTarget(setup, elapsed);
+            Timer.SetTimer(elapsed, length);
+            GrownShare = _grown / Math.Max(elapsed, 0.01f);
+        }
+
+        record?.SetGameplayEndDatetime();
+        StopControls();
+        if (record is not null)
+            record.PointsScored = (int)Math.Round(GrownShare * 100);
+        yield return Wait.Seconds(_skipped ? 0 : 1.5f);
+        Display(false);
+        var onEnd = _onEnd;
+        _onEnd = null;
+        onEnd?.Invoke();
+    }
+
+    private bool IsResting => Paused || Explanation.ExplanationBase.PausedForMenu;
+
+    private void Prepare(VorGameSetupInfo setup, float length, bool tracked)
+    {
+        Target.LocalScale = new(StandInScreen.TargetScale(setup.TargetSize));
+        Target.AnchoredPosition = Vector2.Zero;
+        Caption.Text = Texts.Get(CaptionKey(setup, tracked));
+        Timer.SetTimer(0, length);
+        Timer.TogglePause(false);
+        GrowButton.Object.Active = !tracked;
+        GrowButton.EnableButton(false);
+        ShowGrowth();
+    }
+
+    private static string CaptionKey(VorGameSetupInfo setup, bool tracked) =>
+        (
+            setup.MovementDirection == Records.HEAD_AXIS.UpDown
+                ? "vor_game_caption_up_down"
+                : "vor_game_caption_left_right"
+        ) + (tracked ? "" : "_button");
+
+    private void StartControls(VorGameSetupInfo setup, bool tracked, VorGameData? record)
+    {
+        if (setup.MetronomeEnabled)
+            Metronome.StartMetronome(setup.MetronomeBeatTime);
+        if (tracked)
+        {
+            HeadTracker.StartTracking(setup.HeadTrackerConfig, onTarget => _growing = onTarget, _ => { }, true);
+            return;
+        }
+        GrowButton.EnableButton(true);
+        GrowButton.SetPressDelegates(true, _ => SetGrowing(true, record));
+        GrowButton.SetReleaseDelegates(false, _ => SetGrowing(false, record));
+        SpacebarControl.Instance.EnableForPressAndRelease(
+            () => SetGrowing(true, record),
+            () => SetGrowing(false, record)
+        );
+    }
+
+    private void StopControls()
+    {
+        Metronome.StopMetronome();
+        HeadTracker.StopTracking();
+        GrowButton.EnableButton(false);
+        GrowButton.ClearPreviousDelegates();
+        SpacebarControl.Instance.NullifyActions();
+        _growing = false;
+    }
+
+    private void SetGrowing(bool growing, VorGameData? record)
+    {
+        if (growing == _growing)
+            return;
+        _growing = growing;
+        record?.RegisterGrowButtonEvent(growing);
+    }
+
+    private void Grow(VorGameData? record, bool tracked)
+    {
+        if (_growing)
+            _grown += Time.Delta;
+        if (tracked)
+            record?.TrackerData.Add(
+                new(Time.Delta, HeadTracker.WithinTargetRange, GazeOnTarget(), HeadTracker.CurrentHeadMovementDirection)
+            );
+        ShowGrowth();
+    }
+
+    private bool GazeOnTarget()
+    {
+        if (Platform.EyeTracker is not { IsConnected: true } tracker)
+            return false;
+        var gaze = tracker.LatestGazePoint;
+        if (!gaze.IsNewerThan(tracker.Now, GazePoint.ClosedAfterSeconds))
+            return false;
+        var radius = StandInScreen.TargetDrawnSize / 2 * Target.LocalScale.X;
+        return Vector2.Distance(Target.GetCanvasPos(gaze.Viewport), Target.AnchoredPosition) < radius;
+    }
+
+    // The second exercise moves the target the other way from the head, as far as it is prescribed to.
+    private void MoveTarget(VorGameSetupInfo setup, float elapsed)
+    {
+        if (setup.TargetMovementNormalized <= 0)
+            return;
+        var swing = MathF.Sin(elapsed * MathF.Tau / TargetSwingSeconds) * 420 * setup.TargetMovementNormalized;
+        Target.AnchoredPosition =
+            setup.MovementDirection == Records.HEAD_AXIS.UpDown ? new(0, swing * 0.6f) : new(swing, 0);
+    }
+
+    private void ShowGrowth()
+    {
+        Plant.LocalScale = new(0.5f + GrownShare);
+        PlantLabel.Text = string.Format(Texts.Get("vor_game_plant_growth"), (int)Math.Round(GrownShare * 100));
+    }
+}

@@ -1,0 +1,145 @@
+using Pravu.Portal;
+using Pravu.Vestibular;
+using Pravu.VestibularGames;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class VestibularExerciseJourneys
+{
+    private const string Routine = "Steady eyes";
+
+    private const string Returning = "Castle and moving target";
+
+    private static Patient SignInReturning() =>
+        Patient.SignIn(
+            "vera",
+            patient =>
+            {
+                foreach (var count in new[] { "setup", "vor_x2", "rt" })
+                    patient.Portal.SetKey("vera", $"vestibular_prefs_{count}_num_playthroughs", "1");
+                patient.Portal.Assign(
+                    "vera",
+                    new TaskGroup
+                    {
+                        Title = Returning,
+                        Type = "vestibular_routine",
+                        Items =
+                        [
+                            new()
+                            {
+                                ["sub_game"] = "exp_vor_exercise_vor_x2",
+                                ["ves_target_movement_percentage"] = "50",
+                            },
+                            new()
+                            {
+                                ["sub_game"] = "exp_vor_exercise_remembered_target",
+                                ["ves_game_length_rt"] = "ThirtySeconds",
+                                ["ves_position_vestibular"] = "StandingFeetTogether",
+                            },
+                        ],
+                    }
+                );
+                patient.Portal.EditProfile(
+                    "vera",
+                    profile =>
+                        profile.Tokens.AddRange(["exp_vor_exercise_vor_x2", "exp_vor_exercise_remembered_target"])
+                );
+            }
+        );
+
+    private static bool InMainGame<T>()
+        where T : Component => VestibularExerciseRoutine.InGameMode && Hud.Existing<T>() is not null;
+
+    [Fact]
+    public void Each_exercise_plays_and_sends_its_record_with_what_she_did()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+
+        patient.PlayUntil(() => InMainGame<VorMainGameplay>() && patient.CanPress("VorMainGameplay/GrowButton"));
+        patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
+        patient.PlayUntil(() =>
+            InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
+        );
+        for (var hit = 0; hit < 3; hit++)
+            patient.Press("GazeShiftingMainGameplay/Target").Wait(0.2f);
+        patient.Screenshot("gaze_shifting_game").PlayToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.True(vor.Complete);
+        Assert.Equal(
+            ("COMPLETED", "Sitting", "1", "True", "Large", "60.00", Routine),
+            (
+                vor["h_vorx_1_outcome"],
+                vor["h_vorx_1_setup_position"],
+                vor["h_vorx_1_grow_pressed_total"],
+                vor["h_vorx_1_setup_metronome_enabled"],
+                vor["h_vorx_1_setup_target_size"],
+                vor["h_vorx_1_time_taken_active_seconds_total"],
+                vor.RoutineName
+            )
+        );
+        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 5, 15);
+
+        var shifting = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
+        Assert.Equal(
+            ("COMPLETED", "3", "4", "Not Selected", "False"),
+            (
+                shifting["h_gaze_shift_outcome"],
+                shifting["h_gaze_shift_hits_total"],
+                shifting["h_gaze_shift_trial_total"],
+                shifting["h_gaze_shift_setup_cat_chosen_ID"],
+                shifting["h_gaze_shift_setup_sensor_enabled"]
+            )
+        );
+        Assert.Equal("True", shifting["h_gaze_shift_trial_1_success"]);
+    }
+
+    [Fact]
+    public void An_exercise_skipped_from_the_rest_menu_still_sends_its_record()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings().RestInVestibularRoutine();
+        patient.Press("VestibularRestMenu/SkipButton").Press("vor_restmenu_skip_yes");
+        patient.PlayToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(
+            ("SKIPPED", "SKIP", "1"),
+            (vor["h_vorx_1_outcome"], vor["h_vorx_1_pause_1_outcome"], vor["h_vorx_1_pause_total"])
+        );
+        Assert.False(vor.Done);
+        Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
+    }
+
+    [Fact]
+    public void A_returning_patient_goes_from_her_menu_to_the_game_and_knocks_down_the_castle()
+    {
+        using var patient = SignInReturning().StartVestibularRoutine(Returning);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VestibularConfigMenu/Entry0/Button"));
+        patient.Settle().Screenshot("vor_config_menu").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTarget_MainGameplay/ReadyButton"));
+        patient.Settle().Screenshot("remembered_target_look");
+        var target = patient.PointOf("RememberedTarget_MainGameplay/Target");
+        patient.Press("RememberedTarget_MainGameplay/ReadyButton").Wait(1).Screenshot("remembered_target_turn");
+        patient.PressAt(target).Wait(0.5f).Screenshot("remembered_target_hit");
+        patient.PlayVestibularToTheEnd();
+
+        var moving = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
+        Assert.Equal(("50", "COMPLETED"), (moving["h_vorx_2_setup_target_movement"], moving["h_vorx_2_outcome"]));
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        Assert.Equal(
+            ("Correct", "Mega Hit", "3.00", "Standing - Feet Together", "30.00"),
+            (
+                castle["h_remembered_target_remembered_target_trial_1_sequence_type"],
+                castle["h_remembered_target_remembered_target_trial_1_damage_type"],
+                castle["h_remembered_target_damage"],
+                castle["h_remembered_target_setup_position"],
+                castle["h_remembered_target_setup_gamelength_timer_total_seconds"]
+            )
+        );
+        Assert.Equal("2", patient.Portal.Keys("vera")["vestibular_prefs_rt_num_playthroughs"]);
+    }
+}

@@ -1,0 +1,194 @@
+using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Play;
+using Pravu.Portal;
+using Pravu.Records;
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class VestibularRoutineJourneys
+{
+    private const string Routine = "Steady eyes";
+    private const string Prefs = "vestibular_prefs_";
+
+    private static List<Exercise_Outcome> Outcomes =>
+        [.. VestibularRoutineLoader.Instance!.ExerciseSetData.Select(input => input.Outcome)];
+
+    /// <summary>Vera's routine, due twice today, so that she can come back to it.</summary>
+    private static readonly TaskGroup s_twice = new()
+    {
+        Title = Routine,
+        Type = "vestibular_routine",
+        TimesPerDay = 2,
+        Items =
+        [
+            new() { ["sub_game"] = "exp_vor_exercise_vor_x1", ["ves_game_duration_vestibular"] = "30" },
+            new() { ["sub_game"] = "exp_vor_exercise_gaze_shifting", ["ves_game_duration_vestibular"] = "30" },
+        ],
+    };
+
+    private static Patient SignInTwiceDue() => Patient.SignIn("vera", prepare: p => p.Portal.Assign("vera", s_twice));
+
+    [Fact]
+    public void A_new_patient_is_warned_once_and_comes_back_to_her_settings()
+    {
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayVestibularToTheEnd();
+
+        var keys = patient.Portal.Keys("vera");
+        Assert.Equal("1", keys[Prefs + "setup_num_playthroughs"]);
+        Assert.Equal("False", keys[Prefs + "setup_use_tracker"]);
+        Assert.Equal("4", keys[Prefs + "setup_screen_size"]);
+
+        patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
+        patient.DoesNotSee("vor_warning_blink_title");
+
+        // Each choice of her menu leads to its screen and back to the menu.
+        patient
+            .Press("VestibularSetupMenu/ScreenSizeRow")
+            .SetVestibularScreenSize(1)
+            .Press("VOR_ScreenSize/DoneButton");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("5.0");
+        patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
+        patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
+
+        keys = patient.Portal.Keys("vera");
+        Assert.Equal(("2", "5"), (keys[Prefs + "setup_num_playthroughs"], keys[Prefs + "setup_screen_size"]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_during_the_warnings_shows_them_again_next_time(bool ratings)
+    {
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine, ratings);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("RestRoutineButton");
+        patient.Wait(1).Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
+        Assert.False(Hud.Get<ExplanationText>("MainExplanationText").IsCurrentlyShowing);
+        patient
+            .Press("VestibularRestMenu/ExitButton")
+            .Screenshot("vor_rest_exit_confirm")
+            .Press("vor_restmenu_exit_yes");
+        if (ratings)
+            patient.Sees("autorops_routine_exit", within: 30);
+        patient.PlayVestibularToTheEnd();
+        Assert.False(patient.Portal.Keys("vera").ContainsKey(Prefs + "setup_num_playthroughs"));
+        string[] whens = ratings ? ["routine_begin", "routine_exit"] : [];
+        Assert.Equal(whens, patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]));
+
+        patient.StartVestibularRoutine(Routine).PlayUntil(() => patient.CanSee("vor_warning_blink_title"));
+    }
+
+    [Fact]
+    public void Rest_and_restart_plays_the_exercise_again_and_reports_both_plays()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings().RestInVestibularRoutine().Screenshot("vor_rest_menu");
+        var index = VestibularExerciseRoutine.Instance!.ExerciseIndex;
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[index];
+        patient.Press("RestartButton").Screenshot("vor_rest_restart_confirm").Press("vor_restmenu_restart_yes");
+        patient.WaitUntil(() => !VestibularRestMenu.IsShowing);
+        Assert.Equal(Exercise_Outcome.RESTARTED, Outcomes[index]);
+        patient.PlayVestibularToTheEnd();
+
+        var records = patient.Portal.Records(exercise);
+        var prefix = exercise.EndsWith("vor_x1") ? "h_vorx_1" : "h_gaze_shift";
+        Assert.Equal(["RESTARTED", "COMPLETED"], records.Select(record => record[prefix + "_outcome"]));
+        Assert.All(records, record => Assert.Equal(Routine, record.RoutineName));
+    }
+
+    [Fact]
+    public void Rest_and_exit_plays_the_exit_rating_and_leaves()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.RestInVestibularRoutine();
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[
+            VestibularExerciseRoutine.Instance!.ExerciseIndex
+        ];
+        patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Sees("autorops_routine_exit", within: 30).Screenshot("vor_exit_rating");
+        patient.PlayVestibularToTheEnd();
+
+        var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
+        Assert.Equal(["routine_begin", "routine_exit"], whens);
+        var record = Assert.Single(patient.Portal.Records(exercise));
+        Assert.Equal("EXITED", record.Ending("_outcome"));
+        Assert.False(record.Complete);
+    }
+
+    [Fact]
+    public void With_the_eye_tracker_she_goes_on_only_from_a_good_distance()
+    {
+        using var patient = Patient.SignIn("vera");
+        var head = ScriptedEyeTracker.Install();
+        head.HeadDistanceInches = 45;
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Screenshot("vor_eye_tracker_found").Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+
+        patient.Sees("vor_head_distance_range_label").Wait(2).Screenshot("vor_distance_too_far");
+        Assert.False(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/EyeTrackerHelpButton");
+        patient.Sees("vor_help_body_text").Screenshot("vor_rest_help").Press("PopupVORHelpScreen/ConfirmButton");
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        head.HeadDistanceInches = 30;
+        patient.AtScreen("RoutineNextButton").Wait(1).Screenshot("vor_distance_good");
+        patient.Press("RoutineNextButton").AtScreen("RoutineNextButton", "vor_positioning_chart");
+        patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
+
+        Assert.Equal("True", patient.Portal.Keys("vera")[Prefs + "setup_use_tracker"]);
+    }
+
+    [Fact]
+    public void Only_the_exercises_that_her_care_team_allows_are_played()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p => p.Portal.EditProfile("vera", profile => profile.Tokens.Remove("exp_vor_exercise_vor_x1"))
+        );
+        patient.StartVestibularRoutine(Routine).PassVestibularWarnings();
+        patient.WaitUntil(() => VestibularExerciseRoutine.Instance?.VestibularExercises.Count > 0);
+        Assert.Equal(["exp_vor_exercise_gaze_shifting"], VestibularRoutineLoader.Instance!.ExerciseNames);
+        patient.PlayVestibularToTheEnd();
+
+        Assert.Empty(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
+    }
+
+    [Fact]
+    public void The_way_out_beside_the_safety_advice_asks_before_it_leaves()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PlayUntil("ExitButton").Press("ExitButton").Screenshot("vor_exit_confirmation");
+        patient.Press("VestibularExitConfirmation/CancelButton").DoesNotSee("vor_exit_confirmation_text");
+        patient.Press("ExitButton").Press("VestibularExitConfirmation/ConfirmButton");
+        patient.ArrivesIn(MainMenu.SceneName, within: 30);
+
+        Assert.False(patient.Portal.Keys("vera").ContainsKey(Prefs + "setup_num_playthroughs"));
+        Assert.Empty(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+    }
+
+    [Fact]
+    public void Rest_and_skip_goes_on_to_the_next_exercise()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings().RestInVestibularRoutine();
+        var index = VestibularExerciseRoutine.Instance!.ExerciseIndex;
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[index];
+        patient.Press("VestibularRestMenu/SkipButton").Screenshot("vor_rest_skip_confirm");
+        patient.Press("vor_restmenu_skip_no").Sees("vor_restmenu_title").Press("VestibularRestMenu/SkipButton");
+        patient.Press("vor_restmenu_skip_yes").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        Assert.Empty(ActivityTaskTracker.Instance.SelectedCheckedActivitiesInfo);
+        patient.PlayVestibularToTheEnd();
+
+        var skipped = Assert.Single(patient.Portal.Records(exercise));
+        Assert.Equal("SKIPPED", skipped.Ending("_outcome"));
+        Assert.Equal(2, patient.Portal.Records().Count(record => record.Activity.StartsWith("exp_vor_exercise")));
+    }
+}

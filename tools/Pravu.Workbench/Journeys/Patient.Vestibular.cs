@@ -1,0 +1,84 @@
+using Pravu.Vestibular;
+
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    /// <summary>From the main menu, through the start popup and the loading screen, to the routine's first screen.</summary>
+    public Patient StartVestibularRoutine(string routine, bool ratings = false)
+    {
+        OpenStartPopup(routine);
+        Switch("DifficultyToggle", ratings).Press("ActivityStartPopup/ConfirmButton");
+        WaitUntil(
+            () =>
+                Scenes.ActiveName == VestibularRoutineScene.SceneName
+                && CanPress("LoadingScreen_ExerciseRoutine/ContinueButton"),
+            2 * Patience,
+            "the vestibular routine's loading screen"
+        );
+        return Press("LoadingScreen_ExerciseRoutine/ContinueButton");
+    }
+
+    /// <summary>Waits until this can be pressed, then takes a picture, for a screen that comes in by itself.</summary>
+    public Patient AtScreen(string what, string? picture = null)
+    {
+        WaitUntil(() => CanPress(what), 2 * Patience, what).Settle();
+        return picture is null ? this : Screenshot(picture);
+    }
+
+    /// <summary>A new patient's way through the sound check, the warnings, the eye tracker and the screen size.</summary>
+    /// <param name="wheelSteps">How many inches the screen size is turned up from where it starts, by its units.</param>
+    /// <param name="pictures">Takes a picture of each screen, under names that begin so.</param>
+    public Patient PassVestibularWarnings(int wheelSteps = 4, string? pictures = null)
+    {
+        AtScreen("RoutineNextButton", Picture(pictures, "sound_check")).Press("RoutineNextButton");
+        for (var warning = 1; warning <= 5; warning++)
+            AtScreen("RoutineNextButton", Picture(pictures, $"warning_{warning}")).Press("RoutineNextButton");
+        AtScreen("EyeTrackerConnectionUI/Button_Left", Picture(pictures, "eye_tracker"))
+            .Press("EyeTrackerConnectionUI/Button_Left");
+        return SetVestibularScreenSize(wheelSteps, pictures).Press("VOR_ScreenSize/DoneButton");
+    }
+
+    public Patient SetVestibularScreenSize(int wheelSteps, string? pictures = null)
+    {
+        AtScreen("VOR_ScreenSize/DoneButton", Picture(pictures, "screen_size"))
+            .Press("SCREEN_SIZE/ValueBox")
+            .Wait(0.6f);
+        for (var step = 0; step < wheelSteps; step++)
+            Press("SpinnerColumn1/ButtonUp");
+        return Press("OKButton");
+    }
+
+    /// <summary>Plays on until a game is under way, and opens the rest menu.</summary>
+    public Patient RestInVestibularRoutine() =>
+        PlayVestibularUntil(() => CanPress("RestRoutineButton") && VestibularExerciseRoutine.InGameMode)
+            .Press("RestRoutineButton")
+            .Sees("vor_restmenu_title");
+
+    /// <summary>Does what a patient would do next, in the games too, until the condition holds.</summary>
+    public Patient PlayVestibularUntil(Func<bool> condition, float seconds = LongestRoutine)
+    {
+        return Poll(IsThere, seconds, framesBetween: 10)
+            ? this
+            : throw Failure($"The vestibular routine did not get there in {seconds} s.");
+
+        bool IsThere()
+        {
+            if (condition())
+                return true;
+            // A game's target may move on before it is pressed, so it is pressed where it was seen.
+            var target = Sight.Now().Find("Target").Find(item => item.IsEnabled && item.IsControl);
+            if (target?.PressPoint() is { } point)
+                PressAt(point);
+            else
+                TakeNextStep();
+            return false;
+        }
+    }
+
+    public Patient PlayVestibularToTheEnd() =>
+        PlayVestibularUntil(() => Scenes.ActiveName == Pravu.Core.MainMenu.SceneName)
+            .ArrivesIn(Pravu.Core.MainMenu.SceneName);
+
+    private static string? Picture(string? prefix, string name) => prefix is null ? null : prefix + name;
+}
