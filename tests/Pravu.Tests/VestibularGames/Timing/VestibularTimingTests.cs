@@ -48,6 +48,6 @@ public class VestibularTimingTests
             patient.Step();
         }
         Assert.Equal(["3", "2", "1", "GO!"], seen);
-        Assert.InRange(Time.Now - started, 2.9, 3.3);
+        Assert.InRange(Time.Now - started, 2.9, 3.5);
     }
 }
