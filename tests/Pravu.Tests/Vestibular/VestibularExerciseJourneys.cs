@@ -136,7 +136,8 @@ public class VestibularExerciseJourneys
         var target = patient.PointOf("RememberedTarget_MainGameplay/Target");
         patient.Press("RememberedTarget_MainGameplay/ReadyButton").Wait(1).Screenshot("remembered_target_turn");
         patient.PressAt(target).Wait(0.5f).Screenshot("remembered_target_hit");
-        patient.PlayVestibularToTheEnd();
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/Feedback"));
+        patient.Settle().Screenshot("remembered_target_conclusion").PlayVestibularToTheEnd();
 
         var moving = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
         Assert.Equal(("50", "COMPLETED"), (moving["h_vorx_2_setup_target_movement"], moving["h_vorx_2_outcome"]));
@@ -151,7 +152,8 @@ public class VestibularExerciseJourneys
                 castle["h_remembered_target_setup_gamelength_timer_total_seconds"]
             )
         );
-        Assert.Equal("2", patient.Portal.Keys("vera")["vestibular_prefs_rt_num_playthroughs"]);
+        var keys = patient.Portal.Keys("vera");
+        Assert.Equal(("2", "0.12"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
     }
 
     [Fact]
