@@ -57,6 +57,7 @@ public class VestibularExerciseJourneys
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
+        patient.PlayUntil(() => patient.CanSee("VORTargetDemo/GrowHint")).Settle().Screenshot("vor_target_demo");
         patient
             .PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"))
             .Settle()
