@@ -65,7 +65,10 @@ public class VestibularExerciseJourneys
         patient.PlayUntil(() => patient.CanPress("VorPracticeGameplay/GrowButton")).Settle().Screenshot("vor_practice");
 
         patient.PlayUntil(() => InMainGame<VorMainGameplay>() && patient.CanPress("VorMainGameplay/GrowButton"));
+        // She holds the button as the countdown begins, and again until the game is over.
         patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
+        patient.Wait(40).Hold("VorMainGameplay/GrowButton");
+        patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game").Release();
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
@@ -81,7 +84,7 @@ public class VestibularExerciseJourneys
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.True(vor.Complete);
         Assert.Equal(
-            ("COMPLETED", "Sitting", "1", "True", "Large", "60.00", Routine),
+            ("COMPLETED", "Sitting", "2", "True", "Large", "60.00", Routine),
             (
                 vor["h_vorx_1_outcome"],
                 vor["h_vorx_1_setup_position"],
@@ -92,7 +95,11 @@ public class VestibularExerciseJourneys
                 vor.RoutineName
             )
         );
-        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 5, 15);
+        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 10, 45);
+        Assert.Equal(
+            vor["h_vorx_1_time_taken_active_seconds_datetime_end"],
+            vor["h_vorx_1_grow_pressed_2_datetime_end"]
+        );
 
         var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
         Assert.Equal(

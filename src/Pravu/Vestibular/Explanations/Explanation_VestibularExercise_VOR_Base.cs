@@ -186,6 +186,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     private void OnMainGameEnd()
     {
         HideButtons();
+        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;
         UI.StartListeningForRest();
         ContinueExplanation();
