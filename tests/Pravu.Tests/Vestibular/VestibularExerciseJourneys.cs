@@ -144,6 +144,13 @@ public class VestibularExerciseJourneys
         var target = patient.PointOf("RememberedTarget_MainGameplay/Target");
         patient.Press("RememberedTarget_MainGameplay/ReadyButton").Wait(1).Screenshot("remembered_target_turn");
         patient.PressAt(target).Wait(0.5f).Screenshot("remembered_target_hit");
+
+        // A guess at once, before the head can have turned away and back, is a miss that says why.
+        patient
+            .AtScreen("RememberedTarget_MainGameplay/ReadyButton")
+            .Press("RememberedTarget_MainGameplay/ReadyButton");
+        patient.PressAt(patient.PointOf("RememberedTarget_MainGameplay/TapArea"));
+        patient.Sees("Turn your head away first, then back, before you open your eyes.", within: 2);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/Feedback"));
         patient.Settle().Screenshot("remembered_target_conclusion").PlayVestibularToTheEnd();
 
@@ -160,6 +167,7 @@ public class VestibularExerciseJourneys
                 castle["h_remembered_target_setup_gamelength_timer_total_seconds"]
             )
         );
+        Assert.Equal("Incorrect", castle["h_remembered_target_remembered_target_trial_2_sequence_type"]);
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("2", "0.12"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
     }
