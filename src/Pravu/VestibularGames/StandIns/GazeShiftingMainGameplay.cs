@@ -79,10 +79,13 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
                 yield return Wait.Frame;
                 if (IsResting)
                     continue;
-                (shownFor, elapsed) = (shownFor + Time.Delta, elapsed + (practice ? 0 : Time.Delta));
+                (shownFor, elapsed) = (
+                    shownFor + StandInScreen.FrameTime,
+                    elapsed + (practice ? 0 : StandInScreen.FrameTime)
+                );
                 Timer.SetTimer(elapsed, _setup.GameLength);
                 if (tracked)
-                    FollowHead(Time.Delta, practice);
+                    FollowHead(StandInScreen.FrameTime, practice);
             }
             if (_hit)
                 perfectInARow = Count(practice, shownFor, perfectInARow);

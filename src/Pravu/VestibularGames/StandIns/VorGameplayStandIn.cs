@@ -94,7 +94,7 @@ public abstract partial class VorGameplayStandIn : UIElement
             Metronome.Paused = HeadTracker.Paused = IsResting;
             if (IsResting)
                 continue;
-            elapsed += Time.Delta;
+            elapsed += StandInScreen.FrameTime;
             Grow(record, tracked);
             MoveTarget(setup, elapsed);
             Timer.SetTimer(elapsed, length);
@@ -215,7 +215,7 @@ public abstract partial class VorGameplayStandIn : UIElement
     private void Grow(VorGameData? record, bool tracked)
     {
         if (_growing)
-            _grown += Time.Delta;
+            _grown += StandInScreen.FrameTime;
         if (_growing)
             LogEvent(
                 record,
@@ -224,7 +224,12 @@ public abstract partial class VorGameplayStandIn : UIElement
             );
         if (tracked)
             record?.TrackerData.Add(
-                new(Time.Delta, HeadTracker.WithinTargetRange, GazeOnTarget(), HeadTracker.CurrentHeadMovementDirection)
+                new(
+                    StandInScreen.FrameTime,
+                    HeadTracker.WithinTargetRange,
+                    GazeOnTarget(),
+                    HeadTracker.CurrentHeadMovementDirection
+                )
             );
         ShowGrowth();
     }
