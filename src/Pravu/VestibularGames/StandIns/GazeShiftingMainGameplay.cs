@@ -20,7 +20,17 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
 
     public int Score { get; private set; }
     public int TargetsBatted { get; private set; }
-    public bool Paused { get; set; }
+
+    /// <summary>While she rests the busy backgrounds are put away too, so that nothing on the screen moves.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            StandInScreen.FreezeBackground(Object, value);
+        }
+    }
 
     private SceneObject Target => field ??= Child("Target");
     private GazeShiftingTimer Timer => field ??= Child<GazeShiftingTimer>("Timer");

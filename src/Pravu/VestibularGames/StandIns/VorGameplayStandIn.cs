@@ -23,7 +23,16 @@ public abstract partial class VorGameplayStandIn : UIElement
     private Action? _onEnd;
     private VorGameData? _record;
 
-    public bool Paused { get; set; }
+    /// <summary>While she rests the busy backgrounds are put away too, so that nothing on the screen moves.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            StandInScreen.FreezeBackground(Object, value);
+        }
+    }
 
     /// <summary>Told when the wait for the narration is over.</summary>
     public Action? CountdownStarting { get; set; }
