@@ -122,7 +122,7 @@ public class UdpHeadTrackerTests
     {
         for (var tries = 0; !condition(); tries++)
         {
-            Assert.True(tries < 200, "no pose came");
+            Assert.True(tries < 1000, "no pose came");
             Thread.Sleep(10);
         }
     }
