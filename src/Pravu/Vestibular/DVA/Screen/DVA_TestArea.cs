@@ -152,6 +152,8 @@ public sealed partial class DVA_TestArea : UIElement
         Questionnaire.Dismiss();
         TestUI.StopCountdown();
         StopMetronome();
+        // The script's card serves the tests after this one too, so it is never left gray.
+        Background.Color = Theme.Paper;
     }
 
     // The beat keeps its grid whether or not it sounds, so turning it on never brings a beat early.
