@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -56,6 +57,11 @@ public class VestibularExerciseJourneys
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
+        patient
+            .PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"))
+            .Settle()
+            .Screenshot("vor_position");
+        patient.PlayUntil(() => patient.CanPress("VorPracticeGameplay/GrowButton")).Settle().Screenshot("vor_practice");
 
         patient.PlayUntil(() => InMainGame<VorMainGameplay>() && patient.CanPress("VorMainGameplay/GrowButton"));
         patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
@@ -64,7 +70,9 @@ public class VestibularExerciseJourneys
         );
         for (var hit = 0; hit < 3; hit++)
             patient.Press("GazeShiftingMainGameplay/Target").Wait(0.2f);
-        patient.Screenshot("gaze_shifting_game").PlayToTheEnd();
+        patient.Screenshot("gaze_shifting_game");
+        patient.WaitUntil(() => patient.CanSee("GazeShifting_Catclusion/Encouragement"), 90, "the score");
+        patient.Settle().Screenshot("gaze_shifting_score").PlayVestibularToTheEnd();
 
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.True(vor.Complete);
@@ -141,5 +149,44 @@ public class VestibularExerciseJourneys
             )
         );
         Assert.Equal("2", patient.Portal.Keys("vera")["vestibular_prefs_rt_num_playthroughs"]);
+    }
+
+    [Fact]
+    public void With_the_eye_tracker_the_plant_grows_while_her_head_turns_fast_enough()
+    {
+        using var patient = Patient.SignIn("vera");
+        var head = ScriptedEyeTracker.Install();
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"));
+
+        // Her first time has no garden introduction, so back goes to the line before it.
+        patient.Press("VORBackButton").Sees("The camera follows your head", within: 10);
+        head.LookAt(new Vector2(0.5f)).ShakeHead(150);
+        patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(6).Screenshot("vor_game_tracked");
+        head.HeadDistanceInches = 45;
+        patient.Wait(3).Screenshot("vor_game_too_far");
+        head.HeadDistanceInches = 30;
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(
+            ("True", "30 Inches", "COMPLETED"),
+            (vor["h_vorx_1_setup_sensor_enabled"], vor["h_vorx_1_setup_screen_distance"], vor["h_vorx_1_outcome"])
+        );
+        Assert.InRange(
+            double.Parse(vor["h_vorx_1_head_speed_ontarget_time_total_seconds"]!, CultureInfo.InvariantCulture),
+            40,
+            60
+        );
+        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 60, 100);
+        Assert.NotNull(vor["h_vorx_1_gaze_stability_ontarget_left_percentage_total"]);
+        Assert.Null(vor["h_vorx_1_grow_pressed_total"]);
+        Assert.Equal(
+            ("1", "1", "0"),
+            (vor["h_vorx_1_out_of_range"], vor["h_vorx_1_distance_far"], vor["h_vorx_1_distance_close"])
+        );
+        Assert.Equal("60.00", vor["h_vorx_1_time_taken_active_seconds_total"]);
     }
 }

@@ -39,14 +39,16 @@ public class VestibularRestMenuTests
     }
 
     [Fact]
-    public void A_distance_that_was_never_asked_is_not_reported_as_nought()
+    public void A_distance_that_was_never_asked_is_not_taken_for_nought()
     {
         using var patient = Patient.OnEmptyScreen();
         var distance = Vestibular_RoutineUI.Instance.VOR_TestArea.GameDistanceFromScreen;
-        Assert.Equal(DataParamGroup.NA, distance.ReportedScreenDistance);
+        Assert.False(distance.WasAsked);
+        Assert.Equal(0, distance.ScreenDistance);
 
         Vestibular_RoutineUI.Instance.BringInGameDistanceUI(() => { });
-        patient.Settle();
-        Assert.Equal(VOR_GameScreenDistance.DefaultScreenDistance.ToString(), distance.ReportedScreenDistance);
+        patient.Settle().Screenshot("vor_viewing_distance");
+        Assert.True(distance.WasAsked);
+        Assert.Equal(VOR_GameScreenDistance.DefaultScreenDistance, distance.ScreenDistance);
     }
 }

@@ -67,11 +67,11 @@ public class VestibularRoutineJourneys
     {
         using var patient = SignInTwiceDue().StartVestibularRoutine(Routine, ratings);
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("RestRoutineButton");
-        patient.Wait(1).Screenshot("vor_rest_menu_warnings").DoesNotSee("RestartButton");
+        patient.Wait(1).Screenshot($"vor_rest_menu_warnings_{ratings}").DoesNotSee("RestartButton");
         Assert.False(Hud.Get<ExplanationText>("MainExplanationText").IsCurrentlyShowing);
         patient
             .Press("VestibularRestMenu/ExitButton")
-            .Screenshot("vor_rest_exit_confirm")
+            .Screenshot($"vor_rest_exit_confirm_{ratings}")
             .Press("vor_restmenu_exit_yes");
         if (ratings)
             patient.Sees("autorops_routine_exit", within: 30);

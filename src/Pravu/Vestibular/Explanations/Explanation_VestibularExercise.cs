@@ -54,7 +54,9 @@ public partial class Explanation_VestibularExercise : ExplanationBase
 
     /// <summary>The position that the patient chose, as her answer reads to her.</summary>
     protected string PositionStatus =>
-        PositionSelected is "" or NoPositionResponse ? Texts.Get("vestibular_config_not_chosen") : PositionSelected;
+        PositionSelected is "" or NoPositionResponse
+            ? Texts.Get("vestibular_config_not_chosen")
+            : Texts.Get("vestibular_position_" + VestibularUtilities.GetVestibularPositionEnum(PositionSelected));
 
     /// <summary>The settings of the exercise, as prescribed.</summary>
     protected CustomExercise Settings => ExerciseInfo!.InputParams;

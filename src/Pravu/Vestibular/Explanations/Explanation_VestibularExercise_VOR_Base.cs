@@ -131,6 +131,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
             UI.Button_Back.SetText(Texts.Get("vestibular_setup_done"));
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
         UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
+        PracticeGameplay.CountdownStarting = UI.HideNextButton;
         PracticeGameplay.RunGame(SetupInfo, GameDataVor, OnPracticeEnd, tracked);
         UI.BringInBackButton(LeavePractice);
     }
@@ -161,6 +162,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     {
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
         UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
+        MainGameplay.CountdownStarting = UI.HideNextButton;
         MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, "", tracked, IsVORX2);
     }
 

@@ -11,6 +11,8 @@ public sealed partial class VestibularRestMenu
     /// <summary>Restart is there only while a game plays, and the help only for a patient with the eye tracker.</summary>
     public void EnableButtons(bool enable)
     {
+        // A question about a choice stands alone, without the choices behind it.
+        Child<UIElement>("Choices").Display(enable);
         foreach (var button in new[] { ContinueButton, SkipButton, ExitButton })
             Offer(button, enable);
         Offer(RestartButton, enable && VestibularExerciseRoutine.InGameMode);

@@ -31,7 +31,8 @@ public sealed partial class VestibularRestMenu
                 )
                 .Spaced(14)
                 .Size(1160, 0)
-                .At(0, -58),
+                .At(0, -58)
+                .Element(showing: true),
             Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
                 .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
                 .Preset(popup => popup.Child("Scrim").Active = false)

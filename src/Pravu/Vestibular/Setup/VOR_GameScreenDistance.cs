@@ -33,10 +33,6 @@ public sealed class VOR_GameScreenDistance : UIElement
             ? inches
             : 0;
 
-    /// <summary>For a record: "N/A" when the patient was never asked.</summary>
-    public string ReportedScreenDistance =>
-        WasAsked ? ScreenDistance.ToString(CultureInfo.InvariantCulture) : Records.DataParamGroup.NA;
-
     /// <summary>Its own Done button stands only once it can be pressed; until then the screen's Next goes on.</summary>
     public void Show(bool show)
     {

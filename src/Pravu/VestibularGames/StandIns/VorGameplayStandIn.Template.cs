@@ -1,3 +1,5 @@
+using Pravu.Sensors;
+
 namespace Pravu.VestibularGames;
 
 public abstract partial class VorGameplayStandIn
@@ -9,7 +11,7 @@ public abstract partial class VorGameplayStandIn
             StandInScreen.Target(),
             new Node(
                 "PlantPot",
-                Kit.Icon("Plant", "Sprout", Theme.Success, 150).At(0, 40),
+                Kit.Icon("Plant", "Sprout", Theme.Success, 150).At(0, 50),
                 Kit.Label("PlantLabel").Centered().Size(300, 50).At(0, -80)
             )
                 .Size(320, 260)
@@ -18,6 +20,7 @@ public abstract partial class VorGameplayStandIn
             StandInScreen.Caption(),
             Kit.GoButton("GrowButton", "Sprout").Reads("vor_game_grow_button").Size(420, 110).At(0, -440),
             StandInScreen.Timer(),
-            StandInScreen.Countdown()
+            StandInScreen.Countdown(),
+            VorHeadDistanceLightbox.Build()
         );
 }

@@ -1,5 +1,6 @@
 using Pravu.Exercise;
 using Pravu.Sensors;
+using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;
 
@@ -19,6 +20,9 @@ public abstract partial class VorGameplayStandIn : UIElement
     private Action? _onEnd;
 
     public bool Paused { get; set; }
+
+    /// <summary>Told when the wait for the narration is over.</summary>
+    public Action? CountdownStarting { get; set; }
     public bool IsPlaying => _run is { IsDone: false };
 
     /// <summary>Seconds of growth over the seconds played.</summary>
@@ -26,6 +30,9 @@ public abstract partial class VorGameplayStandIn : UIElement
 
     protected VorProtoMetronome Metronome => GetOrAdd<VorProtoMetronome>();
     protected VorProtoHeadTracker HeadTracker => GetOrAdd<VorProtoHeadTracker>();
+    protected VorHeadDistanceTracker DistanceTracker => GetOrAdd<VorHeadDistanceTracker>();
+    private VorHeadDistanceLightbox DistanceBox => field ??= Child<VorHeadDistanceLightbox>();
+    private bool _outOfRange;
     protected SceneObject Target => field ??= Child("Target");
     private GazeShiftingTimer Timer => field ??= Child<GazeShiftingTimer>("Timer");
     private VorCountdown Countdown => field ??= Child<VorCountdown>("Countdown");
@@ -51,17 +58,28 @@ public abstract partial class VorGameplayStandIn : UIElement
     {
         var background = StandInScreen.ShowBackground(Child("BackgroundHost"), setup.BackgroundComplexity);
         record?.SetupSelectedBG = background;
+        if (record is not null)
+            VestibularLocalDataSaver.ClearData();
         Prepare(setup, length, tracked);
         Display(true);
         StandInScreen.ClearText();
+
+        // The game begins when she has heard how to play, or has chosen to start at once.
         yield return Wait.Seconds(0.5f);
+        yield return Wait.While(() => SoundManager.Instance.SpeechIsPlaying && !_skipped);
+        CountdownStarting?.Invoke();
         if (record is not null)
+        {
+            Target.Active = false;
             yield return Wait.For(Countdown.RunCountdown());
+            Target.Active = true;
+        }
         if (_skipped)
             yield break;
 
         record?.SetGameplayStartDatetime();
         StartControls(setup, tracked, record);
+        LogEvent(record, "vor_main_gameplay_start", "");
         var elapsed = 0f;
         while (elapsed < length && !_skipped)
         {
@@ -79,7 +97,11 @@ public abstract partial class VorGameplayStandIn : UIElement
         record?.SetGameplayEndDatetime();
         StopControls();
         if (record is not null)
+        {
             record.PointsScored = (int)Math.Round(GrownShare * 100);
+            LogEvent(record, "vor_main_gameplay_end", "");
+            VestibularLocalDataSaver.SaveData(record.Prefix);
+        }
         yield return Wait.Seconds(_skipped ? 0 : 1.5f);
         Display(false);
         var onEnd = _onEnd;
@@ -87,7 +109,7 @@ public abstract partial class VorGameplayStandIn : UIElement
         onEnd?.Invoke();
     }
 
-    private bool IsResting => Paused || Explanation.ExplanationBase.PausedForMenu;
+    private bool IsResting => Paused || _outOfRange || Explanation.ExplanationBase.PausedForMenu;
 
     private void Prepare(VorGameSetupInfo setup, float length, bool tracked)
     {
@@ -115,6 +137,14 @@ public abstract partial class VorGameplayStandIn : UIElement
         if (tracked)
         {
             HeadTracker.StartTracking(setup.HeadTrackerConfig, onTarget => _growing = onTarget, _ => { }, true);
+            DistanceTracker.StartTracking(
+                inRange => OnDistanceChanged(inRange, record),
+                setup.HeadExitTargetRangeGracePeriod,
+                DVA_Constants.Instance.AllowedHeadDistanceRangeMin,
+                DVA_Constants.Instance.AllowedHeadDistanceRangeMax,
+                false,
+                HEAD_DISTANCE_STATE.IN_RANGE
+            );
             return;
         }
         GrowButton.EnableButton(true);
@@ -130,6 +160,10 @@ public abstract partial class VorGameplayStandIn : UIElement
     {
         Metronome.StopMetronome();
         HeadTracker.StopTracking();
+        DistanceTracker.StopTracking();
+        if (_outOfRange)
+            DistanceBox.SetState(HEAD_DISTANCE_STATE.IN_RANGE);
+        _outOfRange = false;
         GrowButton.EnableButton(false);
         GrowButton.ClearPreviousDelegates();
         SpacebarControl.Instance.NullifyActions();
@@ -142,12 +176,36 @@ public abstract partial class VorGameplayStandIn : UIElement
             return;
         _growing = growing;
         record?.RegisterGrowButtonEvent(growing);
+        LogEvent(record, "vor_plant_is_growing", growing ? "True" : "False");
+    }
+
+    // Too near or too far, the game waits, and says which, until she is back.
+    private void OnDistanceChanged(bool inRange, VorGameData? record)
+    {
+        var state = DistanceTracker.HeadDistanceState;
+        if (inRange == !_outOfRange)
+            return;
+        _outOfRange = !inRange;
+        record?.RegisterOutOfRangeEvent(!inRange, state);
+        DistanceBox.SetState(inRange ? HEAD_DISTANCE_STATE.IN_RANGE : state);
+    }
+
+    private static void LogEvent(VorGameData? record, string name, string value)
+    {
+        if (record is not null)
+            VestibularLocalDataSaver.Write(name, value);
     }
 
     private void Grow(VorGameData? record, bool tracked)
     {
         if (_growing)
             _grown += Time.Delta;
+        if (_growing)
+            LogEvent(
+                record,
+                "vor_plant_size",
+                (0.5f + GrownShare).ToString("f2", System.Globalization.CultureInfo.InvariantCulture)
+            );
         if (tracked)
             record?.TrackerData.Add(
                 new(Time.Delta, HeadTracker.WithinTargetRange, GazeOnTarget(), HeadTracker.CurrentHeadMovementDirection)
@@ -178,7 +236,7 @@ public abstract partial class VorGameplayStandIn : UIElement
 
     private void ShowGrowth()
     {
-        Plant.LocalScale = new(0.5f + GrownShare);
+        Plant.LocalScale = new(0.5f + 0.6f * GrownShare);
         PlantLabel.Text = string.Format(Texts.Get("vor_game_plant_growth"), (int)Math.Round(GrownShare * 100));
     }
 }

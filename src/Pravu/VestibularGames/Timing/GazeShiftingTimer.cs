@@ -19,6 +19,10 @@ public sealed class GazeShiftingTimer : Component
     {
         Paused = value;
         TimerText.Color = value ? s_pausedInk : Color.White;
+
+        // Dark figures need a pale ground to be read.
+        Get<Image>()!.Color = value ? Theme.WarningWash : Theme.Primary;
+        Child<Image>("Icon").Color = value ? s_pausedInk : Color.White;
     }
 
     [Template(nameof(GazeShiftingTimer))]

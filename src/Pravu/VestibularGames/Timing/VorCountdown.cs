@@ -26,5 +26,5 @@ public sealed class VorCountdown : Component
 
     [Template(nameof(VorCountdown))]
     private static Node Build() =>
-        Kit.Text("Text", 160, FontWeight.Bold).Centered().Size(600, 220).With<VorCountdown>();
+        Kit.Text("Text", 160, FontWeight.Bold).Colored(Theme.Primary).Centered().Size(600, 220).With<VorCountdown>();
 }
