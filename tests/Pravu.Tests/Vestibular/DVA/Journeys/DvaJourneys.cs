@@ -12,7 +12,9 @@ public sealed class DvaJourneys
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         patient.StartTheAcuityTest().GivesTheScreenSize("238").GoesOnWithoutATracker("080");
-        patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
+        patient.WatchesTheDemonstration().Wait(4);
+        Assert.False(DvaRoad.TestArea.PlayingMetronome, "the still test has no beat");
+        patient.AnswerTrials(right: 30, wrong: 3);
         patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 21, wrong: 3).PressNext(1);
 
         patient.Sees("TestResultsScreen", within: 30).Screenshot("dva_results_without_tracker");
