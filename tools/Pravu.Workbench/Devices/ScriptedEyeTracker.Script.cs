@@ -56,6 +56,10 @@ public sealed partial class ScriptedEyeTracker
         return this;
     }
 
+    /// <summary>Keeps the eyes on the middle of something on the canvas, wherever it moves.</summary>
+    public ScriptedEyeTracker LookAt(SceneObject target) =>
+        LookAt(() => target.WorldRect.Center / Screen.CanvasSize + new Vector2(0.5f));
+
     /// <summary>Looks at a corner of the screen, away from anything in the middle.</summary>
     public ScriptedEyeTracker LookAway() => LookAt(new Vector2(0.02f, 0.98f));
 

@@ -67,6 +67,40 @@ public class UdpHeadTrackerTests
     }
 
     [Fact]
+    public void A_program_sending_250_poses_a_second_opens_the_acuity_tests_flash_on_a_fast_turn()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var tracker = UdpHeadTracker.Listen(0, 762)!;
+        Platform.EyeTracker = tracker;
+        var flash = new SceneObject("HeadTrackerMain").Add<Pravu.Vestibular.DVA_HeadTracker>();
+        var told = new List<bool>();
+        flash.StartTracking(120, 0.1f, told.Add, _ => { });
+
+        // From 50 degrees right to 50 left at 200 a second, then back at 100, too slowly, for three seconds.
+        using var sending = Task.Run(() =>
+        {
+            using var sender = new UdpClient();
+            var port = new IPEndPoint(IPAddress.Loopback, tracker.Port);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < 3)
+            {
+                var t = clock.Elapsed.TotalSeconds % 1.5;
+                var yaw = t < 0.5 ? 50 - 200 * t : -50 + 100 * (t - 0.5);
+                sender.Send(Datagram(0, 0, 0, yaw, 0, 0), port);
+                Thread.Sleep(4);
+            }
+        });
+        while (!sending.IsCompleted)
+        {
+            patient.Step();
+            Thread.Sleep(15);
+        }
+
+        Assert.Contains(true, told);
+        Assert.True(flash.HeadAngle < -20);
+    }
+
+    [Fact]
     public void A_port_that_is_taken_gives_no_tracker()
     {
         Sandbox.Allow("UdpHeadTracker.Listen() - Failure");

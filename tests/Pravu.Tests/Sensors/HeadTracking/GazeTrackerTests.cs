@@ -56,6 +56,19 @@ public class GazeTrackerTests
     }
 
     [Fact]
+    public void Eyes_that_follow_the_target_stay_on_it_as_it_moves()
+    {
+        _eyes.LookAt(_target);
+        Start();
+        _patient.Step(2);
+        _target.AnchoredPosition = new Vector2(-300, 200);
+        _patient.Wait(1);
+
+        Assert.Equal([false, true], _told);
+        Assert.True(Vector2.Distance(new Vector2(-300, 200), _tracker.GazeCanvasPos) < 0.01f);
+    }
+
+    [Fact]
     public void A_paused_tracker_takes_no_samples_and_a_restart_begins_a_new_history()
     {
         Start();

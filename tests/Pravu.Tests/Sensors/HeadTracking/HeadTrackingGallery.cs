@@ -102,6 +102,23 @@ public class HeadTrackingGallery
         Assert.False(box.Fader.BlocksPointer);
     }
 
+    [Fact]
+    public void Clearing_during_a_fade_in_fades_out_from_where_it_was()
+    {
+        var box = _patient.Show(Screen(VorHeadDistanceLightbox.Build())).Child<VorHeadDistanceLightbox>();
+        box.SetState(HEAD_DISTANCE_STATE.TOO_CLOSE);
+        _patient.Step(3);
+        var halfway = box.Fader.Alpha;
+
+        box.SetState(HEAD_DISTANCE_STATE.IN_RANGE);
+        _patient.Step();
+
+        Assert.InRange(halfway, 0.05f, 0.95f);
+        Assert.InRange(box.Fader.Alpha, 0, halfway - 0.01f);
+        _patient.Wait(0.5f);
+        Assert.Equal(0, box.Fader.Alpha);
+    }
+
     private static Node Screen(params Node[] parts) =>
         new Node("Game", [new Node("Ground").Fill().Ground(), .. parts]).Fill();
 }

@@ -62,17 +62,10 @@ public class OptotypePixelJourneys
     /// <summary>At least half covered by the black ring.</summary>
     private static bool Ink(SKColor pixel) => pixel.Red + pixel.Green + pixel.Blue < 3 * 128;
 
-    private static void ToTheFirstTrial(Patient patient)
-    {
-        patient.StartTheAcuityTest();
-        patient.Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
-        patient.Press("DVA_ScreenSize/DoneButton", within: 30);
-        patient.Press("Button_Right", within: 30);
-        patient.SetNumber("SCREEN_DISTANCE", $"{DistanceInches:000}").Wait(1);
-        patient.Press("DVA_DistanceFromScreen/DoneButton", within: 30);
-        for (var i = 0; i < 6; i++)
-            patient.Press(DvaRoad.Next, within: 30);
-        patient.Answer(true, DvaRoad.TestArea.TestUI.DemoOptotypeDisplay);
-        patient.Press(DvaRoad.Next, within: 30).Press("StartButton", within: 30);
-    }
+    private static void ToTheFirstTrial(Patient patient) =>
+        patient
+            .StartTheAcuityTest()
+            .GivesTheScreenSize()
+            .GoesOnWithoutATracker($"{DistanceInches:000}")
+            .WatchesTheDemonstration();
 }

@@ -86,6 +86,22 @@ public class OptotypeScalerTests
     }
 
     [Fact]
+    public void A_size_in_pixels_holds_when_the_window_is_resized()
+    {
+        var patient = Patient.OnEmptyScreen();
+        Platform.Display = new SimulatedDisplay(new(1920, 1080), null);
+        Screen.Size = new(1440, 1080);
+        var ring = new SceneObject("Ring").Add<MonitorPixelSize>();
+        ring.Pixels = new(62, 62);
+        Assert.Equal(62, ring.Object.SizeDelta.X, 3);
+
+        Screen.Size = new(960, 720);
+        patient.Step();
+
+        Assert.Equal(93, ring.Object.SizeDelta.X, 3);
+    }
+
+    [Fact]
     public void The_monitor_gives_its_diagonal_and_resolution_and_without_one_the_canvas_stands_in()
     {
         Screen.Size = new(1280, 960);

@@ -5,8 +5,6 @@ namespace Pravu.Vestibular;
 /// <summary>A question of the test's questionnaire: in bold, without a number, with a toggle below when asked.</summary>
 public sealed class DVA_QuestionBox : MultipleChoiceQuestionBox
 {
-    public const string BOLD_STRING_FORMAT = "[b]{0}[/b]";
-
     private TogglePanel? _questionToggle;
 
     public TogglePanel? QuestionToggle =>
@@ -25,7 +23,8 @@ public sealed class DVA_QuestionBox : MultipleChoiceQuestionBox
         if (TakeQuestion(boxInfo, testInfo, onAnswerClick) is not { } question)
             return false;
         Show();
-        QuestionLabel.Text = string.Format(BOLD_STRING_FORMAT, question.FormattedQuestionText);
+        QuestionLabel.Text = question.FormattedQuestionText;
+        QuestionLabel.Weight = FontWeight.Bold;
         InitToggleButtons(
             testInfo.GetVisibleAnswersForQuestion(question),
             testInfo.GetEnglishAnswersForQuestion(question)

@@ -8,10 +8,13 @@ public sealed partial class DVA_TestUI
     public const float DemoOptotypeSize = 150;
     private const float ExampleY = -120;
 
-    public static Node Build() =>
-        new Node(
+    public static Node Build() => new Node(
             "TestUI",
-            new Node("GrayBackground").Fill().Painted(Theme.Line).Inactive(),
+            // Over the script's card, below the title bar, whose way out stays in reach.
+            new Node("GrayBackground")
+                .Fill(new Edges(28, 150, 28, 28))
+                .Painted(Theme.Line, Sprite.Rounded(Theme.CardRadius))
+                .Inactive(),
             OptotypeDisplay.Build("TestOptotype", OptotypeX, OptotypeY, 100),
             OptotypeDisplay.Build("DemoOptotype", OptotypeX, OptotypeY, DemoOptotypeSize),
             Examples(),
@@ -31,13 +34,11 @@ public sealed partial class DVA_TestUI
                     "InstructionLayer",
                     Kit.Heading("InstructionText").Centered().Fill(new Edges(40, 24, 40, 24)).Inactive()
                 )
-                .Size(1100, 200)
-                .At(0, OptotypeY)
+                .Size(640, 300)
+                .At(OptotypeX - 60, OptotypeY)
                 .Element(),
             Kit.GoButton("StartButton", "Play").Size(420, 110).At(0, -330).Inactive()
-        )
-            .Fill()
-            .With<DVA_TestUI>();
+        ).Fill().With<DVA_TestUI>();
 
     private static Node Examples() =>
         new Node(

@@ -36,6 +36,8 @@ public sealed partial class DVA_TestUI : Component
             GrayBackground
         );
 
+    protected override void OnUpdate() => DvaFlash.Observe(Time.RealDelta);
+
     public void DisplayOptotype(bool show) => OptotypeDisplay.Show(show, true);
 
     public void FinishOptotypeFlashing()

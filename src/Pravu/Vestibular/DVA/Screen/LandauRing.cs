@@ -22,21 +22,28 @@ public sealed class LandauRing : Graphic
 
     protected override void Draw(SKCanvas canvas, Vector2 size, Color color)
     {
-        var diameter = Math.Min(size.X, size.Y);
+        canvas.Save();
+        canvas.Translate(size.X / 2, size.Y / 2);
+        Paint(canvas, Math.Min(size.X, size.Y), Angle, color.ToSkia());
+        canvas.Restore();
+    }
+
+    /// <summary>The ring around the canvas's origin, its outer edge the given diameter across.</summary>
+    public static void Paint(SKCanvas canvas, float diameter, float angle, SKColor color)
+    {
         if (diameter <= 0)
             return;
         var stroke = diameter * StrokeFraction;
         var halfGap = diameter * GapFraction / 2;
         using var paint = new SKPaint
         {
-            Color = color.ToSkia(),
+            Color = color,
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = stroke,
         };
         canvas.Save();
-        canvas.Translate(size.X / 2, size.Y / 2);
-        canvas.RotateDegrees(-Angle);
+        canvas.RotateDegrees(-angle);
         // The opening has straight sides, as wide as the stroke, whatever the ring's size.
         canvas.ClipRect(new SKRect(0, -halfGap, diameter, halfGap), SKClipOperation.Difference, antialias: true);
         canvas.DrawCircle(0, 0, diameter / 2 - stroke / 2, paint);

@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Menus;
 using Pravu.Vestibular;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -74,6 +75,18 @@ public sealed class DvaJourneys
         patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
         patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 4, wrong: 0);
         var area = DvaRoad.TestArea;
+
+        // Unanswered, a trial flashes its ring three times, each for whole frames, and then asks for an answer.
+        var (flashes, reminder) = WatchATrial(patient, area);
+        Assert.Equal(3, flashes.Count);
+        Assert.All(flashes, flash => Assert.Equal(DvaFlash.FramesFor(0.08f), flash.Frames));
+        var frame = Patient.FrameSeconds;
+        var flashTime = DvaFlash.FramesFor(0.08f) * frame;
+        Assert.Equal(flashTime + 1, flashes[1].At - flashes[0].At, frame * 1.5);
+        Assert.Equal(flashTime + 1, flashes[2].At - flashes[1].At, frame * 1.5);
+        Assert.Equal(flashTime + 0.5, reminder - flashes[2].At, frame * 1.5);
+        patient.Answer(true);
+
         var beats = area.MetronomeBeats;
         patient.Wait(1);
         Assert.True(area.PlayingMetronome && area.MetronomeBeats > beats, "the beat plays in the moving test");
@@ -93,7 +106,30 @@ public sealed class DvaJourneys
             ],
             Fields(record, "h_dva_skipped_test", "h_dva_stationary_score", "h_dva_horizontal_score")
         );
-        Assert.Equal("TEST_SKIPPED", record["h_dva_horizontal_level_2_trial_2_response_correct"]);
+        Assert.Equal("TEST_SKIPPED", record["h_dva_horizontal_level_2_trial_3_response_correct"]);
+    }
+
+    /// <summary>When each flash of the next trial came on and for how many frames, and when the reminder came.</summary>
+    private static (List<(double At, int Frames)> Flashes, double Reminder) WatchATrial(
+        Patient patient,
+        DVA_TestArea area
+    )
+    {
+        var display = area.TestUI.OptotypeDisplay;
+        patient.WaitUntil(() => !display.OptotypeShowing, 10, "the ring to go");
+        List<(double At, int Frames)> flashes = [];
+        var wasShowing = false;
+        while (area.ErrorDisplay.MessageShowing != "dva_instruction_select_answer")
+        {
+            patient.Step();
+            var showing = display.OptotypeShowing;
+            if (showing && !wasShowing)
+                flashes.Add((Time.Now, 0));
+            if (showing)
+                flashes[^1] = (flashes[^1].At, flashes[^1].Frames + 1);
+            wasShowing = showing;
+        }
+        return (flashes, Time.Now);
     }
 
     private static float Rounded(ClinicalTests.DataPoint? point) => MathF.Round(point!.Value, 2);

@@ -49,6 +49,49 @@ public sealed class DvaTrackerJourneys
         );
     }
 
+    [Fact]
+    public void A_tracker_plugged_in_while_the_test_waits_can_be_chosen_at_once()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        var head = ScriptedEyeTracker.Install();
+        head.IsConnected = false;
+        patient.StartTheAcuityTest().GivesTheScreenSize().Sees("Button_Left", within: 30);
+        Assert.False(patient.CanPress("Button_Left"));
+
+        head.IsConnected = true;
+        patient.Step();
+
+        patient.Press("Button_Left").Sees("Button_Left", within: 30).Sees("With the tracker, each side", within: 30);
+    }
+
+    [Fact]
+    public void With_no_side_chosen_only_the_still_test_runs_and_no_acuity_row_is_shown()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        ScriptedEyeTracker.Install();
+        patient.StartTheAcuityTest().GivesTheScreenSize();
+        patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
+        patient.Press("QuestionBoxTop/Answer3", within: 30).Press(DvaRoad.Next);
+        patient.Sees("GreenCheckmark", within: 30).Press(DvaRoad.Next, within: 30);
+        var head = (ScriptedEyeTracker)Platform.EyeTracker!;
+        head.ShakeHead(60, amplitude: 50);
+        patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned both ways");
+        head.HoldHeadStill();
+        patient.PressNext(1).WatchesTheDemonstration().AnswerTrials(right: 6, wrong: 3).PressNext(1);
+
+        // A table without a row is not shown: the series goes back to the main menu.
+        patient.ArrivesIn("MainMenu", within: 60).DoesNotSee("TestResultsScreen");
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            ("0.90", "OPTED_OUT", "OPTED_OUT"),
+            (
+                record["h_dva_stationary_score"],
+                record["h_dva_horizontal_left_score"],
+                record["h_dva_horizontal_right_score"]
+            )
+        );
+    }
+
     private static float Speed(string? text) =>
         float.Parse(text ?? "0", System.Globalization.CultureInfo.InvariantCulture);
 

@@ -1,0 +1,69 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// Every screen of the acuity test with a tracker, its warnings among them, and the screen too small for the test.
+/// <c>./dev gallery DIR DvaScreensGallery</c> saves them in both languages and shapes.
+/// </summary>
+public sealed class DvaScreensGallery
+{
+    [Fact]
+    public void With_a_tracker_through_the_set_up_the_warnings_and_the_moving_test()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        var head = ScriptedEyeTracker.Install();
+        patient.StartTheAcuityTest().GivesTheScreenSize();
+        patient.Sees("Button_Right", within: 30).Screenshot("dva_tracker_found").Press("Button_Right");
+        patient.Sees("Button_Left", within: 30).Screenshot("dva_sides_question").Press("Button_Left");
+        patient.Sees("QuestionBoxTop/Answer0", within: 30).Screenshot("dva_sides_questionnaire");
+        patient.Press("QuestionBoxTop/Answer0").Press(DvaRoad.Next);
+
+        head.HeadDistanceInches = 20;
+        patient.Sees("DistanceInstructions", within: 30).Wait(2).Screenshot("dva_distance_check");
+        head.HeadDistanceInches = 30;
+        patient.Sees("GreenCheckmark", within: 30).Screenshot("dva_distance_checked").Press(DvaRoad.Next, within: 30);
+        patient.Sees("RotateHeadCalibration", within: 30).Screenshot("dva_calibration");
+        head.ShakeHead(60, amplitude: 50);
+        patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned both ways");
+        head.HoldHeadStill();
+        patient.Sees("ExplanationSlider", within: 30).Screenshot("dva_sound_check").PressNext(1);
+        patient.Wait(2).Screenshot("dva_examples").PressNext(1).Wait(2).Screenshot("dva_arrows");
+        patient.PressNext(1).Wait(2).Screenshot("dva_keys").PressNext(1);
+        var demo = DvaRoad.TestArea.TestUI.DemoOptotypeDisplay;
+        patient.Answer(false, demo).Wait(0.3f).Screenshot("dva_demo_wrong").Answer(true, demo).PressNext(1);
+        patient.Sees("StartButton", within: 30).Screenshot("dva_start").Press("StartButton");
+        patient.Wait(1.5f).Screenshot("dva_countdown");
+
+        head.HeadDistanceInches = 45;
+        patient.Sees("dva_instruction_head_too_far_back", within: 10).Screenshot("dva_warning_too_far");
+        head.HeadDistanceInches = 30;
+        patient.AnswerTrials(right: 27, wrong: 3).PressNext(2).Screenshot("dva_head_animation").PressNext(3);
+        head.ShakeHead(60);
+        patient.Wait(1).Screenshot("dva_turn_gray");
+        head.ShakeHead(toLeft: 180, toRight: 180, amplitude: 45);
+        patient.PressNext(1).Wait(2).Screenshot("dva_progression").PressNext(2);
+        patient.Answer(true, demo).PressNext(1);
+        patient.Answer(true).Answer(true);
+        head.ShakeHead(60);
+        patient.Sees("dva_instruction_move_back_and_forth", within: 20).Screenshot("dva_warning_too_slow");
+        head.ShakeHead(toLeft: 180, toRight: 180, amplitude: 45);
+        patient.Sees("dva_instruction_select_answer", within: 20).Screenshot("dva_warning_select_answer");
+    }
+
+    [Fact]
+    public void A_screen_too_small_for_the_distance_ends_the_test_as_skipped_and_says_why()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).Screenshot("dva_distance_entry");
+        patient.Press("DVA_DistanceFromScreen/DoneButton");
+        patient.Sees("DynamicButton_0", within: 30).Screenshot("dva_not_suitable").Press("DynamicButton_0");
+        patient.Sees("TestResultsScreen", within: 30);
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            ("Yes", "False"),
+            (record["h_dva_skipped_test"], record["h_dva_distance_from_screen_manual_entry_valid"])
+        );
+    }
+}
