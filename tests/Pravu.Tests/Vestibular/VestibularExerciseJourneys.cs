@@ -68,6 +68,9 @@ public class VestibularExerciseJourneys
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
+        // The game shows the line about the head going first itself; the script never plays it.
+        var shifting = Explanation_VestibularExercise.CurrentVORExerciseExplanation!;
+        Assert.True(shifting.GetLineByAttributeTag("head_first")!.IsSetAside);
         for (var hit = 0; hit < 3; hit++)
             patient.Press("GazeShiftingMainGameplay/Target").Wait(0.2f);
         patient.Screenshot("gaze_shifting_game");
@@ -90,18 +93,18 @@ public class VestibularExerciseJourneys
         );
         Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 5, 15);
 
-        var shifting = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
+        var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
         Assert.Equal(
             ("COMPLETED", "3", "4", "Not Selected", "False"),
             (
-                shifting["h_gaze_shift_outcome"],
-                shifting["h_gaze_shift_hits_total"],
-                shifting["h_gaze_shift_trial_total"],
-                shifting["h_gaze_shift_setup_cat_chosen_ID"],
-                shifting["h_gaze_shift_setup_sensor_enabled"]
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_hits_total"],
+                record["h_gaze_shift_trial_total"],
+                record["h_gaze_shift_setup_cat_chosen_ID"],
+                record["h_gaze_shift_setup_sensor_enabled"]
             )
         );
-        Assert.Equal("True", shifting["h_gaze_shift_trial_1_success"]);
+        Assert.Equal("True", record["h_gaze_shift_trial_1_success"]);
     }
 
     [Fact]

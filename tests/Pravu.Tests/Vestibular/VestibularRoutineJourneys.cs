@@ -152,8 +152,16 @@ public class VestibularRoutineJourneys
             "vera",
             prepare: p => p.Portal.EditProfile("vera", profile => profile.Tokens.Remove("exp_vor_exercise_vor_x1"))
         );
-        patient.StartVestibularRoutine(Routine).PassVestibularWarnings();
-        patient.WaitUntil(() => VestibularExerciseRoutine.Instance?.VestibularExercises.Count > 0);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VOR_ScreenSize/DoneButton");
+
+        // Back from the screen size goes to the question she answered, which knows that no tracker is there.
+        patient.Press("VORBackButton").AtScreen("EyeTrackerConnectionUI/Button_Left");
+        Assert.False(patient.Find<ButtonPanel>("EyeTrackerConnectionUI/Button_Right").IsInteractable);
+        patient
+            .Press("EyeTrackerConnectionUI/Button_Left")
+            .SetVestibularScreenSize(3)
+            .Press("VOR_ScreenSize/DoneButton");
         Assert.Equal(["exp_vor_exercise_gaze_shifting"], VestibularRoutineLoader.Instance!.ExerciseNames);
         patient.PlayVestibularToTheEnd();
 
