@@ -37,6 +37,10 @@ public class VestibularRoutineJourneys
         using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayVestibularToTheEnd();
 
+        var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("COMPLETED", Routine), (played["h_vorx_1_outcome"], played.RoutineName));
+        Assert.Equal("4.0 Inches", played.Ending("setup_screen_size"));
+
         var keys = patient.Portal.Keys("vera");
         Assert.Equal("1", keys[Prefs + "setup_num_playthroughs"]);
         Assert.Equal("False", keys[Prefs + "setup_use_tracker"]);
