@@ -3,7 +3,6 @@ namespace Pravu.VestibularGames;
 /// <summary>The beat that paces the patient's head. A rest pauses it without losing its place.</summary>
 public sealed class VorProtoMetronome : Component
 {
-    public const float FULL_VOLUME = 0.5f;
     private const string MetronomeBeat = "sfx_metronome_tick";
 
     private RoutineHandle? _runMetronomeRoutine;

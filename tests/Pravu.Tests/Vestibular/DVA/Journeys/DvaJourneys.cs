@@ -12,7 +12,9 @@ public sealed class DvaJourneys
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         patient.StartTheAcuityTest().GivesTheScreenSize("238").GoesOnWithoutATracker("080");
-        patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
+        patient.WatchesTheDemonstration().Wait(4);
+        Assert.False(DvaRoad.TestArea.PlayingMetronome, "the still test has no beat");
+        patient.AnswerTrials(right: 30, wrong: 3);
         patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 21, wrong: 3).PressNext(1);
 
         patient.Sees("TestResultsScreen", within: 30).Screenshot("dva_results_without_tracker");
@@ -107,6 +109,20 @@ public sealed class DvaJourneys
             Fields(record, "h_dva_skipped_test", "h_dva_stationary_score", "h_dva_horizontal_score")
         );
         Assert.Equal("TEST_SKIPPED", record["h_dva_horizontal_level_2_trial_3_response_correct"]);
+    }
+
+    [Fact]
+    public void Leaving_the_tests_in_the_moving_test_goes_to_the_main_menu_and_records_nothing()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().GoesOnWithoutATracker("080");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 3, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 1, wrong: 0);
+
+        patient.Press("QuitTestsButton").Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", 30);
+        patient.Wait(3);
+
+        Assert.Empty(patient.Portal.Records(DvaRoad.Token));
     }
 
     /// <summary>When each flash of the next trial came on and for how many frames, and when the reminder came.</summary>
