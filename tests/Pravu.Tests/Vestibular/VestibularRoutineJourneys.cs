@@ -111,16 +111,19 @@ public class VestibularRoutineJourneys
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        // In the second exercise, so that the rating on the way out counts the first.
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.Instance?.ExerciseIndex == 1);
         patient.RestInVestibularRoutine();
-        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[
-            VestibularExerciseRoutine.Instance!.ExerciseIndex
-        ];
+        var done = VestibularExerciseRoutine.Instance!.ExerciseIndex;
+        Assert.Equal(1, done);
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[done];
         patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
         patient.Sees("autorops_routine_exit", within: 30).Screenshot("vor_exit_rating");
         patient.PlayVestibularToTheEnd();
 
-        var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
-        Assert.Equal(["routine_begin", "routine_exit"], whens);
+        var ratings = patient.Portal.Records("rate_of_perceived_scales");
+        Assert.Equal(["routine_begin", "routine_exit"], ratings.Select(r => r["h_rop_activated_when"]));
+        Assert.Equal(done.ToString(), ratings[^1].Ending("exercises_completed_num"));
         var record = Assert.Single(patient.Portal.Records(exercise));
         Assert.Equal("EXITED", record.Ending("_outcome"));
         Assert.False(record.Complete);
