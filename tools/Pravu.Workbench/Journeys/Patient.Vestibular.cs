@@ -27,7 +27,7 @@ public sealed partial class Patient
     }
 
     /// <summary>A new patient's way through the sound check, the warnings, the eye tracker and the screen size.</summary>
-    /// <param name="wheelSteps">How many inches the screen size is turned up from where it starts, by its units.</param>
+    /// <param name="wheelSteps">How many inches the screen size's units wheel is turned up, after its tens wheel once.</param>
     /// <param name="pictures">Takes a picture of each screen, under names that begin so.</param>
     public Patient PassVestibularWarnings(int wheelSteps = 4, string? pictures = null)
     {
@@ -39,11 +39,12 @@ public sealed partial class Patient
         return SetVestibularScreenSize(wheelSteps, pictures).Press("VOR_ScreenSize/DoneButton");
     }
 
-    public Patient SetVestibularScreenSize(int wheelSteps, string? pictures = null)
+    /// <summary>Turns the screen size up by ten inches for each of <paramref name="tens"/>, then an inch a step.</summary>
+    public Patient SetVestibularScreenSize(int wheelSteps, string? pictures = null, int tens = 1)
     {
-        AtScreen("VOR_ScreenSize/DoneButton", Picture(pictures, "screen_size"))
-            .Press("SCREEN_SIZE/ValueBox")
-            .Wait(0.6f);
+        AtScreen("SCREEN_SIZE/ValueBox", Picture(pictures, "screen_size")).Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
+        for (var step = 0; step < tens; step++)
+            Press("SpinnerColumn0/ButtonUp");
         for (var step = 0; step < wheelSteps; step++)
             Press("SpinnerColumn1/ButtonUp");
         return Press("OKButton");

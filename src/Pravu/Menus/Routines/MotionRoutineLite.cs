@@ -1,4 +1,3 @@
-using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Play;
 using Pravu.Records;
@@ -40,7 +39,7 @@ public sealed class MotionRoutineLite : Component
         {
             if (!CatalogueEntries.ExerciseExists(exercise.ExplanationName))
                 Log.Warning("Exercise doesn't exist with name:" + exercise.ExplanationName);
-            else if (CustomRoutineToLoad == "" || WasChosen(exercise, position))
+            else if (CustomRoutineToLoad == "" || ActivityTaskTracker.Instance.WasChosen(exercise, position))
                 Exercises.Add(new KyvInputData(exercise));
         }
     }
@@ -67,15 +66,6 @@ public sealed class MotionRoutineLite : Component
         Log.Info("MotionRoutineLite Destroyed");
         if (Instance == this)
             (Instance, RoutineDate) = (null, null);
-    }
-
-    private static bool WasChosen(CustomExercise exercise, int position)
-    {
-        var tracker = ActivityTaskTracker.Instance;
-        var ticked =
-            tracker.ExerciseExplanationNames.Contains(exercise.ExplanationName)
-            && !tracker.SkippedExerciseRoutineIndex.Contains(position);
-        return Account.Instance.HasToken(exercise.ExplanationName) && (tracker.SelectedRoutineFromMainMenu || ticked);
     }
 
     [OnSignOut]

@@ -80,6 +80,15 @@ public sealed partial class ActivityTaskTracker
         _routineOptions = null;
     }
 
+    /// <summary>Whether an exercise of the chosen routine is played: allowed, and ticked unless the whole routine was.</summary>
+    public bool WasChosen(CustomExercise exercise, int position)
+    {
+        var ticked =
+            ExerciseExplanationNames.Contains(exercise.ExplanationName)
+            && !SkippedExerciseRoutineIndex.Contains(position);
+        return Account.Instance.HasToken(exercise.ExplanationName) && (SelectedRoutineFromMainMenu || ticked);
+    }
+
     public void SetPreviousActivity(string previousActivity) => (PreviousActivity, CheckNPS) = (previousActivity, true);
 
     public void TryDisplayNPS()

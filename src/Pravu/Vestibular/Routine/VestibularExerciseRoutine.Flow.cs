@@ -21,6 +21,9 @@ public sealed partial class VestibularExerciseRoutine
         {
             if (input?.Outcome == Exercise_Outcome.NOT_ATTEMPTED)
                 input.Outcome = Exercise_Outcome.COMPLETED;
+
+            // A rating counts it as done, unless it was skipped.
+            input?.Finished = true;
             ExerciseIndex++;
         }
         StartNextExercise(ExerciseIndex == 0);

@@ -1,4 +1,3 @@
-using Pravu.Accounts;
 using Pravu.Menus;
 using Pravu.Play;
 using Pravu.Records;
@@ -37,7 +36,7 @@ public sealed class VestibularRoutineLoader : Component
         ClearRoutine();
         foreach (var (position, exercise) in routine.Exercises.Index())
         {
-            if (isOwn && !WasChosen(exercise, position))
+            if (isOwn && !ActivityTaskTracker.Instance.WasChosen(exercise, position))
                 continue;
             ExerciseNames.Add(exercise.ExplanationName);
             ExerciseSetData.Add(new KyvInputData(exercise));
@@ -74,15 +73,6 @@ public sealed class VestibularRoutineLoader : Component
 
         Diagnostics.Miss(MissKind.File, $"{filename}: {title}");
         return new RoutineActivityXML(title);
-    }
-
-    private static bool WasChosen(CustomExercise exercise, int position)
-    {
-        var tracker = ActivityTaskTracker.Instance;
-        var ticked =
-            tracker.ExerciseExplanationNames.Contains(exercise.ExplanationName)
-            && !tracker.SkippedExerciseRoutineIndex.Contains(position);
-        return Account.Instance.HasToken(exercise.ExplanationName) && (tracker.SelectedRoutineFromMainMenu || ticked);
     }
 
     [OnSignOut]

@@ -80,7 +80,7 @@ public sealed class VOR_GameScreenDistance : UIElement
     private FlexibleInputWidget BuildWidget()
     {
         var prefs = VestibularPersistentData.Instance;
-        if (VOR_ScreenSize.SetupIsKnown)
+        if (VOR_ScreenSize.SetupIsKnown && prefs.VestibSetupScreenDistance > 0)
             PrevScreenDistance = prefs.VestibSetupScreenDistance;
         var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
         var widget = SpawnableObject
@@ -111,6 +111,6 @@ public sealed class VOR_GameScreenDistance : UIElement
             )
             .Spaced(24)
             .Size(SetupRows.CardWidth, 0)
-            .At(0, 120)
+            .At(0, 60)
             .Element<VOR_GameScreenDistance>();
 }

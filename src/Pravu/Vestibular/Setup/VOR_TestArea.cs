@@ -10,15 +10,18 @@ public sealed class VOR_TestArea : Component
     public VestibularSetupMenu SetupVestibularMenu => field ??= Child<VestibularSetupMenu>();
     public VorHeadDistanceTracker HeadDistanceTracker => field ??= Get<VorHeadDistanceTracker>()!;
 
+    /// <summary>The acuity test's own distance entry, which a vestibular screen may borrow.</summary>
+    public DVA_DistanceFromScreen DistanceFromScreenSection => Hud.Get<DVA_DistanceFromScreen>();
+
     /// <summary>Guides the patient to sit at the distance that the eye tracker measures.</summary>
     public UIElement DistanceInstructions => field ??= Child<UIElement>("DistanceInstructions");
     public UIElement GreenCheckMark => field ??= Child<UIElement>("GreenCheckMark");
     public UIElement RedCross => field ??= Child<UIElement>("RedCross");
 
+    /// <summary>A screen smaller than a phone's is refused here too: the games would be sized for nothing.</summary>
     public void SetupScreenSizeUI(string doneButtonLabelText, Action onDonePressed)
     {
         ScreenSizeSection.Object.Active = true;
-        ScreenSizeSection.DisableSizeCheck();
         ScreenSizeSection.DoneButtonClickAction = onDonePressed;
         ScreenSizeSection.BringIn(doneButtonLabelText);
     }
@@ -49,6 +52,7 @@ public sealed class VOR_TestArea : Component
 
     public void HideUI()
     {
+        Hud.Existing<DVA_DistanceFromScreen>()?.Hide();
         HideDistanceInstruction();
         ScreenSizeSection.Show(false);
         GameDistanceFromScreen.Show(false);

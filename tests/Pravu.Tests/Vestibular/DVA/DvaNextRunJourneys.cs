@@ -29,6 +29,19 @@ public class DvaNextRunJourneys
         Assert.Equal(45, area.DistanceFromScreenSection.Distance);
     }
 
+    [Fact]
+    public void The_first_run_offers_the_nearest_distance_at_which_this_screen_shows_every_size()
+    {
+        // 24 inches of 1920 x 1080: the smallest ring reaches five pixels from 68 inches on.
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+
+        patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+
+        var distance = DvaRoad.TestArea.DistanceFromScreenSection;
+        patient.WaitUntil(() => distance.Showing, 30, "the distance").Sees("68");
+        Assert.Equal(68, distance.Distance);
+    }
+
     /// <summary>An earlier run without the sensor, at this screen size and distance.</summary>
     private static void Report(Patient patient, float diagonalInches, int distanceInches)
     {

@@ -31,6 +31,6 @@ public class DvaResultsGallery
             [ResultColor.GREEN, ResultColor.YELLOW, ResultColor.RED, ResultColor.BLUE],
             results.Select(result => result.ColorResult)
         );
-        patient.Sees(Texts.Get("test_dynamic_visual_acuity_test_horizontal_result_goal").Replace("{0}", "0.43"));
+        patient.Sees(results[0].Goal);
     }
 }

@@ -96,6 +96,7 @@ public class DvaScoringTests
     public void A_result_shows_its_score_to_two_places_its_goal_and_a_graph_that_draws_no_gain()
     {
         using var patient = SignedIn();
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
         Aged(40);
         var result = new DVA_HORIZONTAL_Result(false, 0.125f);
 

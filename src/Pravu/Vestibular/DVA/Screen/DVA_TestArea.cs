@@ -149,9 +149,13 @@ public sealed partial class DVA_TestArea : UIElement
         if (DistanceFromScreenSection.Object.Active)
             DistanceFromScreenSection.Hide();
         HeadAnimationController.Object.Active = false;
-        Questionnaire.Dismiss();
+        // Its dismissal takes Previous and Next away, which a line may have just brought in.
+        if (Questionnaire.CurrentPage is { Showing: true })
+            Questionnaire.Dismiss();
         TestUI.StopCountdown();
         StopMetronome();
+        // The script's card serves the tests after this one too, so it is never left gray.
+        Background.Color = Theme.Paper;
     }
 
     // The beat keeps its grid whether or not it sounds, so turning it on never brings a beat early.

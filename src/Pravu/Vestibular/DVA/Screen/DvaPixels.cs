@@ -6,7 +6,7 @@ namespace Pravu.Vestibular;
 /// </summary>
 public static class DvaPixels
 {
-    private static float MonitorPixelsPerUnit => Screen.PixelsPerUnit * (Platform.Display?.PixelScale ?? 1);
+    private static float MonitorPixelsPerUnit => DisplayFacts.MonitorPixelsPerCanvasUnit;
 
     public static float ToCanvas(float monitorPixels) => monitorPixels / MonitorPixelsPerUnit;
 

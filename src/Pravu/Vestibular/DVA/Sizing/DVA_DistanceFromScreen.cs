@@ -41,6 +41,16 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         : InputWidget?.ParamInfo is FlexibleParamInfo3ColumnInt distance ? distance.ValueAsInt
         : DEFAULT_SENSOR_VALUE;
 
+    /// <summary>
+    /// Inches offered the first time: 30, or the nearest distance at which this screen can show every size, when that
+    /// is farther, so that the spinner does not start at a distance that the test cannot use.
+    /// </summary>
+    private int FirstDistance =>
+        FindInParents<DVA_TestArea>()?.OptotypeScaler is { } scaler
+        && scaler.IsUsableDistance(scaler.UntrackedMinDistanceFromScreen)
+            ? Math.Max(DEFAULT_SENSOR_VALUE, scaler.UntrackedMinDistanceFromScreen)
+            : DEFAULT_SENSOR_VALUE;
+
     public static List<FlexibleColumnInfo> Get3ColumnIntColumns() =>
         [
             FlexibleParamInfoMultiColumnIntBase.GetDefaultIntColumn(new(0, 0.33f, 0), 3),
@@ -97,7 +107,7 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
     {
         if (InputWidget is not null)
             return;
-        var start = PrevDistance > 0 ? PrevDistance : DEFAULT_SENSOR_VALUE;
+        var start = PrevDistance > 0 ? PrevDistance : FirstDistance;
         var distance = new FlexibleParamInfo3ColumnInt(ParamId, "", start, Get3ColumnIntColumns(), true, false);
         InputWidget = Spawn<FlexibleInputWidget>()!
             .Init(

@@ -12,7 +12,9 @@ public sealed class DvaJourneys
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         patient.StartTheAcuityTest().GivesTheScreenSize("238").GoesOnWithoutATracker("080");
-        patient.WatchesTheDemonstration().AnswerTrials(right: 30, wrong: 3);
+        patient.WatchesTheDemonstration().Wait(4);
+        Assert.False(DvaRoad.TestArea.PlayingMetronome, "the still test has no beat");
+        patient.AnswerTrials(right: 30, wrong: 3);
         patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 21, wrong: 3).PressNext(1);
 
         patient.Sees("TestResultsScreen", within: 30).Screenshot("dva_results_without_tracker");
@@ -107,6 +109,40 @@ public sealed class DvaJourneys
             Fields(record, "h_dva_skipped_test", "h_dva_stationary_score", "h_dva_horizontal_score")
         );
         Assert.Equal("TEST_SKIPPED", record["h_dva_horizontal_level_2_trial_3_response_correct"]);
+    }
+
+    [Fact]
+    public void With_the_instructions_skipped_she_goes_from_the_beat_to_Start_and_from_the_still_test_to_the_moving_one()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press("SkipInstructionsButton", within: 30);
+        patient.Press("DVA_ScreenSize/DoneButton", within: 30).Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).SetNumber("SCREEN_DISTANCE", "080").Wait(1);
+        patient.Press("DVA_DistanceFromScreen/DoneButton").Sees("ExplanationSlider", within: 30).PressNext(1);
+
+        patient.Press("StartButton", within: 30).AnswerTrials(right: 3, wrong: 3).PressNext(2);
+        patient.AnswerTrials(right: 0, wrong: 3).PressNext(1);
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            ("Yes", "1.00", "0.10"),
+            (record["h_dva_skipped_instructions"], record["h_dva_stationary_score"], record["h_dva_horizontal_score"])
+        );
+        Assert.Equal("INSTRUCTIONS_SKIPPED", record["h_dva_first_time_demo_attempts"]);
+    }
+
+    [Fact]
+    public void Leaving_the_tests_in_the_moving_test_goes_to_the_main_menu_and_records_nothing()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().GoesOnWithoutATracker("080");
+        patient.WatchesTheDemonstration().AnswerTrials(right: 3, wrong: 3);
+        patient.LearnsToTurnWithoutATracker().AnswerTrials(right: 1, wrong: 0);
+
+        patient.Press("QuitTestsButton").Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", 30);
+        patient.Wait(3);
+
+        Assert.Empty(patient.Portal.Records(DvaRoad.Token));
     }
 
     /// <summary>When each flash of the next trial came on and for how many frames, and when the reminder came.</summary>

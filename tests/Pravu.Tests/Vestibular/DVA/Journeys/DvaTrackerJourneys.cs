@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Explanation;
 using Pravu.Sensors;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -14,7 +15,14 @@ public sealed class DvaTrackerJourneys
         var head = ScriptedEyeTracker.Install();
         patient.StartTheAcuityTest().GivesTheScreenSize();
         patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
-        patient.Press("QuestionBoxTop/Answer1", within: 30).Press(DvaRoad.Next);
+        // The distance check waits for a head that the tracker has measured in range.
+        head.HeadInView = false;
+        patient
+            .Press("QuestionBoxTop/Answer1", within: 30)
+            .Press(DvaRoad.Next)
+            .Sees("DistanceInstructions", within: 30);
+        patient.Wait(3).DoesNotSee("GreenCheckmark");
+        head.HeadInView = true;
         patient.Sees("GreenCheckmark", within: 30).Press(DvaRoad.Next, within: 30);
         head.ShakeHead(60, amplitude: 50);
         patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned both ways");
@@ -61,7 +69,8 @@ public sealed class DvaTrackerJourneys
         head.IsConnected = true;
         patient.Step();
 
-        patient.Press("Button_Left").Sees("Button_Left", within: 30).Sees("With the tracker, each side", within: 30);
+        patient.Press("Button_Left").Sees("Button_Left", within: 30);
+        Assert.True(((ExplanationTest_DVA)ExplanationBase.CurrentExplanation!).IsUserUsingSensor);
     }
 
     [Fact]
