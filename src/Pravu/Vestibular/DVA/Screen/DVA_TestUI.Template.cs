@@ -20,6 +20,7 @@ public sealed partial class DVA_TestUI
             Examples(),
             Progression(),
             Kit.Picture("DistanceInstructions", "dva_viewing_distance").Size(900, 420).At(0, -150).Inactive(),
+            Kit.Picture("TrackerPicture", "vor_setup_eye_tracker").Size(520, 260).At(0, 10).Inactive(),
             Kit.Icon("GreenCheckmark", "CheckCircle", Theme.Success, 220).At(0, -130).Inactive(),
             Kit.Icon("RedX", "CloseCircle", Theme.Danger, 220).At(0, -130).Inactive(),
             new Node("CheckmarkHolder", DistanceCheckmark.Build()).Size(640, 92).At(0, -330),
