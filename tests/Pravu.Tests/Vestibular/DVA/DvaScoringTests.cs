@@ -102,7 +102,10 @@ public class DvaScoringTests
 
         Assert.Equal("0.12", result.TestScore);
         Assert.Equal(
-            Texts.Get("test_dynamic_visual_acuity_test_horizontal_result_goal").Replace("{0}", "0.281"),
+            Texts
+                .Get("test_dynamic_visual_acuity_test_horizontal_result_goal")
+                .Replace("{0}", "0.281")
+                .Replace("{1}", "3"),
             result.Goal
         );
         Assert.Equal(Kyv_Result.GreenResultColor, result.TestResultColor);

@@ -31,8 +31,14 @@ public partial class DVA_Results : Kyv_Result
     /// <summary>No band applies until the patient has given her age.</summary>
     public override bool HasRating => PatientNorms.Age is not null;
 
+    /// <summary>The green limit, and in words as the lines of an eye chart, each a tenth of a logMAR.</summary>
     public override string Goal =>
-        HasRating ? Texts.Get(Name + "_result_goal").Replace("{0}", Plain(CurrentAgeGroup.GreenRange)) : "-";
+        HasRating
+            ? Texts
+                .Get(Name + "_result_goal")
+                .Replace("{0}", Plain(CurrentAgeGroup.GreenRange))
+                .Replace("{1}", ResultNumbers.Whole(MathF.Round(CurrentAgeGroup.GreenRange * 10)))
+            : "-";
 
     public override float LowestRiskThreshold => CurrentAgeGroup.GreenRange;
     public override float HighestRiskThreshold => CurrentAgeGroup.YellowRange;
