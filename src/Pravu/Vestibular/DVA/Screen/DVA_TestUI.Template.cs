@@ -50,7 +50,7 @@ public sealed partial class DVA_TestUI
             Vestibular.OptotypeDirection.Build(DVA_Optotype_Direction.RIGHT, 300)
         )
             .Size(800, 330)
-            .At(OptotypeX - 40, ExampleY);
+            .At(0, ExampleY);
 
     /// <summary>The same ring smaller and smaller, as the levels of the test go.</summary>
     private static Node Progression()
@@ -64,7 +64,7 @@ public sealed partial class DVA_TestUI
             rings.Add(Ring(index, sizes[index], x + sizes[index] / 2, index * 90 % 360));
             x += sizes[index] + Gap;
         }
-        return new Node("OptotypeProgression", rings).Size(760, 280).At(OptotypeX - 40, ExampleY).Inactive();
+        return new Node("OptotypeProgression", rings).Size(760, 280).At(0, ExampleY).Inactive();
     }
 
     private static Node Ring(int index, float size, float x, float angle) =>

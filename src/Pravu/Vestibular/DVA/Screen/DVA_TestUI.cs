@@ -59,6 +59,10 @@ public sealed partial class DVA_TestUI : Component
         ArrowSection.UpdateArrowSize(optotypePixelSize < 0.25f * displayHeightPixels);
     }
 
+    /// <summary>The examples stand in the middle, or to the left when the arrows stand beside them.</summary>
+    public void PlaceOptotypeDirections(bool besideArrows) =>
+        Child("OptotypeDirections").AnchoredPosition = new(besideArrows ? OptotypeX - 40 : 0, ExampleY);
+
     public void ShowOptotypeDirections(bool showOptotype, bool showKeyboardArrows)
     {
         foreach (var example in OptotypeDirection)
