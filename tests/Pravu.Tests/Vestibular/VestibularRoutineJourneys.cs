@@ -54,7 +54,7 @@ public class VestibularRoutineJourneys
             .Press("VestibularSetupMenu/ScreenSizeRow")
             .SetVestibularScreenSize(1, tens: 0)
             .Press("VOR_ScreenSize/DoneButton");
-        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15.0");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 inches");
         patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
         patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
