@@ -27,7 +27,13 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     protected override void OnStart()
     {
-        AddExplanationEvent(ShowReturningUserScreen, HideReturningUserScreen, HideNextButton);
+        AddExplanationEvent(
+            ShowReturningUserScreen,
+            HideReturningUserScreen,
+            HideNextButton,
+            TargetDemoShowSoloTarget,
+            TargetDemoDismiss
+        );
         if (IsReturningUser)
             RemoveLinesTagged("plant_o_matic_first_time");
         else
@@ -55,6 +61,16 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     }
 
     public void HideNextButton() => UI.Button_Next.Dismiss();
+
+    public void TargetDemoShowSoloTarget() =>
+        Hud.Get<VORTargetDemo>()
+            .ShowSoloTarget(
+                StandInScreen.TargetScale(SetupInfo.TargetSize),
+                SetupInfo.TargetMovementNormalized,
+                showGrowHint: !UsesEyeTracker
+            );
+
+    public void TargetDemoDismiss() => Hud.Existing<VORTargetDemo>()?.Dismiss();
 
     public void ShowReturningUserScreen()
     {
@@ -98,6 +114,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         if (!CanBeSkipped)
             return;
         MainGameplay.Skip();
+        TargetDemoDismiss();
         PracticeGameplay.Skip();
         PracticeGameplay.Dismiss();
         HideButtons();
@@ -169,6 +186,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     private void OnMainGameEnd()
     {
         HideButtons();
+        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;
         UI.StartListeningForRest();
         ContinueExplanation();

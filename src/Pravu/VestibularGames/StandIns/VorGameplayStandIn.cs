@@ -15,9 +15,13 @@ public abstract partial class VorGameplayStandIn : UIElement
 
     private RoutineHandle? _run;
     private bool _growing;
+
+    // The grow button may be held down before the game starts: that hold counts from the start.
+    private bool _playing;
     private bool _skipped;
     private float _grown;
     private Action? _onEnd;
+    private VorGameData? _record;
 
     public bool Paused { get; set; }
 
@@ -49,8 +53,9 @@ public abstract partial class VorGameplayStandIn : UIElement
 
     protected void Start(VorGameSetupInfo setup, VorGameData? record, float length, bool tracked, Action onEnd)
     {
+        _record = record;
         _run?.Stop();
-        (_skipped, _growing, _grown, GrownShare, Paused, _onEnd) = (false, false, 0, 0, false, onEnd);
+        (_skipped, _growing, _playing, _grown, GrownShare, Paused, _onEnd) = (false, false, false, 0, 0, false, onEnd);
         _run = Run(Play(setup, record, length, tracked));
     }
 
@@ -61,6 +66,8 @@ public abstract partial class VorGameplayStandIn : UIElement
         if (record is not null)
             VestibularLocalDataSaver.ClearData();
         Prepare(setup, length, tracked);
+        if (!tracked)
+            ListenToGrowButton(record);
         Display(true);
         StandInScreen.ClearText();
 
@@ -147,6 +154,13 @@ public abstract partial class VorGameplayStandIn : UIElement
             );
             return;
         }
+        _playing = true;
+        if (_growing)
+            record?.RegisterGrowButtonEvent(true);
+    }
+
+    private void ListenToGrowButton(VorGameData? record)
+    {
         GrowButton.EnableButton(true);
         GrowButton.SetPressDelegates(true, _ => SetGrowing(true, record));
         GrowButton.SetReleaseDelegates(false, _ => SetGrowing(false, record));
@@ -167,7 +181,8 @@ public abstract partial class VorGameplayStandIn : UIElement
         GrowButton.EnableButton(false);
         GrowButton.ClearPreviousDelegates();
         SpacebarControl.Instance.NullifyActions();
-        _growing = false;
+        SetGrowing(false, _playing ? _record : null);
+        _playing = false;
     }
 
     private void SetGrowing(bool growing, VorGameData? record)
@@ -175,7 +190,8 @@ public abstract partial class VorGameplayStandIn : UIElement
         if (growing == _growing)
             return;
         _growing = growing;
-        record?.RegisterGrowButtonEvent(growing);
+        if (_playing)
+            record?.RegisterGrowButtonEvent(growing);
         LogEvent(record, "vor_plant_is_growing", growing ? "True" : "False");
     }
 

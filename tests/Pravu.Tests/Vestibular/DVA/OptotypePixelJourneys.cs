@@ -28,6 +28,11 @@ public class OptotypePixelJourneys
             MathF.Sqrt(monitorWidth * monitorWidth + monitorHeight * monitorHeight) / (diagonalInches * 2.54f);
 
         Assert.Equal(Expected(200, pixelsPerCm), Measure(patient, $"dva_optotype_20_200_{look}"));
+        // She makes the window smaller while the ring is up; the canvas shrinks, the ring does not.
+        Screen.Size = new(windowWidth * 3 / 4, windowHeight * 3 / 4);
+        patient.Wait(0.5f);
+        Assert.Equal(Expected(200, pixelsPerCm), Measure(patient, $"dva_optotype_20_200_{look}_smaller"));
+        Screen.Size = new(windowWidth, windowHeight);
 
         patient.AnswerTrials(39, 0);
         var smallest = Expected(10, pixelsPerCm);

@@ -13,17 +13,28 @@ public sealed class OptotypeDisplay : Component
     /// <summary>The largest ring that may be drawn, in pixels.</summary>
     public float CircleSizeLimit { get; set; } = float.MaxValue;
 
+    private float? _optotypePixels;
+    private float _snappedAt;
+
     public bool OptotypeShowing => Optotype.Object.Active;
     public bool RingShowing => OuterCircle.Alpha > 0;
 
-    private float OuterRingPixels => DvaPixels.ToMonitor(OuterCircle.Object.SizeDelta.Y);
+    private float OuterRingPixels =>
+        OuterCircle.Get<MonitorPixelSize>()?.Pixels?.Y ?? DvaPixels.ToMonitor(OuterCircle.Object.SizeDelta.Y);
+
+    // A window resized scales the canvas again: the ring keeps its pixels, and its place on whole pixels.
+    protected override void OnLateUpdate()
+    {
+        if (_optotypePixels is not null && Screen.PixelsPerUnit != _snappedAt)
+            Snap();
+    }
 
     public void Show(bool showOptotype, bool showBackground)
     {
         Optotype.Object.Active = showOptotype;
         if (OuterRingPixels >= CircleSizeLimit)
         {
-            ScaleOptotypeCircleBorder(DvaPixels.ToMonitor(Optotype.Object.SizeDelta.Y));
+            ScaleOptotypeCircleBorder(_optotypePixels ?? DvaPixels.ToMonitor(Optotype.Object.SizeDelta.Y));
             showBackground = false;
         }
         OuterCircle.Alpha = InterCircle.Alpha = showBackground ? 1 : 0;
@@ -38,18 +49,23 @@ public sealed class OptotypeDisplay : Component
 
     public void ScaleOptotypeCircleBorder(float sizeofOptotype)
     {
-        var outer = DvaPixels.ToCanvas(RingScale * sizeofOptotype);
-        OuterCircle.Object.SizeDelta = new(outer);
-        InterCircle.Object.SizeDelta = new(outer * InnerRingScale);
+        var outer = RingScale * sizeofOptotype;
+        OuterCircle.GetOrAdd<MonitorPixelSize>().Pixels = new(outer);
+        InterCircle.GetOrAdd<MonitorPixelSize>().Pixels = new(outer * InnerRingScale);
     }
 
     public void ScaleOptotypeOnly(float sizeofOptotype)
     {
-        var ring = Optotype.Object;
-        ring.SizeDelta = new(DvaPixels.ToCanvas(sizeofOptotype));
-        ring.AnchoredPosition = Vector2.Zero;
-        var centre = new Vector2(ring.WorldRect.Center.X, ring.WorldRect.Center.Y);
-        ring.AnchoredPosition = DvaPixels.Snapped(centre, sizeofOptotype) - centre;
+        _optotypePixels = sizeofOptotype;
+        Optotype.GetOrAdd<MonitorPixelSize>().Pixels = new(sizeofOptotype);
+        Snap();
+    }
+
+    private void Snap()
+    {
+        _snappedAt = Screen.PixelsPerUnit;
+        var centre = Object.WorldRect.Center;
+        Optotype.Object.AnchoredPosition = DvaPixels.Snapped(centre, _optotypePixels!.Value) - centre;
     }
 
     public void SetCircleLimit(float limit) => CircleSizeLimit = limit;

@@ -57,7 +57,7 @@ public sealed class DvaScreensGallery
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
         patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).Screenshot("dva_distance_entry");
-        patient.Press("DVA_DistanceFromScreen/DoneButton");
+        patient.SetNumber("SCREEN_DISTANCE", "030").Wait(1).Press("DVA_DistanceFromScreen/DoneButton");
         patient.Sees("DynamicButton_0", within: 30).Screenshot("dva_not_suitable").Press("DynamicButton_0");
         patient.Sees("TestResultsScreen", within: 30);
         var record = patient.AcuityRecordAtThePortal();
