@@ -226,4 +226,19 @@ public class VestibularRoutineJourneys
         patient.SetVestibularScreenSize(0, tens: 1);
         Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
     }
+
+    [Fact]
+    public void Leaving_the_last_exercise_between_its_pages_takes_its_buttons_away()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() =>
+            VestibularExerciseRoutine.Instance?.ExerciseIndex == 1 && patient.CanPress("RoutineNextButton")
+        );
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Sees("autorops_routine_exit", within: 30);
+        patient.WaitUntil(() => patient.CanPress("ContinueRoutineButton")).DoesNotSee("RoutineNextButton");
+        patient.PlayVestibularToTheEnd();
+    }
 }
