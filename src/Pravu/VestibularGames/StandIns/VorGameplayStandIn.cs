@@ -23,7 +23,16 @@ public abstract partial class VorGameplayStandIn : UIElement
     private Action? _onEnd;
     private VorGameData? _record;
 
-    public bool Paused { get; set; }
+    /// <summary>While she rests the busy backgrounds are put away too, so that nothing on the screen moves.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            StandInScreen.FreezeBackground(Object, value);
+        }
+    }
 
     /// <summary>Told when the wait for the narration is over.</summary>
     public Action? CountdownStarting { get; set; }
@@ -94,7 +103,7 @@ public abstract partial class VorGameplayStandIn : UIElement
             Metronome.Paused = HeadTracker.Paused = IsResting;
             if (IsResting)
                 continue;
-            elapsed += Time.Delta;
+            elapsed += StandInScreen.FrameTime;
             Grow(record, tracked);
             MoveTarget(setup, elapsed);
             Timer.SetTimer(elapsed, length);
@@ -215,7 +224,7 @@ public abstract partial class VorGameplayStandIn : UIElement
     private void Grow(VorGameData? record, bool tracked)
     {
         if (_growing)
-            _grown += Time.Delta;
+            _grown += StandInScreen.FrameTime;
         if (_growing)
             LogEvent(
                 record,
@@ -224,7 +233,12 @@ public abstract partial class VorGameplayStandIn : UIElement
             );
         if (tracked)
             record?.TrackerData.Add(
-                new(Time.Delta, HeadTracker.WithinTargetRange, GazeOnTarget(), HeadTracker.CurrentHeadMovementDirection)
+                new(
+                    StandInScreen.FrameTime,
+                    HeadTracker.WithinTargetRange,
+                    GazeOnTarget(),
+                    HeadTracker.CurrentHeadMovementDirection
+                )
             );
         ShowGrowth();
     }
