@@ -69,6 +69,7 @@ public class VestibularExerciseJourneys
         patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
         patient.Wait(40).Hold("VorMainGameplay/GrowButton");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game").Release();
+        patient.Sees("Today your plant grew to", within: 10);
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );

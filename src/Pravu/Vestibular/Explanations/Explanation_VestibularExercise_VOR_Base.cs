@@ -1,3 +1,5 @@
+using System.Globalization;
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
@@ -14,6 +16,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public VorGameData GameDataVor { get; private set; } = null!;
     public VorMainGameplay MainGameplay => Hud.Get<VorMainGameplay>();
     public VorPracticeGameplay PracticeGameplay => Hud.Get<VorPracticeGameplay>();
+
+    private const string GrowthPlaceholder = "{PLANT_GROWTH}";
+    private readonly Dictionary<ExplanationLine, string> _growthLines = [];
 
     public virtual bool TargetMovementEnabled => false;
     public virtual bool IsVORX2 => false;
@@ -34,6 +39,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
             TargetDemoShowSoloTarget,
             TargetDemoDismiss
         );
+        foreach (var line in ExplanationLines.Where(line => line.LineText.Contains(GrowthPlaceholder)))
+            _growthLines[line] = line.LineText;
         if (IsReturningUser)
             RemoveLinesTagged("plant_o_matic_first_time");
         else
@@ -185,6 +192,12 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     private void OnMainGameEnd()
     {
+        // The plant has gone with the game's screen, so the closing line says how much it grew.
+        foreach (var (line, text) in _growthLines)
+            line.LineText = text.Replace(
+                GrowthPlaceholder,
+                GameDataVor.PointsScored.ToString(CultureInfo.InvariantCulture)
+            );
         HideButtons();
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;
