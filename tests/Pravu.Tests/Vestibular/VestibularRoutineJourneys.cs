@@ -54,7 +54,7 @@ public class VestibularRoutineJourneys
             .Press("VestibularSetupMenu/ScreenSizeRow")
             .SetVestibularScreenSize(1, tens: 0)
             .Press("VOR_ScreenSize/DoneButton");
-        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15.0");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 inches");
         patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
         patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
@@ -225,5 +225,20 @@ public class VestibularRoutineJourneys
 
         patient.SetVestibularScreenSize(0, tens: 1);
         Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+    }
+
+    [Fact]
+    public void Leaving_the_last_exercise_between_its_pages_takes_its_buttons_away()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() =>
+            VestibularExerciseRoutine.Instance?.ExerciseIndex == 1 && patient.CanPress("RoutineNextButton")
+        );
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Sees("autorops_routine_exit", within: 30);
+        patient.WaitUntil(() => patient.CanPress("ContinueRoutineButton")).DoesNotSee("RoutineNextButton");
+        patient.PlayVestibularToTheEnd();
     }
 }

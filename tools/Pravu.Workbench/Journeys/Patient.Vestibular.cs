@@ -32,7 +32,7 @@ public sealed partial class Patient
     public Patient PassVestibularWarnings(int wheelSteps = 4, string? pictures = null)
     {
         AtScreen("RoutineNextButton", Picture(pictures, "sound_check")).Press("RoutineNextButton");
-        for (var warning = 1; warning <= 5; warning++)
+        for (var warning = 1; warning <= 6; warning++)
             AtScreen("RoutineNextButton", Picture(pictures, $"warning_{warning}")).Press("RoutineNextButton");
         AtScreen("EyeTrackerConnectionUI/Button_Left", Picture(pictures, "eye_tracker"))
             .Press("EyeTrackerConnectionUI/Button_Left");
