@@ -70,6 +70,20 @@ public class SearchTests : PortalTest
     }
 
     [Fact]
+    public void A_vestibular_routine_counts_once_by_its_exercises_when_one_of_them_was_finished()
+    {
+        void Play(string exercise, string outcome, string run) =>
+            Upload(With(Record(exercise, "Steady eyes", $"h_x_outcome={outcome}"), "routine", run));
+        Play("exp_vor_exercise_vor_x1", "COMPLETED", "Steady eyes,2026-12-30T10:00:00.0000000+00:00");
+        Play("exp_vor_exercise_gaze_shifting", "EXITED", "Steady eyes,2026-12-30T10:00:00.0000000+00:00");
+        Play("exp_vor_exercise_vor_x1", "EXITED", "Steady eyes,2026-12-30T15:00:00.0000000+00:00");
+
+        var totals = Json("summary_get", "summary_name=activity_totals");
+
+        Assert.Equal((1, 1), ((int)totals["total_activities_completed"]!, (int)totals["total_routines_completed"]!));
+    }
+
+    [Fact]
     public void The_last_lesson_is_the_key_of_the_newest_part_finished_so_that_the_app_can_name_it()
     {
         Upload(

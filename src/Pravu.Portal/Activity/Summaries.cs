@@ -25,6 +25,7 @@ internal sealed class Summaries(Database database)
             )
             .ToDictionary();
         var routines = kinds.GetValueOrDefault("routine");
+        var vestibularRoutines = VestibularRoutinesFinished(call.Patient);
         var exercises = kinds.GetValueOrDefault("exercise");
         var quizzes = kinds.GetValueOrDefault("quiz");
         var tests = kinds.GetValueOrDefault("test");
@@ -34,8 +35,8 @@ internal sealed class Summaries(Database database)
             new
             {
                 // A routine is one activity to its patient, however many exercises it held.
-                total_activities_completed = routines.Count + lessonsFinished + tests.Count,
-                total_routines_completed = routines.Count,
+                total_activities_completed = routines.Count + vestibularRoutines + lessonsFinished + tests.Count,
+                total_routines_completed = routines.Count + vestibularRoutines,
                 total_exercises_completed = exercises.Count,
                 total_lessons_completed = lessonsFinished,
                 total_quizzes_completed = quizzes.Count,
@@ -102,6 +103,25 @@ internal sealed class Summaries(Database database)
                 patient.Id
             ) ?? 0
         );
+
+    /// <summary>
+    /// A vestibular routine sends no record of its own, only one for each exercise, which names the routine and when it
+    /// began. One that finished at least one of its exercises is one routine done.
+    /// </summary>
+    private int VestibularRoutinesFinished(Patient patient) =>
+        database
+            .Query(
+                """
+                SELECT xml FROM records JOIN documents ON record = id
+                WHERE patient = $1 AND done AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\'
+                """,
+                row => SessionRecord.Parse(row.GetString(0)),
+                patient.Id
+            )
+            .Where(record => record.Parameters.Any(p => p.Name.EndsWith("_outcome") && p.Value == "COMPLETED"))
+            .Select(record => record.Attribute("routine"))
+            .Distinct()
+            .Count();
 
     private readonly record struct Tally(int Count, string? Last, double Reps, double Seconds);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -49,6 +50,10 @@ public class VestibularExerciseJourneys
             }
         );
 
+    /// <summary>A script's line as the patient reads it, in her language.</summary>
+    private static string Line(string script, string tag) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+
     private static bool InMainGame<T>()
         where T : Component => VestibularExerciseRoutine.InGameMode && Hud.Existing<T>() is not null;
 
@@ -57,6 +62,7 @@ public class VestibularExerciseJourneys
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
+        patient.PlayUntil(() => patient.CanSee("VORTargetDemo/GrowHint")).Settle().Screenshot("vor_target_demo");
         patient
             .PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"))
             .Settle()
@@ -64,7 +70,15 @@ public class VestibularExerciseJourneys
         patient.PlayUntil(() => patient.CanPress("VorPracticeGameplay/GrowButton")).Settle().Screenshot("vor_practice");
 
         patient.PlayUntil(() => InMainGame<VorMainGameplay>() && patient.CanPress("VorMainGameplay/GrowButton"));
+        // She holds the button as the countdown begins, and again until the game is over.
         patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
+        patient.Wait(40).Hold("VorMainGameplay/GrowButton");
+        patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game").Release();
+        var closing = Explanation_VestibularExercise.CurrentVORExerciseExplanation!.GetLineByAttributeTag(
+            "vor_gameplay_man"
+        )!;
+        Assert.DoesNotContain("{PLANT_GROWTH}", closing.LineText);
+        patient.Sees(closing.CleanLineText, within: 10);
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
@@ -80,7 +94,7 @@ public class VestibularExerciseJourneys
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.True(vor.Complete);
         Assert.Equal(
-            ("COMPLETED", "Sitting", "1", "True", "Large", "60.00", Routine),
+            ("COMPLETED", "Sitting", "2", "True", "Large", "60.00", Routine),
             (
                 vor["h_vorx_1_outcome"],
                 vor["h_vorx_1_setup_position"],
@@ -91,7 +105,11 @@ public class VestibularExerciseJourneys
                 vor.RoutineName
             )
         );
-        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 5, 15);
+        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 10, 45);
+        Assert.Equal(
+            vor["h_vorx_1_time_taken_active_seconds_datetime_end"],
+            vor["h_vorx_1_grow_pressed_2_datetime_end"]
+        );
 
         var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
         Assert.Equal(
@@ -136,7 +154,15 @@ public class VestibularExerciseJourneys
         var target = patient.PointOf("RememberedTarget_MainGameplay/Target");
         patient.Press("RememberedTarget_MainGameplay/ReadyButton").Wait(1).Screenshot("remembered_target_turn");
         patient.PressAt(target).Wait(0.5f).Screenshot("remembered_target_hit");
-        patient.PlayVestibularToTheEnd();
+
+        // A guess at once, before the head can have turned away and back, is a miss that says why.
+        patient
+            .AtScreen("RememberedTarget_MainGameplay/ReadyButton")
+            .Press("RememberedTarget_MainGameplay/ReadyButton");
+        patient.PressAt(patient.PointOf("RememberedTarget_MainGameplay/TapArea"));
+        patient.Sees(Line("exp_vor_exercise_remembered_target_aux", "error_anydirection"), within: 2);
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/Feedback"));
+        patient.Settle().Screenshot("remembered_target_conclusion").PlayVestibularToTheEnd();
 
         var moving = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
         Assert.Equal(("50", "COMPLETED"), (moving["h_vorx_2_setup_target_movement"], moving["h_vorx_2_outcome"]));
@@ -151,7 +177,9 @@ public class VestibularExerciseJourneys
                 castle["h_remembered_target_setup_gamelength_timer_total_seconds"]
             )
         );
-        Assert.Equal("2", patient.Portal.Keys("vera")["vestibular_prefs_rt_num_playthroughs"]);
+        Assert.Equal("Incorrect", castle["h_remembered_target_remembered_target_trial_2_sequence_type"]);
+        var keys = patient.Portal.Keys("vera");
+        Assert.Equal(("2", "0.12"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
     }
 
     [Fact]
@@ -165,7 +193,7 @@ public class VestibularExerciseJourneys
         patient.PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"));
 
         // Her first time has no garden introduction, so back goes to the line before it.
-        patient.Press("VORBackButton").Sees("The camera follows your head", within: 10);
+        patient.Press("VORBackButton").Sees(Line("exp_vor_exercise_vor_x1", "target_demo_end"), within: 10);
         head.LookAt(new Vector2(0.5f)).ShakeHead(150);
         patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(6).Screenshot("vor_game_tracked");
         head.HeadDistanceInches = 45;

@@ -37,10 +37,14 @@ public class VestibularRoutineJourneys
         using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayVestibularToTheEnd();
 
+        var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("COMPLETED", Routine), (played["h_vorx_1_outcome"], played.RoutineName));
+        Assert.Equal("14.0 Inches", played.Ending("setup_screen_size"));
+
         var keys = patient.Portal.Keys("vera");
         Assert.Equal("1", keys[Prefs + "setup_num_playthroughs"]);
         Assert.Equal("False", keys[Prefs + "setup_use_tracker"]);
-        Assert.Equal("4", keys[Prefs + "setup_screen_size"]);
+        Assert.Equal("14", keys[Prefs + "setup_screen_size"]);
 
         patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
         patient.DoesNotSee("vor_warning_blink_title");
@@ -48,16 +52,16 @@ public class VestibularRoutineJourneys
         // Each choice of her menu leads to its screen and back to the menu.
         patient
             .Press("VestibularSetupMenu/ScreenSizeRow")
-            .SetVestibularScreenSize(1)
+            .SetVestibularScreenSize(1, tens: 0)
             .Press("VOR_ScreenSize/DoneButton");
-        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("5.0");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 inches");
         patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
         patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
         patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
 
         keys = patient.Portal.Keys("vera");
-        Assert.Equal(("2", "5"), (keys[Prefs + "setup_num_playthroughs"], keys[Prefs + "setup_screen_size"]));
+        Assert.Equal(("2", "15"), (keys[Prefs + "setup_num_playthroughs"], keys[Prefs + "setup_screen_size"]));
     }
 
     [Theory]
@@ -107,16 +111,19 @@ public class VestibularRoutineJourneys
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        // In the second exercise, so that the rating on the way out counts the first.
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.Instance?.ExerciseIndex == 1);
         patient.RestInVestibularRoutine();
-        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[
-            VestibularExerciseRoutine.Instance!.ExerciseIndex
-        ];
+        var done = VestibularExerciseRoutine.Instance!.ExerciseIndex;
+        Assert.Equal(1, done);
+        var exercise = VestibularRoutineLoader.Instance!.ExerciseNames[done];
         patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
         patient.Sees("autorops_routine_exit", within: 30).Screenshot("vor_exit_rating");
         patient.PlayVestibularToTheEnd();
 
-        var whens = patient.Portal.Records("rate_of_perceived_scales").Select(r => r["h_rop_activated_when"]);
-        Assert.Equal(["routine_begin", "routine_exit"], whens);
+        var ratings = patient.Portal.Records("rate_of_perceived_scales");
+        Assert.Equal(["routine_begin", "routine_exit"], ratings.Select(r => r["h_rop_activated_when"]));
+        Assert.Equal(done.ToString(), ratings[^1].Ending("exercises_completed_num"));
         var record = Assert.Single(patient.Portal.Records(exercise));
         Assert.Equal("EXITED", record.Ending("_outcome"));
         Assert.False(record.Complete);
@@ -153,7 +160,7 @@ public class VestibularRoutineJourneys
             prepare: p => p.Portal.EditProfile("vera", profile => profile.Tokens.Remove("exp_vor_exercise_vor_x1"))
         );
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
-        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VOR_ScreenSize/DoneButton");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
 
         // Back from the screen size goes to the question she answered, which knows that no tracker is there.
         patient.Press("VORBackButton").AtScreen("EyeTrackerConnectionUI/Button_Left");
@@ -198,5 +205,40 @@ public class VestibularRoutineJourneys
         var skipped = Assert.Single(patient.Portal.Records(exercise));
         Assert.Equal("SKIPPED", skipped.Ending("_outcome"));
         Assert.Equal(2, patient.Portal.Records().Count(record => record.Activity.StartsWith("exp_vor_exercise")));
+    }
+
+    [Theory]
+    [InlineData(null, "0.0", false)]
+    [InlineData(23.8f, "23.8", true)]
+    public void The_screen_size_starts_from_the_monitor_and_takes_no_size_that_no_screen_has(
+        float? monitorInches,
+        string shown,
+        bool goesOn
+    )
+    {
+        using var patient = Patient.SignIn("vera");
+        if (monitorInches is { } inches)
+            SimulatedDisplay.Install(new(1920, 1080), inches);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees(shown);
+        Assert.Equal(goesOn, patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+
+        patient.SetVestibularScreenSize(0, tens: 1);
+        Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+    }
+
+    [Fact]
+    public void Leaving_the_last_exercise_between_its_pages_takes_its_buttons_away()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() =>
+            VestibularExerciseRoutine.Instance?.ExerciseIndex == 1 && patient.CanPress("RoutineNextButton")
+        );
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Sees("autorops_routine_exit", within: 30);
+        patient.WaitUntil(() => patient.CanPress("ContinueRoutineButton")).DoesNotSee("RoutineNextButton");
+        patient.PlayVestibularToTheEnd();
     }
 }

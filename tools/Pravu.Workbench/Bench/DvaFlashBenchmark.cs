@@ -27,22 +27,29 @@ public sealed class DvaFlashBenchmark : Benchmark
         for (var settling = 0; settling < 120; settling++)
             window.RunFrame();
         var frames = DvaFlash.FramesFor(KYVExamDataDVA.OPTOTYPEDISPLAYTIMEMILLISECONDS / 1000f);
-        var whole = Enumerable.Range(0, Flashes).Count(_ => FlashIsWhole(window, ui, frames));
+        var flashes = Enumerable.Range(0, Flashes).Select(_ => Flash(window, ui, frames)).ToList();
         yield return new(
             $"DVA flashes on screen for the {frames} whole frames of 80 ms at 60 Hz, of {Flashes}",
-            whole,
+            flashes.Count(flash => flash is (true, true)),
             99,
             "flashes",
             AtLeast: true
         );
+        // A frame that the machine held longer, as a busy machine does, is its pace and not the flash's count.
+        yield return Figure.ForInformation(
+            $"DVA flashes drawn in exactly {frames} frames, of {Flashes}",
+            flashes.Count(flash => flash.Frames),
+            "flashes"
+        );
     }
 
     // A frame stays on the screen from the end of its step, when the window shows it, to the end of the next.
-    private static bool FlashIsWhole(Window window, DVA_TestUI ui, int frames)
+    /// <returns>Whether the ring was shown in as many frames as the flash asks, and whether none of them was held.</returns>
+    private static (bool Frames, bool Paced) Flash(Window window, DVA_TestUI ui, int frames)
     {
         for (var rest = 0; rest < 6; rest++)
             window.RunFrame();
-        var flash = ui.Run(Flash(ui));
+        var flash = ui.Run(Show(ui));
         var clock = Stopwatch.StartNew();
         List<(double At, bool Ring)> shown = [];
         do
@@ -55,11 +62,11 @@ public sealed class DvaFlashBenchmark : Benchmark
             .Where(frame => shown[frame].Ring)
             .Select(frame => shown[frame + 1].At - shown[frame].At)
             .ToList();
-        return onScreen.Count == frames && onScreen.All(milliseconds => milliseconds < LateFrameMs);
+        return (onScreen.Count == frames, onScreen.All(milliseconds => milliseconds < LateFrameMs));
     }
 
     // As in a trial, the ring comes on in a frame's step, after a wait.
-    private static Routine Flash(DVA_TestUI ui)
+    private static Routine Show(DVA_TestUI ui)
     {
         yield return Wait.Frame;
         ui.DisplayOptotype(true);

@@ -27,23 +27,24 @@ public sealed partial class Patient
     }
 
     /// <summary>A new patient's way through the sound check, the warnings, the eye tracker and the screen size.</summary>
-    /// <param name="wheelSteps">How many inches the screen size is turned up from where it starts, by its units.</param>
+    /// <param name="wheelSteps">How many inches the screen size's units wheel is turned up, after its tens wheel once.</param>
     /// <param name="pictures">Takes a picture of each screen, under names that begin so.</param>
     public Patient PassVestibularWarnings(int wheelSteps = 4, string? pictures = null)
     {
         AtScreen("RoutineNextButton", Picture(pictures, "sound_check")).Press("RoutineNextButton");
-        for (var warning = 1; warning <= 5; warning++)
+        for (var warning = 1; warning <= 6; warning++)
             AtScreen("RoutineNextButton", Picture(pictures, $"warning_{warning}")).Press("RoutineNextButton");
         AtScreen("EyeTrackerConnectionUI/Button_Left", Picture(pictures, "eye_tracker"))
             .Press("EyeTrackerConnectionUI/Button_Left");
         return SetVestibularScreenSize(wheelSteps, pictures).Press("VOR_ScreenSize/DoneButton");
     }
 
-    public Patient SetVestibularScreenSize(int wheelSteps, string? pictures = null)
+    /// <summary>Turns the screen size up by ten inches for each of <paramref name="tens"/>, then an inch a step.</summary>
+    public Patient SetVestibularScreenSize(int wheelSteps, string? pictures = null, int tens = 1)
     {
-        AtScreen("VOR_ScreenSize/DoneButton", Picture(pictures, "screen_size"))
-            .Press("SCREEN_SIZE/ValueBox")
-            .Wait(0.6f);
+        AtScreen("SCREEN_SIZE/ValueBox", Picture(pictures, "screen_size")).Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
+        for (var step = 0; step < tens; step++)
+            Press("SpinnerColumn0/ButtonUp");
         for (var step = 0; step < wheelSteps; step++)
             Press("SpinnerColumn1/ButtonUp");
         return Press("OKButton");

@@ -110,6 +110,9 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     {
         CurrentVORExerciseExplanation = this;
         ReportedThisPlay = false;
+
+        // A restart plays it again from its first line, where Next goes on rather than starts.
+        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         UsesEyeTracker = VestibularExerciseRoutine.UsingEyeTrackingSensor;
         ApplyDialogSubstitutions();
         ExpText.ConfigureTextBox(TextConfiguration);

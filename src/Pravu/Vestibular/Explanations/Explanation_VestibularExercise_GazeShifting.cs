@@ -112,7 +112,15 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
             });
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
-        MainGameplay.RunPractice(ContinueExplanation, tracked);
+        MainGameplay.RunPractice(
+            () =>
+            {
+                HideButtons();
+                UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+                ContinueExplanation();
+            },
+            tracked
+        );
     }
 
     private void OnMainGameEnd()

@@ -27,6 +27,7 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
     public RememberedTargetSetupInfo SetupInfo { get; private set; } = null!;
     public RememberedTargetData GameDataRT { get; private set; } = null!;
     public RememberedTarget_MainGameplay MainGameplay => Hud.Get<RememberedTarget_MainGameplay>();
+    public RememberedTarget_CastleDamageInfo CastleDamageInfo => field ??= new();
 
     public override void InitExercise(KyvInputData exerciseInfo, ActivityDataJson? routineJsonData)
     {
@@ -56,6 +57,23 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
         ConfigMenu.Dismiss();
     }
 
+    /// <summary>The damage is kept before the patient sees it, so that a skip after this loses nothing.</summary>
+    public void BringInCastleclusion()
+    {
+        VestibularExerciseRoutine.InGameMode = false;
+        UI.BringInNextButton(ContinueExplanation, true);
+        if (GameDataRT.Castle is not { } castle)
+            return;
+        CastleDamageInfo.SaveCastleDamage(castle.CastleID, castle.PercentageDestroyed);
+        Hud.Get<RememberedTarget_Conclusion>().BringInConclusion(castle);
+    }
+
+    public void HideCastleclusion()
+    {
+        HideButtons();
+        Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
+    }
+
     public override void StartTrackedPracticeGameplay() => StartPractice(true);
 
     public override void StartUntrackedPracticeGameplay() => StartPractice(false);
@@ -69,6 +87,7 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
         if (!CanBeSkipped)
             return;
         MainGameplay.Skip();
+        Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
         base.SkipCurrentExplanation();
     }
 
@@ -87,7 +106,7 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
 
     protected override void OnStart()
     {
-        AddExplanationEvent(ShowReturningUserScreen, HideReturningUserScreen);
+        AddExplanationEvent(ShowReturningUserScreen, HideReturningUserScreen, BringInCastleclusion, HideCastleclusion);
         EveryLineEndEvents.Add(HideButtons);
         RemoveLinesTagged(IsReturningUser ? "splash_screen" : "returning_user_menu");
         base.OnStart();
@@ -98,6 +117,7 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
         base.OnExerciseExplanationBegin();
         GameDataRT = new(SetupInfo, !SkipToLines, CanvasPixels);
         MainGameplay.Init(SetupInfo, GameDataRT);
+        CastleDamageInfo.LoadCastleDamage();
         GameDataRT.SetStartDatetime();
         ListenForRests(GameDataRT.RegisterPauseEvent, paused => MainGameplay.Paused = paused);
     }
@@ -114,7 +134,15 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
             LoopBackToMenu();
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
-        MainGameplay.RunPractice(ContinueExplanation, tracked);
+        MainGameplay.RunPractice(
+            () =>
+            {
+                HideButtons();
+                UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+                ContinueExplanation();
+            },
+            tracked
+        );
     }
 
     private void StartMain(bool tracked)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
@@ -15,6 +17,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public VorMainGameplay MainGameplay => Hud.Get<VorMainGameplay>();
     public VorPracticeGameplay PracticeGameplay => Hud.Get<VorPracticeGameplay>();
 
+    private const string GrowthPlaceholder = "{PLANT_GROWTH}";
+    private readonly Dictionary<ExplanationLine, string> _growthLines = [];
+
     public virtual bool TargetMovementEnabled => false;
     public virtual bool IsVORX2 => false;
 
@@ -27,7 +32,15 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     protected override void OnStart()
     {
-        AddExplanationEvent(ShowReturningUserScreen, HideReturningUserScreen, HideNextButton);
+        AddExplanationEvent(
+            ShowReturningUserScreen,
+            HideReturningUserScreen,
+            HideNextButton,
+            TargetDemoShowSoloTarget,
+            TargetDemoDismiss
+        );
+        foreach (var line in ExplanationLines.Where(line => line.LineText.Contains(GrowthPlaceholder)))
+            _growthLines[line] = line.LineText;
         if (IsReturningUser)
             RemoveLinesTagged("plant_o_matic_first_time");
         else
@@ -55,6 +68,16 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     }
 
     public void HideNextButton() => UI.Button_Next.Dismiss();
+
+    public void TargetDemoShowSoloTarget() =>
+        Hud.Get<VORTargetDemo>()
+            .ShowSoloTarget(
+                StandInScreen.TargetScale(SetupInfo.TargetSize),
+                SetupInfo.TargetMovementNormalized,
+                showGrowHint: !UsesEyeTracker
+            );
+
+    public void TargetDemoDismiss() => Hud.Existing<VORTargetDemo>()?.Dismiss();
 
     public void ShowReturningUserScreen()
     {
@@ -98,6 +121,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         if (!CanBeSkipped)
             return;
         MainGameplay.Skip();
+        TargetDemoDismiss();
         PracticeGameplay.Skip();
         PracticeGameplay.Dismiss();
         HideButtons();
@@ -168,7 +192,14 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     private void OnMainGameEnd()
     {
+        // The plant has gone with the game's screen, so the closing line says how much it grew.
+        foreach (var (line, text) in _growthLines)
+            line.LineText = text.Replace(
+                GrowthPlaceholder,
+                GameDataVor.PointsScored.ToString(CultureInfo.InvariantCulture)
+            );
         HideButtons();
+        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;
         UI.StartListeningForRest();
         ContinueExplanation();

@@ -21,6 +21,9 @@ public sealed partial class VestibularExerciseRoutine
         {
             if (input?.Outcome == Exercise_Outcome.NOT_ATTEMPTED)
                 input.Outcome = Exercise_Outcome.COMPLETED;
+
+            // A rating counts it as done, unless it was skipped.
+            input?.Finished = true;
             ExerciseIndex++;
         }
         StartNextExercise(ExerciseIndex == 0);
@@ -94,6 +97,7 @@ public sealed partial class VestibularExerciseRoutine
 
     private Routine ClosingSequence()
     {
+        UI.HideButtons();
         yield return Wait.Frame;
         if (PlayAutoROPS)
             Exp_autorops_end.BeginExplanation(EndRoutine);
@@ -104,8 +108,10 @@ public sealed partial class VestibularExerciseRoutine
         }
     }
 
+    /// <summary>The exercise that was left may still have its buttons up.</summary>
     private void EndAfterRating(ExplanationBase rating)
     {
+        UI.HideButtons();
         if (PlayAutoROPS)
             rating.BeginExplanation(EndRoutine);
         else

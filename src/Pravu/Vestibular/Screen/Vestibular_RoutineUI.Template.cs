@@ -25,7 +25,7 @@ public sealed partial class Vestibular_RoutineUI
 
     [Template("ExitButton")]
     private static Node BuildExit() =>
-        ScriptButton.Placed(Kit.QuietButton("", "ExitToApp").Reads("vor_exit_button"), 0);
+        ScriptButton.Placed(Kit.QuietButton("", "ExitToApp").Reads("vor_exit_button"), 0).Hugs(380);
 
     [Template("VestibularExitConfirmation")]
     private static Node BuildConfirmation() =>

@@ -10,6 +10,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup
 
     public void StartSoundCheck()
     {
+        SoundCheckCard.Show();
         if (AssetBundleUtil.GetAssetBundle(AssetBundleUtil.Music) is not { } music)
             return;
         SoundManager.Instance.PlaySoundEffect(music.FindClip("music_beach"), Object, loop: true);
@@ -18,6 +19,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup
 
     public void EndSoundCheck()
     {
+        SoundCheckCard.Hide();
         SoundManager.Instance.StopSoundEffect(Object);
         TestUI.HideSkipButton();
         if (IsReturningUser)

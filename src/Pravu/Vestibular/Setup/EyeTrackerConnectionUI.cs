@@ -44,6 +44,6 @@ public sealed class EyeTrackerConnectionUI : ButtonPanel_Left_Right
             )
             .Spaced(24)
             .Size(1000, 0)
-            .At(0, 150)
+            .At(0, 100)
             .Element<EyeTrackerConnectionUI>();
 }

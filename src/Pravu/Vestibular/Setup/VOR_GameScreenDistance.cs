@@ -71,16 +71,21 @@ public sealed class VOR_GameScreenDistance : UIElement
             VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
     }
 
+    /// <summary>In inches and in centimetres, for a patient whose tape measure has only one of them.</summary>
     private void SayRange() =>
         PositionText.Text = Texts
             .Get("vor_position_min_max_label")
             .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
-            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture));
+            .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
+            .Replace("{MIN_CM}", Centimetres(MIN_SCREEN_DISTANCE))
+            .Replace("{MAX_CM}", Centimetres(MAX_SCREEN_DISTANCE));
+
+    private static string Centimetres(int inches) => MathF.Round(inches * 2.54f).ToString(CultureInfo.InvariantCulture);
 
     private FlexibleInputWidget BuildWidget()
     {
         var prefs = VestibularPersistentData.Instance;
-        if (VOR_ScreenSize.SetupIsKnown)
+        if (VOR_ScreenSize.SetupIsKnown && prefs.VestibSetupScreenDistance > 0)
             PrevScreenDistance = prefs.VestibSetupScreenDistance;
         var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
         var widget = SpawnableObject
@@ -111,6 +116,6 @@ public sealed class VOR_GameScreenDistance : UIElement
             )
             .Spaced(24)
             .Size(SetupRows.CardWidth, 0)
-            .At(0, 120)
+            .At(0, 60)
             .Element<VOR_GameScreenDistance>();
 }

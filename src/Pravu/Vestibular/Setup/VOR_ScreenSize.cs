@@ -17,8 +17,11 @@ public sealed class VOR_ScreenSize : UIElement
     public Action? DoneButtonClickAction { get; set; }
     public bool SizeCheckForDoneButton { get; private set; } = true;
 
-    /// <summary>What she gave before: at an earlier sign-in, or earlier in this one.</summary>
-    public static float PrevScreenSize => SetupIsKnown ? VestibularPersistentData.Instance.VestibSetupScreenSize : 0;
+    /// <summary>What she gave before, at an earlier sign-in or in this one; else the size that the monitor gives.</summary>
+    public static float PrevScreenSize =>
+        SetupIsKnown && VestibularPersistentData.Instance.VestibSetupScreenSize > 0
+            ? VestibularPersistentData.Instance.VestibSetupScreenSize
+            : DisplayFacts.DiagonalInches ?? 0;
 
     /// <summary>Her first set-up of a sign-in is not loaded, but it is hers all the same.</summary>
     internal static bool SetupIsKnown =>
@@ -35,6 +38,7 @@ public sealed class VOR_ScreenSize : UIElement
     {
         DoneButton.SetText(doneButtonLabelText);
         Show(true);
+        AllowDoneForSize();
     }
 
     public void Show(bool show)
@@ -60,8 +64,11 @@ public sealed class VOR_ScreenSize : UIElement
         if (isOpen)
             return;
         VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;
-        DoneButton.EnableButton(!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
+        AllowDoneForSize();
     }
+
+    private void AllowDoneForSize() =>
+        DoneButton.EnableButton(!SizeCheckForDoneButton || ScreenSize >= MIN_SCREEN_SIZE);
 
     private FlexibleInputWidget BuildWidget()
     {
@@ -69,7 +76,6 @@ public sealed class VOR_ScreenSize : UIElement
         var widget = SpawnableObject
             .Spawn<FlexibleInputWidget>()!
             .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
-        DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;
     }

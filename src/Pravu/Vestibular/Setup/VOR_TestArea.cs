@@ -18,10 +18,10 @@ public sealed class VOR_TestArea : Component
     public UIElement GreenCheckMark => field ??= Child<UIElement>("GreenCheckMark");
     public UIElement RedCross => field ??= Child<UIElement>("RedCross");
 
+    /// <summary>A screen smaller than a phone's is refused here too: the games would be sized for nothing.</summary>
     public void SetupScreenSizeUI(string doneButtonLabelText, Action onDonePressed)
     {
         ScreenSizeSection.Object.Active = true;
-        ScreenSizeSection.DisableSizeCheck();
         ScreenSizeSection.DoneButtonClickAction = onDonePressed;
         ScreenSizeSection.BringIn(doneButtonLabelText);
     }

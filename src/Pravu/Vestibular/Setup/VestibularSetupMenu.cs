@@ -41,7 +41,7 @@ public sealed class VestibularSetupMenu : UIElement
         StatusVolume.Text = $"{MathF.Round(currentVolme * 100).ToString(CultureInfo.InvariantCulture)}%";
         StatusEyeTracker.Text = Texts.Get(isUsingSensor ? "vestibular_setup_yes" : "vestibular_setup_no");
         StatusScreenSize.Text =
-            $"{currentScreenSize.ToString("0.0", CultureInfo.CurrentCulture)} {Texts.Get("vestibular_setup_unit_inches")}";
+            $"{LocalFormat.Number(MathF.Round(currentScreenSize, 1))} {Texts.Get("vestibular_setup_unit_inches")}";
         Display(true);
     }
 

@@ -20,7 +20,17 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
 
     public int Score { get; private set; }
     public int TargetsBatted { get; private set; }
-    public bool Paused { get; set; }
+
+    /// <summary>While she rests the busy backgrounds are put away too, so that nothing on the screen moves.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            StandInScreen.FreezeBackground(Object, value);
+        }
+    }
 
     private SceneObject Target => field ??= Child("Target");
     private GazeShiftingTimer Timer => field ??= Child<GazeShiftingTimer>("Timer");
@@ -79,10 +89,13 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
                 yield return Wait.Frame;
                 if (IsResting)
                     continue;
-                (shownFor, elapsed) = (shownFor + Time.Delta, elapsed + (practice ? 0 : Time.Delta));
+                (shownFor, elapsed) = (
+                    shownFor + StandInScreen.FrameTime,
+                    elapsed + (practice ? 0 : StandInScreen.FrameTime)
+                );
                 Timer.SetTimer(elapsed, _setup.GameLength);
                 if (tracked)
-                    FollowHead(Time.Delta, practice);
+                    FollowHead(StandInScreen.FrameTime, practice);
             }
             if (_hit)
                 perfectInARow = Count(practice, shownFor, perfectInARow);

@@ -122,7 +122,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
             yield return Wait.Frame;
             if (IsResting || Timer.Paused)
                 continue;
-            elapsed += Time.Delta;
+            elapsed += StandInScreen.FrameTime;
             Timer.SetTimer(elapsed, _setup.GameLength);
         }
         _timeUp = true;

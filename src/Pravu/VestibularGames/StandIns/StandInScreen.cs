@@ -53,8 +53,20 @@ public static class StandInScreen
 
     public static Node Countdown() => Templates.Load(nameof(VorCountdown))!.Named("Countdown");
 
+    /// <summary>
+    /// The game's time for this frame. A frame held up (by the machine, not by her) must not eat the game's time.
+    /// </summary>
+    public static float FrameTime => Math.Min(Time.Delta, 0.1f);
+
     /// <summary>The game says what to do itself; the script's last line would only cover it.</summary>
     public static void ClearText() => Explanation.ExplanationText.Instance?.FadeExplanationTo(0, 0.3f);
+
+    public static void FreezeBackground(SceneObject screen, bool frozen)
+    {
+        if (screen.Find("BackgroundHost") is { } host)
+            foreach (var background in host.Children)
+                background.Get<VorBG>()?.ToggleBG(!frozen, false);
+    }
 
     /// <summary>Puts a background of this complexity behind the screen's pieces, and gives its name.</summary>
     public static string ShowBackground(SceneObject host, BackgroundComplexity complexity)

@@ -15,11 +15,24 @@ public abstract partial class VorGameplayStandIn : UIElement
 
     private RoutineHandle? _run;
     private bool _growing;
+
+    // The grow button may be held down before the game starts: that hold counts from the start.
+    private bool _playing;
     private bool _skipped;
     private float _grown;
     private Action? _onEnd;
+    private VorGameData? _record;
 
-    public bool Paused { get; set; }
+    /// <summary>While she rests the busy backgrounds are put away too, so that nothing on the screen moves.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            StandInScreen.FreezeBackground(Object, value);
+        }
+    }
 
     /// <summary>Told when the wait for the narration is over.</summary>
     public Action? CountdownStarting { get; set; }
@@ -49,8 +62,9 @@ public abstract partial class VorGameplayStandIn : UIElement
 
     protected void Start(VorGameSetupInfo setup, VorGameData? record, float length, bool tracked, Action onEnd)
     {
+        _record = record;
         _run?.Stop();
-        (_skipped, _growing, _grown, GrownShare, Paused, _onEnd) = (false, false, 0, 0, false, onEnd);
+        (_skipped, _growing, _playing, _grown, GrownShare, Paused, _onEnd) = (false, false, false, 0, 0, false, onEnd);
         _run = Run(Play(setup, record, length, tracked));
     }
 
@@ -61,6 +75,8 @@ public abstract partial class VorGameplayStandIn : UIElement
         if (record is not null)
             VestibularLocalDataSaver.ClearData();
         Prepare(setup, length, tracked);
+        if (!tracked)
+            ListenToGrowButton(record);
         Display(true);
         StandInScreen.ClearText();
 
@@ -87,7 +103,7 @@ public abstract partial class VorGameplayStandIn : UIElement
             Metronome.Paused = HeadTracker.Paused = IsResting;
             if (IsResting)
                 continue;
-            elapsed += Time.Delta;
+            elapsed += StandInScreen.FrameTime;
             Grow(record, tracked);
             MoveTarget(setup, elapsed);
             Timer.SetTimer(elapsed, length);
@@ -147,6 +163,13 @@ public abstract partial class VorGameplayStandIn : UIElement
             );
             return;
         }
+        _playing = true;
+        if (_growing)
+            record?.RegisterGrowButtonEvent(true);
+    }
+
+    private void ListenToGrowButton(VorGameData? record)
+    {
         GrowButton.EnableButton(true);
         GrowButton.SetPressDelegates(true, _ => SetGrowing(true, record));
         GrowButton.SetReleaseDelegates(false, _ => SetGrowing(false, record));
@@ -167,7 +190,8 @@ public abstract partial class VorGameplayStandIn : UIElement
         GrowButton.EnableButton(false);
         GrowButton.ClearPreviousDelegates();
         SpacebarControl.Instance.NullifyActions();
-        _growing = false;
+        SetGrowing(false, _playing ? _record : null);
+        _playing = false;
     }
 
     private void SetGrowing(bool growing, VorGameData? record)
@@ -175,7 +199,8 @@ public abstract partial class VorGameplayStandIn : UIElement
         if (growing == _growing)
             return;
         _growing = growing;
-        record?.RegisterGrowButtonEvent(growing);
+        if (_playing)
+            record?.RegisterGrowButtonEvent(growing);
         LogEvent(record, "vor_plant_is_growing", growing ? "True" : "False");
     }
 
@@ -199,7 +224,7 @@ public abstract partial class VorGameplayStandIn : UIElement
     private void Grow(VorGameData? record, bool tracked)
     {
         if (_growing)
-            _grown += Time.Delta;
+            _grown += StandInScreen.FrameTime;
         if (_growing)
             LogEvent(
                 record,
@@ -208,7 +233,12 @@ public abstract partial class VorGameplayStandIn : UIElement
             );
         if (tracked)
             record?.TrackerData.Add(
-                new(Time.Delta, HeadTracker.WithinTargetRange, GazeOnTarget(), HeadTracker.CurrentHeadMovementDirection)
+                new(
+                    StandInScreen.FrameTime,
+                    HeadTracker.WithinTargetRange,
+                    GazeOnTarget(),
+                    HeadTracker.CurrentHeadMovementDirection
+                )
             );
         ShowGrowth();
     }

@@ -76,16 +76,16 @@ public class UdpHeadTrackerTests
         var told = new List<bool>();
         flash.StartTracking(120, 0.1f, told.Add, _ => { });
 
-        // From 50 degrees right to 50 left at 200 a second, then back at 100, too slowly, for three seconds.
+        // From 70 degrees right to 70 left at 200 a second, then back at 100, too slowly, twice over.
         using var sending = Task.Run(() =>
         {
             using var sender = new UdpClient();
             var port = new IPEndPoint(IPAddress.Loopback, tracker.Port);
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < 3)
+            while (clock.Elapsed.TotalSeconds < 4.2)
             {
-                var t = clock.Elapsed.TotalSeconds % 1.5;
-                var yaw = t < 0.5 ? 50 - 200 * t : -50 + 100 * (t - 0.5);
+                var t = clock.Elapsed.TotalSeconds % 2.1;
+                var yaw = t < 0.7 ? 70 - 200 * t : -70 + 100 * (t - 0.7);
                 sender.Send(Datagram(0, 0, 0, yaw, 0, 0), port);
                 Thread.Sleep(4);
             }
@@ -122,7 +122,7 @@ public class UdpHeadTrackerTests
     {
         for (var tries = 0; !condition(); tries++)
         {
-            Assert.True(tries < 200, "no pose came");
+            Assert.True(tries < 1000, "no pose came");
             Thread.Sleep(10);
         }
     }

@@ -112,6 +112,26 @@ public sealed class DvaJourneys
     }
 
     [Fact]
+    public void With_the_instructions_skipped_she_goes_from_the_beat_to_Start_and_from_the_still_test_to_the_moving_one()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press("SkipInstructionsButton", within: 30);
+        patient.Press("DVA_ScreenSize/DoneButton", within: 30).Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).SetNumber("SCREEN_DISTANCE", "080").Wait(1);
+        patient.Press("DVA_DistanceFromScreen/DoneButton").Sees("ExplanationSlider", within: 30).PressNext(1);
+
+        patient.Press("StartButton", within: 30).AnswerTrials(right: 3, wrong: 3).PressNext(2);
+        patient.AnswerTrials(right: 0, wrong: 3).PressNext(1);
+
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            ("Yes", "1.00", "0.10"),
+            (record["h_dva_skipped_instructions"], record["h_dva_stationary_score"], record["h_dva_horizontal_score"])
+        );
+        Assert.Equal("INSTRUCTIONS_SKIPPED", record["h_dva_first_time_demo_attempts"]);
+    }
+
+    [Fact]
     public void Leaving_the_tests_in_the_moving_test_goes_to_the_main_menu_and_records_nothing()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);

@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Explanation;
 using Pravu.Sensors;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -68,7 +69,8 @@ public sealed class DvaTrackerJourneys
         head.IsConnected = true;
         patient.Step();
 
-        patient.Press("Button_Left").Sees("Button_Left", within: 30).Sees("With the tracker, each side", within: 30);
+        patient.Press("Button_Left").Sees("Button_Left", within: 30);
+        Assert.True(((ExplanationTest_DVA)ExplanationBase.CurrentExplanation!).IsUserUsingSensor);
     }
 
     [Fact]
