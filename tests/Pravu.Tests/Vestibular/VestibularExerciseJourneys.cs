@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -49,6 +50,10 @@ public class VestibularExerciseJourneys
             }
         );
 
+    /// <summary>A script's line as the patient reads it, in her language.</summary>
+    private static string Line(string script, string tag) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+
     private static bool InMainGame<T>()
         where T : Component => VestibularExerciseRoutine.InGameMode && Hud.Existing<T>() is not null;
 
@@ -69,7 +74,11 @@ public class VestibularExerciseJourneys
         patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
         patient.Wait(40).Hold("VorMainGameplay/GrowButton");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game").Release();
-        patient.Sees("Today your plant grew to", within: 10);
+        var closing = Explanation_VestibularExercise.CurrentVORExerciseExplanation!.GetLineByAttributeTag(
+            "vor_gameplay_man"
+        )!;
+        Assert.DoesNotContain("{PLANT_GROWTH}", closing.LineText);
+        patient.Sees(closing.CleanLineText, within: 10);
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
@@ -151,7 +160,7 @@ public class VestibularExerciseJourneys
             .AtScreen("RememberedTarget_MainGameplay/ReadyButton")
             .Press("RememberedTarget_MainGameplay/ReadyButton");
         patient.PressAt(patient.PointOf("RememberedTarget_MainGameplay/TapArea"));
-        patient.Sees("Turn your head away first, then back, before you open your eyes.", within: 2);
+        patient.Sees(Line("exp_vor_exercise_remembered_target_aux", "error_anydirection"), within: 2);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/Feedback"));
         patient.Settle().Screenshot("remembered_target_conclusion").PlayVestibularToTheEnd();
 
@@ -184,7 +193,7 @@ public class VestibularExerciseJourneys
         patient.PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"));
 
         // Her first time has no garden introduction, so back goes to the line before it.
-        patient.Press("VORBackButton").Sees("The camera follows your head", within: 10);
+        patient.Press("VORBackButton").Sees(Line("exp_vor_exercise_vor_x1", "target_demo_end"), within: 10);
         head.LookAt(new Vector2(0.5f)).ShakeHead(150);
         patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(6).Screenshot("vor_game_tracked");
         head.HeadDistanceInches = 45;

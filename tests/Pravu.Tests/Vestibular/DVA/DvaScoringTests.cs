@@ -102,17 +102,23 @@ public class DvaScoringTests
 
         Assert.Equal("0.12", result.TestScore);
         Assert.Equal(
-            Texts.Get("test_dynamic_visual_acuity_test_horizontal_result_goal").Replace("{0}", "0.281"),
+            Texts
+                .Get("test_dynamic_visual_acuity_test_horizontal_result_goal")
+                .Replace("{0}", "0.281")
+                .Replace("{1}", "3"),
             result.Goal
         );
         Assert.Equal(Kyv_Result.GreenResultColor, result.TestResultColor);
         Assert.Equal([0f, 0f, 0.3f], [result.AdjustScore(-0.1f), result.AdjustScore(0), result.AdjustScore(0.3f)]);
-        Assert.Equal(["0", "0.2", "0.4", "0.6", "0.8", "1"], result.AxisMarks.Select(result.FormattedMark));
+        Assert.Equal(
+            ["0", "0.2", "0.4", "0.6", "0.8", "1", "1.2", "1.4"],
+            result.AxisMarks.Select(result.FormattedMark)
+        );
         Assert.True(result.HasInvertedYAxis);
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
         Assert.Equal(("0,12", "0,4"), (result.TestScore, result.FormattedMark(0.4f)));
         Assert.Equal(
-            (ResultColor.GREEN, 0f, ResultColor.RED, 1f),
+            (ResultColor.GREEN, 0f, ResultColor.RED, 1.4f),
             (
                 result.LowerRange.Color,
                 result.LowerRange.LowerLimit,

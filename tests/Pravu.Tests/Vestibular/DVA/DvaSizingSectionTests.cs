@@ -36,6 +36,23 @@ public class DvaSizingSectionTests
         patient.Sees("13.3");
     }
 
+    [Fact]
+    public void Without_a_diagonal_of_its_own_the_test_starts_from_the_one_given_to_the_vestibular_routine()
+    {
+        var patient = Patient.OnEmptyScreen();
+        SimulatedDisplay.Install(new(2560, 1440), 27);
+        (
+            VestibularPersistentData.Instance.VestibSetupDataLoaded,
+            VestibularPersistentData.Instance.VestibSetupScreenSize
+        ) = (true, 23.8f);
+        var section = Hud.Get<DVA_ScreenSize>();
+
+        section.Show(true);
+        patient.Wait(0.6f);
+
+        Assert.Equal(23.8f, section.ScreenSize, 2);
+    }
+
     [Theory]
     [InlineData(new[] { "28", "far", "31.6" }, 32)]
     [InlineData(new[] { "28", "N/A SENSOR" }, 72)]

@@ -31,17 +31,25 @@ public partial class DVA_Results : Kyv_Result
     /// <summary>No band applies until the patient has given her age.</summary>
     public override bool HasRating => PatientNorms.Age is not null;
 
+    /// <summary>The green limit, and in words as the lines of an eye chart, each a tenth of a logMAR.</summary>
     public override string Goal =>
-        HasRating ? Texts.Get(Name + "_result_goal").Replace("{0}", Plain(CurrentAgeGroup.GreenRange)) : "-";
+        HasRating
+            ? Texts
+                .Get(Name + "_result_goal")
+                .Replace("{0}", Plain(CurrentAgeGroup.GreenRange))
+                .Replace("{1}", ResultNumbers.Whole(MathF.Round(CurrentAgeGroup.GreenRange * 10)))
+            : "-";
 
     public override float LowestRiskThreshold => CurrentAgeGroup.GreenRange;
     public override float HighestRiskThreshold => CurrentAgeGroup.YellowRange;
     public override float GoalLineHeight => CurrentAgeGroup.GreenRange;
-    public override List<float> AxisMarks => [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
+
+    /// <summary>Up to 1.4, the most that can be lost: the worst moving score, 1.1, against the best still one, -0.3.</summary>
+    public override List<float> AxisMarks => [0, 0.2f, 0.4f, 0.6f, 0.8f, 1, 1.2f, 1.4f];
     public override bool HasInvertedYAxis => true;
     public override ResultRange LowerRange => new(ResultColor.GREEN, AxisMarks[0], GoalLineHeight);
     public override ResultRange MiddleRange => new(ResultColor.YELLOW, GoalLineHeight, HighestRiskThreshold);
-    public override ResultRange UpperRange => new(ResultColor.RED, HighestRiskThreshold, AxisMarks[5]);
+    public override ResultRange UpperRange => new(ResultColor.RED, HighestRiskThreshold, AxisMarks[^1]);
     public override bool HasModerateRange => false;
     public override bool HasLineButtons => false;
 

@@ -20,6 +20,7 @@ public sealed partial class DVA_TestUI
             Examples(),
             Progression(),
             Kit.Picture("DistanceInstructions", "dva_viewing_distance").Size(900, 420).At(0, -150).Inactive(),
+            Kit.Picture("TrackerPicture", "vor_setup_eye_tracker").Size(520, 260).At(0, 10).Inactive(),
             Kit.Icon("GreenCheckmark", "CheckCircle", Theme.Success, 220).At(0, -130).Inactive(),
             Kit.Icon("RedX", "CloseCircle", Theme.Danger, 220).At(0, -130).Inactive(),
             new Node("CheckmarkHolder", DistanceCheckmark.Build()).Size(640, 92).At(0, -330),
@@ -49,7 +50,7 @@ public sealed partial class DVA_TestUI
             Vestibular.OptotypeDirection.Build(DVA_Optotype_Direction.RIGHT, 300)
         )
             .Size(800, 330)
-            .At(OptotypeX - 40, ExampleY);
+            .At(0, ExampleY);
 
     /// <summary>The same ring smaller and smaller, as the levels of the test go.</summary>
     private static Node Progression()
@@ -63,7 +64,7 @@ public sealed partial class DVA_TestUI
             rings.Add(Ring(index, sizes[index], x + sizes[index] / 2, index * 90 % 360));
             x += sizes[index] + Gap;
         }
-        return new Node("OptotypeProgression", rings).Size(760, 280).At(OptotypeX - 40, ExampleY).Inactive();
+        return new Node("OptotypeProgression", rings).Size(760, 280).At(0, ExampleY).Inactive();
     }
 
     private static Node Ring(int index, float size, float x, float angle) =>

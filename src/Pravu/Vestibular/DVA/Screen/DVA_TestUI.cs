@@ -15,6 +15,9 @@ public sealed partial class DVA_TestUI : Component
     public RichText InstructionText => field ??= Child<RichText>("InstructionText");
     public SceneObject DistanceInstructions => field ??= Child("DistanceInstructions");
     public SceneObject GreenCheckmark => field ??= Child("GreenCheckmark");
+
+    /// <summary>A head tracker on its screen, while she is asked about one.</summary>
+    public SceneObject TrackerPicture => field ??= Child("TrackerPicture");
     public SceneObject RedX => field ??= Child("RedX");
     public DistanceCheckmark DistanceCheckmark => field ??= Child<DistanceCheckmark>("DistanceCheckmark");
     public DVA_ArrowSection ArrowSection => field ??= Child<DVA_ArrowSection>("ArrowSection");
@@ -56,6 +59,10 @@ public sealed partial class DVA_TestUI : Component
         ArrowSection.UpdateArrowSize(optotypePixelSize < 0.25f * displayHeightPixels);
     }
 
+    /// <summary>The examples stand in the middle, or to the left when the arrows stand beside them.</summary>
+    public void PlaceOptotypeDirections(bool besideArrows) =>
+        Child("OptotypeDirections").AnchoredPosition = new(besideArrows ? OptotypeX - 40 : 0, ExampleY);
+
     public void ShowOptotypeDirections(bool showOptotype, bool showKeyboardArrows)
     {
         foreach (var example in OptotypeDirection)
@@ -80,6 +87,7 @@ public sealed partial class DVA_TestUI : Component
         InstructionText.Object.Active = false;
         InstructionLayer.Display(false);
         DistanceInstructions.Active = false;
+        TrackerPicture.Active = false;
         GreenCheckmark.Active = false;
         DistanceCheckmark.Display(false);
         ArrowSection.LockTestArrows(false);

@@ -2,7 +2,7 @@ namespace Pravu.Vestibular;
 
 /// <summary>
 /// Where the patient gives her screen's diagonal in inches. It starts from what she gave last time or, the first time,
-/// from the size that the monitor reports of itself.
+/// from what she gave the vestibular routine, or from the size that the monitor reports of itself.
 /// </summary>
 public sealed partial class DVA_ScreenSize : UIElement
 {
@@ -25,7 +25,12 @@ public sealed partial class DVA_ScreenSize : UIElement
     /// <summary>Inches, as the spinner shows them; 0 before it is built.</summary>
     public float ScreenSize => (InputWidget?.ParamInfo as FlexibleParamInfo3ColumnFloat)?.ValueAsFloat ?? 0;
 
-    private float StartValue => PrevScreenSize > 0 ? PrevScreenSize : Math.Min(DisplayFacts.DiagonalInches ?? 0, 99.9f);
+    /// <summary>The last diagonal of this test; else the one given in the vestibular routine's set-up; else the monitor's.</summary>
+    private float StartValue =>
+        PrevScreenSize > 0 ? PrevScreenSize
+        : VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } routine
+            ? routine.VestibSetupScreenSize
+        : Math.Min(DisplayFacts.DiagonalInches ?? 0, 99.9f);
 
     public void Show(bool show)
     {

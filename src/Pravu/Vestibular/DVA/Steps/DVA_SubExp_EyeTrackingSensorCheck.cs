@@ -42,12 +42,14 @@ public sealed class DVA_SubExp_EyeTrackingSensorCheck : DVA_SubExp_Base
     public void StartUpEyeTrackerDetected()
     {
         LogRunning(nameof(DVA_SubExp_EyeTrackingSensorCheck), nameof(StartUpEyeTrackerDetected));
+        TestArea.TestUI.TrackerPicture.Active = true;
         BringInChoice(NoSensorClick, YesSensorClick);
     }
 
     public void StartUpEyeTrackerNotDetected()
     {
         LogRunning(nameof(DVA_SubExp_EyeTrackingSensorCheck), nameof(StartUpEyeTrackerNotDetected));
+        TestArea.TestUI.TrackerPicture.Active = true;
         BringInChoice(YesSensorClick, NoSensorClick);
         LR_ButtonPanel.EnableButtons(false, true);
         CheckForSensor = true;
@@ -74,6 +76,7 @@ public sealed class DVA_SubExp_EyeTrackingSensorCheck : DVA_SubExp_Base
     {
         StopCheckForSensorConnected();
         HideChoice();
+        TestArea.TestUI.TrackerPicture.Active = false;
         IsUserUsingSensor = isUserUsingSensor;
         DvaData.IsUserUsingSensor = isUserUsingSensor;
         TestArea.DistanceFromScreenSection.IsUserUsingSensor = isUserUsingSensor;

@@ -30,6 +30,7 @@ public sealed class DVA_SubExp_TestPrep(DVA_SubExp_Base.DvaSubExpArgs args) : DV
     public void ShowAllOptotype()
     {
         LogRunning(Step, nameof(ShowAllOptotype));
+        UI.PlaceOptotypeDirections(besideArrows: false);
         UI.ShowOptotypeDirections(true, false);
     }
 
@@ -43,6 +44,7 @@ public sealed class DVA_SubExp_TestPrep(DVA_SubExp_Base.DvaSubExpArgs args) : DV
     public void ShowOptotypeArrows()
     {
         LogRunning(Step, nameof(ShowOptotypeArrows));
+        UI.PlaceOptotypeDirections(besideArrows: true);
         UI.ShowOptotypeDirections(true, false);
         UI.ArrowSection.LockTestArrows(true);
     }
@@ -115,6 +117,7 @@ public sealed class DVA_SubExp_TestPrep(DVA_SubExp_Base.DvaSubExpArgs args) : DV
     {
         LogRunning(Step, nameof(KeyboardArrows));
         TestArea.HideDvaUI();
+        UI.PlaceOptotypeDirections(besideArrows: false);
         UI.ShowOptotypeDirections(true, true);
     }
 
