@@ -78,7 +78,7 @@ public class VestibularRoutineJourneys
             .Screenshot($"vor_rest_exit_confirm_{ratings}")
             .Press("vor_restmenu_exit_yes");
         if (ratings)
-            patient.Sees("autorops_routine_exit", within: 30);
+            patient.Sees("autorops_routine_exit", within: 30).DoesNotSee("EyeTrackerConnectionUI/Button_Left");
         patient.PlayVestibularToTheEnd();
         Assert.False(patient.Portal.Keys("vera").ContainsKey(Prefs + "setup_num_playthroughs"));
         string[] whens = ratings ? ["routine_begin", "routine_exit"] : [];
@@ -239,6 +239,19 @@ public class VestibularRoutineJourneys
         patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
         patient.Sees("autorops_routine_exit", within: 30);
         patient.WaitUntil(() => patient.CanPress("ContinueRoutineButton")).DoesNotSee("RoutineNextButton");
+        patient.PlayVestibularToTheEnd();
+    }
+
+    [Fact]
+    public void Leaving_from_her_settings_takes_them_and_the_rest_button_away()
+    {
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings().PlayVestibularToTheEnd();
+
+        patient.StartVestibularRoutine(Routine, ratings: true).PlayUntil("VestibularSetupMenu/ScreenSizeRow");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.Sees("autorops_routine_exit", within: 30);
+        patient.DoesNotSee("vestibular_setup_menu_title").DoesNotSee("RestRoutineButton");
         patient.PlayVestibularToTheEnd();
     }
 }

@@ -45,6 +45,22 @@ public partial class Explanation_VestibularExercise
         base.StopButtonEvent();
     }
 
+    public override void StopButtonReleaseEvent()
+    {
+        StartStopButton.SwitchToStart();
+        StartStopButton.SetPressAndReleaseDelegates(GoButtonPressDelegate, GoButtonReleaseDelegate);
+        SpacebarControl.Instance.EnableForPressAndRelease(GoButtonEvent, GoButtonReleaseEvent);
+    }
+
+    /// <summary>Ends a tracked stretch of play: the stopwatch stops and the space bar lets go.</summary>
+    public virtual void OnFinishTracking(bool continueExplanation)
+    {
+        ExerciseStopwatch.StopTiming();
+        SpacebarControl.Instance.NullifyActions();
+        if (continueExplanation)
+            ContinueExplanation();
+    }
+
     public override void SkipCurrentExplanation()
     {
         if (CanBeSkipped)

@@ -111,6 +111,7 @@ public sealed partial class VestibularExerciseRoutine
     /// <summary>The exercise that was left may still have its buttons up.</summary>
     private void EndAfterRating(ExplanationBase rating)
     {
+        UI.StopListeningForRest();
         UI.HideButtons();
         if (PlayAutoROPS)
             rating.BeginExplanation(EndRoutine);

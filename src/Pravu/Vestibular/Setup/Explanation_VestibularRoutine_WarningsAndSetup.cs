@@ -49,6 +49,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         return base.FinishExplanation();
     }
 
+    /// <summary>Whatever screen of the set-up is up goes with it.</summary>
     public override void SkipCurrentExplanation()
     {
         if (!CanBeSkipped)
@@ -56,6 +57,14 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         EyeTrackerConnectionUI.Display(false);
         TestUI.PreviousButton.Display(false);
         TestUI.HideBackAndNextButtons();
+        CheckForSensor = false;
+        CheckForSensorConnectedCoroutine?.Stop();
+        StopHeadDistanceCheck();
+        VOR_TestUI.HideUI();
+        HidePositioningChart();
+        HideBlinkUI();
+        HideBreaksUI();
+        SoundCheckCard.Hide();
         base.SkipCurrentExplanation();
     }
 

@@ -165,7 +165,10 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
         if (_dwell < HeadDwellSeconds)
             return;
         _dwell = 0;
-        if (HeadPointer.GazePoint(this) is { } gaze && Vector2.Distance(gaze, Target.AnchoredPosition) < radius)
+        if (
+            !HeadPointer.SeesEyes
+            || HeadPointer.GazePoint(this) is { } gaze && Vector2.Distance(gaze, Target.AnchoredPosition) < radius
+        )
             (_hit, _headFirstErrors) = (true, 0);
         else if (++_headFirstErrors == 3 && HeadFirstErrorLine is { } line)
         {

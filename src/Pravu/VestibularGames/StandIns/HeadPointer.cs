@@ -14,6 +14,24 @@ internal static class HeadPointer
         return new(Wrap(angles.Y) * UnitsPerDegree, -Wrap(angles.X) * UnitsPerDegree);
     }
 
+    private static long s_lastGazeSeen = long.MinValue;
+
+    /// <summary>
+    /// Whether the tracker has seen her eyes in the last few seconds. A tracker that follows the head only never
+    /// does, and the games then go by the head, and by her taps, alone.
+    /// </summary>
+    public static bool SeesEyes
+    {
+        get
+        {
+            if (Platform.EyeTracker is not { IsConnected: true } tracker)
+                return false;
+            if (tracker.LatestGazePoint.IsNewerThan(tracker.Now, Engine.GazePoint.ClosedAfterSeconds))
+                s_lastGazeSeen = tracker.Now;
+            return s_lastGazeSeen != long.MinValue && tracker.Now - s_lastGazeSeen < 10_000_000;
+        }
+    }
+
     /// <summary>Where the eyes look, or null while they are closed or unseen.</summary>
     public static Vector2? GazePoint(SceneItem onCanvas)
     {

@@ -132,8 +132,10 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     {
         var position = new Vector2(Chance.Range(-500f, 500f), Chance.Range(-120f, 260f));
         (Target.AnchoredPosition, Target.Active, _guess) = (position, true, null);
-        Caption.Text = Texts.Get(UseEyeTracking ? "rt_game_caption_look_tracked" : "rt_game_caption_look_button");
-        yield return Wait.For(UseEyeTracking ? WaitForEyesToClose() : WaitForReady());
+        // Without her eyes in view the round goes by the Ready button and her tap.
+        var byEyes = UseEyeTracking && HeadPointer.SeesEyes;
+        Caption.Text = Texts.Get(byEyes ? "rt_game_caption_look_tracked" : "rt_game_caption_look_button");
+        yield return Wait.For(byEyes ? WaitForEyesToClose() : WaitForReady());
         if (RoundCutShort)
             yield break;
 
@@ -142,8 +144,8 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
         Timer.TogglePause(false);
         Target.Active = false;
         var hiddenAt = Time.Now;
-        Caption.Text = Texts.Get(UseEyeTracking ? "rt_game_caption_turn_tracked" : "rt_game_caption_turn_button");
-        yield return Wait.For(UseEyeTracking ? WaitForEyesToOpen() : WaitForTap());
+        Caption.Text = Texts.Get(byEyes ? "rt_game_caption_turn_tracked" : "rt_game_caption_turn_button");
+        yield return Wait.For(byEyes ? WaitForEyesToOpen() : WaitForTap());
         if (RoundCutShort || _guess is not { } guess)
             yield break;
 

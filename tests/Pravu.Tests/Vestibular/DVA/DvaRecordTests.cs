@@ -88,7 +88,11 @@ public class DvaRecordTests
     {
         var run = new DvaRun(usingSensor: true, DVA_SettingConfig.LEFT);
         var record = run.Record;
-        (record.DistanceCheck, record.WasIntructionsSkipped) = (true, true);
+        (record.DistanceCheck, record.WasIntructionsSkipped, record.SawSensorInstructionHorizontal) = (
+            true,
+            true,
+            true
+        );
         run.Correct(record.StaticConditionalData, 33);
         record.DistributeStaticLogmarScore();
         run.Correct(record.LeftConditionalData, 21);
@@ -97,18 +101,7 @@ public class DvaRecordTests
 
         Assert.Equal("0.00,0.40,OPTED_OUT,N/A", report["outcome_score"]);
         Assert.Equal(
-            [
-                "762",
-                "30",
-                "N/A SENSOR",
-                "N/A SENSOR",
-                "N/A SENSOR",
-                "25",
-                "35",
-                "INSTRUCTIONS_SKIPPED",
-                "INSTRUCTIONS_SKIPPED",
-                "True",
-            ],
+            ["762", "30", "N/A SENSOR", "N/A SENSOR", "N/A SENSOR", "25", "35", "True", "INSTRUCTIONS_SKIPPED", "True"],
             Values(
                 report,
                 "distance_from_screen_sensor_report_millimeters",

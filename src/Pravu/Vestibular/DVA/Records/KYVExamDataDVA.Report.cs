@@ -108,9 +108,10 @@ public sealed partial class KYVExamDataDVA
         new DataParamGroup()
             .AddString(
                 "sensor_instructions_horizontal",
+                // Only the tracked test has the head-turn instructions, so only it can have seen or skipped them.
                 IsUserUsingSensor
-                    ? REPORT_SKIPPED_INSTRUCTIONS
-                    : SawSensorInstructionHorizontal?.ToString() ?? REPORT_NA
+                    ? SawSensorInstructionHorizontal?.ToString() ?? REPORT_SKIPPED_INSTRUCTIONS
+                    : REPORT_NA
             )
             .AddString(
                 "first_time_demo_correct",

@@ -54,7 +54,9 @@ public partial class DVA_Results : Kyv_Result
     public override bool HasLineButtons => false;
 
     public override string TestScore =>
-        Skipped ? SkippedScoreText : Plain(MathF.Round(Score, 2, MidpointRounding.ToEven));
+        Skipped
+            ? SkippedScoreText
+            : ResultNumbers.Format(MathF.Round(Score, 2, MidpointRounding.ToEven), NumberStyle.TwoDecimals);
 
     /// <summary>A gain in acuity while moving is drawn as no loss.</summary>
     public override float AdjustScore(float score) => score <= 0 ? 0 : score;
