@@ -60,6 +60,8 @@ public sealed class UdpHeadTracker : IEyeTracker, IDisposable
     }
 
     /// <summary>It follows the head only: the eyes are never seen.</summary>
+    public bool TracksGaze => false;
+
     public GazePoint LatestGazePoint => GazePoint.None;
 
     public Vector2? DisplaySizeMm => Platform.Display?.PhysicalSizeMm;

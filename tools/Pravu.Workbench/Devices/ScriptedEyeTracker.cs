@@ -23,6 +23,9 @@ public sealed partial class ScriptedEyeTracker : IEyeTracker
 
     public int PosesPerSecond { get; set; } = 120;
 
+    /// <summary>False to play a tracker that follows the head only.</summary>
+    public bool TracksGaze { get; set; } = true;
+
     /// <summary>A 24-inch screen, unless a journey sets another.</summary>
     public Vector2? DisplaySizeMm { get; set; } = new(531, 299);
 

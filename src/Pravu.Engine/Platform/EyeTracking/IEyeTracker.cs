@@ -18,6 +18,9 @@ public interface IEyeTracker
     /// <summary>Every head pose recorded after the one with this stamp, oldest first. It keeps a few seconds of them.</summary>
     IReadOnlyList<HeadPose> HeadPosesAfter(long timestamp);
 
+    /// <summary>False for a tracker that follows the head only and never sees the eyes.</summary>
+    bool TracksGaze { get; }
+
     /// <summary>The newest gaze point; a tracker that sees no eyes keeps the last one, which then grows old.</summary>
     GazePoint LatestGazePoint { get; }
 

@@ -55,9 +55,13 @@ public sealed class VorProtoGazeTracker : VorPausableTrackerBase
         return onTarget;
     }
 
+    /// <summary>A tracker that cannot see the eyes takes her at her word: she is told to look at the target.</summary>
     private bool CheckGazingAtTarget() =>
-        GazeTarget is { } target
-        && Vector2.Distance(GazeCanvasPos, target.AnchoredPosition) < target.Width * 0.5f * OnTargetThreshold;
+        EyeTracker is { TracksGaze: false }
+        || (
+            GazeTarget is { } target
+            && Vector2.Distance(GazeCanvasPos, target.AnchoredPosition) < target.Width * 0.5f * OnTargetThreshold
+        );
 
     private Routine TrackGaze()
     {

@@ -61,6 +61,7 @@ public class UdpHeadTrackerTests
         );
         Assert.Empty(tracker.HeadPosesAfter(tracker.LatestHeadPose.Timestamp));
         Assert.Null(tracker.LatestGazePoint.IsNewerThan(tracker.Now, 1) ? "a gaze" : null);
+        Assert.False(tracker.TracksGaze);
 
         Thread.Sleep(1100);
         Assert.False(tracker.IsConnected);
@@ -76,13 +77,15 @@ public class UdpHeadTrackerTests
         var told = new List<bool>();
         flash.StartTracking(120, 0.1f, told.Add, _ => { });
 
-        // From 70 degrees right to 70 left at 200 a second, then back at 100, too slowly, twice over.
-        using var sending = Task.Run(() =>
+        // From 70 degrees right to 70 left at 200 a second, then back at 100, too slowly, until the flash opens. The
+        // angle follows the sender's clock, so a busy machine that delays a datagram does not slow the head.
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var sending = new Thread(() =>
         {
             using var sender = new UdpClient();
             var port = new IPEndPoint(IPAddress.Loopback, tracker.Port);
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < 4.2)
+            while (!stop.IsCancellationRequested)
             {
                 var t = clock.Elapsed.TotalSeconds % 2.1;
                 var yaw = t < 0.7 ? 70 - 200 * t : -70 + 100 * (t - 0.7);
@@ -90,11 +93,14 @@ public class UdpHeadTrackerTests
                 Thread.Sleep(4);
             }
         });
-        while (!sending.IsCompleted)
+        sending.Start();
+        while (!told.Contains(true) && !stop.IsCancellationRequested)
         {
             patient.Step();
             Thread.Sleep(15);
         }
+        stop.Cancel();
+        sending.Join();
 
         Assert.Contains(true, told);
         Assert.True(flash.HeadAngle < -20);

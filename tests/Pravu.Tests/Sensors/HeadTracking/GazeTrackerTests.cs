@@ -56,6 +56,18 @@ public class GazeTrackerTests
     }
 
     [Fact]
+    public void With_a_tracker_that_follows_the_head_only_the_gaze_counts_as_on_the_target()
+    {
+        _eyes.TracksGaze = false;
+        _eyes.LookAway();
+        Start();
+        _patient.Wait(1);
+
+        Assert.Equal([false, true], _told);
+        Assert.All(_tracker.History!.UpdatesArchive, sample => Assert.True(sample.GazingAtTarget));
+    }
+
+    [Fact]
     public void Eyes_that_follow_the_target_stay_on_it_as_it_moves()
     {
         _eyes.LookAt(_target);
