@@ -220,4 +220,21 @@ public class VestibularExerciseJourneys
         );
         Assert.Equal("60.00", vor["h_vorx_1_time_taken_active_seconds_total"]);
     }
+
+    [Fact]
+    public void With_a_tracker_that_follows_the_head_alone_her_eyes_count_as_on_the_target()
+    {
+        using var patient = Patient.SignIn("vera");
+        var head = ScriptedEyeTracker.Install();
+        head.TracksGaze = false;
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        head.LookAway().ShakeHead(150);
+        patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(6);
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("100", vor["h_vorx_1_gaze_stability_ontarget_percent_total"]);
+    }
 }

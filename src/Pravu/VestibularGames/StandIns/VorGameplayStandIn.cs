@@ -247,6 +247,9 @@ public abstract partial class VorGameplayStandIn : UIElement
     {
         if (Platform.EyeTracker is not { IsConnected: true } tracker)
             return false;
+        // A tracker that follows the head alone cannot tell where she looks: she is asked to keep her eyes on it.
+        if (!tracker.TracksGaze)
+            return true;
         var gaze = tracker.LatestGazePoint;
         if (!gaze.IsNewerThan(tracker.Now, GazePoint.ClosedAfterSeconds))
             return false;
