@@ -81,6 +81,7 @@ public class SearchTests : PortalTest
         var totals = Json("summary_get", "summary_name=activity_totals");
 
         Assert.Equal((1, 1), ((int)totals["total_activities_completed"]!, (int)totals["total_routines_completed"]!));
+        Assert.Equal("Steady eyes", (string?)totals["last_routine_completed"]);
     }
 
     [Fact]

@@ -35,13 +35,13 @@ internal sealed class Summaries(Database database)
             new
             {
                 // A routine is one activity to its patient, however many exercises it held.
-                total_activities_completed = routines.Count + vestibularRoutines + lessonsFinished + tests.Count,
-                total_routines_completed = routines.Count + vestibularRoutines,
+                total_activities_completed = routines.Count + vestibularRoutines.Count + lessonsFinished + tests.Count,
+                total_routines_completed = routines.Count + vestibularRoutines.Count,
                 total_exercises_completed = exercises.Count,
                 total_lessons_completed = lessonsFinished,
                 total_quizzes_completed = quizzes.Count,
                 total_tests_completed = tests.Count,
-                last_routine_completed = routines.Last,
+                last_routine_completed = LastRoutine(call.Patient, routines.Last, vestibularRoutines),
                 last_exercise_completed = exercises.Last,
                 last_exercises_completed = exercises.Last,
                 last_lesson_completed = LastLesson(call.Patient),
@@ -106,22 +106,36 @@ internal sealed class Summaries(Database database)
 
     /// <summary>
     /// A vestibular routine sends no record of its own, only one for each exercise, which names the routine and when it
-    /// began. One that finished at least one of its exercises is one routine done.
+    /// began. One that finished at least one of its exercises is one routine done. Oldest first.
     /// </summary>
-    private int VestibularRoutinesFinished(Patient patient) =>
-        database
-            .Query(
-                """
-                SELECT xml FROM records JOIN documents ON record = id
-                WHERE patient = $1 AND done AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\'
-                """,
-                row => SessionRecord.Parse(row.GetString(0)),
-                patient.Id
-            )
-            .Where(record => record.Parameters.Any(p => p.Name.EndsWith("_outcome") && p.Value == "COMPLETED"))
-            .Select(record => record.Attribute("routine"))
-            .Distinct()
-            .Count();
+    private List<SessionRecord> VestibularRoutinesFinished(Patient patient) =>
+        [
+            .. database
+                .Query(
+                    """
+                    SELECT xml FROM records JOIN documents ON record = id
+                    WHERE patient = $1 AND done AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\' ORDER BY time
+                    """,
+                    row => SessionRecord.Parse(row.GetString(0)),
+                    patient.Id
+                )
+                .Where(record => record.Parameters.Any(p => p.Name.EndsWith("_outcome") && p.Value == "COMPLETED"))
+                .DistinctBy(record => record.Attribute("routine")),
+        ];
+
+    /// <summary>The newest routine finished, of either kind.</summary>
+    private string? LastRoutine(Patient patient, string? lastRoutine, List<SessionRecord> vestibular)
+    {
+        var newestRoutine = database.Number(
+            "SELECT MAX(time) FROM records WHERE patient = $1 AND done AND kind = 'routine'",
+            patient.Id
+        );
+        return
+            vestibular is [.., var last]
+            && (newestRoutine is null || last.Time.ToUnixTimeMilliseconds() > newestRoutine)
+            ? last.RoutineName
+            : lastRoutine;
+    }
 
     private readonly record struct Tally(int Count, string? Last, double Reps, double Seconds);
 }
