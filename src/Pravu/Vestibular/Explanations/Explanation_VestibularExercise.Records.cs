@@ -1,4 +1,5 @@
 using Pravu.Records;
+using Pravu.VestibularGames;
 
 namespace Pravu.Vestibular;
 
@@ -34,6 +35,18 @@ public partial class Explanation_VestibularExercise
     {
         UI.ClearRestEvents();
         UI.ClearContinueEvents();
+    }
+
+    /// <summary>Completes the game's record with how she set up, and sends it.</summary>
+    /// <param name="trackedDistance">Where the tracker keeps her head, in inches.</param>
+    protected void ReportGameRecord(VorGameRecord record, int trackedDistance)
+    {
+        record.SetupScreenSizeDiagonalInches = EnteredScreenInches;
+        record.SetupScreenDistance = UsesEyeTracker ? trackedDistance : EnteredDistanceInches;
+        record.SetupSensorEnabled = UsesEyeTracker;
+        record.SetupPosition = PositionSelected;
+        record.SetEndDatetime();
+        ReportRecord(record.Prefix, record.ActivityName, record.DatetimeStart, record.Skipped, record.Report());
     }
 
     /// <summary>Sends the record once, whether the exercise was finished or skipped.</summary>

@@ -136,19 +136,6 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
     private void ReportGSData()
     {
         Hud.Existing<GazeShifting_Catclusion>()?.Dismiss();
-        GameDataGS.SetupScreenSizeDiagonalInches = EnteredScreenInches;
-        GameDataGS.SetupScreenDistance = UsesEyeTracker
-            ? SetupInfo.TrackedModeHeadDistanceFromScreen
-            : EnteredDistanceInches;
-        GameDataGS.SetupSensorEnabled = UsesEyeTracker;
-        GameDataGS.SetupPosition = PositionSelected;
-        GameDataGS.SetEndDatetime();
-        ReportRecord(
-            GameDataGS.Prefix,
-            GameDataGS.ActivityName,
-            GameDataGS.DatetimeStart,
-            GameDataGS.Skipped,
-            GameDataGS.Report()
-        );
+        ReportGameRecord(GameDataGS, SetupInfo.TrackedModeHeadDistanceFromScreen);
     }
 }

@@ -162,19 +162,6 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
 
     private void ReportRTData()
     {
-        GameDataRT.SetupScreenSizeDiagonalInches = EnteredScreenInches;
-        GameDataRT.SetupScreenDistance = UsesEyeTracker
-            ? SetupInfo.TrackedModeHeadDistanceFromScreen
-            : EnteredDistanceInches;
-        GameDataRT.SetupSensorEnabled = UsesEyeTracker;
-        GameDataRT.SetupPosition = PositionSelected;
-        GameDataRT.SetEndDatetime();
-        ReportRecord(
-            GameDataRT.Prefix,
-            GameDataRT.ActivityName,
-            GameDataRT.DatetimeStart,
-            GameDataRT.Skipped,
-            GameDataRT.Report()
-        );
+        ReportGameRecord(GameDataRT, SetupInfo.TrackedModeHeadDistanceFromScreen);
     }
 }

@@ -207,19 +207,6 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     private void ReportVORData()
     {
-        GameDataVor.SetupScreenSizeDiagonalInches = EnteredScreenInches;
-        GameDataVor.SetupScreenDistance = UsesEyeTracker
-            ? SetupInfo.TrackedModeHeadDistanceFromScreen
-            : EnteredDistanceInches;
-        GameDataVor.SetupSensorEnabled = UsesEyeTracker;
-        GameDataVor.SetupPosition = PositionSelected;
-        GameDataVor.SetEndDatetime();
-        ReportRecord(
-            GameDataVor.Prefix,
-            GameDataVor.ActivityName,
-            GameDataVor.DatetimeStart,
-            GameDataVor.Skipped,
-            GameDataVor.Report()
-        );
+        ReportGameRecord(GameDataVor, SetupInfo.TrackedModeHeadDistanceFromScreen);
     }
 }

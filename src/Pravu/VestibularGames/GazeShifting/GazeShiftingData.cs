@@ -43,7 +43,7 @@ public sealed class GazeShiftingData(
     public void RegisterFinalScore(int pointsScored, GazeShifting_Catclusion.SCORE_RANGE outcomeScoreRange) =>
         (PointsScored, OutcomeScoreRange) = (pointsScored, outcomeScoreRange);
 
-    public DataParamGroup Report()
+    public override DataParamGroup Report()
     {
         var report = OutputGroup().Append(InputGroup()).Append(PauseGroup());
         if (SetupSensorEnabled)

@@ -37,7 +37,7 @@ public sealed class VorGameData(
             GrowButtonPressedData[^1].End();
     }
 
-    public DataParamGroup Report()
+    public override DataParamGroup Report()
     {
         GrowButtonPressedData.ForEach(press => press.EndIfOpen());
         var report = OutputGroup().Append(InputGroup());

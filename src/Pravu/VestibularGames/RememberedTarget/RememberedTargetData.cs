@@ -37,7 +37,7 @@ public sealed class RememberedTargetData(
     public void RegisterTrialComplete(string sequenceType, string damageType) =>
         TrialData.LastOrDefault()?.RegisterTrialComplete(sequenceType, damageType);
 
-    public DataParamGroup Report()
+    public override DataParamGroup Report()
     {
         TimeStoppedData.ForEach(span => span.EndIfOpen());
         var report = OutputGroup().Append(InputGroup()).Append(PauseGroup());

@@ -26,6 +26,8 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
     public abstract string Prefix { get; }
     public abstract string ActivityName { get; }
 
+    public abstract DataParamGroup Report();
+
     /// <summary>Completed, unless a rest ended otherwise: the last rest says how the exercise was left.</summary>
     public Exercise_Outcome Outcome =>
         PauseData.Count == 0 ? Exercise_Outcome.COMPLETED : PauseData[^1].EndPauseOutcome;
