@@ -227,6 +227,33 @@ public class VestibularRoutineJourneys
         Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
     }
 
+    /// <summary>Spanish writes "23,8"; what is stored and sent keeps the point.</summary>
+    [Fact]
+    public void In_Spanish_the_screen_size_reads_with_a_comma_and_is_kept_with_a_point()
+    {
+        var once = s_twice with { TimesPerDay = 1, Items = s_twice.Items[..1] };
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                p.PreferSpanish();
+                p.Portal.Assign("vera", once);
+            }
+        );
+        SimulatedDisplay.Install(new(1920, 1080), 23.8f);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees("23,8 pulgadas");
+
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
+        Assert.Equal(",", patient.Find<RichText>("SpinnerCard/Punctuation0").Text);
+        patient.Press("SpinnerColumn2/ButtonUp").Press("OKButton").Sees("23,9 pulgadas");
+        patient.Press("VOR_ScreenSize/DoneButton").PlayVestibularToTheEnd();
+
+        var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("23.9 Inches", played.Ending("setup_screen_size"));
+        Assert.Equal("23.9", patient.Portal.Keys("vera")[Prefs + "setup_screen_size"]);
+    }
+
     [Fact]
     public void Leaving_the_last_exercise_between_its_pages_takes_its_buttons_away()
     {
