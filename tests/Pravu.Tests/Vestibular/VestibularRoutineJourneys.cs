@@ -269,6 +269,34 @@ public class VestibularRoutineJourneys
         patient.PlayVestibularToTheEnd();
     }
 
+    /// <summary>Behind the menu only the card's empty top edge would show, as if her settings had gone blank.</summary>
+    [Fact]
+    public void Her_settings_give_way_to_the_rest_menu_and_come_back_after_it()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p => p.Portal.SetKey("vera", Prefs + "setup_num_playthroughs", "1")
+        );
+        patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow");
+        var card = patient.Find<VestibularSetupMenu>("VestibularSetupMenu").Object;
+
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Wait(1).Screenshot("vor_rest_menu_settings");
+        Assert.Equal(0, CanvasGroup.AlphaAt(card));
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing).Wait(1);
+        Assert.Equal(1, CanvasGroup.AlphaAt(card));
+
+        patient.Press("VestibularSetupMenu/ScreenSizeRow").AtScreen("SCREEN_SIZE/ValueBox");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ContinueButton");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("12 inches");
+
+        patient.Press("VestibularSetupMenu/EyeTrackerRow").AtScreen("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title");
+        Assert.False(Hud.Get<EyeTrackerConnectionUI>(EyeTrackerConnectionUI.TemplateName).Showing);
+        patient.Press("VestibularRestMenu/ContinueButton").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow");
+    }
+
     [Fact]
     public void Leaving_from_her_settings_takes_them_and_the_rest_button_away()
     {
