@@ -288,7 +288,8 @@ public class VestibularRoutineJourneys
         patient.Press("VestibularSetupMenu/ScreenSizeRow").AtScreen("SCREEN_SIZE/ValueBox");
         patient.Press("RestRoutineButton").Press("VestibularRestMenu/ContinueButton");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
-        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("12 inches");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow");
+        Assert.StartsWith("12 ", patient.TextOf("ScreenSizeRow/Status"));
 
         patient.Press("VestibularSetupMenu/EyeTrackerRow").AtScreen("EyeTrackerConnectionUI/Button_Left");
         patient.Press("RestRoutineButton").Sees("vor_restmenu_title");
