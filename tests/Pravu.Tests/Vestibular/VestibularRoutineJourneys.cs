@@ -102,7 +102,7 @@ public class VestibularRoutineJourneys
         var records = patient.Portal.Records(exercise);
         var prefix = exercise.EndsWith("vor_x1") ? "h_vorx_1" : "h_gaze_shift";
         Assert.Equal(["RESTARTED", "COMPLETED"], records.Select(record => record[prefix + "_outcome"]));
-        Assert.All(records, record => Assert.Equal(Routine, record.RoutineName));
+        Assert.All(records, record => Assert.Equal(patient.TitleSeen(Routine), record.RoutineName));
     }
 
     [Fact]
@@ -227,11 +227,11 @@ public class VestibularRoutineJourneys
         Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
     }
 
-    /// <summary>Spanish writes "23,8"; what is stored and sent keeps the point.</summary>
+    /// <summary>Spanish writes "23,8"; what is stored and sent keeps the point. The routine has her care team's Spanish title.</summary>
     [Fact]
-    public void In_Spanish_the_screen_size_reads_with_a_comma_and_is_kept_with_a_point()
+    public void In_Spanish_the_routine_and_the_screen_size_read_as_Spanish_writes_them()
     {
-        var once = s_twice with { TimesPerDay = 1, Items = s_twice.Items[..1] };
+        var once = s_twice with { TimesPerDay = 1, Items = s_twice.Items[..1], SpanishTitle = "Mirada firme" };
         using var patient = Patient.SignIn(
             "vera",
             prepare: p =>
@@ -250,8 +250,9 @@ public class VestibularRoutineJourneys
         patient.Press("VOR_ScreenSize/DoneButton").PlayVestibularToTheEnd();
 
         var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
-        Assert.Equal("23.9 Inches", played.Ending("setup_screen_size"));
+        Assert.Equal(("23.9 Inches", "Mirada firme"), (played.Ending("setup_screen_size"), played.RoutineName));
         Assert.Equal("23.9", patient.Portal.Keys("vera")[Prefs + "setup_screen_size"]);
+        patient.WaitForTasks().DoesNotSee("Mirada firme Button/ActivityToggle");
     }
 
     [Fact]
