@@ -220,7 +220,8 @@ public class VestibularRoutineJourneys
         if (monitorInches is { } inches)
             SimulatedDisplay.Install(new(1920, 1080), inches);
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
-        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees(shown);
+        var written = shown.Replace(".", LocalFormat.DecimalMark, StringComparison.Ordinal);
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees(written);
         Assert.Equal(goesOn, patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
 
         patient.SetVestibularScreenSize(0, tens: 1);
@@ -253,6 +254,8 @@ public class VestibularRoutineJourneys
         Assert.Equal(("23.9 Inches", "Mirada firme"), (played.Ending("setup_screen_size"), played.RoutineName));
         Assert.Equal("23.9", patient.Portal.Keys("vera")[Prefs + "setup_screen_size"]);
         patient.WaitForTasks().DoesNotSee("Mirada firme Button/ActivityToggle");
+        patient.Press("RoutineSelectButton").CloseHelp().Sees("activity_detail_last_exercise");
+        patient.DoesNotSee("activity_detail_no_completed_exercises").Screenshot("vor_routines_page");
     }
 
     [Fact]
