@@ -59,14 +59,16 @@ public sealed partial class Patient
     /// <summary>Does what a patient would do next, in the games too, until the condition holds.</summary>
     public Patient PlayVestibularUntil(Func<bool> condition, float seconds = LongestRoutine)
     {
-        return Poll(IsThere, seconds, framesBetween: 10)
-            ? this
-            : throw Failure($"The vestibular routine did not get there in {seconds} s.");
+        var there = Poll(IsThere, seconds, framesBetween: 10);
+        HoldGrowKey(false);
+        return there ? this : throw Failure($"The vestibular routine did not get there in {seconds} s.");
 
         bool IsThere()
         {
             if (condition())
                 return true;
+            // Without a tracker, the gaze game's plant grows while she holds the space bar.
+            HoldGrowKey(CanPress("ButtonGrow"));
             // A game's target may move on before it is pressed, so it is pressed where it was seen.
             var target = Sight.Now().Find("Target").Find(item => item.IsEnabled && item.IsControl);
             if (target?.PressPoint() is { } point)
@@ -75,6 +77,19 @@ public sealed partial class Patient
                 TakeNextStep();
             return false;
         }
+    }
+
+    private bool _holdingGrowKey;
+
+    private void HoldGrowKey(bool hold)
+    {
+        if (hold == _holdingGrowKey)
+            return;
+        _holdingGrowKey = hold;
+        if (hold)
+            Keyboard.Press(Key.Space);
+        else
+            Keyboard.Release(Key.Space);
     }
 
     public Patient PlayVestibularToTheEnd() =>
