@@ -18,8 +18,15 @@ internal static partial class DvaRoad
     public static Patient GoesOnWithoutATracker(this Patient patient, string inches)
     {
         patient.Press("Button_Right", within: 30).Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
-        patient.SetNumber("SCREEN_DISTANCE", inches).Wait(1).Press("DVA_DistanceFromScreen/DoneButton");
-        return patient.PressNext(3);
+        return patient.TypesTheDistance(inches).PressNext(3);
+    }
+
+    /// <summary>Types the distance in inches ("030") and presses Done once the wheel shows it.</summary>
+    public static Patient TypesTheDistance(this Patient patient, string inches)
+    {
+        patient.SetNumber("SCREEN_DISTANCE", inches).Wait(1);
+        Assert.Equal(int.Parse(inches), TestArea.DistanceFromScreenSection.Distance);
+        return patient.Press("DVA_DistanceFromScreen/DoneButton");
     }
 
     /// <summary>The ring, the arrows and the keys shown; one try wrong, then right; then Start.</summary>
