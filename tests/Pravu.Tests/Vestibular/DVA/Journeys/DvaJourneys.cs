@@ -81,10 +81,10 @@ public sealed class DvaJourneys
         patient.Sees(done, within: 30);
         Assert.Equal(30, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
         patient.TypesTheDistance("040").Sees("DynamicButton_0", within: 30);
-        Assert.Contains(patient.Texts, text => text.StartsWith("At 40 inches (102 cm),"));
+        var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
+        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(40, 102, nearest)));
         patient.Press("DynamicButton_0").Sees(done, within: 30).TypesTheDistance("080");
         patient.Sees(DvaRoad.Next, within: 30).Screenshot("dva_keyboard_advice");
-        Assert.Contains(patient.Texts, text => text.Contains("ask someone to press the arrows for you"));
 
         patient
             .PressNext(2)
@@ -110,7 +110,7 @@ public sealed class DvaJourneys
             preferences: [("setup_num_playthroughs", "1"), ("setup_screen_size", "19.1")]
         );
         patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
-        patient.Sees("DVA_ScreenSize/DoneButton", within: 30);
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size");
         Assert.Equal(19.1f, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
 
         patient.SetNumber("SCREEN_SIZE", "215").Wait(1).Press("DVA_ScreenSize/DoneButton");

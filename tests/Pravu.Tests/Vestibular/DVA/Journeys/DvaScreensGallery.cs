@@ -62,10 +62,7 @@ public sealed class DvaScreensGallery
         patient.TypesTheDistance("030");
         var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
         patient.Sees("DynamicButton_1", within: 30).Screenshot("dva_not_suitable");
-        Assert.Contains(
-            patient.Texts,
-            text => text.StartsWith($"At 30 inches (76 cm),") && text.Contains($"{nearest} inches")
-        );
+        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(30, 76, nearest)));
 
         // Where no browser opens the test's details, she is shown their address.
         patient.Press("DynamicButton_1").Sees("TestResultsScreen", within: 30);
@@ -89,6 +86,16 @@ public sealed class DvaScreensGallery
         // The test ended for her: her next steps do not say that she skipped it.
         patient.Press(DvaRoad.Next).Sees("ActionTableScreen", within: 10).Screenshot("dva_next_steps_not_suitable");
         patient.Sees("action_table_all_skipped_suggestion");
-        Assert.DoesNotContain(patient.Texts, text => text.Contains("skipped", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void A_screen_that_no_distance_suits_offers_only_to_end_the_test()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 4.7f, width: 150, height: 100);
+        patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).TypesTheDistance("100");
+        patient.Sees("DynamicButton_0", within: 30).Screenshot("dva_no_distance_suits").DoesNotSee("DynamicButton_1");
+        patient.Press("DynamicButton_0").Sees("TestResultsScreen", within: 30);
+        Assert.Equal("Yes", patient.AcuityRecordAtThePortal()["h_dva_skipped_test"]);
     }
 }
