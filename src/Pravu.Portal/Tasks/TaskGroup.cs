@@ -4,6 +4,9 @@ namespace Pravu.Portal;
 public sealed record TaskGroup
 {
     public string Title { get; init; } = "";
+
+    /// <summary>The title that a patient who uses the app in Spanish sees; none keeps the one title for both.</summary>
+    public string SpanishTitle { get; init; } = "";
     public string Type { get; init; } = "routine";
 
     /// <summary>Days such as "mon,wed,fri"; empty for every day; "never" for a routine kept only on the routine page.</summary>

@@ -42,6 +42,8 @@ internal sealed class TaskStore(Database database)
                     ["type"] = group.Type,
                     ["schedule"] = group.Schedule,
                 };
+                if (group.SpanishTitle != "")
+                    fields[DailyTask.SpanishTitleField] = group.SpanishTitle;
                 Add(patient, group.Title, userDefined: false, group.TimesPerDay, fields);
             }
         });
