@@ -55,7 +55,8 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
     public void UpdateInchesText()
     {
         LogRunning(Step, nameof(UpdateInchesText));
-        FormatLine(TestArea.DistanceFromScreenSection.Distance);
+        var distance = TestArea.DistanceFromScreenSection.Distance;
+        FormatLine(distance, Centimetres(distance));
         if (!IsUserUsingSensor)
             BringInNextButton();
     }
