@@ -74,7 +74,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
     }
 
     /// <summary>The plant that the main game grew, while its screen still holds it.</summary>
-    private GrowablePlant? GrownPlant => Hud.Existing<VorMainGameplay>()?.Find<GrowablePlant>(includeInactive: true);
+    private GrowablePlant? GrownPlant => MainGameplay.GameUI.GetPlant;
 
     public void BringInPlantOMatic()
     {
