@@ -14,11 +14,31 @@ public sealed partial class Patient
     /// <summary>Carries a plant by the hand, its foot onto the spot of this number, and lets go there.</summary>
     public Patient PlantOnSpot(DragablePlant plant, int spot)
     {
-        Settle();
+        RevealSpot(spot);
         var target = Garden.PlantLocations[spot].Object.Position.AsVector2();
         var foot = plant.DropSensor.Position.AsVector2();
         var hold = plant.Object.WorldRect.Center;
         return Drag(hold, hold + (target - foot));
+    }
+
+    /// <summary>Scrolls the garden, by dragging its sky, until the spot of this number is well in view.</summary>
+    public Patient RevealSpot(int spot)
+    {
+        Settle();
+        var view = Garden.ScrollRectView.Viewport.WorldRect;
+        var x = Garden.PlantLocations[spot].Object.Position.X;
+        var shift =
+            x < view.Min.X + 360 ? view.Min.X + 360 - x
+            : x > view.Max.X - 360 ? view.Max.X - 360 - x
+            : 0;
+        // A drag of more than the window's width is made in steps, as a hand would.
+        while (Math.Abs(shift) > 1)
+        {
+            var step = Math.Clamp(shift, -900, 900);
+            Drag(new Vector2(-step / 2, 330), new Vector2(step / 2, 330));
+            shift -= step;
+        }
+        return Settle();
     }
 
     /// <summary>Drags the newly won plant that waits on the potting table onto the spot of this number.</summary>
