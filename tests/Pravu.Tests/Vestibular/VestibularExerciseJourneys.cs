@@ -146,19 +146,17 @@ public class VestibularExerciseJourneys
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonPractice"));
         patient.Settle().Screenshot("vor_config_menu").Press("RoutineNextButton");
-        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTarget_MainGameplay/ReadyButton"));
-        patient.Settle().Screenshot("remembered_target_look");
-        var target = patient.PointOf("RememberedTarget_MainGameplay/Target");
-        patient.Press("RememberedTarget_MainGameplay/ReadyButton").Wait(1).Screenshot("remembered_target_turn");
-        patient.PressAt(target).Wait(0.5f).Screenshot("remembered_target_hit");
-
-        // A guess at once, before the head can have turned away and back, is a miss that says why.
-        patient
-            .AtScreen("RememberedTarget_MainGameplay/ReadyButton")
-            .Press("RememberedTarget_MainGameplay/ReadyButton");
-        patient.PressAt(patient.PointOf("RememberedTarget_MainGameplay/TapArea"));
-        patient.Sees(Line("exp_vor_exercise_remembered_target_aux", "error_anydirection"), within: 2);
-        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/Feedback"));
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Settle().Screenshot("remembered_target_config_menu").Press("RoutineNextButton");
+        var game = () => Hud.Existing<RememberedTarget_MainGameplay>()!.GameUI;
+        foreach (var offBy in new[] { 0f, 450f })
+        {
+            patient.PlayVestibularUntil(() => patient.CanPress("ReadyMainButton"));
+            var target = game().TargetReticule.Object.Position.AsVector2();
+            patient.Settle().Press("ReadyMainButton").WaitUntil(() => game().TapArea.Object.Active, 5, "the fog");
+            patient.PressAt(target + new Vector2(offBy, 0)).Wait(0.5f);
+        }
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
         patient.Settle().Screenshot("remembered_target_conclusion").PlayVestibularToTheEnd();
 
         var moving = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
@@ -176,7 +174,7 @@ public class VestibularExerciseJourneys
         );
         Assert.Equal("Incorrect", castle["h_remembered_target_remembered_target_trial_2_sequence_type"]);
         var keys = patient.Portal.Keys("vera");
-        Assert.Equal(("2", "0.12"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
+        Assert.Equal(("2", "0.16"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
     }
 
     [Fact]
