@@ -126,6 +126,22 @@ public class GazeStabilisationJourneys
         Assert.InRange(int.Parse(vor["h_vorx_2_gaze_stability_ontarget_percent_total"]!), 80, 99);
     }
 
+    [Fact]
+    public void Leaving_the_game_by_the_routines_exit_is_reported_as_an_exit()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => InMainGame && Game.GameTimerRunning);
+
+        // The screen's Exit, where a line offers it, leaves without a rest.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 60);
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("EXITED", "0"), (vor["h_vorx_1_outcome"], vor["h_vorx_1_pause_total"]));
+        Assert.False(vor.Done);
+    }
+
     private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
 
     [Fact]
