@@ -56,10 +56,10 @@ public sealed class VorGardenProgressUI : Component
                     "GardenExpandedMessage",
                     Kit.IconHeading("Label", "FlowerTulip", Theme.Success).Fill(new Edges(28, 16))
                 )
-                .Size(560, 110)
+                .Size(560, 150)
                 .Pin(Anchor.TopRight, 0, 206)
                 .Element()
         )
-            .Size(560, 320)
+            .Size(560, 360)
             .With<VorGardenProgressUI>();
 }

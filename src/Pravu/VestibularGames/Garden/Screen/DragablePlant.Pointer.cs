@@ -97,7 +97,8 @@ public sealed partial class DragablePlant
         Component? target = null;
         if (ParentGarden?.Trash is { } trash && trash.Covers(foot))
             target = trash;
-        else if (ParentGarden is { } garden)
+        // Until the stored garden is read, she cannot know which spots are taken, and nothing could be saved.
+        else if (ParentGarden is { GardenDataHandler.IsReady: true } garden)
             target = garden
                 .PlantLocations.Values.Where(spot => !spot.Occupied || spot.Occupant == this)
                 .Select(spot => (spot, distance: Vector2.Distance(spot.Object.Position.AsVector2(), foot)))

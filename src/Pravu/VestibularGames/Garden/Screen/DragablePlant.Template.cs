@@ -11,7 +11,7 @@ public sealed partial class DragablePlant
                 .Size(4, 4)
                 .Place(sensor => (sensor.AnchorMin, sensor.AnchorMax) = (Anchor.Bottom, Anchor.Bottom))
         )
-            .Size(150, 230)
+            .Size(170, 300)
             .Pivot(Anchor.Bottom)
             .Painted(Color.Clear)
             .With<DragablePlant>();

@@ -11,7 +11,7 @@ public sealed partial class DragablePlant : Component, IPointerHandler, IDragHan
     public const string TemplateName = "DragablePlant";
 
     /// <summary>The grown plant's size in the garden, where many stand side by side.</summary>
-    public const float PlantScale = 0.33f;
+    public const float PlantScale = 0.5f;
 
     public const string DigSound = "sfx_garden_dig";
     public const string BurySound = "sfx_garden_bury";
