@@ -25,6 +25,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     private bool _ready;
     private Vector2? _guess;
 
+    public bool MainGameOver => _stopped;
     public bool IsPractice { get; private set; }
     public bool UseEyeTracking { get; private set; }
     public bool Paused { get; set; }
