@@ -79,6 +79,7 @@ public class VestibularExerciseJourneys
         )!;
         Assert.DoesNotContain("{PLANT_GROWTH}", closing.LineText);
         patient.Sees(closing.CleanLineText, within: 10);
+        patient.PlayVestibularUntil(() => patient.CanPress("Toggle_Cat_1")).PickCats("Cat_1", "Cat_2");
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
@@ -113,7 +114,7 @@ public class VestibularExerciseJourneys
 
         var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
         Assert.Equal(
-            ("COMPLETED", "3", "4", "Not Selected", "False"),
+            ("COMPLETED", "3", "4", "Cat_1,Cat_2", "False"),
             (
                 record["h_gaze_shift_outcome"],
                 record["h_gaze_shift_hits_total"],

@@ -28,9 +28,14 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
 
     public abstract DataParamGroup Report();
 
-    /// <summary>Completed, unless a rest ended otherwise: the last rest says how the exercise was left.</summary>
+    /// <summary>She left the routine by the screen's Exit, which takes no rest.</summary>
+    public bool Exited { get; set; }
+
+    /// <summary>Completed, unless she left by Exit or a rest ended otherwise: the last rest says how it was left.</summary>
     public Exercise_Outcome Outcome =>
-        PauseData.Count == 0 ? Exercise_Outcome.COMPLETED : PauseData[^1].EndPauseOutcome;
+        Exited ? Exercise_Outcome.EXITED
+        : PauseData.Count == 0 ? Exercise_Outcome.COMPLETED
+        : PauseData[^1].EndPauseOutcome;
 
     public bool Skipped => Outcome != Exercise_Outcome.COMPLETED;
 
@@ -60,7 +65,7 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
     {
         if (startPauseEvent)
             PauseData.Add(new VorPauseData());
-        else if (PauseData.Count > 0)
+        else if (PauseData.Count > 0 && !PauseData[^1].HasEnded)
             (PauseData[^1].EndDatetime, PauseData[^1].EndPauseOutcome) = (Clock.Now, endPauseOutcome);
     }
 
@@ -69,7 +74,7 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
         if (startOutOfRangeEvent)
             OutOfRangeData.Add(new VorOutOfRangeData(headDistanceState));
         else if (OutOfRangeData.Count > 0)
-            OutOfRangeData[^1].End();
+            OutOfRangeData[^1].EndIfOpen();
     }
 
     /// <summary>The seconds of play, less the rests, and never more than the game is long.</summary>

@@ -33,5 +33,7 @@ public sealed partial class GazeShiftingBall
         Kit.Picture(name, sprite)
             .Fill()
             .With<GazeShiftingBallImage>(image => image.CustomColors.AddRange(colours))
-            .Add(shaded ? new Node("Tint").Fill().Painted(Color.Black.WithAlpha(0.25f), Sprite.Circle).Inactive() : null);
+            .Add(
+                shaded ? new Node("Tint").Fill().Painted(Color.Black.WithAlpha(0.25f), Sprite.Circle).Inactive() : null
+            );
 }

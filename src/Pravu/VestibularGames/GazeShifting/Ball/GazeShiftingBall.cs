@@ -4,7 +4,7 @@ namespace Pravu.VestibularGames;
 public sealed partial class GazeShiftingBall : SpawnableObject
 {
     public const float SPIN_SPEED = 200;
-    public const float Size = 110;
+    public const float Size = 84;
 
     private Vector3 _lastPosition;
 

@@ -4,7 +4,9 @@ namespace Pravu.VestibularGames;
 public sealed class GazeShiftingBall_ImageSelector : Component
 {
     public List<GazeShiftingBallImage> BattableImages =>
-        field ??= [.. Object.Children.Select(child => child.Get<GazeShiftingBallImage>()).OfType<GazeShiftingBallImage>()];
+        field ??= [
+            .. Object.Children.Select(child => child.Get<GazeShiftingBallImage>()).OfType<GazeShiftingBallImage>(),
+        ];
 
     public int ImageIndex { get; set; }
     public GazeShiftingBallImage? SelectedImage { get; private set; }

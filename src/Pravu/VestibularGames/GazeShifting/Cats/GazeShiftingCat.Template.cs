@@ -2,17 +2,17 @@ namespace Pravu.VestibularGames;
 
 public sealed partial class GazeShiftingCat
 {
-    private static readonly Vector2 s_pawIdle = new(92, 4);
-    private static readonly Vector2 s_pawSwat = new(150, 22);
+    private static readonly Vector2 s_pawIdle = new(84, -34);
+    private static readonly Vector2 s_pawSwat = new(140, -20);
 
     /// <summary>Where the paw's tip comes at a swat, facing right: that point is put on the target.</summary>
-    private static readonly Vector2 s_swatPoint = new(205, 22);
+    private static readonly Vector2 s_swatPoint = new(195, -20);
 
     /// <summary>A cat of the game, waiting at the side of the screen that it faces away from.</summary>
     public static Node Build(string name, bool facingLeft)
     {
         var side = facingLeft ? -1 : 1;
-        var onDeck = new Vector3(-side * 600, -330, 0);
+        var onDeck = new Vector3(-side * 610, -150, 0);
         return new Node(
             name,
             GazeShiftingCatArt.Figure("Figure", null, facingLeft, s_pawIdle),

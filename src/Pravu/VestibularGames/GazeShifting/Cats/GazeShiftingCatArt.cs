@@ -25,7 +25,9 @@ public static class GazeShiftingCatArt
                     new Node(
                         "Faces",
                         FaceNames.Select(face =>
-                            Kit.Picture(face, "gazeshifting_" + face.ToLowerInvariant()).Fill().Place(f => f.Active = face == "FaceAwake")
+                            Kit.Picture(face, "gazeshifting_" + face.ToLowerInvariant())
+                                .Fill()
+                                .Place(f => f.Active = face == "FaceAwake")
                         )
                     )
                         .Size(124, 90)
@@ -33,7 +35,9 @@ public static class GazeShiftingCatArt
                 ]
             )
                 .Size(BodyWidth, BodyHeight)
-                .With<Image>(image => (image.Sprite, image.PreserveAspect, image.BlocksPointer) = (Body(catId), true, false)),
+                .With<Image>(image =>
+                    (image.Sprite, image.PreserveAspect, image.BlocksPointer) = (Body(catId), true, false)
+                ),
             paw is { } at
                 ? Kit.Picture("Paw", catId is null ? null : $"GazeShifting_{catId}_arm").Size(120, 50).At(at.X, at.Y)
                 : null

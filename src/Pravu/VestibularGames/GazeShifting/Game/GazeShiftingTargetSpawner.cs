@@ -52,7 +52,9 @@ public sealed partial class GazeShiftingTargetSpawner : Component
         LastSpawnPointWasA = !LastSpawnPointWasA;
         return SpawnPattern switch
         {
-            MovementDirection.HorizontalRegular => (wasA ? HorizontalRegularLeft : HorizontalRegularRight).LocalPosition,
+            MovementDirection.HorizontalRegular => (
+                wasA ? HorizontalRegularLeft : HorizontalRegularRight
+            ).LocalPosition,
             MovementDirection.VerticalRegular => (wasA ? VerticalRegularTop : VerticalRegularBottom).LocalPosition,
             MovementDirection.HorizontalRandom => GetNextTargetPosRandom(prevTargetPos, false, true),
             MovementDirection.VerticalRandom => GetNextTargetPosRandom(prevTargetPos, true, false),

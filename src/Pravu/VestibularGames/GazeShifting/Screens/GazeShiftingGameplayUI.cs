@@ -1,4 +1,3 @@
-using Pravu.Records;
 using Pravu.Sensors;
 
 namespace Pravu.VestibularGames;
@@ -9,7 +8,8 @@ namespace Pravu.VestibularGames;
 /// </summary>
 public sealed partial class GazeShiftingGameplayUI : UIElement
 {
-    public GazeShiftingHeadTrackingCircle HeadTrackingCircle => field ??= Child<GazeShiftingHeadTrackingCircle>("HeadTrackingCircle");
+    public GazeShiftingHeadTrackingCircle HeadTrackingCircle =>
+        field ??= Child<GazeShiftingHeadTrackingCircle>("HeadTrackingCircle");
     public Image GazeTrackingCircle => field ??= Child<Image>("GazeTrackingCircle");
     public UIElement BG => field ??= Child<UIElement>("BG");
     public GazeShiftingTargetSpawner TargetSpawner => field ??= Child<GazeShiftingTargetSpawner>("TargetSpawner");

@@ -42,7 +42,11 @@ public sealed class GazeShiftingScoreBox : Component
     public static Node Build(string name) =>
         Kit.Card(
                 name,
-                Kit.Text("ScoreNumberLabel", 64, FontWeight.Bold).Colored(Theme.Primary).Centered().Size(300, 80).At(0, 22),
+                Kit.Text("ScoreNumberLabel", 64, FontWeight.Bold)
+                    .Colored(Theme.Primary)
+                    .Centered()
+                    .Size(300, 80)
+                    .At(0, 22),
                 Kit.Label("ScoreTextLabel").Centered().Size(300, 44).At(0, -42)
             )
             .Size(300, 150)

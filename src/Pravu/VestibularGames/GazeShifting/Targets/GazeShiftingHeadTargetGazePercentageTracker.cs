@@ -16,12 +16,15 @@ public sealed class GazeShiftingHeadTargetGazePercentageTracker
         get
         {
             var total = TrackerFrames.Sum(frame => frame.DeltaTime);
-            return total > 0 ? TrackerFrames.Where(frame => frame.GazeOnTarget).Sum(frame => frame.DeltaTime) / total : 0;
+            return total > 0
+                ? TrackerFrames.Where(frame => frame.GazeOnTarget).Sum(frame => frame.DeltaTime) / total
+                : 0;
         }
     }
 
     /// <summary>On the target for more than seven tenths of the time since the eyes first reached it.</summary>
-    public bool AboveGazeOnTargetTimeThreshold => TrackerFrames.Count > 0 && OnTargetTimeSinceFirstGazeNormalized > 0.7f;
+    public bool AboveGazeOnTargetTimeThreshold =>
+        TrackerFrames.Count > 0 && OnTargetTimeSinceFirstGazeNormalized > 0.7f;
 
     public void SetGazeOnTarget(bool gazeOnTarget) => GazeOnTarget = gazeOnTarget;
 
