@@ -28,14 +28,12 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
 
     public abstract DataParamGroup Report();
 
-    /// <summary>She left the routine by the screen's Exit, which takes no rest.</summary>
-    public bool Exited { get; set; }
+    /// <summary>How she left the exercise when it was not through a rest, as by the routine's Exit.</summary>
+    public Exercise_Outcome? LeftWith { get; set; }
 
-    /// <summary>Completed, unless she left by Exit or a rest ended otherwise: the last rest says how it was left.</summary>
+    /// <summary>Completed, unless she left it otherwise: the last rest, or the way she left, says how.</summary>
     public Exercise_Outcome Outcome =>
-        Exited ? Exercise_Outcome.EXITED
-        : PauseData.Count == 0 ? Exercise_Outcome.COMPLETED
-        : PauseData[^1].EndPauseOutcome;
+        LeftWith ?? (PauseData.Count == 0 ? Exercise_Outcome.COMPLETED : PauseData[^1].EndPauseOutcome);
 
     public bool Skipped => Outcome != Exercise_Outcome.COMPLETED;
 
@@ -65,7 +63,7 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
     {
         if (startPauseEvent)
             PauseData.Add(new VorPauseData());
-        else if (PauseData.Count > 0 && !PauseData[^1].HasEnded)
+        else if (PauseData.Count > 0)
             (PauseData[^1].EndDatetime, PauseData[^1].EndPauseOutcome) = (Clock.Now, endPauseOutcome);
     }
 
