@@ -67,7 +67,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
         // The screen's Exit takes no rest, so the rests alone would not say that she left.
         if (VestibularExerciseRoutine.Instance is { ExitROPSShouldPlay: true })
-            GameDataGS.Exited = true;
+            GameDataGS.LeftWith ??= Exercise_Outcome.EXITED;
         MainGameplay.Skip();
         PracticeUI.ResetUI();
         base.SkipCurrentExplanation();
