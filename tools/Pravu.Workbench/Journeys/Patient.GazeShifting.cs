@@ -1,4 +1,5 @@
 using Pravu.Portal;
+using Pravu.VestibularGames;
 
 namespace Pravu.Workbench;
 
@@ -60,6 +61,34 @@ public sealed partial class Patient
         // Where it is now, without waiting for the ball and the cats to come to rest.
         static Vector2? TargetPoint() =>
             Sight.Now().Find("TargetSpawner/Target").Find(item => item.IsEnabled && item.IsControl)?.PressPoint();
+    }
+
+    /// <summary>
+    /// With the tracker: her eyes go to the target, and a moment later her head turns to face it, until it gives
+    /// way to the next one.
+    /// </summary>
+    public Patient ShiftGazeThenHead(ScriptedEyeTracker tracker, float headAfterSeconds = 0.25f)
+    {
+        SceneObject? target = null;
+        WaitUntil(() => (target = CurrentGazeShiftingTarget()) is not null, Patience, "a target");
+        tracker.LookAt(target!);
+        Wait(headAfterSeconds);
+        var (yaw, pitch) = HeadTurnTowards(target!.AnchoredPosition);
+        tracker.HoldHeadStill(yaw, pitch);
+        WaitUntil(() => CurrentGazeShiftingTarget() != target, Patience, "the next target");
+        return this;
+    }
+
+    private static SceneObject? CurrentGazeShiftingTarget() =>
+        Hud.Existing<GazeShiftingMainGameplay>()?.GameUI.CurrentHeadTarget?.Object.Alive();
+
+    /// <summary>The head's turn that points it at this place on the canvas, as the head tracker maps it.</summary>
+    private static (float Yaw, float Pitch) HeadTurnTowards(Vector2 canvasPoint)
+    {
+        var size = AdaptiveHUDCamera.Instance.CanvasSize;
+        var across = (canvasPoint.X / size.X + 0.5672f) / 1.1344f;
+        var up = (canvasPoint.Y / size.Y + 0.62f) / 1.24f;
+        return (-25 + 50 * across, 10 - 20 * up - 1);
     }
 
     /// <summary>Presses Next once it can be pressed.</summary>

@@ -75,4 +75,69 @@ public class GazeShiftingJourneys
         Assert.Contains(record["h_gaze_shift_item_chosen_text"], new[] { "Yarn", "BeachBall", "Bell" });
         Assert.Equal("Cat_3", patient.Portal.Keys("vera")["vestibular_prefs_gs_cat_a"]);
     }
+
+    [Fact]
+    public void With_the_tracker_a_returning_patient_shifts_her_eyes_then_her_head_and_leans_away_once()
+    {
+        using var patient = Patient.SignInForGazeShifting(seconds: 20, plays: 1);
+        var tracker = ScriptedEyeTracker.Install().LookAway();
+        patient.StartVestibularRoutine(Patient.GazeShiftingRoutine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Settle().Screenshot("gs_config_menu").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+
+        for (var hit = 0; hit < 4; hit++)
+            patient.ShiftGazeThenHead(tracker);
+        patient.Screenshot("gs_game_tracked");
+        tracker.HeadDistanceInches = 45;
+        patient.Wait(1.5f).Screenshot("gs_game_too_far");
+        tracker.HeadDistanceInches = 30;
+        for (var hit = 0; hit < 3; hit++)
+            patient.ShiftGazeThenHead(tracker);
+        patient.WaitUntil(() => patient.CanSee("GazeShifting_Catclusion/Encouragement"), 40, "the score");
+        patient.Settle().Press("RoutineNextButton").PlayVestibularToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("True", "30 Inches", "COMPLETED", "1", "1", "Cat_1,Cat_2"),
+            (
+                record["h_gaze_shift_setup_sensor_enabled"],
+                record["h_gaze_shift_setup_screen_distance"],
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_out_of_range"],
+                record["h_gaze_shift_distance_far"],
+                record["h_gaze_shift_setup_cat_chosen_ID"]
+            )
+        );
+        Assert.InRange(int.Parse(record["h_gaze_shift_hits_total"]!), 7, 9);
+        Assert.Equal("Too Far", record["h_gaze_shift_out_of_range_1_type"]);
+        // Where her head pointed as each target came: turned to the one before.
+        Assert.NotEqual("N/A", record["h_gaze_shift_trial_2_head_position_start"]);
+    }
+
+    [Fact]
+    public void Leaving_the_routine_in_the_middle_of_the_game_is_reported_as_exited()
+    {
+        using var patient = Patient
+            .SignInForGazeShifting(seconds: 30, plays: 1)
+            .StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+        patient.HitGazeShiftingTarget().HitGazeShiftingTarget();
+
+        // As the routine's own Exit button does; the game has no rest in its record to say so.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("EXITED", "0", "2"),
+            (record["h_gaze_shift_outcome"], record["h_gaze_shift_pause_total"], record["h_gaze_shift_hits_total"])
+        );
+        Assert.False(record.Complete);
+    }
 }

@@ -11,6 +11,9 @@ public sealed partial class GazeShiftingMainGameplay
 
     private static ExplanationText? Text => ExplanationText.Instance;
 
+    /// <summary>The game's time for this frame. A frame held up by the machine, not by her, must not eat the game.</summary>
+    private static float FrameTime => Math.Min(Time.Delta, 0.1f);
+
     private Routine RunGameInternal(
         Action onGameEnd,
         bool hideInstructionsOnStart,
@@ -106,7 +109,7 @@ public sealed partial class GazeShiftingMainGameplay
 
     private void StepFrame()
     {
-        var delta = StandInScreen.FrameTime;
+        var delta = FrameTime;
         if (Paused)
         {
             PauseTimeElapsed += delta;

@@ -90,6 +90,7 @@ public sealed partial class GazeShiftingMainGameplay
         (GazeTracker.Paused, HeadTracker.Paused) = (true, true);
         GameUI.CurrentHeadTarget?.Paused = true;
         GameUI.GazeShiftingTimer.TogglePause(true);
+        GameUI.BackgroundChanger.Freeze(true);
         if (pausedByHeadDistanceTracker)
             return;
         HeadDistanceTracker.Paused = true;
@@ -103,6 +104,7 @@ public sealed partial class GazeShiftingMainGameplay
         (GazeTracker.Paused, HeadTracker.Paused) = (false, false);
         GameUI.CurrentHeadTarget?.Paused = false;
         GameUI.GazeShiftingTimer.TogglePause(false);
+        GameUI.BackgroundChanger.Freeze(false);
         if (resumedByHeadDistanceTracker)
         {
             GameUI.DistanceLightbox.SetState(HEAD_DISTANCE_STATE.IN_RANGE);

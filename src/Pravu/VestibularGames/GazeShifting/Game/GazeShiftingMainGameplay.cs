@@ -58,7 +58,7 @@ public sealed partial class GazeShiftingMainGameplay : UIElement
     {
         (SetupInfo, GameDataGS, SetDefaultPauseResumeEvents) = (setupInfo, gameDataGS, setDefaultPauseResumeEvents);
         GameUI.Init(setupInfo, AdaptiveHUDCamera.Instance.CanvasSize);
-        gameDataGS.RegisterBallAndBG(GameUI.BallImageInfo!, GameUI.SelectedBGInfo);
+        gameDataGS.RegisterBallAndBG(GameUI.BallImageInfo!, GameUI.SelectedBGInfo?.Object.Name ?? "");
     }
 
     public void RunGame(

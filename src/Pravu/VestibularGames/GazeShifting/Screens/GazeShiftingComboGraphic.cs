@@ -38,9 +38,9 @@ public sealed class GazeShiftingComboGraphic : UIElement
     private static Node Build() =>
         new Node(
             nameof(GazeShiftingComboGraphic),
-            Kit.Text("ComboLabel", 72, FontWeight.Bold).Colored(Theme.Ink).Centered().Fill()
+            Kit.Text("ComboLabel", 56, FontWeight.Bold).Colored(Theme.Ink).Centered().Fill()
         )
-            .Size(170, 110)
+            .Size(130, 84)
             .Painted(Color.FromHex("FFEB04"), Sprite.Pill)
             .Element<GazeShiftingComboGraphic>();
 }

@@ -59,7 +59,7 @@ public sealed class GazeShiftingConfigMenu : UIElement
         Kit.SheetCard(
                 "Card",
                 Kit.IconHeading("Heading", "Tune").Reads("vestibular_config_menu_heading"),
-                Kit.Body("Intro").Reads("vestibular_config_menu_intro"),
+                Kit.Body("Intro").Reads("gaze_shifting_setup_intro"),
                 Row(nameof(ButtonCat), "Cat", nameof(StatusCat)),
                 Row(nameof(ButtonPractice), "Replay", null),
                 Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition))

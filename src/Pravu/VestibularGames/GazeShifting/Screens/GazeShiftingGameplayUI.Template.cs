@@ -8,7 +8,7 @@ public sealed partial class GazeShiftingGameplayUI
     private static Node Build() =>
         new Node(
             nameof(GazeShiftingGameplayUI),
-            new Node("BG", new Node("BackgroundHost").Fill()).Fill().Element(showing: true),
+            new Node("BG").Fill().With<BackgroundComplexityChanger>().Element(showing: true),
             GazeShiftingTargetSpawner
                 .Build("TargetSpawner")
                 .Add(

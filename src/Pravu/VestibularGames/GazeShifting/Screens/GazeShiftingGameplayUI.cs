@@ -12,6 +12,7 @@ public sealed partial class GazeShiftingGameplayUI : UIElement
         field ??= Child<GazeShiftingHeadTrackingCircle>("HeadTrackingCircle");
     public Image GazeTrackingCircle => field ??= Child<Image>("GazeTrackingCircle");
     public UIElement BG => field ??= Child<UIElement>("BG");
+    public BackgroundComplexityChanger BackgroundChanger => field ??= Child<BackgroundComplexityChanger>("BG");
     public GazeShiftingTargetSpawner TargetSpawner => field ??= Child<GazeShiftingTargetSpawner>("TargetSpawner");
     public GazeShiftingBall Ball => field ??= Child<GazeShiftingBall>("Ball");
     public VorCountdown Countdown => field ??= Child<VorCountdown>("Countdown");
@@ -33,8 +34,7 @@ public sealed partial class GazeShiftingGameplayUI : UIElement
     public bool UseEyeTracking { get; private set; }
     public GSBallImageInfo? BallImageInfo { get; private set; }
 
-    /// <summary>The name of the background chosen for the exercise.</summary>
-    public string SelectedBGInfo { get; private set; } = "";
+    public VorBG? SelectedBGInfo { get; private set; }
 
     public Vector2 ScreenSizePixels { get; private set; }
 
@@ -46,7 +46,7 @@ public sealed partial class GazeShiftingGameplayUI : UIElement
     public void Init(GazeShiftingSetupInfo setupInfo, Vector2 screenSizePixels)
     {
         BallImageInfo = Ball.SetRandomImage();
-        SelectedBGInfo = StandInScreen.ShowBackground(Child("BackgroundHost"), setupInfo.BackgroundComplexity);
+        SelectedBGInfo = BackgroundChanger.UpdateBackground(setupInfo.BackgroundComplexity, isVOR: false);
         (SetupInfo, ScreenSizePixels) = (setupInfo, screenSizePixels);
     }
 
