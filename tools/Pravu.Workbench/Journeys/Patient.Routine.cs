@@ -28,6 +28,8 @@ public sealed partial class Patient
         "ContinueRoutineButton",
         "ExerciseContinueFromHoldButton",
         "RoutineNextButton",
+        // Until two cats are chosen, Next waits: the app may pick them.
+        "GazeShifting_CatSelection/ButtonRandom",
         "CardioGoalsPanel/NextButton",
         "CardioResultsPanel/NextButton",
         "StandingBalanceExerciseUI/NextButton",
