@@ -28,7 +28,7 @@ public static class RememberedTarget_Castles
 
     public static readonly Design[] Designs =
     [
-        new("Practice_P1", "EBDDBA", "rt_bg_meadow", [new("keep", -140, 3, 0.9f), new("tower", 110, 3, 0.9f)]),
+        new("Practice_P1", "EBDDBA", "rt_bg_meadow", [new("keep", 140, 3, 0.9f), new("tower", 390, 3, 0.9f)]),
         new(
             "Stone_G1",
             "D4CFC6",
