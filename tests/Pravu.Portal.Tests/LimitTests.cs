@@ -13,8 +13,8 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
     [InlineData(64, 1, "success")]
     [InlineData(65, 1, "failure,bad_record")]
     [InlineData(100_000, 1, "failure,bad_record")]
-    [InlineData(2, 5_000, "success")]
-    [InlineData(2, 5_001, "failure,too_large")]
+    [InlineData(2, 400_000, "success")]
+    [InlineData(2, 400_001, "failure,too_large")]
     public void A_record_deeper_or_longer_than_the_app_makes_is_refused_at_once(int depth, int parameters, string reply)
     {
         var record = Record("trial", "Tests", [.. Enumerable.Range(0, parameters).Select(n => $"h_value_{n}={n}")]);
@@ -29,9 +29,48 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
     }
 
     [Fact]
-    public void A_record_larger_than_a_megabyte_is_refused()
+    public void Three_minutes_of_the_research_games_samples_at_sixty_frames_a_second_are_taken()
     {
-        var record = Record("trial", "Tests", $"h_note={new string('a', 2 << 20)}");
+        var frames = Enumerable
+            .Range(1, 3 * 60 * 60)
+            .SelectMany(n =>
+                new[] { "num", "datetime", "tracker_movement_direction", "head_speed_ontarget", "head_speed" }
+                    .Select(field => $"h_vorx1_prototype_tracker_frame_{n}_{field}=2026-12-30T18:51:34.1234567Z")
+                    .Concat([
+                        $"h_vorx1_prototype_tracker_frame_{n}_gaze_stability_ontarget=True",
+                        $"h_vorx1_prototype_tracker_frame_{n}_gaze_position=0.50,0.50",
+                    ])
+            );
+        var head = Enumerable
+            .Range(1, 3 * 60 * 120)
+            .SelectMany(n =>
+                new[] { "num", "timestamp", "time_difference", "quaternion_xyzw", "euler_xyz", "angle_difference" }
+                    .Select(field => $"h_vorx1_prototype_sample_{n}_head_rotation_{field}=-0.12,0.71,-0.03,0.69")
+                    .Concat([
+                        $"h_vorx1_prototype_sample_{n}_head_rotation_velocity=-0.123456,0.123456",
+                        $"h_vorx1_prototype_sample_{n}_head_rotation_calculation_used=False",
+                    ])
+            );
+        var gaze = Enumerable
+            .Range(1, 3 * 60 * 60)
+            .SelectMany(n =>
+                new[] { "num", "timestamp", "time_difference", "xy", "ontarget" }.Select(field =>
+                    $"h_vorx1_prototype_sample_{n}_gaze_{field}=0.512,0.498"
+                )
+            );
+        var record = Record("vorx1_prototype", "vorx1_prototype", [.. frames, .. head, .. gaze]);
+        output.WriteLine(
+            $"{record.ToString().Length >> 20} MB with {record.Descendants("parameter").Count()} parameters"
+        );
+
+        Assert.Equal("success", Upload(record));
+        Assert.Single(Portal.Records("vorx1_prototype"));
+    }
+
+    [Fact]
+    public void A_record_larger_than_forty_megabytes_is_refused()
+    {
+        var record = Record("trial", "Tests", $"h_note={new string('a', 41 << 20)}");
         Assert.Equal("failure,too_large", Upload(record));
         Assert.Empty(Portal.Records("trial"));
     }
@@ -118,6 +157,6 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
         using var form = new StringContent(huge, Encoding.UTF8, "application/x-www-form-urlencoded");
 
         Assert.Equal("failure,too_large", Encoding.UTF8.GetString(Send("user_keystore_set", form)));
-        Assert.Equal("failure,too_large", PostFile("data", "xml", new byte[3 << 20]));
+        Assert.Equal("failure,too_large", PostFile("data", "xml", new byte[42 << 20]));
     }
 }

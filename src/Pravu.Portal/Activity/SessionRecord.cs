@@ -10,9 +10,10 @@ public sealed partial class SessionRecord
 {
     private const string RootPrefix = "Pravu_";
 
-    // The app's records are five elements deep and hold at most a few hundred parameters: these are far beyond.
+    // The app's records are five elements deep. Most hold a few hundred parameters, but the research version of gaze
+    // stabilisation sends a few for each of its head and gaze samples.
     private const int DeepestRecord = 64;
-    private const int MostParameters = 5_000;
+    private const int MostParameters = 400_000;
 
     private SessionRecord(XElement xml, DateTimeOffset time)
     {

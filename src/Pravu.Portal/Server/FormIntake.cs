@@ -22,7 +22,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
     private readonly SemaphoreSlim largeBodies = new(largeBodiesAtOnce);
 
     // Files are read into these, and handed on where they lie.
-    private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(Routes.LargestUpload, largeBodiesAtOnce);
+    private readonly ArrayPool<byte> buffers = ArrayPool<byte>.Create(Routes.LargestFile, largeBodiesAtOnce);
 
     /// <param name="largest">The most bytes that the body may hold.</param>
     /// <param name="admit">Checks the sender from the fields so far, and refuses it by throwing.</param>
@@ -130,7 +130,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
 
     private async Task<HeldFile> ReadFile(Stream body, string name, string fileName, long largest)
     {
-        var buffer = buffers.Rent((int)Math.Min(largest, Routes.LargestUpload));
+        var buffer = buffers.Rent((int)Math.Min(largest, Routes.LargestFile));
         try
         {
             var length = 0;

@@ -23,7 +23,7 @@ internal sealed class Listener : IHttpApplication<HttpContext>, IDisposable
     {
         this.answer = answer;
         var options = new KestrelServerOptions { AddServerHeader = false };
-        options.Limits.MaxRequestBodySize = Routes.LargestUpload;
+        options.Limits.MaxRequestBodySize = Routes.LargestFile + FormIntake.LargestFields;
         options.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
 
         var logs = NullLoggerFactory.Instance;

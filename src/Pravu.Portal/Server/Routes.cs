@@ -3,11 +3,17 @@ namespace Pravu.Portal;
 /// <summary>Every path that the app posts to; docs/protocol.md describes them. One that ends in "/" takes a value.</summary>
 internal static class Routes
 {
-    /// <summary>A record, at 1 MB, is some sixty times the largest that the app makes.</summary>
-    public const int LargestRecord = 1024 * 1024;
+    /// <summary>
+    /// The research version of gaze stabilisation sends every head and gaze sample of up to three minutes in one
+    /// record, some 28 MB at sixty frames a second.
+    /// </summary>
+    public const int LargestRecord = 40 * 1024 * 1024;
 
     /// <summary>A picture, a crash report or an e-mail's attachment.</summary>
     public const int LargestUpload = 20 * 1024 * 1024;
+
+    /// <summary>The most that one file of any kind may hold.</summary>
+    public const int LargestFile = LargestRecord > LargestUpload ? LargestRecord : LargestUpload;
 
     public static bool NeedsServerKey(string route) => route is not ("data_get" or "report" or "media_upload");
 

@@ -3,9 +3,12 @@ using Pravu.Explanation;
 
 namespace Pravu.VestibularGames;
 
-/// <summary>The spoken instructions before a round of the research version of gaze stabilisation.</summary>
+/// <summary>The spoken instructions before a game of the research version of gaze stabilisation.</summary>
 public abstract class ExplanationVorProtoInstructionsBase : ExplanationBase
 {
+    private const string TrackerOnly = "tracker_only";
+    private const string ButtonOnly = "button_only";
+
     public Action? OnHideSkipButton { get; set; }
     public override bool TracksData => false;
 
@@ -17,7 +20,15 @@ public abstract class ExplanationVorProtoInstructionsBase : ExplanationBase
     public void SkipVorInstructions()
     {
         UpdateExplanationIndex(ParamsLoader.Instance.GetSkipAheadLineFromTag(CurrentLineKey, "go_line"));
+        EndSpeechWaiting();
         ContinueExplanation();
+    }
+
+    /// <summary>With a tracker she hears how the colours follow her; without one, how to hold the button.</summary>
+    public void SuitLinesTo(bool tracked)
+    {
+        foreach (var line in ExplanationLines)
+            line.IsSetAside = line.Attributes.ContainsKey(tracked ? ButtonOnly : TrackerOnly);
     }
 
     protected override void OnCreate()

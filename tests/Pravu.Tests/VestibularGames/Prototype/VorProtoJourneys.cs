@@ -1,0 +1,108 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class VorProtoJourneys
+{
+    private const string Prefix = "h_vorx1_prototype_";
+
+    [Fact]
+    public void With_the_head_tracker_a_game_plays_to_its_results_and_sends_its_record()
+    {
+        using var patient = Patient.SignIn("vera");
+        var head = ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
+        patient.OpenPrototype().Screenshot("proto_setup");
+
+        // Faster than the first speed listed, with the beat and the live numbers.
+        patient.Press("vor_head_shake_speed/ValueBox").Wait(0.6f).Screenshot("proto_setup_speed");
+        patient.Press("SpinnerColumn0/ButtonUp").Press("OKButton");
+        patient.Press("vor_enable_metronome/ParamToggle").Press("vor_show_data/ParamToggle");
+        patient.Press("vor_show_gaze_pos/ParamToggle").Screenshot("proto_setup_ticked");
+
+        patient
+            .Press("VorProtoSetupUI/StartButton")
+            .Sees("Keep your eyes on the cross")
+            .Screenshot("proto_instructions");
+        patient.InPrototypeGame().Wait(2).Screenshot("proto_game_tracked");
+
+        // Ten seconds looking away: the ground greys, and those seconds do not count as steady.
+        head.LookAway();
+        patient.Wait(1.5f).Screenshot("proto_game_looking_away");
+        patient.Wait(8.5f);
+        head.LookAt(new System.Numerics.Vector2(0.5f));
+        patient.AtPrototypeResults().Screenshot("proto_results_tracked");
+
+        var record = Assert.Single(patient.Portal.Records("vorx1_prototype"));
+        Assert.Equal(
+            ("vorx1_prototype", "COMPLETE", "1", "90", "Left/Right", "True", "True", "True", "False", "20/63", "True"),
+            (
+                record.RoutineName,
+                record[Prefix + "outcome"],
+                record[Prefix + "setup_gamelength_timer_total_minutes"],
+                record[Prefix + "setup_head_movement_speed_dps"],
+                record[Prefix + "setup_head_movement_direction"],
+                record[Prefix + "setup_metronome_enabled"],
+                record[Prefix + "setup_movement_position_data_shown"],
+                record[Prefix + "setup_gaze_position_shown"],
+                record[Prefix + "setup_metronome_fadeout_enabled"],
+                record[Prefix + "setup_target_size"],
+                record[Prefix + "setup_sensor_enabled"]
+            )
+        );
+        Assert.InRange(double.Parse(record[Prefix + "time_taken_active_seconds_total"]!), 60, 61);
+        Assert.InRange(int.Parse(record[Prefix + "head_speed_ontarget_percent_total"]!), 90, 100);
+        Assert.InRange(int.Parse(record[Prefix + "gaze_stability_ontarget_percent_total"]!), 75, 88);
+        Assert.Equal("True", record[Prefix + "tracker_frame_1500_gaze_stability_ontarget"]);
+        Assert.NotNull(record[Prefix + "sample_1_head_rotation_euler_xyz"]);
+        Assert.NotNull(record[Prefix + "sample_1_gaze_xy"]);
+        patient.Sees(record[Prefix + "gaze_stability_ontarget_percent_total"] + "%)");
+    }
+
+    [Fact]
+    public void In_button_mode_holding_the_button_or_space_counts_and_the_end_button_stops_the_game()
+    {
+        using var patient = Patient.SignIn("vera");
+        patient.OpenPrototype();
+        patient
+            .Press("vor_movement_direction/ValueBox")
+            .Wait(0.6f)
+            .Press("SpinnerColumn0/ButtonDown")
+            .Press("OKButton");
+        patient.StartPrototypeGame(skipInstructions: true).Screenshot("proto_game_button");
+
+        patient.Hold("HoldButton").Wait(10).Screenshot("proto_game_button_held").Release().Wait(5);
+        patient.HoldKey(Key.Space, seconds: 5);
+        patient.Press("EndGameButton").AtPrototypeResults().Screenshot("proto_results_button");
+
+        var record = Assert.Single(patient.Portal.Records("vorx1_prototype"));
+        Assert.Equal(
+            ("END GAME", "Up/Down", "False"),
+            (
+                record[Prefix + "outcome"],
+                record[Prefix + "setup_head_movement_direction"],
+                record[Prefix + "setup_sensor_enabled"]
+            )
+        );
+        // Fifteen seconds held of about twenty played.
+        Assert.InRange(double.Parse(record[Prefix + "time_taken_active_seconds_total"]!), 19, 23);
+        Assert.InRange(int.Parse(record[Prefix + "head_speed_gaze_stability_ontarget_percent_total"]!), 65, 80);
+        Assert.Null(record[Prefix + "sample_1_head_rotation_num"]);
+
+        // Another game starts from the usual settings, and Back leaves for the main menu.
+        patient.Press("VorProtoResultsUI/RestartButton").AtScreen("VorProtoSetupUI/StartButton").Sees("Left/Right");
+        patient.Press("VorProtoSetupUI/BackButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
+    }
+
+    [Fact]
+    public void Skip_jumps_to_the_last_line_once_and_Exit_leaves_the_results()
+    {
+        using var patient = Patient.SignIn("vera");
+        ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
+        patient.OpenPrototype().Press("VorProtoSetupUI/StartButton");
+        patient.AtScreen("SkipInstructionsButton").Press("SkipInstructionsButton").Sees("Get ready. Here we go.");
+        Assert.False(patient.CanPress("SkipInstructionsButton"));
+        patient.WaitUntil(() => patient.CanPress("EndGameButton")).Press("EndGameButton");
+        patient.AtPrototypeResults().Press("VorProtoResultsUI/ExitButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
+        Assert.Equal("END GAME", Assert.Single(patient.Portal.Records("vorx1_prototype"))[Prefix + "outcome"]);
+    }
+}
