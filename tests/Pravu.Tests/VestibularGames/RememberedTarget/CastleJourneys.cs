@@ -179,4 +179,25 @@ public class CastleJourneys
         Assert.InRange(double.Parse(Value("out_of_range_time_total"), CultureInfo.InvariantCulture), 0.5, 30);
         Assert.InRange(double.Parse(Value("time_taken_active_seconds_total"), CultureInfo.InvariantCulture), 1, 30);
     }
+
+    [Fact]
+    public void Leaving_the_routine_in_the_middle_of_the_game_is_reported_as_exited()
+    {
+        using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Settle().Screenshot("castle_config_menu").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        PlayRound(patient);
+
+        // As the routine's own Exit button does.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        Assert.Equal(
+            ("EXITED", "1"),
+            (castle["h_remembered_target_outcome"], castle["h_remembered_target_sequence_correct_total"])
+        );
+    }
 }
