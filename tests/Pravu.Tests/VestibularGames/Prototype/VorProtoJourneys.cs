@@ -1,3 +1,5 @@
+using Pravu.Core;
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -5,6 +7,7 @@ namespace Pravu.Tests;
 public class VorProtoJourneys
 {
     private const string Prefix = "h_vorx1_prototype_";
+    private const string LeftRight = "exp_vor_proto_instructions_leftright";
 
     [Fact]
     public void With_the_head_tracker_a_game_plays_to_its_results_and_sends_its_record()
@@ -19,15 +22,13 @@ public class VorProtoJourneys
         patient.Press("vor_enable_metronome/ParamToggle").Press("vor_show_data/ParamToggle");
         patient.Press("vor_show_gaze_pos/ParamToggle").Screenshot("proto_setup_ticked");
 
-        patient
-            .Press("VorProtoSetupUI/StartButton")
-            .Sees("Keep your eyes on the cross")
-            .Screenshot("proto_instructions");
+        patient.Press("VorProtoSetupUI/StartButton").Sees(Line(LeftRight, "look")).Screenshot("proto_instructions");
         patient.InPrototypeGame().Wait(2).Screenshot("proto_game_tracked");
 
         // Ten seconds looking away: the ground greys, and those seconds do not count as steady.
         head.LookAway();
-        patient.Wait(1.5f).Screenshot("proto_game_looking_away");
+        patient.Wait(0.4f);
+        Strip(patient, "proto_fade_to_grey");
         patient.Wait(8.5f);
         head.LookAt(new System.Numerics.Vector2(0.5f));
         patient.AtPrototypeResults().Screenshot("proto_results_tracked");
@@ -70,7 +71,9 @@ public class VorProtoJourneys
             .Press("OKButton");
         patient.StartPrototypeGame(skipInstructions: true).Screenshot("proto_game_button");
 
-        patient.Hold("HoldButton").Wait(10).Screenshot("proto_game_button_held").Release().Wait(5);
+        patient.Hold("HoldButton").Wait(10).Screenshot("proto_game_button_held").Release();
+        Strip(patient, "proto_fade_to_red");
+        patient.Wait(4.4f);
         patient.HoldKey(Key.Space, seconds: 5);
         patient.Press("EndGameButton").AtPrototypeResults().Screenshot("proto_results_button");
 
@@ -89,7 +92,10 @@ public class VorProtoJourneys
         Assert.Null(record[Prefix + "sample_1_head_rotation_num"]);
 
         // Another game starts from the usual settings, and Back leaves for the main menu.
-        patient.Press("VorProtoResultsUI/RestartButton").AtScreen("VorProtoSetupUI/StartButton").Sees("Left/Right");
+        patient
+            .Press("VorProtoResultsUI/RestartButton")
+            .AtScreen("VorProtoSetupUI/StartButton")
+            .Sees(new VorProtoSetupInfo().MovementDirectionVisibleText);
         patient.Press("VorProtoSetupUI/BackButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
     }
 
@@ -99,10 +105,20 @@ public class VorProtoJourneys
         using var patient = Patient.SignIn("vera");
         ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
         patient.OpenPrototype().Press("VorProtoSetupUI/StartButton");
-        patient.AtScreen("SkipInstructionsButton").Press("SkipInstructionsButton").Sees("Get ready. Here we go.");
+        patient.AtScreen("SkipInstructionsButton").Press("SkipInstructionsButton").Sees(Line(LeftRight, "go_line"));
         Assert.False(patient.CanPress("SkipInstructionsButton"));
         patient.WaitUntil(() => patient.CanPress("EndGameButton")).Press("EndGameButton");
         patient.AtPrototypeResults().Press("VorProtoResultsUI/ExitButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
         Assert.Equal("END GAME", Assert.Single(patient.Portal.Records("vorx1_prototype"))[Prefix + "outcome"]);
+    }
+
+    private static string Line(string script, string tag) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+
+    /// <summary>A colour's half-second cross-fade, frame by frame.</summary>
+    private static void Strip(Patient patient, string name)
+    {
+        for (var frame = 1; frame <= 4; frame++)
+            patient.Step(5).Screenshot($"{name}_{frame}");
     }
 }
