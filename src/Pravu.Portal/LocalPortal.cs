@@ -103,6 +103,12 @@ public sealed class LocalPortal : IDisposable
     /// <summary>Replaces the tasks that the care team has assigned to the patient.</summary>
     public void Assign(string username, params TaskGroup[] program) => Seeded.Tasks.Assign(Find(username), program);
 
+    /// <summary>A routine's title as the patient sees it: the care team's Spanish one where it gave one.</summary>
+    public string TitleIn(string username, string title, bool spanish) =>
+        spanish && Seeded.Tasks.Of(Find(username)).Find(task => task.GroupTitle == title) is { } task
+            ? task.Fields.GetValueOrDefault(DailyTask.SpanishTitleField, title)
+            : title;
+
     private Patient Find(string username) =>
         Seeded.Patients.Find(username) ?? throw new ArgumentException($"There is no patient \"{username}\".");
 }

@@ -38,6 +38,22 @@ public class DailyTaskTests : PortalTest
     }
 
     [Fact]
+    public void A_routine_is_titled_in_the_language_that_the_app_asks_in_and_done_under_either_title()
+    {
+        Portal.Assign("demo", Routine("Knees", "a", "b") with { SpanishTitle = "Rodillas" });
+
+        string[] Titles(string lang) => [.. Tasks($"lang={lang}").Select(task => $"{task["group_title"]}").Distinct()];
+        Assert.Equal(["Knees"], Titles("en-us"));
+        Assert.Equal(["Rodillas"], Titles("es-us"));
+        Assert.All(Tasks("lang=es-us"), task => Assert.Null(task[DailyTask.SpanishTitleField]));
+
+        // A routine of the same exercises that the patient played without the tasks' ids.
+        Upload(Record("a", "Rodillas"));
+        Upload(Record("b", "Knees"));
+        Assert.Equal("", Names());
+    }
+
+    [Fact]
     public void The_action_plan_is_done_by_its_own_survey_once_a_run_and_not_by_the_days_steps()
     {
         Portal.Assign(

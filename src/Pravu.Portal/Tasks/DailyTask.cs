@@ -9,6 +9,16 @@ internal sealed record DailyTask(
     Dictionary<string, string> Fields
 )
 {
+    /// <summary>Kept with the task's fields, and never sent as one of them.</summary>
+    public const string SpanishTitleField = "group_title_spanish";
+
+    /// <summary>The fields as the app is sent them.</summary>
+    public Dictionary<string, string> SentFields => Fields.Where(pair => pair.Key != SpanishTitleField).ToDictionary();
+
+    /// <summary>The care team's title in the language of the request.</summary>
+    public string TitleFor(Call call) =>
+        call.InLanguage(GroupTitle, Fields.GetValueOrDefault(SpanishTitleField, GroupTitle));
+
     private string SubGame => Fields.GetValueOrDefault("sub_game", "");
     private bool IsExercise => Fields.GetValueOrDefault("type") is "routine" or "vestibular_routine";
     private bool IsActionPlan => Fields.GetValueOrDefault("type") == "action_plan";
@@ -26,6 +36,9 @@ internal sealed record DailyTask(
     /// </summary>
     public bool IsMetBy(DoneActivity done) =>
         IsActionPlan ? done.Activity == SubGame && (done.TaskId == 0 || done.TaskId == Id)
-        : done.TaskId == 0 ? done.Activity == SubGame && (!IsExercise || done.Routine == GroupTitle)
+        : done.TaskId == 0 ? done.Activity == SubGame && (!IsExercise || IsTitled(done.Routine))
         : done.TaskId == Id && (!IsExercise || done.Activity == SubGame);
+
+    private bool IsTitled(string routine) =>
+        routine == GroupTitle || routine == Fields.GetValueOrDefault(SpanishTitleField);
 }

@@ -74,12 +74,12 @@ internal sealed class TaskRequests(TaskStore tasks, RecordStore records)
     }
 
     private static Dictionary<string, string> Describe(DailyTask task, Call call) =>
-        new(task.Fields)
+        new(task.SentFields)
         {
             ["home_program_user_item_id"] = task.Id.ToString(CultureInfo.InvariantCulture),
             ["home_program_title"] = task.UserDefined ? "null" : "Home program",
             ["group_id"] = task.GroupId.ToString(CultureInfo.InvariantCulture),
-            ["group_title"] = task.GroupTitle,
+            ["group_title"] = task.TitleFor(call),
             ["user_defined"] = task.UserDefined ? "1" : "0",
             ["x_times_per_day"] =
                 task.TimesPerDay > 1

@@ -42,6 +42,8 @@ internal sealed class TaskStore(Database database)
                     ["type"] = group.Type,
                     ["schedule"] = group.Schedule,
                 };
+                if (group.SpanishTitle is { Length: > 0 } spanish)
+                    fields[DailyTask.SpanishTitleField] = spanish;
                 Add(patient, group.Title, userDefined: false, group.TimesPerDay, fields);
             }
         });

@@ -23,6 +23,9 @@ public static class LocalFormat
     /// <summary>Day, month and year, as in 12/29/26 or 29/12/26.</summary>
     public static string ShortDate(DateTime date) => date.ToString("d", Current);
 
+    /// <summary>The mark between whole numbers and decimals: "." in English, "," in Spanish.</summary>
+    public static string DecimalMark => Current.NumberFormat.NumberDecimalSeparator;
+
     /// <summary>Up to two decimals, and no separator between thousands, which the two languages write differently.</summary>
     public static string Number(double number) => number.ToString("0.##", Current);
 

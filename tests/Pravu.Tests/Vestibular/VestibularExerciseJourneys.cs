@@ -62,23 +62,20 @@ public class VestibularExerciseJourneys
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
-        patient.PlayUntil(() => patient.CanSee("VORTargetDemo/GrowHint")).Settle().Screenshot("vor_target_demo");
+        patient.PlayUntil(() => patient.CanSee("VORTargetDemo/SoloTarget")).Settle().Screenshot("vor_target_demo");
         patient
             .PlayUntil(() => patient.CanSee("VOR_RadioQuestionBox Variant/Answers"))
             .Settle()
             .Screenshot("vor_position");
-        patient.PlayUntil(() => patient.CanPress("VorPracticeGameplay/GrowButton")).Settle().Screenshot("vor_practice");
+        patient.PlayUntil(() => patient.CanPress("VorPracticeGameplay/ButtonGrow")).Settle().Screenshot("vor_practice");
+        patient.Hold("VorPracticeGameplay/ButtonGrow").Wait(11).Release();
 
-        patient.PlayUntil(() => InMainGame<VorMainGameplay>() && patient.CanPress("VorMainGameplay/GrowButton"));
-        // She holds the button as the countdown begins, and again until the game is over.
-        patient.Screenshot("vor_game").Hold("VorMainGameplay/GrowButton").Wait(6).Release();
-        patient.Wait(40).Hold("VorMainGameplay/GrowButton");
-        patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game").Release();
-        var closing = Explanation_VestibularExercise.CurrentVORExerciseExplanation!.GetLineByAttributeTag(
-            "vor_gameplay_man"
-        )!;
-        Assert.DoesNotContain("{PLANT_GROWTH}", closing.LineText);
-        patient.Sees(closing.CleanLineText, within: 10);
+        patient.PlayUntil(() => InMainGame<VorMainGameplay>() && patient.CanPress("VorMainGameplay/ButtonGrow"));
+        // She holds the button for a while, and again until the game is over.
+        patient.Screenshot("vor_game").Hold("VorMainGameplay/ButtonGrow").Wait(6).Release();
+        patient.Wait(40).Hold("VorMainGameplay/ButtonGrow");
+        patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 40, "the end of the game").Release();
+        patient.Sees(Line("exp_vor_exercise_vor_x1", "vor_gameplay_man"), within: 10);
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
@@ -105,7 +102,7 @@ public class VestibularExerciseJourneys
                 vor.RoutineName
             )
         );
-        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 10, 45);
+        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 150, 250);
         Assert.Equal(
             vor["h_vorx_1_time_taken_active_seconds_datetime_end"],
             vor["h_vorx_1_grow_pressed_2_datetime_end"]
@@ -147,21 +144,19 @@ public class VestibularExerciseJourneys
     {
         using var patient = SignInReturning().StartVestibularRoutine(Returning);
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
-        patient.PlayVestibularUntil(() => patient.CanPress("VestibularConfigMenu/Entry0/Button"));
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonPractice"));
         patient.Settle().Screenshot("vor_config_menu").Press("RoutineNextButton");
-        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTarget_MainGameplay/ReadyButton"));
-        patient.Settle().Screenshot("remembered_target_look");
-        var target = patient.PointOf("RememberedTarget_MainGameplay/Target");
-        patient.Press("RememberedTarget_MainGameplay/ReadyButton").Wait(1).Screenshot("remembered_target_turn");
-        patient.PressAt(target).Wait(0.5f).Screenshot("remembered_target_hit");
-
-        // A guess at once, before the head can have turned away and back, is a miss that says why.
-        patient
-            .AtScreen("RememberedTarget_MainGameplay/ReadyButton")
-            .Press("RememberedTarget_MainGameplay/ReadyButton");
-        patient.PressAt(patient.PointOf("RememberedTarget_MainGameplay/TapArea"));
-        patient.Sees(Line("exp_vor_exercise_remembered_target_aux", "error_anydirection"), within: 2);
-        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/Feedback"));
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Settle().Screenshot("remembered_target_config_menu").Press("RoutineNextButton");
+        var game = () => Hud.Existing<RememberedTarget_MainGameplay>()!.GameUI;
+        foreach (var offBy in new[] { 0f, 450f })
+        {
+            patient.PlayVestibularUntil(() => patient.CanPress("ReadyMainButton"));
+            var target = game().TargetReticule.Object.Position.AsVector2();
+            patient.Settle().Press("ReadyMainButton").WaitUntil(() => game().TapArea.Object.Active, 5, "the fog");
+            patient.PressAt(target + new Vector2(offBy, 0)).Wait(0.5f);
+        }
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
         patient.Settle().Screenshot("remembered_target_conclusion").PlayVestibularToTheEnd();
 
         var moving = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
@@ -179,7 +174,7 @@ public class VestibularExerciseJourneys
         );
         Assert.Equal("Incorrect", castle["h_remembered_target_remembered_target_trial_2_sequence_type"]);
         var keys = patient.Portal.Keys("vera");
-        Assert.Equal(("2", "0.12"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
+        Assert.Equal(("2", "0.16"), (keys["vestibular_prefs_rt_num_playthroughs"], keys["castle_best_damage_g1"]));
     }
 
     [Fact]
@@ -211,7 +206,7 @@ public class VestibularExerciseJourneys
             40,
             60
         );
-        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 60, 100);
+        Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!), 400, 600);
         Assert.NotNull(vor["h_vorx_1_gaze_stability_ontarget_left_percentage_total"]);
         Assert.Null(vor["h_vorx_1_grow_pressed_total"]);
         Assert.Equal(

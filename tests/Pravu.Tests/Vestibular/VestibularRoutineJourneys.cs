@@ -102,7 +102,7 @@ public class VestibularRoutineJourneys
         var records = patient.Portal.Records(exercise);
         var prefix = exercise.EndsWith("vor_x1") ? "h_vorx_1" : "h_gaze_shift";
         Assert.Equal(["RESTARTED", "COMPLETED"], records.Select(record => record[prefix + "_outcome"]));
-        Assert.All(records, record => Assert.Equal(Routine, record.RoutineName));
+        Assert.All(records, record => Assert.Equal(patient.TitleSeen(Routine), record.RoutineName));
     }
 
     [Fact]
@@ -220,11 +220,42 @@ public class VestibularRoutineJourneys
         if (monitorInches is { } inches)
             SimulatedDisplay.Install(new(1920, 1080), inches);
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
-        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees(shown);
+        var written = shown.Replace(".", LocalFormat.DecimalMark, StringComparison.Ordinal);
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees(written);
         Assert.Equal(goesOn, patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
 
         patient.SetVestibularScreenSize(0, tens: 1);
         Assert.True(patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").IsInteractable);
+    }
+
+    /// <summary>Spanish writes "23,8"; what is stored and sent keeps the point. The routine has her care team's Spanish title.</summary>
+    [Fact]
+    public void In_Spanish_the_routine_and_the_screen_size_read_as_Spanish_writes_them()
+    {
+        var once = s_twice with { TimesPerDay = 1, Items = s_twice.Items[..1], SpanishTitle = "Mirada firme" };
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                p.PreferSpanish();
+                p.Portal.Assign("vera", once);
+            }
+        );
+        SimulatedDisplay.Install(new(1920, 1080), 23.8f);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox").Sees("23,8 pulgadas");
+
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
+        Assert.Equal(",", patient.Find<RichText>("SpinnerCard/Punctuation0").Text);
+        patient.Press("SpinnerColumn2/ButtonUp").Press("OKButton").Sees("23,9 pulgadas");
+        patient.Press("VOR_ScreenSize/DoneButton").PlayVestibularToTheEnd();
+
+        var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("23.9 Inches", "Mirada firme"), (played.Ending("setup_screen_size"), played.RoutineName));
+        Assert.Equal("23.9", patient.Portal.Keys("vera")[Prefs + "setup_screen_size"]);
+        patient.WaitForTasks().DoesNotSee("Mirada firme Button/ActivityToggle");
+        patient.Press("RoutineSelectButton").CloseHelp().Sees("activity_detail_last_exercise");
+        patient.DoesNotSee("activity_detail_no_completed_exercises").Screenshot("vor_routines_page");
     }
 
     [Fact]
@@ -240,6 +271,35 @@ public class VestibularRoutineJourneys
         patient.Sees("autorops_routine_exit", within: 30);
         patient.WaitUntil(() => patient.CanPress("ContinueRoutineButton")).DoesNotSee("RoutineNextButton");
         patient.PlayVestibularToTheEnd();
+    }
+
+    /// <summary>Behind the menu only the card's empty top edge would show, as if her settings had gone blank.</summary>
+    [Fact]
+    public void Her_settings_give_way_to_the_rest_menu_and_come_back_after_it()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p => p.Portal.SetKey("vera", Prefs + "setup_num_playthroughs", "1")
+        );
+        patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow");
+        var card = patient.Find<VestibularSetupMenu>("VestibularSetupMenu").Object;
+
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Wait(1).Screenshot("vor_rest_menu_settings");
+        Assert.Equal(0, CanvasGroup.AlphaAt(card));
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing).Wait(1);
+        Assert.Equal(1, CanvasGroup.AlphaAt(card));
+
+        patient.Press("VestibularSetupMenu/ScreenSizeRow").AtScreen("SCREEN_SIZE/ValueBox");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ContinueButton");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow");
+        Assert.StartsWith("12 ", patient.TextOf("ScreenSizeRow/Status"));
+
+        patient.Press("VestibularSetupMenu/EyeTrackerRow").AtScreen("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title");
+        Assert.False(Hud.Get<EyeTrackerConnectionUI>(EyeTrackerConnectionUI.TemplateName).Showing);
+        patient.Press("VestibularRestMenu/ContinueButton").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow");
     }
 
     [Fact]

@@ -5,11 +5,15 @@ namespace Pravu.Workbench;
 public sealed partial class Patient
 {
     /// <summary>Presses the check box of the row of this name, which unticks one that is ticked.</summary>
-    public Patient Tick(string task) => WaitForTasks().CloseHelp().Press($"{task} Button/ActivityToggle");
+    public Patient Tick(string task) => WaitForTasks().CloseHelp().Press($"{TitleSeen(task)} Button/ActivityToggle");
 
     /// <summary>Presses the row of this name, which selects it or lets it go.</summary>
     public Patient Choose(string task) =>
-        WaitForTasks().CloseHelp().Press($"{task} Button/ActivityNameText").CloseHelp();
+        WaitForTasks().CloseHelp().Press($"{TitleSeen(task)} Button/ActivityNameText").CloseHelp();
+
+    /// <summary>The routine's title in the language that she uses, so that a journey names it once for both.</summary>
+    public string TitleSeen(string routine) =>
+        Portal.TitleIn(_username, routine, Pravu.UI.Texts.Language == LanguagePreference.SPANISH);
 
     /// <summary>Waits until the daily tasks have been listed afresh.</summary>
     public Patient WaitForTasks() =>

@@ -1,4 +1,5 @@
 using Pravu.Vestibular;
+using Pravu.VestibularGames;
 
 namespace Pravu.Workbench;
 
@@ -59,14 +60,17 @@ public sealed partial class Patient
     /// <summary>Does what a patient would do next, in the games too, until the condition holds.</summary>
     public Patient PlayVestibularUntil(Func<bool> condition, float seconds = LongestRoutine)
     {
-        return Poll(IsThere, seconds, framesBetween: 10)
-            ? this
-            : throw Failure($"The vestibular routine did not get there in {seconds} s.");
+        var there = Poll(IsThere, seconds, framesBetween: 10);
+        HoldGrowKey(false);
+        return there ? this : throw Failure($"The vestibular routine did not get there in {seconds} s.");
 
         bool IsThere()
         {
             if (condition())
                 return true;
+            // Without a tracker, the gaze game's plant grows while she holds the space bar.
+            HoldGrowKey(CanPress("ButtonGrow"));
+            DoTheTrackedPractice();
             // A game's target may move on before it is pressed, so it is pressed where it was seen.
             var target = Sight.Now().Find("Target").Find(item => item.IsEnabled && item.IsControl);
             if (target?.PressPoint() is { } point)
@@ -75,6 +79,37 @@ public sealed partial class Patient
                 TakeNextStep();
             return false;
         }
+    }
+
+    private bool _holdingGrowKey;
+
+    /// <summary>
+    /// The gaze practice ends only after its plant has grown, so with a tracker she does the exercise: she turns her
+    /// head briskly with her eyes on the target.
+    /// </summary>
+    private static void DoTheTrackedPractice()
+    {
+        if (
+            Platform.EyeTracker is ScriptedEyeTracker head
+            && Hud.Existing<VorPracticeGameplay>()
+                is { UsesEyeTracker: true, GameTimerRunning: true, PlantGrowing: false }
+            && HeadIsStill(head)
+        )
+            head.ShakeHead(150).LookAt(new Vector2(0.5f));
+    }
+
+    private static bool HeadIsStill(ScriptedEyeTracker head) =>
+        head.HeadAngles(0) == head.HeadAngles(0.25) && head.HeadAngles(0) == head.HeadAngles(0.5);
+
+    private void HoldGrowKey(bool hold)
+    {
+        if (hold == _holdingGrowKey)
+            return;
+        _holdingGrowKey = hold;
+        if (hold)
+            Keyboard.Press(Key.Space);
+        else
+            Keyboard.Release(Key.Space);
     }
 
     public Patient PlayVestibularToTheEnd() =>

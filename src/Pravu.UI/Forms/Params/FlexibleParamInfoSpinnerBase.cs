@@ -75,9 +75,14 @@ public abstract class FlexibleParamInfoSpinnerBase(
 
     protected virtual string ToVisibleText(string valueAsString) => valueAsString;
 
-    /// <summary>A mark in the chosen language. Stored values keep the English units.</summary>
+    /// <summary>A mark in the chosen language. Stored values keep the English units and the decimal point.</summary>
     public static string VisibleMark(string label) =>
-        label is "hrs" or "mins" or "secs" ? Texts.Get($"spinner_unit_{label}") : label;
+        label switch
+        {
+            "hrs" or "mins" or "secs" => Texts.Get($"spinner_unit_{label}"),
+            "." => LocalFormat.DecimalMark,
+            _ => label,
+        };
 
     /// <summary>Each wheel's number followed by its unit, the mark after it: "5 mins 7 secs".</summary>
     protected string Spelled(string valueAsString) =>

@@ -6,9 +6,10 @@ namespace Pravu.Vestibular;
 
 /// <summary>
 /// Remembered target: the patient looks at a spot on a castle, turns her head with her eyes closed, and opens them
-/// where she thinks the spot is; each good guess lets the catapult knock part of the castle down.
+/// where she thinks the spot is; each good guess lets the catapult knock part of the castle down. A knight shows her
+/// first, she chooses one of nine castles, and a practice castle lets her try.
 /// </summary>
-public sealed class Explanation_VestibularExercise_RememberedTarget : Explanation_VestibularExercise
+public sealed partial class Explanation_VestibularExercise_RememberedTarget : Explanation_VestibularExercise
 {
     public const HeadRotationDirectionRememberTarget TEMP_HEAD_MOVE_DIRECTION =
         HeadRotationDirectionRememberTarget.AnyDirection;
@@ -26,52 +27,17 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
     public override string ExplanationName { get; set; } = "exp_vor_exercise_remembered_target";
     public RememberedTargetSetupInfo SetupInfo { get; private set; } = null!;
     public RememberedTargetData GameDataRT { get; private set; } = null!;
+    public RememberedTarget_CastleDamageInfo CastleDamageInfo => field ??= new(this);
     public RememberedTarget_MainGameplay MainGameplay => Hud.Get<RememberedTarget_MainGameplay>();
-    public RememberedTarget_CastleDamageInfo CastleDamageInfo => field ??= new();
+    public RememberedTarget_DemoSequence DemoSequence => MainGameplay.GameUI.DemoUI;
+
+    private static RememberedTarget_CastleSelection CastleSelection => Hud.Get<RememberedTarget_CastleSelection>();
+    private static RememberedTargetConfigMenu RememberedTargetMenu => Hud.Get<RememberedTargetConfigMenu>();
 
     public override void InitExercise(KyvInputData exerciseInfo, ActivityDataJson? routineJsonData)
     {
         base.InitExercise(exerciseInfo, routineJsonData);
         SetupInfo = new(Settings);
-    }
-
-    public void ShowReturningUserScreen()
-    {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
-        UI.BringInNextButton(ContinueExplanation, true);
-        ConfigMenu.BringIn(
-            [new(2, "Replay", "vor_config_practice", ""), new(4, "HumanMale", "vor_config_position", PositionStatus)],
-            configType =>
-            {
-                Log.Info("||| OnRememberedTargetSetupButtonClick() - running...");
-                JumpForwardTo(configType == 2 ? "start_of_practice" : "position_setup");
-                ContinueExplanation();
-            }
-        );
-        JumpForwardTo(UsesEyeTracker ? "tr_gp_instructions" : "man_gp_instructions");
-    }
-
-    public void HideReturningUserScreen()
-    {
-        Log.Info("||| HideReturningUserScreen() - running...");
-        ConfigMenu.Dismiss();
-    }
-
-    /// <summary>The damage is kept before the patient sees it, so that a skip after this loses nothing.</summary>
-    public void BringInCastleclusion()
-    {
-        VestibularExerciseRoutine.InGameMode = false;
-        UI.BringInNextButton(ContinueExplanation, true);
-        if (GameDataRT.Castle is not { } castle)
-            return;
-        CastleDamageInfo.SaveCastleDamage(castle.CastleID, castle.PercentageDestroyed);
-        Hud.Get<RememberedTarget_Conclusion>().BringInConclusion(castle);
-    }
-
-    public void HideCastleclusion()
-    {
-        HideButtons();
-        Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
     }
 
     public override void StartTrackedPracticeGameplay() => StartPractice(true);
@@ -82,10 +48,22 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
 
     public override void StartUntrackedMainGameplay() => StartMain(false);
 
+    /// <summary>For a first-timer the splash screen opens the game; the castle is out of sight until it is chosen.</summary>
+    public override void ExerciseSetup()
+    {
+        if (!IsReturningUser)
+            ShowSplashScreen();
+        MainGameplay.GameUI.CastleBackground.Dismiss();
+        MainGameplay.GameUI.Castle?.Dismiss();
+    }
+
+    /// <summary>Left through the routine's Exit, the game says so: it was neither finished nor skipped from a rest.</summary>
     public override void SkipCurrentExplanation()
     {
         if (!CanBeSkipped)
             return;
+        if (VestibularExerciseRoutine.Instance is { ExitROPSShouldPlay: true } && GameDataRT is { } record)
+            record.LeftWith ??= Exercise_Outcome.EXITED;
         MainGameplay.Skip();
         Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
         base.SkipCurrentExplanation();
@@ -106,7 +84,31 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
 
     protected override void OnStart()
     {
-        AddExplanationEvent(ShowReturningUserScreen, HideReturningUserScreen, BringInCastleclusion, HideCastleclusion);
+        AddExplanationEvent(
+            ShowReturningUserScreen,
+            HideReturningUserScreen,
+            ShowSplashScreen,
+            HideSplashScreen,
+            HideTheCastle,
+            BringInCastleSelection,
+            HideCastleSelection,
+            BringInCastleclusion,
+            HideCastleclusion
+        );
+        AddExplanationEvent(
+            PracticeSequence_1,
+            PracticeSequence_2,
+            PracticeSequence_2_Untracked,
+            PracticeSequence_3,
+            PracticeSequence_3_Untracked,
+            PracticeSequence_4,
+            PracticeSequence_5,
+            PracticeSequence_5_Untracked,
+            PracticeSequence_6,
+            PracticeSequence_6_Untracked,
+            PracticeSequence_7,
+            PracticeSequence_7_Untracked
+        );
         EveryLineEndEvents.Add(HideButtons);
         RemoveLinesTagged(IsReturningUser ? "splash_screen" : "returning_user_menu");
         base.OnStart();
@@ -119,7 +121,17 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
         MainGameplay.Init(SetupInfo, GameDataRT);
         CastleDamageInfo.LoadCastleDamage();
         GameDataRT.SetStartDatetime();
-        ListenForRests(GameDataRT.RegisterPauseEvent, paused => MainGameplay.Paused = paused);
+        ListenForRests(
+            GameDataRT.RegisterPauseEvent,
+            paused =>
+            {
+                MainGameplay.GameUI.Timer.TogglePause(paused);
+                if (paused)
+                    MainGameplay.OnGamePause(false);
+                else
+                    MainGameplay.OnGameResume(false);
+            }
+        );
     }
 
     protected override void ApplyDialogSubstitutions()
@@ -133,21 +145,13 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
         if (IsReturningUser)
             LoopBackToMenu();
         UI.Button_Next.SetText(SetupNextLabel);
-        UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
-        MainGameplay.RunPractice(
-            () =>
-            {
-                HideButtons();
-                UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
-                ContinueExplanation();
-            },
-            tracked
-        );
+        UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), true);
+        MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked);
     }
 
     private void StartMain(bool tracked)
     {
-        MainGameplay.SpawnCastle("g1", practice: false);
+        MainGameplay.GameUI.SpawnCastle(isPractice: false);
         VestibularExerciseRoutine.InGameMode = true;
         MainGameplay.RunGame(
             () =>
@@ -156,12 +160,10 @@ public sealed class Explanation_VestibularExercise_RememberedTarget : Explanatio
                 UpdateExplanationIndex(GetLineByAttributeTag("results")?.Index ?? NextLineIndex);
                 ContinueExplanation();
             },
+            TEMP_HEAD_MOVE_DIRECTION,
             tracked
         );
     }
 
-    private void ReportRTData()
-    {
-        ReportGameRecord(GameDataRT, SetupInfo.TrackedModeHeadDistanceFromScreen);
-    }
+    private void ReportRTData() => ReportGameRecord(GameDataRT, SetupInfo.TrackedModeHeadDistanceFromScreen);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
@@ -17,11 +15,17 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public VorMainGameplay MainGameplay => Hud.Get<VorMainGameplay>();
     public VorPracticeGameplay PracticeGameplay => Hud.Get<VorPracticeGameplay>();
 
-    private const string GrowthPlaceholder = "{PLANT_GROWTH}";
-    private readonly Dictionary<ExplanationLine, string> _growthLines = [];
-
     public virtual bool TargetMovementEnabled => false;
     public virtual bool IsVORX2 => false;
+
+    private static VORConfigMenu VorConfigMenu => Hud.Get<VORConfigMenu>();
+    private static VORTargetDemo TargetDemo => Hud.Get<VORTargetDemo>();
+
+    /// <summary>The plant that she chose in the plant machine, or else the one she chose last time.</summary>
+    private string PlantName =>
+        GameDataVor.SetupPlantSelected is not "" and var chosen ? chosen
+        : VestibularPersistentData.Instance.VORPlantName is not "" and var last ? last
+        : VorMainGameUI.PickAtRandom;
 
     public override void InitExercise(KyvInputData exerciseInfo, ActivityDataJson? routineJsonData)
     {
@@ -35,12 +39,14 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         AddExplanationEvent(
             ShowReturningUserScreen,
             HideReturningUserScreen,
-            HideNextButton,
+            OnPostPracticeScreenBegin,
             TargetDemoShowSoloTarget,
-            TargetDemoDismiss
+            TargetDemoShowBothTargetsA,
+            TargetDemoShowBothTargetsB,
+            TargetDemoDismiss,
+            HideNextButton
         );
-        foreach (var line in ExplanationLines.Where(line => line.LineText.Contains(GrowthPlaceholder)))
-            _growthLines[line] = line.LineText;
+        AddGardenEvents();
         if (IsReturningUser)
             RemoveLinesTagged("plant_o_matic_first_time");
         else
@@ -51,54 +57,27 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     protected override void OnExerciseExplanationBegin()
     {
         base.OnExerciseExplanationBegin();
+        MainGameplay.Init(SetPauseResumeEvents);
+        PracticeGameplay.Init(SetPauseResumeEvents);
         GameDataVor.SetStartDatetime();
-        ListenForRests(
-            GameDataVor.RegisterPauseEvent,
-            paused => MainGameplay.Paused = PracticeGameplay.Paused = paused
-        );
+        SetPauseResumeEvents();
+        PrepareGarden();
+        TargetDemo.InitTargets(SetupInfo.MetronomeBeatTime);
     }
+
+    /// <summary>Each rest and its end go to the record, with what she chose at its end.</summary>
+    private void SetPauseResumeEvents() => ListenForRests(GameDataVor.RegisterPauseEvent);
 
     protected override void ApplyDialogSubstitutions()
     {
         base.ApplyDialogSubstitutions();
         RemoveLinesIf(!SetupInfo.MetronomeEnabled, line => line.PromptMetronome);
         RemoveLinesIf(SetupInfo.MetronomeEnabled, line => line.PromptMetronomeDisabled);
-        RemoveLinesIf(SetupInfo.MovementDirection == HEAD_AXIS.LeftRight, line => line.PromptVertical);
-        RemoveLinesIf(SetupInfo.MovementDirection == HEAD_AXIS.UpDown, line => line.PromptHorizontal);
+        RemoveLinesIf(SetupInfo.MovementDirection.IsLeftRight(), line => line.PromptVertical);
+        RemoveLinesIf(SetupInfo.MovementDirection.IsUpDown(), line => line.PromptHorizontal);
     }
 
-    public void HideNextButton() => UI.Button_Next.Dismiss();
-
-    public void TargetDemoShowSoloTarget() =>
-        Hud.Get<VORTargetDemo>()
-            .ShowSoloTarget(
-                StandInScreen.TargetScale(SetupInfo.TargetSize),
-                SetupInfo.TargetMovementNormalized,
-                showGrowHint: !UsesEyeTracker
-            );
-
-    public void TargetDemoDismiss() => Hud.Existing<VORTargetDemo>()?.Dismiss();
-
-    public void ShowReturningUserScreen()
-    {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
-        UI.BringInNextButton(ContinueExplanation, true);
-        ConfigMenu.BringIn(
-            [
-                new(3, "Replay", "vor_config_practice", ""),
-                new(5, "RulerSquare", "vor_config_distance", Texts.Get("vor_config_distance_status")),
-                new(4, "HumanMale", "vor_config_position", PositionStatus),
-            ],
-            OnConfigClick
-        );
-        JumpForwardTo(UsesEyeTracker ? "vor_gameplay_tr" : "vor_gameplay_man");
-    }
-
-    public void HideReturningUserScreen()
-    {
-        ConfigMenu.Dismiss();
-        HideButtons();
-    }
+    public void HideNextButton() => UI.HideNextButton();
 
     public override void StartTrackedPracticeGameplay() => StartPractice(true);
 
@@ -120,10 +99,11 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     {
         if (!CanBeSkipped)
             return;
-        MainGameplay.Skip();
+        MainGameplay.SkipMainGameplay();
+        SkipGarden();
+        PracticeGameplay.SkipPractice();
+        PracticeGameplay.DismissUI();
         TargetDemoDismiss();
-        PracticeGameplay.Skip();
-        PracticeGameplay.Dismiss();
         HideButtons();
         base.SkipCurrentExplanation();
     }
@@ -131,73 +111,20 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     public override Routine FinishExplanation()
     {
         StopListeningForRests();
-        ReportVORData();
+        ReportGameRecord(GameDataVor, SetupInfo.TrackedModeHeadDistanceFromScreen);
         GameDataVor = GameDataVor.CopyAndClear();
         yield return Run(base.FinishExplanation());
-    }
-
-    private void OnConfigClick(int configType)
-    {
-        JumpForwardTo(
-            configType switch
-            {
-                3 => UsesEyeTracker ? "target_demo_start" : "vor_practice",
-                5 => "measure_distance",
-                _ => "position_selection",
-            }
-        );
-        ContinueExplanation();
-    }
-
-    private void StartPractice(bool tracked)
-    {
-        if (IsReturningUser)
-            UI.Button_Back.SetText(Texts.Get("vestibular_setup_done"));
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
-        UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
-        PracticeGameplay.CountdownStarting = UI.HideNextButton;
-        PracticeGameplay.RunGame(SetupInfo, GameDataVor, OnPracticeEnd, tracked);
-        UI.BringInBackButton(LeavePractice);
-    }
-
-    private void LeavePractice()
-    {
-        PracticeGameplay.Skip();
-        PracticeGameplay.Dismiss();
-        HideButtons();
-        LoopBackTo(
-            IsReturningUser ? "returning_user_menu"
-            : UsesEyeTracker ? "target_demo_end"
-            : "position_selection"
-        );
-        ContinueExplanation();
-    }
-
-    private void OnPracticeEnd()
-    {
-        HideButtons();
-        if (IsReturningUser)
-            LoopBackToMenu();
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
-        ContinueExplanation();
     }
 
     private void StartMain(bool tracked)
     {
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
         UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
-        MainGameplay.CountdownStarting = UI.HideNextButton;
-        MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, "", tracked, IsVORX2);
+        MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, PlantName, tracked, IsVORX2);
     }
 
     private void OnMainGameEnd()
     {
-        // The plant has gone with the game's screen, so the closing line says how much it grew.
-        foreach (var (line, text) in _growthLines)
-            line.LineText = text.Replace(
-                GrowthPlaceholder,
-                GameDataVor.PointsScored.ToString(CultureInfo.InvariantCulture)
-            );
         HideButtons();
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;
@@ -205,8 +132,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         ContinueExplanation();
     }
 
-    private void ReportVORData()
-    {
-        ReportGameRecord(GameDataVor, SetupInfo.TrackedModeHeadDistanceFromScreen);
-    }
+    partial void AddGardenEvents();
+
+    partial void PrepareGarden();
+
+    partial void SkipGarden();
 }

@@ -25,7 +25,7 @@ public sealed class PopupVORHelpScreen : PopupConfirmationMessage
     private static Node Build()
     {
         var popup = Kit.Confirmation<PopupVORHelpScreen>(
-            Kit.IconHeading("Title", "HelpCircleOutline").Reads("vor_help_button_text")
+            Kit.IconHeading("Title", "HelpCircleOutline").Reads("vor_restmenu_help_button")
         );
         popup.Part("MessageText").Reads("vor_help_body_text");
         popup.Part("ConfirmButton").Reads("vor_help_done_button");

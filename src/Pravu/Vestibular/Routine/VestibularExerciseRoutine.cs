@@ -93,6 +93,7 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
     /// <summary>Unless the rest menu is ending the exercise, whose text is not to come back.</summary>
     public void BringBackExplanationText()
     {
+        SetupCards.ComeBack();
         if (!VestibularRestMenu.ExerciseBeingSkipped)
             Hud.Existing<ExplanationText>("MainExplanationText")?.ComeBackOut();
     }
@@ -114,7 +115,11 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
             (Instance, IsRunning, InGameMode) = (null, false, false);
     }
 
-    private static void DuckText() => Hud.Existing<ExplanationText>("MainExplanationText")?.Duck();
+    private static void DuckText()
+    {
+        Hud.Existing<ExplanationText>("MainExplanationText")?.Duck();
+        SetupCards.Duck();
+    }
 
     [OnSignOut]
     private static void ForgetPatient() => (ChoseToUseSensor, InGameMode) = (false, false);

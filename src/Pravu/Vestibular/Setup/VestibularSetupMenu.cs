@@ -68,7 +68,8 @@ public sealed class VestibularSetupMenu : UIElement
             )
             .Spaced(20)
             .Size(1000, 0)
-            .At(0, 150)
+            // Clear of the title in the corner, also at 4:3.
+            .At(0, 110)
             .Element<VestibularSetupMenu>();
 
     private static Node Row(string name, string icon) =>

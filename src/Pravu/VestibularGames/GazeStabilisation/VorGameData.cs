@@ -15,8 +15,8 @@ public sealed class VorGameData(
     public bool IsVorX2 { get; } = isVorX2;
     public string SetupPlantSelected { get; set; } = "";
 
-    /// <summary>The name of the background of the main run; empty when none was chosen.</summary>
-    public string SetupSelectedBG { get; set; } = "";
+    /// <summary>The background of the main run; none when none was shown.</summary>
+    public VorBG? SetupSelectedBG { get; set; }
 
     public int PointsScored { get; set; }
     public List<VorTrackerSnapshot> TrackerData { get; } = [];
@@ -25,7 +25,35 @@ public sealed class VorGameData(
     public override string Prefix => $"vorx_{(IsVorX2 ? 2 : 1)}";
     public override string ActivityName => $"exp_vor_exercise_vor_x{(IsVorX2 ? 2 : 1)}";
 
-    private double? ActiveSecondsTotal => ActiveSeconds(SetupInfo.GameLength);
+    /// <summary>
+    /// The seconds of play, less the part of each rest that fell within play, and never more than the game is long. A
+    /// rest before the countdown or after the game takes nothing from it.
+    /// </summary>
+    public double? ActiveSecondsTotal
+    {
+        get
+        {
+            if (GameplayStartDatetime is not { } start || GameplayEndDatetime is not { } end)
+                return null;
+            var rested = PauseData.Sum(pause => OverlapSeconds(pause, start, end));
+            var longest = SetupInfo.GameLength > 0 ? SetupInfo.GameLength : double.MaxValue;
+            return Math.Clamp((end - start).TotalSeconds - rested, 0, longest);
+        }
+    }
+
+    /// <summary>A share of the active time as a whole percentage from 0 to 100; none when nothing was played.</summary>
+    public static long? Percent(double seconds, double? activeSeconds) =>
+        activeSeconds is > 0
+            ? (long)Math.Round(Math.Clamp(seconds / activeSeconds.Value, 0, 1) * 100, MidpointRounding.ToEven)
+            : null;
+
+    private static double OverlapSeconds(VORTimeEventDataBase span, DateTime start, DateTime end)
+    {
+        var spanEnd = span.HasEnded ? span.EndDatetime : end;
+        var from = span.StartDatetime > start ? span.StartDatetime : start;
+        var to = spanEnd < end ? spanEnd : end;
+        return Math.Max(0, (to - from).TotalSeconds);
+    }
 
     public VorGameData CopyAndClear() => new(SetupInfo, SetupScreenSizePixels, IsVorX2, SetupInstructionsShown);
 
@@ -34,8 +62,26 @@ public sealed class VorGameData(
         if (growButtonPressed)
             GrowButtonPressedData.Add(new());
         else if (GrowButtonPressedData.Count > 0)
-            GrowButtonPressedData[^1].End();
+            GrowButtonPressedData[^1].EndIfOpen();
     }
+
+    /// <summary>
+    /// What the trackers say at one tick of the game's clock. The tick's own time is given, not the time since the last
+    /// snapshot, which after a rest would count the rest as play.
+    /// </summary>
+    public void AddTrackerSnapshot(
+        VorProtoHeadTracker headTracker,
+        VorProtoGazeTracker gazeTracker,
+        float tickSeconds
+    ) =>
+        TrackerData.Add(
+            new(
+                tickSeconds,
+                headTracker.WithinTargetRange,
+                gazeTracker.WithinTargetRange,
+                headTracker.CurrentHeadMovementDirection
+            )
+        );
 
     public override DataParamGroup Report()
     {
@@ -93,7 +139,7 @@ public sealed class VorGameData(
             .AddString("setup_screen_size", ScreenInches)
             .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_background_complexity", SetupInfo.BackgroundComplexity.ToString())
-            .AddString("setup_background_name", SetupSelectedBG is "" ? "Not Selected" : SetupSelectedBG)
+            .AddString("setup_background_name", SetupSelectedBG?.BGName ?? "Not Selected")
             .AddString("setup_position", SetupPosition)
             .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
             .AddBool("setup_instructions_shown", SetupInstructionsShown)
@@ -122,13 +168,9 @@ public sealed class VorGameData(
     private void OnTarget(DataParamGroup group, string name, string percentName, Func<VorTrackerSnapshot, bool> meets)
     {
         var seconds = TrackerData.Where(meets).Sum(snapshot => snapshot.TimeDifference);
-        var active = ActiveSecondsTotal;
         group
             .AddFloat(name + "_time_total_seconds", seconds)
-            .AddInt(
-                $"{name}_{percentName}",
-                active is > 0 ? (long)Math.Round(seconds / active.Value * 100, MidpointRounding.ToEven) : null
-            );
+            .AddInt($"{name}_{percentName}", Percent(seconds, ActiveSecondsTotal));
     }
 
     private IEnumerable<HeadTracking.RELATIVE_DIRECTIONS> ReportedDirections() =>

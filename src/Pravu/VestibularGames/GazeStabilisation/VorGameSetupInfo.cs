@@ -11,13 +11,20 @@ public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabl
     public HEAD_AXIS MovementDirection { get; } = ip.HeadMovementDirection;
     public HeadRotationSpeed RotationSpeed { get; } = ip.HeadRotationSpeed;
     public int MinDegreesPerSecond { get; } =
-        (
-            ip.HeadMovementDirection == HEAD_AXIS.LeftRight
-                ? VOR_Constants.Instance.MinDegrees_LeftRight
-                : VOR_Constants.Instance.MinDegrees_UpDown
-        )[ip.HeadRotationSpeed];
+        OrDefault(
+            (
+                ip.HeadMovementDirection == HEAD_AXIS.LeftRight
+                    ? VOR_Constants.Instance.MinDegrees_LeftRight
+                    : VOR_Constants.Instance.MinDegrees_UpDown
+            ).GetValueOrDefault(ip.HeadRotationSpeed),
+            ip.HeadRotationSpeed
+        );
 
-    public int MetronomeBPM { get; } = VOR_Constants.Instance.MetronomeBPMBySpeed[ip.HeadRotationSpeed];
+    public int MetronomeBPM { get; } =
+        OrDefault(
+            VOR_Constants.Instance.MetronomeBPMBySpeed.GetValueOrDefault(ip.HeadRotationSpeed),
+            ip.HeadRotationSpeed
+        );
     public bool MetronomeEnabled { get; } = ip.MetronomeSetting == MetronomeSetting.Yes;
     public BackgroundComplexity BackgroundComplexity { get; } = ip.BackgroundComplexity;
     public int GameLength { get; } = ip.GameDuration;
@@ -42,5 +49,11 @@ public sealed class VorGameSetupInfo(CustomExercise ip, bool targetMovementEnabl
             SampleWindowLength
         );
 
-    public float MetronomeBeatTime => 60f / Math.Max(1, MetronomeBPM);
+    public float MetronomeBeatTime => 60f / MetronomeBPM;
+
+    /// <summary>
+    /// A speed or rate from the parameter file that did not parse reads 0: it would stop the target and give the
+    /// beat no length, so the speed's own default holds instead (60 degrees or beats at Slow, 60 more each step).
+    /// </summary>
+    private static int OrDefault(int value, HeadRotationSpeed speed) => value > 0 ? value : 60 * ((int)speed + 1);
 }

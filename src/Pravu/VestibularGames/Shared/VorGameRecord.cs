@@ -28,9 +28,12 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
 
     public abstract DataParamGroup Report();
 
-    /// <summary>Completed, unless a rest ended otherwise: the last rest says how the exercise was left.</summary>
+    /// <summary>How she left the exercise when it was not through a rest, as by the routine's Exit.</summary>
+    public Exercise_Outcome? LeftWith { get; set; }
+
+    /// <summary>Completed, unless she left it otherwise: the last rest, or the way she left, says how.</summary>
     public Exercise_Outcome Outcome =>
-        PauseData.Count == 0 ? Exercise_Outcome.COMPLETED : PauseData[^1].EndPauseOutcome;
+        LeftWith ?? (PauseData.Count == 0 ? Exercise_Outcome.COMPLETED : PauseData[^1].EndPauseOutcome);
 
     public bool Skipped => Outcome != Exercise_Outcome.COMPLETED;
 
@@ -69,7 +72,7 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
         if (startOutOfRangeEvent)
             OutOfRangeData.Add(new VorOutOfRangeData(headDistanceState));
         else if (OutOfRangeData.Count > 0)
-            OutOfRangeData[^1].End();
+            OutOfRangeData[^1].EndIfOpen();
     }
 
     /// <summary>The seconds of play, less the rests, and never more than the game is long.</summary>

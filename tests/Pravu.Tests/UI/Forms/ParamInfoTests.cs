@@ -14,7 +14,7 @@ public class ParamInfoTests
             (new FlexibleParamInfo2ColumnInt("a", "", 7, true, true), "07", "7"),
             (new FlexibleParamInfo3ColumnInt("a", "", 0, 3, true, true), "000", "0"),
             (new FlexibleParamInfo5ColumnInt("a", "", 1200, true, true), "01200", "01200"),
-            (new FlexibleParamInfo3ColumnFloat("a", "", 7.46f, 9, true, true), "07.5", "7.5"),
+            (new FlexibleParamInfo3ColumnFloat("a", "", 7.46f, 9, true, true), "07.5", "7,5"),
             (new FlexibleParamInfoSingleColumnInt("a", "", 7, 0, 100, true, true, 5), "7", "7"),
             (new FlexibleParamInfoSingleColumnString("support", "", 1, true, true), "A cane", "Un bastón"),
             (new FlexibleParamInfoSingleColumnString("support", "", "Un bastón", true, true), "Nothing", "Nada"),

@@ -64,7 +64,7 @@ public class VestibularGameRecordTests
         record.RegisterPauseEvent(true, Exercise_Outcome.NOT_ATTEMPTED);
         Pass(10);
         record.RegisterPauseEvent(false, Exercise_Outcome.COMPLETED);
-        Pass(41);
+        Pass(35);
         record.SetGameplayEndDatetime();
         record.RegisterPauseEvent(true, Exercise_Outcome.NOT_ATTEMPTED);
         Pass(2);
@@ -73,7 +73,7 @@ public class VestibularGameRecordTests
 
         var values = Values(record.Report());
         Assert.Equal(
-            ("EXITED", "RESUME", "EXIT", "2", "12.00", "59.00"),
+            ("EXITED", "RESUME", "EXIT", "2", "12.00", "55.00"),
             (
                 values["outcome"],
                 values["pause_1_outcome"],

@@ -36,7 +36,11 @@ public class FlexibleParamInfo3ColumnFloat : FlexibleParamInfoSpinnerBase
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>
         formattedString is [var tens, var ones, '.', var tenths, ..] ? [$"{tens}", $"{ones}", $"{tenths}"] : [];
 
-    public override string ToReadableText(string valueAsString) => WithoutPadding(valueAsString);
+    public override string ToReadableText(string valueAsString) => WithoutPadding(ToVisibleText(valueAsString));
+
+    /// <summary>The stored "19.1" as the chosen language writes it: "19,1" in Spanish.</summary>
+    protected override string ToVisibleText(string valueAsString) =>
+        valueAsString.Replace(".", LocalFormat.DecimalMark, StringComparison.Ordinal);
 
     public override FlexibleParamInfo3ColumnFloat Clone() =>
         new(ID, CustomUnits, ValueAsFloat, TensColumnMax, ParamActive, ParamRequired);

@@ -1,0 +1,79 @@
+using Pravu.VestibularGames;
+
+namespace Pravu.Vestibular;
+
+// The screens that the script brings up: splash, menu, castle choice and the castle's end.
+public sealed partial class Explanation_VestibularExercise_RememberedTarget
+{
+    public void ShowReturningUserScreen()
+    {
+        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.BringInNextButton(ContinueExplanation, true);
+        RememberedTargetMenu.BringIn(
+            UsesEyeTracker,
+            CastleSelection.SelectedCastleID is { Length: > 0 } chosen
+                ? chosen
+                : RememberedTarget_GameplayUI.DefaultCastleID,
+            EnteredDistanceInches ?? 0,
+            PositionStatus,
+            OnRememberedTargetSetupButtonClick
+        );
+        JumpForwardTo(UsesEyeTracker ? "tr_gp_instructions" : "man_gp_instructions");
+    }
+
+    public void HideReturningUserScreen()
+    {
+        Log.Info("||| HideReturningUserScreen() - running...");
+        RememberedTargetMenu.Dismiss();
+    }
+
+    public void ShowSplashScreen() => Hud.Get<RememberedTarget_SplashScreen>().Display(true);
+
+    public void HideSplashScreen() => Hud.Existing<RememberedTarget_SplashScreen>()?.Dismiss();
+
+    /// <summary>The castle is hidden by the game screen itself; the script's event is kept for its lines.</summary>
+    public void HideTheCastle() { }
+
+    public void BringInCastleSelection() => CastleSelection.BringInCastles(OnCastleSelected, CastleDamageInfo);
+
+    public void HideCastleSelection() => CastleSelection.Dismiss();
+
+    /// <summary>The damage is kept before she sees it, so that a skip after this loses nothing.</summary>
+    public void BringInCastleclusion()
+    {
+        VestibularExerciseRoutine.InGameMode = false;
+        if (MainGameplay.GameUI.Castle is { } castle && GameDataRT.Castle == castle)
+            CastleDamageInfo.SaveCastleDamage(castle.CastleID, castle.PercentageDestroyed);
+        Hud.Get<RememberedTarget_Conclusion>().BringInConclusion(() => UI.BringInNextButton(ContinueExplanation, true));
+    }
+
+    public void HideCastleclusion()
+    {
+        HideButtons();
+        MainGameplay.GameUI.Dismiss();
+        Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
+    }
+
+    private void OnRememberedTargetSetupButtonClick()
+    {
+        Log.Info("||| OnRememberedTargetSetupButtonClick() - running...");
+        JumpForwardTo(
+            RememberedTargetMenu.SelectedConfigType switch
+            {
+                RememberedTargetConfigMenu.ConfigType.Castle => "select_castle",
+                RememberedTargetConfigMenu.ConfigType.Practice => "start_of_practice",
+                RememberedTargetConfigMenu.ConfigType.Distance => "screen_distance_instructions",
+                _ => "position_setup",
+            }
+        );
+        ContinueExplanation();
+    }
+
+    private void OnCastleSelected()
+    {
+        if (IsReturningUser)
+            LoopBackToMenu();
+        ContinueExplanation();
+        HideCastleSelection();
+    }
+}

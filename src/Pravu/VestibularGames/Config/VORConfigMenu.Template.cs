@@ -1,0 +1,30 @@
+namespace Pravu.VestibularGames;
+
+public sealed partial class VORConfigMenu
+{
+    [Template(nameof(VORConfigMenu))]
+    private static Node Build() =>
+        Kit.SheetCard(
+                "Card",
+                Kit.IconHeading("Heading", "Tune").Reads("vor_setup_menu_heading"),
+                Kit.Body("Intro").Reads("vor_setup_menu_intro"),
+                Kit.Column(
+                    "Buttons",
+                    Row(nameof(ButtonSelectPlant), "Sprout", nameof(StatusPlant)),
+                    Row(nameof(ButtonViewGarden), "Flower", null),
+                    Row(nameof(ButtonPractice), "Replay", null),
+                    Row(nameof(ButtonDistance), "RulerSquare", nameof(StatusScreenDistance)),
+                    Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition))
+                )
+            )
+            .Size(1040, 0)
+            .At(0, 40)
+            .Element<VORConfigMenu>();
+
+    private static Node Row(string button, string icon, string? status) =>
+        Kit.Row(
+            button + "Row",
+            Kit.SoftButton(button, icon).Hugs(400),
+            status is null ? null : Kit.Label(status).Grows()
+        );
+}

@@ -1,0 +1,34 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>The Done button under the score at the end of the game: it shows the whole score at once.</summary>
+public sealed class VorEndingAnimDoneButton : UIElement
+{
+    public ButtonPanel Button => field ??= Child<ButtonPanel>(nameof(Button));
+    public Action? OnClick { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Button.SetText(Texts.Get("vestibular_setup_done"));
+        Button.SetPressActions(Click);
+    }
+
+    public void BringIn(Action onClick)
+    {
+        OnClick = onClick;
+        Display(true);
+    }
+
+    private void Click()
+    {
+        Log.Info("||| VorEndingAnimDoneButton.OnClick() - running...");
+        OnClick?.Invoke();
+        Display(false);
+    }
+
+    [Template(nameof(VorEndingAnimDoneButton))]
+    private static Node Build() =>
+        new Node(nameof(VorEndingAnimDoneButton), Kit.MainButton(nameof(Button), "Check").Size(320, 100))
+            .Size(320, 100)
+            .Fades()
+            .Element<VorEndingAnimDoneButton>();
+}

@@ -1,0 +1,157 @@
+using Pravu.Records;
+using Pravu.Sensors;
+using Pravu.Vestibular;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// The scored game's screen: the background, the plant rising on its stand, the countdown and the timer, and at the
+/// end the target turned rosette, the score and whether it beats her best.
+/// </summary>
+public sealed partial class VorMainGameUI : VorGameUIBase
+{
+    public const string PickAtRandom = "Pick at random";
+
+    private RoutineHandle? _bringInRoutine;
+    private GrowablePlant? _plant;
+
+    public VorCountdown Countdown => field ??= Child<VorCountdown>();
+    public VorPlantElevator PlantElevator => field ??= Child<VorPlantElevator>();
+    public BackgroundComplexityChanger BackgroundChanger => field ??= Child<BackgroundComplexityChanger>();
+    public VorLightbox EndingAnimLightbox => field ??= Child<VorLightbox>("EndingAnimLightbox");
+    public VorScoreDisplay ScoreDisplay => field ??= Child<VorScoreDisplay>();
+    public VorEndingAnimDoneButton EndingAnimDoneButton => field ??= Child<VorEndingAnimDoneButton>();
+    public GazeShiftingTimer VorTimer => field ??= Child<GazeShiftingTimer>();
+
+    /// <summary>The templates of the plants that can grow, each named after its plant.</summary>
+    public static IReadOnlyList<string> PlantTemplates { get; } =
+    [.. Enum.GetValues<VOR_GardenData.PLANT_TYPE>().Select(VOR_GardenData.TemplateName)];
+
+    public override GrowablePlant? GrowablePlant => _plant.Alive();
+    public GrowablePlant? GetPlant => GrowablePlant;
+    public VorBG? SelectedBG => BackgroundChanger.SelectedBG;
+
+    public Routine BringIn(
+        VestibularTargetSize targetSize,
+        BackgroundComplexity backgroundComplexity,
+        float targetMovementRange,
+        Vector2 setupScreenSizePixels,
+        string plantName,
+        float targetPulseTime
+    )
+    {
+        StopBringInRoutine();
+        _bringInRoutine = Run(
+            BringInInternal(
+                targetSize,
+                backgroundComplexity,
+                targetMovementRange,
+                setupScreenSizePixels,
+                plantName,
+                targetPulseTime
+            )
+        );
+        return WaitFor(_bringInRoutine);
+    }
+
+    public override void FreezeScene(bool frozen)
+    {
+        base.FreezeScene(frozen);
+        BackgroundChanger.Freeze(frozen);
+    }
+
+    public void StopBringInRoutine() => _bringInRoutine?.Stop();
+
+    public void HideOnSkip()
+    {
+        StopBringInRoutine();
+        Display(false, playSounds: false);
+    }
+
+    public Routine RunCountdown()
+    {
+        yield return Wait.For(Countdown.RunCountdown());
+        ToggleGazeTarget(true);
+    }
+
+    public Routine SetGrowablePlant(string plantName)
+    {
+        Log.Info("||| VorMainGameUI.SetGrowablePlant() - plantName: " + plantName);
+        ClearGrowablePlant();
+        var template =
+            plantName == PickAtRandom
+                ? PlantTemplates[Chance.Range(0, PlantTemplates.Count)]
+                : PlantTemplates.FirstOrDefault(name => name == plantName) ?? PlantTemplates[0];
+        var plant = Templates.Instantiate<GrowablePlant>(template, PlantElevator.FlowerPot);
+        yield return Wait.Frame;
+        if (plant is null)
+            yield break;
+        _plant = plant;
+        plant.Object.LocalPosition = new(0, 50, 0);
+        plant.Reset();
+    }
+
+    public void ClearGrowablePlant()
+    {
+        if (_plant.Alive() is not { } plant)
+            return;
+        plant.Object.SetParent(null);
+        plant.Object.Destroy();
+        _plant = null;
+    }
+
+    public Routine RunEndingAnimation(bool isVorX2, VorGameData gameData)
+    {
+        yield return Wait.Seconds(0.25f);
+        SetHeadDistanceLightboxState(HEAD_DISTANCE_STATE.IN_RANGE);
+        yield return GazeTarget.PrepForEndingAnimation();
+        yield return Wait.Seconds(1);
+        EndingAnimLightbox.Display(true, 1.5f);
+        yield return GazeTarget.RunEndingAnimation(1.5f);
+        yield return Wait.Seconds(0.5f);
+        EndingAnimDoneButton.BringIn(ScoreDisplay.SkipCountdown);
+
+        var score = GrowablePlant?.PlantGrowthScore ?? 0;
+        gameData.PointsScored = score;
+        var type = GrowablePlant?.PlantType ?? VOR_GardenData.PLANT_TYPE.Flower;
+        var bests = isVorX2
+            ? VestibularPersistentData.Instance.VORx2BestScores
+            : VestibularPersistentData.Instance.VORx1BestScores;
+        var isNewRecord = score > bests.GetValueOrDefault(type);
+        yield return Wait.For(ScoreDisplay.Run(score, isNewRecord));
+        if (isNewRecord)
+            bests[type] = score;
+        EndingAnimLightbox.Display(false, 0.5f);
+    }
+
+    private Routine BringInInternal(
+        VestibularTargetSize targetSize,
+        BackgroundComplexity backgroundComplexity,
+        float targetMovementRange,
+        Vector2 setupScreenSizePixels,
+        string plantName,
+        float targetPulseTime
+    )
+    {
+        InitGazeTarget(targetSize, targetMovementRange, false, setupScreenSizePixels, targetPulseTime);
+        BackgroundChanger.UpdateBackground(backgroundComplexity, true);
+        SetHeadDistanceLightboxState(HEAD_DISTANCE_STATE.IN_RANGE);
+        EndingAnimLightbox.Display(false, 0);
+        EndingAnimDoneButton.Display(false, playSounds: false);
+        VorTimer.ToggleTimer(false);
+        yield return Wait.For(SetGrowablePlant(plantName));
+
+        ToggleGazeTrackingImage(false);
+        PlantElevator.ToggleOnScreen(false, true);
+        ScoreDisplay.Reset();
+        Display(true);
+        yield return Wait.Seconds(0.5f);
+        PlantElevator.ToggleOnScreen(true, false);
+        yield return Wait.Seconds(1);
+    }
+
+    private static Routine WaitFor(RoutineHandle handle)
+    {
+        yield return handle;
+    }
+}

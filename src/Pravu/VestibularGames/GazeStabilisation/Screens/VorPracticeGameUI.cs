@@ -1,0 +1,55 @@
+using Pravu.Records;
+using Pravu.Vestibular;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>The practice's screen: the target and a pot on a calm ground, so that she can try the movement first.</summary>
+public sealed class VorPracticeGameUI : VorGameUIBase
+{
+    private GrowablePlant? _plant;
+
+    public override GrowablePlant? GrowablePlant => _plant.Alive();
+
+    public Routine BringIn(
+        VestibularTargetSize targetSize,
+        float targetMovementNormalized,
+        Vector2 screenSizePixels,
+        float targetPulseTime
+    )
+    {
+        InitGazeTarget(targetSize, targetMovementNormalized, true, screenSizePixels, targetPulseTime);
+        SetHeadDistanceLightboxState(HEAD_DISTANCE_STATE.IN_RANGE);
+        ResetPlant();
+        ToggleGazeTrackingImage(false);
+        Display(true);
+        yield return Wait.Seconds(0.1f);
+    }
+
+    // The practice grows the kind of plant that she chose last, so that she sees how it will grow.
+    private void ResetPlant()
+    {
+        if (GrowablePlant is null)
+        {
+            var chosen = VOR_GardenData.ParsePlantName(VestibularPersistentData.Instance.VORPlantName);
+            var template = VOR_GardenData.TemplateName(chosen ?? VOR_GardenData.PLANT_TYPE.Flower);
+            _plant = Templates.Instantiate<GrowablePlant>(template, Child("FlowerPot"));
+            _plant?.Object.LocalPosition = new(0, 50, 0);
+        }
+        GrowablePlant?.Reset();
+    }
+
+    [Template(nameof(VorPracticeGameUI))]
+    private static Node Build() =>
+        new Node(
+            nameof(VorPracticeGameUI),
+            VorGameScreenParts.FlowerPot().At(VorGameScreenParts.PlantX, -330),
+            VorGameScreenParts.Target(),
+            VorGameScreenParts.GazeCircle(),
+            VorGameScreenParts.GrowButton(),
+            VorGameScreenParts.DistanceBox()
+        )
+            .Fill()
+            .Painted(Theme.Ground)
+            .Fades()
+            .Element<VorPracticeGameUI>();
+}

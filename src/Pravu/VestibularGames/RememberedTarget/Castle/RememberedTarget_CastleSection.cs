@@ -1,0 +1,77 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>One part of a castle, a tower or a wall: its health, and a picture for each stage of its damage.</summary>
+public sealed class RememberedTarget_CastleSection : Component
+{
+    public const int MIN_HEALTH = 0;
+
+    public int MaxHealth { get; set; } = 4;
+
+    public int Health
+    {
+        get;
+        set => field = Math.Clamp(value, MIN_HEALTH, MaxHealth);
+    }
+
+    public bool Destroyed => Health == MIN_HEALTH;
+    public RememberedTarget_Castle? Castle { get; private set; }
+
+    public SceneObject HealthBarMount => field ??= Child("HealthBarMount");
+    public SceneObject TargetSpawnBoundingBox => field ??= Child("TargetSpawnBoundingBox");
+    public Image ImageFullHealth => AllImages[0];
+    public Image ImageLowDamage => AllImages[1];
+    public Image ImageHighDamage => AllImages[2];
+    public Image ImageDestroyed => AllImages[3];
+
+    /// <summary>Full health, low damage, high damage, destroyed.</summary>
+    public Image[] AllImages =>
+        field ??= [
+            Child<Image>("ImageFullHealth"),
+            Child<Image>("ImageLowDamage"),
+            Child<Image>("ImageHighDamage"),
+            Child<Image>("ImageDestroyed"),
+        ];
+
+    public void Init(RememberedTarget_Castle castle, Color sectionColor)
+    {
+        Castle = castle;
+        Health = MaxHealth;
+        ShowDamageState();
+        SetSectionColor(sectionColor);
+    }
+
+    /// <summary>A hit on a section that is already down still counts as a hit, with no damage.</summary>
+    public void ApplyDamage(int damage)
+    {
+        damage = Math.Min(damage, Health);
+        Health -= damage;
+        Castle?.RegisterHit(damage);
+        ShowDamageState();
+    }
+
+    public void ShowDamageState()
+    {
+        var shown = GetSelectedDamageState();
+        foreach (var image in AllImages)
+            (image.Object.Active, image.Alpha) = (true, image == shown ? 1 : 0);
+    }
+
+    public Image GetSelectedDamageState() =>
+        Health == MaxHealth ? ImageFullHealth
+        : Health * 2 >= MaxHealth ? ImageLowDamage
+        : Health > MIN_HEALTH ? ImageHighDamage
+        : ImageDestroyed;
+
+    public void SetSectionColor(Color color)
+    {
+        foreach (var image in AllImages)
+            image.Color = color.WithAlpha(image.Alpha);
+    }
+
+    /// <summary>A random point of the section's target area, in world units.</summary>
+    public Vector3 GetTargetSpawnPoint()
+    {
+        var corners = TargetSpawnBoundingBox.WorldCorners;
+        return new(Chance.Range(corners[0].X, corners[2].X), Chance.Range(corners[0].Y, corners[1].Y), 0);
+    }
+}

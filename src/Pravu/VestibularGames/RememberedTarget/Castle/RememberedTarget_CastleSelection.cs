@@ -1,0 +1,68 @@
+using Pravu.Vestibular;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>The nine castles side by side, each with the most of it that she has knocked down; her first press chooses.</summary>
+public sealed class RememberedTarget_CastleSelection : UIElement
+{
+    public const int NumberOfCastles = 9;
+
+    public string SelectedCastleID { get; private set; } = "";
+    public Action? CastleSelectedAction { get; private set; }
+    public List<RememberedTarget_CastleSelection_Item> CastleSelectionItems { get; } = [];
+
+    public static List<string> GetCastleIDs() => [.. Enumerable.Range(1, NumberOfCastles).Select(n => "g" + n)];
+
+    public void BringInCastles(Action castleSelected, RememberedTarget_CastleDamageInfo damageInfo)
+    {
+        SelectedCastleID = "";
+        CastleSelectedAction = castleSelected;
+        SetCastleDamage(damageInfo);
+        Display(true);
+    }
+
+    public void SetCastleDamage(RememberedTarget_CastleDamageInfo damageInfo)
+    {
+        foreach (var item in CastleSelectionItems)
+            item.SetBestDamage(damageInfo.GetBestCastleDamage(item.CastleID));
+    }
+
+    public void CastlePressed(string castleID)
+    {
+        if (SelectedCastleID != "")
+            return;
+        SelectedCastleID = castleID;
+        VestibularPersistentData.Instance.RememberedTargetCastleID = castleID;
+        CastleSelectedAction?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        if (VestibularPersistentData.Instance.RememberedTargetDataLoaded)
+            SelectedCastleID = VestibularPersistentData.Instance.RememberedTargetCastleID;
+        SpawnCastleSelectionItems();
+    }
+
+    private void SpawnCastleSelectionItems()
+    {
+        var content = Find<ScrollView>()!.Content!;
+        foreach (var id in GetCastleIDs())
+            CastleSelectionItems.Add(
+                RememberedTarget_CastleSelection_Item
+                    .Build(id)
+                    .Instantiate<RememberedTarget_CastleSelection_Item>(content)
+                    .Init(id, CastlePressed)
+            );
+    }
+
+    [Template(nameof(RememberedTarget_CastleSelection))]
+    private static Node Build() =>
+        Kit.SheetCard(
+                "Card",
+                Kit.IconHeading("Heading", "Castle").Reads("remembered_target_choose_castle_heading"),
+                Kit.ScrollRow("CastleScroll").Fixed(1240, 470)
+            )
+            .Size(1320, 0)
+            .At(0, -60)
+            .Element<RememberedTarget_CastleSelection>();
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>One castle in the picker: its picture and name, and the most of it knocked down so far.</summary>
+public sealed class RememberedTarget_CastleSelection_Item : Component
+{
+    public string CastleID { get; private set; } = "";
+    public RichText Text_CastleName => field ??= Child<RichText>("CastleName");
+    public RichText Text_BestPercent => field ??= Child<RichText>("BestPercent");
+    public Image BestPercentFrame => field ??= Child<Image>("BestPercentFrame");
+    public ButtonPanel CastleButton => field ??= Get<ButtonPanel>()!;
+
+    public string VisibleName => Texts.Get("remembered_target_castle_name_" + CastleID);
+    public string BestPercentString { get; private set; } = "";
+
+    public RememberedTarget_CastleSelection_Item Init(string castleID, Action<string> castlePressed)
+    {
+        CastleID = castleID;
+        Text_CastleName.Text = VisibleName;
+        Object.Name = $"Castle_{castleID}_{VisibleName}";
+        CastleButton.SetPressActions(() => castlePressed(CastleID));
+        return this;
+    }
+
+    /// <summary>A whole castle down earns the gold frame.</summary>
+    public void SetBestDamage(float bestDamage)
+    {
+        var percent = (int)Math.Round(bestDamage * 100, MidpointRounding.ToEven);
+        BestPercentFrame.Color = percent >= 100 ? Color.FromHex("F6C945") : Theme.PrimaryWash;
+        BestPercentString = Texts
+            .Get("remembered_target_best_percent_string")
+            .Replace("{PERCENT}", percent.ToString(CultureInfo.CurrentCulture));
+        Text_BestPercent.Text = BestPercentString;
+        BestPercentFrame.Object.Active = true;
+    }
+
+    public static Node Build(string castleID) =>
+        Kit.Column(
+                "CastleItem",
+                RememberedTarget_Castles
+                    .Thumbnail("CastleThumbnail", RememberedTarget_GameplayUI.GetCastlePrefab(castleID))
+                    .Fixed(
+                        RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
+                        RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
+                    ),
+                Kit.Label("CastleName").Centered(),
+                Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(8)))
+                    .Fixed(240, 60)
+            )
+            .Padded(new Edges(16))
+            .Spaced(12)
+            .Align(Anchor.Top)
+            .Fixed(300, 400)
+            .Painted(Theme.Paper, Theme.OutlinedShape)
+            .Pressable()
+            .With<ButtonPanel>()
+            .With<RememberedTarget_CastleSelection_Item>();
+}

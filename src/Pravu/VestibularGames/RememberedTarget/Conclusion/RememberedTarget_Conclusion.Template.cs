@@ -1,0 +1,57 @@
+namespace Pravu.VestibularGames;
+
+public sealed partial class RememberedTarget_Conclusion
+{
+    [Template(nameof(RememberedTarget_Conclusion))]
+    private static Node Build() =>
+        new Node(
+            nameof(RememberedTarget_Conclusion),
+            new Node("ConfettiField").Size(1300, 700).At(0, 120),
+            TrumpetHolder("LeftTrumpetHolder", -1100, mirrored: false),
+            TrumpetHolder("RightTrumpetHolder", 1100, mirrored: true),
+            Kit.SheetCard(
+                    "Banner",
+                    Kit.Picture("BannerCrest", "rt_banner_crest").Fixed(150, 150),
+                    Kit.Title("PercentageText").Centered().Element(),
+                    Kit.Body("FeedbackText").Centered().Element()
+                )
+                .Size(760, 0)
+                .At(0, 140)
+                .Element(),
+            new Node("Cat", Kit.Picture("CatPicture", "rt_cat").Fill())
+                .Size(300, 300)
+                .At(0, -800)
+                .With<Animator>(animator =>
+                    animator.State(RememberedTarget_Cat.HappyTrigger, 1.2f, Track.Y("CatPicture", 0, 40, 0, 30, 0))
+                )
+                .With<RememberedTarget_Cat>()
+        )
+            .Fill()
+            .Element<RememberedTarget_Conclusion>();
+
+    // Three heralds' trumpets on a banner pole, slid in from the side.
+    private static Node TrumpetHolder(string name, float x, bool mirrored) =>
+        new Node(
+            name,
+            Kit.Picture("Pole", "rt_trumpet_pole").Size(120, 620),
+            Trumpet("Trumpet1", 180),
+            Trumpet("Trumpet2", 20),
+            Trumpet("Trumpet3", -140)
+        )
+            .Size(300, 640)
+            .At(x, 120)
+            .Place(self => self.LocalScale = new(mirrored ? -1 : 1, 1, 1));
+
+    private static Node Trumpet(string name, float y) =>
+        new Node(name, Kit.Picture("TrumpetPicture", "rt_trumpet").Fill())
+            .Size(260, 110)
+            .At(90, y)
+            .With<Animator>(animator =>
+            {
+                animator.State("Resting");
+                animator
+                    .State(RememberedTarget_Trumpet.PlayingFlag, 0.5f, Track.Angle("TrumpetPicture", 0, 8, 0, -4, 0))
+                    .Looping();
+            })
+            .With<RememberedTarget_Trumpet>();
+}

@@ -1,0 +1,184 @@
+using System.Globalization;
+using Pravu.Explanation;
+
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// The end of the castle game: how much of the castle came down, a word about it, and a celebration that grows with
+/// it: trumpets, a fanfare and confetti, and for a castle knocked flat the castle's cat.
+/// </summary>
+public sealed partial class RememberedTarget_Conclusion : UIElement
+{
+    private static readonly Color[] s_confettiColors =
+    [
+        Color.FromHex("E0533D"),
+        Color.FromHex("F6C945"),
+        Color.FromHex("5BB85D"),
+        Color.FromHex("3D8BD0"),
+        Color.FromHex("B06CC9"),
+    ];
+
+    public UIElement BannerElement => field ??= Child<UIElement>("Banner");
+    public UIElement FeedbackTextElement => field ??= Child<UIElement>("FeedbackText");
+    public UIElement PercentageTextElement => field ??= Child<UIElement>("PercentageText");
+    public RichText FeedbackText => FeedbackTextElement.Get<RichText>()!;
+    public RichText PercentageText => PercentageTextElement.Get<RichText>()!;
+    public float TrumpetEntranceTime { get; set; } = 0.6f;
+    public RememberedTarget_GameplayUI? GameUI { get; private set; }
+    public SceneObject ConfettiField => field ??= Child("ConfettiField");
+    public int[] ConfettiCountPerTier { get; set; } = [40, 24, 12, 0];
+    public SceneObject LeftTrumpetHolder => field ??= Child("LeftTrumpetHolder");
+    public SceneObject RightTrumpetHolder => field ??= Child("RightTrumpetHolder");
+    public Vector2 LeftTrumpetHolderInitPos { get; set; } = new(-1100, 120);
+    public Vector2 LeftTrumpetHolderTargetPos { get; set; } = new(-520, 120);
+    public Vector2 RightTrumpetHolderInitPos { get; set; } = new(1100, 120);
+    public Vector2 RightTrumpetHolderTargetPos { get; set; } = new(520, 120);
+    public List<RememberedTarget_Trumpet> LeftTrumpets =>
+        field ??= LeftTrumpetHolder.FindAll<RememberedTarget_Trumpet>(includeInactive: true);
+    public List<RememberedTarget_Trumpet> RightTrumpets =>
+        field ??= RightTrumpetHolder.FindAll<RememberedTarget_Trumpet>(includeInactive: true);
+    public string[] TrumpetFanfares { get; set; } =
+    ["sfx_rt_fanfare_0", "sfx_rt_fanfare_1", "sfx_rt_fanfare_2", "sfx_rt_fanfare_3"];
+    public float[] TrumpetFanfareTimes { get; set; } = [2.4f, 2.2f, 2.0f, 1.6f];
+    public RememberedTarget_Cat Cat => field ??= Find<RememberedTarget_Cat>(includeInactive: true)!;
+    public string CatSound { get; set; } = "sfx_rt_cat_happy";
+    public float CatEntranceTime { get; set; } = 0.6f;
+    public Vector2 CatInitPos { get; set; } = new(0, -800);
+    public Vector2 CatTargetPos { get; set; } = new(0, -330);
+    public Action? OnConclusionFinished { get; private set; }
+
+    public int PerformanceTier => GameUI?.Castle?.PerformanceTier ?? 3;
+    public int CurrentConfettiCount => ConfettiCountPerTier[PerformanceTier];
+    public string CurrentFanfare => TrumpetFanfares[PerformanceTier];
+    public float CurrentFanfareTime => TrumpetFanfareTimes[PerformanceTier];
+
+    public void BringInConclusion(Action onConclusionFinished)
+    {
+        OnConclusionFinished = onConclusionFinished;
+        GameUI = Hud.Get<RememberedTarget_MainGameplay>().GameUI;
+        var castle = GameUI.Castle;
+        var destroyed = castle is { MaxHealth: > 0 } ? 1 - castle.CurrentHealth / castle.MaxHealth : 0;
+        PercentageText.Text = string.Format(
+            CultureInfo.CurrentCulture,
+            Texts.Get("castleclusion_destroyed_format"),
+            (int)Math.Round(destroyed * 100, MidpointRounding.ToEven)
+        );
+        Display(true);
+        Run(ConclusionSequence());
+    }
+
+    public void HideConclusion() => Run(Hiding());
+
+    private Routine ConclusionSequence()
+    {
+        if (ExplanationText.Instance is { IsCurrentlyShowing: true } text)
+        {
+            text.Duck();
+            yield return Wait.Seconds(0.5f);
+        }
+        ShowTrumpetsForTier();
+        Run(ShowBanner());
+        yield return Wait.For(Fanfare());
+        yield return Wait.For(CatPart());
+        OnConclusionFinished?.Invoke();
+    }
+
+    private void ShowTrumpetsForTier()
+    {
+        var tier = PerformanceTier;
+        for (var i = 0; i < 3; i++)
+        {
+            LeftTrumpets[i].Object.Active = tier <= 1 || (tier == 2 && i > 0);
+            RightTrumpets[i].Object.Active = tier <= 1 || (tier == 2 && i > 0) || (tier == 3 && i == 2);
+        }
+    }
+
+    private Routine ShowBanner()
+    {
+        FeedbackText.Text = GameUI?.Castle?.FeedbackText ?? Texts.Get("castleclusion_conclusion_3");
+        BannerElement.Display(true);
+        yield return Wait.Seconds(0.25f);
+        FeedbackTextElement.Display(true);
+        yield return Wait.Seconds(0.25f);
+        PercentageTextElement.Display(true);
+    }
+
+    private Routine Fanfare()
+    {
+        Run(Slide(LeftTrumpetHolder, LeftTrumpetHolderInitPos, LeftTrumpetHolderTargetPos, TrumpetEntranceTime));
+        yield return Wait.For(
+            Slide(RightTrumpetHolder, RightTrumpetHolderInitPos, RightTrumpetHolderTargetPos, TrumpetEntranceTime)
+        );
+        SoundManager.Instance.PlaySoundEffect(CurrentFanfare, this);
+        SetTrumpetsPlaying(true);
+        if (PerformanceTier <= 2)
+            Run(Confetti());
+        yield return Wait.Seconds(CurrentFanfareTime);
+        SetTrumpetsPlaying(false);
+        Run(Slide(LeftTrumpetHolder, LeftTrumpetHolderTargetPos, LeftTrumpetHolderInitPos, TrumpetEntranceTime));
+        yield return Wait.For(
+            Slide(RightTrumpetHolder, RightTrumpetHolderTargetPos, RightTrumpetHolderInitPos, TrumpetEntranceTime)
+        );
+    }
+
+    private void SetTrumpetsPlaying(bool playing)
+    {
+        foreach (var trumpet in LeftTrumpets.Concat(RightTrumpets))
+            trumpet.TogglePlaying(playing);
+    }
+
+    private Routine CatPart()
+    {
+        if (PerformanceTier != 0)
+            yield break;
+        yield return Wait.For(Slide(Cat.RectTransform, CatInitPos, CatTargetPos, CatEntranceTime));
+        SoundManager.Instance.PlaySoundEffect(CatSound, this);
+        Cat.Animator.SetTrigger(RememberedTarget_Cat.HappyTrigger);
+        yield return Wait.Seconds(AudioClip.Load(CatSound)?.Length ?? 1.2f);
+        yield return Wait.For(Slide(Cat.RectTransform, CatTargetPos, CatInitPos, CatEntranceTime));
+    }
+
+    /// <summary>One piece at once, then one each interval, spread over the fanfare.</summary>
+    private Routine Confetti()
+    {
+        var count = CurrentConfettiCount;
+        if (count <= 0)
+            yield break;
+        var interval = CurrentFanfareTime / count;
+        for (var placed = 0; placed < count; placed++)
+        {
+            SpawnConfetti(placed);
+            yield return Wait.Seconds(interval);
+        }
+    }
+
+    private void SpawnConfetti(int index)
+    {
+        var piece = RememberedTarget_Confetti
+            .Build(s_confettiColors[index % s_confettiColors.Length])
+            .Instantiate(ConfettiField);
+        var half = ConfettiField.Size / 2;
+        piece.AnchoredPosition = new(Chance.Range(-half.X, half.X), Chance.Range(-half.Y, half.Y));
+        var scale = Chance.Range(0.5f, 1.5f);
+        piece.LocalScale = new(scale, scale, 1);
+    }
+
+    private static Routine Slide(SceneObject item, Vector2 from, Vector2 to, float seconds)
+    {
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
+        {
+            item.AnchoredPosition = Vector2.Lerp(from, to, Ease.InOutSine.At(elapsed / seconds));
+            yield return Wait.Frame;
+        }
+        item.AnchoredPosition = to;
+    }
+
+    private Routine Hiding()
+    {
+        yield return Wait.Seconds(0.5f);
+        Display(false);
+        BannerElement.Display(false);
+        FeedbackTextElement.Display(false);
+        PercentageTextElement.Display(false);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Pravu.VestibularGames;
+
+public sealed partial class RememberedTarget_DemoSequence
+{
+    public static Node Build() =>
+        new Node(
+            "RememberedTarget_Demo",
+            KnightNode(),
+            new Node(
+                "PracticeTarget",
+                new Node("PracticeTargetBounds")
+                    .Size(400, 400)
+                    .Painted(Color.White, Sprite.Load("rt_target_bounds"))
+                    .PassesPointer(),
+                new Node("PracticeTargetImage").Fill().Painted(Color.White, Sprite.Load("rt_target")).PassesPointer()
+            )
+                .Size(135, 135)
+                .At(-100, 20)
+                .Element<RememberedTarget_PracticeTarget>(),
+            new Node("MissedShot").Size(20, 20).At(230, 250),
+            Kit.Picture("DemoMouse", "rt_demo_pointer").Size(90, 90).Pivot(new(0.2f, 0.9f)).At(1920, 0)
+        )
+            .Fill()
+            .Element<RememberedTarget_DemoSequence>();
+
+    // He stands at the left, just off the screen until he walks in; his head turns about his neck.
+    private static Node KnightNode() =>
+        new Node(
+            "Knight",
+            Kit.Picture("Body", "rt_knight_body").Size(300, 330).At(0, -95),
+            new Node(
+                "Head",
+                Kit.Picture("HeadPicture", "rt_knight_head_open").Size(230, 230).At(0, 95),
+                new Node(
+                    "EyeRotate",
+                    new Node(
+                        "Eye",
+                        new Node("GazeLine")
+                            .Size(456, 14)
+                            .Pivot(new(0, 0.5f))
+                            .Painted(Color.White, Sprite.Load("rt_gaze_line"))
+                            .PassesPointer()
+                    ).Size(1, 1)
+                )
+                    .Size(1, 1)
+                    .At(60, 105)
+            )
+                .Size(230, 40)
+                .Pivot(new(0.5f, 0))
+                .At(0, 60)
+        )
+            .Span(0, 0.5f, 0, 0.5f)
+            .Size(320, 560)
+            .Pivot(new(1, 0.5f))
+            .At(0, -60)
+            .With<RememberedTarget_Knight>();
+}

@@ -1,0 +1,73 @@
+using Pravu.Vestibular;
+
+namespace Pravu.VestibularGames;
+
+// The round with buttons: Ready brings the fog over the castle, and her tap says where she remembers the target.
+public sealed partial class RememberedTarget_MainGameplay
+{
+    private const float ClickIdleLimit = 10;
+
+    /// <summary>A tap counts only while the game waits for it, not while she rests or the game is over.</summary>
+    private bool ListensForTap => !Paused && !Vestibular_RoutineUI.IsPaused && !MainGameOver;
+
+    private Routine PlayerMovesGazeAndHeadOnTarget_Untracked()
+    {
+        var idle = 0f;
+        GameUI.ReadyButton.Display();
+        while (!GameUI.ReadyButton.Displayed)
+        {
+            if (MainGameOver)
+                yield break;
+            yield return Wait.Frame;
+        }
+        while (!GameUI.Fog.RolledIn)
+        {
+            if (MainGameOver)
+                yield break;
+            CoachWhenIdle(ref idle, IdleLimit);
+            yield return Wait.Frame;
+        }
+    }
+
+    private Routine PlayerRotatesHeadWithEyesClosed_Untracked(RememberedTarget_HitInfo hitInfo)
+    {
+        GameUI.ShowTarget(false);
+        hitInfo.HeadRotateStartTime = (float)Time.Now;
+        Vector2? tap = null;
+        GameUI.ListenForTap(point =>
+        {
+            if (ListensForTap || (MainGameOver && UntrackedTargetSequenceInProgress))
+                tap ??= point;
+        });
+        var idle = 0f;
+        while (tap is null)
+        {
+            if (!ListensForTap && !(MainGameOver && UntrackedTargetSequenceInProgress))
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            CoachWhenIdle(ref idle, ClickIdleLimit);
+            yield return Wait.Frame;
+        }
+        GameUI.StopListeningForTap();
+        GameUI.PlaceEyesOpenDot(tap.Value);
+        GameUI.ToggleEyesOpenDot(true);
+        hitInfo.HeadRotateEndTime = (float)Time.Now;
+        hitInfo.TestHit(GameUI.TargetReticule.TargetImage, GameUI.EyesOpenDot, true, false);
+        if (ExpText?.IsCurrentlyShowing == true)
+            HideExplanationTextErrorLine(true);
+
+        yield return Wait.Frame;
+        FogRollOut();
+        yield return Wait.While(() => GameUI.Fog.RolledIn);
+    }
+
+    private void CoachWhenIdle(ref float idle, float limit)
+    {
+        if (Paused || ErrorLineShowing || (idle += Time.Delta) <= limit)
+            return;
+        idle = 0;
+        Run(ShowExplanationTextErrorLine());
+    }
+}

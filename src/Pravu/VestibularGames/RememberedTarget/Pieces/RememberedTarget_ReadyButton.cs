@@ -1,0 +1,110 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// The Ready button of button mode: it slides in each round, and her press brings the fog over the castle. It takes
+/// no press until it has come all the way in.
+/// </summary>
+public sealed class RememberedTarget_ReadyButton : Component
+{
+    public ButtonPanel MainButton => field ??= Find<ButtonPanel>()!;
+    public Image BoulderImage => field ??= Child<Image>("BoulderImage");
+    public Vector2 DisplayedPosition { get; set; } = new(0, -360);
+    public Vector2 HiddenPosition { get; set; } = new(0, -900);
+    public bool Displayed { get; private set; }
+    public RememberedTarget_MainGameplay? MainGame => field ??= FindInParents<RememberedTarget_MainGameplay>();
+    public RoutineHandle? ButtonRoutine { get; private set; }
+
+    /// <summary>Out of sight it is out of reach, until it is slid in.</summary>
+    protected override void OnCreate() => Object.Active = false;
+
+    private SceneObject Rect => Object;
+
+    public void Display() =>
+        Slide(
+            DisplayedPosition,
+            0.5f,
+            () =>
+            {
+                Displayed = true;
+                SetDelegates();
+                MainButton.EnableButton(true);
+            }
+        );
+
+    /// <summary>For the demonstration, which presses it itself: it stays out of her reach.</summary>
+    public void DisplayDemo() => Slide(DisplayedPosition, 0.5f, () => Displayed = true);
+
+    public void Hide()
+    {
+        MainGame?.ReadyButtonClicked();
+        HideDemo();
+    }
+
+    public void HideDemo() =>
+        Slide(
+            HiddenPosition,
+            1,
+            () =>
+            {
+                MainGame?.FogRollIn();
+                Displayed = false;
+            }
+        );
+
+    public void ResetButton()
+    {
+        ButtonRoutine?.Stop();
+        MainButton.EnableButton(false);
+        Displayed = false;
+        MainButton.ClearPreviousDelegates();
+        MainButton.RemoveAllPressActions();
+        Rect.AnchoredPosition = HiddenPosition;
+        Object.Active = false;
+    }
+
+    public void SetDelegates()
+    {
+        MainButton.ClearPreviousDelegates();
+        MainButton.RemoveAllPressActions();
+        MainButton.SetPressActions(OnButtonClick);
+        MainButton.SetDelegateForTrigger(PointerEventType.PointerDown, OnButtonDown, false);
+        MainButton.SetDelegateForTrigger(PointerEventType.PointerUp, OnButtonUp, false);
+    }
+
+    public void OnButtonDown(PointerEvent? data)
+    {
+        SoundManager.Instance.PlaySoundEffectFromAssetBundle(ButtonPanel.DefaultPressSound, this);
+        MainButton.SwitchButtonSpritePressed();
+        BoulderImage.Object.LocalScale = new(0.9f);
+    }
+
+    public void OnButtonUp(PointerEvent? data)
+    {
+        SoundManager.Instance.PlaySoundEffectFromAssetBundle(ButtonPanel.DefaultReleaseSound, this);
+        MainButton.CancelFakedDisabledMode();
+        BoulderImage.Object.LocalScale = Vector3.One;
+    }
+
+    public void OnButtonClick() => Hide();
+
+    public Routine MoveRoutine(Vector2 targetPos, float moveTime, params Action[] callbacks)
+    {
+        var from = Rect.AnchoredPosition;
+        for (var elapsed = 0f; elapsed < moveTime; elapsed += Time.Delta)
+        {
+            Rect.AnchoredPosition = Vector2.Lerp(from, targetPos, Math.Clamp(elapsed / moveTime, 0, 1));
+            yield return Wait.Frame;
+        }
+        Rect.AnchoredPosition = targetPos;
+        foreach (var callback in callbacks)
+            callback();
+    }
+
+    private void Slide(Vector2 to, float seconds, Action then)
+    {
+        Object.Active = true;
+        MainButton.EnableButton(false);
+        ButtonRoutine?.Stop();
+        ButtonRoutine = Run(MoveRoutine(to, seconds, then));
+    }
+}

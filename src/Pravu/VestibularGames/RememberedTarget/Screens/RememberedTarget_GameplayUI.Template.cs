@@ -1,0 +1,138 @@
+using Pravu.Sensors;
+
+namespace Pravu.VestibularGames;
+
+public sealed partial class RememberedTarget_GameplayUI
+{
+    public const string TemplateName = nameof(RememberedTarget_GameplayUI);
+
+    public static Node Build() =>
+        new Node(
+            TemplateName,
+            Landscape("BG", "rt_bg_meadow"),
+            Landscape("CastleBackground", null),
+            new Node("CastleParent").Fill(),
+            TapAreaNode(),
+            RememberedTarget_DemoSequence.Build(),
+            Reticule(),
+            new Node("DummyTarget").Size(300, 300),
+            Kit.Picture("Impact").Size(200, 200).With<RememberedTarget_BoulderImpact>(),
+            CatapultNode(),
+            Kit.Picture("Boulder", "rt_boulder").Size(200, 200).Inactive(),
+            new Node("EyesOpenDot", new Node("Core").Fill(8).Painted(Color.White, Sprite.Circle).PassesPointer())
+                .Size(30, 30)
+                .Painted(Theme.Ink, Sprite.Circle)
+                .PassesPointer(),
+            new Node("GazeTrackingCircle").Size(150, 150).Painted(Theme.Accent, Sprite.Ring(10)).PassesPointer(),
+            FogNode(),
+            HealthBarNode(),
+            Templates.Load(nameof(GazeShiftingHeadTrackingCircle)),
+            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").At(-540, 460).Inactive(),
+            ReadyButtonNode(),
+            ReplayButtonNodes(),
+            Templates.Load(nameof(VorHeadDistanceLightbox))
+        )
+            .Fill()
+            .Element<RememberedTarget_GameplayUI>();
+
+    private static Node Landscape(string name, string? sprite) => new Node(
+            name,
+            // Drawn for 16:9, and cut at the sides on a narrower screen.
+            new Node("Picture")
+                .Size(1920, 1080)
+                .With<Image>(image =>
+                    (image.Sprite, image.BlocksPointer) = (sprite is null ? null : Sprite.Load(sprite), false)
+                )
+        ).Fill().Element();
+
+    // Takes her taps on the castle while the game waits for one; the Ready button and the routine's own buttons lie above.
+    private static Node TapAreaNode() =>
+        new Node("TapArea").Fill().Painted(Color.White.WithAlpha(0)).With<Button>().With<ButtonPanel>().Inactive();
+
+    private static Node Reticule() =>
+        new Node(
+            "TargetReticule",
+            new Node("TargetBounds")
+                .Size(400, 400)
+                .Painted(Color.White, Sprite.Load("rt_target_bounds"))
+                .PassesPointer()
+        )
+            .Size(135, 135)
+            .With<Image>(image => (image.Sprite, image.BlocksPointer) = (Sprite.Load("rt_target"), false))
+            .With<RememberedTarget_TargetReticule>();
+
+    private static Node CatapultNode() =>
+        new Node(
+            "Catapult",
+            Kit.Picture("Frame", "rt_catapult_frame").Fill(),
+            new Node(
+                "Arm",
+                Kit.Picture("ArmPicture", "rt_catapult_arm").Fill(),
+                new Node("BoulderLaunchingPoint").At(-115, 10)
+            )
+                .Size(340, 80)
+                .Pivot(new(0.86f, 0.5f))
+                .At(60, 40)
+                .Turn(18)
+        )
+            .Size(360, 280)
+            .At(590, -330)
+            .With<RememberedTarget_BoulderLauncher>()
+            .With<Animator>(animator =>
+                animator
+                    .State("Fire", 1.0f, Track.Angle("Arm", 18, 28, -62, -62, 18).At(0, 0.25f, 0.45f, 0.6f, 1))
+                    .Event(0.45f, () => animator.Get<RememberedTarget_Catapult>()!.LaunchBoulderEvent())
+                    .Event(1.0f, () => animator.Get<RememberedTarget_Catapult>()!.OnAnimationComplete())
+            )
+            .With<RememberedTarget_Catapult>();
+
+    private static Node FogNode() =>
+        new Node(
+            "Fog",
+            Kit.Picture("LeftFog", "rt_fog_left").Size(1300, 900).At(-1500, 40),
+            Kit.Picture("RightFog", "rt_fog_right").Size(1300, 900).At(1500, 40)
+        )
+            .Fill()
+            .With<RememberedTarget_Fog>();
+
+    private static Node HealthBarNode() =>
+        Kit.Card(
+                "HealthBar",
+                new Node(
+                    "BarMeter",
+                    new Node("BarMeterFill")
+                        .Fill()
+                        .Painted(Theme.Danger, Theme.ControlShape)
+                        .With<Image>(bar => bar.FillMethod = FillMethod.FromLeft)
+                )
+                    .Fill(new Edges(12))
+                    .Painted(Theme.Line, Theme.ControlShape)
+            )
+            .Size(220, 48)
+            .Element<RememberedTarget_HealthBar>();
+
+    // It slides in from below the screen, clipped to it.
+    private static Node ReadyButtonNode() => new Node("ReadyButtonWindow", ReadyButtonItself()).Fill().With<Mask>();
+
+    private static Node ReadyButtonItself() =>
+        new Node(
+            "ReadyButton",
+            Kit.Card(
+                    "ReadyCard",
+                    Kit.Picture("BoulderImage", "rt_boulder").Size(120, 120).At(0, 40),
+                    Kit.MainButton("ReadyMainButton", "EyeOff").Reads("rt_game_ready_button").Size(300, 96).At(0, -70)
+                )
+                .Fill()
+        )
+            .Size(340, 300)
+            .At(0, -900)
+            .With<RememberedTarget_ReadyButton>();
+
+    private static Node ReplayButtonNodes() =>
+        new Node(
+            "ReplayTutorialButton_Backing",
+            Kit.QuietButton("ReplayTutorialButton", "Replay").Reads("rt_replay_tutorial").Size(400, 96).Hidden()
+        )
+            .Size(420, 116)
+            .Element();
+}

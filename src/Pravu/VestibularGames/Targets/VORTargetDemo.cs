@@ -1,0 +1,57 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// Shows the target before the game, as the script talks about it: alone, then how it looks with the eyes on it or
+/// off it, and with the head fast enough or too slow.
+/// </summary>
+public sealed partial class VORTargetDemo : SpawnableObject
+{
+    public CanvasGroup Fader => field ??= Object.GetOrAdd<CanvasGroup>();
+    public VORTargetDemoTarget SoloTarget => field ??= Child<VORTargetDemoTarget>(nameof(SoloTarget));
+    public VORTargetDemoTarget BothTargetsA => field ??= Child<VORTargetDemoTarget>(nameof(BothTargetsA));
+    public VORTargetDemoTarget BothTargetsB => field ??= Child<VORTargetDemoTarget>(nameof(BothTargetsB));
+    public RichText LabelEyesOnTarget => field ??= Child<RichText>(nameof(LabelEyesOnTarget));
+    public RichText LabelEyesOffTarget => field ??= Child<RichText>(nameof(LabelEyesOffTarget));
+    public RichText LabelHeadSpeedGood => field ??= Child<RichText>(nameof(LabelHeadSpeedGood));
+    public RichText LabelHeadSpeedSlow => field ??= Child<RichText>(nameof(LabelHeadSpeedSlow));
+
+    public VORTargetDemoTarget[] AllTargets => [SoloTarget, BothTargetsA, BothTargetsB];
+
+    protected override void OnCreate() => Display(false);
+
+    public void InitTargets(float targetPulseTime)
+    {
+        foreach (var target in AllTargets)
+            target.Init(target == BothTargetsA, targetPulseTime);
+        LabelEyesOnTarget.Text = Texts.Get("vor_target_demo_eyes_on_target_label");
+        LabelEyesOffTarget.Text = Texts.Get("vor_target_demo_eyes_off_target_label");
+        LabelHeadSpeedGood.Text = Texts.Get("vor_target_demo_head_speed_good_label");
+        LabelHeadSpeedSlow.Text = Texts.Get("vor_target_demo_head_speed_slow_label");
+    }
+
+    public void ShowSoloTarget() => ShowTargets([SoloTarget]);
+
+    public void ShowBothTargetsA() => ShowTargets([BothTargetsA]);
+
+    public void ShowBothTargetsB() => ShowTargets([BothTargetsB]);
+
+    public void ShowTargets(VORTargetDemoTarget[] targets)
+    {
+        if (targets.Length > 0)
+            Display(true);
+        foreach (var target in AllTargets)
+            target.Display(targets.Contains(target));
+    }
+
+    public void Display(bool show)
+    {
+        Fader.Alpha = show ? 1 : 0;
+        Fader.BlocksPointer = show;
+    }
+
+    public void Dismiss()
+    {
+        ShowTargets([]);
+        Display(false);
+    }
+}
