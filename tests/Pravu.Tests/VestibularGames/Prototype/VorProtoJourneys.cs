@@ -19,11 +19,15 @@ public class VorProtoJourneys
         // Faster than the first speed listed, with the beat and the live numbers.
         patient.Press("vor_head_shake_speed/ValueBox").Wait(0.6f).Screenshot("proto_setup_speed");
         patient.Press("SpinnerColumn0/ButtonUp").Press("OKButton");
+        // A larger cross: the picture beside the wheel grows with it.
+        patient.Press("vor_target_size/ValueBox").Wait(0.6f).Press("SpinnerColumn0/ButtonUp");
+        patient.Press("SpinnerColumn0/ButtonUp").Screenshot("proto_setup_size").Press("OKButton");
         patient.Press("vor_enable_metronome/ParamToggle").Press("vor_show_data/ParamToggle");
         patient.Press("vor_show_gaze_pos/ParamToggle").Screenshot("proto_setup_ticked");
 
         patient.Press("VorProtoSetupUI/StartButton").Sees(Line(LeftRight, "look")).Screenshot("proto_instructions");
         patient.InPrototypeGame().Wait(2).Screenshot("proto_game_tracked");
+        Assert.InRange(HudChangesInASecond(patient), 4, 5);
 
         // Ten seconds looking away: the ground greys, and those seconds do not count as steady.
         head.LookAway();
@@ -35,7 +39,7 @@ public class VorProtoJourneys
 
         var record = Assert.Single(patient.Portal.Records("vorx1_prototype"));
         Assert.Equal(
-            ("vorx1_prototype", "COMPLETE", "1", "90", "Left/Right", "True", "True", "True", "False", "20/63", "True"),
+            ("vorx1_prototype", "COMPLETE", "1", "90", "Left/Right", "True", "True", "True", "False", "20/100", "True"),
             (
                 record.RoutineName,
                 record[Prefix + "outcome"],
@@ -57,6 +61,9 @@ public class VorProtoJourneys
         Assert.NotNull(record[Prefix + "sample_1_head_rotation_euler_xyz"]);
         Assert.NotNull(record[Prefix + "sample_1_gaze_xy"]);
         patient.Sees(record[Prefix + "gaze_stability_ontarget_percent_total"] + "%)");
+
+        // A beat every 60/90 s.
+        Assert.InRange(Game.Metronome.BeatsPlayed, 89, 91);
     }
 
     [Fact]
@@ -90,6 +97,7 @@ public class VorProtoJourneys
         Assert.InRange(double.Parse(record[Prefix + "time_taken_active_seconds_total"]!), 19, 23);
         Assert.InRange(int.Parse(record[Prefix + "head_speed_gaze_stability_ontarget_percent_total"]!), 65, 80);
         Assert.Null(record[Prefix + "sample_1_head_rotation_num"]);
+        Assert.Equal(0, Game.Metronome.BeatsPlayed);
 
         // Another game starts from the usual settings, and Back leaves for the main menu.
         patient
@@ -114,6 +122,21 @@ public class VorProtoJourneys
 
     private static string Line(string script, string tag) =>
         ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+
+    private static VorProtoGame Game => Scenes.Find<VorProtoGame>()!;
+
+    private static int HudChangesInASecond(Patient patient)
+    {
+        var label = Hud.Get<VorProtoGameUI>().LabelHUD;
+        var (changes, last) = (0, label.Text);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            patient.Step();
+            if (label.Text != last)
+                (changes, last) = (changes + 1, label.Text);
+        }
+        return changes;
+    }
 
     /// <summary>A colour's half-second cross-fade, frame by frame.</summary>
     private static void Strip(Patient patient, string name)
