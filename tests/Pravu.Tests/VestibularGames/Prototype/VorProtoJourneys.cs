@@ -104,11 +104,11 @@ public class VorProtoJourneys
             .Press("VorProtoResultsUI/RestartButton")
             .AtScreen("VorProtoSetupUI/StartButton")
             .Sees(new VorProtoSetupInfo().MovementDirectionVisibleText);
-        patient.Press("VorProtoSetupUI/BackButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
+        patient.Press("VorProtoSetupUI/BackButton").ArrivesIn(MainMenu.SceneName);
     }
 
     [Fact]
-    public void Skip_jumps_to_the_last_line_once_and_Exit_leaves_the_results()
+    public void Skip_jumps_to_the_last_line_once_and_each_game_sends_its_own_record()
     {
         using var patient = Patient.SignIn("vera");
         ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
@@ -116,12 +116,25 @@ public class VorProtoJourneys
         patient.AtScreen("SkipInstructionsButton").Press("SkipInstructionsButton").Sees(Line(LeftRight, "go_line"));
         Assert.False(patient.CanPress("SkipInstructionsButton"));
         patient.WaitUntil(() => patient.CanPress("EndGameButton")).Press("EndGameButton");
-        patient.AtPrototypeResults().Press("VorProtoResultsUI/ExitButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
-        Assert.Equal("END GAME", Assert.Single(patient.Portal.Records("vorx1_prototype"))[Prefix + "outcome"]);
+
+        // The second game plays its instructions again, and can skip them again.
+        patient.AtPrototypeResults().Press("VorProtoResultsUI/RestartButton");
+        patient.StartPrototypeGame(skipInstructions: true).Wait(3).Press("EndGameButton");
+        patient.AtPrototypeResults().Press("VorProtoResultsUI/ExitButton").ArrivesIn(MainMenu.SceneName);
+        Assert.Equal(
+            ["END GAME", "END GAME"],
+            patient.Portal.Records("vorx1_prototype").Select(record => record[Prefix + "outcome"])
+        );
     }
 
-    private static string Line(string script, string tag) =>
-        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+    [Theory]
+    [InlineData(false, "Refusal")]
+    [InlineData(true, "VorProtoSetupUI/StartButton")]
+    public void The_research_game_opens_by_name_for_a_developer_only(bool developer, string shown)
+    {
+        Settings.Developer = developer;
+        using var patient = Patient.InScene(VorProtoScene.SceneName).Sees(shown);
+    }
 
     private static VorProtoGame Game => Scenes.Find<VorProtoGame>()!;
 
@@ -144,4 +157,7 @@ public class VorProtoJourneys
         for (var frame = 1; frame <= 4; frame++)
             patient.Step(5).Screenshot($"{name}_{frame}");
     }
+
+    private static string Line(string script, string tag) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
 }
