@@ -81,12 +81,15 @@ public sealed class PortalLimitsBenchmark : Benchmark
         return new Figure("A record nested 100,000 deep, until it is answered", milliseconds, 1000, "ms");
     }
 
-    /// <summary>The largest record taken, and one of 16 MB, each sent again and again beside another patient's searches.</summary>
+    /// <summary>
+    /// A record larger than most, and the largest taken, that of three minutes of the research game, each sent again
+    /// and again beside another patient's searches.
+    /// </summary>
     private IEnumerable<Figure> LargeRecords()
     {
         foreach (
             var (name, parameters) in (ValueTuple<string, int>[])
-                [("The largest record, of 5,000 parameters", 5_000), ("A record of 16 MB", 350_000)]
+                [("A record of 5,000 parameters", 5_000), ("The largest record, of 400,000 parameters", 400_000)]
         )
         {
             var sent = 0;
