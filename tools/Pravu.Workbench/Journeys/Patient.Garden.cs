@@ -1,0 +1,72 @@
+using Pravu.VestibularGames;
+
+namespace Pravu.Workbench;
+
+public sealed partial class Patient
+{
+    public static VOR_Garden Garden => Hud.Get<VOR_Garden>();
+
+    /// <summary>Waits until the stored garden has been read and its plants stand on their spots.</summary>
+    public Patient WaitForGarden() =>
+        WaitUntil(() => Garden.GardenDataHandler.IsReady && !VOR_Garden.RegisteringPlants, 2 * Patience, "the garden")
+            .Settle();
+
+    /// <summary>Carries a plant by the hand, its foot onto the spot of this number, and lets go there.</summary>
+    public Patient PlantOnSpot(DragablePlant plant, int spot)
+    {
+        RevealSpot(spot);
+        var target = Garden.PlantLocations[spot].Object.Position.AsVector2();
+        var foot = plant.DropSensor.Position.AsVector2();
+        var hold = plant.Object.WorldRect.Center;
+        return Drag(hold, hold + (target - foot));
+    }
+
+    /// <summary>Scrolls the garden, by dragging its sky, until the spot of this number is well in view.</summary>
+    public Patient RevealSpot(int spot)
+    {
+        Settle();
+        var view = Garden.ScrollRectView.Viewport.WorldRect;
+        var x = Garden.PlantLocations[spot].Object.Position.X;
+        var shift =
+            x < view.Min.X + 360 ? view.Min.X + 360 - x
+            : x > view.Max.X - 360 ? view.Max.X - 360 - x
+            : 0;
+        // A drag of more than the window's width is made in steps, as a hand would.
+        while (Math.Abs(shift) > 1)
+        {
+            var step = Math.Clamp(shift, -900, 900);
+            Drag(new Vector2(-step / 2, 330), new Vector2(step / 2, 330));
+            shift -= step;
+        }
+        return Settle();
+    }
+
+    /// <summary>Drags the newly won plant that waits on the potting table onto the spot of this number.</summary>
+    public Patient PlantTheNewPlant(int spot) => PlantOnSpot(Garden.UnplacedPlant!, spot);
+
+    /// <summary>Drags the plant on this spot onto the compost bin, which asks whether to take it out.</summary>
+    public Patient DragToTrash(int spot)
+    {
+        Settle();
+        var plant = Garden.PlantLocations[spot].Occupant!;
+        var hold = plant.Object.WorldRect.Center;
+        var bin = Garden.Trash.Object.WorldRect.Center;
+        return Drag(hold, hold + (bin - plant.DropSensor.Position.AsVector2()));
+    }
+
+    /// <summary>The numbers of the spots on which plants stand, as the portal keeps them.</summary>
+    public SortedSet<int> StoredGardenSpots(string username)
+    {
+        const string Seeds =
+            VOR_GardenData.VOR_GardenDataHandler.DATA_PREFIX + VOR_GardenData.VOR_GardenDataHandler.DATA_SEED_NAME;
+        return
+        [
+            .. Portal
+                .Keys(username)
+                .Where(entry => entry.Key.StartsWith(Seeds, StringComparison.Ordinal) && entry.Value != "")
+                .Select(entry =>
+                    int.Parse(entry.Key[Seeds.Length..], System.Globalization.CultureInfo.InvariantCulture)
+                ),
+        ];
+    }
+}
