@@ -166,7 +166,7 @@ public class GazeStabilisationJourneys
         Keyboard.Press(Key.Space);
         patient.Wait(5);
         Keyboard.Release(Key.Space);
-        patient.AtScreen("VORBackButton", "gaze_practice_done");
+        patient.AtScreen("RoutineNextButton", "gaze_practice_done");
 
         patient.Press("RoutineNextButton");
         patient.WaitUntil(() => InMainGame && patient.CanPress("VorMainGameplay/ButtonGrow"), 60, "the game");
