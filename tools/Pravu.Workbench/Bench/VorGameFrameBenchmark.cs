@@ -22,6 +22,9 @@ public sealed class VorGameFrameBenchmark : Benchmark
         patient.PassVestibularWarnings();
         patient.PlayVestibularUntil(() => Hud.Existing<VorMainGameplay>() is { GameUI.Showing: true });
         var game = Hud.Get<VorMainGameplay>();
+
+        // The game makes its background before it starts; so do we, both of them.
+        Show(game, "VorBG_FishTank");
         Show(game, "VorBG_Rain");
 
         var (frames, walls) = (new List<double>(), new List<double>());
