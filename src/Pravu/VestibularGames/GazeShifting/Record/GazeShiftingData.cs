@@ -12,8 +12,7 @@ public sealed class GazeShiftingData(
     public GazeShiftingSetupInfo SetupInfo { get; } = setupInfo;
     public int PointsScored { get; private set; }
     public GazeShifting_Catclusion.SCORE_RANGE OutcomeScoreRange { get; private set; }
-    public int BallImageIndex { get; private set; }
-    public string BallImageName { get; private set; } = "";
+    public GSBallImageInfo? BallImageInfo { get; private set; }
     public string SelectedBGName { get; private set; } = "";
     public IReadOnlyDictionary<string, string>? CatDictionary { get; private set; }
     public IReadOnlyList<string>? SelectedCatIDs { get; private set; }
@@ -32,8 +31,11 @@ public sealed class GazeShiftingData(
 
     public void RegisterAutoInstructions() => TrialData.LastOrDefault()?.RegisterAutoInstructions();
 
-    public void RegisterBallAndBG(int ballImageIndex, string ballImageName, string backgroundName) =>
-        (BallImageIndex, BallImageName, SelectedBGName) = (ballImageIndex, ballImageName, backgroundName);
+    public void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate htu) =>
+        TrialData.LastOrDefault()?.RegisterHeadTrackingUpdate(htu);
+
+    public void RegisterBallAndBG(GSBallImageInfo ballImageInfo, string backgroundName) =>
+        (BallImageInfo, SelectedBGName) = (ballImageInfo, backgroundName);
 
     public void RegisterCatsSelected(
         IReadOnlyDictionary<string, string> catDictionary,
@@ -60,8 +62,8 @@ public sealed class GazeShiftingData(
             .AddInt("pause_total", PauseData.Count)
             .AddInt("hits_total", TrialData.Count(trial => trial.Success))
             .AddInt("trial_total", TrialData.Count)
-            .AddInt("item_chosen_ID", BallImageIndex)
-            .AddString("item_chosen_text", BallImageName)
+            .AddInt("item_chosen_ID", BallImageInfo?.ImageIndex ?? 0)
+            .AddString("item_chosen_text", BallImageInfo?.ImageName ?? "")
             .AddInt("out_of_range", OutOfRangeData.Count)
             .AddFloat("out_of_range_time_total", OutOfRangeTimeTotal)
             .AddInt("distance_close", OutOfRangeCount(HEAD_DISTANCE_STATE.TOO_CLOSE))

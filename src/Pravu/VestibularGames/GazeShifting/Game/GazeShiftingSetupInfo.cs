@@ -13,6 +13,12 @@ public sealed class GazeShiftingSetupInfo(CustomExercise ip)
     public AdjustExerciseDifficultySettings AutoAdjustDifficulty { get; } = ip.AdjustDifficultySetting;
     public int TrackedModeHeadDistanceFromScreen => 30;
 
+    /// <summary>Seconds that the head must be off the target before it counts as off.</summary>
+    public float HeadExitTargetRangeGracePeriod => 0.3f;
+
+    /// <summary>The same for the eyes.</summary>
+    public float GazeExitTargetRangeGracePeriod => 0.5f;
+
     /// <summary>Seconds within which a hit counts as perfect.</summary>
     public float PerfectHitThreshold =>
         MoveSpeed switch

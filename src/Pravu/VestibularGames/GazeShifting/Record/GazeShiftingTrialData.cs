@@ -13,8 +13,14 @@ public sealed class GazeShiftingTrialData(Vector2 position, Vector2 positionPrev
     public int PerfectHitsConsecutive { get; private set; }
     public bool AutoInstructions { get; private set; }
 
-    /// <summary>Where the head pointed on the screen when the target came, where a tracker tells.</summary>
-    public Vector2? HeadPositionStart { get; set; }
+    /// <summary>Every head sample taken while this target was the one to reach.</summary>
+    public List<RememberedTarget_HeadAngleUpdate> HeadTrackingUpdates { get; } = [];
+
+    /// <summary>Where the head pointed on the screen when the target came; none without a tracker.</summary>
+    public Vector2? HeadPositionStart =>
+        HeadTrackingUpdates.Count > 0 ? HeadTrackingUpdates[0].HeadAngleScreenPos : null;
+
+    public void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate htu) => HeadTrackingUpdates.Add(htu);
 
     public void RegisterTrialComplete(bool perfect, int perfectHitsConsecutive, bool hitWasCombo) =>
         (Perfect, PerfectHitsConsecutive, HitWasCombo, Success) = (perfect, perfectHitsConsecutive, hitWasCombo, true);
