@@ -25,7 +25,7 @@ public sealed partial class GazeShiftingMainGameplay
         yield return Wait.For(MainGameLoop());
         if (!practice && VestibularExerciseRoutine.InGameMode)
             yield return Wait.For(ConclusionRoutine());
-        EndGame(onGameEnd);
+        EndGame(onGameEnd, practice);
     }
 
     private Routine StartGame(bool hideInstructionsOnStart, IReadOnlyList<string> cats)
@@ -159,12 +159,16 @@ public sealed partial class GazeShiftingMainGameplay
         yield return Wait.Frame;
     }
 
-    private void EndGame(Action onGameEnd)
+    private void EndGame(Action onGameEnd, bool practice)
     {
         SetDefaultPauseResumeEvents();
         if (UseEyeTracking)
             StopAllTracking();
         GameUI.Display(false);
+
+        // After the game the room stays until the closing screen is up; after a practice the script goes on.
+        if (practice || Skipped)
+            ConclusionCutout.Display(false);
         ToggleNextButtonPulsing?.Invoke(false);
         if (!Skipped)
             onGameEnd();
