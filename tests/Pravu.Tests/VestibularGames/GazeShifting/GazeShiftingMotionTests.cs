@@ -77,4 +77,34 @@ public class GazeShiftingMotionTests
         Assert.Equal("3", ui.ScoreBox.ScoreNumberLabel.Text);
         Assert.False(ui.ScoreBox.Updating);
     }
+
+    [Theory]
+    [InlineData(0, "gaze_shifting_banner_grey", GazeShiftingCatAnimator.Grumpy)]
+    [InlineData(7, "gaze_shifting_banner_green", GazeShiftingCatAnimator.Sleepy)]
+    [InlineData(25, "gaze_shifting_banner_bronze", GazeShiftingCatAnimator.Sleepy)]
+    [InlineData(35, "gaze_shifting_banner_silver", GazeShiftingCatAnimator.Sleepy)]
+    [InlineData(1234, "gaze_shifting_banner_gold", GazeShiftingCatAnimator.Happy)]
+    public void The_closing_screen_shows_her_points_a_banner_and_her_cats_in_the_mood_of_her_range(
+        int points,
+        string banner,
+        string mood
+    )
+    {
+        var ui = Screen(MovementDirection.HorizontalRegular);
+        ui.UpdateScore(points);
+        _patient.Wait(0.6f).Settle().Screenshot($"gs_score_box_{points}");
+        Hud.Get<GazeShifting_CatSelection>().SelectedCats.AddRange(["Cat_4", "Cat_2"]);
+        var record = new GazeShiftingData(Setup(MovementDirection.HorizontalRegular), new(1920, 1080), true);
+
+        var closing = Hud.Get<GazeShifting_Catclusion>();
+        closing.BringInCatclusion(points, ui.BattedObjectImageSelector, record);
+        _patient.Wait(1.5f).Settle().Screenshot($"gs_conclusion_{points}");
+
+        Assert.Equal(banner, closing.StarImageHelper.Image.Sprite?.Name);
+        Assert.Equal((points, closing.CurrentScoreRange), (record.PointsScored, record.OutcomeScoreRange));
+        Assert.Equal(mood, closing.CatAnimatorDictionary["Cat_4"].CurrentState);
+        Assert.Equal(1, closing.CatCanvasDictionary["Cat_2"].Alpha);
+        Assert.Equal(0, closing.CatCanvasDictionary["Cat_1"].Alpha);
+        Assert.Equal(ui.BattedObjectImageSelector.ImageIndex, closing.BattedObjectImageSelector.ImageIndex);
+    }
 }

@@ -33,7 +33,6 @@ public sealed partial class GazeShiftingMainGameplay
         ResetGameState();
         SetGameplayPauseResumeEvents();
         yield return Wait.For(GameUI.BringIn(cats, UseEyeTracking));
-        ConclusionCutout.Display(true);
         yield return Wait.For(GameUI.RunCountdown());
         while (Paused)
             yield return Wait.Frame;
@@ -164,11 +163,9 @@ public sealed partial class GazeShiftingMainGameplay
         SetDefaultPauseResumeEvents();
         if (UseEyeTracking)
             StopAllTracking();
+        // After the game the cats' room stays as the screen fades, until the closing screen is up over it.
+        ConclusionCutout.Display(!practice && !Skipped);
         GameUI.Display(false);
-
-        // After the game the room stays until the closing screen is up; after a practice the script goes on.
-        if (practice || Skipped)
-            ConclusionCutout.Display(false);
         ToggleNextButtonPulsing?.Invoke(false);
         if (!Skipped)
             onGameEnd();
