@@ -21,7 +21,7 @@ public sealed partial class Patient
         return Drag(hold, hold + (target - foot));
     }
 
-    /// <summary>Scrolls the garden, by dragging its sky, until the spot of this number is well in view.</summary>
+    /// <summary>Scrolls the garden with the mouse wheel until the spot of this number is well in view.</summary>
     public Patient RevealSpot(int spot)
     {
         Settle();
@@ -31,14 +31,8 @@ public sealed partial class Patient
             x < view.Min.X + 360 ? view.Min.X + 360 - x
             : x > view.Max.X - 360 ? view.Max.X - 360 - x
             : 0;
-        // A drag of more than the window's width is made in steps, as a hand would.
-        while (Math.Abs(shift) > 1)
-        {
-            var step = Math.Clamp(shift, -900, 900);
-            Drag(new Vector2(-step / 2, 330), new Vector2(step / 2, 330));
-            shift -= step;
-        }
-        return Settle();
+        var notches = (int)MathF.Round(shift / Garden.ScrollRectView.Sensitivity);
+        return notches == 0 ? this : Wheel("VOR_Garden/GardenScroll", notches);
     }
 
     /// <summary>Drags the newly won plant that waits on the potting table onto the spot of this number.</summary>
@@ -69,4 +63,34 @@ public sealed partial class Patient
                 ),
         ];
     }
+
+    /// <summary>
+    /// What she does at the plant machine and in the garden, so that a routine goes on: she picks the first seeds
+    /// if none are chosen, and plants her new plant on the first free spot in view before she presses Done.
+    /// </summary>
+    public bool TakeGardenStep()
+    {
+        if (
+            Hud.Existing<PlantOMatic>() is { Showing: true, PlantSelected: false }
+            && CanPress("PlantOMatic/Seed Flower")
+        )
+        {
+            Press("PlantOMatic/Seed Flower");
+            return true;
+        }
+        if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden || !CanPress("VOR_Garden/Button_Done"))
+            return false;
+        if (garden.UnplacedPlant is not null && FreeSpotInView(garden) is { } spot)
+            PlantTheNewPlant(spot);
+        Press("VOR_Garden/Button_Done");
+        return true;
+    }
+
+    private static int? FreeSpotInView(VOR_Garden garden) =>
+        garden.GardenDataHandler.IsReady
+            ? garden
+                .PlantLocations.Values.Where(spot => !spot.Occupied && garden.IsInView(spot))
+                .Select(spot => (int?)spot.LocationNumber)
+                .FirstOrDefault()
+            : null;
 }

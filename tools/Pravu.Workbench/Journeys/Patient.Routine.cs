@@ -123,7 +123,7 @@ public sealed partial class Patient
         bool IsThere()
         {
             if (condition())
-                return true;
+                return LetGoOfGameKeys();
             TakeNextStep();
             return false;
         }
@@ -140,6 +140,8 @@ public sealed partial class Patient
 
     private void TakeNextStep()
     {
+        if (TakeGazeGameStep())
+            return;
         if (ROPS_Menu.IsShowing && CanSee("rops_menu_title") && Settle().CanSee("rops_menu_title"))
             FinishRating();
         var sight = Sight.Now();

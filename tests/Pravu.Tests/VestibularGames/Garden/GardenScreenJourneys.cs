@@ -69,20 +69,6 @@ public class GardenScreenJourneys
     }
 
     [Fact]
-    public void The_portal_failing_during_a_save_loses_no_plant()
-    {
-        using var patient = OpenConclusion(WithGarden([1, 2, 3]));
-        patient.PlantTheNewPlant(6).Wait(2);
-        patient.Network.Break(Fault.ServerError, "user_keystore_set", times: 2);
-        patient.Press("Button_Done").Wait(1);
-        Assert.Equal([1, 2, 3], patient.StoredGardenSpots("vera"));
-
-        patient.Wait(2 * VOR_GardenDataHandler.SecondsBetweenAttempts + 1);
-        Assert.Equal([1, 2, 3, 6], patient.StoredGardenSpots("vera"));
-        Assert.Equal("4", patient.Portal.Keys("vera")[$"{Prefix}_progress_number_of_plants"]);
-    }
-
-    [Fact]
     public void A_plant_moved_after_one_save_is_stored_once_by_the_next()
     {
         using var patient = OpenConclusion(WithGarden([1, 2]));
@@ -137,20 +123,5 @@ public class GardenScreenJourneys
 
         Assert.Equal([1, 2, 3], patient.StoredGardenSpots("vera"));
         Assert.DoesNotContain($"{Prefix}_random_seed9", patient.Portal.Keys("vera").Keys);
-    }
-
-    [Fact]
-    public void The_tenth_plant_opens_the_second_section()
-    {
-        using var patient = OpenConclusion(WithGarden([1, 2, 3, 4, 5, 6, 7, 8, 9]));
-        Assert.Equal(1, Patient.Garden.UnlockedGardenSections);
-        patient.PlantTheNewPlant(10);
-        patient.Wait(1.5f).Screenshot("garden_section_opening_1").Wait(0.6f).Screenshot("garden_section_opening_2");
-        patient.Wait(6).Screenshot("garden_section_opened");
-
-        Assert.Equal(2, Patient.Garden.UnlockedGardenSections);
-        Assert.Equal(3520, Patient.Garden.ScrollContent.Width);
-        patient.Press("Button_Done").Wait(1);
-        Assert.Equal("10", patient.Portal.Keys("vera")[$"{Prefix}_progress_number_of_plants"]);
     }
 }

@@ -126,13 +126,31 @@ public class GazeStabilisationJourneys
         Assert.InRange(int.Parse(vor["h_vorx_2_gaze_stability_ontarget_percent_total"]!), 80, 99);
     }
 
-    private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
-
     [Fact]
-    public void In_button_mode_she_practises_holds_space_to_grow_her_plant_and_sees_her_score()
+    public void Leaving_the_game_by_the_routines_exit_is_reported_as_an_exit()
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => InMainGame && Game.GameTimerRunning);
+
+        // The screen's Exit, where a line offers it, leaves without a rest.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 60);
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("EXITED", "0"), (vor["h_vorx_1_outcome"], vor["h_vorx_1_pause_total"]));
+        Assert.False(vor.Done);
+    }
+
+    private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void In_button_mode_she_grows_her_plant_by_holding_space_and_plants_it_in_her_garden()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayUntil("Seed Flower").Press("Seed Flower").Screenshot("gaze_seed_chosen");
+        patient.Press("RoutineNextButton");
         patient
             .PlayUntil(() => patient.CanSee("VORTargetDemo/SoloTarget/Pulses"))
             .Settle()
@@ -163,7 +181,8 @@ public class GazeStabilisationJourneys
         patient.Screenshot("gaze_score");
         patient.Press("VorEndingAnimDoneButton/Button");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");
-        patient.PlayVestibularToTheEnd();
+        patient.PlayUntil("VOR_Garden/Button_Done").WaitForGarden().PlantTheNewPlant(5).Screenshot("gaze_planted");
+        patient.Press("VOR_Garden/Button_Done").PlayVestibularToTheEnd();
 
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.Equal(
@@ -176,5 +195,22 @@ public class GazeStabilisationJourneys
             )
         );
         Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!, CultureInfo.InvariantCulture), 480, 520);
+        Assert.Equal("Flower", vor["h_vorx_1_setup_plant_selected"]);
+        Assert.Equal([5], patient.StoredGardenSpots("vera"));
+        Assert.Equal("Flower", patient.Portal.Keys("vera")["vor_garden_info_prefab_name5"]);
+
+        // The next day, her menu takes her to the garden, where the plant stands on its spot.
+        patient.SignOut();
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        patient.SignInAgain("vera").StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonViewGarden"));
+        patient.Settle().Screenshot("gaze_config_menu").Press("VORConfigMenu/ButtonViewGarden");
+        patient
+            .WaitUntil(() => Patient.Garden.Showing, 10, "the garden")
+            .WaitForGarden()
+            .Screenshot("gaze_garden_next_time");
+        Assert.True(Patient.Garden.PlantLocations[5].Occupied);
+        Assert.Equal(VOR_GardenData.PLANT_TYPE.Flower, Patient.Garden.PlantLocations[5].Occupant!.PlantInfo!.PlantType);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -113,5 +114,90 @@ public class CastleJourneys
         Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 1).ToString());
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
+    }
+
+    [Fact]
+    public void With_the_eye_tracker_she_closes_her_eyes_turns_her_head_and_opens_them_on_the_target()
+    {
+        using var patient = SignIn(gameLength: "ThirtySeconds");
+        var eyes = ScriptedEyeTracker.Install().HoldHeadStill();
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g1"));
+        patient.Press("remembered_target_castle_name_g1");
+        patient.PlayVestibularUntil(() => Game.HeadTrackingCircle?.Object.Active == true && !Game.DemoUI.Showing);
+        patient.Settle().Screenshot("castle_practice_tracked").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() =>
+            VestibularExerciseRoutine.InGameMode && Game.TargetReticule.TargetImage.Alpha > 0
+        );
+        var record = Hud.Existing<RememberedTarget_MainGameplay>()!.GameDataRT;
+
+        // She looks, closes her eyes, turns well away and opens them on the target.
+        eyes.LookAt(Game.TargetReticule.Object);
+        patient.Wait(0.5f).Screenshot("castle_game_tracked");
+        eyes.CloseEyes();
+        patient.Wait(0.4f);
+        eyes.HoldHeadStill(yaw: 20);
+        patient.Wait(0.8f).Screenshot("castle_turned_away");
+        eyes.LookAt(Game.TargetReticule.Object).OpenEyes();
+        patient.WaitUntil(() => record.TrialData is [{ Correct: true }], 10, "the hit");
+
+        // Then she barely turns: the same target comes back as a new trial.
+        patient.WaitUntil(
+            () => Game.TargetReticule.TargetImage.Alpha > 0 && record.TrialData.Count == 2,
+            15,
+            "the next target"
+        );
+        eyes.HoldHeadStill().LookAt(Game.TargetReticule.Object);
+        patient.Wait(0.5f);
+        eyes.CloseEyes();
+        patient.Wait(0.8f);
+        eyes.OpenEyes();
+        patient.WaitUntil(() => record.TrialData.Count == 3, 10, "the target again");
+
+        eyes.HeadDistanceInches = 45;
+        patient.Wait(1).Screenshot("castle_too_far");
+        eyes.HeadDistanceInches = 30;
+        patient.PlayVestibularToTheEnd();
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        string Value(string name) => castle["h_remembered_target_" + name]!;
+        Assert.Equal(
+            ("True", "N/A", "Correct", "Mega Hit", "Incorrect", "None", "g1"),
+            (
+                Value("setup_sensor_enabled"),
+                Value("setup_screen_distance"),
+                Value("remembered_target_trial_1_sequence_type"),
+                Value("remembered_target_trial_1_damage_type"),
+                Value("remembered_target_trial_2_sequence_type"),
+                Value("remembered_target_trial_2_damage_type"),
+                Value("castle_chosen_ID")
+            )
+        );
+        Assert.Equal(("1", "Too Far"), (Value("out_of_range"), Value("out_of_range_1_type")));
+        Assert.InRange(double.Parse(Value("out_of_range_time_total"), CultureInfo.InvariantCulture), 0.5, 30);
+        Assert.InRange(double.Parse(Value("time_taken_active_seconds_total"), CultureInfo.InvariantCulture), 1, 30);
+    }
+
+    [Fact]
+    public void Leaving_the_routine_in_the_middle_of_the_game_is_reported_as_exited()
+    {
+        using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Settle().Screenshot("castle_config_menu").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        PlayRound(patient);
+
+        // As the routine's own Exit button does.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        Assert.Equal(
+            ("EXITED", "1"),
+            (castle["h_remembered_target_outcome"], castle["h_remembered_target_sequence_correct_total"])
+        );
     }
 }

@@ -3,7 +3,7 @@ namespace Pravu.VestibularGames;
 // The seed packets on a card at the left; at the right the machine, its belt, its chute and the pot on its lift.
 public sealed partial class PlantOMatic
 {
-    private const float MachineX = 330;
+    private const float MachineX = 250;
 
     [Template(nameof(PlantOMatic))]
     private static Node Build() =>

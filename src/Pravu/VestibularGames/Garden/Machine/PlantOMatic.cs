@@ -89,7 +89,8 @@ public sealed partial class PlantOMatic : UIElement
     private void PlantWasSelected(int index)
     {
         SoundManager.Instance.PlaySoundEffect(SelectButtonSound, this);
-        if (MovingSeedOnTheBelt || DropSeedSequencePlaying)
+        // The chosen packet stays pressable so that it does not look greyed out; choosing it again changes nothing.
+        if (MovingSeedOnTheBelt || DropSeedSequencePlaying || (SeedOnBelt && index == SelectedPlantIndex))
             return;
         PlantSelected = true;
         SelectedPlantName = PlantOptions[index];
@@ -106,7 +107,7 @@ public sealed partial class PlantOMatic : UIElement
         for (var index = 0; index < SeedButtons.Count; index++)
         {
             ShowSelected(SeedButtons[index], index == SelectedPlantIndex);
-            SeedButtons[index].EnableButton(false);
+            SeedButtons[index].EnableButton(index == SelectedPlantIndex);
         }
         Run(SeedBringInSequence());
     }

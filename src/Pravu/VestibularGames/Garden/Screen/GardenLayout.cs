@@ -20,8 +20,8 @@ internal static class GardenLayout
         new(
             1920,
             12,
-            // Clear of the potting table, where the new plant waits.
-            440,
+            // Clear of the potting table, where the new plant waits, also in a 4:3 window scrolled to the right.
+            840,
             [
                 new("garden_fence", 300, 50, 400, 120),
                 new("garden_birdbath", 1000, 80, 160, 180),

@@ -7,12 +7,15 @@ public sealed partial class VOR_Garden
     private const float BottomBarY = 46;
 
     [Template(nameof(VOR_Garden))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(VOR_Garden),
             Kit.Picture("Sky", "garden_sky").Size(2560, 1080).PassesPointer(),
             Landscape(),
-            Kit.Picture("PottingTable", "garden_seed_tray").Size(260, 120).Pin(Anchor.Left, 36, 0).At(36, -150),
+            Kit.Picture("PottingTable", "garden_seed_tray")
+                .Size(260, 120)
+                .Pin(Anchor.Left, 36, 0)
+                .At(36, -150)
+                .Inactive(),
             new Node("NewPlantPosition").Size(10, 10).Pin(Anchor.Left, 161, 0).At(161, -96),
             TrashBin(),
             ScrollBar(),
@@ -20,9 +23,10 @@ public sealed partial class VOR_Garden
                 .Size(300, Theme.ButtonHeight)
                 .Pin(Anchor.BottomRight, 48, 24)
                 .Element(),
-            Kit.Card("ConclusionPanel", Kit.Body("ConclusionPanelText").Centered().Fill(new Edges(36, 20)))
-                .Size(1080, 150)
-                .At(0, 430)
+            // Clear of the rest button at the top right, in either shape of window.
+            Kit.SheetCard("ConclusionPanel", Kit.Body("ConclusionPanelText").Centered())
+                .Size(880, 0)
+                .At(-90, 420)
                 .Element(),
             VorGardenProgressUI.Build().Pin(Anchor.TopRight, 48, 210),
             Kit.SheetCard(
@@ -34,10 +38,7 @@ public sealed partial class VOR_Garden
                 .At(0, 120)
                 .Element(),
             new Node("RaycastBlocker").Fill().Painted(Color.Clear).Inactive()
-        )
-            .Fill()
-            .Painted(Color.FromHex("DDF0FA"))
-            .Element<VOR_Garden>();
+        ).Fill().Painted(Color.FromHex("DDF0FA")).Element<VOR_Garden>();
 
     private static Node Landscape() =>
         new Node(

@@ -37,7 +37,16 @@ public sealed partial class VOR_Garden : UIElement
     public Action? PlantDeletedAction { get; set; }
 
     /// <summary>The plant won in this game while it waits beside the garden; none once it is planted or let go.</summary>
-    public DragablePlant? UnplacedPlant { get; private set; }
+    public DragablePlant? UnplacedPlant
+    {
+        get;
+        private set
+        {
+            field = value;
+            // The table is the new plant's stand, and would only hide spots without it.
+            PottingTable.Active = value is not null;
+        }
+    }
 
     public ScrollView ScrollRectView => field ??= Child<ScrollView>("GardenScroll");
     public SceneObject ScrollContent => field ??= Child("ScrollContent");
@@ -47,6 +56,7 @@ public sealed partial class VOR_Garden : UIElement
     public Image ScrollBarHandle => field ??= HorizontalScrollBar.Child<Image>("Handle");
     public PlantTrash Trash => field ??= Child<PlantTrash>("Trash");
     public SceneObject NewPlantPosition => field ??= Child("NewPlantPosition");
+    public SceneObject PottingTable => field ??= Child("PottingTable");
     public UIElement ConclusionPanel => field ??= Child<UIElement>("ConclusionPanel");
     public RichText ConclusionPanelText => field ??= ConclusionPanel.Child<RichText>("ConclusionPanelText");
     public UIElement ButtonBackingImage_Done => field ??= Child<UIElement>("DoneBacking");

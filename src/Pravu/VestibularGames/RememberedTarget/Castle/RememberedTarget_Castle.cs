@@ -27,12 +27,15 @@ public sealed class RememberedTarget_Castle : UIElement
     public int PerformanceTier =>
         MaxHealth <= 0 ? 3
         : AllSectionsDestroyed ? 0
-        : PercentageDestroyed >= 0.66f ? 1
-        : PercentageDestroyed >= 0.33f ? 2
+        : DestroyedAtLeast(66) ? 1
+        : DestroyedAtLeast(33) ? 2
         : 3;
 
     public string FeedbackText => Texts.Get("castleclusion_conclusion_" + PerformanceTier);
     public string VisibleName => Texts.Get("remembered_target_castle_name_" + CastleID);
+
+    // In whole health points, so that exactly two thirds of a castle of 100 is not a hair short of 66 %.
+    private bool DestroyedAtLeast(int percent) => (MaxHealth - CurrentHealth) * 100 >= percent * MaxHealth;
 
     public RememberedTarget_Castle Init(string castleID)
     {

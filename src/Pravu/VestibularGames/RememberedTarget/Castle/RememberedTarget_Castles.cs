@@ -28,7 +28,7 @@ public static class RememberedTarget_Castles
 
     public static readonly Design[] Designs =
     [
-        new("Practice_P1", "EBDDBA", "rt_bg_meadow", [new("keep", -140, 3, 0.9f), new("tower", 110, 3, 0.9f)]),
+        new("Practice_P1", "EBDDBA", "rt_bg_meadow", [new("keep", 140, 3, 0.9f), new("tower", 390, 3, 0.9f)]),
         new(
             "Stone_G1",
             "D4CFC6",
@@ -98,6 +98,26 @@ public static class RememberedTarget_Castles
             ]
         ),
     ];
+
+    /// <summary>Every picture that the game and its castles draw, to be read before the game needs them.</summary>
+    public static IEnumerable<string> Pictures =>
+        s_shapes
+            .Keys.SelectMany(shape =>
+                new[] { "full", "low", "high", "destroyed" }.Select(state => $"rt_{shape}_{state}")
+            )
+            .Concat(Designs.Select(design => design.Background).Distinct())
+            .Concat([
+                "rt_target",
+                "rt_target_bounds",
+                "rt_boulder",
+                "rt_catapult_frame",
+                "rt_catapult_arm",
+                "rt_impact_dust",
+                "rt_impact_small",
+                "rt_impact_big",
+                "rt_fog_left",
+                "rt_fog_right",
+            ]);
 
     public static IEnumerable<string> Templates => Designs.Select(design => design.TemplateName);
 

@@ -15,9 +15,9 @@ public sealed partial class RememberedTarget_DemoSequence
                 new Node("PracticeTargetImage").Fill().Painted(Color.White, Sprite.Load("rt_target")).PassesPointer()
             )
                 .Size(135, 135)
-                .At(-100, 20)
+                .At(140, 20)
                 .Element<RememberedTarget_PracticeTarget>(),
-            new Node("MissedShot").Size(20, 20).At(230, 250),
+            new Node("MissedShot").Size(20, 20).At(420, 300),
             Kit.Picture("DemoMouse", "rt_demo_pointer").Size(90, 90).Pivot(new(0.2f, 0.9f)).At(1920, 0)
         )
             .Fill()

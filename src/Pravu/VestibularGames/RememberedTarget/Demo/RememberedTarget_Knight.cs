@@ -18,6 +18,8 @@ public sealed class RememberedTarget_Knight : Component
     public SceneObject EyeRotateRectTransform => field ??= Child("EyeRotate");
     public Image GazeLine => field ??= Child<Image>("GazeLine");
 
+    protected override void OnCreate() => ToggleGazeLine(false);
+
     public Routine Appear() => Slide(new(0, 0), new(500, 0));
 
     public Routine Disappear() => Slide(new(500, 0), new(0, 0));

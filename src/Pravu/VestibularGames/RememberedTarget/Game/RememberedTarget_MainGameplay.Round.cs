@@ -45,6 +45,9 @@ public sealed partial class RememberedTarget_MainGameplay
                     ? PlayerRotatesHeadWithEyesClosed_Tracked(hitInfo)
                     : PlayerRotatesHeadWithEyesClosed_Untracked(hitInfo)
             );
+            // A game that ended while she had still to tap leaves that trial as it was.
+            if (!UseEyeTracking && MainGameOver && hitInfo.HeadRotateEndTime == 0)
+                yield break;
             if (!hitInfo.HeadFarEnoughAway && !IsPractice)
                 GameDataRT.RegisterTrialComplete(RememberedTargetTrialData.IncorrectSequence, hitInfo.HitType);
         } while (!hitInfo.HeadFarEnoughAway && !MainGameOver);

@@ -36,21 +36,19 @@ public sealed partial class RememberedTarget_MainGameplay
         Vector2? tap = null;
         GameUI.ListenForTap(point =>
         {
-            if (ListensForTap || (MainGameOver && UntrackedTargetSequenceInProgress))
+            if (ListensForTap)
                 tap ??= point;
         });
         var idle = 0f;
-        while (tap is null)
+        while (tap is null && !MainGameOver)
         {
-            if (!ListensForTap && !(MainGameOver && UntrackedTargetSequenceInProgress))
-            {
-                yield return Wait.Frame;
-                continue;
-            }
-            CoachWhenIdle(ref idle, ClickIdleLimit);
+            if (ListensForTap)
+                CoachWhenIdle(ref idle, ClickIdleLimit);
             yield return Wait.Frame;
         }
         GameUI.StopListeningForTap();
+        if (tap is null)
+            yield break;
         GameUI.PlaceEyesOpenDot(tap.Value);
         GameUI.ToggleEyesOpenDot(true);
         hitInfo.HeadRotateEndTime = (float)Time.Now;

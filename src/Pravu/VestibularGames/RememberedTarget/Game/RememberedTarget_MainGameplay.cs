@@ -41,6 +41,9 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
 
     private static ExplanationText? ExpText => ExplanationText.Instance;
 
+    // The screen is made as the explanation begins, long before the game: its pictures are read meanwhile.
+    protected override void OnCreate() => Sprite.Prepare(RememberedTarget_Castles.Pictures);
+
     public void Init(RememberedTargetSetupInfo setupInfo, RememberedTargetData gameDataRT) =>
         (SetupInfo, GameDataRT) = (setupInfo, gameDataRT);
 

@@ -76,7 +76,7 @@ public sealed partial class RememberedTarget_GameplayUI
                 .Turn(18)
         )
             .Size(360, 280)
-            .At(590, -330)
+            .At(530, -330)
             .With<RememberedTarget_BoulderLauncher>()
             .With<Animator>(animator =>
                 animator

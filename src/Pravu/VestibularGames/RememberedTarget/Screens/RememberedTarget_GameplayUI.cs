@@ -184,6 +184,9 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
     private Routine BringingIn(bool isPractice, bool isDemo)
     {
         MainGame?.Display(true);
+        // A game may have ended under the fog, as when the time ran out while she was to tap.
+        Fog.FogReset();
+        ReadyButton.ResetButton();
         Catapult.ResetBoulder();
         ShowTarget(false);
         BG.Display(true);

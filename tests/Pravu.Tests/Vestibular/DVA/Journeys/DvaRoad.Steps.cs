@@ -22,15 +22,16 @@ internal static partial class DvaRoad
         return patient.TypesTheDistance(inches).PressNext(3);
     }
 
-    /// <summary>The reason that she reads for a distance nearer than the screen can use.</summary>
+    /// <summary>The reason that she reads for a distance nearer than the screen can use, as the screen's words.</summary>
     public static string Reason(int inches, int centimetres, int nearest) =>
         string.Format(
-            Texts.Get(DVA_SubExp_ScreenDistance.TooCloseKey),
-            inches,
-            centimetres,
-            nearest,
-            MathF.Round(nearest * DVA_OptotypeScaler.CM_PER_INCH, MidpointRounding.ToEven)
-        );
+                Texts.Get(DVA_SubExp_ScreenDistance.TooCloseKey),
+                inches,
+                centimetres,
+                nearest,
+                MathF.Round(nearest * DVA_OptotypeScaler.CM_PER_INCH, MidpointRounding.ToEven)
+            )
+            .Replace('\u00A0', ' ');
 
     /// <summary>Types the distance in inches ("030") and presses Done once the wheel shows it.</summary>
     public static Patient TypesTheDistance(this Patient patient, string inches)
