@@ -76,6 +76,7 @@ public class VestibularExerciseJourneys
         patient.Wait(40).Hold("VorMainGameplay/ButtonGrow");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 40, "the end of the game").Release();
         patient.Sees(Line("exp_vor_exercise_vor_x1", "vor_gameplay_man"), within: 10);
+        patient.PlayVestibularUntil(() => patient.CanPress("Toggle_Cat_1")).PickCats("Cat_1", "Cat_2");
         patient.PlayUntil(() =>
             InMainGame<GazeShiftingMainGameplay>() && patient.CanPress("GazeShiftingMainGameplay/Target")
         );
@@ -110,7 +111,7 @@ public class VestibularExerciseJourneys
 
         var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_gaze_shifting"));
         Assert.Equal(
-            ("COMPLETED", "3", "4", "Not Selected", "False"),
+            ("COMPLETED", "3", "4", "Cat_1,Cat_2", "False"),
             (
                 record["h_gaze_shift_outcome"],
                 record["h_gaze_shift_hits_total"],

@@ -258,6 +258,22 @@ public class VestibularRoutineJourneys
         patient.DoesNotSee("activity_detail_no_completed_exercises").Screenshot("vor_routines_page");
     }
 
+    /// <summary>Her care team gave them in both languages; the gallery starts her in Spanish and changes to English.</summary>
+    [Fact]
+    public void Her_routines_take_the_title_of_the_language_that_she_changes_to()
+    {
+        using var patient = Patient.SignIn("vera");
+        var spanish = Texts.Language == LanguagePreference.SPANISH;
+        string Row(bool inSpanish) => $"{(inSpanish ? "Mirada firme" : Routine)} Button/ActivityToggle";
+        patient.Sees(Row(spanish));
+
+        var before = MainMenu.Instance;
+        patient.Press("SettingsButton").Press("AccountTab").Press("LanguageButton");
+        patient.Press(spanish ? "EnglishToggle" : "SpanishToggle").Press("LocalizationMenu/DoneButton");
+        patient.WaitUntil(() => MainMenu.Instance != before).ArrivesIn("MainMenu");
+        patient.Sees(Row(!spanish)).DoesNotSee(Row(spanish));
+    }
+
     [Fact]
     public void Leaving_the_last_exercise_between_its_pages_takes_its_buttons_away()
     {

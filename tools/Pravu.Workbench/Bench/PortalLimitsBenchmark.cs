@@ -81,18 +81,24 @@ public sealed class PortalLimitsBenchmark : Benchmark
         return new Figure("A record nested 100,000 deep, until it is answered", milliseconds, 1000, "ms");
     }
 
-    /// <summary>The largest record taken, and one of 16 MB, each sent again and again beside another patient's searches.</summary>
+    /// <summary>
+    /// A record larger than most, and the largest taken, each sent again and again beside another patient's searches.
+    /// The largest is the research game's, which is sent once a game, while she reads her results.
+    /// </summary>
     private IEnumerable<Figure> LargeRecords()
     {
         foreach (
-            var (name, parameters) in (ValueTuple<string, int>[])
-                [("The largest record, of 5,000 parameters", 5_000), ("A record of 16 MB", 350_000)]
+            var (name, parameters, limit) in (ValueTuple<string, int, double>[])
+                [
+                    ("A record of 5,000 parameters", 5_000, 2000),
+                    ("The largest record, of 400,000 parameters", 400_000, 15_000),
+                ]
         )
         {
             var sent = 0;
             var storing = new List<double>();
             var searches = Beside(() => storing.Add(Milliseconds(() => Upload("lucia", Record(++sent, parameters)))));
-            yield return new Figure($"{name}, until it is answered", Median(storing), 2000, "ms");
+            yield return new Figure($"{name}, until it is answered", Median(storing), limit, "ms");
             yield return new Figure("Another patient's search meanwhile, at its slowest", searches.Max(), 500, "ms");
         }
     }

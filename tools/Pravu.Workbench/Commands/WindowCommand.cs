@@ -1,5 +1,7 @@
+using Pravu.Core;
 using Pravu.Desktop;
 using Pravu.Explanation;
+using Pravu.VestibularGames;
 
 namespace Pravu.Workbench;
 
@@ -7,7 +9,7 @@ public sealed class WindowCommand : Command
 {
     public override string Name => "window";
     public override string Usage =>
-        "[SCENE [hands-free]]   open one scene in the real window and print how its script goes; without one, echo the mouse and keyboard";
+        "[SCENE [hands-free]]   open one scene in the real window and print how its script goes (VorPrototype: the research game of gaze stabilisation); without one, echo the mouse and keyboard";
 
     public override int Run(string[] args) =>
         Host.Run(() =>
@@ -15,6 +17,9 @@ public sealed class WindowCommand : Command
             if (args is [var scene, ..])
             {
                 ExplanationBase.AutoPlay = args.Contains("hands-free");
+                // The research game has no way in from the patient's menus: this is it.
+                if (scene == VorProtoScene.SceneName)
+                    Settings.Developer = true;
                 Scenes.Load(scene);
                 ScriptWatch.Start();
             }

@@ -28,6 +28,8 @@ public sealed partial class Patient
         "ContinueRoutineButton",
         "ExerciseContinueFromHoldButton",
         "RoutineNextButton",
+        // Until two cats are chosen, Next waits: the app may pick them.
+        "GazeShifting_CatSelection/ButtonRandom",
         "CardioGoalsPanel/NextButton",
         "CardioResultsPanel/NextButton",
         "StandingBalanceExerciseUI/NextButton",
@@ -121,7 +123,7 @@ public sealed partial class Patient
         bool IsThere()
         {
             if (condition())
-                return true;
+                return LetGoOfGameKeys();
             TakeNextStep();
             return false;
         }
@@ -138,6 +140,8 @@ public sealed partial class Patient
 
     private void TakeNextStep()
     {
+        if (TakeGazeGameStep())
+            return;
         if (ROPS_Menu.IsShowing && CanSee("rops_menu_title") && Settle().CanSee("rops_menu_title"))
             FinishRating();
         var sight = Sight.Now();

@@ -60,17 +60,14 @@ public sealed partial class Patient
     /// <summary>Does what a patient would do next, in the games too, until the condition holds.</summary>
     public Patient PlayVestibularUntil(Func<bool> condition, float seconds = LongestRoutine)
     {
-        var there = Poll(IsThere, seconds, framesBetween: 10);
-        HoldGrowKey(false);
-        return there ? this : throw Failure($"The vestibular routine did not get there in {seconds} s.");
+        return Poll(IsThere, seconds, framesBetween: 10)
+            ? this
+            : throw Failure($"The vestibular routine did not get there in {seconds} s.");
 
         bool IsThere()
         {
             if (condition())
-                return true;
-            // Without a tracker, the gaze game's plant grows while she holds the space bar.
-            HoldGrowKey(CanPress("ButtonGrow"));
-            DoTheTrackedPractice();
+                return LetGoOfGameKeys();
             // A game's target may move on before it is pressed, so it is pressed where it was seen.
             var target = Sight.Now().Find("Target").Find(item => item.IsEnabled && item.IsControl);
             if (target?.PressPoint() is { } point)
@@ -82,6 +79,44 @@ public sealed partial class Patient
     }
 
     private bool _holdingGrowKey;
+
+    /// <summary>What she does on the gaze game's own screens, which the routine's Next does not pass.</summary>
+    private bool TakeGazeGameStep()
+    {
+        // Without a tracker, the plant grows while she holds the space bar.
+        HoldGrowKey(CanPress("ButtonGrow"));
+        DoTheTrackedPractice();
+        if (Hud.Existing<PlantOMatic>() is { Showing: true, PlantSelected: false } && CanPress("Seed Random"))
+        {
+            Press("Seed Random");
+            return true;
+        }
+        if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden || !CanPress("VOR_Garden/Button_Done"))
+            return false;
+        if (garden.UnplacedPlant is { CurrentLocation: null })
+        {
+            WaitForGarden();
+            if (FreeSpot(garden) is { } spot)
+                PlantTheNewPlant(spot).Settle();
+        }
+        Press("VOR_Garden/Button_Done");
+        return true;
+    }
+
+    /// <summary>The free spot in view nearest the middle of the screen, well away from the compost bin.</summary>
+    private static int? FreeSpot(VOR_Garden garden) =>
+        garden
+            .PlantLocations.Values.Where(spot => !spot.Occupied && garden.IsInView(spot))
+            .OrderBy(spot => spot.Object.Position.AsVector2().Length())
+            .FirstOrDefault()
+            ?.LocationNumber;
+
+    /// <summary>When a journey has got where it was going, it holds no key that it did not press itself.</summary>
+    private bool LetGoOfGameKeys()
+    {
+        HoldGrowKey(false);
+        return true;
+    }
 
     /// <summary>
     /// The gaze practice ends only after its plant has grown, so with a tracker she does the exercise: she turns her

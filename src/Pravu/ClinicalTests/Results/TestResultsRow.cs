@@ -114,7 +114,8 @@ public sealed class TestResultsRow : AdaptiveUIPanel
 
         var address = StateVariables.LIVE_VUQ_URL_SOURCE + PlaythroughPath + Uri.EscapeDataString(id);
         Log.Info("about to go to url = " + address);
-        Platform.OpenAddress(address);
+        // Where no browser opens it, she is shown the address to open elsewhere.
+        WebPage.Open(address);
     }
 
     private static string? PlaythroughId(string replyText)

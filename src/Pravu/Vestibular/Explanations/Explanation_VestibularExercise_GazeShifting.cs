@@ -5,14 +5,22 @@ using Pravu.VestibularGames;
 
 namespace Pravu.Vestibular;
 
-/// <summary>Gaze shifting: the patient looks at a target, then turns her head to it, from side to side.</summary>
-public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_VestibularExercise
+/// <summary>
+/// Gaze shifting: the patient moves her eyes to a target first, then turns her head to it, and her two cats swat a
+/// ball from target to target. A first play shows her how, lets her choose the cats and practise; a returning patient
+/// gets a menu instead.
+/// </summary>
+public sealed partial class Explanation_VestibularExercise_GazeShifting : Explanation_VestibularExercise
 {
     public override string ExplanationName { get; set; } = "exp_vor_exercise_gaze_shifting";
     public int Score { get; private set; }
     public GazeShiftingSetupInfo SetupInfo { get; private set; } = null!;
     public GazeShiftingData GameDataGS { get; private set; } = null!;
     public GazeShiftingMainGameplay MainGameplay => Hud.Get<GazeShiftingMainGameplay>();
+
+    private static GazeShifting_CatSelection CatSelection => Hud.Get<GazeShifting_CatSelection>();
+    private static GazeShifting_PracticeUI PracticeUI => Hud.Get<GazeShifting_PracticeUI>();
+    private static GazeShiftingConfigMenu GazeShiftingConfigMenu => Hud.Get<GazeShiftingConfigMenu>();
 
     public override void InitExercise(KyvInputData exerciseInfo, ActivityDataJson? routineJsonData)
     {
@@ -25,18 +33,16 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
     {
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
         UI.BringInNextButton(ContinueExplanation, true);
-        ConfigMenu.BringIn(
-            [new(2, "Replay", "vor_config_practice", ""), new(3, "HumanMale", "vor_config_position", PositionStatus)],
-            configType =>
-            {
-                JumpForwardTo(configType == 2 ? "start_of_practice" : "select_position");
-                ContinueExplanation();
-            }
+        GazeShiftingConfigMenu.BringIn(
+            PositionStatus,
+            CatSelection.SelectedCats,
+            CatSelection.RandomCatsSelected,
+            OnConfigMenuClick
         );
         JumpForwardTo(UsesEyeTracker ? "tr_gp_instructions" : "man_gp_instructions");
     }
 
-    public void HideReturningUserScreen() => ConfigMenu.Dismiss();
+    public void HideReturningUserScreen() => GazeShiftingConfigMenu.Dismiss();
 
     public override void StartTrackedPracticeGameplay() => StartPractice(true);
 
@@ -45,20 +51,25 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
     public override void StartTrackedMainGameplay()
     {
         base.StartTrackedMainGameplay();
-        MainGameplay.RunGame(OnMainGameEnd, true);
+        MainGameplay.RunGame(this, OnMainGameEnd, CatSelection.SelectedCats, true);
     }
 
     public override void StartUntrackedMainGameplay()
     {
         base.StartUntrackedMainGameplay();
-        MainGameplay.RunGame(OnMainGameEnd, false);
+        MainGameplay.RunGame(this, OnMainGameEnd, CatSelection.SelectedCats, false);
     }
 
     public override void SkipCurrentExplanation()
     {
         if (!CanBeSkipped)
             return;
+
+        // The screen's Exit takes no rest, so the rests alone would not say that she left.
+        if (VestibularExerciseRoutine.Instance is { ExitROPSShouldPlay: true })
+            GameDataGS.LeftWith ??= Exercise_Outcome.EXITED;
         MainGameplay.Skip();
+        PracticeUI.ResetUI();
         base.SkipCurrentExplanation();
     }
 
@@ -70,13 +81,23 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
         VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
         VestibularPersistentData.Instance.Save();
         yield return Run(base.FinishExplanation());
+        Hud.Existing<GazeShifting_Catclusion>()?.Hide();
     }
 
     protected override bool CheckIsReturningUser() => VestibularPersistentData.Instance.GazeShiftingPlaythroughs > 0;
 
     protected override void OnStart()
     {
+        // The game's own screens lie under the script's text and the routine's buttons.
+        AdaptiveHUDCamera.PlaceBehind([
+            nameof(GazeShifting_PracticeUI),
+            nameof(GazeShifting_CatSelection),
+            nameof(GazeShifting_Catclusion),
+            nameof(GazeShiftingConfigMenu),
+        ]);
         AddExplanationEvent(ShowReturningUserScreen, HideReturningUserScreen);
+        AddExplanationEvent(PracticeSequence_1, PracticeSequence_2, PracticeSequence_3, EndPracticeSequence_3);
+        AddExplanationEvent(BringInCatSelection, HideCatSelection);
         EveryLineEndEvents.Add(HideButtons);
         if (!IsReturningUser)
             RemoveLinesTagged("returning_user_menu");
@@ -93,10 +114,27 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
                 ? TextConfigurationID.VOR_SMALL
                 : TextConfigurationID.VOR;
         base.OnExerciseExplanationBegin();
-        MainGameplay.Init(SetupInfo, GameDataGS);
-        MainGameplay.HeadFirstErrorLine = GetLineByAttributeTag("head_first");
+        MainGameplay.Init(SetupInfo, GameDataGS, SetPauseResumeEvents);
         GameDataGS.SetStartDatetime();
-        ListenForRests(GameDataGS.RegisterPauseEvent, paused => MainGameplay.Paused = paused);
+        SetPauseResumeEvents();
+        if (IsReturningUser)
+            CatSelection.SelectCatsFromPersistentData();
+    }
+
+    /// <summary>Outside the game, each rest and its end go to the record.</summary>
+    private void SetPauseResumeEvents() => ListenForRests(GameDataGS.RegisterPauseEvent);
+
+    private void OnConfigMenuClick()
+    {
+        JumpForwardTo(
+            GazeShiftingConfigMenu.SelectedConfigType switch
+            {
+                GazeShiftingConfigMenu.ConfigType.Practice => "start_of_practice",
+                GazeShiftingConfigMenu.ConfigType.Cat => "select_cat",
+                _ => "select_position",
+            }
+        );
+        ContinueExplanation();
     }
 
     private void StartPractice(bool tracked)
@@ -106,36 +144,27 @@ public sealed class Explanation_VestibularExercise_GazeShifting : Explanation_Ve
         else
             UI.BringInBackButton(() =>
             {
-                MainGameplay.Skip();
+                MainGameplay.StopPracticeGameplay();
                 LoopBackTo("select_position");
                 ContinueExplanation();
             });
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
-        MainGameplay.RunPractice(
-            () =>
-            {
-                HideButtons();
-                UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
-                ContinueExplanation();
-            },
-            tracked
-        );
+        MainGameplay.RunPractice(this, ContinueExplanation, tracked, pulsing => UI.Button_Next.Pulsing = pulsing);
     }
 
     private void OnMainGameEnd()
     {
         VestibularExerciseRoutine.InGameMode = false;
         Score = MainGameplay.Score;
-        GameDataGS.RegisterFinalScore(Score, GazeShifting_Catclusion.GetScoreRange(Score));
+        Hud.Get<GazeShifting_Catclusion>().BringInCatclusion(Score, MainGameplay.BattedObjectImageSelector, GameDataGS);
         UI.BringInNextButton(ContinueExplanation, true);
         UpdateExplanationIndex(ExplanationLines.Count);
-        Hud.Get<GazeShifting_Catclusion>().BringInCatclusion(Score);
     }
 
     private void ReportGSData()
     {
-        Hud.Existing<GazeShifting_Catclusion>()?.Dismiss();
+        GameDataGS.RegisterCatsSelected(GazeShifting_CatSelection.CatDictionary, [.. CatSelection.SelectedCats]);
         ReportGameRecord(GameDataGS, SetupInfo.TrackedModeHeadDistanceFromScreen);
     }
 }

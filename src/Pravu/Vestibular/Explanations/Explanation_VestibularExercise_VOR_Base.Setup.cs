@@ -11,7 +11,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
         UI.BringInNextButton(ContinueExplanation, true);
         VorConfigMenu.BringIn(
             PositionStatus,
-            UI.VOR_TestArea.GameDistanceFromScreen.ScreenDistance,
+            EnteredDistanceInches ?? UI.VOR_TestArea.GameDistanceFromScreen.PrevScreenDistance,
             PlantStatus,
             UsesEyeTracker,
             OnConfigButtonClick

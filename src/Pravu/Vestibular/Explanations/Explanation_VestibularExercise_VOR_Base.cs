@@ -99,6 +99,9 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     {
         if (!CanBeSkipped)
             return;
+        // Left through the routine's Exit, with no rest to say so, the exercise was left all the same.
+        if (VestibularExerciseRoutine.Instance is { ExitROPSShouldPlay: true })
+            GameDataVor.LeftWith ??= Exercise_Outcome.EXITED;
         MainGameplay.SkipMainGameplay();
         SkipGarden();
         PracticeGameplay.SkipPractice();

@@ -8,11 +8,12 @@ public sealed class VOR_WeatherRotator : Component
 {
     public const string GustState = "Gust";
     private const float GustSeconds = 6;
+    private const float TurnSeconds = 2;
 
-    public (float Min, float Max) MinMaxRotationLimits { get; set; } = (-12, 12);
+    public (float Min, float Max) MinMaxRotationLimits { get; set; } = (-8, 8);
 
-    /// <summary>What turns: the droplets' spawner.</summary>
-    public SceneObject WeatherObjectHolder => field ??= Object.Find("Droplets") ?? Object;
+    /// <summary>What turns: everything that falls.</summary>
+    public SceneObject WeatherObjectHolder => Object;
 
     public Animator WeatherAnimator => field ??= GetOrAdd<Animator>();
 
@@ -22,9 +23,20 @@ public sealed class VOR_WeatherRotator : Component
         WeatherAnimator.Play(GustState);
     }
 
+    /// <summary>Turns the weather, from upright, to a new angle within the limits; smoothly, as a gust would.</summary>
     public void RoatateWeather()
     {
-        WeatherObjectHolder.LocalRotation = Quaternion.Identity;
-        WeatherObjectHolder.Angle = Chance.Range(MinMaxRotationLimits.Min, MinMaxRotationLimits.Max);
+        // While she rests nothing falls, and no gust turns it either.
+        if (WeatherObjectHolder.Find("Droplets")?.Get<VorBG_DropletSpawner>() is { Enabled: false })
+            return;
+        var angle = Chance.Range(MinMaxRotationLimits.Min, MinMaxRotationLimits.Max);
+        WeatherObjectHolder.TweenValue(
+            WeatherObjectHolder.Angle,
+            angle,
+            TurnSeconds,
+            value => WeatherObjectHolder.Angle = value,
+            Ease.InOutSine,
+            "gust"
+        );
     }
 }

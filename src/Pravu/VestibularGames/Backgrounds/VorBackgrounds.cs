@@ -25,14 +25,38 @@ internal static class VorBackgrounds
     private static Node Rain(string name) =>
         Background(
             Picture(name),
-            Falling(new("raindrop", new(14, 110), Speed: (900, 1300), PerSecond: 110, Spins: false))
+            Falling(
+                new(
+                    ["raindrop"],
+                    new(14, 110),
+                    Speed: (900, 1300),
+                    TimeBetweenBatches: (0.05f, 0.15f),
+                    DropletsPerBatch: (6, 17),
+                    RotationLimits: (-104, -76),
+                    LoopTime: (0.2f, 0.6f),
+                    DegreesPerLoop: 1.5f,
+                    new((0.5f, 1.2f), Rotate: false, AngularSpeed: (0, 0))
+                )
+            )
         );
 
     [Template("VorBG_Snow")]
     private static Node Snow(string name) =>
         Background(
             Picture(name),
-            Falling(new("snowflake", new(52, 52), Speed: (150, 330), PerSecond: 30, Spins: true))
+            Falling(
+                new(
+                    ["snowflake"],
+                    new(52, 52),
+                    Speed: (150, 330),
+                    TimeBetweenBatches: (0.1f, 0.3f),
+                    DropletsPerBatch: (2, 6),
+                    RotationLimits: (-110, -70),
+                    LoopTime: (0.3f, 0.8f),
+                    DegreesPerLoop: 1,
+                    new((0.5f, 1.2f), Rotate: true, AngularSpeed: (20, 90))
+                )
+            )
         );
 
     private static Node Background(params Node[] scene) =>
@@ -43,6 +67,9 @@ internal static class VorBackgrounds
     private static Node Fish(int index) =>
         Kit.Picture("Fish", "vorbg_" + s_fish[index % s_fish.Length]).Size(130 + index * 7, 130).With<VorBG_Fish>();
 
+    // Now and then a gust turns all that falls a little more.
     private static Node Falling(VorBG_DropletSpawner.Weather weather) =>
-        new Node("Droplets").Fill().With<VorBG_DropletSpawner>(spawner => spawner.Kind = weather);
+        new Node("Weather", new Node("Droplets").Fill().With<VorBG_DropletSpawner>(spawner => spawner.Kind = weather))
+            .Fill()
+            .With<VOR_WeatherRotator>();
 }

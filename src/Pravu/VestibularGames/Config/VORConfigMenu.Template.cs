@@ -7,7 +7,6 @@ public sealed partial class VORConfigMenu
         Kit.SheetCard(
                 "Card",
                 Kit.IconHeading("Heading", "Tune").Reads("vor_setup_menu_heading"),
-                Kit.Body("Intro").Reads("vor_setup_menu_intro"),
                 Kit.Column(
                     "Buttons",
                     Row(nameof(ButtonSelectPlant), "Sprout", nameof(StatusPlant)),
@@ -18,7 +17,7 @@ public sealed partial class VORConfigMenu
                 )
             )
             .Size(1040, 0)
-            .At(0, 40)
+            .At(0, -20)
             .Element<VORConfigMenu>();
 
     private static Node Row(string button, string icon, string? status) =>

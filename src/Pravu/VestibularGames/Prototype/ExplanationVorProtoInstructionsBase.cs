@@ -8,6 +8,7 @@ public abstract class ExplanationVorProtoInstructionsBase : ExplanationBase
 {
     private const string TrackerOnly = "tracker_only";
     private const string ButtonOnly = "button_only";
+    private const string GazeOnly = "gaze_only";
 
     public Action? OnHideSkipButton { get; set; }
     public override bool TracksData => false;
@@ -24,11 +25,16 @@ public abstract class ExplanationVorProtoInstructionsBase : ExplanationBase
         ContinueExplanation();
     }
 
-    /// <summary>With a tracker she hears how the colours follow her; without one, how to hold the button.</summary>
-    public void SuitLinesTo(bool tracked)
+    /// <summary>
+    /// With a tracker she hears how the colours follow her, and, if it sees her eyes, how the ground does; without
+    /// one, how to hold the button.
+    /// </summary>
+    public void SuitLinesTo(bool tracked, bool tracksGaze)
     {
         foreach (var line in ExplanationLines)
-            line.IsSetAside = line.Attributes.ContainsKey(tracked ? ButtonOnly : TrackerOnly);
+            line.IsSetAside =
+                line.Attributes.ContainsKey(tracked ? ButtonOnly : TrackerOnly)
+                || (!tracksGaze && line.Attributes.ContainsKey(GazeOnly));
     }
 
     protected override void OnCreate()

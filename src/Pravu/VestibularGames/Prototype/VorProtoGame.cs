@@ -25,6 +25,9 @@ public sealed class VorProtoGame : Component
     /// <summary>A tracker that is sending; without one the game is played with the hold button.</summary>
     public static bool Tracked => Platform.EyeTracker is { IsConnected: true };
 
+    /// <summary>A tracker that follows the head alone cannot say where she looks.</summary>
+    public static bool TracksGaze => Platform.EyeTracker is { IsConnected: true, TracksGaze: true };
+
     public void BringIn(VorProtoSetupInfo setupInfo, Action onSkipInstructions)
     {
         SetupInfo = setupInfo;
@@ -56,7 +59,7 @@ public sealed class VorProtoGame : Component
         else
             ListenToHoldButton();
 
-        GameUI.ToggleGazeTrackingImage(setup.ShowGazePos && tracked);
+        GameUI.ToggleGazeTrackingImage(setup.ShowGazePos && TracksGaze);
         GameUI.ToggleHUD(setup.ShowData);
         GameUI.ToggleSkipInstructionsButton(false);
         GameUI.ToggleEndGameButton(true);

@@ -16,9 +16,9 @@ public sealed partial class VorProtoGameUI
                 .Size(260, Theme.ButtonHeight)
                 .Pin(Anchor.BottomRight, 48, 48),
             Kit.QuietButton(nameof(EndGameButton), "StopCircleOutline")
-                .Size(300, Theme.ButtonHeight)
+                .Size(400, Theme.ButtonHeight)
                 .Pin(Anchor.BottomRight, 48, 48),
-            Kit.GoButton(nameof(HoldButton), "GestureTapHold").Size(560, 110).Pin(Anchor.Bottom, 0, 48)
+            Kit.GoButton(nameof(HoldButton), "GestureTapHold").Size(480, 110).Pin(Anchor.Bottom, 0, 48)
         )
             .Fill()
             .Element<VorProtoGameUI>();

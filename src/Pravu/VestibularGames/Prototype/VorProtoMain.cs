@@ -50,7 +50,7 @@ public sealed class VorProtoMain : Component
                 ? ExplanationInstructionsUpDown
                 : ExplanationInstructionsLeftRight;
         InstructionsExplanation.OnHideSkipButton = Game.HideSkipInstructionsButton;
-        InstructionsExplanation.SuitLinesTo(VorProtoGame.Tracked);
+        InstructionsExplanation.SuitLinesTo(VorProtoGame.Tracked, VorProtoGame.TracksGaze);
         InstructionsExplanation.BeginExplanation(OnInstructionsEnd);
     }
 

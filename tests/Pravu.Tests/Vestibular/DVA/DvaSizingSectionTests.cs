@@ -30,14 +30,15 @@ public class DvaSizingSectionTests
         patient.Wait(0.6f);
         Assert.Equal((27f, true), (section.ScreenSize, section.DoneButton.IsInteractable));
 
-        section.GetPrevScreenSize(true, Rows("15.6", "TEST_SKIPPED", "13.3"));
+        // Newest first: a skipped test says nothing of the screen.
+        section.GetPrevScreenSize(true, Rows("TEST_SKIPPED", "13.3", "15.6"));
 
         Assert.Equal((13.3f, 13.3f), (section.PrevScreenSize, section.ScreenSize));
         patient.Sees("13.3");
     }
 
     [Fact]
-    public void Without_a_diagonal_of_its_own_the_test_starts_from_the_one_given_to_the_vestibular_routine()
+    public void The_diagonal_kept_with_the_vestibular_preferences_comes_before_the_tests_own_last_one()
     {
         var patient = Patient.OnEmptyScreen();
         SimulatedDisplay.Install(new(2560, 1440), 27);
@@ -49,15 +50,17 @@ public class DvaSizingSectionTests
 
         section.Show(true);
         patient.Wait(0.6f);
+        section.GetPrevScreenSize(true, Rows("19.1"));
 
-        Assert.Equal(23.8f, section.ScreenSize, 2);
+        Assert.Equal((23.8f, 19.1f), (MathF.Round(section.ScreenSize, 2), section.PrevScreenSize));
     }
 
     [Theory]
-    [InlineData(new[] { "28", "far", "31.6" }, 32)]
-    [InlineData(new[] { "28", "N/A SENSOR" }, 72)]
+    [InlineData(new[] { "31.6", "far", "28" }, 32)]
+    [InlineData(new[] { "N/A SENSOR", "70", "28" }, 70)]
+    [InlineData(new[] { "N/A SENSOR", "TEST_SKIPPED" }, 72)]
     [InlineData(new string[0], 30)]
-    public void The_last_distance_given_starts_the_spinner_and_one_that_is_no_number_is_taken_as_72(
+    public void The_newest_distance_typed_starts_the_spinner_and_none_typed_at_all_is_taken_as_72(
         string[] rows,
         int start
     )

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
@@ -14,12 +15,146 @@ public class GazeStabilisationJourneys
 
     private static VorMainGameplay Game => Hud.Get<VorMainGameplay>();
 
+    private static VORTargetDemo Demo => Hud.Get<VORTargetDemo>();
+
+    /// <summary>The tag of the script's line that plays now; the set-up's lines go by faster than a look.</summary>
+    private static string? LineTag =>
+        Explanation_VestibularExercise.CurrentVORExerciseExplanation?.CurrentLine?.Attributes.GetValueOrDefault(
+            "line_tag"
+        );
+
+    private const string MovingTarget = "Moving target";
+
+    /// <summary>Vera with one exercise, the moving target, for her first time.</summary>
+    private static Patient SignInForTheMovingTarget() =>
+        Patient.SignIn(
+            "vera",
+            patient =>
+            {
+                patient.Portal.Assign(
+                    "vera",
+                    new TaskGroup
+                    {
+                        Title = MovingTarget,
+                        Type = "vestibular_routine",
+                        Items =
+                        [
+                            new()
+                            {
+                                ["sub_game"] = "exp_vor_exercise_vor_x2",
+                                ["ves_target_movement_percentage"] = "50",
+                                ["ves_background_complexity"] = "Hard",
+                                ["ves_game_duration_vestibular"] = "60",
+                            },
+                        ],
+                    }
+                );
+                patient.Portal.EditProfile("vera", profile => profile.Tokens.Add("exp_vor_exercise_vor_x2"));
+            }
+        );
+
     [Fact]
-    public void In_button_mode_she_practises_holds_space_to_grow_her_plant_and_sees_her_score()
+    public void With_the_tracker_looking_away_withers_the_plant_and_leaning_in_pauses_the_game()
+    {
+        using var patient = SignInForTheMovingTarget();
+        var head = ScriptedEyeTracker.Install();
+        patient.StartVestibularRoutine(MovingTarget).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient
+            .PlayUntil(() => LineTag == "target_demo_eyes")
+            .WaitUntil(() => Demo.BothTargetsA.Show, 10, "the eyes' look")
+            .Wait(0.5f)
+            .Screenshot("gaze_demo_eyes");
+        patient
+            .PlayUntil(() => LineTag == "target_demo_speed")
+            .WaitUntil(() => Demo.BothTargetsB.Show, 10, "the head's look")
+            .Wait(0.5f)
+            .Screenshot("gaze_demo_speed");
+
+        head.ShakeHead(150).LookAt(Hud.Get<VorPracticeGameplay>().PracticeUI.GazeTarget.Object);
+        patient.PlayUntil(() => InMainGame && Game.GameTimerRunning);
+        head.LookAt(Game.GameUI.GazeTarget.Object);
+        patient.Wait(10).Screenshot("gaze_tracked_growing");
+        var plant = Game.GameUI.GetPlant!;
+        Assert.True(plant.IsGrowing);
+
+        // Her eyes leave the target for longer than a moment: the plant wilts while the clock runs on.
+        head.LookAway();
+        var left = Game.GameTimeRemaining;
+        patient.Wait(2).Screenshot("gaze_tracked_looking_away");
+        Assert.True(plant.IsWithering);
+        Assert.True(Game.GameTimeRemaining < left - 1.5f);
+        head.LookAt(Game.GameUI.GazeTarget.Object);
+        patient.Wait(1);
+        Assert.True(plant.IsGrowing);
+
+        // She leans in: the game waits, the plant neither grows nor wilts, and she is asked to sit back.
+        head.HeadDistanceInches = 20;
+        patient.Wait(1);
+        var paused = (Game.GameTimeRemaining, plant.TimeSpendGrowing);
+        patient.Wait(3).Screenshot("gaze_tracked_too_close");
+        Assert.True(Game.Paused);
+        Assert.Equal(paused, (Game.GameTimeRemaining, plant.TimeSpendGrowing));
+        Assert.False(plant.IsWithering);
+        patient.Sees("vor_head_too_close_label");
+        head.HeadDistanceInches = 30;
+        patient.Wait(1);
+        Assert.True(plant.IsGrowing);
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
+        Assert.Equal(
+            ("COMPLETED", "True", "1", "1", "0", "50", "Hard"),
+            (
+                vor["h_vorx_2_outcome"],
+                vor["h_vorx_2_setup_sensor_enabled"],
+                vor["h_vorx_2_out_of_range"],
+                vor["h_vorx_2_distance_close"],
+                vor["h_vorx_2_distance_far"],
+                vor["h_vorx_2_setup_target_movement"],
+                vor["h_vorx_2_setup_background_complexity"]
+            )
+        );
+        var excursion = Seconds(vor["h_vorx_2_out_of_range_time_total"]);
+        Assert.InRange(excursion, 3, 6);
+        var shares = vor.Parameters.Where(parameter =>
+            parameter.Name.EndsWith("percent_total") || parameter.Name.EndsWith("percentage_total")
+        );
+        Assert.Equal(6, shares.Count());
+        Assert.All(shares, share => Assert.InRange(int.Parse(share.Value, CultureInfo.InvariantCulture), 0, 100));
+        Assert.InRange(int.Parse(vor["h_vorx_2_gaze_stability_ontarget_percent_total"]!), 80, 99);
+    }
+
+    [Fact]
+    public void Leaving_the_game_by_the_routines_exit_is_reported_as_an_exit()
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
-        patient.PlayUntil(() => patient.CanSee("VORTargetDemo/SoloTarget")).Settle().Screenshot("gaze_target_demo");
+        patient.PlayVestibularUntil(() => InMainGame && Game.GameTimerRunning);
+
+        // The screen's Exit, where a line offers it, leaves without a rest.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 60);
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(("EXITED", "0"), (vor["h_vorx_1_outcome"], vor["h_vorx_1_pause_total"]));
+        Assert.False(vor.Done);
+    }
+
+    private static double Seconds(string? value) => double.Parse(value!, CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void In_button_mode_she_grows_her_plant_by_holding_space_and_plants_it_in_her_garden()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayUntil("Seed Flower").Press("Seed Flower").Screenshot("gaze_seed_chosen");
+        patient.Press("RoutineNextButton");
+        patient
+            .PlayUntil(() => patient.CanSee("VORTargetDemo/SoloTarget/Pulses"))
+            .Settle()
+            .Screenshot("gaze_target_demo");
         patient.PlayUntil("VorPracticeGameplay/ButtonGrow").Screenshot("gaze_practice");
 
         // The practice counts only the seconds in which the plant grows.
@@ -46,7 +181,8 @@ public class GazeStabilisationJourneys
         patient.Screenshot("gaze_score");
         patient.Press("VorEndingAnimDoneButton/Button");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");
-        patient.PlayVestibularToTheEnd();
+        patient.PlayUntil("VOR_Garden/Button_Done").WaitForGarden().PlantTheNewPlant(5).Screenshot("gaze_planted");
+        patient.Press("VOR_Garden/Button_Done").PlayVestibularToTheEnd();
 
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.Equal(
@@ -59,5 +195,22 @@ public class GazeStabilisationJourneys
             )
         );
         Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!, CultureInfo.InvariantCulture), 480, 520);
+        Assert.Equal("Flower", vor["h_vorx_1_setup_plant_selected"]);
+        Assert.Equal([5], patient.StoredGardenSpots("vera"));
+        Assert.Equal("Flower", patient.Portal.Keys("vera")["vor_garden_info_prefab_name5"]);
+
+        // The next day, her menu takes her to the garden, where the plant stands on its spot.
+        patient.SignOut();
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        patient.SignInAgain("vera").StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonViewGarden"));
+        patient.Settle().Screenshot("gaze_config_menu").Press("VORConfigMenu/ButtonViewGarden");
+        patient
+            .WaitUntil(() => Patient.Garden.Showing, 10, "the garden")
+            .WaitForGarden()
+            .Screenshot("gaze_garden_next_time");
+        Assert.True(Patient.Garden.PlantLocations[5].Occupied);
+        Assert.Equal(VOR_GardenData.PLANT_TYPE.Flower, Patient.Garden.PlantLocations[5].Occupant!.PlantInfo!.PlantType);
     }
 }

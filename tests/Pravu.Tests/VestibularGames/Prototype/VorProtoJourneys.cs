@@ -1,3 +1,5 @@
+using Pravu.Core;
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -5,6 +7,7 @@ namespace Pravu.Tests;
 public class VorProtoJourneys
 {
     private const string Prefix = "h_vorx1_prototype_";
+    private const string LeftRight = "exp_vor_proto_instructions_leftright";
 
     [Fact]
     public void With_the_head_tracker_a_game_plays_to_its_results_and_sends_its_record()
@@ -16,25 +19,27 @@ public class VorProtoJourneys
         // Faster than the first speed listed, with the beat and the live numbers.
         patient.Press("vor_head_shake_speed/ValueBox").Wait(0.6f).Screenshot("proto_setup_speed");
         patient.Press("SpinnerColumn0/ButtonUp").Press("OKButton");
+        // A larger cross: the picture beside the wheel grows with it.
+        patient.Press("vor_target_size/ValueBox").Wait(0.6f).Press("SpinnerColumn0/ButtonUp");
+        patient.Press("SpinnerColumn0/ButtonUp").Screenshot("proto_setup_size").Press("OKButton");
         patient.Press("vor_enable_metronome/ParamToggle").Press("vor_show_data/ParamToggle");
         patient.Press("vor_show_gaze_pos/ParamToggle").Screenshot("proto_setup_ticked");
 
-        patient
-            .Press("VorProtoSetupUI/StartButton")
-            .Sees("Keep your eyes on the cross")
-            .Screenshot("proto_instructions");
+        patient.Press("VorProtoSetupUI/StartButton").Sees(Line(LeftRight, "look")).Screenshot("proto_instructions");
         patient.InPrototypeGame().Wait(2).Screenshot("proto_game_tracked");
+        Assert.InRange(HudChangesInASecond(patient), 4, 5);
 
         // Ten seconds looking away: the ground greys, and those seconds do not count as steady.
         head.LookAway();
-        patient.Wait(1.5f).Screenshot("proto_game_looking_away");
+        patient.Wait(0.4f);
+        Strip(patient, "proto_fade_to_grey");
         patient.Wait(8.5f);
         head.LookAt(new System.Numerics.Vector2(0.5f));
         patient.AtPrototypeResults().Screenshot("proto_results_tracked");
 
         var record = Assert.Single(patient.Portal.Records("vorx1_prototype"));
         Assert.Equal(
-            ("vorx1_prototype", "COMPLETE", "1", "90", "Left/Right", "True", "True", "True", "False", "20/63", "True"),
+            ("vorx1_prototype", "COMPLETE", "1", "90", "Left/Right", "True", "True", "True", "False", "20/100", "True"),
             (
                 record.RoutineName,
                 record[Prefix + "outcome"],
@@ -56,6 +61,9 @@ public class VorProtoJourneys
         Assert.NotNull(record[Prefix + "sample_1_head_rotation_euler_xyz"]);
         Assert.NotNull(record[Prefix + "sample_1_gaze_xy"]);
         patient.Sees(record[Prefix + "gaze_stability_ontarget_percent_total"] + "%)");
+
+        // A beat every 60/90 s.
+        Assert.InRange(Game.Metronome.BeatsPlayed, 89, 91);
     }
 
     [Fact]
@@ -70,7 +78,9 @@ public class VorProtoJourneys
             .Press("OKButton");
         patient.StartPrototypeGame(skipInstructions: true).Screenshot("proto_game_button");
 
-        patient.Hold("HoldButton").Wait(10).Screenshot("proto_game_button_held").Release().Wait(5);
+        patient.Hold("HoldButton").Wait(10).Screenshot("proto_game_button_held").Release();
+        Strip(patient, "proto_fade_to_red");
+        patient.Wait(4.4f);
         patient.HoldKey(Key.Space, seconds: 5);
         patient.Press("EndGameButton").AtPrototypeResults().Screenshot("proto_results_button");
 
@@ -87,22 +97,67 @@ public class VorProtoJourneys
         Assert.InRange(double.Parse(record[Prefix + "time_taken_active_seconds_total"]!), 19, 23);
         Assert.InRange(int.Parse(record[Prefix + "head_speed_gaze_stability_ontarget_percent_total"]!), 65, 80);
         Assert.Null(record[Prefix + "sample_1_head_rotation_num"]);
+        Assert.Equal(0, Game.Metronome.BeatsPlayed);
 
         // Another game starts from the usual settings, and Back leaves for the main menu.
-        patient.Press("VorProtoResultsUI/RestartButton").AtScreen("VorProtoSetupUI/StartButton").Sees("Left/Right");
-        patient.Press("VorProtoSetupUI/BackButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
+        patient
+            .Press("VorProtoResultsUI/RestartButton")
+            .AtScreen("VorProtoSetupUI/StartButton")
+            .Sees(new VorProtoSetupInfo().MovementDirectionVisibleText);
+        patient.Press("VorProtoSetupUI/BackButton").ArrivesIn(MainMenu.SceneName);
     }
 
     [Fact]
-    public void Skip_jumps_to_the_last_line_once_and_Exit_leaves_the_results()
+    public void Skip_jumps_to_the_last_line_once_and_each_game_sends_its_own_record()
     {
         using var patient = Patient.SignIn("vera");
         ScriptedEyeTracker.Install().ShakeHead(120, amplitude: 30);
         patient.OpenPrototype().Press("VorProtoSetupUI/StartButton");
-        patient.AtScreen("SkipInstructionsButton").Press("SkipInstructionsButton").Sees("Get ready. Here we go.");
+        patient.AtScreen("SkipInstructionsButton").Press("SkipInstructionsButton").Sees(Line(LeftRight, "go_line"));
         Assert.False(patient.CanPress("SkipInstructionsButton"));
         patient.WaitUntil(() => patient.CanPress("EndGameButton")).Press("EndGameButton");
-        patient.AtPrototypeResults().Press("VorProtoResultsUI/ExitButton").ArrivesIn(Pravu.Core.MainMenu.SceneName);
-        Assert.Equal("END GAME", Assert.Single(patient.Portal.Records("vorx1_prototype"))[Prefix + "outcome"]);
+
+        // The second game plays its instructions again, and can skip them again.
+        patient.AtPrototypeResults().Press("VorProtoResultsUI/RestartButton");
+        patient.StartPrototypeGame(skipInstructions: true).Wait(3).Press("EndGameButton");
+        patient.AtPrototypeResults().Press("VorProtoResultsUI/ExitButton").ArrivesIn(MainMenu.SceneName);
+        Assert.Equal(
+            ["END GAME", "END GAME"],
+            patient.Portal.Records("vorx1_prototype").Select(record => record[Prefix + "outcome"])
+        );
     }
+
+    [Theory]
+    [InlineData(false, "Refusal")]
+    [InlineData(true, "VorProtoSetupUI/StartButton")]
+    public void The_research_game_opens_by_name_for_a_developer_only(bool developer, string shown)
+    {
+        Settings.Developer = developer;
+        using var patient = Patient.InScene(VorProtoScene.SceneName).Sees(shown);
+    }
+
+    private static VorProtoGame Game => Scenes.Find<VorProtoGame>()!;
+
+    private static int HudChangesInASecond(Patient patient)
+    {
+        var label = Hud.Get<VorProtoGameUI>().LabelHUD;
+        var (changes, last) = (0, label.Text);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            patient.Step();
+            if (label.Text != last)
+                (changes, last) = (changes + 1, label.Text);
+        }
+        return changes;
+    }
+
+    /// <summary>A colour's half-second cross-fade, frame by frame.</summary>
+    private static void Strip(Patient patient, string name)
+    {
+        for (var frame = 1; frame <= 4; frame++)
+            patient.Step(5).Screenshot($"{name}_{frame}");
+    }
+
+    private static string Line(string script, string tag) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
 }

@@ -15,6 +15,9 @@ public sealed partial class DVA_TestArea : UIElement
     public const string SubGame = "exp_test_dynamic_visual_acuity_test";
     public const string MetronomeClipName = "sfx_dva_metronome_beat";
 
+    /// <summary>Enough of her last records, newest first, to find a distance typed before runs with the tracker.</summary>
+    public const int PreviousRecordsAsked = 20;
+
     private DVA_OptotypeScaler? _optotypeScaler;
 
     public RotateHeadCalibration RotateHeadCalibrate => field = field.Alive() ?? Part<RotateHeadCalibration>();
@@ -55,7 +58,7 @@ public sealed partial class DVA_TestArea : UIElement
 
     public DVA_ErrorMessageDisplay ErrorDisplay => TestUI.ErrorMessageDisplay;
 
-    // The sections are made when the replies come, so that each starts from the value she gave last time.
+    // The sections are made when the replies come, so that each starts from the value she gave last.
     protected override void OnStart()
     {
         base.OnStart();
@@ -65,7 +68,7 @@ public sealed partial class DVA_TestArea : UIElement
             SubGame,
             "test",
             "%distance_from_screen_manual_entry",
-            1,
+            PreviousRecordsAsked,
             ""
         );
         server.GetActivityVuqData(
@@ -73,7 +76,7 @@ public sealed partial class DVA_TestArea : UIElement
             SubGame,
             "test",
             "%screen_size_diagonal_manual_entry_inches",
-            1,
+            PreviousRecordsAsked,
             ""
         );
         Run(Metronome());

@@ -8,6 +8,9 @@ public sealed partial class DVA_TestUI
     public const float DemoOptotypeSize = 150;
     private const float ExampleY = -120;
 
+    // Clear of the rule at the foot of the script's card.
+    private const float StartButtonY = -230;
+
     public static Node Build() => new Node(
             "TestUI",
             // Over the script's card, below the title bar, whose way out stays in reach.
@@ -38,7 +41,7 @@ public sealed partial class DVA_TestUI
                 .Size(640, 300)
                 .At(OptotypeX - 60, OptotypeY)
                 .Element(),
-            Kit.GoButton("StartButton", "Play").Size(420, 110).At(0, -330).Inactive()
+            Kit.GoButton("StartButton", "Play").Size(420, 110).At(0, StartButtonY).Inactive()
         ).Fill().With<DVA_TestUI>();
 
     private static Node Examples() =>

@@ -12,6 +12,6 @@ public sealed partial class DVA_DistanceFromScreen
                 Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))
             )
             .Size(DVA_ScreenSize.InputWidth + 2 * Theme.CardPadding, 0)
-            .At(0, -110)
+            .At(0, DVA_ScreenSize.CardY)
             .Element<DVA_DistanceFromScreen>();
 }

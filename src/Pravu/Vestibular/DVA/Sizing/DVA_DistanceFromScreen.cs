@@ -82,7 +82,11 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
         DoneButtonClickAction?.Invoke();
     }
 
-    /// <summary>A stored distance that is not a number stands for the usual distance from a screen on a table.</summary>
+    /// <summary>
+    /// The newest distance that she typed, from the records newest first: a run with the tracker stores none, and
+    /// must not hide the one she typed before it. Records that hold no number at all stand for the usual distance
+    /// from a screen on a table.
+    /// </summary>
     public void SetPrevDistance(bool success, string reply)
     {
         if (DVA_PreviousEntry.Values(success, reply) is not { } values)
@@ -90,10 +94,11 @@ public sealed partial class DVA_DistanceFromScreen : UIElement
             Log.Warning("Error grabbing previous distance from screen");
             return;
         }
-        foreach (var value in values)
-            PrevDistance = Utilities.ParseFloat(value) is { } inches
-                ? (int)MathF.Round(inches, MidpointRounding.ToEven)
-                : DEFAULT_NON_SENSOR_VALUE;
+        if (values.Count == 0)
+            return;
+        PrevDistance = values.Select(Utilities.ParseFloat).OfType<float>().FirstOrDefault() is var inches and > 0
+            ? (int)MathF.Round(inches, MidpointRounding.ToEven)
+            : DEFAULT_NON_SENSOR_VALUE;
     }
 
     protected override void OnCreate()

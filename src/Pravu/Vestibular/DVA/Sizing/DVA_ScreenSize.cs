@@ -1,8 +1,8 @@
 namespace Pravu.Vestibular;
 
 /// <summary>
-/// Where the patient gives her screen's diagonal in inches. It starts from what she gave last time or, the first time,
-/// from what she gave the vestibular routine, or from the size that the monitor reports of itself.
+/// Where the patient gives her screen's diagonal in inches. It starts from what she gave last, here or in the
+/// vestibular routine, or from the size that the monitor reports of itself.
 /// </summary>
 public sealed partial class DVA_ScreenSize : UIElement
 {
@@ -25,12 +25,18 @@ public sealed partial class DVA_ScreenSize : UIElement
     /// <summary>Inches, as the spinner shows them; 0 before it is built.</summary>
     public float ScreenSize => (InputWidget?.ParamInfo as FlexibleParamInfo3ColumnFloat)?.ValueAsFloat ?? 0;
 
-    /// <summary>The last diagonal of this test; else the one given in the vestibular routine's set-up; else the monitor's.</summary>
+    /// <summary>
+    /// The diagonal kept with her vestibular preferences, which the routine's set-up and this test both store, so that
+    /// the one she gave last is offered in either; null when there is none.
+    /// </summary>
+    public static float? SharedScreenSize =>
+        VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } preferences
+            ? preferences.VestibSetupScreenSize
+            : null;
+
+    /// <summary>The shared diagonal; else the last one of this test; else the monitor's.</summary>
     private float StartValue =>
-        PrevScreenSize > 0 ? PrevScreenSize
-        : VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } routine
-            ? routine.VestibSetupScreenSize
-        : Math.Min(DisplayFacts.DiagonalInches ?? 0, 99.9f);
+        SharedScreenSize ?? (PrevScreenSize > 0 ? PrevScreenSize : Math.Min(DisplayFacts.DiagonalInches ?? 0, 99.9f));
 
     public void Show(bool show)
     {
@@ -49,17 +55,27 @@ public sealed partial class DVA_ScreenSize : UIElement
             Log.Warning("Error grabbing previous screen size");
             return;
         }
-        foreach (var size in values.Select(Utilities.ParseFloat).OfType<float>())
-        {
-            PrevScreenSize = size;
-            // A value that comes after the spinner was built still fills it, unless she has chosen one herself.
-            if (InputWidget is { } widget && !_spinnerWasOpened)
-                widget.UpdateValueInstant(
-                    new FlexibleParamInfo3ColumnFloat("", "", size, 9, true, false).ValueAsString,
-                    false
-                );
-            OnSpinnerOpenClose(false);
-        }
+        // The newest record comes first; one that holds no number (a skipped test) says nothing of the screen.
+        if (values.Select(Utilities.ParseFloat).OfType<float>().FirstOrDefault() is not (> 0 and var size))
+            return;
+        PrevScreenSize = size;
+        // A value that comes after the spinner was built still fills it, unless she has chosen one herself.
+        if (InputWidget is { } widget && !_spinnerWasOpened && SharedScreenSize is null)
+            widget.UpdateValueInstant(
+                new FlexibleParamInfo3ColumnFloat("", "", size, 9, true, false).ValueAsString,
+                false
+            );
+        OnSpinnerOpenClose(false);
+    }
+
+    /// <summary>Keeps the diagonal with her vestibular preferences, where they have been read.</summary>
+    public void ShareScreenSize()
+    {
+        var preferences = VestibularPersistentData.Instance;
+        if (!preferences.VestibSetupDataLoaded || ScreenSize < MIN_SCREEN_SIZE)
+            return;
+        preferences.VestibSetupScreenSize = ScreenSize;
+        preferences.Save();
     }
 
     public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();

@@ -10,6 +10,14 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
 {
     private const string Step = nameof(DVA_SubExp_ScreenDistance);
 
+    /// <summary>The line for a screen on which no distance can show every ring.</summary>
+    public const string NoDistanceSuitsTag = "NoDistanceSuitsScreen";
+    public const string TooCloseKey = "dva_distance_too_close_reason";
+    public const string TooFarKey = "dva_distance_too_far_reason";
+
+    // Lines that are filled in keep their own text here, so that a line played again is filled in afresh.
+    private readonly Dictionary<int, string> _unfilledTexts = [];
+
     private RoutineHandle? _distanceInstruction;
 
     protected override void InitExplanationEvents(Action<Action> addExplanationEvent)
@@ -20,6 +28,7 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
         addExplanationEvent(ShowDistanceInstruction);
         addExplanationEvent(UpdateInchesText);
         addExplanationEvent(GoToStart);
+        addExplanationEvent(ExplainUnsuitableDistance);
     }
 
     public void ScreenDistanceSpinner()
@@ -32,7 +41,8 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
     {
         LogRunning(Step, nameof(ScreenDistanceSpinnerUpdate));
         var scaler = TestArea.OptotypeScaler;
-        FormatLine(scaler.UntrackedMinDistanceFromScreen, scaler.UntrackedMaxDistanceFromScreen);
+        var (nearest, farthest) = (scaler.UntrackedMinDistanceFromScreen, scaler.UntrackedMaxDistanceFromScreen);
+        FormatLine(nearest, farthest, Centimetres(nearest), Centimetres(farthest));
         TestArea.DistanceFromScreenSection.Show(ScreenDistanceSpinnerDoneButtonPressed);
     }
 
@@ -45,7 +55,8 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
     public void UpdateInchesText()
     {
         LogRunning(Step, nameof(UpdateInchesText));
-        FormatLine(TestArea.DistanceFromScreenSection.Distance);
+        var distance = TestArea.DistanceFromScreenSection.Distance;
+        FormatLine(distance, Centimetres(distance));
         if (!IsUserUsingSensor)
             BringInNextButton();
     }
@@ -70,10 +81,32 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
         DvaData.WasDistanceFromScreenAdjusted = section.WasSpinnerOpen;
         DvaData.SmallestOptotypeLevelIndex = TestArea.SmallestPossibleOptotypeSize;
         JumpAndContinue(
-            !usable ? "NotSuitableScreen"
-            : SkipToLines ? "SoundCheckTag"
-            : "NoSensor_KeyboardAdvice"
+            usable ? (SkipToLines ? "SoundCheckTag" : "NoSensor_KeyboardAdvice")
+            : scaler.IsUsableDistance(scaler.UntrackedMinDistanceFromScreen) ? "NotSuitableScreen"
+            : NoDistanceSuitsTag
         );
+    }
+
+    /// <summary>
+    /// Says why the typed distance will not do, with the limit that she passed, so that she can sit where the test
+    /// needs her and type the distance again.
+    /// </summary>
+    public void ExplainUnsuitableDistance()
+    {
+        LogRunning(Step, nameof(ExplainUnsuitableDistance));
+        var scaler = TestArea.OptotypeScaler;
+        var distance = TestArea.DistanceFromScreenSection.Distance;
+        var tooClose = distance < scaler.UntrackedMinDistanceFromScreen;
+        var limit = tooClose ? scaler.UntrackedMinDistanceFromScreen : scaler.UntrackedMaxDistanceFromScreen;
+        var reason = string.Format(
+            CultureInfo.InvariantCulture,
+            Texts.Get(tooClose ? TooCloseKey : TooFarKey),
+            distance,
+            Centimetres(distance),
+            limit,
+            Centimetres(limit)
+        );
+        FormatLine(reason);
     }
 
     public void ShowDistanceInstruction()
@@ -116,14 +149,18 @@ public sealed class DVA_SubExp_ScreenDistance(DVA_SubExp_Base.DvaSubExpArgs args
         );
     }
 
+    private static int Centimetres(int inches) =>
+        (int)MathF.Round(inches * DVA_OptotypeScaler.CM_PER_INCH, MidpointRounding.ToEven);
+
     // Called before the line fades in, so that she reads the numbers filled in.
     private void FormatLine(params object[] values)
     {
         if (HostExplanation.CurrentLine is not { } line)
             return;
+        var text = _unfilledTexts.TryAdd(line.Index, line.LineText) ? line.LineText : _unfilledTexts[line.Index];
         try
         {
-            line.ReplaceLineText(string.Format(CultureInfo.InvariantCulture, line.LineText, values));
+            line.ReplaceLineText(string.Format(CultureInfo.InvariantCulture, text, values));
         }
         catch (FormatException)
         {

@@ -21,6 +21,7 @@ public sealed class DVA_SubExp_ScreenSizeCheck(DVA_SubExp_Base.DvaSubExpArgs arg
         section.Show(false);
         TestArea.OptotypeScaler.GetPixelSpacing(section.ScreenSize, DvaData);
         DvaData.ScreenSizeDiagonalManualEntryInches = section.ScreenSize;
+        section.ShareScreenSize();
         ContinueExplanation();
     }
 }

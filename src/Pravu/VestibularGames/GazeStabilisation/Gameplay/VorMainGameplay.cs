@@ -33,6 +33,7 @@ public sealed class VorMainGameplay : VorGameplayBase
         bool isVORx2
     )
     {
+        Hud.Existing<VOR_Garden>()?.ToggleGardenAmbientSound(false);
         (SetupInfo, GameData, UsesEyeTracker) = (setupInfo, gameData, usesEyeTracker);
         StopRunGameRoutine();
         RunGameRoutine = Run(PlayGame(gameData, onGameEnd, plantName, isVORx2));

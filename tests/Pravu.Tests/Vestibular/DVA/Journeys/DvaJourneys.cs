@@ -70,6 +70,56 @@ public sealed class DvaJourneys
     }
 
     [Fact]
+    public void A_distance_this_screen_cannot_use_sends_her_back_to_the_wheel_and_the_test_goes_on_from_there()
+    {
+        const string done = "DVA_DistanceFromScreen/DoneButton";
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Sees(done, within: 30).TypesTheDistance("030").Press("DynamicButton_0", within: 30);
+
+        // Back at the wheel with what she typed; a second distance that will not do is explained afresh.
+        patient.Sees(done, within: 30);
+        Assert.Equal(30, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
+        patient.TypesTheDistance("040").Sees("DynamicButton_0", within: 30);
+        var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
+        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(40, 102, nearest)));
+        patient.Press("DynamicButton_0").Sees(done, within: 30).TypesTheDistance("080");
+        patient.Sees(DvaRoad.Next, within: 30).Screenshot("dva_keyboard_advice");
+
+        patient
+            .PressNext(2)
+            .Sees("ExplanationSlider", within: 30)
+            .Press("SkipTestButton")
+            .Press("SkipTestYesButton")
+            .Sees("TestResultsScreen", within: 30);
+        var record = patient.AcuityRecordAtThePortal();
+        Assert.Equal(
+            [
+                ("h_dva_distance_from_screen_manual_entry", "80.00"),
+                ("h_dva_distance_from_screen_manual_entry_valid", "True"),
+            ],
+            Fields(record, "h_dva_distance_from_screen_manual_entry", "h_dva_distance_from_screen_manual_entry_valid")
+        );
+    }
+
+    [Fact]
+    public void The_screen_size_given_to_the_vestibular_routine_is_offered_and_one_typed_here_is_kept_for_both()
+    {
+        using var patient = DvaRoad.SignIn(
+            diagonalInches: 24,
+            preferences: [("setup_num_playthroughs", "1"), ("setup_screen_size", "19.1")]
+        );
+        patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size");
+        Assert.Equal(19.1f, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
+
+        patient.SetNumber("SCREEN_SIZE", "215").Wait(1).Press("DVA_ScreenSize/DoneButton");
+        const string size = VestibularPersistentData.ParamPrefix + "setup_screen_size";
+        patient.WaitUntil(() => patient.Portal.Keys("demo").GetValueOrDefault(size) == "21.5", 30, "the size kept");
+        Assert.Equal(21.5f, VestibularPersistentData.Instance.VestibSetupScreenSize);
+    }
+
+    [Fact]
     public void Skipped_in_the_middle_of_the_moving_test_it_is_sent_as_skipped_and_the_beat_stops()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);

@@ -1,3 +1,4 @@
+using Pravu.Vestibular;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -18,8 +19,26 @@ internal static partial class DvaRoad
     public static Patient GoesOnWithoutATracker(this Patient patient, string inches)
     {
         patient.Press("Button_Right", within: 30).Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
-        patient.SetNumber("SCREEN_DISTANCE", inches).Wait(1).Press("DVA_DistanceFromScreen/DoneButton");
-        return patient.PressNext(3);
+        return patient.TypesTheDistance(inches).PressNext(3);
+    }
+
+    /// <summary>The reason that she reads for a distance nearer than the screen can use, as the screen's words.</summary>
+    public static string Reason(int inches, int centimetres, int nearest) =>
+        string.Format(
+                Texts.Get(DVA_SubExp_ScreenDistance.TooCloseKey),
+                inches,
+                centimetres,
+                nearest,
+                MathF.Round(nearest * DVA_OptotypeScaler.CM_PER_INCH, MidpointRounding.ToEven)
+            )
+            .Replace('\u00A0', ' ');
+
+    /// <summary>Types the distance in inches ("030") and presses Done once the wheel shows it.</summary>
+    public static Patient TypesTheDistance(this Patient patient, string inches)
+    {
+        patient.SetNumber("SCREEN_DISTANCE", inches).Wait(1);
+        Assert.Equal(int.Parse(inches), TestArea.DistanceFromScreenSection.Distance);
+        return patient.Press("DVA_DistanceFromScreen/DoneButton");
     }
 
     /// <summary>The ring, the arrows and the keys shown; one try wrong, then right; then Start.</summary>

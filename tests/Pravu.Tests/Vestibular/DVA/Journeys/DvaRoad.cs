@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Portal;
+using Pravu.Vestibular;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -11,7 +12,13 @@ internal static partial class DvaRoad
     public const string Token = "exp_test_dynamic_visual_acuity_test";
     public const string Area = "DVA_TestArea";
 
-    public static Patient SignIn(float diagonalInches = 24, int width = 1920, int height = 1080) =>
+    /// <param name="preferences">Her stored vestibular preferences, as keys without their prefix.</param>
+    public static Patient SignIn(
+        float diagonalInches = 24,
+        int width = 1920,
+        int height = 1080,
+        params (string Key, string Value)[] preferences
+    ) =>
         Patient.SignIn(prepare: patient =>
         {
             SimulatedDisplay.Install(new(width, height), diagonalInches);
@@ -23,7 +30,16 @@ internal static partial class DvaRoad
                     profile.Tokens.Add(Token);
                 }
             );
+            foreach (var (key, value) in preferences)
+                patient.Portal.SetKey("demo", VestibularPersistentData.ParamPrefix + key, value);
         });
+
+    /// <summary>From the results of one run, through her next steps and the main menu, into the test again.</summary>
+    public static Patient StartsTheTestAgain(this Patient patient)
+    {
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
+        return patient.ArrivesIn("MainMenu", within: 60).Press("ActivitesSubMenuButton").StartTheAcuityTest();
+    }
 
     /// <summary>From the tests page through the safety prompt to the test's first line.</summary>
     public static Patient StartTheAcuityTest(this Patient patient)

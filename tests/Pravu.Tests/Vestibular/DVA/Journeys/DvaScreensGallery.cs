@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -52,18 +54,48 @@ public sealed class DvaScreensGallery
     }
 
     [Fact]
-    public void A_screen_too_small_for_the_distance_ends_the_test_as_skipped_and_says_why()
+    public void A_screen_too_small_for_the_distance_says_why_and_ended_there_the_test_is_skipped()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
         patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).Screenshot("dva_distance_entry");
-        patient.SetNumber("SCREEN_DISTANCE", "030").Wait(1).Press("DVA_DistanceFromScreen/DoneButton");
-        patient.Sees("DynamicButton_0", within: 30).Screenshot("dva_not_suitable").Press("DynamicButton_0");
-        patient.Sees("TestResultsScreen", within: 30);
+        patient.TypesTheDistance("030");
+        var nearest = DvaRoad.TestArea.OptotypeScaler.UntrackedMinDistanceFromScreen;
+        patient.Sees("DynamicButton_1", within: 30).Screenshot("dva_not_suitable");
+        Assert.Contains(patient.Texts, text => text.StartsWith(DvaRoad.Reason(30, 76, nearest)));
+
+        // Where no browser opens the test's details, she is shown their address.
+        patient.Press("DynamicButton_1").Sees("TestResultsScreen", within: 30);
+        Sandbox.Current.Outside.HasBrowser = false;
+        patient.Press("VUQButton").Sees("web_address_title", within: 10).Screenshot("dva_results_no_browser");
+        Assert.StartsWith(
+            StateVariables.LIVE_VUQ_URL_SOURCE + TestResultsRow.PlaythroughPath,
+            patient.TextOf("WebAddressPopup/AddressText")
+        );
+        patient.Press("WebAddressPopup/CloseButton");
         var record = patient.AcuityRecordAtThePortal();
         Assert.Equal(
-            ("Yes", "False"),
-            (record["h_dva_skipped_test"], record["h_dva_distance_from_screen_manual_entry_valid"])
+            ("Yes", "False", "30.00"),
+            (
+                record["h_dva_skipped_test"],
+                record["h_dva_distance_from_screen_manual_entry_valid"],
+                record["h_dva_distance_from_screen_manual_entry"]
+            )
         );
+
+        // The test ended for her: her next steps do not say that she skipped it.
+        patient.Press(DvaRoad.Next).Sees("ActionTableScreen", within: 10).Screenshot("dva_next_steps_not_suitable");
+        patient.Sees("action_table_all_skipped_suggestion");
+    }
+
+    [Fact]
+    public void A_screen_that_no_distance_suits_offers_only_to_end_the_test()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 4.7f, width: 150, height: 100);
+        patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).TypesTheDistance("100");
+        patient.Sees("DynamicButton_0", within: 30).Screenshot("dva_no_distance_suits").DoesNotSee("DynamicButton_1");
+        patient.Press("DynamicButton_0").Sees("TestResultsScreen", within: 30);
+        Assert.Equal("Yes", patient.AcuityRecordAtThePortal()["h_dva_skipped_test"]);
     }
 }

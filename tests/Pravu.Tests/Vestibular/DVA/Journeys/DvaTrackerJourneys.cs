@@ -121,4 +121,28 @@ public sealed class DvaTrackerJourneys
         }
         return seen;
     }
+
+    [Fact]
+    public void After_a_run_with_the_tracker_the_next_run_without_it_offers_the_distance_she_typed_before()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).TypesTheDistance("070");
+        patient.PressNext(2).Sees("ExplanationSlider", within: 30).Press("SkipTestButton").Press("SkipTestYesButton");
+        patient.Sees("TestResultsScreen", within: 30);
+
+        ScriptedEyeTracker.Install();
+        patient.StartsTheTestAgain().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Press("Button_Right", within: 30).Sees("DistanceInstructions", within: 30);
+        patient.Press("SkipTestButton").Press("SkipTestYesButton").Sees("TestResultsScreen", within: 30);
+        patient.WaitUntil(() => patient.Portal.Records(DvaRoad.Token).Count == 2, 60, "both records");
+        Assert.Equal(
+            ["70.00", "N/A SENSOR"],
+            patient.Portal.Records(DvaRoad.Token).Select(record => record["h_dva_distance_from_screen_manual_entry"])
+        );
+
+        patient.StartsTheTestAgain().GivesTheScreenSize().Press("Button_Left", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30);
+        Assert.Equal(70, DvaRoad.TestArea.DistanceFromScreenSection.Distance);
+    }
 }

@@ -1,0 +1,65 @@
+namespace Pravu.VestibularGames;
+
+// The seed packets on a card at the left; at the right the machine, its belt, its chute and the pot on its lift.
+public sealed partial class PlantOMatic
+{
+    private const float MachineX = 250;
+
+    [Template(nameof(PlantOMatic))]
+    private static Node Build() =>
+        new Node(
+            nameof(PlantOMatic),
+            Kit.Picture("Ground", "garden_section_1").Size(2560, 1080).PassesPointer(),
+            Kit.Picture("UpperBelt", "plant_machine_belt_0")
+                .Size(480, 60)
+                .At(MachineX - 330, 170)
+                .With<TweenAnimator_SpriteArray>(),
+            Kit.Picture("PlantSeed").Size(64, 80).At(MachineX - 330, 236).Inactive(),
+            new Node("SeedOnUpperBelt").Size(4, 4).At(MachineX - 330, 236),
+            new Node("SeedInMachine").Size(4, 4).At(MachineX - 150, 236),
+            new Node(
+                "Chute",
+                new Node("Point 1").Size(4, 4).At(MachineX - 90, 160),
+                new Node("Point 2").Size(4, 4).At(MachineX, 60),
+                new Node("Point 3").Size(4, 4).At(MachineX, -140),
+                new Node("Point 4").Size(4, 4).At(MachineX, -330)
+            ).Fill(),
+            new Node("SeedLanding").Fill(),
+            Kit.Picture("Machine", "plant_machine").Size(420, 520).At(MachineX, 90),
+            new Node("ElevatorRiser", Kit.Picture("Pot", "plant_machine_pot").Size(220, 180).Pin(Anchor.Top, 0, -150))
+                .Place(riser =>
+                    (riser.AnchorMin, riser.AnchorMax, riser.OffsetMin, riser.OffsetMax) = (
+                        new(0.5f, 0),
+                        new(0.5f, 0),
+                        new(MachineX - 30, 0),
+                        new(MachineX + 30, 80)
+                    )
+                )
+                .Painted(Color.FromHex("4F5B66"), Sprite.Rounded(12)),
+            Kit.SheetCard(
+                    "SeedButtons",
+                    SeedButton("Seed Flower"),
+                    SeedButton("Seed Cactus"),
+                    SeedButton("Seed Pine Tree"),
+                    SeedButton("Seed Tomato Plant"),
+                    SeedButton("Seed Random")
+                )
+                .Spaced(18)
+                .Size(560, 0)
+                .At(-400, -40)
+        )
+            .Fill()
+            .Painted(Color.FromHex("DDF0FA"))
+            .Element<PlantOMatic>();
+
+    private static Node SeedButton(string name) =>
+        new Node(
+            name,
+            Kit.Picture("Image").Size(64, 80).Pin(Anchor.Left, 22, 0),
+            Kit.Label("Text").Colored(Theme.Ink).Size(300, 60).Pin(Anchor.Left, 110, 0),
+            Kit.Icon("Tick", "CheckCircle", Theme.Success, 48).Pin(Anchor.Right, 22, 0).Inactive()
+        )
+            .Size(464, 104)
+            .Painted(Theme.PrimaryWash, Theme.ControlShape)
+            .Pressable();
+}

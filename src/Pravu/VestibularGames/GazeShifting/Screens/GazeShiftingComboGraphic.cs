@@ -1,0 +1,46 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>"x2", "x3": what the next hit is worth, shown briefly on the new target.</summary>
+public sealed class GazeShiftingComboGraphic : UIElement
+{
+    public const float DISPLAY_TIME = 0.5f;
+
+    public RichText ComboLabel => field ??= Child<RichText>("ComboLabel");
+    public SceneObject RT => Object;
+
+    public GazeShiftingComboGraphic Init(Vector3 targetLocalPos, int comboMultiplier)
+    {
+        Object.LocalPosition = targetLocalPos;
+        ComboLabel.Text = "x" + comboMultiplier;
+        Run(ShowAndHide());
+        return this;
+    }
+
+    public Routine ShowAndHide()
+    {
+        yield return AnimateDisplay(true);
+        yield return Wait.Seconds(DISPLAY_TIME);
+        yield return AnimateDisplay(false);
+        yield return Wait.Seconds(0.5f);
+        Kill();
+    }
+
+    public void Kill()
+    {
+        Object.SetParent(null);
+        Object.Destroy();
+    }
+
+    // The cats and the ball move about; the label stays on top of them.
+    protected override void OnUpdate() => Object.BringToFront();
+
+    [Template(nameof(GazeShiftingComboGraphic))]
+    private static Node Build() =>
+        new Node(
+            nameof(GazeShiftingComboGraphic),
+            Kit.Text("ComboLabel", 56, FontWeight.Bold).Colored(Theme.Ink).Centered().Fill()
+        )
+            .Size(130, 84)
+            .Painted(Color.FromHex("FFEB04"), Sprite.Pill)
+            .Element<GazeShiftingComboGraphic>();
+}

@@ -1,0 +1,77 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// What a returning patient sees before the game: her cats, a practice, and her position, each with what it is set to
+/// now. Next starts the game.
+/// </summary>
+public sealed class GazeShiftingConfigMenu : UIElement
+{
+    public enum ConfigType
+    {
+        None = 0,
+        Cat = 1,
+        Practice = 2,
+        Position = 3,
+    }
+
+    public ButtonInfo ButtonCat => field ??= new(Child<Button>(nameof(ButtonCat)));
+    public ButtonInfo ButtonPractice => field ??= new(Child<Button>(nameof(ButtonPractice)));
+    public ButtonInfo ButtonPosition => field ??= new(Child<Button>(nameof(ButtonPosition)));
+    public RichText StatusCat => field ??= Child<RichText>(nameof(StatusCat));
+    public RichText StatusPosition => field ??= Child<RichText>(nameof(StatusPosition));
+    public Action? OnConfigButtonClickEvent { get; private set; }
+    public ConfigType SelectedConfigType { get; private set; }
+
+    public void BringIn(
+        string position,
+        IReadOnlyList<string> selectedCats,
+        bool randomCats,
+        Action onConfigButtonClickEvent
+    )
+    {
+        OnConfigButtonClickEvent = onConfigButtonClickEvent;
+        SelectedConfigType = ConfigType.None;
+        ButtonCat.Init("gaze_shifting_setup_button_cat", () => OnConfigButtonClick(ConfigType.Cat));
+        ButtonPractice.Init("gaze_shifting_setup_button_practice", () => OnConfigButtonClick(ConfigType.Practice));
+        ButtonPosition.Init("gaze_shifting_setup_button_position", () => OnConfigButtonClick(ConfigType.Position));
+        StatusCat.Text = GetSelectedCatsStatus(selectedCats, randomCats);
+        StatusPosition.Text = position;
+        Display(true);
+    }
+
+    public static string GetSelectedCatsStatus(IReadOnlyList<string> selectedCats, bool randomCats)
+    {
+        if (randomCats)
+            return Texts.Get("gaze_shifting_random_cats_status");
+        var names = GazeShifting_CatSelection.CatDictionary;
+        return string.Join(", ", selectedCats.Select(id => names.GetValueOrDefault(id, id)));
+    }
+
+    public void OnConfigButtonClick(ConfigType configType)
+    {
+        Log.Info("||| GazeShiftingConfigMenu.OnConfigButtonClick() - configType:" + configType);
+        SelectedConfigType = configType;
+        OnConfigButtonClickEvent?.Invoke();
+    }
+
+    [Template(nameof(GazeShiftingConfigMenu))]
+    private static Node Build() =>
+        Kit.SheetCard(
+                "Card",
+                Kit.IconHeading("Heading", "Tune").Reads("vestibular_config_menu_heading"),
+                Kit.Body("Intro").Reads("gaze_shifting_setup_intro"),
+                Row(nameof(ButtonCat), "Cat", nameof(StatusCat)),
+                Row(nameof(ButtonPractice), "Replay", null),
+                Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition))
+            )
+            .Size(1000, 0)
+            .At(0, -60)
+            .Element<GazeShiftingConfigMenu>();
+
+    private static Node Row(string button, string icon, string? status) =>
+        Kit.Row(
+            button + "Row",
+            Kit.SoftButton(button, icon).Hugs(380),
+            status is null ? Kit.Spring() : Kit.Label(status).Grows()
+        );
+}

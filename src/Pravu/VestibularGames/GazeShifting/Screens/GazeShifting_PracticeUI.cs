@@ -1,0 +1,119 @@
+namespace Pravu.VestibularGames;
+
+/// <summary>
+/// The demonstration before the practice, one step for each line of the script: a cat walks in beside the ball,
+/// moves its eyes to the target, then turns its head and swats the ball away. She may watch it again.
+/// </summary>
+public sealed partial class GazeShifting_PracticeUI : Component
+{
+    public const string Screen1 = "GazeShifting_Animation_Screen1";
+    public const string Screen2 = "GazeShifting_Animation_Screen2";
+    public const string Screen3 = "GazeShifting_Animation_Screen3";
+    public const string Restart = "Restart";
+
+    public UIElement ShowAgainButton_Backing => field ??= Child<UIElement>(nameof(ShowAgainButton_Backing));
+    public ButtonPanel ShowAgainButton => field ??= Child<ButtonPanel>(nameof(ShowAgainButton));
+    public GazeShiftingBall TargetBall => field ??= Child<GazeShiftingBall>(nameof(TargetBall));
+    public SceneObject BallStartingPoint => field ??= Child(nameof(BallStartingPoint));
+    public GazeShiftingTarget CurrentBallTarget => field ??= Child<GazeShiftingTarget>(nameof(CurrentBallTarget));
+    public GazeShiftingTarget FinalBallTarget => field ??= Child<GazeShiftingTarget>(nameof(FinalBallTarget));
+    public Animator CatAnimator => field ??= Child<Animator>("DemoCat");
+    public UIElement CanvasAnimator => field ??= Get<UIElement>()!;
+    public SceneObject ComboFireTarget => field ??= Child(nameof(ComboFireTarget));
+    public string SmackSound { get; set; } = "gs_SmackSound";
+    public Action? ShowAgainAction { get; private set; }
+
+    public void BringInCat(Action? sequenceEndAction) => Run(Then(BringInCatSequence(), sequenceEndAction));
+
+    public void PlayEyeSequence(Action? sequenceEndAction) => Run(Then(EyeSequence(), sequenceEndAction));
+
+    public void PlayHeadAndSwatSequence(Action? sequenceEndAction) =>
+        Run(Then(HeadAndSwatSequence(), sequenceEndAction));
+
+    public void ResetUI()
+    {
+        HideCat();
+        HideRepeatButton();
+        CurrentBallTarget.Object.Active = false;
+        TargetBall.Object.LocalPosition = BallStartingPoint.LocalPosition;
+    }
+
+    public void HideCat()
+    {
+        CatAnimator.SetTrigger(Restart);
+        CanvasAnimator.Display(false);
+    }
+
+    public void BringInRepeatButton(Action showAgainAction, bool bringInAsEnabled)
+    {
+        ShowAgainAction = showAgainAction;
+        ShowAgainButton_Backing.Display(true);
+        ShowAgainButton.RemoveAllPressActions();
+        ShowAgainButton.SetPressActions(ButtonAction);
+        ShowAgainButton.EnableButton(bringInAsEnabled);
+        ShowAgainButton.Display(true);
+    }
+
+    public void EnableRepeatButton(bool enable) => ShowAgainButton.EnableButton(enable);
+
+    public void HideRepeatButton()
+    {
+        ShowAgainButton_Backing.Display(false);
+        ShowAgainButton.Display(false);
+    }
+
+    public void ButtonAction()
+    {
+        HideRepeatButton();
+        ShowAgainAction?.Invoke();
+    }
+
+    private Routine BringInCatSequence()
+    {
+        CanvasAnimator.Display(true);
+        CurrentBallTarget.Object.Active = false;
+        TargetBall.SetRandomImage();
+        TargetBall.ResetToStartPos();
+        TargetBall.Object.LocalPosition = BallStartingPoint.LocalPosition;
+        yield return Wait.Frame;
+        TargetBall.MoveTo(CurrentBallTarget, perfectHit: false);
+        yield return Wait.Frame;
+        CatAnimator.Play(Screen1);
+        yield return Wait.Seconds(0.5f);
+        ShowTarget(CurrentBallTarget, GazeShiftingTarget.ColorActive);
+        yield return Wait.Seconds(1);
+    }
+
+    private Routine EyeSequence()
+    {
+        CatAnimator.Play(Screen2);
+        yield return Wait.Seconds(2);
+        ShowTarget(CurrentBallTarget, GazeShiftingTarget.ColorGazeOnTarget);
+    }
+
+    private Routine HeadAndSwatSequence()
+    {
+        CatAnimator.Play(Screen3);
+        yield return Wait.Seconds(2);
+        CurrentBallTarget.Object.Active = false;
+        CurrentBallTarget.SetTargetImageColor(Color.White, 1);
+        SoundManager.Instance.PlaySoundEffect(SmackSound, this);
+        var flash = SpawnableObject.SpawnAndParent<GazeShiftingComboFire>(ComboFireTarget);
+        flash?.Init(new(290, 50, 0), 1, faceLeft: true);
+        flash?.Object.SetParent(Object, keepWorldPlacement: true);
+        TargetBall.MoveTo(FinalBallTarget, perfectHit: false);
+        yield return Wait.Seconds(1);
+    }
+
+    private static void ShowTarget(GazeShiftingTarget target, Color color)
+    {
+        target.Object.Active = true;
+        target.SetTargetImageColor(color, 1);
+    }
+
+    private static Routine Then(Routine sequence, Action? end)
+    {
+        yield return Wait.For(sequence);
+        end?.Invoke();
+    }
+}

@@ -1,0 +1,127 @@
+using Pravu.Workbench;
+using static Pravu.VestibularGames.VOR_GardenData;
+
+namespace Pravu.Tests;
+
+/// <summary>The garden on its own, opened over the main menu, against the portal's key store.</summary>
+public class GardenScreenJourneys
+{
+    private const string Prefix = VOR_GardenDataHandler.DATA_PREFIX;
+
+    private static PlantInfo NewPlant(PLANT_TYPE type = PLANT_TYPE.Flower, float seconds = 60) =>
+        new()
+        {
+            PlantType = type,
+            TotalTime = seconds,
+            Seed = "12/30/2026 7:05:00 PM",
+        };
+
+    /// <summary>Vera, whose garden holds these plants, with the count of plants placed.</summary>
+    private static Patient WithGarden(int[] spots, bool converted = true, int? count = null) =>
+        Patient.SignIn(
+            "vera",
+            patient =>
+            {
+                foreach (var spot in spots)
+                {
+                    patient.Portal.SetKey("vera", $"{Prefix}_final_time{spot}", "30.5");
+                    patient.Portal.SetKey("vera", $"{Prefix}_prefab_name{spot}", "Cactus");
+                    patient.Portal.SetKey("vera", $"{Prefix}_random_seed{spot}", $"seed {spot}");
+                }
+                if (converted)
+                    patient.Portal.SetKey("vera", $"{Prefix}_converted_garden", "True");
+                patient.Portal.SetKey(
+                    "vera",
+                    $"{Prefix}_progress_number_of_plants",
+                    (count ?? spots.Length).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                );
+            }
+        );
+
+    private static Patient OpenConclusion(Patient patient)
+    {
+        Patient.Garden.GenerateGarden();
+        patient.WaitForGarden();
+        Patient.Garden.BringInConclusion(NewPlant());
+        return patient.Settle();
+    }
+
+    [Fact]
+    public void A_planted_garden_is_stored_by_spot_with_its_count()
+    {
+        using var patient = OpenConclusion(WithGarden([1, 2]));
+        patient.Screenshot("garden_conclusion");
+        patient.PlantTheNewPlant(5).Wait(2).Screenshot("garden_planted");
+        patient.Press("Button_Done").Wait(1);
+
+        Assert.Equal([1, 2, 5], patient.StoredGardenSpots("vera"));
+        var keys = patient.Portal.Keys("vera");
+        Assert.Equal(
+            ("Flower", "60", "seed 1", "True", "3"),
+            (
+                keys[$"{Prefix}_prefab_name5"],
+                keys[$"{Prefix}_final_time5"],
+                keys[$"{Prefix}_random_seed1"],
+                keys[$"{Prefix}_converted_garden"],
+                keys[$"{Prefix}_progress_number_of_plants"]
+            )
+        );
+    }
+
+    [Fact]
+    public void A_plant_moved_after_one_save_is_stored_once_by_the_next()
+    {
+        using var patient = OpenConclusion(WithGarden([1, 2]));
+        patient.PlantTheNewPlant(5).Wait(2);
+        patient.DragToTrash(1).Press("DeletePlantPopup/ConfirmButton").Wait(1);
+        Assert.Equal([2, 5], patient.StoredGardenSpots("vera"));
+
+        patient.PlantOnSpot(Patient.Garden.PlantLocations[5].Occupant!, 6).Press("Button_Done").Wait(1);
+        Assert.Equal([2, 6], patient.StoredGardenSpots("vera"));
+    }
+
+    [Fact]
+    public void Deleting_an_old_plant_keeps_the_new_one_waiting_and_done_takes_only_a_plant_left_unplanted()
+    {
+        using var patient = OpenConclusion(WithGarden([1, 2]));
+        patient.DragToTrash(2).Screenshot("garden_delete_popup").Press("DeletePlantPopup/ConfirmButton").Wait(1);
+        Assert.Equal([1], patient.StoredGardenSpots("vera"));
+        Assert.NotNull(Patient.Garden.UnplacedPlant);
+
+        patient.DragToTrash(1).Press("DeletePlantPopup/CancelButton").Wait(1);
+        Assert.Same(Patient.Garden.PlantLocations[1].Occupant, Patient.Garden.ListOfPlantButtons[0]);
+
+        patient.Press("Button_Done").Wait(1);
+        Assert.Equal([1], patient.StoredGardenSpots("vera"));
+        Assert.Single(Patient.Garden.ListOfPlantButtons);
+        Assert.Equal("2", patient.Portal.Keys("vera")[$"{Prefix}_progress_number_of_plants"]);
+    }
+
+    [Fact]
+    public void A_garden_read_only_at_the_third_try_shows_its_plants_and_keeps_its_count()
+    {
+        using var patient = WithGarden([3, 4], count: 12);
+        patient.Network.Break(Fault.ServerError, "user_keystore_get", times: 2);
+        Patient.Garden.GenerateGarden();
+        patient.Step(10);
+        Patient.Garden.BringInConclusion(NewPlant());
+        patient.Settle().Sees("vor_garden_loading_label");
+        patient.WaitForGarden();
+        Assert.Equal([3, 4], Patient.Garden.ListOfCollectedPlants.Select(plant => plant.PlantLocation).Order());
+
+        patient.PlantTheNewPlant(7).Wait(2).Press("Button_Done").Wait(1);
+        Assert.Equal([3, 4, 7], patient.StoredGardenSpots("vera"));
+        Assert.Equal("13", patient.Portal.Keys("vera")[$"{Prefix}_progress_number_of_plants"]);
+    }
+
+    [Fact]
+    public void An_older_garden_is_renumbered_and_its_old_keys_cleared_at_the_first_save()
+    {
+        using var patient = OpenConclusion(WithGarden([9, 4], converted: false));
+        Assert.Equal([1, 2], Patient.Garden.ListOfCollectedPlants.Select(plant => plant.PlantLocation).Order());
+        patient.PlantTheNewPlant(3).Wait(2).Press("Button_Done").Wait(1);
+
+        Assert.Equal([1, 2, 3], patient.StoredGardenSpots("vera"));
+        Assert.DoesNotContain($"{Prefix}_random_seed9", patient.Portal.Keys("vera").Keys);
+    }
+}

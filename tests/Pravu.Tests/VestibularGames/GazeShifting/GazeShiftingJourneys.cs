@@ -1,0 +1,143 @@
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class GazeShiftingJourneys
+{
+    private const string Script = "exp_vor_exercise_gaze_shifting";
+
+    [Fact]
+    public void She_picks_two_cats_watches_and_practises_then_hits_targets_with_a_combo_and_sees_her_score()
+    {
+        using var patient = Patient
+            .SignInForGazeShifting(seconds: 25)
+            .StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.NextWhenReady();
+        patient.AtScreen("Toggle_Cat_3", "gs_cat_choice").Press("Toggle_Cat_3").Press("Toggle_Cat_4");
+        patient.Settle().Screenshot("gs_cats_chosen").PickCats();
+        patient.AtScreen("Answer_Sitting").NextWhenReady();
+
+        // The demonstration: each step holds Next back until it has played.
+        patient.AtScreen("RoutineNextButton", "gs_demo_cat").Press("RoutineNextButton");
+        patient.AtScreen("RoutineNextButton", "gs_demo_eyes").Press("RoutineNextButton");
+        patient.AtScreen("ShowAgainButton", "gs_demo_swat").Press("RoutineNextButton");
+        patient.NextWhenReady();
+
+        for (var hit = 0; hit < 6; hit++)
+            patient.HitGazeShiftingTarget();
+        patient.Screenshot("gs_practice");
+        patient.NextWhenReady();
+
+        patient.WaitUntil(() => VestibularExerciseRoutine.InGameMode, 20, "the game");
+        for (var hit = 0; hit < 5; hit++)
+            patient.HitGazeShiftingTarget();
+        patient.Screenshot("gs_game_combo");
+        patient.WaitUntil(() => patient.CanSee("GazeShifting_Catclusion/Encouragement"), 40, "the score");
+        patient.Settle().Screenshot("gs_conclusion").Press("RoutineNextButton").PlayVestibularToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("COMPLETED", "5", "6", "3", "7", "LOW"),
+            (
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_hits_total"],
+                record["h_gaze_shift_trial_total"],
+                record["h_gaze_shift_combo"],
+                record["h_gaze_shift_points_scored"],
+                record["h_gaze_shift_outcome_score_range"]
+            )
+        );
+        Assert.Equal(
+            ("Cat_3,Cat_4", "Sorrel,Quab", "False", "HorizontalRegular", "Slow"),
+            (
+                record["h_gaze_shift_setup_cat_chosen_ID"],
+                record["h_gaze_shift_setup_cat_chosen_text"],
+                record["h_gaze_shift_setup_sensor_enabled"],
+                record["h_gaze_shift_setup_head_movement_direction"],
+                record["h_gaze_shift_setup_head_movement_speed"]
+            )
+        );
+        // All five quick and steady: the fourth and fifth were worth two each.
+        Assert.Equal(
+            ["True", "True", "True", "True", "True", "False"],
+            Enumerable.Range(1, 6).Select(n => record[$"h_gaze_shift_trial_{n}_success"])
+        );
+        Assert.Equal(
+            ("3", "True", "N/A"),
+            (
+                record["h_gaze_shift_trial_3_perfect_hits_consective"],
+                record["h_gaze_shift_trial_3_combo"],
+                record["h_gaze_shift_trial_1_head_position_start"]
+            )
+        );
+        Assert.Contains(record["h_gaze_shift_item_chosen_text"], new[] { "Yarn", "BeachBall", "Bell" });
+        Assert.Equal("Cat_3", patient.Portal.Keys("vera")["vestibular_prefs_gs_cat_a"]);
+    }
+
+    [Fact]
+    public void With_the_tracker_a_returning_patient_shifts_her_eyes_then_her_head_and_leans_away_once()
+    {
+        using var patient = Patient.SignInForGazeShifting(seconds: 20, plays: 1);
+        var tracker = ScriptedEyeTracker.Install().LookAway();
+        patient.StartVestibularRoutine(Patient.GazeShiftingRoutine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Settle().Screenshot("gs_config_menu").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+
+        for (var hit = 0; hit < 4; hit++)
+            patient.ShiftGazeThenHead(tracker);
+        patient.Screenshot("gs_game_tracked");
+        tracker.HeadDistanceInches = 45;
+        patient.Wait(1.5f).Screenshot("gs_game_too_far");
+        tracker.HeadDistanceInches = 30;
+        for (var hit = 0; hit < 3; hit++)
+            patient.ShiftGazeThenHead(tracker);
+        patient.WaitUntil(() => patient.CanSee("GazeShifting_Catclusion/Encouragement"), 40, "the score");
+        patient.Settle().Press("RoutineNextButton").PlayVestibularToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("True", "30 Inches", "COMPLETED", "1", "1", "Cat_1,Cat_2"),
+            (
+                record["h_gaze_shift_setup_sensor_enabled"],
+                record["h_gaze_shift_setup_screen_distance"],
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_out_of_range"],
+                record["h_gaze_shift_distance_far"],
+                record["h_gaze_shift_setup_cat_chosen_ID"]
+            )
+        );
+        Assert.InRange(int.Parse(record["h_gaze_shift_hits_total"]!), 7, 9);
+        Assert.Equal("Too Far", record["h_gaze_shift_out_of_range_1_type"]);
+        // Where her head pointed as each target came: turned to the one before.
+        Assert.NotEqual("N/A", record["h_gaze_shift_trial_2_head_position_start"]);
+    }
+
+    [Fact]
+    public void Leaving_the_routine_in_the_middle_of_the_game_is_reported_as_exited()
+    {
+        using var patient = Patient
+            .SignInForGazeShifting(seconds: 30, plays: 1)
+            .StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+        patient.HitGazeShiftingTarget().HitGazeShiftingTarget();
+
+        // As the routine's own Exit button does; the game has no rest in its record to say so.
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("EXITED", "0", "2"),
+            (record["h_gaze_shift_outcome"], record["h_gaze_shift_pause_total"], record["h_gaze_shift_hits_total"])
+        );
+        Assert.False(record.Complete);
+    }
+}
