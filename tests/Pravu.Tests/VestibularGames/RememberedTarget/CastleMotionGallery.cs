@@ -78,4 +78,32 @@ public class CastleMotionGallery
         Strip("castle_motion_conclusion", 16, 0.4f);
         _patient.WaitUntil(() => finished, 10, "the end of the celebration");
     }
+
+    [Fact]
+    public void Each_castle_stands_before_its_landscape_and_shows_its_damage()
+    {
+        UI.BringIn(isPractice: false, isDemo: false);
+        foreach (var id in RememberedTarget_CastleSelection.GetCastleIDs().Prepend("p1"))
+        {
+            UI.SpawnCastle(isPractice: id == "p1");
+            if (id != "p1")
+            {
+                var selection = Hud.Get<RememberedTarget_CastleSelection>();
+                selection.BringInCastles(() => selection.Display(false), new(_game));
+                selection.CastlePressed(id);
+                UI.SpawnCastle(isPractice: false);
+            }
+            var sections = UI.Castle!.CastleSections;
+            // The first section untouched, then low and high damage, and the last knocked down.
+            for (var i = 1; i < sections.Count; i++)
+                sections[i]
+                    .ApplyDamage(
+                        i == sections.Count - 1 ? sections[i].MaxHealth
+                        : i == 1 ? 1
+                        : sections[i].MaxHealth - 1
+                    );
+            _patient.Wait(0.2f).Screenshot($"castle_{id}");
+            Assert.Equal(id, UI.Castle.CastleID);
+        }
+    }
 }
