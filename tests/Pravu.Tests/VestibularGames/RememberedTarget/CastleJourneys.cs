@@ -131,8 +131,6 @@ public class CastleJourneys
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
         patient.Press("EyeTrackerConnectionUI/Button_Right");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
-        patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g1"));
-        patient.Press("remembered_target_castle_name_g1");
         // She watches the knight again from her practice, and then goes on.
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
         patient.Settle().Screenshot("castle_practice_tracked").Press("ReplayTutorialButton");
