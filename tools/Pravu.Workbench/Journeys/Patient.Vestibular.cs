@@ -69,8 +69,13 @@ public sealed partial class Patient
             if (condition())
                 return LetGoOfGameKeys();
             // A game's target may move on before it is pressed, so it is pressed where it was seen.
-            var target = Sight.Now().Find("Target").Find(item => item.IsEnabled && item.IsControl);
-            if (target?.PressPoint() is { } point)
+            var sight = Sight.Now();
+            var target = sight.Find("Target").Find(item => item.IsEnabled && item.IsControl);
+            // The castle game asks her to choose a castle first.
+            var castle = sight
+                .Find("Castle_g1_" + Pravu.UI.Texts.Get("remembered_target_castle_name_g1"))
+                .Find(item => item.IsEnabled && item.IsControl);
+            if ((target ?? castle)?.PressPoint() is { } point)
                 PressAt(point);
             else
                 TakeNextStep();
