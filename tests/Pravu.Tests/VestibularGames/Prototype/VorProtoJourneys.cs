@@ -82,7 +82,10 @@ public class VorProtoJourneys
         Strip(patient, "proto_fade_to_red");
         patient.Wait(4.4f);
         patient.HoldKey(Key.Space, seconds: 5);
-        patient.Press("EndGameButton").AtPrototypeResults().Screenshot("proto_results_button");
+        // The samples are stored while the screen says so.
+        patient.TapAt(patient.PointOf("EndGameButton")).Step(2).Screenshot("proto_saving");
+        Assert.True(Hud.Get<VorProtoGameUI>().SavingCard.IsActiveInHierarchy);
+        patient.AtPrototypeResults().Screenshot("proto_results_button");
 
         var record = Assert.Single(patient.Portal.Records("vorx1_prototype"));
         Assert.Equal(
@@ -134,6 +137,15 @@ public class VorProtoJourneys
     {
         Settings.Developer = developer;
         using var patient = Patient.InScene(VorProtoScene.SceneName).Sees(shown);
+    }
+
+    [Fact]
+    public void Opened_by_name_before_anyone_signs_in_a_game_still_ends_in_its_results_and_Finish_goes_to_the_sign_in()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(VorProtoScene.SceneName);
+        patient.StartPrototypeGame(skipInstructions: true).Wait(2).Press("EndGameButton").AtPrototypeResults();
+        patient.Press("VorProtoResultsUI/ExitButton").ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE);
     }
 
     private static VorProtoGame Game => Scenes.Find<VorProtoGame>()!;
