@@ -127,7 +127,10 @@ public class GazeShiftingJourneys
         patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
         patient.Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
-        patient.HitGazeShiftingTarget().HitGazeShiftingTarget();
+        patient.HitGazeShiftingTarget().Wait(0.6f);
+
+        // The space bar does as well as a press on the target.
+        patient.PressKeys(Key.Space).Wait(0.6f);
 
         // As the routine's own Exit button does; the game has no rest in its record to say so.
         Vestibular_RoutineUI.Instance.ExitRoutine();

@@ -107,4 +107,17 @@ public class GazeShiftingMotionTests
         Assert.Equal(0, closing.CatCanvasDictionary["Cat_1"].Alpha);
         Assert.Equal(ui.BattedObjectImageSelector.ImageIndex, closing.BattedObjectImageSelector.ImageIndex);
     }
+
+    [Fact]
+    public void In_Spanish_the_score_card_holds_four_figures()
+    {
+        _patient.PreferSpanish();
+        var ui = Screen(MovementDirection.HorizontalRegular);
+        ui.UpdateScore(1234);
+        _patient.Wait(0.6f).Settle();
+        Assert.Equal(("1234", "Puntos"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
+        // Both at their full size, neither shrunk to fit nor reaching out of the card.
+        foreach (var label in new[] { ui.ScoreBox.ScoreNumberLabel, ui.ScoreBox.ScoreTextLabel })
+            Assert.Equal((label.FontSize, false), (label.RenderedFontSize, label.Overflows));
+    }
 }

@@ -1,3 +1,4 @@
+using Pravu.Exercise;
 using Pravu.Records;
 using Pravu.Vestibular;
 
@@ -62,6 +63,16 @@ public sealed partial class GazeShiftingMainGameplay
         HeadOnTarget = true;
         RefreshGazeTargetState();
     }
+
+    /// <summary>The space bar does as a press on the target: down as her eyes reach it, up as her head turns to it.</summary>
+    private void ListenToSpaceBar(bool listen) =>
+        SpacebarControl.Instance.EnableForPressAndRelease(
+            listen ? () => TargetTakingClicks?.OnTargetPress(new()) : null,
+            listen ? () => TargetTakingClicks?.OnTargetClick(new()) : null
+        );
+
+    private GazeShiftingTarget? TargetTakingClicks =>
+        !Paused && GameUI.CurrentHeadTarget is { TakesClicks: true } target ? target : null;
 
     private void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate update)
     {
