@@ -1,4 +1,5 @@
 using Pravu.Vestibular;
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -142,5 +143,82 @@ public class GazeShiftingJourneys
             (record["h_gaze_shift_outcome"], record["h_gaze_shift_pause_total"], record["h_gaze_shift_hits_total"])
         );
         Assert.False(record.Complete);
+    }
+
+    [Fact]
+    public void Her_head_going_first_five_times_brings_back_the_reminder_and_a_long_wait_brings_back_the_instructions()
+    {
+        using var patient = Patient.SignInForGazeShifting(seconds: 60, plays: 1);
+        var tracker = ScriptedEyeTracker.Install().LookAway();
+        patient.StartVestibularRoutine(Patient.GazeShiftingRoutine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Press("RoutineNextButton").PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+        patient.WaitUntil(
+            () => Hud.Get<GazeShiftingMainGameplay>().GameUI.CurrentHeadTarget is not null,
+            10,
+            "a target"
+        );
+        var explanation = Explanation_VestibularExercise.CurrentVORExerciseExplanation!;
+        var target = Hud.Get<GazeShiftingMainGameplay>().GameUI.CurrentHeadTarget!.Object;
+        patient.Wait(4);
+
+        // Her head turns to the target and back while her eyes stay away from it.
+        var toward = target.AnchoredPosition.X > 0 ? 12 : -12;
+        for (var turn = 0; turn < 5; turn++)
+        {
+            tracker.HoldHeadStill(toward);
+            patient.Wait(0.3f);
+            tracker.HoldHeadStill();
+            patient.Wait(0.6f);
+        }
+        patient
+            .Sees(explanation.GetLineByAttributeTag("head_first")!.CleanLineText, within: 2)
+            .Screenshot("gs_head_first");
+
+        // Her eyes come to the target, then her head: the reminder goes.
+        patient.ShiftGazeThenHead(tracker);
+        patient.DoesNotSee(explanation.GetLineByAttributeTag("head_first")!.CleanLineText, within: 2);
+
+        // Twenty seconds without a target reached bring the instructions back, until her eyes move.
+        tracker.LookAway();
+        patient.Wait(21);
+        patient.Sees(explanation.GetLineByAttributeTag("tr_gp_instructions")!.CleanLineText, within: 3);
+        patient.Screenshot("gs_idle_reminder").ShiftGazeThenHead(tracker);
+        patient.DoesNotSee(explanation.GetLineByAttributeTag("tr_gp_instructions")!.CleanLineText, within: 2);
+
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("True", "True", "True"),
+            (
+                record["h_gaze_shift_trial_1_auto_instructions"],
+                record["h_gaze_shift_trial_1_success"],
+                record["h_gaze_shift_trial_2_auto_instructions"]
+            )
+        );
+    }
+
+    [Fact]
+    public void From_her_menu_she_changes_her_cats_and_comes_back_to_the_menu()
+    {
+        using var patient = Patient.SignInForGazeShifting(plays: 1).StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        Assert.Equal("Bolo, Fennet", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        patient.Press("GazeShiftingConfigMenu/ButtonCat");
+        patient.AtScreen("Toggle_Cat_3").Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
+        patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
+        Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        Assert.Equal(
+            ("Cat_3", "Cat_4", "False"),
+            (
+                patient.Portal.Keys("vera")["vestibular_prefs_gs_cat_a"],
+                patient.Portal.Keys("vera")["vestibular_prefs_gs_cat_b"],
+                patient.Portal.Keys("vera")["vestibular_prefs_gs_random_cats"]
+            )
+        );
     }
 }
