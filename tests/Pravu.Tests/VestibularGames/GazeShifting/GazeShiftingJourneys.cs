@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
 using Pravu.Workbench;
@@ -114,6 +115,12 @@ public class GazeShiftingJourneys
         );
         Assert.InRange(int.Parse(record["h_gaze_shift_hits_total"]!), 7, 9);
         Assert.Equal("Too Far", record["h_gaze_shift_out_of_range_1_type"]);
+        // She leaned back in after a second and a half: the span closed then, once.
+        Assert.InRange(
+            double.Parse(record["h_gaze_shift_out_of_range_time_total"]!, CultureInfo.InvariantCulture),
+            1,
+            2.5
+        );
         // Where her head pointed as each target came: turned to the one before.
         Assert.NotEqual("N/A", record["h_gaze_shift_trial_2_head_position_start"]);
     }
