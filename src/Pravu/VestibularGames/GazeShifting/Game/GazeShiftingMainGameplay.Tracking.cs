@@ -101,7 +101,7 @@ public sealed partial class GazeShiftingMainGameplay
         (GazeTracker.Paused, HeadTracker.Paused) = (true, true);
         GameUI.CurrentHeadTarget?.Paused = true;
         GameUI.GazeShiftingTimer.TogglePause(true);
-        GameUI.BackgroundChanger.Freeze(true);
+        GameUI.FreezeMotion(true);
         if (pausedByHeadDistanceTracker)
             return;
         HeadDistanceTracker.Paused = true;
@@ -115,7 +115,7 @@ public sealed partial class GazeShiftingMainGameplay
         (GazeTracker.Paused, HeadTracker.Paused) = (false, false);
         GameUI.CurrentHeadTarget?.Paused = false;
         GameUI.GazeShiftingTimer.TogglePause(false);
-        GameUI.BackgroundChanger.Freeze(false);
+        GameUI.FreezeMotion(false);
         if (resumedByHeadDistanceTracker)
         {
             GameUI.DistanceLightbox.SetState(HEAD_DISTANCE_STATE.IN_RANGE);

@@ -121,6 +121,15 @@ public sealed partial class GazeShiftingGameplayUI : UIElement
 
     public void UpdateScore(int newScore) => ScoreBox.UpdateScore(newScore);
 
+    /// <summary>While she rests, the ball and the cats hold where they are, and so does the background.</summary>
+    public void FreezeMotion(bool frozen)
+    {
+        Ball.MoveTween.ValueTween.Paused = frozen;
+        foreach (var cat in new[] { CatLeft, CatRight })
+            (cat.MoveTween.ValueTween.Paused, cat.SwatTween.ValueTween.Paused) = (frozen, frozen);
+        BackgroundChanger.Freeze(frozen);
+    }
+
     public void SetBallColor(bool gazeOnTarget) => Ball.SetBallColor(gazeOnTarget);
 
     public void SetHeadDistanceLightboxState(HEAD_DISTANCE_STATE state) => HeadDistanceLightbox.SetState(state);
