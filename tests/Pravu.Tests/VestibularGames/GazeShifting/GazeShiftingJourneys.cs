@@ -140,14 +140,29 @@ public class GazeShiftingJourneys
         // The space bar does as well as a press on the target.
         patient.PressKeys(Key.Space).Wait(0.6f);
 
+        // A rest stops the game's clock, and the game goes on where it was.
+        var game = Hud.Get<GazeShiftingMainGameplay>();
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title");
+        var played = game.TimeElapsed;
+        patient.Wait(2).Screenshot("gs_game_resting");
+        Assert.True(game.Paused);
+        Assert.Equal(played, game.TimeElapsed, 0.2f);
+        patient.Press("VestibularRestMenu/ContinueButton").Wait(1);
+        Assert.False(game.Paused);
+
         // As the routine's own Exit button does; the game has no rest in its record to say so.
         Vestibular_RoutineUI.Instance.ExitRoutine();
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
 
         var record = Assert.Single(patient.Portal.Records(Script));
         Assert.Equal(
-            ("EXITED", "0", "2"),
-            (record["h_gaze_shift_outcome"], record["h_gaze_shift_pause_total"], record["h_gaze_shift_hits_total"])
+            ("EXITED", "1", "RESUME", "2"),
+            (
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_pause_total"],
+                record["h_gaze_shift_pause_1_outcome"],
+                record["h_gaze_shift_hits_total"]
+            )
         );
         Assert.False(record.Complete);
     }
