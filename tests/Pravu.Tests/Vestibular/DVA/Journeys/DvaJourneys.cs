@@ -120,6 +120,20 @@ public sealed class DvaJourneys
     }
 
     [Fact]
+    public void The_screen_size_given_to_her_first_vestibular_routine_is_offered_by_the_test_the_same_day()
+    {
+        using var patient = DvaRoad.SignInVera(diagonalInches: 19.1f, width: 1600, height: 900);
+        patient.WaitForTasks().CloseHelp().StartVestibularRoutine("Steady eyes");
+        patient.PassVestibularWarnings(wheelSteps: 0).PlayVestibularToTheEnd();
+        var given = VestibularPersistentData.Instance.VestibSetupScreenSize;
+        Assert.NotEqual(19.1f, given);
+
+        patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30);
+        Assert.Equal(given, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
+    }
+
+    [Fact]
     public void Skipped_in_the_middle_of_the_moving_test_it_is_sent_as_skipped_and_the_beat_stops()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
