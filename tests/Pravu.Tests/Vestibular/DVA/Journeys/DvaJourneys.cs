@@ -110,7 +110,7 @@ public sealed class DvaJourneys
             preferences: [("setup_num_playthroughs", "1"), ("setup_screen_size", "19.1")]
         );
         patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
-        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size");
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size_from_the_routine");
         Assert.Equal(19.1f, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
 
         patient.SetNumber("SCREEN_SIZE", "215").Wait(1).Press("DVA_ScreenSize/DoneButton");
