@@ -23,10 +23,10 @@ public class GazeStabilisationJourneys
             "line_tag"
         );
 
-    private const string MovingTarget = "Moving target";
+    internal const string MovingTarget = "Moving target";
 
     /// <summary>Vera with one exercise, the moving target, for her first time.</summary>
-    private static Patient SignInForTheMovingTarget() =>
+    internal static Patient SignInForTheMovingTarget() =>
         Patient.SignIn(
             "vera",
             patient =>
