@@ -26,7 +26,7 @@ public class VORConfigMenuTests
         };
         Assert.Equal(buttons, shown.Count(button => patient.CanPress("VORConfigMenu/" + button)));
         Assert.Equal(
-            ("Cactus", "40 inches", "Sitting"),
+            ("Cactus", "40 " + Texts.Get("vestibular_setup_unit_inches"), "Sitting"),
             (menu.StatusPlant.Text, menu.StatusScreenDistance.Text, menu.StatusPosition.Text)
         );
 
