@@ -34,6 +34,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
             return;
         garden.SaveGarden();
         garden.ToggleGardenAmbientSound(false);
+        // The next exercise begins at once, and the garden must not stay behind it.
+        garden.Display(false);
     }
 
     public void ShowGarden()

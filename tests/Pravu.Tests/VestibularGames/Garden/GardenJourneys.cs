@@ -174,6 +174,26 @@ public class GardenJourneys
         Assert.Equal("Flower", patient.Portal.Keys("vera")[$"{Prefix}_prefab_name6"]);
     }
 
+    [Fact]
+    public void Skipping_the_exercise_in_the_garden_keeps_the_plant_she_planted()
+    {
+        using var patient = PlayTheGame(WithStoredPlants(2), "Seed Random");
+        patient.PlantTheNewPlant(7).Wait(2);
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/SkipButton").Press("vor_restmenu_skip_yes");
+        patient.WaitUntil(() => !VestibularRestMenu.IsShowing).Wait(1);
+
+        Assert.Equal([1, 2, 7], patient.StoredGardenSpots("vera"));
+        Assert.False(Patient.Garden.Showing);
+        patient.PlayVestibularUntil(() => patient.Portal.Records("exp_vor_exercise_vor_x1").Count > 0);
+        var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("SKIPPED", record["h_vorx_1_outcome"]);
+        // A seed chosen at random grows one of the four plants.
+        Assert.Contains(
+            patient.Portal.Keys("vera")[$"{Prefix}_prefab_name7"],
+            Enum.GetNames<VOR_GardenData.PLANT_TYPE>()
+        );
+    }
+
     private static float GardenLayoutWidth(int sections) =>
         Patient.Garden.GardenSections.Take(sections).Sum(section => section.Width);
 
