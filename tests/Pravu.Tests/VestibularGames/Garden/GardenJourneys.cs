@@ -194,6 +194,33 @@ public class GardenJourneys
         );
     }
 
+    [Fact]
+    public void A_returning_patient_changes_her_seeds_from_her_menu_and_comes_back_to_it()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepared =>
+            {
+                AssignSecondRoutine(prepared);
+                prepared.Portal.SetKey("vera", "vestibular_prefs_vor_plant_name", "Pine Tree");
+                prepared.Portal.SetKey("vera", "vestibular_prefs_setup_num_playthroughs", "1");
+            }
+        );
+        patient.StartVestibularRoutine(Again);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonSelectPlant"));
+        patient
+            .Press("VORConfigMenu/ButtonSelectPlant")
+            .AtScreen("PlantOMatic/Seed Cactus", "garden_plant_machine_returning");
+        // The seeds she chose last time are ready, so she may go on at once.
+        Assert.True(Hud.Get<PlantOMatic>().PlantSelected);
+        Assert.True(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
+
+        patient.Press("PlantOMatic/Seed Cactus").Settle().Press("RoutineNextButton");
+        patient.WaitUntil(() => patient.CanPress("VORConfigMenu/ButtonSelectPlant"), 10, "her menu");
+        Assert.Equal("Cactus", patient.Portal.Keys("vera")["vestibular_prefs_vor_plant_name"]);
+    }
+
     private static float GardenLayoutWidth(int sections) =>
         Patient.Garden.GardenSections.Take(sections).Sum(section => section.Width);
 
