@@ -221,6 +221,22 @@ public class GardenJourneys
         Assert.Equal("Cactus", patient.Portal.Keys("vera")["vestibular_prefs_vor_plant_name"]);
     }
 
+    [Fact]
+    public void In_the_garden_test_mode_a_developer_tries_the_garden_with_a_test_flower()
+    {
+        using var patient = Patient.SignIn("vera");
+        Pravu.Core.Settings.Developer = true;
+        patient.StartVestibularRoutine(Routine);
+        VestibularExerciseRoutine.Instance!.GardenTestMode = true;
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() =>
+            Patient.Garden.UnplacedPlant is not null && patient.CanPress("VOR_Garden/Button_Done")
+        );
+
+        var test = Patient.Garden.UnplacedPlant!.PlantInfo!;
+        Assert.Equal((VOR_GardenData.PLANT_TYPE.Flower, 20f), (test.PlantType, test.TotalTime));
+    }
+
     private static float GardenLayoutWidth(int sections) =>
         Patient.Garden.GardenSections.Take(sections).Sum(section => section.Width);
 
