@@ -63,4 +63,34 @@ public sealed partial class Patient
                 ),
         ];
     }
+
+    /// <summary>
+    /// What she does at the plant machine and in the garden, so that a routine goes on: she picks the first seeds
+    /// if none are chosen, and plants her new plant on the first free spot in view before she presses Done.
+    /// </summary>
+    public bool TakeGardenStep()
+    {
+        if (
+            Hud.Existing<PlantOMatic>() is { Showing: true, PlantSelected: false }
+            && CanPress("PlantOMatic/Seed Flower")
+        )
+        {
+            Press("PlantOMatic/Seed Flower");
+            return true;
+        }
+        if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden || !CanPress("VOR_Garden/Button_Done"))
+            return false;
+        if (garden.UnplacedPlant is not null && FreeSpotInView(garden) is { } spot)
+            PlantTheNewPlant(spot);
+        Press("VOR_Garden/Button_Done");
+        return true;
+    }
+
+    private static int? FreeSpotInView(VOR_Garden garden) =>
+        garden.GardenDataHandler.IsReady
+            ? garden
+                .PlantLocations.Values.Where(spot => !spot.Occupied && garden.IsInView(spot))
+                .Select(spot => (int?)spot.LocationNumber)
+                .FirstOrDefault()
+            : null;
 }

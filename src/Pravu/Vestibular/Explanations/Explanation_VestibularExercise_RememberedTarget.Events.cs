@@ -51,6 +51,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
     {
         HideButtons();
         MainGameplay.GameUI.Dismiss();
+        MainGameplay.Display(false);
         Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
     }
 

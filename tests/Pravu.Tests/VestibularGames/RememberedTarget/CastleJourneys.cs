@@ -84,6 +84,12 @@ public class CastleJourneys
         patient.PlayVestibularUntil(() => patient.CanPress("ReadyMainButton") && VestibularExerciseRoutine.InGameMode);
         patient.Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
+
+        // A rest holds the game where it is.
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Screenshot("castle_rest");
+        var held = Game.TargetReticule.Object.Position;
+        patient.Wait(5).Press("VestibularRestMenu/ContinueButton").Wait(1);
+        Assert.Equal(held, Game.TargetReticule.Object.Position);
         while (!Game.Castle!.AllSectionsDestroyed)
             PlayRound(patient);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
@@ -92,6 +98,7 @@ public class CastleJourneys
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
         string Value(string name) => castle["h_remembered_target_" + name]!;
+        Assert.Equal("1", Value("pause_total"));
         Assert.Equal(
             ("g2", "100%", "14.00", "COMPLETED", "No Time Limit", "False"),
             (
@@ -124,10 +131,12 @@ public class CastleJourneys
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
         patient.Press("EyeTrackerConnectionUI/Button_Right");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
-        patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g1"));
-        patient.Press("remembered_target_castle_name_g1");
-        patient.PlayVestibularUntil(() => Game.HeadTrackingCircle?.Object.Active == true && !Game.DemoUI.Showing);
-        patient.Settle().Screenshot("castle_practice_tracked").Press("RoutineNextButton");
+        // She watches the knight again from her practice, and then goes on.
+        patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
+        patient.Settle().Screenshot("castle_practice_tracked").Press("ReplayTutorialButton");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 10, "the knight again");
+        patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
+        patient.Press("RoutineNextButton");
         patient.PlayVestibularUntil(() =>
             VestibularExerciseRoutine.InGameMode && Game.TargetReticule.TargetImage.Alpha > 0
         );

@@ -36,22 +36,21 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
     }
 
     public static Node Build(string castleID) =>
-        Kit.Column(
-                "CastleItem",
-                RememberedTarget_Castles
-                    .Thumbnail("CastleThumbnail", RememberedTarget_GameplayUI.GetCastlePrefab(castleID))
-                    .Fixed(
-                        RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
-                        RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
-                    ),
-                Kit.Label("CastleName").Centered(),
-                Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(8)))
-                    .Fixed(240, 60)
-            )
-            .Padded(new Edges(16))
-            .Spaced(12)
-            .Align(Anchor.Top)
-            .Fixed(300, 400)
+        new Node(
+            "CastleItem",
+            RememberedTarget_Castles
+                .Thumbnail("CastleThumbnail", RememberedTarget_GameplayUI.GetCastlePrefab(castleID))
+                .Size(
+                    RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
+                    RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
+                )
+                .At(0, 78),
+            Kit.Label("CastleName").Centered().Size(280, 80).At(0, -50),
+            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(6)))
+                .Size(230, 56)
+                .At(0, -128)
+        )
+            .Fixed(300, 340)
             .Painted(Theme.Paper, Theme.OutlinedShape)
             .Pressable()
             .With<ButtonPanel>()

@@ -15,7 +15,7 @@ public sealed partial class RememberedTarget_Conclusion
                     Kit.Title("PercentageText").Centered().Element(),
                     Kit.Body("FeedbackText").Centered().Element()
                 )
-                .Size(760, 0)
+                .Size(560, 0)
                 .At(0, 140)
                 .Element(),
             new Node("Cat", Kit.Picture("CatPicture", "rt_cat").Fill())
@@ -43,9 +43,11 @@ public sealed partial class RememberedTarget_Conclusion
             .Place(self => self.LocalScale = new(mirrored ? -1 : 1, 1, 1));
 
     private static Node Trumpet(string name, float y) =>
+        // Each trumpet is raised towards the middle, over the banner's edge.
         new Node(name, Kit.Picture("TrumpetPicture", "rt_trumpet").Fill())
             .Size(260, 110)
-            .At(90, y)
+            .At(150, y)
+            .Turn(20)
             .With<Animator>(animator =>
             {
                 animator.State("Resting");

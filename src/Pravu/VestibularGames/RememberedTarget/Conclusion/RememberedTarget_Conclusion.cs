@@ -30,9 +30,9 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     public SceneObject LeftTrumpetHolder => field ??= Child("LeftTrumpetHolder");
     public SceneObject RightTrumpetHolder => field ??= Child("RightTrumpetHolder");
     public Vector2 LeftTrumpetHolderInitPos { get; set; } = new(-1100, 120);
-    public Vector2 LeftTrumpetHolderTargetPos { get; set; } = new(-520, 120);
+    public Vector2 LeftTrumpetHolderTargetPos { get; set; } = new(-590, 120);
     public Vector2 RightTrumpetHolderInitPos { get; set; } = new(1100, 120);
-    public Vector2 RightTrumpetHolderTargetPos { get; set; } = new(520, 120);
+    public Vector2 RightTrumpetHolderTargetPos { get; set; } = new(590, 120);
     public List<RememberedTarget_Trumpet> LeftTrumpets =>
         field ??= LeftTrumpetHolder.FindAll<RememberedTarget_Trumpet>(includeInactive: true);
     public List<RememberedTarget_Trumpet> RightTrumpets =>

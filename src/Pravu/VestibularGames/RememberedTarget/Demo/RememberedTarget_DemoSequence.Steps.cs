@@ -86,7 +86,7 @@ public sealed partial class RememberedTarget_DemoSequence
     {
         yield return Wait.For(Knight.OpenEyes());
         PlaceDot(lookAt);
-        yield return Wait.For(MoveMouse(GameUI.EyesOpenDot.Object.AnchoredPosition - DemoMouseOrigin, 0.5f));
+        yield return Wait.For(MoveMouse(GameUI.EyesOpenDot.Object.AnchoredPosition, 0.5f));
         GameUI.ToggleEyesOpenDot(true);
         GameUI.Fog.FogRollOut();
         yield return Wait.Frame;
@@ -161,12 +161,8 @@ public sealed partial class RememberedTarget_DemoSequence
     private void PlaceDot(SceneObject lookAt) =>
         GameUI.PlaceEyesOpenDot(GameUI.Object.ToLocal(lookAt.Position.AsVector2()));
 
-    /// <summary>Where the demonstration's pointer must go to be over the Ready button.</summary>
-    private Vector2 ReadyButtonCentre =>
-        GameUI.Object.ToLocal(ReadyButton.Object.Position.AsVector2()) - DemoMouseOrigin;
-
-    // The pointer's anchored positions are measured from the screen's middle, as the game screen's are.
-    private Vector2 DemoMouseOrigin => Vector2.Zero;
+    /// <summary>Where the demonstration's pointer must go to be over the Ready button, in the game screen's frame.</summary>
+    private Vector2 ReadyButtonCentre => GameUI.Object.ToLocal(ReadyButton.Object.Position.AsVector2());
 
     private Routine MoveMouse(Vector2 target, float time)
     {

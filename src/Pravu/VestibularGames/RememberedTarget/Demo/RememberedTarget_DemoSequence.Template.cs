@@ -30,7 +30,7 @@ public sealed partial class RememberedTarget_DemoSequence
             Kit.Picture("Body", "rt_knight_body").Size(300, 330).At(0, -95),
             new Node(
                 "Head",
-                Kit.Picture("HeadPicture", "rt_knight_head_open").Size(230, 230).At(0, 95),
+                Kit.Picture("HeadPicture", "rt_knight_head_open").Size(230, 230).At(0, 70),
                 new Node(
                     "EyeRotate",
                     new Node(
@@ -43,7 +43,7 @@ public sealed partial class RememberedTarget_DemoSequence
                     ).Size(1, 1)
                 )
                     .Size(1, 1)
-                    .At(60, 105)
+                    .At(60, 80)
             )
                 .Size(230, 40)
                 .Pivot(new(0.5f, 0))

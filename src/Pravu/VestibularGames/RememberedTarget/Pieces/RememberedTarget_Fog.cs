@@ -6,9 +6,9 @@ public sealed class RememberedTarget_Fog : Component
     public SceneObject LeftFog => field ??= Child("LeftFog");
     public SceneObject RightFog => field ??= Child("RightFog");
     public Vector2 LeftFogInPos { get; set; } = new(-330, 40);
-    public Vector2 LeftFogOutPos { get; set; } = new(-1500, 40);
+    public Vector2 LeftFogOutPos { get; set; } = new(-1700, 40);
     public Vector2 RightFogInPos { get; set; } = new(330, 40);
-    public Vector2 RightFogOutPos { get; set; } = new(1500, 40);
+    public Vector2 RightFogOutPos { get; set; } = new(1700, 40);
     public RoutineHandle? FogRoutine { get; private set; }
     public bool RolledIn { get; private set; }
 

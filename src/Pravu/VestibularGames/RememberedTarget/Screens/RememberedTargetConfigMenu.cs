@@ -19,6 +19,7 @@ public sealed class RememberedTargetConfigMenu : UIElement
 
     public ConfigType SelectedConfigType { get; private set; }
 
+    /// <param name="screenDistance">Inches; 0 when she has not given it.</param>
     public void BringIn(
         bool usesEyeTracker,
         string selectedCastleID,
@@ -34,7 +35,10 @@ public sealed class RememberedTargetConfigMenu : UIElement
         SetUp("ButtonPosition", ConfigType.Position);
         Child("DistanceRow").Active = !usesEyeTracker;
         SetUp("ButtonDistance", ConfigType.Distance);
-        Child<RichText>("StatusScreenDistance").Text = screenDistance + " " + Texts.Get("vestibular_setup_unit_inches");
+        Child<RichText>("StatusScreenDistance").Text =
+            screenDistance > 0
+                ? screenDistance + " " + Texts.Get("vestibular_setup_unit_inches")
+                : Texts.Get("vestibular_config_not_chosen");
         Child<RichText>("StatusPosition").Text = position;
         Child<RichText>("StatusCastle").Text = Texts.Get("remembered_target_castle_name_" + selectedCastleID);
         Display(true);
@@ -74,7 +78,7 @@ public sealed class RememberedTargetConfigMenu : UIElement
                 )
             )
             .Size(1040, 0)
-            .At(0, 40)
+            .At(0, -50)
             .Element<RememberedTargetConfigMenu>();
 
     private static Node Row(string name, string button, string icon, string labelKey, string? status) =>

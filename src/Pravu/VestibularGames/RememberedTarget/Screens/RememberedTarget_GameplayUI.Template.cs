@@ -89,8 +89,8 @@ public sealed partial class RememberedTarget_GameplayUI
     private static Node FogNode() =>
         new Node(
             "Fog",
-            Kit.Picture("LeftFog", "rt_fog_left").Size(1300, 900).At(-1500, 40),
-            Kit.Picture("RightFog", "rt_fog_right").Size(1300, 900).At(1500, 40)
+            Kit.Picture("LeftFog", "rt_fog_left").Size(1300, 900).At(-1700, 40),
+            Kit.Picture("RightFog", "rt_fog_right").Size(1300, 900).At(1700, 40)
         )
             .Fill()
             .With<RememberedTarget_Fog>();

@@ -135,7 +135,7 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
 
     public void ToggleGazeTrackingCircle(bool show) => GazeTrackingCircle.Alpha = show ? 1 : 0;
 
-    public void ToggleEyesOpenDot(bool show) => EyesOpenDot.Alpha = show ? 1 : 0;
+    public void ToggleEyesOpenDot(bool show) => EyesOpenDot.GetOrAdd<CanvasGroup>().Alpha = show ? 1 : 0;
 
     public void ShowTarget(bool show) => TargetReticule.ShowTarget(show);
 
