@@ -68,11 +68,12 @@ public class GardenJourneys
         patient.Portal.SetKey("vera", "vestibular_prefs_vor_x2_num_playthroughs", "1");
     }
 
-    private static Patient WithStoredPlants(int count) =>
+    private static Patient WithStoredPlants(int count, Action<Patient>? also = null) =>
         Patient.SignIn(
             "vera",
             patient =>
             {
+                also?.Invoke(patient);
                 for (var spot = 1; spot <= count; spot++)
                 {
                     patient.Portal.SetKey("vera", $"{Prefix}_final_time{spot}", "45");
@@ -235,6 +236,30 @@ public class GardenJourneys
 
         var test = Patient.Garden.UnplacedPlant!.PlantInfo!;
         Assert.Equal((VOR_GardenData.PLANT_TYPE.Flower, 20f), (test.PlantType, test.TotalTime));
+    }
+
+    [Fact]
+    public void A_plant_moved_in_the_garden_from_her_menu_stays_where_she_put_it()
+    {
+        using var patient = WithStoredPlants(
+            2,
+            prepared =>
+            {
+                AssignSecondRoutine(prepared);
+                prepared.Portal.SetKey("vera", "vestibular_prefs_setup_num_playthroughs", "1");
+            }
+        );
+        patient.StartVestibularRoutine(Again);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient
+            .PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonViewGarden"))
+            .Press("VORConfigMenu/ButtonViewGarden");
+        patient.WaitForGarden().Sees("VOR_Garden/DragablePlant");
+        patient.PlantOnSpot(Patient.Garden.PlantLocations[2].Occupant!, 9).Press("RoutineNextButton");
+
+        patient.WaitUntil(() => patient.CanPress("VORConfigMenu/ButtonViewGarden"), 10, "her menu");
+        Assert.Equal([1, 9], patient.StoredGardenSpots("vera"));
+        Assert.Equal("Pine_Tree", patient.Portal.Keys("vera")[$"{Prefix}_prefab_name9"]);
     }
 
     private static float GardenLayoutWidth(int sections) =>
