@@ -70,18 +70,52 @@ public class SearchTests : PortalTest
     }
 
     [Fact]
-    public void A_vestibular_routine_counts_once_by_its_exercises_when_one_of_them_was_finished()
+    public void A_vestibular_routine_counts_on_the_day_that_each_of_its_exercises_was_done_not_when_left_by_exit()
     {
-        void Play(string exercise, string outcome, string run) =>
-            Upload(With(Record(exercise, "Steady eyes", $"h_x_outcome={outcome}"), "routine", run));
-        Play("exp_vor_exercise_vor_x1", "COMPLETED", "Steady eyes,2026-12-30T10:00:00.0000000+00:00");
-        Play("exp_vor_exercise_gaze_shifting", "EXITED", "Steady eyes,2026-12-30T10:00:00.0000000+00:00");
-        Play("exp_vor_exercise_vor_x1", "EXITED", "Steady eyes,2026-12-30T15:00:00.0000000+00:00");
+        Portal.Assign(
+            "demo",
+            new TaskGroup
+            {
+                Title = "Steady eyes",
+                Type = "vestibular_routine",
+                Items =
+                [
+                    new() { ["sub_game"] = "exp_vor_exercise_vor_x1" },
+                    new() { ["sub_game"] = "exp_vor_exercise_gaze_shifting" },
+                ],
+            }
+        );
+        var tasks = Json("home_program_get")[0]!
+            .AsArray()
+            .ToDictionary(task => $"{task!["sub_game"]}", task => $"{task!["home_program_user_item_id"]}");
+        int Finished() => (int)Json("summary_get", "summary_name=activity_totals")["total_routines_completed"]!;
+        void Play(string exercise, string outcome) =>
+            Upload(
+                With(
+                    Record(exercise, "Steady eyes", $"h_x_outcome={outcome}"),
+                    "home_program_user_item_id",
+                    tasks[exercise]
+                )
+            );
 
-        var totals = Json("summary_get", "summary_name=activity_totals");
+        // The first exercise done, the second left by Exit: the routine is not done.
+        Play("exp_vor_exercise_vor_x1", "COMPLETED");
+        Play("exp_vor_exercise_gaze_shifting", "EXITED");
+        Assert.Equal(0, Finished());
 
-        Assert.Equal((1, 1), ((int)totals["total_activities_completed"]!, (int)totals["total_routines_completed"]!));
-        Assert.Equal("Steady eyes", (string?)totals["last_routine_completed"]);
+        // Later that day she comes back for the second one: now it is, once.
+        Play("exp_vor_exercise_gaze_shifting", "COMPLETED");
+        Assert.Equal(1, Finished());
+        Assert.Equal(
+            "Steady eyes",
+            (string?)Json("summary_get", "summary_name=activity_totals")["last_routine_completed"]
+        );
+
+        // The next day, one exercise skipped and one left: still one.
+        Now = Now.AddDays(1);
+        Play("exp_vor_exercise_vor_x1", "SKIPPED");
+        Play("exp_vor_exercise_gaze_shifting", "EXITED");
+        Assert.Equal(1, Finished());
     }
 
     [Fact]

@@ -105,23 +105,45 @@ internal sealed class Summaries(Database database)
         );
 
     /// <summary>
-    /// A vestibular routine sends no record of its own, only one for each exercise, which names the routine and when it
-    /// began. One that finished at least one of its exercises is one routine done. Oldest first.
+    /// A vestibular routine sends no record of its own, only one for each exercise. The care team's group lists its
+    /// exercises: the routine is done on a day on which each of them was completed or skipped, one at least completed,
+    /// in one sitting or several. A sitting left by Exit after the first exercise is not a routine done. Oldest first.
     /// </summary>
-    private List<SessionRecord> VestibularRoutinesFinished(Patient patient) =>
+    private List<SessionRecord> VestibularRoutinesFinished(Patient patient)
+    {
+        var routines = new TaskStore(database)
+            .Of(patient)
+            .Where(task => task.Fields.GetValueOrDefault("type") == "vestibular_routine")
+            .GroupBy(task => task.GroupId)
+            .Select(group => group.Select(task => task.Id).ToHashSet())
+            .ToList();
+        var played = database
+            .Query(
+                """
+                SELECT day, xml FROM records JOIN documents ON record = id
+                WHERE patient = $1 AND done AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\' ORDER BY time
+                """,
+                row => (Day: row.GetInt32(0), Record: SessionRecord.Parse(row.GetString(1))),
+                patient.Id
+            )
+            .Select(play => (play.Day, play.Record, Outcome: Outcome(play.Record)))
+            .Where(play => play.Outcome is "COMPLETED" or "SKIPPED")
+            .ToList();
+        return
         [
-            .. database
-                .Query(
-                    """
-                    SELECT xml FROM records JOIN documents ON record = id
-                    WHERE patient = $1 AND done AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\' ORDER BY time
-                    """,
-                    row => SessionRecord.Parse(row.GetString(0)),
-                    patient.Id
-                )
-                .Where(record => record.Parameters.Any(p => p.Name.EndsWith("_outcome") && p.Value == "COMPLETED"))
-                .DistinctBy(record => record.Attribute("routine")),
+            .. from day in played.GroupBy(play => play.Day)
+            from exercises in routines
+            let plays = day.Where(play => exercises.Contains(play.Record.TaskId)).ToList()
+            where exercises.All(id => plays.Any(play => play.Record.TaskId == id))
+            where plays.Any(play => play.Outcome == "COMPLETED")
+            let last = plays[^1].Record
+            orderby last.Time
+            select last,
         ];
+    }
+
+    private static string? Outcome(SessionRecord record) =>
+        record.Parameters.FirstOrDefault(p => p.Name.EndsWith("_outcome")).Value;
 
     /// <summary>The newest routine finished, of either kind.</summary>
     private string? LastRoutine(Patient patient, string? lastRoutine, List<SessionRecord> vestibular)

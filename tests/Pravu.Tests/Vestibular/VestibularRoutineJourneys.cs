@@ -177,6 +177,19 @@ public class VestibularRoutineJourneys
     }
 
     [Fact]
+    public void Back_from_the_eye_tracker_question_is_the_last_warning_under_its_own_title()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Sees("vor_routine_setup");
+        patient
+            .Press("VORBackButton")
+            .AtScreen("ExitButton")
+            .Sees("vor_routine_warnings")
+            .DoesNotSee("vor_routine_setup");
+        patient.Press("RoutineNextButton").AtScreen("EyeTrackerConnectionUI/Button_Left").Sees("vor_routine_setup");
+    }
+
+    [Fact]
     public void The_way_out_beside_the_safety_advice_asks_before_it_leaves()
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);

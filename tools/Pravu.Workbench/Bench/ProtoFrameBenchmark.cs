@@ -7,7 +7,7 @@ namespace Pravu.Workbench;
 /// <summary>
 /// Our own work in each frame of the research game of gaze stabilisation, with the head tracker, the gaze circle and
 /// the live numbers: both trackers, the snapshot, the colour fades and recording the drawing. As for a routine, it is
-/// the main thread's processor time. The frame that sends the record at the end is shown apart.
+/// the main thread's processor time. The frame that stores the record at the end is shown apart.
 /// </summary>
 public sealed class ProtoFrameBenchmark : Benchmark
 {
@@ -23,7 +23,7 @@ public sealed class ProtoFrameBenchmark : Benchmark
         patient.Press("vor_show_data/ParamToggle").Press("vor_show_gaze_pos/ParamToggle");
         patient.Press("vor_enable_metronome/ParamToggle");
 
-        var (frames, walls, last) = (new List<double>(), new List<double>(), 0.0);
+        var (frames, walls) = (new List<double>(), new List<double>());
         patient.RunFrame = () =>
         {
             var playing = Scenes.Find<VorProtoGame>() is { IsRunning: true };
@@ -31,12 +31,10 @@ public sealed class ProtoFrameBenchmark : Benchmark
             var frame = ThreadClock.Milliseconds(() =>
                 wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Record))
             );
-            if (playing && Scenes.Find<VorProtoGame>() is { IsRunning: true })
-                frames.Add(frame);
-            else if (playing)
-                last = frame;
-            if (playing)
-                walls.Add(wall);
+            if (!playing)
+                return;
+            frames.Add(frame);
+            walls.Add(wall);
         };
         patient.StartPrototypeGame(skipInstructions: true);
         head.LookAway();
@@ -49,7 +47,7 @@ public sealed class ProtoFrameBenchmark : Benchmark
         return
         [
             new(name, Percentile(frames, 99), 4, "ms"),
-            Figure.ForInformation("Its last frame, which saves a minute's record", last, "ms"),
+            Figure.ForInformation("Its longest frame, which stores a minute's record", frames.Max(), "ms"),
         ];
     }
 

@@ -11,7 +11,8 @@ public sealed partial class Patient
     public static Patient SignInForGazeShifting(
         int seconds = 20,
         string movement = "HorizontalRegular",
-        int plays = 0
+        int plays = 0,
+        string background = "Easy"
     ) =>
         SignIn(
             "vera",
@@ -33,6 +34,7 @@ public sealed partial class Patient
                                 ["ves_game_duration_vestibular"] = seconds.ToString(),
                                 ["ves_movement_direction"] = movement,
                                 ["ves_game_speed"] = "Slow",
+                                ["ves_background_complexity"] = background,
                             },
                         ],
                     }

@@ -91,30 +91,8 @@ public sealed partial class Patient
         // Without a tracker, the plant grows while she holds the space bar.
         HoldGrowKey(CanPress("ButtonGrow"));
         DoTheTrackedPractice();
-        if (Hud.Existing<PlantOMatic>() is { Showing: true, PlantSelected: false } && CanPress("Seed Random"))
-        {
-            Press("Seed Random");
-            return true;
-        }
-        if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden || !CanPress("VOR_Garden/Button_Done"))
-            return false;
-        if (garden.UnplacedPlant is { CurrentLocation: null })
-        {
-            WaitForGarden();
-            if (FreeSpot(garden) is { } spot)
-                PlantTheNewPlant(spot).Settle();
-        }
-        Press("VOR_Garden/Button_Done");
-        return true;
+        return TakeGardenStep();
     }
-
-    /// <summary>The free spot in view nearest the middle of the screen, well away from the compost bin.</summary>
-    private static int? FreeSpot(VOR_Garden garden) =>
-        garden
-            .PlantLocations.Values.Where(spot => !spot.Occupied && garden.IsInView(spot))
-            .OrderBy(spot => spot.Object.Position.AsVector2().Length())
-            .FirstOrDefault()
-            ?.LocationNumber;
 
     /// <summary>When a journey has got where it was going, it holds no key that it did not press itself.</summary>
     private bool LetGoOfGameKeys()

@@ -29,6 +29,9 @@ public partial class Explanation_VestibularExercise
     {
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(ContinueExplanation, true);
+        // A first time goes back as on every set-up page; a returning patient's Done takes her back to her menu.
+        if (!IsReturningUser)
+            UI.BringInBackButton(GoBackOneLine);
         UI.BringInGameDistanceUI(UI.CloseInGameDistanceUI);
     }
 

@@ -36,6 +36,9 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup
             JumpAheadTo(nameof(VestibularSetupMenu.ConfigType.EyeTrackerDetected));
     }
 
+    /// <summary>On the last warning too, which Back from the eye tracker's question comes to.</summary>
+    public void SetTitleBarForWarnings() => UI.SetTitleName(Texts.Get("vor_routine_warnings"));
+
     public void ShowBlinkUI() => UI.DisplayBlinkWarning(true);
 
     public void HideBlinkUI() => UI.DisplayBlinkWarning(false);

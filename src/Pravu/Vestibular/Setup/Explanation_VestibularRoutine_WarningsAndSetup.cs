@@ -73,6 +73,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         AddExplanationEvent(
             StartSoundCheck,
             SetTitleBarAndCheckForSensorLineSkipping,
+            SetTitleBarForWarnings,
             EndSoundCheck,
             ShowBlinkUI,
             HideBlinkUI,
@@ -108,10 +109,21 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         }
     }
 
+    /// <summary>
+    /// The banner at the foot, in a type that leaves room inside its edges for three lines: many of the set-up's lines
+    /// run to three, most of all in Spanish.
+    /// </summary>
+    private static readonly TextBoxConfig s_footBanner = TextBoxConfig.TextBoxSettings[
+        TextConfigurationID.LOWER_THIRD
+    ] with
+    {
+        FontSize = 36,
+    };
+
     /// <summary>The text at the foot, under the set-up's cards, and the screen's name at the top.</summary>
     private void PlaceTextBox()
     {
-        ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+        ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD, s_footBanner);
         Vestibular_RoutineUI.Instance.SetTitleName(ExplanationDisplayName);
     }
 

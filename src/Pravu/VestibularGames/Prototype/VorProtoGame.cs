@@ -71,8 +71,13 @@ public sealed class VorProtoGame : Component
         GameUI.ToggleEndGameButton(false);
         Metronome.StopMetronome();
         StopControls(tracked);
-        yield return GameUI.AnimateDisplay(false);
+
+        // Storing every sample holds up a frame for as long as a second a minute played.
+        GameUI.SavingCard.Active = true;
+        yield return Wait.Frame;
+        yield return Wait.Frame;
         CompileAndReportData(tracked);
+        yield return GameUI.AnimateDisplay(false);
         IsRunning = false;
         OnGameEnd?.Invoke(VorData);
     }

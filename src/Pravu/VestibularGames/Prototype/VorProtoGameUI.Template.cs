@@ -18,6 +18,10 @@ public sealed partial class VorProtoGameUI
             Kit.QuietButton(nameof(EndGameButton), "StopCircleOutline")
                 .Size(400, Theme.ButtonHeight)
                 .Pin(Anchor.BottomRight, 48, 48),
+            Kit.Card(nameof(SavingCard), Kit.Body("SavingLabel").Reads("vor_proto_saving").Centered().Fill(20))
+                .Size(760, 120)
+                .At(0, -260)
+                .Inactive(),
             Kit.GoButton(nameof(HoldButton), "GestureTapHold").Size(480, 110).Pin(Anchor.Bottom, 0, 48)
         )
             .Fill()

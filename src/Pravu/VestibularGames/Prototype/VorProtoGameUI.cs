@@ -26,6 +26,9 @@ public sealed partial class VorProtoGameUI : UIElement
     public Image GazeTrackingCircleImage => field ??= Child<Image>(nameof(GazeTrackingCircleImage));
     public RichText LabelHUD => field ??= Child<RichText>(nameof(LabelHUD));
     private SceneObject HudCard => field ??= Child("HudCard");
+
+    /// <summary>Says why the screen is still for a moment while the game's samples are stored.</summary>
+    public SceneObject SavingCard => field ??= Child(nameof(SavingCard));
     public ButtonPanel EndGameButton => field ??= Child<ButtonPanel>(nameof(EndGameButton));
     public ButtonPanel SkipInstructionsButton => field ??= Child<ButtonPanel>(nameof(SkipInstructionsButton));
 
@@ -51,6 +54,7 @@ public sealed partial class VorProtoGameUI : UIElement
         ToggleGazeTrackingImage(false);
         ToggleHUD(false);
         ToggleHoldButton(false);
+        SavingCard.Active = false;
         Object.BringToFront();
         Display(true);
     }

@@ -6,9 +6,8 @@ public sealed partial class VORTargetDemo
 
     [Template(nameof(VORTargetDemo))]
     private static Node Build() =>
-        Kit.Panel(
+        Kit.Card(
                 "Card",
-                Theme.PrimaryWash,
                 Stage(nameof(SoloTarget), Picture("Target", Theme.Primary, slow: false).Named("Pulses")),
                 Stage(
                     nameof(BothTargetsA),

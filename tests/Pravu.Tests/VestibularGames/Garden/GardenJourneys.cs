@@ -25,13 +25,18 @@ public class GardenJourneys
                 .Screenshot(pictures + "plant_machine_belt_1")
                 .Step(8)
                 .Screenshot(pictures + "plant_machine_belt_2");
-        patient.Settle().Press("RoutineNextButton");
-        if (pictures is not null)
+        if (pictures is null)
+            patient.Settle().Press("RoutineNextButton");
+        else
+        {
+            // The packet falls down the chute, and the lift carries the pot up.
+            patient.Settle().TapAt(patient.Find<ButtonPanel>("RoutineNextButton").Object.WorldRect.Center);
+            patient.Wait(0.4f).Screenshot(pictures + "plant_machine_drop_1").Wait(0.4f);
             patient
-                .Wait(0.5f)
-                .Screenshot(pictures + "plant_machine_drop_1")
+                .Screenshot(pictures + "plant_machine_drop_2")
                 .Wait(1.5f)
-                .Screenshot(pictures + "plant_machine_drop_2");
+                .Screenshot(pictures + "plant_machine_drop_3");
+        }
 
         patient.PlayVestibularUntil(() => patient.CanPress("VorPracticeGameplay/ButtonGrow"));
         patient.Hold("VorPracticeGameplay/ButtonGrow").Wait(11).Release();

@@ -127,6 +127,45 @@ public class GazeStabilisationJourneys
     }
 
     [Fact]
+    public void While_she_rests_the_game_waits_and_nothing_on_it_moves()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        var changer = Game.GameUI.BackgroundChanger;
+        changer.Easy_VOR_Backgrounds = changer.Medium_VOR_Backgrounds = changer.Hard_VOR_Backgrounds = ["VorBG_Rain"];
+        patient.PlayVestibularUntil(() => InMainGame && Game.GameTimerRunning && Game.PlantGrowing);
+        Keyboard.Press(Key.Space);
+        patient.Wait(5);
+
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title");
+        var drop = Game.GameUI.FindAll<VorBG_Droplet>().First();
+        var held = (Game.GameTimeRemaining, Game.GameUI.PlantTimeSpendGrowing, drop.Object.AnchoredPosition);
+        patient.Wait(4).Screenshot("gaze_resting");
+        Assert.True(Game.Paused);
+        Assert.Equal(held, (Game.GameTimeRemaining, Game.GameUI.PlantTimeSpendGrowing, drop.Object.AnchoredPosition));
+        Assert.False(Game.GameUI.GetPlant!.IsWithering);
+
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        patient.Wait(2);
+        Assert.False(Game.Paused);
+        Assert.True(Game.GameTimeRemaining < held.GameTimeRemaining - 1);
+        Keyboard.Release(Key.Space);
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal(
+            ("1", "RESUME", "COMPLETED", "Rain"),
+            (
+                vor["h_vorx_1_pause_total"],
+                vor["h_vorx_1_pause_1_outcome"],
+                vor["h_vorx_1_outcome"],
+                vor["h_vorx_1_setup_background_name"]
+            )
+        );
+        Assert.Equal("60.00", vor["h_vorx_1_time_taken_active_seconds_total"]);
+    }
+
+    [Fact]
     public void Leaving_the_game_by_the_routines_exit_is_reported_as_an_exit()
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
@@ -166,7 +205,7 @@ public class GazeStabilisationJourneys
         Keyboard.Press(Key.Space);
         patient.Wait(5);
         Keyboard.Release(Key.Space);
-        patient.AtScreen("VORBackButton", "gaze_practice_done");
+        patient.AtScreen("RoutineNextButton", "gaze_practice_done");
 
         patient.Press("RoutineNextButton");
         patient.WaitUntil(() => InMainGame && patient.CanPress("VorMainGameplay/ButtonGrow"), 60, "the game");

@@ -82,7 +82,10 @@ public class VorProtoJourneys
         Strip(patient, "proto_fade_to_red");
         patient.Wait(4.4f);
         patient.HoldKey(Key.Space, seconds: 5);
-        patient.Press("EndGameButton").AtPrototypeResults().Screenshot("proto_results_button");
+        // The samples are stored while the screen says so.
+        patient.TapAt(patient.PointOf("EndGameButton")).Step(2).Screenshot("proto_saving");
+        Assert.True(Hud.Get<VorProtoGameUI>().SavingCard.IsActiveInHierarchy);
+        patient.AtPrototypeResults().Screenshot("proto_results_button");
 
         var record = Assert.Single(patient.Portal.Records("vorx1_prototype"));
         Assert.Equal(

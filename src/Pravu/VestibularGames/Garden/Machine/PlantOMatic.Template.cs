@@ -10,22 +10,22 @@ public sealed partial class PlantOMatic
         new Node(
             nameof(PlantOMatic),
             Kit.Picture("Ground", "garden_section_1").Size(2560, 1080).PassesPointer(),
+            Kit.Picture("Machine", "plant_machine").Size(420, 520).At(MachineX, -10),
             Kit.Picture("UpperBelt", "plant_machine_belt_0")
-                .Size(480, 60)
-                .At(MachineX - 330, 170)
+                .Size(230, 60)
+                .At(MachineX - 305, 196)
                 .With<TweenAnimator_SpriteArray>(),
-            Kit.Picture("PlantSeed").Size(64, 80).At(MachineX - 330, 236).Inactive(),
-            new Node("SeedOnUpperBelt").Size(4, 4).At(MachineX - 330, 236),
-            new Node("SeedInMachine").Size(4, 4).At(MachineX - 150, 236),
+            Kit.Picture("PlantSeed").Size(64, 80).At(MachineX - 330, 262).Inactive(),
+            new Node("SeedOnUpperBelt").Size(4, 4).At(MachineX - 330, 262),
+            new Node("SeedInMachine").Size(4, 4).At(MachineX - 150, 230),
             new Node(
                 "Chute",
-                new Node("Point 1").Size(4, 4).At(MachineX - 90, 160),
-                new Node("Point 2").Size(4, 4).At(MachineX, 60),
-                new Node("Point 3").Size(4, 4).At(MachineX, -140),
-                new Node("Point 4").Size(4, 4).At(MachineX, -330)
+                new Node("Point 1").Size(4, 4).At(MachineX - 110, 150),
+                new Node("Point 2").Size(4, 4).At(MachineX - 30, 50),
+                new Node("Point 3").Size(4, 4).At(MachineX - 30, -170),
+                new Node("Point 4").Size(4, 4).At(MachineX - 30, -290)
             ).Fill(),
             new Node("SeedLanding").Fill(),
-            Kit.Picture("Machine", "plant_machine").Size(420, 520).At(MachineX, 90),
             new Node("ElevatorRiser", Kit.Picture("Pot", "plant_machine_pot").Size(220, 180).Pin(Anchor.Top, 0, -150))
                 .Place(riser =>
                     (riser.AnchorMin, riser.AnchorMax, riser.OffsetMin, riser.OffsetMax) = (

@@ -7,11 +7,21 @@ public sealed class DeletePlantPopup : PopupConfirmationMessage
     public float plantScaleFactor { get; set; } = 2.4f;
     public DragablePlant? plant { get; private set; }
 
+    /// <summary>At the end of the frame, once the garden has finished with the drag that brought the plant here.</summary>
     public void Initialize(DragablePlant _plant)
     {
         plant = _plant;
-        _plant.Object.SetParent(ImageHolder);
-        (_plant.Object.AnchoredPosition, _plant.Object.LocalScale) = (new(0, -110), new(plantScaleFactor));
+        After(
+            Wait.EndOfFrame,
+            () =>
+            {
+                if (plant != _plant || _plant.IsDestroyed)
+                    return;
+                _plant.Object.SetParent(ImageHolder);
+                (_plant.Object.AnchorMin, _plant.Object.AnchorMax) = (Anchor.Center, Anchor.Center);
+                (_plant.Object.AnchoredPosition, _plant.Object.LocalScale) = (new(0, -120), new(plantScaleFactor));
+            }
+        );
     }
 
     public override void Display(bool show, bool playSounds = true)

@@ -25,7 +25,7 @@ public sealed partial class GazeShiftingMainGameplay
         yield return Wait.For(MainGameLoop());
         if (!practice && VestibularExerciseRoutine.InGameMode)
             yield return Wait.For(ConclusionRoutine());
-        EndGame(onGameEnd);
+        EndGame(onGameEnd, practice);
     }
 
     private Routine StartGame(bool hideInstructionsOnStart, IReadOnlyList<string> cats)
@@ -33,7 +33,6 @@ public sealed partial class GazeShiftingMainGameplay
         ResetGameState();
         SetGameplayPauseResumeEvents();
         yield return Wait.For(GameUI.BringIn(cats, UseEyeTracking));
-        ConclusionCutout.Display(true);
         yield return Wait.For(GameUI.RunCountdown());
         while (Paused)
             yield return Wait.Frame;
@@ -159,11 +158,13 @@ public sealed partial class GazeShiftingMainGameplay
         yield return Wait.Frame;
     }
 
-    private void EndGame(Action onGameEnd)
+    private void EndGame(Action onGameEnd, bool practice)
     {
         SetDefaultPauseResumeEvents();
         if (UseEyeTracking)
             StopAllTracking();
+        // After the game the cats' room stays as the screen fades, until the closing screen is up over it.
+        ConclusionCutout.Display(!practice && !Skipped);
         GameUI.Display(false);
         ToggleNextButtonPulsing?.Invoke(false);
         if (!Skipped)

@@ -16,6 +16,9 @@ public sealed class VorPracticeGameplay : VorGameplayBase
 
     protected override bool CanSubtractGameTimeRemaining => GazeOnTarget && WithinTargetDPSRange;
 
+    protected override void OnGameTimerTick(float timeElapsed) =>
+        PracticeUI.ShowGrowthMade(timeElapsed / MIN_PLANT_GROWTH_TIME);
+
     public void RunGame(VorGameSetupInfo setupInfo, VorGameData gameData, Action onGameEnd, bool usesEyeTracker)
     {
         (SetupInfo, GameData, UsesEyeTracker) = (setupInfo, gameData, usesEyeTracker);

@@ -8,7 +8,15 @@ public sealed class VorPracticeGameUI : VorGameUIBase
 {
     private GrowablePlant? _plant;
 
+    /// <summary>How much of the practice's growing she has done: it ends when the bar is full.</summary>
+    public Image GrowthMeter => field ??= Child<Image>(nameof(GrowthMeter));
+
     public override GrowablePlant? GrowablePlant => _plant.Alive();
+
+    /// <summary>The practice is short, so its plant is shown larger: she sees it grow while she holds.</summary>
+    private const float PlantScale = 1.5f;
+
+    public void ShowGrowthMade(float share) => GrowthMeter.FillAmount = Math.Clamp(share, 0, 1);
 
     public Routine BringIn(
         VestibularTargetSize targetSize,
@@ -20,6 +28,7 @@ public sealed class VorPracticeGameUI : VorGameUIBase
         InitGazeTarget(targetSize, targetMovementNormalized, true, screenSizePixels, targetPulseTime);
         SetHeadDistanceLightboxState(HEAD_DISTANCE_STATE.IN_RANGE);
         ResetPlant();
+        ShowGrowthMade(0);
         ToggleGazeTrackingImage(false);
         Display(true);
         yield return Wait.Seconds(0.1f);
@@ -34,6 +43,7 @@ public sealed class VorPracticeGameUI : VorGameUIBase
             var template = VOR_GardenData.TemplateName(chosen ?? VOR_GardenData.PLANT_TYPE.Flower);
             _plant = Templates.Instantiate<GrowablePlant>(template, Child("FlowerPot"));
             _plant?.Object.LocalPosition = new(0, 50, 0);
+            _plant?.Object.LocalScale = new(PlantScale);
         }
         GrowablePlant?.Reset();
     }
@@ -42,7 +52,19 @@ public sealed class VorPracticeGameUI : VorGameUIBase
     private static Node Build() =>
         new Node(
             nameof(VorPracticeGameUI),
-            VorGameScreenParts.FlowerPot().At(VorGameScreenParts.PlantX, -330),
+            VorGameScreenParts.FlowerPot().At(VorGameScreenParts.PlantX, -190),
+            new Node(
+                "GrowthTrack",
+                new Node(nameof(GrowthMeter))
+                    .Fill()
+                    .Painted(Theme.Success, Sprite.Pill)
+                    .PassesPointer()
+                    .With<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.FromLeft, 0))
+            )
+                .Size(220, 26)
+                .At(VorGameScreenParts.PlantX, -310)
+                .Painted(Theme.Line, Sprite.Pill)
+                .PassesPointer(),
             VorGameScreenParts.Target(),
             VorGameScreenParts.GazeCircle(),
             VorGameScreenParts.GrowButton(),

@@ -43,6 +43,7 @@ public sealed class VorUntrackedGrowButton : UIElement
     public override void Dismiss()
     {
         OnButtonPressRelease = null;
+        ButtonGrow.CancelFakedDisabledMode();
         _spaceDown = false;
         base.Dismiss();
     }
@@ -58,7 +59,15 @@ public sealed class VorUntrackedGrowButton : UIElement
         PressRelease(_spaceDown);
     }
 
-    private void PressRelease(bool pressed) => OnButtonPressRelease?.Invoke(pressed);
+    private void PressRelease(bool pressed)
+    {
+        // Held by the space bar, the button looks held too.
+        if (pressed)
+            ButtonGrow.SwitchButtonSpritePressed();
+        else
+            ButtonGrow.CancelFakedDisabledMode();
+        OnButtonPressRelease?.Invoke(pressed);
+    }
 
     [Template(nameof(VorUntrackedGrowButton))]
     private static Node Build() =>

@@ -1,0 +1,110 @@
+using Pravu.Records;
+using Pravu.VestibularGames;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The game's moving parts, frame by frame: what the gallery shows as strips.</summary>
+public class GazeShiftingMotionTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+
+    private static GazeShiftingSetupInfo Setup(MovementDirection direction) =>
+        new(
+            new CustomExercise("exp_vor_exercise_gaze_shifting")
+            {
+                MovementDirection = direction,
+                TargetSize = VestibularTargetSize.Large,
+            }
+        );
+
+    private GazeShiftingGameplayUI Screen(MovementDirection direction)
+    {
+        var game = Hud.Get<GazeShiftingMainGameplay>();
+        var ui = game.GameUI;
+        ui.Init(Setup(direction), new(1440, 1080));
+        game.Run(ui.BringIn(["Cat_1", "Cat_3"], tracked: false));
+        _patient.Wait(1);
+        return ui;
+    }
+
+    [Fact]
+    public void A_cat_swats_the_ball_on_to_the_next_target_and_the_other_cat_takes_over()
+    {
+        var ui = Screen(MovementDirection.HorizontalRegular);
+        ui.SpawnTarget(VestibularTargetSize.Large, false, false, () => { }, () => { }, 1);
+        _patient.Wait(1).Screenshot("gs_strip_first_target");
+        var first = ui.CurrentHeadTarget!;
+        Assert.Equal(first.Object.LocalPosition, ui.Ball.Object.LocalPosition);
+        var swatter = ui.SwattingCat!;
+
+        ui.SpawnTarget(VestibularTargetSize.Large, true, false, () => { }, () => { }, 2);
+        for (var frame = 1; frame <= 8; frame++)
+            _patient.Wait(0.1f).Screenshot($"gs_strip_swat_{frame}");
+
+        // The ball flew across, the paw went back to rest, and the other cat sits at the new target.
+        Assert.Equal(ui.CurrentHeadTarget!.Object.LocalPosition, ui.Ball.Object.LocalPosition);
+        Assert.Equal(swatter.PawIdlePos, swatter.Paw.LocalPosition);
+        Assert.NotSame(swatter, ui.SwattingCat);
+        Assert.Equal(-first.Object.LocalPosition.X, ui.CurrentHeadTarget.Object.LocalPosition.X);
+    }
+
+    [Fact]
+    public void Targets_one_above_the_other_are_swatted_by_each_cat_in_turn()
+    {
+        var ui = Screen(MovementDirection.VerticalRegular);
+        List<GazeShiftingCat> swatters = [];
+        for (var target = 0; target < 4; target++)
+        {
+            ui.SpawnTarget(VestibularTargetSize.Large, false, false, () => { }, () => { }, 1);
+            swatters.Add(ui.SwattingCat!);
+            _patient.Wait(0.8f);
+        }
+        _patient.Screenshot("gs_strip_vertical");
+        Assert.Equal(0, ui.CurrentHeadTarget!.Object.LocalPosition.X);
+        Assert.All(swatters.Zip(swatters.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void The_score_shrinks_away_and_grows_back_once_for_each_point_and_ends_on_the_last()
+    {
+        var ui = Screen(MovementDirection.HorizontalRegular);
+        ui.UpdateScore(1);
+        ui.UpdateScore(3);
+        _patient.Wait(0.3f).Screenshot("gs_strip_score_1");
+        Assert.Equal("1", ui.ScoreBox.ScoreNumberLabel.Text);
+        _patient.Wait(0.8f).Screenshot("gs_strip_score_2");
+        Assert.Equal("3", ui.ScoreBox.ScoreNumberLabel.Text);
+        Assert.False(ui.ScoreBox.Updating);
+    }
+
+    [Theory]
+    [InlineData(0, "gaze_shifting_banner_grey", GazeShiftingCatAnimator.Grumpy)]
+    [InlineData(7, "gaze_shifting_banner_green", GazeShiftingCatAnimator.Sleepy)]
+    [InlineData(25, "gaze_shifting_banner_bronze", GazeShiftingCatAnimator.Sleepy)]
+    [InlineData(35, "gaze_shifting_banner_silver", GazeShiftingCatAnimator.Sleepy)]
+    [InlineData(1234, "gaze_shifting_banner_gold", GazeShiftingCatAnimator.Happy)]
+    public void The_closing_screen_shows_her_points_a_banner_and_her_cats_in_the_mood_of_her_range(
+        int points,
+        string banner,
+        string mood
+    )
+    {
+        var ui = Screen(MovementDirection.HorizontalRegular);
+        ui.UpdateScore(points);
+        _patient.Wait(0.6f).Settle().Screenshot($"gs_score_box_{points}");
+        Hud.Get<GazeShifting_CatSelection>().SelectedCats.AddRange(["Cat_4", "Cat_2"]);
+        var record = new GazeShiftingData(Setup(MovementDirection.HorizontalRegular), new(1920, 1080), true);
+
+        var closing = Hud.Get<GazeShifting_Catclusion>();
+        closing.BringInCatclusion(points, ui.BattedObjectImageSelector, record);
+        _patient.Wait(1.5f).Settle().Screenshot($"gs_conclusion_{points}");
+
+        Assert.Equal(banner, closing.StarImageHelper.Image.Sprite?.Name);
+        Assert.Equal((points, closing.CurrentScoreRange), (record.PointsScored, record.OutcomeScoreRange));
+        Assert.Equal(mood, closing.CatAnimatorDictionary["Cat_4"].CurrentState);
+        Assert.Equal(1, closing.CatCanvasDictionary["Cat_2"].Alpha);
+        Assert.Equal(0, closing.CatCanvasDictionary["Cat_1"].Alpha);
+        Assert.Equal(ui.BattedObjectImageSelector.ImageIndex, closing.BattedObjectImageSelector.ImageIndex);
+    }
+}
