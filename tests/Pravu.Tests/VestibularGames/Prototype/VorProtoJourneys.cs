@@ -139,6 +139,15 @@ public class VorProtoJourneys
         using var patient = Patient.InScene(VorProtoScene.SceneName).Sees(shown);
     }
 
+    [Fact]
+    public void Opened_by_name_before_anyone_signs_in_a_game_still_ends_in_its_results_and_Finish_goes_to_the_sign_in()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(VorProtoScene.SceneName);
+        patient.StartPrototypeGame(skipInstructions: true).Wait(2).Press("EndGameButton").AtPrototypeResults();
+        patient.Press("VorProtoResultsUI/ExitButton").ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE);
+    }
+
     private static VorProtoGame Game => Scenes.Find<VorProtoGame>()!;
 
     private static int HudChangesInASecond(Patient patient)

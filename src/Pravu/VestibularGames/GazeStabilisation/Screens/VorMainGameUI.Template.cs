@@ -52,6 +52,7 @@ public sealed partial class VorMainGameUI
             VorGameScreenParts.DistanceBox()
         )
             .Fill()
-            .Fades()
+            // The game's ground comes and goes gently, over the meadow of the explanation.
+            .Fades(0.6f)
             .Element<VorMainGameUI>();
 }
