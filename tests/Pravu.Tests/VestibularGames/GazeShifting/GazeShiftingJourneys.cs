@@ -25,7 +25,7 @@ public class GazeShiftingJourneys
         patient.AtScreen("RoutineNextButton", "gs_demo_cat").Press("RoutineNextButton");
         patient.AtScreen("RoutineNextButton", "gs_demo_eyes").Press("RoutineNextButton");
         patient.AtScreen("ShowAgainButton", "gs_demo_swat").Press("RoutineNextButton");
-        patient.NextWhenReady();
+        patient.AtScreen("RoutineNextButton", "gs_how_to").Press("RoutineNextButton");
 
         for (var hit = 0; hit < 6; hit++)
             patient.HitGazeShiftingTarget();
