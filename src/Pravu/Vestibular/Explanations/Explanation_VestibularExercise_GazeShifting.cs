@@ -143,6 +143,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
     private void StartPractice(bool tracked)
     {
+        PracticeUI.HideDemonstration();
         if (IsReturningUser)
             LoopBackToMenu();
         else

@@ -25,7 +25,7 @@ public class GazeShiftingJourneys
         patient.AtScreen("RoutineNextButton", "gs_demo_cat").Press("RoutineNextButton");
         patient.AtScreen("RoutineNextButton", "gs_demo_eyes").Press("RoutineNextButton");
         patient.AtScreen("ShowAgainButton", "gs_demo_swat").Press("RoutineNextButton");
-        patient.NextWhenReady();
+        patient.AtScreen("RoutineNextButton", "gs_how_to").Press("RoutineNextButton");
 
         for (var hit = 0; hit < 6; hit++)
             patient.HitGazeShiftingTarget();
@@ -242,5 +242,26 @@ public class GazeShiftingJourneys
                 patient.Portal.Keys("vera")["vestibular_prefs_gs_random_cats"]
             )
         );
+    }
+
+    [Fact]
+    public void From_her_menu_she_watches_again_practises_and_comes_back_to_the_menu()
+    {
+        using var patient = Patient.SignInForGazeShifting(plays: 1).StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonPractice"));
+        patient.Press("GazeShiftingConfigMenu/ButtonPractice");
+        patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("ShowAgainButton").Press("RoutineNextButton");
+        patient.NextWhenReady();
+        for (var hit = 0; hit < 3; hit++)
+            patient.HitGazeShiftingTarget();
+
+        // Next ends the practice at once; she is back at her menu.
+        patient.Press("RoutineNextButton");
+        patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
+        Assert.False(VestibularExerciseRoutine.InGameMode);
+        Assert.Empty(Hud.Get<GazeShiftingMainGameplay>().GameDataGS!.TrialData);
     }
 }
