@@ -55,6 +55,11 @@ public class GazeStabilisationGallery
         patient.WaitUntil(() => !Game.GameTimerRunning, 70, "the end of the game");
         Keyboard.Release(Key.Space);
         Strip(patient, "gaze_strip_ending", 10, 0.5f);
+
+        // Her first game is her best yet.
+        patient
+            .WaitUntil(() => Game.GameUI.ScoreDisplay.NewRecord.Active, 15, "the new best")
+            .Screenshot("gaze_new_best");
     }
 
     [Fact]
