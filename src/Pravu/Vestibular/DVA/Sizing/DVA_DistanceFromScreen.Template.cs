@@ -6,7 +6,7 @@ public sealed partial class DVA_DistanceFromScreen
     private static Node Build() =>
         Kit.SheetCard(
                 "",
-                Kit.Picture("DistanceImage", "dva_viewing_distance").Fixed(380, 180),
+                Kit.Picture("DistanceImage", "dva_viewing_distance_far").Fixed(380, 180),
                 Kit.Body("Hint").Reads("dva_distance_hint").Muted().Centered(),
                 Kit.Column(nameof(LayoutGroup)),
                 Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check").Reads("dva_sizing_done_button"))

@@ -27,12 +27,11 @@ public sealed partial class DVA_ScreenSize : UIElement
 
     /// <summary>
     /// The diagonal kept with her vestibular preferences, which the routine's set-up and this test both store, so that
-    /// the one she gave last is offered in either; null when there is none.
+    /// the one she gave last is offered in either; null when there is none. A first routine sets it before the
+    /// preferences have ever been saved, so it counts whether or not they were loaded.
     /// </summary>
     public static float? SharedScreenSize =>
-        VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } preferences
-            ? preferences.VestibSetupScreenSize
-            : null;
+        VestibularPersistentData.Instance.VestibSetupScreenSize is > 0 and var inches ? inches : null;
 
     /// <summary>The shared diagonal; else the last one of this test; else the monitor's.</summary>
     private float StartValue =>
@@ -68,14 +67,18 @@ public sealed partial class DVA_ScreenSize : UIElement
         OnSpinnerOpenClose(false);
     }
 
-    /// <summary>Keeps the diagonal with her vestibular preferences, where they have been read.</summary>
+    /// <summary>
+    /// Keeps the diagonal with her vestibular preferences. They are saved only where their set-up values were read,
+    /// so that a test never writes a routine's counts that it did not read; otherwise the routine saves it.
+    /// </summary>
     public void ShareScreenSize()
     {
         var preferences = VestibularPersistentData.Instance;
-        if (!preferences.VestibSetupDataLoaded || ScreenSize < MIN_SCREEN_SIZE)
+        if (ScreenSize < MIN_SCREEN_SIZE)
             return;
         preferences.VestibSetupScreenSize = ScreenSize;
-        preferences.Save();
+        if (preferences.VestibSetupDataLoaded)
+            preferences.Save();
     }
 
     public void DoneButtonClicked() => DoneButtonClickAction?.Invoke();

@@ -110,13 +110,27 @@ public sealed class DvaJourneys
             preferences: [("setup_num_playthroughs", "1"), ("setup_screen_size", "19.1")]
         );
         patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
-        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size");
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size_from_the_routine");
         Assert.Equal(19.1f, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
 
         patient.SetNumber("SCREEN_SIZE", "215").Wait(1).Press("DVA_ScreenSize/DoneButton");
         const string size = VestibularPersistentData.ParamPrefix + "setup_screen_size";
         patient.WaitUntil(() => patient.Portal.Keys("demo").GetValueOrDefault(size) == "21.5", 30, "the size kept");
         Assert.Equal(21.5f, VestibularPersistentData.Instance.VestibSetupScreenSize);
+    }
+
+    [Fact]
+    public void The_screen_size_given_to_her_first_vestibular_routine_is_offered_by_the_test_the_same_day()
+    {
+        using var patient = DvaRoad.SignInVera(diagonalInches: 19.1f, width: 1600, height: 900);
+        patient.WaitForTasks().CloseHelp().StartVestibularRoutine("Steady eyes");
+        patient.PassVestibularWarnings(wheelSteps: 0).PlayVestibularToTheEnd();
+        var given = VestibularPersistentData.Instance.VestibSetupScreenSize;
+        Assert.NotEqual(19.1f, given);
+
+        patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30);
+        Assert.Equal(given, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
     }
 
     [Fact]

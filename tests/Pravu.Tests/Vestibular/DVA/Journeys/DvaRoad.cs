@@ -34,6 +34,17 @@ internal static partial class DvaRoad
                 patient.Portal.SetKey("demo", VestibularPersistentData.ParamPrefix + key, value);
         });
 
+    /// <summary>Vera, whose tasks hold the vestibular routine "Steady eyes" and the acuity test.</summary>
+    public static Patient SignInVera(float diagonalInches, int width, int height) =>
+        Patient.SignIn(
+            "vera",
+            prepare: patient =>
+            {
+                SimulatedDisplay.Install(new(width, height), diagonalInches);
+                patient.Portal.EditProfile("vera", profile => profile.Flags["show_tests"] = "1");
+            }
+        );
+
     /// <summary>From the results of one run, through her next steps and the main menu, into the test again.</summary>
     public static Patient StartsTheTestAgain(this Patient patient)
     {
