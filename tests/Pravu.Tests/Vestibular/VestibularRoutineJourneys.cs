@@ -315,6 +315,7 @@ public class VestibularRoutineJourneys
 
         patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Wait(1).Screenshot("vor_rest_menu_settings");
         Assert.Equal(0, CanvasGroup.AlphaAt(card));
+        patient.Sees("vor_restmenu_skip_setup_button").DoesNotSee("vor_restmenu_skip_button");
         patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing).Wait(1);
         Assert.Equal(1, CanvasGroup.AlphaAt(card));
 
@@ -329,6 +330,13 @@ public class VestibularRoutineJourneys
         Assert.False(Hud.Get<EyeTrackerConnectionUI>(EyeTrackerConnectionUI.TemplateName).Showing);
         patient.Press("VestibularRestMenu/ContinueButton").Press("EyeTrackerConnectionUI/Button_Left");
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow");
+
+        // Skip passes the set-up, which then does not count as one she finished.
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/SkipButton");
+        patient.Sees("vor_restmenu_skip_setup_prompt").Screenshot("vor_rest_skip_setup_confirm");
+        patient.Press("vor_restmenu_skip_setup_yes").PlayVestibularToTheEnd();
+        Assert.Equal(2, patient.Portal.Records().Count(record => record.Activity.StartsWith("exp_vor_exercise")));
+        Assert.Equal("1", patient.Portal.Keys("vera")[Prefs + "setup_num_playthroughs"]);
     }
 
     [Fact]

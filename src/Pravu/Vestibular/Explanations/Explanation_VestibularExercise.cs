@@ -58,6 +58,12 @@ public partial class Explanation_VestibularExercise : ExplanationBase
             ? Texts.Get("vestibular_config_not_chosen")
             : Texts.Get("vestibular_position_" + VestibularUtilities.GetVestibularPositionEnum(PositionSelected));
 
+    /// <summary>
+    /// Whether she is shown the instructions. Skipping them leaves out only the lines marked as instructions; a
+    /// script that marks none plays whole, and has shown its instructions.
+    /// </summary>
+    protected bool InstructionsShown => !SkipToLines || ExplanationLines.TrueForAll(line => line.SkipToLine);
+
     /// <summary>The settings of the exercise, as prescribed.</summary>
     protected CustomExercise Settings => ExerciseInfo!.InputParams;
 

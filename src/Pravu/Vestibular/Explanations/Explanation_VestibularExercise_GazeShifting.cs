@@ -80,8 +80,12 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         GameDataGS = GameDataGS.CopyAndClear();
         VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
         VestibularPersistentData.Instance.Save();
+        // The closing screen takes the cats' room tone with it; a game that was skipped has none to.
+        var closing = Hud.Existing<GazeShifting_Catclusion>();
+        if (closing is null)
+            SoundManager.Instance.StopMusic();
         yield return Run(base.FinishExplanation());
-        Hud.Existing<GazeShifting_Catclusion>()?.Hide();
+        closing?.Hide();
     }
 
     protected override bool CheckIsReturningUser() => VestibularPersistentData.Instance.GazeShiftingPlaythroughs > 0;
@@ -139,6 +143,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
     private void StartPractice(bool tracked)
     {
+        PracticeUI.HideDemonstration();
         if (IsReturningUser)
             LoopBackToMenu();
         else

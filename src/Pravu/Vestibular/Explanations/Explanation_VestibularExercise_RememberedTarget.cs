@@ -110,6 +110,8 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
             PracticeSequence_7_Untracked
         );
         EveryLineEndEvents.Add(HideButtons);
+        // The splash fills the screen, under the script's text and the routine's buttons.
+        AdaptiveHUDCamera.PlaceBehind([nameof(RememberedTarget_SplashScreen)]);
         RemoveLinesTagged(IsReturningUser ? "splash_screen" : "returning_user_menu");
         base.OnStart();
     }

@@ -34,6 +34,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
             return;
         garden.SaveGarden();
         garden.ToggleGardenAmbientSound(false);
+        // The next exercise begins at once, and the garden must not stay behind it.
+        garden.Display(false);
     }
 
     public void ShowGarden()
@@ -44,10 +46,15 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
         Garden.Display(true, true);
     }
 
+    /// <summary>What she rearranged is kept, also when she only came to look at her garden.</summary>
     public void HideGarden()
     {
         HideButtons();
-        Hud.Existing<VOR_Garden>()?.Display(false);
+        if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden)
+            return;
+        if (garden.GardenDataHandler.IsReady)
+            garden.SaveGarden();
+        garden.Display(false);
     }
 
     public void ShowConclusionGarden()

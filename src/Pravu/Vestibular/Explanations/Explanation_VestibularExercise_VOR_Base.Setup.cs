@@ -49,6 +49,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
     {
         BringInTargetDemoButtons(firstDemoLine: true);
         TargetDemo.ShowSoloTarget();
+        TargetDemo.ShowGrowHint(!UsesEyeTracker);
     }
 
     public void TargetDemoShowBothTargetsA()
@@ -140,6 +141,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 
     private void OnPracticeEnd()
     {
+        // The practice's Back would leave a practice that is over; the next line brings its own buttons.
+        UI.HideBackButton();
         if (IsReturningUser)
         {
             PracticeGameplay.DismissUI();

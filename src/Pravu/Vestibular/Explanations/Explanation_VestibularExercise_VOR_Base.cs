@@ -57,6 +57,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     protected override void OnExerciseExplanationBegin()
     {
         base.OnExerciseExplanationBegin();
+        // Made again now that the script is read, which says whether she was shown the instructions.
+        GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, InstructionsShown);
         MainGameplay.Init(SetPauseResumeEvents);
         PracticeGameplay.Init(SetPauseResumeEvents);
         GameDataVor.SetStartDatetime();
@@ -121,6 +123,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     private void StartMain(bool tracked)
     {
+        GameDataVor.SetupPlantSelected = PlantName;
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
         UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
         MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, PlantName, tracked, IsVORX2);

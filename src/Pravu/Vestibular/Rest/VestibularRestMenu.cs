@@ -122,12 +122,17 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
         RestButton.SetPressActions(() => CloseMenuAndContinue(RestButton, false, false, ""));
         ContinueButton.SetPressActions(() => CloseMenuAndContinue(ContinueButton, false, false, ""));
         RestartButton.SetPressActions(() => CloseMenuAndContinue(RestartButton, true, false, "restart"));
-        SkipButton.SetPressActions(() => CloseMenuAndContinue(SkipButton, true, false, "skip"));
+        var skip = InSetUp ? "skip_setup" : "skip";
+        SkipButton.SetText(Texts.Get($"vor_restmenu_{skip}_button"));
+        SkipButton.SetPressActions(() => CloseMenuAndContinue(SkipButton, true, false, skip));
         ExitButton.SetPressActions(() => CloseMenuAndContinue(ExitButton, true, true, "exit"));
         EyeTrackerHelpButton.SetPressActions(OpenEyeTrackerHelp);
         EnableButtons(true);
         UpdateSliderPositions();
     }
+
+    /// <summary>Before the first exercise Skip passes the set-up, and says so: there is no exercise yet to skip.</summary>
+    private static bool InSetUp => VestibularExerciseRoutine.Instance?.Exp_warnings_and_setup is { IsActive: true };
 
     private ButtonPanel Button(string name) => Child<ButtonPanel>(name);
 }

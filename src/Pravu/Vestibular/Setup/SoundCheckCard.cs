@@ -14,7 +14,7 @@ internal static class SoundCheckCard
     private static Node Build() =>
         Kit.Card(
                 TemplateName,
-                Kit.IconHeading("Title", "MusicNote").Reads("vor_sound_check_title").Size(1100, 70).At(0, 95)
+                Kit.IconHeading("Title", "BellRingOutline").Reads("vor_sound_check_title").Size(1100, 70).At(0, 95)
             )
             .Size(1240, 290)
             .At(0, -50)

@@ -62,7 +62,7 @@ public sealed class VestibularSetupMenu : UIElement
                 nameof(VestibularSetupMenu),
                 Kit.Title("Title").Reads("vestibular_setup_menu_title"),
                 Kit.Body("Hint").Reads("vestibular_setup_menu_hint").Muted(),
-                Row("VolumeRow", "VolumeHigh"),
+                Row("VolumeRow", "BellRingOutline"),
                 Row("EyeTrackerRow", "EyeOutline"),
                 Row("ScreenSizeRow", "MonitorScreenshot")
             )

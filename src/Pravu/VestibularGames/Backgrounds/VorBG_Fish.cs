@@ -30,6 +30,10 @@ public sealed class VorBG_Fish : Component
         Object.LocalScale = new(1, float.CopySign(Math.Clamp(Math.Abs(cos) * 4, 0.4f, 1), cos), 1);
     }
 
+    /// <summary>The tank's water, found among the fish's parents the first time it is needed.</summary>
+    private VorBG_SwimBounds? SwimBounds => field ??= FindInParents<VorBG_SwimBounds>();
+
     private Vector2 RandomPoint() =>
-        Object.Parent!.Size * new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0.5f));
+        SwimBounds?.RandomPoint()
+        ?? Object.Parent!.Size * new Vector2(Chance.Range(-0.5f, 0.5f), Chance.Range(-0.5f, 0.5f));
 }

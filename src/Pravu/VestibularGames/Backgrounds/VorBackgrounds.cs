@@ -19,7 +19,10 @@ internal static class VorBackgrounds
 
     [Template("VorBG_FishTank")]
     private static Node FishTank(string name) =>
-        Background(Picture(name), new Node("SwimBounds", Enumerable.Range(0, FishCount).Select(Fish)).Fill(120));
+        Background(
+            Picture(name),
+            new Node("SwimBounds", Enumerable.Range(0, FishCount).Select(Fish)).Fill(120).With<VorBG_SwimBounds>()
+        );
 
     [Template("VorBG_Rain")]
     private static Node Rain(string name) =>

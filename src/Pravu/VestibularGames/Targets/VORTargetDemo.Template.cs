@@ -8,7 +8,17 @@ public sealed partial class VORTargetDemo
     private static Node Build() =>
         Kit.Card(
                 "Card",
-                Stage(nameof(SoloTarget), Picture("Target", Theme.Primary, slow: false).Named("Pulses")),
+                Stage(
+                    nameof(SoloTarget),
+                    Picture("Target", Theme.Primary, slow: false).Named("Pulses").At(0, 55),
+                    Kit.Row(
+                            "GrowHint",
+                            Kit.Icon("Icon", "GestureTapHold", Theme.Success),
+                            Kit.Label("HintText").Reads("vor_demo_grow_hint")
+                        )
+                        .Size(820, 90)
+                        .At(0, -135)
+                ),
                 Stage(
                     nameof(BothTargetsA),
                     Pair(

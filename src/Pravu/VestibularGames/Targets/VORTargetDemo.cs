@@ -31,6 +31,9 @@ public sealed partial class VORTargetDemo : SpawnableObject
 
     public void ShowSoloTarget() => ShowTargets([SoloTarget]);
 
+    /// <summary>Without a tracker, the lone target comes with a word on the grow button that she will hold.</summary>
+    public void ShowGrowHint(bool show) => Child("GrowHint").Active = show;
+
     public void ShowBothTargetsA() => ShowTargets([BothTargetsA]);
 
     public void ShowBothTargetsB() => ShowTargets([BothTargetsB]);

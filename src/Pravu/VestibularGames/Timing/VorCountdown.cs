@@ -3,7 +3,11 @@ namespace Pravu.VestibularGames;
 /// <summary>"3", "2", "1", "GO!" in the middle of a game's screen, about three seconds in all.</summary>
 public sealed class VorCountdown : Component
 {
-    private const float StepSeconds = 0.25f;
+    // Each piece comes and goes quickly and stands at full strength for most of its time, so that a patient with
+    // poor sight does not have to read it while it is still pale.
+    private const float ComeSeconds = 0.15f;
+    private const float StandSeconds = 0.5f;
+    private const float GoSeconds = 0.1f;
 
     private RichText Label => field ??= Get<RichText>()!;
 
@@ -12,13 +16,13 @@ public sealed class VorCountdown : Component
         foreach (var piece in new[] { "3", "2", "1", Texts.Get("vor_countdown_go") })
         {
             Label.Text = piece;
-            (Object.LocalScale, Label.Alpha) = (new(0), 0);
+            (Object.LocalScale, Label.Alpha) = (new(0.6f), 0);
             yield return Wait.Frame;
-            Label.FadeTo(1, StepSeconds);
-            yield return Object.ScaleTo(1, StepSeconds);
-            yield return Wait.Seconds(StepSeconds);
-            Label.FadeTo(0, StepSeconds);
-            yield return Object.ScaleTo(0, StepSeconds);
+            Label.FadeTo(1, ComeSeconds / 2);
+            yield return Object.ScaleTo(1, ComeSeconds);
+            yield return Wait.Seconds(StandSeconds);
+            Label.FadeTo(0, GoSeconds);
+            yield return Wait.Seconds(GoSeconds);
         }
     }
 

@@ -68,11 +68,12 @@ public class GardenJourneys
         patient.Portal.SetKey("vera", "vestibular_prefs_vor_x2_num_playthroughs", "1");
     }
 
-    private static Patient WithStoredPlants(int count) =>
+    private static Patient WithStoredPlants(int count, Action<Patient>? also = null) =>
         Patient.SignIn(
             "vera",
             patient =>
             {
+                also?.Invoke(patient);
                 for (var spot = 1; spot <= count; spot++)
                 {
                     patient.Portal.SetKey("vera", $"{Prefix}_final_time{spot}", "45");
@@ -172,6 +173,93 @@ public class GardenJourneys
         patient.Wait(2 * VOR_GardenData.VOR_GardenDataHandler.SecondsBetweenAttempts + 1);
         Assert.Equal([1, 2, 3, 6], patient.StoredGardenSpots("vera"));
         Assert.Equal("Flower", patient.Portal.Keys("vera")[$"{Prefix}_prefab_name6"]);
+    }
+
+    [Fact]
+    public void Skipping_the_exercise_in_the_garden_keeps_the_plant_she_planted()
+    {
+        using var patient = PlayTheGame(WithStoredPlants(2), "Seed Random");
+        patient.PlantTheNewPlant(7).Wait(2);
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/SkipButton").Press("vor_restmenu_skip_yes");
+        patient.WaitUntil(() => !VestibularRestMenu.IsShowing).Wait(1);
+
+        Assert.Equal([1, 2, 7], patient.StoredGardenSpots("vera"));
+        Assert.False(Patient.Garden.Showing);
+        patient.PlayVestibularUntil(() => patient.Portal.Records("exp_vor_exercise_vor_x1").Count > 0);
+        var record = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
+        Assert.Equal("SKIPPED", record["h_vorx_1_outcome"]);
+        // A seed chosen at random grows one of the four plants.
+        Assert.Contains(
+            patient.Portal.Keys("vera")[$"{Prefix}_prefab_name7"],
+            Enum.GetNames<VOR_GardenData.PLANT_TYPE>()
+        );
+    }
+
+    [Fact]
+    public void A_returning_patient_changes_her_seeds_from_her_menu_and_comes_back_to_it()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepared =>
+            {
+                AssignSecondRoutine(prepared);
+                prepared.Portal.SetKey("vera", "vestibular_prefs_vor_plant_name", "Pine Tree");
+                prepared.Portal.SetKey("vera", "vestibular_prefs_setup_num_playthroughs", "1");
+            }
+        );
+        patient.StartVestibularRoutine(Again);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonSelectPlant"));
+        patient
+            .Press("VORConfigMenu/ButtonSelectPlant")
+            .AtScreen("PlantOMatic/Seed Cactus", "garden_plant_machine_returning");
+        // The seeds she chose last time are ready, so she may go on at once.
+        Assert.True(Hud.Get<PlantOMatic>().PlantSelected);
+        Assert.True(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
+
+        patient.Press("PlantOMatic/Seed Cactus").Settle().Press("RoutineNextButton");
+        patient.WaitUntil(() => patient.CanPress("VORConfigMenu/ButtonSelectPlant"), 10, "her menu");
+        Assert.Equal("Cactus", patient.Portal.Keys("vera")["vestibular_prefs_vor_plant_name"]);
+    }
+
+    [Fact]
+    public void In_the_garden_test_mode_a_developer_tries_the_garden_with_a_test_flower()
+    {
+        using var patient = Patient.SignIn("vera");
+        Pravu.Core.Settings.Developer = true;
+        patient.StartVestibularRoutine(Routine);
+        VestibularExerciseRoutine.Instance!.GardenTestMode = true;
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() =>
+            Patient.Garden.UnplacedPlant is not null && patient.CanPress("VOR_Garden/Button_Done")
+        );
+
+        var test = Patient.Garden.UnplacedPlant!.PlantInfo!;
+        Assert.Equal((VOR_GardenData.PLANT_TYPE.Flower, 20f), (test.PlantType, test.TotalTime));
+    }
+
+    [Fact]
+    public void A_plant_moved_in_the_garden_from_her_menu_stays_where_she_put_it()
+    {
+        using var patient = WithStoredPlants(
+            2,
+            prepared =>
+            {
+                AssignSecondRoutine(prepared);
+                prepared.Portal.SetKey("vera", "vestibular_prefs_setup_num_playthroughs", "1");
+            }
+        );
+        patient.StartVestibularRoutine(Again);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient
+            .PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonViewGarden"))
+            .Press("VORConfigMenu/ButtonViewGarden");
+        patient.WaitForGarden().Sees("VOR_Garden/DragablePlant");
+        patient.PlantOnSpot(Patient.Garden.PlantLocations[2].Occupant!, 9).Press("RoutineNextButton");
+
+        patient.WaitUntil(() => patient.CanPress("VORConfigMenu/ButtonViewGarden"), 10, "her menu");
+        Assert.Equal([1, 9], patient.StoredGardenSpots("vera"));
+        Assert.Equal("Pine_Tree", patient.Portal.Keys("vera")[$"{Prefix}_prefab_name9"]);
     }
 
     private static float GardenLayoutWidth(int sections) =>

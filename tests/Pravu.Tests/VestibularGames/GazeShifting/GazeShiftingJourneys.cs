@@ -1,4 +1,6 @@
+using System.Globalization;
 using Pravu.Vestibular;
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -23,7 +25,7 @@ public class GazeShiftingJourneys
         patient.AtScreen("RoutineNextButton", "gs_demo_cat").Press("RoutineNextButton");
         patient.AtScreen("RoutineNextButton", "gs_demo_eyes").Press("RoutineNextButton");
         patient.AtScreen("ShowAgainButton", "gs_demo_swat").Press("RoutineNextButton");
-        patient.NextWhenReady();
+        patient.AtScreen("RoutineNextButton", "gs_how_to").Press("RoutineNextButton");
 
         for (var hit = 0; hit < 6; hit++)
             patient.HitGazeShiftingTarget();
@@ -113,6 +115,12 @@ public class GazeShiftingJourneys
         );
         Assert.InRange(int.Parse(record["h_gaze_shift_hits_total"]!), 7, 9);
         Assert.Equal("Too Far", record["h_gaze_shift_out_of_range_1_type"]);
+        // She leaned back in after a second and a half: the span closed then, once.
+        Assert.InRange(
+            double.Parse(record["h_gaze_shift_out_of_range_time_total"]!, CultureInfo.InvariantCulture),
+            1,
+            2.5
+        );
         // Where her head pointed as each target came: turned to the one before.
         Assert.NotEqual("N/A", record["h_gaze_shift_trial_2_head_position_start"]);
     }
@@ -127,7 +135,20 @@ public class GazeShiftingJourneys
         patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
         patient.Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
-        patient.HitGazeShiftingTarget().HitGazeShiftingTarget();
+        patient.HitGazeShiftingTarget().Wait(0.6f);
+
+        // The space bar does as well as a press on the target.
+        patient.PressKeys(Key.Space).Wait(0.6f);
+
+        // A rest stops the game's clock, and the game goes on where it was.
+        var game = Hud.Get<GazeShiftingMainGameplay>();
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title");
+        var played = game.TimeElapsed;
+        patient.Wait(2).Screenshot("gs_game_resting");
+        Assert.True(game.Paused);
+        Assert.Equal(played, game.TimeElapsed, 0.2f);
+        patient.Press("VestibularRestMenu/ContinueButton").Wait(1);
+        Assert.False(game.Paused);
 
         // As the routine's own Exit button does; the game has no rest in its record to say so.
         Vestibular_RoutineUI.Instance.ExitRoutine();
@@ -135,9 +156,112 @@ public class GazeShiftingJourneys
 
         var record = Assert.Single(patient.Portal.Records(Script));
         Assert.Equal(
-            ("EXITED", "0", "2"),
-            (record["h_gaze_shift_outcome"], record["h_gaze_shift_pause_total"], record["h_gaze_shift_hits_total"])
+            ("EXITED", "1", "RESUME", "2"),
+            (
+                record["h_gaze_shift_outcome"],
+                record["h_gaze_shift_pause_total"],
+                record["h_gaze_shift_pause_1_outcome"],
+                record["h_gaze_shift_hits_total"]
+            )
         );
         Assert.False(record.Complete);
+    }
+
+    [Fact]
+    public void Her_head_going_first_five_times_brings_back_the_reminder_and_a_long_wait_brings_back_the_instructions()
+    {
+        using var patient = Patient.SignInForGazeShifting(seconds: 60, plays: 1);
+        var tracker = ScriptedEyeTracker.Install().LookAway();
+        patient.StartVestibularRoutine(Patient.GazeShiftingRoutine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        patient.Press("RoutineNextButton").PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
+        patient.WaitUntil(
+            () => Hud.Get<GazeShiftingMainGameplay>().GameUI.CurrentHeadTarget is not null,
+            10,
+            "a target"
+        );
+        var explanation = Explanation_VestibularExercise.CurrentVORExerciseExplanation!;
+        var target = Hud.Get<GazeShiftingMainGameplay>().GameUI.CurrentHeadTarget!.Object;
+        patient.Wait(4);
+
+        // Her head turns to the target and back while her eyes stay away from it.
+        var toward = target.AnchoredPosition.X > 0 ? 12 : -12;
+        for (var turn = 0; turn < 5; turn++)
+        {
+            tracker.HoldHeadStill(toward);
+            patient.Wait(0.3f);
+            tracker.HoldHeadStill();
+            patient.Wait(0.6f);
+        }
+        patient
+            .Sees(explanation.GetLineByAttributeTag("head_first")!.CleanLineText, within: 2)
+            .Screenshot("gs_head_first");
+
+        // Her eyes come to the target, then her head: the reminder goes.
+        patient.ShiftGazeThenHead(tracker);
+        patient.DoesNotSee(explanation.GetLineByAttributeTag("head_first")!.CleanLineText, within: 2);
+
+        // Twenty seconds without a target reached bring the instructions back, until her eyes move.
+        tracker.LookAway();
+        patient.Wait(21);
+        patient.Sees(explanation.GetLineByAttributeTag("tr_gp_instructions")!.CleanLineText, within: 3);
+        patient.Screenshot("gs_idle_reminder").ShiftGazeThenHead(tracker);
+        patient.DoesNotSee(explanation.GetLineByAttributeTag("tr_gp_instructions")!.CleanLineText, within: 2);
+
+        Vestibular_RoutineUI.Instance.ExitRoutine();
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+        var record = Assert.Single(patient.Portal.Records(Script));
+        Assert.Equal(
+            ("True", "True", "True"),
+            (
+                record["h_gaze_shift_trial_1_auto_instructions"],
+                record["h_gaze_shift_trial_1_success"],
+                record["h_gaze_shift_trial_2_auto_instructions"]
+            )
+        );
+    }
+
+    [Fact]
+    public void From_her_menu_she_changes_her_cats_and_comes_back_to_the_menu()
+    {
+        using var patient = Patient.SignInForGazeShifting(plays: 1).StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
+        Assert.Equal("Bolo, Fennet", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        patient.Press("GazeShiftingConfigMenu/ButtonCat");
+        patient.AtScreen("Toggle_Cat_3").Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
+        patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
+        Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        Assert.Equal(
+            ("Cat_3", "Cat_4", "False"),
+            (
+                patient.Portal.Keys("vera")["vestibular_prefs_gs_cat_a"],
+                patient.Portal.Keys("vera")["vestibular_prefs_gs_cat_b"],
+                patient.Portal.Keys("vera")["vestibular_prefs_gs_random_cats"]
+            )
+        );
+    }
+
+    [Fact]
+    public void From_her_menu_she_watches_again_practises_and_comes_back_to_the_menu()
+    {
+        using var patient = Patient.SignInForGazeShifting(plays: 1).StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonPractice"));
+        patient.Press("GazeShiftingConfigMenu/ButtonPractice");
+        patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.AtScreen("ShowAgainButton").Press("RoutineNextButton");
+        patient.NextWhenReady();
+        for (var hit = 0; hit < 3; hit++)
+            patient.HitGazeShiftingTarget();
+
+        // Next ends the practice at once; she is back at her menu.
+        patient.Press("RoutineNextButton");
+        patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
+        Assert.False(VestibularExerciseRoutine.InGameMode);
+        Assert.Empty(Hud.Get<GazeShiftingMainGameplay>().GameDataGS!.TrialData);
     }
 }

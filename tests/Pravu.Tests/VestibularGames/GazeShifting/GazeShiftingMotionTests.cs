@@ -9,20 +9,27 @@ public class GazeShiftingMotionTests
 {
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
-    private static GazeShiftingSetupInfo Setup(MovementDirection direction) =>
+    private static GazeShiftingSetupInfo Setup(
+        MovementDirection direction,
+        BackgroundComplexity background = BackgroundComplexity.Easy
+    ) =>
         new(
             new CustomExercise("exp_vor_exercise_gaze_shifting")
             {
                 MovementDirection = direction,
                 TargetSize = VestibularTargetSize.Large,
+                BackgroundComplexity = background,
             }
         );
 
-    private GazeShiftingGameplayUI Screen(MovementDirection direction)
+    private GazeShiftingGameplayUI Screen(
+        MovementDirection direction,
+        BackgroundComplexity background = BackgroundComplexity.Easy
+    )
     {
         var game = Hud.Get<GazeShiftingMainGameplay>();
         var ui = game.GameUI;
-        ui.Init(Setup(direction), new(1440, 1080));
+        ui.Init(Setup(direction, background), new(1440, 1080));
         game.Run(ui.BringIn(["Cat_1", "Cat_3"], tracked: false));
         _patient.Wait(1);
         return ui;
@@ -31,7 +38,7 @@ public class GazeShiftingMotionTests
     [Fact]
     public void A_cat_swats_the_ball_on_to_the_next_target_and_the_other_cat_takes_over()
     {
-        var ui = Screen(MovementDirection.HorizontalRegular);
+        var ui = Screen(MovementDirection.HorizontalRegular, BackgroundComplexity.Hard);
         ui.SpawnTarget(VestibularTargetSize.Large, false, false, () => { }, () => { }, 1);
         _patient.Wait(1).Screenshot("gs_strip_first_target");
         var first = ui.CurrentHeadTarget!;
@@ -107,4 +114,63 @@ public class GazeShiftingMotionTests
         Assert.Equal(0, closing.CatCanvasDictionary["Cat_1"].Alpha);
         Assert.Equal(ui.BattedObjectImageSelector.ImageIndex, closing.BattedObjectImageSelector.ImageIndex);
     }
+
+    [Fact]
+    public void In_Spanish_the_score_card_holds_four_figures()
+    {
+        _patient.PreferSpanish();
+        var ui = Screen(MovementDirection.HorizontalRegular);
+        ui.UpdateScore(1234);
+        _patient.Wait(0.6f).Settle();
+        Assert.Equal(("1234", "Puntos"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
+        // Both at their full size, neither shrunk to fit nor reaching out of the card.
+        foreach (var label in new[] { ui.ScoreBox.ScoreNumberLabel, ui.ScoreBox.ScoreTextLabel })
+            Assert.Equal((label.FontSize, false), (label.RenderedFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void The_demonstration_cat_walks_in_looks_with_its_eyes_then_turns_and_swats()
+    {
+        var demo = Hud.Get<GazeShifting_PracticeUI>();
+        var steps = 0;
+        demo.BringInCat(() => steps++);
+        for (var frame = 1; frame <= 4; frame++)
+            _patient.Wait(0.4f).Screenshot($"gs_demo_strip_walk_{frame}");
+        demo.PlayEyeSequence(() => steps++);
+        _patient.Wait(2.2f).Screenshot("gs_demo_strip_eyes");
+        Assert.Equal(GazeShiftingTarget.ColorGazeOnTarget, demo.CurrentBallTarget.TargetImage.Color);
+        demo.PlayHeadAndSwatSequence(() => steps++);
+        for (var frame = 1; frame <= 8; frame++)
+            _patient.Wait(0.4f).Screenshot($"gs_demo_strip_swat_{frame}");
+
+        Assert.Equal(3, steps);
+        Assert.Equal(demo.FinalBallTarget.Object.LocalPosition, demo.TargetBall.Object.LocalPosition);
+        Assert.False(demo.CurrentBallTarget.Object.Active);
+
+        // Shown again, it starts from the beginning.
+        demo.HideCat();
+        _patient.Wait(0.5f);
+        Assert.Equal(1100, demo.CatAnimator.Object.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void Chosen_cats_wake_and_meow_for_joy_while_the_others_sleep_on()
+    {
+        var choice = Hud.Get<GazeShifting_CatSelection>();
+        choice.BringInCats(() => { }, () => { });
+        _patient.Wait(1.5f).Screenshot("gs_cats_strip_asleep");
+        choice.SelectCatByIndex(1);
+        choice.SelectCatByIndex(2);
+        _patient.Wait(0.2f).Screenshot("gs_cats_strip_chosen");
+        choice.MakeCatsHappy();
+        _patient.Wait(0.3f).Screenshot("gs_cats_strip_meow");
+
+        Assert.True(Face(choice, "Cat_2", "FaceMeow") && Face(choice, "Cat_3", "FaceMeow"));
+        Assert.True(Face(choice, "Cat_1", "FaceSleeping"));
+        _patient.Wait(1);
+        Assert.True(Face(choice, "Cat_2", "FaceAwake"));
+    }
+
+    private static bool Face(GazeShifting_CatSelection choice, string cat, string face) =>
+        choice.CatAnimatorDictionary[cat].Object.Find(face) is { Active: true };
 }

@@ -55,5 +55,31 @@ public class GazeStabilisationGallery
         patient.WaitUntil(() => !Game.GameTimerRunning, 70, "the end of the game");
         Keyboard.Release(Key.Space);
         Strip(patient, "gaze_strip_ending", 10, 0.5f);
+
+        // Her first game is her best yet.
+        patient
+            .WaitUntil(() => Game.GameUI.ScoreDisplay.NewRecord.Active, 15, "the new best")
+            .Screenshot("gaze_new_best");
+    }
+
+    [Fact]
+    public void The_moving_target_follows_her_head_and_pulses_red_while_her_eyes_are_off_it()
+    {
+        using var patient = GazeStabilisationJourneys.SignInForTheMovingTarget();
+        var head = ScriptedEyeTracker.Install();
+        patient.StartVestibularRoutine(GazeStabilisationJourneys.MovingTarget);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Right").Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        head.ShakeHead(150).LookAt(Hud.Get<VorPracticeGameplay>().PracticeUI.GazeTarget.Object);
+        patient.PlayUntil(() => VestibularExerciseRoutine.InGameMode && Game.GameTimerRunning);
+        head.LookAt(Game.GameUI.GazeTarget.Object);
+        patient.Wait(3);
+        Strip(patient, "gaze_strip_follow", 5, 0.15f);
+
+        head.LookAway();
+        patient.Wait(0.5f);
+        Strip(patient, "gaze_strip_eyes_off", 5, 0.1f);
+        head.HoldHeadStill().LookAt(Game.GameUI.GazeTarget.Object);
+        patient.Wait(1.5f).Screenshot("gaze_head_too_slow");
     }
 }

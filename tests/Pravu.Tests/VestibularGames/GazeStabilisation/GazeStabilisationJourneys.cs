@@ -23,10 +23,10 @@ public class GazeStabilisationJourneys
             "line_tag"
         );
 
-    private const string MovingTarget = "Moving target";
+    internal const string MovingTarget = "Moving target";
 
     /// <summary>Vera with one exercise, the moving target, for her first time.</summary>
-    private static Patient SignInForTheMovingTarget() =>
+    internal static Patient SignInForTheMovingTarget() =>
         Patient.SignIn(
             "vera",
             patient =>
@@ -234,7 +234,10 @@ public class GazeStabilisationJourneys
             )
         );
         Assert.InRange(int.Parse(vor["h_vorx_1_points_scored"]!, CultureInfo.InvariantCulture), 480, 520);
-        Assert.Equal("Flower", vor["h_vorx_1_setup_plant_selected"]);
+        Assert.Equal(
+            ("Flower", "True"),
+            (vor["h_vorx_1_setup_plant_selected"], vor["h_vorx_1_setup_instructions_shown"])
+        );
         Assert.Equal([5], patient.StoredGardenSpots("vera"));
         Assert.Equal("Flower", patient.Portal.Keys("vera")["vor_garden_info_prefab_name5"]);
 

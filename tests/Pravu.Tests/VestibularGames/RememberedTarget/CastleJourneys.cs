@@ -195,8 +195,18 @@ public class CastleJourneys
         using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
-        patient.Settle().Screenshot("castle_config_menu").Press("RoutineNextButton");
+        patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
+
+        // A returning player chooses another castle from her menu, and comes back to it.
+        patient.Press("remembered_target_castle_name_g5");
+        patient.AtScreen("RememberedTargetConfigMenu/ButtonCastle");
+        Assert.Equal(
+            Texts.Get("remembered_target_castle_name_g5"),
+            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusCastle").Text
+        );
+        patient.Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        Assert.Equal("g5", Game.Castle!.CastleID);
         PlayRound(patient);
 
         // As the routine's own Exit button does.

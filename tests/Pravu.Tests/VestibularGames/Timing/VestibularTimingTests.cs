@@ -41,13 +41,17 @@ public class VestibularTimingTests
         var started = Time.Now;
         var run = countdown.Run(countdown.RunCountdown());
         List<string> seen = [];
+        var (steps, readable) = (0, 0);
         while (!run.IsDone)
         {
             if (label.Alpha > 0.9f && seen.LastOrDefault() != label.Text)
                 seen.Add(label.Text);
+            (steps, readable) = (steps + 1, readable + (label.Alpha > 0.9f ? 1 : 0));
             patient.Step();
         }
         Assert.Equal(["3", "2", "1", "GO!"], seen);
         Assert.InRange(Time.Now - started, 2.9, 3.5);
+        // Pale digits are hard to read: each stands at full strength for most of its time.
+        Assert.InRange(readable / (float)steps, 0.7f, 1);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GazeShiftingCat
     public static Node Build(string name, bool facingLeft)
     {
         var side = facingLeft ? -1 : 1;
-        var onDeck = new Vector3(-side * 610, -150, 0);
+        var onDeck = new Vector3(-side * 560, -150, 0);
         return new Node(
             name,
             GazeShiftingCatArt.Figure("Figure", null, facingLeft, s_pawIdle),

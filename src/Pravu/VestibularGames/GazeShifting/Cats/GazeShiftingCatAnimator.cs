@@ -63,7 +63,8 @@ public sealed class GazeShiftingCatAnimator : Component
 
     protected override void OnUpdate()
     {
-        if (Paused)
+        // Nothing on the screen moves while she rests.
+        if (Paused || Vestibular.Vestibular_RoutineUI.IsPaused)
             return;
         var delta = Time.Delta;
         _time += delta;

@@ -6,8 +6,8 @@ public sealed partial class GazeShifting_CatSelection
     private static Node Build() =>
         new Node(
             nameof(GazeShifting_CatSelection),
-            Kit.Row("Cats", CatIds.Select(CatCard)).Spaced(28).Size(1320, 420).At(0, 150),
-            Kit.SoftButton(nameof(ButtonRandom), "DiceMultipleOutline").Size(520, 88).At(0, -130)
+            Kit.Row("Cats", CatIds.Select(CatCard)).Spaced(28).Size(1320, 420).At(0, 95),
+            Kit.SoftButton(nameof(ButtonRandom), "DiceMultipleOutline").Size(520, 88).At(0, -185)
         )
             .Fill()
             .Element<GazeShifting_CatSelection>();

@@ -34,7 +34,7 @@ public sealed partial class GazeShifting_Catclusion
                 GazeShiftingBall.Picture("Ball").At(0, -170),
                 Kit.Card("EncouragementCard", Kit.Body(nameof(Encouragement)).Centered().Fill(new Edges(36, 16)))
                     .Size(1120, 130)
-                    .At(0, -330),
+                    .At(0, -300),
             ]
         )
             .Fill()

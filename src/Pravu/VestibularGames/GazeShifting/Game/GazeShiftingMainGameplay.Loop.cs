@@ -45,6 +45,8 @@ public sealed partial class GazeShiftingMainGameplay
                 trackHeadOffScreen: false,
                 HEAD_DISTANCE_STATE.IN_RANGE
             );
+        if (!UseEyeTracking)
+            ListenToSpaceBar(true);
         if (hideInstructionsOnStart)
             Text?.Duck();
         if (TrackData)
@@ -161,6 +163,7 @@ public sealed partial class GazeShiftingMainGameplay
     private void EndGame(Action onGameEnd, bool practice)
     {
         SetDefaultPauseResumeEvents();
+        ListenToSpaceBar(false);
         if (UseEyeTracking)
             StopAllTracking();
         // After the game the cats' room stays as the screen fades, until the closing screen is up over it.

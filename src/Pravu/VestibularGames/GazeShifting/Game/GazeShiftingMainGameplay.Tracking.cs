@@ -1,3 +1,4 @@
+using Pravu.Exercise;
 using Pravu.Records;
 using Pravu.Vestibular;
 
@@ -63,6 +64,16 @@ public sealed partial class GazeShiftingMainGameplay
         RefreshGazeTargetState();
     }
 
+    /// <summary>The space bar does as a press on the target: down as her eyes reach it, up as her head turns to it.</summary>
+    private void ListenToSpaceBar(bool listen) =>
+        SpacebarControl.Instance.EnableForPressAndRelease(
+            listen ? () => TargetTakingClicks?.OnTargetPress(new()) : null,
+            listen ? () => TargetTakingClicks?.OnTargetClick(new()) : null
+        );
+
+    private GazeShiftingTarget? TargetTakingClicks =>
+        !Paused && GameUI.CurrentHeadTarget is { TakesClicks: true } target ? target : null;
+
     private void RegisterHeadTrackingUpdate(RememberedTarget_HeadAngleUpdate update)
     {
         if (TrackData)
@@ -90,7 +101,7 @@ public sealed partial class GazeShiftingMainGameplay
         (GazeTracker.Paused, HeadTracker.Paused) = (true, true);
         GameUI.CurrentHeadTarget?.Paused = true;
         GameUI.GazeShiftingTimer.TogglePause(true);
-        GameUI.BackgroundChanger.Freeze(true);
+        GameUI.FreezeMotion(true);
         if (pausedByHeadDistanceTracker)
             return;
         HeadDistanceTracker.Paused = true;
@@ -104,7 +115,7 @@ public sealed partial class GazeShiftingMainGameplay
         (GazeTracker.Paused, HeadTracker.Paused) = (false, false);
         GameUI.CurrentHeadTarget?.Paused = false;
         GameUI.GazeShiftingTimer.TogglePause(false);
-        GameUI.BackgroundChanger.Freeze(false);
+        GameUI.FreezeMotion(false);
         if (resumedByHeadDistanceTracker)
         {
             GameUI.DistanceLightbox.SetState(HEAD_DISTANCE_STATE.IN_RANGE);

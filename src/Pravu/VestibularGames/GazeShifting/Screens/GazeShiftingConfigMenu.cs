@@ -49,7 +49,7 @@ public sealed class GazeShiftingConfigMenu : UIElement
 
     public void OnConfigButtonClick(ConfigType configType)
     {
-        Log.Info("||| GazeShiftingConfigMenu.OnConfigButtonClick() - configType:" + configType);
+        Log.Info("OnTestButtonClick() - configType:" + configType);
         SelectedConfigType = configType;
         OnConfigButtonClickEvent?.Invoke();
     }

@@ -23,7 +23,7 @@ public sealed partial class GazeShiftingGameplayUI
                 .Colored(Theme.Warning.WithAlpha(0)),
             Templates.Load(nameof(GazeShiftingHeadTrackingCircle))!.Named("HeadTrackingCircle"),
             GazeShiftingScoreBox.Build("ScoreBox").Pin(new(1, 1), 30, 136),
-            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(new(0, 1), 30, 24),
+            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(new(0, 0), 30, 30),
             Templates.Load(nameof(VorCountdown))!.Named("Countdown"),
             Kit.SoftButton("HeadCircleButton").Size(380, 88).Pin(new(1, 0), 40, 40).Inactive(),
             VorHeadDistanceLightbox.Build().Fill()

@@ -42,6 +42,14 @@ public sealed partial class GazeShiftingGameplayUI : UIElement
     public VorHeadDistanceLightbox DistanceLightbox => HeadDistanceLightbox;
     public GazeShiftingBall_ImageSelector BattedObjectImageSelector => Ball.ImageSelector;
 
+    /// <summary>The head circle's button stays hidden; the eyes' circle starts unseen.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        HeadCircleButton.Init("gs_head_circle_temp_button_label", () => { });
+        ToggleGazeTrackingCircle(false);
+    }
+
     /// <summary>Chooses the ball and the background, once for the exercise.</summary>
     public void Init(GazeShiftingSetupInfo setupInfo, Vector2 screenSizePixels)
     {
@@ -112,6 +120,15 @@ public sealed partial class GazeShiftingGameplayUI : UIElement
     }
 
     public void UpdateScore(int newScore) => ScoreBox.UpdateScore(newScore);
+
+    /// <summary>While she rests, the ball and the cats hold where they are, and so does the background.</summary>
+    public void FreezeMotion(bool frozen)
+    {
+        Ball.MoveTween.ValueTween.Paused = frozen;
+        foreach (var cat in new[] { CatLeft, CatRight })
+            (cat.MoveTween.ValueTween.Paused, cat.SwatTween.ValueTween.Paused) = (frozen, frozen);
+        BackgroundChanger.Freeze(frozen);
+    }
 
     public void SetBallColor(bool gazeOnTarget) => Ball.SetBallColor(gazeOnTarget);
 

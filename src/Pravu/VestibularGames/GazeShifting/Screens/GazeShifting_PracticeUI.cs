@@ -33,16 +33,25 @@ public sealed partial class GazeShifting_PracticeUI : Component
     public void ResetUI()
     {
         HideCat();
+        HideDemonstration();
         HideRepeatButton();
         CurrentBallTarget.Object.Active = false;
         TargetBall.Object.LocalPosition = BallStartingPoint.LocalPosition;
     }
 
-    public void HideCat()
+    public void HideCat() => CatAnimator.SetTrigger(Restart);
+
+    /// <summary>Between the demonstration and her practice: a target with the ball on it, for her to look at.</summary>
+    public void ShowTargetForHer()
     {
-        CatAnimator.SetTrigger(Restart);
-        CanvasAnimator.Display(false);
+        HideCat();
+        TargetBall.MoveTween.StopTween();
+        TargetBall.Object.LocalPosition = CurrentBallTarget.Object.LocalPosition;
+        ShowTarget(CurrentBallTarget, GazeShiftingTarget.ColorActive);
     }
+
+    /// <summary>Her practice, or the script going elsewhere, takes the demonstration away.</summary>
+    public void HideDemonstration() => CanvasAnimator.Display(false);
 
     public void BringInRepeatButton(Action showAgainAction, bool bringInAsEnabled)
     {

@@ -28,6 +28,9 @@ public sealed partial class GazeShiftingTarget : GazeShiftingTargetBase
     public bool BatWithRightCat { get; private set; }
     public float TargetDiameter { get; private set; }
 
+    /// <summary>Without a tracker: whether a press or a click on it counts now.</summary>
+    public bool TakesClicks { get; private set; }
+
     public static Color ColorActive => Color.White;
     public static Color ColorGazeOnTarget => new(1, 235 / 255f, 4 / 255f, 1);
     public SceneObject RT => Object;
@@ -150,6 +153,7 @@ public sealed partial class GazeShiftingTarget : GazeShiftingTargetBase
 
     public void ClearButtonEvents()
     {
+        TakesClicks = false;
         UIHelper.UIElementRemoveEventCallback(ButtonMain, OnTargetPress);
         UIHelper.UIElementRemoveEventCallback(ButtonMain, OnTargetClick);
     }
@@ -159,6 +163,7 @@ public sealed partial class GazeShiftingTarget : GazeShiftingTargetBase
         yield return Wait.Seconds(0.1f);
         UIHelper.UIElementAddEventCallback(ButtonMain, PointerEventType.PointerDown, OnTargetPress);
         UIHelper.UIElementAddEventCallback(ButtonMain, PointerEventType.PointerClick, OnTargetClick);
+        TakesClicks = true;
         Pulse();
     }
 }

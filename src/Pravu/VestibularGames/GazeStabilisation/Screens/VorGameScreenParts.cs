@@ -13,7 +13,17 @@ internal static class VorGameScreenParts
     public static Node GazeCircle() =>
         Kit.Picture(nameof(VorGameUIBase.GazeTrackingCircleImage), "vor_gaze_circle").Size(150, 150);
 
-    public static Node FlowerPot() => Kit.Picture("FlowerPot", "vor_flower_pot").Size(220, 184).At(0, 290);
+    /// <summary>The pot, its soil behind the plant and its rim in front, so that the plant stands in the soil.</summary>
+    public static Node FlowerPot() =>
+        new Node(
+            "FlowerPot",
+            Kit.Picture("PotBack", "vor_flower_pot").Fill(),
+            new Node(PlantHolder).Fill(),
+            Kit.Picture("PotFront", "vor_flower_pot_front").Fill()
+        ).Size(220, 184);
+
+    /// <summary>Where in the pot the plant is put, between the soil and the rim.</summary>
+    public const string PlantHolder = "PlantHolder";
 
     public static Node GrowButton() => Templates.Load(nameof(VorUntrackedGrowButton))!.At(0, -410);
 

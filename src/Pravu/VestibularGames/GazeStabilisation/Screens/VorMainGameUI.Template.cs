@@ -26,32 +26,32 @@ public sealed partial class VorMainGameUI
             VorGameScreenParts.Timer(),
             new Node(
                 nameof(ScoreDisplay),
+                // The card hangs below the display's point, clear of the rosette above it.
                 Kit.Card(
                         "ScoreCard",
-                        Kit.Label("ScoreLabel").Reads("vor_score_label").Centered().Size(380, 50).At(0, 58),
+                        Kit.Label("ScoreLabel").Reads("vor_score_label").Centered().Size(380, 50).At(0, 95),
                         Kit.Text(nameof(VorScoreDisplay.ScoreNumber), 96, FontWeight.Bold)
                             .Colored(Theme.Primary)
                             .Centered()
                             .Size(380, 120)
-                            .At(0, -20),
+                            .At(0, 15),
                         new Node(
                             nameof(VorScoreDisplay.NewRecord),
-                            Kit.Picture("Medal", "vor_new_record").Size(76, 76).At(-120, 0),
-                            Kit.Label("NewRecordLabel").Reads("vor_score_new_record").Size(240, 70).At(50, 0)
+                            Kit.Picture("Medal", "vor_new_record").Size(76, 76).At(-130, 0),
+                            Kit.Label("NewRecordLabel").Reads("vor_score_new_record").Size(260, 70).At(45, 0)
                         )
                             .Size(420, 80)
-                            .At(0, -130)
+                            .At(0, -90)
                     )
-                    .Size(440, 200)
-            )
-                .Size(440, 200)
-                .With<CanvasGroup>()
-                .With<VorScoreDisplay>(),
+                    .Size(460, 280)
+                    .At(0, -40)
+            ).Size(460, 280).With<CanvasGroup>().With<VorScoreDisplay>(),
             Templates.Load(nameof(VorEndingAnimDoneButton))!.At(0, -200),
             VorGameScreenParts.GrowButton(),
             VorGameScreenParts.DistanceBox()
         )
             .Fill()
-            .Fades()
+            // The game's ground comes and goes gently, over the meadow of the explanation.
+            .Fades(0.6f)
             .Element<VorMainGameUI>();
 }

@@ -82,7 +82,10 @@ public sealed partial class VorMainGameUI : VorGameUIBase
             plantName == PickAtRandom
                 ? PlantTemplates[Chance.Range(0, PlantTemplates.Count)]
                 : PlantTemplates.FirstOrDefault(name => name == plantName) ?? PlantTemplates[0];
-        var plant = Templates.Instantiate<GrowablePlant>(template, PlantElevator.FlowerPot);
+        var plant = Templates.Instantiate<GrowablePlant>(
+            template,
+            PlantElevator.FlowerPot.Find(VorGameScreenParts.PlantHolder) ?? PlantElevator.FlowerPot
+        );
         yield return Wait.Frame;
         if (plant is null)
             yield break;

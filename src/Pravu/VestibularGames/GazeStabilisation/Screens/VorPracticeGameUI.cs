@@ -41,7 +41,7 @@ public sealed class VorPracticeGameUI : VorGameUIBase
         {
             var chosen = VOR_GardenData.ParsePlantName(VestibularPersistentData.Instance.VORPlantName);
             var template = VOR_GardenData.TemplateName(chosen ?? VOR_GardenData.PLANT_TYPE.Flower);
-            _plant = Templates.Instantiate<GrowablePlant>(template, Child("FlowerPot"));
+            _plant = Templates.Instantiate<GrowablePlant>(template, Child(VorGameScreenParts.PlantHolder));
             _plant?.Object.LocalPosition = new(0, 50, 0);
             _plant?.Object.LocalScale = new(PlantScale);
         }

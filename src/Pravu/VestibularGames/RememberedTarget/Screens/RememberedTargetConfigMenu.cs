@@ -78,7 +78,7 @@ public sealed class RememberedTargetConfigMenu : UIElement
                 )
             )
             .Size(1040, 0)
-            .At(0, -50)
+            .At(0, -10)
             .Element<RememberedTargetConfigMenu>();
 
     private static Node Row(string name, string button, string icon, string labelKey, string? status) =>
