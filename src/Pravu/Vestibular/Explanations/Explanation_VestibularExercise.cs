@@ -14,6 +14,15 @@ public partial class Explanation_VestibularExercise : ExplanationBase
 {
     public const string NoPositionResponse = "No response";
 
+    /// <summary>The games' screens, which lie under the script's text and the routine's buttons.</summary>
+    private static readonly string[] s_gameScreens =
+    [
+        nameof(VorMainGameplay),
+        nameof(VorPracticeGameplay),
+        nameof(GazeShiftingMainGameplay),
+        nameof(RememberedTarget_MainGameplay),
+    ];
+
     private bool? _isReturningUser;
     private bool _isReadySetGoSequenceActive;
 
@@ -50,8 +59,6 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected static Vector2 CanvasPixels =>
         AdaptiveHUDCamera.Instance.CanvasSize * (Platform.Display?.PixelScale ?? 1);
 
-    protected static VestibularConfigMenu ConfigMenu => Hud.Get<VestibularConfigMenu>();
-
     /// <summary>The position that the patient chose, as her answer reads to her.</summary>
     protected string PositionStatus =>
         PositionSelected is "" or NoPositionResponse
@@ -87,7 +94,7 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     protected override void OnStart()
     {
         (TrackingHasStarted, ActiveTracking, ExerciseIntroComplete) = (false, false, false);
-        AdaptiveHUDCamera.PlaceBehind(StandInScreen.GameScreens);
+        AdaptiveHUDCamera.PlaceBehind(s_gameScreens);
         ExplanationBeginEvents.Add(OnExerciseExplanationBegin);
         AddExplanationEvent(
             BringInButtons,
