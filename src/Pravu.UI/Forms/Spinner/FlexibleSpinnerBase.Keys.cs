@@ -9,8 +9,12 @@ public abstract partial class FlexibleSpinnerBase
     private FlexibleSpinnerColumn? FocusedColumn =>
         IsOneNumber || _focus >= SpinnerColumns.Count ? null : SpinnerColumns[_focus];
 
+    // The leading wheel may stop short of 9, as the hundreds of a distance up to 399 do.
     private bool IsOneNumber =>
-        SpinnerColumns.Count > 1 && SpinnerColumns.All(column => column.Values.SequenceEqual(s_digits));
+        SpinnerColumns.Count > 1
+        && SpinnerColumns[0].Values is { Count: > 1 } leading
+        && leading.SequenceEqual(s_digits.Take(leading.Count))
+        && SpinnerColumns.Skip(1).All(column => column.Values.SequenceEqual(s_digits));
 
     /// <summary>Some wheel holds numbers, which she can type.</summary>
     private bool TakesDigits =>
@@ -67,9 +71,13 @@ public abstract partial class FlexibleSpinnerBase
             FocusColumn(_focus - 1);
     }
 
+    /// <summary>A digit shifted into a leading wheel that cannot show it falls off the number, as on a calculator.</summary>
     private void ShiftDigits(string[] digits)
     {
         foreach (var (column, digit) in SpinnerColumns.Zip(digits))
-            column.ScrollToIndex(int.Parse(digit, System.Globalization.CultureInfo.InvariantCulture), 0.12f);
+        {
+            var index = int.Parse(digit, System.Globalization.CultureInfo.InvariantCulture);
+            column.ScrollToIndex(index < column.Values.Count ? index : 0, 0.12f);
+        }
     }
 }

@@ -77,6 +77,23 @@ public class DvaSizingSectionTests
         Assert.Equal(30, section.Distance);
     }
 
+    [Theory]
+    [InlineData("40", 40)]
+    [InlineData("350", 350)]
+    [InlineData("0080", 80)]
+    public void A_distance_typed_into_the_wheel_reads_as_typed_however_many_digits_she_types(string typed, int inches)
+    {
+        var patient = Patient.OnEmptyScreen();
+        var section = Hud.Get<DVA_DistanceFromScreen>();
+        section.SetPrevDistance(true, Rows("65"));
+        section.Show(() => { });
+        patient.Wait(0.6f);
+
+        patient.SetNumber("SCREEN_DISTANCE", typed);
+
+        Assert.Equal(inches, section.Distance);
+    }
+
     [Fact]
     public void A_failed_request_keeps_the_defaults_and_says_so()
     {

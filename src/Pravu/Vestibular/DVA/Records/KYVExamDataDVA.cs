@@ -159,6 +159,9 @@ public sealed partial class KYVExamDataDVA : KyvExamData
     /// <summary>With the sensor, the results of the sides chosen; without it, the result of the horizontal test.</summary>
     public List<Kyv_Result> GetKyvResults(bool isUserUsingSensor)
     {
+        // Skipped before any side was chosen, the test still has its row, which says so.
+        if (!ConditionalDataList.Exists(condition => condition.WasSelected))
+            return [new DVA_HORIZONTAL_Result(skipped: true, 0)];
         if (!isUserUsingSensor)
             return HorizontalConditionalData.WasSelected ? [new DVA_HORIZONTAL_Result(HorizontalConditionalData)] : [];
 

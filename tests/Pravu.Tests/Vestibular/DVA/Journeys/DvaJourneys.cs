@@ -134,6 +134,17 @@ public sealed class DvaJourneys
     }
 
     [Fact]
+    public void Skipped_at_the_screen_size_the_test_is_sent_as_skipped_and_her_results_say_so()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().Press(DvaRoad.Next, within: 30).Press(DvaRoad.Next, within: 30);
+        patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Press("SkipTestButton").Press("SkipTestYesButton");
+
+        patient.Sees("TestResultsScreen", within: 30).Sees("test_result_skipped_text");
+        Assert.Equal("Yes", patient.AcuityRecordAtThePortal()["h_dva_skipped_test"]);
+    }
+
+    [Fact]
     public void Skipped_in_the_middle_of_the_moving_test_it_is_sent_as_skipped_and_the_beat_stops()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
