@@ -181,11 +181,10 @@ public class VestibularRoutineJourneys
     {
         using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Sees("vor_routine_setup");
-        patient
-            .Press("VORBackButton")
-            .AtScreen("ExitButton")
-            .Sees("vor_routine_warnings")
-            .DoesNotSee("vor_routine_setup");
+        patient.Press("VORBackButton").WaitUntil(() => patient.Texts.Exists(text => text.Contains("911")));
+        // Under its own title as soon as its words show, and not only once its buttons have come.
+        Assert.True(patient.CanSee("vor_routine_warnings") && !patient.CanSee("vor_routine_setup"));
+        patient.AtScreen("ExitButton").Sees("vor_routine_warnings");
         patient.Press("RoutineNextButton").AtScreen("EyeTrackerConnectionUI/Button_Left").Sees("vor_routine_setup");
     }
 

@@ -53,14 +53,15 @@ public sealed partial class Vestibular_RoutineUI
                 answers.Child("ResponseLines").Width = PositionAnswersWidth;
             });
 
+    // Wide enough for each title on one line in both languages, so that the cards stand in one place, one after another.
     private static Node Warning(string name) =>
         Kit.SheetCard(
                 "",
                 Kit.Picture("Picture", name).Size(420, 300),
-                Kit.Heading("Title").Reads(name + "_title").Centered().Size(700, 0)
+                Kit.Heading("Title").Reads(name + "_title").Centered().Size(860, 0)
             )
             .Spaced(16)
-            .Size(780, 0)
+            .Size(940, 0)
             .At(0, WarningY)
             .Element();
 }

@@ -117,7 +117,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         TextConfigurationID.LOWER_THIRD
     ] with
     {
-        FontSize = 36,
+        FontSize = 34,
     };
 
     /// <summary>The text at the foot, under the set-up's cards, and the screen's name at the top.</summary>
