@@ -153,6 +153,18 @@ public class VestibularRoutineJourneys
     }
 
     [Fact]
+    public void With_the_eye_tracker_a_new_patient_still_hears_every_warning_before_its_question()
+    {
+        using var patient = Patient.SignIn("vera");
+        ScriptedEyeTracker.Install().HeadDistanceInches = 30;
+        patient.StartVestibularRoutine(Routine).AtScreen("RoutineNextButton").Press("RoutineNextButton");
+
+        patient.WaitUntil(() => patient.Texts.Any(text => text.StartsWith("These exercises move your head")));
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        Assert.Contains("An eye tracker is connected.", patient.Texts);
+    }
+
+    [Fact]
     public void Only_the_exercises_that_her_care_team_allows_are_played()
     {
         using var patient = Patient.SignIn(

@@ -28,13 +28,12 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup
             SetTitleBarAndCheckForSensorLineSkipping();
     }
 
-    /// <summary>One who chose to pass the instructions, and whose tracker is there, goes straight to it.</summary>
-    public void SetTitleBarAndCheckForSensorLineSkipping()
-    {
-        UI.SetTitleName(Texts.Get("vor_routine_warnings"));
-        if (SkipToLines && VestibularExerciseRoutine.IsTrackerConntected)
-            JumpAheadTo(nameof(VestibularSetupMenu.ConfigType.EyeTrackerDetected));
-    }
+    /// <summary>
+    /// Only a patient who has not yet heard the safety warnings comes here, so they are never passed over, not even
+    /// for one whose tracker is there: the vestibular routine's start offers no choice of instructions, and what
+    /// another activity's start left chosen is no choice of hers.
+    /// </summary>
+    public void SetTitleBarAndCheckForSensorLineSkipping() => UI.SetTitleName(Texts.Get("vor_routine_warnings"));
 
     /// <summary>On the last warning too, which Back from the eye tracker's question comes to.</summary>
     public void SetTitleBarForWarnings() => UI.SetTitleName(Texts.Get("vor_routine_warnings"));
