@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -43,6 +44,15 @@ public class CastleJourneys
 
     private static Vector2 TargetPoint => Game.TargetReticule.Object.Position.AsVector2();
 
+    /// <summary>What the game says at a step, in the patient's language.</summary>
+    private static string Line(string tag, string script = RememberedTarget_SFX.AUX_EXPLANATION_NAME) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+
+    private sealed class Pointer : IMousePointer
+    {
+        public bool Visible { get; set; } = true;
+    }
+
     /// <summary>Ready, then a tap where the target was, or this far beside it.</summary>
     private static void PlayRound(Patient patient, float offBy = 0)
     {
@@ -76,13 +86,25 @@ public class CastleJourneys
             patient.Wait(0.5f);
         }
 
-        patient.AtScreen("ReadyMainButton", "castle_practice");
-        PlayRound(patient);
+        // Her practice says each step as it comes, and the space bar is Ready too.
+        var pointer = new Pointer();
+        Platform.MousePointer = pointer;
+        patient.AtScreen("ReadyMainButton", "castle_practice").Sees(Line("practice_look_button"));
+        var target = TargetPoint;
+        patient.PressKeys(Key.Space).Wait(0.5f);
+        Assert.False(pointer.Visible);
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Sees(Line("practice_turn_button")).Screenshot("castle_practice_fog");
+        Assert.True(pointer.Visible);
+        patient.PressAt(target);
+        patient.WaitUntil(() => Game.ReadyButton.Displayed, 15, "the next round");
+        patient.Sees(Line("practice_again_button"));
         Assert.Equal(3, Game.Castle!.MaxHealth - Game.Castle.CurrentHealth);
         patient.Press("RoutineNextButton");
 
         patient.PlayVestibularUntil(() => patient.CanPress("ReadyMainButton") && VestibularExerciseRoutine.InGameMode);
-        patient.Settle().Screenshot("castle_game");
+        // The game's own line is up as she begins, not after the game.
+        patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
 
         // A rest holds the game where it is.

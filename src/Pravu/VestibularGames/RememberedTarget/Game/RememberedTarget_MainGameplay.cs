@@ -91,6 +91,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
 
     public void ReadyButtonClicked()
     {
+        TakeDownGameLine();
         UntrackedTargetSequenceInProgress = true;
         GameUI.TargetReticule.ToggleOnTarget(true);
     }
@@ -145,8 +146,9 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     {
         GameUI.Timer.TogglePause(false);
         GameUI.HeadTrackingCircle?.Object.Active = UseEyeTracking;
-        if (!IsPractice)
-            ExpText?.Duck();
+        // The game's line says what to do; it goes once she has begun.
+        _gameLineUp = !IsPractice;
+        PracticeStepLine = null;
         (MainGameOver, ErrorLineShowing, Paused) = (false, false, false);
         yield return GameUI.BringIn(IsPractice, isDemo: false);
         if (!IsPractice)
