@@ -212,6 +212,20 @@ public class CastleJourneys
     }
 
     [Fact]
+    public void A_head_at_thirty_inches_passes_the_castles_distance_check_as_it_passes_the_acuity_tests()
+    {
+        using var patient = SignIn();
+        ScriptedEyeTracker.Install().ShakeHead(150);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanSee("vor_head_distance_range_label"));
+        patient.Wait(3).Screenshot("castle_distance_check");
+        Assert.True(patient.CanSee("GreenCheckMark"));
+        Assert.False(patient.CanSee("RedCross"));
+    }
+
+    [Fact]
     public void Leaving_the_routine_in_the_middle_of_the_game_is_reported_as_exited()
     {
         using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
