@@ -164,13 +164,15 @@ public class CastleJourneys
         );
         var record = Hud.Existing<RememberedTarget_MainGameplay>()!.GameDataRT;
 
-        // She looks, closes her eyes, turns well away and opens them on the target.
+        // She looks, closes her eyes, turns well away and opens them on the target; the game's line goes as she begins.
         eyes.LookAt(Game.TargetReticule.Object);
+        patient.Sees(Line("gameplay_tracked", "exp_vor_exercise_remembered_target"));
         patient.Wait(0.5f).Screenshot("castle_game_tracked");
         eyes.CloseEyes();
         patient.Wait(0.4f);
         eyes.HoldHeadStill(yaw: 20);
-        patient.Wait(0.8f).Screenshot("castle_turned_away");
+        patient.Wait(0.8f).DoesNotSee(Line("gameplay_tracked", "exp_vor_exercise_remembered_target"));
+        patient.Screenshot("castle_turned_away");
         eyes.LookAt(Game.TargetReticule.Object).OpenEyes();
         patient.WaitUntil(() => record.TrialData is [{ Correct: true }], 10, "the hit");
 

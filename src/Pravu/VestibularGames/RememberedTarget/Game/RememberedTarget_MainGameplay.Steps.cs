@@ -32,6 +32,17 @@ public sealed partial class RememberedTarget_MainGameplay
         GameSFX.PlayAuxVoiceoverLine(line);
     }
 
+    /// <summary>The line that started the game says what to do, until she begins.</summary>
+    private void ShowGameLine()
+    {
+        if (IsPractice || ExpText is not { } text || ExplanationBase.CurrentExplanation?.CurrentLine is not { } line)
+            return;
+        _gameLineUp = true;
+        text.SetText(line.CleanLineText);
+        text.FadeTextExplanation(1, 0);
+        text.FadeExplanationTo(1, 0.3f);
+    }
+
     /// <summary>Her first step shows she has read the game's line; from then on it would only cover the castle.</summary>
     private void TakeDownGameLine()
     {

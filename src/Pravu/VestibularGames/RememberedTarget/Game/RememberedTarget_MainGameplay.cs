@@ -146,11 +146,10 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     {
         GameUI.Timer.TogglePause(false);
         GameUI.HeadTrackingCircle?.Object.Active = UseEyeTracking;
-        // The game's line says what to do; it goes once she has begun.
-        _gameLineUp = !IsPractice;
         PracticeStepLine = null;
         (MainGameOver, ErrorLineShowing, Paused) = (false, false, false);
         yield return GameUI.BringIn(IsPractice, isDemo: false);
+        ShowGameLine();
         if (!IsPractice)
             GameDataRT.SetGameplayStartDatetime();
         yield return Wait.For(MainGameLoop());
