@@ -17,8 +17,11 @@ public class CastleJourneys
             patient =>
             {
                 if (returning)
+                {
                     foreach (var count in new[] { "setup", "rt" })
                         patient.Portal.SetKey("vera", $"vestibular_prefs_{count}_num_playthroughs", "1");
+                    patient.Portal.SetKey("vera", "vestibular_prefs_setup_screen_distance", "34");
+                }
                 patient.Portal.Assign(
                     "vera",
                     new TaskGroup
@@ -233,6 +236,11 @@ public class CastleJourneys
         using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        // Her menu remembers how far she sat last time.
+        Assert.Equal(
+            "34 " + Texts.Get("vestibular_setup_unit_inches"),
+            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusScreenDistance").Text
+        );
         patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
 
         // A returning player chooses another castle from her menu, and comes back to it.

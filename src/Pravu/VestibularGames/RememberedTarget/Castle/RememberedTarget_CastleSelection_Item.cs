@@ -35,6 +35,9 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
         BestPercentFrame.Object.Active = true;
     }
 
+    public const float Width = 244;
+    public const float Height = 320;
+
     public static Node Build(string castleID) =>
         new Node(
             "CastleItem",
@@ -44,13 +47,13 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
                     RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
                     RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
                 )
-                .At(0, 78),
-            Kit.Label("CastleName").Centered().Size(280, 80).At(0, -50),
+                .At(0, 80),
+            Kit.Label("CastleName").Centered().Size(224, 80).At(0, -40),
             Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(6)))
-                .Size(230, 56)
-                .At(0, -128)
+                .Size(210, 56)
+                .At(0, -118)
         )
-            .Fixed(300, 340)
+            .Fixed(Width, Height)
             .Painted(Theme.Paper, Theme.OutlinedShape)
             .Pressable()
             .With<ButtonPanel>()
