@@ -70,16 +70,16 @@ public sealed class RememberedTarget_CastleSelection : UIElement
                                 RememberedTarget_CastleSelection_Item.Width,
                                 RememberedTarget_CastleSelection_Item.Height
                             ),
-                            new(16, 20),
+                            new(16, 16),
                             5
                         )
                     )
                     .Fixed(
                         5 * RememberedTarget_CastleSelection_Item.Width + 4 * 16,
-                        2 * RememberedTarget_CastleSelection_Item.Height + 20
+                        2 * RememberedTarget_CastleSelection_Item.Height + 16
                     )
             )
             .Size(1360, 0)
-            .At(0, -60)
+            .At(0, -118)
             .Element<RememberedTarget_CastleSelection>();
 }

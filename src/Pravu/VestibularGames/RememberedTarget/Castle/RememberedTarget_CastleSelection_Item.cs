@@ -36,7 +36,7 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
     }
 
     public const float Width = 244;
-    public const float Height = 320;
+    public const float Height = 290;
 
     public static Node Build(string castleID) =>
         new Node(
@@ -47,11 +47,11 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
                     RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
                     RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
                 )
-                .At(0, 80),
-            Kit.Label("CastleName").Centered().Size(224, 80).At(0, -40),
-            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(6)))
-                .Size(210, 56)
-                .At(0, -118)
+                .At(0, 66),
+            Kit.Label("CastleName").Centered().Size(224, 76).At(0, -38),
+            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(4)))
+                .Size(210, 50)
+                .At(0, -110)
         )
             .Fixed(Width, Height)
             .Painted(Theme.Paper, Theme.OutlinedShape)
