@@ -118,7 +118,9 @@ public class CastleJourneys
         while (!Game.Castle!.AllSectionsDestroyed)
             PlayRound(patient);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
+        // What came down stays in view beside the share.
         patient.Wait(1).Screenshot("castle_conclusion");
+        Assert.True(patient.CanSee("Section0"));
         patient.PlayVestibularToTheEnd();
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));

@@ -47,11 +47,11 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
                     RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
                     RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
                 )
-                .At(0, 66),
-            Kit.Label("CastleName").Centered().Size(224, 76).At(0, -38),
-            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(4)))
-                .Size(210, 50)
-                .At(0, -110)
+                .At(0, 72),
+            Kit.Label("CastleName").Centered().Size(228, 84).At(0, -36),
+            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(2)))
+                .Size(210, 46)
+                .At(0, -115)
         )
             .Fixed(Width, Height)
             .Painted(Theme.Paper, Theme.OutlinedShape)

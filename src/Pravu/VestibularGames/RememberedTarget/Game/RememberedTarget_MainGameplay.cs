@@ -154,7 +154,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
             GameDataRT.SetGameplayStartDatetime();
         yield return Wait.For(MainGameLoop());
         if (!IsPractice)
-            GameUI.Display(false);
+            GameUI.LeaveOnlyTheCastle();
         var onGameEnd = _onGameEnd;
         _onGameEnd = null;
         onGameEnd?.Invoke();
