@@ -148,6 +148,8 @@ public class CastleJourneys
         Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 1).ToString());
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
+        // She went on at the distance offered, without turning the wheel: it is hers for the next time.
+        Assert.Equal("30", keys["vestibular_prefs_setup_screen_distance"]);
     }
 
     [Fact]
