@@ -125,7 +125,12 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     {
         GameDataVor.SetupPlantSelected = PlantName;
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
-        UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
+        // The game begins by itself as soon as nothing is being said; Start only cuts a line short, so it is shown
+        // only while there is a line to cut, and never beside a countdown that starts without it.
+        if (SoundManager.Instance.SpeechIsPlaying)
+            UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
+        else
+            UI.HideNextButton();
         MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, PlantName, tracked, IsVORX2);
     }
 
