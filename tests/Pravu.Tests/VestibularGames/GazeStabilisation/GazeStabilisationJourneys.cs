@@ -207,19 +207,21 @@ public class GazeStabilisationJourneys
         Keyboard.Release(Key.Space);
         patient.AtScreen("RoutineNextButton", "gaze_practice_done");
 
-        // The game counts itself in after the practice: no Start button asks for a press that it does not wait for.
+        // The game counts itself in after the practice: no Start button asks for a press that it does not wait for,
+        // and no Back starts a practice beside the game.
         patient.Press("RoutineNextButton");
-        var offeredStart = false;
+        var offered = false;
         patient.WaitUntil(
             () =>
             {
-                offeredStart |= patient.CanPress("vestibular_setup_start");
+                offered |=
+                    InMainGame && (patient.CanPress("vestibular_setup_start") || patient.CanPress("VORBackButton"));
                 return InMainGame && Game.GameUI.Countdown.Object.Active;
             },
             30,
             "the countdown"
         );
-        Assert.False(offeredStart);
+        Assert.False(offered);
         patient.WaitUntil(() => InMainGame && patient.CanPress("VorMainGameplay/ButtonGrow"), 60, "the game");
         patient.Screenshot("gaze_game");
         Keyboard.Press(Key.Space);
