@@ -50,6 +50,9 @@ public class PrototypePageJourneys
             .Press("OtherSubMenuButton")
             .Sees("prototype_page_developer_title")
             .Screenshot("prototype_page_developer");
+        // Erasing the crash reports holds its button until it is done.
+        patient.Press("EraseCrashDataButton").Screenshot("prototype_page_developer_tools");
+        patient.WaitUntil(() => patient.CanPress("EraseCrashDataButton"), 5, "the crash reports to be erased");
         // The tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
         patient.Press("FileToolButton").Sees("Back to the app").Press("Back to the app");
