@@ -1,6 +1,7 @@
 using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
+using Pravu.Sensors;
 
 namespace Pravu.Games;
 
@@ -130,8 +131,12 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         Display(false);
     }
 
-    // The sensor is only held while she plays.
-    private static void DisconnectSensors() { }
+    // The sensor is only held while she plays. Without a hub there is nothing to let go of.
+    private static void DisconnectSensors()
+    {
+        if (TreasureTrunk_Sensor_Controller.IsSensorManagerFound)
+            TreasureTrunk_Sensor_Controller.Instance.DisconnectAllDevices();
+    }
 
     private static void ShowHeader(bool show)
     {
