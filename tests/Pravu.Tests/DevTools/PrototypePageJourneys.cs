@@ -1,0 +1,46 @@
+using Pravu.Core;
+using Pravu.Games;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class PrototypePageJourneys
+{
+    [Fact]
+    public void The_preview_tab_opens_the_treasure_trunk_and_the_game_hands_back_to_it()
+    {
+        using var patient = Patient.SignIn("nell");
+        patient.Press("OtherSubMenuButton").Sees("prototype_page_treasure_trunk_title").Screenshot("prototype_page");
+        patient.DoesNotSee("prototype_page_developer_title");
+
+        patient.Press("TreasureTrunkButton");
+        patient.WaitUntil(() => TreasureTrunk.Instance.RunningTreasureTrunk, 5, "the game to open");
+        patient.WaitUntil(() => !TreasureTrunk.Instance.Showing, 60, "the game to hand back").Settle();
+        patient.Sees("prototype_page_treasure_trunk_title").Sees("main_menu_submenu_activities");
+    }
+
+    [Fact]
+    public void Without_the_game_token_the_page_says_that_there_is_nothing_to_try()
+    {
+        using var patient = Patient.SignIn(
+            "nell",
+            before => before.Portal.EditProfile("nell", profile => profile.Tokens.Remove("treasuretrunk_collect"))
+        );
+        Assert.False(patient.CanSee("OtherSubMenuButton"));
+    }
+
+    [Fact]
+    public void A_developer_finds_the_research_game_and_the_file_tool_on_the_page()
+    {
+        using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        patient
+            .Press("OtherSubMenuButton")
+            .Sees("prototype_page_developer_title")
+            .Screenshot("prototype_page_developer");
+        // The tool lists the folder the app runs in, whose long file names do not fit a button.
+        Sandbox.Allow("Text overflows: FileEncryptionTool/");
+        patient.Press("FileToolButton").Sees("Back to the app").Press("Back to the app");
+        patient.Press("OtherSubMenuButton").Press("VorPrototypeButton");
+        patient.AtScreen("VorProtoSetupUI/StartButton");
+    }
+}
