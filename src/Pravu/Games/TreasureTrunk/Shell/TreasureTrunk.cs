@@ -35,8 +35,8 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     public TreasureTrunkPhase Phase_Game => Phase<TTPhase_Game>();
     public TreasureTrunkPhase Phase_PlaythroughResults => Phase<TTPhase_PlaythroughResults>();
 
-    /// <summary>Every item picture; the item displays look them up by name.</summary>
-    public List<Sprite> ItemSprites { get; } = [];
+    /// <summary>The name of every item picture; the item displays look them up by name.</summary>
+    public IReadOnlyList<string> ItemSprites { get; } = [.. TreasureTrunkItemArt.All];
 
     /// <summary>The calibration's script, handed to the report of each playthrough.</summary>
     public ExplanationBase? CalibrationExplanation =>
