@@ -11,12 +11,9 @@ public class PrototypePageJourneys
     {
         using var patient = Patient.SignIn("nell");
         patient.Press("OtherSubMenuButton").Sees("prototype_page_treasure_trunk_title").Screenshot("prototype_page");
-        patient.DoesNotSee("prototype_page_developer_title");
+        patient.DoesNotSee("prototype_page_developer_title").Press("ActivitesSubMenuButton");
 
-        patient.Press("TreasureTrunkButton");
-        patient.WaitUntil(() => TreasureTrunk.Instance.RunningTreasureTrunk, 5, "the game to open");
-        patient.WaitUntil(() => !TreasureTrunk.Instance.Showing, 60, "the game to hand back").Settle();
-        patient.Sees("prototype_page_treasure_trunk_title").Sees("main_menu_submenu_activities");
+        patient.OpenTreasureTrunk().LeftTreasureTrunk().Sees("main_menu_submenu_activities");
 
         // She went through the game's main menu and back: one playthrough, without a game.
         var playthrough = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
