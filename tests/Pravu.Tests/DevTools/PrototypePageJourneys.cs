@@ -17,6 +17,19 @@ public class PrototypePageJourneys
         patient.WaitUntil(() => TreasureTrunk.Instance.RunningTreasureTrunk, 5, "the game to open");
         patient.WaitUntil(() => !TreasureTrunk.Instance.Showing, 60, "the game to hand back").Settle();
         patient.Sees("prototype_page_treasure_trunk_title").Sees("main_menu_submenu_activities");
+
+        // She went through the game's main menu and back: one playthrough, without a game.
+        var playthrough = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        Assert.Equal(
+            ("Games", "1", "0", "Timed", "Kitchen"),
+            (
+                playthrough.RoutineName,
+                playthrough["h_treasuretrunk_collect_playthrough_num"],
+                playthrough["h_treasuretrunk_collect_attempts_total"],
+                playthrough["h_treasuretrunk_collect_setup_game_end_type"],
+                playthrough["h_treasuretrunk_collect_setup_background_type"]
+            )
+        );
     }
 
     [Fact]
@@ -37,6 +50,9 @@ public class PrototypePageJourneys
             .Press("OtherSubMenuButton")
             .Sees("prototype_page_developer_title")
             .Screenshot("prototype_page_developer");
+        // Erasing the crash reports holds its button until it is done.
+        patient.Press("EraseCrashDataButton").Screenshot("prototype_page_developer_tools");
+        patient.WaitUntil(() => patient.CanPress("EraseCrashDataButton"), 5, "the crash reports to be erased");
         // The tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
         patient.Press("FileToolButton").Sees("Back to the app").Press("Back to the app");
