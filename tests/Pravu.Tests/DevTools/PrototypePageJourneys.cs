@@ -13,24 +13,48 @@ public class PrototypePageJourneys
         patient.Press("OtherSubMenuButton").Sees("prototype_page_treasure_trunk_title").Screenshot("prototype_page");
         patient.DoesNotSee("prototype_page_developer_title").Press("ActivitesSubMenuButton");
 
-        patient.OpenTreasureTrunk().LeftTreasureTrunk().Sees("main_menu_submenu_activities");
+        // Into the setup and on to the selection, and back: that ends a playthrough without a game.
+        patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
+        patient.Press("TTPanel_Selection/BackButton").Press("TTPanel_Setup/BackButton");
+        patient.Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk().Sees("main_menu_submenu_activities");
 
-        // She went through the game's main menu and back: one playthrough, without a game.
         var playthrough = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
         Assert.Equal(
-            ("Games", "1", "0", "Timed", "Kitchen"),
+            ("Games", "1", "0", "Timed", "20"),
             (
                 playthrough.RoutineName,
                 playthrough["h_treasuretrunk_collect_playthrough_num"],
                 playthrough["h_treasuretrunk_collect_attempts_total"],
                 playthrough["h_treasuretrunk_collect_setup_game_end_type"],
-                playthrough["h_treasuretrunk_collect_setup_background_type"]
+                playthrough["h_treasuretrunk_collect_setup_item_limit"]
             )
         );
+
+        // A second visit starts at the game's own main menu again.
+        patient.OpenTreasureTrunk().Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk();
     }
 
     [Fact]
     public void Without_the_game_token_the_page_says_that_there_is_nothing_to_try()
+    {
+        using var patient = Patient.SignIn(
+            "nell",
+            before =>
+                before.Portal.EditProfile(
+                    "nell",
+                    profile =>
+                    {
+                        profile.Tokens.Remove("treasuretrunk_collect");
+                        profile.Tokens.Add("vorx1_prototype");
+                    }
+                )
+        );
+        patient.Press("OtherSubMenuButton").Sees("prototype_page_nothing_here").Screenshot("prototype_page_empty");
+        patient.DoesNotSee("TreasureTrunkButton").DoesNotSee("prototype_page_developer_title");
+    }
+
+    [Fact]
+    public void Without_a_preview_token_there_is_no_preview_tab()
     {
         using var patient = Patient.SignIn(
             "nell",

@@ -4,12 +4,6 @@ namespace Pravu.Workbench;
 
 public sealed partial class Patient
 {
-    /// <summary>From the main menu, the Preview tab and its Play button, until the game has opened.</summary>
-    public Patient OpenTreasureTrunk() =>
-        Press("OtherSubMenuButton")
-            .Press("TreasureTrunkButton")
-            .WaitUntil(() => TreasureTrunk.Instance.RunningTreasureTrunk, 5, "the treasure trunk to open");
-
     /// <summary>Waits for the game to hand back to the Preview page.</summary>
     public Patient LeftTreasureTrunk(float within = 10) =>
         WaitUntil(() => !TreasureTrunk.Instance.Showing, within, "the treasure trunk to hand back")

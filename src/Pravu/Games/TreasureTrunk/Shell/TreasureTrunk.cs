@@ -65,6 +65,7 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         TreasureTrunkEndingAction = onMenuClose;
         Display(true);
         Run(BeginRoutine());
+        TreasureTrunk_CollectionsPanel.InitializeCollection();
     }
 
     /// <summary>Leaves the phase under way for the game's main menu; its panel ends the phase as it clears out.</summary>
