@@ -11,25 +11,27 @@ public class PrototypePageJourneys
     {
         using var patient = Patient.SignIn("nell");
         patient.Press("OtherSubMenuButton").Sees("prototype_page_treasure_trunk_title").Screenshot("prototype_page");
-        patient.DoesNotSee("prototype_page_developer_title");
+        patient.DoesNotSee("prototype_page_developer_title").Press("ActivitesSubMenuButton");
 
-        patient.Press("TreasureTrunkButton");
-        patient.WaitUntil(() => TreasureTrunk.Instance.RunningTreasureTrunk, 5, "the game to open");
-        patient.WaitUntil(() => !TreasureTrunk.Instance.Showing, 60, "the game to hand back").Settle();
-        patient.Sees("prototype_page_treasure_trunk_title").Sees("main_menu_submenu_activities");
+        // Into the setup and on to the selection, and back: that ends a playthrough without a game.
+        patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
+        patient.Press("TTPanel_Selection/BackButton").Press("TTPanel_Setup/BackButton");
+        patient.Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk().Sees("main_menu_submenu_activities");
 
-        // She went through the game's main menu and back: one playthrough, without a game.
         var playthrough = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
         Assert.Equal(
-            ("Games", "1", "0", "Timed", "Kitchen"),
+            ("Games", "1", "0", "Timed", "20"),
             (
                 playthrough.RoutineName,
                 playthrough["h_treasuretrunk_collect_playthrough_num"],
                 playthrough["h_treasuretrunk_collect_attempts_total"],
                 playthrough["h_treasuretrunk_collect_setup_game_end_type"],
-                playthrough["h_treasuretrunk_collect_setup_background_type"]
+                playthrough["h_treasuretrunk_collect_setup_item_limit"]
             )
         );
+
+        // A second visit starts at the game's own main menu again.
+        patient.OpenTreasureTrunk().Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk();
     }
 
     [Fact]

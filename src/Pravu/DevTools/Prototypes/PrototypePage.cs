@@ -2,6 +2,7 @@ using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Games;
 using Pravu.Menus;
+using Pravu.Sensors;
 using Pravu.VestibularGames;
 
 namespace Pravu.DevTools;
@@ -13,7 +14,6 @@ namespace Pravu.DevTools;
 public sealed partial class PrototypePage : UIElement
 {
     public const string TreasureTrunkToken = StateVariables.PROTOTYPE_TOKEN_TREASURE_TRUNK;
-    public const string LostConnectionPanel = "TT_Menu_LostConnection";
 
     public ButtonPanel TreasureTrunkButton => field ??= Child<ButtonPanel>(nameof(TreasureTrunkButton));
     public ButtonPanel CrashButton => field ??= Child<ButtonPanel>(nameof(CrashButton));
@@ -68,9 +68,9 @@ public sealed partial class PrototypePage : UIElement
         if (ProtoTypeCurrentlyRunning)
             return;
         EnablePrototypeButtons(false);
+        // The sensor's lost-connection panel is made now, so that it is there when the sensor goes.
         var game = Hud.Get<TreasureTrunk>();
-        if (Templates.Exists(LostConnectionPanel))
-            Hud.Get<UIElement>(LostConnectionPanel);
+        Hud.Get<TreasureTrunk_LostConnectionPanel>(TreasureTrunk_LostConnectionPanel.HudName);
         game.BringIn(BringBackPage);
     }
 
