@@ -77,6 +77,7 @@ public class SearchTests : PortalTest
             new TaskGroup
             {
                 Title = "Steady eyes",
+                SpanishTitle = "Mirada firme",
                 Type = "vestibular_routine",
                 Items =
                 [
@@ -106,10 +107,10 @@ public class SearchTests : PortalTest
         // Later that day she comes back for the second one: now it is, once.
         Play("exp_vor_exercise_gaze_shifting", "COMPLETED");
         Assert.Equal(1, Finished());
-        Assert.Equal(
-            "Steady eyes",
-            (string?)Json("summary_get", "summary_name=activity_totals")["last_routine_completed"]
-        );
+        // Named in the language that she reads now, whichever she played it in.
+        string? Last(string lang) =>
+            (string?)Json("summary_get", "summary_name=activity_totals", $"lang={lang}")["last_routine_completed"];
+        Assert.Equal(("Steady eyes", "Mirada firme"), (Last("en-us"), Last("es-us")));
 
         // The next day, one exercise skipped and one left: still one.
         Now = Now.AddDays(1);

@@ -41,7 +41,10 @@ internal sealed class Summaries(Database database)
                 total_lessons_completed = lessonsFinished,
                 total_quizzes_completed = quizzes.Count,
                 total_tests_completed = tests.Count,
-                last_routine_completed = LastRoutine(call.Patient, routines.Last, vestibularRoutines),
+                last_routine_completed = InHerLanguage(
+                    call,
+                    LastRoutine(call.Patient, routines.Last, vestibularRoutines)
+                ),
                 last_exercise_completed = exercises.Last,
                 last_exercises_completed = exercises.Last,
                 last_lesson_completed = LastLesson(call.Patient),
@@ -158,6 +161,16 @@ internal sealed class Summaries(Database database)
             ? last.RoutineName
             : lastRoutine;
     }
+
+    /// <summary>
+    /// A routine's record keeps its title in the language that she played it in; she reads it in the one she uses
+    /// now, where it is one of the care team's routines.
+    /// </summary>
+    private string? InHerLanguage(Call call, string? routine) =>
+        routine is null
+            ? null
+            : new TaskStore(database).Of(call.Patient).FirstOrDefault(task => task.IsTitled(routine))?.TitleFor(call)
+                ?? routine;
 
     private readonly record struct Tally(int Count, string? Last, double Reps, double Seconds);
 }

@@ -39,6 +39,6 @@ internal sealed record DailyTask(
         : done.TaskId == 0 ? done.Activity == SubGame && (!IsExercise || IsTitled(done.Routine))
         : done.TaskId == Id && (!IsExercise || done.Activity == SubGame);
 
-    private bool IsTitled(string routine) =>
+    public bool IsTitled(string routine) =>
         routine == GroupTitle || routine == Fields.GetValueOrDefault(SpanishTitleField);
 }

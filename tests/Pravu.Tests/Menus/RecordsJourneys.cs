@@ -164,6 +164,45 @@ public class RecordsJourneys
         OpenExercises(patient).Press(Stretch).Sees("records_nothing_to_graph").DoesNotSee("EnlargeButton");
     }
 
+    [Fact]
+    public void Each_vestibular_game_draws_its_own_score()
+    {
+        using var patient = Patient.SignIn();
+        ReportGame(patient, "vor_x1", "vorx_1", new DataParamGroup().AddInt("points_scored", 402));
+        ReportGame(patient, "gaze_shifting", "gaze_shift", new DataParamGroup().AddInt("points_scored", 6));
+        ReportGame(
+            patient,
+            "remembered_target",
+            "remembered_target",
+            new DataParamGroup().AddString("outcome_score", "50%").AddString("outcome_score_text", "Well done")
+        );
+
+        OpenExercises(patient);
+        Assert.Equal((402, null), Select(patient, "vor_exercise_vor_x1"));
+        Assert.Equal(Texts.Get("vor_exercise_vor_x1_result_y_axis"), patient.TextOf("AxisYLabel"));
+        Assert.Equal((6, null), Select(patient, "vor_exercise_gaze_shifting"));
+        Assert.Equal((50, null), Select(patient, "vor_exercise_remembered_target"));
+        patient.Screenshot("records_castle");
+    }
+
+    private static void ReportGame(Patient patient, string game, string prefix, DataParamGroup values)
+    {
+        Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+        KyvData.Instance.ReportData(
+            Clock.Now,
+            Clock.Now,
+            "Steady eyes",
+            false,
+            "exp_vor_exercise_" + game,
+            prefix,
+            null,
+            null,
+            null,
+            new DataParamGroup().AddString("outcome", "COMPLETED").Append(values)
+        );
+        patient.Wait(0.5f);
+    }
+
     private static string Text(RichText text) => text.Text;
 
     private static Patient OpenExercises(Patient patient) =>

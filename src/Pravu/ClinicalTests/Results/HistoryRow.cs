@@ -5,7 +5,9 @@ namespace Pravu.ClinicalTests;
 /// <summary>One stored value of a test or an exercise.</summary>
 public sealed record HistoryRow(string SubGame, string DataType, string? Data, DateTime? Date)
 {
-    public float? Number => Utilities.ParseFloat(Data) is { } number && float.IsFinite(number) ? number : null;
+    /// <summary>The value as a number; a share such as the castle's "50%" reads as 50.</summary>
+    public float? Number =>
+        Utilities.ParseFloat(Data?.TrimEnd('%')) is { } number && float.IsFinite(number) ? number : null;
 
     /// <summary>The rows of a data search's reply; null when it failed or cannot be read.</summary>
     public static List<HistoryRow>? Read(bool success, string reply)

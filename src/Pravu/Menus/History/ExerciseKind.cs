@@ -16,10 +16,13 @@ public sealed record ExerciseKind(string Word, string ListedBy, params string[] 
             PlannedBy = "%target_hold_convert_sec",
         },
         new("rep", "%completed", "%manual_entry_reps", "%completed") { PlannedBy = "%target_reps" },
+        // No game writes a value of the name that the records page was once to draw, so each game's own score is
+        // drawn: the points of the gaze games, and how much of the castle fell.
         new(
             "vestibular",
             "h_vorx_1_outcome,h_vorx_2_outcome,h_gaze_shift_outcome,h_remembered_target_outcome",
-            "%vestibular_kyv_record%"
+            "%points_scored",
+            "%outcome_score"
         ),
     ];
 }

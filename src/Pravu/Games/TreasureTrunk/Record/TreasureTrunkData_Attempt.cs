@@ -64,15 +64,15 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
     }
 
     /// <summary>
-    /// Ends the latest pause. Resuming adds the pause to the item under way; restarting or leaving loses that item,
-    /// unless it had been collected or lost already.
+    /// Ends the latest pause. Resuming adds the pause to the item under way; restarting or leaving loses that item.
     /// </summary>
     public void EndCurrentPause(TreasureTrunk_Pause_Outcome outcome)
     {
         if (AttemptPauseData.GetValueOrDefault(CurrentPauseNumber) is not { } pause || !pause.End())
             return;
         pause.PauseOutcome = outcome;
-        if (CurrentItem is not { } item)
+        // A rest after the item was collected is not part of its time: it would make its active time negative.
+        if (CurrentItem is not { Ended: false } item)
             return;
         if (outcome == TreasureTrunk_Pause_Outcome.Resume)
             item.PauseTime += pause.TimeTaken;

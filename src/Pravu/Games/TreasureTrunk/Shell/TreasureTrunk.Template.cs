@@ -26,8 +26,8 @@ public sealed partial class TreasureTrunk
         new Node(
             nameof(TreasureTrunk),
             new Node("Ground").Fill().Ground(),
-            new Node("Phases", s_phases.Select(phase => phase.AddPhase(new Node(phase.Phase)))),
-            new Node("Panels", s_phases.Select(phase => PanelNode(phase.Panel))),
+            new Node("Phases", s_phases.Select(phase => phase.AddPhase(new Node(phase.Phase)))).Fill(),
+            new Node("Panels", s_phases.Select(phase => PanelNode(phase.Panel))).Fill(),
             PanelNode(CollectionPanel)
         )
             .Fill()

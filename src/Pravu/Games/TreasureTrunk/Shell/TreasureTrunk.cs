@@ -1,6 +1,7 @@
 using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
+using Pravu.Sensors;
 
 namespace Pravu.Games;
 
@@ -34,8 +35,8 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     public TreasureTrunkPhase Phase_Game => Phase<TTPhase_Game>();
     public TreasureTrunkPhase Phase_PlaythroughResults => Phase<TTPhase_PlaythroughResults>();
 
-    /// <summary>Every item picture; the item displays look them up by name.</summary>
-    public List<Sprite> ItemSprites { get; } = [];
+    /// <summary>The name of every item picture; the item displays look them up by name.</summary>
+    public IReadOnlyList<string> ItemSprites { get; } = [.. TreasureTrunkItemArt.All];
 
     /// <summary>The calibration's script, handed to the report of each playthrough.</summary>
     public ExplanationBase? CalibrationExplanation =>
@@ -64,6 +65,7 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         TreasureTrunkEndingAction = onMenuClose;
         Display(true);
         Run(BeginRoutine());
+        TreasureTrunk_CollectionsPanel.InitializeCollection();
     }
 
     /// <summary>Leaves the phase under way for the game's main menu; its panel ends the phase as it clears out.</summary>
@@ -130,8 +132,12 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         Display(false);
     }
 
-    // The sensor is only held while she plays.
-    private static void DisconnectSensors() { }
+    // The sensor is only held while she plays. Without a hub there is nothing to let go of.
+    private static void DisconnectSensors()
+    {
+        if (TreasureTrunk_Sensor_Controller.IsSensorManagerFound)
+            TreasureTrunk_Sensor_Controller.Instance.DisconnectAllDevices();
+    }
 
     private static void ShowHeader(bool show)
     {

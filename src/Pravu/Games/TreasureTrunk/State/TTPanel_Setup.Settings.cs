@@ -2,7 +2,7 @@ namespace Pravu.Games;
 
 // The game's settings outlive the setup panel: the game, the pause menu, the record and the restore from the server
 // read and write them here.
-public sealed partial class TTPanel_Setup : TreasureTrunk_Panel
+public sealed partial class TTPanel_Setup
 {
     public const TreasureTrunk_GameMode DefaultGameMode = TreasureTrunk_GameMode.Timed;
     public const int DefaultGameLength = 5;

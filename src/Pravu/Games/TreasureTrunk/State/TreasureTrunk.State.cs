@@ -26,6 +26,7 @@ public sealed partial class TreasureTrunk
     internal static void ForgetPatient()
     {
         HasPlayedBefore = false;
+        s_flags.Clear();
         (SelectedLocation, SelectedItemType, SelectedItemType_RandomOption) = (DefaultLocation, DefaultItemType, "");
         TotalSeconds_GoodPosture = 0;
         TTPanel_Setup.ResetSettings();

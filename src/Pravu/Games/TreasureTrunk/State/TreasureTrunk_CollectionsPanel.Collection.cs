@@ -1,7 +1,7 @@
 namespace Pravu.Games;
 
 // Every item she has ever collected, counted by name; it outlives the panel that shows it.
-public sealed partial class TreasureTrunk_CollectionsPanel : TreasureTrunk_Panel
+public sealed partial class TreasureTrunk_CollectionsPanel
 {
     /// <summary>Every collectable item of the four sets, by name; filled once by <c>InitializeCollection</c>.</summary>
     public static Dictionary<string, TT_Item>? CollectedItems { get; set; }
