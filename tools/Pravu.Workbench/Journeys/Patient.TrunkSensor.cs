@@ -81,4 +81,16 @@ public sealed partial class Patient
             },
             10
         );
+
+    /// <summary>Waits until the calibration shows this posture's diagram, in any language.</summary>
+    public Patient SeesPosture(string diagram) =>
+        WaitUntil(
+                () =>
+                    TreasureTrunk.Instance.Find<TTPanel_Calibration>() is { } panel
+                    && panel.Diagram.Showing
+                    && panel.ImageController_Diagram.Image.Sprite?.Name == diagram,
+                20,
+                "the diagram " + diagram
+            )
+            .Wait(1);
 }
