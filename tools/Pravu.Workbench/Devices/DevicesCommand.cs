@@ -8,7 +8,8 @@ public sealed class DevicesCommand : Command
 {
     public override string Name => "devices";
     public override string Usage =>
-        "  start the app with simulated sensors, camera and head tracker; type a line to switch them off or on"
+        "  start the app with simulated sensors, camera and head tracker; an empty line switches them off or on\n    "
+        + ScriptedEyeTracker.CommandHelp
         + "\n    the trunk sensor: "
         + SimulatedTrunkHub.Help;
 
@@ -48,9 +49,9 @@ public sealed class DevicesCommand : Command
     {
         while (Console.ReadLine() is { } line)
         {
-            if (trunkHub.Obey(line) is { } done)
+            if ((trunkHub.Obey(line) ?? tracker.Obey(line)) is { } said)
             {
-                Console.WriteLine(done);
+                Console.WriteLine(said);
                 continue;
             }
             tracker.IsConnected =
