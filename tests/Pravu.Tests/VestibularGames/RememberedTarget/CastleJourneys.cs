@@ -110,11 +110,17 @@ public class CastleJourneys
         patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
 
-        // A rest holds the game where it is.
+        // A rest in the middle of a round holds it where it is.
+        patient.AtScreen("ReadyMainButton");
+        var held = TargetPoint;
+        patient.PressKeys(Key.Space);
+        Assert.False(pointer.Visible);
         patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Screenshot("castle_rest");
-        var held = Game.TargetReticule.Object.Position;
         patient.Wait(5).Press("VestibularRestMenu/ContinueButton").Wait(1);
-        Assert.Equal(held, Game.TargetReticule.Object.Position);
+        Assert.Equal(held, TargetPoint);
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.PressAt(held);
+        patient.WaitUntil(() => Game.ReadyButton.Displayed || Game.Castle!.AllSectionsDestroyed, 15, "the next round");
         while (!Game.Castle!.AllSectionsDestroyed)
             PlayRound(patient);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
