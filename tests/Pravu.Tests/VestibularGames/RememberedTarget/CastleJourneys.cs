@@ -168,7 +168,16 @@ public class CastleJourneys
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
         // She watches the knight again from her practice, and then goes on.
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
-        patient.Settle().Screenshot("castle_practice_tracked").Press("ReplayTutorialButton");
+        patient.Sees(Line("practice_look_tracked")).Screenshot("castle_practice_tracked");
+        // Her head is back before her eyes open: the practice says why that turn did not count.
+        eyes.LookAt(Game.TargetReticule.Object);
+        patient.Wait(0.5f);
+        eyes.CloseEyes();
+        patient.Sees(Line("practice_turn_tracked"));
+        eyes.LookAt(Game.TargetReticule.Object).OpenEyes();
+        patient.Sees(Line("practice_further_tracked"));
+        eyes.LookAway();
+        patient.Press("ReplayTutorialButton");
         patient.WaitUntil(() => Game.DemoUI.Showing, 10, "the knight again");
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
         patient.Press("RoutineNextButton");
