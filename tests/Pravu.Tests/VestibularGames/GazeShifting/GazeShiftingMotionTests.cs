@@ -190,7 +190,7 @@ public class GazeShiftingMotionTests
         // Shown again, it starts from the beginning, facing ahead.
         demo.HideCat();
         _patient.Wait(0.5f);
-        Assert.Equal(1100, demo.CatAnimator.Object.AnchoredPosition.X);
+        Assert.Equal(GazeShifting_PracticeUI.StartX, demo.CatAnimator.Object.AnchoredPosition.X);
         Assert.Equal(["FaceAwake"], ShownFaces(demo));
     }
 
