@@ -8,7 +8,8 @@ public sealed class DevicesCommand : Command
 {
     public override string Name => "devices";
     public override string Usage =>
-        "  start the app with simulated sensors, camera and head tracker; type a line to switch them off or on";
+        "  start the app with simulated sensors, camera and head tracker; an empty line switches them off or on\n    "
+        + ScriptedEyeTracker.CommandHelp;
 
     public override int Run(string[] args)
     {
@@ -41,8 +42,13 @@ public sealed class DevicesCommand : Command
         ScriptedEyeTracker tracker
     )
     {
-        while (Console.ReadLine() is not null)
+        while (Console.ReadLine() is { } line)
         {
+            if (tracker.Obey(line) is { } said)
+            {
+                Console.WriteLine(said);
+                continue;
+            }
             tracker.IsConnected =
                 camera.IsConnected =
                 hub.SensorIsConnected =

@@ -62,6 +62,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
         VestibularExerciseRoutine.InGameMode = false;
         // The garden's own card says what to do, where the script's text would cover the garden.
         ExpText.FadeExplanationTo(0, 0.5f);
+        // The garden takes her plant from the game's screen, which was left showing it.
+        MainGameplay.GameUI.Display(false);
         if (Core.Settings.Developer && VestibularExerciseRoutine.Instance is { GardenTestMode: true })
         {
             Garden.BringInConclusion(

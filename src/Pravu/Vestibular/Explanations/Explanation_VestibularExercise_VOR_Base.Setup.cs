@@ -150,6 +150,8 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
             LoopBackToMenu();
         }
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        // The card goes with the practice's words and comes back with the next line, never empty in between.
+        ExpText.FadeExplanationTo(0, 0.3f);
         ContinueExplanation();
     }
 }

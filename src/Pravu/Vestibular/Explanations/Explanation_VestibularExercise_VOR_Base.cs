@@ -124,8 +124,20 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     private void StartMain(bool tracked)
     {
         GameDataVor.SetupPlantSelected = PlantName;
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
-        UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
+        // The practice's Back would start a practice beside the game.
+        UI.HideBackButton();
+        // The game begins by itself as soon as nothing is being said; Start only cuts a line short, so it is shown
+        // only while there is a line to cut, and never beside a countdown that starts without it.
+        if (SoundManager.Instance.SpeechIsPlaying)
+        {
+            UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
+            UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
+        }
+        else
+        {
+            UI.HideNextButton();
+            ExpText.FadeExplanationTo(0, 0.5f);
+        }
         MainGameplay.RunGame(SetupInfo, GameDataVor, OnMainGameEnd, PlantName, tracked, IsVORX2);
     }
 

@@ -7,8 +7,9 @@ internal static class VorBackgrounds
 
     private static readonly string[] s_fish = ["fish_striped", "fish_gold", "fish_violet"];
 
+    /// <summary>The calm one: the plain pale ground of the practice, so that the game looks as she tried it.</summary>
     [Template("VorBG_White")]
-    private static Node White() => Background();
+    private static Node White() => new Node("", new Node("Scene").Fill()).Fill().Painted(Theme.Ground).With<VorBG>();
 
     [Template("VorBG_Roof")]
     [Template("VorBG_CourtyardTile")]

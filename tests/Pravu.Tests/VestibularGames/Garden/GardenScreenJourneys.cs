@@ -1,3 +1,4 @@
+using Pravu.VestibularGames;
 using Pravu.Workbench;
 using static Pravu.VestibularGames.VOR_GardenData;
 
@@ -44,6 +45,34 @@ public class GardenScreenJourneys
         patient.WaitForGarden();
         Patient.Garden.BringInConclusion(NewPlant());
         return patient.Settle();
+    }
+
+    [Fact]
+    public void Her_new_plant_waits_in_its_pot_by_the_free_spots_and_a_drop_away_from_them_says_where_it_goes()
+    {
+        using var patient = OpenConclusion(WithGarden([1]));
+        var garden = Patient.Garden;
+        var plant = garden.UnplacedPlant!;
+        // Before she takes hold of it, the free spots show where it can go.
+        Assert.True(plant.IsWaiting);
+        Assert.Equal(DragablePlant.WaitingScale, plant.Object.LocalScale.X, 2);
+        Assert.Equal(("Hidden", "Pulse"), (garden.PlantLocations[1].State, garden.PlantLocations[2].State));
+        patient.Screenshot("garden_waiting_plant");
+
+        // Let go of in the sky, it goes back to its table, and the card says where to let go.
+        var hold = plant.Object.WorldRect.Center;
+        patient.Drag(hold, hold + new Vector2(400, 360)).Wait(1);
+        patient.Screenshot("garden_missed_spot");
+        Assert.True(garden.ConclusionPanel.Showing);
+        Assert.Equal(Texts.Get("vor_garden_missed_spot_message"), garden.ConclusionPanelText.Text);
+        Assert.Same(plant, garden.UnplacedPlant);
+        Assert.Equal("Pulse", garden.PlantLocations[2].State);
+
+        // Planted, it leaves its pot behind and takes the garden's size, and the spots go.
+        patient.PlantTheNewPlant(2).Wait(1);
+        Assert.False(plant.IsWaiting);
+        Assert.Equal(1, plant.Object.LocalScale.X, 2);
+        Assert.All(garden.PlantLocations.Values, spot => Assert.Equal("Hidden", spot.State));
     }
 
     [Fact]

@@ -207,7 +207,21 @@ public class GazeStabilisationJourneys
         Keyboard.Release(Key.Space);
         patient.AtScreen("RoutineNextButton", "gaze_practice_done");
 
+        // The game counts itself in after the practice: no Start button asks for a press that it does not wait for,
+        // and no Back starts a practice beside the game.
         patient.Press("RoutineNextButton");
+        var offered = false;
+        patient.WaitUntil(
+            () =>
+            {
+                offered |=
+                    InMainGame && (patient.CanPress("vestibular_setup_start") || patient.CanPress("VORBackButton"));
+                return InMainGame && Game.GameUI.Countdown.Object.Active;
+            },
+            30,
+            "the countdown"
+        );
+        Assert.False(offered);
         patient.WaitUntil(() => InMainGame && patient.CanPress("VorMainGameplay/ButtonGrow"), 60, "the game");
         patient.Screenshot("gaze_game");
         Keyboard.Press(Key.Space);
@@ -220,6 +234,11 @@ public class GazeStabilisationJourneys
         patient.Screenshot("gaze_score");
         patient.Press("VorEndingAnimDoneButton/Button");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");
+
+        // She is told that her plant goes to her garden with the plant before her eyes, in the middle.
+        patient.Sees("Your plant is ready to go into your garden").Screenshot("gaze_plant_grown");
+        Assert.True(patient.CanSee("PlantElevator/PotFront"));
+        Assert.Equal(0, Game.GameUI.PlantElevator.Object.AnchoredPosition.X, 1);
         patient.PlayUntil("VOR_Garden/Button_Done").WaitForGarden().PlantTheNewPlant(5).Screenshot("gaze_planted");
         patient.Press("VOR_Garden/Button_Done").PlayVestibularToTheEnd();
 

@@ -5,15 +5,43 @@ public sealed partial class PlantOMatic
 {
     private const float MachineX = 250;
 
+    /// <summary>Just under the top of the machine's body, where the rising pot disappears.</summary>
+    private const float MachineTop = 200;
+
     [Template(nameof(PlantOMatic))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(PlantOMatic),
             Kit.Picture("Ground", "garden_section_1").Size(2560, 1080).PassesPointer(),
+            // The pot waits under the machine on its lift, and rises behind the machine into it: the shaft
+            // hides all that goes above the machine's top.
+            new Node(
+                "LiftShaft",
+                new Node(
+                    "ElevatorRiser",
+                    new Node("Platform")
+                        .Size(240, 22)
+                        .Pin(Anchor.Top, 0, -4)
+                        .Painted(Color.FromHex("3F4A54"), Sprite.Pill),
+                    Kit.Picture("Pot", "plant_machine_pot").Size(220, 180).Pin(Anchor.Top, 0, -180)
+                )
+                    .Place(riser =>
+                        (riser.AnchorMin, riser.AnchorMax, riser.OffsetMin, riser.OffsetMax) = (
+                            new(0.5f, 0),
+                            new(0.5f, 0),
+                            new(MachineX - 30, 0),
+                            new(MachineX + 30, 80)
+                        )
+                    )
+                    .Painted(Color.FromHex("4F5B66"), Sprite.Rounded(12))
+            )
+                .Fill(new Edges(Top: 540 - MachineTop))
+                .Painted(Color.Clear)
+                .With<Mask>(),
             Kit.Picture("Machine", "plant_machine").Size(420, 520).At(MachineX, -10),
+            // The belt runs from beside the seed card into the machine's side.
             Kit.Picture("UpperBelt", "plant_machine_belt_0")
-                .Size(230, 60)
-                .At(MachineX - 305, 196)
+                .Size(180, 60)
+                .At(MachineX - 280, 196)
                 .With<TweenAnimator_SpriteArray>(),
             Kit.Picture("PlantSeed").Size(64, 80).At(MachineX - 330, 262).Inactive(),
             new Node("SeedOnUpperBelt").Size(4, 4).At(MachineX - 330, 262),
@@ -26,16 +54,6 @@ public sealed partial class PlantOMatic
                 new Node("Point 4").Size(4, 4).At(MachineX - 30, -290)
             ).Fill(),
             new Node("SeedLanding").Fill(),
-            new Node("ElevatorRiser", Kit.Picture("Pot", "plant_machine_pot").Size(220, 180).Pin(Anchor.Top, 0, -150))
-                .Place(riser =>
-                    (riser.AnchorMin, riser.AnchorMax, riser.OffsetMin, riser.OffsetMax) = (
-                        new(0.5f, 0),
-                        new(0.5f, 0),
-                        new(MachineX - 30, 0),
-                        new(MachineX + 30, 80)
-                    )
-                )
-                .Painted(Color.FromHex("4F5B66"), Sprite.Rounded(12)),
             Kit.SheetCard(
                     "SeedButtons",
                     SeedButton("Seed Flower"),
@@ -45,12 +63,9 @@ public sealed partial class PlantOMatic
                     SeedButton("Seed Random")
                 )
                 .Spaced(18)
-                .Size(560, 0)
-                .At(-400, -40)
-        )
-            .Fill()
-            .Painted(Color.FromHex("DDF0FA"))
-            .Element<PlantOMatic>();
+                .Size(540, 0)
+                .At(-430, -40)
+        ).Fill().Painted(Color.FromHex("DDF0FA")).Element<PlantOMatic>();
 
     private static Node SeedButton(string name) =>
         new Node(

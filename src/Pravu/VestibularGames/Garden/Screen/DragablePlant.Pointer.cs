@@ -79,6 +79,8 @@ public sealed partial class DragablePlant
             return;
         }
         spot.RegisterPlant(this);
+        if (IsWaiting)
+            ShowAsWaiting(false);
         VOR_Garden.NewPlantHasBeenPlaced = true;
         CurrentLocation?.Release(this);
         var firstPlacement = PlantInfo?.Location is null;

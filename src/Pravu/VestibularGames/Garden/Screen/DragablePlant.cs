@@ -89,6 +89,21 @@ public sealed partial class DragablePlant : Component, IPointerHandler, IDragHan
             graphic.BlocksPointer = false;
     }
 
+    /// <summary>How much larger the new plant stands on the potting table than in the garden.</summary>
+    public const float WaitingScale = 1.6f;
+
+    /// <summary>Waiting to be planted, the new plant stands in its pot and larger, easy to see and to take hold of.</summary>
+    public bool IsWaiting { get; private set; }
+
+    public void ShowAsWaiting(bool waiting)
+    {
+        IsWaiting = waiting;
+        Child(WaitingPotBack).Active = Child(WaitingPotFront).Active = waiting;
+        // The rim is drawn over the plant's foot.
+        Child(WaitingPotFront).SiblingIndex = Object.Children.Count - 1;
+        Object.ScaleTo(waiting ? WaitingScale : 1, 0.25f, Ease.OutSine);
+    }
+
     /// <summary>Frees the spot it stood on, before it is deleted.</summary>
     public void RemoveLocation()
     {
@@ -128,5 +143,7 @@ public sealed partial class DragablePlant : Component, IPointerHandler, IDragHan
         yield return Wait.Seconds(SettleSeconds - FlyBackSeconds);
         SoundManager.Instance.PlaySoundEffect(BurySound, this);
         SetFlyingBack(false);
+        if (IsWaiting)
+            ParentGarden?.ShowSpotsWhileAPlantWaits();
     }
 }

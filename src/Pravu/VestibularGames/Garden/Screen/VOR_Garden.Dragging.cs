@@ -28,9 +28,14 @@ public sealed partial class VOR_Garden
     public void EndPlantDrag(PointerEvent pointer)
     {
         Log.Info("EndPlantDrag");
-        if (!NewPlantHasBeenPlaced && ConclusionStarted)
+        // Let go of away from a spot, her new plant goes back to its table, and the card says where it can go.
+        var missed = DragButton.Alive() is { } dropped && dropped == UnplacedPlant && dropped.DropLocation is null;
+        if (!NewPlantHasBeenPlaced && (ConclusionStarted || missed))
         {
             ConclusionStarted = false;
+            ConclusionPanelText.Text = Texts.Get(
+                missed ? "vor_garden_missed_spot_message" : "vor_ending_garden_message"
+            );
             ConclusionPanel.Display(true);
         }
         if (DragButton.Alive() is { } button && button.Object.Parent != PlantHolder && button != UnplacedPlant)

@@ -26,6 +26,7 @@ public sealed partial class VOR_Garden
         yield return Wait.Frame;
         RegisteringPlants = false;
         Loading.Display(false);
+        ShowSpotsWhileAPlantWaits();
         if (InRoutine)
             Vestibular_RoutineUI.Instance.AddContinueEvents(DestroyPlantsIfQuitting);
         TEMP_DebugCheckPlants("garden generation");
@@ -105,7 +106,9 @@ public sealed partial class VOR_Garden
         );
         button.Initialize(plant, this, PlantPrefabs[plant.PlantType]);
         button.OnEndDragTestAction = onFirstPlacement;
+        button.ShowAsWaiting(true);
         UnplacedPlant = button;
+        ShowSpotsWhileAPlantWaits();
     }
 
     private void SetPlantFunctions(DragablePlant button)

@@ -16,7 +16,11 @@ public sealed partial class VOR_Garden
                 .Pin(Anchor.Left, 36, 0)
                 .At(36, -150)
                 .Inactive(),
-            new Node("NewPlantPosition").Size(10, 10).Pin(Anchor.Left, 161, 0).At(161, -96),
+            // The new plant's pot stands on the table's top.
+            new Node("NewPlantPosition")
+                .Size(10, 10)
+                .Pin(Anchor.Left, 161, 0)
+                .At(161, 0),
             TrashBin(),
             ScrollBar(),
             new Node("DoneBacking", Kit.MainButton("Button_Done", "Check").Reads("vor_garden_done_button").Fill())
@@ -133,7 +137,10 @@ public sealed partial class VOR_Garden
                 "Sliding Area",
                 new Node("Rail").Fill(Edges.Symmetric(0, -5)).Painted(Theme.Line, Sprite.Pill),
                 new Node("Handle").Fill(Edges.Symmetric(0, -14)).Painted(Theme.Accent, Sprite.Pill)
-            ).Span(0, 0.5f, 1, 0.5f)
+            ).Span(0, 0.5f, 1, 0.5f),
+            // Arrows at its ends say that the garden slides sideways.
+            Kit.Icon("MoreLeft", "ChevronLeft", Theme.Primary, 44).Pin(Anchor.Left, -56, 0).PassesPointer(),
+            Kit.Icon("MoreRight", "ChevronRight", Theme.Primary, 44).Pin(Anchor.Right, -56, 0).PassesPointer()
         )
             .Size(600, Theme.SmallestControl)
             .Pin(Anchor.Bottom, 0, BottomBarY)

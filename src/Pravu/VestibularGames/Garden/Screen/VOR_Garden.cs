@@ -123,11 +123,25 @@ public sealed partial class VOR_Garden : UIElement
         EnableScrollBar(true);
     }
 
+    // A bar that cannot move says nothing: it shows only while there is more garden than the window holds.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        HorizontalScrollBar.Object.Active = ScrollContent.Width > ScrollRectView.Viewport.Width + 1;
+    }
+
     public void ShowPlantLocations()
     {
         foreach (var spot in PlantLocations.Values)
             if (!spot.Occupied || spot.Occupant is { IsPlantDragging: true })
                 spot.ShowSpot();
+    }
+
+    /// <summary>While her new plant waits, the free spots show her where it can go, before she takes hold of it.</summary>
+    public void ShowSpotsWhileAPlantWaits()
+    {
+        if (UnplacedPlant is { IsWaiting: true, IsPlantDragging: false } && GardenDataHandler.IsReady)
+            ShowPlantLocations();
     }
 
     public void HidePlantLocations()

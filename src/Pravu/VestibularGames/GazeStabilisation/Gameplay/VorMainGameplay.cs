@@ -42,10 +42,9 @@ public sealed class VorMainGameplay : VorGameplayBase
     public void SkipMainGameplay()
     {
         if (MainLoopRunning)
-        {
             StopRunGameRoutine();
-            GameUI.HideOnSkip();
-        }
+        // Also after the game, when only her plant was left on the screen.
+        GameUI.HideOnSkip();
         GameData?.SetGameplayEndDatetime();
         RaiseOnGameEndEvent = false;
         StopGame();
@@ -138,7 +137,7 @@ public sealed class VorMainGameplay : VorGameplayBase
         }
         yield return Wait.While(() => Vestibular_RoutineUI.IsPaused);
 
-        GameUI.Display(false);
+        GameUI.PresentGrownPlant();
         if (RaiseOnGameEndEvent)
             onGameEnd();
         StopAllSounds();

@@ -27,7 +27,8 @@ internal static class VorGameScreenParts
 
     public static Node GrowButton() => Templates.Load(nameof(VorUntrackedGrowButton))!.At(0, -410);
 
-    public static Node Timer() => Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").At(-560, 460);
+    /// <summary>The clock sits in the top left corner, level with the rest button in the other, in any shape of window.</summary>
+    public static Node Timer() => Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(Anchor.TopLeft, 30, 24);
 
     public static Node Countdown() => Templates.Load(nameof(VorCountdown))!.Named("Countdown");
 

@@ -9,7 +9,12 @@ public sealed partial class VorMainGameUI
         new Node(
             nameof(VorMainGameUI),
             new Node("Background").Fill().With<BackgroundComplexityChanger>(),
-            new Node("EndingAnimLightbox").Fill().Painted(Theme.Scrim).With<CanvasGroup>().With<VorLightbox>(),
+            // A light veil, under the plant and its stand, so that her score and her plant stand out together.
+            new Node("EndingAnimLightbox")
+                .Fill()
+                .Painted(Theme.Ground.WithAlpha(0.8f))
+                .With<CanvasGroup>()
+                .With<VorLightbox>(),
             new Node(nameof(VorPlantElevator.OffScreenPos)).Size(0, 0).At(VorGameScreenParts.PlantX, -1000),
             new Node(nameof(VorPlantElevator.OnScreenPos)).Size(0, 0).At(VorGameScreenParts.PlantX, -420),
             new Node(

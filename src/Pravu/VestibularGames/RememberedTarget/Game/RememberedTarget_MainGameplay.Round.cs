@@ -33,6 +33,7 @@ public sealed partial class RememberedTarget_MainGameplay
                 GameUI.Timer.TogglePause(false);
             }
             GameUI.ShowTarget(true);
+            SayPracticeStep(hitInfo.RoundIndex == 0 ? PracticeStep.Look : PracticeStep.Again);
             yield return Wait.For(
                 UseEyeTracking ? PlayerMovesGazeAndHeadOnTarget_Tracked() : PlayerMovesGazeAndHeadOnTarget_Untracked()
             );
