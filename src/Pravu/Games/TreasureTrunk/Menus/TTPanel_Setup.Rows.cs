@@ -67,6 +67,14 @@ public sealed partial class TTPanel_Setup
         row.ParentToTransform(enable ? ContentLayoutGroup.Object : ContentLayoutGroupOffScreen.Object);
     }
 
+    // A row that comes back takes its place in the table again, not the end of the list.
+    private void KeepTableOrder()
+    {
+        var place = 0;
+        foreach (var row in ParamWidgets.Where(row => row.Object.Parent == ContentLayoutGroup.Object))
+            row.Object.SiblingIndex = place++;
+    }
+
     public void ClearParamWidgets()
     {
         foreach (var row in ParamWidgets)
@@ -94,8 +102,10 @@ public sealed partial class TTPanel_Setup
     private Routine StageParamWidgets()
     {
         yield return Wait.Frame;
+        ContentLayoutGroup.Enabled = false;
         foreach (var row in ParamWidgets)
             Apply(row, row.ParamInfo.ValueAsString);
+        KeepTableOrder();
         ContentLayoutGroup.Get<StackLayoutGroup>()?.Spacing = 6;
         ContentLayoutGroup.Enabled = true;
         TreasureTrunk.Instance.PlaythroughData.CopySettings();

@@ -27,24 +27,20 @@ public static class TreasureTrunkResultsSummary
         var total = (int)goodPostureSeconds;
         var (minutes, seconds) = (total / 60, total % 60);
 
+        // A clause whose number is 0 drops out, and one of a thing takes the singular. Taking the singular clause out
+        // instead would lose that minute, and leave a stray letter after the seconds.
         text = minutes switch
         {
-            1 => text.Replace($"{UprightMinutes} {words.Minute} {words.And} ", ""),
             0 => text.Replace($"{UprightMinutes} {words.Minutes} {words.And} ", ""),
+            1 => text.Replace($"{UprightMinutes} {words.Minutes}", $"{UprightMinutes} {words.Minute}"),
             _ => text,
         };
         text = seconds switch
         {
-            1 => text.Replace($" {words.And} {UprightSeconds} {words.Second}", ""),
             0 => text.Replace($" {words.And} {UprightSeconds} {words.Seconds}", ""),
+            1 => text.Replace($"{UprightSeconds} {words.Seconds}", $"{UprightSeconds} {words.Second}"),
             _ => text,
         };
-
-        // The texts name the plural; one of a thing is said in the singular.
-        if (minutes == 1)
-            text = text.Replace($"{UprightMinutes} {words.Minutes}", $"{UprightMinutes} {words.Minute}");
-        if (seconds == 1)
-            text = text.Replace($"{UprightSeconds} {words.Seconds}", $"{UprightSeconds} {words.Second}");
 
         if (minutes == 0 && seconds == 0)
             text = noCorrectPostureText;
