@@ -49,7 +49,7 @@ public sealed partial class TreasureTrunk_CollectionsPanel
                         (grid.CellSize, grid.Spacing, grid.ChildAlignment, grid.Columns) = (
                             new(TT_ItemDisplay.TileWidth, TT_ItemDisplay.TileHeight),
                             new(16),
-                            Anchor.TopLeft,
+                            Anchor.Top,
                             TileColumns
                         )
                     )
