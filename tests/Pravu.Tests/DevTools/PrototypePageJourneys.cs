@@ -39,6 +39,25 @@ public class PrototypePageJourneys
     {
         using var patient = Patient.SignIn(
             "nell",
+            before =>
+                before.Portal.EditProfile(
+                    "nell",
+                    profile =>
+                    {
+                        profile.Tokens.Remove("treasuretrunk_collect");
+                        profile.Tokens.Add("vorx1_prototype");
+                    }
+                )
+        );
+        patient.Press("OtherSubMenuButton").Sees("prototype_page_nothing_here").Screenshot("prototype_page_empty");
+        patient.DoesNotSee("TreasureTrunkButton").DoesNotSee("prototype_page_developer_title");
+    }
+
+    [Fact]
+    public void Without_a_preview_token_there_is_no_preview_tab()
+    {
+        using var patient = Patient.SignIn(
+            "nell",
             before => before.Portal.EditProfile("nell", profile => profile.Tokens.Remove("treasuretrunk_collect"))
         );
         Assert.False(patient.CanSee("OtherSubMenuButton"));

@@ -14,7 +14,7 @@ public sealed partial class PrototypePage
                         "PrototypeList",
                         Kit.Body("IntroText").Reads("prototype_page_intro"),
                         TreasureTrunkCard(),
-                        Kit.Body("NothingHereText").Muted().Reads("prototype_page_nothing_here"),
+                        Kit.EmptyState("NothingHereText", "tt_prototype_empty").Reads("prototype_page_nothing_here"),
                         DeveloperCard()
                     )
                     .Spaced(Theme.Gap)

@@ -30,6 +30,7 @@ public sealed partial class PrototypePage : UIElement
         var hasGame = Account.Instance.HasToken(TreasureTrunkToken);
         Child("TreasureTrunkCard").Active = hasGame;
         Child("DeveloperCard").Active = Settings.Developer;
+        Child("IntroText").Active = hasGame || Settings.Developer;
         Child("NothingHereText").Active = !hasGame && !Settings.Developer;
     }
 

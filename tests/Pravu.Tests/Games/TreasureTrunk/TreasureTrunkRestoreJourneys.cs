@@ -39,7 +39,8 @@ public class TreasureTrunkRestoreJourneys
                             Clock.Now.AddHours(-3),
                             ("setup_item_limit", "7"),
                             ("cummulative_good_posture_time", "340"),
-                            ("total_collected_Cat", "3")
+                            ("total_collected_Owl", "3"),
+                            ("total_collected_LadyBug", "1")
                         ),
                         // Her last visit ended at the selection, before any game: it has no totals.
                         Playthrough(
@@ -53,12 +54,13 @@ public class TreasureTrunkRestoreJourneys
         );
         patient.WaitUntil(() => TreasureTrunk.HasPlayedBefore, 10, "her saved game to arrive");
         Assert.Equal(
-            (TreasureTrunk_GameMode.Item_Limit, 2, "Beach", 340),
+            (TreasureTrunk_GameMode.Item_Limit, 2, "Beach", 340, 4),
             (
                 TTPanel_Setup.GameMode,
                 TTPanel_Setup.ItemLimit,
                 TreasureTrunk.SelectedLocation,
-                TreasureTrunk.TotalSeconds_GoodPosture
+                TreasureTrunk.TotalSeconds_GoodPosture,
+                TreasureTrunk_CollectionsPanel.CollectedItemCount
             )
         );
 

@@ -10,5 +10,6 @@ public static class TTColors
     public static readonly Color YellowLock = Color.FromHex("F5C431");
     public static readonly Color GreenLock = Color.FromHex("4CAF50");
     public static readonly Color Parchment = Color.FromHex("FFF3D6");
+    public static readonly Color Shade = Color.FromHex("14283A").WithAlpha(0.45f);
     public static readonly Color Wood = Color.FromHex("4A2E1A");
 }
