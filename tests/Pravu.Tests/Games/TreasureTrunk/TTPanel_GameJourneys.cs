@@ -30,7 +30,11 @@ public class TTPanel_GameJourneys
     private static Patient CollectOne(Patient patient)
     {
         var before = TTPanel_Game.ItemsCollected;
-        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring of locks");
+        patient.WaitUntil(
+            () => Game.ItemProgressCounter.Showing && !TTPanel_Game.ItemCounterStarted,
+            30,
+            "the ring of the next item"
+        );
         Keyboard.Press(Key.Space);
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == before + 1, 15, "the item to open");
         Keyboard.Release(Key.Space);

@@ -41,7 +41,7 @@ public sealed partial class TT_Game_Conclusion
                     .Colored(TTColors.Wood)
                     .Size(560, 110)
                     .At(0, 12),
-                Kit.Picture("Treasure", "tt_finish_flag").Size(170, 170).At(330, -40)
+                Kit.Picture("Treasure", "tt_finish_flag").Size(190, 190).At(300, -250)
             )
                 .Size(760, 250)
                 .At(0, 330)
