@@ -99,4 +99,53 @@ public class TreasureTrunkJourneys
             )
         );
     }
+
+    [Fact]
+    public void A_rest_then_quitting_ends_the_playthrough_as_exited_with_no_rest_counted_as_posture()
+    {
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
+        patient
+            .Press("TTPanel_Selection/Kitchen")
+            .Press("TTPanel_Selection/Bugs")
+            .Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        patient.HoldKey(Key.Space, 6);
+
+        // She rests for half a minute, and changes how she plays before going on.
+        patient.Press("TTPanel_Game/PauseButton").Wait(15);
+        Choose(patient, "treasure_trunk_activity", downs: 5);
+        patient.Wait(15).Press("TreasureTrunk_PauseMenu/ResumeButton");
+        patient.HoldKey(Key.Space, 4).Wait(3);
+        patient.Press("TTPanel_Game/PauseButton").Wait(10).Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        Assert.Equal(
+            ("EXIT", "ATTEMPT_QUIT", "2", "SUBATTEMPT_PAUSE", "Treadmill Walking", "Bench Sitting", "Resume", "Exit"),
+            (
+                record[P + "outcome"],
+                record[P + "attempt_1_outcome"],
+                record[P + "subattempts_total"],
+                record[P + "attempt_1_subattempt_1_outcome"],
+                record[P + "attempt_1_subattempt_1_activity_equipment_position"],
+                record[P + "attempt_1_subattempt_2_activity_equipment_position"],
+                record[P + "attempt_1_pause_1_outcome"],
+                record[P + "attempt_1_pause_2_outcome"]
+            )
+        );
+
+        // Her play and her rests add up to the game, and posture was only counted while she played.
+        double Seconds(string name) =>
+            double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
+        var posture =
+            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
+        Assert.InRange(Seconds("pause_time_total"), 40, 50);
+        Assert.InRange(
+            posture + Seconds("pause_time_total"),
+            Seconds("attempt_1_time_taken") - 0.1,
+            Seconds("attempt_1_time_taken") + 0.1
+        );
+        Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 9.5, 10.5);
+    }
 }
