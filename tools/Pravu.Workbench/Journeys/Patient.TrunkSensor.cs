@@ -1,3 +1,4 @@
+using Pravu.Games;
 using Pravu.Sensors;
 
 namespace Pravu.Workbench;
@@ -37,4 +38,59 @@ public sealed partial class Patient
         hub.Sitting = posture;
         return Wait(0.3f);
     }
+
+    /// <summary>Opens the treasure-trunk game straight at the calibration, as its setup would lead there.</summary>
+    public Patient OpenTrunkCalibration()
+    {
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        TreasureTrunk.OVERRIDE_PHASE_INDEX = TreasureTrunk.CalibrationPhaseIndex;
+        TreasureTrunk.Instance.BringIn(null);
+        return Sees("tt_calibration_header", within: 10);
+    }
+
+    /// <summary>Presses the calibration's button once it is there, and lets the next line begin.</summary>
+    public Patient PressInCalibration(string button) => Press($"TTPanel_Calibration/{button}", within: 20).Wait(0.5f);
+
+    /// <summary>Asks every frame whether she sits well, as the game panel does during play.</summary>
+    public List<bool> AskTrunkPosture(float seconds)
+    {
+        var answers = new List<bool>();
+        var until = Time.RealNow + seconds;
+        while (Time.RealNow < until)
+        {
+            answers.Add(TrunkLink.InCorrectPosture());
+            Step();
+        }
+        return answers;
+    }
+
+    /// <summary>Starts the posture questions with the connected sensor, and waits for the first answer.</summary>
+    public Patient StartTrunkPolling()
+    {
+        TrunkLink.StartContinuousPostureChecking();
+        return WaitUntil(() => !TreasureTrunk_Sensor_Controller.IsTryingToConnectToManager);
+    }
+
+    /// <summary>Goes on asking about her posture until the lost-connection panel is up.</summary>
+    public Patient PlayUntilTrunkSensorIsLost() =>
+        WaitUntil(
+            () =>
+            {
+                TrunkLink.InCorrectPosture();
+                return TreasureTrunk_LostConnectionPanel.IsShowing;
+            },
+            10
+        );
+
+    /// <summary>Waits until the calibration shows this posture's diagram, in any language.</summary>
+    public Patient SeesPosture(string diagram) =>
+        WaitUntil(
+                () =>
+                    TreasureTrunk.Instance.Find<TTPanel_Calibration>() is { } panel
+                    && panel.Diagram.Showing
+                    && panel.ImageController_Diagram.Image.Sprite?.Name == diagram,
+                20,
+                "the diagram " + diagram
+            )
+            .Wait(1);
 }

@@ -55,6 +55,9 @@ public sealed class TreasureTrunk_LostConnectionPanel : AdaptiveUIPanel
             return;
         }
         s_instance = this;
+
+        // The game makes this panel as it opens, so the hub is looked for from then on and the setup can offer it.
+        TreasureTrunk_Sensor_Controller.Instance.StartScanningForManagerDevice();
     }
 
     [Template(HudName)]

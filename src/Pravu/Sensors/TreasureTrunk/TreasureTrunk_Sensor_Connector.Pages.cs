@@ -32,10 +32,10 @@ public sealed partial class TreasureTrunk_Sensor_Connector
                     .KeepsHeight()
                     .Grows(),
                 TreasureTrunk_Sensor_ConnectingStatus.Build().Grows().Inactive(),
+                Kit.ButtonRow(Kit.SoftButton("ConnectAnotherButton", "Plus")).Named("DeviceChoices"),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton", "Close"),
                     Kit.QuietButton(TryAgainDisconnectButton, "LinkOff"),
-                    Kit.SoftButton("ConnectAnotherButton", "Plus"),
                     Kit.MainButton("DoneButton", "Check").Reads("tt_sensor_pop_up_done_button")
                 )
             )
@@ -49,6 +49,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         DisplayButton("CancelButton", true);
         DisplayButton("DoneButton", false);
         DisplayButton("ConnectAnotherButton", false);
+        Child("DeviceChoices").Active = false;
         ClearButtonDelegates(TryAgainDisconnectButton);
         DisplayButton(TryAgainDisconnectButton, false);
         ShowCategories();
@@ -61,6 +62,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         ShowStatusBox(true);
         DisplayButton("DoneButton", true);
         DisplayButton("ConnectAnotherButton", true);
+        Child("DeviceChoices").Active = true;
         DisplayButton("CancelButton", false);
         SetButtonDelegateAndText(
             TryAgainDisconnectButton,

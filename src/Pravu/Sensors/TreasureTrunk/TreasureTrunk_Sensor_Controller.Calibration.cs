@@ -37,7 +37,11 @@ public sealed partial class TreasureTrunk_Sensor_Controller
     }
 
     /// <summary>A sensor that has been taken away keeps no calibration.</summary>
-    public void ResetCalibration() =>
+    public void ResetCalibration() => ForgetCalibration();
+
+    /// <summary>How one patient sits is no measure of the next, who is calibrated afresh.</summary>
+    [OnSignOut]
+    private static void ForgetCalibration() =>
         SensorCalibrated_CorrectPosture = SensorCalibrated_ForwardThreshold = SensorCalibrated_SideThreshold = false;
 
     /// <summary>Asks once how she sits now.</summary>

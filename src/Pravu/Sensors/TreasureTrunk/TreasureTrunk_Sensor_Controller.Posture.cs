@@ -80,7 +80,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         do
         {
             var reply = new HubReplySlot();
-            if (!DeviceRequest("p/", reply.Take))
+            if (!DeviceRequest("p/", reply.Take, quietWhenGood: true))
                 yield break;
             yield return Wait.Until(() => reply.HasArrived);
 

@@ -100,7 +100,8 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
     }
 
     /// <returns>Whether it was sent. Only then does <paramref name="onReply"/> run, and once.</returns>
-    private bool SensorRequest(string path, ReplyHandler onReply)
+    /// <param name="quietWhenGood">Posture is asked many times a second: only its failures go to the log.</param>
+    private bool SensorRequest(string path, ReplyHandler onReply, bool quietWhenGood = false)
     {
         if (!TreasureTrunk.USE_SENSOR)
             return false;
@@ -108,7 +109,8 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
             path,
             (success, text) =>
             {
-                LogReply(success, text);
+                if (!(success && quietWhenGood))
+                    LogReply(success, text);
                 onReply(success, text);
             },
             TREASURE_TRUNK_URL
@@ -117,6 +119,6 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
     }
 
     /// <summary>Sends a command about the connected sensor, unless there is none.</summary>
-    private bool DeviceRequest(string command, ReplyHandler onReply) =>
-        ConnectedDeviceID != "" && SensorRequest(command + ConnectedDeviceID, onReply);
+    private bool DeviceRequest(string command, ReplyHandler onReply, bool quietWhenGood = false) =>
+        ConnectedDeviceID != "" && SensorRequest(command + ConnectedDeviceID, onReply, quietWhenGood);
 }

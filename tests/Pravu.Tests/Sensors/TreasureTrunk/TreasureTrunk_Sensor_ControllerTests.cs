@@ -117,4 +117,33 @@ public class TreasureTrunk_Sensor_ControllerTests
 
         static int Rank(string position) => Array.IndexOf(["home", "forward", "side"], position);
     }
+
+    [Fact]
+    public void The_next_patient_is_calibrated_afresh()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn();
+        Instance.SetBestPosture();
+        Instance.SetForwardThreshold();
+        Instance.SetSideThreshold();
+
+        patient.SignOut();
+
+        Assert.False(Instance.SensorIsCalibrated());
+    }
+
+    [Fact]
+    public void With_the_sensor_switched_off_nothing_is_sent_to_the_hub()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen();
+        Pravu.Games.TreasureTrunk.USE_SENSOR = false;
+
+        Instance.ScanForDevices();
+        Instance.ConnectSensor(SimulatedTrunkHub.SensorID);
+        patient.Wait(2);
+
+        Assert.False(IsSensorManagerFound);
+        Assert.Empty(patient.Network.Requests);
+    }
 }

@@ -40,7 +40,7 @@ public class TrunkPosturePollingTests
         patient.Network.Break(Fault.Hang, "/p/", times: 1);
 
         Instance.StartContinuousPostureChecking();
-        var answers = Ask(patient, seconds: 5);
+        var answers = patient.AskTrunkPosture(5);
         patient.Network.Heal();
         patient.WaitUntil(() => !IsTryingToConnectToManager);
 
@@ -59,9 +59,9 @@ public class TrunkPosturePollingTests
         patient.WaitUntil(() => !IsTryingToConnectToManager).Wait(0.5f);
 
         patient.Network.Break(Fault.Hang, "/p/");
-        var answers = Ask(patient, seconds: 2.5f);
+        var answers = patient.AskTrunkPosture(2.5f);
         Assert.All(answers, Assert.True);
-        answers = Ask(patient, seconds: 1.5f);
+        answers = patient.AskTrunkPosture(1.5f);
         patient.Network.Heal();
 
         Assert.False(answers[^1]);
@@ -81,9 +81,9 @@ public class TrunkPosturePollingTests
         hub.LoseSensor();
         patient.WaitUntil(() => !IsPostureChecking);
         Assert.False(IsTTSensorConnected || SensorInCorrectPosture);
-        Ask(patient, seconds: 2);
+        patient.AskTrunkPosture(2);
         Assert.False(TreasureTrunk_LostConnectionPanel.IsShowing);
-        Ask(patient, seconds: 1.5f);
+        patient.AskTrunkPosture(1.5f);
 
         Assert.True(TreasureTrunk_LostConnectionPanel.IsShowing);
         Assert.Single(Sandbox.Current.Log, line => line.Contains(PanelInit));
@@ -108,18 +108,5 @@ public class TrunkPosturePollingTests
         Assert.False(Instance.InCorrectPosture());
         Assert.False(TreasureTrunk_LostConnectionPanel.IsShowing);
         Assert.Equal(0, hub.Readings);
-    }
-
-    /// <summary>Asks every frame, as the game panel does.</summary>
-    private static List<bool> Ask(Patient patient, float seconds)
-    {
-        var answers = new List<bool>();
-        var until = Time.RealNow + seconds;
-        while (Time.RealNow < until)
-        {
-            answers.Add(Instance.InCorrectPosture());
-            patient.Step();
-        }
-        return answers;
     }
 }

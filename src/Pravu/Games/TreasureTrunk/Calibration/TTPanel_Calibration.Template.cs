@@ -8,14 +8,14 @@ public sealed partial class TTPanel_Calibration
         new Node(
             nameof(TTPanel_Calibration),
             Kit.Heading("Label_Header").Centered().At(0, 455).Size(1200, 60),
-            Picture(nameof(Ysolde), 360).At(-330, -110),
-            Picture(nameof(Diagram), 420).At(260, -110),
+            Picture(nameof(Ysolde), 440).At(-360, -95),
+            Picture(nameof(Diagram), 480).At(250, -95),
             Kit.ButtonRow(
                     Kit.QuietButton("BackButton", "ArrowLeft"),
                     Kit.SoftButton("SetupAgainButton", "Refresh"),
                     Kit.MainButton("NextButton", "ArrowRight")
                 )
-                .At(0, -430)
+                .At(0, -440)
                 .Size(1200, 90)
         )
             .Fill()

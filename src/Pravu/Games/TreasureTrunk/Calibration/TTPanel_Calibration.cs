@@ -24,6 +24,7 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
 
         // It does nothing until the offer to keep the calibration gives it an action.
         DisplayButton("SetupAgainButton", false);
+        LiftTextBox(true);
         Display(true);
     }
 
@@ -42,7 +43,7 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
     {
         EndExplanation();
         var phase = PanelPhase;
-        Explanation.Run(WhenIdle(() => phase?.GoToCalibrationPhase()));
+        Run(WhenIdle(() => phase?.GoToCalibrationPhase()));
         Display(false);
         ClearButtonDelegates();
     }
@@ -75,6 +76,19 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
         Diagram.Display(false);
     }
 
+    /// <summary>
+    /// The game lies above the app's menus, and so above the script's text box, which goes up beside the panel while
+    /// the calibration runs and back down once it has faded out.
+    /// </summary>
+    private void LiftTextBox(bool lift)
+    {
+        var hud = AdaptiveHUDCamera.Instance;
+        var textBox = Explanation.ExpText.Object;
+        textBox.SetParent(lift ? hud.HighestLayer : hud.ForegroundLayer);
+        if (lift)
+            textBox.BringToFront();
+    }
+
     private void Leave(Action<TreasureTrunkPhase> navigate)
     {
         EndExplanation();
@@ -82,11 +96,19 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
             navigate(phase);
         Display(false);
         ClearButtonDelegates();
+        Run(LowerTextBoxWhenIdle());
     }
 
     private Routine WhenIdle(Action then)
     {
         yield return Wait.While(() => Explanation.IsActive);
         then();
+    }
+
+    private Routine LowerTextBoxWhenIdle()
+    {
+        yield return Wait.While(() => Explanation.IsActive);
+        if (!Showing)
+            LiftTextBox(false);
     }
 }
