@@ -29,7 +29,11 @@ public class TreasureTrunk_PauseMenuJourneys
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
         Keyboard.Press(Key.Space);
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 20, "the first item");
-        patient.Press("TTPanel_Game/PauseButton").AtScreen("TreasureTrunk_PauseMenu/ResumeButton", "tt_pause_menu");
+        // Pressed and let go without waiting for the screen to settle, to see the menu come down.
+        patient.Hold("TTPanel_Game/PauseButton").Release();
+        for (var frame = 1; frame <= 4; frame++)
+            patient.Step(4).Screenshot($"tt_pause_menu_coming_{frame}");
+        patient.AtScreen("TreasureTrunk_PauseMenu/ResumeButton", "tt_pause_menu");
         patient.Press("treasure_trunk_activity/ValueBox").Wait(0.6f);
         for (var i = 0; i < 5; i++)
             patient.Press("SpinnerColumn0/ButtonDown");
