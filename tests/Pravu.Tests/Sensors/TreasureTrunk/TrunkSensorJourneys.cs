@@ -86,5 +86,51 @@ public class TrunkSensorJourneys
         Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
     }
 
+    [Fact]
+    public void Ending_the_game_without_the_sensor_reports_it_as_a_disconnection()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        PlayWithTheSensor(patient);
+
+        hub.LoseSensor();
+        patient.Sees("tt_lost_connection_title", within: 10).Wait(2);
+        patient
+            .Press($"{TreasureTrunk_LostConnectionPanel.HudName}/QuitButton")
+            .AtScreen("TTPanel_MainMenu/ExitButton");
+        patient.DoesNotSee("tt_lost_connection_title").Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        Assert.Equal(
+            ("DISCONNECT", "ATTEMPT_DISCONNECT", "SUBATTEMPT_DISCONNECT"),
+            (
+                record["h_treasuretrunk_collect_outcome"],
+                record["h_treasuretrunk_collect_attempt_1_outcome"],
+                record["h_treasuretrunk_collect_attempt_1_subattempt_1_outcome"]
+            )
+        );
+        var lost = float.Parse(
+            record["h_treasuretrunk_collect_attempt_1_sensor_connection_lost_1_time_taken"]!,
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(lost, 2, 4);
+    }
+
+    /// <summary>From the sign-in to the locks of the first item, the sensor connected and calibrated on the way.</summary>
+    private static void PlayWithTheSensor(Patient patient)
+    {
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Item_Limit,
+            2,
+            8
+        );
+        patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Press("TTPanel_Setup/NextButton");
+        patient.CalibrateTrunkSensor().AtScreen("Kitchen").Press("Kitchen").Press("Bugs");
+        patient
+            .Press("TTPanel_Selection/NextButton")
+            .WaitUntil(() => Game.ItemProgressCounter.Showing, 30, "the locks");
+    }
+
     private static TTPanel_Game Game => TreasureTrunk.Instance.Find<TTPanel_Game>(includeInactive: true)!;
 }
