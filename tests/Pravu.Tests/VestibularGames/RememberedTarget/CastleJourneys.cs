@@ -110,6 +110,14 @@ public class CastleJourneys
         patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
 
+        // Under the fog of every round a short line says what to do, also once the game's own line has gone.
+        patient.AtScreen("ReadyMainButton").Press("ReadyMainButton");
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Sees("rt_fog_hint").Screenshot("castle_game_fog");
+        patient.PressAt(TargetPoint + new Vector2(400, 0));
+        patient.WaitUntil(() => Game.ReadyButton.Displayed, 15, "the next round");
+        patient.DoesNotSee("rt_fog_hint");
+
         // A rest in the middle of a round holds it where it is.
         patient.AtScreen("ReadyMainButton");
         var held = TargetPoint;
@@ -143,15 +151,19 @@ public class CastleJourneys
                 Value("setup_sensor_enabled")
             )
         );
-        Assert.Equal(
-            ("Incorrect", "None"),
-            (Value("remembered_target_trial_1_sequence_type"), Value("remembered_target_trial_1_damage_type"))
-        );
+        foreach (var trial in new[] { 1, 2 })
+            Assert.Equal(
+                ("Incorrect", "None"),
+                (
+                    Value($"remembered_target_trial_{trial}_sequence_type"),
+                    Value($"remembered_target_trial_{trial}_damage_type")
+                )
+            );
         Assert.Equal(
             ("Correct", "Mega Hit"),
-            (Value("remembered_target_trial_2_sequence_type"), Value("remembered_target_trial_2_damage_type"))
+            (Value("remembered_target_trial_3_sequence_type"), Value("remembered_target_trial_3_damage_type"))
         );
-        Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 1).ToString());
+        Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 2).ToString());
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
         // She went on at the distance offered, without turning the wheel: it is hers for the next time.
