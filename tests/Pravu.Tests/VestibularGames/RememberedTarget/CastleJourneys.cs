@@ -21,6 +21,7 @@ public class CastleJourneys
                     foreach (var count in new[] { "setup", "rt" })
                         patient.Portal.SetKey("vera", $"vestibular_prefs_{count}_num_playthroughs", "1");
                     patient.Portal.SetKey("vera", "vestibular_prefs_setup_screen_distance", "34");
+                    patient.Portal.SetKey("vera", "vestibular_prefs_rt_castle_id", "g3");
                 }
                 patient.Portal.Assign(
                     "vera",
@@ -49,7 +50,12 @@ public class CastleJourneys
 
     /// <summary>What the game says at a step, in the patient's language.</summary>
     private static string Line(string tag, string script = RememberedTarget_SFX.AUX_EXPLANATION_NAME) =>
-        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+        ParamsLoader
+            .Instance.GetExplanationLineByTag(script, tag)!
+            .CleanLineText.Replace(
+                RememberedTarget_MainGameplay.NextButtonPlaceholder,
+                Texts.Get("vestibular_setup_next")
+            );
 
     private sealed class Pointer : IMousePointer
     {
@@ -274,7 +280,14 @@ public class CastleJourneys
         );
         patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
 
-        // A returning player chooses another castle from her menu, and comes back to it.
+        // A returning player sees which castle she played last, chooses another from her menu, and comes back to it.
+        patient.Sees("remembered_target_castle_name_g5");
+        Assert.Equal(
+            ["g3"],
+            Hud.Get<RememberedTarget_CastleSelection>()
+                .CastleSelectionItems.Where(item => item.CurrentMark.Active)
+                .Select(item => item.CastleID)
+        );
         patient.Press("remembered_target_castle_name_g5");
         patient.AtScreen("RememberedTargetConfigMenu/ButtonCastle");
         Assert.Equal(
