@@ -232,6 +232,12 @@ public class CastleJourneys
         eyes.HeadDistanceInches = 45;
         patient.Wait(1).Screenshot("castle_too_far");
         eyes.HeadDistanceInches = 30;
+        // When the time is up the game's line does not come back over the castle.
+        var gameLine = Line("gameplay_tracked", "exp_vor_exercise_remembered_target");
+        patient.PlayVestibularUntil(() =>
+            patient.CanSee(gameLine) || patient.CanSee("RememberedTarget_Conclusion/FeedbackText")
+        );
+        Assert.False(patient.CanSee(gameLine));
         patient.PlayVestibularToTheEnd();
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
