@@ -57,6 +57,7 @@ public static class Host
         Platform.SystemSettings = OperatingSystem.IsWindows() ? opener : null;
         Platform.Programs = new SystemPrograms();
         Platform.Display = window;
+        Platform.MousePointer = new WindowPointer();
         Platform.KeepAwake = DisplayKeeper.KeepAwake;
         Platform.Video = FfmpegDecoder.Find();
         Platform.Cameras = new SystemCameras();

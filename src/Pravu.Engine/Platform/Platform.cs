@@ -57,6 +57,10 @@ public static class Platform
     public static IAddressOpener? AddressOpener { private get; set; }
 
     public static IDisplay? Display { get; set; }
+
+    /// <summary>The mouse pointer, where there is one that the app may hide.</summary>
+    public static IMousePointer? MousePointer { get; set; }
+
     public static IShareSheet? ShareSheet { get; set; }
     public static IVideoDecoder? Video { get; set; }
     public static IDeviceCameras? Cameras { get; set; }

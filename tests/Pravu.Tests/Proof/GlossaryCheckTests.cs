@@ -29,6 +29,7 @@ public class GlossaryCheckTests
     )]
     [InlineData("", "<VisibleText name='k'>Salir</VisibleText>", "says \"Salir\"")]
     [InlineData("<VisibleText name='k'>DONE</VisibleText>", "", "in capitals")]
+    [InlineData("<VisibleText name='k' case='upper'>GOAL: 2 ITEMS</VisibleText>", "", null)]
     [InlineData("<VisibleText name='k'>Enter Minutes</VisibleText>", "", "sentence case")]
     [InlineData("", "<VisibleText name='k'>Salir de la rutina</VisibleText>", null)]
     [InlineData("<VisibleText name='k'>Practice: Go and Stop</VisibleText>", "", null)]

@@ -6,7 +6,7 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// Every text uses the words of the glossary in docs/content.md and none of the words that it sets aside, and every
-/// label is in sentence case.
+/// label is in sentence case, but for those that the design sets in capitals and says so with case="upper".
 /// </summary>
 public sealed partial class GlossaryCheck : ContentCheck
 {
@@ -42,7 +42,12 @@ public sealed partial class GlossaryCheck : ContentCheck
                 var text = element.Value.Trim();
                 foreach (var word in setAside.Where(word => Uses(text, word)))
                     yield return $"{place}: {NameOf(element)} says {word}, which the glossary sets aside";
-                if (element.Name == "VisibleText" && !given.Contains(text) && CaseProblem(text, kept) is { } problem)
+                if (
+                    element.Name == "VisibleText"
+                    && !given.Contains(text)
+                    && (string?)element.Attribute("case") != "upper"
+                    && CaseProblem(text, kept) is { } problem
+                )
                     yield return $"{place}: {NameOf(element)} \"{text}\" {problem}";
             }
         }

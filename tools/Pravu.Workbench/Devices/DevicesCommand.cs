@@ -8,7 +8,10 @@ public sealed class DevicesCommand : Command
 {
     public override string Name => "devices";
     public override string Usage =>
-        "  start the app with simulated sensors, camera and head tracker; type a line to switch them off or on";
+        "  start the app with simulated sensors, camera and head tracker; an empty line switches them off or on\n    "
+        + ScriptedEyeTracker.CommandHelp
+        + "\n    the trunk sensor: "
+        + SimulatedTrunkHub.Help;
 
     public override int Run(string[] args)
     {
@@ -18,15 +21,17 @@ public sealed class DevicesCommand : Command
         Platform.DataFolder = Repository.PathOf("artifacts/devices");
 
         using var hub = new SimulatedMotionHub();
+        using var trunkHub = new SimulatedTrunkHub();
         TrainerMeshes.PrepareInBackground();
         return Host.Run(() =>
         {
             var bridge = SimulatedBridge.Install();
             hub.Install();
+            trunkHub.Install();
             var camera = SimulatedCamera.Install();
             // The head turns from side to side at a brisk pace, and the eyes follow the mouse.
             var tracker = ScriptedEyeTracker.Install().ShakeHead(150).LookAt(PointerInView);
-            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub, camera, tracker))
+            new System.Threading.Thread(() => SwitchOnEachLine(bridge, hub, trunkHub, camera, tracker))
             {
                 IsBackground = true,
             }.Start();
@@ -37,12 +42,18 @@ public sealed class DevicesCommand : Command
     private static void SwitchOnEachLine(
         SimulatedBridge bridge,
         SimulatedMotionHub hub,
+        SimulatedTrunkHub trunkHub,
         SimulatedCamera camera,
         ScriptedEyeTracker tracker
     )
     {
-        while (Console.ReadLine() is not null)
+        while (Console.ReadLine() is { } line)
         {
+            if ((trunkHub.Obey(line) ?? tracker.Obey(line)) is { } said)
+            {
+                Console.WriteLine(said);
+                continue;
+            }
             tracker.IsConnected =
                 camera.IsConnected =
                 hub.SensorIsConnected =

@@ -1,8 +1,12 @@
+using Pravu.Core;
+
 namespace Pravu.DevTools;
 
 /// <summary>Opens a text file, encrypts or decrypts it with the app's cipher, and saves a copy: how hosturl.dat is made.</summary>
 public sealed class FileEncryptionTool : Component
 {
+    public const string SceneName = nameof(FileEncryptionTool);
+
     // Laying out a whole large file would stall the window. The copy always holds all of it.
     private const int MaxShownCharacters = 20_000;
 
@@ -21,6 +25,7 @@ public sealed class FileEncryptionTool : Component
         Child<ButtonPanel>("DecryptButton")
             .SetPressActions(() => Browser.EncryptCurrent(decrypt: true), DisplayCurrentFile);
         Child<ButtonPanel>("CopyButton").SetPressActions(Browser.CopyCurrentFile, DisplayCurrentFile, DisplayDirectory);
+        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
         DisplayDirectory();
         DisplayCurrentFile();
     }
@@ -56,12 +61,18 @@ public sealed class FileEncryptionTool : Component
             text?.Length > MaxShownCharacters ? text[..MaxShownCharacters] + "…" : text ?? "";
     }
 
-    [Scene("FileEncryptionTool")]
+    [Scene(SceneName)]
     private static Node Build() =>
         DeveloperScene.Of(
             new Node(
                 "Tool",
-                Pane("BrowserPane", 0, Verbatim(Kit.Label("PathText")), Kit.ScrollList("Entries").Grows()),
+                Pane(
+                    "BrowserPane",
+                    0,
+                    Kit.QuietButton("LeaveButton", "ArrowLeft").Saying("Back to the app"),
+                    Verbatim(Kit.Label("PathText")),
+                    Kit.ScrollList("Entries").Grows()
+                ),
                 Pane(
                     "FilePane",
                     0.5f,

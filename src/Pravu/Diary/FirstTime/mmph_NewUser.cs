@@ -1,6 +1,7 @@
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Explanation;
+using Pravu.Games;
 using Pravu.Menus;
 using Pravu.Records;
 
@@ -20,6 +21,9 @@ public sealed class mmph_NewUser : ContextPhase
     {
         yield return Wait.While(() => Account.Instance.IsTrying);
         yield return Run(base.Begin());
+        // The game opens with her last settings and her collection so far.
+        if (Account.Instance.HasToken(StateVariables.PROTOTYPE_TOKEN_TREASURE_TRUNK))
+            TreasureTrunk.LoadTreasureTrunkInfoFromVUQ();
         if (HealthProfileInfo.HealthProfile is null && !HealthProfileInfo.LoadingFromVUQ)
             HealthProfileInfo.LoadDataFromVUQ();
 

@@ -155,7 +155,14 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
             });
         UI.Button_Next.SetText(SetupNextLabel);
         UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
-        MainGameplay.RunPractice(this, ContinueExplanation, tracked, pulsing => UI.Button_Next.Pulsing = pulsing);
+        MainGameplay.RunPractice(this, EndPractice, tracked, pulsing => UI.Button_Next.Pulsing = pulsing);
+    }
+
+    /// <summary>Her practice is over: the script goes on at once, even if its line is still being read to her.</summary>
+    private void EndPractice()
+    {
+        SoundManager.Instance.StopSpeech();
+        ContinueExplanation();
     }
 
     private void OnMainGameEnd()
@@ -163,8 +170,18 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         VestibularExerciseRoutine.InGameMode = false;
         Score = MainGameplay.Score;
         Hud.Get<GazeShifting_Catclusion>().BringInCatclusion(Score, MainGameplay.BattedObjectImageSelector, GameDataGS);
-        UI.BringInNextButton(ContinueExplanation, true);
+        UI.BringInNextButton(LeaveTheScore, true);
         UpdateExplanationIndex(ExplanationLines.Count);
+    }
+
+    /// <summary>
+    /// The line that started the game still waits to come in; after the score it has nothing left to say, so Next
+    /// ends the exercise at once rather than bringing in a start line over her score.
+    /// </summary>
+    private void LeaveTheScore()
+    {
+        HideButtons();
+        Run(EndEarly());
     }
 
     private void ReportGSData()

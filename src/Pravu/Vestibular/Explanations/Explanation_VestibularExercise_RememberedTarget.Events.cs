@@ -5,6 +5,7 @@ namespace Pravu.Vestibular;
 // The screens that the script brings up: splash, menu, castle choice and the castle's end.
 public sealed partial class Explanation_VestibularExercise_RememberedTarget
 {
+    /// <summary>Her menu says the distance she gave last time, as the gaze-stabilisation menu does.</summary>
     public void ShowReturningUserScreen()
     {
         UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
@@ -14,7 +15,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
             CastleSelection.SelectedCastleID is { Length: > 0 } chosen
                 ? chosen
                 : RememberedTarget_GameplayUI.DefaultCastleID,
-            EnteredDistanceInches ?? 0,
+            EnteredDistanceInches ?? VestibularPersistentData.Instance.VestibSetupScreenDistance,
             PositionStatus,
             OnRememberedTargetSetupButtonClick
         );

@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
@@ -13,6 +14,14 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
 {
     public const HeadRotationDirectionRememberTarget TEMP_HEAD_MOVE_DIRECTION =
         HeadRotationDirectionRememberTarget.AnyDirection;
+
+    // Between the game's timer at the top left and Rest at the top right, in every shape from 4:3 on, and off the top.
+    private static readonly TextBoxConfig s_caption = TextBoxConfig.TextBoxSettings[TextConfigurationID.VOR] with
+    {
+        BannerPosition = new(0, 405),
+        Size = new(860, 200),
+        TextWidth = 800,
+    };
 
     private static readonly string[] s_otherDirections =
     [
@@ -119,6 +128,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     protected override void OnExerciseExplanationBegin()
     {
         base.OnExerciseExplanationBegin();
+        ExpText.ConfigureTextBox(TextConfiguration, s_caption);
         GameDataRT = new(SetupInfo, !SkipToLines, CanvasPixels);
         MainGameplay.Init(SetupInfo, GameDataRT);
         CastleDamageInfo.LoadCastleDamage();

@@ -27,9 +27,15 @@ public sealed class VorHeadDistanceTracker : VorPausableTrackerBase
     public Vector3 HeadPosition { get; private set; }
 
     public bool HeadOffScreen { get; private set; }
-    public bool IsTracking => TrackHeadDistanceRoutine is { IsDone: false };
+
+    /// <summary>
+    /// From the start on: a head already in the band is told within the start itself, before the routine's handle is
+    /// known, and a listener that asks then must not take that news for a stale one.
+    /// </summary>
+    public bool IsTracking => _started && TrackHeadDistanceRoutine is not { IsDone: true };
 
     private bool _trackHeadOffScreen;
+    private bool _started;
 
     /// <param name="initialDistanceState">
     /// Told at once, before any measurement. A check that must see the head in the band keeps the default, too close,
@@ -48,6 +54,7 @@ public sealed class VorHeadDistanceTracker : VorPausableTrackerBase
         OnEnterExitTargetRange = onEnterExitTargetDistance;
         ExitTargetRangeGracePeriod = exitTargetRangeGracePeriod;
         (MinDistance, MaxDistance, _trackHeadOffScreen) = (minDistance, maxDistance, trackHeadOffScreen);
+        (_started, TrackHeadDistanceRoutine) = (true, null);
         TrackHeadDistanceRoutine = Run(TrackHeadDistance(initialDistanceState));
     }
 
@@ -56,6 +63,7 @@ public sealed class VorHeadDistanceTracker : VorPausableTrackerBase
         StopNotifyExitTargetRange();
         TrackHeadDistanceRoutine?.Stop();
         TrackHeadDistanceRoutine = null;
+        _started = false;
     }
 
     protected override bool CheckWithinTargetRange()

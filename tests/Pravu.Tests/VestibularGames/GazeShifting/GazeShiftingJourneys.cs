@@ -37,7 +37,17 @@ public class GazeShiftingJourneys
             patient.HitGazeShiftingTarget();
         patient.Screenshot("gs_game_combo");
         patient.WaitUntil(() => patient.CanSee("GazeShifting_Catclusion/Encouragement"), 40, "the score");
-        patient.Settle().Screenshot("gs_conclusion").Press("RoutineNextButton").PlayVestibularToTheEnd();
+        patient.Settle().Screenshot("gs_conclusion").Press("RoutineNextButton");
+
+        // One Next leaves her score: the line that started the game never comes in over it.
+        var explanation = Explanation_VestibularExercise.CurrentVORExerciseExplanation!;
+        var startLine = explanation.GetLineByAttributeTag("gameplay_button")!.CleanLineText;
+        patient.WaitUntil(
+            () => !patient.CanSee(startLine) ? !explanation.IsActive : throw new Xunit.Sdk.XunitException(startLine),
+            10,
+            "the end of the exercise"
+        );
+        patient.PlayVestibularToTheEnd();
 
         var record = Assert.Single(patient.Portal.Records(Script));
         Assert.Equal(

@@ -73,16 +73,54 @@ public class GazeShiftingMotionTests
     }
 
     [Fact]
-    public void The_score_shrinks_away_and_grows_back_once_for_each_point_and_ends_on_the_last()
+    public void The_score_shrinks_and_grows_back_once_for_each_point_never_vanishing_and_ends_on_the_last()
     {
         var ui = Screen(MovementDirection.HorizontalRegular);
         ui.UpdateScore(1);
         ui.UpdateScore(3);
-        _patient.Wait(0.3f).Screenshot("gs_strip_score_1");
-        Assert.Equal("1", ui.ScoreBox.ScoreNumberLabel.Text);
+        var faintest = 1f;
+        for (var frame = 0; frame < 18; frame++)
+        {
+            _patient.Step();
+            faintest = Math.Min(faintest, ui.ScoreBox.ScoreNumberLabel.Alpha);
+            Assert.NotEqual("", ui.ScoreBox.ScoreNumberLabel.Text);
+        }
+        _patient.Screenshot("gs_strip_score_1");
+        Assert.Equal(("1", "Point"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
         _patient.Wait(0.8f).Screenshot("gs_strip_score_2");
-        Assert.Equal("3", ui.ScoreBox.ScoreNumberLabel.Text);
+        Assert.Equal(("3", "Points"), (ui.ScoreBox.ScoreNumberLabel.Text, ui.ScoreBox.ScoreTextLabel.Text));
         Assert.False(ui.ScoreBox.Updating);
+
+        // At the middle of a change the number is small and faint, but a glance still finds it.
+        Assert.InRange(faintest, 0.4f, 0.6f);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "0 points")]
+    [InlineData(true, 0, "0 puntos")]
+    [InlineData(false, 1, "1 point!")]
+    [InlineData(false, 2, "2 points!")]
+    [InlineData(true, 1, "¡1 punto!")]
+    [InlineData(true, 6, "¡6 puntos!")]
+    public void One_point_is_said_in_the_singular_and_none_without_a_cheer_in_both_languages(
+        bool spanish,
+        int points,
+        string banner
+    )
+    {
+        if (spanish)
+            _patient.PreferSpanish();
+        Assert.Equal(banner, GazeShifting_Catclusion.PointsText(points));
+        Assert.Equal(
+            (spanish, points) switch
+            {
+                (false, 1) => "Point",
+                (true, 1) => "Punto",
+                (false, _) => "Points",
+                _ => "Puntos",
+            },
+            GazeShiftingScoreBox.PointsLabel(points)
+        );
     }
 
     [Theory]
@@ -136,22 +174,37 @@ public class GazeShiftingMotionTests
         demo.BringInCat(() => steps++);
         for (var frame = 1; frame <= 4; frame++)
             _patient.Wait(0.4f).Screenshot($"gs_demo_strip_walk_{frame}");
+        Assert.Equal(["FaceAwake"], ShownFaces(demo));
         demo.PlayEyeSequence(() => steps++);
         _patient.Wait(2.2f).Screenshot("gs_demo_strip_eyes");
         Assert.Equal(GazeShiftingTarget.ColorGazeOnTarget, demo.CurrentBallTarget.TargetImage.Color);
+
+        // Only its eyes moved: the head is as it was.
+        Assert.Equal(["FaceLooking"], ShownFaces(demo));
         demo.PlayHeadAndSwatSequence(() => steps++);
         for (var frame = 1; frame <= 8; frame++)
             _patient.Wait(0.4f).Screenshot($"gs_demo_strip_swat_{frame}");
 
+        // Then its head turned to the target, and the ball flew out of sight.
         Assert.Equal(3, steps);
+        Assert.Equal(["TurnedHead"], ShownFaces(demo));
         Assert.Equal(demo.FinalBallTarget.Object.LocalPosition, demo.TargetBall.Object.LocalPosition);
+        Assert.True(demo.TargetBall.Object.LocalPosition.X < -960 - 100);
         Assert.False(demo.CurrentBallTarget.Object.Active);
 
-        // Shown again, it starts from the beginning.
+        // Shown again, it starts from the beginning, facing ahead.
         demo.HideCat();
         _patient.Wait(0.5f);
-        Assert.Equal(1100, demo.CatAnimator.Object.AnchoredPosition.X);
+        Assert.Equal(GazeShifting_PracticeUI.StartX, demo.CatAnimator.Object.AnchoredPosition.X);
+        Assert.Equal(["FaceAwake"], ShownFaces(demo));
     }
+
+    private static string[] ShownFaces(GazeShifting_PracticeUI demo) =>
+        [
+            .. new[] { "TurnedHead" }
+                .Concat(GazeShiftingCatArt.FaceNames)
+                .Where(name => demo.CatAnimator.Object.Find(name) is { Active: true }),
+        ];
 
     [Fact]
     public void Chosen_cats_wake_and_meow_for_joy_while_the_others_sleep_on()
@@ -167,9 +220,25 @@ public class GazeShiftingMotionTests
 
         Assert.True(Face(choice, "Cat_2", "FaceMeow") && Face(choice, "Cat_3", "FaceMeow"));
         Assert.True(Face(choice, "Cat_1", "FaceSleeping"));
+        Assert.Equal("Fennet and Sorrel are glad to play with you!", choice.CheerText.Text);
+        Assert.False(choice.ButtonRandom.Button.Object.Active);
         _patient.Wait(1);
         Assert.True(Face(choice, "Cat_2", "FaceAwake"));
+
+        // They keep on for the whole wait, with a second meow, so the screen never stands still.
+        var heights = new List<float>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _patient.Step();
+            heights.Add(BodyOf(choice, "Cat_3").Y);
+        }
+        Assert.True(heights.Max() - heights.Min() > 10);
+        _patient.Wait(0.2f).Screenshot("gs_cats_strip_meow_again");
+        Assert.True(Face(choice, "Cat_3", "FaceMeow"));
     }
+
+    private static Vector3 BodyOf(GazeShifting_CatSelection choice, string cat) =>
+        choice.CatAnimatorDictionary[cat].Object.Find("Body")!.LocalPosition;
 
     private static bool Face(GazeShifting_CatSelection choice, string cat, string face) =>
         choice.CatAnimatorDictionary[cat].Object.Find(face) is { Active: true };

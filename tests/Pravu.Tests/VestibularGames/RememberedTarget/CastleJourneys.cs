@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -16,8 +17,11 @@ public class CastleJourneys
             patient =>
             {
                 if (returning)
+                {
                     foreach (var count in new[] { "setup", "rt" })
                         patient.Portal.SetKey("vera", $"vestibular_prefs_{count}_num_playthroughs", "1");
+                    patient.Portal.SetKey("vera", "vestibular_prefs_setup_screen_distance", "34");
+                }
                 patient.Portal.Assign(
                     "vera",
                     new TaskGroup
@@ -42,6 +46,15 @@ public class CastleJourneys
     private static RememberedTarget_GameplayUI Game => Hud.Existing<RememberedTarget_MainGameplay>()!.GameUI;
 
     private static Vector2 TargetPoint => Game.TargetReticule.Object.Position.AsVector2();
+
+    /// <summary>What the game says at a step, in the patient's language.</summary>
+    private static string Line(string tag, string script = RememberedTarget_SFX.AUX_EXPLANATION_NAME) =>
+        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+
+    private sealed class Pointer : IMousePointer
+    {
+        public bool Visible { get; set; } = true;
+    }
 
     /// <summary>Ready, then a tap where the target was, or this far beside it.</summary>
     private static void PlayRound(Patient patient, float offBy = 0)
@@ -76,24 +89,44 @@ public class CastleJourneys
             patient.Wait(0.5f);
         }
 
-        patient.AtScreen("ReadyMainButton", "castle_practice");
-        PlayRound(patient);
+        // Her practice says each step as it comes, and the space bar is Ready too.
+        var pointer = new Pointer();
+        Platform.MousePointer = pointer;
+        patient.AtScreen("ReadyMainButton", "castle_practice").Sees(Line("practice_look_button"));
+        var target = TargetPoint;
+        patient.PressKeys(Key.Space).Wait(0.5f);
+        Assert.False(pointer.Visible);
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Sees(Line("practice_turn_button")).Screenshot("castle_practice_fog");
+        Assert.True(pointer.Visible);
+        patient.PressAt(target);
+        patient.WaitUntil(() => Game.ReadyButton.Displayed, 15, "the next round");
+        patient.Sees(Line("practice_again_button"));
         Assert.Equal(3, Game.Castle!.MaxHealth - Game.Castle.CurrentHealth);
         patient.Press("RoutineNextButton");
 
         patient.PlayVestibularUntil(() => patient.CanPress("ReadyMainButton") && VestibularExerciseRoutine.InGameMode);
-        patient.Settle().Screenshot("castle_game");
+        // The game's own line is up as she begins, not after the game.
+        patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
 
-        // A rest holds the game where it is.
+        // A rest in the middle of a round holds it where it is.
+        patient.AtScreen("ReadyMainButton");
+        var held = TargetPoint;
+        patient.PressKeys(Key.Space);
+        Assert.False(pointer.Visible);
         patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Screenshot("castle_rest");
-        var held = Game.TargetReticule.Object.Position;
         patient.Wait(5).Press("VestibularRestMenu/ContinueButton").Wait(1);
-        Assert.Equal(held, Game.TargetReticule.Object.Position);
+        Assert.Equal(held, TargetPoint);
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.PressAt(held);
+        patient.WaitUntil(() => Game.ReadyButton.Displayed || Game.Castle!.AllSectionsDestroyed, 15, "the next round");
         while (!Game.Castle!.AllSectionsDestroyed)
             PlayRound(patient);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
+        // What came down stays in view beside the share.
         patient.Wait(1).Screenshot("castle_conclusion");
+        Assert.True(patient.CanSee("Section0"));
         patient.PlayVestibularToTheEnd();
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
@@ -121,6 +154,8 @@ public class CastleJourneys
         Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 1).ToString());
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
+        // She went on at the distance offered, without turning the wheel: it is hers for the next time.
+        Assert.Equal("30", keys["vestibular_prefs_setup_screen_distance"]);
     }
 
     [Fact]
@@ -133,7 +168,16 @@ public class CastleJourneys
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
         // She watches the knight again from her practice, and then goes on.
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
-        patient.Settle().Screenshot("castle_practice_tracked").Press("ReplayTutorialButton");
+        patient.Sees(Line("practice_look_tracked")).Screenshot("castle_practice_tracked");
+        // Her head is back before her eyes open: the practice says why that turn did not count.
+        eyes.LookAt(Game.TargetReticule.Object);
+        patient.Wait(0.5f);
+        eyes.CloseEyes();
+        patient.Sees(Line("practice_turn_tracked"));
+        eyes.LookAt(Game.TargetReticule.Object).OpenEyes();
+        patient.Sees(Line("practice_further_tracked"));
+        eyes.LookAway();
+        patient.Press("ReplayTutorialButton");
         patient.WaitUntil(() => Game.DemoUI.Showing, 10, "the knight again");
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
         patient.Press("RoutineNextButton");
@@ -142,13 +186,15 @@ public class CastleJourneys
         );
         var record = Hud.Existing<RememberedTarget_MainGameplay>()!.GameDataRT;
 
-        // She looks, closes her eyes, turns well away and opens them on the target.
+        // She looks, closes her eyes, turns well away and opens them on the target; the game's line goes as she begins.
         eyes.LookAt(Game.TargetReticule.Object);
+        patient.Sees(Line("gameplay_tracked", "exp_vor_exercise_remembered_target"));
         patient.Wait(0.5f).Screenshot("castle_game_tracked");
         eyes.CloseEyes();
         patient.Wait(0.4f);
         eyes.HoldHeadStill(yaw: 20);
-        patient.Wait(0.8f).Screenshot("castle_turned_away");
+        patient.Wait(0.8f).DoesNotSee(Line("gameplay_tracked", "exp_vor_exercise_remembered_target"));
+        patient.Screenshot("castle_turned_away");
         eyes.LookAt(Game.TargetReticule.Object).OpenEyes();
         patient.WaitUntil(() => record.TrialData is [{ Correct: true }], 10, "the hit");
 
@@ -190,11 +236,30 @@ public class CastleJourneys
     }
 
     [Fact]
+    public void A_head_at_thirty_inches_passes_the_castles_distance_check_as_it_passes_the_acuity_tests()
+    {
+        using var patient = SignIn();
+        ScriptedEyeTracker.Install().ShakeHead(150);
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanSee("vor_head_distance_range_label"));
+        patient.Wait(3).Screenshot("castle_distance_check");
+        Assert.True(patient.CanSee("GreenCheckMark"));
+        Assert.False(patient.CanSee("RedCross"));
+    }
+
+    [Fact]
     public void Leaving_the_routine_in_the_middle_of_the_game_is_reported_as_exited()
     {
         using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        // Her menu remembers how far she sat last time.
+        Assert.Equal(
+            "34 " + Texts.Get("vestibular_setup_unit_inches"),
+            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusScreenDistance").Text
+        );
         patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
 
         // A returning player chooses another castle from her menu, and comes back to it.

@@ -9,14 +9,29 @@ public static class GazeShiftingCatArt
     public const float BodyWidth = 220;
     public const float BodyHeight = 260;
 
-    public static readonly string[] FaceNames = ["FaceAwake", "FaceSleeping", "FaceHappy", "FaceGrumpy", "FaceMeow"];
+    public static readonly string[] FaceNames =
+    [
+        "FaceAwake",
+        "FaceSleeping",
+        "FaceHappy",
+        "FaceGrumpy",
+        "FaceMeow",
+        "FaceLooking",
+    ];
 
     /// <summary>The head's middle, from the body's middle, where the face sits.</summary>
     private static readonly Vector2 s_faceAt = new(0, 52);
 
     /// <param name="catId">Leave it out where code gives the pictures.</param>
     /// <param name="paw">The paw's place from the body's middle, facing right; null for a cat without one.</param>
-    public static Node Figure(string name, string? catId, bool facingLeft = false, Vector2? paw = null) =>
+    /// <param name="turnedHead">A picture of the cat's head turned towards its paw, drawn over the body's own.</param>
+    public static Node Figure(
+        string name,
+        string? catId,
+        bool facingLeft = false,
+        Vector2? paw = null,
+        string? turnedHead = null
+    ) =>
         new Node(
             name,
             new Node(
@@ -32,6 +47,7 @@ public static class GazeShiftingCatArt
                     )
                         .Size(124, 90)
                         .At(s_faceAt.X, s_faceAt.Y),
+                    turnedHead is null ? null : Kit.Picture("TurnedHead", turnedHead).Fill().Inactive(),
                 ]
             )
                 .Size(BodyWidth, BodyHeight)

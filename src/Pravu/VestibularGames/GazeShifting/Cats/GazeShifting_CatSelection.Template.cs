@@ -7,7 +7,11 @@ public sealed partial class GazeShifting_CatSelection
         new Node(
             nameof(GazeShifting_CatSelection),
             Kit.Row("Cats", CatIds.Select(CatCard)).Spaced(28).Size(1320, 420).At(0, 95),
-            Kit.SoftButton(nameof(ButtonRandom), "DiceMultipleOutline").Size(520, 88).At(0, -185)
+            Kit.SoftButton(nameof(ButtonRandom), "DiceMultipleOutline").Size(520, 88).At(0, -185),
+            Kit.Card("Cheer", Kit.Label(nameof(CheerText)).Colored(Theme.Ink).Centered().Size(900, 88))
+                .Size(960, 100)
+                .At(0, -185)
+                .Inactive()
         )
             .Fill()
             .Element<GazeShifting_CatSelection>();

@@ -26,6 +26,7 @@ public sealed partial class GazeShifting_CatSelection : UIElement
         field ??= CatIds.ToDictionary(id => id, id => Child(TogglePrefix + id).Child<GazeShiftingCatAnimator>("Cat"));
 
     public ButtonInfo ButtonRandom => field ??= new(Child<Button>(nameof(ButtonRandom)));
+    public RichText CheerText => field ??= Child<RichText>(nameof(CheerText));
     public string CatSelectSound { get; set; } = "gs_CatSelectSound";
     public List<string> SelectedCats { get; } = [];
     public Action? EnoughCatsSelectedAction { get; private set; }
@@ -55,6 +56,8 @@ public sealed partial class GazeShifting_CatSelection : UIElement
         }
         CatToggles.ForEach(toggle => toggle.Toggle.SetWithoutNotify(false));
         RandomCatsSelected = false;
+        Child("Cheer").Active = false;
+        ButtonRandom.Button.Object.Active = true;
     }
 
     public void OnCatToggleClick(PointerEvent eventData)
@@ -121,8 +124,16 @@ public sealed partial class GazeShifting_CatSelection : UIElement
     {
         CatTogglesEnabled = false;
 
-        // The pair is settled; the cats meow for it.
+        // The pair is settled; the cats meow and hop for it, and a line says why nothing else happens meanwhile.
         ButtonRandom.SetEnabled(false);
+        ButtonRandom.Button.Object.Active = false;
+        var names = CatDictionary;
+        CheerText.Text = string.Format(
+            Texts.Get("gs_cats_glad_to_play"),
+            names[SelectedCats[0]],
+            names[SelectedCats[1]]
+        );
+        Child("Cheer").Active = true;
         foreach (var id in SelectedCats)
             CatAnimatorDictionary[id].SetTrigger(GazeShiftingCatAnimator.Meow);
     }

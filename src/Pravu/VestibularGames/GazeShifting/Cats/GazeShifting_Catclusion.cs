@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.VestibularGames;
 
 /// <summary>
@@ -74,6 +76,21 @@ public sealed partial class GazeShifting_Catclusion : UIElement
             _ => SCORE_RANGE.LOWEST,
         };
 
+    /// <summary>"1 point!", "6 points!": the banner's words for her points; no cheer for none.</summary>
+    public static string PointsText(int points) =>
+        string.Format(
+            CultureInfo.CurrentCulture,
+            Texts.Get(
+                points switch
+                {
+                    0 => "catclusion_points_none",
+                    1 => "catclusion_points_singular",
+                    _ => "catclusion_points",
+                }
+            ),
+            points
+        );
+
     /// <summary>The voice clip of a range, which says its encouragement.</summary>
     public static string EncouragementAudio(SCORE_RANGE range) =>
         "catclusion_encouragement_" + range.ToString().ToLowerInvariant();
@@ -93,7 +110,7 @@ public sealed partial class GazeShifting_Catclusion : UIElement
         PlaceSlot(_cats[1], Position_Low);
 
         BannerScoreLabel.Text = Texts.Get("catclusion_banner_label");
-        BannerScorePoints.Text = string.Format(Texts.Get("catclusion_points"), points);
+        BannerScorePoints.Text = PointsText(points);
         var clip = EncouragementAudio(CurrentScoreRange);
         Encouragement.Text = Texts.Get(clip);
         ShowBall(battedObjectImageSelector);

@@ -5,8 +5,7 @@ namespace Pravu.VestibularGames;
 public sealed partial class GazeShiftingGameplayUI
 {
     [Template(nameof(GazeShiftingGameplayUI))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(GazeShiftingGameplayUI),
             new Node("BG").Fill().With<BackgroundComplexityChanger>().Element(showing: true),
             GazeShiftingTargetSpawner
@@ -23,11 +22,10 @@ public sealed partial class GazeShiftingGameplayUI
                 .Colored(Theme.Warning.WithAlpha(0)),
             Templates.Load(nameof(GazeShiftingHeadTrackingCircle))!.Named("HeadTrackingCircle"),
             GazeShiftingScoreBox.Build("ScoreBox").Pin(new(1, 1), 30, 136),
-            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(new(0, 0), 30, 30),
+            // The games keep their clock in one place: the top-left corner, level with Rest at the top right.
+            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(Anchor.TopLeft, 30, 24),
             Templates.Load(nameof(VorCountdown))!.Named("Countdown"),
             Kit.SoftButton("HeadCircleButton").Size(380, 88).Pin(new(1, 0), 40, 40).Inactive(),
             VorHeadDistanceLightbox.Build().Fill()
-        )
-            .Fill()
-            .Element<GazeShiftingGameplayUI>();
+        ).Fill().Element<GazeShiftingGameplayUI>();
 }

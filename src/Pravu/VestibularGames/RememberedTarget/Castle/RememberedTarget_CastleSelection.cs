@@ -2,7 +2,10 @@ using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;
 
-/// <summary>The nine castles side by side, each with the most of it that she has knocked down; her first press chooses.</summary>
+/// <summary>
+/// The nine castles in two rows, all in view at once, each with the most of it that she has knocked down; her first
+/// press chooses.
+/// </summary>
 public sealed class RememberedTarget_CastleSelection : UIElement
 {
     public const int NumberOfCastles = 9;
@@ -45,7 +48,7 @@ public sealed class RememberedTarget_CastleSelection : UIElement
 
     private void SpawnCastleSelectionItems()
     {
-        var content = Find<ScrollView>()!.Content!;
+        var content = Child("CastleGrid");
         foreach (var id in GetCastleIDs())
             CastleSelectionItems.Add(
                 RememberedTarget_CastleSelection_Item
@@ -60,9 +63,23 @@ public sealed class RememberedTarget_CastleSelection : UIElement
         Kit.SheetCard(
                 "Card",
                 Kit.IconHeading("Heading", "Castle").Reads("remembered_target_choose_castle_heading"),
-                Kit.ScrollRow("CastleScroll").Fixed(1240, 470)
+                new Node("CastleGrid")
+                    .With<GridLayoutGroup>(grid =>
+                        (grid.CellSize, grid.Spacing, grid.Columns) = (
+                            new(
+                                RememberedTarget_CastleSelection_Item.Width,
+                                RememberedTarget_CastleSelection_Item.Height
+                            ),
+                            new(16, 16),
+                            5
+                        )
+                    )
+                    .Fixed(
+                        5 * RememberedTarget_CastleSelection_Item.Width + 4 * 16,
+                        2 * RememberedTarget_CastleSelection_Item.Height + 16
+                    )
             )
-            .Size(1320, 0)
-            .At(0, -60)
+            .Size(1360, 0)
+            .At(0, -118)
             .Element<RememberedTarget_CastleSelection>();
 }

@@ -35,6 +35,9 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
         BestPercentFrame.Object.Active = true;
     }
 
+    public const float Width = 244;
+    public const float Height = 290;
+
     public static Node Build(string castleID) =>
         new Node(
             "CastleItem",
@@ -44,13 +47,13 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
                     RememberedTarget_Castles.ThumbnailScene.X * RememberedTarget_Castles.ThumbnailScale,
                     RememberedTarget_Castles.ThumbnailScene.Y * RememberedTarget_Castles.ThumbnailScale
                 )
-                .At(0, 78),
-            Kit.Label("CastleName").Centered().Size(280, 80).At(0, -50),
-            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(6)))
-                .Size(230, 56)
-                .At(0, -128)
+                .At(0, 72),
+            Kit.Label("CastleName").Centered().Size(228, 84).At(0, -36),
+            Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(2)))
+                .Size(210, 46)
+                .At(0, -115)
         )
-            .Fixed(300, 340)
+            .Fixed(Width, Height)
             .Painted(Theme.Paper, Theme.OutlinedShape)
             .Pressable()
             .With<ButtonPanel>()

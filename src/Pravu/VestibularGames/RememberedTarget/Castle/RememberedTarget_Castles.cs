@@ -175,5 +175,5 @@ public static class RememberedTarget_Castles
     /// <summary>The part of the game screen that a thumbnail shows, and how small it shows it.</summary>
     public static readonly Vector2 ThumbnailScene = new(1300, 760);
 
-    public const float ThumbnailScale = 0.2f;
+    public const float ThumbnailScale = 0.17f;
 }

@@ -3,31 +3,38 @@ namespace Pravu.VestibularGames;
 public sealed partial class RememberedTarget_Conclusion
 {
     [Template(nameof(RememberedTarget_Conclusion))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(RememberedTarget_Conclusion),
             new Node("ConfettiField").Size(1300, 700).At(0, 120),
-            TrumpetHolder("LeftTrumpetHolder", -1100, mirrored: false),
-            TrumpetHolder("RightTrumpetHolder", 1100, mirrored: true),
+            TrumpetHolder("LeftTrumpetHolder", -1700, mirrored: false),
+            TrumpetHolder("RightTrumpetHolder", 1700, mirrored: true),
+            // Low and wide, under the castle's ground line, so that what came down stays in view above it.
             Kit.SheetCard(
                     "Banner",
-                    Kit.Picture("BannerCrest", "rt_banner_crest").Fixed(150, 150),
-                    Kit.Title("PercentageText").Centered().Element(),
-                    Kit.Body("FeedbackText").Centered().Element()
+                    Kit.Row(
+                            "Top",
+                            Kit.Picture("BannerCrest", "rt_banner_crest").Fixed(100, 100),
+                            Kit.Column(
+                                    "Words",
+                                    Kit.Title("PercentageText").Element(),
+                                    Kit.Body("FeedbackText").Element()
+                                )
+                                .Spaced(8)
+                                .Grows()
+                        )
+                        .Spaced(28)
                 )
-                .Size(560, 0)
-                .At(0, 140)
+                .Size(720, 0)
+                .At(0, -330)
                 .Element(),
             new Node("Cat", Kit.Picture("CatPicture", "rt_cat").Fill())
                 .Size(300, 300)
-                .At(0, -800)
+                .At(0, 900)
                 .With<Animator>(animator =>
                     animator.State(RememberedTarget_Cat.HappyTrigger, 1.2f, Track.Y("CatPicture", 0, 40, 0, 30, 0))
                 )
                 .With<RememberedTarget_Cat>()
-        )
-            .Fill()
-            .Element<RememberedTarget_Conclusion>();
+        ).Fill().Element<RememberedTarget_Conclusion>();
 
     // Three heralds' trumpets on a banner pole, slid in from the side.
     private static Node TrumpetHolder(string name, float x, bool mirrored) =>

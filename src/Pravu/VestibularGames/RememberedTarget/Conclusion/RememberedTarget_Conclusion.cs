@@ -29,9 +29,11 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     public int[] ConfettiCountPerTier { get; set; } = [40, 24, 12, 0];
     public SceneObject LeftTrumpetHolder => field ??= Child("LeftTrumpetHolder");
     public SceneObject RightTrumpetHolder => field ??= Child("RightTrumpetHolder");
-    public Vector2 LeftTrumpetHolderInitPos { get; set; } = new(-1100, 120);
+
+    // Out of sight on the widest screens, not just on 16:9.
+    public Vector2 LeftTrumpetHolderInitPos { get; set; } = new(-1700, 120);
     public Vector2 LeftTrumpetHolderTargetPos { get; set; } = new(-590, 120);
-    public Vector2 RightTrumpetHolderInitPos { get; set; } = new(1100, 120);
+    public Vector2 RightTrumpetHolderInitPos { get; set; } = new(1700, 120);
     public Vector2 RightTrumpetHolderTargetPos { get; set; } = new(590, 120);
     public List<RememberedTarget_Trumpet> LeftTrumpets =>
         field ??= LeftTrumpetHolder.FindAll<RememberedTarget_Trumpet>(includeInactive: true);
@@ -43,8 +45,12 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
     public RememberedTarget_Cat Cat => field ??= Find<RememberedTarget_Cat>(includeInactive: true)!;
     public string CatSound { get; set; } = "sfx_rt_cat_happy";
     public float CatEntranceTime { get; set; } = 0.6f;
-    public Vector2 CatInitPos { get; set; } = new(0, -800);
-    public Vector2 CatTargetPos { get; set; } = new(0, -330);
+
+    // She drops in from above onto the flattened castle, clear of the card.
+    public Vector2 CatInitPos { get; set; } = new(0, 900);
+
+    // On the flattened castle, above the card.
+    public Vector2 CatTargetPos { get; set; } = new(0, 20);
     public Action? OnConclusionFinished { get; private set; }
 
     public int PerformanceTier => GameUI?.Castle?.PerformanceTier ?? 3;

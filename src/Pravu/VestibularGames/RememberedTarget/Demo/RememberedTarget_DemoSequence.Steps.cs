@@ -17,7 +17,10 @@ public sealed partial class RememberedTarget_DemoSequence
             ReadyButton.DisplayDemo();
             Run(MoveMouse(new(640, 0), 0.5f));
         }
-        yield return Wait.For(Knight.Appear());
+        if (_walkingIn is { IsDone: false } walking)
+            yield return walking;
+        else if (!Knight.IsIn)
+            yield return Wait.For(Knight.Appear());
         PracticeTarget.Display(true, tracked);
         yield return Wait.Seconds(1);
         Run(Knight.RotateGazeLineTowards(PracticeTarget.RT, 1, true));

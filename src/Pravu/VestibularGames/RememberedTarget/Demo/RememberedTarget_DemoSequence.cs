@@ -9,13 +9,15 @@ public sealed partial class RememberedTarget_DemoSequence : UIElement
 {
     private static readonly Vector2 MouseAway = new(1920, 0);
 
+    private RoutineHandle? _walkingIn;
+
     public RememberedTarget_MainGameplay? MainGame => field ??= FindInParents<RememberedTarget_MainGameplay>();
     public RememberedTarget_GameplayUI GameUI => field ??= FindInParents<RememberedTarget_GameplayUI>()!;
     public RememberedTarget_SFX? GameSFX => MainGame?.GameSFX;
     public RememberedTarget_Knight Knight => field ??= Find<RememberedTarget_Knight>(includeInactive: true)!;
     public RememberedTarget_PracticeTarget PracticeTarget =>
-        field ??= Find<RememberedTarget_PracticeTarget>(includeInactive: true)!;
-    public SceneObject MissedShotRT => field ??= Child("MissedShot");
+        field ??= GameUI.Find<RememberedTarget_PracticeTarget>(includeInactive: true)!;
+    public SceneObject MissedShotRT => field ??= GameUI.Child("MissedShot");
     public RememberedTarget_Catapult Catapult => GameUI.Catapult;
     public SceneObject DemoMouse => field ??= Child("DemoMouse");
     public bool Tracked { get; private set; }
@@ -23,12 +25,20 @@ public sealed partial class RememberedTarget_DemoSequence : UIElement
     public override void Dismiss()
     {
         DemoMouse.AnchoredPosition = MouseAway;
+        _walkingIn?.Stop();
         Knight.Reset();
         PracticeTarget.Dismiss();
         base.Dismiss();
     }
 
     public void ToggleTracked(bool value) => Tracked = value;
+
+    /// <summary>He comes in as the script names him, before he shows anything.</summary>
+    public void KnightWalksIn()
+    {
+        if (!Knight.IsIn && _walkingIn is not { IsDone: false })
+            _walkingIn = Run(Knight.Appear());
+    }
 
     public void BringInKnight(Action? sequenceEndAction) => Step(KnightComesIn(tracked: true), sequenceEndAction);
 

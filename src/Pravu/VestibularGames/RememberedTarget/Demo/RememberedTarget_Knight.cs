@@ -20,9 +20,13 @@ public sealed class RememberedTarget_Knight : Component
 
     protected override void OnCreate() => ToggleGazeLine(false);
 
-    public Routine Appear() => Slide(new(0, 0), new(500, 0));
+    private static readonly Vector2 InView = new(500, 0);
 
-    public Routine Disappear() => Slide(new(500, 0), new(0, 0));
+    public bool IsIn => Object.AnchoredPosition == InView;
+
+    public Routine Appear() => Slide(Vector2.Zero, InView);
+
+    public Routine Disappear() => Slide(InView, Vector2.Zero);
 
     public Routine RotateHead(float eulerZ, float time)
     {

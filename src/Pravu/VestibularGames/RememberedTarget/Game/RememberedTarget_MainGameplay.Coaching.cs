@@ -17,7 +17,11 @@ public sealed partial class RememberedTarget_MainGameplay
             text.Duck();
             yield return Wait.Seconds(0.5f);
         }
-        if (GameSFX.GetAuxVoiceoverLine("error_{0}", HeadTrackingMode) is { } line)
+        // With buttons she opens her eyes and taps, so her line says so.
+        var line =
+            (UseEyeTracking ? null : GameSFX.GetAuxVoiceoverLine("error_button_{0}", HeadTrackingMode))
+            ?? GameSFX.GetAuxVoiceoverLine("error_{0}", HeadTrackingMode);
+        if (line is not null)
         {
             text.SetText(line.CleanLineText);
             text.FadeTextExplanation(1, 0);

@@ -74,11 +74,14 @@ public sealed partial class RememberedTarget_MainGameplay
             yield return Wait.Frame;
         }
         GazeTracker.StopTracking();
+        if (!MainGameOver)
+            TakeDownGameLine();
     }
 
     private Routine PlayerRotatesHeadWithEyesClosed_Tracked(RememberedTarget_HitInfo hitInfo)
     {
         GameUI.ShowTarget(false);
+        SayPracticeStep(PracticeStep.Turn);
         var (headOnTarget, wasOffTarget) = (true, false);
         var startRotation = (Platform.EyeTracker?.LatestHeadPose ?? HeadPose.None).Rotation;
         hitInfo.HeadRotateStartTime = (float)Time.Now;

@@ -23,10 +23,16 @@ public sealed partial class RememberedTarget_MainGameplay
         while (!GameUI.Fog.RolledIn)
         {
             if (MainGameOver)
+            {
+                if (UntrackedTargetSequenceInProgress)
+                    RememberedTarget_ReadyButton.ShowPointer(true);
                 yield break;
+            }
             CoachWhenIdle(ref idle, IdleLimit);
             yield return Wait.Frame;
         }
+        RememberedTarget_ReadyButton.ShowPointer(true);
+        SayPracticeStep(PracticeStep.Turn);
     }
 
     private Routine PlayerRotatesHeadWithEyesClosed_Untracked(RememberedTarget_HitInfo hitInfo)

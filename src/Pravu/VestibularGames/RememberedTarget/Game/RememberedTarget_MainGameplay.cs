@@ -91,6 +91,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
 
     public void ReadyButtonClicked()
     {
+        TakeDownGameLine();
         UntrackedTargetSequenceInProgress = true;
         GameUI.TargetReticule.ToggleOnTarget(true);
     }
@@ -145,15 +146,15 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     {
         GameUI.Timer.TogglePause(false);
         GameUI.HeadTrackingCircle?.Object.Active = UseEyeTracking;
-        if (!IsPractice)
-            ExpText?.Duck();
+        PracticeStepLine = null;
         (MainGameOver, ErrorLineShowing, Paused) = (false, false, false);
         yield return GameUI.BringIn(IsPractice, isDemo: false);
+        ShowGameLine();
         if (!IsPractice)
             GameDataRT.SetGameplayStartDatetime();
         yield return Wait.For(MainGameLoop());
         if (!IsPractice)
-            GameUI.Display(false);
+            GameUI.LeaveOnlyTheCastle();
         var onGameEnd = _onGameEnd;
         _onGameEnd = null;
         onGameEnd?.Invoke();

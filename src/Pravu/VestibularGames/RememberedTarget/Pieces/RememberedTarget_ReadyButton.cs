@@ -1,8 +1,11 @@
+using Pravu.Exercise;
+using Pravu.Vestibular;
+
 namespace Pravu.VestibularGames;
 
 /// <summary>
 /// The Ready button of button mode: it slides in each round, and her press brings the fog over the castle. It takes
-/// no press until it has come all the way in.
+/// no press until it has come all the way in. The space bar presses it too.
 /// </summary>
 public sealed class RememberedTarget_ReadyButton : Component
 {
@@ -34,11 +37,16 @@ public sealed class RememberedTarget_ReadyButton : Component
     /// <summary>For the demonstration, which presses it itself: it stays out of her reach.</summary>
     public void DisplayDemo() => Slide(DisplayedPosition, 0.5f, () => Displayed = true);
 
+    /// <summary>Her press: the pointer goes out of sight until the fog is in, so that nothing draws her eye.</summary>
     public void Hide()
     {
+        SpacebarControl.Instance.NullifyActions();
+        ShowPointer(false);
         MainGame?.ReadyButtonClicked();
         HideDemo();
     }
+
+    public static void ShowPointer(bool show) => Platform.MousePointer?.Visible = show;
 
     public void HideDemo() =>
         Slide(
@@ -58,6 +66,8 @@ public sealed class RememberedTarget_ReadyButton : Component
         Displayed = false;
         MainButton.ClearPreviousDelegates();
         MainButton.RemoveAllPressActions();
+        SpacebarControl.Instance.NullifyActions();
+        ShowPointer(true);
         Rect.AnchoredPosition = HiddenPosition;
         Object.Active = false;
     }
@@ -69,6 +79,24 @@ public sealed class RememberedTarget_ReadyButton : Component
         MainButton.SetPressActions(OnButtonClick);
         MainButton.SetDelegateForTrigger(PointerEventType.PointerDown, OnButtonDown, false);
         MainButton.SetDelegateForTrigger(PointerEventType.PointerUp, OnButtonUp, false);
+        SpacebarControl.Instance.EnableForPressAndRelease(OnSpaceDown, OnSpaceUp);
+    }
+
+    // The key does what a press of the button does, and not while she rests.
+    private bool TakesSpace => Displayed && MainButton.IsInteractable && !Vestibular_RoutineUI.IsPaused;
+
+    private void OnSpaceDown()
+    {
+        if (TakesSpace)
+            OnButtonDown(null);
+    }
+
+    private void OnSpaceUp()
+    {
+        if (!TakesSpace)
+            return;
+        OnButtonUp(null);
+        OnButtonClick();
     }
 
     public void OnButtonDown(PointerEvent? data)

@@ -6,14 +6,13 @@ public sealed partial class RememberedTarget_GameplayUI
 {
     public const string TemplateName = nameof(RememberedTarget_GameplayUI);
 
-    public static Node Build() =>
-        new Node(
+    public static Node Build() => new Node(
             TemplateName,
             Landscape("BG", "rt_bg_meadow"),
             Landscape("CastleBackground", null),
             new Node("CastleParent").Fill(),
             TapAreaNode(),
-            RememberedTarget_DemoSequence.Build(),
+            RememberedTarget_DemoSequence.Targets(),
             Reticule(),
             new Node("DummyTarget").Size(300, 300),
             Kit.Picture("Impact").Size(200, 200).With<RememberedTarget_BoulderImpact>(),
@@ -25,15 +24,15 @@ public sealed partial class RememberedTarget_GameplayUI
                 .PassesPointer(),
             new Node("GazeTrackingCircle").Size(150, 150).Painted(Theme.Accent, Sprite.Ring(10)).PassesPointer(),
             FogNode(),
+            RememberedTarget_DemoSequence.Build(),
             HealthBarNode(),
             Templates.Load(nameof(GazeShiftingHeadTrackingCircle)),
-            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").At(-540, 460).Inactive(),
+            // Level with Rest in the other corner, and as far from the edge.
+            Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(Anchor.TopLeft, 30, 30).Inactive(),
             ReadyButtonNode(),
             ReplayButtonNodes(),
             Templates.Load(nameof(VorHeadDistanceLightbox))
-        )
-            .Fill()
-            .Element<RememberedTarget_GameplayUI>();
+        ).Fill().Element<RememberedTarget_GameplayUI>();
 
     private static Node Landscape(string name, string? sprite) => new Node(
             name,
@@ -61,6 +60,7 @@ public sealed partial class RememberedTarget_GameplayUI
             .With<Image>(image => (image.Sprite, image.BlocksPointer) = (Sprite.Load("rt_target"), false))
             .With<RememberedTarget_TargetReticule>();
 
+    // Under the castle's ground line at the right, above the routine's Next, so that neither hides the other.
     private static Node CatapultNode() =>
         new Node(
             "Catapult",
@@ -76,7 +76,8 @@ public sealed partial class RememberedTarget_GameplayUI
                 .Turn(18)
         )
             .Size(360, 280)
-            .At(530, -330)
+            .Scale(0.7f)
+            .At(590, -272)
             .With<RememberedTarget_BoulderLauncher>()
             .With<Animator>(animator =>
                 animator
@@ -128,11 +129,9 @@ public sealed partial class RememberedTarget_GameplayUI
             .At(0, -900)
             .With<RememberedTarget_ReadyButton>();
 
-    private static Node ReplayButtonNodes() =>
-        new Node(
+    private static Node ReplayButtonNodes() => new Node(
             "ReplayTutorialButton_Backing",
-            Kit.QuietButton("ReplayTutorialButton", "Replay").Reads("rt_replay_tutorial").Size(400, 96).Hidden()
-        )
-            .Size(420, 116)
-            .Element();
+            // Wide enough for "Ver al caballero otra vez" on one line.
+            Kit.QuietButton("ReplayTutorialButton", "Replay").Reads("rt_replay_tutorial").Size(500, 96).Hidden()
+        ).Size(520, 116).Element();
 }

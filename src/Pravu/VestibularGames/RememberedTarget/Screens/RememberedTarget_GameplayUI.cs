@@ -66,6 +66,24 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
         DismissCastle();
     }
 
+    /// <summary>
+    /// After the game the castle stays as she left it, so that the share knocked down can be seen; everything she
+    /// played with goes.
+    /// </summary>
+    public void LeaveOnlyTheCastle()
+    {
+        Fog.FogReset();
+        ReadyButton.ResetButton();
+        Catapult.ResetBoulder();
+        ShowTarget(false);
+        ToggleEyesOpenDot(false);
+        ToggleHeadTrackingCircle(false);
+        HealthBar.Display(false);
+        Timer.ToggleTimer(false);
+        StopListeningForTap();
+        HideReplayButton();
+    }
+
     public void DismissCastle()
     {
         Castle?.Display(false);

@@ -1,0 +1,104 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Games;
+using Pravu.Menus;
+using Pravu.Sensors;
+using Pravu.VestibularGames;
+
+namespace Pravu.DevTools;
+
+/// <summary>
+/// The header's preview tab: the way into the treasure-trunk game for whoever holds its token, and, under the developer
+/// setting, the research games and tools.
+/// </summary>
+public sealed partial class PrototypePage : UIElement
+{
+    public const string TreasureTrunkToken = StateVariables.PROTOTYPE_TOKEN_TREASURE_TRUNK;
+
+    public ButtonPanel TreasureTrunkButton => field ??= Child<ButtonPanel>(nameof(TreasureTrunkButton));
+    public ButtonPanel CrashButton => field ??= Child<ButtonPanel>(nameof(CrashButton));
+    public ButtonPanel EraseCrashDataButton => field ??= Child<ButtonPanel>(nameof(EraseCrashDataButton));
+
+    /// <summary>A game started from the page is under way.</summary>
+    public bool ProtoTypeCurrentlyRunning { get; private set; }
+
+    public RoutineHandle? ErasingCrashInfo { get; private set; }
+
+    public override void Display(bool show, bool playSounds = true)
+    {
+        base.Display(show, playSounds);
+        var hasGame = Account.Instance.HasToken(TreasureTrunkToken);
+        Child("TreasureTrunkCard").Active = hasGame;
+        Child("DeveloperCard").Active = Settings.Developer;
+        Child("IntroText").Active = hasGame || Settings.Developer;
+        Child("NothingHereText").Active = !hasGame && !Settings.Developer;
+    }
+
+    public void InitButton(ButtonPanel btn, string paramName, Action eventHandler)
+    {
+        btn.SetText(Texts.Get(paramName));
+        btn.SetPressActions(eventHandler);
+    }
+
+    /// <summary>Hides the header's tabs, settings and sign-out while a game runs, and brings them back after.</summary>
+    public void EnablePrototypeButtons(bool enabled)
+    {
+        ProtoTypeCurrentlyRunning = !enabled;
+        MainMenuHeaderBanner.Current?.ToggleMenuOptions(enabled);
+    }
+
+    /// <summary>What the game runs as it hands back to the main menu.</summary>
+    public void BringBackPage()
+    {
+        Display(true, true);
+        EnablePrototypeButtons(true);
+    }
+
+    // The start step is the page's own: it is shown by the header, not by the state it was made in.
+    protected override void OnStart()
+    {
+        InitButton(TreasureTrunkButton, "Treasure Trunk", OnTreasureTrunkTestClick);
+        InitButton(CrashButton, "Cause Crash", OnCrashClick);
+        InitButton(EraseCrashDataButton, "Erase Crash Data", OnEraseCrashDataClick);
+        InitButton(Child<ButtonPanel>("VorPrototypeButton"), "prototype_page_vor_prototype", OpenVorPrototype);
+        InitButton(Child<ButtonPanel>("FileToolButton"), "prototype_page_file_tool", OpenFileTool);
+    }
+
+    private void OnTreasureTrunkTestClick()
+    {
+        if (ProtoTypeCurrentlyRunning)
+            return;
+        EnablePrototypeButtons(false);
+        // The sensor's lost-connection panel is made now, so that it is there when the sensor goes.
+        var game = Hud.Get<TreasureTrunk>();
+        Hud.Get<TreasureTrunk_LostConnectionPanel>(TreasureTrunk_LostConnectionPanel.HudName);
+        game.BringIn(BringBackPage);
+    }
+
+    private void OnCrashClick() => CrashReportManager.CauseTestCrash(ForcedCrashCategory.AccessViolation);
+
+    private void OnEraseCrashDataClick()
+    {
+        if (ErasingCrashInfo is { IsDone: false })
+            return;
+        ErasingCrashInfo = Run(ErasingCrashInfoRoutine());
+    }
+
+    private Routine ErasingCrashInfoRoutine()
+    {
+        EraseCrashDataButton.EnableButton(false);
+        yield return Wait.For(CrashReportManager.DeleteAllCrashInfoRoutine());
+        EraseCrashDataButton.EnableButton(true);
+        ErasingCrashInfo = null;
+    }
+
+    private static void OpenVorPrototype() => OpenScene(VorProtoScene.SceneName);
+
+    private static void OpenFileTool() => OpenScene(FileEncryptionTool.SceneName);
+
+    private static void OpenScene(string scene)
+    {
+        Loader.AddLevel(scene);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pravu.Games;
+
+public sealed partial class TTPanel_Calibration
+{
+    /// <summary>On the game's backdrop, a card: the script's text above the pictures, and the buttons below them.</summary>
+    [Template(nameof(TTPanel_Calibration))]
+    private static Node Build() =>
+        new Node(
+            nameof(TTPanel_Calibration),
+            TreasureTrunkMenuArt.Backdrop(),
+            Kit.Card("Card").Size(1340, 1000),
+            Kit.Heading("Label_Header").Centered().At(0, 430).Size(1200, 60),
+            Picture(nameof(Ysolde), 420).At(-340, -90),
+            Picture(nameof(Diagram), 460).At(250, -90),
+            Kit.ButtonRow(
+                    Kit.QuietButton("BackButton", "ArrowLeft"),
+                    Kit.SoftButton("SetupAgainButton", "Refresh"),
+                    Kit.MainButton("NextButton", "ArrowRight")
+                )
+                .At(0, -410)
+                .Size(1200, 90)
+        )
+            .Fill()
+            .Element<TTPanel_Calibration>()
+            .With<Explanation_TreasureTrunkCalibration>();
+
+    private static Node Picture(string name, float size) =>
+        new Node(name, Kit.Picture("Image").Fill()).Size(size, size).Element<UIElement>().With<UIImageHelper>();
+}

@@ -1,0 +1,114 @@
+namespace Pravu.Games;
+
+/// <summary>
+/// Where Ysolde teaches the trunk sensor how the patient sits: her face and a diagram of each posture beside the
+/// calibration's script, which brings in the buttons of each screen.
+/// </summary>
+public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
+{
+    private static readonly string[] s_buttons = ["BackButton", "NextButton", "SetupAgainButton"];
+
+    public UIElement Ysolde => field ??= GetChild<UIElement>(nameof(Ysolde))!;
+    public UIImageHelper ImageController_Ysolde => field ??= Ysolde.Get<UIImageHelper>()!;
+    public UIElement Diagram => field ??= GetChild<UIElement>(nameof(Diagram))!;
+    public UIImageHelper ImageController_Diagram => field ??= Diagram.Get<UIImageHelper>()!;
+
+    public Explanation_TreasureTrunkCalibration Explanation => field ??= Get<Explanation_TreasureTrunkCalibration>()!;
+
+    public override void Init()
+    {
+        SetText("Label_Header", Texts.Get("tt_calibration_header"));
+        SetButtonDelegateAndText("NextButton", Texts.Get("tt_button_next"), EndPhase);
+        SetButtonDelegateAndText("BackButton", Texts.Get("tt_button_back"), GoToPreviousPhase);
+        SetButtonText("SetupAgainButton", Texts.Get("tt_button_repeat_setup"));
+
+        // It does nothing until the offer to keep the calibration gives it an action.
+        DisplayButton("SetupAgainButton", false);
+        LiftTextBox(true);
+        Display(true);
+    }
+
+    public void EndExplanation()
+    {
+        Explanation.ExpText.FadeExplanationTo(0, 0.5f);
+        Explanation.Run(Explanation.EndEarly());
+    }
+
+    public void EndPhase() => Leave(phase => phase.EndPhase());
+
+    public void GoToPreviousPhase() => Leave(phase => phase.GoToPreviousPhase());
+
+    /// <summary>The calibration starts over, once the script has wound down, or it would not begin again.</summary>
+    public void RestartCalibrationPhase()
+    {
+        EndExplanation();
+        var phase = PanelPhase;
+        Run(WhenIdle(() => phase?.GoToCalibrationPhase()));
+        Display(false);
+        ClearButtonDelegates();
+    }
+
+    public override void ClearOutPanel()
+    {
+        EndExplanation();
+        EndPhase();
+    }
+
+    public void ClearButtonDelegates()
+    {
+        foreach (var button in s_buttons)
+            ClearButtonDelegates(button);
+    }
+
+    public void ShowHostAndDiagram(string expression, string? diagram)
+    {
+        ImageController_Ysolde.LoadSprite(expression);
+        Ysolde.Display(true);
+        if (diagram is null)
+            return;
+        ImageController_Diagram.LoadSprite(diagram);
+        Diagram.Display(true);
+    }
+
+    public void HideHostAndDiagram()
+    {
+        Ysolde.Display(false);
+        Diagram.Display(false);
+    }
+
+    /// <summary>
+    /// The game lies above the app's menus, and so above the script's text box, which goes up beside the panel while
+    /// the calibration runs and back down once it has faded out.
+    /// </summary>
+    private void LiftTextBox(bool lift)
+    {
+        var hud = AdaptiveHUDCamera.Instance;
+        var textBox = Explanation.ExpText.Object;
+        textBox.SetParent(lift ? hud.HighestLayer : hud.ForegroundLayer);
+        if (lift)
+            textBox.BringToFront();
+    }
+
+    private void Leave(Action<TreasureTrunkPhase> navigate)
+    {
+        EndExplanation();
+        if (PanelPhase is { } phase)
+            navigate(phase);
+        Display(false);
+        ClearButtonDelegates();
+        Run(LowerTextBoxWhenIdle());
+    }
+
+    private Routine WhenIdle(Action then)
+    {
+        yield return Wait.While(() => Explanation.IsActive);
+        then();
+    }
+
+    private Routine LowerTextBoxWhenIdle()
+    {
+        yield return Wait.While(() => Explanation.IsActive);
+        if (!Showing)
+            LiftTextBox(false);
+    }
+}

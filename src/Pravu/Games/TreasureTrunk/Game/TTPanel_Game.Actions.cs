@@ -1,0 +1,114 @@
+namespace Pravu.Games;
+
+// What her buttons, the pause menu and the sensor's popup do to the game.
+public sealed partial class TTPanel_Game
+{
+    /// <summary>The pause menu is up: the ring holds and posture is not counted.</summary>
+    public bool Paused { get; private set; }
+
+    /// <summary>Holds everything and brings in the pause menu.</summary>
+    public void PauseGame()
+    {
+        Paused = true;
+        PauseMenu?.BringIn(ResumeGame, RestartGame, QuitGame);
+        EndSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+        Record.StartPause();
+        PauseButtonIcon.LoadSprite(PlayIconSprite);
+        SwitchPauseMode(true);
+        Timer.ToggleTimerPause(true);
+    }
+
+    public void ResumeGame()
+    {
+        Paused = false;
+        Record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
+        Record.StartNewSubattempt(InGoodPosture);
+        _subAttemptRunning = true;
+        PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.TopOfScreen);
+        PauseButtonIcon.LoadSprite(PauseIconSprite);
+        Timer.ToggleTimerPause(false);
+        SwitchPauseMode(false);
+    }
+
+    /// <summary>Ends this game without its ending; the phase then starts a new attempt of the same playthrough.</summary>
+    public void RestartGame()
+    {
+        EndPauseForGood(TreasureTrunk_Pause_Outcome.Restart);
+        Record.SetAttemptOutcome(TreasureTrunk_AttemptStatus.ATTEMPT_RESTART);
+        EndGame(false, true);
+    }
+
+    public void QuitGame()
+    {
+        EndPauseForGood(TreasureTrunk_Pause_Outcome.Exit);
+        Record.SetOutcome(TreasureTrunk_Outcome.EXIT);
+        Record.SetAttemptOutcome(TreasureTrunk_AttemptStatus.ATTEMPT_QUIT);
+        EndGame(false, false);
+    }
+
+    /// <summary>The endless mode's way to end.</summary>
+    public void FinishButtonAction()
+    {
+        FinishButtonPressed = true;
+        Record.SetAttemptOutcome(TreasureTrunk_AttemptStatus.ATTEMPT_FINISH);
+        EndSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_FINISH);
+        EndGame(true, false);
+    }
+
+    public void PressGo(PointerEvent eventData) => GoButtonPressed = true;
+
+    public void ReleaseGo(PointerEvent eventData) => GoButtonPressed = false;
+
+    /// <summary>Makes the pause button resume (true) or pause (false).</summary>
+    public void SwitchPauseMode(bool pressToResume) =>
+        PauseButton.SetPressActions(pressToResume ? ResumeGame : PauseGame);
+
+    // Ending the pause ends the item under way, so the game's end must not end it a second time.
+    private void EndPauseForGood(TreasureTrunk_Pause_Outcome outcome)
+    {
+        Paused = false;
+        Record.EndPause(outcome);
+        _itemUnderWay = false;
+        PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.OffScreen);
+    }
+
+    private void OnSensorDisconnected(bool disconnected)
+    {
+        LostSensorConnection = disconnected;
+        Timer.ToggleTimerPause(disconnected);
+        if (!disconnected)
+            Sensor.StartContinuousPostureChecking();
+    }
+
+    private void PrepareButtons()
+    {
+        SwitchPauseMode(false);
+        PauseButtonIcon.LoadSprite(PauseIconSprite);
+        Conclusion.Dismiss();
+        FinishButton.SetText(Texts.Get("tt_game_button_finish"));
+        FinishButton.SetPressActions(FinishButtonAction);
+        GoButtonPressed = false;
+        if (Platform.IsMobile)
+        {
+            GoButton.Display(true);
+            GoButton.SetPressDelegates(true, PressGo);
+            GoButton.SetReleaseDelegates(true, ReleaseGo);
+        }
+        else
+            GoButton.Display(false);
+    }
+
+    // With the instructions on, the intro comes first and lets her pause or finish only at its end.
+    private void StartOrIntroduce()
+    {
+        var endless = TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Endless;
+        FinishButton.Display(endless);
+        FinishButton.EnableButton(endless && !TTPanel_Setup.ShowInstructions);
+        if (TTPanel_Setup.ShowInstructions)
+            Run(IntroSequence());
+        else
+            StartGameCounter();
+        PauseButton.EnableButton(!TTPanel_Setup.ShowInstructions);
+        PauseButton.Display(true);
+    }
+}

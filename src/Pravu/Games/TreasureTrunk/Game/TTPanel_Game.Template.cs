@@ -1,0 +1,141 @@
+namespace Pravu.Games;
+
+public sealed partial class TTPanel_Game
+{
+    private const float ItemSize = 220;
+    private const string PauseMenuTemplate = "TreasureTrunk_PauseMenu";
+
+    // Where items may hide: spread over the scene, clear of the clock, the chest and the buttons.
+    private static readonly Vector2[] s_searchPositions =
+    [
+        new(-500, 180),
+        new(-330, -230),
+        new(20, 250),
+        new(330, -190),
+        new(520, 170),
+    ];
+
+    // The flight of an unlocked item, from where it rose to into the chest's open mouth.
+    private static readonly Vector2[] s_waypoints = [new(0, 290), new(300, 240), new(480, 20), new(500, -300)];
+
+    [Template(nameof(TTPanel_Game))]
+    private static Node Build() =>
+        new Node(
+            nameof(TTPanel_Game),
+            new Node("Background", new Node("BackgroundImage").Size(1920, 1080).With<Image>(NoPointer)).Fill(),
+            Kit.Picture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
+            Places("SearchPositions", s_searchPositions),
+            new Node("CenterPosition").At(0, 20),
+            new Node("CollectingPosition").At(0, 290),
+            Places("Waypoints", s_waypoints),
+            Kit.Picture("ItemToCollectBackground", "tt_item_backdrop").Size(320, 320).Element(),
+            ItemNode(),
+            Kit.Picture("SearchingCrosshair", "tt_crosshair").Size(250, 250).Element(),
+            TreasureTrunkItemCounter.Ring("ItemProgressCounter").At(0, 20),
+            Particles(),
+            LabelNodes(),
+            TreasureTrunkChest.Build("Chest").At(520, -390),
+            HintNode(),
+            TreasureTrunk_StatusCounter.Build("Timer").At(0, 425),
+            PauseButtonNode(),
+            Kit.MainButton("FinishButton", "FlagCheckered")
+                .Reads("tt_game_button_finish")
+                .Size(300, Theme.ButtonHeight)
+                .At(-520, -450)
+                .With<TT_ButtonTextMover>(),
+            Kit.GoButton("GoButton", "HumanHandsup").Reads("tt_game_button_go").Size(620, 110).At(0, -450),
+            Kit.Scrim("IntroBackground").Element(),
+            Kit.Card(
+                    "IntroTextElement",
+                    Kit.Text("IntroText", Theme.ChosenTabText, FontWeight.SemiBold)
+                        .Centered()
+                        .Shrinks()
+                        .Fill(new Edges(48))
+                )
+                .Size(1100, 300)
+                .Element(),
+            TT_Game_Conclusion.Build("Conclusion"),
+            Templates.Exists(PauseMenuTemplate) ? Templates.Load(PauseMenuTemplate) : null
+        )
+            .Fill()
+            .Element<TTPanel_Game>();
+
+    /// <summary>The copy of an item that flies into the chest.</summary>
+    private static Node FlyingItem(string sprite, Vector2 size) =>
+        new Node(FlyingItemName)
+            .Size(size.X, size.Y)
+            .With<Image>(image =>
+                (image.Sprite, image.PreserveAspect, image.BlocksPointer) = (Sprite.Load(sprite), true, false)
+            );
+
+    private static Node Places(string name, IEnumerable<Vector2> places) =>
+        new Node(name, places.Select((place, index) => new Node($"{name}_{index + 1}").At(place.X, place.Y))).Fill();
+
+    private static Node ItemNode() =>
+        new Node(
+            "ItemToCollect",
+            new Node("ItemSprite")
+                .Fill()
+                .With<Image>(image => (image.PreserveAspect, image.BlocksPointer) = (true, false)),
+            Kit.Picture("ItemToCollect_Grey", "tt_item_veil").Fill(new Edges(-30))
+        )
+            .Size(ItemSize, ItemSize)
+            .Element();
+
+    // A burst of sparkles that swells, turns and fades where the item rises to.
+    private static Node Particles() =>
+        Kit.Picture("GoldParticles", "tt_sparkles")
+            .Size(560, 560)
+            .At(0, 290)
+            .With<CanvasGroup>(group => group.Alpha = 0)
+            .With<Animator>(animator =>
+                animator.State(
+                    TreasureTrunkChest.ParticleAnimation,
+                    1.5f,
+                    Track.Alpha("", 0, 1, 1, 0).At(0, 0.15f, 0.6f, 1),
+                    Track.Scale("", 0.4f, 1.15f, 1.3f).At(0, 0.5f, 1),
+                    Track.Angle("", 0, 25, 40).At(0, 0.5f, 1)
+                )
+            );
+
+    private static Node LabelNodes() =>
+        new Node(
+            "ItemLabel",
+            Kit.Picture("ItemLabelBox", "tt_label_banner").Size(640, 214).Element(),
+            new Node(
+                "ItemLabelTextUI",
+                Kit.Text("ItemLabelText", Theme.HeadingText, FontWeight.Bold)
+                    .Centered()
+                    .Shrinks()
+                    .Colored(TTColors.Wood)
+                    .Fill()
+            )
+                .Size(440, 130)
+                .At(0, 10)
+                .Element()
+        ).At(0, 40);
+
+    // What opens the locks, said while the ring waits for her posture.
+    private static Node HintNode() =>
+        Kit.Card("PostureHint", Kit.Body("HintText").Centered().Shrinks().Fill(new Edges(24, 8)))
+            .Size(700, 120)
+            .At(0, -340)
+            .Element();
+
+    private static Node PauseButtonNode() =>
+        Kit.SoftButton("PauseButton", "Pause")
+            .Reads("tt_game_button_pause")
+            .Size(230, Theme.ButtonHeight)
+            .Pin(Anchor.TopRight, 40, 40)
+            .With<TT_ButtonTextMover>()
+            .Preset(self =>
+            {
+                var icon = self.Child("Icon");
+                icon.Name = "PauseButtonIcon";
+                var helper = icon.Add<UIImageHelper>();
+                helper.AddSprite(PauseIconSprite);
+                helper.AddSprite(PlayIconSprite);
+            });
+
+    private static void NoPointer(Image image) => image.BlocksPointer = false;
+}

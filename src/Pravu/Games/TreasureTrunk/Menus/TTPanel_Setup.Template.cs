@@ -1,0 +1,47 @@
+namespace Pravu.Games;
+
+public sealed partial class TTPanel_Setup
+{
+    [Template(nameof(TTPanel_Setup))]
+    private static Node Build() =>
+        new Node(
+            nameof(TTPanel_Setup),
+            TreasureTrunkMenuArt.Backdrop(),
+            Kit.SheetCard(
+                    "Card",
+                    Kit.IconHeading("Label_Header", "Tune"),
+                    Kit.Row(
+                            "Sections",
+                            Kit.Column(nameof(ContentLayoutGroup)).Spaced(6).Wide(SectionWidth),
+                            Kit.Column(
+                                    "SidePanel",
+                                    Kit.Column(
+                                            "SensorPanel",
+                                            Kit.Row(
+                                                "SensorHeading",
+                                                Kit.Icon("SensorIcon", "AccessPoint"),
+                                                Kit.Label(nameof(SensorStatus)).Grows()
+                                            ),
+                                            Kit.Body(nameof(SensorReminder)).Muted(),
+                                            Kit.SoftButton("ConnectSensorButton", "AccessPoint")
+                                        )
+                                        .Padded(new(20))
+                                        .Spaced(16)
+                                        .Painted(Theme.PrimaryWash, Theme.ControlShape),
+                                    Kit.Switch(nameof(InstructionsToggle)).Reads("tt_setup_show_instructions")
+                                )
+                                .Spaced(24)
+                                .Grows()
+                        )
+                        .Spaced(32),
+                    Kit.ButtonRow(
+                        Kit.QuietButton("BackButton", "ArrowLeft"),
+                        Kit.MainButton("NextButton", "ArrowRight")
+                    )
+                )
+                .Size(1400, 0),
+            Kit.Column(nameof(ContentLayoutGroupOffScreen)).Inactive()
+        )
+            .Fill()
+            .Element<TTPanel_Setup>();
+}

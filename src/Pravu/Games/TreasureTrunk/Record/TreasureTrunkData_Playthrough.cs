@@ -1,0 +1,117 @@
+using Pravu.Records;
+
+namespace Pravu.Games;
+
+/// <summary>
+/// Everything she did from entering the setup until she went back to the game's main menu or its setup: the settings
+/// she played with, and each game as an attempt. Operations on the current attempt do nothing before the first one.
+/// </summary>
+public sealed partial class TreasureTrunkData_Playthrough : KyvGameData
+{
+    public const string ActivityName = "treasuretrunk_collect";
+
+    /// <summary>The colour of her posture changes after this many seconds in the other one.</summary>
+    public const float PostureColourChangeTime = 0.5f;
+
+    private string _activityName = ActivityName;
+
+    public SortedDictionary<int, TreasureTrunkData_Attempt> AttemptData { get; private set; } = [];
+    public TreasureTrunk_Outcome Outcome { get; private set; } = TreasureTrunk_Outcome.UNREGISTERED;
+    public int PlaythroughNumber { get; private set; } = 1;
+    public int CurrentAttemptNumber { get; private set; }
+
+    public TreasureTrunk_GameMode Input_GameEndMode { get; set; } = TTPanel_Setup.DefaultGameMode;
+    public int Input_GameLength { get; set; } = TTPanel_Setup.DefaultGameLength;
+    public int Input_ItemLimit { get; set; } = TTPanel_Setup.DefaultItemLimit;
+    public int Input_ItemCollectionTime { get; set; } = TTPanel_Setup.DefaultCollectionTime;
+    public int Input_ItemSearchTime { get; set; }
+    public TreasureTrunk_ActivityMode Input_ActivityMode { get; set; } = TTPanel_Setup.DefaultActivityMode;
+    public TreasureTrunk_SATCO Input_SATCOMode { get; set; }
+    public bool Input_ShowInstructions { get; set; }
+    public string Input_SelectedLocation { get; set; } = TreasureTrunk.DefaultLocation;
+    public string Input_SelectedItemType { get; set; } = TreasureTrunk.DefaultItemType;
+    public float Input_PosturePeriod_Threshold { get; set; } = PostureColourChangeTime;
+
+    public int Input_GameLength_Seconds => Input_GameLength * 60;
+    public string Input_ActivityMode_Equipment => Input_ActivityMode.ToString().Split('_')[0];
+    public string Input_ActivityMode_Position => Input_ActivityMode.ToString().Split('_')[^1];
+
+    public override string ActivityPrefix => _activityName;
+
+    public TreasureTrunkData_Attempt? CurrentAttempt => AttemptData.GetValueOrDefault(CurrentAttemptNumber);
+
+    /// <param name="attempts">Not read: every playthrough begins with none.</param>
+    public void InitializeTreasureTrunkCollectData(IEnumerable<TreasureTrunkData_Attempt>? attempts = null)
+    {
+        (Outcome, PlaythroughNumber, _activityName) = (TreasureTrunk_Outcome.UNREGISTERED, 1, ActivityName);
+        AttemptData ??= [];
+    }
+
+    public void ResetDataForAnotherPlaythrough()
+    {
+        (AttemptData, CurrentAttemptNumber, Outcome) = ([], 0, TreasureTrunk_Outcome.UNREGISTERED);
+        PlaythroughNumber++;
+        EndDatetime = null;
+        RegisterStartDatetime();
+    }
+
+    /// <summary>Copies the settings she is about to play with.</summary>
+    public void CopySettings()
+    {
+        (Input_GameEndMode, Input_GameLength, Input_ItemLimit) = (
+            TTPanel_Setup.GameMode,
+            TTPanel_Setup.GameLength_Minutes,
+            TTPanel_Setup.ItemLimit
+        );
+        (Input_ItemCollectionTime, Input_ActivityMode, Input_SATCOMode, Input_ShowInstructions) = (
+            TTPanel_Setup.CollectionTime_Seconds,
+            TTPanel_Setup.ActivityMode,
+            TTPanel_Setup.SATCOLevel,
+            TTPanel_Setup.ShowInstructions
+        );
+    }
+
+    /// <summary>Copies the location and item set she chose.</summary>
+    public void CopySelections() =>
+        (Input_SelectedLocation, Input_SelectedItemType) = (
+            TreasureTrunk.SelectedLocation,
+            TreasureTrunk.SelectedItemType
+        );
+
+    public void StartNewAttempt(bool inGoodPosture)
+    {
+        CurrentAttemptNumber++;
+        AttemptData[CurrentAttemptNumber] = new TreasureTrunkData_Attempt(CurrentAttemptNumber, inGoodPosture);
+    }
+
+    public void EndCurrentAttempt() => CurrentAttempt?.EndAttempt();
+
+    public void StartNewPosturePeriod(bool inGoodPosture) => CurrentAttempt?.StartPosturePeriod(inGoodPosture);
+
+    /// <summary>Leaving or losing the sensor always says so; finishing counts only when nothing else was said.</summary>
+    public void SetOutcome(TreasureTrunk_Outcome outcome)
+    {
+        if (outcome != TreasureTrunk_Outcome.COMPLETE || Outcome == TreasureTrunk_Outcome.UNREGISTERED)
+            Outcome = outcome;
+    }
+
+    public void SetAttemptOutcome(TreasureTrunk_AttemptStatus status) => CurrentAttempt?.SetOutcome(status);
+
+    public void StartPause() => CurrentAttempt?.StartPause();
+
+    public void EndPause(TreasureTrunk_Pause_Outcome outcome) => CurrentAttempt?.EndCurrentPause(outcome);
+
+    public void StartNewSubattempt(bool inGoodPosture) => CurrentAttempt?.StartNewSubattempt(inGoodPosture);
+
+    public void EndCurrentSubattempt(TreasureTrunk_SubattemptStatus status) =>
+        CurrentAttempt?.EndCurrentSubattempt(status);
+
+    public void StartLostConnection() => CurrentAttempt?.StartLostConnection();
+
+    public void EndLostConnection() => CurrentAttempt?.EndLostConnection();
+
+    public void StartNewItem(string spriteName, string spriteType) =>
+        CurrentAttempt?.StartItemCollection(spriteName, spriteType);
+
+    public void ItemCollected(bool collected) => CurrentAttempt?.EndItemCollection(collected);
+}

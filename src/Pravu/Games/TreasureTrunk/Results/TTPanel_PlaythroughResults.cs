@@ -1,0 +1,84 @@
+namespace Pravu.Games;
+
+/// <summary>
+/// After each game: a cheer, one sentence of what she found and how long she sat well, every item of the set with
+/// how many of it she found, and the ways on: play again, the game's main menu, the setup or the collection.
+/// </summary>
+public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
+{
+    private static readonly string[] s_leavingButtons = ["PlayAgainButton", "QuitButton", "AdjustSettingsButton"];
+
+    public List<TT_ItemDisplay> CollectedItems => field ??= [.. FindAll<TT_ItemDisplay>(includeInactive: true)];
+
+    public override void Init()
+    {
+        var itemsCollected = TTPanel_Game.ItemsCollected;
+        var goodPosture = TTPanel_Game.TotalGoodPostureTime;
+        SetText("Label_Header", Header(itemsCollected, (int)goodPosture));
+        SetText("Label_Summary", Summary(itemsCollected, goodPosture));
+        Arm("PlayAgainButton", "tt_end_of_session_button_play_again", phase => phase.GoToSelectionPhase());
+        Arm("QuitButton", "tt_end_of_session_button_main_menu", phase => phase.EndPhaseAndReturnToTTMainMenu());
+        Arm("AdjustSettingsButton", "tt_end_of_session_button_adjust_game_settings", phase => phase.GoToSetupPhase());
+        SetButtonDelegateAndText(
+            "CollectionButton_AnotherOne",
+            Texts.Get("tt_end_of_session_button_view_collection"),
+            () => TreasureTrunk_CollectionsPanel.Instance?.Init()
+        );
+        EnableButton("CollectionButton_AnotherOne", TreasureTrunk_CollectionsPanel.CollectedItemCount > 0);
+        Display(true);
+        ShowItems();
+    }
+
+    /// <summary>A cheer drawn from the phrases, unless there is nothing at all to cheer about.</summary>
+    public static string Header(int itemsCollected, int goodPostureSeconds)
+    {
+        if (itemsCollected + goodPostureSeconds / 60 + goodPostureSeconds % 60 == 0)
+            return Texts.Get("tt_end_of_session_congratulation_replacement");
+        var phrases = Texts.Get("tt_end_of_session_congratulation_phrases").Split('~');
+        return phrases[Chance.Range(0, phrases.Length)].Trim();
+    }
+
+    public static string Summary(int itemsCollected, float goodPostureSeconds)
+    {
+        var key = itemsCollected == 0 ? "tt_end_of_session_summary_no_items_collected" : "tt_end_of_session_summary";
+        var wordKey = TreasureTrunkResultsSummary.ItemWordKey(
+            TreasureTrunk.SelectedItemType,
+            TreasureTrunk.SelectedItemType_RandomOption,
+            itemsCollected
+        );
+        return TreasureTrunkResultsSummary.Compose(
+            Texts.Get(key),
+            Texts.Get("tt_end_of_session_summary_no_correct_posture"),
+            itemsCollected,
+            goodPostureSeconds,
+            TreasureTrunkTimeWords.Capitals(wordKey),
+            TreasureTrunkTimeWords.Current
+        );
+    }
+
+    private void Arm(string button, string labelKey, Action<TreasureTrunkPhase> go) =>
+        SetButtonDelegateAndText(
+            button,
+            Texts.Get(labelKey),
+            () =>
+            {
+                if (PanelPhase is { } phase)
+                    go(phase);
+                Display(false);
+                foreach (var leaving in s_leavingButtons)
+                    ClearButtonDelegates(leaving);
+            }
+        );
+
+    // One tile for each item of the set that was played, in the game's own order; the spare tiles are put away.
+    private void ShowItems()
+    {
+        var items = TTPanel_Game.CurrentItems.Values.ToList();
+        for (var i = 0; i < CollectedItems.Count; i++)
+        {
+            CollectedItems[i].Object.Active = i < items.Count;
+            if (i < items.Count)
+                CollectedItems[i].Init(items[i]);
+        }
+    }
+}

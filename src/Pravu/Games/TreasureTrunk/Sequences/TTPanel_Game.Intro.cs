@@ -1,0 +1,39 @@
+namespace Pravu.Games;
+
+// The two spoken lines that open the game when the instructions are on.
+public sealed partial class TTPanel_Game
+{
+    private const string NarrationBundle = "audio_narration";
+
+    private Routine IntroSequence()
+    {
+        yield return Wait.Frame;
+        IntroBackground.Display(true);
+        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(SayIntroLine(1));
+        yield return Wait.Seconds(1);
+        yield return Wait.For(SayIntroLine(2));
+
+        IntroText.Text = "";
+        IntroTextElement.Display(false);
+        IntroBackground.Display(false);
+        PauseButton.EnableButton(true);
+        if (TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Endless)
+            FinishButton.EnableButton(true);
+        StartGameCounter();
+    }
+
+    private Routine SayIntroLine(int line)
+    {
+        IntroText.Text = Texts.Get($"tt_game_intro_line_{line}");
+        var clip = $"treasure_trunk_game_intro_line_{line}";
+        VoiceOver.Prepare(clip, IntroText.Text);
+        IntroTextElement.Display(true);
+        yield return Wait.Seconds(0.5f);
+        SoundManager.Instance.PlayAssetBundleSpeech(NarrationBundle, clip);
+        yield return Wait.Seconds(1);
+        yield return Wait.While(() => SoundManager.Instance.SpeechIsPlaying);
+        if (line == 1)
+            IntroTextElement.Display(false);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pravu.Games;
+
+public sealed class TTPhase_Game : TreasureTrunkPhase;

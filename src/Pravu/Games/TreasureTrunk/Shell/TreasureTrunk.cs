@@ -1,0 +1,165 @@
+using Pravu.Explanation;
+using Pravu.Menus;
+using Pravu.Records;
+using Pravu.Sensors;
+
+namespace Pravu.Games;
+
+/// <summary>
+/// The treasure-trunk game: one screen that shows its six phases in turn (its own main menu, setup, calibration,
+/// selection, the game and the results), reports each playthrough and hands back to the app's main menu.
+/// </summary>
+public sealed partial class TreasureTrunk : AdaptiveUIPanel
+{
+    public const string MusicClip = "music_treasure_trunk";
+
+    private static TreasureTrunk? s_instance;
+
+    private TreasureTrunkData_Playthrough? _playthroughData;
+
+    /// <summary>The registered shell; asking for it makes it if the HUD has none yet.</summary>
+    public static TreasureTrunk Instance => s_instance.Alive() ?? Hud.Get<TreasureTrunk>();
+
+    /// <summary>When false the sensor link sends nothing to the sensor's hub.</summary>
+    public static bool USE_SENSOR { get; set; } = true;
+
+    /// <summary>Opens the game at <see cref="OVERRIDE_PHASE_INDEX"/> rather than where it stands.</summary>
+    public static bool OVERRIDE_PHASE { get; set; }
+
+    public static int OVERRIDE_PHASE_INDEX { get; set; } = GamePhaseIndex;
+
+    public TreasureTrunkPhase Phase_MainMenu => Phase<TTPhase_MainMenu>();
+    public TreasureTrunkPhase Phase_Setup => Phase<TTPhase_Setup>();
+    public TreasureTrunkPhase Phase_Calibration => Phase<TTPhase_Calibration>();
+    public TreasureTrunkPhase Phase_Selection => Phase<TTPhase_Selection>();
+    public TreasureTrunkPhase Phase_Game => Phase<TTPhase_Game>();
+    public TreasureTrunkPhase Phase_PlaythroughResults => Phase<TTPhase_PlaythroughResults>();
+
+    /// <summary>The name of every item picture; the item displays look them up by name.</summary>
+    public IReadOnlyList<string> ItemSprites { get; } = [.. TreasureTrunkItemArt.All];
+
+    /// <summary>The calibration's script, handed to the report of each playthrough.</summary>
+    public ExplanationBase? CalibrationExplanation =>
+        Phase_Calibration is TTPhase_Calibration { Exp: { } exp } ? exp : null;
+
+    public TreasureTrunk_Panel? ConnectSensorPopup { get; set; }
+    public TreasureTrunk_Panel? CollectionMenu { get; set; }
+
+    /// <summary>What to run when the game hands back to the app's main menu.</summary>
+    public Action? TreasureTrunkEndingAction { get; private set; }
+
+    /// <summary>From the first phase's start until she leaves the game.</summary>
+    public bool RunningTreasureTrunk { get; private set; }
+
+    /// <summary>The record of the playthrough under way, made on first use.</summary>
+    public TreasureTrunkData_Playthrough PlaythroughData => _playthroughData ??= NewPlaythrough();
+
+    public TreasureTrunkData_Playthrough PlaythroughGameData => PlaythroughData;
+
+    /// <summary>Opens the game at its main menu; <paramref name="onMenuClose"/> runs when it hands back.</summary>
+    public void BringIn(Action? onMenuClose)
+    {
+        ShowHeader(false);
+        SoundManager.Instance.StopMusic();
+        Run(WaitToPlayMusic());
+        TreasureTrunkEndingAction = onMenuClose;
+        Display(true);
+        Run(BeginRoutine());
+        TreasureTrunk_CollectionsPanel.InitializeCollection();
+    }
+
+    /// <summary>Leaves the phase under way for the game's main menu; its panel ends the phase as it clears out.</summary>
+    public void QuitPhaseAndReturnToMainMenu()
+    {
+        ReturnToMainMenu = true;
+        CurrentTTPhase.DismissPanel();
+    }
+
+    public void FinishScene()
+    {
+        RunningTreasureTrunk = false;
+        Run(WaitToGoToMainMenu());
+    }
+
+    public void DisplayRoutineUI(bool show) { }
+
+    protected override void OnCreate()
+    {
+        if (s_instance.Alive() is { } registered && registered != this)
+        {
+            Log.Info("A second treasure trunk was made; the first one stays.");
+            Object.DestroyNow();
+            return;
+        }
+        s_instance = this;
+    }
+
+    private static TreasureTrunkData_Playthrough NewPlaythrough()
+    {
+        var record = new TreasureTrunkData_Playthrough();
+        record.InitializeTreasureTrunkCollectData();
+        return record;
+    }
+
+    private Routine WaitToPlayMusic()
+    {
+        yield return Wait.Seconds(1);
+        SoundManager.Instance.PlayMusic(MusicClip, loop: true);
+    }
+
+    private Routine BeginRoutine()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (OVERRIDE_PHASE)
+            TTPhaseIndex = OVERRIDE_PHASE_INDEX;
+        StartNextPhase();
+        RunningTreasureTrunk = true;
+    }
+
+    private Routine WaitToGoToMainMenu()
+    {
+        DisconnectSensors();
+        // Nothing waits for the hub's reply, so she is handed back at once rather than after a blank second.
+        yield return Wait.Frame;
+        if (TreasureTrunkEndingAction is { } ending)
+        {
+            // The app's main menu plays no music of its own.
+            SoundManager.Instance.StopMusic();
+            ending();
+            ShowHeader(true);
+        }
+        TTPhaseIndex = 0;
+        Display(false);
+    }
+
+    // The sensor is only held while she plays. Without a hub there is nothing to let go of.
+    private static void DisconnectSensors()
+    {
+        if (TreasureTrunk_Sensor_Controller.IsSensorManagerFound)
+            TreasureTrunk_Sensor_Controller.Instance.DisconnectAllDevices();
+    }
+
+    private static void ShowHeader(bool show)
+    {
+        if (MainMenuHeaderBanner.Current is not { } header)
+            return;
+        header.Object.Active = show;
+        header.ToggleMenuOptions(show);
+    }
+
+    private void Report()
+    {
+        var record = PlaythroughData;
+        record.RegisterEndDatetime();
+        // Only a way out before the setup could leave it unstamped: then it lasted no time.
+        record.StartDatetime ??= record.EndDatetime;
+        KyvData.Instance.ReportGameData(
+            TreasureTrunkData_Playthrough.ActivityName,
+            record,
+            record.StartDatetime!.Value,
+            CalibrationExplanation
+        );
+        After(Wait.Seconds(0.5f), record.ResetDataForAnotherPlaythrough);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pravu.Games;
+
+// The game's settings outlive the setup panel: the game, the pause menu, the record and the restore from the server
+// read and write them here.
+public sealed partial class TTPanel_Setup
+{
+    public const TreasureTrunk_GameMode DefaultGameMode = TreasureTrunk_GameMode.Timed;
+    public const int DefaultGameLength = 5;
+    public const int DefaultItemLimit = 20;
+    public const int DefaultCollectionTime = 20;
+    public const TreasureTrunk_ActivityMode DefaultActivityMode = TreasureTrunk_ActivityMode.Treadmill_Walking;
+
+    public static TreasureTrunk_GameMode GameMode { get; set; } = DefaultGameMode;
+    public static int GameLength_Minutes { get; set; } = DefaultGameLength;
+    public static int ItemLimit { get; set; } = DefaultItemLimit;
+    public static int CollectionTime_Seconds { get; set; } = DefaultCollectionTime;
+
+    /// <summary>The trunk-support level as its English option text, "Lower Back" for <see cref="TreasureTrunk_SATCO.Lower_Back"/>.</summary>
+    public static string SATCO { get; set; } = TTNames.Display(TreasureTrunk_SATCO.Lower_Back);
+
+    public static TreasureTrunk_ActivityMode ActivityMode { get; set; } = DefaultActivityMode;
+    public static bool ShowInstructions { get; set; }
+
+    /// <summary>The trunk-support level as a value; the lowest when the text names none.</summary>
+    public static TreasureTrunk_SATCO SATCOLevel =>
+        TTNames.TryParse<TreasureTrunk_SATCO>(SATCO, out var level) ? level : TreasureTrunk_SATCO.Lower_Back;
+
+    internal static void ResetSettings()
+    {
+        (GameMode, GameLength_Minutes, ItemLimit, CollectionTime_Seconds) = (
+            DefaultGameMode,
+            DefaultGameLength,
+            DefaultItemLimit,
+            DefaultCollectionTime
+        );
+        (SATCO, ActivityMode, ShowInstructions) = (
+            TTNames.Display(TreasureTrunk_SATCO.Lower_Back),
+            DefaultActivityMode,
+            false
+        );
+    }
+}

@@ -1,0 +1,115 @@
+namespace Pravu.Sensors;
+
+// The list, and the status box that takes its place while a sensor connects.
+public sealed partial class TreasureTrunk_Sensor_Connector
+{
+    private const string TryAgainDisconnectButton = "TryAgainDisconnectButton";
+
+    [Template(nameof(TreasureTrunk_Sensor_Connector))]
+    private static Node Build() =>
+        Kit.TallDialog<TreasureTrunk_Sensor_Connector>(
+                Kit.IconHeading("TitleText", "AccessPoint"),
+                Kit.Divider(),
+                Kit.Column(
+                        "ListPage",
+                        Kit.Note("FailureNote", "AlertCircleOutline", Theme.Danger, Theme.DangerWash)
+                            .Reads("tt_sensor_pop_up_status_unable_connect")
+                            .Inactive(),
+                        Kit.ScrollList(
+                                "DeviceList",
+                                Kit.Row(
+                                    "Searching",
+                                    Kit.Label("AvailableCatagory").Grows(),
+                                    Kit.Busy("LoadingIcon", 44).Fixed(44, 44)
+                                ),
+                                Kit.Column("AvailableDevices").Spaced(12),
+                                Kit.Label("ConnectedCatagory"),
+                                Kit.Column("ConnectedDevices").Spaced(12)
+                            )
+                            .Spaced(Theme.Gap)
+                            .Grows()
+                    )
+                    .KeepsHeight()
+                    .Grows(),
+                TreasureTrunk_Sensor_ConnectingStatus.Build().Grows().Inactive(),
+                Kit.ButtonRow(Kit.SoftButton("ConnectAnotherButton", "Plus")).Named("DeviceChoices"),
+                Kit.ButtonRow(
+                    Kit.QuietButton("CancelButton", "Close"),
+                    Kit.QuietButton(TryAgainDisconnectButton, "LinkOff"),
+                    Kit.MainButton("DoneButton", "Check").Reads("tt_sensor_pop_up_done_button")
+                )
+            )
+            .Preset(popup => popup.Child("Card").Size = new(1220, 880));
+
+    private void ResetConntionPopup()
+    {
+        SetText("TitleText", Texts.Get("tt_sensor_pop_up_title"));
+        ShowStatusBox(false);
+        CurrentDevice = "";
+        DisplayButton("CancelButton", true);
+        DisplayButton("DoneButton", false);
+        DisplayButton("ConnectAnotherButton", false);
+        Child("DeviceChoices").Active = false;
+        ClearButtonDelegates(TryAgainDisconnectButton);
+        DisplayButton(TryAgainDisconnectButton, false);
+        ShowCategories();
+    }
+
+    private void ShowConnected(string id)
+    {
+        CurrentDevice = id;
+        SetText("TitleText", Texts.Get("tt_sensor_pop_up_connecting_title"));
+        ShowStatusBox(true);
+        DisplayButton("DoneButton", true);
+        DisplayButton("ConnectAnotherButton", true);
+        Child("DeviceChoices").Active = true;
+        DisplayButton("CancelButton", false);
+        SetButtonDelegateAndText(
+            TryAgainDisconnectButton,
+            Texts.Get("tt_sensor_pop_up_disconnect_device_button"),
+            () => Controller.DisconnectDevice(CurrentDevice)
+        );
+        DisplayButton(TryAgainDisconnectButton, true);
+    }
+
+    private void ShowStatusBox(bool show)
+    {
+        StatusBox.Object.Active = show;
+        Child("ListPage").Active = !show;
+        Child("FailureNote").Active = !show && _lastConnectFailed;
+    }
+
+    /// <summary>While no sensor is listed, she can ask the hub again, for instance after switching the sensor on.</summary>
+    private void ShowCategories()
+    {
+        var isSearching = TreasureTrunk_Sensor_Controller.IsScanningForDevices;
+        Child("LoadingIcon").Active = isSearching;
+        if (!StatusBox.Object.Active)
+        {
+            var canSearchAgain = FoundDevices.Count == 0 && !isSearching;
+            DisplayButton(TryAgainDisconnectButton, canSearchAgain);
+            if (canSearchAgain)
+                SetButtonDelegateAndText(
+                    TryAgainDisconnectButton,
+                    Texts.Get("tt_sensor_pop_up_try_again_button"),
+                    LookForDevices
+                );
+        }
+        SetText(
+            "AvailableCatagory",
+            Texts.Get(
+                FoundButtonList.Count > 0
+                    ? "tt_sensor_pop_up_available_devices"
+                    : "tt_sensor_pop_up_no_available_devices"
+            )
+        );
+        SetText(
+            "ConnectedCatagory",
+            Texts.Get(
+                ConnectedButtonList.Count > 0
+                    ? "tt_sensor_pop_up_connected_devices"
+                    : "tt_sensor_pop_up_no_connected_devices"
+            )
+        );
+    }
+}

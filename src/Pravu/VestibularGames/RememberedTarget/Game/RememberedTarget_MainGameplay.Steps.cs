@@ -1,0 +1,57 @@
+using Pravu.Explanation;
+
+namespace Pravu.VestibularGames;
+
+// What to do next, said as each step comes: in the practice at every step, in the game once, until she begins.
+public sealed partial class RememberedTarget_MainGameplay
+{
+    public enum PracticeStep
+    {
+        Look,
+        Again,
+
+        /// <summary>The same target once more: her head was back too soon for the turn to count.</summary>
+        Further,
+        Turn,
+    }
+
+    /// <summary>The game's own line stays up until her first Ready, or her eyes first close.</summary>
+    private bool _gameLineUp;
+
+    /// <summary>The line of the step that she is at, in the practice only; the game has its coaching lines.</summary>
+    public ExplanationLine? PracticeStepLine { get; private set; }
+
+    private void SayPracticeStep(PracticeStep step)
+    {
+        if (!IsPractice || ExpText is not { } text)
+            return;
+        var tag = $"practice_{step.ToString().ToLowerInvariant()}_{(UseEyeTracking ? "tracked" : "button")}";
+        if (GameSFX.GetAuxVoiceoverLine(tag, HeadTrackingMode) is not { } line)
+            return;
+        PracticeStepLine = line;
+        text.SetText(line.CleanLineText);
+        text.FadeTextExplanation(1, 0);
+        text.FadeExplanationTo(1, 0.3f);
+        GameSFX.PlayAuxVoiceoverLine(line);
+    }
+
+    /// <summary>The line that started the game says what to do, until she begins.</summary>
+    private void ShowGameLine()
+    {
+        if (IsPractice || ExpText is not { } text || ExplanationBase.CurrentExplanation?.CurrentLine is not { } line)
+            return;
+        _gameLineUp = true;
+        text.SetText(line.CleanLineText);
+        text.FadeTextExplanation(1, 0);
+        text.FadeExplanationTo(1, 0.3f);
+    }
+
+    /// <summary>Her first step shows she has read the game's line; from then on it would only cover the castle.</summary>
+    private void TakeDownGameLine()
+    {
+        if (!_gameLineUp)
+            return;
+        _gameLineUp = false;
+        ExpText?.Duck();
+    }
+}

@@ -1,0 +1,46 @@
+using Pravu.Games;
+using Pravu.Workbench;
+using static Pravu.Sensors.TreasureTrunk_Sensor_Controller;
+
+namespace Pravu.Tests;
+
+public class TTPanel_CalibrationTests
+{
+    [Fact]
+    public void Ysolde_shows_each_posture_and_the_sensor_saves_it_when_she_presses_ready()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen().ConnectTrunkSensor().OpenTrunkCalibration();
+
+        patient.SeesPosture("tt_calibration_posture_upright").DoesNotSee("TTPanel_Calibration/SetupAgainButton");
+        patient.PressInCalibration("NextButton").SeesPosture("tt_calibration_posture_forward");
+        patient.PressInCalibration("NextButton").SeesPosture("tt_calibration_posture_leaning_sideways");
+        Assert.Equal(["home", "forward"], hub.Saved.Order().Reverse());
+        patient.Sees("tt_button_ready").PressInCalibration("NextButton");
+        patient.WaitUntil(() => hub.Saved.Count == 3);
+
+        Assert.True(Instance.SensorIsCalibrated());
+        Assert.NotEqual(TreasureTrunk.CalibrationPhaseIndex, TreasureTrunk.Instance.TTPhaseIndex);
+    }
+
+    [Fact]
+    public void A_sensor_calibrated_before_is_offered_to_be_kept_and_next_keeps_it_without_saving()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen().ConnectTrunkSensor();
+        Instance.SetBestPosture();
+        Instance.SetForwardThreshold();
+        Instance.SetSideThreshold();
+        patient.WaitUntil(() => hub.Saved.Count == 3);
+        var saves = hub.Commands.Count;
+
+        patient.OpenTrunkCalibration().SeesPosture("tt_calibration_postures");
+        patient.PressInCalibration("SetupAgainButton").SeesPosture("tt_calibration_posture_upright");
+        patient.PressInCalibration("BackButton").SeesPosture("tt_calibration_postures");
+        patient
+            .PressInCalibration("NextButton")
+            .WaitUntil(() => TreasureTrunk.Instance.TTPhaseIndex != TreasureTrunk.CalibrationPhaseIndex);
+
+        Assert.Equal(saves, hub.Commands.Count);
+    }
+}

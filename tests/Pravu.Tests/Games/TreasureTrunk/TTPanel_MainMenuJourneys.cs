@@ -1,0 +1,17 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class TTPanel_MainMenuJourneys
+{
+    [Fact]
+    public void From_the_preview_tab_she_reaches_the_game_menu_its_sound_settings_the_setup_and_the_selection()
+    {
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Screenshot("tt_main_menu");
+        patient.Press("SettingsButton").AtScreen("DoneButton").Wait(1).Screenshot("tt_settings");
+        patient.Press("DoneButton").Press("StartButton").AtScreen("NextButton", "tt_setup");
+        patient.Press("NextButton").AtScreen("Kitchen", "tt_selection");
+        patient.Press("Kitchen").Press("Bugs").Screenshot("tt_selection_chosen");
+    }
+}

@@ -1,0 +1,73 @@
+using Pravu.Games;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class TreasureTrunk_CollectionsPanelTests
+{
+    [Fact]
+    public void With_nothing_found_every_tile_is_a_shadow_and_the_screen_opens_at_the_last_set()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var panel = Hud.Get<TreasureTrunk_CollectionsPanel>();
+        panel.Init();
+        patient.Settle().Sees(panel.CountText.Text).Sees(panel.TimeText.Text);
+        Assert.EndsWith(": 0", panel.CountText.Text);
+
+        var tiles = panel.FindAll<TT_ItemDisplay>();
+        Assert.Equal(4 * TreasureTrunkItemArt.LargestSet, tiles.Count);
+        Assert.All(tiles, tile => Assert.Equal(TT_ItemDisplay.NotFoundCount, tile.ItemCount.Text));
+        Assert.Equal(0, panel.Scroll.VerticalPosition, 2);
+    }
+
+    [Theory]
+    [InlineData("RedFox", 1)]
+    [InlineData("Bee", 0.66f)]
+    [InlineData("Cheese", 0.33f)]
+    [InlineData("Ruby", 0)]
+    public void It_opens_at_the_first_set_that_holds_something(string item, float scroll)
+    {
+        var patient = Patient.OnEmptyScreen();
+        var panel = Hud.Get<TreasureTrunk_CollectionsPanel>();
+        TreasureTrunk_CollectionsPanel.SetCount(item, 2);
+        panel.Init();
+        patient.Settle();
+
+        Assert.Equal(scroll, panel.Scroll.VerticalPosition, 2);
+    }
+
+    [Fact]
+    public void Each_set_counts_what_she_found_of_it_and_the_total_and_time_are_told_above()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var panel = Hud.Get<TreasureTrunk_CollectionsPanel>();
+        TreasureTrunk_CollectionsPanel.SetCount("Owl", 2);
+        TreasureTrunk_CollectionsPanel.AddToCollection("Owl");
+        TreasureTrunk_CollectionsPanel.SetCount("Bee", 1);
+        TreasureTrunk.TotalSeconds_GoodPosture = 3661;
+
+        // Filling the collection again, as the game does each time it opens, keeps the counts.
+        TreasureTrunk_CollectionsPanel.InitializeCollection();
+        panel.Init();
+        patient
+            .Settle()
+            .Sees("Items found: 4")
+            .Sees("1 HOUR AND 1 MINUTE AND 1 SECOND IN ALL")
+            .Screenshot("tt_collection");
+
+        Assert.Equal(
+            (" 3 Animals", " 1 Bugs", " 0 Food", " 0 Gems"),
+            (
+                panel.AnimalSet.SetLabel.Text,
+                panel.BugsSet.SetLabel.Text,
+                panel.FoodSet.SetLabel.Text,
+                panel.GemsSet.SetLabel.Text
+            )
+        );
+        Assert.Equal("3", panel.AnimalSet.ItemUIList[1].ItemCount.Text);
+        Assert.Equal(TT_ItemDisplay.NotFoundCount, panel.AnimalSet.ItemUIList[0].ItemCount.Text);
+
+        patient.Press("TreasureTrunk_CollectionsPanel/DoneButton");
+        Assert.False(panel.Showing);
+    }
+}

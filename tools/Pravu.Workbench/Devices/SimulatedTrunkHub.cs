@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Pravu.Core;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// The treasure-trunk sensor's hub with one made-up trunk sensor: a web server on a loopback address of its own. It
+/// answers at one last number of the address, as a hub on a home network would, so that the app has to find it.
+/// </summary>
+public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.DefaultHubNumber) : IDisposable
+{
+    /// <summary>Not the first number tried, so that finding the hub is proved too.</summary>
+    public const int DefaultHubNumber = 3;
+
+    public const string SensorID = "TT-3A41";
+
+    private const int LowestPort = 20000;
+    private const int HighestPort = 32767;
+    private const int PortTries = 100;
+
+    private readonly ConcurrentQueue<string> _commands = [];
+    private int _port;
+    private TcpListener? _listener;
+
+    public int HubNumber => hubNumber;
+
+    /// <summary>The hub's address as it is configured, "~" standing for the last number.</summary>
+    public string AddressTemplate => $"http://127.0.0.~:{_port}/";
+
+    public string Address => AddressTemplate.Replace("~", $"{hubNumber}");
+
+    /// <summary>Everything asked of it so far, except for posture readings.</summary>
+    public IReadOnlyCollection<string> Commands => _commands;
+
+    /// <summary>How many posture readings it has given.</summary>
+    public int Readings => _readings;
+
+    /// <summary>A reply of another hub to the command, or null for this one's own.</summary>
+    public Func<string, string?> OtherReply { get; set; } = _ => null;
+
+    public bool IsRunning => _listener is not null;
+
+    /// <summary>Makes this the hub that the app is configured to look for, and starts it.</summary>
+    public SimulatedTrunkHub Install()
+    {
+        Start();
+        Settings.TreasureTrunkUrl = AddressTemplate;
+        return this;
+    }
+
+    public void Start()
+    {
+        if (IsRunning)
+            return;
+        if (_port == 0)
+            _port = FreePort(HubAddress);
+        var listener = _listener = new TcpListener(HubAddress, _port);
+        listener.Start();
+        _ = Task.Run(() => Serve(listener));
+    }
+
+    /// <summary>The hub is unplugged: nothing answers at its address.</summary>
+    public void Stop() => Dispose();
+
+    public void Dispose()
+    {
+        _listener?.Stop();
+        _listener = null;
+    }
+
+    private IPAddress HubAddress => new([127, 0, 0, (byte)hubNumber]);
+
+    private static int FreePort(IPAddress address)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var candidate = Random.Shared.Next(LowestPort, HighestPort + 1);
+            var probe = new TcpListener(address, candidate);
+            try
+            {
+                probe.Start();
+                return candidate;
+            }
+            catch (SocketException) when (attempt < PortTries)
+            {
+                // Taken: try another.
+            }
+            finally
+            {
+                probe.Stop();
+            }
+        }
+    }
+
+    private async Task Serve(TcpListener listener)
+    {
+        while (_listener == listener)
+        {
+            try
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                await Answer(client.GetStream());
+            }
+            catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
+            {
+                // The caller has gone, or the hub has been stopped.
+            }
+        }
+    }
+
+    private async Task Answer(Stream stream)
+    {
+        var reader = new StreamReader(stream);
+        var requestLine = await reader.ReadLineAsync();
+        if (requestLine?.Split(' ') is not [_, var path, _])
+            return;
+        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+
+        var command = Uri.UnescapeDataString(path.TrimStart('/'));
+        if (!command.StartsWith("p/"))
+            _commands.Enqueue(command);
+        var body = OtherReply(command) ?? ReplyTo(command.Split('/'));
+        await stream.WriteAsync(
+            Encoding.UTF8.GetBytes(
+                $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
+            )
+        );
+    }
+}
