@@ -93,4 +93,12 @@ public sealed partial class Patient
                 "the diagram " + diagram
             )
             .Wait(1);
+
+    /// <summary>Through the three postures of the calibration, pressing Ready on each.</summary>
+    public Patient CalibrateTrunkSensor()
+    {
+        SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        SeesPosture("tt_calibration_posture_forward").PressInCalibration("NextButton");
+        return SeesPosture("tt_calibration_posture_leaning_sideways").PressInCalibration("NextButton");
+    }
 }

@@ -101,15 +101,18 @@ public sealed partial class TreasureTrunk_Sensor_Controller
     }
 
     /// <summary>
-    /// The test runs every frame: a line that it wrote in the frame before is not written again, so the log shows
-    /// each change rather than sixty lines a second.
+    /// The test runs every frame, and more than once in some: a line already written in this frame or the one before
+    /// is not written again, so the log shows each change rather than sixty lines a second.
     /// </summary>
     private void Trace(string line)
     {
         if (Time.Frame != _traceFrame)
-            (_lastFrameTrace, _thisFrameTrace, _traceFrame) = (_thisFrameTrace, [], Time.Frame);
-        _thisFrameTrace.Add(line);
-        if (!_lastFrameTrace.Contains(line))
+            (_lastFrameTrace, _thisFrameTrace, _traceFrame) = (
+                Time.Frame == _traceFrame + 1 ? _thisFrameTrace : [],
+                [],
+                Time.Frame
+            );
+        if (_thisFrameTrace.Add(line) && !_lastFrameTrace.Contains(line))
             Log.Info(line);
     }
 }

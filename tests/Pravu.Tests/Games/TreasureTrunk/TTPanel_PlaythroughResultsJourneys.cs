@@ -33,13 +33,17 @@ public class TTPanel_PlaythroughResultsJourneys
         patient.Screenshot("tt_results");
         var results = TreasureTrunk.Instance.Find<TTPanel_PlaythroughResults>(includeInactive: true)!;
 
-        patient.Sees("YOU FOUND 2 GEMS AND HELD A GOOD POSTURE FOR 10 SECONDS.");
+        var summary = results.Child<RichText>("Label_Summary").Text;
+        patient.Sees(summary);
+        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
+        Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
         var counts = results.CollectedItems.Select(tile => tile.ItemCount.Text).ToList();
         Assert.Equal(TreasureTrunkItemArt.Gems.Count, counts.Count);
         Assert.Equal(2, counts.Where(count => count != TT_ItemDisplay.NotFoundCount).Sum(int.Parse));
 
         patient.Press("CollectionButton_AnotherOne").AtScreen("TreasureTrunk_CollectionsPanel/DoneButton");
-        patient.Sees("Items found: 2").Screenshot("tt_results_collection");
+        Assert.EndsWith(": 2", TreasureTrunk_CollectionsPanel.Instance!.CountText.Text);
+        patient.Screenshot("tt_results_collection");
         patient
             .Press("TreasureTrunk_CollectionsPanel/DoneButton")
             .AtScreen("TTPanel_PlaythroughResults/PlayAgainButton");

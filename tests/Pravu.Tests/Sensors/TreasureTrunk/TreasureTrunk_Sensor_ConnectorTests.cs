@@ -107,4 +107,26 @@ public class TreasureTrunk_Sensor_ConnectorTests
 
         Assert.True(IsTTSensorConnected);
     }
+
+    [Fact]
+    public void While_the_hub_is_slow_to_connect_the_puck_travels_the_line()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen().FindTrunkHub();
+        patient.Network.Break(Fault.Hang, "/c/");
+
+        Connector.SetupUI(null);
+        patient.Press(SimulatedTrunkHub.SensorID).Sees("tt_sensor_pop_up_status_connecting");
+        var puck = Connector.StatusBox.Object.Find("ConnectingPuck")!;
+        var places = new List<float>();
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            places.Add(puck.AnchoredPosition.X);
+            patient.Wait(0.3f).Screenshot($"tt_sensor_connecting_{frame}");
+        }
+        patient.Network.Heal();
+
+        Assert.True(places.Max() - places.Min() > 100);
+        patient.Sees("tt_sensor_pop_up_status_connection_successful");
+    }
 }

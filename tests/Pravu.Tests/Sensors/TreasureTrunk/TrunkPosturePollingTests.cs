@@ -26,6 +26,13 @@ public class TrunkPosturePollingTests
         patient.Sit(hub, SimulatedTrunkHub.Posture.Upright);
         Assert.True(Instance.InCorrectPosture());
 
+        // Asked a few times a frame, frame after frame, it writes its answer once.
+        patient.Step(2);
+        var logged = Sandbox.Current.Log.Count;
+        for (var frame = 0; frame < 10; frame++, patient.Step())
+            Assert.True(Instance.InCorrectPosture() && Instance.InCorrectPosture());
+        Assert.Single(Sandbox.Current.Log.Skip(logged), line => line.Contains("SensorInCorrectPosture=True"));
+
         var readings = hub.Readings;
         IsPostureChecking = false;
         patient.Wait(1);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Pravu.Games;
+using Pravu.Sensors;
 using Pravu.Workbench;
 using static Pravu.Sensors.TreasureTrunk_Sensor_Controller;
 
@@ -25,4 +28,109 @@ public class TrunkSensorJourneys
         Assert.Equal(["forward", "home", "side"], hub.Saved.Order());
         Assert.True(Instance.SensorIsCalibrated());
     }
+
+    [Fact]
+    public void She_plays_with_the_sensor_slouches_loses_it_gets_it_back_and_the_times_add_up()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Item_Limit,
+            2,
+            8
+        );
+        patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Press("TTPanel_Setup/NextButton");
+        patient.CalibrateTrunkSensor().AtScreen("Kitchen").Press("Kitchen").Press("Bugs");
+        patient
+            .Press("TTPanel_Selection/NextButton")
+            .WaitUntil(() => Game.ItemProgressCounter.Showing, 30, "the locks");
+
+        // Upright the locks open; slouched they wait; then the sensor goes, and comes back.
+        patient.Wait(3).Sit(hub, SimulatedTrunkHub.Posture.Slouched).Wait(3).Screenshot("tt_game_slouched");
+        Assert.False(Game.InGoodPosture);
+        patient.Sit(hub, SimulatedTrunkHub.Posture.Upright).Wait(1);
+        Assert.True(Game.InGoodPosture);
+        hub.LoseSensor();
+        patient.Sees("tt_lost_connection_title", within: 10).Wait(4).Screenshot("tt_lost_connection");
+        hub.BringSensorBack();
+        patient.Press($"{TreasureTrunk_LostConnectionPanel.HudName}/ReconnectButton").ConnectTrunkSensorInPopup();
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 2, 60, "two items");
+        Sandbox.Allow("TTPanel_PlaythroughResults");
+        patient.Press("TTPanel_PlaythroughResults/AdjustSettingsButton", within: 30).Press("TTPanel_Setup/BackButton");
+        patient.Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        float Seconds(string name) =>
+            float.Parse(record["h_treasuretrunk_collect_" + name]!, CultureInfo.InvariantCulture);
+        Assert.Equal("COMPLETE", record["h_treasuretrunk_collect_outcome"]);
+        Assert.Equal("2", record["h_treasuretrunk_collect_attempt_1_item_collected_total"]);
+        var (good, poor, lost, total) = (
+            Seconds("attempt_1_posture_period_green_time_total_seconds"),
+            Seconds("attempt_1_posture_period_red_time_total_seconds"),
+            Seconds("attempt_1_sensor_connection_lost_1_time_taken"),
+            Seconds("attempt_1_time_taken")
+        );
+
+        // The four seconds on the panel, and the moment in the popup; the game's clock waited meanwhile.
+        Assert.InRange(lost, 4, 8);
+        Assert.Equal(lost, Seconds("attempt_1_sensor_connection_lost_time_taken_total"));
+        // Slouched for three seconds: one period of poor posture at least that long.
+        var slouch = record.Parameters.Where(p => p.Name.EndsWith("_color") && p.Value == "red");
+        Assert.Contains(
+            slouch,
+            p => float.Parse(record[p.Name[..^"color".Length] + "time_taken"]!, CultureInfo.InvariantCulture) >= 3
+        );
+        Assert.InRange(good + poor - total, -0.1f, 0.1f);
+        Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void Ending_the_game_without_the_sensor_reports_it_as_a_disconnection()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        PlayWithTheSensor(patient);
+
+        hub.LoseSensor();
+        patient.Sees("tt_lost_connection_title", within: 10).Wait(2);
+        patient
+            .Press($"{TreasureTrunk_LostConnectionPanel.HudName}/QuitButton")
+            .AtScreen("TTPanel_MainMenu/ExitButton");
+        patient.DoesNotSee("tt_lost_connection_title").Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        Assert.Equal(
+            ("DISCONNECT", "ATTEMPT_DISCONNECT", "SUBATTEMPT_DISCONNECT"),
+            (
+                record["h_treasuretrunk_collect_outcome"],
+                record["h_treasuretrunk_collect_attempt_1_outcome"],
+                record["h_treasuretrunk_collect_attempt_1_subattempt_1_outcome"]
+            )
+        );
+        var lost = float.Parse(
+            record["h_treasuretrunk_collect_attempt_1_sensor_connection_lost_1_time_taken"]!,
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(lost, 2, 4);
+    }
+
+    /// <summary>From the sign-in to the locks of the first item, the sensor connected and calibrated on the way.</summary>
+    private static void PlayWithTheSensor(Patient patient)
+    {
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Item_Limit,
+            2,
+            8
+        );
+        patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Press("TTPanel_Setup/NextButton");
+        patient.CalibrateTrunkSensor().AtScreen("Kitchen").Press("Kitchen").Press("Bugs");
+        patient
+            .Press("TTPanel_Selection/NextButton")
+            .WaitUntil(() => Game.ItemProgressCounter.Showing, 30, "the locks");
+    }
+
+    private static TTPanel_Game Game => TreasureTrunk.Instance.Find<TTPanel_Game>(includeInactive: true)!;
 }

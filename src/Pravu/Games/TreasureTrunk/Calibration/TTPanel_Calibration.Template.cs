@@ -2,20 +2,22 @@ namespace Pravu.Games;
 
 public sealed partial class TTPanel_Calibration
 {
-    /// <summary>The script's text sits above the pictures, and the buttons below them.</summary>
+    /// <summary>On the game's backdrop, a card: the script's text above the pictures, and the buttons below them.</summary>
     [Template(nameof(TTPanel_Calibration))]
     private static Node Build() =>
         new Node(
             nameof(TTPanel_Calibration),
-            Kit.Heading("Label_Header").Centered().At(0, 455).Size(1200, 60),
-            Picture(nameof(Ysolde), 440).At(-360, -95),
-            Picture(nameof(Diagram), 480).At(250, -95),
+            TreasureTrunkMenuArt.Backdrop(),
+            Kit.Card("Card").Size(1340, 1000),
+            Kit.Heading("Label_Header").Centered().At(0, 430).Size(1200, 60),
+            Picture(nameof(Ysolde), 420).At(-340, -90),
+            Picture(nameof(Diagram), 460).At(250, -90),
             Kit.ButtonRow(
                     Kit.QuietButton("BackButton", "ArrowLeft"),
                     Kit.SoftButton("SetupAgainButton", "Refresh"),
                     Kit.MainButton("NextButton", "ArrowRight")
                 )
-                .At(0, -440)
+                .At(0, -410)
                 .Size(1200, 90)
         )
             .Fill()
