@@ -9,7 +9,7 @@ public sealed partial class TreasureTrunk
 {
     public static void LoadTreasureTrunkInfoFromVUQ()
     {
-        // An offline sign-in has no server to ask, and a record still on its way holds newer values than the server's.
+        // A record still on its way holds newer values than the server's; a sign-in without a server has none.
         if (
             !Account.Instance.HasServerSession
             || DataRepository.Instance.IsWaiting(TreasureTrunkData_Playthrough.ActivityName)
