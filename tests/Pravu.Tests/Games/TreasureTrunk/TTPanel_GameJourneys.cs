@@ -159,7 +159,9 @@ public class TTPanel_GameJourneys
     {
         using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit, itemLimit: 5);
         CollectOne(patient).WaitUntil(() => !TTPanel_Game.ItemCollectionSequencePlaying, 15, "the collection");
-        patient.Press("PauseButton").Screenshot("tt_game_rest").Wait(10).Press("ResumeButton");
+        patient.Press("PauseButton").Screenshot("tt_game_rest").Wait(10);
+        Assert.Equal("Continue", Game.PauseButton.ButtonText.Text);
+        patient.Press("ResumeButton").Sees("tt_game_button_pause");
         CollectOne(patient).Press("PauseButton").Wait(10).Press("QuitButton");
         patient.WaitUntil(() => Game.GameEnded, 5, "the end");
 
@@ -188,5 +190,18 @@ public class TTPanel_GameJourneys
         patient.WaitUntil(() => !Game.IntroBackground.Showing, 30, "the end of the intro");
         Assert.True(Game.PauseButton.IsInteractable && Game.FinishButton.IsInteractable);
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring").Wait(1).Screenshot("tt_game_endless");
+    }
+
+    [Fact]
+    public void While_she_rests_the_search_stands_still_and_goes_on_when_she_comes_back()
+    {
+        using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit);
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 10, "the search").Press("PauseButton").Wait(3);
+        var at = Game.SearchingCrosshair.Object.Position;
+        patient.Wait(10);
+        Assert.Equal(at, Game.SearchingCrosshair.Object.Position);
+        Assert.False(Game.ItemProgressCounter.Showing);
+
+        patient.Press("ResumeButton").WaitUntil(() => Game.ItemProgressCounter.Showing, 10, "the ring");
     }
 }
