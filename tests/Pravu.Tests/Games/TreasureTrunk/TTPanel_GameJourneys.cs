@@ -61,7 +61,9 @@ public class TTPanel_GameJourneys
             patient.Wait(1.1f).Screenshot($"tt_game_strip_{frame}");
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 2, 60, "two items");
         Keyboard.Release(Key.Space);
-        patient.WaitUntil(() => Game.Conclusion.Showing, 20, "the end").Wait(2).Screenshot("tt_game_conclusion");
+        patient.WaitUntil(() => Game.Conclusion.Showing, 20, "the end");
+        for (var frame = 1; frame <= 6; frame++)
+            patient.Wait(0.35f).Screenshot($"tt_game_conclusion_{frame}");
 
         // The two items are in this game's tally and in her collection, and her good posture was counted.
         Assert.Equal(2, TTPanel_Game.CurrentItems.Values.Sum(item => item.Count));
@@ -203,5 +205,18 @@ public class TTPanel_GameJourneys
         Assert.False(Game.ItemProgressCounter.Showing);
 
         patient.Press("ResumeButton").WaitUntil(() => Game.ItemProgressCounter.Showing, 10, "the ring");
+    }
+
+    [Fact]
+    public void On_a_tablet_the_held_go_button_stands_for_good_posture()
+    {
+        Platform.Kind = PlatformKind.Android;
+        using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit, itemLimit: 1);
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing && !TTPanel_Game.ItemCounterStarted, 20, "the ring");
+        Assert.False(Game.PostureHint.Showing);
+        patient.Hold("GoButton").Screenshot("tt_game_go_button");
+        Assert.True(TTPanel_Game.GoButtonPressed);
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 15, "the item").Release();
+        Assert.False(TTPanel_Game.GoButtonPressed);
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class TTPanel_Game
         {
             GoButton.Display(true);
             GoButton.SetPressDelegates(true, PressGo);
-            GoButton.SetReleaseDelegates(true, ReleaseGo);
+            GoButton.SetReleaseDelegates(false, ReleaseGo);
         }
         else
             GoButton.Display(false);
