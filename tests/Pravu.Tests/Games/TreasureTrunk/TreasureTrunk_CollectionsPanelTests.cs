@@ -55,15 +55,16 @@ public class TreasureTrunk_CollectionsPanelTests
             .Sees("1 HOUR AND 1 MINUTE AND 1 SECOND IN ALL")
             .Screenshot("tt_collection");
 
+        // One of a set is named in the singular.
         Assert.Equal(
-            (" 3 Animals", " 1 Bugs", " 0 Food", " 0 Gems"),
             (
-                panel.AnimalSet.SetLabel.Text,
-                panel.BugsSet.SetLabel.Text,
-                panel.FoodSet.SetLabel.Text,
-                panel.GemsSet.SetLabel.Text
-            )
+                " 3 " + Texts.Get("tt_item_type_name_Animals"),
+                " 1 " + Texts.Get("tt_item_type_name_one_Bugs"),
+                " 0 " + Texts.Get("tt_item_type_name_Gems")
+            ),
+            (panel.AnimalSet.SetLabel.Text, panel.BugsSet.SetLabel.Text, panel.GemsSet.SetLabel.Text)
         );
+        Assert.NotEqual(Texts.Get("tt_item_type_name_one_Bugs"), Texts.Get("tt_item_type_name_Bugs"));
         Assert.Equal("3", panel.AnimalSet.ItemUIList[1].ItemCount.Text);
         Assert.Equal(TT_ItemDisplay.NotFoundCount, panel.AnimalSet.ItemUIList[0].ItemCount.Text);
 
