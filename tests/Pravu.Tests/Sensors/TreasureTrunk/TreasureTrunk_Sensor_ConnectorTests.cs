@@ -103,7 +103,7 @@ public class TreasureTrunk_Sensor_ConnectorTests
         Connector.SetupUI(null);
         patient.Sees("tt_sensor_pop_up_no_available_devices");
         hub.SensorIsOn = true;
-        patient.Press($"{Popup}/TryAgainDisconnectButton").ConnectTrunkSensorInPopup();
+        patient.Press($"{Popup}/SearchAgainButton").ConnectTrunkSensorInPopup();
 
         Assert.True(IsTTSensorConnected);
     }
