@@ -83,7 +83,10 @@ public class TreasureTrunkJourneys
                 TreasureTrunk_CollectionsPanel.CollectedItemCount
             )
         );
-        patient.OpenTreasureTrunk().Press("CollectionButton").Screenshot("tt_collection_restored");
+        patient.OpenTreasureTrunk();
+        // The restore made the game before the main menu's help button: that button must not lie over the game.
+        Assert.False(patient.CanSee("HelpButton"));
+        patient.Press("CollectionButton").Screenshot("tt_collection_restored");
         patient.Press("TreasureTrunk_CollectionsPanel/DoneButton").Press("TTPanel_MainMenu/ExitButton");
         patient.LeftTreasureTrunk();
 
