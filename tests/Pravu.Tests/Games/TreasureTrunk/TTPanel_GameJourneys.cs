@@ -51,6 +51,9 @@ public class TTPanel_GameJourneys
     public void Holding_space_opens_the_locks_and_the_items_fly_into_the_chest()
     {
         using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit);
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 10, "the search");
+        for (var frame = 1; frame <= 8; frame++)
+            patient.Wait(0.7f).Screenshot($"tt_game_search_{frame}");
         patient
             .WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring of locks")
             .Wait(1)
