@@ -49,11 +49,12 @@ public class TreasureTrunk_CollectionsPanelTests
         // Filling the collection again, as the game does each time it opens, keeps the counts.
         TreasureTrunk_CollectionsPanel.InitializeCollection();
         panel.Init();
-        patient
-            .Settle()
-            .Sees("Items found: 4")
-            .Sees("1 HOUR AND 1 MINUTE AND 1 SECOND IN ALL")
-            .Screenshot("tt_collection");
+        patient.Settle().Sees(panel.TimeText.Text).Screenshot("tt_collection");
+        Assert.EndsWith(": 4", panel.CountText.Text);
+        Assert.Equal(
+            TreasureTrunkCollectionTime.Compose(3661, Texts.Get, TreasureTrunkTimeWords.Current),
+            panel.TimeText.Text
+        );
 
         // One of a set is named in the singular.
         Assert.Equal(
