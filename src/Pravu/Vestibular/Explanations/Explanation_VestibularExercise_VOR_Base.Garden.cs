@@ -29,6 +29,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 
     partial void SkipGarden()
     {
+        ExpText.LockTextFading = false;
         PlantMachine.Display(false);
         if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden)
             return;
@@ -49,6 +50,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
     /// <summary>What she rearranged is kept, also when she only came to look at her garden.</summary>
     public void HideGarden()
     {
+        ExpText.LockTextFading = false;
         HideButtons();
         if (Hud.Existing<VOR_Garden>() is not { Showing: true } garden)
             return;
@@ -60,8 +62,10 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
     public void ShowConclusionGarden()
     {
         VestibularExerciseRoutine.InGameMode = false;
-        // The garden's own card says what to do, where the script's text would cover the garden.
+        // The garden's own card says what to do, where the script's text would cover the garden: the line is heard,
+        // and its card goes with the last line's words, so that she never sees an empty card or the same words twice.
         ExpText.FadeExplanationTo(0, 0.5f);
+        ExpText.LockTextFading = true;
         // The garden takes her plant from the game's screen, which was left showing it.
         MainGameplay.GameUI.Display(false);
         if (Core.Settings.Developer && VestibularExerciseRoutine.Instance is { GardenTestMode: true })

@@ -10,14 +10,14 @@ public sealed partial class VORTargetDemo
                 "Card",
                 Stage(
                     nameof(SoloTarget),
-                    Picture("Target", Theme.Primary, slow: false).Named("Pulses").At(0, 55),
-                    Kit.Row(
-                            "GrowHint",
-                            Kit.Icon("Icon", "GestureTapHold", Theme.Success),
-                            Kit.Label("HintText").Reads("vor_demo_grow_hint")
-                        )
-                        .Size(820, 90)
-                        .At(0, -135)
+                    Picture("Target", Theme.Primary, slow: false).Named("Pulses").At(0, 75),
+                    // Without a tracker she holds a button to grow her plant: the plant that grows stands beside
+                    // the target while she is told so.
+                    new Node(
+                        "GrowHint",
+                        Kit.Picture("Plant", "vor_demo_sprout").Size(120, 160).At(-300, 75),
+                        Kit.Label("HintText").Reads("vor_demo_grow_hint").Centered().Size(820, 140).At(0, -130)
+                    ).Fill()
                 ),
                 Stage(
                     nameof(BothTargetsA),

@@ -11,9 +11,15 @@ public class TTPanel_GameJourneys
     private static TreasureTrunkData_Attempt Attempt(int number) =>
         TreasureTrunk.Instance.PlaythroughData.AttemptData[number];
 
-    private static Patient OpenGame(TreasureTrunk_GameMode mode, int itemLimit = 2, int minutes = 1)
+    private static Patient OpenGame(
+        TreasureTrunk_GameMode mode,
+        int itemLimit = 2,
+        int minutes = 1,
+        bool instructions = false
+    )
     {
         var patient = Patient.SignIn("nell");
+        TTPanel_Setup.ShowInstructions = instructions;
         (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.GameLength_Minutes) = (
             mode,
             itemLimit,
@@ -74,7 +80,7 @@ public class TTPanel_GameJourneys
     )
     {
         using var patient = OpenGame(mode, itemLimit: 5, minutes: 1);
-        CollectOne(patient);
+        CollectOne(patient).Screenshot($"tt_game_{mode}".ToLowerInvariant());
         patient.Wait(20);
         Assert.Equal("0:3", Game.Timer.CountText.Text[..3]);
         patient.WaitUntil(() => Game.GameEnded, 40, "the end of the minute");
@@ -169,5 +175,18 @@ public class TTPanel_GameJourneys
         Assert.InRange(attempt.PauseSeconds, 19.9f, 24);
         Assert.True(attempt.GoodPostureSeconds + attempt.PoorPostureSeconds <= attempt.TimeInteract + 0.1f);
         Assert.Equal([true, true], attempt.AttemptItemData.Values.Take(2).Select(item => item.ItemCollected));
+    }
+
+    [Fact]
+    public void With_the_instructions_on_two_spoken_lines_come_first_and_only_then_can_she_rest_or_finish()
+    {
+        using var patient = OpenGame(TreasureTrunk_GameMode.Endless, instructions: true);
+        patient.WaitUntil(() => Game.IntroTextElement.Showing, 5, "the first line").Wait(0.6f);
+        patient.Sees("tt_game_intro_line_1").Screenshot("tt_game_intro");
+        Assert.False(Game.PauseButton.IsInteractable || Game.FinishButton.IsInteractable);
+        patient.WaitUntil(() => patient.CanSee("tt_game_intro_line_2"), 30, "the second line");
+        patient.WaitUntil(() => !Game.IntroBackground.Showing, 30, "the end of the intro");
+        Assert.True(Game.PauseButton.IsInteractable && Game.FinishButton.IsInteractable);
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring").Wait(1).Screenshot("tt_game_endless");
     }
 }

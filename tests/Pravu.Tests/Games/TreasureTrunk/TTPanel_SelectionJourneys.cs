@@ -69,6 +69,12 @@ public class TTPanel_SelectionJourneys
         Assert.Equal((1f, "TT_button_location"), Look(panel, "Forest"));
         river.OnPointerExit(new PointerEvent());
         Assert.Equal((1.1f, "TT_button_location_highlighted"), Look(panel, "River"));
+
+        // Held with the pointer, as she presses it: pressed while held, chosen once let go.
+        patient.Hold("TTPanel_Selection/Food").Screenshot("tt_selection_press_1");
+        Assert.Equal((0.9f, "TT_button_item_pressed"), Look(panel, "Food"));
+        patient.Release().Settle().Screenshot("tt_selection_press_2");
+        Assert.Equal((1.1f, "TT_button_item_highlighted"), Look(panel, "Food"));
     }
 
     private static void ToSelection(Patient patient) =>

@@ -13,13 +13,15 @@ public class TTPanel_SetupJourneys
 
         // Timed, the first time: a length and no item limit.
         Assert.Equal(
-            (true, false, true, true, true),
+            (true, false, "Timed", "20", "Treadmill Walking", "Lower Back", "5"),
             (
                 patient.CanPress("treasure_trunk_game_length/ValueBox"),
                 patient.CanPress("treasure_trunk_item_limit/ValueBox"),
-                patient.CanSee("Treadmill Walking"),
-                patient.CanSee("Lower Back"),
-                patient.CanSee("20")
+                Value("treasure_trunk_game_mode"),
+                Value("treasure_trunk_collection_time"),
+                Value("treasure_trunk_activity"),
+                Value("treasure_trunk_satco"),
+                Value("treasure_trunk_game_length")
             )
         );
         patient.Sees("tt_setup_sensor_status_no_sensor");
@@ -65,10 +67,15 @@ public class TTPanel_SetupJourneys
         Choose(patient, "treasure_trunk_game_mode", downs: 1);
         patient.Press("TTPanel_Setup/BackButton").AtScreen("TTPanel_MainMenu/StartButton");
 
-        patient.Press("StartButton").AtScreen("TTPanel_Setup/NextButton").Sees("Endless");
+        patient.Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        Assert.Equal("Endless", Value("treasure_trunk_game_mode"));
         Assert.False(patient.CanPress("treasure_trunk_game_length/ValueBox"));
         Assert.False(patient.CanPress("treasure_trunk_item_limit/ValueBox"));
     }
+
+    /// <summary>What a row holds, as it is stored: in English whatever her language.</summary>
+    private static string Value(string row) =>
+        TreasureTrunk.Instance.Find<FlexibleInputWidget>(row)!.ParamInfo.ValueAsString;
 
     private static void Choose(Patient patient, string row, int downs)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -76,5 +77,32 @@ public class TreasureTrunkRestoreJourneys
                 TreasureTrunk_CollectionsPanel.CollectedItemCount
             )
         );
+    }
+
+    [Fact]
+    public void A_playthrough_still_on_its_way_is_not_undone_by_the_older_copy_on_the_server()
+    {
+        using var patient = Patient.SignIn(
+            "nell",
+            before =>
+                before.Portal.AddRecords("nell", [Playthrough(Clock.Now.AddHours(-1), ("total_collected_Owl", "3"))])
+        );
+        patient.WaitUntil(() => TreasureTrunk_CollectionsPanel.CollectedItemCount == 3, 10, "her collection");
+
+        // She finds one more while the server cannot be reached: the record waits on the device.
+        Sandbox.Allow("request failed");
+        patient.Network.Break(Fault.Refuse, "data/data", times: 1);
+        TreasureTrunk_CollectionsPanel.AddToCollection("Owl");
+        var record = new TreasureTrunkData_Playthrough();
+        record.InitializeTreasureTrunkCollectData();
+        record.RegisterStartDatetime();
+        record.RegisterEndDatetime();
+        KyvData.Instance.ReportGameData(TreasureTrunkData_Playthrough.ActivityName, record, Clock.Now, null);
+        patient.Wait(2);
+
+        // Back at the main menu, the server's copy is older than hers.
+        TreasureTrunk.LoadTreasureTrunkInfoFromVUQ();
+        patient.Wait(2);
+        Assert.Equal(4, TreasureTrunk_CollectionsPanel.CollectedItemCount);
     }
 }

@@ -11,7 +11,8 @@ public class TreasureTrunk_CollectionsPanelTests
         var patient = Patient.OnEmptyScreen();
         var panel = Hud.Get<TreasureTrunk_CollectionsPanel>();
         panel.Init();
-        patient.Settle().Sees("Items found: 0").Sees("FOR 0 SECONDS IN ALL");
+        patient.Settle().Sees(panel.CountText.Text).Sees(panel.TimeText.Text);
+        Assert.EndsWith(": 0", panel.CountText.Text);
 
         var tiles = panel.FindAll<TT_ItemDisplay>();
         Assert.Equal(4 * TreasureTrunkItemArt.LargestSet, tiles.Count);

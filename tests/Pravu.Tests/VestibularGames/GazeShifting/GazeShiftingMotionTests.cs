@@ -96,12 +96,17 @@ public class GazeShiftingMotionTests
     }
 
     [Theory]
-    [InlineData(false, 0, "0 points!")]
+    [InlineData(false, 0, "0 points")]
+    [InlineData(true, 0, "0 puntos")]
     [InlineData(false, 1, "1 point!")]
     [InlineData(false, 2, "2 points!")]
     [InlineData(true, 1, "¡1 punto!")]
     [InlineData(true, 6, "¡6 puntos!")]
-    public void One_point_is_said_in_the_singular_in_both_languages(bool spanish, int points, string banner)
+    public void One_point_is_said_in_the_singular_and_none_without_a_cheer_in_both_languages(
+        bool spanish,
+        int points,
+        string banner
+    )
     {
         if (spanish)
             _patient.PreferSpanish();
@@ -190,7 +195,7 @@ public class GazeShiftingMotionTests
         // Shown again, it starts from the beginning, facing ahead.
         demo.HideCat();
         _patient.Wait(0.5f);
-        Assert.Equal(1100, demo.CatAnimator.Object.AnchoredPosition.X);
+        Assert.Equal(GazeShifting_PracticeUI.StartX, demo.CatAnimator.Object.AnchoredPosition.X);
         Assert.Equal(["FaceAwake"], ShownFaces(demo));
     }
 

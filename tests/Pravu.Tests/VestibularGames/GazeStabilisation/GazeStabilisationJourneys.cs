@@ -236,7 +236,10 @@ public class GazeStabilisationJourneys
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");
 
         // She is told that her plant goes to her garden with the plant before her eyes, in the middle.
-        patient.Sees("Your plant is ready to go into your garden").Screenshot("gaze_plant_grown");
+        patient
+            .WaitUntil(() => LineTag == "vor_gameplay_man" && patient.CanPress("RoutineNextButton"), 10, "the line")
+            .Settle()
+            .Screenshot("gaze_plant_grown");
         Assert.True(patient.CanSee("PlantElevator/PotFront"));
         Assert.Equal(0, Game.GameUI.PlantElevator.Object.AnchoredPosition.X, 1);
         patient.PlayUntil("VOR_Garden/Button_Done").WaitForGarden().PlantTheNewPlant(5).Screenshot("gaze_planted");

@@ -110,11 +110,17 @@ public class CastleJourneys
         patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
 
-        // A rest holds the game where it is.
+        // A rest in the middle of a round holds it where it is.
+        patient.AtScreen("ReadyMainButton");
+        var held = TargetPoint;
+        patient.PressKeys(Key.Space);
+        Assert.False(pointer.Visible);
         patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Screenshot("castle_rest");
-        var held = Game.TargetReticule.Object.Position;
         patient.Wait(5).Press("VestibularRestMenu/ContinueButton").Wait(1);
-        Assert.Equal(held, Game.TargetReticule.Object.Position);
+        Assert.Equal(held, TargetPoint);
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.PressAt(held);
+        patient.WaitUntil(() => Game.ReadyButton.Displayed || Game.Castle!.AllSectionsDestroyed, 15, "the next round");
         while (!Game.Castle!.AllSectionsDestroyed)
             PlayRound(patient);
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
@@ -148,6 +154,8 @@ public class CastleJourneys
         Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 1).ToString());
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
+        // She went on at the distance offered, without turning the wheel: it is hers for the next time.
+        Assert.Equal("30", keys["vestibular_prefs_setup_screen_distance"]);
     }
 
     [Fact]
@@ -160,7 +168,16 @@ public class CastleJourneys
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
         // She watches the knight again from her practice, and then goes on.
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
-        patient.Settle().Screenshot("castle_practice_tracked").Press("ReplayTutorialButton");
+        patient.Sees(Line("practice_look_tracked")).Screenshot("castle_practice_tracked");
+        // Her head is back before her eyes open: the practice says why that turn did not count.
+        eyes.LookAt(Game.TargetReticule.Object);
+        patient.Wait(0.5f);
+        eyes.CloseEyes();
+        patient.Sees(Line("practice_turn_tracked"));
+        eyes.LookAt(Game.TargetReticule.Object).OpenEyes();
+        patient.Sees(Line("practice_further_tracked"));
+        eyes.LookAway();
+        patient.Press("ReplayTutorialButton");
         patient.WaitUntil(() => Game.DemoUI.Showing, 10, "the knight again");
         patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"));
         patient.Press("RoutineNextButton");

@@ -20,6 +20,9 @@ public sealed partial class TreasureTrunk_StatusCounter : RadialCounter
     public void ConfigureToGameMode(TreasureTrunk_GameMode mode, int itemLimit)
     {
         TargetText.Text = Texts.Get("tt_game_goal").Replace("{ITEM_LIMIT}", $"{itemLimit}");
+        SetCounterTextInstant(0);
+        PathSlider.FillAmount = 0;
+        Display(true);
         if (mode == TreasureTrunk_GameMode.Item_Limit)
         {
             CounterTarget = itemLimit;

@@ -6,15 +6,19 @@ namespace Pravu.Games;
 // poor posture holds it, and each change starts a new posture period in the record.
 public sealed partial class TTPanel_Game
 {
-    // Without a sensor she may not know that the space bar stands for it, so the ring says so while it waits.
+    // While the ring waits for her posture, it says what opens it: sitting up tall, or, without a sensor, the space
+    // bar that stands for it (on a phone the Go button says so itself).
     private void ShowPostureHint()
     {
+        var withSensor = TreasureTrunk_Sensor_Controller.StartedGameUsingSensor;
         var wanted =
             ItemProgressCounter.Showing
             && !InGoodPosture
             && !Paused
-            && !Platform.IsMobile
-            && !TreasureTrunk_Sensor_Controller.StartedGameUsingSensor;
+            && !LostSensorConnection
+            && (withSensor || !Platform.IsMobile);
+        if (wanted)
+            PostureHintText.Text = Texts.Get(withSensor ? "tt_game_sit_up_hint" : "tt_game_hold_space_hint");
         if (PostureHint.Showing != wanted)
             PostureHint.Display(wanted);
     }

@@ -45,7 +45,13 @@ public sealed partial class TTPanel_Game
                 .With<TT_ButtonTextMover>(),
             Kit.GoButton("GoButton", "HumanHandsup").Reads("tt_game_button_go").Size(620, 110).At(0, -450),
             Kit.Scrim("IntroBackground").Element(),
-            Kit.Card("IntroTextElement", Kit.Body("IntroText").Centered().Fill(new Edges(48)))
+            Kit.Card(
+                    "IntroTextElement",
+                    Kit.Text("IntroText", Theme.ChosenTabText, FontWeight.SemiBold)
+                        .Centered()
+                        .Shrinks()
+                        .Fill(new Edges(48))
+                )
                 .Size(1100, 300)
                 .Element(),
             TT_Game_Conclusion.Build("Conclusion"),
@@ -109,12 +115,9 @@ public sealed partial class TTPanel_Game
                 .Element()
         ).At(0, 40);
 
-    // Without a sensor she holds the space bar; the hint says so while the ring waits for her.
+    // What opens the locks, said while the ring waits for her posture.
     private static Node HintNode() =>
-        Kit.Card(
-                "PostureHint",
-                Kit.Body("HintText").Reads("tt_game_hold_space_hint").Centered().Shrinks().Fill(new Edges(24, 8))
-            )
+        Kit.Card("PostureHint", Kit.Body("HintText").Centered().Shrinks().Fill(new Edges(24, 8)))
             .Size(700, 120)
             .At(0, -340)
             .Element();

@@ -76,6 +76,7 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
     public TT_Game_Conclusion Conclusion => field ??= Child<TT_Game_Conclusion>("Conclusion");
     public Image BackgroundImage => field ??= Child<Image>("BackgroundImage");
     public UIElement PostureHint => field ??= Child<UIElement>("PostureHint");
+    public RichText PostureHintText => field ??= Child<RichText>("HintText");
 
     /// <summary>The eight places, by name, and their pictures.</summary>
     public IReadOnlyDictionary<string, string> LocationDictionary =>

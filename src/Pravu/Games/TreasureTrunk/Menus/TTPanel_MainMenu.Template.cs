@@ -12,16 +12,12 @@ public sealed partial class TTPanel_MainMenu
                     Kit.Picture("TitleArt", "tt_main_menu_picture").Fixed(620, 300),
                     Kit.Title("Label_Header").Centered(),
                     Kit.GoButton("StartButton", "Play").Tall(96),
-                    Kit.Row(
-                            "MoreButtons",
-                            Kit.SoftButton("CollectionButton", "TreasureChest").Grows(),
-                            Kit.SoftButton("SettingsButton", "VolumeHigh").Grows()
-                        )
-                        .Spaced(Theme.Gap),
+                    Kit.SoftButton("CollectionButton", "TreasureChest"),
+                    Kit.SoftButton("SettingsButton", "VolumeHigh"),
                     Kit.QuietButton("ExitButton", "ExitToApp")
                 )
-                .Spaced(24)
-                .Size(760, 0)
+                .Spaced(20)
+                .Size(720, 0)
                 .At(0, 0),
             Templates.Load(nameof(TreasureTrunk_SettingsMenu))
         )

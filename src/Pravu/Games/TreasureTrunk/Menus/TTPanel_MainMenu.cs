@@ -1,3 +1,5 @@
+using Pravu.Sensors;
+
 namespace Pravu.Games;
 
 /// <summary>The game's own front page: play, look at the collection, change the volumes, or leave the game.</summary>
@@ -9,6 +11,8 @@ public sealed partial class TTPanel_MainMenu : TreasureTrunk_Panel
 
     public override void Init()
     {
+        // The sensor's hub is looked for from here on, so that the setup can offer to connect to it.
+        _ = TreasureTrunk_Sensor_Controller.Instance;
         // The game's name is drawn as part of its title art, the same in every language.
         SetText("Label_Header", "TREASURE TRUNK");
         SetButtonDelegateAndText("StartButton", Texts.Get("tt_button_start"), OnStartButtonClick);

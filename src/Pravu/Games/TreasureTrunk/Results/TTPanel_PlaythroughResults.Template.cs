@@ -9,7 +9,7 @@ public sealed partial class TTPanel_PlaythroughResults
         new Node(
             nameof(TTPanel_PlaythroughResults),
             TreasureTrunkMenuArt.Backdrop(),
-            Kit.Card(
+            Kit.SheetCard(
                     "Card",
                     Kit.Row(
                             "Sides",
@@ -21,22 +21,18 @@ public sealed partial class TTPanel_PlaythroughResults
                                         Kit.Title("Label_Header").Grows()
                                     ),
                                     Kit.Label("Label_Summary"),
-                                    Kit.Spring(),
                                     Kit.GoButton("PlayAgainButton", "Restart"),
                                     Kit.SoftButton("CollectionButton_AnotherOne", "TreasureChest"),
                                     Kit.QuietButton("AdjustSettingsButton", "Tune"),
                                     Kit.QuietButton("QuitButton", "ExitToApp")
                                 )
                                 .Spaced(18)
-                                .KeepsHeight()
                                 .Grows(),
                             Tiles()
                         )
-                        .KeepsHeight()
                         .Spaced(40)
-                        .Fill(new Edges(Theme.CardPadding))
                 )
-                .Size(1400, 840)
+                .Size(1400, 0)
         )
             .Fill()
             .Element<TTPanel_PlaythroughResults>();

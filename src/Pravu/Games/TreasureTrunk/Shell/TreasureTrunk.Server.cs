@@ -9,8 +9,11 @@ public sealed partial class TreasureTrunk
 {
     public static void LoadTreasureTrunkInfoFromVUQ()
     {
-        // A record still on its way holds newer values than the server's.
-        if (DataRepository.Instance.IsWaiting(TreasureTrunkData_Playthrough.ActivityName))
+        // A record still on its way holds newer values than the server's; a sign-in without a server has none.
+        if (
+            !Account.Instance.HasServerSession
+            || DataRepository.Instance.IsWaiting(TreasureTrunkData_Playthrough.ActivityName)
+        )
             return;
         Account.Instance.Requestinator.SendGetTreasureTrunkInfoRequest(OnGetTreasureTrunkInfoReply);
     }

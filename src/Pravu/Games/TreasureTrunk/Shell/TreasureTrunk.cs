@@ -120,7 +120,8 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     private Routine WaitToGoToMainMenu()
     {
         DisconnectSensors();
-        yield return Wait.Seconds(1);
+        // Nothing waits for the hub's reply, so she is handed back at once rather than after a blank second.
+        yield return Wait.Frame;
         if (TreasureTrunkEndingAction is { } ending)
         {
             // The app's main menu plays no music of its own.

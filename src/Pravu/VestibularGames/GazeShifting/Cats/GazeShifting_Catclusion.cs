@@ -76,11 +76,18 @@ public sealed partial class GazeShifting_Catclusion : UIElement
             _ => SCORE_RANGE.LOWEST,
         };
 
-    /// <summary>"1 point!", "6 points!": the banner's words for her points.</summary>
+    /// <summary>"1 point!", "6 points!": the banner's words for her points; no cheer for none.</summary>
     public static string PointsText(int points) =>
         string.Format(
             CultureInfo.CurrentCulture,
-            Texts.Get(points == 1 ? "catclusion_points_singular" : "catclusion_points"),
+            Texts.Get(
+                points switch
+                {
+                    0 => "catclusion_points_none",
+                    1 => "catclusion_points_singular",
+                    _ => "catclusion_points",
+                }
+            ),
             points
         );
 

@@ -5,6 +5,7 @@ public sealed class GazeShiftingScoreBox : Component
 {
     private const float HalfChange = 0.25f;
     private const float Faintest = 0.45f;
+    private const float NumberSize = 64;
 
     public RichText ScoreNumberLabel => field ??= Child<RichText>("ScoreNumberLabel");
     public RichText ScoreTextLabel => field ??= Child<RichText>("ScoreTextLabel");
@@ -30,9 +31,10 @@ public sealed class GazeShiftingScoreBox : Component
     /// </summary>
     public void UpdateSizeAndAlpha(float normalizedValue)
     {
+        // The number's own size changes rather than its scale: a scaled label is drawn over a dialog's dim.
         var shown = float.Lerp(Faintest, 1, normalizedValue);
         ScoreNumberLabel.Alpha = shown;
-        ScoreNumberLabel.Object.LocalScale = new(shown);
+        ScoreNumberLabel.FontSize = NumberSize * shown;
     }
 
     public Routine UpdateScoreInternal(int newScore)
@@ -53,7 +55,7 @@ public sealed class GazeShiftingScoreBox : Component
     public static Node Build(string name) =>
         Kit.Card(
                 name,
-                Kit.Text("ScoreNumberLabel", 64, FontWeight.Bold)
+                Kit.Text("ScoreNumberLabel", NumberSize, FontWeight.Bold)
                     .Colored(Theme.Primary)
                     .Centered()
                     .Size(300, 80)

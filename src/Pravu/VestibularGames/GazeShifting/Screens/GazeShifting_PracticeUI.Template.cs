@@ -4,7 +4,9 @@ public sealed partial class GazeShifting_PracticeUI
 {
     private const float CatX = 300;
     private const float CatY = -90;
-    private const float StartX = 1100;
+
+    /// <summary>Far enough out that no paw shows at the edge of a wide screen before the cat walks in.</summary>
+    public const float StartX = 1300;
 
     // The demonstration cat faces left: its swat lands to the left of it.
     private static readonly Vector2 s_ballAt = new(CatX - 195, CatY - 20);

@@ -6,7 +6,7 @@ namespace Pravu.VestibularGames;
 internal static class VorGameScreenParts
 {
     /// <summary>Where the pot stands: to the side, clear of the target at its widest swing.</summary>
-    public const float PlantX = 600;
+    public const float PlantX = 540;
 
     public static Node Target() => Templates.Load(nameof(VorGazeTrackerTarget))!;
 

@@ -13,6 +13,7 @@ public sealed partial class RememberedTarget_MainGameplay
 
     private Routine RunTargetSequence(RememberedTarget_HitInfo hitInfo)
     {
+        var again = false;
         do
         {
             yield return Wait.While(() => TimerRuns && TimeIsUp);
@@ -33,7 +34,11 @@ public sealed partial class RememberedTarget_MainGameplay
                 GameUI.Timer.TogglePause(false);
             }
             GameUI.ShowTarget(true);
-            SayPracticeStep(hitInfo.RoundIndex == 0 ? PracticeStep.Look : PracticeStep.Again);
+            SayPracticeStep(
+                again ? PracticeStep.Further
+                : hitInfo.RoundIndex == 0 ? PracticeStep.Look
+                : PracticeStep.Again
+            );
             yield return Wait.For(
                 UseEyeTracking ? PlayerMovesGazeAndHeadOnTarget_Tracked() : PlayerMovesGazeAndHeadOnTarget_Untracked()
             );
@@ -51,6 +56,7 @@ public sealed partial class RememberedTarget_MainGameplay
                 yield break;
             if (!hitInfo.HeadFarEnoughAway && !IsPractice)
                 GameDataRT.RegisterTrialComplete(RememberedTargetTrialData.IncorrectSequence, hitInfo.HitType);
+            again = true;
         } while (!hitInfo.HeadFarEnoughAway && !MainGameOver);
 
         if (TimerRuns)

@@ -9,6 +9,9 @@ public sealed partial class RememberedTarget_MainGameplay
     {
         Look,
         Again,
+
+        /// <summary>The same target once more: her head was back too soon for the turn to count.</summary>
+        Further,
         Turn,
     }
 

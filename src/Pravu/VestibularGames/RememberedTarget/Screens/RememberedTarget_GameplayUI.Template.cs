@@ -129,11 +129,9 @@ public sealed partial class RememberedTarget_GameplayUI
             .At(0, -900)
             .With<RememberedTarget_ReadyButton>();
 
-    private static Node ReplayButtonNodes() =>
-        new Node(
+    private static Node ReplayButtonNodes() => new Node(
             "ReplayTutorialButton_Backing",
-            Kit.QuietButton("ReplayTutorialButton", "Replay").Reads("rt_replay_tutorial").Size(400, 96).Hidden()
-        )
-            .Size(420, 116)
-            .Element();
+            // Wide enough for "Ver al caballero otra vez" on one line.
+            Kit.QuietButton("ReplayTutorialButton", "Replay").Reads("rt_replay_tutorial").Size(500, 96).Hidden()
+        ).Size(520, 116).Element();
 }

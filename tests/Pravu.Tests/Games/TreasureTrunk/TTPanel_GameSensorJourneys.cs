@@ -1,0 +1,54 @@
+using Pravu.Games;
+using Pravu.Sensors;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The treasure-trunk game with a trunk sensor on the simulated hub.</summary>
+public class TTPanel_GameSensorJourneys
+{
+    private static TTPanel_Game Game => TreasureTrunk.Instance.Find<TTPanel_Game>(includeInactive: true)!;
+
+    [Fact]
+    public void Slouching_holds_the_ring_and_a_lost_sensor_holds_the_game_until_it_is_back()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.GameLength_Minutes, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Timed,
+            3,
+            10
+        );
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        patient.ConnectTrunkSensor().Sit(hub, SimulatedTrunkHub.Posture.Slouched);
+        patient.Press("OtherSubMenuButton").Press("TreasureTrunkButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing && !TTPanel_Game.ItemCounterStarted, 20, "the ring");
+        patient.Wait(3).Screenshot("tt_game_slouched");
+        Assert.Equal(0, TreasureTrunkItemCounter.TotalTimeElapsed);
+        patient.Sees("tt_game_sit_up_hint").DoesNotSee("tt_game_hold_space_hint");
+
+        patient.Sit(hub, SimulatedTrunkHub.Posture.Upright).Wait(3);
+        var counted = TreasureTrunkItemCounter.TotalTimeElapsed;
+        patient.DoesNotSee("tt_game_sit_up_hint");
+        Assert.InRange(counted, 2.5f, 4.5f);
+
+        hub.LoseSensor();
+        patient.WaitUntil(() => TreasureTrunk_LostConnectionPanel.IsShowing, 10, "the lost-connection popup");
+        var (clock, held) = (Game.Timer.CountText.Text, TreasureTrunkItemCounter.TotalTimeElapsed);
+        patient.Wait(5).Screenshot("tt_game_sensor_lost");
+        Assert.True(TTPanel_Game.LostSensorConnection);
+        Assert.Equal(clock, Game.Timer.CountText.Text);
+        Assert.Equal(held, TreasureTrunkItemCounter.TotalTimeElapsed, 0.05f);
+
+        hub.BringSensorBack();
+        patient.Press("ReconnectButton").ConnectTrunkSensorInPopup();
+        patient.WaitUntil(() => !TTPanel_Game.LostSensorConnection, 10, "the sensor back in the game");
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 20, "the item");
+
+        var attempt = TreasureTrunk.Instance.PlaythroughData.AttemptData[1];
+        var lost = Assert.Single(attempt.AttemptLostConnectionData.Values);
+        Assert.True(lost.Ended);
+        Assert.InRange(lost.TimeTaken, 5, 30);
+        Assert.InRange(TTPanel_Game.TotalGoodPostureTime, 9.9f, 10.2f);
+    }
+}

@@ -1,0 +1,66 @@
+using Pravu.Games;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class TTPanel_PlaythroughResultsJourneys
+{
+    private static TTPanel_Game Game => TreasureTrunk.Instance.Find<TTPanel_Game>(includeInactive: true)!;
+
+    /// <summary>A game of two items in the kitchen, played with Space held, to its results.</summary>
+    private static Patient PlayTwoItems(string itemSet = "Gems")
+    {
+        var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Item_Limit,
+            2,
+            5
+        );
+        patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
+        patient.Press("TTPanel_Selection/Kitchen").Press("TTPanel_Selection/" + itemSet);
+        patient.Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => Game.GameEnded, 120, "the end of the game");
+        Keyboard.Release(Key.Space);
+        return patient.AtScreen("TTPanel_PlaythroughResults/PlayAgainButton");
+    }
+
+    [Fact]
+    public void After_a_game_she_reads_what_she_found_sees_each_item_and_can_open_her_collection()
+    {
+        using var patient = PlayTwoItems();
+        patient.Screenshot("tt_results");
+        var results = TreasureTrunk.Instance.Find<TTPanel_PlaythroughResults>(includeInactive: true)!;
+
+        var summary = results.Child<RichText>("Label_Summary").Text;
+        patient.Sees(summary);
+        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
+        Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
+        var counts = results.CollectedItems.Select(tile => tile.ItemCount.Text).ToList();
+        Assert.Equal(TreasureTrunkItemArt.Gems.Count, counts.Count);
+        Assert.Equal(2, counts.Where(count => count != TT_ItemDisplay.NotFoundCount).Sum(int.Parse));
+
+        patient.Press("CollectionButton_AnotherOne").AtScreen("TreasureTrunk_CollectionsPanel/DoneButton");
+        Assert.EndsWith(": 2", TreasureTrunk_CollectionsPanel.Instance!.CountText.Text);
+        patient.Screenshot("tt_results_collection");
+        patient
+            .Press("TreasureTrunk_CollectionsPanel/DoneButton")
+            .AtScreen("TTPanel_PlaythroughResults/PlayAgainButton");
+    }
+
+    [Fact]
+    public void Play_again_chooses_anew_and_back_from_there_leads_to_the_game_menu()
+    {
+        using var patient = PlayTwoItems("Bugs");
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").AtScreen("TTPanel_Selection/NextButton");
+        patient.Sees("tt_button_main_menu");
+        patient.Press("TTPanel_Selection/BackButton").AtScreen("TTPanel_MainMenu/StartButton");
+        Assert.False(TreasureTrunk.CameFromPlaythroughResultsScreen);
+
+        // The game menu's way back into the collection is open now that she has found something.
+        Assert.True(patient.CanPress("TTPanel_MainMenu/CollectionButton"));
+        patient.Press("StartButton").Press("TTPanel_Setup/NextButton").AtScreen("TTPanel_Selection/NextButton");
+        patient.Sees("tt_button_back");
+    }
+}

@@ -1,0 +1,151 @@
+using Pravu.Games;
+using Pravu.Portal;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The whole game, by clicks from the Preview tab, as a patient without a sensor plays it.</summary>
+public class TreasureTrunkJourneys
+{
+    private const string P = TreasureTrunkSavedInfo.Prefix;
+
+    private static TTPanel_Game Game => TreasureTrunk.Instance.Find<TTPanel_Game>(includeInactive: true)!;
+
+    private static void Choose(Patient patient, string row, int downs)
+    {
+        patient.Press(row + "/ValueBox").Wait(0.6f);
+        for (var i = 0; i < downs; i++)
+            patient.Press("SpinnerColumn0/ButtonDown");
+        patient.Press("OKButton").Wait(0.2f);
+    }
+
+    /// <summary>Holds Space, which is good posture without a sensor, until the game has ended.</summary>
+    private static void PlayToTheEnd(Patient patient)
+    {
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => Game.GameEnded, 120, "the end of the game");
+        Keyboard.Release(Key.Space);
+    }
+
+    private static int Collected(SessionRecord record) =>
+        record
+            .Parameters.Where(parameter => parameter.Name.StartsWith(P + "total_collected_", StringComparison.Ordinal))
+            .Sum(parameter => int.Parse(parameter.Value, System.Globalization.CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void She_plays_to_her_item_limit_and_finds_her_settings_and_collection_at_her_next_sign_in_but_no_one_else_does()
+    {
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        Choose(patient, "treasure_trunk_game_mode", downs: 2);
+        patient.Press("treasure_trunk_item_limit/ValueBox").Wait(0.6f).Type("2").Press("OKButton").Wait(0.2f);
+        patient.Press("TTPanel_Setup/NextButton").Press("TTPanel_Selection/Kitchen").Press("TTPanel_Selection/Bugs");
+        patient.Press("TTPanel_Selection/NextButton");
+        PlayToTheEnd(patient);
+
+        patient.AtScreen("TTPanel_PlaythroughResults/QuitButton", "tt_results_after_two");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        Assert.Equal(
+            ("COMPLETE", "1", "2", "Item_Limit", "2", "Kitchen", "Bugs", "ATTEMPT_COMPLETE"),
+            (
+                record[P + "outcome"],
+                record[P + "attempts_total"],
+                record[P + "item_collected_total"],
+                record[P + "setup_game_end_type"],
+                record[P + "setup_item_limit"],
+                record[P + "setup_background_type"],
+                record[P + "setup_item_type"],
+                record[P + "attempt_1_outcome"]
+            )
+        );
+        Assert.Equal(2, Collected(record));
+        var goodPosture = TreasureTrunk.TotalSeconds_GoodPosture;
+        Assert.True(goodPosture > 0);
+        Assert.Equal(
+            goodPosture.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            record[P + "cummulative_good_posture_time"]
+        );
+
+        // The next time she signs in, the game remembers how she played and what she found.
+        patient.SignOut().SignInAgain("nell");
+        patient.WaitUntil(() => TreasureTrunk.HasPlayedBefore, 10, "her saved game");
+        Assert.Equal(
+            (TreasureTrunk_GameMode.Item_Limit, 2, goodPosture, 2),
+            (
+                TTPanel_Setup.GameMode,
+                TTPanel_Setup.ItemLimit,
+                TreasureTrunk.TotalSeconds_GoodPosture,
+                TreasureTrunk_CollectionsPanel.CollectedItemCount
+            )
+        );
+        patient.OpenTreasureTrunk().Press("CollectionButton").Screenshot("tt_collection_restored");
+        patient.Press("TreasureTrunk_CollectionsPanel/DoneButton").Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        // Whoever signs in next sees none of it.
+        patient.SignOut().SignInAgain("demo");
+        Assert.Equal(
+            (false, TreasureTrunk_GameMode.Timed, 20, 0, 0),
+            (
+                TreasureTrunk.HasPlayedBefore,
+                TTPanel_Setup.GameMode,
+                TTPanel_Setup.ItemLimit,
+                TreasureTrunk.TotalSeconds_GoodPosture,
+                TreasureTrunk_CollectionsPanel.CollectedItemCount
+            )
+        );
+    }
+
+    [Fact]
+    public void A_rest_then_quitting_ends_the_playthrough_as_exited_with_no_rest_counted_as_posture()
+    {
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
+        patient
+            .Press("TTPanel_Selection/Kitchen")
+            .Press("TTPanel_Selection/Bugs")
+            .Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        patient.HoldKey(Key.Space, 6);
+
+        // She rests for half a minute, and changes how she plays before going on.
+        patient.Press("TTPanel_Game/PauseButton").Wait(15);
+        Choose(patient, "treasure_trunk_activity", downs: 5);
+        patient.Wait(15).Press("TreasureTrunk_PauseMenu/ResumeButton");
+        patient.HoldKey(Key.Space, 4).Wait(3);
+        patient.Press("TTPanel_Game/PauseButton").Wait(10).Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        Assert.Equal(
+            ("EXIT", "ATTEMPT_QUIT", "2", "SUBATTEMPT_PAUSE", "Treadmill Walking", "Bench Sitting", "Resume", "Exit"),
+            (
+                record[P + "outcome"],
+                record[P + "attempt_1_outcome"],
+                record[P + "subattempts_total"],
+                record[P + "attempt_1_subattempt_1_outcome"],
+                record[P + "attempt_1_subattempt_1_activity_equipment_position"],
+                record[P + "attempt_1_subattempt_2_activity_equipment_position"],
+                record[P + "attempt_1_pause_1_outcome"],
+                record[P + "attempt_1_pause_2_outcome"]
+            )
+        );
+
+        // Her play and her rests add up to the game, and posture was only counted while she played.
+        double Seconds(string name) =>
+            double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
+        var posture =
+            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
+        Assert.InRange(Seconds("pause_time_total"), 40, 50);
+        Assert.InRange(
+            posture + Seconds("pause_time_total"),
+            Seconds("attempt_1_time_taken") - 0.1,
+            Seconds("attempt_1_time_taken") + 0.1
+        );
+        Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 9.5, 10.5);
+    }
+}
