@@ -106,8 +106,13 @@ public class TreasureTrunk_Sensor_ConnectorTests
         patient.Network.Heal();
         patient.Sees("tt_sensor_pop_up_no_available_devices").DoesNotSee("LoadingIcon");
         hub.SensorIsOn = true;
-        patient.Press($"{Popup}/SearchAgainButton").ConnectTrunkSensorInPopup();
+        patient.Press($"{Popup}/SearchAgainButton").Press(SimulatedTrunkHub.SensorID);
 
+        // With its one sensor connected, the list has none to offer, and she may look for another.
+        patient
+            .Press("ConnectAnotherButton")
+            .Sees("tt_sensor_pop_up_no_available_devices")
+            .Sees($"{Popup}/SearchAgainButton");
         Assert.True(IsTTSensorConnected);
     }
 
