@@ -88,7 +88,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector
     {
         var isSearching = TreasureTrunk_Sensor_Controller.IsScanningForDevices;
         Child("LoadingIcon").Active = isSearching;
-        Offer(SearchAgainButton, !StatusBox.Object.Active && FoundDevices.Count == 0 && !isSearching);
+        Offer(SearchAgainButton, !StatusBox.Object.Active && FoundButtonList.Count == 0 && !isSearching);
         SetText(
             "AvailableCatagory",
             Texts.Get(
