@@ -43,4 +43,22 @@ public class TTPanel_CalibrationTests
 
         Assert.Equal(saves, hub.Commands.Count);
     }
+
+    [Fact]
+    public void Back_before_any_offer_returns_to_the_setup_and_a_second_visit_starts_the_postures_afresh()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Press("TTPanel_Setup/NextButton");
+
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("BackButton");
+        patient.AtScreen("TTPanel_Setup/NextButton").Press("TTPanel_Setup/NextButton");
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        patient.SeesPosture("tt_calibration_posture_forward").PressInCalibration("BackButton");
+        patient.AtScreen("TTPanel_Setup/NextButton");
+
+        Assert.Equal(["home"], hub.Saved);
+        Assert.False(Instance.SensorIsCalibrated());
+    }
 }
