@@ -112,11 +112,17 @@ public class SearchTests : PortalTest
             (string?)Json("summary_get", "summary_name=activity_totals", $"lang={lang}")["last_routine_completed"];
         Assert.Equal(("Steady eyes", "Mirada firme"), (Last("en-us"), Last("es-us")));
 
-        // The next day, one exercise skipped and one left: still one.
+        // Another routine after it, then a second sitting of this one left by Exit: the other was finished last.
+        Upload(Record("exercise_routine", "Knees, hips"));
+        Play("exp_vor_exercise_vor_x1", "COMPLETED");
+        Play("exp_vor_exercise_gaze_shifting", "EXITED");
+        Assert.Equal(("Knees, hips", 2), (Last("en-us"), Finished()));
+
+        // The next day, one exercise skipped and one left: still one of it, beside the other routine.
         Now = Now.AddDays(1);
         Play("exp_vor_exercise_vor_x1", "SKIPPED");
         Play("exp_vor_exercise_gaze_shifting", "EXITED");
-        Assert.Equal(1, Finished());
+        Assert.Equal(2, Finished());
     }
 
     [Fact]

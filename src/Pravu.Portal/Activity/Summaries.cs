@@ -136,13 +136,32 @@ internal sealed class Summaries(Database database)
         [
             .. from day in played.GroupBy(play => play.Day)
             from exercises in routines
-            let plays = day.Where(play => exercises.Contains(play.Record.TaskId)).ToList()
-            where exercises.All(id => plays.Any(play => play.Record.TaskId == id))
-            where plays.Any(play => play.Outcome == "COMPLETED")
-            let last = plays[^1].Record
-            orderby last.Time
-            select last,
+            let finished = FinishingPlay(day.Where(play => exercises.Contains(play.Record.TaskId)), exercises)
+            where finished is not null
+            orderby finished.Time
+            select finished,
         ];
+    }
+
+    /// <summary>
+    /// The play that first made the day's set whole. What she plays of it again later that day finishes nothing, so
+    /// a second sitting left by Exit does not make the routine the last one she finished.
+    /// </summary>
+    private static SessionRecord? FinishingPlay(
+        IEnumerable<(int Day, SessionRecord Record, string? Outcome)> plays,
+        HashSet<long> exercises
+    )
+    {
+        var done = new HashSet<long>();
+        var anyCompleted = false;
+        foreach (var play in plays)
+        {
+            done.Add(play.Record.TaskId);
+            anyCompleted |= play.Outcome == "COMPLETED";
+            if (anyCompleted && exercises.IsSubsetOf(done))
+                return play.Record;
+        }
+        return null;
     }
 
     private static string? Outcome(SessionRecord record) =>
