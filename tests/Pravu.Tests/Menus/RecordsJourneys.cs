@@ -182,6 +182,10 @@ public class RecordsJourneys
         Assert.Equal(Texts.Get("vor_exercise_vor_x1_result_y_axis"), patient.TextOf("AxisYLabel"));
         Assert.Equal((6, null), Select(patient, "vor_exercise_gaze_shifting"));
         Assert.Equal((50, null), Select(patient, "vor_exercise_remembered_target"));
+        Assert.Equal(
+            ["0", "100", "50"],
+            Hud.Get<RecordsPage>().SmallGraphDisplay.Child("NotchHolder").FindAll<RichText>().Select(Text).Order()
+        );
         patient.Screenshot("records_castle");
     }
 

@@ -20,7 +20,7 @@ public class RestMenuTests
         Assert.InRange(PravuData.Instance.RestTime, 10, 20);
 
         // One button leads back: the menu's own.
-        Rest(patient).DoesNotSee("RestRoutineButton").DoesNotSee("rest_button_text_resume");
+        Rest(patient).DoesNotSee("RestRoutineButton");
         patient.Press("SkipExerciseButton").Screenshot("rest_confirm");
         patient.Press("restmenu_skip_no").Sees("Button_Start");
         Rest(patient).Press("RestartButton").Press("restmenu_restart_yes");

@@ -9,8 +9,11 @@ namespace Pravu.Menus;
 /// </summary>
 public sealed class Exercise_Result(ExerciseSave save) : Kyv_Result
 {
+    // A share, such as how much of a castle fell, reads against the whole of it.
     private readonly int _middleMark =
-        save.History.Select(entry => entry.Score).Append(save.Goal ?? 0).Append(1).Max() / 2 + 1;
+        save.History is [_, ..] && save.History.TrueForAll(entry => entry.VuqDataType.EndsWith("outcome_score"))
+            ? 50
+            : save.History.Select(entry => entry.Score).Append(save.Goal ?? 0).Append(1).Max() / 2 + 1;
 
     public override string Name => save.Name;
     public override string DisplayName => Texts.Get(TextPrefix);

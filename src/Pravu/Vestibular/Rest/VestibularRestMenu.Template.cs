@@ -5,8 +5,7 @@ namespace Pravu.Vestibular;
 public sealed partial class VestibularRestMenu
 {
     [Template(nameof(VestibularRestMenu))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             "",
             Kit.Scrim(),
             Kit.SheetCard(
@@ -18,9 +17,10 @@ public sealed partial class VestibularRestMenu
                         )
                         .Spaced(6),
                     Kit.GoButton("ContinueButton", "Play").Reads("vor_restmenu_continue_button"),
+                    // Skip keeps its place whether Restart is offered or not.
                     Kit.ButtonRow(
-                        Kit.QuietButton("RestartButton", "Restart").Reads("vor_restmenu_restart_button"),
-                        Kit.QuietButton("SkipButton", "SkipNext").Reads("vor_restmenu_skip_button")
+                        Kit.QuietButton("SkipButton", "SkipNext").Reads("vor_restmenu_skip_button"),
+                        Kit.QuietButton("RestartButton", "Restart").Reads("vor_restmenu_restart_button")
                     ),
                     Kit.Divider("DividingLine"),
                     VolumeControls.Build().Named("VolumeControlsPanel").Spaced(2).Element(showing: true),
@@ -36,7 +36,5 @@ public sealed partial class VestibularRestMenu
             Kit.Confirmation<PopupConfirmationMessage>(Kit.Badge("Question", "HelpCircleOutline", size: 96))
                 .Preset(popup => popup.Child<RichText>("MessageText").Alignment = TextAlignment.Center)
                 .Preset(popup => popup.Child("Scrim").Active = false)
-        )
-            .Fill()
-            .Element<VestibularRestMenu>();
+        ).Fill().Element<VestibularRestMenu>();
 }

@@ -31,8 +31,16 @@ public sealed partial class VORTargetDemo : SpawnableObject
 
     public void ShowSoloTarget() => ShowTargets([SoloTarget]);
 
-    /// <summary>Without a tracker, the lone target comes with a word on the grow button that she will hold.</summary>
-    public void ShowGrowHint(bool show) => Child("GrowHint").Active = show;
+    /// <summary>
+    /// Without a tracker, the lone target comes with her plant and a word on the grow button that she will hold;
+    /// alone, it stands in the middle of its card.
+    /// </summary>
+    public void ShowGrowHint(bool show)
+    {
+        Child("GrowHint").Active = show;
+        var target = SoloTarget.Child("Pulses");
+        target.AnchoredPosition = target.AnchoredPosition with { Y = show ? 75 : 0 };
+    }
 
     public void ShowBothTargetsA() => ShowTargets([BothTargetsA]);
 
