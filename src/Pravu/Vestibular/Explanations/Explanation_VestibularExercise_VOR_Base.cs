@@ -52,6 +52,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
             HideReturningUserScreen,
             OnPostPracticeScreenBegin,
             TargetDemoShowSoloTarget,
+            TargetDemoShowPlant,
             TargetDemoShowBothTargetsA,
             TargetDemoShowBothTargetsB,
             TargetDemoDismiss,

@@ -32,14 +32,17 @@ public sealed partial class VORTargetDemo : SpawnableObject
     public void ShowSoloTarget() => ShowTargets([SoloTarget]);
 
     /// <summary>
-    /// Without a tracker, the lone target comes with her plant and a word on the grow button that she will hold;
-    /// alone, it stands in the middle of its card.
+    /// Without a tracker, the lone target comes with her plant and a word on the grow button that she will hold; with
+    /// one, her plant alone comes when she hears what makes it grow. Alone, the target stands in the middle of its card.
     /// </summary>
-    public void ShowGrowHint(bool show)
+    public void ShowGrowHint(bool show, bool words = true)
     {
         Child("GrowHint").Active = show;
-        var target = SoloTarget.Child("Pulses");
-        target.AnchoredPosition = target.AnchoredPosition with { Y = show ? 75 : 0 };
+        Child("HintText").Active = words;
+        // Above the words when they show, else in the middle of the card.
+        var y = show && words ? 75 : 0;
+        foreach (var item in new[] { SoloTarget.Child("Pulses"), Child("GrowHint").Child("Plant") })
+            item.AnchoredPosition = item.AnchoredPosition with { Y = y };
     }
 
     public void ShowBothTargetsA() => ShowTargets([BothTargetsA]);
