@@ -51,9 +51,16 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
     public void HideCastleclusion()
     {
         HideButtons();
+        if (Hud.Existing<RememberedTarget_Conclusion>() is { } conclusion)
+            conclusion.HideConclusion(DismissTheGame);
+        else
+            DismissTheGame();
+    }
+
+    private void DismissTheGame()
+    {
         MainGameplay.GameUI.Dismiss();
         MainGameplay.Display(false);
-        Hud.Existing<RememberedTarget_Conclusion>()?.HideConclusion();
     }
 
     private void OnRememberedTargetSetupButtonClick()

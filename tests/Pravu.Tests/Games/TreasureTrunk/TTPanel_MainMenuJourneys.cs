@@ -12,6 +12,6 @@ public class TTPanel_MainMenuJourneys
         patient.Press("SettingsButton").AtScreen("DoneButton").Wait(1).Screenshot("tt_settings");
         patient.Press("DoneButton").Press("StartButton").AtScreen("NextButton", "tt_setup");
         patient.Press("NextButton").AtScreen("Kitchen", "tt_selection");
-        patient.Press("Kitchen").Press("Bugs").Screenshot("tt_selection_chosen");
+        patient.Press("Kitchen").Press("Bugs").Screenshot("tt_selection_first_choice");
     }
 }

@@ -37,7 +37,10 @@ public class TTPanel_PlaythroughResultsJourneys
         patient.Sees(summary);
         Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
         Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
-        var counts = results.CollectedItems.Select(tile => tile.ItemCount.Text).ToList();
+        var counts = results
+            .CollectedItems.Where(tile => tile.Object.Active)
+            .Select(tile => tile.ItemCount.Text)
+            .ToList();
         Assert.Equal(TreasureTrunkItemArt.Gems.Count, counts.Count);
         Assert.Equal(2, counts.Where(count => count != TT_ItemDisplay.NotFoundCount).Sum(int.Parse));
 
@@ -62,5 +65,23 @@ public class TTPanel_PlaythroughResultsJourneys
         Assert.True(patient.CanPress("TTPanel_MainMenu/CollectionButton"));
         patient.Press("StartButton").Press("TTPanel_Setup/NextButton").AtScreen("TTPanel_Selection/NextButton");
         patient.Sees("tt_button_back");
+    }
+
+    [Fact]
+    public void After_a_mixed_game_every_item_that_it_held_has_a_tile()
+    {
+        using var patient = PlayTwoItems("RandomizeAll");
+        var results = TreasureTrunk.Instance.Find<TTPanel_PlaythroughResults>(includeInactive: true)!;
+
+        var shown = results.CollectedItems.Where(tile => tile.Object.Active).ToList();
+        Assert.Equal(TTPanel_Game.RandomizeAllCount, shown.Count);
+        Assert.Equal(
+            2,
+            shown
+                .Where(tile => tile.ItemCount.Text != TT_ItemDisplay.NotFoundCount)
+                .Sum(tile => int.Parse(tile.ItemCount.Text))
+        );
+        patient.Wheel("TTPanel_PlaythroughResults/Item1", -10).Settle();
+        patient.Sees("TTPanel_PlaythroughResults/Item10").Screenshot("tt_results_mixed");
     }
 }

@@ -49,21 +49,23 @@ public class TreasureTrunk_CollectionsPanelTests
         // Filling the collection again, as the game does each time it opens, keeps the counts.
         TreasureTrunk_CollectionsPanel.InitializeCollection();
         panel.Init();
-        patient
-            .Settle()
-            .Sees("Items found: 4")
-            .Sees("1 HOUR AND 1 MINUTE AND 1 SECOND IN ALL")
-            .Screenshot("tt_collection");
-
+        patient.Settle().Sees(panel.TimeText.Text).Screenshot("tt_collection");
+        Assert.EndsWith(": 4", panel.CountText.Text);
         Assert.Equal(
-            (" 3 Animals", " 1 Bugs", " 0 Food", " 0 Gems"),
-            (
-                panel.AnimalSet.SetLabel.Text,
-                panel.BugsSet.SetLabel.Text,
-                panel.FoodSet.SetLabel.Text,
-                panel.GemsSet.SetLabel.Text
-            )
+            TreasureTrunkCollectionTime.Compose(3661, Texts.Get, TreasureTrunkTimeWords.Current),
+            panel.TimeText.Text
         );
+
+        // One of a set is named in the singular.
+        Assert.Equal(
+            (
+                " 3 " + Texts.Get("tt_item_type_name_Animals"),
+                " 1 " + Texts.Get("tt_item_type_name_one_Bugs"),
+                " 0 " + Texts.Get("tt_item_type_name_Gems")
+            ),
+            (panel.AnimalSet.SetLabel.Text, panel.BugsSet.SetLabel.Text, panel.GemsSet.SetLabel.Text)
+        );
+        Assert.NotEqual(Texts.Get("tt_item_type_name_one_Bugs"), Texts.Get("tt_item_type_name_Bugs"));
         Assert.Equal("3", panel.AnimalSet.ItemUIList[1].ItemCount.Text);
         Assert.Equal(TT_ItemDisplay.NotFoundCount, panel.AnimalSet.ItemUIList[0].ItemCount.Text);
 

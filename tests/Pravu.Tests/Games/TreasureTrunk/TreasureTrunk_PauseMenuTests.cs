@@ -16,7 +16,8 @@ public class TreasureTrunk_PauseMenuTests
         var menu = Hud.Get<TreasureTrunk_PauseMenu>();
         var done = new List<string>();
         menu.BringIn(() => done.Add("resume"), () => done.Add("restart"), () => done.Add("quit"));
-        patient.Settle().Sees("tt_pause_title").Sees("Treadmill Walking");
+        patient.Settle().Sees("tt_pause_title");
+        Assert.Equal("Treadmill Walking", Activity(menu));
 
         patient.Press("TreasureTrunk_PauseMenu/" + button);
         Assert.Equal([action], done);
@@ -42,7 +43,8 @@ public class TreasureTrunk_PauseMenuTests
         // Shown again, the row reads the new setting.
         menu.ResetAndCloseMenu();
         menu.BringIn(() => { }, () => { }, () => { });
-        patient.Settle().Sees("Treadmill Sitting");
+        patient.Settle();
+        Assert.Equal("Treadmill Sitting", Activity(menu));
     }
 
     [Fact]
@@ -60,4 +62,8 @@ public class TreasureTrunk_PauseMenuTests
         menu.BringIn(() => { }, () => { }, () => { });
         patient.Settle().Sees("60%");
     }
+
+    /// <summary>The activity row's value, as it is stored: in English whatever her language.</summary>
+    private static string Activity(TreasureTrunk_PauseMenu menu) =>
+        Assert.Single(menu.ParamWidgets).ParamInfo.ValueAsString;
 }

@@ -21,6 +21,7 @@ public class CastleJourneys
                     foreach (var count in new[] { "setup", "rt" })
                         patient.Portal.SetKey("vera", $"vestibular_prefs_{count}_num_playthroughs", "1");
                     patient.Portal.SetKey("vera", "vestibular_prefs_setup_screen_distance", "34");
+                    patient.Portal.SetKey("vera", "vestibular_prefs_rt_castle_id", "g3");
                 }
                 patient.Portal.Assign(
                     "vera",
@@ -49,7 +50,12 @@ public class CastleJourneys
 
     /// <summary>What the game says at a step, in the patient's language.</summary>
     private static string Line(string tag, string script = RememberedTarget_SFX.AUX_EXPLANATION_NAME) =>
-        ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText;
+        ParamsLoader
+            .Instance.GetExplanationLineByTag(script, tag)!
+            .CleanLineText.Replace(
+                RememberedTarget_MainGameplay.NextButtonPlaceholder,
+                Texts.Get("vestibular_setup_next")
+            );
 
     private sealed class Pointer : IMousePointer
     {
@@ -110,6 +116,14 @@ public class CastleJourneys
         patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
         PlayRound(patient, offBy: 400);
 
+        // Under the fog of every round a short line says what to do, also once the game's own line has gone.
+        patient.AtScreen("ReadyMainButton").Press("ReadyMainButton");
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Sees("rt_fog_hint").Screenshot("castle_game_fog");
+        patient.PressAt(TargetPoint + new Vector2(400, 0));
+        patient.WaitUntil(() => Game.ReadyButton.Displayed, 15, "the next round");
+        patient.DoesNotSee("rt_fog_hint");
+
         // A rest in the middle of a round holds it where it is.
         patient.AtScreen("ReadyMainButton");
         var held = TargetPoint;
@@ -143,15 +157,19 @@ public class CastleJourneys
                 Value("setup_sensor_enabled")
             )
         );
-        Assert.Equal(
-            ("Incorrect", "None"),
-            (Value("remembered_target_trial_1_sequence_type"), Value("remembered_target_trial_1_damage_type"))
-        );
+        foreach (var trial in new[] { 1, 2 })
+            Assert.Equal(
+                ("Incorrect", "None"),
+                (
+                    Value($"remembered_target_trial_{trial}_sequence_type"),
+                    Value($"remembered_target_trial_{trial}_damage_type")
+                )
+            );
         Assert.Equal(
             ("Correct", "Mega Hit"),
-            (Value("remembered_target_trial_2_sequence_type"), Value("remembered_target_trial_2_damage_type"))
+            (Value("remembered_target_trial_3_sequence_type"), Value("remembered_target_trial_3_damage_type"))
         );
-        Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 1).ToString());
+        Assert.Equal(Value("trial_total"), (int.Parse(Value("sequence_correct_total")) + 2).ToString());
         var keys = patient.Portal.Keys("vera");
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
         // She went on at the distance offered, without turning the wheel: it is hers for the next time.
@@ -214,6 +232,12 @@ public class CastleJourneys
         eyes.HeadDistanceInches = 45;
         patient.Wait(1).Screenshot("castle_too_far");
         eyes.HeadDistanceInches = 30;
+        // When the time is up the game's line does not come back over the castle.
+        var gameLine = Line("gameplay_tracked", "exp_vor_exercise_remembered_target");
+        patient.PlayVestibularUntil(() =>
+            patient.CanSee(gameLine) || patient.CanSee("RememberedTarget_Conclusion/FeedbackText")
+        );
+        Assert.False(patient.CanSee(gameLine));
         patient.PlayVestibularToTheEnd();
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
@@ -262,7 +286,14 @@ public class CastleJourneys
         );
         patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
 
-        // A returning player chooses another castle from her menu, and comes back to it.
+        // A returning player sees which castle she played last, chooses another from her menu, and comes back to it.
+        patient.Sees("remembered_target_castle_name_g5");
+        Assert.Equal(
+            ["g3"],
+            Hud.Get<RememberedTarget_CastleSelection>()
+                .CastleSelectionItems.Where(item => item.CurrentMark.Active)
+                .Select(item => item.CastleID)
+        );
         patient.Press("remembered_target_castle_name_g5");
         patient.AtScreen("RememberedTargetConfigMenu/ButtonCastle");
         Assert.Equal(

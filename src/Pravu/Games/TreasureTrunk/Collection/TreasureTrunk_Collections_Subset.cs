@@ -16,7 +16,9 @@ public sealed class TreasureTrunk_Collections_Subset : Component
     public void InitializeSet(List<TT_Item> items)
     {
         CollectedCount = items.Sum(item => item.Count);
-        SetLabel.Text = " " + CollectedCount + " " + Texts.Get("tt_item_type_name_" + ItemType);
+        // One of a set is named in the singular: "1 Gem", not "1 Gems".
+        var name = (CollectedCount == 1 ? "tt_item_type_name_one_" : "tt_item_type_name_") + ItemType;
+        SetLabel.Text = " " + CollectedCount + " " + Texts.Get(name);
         for (var i = 0; i < ItemUIList.Count; i++)
         {
             ItemUIList[i].Object.Active = i < items.Count;

@@ -37,18 +37,20 @@ public sealed partial class TTPanel_PlaythroughResults
             .Fill()
             .Element<TTPanel_PlaythroughResults>();
 
+    // A tile for each item that a game can hold: the largest set, or the mixed game's items. Two rows show at once,
+    // and the mixed game's further items are a scroll away.
+    private static int TileCount => Math.Max(TreasureTrunkItemArt.LargestSet, TTPanel_Game.RandomizeAllCount);
+
     private static Node Tiles() =>
-        new Node(
-            "Items",
-            Enumerable.Range(1, TreasureTrunkItemArt.LargestSet).Select(n => TT_ItemDisplay.Tile("Item" + n))
-        )
-            .With<GridLayoutGroup>(grid =>
-                (grid.CellSize, grid.Spacing, grid.ChildAlignment, grid.Columns) = (
-                    new(TT_ItemDisplay.TileWidth, TT_ItemDisplay.TileHeight),
-                    new(16),
-                    Anchor.Center,
-                    TileColumns
-                )
+        Kit.ScrollGrid(
+                "Items",
+                TT_ItemDisplay.TileWidth,
+                TT_ItemDisplay.TileHeight,
+                Enumerable.Range(1, TileCount).Select(n => TT_ItemDisplay.Tile("Item" + n))
             )
-            .Wide(TileColumns * TT_ItemDisplay.TileWidth + (TileColumns - 1) * 16);
+            .Preset<GridLayoutGroup>(grid => (grid.Columns, grid.Spacing) = (TileColumns, new(16)))
+            .Fixed(
+                TileColumns * TT_ItemDisplay.TileWidth + (TileColumns - 1) * 16 + Theme.SmallestControl,
+                2 * TT_ItemDisplay.TileHeight + 16
+            );
 }

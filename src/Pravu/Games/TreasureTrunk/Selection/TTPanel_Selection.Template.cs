@@ -88,6 +88,8 @@ public sealed partial class TTPanel_Selection
                         helper.AddSprite(look);
                 }),
             picture.PassesPointer(),
-            Kit.Label("Label").Reads(label).Centered().Shrinks().DockBottom(58, new Edges(8, 2, 8, 6))
-        ).Painted(Color.Clear).With<Toggle>().With<SelectionToggle>(toggle => toggle.ToggleType = type);
+            Kit.Label("Label").Reads(label).Centered().Shrinks().DockBottom(58, new Edges(8, 2, 8, 6)),
+            // The chosen one also carries a tick, so that the gold is not all that says so.
+            Kit.Badge("ChosenMark", "CheckBold", Theme.Success, 44).Pin(new(1, 1), -8, -8)
+        ).Painted(Color.Clear).With<Toggle>(toggle => toggle.OnMark = toggle.Child("ChosenMark")).With<SelectionToggle>(toggle => toggle.ToggleType = type);
 }

@@ -18,9 +18,14 @@ public sealed class RememberedTarget_CastleSelection : UIElement
 
     public void BringInCastles(Action castleSelected, RememberedTarget_CastleDamageInfo damageInfo)
     {
+        var current = SelectedCastleID is { Length: > 0 } chosen
+            ? chosen
+            : VestibularPersistentData.Instance.RememberedTargetCastleID;
         SelectedCastleID = "";
         CastleSelectedAction = castleSelected;
         SetCastleDamage(damageInfo);
+        foreach (var item in CastleSelectionItems)
+            item.MarkAsCurrent(item.CastleID == current);
         Display(true);
     }
 

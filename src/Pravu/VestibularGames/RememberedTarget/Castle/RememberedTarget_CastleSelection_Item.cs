@@ -10,6 +10,7 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
     public RichText Text_BestPercent => field ??= Child<RichText>("BestPercent");
     public Image BestPercentFrame => field ??= Child<Image>("BestPercentFrame");
     public ButtonPanel CastleButton => field ??= Get<ButtonPanel>()!;
+    public SceneObject CurrentMark => field ??= Child("CurrentMark");
 
     public string VisibleName => Texts.Get("remembered_target_castle_name_" + CastleID);
     public string BestPercentString { get; private set; } = "";
@@ -22,6 +23,9 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
         CastleButton.SetPressActions(() => castlePressed(CastleID));
         return this;
     }
+
+    /// <summary>The castle she played last carries a tick, so she can keep it knowingly.</summary>
+    public void MarkAsCurrent(bool current) => CurrentMark.Active = current;
 
     /// <summary>A whole castle down earns the gold frame.</summary>
     public void SetBestDamage(float bestDamage)
@@ -51,7 +55,8 @@ public sealed class RememberedTarget_CastleSelection_Item : Component
             Kit.Label("CastleName").Centered().Size(228, 84).At(0, -36),
             Kit.Panel("BestPercentFrame", Theme.PrimaryWash, Kit.Body("BestPercent").Centered().Fill(new Edges(2)))
                 .Size(210, 46)
-                .At(0, -115)
+                .At(0, -115),
+            Kit.Icon("CurrentMark", "CheckCircle", Theme.Success, 52).At(Width / 2 - 24, Height / 2 - 24).Inactive()
         )
             .Fixed(Width, Height)
             .Painted(Theme.Paper, Theme.OutlinedShape)

@@ -73,7 +73,8 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
         Run(ConclusionSequence());
     }
 
-    public void HideConclusion() => Run(Hiding());
+    /// <param name="afterHidden">Runs once the card has gone, so that the castle under it goes no sooner.</param>
+    public void HideConclusion(Action? afterHidden = null) => Run(Hiding(afterHidden));
 
     private Routine ConclusionSequence()
     {
@@ -179,12 +180,13 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
         item.AnchoredPosition = to;
     }
 
-    private Routine Hiding()
+    private Routine Hiding(Action? afterHidden)
     {
         yield return Wait.Seconds(0.5f);
         Display(false);
         BannerElement.Display(false);
         FeedbackTextElement.Display(false);
         PercentageTextElement.Display(false);
+        afterHidden?.Invoke();
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class RememberedTarget_DemoSequence
     {
         yield return Wait.Seconds(1);
         yield return Wait.For(Knight.CloseEyes());
+        // With his eyes shut he sees nothing; the line comes back as they open.
+        Knight.ToggleGazeLine(false);
         yield return Wait.Seconds(0.3f);
         if (Tracked)
             GameSFX?.PlaySound_EyesShut();
@@ -63,6 +65,7 @@ public sealed partial class RememberedTarget_DemoSequence
 
     private Routine LookAway(float angle, bool gazeLineFollows)
     {
+        Knight.TurnAway(true);
         if (gazeLineFollows)
         {
             Run(Knight.RotateGazeLineTowards(MissedShotRT, 1, false));
@@ -77,16 +80,20 @@ public sealed partial class RememberedTarget_DemoSequence
             GameSFX?.PlaySound_RotateAway();
     }
 
+    /// <summary>His head stays turned; only his eyes go back to where the target was.</summary>
     private Routine OpenEyesTracked(SceneObject lookAt, bool hit)
     {
         yield return Wait.For(Knight.OpenEyes());
+        Knight.ToggleGazeLine(true);
         PlaceDot(lookAt);
         GameUI.ToggleEyesOpenDot(true);
         yield return Wait.For(ShowHowNear(hit));
     }
 
+    /// <summary>He turns back to the screen, opens his eyes and taps.</summary>
     private Routine OpenEyesUntracked(SceneObject lookAt, bool hit)
     {
+        Knight.TurnAway(false);
         yield return Wait.For(Knight.OpenEyes());
         PlaceDot(lookAt);
         yield return Wait.For(MoveMouse(GameUI.EyesOpenDot.Object.AnchoredPosition, 0.5f));
@@ -132,6 +139,7 @@ public sealed partial class RememberedTarget_DemoSequence
 
     private Routine LookBackAtTarget()
     {
+        Knight.TurnAway(false);
         Run(Knight.RotateGazeLineTowards(PracticeTarget.RT, 1, false));
         yield return Wait.For(Knight.RotateHead(LookingAtTarget, 1));
         yield return Wait.Seconds(0.5f);

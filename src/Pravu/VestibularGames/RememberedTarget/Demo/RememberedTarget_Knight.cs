@@ -14,6 +14,13 @@ public sealed class RememberedTarget_Knight : Component
     public Image HeadImage => field ??= Child<Image>("HeadPicture");
     public string EyesOpenSprite { get; set; } = "rt_knight_head_open";
     public string EyesClosedSprite { get; set; } = "rt_knight_head_closed";
+
+    /// <summary>Turned away from the castle: a flat face must change to be seen to turn.</summary>
+    public string TurnedEyesOpenSprite { get; set; } = "rt_knight_head_turned_open";
+
+    public string TurnedEyesClosedSprite { get; set; } = "rt_knight_head_turned_closed";
+    public bool EyesShut { get; private set; }
+    public bool HeadTurned { get; private set; }
     public SceneObject EyeRectTransform => field ??= Child("Eye");
     public SceneObject EyeRotateRectTransform => field ??= Child("EyeRotate");
     public Image GazeLine => field ??= Child<Image>("GazeLine");
@@ -66,14 +73,22 @@ public sealed class RememberedTarget_Knight : Component
 
     public Routine CloseEyes()
     {
-        HeadImage.Sprite = Sprite.Load(EyesClosedSprite);
+        EyesShut = true;
+        ShowHead();
         yield return Wait.Frame;
     }
 
     public Routine OpenEyes()
     {
-        HeadImage.Sprite = Sprite.Load(EyesOpenSprite);
+        EyesShut = false;
+        ShowHead();
         yield return Wait.Frame;
+    }
+
+    public void TurnAway(bool away)
+    {
+        HeadTurned = away;
+        ShowHead();
     }
 
     public void ToggleGazeLine(bool show) => GazeLine.Enabled = show;
@@ -84,8 +99,20 @@ public sealed class RememberedTarget_Knight : Component
     {
         Object.AnchoredPosition = Vector2.Zero;
         HeadRectTransform.Angle = 0;
-        HeadImage.Sprite = Sprite.Load(EyesOpenSprite);
+        (EyesShut, HeadTurned) = (false, false);
+        ShowHead();
     }
+
+    private void ShowHead() =>
+        HeadImage.Sprite = Sprite.Load(
+            (HeadTurned, EyesShut) switch
+            {
+                (true, true) => TurnedEyesClosedSprite,
+                (true, false) => TurnedEyesOpenSprite,
+                (false, true) => EyesClosedSprite,
+                _ => EyesOpenSprite,
+            }
+        );
 
     private Routine Slide(Vector2 from, Vector2 to)
     {

@@ -38,6 +38,8 @@ public sealed partial class RememberedTarget_MainGameplay
     private Routine PlayerRotatesHeadWithEyesClosed_Untracked(RememberedTarget_HitInfo hitInfo)
     {
         GameUI.ShowTarget(false);
+        // The practice says it in its own line.
+        GameUI.FogHint.Display(!IsPractice);
         hitInfo.HeadRotateStartTime = (float)Time.Now;
         Vector2? tap = null;
         GameUI.ListenForTap(point =>
@@ -53,6 +55,7 @@ public sealed partial class RememberedTarget_MainGameplay
             yield return Wait.Frame;
         }
         GameUI.StopListeningForTap();
+        GameUI.FogHint.Display(false);
         if (tap is null)
             yield break;
         GameUI.PlaceEyesOpenDot(tap.Value);

@@ -47,9 +47,10 @@ public sealed class RememberedTarget_SFX : Component
             string.Format(rawTag, targetDirection.ToString().ToLowerInvariant())
         );
 
-    public void PlayAuxVoiceoverLine(ExplanationLine line)
+    /// <param name="words">What is said, when it is not the line as written.</param>
+    public void PlayAuxVoiceoverLine(ExplanationLine line, string? words = null)
     {
-        VoiceOver.Prepare(AUX_EXPLANATION_NAME, line.Index, line.CleanLineText);
+        VoiceOver.Prepare(AUX_EXPLANATION_NAME, line.Index, words ?? line.CleanLineText);
         SoundManager.Instance.PlayAssetBundleSpeech(AUX_EXPLANATION_NAME, line.Index);
     }
 

@@ -77,8 +77,10 @@ public sealed class RememberedTargetConfigMenu : UIElement
                     "StatusPosition"
                 )
             )
+            // Between the caption and the routine's Next, clear of both.
+            .Spaced(20)
             .Size(1040, 0)
-            .At(0, -10)
+            .At(0, -50)
             .Element<RememberedTargetConfigMenu>();
 
     private static Node Row(string name, string button, string icon, string labelKey, string? status) =>

@@ -24,6 +24,7 @@ public sealed partial class RememberedTarget_GameplayUI
                 .PassesPointer(),
             new Node("GazeTrackingCircle").Size(150, 150).Painted(Theme.Accent, Sprite.Ring(10)).PassesPointer(),
             FogNode(),
+            FogHintNode(),
             RememberedTarget_DemoSequence.Build(),
             HealthBarNode(),
             Templates.Load(nameof(GazeShiftingHeadTrackingCircle)),
@@ -95,6 +96,14 @@ public sealed partial class RememberedTarget_GameplayUI
         )
             .Fill()
             .With<RememberedTarget_Fog>();
+
+    // Under the fog in the game, where the Ready button was: what to do while she sees nothing else.
+    private static Node FogHintNode() =>
+        Kit.Card("FogHint", Kit.Body("FogHintText").Reads("rt_fog_hint").Centered().Fill(Edges.Symmetric(24, 12)))
+            .Size(720, 120)
+            .At(0, -370)
+            .Element()
+            .Hidden();
 
     private static Node HealthBarNode() =>
         Kit.Card(

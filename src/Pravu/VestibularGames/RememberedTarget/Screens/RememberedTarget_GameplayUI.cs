@@ -43,6 +43,7 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
     public UIElement ReplayTutorialButton_Backing => field ??= Child<UIElement>("ReplayTutorialButton_Backing");
     public ButtonPanel ReplayTutorialButton => field ??= Child<ButtonPanel>("ReplayTutorialButton");
     public ButtonPanel TapArea => field ??= Child<ButtonPanel>("TapArea");
+    public UIElement FogHint => field ??= Child<UIElement>("FogHint");
 
     /// <summary>The canvas that the game is laid out on.</summary>
     public Vector2 CanvasSize => Object.Size;
@@ -63,6 +64,7 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
         DemoUI.Dismiss();
         Timer.ToggleTimer(false);
         StopListeningForTap();
+        FogHint.Display(false);
         DismissCastle();
     }
 
@@ -73,6 +75,7 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
     public void LeaveOnlyTheCastle()
     {
         Fog.FogReset();
+        FogHint.Display(false);
         ReadyButton.ResetButton();
         Catapult.ResetBoulder();
         ShowTarget(false);
