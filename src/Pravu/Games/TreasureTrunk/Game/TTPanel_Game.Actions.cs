@@ -81,6 +81,11 @@ public sealed partial class TTPanel_Game
 
     private void OnSensorDisconnected(bool disconnected)
     {
+        // Without a sensor nothing is known of her posture, so none of that time may count as good posture.
+        if (disconnected && InGoodPosture && _subAttemptRunning)
+            Record.StartNewPosturePeriod(false);
+        if (disconnected)
+            InGoodPosture = false;
         LostSensorConnection = disconnected;
         Timer.ToggleTimerPause(disconnected);
         if (!disconnected)
