@@ -29,7 +29,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting
 
     public void EndPracticeSequence_3()
     {
-        PracticeUI.ShowTargetForHer();
+        PracticeUI.ShowTargetForHer(UsesEyeTracker);
         PracticeUI.HideRepeatButton();
     }
 

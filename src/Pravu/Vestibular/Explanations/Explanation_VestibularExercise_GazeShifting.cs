@@ -13,6 +13,9 @@ namespace Pravu.Vestibular;
 public sealed partial class Explanation_VestibularExercise_GazeShifting : Explanation_VestibularExercise
 {
     public override string ExplanationName { get; set; } = "exp_vor_exercise_gaze_shifting";
+
+    // The words change quickly, as on the exercise road: a slow fade left the bubble empty between two lines.
+    public override float TextFadeTime => TextFadeInstant ? 0 : 0.2f;
     public int Score { get; private set; }
     public GazeShiftingSetupInfo SetupInfo { get; private set; } = null!;
     public GazeShiftingData GameDataGS { get; private set; } = null!;

@@ -199,6 +199,31 @@ public class GazeShiftingMotionTests
         Assert.Equal(["FaceAwake"], ShownFaces(demo));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Before_her_practice_a_target_waits_with_the_ball_and_with_a_tracker_her_head_circle_glides_onto_it(
+        bool tracked
+    )
+    {
+        var demo = Hud.Get<GazeShifting_PracticeUI>();
+        demo.BringInCat(null);
+        _patient.Wait(2);
+        demo.ShowTargetForHer(tracked);
+        _patient.Wait(1).Screenshot($"gs_demo_strip_your_turn_{tracked}_1");
+        _patient.Wait(1.2f).Screenshot($"gs_demo_strip_your_turn_{tracked}_2");
+
+        var target = demo.CurrentBallTarget.Object;
+        Assert.True(target.Active);
+        Assert.Equal(target.LocalPosition, demo.TargetBall.Object.LocalPosition);
+        Assert.Equal(tracked, demo.HeadCircleSample.Object.Active);
+        if (tracked)
+        {
+            Assert.Equal(1, demo.HeadCircleSample.HeadCircleFader.Alpha);
+            Assert.Equal(target.AnchoredPosition, demo.HeadCircleSample.Object.AnchoredPosition);
+        }
+    }
+
     private static string[] ShownFaces(GazeShifting_PracticeUI demo) =>
         [
             .. new[] { "TurnedHead" }

@@ -8,6 +8,8 @@ public sealed partial class GazeShiftingGameplayUI
     private static Node Build() => new Node(
             nameof(GazeShiftingGameplayUI),
             new Node("BG").Fill().With<BackgroundComplexityChanger>().Element(showing: true),
+            // Under the cats, the ball and the targets, so that the circle passing over them hides none of them.
+            Templates.Load(nameof(GazeShiftingHeadTrackingCircle))!.Named("HeadTrackingCircle"),
             GazeShiftingTargetSpawner
                 .Build("TargetSpawner")
                 .Add(
@@ -20,7 +22,6 @@ public sealed partial class GazeShiftingGameplayUI
                 .Painted(Theme.Warning.WithAlpha(0.5f), Sprite.Ring(10))
                 .PassesPointer()
                 .Colored(Theme.Warning.WithAlpha(0)),
-            Templates.Load(nameof(GazeShiftingHeadTrackingCircle))!.Named("HeadTrackingCircle"),
             GazeShiftingScoreBox.Build("ScoreBox").Pin(new(1, 1), 30, 136),
             // The games keep their clock in one place: the top-left corner, level with Rest at the top right.
             Templates.Load(nameof(GazeShiftingTimer))!.Named("Timer").Pin(Anchor.TopLeft, 30, 24),

@@ -16,6 +16,7 @@ public sealed partial class GazeShifting_PracticeUI
             nameof(GazeShifting_PracticeUI),
             new Node("Floor").Span(0, 0, 1, 0.32f).Painted(GazeShiftingBackdrop.Floor).PassesPointer(),
             new Node(nameof(BallStartingPoint)).At(-StartX, s_ballAt.Y),
+            Templates.Load(nameof(GazeShiftingHeadTrackingCircle))!.Named(nameof(HeadCircleSample)).Inactive(),
             Marker(nameof(CurrentBallTarget), s_ballAt).Inactive(),
             // Off the screen's left edge in either shape: the swatted ball flies away out of sight.
             Marker(nameof(FinalBallTarget), new(-1300, 260)).Inactive(),

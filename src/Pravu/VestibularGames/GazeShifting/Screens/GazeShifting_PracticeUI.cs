@@ -11,6 +11,8 @@ public sealed partial class GazeShifting_PracticeUI : Component
     public const string Screen3 = "GazeShifting_Animation_Screen3";
     public const string Restart = "Restart";
 
+    private const float HeadCircleGlideSeconds = 2;
+
     public UIElement ShowAgainButton_Backing => field ??= Child<UIElement>(nameof(ShowAgainButton_Backing));
     public ButtonPanel ShowAgainButton => field ??= Child<ButtonPanel>(nameof(ShowAgainButton));
     public GazeShiftingBall TargetBall => field ??= Child<GazeShiftingBall>(nameof(TargetBall));
@@ -20,6 +22,10 @@ public sealed partial class GazeShifting_PracticeUI : Component
     public Animator CatAnimator => field ??= Child<Animator>("DemoCat");
     public UIElement CanvasAnimator => field ??= Get<UIElement>()!;
     public SceneObject ComboFireTarget => field ??= Child(nameof(ComboFireTarget));
+
+    /// <summary>The circle that shows where her head points, as the tracked game draws it.</summary>
+    public GazeShiftingHeadTrackingCircle HeadCircleSample =>
+        field ??= Child<GazeShiftingHeadTrackingCircle>(nameof(HeadCircleSample));
     public string SmackSound { get; set; } = "gs_SmackSound";
     public Action? ShowAgainAction { get; private set; }
 
@@ -36,18 +42,25 @@ public sealed partial class GazeShifting_PracticeUI : Component
         HideDemonstration();
         HideRepeatButton();
         CurrentBallTarget.Object.Active = false;
+        HeadCircleSample.Object.Active = false;
         TargetBall.Object.LocalPosition = BallStartingPoint.LocalPosition;
     }
 
     public void HideCat() => CatAnimator.SetTrigger(Restart);
 
-    /// <summary>Between the demonstration and her practice: a target with the ball on it, for her to look at.</summary>
-    public void ShowTargetForHer()
+    /// <summary>
+    /// Between the demonstration and her practice: a target with the ball on it, for her to look at. With a tracker,
+    /// the circle of her head glides onto it, as her turn of the head will bring it.
+    /// </summary>
+    public void ShowTargetForHer(bool tracked)
     {
         HideCat();
         TargetBall.MoveTween.StopTween();
         TargetBall.Object.LocalPosition = CurrentBallTarget.Object.LocalPosition;
         ShowTarget(CurrentBallTarget, GazeShiftingTarget.ColorActive);
+        HeadCircleSample.Object.Active = tracked;
+        if (tracked)
+            Run(GlideHeadCircleOntoTarget());
     }
 
     /// <summary>Her practice, or the script going elsewhere, takes the demonstration away.</summary>
@@ -112,6 +125,25 @@ public sealed partial class GazeShifting_PracticeUI : Component
         flash?.Object.SetParent(Object, keepWorldPlacement: true);
         TargetBall.MoveTo(FinalBallTarget, perfectHit: false);
         yield return Wait.Seconds(1);
+    }
+
+    private Routine GlideHeadCircleOntoTarget()
+    {
+        var circle = HeadCircleSample;
+        var to = CurrentBallTarget.Object.AnchoredPosition;
+        var from = to + new Vector2(GazeShiftingHeadTrackingCircle.Diameter, 60);
+        var time = 0f;
+        while (time < HeadCircleGlideSeconds)
+        {
+            var at = Vector2.Lerp(from, to, Ease.InOutSine.At(time / HeadCircleGlideSeconds));
+            circle.SetPosition(at, at, outOfRange: false);
+            yield return Wait.Frame;
+
+            // Nothing moves while she rests.
+            if (!Vestibular.Vestibular_RoutineUI.IsPaused)
+                time += Time.Delta;
+        }
+        circle.SetPosition(to, to, outOfRange: false);
     }
 
     private static void ShowTarget(GazeShiftingTarget target, Color color)
