@@ -32,8 +32,8 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
                 TextWidth = 1100,
             },
             [PULSE_OX_INTRO] = s_banner with { FontSize = 38 },
-            // Clear of the top edge and of Rest at the top right; the narrow one, for screens under 16:9, also of the
-            // game's timer at the top left.
+            // Clear of the top edge and of Rest at the top right; the narrow one, centred, also of a game's timer at the
+            // top left.
             [VOR] = new(VORBanner, new(-120, 420), new(1000, 190)) { TextWidth = 940, FontSize = 34 },
             [VOR_SMALL] = new(VORBanner, new(0, 420), new(830, 150)) { TextWidth = 770, FontSize = 32 },
             [EXERCISE_PRE_TRACKING] = BlankAt(new(0, 290)),

@@ -116,10 +116,8 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
     protected override void OnExerciseExplanationBegin()
     {
-        TextConfiguration =
-            AdaptiveHUDCamera.Instance.CanvasSize.X / AdaptiveHUDCamera.Instance.CanvasSize.Y < 16f / 9
-                ? TextConfigurationID.VOR_SMALL
-                : TextConfigurationID.VOR;
+        // The narrow box sits centred between the game's timer and Rest in every shape.
+        TextConfiguration = TextConfigurationID.VOR_SMALL;
         base.OnExerciseExplanationBegin();
         MainGameplay.Init(SetupInfo, GameDataGS, SetPauseResumeEvents);
         GameDataGS.SetStartDatetime();
