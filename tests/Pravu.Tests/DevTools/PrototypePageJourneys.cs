@@ -72,7 +72,8 @@ public class PrototypePageJourneys
             .Sees("prototype_page_developer_title")
             .Screenshot("prototype_page_developer");
         // Erasing the crash reports holds its button until it is done.
-        patient.Press("EraseCrashDataButton").Screenshot("prototype_page_developer_tools");
+        patient.Wheel("PrototypeList", -10).Screenshot("prototype_page_developer_tools");
+        patient.Press("EraseCrashDataButton");
         patient.WaitUntil(() => patient.CanPress("EraseCrashDataButton"), 5, "the crash reports to be erased");
         // The tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");

@@ -22,6 +22,7 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
     private const int PortTries = 100;
 
     private readonly ConcurrentQueue<string> _commands = [];
+    private readonly List<TcpListener> _guards = [];
     private int _port;
     private TcpListener? _listener;
 
@@ -56,10 +57,11 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
         if (IsRunning)
             return;
         if (_port == 0)
-            _port = FreePort(HubAddress);
+            _port = FreePort(NumbersUpToHub);
         var listener = _listener = new TcpListener(HubAddress, _port);
         listener.Start();
         _ = Task.Run(() => Serve(listener));
+        GuardNumbersBelowHub();
     }
 
     /// <summary>The hub is unplugged: nothing answers at its address.</summary>
@@ -69,28 +71,66 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
     {
         _listener?.Stop();
         _listener = null;
+        _guards.ForEach(guard => guard.Stop());
+        _guards.Clear();
     }
 
-    private IPAddress HubAddress => new([127, 0, 0, (byte)hubNumber]);
+    private IPAddress HubAddress => Numbered(hubNumber);
 
-    private static int FreePort(IPAddress address)
+    private IPAddress[] NumbersUpToHub => [.. Enumerable.Range(1, hubNumber).Select(Numbered)];
+
+    private static IPAddress Numbered(int number) => new([127, 0, 0, (byte)number]);
+
+    /// <summary>Free at every number that the app tries before it reaches this hub.</summary>
+    private static int FreePort(IPAddress[] addresses)
     {
         for (var attempt = 1; ; attempt++)
         {
             var candidate = Random.Shared.Next(LowestPort, HighestPort + 1);
-            var probe = new TcpListener(address, candidate);
+            var probes = addresses.Select(address => new TcpListener(address, candidate)).ToList();
             try
             {
-                probe.Start();
+                probes.ForEach(probe => probe.Start());
                 return candidate;
             }
             catch (SocketException) when (attempt < PortTries)
             {
-                // Taken: try another.
+                // Taken somewhere: try another.
             }
             finally
             {
-                probe.Stop();
+                probes.ForEach(probe => probe.Stop());
+            }
+        }
+    }
+
+    /// <summary>
+    /// Holds the port at the numbers below the hub's and turns every caller away, as an empty address does: another
+    /// hub started meanwhile, in another test, cannot answer there in this one's place.
+    /// </summary>
+    private void GuardNumbersBelowHub()
+    {
+        foreach (var address in NumbersUpToHub[..^1])
+        {
+            var guard = new TcpListener(address, _port);
+            guard.Start();
+            _guards.Add(guard);
+            _ = Task.Run(() => TurnAway(guard));
+        }
+    }
+
+    private static async Task TurnAway(TcpListener guard)
+    {
+        while (true)
+        {
+            try
+            {
+                (await guard.AcceptTcpClientAsync()).Dispose();
+            }
+            catch (Exception error)
+                when (error is SocketException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
             }
         }
     }

@@ -32,9 +32,10 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
                 TextWidth = 1100,
             },
             [PULSE_OX_INTRO] = s_banner with { FontSize = 38 },
-            // Both keep clear of the rest button at the top right of a 4:3 screen, and of the top edge.
+            // Clear of the top edge and of Rest at the top right; the narrow one, for screens under 16:9, also of the
+            // game's timer at the top left.
             [VOR] = new(VORBanner, new(-120, 420), new(1000, 190)) { TextWidth = 940, FontSize = 34 },
-            [VOR_SMALL] = new(VORBanner, new(-120, 420), new(1000, 150)) { TextWidth = 940, FontSize = 32 },
+            [VOR_SMALL] = new(VORBanner, new(0, 420), new(830, 150)) { TextWidth = 770, FontSize = 32 },
             [EXERCISE_PRE_TRACKING] = BlankAt(new(0, 290)),
             [TOP_THIRD] = s_ruledCard,
             [TOP_THIRD_ACT] = s_ruledCard,

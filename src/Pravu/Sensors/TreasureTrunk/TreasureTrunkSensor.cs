@@ -45,7 +45,7 @@ public static class TreasureTrunkSensor
 
     public static void CheckPosture() =>
         Ask(
-            "p/" + ConnectedDeviceID,
+            "p/" + Uri.EscapeDataString(ConnectedDeviceID),
             (success, text) =>
             {
                 if (!success || PostureReply.Read(text) is not { IsValid: { } isValid })

@@ -4,6 +4,7 @@ namespace Pravu.Sensors;
 public sealed partial class TreasureTrunk_Sensor_Connector
 {
     private const string TryAgainDisconnectButton = "TryAgainDisconnectButton";
+    private const string SearchAgainButton = "SearchAgainButton";
 
     [Template(nameof(TreasureTrunk_Sensor_Connector))]
     private static Node Build() =>
@@ -36,6 +37,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton", "Close"),
                     Kit.QuietButton(TryAgainDisconnectButton, "LinkOff"),
+                    Kit.MainButton(SearchAgainButton, "Refresh").Reads("tt_sensor_pop_up_try_again_button"),
                     Kit.MainButton("DoneButton", "Check").Reads("tt_sensor_pop_up_done_button")
                 )
             )
@@ -46,12 +48,12 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         SetText("TitleText", Texts.Get("tt_sensor_pop_up_title"));
         ShowStatusBox(false);
         CurrentDevice = "";
-        DisplayButton("CancelButton", true);
-        DisplayButton("DoneButton", false);
-        DisplayButton("ConnectAnotherButton", false);
+        Offer("CancelButton", true);
+        Offer("DoneButton", false);
+        Offer("ConnectAnotherButton", false);
         Child("DeviceChoices").Active = false;
         ClearButtonDelegates(TryAgainDisconnectButton);
-        DisplayButton(TryAgainDisconnectButton, false);
+        Offer(TryAgainDisconnectButton, false);
         ShowCategories();
     }
 
@@ -60,22 +62,24 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         CurrentDevice = id;
         SetText("TitleText", Texts.Get("tt_sensor_pop_up_connecting_title"));
         ShowStatusBox(true);
-        DisplayButton("DoneButton", true);
-        DisplayButton("ConnectAnotherButton", true);
+        Offer("DoneButton", true);
+        Offer("ConnectAnotherButton", true);
         Child("DeviceChoices").Active = true;
-        DisplayButton("CancelButton", false);
+        Offer("CancelButton", false);
         SetButtonDelegateAndText(
             TryAgainDisconnectButton,
             Texts.Get("tt_sensor_pop_up_disconnect_device_button"),
             () => Controller.DisconnectDevice(CurrentDevice)
         );
-        DisplayButton(TryAgainDisconnectButton, true);
+        Offer(TryAgainDisconnectButton, true);
     }
 
     private void ShowStatusBox(bool show)
     {
         StatusBox.Object.Active = show;
         Child("ListPage").Active = !show;
+        if (show)
+            Offer(SearchAgainButton, false);
         Child("FailureNote").Active = !show && _lastConnectFailed;
     }
 
@@ -84,17 +88,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector
     {
         var isSearching = TreasureTrunk_Sensor_Controller.IsScanningForDevices;
         Child("LoadingIcon").Active = isSearching;
-        if (!StatusBox.Object.Active)
-        {
-            var canSearchAgain = FoundDevices.Count == 0 && !isSearching;
-            DisplayButton(TryAgainDisconnectButton, canSearchAgain);
-            if (canSearchAgain)
-                SetButtonDelegateAndText(
-                    TryAgainDisconnectButton,
-                    Texts.Get("tt_sensor_pop_up_try_again_button"),
-                    LookForDevices
-                );
-        }
+        Offer(SearchAgainButton, !StatusBox.Object.Active && FoundButtonList.Count == 0 && !isSearching);
         SetText(
             "AvailableCatagory",
             Texts.Get(
@@ -111,5 +105,12 @@ public sealed partial class TreasureTrunk_Sensor_Connector
                     : "tt_sensor_pop_up_no_connected_devices"
             )
         );
+    }
+
+    /// <summary>A button that is not offered leaves the row, so that the others share its room.</summary>
+    private void Offer(string button, bool offered)
+    {
+        if (GetChild<ButtonPanel>(button) is { } panel)
+            panel.Object.Active = offered;
     }
 }

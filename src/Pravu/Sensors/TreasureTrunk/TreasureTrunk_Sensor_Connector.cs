@@ -121,6 +121,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
             Texts.Get("tt_sensor_pop_up_connect_another_device_button"),
             ResetConntionPopup
         );
+        SetButtonDelegate("SearchAgainButton", LookForDevices);
     }
 
     private void LookForDevices()
@@ -129,6 +130,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
         SetText("TitleText", Texts.Get("tt_sensor_pop_up_title"));
         initialized = true;
         Controller.ScanForDevices();
+        ShowCategories();
     }
 
     private void ConnectDevice(string id)

@@ -37,7 +37,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         if (id == "")
             return;
         SensorRequest(
-            "c/" + id,
+            "c/" + Uri.EscapeDataString(id),
             (success, text) =>
             {
                 if (success && !text.Contains("not connect"))
@@ -61,7 +61,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         if (id == "")
             return;
         SensorRequest(
-            "d/" + id,
+            "d/" + Uri.EscapeDataString(id),
             (success, text) =>
             {
                 if (success && !text.Contains("Could not"))

@@ -118,7 +118,11 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
         return true;
     }
 
-    /// <summary>Sends a command about the connected sensor, unless there is none.</summary>
+    /// <summary>
+    /// Sends a command about the connected sensor, unless there is none. The id is the hub's word and goes into the
+    /// path as one segment, whatever it holds.
+    /// </summary>
     private bool DeviceRequest(string command, ReplyHandler onReply, bool quietWhenGood = false) =>
-        ConnectedDeviceID != "" && SensorRequest(command + ConnectedDeviceID, onReply, quietWhenGood);
+        ConnectedDeviceID != ""
+        && SensorRequest(command + Uri.EscapeDataString(ConnectedDeviceID), onReply, quietWhenGood);
 }

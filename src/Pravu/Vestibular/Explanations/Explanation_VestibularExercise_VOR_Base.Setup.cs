@@ -52,6 +52,14 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
         TargetDemo.ShowGrowHint(!UsesEyeTracker);
     }
 
+    /// <summary>With a tracker: the target and the plant that grows while she keeps her eyes on it.</summary>
+    public void TargetDemoShowPlant()
+    {
+        BringInTargetDemoButtons(firstDemoLine: false);
+        TargetDemo.ShowSoloTarget();
+        TargetDemo.ShowGrowHint(true, words: false);
+    }
+
     public void TargetDemoShowBothTargetsA()
     {
         BringInTargetDemoButtons(firstDemoLine: false);

@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
@@ -27,6 +28,16 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         : VestibularPersistentData.Instance.VORPlantName is not "" and var last ? last
         : VorMainGameUI.PickAtRandom;
 
+    // Near the middle, between where the game's timer sits at the top left and Rest at the top right, in every shape
+    // from 4:3 on; as low as before, so that the set-up's cards stay clear of it.
+    private static readonly TextBoxConfig s_caption = TextBoxConfig.TextBoxSettings[TextConfigurationID.VOR] with
+    {
+        BannerPosition = new(-20, 420),
+        Size = new(880, 190),
+        TextWidth = 840,
+        FontSize = 31,
+    };
+
     public override void InitExercise(KyvInputData exerciseInfo, ActivityDataJson? routineJsonData)
     {
         base.InitExercise(exerciseInfo, routineJsonData);
@@ -41,6 +52,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
             HideReturningUserScreen,
             OnPostPracticeScreenBegin,
             TargetDemoShowSoloTarget,
+            TargetDemoShowPlant,
             TargetDemoShowBothTargetsA,
             TargetDemoShowBothTargetsB,
             TargetDemoDismiss,
@@ -57,6 +69,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     protected override void OnExerciseExplanationBegin()
     {
         base.OnExerciseExplanationBegin();
+        ExpText.ConfigureTextBox(TextConfiguration, s_caption);
         // Made again now that the script is read, which says whether she was shown the instructions.
         GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, InstructionsShown);
         MainGameplay.Init(SetPauseResumeEvents);

@@ -31,8 +31,19 @@ public sealed partial class VORTargetDemo : SpawnableObject
 
     public void ShowSoloTarget() => ShowTargets([SoloTarget]);
 
-    /// <summary>Without a tracker, the lone target comes with a word on the grow button that she will hold.</summary>
-    public void ShowGrowHint(bool show) => Child("GrowHint").Active = show;
+    /// <summary>
+    /// Without a tracker, the lone target comes with her plant and a word on the grow button that she will hold; with
+    /// one, her plant alone comes when she hears what makes it grow. Alone, the target stands in the middle of its card.
+    /// </summary>
+    public void ShowGrowHint(bool show, bool words = true)
+    {
+        Child("GrowHint").Active = show;
+        Child("HintText").Active = words;
+        // Above the words when they show, else in the middle of the card.
+        var y = show && words ? 75 : 0;
+        foreach (var item in new[] { SoloTarget.Child("Pulses"), Child("GrowHint").Child("Plant") })
+            item.AnchoredPosition = item.AnchoredPosition with { Y = y };
+    }
 
     public void ShowBothTargetsA() => ShowTargets([BothTargetsA]);
 

@@ -43,4 +43,48 @@ public class TTPanel_CalibrationTests
 
         Assert.Equal(saves, hub.Commands.Count);
     }
+
+    [Fact]
+    public void Back_before_any_offer_returns_to_the_setup_and_a_second_visit_starts_the_postures_afresh()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Press("TTPanel_Setup/NextButton");
+
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("BackButton");
+        patient.AtScreen("TTPanel_Setup/NextButton").Press("TTPanel_Setup/NextButton");
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        patient.SeesPosture("tt_calibration_posture_forward").PressInCalibration("BackButton");
+        patient.AtScreen("TTPanel_Setup/NextButton");
+
+        Assert.Equal(["home"], hub.Saved);
+        Assert.False(Instance.SensorIsCalibrated());
+    }
+
+    [Fact]
+    public void Once_the_offer_has_been_shown_back_steps_to_the_posture_before_and_only_ready_saves()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen().ConnectTrunkSensor();
+        Instance.SetBestPosture();
+        Instance.SetForwardThreshold();
+        Instance.SetSideThreshold();
+        patient.WaitUntil(() => hub.Saved.Count == 3);
+        var commands = hub.Commands.Count;
+
+        patient.OpenTrunkCalibration().SeesPosture("tt_calibration_postures").PressInCalibration("SetupAgainButton");
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        patient.SeesPosture("tt_calibration_posture_forward").PressInCalibration("BackButton");
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        patient.SeesPosture("tt_calibration_posture_forward").PressInCalibration("NextButton");
+        patient.SeesPosture("tt_calibration_posture_leaning_sideways").PressInCalibration("BackButton");
+        patient.SeesPosture("tt_calibration_posture_forward");
+
+        // Two saves of the upright posture and one of the forward limit; none of the sideways one yet.
+        Assert.Equal(
+            ["save/home/TT-3A41", "save/home/TT-3A41", "save/forward/TT-3A41"],
+            hub.Commands.Skip(commands).Where(command => command.StartsWith("save/"))
+        );
+    }
 }

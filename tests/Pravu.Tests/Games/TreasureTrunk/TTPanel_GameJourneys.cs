@@ -51,6 +51,9 @@ public class TTPanel_GameJourneys
     public void Holding_space_opens_the_locks_and_the_items_fly_into_the_chest()
     {
         using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit);
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 10, "the search");
+        for (var frame = 1; frame <= 8; frame++)
+            patient.Wait(0.7f).Screenshot($"tt_game_search_{frame}");
         patient
             .WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring of locks")
             .Wait(1)
@@ -61,7 +64,9 @@ public class TTPanel_GameJourneys
             patient.Wait(1.1f).Screenshot($"tt_game_strip_{frame}");
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 2, 60, "two items");
         Keyboard.Release(Key.Space);
-        patient.WaitUntil(() => Game.Conclusion.Showing, 20, "the end").Wait(2).Screenshot("tt_game_conclusion");
+        patient.WaitUntil(() => Game.Conclusion.Showing, 20, "the end");
+        for (var frame = 1; frame <= 6; frame++)
+            patient.Wait(0.35f).Screenshot($"tt_game_conclusion_{frame}");
 
         // The two items are in this game's tally and in her collection, and her good posture was counted.
         Assert.Equal(2, TTPanel_Game.CurrentItems.Values.Sum(item => item.Count));
@@ -159,7 +164,9 @@ public class TTPanel_GameJourneys
     {
         using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit, itemLimit: 5);
         CollectOne(patient).WaitUntil(() => !TTPanel_Game.ItemCollectionSequencePlaying, 15, "the collection");
-        patient.Press("PauseButton").Screenshot("tt_game_rest").Wait(10).Press("ResumeButton");
+        patient.Press("PauseButton").Screenshot("tt_game_rest").Wait(10);
+        Assert.Equal("Continue", Game.PauseButton.ButtonText.Text);
+        patient.Press("ResumeButton").Sees("tt_game_button_pause");
         CollectOne(patient).Press("PauseButton").Wait(10).Press("QuitButton");
         patient.WaitUntil(() => Game.GameEnded, 5, "the end");
 
@@ -188,5 +195,31 @@ public class TTPanel_GameJourneys
         patient.WaitUntil(() => !Game.IntroBackground.Showing, 30, "the end of the intro");
         Assert.True(Game.PauseButton.IsInteractable && Game.FinishButton.IsInteractable);
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring").Wait(1).Screenshot("tt_game_endless");
+    }
+
+    [Fact]
+    public void While_she_rests_the_search_stands_still_and_goes_on_when_she_comes_back()
+    {
+        using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit);
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 10, "the search").Press("PauseButton").Wait(3);
+        var at = Game.SearchingCrosshair.Object.Position;
+        patient.Wait(10);
+        Assert.Equal(at, Game.SearchingCrosshair.Object.Position);
+        Assert.False(Game.ItemProgressCounter.Showing);
+
+        patient.Press("ResumeButton").WaitUntil(() => Game.ItemProgressCounter.Showing, 10, "the ring");
+    }
+
+    [Fact]
+    public void On_a_tablet_the_held_go_button_stands_for_good_posture()
+    {
+        Platform.Kind = PlatformKind.Android;
+        using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit, itemLimit: 1);
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing && !TTPanel_Game.ItemCounterStarted, 20, "the ring");
+        Assert.False(Game.PostureHint.Showing);
+        patient.Hold("GoButton").Screenshot("tt_game_go_button");
+        Assert.True(TTPanel_Game.GoButtonPressed);
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 15, "the item").Release();
+        Assert.False(TTPanel_Game.GoButtonPressed);
     }
 }

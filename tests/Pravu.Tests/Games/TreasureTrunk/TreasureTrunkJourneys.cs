@@ -1,5 +1,6 @@
 using Pravu.Games;
 using Pravu.Portal;
+using Pravu.Sensors;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -82,7 +83,10 @@ public class TreasureTrunkJourneys
                 TreasureTrunk_CollectionsPanel.CollectedItemCount
             )
         );
-        patient.OpenTreasureTrunk().Press("CollectionButton").Screenshot("tt_collection_restored");
+        patient.OpenTreasureTrunk();
+        // The restore made the game before the main menu's help button: that button must not lie over the game.
+        Assert.False(patient.CanSee("HelpButton"));
+        patient.Press("CollectionButton").Screenshot("tt_collection_restored");
         patient.Press("TreasureTrunk_CollectionsPanel/DoneButton").Press("TTPanel_MainMenu/ExitButton");
         patient.LeftTreasureTrunk();
 
@@ -147,5 +151,64 @@ public class TreasureTrunkJourneys
             Seconds("attempt_1_time_taken") + 0.1
         );
         Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 9.5, 10.5);
+    }
+
+    [Fact]
+    public void With_the_sensor_her_slouching_and_a_lost_sensor_are_timed_and_the_times_add_up()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().FindTrunkHub().Press("StartButton");
+        Choose(patient, "treasure_trunk_game_mode", downs: 2);
+        patient.Press("treasure_trunk_item_limit/ValueBox").Wait(0.6f).Type("1").Press("OKButton").Wait(0.2f);
+        patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup();
+        patient.Press("TTPanel_Setup/NextButton").CalibrateTrunkSensor();
+        patient.Press("TTPanel_Selection/Forest").Press("TTPanel_Selection/Gems").Press("TTPanel_Selection/NextButton");
+
+        // She slouches at first, sits up, loses the sensor for a while, and sits up again to the end.
+        patient.Sit(hub, SimulatedTrunkHub.Posture.Slouched);
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks").Wait(4);
+        patient.Sit(hub, SimulatedTrunkHub.Posture.Upright).Wait(5);
+        hub.LoseSensor();
+        patient.WaitUntil(() => TreasureTrunk_LostConnectionPanel.IsShowing, 10, "the lost-connection popup").Wait(8);
+        hub.BringSensorBack();
+        patient.Press("ReconnectButton").ConnectTrunkSensorInPopup();
+        patient.WaitUntil(() => Game.GameEnded, 60, "the end of the game");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        double Seconds(string name) =>
+            double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
+        var (taken, active, lost) = (
+            Seconds("attempt_1_time_taken"),
+            Seconds("attempt_1_time_taken_active"),
+            Seconds("attempt_1_sensor_connection_lost_time_taken_total")
+        );
+        Assert.Equal(
+            ("COMPLETE", "1", "Forest", "Gems"),
+            (
+                record[P + "outcome"],
+                record[P + "item_collected_total"],
+                record[P + "setup_background_type"],
+                record[P + "setup_item_type"]
+            )
+        );
+        Assert.InRange(lost, 8, 30);
+        Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
+        // Her posture is timed over the whole stretch of play, the time without the sensor among it.
+        var posture =
+            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
+        Assert.InRange(
+            posture,
+            Seconds("attempt_1_subattempt_1_time_taken") - 0.02,
+            Seconds("attempt_1_subattempt_1_time_taken") + 0.02
+        );
+        Assert.InRange(Seconds("attempt_1_subattempt_1_posture_period_2_time_taken"), 4.5, 6);
+        Assert.Equal("red", record[P + "attempt_1_subattempt_1_posture_period_1_color"]);
+        Assert.DoesNotContain(
+            record.Parameters,
+            parameter => parameter.Value.StartsWith("0001-01-01", StringComparison.Ordinal)
+        );
     }
 }

@@ -66,6 +66,8 @@ public class TreasureTrunk_StatusCounterTests
             )
         );
         Assert.Equal("GOAL:\n3 ITEMS", _counter.TargetText.Text);
+        _counter.ConfigureToGameMode(mode, 1);
+        Assert.Equal("GOAL:\n1 ITEM", _counter.TargetText.Text);
     }
 
     [Fact]

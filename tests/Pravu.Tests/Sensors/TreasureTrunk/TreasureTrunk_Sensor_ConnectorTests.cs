@@ -100,11 +100,19 @@ public class TreasureTrunk_Sensor_ConnectorTests
         using var patient = Patient.OnEmptyScreen().FindTrunkHub();
         hub.SensorIsOn = false;
 
+        patient.Network.Break(Fault.Hang, "/status", times: 1);
         Connector.SetupUI(null);
-        patient.Sees("tt_sensor_pop_up_no_available_devices");
+        patient.Wait(1).Sees("LoadingIcon").DoesNotSee($"{Popup}/SearchAgainButton");
+        patient.Network.Heal();
+        patient.Sees("tt_sensor_pop_up_no_available_devices").DoesNotSee("LoadingIcon");
         hub.SensorIsOn = true;
-        patient.Press($"{Popup}/TryAgainDisconnectButton").ConnectTrunkSensorInPopup();
+        patient.Press($"{Popup}/SearchAgainButton").Press(SimulatedTrunkHub.SensorID);
 
+        // With its one sensor connected, the list has none to offer, and she may look for another.
+        patient
+            .Press("ConnectAnotherButton")
+            .Sees("tt_sensor_pop_up_no_available_devices")
+            .Sees($"{Popup}/SearchAgainButton");
         Assert.True(IsTTSensorConnected);
     }
 

@@ -146,4 +146,17 @@ public class TreasureTrunk_Sensor_ControllerTests
         Assert.False(IsSensorManagerFound);
         Assert.Empty(patient.Network.Requests);
     }
+
+    [Fact]
+    public void A_sensor_id_goes_into_the_path_as_one_segment_whatever_it_holds()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen().FindTrunkHub();
+
+        Instance.ConnectSensor("../shutdown?x=1");
+        patient.WaitUntil(() => patient.Network.Requests.Any(address => address.Contains("/c/")));
+
+        Assert.EndsWith("/c/..%2Fshutdown%3Fx%3D1", patient.Network.Requests.Last());
+        Sandbox.Allow("ConnectSensor() onReply - request failed");
+    }
 }

@@ -56,9 +56,7 @@ public class TrunkSensorJourneys
         hub.BringSensorBack();
         patient.Press($"{TreasureTrunk_LostConnectionPanel.HudName}/ReconnectButton").ConnectTrunkSensorInPopup();
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 2, 60, "two items");
-        Sandbox.Allow("TTPanel_PlaythroughResults");
-        patient.Press("TTPanel_PlaythroughResults/AdjustSettingsButton", within: 30).Press("TTPanel_Setup/BackButton");
-        patient.Press("TTPanel_MainMenu/ExitButton");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton", within: 30).Press("TTPanel_MainMenu/ExitButton");
         patient.LeftTreasureTrunk();
 
         var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));

@@ -76,6 +76,46 @@ public class GardenScreenJourneys
     }
 
     [Fact]
+    public void A_plant_kept_at_the_compost_bin_goes_back_onto_its_own_spot()
+    {
+        // A garden wider than the window, which may slide while she is asked.
+        using var patient = WithGarden([.. Enumerable.Range(1, 10)]);
+        Patient.Garden.GenerateGarden();
+        Patient.Garden.Display(true);
+        patient.WaitForGarden();
+        var plant = Patient.Garden.PlantLocations[2].Occupant!;
+
+        patient.RevealSpot(2).DragToTrash(2);
+        Patient.Garden.ScrollRectView.HorizontalPosition += 0.2f;
+        patient.Press("DeletePlantPopup/CancelButton").Wait(1);
+        var spot = Patient.Garden.PlantLocations[2].Object.Position.AsVector2();
+        Assert.InRange(Vector2.Distance(spot, plant.DropSensor.Position.AsVector2()), 0, 2);
+        Assert.Same(plant, Patient.Garden.PlantLocations[2].Occupant);
+
+        // So does the new plant, just planted.
+        Patient.Garden.BringInConclusion(NewPlant());
+        patient.Settle();
+        var planted = Patient.Garden.UnplacedPlant!;
+        patient.PlantTheNewPlant(11).Wait(1);
+        spot = Patient.Garden.PlantLocations[11].Object.Position.AsVector2();
+        patient.DragToTrash(11).Press("DeletePlantPopup/CancelButton").Wait(1);
+        Assert.InRange(Vector2.Distance(spot, planted.DropSensor.Position.AsVector2()), 0, 2);
+    }
+
+    [Fact]
+    public void She_takes_her_new_plant_by_its_pot()
+    {
+        using var patient = OpenConclusion(WithGarden([1]));
+        var plant = Patient.Garden.UnplacedPlant!;
+        var pot = plant.Object.Find("WaitingPotFront")!.WorldRect.Center;
+        var foot = plant.DropSensor.Position.AsVector2();
+        var target = Patient.Garden.PlantLocations[3].Object.Position.AsVector2();
+
+        patient.Drag(pot, pot + (target - foot)).Wait(1);
+        Assert.Same(plant, Patient.Garden.PlantLocations[3].Occupant);
+    }
+
+    [Fact]
     public void A_planted_garden_is_stored_by_spot_with_its_count()
     {
         using var patient = OpenConclusion(WithGarden([1, 2]));

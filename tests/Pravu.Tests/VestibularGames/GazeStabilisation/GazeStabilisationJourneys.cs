@@ -235,13 +235,13 @@ public class GazeStabilisationJourneys
         patient.Press("VorEndingAnimDoneButton/Button");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");
 
-        // She is told that her plant goes to her garden with the plant before her eyes, in the middle.
+        // She is told that her plant goes to her garden with her plant and her points before her eyes.
         patient
             .WaitUntil(() => LineTag == "vor_gameplay_man" && patient.CanPress("RoutineNextButton"), 10, "the line")
             .Settle()
             .Screenshot("gaze_plant_grown");
         Assert.True(patient.CanSee("PlantElevator/PotFront"));
-        Assert.Equal(0, Game.GameUI.PlantElevator.Object.AnchoredPosition.X, 1);
+        Assert.True(patient.CanSee("ScoreDisplay/ScoreNumber"));
         patient.PlayUntil("VOR_Garden/Button_Done").WaitForGarden().PlantTheNewPlant(5).Screenshot("gaze_planted");
         patient.Press("VOR_Garden/Button_Done").PlayVestibularToTheEnd();
 

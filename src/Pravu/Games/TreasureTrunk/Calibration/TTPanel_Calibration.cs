@@ -24,8 +24,14 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
 
         // It does nothing until the offer to keep the calibration gives it an action.
         DisplayButton("SetupAgainButton", false);
+        HideHostAndDiagram();
         LiftTextBox(true);
         Display(true);
+
+        // Back in at once from the setup, she finds the last visit's script still winding down, and it would not
+        // begin again by itself.
+        if (Explanation.IsActive && !Explanation.CanBeSkipped)
+            Run(BeginAgainWhenIdle());
     }
 
     public void EndExplanation()
@@ -38,15 +44,7 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
 
     public void GoToPreviousPhase() => Leave(phase => phase.GoToPreviousPhase());
 
-    /// <summary>The calibration starts over, once the script has wound down, or it would not begin again.</summary>
-    public void RestartCalibrationPhase()
-    {
-        EndExplanation();
-        var phase = PanelPhase;
-        Run(WhenIdle(() => phase?.GoToCalibrationPhase()));
-        Display(false);
-        ClearButtonDelegates();
-    }
+    public void RestartCalibrationPhase() => Leave(phase => phase.GoToCalibrationPhase());
 
     public override void ClearOutPanel()
     {
@@ -99,10 +97,11 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
         Run(LowerTextBoxWhenIdle());
     }
 
-    private Routine WhenIdle(Action then)
+    private Routine BeginAgainWhenIdle()
     {
         yield return Wait.While(() => Explanation.IsActive);
-        then();
+        if (Showing)
+            Explanation.BeginExplanation(null);
     }
 
     private Routine LowerTextBoxWhenIdle()

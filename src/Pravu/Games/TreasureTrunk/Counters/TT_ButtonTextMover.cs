@@ -14,7 +14,10 @@ public sealed class TT_ButtonTextMover : Component
         if (Button is not { Interactable: true })
             return;
         YPosition_Original = Label.Object.AnchoredPosition.Y;
-        Label.Object.AnchoredPosition = new Vector2(0, YPosition_Original - YPosition_Pressed_Difference);
+        Label.Object.AnchoredPosition = Label.Object.AnchoredPosition with
+        {
+            Y = YPosition_Original - YPosition_Pressed_Difference,
+        };
     }
 
     public void OnPointerUp()
@@ -36,5 +39,7 @@ public sealed class TT_ButtonTextMover : Component
         trigger.Add(PointerEventType.PointerExit, _ => OnPointerExit());
     }
 
-    private void Restore() => Label.Object.AnchoredPosition = new Vector2(0, YPosition_Original);
+    // The label keeps its place along the button: an icon may stand beside it.
+    private void Restore() =>
+        Label.Object.AnchoredPosition = Label.Object.AnchoredPosition with { Y = YPosition_Original };
 }

@@ -10,19 +10,19 @@ public sealed partial class TT_ItemDisplay
         new Node(
             name,
             new Node("ItemImageMask", new Node("ItemImageGrey").Fill().Painted(TTColors.NotFoundShadow).PassesPointer())
-                .Size(150, 150)
-                .At(0, 30)
+                .Size(140, 140)
+                .At(0, 38)
                 .With<Image>(image => (image.PreserveAspect, image.BlocksPointer) = (true, false))
                 .With<Mask>(mask => mask.ShowGraphic = true)
                 .With<UIImageHelper>(),
-            Kit.Text("ItemName", Theme.CaptionText, FontWeight.SemiBold).Centered().Shrinks().Size(186, 40).At(0, -68),
+            Kit.Text("ItemName", Theme.CaptionText, FontWeight.SemiBold).Centered().Shrinks().Size(186, 40).At(0, -54),
             new Node(
                 "ItemCountMask",
                 new Node("ItemCountGrey").Fill().Painted(TTColors.NotFoundFrame, Sprite.Pill).PassesPointer(),
                 Kit.Text("ItemCount", Theme.BodyText, FontWeight.Bold).Centered().Shrinks().Fill()
             )
                 .Size(96, 44)
-                .At(0, -108)
+                .At(0, -96)
                 .Painted(TTColors.Gold, Sprite.Pill)
                 .With<Mask>(mask => mask.ShowGraphic = true)
         )

@@ -19,7 +19,10 @@ public sealed partial class TreasureTrunk_StatusCounter : RadialCounter
 
     public void ConfigureToGameMode(TreasureTrunk_GameMode mode, int itemLimit)
     {
-        TargetText.Text = Texts.Get("tt_game_goal").Replace("{ITEM_LIMIT}", $"{itemLimit}");
+        // "1 ITEMS" would read wrong, so one item has a line of its own.
+        TargetText.Text = Texts
+            .Get(itemLimit == 1 ? "tt_game_goal_one" : "tt_game_goal")
+            .Replace("{ITEM_LIMIT}", $"{itemLimit}");
         SetCounterTextInstant(0);
         PathSlider.FillAmount = 0;
         Display(true);

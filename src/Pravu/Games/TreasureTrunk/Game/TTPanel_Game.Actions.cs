@@ -3,6 +3,9 @@ namespace Pravu.Games;
 // What her buttons, the pause menu and the sensor's popup do to the game.
 public sealed partial class TTPanel_Game
 {
+    private const string RestLabel = "tt_game_button_pause";
+    private const string ContinueLabel = "tt_game_button_continue";
+
     /// <summary>The pause menu is up: the ring holds and posture is not counted.</summary>
     public bool Paused { get; private set; }
 
@@ -59,9 +62,13 @@ public sealed partial class TTPanel_Game
 
     public void ReleaseGo(PointerEvent eventData) => GoButtonPressed = false;
 
-    /// <summary>Makes the pause button resume (true) or pause (false).</summary>
-    public void SwitchPauseMode(bool pressToResume) =>
+    /// <summary>Makes the pause button resume (true) or pause (false), and says which.</summary>
+    public void SwitchPauseMode(bool pressToResume)
+    {
         PauseButton.SetPressActions(pressToResume ? ResumeGame : PauseGame);
+        PauseButton.ButtonText.Get<LocalizedText>()!.Key = pressToResume ? ContinueLabel : RestLabel;
+        PauseButton.SetText(Texts.Get(pressToResume ? ContinueLabel : RestLabel));
+    }
 
     // Ending the pause ends the item under way, so the game's end must not end it a second time.
     private void EndPauseForGood(TreasureTrunk_Pause_Outcome outcome)
@@ -74,6 +81,11 @@ public sealed partial class TTPanel_Game
 
     private void OnSensorDisconnected(bool disconnected)
     {
+        // Without a sensor nothing is known of her posture, so none of that time may count as good posture.
+        if (disconnected && InGoodPosture && _subAttemptRunning)
+            Record.StartNewPosturePeriod(false);
+        if (disconnected)
+            InGoodPosture = false;
         LostSensorConnection = disconnected;
         Timer.ToggleTimerPause(disconnected);
         if (!disconnected)
@@ -92,7 +104,7 @@ public sealed partial class TTPanel_Game
         {
             GoButton.Display(true);
             GoButton.SetPressDelegates(true, PressGo);
-            GoButton.SetReleaseDelegates(true, ReleaseGo);
+            GoButton.SetReleaseDelegates(false, ReleaseGo);
         }
         else
             GoButton.Display(false);

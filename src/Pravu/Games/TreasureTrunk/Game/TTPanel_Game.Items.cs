@@ -17,13 +17,21 @@ public sealed partial class TTPanel_Game
     /// <summary>One of this game's pictures, drawn with equal chance; an item may come again.</summary>
     public string GetNextSprite() => CurrentItemSprites[Chance.Range(0, CurrentItemSprites.Count)];
 
+    // The record's word for each set, in the order in which the sets are searched.
+    private static readonly (string Set, string Word)[] s_typeWords =
+    [
+        ("Bugs", "bug"),
+        ("Animals", "animal"),
+        ("Food", "food"),
+        ("Gems", "gem"),
+    ];
+
+    private static IReadOnlyDictionary<string, IReadOnlyList<string>> Sets =>
+        TreasureTrunk_CollectionsPanel.ItemSpriteDictionary;
+
     /// <summary>The record's word for a picture's set.</summary>
     public static string GetItemType(string spriteName) =>
-        TreasureTrunkItemArt.Bugs.Contains(spriteName) ? "bug"
-        : TreasureTrunkItemArt.Animals.Contains(spriteName) ? "animal"
-        : TreasureTrunkItemArt.Food.Contains(spriteName) ? "food"
-        : TreasureTrunkItemArt.Gems.Contains(spriteName) ? "gem"
-        : "no type found";
+        s_typeWords.FirstOrDefault(type => Sets[type.Set].Contains(spriteName)).Word ?? "no type found";
 
     /// <summary>Counts a collected item in this game and in her collection.</summary>
     public static void AddItemToResults(string spriteName)
@@ -40,11 +48,11 @@ public sealed partial class TTPanel_Game
         if (selectedItemType == RandomSetChoice)
         {
             TreasureTrunk.SelectedItemType_RandomOption = s_setNames[Chance.Range(0, s_setNames.Length)];
-            return [.. TreasureTrunkItemArt.SetNamed(TreasureTrunk.SelectedItemType_RandomOption)!];
+            return [.. Sets[TreasureTrunk.SelectedItemType_RandomOption]];
         }
         if (selectedItemType == RandomizeAllChoice)
-            return DrawDifferent(TreasureTrunkItemArt.Random, RandomizeAllCount);
-        return [.. TreasureTrunkItemArt.SetNamed(selectedItemType) ?? TreasureTrunkItemArt.Bugs];
+            return DrawDifferent(Sets[RandomizeAllChoice], RandomizeAllCount);
+        return [.. Sets.GetValueOrDefault(selectedItemType) ?? Sets[TreasureTrunk.DefaultItemType]];
     }
 
     private static List<string> DrawDifferent(IReadOnlyList<string> pool, int count)

@@ -16,7 +16,7 @@ public sealed partial class TTPanel_Game
     ];
 
     // The flight of an unlocked item, from where it rose to into the chest's open mouth.
-    private static readonly Vector2[] s_waypoints = [new(0, 290), new(300, 240), new(480, 20), new(500, -300)];
+    private static readonly Vector2[] s_waypoints = [new(0, 290), new(300, 240), new(480, 20), new(520, -260)];
 
     [Template(nameof(TTPanel_Game))]
     private static Node Build() =>
@@ -34,7 +34,7 @@ public sealed partial class TTPanel_Game
             TreasureTrunkItemCounter.Ring("ItemProgressCounter").At(0, 20),
             Particles(),
             LabelNodes(),
-            TreasureTrunkChest.Build("Chest").At(520, -390),
+            TreasureTrunkChest.Build("Chest").At(520, -340),
             HintNode(),
             TreasureTrunk_StatusCounter.Build("Timer").At(0, 425),
             PauseButtonNode(),

@@ -68,18 +68,6 @@ public static class TreasureTrunkItemArt
     /// <summary>Every item picture, set by set.</summary>
     public static IEnumerable<string> All => Animals.Concat(Bugs).Concat(Food).Concat(Gems);
 
-    /// <summary>The pictures of a set by its name, or of the mixed list for "RandomizeAll"; none for another name.</summary>
-    public static IReadOnlyList<string>? SetNamed(string setName) =>
-        setName switch
-        {
-            "Animals" => Animals,
-            "Bugs" => Bugs,
-            "Food" => Food,
-            "Gems" => Gems,
-            "RandomizeAll" => Random,
-            _ => null,
-        };
-
     /// <summary>The text key of an item's shown name.</summary>
     public static string NameKey(string itemName) => "tt_item_" + itemName;
 }

@@ -11,7 +11,7 @@ public sealed partial class TTPanel_Game
 
     private Routine ItemCollectionSequence()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Hold(1));
         ItemProgressCounter.Display(false);
         if (StillPlaying)
             ShowUnlocked();
@@ -19,15 +19,15 @@ public sealed partial class TTPanel_Game
         ItemToCollect.MoveTo(CollectingPosition.Position, 1.5f);
         ItemToCollect.ScaleTo(1.4f, 1.5f);
         Chest.MoveBy(new Vector2(0, -ChestDip), 1.5f);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Hold(0.5f));
 
         GoldParticles.Play(TreasureTrunkChest.ParticleAnimation, restart: true);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(Hold(1.5f));
 
         if (StillPlaying)
             OpenChest();
         LaunchCopy();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.For(Hold(0.1f));
 
         PlaySfx(TTSounds.ItemFly);
         var copy = _flyingCopy!;
@@ -44,7 +44,7 @@ public sealed partial class TTPanel_Game
         yield return Wait.Frame;
         yield return Wait.Frame;
         DestroyFlyingCopy();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Hold(0.5f));
 
         TrunkCounterText.Text = $"{ItemsCollected}";
         TrunkCounterText.Punch(1, 0.5f);
@@ -53,7 +53,7 @@ public sealed partial class TTPanel_Game
         ItemLabelBox.ScaleTo(1.5f, 1);
         ItemLabelTextUI.ScaleTo(1.5f, 1);
         Chest.MoveBy(new Vector2(0, ChestDip), 1.5f);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(Hold(1.5f));
 
         GoldOverlay.Display(false);
         ItemLabelBox.Object.LocalScale = ItemLabelTextUI.Object.LocalScale = Vector3.One;
@@ -65,7 +65,7 @@ public sealed partial class TTPanel_Game
     {
         ItemProgressCounter.Display(false);
         ItemToCollect.Display(false);
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Hold(1));
         ItemProgressCounter.ResetProgress();
     }
 

@@ -36,4 +36,11 @@ public sealed partial class TTPanel_Game
     private float Segment => SearchTime / SearchSequence_SegmentCount;
 
     private bool StillPlaying => !GameEnded && !LostSensorConnection;
+
+    // While she rests nothing new moves: each step of a sequence waits out its time, then the rest.
+    private Routine Hold(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        yield return Wait.While(() => Paused);
+    }
 }

@@ -6,6 +6,7 @@ public sealed partial class TTPanel_Game
     private Routine SearchAnimation()
     {
         yield return Wait.Frame;
+        yield return Wait.While(() => Paused);
         if (GameEnded)
             yield break;
         SearchingCrosshair.Object.LocalScale = ItemToCollect.Object.LocalScale = Vector3.One;
@@ -17,17 +18,17 @@ public sealed partial class TTPanel_Game
         var places = ThreePlaces();
         // Each move replaces the one before, so the spyglass turns towards the next place before it arrives.
         SearchingCrosshair.MoveTo(places[0].Position, Segment * 3);
-        yield return Wait.Seconds(Segment);
+        yield return Wait.For(Hold(Segment));
         if (GameEnded)
             yield break;
         SearchingCrosshair.MoveTo(places[1].Position, Segment * 3);
-        yield return Wait.Seconds(Segment);
+        yield return Wait.For(Hold(Segment));
         if (GameEnded)
             yield break;
         SearchingCrosshair.MoveTo(places[2].Position, Segment * 3);
         ItemToCollectBackground.MoveTo(places[2].Position, Segment * 3);
         ItemToCollect.Object.Position = places[2].Position;
-        yield return Wait.Seconds(Segment * 3);
+        yield return Wait.For(Hold(Segment * 3));
         if (GameEnded)
             yield break;
 
@@ -36,12 +37,12 @@ public sealed partial class TTPanel_Game
         if (GameEnded)
             yield break;
         RevealItem();
-        yield return Wait.Seconds(Segment);
+        yield return Wait.For(Hold(Segment));
         if (GameEnded)
             yield break;
 
         BringToCentre();
-        yield return Wait.Seconds(Segment * 2);
+        yield return Wait.For(Hold(Segment * 2));
         SearchingCrosshair.Display(false);
         yield return Wait.While(() => LostSensorConnection && !GameEnded);
         if (GameEnded)
@@ -49,7 +50,7 @@ public sealed partial class TTPanel_Game
         ItemProgressCounter.Display(true);
         ItemProgressCounter.SetColorAction(UpdateItemMask);
         ItemProgressCounter.ShowLocks();
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(Hold(1.5f));
     }
 
     // Three different places, drawn with equal chance.

@@ -39,6 +39,10 @@ public sealed partial class TreasureTrunk
 
     private static void ConnectPhasesAndPanels(SceneObject shell)
     {
+        shell.Get<TreasureTrunk>()!.CollectionMenu = shell.Find<TreasureTrunk_Panel>(
+            CollectionPanel,
+            includeInactive: true
+        );
         foreach (var (phaseName, panelName, _) in s_phases)
         {
             var phase = shell.Child(phaseName).Get<TreasureTrunkPhase>()!;

@@ -140,12 +140,14 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
             TreasureTrunk_Sensor_Controller.Instance.DisconnectAllDevices();
     }
 
+    // The main menu's guided help would open over the game, so its button goes with the header.
     private static void ShowHeader(bool show)
     {
         if (MainMenuHeaderBanner.Current is not { } header)
             return;
         header.Object.Active = show;
         header.ToggleMenuOptions(show);
+        Hud.Existing<PopoversHelpButton>()?.Display(show);
     }
 
     private void Report()

@@ -60,6 +60,8 @@ public sealed partial class PlantOMatic
         SoundManager.Instance.PlaySoundEffect(ElevatorSound, ElevatorRiser.GetOrAdd<AudioSource>(), loop: true);
         yield return Wait.Seconds(RiseSeconds);
         SoundManager.Instance.StopSoundEffect(ElevatorRiser);
+        // Gone into the machine: nothing of the lift may show while the machine fades away.
+        LiftShaft.Active = false;
         DropSeedSequencePlaying = false;
         if (!Showing)
             yield break;
@@ -67,5 +69,16 @@ public sealed partial class PlantOMatic
         ExplanationBase.CurrentExplanation?.ContinueExplanation();
     }
 
-    private void MoveElevator(float top) => ElevatorRiser.OffsetMax = ElevatorRiser.OffsetMax with { Y = top };
+    // The stand keeps its height: it rises with the pot, off the grass and into the machine.
+    private void MoveElevator(float top) =>
+        (ElevatorRiser.OffsetMin, ElevatorRiser.OffsetMax) = (
+            ElevatorRiser.OffsetMin with
+            {
+                Y = top - StandHeight,
+            },
+            ElevatorRiser.OffsetMax with
+            {
+                Y = top,
+            }
+        );
 }

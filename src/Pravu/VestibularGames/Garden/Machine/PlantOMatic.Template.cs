@@ -3,10 +3,13 @@ namespace Pravu.VestibularGames;
 // The seed packets on a card at the left; at the right the machine, its belt, its chute and the pot on its lift.
 public sealed partial class PlantOMatic
 {
-    private const float MachineX = 250;
+    private const float MachineX = 210;
 
-    /// <summary>Just under the top of the machine's body, where the rising pot disappears.</summary>
-    private const float MachineTop = 200;
+    /// <summary>Well under the top of the machine's body, where the rising pot disappears.</summary>
+    private const float MachineTop = 120;
+
+    /// <summary>The stand under the pot, which stands on the grass and rises with it into the machine.</summary>
+    private const float StandHeight = 60;
 
     [Template(nameof(PlantOMatic))]
     private static Node Build() => new Node(
@@ -28,7 +31,7 @@ public sealed partial class PlantOMatic
                         (riser.AnchorMin, riser.AnchorMax, riser.OffsetMin, riser.OffsetMax) = (
                             new(0.5f, 0),
                             new(0.5f, 0),
-                            new(MachineX - 30, 0),
+                            new(MachineX - 30, 80 - StandHeight),
                             new(MachineX + 30, 80)
                         )
                     )
@@ -38,10 +41,14 @@ public sealed partial class PlantOMatic
                 .Painted(Color.Clear)
                 .With<Mask>(),
             Kit.Picture("Machine", "plant_machine").Size(420, 520).At(MachineX, -10),
-            // The belt runs from beside the seed card into the machine's side.
+            // The belt runs from beside the seed card into the machine's side, on a post of its own.
+            new Node("BeltPost")
+                .Size(14, 300)
+                .At(MachineX - 335, 16)
+                .Painted(Color.FromHex("4F5B66"), Sprite.Pill),
             Kit.Picture("UpperBelt", "plant_machine_belt_0")
-                .Size(180, 60)
-                .At(MachineX - 280, 196)
+                .Size(160, 60)
+                .At(MachineX - 270, 196)
                 .With<TweenAnimator_SpriteArray>(),
             Kit.Picture("PlantSeed").Size(64, 80).At(MachineX - 330, 262).Inactive(),
             new Node("SeedOnUpperBelt").Size(4, 4).At(MachineX - 330, 262),

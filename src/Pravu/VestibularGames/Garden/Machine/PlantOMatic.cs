@@ -32,6 +32,7 @@ public sealed partial class PlantOMatic : UIElement
     public List<SceneObject> PlantSeedFallingPositions =>
         field ??= [.. Child("Chute").Children.OrderBy(point => point.Name, StringComparer.Ordinal)];
     public SceneObject ElevatorRiser => field ??= Child("ElevatorRiser");
+    public SceneObject LiftShaft => field ??= Child("LiftShaft");
     public SceneObject SeedLandingParent => field ??= Child("SeedLanding");
     public TweenAnimator_SpriteArray UpperBeltAnimator => field ??= Child<TweenAnimator_SpriteArray>("UpperBelt");
     public Vector3 OriginalPlantPosition { get; private set; }
@@ -64,9 +65,11 @@ public sealed partial class PlantOMatic : UIElement
             button.Child<Image>("Image").Sprite = Sprite.Load(PlantOptionSprites[index]);
         }
         Display(true);
-        ElevatorRiser.OffsetMax = OriginalRiserLimit;
+        MoveElevator(OriginalRiserLimit.Y);
+        LiftShaft.Active = true;
         PlantSeed.Object.SetParent(Object);
-        PlantSeed.Object.SiblingIndex = 2;
+        // In front of the machine, as it was made.
+        PlantSeed.Object.SiblingIndex = Child("Machine").SiblingIndex + 1;
         PlantSeed.Object.LocalPosition = OriginalPlantPosition;
         PlantSeed.Object.Active = SeedOnBelt;
         if (PlantSelected)

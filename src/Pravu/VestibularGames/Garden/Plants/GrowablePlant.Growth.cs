@@ -3,6 +3,12 @@ namespace Pravu.VestibularGames;
 // Growing and wilting while a game runs. Growth follows the clock, not the frame rate.
 public sealed partial class GrowablePlant
 {
+    /// <summary>
+    /// Seconds of growth for each second held: 1 in the game, whose growth is her score, more in the short practice,
+    /// which only shows her how the plant will grow.
+    /// </summary>
+    public float GrowthRate { get; set; } = 1;
+
     public void StartGrowth()
     {
         GrowingStartTime = Clock.UtcNow;
@@ -36,7 +42,7 @@ public sealed partial class GrowablePlant
     private void Growing()
     {
         var now = Clock.UtcNow;
-        var passed = (float)(now - GrowingStartTime).TotalSeconds;
+        var passed = (float)(now - GrowingStartTime).TotalSeconds * GrowthRate;
         (TimeSpendGrowing, NewOffshootCountdown, GrowingStartTime) = (
             TimeSpendGrowing + passed,
             NewOffshootCountdown + passed,

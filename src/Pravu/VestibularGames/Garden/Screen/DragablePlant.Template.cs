@@ -28,6 +28,7 @@ public sealed partial class DragablePlant
             .Size(220 * PlantScale, 184 * PlantScale)
             .Place(pot => (pot.AnchorMin, pot.AnchorMax) = (Anchor.Bottom, Anchor.Bottom))
             .At(0, -50 * PlantScale)
-            .PassesPointer()
+            // She takes hold of the plant by its pot as well.
+            .Preset<Image>(pot => pot.BlocksPointer = true)
             .Inactive();
 }

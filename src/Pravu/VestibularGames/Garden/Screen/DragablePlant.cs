@@ -120,6 +120,9 @@ public sealed partial class DragablePlant : Component, IPointerHandler, IDragHan
         {
             spot.RegisterPlant(this);
             CurrentLocation = spot;
+            // Its foot goes back onto the spot where the spot is now, which need not be where it was when she
+            // picked the plant up: the garden may have moved under it meanwhile.
+            PreviousPosition = Object.Position + (spot.Object.Position - DropSensor.Position);
         }
         Run(FlyPlantBackToPreviousLocation());
     }

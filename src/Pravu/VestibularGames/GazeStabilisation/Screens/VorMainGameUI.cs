@@ -128,18 +128,17 @@ public sealed partial class VorMainGameUI : VorGameUIBase
     }
 
     /// <summary>
-    /// After the score only her plant stays, carried to the middle on its stand, while she is told that it goes to
-    /// her garden. The screen goes when the garden takes the plant, or when the exercise is left.
+    /// After the score, her points and her plant stay on the meadow while she is told that the plant goes to her
+    /// garden, so that she can read them at her own pace. The screen goes when the garden takes the plant, or when
+    /// the exercise is left.
     /// </summary>
     public void PresentGrownPlant()
     {
-        ScoreDisplay.Fader.FadeTo(0, FadeSeconds);
         EndingAnimDoneButton.Display(false, playSounds: false);
         EndingAnimLightbox.Display(false, FadeSeconds);
         VorTimer.ToggleTimer(false);
         ToggleGazeTarget(false);
         SelectedBG?.Fader.FadeTo(0, FadeSeconds);
-        PlantElevator.MoveLocalTo(new Vector2(0, PlantElevator.OnScreenPos.AnchoredPosition.Y), 1, Ease.InOutSine);
     }
 
     private const float FadeSeconds = 0.5f;

@@ -16,6 +16,9 @@ public sealed class VorPracticeGameUI : VorGameUIBase
     /// <summary>The practice is short, so its plant is shown larger: she sees it grow while she holds.</summary>
     private const float PlantScale = 1.5f;
 
+    /// <summary>Ten seconds of practice show her the plant of half a minute, standing up out of the soil.</summary>
+    private const float PracticeGrowthRate = 3;
+
     public void ShowGrowthMade(float share) => GrowthMeter.FillAmount = Math.Clamp(share, 0, 1);
 
     public Routine BringIn(
@@ -44,6 +47,7 @@ public sealed class VorPracticeGameUI : VorGameUIBase
             _plant = Templates.Instantiate<GrowablePlant>(template, Child(VorGameScreenParts.PlantHolder));
             _plant?.Object.LocalPosition = new(0, 50, 0);
             _plant?.Object.LocalScale = new(PlantScale);
+            _plant?.GrowthRate = PracticeGrowthRate;
         }
         GrowablePlant?.Reset();
     }
