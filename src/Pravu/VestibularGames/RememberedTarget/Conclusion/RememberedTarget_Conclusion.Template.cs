@@ -37,17 +37,14 @@ public sealed partial class RememberedTarget_Conclusion
         ).Fill().Element<RememberedTarget_Conclusion>();
 
     // Three heralds' trumpets on a banner pole, slid in from the side.
-    private static Node TrumpetHolder(string name, float x, bool mirrored) =>
-        new Node(
+    private static Node TrumpetHolder(string name, float x, bool mirrored) => new Node(
             name,
             Kit.Picture("Pole", "rt_trumpet_pole").Size(120, 620),
-            Trumpet("Trumpet1", 180),
+            // The last is the top one: a castle that still stands gets that one alone, above its towers.
+            Trumpet("Trumpet1", -140),
             Trumpet("Trumpet2", 20),
-            Trumpet("Trumpet3", -140)
-        )
-            .Size(300, 640)
-            .At(x, 120)
-            .Place(self => self.LocalScale = new(mirrored ? -1 : 1, 1, 1));
+            Trumpet("Trumpet3", 180)
+        ).Size(300, 640).At(x, 120).Place(self => self.LocalScale = new(mirrored ? -1 : 1, 1, 1));
 
     private static Node Trumpet(string name, float y) =>
         // Each trumpet is raised towards the middle, over the banner's edge.

@@ -98,6 +98,9 @@ public sealed partial class RememberedTarget_Conclusion : UIElement
             LeftTrumpets[i].Object.Active = tier <= 1 || (tier == 2 && i > 0);
             RightTrumpets[i].Object.Active = tier <= 1 || (tier == 2 && i > 0) || (tier == 3 && i == 2);
         }
+        // A bare pole would stand there for nothing.
+        LeftTrumpetHolder.Child("Pole").Active = LeftTrumpets.Any(trumpet => trumpet.Object.Active);
+        RightTrumpetHolder.Child("Pole").Active = RightTrumpets.Any(trumpet => trumpet.Object.Active);
     }
 
     private Routine ShowBanner()

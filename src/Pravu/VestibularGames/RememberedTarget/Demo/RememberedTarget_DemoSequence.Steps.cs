@@ -112,7 +112,6 @@ public sealed partial class RememberedTarget_DemoSequence
             GameSFX?.PlaySound_RotateHeadWithEyesClosed();
         yield return Wait.Seconds(1);
         PracticeTarget.DismissBounds();
-        Knight.ToggleGazeLine(false);
     }
 
     private Routine CatapultHit()
