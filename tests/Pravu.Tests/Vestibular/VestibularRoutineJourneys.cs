@@ -139,13 +139,15 @@ public class VestibularRoutineJourneys
         patient.Screenshot("vor_eye_tracker_found").Press("EyeTrackerConnectionUI/Button_Right");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
 
-        patient.Sees("vor_head_distance_range_label").Wait(2).Screenshot("vor_distance_too_far");
+        patient.Sees("vor_head_distance_range_label").Wait(2).Sees("vor_head_distance_too_far");
+        patient.Screenshot("vor_distance_too_far");
         Assert.False(patient.Find<ButtonPanel>("RoutineNextButton").IsInteractable);
         patient.Press("RestRoutineButton").Press("VestibularRestMenu/EyeTrackerHelpButton");
         patient.Sees("vor_help_body_text").Screenshot("vor_rest_help").Press("PopupVORHelpScreen/ConfirmButton");
         patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
         head.HeadDistanceInches = 30;
-        patient.AtScreen("RoutineNextButton").Wait(1).Screenshot("vor_distance_good");
+        patient.AtScreen("RoutineNextButton").Wait(1).DoesNotSee("vor_head_distance_too_far");
+        patient.Screenshot("vor_distance_good");
         patient.Press("RoutineNextButton").AtScreen("RoutineNextButton", "vor_positioning_chart");
         patient.Press("RoutineNextButton").PlayVestibularToTheEnd();
 

@@ -115,7 +115,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup
 
     public void ShowRedX()
     {
-        VOR_TestUI.ShowDistanceMark(inRange: false);
+        VOR_TestUI.ShowDistanceMark(inRange: false, HeadDistanceTracker.HeadDistanceState);
         TestUI.NextButton.EnableButton(false);
     }
 

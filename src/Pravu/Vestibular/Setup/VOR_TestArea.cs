@@ -29,11 +29,25 @@ public sealed class VOR_TestArea : Component
     /// <summary>The caller starts the distance check itself.</summary>
     public void SetupDistanceInstruction(Action? headTrackingAction) => DistanceInstructions.Display(true);
 
-    public void ShowDistanceMark(bool inRange)
+    /// <param name="measured">Where the tracker found her head; without it the cross only waits for a reading.</param>
+    public void ShowDistanceMark(bool inRange, HEAD_DISTANCE_STATE? measured = null)
     {
         GreenCheckMark.Display(inRange);
         RedCross.Display(!inRange);
+        // A red cross alone does not tell her which way to move.
+        var hint = inRange ? null : WayToMove(measured);
+        Child("DistanceHint").Active = hint is not null;
+        Child<RichText>("DistanceHint").Text = hint is null ? "" : Texts.Get(hint);
     }
+
+    private static string? WayToMove(HEAD_DISTANCE_STATE? measured) =>
+        measured switch
+        {
+            HEAD_DISTANCE_STATE.TOO_CLOSE => "vor_head_distance_too_close",
+            HEAD_DISTANCE_STATE.TOO_FAR => "vor_head_distance_too_far",
+            HEAD_DISTANCE_STATE.OFF_SCREEN => "vor_head_distance_off_screen",
+            _ => null,
+        };
 
     public void HideDistanceInstruction()
     {
@@ -84,7 +98,13 @@ public sealed class VOR_TestArea : Component
                             Kit.Icon("GreenCheckMark", "CheckCircle", Theme.Success, 72).Element(),
                             Kit.Icon("RedCross", "CloseCircle", Theme.Danger, 72).Element()
                         ).Fixed(72, 72),
-                        Kit.Label("Distance").Reads("vor_head_distance_range_label").Grows()
+                        Kit.Column(
+                                "Words",
+                                Kit.Label("Distance").Reads("vor_head_distance_range_label"),
+                                Kit.Body("DistanceHint").Colored(Theme.Danger)
+                            )
+                            .Spaced(6)
+                            .Grows()
                     )
                     .Spaced(16)
             )
