@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using Pravu.Core;
 using Pravu.Sensors;
 
@@ -68,7 +67,7 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
         var listener = _listener = new TcpListener(IPAddress.Loopback, port);
         listener.Start();
         port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        _ = Task.Run(() => Serve(listener));
+        _ = Task.Run(() => HubHttp.Serve(listener, () => _listener == listener, Answer));
     }
 
     public void Dispose()
@@ -102,42 +101,13 @@ public sealed class SimulatedMotionHub(int port = 0) : IPrograms, IDisposable
 
     private static string Message(string text) => $$"""{"message": "{{text}}"}""";
 
-    private async Task Serve(TcpListener listener)
+    private string Answer(string path, string head)
     {
-        while (_listener == listener)
-        {
-            try
-            {
-                using var client = await listener.AcceptTcpClientAsync();
-                await Answer(client.GetStream());
-            }
-            catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
-            {
-                // The caller has gone, or the hub has been stopped.
-            }
-        }
-    }
-
-    private async Task Answer(Stream stream)
-    {
-        var reader = new StreamReader(stream);
-        var requestLine = await reader.ReadLineAsync();
-        if (requestLine?.Split(' ') is not [_, var path, _])
-            return;
-        var head = new StringBuilder(requestLine);
-        while (await reader.ReadLineAsync() is { Length: > 0 } header)
-            head.Append('\n').Append(header);
-        _heads.Enqueue(head.ToString());
-
+        _heads.Enqueue(head);
         var command = path.TrimStart('/');
         if (command != "p")
             _commands.Enqueue(command);
-        var body = OtherReply(command) ?? ReplyTo(command.Split('/'));
-        await stream.WriteAsync(
-            Encoding.UTF8.GetBytes(
-                $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
-            )
-        );
+        return OtherReply(command) ?? ReplyTo(command.Split('/'));
     }
 
     private string ReplyTo(string[] command) =>

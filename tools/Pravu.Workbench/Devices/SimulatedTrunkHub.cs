@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using Pravu.Core;
 
 namespace Pravu.Workbench;
@@ -60,7 +59,7 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
             _port = FreePort(NumbersUpToHub);
         var listener = _listener = new TcpListener(HubAddress, _port);
         listener.Start();
-        _ = Task.Run(() => Serve(listener));
+        _ = Task.Run(() => HubHttp.Serve(listener, () => _listener == listener, Answer, "application/json"));
         GuardNumbersBelowHub();
     }
 
@@ -135,38 +134,11 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
         }
     }
 
-    private async Task Serve(TcpListener listener)
+    private string Answer(string path, string head)
     {
-        while (_listener == listener)
-        {
-            try
-            {
-                using var client = await listener.AcceptTcpClientAsync();
-                await Answer(client.GetStream());
-            }
-            catch (Exception error) when (error is IOException or SocketException or InvalidOperationException)
-            {
-                // The caller has gone, or the hub has been stopped.
-            }
-        }
-    }
-
-    private async Task Answer(Stream stream)
-    {
-        var reader = new StreamReader(stream);
-        var requestLine = await reader.ReadLineAsync();
-        if (requestLine?.Split(' ') is not [_, var path, _])
-            return;
-        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-
         var command = Uri.UnescapeDataString(path.TrimStart('/'));
         if (!command.StartsWith("p/"))
             _commands.Enqueue(command);
-        var body = OtherReply(command) ?? ReplyTo(command.Split('/'));
-        await stream.WriteAsync(
-            Encoding.UTF8.GetBytes(
-                $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}"
-            )
-        );
+        return OtherReply(command) ?? ReplyTo(command.Split('/'));
     }
 }

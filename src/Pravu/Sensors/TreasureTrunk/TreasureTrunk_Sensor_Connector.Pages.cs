@@ -16,19 +16,7 @@ public sealed partial class TreasureTrunk_Sensor_Connector
                         Kit.Note("FailureNote", "AlertCircleOutline", Theme.Danger, Theme.DangerWash)
                             .Reads("tt_sensor_pop_up_status_unable_connect")
                             .Inactive(),
-                        Kit.ScrollList(
-                                "DeviceList",
-                                Kit.Row(
-                                    "Searching",
-                                    Kit.Label("AvailableCatagory").Grows(),
-                                    Kit.Busy("LoadingIcon", 44).Fixed(44, 44)
-                                ),
-                                Kit.Column("AvailableDevices").Spaced(12),
-                                Kit.Label("ConnectedCatagory"),
-                                Kit.Column("ConnectedDevices").Spaced(12)
-                            )
-                            .Spaced(Theme.Gap)
-                            .Grows()
+                        SensorDeviceList.Build()
                     )
                     .KeepsHeight()
                     .Grows(),
