@@ -6,6 +6,8 @@ namespace Pravu.Games;
 // poor posture holds it, and each change starts a new posture period in the record.
 public sealed partial class TTPanel_Game
 {
+    private bool _heldForSilence;
+
     // While the ring waits for her posture, it says what opens it: sitting up tall, or, without a sensor, the space
     // bar that stands for it (on a phone the Go button says so itself).
     private void ShowPostureHint()
@@ -16,6 +18,7 @@ public sealed partial class TTPanel_Game
             && !InGoodPosture
             && !Paused
             && !LostSensorConnection
+            && !TreasureTrunk_Sensor_Controller.SensorIsSilent
             && (withSensor || !Platform.IsMobile);
         if (wanted)
             PostureHintText.Text = Texts.Get(withSensor ? "tt_game_sit_up_hint" : "tt_game_hold_space_hint");
@@ -30,16 +33,33 @@ public sealed partial class TTPanel_Game
             InGoodPosture = false;
             ItemProgressCounter.ToggleTimerPause(true);
             timeSincePostureChange = 0;
+            return;
         }
-        else if (!ItemCounterStarted)
-            StartCountdownWhenUpright();
+
+        // Asked every frame even while the sensor is silent, as that is how the lost-connection panel comes up.
+        var upright = Sensor.InCorrectPosture();
+        if (HoldWhileSilent())
+            return;
+        if (!ItemCounterStarted)
+            StartCountdownWhenUpright(upright);
         else
-            FollowPosture();
+            FollowPosture(upright);
     }
 
-    private void StartCountdownWhenUpright()
+    // A sensor that has stopped answering says nothing of her posture: the ring waits, and her last known posture
+    // stands in the record, until it answers again or the lost-connection panel takes over.
+    private bool HoldWhileSilent()
     {
-        if (!Sensor.InCorrectPosture())
+        var silent = TreasureTrunk_Sensor_Controller.SensorIsSilent;
+        if (silent != _heldForSilence && ItemCounterStarted)
+            ItemProgressCounter.ToggleTimerPause(silent || !InGoodPosture);
+        _heldForSilence = silent;
+        return silent;
+    }
+
+    private void StartCountdownWhenUpright(bool upright)
+    {
+        if (!upright)
             return;
         (InGoodPosture, ItemCounterStarted) = (true, true);
         ItemProgressCounter.StartCountdown(0, TTPanel_Setup.CollectionTime_Seconds, ItemProgressComplete);
@@ -47,9 +67,9 @@ public sealed partial class TTPanel_Game
         TimeOfLastPostureChange = Clock.Now;
     }
 
-    private void FollowPosture()
+    private void FollowPosture(bool upright)
     {
-        if (Sensor.InCorrectPosture() == InGoodPosture)
+        if (upright == InGoodPosture)
             return;
         timeSincePostureChange = (Clock.Now - TimeOfLastPostureChange).TotalMilliseconds;
         if (timeSincePostureChange < PostureChangeMilliseconds)
