@@ -211,4 +211,52 @@ public class TreasureTrunkJourneys
             parameter => parameter.Value.StartsWith("0001-01-01", StringComparison.Ordinal)
         );
     }
+
+    /// <summary>Her daily routine is named in the language that she reads, before she ever opens the game.</summary>
+    [Fact]
+    public void In_Spanish_her_home_names_her_routine_in_Spanish()
+    {
+        using var patient = Patient.SignIn("nell", prepare: p => p.PreferSpanish());
+        patient.WaitForTasks().CloseHelp().Sees("Firme sobre sus pies Button/ActivityToggle");
+        patient.DoesNotSee("Steady on your feet Button/ActivityToggle");
+    }
+
+    /// <summary>
+    /// Back from the place and item choice ends the playthrough before any game: it is sent as such, with no totals,
+    /// and the numbers count the playthroughs of each sign-in.
+    /// </summary>
+    [Fact]
+    public void Playthroughs_left_before_a_game_are_sent_unplayed_and_numbered_within_each_sign_in()
+    {
+        using var patient = Patient.SignIn("nell");
+        void LeaveAtTheSelection() =>
+            patient
+                .OpenTreasureTrunk()
+                .Press("StartButton")
+                .Press("TTPanel_Setup/NextButton")
+                .Press("TTPanel_Selection/BackButton")
+                .Press("TTPanel_Setup/BackButton")
+                .Press("TTPanel_MainMenu/ExitButton")
+                .LeftTreasureTrunk();
+        LeaveAtTheSelection();
+        LeaveAtTheSelection();
+        patient.SignOut().SignInAgain("nell");
+        LeaveAtTheSelection();
+
+        var records = patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        Assert.Equal(["1", "2", "1"], records.Select(record => record[P + "playthrough_num"]));
+        Assert.All(
+            records,
+            record =>
+                Assert.Equal(
+                    ("UNREGISTERED", "0", "0.00"),
+                    (
+                        record[P + "outcome"],
+                        record[P + "attempts_total"],
+                        record[P + "posture_period_green_time_total_seconds"]
+                    )
+                )
+        );
+        Assert.DoesNotContain(records[0].Parameters, parameter => parameter.Name.Contains("total_collected_"));
+    }
 }
