@@ -80,7 +80,10 @@ public class TrunkSensorJourneys
             slouch,
             p => float.Parse(record[p.Name[..^"color".Length] + "time_taken"]!, CultureInfo.InvariantCulture) >= 3
         );
-        Assert.InRange(good + poor - total, -0.1f, 0.1f);
+        // Good posture is what opened the two items; none of it, nor of the poor, while the sensor was gone.
+        Assert.InRange(good, 15.8f, 16.5f);
+        Assert.InRange(poor, 3, total - good - lost);
+        TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
     }
 

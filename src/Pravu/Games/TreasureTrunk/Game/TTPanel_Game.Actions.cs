@@ -27,6 +27,9 @@ public sealed partial class TTPanel_Game
         Record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
         Record.StartNewSubattempt(InGoodPosture);
         _subAttemptRunning = true;
+        // The new stretch counts her posture only if a ring wants it, and then as the next frame finds it.
+        Record.EndCurrentPosturePeriod();
+        _postureCounting = false;
         PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.TopOfScreen);
         PauseButtonIcon.LoadSprite(PauseIconSprite);
         Timer.ToggleTimerPause(false);
@@ -81,11 +84,12 @@ public sealed partial class TTPanel_Game
 
     private void OnSensorDisconnected(bool disconnected)
     {
-        // Without a sensor nothing is known of her posture, so none of that time may count as good posture.
-        if (disconnected && InGoodPosture && _subAttemptRunning)
-            Record.StartNewPosturePeriod(false);
+        // Without a sensor nothing is known of her posture: none of that time counts, as good or as poor posture.
         if (disconnected)
+        {
+            StopCountingPosture();
             InGoodPosture = false;
+        }
         LostSensorConnection = disconnected;
         Timer.ToggleTimerPause(disconnected);
         if (!disconnected)
