@@ -196,10 +196,28 @@ public class TTPanel_GameJourneys
         patient.WaitUntil(() => Game.IntroTextElement.Showing, 5, "the first line").Wait(0.6f);
         patient.Sees("tt_game_intro_line_1").Screenshot("tt_game_intro");
         Assert.False(Game.PauseButton.IsInteractable || Game.FinishButton.IsInteractable);
-        patient.WaitUntil(() => patient.CanSee("tt_game_intro_line_2"), 30, "the second line");
+        patient
+            .WaitUntil(() => patient.CanSee("tt_game_intro_line_2"), 30, "the second line")
+            .Wait(0.6f)
+            .Screenshot("tt_game_intro_2");
         patient.WaitUntil(() => !Game.IntroBackground.Showing, 30, "the end of the intro");
         Assert.True(Game.PauseButton.IsInteractable && Game.FinishButton.IsInteractable);
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring").Wait(1).Screenshot("tt_game_endless");
+
+        // Starting again from a rest, she is not told again what she heard a minute ago.
+        patient.Press("PauseButton").Press("RestartButton");
+        var introduced = false;
+        patient.WaitUntil(
+            () =>
+            {
+                introduced |= Game.IntroTextElement.Showing;
+                return TreasureTrunk.Instance.PlaythroughData.CurrentAttemptNumber == 2;
+            },
+            15,
+            "the new game"
+        );
+        Assert.False(introduced);
+        Assert.True(Game.PauseButton.IsInteractable);
     }
 
     [Fact]

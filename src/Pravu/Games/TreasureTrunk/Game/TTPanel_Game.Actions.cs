@@ -6,6 +6,8 @@ public sealed partial class TTPanel_Game
     private const string RestLabel = "tt_game_button_pause";
     private const string ContinueLabel = "tt_game_button_continue";
 
+    private bool _startingAgain;
+
     /// <summary>The pause menu is up: the ring holds and posture is not counted.</summary>
     public bool Paused { get; private set; }
 
@@ -41,6 +43,7 @@ public sealed partial class TTPanel_Game
     {
         EndPauseForGood(TreasureTrunk_Pause_Outcome.Restart);
         Record.SetAttemptOutcome(TreasureTrunk_AttemptStatus.ATTEMPT_RESTART);
+        _startingAgain = true;
         EndGame(false, true);
     }
 
@@ -114,17 +117,20 @@ public sealed partial class TTPanel_Game
             GoButton.Display(false);
     }
 
-    // With the instructions on, the intro comes first and lets her pause or finish only at its end.
+    // With the instructions on, the intro comes first and lets her pause or finish only at its end. Starting again
+    // from the rest menu, she has just heard it.
     private void StartOrIntroduce()
     {
+        var introduce = TTPanel_Setup.ShowInstructions && !_startingAgain;
+        _startingAgain = false;
         var endless = TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Endless;
         FinishButton.Display(endless);
-        FinishButton.EnableButton(endless && !TTPanel_Setup.ShowInstructions);
-        if (TTPanel_Setup.ShowInstructions)
+        FinishButton.EnableButton(endless && !introduce);
+        if (introduce)
             Run(IntroSequence());
         else
             StartGameCounter();
-        PauseButton.EnableButton(!TTPanel_Setup.ShowInstructions);
+        PauseButton.EnableButton(!introduce);
         PauseButton.Display(true);
     }
 }

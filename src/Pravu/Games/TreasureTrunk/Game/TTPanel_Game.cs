@@ -147,6 +147,7 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         LostSensorConnection = false;
         ItemCounterStarted = true;
         Chest.ResetChest();
+        TrunkCounterText.Text = "0";
         TotalGoodPostureTime = 0;
         ItemProgressCounter.ResetProgress();
         ItemProgressCounter.Object.LocalScale = Vector3.One;
