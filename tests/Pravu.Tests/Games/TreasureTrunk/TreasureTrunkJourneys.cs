@@ -64,8 +64,15 @@ public class TreasureTrunkJourneys
             )
         );
         Assert.Equal(2, Collected(record));
+        // The results told her of the good posture in the record, and her total grew by just that.
         var goodPosture = TreasureTrunk.TotalSeconds_GoodPosture;
         Assert.True(goodPosture > 0);
+        Assert.Equal(goodPosture, TreasureTrunk.GameGoodPostureSeconds);
+        var green = double.Parse(
+            record[P + "posture_period_green_time_total_seconds"]!,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        Assert.InRange(green - goodPosture, 0, 1);
         Assert.Equal(
             goodPosture.ToString(System.Globalization.CultureInfo.InvariantCulture),
             record[P + "cummulative_good_posture_time"]
@@ -196,12 +203,13 @@ public class TreasureTrunkJourneys
         );
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
-        // Her posture is timed over the whole stretch of play, the time without the sensor among it.
+        // Her posture is timed over the whole stretch of play but for the time without the sensor, which tells
+        // nothing of her posture. It counts again from the sensor's first reading once it is back.
         var posture =
             Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
         Assert.InRange(
-            posture,
-            Seconds("attempt_1_subattempt_1_time_taken") - 0.02,
+            posture + lost,
+            Seconds("attempt_1_subattempt_1_time_taken") - 0.5,
             Seconds("attempt_1_subattempt_1_time_taken") + 0.02
         );
         Assert.InRange(Seconds("attempt_1_subattempt_1_posture_period_2_time_taken"), 4.5, 6);
@@ -210,5 +218,53 @@ public class TreasureTrunkJourneys
             record.Parameters,
             parameter => parameter.Value.StartsWith("0001-01-01", StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>Her daily routine is named in the language that she reads, before she ever opens the game.</summary>
+    [Fact]
+    public void In_Spanish_her_home_names_her_routine_in_Spanish()
+    {
+        using var patient = Patient.SignIn("nell", prepare: p => p.PreferSpanish());
+        patient.WaitForTasks().CloseHelp().Sees("Firme sobre sus pies Button/ActivityToggle");
+        patient.DoesNotSee("Steady on your feet Button/ActivityToggle");
+    }
+
+    /// <summary>
+    /// Back from the place and item choice ends the playthrough before any game: it is sent as such, with no totals,
+    /// and the numbers count the playthroughs of each sign-in.
+    /// </summary>
+    [Fact]
+    public void Playthroughs_left_before_a_game_are_sent_unplayed_and_numbered_within_each_sign_in()
+    {
+        using var patient = Patient.SignIn("nell");
+        void LeaveAtTheSelection() =>
+            patient
+                .OpenTreasureTrunk()
+                .Press("StartButton")
+                .Press("TTPanel_Setup/NextButton")
+                .Press("TTPanel_Selection/BackButton")
+                .Press("TTPanel_Setup/BackButton")
+                .Press("TTPanel_MainMenu/ExitButton")
+                .LeftTreasureTrunk();
+        LeaveAtTheSelection();
+        LeaveAtTheSelection();
+        patient.SignOut().SignInAgain("nell");
+        LeaveAtTheSelection();
+
+        var records = patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        Assert.Equal(["1", "2", "1"], records.Select(record => record[P + "playthrough_num"]));
+        Assert.All(
+            records,
+            record =>
+                Assert.Equal(
+                    ("UNREGISTERED", "0", "0.00"),
+                    (
+                        record[P + "outcome"],
+                        record[P + "attempts_total"],
+                        record[P + "posture_period_green_time_total_seconds"]
+                    )
+                )
+        );
+        Assert.DoesNotContain(records[0].Parameters, parameter => parameter.Name.Contains("total_collected_"));
     }
 }
