@@ -35,8 +35,11 @@ public class TTPanel_PlaythroughResultsJourneys
 
         var summary = results.Child<RichText>("Label_Summary").Text;
         patient.Sees(summary);
-        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
-        Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
+        // The results tell the good posture that the record holds, not the time the two locks took to open.
+        var held = (int)TreasureTrunk.Instance.PlaythroughData.CurrentAttempt!.GoodPostureSeconds;
+        Assert.Equal(held, TreasureTrunk.GameGoodPostureSeconds);
+        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, held), summary);
+        Assert.Contains($" {held % 60} ", summary);
         var counts = results
             .CollectedItems.Where(tile => tile.Object.Active)
             .Select(tile => tile.ItemCount.Text)
