@@ -64,8 +64,15 @@ public class TreasureTrunkJourneys
             )
         );
         Assert.Equal(2, Collected(record));
+        // The results told her of the good posture in the record, and her total grew by just that.
         var goodPosture = TreasureTrunk.TotalSeconds_GoodPosture;
         Assert.True(goodPosture > 0);
+        Assert.Equal(goodPosture, TreasureTrunk.GameGoodPostureSeconds);
+        var green = double.Parse(
+            record[P + "posture_period_green_time_total_seconds"]!,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        Assert.InRange(green - goodPosture, 0, 1);
         Assert.Equal(
             goodPosture.ToString(System.Globalization.CultureInfo.InvariantCulture),
             record[P + "cummulative_good_posture_time"]
