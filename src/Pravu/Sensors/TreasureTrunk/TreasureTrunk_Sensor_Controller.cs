@@ -40,12 +40,33 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
     /// <summary>The connection popup, which this reports found, connected and dropped sensors to.</summary>
     public TreasureTrunk_Sensor_Connector TT_Connector => Hud.Get<TreasureTrunk_Sensor_Connector>();
 
+    /// <summary>A search for the hub is under way.</summary>
+    public static bool IsLookingForManager { get; private set; }
+
     /// <summary>Looks for the hub once a run, from the first number on.</summary>
     public void StartScanningForManagerDevice()
     {
         if (StartedScanningForManager)
             return;
         StartedScanningForManager = true;
+        IsLookingForManager = true;
+        Run(ScanForSensorManagerDevice());
+    }
+
+    /// <summary>
+    /// While she waits at the setup, a hub that was not found (switched on late, or out of reach at first) is looked
+    /// for again, from the first number on, once the last search has ended.
+    /// </summary>
+    public void LookForManagerAgain()
+    {
+        if (!StartedScanningForManager)
+        {
+            StartScanningForManagerDevice();
+            return;
+        }
+        if (IsSensorManagerFound || IsLookingForManager)
+            return;
+        (DeviceIP_Number, IsLookingForManager) = (1, true);
         Run(ScanForSensorManagerDevice());
     }
 
@@ -87,6 +108,12 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
         Utilities.Log($"{operation}() onReply - request failed. replyText={reply}", TextColor.lime);
 
     private Routine ScanForSensorManagerDevice()
+    {
+        yield return Wait.For(ProbeEachNumber());
+        IsLookingForManager = false;
+    }
+
+    private Routine ProbeEachNumber()
     {
         for (; DeviceIP_Number <= HighestDeviceNumber && !IsSensorManagerFound; DeviceIP_Number++)
         {

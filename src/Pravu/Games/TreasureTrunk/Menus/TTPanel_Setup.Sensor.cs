@@ -2,9 +2,14 @@ using Pravu.Sensors;
 
 namespace Pravu.Games;
 
-// What the setup screen asks of the posture sensor's link.
+// What the setup screen asks of the trunk sensor's link, and its box that says how the sensor stands: kept up to date
+// while the setup shows, since the hub may be found, or the sensor lost, at any time.
 public sealed partial class TTPanel_Setup
 {
+    private const float HubSearchPauseSeconds = 5;
+
+    private (bool Found, string? Device)? _shownSensor;
+
     private static bool SensorManagerFound => TreasureTrunk_Sensor_Controller.IsSensorManagerFound;
 
     private static bool SensorConnected => TreasureTrunk_Sensor_Controller.IsTTSensorConnected;
@@ -12,6 +17,43 @@ public sealed partial class TTPanel_Setup
     private static string? ConnectedDeviceID =>
         TreasureTrunkSensor.IsDeviceConnected ? TreasureTrunkSensor.ConnectedDeviceID : null;
 
-    private void OpenSensorConnector() =>
-        TreasureTrunk_Sensor_Controller.Instance.TT_Connector.SetupUI(UpdateSensorStatus);
+    public override void Display(bool show, bool playSounds = true)
+    {
+        base.Display(show, playSounds);
+        if (show)
+            Run(KeepSensorBoxCurrent());
+    }
+
+    /// <summary>A connected sensor is ready to be calibrated and can be changed; otherwise she is asked to connect it.</summary>
+    public void ShowSensorBox()
+    {
+        UpdateSensorStatus();
+        var connected = ConnectedDeviceID is not null;
+        SensorReminder.Text = Texts.Get(connected ? "tt_setup_sensor_ready" : "tt_setup_sensor_reminder");
+        SetButtonText(
+            "ConnectSensorButton",
+            Texts.Get(connected ? "tt_setup_sensor_change_button" : "tt_setup_sensor_button")
+        );
+        EnableButton("ConnectSensorButton", SensorManagerFound);
+        _shownSensor = (SensorManagerFound, ConnectedDeviceID);
+    }
+
+    private void OpenSensorConnector() => TreasureTrunk_Sensor_Controller.Instance.TT_Connector.SetupUI(ShowSensorBox);
+
+    private Routine KeepSensorBoxCurrent()
+    {
+        _shownSensor = null;
+        var nextSearch = 0.0;
+        while (Showing)
+        {
+            if (_shownSensor != (SensorManagerFound, ConnectedDeviceID))
+                ShowSensorBox();
+            if (!SensorManagerFound && Time.RealNow >= nextSearch)
+            {
+                TreasureTrunk_Sensor_Controller.Instance.LookForManagerAgain();
+                nextSearch = Time.RealNow + HubSearchPauseSeconds;
+            }
+            yield return Wait.Frame;
+        }
+    }
 }
