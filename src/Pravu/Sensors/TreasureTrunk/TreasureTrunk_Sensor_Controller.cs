@@ -93,6 +93,22 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
         TreasureTrunkSensor.IsDeviceConnected = false;
     }
 
+    /// <summary>
+    /// A sensor that the hub kept connected, from before this run, is the one she plays with: the setup shows it and
+    /// the game asks it, as though she had connected it here.
+    /// </summary>
+    private static void AdoptConnectedSensor(string status)
+    {
+        var id = JSONUtil
+            .Children(JSONUtil.Parse(status)?["connectedSensors"]?["items"])
+            .Select(item => item is System.Text.Json.Nodes.JsonValue value ? value.ToString() : "")
+            .FirstOrDefault(id => id != "");
+        if (id is null)
+            return;
+        ConnectedDeviceID = TreasureTrunkSensor.ConnectedDeviceID = id;
+        TreasureTrunkSensor.IsDeviceConnected = true;
+    }
+
     private static bool IsStatusReply(bool success, string reply) => success && reply.Contains("connectedSensors");
 
     private static void UseDeviceNumber() =>
@@ -129,6 +145,8 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
             {
                 IsSensorManagerFound = true;
                 IsTTSensorConnected = reply.Text.Contains(ConnectedMarker);
+                if (IsTTSensorConnected)
+                    AdoptConnectedSensor(reply.Text);
                 Log.Info($"Found the correct device number={IsTTSensorConnected}");
                 Log.Info($"The TT URL is={TREASURE_TRUNK_URL}");
                 yield break;

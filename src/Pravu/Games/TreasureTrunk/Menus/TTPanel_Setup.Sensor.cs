@@ -12,7 +12,8 @@ public sealed partial class TTPanel_Setup
 
     private static bool SensorManagerFound => TreasureTrunk_Sensor_Controller.IsSensorManagerFound;
 
-    private static bool SensorConnected => TreasureTrunk_Sensor_Controller.IsTTSensorConnected;
+    /// <summary>As the box shows it: only a sensor connected by its name is calibrated and played with.</summary>
+    private static bool SensorConnected => ConnectedDeviceID is not null;
 
     private static string? ConnectedDeviceID =>
         TreasureTrunkSensor.IsDeviceConnected ? TreasureTrunkSensor.ConnectedDeviceID : null;
