@@ -23,8 +23,11 @@ public sealed class TrailsPhaseLayoutConfig(Component host)
     public static TrailsLayoutType IncrementLayoutType(TrailsLayoutType currentFlipType) =>
         (TrailsLayoutType)(((int)currentFlipType + 1) % Enum.GetValues<TrailsLayoutType>().Length);
 
-    public void SetLayouts() =>
-        (TrailALayout, TrailBLayout) = LayoutID switch
+    public void SetLayouts() => (TrailALayout, TrailBLayout) = LayoutsOf(LayoutID);
+
+    /// <summary>Any number past C counts as D.</summary>
+    public static (TrailsLayoutType TrailA, TrailsLayoutType TrailB) LayoutsOf(TrailsLayoutType layoutID) =>
+        layoutID switch
         {
             TrailsLayoutType.A => (TrailsLayoutType.A, TrailsLayoutType.B),
             TrailsLayoutType.B => (TrailsLayoutType.C, TrailsLayoutType.D),
