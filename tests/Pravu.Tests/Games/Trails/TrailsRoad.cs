@@ -36,13 +36,23 @@ internal static class TrailsRoad
         return patient.Press("OKButton");
     }
 
-    /// <summary>From the start of the test to its first practice trail: Next, the screen's size, the input, Next.</summary>
+    /// <summary>From the start of the test to the line before the trails: Next, the screen's size, the input.</summary>
     public static Patient AnswerTheIntro(this Patient patient, string input = "FingerTouchButton")
     {
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
         patient.Sees(Line(1), within: 20).TurnScreenSize(1, 5).Press(Done);
-        patient.Sees(Line(2), within: 20).Press($"TrailsInputSelectorUI/{input}");
-        return patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+        return patient.Sees(Line(2), within: 20).Press($"TrailsInputSelectorUI/{input}");
+    }
+
+    public static Patient SkipTheTest(this Patient patient) =>
+        patient.Press("SkipTestButton").Press("skip_test_confirmation_yes");
+
+    /// <summary>The one record of the test at the portal, by its names without "h_tmt_".</summary>
+    public static Func<string, string> TrailsRecord(this Patient patient)
+    {
+        patient.WaitUntil(() => patient.Portal.Records("test_trail_making_test").Count > 0, 30, "the test's record");
+        var record = Assert.Single(patient.Portal.Records("test_trail_making_test"));
+        return name => record.Parameters.Single(parameter => parameter.Name == "h_tmt_" + name).Value;
     }
 
     public static TrailsLevel Level(string name) => Hud.Get<SandTrails>().Child(name).Get<TrailsLevel>()!;
