@@ -14,6 +14,7 @@ public static class DeveloperTools
         new(VorProtoScene.SceneName, "prototype_page_vor_prototype", "Eye"),
         new(FileEncryptionTool.SceneName, "prototype_page_file_tool", "FileLock"),
         new(TestHostData.SceneName, "dev_tools_host_data", "Server"),
+        new(AnimationTestScene.SceneName, "dev_tools_animation_preview", "Animation"),
     ];
 
     public static bool IsDeveloperScene(string scene) => All.Any(tool => tool.Scene == scene);
