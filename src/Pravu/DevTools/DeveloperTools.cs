@@ -15,6 +15,7 @@ public static class DeveloperTools
         new(FileEncryptionTool.SceneName, "prototype_page_file_tool", "FileLock"),
         new(TestHostData.SceneName, "dev_tools_host_data", "Server"),
         new(AnimationTestScene.SceneName, "dev_tools_animation_preview", "Animation"),
+        new(ArduinoHM10Test.SceneName, "dev_tools_bluetooth_test", "Bluetooth"),
     ];
 
     public static bool IsDeveloperScene(string scene) => All.Any(tool => tool.Scene == scene);
