@@ -16,6 +16,10 @@ public static class DeveloperTools
         new(TestHostData.SceneName, "dev_tools_host_data", "Server"),
         new(AnimationTestScene.SceneName, "dev_tools_animation_preview", "Animation"),
         new(ArduinoHM10Test.SceneName, "dev_tools_bluetooth_test", "Bluetooth"),
+        new(nameof(zzTestWebAPIRequests), "dev_tools_web_requests", "Web"),
+        new(nameof(zzTestRectAlign), "dev_tools_rect_align", "SelectionDrag"),
+        new(nameof(zzTestTMPProUtilities), "dev_tools_font_fitting", "FormatSize"),
+        new(nameof(zzTestScoreInterpreter), "dev_tools_score_interpreter", "Palette"),
     ];
 
     public static bool IsDeveloperScene(string scene) => All.Any(tool => tool.Scene == scene);
