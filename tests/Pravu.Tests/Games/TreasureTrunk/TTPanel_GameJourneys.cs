@@ -221,6 +221,27 @@ public class TTPanel_GameJourneys
     }
 
     [Fact]
+    public void Starting_again_from_a_rest_keeps_the_place_and_the_items_drawn_by_chance()
+    {
+        using var patient = Patient.SignIn("nell");
+        (TreasureTrunk.SelectedLocation, TreasureTrunk.SelectedItemType) = (
+            TreasureTrunkLocations.RandomChoice,
+            TTPanel_Game.RandomizeAllChoice
+        );
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ShowInstructions) = (TreasureTrunk_GameMode.Endless, false);
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        patient.Press("OtherSubMenuButton").Press("TreasureTrunkButton");
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 10, "the search");
+        var (place, items) = (Game.BackgroundImage.Sprite?.Name, Game.CurrentItemSprites.ToList());
+
+        patient.Press("PauseButton").Press("RestartButton");
+        patient.WaitUntil(() => TreasureTrunk.Instance.PlaythroughData.CurrentAttemptNumber == 2, 15, "the new game");
+        Assert.Equal(place, Game.BackgroundImage.Sprite?.Name);
+        Assert.Equal(items, Game.CurrentItemSprites);
+        Assert.Equal(items.Count, TTPanel_Game.CurrentItems.Count);
+    }
+
+    [Fact]
     public void While_she_rests_the_search_stands_still_and_goes_on_when_she_comes_back()
     {
         using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit);

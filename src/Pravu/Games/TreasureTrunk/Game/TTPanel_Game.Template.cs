@@ -5,14 +5,15 @@ public sealed partial class TTPanel_Game
     private const float ItemSize = 220;
     private const string PauseMenuTemplate = "TreasureTrunk_PauseMenu";
 
-    // Where items may hide: spread over the scene, clear of the clock, the chest and the buttons.
+    // Where items may hide: spread over the scene, the magnifier clear of the clock's card, the chest and the
+    // buttons in every shape of screen.
     private static readonly Vector2[] s_searchPositions =
     [
-        new(-500, 180),
-        new(-330, -230),
-        new(20, 250),
-        new(330, -190),
-        new(520, 170),
+        new(-500, 150),
+        new(-330, -200),
+        new(20, 170),
+        new(250, -150),
+        new(500, 140),
     ];
 
     // The flight of an unlocked item, from where it rose to into the chest's open mouth.
@@ -59,9 +60,9 @@ public sealed partial class TTPanel_Game
     private static Node IntroCard() =>
         Kit.Card(
                 "IntroTextElement",
-                Kit.Picture("IntroHost").Size(230, 230).At(-500, 0),
+                Kit.Picture("IntroHost").Size(230, 230).At(-500, 0).Element(),
                 Kit.Text("IntroText", Theme.ChosenTabText, FontWeight.SemiBold).Centered().Shrinks().Size(660, 300),
-                Kit.Picture("IntroPicture").Size(230, 230).At(500, 0)
+                Kit.Picture("IntroPicture").Size(230, 230).At(500, 0).Element()
             )
             .Size(1340, 340)
             .Element();
