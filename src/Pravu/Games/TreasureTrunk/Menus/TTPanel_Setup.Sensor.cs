@@ -9,6 +9,7 @@ public sealed partial class TTPanel_Setup
     private const float HubSearchPauseSeconds = 5;
 
     private (bool Found, string? Device)? _shownSensor;
+    private RoutineHandle? _sensorWatch;
 
     private static bool SensorManagerFound => TreasureTrunk_Sensor_Controller.IsSensorManagerFound;
 
@@ -21,8 +22,10 @@ public sealed partial class TTPanel_Setup
     public override void Display(bool show, bool playSounds = true)
     {
         base.Display(show, playSounds);
-        if (show)
-            Run(KeepSensorBoxCurrent());
+        if (!show)
+            return;
+        _sensorWatch?.Stop();
+        _sensorWatch = Run(KeepSensorBoxCurrent());
     }
 
     /// <summary>A connected sensor is ready to be calibrated and can be changed; otherwise she is asked to connect it.</summary>
