@@ -84,10 +84,13 @@ public sealed partial class TTPanel_Game
         _postureCounting = false;
         while (true)
         {
+            // No new item comes while the lost-connection panel holds the game.
+            yield return Wait.While(() => WaitingForSensor);
             if (EndConditionReached)
                 break;
             CurrentSearchAnimation = Run(SearchAnimation());
             yield return CurrentSearchAnimation;
+            yield return Wait.While(() => WaitingForSensor);
             if (EndConditionReached)
                 break;
             CurrentItemLoopNumber++;
