@@ -30,7 +30,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
     /// <summary>A sensor that the hub says is connected but that has no id here cannot be asked: Space plays instead.</summary>
     public void StartContinuousPostureChecking()
     {
-        StartedGameUsingSensor = IsTTSensorConnected && ConnectedDeviceID != "";
+        StartedGameUsingSensor = SensorInPlay is not null;
         if (!StartedGameUsingSensor)
             return;
         IsPostureChecking = IsTryingToConnectToManager = true;
@@ -105,8 +105,12 @@ public sealed partial class TreasureTrunk_Sensor_Controller
                 yield break;
 
             (SensorInCorrectPosture, LastPostureResponse) = (isValid, Clock.Now);
+            // A reading from the sensor named in the question proves it connected, whatever was thought before.
             if (IsTryingToConnectToManager)
-                IsPostureChecking = IsTTSensorConnected = true;
+            {
+                IsPostureChecking = true;
+                MarkConnected(ConnectedDeviceID);
+            }
             IsTryingToConnectToManager = false;
         } while (IsPostureChecking);
     }

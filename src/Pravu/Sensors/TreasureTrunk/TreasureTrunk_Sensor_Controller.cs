@@ -103,11 +103,21 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
             .Children(JSONUtil.Parse(status)?["connectedSensors"]?["items"])
             .Select(item => item is System.Text.Json.Nodes.JsonValue value ? value.ToString() : "")
             .FirstOrDefault(id => id != "");
-        if (id is null)
+        if (id is not null)
+            MarkConnected(id);
+    }
+
+    /// <summary>The one sensor in play, by its name: the link, the setup and the lost-connection panel agree on it.</summary>
+    private static void MarkConnected(string id)
+    {
+        if (id == "")
             return;
         ConnectedDeviceID = TreasureTrunkSensor.ConnectedDeviceID = id;
-        TreasureTrunkSensor.IsDeviceConnected = true;
+        IsTTSensorConnected = TreasureTrunkSensor.IsDeviceConnected = true;
     }
+
+    /// <summary>The sensor in play, if there is one that the game can ask by its name.</summary>
+    public static string? SensorInPlay => IsTTSensorConnected && ConnectedDeviceID != "" ? ConnectedDeviceID : null;
 
     private static bool IsStatusReply(bool success, string reply) => success && reply.Contains("connectedSensors");
 

@@ -23,6 +23,11 @@ public class TTPanel_SetupSensorJourneys
 
         patient.Sees("tt_setup_sensor_ready").Sees("tt_setup_sensor_change_button");
 
+        // Opened again, the popup tells that one story: this sensor is connected.
+        patient.Press("TTPanel_Setup/ConnectSensorButton").Sees("tt_sensor_pop_up_status_is_connected", within: 10);
+        patient.DoesNotSee("tt_sensor_pop_up_no_available_devices").DoesNotSee("tt_sensor_pop_up_no_other_devices");
+        patient.Screenshot("tt_sensor_popup_connected").Press("TreasureTrunk_Sensor_Connector/DoneButton");
+
         patient.Press("TTPanel_Setup/NextButton").Sees("tt_calibration_header", within: 10);
     }
 

@@ -165,6 +165,24 @@ public class TrunkSensorJourneys
         }
     }
 
+    [Fact]
+    public void After_a_lost_and_found_sensor_and_a_game_ended_from_a_rest_the_setup_shows_it_connected()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        PlayWithTheSensor(patient);
+        hub.LoseSensor();
+        patient.Sees("tt_lost_connection_title", within: 10).Wait(2);
+        hub.BringSensorBack();
+        patient.Press($"{TreasureTrunk_LostConnectionPanel.HudName}/ReconnectButton").ConnectTrunkSensorInPopup();
+        patient.Wait(3).Press("TTPanel_Game/PauseButton").Wait(2).Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton", within: 30);
+        patient.Press("TTPanel_Selection/BackButton").Press("TTPanel_MainMenu/StartButton");
+
+        patient.Sees("tt_setup_sensor_ready").Sees(SimulatedTrunkHub.SensorID);
+        patient.Press("TTPanel_Setup/NextButton").Sees("tt_calibration_header", within: 10);
+    }
+
     /// <summary>Waits for the ring of locks, sits well as <paramref name="sitWell"/> says, and waits for the item.</summary>
     private static void OpenOneItem(Patient patient, Action sitWell)
     {

@@ -16,8 +16,8 @@ public sealed partial class TTPanel_Setup
     /// <summary>As the box shows it: only a sensor connected by its name is calibrated and played with.</summary>
     private static bool SensorConnected => ConnectedDeviceID is not null;
 
-    private static string? ConnectedDeviceID =>
-        TreasureTrunkSensor.IsDeviceConnected ? TreasureTrunkSensor.ConnectedDeviceID : null;
+    /// <summary>The sensor that the game will ask, as the link knows it this moment.</summary>
+    private static string? ConnectedDeviceID => TreasureTrunk_Sensor_Controller.SensorInPlay;
 
     public override void Display(bool show, bool playSounds = true)
     {
