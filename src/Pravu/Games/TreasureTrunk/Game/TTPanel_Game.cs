@@ -147,7 +147,7 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         (FinishButtonPressed, TimerEnded, GameEnded) = (false, false, false);
         // A game ended from the lost-connection panel must not leave this one waiting for that sensor.
         LostSensorConnection = false;
-        (_heldForSilence, _postureCounting) = (false, false);
+        _heldForSilence = false;
         ItemCounterStarted = true;
         Chest.ResetChest();
         TrunkCounterText.Text = "0";
