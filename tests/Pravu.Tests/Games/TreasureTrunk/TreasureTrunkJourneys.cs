@@ -97,12 +97,15 @@ public class TreasureTrunkJourneys
         patient.Press("TreasureTrunk_CollectionsPanel/DoneButton").Press("TTPanel_MainMenu/ExitButton");
         patient.LeftTreasureTrunk();
 
-        // Whoever signs in next sees none of it.
-        patient.SignOut().SignInAgain("demo");
+        // The next patient who plays the game finds none of it: no collection, and the setup as it first comes.
+        patient.SignOut().SignInAgain("vera");
+        patient.OpenTreasureTrunk();
+        Assert.False(patient.CanPress("TTPanel_MainMenu/CollectionButton"));
+        patient.Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        patient.Screenshot("tt_setup_next_patient");
         Assert.Equal(
-            (false, TreasureTrunk_GameMode.Timed, 20, 0, 0),
+            (TreasureTrunk_GameMode.Timed, 20, 0, 0),
             (
-                TreasureTrunk.HasPlayedBefore,
                 TTPanel_Setup.GameMode,
                 TTPanel_Setup.ItemLimit,
                 TreasureTrunk.TotalSeconds_GoodPosture,
