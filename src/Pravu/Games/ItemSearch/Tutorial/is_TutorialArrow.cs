@@ -1,0 +1,44 @@
+namespace Pravu.Games;
+
+/// <summary>The hand that points at the one control to press, bobbing towards it.</summary>
+public sealed partial class is_TutorialArrow : UIElement
+{
+    public const string MoverName = "ArrowMover";
+
+    private const float BounceTime = 0.8f;
+
+    // Up and to the right, away from the target: the punch curve swings about 4/27 of the way, some 75 units.
+    private static readonly Vector3 s_bounceTowards = new(500, 500, 0);
+
+    private SimpleVectorTween? _arrowBounceTween;
+    private CoroutineToggle? _bounceLoopToggle;
+
+    private SceneObject ArrowMover => field ??= Child(MoverName);
+    private SimpleVectorTween BounceTween =>
+        _arrowBounceTween ??= new(this, offset => ArrowMover.LocalPosition = offset, SimpleTween.GetPunchCurve());
+    private CoroutineToggle BounceLoop => _bounceLoopToggle ??= new(this, ArrowBounceLoop());
+
+    public void PointAt(UIElement target, float offsetX, float offsetY)
+    {
+        var point = target.Object.WorldRect.Center + new Vector2(offsetX, offsetY);
+        Object.Position = new Vector3(point, Object.Position.Z);
+        Display(true);
+        BounceLoop.Toggle(true);
+    }
+
+    public void StopPointing()
+    {
+        BounceLoop.Toggle(false);
+        BounceTween.StopTween();
+        ArrowMover.LocalPosition = Vector3.Zero;
+        Display(false);
+    }
+
+    private Routine ArrowBounceLoop()
+    {
+        while (true)
+        {
+            yield return BounceTween.TweenTimed(Vector3.Zero, s_bounceTowards, BounceTime);
+        }
+    }
+}
