@@ -12,6 +12,8 @@ public sealed partial class InventoryScreen : UIElement
 {
     public const int RowSizeAdjustment = -100;
 
+    private const float PackTime = 0.25f;
+
     public List<TKR_Item> SearchItems => field ??= [];
 
     /// <summary>The items on screen that went into the bag; a row takes its picture from the one of its name.</summary>
@@ -66,8 +68,11 @@ public sealed partial class InventoryScreen : UIElement
             return;
         packed.Collected = true;
         RefreshCollectedItemCountDisplay(animateRefresh: true);
-        if (!ItemsInInventory.Contains(item))
-            ItemsInInventory.Add(item);
+        if (ItemsInInventory.Contains(item))
+            return;
+        ItemsInInventory.Add(item);
+        // Into the bag: it would otherwise lie on the bag's button with the others.
+        item.Object.ScaleTo(0, PackTime, Ease.InSine);
     }
 
     public override void Display(bool show, bool playSounds = true)
