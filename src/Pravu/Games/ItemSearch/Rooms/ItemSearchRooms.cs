@@ -15,8 +15,8 @@ public static class ItemSearchRooms
         [
             (SEARCH_ITEM.book, -60, -225, 150),
             (SEARCH_ITEM.newspaper, 150, -230, 160),
-            (SEARCH_ITEM.tablet, 330, -60, 150),
-            (SEARCH_ITEM.cell_phone, 590, -30, 120),
+            (SEARCH_ITEM.tablet, 240, -60, 150),
+            (SEARCH_ITEM.cell_phone, 600, -35, 120),
             (SEARCH_ITEM.glasses, -40, 215, 140),
             (SEARCH_ITEM.cell_phone_funny, 200, 225, 130),
             (SEARCH_ITEM.shoes, -380, -380, 160),

@@ -39,7 +39,7 @@ public sealed partial class is_Background
         new Node(
             "FrontDoor",
             Kit.Picture("DoorPicture", "is_front_door").Fill(),
-            Kit.Label("Text").Reads("itemsearch_front_door_label").Centered().Shrinks().Size(200, 60).At(0, 150)
+            Kit.Label("Text").Reads("itemsearch_front_door_label").Centered().Shrinks().Size(170, 64).At(0, 40)
         )
             .Size(230, 520)
             .At(ItemSearchRooms.FrontDoor.X, ItemSearchRooms.FrontDoor.Y)
