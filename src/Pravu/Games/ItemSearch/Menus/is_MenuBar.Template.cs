@@ -90,5 +90,5 @@ public sealed partial class is_MenuBar
                 .Fill(),
             new Node("InventoryTargetRect").Fill(new(-40, -60, -40, -60)),
             new Node("InventoryCollectRect").Size(60, 60)
-        ).Fixed(236, Theme.ButtonHeight);
+        ).Fixed(260, Theme.ButtonHeight);
 }

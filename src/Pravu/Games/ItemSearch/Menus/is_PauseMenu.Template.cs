@@ -24,11 +24,12 @@ public sealed partial class is_PauseMenu
                         .Fill(new(120, 190, 120, 48)),
                     Kit.Column(
                             "ExitGameDialog",
-                            Kit.Body("ExitGameLabel").Grows(),
+                            Kit.Body("ExitGameLabel"),
                             Kit.ButtonRow(Kit.QuietButton("Button_Left", "ArrowLeft"), Kit.DangerButton("Button_Right"))
                         )
-                        .Spaced(Theme.Gap)
-                        .Fill(new(48, 190, 48, 48))
+                        .Spaced(48)
+                        .Align(Anchor.Top)
+                        .Fill(new(48, 150, 48, 48))
                         .Element<AdaptiveUIPanel>()
                 )
                 .Size(CardWidth, CardHeight)

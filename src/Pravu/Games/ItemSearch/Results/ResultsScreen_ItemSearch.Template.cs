@@ -90,8 +90,8 @@ public sealed partial class ResultsScreen_ItemSearch
                         .Grows()
                 )
                 .Spaced(Theme.Gap)
-                .DockTop(150, new(50, TitleHeight, 50, 0)),
-            Kit.ScrollList(page.Scroll).Spaced(16).Fill(new(17, TitleHeight + 160, 17, FootHeight)),
+                .DockTop(150, new(50, TitleHeight + 16, 50, 0)),
+            Kit.ScrollList(page.Scroll).Spaced(16).Fill(new(17, TitleHeight + 176, 17, FootHeight)),
             Kit.Body("EmptyText")
                 .Reads($"is_results_page_{page.Page}_empty")
                 .Centered()

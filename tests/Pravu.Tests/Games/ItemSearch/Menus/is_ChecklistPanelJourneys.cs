@@ -18,7 +18,7 @@ public class is_ChecklistPanelJourneys
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         patient.Screenshot("is_checklist_saved");
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
-        Assert.StartsWith("Items to bring checklist", Path.GetFileName(saved));
+        Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
 
         patient.WaitUntil(() => !Hud.Get<Pravu.Accounts.SharePopUp>("SharePopup").Showing, 10, "the popup to close");
