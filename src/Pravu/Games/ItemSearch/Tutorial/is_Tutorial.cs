@@ -83,9 +83,11 @@ public sealed partial class is_Tutorial : TutorialSystemBase
         Dialog.Display(true);
         if (pointAtTargetButton)
             Arrow.PointAt(target, pointerOffset.X, pointerOffset.Y);
-        yield return Wait.Seconds(Pause);
 
-        yield return WaitForClick(targetName);
+        // The control answers while the message still fades in, so that an early press is not lost.
+        var clicked = WaitForClick(targetName);
+        yield return Wait.Seconds(Pause);
+        yield return clicked;
         ToggleLockOnAllButtons(true);
         if (pointAtTargetButton)
             Arrow.StopPointing();
