@@ -16,7 +16,7 @@ public static class ItemSearchRooms
             (SEARCH_ITEM.book, -60, -225, 150),
             (SEARCH_ITEM.newspaper, 150, -230, 160),
             (SEARCH_ITEM.tablet, 240, -60, 150),
-            (SEARCH_ITEM.cell_phone, 600, -35, 120),
+            (SEARCH_ITEM.cell_phone, 600, -30, 130),
             (SEARCH_ITEM.glasses, -40, 215, 140),
             (SEARCH_ITEM.cell_phone_funny, 200, 225, 130),
             (SEARCH_ITEM.shoes, -380, -380, 160),
@@ -25,19 +25,19 @@ public static class ItemSearchRooms
         [ITEM_SEARCH_BG_TYPE.Kitchen] =
         [
             (SEARCH_ITEM.allergy_list, -500, 150, 130),
-            (SEARCH_ITEM.id_card, -250, -215, 130),
-            (SEARCH_ITEM.credit_card, -40, -225, 130),
-            (SEARCH_ITEM.insurance_card, 170, -215, 130),
+            (SEARCH_ITEM.id_card, -250, -205, 150),
+            (SEARCH_ITEM.credit_card, -40, -210, 150),
+            (SEARCH_ITEM.insurance_card, 170, -205, 150),
             (SEARCH_ITEM.advance_directive, 250, 45, 150),
             (SEARCH_ITEM.pill_bottle, 480, 40, 120),
         ],
         [ITEM_SEARCH_BG_TYPE.Bathroom] =
         [
-            (SEARCH_ITEM.hearing_aid, -400, 235, 120),
-            (SEARCH_ITEM.jewelry, -170, 235, 130),
-            (SEARCH_ITEM.toothbrush, -90, -5, 140),
-            (SEARCH_ITEM.contact_lenses, 130, -20, 120),
-            (SEARCH_ITEM.cpap, 470, -270, 190),
+            (SEARCH_ITEM.hearing_aid, -400, 240, 150),
+            (SEARCH_ITEM.jewelry, -170, 240, 150),
+            (SEARCH_ITEM.toothbrush, -100, 5, 160),
+            (SEARCH_ITEM.contact_lenses, 130, -10, 140),
+            (SEARCH_ITEM.cpap, 470, -250, 230),
         ],
     };
 

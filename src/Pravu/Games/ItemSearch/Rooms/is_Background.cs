@@ -21,6 +21,7 @@ public sealed partial class is_Background : SpawnableObject
     public is_Background Init(is_Attempt attempt, ITEM_SEARCH_BG_TYPE roomType)
     {
         (CurrentAttempt, BgType) = (attempt, roomType);
+        Object.Name = "BG_" + roomType;
         foreach (var spawnPoint in GetUncollectedItemSpawnpoints())
             ChildItems.Add(spawnPoint.SpawnItem(attempt, this));
         foreach (var door in FindAll<is_FrontDoorButton>(includeInactive: true))

@@ -8,11 +8,16 @@ public sealed partial class is_Tutorial : TutorialSystemBase
 {
     public const string MessagePrefix = "itemsearch_tut_";
 
+    public const string VeilName = "TourVeil";
+
     private const float Pause = 0.7f;
 
     public is_TutorialDialog Dialog => field ??= Child<is_TutorialDialog>();
     public is_TutorialArrow Arrow => field ??= Child<is_TutorialArrow>();
     public is_Attempt? CurrentAttempt { get; private set; }
+
+    // Dims the house while a message only asks her to read on, so that she knows nothing else is asked of her yet.
+    private UIElement Veil => field ??= Child<UIElement>(VeilName);
 
     public RoutineHandle RunTutorial(is_Attempt attempt)
     {
@@ -55,6 +60,7 @@ public sealed partial class is_Tutorial : TutorialSystemBase
     {
         StopTutorial();
         Dialog.Display(false);
+        Veil.Display(false);
         Arrow.StopPointing();
         ToggleLockOnAllButtons(false);
     }
@@ -69,19 +75,24 @@ public sealed partial class is_Tutorial : TutorialSystemBase
     {
         ItemSearch.PlayEffect(ItemSearch.is_game_tutorial_page, this);
         var targetName = target.Object.Name;
-        Dialog.ToggleNextButton(targetName == is_TutorialDialog.NEXT_BUTTON_NAME);
+        var readOn = targetName == is_TutorialDialog.NEXT_BUTTON_NAME;
+        Dialog.ToggleNextButton(readOn);
+        Veil.Display(readOn);
         Dialog.SetMessage(Texts.Get(MessagePrefix + messageParamSuffix));
         Dialog.SetRect(Child(dialogLocation));
         Dialog.Display(true);
         if (pointAtTargetButton)
             Arrow.PointAt(target, pointerOffset.X, pointerOffset.Y);
-        yield return Wait.Seconds(Pause);
 
-        yield return WaitForClick(targetName);
+        // The control answers while the message still fades in, so that an early press is not lost.
+        var clicked = WaitForClick(targetName);
+        yield return Wait.Seconds(Pause);
+        yield return clicked;
         ToggleLockOnAllButtons(true);
         if (pointAtTargetButton)
             Arrow.StopPointing();
         Dialog.Display(false);
+        Veil.Display(false);
         yield return Wait.Seconds(Pause);
     }
 }

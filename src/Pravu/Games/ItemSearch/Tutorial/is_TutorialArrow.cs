@@ -7,8 +7,13 @@ public sealed partial class is_TutorialArrow : UIElement
 
     private const float BounceTime = 0.8f;
 
-    // Up and to the right, away from the target: the punch curve swings about 4/27 of the way, some 75 units.
-    private static readonly Vector3 s_bounceTowards = new(500, 500, 0);
+    // Away from the target: the punch curve swings about 4/27 of the way, some 75 units.
+    private static readonly Vector2 s_bounceTowards = new(500, 500);
+
+    // Near an edge of the screen the arrow lies on the target's other side, so that it is always in sight.
+    private const float EdgeRoom = 260;
+
+    private Vector2 _side = Vector2.One;
 
     private SimpleVectorTween? _arrowBounceTween;
     private CoroutineToggle? _bounceLoopToggle;
@@ -22,6 +27,9 @@ public sealed partial class is_TutorialArrow : UIElement
     {
         var point = target.Object.WorldRect.Center + new Vector2(offsetX, offsetY);
         Object.Position = new Vector3(point, Object.Position.Z);
+        var canvas = Screen.CanvasSize;
+        _side = new(point.X > canvas.X / 2 - EdgeRoom ? -1 : 1, point.Y > canvas.Y / 2 - EdgeRoom ? -1 : 1);
+        ArrowMover.LocalScale = new Vector3(_side, 1);
         Display(true);
         BounceLoop.Toggle(true);
     }
@@ -38,7 +46,7 @@ public sealed partial class is_TutorialArrow : UIElement
     {
         while (true)
         {
-            yield return BounceTween.TweenTimed(Vector3.Zero, s_bounceTowards, BounceTime);
+            yield return BounceTween.TweenTimed(Vector3.Zero, new Vector3(s_bounceTowards * _side, 0), BounceTime);
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class is_TutorialDialog
     public static Node Build() =>
         new Node(
             "TutorialDialog",
-            Kit.Body("LabelMessage").Shrinks().Fill(new Edges(40, 36, 110, 124)),
+            Kit.Body("LabelMessage").Shrinks().Fill(MessageMargins(true)),
             Kit.IconButton(CloseButtonName, "Close", 72).Pin(Anchor.TopRight, 14, 14),
             Kit.MainButton(NEXT_BUTTON_NAME, "ArrowRight").Hugs(220).Pin(Anchor.BottomRight, 28, 24)
         )

@@ -30,5 +30,12 @@ public sealed partial class is_TutorialDialog : AdaptiveUIPanel
 
     public void SetMessage(string text) => SetText("LabelMessage", text);
 
-    public void ToggleNextButton(bool show) => NextButton.Object.Active = show;
+    /// <summary>Without the button the message takes the whole card.</summary>
+    public void ToggleNextButton(bool show)
+    {
+        NextButton.Object.Active = show;
+        Child("LabelMessage").Fill(MessageMargins(show));
+    }
+
+    private static Edges MessageMargins(bool withNextButton) => new(40, 36, 110, withNextButton ? 124 : 36);
 }
