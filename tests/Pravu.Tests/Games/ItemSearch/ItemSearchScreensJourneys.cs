@@ -9,7 +9,6 @@ public class ItemSearchScreensJourneys
     public void She_packs_takes_a_thing_out_again_leaves_the_house_and_reads_the_results_to_the_end()
     {
         var patient = Patient.OnEmptyScreen();
-        Sandbox.Allow("TutorialButtonNext");
         var done = 0;
         var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
         game.Begin(() => done++);

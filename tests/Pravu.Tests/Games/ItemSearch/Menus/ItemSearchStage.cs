@@ -8,8 +8,6 @@ internal static class ItemSearchStage
 {
     public static ItemSearch Begin(Patient patient, Action? onAllAttemptsComplete = null)
     {
-        // The tour's first dialog lies over an item of the living room until it is closed.
-        Sandbox.Allow("TutorialButtonNext");
         var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
         game.Begin(onAllAttemptsComplete ?? (() => { }));
         patient.Press("TutorialButtonX");
