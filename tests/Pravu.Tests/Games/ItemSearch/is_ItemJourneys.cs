@@ -46,7 +46,9 @@ public class is_ItemJourneys
         patient.GoToRoom(Kitchen).LookAt(Kitchen, id_card, takeIt: true).GoToRoom(LivingRoom).GoToRoom(Kitchen);
         Assert.DoesNotContain(
             game.CurrentAttempt.BackgroundController.BGCurrent!.FindAll<is_Item>(),
-            item => item.Object.Name == id_card.ToString() && item.ParentBG == game.CurrentAttempt.BackgroundController.BGCurrent
+            item =>
+                item.Object.Name == id_card.ToString()
+                && item.ParentBG == game.CurrentAttempt.BackgroundController.BGCurrent
         );
         Assert.Equal(1, game.CurrentAttempt.Inventory.CollectedItemCount);
     }
