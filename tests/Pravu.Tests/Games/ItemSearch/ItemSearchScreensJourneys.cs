@@ -17,7 +17,7 @@ public class ItemSearchScreensJourneys
         patient.Press("ButtonKitchen").Wait(1.2f).Press("id_card").Press("ButtonTakeIt").Wait(1);
         patient.Sees("LabelinventoryItemCount").Screenshot("is_menu_bar_kitchen");
         patient.Press("ButtonInventory").Sees("inventory_menu_label").Screenshot("is_inventory");
-        patient.Press("InventoryRow").Wait(1).Screenshot("is_inventory_detail");
+        patient.Press("Scroll View/id_card").Wait(1).Screenshot("is_inventory_detail");
         patient.Press("ItemSubmenu/Button_Right").Wait(1).Sees("inventory_menu_empty_message");
         patient.Press("BackButton").Wait(0.5f);
         Assert.Equal(0, game.CurrentAttempt!.Inventory.CollectedItemCount);

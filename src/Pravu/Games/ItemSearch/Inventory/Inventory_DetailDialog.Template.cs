@@ -2,41 +2,33 @@ namespace Pravu.Games;
 
 public sealed partial class Inventory_DetailDialog
 {
-    private const float PictureSize = 340;
+    private const float PictureSize = 300;
 
     public static Node Build() => new Node(
             "ItemSubmenu",
             Kit.Scrim(),
-            Kit.Card(
+            Kit.SheetCard(
                     "Card",
-                    Kit.Row(
-                            "Sides",
-                            new Node("PictureRoom").Fixed(PictureSize, PictureSize),
-                            Kit.Column(
-                                    "Words",
-                                    Kit.Heading("DialogLabel"),
-                                    Kit.Body("DialogDetail").Grows(),
-                                    Kit.ButtonRow(
-                                        Kit.QuietButton(LeftName, "BagPersonalOutline"),
-                                        Kit.DangerButton(RightName, "TrashCanOutline")
-                                    )
-                                )
-                                .Spaced(Theme.Gap)
-                                .Grows()
-                        )
-                        .Spaced(40)
-                        .Fill(new(Theme.CardPadding))
+                    new Node("PictureRoom").Fixed(PictureSize, PictureSize),
+                    Kit.Heading("DialogLabel").Centered(),
+                    Kit.Body("DialogDetail").Centered(),
+                    Kit.ButtonRow(
+                        Kit.QuietButton(LeftName, "BagPersonalOutline"),
+                        Kit.DangerButton(RightName, "TrashCanOutline")
+                    )
                 )
-                .Size(1300, 560),
-            // The picture lies above the card, so that it can fly in from the list and out again.
-            Kit.Picture("DialogImage").Size(PictureSize, PictureSize).At(-440, 0).PassesPointer(),
+                .Align(Anchor.Top)
+                .Size(Theme.DialogWidth, 0),
+            // The picture lies above the card, so that it can fly in from the list and out again; it rests on the
+            // room that the card keeps for it.
+            Kit.Picture("DialogImage").Size(PictureSize, PictureSize).PassesPointer(),
             new Node(
                 "TossPath",
-                Point(-440, 0),
-                Point(-300, 300),
-                Point(0, 420),
-                Point(350, 200),
-                Point(600, -700)
+                Point(0, 150),
+                Point(250, 420),
+                Point(520, 380),
+                Point(700, 0),
+                Point(820, -600)
             ).Fill()
         ).Fill().Pops("Card").Element<Inventory_DetailDialog>();
 

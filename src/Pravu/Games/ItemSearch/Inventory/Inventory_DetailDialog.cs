@@ -30,7 +30,10 @@ public sealed partial class Inventory_DetailDialog : ButtonPanel_Left_Right
         get
         {
             if (_imageTransform == Vector3.Zero)
-                _imageTransform = DialogImage.Object.Position;
+            {
+                Layout.Flush();
+                _imageTransform = Child("PictureRoom").Position;
+            }
             return _imageTransform;
         }
     }

@@ -21,14 +21,15 @@ public sealed partial class is_PauseMenu
                             Kit.QuietButton("QuitButton", "ExitToApp").Reads("is_pause_menu_quit")
                         )
                         .Spaced(Theme.Gap)
-                        .Fill(new(120, 48, 120, 190)),
+                        .Fill(new(120, 190, 120, 48)),
                     Kit.Column(
                             "ExitGameDialog",
-                            Kit.Body("ExitGameLabel").Grows(),
+                            Kit.Body("ExitGameLabel"),
                             Kit.ButtonRow(Kit.QuietButton("Button_Left", "ArrowLeft"), Kit.DangerButton("Button_Right"))
                         )
-                        .Spaced(Theme.Gap)
-                        .Fill(new(48, 48, 48, 190))
+                        .Spaced(48)
+                        .Align(Anchor.Top)
+                        .Fill(new(48, 150, 48, 48))
                         .Element<AdaptiveUIPanel>()
                 )
                 .Size(CardWidth, CardHeight)

@@ -45,6 +45,13 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
             DisplayButton(button, show);
     }
 
+    // The menu goes as the blackout comes, so that no question is left waiting under it.
+    private void EndAttempt(bool restartGame)
+    {
+        Display(false);
+        OnFinishAttempt!(restartGame, true);
+    }
+
     /// <summary>Asks whether to start again or to stop; the answer ends the attempt, or goes back to the menu.</summary>
     public void ShowExitGameDialog(bool restartGame)
     {
@@ -54,7 +61,7 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
         ExitGameDialog.SetButtonDelegateAndText(
             "Button_Right",
             Texts.Get("is_pause_menu_confirm_" + word),
-            () => OnFinishAttempt!(restartGame, true)
+            () => EndAttempt(restartGame)
         );
         ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), OpenPauseMenu);
         ExitGameDialog.Display(true);

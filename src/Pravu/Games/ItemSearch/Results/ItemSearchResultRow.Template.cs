@@ -9,7 +9,11 @@ public sealed partial class ItemSearchResultRow
     private static Node Build() =>
         Kit.Row(
                 TemplateName,
-                Kit.Picture("ItemImage").Fixed(PictureSize, PictureSize).Preset<Image>(image => image.Alpha = 0),
+                // The picture slides within a slot of its own, which the row's layout does not move.
+                new Node("ImageSlot", Kit.Picture("ItemImage").Fill().Preset<Image>(image => image.Alpha = 0)).Fixed(
+                    PictureSize,
+                    PictureSize
+                ),
                 Kit.Column(
                         "Words",
                         Kit.Label("ItemName").Preset<RichText>(text => text.Alpha = 0),

@@ -87,7 +87,7 @@ public sealed partial class ResultsScreen_ItemSearch
     ) =>
         new Node(
             "Row_" + row.Ratio,
-            Bar(row.Bar, Color.FromHex(row.Color).WithAlpha(0.22f)).Fill(),
+            Bar(row.Bar, Color.FromHex(row.Color).WithAlpha(0.13f)).Fill(),
             Kit.Row(
                     "Cells",
                     Kit.Label("Kind").Reads(row.Label).Colored(Color.White).Grows(),

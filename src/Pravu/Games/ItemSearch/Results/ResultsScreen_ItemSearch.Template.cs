@@ -44,6 +44,7 @@ public sealed partial class ResultsScreen_ItemSearch
             new Node(
                 "Viewport",
                 Kit.Row("Content", [StartPage(), .. s_listPages.Select(ListPage), SummaryPage(), EndingPage()])
+                    .KeepsHeight()
                     .Hugs()
                     .With<HorizontalLayoutGroup>(group => group.StretchChildren = true)
                     .DockLeft(0)
@@ -71,7 +72,7 @@ public sealed partial class ResultsScreen_ItemSearch
                 )
                 .Spaced(Theme.Gap)
                 .Align(Anchor.Center)
-                .Fill(new(160, FootHeight, 160, TitleHeight))
+                .Fill(new(160, TitleHeight, 160, FootHeight))
         );
 
     private static Node ListPage((string Page, string Scroll, string Icon, string Color) page) =>
@@ -89,8 +90,8 @@ public sealed partial class ResultsScreen_ItemSearch
                         .Grows()
                 )
                 .Spaced(Theme.Gap)
-                .DockTop(150, new(50, TitleHeight, 50, 0)),
-            Kit.ScrollList(page.Scroll).Spaced(16).Fill(new(17, FootHeight, 17, TitleHeight + 160)),
+                .DockTop(150, new(50, TitleHeight + 16, 50, 0)),
+            Kit.ScrollList(page.Scroll).Spaced(16).Fill(new(17, TitleHeight + 176, 17, FootHeight)),
             Kit.Body("EmptyText")
                 .Reads($"is_results_page_{page.Page}_empty")
                 .Centered()

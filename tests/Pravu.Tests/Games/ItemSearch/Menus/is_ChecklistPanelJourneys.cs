@@ -18,12 +18,17 @@ public class is_ChecklistPanelJourneys
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         patient.Screenshot("is_checklist_saved");
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
-        Assert.StartsWith("Items to bring checklist", Path.GetFileName(saved));
+        Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
 
         patient.WaitUntil(() => !Hud.Get<Pravu.Accounts.SharePopUp>("SharePopup").Showing, 10, "the popup to close");
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text");
         Assert.Equal(1, dismissed);
+
+        // The copy under its own name in the report folder, which the panel keeps apart from hers.
+        Assert.False(is_ChecklistPanel.DoesFileExist());
+        patient.Finish(is_ChecklistPanel.Instance.PdfDownload());
+        Assert.True(is_ChecklistPanel.DoesFileExist());
     }
 
     [Theory]
