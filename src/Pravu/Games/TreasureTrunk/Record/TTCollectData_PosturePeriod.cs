@@ -1,6 +1,6 @@
 namespace Pravu.Games;
 
-/// <summary>A stretch of good ("green") or poor ("red") posture, timed while the game asked for it.</summary>
+/// <summary>A stretch of good ("green") or poor ("red") posture.</summary>
 public sealed class TTCollectData_PosturePeriod : TTCollectData_Entry
 {
     public const string Good = "green";

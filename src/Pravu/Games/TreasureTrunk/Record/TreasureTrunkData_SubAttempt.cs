@@ -1,8 +1,8 @@
 namespace Pravu.Games;
 
 /// <summary>
-/// A stretch of play without a pause. Her posture is timed in periods while the game asks for it; the time between
-/// them (the search, a celebration, a silent or lost sensor) is neither good nor poor posture.
+/// A stretch of play without a pause. Her posture runs in periods from its start to its end, but for the time the
+/// sensor is lost, which is neither good nor poor posture.
 /// </summary>
 public sealed class TreasureTrunkData_SubAttempt : TTCollectData_Entry
 {
