@@ -115,6 +115,7 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
             }
         );
         tile.ItemCount.Text = "0";
+        tile.ItemCountMask.ShowGraphic = false;
         tile.ItemCountGrey.Enabled = true;
     }
 
