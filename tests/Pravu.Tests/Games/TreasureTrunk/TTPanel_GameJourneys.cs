@@ -71,7 +71,8 @@ public class TTPanel_GameJourneys
         // The two items are in this game's tally and in her collection, and her good posture was counted.
         Assert.Equal(2, TTPanel_Game.CurrentItems.Values.Sum(item => item.Count));
         Assert.InRange(TTPanel_Game.TotalGoodPostureTime, 15.9f, 16.5f);
-        Assert.Equal(16, TreasureTrunk.TotalSeconds_GoodPosture);
+        // Her total grows by the good posture in the game's record, which she is told of.
+        Assert.Equal(TreasureTrunk.GameGoodPostureSeconds, TreasureTrunk.TotalSeconds_GoodPosture);
         var attempt = Attempt(1);
         Assert.Equal(TreasureTrunk_AttemptStatus.ATTEMPT_COMPLETE, attempt.Outcome);
         Assert.Equal(2, attempt.AttemptItemData.Values.Count(item => item.ItemCollected));

@@ -51,12 +51,11 @@ public class TTPanel_GameSensorJourneys
         Assert.InRange(lost.TimeTaken, 5, 30);
         Assert.InRange(TTPanel_Game.TotalGoodPostureTime, 9.9f, 10.2f);
 
-        // The time without a sensor is not good posture: one poor-posture period spans the loss.
+        // The time without a sensor is neither good nor poor posture: no posture period runs into the loss.
         var periods = attempt.SubAttemptData[1].SubAttemptPosturePeriodData.Values.ToList();
-        var whileLost = Assert.Single(
+        Assert.All(
             periods,
-            period => period.StartDatetime <= lost.StartDatetime && period.EndDatetime >= lost.EndDatetime
+            period => Assert.True(period.EndDatetime <= lost.StartDatetime || period.StartDatetime >= lost.EndDatetime)
         );
-        Assert.Equal("red", whileLost.Color);
     }
 }

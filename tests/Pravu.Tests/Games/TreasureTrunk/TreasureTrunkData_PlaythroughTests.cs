@@ -337,11 +337,18 @@ public class TreasureTrunkData_PlaythroughTests
         Pass(4);
         record.EndCurrentPosturePeriod();
         Pass(7);
+        // A rest during the celebration: resuming it does not start the count again.
+        record.EndCurrentSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+        record.StartPause();
+        Pass(3);
+        record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
+        record.StartNewSubattempt(inGoodPosture: true);
+        Pass(6);
         Finish(record);
 
         var values = Values(record);
         Assert.Equal(
-            ("9.00", "2.00", "27.00", "5.00", "3"),
+            ("9.00", "2.00", "36.00", "5.00", "3"),
             (
                 values["posture_period_green_time_total_seconds"],
                 values["posture_period_red_time_total_seconds"],

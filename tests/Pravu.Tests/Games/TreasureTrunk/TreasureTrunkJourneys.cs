@@ -64,8 +64,15 @@ public class TreasureTrunkJourneys
             )
         );
         Assert.Equal(2, Collected(record));
+        // The results told her of the good posture in the record, and her total grew by just that.
         var goodPosture = TreasureTrunk.TotalSeconds_GoodPosture;
         Assert.True(goodPosture > 0);
+        Assert.Equal(goodPosture, TreasureTrunk.GameGoodPostureSeconds);
+        var green = double.Parse(
+            record[P + "posture_period_green_time_total_seconds"]!,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        Assert.InRange(green - goodPosture, 0, 1);
         Assert.Equal(
             goodPosture.ToString(System.Globalization.CultureInfo.InvariantCulture),
             record[P + "cummulative_good_posture_time"]
@@ -196,12 +203,13 @@ public class TreasureTrunkJourneys
         );
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
-        // Her posture is timed over the whole stretch of play, the time without the sensor among it.
+        // Her posture is timed over the whole stretch of play but for the time without the sensor, which tells
+        // nothing of her posture. It counts again from the sensor's first reading once it is back.
         var posture =
             Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
         Assert.InRange(
-            posture,
-            Seconds("attempt_1_subattempt_1_time_taken") - 0.02,
+            posture + lost,
+            Seconds("attempt_1_subattempt_1_time_taken") - 0.5,
             Seconds("attempt_1_subattempt_1_time_taken") + 0.02
         );
         Assert.InRange(Seconds("attempt_1_subattempt_1_posture_period_2_time_taken"), 4.5, 6);

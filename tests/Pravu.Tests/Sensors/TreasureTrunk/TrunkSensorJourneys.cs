@@ -80,7 +80,8 @@ public class TrunkSensorJourneys
             slouch,
             p => float.Parse(record[p.Name[..^"color".Length] + "time_taken"]!, CultureInfo.InvariantCulture) >= 3
         );
-        Assert.InRange(good + poor - total, -0.1f, 0.1f);
+        // Her posture counts for all of the game but the time without the sensor, which tells nothing of it.
+        Assert.InRange(good + poor + lost - total, -0.5f, 0.1f);
         Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
     }
 

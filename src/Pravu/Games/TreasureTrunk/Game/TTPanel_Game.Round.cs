@@ -122,7 +122,6 @@ public sealed partial class TTPanel_Game
         ItemsCollected++;
         var seconds = TreasureTrunkItemCounter.TotalTimeElapsed;
         TotalGoodPostureTime += seconds;
-        TreasureTrunk.TotalSeconds_GoodPosture += (int)seconds;
         AddItemToResults(CurrentSprite);
         RecordItem(collected: true);
         if (TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Item_Limit)

@@ -43,6 +43,9 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             Outcome = status;
     }
 
+    /// <summary>Her posture counts: the game has not stopped counting it since the last period began.</summary>
+    public bool PostureCounting { get; private set; } = true;
+
     /// <summary>The sensor is lost and not found again yet: her posture is not known.</summary>
     public bool SensorLost =>
         AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber) is { Ended: false };
@@ -55,8 +58,9 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             TTPanel_Setup.ActivityMode,
             inGoodPosture
         );
-        if (SensorLost)
-            EndCurrentPosturePeriod();
+        // A rest taken while her posture did not count, resumed, does not make it count.
+        if (SensorLost || !PostureCounting)
+            CurrentSubAttempt.EndCurrentPosturePeriod();
     }
 
     public void EndCurrentSubattempt(TreasureTrunk_SubattemptStatus status) => CurrentSubAttempt.EndSubAttempt(status);
@@ -64,12 +68,18 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
     /// <summary>Her posture counts again, in the colour given; not while the sensor is lost.</summary>
     public void StartPosturePeriod(bool inGoodPosture)
     {
-        if (!SensorLost)
-            CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
+        if (SensorLost)
+            return;
+        PostureCounting = true;
+        CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
     }
 
     /// <summary>Her posture stops counting, as good or as poor, until the next period is started.</summary>
-    public void EndCurrentPosturePeriod() => CurrentSubAttempt.EndCurrentPosturePeriod();
+    public void EndCurrentPosturePeriod()
+    {
+        PostureCounting = false;
+        CurrentSubAttempt.EndCurrentPosturePeriod();
+    }
 
     public void StartPause()
     {
@@ -97,7 +107,7 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
     /// <summary>A silent sensor says nothing of her posture: the time it is lost is neither good nor poor posture.</summary>
     public void StartLostConnection()
     {
-        EndCurrentPosturePeriod();
+        CurrentSubAttempt.EndCurrentPosturePeriod();
         CurrentLostConnectionNumber++;
         AttemptLostConnectionData[CurrentLostConnectionNumber] = new TTCollectData_LostConnection
         {
