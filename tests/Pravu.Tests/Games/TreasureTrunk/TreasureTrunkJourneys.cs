@@ -120,7 +120,7 @@ public class TreasureTrunkJourneys
             .Press("TTPanel_Selection/Kitchen")
             .Press("TTPanel_Selection/Bugs")
             .Press("TTPanel_Selection/NextButton");
-        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        patient.WaitUntil(() => TTPanel_Game.ItemBeingCollected, 20, "the ring of locks");
         patient.HoldKey(Key.Space, 6);
 
         // She rests for half a minute, and changes how she plays before going on.
@@ -146,17 +146,11 @@ public class TreasureTrunkJourneys
             )
         );
 
-        // Her play and her rests add up to the game, and posture was only counted while she played.
+        // Posture was only counted while she played: the ten seconds she held Space, and none of her rests.
         double Seconds(string name) =>
             double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
-        var posture =
-            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
         Assert.InRange(Seconds("pause_time_total"), 40, 50);
-        Assert.InRange(
-            posture + Seconds("pause_time_total"),
-            Seconds("attempt_1_time_taken") - 0.1,
-            Seconds("attempt_1_time_taken") + 0.1
-        );
+        TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.Pauses(record));
         Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 9.5, 10.5);
     }
 
@@ -203,17 +197,15 @@ public class TreasureTrunkJourneys
         );
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
-        // Her posture is timed over the whole stretch of play but for the time without the sensor, which tells
-        // nothing of her posture. It counts again from the sensor's first reading once it is back.
-        var posture =
-            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
+        // Her posture is timed while the ring wanted it (once its locks were in place): slouched, then the item's
+        // seconds upright, and nothing while the sensor was silent or lost.
+        Assert.InRange(Seconds("posture_period_red_time_total_seconds"), 2, 6);
         Assert.InRange(
-            posture + lost,
-            Seconds("attempt_1_subattempt_1_time_taken") - 0.5,
-            Seconds("attempt_1_subattempt_1_time_taken") + 0.02
+            Seconds("posture_period_green_time_total_seconds"),
+            TTPanel_Setup.CollectionTime_Seconds - 0.2,
+            TTPanel_Setup.CollectionTime_Seconds + 0.3
         );
-        Assert.InRange(Seconds("attempt_1_subattempt_1_posture_period_2_time_taken"), 4.5, 6);
-        Assert.Equal("red", record[P + "attempt_1_subattempt_1_posture_period_1_color"]);
+        TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.DoesNotContain(
             record.Parameters,
             parameter => parameter.Value.StartsWith("0001-01-01", StringComparison.Ordinal)
