@@ -100,6 +100,7 @@ public class TTPanel_PlaythroughResultsJourneys
         patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
         patient.Press("TTPanel_Selection/Kitchen").Press("TTPanel_Selection/Gems");
         patient.Press("TTPanel_Selection/NextButton");
+        var totalBefore = TreasureTrunk.TotalSeconds_GoodPosture;
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
         Keyboard.Press(Key.Space);
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 20, "the first item");
@@ -110,6 +111,26 @@ public class TTPanel_PlaythroughResultsJourneys
         patient.AtScreen("TTPanel_PlaythroughResults/PlayAgainButton").Sees("tt_end_of_session_started_again");
         patient.Screenshot("tt_results_started_again");
         Assert.True(TTPanel_PlaythroughResults.StartedAgain);
+
+        // What she held before she started again is in her collection's total, as the note says.
+        var attempts = TreasureTrunk.Instance.PlaythroughData.AttemptData.Values.ToList();
+        Assert.Equal(2, attempts.Count);
+        Assert.True(attempts[0].GoodPostureSeconds >= 5, $"{attempts[0].GoodPostureSeconds} s before the restart");
+        Assert.Equal(
+            totalBefore + attempts.Sum(attempt => (int)attempt.GoodPostureSeconds),
+            TreasureTrunk.TotalSeconds_GoodPosture
+        );
+        patient.Press("TTPanel_PlaythroughResults/CollectionButton_AnotherOne");
+        patient.Sees(TreasureTrunk_CollectionsPanel.Instance!.TimeText.Text);
+        Assert.Equal(
+            TreasureTrunkCollectionTime.Compose(
+                TreasureTrunk.TotalSeconds_GoodPosture,
+                Texts.Get,
+                TreasureTrunkTimeWords.Current
+            ),
+            TreasureTrunk_CollectionsPanel.Instance.TimeText.Text
+        );
+        patient.Press("TreasureTrunk_CollectionsPanel/DoneButton");
 
         // A game played through says nothing of the kind.
         patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").Press("TTPanel_Selection/NextButton");
