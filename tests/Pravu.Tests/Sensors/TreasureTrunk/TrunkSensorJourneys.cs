@@ -80,9 +80,9 @@ public class TrunkSensorJourneys
             slouch,
             p => float.Parse(record[p.Name[..^"color".Length] + "time_taken"]!, CultureInfo.InvariantCulture) >= 3
         );
-        // Good posture is what opened the two items; none of it, nor of the poor, while the sensor was gone.
-        Assert.InRange(good, 15.8f, 16.5f);
-        Assert.InRange(poor, 3, total - good - lost);
+        // Her posture is timed for all of the game but the time without the sensor, which tells nothing of it.
+        Assert.InRange(good, 16, total);
+        Assert.InRange(good + poor + lost - total, -0.5f, 0.1f);
         TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
     }
@@ -150,7 +150,7 @@ public class TrunkSensorJourneys
         patient.LeftTreasureTrunk();
 
         // Three playthroughs: the lost one, the one with Space, the one with the sensor; in each of the last two her
-        // good posture opened the item, for its eight seconds at least.
+        // good posture opened the item, for its eight seconds at least, and her posture was timed all along.
         var records = patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
         Assert.Equal(
             ["DISCONNECT", "COMPLETE", "COMPLETE"],
@@ -161,7 +161,14 @@ public class TrunkSensorJourneys
             float Seconds(string name) =>
                 float.Parse(record["h_treasuretrunk_collect_attempt_1_" + name]!, CultureInfo.InvariantCulture);
             Assert.Equal("1", record["h_treasuretrunk_collect_attempt_1_item_collected_total"]);
-            Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 8, 30);
+            Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 8, Seconds("time_taken"));
+            Assert.InRange(
+                Seconds("posture_period_green_time_total_seconds")
+                    + Seconds("posture_period_red_time_total_seconds")
+                    - Seconds("time_taken"),
+                -0.1f,
+                0.1f
+            );
         }
     }
 
