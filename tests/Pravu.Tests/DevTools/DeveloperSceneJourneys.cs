@@ -11,6 +11,7 @@ public class DeveloperSceneJourneys
     public void Every_tool_opens_from_the_preview_page_and_leads_back_to_it()
     {
         using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        (Settings.DeveloperTestLogin, Settings.DeveloperTestPassword) = ("nell", "nell");
         // The file tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
         foreach (var tool in DeveloperTools.All.Where(tool => tool.Scene != VorProtoScene.SceneName))
