@@ -27,7 +27,10 @@ public static class DeveloperScene
     /// A tool under a bar with its name and the way back to the app. The bar lies above everything, so that a game or
     /// panel that the tool brings in over the whole screen can still be left.
     /// </summary>
-    public static Node Framed(string titleKey, string icon, Node tool) =>
+    /// <param name="barBelow">
+    /// For a game that fills the screen, with controls of its own at the top: only the way back, in the corner below.
+    /// </param>
+    public static Node Framed(string titleKey, string icon, Node tool, bool barBelow = false) =>
         Settings.Developer
             ? new Node(
                 "Developer",
@@ -41,12 +44,12 @@ public static class DeveloperScene
                                 .Reads("dev_tools_back")
                                 .Hugs(400)
                                 .With<LeaveButton>(),
-                            Kit.IconHeading("DeveloperTitle", icon).Reads(titleKey).Grows()
+                            barBelow ? null : Kit.IconHeading("DeveloperTitle", icon).Reads(titleKey).Grows()
                         )
                         .Spaced(Theme.Gap)
                         .Padded(Theme.Gap)
-                        .Size(BarWidth, BarHeight)
-                        .Pin(Anchor.TopLeft)
+                        .Size(barBelow ? 400 + 2 * Theme.Gap : BarWidth, BarHeight)
+                        .Pin(barBelow ? Anchor.BottomLeft : Anchor.TopLeft)
                 )
             )
             : Of(tool);

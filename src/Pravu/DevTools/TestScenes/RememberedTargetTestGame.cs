@@ -24,5 +24,6 @@ public static class RememberedTargetTestGame
     }
 
     public static Node Scene<T>(string titleKey)
-        where T : Component, new() => DeveloperScene.Framed(titleKey, "Castle", new Node("Tool").With<T>());
+        where T : Component, new() =>
+        DeveloperScene.Framed(titleKey, "Castle", new Node("Tool").With<T>(), barBelow: true);
 }

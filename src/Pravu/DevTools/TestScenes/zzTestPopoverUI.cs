@@ -12,6 +12,8 @@ public sealed class zzTestPopoverUI : Component
     public string Username { get; set; } = Settings.DeveloperTestLogin;
     public string Password { get; set; } = Settings.DeveloperTestPassword;
 
+    private SceneObject? _screen;
+
     private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
 
     public void OnTestAClick()
@@ -39,6 +41,8 @@ public sealed class zzTestPopoverUI : Component
 
     protected override void OnStart()
     {
+        // Guided help finds its targets on the head-up display.
+        _screen = Targets().Build(AdaptiveHUDCamera.Instance.ForegroundLayer);
         Init("TestButtonA", "remove alt trigger", OnTestAClick);
         Init("TestButtonC", "activate all triggers", OnTestCClick);
         Init("TestButtonSave", "Save Triggers", OnTestSaveClick);
@@ -46,8 +50,10 @@ public sealed class zzTestPopoverUI : Component
         Run(TryLogin());
     }
 
+    protected override void OnDestroy() => _screen.Alive()?.Destroy();
+
     private void Init(string button, string labelKey, Action onClick) =>
-        new ButtonInfo(Child<Button>(button)).Init(labelKey, onClick);
+        new ButtonInfo(_screen!.Child<Button>(button)).Init(labelKey, onClick);
 
     private Routine TryLogin()
     {
@@ -72,22 +78,19 @@ public sealed class zzTestPopoverUI : Component
         DeveloperScene.Framed(
             "dev_tools_popovers",
             "HelpCircle",
-            new Node(
-                "Tool",
-                Kit.Title("TestTextB")
-                    .Reads("dev_tools_popovers_target")
-                    .Centered()
-                    .Size(700, 90)
-                    .At(0, 300)
-                    .HelpTarget(),
-                Kit.ButtonRow(
-                        Kit.MainButton("TestButtonA").HelpTarget(),
-                        Kit.MainButton("TestButtonC").HelpTarget(),
-                        Kit.MainButton("TestButtonSave").HelpTarget()
-                    )
-                    .Spaced(Theme.Gap)
-                    .Span(0, 0.45f, 1, 0.6f),
-                SceneNotes.Card().DockBottom(300)
-            ).With<zzTestPopoverUI>()
+            new Node("Tool", SceneNotes.Card().DockBottom(300)).With<zzTestPopoverUI>()
         );
+
+    private static Node Targets() =>
+        new Node(
+            "GuidedHelpTargets",
+            Kit.Title("TestTextB").Reads("dev_tools_popovers_target").Centered().Size(700, 90).At(0, 300).HelpTarget(),
+            Kit.ButtonRow(
+                    Kit.MainButton("TestButtonA").HelpTarget(),
+                    Kit.MainButton("TestButtonC").HelpTarget(),
+                    Kit.MainButton("TestButtonSave").HelpTarget()
+                )
+                .Spaced(Theme.Gap)
+                .Span(0, 0.45f, 1, 0.6f, new Edges(Theme.Gap, 0, Theme.Gap, 0))
+        ).Fill();
 }
