@@ -30,7 +30,8 @@ public static class DeveloperScene
     /// <param name="barBelow">
     /// For a game that fills the screen, with controls of its own at the top: only the way back, in the corner below.
     /// </param>
-    public static Node Framed(string titleKey, string icon, Node tool, bool barBelow = false) =>
+    /// <param name="above">Parts of the tool that stay above what it brings in, as the bar does.</param>
+    public static Node Framed(string titleKey, string icon, Node tool, bool barBelow = false, Node? above = null) =>
         Settings.Developer
             ? new Node(
                 "Developer",
@@ -49,7 +50,8 @@ public static class DeveloperScene
                         .Spaced(Theme.Gap)
                         .Padded(Theme.Gap)
                         .Size(barBelow ? 400 + 2 * Theme.Gap : BarWidth, BarHeight)
-                        .Pin(barBelow ? Anchor.BottomLeft : Anchor.TopLeft)
+                        .Pin(barBelow ? Anchor.BottomLeft : Anchor.TopLeft),
+                    above?.Fill(new Edges(Theme.Gap, BarHeight, Theme.Gap, Theme.Gap))
                 )
             )
             : Of(tool);

@@ -24,6 +24,7 @@ public static class DeveloperTools
         new(nameof(zzTestRememberedTargetConclusion), "dev_tools_remembered_target_conclusion", "FlagCheckered"),
         new(nameof(zzTestRTCastleSections), "dev_tools_castle_sections", "Crosshairs"),
         new(nameof(zzTestNewDVAHeadTracker), "dev_tools_head_tracker", "HeadSync"),
+        new(nameof(zzTestVorGarden), "dev_tools_garden", "Flower"),
         new(nameof(zzTestRectAlign), "dev_tools_rect_align", "SelectionDrag"),
         new(nameof(zzTestTMPProUtilities), "dev_tools_font_fitting", "FormatSize"),
         new(nameof(zzTestScoreInterpreter), "dev_tools_score_interpreter", "Palette"),
