@@ -23,7 +23,8 @@ public sealed partial class zzTestVorGarden
                         Kit.GoButton(nameof(GenerateNewPlantButton), "Sprout").Reads("dev_tools_garden_grant")
                     )
                     .Size(440, Theme.ButtonHeight)
-                    .Pin(Anchor.TopRight, 0, 240)
+                    // Beside the bar, clear of the garden's meter.
+                    .Pin(Anchor.TopRight, 0, Theme.Gap - DeveloperScene.BarHeight)
                     .Element(),
                 SceneNotes.Card().Size(560, 260).Pin(Anchor.BottomLeft)
             )
