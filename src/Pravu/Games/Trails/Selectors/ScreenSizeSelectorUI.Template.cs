@@ -1,0 +1,20 @@
+namespace Pravu.Games;
+
+public sealed partial class ScreenSizeSelectorUI
+{
+    public const float InputWidth = 1200;
+
+    /// <summary>Below the script's line: a picture of the diagonal, the number, and Done.</summary>
+    [Template(nameof(ScreenSizeSelectorUI))]
+    private static Node Build() =>
+        Kit.SheetCard(
+                "",
+                Kit.Picture("DiagonalImage", "dva_screen_diagonal").Fixed(380, 180),
+                Kit.Body("Hint").Reads("test_trail_making_test_screen_size_hint").Muted().Centered(),
+                Kit.Column(nameof(LayoutGroup)),
+                Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
+            )
+            .Size(InputWidth + 2 * Theme.CardPadding, 0)
+            .At(0, -150)
+            .Element<ScreenSizeSelectorUI>();
+}

@@ -1,0 +1,59 @@
+using Pravu.Workbench;
+using static Pravu.Tests.TrailsRoad;
+
+namespace Pravu.Tests;
+
+public class TrailsJourneys
+{
+    [Fact]
+    public void From_the_sign_in_she_gives_her_screen_and_her_input_and_plays_the_four_trails()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Screenshot("trails-intro").Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).Screenshot("trails-screen-size").TurnScreenSize(1, 5);
+        patient.Screenshot("trails-screen-size-entered").Press(Done);
+        patient.Sees(Line(2), within: 20).Screenshot("trails-input").Press("TrailsInputSelectorUI/FingerTouchButton");
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+
+        var tutorialA = Level("TrailsLevelTutorialA");
+        patient.WaitUntil(() => tutorialA.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(2.5f);
+        patient.Screenshot("trails-tutorial-a");
+        patient.JoinAll(tutorialA).Screenshot("trails-tutorial-a-done");
+        patient.Press(Continue, within: 10);
+
+        var trailA = Level("TrailsLevelPathA");
+        patient.Sees(ScriptWords.Line("exp_trails_making_test_intro_aux", 1), within: 10).Screenshot("trails-a-start");
+        patient.Press(Continue);
+        patient.Tap(trailA.Buttons[3]).Wait(0.3f).Screenshot("trails-a-wrong");
+        patient.JoinAll(trailA, 0.3f).Screenshot("trails-a-done");
+        patient.Press(Continue, within: 10);
+
+        var tutorialB = Level("TrailsLevelTutorialB");
+        patient.JoinAll(tutorialB).Press(Continue, within: 10);
+        var trailB = Level("TrailsLevelPathB");
+        patient.Press(Continue, within: 10).JoinAll(trailB, 0.3f).Screenshot("trails-b-done");
+        patient.Press(Continue, within: 10);
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("trails-results");
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
+
+        patient.WaitUntil(() => patient.Portal.Records("test_trail_making_test").Count == 1);
+        var record = patient.Portal.Records("test_trail_making_test")[0];
+        string Value(string name) => record.Parameters.Single(parameter => parameter.Name == "h_tmt_" + name).Value;
+        Assert.Equal(
+            ["No", "finger_touch", "15.00", "COMPLETED", "COMPLETED", "1.00", "25", "A", "B"],
+            [
+                Value("skipped_test"),
+                Value("user_input_type"),
+                Value("screen_size_diagonal_manual_entry_inches"),
+                Value("trail_a_status"),
+                Value("trail_b_status"),
+                Value("trail_a_taps_error"),
+                Value("trail_a_nodes_total"),
+                Value("trail_a_layout_ID"),
+                Value("trail_b_layout_ID"),
+            ]
+        );
+        Assert.Equal("B", patient.Portal.Keys("tess")["trails_layout_id"]);
+    }
+}

@@ -1,0 +1,94 @@
+using Pravu.ClinicalTests;
+using Pravu.Core;
+using Pravu.Games;
+using Pravu.Workbench;
+using static Pravu.Tests.TrailsRoad;
+
+namespace Pravu.Tests;
+
+public class TrailsMendJourneys
+{
+    [Fact]
+    public void Without_the_layout_number_she_plays_the_first_layouts_and_a_skip_ends_the_test_at_once_and_once()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).TurnScreenSize(1, 3).Press(Done);
+        patient.Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
+        patient.Network.Break(Fault.ServerError, StateVariables.GET_USER_KEYSTORE, times: 1);
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+
+        var tutorial = Level("TrailsLevelTutorialA");
+        patient.JoinAll(tutorial).Press(Continue, within: 10);
+        var trailA = Level("TrailsLevelPathA");
+        patient.Press(Continue, within: 10).Tap(trailA.Buttons[0]).Wait(0.5f).SkipTheTest();
+
+        patient.Sees(nameof(TestResultsScreen), within: 30).Wait(3);
+        Assert.False(Hud.Get<SandTrails>().Showing);
+        Assert.False(Level("TrailsLevelTutorialB").IsRunning);
+        Assert.All(TestResultsScreen.Instance.TestResults, row => Assert.True(row.Skipped));
+        Assert.Equal(2, TestResultsScreen.Instance.TestResults.Count);
+
+        var value = patient.TrailsRecord();
+        Assert.Equal(
+            ["Yes", "mouse", "13.00", "COMPLETED", "SKIPPED", "N/A", "A", "B", "SKIPPED"],
+            (
+                (string[])
+                    [
+                        "skipped_test",
+                        "user_input_type",
+                        "screen_size_diagonal_manual_entry_inches",
+                        "tutorial_a_status",
+                        "trail_a_status",
+                        "trail_a_score",
+                        "trail_a_layout_ID",
+                        "trail_b_layout_ID",
+                        "tutorial_b_status",
+                    ]
+            ).Select(value)
+        );
+        Assert.NotEqual("N/A", value("trail_a_node_A1_response_time"));
+        Assert.False(patient.Portal.Keys("tess").ContainsKey("trails_layout_id"));
+    }
+
+    [Fact]
+    public void A_skip_while_the_layouts_are_still_loading_stops_the_game_for_good()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().AnswerTheIntro();
+        patient.Network.Break(Fault.Hang, StateVariables.GET_USER_KEYSTORE, times: 1);
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+        patient.Wait(4).SkipTheTest().Sees(nameof(TestResultsScreen), within: 30);
+
+        patient.Network.Heal();
+        patient.Wait(5);
+        Assert.False(Hud.Get<SandTrails>().Showing);
+        Assert.All(Hud.Get<SandTrails>().TrailsLevels, level => Assert.False(level.IsRunning));
+        Assert.Equal(2, TestResultsScreen.Instance.TestResults.Count);
+        Assert.Equal("Yes", patient.TrailsRecord()("skipped_test"));
+    }
+
+    [Fact]
+    public void Done_waits_for_a_screen_of_at_least_four_point_seven_inches()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20);
+        Assert.False(patient.CanPress(Done));
+        patient.TurnScreenSize(0, 4);
+        Assert.False(patient.CanPress(Done));
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("SpinnerColumn2/ButtonUp");
+        patient.Press("SpinnerColumn2/ButtonUp").Press("SpinnerColumn2/ButtonUp").Press("SpinnerColumn2/ButtonUp");
+        patient.Press("SpinnerColumn2/ButtonUp").Press("SpinnerColumn2/ButtonUp").Press("SpinnerColumn2/ButtonUp");
+        patient.Press("OKButton").Screenshot("trails-screen-size-smallest").Press(Done);
+        patient.Sees(Line(2), within: 20);
+
+        // Brought in again, it takes a new Done, and says what she gave now.
+        float? given = null;
+        Hud.Get<ScreenSizeSelectorUI>().BringIn(inches => given = inches);
+        patient.Press(Done);
+        Assert.Equal(4.7f, given!.Value, 0.01f);
+    }
+}
