@@ -20,6 +20,7 @@ public static class DeveloperTools
         new(nameof(zzTestPopoverUI), "dev_tools_popovers", "HelpCircle"),
         new(nameof(zzTestMultilingualSpinners), "dev_tools_spinners", "Translate"),
         new(nameof(zzTestFirstTimeAgeInputUI), "dev_tools_first_time_age", "Cake"),
+        new(nameof(zzTestSandTrails), "dev_tools_sand_trails", "VectorPolyline"),
         new(nameof(zzTestRememeberedTarget), "dev_tools_remembered_target", "Castle"),
         new(nameof(zzTestRememberedTargetConclusion), "dev_tools_remembered_target_conclusion", "FlagCheckered"),
         new(nameof(zzTestRTCastleSections), "dev_tools_castle_sections", "Crosshairs"),

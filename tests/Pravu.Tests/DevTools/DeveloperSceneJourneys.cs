@@ -14,6 +14,7 @@ public class DeveloperSceneJourneys
         (Settings.DeveloperTestLogin, Settings.DeveloperTestPassword) = ("nell", "nell");
         // The file tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
+        TestSceneGameJourneys.AllowTrailsSizedForABigScreen();
         foreach (var tool in DeveloperTools.All.Where(tool => tool.Scene != VorProtoScene.SceneName))
         {
             patient.Press("OtherSubMenuButton").Press(tool.Scene + "Button");

@@ -80,4 +80,21 @@ public class TestSceneGameJourneys
         patient.WaitUntil(() => scene.Rebuilds == 1, 120, "the castle to fall");
         Assert.False(scene.Castle!.AllSectionsDestroyed);
     }
+
+    [Fact]
+    public void The_trails_game_starts_at_once_on_a_24_inch_screen()
+    {
+        using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        AllowTrailsSizedForABigScreen();
+        patient.Press("OtherSubMenuButton").Press(nameof(zzTestSandTrails) + "Button");
+        patient.AtScreen("LeaveButton");
+        var scene = Scenes.Find<zzTestSandTrails>()!;
+        patient.WaitUntil(() => scene.TrailsGame.Showing, 10, "the trails").Screenshot("sand-trails");
+        Assert.Equal(24, scene.TrailsData!.InputData.ScreenSizeInches);
+        Assert.True(scene.TrailsData.InputData.ScreenResolutionDPI > 0);
+        patient.Press("LeaveButton").Sees("OtherSubMenuButton");
+    }
+
+    /// <summary>The scene sizes the circles for a 24-inch screen, so on a smaller one their numbers are small.</summary>
+    internal static void AllowTrailsSizedForABigScreen() => Sandbox.Allow("TrailsButton(Clone)/");
 }
