@@ -43,13 +43,13 @@ public static class DeveloperScene
                             "Bar",
                             Kit.QuietButton("LeaveButton", "ArrowLeft")
                                 .Reads("dev_tools_back")
-                                .Hugs(400)
+                                .Hugs(240)
                                 .With<LeaveButton>(),
                             barBelow ? null : Kit.IconHeading("DeveloperTitle", icon).Reads(titleKey).Grows()
                         )
                         .Spaced(Theme.Gap)
                         .Padded(Theme.Gap)
-                        .Size(barBelow ? 400 + 2 * Theme.Gap : BarWidth, BarHeight)
+                        .Size(barBelow ? 360 : BarWidth, BarHeight)
                         .Pin(barBelow ? Anchor.BottomLeft : Anchor.TopLeft),
                     above?.Fill(new Edges(Theme.Gap, BarHeight, Theme.Gap, Theme.Gap))
                 )

@@ -41,7 +41,7 @@ public class TestSceneGameJourneys
         using var patient = Patient.InScene(nameof(zzTestMultilingualSpinners));
         patient.Sees("Login Successful").Sees("5 pies 10 pulgadas").Screenshot("spanish-wheels");
         patient.Press("ButtonContinue").Sees("ValueAsString: 5 feet 10 inches");
-        patient.Press("LeaveButton").Sees("Sign in");
+        patient.Press("LeaveButton").Sees("SignInButton");
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public class TestSceneGameJourneys
         var game = Hud.Get<RememberedTarget_MainGameplay>();
         patient.WaitUntil(() => game.GameUI.Castle is not null, 5, "the castle").Wait(5).Screenshot("castle-" + scene);
         Assert.False(game.MainGameOver);
-        patient.Press("LeaveButton").Sees("Sign in");
+        patient.Press("LeaveButton").Sees("SignInButton");
     }
 
     [Fact]

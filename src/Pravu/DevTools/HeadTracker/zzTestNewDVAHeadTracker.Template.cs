@@ -20,6 +20,7 @@ public sealed partial class zzTestNewDVAHeadTracker
                         new Node(nameof(OptotypeFader), new Node("Optotype").Size(200, 200).With<LandauRing>())
                             .Size(260, 260)
                             .With<CanvasGroup>(),
+                        Kit.Caption("OptotypeHint").Reads("dev_tools_head_hint").Muted().Centered(),
                         Kit.Body(nameof(DebugText)).Verbatim()
                     )
                     .Spaced(Theme.Gap)
