@@ -48,6 +48,7 @@ public sealed partial class zzTestNewDVAHeadTracker : Component
         Child<ButtonPanel>("ToggleGraphButton").SetPressActions(OnToggleGraphPress);
         OnToggleGraphPress();
         DisplayOptotype(false);
+        DebugText.Text = Texts.Get("dev_tools_head_waiting");
         HeadTracker.StartTracking(
             MinDegreesPerSecond,
             TimeOffset,
