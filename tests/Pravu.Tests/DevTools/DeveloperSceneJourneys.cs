@@ -23,11 +23,15 @@ public class DeveloperSceneJourneys
         }
     }
 
-    [Theory]
-    [InlineData("TestHostData")]
-    public void Without_the_developer_setting_a_tool_opened_by_name_refuses(string scene)
+    [Fact]
+    public void Without_the_developer_setting_every_tool_opened_by_name_refuses()
     {
-        using var patient = Patient.InScene(scene).Sees("Refusal");
-        Assert.False(patient.CanSee("LeaveButton"));
+        using var patient = Patient.OnEmptyScreen();
+        foreach (var tool in DeveloperTools.All)
+        {
+            Scenes.Load(tool.Scene);
+            patient.WaitUntil(() => Scenes.ActiveName == tool.Scene, 5, tool.Scene).Sees("Refusal");
+            Assert.False(patient.CanSee("LeaveButton"), tool.Scene);
+        }
     }
 }
