@@ -38,10 +38,13 @@ public class TestSceneGameJourneys
     public void The_wheels_speak_Spanish_in_the_scene_and_English_again_after_it()
     {
         Settings.Developer = true;
-        using var patient = Patient.InScene(nameof(zzTestMultilingualSpinners));
+        using var patient = Patient.OnEmptyScreen();
+        var before = ParamsLoader.Instance.ChossenLanguage;
+        Scenes.Load(nameof(zzTestMultilingualSpinners));
         patient.Sees("Login Successful").Sees("5 pies 10 pulgadas").Screenshot("spanish-wheels");
         patient.Press("ButtonContinue").Sees("ValueAsString: 5 feet 10 inches");
         patient.Press("LeaveButton").Sees("SignInButton");
+        Assert.Equal(before, ParamsLoader.Instance.ChossenLanguage);
     }
 
     [Fact]
