@@ -11,7 +11,7 @@ public sealed partial class ExplanationLesson_HospitalItems
         ReplayGameButton.Dismiss();
         SkipButton.ClearPreviousDelegates();
         SkipButton.BringIn(OnSkipLessonClick);
-        NextButton.SetText(NextLabel);
+        NextButton.SetText(Texts.Get(NextLabelKey));
         NextButton.ClearPreviousDelegates();
         NextButton.BringIn(ContinueExplanation, () => ChecklistButton.EnableButton(false));
         ChecklistButton.Object.AnchoredPosition = normalChecklistLocation;
@@ -83,7 +83,7 @@ public sealed partial class ExplanationLesson_HospitalItems
     {
         foreach (var button in new[] { RestartLessonButton, ReplayGameButton, ChecklistButton, NextButton })
             button.Dismiss();
-        NextButton.SetText(NextLabel);
+        NextButton.SetText(Texts.Get(NextLabelKey));
         NextButton.ClearPreviousDelegates();
         NextButton.RemoveAllPressActions();
         ContinueExplanation();

@@ -13,8 +13,8 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     public const string LessonStartTag = "LessonStart";
     public const string LessonCompleteTag = "LessonComplete";
 
-    /// <summary>What Next reads on the lesson's lines, as it stands.</summary>
-    public const string NextLabel = "NEXT";
+    /// <summary>Next reads as it does on every other screen, in her language.</summary>
+    public const string NextLabelKey = "global_button_text_next";
 
     // How many attempts the last report of the game held: a hand-back is reported once, however often the menu comes.
     private int _reportedAttempts;
