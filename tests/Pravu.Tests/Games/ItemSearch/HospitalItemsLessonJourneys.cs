@@ -24,8 +24,6 @@ public class HospitalItemsLessonJourneys
     [Fact]
     public void She_follows_the_tour_packs_her_bag_in_three_rooms_leaves_and_the_game_is_reported_once()
     {
-        Sandbox.Allow("ButtonPause");
-        Sandbox.Allow("Header/BackButton");
         using var patient = AtTheStartOfTheGame(lookAround: true);
         patient.Press("RoutineNextButton").Wait(2).TakeTheTour();
 
@@ -65,8 +63,6 @@ public class HospitalItemsLessonJourneys
     [Fact]
     public void Restarting_quitting_and_playing_again_are_each_an_attempt_and_each_hand_back_is_reported_with_all_so_far()
     {
-        Sandbox.Allow("ButtonPause");
-        Sandbox.Allow("Header/BackButton");
         using var patient = AtTheStartOfTheGame();
         patient.Press("RoutineNextButton").Wait(2).Press("TutorialButtonX").Wait(0.5f);
         patient.GoToRoom(Kitchen).DragIntoTheBag(Kitchen, id_card);
