@@ -78,7 +78,6 @@ public sealed partial class ResultsScreen_ItemSearch
                 .Padded(new(Theme.CardPadding, 36, Theme.CardPadding, 36))
                 .Painted(s_board, Theme.CardShape)
                 .Size(1240, 0)
-                .At(0, 0)
                 .Element<AdaptiveUIPanel>()
         );
 
