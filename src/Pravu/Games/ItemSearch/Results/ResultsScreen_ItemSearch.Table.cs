@@ -67,8 +67,8 @@ public sealed partial class ResultsScreen_ItemSearch
                         .. s_tableRows.Select(TableRow),
                         Kit.Row(
                                 "Totals",
-                                Kit.Title("ResultScore").Scale(0).Grows(),
-                                Kit.Title("PreparednessScore").Scale(0)
+                                Kit.Title("ResultScore").Colored(Color.White).Scale(0).Grows(),
+                                Kit.Title("PreparednessScore").Colored(Color.White).Scale(0)
                             )
                             .Spaced(Theme.Gap)
                             .Padded(Edges.Symmetric(Theme.Gap, 12)),
@@ -78,7 +78,6 @@ public sealed partial class ResultsScreen_ItemSearch
                 .Padded(new(Theme.CardPadding, 36, Theme.CardPadding, 36))
                 .Painted(s_board, Theme.CardShape)
                 .Size(1240, 0)
-                .At(0, 0)
                 .Element<AdaptiveUIPanel>()
         );
 
@@ -91,9 +90,9 @@ public sealed partial class ResultsScreen_ItemSearch
             Kit.Row(
                     "Cells",
                     Kit.Label("Kind").Reads(row.Label).Colored(Color.White).Grows(),
-                    Kit.Title(row.Ratio).Scale(0).Wide(200),
+                    Kit.Title(row.Ratio).Colored(Color.White).Scale(0).Wide(200),
                     new Node("BonusCell", Kit.Icon(row.Bonus, "Medal", s_gold, 64).Scale(0)).Fixed(150, 70),
-                    Kit.Title(row.Points).Scale(0).Wide(220)
+                    Kit.Title(row.Points).Colored(Color.White).Scale(0).Wide(220)
                 )
                 .Spaced(Theme.Gap)
                 .Padded(Edges.Symmetric(Theme.Gap, 0))
