@@ -88,4 +88,23 @@ public class is_ItemJourneys
         Assert.Equal(1, game.CurrentAttempt.Inventory.CollectedItemCount);
         Assert.Equal(Bathroom, game.CurrentAttempt.BackgroundController.BGCurrent!.BgType);
     }
+
+    [Fact]
+    public void The_wipe_between_rooms_and_an_item_flying_up_close_move_in_frames_and_come_to_rest()
+    {
+        var (patient, game) = InTheHouse();
+        patient.TapAt(patient.PointOf("ButtonKitchen"));
+        for (var frame = 1; frame <= 4; frame++)
+            patient.Wait(0.22f).Screenshot($"is-wipe-{frame}");
+        patient.Wait(0.5f);
+        Assert.Equal(Kitchen, game.CurrentAttempt!.BackgroundController.BGCurrent!.BgType);
+        Assert.Single(game.CurrentAttempt.BackgroundController.FindAll<is_Background>());
+
+        patient.TapAt(patient.PointOf("BG_Kitchen/pill_bottle"));
+        for (var frame = 1; frame <= 3; frame++)
+            patient.Wait(0.15f).Screenshot($"is-close-look-{frame}");
+        var target = game.CurrentAttempt.ItemDialogLayer.Find(is_ItemDialogLayer.TargetRectName)!.WorldRect.Center;
+        patient.Wait(0.5f);
+        Assert.Equal(target, game.CurrentAttempt.ItemDialogLayer.PreviewItem!.Object.WorldRect.Center);
+    }
 }
