@@ -4,11 +4,11 @@ public sealed partial class InventoryScreen
 {
     private const float HeaderHeight = 120;
 
-    // The list leaves a scroll bar's width to its right, so that its rows are the screen's width less 100.
+    // Rows are the screen's width less 100, and narrower by a scroll bar when the bag holds more than fits.
     private static readonly Edges s_listMargin = new(
-        50 - Theme.SmallestControl / 2,
+        -RowSizeAdjustment / 2,
         HeaderHeight + 24,
-        50 - Theme.SmallestControl / 2,
+        -RowSizeAdjustment / 2,
         24
     );
 

@@ -116,6 +116,13 @@ public sealed partial class InventoryScreen : UIElement
 
     public void ClearRows() => ItemScroller.Content.DestroyChildren();
 
+    // The rows follow a window made wider or narrower while the bag is open.
+    protected override void OnResized()
+    {
+        foreach (var row in ItemScroller.Content.Children.Select(child => child.Get<InventoryRow>()))
+            row?.MinWidthUpdate(Object.Parent!.Size.X + RowSizeAdjustment);
+    }
+
     private void ShowListOrEmptyMessage(int count)
     {
         EmptyMessage.Object.Active = count == 0;
