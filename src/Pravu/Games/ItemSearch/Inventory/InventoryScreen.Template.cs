@@ -33,9 +33,10 @@ public sealed partial class InventoryScreen
                 Kit.Title("MenuLabel"),
                 new Node("CountPill", Kit.Label("Count").Colored(Theme.Paper).Centered().Fill())
                     .Fixed(64, 64)
-                    .Painted(Theme.Danger, Sprite.Circle),
+                    .Painted(Theme.Primary, Sprite.Circle),
                 Kit.Spring(),
-                Kit.QuietButton("BackButton", "ArrowLeft").Reads("inventory_menu_back_button").Hugs()
+                Kit.QuietButton("BackButton", "ArrowLeft").Reads("inventory_menu_back_button").Hugs(),
+                Kit.QuietButton("RestButton", "Pause").Reads("itemsearch_menu_rest_button_label").Hugs()
             )
             .Spaced(Theme.Gap)
             .Padded(Edges.Symmetric(48, 16))

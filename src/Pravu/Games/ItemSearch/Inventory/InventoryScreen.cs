@@ -24,6 +24,7 @@ public sealed partial class InventoryScreen : UIElement
     public RichText CountLabel => field ??= Child<RichText>("Count");
     public RichText EmptyMessage => field ??= Child<RichText>("EmptyMessage");
     public ButtonPanel BackButton => field ??= Child<ButtonPanel>("BackButton");
+    public ButtonPanel RestButton => field ??= Child<ButtonPanel>("RestButton");
     public Inventory_DetailDialog DetailMenu => field ??= Child<Inventory_DetailDialog>("ItemSubmenu");
 
     public TKR_Item? CurrentDetailItem { get; private set; }
@@ -48,6 +49,10 @@ public sealed partial class InventoryScreen : UIElement
             button.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
         RefreshCollectedItemCountDisplay(animateRefresh: false);
         BackButton.SetPressActions(BackDelegate);
+        // Rest is on every screen of the game: from the bag it closes the bag and opens the rest menu.
+        RestButton.SetPressActions(RestDelegate);
+        RestButton.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
+        currentAttempt.Tutorial.RegisterButtons(RestButton);
         SetDisplaySFX("sfx_open_bag");
         SetDismissSFX("sfx_close_bag");
     }
@@ -90,6 +95,12 @@ public sealed partial class InventoryScreen : UIElement
     {
         CurrentAttempt!.BackgroundController.RefreshBG();
         Display(false);
+    }
+
+    public void RestDelegate()
+    {
+        BackDelegate();
+        CurrentAttempt!.MenuBar.OnPauseClick();
     }
 
     public void RefreshCollectedItemCountDisplay(bool animateRefresh)
