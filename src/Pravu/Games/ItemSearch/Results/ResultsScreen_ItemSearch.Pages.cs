@@ -111,6 +111,18 @@ public sealed partial class ResultsScreen_ItemSearch
             button.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
     }
 
+    // A window made wider or narrower keeps the page she is on filling the view, and its rows across it.
+    protected override void OnResized()
+    {
+        if (OnFinishResultsSequence is null)
+            return;
+        foreach (var page in Pages)
+            page.MinWidthUpdate(Object.Size.X);
+        foreach (var row in FindAll<ItemSearchResultRow>())
+            row.MinWidthUpdate(Object.Size.X + RowSizeAdjustment);
+        After(Wait.Frame, () => PageScroller.HorizontalPosition = CurrentPageIndex / (float)(PageCount - 1));
+    }
+
     private void DisplayStartPage()
     {
         PreviousButton.EnableButton(false);
