@@ -22,7 +22,8 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     // The start card comes back with the line when the checklist closes, but only while the game waits to start.
     private bool _onStartPanel;
 
-    public Vector2 normalChecklistLocation { get; } = new(0, -420);
+    /// <summary>Level with Next in the foot of the lesson's card.</summary>
+    public Vector2 normalChecklistLocation { get; } = new(0, -435);
     public Vector2 endLessonCheckListLocation { get; } = new(0, -220);
 
     public override string ExplanationName => "exp_lesson_hospital_items";

@@ -29,8 +29,15 @@ public class is_ItemJourneys
         Assert.False(Item(game, glasses).DisableDragNDrop);
 
         patient.Press("ButtonLeaveIt").Wait(0.8f);
-        patient.DragIntoTheBag(LivingRoom, glasses);
-        Assert.Equal([glasses.ToString()], game.CurrentAttempt.Inventory.GetCollectedItems().Select(item => item.Name));
+        patient.DragIntoTheBag(LivingRoom, glasses).LookAt(LivingRoom, book, takeIt: true);
+        Assert.Equal(
+            [book.ToString(), glasses.ToString()],
+            game.CurrentAttempt.Inventory.GetCollectedItems().Select(item => item.Name)
+        );
+
+        // Packed things are no longer in the room, and the bag shows them.
+        patient.DoesNotSee("BG_LivingRoom/book").Press("ButtonInventory");
+        patient.Sees("inventory_menu_label").Sees("book_display_name").Sees("glasses_display_name");
     }
 
     [Fact]
