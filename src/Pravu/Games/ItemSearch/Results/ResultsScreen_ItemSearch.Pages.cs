@@ -134,11 +134,11 @@ public sealed partial class ResultsScreen_ItemSearch
         ListPage(ImportantCollectedScroller, ImportantCollectedItems, ImportantColor);
 
     private void DisplayImportantLeftItems() =>
-        ListPage(ImportantLeftScroller, ImportantLeftBehindItems, LeftBehindColor);
+        ListPage(ImportantLeftScroller, ImportantLeftBehindItems, LeftBehindColor, emptyIsGood: true);
 
     private void DisplayNiceBroughtItems() => ListPage(NiceCollectedScroller, NiceCollectedItems, NiceColor);
 
-    private void DisplayBadBroughtItems() => ListPage(BadScroller, BadCollectedItems, BadColor);
+    private void DisplayBadBroughtItems() => ListPage(BadScroller, BadCollectedItems, BadColor, emptyIsGood: true);
 
     private void DisplayNeutralBroughtItems()
     {
@@ -156,8 +156,11 @@ public sealed partial class ResultsScreen_ItemSearch
 
     private void DisplayEndGameOptions() => ResultsMainText.Object.Active = false;
 
-    private void ListPage(ScrollView scroll, List<TKR_Item> items, string color)
+    // Nothing left at home and nothing bad packed are good news: the page's warning sign gives way to a tick.
+    private void ListPage(ScrollView scroll, List<TKR_Item> items, string color, bool emptyIsGood = false)
     {
+        if (emptyIsGood && items.Count == 0 && scroll.Object.Parent!.Find<Image>("Icon") is { } icon)
+            (icon.Sprite, icon.Color) = (Sprite.Load("icon:CheckCircle"), Color.FromHex(ImportantColor));
         DisplayPage(scroll, null, items, color);
         Run(WaitToDisplayButtons(true, true));
     }
