@@ -31,7 +31,7 @@ public static class ChecklistPdf
         )
         {
             var page = new Page(document);
-            page.Header(checklist.Title, checklist.Intro);
+            page.Header(checklist.Title, checklist.PrintedIntro);
             page.Columns(checklist.Sections);
             page.Notes(checklist.NotesHeading, checklist.Note);
             document.EndPage();
