@@ -131,7 +131,7 @@ public class HospitalItemsLessonJourneys
             10,
             "the lesson's last words"
         );
-        patient.Screenshot("hospital-lesson-last-line");
+        patient.Wait(2).Screenshot("hospital-lesson-last-line");
         patient.BackAtTheMenu();
         patient.Network.WaitForReplies();
         Assert.Empty(patient.Portal.Records("tkrbring"));
