@@ -98,4 +98,32 @@ public class TTPanel_GameSensorJourneys
         patient.Press("ReconnectButton").ConnectTrunkSensorInPopup();
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 2, 30, "the next item, with the sensor back");
     }
+
+    [Fact]
+    public void A_sensor_lost_in_the_search_brings_up_the_panel_before_any_ring()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit) = (TreasureTrunk_GameMode.Item_Limit, 1);
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        patient.ConnectTrunkSensor().Sit(hub, SimulatedTrunkHub.Posture.Upright);
+        patient.Press("OtherSubMenuButton").Press("TreasureTrunkButton");
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 20, "the search");
+        patient.WaitUntil(() => !TreasureTrunk_Sensor_Controller.IsTryingToConnectToManager, 10, "the first reading");
+
+        hub.LoseSensor();
+        var ringShown = false;
+        patient.WaitUntil(
+            () =>
+            {
+                ringShown |= Game.ItemProgressCounter.Showing;
+                return TreasureTrunk_LostConnectionPanel.IsShowing;
+            },
+            10,
+            "the lost-connection popup"
+        );
+        Assert.False(ringShown);
+        patient.Wait(6);
+        Assert.False(Game.ItemProgressCounter.Showing);
+    }
 }

@@ -14,7 +14,15 @@ public sealed partial class TT_Game_Conclusion : UIElement
     public IReadOnlyList<UIElement> PathSegments =>
         field ??= [.. Enumerable.Range(1, PathSegmentCount).Select(n => Child<UIElement>($"PathSegment_{n}"))];
 
-    public void BringIn() => Run(PathSequence());
+    public void BringIn()
+    {
+        // The map cheers a find; a game without one ends on a plain word, and the results say the rest.
+        var key = TTPanel_Game.ItemsCollected > 0 ? "tt_game_finished" : "tt_game_finished_none";
+        var words = Child<RichText>("FinishedText");
+        words.Get<LocalizedText>()!.Key = key;
+        words.Text = Texts.Get(key);
+        Run(PathSequence());
+    }
 
     public override void Dismiss()
     {

@@ -14,6 +14,7 @@ public sealed partial class TTPanel_Game
     public void StartGameCounter()
     {
         Sensor.StartContinuousPostureChecking();
+        _playing = true;
         if (TTPanel_Setup.GameMode != TreasureTrunk_GameMode.Item_Limit)
             Timer.StartCountdown(0, GameSeconds, () => EndGame(true, false));
         _itemLoop = Run(RunItemLoop());

@@ -50,6 +50,9 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
 
     private Dictionary<string, string>? _locationDictionary;
 
+    /// <summary>Play has begun: the intro, if any, is over.</summary>
+    private bool _playing;
+
     public int SearchSequence_SegmentCount { get; set; } = 6;
 
     public bool FinishButtonPressed { get; private set; }
@@ -138,11 +141,25 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         // Once the game has ended nothing more is read of her posture, and a lost sensor no longer matters.
         if (ItemProgressCounter.Showing && !GameEnded)
             CheckPosture();
+        else if (WatchingSensor)
+            Sensor.InCorrectPosture();
         ShowPostureHint();
     }
 
+    /// <summary>
+    /// Between rings, too, the link is asked every frame of play, only so that a sensor gone in the search or the
+    /// celebration brings up the lost-connection panel within its time; the answer is not taken over.
+    /// </summary>
+    private bool WatchingSensor =>
+        _playing
+        && !GameEnded
+        && !Paused
+        && !LostSensorConnection
+        && TreasureTrunk_Sensor_Controller.StartedGameUsingSensor;
+
     private void PrepareRound()
     {
+        _playing = false;
         CurrentItems = [];
         (FinishButtonPressed, TimerEnded, GameEnded) = (false, false, false);
         // A game ended from the lost-connection panel must not leave this one waiting for that sensor.
