@@ -1,3 +1,5 @@
+using Pravu.Core;
+using Pravu.Games;
 using Pravu.Workbench;
 using static Pravu.Tests.TrailsRoad;
 
@@ -13,24 +15,35 @@ public class TrailsJourneys
         patient.Sees(Line(0), within: 40).Screenshot("trails-intro").Press(Next, within: 10);
         patient.Sees(Line(1), within: 20).Screenshot("trails-screen-size").TurnScreenSize(1, 5);
         patient.Screenshot("trails-screen-size-entered").Press(Done);
-        patient.Sees(Line(2), within: 20).Screenshot("trails-input").Press("TrailsInputSelectorUI/FingerTouchButton");
+        patient
+            .Sees(Line(2), within: 20)
+            .Wait(1)
+            .Screenshot("trails-input")
+            .Press("TrailsInputSelectorUI/FingerTouchButton");
         patient.Sees(Line(3), within: 20).Press(Next, within: 10);
 
         var tutorialA = Level("TrailsLevelTutorialA");
-        patient.WaitUntil(() => tutorialA.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(2.5f);
-        patient.Screenshot("trails-tutorial-a");
+        patient.WaitUntil(() => tutorialA.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(1);
+        for (var frame = 0; frame < 4; frame++)
+            patient.Wait(0.4f).Screenshot($"trails-tutorial-a-pointer-{frame}");
         patient.JoinAll(tutorialA).Screenshot("trails-tutorial-a-done");
         patient.Press(Continue, within: 10);
 
         var trailA = Level("TrailsLevelPathA");
         patient.Sees(ScriptWords.Line("exp_trails_making_test_intro_aux", 1), within: 10).Screenshot("trails-a-start");
-        patient.Press(Continue);
-        patient.Tap(trailA.Buttons[3]).Wait(0.3f).Screenshot("trails-a-wrong");
+        patient.Press(Continue).Tap(trailA.Buttons[0]).Wait(0.5f).Tap(trailA.Buttons[1]);
+        for (var frame = 0; frame < 4; frame++)
+            patient.Wait(0.05f).Screenshot($"trails-a-line-{frame}");
+        patient.Tap(trailA.Buttons[5]);
+        for (var frame = 0; frame < 4; frame++)
+            patient.Wait(0.3f).Screenshot($"trails-a-wrong-{frame}");
         patient.JoinAll(trailA, 0.3f).Screenshot("trails-a-done");
+        LabelsTheErrorsAndSavesAPicture(patient, trailA);
         patient.Press(Continue, within: 10);
 
         var tutorialB = Level("TrailsLevelTutorialB");
-        patient.JoinAll(tutorialB).Press(Continue, within: 10);
+        patient.WaitUntil(() => tutorialB.Buttons is [{ InputEnabled: true }, ..], 30, "the practice");
+        patient.Wait(1).Screenshot("trails-tutorial-b").JoinAll(tutorialB).Press(Continue, within: 10);
         var trailB = Level("TrailsLevelPathB");
         patient.Press(Continue, within: 10).JoinAll(trailB, 0.3f).Screenshot("trails-b-done");
         patient.Press(Continue, within: 10);
@@ -55,5 +68,19 @@ public class TrailsJourneys
             ]
         );
         Assert.Equal("B", patient.Portal.Keys("tess")["trails_layout_id"]);
+    }
+
+    /// <summary>The care team's picture of a trail: every circle with its wrong presses, saved in the data folder.</summary>
+    private static void LabelsTheErrorsAndSavesAPicture(Patient patient, TrailsLevel trail)
+    {
+        var canvas = Hud.Get<TrailsScreenshotCanvas>();
+        canvas.TakeScreenshot(trail.Buttons);
+        patient.Wait(0.5f).Screenshot("trails-a-error-labels");
+        var labels = canvas.FindAll<RichText>();
+        Assert.Equal(24, labels.Count(label => label.Text == "0_Errors" && label.Color == Theme.Success));
+        Assert.Single(labels, label => label.Text == "1_Errors" && label.Color == Theme.Danger);
+        Assert.True(File.Exists(ScreenshotCamera.FilePath));
+        Assert.Equal(1, DataRepository.Instance.NumScreenshots);
+        canvas.Object.DestroyNow();
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class SandTrails : CognitiveGameBase
         TrailsData = trailsData;
         PlayAreaScaler = new(trailsData.InputData.ScreenSizeInches, AdaptiveHUDCamera.Instance.CanvasSize);
         trailsData.InputData.SetScreenSizeData(PlayAreaScaler.PixelsPerInch, PlayAreaScaler.ScreenSizePixels);
+        InstructionsBanner.Object.Width = MathF.Min(BannerWidth, PlayAreaScaler.PlayAreaSizePixels.X - 60);
         Run(onFinish, skipAfterInit);
     }
 
