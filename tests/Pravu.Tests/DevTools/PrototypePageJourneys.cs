@@ -77,7 +77,7 @@ public class PrototypePageJourneys
         patient.WaitUntil(() => patient.CanPress("EraseCrashDataButton"), 5, "the crash reports to be erased");
         // The tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
-        patient.Press("FileToolButton").Sees("Back to the app").Press("Back to the app");
+        patient.Press("FileEncryptionToolButton").Sees("Back to the app").Press("Back to the app");
         patient.Press("OtherSubMenuButton").Press("VorPrototypeButton");
         patient.AtScreen("VorProtoSetupUI/StartButton");
     }

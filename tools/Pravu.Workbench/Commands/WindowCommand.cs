@@ -1,7 +1,7 @@
 using Pravu.Core;
 using Pravu.Desktop;
+using Pravu.DevTools;
 using Pravu.Explanation;
-using Pravu.VestibularGames;
 
 namespace Pravu.Workbench;
 
@@ -9,7 +9,7 @@ public sealed class WindowCommand : Command
 {
     public override string Name => "window";
     public override string Usage =>
-        "[SCENE [hands-free]]   open one scene in the real window and print how its script goes (VorPrototype: the research game of gaze stabilisation); without one, echo the mouse and keyboard";
+        "[SCENE [hands-free]]   open one scene in the real window and print how its script goes (a developer tool turns the developer setting on); without one, echo the mouse and keyboard";
 
     public override int Run(string[] args) =>
         Host.Run(() =>
@@ -17,8 +17,8 @@ public sealed class WindowCommand : Command
             if (args is [var scene, ..])
             {
                 ExplanationBase.AutoPlay = args.Contains("hands-free");
-                // The research game has no way in from the patient's menus: this is it.
-                if (scene == VorProtoScene.SceneName)
+                // The developer's tools and test scenes open from here, as from the developer's part of the Preview page.
+                if (DeveloperTools.IsDeveloperScene(scene))
                     Settings.Developer = true;
                 Scenes.Load(scene);
                 ScriptWatch.Start();

@@ -58,4 +58,9 @@ public static class Settings
 
     /// <summary>Turns on the developer's tools and short cuts.</summary>
     public static bool Developer { get; set; } = s_source.Flag("developer");
+
+    /// <summary>The account that the developer's test scenes sign in with. None is built in.</summary>
+    public static string DeveloperTestLogin { get; set; } = s_source.Text("developer_test_login");
+
+    public static string DeveloperTestPassword { get; set; } = s_source.Text("developer_test_password");
 }

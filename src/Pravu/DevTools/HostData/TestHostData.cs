@@ -15,9 +15,16 @@ public sealed class TestHostData : Component
     protected override void OnStart() =>
         Child<RichText>("OutputText").Text = CheckHostData(StateVariables.HostDataLoader);
 
-    [Scene("TestHostData")]
+    public const string SceneName = nameof(TestHostData);
+
+    [Scene(SceneName)]
     private static Node Build() =>
-        DeveloperScene.Of(
-            Kit.SheetCard("Card", Kit.Body("OutputText").Centered()).Size(Theme.DialogWidth, 0).With<TestHostData>()
+        DeveloperScene.Framed(
+            "dev_tools_host_data",
+            "Server",
+            new Node(
+                "Tool",
+                Kit.SheetCard("Card", Kit.Body("OutputText").Centered()).Size(Theme.DialogWidth, 0).With<TestHostData>()
+            )
         );
 }

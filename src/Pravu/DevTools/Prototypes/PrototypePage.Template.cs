@@ -44,18 +44,23 @@ public sealed partial class PrototypePage
                 .Spaced(40)
         );
 
-    // Only a developer sees these: the research game, the file tool and the crash tests.
+    // Only a developer sees these: the research game, the tools and test scenes, and the crash tests.
     private static Node DeveloperCard() =>
         Section(
             "DeveloperCard",
             Theme.Ground,
-            Kit.IconHeading("DeveloperTitle", "Wrench").Reads("prototype_page_developer_title"),
-            Kit.ButtonRow(Kit.SoftButton("VorPrototypeButton", "Eye"), Kit.SoftButton("FileToolButton", "FileLock")),
-            Kit.ButtonRow(
-                Kit.QuietButton(nameof(EraseCrashDataButton), "DeleteSweep"),
-                Kit.DangerButton(nameof(CrashButton), "Alert")
-            )
+            [
+                Kit.IconHeading("DeveloperTitle", "Wrench").Reads("prototype_page_developer_title"),
+                .. DeveloperTools.All.Chunk(2).Select(pair => Kit.ButtonRow([.. pair.Select(ToolButton)])),
+                Kit.ButtonRow(
+                    Kit.QuietButton(nameof(EraseCrashDataButton), "DeleteSweep"),
+                    Kit.DangerButton(nameof(CrashButton), "Alert")
+                ),
+            ]
         );
+
+    private static Node ToolButton(DeveloperTool tool) =>
+        Kit.SoftButton(ToolButtonName(tool), tool.Icon).Reads(tool.TextKey);
 
     private static Node Section(string name, Color color, params Node[] children) =>
         Kit.Column(name, children).Padded(32).Painted(color, Theme.ControlShape);

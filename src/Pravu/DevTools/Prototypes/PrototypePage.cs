@@ -3,7 +3,6 @@ using Pravu.Core;
 using Pravu.Games;
 using Pravu.Menus;
 using Pravu.Sensors;
-using Pravu.VestibularGames;
 
 namespace Pravu.DevTools;
 
@@ -60,8 +59,8 @@ public sealed partial class PrototypePage : UIElement
         InitButton(TreasureTrunkButton, "Treasure Trunk", OnTreasureTrunkTestClick);
         InitButton(CrashButton, "Cause Crash", OnCrashClick);
         InitButton(EraseCrashDataButton, "Erase Crash Data", OnEraseCrashDataClick);
-        InitButton(Child<ButtonPanel>("VorPrototypeButton"), "prototype_page_vor_prototype", OpenVorPrototype);
-        InitButton(Child<ButtonPanel>("FileToolButton"), "prototype_page_file_tool", OpenFileTool);
+        foreach (var tool in DeveloperTools.All)
+            Child<ButtonPanel>(ToolButtonName(tool)).SetPressActions(() => DeveloperTools.Open(tool.Scene));
     }
 
     private void OnTreasureTrunkTestClick()
@@ -92,13 +91,5 @@ public sealed partial class PrototypePage : UIElement
         ErasingCrashInfo = null;
     }
 
-    private static void OpenVorPrototype() => OpenScene(VorProtoScene.SceneName);
-
-    private static void OpenFileTool() => OpenScene(FileEncryptionTool.SceneName);
-
-    private static void OpenScene(string scene)
-    {
-        Loader.AddLevel(scene);
-        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
-    }
+    private static string ToolButtonName(DeveloperTool tool) => tool.Scene + "Button";
 }

@@ -54,7 +54,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         );
     }
 
-    /// <summary>Leaves <see cref="IsTTSensorConnected"/> as it was: only a failed poll or a silent hub clears it.</summary>
+    /// <summary>A sensor let go is not played with: the next round goes by the Go button or Space.</summary>
     public void DisconnectDevice(string id)
     {
         ConnectedDeviceID = "";
@@ -66,7 +66,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
             {
                 if (success && !text.Contains("Could not"))
                 {
-                    TreasureTrunkSensor.IsDeviceConnected = false;
+                    ForgetSensor();
                     TT_Connector.OnDeviceDisconnected(id);
                 }
                 else

@@ -53,7 +53,8 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         if (IsTTSensorConnected && IsPostureChecking && timedOut)
         {
             Trace("InCorrectPosture: PostureResponseHasTimedOut");
-            IsTTSensorConnected = IsPostureChecking = false;
+            IsPostureChecking = false;
+            ForgetSensor();
         }
         else if (IsTTSensorConnected && IsPostureChecking)
         {
@@ -72,6 +73,14 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         return false;
     }
 
+    /// <summary>
+    /// The round began with the sensor but nothing is heard of it now: its first reply is awaited, or replies have
+    /// stopped. What <see cref="InCorrectPosture"/> says meanwhile is no news of how she sits.
+    /// </summary>
+    public static bool SensorIsSilent =>
+        StartedGameUsingSensor
+        && !(IsTTSensorConnected && IsPostureChecking && !IsTryingToConnectToManager && !PostureResponseHasTimedOut());
+
     public static bool PostureResponseHasTimedOut() =>
         (Clock.Now - LastPostureResponse).Duration().TotalSeconds > PostureResponse_MaximumDelaySeconds;
 
@@ -86,7 +95,8 @@ public sealed partial class TreasureTrunk_Sensor_Controller
 
             if (!reply.Success || reply.Text.Contains("Could not get data for this device"))
             {
-                IsPostureChecking = IsTTSensorConnected = SensorInCorrectPosture = IsTryingToConnectToManager = false;
+                IsPostureChecking = IsTryingToConnectToManager = false;
+                ForgetSensor();
                 LogFailure(nameof(ContinousPostureCheck), reply.Text);
                 yield break;
             }

@@ -62,6 +62,16 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
         StartScanningForManagerDevice();
     }
 
+    /// <summary>
+    /// The hub no longer hears the sensor, or has let it go: it must be connected again before it counts, and the
+    /// setup shows it as not connected.
+    /// </summary>
+    private static void ForgetSensor()
+    {
+        IsTTSensorConnected = SensorInCorrectPosture = false;
+        TreasureTrunkSensor.IsDeviceConnected = false;
+    }
+
     private static bool IsStatusReply(bool success, string reply) => success && reply.Contains("connectedSensors");
 
     private static void UseDeviceNumber() =>

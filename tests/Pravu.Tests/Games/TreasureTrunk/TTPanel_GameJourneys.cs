@@ -55,7 +55,7 @@ public class TTPanel_GameJourneys
         for (var frame = 1; frame <= 8; frame++)
             patient.Wait(0.7f).Screenshot($"tt_game_search_{frame}");
         patient
-            .WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring of locks")
+            .WaitUntil(() => Game.ItemProgressCounter.Showing && TTPanel_Game.ItemBeingCollected, 15, "the ring")
             .Wait(1)
             .Screenshot("tt_game_ring");
         Assert.True(Game.PostureHint.Showing);
@@ -71,10 +71,15 @@ public class TTPanel_GameJourneys
         // The two items are in this game's tally and in her collection, and her good posture was counted.
         Assert.Equal(2, TTPanel_Game.CurrentItems.Values.Sum(item => item.Count));
         Assert.InRange(TTPanel_Game.TotalGoodPostureTime, 15.9f, 16.5f);
-        Assert.Equal(16, TreasureTrunk.TotalSeconds_GoodPosture);
+        // Her total grows by the good posture in the game's record, which she is told of.
+        Assert.Equal(TreasureTrunk.GameGoodPostureSeconds, TreasureTrunk.TotalSeconds_GoodPosture);
         var attempt = Attempt(1);
         Assert.Equal(TreasureTrunk_AttemptStatus.ATTEMPT_COMPLETE, attempt.Outcome);
         Assert.Equal(2, attempt.AttemptItemData.Values.Count(item => item.ItemCollected));
+        // Space was held from the first ring, a second after it was there, to the end: only the rings' time is
+        // posture, not the second search, the celebrations or the map.
+        Assert.InRange(attempt.GoodPostureSeconds, 15.9f, 16.5f);
+        Assert.InRange(attempt.PoorPostureSeconds, 0.9f, 1.6f);
     }
 
     [Theory]
@@ -191,10 +196,28 @@ public class TTPanel_GameJourneys
         patient.WaitUntil(() => Game.IntroTextElement.Showing, 5, "the first line").Wait(0.6f);
         patient.Sees("tt_game_intro_line_1").Screenshot("tt_game_intro");
         Assert.False(Game.PauseButton.IsInteractable || Game.FinishButton.IsInteractable);
-        patient.WaitUntil(() => patient.CanSee("tt_game_intro_line_2"), 30, "the second line");
+        patient
+            .WaitUntil(() => patient.CanSee("tt_game_intro_line_2"), 30, "the second line")
+            .Wait(0.6f)
+            .Screenshot("tt_game_intro_2");
         patient.WaitUntil(() => !Game.IntroBackground.Showing, 30, "the end of the intro");
         Assert.True(Game.PauseButton.IsInteractable && Game.FinishButton.IsInteractable);
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring").Wait(1).Screenshot("tt_game_endless");
+
+        // Starting again from a rest, she is not told again what she heard a minute ago.
+        patient.Press("PauseButton").Press("RestartButton");
+        var introduced = false;
+        patient.WaitUntil(
+            () =>
+            {
+                introduced |= Game.IntroTextElement.Showing;
+                return TreasureTrunk.Instance.PlaythroughData.CurrentAttemptNumber == 2;
+            },
+            15,
+            "the new game"
+        );
+        Assert.False(introduced);
+        Assert.True(Game.PauseButton.IsInteractable);
     }
 
     [Fact]

@@ -32,8 +32,20 @@ public class TTPanel_GameSensorJourneys
         patient.DoesNotSee("tt_game_sit_up_hint");
         Assert.InRange(counted, 2.5f, 4.5f);
 
+        // Until the popup comes up, the silent sensor is no sign that she slouches: no hint, and the ring waits.
         hub.LoseSensor();
-        patient.WaitUntil(() => TreasureTrunk_LostConnectionPanel.IsShowing, 10, "the lost-connection popup");
+        var (hinted, before) = (false, TreasureTrunkItemCounter.TotalTimeElapsed);
+        patient.WaitUntil(
+            () =>
+            {
+                hinted |= Game.PostureHint.Showing;
+                return TreasureTrunk_LostConnectionPanel.IsShowing;
+            },
+            10,
+            "the lost-connection popup"
+        );
+        Assert.False(hinted);
+        Assert.InRange(TreasureTrunkItemCounter.TotalTimeElapsed - before, 0, 0.3f);
         var (clock, held) = (Game.Timer.CountText.Text, TreasureTrunkItemCounter.TotalTimeElapsed);
         patient.Wait(5).Screenshot("tt_game_sensor_lost");
         Assert.True(TTPanel_Game.LostSensorConnection);
@@ -51,12 +63,10 @@ public class TTPanel_GameSensorJourneys
         Assert.InRange(lost.TimeTaken, 5, 30);
         Assert.InRange(TTPanel_Game.TotalGoodPostureTime, 9.9f, 10.2f);
 
-        // The time without a sensor is not good posture: one poor-posture period spans the loss.
-        var periods = attempt.SubAttemptData[1].SubAttemptPosturePeriodData.Values.ToList();
-        var whileLost = Assert.Single(
-            periods,
-            period => period.StartDatetime <= lost.StartDatetime && period.EndDatetime >= lost.EndDatetime
+        // The time without a sensor is neither good nor poor posture: no posture period runs into the loss.
+        Assert.All(
+            attempt.SubAttemptData[1].SubAttemptPosturePeriodData.Values,
+            period => Assert.True(period.EndDatetime <= lost.StartDatetime || period.StartDatetime >= lost.EndDatetime)
         );
-        Assert.Equal("red", whileLost.Color);
     }
 }

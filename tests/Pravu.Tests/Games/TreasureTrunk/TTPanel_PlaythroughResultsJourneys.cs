@@ -35,8 +35,11 @@ public class TTPanel_PlaythroughResultsJourneys
 
         var summary = results.Child<RichText>("Label_Summary").Text;
         patient.Sees(summary);
-        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
-        Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
+        // The results tell the good posture that the record holds, not the time the two locks took to open.
+        var held = (int)TreasureTrunk.Instance.PlaythroughData.CurrentAttempt!.GoodPostureSeconds;
+        Assert.Equal(held, TreasureTrunk.GameGoodPostureSeconds);
+        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, held), summary);
+        Assert.Contains($" {held % 60} ", summary);
         var counts = results
             .CollectedItems.Where(tile => tile.Object.Active)
             .Select(tile => tile.ItemCount.Text)
@@ -83,5 +86,37 @@ public class TTPanel_PlaythroughResultsJourneys
         );
         patient.Wheel("TTPanel_PlaythroughResults/Item1", -10).Settle();
         patient.Sees("TTPanel_PlaythroughResults/Item10").Screenshot("tt_results_mixed");
+    }
+
+    [Fact]
+    public void After_she_starts_again_the_results_say_that_they_count_from_the_new_start()
+    {
+        using var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Item_Limit,
+            3,
+            5
+        );
+        patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
+        patient.Press("TTPanel_Selection/Kitchen").Press("TTPanel_Selection/Gems");
+        patient.Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 20, "the first item");
+        Keyboard.Release(Key.Space);
+
+        patient.Press("TTPanel_Game/PauseButton").Press("TreasureTrunk_PauseMenu/RestartButton");
+        patient.Wait(2).Press("TTPanel_Game/PauseButton").Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient.AtScreen("TTPanel_PlaythroughResults/PlayAgainButton").Sees("tt_end_of_session_started_again");
+        patient.Screenshot("tt_results_started_again");
+        Assert.True(TTPanel_PlaythroughResults.StartedAgain);
+
+        // A game played through says nothing of the kind.
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => Game.GameEnded, 120, "the end of the game");
+        Keyboard.Release(Key.Space);
+        patient.AtScreen("TTPanel_PlaythroughResults/PlayAgainButton").DoesNotSee("tt_end_of_session_started_again");
     }
 }

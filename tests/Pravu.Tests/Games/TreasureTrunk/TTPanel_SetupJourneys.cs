@@ -73,6 +73,50 @@ public class TTPanel_SetupJourneys
         Assert.False(patient.CanPress("treasure_trunk_item_limit/ValueBox"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boxes_line_up_in_one_column_and_one_minute_reads_in_the_singular(bool spanish)
+    {
+        using var patient = Patient.SignIn("nell", prepare: spanish ? p => p.PreferSpanish() : null);
+        var (minute, minutes) = (Units("game_length", "_one"), Units("game_length", ""));
+        var (second, seconds) = (Units("collection_time", "_one"), Units("collection_time", ""));
+        Assert.NotEqual(minute, minutes);
+        TTPanel_Setup.GameMode = TreasureTrunk_GameMode.Timed_with_Item_Limit;
+        patient.OpenTreasureTrunk().Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+
+        // Each box as wide as the widest, their left edges in line.
+        var boxes = TreasureTrunk
+            .Instance.FindAll<FlexibleInputWidget>()
+            .Select(row => row.InputControl!.Object.WorldRect)
+            .ToList();
+        Assert.Equal(6, boxes.Count);
+        Assert.All(boxes, box => Assert.Equal(boxes[0].Width, box.Width, 0.5f));
+        Assert.All(boxes, box => Assert.Equal(boxes[0].Left, box.Left, 0.5f));
+
+        // The wheel's unit follows the number as it turns, and so does the box.
+        patient.Press("treasure_trunk_game_length/ValueBox").Wait(0.6f).Type("1").Wait(0.1f);
+        Assert.Equal(minute, OpenWheelUnits());
+        patient.Screenshot(spanish ? "tt_setup_wheel_minuto" : "tt_setup_wheel_minute");
+        patient.Press("OKButton").Wait(0.2f);
+        patient.Press("treasure_trunk_collection_time/ValueBox").Wait(0.6f).Type("1").Press("OKButton").Wait(0.2f);
+        Assert.Equal((1, 1), (TTPanel_Setup.GameLength_Minutes, TTPanel_Setup.CollectionTime_Seconds));
+        patient
+            .Sees("1 " + minute)
+            .Sees("1 " + second)
+            .Screenshot(spanish ? "tt_setup_one_minuto" : "tt_setup_one_minute");
+        patient.DoesNotSee("1 " + minutes).DoesNotSee("1 " + seconds);
+
+        patient.Press("treasure_trunk_game_length/ValueBox").Wait(0.6f).Type("2").Wait(0.1f);
+        Assert.Equal(minutes, OpenWheelUnits());
+        patient.Press("OKButton").Wait(0.2f).Sees("2 " + minutes);
+    }
+
+    private static string Units(string row, string ending) =>
+        Texts.Get($"flexible_param_info_treasure_trunk_{row}_label_units{ending}");
+
+    private static string OpenWheelUnits() => Hud.Get<FlexibleSpinnerMount>().Find<SpinnerCard>()!.UnitsLabel.Text;
+
     /// <summary>What a row holds, as it is stored: in English whatever her language.</summary>
     private static string Value(string row) =>
         TreasureTrunk.Instance.Find<FlexibleInputWidget>(row)!.ParamInfo.ValueAsString;

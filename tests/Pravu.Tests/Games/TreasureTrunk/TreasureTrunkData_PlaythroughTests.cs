@@ -95,8 +95,9 @@ public class TreasureTrunkData_PlaythroughTests
                 values["attempt_1_item_1_time_taken_active"]
             )
         );
+        // Her total had 75 s; the game added its 10 s of good posture when it ended.
         Assert.Equal(
-            ("00:01:02", "00:00:52", "75", "1", "0"),
+            ("00:01:02", "00:00:52", "85", "1", "0"),
             (
                 values["time_total_formatted"],
                 values["time_total_active_formatted"],
@@ -302,5 +303,100 @@ public class TreasureTrunkData_PlaythroughTests
 
         var values = Values(record);
         Assert.Equal(("2", "COMPLETE", "1"), (values["playthrough_num"], values["outcome"], values["attempts_total"]));
+    }
+
+    [Fact]
+    public void The_good_posture_of_a_game_is_what_she_is_told_and_what_her_total_grows_by_once()
+    {
+        var record = Started();
+        TreasureTrunk.TotalSeconds_GoodPosture = 100;
+        record.StartNewAttempt(inGoodPosture: true);
+        Pass(12.7);
+        record.StartNewPosturePeriod(inGoodPosture: false);
+        Pass(3);
+        Finish(record);
+        // The shell ends a game that has ended already when she leaves it: that adds nothing.
+        record.EndCurrentAttempt();
+
+        Assert.Equal((12, 112), (TreasureTrunk.GameGoodPostureSeconds, TreasureTrunk.TotalSeconds_GoodPosture));
+        Assert.Equal("12.70", Values(record)["posture_period_green_time_total_seconds"]);
+    }
+
+    [Fact]
+    public void Posture_stops_counting_while_an_item_is_celebrated_and_counts_again_at_the_next()
+    {
+        var record = Started();
+        record.StartNewAttempt(inGoodPosture: true);
+        Pass(5);
+        record.EndCurrentPosturePeriod();
+        // The celebration, the map and the next search: she may sit well, but nothing is trained.
+        Pass(9);
+        record.StartNewPosturePeriod(inGoodPosture: false);
+        Pass(2);
+        record.StartNewPosturePeriod(inGoodPosture: true);
+        Pass(4);
+        record.EndCurrentPosturePeriod();
+        Pass(7);
+        // A rest during the celebration: resuming it does not start the count again.
+        record.EndCurrentSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+        record.StartPause();
+        Pass(3);
+        record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
+        record.StartNewSubattempt(inGoodPosture: true);
+        Pass(6);
+        Finish(record);
+
+        var values = Values(record);
+        Assert.Equal(
+            ("9.00", "2.00", "36.00", "5.00", "3"),
+            (
+                values["posture_period_green_time_total_seconds"],
+                values["posture_period_red_time_total_seconds"],
+                values["attempt_1_time_taken"],
+                values["attempt_1_subattempt_1_posture_period_1_time_taken"],
+                values["attempt_1_subattempt_1_posture_period_3_num"]
+            )
+        );
+        Assert.Equal(9, TreasureTrunk.GameGoodPostureSeconds);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_time_the_sensor_is_lost_is_neither_good_nor_poor_posture(bool inGoodPosture)
+    {
+        var record = Started();
+        record.StartNewAttempt(inGoodPosture);
+        Pass(6);
+        record.StartLostConnection();
+        Pass(20);
+        // A silent sensor may still be read as slouching: that says nothing of her.
+        record.StartNewPosturePeriod(inGoodPosture: false);
+        Pass(20);
+        record.EndLostConnection();
+        record.StartNewPosturePeriod(inGoodPosture: true);
+        Pass(3);
+        // A rest and a resume while it is lost again start no posture either.
+        record.StartLostConnection();
+        record.EndCurrentSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+        record.StartPause();
+        Pass(2);
+        record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
+        record.StartNewSubattempt(inGoodPosture: true);
+        Pass(5);
+        Finish(record);
+
+        var values = Values(record);
+        var (good, poor) = inGoodPosture ? ("9.00", "0.00") : ("3.00", "6.00");
+        Assert.Equal(
+            (good, poor, "47.00", "56.00", "7.00"),
+            (
+                values["posture_period_green_time_total_seconds"],
+                values["posture_period_red_time_total_seconds"],
+                values["attempt_1_sensor_connection_lost_time_taken_total"],
+                values["attempt_1_time_taken"],
+                values["attempt_1_time_taken_active"]
+            )
+        );
     }
 }

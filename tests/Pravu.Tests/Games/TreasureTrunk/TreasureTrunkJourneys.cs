@@ -64,8 +64,15 @@ public class TreasureTrunkJourneys
             )
         );
         Assert.Equal(2, Collected(record));
+        // The results told her of the good posture in the record, and her total grew by just that.
         var goodPosture = TreasureTrunk.TotalSeconds_GoodPosture;
         Assert.True(goodPosture > 0);
+        Assert.Equal(goodPosture, TreasureTrunk.GameGoodPostureSeconds);
+        var green = double.Parse(
+            record[P + "posture_period_green_time_total_seconds"]!,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        Assert.InRange(green - goodPosture, 0, 1);
         Assert.Equal(
             goodPosture.ToString(System.Globalization.CultureInfo.InvariantCulture),
             record[P + "cummulative_good_posture_time"]
@@ -113,7 +120,7 @@ public class TreasureTrunkJourneys
             .Press("TTPanel_Selection/Kitchen")
             .Press("TTPanel_Selection/Bugs")
             .Press("TTPanel_Selection/NextButton");
-        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        patient.WaitUntil(() => TTPanel_Game.ItemBeingCollected, 20, "the ring of locks");
         patient.HoldKey(Key.Space, 6);
 
         // She rests for half a minute, and changes how she plays before going on.
@@ -139,17 +146,11 @@ public class TreasureTrunkJourneys
             )
         );
 
-        // Her play and her rests add up to the game, and posture was only counted while she played.
+        // Posture was only counted while she played: the ten seconds she held Space, and none of her rests.
         double Seconds(string name) =>
             double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
-        var posture =
-            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
         Assert.InRange(Seconds("pause_time_total"), 40, 50);
-        Assert.InRange(
-            posture + Seconds("pause_time_total"),
-            Seconds("attempt_1_time_taken") - 0.1,
-            Seconds("attempt_1_time_taken") + 0.1
-        );
+        TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.Pauses(record));
         Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 9.5, 10.5);
     }
 
@@ -196,19 +197,66 @@ public class TreasureTrunkJourneys
         );
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
-        // Her posture is timed over the whole stretch of play, the time without the sensor among it.
-        var posture =
-            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds");
+        // Her posture is timed while the ring wanted it (once its locks were in place): slouched, then the item's
+        // seconds upright, and nothing while the sensor was silent or lost.
+        Assert.InRange(Seconds("posture_period_red_time_total_seconds"), 2, 6);
         Assert.InRange(
-            posture,
-            Seconds("attempt_1_subattempt_1_time_taken") - 0.02,
-            Seconds("attempt_1_subattempt_1_time_taken") + 0.02
+            Seconds("posture_period_green_time_total_seconds"),
+            TTPanel_Setup.CollectionTime_Seconds - 0.2,
+            TTPanel_Setup.CollectionTime_Seconds + 0.3
         );
-        Assert.InRange(Seconds("attempt_1_subattempt_1_posture_period_2_time_taken"), 4.5, 6);
-        Assert.Equal("red", record[P + "attempt_1_subattempt_1_posture_period_1_color"]);
+        TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.DoesNotContain(
             record.Parameters,
             parameter => parameter.Value.StartsWith("0001-01-01", StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>Her daily routine is named in the language that she reads, before she ever opens the game.</summary>
+    [Fact]
+    public void In_Spanish_her_home_names_her_routine_in_Spanish()
+    {
+        using var patient = Patient.SignIn("nell", prepare: p => p.PreferSpanish());
+        patient.WaitForTasks().CloseHelp().Sees("Firme sobre sus pies Button/ActivityToggle");
+        patient.DoesNotSee("Steady on your feet Button/ActivityToggle");
+    }
+
+    /// <summary>
+    /// Back from the place and item choice ends the playthrough before any game: it is sent as such, with no totals,
+    /// and the numbers count the playthroughs of each sign-in.
+    /// </summary>
+    [Fact]
+    public void Playthroughs_left_before_a_game_are_sent_unplayed_and_numbered_within_each_sign_in()
+    {
+        using var patient = Patient.SignIn("nell");
+        void LeaveAtTheSelection() =>
+            patient
+                .OpenTreasureTrunk()
+                .Press("StartButton")
+                .Press("TTPanel_Setup/NextButton")
+                .Press("TTPanel_Selection/BackButton")
+                .Press("TTPanel_Setup/BackButton")
+                .Press("TTPanel_MainMenu/ExitButton")
+                .LeftTreasureTrunk();
+        LeaveAtTheSelection();
+        LeaveAtTheSelection();
+        patient.SignOut().SignInAgain("nell");
+        LeaveAtTheSelection();
+
+        var records = patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        Assert.Equal(["1", "2", "1"], records.Select(record => record[P + "playthrough_num"]));
+        Assert.All(
+            records,
+            record =>
+                Assert.Equal(
+                    ("UNREGISTERED", "0", "0.00"),
+                    (
+                        record[P + "outcome"],
+                        record[P + "attempts_total"],
+                        record[P + "posture_period_green_time_total_seconds"]
+                    )
+                )
+        );
+        Assert.DoesNotContain(records[0].Parameters, parameter => parameter.Name.Contains("total_collected_"));
     }
 }

@@ -56,16 +56,16 @@ public class TreasureTrunk_CollectionsPanelTests
             panel.TimeText.Text
         );
 
-        // One of a set is named in the singular.
+        // Each set tells how many of its kinds she has found: two owls are one kind.
         Assert.Equal(
             (
-                " 3 " + Texts.Get("tt_item_type_name_Animals"),
-                " 1 " + Texts.Get("tt_item_type_name_one_Bugs"),
-                " 0 " + Texts.Get("tt_item_type_name_Gems")
+                $"{Texts.Get("tt_item_type_name_Animals")}: 1 of {TreasureTrunkItemArt.Animals.Count} found",
+                $"{Texts.Get("tt_item_type_name_Bugs")}: 1 of {TreasureTrunkItemArt.Bugs.Count} found",
+                $"{Texts.Get("tt_item_type_name_Gems")}: 0 of {TreasureTrunkItemArt.Gems.Count} found"
             ),
             (panel.AnimalSet.SetLabel.Text, panel.BugsSet.SetLabel.Text, panel.GemsSet.SetLabel.Text)
         );
-        Assert.NotEqual(Texts.Get("tt_item_type_name_one_Bugs"), Texts.Get("tt_item_type_name_Bugs"));
+        Assert.Equal((3, 1), (panel.AnimalSet.CollectedCount, panel.BugsSet.CollectedCount));
         Assert.Equal("3", panel.AnimalSet.ItemUIList[1].ItemCount.Text);
         Assert.Equal(TT_ItemDisplay.NotFoundCount, panel.AnimalSet.ItemUIList[0].ItemCount.Text);
 

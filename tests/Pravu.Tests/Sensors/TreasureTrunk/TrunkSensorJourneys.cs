@@ -80,7 +80,10 @@ public class TrunkSensorJourneys
             slouch,
             p => float.Parse(record[p.Name[..^"color".Length] + "time_taken"]!, CultureInfo.InvariantCulture) >= 3
         );
-        Assert.InRange(good + poor - total, -0.1f, 0.1f);
+        // Good posture is what opened the two items; none of it, nor of the poor, while the sensor was gone.
+        Assert.InRange(good, 15.8f, 16.5f);
+        Assert.InRange(poor, 3, total - good - lost);
+        TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
     }
 
@@ -114,6 +117,66 @@ public class TrunkSensorJourneys
         Assert.InRange(lost, 2, 4);
     }
 
+    [Fact]
+    public void After_a_lost_sensor_ends_a_game_she_plays_with_the_space_bar_and_then_with_the_sensor_again()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        PlayWithTheSensor(patient);
+        hub.LoseSensor();
+        patient.Sees("tt_lost_connection_title", within: 10);
+        patient
+            .Press($"{TreasureTrunk_LostConnectionPanel.HudName}/QuitButton")
+            .AtScreen("TTPanel_MainMenu/StartButton");
+
+        // The setup knows the sensor has gone, so the game goes straight on to the places and Space opens the locks.
+        TTPanel_Setup.ItemLimit = 1;
+        patient.Press("TTPanel_MainMenu/StartButton").Sees("tt_setup_sensor_status_no_sensor");
+        patient.Press("TTPanel_Setup/NextButton").AtScreen("Kitchen").Press("Kitchen").Press("Bugs");
+        patient.Press("TTPanel_Selection/NextButton").Screenshot("tt_game_after_lost_sensor");
+        OpenOneItem(patient, () => Keyboard.Press(Key.Space));
+        Keyboard.Release(Key.Space);
+
+        // With the sensor back and connected again, sitting tall opens the locks.
+        hub.BringSensorBack();
+        patient.Press("TTPanel_PlaythroughResults/AdjustSettingsButton", within: 30);
+        patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Sees(SimulatedTrunkHub.SensorID);
+        // The same sensor, calibrated minutes ago: she is offered to keep that, and chooses to set it up again.
+        patient.Press("TTPanel_Setup/NextButton").PressInCalibration("SetupAgainButton");
+        patient.CalibrateTrunkSensor().AtScreen("Kitchen");
+        patient.Press("Kitchen").Press("Bugs").Press("TTPanel_Selection/NextButton");
+        OpenOneItem(patient, () => hub.Sitting = SimulatedTrunkHub.Posture.Upright);
+        patient.Press("TTPanel_PlaythroughResults/QuitButton", within: 30).Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        // Three playthroughs: the lost one, the one with Space, the one with the sensor; in each of the last two her
+        // good posture opened the item, for its eight seconds at least.
+        var records = patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        Assert.Equal(
+            ["DISCONNECT", "COMPLETE", "COMPLETE"],
+            records.Select(record => record["h_treasuretrunk_collect_outcome"])
+        );
+        foreach (var record in records.Skip(1))
+        {
+            float Seconds(string name) =>
+                float.Parse(record["h_treasuretrunk_collect_attempt_1_" + name]!, CultureInfo.InvariantCulture);
+            Assert.Equal("1", record["h_treasuretrunk_collect_attempt_1_item_collected_total"]);
+            Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 8, 30);
+        }
+    }
+
+    /// <summary>Waits for the ring of locks, sits well as <paramref name="sitWell"/> says, and waits for the item.</summary>
+    private static void OpenOneItem(Patient patient, Action sitWell)
+    {
+        patient.WaitUntil(
+            () => Game.ItemProgressCounter.Showing && !TTPanel_Game.ItemCounterStarted,
+            30,
+            "the ring of locks"
+        );
+        sitWell();
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 20, "the item to open");
+    }
+
     /// <summary>From the sign-in to the locks of the first item, the sensor connected and calibrated on the way.</summary>
     private static void PlayWithTheSensor(Patient patient)
     {
@@ -122,6 +185,7 @@ public class TrunkSensorJourneys
             2,
             8
         );
+        TTPanel_Setup.ShowInstructions = false;
         patient.OpenTreasureTrunk().Press("StartButton").WaitUntil(() => IsSensorManagerFound);
         patient.Press("ConnectSensorButton").ConnectTrunkSensorInPopup().Press("TTPanel_Setup/NextButton");
         patient.CalibrateTrunkSensor().AtScreen("Kitchen").Press("Kitchen").Press("Bugs");

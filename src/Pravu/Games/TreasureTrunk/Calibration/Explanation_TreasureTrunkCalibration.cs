@@ -36,6 +36,7 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
             BringInFinalScreenButtons
         );
         EveryLineEndEvents.Add(HideAllButtons);
+        EveryLineBeforeFadeInEvents.Add(ShowPicturesOfLine);
 
         // Back from a posture goes to the posture before it, past the line that saved it.
         BackwardsIndexFunctions["forward"] = () => LineIndex("upright");
@@ -132,6 +133,35 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     }
 
     public void HideExplanation() => FadeText(0);
+
+    /// <summary>
+    /// The host and the posture come in with the words of their line, not after them; the buttons follow with the
+    /// line's own event. While a posture is saved, the screen says that it is being measured.
+    /// </summary>
+    public void ShowPicturesOfLine()
+    {
+        switch (CurrentLine?.Attributes.GetValueOrDefault("line_tag"))
+        {
+            case "repeat_offer":
+                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_04", "tt_calibration_postures");
+                break;
+            case "upright":
+                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_01", "tt_calibration_posture_upright");
+                break;
+            case "save_upright":
+                CalibrationPanel.ShowMeasuring("ysolde_expression_01", "tt_calibration_posture_upright");
+                break;
+            case "forward":
+                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_02", "tt_calibration_posture_forward");
+                break;
+            case "save_forward":
+                CalibrationPanel.ShowMeasuring("ysolde_expression_02", "tt_calibration_posture_forward");
+                break;
+            case "sideways":
+                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_03", "tt_calibration_posture_leaning_sideways");
+                break;
+        }
+    }
 
     public void EndExplanationNow() => Run(EndEarly());
 

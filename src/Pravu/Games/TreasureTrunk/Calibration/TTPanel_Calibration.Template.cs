@@ -12,6 +12,16 @@ public sealed partial class TTPanel_Calibration
             Kit.Heading("Label_Header").Centered().At(0, 430).Size(1200, 60),
             Picture(nameof(Ysolde), 420).At(-340, -90),
             Picture(nameof(Diagram), 460).At(250, -90),
+            Kit.Row(
+                    "Measuring",
+                    Kit.Busy("MeasuringIcon", 56),
+                    Kit.Body("MeasuringText").Reads("tt_calibration_measuring")
+                )
+                .Spaced(Theme.Gap)
+                .Align(Anchor.Center)
+                .At(0, -410)
+                .Size(1200, 90)
+                .Inactive(),
             Kit.ButtonRow(
                     Kit.QuietButton("BackButton", "ArrowLeft"),
                     Kit.SoftButton("SetupAgainButton", "Refresh"),

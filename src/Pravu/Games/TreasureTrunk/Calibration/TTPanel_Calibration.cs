@@ -72,6 +72,14 @@ public sealed partial class TTPanel_Calibration : TreasureTrunk_Panel
     {
         Ysolde.Display(false);
         Diagram.Display(false);
+        Child("Measuring").Active = false;
+    }
+
+    /// <summary>While a posture is being saved: the host, the posture she holds, and a sign that it is measured.</summary>
+    public void ShowMeasuring(string expression, string diagram)
+    {
+        ShowHostAndDiagram(expression, diagram);
+        Child("Measuring").Active = true;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.Games;
 
 /// <summary>One set of the collection screen: its name with how many of it she has found, and a tile for each item.</summary>
@@ -16,9 +18,7 @@ public sealed class TreasureTrunk_Collections_Subset : Component
     public void InitializeSet(List<TT_Item> items)
     {
         CollectedCount = items.Sum(item => item.Count);
-        // One of a set is named in the singular: "1 Gem", not "1 Gems".
-        var name = (CollectedCount == 1 ? "tt_item_type_name_one_" : "tt_item_type_name_") + ItemType;
-        SetLabel.Text = " " + CollectedCount + " " + Texts.Get(name);
+        SetLabel.Text = Heading(ItemType, items.Count(item => item.Count > 0), items.Count);
         for (var i = 0; i < ItemUIList.Count; i++)
         {
             ItemUIList[i].Object.Active = i < items.Count;
@@ -26,4 +26,15 @@ public sealed class TreasureTrunk_Collections_Subset : Component
                 ItemUIList[i].Init(items[i]);
         }
     }
+
+    /// <summary>
+    /// The set's name and how many of its kinds she has found, "Gems: 2 of 6": a bare "0 Animals" read as if there
+    /// were no animals to find.
+    /// </summary>
+    public static string Heading(TreasureTrunk_ItemType type, int kindsFound, int kinds) =>
+        Texts
+            .Get("tt_collection_set_heading")
+            .Replace("{SET}", Texts.Get("tt_item_type_name_" + type))
+            .Replace("{FOUND}", kindsFound.ToString(CultureInfo.InvariantCulture))
+            .Replace("{ALL}", kinds.ToString(CultureInfo.InvariantCulture));
 }

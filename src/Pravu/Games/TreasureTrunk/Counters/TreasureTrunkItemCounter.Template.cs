@@ -18,13 +18,16 @@ public sealed partial class TreasureTrunkItemCounter
         new Node(
             name,
             Kit.Picture("RingBand", "tt_lock_ring").Fill(),
-            new Node("Mask").Fill(new Edges(31)).Painted(Color.FromHex("3E4650"), Sprite.Ring(16)).PassesPointer(),
+            new Node("Mask")
+                .Fill(Edges.Symmetric(31, 31))
+                .Painted(Color.FromHex("3E4650"), Sprite.Ring(16))
+                .PassesPointer(),
             new Node("ProgressCircle")
-                .Fill(new Edges(31))
+                .Fill(Edges.Symmetric(31, 31))
                 .Painted(TTColors.Gold, Sprite.Ring(16))
                 .PassesPointer()
                 .With<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.Clockwise, 0)),
-            Kit.Picture("UI_FullRingRipple", "tt_ring_glow").Fill(new Edges(-40)).Element(),
+            Kit.Picture("UI_FullRingRipple", "tt_ring_glow").Fill(Edges.Symmetric(-40, -40)).Element(),
             new Node(
                 "ProgressArrow",
                 Kit.Picture("Arrow", "tt_progress_arrow").Size(44, 60).At(0, LockRadius + 34)

@@ -9,6 +9,7 @@ public sealed partial class TreasureTrunk_StatusCounter
                 new Node(
                     "Content",
                     Kit.Text("CountText", 44, FontWeight.Bold).Centered().Size(220, 60),
+                    Kit.Text("ClockLabel", Theme.CaptionText, FontWeight.SemiBold).Centered().Muted().Size(240, 36),
                     Kit.Text("TargetText", Theme.SmallestText, FontWeight.Bold)
                         .Centered()
                         .Colored(TTColors.Wood)
@@ -25,7 +26,7 @@ public sealed partial class TreasureTrunk_StatusCounter
                     ).Size(400, 30)
                 ).At(0, -22)
             )
-            .Size(920, 200)
+            .Size(860, 200)
             .Element<TreasureTrunk_StatusCounter>(showing: true)
             .With<TreasureTrunk_StatusCounter>(counter =>
             {

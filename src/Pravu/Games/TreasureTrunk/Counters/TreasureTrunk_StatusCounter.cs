@@ -35,6 +35,19 @@ public sealed partial class TreasureTrunk_StatusCounter : RadialCounter
         PositionAndScaleElement(CountText.Object, layout[0]);
         PositionAndScaleElement(TargetText.Object, layout[1]);
         PositionAndScaleElement(Child("Path"), layout[2]);
+        LabelClock(mode, layout[0]);
+    }
+
+    // The clock counts up, so it says what it counts: the time played, and of how long a game.
+    private void LabelClock(TreasureTrunk_GameMode mode, Placement clock)
+    {
+        var label = Child<RichText>("ClockLabel");
+        label.Text =
+            mode == TreasureTrunk_GameMode.Endless
+                ? Texts.Get("tt_game_clock_played")
+                : Texts.Get("tt_game_clock_of").Replace("{LENGTH}", ClockText(TTPanel_Setup.GameLength_Minutes * 60));
+        var under = new Placement(clock.X, clock.Y - 46 * clock.Scale, clock.Scale == 0 ? 0 : 1);
+        PositionAndScaleElement(label.Object, under);
     }
 
     public static void PositionAndScaleElement(SceneObject element, Placement placement) =>

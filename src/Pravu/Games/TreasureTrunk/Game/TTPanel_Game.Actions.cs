@@ -6,6 +6,8 @@ public sealed partial class TTPanel_Game
     private const string RestLabel = "tt_game_button_pause";
     private const string ContinueLabel = "tt_game_button_continue";
 
+    private bool _startingAgain;
+
     /// <summary>The pause menu is up: the ring holds and posture is not counted.</summary>
     public bool Paused { get; private set; }
 
@@ -27,6 +29,9 @@ public sealed partial class TTPanel_Game
         Record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
         Record.StartNewSubattempt(InGoodPosture);
         _subAttemptRunning = true;
+        // The new stretch counts her posture only if a ring wants it, and then as the next frame finds it.
+        Record.EndCurrentPosturePeriod();
+        _postureCounting = false;
         PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.TopOfScreen);
         PauseButtonIcon.LoadSprite(PauseIconSprite);
         Timer.ToggleTimerPause(false);
@@ -38,6 +43,7 @@ public sealed partial class TTPanel_Game
     {
         EndPauseForGood(TreasureTrunk_Pause_Outcome.Restart);
         Record.SetAttemptOutcome(TreasureTrunk_AttemptStatus.ATTEMPT_RESTART);
+        _startingAgain = true;
         EndGame(false, true);
     }
 
@@ -81,11 +87,12 @@ public sealed partial class TTPanel_Game
 
     private void OnSensorDisconnected(bool disconnected)
     {
-        // Without a sensor nothing is known of her posture, so none of that time may count as good posture.
-        if (disconnected && InGoodPosture && _subAttemptRunning)
-            Record.StartNewPosturePeriod(false);
+        // Without a sensor nothing is known of her posture: none of that time counts, as good or as poor posture.
         if (disconnected)
+        {
+            StopCountingPosture();
             InGoodPosture = false;
+        }
         LostSensorConnection = disconnected;
         Timer.ToggleTimerPause(disconnected);
         if (!disconnected)
@@ -110,17 +117,20 @@ public sealed partial class TTPanel_Game
             GoButton.Display(false);
     }
 
-    // With the instructions on, the intro comes first and lets her pause or finish only at its end.
+    // With the instructions on, the intro comes first and lets her pause or finish only at its end. Starting again
+    // from the rest menu, she has just heard it.
     private void StartOrIntroduce()
     {
+        var introduce = TTPanel_Setup.ShowInstructions && !_startingAgain;
+        _startingAgain = false;
         var endless = TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Endless;
         FinishButton.Display(endless);
-        FinishButton.EnableButton(endless && !TTPanel_Setup.ShowInstructions);
-        if (TTPanel_Setup.ShowInstructions)
+        FinishButton.EnableButton(endless && !introduce);
+        if (introduce)
             Run(IntroSequence());
         else
             StartGameCounter();
-        PauseButton.EnableButton(!TTPanel_Setup.ShowInstructions);
+        PauseButton.EnableButton(!introduce);
         PauseButton.Display(true);
     }
 }

@@ -21,7 +21,11 @@ public sealed partial class TTPanel_Game
     }
 
     /// <summary>The countdown of the lock ring has run out: the item is unlocked.</summary>
-    public void ItemProgressComplete() => ItemBeingCollected = false;
+    public void ItemProgressComplete()
+    {
+        ItemBeingCollected = false;
+        StopCountingPosture();
+    }
 
     /// <summary>The grey veil over the item thins as the locks open.</summary>
     public void UpdateItemMask(float newAlpha)
@@ -75,6 +79,9 @@ public sealed partial class TTPanel_Game
         ItemsCollected = 0;
         Record.StartNewAttempt(InGoodPosture);
         _subAttemptRunning = true;
+        // The search is not posture training: she is counted once a ring waits for her.
+        Record.EndCurrentPosturePeriod();
+        _postureCounting = false;
         while (true)
         {
             if (EndConditionReached)
@@ -95,7 +102,7 @@ public sealed partial class TTPanel_Game
         yield return Wait.Frame;
         Record.StartNewItem(CurrentSprite, GetItemType(CurrentSprite));
         _itemUnderWay = true;
-        (ItemBeingCollected, ItemCounterStarted) = (true, false);
+        (ItemBeingCollected, ItemCounterStarted, _postureCounting) = (true, false, false);
 
         yield return Wait.Until(() => ItemCounterStarted || FinishButtonPressed || GameEnded);
         yield return Wait.While(() => ItemBeingCollected && !FinishButtonPressed && !GameEnded);
@@ -122,7 +129,6 @@ public sealed partial class TTPanel_Game
         ItemsCollected++;
         var seconds = TreasureTrunkItemCounter.TotalTimeElapsed;
         TotalGoodPostureTime += seconds;
-        TreasureTrunk.TotalSeconds_GoodPosture += (int)seconds;
         AddItemToResults(CurrentSprite);
         RecordItem(collected: true);
         if (TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Item_Limit)

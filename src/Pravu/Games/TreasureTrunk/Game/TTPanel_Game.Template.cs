@@ -45,20 +45,23 @@ public sealed partial class TTPanel_Game
                 .With<TT_ButtonTextMover>(),
             Kit.GoButton("GoButton", "HumanHandsup").Reads("tt_game_button_go").Size(620, 110).At(0, -450),
             Kit.Scrim("IntroBackground").Element(),
-            Kit.Card(
-                    "IntroTextElement",
-                    Kit.Text("IntroText", Theme.ChosenTabText, FontWeight.SemiBold)
-                        .Centered()
-                        .Shrinks()
-                        .Fill(new Edges(48))
-                )
-                .Size(1100, 300)
-                .Element(),
+            IntroCard(),
             TT_Game_Conclusion.Build("Conclusion"),
             Templates.Exists(PauseMenuTemplate) ? Templates.Load(PauseMenuTemplate) : null
         )
             .Fill()
             .Element<TTPanel_Game>();
+
+    // How to play: Ysolde, her words, and a picture of what they say.
+    private static Node IntroCard() =>
+        Kit.Card(
+                "IntroTextElement",
+                Kit.Picture("IntroHost").Size(230, 230).At(-500, 0),
+                Kit.Text("IntroText", Theme.ChosenTabText, FontWeight.SemiBold).Centered().Shrinks().Size(660, 300),
+                Kit.Picture("IntroPicture").Size(230, 230).At(500, 0)
+            )
+            .Size(1340, 340)
+            .Element();
 
     /// <summary>The copy of an item that flies into the chest.</summary>
     private static Node FlyingItem(string sprite, Vector2 size) =>
@@ -77,7 +80,7 @@ public sealed partial class TTPanel_Game
             new Node("ItemSprite")
                 .Fill()
                 .With<Image>(image => (image.PreserveAspect, image.BlocksPointer) = (true, false)),
-            Kit.Picture("ItemToCollect_Grey", "tt_item_veil").Fill(new Edges(-30))
+            Kit.Picture("ItemToCollect_Grey", "tt_item_veil").Fill(Edges.Symmetric(-30, -30))
         )
             .Size(ItemSize, ItemSize)
             .Element();
@@ -117,7 +120,7 @@ public sealed partial class TTPanel_Game
 
     // What opens the locks, said while the ring waits for her posture.
     private static Node HintNode() =>
-        Kit.Card("PostureHint", Kit.Body("HintText").Centered().Shrinks().Fill(new Edges(24, 8)))
+        Kit.Card("PostureHint", Kit.Body("HintText").Centered().Shrinks().Fill(Edges.Symmetric(24, 8)))
             .Size(700, 120)
             .At(0, -340)
             .Element();

@@ -133,7 +133,8 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
 
     protected override void OnUpdate()
     {
-        if (ItemProgressCounter.Showing)
+        // Once the game has ended nothing more is read of her posture, and a lost sensor no longer matters.
+        if (ItemProgressCounter.Showing && !GameEnded)
             CheckPosture();
         ShowPostureHint();
     }
@@ -142,8 +143,11 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
     {
         CurrentItems = [];
         (FinishButtonPressed, TimerEnded, GameEnded) = (false, false, false);
+        // A game ended from the lost-connection panel must not leave this one waiting for that sensor.
+        LostSensorConnection = false;
         ItemCounterStarted = true;
         Chest.ResetChest();
+        TrunkCounterText.Text = "0";
         TotalGoodPostureTime = 0;
         ItemProgressCounter.ResetProgress();
         ItemProgressCounter.Object.LocalScale = Vector3.One;

@@ -9,8 +9,13 @@ public sealed partial class TTPanel_MainMenu
             TreasureTrunkMenuArt.Backdrop(),
             Kit.SheetCard(
                     "Card",
-                    Kit.Picture("TitleArt", "tt_main_menu_picture").Fixed(620, 300),
-                    Kit.Title("Label_Header").Centered(),
+                    Kit.Picture("TitleArt", "tt_main_menu_picture").Fixed(620, 270),
+                    Kit.Column(
+                            "Titles",
+                            Kit.Title("Label_Header").Centered(),
+                            Kit.Body("Label_Subtitle").Reads("tt_main_menu_subtitle").Centered().Muted()
+                        )
+                        .Spaced(2),
                     Kit.GoButton("StartButton", "Play").Tall(96),
                     Kit.SoftButton("CollectionButton", "TreasureChest"),
                     Kit.SoftButton("SettingsButton", "VolumeHigh"),

@@ -19,16 +19,24 @@ public sealed partial class TTPanel_Setup
         ParamLabelSizeMin: 31
     );
 
-    /// <summary>The rows, made afresh from the settings as they are now.</summary>
-    public static List<FlexibleParamInfoBase> ParamRows =>
-        [
-            Choice(GameModeId, TTNames.Display(GameMode)),
-            new FlexibleParamInfoSingleColumnInt(CollectionTimeId, "", CollectionTime_Seconds, 1, 59, true, true),
-            Choice(ActivityId, TTNames.Display(ActivityMode)),
-            Choice(SatcoId, SATCO),
-            new FlexibleParamInfoSingleColumnInt(GameLengthId, "", GameLength_Minutes, 1, 90, true, true),
-            new FlexibleParamInfoSingleColumnInt(ItemLimitId, "", ItemLimit, 1, 99, true, true),
-        ];
+    /// <summary>The rows, made afresh from the settings as they are now, their boxes in one column.</summary>
+    public static List<FlexibleParamInfoBase> ParamRows
+    {
+        get
+        {
+            List<FlexibleParamInfoBase> rows =
+            [
+                new TreasureTrunkSetupChoice(GameModeId, TTNames.Display(GameMode)),
+                new TreasureTrunkSetupNumber(CollectionTimeId, CollectionTime_Seconds, 1, 59),
+                new TreasureTrunkSetupChoice(ActivityId, TTNames.Display(ActivityMode)),
+                new TreasureTrunkSetupChoice(SatcoId, SATCO),
+                new TreasureTrunkSetupNumber(GameLengthId, GameLength_Minutes, 1, 90),
+                new TreasureTrunkSetupNumber(ItemLimitId, ItemLimit, 1, 99),
+            ];
+            TreasureTrunkSetupBoxes.SameWidth(rows.OfType<ITreasureTrunkSetupBox>(), SectionWidth * 0.6f);
+            return rows;
+        }
+    }
 
     private static bool IsTimed =>
         GameMode is TreasureTrunk_GameMode.Timed or TreasureTrunk_GameMode.Timed_with_Item_Limit;
@@ -52,6 +60,7 @@ public sealed partial class TTPanel_Setup
         }
         ContentLayoutGroup.Get<StackLayoutGroup>()?.Spacing = 6;
         ContentLayoutGroup.Enabled = true;
+        FindNumberWheels();
     }
 
     public void OnWidgetUpdate()
@@ -142,7 +151,4 @@ public sealed partial class TTPanel_Setup
         int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
             ? number
             : fallback;
-
-    private static FlexibleParamInfoSingleColumnString Choice(string id, string value) =>
-        new(id, "", value, paramActive: true, paramRequired: true);
 }

@@ -43,6 +43,13 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             Outcome = status;
     }
 
+    /// <summary>Her posture counts: the game has not stopped counting it since the last period began.</summary>
+    public bool PostureCounting { get; private set; } = true;
+
+    /// <summary>The sensor is lost and not found again yet: her posture is not known.</summary>
+    public bool SensorLost =>
+        AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber) is { Ended: false };
+
     public void StartNewSubattempt(bool inGoodPosture)
     {
         CurrentSubAttemptNumber++;
@@ -51,11 +58,28 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             TTPanel_Setup.ActivityMode,
             inGoodPosture
         );
+        // A rest taken while her posture did not count, resumed, does not make it count.
+        if (SensorLost || !PostureCounting)
+            CurrentSubAttempt.EndCurrentPosturePeriod();
     }
 
     public void EndCurrentSubattempt(TreasureTrunk_SubattemptStatus status) => CurrentSubAttempt.EndSubAttempt(status);
 
-    public void StartPosturePeriod(bool inGoodPosture) => CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
+    /// <summary>Her posture counts again, in the colour given; not while the sensor is lost.</summary>
+    public void StartPosturePeriod(bool inGoodPosture)
+    {
+        if (SensorLost)
+            return;
+        PostureCounting = true;
+        CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
+    }
+
+    /// <summary>Her posture stops counting, as good or as poor, until the next period is started.</summary>
+    public void EndCurrentPosturePeriod()
+    {
+        PostureCounting = false;
+        CurrentSubAttempt.EndCurrentPosturePeriod();
+    }
 
     public void StartPause()
     {
@@ -80,8 +104,10 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             EndItemCollection(collected: false);
     }
 
+    /// <summary>A silent sensor says nothing of her posture: the time it is lost is neither good nor poor posture.</summary>
     public void StartLostConnection()
     {
+        CurrentSubAttempt.EndCurrentPosturePeriod();
         CurrentLostConnectionNumber++;
         AttemptLostConnectionData[CurrentLostConnectionNumber] = new TTCollectData_LostConnection
         {
@@ -113,15 +139,19 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
         item.End();
     }
 
-    /// <summary>Ends the game, and with it whatever was left running, so that nothing lasts from the year 1.</summary>
-    public void EndAttempt()
+    /// <summary>
+    /// Ends the game, and with it whatever was left running, so that nothing lasts from the year 1. Says whether it
+    /// ended it now, rather than before.
+    /// </summary>
+    public bool EndAttempt()
     {
         if (!End())
-            return;
+            return false;
         CurrentSubAttempt.EndSubAttempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_FINISH);
         AttemptPauseData.GetValueOrDefault(CurrentPauseNumber)?.End();
         EndLostConnection();
         EndItemCollection(collected: false);
+        return true;
     }
 
     // Summed in order, as single floats, like every total of the record.

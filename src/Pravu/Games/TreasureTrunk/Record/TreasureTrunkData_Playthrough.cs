@@ -84,9 +84,21 @@ public sealed partial class TreasureTrunkData_Playthrough : KyvGameData
         AttemptData[CurrentAttemptNumber] = new TreasureTrunkData_Attempt(CurrentAttemptNumber, inGoodPosture);
     }
 
-    public void EndCurrentAttempt() => CurrentAttempt?.EndAttempt();
+    /// <summary>Ends the game; the good posture it holds is what she is told of, and what her total grows by.</summary>
+    public void EndCurrentAttempt()
+    {
+        if (CurrentAttempt is { } attempt && attempt.EndAttempt())
+            TreasureTrunk.CountGoodPosture(attempt.GoodPostureSeconds);
+    }
 
+    /// <summary>Her posture counts from now, as good or as poor, until it changes or stops counting.</summary>
     public void StartNewPosturePeriod(bool inGoodPosture) => CurrentAttempt?.StartPosturePeriod(inGoodPosture);
+
+    /// <summary>
+    /// Her posture stops counting (an item is opened and celebrated, the game moves on to the next search) until
+    /// <see cref="StartNewPosturePeriod"/> is called again.
+    /// </summary>
+    public void EndCurrentPosturePeriod() => CurrentAttempt?.EndCurrentPosturePeriod();
 
     /// <summary>Leaving or losing the sensor always says so; finishing counts only when nothing else was said.</summary>
     public void SetOutcome(TreasureTrunk_Outcome outcome)

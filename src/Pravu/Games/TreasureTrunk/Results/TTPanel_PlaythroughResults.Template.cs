@@ -21,6 +21,7 @@ public sealed partial class TTPanel_PlaythroughResults
                                         Kit.Title("Label_Header").Grows()
                                     ),
                                     Kit.Label("Label_Summary"),
+                                    Kit.Body("Label_StartedAgain").Muted(),
                                     Kit.GoButton("PlayAgainButton", "Restart"),
                                     Kit.SoftButton("CollectionButton_AnotherOne", "TreasureChest"),
                                     Kit.QuietButton("AdjustSettingsButton", "Tune"),

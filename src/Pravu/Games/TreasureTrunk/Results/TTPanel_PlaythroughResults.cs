@@ -13,9 +13,12 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
     public override void Init()
     {
         var itemsCollected = TTPanel_Game.ItemsCollected;
-        var goodPosture = TTPanel_Game.TotalGoodPostureTime;
-        SetText("Label_Header", Header(itemsCollected, (int)goodPosture));
+        // The record's good posture, not the time that the locks took to open: she may sit well between items too.
+        var goodPosture = TreasureTrunk.GameGoodPostureSeconds;
+        SetText("Label_Header", Header(itemsCollected, goodPosture));
         SetText("Label_Summary", Summary(itemsCollected, goodPosture));
+        SetText("Label_StartedAgain", Texts.Get("tt_end_of_session_started_again"));
+        Child("Label_StartedAgain").Active = StartedAgain;
         Arm("PlayAgainButton", "tt_end_of_session_button_play_again", phase => phase.GoToSelectionPhase());
         Arm("QuitButton", "tt_end_of_session_button_main_menu", phase => phase.EndPhaseAndReturnToTTMainMenu());
         Arm("AdjustSettingsButton", "tt_end_of_session_button_adjust_game_settings", phase => phase.GoToSetupPhase());
@@ -56,6 +59,15 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
         );
     }
 
+    /// <summary>
+    /// She chose to start again from a rest: the game that ended is the new start, and what she did before it went
+    /// into her collection. The results say so, so that they do not seem to have lost it.
+    /// </summary>
+    public static bool StartedAgain =>
+        TreasureTrunk.Instance.PlaythroughData is { } record
+        && record.AttemptData.GetValueOrDefault(record.CurrentAttemptNumber - 1)?.Outcome
+            == TreasureTrunk_AttemptStatus.ATTEMPT_RESTART;
+
     private void Arm(string button, string labelKey, Action<TreasureTrunkPhase> go) =>
         SetButtonDelegateAndText(
             button,
@@ -78,7 +90,34 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
         {
             CollectedItems[i].Object.Active = i < items.Count;
             if (i < items.Count)
-                CollectedItems[i].Init(items[i]);
+                ShowItem(CollectedItems[i], items[i]);
         }
     }
+
+    /// <summary>
+    /// The tile counts what this game found. An item that she found in an earlier game is hers all the same: it keeps
+    /// its picture and name, with a grey 0, and only an item she has never found is a grey "???".
+    /// </summary>
+    public static void ShowItem(TT_ItemDisplay tile, TT_Item item)
+    {
+        if (item.Count > 0 || !IsInHerCollection(item.Name))
+        {
+            tile.Init(item);
+            return;
+        }
+        tile.Init(
+            new TT_Item
+            {
+                Name = item.Name,
+                SpriteName = item.SpriteName,
+                ItemType = item.ItemType,
+                Count = 1,
+            }
+        );
+        tile.ItemCount.Text = "0";
+        tile.ItemCountGrey.Enabled = true;
+    }
+
+    private static bool IsInHerCollection(string itemName) =>
+        TreasureTrunk_CollectionsPanel.CollectedItems?.GetValueOrDefault(itemName) is { Count: > 0 };
 }

@@ -23,6 +23,7 @@ public sealed partial class TTPanel_Selection
     private const float LocationHeight = 176;
     private const float ItemTypeWidth = 170;
     private const float ItemTypeHeight = 160;
+    private const float LabelHeight = 74;
 
     [Template(nameof(TTPanel_Selection))]
     private static Node Build() =>
@@ -64,7 +65,7 @@ public sealed partial class TTPanel_Selection
             location,
             TreasureTrunk_ToggleType.Location,
             "TT_button_location",
-            Kit.Picture("Thumbnail", "tt_location_" + location).Size(176, 99).At(0, 26),
+            Kit.Picture("Thumbnail", "tt_location_" + location).Size(160, 90).At(0, 34),
             "tt_location_name_" + location
         );
 
@@ -73,7 +74,7 @@ public sealed partial class TTPanel_Selection
             itemType,
             TreasureTrunk_ToggleType.ItemType,
             "TT_button_item",
-            Kit.Picture("Emblem", "tt_item_set_" + itemType).Size(84, 84).At(0, 26),
+            Kit.Picture("Emblem", "tt_item_set_" + itemType).Size(72, 72).At(0, 34),
             "tt_item_type_name_" + itemType
         );
 
@@ -88,7 +89,11 @@ public sealed partial class TTPanel_Selection
                         helper.AddSprite(look);
                 }),
             picture.PassesPointer(),
-            Kit.Label("Label").Reads(label).Centered().Shrinks().DockBottom(58, new Edges(8, 2, 8, 6)),
+            // Every label is set in one size, a long one on two lines: shrunk to fit, they came out in three sizes.
+            Kit.Text("Label", Theme.CaptionText, FontWeight.SemiBold)
+                .Reads(label)
+                .Centered()
+                .DockBottom(LabelHeight, new Edges(8, 2, 8, 6)),
             // The chosen one also carries a tick, so that the gold is not all that says so.
             Kit.Badge("ChosenMark", "CheckBold", Theme.Success, 44).Pin(new(1, 1), -8, -8)
         ).Painted(Color.Clear).With<Toggle>(toggle => toggle.OnMark = toggle.Child("ChosenMark")).With<SelectionToggle>(toggle => toggle.ToggleType = type);

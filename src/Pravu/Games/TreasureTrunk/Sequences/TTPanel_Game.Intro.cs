@@ -23,9 +23,18 @@ public sealed partial class TTPanel_Game
         StartGameCounter();
     }
 
+    // The first line shows her the posture that opens the locks, the second where the items go.
+    private static readonly (string Host, string Picture)[] s_introPictures =
+    [
+        ("ysolde_expression_01", "tt_calibration_posture_upright"),
+        ("ysolde_expression_04", "tt_chest_closed"),
+    ];
+
     private Routine SayIntroLine(int line)
     {
         IntroText.Text = Texts.Get($"tt_game_intro_line_{line}");
+        var (host, picture) = s_introPictures[line - 1];
+        (IntroHost.Sprite, IntroPicture.Sprite) = (Sprite.Load(host), Sprite.Load(picture));
         var clip = $"treasure_trunk_game_intro_line_{line}";
         VoiceOver.Prepare(clip, IntroText.Text);
         IntroTextElement.Display(true);

@@ -14,6 +14,8 @@ public sealed partial class TTPanel_Game
     public UIElement IntroBackground => field ??= Child<UIElement>("IntroBackground");
     public UIElement IntroTextElement => field ??= Child<UIElement>("IntroTextElement");
     public RichText IntroText => field ??= Child<RichText>("IntroText");
+    public Image IntroHost => field ??= Child<Image>("IntroHost");
+    public Image IntroPicture => field ??= Child<Image>("IntroPicture");
     public UIElement SearchingCrosshair => field ??= Child<UIElement>("SearchingCrosshair");
     public UIElement ItemToCollectBackground => field ??= Child<UIElement>("ItemToCollectBackground");
     public UIElement ItemToCollect => field ??= Child<UIElement>("ItemToCollect");

@@ -1,0 +1,32 @@
+using Pravu.Core;
+using Pravu.VestibularGames;
+
+namespace Pravu.DevTools;
+
+/// <summary>One tool of the developer's part of the Preview page: the scene that it opens, its label and icon.</summary>
+public sealed record DeveloperTool(string Scene, string TextKey, string Icon);
+
+/// <summary>The developer's tools and test scenes, in the order that the Preview page lists them.</summary>
+public static class DeveloperTools
+{
+    public static readonly DeveloperTool[] All =
+    [
+        new(VorProtoScene.SceneName, "prototype_page_vor_prototype", "Eye"),
+        new(FileEncryptionTool.SceneName, "prototype_page_file_tool", "FileLock"),
+        new(TestHostData.SceneName, "dev_tools_host_data", "Server"),
+        new(AnimationTestScene.SceneName, "dev_tools_animation_preview", "Animation"),
+        new(ArduinoHM10Test.SceneName, "dev_tools_bluetooth_test", "Bluetooth"),
+        new(nameof(zzTestWebAPIRequests), "dev_tools_web_requests", "Web"),
+        new(nameof(zzTestRectAlign), "dev_tools_rect_align", "SelectionDrag"),
+        new(nameof(zzTestTMPProUtilities), "dev_tools_font_fitting", "FormatSize"),
+        new(nameof(zzTestScoreInterpreter), "dev_tools_score_interpreter", "Palette"),
+    ];
+
+    public static bool IsDeveloperScene(string scene) => All.Any(tool => tool.Scene == scene);
+
+    public static void Open(string scene)
+    {
+        Loader.AddLevel(scene);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+    }
+}

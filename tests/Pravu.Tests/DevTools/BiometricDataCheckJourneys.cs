@@ -1,0 +1,45 @@
+using Pravu.DevTools;
+using Pravu.Exercise;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class BiometricDataCheckJourneys
+{
+    [Fact]
+    public void A_routine_played_with_an_oximeter_gives_a_report_that_agrees_with_its_intervals()
+    {
+        using var patient = Patient.SignIn();
+        SimulatedBridge.Install().Oximeter.Measure = seconds => (70 + (int)seconds % 20, 97);
+        patient.AssignRoutine("exp_exercise_quad_sets, left_reps=2, right_reps=2").OpenStartPopup();
+        patient
+            .Switch("InstructionsToggle", false)
+            .Switch("DifficultyToggle", false)
+            .Switch("DeviceToggle", true)
+            .Press("ActivityStartPopup/ConfirmButton")
+            .Press("My Oximeter")
+            .DoesNotSee("BluetoothConnector/SkipButton")
+            .Press("BluetoothConnector/DoneButton")
+            .Sees("bluetooth_pop_up_readouts_label_oxygen_saturation_icon")
+            .Press("BluetoothConnector/DoneButton")
+            .PlayUntil(() => ExplanationExercise.CurrentExerciseExplanation?.ActiveTracking == true)
+            .PlayToTheEnd();
+
+        var record = Assert.Single(patient.Portal.Records("exp_exercise_quad_sets"));
+        var path = BiometricDataCheck.Write("quad_sets", record.Parameters, "h_quad_sets_set_1_");
+
+        // A spreadsheet program reads it with the double quote as the only separator.
+        var cells = File.ReadAllLines(path).Select(line => line.Split('"')[..^1]).ToArray();
+        Assert.Equal(["VARIABLE", "VALUE", "EXPECTED VALUE", "VARIABLE TO MATCH", "INVALID?"], cells[2]);
+        var rows = cells[3..].ToDictionary(row => row[0]);
+        foreach (var statistic in new[] { "first", "max", "min" })
+        {
+            var row = rows["heartrate_entire_exercise_" + statistic];
+            Assert.Equal(record["h_quad_sets_set_1_heartrate_entire_exercise_" + statistic], row[1]);
+            Assert.Equal((row[1], ""), (row[2], row[4]));
+        }
+        Assert.All(rows.Values.Where(row => row.Length == 5), row => Assert.Equal(row[1] == row[2] ? "" : "x", row[4]));
+        Assert.Equal(["N/A", "N/A", ""], rows["heartrate_rest_max"][1..3].Append(rows["heartrate_rest_max"][4]));
+        Assert.Equal("BiometricDataCheck", Path.GetFileName(Path.GetDirectoryName(path)));
+    }
+}

@@ -1,0 +1,31 @@
+using Pravu.Core;
+using Pravu.DevTools;
+using Pravu.VestibularGames;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class DeveloperSceneJourneys
+{
+    [Fact]
+    public void Every_tool_opens_from_the_preview_page_and_leads_back_to_it()
+    {
+        using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        // The file tool lists the folder the app runs in, whose long file names do not fit a button.
+        Sandbox.Allow("Text overflows: FileEncryptionTool/");
+        foreach (var tool in DeveloperTools.All.Where(tool => tool.Scene != VorProtoScene.SceneName))
+        {
+            patient.Press("OtherSubMenuButton").Press(tool.Scene + "Button");
+            patient.AtScreen("LeaveButton").Screenshot("dev-" + tool.Scene).Press("LeaveButton");
+            patient.Sees("OtherSubMenuButton");
+        }
+    }
+
+    [Theory]
+    [InlineData("TestHostData")]
+    public void Without_the_developer_setting_a_tool_opened_by_name_refuses(string scene)
+    {
+        using var patient = Patient.InScene(scene).Sees("Refusal");
+        Assert.False(patient.CanSee("LeaveButton"));
+    }
+}
