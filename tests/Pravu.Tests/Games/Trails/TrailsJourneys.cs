@@ -13,7 +13,7 @@ public class TrailsJourneys
         using var patient = Patient.SignIn("tess");
         patient.StartTrails();
         patient.Sees(Line(0), within: 40).Screenshot("trails-intro").Press(Next, within: 10);
-        patient.Sees(Line(1), within: 20).Screenshot("trails-screen-size").TurnScreenSize(1, 5);
+        patient.Sees(Line(1), within: 20).Wait(1).Screenshot("trails-screen-size").TurnScreenSize(1, 5);
         patient.Screenshot("trails-screen-size-entered").Press(Done);
         patient
             .Sees(Line(2), within: 20)

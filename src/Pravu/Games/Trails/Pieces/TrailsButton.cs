@@ -109,7 +109,7 @@ public sealed partial class TrailsButton : SpawnableObject
         );
         (Object.AnchorMin, Object.AnchorMax, Object.Pivot) = (startPos, startPos, new(0.5f, 0.5f));
         (Object.AnchoredPosition, Object.Size) = (Vector2.Zero, new(size, size));
-        CircleImage.Object.Size = new(size * 1.3f, size * 1.3f);
+        CircleImage.Object.Size = new(size, size);
         StartLocalPos = Object.LocalPosition;
     }
 
