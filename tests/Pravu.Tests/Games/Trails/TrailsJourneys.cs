@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Games;
 using Pravu.Workbench;
@@ -48,6 +49,7 @@ public class TrailsJourneys
         patient.Press(Continue, within: 10).JoinAll(trailB, 0.3f).Screenshot("trails-b-done");
         patient.Press(Continue, within: 10);
         patient.Sees("TestResultsScreen", within: 30).Screenshot("trails-results");
+        ShowsTheTrailInItsHistory(patient);
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next).ArrivesIn("MainMenu", within: 60);
 
         patient.WaitUntil(() => patient.Portal.Records("test_trail_making_test").Count == 1);
@@ -68,6 +70,18 @@ public class TrailsJourneys
             ]
         );
         Assert.Equal("B", patient.Portal.Keys("tess")["trails_layout_id"]);
+    }
+
+    /// <summary>Trail A's graph finds the time just sent among her records at the portal.</summary>
+    private static void ShowsTheTrailInItsHistory(Patient patient)
+    {
+        patient.WaitUntil(() => patient.Portal.Records("test_trail_making_test").Count == 1, 30, "the record");
+        var trailA = TestResultsScreen.Instance.TestResults[0];
+        patient.Press("GraphButton").Sees("TestResultsGraph", within: 10).Screenshot("trails-a-graph");
+        var point = Assert.Single(Assert.Single(trailA.HistoryDataPoint!));
+        // The row shows the time to a tenth of a second; the record keeps hundredths.
+        Assert.Equal(trailA.Score, point.Value, 0.051f);
+        patient.Press("TestResultsGraph/BackButton").Sees("TestResultsScreen");
     }
 
     /// <summary>The care team's picture of a trail: every circle with its wrong presses, saved in the data folder.</summary>
