@@ -18,12 +18,7 @@ public sealed class LessonPlayCheck : ContentCheck
     /// Lessons and components that are still being written, by their names in "LessonSpecifications". What is
     /// missing of them is not held against the content. Take each one off the list as it lands.
     /// </summary>
-    public static readonly HashSet<string> NotYetWritten =
-    [
-        // The narrated part that hosts the search game is built with that game; until then the lesson has no place in
-        // "lesson_select_order" and is offered nowhere.
-        "lesson_hospital_items",
-    ];
+    public static readonly HashSet<string> NotYetWritten = [];
 
     private static readonly LanguagePreference[] s_languages = [LanguagePreference.ENGLISH, LanguagePreference.SPANISH];
 

@@ -1,0 +1,64 @@
+using Pravu.Records;
+
+namespace Pravu.Games;
+
+public sealed partial class ItemSearch
+{
+    private Routine NewAttempt()
+    {
+        if (!Blackout.Showing)
+        {
+            Blackout.Display(true);
+            yield return Wait.Seconds(BlackoutTime);
+        }
+        if (AttemptCount == 0)
+            Data.RegisterStartDatetime();
+        Data.TotalAttempts = ++AttemptCount;
+        CurrentAttempt = SpawnAndParent<is_Attempt>(is_Attempt.TemplateName, AttemptParent)
+            ?.Init(AttemptParent, OnFinishAttempt, AttemptCount);
+        Blackout.Display(false);
+        yield return Wait.Seconds(BlackoutTime);
+    }
+
+    private Routine FinishAttempt(bool replay, bool fromPauseMenu)
+    {
+        Log.Info("Current Attempt Complete");
+        if (CurrentAttempt is { } attempt)
+            Record(attempt, replay, fromPauseMenu);
+        if (!replay)
+            ContinueTheLesson();
+
+        Blackout.Display(true);
+        yield return Wait.Seconds(BlackoutTime);
+        CurrentAttempt?.DestroyAttempt();
+        CurrentAttempt = null;
+
+        if (replay)
+        {
+            yield return Wait.For(NewAttempt());
+            yield break;
+        }
+        Data.RegisterEndDatetime();
+        Blackout.Display(false);
+        Display(false);
+        OnAllAttemptsComplete?.Invoke();
+    }
+
+    private void Record(is_Attempt attempt, bool replay, bool fromPauseMenu)
+    {
+        var data = attempt.GetData();
+        data.EndDatetime = Clock.Now;
+        data.Status = StatusOf(replay, fromPauseMenu);
+        Data.Input_MaxPointsWithoutBonuses = data.Input_MaxPointsBeforeBonuses;
+        Data.AddAttemptData(data);
+    }
+
+    private static GameAttemptStatus StatusOf(bool replay, bool fromPauseMenu) =>
+        (replay, fromPauseMenu) switch
+        {
+            (false, false) => GameAttemptStatus.MOVE_ON,
+            (true, false) => GameAttemptStatus.TRY_AGAIN,
+            (true, true) => GameAttemptStatus.RESTART,
+            (false, true) => GameAttemptStatus.QUIT,
+        };
+}

@@ -1,0 +1,69 @@
+namespace Pravu.Games;
+
+/// <summary>
+/// Rest during a search: go on searching, start the search again, or stop it. Starting again and stopping are each
+/// asked once more, since either loses what is in the bag.
+/// </summary>
+public sealed partial class is_PauseMenu : AdaptiveUIPanel
+{
+    private static readonly string[] s_pauseButtons = ["ContinueButton", "RestartButton", "QuitButton"];
+
+    public is_Attempt? CurrentAttempt { get; private set; }
+    public Action<bool, bool>? OnFinishAttempt { get; private set; }
+
+    private AdaptiveUIPanel ExitGameDialog => field ??= GetChild<AdaptiveUIPanel>("ExitGameDialog")!;
+
+    public void Init(is_Attempt attempt, Action<bool, bool> onFinishAttempt)
+    {
+        (CurrentAttempt, OnFinishAttempt) = (attempt, onFinishAttempt);
+        SetButtonDelegate("ContinueButton", ClosePauseMenu);
+        SetButtonDelegate("RestartButton", () => ShowExitGameDialog(true));
+        SetButtonDelegate("QuitButton", () => ShowExitGameDialog(false));
+        foreach (var button in (string[])[.. s_pauseButtons, "Button_Right", "Button_Left"])
+            GetChild<ButtonPanel>(button)!.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
+        SetDisplaySFX("sfx_drawer_open");
+        SetDismissSFX("sfx_drawer_close");
+    }
+
+    public void OpenPauseMenu()
+    {
+        TogglePauseMenuButtons(true);
+        SetText("PauseTitle", Texts.Get("is_pause_menu_title"));
+        Display(true);
+        ExitGameDialog.Display(false);
+    }
+
+    public void ClosePauseMenu()
+    {
+        CurrentAttempt!.MenuBar.Locked = false;
+        Display(false);
+    }
+
+    public void TogglePauseMenuButtons(bool show)
+    {
+        foreach (var button in s_pauseButtons)
+            DisplayButton(button, show);
+    }
+
+    // The menu goes as the blackout comes, so that no question is left waiting under it.
+    private void EndAttempt(bool restartGame)
+    {
+        Display(false);
+        OnFinishAttempt!(restartGame, true);
+    }
+
+    /// <summary>Asks whether to start again or to stop; the answer ends the attempt, or goes back to the menu.</summary>
+    public void ShowExitGameDialog(bool restartGame)
+    {
+        TogglePauseMenuButtons(false);
+        var word = restartGame ? "restart" : "quit";
+        ExitGameDialog.SetText("ExitGameLabel", Texts.Get("is_pause_menu_message_" + word));
+        ExitGameDialog.SetButtonDelegateAndText(
+            "Button_Right",
+            Texts.Get("is_pause_menu_confirm_" + word),
+            () => EndAttempt(restartGame)
+        );
+        ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), OpenPauseMenu);
+        ExitGameDialog.Display(true);
+    }
+}

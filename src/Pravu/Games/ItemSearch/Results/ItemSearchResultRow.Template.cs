@@ -1,0 +1,34 @@
+namespace Pravu.Games;
+
+public sealed partial class ItemSearchResultRow
+{
+    private const float PictureSize = 120;
+
+    // The points sit on a dark cell, so that the colours of the kinds of item read well.
+    [Template(TemplateName)]
+    private static Node Build() =>
+        Kit.Row(
+                TemplateName,
+                // The picture slides within a slot of its own, which the row's layout does not move.
+                new Node("ImageSlot", Kit.Picture("ItemImage").Fill().Preset<Image>(image => image.Alpha = 0)).Fixed(
+                    PictureSize,
+                    PictureSize
+                ),
+                Kit.Column(
+                        "Words",
+                        Kit.Label("ItemName").Preset<RichText>(text => text.Alpha = 0),
+                        Kit.Body("ItemDetails").Muted().Preset<RichText>(text => text.Alpha = 0)
+                    )
+                    .Spaced(4)
+                    .Grows(),
+                Kit.Row("PointsCell", Kit.Title("ItemPoints").Centered().Scale(0))
+                    .Align(Anchor.Center)
+                    .Fixed(200, 96)
+                    .Painted(Color.FromHex("1D3144"), Theme.ControlShape)
+            )
+            .Spaced(Theme.Gap)
+            .Padded(Edges.Symmetric(Theme.Gap, 12))
+            .Align(Anchor.Left)
+            .Painted(Theme.Paper, Theme.ControlShape)
+            .With<ItemSearchResultRow>();
+}

@@ -1,0 +1,131 @@
+namespace Pravu.Games;
+
+// The summary table and the last page. The table is dark, so that the colours of the kinds of item read well.
+public sealed partial class ResultsScreen_ItemSearch
+{
+    private const float RowHeight = 96;
+
+    private static readonly Color s_board = Color.FromHex("1D3144");
+    private static readonly Color s_boardLine = Color.FromHex("2E4A63");
+    private static readonly Color s_gold = Color.FromHex("F4C542");
+
+    private static readonly (
+        string Label,
+        string Ratio,
+        string Points,
+        string Bar,
+        string Bonus,
+        string Color
+    )[] s_tableRows =
+    [
+        (
+            "is_results_important_brought_label",
+            "important_brought",
+            "important_points",
+            "bar_2",
+            "ImportantBonus",
+            ImportantColor
+        ),
+        ("is_results_nice_brought_label", "nice_brought", "nice_points", "bar_3", "NiceBonus", NiceColor),
+        ("is_results_bad_brought_label", "bad_brought", "bad_points", "bar_4", "BadBonus", BadColor),
+        (
+            "is_results_neutral_brought_label",
+            "neutral_brought",
+            "neutral_points",
+            "bar_5",
+            "NeutralBonus",
+            NeutralColor
+        ),
+    ];
+
+    private static Node SummaryPage() =>
+        Page(
+            "ResultPage_Summary",
+            Kit.Column(
+                    "SummaryTable",
+                    [
+                        Kit.Heading("SummaryHeading").Reads("is_results_summary_title").Colored(Color.White),
+                        Bar("bar_1", Color.White).Tall(8),
+                        Kit.Row(
+                                "ColumnHeads",
+                                Kit.Caption("KindHead").Reads("is_results_summary_kind_head").Colored(s_gold).Grows(),
+                                Kit.Caption("CountHead")
+                                    .Reads("is_results_summary_count_head")
+                                    .Colored(s_gold)
+                                    .Wide(200),
+                                Kit.Caption("BonusHead")
+                                    .Reads("is_results_summary_bonus_head")
+                                    .Colored(s_gold)
+                                    .Wide(150),
+                                Kit.Caption("PointsHead")
+                                    .Reads("is_results_summary_points_head")
+                                    .Colored(s_gold)
+                                    .Wide(220)
+                            )
+                            .Spaced(Theme.Gap)
+                            .Padded(Edges.Symmetric(Theme.Gap, 0)),
+                        .. s_tableRows.Select(TableRow),
+                        Kit.Row(
+                                "Totals",
+                                Kit.Title("ResultScore").Scale(0).Grows(),
+                                Kit.Title("PreparednessScore").Scale(0)
+                            )
+                            .Spaced(Theme.Gap)
+                            .Padded(Edges.Symmetric(Theme.Gap, 12)),
+                    ]
+                )
+                .Spaced(14)
+                .Padded(new(Theme.CardPadding, 36, Theme.CardPadding, 36))
+                .Painted(s_board, Theme.CardShape)
+                .Size(1240, 0)
+                .At(0, 0)
+                .Element<AdaptiveUIPanel>()
+        );
+
+    private static Node TableRow(
+        (string Label, string Ratio, string Points, string Bar, string Bonus, string Color) row
+    ) =>
+        new Node(
+            "Row_" + row.Ratio,
+            Bar(row.Bar, Color.FromHex(row.Color).WithAlpha(0.13f)).Fill(),
+            Kit.Row(
+                    "Cells",
+                    Kit.Label("Kind").Reads(row.Label).Colored(Color.White).Grows(),
+                    Kit.Title(row.Ratio).Scale(0).Wide(200),
+                    new Node("BonusCell", Kit.Icon(row.Bonus, "Medal", s_gold, 64).Scale(0)).Fixed(150, 70),
+                    Kit.Title(row.Points).Scale(0).Wide(220)
+                )
+                .Spaced(Theme.Gap)
+                .Padded(Edges.Symmetric(Theme.Gap, 0))
+                .Fill()
+        ).Tall(RowHeight);
+
+    private static Node Bar(string name, Color color) =>
+        new Node(name).With<Image>(image =>
+            (image.Color, image.Sprite, image.FillMethod, image.FillAmount, image.BlocksPointer) = (
+                color,
+                Sprite.Rounded(12),
+                FillMethod.FromLeft,
+                0,
+                false
+            )
+        );
+
+    private static Node EndingPage() =>
+        Page(
+            "ResultPage_Ending",
+            Kit.Column(
+                    "ResultPage_EndingOptions",
+                    Kit.Picture("EndingPicture", "is_results_ending").Fixed(360, 260),
+                    Kit.Heading("is_endgame_text").Centered(),
+                    Kit.ButtonRow(
+                        Kit.QuietButton("RestartButton", "Restart").Reads("is_results_restart_button"),
+                        Kit.GoButton("ContinueButton", "ArrowRight").Reads("is_results_continue_button")
+                    )
+                )
+                .Spaced(40)
+                .Align(Anchor.Center)
+                .Fill(new(160, 80, 160, 80))
+                .Element<AdaptiveUIPanel>(showing: true)
+        );
+}

@@ -1,0 +1,139 @@
+using Pravu.ClinicalTests;
+
+namespace Pravu.Games;
+
+/// <summary>
+/// The results of one search, once she has left the house. What she packed is scored against every item of the house
+/// and shown over eight pages: the start, the important items brought and those left at home, the nice, bad and
+/// neutral items brought, a summary table, and the choice to play again or go on with the lesson.
+/// </summary>
+public sealed partial class ResultsScreen_ItemSearch : UIElement
+{
+    public const int RowSizeAdjustment = -100;
+
+    public const string ImportantColor = "#8EC63F";
+    public const string NiceColor = "#5DCDF5";
+    public const string BadColor = "#ED1B24";
+    public const string NeutralColor = "#A0917A";
+    public const string LeftBehindColor = "#ED1B24";
+
+    public List<TKR_Item> PossibleItems { get; private set; } = [];
+    public List<TKR_Item> CollectedItems { get; private set; } = [];
+
+    /// <summary>Made at the first score asked for, from the lists set then.</summary>
+    public ItemSearchScoring Scoring => field ??= new(PossibleItems, CollectedItems);
+
+    public int CurrentPageIndex { get; private set; }
+    public bool ResultsAnimationHasPlayed { get; private set; }
+    public Action<bool, bool>? OnFinishResultsSequence { get; private set; }
+
+    public List<TKR_Item> ImportantCollectedItems => Scoring.ImportantCollectedItems;
+    public List<TKR_Item> ImportantLeftBehindItems => Scoring.ImportantLeftBehindItems;
+    public List<TKR_Item> NiceCollectedItems => Scoring.NiceCollectedItems;
+    public List<TKR_Item> BadCollectedItems => Scoring.BadCollectedItems;
+    public List<TKR_Item> NeutralCollectedItems => Scoring.NeutralCollectedItems;
+
+    public int FinalScore => Scoring.FinalScore;
+    public int HighestPossibleScoreWithoutBonuses => Scoring.HighestPossibleScoreWithoutBonuses;
+    public int FinalScorePlusBonuses => Scoring.FinalScorePlusBonuses;
+
+    /// <summary>She has confirmed leaving the house: the results begin at their first page.</summary>
+    public void RunResultsSequence(InventoryScreen inventory, Action<bool, bool> onFinishResultsSequence)
+    {
+        OnFinishResultsSequence = onFinishResultsSequence;
+        SetInventoryItems(inventory);
+        Layout.Flush();
+        foreach (var page in Pages)
+            page.MinWidthUpdate(Object.Size.X);
+        GoToPage(0);
+        SetSummaryScores();
+        ConfigureOptionPage();
+        SummaryTable.Display(true);
+        NextButton.Display(true);
+        Display(true);
+    }
+
+    public void SetInventoryItems(InventoryScreen inventory) =>
+        (CollectedItems, PossibleItems) = (inventory.GetCollectedItems(), inventory.GetAllItems());
+
+    public static string ColorText(string text, ResultColor color) =>
+        color switch
+        {
+            ResultColor.GREEN => "<color=#8EC63F>",
+            ResultColor.YELLOW => "<color=#EECF1C>",
+            ResultColor.RED => "<color=#ED1B24>",
+            ResultColor.BLUE => "<color=#5DCDF5>",
+            _ => "",
+        }
+        + text
+        + "</color>";
+
+    public void SetSummaryScores()
+    {
+        var score = Scoring;
+        var color = score.Color;
+        var total = Math.Max(0, score.FinalScorePlusBonuses);
+        var points = Texts.Get("is_results_score_append_text");
+        SummaryTable.SetText(
+            "important_brought",
+            Tint(ImportantColor, $"{score.ImportantBroughtCount}/{score.PossibleImportantCount}")
+        );
+        SummaryTable.SetText("nice_brought", Tint(NiceColor, $"{score.NiceBringCount}/{score.PossibleNiceCount}"));
+        SummaryTable.SetText("bad_brought", Tint(BadColor, Number(score.BadBringCount)));
+        SummaryTable.SetText("neutral_brought", Tint(NeutralColor, Number(score.NeutralBringCount)));
+        SummaryTable.SetText(
+            "important_points",
+            Tint(ImportantColor, Number(score.ImportantBroughtScore + score.BroughtAllImportantBonus) + points)
+        );
+        SummaryTable.SetText(
+            "nice_points",
+            Tint(NiceColor, Number(score.NiceBroughtScore + score.BroughtAllNiceBonus) + points)
+        );
+        SummaryTable.SetText(
+            "bad_points",
+            Tint(BadColor, Number(score.BadBringScore + score.LeftAllBadBonus) + points)
+        );
+        SummaryTable.SetText(
+            "neutral_points",
+            Tint(NeutralColor, Number(score.NeutralBringScore + score.LeftAllNeutralBonus) + points)
+        );
+        SummaryTable.SetText(
+            "ResultScore",
+            ColorText(Number(total) + Texts.Get("is_results_summary_score_append_text"), color)
+        );
+        SummaryTable.SetText(
+            "PreparednessScore",
+            ColorText(Number((int)score.Percentage) + Texts.Get("is_results_summary_preparedness_append_text"), color)
+        );
+    }
+
+    /// <summary>What is said at the end, and the two ways on.</summary>
+    public void ConfigureOptionPage()
+    {
+        // The last of the endings is a sentence that no text replaces.
+        var ending = Scoring.EndingKey;
+        EndGameOptionsPanel.SetText("is_endgame_text", Texts.TryGet(ending, out var text) ? text : ending);
+        EndGameOptionsPanel.SetButtonDelegate("RestartButton", RestartAction);
+        EndGameOptionsPanel.SetButtonDelegate("ContinueButton", ContinueDelegate);
+        foreach (var button in (string[])["RestartButton", "ContinueButton"])
+            EndGameOptionsPanel
+                .GetChild<ButtonPanel>(button)!
+                .SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
+    }
+
+    public void RestartAction() => FinishResultsSequence(true);
+
+    public void ContinueDelegate() => FinishResultsSequence(false);
+
+    public void FinishResultsSequence(bool restartGame)
+    {
+        NextButton.Display(false);
+        PreviousButton.Display(false);
+        Display(false);
+        OnFinishResultsSequence?.Invoke(restartGame, false);
+    }
+
+    private static string Tint(string color, string text) => "<color=" + color + ">" + text + "</color>";
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

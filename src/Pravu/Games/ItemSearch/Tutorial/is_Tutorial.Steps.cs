@@ -1,0 +1,88 @@
+namespace Pravu.Games;
+
+public sealed partial class is_Tutorial
+{
+    private const string IdCard = nameof(SEARCH_ITEM.id_card);
+
+    // The inventory row's picture sits at its left: the arrow points there rather than at the row's middle.
+    private static readonly Vector2 s_rowOffset = new(4.5f, -0.2f);
+
+    protected override Routine MainTutorialRoutine()
+    {
+        var attempt = CurrentAttempt!;
+        Dialog.SetCancelButton(QuitTutorial);
+        ToggleLockOnAllButtons(true);
+
+        yield return DisplayUntilNext("intro", "Next", "TargetCenterLarge");
+        yield return DisplayUntilClick(
+            "click_kitchen",
+            "TargetCenterSmall",
+            attempt.MenuBar,
+            "ButtonKitchen",
+            Vector2.Zero,
+            true
+        );
+        yield return Wait.For(ClickIDCardStep());
+        yield return DisplayUntilClick(
+            "click_take_it",
+            "TargetRightSmall",
+            attempt.ItemDialogLayer.DialogPanel,
+            is_ItemDialogPanel.TakeButtonName,
+            Vector2.Zero,
+            true
+        );
+        yield return DisplayUntilClick(
+            "click_inventory",
+            "TargetSmallCenterLeft",
+            attempt.MenuBar,
+            "ButtonInventory",
+            Vector2.Zero,
+            true
+        );
+        yield return Wait.For(ClickItemDetailsStep());
+        yield return DisplayUntilClick(
+            "click_remove_from_inventory",
+            "TargetRightMedium",
+            attempt.Inventory.DetailMenu,
+            "Button_Right",
+            Vector2.Zero,
+            true
+        );
+        yield return DisplayUntilClick(
+            "click_inventory_back_button",
+            "TargetBottomWide",
+            attempt.Inventory.BackButton,
+            Vector2.Zero,
+            true
+        );
+        yield return DisplayUntilNext("end", "Ready", "TargetCenterLarge");
+        QuitTutorial();
+    }
+
+    /// <summary>The kitchen is current as soon as its wipe starts, so the card comes while the wipe still runs.</summary>
+    public Routine ClickIDCardStep()
+    {
+        yield return Wait.Frame;
+        var rooms = CurrentAttempt!.BackgroundController;
+        yield return Wait.Until(() => rooms.BGCurrent.Alive()?.BgType == ITEM_SEARCH_BG_TYPE.Kitchen);
+        var card = rooms.BGCurrent!.GetItem(IdCard);
+        yield return DisplayUntilClick("click_id_card", "TargetCenterUpperRight", card, Vector2.Zero, true);
+    }
+
+    /// <summary>The bag builds its rows when it opens.</summary>
+    public Routine ClickItemDetailsStep()
+    {
+        var inventory = CurrentAttempt!.Inventory;
+        yield return Wait.Until(() => IdCardRow(inventory) is not null);
+        yield return DisplayUntilClick(
+            "click_details",
+            "TargetSmallLowerRight",
+            IdCardRow(inventory)!,
+            s_rowOffset,
+            true
+        );
+    }
+
+    private static ButtonPanel? IdCardRow(InventoryScreen inventory) =>
+        inventory.FindAll<ButtonPanel>().Find(row => row.Object.Name == IdCard);
+}

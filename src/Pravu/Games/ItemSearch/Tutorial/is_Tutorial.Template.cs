@@ -1,0 +1,30 @@
+namespace Pravu.Games;
+
+public sealed partial class is_Tutorial
+{
+    // Where the message card goes for each step, clear of the control that the step asks for.
+    private static readonly (string Name, float X, float Y, float Width, float Height)[] s_places =
+    [
+        ("TargetCenterLarge", 0, 40, 900, 300),
+        ("TargetCenterSmall", 0, 80, 760, 210),
+        ("TargetCenterUpperRight", 300, 230, 700, 210),
+        ("TargetRightSmall", -340, -390, 700, 210),
+        ("TargetSmallCenterLeft", -260, 160, 700, 210),
+        ("TargetSmallLowerRight", 360, -360, 700, 210),
+        ("TargetRightMedium", 370, -400, 640, 210),
+        ("TargetBottomWide", 0, -400, 1000, 200),
+    ];
+
+    public static Node Build() =>
+        new Node(
+            "Tutorial",
+            [
+                .. s_places.Select(place => new Node(place.Name).Size(place.Width, place.Height).At(place.X, place.Y)),
+                new Node(VeilName).Fill().Painted(Theme.Scrim).Element(),
+                is_TutorialDialog.Build(),
+                is_TutorialArrow.Build(),
+            ]
+        )
+            .Fill()
+            .With<is_Tutorial>(tour => tour.Showing = true);
+}

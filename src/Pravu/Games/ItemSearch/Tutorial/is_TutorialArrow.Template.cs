@@ -1,0 +1,20 @@
+namespace Pravu.Games;
+
+public sealed partial class is_TutorialArrow
+{
+    private const float ArrowSize = 150;
+
+    /// <summary>The arrow's tip is the object's own point; the picture lies up and to the right of it.</summary>
+    public static Node Build() =>
+        new Node(
+            "TutorialArrow",
+            new Node(
+                MoverName,
+                Kit.Picture("ArrowPicture", "is_tutorial_arrow")
+                    .Size(ArrowSize, ArrowSize)
+                    .At(ArrowSize / 2 + 10, ArrowSize / 2 + 10)
+            )
+        )
+            .Size(0, 0)
+            .Element<is_TutorialArrow>();
+}

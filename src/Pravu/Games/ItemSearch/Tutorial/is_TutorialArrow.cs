@@ -1,0 +1,52 @@
+namespace Pravu.Games;
+
+/// <summary>The hand that points at the one control to press, bobbing towards it.</summary>
+public sealed partial class is_TutorialArrow : UIElement
+{
+    public const string MoverName = "ArrowMover";
+
+    private const float BounceTime = 0.8f;
+
+    // Away from the target: the punch curve swings about 4/27 of the way, some 75 units.
+    private static readonly Vector2 s_bounceTowards = new(500, 500);
+
+    // Near an edge of the screen the arrow lies on the target's other side, so that it is always in sight.
+    private const float EdgeRoom = 260;
+
+    private Vector2 _side = Vector2.One;
+
+    private SimpleVectorTween? _arrowBounceTween;
+    private CoroutineToggle? _bounceLoopToggle;
+
+    private SceneObject ArrowMover => field ??= Child(MoverName);
+    private SimpleVectorTween BounceTween =>
+        _arrowBounceTween ??= new(this, offset => ArrowMover.LocalPosition = offset, SimpleTween.GetPunchCurve());
+    private CoroutineToggle BounceLoop => _bounceLoopToggle ??= new(this, ArrowBounceLoop());
+
+    public void PointAt(UIElement target, float offsetX, float offsetY)
+    {
+        var point = target.Object.WorldRect.Center + new Vector2(offsetX, offsetY);
+        Object.Position = new Vector3(point, Object.Position.Z);
+        var canvas = Screen.CanvasSize;
+        _side = new(point.X > canvas.X / 2 - EdgeRoom ? -1 : 1, point.Y > canvas.Y / 2 - EdgeRoom ? -1 : 1);
+        ArrowMover.LocalScale = new Vector3(_side, 1);
+        Display(true);
+        BounceLoop.Toggle(true);
+    }
+
+    public void StopPointing()
+    {
+        BounceLoop.Toggle(false);
+        BounceTween.StopTween();
+        ArrowMover.LocalPosition = Vector3.Zero;
+        Display(false);
+    }
+
+    private Routine ArrowBounceLoop()
+    {
+        while (true)
+        {
+            yield return BounceTween.TweenTimed(Vector3.Zero, new Vector3(s_bounceTowards * _side, 0), BounceTime);
+        }
+    }
+}

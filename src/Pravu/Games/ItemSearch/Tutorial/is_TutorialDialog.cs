@@ -1,0 +1,41 @@
+namespace Pravu.Games;
+
+/// <summary>The tour's message card, moved to a place of its own for each step, clear of the control it points to.</summary>
+public sealed partial class is_TutorialDialog : AdaptiveUIPanel
+{
+    public const string NEXT_BUTTON_NAME = "TutorialButtonNext";
+    public const string CloseButtonName = "TutorialButtonX";
+
+    public ButtonPanel NextButton => field ??= Child<ButtonPanel>(NEXT_BUTTON_NAME);
+    private ButtonPanel CloseButton => field ??= Child<ButtonPanel>(CloseButtonName);
+
+    public void SetNextButtonLabel(string label)
+    {
+        NextButton.SetText(label);
+        NextButton.SetPressAndReleaseSFX(ButtonPanel.DefaultPressSound, ButtonPanel.DefaultReleaseSound);
+    }
+
+    public void SetCancelButton(Action action)
+    {
+        CloseButton.SetPressActions(action);
+        CloseButton.SetPressAndReleaseSFX(ButtonPanel.DefaultPressSound, ButtonPanel.DefaultReleaseSound);
+    }
+
+    /// <summary>Takes the place and size of the target at once.</summary>
+    public void SetRect(SceneObject target)
+    {
+        Object.SetAnchors(target.AnchorMin, target.AnchorMax);
+        Object.SetOffsets(target.OffsetMin, target.OffsetMax);
+    }
+
+    public void SetMessage(string text) => SetText("LabelMessage", text);
+
+    /// <summary>Without the button the message takes the whole card.</summary>
+    public void ToggleNextButton(bool show)
+    {
+        NextButton.Object.Active = show;
+        Child("LabelMessage").Fill(MessageMargins(show));
+    }
+
+    private static Edges MessageMargins(bool withNextButton) => new(40, 36, 110, withNextButton ? 124 : 36);
+}

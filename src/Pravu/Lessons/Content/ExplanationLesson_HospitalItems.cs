@@ -1,0 +1,60 @@
+using Pravu.Games;
+
+namespace Pravu.Lessons;
+
+/// <summary>
+/// The hospital-items lesson: a few lines on what to take to a hospital stay, then the search game in the house,
+/// then an end menu to end the lesson, go through it again, or play again. Its Checklist button opens the list of
+/// things to bring at any line.
+/// </summary>
+public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
+{
+    public const string GameName = ItemSearch.ActivityName;
+    public const string LessonStartTag = "LessonStart";
+    public const string LessonCompleteTag = "LessonComplete";
+
+    /// <summary>What Next reads on the lesson's lines, as it stands.</summary>
+    public const string NextLabel = "NEXT";
+
+    // How many attempts the last report of the game held: a hand-back is reported once, however often the menu comes.
+    private int _reportedAttempts;
+
+    public Vector2 normalChecklistLocation { get; } = new(0, -420);
+    public Vector2 endLessonCheckListLocation { get; } = new(0, -220);
+
+    public override string ExplanationName => "exp_lesson_hospital_items";
+
+    private static ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");
+    private static ButtonPanel SkipButton => Hud.Get<ButtonPanel>("ExplanationSkipButton");
+    private static ButtonPanel ChecklistButton => Hud.Get<ButtonPanel>(ChecklistButtonName);
+    private static ButtonPanel RestartLessonButton => Hud.Get<ButtonPanel>(RestartLessonButtonName);
+    private static ButtonPanel ReplayGameButton => Hud.Get<ButtonPanel>(ReplayGameButtonName);
+    private static is_ChecklistPanel ChecklistPanel => Hud.Get<is_ChecklistPanel>(is_ChecklistPanel.PanelName);
+    private static ItemSearch Game => ItemSearch.Instance ?? Hud.Get<ItemSearch>(nameof(ItemSearch));
+
+    public void EnableButtons() => EnableButtons(true);
+
+    public void DisableButtons() => EnableButtons(false);
+
+    public void EnableButtons(bool enable)
+    {
+        foreach (var button in new[] { ChecklistButton, SkipButton, NextButton })
+            button.EnableButton(enable);
+    }
+
+    public void HideAllButtons()
+    {
+        foreach (var button in new[] { ChecklistButton, ReplayGameButton, RestartLessonButton, SkipButton, NextButton })
+            button.Dismiss();
+        NextButton.EnableButton(true);
+    }
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(BringInLessonButtons, BringInStartItemSearchGamePanel, BringInEndMenu);
+        EveryLineBeginEvents.Add(EnableButtons);
+        EveryLineEndEvents.Add(DisableButtons);
+        ExplanationInternalEndEvent = HideAllButtons;
+        base.OnStart();
+    }
+}

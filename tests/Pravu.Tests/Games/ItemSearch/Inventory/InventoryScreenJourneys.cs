@@ -1,0 +1,66 @@
+using System.Xml.Linq;
+using Pravu.Core;
+using Pravu.Games;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class InventoryScreenJourneys
+{
+    [Fact]
+    public void An_empty_bag_says_so_and_opening_it_twice_shows_the_same_rows()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+
+        patient.Press("ButtonInventory").Sees("inventory_menu_empty_message").Screenshot("is_inventory_empty");
+        patient.Press("BackButton").Take("glasses").Take("book");
+        patient.Press("ButtonInventory").DoesNotSee("inventory_menu_empty_message").Press("BackButton");
+        patient.Press("ButtonInventory");
+
+        // In the order of the house's items, not the order of packing.
+        Assert.Equal(["book", "glasses"], RowNames(attempt));
+        Assert.Equal("2", attempt.Inventory.CountLabel.Text);
+    }
+
+    [Fact]
+    public void An_item_taken_out_of_the_bag_is_tossed_its_row_goes_and_it_lies_in_its_room_again()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses").Take("tablet").Press("ButtonInventory");
+
+        patient.Press("Scroll View/glasses").Wait(0.7f).Sees("glasses_inventory_details");
+        patient.Press("ItemSubmenu/Button_Left").Wait(1);
+        Assert.Equal(1, RowPicture(attempt, "glasses").Alpha);
+
+        patient.Press("Scroll View/glasses").Wait(0.7f).Hold("ItemSubmenu/Button_Right").Release();
+        for (var frame = 1; frame <= 4; frame++)
+            patient.Step(6).Screenshot($"is_inventory_toss_{frame}");
+        patient.Wait(1);
+        Assert.Equal(["tablet"], RowNames(attempt));
+        Assert.Equal("1", attempt.MenuBar.GetChild<RichText>("LabelinventoryItemCount")!.Text);
+        Assert.DoesNotContain(attempt.Inventory.ItemsInInventory, item => item.ItemInfo.Name == "glasses");
+
+        patient.Press("BackButton").Press("Rooms/glasses").Sees("ButtonTakeIt");
+    }
+
+    [Fact]
+    public void A_bag_made_in_the_middle_of_a_lesson_keeps_the_texts_that_the_lesson_loaded()
+    {
+        var patient = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.LoadVisibleTextFromXElement(
+            XElement.Parse("""<Common><VisibleText name="lesson_only_text">From the lesson</VisibleText></Common>""")
+        );
+        ItemSearchStage.Begin(patient);
+
+        // A reload of the texts, as a second scene would make, would have dropped it.
+        Assert.Equal("From the lesson", Texts.Get("lesson_only_text"));
+    }
+
+    private static List<string> RowNames(is_Attempt attempt) =>
+        [.. attempt.Inventory.ItemScroller.Content.Children.Select(row => row.Name)];
+
+    private static Image RowPicture(is_Attempt attempt, string item) =>
+        attempt.Inventory.ItemScroller.Content.Child(item).Child<Image>("ItemImage");
+}

@@ -1,0 +1,25 @@
+using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class ChecklistInTheLessonJourneys
+{
+    [Fact]
+    public void In_the_hospital_lesson_she_opens_the_checklist_saves_it_to_her_desktop_and_goes_back_to_the_lesson()
+    {
+        using var patient = Patient.SignIn("rosa");
+        patient.StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
+        patient.Press("ChecklistButton", within: 40).Sees("hospital_items_checklist_top_text");
+        patient.Screenshot("is_checklist_in_lesson");
+
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.StartsWith("%PDF", File.ReadAllText(saved));
+        Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
+
+        patient.WaitUntil(() => !Hud.Get<SharePopUp>(SharePopUp.TemplateName).Showing, 10, "the banner to go");
+        patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text").Sees("ChecklistButton");
+    }
+}

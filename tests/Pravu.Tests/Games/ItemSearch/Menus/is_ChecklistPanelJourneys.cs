@@ -1,0 +1,52 @@
+using Pravu.Core;
+using Pravu.Games;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class is_ChecklistPanelJourneys
+{
+    [Fact]
+    public void The_checklist_is_saved_as_a_PDF_in_her_save_folder_and_the_back_button_returns_to_the_lesson()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var dismissed = 0;
+        is_ChecklistPanel.Instance.BringIn(() => dismissed++);
+        patient.Sees("hospital_items_checklist_top_text").Sees("hospital_items_checklist_section_papers_title");
+        patient.Screenshot("is_checklist_panel");
+
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        patient.Screenshot("is_checklist_saved");
+        var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
+        Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
+        Assert.StartsWith("%PDF", File.ReadAllText(saved));
+
+        patient.WaitUntil(() => !Hud.Get<Pravu.Accounts.SharePopUp>("SharePopup").Showing, 10, "the popup to close");
+        patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text");
+        Assert.Equal(1, dismissed);
+    }
+
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("unwritable")]
+    public void A_checklist_that_cannot_be_made_or_written_says_so_and_never_shows_the_saved_banner(string fault)
+    {
+        var patient = Patient.OnEmptyScreen();
+        if (fault == "unreadable")
+        {
+            Sandbox.Expect("Error: no pages");
+            is_ChecklistPanel.WritePdf = _ => throw new IOException("no pages");
+        }
+        else
+        {
+            // A file where the save folder should be: nothing can be written in it.
+            Sandbox.Expect("Help there was an error");
+            SafeFile.Write(FileSharer.SaveFilePath, "in the way");
+        }
+        is_ChecklistPanel.Instance.BringIn(null);
+
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton");
+        patient.Sees("share_popup_report_failed").DoesNotSee("Banner");
+        Assert.False(Directory.Exists(FileSharer.SaveFilePath));
+    }
+}

@@ -1,0 +1,90 @@
+using Pravu.Games;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class ResultsScreenJourneys
+{
+    [Fact]
+    public void The_pages_wait_for_their_transition_and_a_page_seen_again_is_not_filled_again()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses").Take("shoes");
+        var results = LeaveTheHouse(patient, attempt);
+
+        // A press in the middle of a transition is not taken.
+        patient.Hold("NextButton").Release().Step(10);
+        var next = results.NextButton.Object.WorldRect.Center;
+        patient.TapAt(next).Step(2);
+        Assert.Equal(1, results.CurrentPageIndex);
+        Assert.False(results.NextButton.IsInteractable);
+
+        patient.Wait(4).Press("NextButton").Wait(2).Press("NextButton").Wait(4);
+        Assert.Equal(["shoes"], Rows(results.NiceCollectedScroller));
+        patient.Press("PreviousButton").Wait(2).Press("PreviousButton").Wait(2).Press("NextButton").Wait(2);
+        patient.Press("NextButton").Wait(2);
+        Assert.Equal(["shoes"], Rows(results.NiceCollectedScroller));
+        Assert.Equal(["glasses"], Rows(results.ImportantCollectedScroller));
+    }
+
+    [Fact]
+    public void The_summary_builds_itself_once_and_an_empty_page_says_so()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Press("ButtonBathroom").Wait(1.2f).Take("jewelry");
+        var results = LeaveTheHouse(patient, attempt);
+
+        // Nothing important packed: the first list page is empty and says so after a moment.
+        patient.Press("NextButton").Sees("is_results_page_important_brought_empty", within: 2);
+        Assert.Empty(Rows(results.ImportantCollectedScroller));
+        for (var page = 2; page <= 6; page++)
+            patient.Press("NextButton").Wait(2.5f);
+        var score = results.SummaryTable.GetChild<RichText>("ResultScore")!;
+        for (var frame = 1; frame <= 6; frame++)
+            patient.Wait(1.8f).Screenshot($"is_results_summary_{frame}");
+        Assert.Equal(Vector3.One, score.Object.LocalScale);
+        Assert.True(results.ResultsAnimationHasPlayed);
+
+        patient.Press("PreviousButton").Wait(2).Press("NextButton").Step(5);
+        Assert.Equal(Vector3.One, score.Object.LocalScale);
+        // A bad thing and nothing important: the total would be below nothing, and shows as nothing.
+        Assert.True(results.Scoring.FinalScorePlusBonuses < 0);
+        Assert.StartsWith("<color=#ED1B24>0", score.Text);
+        Assert.Equal(1, results.Scoring.BadBringCount);
+    }
+
+    [Fact]
+    public void Play_again_starts_a_new_attempt_without_handing_back_and_continue_hands_back()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var handedBack = 0;
+        var game = ItemSearchStage.Begin(patient, () => handedBack++);
+        LeaveTheHouse(patient, ItemSearchStage.Attempt(game));
+        ToTheEnd(patient).Press("RestartButton").Wait(1.5f);
+        Assert.Equal((0, 2), (handedBack, game.AttemptCount));
+        Assert.Equal(Pravu.Records.GameAttemptStatus.TRY_AGAIN, game.Data.AttemptData[1].Status);
+
+        patient.Press("TutorialButtonX");
+        LeaveTheHouse(patient, ItemSearchStage.Attempt(game));
+        ToTheEnd(patient).Press("ContinueButton").Wait(1.5f);
+        Assert.Equal(1, handedBack);
+        Assert.Equal(Pravu.Records.GameAttemptStatus.MOVE_ON, game.Data.AttemptData[2].Status);
+    }
+
+    private static ResultsScreen_ItemSearch LeaveTheHouse(Patient patient, is_Attempt attempt)
+    {
+        patient.Press("ButtonLeave").Press("ButtonReady").Wait(1.5f);
+        return attempt.ResultsScreen;
+    }
+
+    private static Patient ToTheEnd(Patient patient)
+    {
+        for (var page = 1; page < ResultsScreen_ItemSearch.PageCount; page++)
+            patient.Press("NextButton").Wait(page == 6 ? 1 : 0);
+        return patient;
+    }
+
+    private static List<string> Rows(ScrollView list) => [.. list.Content.Children.Select(row => row.Name)];
+}
