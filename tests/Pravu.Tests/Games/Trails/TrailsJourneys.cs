@@ -27,7 +27,15 @@ public class TrailsJourneys
         patient.WaitUntil(() => tutorialA.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(1);
         for (var frame = 0; frame < 4; frame++)
             patient.Wait(0.4f).Screenshot($"trails-tutorial-a-pointer-{frame}");
-        patient.JoinAll(tutorialA).Screenshot("trails-tutorial-a-done");
+        var hand = ((TrailsTutorialLevel)tutorialA).TutorialPointer;
+        patient.Tap(tutorialA.Buttons[0]).Wait(0.9f);
+        // It fades out from the circle it showed, waits a second, and comes back on the next one.
+        Assert.Equal(0, hand.PointerImage.Alpha);
+        patient.Wait(1.3f);
+        Assert.InRange(hand.PointerImage.Alpha, 0.01f, 1);
+        Assert.InRange(Vector3.Distance(tutorialA.Buttons[1].Object.Position, hand.Object.Position), 0, 60);
+        patient.JoinAll(tutorialA).Wait(1).Screenshot("trails-tutorial-a-done");
+        Assert.False(hand.Object.Active);
         patient.Press(Continue, within: 10);
 
         var trailA = Level("TrailsLevelPathA");
