@@ -12,7 +12,7 @@ public class TrailsJourneys
     public void From_the_sign_in_she_gives_her_screen_and_her_input_and_plays_the_four_trails()
     {
         using var patient = Patient.SignIn("tess");
-        patient.StartTrails();
+        patient.StartTrails().Sees("test_trail_making_test_copyright_message", within: 30).Screenshot("trails-banner");
         patient.Sees(Line(0), within: 40).Screenshot("trails-intro").Press(Next, within: 10);
         patient.Sees(Line(1), within: 20).Wait(1).Screenshot("trails-screen-size").TurnScreenSize(1, 5);
         patient.Screenshot("trails-screen-size-entered").Press(Done);
