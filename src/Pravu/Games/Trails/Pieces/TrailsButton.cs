@@ -115,7 +115,8 @@ public sealed partial class TrailsButton : SpawnableObject
 
     private void SetLabel(string label, float size)
     {
-        var fontSize = MathF.Round(size * 0.35f, MidpointRounding.ToEven);
+        // On a large screen the circles are small on the canvas, but their labels must still be easy to read.
+        var fontSize = MathF.Max(MathF.Round(size * 0.35f, MidpointRounding.ToEven), Theme.SmallestText);
         foreach (var text in (RichText[])[ButtonText, TextShadow])
             (text.Text, text.FontSize, text.Object.Size) = (label, fontSize, new(size, size));
         TextShadow.Object.AnchoredPosition = new(size * 0.02f, -size * 0.03f);
