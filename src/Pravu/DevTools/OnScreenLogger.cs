@@ -69,20 +69,27 @@ public sealed class OnScreenLogger : Component
 
         var rows = LogVisible && DebugMessages.Count > 0 ? DebugMessages.Count + 1 : 0;
         while (_labels.Count < rows)
-            _labels.Add(Templates.Instantiate<RichText>("LoggerSkin", Object)!);
+            _labels.Add(Templates.Instantiate("LoggerSkin", Object)!.Child<RichText>("Line"));
         for (var row = 0; row < _labels.Count; row++)
         {
-            _labels[row].Object.Active = row < rows;
+            _labels[row].Object.Parent!.Active = row < rows;
             if (row < rows)
                 ShowRow(row, row == 0 ? Header : DebugMessages[row - 1]);
         }
     }
 
+    // Dark lines on a pale band, so that they read over any screen of the app.
     [Template("LoggerSkin")]
     private static Node BuildLabel() =>
-        Kit.Text("", Theme.SmallestText, FontWeight.Regular)
-            .DockTop(LineHeight, default(Edges) with { Left = Indent })
-            .Preset<RichText>(text => (text.Color, text.Wrap) = (Color.Black, false));
+        new Node(
+            "LogLine",
+            Kit.Text("Line", Theme.SmallestText, FontWeight.Regular)
+                .Fill(new Edges(8, 0, 8, 0))
+                .Preset<RichText>(text => (text.Color, text.Wrap, text.ReadsTags) = (Color.Black, false, false))
+        )
+            .DockTop(LineHeight, default(Edges) with { Left = Indent, Right = Indent })
+            .Painted(Theme.Paper.WithAlpha(0.85f))
+            .PassesPointer();
 
     private void ShowRow(int row, string line)
     {
@@ -91,6 +98,10 @@ public sealed class OnScreenLogger : Component
             : Object.Height - HeaderFromBottom - row * LineHeight;
         var label = _labels[row];
         label.Text = line.ReplaceLineEndings(" ");
-        label.Object.AnchoredPosition = label.Object.AnchoredPosition with { Y = -fromTop };
+        // The header is the skin's own style: white on the app's ink.
+        (label.Weight, label.Color) = row == 0 ? (FontWeight.Bold, Color.White) : (FontWeight.Regular, Color.Black);
+        var band = label.Object.Parent!;
+        band.Get<Graphic>()!.Color = row == 0 ? Theme.Ink.WithAlpha(0.9f) : Theme.Paper.WithAlpha(0.85f);
+        band.AnchoredPosition = band.AnchoredPosition with { Y = -fromTop };
     }
 }

@@ -54,4 +54,55 @@ public class BluetoothTestScreenJourneys
         Assert.Equal(36, screen.dataQueue.Count);
         Assert.Equal(("line 2", "line 37"), (screen.dataQueue.First(), screen.dataQueue.Last()));
     }
+
+    [Fact]
+    public void A_computer_without_a_radio_is_told_and_the_scan_stops()
+    {
+        Settings.Developer = true;
+        Platform.BleBridge = new NoRadioBridge();
+        using var patient = Patient.InScene(ArduinoHM10Test.SceneName);
+        patient.Sees("Error: Bluetooth is off or missing on this computer", within: 2);
+        Assert.Equal(1, ((NoRadioBridge)Platform.BleBridge).Polls);
+    }
+
+    private sealed class NoRadioBridge : IBleBridge
+    {
+        public int Polls { get; private set; }
+
+        public void StartDeviceScan() { }
+
+        public ScanStatus PollDevice(out BleDeviceUpdate update)
+        {
+            (update, Polls) = (default, Polls + 1);
+            return ScanStatus.NoRadio;
+        }
+
+        public void StopDeviceScan() { }
+
+        public void ScanServices(string deviceId) { }
+
+        public ScanStatus PollService(out string serviceId)
+        {
+            serviceId = "";
+            return ScanStatus.Finished;
+        }
+
+        public void ScanCharacteristics(string deviceId, string serviceId) { }
+
+        public ScanStatus PollCharacteristic(out BleCharacteristic characteristic)
+        {
+            characteristic = default;
+            return ScanStatus.Finished;
+        }
+
+        public void Subscribe(string deviceId, string serviceId, string characteristicId) { }
+
+        public bool PollData(out BlePacket packet)
+        {
+            packet = default;
+            return false;
+        }
+
+        public void Quit() { }
+    }
 }

@@ -11,8 +11,10 @@ public class DeveloperSceneJourneys
     public void Every_tool_opens_from_the_preview_page_and_leads_back_to_it()
     {
         using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        (Settings.DeveloperTestLogin, Settings.DeveloperTestPassword) = ("nell", "nell");
         // The file tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
+        TestSceneGameJourneys.AllowTrailsSizedForABigScreen();
         foreach (var tool in DeveloperTools.All.Where(tool => tool.Scene != VorProtoScene.SceneName))
         {
             patient.Press("OtherSubMenuButton").Press(tool.Scene + "Button");
@@ -21,11 +23,15 @@ public class DeveloperSceneJourneys
         }
     }
 
-    [Theory]
-    [InlineData("TestHostData")]
-    public void Without_the_developer_setting_a_tool_opened_by_name_refuses(string scene)
+    [Fact]
+    public void Without_the_developer_setting_every_tool_opened_by_name_refuses()
     {
-        using var patient = Patient.InScene(scene).Sees("Refusal");
-        Assert.False(patient.CanSee("LeaveButton"));
+        using var patient = Patient.OnEmptyScreen();
+        foreach (var tool in DeveloperTools.All)
+        {
+            Scenes.Load(tool.Scene);
+            patient.WaitUntil(() => Scenes.ActiveName == tool.Scene, 5, tool.Scene).Sees("Refusal");
+            Assert.False(patient.CanSee("LeaveButton"), tool.Scene);
+        }
     }
 }

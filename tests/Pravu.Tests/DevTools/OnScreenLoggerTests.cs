@@ -32,7 +32,7 @@ public class OnScreenLoggerTests
         OnScreenLogger.OnScreenLog("older");
         OnScreenLogger.OnScreenLog("newer");
 
-        patient.DoesNotSee("older").PressKeys(Key.F7);
+        patient.DoesNotSee("older").PressKeys(Key.F7).Screenshot($"on-screen-log-{(fromTop ? "top" : "bottom")}");
         float TopOf(string words) => patient.Find<SceneObject>(words).WorldRect.Top;
         Assert.Equal(
             fromTop ? [420, 390, 360] : [-490, -430, -460],

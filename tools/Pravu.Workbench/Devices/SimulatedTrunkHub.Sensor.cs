@@ -38,6 +38,9 @@ public sealed partial class SimulatedTrunkHub
         SensorIsConnected = false;
     }
 
+    /// <summary>The hub kept the sensor connected from an earlier run of the app.</summary>
+    public void KeepSensorConnected() => SensorIsConnected = SensorIsOn = true;
+
     /// <summary>It is back in reach, waiting to be connected again.</summary>
     public void BringSensorBack() => SensorIsOn = true;
 

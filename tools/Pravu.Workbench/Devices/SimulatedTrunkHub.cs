@@ -25,6 +25,9 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
     private int _port;
     private TcpListener? _listener;
 
+    /// <summary>The app has been told the port: a restart must use it again.</summary>
+    private bool _portShown;
+
     public int HubNumber => hubNumber;
 
     /// <summary>The hub's address as it is configured, "~" standing for the last number.</summary>
@@ -55,12 +58,31 @@ public sealed partial class SimulatedTrunkHub(int hubNumber = SimulatedTrunkHub.
     {
         if (IsRunning)
             return;
-        if (_port == 0)
-            _port = FreePort(NumbersUpToHub);
+        for (var attempt = 1; ; attempt++)
+        {
+            if (_port == 0)
+                _port = FreePort(NumbersUpToHub);
+            try
+            {
+                Listen();
+                return;
+            }
+            // Another test's hub took the port between the probe and now: a first start moves to another.
+            catch (SocketException) when (attempt < PortTries && !_portShown)
+            {
+                Dispose();
+                _port = 0;
+            }
+        }
+    }
+
+    private void Listen()
+    {
         var listener = _listener = new TcpListener(HubAddress, _port);
         listener.Start();
         _ = Task.Run(() => HubHttp.Serve(listener, () => _listener == listener, Answer, "application/json"));
         GuardNumbersBelowHub();
+        _portShown = true;
     }
 
     /// <summary>The hub is unplugged: nothing answers at its address.</summary>

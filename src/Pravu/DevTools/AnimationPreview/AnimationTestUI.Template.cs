@@ -6,6 +6,7 @@ namespace Pravu.DevTools;
 public sealed partial class AnimationTestUI
 {
     private const float PanelWidth = 470;
+    private const float QueueWidth = 500;
 
     private static Node ClipButton(string animation) =>
         Kit.SoftButton(animation)
@@ -46,7 +47,7 @@ public sealed partial class AnimationTestUI
                 Depth.Hud,
                 Kit.SheetCard(
                         "ClipsCard",
-                        Kit.IconHeading("DeveloperTitle", "Animation").Reads("dev_tools_animation_preview"),
+                        Kit.Heading("DeveloperTitle").Reads("dev_tools_animation_card"),
                         Setting("dev_tools_animation_outfit", nameof(Dropdown_Outfit)),
                         Setting("dev_tools_animation_setup", nameof(Dropdown_Setup)),
                         Setting("dev_tools_animation_camera", nameof(Dropdown_Camera)),
@@ -66,7 +67,7 @@ public sealed partial class AnimationTestUI
                     )
                     .Spaced(12)
                     .KeepsHeight()
-                    .DockRight(PanelWidth, Theme.Gap)
+                    .DockRight(QueueWidth, Theme.Gap)
             )
             .With<AnimationTestUI>();
 

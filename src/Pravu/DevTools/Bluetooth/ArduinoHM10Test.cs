@@ -75,7 +75,7 @@ public sealed partial class ArduinoHM10Test : Component
                 BluetoothStatus.Text = "Initialized";
                 SetState(States.Scan, 0.1f);
             },
-            error => Log.Info("Error: " + error)
+            error => QueueDataText("Error: " + error)
         );
     }
 
@@ -100,8 +100,10 @@ public sealed partial class ArduinoHM10Test : Component
     // The desktop's Bluetooth bridge only reads from a device.
     public void SendString(string value) => BluetoothStatus.Text = Texts.Get("dev_tools_bluetooth_cannot_write");
 
+    /// <summary>Also goes to the app's log, as the plug-in's log lines do.</summary>
     public void QueueDataText(string newText)
     {
+        Log.Info(newText);
         if (dataQueue.Count == MaxLines)
             dataQueue.Dequeue();
         dataQueue.Enqueue(newText);

@@ -15,8 +15,11 @@ public sealed class BridgeCentral(IBleBridge? bridge)
     private string? _scanning;
     private bool _servicesListed;
 
+    private Action<string>? _failed;
+
     public void Initialize(Action ready, Action<string> failed)
     {
+        _failed = failed;
         if (bridge is null)
             failed("this machine has no Bluetooth");
         else
@@ -68,11 +71,30 @@ public sealed class BridgeCentral(IBleBridge? bridge)
     {
         if (bridge is null)
             return;
-        while (_found is { } found && bridge.PollDevice(out var device) == ScanStatus.Available)
-            found(device.Id, device.Name ?? "");
+        PollDevices();
         PollServices();
         while (bridge.PollData(out var packet))
             _received?.Invoke(packet.DeviceId, _characteristic, packet.Bytes);
+    }
+
+    // The scan has no time-out; a bridge that finds no radio says so once, and the scan ends.
+    private void PollDevices()
+    {
+        while (_found is { } found)
+        {
+            var status = bridge!.PollDevice(out var device);
+            if (status == ScanStatus.Available)
+                found(device.Id, device.Name ?? "");
+            else
+            {
+                if (status == ScanStatus.NoRadio)
+                {
+                    _found = null;
+                    _failed?.Invoke("Bluetooth is off or missing on this computer");
+                }
+                return;
+            }
+        }
     }
 
     // One answer a frame. A bridge may repeat its last answer rather than say that it has finished.

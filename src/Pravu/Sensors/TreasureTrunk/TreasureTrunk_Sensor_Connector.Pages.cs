@@ -71,18 +71,22 @@ public sealed partial class TreasureTrunk_Sensor_Connector
         Child("FailureNote").Active = !show && _lastConnectFailed;
     }
 
-    /// <summary>While no sensor is listed, she can ask the hub again, for instance after switching the sensor on.</summary>
+    /// <summary>
+    /// While no sensor is listed, she can ask the hub again, for instance after switching the sensor on. With one
+    /// connected, the list tells one story: that one is connected, and no other was found.
+    /// </summary>
     private void ShowCategories()
     {
         var isSearching = TreasureTrunk_Sensor_Controller.IsScanningForDevices;
+        var (found, connected) = (FoundButtonList.Count > 0, ConnectedButtonList.Count > 0);
         Child("LoadingIcon").Active = isSearching;
-        Offer(SearchAgainButton, !StatusBox.Object.Active && FoundButtonList.Count == 0 && !isSearching);
+        Offer(SearchAgainButton, !StatusBox.Object.Active && !found && !isSearching);
         SetText(
             "AvailableCatagory",
             Texts.Get(
-                FoundButtonList.Count > 0
-                    ? "tt_sensor_pop_up_available_devices"
-                    : "tt_sensor_pop_up_no_available_devices"
+                found ? "tt_sensor_pop_up_available_devices"
+                : connected ? "tt_sensor_pop_up_no_other_devices"
+                : "tt_sensor_pop_up_no_available_devices"
             )
         );
         SetText(

@@ -34,6 +34,9 @@ public sealed partial class TreasureTrunk_Sensor_Connector : AdaptiveUIPanel
         Object.BringToFront();
         Display(true);
         LookForDevices();
+        // With a sensor in play, she sees it connected, with Done and Disconnect, rather than a list to choose from.
+        if (TreasureTrunk_Sensor_Controller.SensorInPlay is { } id)
+            ShowDeviceDetails(id);
     }
 
     public void OnDeviceFound(string id)

@@ -42,8 +42,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller
             {
                 if (success && !text.Contains("not connect"))
                 {
-                    (TreasureTrunkSensor.ConnectedDeviceID, TreasureTrunkSensor.IsDeviceConnected) = (id, true);
-                    IsTTSensorConnected = true;
+                    MarkConnected(id);
                     TT_Connector.OnDeviceConnected(id);
                     return;
                 }

@@ -27,10 +27,11 @@ public sealed partial class TreasureTrunk_Sensor_Controller
     /// <summary>The round in play began with a connected sensor; otherwise the Go button or Space stands for it.</summary>
     public static bool StartedGameUsingSensor { get; private set; }
 
+    /// <summary>A sensor that the hub says is connected but that has no id here cannot be asked: Space plays instead.</summary>
     public void StartContinuousPostureChecking()
     {
-        StartedGameUsingSensor = IsTTSensorConnected;
-        if (!IsTTSensorConnected)
+        StartedGameUsingSensor = SensorInPlay is not null;
+        if (!StartedGameUsingSensor)
             return;
         IsPostureChecking = IsTryingToConnectToManager = true;
         _polling?.Stop();
@@ -104,8 +105,12 @@ public sealed partial class TreasureTrunk_Sensor_Controller
                 yield break;
 
             (SensorInCorrectPosture, LastPostureResponse) = (isValid, Clock.Now);
+            // A reading from the sensor named in the question proves it connected, whatever was thought before.
             if (IsTryingToConnectToManager)
-                IsPostureChecking = IsTTSensorConnected = true;
+            {
+                IsPostureChecking = true;
+                MarkConnected(ConnectedDeviceID);
+            }
             IsTryingToConnectToManager = false;
         } while (IsPostureChecking);
     }

@@ -40,12 +40,33 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
     /// <summary>The connection popup, which this reports found, connected and dropped sensors to.</summary>
     public TreasureTrunk_Sensor_Connector TT_Connector => Hud.Get<TreasureTrunk_Sensor_Connector>();
 
+    /// <summary>A search for the hub is under way.</summary>
+    public static bool IsLookingForManager { get; private set; }
+
     /// <summary>Looks for the hub once a run, from the first number on.</summary>
     public void StartScanningForManagerDevice()
     {
         if (StartedScanningForManager)
             return;
         StartedScanningForManager = true;
+        IsLookingForManager = true;
+        Run(ScanForSensorManagerDevice());
+    }
+
+    /// <summary>
+    /// While she waits at the setup, a hub that was not found (switched on late, or out of reach at first) is looked
+    /// for again, from the first number on, once the last search has ended.
+    /// </summary>
+    public void LookForManagerAgain()
+    {
+        if (!StartedScanningForManager)
+        {
+            StartScanningForManagerDevice();
+            return;
+        }
+        if (IsSensorManagerFound || IsLookingForManager)
+            return;
+        (DeviceIP_Number, IsLookingForManager) = (1, true);
         Run(ScanForSensorManagerDevice());
     }
 
@@ -72,6 +93,32 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
         TreasureTrunkSensor.IsDeviceConnected = false;
     }
 
+    /// <summary>
+    /// A sensor that the hub kept connected, from before this run, is the one she plays with: the setup shows it and
+    /// the game asks it, as though she had connected it here.
+    /// </summary>
+    private static void AdoptConnectedSensor(string status)
+    {
+        var id = JSONUtil
+            .Children(JSONUtil.Parse(status)?["connectedSensors"]?["items"])
+            .Select(item => item is System.Text.Json.Nodes.JsonValue value ? value.ToString() : "")
+            .FirstOrDefault(id => id != "");
+        if (id is not null)
+            MarkConnected(id);
+    }
+
+    /// <summary>The one sensor in play, by its name: the link, the setup and the lost-connection panel agree on it.</summary>
+    private static void MarkConnected(string id)
+    {
+        if (id == "")
+            return;
+        ConnectedDeviceID = TreasureTrunkSensor.ConnectedDeviceID = id;
+        IsTTSensorConnected = TreasureTrunkSensor.IsDeviceConnected = true;
+    }
+
+    /// <summary>The sensor in play, if there is one that the game can ask by its name.</summary>
+    public static string? SensorInPlay => IsTTSensorConnected && ConnectedDeviceID != "" ? ConnectedDeviceID : null;
+
     private static bool IsStatusReply(bool success, string reply) => success && reply.Contains("connectedSensors");
 
     private static void UseDeviceNumber() =>
@@ -88,6 +135,12 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
 
     private Routine ScanForSensorManagerDevice()
     {
+        yield return Wait.For(ProbeEachNumber());
+        IsLookingForManager = false;
+    }
+
+    private Routine ProbeEachNumber()
+    {
         for (; DeviceIP_Number <= HighestDeviceNumber && !IsSensorManagerFound; DeviceIP_Number++)
         {
             if (IsTTSensorConnected)
@@ -102,6 +155,8 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
             {
                 IsSensorManagerFound = true;
                 IsTTSensorConnected = reply.Text.Contains(ConnectedMarker);
+                if (IsTTSensorConnected)
+                    AdoptConnectedSensor(reply.Text);
                 Log.Info($"Found the correct device number={IsTTSensorConnected}");
                 Log.Info($"The TT URL is={TREASURE_TRUNK_URL}");
                 yield break;

@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using Pravu.Games;
 using Pravu.Workbench;
 using static Pravu.Games.ITEM_SEARCH_BG_TYPE;
@@ -7,24 +8,23 @@ namespace Pravu.Tests;
 
 public class HospitalItemsLessonJourneys
 {
-    private static Patient AtTheStartOfTheGame()
+    private static Patient AtTheStartOfTheGame(bool lookAround = false)
     {
         var patient = Patient.SignIn("rosa");
         patient.StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
-        patient.Sees("ChecklistButton", within: 40).Screenshot("hospital-lesson-first-line");
+        patient.Sees("ChecklistButton", within: 40);
+        if (lookAround)
+            patient.Screenshot("hospital-lesson-first-line");
         for (var line = 0; line < 6; line++)
             patient.Press("RoutineNextButton", within: 40);
-        return patient
-            .Sees("start_item_search_panel_button_start_game_label", within: 40)
-            .Screenshot("hospital-lesson-start");
+        patient.Sees("start_item_search_panel_button_start_game_label", within: 40);
+        return lookAround ? patient.Screenshot("hospital-lesson-start") : patient;
     }
 
     [Fact]
     public void She_follows_the_tour_packs_her_bag_in_three_rooms_leaves_and_the_game_is_reported_once()
     {
-        Sandbox.Allow("ButtonPause");
-        Sandbox.Allow("Header/BackButton");
-        using var patient = AtTheStartOfTheGame();
+        using var patient = AtTheStartOfTheGame(lookAround: true);
         patient.Press("RoutineNextButton").Wait(2).TakeTheTour();
 
         // Everything that matters, and a book; the jewelry she looks at and leaves.
@@ -58,5 +58,83 @@ public class HospitalItemsLessonJourneys
         );
         patient.Network.WaitForReplies();
         Assert.Single(patient.Portal.Records("tkrbring"));
+    }
+
+    [Fact]
+    public void Restarting_quitting_and_playing_again_are_each_an_attempt_and_each_hand_back_is_reported_with_all_so_far()
+    {
+        using var patient = AtTheStartOfTheGame();
+        patient.Press("RoutineNextButton").Wait(2).Press("TutorialButtonX").Wait(0.5f);
+        patient.GoToRoom(Kitchen).DragIntoTheBag(Kitchen, id_card);
+
+        // A restart from the rest menu builds the house afresh, with the tour, and counts nothing.
+        patient.Press("ButtonPause").Press("RestartButton").Press("ExitGameDialog/Button_Right");
+        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonX").Wait(0.5f);
+        Assert.Equal(0, ItemSearch.Instance!.CurrentAttempt!.Inventory.CollectedItemCount);
+        patient.Press("ButtonPause").Press("QuitButton").Press("ExitGameDialog/Button_Right");
+        patient.Sees("hospital_items_end_menu_button_replay_game_label", within: 20);
+        var first = Assert.Single(patient.WaitForRecords("tkrbring", 1));
+        Assert.Equal(
+            ("2", "RESTART", "QUIT"),
+            (
+                first["h_tkrbring_attempts_total"],
+                first["h_tkrbring_attempt_1_end_condition"],
+                first["h_tkrbring_attempt_2_end_condition"]
+            )
+        );
+        Assert.Equal(
+            ("N/A", "Attempt Incomplete"),
+            (first["h_tkrbring_outcome_score"], first["h_tkrbring_attempt_2_points_no_bonus"])
+        );
+
+        // Play again: the results' restart is a try of its own, and the game goes on numbering.
+        patient
+            .Press("ReplayGameButton")
+            .Wait(2)
+            .Sees("itemsearch_tut_intro", within: 5)
+            .Press("TutorialButtonX")
+            .Wait(0.5f);
+        patient.Press("ButtonLeave").Press("ButtonReady").ReadTheResults(playAgain: true, "is-results-empty");
+        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonX").Wait(0.5f);
+        patient.Press("ButtonLeave").Press("ButtonReady").ReadTheResults(playAgain: false, "is-results-again");
+        patient
+            .Sees("hospital_items_end_menu_button_end_lesson_label", within: 20)
+            .Press("RoutineNextButton")
+            .BackAtTheMenu();
+
+        var records = patient.WaitForRecords("tkrbring", 2);
+        Assert.Equal(2, records.Count);
+        var all = records[1];
+        Assert.Equal(
+            ("4", "TRY_AGAIN", "MOVE_ON", "True"),
+            (
+                all["h_tkrbring_attempts_total"],
+                all["h_tkrbring_attempt_3_end_condition"],
+                all["h_tkrbring_attempt_4_end_condition"],
+                all["h_tkrbring_attempt_4_completed"]
+            )
+        );
+        Assert.Equal(("RESTART", "0"), (all["h_tkrbring_attempt_1_end_condition"], all["h_tkrbring_outcome_score"]));
+    }
+
+    [Fact]
+    public void Skipping_the_game_reports_nothing_and_skipping_the_lesson_goes_to_its_last_words()
+    {
+        using var patient = AtTheStartOfTheGame();
+        patient.Press("ExplanationSkipButton").Sees("hospital_items_end_menu_button_end_lesson_label", within: 20);
+        patient.Press("RestartLessonButton").Sees("ChecklistButton", within: 20).Wait(1);
+        Assert.Equal(0, ExplanationBase.CurrentExplanation!.CurrentLineIndex);
+        var lesson = ExplanationBase.CurrentExplanation!;
+        patient.Press("ExplanationSkipButton");
+        patient.WaitUntil(
+            () => lesson.CurrentLineIndex == lesson.ExplanationLines.Count - 1,
+            10,
+            "the lesson's last words"
+        );
+        patient.Screenshot("hospital-lesson-last-line");
+        patient.BackAtTheMenu();
+        patient.Network.WaitForReplies();
+        Assert.Empty(patient.Portal.Records("tkrbring"));
+        Assert.Single(patient.WaitForRecords("hospital_items", 1));
     }
 }

@@ -9,7 +9,6 @@ public class is_ItemJourneys
 {
     private static (Patient Patient, ItemSearch Game) InTheHouse()
     {
-        Sandbox.Allow("ButtonPause");
         var patient = Patient.OnEmptyScreen();
         var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
         game.Begin(() => { });

@@ -24,6 +24,23 @@ public class TTPanel_CalibrationTests
     }
 
     [Fact]
+    public void Each_posture_comes_in_with_its_ready_button_and_saving_one_shows_it_being_measured()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.OnEmptyScreen().ConnectTrunkSensor().OpenTrunkCalibration();
+        var panel = TreasureTrunk.Instance.Find<TTPanel_Calibration>()!;
+        var words = panel.Explanation.ExpText.TextField;
+        var ready = panel.GetChild<ButtonPanel>("NextButton")!;
+        patient.SeesPosture("tt_calibration_posture_upright").PressInCalibration("NextButton");
+        patient.Sees("tt_calibration_measuring");
+
+        // The first frame that shows the next posture's words shows its Ready too.
+        var forward = panel.Explanation.GetLineByAttributeTag("forward")!.LineText;
+        patient.WaitUntil(() => words.Text.Contains(forward[..20]), 20, "the forward posture's words");
+        Assert.True(ready.Showing && panel.Diagram.Showing);
+    }
+
+    [Fact]
     public void A_sensor_calibrated_before_is_offered_to_be_kept_and_next_keeps_it_without_saving()
     {
         using var hub = Patient.InstallTrunkHub();

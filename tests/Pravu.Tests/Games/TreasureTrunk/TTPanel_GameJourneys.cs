@@ -71,15 +71,18 @@ public class TTPanel_GameJourneys
         // The two items are in this game's tally and in her collection, and her good posture was counted.
         Assert.Equal(2, TTPanel_Game.CurrentItems.Values.Sum(item => item.Count));
         Assert.InRange(TTPanel_Game.TotalGoodPostureTime, 15.9f, 16.5f);
-        // Her total grows by the good posture in the game's record, which she is told of.
-        Assert.Equal(TreasureTrunk.GameGoodPostureSeconds, TreasureTrunk.TotalSeconds_GoodPosture);
+        Assert.Equal(16, TreasureTrunk.TotalSeconds_GoodPosture);
         var attempt = Attempt(1);
         Assert.Equal(TreasureTrunk_AttemptStatus.ATTEMPT_COMPLETE, attempt.Outcome);
         Assert.Equal(2, attempt.AttemptItemData.Values.Count(item => item.ItemCollected));
-        // Space was held from the first ring, a second after it was there, to the end: only the rings' time is
-        // posture, not the second search, the celebrations or the map.
-        Assert.InRange(attempt.GoodPostureSeconds, 15.9f, 16.5f);
-        Assert.InRange(attempt.PoorPostureSeconds, 0.9f, 1.6f);
+        // Space was held from a second after the first ring to the end: that second was poor posture, and every
+        // moment after it good, the search and the celebrations among them.
+        Assert.InRange(attempt.PoorPostureSeconds, 0.9f, attempt.TimeTaken - 16);
+        Assert.InRange(
+            attempt.GoodPostureSeconds + attempt.PoorPostureSeconds,
+            attempt.TimeTaken - 0.1f,
+            attempt.TimeTaken + 0.1f
+        );
     }
 
     [Theory]
@@ -218,6 +221,27 @@ public class TTPanel_GameJourneys
         );
         Assert.False(introduced);
         Assert.True(Game.PauseButton.IsInteractable);
+    }
+
+    [Fact]
+    public void Starting_again_from_a_rest_keeps_the_place_and_the_items_drawn_by_chance()
+    {
+        using var patient = Patient.SignIn("nell");
+        (TreasureTrunk.SelectedLocation, TreasureTrunk.SelectedItemType) = (
+            TreasureTrunkLocations.RandomChoice,
+            TTPanel_Game.RandomizeAllChoice
+        );
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ShowInstructions) = (TreasureTrunk_GameMode.Endless, false);
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        patient.Press("OtherSubMenuButton").Press("TreasureTrunkButton");
+        patient.WaitUntil(() => Game.SearchingCrosshair.Showing, 10, "the search");
+        var (place, items) = (Game.BackgroundImage.Sprite?.Name, Game.CurrentItemSprites.ToList());
+
+        patient.Press("PauseButton").Press("RestartButton");
+        patient.WaitUntil(() => TreasureTrunk.Instance.PlaythroughData.CurrentAttemptNumber == 2, 15, "the new game");
+        Assert.Equal(place, Game.BackgroundImage.Sprite?.Name);
+        Assert.Equal(items, Game.CurrentItemSprites);
+        Assert.Equal(items.Count, TTPanel_Game.CurrentItems.Count);
     }
 
     [Fact]

@@ -69,4 +69,33 @@ public class TTPanel_GameSensorJourneys
             period => Assert.True(period.EndDatetime <= lost.StartDatetime || period.StartDatetime >= lost.EndDatetime)
         );
     }
+
+    [Fact]
+    public void A_sensor_lost_between_items_holds_the_next_one_until_it_is_back()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (
+            TreasureTrunk_GameMode.Item_Limit,
+            3,
+            3
+        );
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        patient.ConnectTrunkSensor().Sit(hub, SimulatedTrunkHub.Posture.Upright);
+        patient.Press("OtherSubMenuButton").Press("TreasureTrunkButton");
+        patient.WaitUntil(() => TTPanel_Game.ItemCollectionSequencePlaying, 30, "the first item to open");
+
+        // Lost while the first item flies into the chest: the panel comes with the next ring, and no item starts.
+        hub.LoseSensor();
+        patient.WaitUntil(() => TreasureTrunk_LostConnectionPanel.IsShowing, 30, "the lost-connection popup");
+        var attempt = TreasureTrunk.Instance.PlaythroughData.AttemptData[1];
+        var items = attempt.AttemptItemData.Count;
+        patient.Wait(8);
+        Assert.Equal(items, attempt.AttemptItemData.Count);
+        Assert.False(TTPanel_Game.ItemBeingCollected);
+
+        hub.BringSensorBack();
+        patient.Press("ReconnectButton").ConnectTrunkSensorInPopup();
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 2, 30, "the next item, with the sensor back");
+    }
 }

@@ -35,11 +35,11 @@ public class TTPanel_PlaythroughResultsJourneys
 
         var summary = results.Child<RichText>("Label_Summary").Text;
         patient.Sees(summary);
-        // The results tell the good posture that the record holds, not the time the two locks took to open.
-        var held = (int)TreasureTrunk.Instance.PlaythroughData.CurrentAttempt!.GoodPostureSeconds;
-        Assert.Equal(held, TreasureTrunk.GameGoodPostureSeconds);
-        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, held), summary);
-        Assert.Contains($" {held % 60} ", summary);
+        // The results tell the good posture that opened the two locks, 5 s each, and that the tiles are this game's.
+        Assert.Equal(10, (int)TTPanel_Game.TotalGoodPostureTime);
+        Assert.Equal(TTPanel_PlaythroughResults.Summary(2, TTPanel_Game.TotalGoodPostureTime), summary);
+        Assert.Contains(" 10 ", summary);
+        patient.Sees("tt_end_of_session_found_this_time");
         var counts = results
             .CollectedItems.Where(tile => tile.Object.Active)
             .Select(tile => tile.ItemCount.Text)
@@ -100,6 +100,7 @@ public class TTPanel_PlaythroughResultsJourneys
         patient.OpenTreasureTrunk().Press("StartButton").Press("TTPanel_Setup/NextButton");
         patient.Press("TTPanel_Selection/Kitchen").Press("TTPanel_Selection/Gems");
         patient.Press("TTPanel_Selection/NextButton");
+        var totalBefore = TreasureTrunk.TotalSeconds_GoodPosture;
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
         Keyboard.Press(Key.Space);
         patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 20, "the first item");
@@ -110,6 +111,23 @@ public class TTPanel_PlaythroughResultsJourneys
         patient.AtScreen("TTPanel_PlaythroughResults/PlayAgainButton").Sees("tt_end_of_session_started_again");
         patient.Screenshot("tt_results_started_again");
         Assert.True(TTPanel_PlaythroughResults.StartedAgain);
+
+        // The lock she opened before she started again is in her collection's total, as the note says.
+        Assert.True(
+            TreasureTrunk.TotalSeconds_GoodPosture >= totalBefore + 5,
+            $"{TreasureTrunk.TotalSeconds_GoodPosture - totalBefore} s more in her total"
+        );
+        patient.Press("TTPanel_PlaythroughResults/CollectionButton_AnotherOne");
+        patient.Sees(TreasureTrunk_CollectionsPanel.Instance!.TimeText.Text);
+        Assert.Equal(
+            TreasureTrunkCollectionTime.Compose(
+                TreasureTrunk.TotalSeconds_GoodPosture,
+                Texts.Get,
+                TreasureTrunkTimeWords.Current
+            ),
+            TreasureTrunk_CollectionsPanel.Instance.TimeText.Text
+        );
+        patient.Press("TreasureTrunk_CollectionsPanel/DoneButton");
 
         // A game played through says nothing of the kind.
         patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").Press("TTPanel_Selection/NextButton");

@@ -1,4 +1,5 @@
 using Pravu.Games;
+using Pravu.Sensors;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -20,6 +21,39 @@ public class TTPanel_SetupSensorJourneys
         Assert.Contains("<color=green>" + SimulatedTrunkHub.SensorID, status.Text);
         patient.Screenshot("tt_setup_sensor_connected");
 
+        patient.Sees("tt_setup_sensor_ready").Sees("tt_setup_sensor_change_button");
+
+        // Opened again, the popup tells that one story: this sensor is connected.
+        patient.Press("TTPanel_Setup/ConnectSensorButton").Sees("tt_sensor_pop_up_status_is_connected", within: 10);
+        patient.DoesNotSee("tt_sensor_pop_up_no_available_devices").DoesNotSee("tt_sensor_pop_up_no_other_devices");
+        patient.Screenshot("tt_sensor_popup_connected").Press("TreasureTrunk_Sensor_Connector/DoneButton");
+
         patient.Press("TTPanel_Setup/NextButton").Sees("tt_calibration_header", within: 10);
+    }
+
+    [Fact]
+    public void A_hub_switched_on_while_she_waits_at_the_setup_is_found_and_the_sensor_let_go_there_is_not_calibrated()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        hub.Stop();
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        var setup = TreasureTrunk.Instance.Find<TTPanel_Setup>(includeInactive: true)!;
+        var connect = setup.GetChild<ButtonPanel>("ConnectSensorButton")!;
+        patient.WaitUntil(() => !TreasureTrunk_Sensor_Controller.IsLookingForManager, 30, "the first search to fail");
+        Assert.False(connect.IsInteractable);
+
+        hub.Start();
+        patient.WaitUntil(() => connect.IsInteractable, 30, "the hub to be found");
+        patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup().Sees("tt_setup_sensor_ready");
+
+        // Let go in the popup, the sensor is not there to calibrate: Next goes on to the places.
+        patient.Press("TTPanel_Setup/ConnectSensorButton").Press(SimulatedTrunkHub.SensorID, within: 10);
+        patient.Press("TreasureTrunk_Sensor_Connector/TryAgainDisconnectButton", within: 10);
+        patient.WaitUntil(() => !hub.SensorIsConnected, 10, "the sensor to be let go");
+        patient.Press("TreasureTrunk_Sensor_Connector/CancelButton", within: 10);
+        patient.Sees("tt_setup_sensor_status_no_sensor").Sees("tt_setup_sensor_reminder");
+        patient.Press("TTPanel_Setup/NextButton").AtScreen("TTPanel_Selection/Kitchen");
+        patient.DoesNotSee("tt_calibration_header");
     }
 }

@@ -95,9 +95,8 @@ public class TreasureTrunkData_PlaythroughTests
                 values["attempt_1_item_1_time_taken_active"]
             )
         );
-        // Her total had 75 s; the game added its 10 s of good posture when it ended.
         Assert.Equal(
-            ("00:01:02", "00:00:52", "85", "1", "0"),
+            ("00:01:02", "00:00:52", "75", "1", "0"),
             (
                 values["time_total_formatted"],
                 values["time_total_active_formatted"],
@@ -306,58 +305,43 @@ public class TreasureTrunkData_PlaythroughTests
     }
 
     [Fact]
-    public void The_good_posture_of_a_game_is_what_she_is_told_and_what_her_total_grows_by_once()
-    {
-        var record = Started();
-        TreasureTrunk.TotalSeconds_GoodPosture = 100;
-        record.StartNewAttempt(inGoodPosture: true);
-        Pass(12.7);
-        record.StartNewPosturePeriod(inGoodPosture: false);
-        Pass(3);
-        Finish(record);
-        // The shell ends a game that has ended already when she leaves it: that adds nothing.
-        record.EndCurrentAttempt();
-
-        Assert.Equal((12, 112), (TreasureTrunk.GameGoodPostureSeconds, TreasureTrunk.TotalSeconds_GoodPosture));
-        Assert.Equal("12.70", Values(record)["posture_period_green_time_total_seconds"]);
-    }
-
-    [Fact]
-    public void Posture_stops_counting_while_an_item_is_celebrated_and_counts_again_at_the_next()
+    public void Her_posture_runs_from_the_start_to_the_end_but_for_the_time_the_sensor_is_lost()
     {
         var record = Started();
         record.StartNewAttempt(inGoodPosture: true);
         Pass(5);
-        record.EndCurrentPosturePeriod();
-        // The celebration, the map and the next search: she may sit well, but nothing is trained.
-        Pass(9);
-        record.StartNewPosturePeriod(inGoodPosture: false);
+        record.StartLostConnection();
+        Pass(10);
+        // Back again: the game holds her as slouched until it sees otherwise, a moment later.
+        record.EndLostConnection();
         Pass(2);
         record.StartNewPosturePeriod(inGoodPosture: true);
-        Pass(4);
-        record.EndCurrentPosturePeriod();
-        Pass(7);
-        // A rest during the celebration: resuming it does not start the count again.
-        record.EndCurrentSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
-        record.StartPause();
         Pass(3);
-        record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
-        record.StartNewSubattempt(inGoodPosture: true);
-        Pass(6);
         Finish(record);
 
         var values = Values(record);
+        string Period(int number, string what) => values[$"attempt_1_subattempt_1_posture_period_{number}_{what}"];
         Assert.Equal(
-            ("9.00", "2.00", "36.00", "5.00", "3"),
+            ("green", "5.00", "red", "2.00", "green", "3.00"),
+            (
+                Period(1, "color"),
+                Period(1, "time_taken"),
+                Period(2, "color"),
+                Period(2, "time_taken"),
+                Period(3, "color"),
+                Period(3, "time_taken")
+            )
+        );
+        // Good and poor posture and the lost sensor make up the whole stretch of play.
+        Assert.Equal(
+            ("8.00", "2.00", "10.00", "20.00"),
             (
                 values["posture_period_green_time_total_seconds"],
                 values["posture_period_red_time_total_seconds"],
-                values["attempt_1_time_taken"],
-                values["attempt_1_subattempt_1_posture_period_1_time_taken"],
-                values["attempt_1_subattempt_1_posture_period_3_num"]
+                values["attempt_1_sensor_connection_lost_time_taken_total"],
+                values["attempt_1_subattempt_1_time_taken"]
             )
         );
-        Assert.Equal(9, TreasureTrunk.GameGoodPostureSeconds);
     }
 
     [Theory]

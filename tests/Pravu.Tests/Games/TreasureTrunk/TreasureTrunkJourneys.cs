@@ -64,15 +64,16 @@ public class TreasureTrunkJourneys
             )
         );
         Assert.Equal(2, Collected(record));
-        // The results told her of the good posture in the record, and her total grew by just that.
+        // Her total grew by the unlocking time of the two items, and her posture was timed from start to end.
         var goodPosture = TreasureTrunk.TotalSeconds_GoodPosture;
-        Assert.True(goodPosture > 0);
-        Assert.Equal(goodPosture, TreasureTrunk.GameGoodPostureSeconds);
-        var green = double.Parse(
-            record[P + "posture_period_green_time_total_seconds"]!,
-            System.Globalization.CultureInfo.InvariantCulture
+        Assert.Equal(2 * TTPanel_Setup.CollectionTime_Seconds, goodPosture);
+        double Seconds(string name) =>
+            double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(
+            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds"),
+            Seconds("attempt_1_subattempt_1_time_taken") - 0.02,
+            Seconds("attempt_1_subattempt_1_time_taken") + 0.02
         );
-        Assert.InRange(green - goodPosture, 0, 1);
         Assert.Equal(
             goodPosture.ToString(System.Globalization.CultureInfo.InvariantCulture),
             record[P + "cummulative_good_posture_time"]
@@ -97,12 +98,15 @@ public class TreasureTrunkJourneys
         patient.Press("TreasureTrunk_CollectionsPanel/DoneButton").Press("TTPanel_MainMenu/ExitButton");
         patient.LeftTreasureTrunk();
 
-        // Whoever signs in next sees none of it.
-        patient.SignOut().SignInAgain("demo");
+        // The next patient who plays the game finds none of it: no collection, and the setup as it first comes.
+        patient.SignOut().SignInAgain("vera");
+        patient.OpenTreasureTrunk();
+        Assert.False(patient.CanPress("TTPanel_MainMenu/CollectionButton"));
+        patient.Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        patient.Screenshot("tt_setup_next_patient");
         Assert.Equal(
-            (false, TreasureTrunk_GameMode.Timed, 20, 0, 0),
+            (TreasureTrunk_GameMode.Timed, 20, 0, 0),
             (
-                TreasureTrunk.HasPlayedBefore,
                 TTPanel_Setup.GameMode,
                 TTPanel_Setup.ItemLimit,
                 TreasureTrunk.TotalSeconds_GoodPosture,
@@ -146,7 +150,7 @@ public class TreasureTrunkJourneys
             )
         );
 
-        // Posture was only counted while she played: the ten seconds she held Space, and none of her rests.
+        // Posture was only counted while she played: the ten seconds she held Space were good, and none of her rests.
         double Seconds(string name) =>
             double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(Seconds("pause_time_total"), 40, 50);
@@ -197,14 +201,15 @@ public class TreasureTrunkJourneys
         );
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
-        // Her posture is timed while the ring wanted it (once its locks were in place): slouched, then the item's
-        // seconds upright, and nothing while the sensor was silent or lost.
-        Assert.InRange(Seconds("posture_period_red_time_total_seconds"), 2, 6);
-        Assert.InRange(
+        // Her posture is timed from the start of play to its end, slouched and then upright, but not while the sensor
+        // was lost, which tells nothing of it.
+        var (good, poor) = (
             Seconds("posture_period_green_time_total_seconds"),
-            TTPanel_Setup.CollectionTime_Seconds - 0.2,
-            TTPanel_Setup.CollectionTime_Seconds + 0.3
+            Seconds("posture_period_red_time_total_seconds")
         );
+        Assert.InRange(poor, 4, 30);
+        Assert.InRange(good, TTPanel_Setup.CollectionTime_Seconds - 0.2, taken);
+        Assert.InRange(good + poor + lost, taken - 0.1, taken + 0.02);
         TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.DoesNotContain(
             record.Parameters,

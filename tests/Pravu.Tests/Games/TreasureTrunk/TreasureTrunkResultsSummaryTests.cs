@@ -6,13 +6,25 @@ namespace Pravu.Tests;
 public class TreasureTrunkResultsSummaryTests
 {
     [Theory]
-    [InlineData(3, 125.7f, "Gems", "", "YOU FOUND 3 GEMS AND HELD A GOOD POSTURE FOR 2 MINUTES AND 5 SECONDS.")]
-    [InlineData(1, 61, "Gems", "", "YOU FOUND 1 GEM AND HELD A GOOD POSTURE FOR 1 MINUTE AND 1 SECOND.")]
-    [InlineData(2, 59.9f, "Bugs", "", "YOU FOUND 2 BUGS AND HELD A GOOD POSTURE FOR 59 SECONDS.")]
-    [InlineData(4, 180, "RandomizeAll", "", "YOU FOUND 4 THINGS AND HELD A GOOD POSTURE FOR 3 MINUTES.")]
-    [InlineData(1, 20, "RandomSet", "Food", "YOU FOUND 1 FOOD ITEM AND HELD A GOOD POSTURE FOR 20 SECONDS.")]
-    [InlineData(0, 90, "Animals", "", "YOU HELD A GOOD POSTURE FOR 1 MINUTE AND 30 SECONDS. KEEP IT UP")]
-    [InlineData(0, 0.6f, "Animals", "", "NO GOOD POSTURE WAS COUNTED THIS TIME.")]
+    [InlineData(
+        3,
+        125.7f,
+        "Gems",
+        "",
+        "YOU FOUND 3 GEMS, OPENING THE LOCKS WITH 2 MINUTES AND 5 SECONDS OF GOOD POSTURE."
+    )]
+    [InlineData(1, 61, "Gems", "", "YOU FOUND 1 GEM, OPENING THE LOCKS WITH 1 MINUTE AND 1 SECOND OF GOOD POSTURE.")]
+    [InlineData(2, 59.9f, "Bugs", "", "YOU FOUND 2 BUGS, OPENING THE LOCKS WITH 59 SECONDS OF GOOD POSTURE.")]
+    [InlineData(4, 180, "RandomizeAll", "", "YOU FOUND 4 THINGS, OPENING THE LOCKS WITH 3 MINUTES OF GOOD POSTURE.")]
+    [InlineData(
+        1,
+        20,
+        "RandomSet",
+        "Food",
+        "YOU FOUND 1 FOOD ITEM, OPENING THE LOCKS WITH 20 SECONDS OF GOOD POSTURE."
+    )]
+    [InlineData(0, 90, "Animals", "", "YOUR GOOD POSTURE WORKED ON THE LOCKS FOR 1 MINUTE AND 30 SECONDS. KEEP IT UP")]
+    [InlineData(0, 0.6f, "Animals", "", "NO LOCKS WERE OPENED THIS TIME.")]
     public void The_summary_names_the_items_and_the_time_in_the_singular_or_the_plural(
         int items,
         float seconds,
@@ -28,9 +40,9 @@ public class TreasureTrunkResultsSummaryTests
     }
 
     [Theory]
-    [InlineData(1, 61, "ENCONTRÓ 1 GEMA Y MANTUVO UNA BUENA POSTURA DURANTE 1 MINUTO Y 1 SEGUNDO.")]
-    [InlineData(5, 120, "ENCONTRÓ 5 GEMAS Y MANTUVO UNA BUENA POSTURA DURANTE 2 MINUTOS.")]
-    [InlineData(2, 45, "ENCONTRÓ 2 GEMAS Y MANTUVO UNA BUENA POSTURA DURANTE 45 SEGUNDOS.")]
+    [InlineData(1, 61, "ENCONTRÓ 1 GEMA Y ABRIÓ LOS CANDADOS CON 1 MINUTO Y 1 SEGUNDO DE BUENA POSTURA.")]
+    [InlineData(5, 120, "ENCONTRÓ 5 GEMAS Y ABRIÓ LOS CANDADOS CON 2 MINUTOS DE BUENA POSTURA.")]
+    [InlineData(2, 45, "ENCONTRÓ 2 GEMAS Y ABRIÓ LOS CANDADOS CON 45 SEGUNDOS DE BUENA POSTURA.")]
     public void Spanish_follows_the_same_rules_with_its_own_words(int items, float seconds, string expected)
     {
         var patient = Patient.OnEmptyScreen();

@@ -56,15 +56,30 @@ public class TreasureTrunk_CollectionsPanelTests
             panel.TimeText.Text
         );
 
-        // Each set tells how many of its kinds she has found: two owls are one kind.
+        // Each set starts with its name, then how many of its kinds she has found of how many: two owls are one kind.
         Assert.Equal(
             (
-                $"{Texts.Get("tt_item_type_name_Animals")}: 1 of {TreasureTrunkItemArt.Animals.Count} found",
-                $"{Texts.Get("tt_item_type_name_Bugs")}: 1 of {TreasureTrunkItemArt.Bugs.Count} found",
-                $"{Texts.Get("tt_item_type_name_Gems")}: 0 of {TreasureTrunkItemArt.Gems.Count} found"
+                TreasureTrunk_Collections_Subset.Heading(
+                    TreasureTrunk_ItemType.Animals,
+                    1,
+                    TreasureTrunkItemArt.Animals.Count
+                ),
+                TreasureTrunk_Collections_Subset.Heading(
+                    TreasureTrunk_ItemType.Bugs,
+                    1,
+                    TreasureTrunkItemArt.Bugs.Count
+                ),
+                TreasureTrunk_Collections_Subset.Heading(
+                    TreasureTrunk_ItemType.Gems,
+                    0,
+                    TreasureTrunkItemArt.Gems.Count
+                )
             ),
             (panel.AnimalSet.SetLabel.Text, panel.BugsSet.SetLabel.Text, panel.GemsSet.SetLabel.Text)
         );
+        var gems = panel.GemsSet.SetLabel.Text;
+        Assert.StartsWith(Texts.Get("tt_item_type_name_Gems"), gems);
+        Assert.Matches($"\\b0\\b.*\\b{TreasureTrunkItemArt.Gems.Count}\\b", gems);
         Assert.Equal((3, 1), (panel.AnimalSet.CollectedCount, panel.BugsSet.CollectedCount));
         Assert.Equal("3", panel.AnimalSet.ItemUIList[1].ItemCount.Text);
         Assert.Equal(TT_ItemDisplay.NotFoundCount, panel.AnimalSet.ItemUIList[0].ItemCount.Text);

@@ -64,14 +64,15 @@ public class LessonPlayCheckTests
     }
 
     [Fact]
-    public void A_narrated_part_whose_explanation_class_is_missing_fails()
+    public void A_narrated_part_is_found_through_its_explanation_class_and_passes_when_it_has_one()
     {
-        var (_, problems) = LessonParts.All(XMLUtilities.GetFileAsXElement("LessonSpecifications"), TextFile.ReadAll());
-
-        Assert.Contains(
-            "lesson_hospital_items: there is no explanation class ExplanationLesson_HospitalItems",
-            problems
+        var (parts, problems) = LessonParts.All(
+            XMLUtilities.GetFileAsXElement("LessonSpecifications"),
+            TextFile.ReadAll()
         );
+
+        Assert.Contains(parts, part => part.Name == "lesson_hospital_items" && part.IsExplanation);
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("lesson_hospital_items:"));
         Assert.DoesNotContain(problems, problem => problem.StartsWith("lesson_pursed_lip_breathing:"));
     }
 

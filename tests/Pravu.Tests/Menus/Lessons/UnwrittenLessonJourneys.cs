@@ -8,8 +8,8 @@ namespace Pravu.Tests;
 /// <summary>A lesson that the care team may assign before this app can play it.</summary>
 public class UnwrittenLessonJourneys
 {
-    // Its narration has no class in this app.
-    private const string Unwritten = "lesson_hospital_items";
+    // A lesson of a later version, which this app does not know.
+    private const string Unwritten = "lesson_of_a_later_version";
 
     [Fact]
     public void Today_and_on_the_lessons_page_she_is_offered_only_the_lessons_that_can_be_played()

@@ -108,10 +108,11 @@ public class TreasureTrunk_Sensor_ConnectorTests
         hub.SensorIsOn = true;
         patient.Press($"{Popup}/SearchAgainButton").Press(SimulatedTrunkHub.SensorID);
 
-        // With its one sensor connected, the list has none to offer, and she may look for another.
+        // With its one sensor connected, the list says that no other was found, and she may look for another.
         patient
             .Press("ConnectAnotherButton")
-            .Sees("tt_sensor_pop_up_no_available_devices")
+            .Sees("tt_sensor_pop_up_no_other_devices")
+            .DoesNotSee("tt_sensor_pop_up_no_available_devices")
             .Sees($"{Popup}/SearchAgainButton");
         Assert.True(IsTTSensorConnected);
     }

@@ -42,6 +42,20 @@ public class TreasureTrunk_Sensor_ControllerTests
     }
 
     [Fact]
+    public void A_sensor_the_hub_kept_connected_from_before_is_shown_and_asked_by_its_name()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        hub.KeepSensorConnected();
+        using var patient = Patient.OnEmptyScreen().FindTrunkHub();
+
+        Assert.True(IsTTSensorConnected && Pravu.Sensors.TreasureTrunkSensor.IsDeviceConnected);
+        Assert.Equal(SimulatedTrunkHub.SensorID, ConnectedDeviceID);
+        patient.StartTrunkPolling();
+        Assert.True(StartedGameUsingSensor);
+        Assert.Contains(true, patient.AskTrunkPosture(1));
+    }
+
+    [Fact]
     public void Without_a_hub_nine_numbers_are_tried_one_after_another_and_then_none()
     {
         using var hub = Patient.InstallTrunkHub(hubNumber: 1);

@@ -80,9 +80,9 @@ public class TrunkSensorJourneys
             slouch,
             p => float.Parse(record[p.Name[..^"color".Length] + "time_taken"]!, CultureInfo.InvariantCulture) >= 3
         );
-        // Good posture is what opened the two items; none of it, nor of the poor, while the sensor was gone.
-        Assert.InRange(good, 15.8f, 16.5f);
-        Assert.InRange(poor, 3, total - good - lost);
+        // Her posture is timed for all of the game but the time without the sensor, which tells nothing of it.
+        Assert.InRange(good, 16, total);
+        Assert.InRange(good + poor + lost - total, -0.5f, 0.1f);
         TrunkRecordSpans.AssertNoPostureDuring(record, TrunkRecordSpans.LostConnections(record));
         Assert.InRange(Seconds("attempt_1_time_taken_active") + lost - total, -0.1f, 0.1f);
     }
@@ -150,7 +150,7 @@ public class TrunkSensorJourneys
         patient.LeftTreasureTrunk();
 
         // Three playthroughs: the lost one, the one with Space, the one with the sensor; in each of the last two her
-        // good posture opened the item, for its eight seconds at least.
+        // good posture opened the item, for its eight seconds at least, and her posture was timed all along.
         var records = patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
         Assert.Equal(
             ["DISCONNECT", "COMPLETE", "COMPLETE"],
@@ -161,8 +161,33 @@ public class TrunkSensorJourneys
             float Seconds(string name) =>
                 float.Parse(record["h_treasuretrunk_collect_attempt_1_" + name]!, CultureInfo.InvariantCulture);
             Assert.Equal("1", record["h_treasuretrunk_collect_attempt_1_item_collected_total"]);
-            Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 8, 30);
+            Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 8, Seconds("time_taken"));
+            Assert.InRange(
+                Seconds("posture_period_green_time_total_seconds")
+                    + Seconds("posture_period_red_time_total_seconds")
+                    - Seconds("time_taken"),
+                -0.1f,
+                0.1f
+            );
         }
+    }
+
+    [Fact]
+    public void After_a_lost_and_found_sensor_and_a_game_ended_from_a_rest_the_setup_shows_it_connected()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        PlayWithTheSensor(patient);
+        hub.LoseSensor();
+        patient.Sees("tt_lost_connection_title", within: 10).Wait(2);
+        hub.BringSensorBack();
+        patient.Press($"{TreasureTrunk_LostConnectionPanel.HudName}/ReconnectButton").ConnectTrunkSensorInPopup();
+        patient.Wait(3).Press("TTPanel_Game/PauseButton").Wait(2).Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton", within: 30);
+        patient.Press("TTPanel_Selection/BackButton").Press("TTPanel_MainMenu/StartButton");
+
+        patient.Sees("tt_setup_sensor_ready").Sees(SimulatedTrunkHub.SensorID);
+        patient.Press("TTPanel_Setup/NextButton").Sees("tt_calibration_header", within: 10);
     }
 
     /// <summary>Waits for the ring of locks, sits well as <paramref name="sitWell"/> says, and waits for the item.</summary>

@@ -28,6 +28,8 @@ public sealed partial class ItemSearch
         if (!replay)
             ContinueTheLesson();
 
+        // The rest menu that ended the attempt goes with it, rather than wait under the blackout.
+        CurrentAttempt?.PauseMenu.Display(false, playSounds: false);
         Blackout.Display(true);
         yield return Wait.Seconds(BlackoutTime);
         CurrentAttempt?.DestroyAttempt();

@@ -32,9 +32,11 @@ public sealed partial class is_ChecklistPanel
     [Template("ChecklistPanelSection")]
     private static Node BuildSection() => Kit.Heading("ChecklistPanelSection").Colored(Theme.Primary);
 
+    // A mark that says "bring" or "leave", not a box: the ticking is done on the printed page.
     [Template("ChecklistPanelItem")]
     private static Node BuildItem() =>
-        Kit.Row("ChecklistPanelItem", Kit.Icon("Mark", "CheckboxBlankOutline"), Kit.Body("Text").Grows()).Spaced(16);
+        Kit.Row("ChecklistPanelItem", Kit.Icon("Mark", "CheckCircleOutline", Theme.Success), Kit.Body("Text").Grows())
+            .Spaced(16);
 
     [Template("ChecklistPanelNote")]
     private static Node BuildNote() =>

@@ -66,6 +66,15 @@ public sealed partial class is_ChecklistPanel : AdaptiveUIPanel
         Run(ShareFileOnMobile());
     }
 
+    /// <summary>A copy of the checklist under its own name in the report folder. The panel itself does not use it.</summary>
+    public Routine PdfDownload()
+    {
+        byte[]? bytes = null;
+        yield return Wait.For(ReadChecklist(read => bytes = read));
+        if (bytes != null)
+            SafeFile.Write(GetPFD_FilePath() + Pdf_FileName, bytes);
+    }
+
     private Routine DownloadPDF()
     {
         byte[]? bytes = null;

@@ -4,7 +4,7 @@ public sealed partial class is_TutorialArrow
 {
     private const float ArrowSize = 150;
 
-    /// <summary>The arrow's tip is the object's own point; the picture lies up and to the right of it.</summary>
+    /// <summary>The arrow's tip is the object's own point; the picture lies up and to the right of it, or mirrored.</summary>
     public static Node Build() =>
         new Node(
             "TutorialArrow",

@@ -10,7 +10,8 @@ public sealed partial class is_TutorialArrow : UIElement
     // Away from the target: the punch curve swings about 4/27 of the way, some 75 units.
     private static readonly Vector2 s_bounceTowards = new(500, 500);
 
-    // Near an edge of the screen the arrow lies on the target's other side, so that it is always in sight.
+    // The arrow lies below the target and to its right, clear of the words above a button, unless an edge of the
+    // screen is too near: then it lies on the target's other side, so that it is always in sight.
     private const float EdgeRoom = 260;
 
     private Vector2 _side = Vector2.One;
@@ -28,7 +29,7 @@ public sealed partial class is_TutorialArrow : UIElement
         var point = target.Object.WorldRect.Center + new Vector2(offsetX, offsetY);
         Object.Position = new Vector3(point, Object.Position.Z);
         var canvas = Screen.CanvasSize;
-        _side = new(point.X > canvas.X / 2 - EdgeRoom ? -1 : 1, point.Y > canvas.Y / 2 - EdgeRoom ? -1 : 1);
+        _side = new(point.X > canvas.X / 2 - EdgeRoom ? -1 : 1, point.Y < EdgeRoom - canvas.Y / 2 ? 1 : -1);
         ArrowMover.LocalScale = new Vector3(_side, 1);
         Display(true);
         BounceLoop.Toggle(true);

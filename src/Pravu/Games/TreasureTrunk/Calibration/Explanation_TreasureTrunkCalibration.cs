@@ -11,6 +11,8 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
 {
     private const float FadeTime = 0.5f;
 
+    private bool _beforeWords;
+
     public bool ShowedRepeatCalibrationScreen { get; private set; }
     public string OriginalFirstLineText { get; private set; } = "NOT_SET_YET";
 
@@ -61,6 +63,8 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     {
         FadeText(1);
         ShowedRepeatCalibrationScreen = true;
+        if (AnsweredAlready)
+            return;
         Bring(SetupAgainButton, "tt_button_repeat_setup", ContinueExplanation);
         Bring(BackButton, "tt_button_back", CalibrationPanel.GoToPreviousPhase, HideExplanation, EndExplanationNow);
         Bring(NextButton, "tt_button_next", CalibrationPanel.EndPhase, HideExplanation, EndExplanationNow);
@@ -76,6 +80,8 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     public void BringInBackAndNextButtons(string expression, string diagram)
     {
         FadeText(1);
+        if (AnsweredAlready)
+            return;
         if (ShowedRepeatCalibrationScreen)
             Bring(BackButton, null, GoBackOneLine);
         else
@@ -102,6 +108,8 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     /// <summary>The buttons keep the labels of the screen before: Back, and Ready.</summary>
     public void BringInFinalScreenButtons()
     {
+        if (AnsweredAlready)
+            return;
         BackButton.ClearPreviousDelegates();
         NextButton.ClearPreviousDelegates();
         Bring(BackButton, null, GoBackOneLine);
@@ -135,32 +143,35 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
     public void HideExplanation() => FadeText(0);
 
     /// <summary>
-    /// The host and the posture come in with the words of their line, not after them; the buttons follow with the
-    /// line's own event. While a posture is saved, the screen says that it is being measured.
+    /// Each screen comes in with the words of its line, not after them: its host, its posture and its buttons, by the
+    /// same events that the line triggers again once its words are in. While a posture is saved, the screen says that
+    /// it is being measured.
     /// </summary>
     public void ShowPicturesOfLine()
     {
+        _beforeWords = true;
         switch (CurrentLine?.Attributes.GetValueOrDefault("line_tag"))
         {
             case "repeat_offer":
-                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_04", "tt_calibration_postures");
+                BringInRepeatCalibrationButtons();
                 break;
             case "upright":
-                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_01", "tt_calibration_posture_upright");
+                ShowUprightPostureScreen();
                 break;
             case "save_upright":
                 CalibrationPanel.ShowMeasuring("ysolde_expression_01", "tt_calibration_posture_upright");
                 break;
             case "forward":
-                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_02", "tt_calibration_posture_forward");
+                ShowForwardPostureScreen();
                 break;
             case "save_forward":
                 CalibrationPanel.ShowMeasuring("ysolde_expression_02", "tt_calibration_posture_forward");
                 break;
             case "sideways":
-                CalibrationPanel.ShowHostAndDiagram("ysolde_expression_03", "tt_calibration_posture_leaning_sideways");
+                BringInFinalScreenButtons();
                 break;
         }
+        _beforeWords = false;
     }
 
     public void EndExplanationNow() => Run(EndEarly());
@@ -169,7 +180,15 @@ public sealed partial class Explanation_TreasureTrunkCalibration : ExplanationBa
 
     private int LineIndex(string tag) => GetLineByAttributeTag(tag)?.Index ?? Math.Max(0, CurrentLineIndex - 1);
 
-    private void FadeText(float alpha) => ExpText.FadeExplanationTo(alpha, FadeTime);
+    // Before its words are in, a line's text box is left to the line itself.
+    private void FadeText(float alpha)
+    {
+        if (!_beforeWords)
+            ExpText.FadeExplanationTo(alpha, FadeTime);
+    }
+
+    /// <summary>She answered the screen's buttons before its words were in: they are not brought in again.</summary>
+    private bool AnsweredAlready => !_beforeWords && !HoldAfterFadeIn;
 
     /// <param name="textKey">Null keeps the label that it has.</param>
     private static void Bring(ButtonPanel button, string? textKey, params Action[] actions)

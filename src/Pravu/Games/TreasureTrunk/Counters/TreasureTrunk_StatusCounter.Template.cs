@@ -2,7 +2,10 @@ namespace Pravu.Games;
 
 public sealed partial class TreasureTrunk_StatusCounter
 {
-    /// <summary>The clock, the goal and the path on one card; what shows of them is set for each way a game ends.</summary>
+    /// <summary>
+    /// The clock, the goal and the path on one card, the path ending at the chest; what shows of them is set for each
+    /// way a game ends.
+    /// </summary>
     public static Node Build(string name) =>
         Kit.Card(
                 name,
@@ -22,7 +25,7 @@ public sealed partial class TreasureTrunk_StatusCounter
                             .Painted(TTColors.Gold, Sprite.Pill)
                             .PassesPointer()
                             .With<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.FromLeft, 0)),
-                        Kit.Picture("PathEnd", "tt_path_x").Size(44, 44).At(196, 0)
+                        Kit.Picture("PathEnd", "tt_chest_closed").Size(58, 52).At(200, 2)
                     ).Size(400, 30)
                 ).At(0, -22)
             )

@@ -29,9 +29,6 @@ public sealed partial class TTPanel_Game
         Record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
         Record.StartNewSubattempt(InGoodPosture);
         _subAttemptRunning = true;
-        // The new stretch counts her posture only if a ring wants it, and then as the next frame finds it.
-        Record.EndCurrentPosturePeriod();
-        _postureCounting = false;
         PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.TopOfScreen);
         PauseButtonIcon.LoadSprite(PauseIconSprite);
         Timer.ToggleTimerPause(false);
@@ -87,12 +84,10 @@ public sealed partial class TTPanel_Game
 
     private void OnSensorDisconnected(bool disconnected)
     {
-        // Without a sensor nothing is known of her posture: none of that time counts, as good or as poor posture.
+        // Without a sensor nothing is known of her posture: the record keeps that time apart, and the first reading
+        // after the sensor is back is taken over as a change.
         if (disconnected)
-        {
-            StopCountingPosture();
             InGoodPosture = false;
-        }
         LostSensorConnection = disconnected;
         Timer.ToggleTimerPause(disconnected);
         if (!disconnected)

@@ -67,9 +67,10 @@ public sealed partial class TTPanel_Game
         return drawn;
     }
 
-    private void ChooseItems()
+    private void ChooseItems(bool drawAgain)
     {
-        CurrentItemSprites = PicturesFor(TreasureTrunk.SelectedItemType);
+        if (drawAgain || CurrentItemSprites.Count == 0)
+            CurrentItemSprites = PicturesFor(TreasureTrunk.SelectedItemType);
         foreach (var sprite in CurrentItemSprites)
             CurrentItems.TryAdd(TTNames.ItemName(sprite), TT_Item.FromSprite(sprite));
     }

@@ -21,11 +21,7 @@ public sealed partial class TTPanel_Game
     }
 
     /// <summary>The countdown of the lock ring has run out: the item is unlocked.</summary>
-    public void ItemProgressComplete()
-    {
-        ItemBeingCollected = false;
-        StopCountingPosture();
-    }
+    public void ItemProgressComplete() => ItemBeingCollected = false;
 
     /// <summary>The grey veil over the item thins as the locks open.</summary>
     public void UpdateItemMask(float newAlpha)
@@ -79,15 +75,15 @@ public sealed partial class TTPanel_Game
         ItemsCollected = 0;
         Record.StartNewAttempt(InGoodPosture);
         _subAttemptRunning = true;
-        // The search is not posture training: she is counted once a ring waits for her.
-        Record.EndCurrentPosturePeriod();
-        _postureCounting = false;
         while (true)
         {
+            // No new item comes while the lost-connection panel holds the game.
+            yield return Wait.While(() => WaitingForSensor);
             if (EndConditionReached)
                 break;
             CurrentSearchAnimation = Run(SearchAnimation());
             yield return CurrentSearchAnimation;
+            yield return Wait.While(() => WaitingForSensor);
             if (EndConditionReached)
                 break;
             CurrentItemLoopNumber++;
@@ -102,7 +98,7 @@ public sealed partial class TTPanel_Game
         yield return Wait.Frame;
         Record.StartNewItem(CurrentSprite, GetItemType(CurrentSprite));
         _itemUnderWay = true;
-        (ItemBeingCollected, ItemCounterStarted, _postureCounting) = (true, false, false);
+        (ItemBeingCollected, ItemCounterStarted) = (true, false);
 
         yield return Wait.Until(() => ItemCounterStarted || FinishButtonPressed || GameEnded);
         yield return Wait.While(() => ItemBeingCollected && !FinishButtonPressed && !GameEnded);
@@ -129,6 +125,7 @@ public sealed partial class TTPanel_Game
         ItemsCollected++;
         var seconds = TreasureTrunkItemCounter.TotalTimeElapsed;
         TotalGoodPostureTime += seconds;
+        TreasureTrunk.TotalSeconds_GoodPosture += (int)seconds;
         AddItemToResults(CurrentSprite);
         RecordItem(collected: true);
         if (TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Item_Limit)

@@ -5,18 +5,22 @@ public sealed partial class TTPanel_Game
     private const float ItemSize = 220;
     private const string PauseMenuTemplate = "TreasureTrunk_PauseMenu";
 
-    // Where items may hide: spread over the scene, clear of the clock, the chest and the buttons.
+    // Where items may hide: spread over the scene, the magnifier clear of the clock's card, the chest and the
+    // buttons in every shape of screen.
     private static readonly Vector2[] s_searchPositions =
     [
-        new(-500, 180),
-        new(-330, -230),
-        new(20, 250),
-        new(330, -190),
-        new(520, 170),
+        new(-500, 150),
+        new(-330, -200),
+        new(20, 170),
+        new(250, -150),
+        new(500, 140),
     ];
 
     // The flight of an unlocked item, from where it rose to into the chest's open mouth.
-    private static readonly Vector2[] s_waypoints = [new(0, 290), new(300, 240), new(480, 20), new(520, -260)];
+    private static readonly Vector2[] s_waypoints = [new(0, 150), new(300, 160), new(480, 0), new(520, -260)];
+
+    // Where an unlocked item rises to: clear of the clock's card above, its banner just below it.
+    private const float RisenY = 150;
 
     [Template(nameof(TTPanel_Game))]
     private static Node Build() =>
@@ -26,7 +30,7 @@ public sealed partial class TTPanel_Game
             Kit.Picture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
             Places("SearchPositions", s_searchPositions),
             new Node("CenterPosition").At(0, 20),
-            new Node("CollectingPosition").At(0, 290),
+            new Node("CollectingPosition").At(0, RisenY),
             Places("Waypoints", s_waypoints),
             Kit.Picture("ItemToCollectBackground", "tt_item_backdrop").Size(320, 320).Element(),
             ItemNode(),
@@ -56,9 +60,9 @@ public sealed partial class TTPanel_Game
     private static Node IntroCard() =>
         Kit.Card(
                 "IntroTextElement",
-                Kit.Picture("IntroHost").Size(230, 230).At(-500, 0),
+                Kit.Picture("IntroHost").Size(230, 230).At(-500, 0).Element(),
                 Kit.Text("IntroText", Theme.ChosenTabText, FontWeight.SemiBold).Centered().Shrinks().Size(660, 300),
-                Kit.Picture("IntroPicture").Size(230, 230).At(500, 0)
+                Kit.Picture("IntroPicture").Size(230, 230).At(500, 0).Element()
             )
             .Size(1340, 340)
             .Element();
@@ -89,7 +93,7 @@ public sealed partial class TTPanel_Game
     private static Node Particles() =>
         Kit.Picture("GoldParticles", "tt_sparkles")
             .Size(560, 560)
-            .At(0, 290)
+            .At(0, RisenY)
             .With<CanvasGroup>(group => group.Alpha = 0)
             .With<Animator>(animator =>
                 animator.State(
@@ -116,7 +120,7 @@ public sealed partial class TTPanel_Game
                 .Size(440, 130)
                 .At(0, 10)
                 .Element()
-        ).At(0, 40);
+        ).At(0, RisenY - 210);
 
     // What opens the locks, said while the ring waits for her posture.
     private static Node HintNode() =>

@@ -105,8 +105,10 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
     {
         PrepareRound();
         PrepareButtons();
-        ShowLocation(TreasureTrunkLocations.Choose(TreasureTrunk.SelectedLocation));
-        ChooseItems();
+        // Starting again from a rest is the same game again: a place or a set drawn by chance stays as it was.
+        if (!_startingAgain || BackgroundImage.Sprite is null)
+            ShowLocation(TreasureTrunkLocations.Choose(TreasureTrunk.SelectedLocation));
+        ChooseItems(drawAgain: !_startingAgain);
         Display(true);
         StartOrIntroduce();
         Timer.ConfigureToGameMode(TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit);
@@ -145,6 +147,7 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         (FinishButtonPressed, TimerEnded, GameEnded) = (false, false, false);
         // A game ended from the lost-connection panel must not leave this one waiting for that sensor.
         LostSensorConnection = false;
+        _heldForSilence = false;
         ItemCounterStarted = true;
         Chest.ResetChest();
         TrunkCounterText.Text = "0";

@@ -3,8 +3,7 @@ namespace Pravu.Games;
 public sealed partial class TTPanel_Setup
 {
     [Template(nameof(TTPanel_Setup))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(TTPanel_Setup),
             TreasureTrunkMenuArt.Backdrop(),
             Kit.SheetCard(
@@ -15,17 +14,15 @@ public sealed partial class TTPanel_Setup
                             Kit.Column(nameof(ContentLayoutGroup)).Spaced(6).Wide(SectionWidth),
                             Kit.Column(
                                     "SidePanel",
+                                    // The box is narrow beside the rows: its words and its button take its whole
+                                    // width, so that "Sensor: not connected" and the button's label stay on one line.
                                     Kit.Column(
                                             "SensorPanel",
-                                            Kit.Row(
-                                                "SensorHeading",
-                                                Kit.Icon("SensorIcon", "AccessPoint"),
-                                                Kit.Label(nameof(SensorStatus)).Grows()
-                                            ),
+                                            Kit.Label(nameof(SensorStatus)),
                                             Kit.Body(nameof(SensorReminder)).Muted(),
-                                            Kit.SoftButton("ConnectSensorButton", "AccessPoint")
+                                            Kit.SoftButton("ConnectSensorButton")
                                         )
-                                        .Padded(new(20))
+                                        .Padded(Edges.Symmetric(16, 20))
                                         .Spaced(16)
                                         .Painted(Theme.PrimaryWash, Theme.ControlShape),
                                     Kit.Switch(nameof(InstructionsToggle)).Reads("tt_setup_show_instructions")
@@ -33,7 +30,7 @@ public sealed partial class TTPanel_Setup
                                 .Spaced(24)
                                 .Grows()
                         )
-                        .Spaced(32),
+                        .Spaced(20),
                     Kit.ButtonRow(
                         Kit.QuietButton("BackButton", "ArrowLeft"),
                         Kit.MainButton("NextButton", "ArrowRight")
@@ -41,7 +38,5 @@ public sealed partial class TTPanel_Setup
                 )
                 .Size(1400, 0),
             Kit.Column(nameof(ContentLayoutGroupOffScreen)).Inactive()
-        )
-            .Fill()
-            .Element<TTPanel_Setup>();
+        ).Fill().Element<TTPanel_Setup>();
 }

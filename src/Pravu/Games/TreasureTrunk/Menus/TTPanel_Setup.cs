@@ -2,7 +2,7 @@ namespace Pravu.Games;
 
 /// <summary>
 /// Where the game is set up before each playthrough: how it ends, how long, how many items, the time for one item,
-/// the activity, the trunk-support level and the instructions; and whether the posture sensor is with her.
+/// the activity, the trunk-support level and the instructions; and whether the trunk sensor is with her.
 /// </summary>
 public sealed partial class TTPanel_Setup : TreasureTrunk_Panel
 {

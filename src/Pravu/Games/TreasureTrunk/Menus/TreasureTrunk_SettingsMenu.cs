@@ -23,9 +23,9 @@ public sealed class TreasureTrunk_SettingsMenu : AdaptiveUIPanel
     private static Node Build() =>
         Kit.Dialog<TreasureTrunk_SettingsMenu>(
                 Kit.IconHeading("Label_Header", "VolumeHigh"),
-                VolumeControls.Build(),
+                TreasureTrunkVolumes.Build(),
                 Kit.ButtonRow(Kit.MainButton("DoneButton", "CheckBold"))
             )
-            .CardWidth(1120)
+            .CardWidth(TreasureTrunkVolumes.CardWidth)
             .Named(nameof(TreasureTrunk_SettingsMenu));
 }

@@ -43,9 +43,6 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             Outcome = status;
     }
 
-    /// <summary>Her posture counts: the game has not stopped counting it since the last period began.</summary>
-    public bool PostureCounting { get; private set; } = true;
-
     /// <summary>The sensor is lost and not found again yet: her posture is not known.</summary>
     public bool SensorLost =>
         AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber) is { Ended: false };
@@ -58,27 +55,18 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             TTPanel_Setup.ActivityMode,
             inGoodPosture
         );
-        // A rest taken while her posture did not count, resumed, does not make it count.
-        if (SensorLost || !PostureCounting)
+        // Resumed while the sensor is lost: her posture is timed again once it is back.
+        if (SensorLost)
             CurrentSubAttempt.EndCurrentPosturePeriod();
     }
 
     public void EndCurrentSubattempt(TreasureTrunk_SubattemptStatus status) => CurrentSubAttempt.EndSubAttempt(status);
 
-    /// <summary>Her posture counts again, in the colour given; not while the sensor is lost.</summary>
+    /// <summary>Her posture changed; while the sensor is lost nothing is known of it.</summary>
     public void StartPosturePeriod(bool inGoodPosture)
     {
-        if (SensorLost)
-            return;
-        PostureCounting = true;
-        CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
-    }
-
-    /// <summary>Her posture stops counting, as good or as poor, until the next period is started.</summary>
-    public void EndCurrentPosturePeriod()
-    {
-        PostureCounting = false;
-        CurrentSubAttempt.EndCurrentPosturePeriod();
+        if (!SensorLost)
+            CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
     }
 
     public void StartPause()
@@ -104,7 +92,7 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
             EndItemCollection(collected: false);
     }
 
-    /// <summary>A silent sensor says nothing of her posture: the time it is lost is neither good nor poor posture.</summary>
+    /// <summary>A lost sensor says nothing of her posture: the time it is lost is neither good nor poor posture.</summary>
     public void StartLostConnection()
     {
         CurrentSubAttempt.EndCurrentPosturePeriod();
@@ -115,7 +103,12 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
         };
     }
 
-    public void EndLostConnection() => AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber)?.End();
+    /// <summary>The sensor is back: her posture is timed again from now, in the posture given.</summary>
+    public void EndLostConnection(bool inGoodPosture)
+    {
+        if (AttemptLostConnectionData.GetValueOrDefault(CurrentLostConnectionNumber) is { } lost && lost.End())
+            CurrentSubAttempt.StartNextPosturePeriod(inGoodPosture);
+    }
 
     public void StartItemCollection(string spriteName, string spriteType)
     {
@@ -139,19 +132,15 @@ public sealed class TreasureTrunkData_Attempt : TTCollectData_Entry
         item.End();
     }
 
-    /// <summary>
-    /// Ends the game, and with it whatever was left running, so that nothing lasts from the year 1. Says whether it
-    /// ended it now, rather than before.
-    /// </summary>
-    public bool EndAttempt()
+    /// <summary>Ends the game, and with it whatever was left running, so that nothing lasts from the year 1.</summary>
+    public void EndAttempt()
     {
         if (!End())
-            return false;
+            return;
         CurrentSubAttempt.EndSubAttempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_FINISH);
         AttemptPauseData.GetValueOrDefault(CurrentPauseNumber)?.End();
-        EndLostConnection();
+        EndLostConnection(inGoodPosture: false);
         EndItemCollection(collected: false);
-        return true;
     }
 
     // Summed in order, as single floats, like every total of the record.

@@ -84,21 +84,9 @@ public sealed partial class TreasureTrunkData_Playthrough : KyvGameData
         AttemptData[CurrentAttemptNumber] = new TreasureTrunkData_Attempt(CurrentAttemptNumber, inGoodPosture);
     }
 
-    /// <summary>Ends the game; the good posture it holds is what she is told of, and what her total grows by.</summary>
-    public void EndCurrentAttempt()
-    {
-        if (CurrentAttempt is { } attempt && attempt.EndAttempt())
-            TreasureTrunk.CountGoodPosture(attempt.GoodPostureSeconds);
-    }
+    public void EndCurrentAttempt() => CurrentAttempt?.EndAttempt();
 
-    /// <summary>Her posture counts from now, as good or as poor, until it changes or stops counting.</summary>
     public void StartNewPosturePeriod(bool inGoodPosture) => CurrentAttempt?.StartPosturePeriod(inGoodPosture);
-
-    /// <summary>
-    /// Her posture stops counting (an item is opened and celebrated, the game moves on to the next search) until
-    /// <see cref="StartNewPosturePeriod"/> is called again.
-    /// </summary>
-    public void EndCurrentPosturePeriod() => CurrentAttempt?.EndCurrentPosturePeriod();
 
     /// <summary>Leaving or losing the sensor always says so; finishing counts only when nothing else was said.</summary>
     public void SetOutcome(TreasureTrunk_Outcome outcome)
@@ -120,7 +108,11 @@ public sealed partial class TreasureTrunkData_Playthrough : KyvGameData
 
     public void StartLostConnection() => CurrentAttempt?.StartLostConnection();
 
-    public void EndLostConnection() => CurrentAttempt?.EndLostConnection();
+    /// <summary>
+    /// Ends the time without the sensor, and times her posture again from now. The game holds her posture as poor
+    /// while the sensor is lost, and tells the record of the first change it sees once it is back.
+    /// </summary>
+    public void EndLostConnection(bool inGoodPosture = false) => CurrentAttempt?.EndLostConnection(inGoodPosture);
 
     public void StartNewItem(string spriteName, string spriteType) =>
         CurrentAttempt?.StartItemCollection(spriteName, spriteType);

@@ -1,6 +1,9 @@
 namespace Pravu.Games;
 
-/// <summary>A stretch of play without a pause; her posture alternates between periods from its start to its end.</summary>
+/// <summary>
+/// A stretch of play without a pause. Her posture runs in periods from its start to its end, but for the time the
+/// sensor is lost, which is neither good nor poor posture.
+/// </summary>
 public sealed class TreasureTrunkData_SubAttempt : TTCollectData_Entry
 {
     public TreasureTrunkData_SubAttempt(int number, TreasureTrunk_ActivityMode activityMode, bool inGoodPosture)

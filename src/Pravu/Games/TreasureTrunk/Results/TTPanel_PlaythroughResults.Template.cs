@@ -4,9 +4,12 @@ public sealed partial class TTPanel_PlaythroughResults
 {
     private const int TileColumns = 3;
 
+    // Three tiles a row, and room for the scroll bar.
+    private const float TilesWidth =
+        TileColumns * TT_ItemDisplay.TileWidth + (TileColumns - 1) * 16 + Theme.SmallestControl;
+
     [Template(nameof(TTPanel_PlaythroughResults))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(TTPanel_PlaythroughResults),
             TreasureTrunkMenuArt.Backdrop(),
             Kit.SheetCard(
@@ -29,14 +32,15 @@ public sealed partial class TTPanel_PlaythroughResults
                                 )
                                 .Spaced(18)
                                 .Grows(),
-                            Tiles()
+                            // The tiles count this game's finds: an item she has found before is "???" here too.
+                            Kit.Column("Finds", Kit.Label("Label_FoundThisTime").Centered(), Tiles())
+                                .Spaced(12)
+                                .Wide(TilesWidth)
                         )
                         .Spaced(40)
                 )
                 .Size(1400, 0)
-        )
-            .Fill()
-            .Element<TTPanel_PlaythroughResults>();
+        ).Fill().Element<TTPanel_PlaythroughResults>();
 
     // A tile for each item that a game can hold: the largest set, or the mixed game's items. Two rows show at once,
     // and the mixed game's further items are a scroll away.
@@ -50,8 +54,5 @@ public sealed partial class TTPanel_PlaythroughResults
                 Enumerable.Range(1, TileCount).Select(n => TT_ItemDisplay.Tile("Item" + n))
             )
             .Preset<GridLayoutGroup>(grid => (grid.Columns, grid.Spacing) = (TileColumns, new(16)))
-            .Fixed(
-                TileColumns * TT_ItemDisplay.TileWidth + (TileColumns - 1) * 16 + Theme.SmallestControl,
-                2 * TT_ItemDisplay.TileHeight + 16
-            );
+            .Fixed(TilesWidth, 2 * TT_ItemDisplay.TileHeight + 16);
 }

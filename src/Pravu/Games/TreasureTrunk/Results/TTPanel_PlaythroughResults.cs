@@ -13,10 +13,11 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
     public override void Init()
     {
         var itemsCollected = TTPanel_Game.ItemsCollected;
-        // The record's good posture, not the time that the locks took to open: she may sit well between items too.
-        var goodPosture = TreasureTrunk.GameGoodPostureSeconds;
-        SetText("Label_Header", Header(itemsCollected, goodPosture));
+        // The good posture that opened this game's locks; the texts say so, since she may sit well between items too.
+        var goodPosture = TTPanel_Game.TotalGoodPostureTime;
+        SetText("Label_Header", Header(itemsCollected, (int)goodPosture));
         SetText("Label_Summary", Summary(itemsCollected, goodPosture));
+        SetText("Label_FoundThisTime", Texts.Get("tt_end_of_session_found_this_time"));
         SetText("Label_StartedAgain", Texts.Get("tt_end_of_session_started_again"));
         Child("Label_StartedAgain").Active = StartedAgain;
         Arm("PlayAgainButton", "tt_end_of_session_button_play_again", phase => phase.GoToSelectionPhase());
@@ -82,7 +83,8 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
             }
         );
 
-    // One tile for each item of the set that was played, in the game's own order; the spare tiles are put away.
+    // One tile for each item of the set that was played, in the game's own order, with what this game found of it;
+    // the spare tiles are put away.
     private void ShowItems()
     {
         var items = TTPanel_Game.CurrentItems.Values.ToList();
@@ -90,34 +92,7 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
         {
             CollectedItems[i].Object.Active = i < items.Count;
             if (i < items.Count)
-                ShowItem(CollectedItems[i], items[i]);
+                CollectedItems[i].Init(items[i]);
         }
     }
-
-    /// <summary>
-    /// The tile counts what this game found. An item that she found in an earlier game is hers all the same: it keeps
-    /// its picture and name, with a grey 0, and only an item she has never found is a grey "???".
-    /// </summary>
-    public static void ShowItem(TT_ItemDisplay tile, TT_Item item)
-    {
-        if (item.Count > 0 || !IsInHerCollection(item.Name))
-        {
-            tile.Init(item);
-            return;
-        }
-        tile.Init(
-            new TT_Item
-            {
-                Name = item.Name,
-                SpriteName = item.SpriteName,
-                ItemType = item.ItemType,
-                Count = 1,
-            }
-        );
-        tile.ItemCount.Text = "0";
-        tile.ItemCountGrey.Enabled = true;
-    }
-
-    private static bool IsInHerCollection(string itemName) =>
-        TreasureTrunk_CollectionsPanel.CollectedItems?.GetValueOrDefault(itemName) is { Count: > 0 };
 }

@@ -15,7 +15,7 @@ public sealed partial class TTPanel_Game
         yield return Wait.For(SayIntroLine(2));
 
         IntroText.Text = "";
-        IntroTextElement.Display(false);
+        ShowIntroCard(false);
         IntroBackground.Display(false);
         PauseButton.EnableButton(true);
         if (TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Endless)
@@ -37,12 +37,20 @@ public sealed partial class TTPanel_Game
         (IntroHost.Sprite, IntroPicture.Sprite) = (Sprite.Load(host), Sprite.Load(picture));
         var clip = $"treasure_trunk_game_intro_line_{line}";
         VoiceOver.Prepare(clip, IntroText.Text);
-        IntroTextElement.Display(true);
+        ShowIntroCard(true);
         yield return Wait.Seconds(0.5f);
         SoundManager.Instance.PlayAssetBundleSpeech(NarrationBundle, clip);
         yield return Wait.Seconds(1);
         yield return Wait.While(() => SoundManager.Instance.SpeechIsPlaying);
         if (line == 1)
-            IntroTextElement.Display(false);
+            ShowIntroCard(false);
+    }
+
+    // The pictures fade with the card: the diagram's own white ground would otherwise stay behind for a moment.
+    private void ShowIntroCard(bool show)
+    {
+        IntroTextElement.Display(show);
+        IntroHost.Get<UIElement>()!.Display(show);
+        IntroPicture.Get<UIElement>()!.Display(show);
     }
 }

@@ -39,10 +39,14 @@ public sealed partial class TTPanel_Game
 
     private bool StillPlaying => !GameEnded && !LostSensorConnection;
 
-    // While she rests nothing new moves: each step of a sequence waits out its time, then the rest.
+    // While she rests, or the sensor is lost, nothing new moves: each step of a sequence waits out its time, then the
+    // rest or the lost-connection panel.
     private Routine Hold(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        yield return Wait.While(() => Paused);
+        yield return Wait.While(() => Paused || WaitingForSensor);
     }
+
+    /// <summary>The lost-connection panel holds the game until the sensor is back or she ends the game.</summary>
+    private bool WaitingForSensor => LostSensorConnection && !GameEnded;
 }

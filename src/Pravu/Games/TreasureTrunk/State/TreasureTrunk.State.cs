@@ -21,19 +21,6 @@ public sealed partial class TreasureTrunk
     /// <summary>Her good-posture seconds over all her games.</summary>
     public static int TotalSeconds_GoodPosture { get; set; }
 
-    /// <summary>
-    /// The whole seconds of good posture that the record holds for the game that ended last: what the results tell
-    /// her, and what her total grew by.
-    /// </summary>
-    public static int GameGoodPostureSeconds { get; private set; }
-
-    /// <summary>A game has ended with this much good posture in its record.</summary>
-    public static void CountGoodPosture(float goodPostureSeconds)
-    {
-        GameGoodPostureSeconds = (int)goodPostureSeconds;
-        TotalSeconds_GoodPosture += GameGoodPostureSeconds;
-    }
-
     // Nothing of one patient may be reported, shown or restored as the next one's.
     [OnSignOut]
     internal static void ForgetPatient()
@@ -41,7 +28,7 @@ public sealed partial class TreasureTrunk
         HasPlayedBefore = false;
         s_flags.Clear();
         (SelectedLocation, SelectedItemType, SelectedItemType_RandomOption) = (DefaultLocation, DefaultItemType, "");
-        (TotalSeconds_GoodPosture, GameGoodPostureSeconds) = (0, 0);
+        TotalSeconds_GoodPosture = 0;
         TTPanel_Setup.ResetSettings();
         TreasureTrunk_CollectionsPanel.ForgetCounts();
         s_instance.Alive()?._playthroughData = null;

@@ -7,7 +7,7 @@ namespace Pravu.Tests;
 public class ChecklistInTheLessonJourneys
 {
     [Fact]
-    public void In_the_hospital_lesson_she_opens_the_checklist_saves_it_to_her_desktop_and_goes_back_to_the_lesson()
+    public void In_the_hospital_lesson_she_saves_the_checklist_to_her_desktop_e_mails_it_and_goes_back_to_the_lesson()
     {
         using var patient = Patient.SignIn("rosa");
         patient.StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
@@ -20,6 +20,13 @@ public class ChecklistInTheLessonJourneys
         Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
 
         patient.WaitUntil(() => !Hud.Get<SharePopUp>(SharePopUp.TemplateName).Showing, 10, "the banner to go");
+
+        // Her daughter may want it too.
+        patient.Press("ShareButton").Press("EmailButton").Type("EmailField", "ana@example.com");
+        patient.Press("ConfirmButton").Sees("share_popup_email_sent");
+        Assert.Single(patient.Network.Requests, request => request.EndsWith("email"));
+        patient.WaitUntil(() => !Hud.Get<SharePopUp>(SharePopUp.TemplateName).Showing, 10, "the popup to close");
+
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text").Sees("ChecklistButton");
     }
 }

@@ -24,6 +24,11 @@ public class is_ChecklistPanelJourneys
         patient.WaitUntil(() => !Hud.Get<Pravu.Accounts.SharePopUp>("SharePopup").Showing, 10, "the popup to close");
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text");
         Assert.Equal(1, dismissed);
+
+        // The copy under its own name in the report folder, which the panel keeps apart from hers.
+        Assert.False(is_ChecklistPanel.DoesFileExist());
+        patient.Finish(is_ChecklistPanel.Instance.PdfDownload());
+        Assert.True(is_ChecklistPanel.DoesFileExist());
     }
 
     [Theory]

@@ -20,7 +20,11 @@ public class ResultsScreenJourneys
         Assert.Equal(1, results.CurrentPageIndex);
         Assert.False(results.NextButton.IsInteractable);
 
-        patient.Wait(4).Press("NextButton").Wait(2).Press("NextButton").Wait(4);
+        patient.Wait(4).Press("NextButton").Wait(2).Hold("NextButton").Release();
+        // The pages spring across, and the nice item's row slides in.
+        for (var frame = 1; frame <= 8; frame++)
+            patient.Wait(0.3f).Screenshot($"is_results_turn_{frame}");
+        patient.Wait(2);
         Assert.Equal(["shoes"], Rows(results.NiceCollectedScroller));
         patient.Press("PreviousButton").Wait(2).Press("PreviousButton").Wait(2).Press("NextButton").Wait(2);
         patient.Press("NextButton").Wait(2);

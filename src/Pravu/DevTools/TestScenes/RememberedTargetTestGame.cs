@@ -1,0 +1,29 @@
+using Pravu.Core;
+using Pravu.Records;
+using Pravu.VestibularGames;
+
+namespace Pravu.DevTools;
+
+/// <summary>Starts the remembered-target game on its own, with the castle that a patient gets when she chooses none.</summary>
+public static class RememberedTargetTestGame
+{
+    public const string Exercise = "exp_vor_exercise_remembered_target";
+
+    public static RememberedTarget_MainGameplay Start(HeadRotationDirectionRememberTarget trackingMode)
+    {
+        ParamsLoader.Instance.LoadParams("MainMenu");
+        var game = Hud.Get<RememberedTarget_MainGameplay>();
+        var setup = new RememberedTargetSetupInfo(
+            new CustomExercise(Exercise) { GameLengthRT = GameLengthRememberTarget.ThirtySeconds }
+        );
+        game.Init(setup, new(setup, setupInstructionsShown: false, game.GameUI.CanvasSize));
+        game.GameUI.SpawnCastle(isPractice: false);
+        // Without a head tracker the game goes by buttons, as the routine's games do.
+        game.RunGame(() => { }, trackingMode, tracked: Platform.EyeTracker is not null);
+        return game;
+    }
+
+    public static Node Scene<T>(string titleKey)
+        where T : Component, new() =>
+        DeveloperScene.Framed(titleKey, "Castle", new Node("Tool").With<T>(), barBelow: true);
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+using Pravu.Core;
+using Pravu.Diary;
+
+namespace Pravu.DevTools;
+
+/// <summary>Brings in the first-time date-of-birth screen on its own, and logs what it was given.</summary>
+public sealed class zzTestFirstTimeAgeInputUI : Component
+{
+    public FirstTimeUserExperienceInfo? FTUEInfo { get; private set; }
+
+    public void OnConfirmDateOfBirthInput()
+    {
+        var dateOfBirth = FTUEInfo!.DateOfBirthParam;
+        SceneNotes.Write("|||got DOB Input. FTUEInfo.DateOfBirthParam.ValueAsString=" + dateOfBirth.ValueAsString);
+        SceneNotes.Write("||| parsedDate=" + dateOfBirth.Value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnStart()
+    {
+        ParamsLoader.Instance.LoadParams("MainMenu");
+        FTUEInfo = new FirstTimeUserExperienceInfo(new(), dataLoadedFromVUQ: false);
+        SceneNotes.Write("||| zzTestFirstTimeAgeInputUI() - about to instantiate inputAgePanel...");
+        var panel = Hud.Get<FirstTimeAgeInputUI>();
+        SceneNotes.Write("||| zzTestFirstTimeAgeInputUI() - inputAgePanel instantiated!");
+        panel.BringIn(FTUEInfo.DateOfBirthParam, OnConfirmDateOfBirthInput);
+    }
+
+    [Scene(nameof(zzTestFirstTimeAgeInputUI))]
+    private static Node Build() =>
+        DeveloperScene.Framed(
+            "dev_tools_first_time_age",
+            "Cake",
+            new Node("Tool", SceneNotes.Card().DockBottom(200)).With<zzTestFirstTimeAgeInputUI>()
+        );
+}

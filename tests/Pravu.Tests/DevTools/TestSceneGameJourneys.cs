@@ -1,0 +1,103 @@
+using Pravu.Core;
+using Pravu.DevTools;
+using Pravu.VestibularGames;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class TestSceneGameJourneys
+{
+    [Fact]
+    public void The_guided_help_scene_signs_in_plays_both_sequences_and_turns_one_off()
+    {
+        using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        (Settings.DeveloperTestLogin, Settings.DeveloperTestPassword) = ("nell", "nell");
+        patient.Press("OtherSubMenuButton").Press(nameof(zzTestPopoverUI) + "Button");
+        patient.Sees("||| zzTestPopoverUI - Logged in!", within: 5);
+
+        patient.Press("TestButtonC").Sees("test_popover_sequence_message_1").Screenshot("popover-test-scene");
+        while (!patient.CanPress("DoneButton"))
+            patient.Press("NextButton");
+        patient.Press("DoneButton").Press("TestButtonA").Sees("OnTestAClick() - running...");
+        Assert.Equal(
+            [zzTestPopoverUI.Sequence],
+            PopoverTriggerManager.Instance.ActiveTriggers.Select(trigger => trigger.SequenceName).Distinct()
+        );
+        patient.Press("TestButtonSave").Press("LeaveButton").Sees("OtherSubMenuButton");
+    }
+
+    [Fact]
+    public void Without_a_test_account_the_guided_help_scene_says_what_to_set()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(nameof(zzTestPopoverUI));
+        patient.Sees("dev_tools_needs_test_account").Sees("||| zzTestPopoverUI - failed to log in.", within: 5);
+    }
+
+    [Fact]
+    public void The_wheels_speak_Spanish_in_the_scene_and_English_again_after_it()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.OnEmptyScreen();
+        var before = ParamsLoader.Instance.ChossenLanguage;
+        Scenes.Load(nameof(zzTestMultilingualSpinners));
+        patient.Sees("Login Successful").Sees("5 pies 10 pulgadas").Screenshot("spanish-wheels");
+        patient.Press("ButtonContinue").Sees("ValueAsString: 5 feet 10 inches");
+        patient.Press("LeaveButton").Sees("SignInButton");
+        Assert.Equal(before, ParamsLoader.Instance.ChossenLanguage);
+    }
+
+    [Fact]
+    public void The_first_time_date_of_birth_logs_what_was_given()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(nameof(zzTestFirstTimeAgeInputUI));
+        patient.Sees("||| zzTestFirstTimeAgeInputUI() - inputAgePanel instantiated!").Press("ButtonContinue");
+        patient.Sees("|||got DOB Input. FTUEInfo.DateOfBirthParam.ValueAsString=").Sees("||| parsedDate=");
+    }
+
+    [Theory]
+    [InlineData(nameof(zzTestRememeberedTarget))]
+    [InlineData(nameof(zzTestRememberedTargetConclusion))]
+    public void The_castle_game_runs_on_its_own(string scene)
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(scene);
+        var game = Hud.Get<RememberedTarget_MainGameplay>();
+        patient.WaitUntil(() => game.GameUI.Castle is not null, 5, "the castle").Wait(5).Screenshot("castle-" + scene);
+        Assert.False(game.MainGameOver);
+        patient.Press("LeaveButton").Sees("SignInButton");
+    }
+
+    [Fact]
+    public void The_castle_falls_section_by_section_with_the_mark_on_the_target_and_is_built_again()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(nameof(zzTestRTCastleSections));
+        var scene = patient.Find<zzTestRTCastleSections>("Tool");
+        patient.Wait(1.5f);
+        var section = scene.Castle!.TargetSection!;
+        Assert.True(section.TargetSpawnBoundingBox.WorldRect.Contains(scene.SpawnPointTestImage.WorldRect.Center));
+        Assert.True(scene.Castle.CastleSections.Sum(each => each.Health) < scene.Castle.MaxHealth);
+
+        patient.WaitUntil(() => scene.Rebuilds == 1, 120, "the castle to fall");
+        Assert.False(scene.Castle!.AllSectionsDestroyed);
+    }
+
+    [Fact]
+    public void The_trails_game_starts_at_once_on_a_24_inch_screen()
+    {
+        using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        AllowTrailsSizedForABigScreen();
+        patient.Press("OtherSubMenuButton").Press(nameof(zzTestSandTrails) + "Button");
+        patient.AtScreen("LeaveButton");
+        var scene = Scenes.Find<zzTestSandTrails>()!;
+        patient.WaitUntil(() => scene.TrailsGame.Showing, 10, "the trails").Screenshot("sand-trails");
+        Assert.Equal(24, scene.TrailsData!.InputData.ScreenSizeInches);
+        Assert.True(scene.TrailsData.InputData.ScreenResolutionDPI > 0);
+        patient.Press("LeaveButton").Sees("OtherSubMenuButton");
+    }
+
+    /// <summary>The scene sizes the circles for a 24-inch screen, so on a smaller one their numbers are small.</summary>
+    internal static void AllowTrailsSizedForABigScreen() => Sandbox.Allow("TrailsButton(Clone)/");
+}
