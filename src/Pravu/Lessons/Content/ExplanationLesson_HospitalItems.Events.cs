@@ -11,7 +11,7 @@ public sealed partial class ExplanationLesson_HospitalItems
         ReplayGameButton.Dismiss();
         SkipButton.ClearPreviousDelegates();
         SkipButton.BringIn(OnSkipLessonClick);
-        NextButton.SetText(NextLabel);
+        NextButton.SetText(Texts.Get(NextLabelKey));
         NextButton.ClearPreviousDelegates();
         NextButton.BringIn(ContinueExplanation, () => ChecklistButton.EnableButton(false));
         ChecklistButton.Object.AnchoredPosition = normalChecklistLocation;
@@ -22,6 +22,7 @@ public sealed partial class ExplanationLesson_HospitalItems
     public void BringInStartItemSearchGamePanel()
     {
         ToggleCurrentLine(false);
+        ShowStartCard(true);
         SkipButton.ClearPreviousDelegates();
         SkipButton.BringIn(ContinueExplanation);
         ChecklistButton.BringIn(OnChecklistButtonClick);
@@ -43,6 +44,7 @@ public sealed partial class ExplanationLesson_HospitalItems
             _reportedAttempts = attempts;
             KyvData.Instance.ReportGameData(GameName, game.Data, game.Data.StartDatetime ?? Clock.Now, this);
         }
+        ShowStartCard(false);
         SkipButton.Dismiss();
         ChecklistButton.Object.AnchoredPosition = endLessonCheckListLocation;
         ChecklistButton.BringIn(OnChecklistButtonClick);
@@ -57,6 +59,7 @@ public sealed partial class ExplanationLesson_HospitalItems
 
     public void RunItemSearchGameAndContinue()
     {
+        ShowStartCard(false);
         ToggleCurrentLine(false);
         Game.Begin(BringInEndMenu);
     }
@@ -80,7 +83,7 @@ public sealed partial class ExplanationLesson_HospitalItems
     {
         foreach (var button in new[] { RestartLessonButton, ReplayGameButton, ChecklistButton, NextButton })
             button.Dismiss();
-        NextButton.SetText(NextLabel);
+        NextButton.SetText(Texts.Get(NextLabelKey));
         NextButton.ClearPreviousDelegates();
         NextButton.RemoveAllPressActions();
         ContinueExplanation();
@@ -104,6 +107,8 @@ public sealed partial class ExplanationLesson_HospitalItems
         ExpText.FadeExplanationTo(visible ? 1 : 0, TextFadeTime, FadeWithSet);
         foreach (var button in new[] { NextButton, SkipButton, ChecklistButton })
             button.Display(visible);
+        if (_onStartPanel)
+            StartCard.Display(visible);
     }
 
     /// <summary>Without a line of that tag the jump is abandoned and the script stays where it is.</summary>

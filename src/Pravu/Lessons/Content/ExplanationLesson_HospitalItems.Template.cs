@@ -7,6 +7,7 @@ public sealed partial class ExplanationLesson_HospitalItems
     public const string ChecklistButtonName = "ChecklistButton";
     public const string RestartLessonButtonName = "RestartLessonButton";
     public const string ReplayGameButtonName = "ReplayGameButton";
+    public const string StartCardName = "HospitalItemsStartCard";
 
     /// <summary>The lesson places it itself: low in the middle during the lines, higher in the end menu.</summary>
     [Template(ChecklistButtonName)]
@@ -26,4 +27,20 @@ public sealed partial class ExplanationLesson_HospitalItems
             Kit.SoftButton("", "HomeSearchOutline").Reads("hospital_items_end_menu_button_replay_game_label"),
             0
         );
+
+    /// <summary>What the game is about, over the lesson's room while its start and skip buttons wait below.</summary>
+    [Template(StartCardName)]
+    private static Node BuildStartCard() =>
+        Kit.Card(
+                StartCardName,
+                Kit.Column(
+                        "Content",
+                        Kit.Picture("House", "is_room_livingroom").Fixed(720, 405),
+                        Kit.Body("StartText").Reads("start_item_search_panel_start_game_text").Centered()
+                    )
+                    .Fill(new Edges(Theme.CardPadding, 40, Theme.CardPadding, 40))
+            )
+            .Size(980, 630)
+            .At(0, 50)
+            .Element();
 }

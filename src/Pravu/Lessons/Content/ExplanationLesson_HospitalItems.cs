@@ -13,13 +13,17 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     public const string LessonStartTag = "LessonStart";
     public const string LessonCompleteTag = "LessonComplete";
 
-    /// <summary>What Next reads on the lesson's lines, as it stands.</summary>
-    public const string NextLabel = "NEXT";
+    /// <summary>Next reads as it does on every other screen, in her language.</summary>
+    public const string NextLabelKey = "global_button_text_next";
 
     // How many attempts the last report of the game held: a hand-back is reported once, however often the menu comes.
     private int _reportedAttempts;
 
-    public Vector2 normalChecklistLocation { get; } = new(0, -420);
+    // The start card comes back with the line when the checklist closes, but only while the game waits to start.
+    private bool _onStartPanel;
+
+    /// <summary>Level with Next in the foot of the lesson's card.</summary>
+    public Vector2 normalChecklistLocation { get; } = new(0, -435);
     public Vector2 endLessonCheckListLocation { get; } = new(0, -220);
 
     public override string ExplanationName => "exp_lesson_hospital_items";
@@ -30,6 +34,7 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     private static ButtonPanel RestartLessonButton => Hud.Get<ButtonPanel>(RestartLessonButtonName);
     private static ButtonPanel ReplayGameButton => Hud.Get<ButtonPanel>(ReplayGameButtonName);
     private static is_ChecklistPanel ChecklistPanel => Hud.Get<is_ChecklistPanel>(is_ChecklistPanel.PanelName);
+    private static UIElement StartCard => Hud.Get<UIElement>(StartCardName);
     private static ItemSearch Game => ItemSearch.Instance ?? Hud.Get<ItemSearch>(nameof(ItemSearch));
 
     public void EnableButtons() => EnableButtons(true);
@@ -47,6 +52,14 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
         foreach (var button in new[] { ChecklistButton, ReplayGameButton, RestartLessonButton, SkipButton, NextButton })
             button.Dismiss();
         NextButton.EnableButton(true);
+        ShowStartCard(false);
+    }
+
+    public void ShowStartCard(bool show)
+    {
+        _onStartPanel = show;
+        if (show || Hud.Existing<UIElement>(StartCardName) is not null)
+            StartCard.Display(show);
     }
 
     protected override void OnStart()

@@ -40,12 +40,18 @@ public sealed partial class LessonRoutine
             Log.Warning("LessonRoutine.AddLessons() - Failure - nothing to play: back to the main menu.");
     }
 
-    /// <summary>A lesson class itself, else the lesson that lists the component, else the lesson of the token.</summary>
+    /// <summary>
+    /// A lesson class itself, else the lesson that lists the component, else the lesson of the token, else the lesson
+    /// of that name: a lesson's name and its token may differ, and the lessons page passes the name.
+    /// </summary>
     private static string? LessonClassName(string name, List<string> requested)
     {
         if (Catalog.HasClass<Lesson>(name))
             return name;
-        var lesson = LessonSpecification.LessonWithComponent(name) ?? LessonSpecification.LessonWithToken(name);
+        var lesson =
+            LessonSpecification.LessonWithComponent(name)
+            ?? LessonSpecification.LessonWithToken(name)
+            ?? LessonSpecification.Lesson(name);
         if (lesson is null)
         {
             Log.Warning($"LessonRoutine.AddLessons() - Failure - no lesson has [{name}]");

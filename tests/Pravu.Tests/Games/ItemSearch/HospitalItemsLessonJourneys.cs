@@ -15,9 +15,9 @@ public class HospitalItemsLessonJourneys
         patient.Sees("ChecklistButton", within: 40);
         if (lookAround)
             patient.Screenshot("hospital-lesson-first-line");
-        for (var line = 0; line < 6; line++)
+        for (var line = 0; line < 5; line++)
             patient.Press("RoutineNextButton", within: 40);
-        patient.Sees("start_item_search_panel_button_start_game_label", within: 40);
+        patient.Sees("start_item_search_panel_start_game_text", within: 40);
         return lookAround ? patient.Screenshot("hospital-lesson-start") : patient;
     }
 
@@ -131,7 +131,7 @@ public class HospitalItemsLessonJourneys
             10,
             "the lesson's last words"
         );
-        patient.Screenshot("hospital-lesson-last-line");
+        patient.Wait(2).Screenshot("hospital-lesson-last-line");
         patient.BackAtTheMenu();
         patient.Network.WaitForReplies();
         Assert.Empty(patient.Portal.Records("tkrbring"));

@@ -29,8 +29,15 @@ public class is_ItemJourneys
         Assert.False(Item(game, glasses).DisableDragNDrop);
 
         patient.Press("ButtonLeaveIt").Wait(0.8f);
-        patient.DragIntoTheBag(LivingRoom, glasses);
-        Assert.Equal([glasses.ToString()], game.CurrentAttempt.Inventory.GetCollectedItems().Select(item => item.Name));
+        patient.DragIntoTheBag(LivingRoom, glasses).LookAt(LivingRoom, book, takeIt: true);
+        Assert.Equal(
+            [book.ToString(), glasses.ToString()],
+            game.CurrentAttempt.Inventory.GetCollectedItems().Select(item => item.Name)
+        );
+
+        // Packed things are no longer in the room, and the bag shows them.
+        patient.DoesNotSee("BG_LivingRoom/book").Press("ButtonInventory");
+        patient.Sees("inventory_menu_label").Sees("book_display_name").Sees("glasses_display_name");
     }
 
     [Fact]
@@ -61,4 +68,50 @@ public class is_ItemJourneys
         ITEM_SEARCH_BG_TYPE to,
         bool left
     ) => Assert.Equal(left, is_BackgroundController.GetWipeLeft(to, from));
+
+    [Fact]
+    public void During_the_tour_only_its_control_answers_and_its_close_button_gives_every_control_back()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
+        game.Begin(() => { });
+        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonNext");
+        patient.Sees("itemsearch_tut_click_kitchen", within: 5);
+        var tour = game.CurrentAttempt!.Tutorial;
+        Assert.True(tour.Arrow.Showing);
+
+        // The book neither opens nor moves, and the bathroom stays shut, while the tour asks for the kitchen.
+        var book = patient.PointOf("BG_LivingRoom/book");
+        patient.PressOver("BG_LivingRoom/book").Drag(book, patient.PointOf("ButtonInventory")).Wait(0.8f);
+        patient.PressOver("ButtonBathroom").Wait(1.2f);
+        Assert.Null(game.CurrentAttempt.ItemDialogLayer.PreviewItem);
+        Assert.Equal(0, game.CurrentAttempt.Inventory.CollectedItemCount);
+        Assert.Equal(ITEM_SEARCH_BG_TYPE.LivingRoom, game.CurrentAttempt.BackgroundController.BGCurrent!.BgType);
+
+        patient.Press("TutorialButtonX").Wait(0.5f);
+        Assert.False(tour.Arrow.Showing);
+        patient.DoesNotSee("itemsearch_tut_click_kitchen").DragIntoTheBag(LivingRoom, SEARCH_ITEM.book);
+        patient.GoToRoom(Bathroom);
+        Assert.Equal(1, game.CurrentAttempt.Inventory.CollectedItemCount);
+        Assert.Equal(Bathroom, game.CurrentAttempt.BackgroundController.BGCurrent!.BgType);
+    }
+
+    [Fact]
+    public void The_wipe_between_rooms_and_an_item_flying_up_close_move_in_frames_and_come_to_rest()
+    {
+        var (patient, game) = InTheHouse();
+        patient.TapAt(patient.PointOf("ButtonKitchen"));
+        for (var frame = 1; frame <= 4; frame++)
+            patient.Wait(0.22f).Screenshot($"is-wipe-{frame}");
+        patient.Wait(0.5f);
+        Assert.Equal(Kitchen, game.CurrentAttempt!.BackgroundController.BGCurrent!.BgType);
+        Assert.Single(game.CurrentAttempt.BackgroundController.FindAll<is_Background>());
+
+        patient.TapAt(patient.PointOf("BG_Kitchen/pill_bottle"));
+        for (var frame = 1; frame <= 3; frame++)
+            patient.Wait(0.15f).Screenshot($"is-close-look-{frame}");
+        var target = game.CurrentAttempt.ItemDialogLayer.Find(is_ItemDialogLayer.TargetRectName)!.WorldRect.Center;
+        patient.Wait(0.5f);
+        Assert.Equal(target, game.CurrentAttempt.ItemDialogLayer.PreviewItem!.Object.WorldRect.Center);
+    }
 }

@@ -4,11 +4,11 @@ public sealed partial class InventoryScreen
 {
     private const float HeaderHeight = 120;
 
-    // The list leaves a scroll bar's width to its right, so that its rows are the screen's width less 100.
+    // Rows are the screen's width less 100, and narrower by a scroll bar when the bag holds more than fits.
     private static readonly Edges s_listMargin = new(
-        50 - Theme.SmallestControl / 2,
+        -RowSizeAdjustment / 2,
         HeaderHeight + 24,
-        50 - Theme.SmallestControl / 2,
+        -RowSizeAdjustment / 2,
         24
     );
 
@@ -33,9 +33,10 @@ public sealed partial class InventoryScreen
                 Kit.Title("MenuLabel"),
                 new Node("CountPill", Kit.Label("Count").Colored(Theme.Paper).Centered().Fill())
                     .Fixed(64, 64)
-                    .Painted(Theme.Danger, Sprite.Circle),
+                    .Painted(Theme.Primary, Sprite.Circle),
                 Kit.Spring(),
-                Kit.QuietButton("BackButton", "ArrowLeft").Reads("inventory_menu_back_button").Hugs()
+                Kit.QuietButton("BackButton", "ArrowLeft").Reads("inventory_menu_back_button").Hugs(),
+                Kit.QuietButton("RestButton", "Pause").Reads("itemsearch_menu_rest_button_label").Hugs()
             )
             .Spaced(Theme.Gap)
             .Padded(Edges.Symmetric(48, 16))

@@ -24,6 +24,7 @@ public sealed partial class InventoryScreen : UIElement
     public RichText CountLabel => field ??= Child<RichText>("Count");
     public RichText EmptyMessage => field ??= Child<RichText>("EmptyMessage");
     public ButtonPanel BackButton => field ??= Child<ButtonPanel>("BackButton");
+    public ButtonPanel RestButton => field ??= Child<ButtonPanel>("RestButton");
     public Inventory_DetailDialog DetailMenu => field ??= Child<Inventory_DetailDialog>("ItemSubmenu");
 
     public TKR_Item? CurrentDetailItem { get; private set; }
@@ -48,6 +49,10 @@ public sealed partial class InventoryScreen : UIElement
             button.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
         RefreshCollectedItemCountDisplay(animateRefresh: false);
         BackButton.SetPressActions(BackDelegate);
+        // Rest is on every screen of the game: from the bag it closes the bag and opens the rest menu.
+        RestButton.SetPressActions(RestDelegate);
+        RestButton.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
+        currentAttempt.Tutorial.RegisterButtons(RestButton);
         SetDisplaySFX("sfx_open_bag");
         SetDismissSFX("sfx_close_bag");
     }
@@ -92,6 +97,12 @@ public sealed partial class InventoryScreen : UIElement
         Display(false);
     }
 
+    public void RestDelegate()
+    {
+        BackDelegate();
+        CurrentAttempt!.MenuBar.OnPauseClick();
+    }
+
     public void RefreshCollectedItemCountDisplay(bool animateRefresh)
     {
         var count = CollectedItemCount;
@@ -115,6 +126,13 @@ public sealed partial class InventoryScreen : UIElement
     }
 
     public void ClearRows() => ItemScroller.Content.DestroyChildren();
+
+    // The rows follow a window made wider or narrower while the bag is open.
+    protected override void OnResized()
+    {
+        foreach (var row in ItemScroller.Content.Children.Select(child => child.Get<InventoryRow>()))
+            row?.MinWidthUpdate(Object.Parent!.Size.X + RowSizeAdjustment);
+    }
 
     private void ShowListOrEmptyMessage(int count)
     {

@@ -31,7 +31,7 @@ public static class ChecklistPdf
         )
         {
             var page = new Page(document);
-            page.Header(checklist.Title, checklist.Intro);
+            page.Header(checklist.Title, checklist.PrintedIntro);
             page.Columns(checklist.Sections);
             page.Notes(checklist.NotesHeading, checklist.Note);
             document.EndPage();
@@ -97,7 +97,7 @@ public static class ChecklistPdf
             _y += 10;
             Paragraph(heading, _bold, 16, Accent, Margin);
             using var rule = Pen(new SKColor(0xB8, 0xC4, 0xCE), 0.8f);
-            for (var line = _y + 22; line < Height - Margin; line += 26)
+            for (var line = _y + 16; line < Height - Margin + 12; line += 24)
                 _canvas.DrawLine(Margin, line, Width - Margin, line, rule);
         }
 

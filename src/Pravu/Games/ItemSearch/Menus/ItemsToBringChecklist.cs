@@ -7,6 +7,7 @@ namespace Pravu.Games;
 public sealed record ItemsToBringChecklist(
     string Title,
     string Intro,
+    string PrintedIntro,
     IReadOnlyList<ItemsToBringChecklist.Section> Sections,
     string Note,
     string NotesHeading
@@ -27,6 +28,7 @@ public sealed record ItemsToBringChecklist(
         new(
             Text("top_text"),
             Text("intro"),
+            Text("printed_intro"),
             [.. s_sections.Select(id => new Section(id, Text($"section_{id}_title"), Items(id)))],
             Text("note"),
             Text("notes_heading")

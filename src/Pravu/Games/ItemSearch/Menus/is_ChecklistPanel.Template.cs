@@ -32,10 +32,10 @@ public sealed partial class is_ChecklistPanel
     [Template("ChecklistPanelSection")]
     private static Node BuildSection() => Kit.Heading("ChecklistPanelSection").Colored(Theme.Primary);
 
-    // A mark that says "bring" or "leave", not a box: the ticking is done on the printed page.
+    // A plain bullet, not a box or a tick: nothing on screen is packed yet, and the ticking is done on paper.
     [Template("ChecklistPanelItem")]
     private static Node BuildItem() =>
-        Kit.Row("ChecklistPanelItem", Kit.Icon("Mark", "CheckCircleOutline", Theme.Success), Kit.Body("Text").Grows())
+        Kit.Row("ChecklistPanelItem", Kit.Icon("Mark", "CircleMedium", Theme.Primary), Kit.Body("Text").Grows())
             .Spaced(16);
 
     [Template("ChecklistPanelNote")]

@@ -3,7 +3,7 @@ namespace Pravu.Games;
 public sealed partial class is_PauseMenu
 {
     private const float CardWidth = 900;
-    private const float CardHeight = 640;
+    private const float CardHeight = 560;
 
     // The three choices and the question that follows one of them share the card's lower part, one at a time.
     [Template(nameof(is_PauseMenu))]

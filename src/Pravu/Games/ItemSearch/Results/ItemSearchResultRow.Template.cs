@@ -4,7 +4,8 @@ public sealed partial class ItemSearchResultRow
 {
     private const float PictureSize = 120;
 
-    // The points sit on a dark cell, so that the colours of the kinds of item read well.
+    // The points sit on a dark cell, so that the colours of the kinds of item read well. The text is white beneath
+    // its colour tag, which would otherwise be darkened by the ink.
     [Template(TemplateName)]
     private static Node Build() =>
         Kit.Row(
@@ -21,7 +22,7 @@ public sealed partial class ItemSearchResultRow
                     )
                     .Spaced(4)
                     .Grows(),
-                Kit.Row("PointsCell", Kit.Title("ItemPoints").Centered().Scale(0))
+                Kit.Row("PointsCell", Kit.Title("ItemPoints").Colored(Color.White).Centered().Scale(0))
                     .Align(Anchor.Center)
                     .Fixed(200, 96)
                     .Painted(Color.FromHex("1D3144"), Theme.ControlShape)

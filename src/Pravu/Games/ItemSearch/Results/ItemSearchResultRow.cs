@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.Games;
 
 /// <summary>
@@ -41,7 +43,7 @@ public sealed partial class ItemSearchResultRow : Component
         Name = item.Name;
         ItemName.Text = item.DisplayName;
         DetailText.Text = item.ResultsDetail;
-        ItemPoints.Text = "<color=" + pointColor + ">" + points + " pts</color>";
+        ItemPoints.Text = "<color=" + pointColor + ">" + points.ToString(CultureInfo.InvariantCulture) + " pts</color>";
         ItemImage.Sprite = ItemSearch.itemSprites.FirstOrDefault(sprite => sprite == ItemSearchArt.Picture(item.Name))
             is { } name
             ? Sprite.Load(name)

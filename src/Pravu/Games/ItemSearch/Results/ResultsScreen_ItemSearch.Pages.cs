@@ -111,6 +111,18 @@ public sealed partial class ResultsScreen_ItemSearch
             button.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
     }
 
+    // A window made wider or narrower keeps the page she is on filling the view, and its rows across it.
+    protected override void OnResized()
+    {
+        if (OnFinishResultsSequence is null)
+            return;
+        foreach (var page in Pages)
+            page.MinWidthUpdate(Object.Size.X);
+        foreach (var row in FindAll<ItemSearchResultRow>())
+            row.MinWidthUpdate(Object.Size.X + RowSizeAdjustment);
+        After(Wait.Frame, () => PageScroller.HorizontalPosition = CurrentPageIndex / (float)(PageCount - 1));
+    }
+
     private void DisplayStartPage()
     {
         PreviousButton.EnableButton(false);
@@ -122,11 +134,11 @@ public sealed partial class ResultsScreen_ItemSearch
         ListPage(ImportantCollectedScroller, ImportantCollectedItems, ImportantColor);
 
     private void DisplayImportantLeftItems() =>
-        ListPage(ImportantLeftScroller, ImportantLeftBehindItems, LeftBehindColor);
+        ListPage(ImportantLeftScroller, ImportantLeftBehindItems, LeftBehindColor, emptyIsGood: true);
 
     private void DisplayNiceBroughtItems() => ListPage(NiceCollectedScroller, NiceCollectedItems, NiceColor);
 
-    private void DisplayBadBroughtItems() => ListPage(BadScroller, BadCollectedItems, BadColor);
+    private void DisplayBadBroughtItems() => ListPage(BadScroller, BadCollectedItems, BadColor, emptyIsGood: true);
 
     private void DisplayNeutralBroughtItems()
     {
@@ -144,8 +156,11 @@ public sealed partial class ResultsScreen_ItemSearch
 
     private void DisplayEndGameOptions() => ResultsMainText.Object.Active = false;
 
-    private void ListPage(ScrollView scroll, List<TKR_Item> items, string color)
+    // Nothing left at home and nothing bad packed are good news: the page's warning sign gives way to a tick.
+    private void ListPage(ScrollView scroll, List<TKR_Item> items, string color, bool emptyIsGood = false)
     {
+        if (emptyIsGood && items.Count == 0 && scroll.Object.Parent!.Find<Image>("Icon") is { } icon)
+            (icon.Sprite, icon.Color) = (Sprite.Load("icon:CheckCircle"), Color.FromHex(ImportantColor));
         DisplayPage(scroll, null, items, color);
         Run(WaitToDisplayButtons(true, true));
     }

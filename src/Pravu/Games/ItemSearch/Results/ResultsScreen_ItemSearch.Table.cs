@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pravu.Games;
 
 // The summary table and the last page. The table is dark, so that the colours of the kinds of item read well.
@@ -15,7 +17,8 @@ public sealed partial class ResultsScreen_ItemSearch
         string Points,
         string Bar,
         string Bonus,
-        string Color
+        string Color,
+        int Amount
     )[] s_tableRows =
     [
         (
@@ -24,19 +27,50 @@ public sealed partial class ResultsScreen_ItemSearch
             "important_points",
             "bar_2",
             "ImportantBonus",
-            ImportantColor
+            ImportantColor,
+            ItemSearchScoring.BonusForBringingAllImportantItems
         ),
-        ("is_results_nice_brought_label", "nice_brought", "nice_points", "bar_3", "NiceBonus", NiceColor),
-        ("is_results_bad_brought_label", "bad_brought", "bad_points", "bar_4", "BadBonus", BadColor),
+        (
+            "is_results_nice_brought_label",
+            "nice_brought",
+            "nice_points",
+            "bar_3",
+            "NiceBonus",
+            NiceColor,
+            ItemSearchScoring.BonusForBringingAllNiceItems
+        ),
+        (
+            "is_results_bad_brought_label",
+            "bad_brought",
+            "bad_points",
+            "bar_4",
+            "BadBonus",
+            BadColor,
+            ItemSearchScoring.BonusForLeavingAllBadItems
+        ),
         (
             "is_results_neutral_brought_label",
             "neutral_brought",
             "neutral_points",
             "bar_5",
             "NeutralBonus",
-            NeutralColor
+            NeutralColor,
+            ItemSearchScoring.BonusForLeavingAllNeutralItems
         ),
     ];
+
+    // The medal carries the bonus it stands for, so that she can see where the row's points come from.
+    private static Node Medal(string name, int amount) =>
+        Kit.Icon(name, "Medal", s_gold, 56)
+            .Add(
+                Kit.Label("Amount")
+                    .Size(80, 50)
+                    .At(64, 0)
+                    .Colored(s_gold)
+                    .Preset<RichText>(text => text.Text = "+" + amount.ToString(CultureInfo.InvariantCulture))
+            )
+            .At(-36, 0)
+            .Scale(0);
 
     private static Node SummaryPage() =>
         Page(
@@ -67,8 +101,8 @@ public sealed partial class ResultsScreen_ItemSearch
                         .. s_tableRows.Select(TableRow),
                         Kit.Row(
                                 "Totals",
-                                Kit.Title("ResultScore").Scale(0).Grows(),
-                                Kit.Title("PreparednessScore").Scale(0)
+                                Kit.Title("ResultScore").Colored(Color.White).Scale(0).Grows(),
+                                Kit.Title("PreparednessScore").Colored(Color.White).Scale(0)
                             )
                             .Spaced(Theme.Gap)
                             .Padded(Edges.Symmetric(Theme.Gap, 12)),
@@ -78,12 +112,11 @@ public sealed partial class ResultsScreen_ItemSearch
                 .Padded(new(Theme.CardPadding, 36, Theme.CardPadding, 36))
                 .Painted(s_board, Theme.CardShape)
                 .Size(1240, 0)
-                .At(0, 0)
                 .Element<AdaptiveUIPanel>()
         );
 
     private static Node TableRow(
-        (string Label, string Ratio, string Points, string Bar, string Bonus, string Color) row
+        (string Label, string Ratio, string Points, string Bar, string Bonus, string Color, int Amount) row
     ) =>
         new Node(
             "Row_" + row.Ratio,
@@ -91,9 +124,9 @@ public sealed partial class ResultsScreen_ItemSearch
             Kit.Row(
                     "Cells",
                     Kit.Label("Kind").Reads(row.Label).Colored(Color.White).Grows(),
-                    Kit.Title(row.Ratio).Scale(0).Wide(200),
-                    new Node("BonusCell", Kit.Icon(row.Bonus, "Medal", s_gold, 64).Scale(0)).Fixed(150, 70),
-                    Kit.Title(row.Points).Scale(0).Wide(220)
+                    Kit.Title(row.Ratio).Colored(Color.White).Scale(0).Wide(200),
+                    new Node("BonusCell", Medal(row.Bonus, row.Amount)).Fixed(150, 70),
+                    Kit.Title(row.Points).Colored(Color.White).Scale(0).Wide(220)
                 )
                 .Spaced(Theme.Gap)
                 .Padded(Edges.Symmetric(Theme.Gap, 0))

@@ -91,7 +91,9 @@ public sealed partial class ResultsScreen_ItemSearch
                 )
                 .Spaced(Theme.Gap)
                 .DockTop(150, new(50, TitleHeight + 16, 50, 0)),
-            Kit.ScrollList(page.Scroll).Spaced(16).Fill(new(17, TitleHeight + 176, 17, FootHeight)),
+            Kit.ScrollList(page.Scroll)
+                .Spaced(16)
+                .Fill(new(-RowSizeAdjustment / 2, TitleHeight + 176, -RowSizeAdjustment / 2, FootHeight + 24)),
             Kit.Body("EmptyText")
                 .Reads($"is_results_page_{page.Page}_empty")
                 .Centered()

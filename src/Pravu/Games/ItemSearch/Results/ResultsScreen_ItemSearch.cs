@@ -76,9 +76,12 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         var points = Texts.Get("is_results_score_append_text");
         SummaryTable.SetText(
             "important_brought",
-            Tint(ImportantColor, $"{score.ImportantBroughtCount}/{score.PossibleImportantCount}")
+            Tint(ImportantColor, Number(score.ImportantBroughtCount) + "/" + Number(score.PossibleImportantCount))
         );
-        SummaryTable.SetText("nice_brought", Tint(NiceColor, $"{score.NiceBringCount}/{score.PossibleNiceCount}"));
+        SummaryTable.SetText(
+            "nice_brought",
+            Tint(NiceColor, Number(score.NiceBringCount) + "/" + Number(score.PossibleNiceCount))
+        );
         SummaryTable.SetText("bad_brought", Tint(BadColor, Number(score.BadBringCount)));
         SummaryTable.SetText("neutral_brought", Tint(NeutralColor, Number(score.NeutralBringCount)));
         SummaryTable.SetText(

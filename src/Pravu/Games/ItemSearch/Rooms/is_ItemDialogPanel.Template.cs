@@ -2,7 +2,7 @@ namespace Pravu.Games;
 
 public sealed partial class is_ItemDialogPanel
 {
-    private const float CardWidth = 640;
+    private const float CardWidth = 760;
 
     /// <summary>
     /// The dim behind keeps the room still while she decides; the item itself flies above it, onto its place on the
@@ -12,22 +12,14 @@ public sealed partial class is_ItemDialogPanel
         new Node(
             "ItemDialogPanel",
             new Node("Dim").Fill().Painted(Theme.Scrim),
-            Kit.Column(
+            Kit.SheetCard(
                     "ItemCard",
                     Kit.Heading("LabelItemName").Shrinks(),
                     Kit.Body("LabelItemDescription"),
-                    Kit.Row(
-                            "Choices",
-                            Kit.QuietButton(LeaveButtonName, "Home").Grows(),
-                            Kit.GoButton(TakeButtonName, "BagPersonal").Grows()
-                        )
-                        .Spaced(Theme.Gap)
+                    Kit.ButtonRow(Kit.QuietButton(LeaveButtonName, "Home"), Kit.GoButton(TakeButtonName, "BagPersonal"))
                 )
-                .Spaced(Theme.Gap)
-                .Padded(new Edges(Theme.CardPadding))
-                .Painted(Theme.Paper, Theme.CardShape)
                 .Size(CardWidth, 0)
-                .At(330, -20)
+                .At(320, -20)
         )
             .Fill()
             .Element<is_ItemDialogPanel>();

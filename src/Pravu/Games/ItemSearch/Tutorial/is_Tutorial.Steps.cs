@@ -13,7 +13,7 @@ public sealed partial class is_Tutorial
         Dialog.SetCancelButton(QuitTutorial);
         ToggleLockOnAllButtons(true);
 
-        yield return DisplayUntilNext("intro", "Next", "TargetCenterLarge");
+        yield return DisplayUntilNext("intro", Texts.Get("global_button_text_next"), "TargetCenterLarge");
         yield return DisplayUntilClick(
             "click_kitchen",
             "TargetCenterSmall",
@@ -55,7 +55,7 @@ public sealed partial class is_Tutorial
             Vector2.Zero,
             true
         );
-        yield return DisplayUntilNext("end", "Ready", "TargetCenterLarge");
+        yield return DisplayUntilNext("end", Texts.Get("itemsearch_tut_ready_button_label"), "TargetCenterLarge");
         QuitTutorial();
     }
 

@@ -7,8 +7,9 @@ public sealed partial class is_TutorialArrow : UIElement
 
     private const float BounceTime = 0.8f;
 
-    // Away from the target: the punch curve swings about 4/27 of the way, some 75 units.
-    private static readonly Vector2 s_bounceTowards = new(500, 500);
+    // Away from the target and back: the punch curve swings about 4/27 of the way, some 40 units, so that the tip
+    // never strays far from what it points at.
+    private static readonly Vector2 s_bounceTowards = new(260, 260);
 
     // The arrow lies below the target and to its right, clear of the words above a button, unless an edge of the
     // screen is too near: then it lies on the target's other side, so that it is always in sight.

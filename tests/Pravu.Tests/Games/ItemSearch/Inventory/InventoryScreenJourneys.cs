@@ -8,7 +8,7 @@ namespace Pravu.Tests;
 public class InventoryScreenJourneys
 {
     [Fact]
-    public void An_empty_bag_says_so_and_opening_it_twice_shows_the_same_rows()
+    public void An_empty_bag_says_so_opening_it_twice_shows_the_same_rows_and_Rest_works_from_it()
     {
         var patient = Patient.OnEmptyScreen();
         var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
@@ -21,6 +21,11 @@ public class InventoryScreenJourneys
         // In the order of the house's items, not the order of packing.
         Assert.Equal(["book", "glasses"], RowNames(attempt));
         Assert.Equal("2", attempt.Inventory.CountLabel.Text);
+
+        // Rest works from the bag too: the bag closes and the rest menu opens over the room.
+        patient.Press("InventoryScreen/RestButton").Sees("is_pause_menu_title").Screenshot("is_inventory_rest");
+        Assert.False(attempt.Inventory.Showing);
+        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_title").Press("ButtonKitchen");
     }
 
     [Fact]

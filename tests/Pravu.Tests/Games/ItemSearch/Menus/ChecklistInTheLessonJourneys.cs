@@ -29,4 +29,18 @@ public class ChecklistInTheLessonJourneys
 
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text").Sees("ChecklistButton");
     }
+
+    [Fact]
+    public void In_the_hospital_lesson_a_checklist_that_cannot_be_written_is_never_said_to_be_saved()
+    {
+        Sandbox.Expect("Help there was an error");
+        using var patient = Patient.SignIn("rosa");
+        patient.StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
+        // A file where her save folder should be.
+        SafeFile.Write(FileSharer.SaveFilePath, "in the way");
+
+        patient.Press("ChecklistButton", within: 40).Press("ShareButton").Press("SaveButton").Press("ConfirmButton");
+        patient.Sees("share_popup_report_failed").DoesNotSee("Banner").Screenshot("is_checklist_not_saved");
+        Assert.True(File.Exists(FileSharer.SaveFilePath));
+    }
 }

@@ -77,6 +77,32 @@ public class ResultsScreenJourneys
         Assert.Equal(Pravu.Records.GameAttemptStatus.MOVE_ON, game.Data.AttemptData[2].Status);
     }
 
+    [Fact]
+    public void A_window_made_wider_keeps_the_page_she_is_on_and_its_rows_filling_the_view()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses");
+        var results = LeaveTheHouse(patient, attempt);
+        patient.Press("NextButton").Wait(2);
+
+        patient.Resize(wide: true).Wait(0.5f);
+
+        var page = results.Pages[1].Object.WorldRect;
+        Assert.Equal((Screen.CanvasRect.Left, Screen.CanvasRect.Width), (page.Left, page.Width), new Near());
+        var row = results.ImportantCollectedScroller.Content.Child("glasses").WorldRect;
+        Assert.Equal((Screen.CanvasRect.Left + 50, Screen.CanvasRect.Width - 100), (row.Left, row.Width), new Near());
+        patient.Sees("is_results_page_important_brought_heading");
+    }
+
+    private sealed class Near : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            Math.Abs(a.Item1 - b.Item1) < 1 && Math.Abs(a.Item2 - b.Item2) < 1;
+
+        public int GetHashCode((float, float) value) => 0;
+    }
+
     private static ResultsScreen_ItemSearch LeaveTheHouse(Patient patient, is_Attempt attempt)
     {
         patient.Press("ButtonLeave").Press("ButtonReady").Wait(1.5f);
