@@ -53,7 +53,7 @@ public class TrailsLayoutTests
         );
         Assert.All(
             TrailsLayouts.TutorialA.Concat(TrailsLayouts.TutorialB),
-            place => Assert.True(place.Y * 6 + Radius < 0.8f * 6)
+            place => Assert.True(place.Y * 6 + Radius < (1 - TrailsLayouts.FreeTop) * 6)
         );
     }
 

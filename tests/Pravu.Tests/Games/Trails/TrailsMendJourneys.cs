@@ -59,7 +59,7 @@ public class TrailsMendJourneys
         patient.StartTrails().AnswerTheIntro();
         patient.Network.Break(Fault.Hang, StateVariables.GET_USER_KEYSTORE, times: 1);
         patient.Sees(Line(3), within: 20).Press(Next, within: 10);
-        patient.Wait(4).SkipTheTest().Sees(nameof(TestResultsScreen), within: 30);
+        patient.SkipTheTest().Sees(nameof(TestResultsScreen), within: 30);
 
         patient.Network.Heal();
         patient.Wait(5);

@@ -57,11 +57,11 @@ internal static class TrailsRoad
 
     public static TrailsLevel Level(string name) => Hud.Get<SandTrails>().Child(name).Get<TrailsLevel>()!;
 
-    /// <summary>Taps the level's circles in path order, as quickly as a patient might, with the given seconds between.</summary>
+    /// <summary>Taps the level's circles left to join in path order, as quickly as a patient might, with the given seconds between.</summary>
     public static Patient JoinAll(this Patient patient, TrailsLevel level, float secondsBetween = 0.6f)
     {
         patient.WaitUntil(() => level.Buttons.Count > 0 && level.Buttons[0].InputEnabled, 30, "the trail to begin");
-        foreach (var button in level.Buttons)
+        foreach (var button in level.Buttons.Skip(level.NextCorrectButtonIndex).ToList())
             patient.Tap(button).Wait(secondsBetween);
         return patient;
     }

@@ -45,6 +45,25 @@ public class TrailsSkipJourneys
     }
 
     [Fact]
+    public void On_a_large_screen_the_circles_are_small_but_their_words_stay_readable_and_clear_of_them()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).TurnScreenSize(2, 4).Press(Done);
+        patient.Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+
+        var practice = (TrailsTutorialLevel)Level("TrailsLevelTutorialA");
+        patient.WaitUntil(() => practice.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(1);
+        patient.Screenshot("trails-large-screen-practice");
+        var words = practice.TutorialInstructions.Object.WorldRect;
+        Assert.All(practice.Buttons, button => Assert.False(words.Overlaps(button.Object.WorldRect)));
+        Assert.All(practice.Buttons, button => Assert.True(button.ButtonText.FontSize >= Theme.SmallestText));
+        patient.JoinAll(practice).Press(Continue, within: 10).Sees(Continue).Screenshot("trails-large-screen-start");
+    }
+
+    [Fact]
     public void A_trail_left_alone_stops_after_five_minutes_with_what_she_had_joined()
     {
         using var patient = Patient.SignIn("tess");

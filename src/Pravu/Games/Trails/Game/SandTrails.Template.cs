@@ -4,7 +4,6 @@ namespace Pravu.Games;
 
 public sealed partial class SandTrails
 {
-    public const float BannerHeight = 150;
     public const float BannerWidth = 900;
 
     /// <summary>
@@ -31,14 +30,11 @@ public sealed partial class SandTrails
             typeof(T).Name,
             new Node(
                 nameof(TrailsLevel.PlayAreaScalerRect),
-                [
-                    new Node(nameof(TrailsLevel.SandLinesParent)).Fill(),
-                    tutorial ? TutorialText() : null,
-                    .. places.Select(SpawnPoint),
-                ]
+                [new Node(nameof(TrailsLevel.SandLinesParent)).Fill(), .. places.Select(SpawnPoint)]
             )
                 .Painted(Theme.Paper, Sprite.Rounded(Theme.CardRadius))
                 .PassesPointer(),
+            tutorial ? TutorialText() : null,
             tutorial ? Pointer() : null
         )
             .Fill()
@@ -50,8 +46,10 @@ public sealed partial class SandTrails
             .With<TrailsSpawnPoint>();
 
     private static Node TutorialText() =>
-        new Node("TutorialInstructions", Kit.Label(nameof(TrailsInstructionsBase.LabelInstructions)).Centered().Fill())
-            .DockTop(BannerHeight, new Edges(40, 24, 40, 0))
+        new Node(
+            "TutorialInstructions",
+            Kit.Label(nameof(TrailsInstructionsBase.LabelInstructions)).Centered().Shrinks().Fill()
+        )
             .With<CanvasGroup>()
             .With<TrailsTutorialInstructions>();
 

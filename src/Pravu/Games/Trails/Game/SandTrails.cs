@@ -11,6 +11,9 @@ public sealed partial class SandTrails : CognitiveGameBase
     public const string ButtonTemplateName = nameof(TrailsButton);
     public const string LineTemplateName = nameof(TrailsLine);
 
+    /// <summary>The room that the card of instructions takes above the play area.</summary>
+    private const float BannerHeightAbove = 290;
+
     private static readonly string[] s_levelNames =
     [
         nameof(TrailsLevelTutorialA),
@@ -36,7 +39,21 @@ public sealed partial class SandTrails : CognitiveGameBase
         TrailsData = trailsData;
         PlayAreaScaler = new(trailsData.InputData.ScreenSizeInches, AdaptiveHUDCamera.Instance.CanvasSize);
         trailsData.InputData.SetScreenSizeData(PlayAreaScaler.PixelsPerInch, PlayAreaScaler.ScreenSizePixels);
+        PlaceBanner();
         Run(onFinish, skipAfterInit);
+    }
+
+    /// <summary>Above the play area where the screen leaves room, else over the middle of it, no wider than it.</summary>
+    private void PlaceBanner()
+    {
+        var scaler = PlayAreaScaler;
+        var above = scaler.RoomAbove >= BannerHeightAbove;
+        var width = above ? BannerWidth : MathF.Max(MathF.Min(BannerWidth, scaler.PlayAreaSizePixels.X - 60), 640);
+        var banner = InstructionsBanner.Object;
+        banner.Width = width;
+        banner.AnchoredPosition = above
+            ? new(0, scaler.PlayAreaTop + scaler.RoomAbove / 2)
+            : TrailsPlayAreaScaler.PlayAreaOffset;
     }
 
     public override Routine Init()

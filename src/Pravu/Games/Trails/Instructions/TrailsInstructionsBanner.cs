@@ -10,12 +10,17 @@ public sealed class TrailsInstructionsBanner : TrailsInstructionsBase
     {
         OnContinue = onContinue;
         ContinueButton.SetText(Texts.Get(continueButtonLabelParam));
+        ContinueButton.Child<Image>("Icon").Sprite = Sprite.Load(IconFor(continueButtonLabelParam));
         ContinueButton.SetPressActions(Continue);
         ContinueButton.EnableButton(true);
         ContinueButton.Object.Active = true;
         SetInstructionsTextAndStartVO(instructionsLineTag);
         SetVisible(true);
     }
+
+    // Start looks like the app's other Start buttons; going on looks like Next.
+    private static string IconFor(string labelKey) =>
+        labelKey.EndsWith("_start_button", StringComparison.Ordinal) ? "icon:Play" : "icon:ArrowRight";
 
     public void Clear()
     {

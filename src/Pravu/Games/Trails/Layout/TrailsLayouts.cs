@@ -8,6 +8,9 @@ namespace Pravu.Games;
 /// </summary>
 public static class TrailsLayouts
 {
+    /// <summary>The share of the play area's height, at its top, that the practice trails leave for their words.</summary>
+    public const float FreeTop = 0.2f;
+
     public static readonly Vector2[] TutorialA =
     [
         new(0.459f, 0.447f),

@@ -12,6 +12,9 @@ public sealed class TrailsPlayAreaScaler
     /// <summary>Kept clear above the play area for the instructions.</summary>
     public const float HeightMargin = 130;
 
+    /// <summary>The test screen's title and buttons take this much of the canvas's top.</summary>
+    public const float TopBand = 120;
+
     public static readonly Vector2 PlayAreaOffset = new(0, -55);
 
     public TrailsPlayAreaScaler(float screenSizeDiagonalInches, Vector2 screenSizeInPixels)
@@ -31,6 +34,12 @@ public sealed class TrailsPlayAreaScaler
     public float LineWidthPixels { get; }
     public int InstructionsFontSize { get; }
     public bool PlayAreaFits { get; private set; }
+
+    /// <summary>The top edge of the play area, from the canvas's centre.</summary>
+    public float PlayAreaTop => PlayAreaOffset.Y + PlayAreaSizePixels.Y / 2;
+
+    /// <summary>Canvas units between the top of the play area and the test screen's buttons above it.</summary>
+    public float RoomAbove => ScreenSizePixels.Y / 2 - TopBand - PlayAreaTop;
 
     public static float GetPixelsPerInch(float screenSizeDiagonalInches, Vector2 screenSizeInPixels) =>
         screenSizeDiagonalInches > 0 ? screenSizeInPixels.Length() / screenSizeDiagonalInches : 0;

@@ -18,6 +18,7 @@ public abstract class TrailsTutorialLevel : TrailsLevel
 
     public override Routine RunTrailsLevelInternal()
     {
+        TutorialInstructions.Place(TrailsTest.PlayAreaScaler);
         TutorialInstructions.Set(TutorialInstructionsLineTag, TrailsTest.PlayAreaScaler.InstructionsFontSize);
         Run(PointerCycle());
         yield return Wait.For(base.RunTrailsLevelInternal());

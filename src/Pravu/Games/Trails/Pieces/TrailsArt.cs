@@ -11,7 +11,9 @@ public static class TrailsArt
     public static readonly Color Ink = Theme.Ink;
     public static readonly Color WrongInk = Theme.Danger;
     public static readonly Color Joined = Theme.Success;
-    public static readonly Color LineColor = Theme.Primary;
+
+    // Lighter than the circles' rims, so that the joined circles stand out along the path.
+    public static readonly Color LineColor = Color.FromHex("5C9FCB");
     public static readonly Color LineBackColor = Color.White;
 
     /// <summary>The ring drawn round a joined circle, a little more of it in each picture.</summary>

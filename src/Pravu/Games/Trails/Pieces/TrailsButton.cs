@@ -109,13 +109,14 @@ public sealed partial class TrailsButton : SpawnableObject
         );
         (Object.AnchorMin, Object.AnchorMax, Object.Pivot) = (startPos, startPos, new(0.5f, 0.5f));
         (Object.AnchoredPosition, Object.Size) = (Vector2.Zero, new(size, size));
-        CircleImage.Object.Size = new(size * 1.3f, size * 1.3f);
+        CircleImage.Object.Size = new(size, size);
         StartLocalPos = Object.LocalPosition;
     }
 
     private void SetLabel(string label, float size)
     {
-        var fontSize = MathF.Round(size * 0.35f, MidpointRounding.ToEven);
+        // On a large screen the circles are small on the canvas, but their labels must still be easy to read.
+        var fontSize = MathF.Max(MathF.Round(size * 0.35f, MidpointRounding.ToEven), Theme.SmallestText);
         foreach (var text in (RichText[])[ButtonText, TextShadow])
             (text.Text, text.FontSize, text.Object.Size) = (label, fontSize, new(size, size));
         TextShadow.Object.AnchoredPosition = new(size * 0.02f, -size * 0.03f);

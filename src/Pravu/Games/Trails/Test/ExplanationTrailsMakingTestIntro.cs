@@ -46,6 +46,17 @@ public sealed class ExplanationTrailsMakingTestIntro : ExplanationBase
     {
         AddExplanationEvent(BringInScreenSizeSelector);
         AddExplanationEvent(BringInInputSelector);
+        EveryLineEndEvents.Add(PutSkipAway);
         base.OnStart();
+    }
+
+    // Each line brings Skip in again; between lines, and after the last, a skip would find nothing to skip.
+    private static void PutSkipAway()
+    {
+        if (Hud.Existing<ButtonPanel>("SkipTestButton") is { } skip)
+        {
+            skip.EnableButton(false);
+            skip.Dismiss();
+        }
     }
 }
