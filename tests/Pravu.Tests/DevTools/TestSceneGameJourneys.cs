@@ -100,7 +100,7 @@ public class TestSceneGameJourneys
     }
 
     [Fact]
-    public void The_trails_game_starts_at_once_on_a_24_inch_screen()
+    public void The_trails_game_starts_at_once_on_a_24_inch_screen_and_ends_back_on_the_tools()
     {
         using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
         AllowTrailsSizedForABigScreen();
@@ -110,7 +110,10 @@ public class TestSceneGameJourneys
         patient.WaitUntil(() => scene.TrailsGame.Showing, 10, "the trails").Screenshot("sand-trails");
         Assert.Equal(24, scene.TrailsData!.InputData.ScreenSizeInches);
         Assert.True(scene.TrailsData.InputData.ScreenResolutionDPI > 0);
-        patient.Press("LeaveButton").Sees("OtherSubMenuButton");
+
+        // A game that ends goes to the main menu, and there back to the tools it came from.
+        patient.Press("Skip").Press("Yes, skip it");
+        patient.WaitUntil(() => patient.CanPress(nameof(zzTestSandTrails) + "Button"), 20);
     }
 
     /// <summary>The scene sizes the circles for a 24-inch screen, so on a smaller one their numbers are small.</summary>
