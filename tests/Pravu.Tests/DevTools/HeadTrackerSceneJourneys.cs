@@ -35,6 +35,15 @@ public class HeadTrackerSceneJourneys
         Assert.True(scene.ShowGraph);
     }
 
+    [Fact]
+    public void With_no_head_tracker_listening_the_scene_says_so_rather_than_waiting()
+    {
+        Settings.Developer = true;
+        Platform.EyeTracker = null;
+        using var patient = Patient.InScene(nameof(zzTestNewDVAHeadTracker));
+        patient.Sees("No head tracker here").Sees("head_tracker_port");
+    }
+
     [Theory]
     [InlineData(0, 0.5f, 0, 0)]
     [InlineData(45, 0.5f, 0, 0.25f)]

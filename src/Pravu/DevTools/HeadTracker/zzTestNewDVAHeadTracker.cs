@@ -48,7 +48,12 @@ public sealed partial class zzTestNewDVAHeadTracker : Component
         Child<ButtonPanel>("ToggleGraphButton").SetPressActions(OnToggleGraphPress);
         OnToggleGraphPress();
         DisplayOptotype(false);
-        DebugText.Text = Texts.Get("dev_tools_head_waiting");
+        // With no tracker at all, waiting for one would be waiting for ever.
+        DebugText.Text = string.Format(
+            CultureInfo.CurrentCulture,
+            Texts.Get(Platform.EyeTracker is null ? "dev_tools_head_none" : "dev_tools_head_waiting"),
+            Settings.HeadTrackerPort
+        );
         HeadTracker.StartTracking(
             MinDegreesPerSecond,
             TimeOffset,
