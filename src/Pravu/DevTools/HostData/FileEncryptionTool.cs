@@ -55,6 +55,7 @@ public sealed class FileEncryptionTool : Component
     {
         var text = Browser.CurrentFileContents;
         Child("FilePane").Active = text != null;
+        Child("NoFileText").Active = text == null;
         Child<RichText>("ContentsText").Text =
             text?.Length > MaxShownCharacters ? text[..MaxShownCharacters] + "…" : text ?? "";
     }
@@ -80,7 +81,8 @@ public sealed class FileEncryptionTool : Component
                         Kit.QuietButton("DecryptButton", "LockOpen").Saying("Decrypt")
                     ),
                     Kit.ScrollList("Contents", Verbatim(Kit.Body("ContentsText"))).Grows()
-                )
+                ),
+                Kit.Body("NoFileText").Reads("dev_tools_file_none").Muted().Centered().Span(0.5f, 0, 1, 1, Theme.Gap)
             )
                 .Fill()
                 .With<FileEncryptionTool>()
