@@ -68,6 +68,6 @@ public static class DeveloperScene
     public sealed class LeaveButton : Component
     {
         protected override void OnStart() =>
-            Object.Get<ButtonPanel>()!.SetPressActions(() => CoroutineManager.Instance.Run(DeveloperTools.Leave()));
+            Object.Get<ButtonPanel>()!.SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
     }
 }

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.DevTools;
 
 /// <summary>Opens a text file, encrypts or decrypts it with the app's cipher, and saves a copy: how hosturl.dat is made.</summary>
@@ -23,7 +25,7 @@ public sealed class FileEncryptionTool : Component
         Child<ButtonPanel>("DecryptButton")
             .SetPressActions(() => Browser.EncryptCurrent(decrypt: true), DisplayCurrentFile);
         Child<ButtonPanel>("CopyButton").SetPressActions(Browser.CopyCurrentFile, DisplayCurrentFile, DisplayDirectory);
-        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(DeveloperTools.Leave()));
+        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
         DisplayDirectory();
         DisplayCurrentFile();
     }
