@@ -16,6 +16,7 @@ public static class DeveloperTools
         new(TestHostData.SceneName, "dev_tools_host_data", "Server"),
         new(AnimationTestScene.SceneName, "dev_tools_animation_preview", "Animation"),
         new(ArduinoHM10Test.SceneName, "dev_tools_bluetooth_test", "Bluetooth"),
+        new(BiometricReportTool.SceneName, "dev_tools_heart_report", "FileDelimited"),
         new(nameof(zzTestWebAPIRequests), "dev_tools_web_requests", "Web"),
         new(nameof(zzTestPopoverUI), "dev_tools_popovers", "HelpCircle"),
         new(nameof(zzTestMultilingualSpinners), "dev_tools_spinners", "Translate"),
