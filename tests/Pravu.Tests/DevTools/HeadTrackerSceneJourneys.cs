@@ -29,6 +29,12 @@ public class HeadTrackerSceneJourneys
         patient.Wait(4);
         Assert.Equal(flashes, scene.Flashes);
 
+        // A tracker that goes quiet is said to be so, rather than leaving its last figures up.
+        tracker.IsConnected = false;
+        patient.Sees("The head tracker has gone quiet", within: 2).DoesNotSee("CurrentDPS=");
+        tracker.IsConnected = true;
+        patient.Sees("CurrentDPS=", within: 2);
+
         patient.Press("ToggleGraphButton");
         Assert.Equal((false, 0f), (scene.ShowGraph, scene.GraphParent.LocalScale.X));
         patient.Press("ToggleGraphButton");

@@ -49,11 +49,7 @@ public sealed partial class zzTestNewDVAHeadTracker : Component
         OnToggleGraphPress();
         DisplayOptotype(false);
         // With no tracker at all, waiting for one would be waiting for ever.
-        DebugText.Text = string.Format(
-            CultureInfo.CurrentCulture,
-            Texts.Get(Platform.EyeTracker is null ? "dev_tools_head_none" : "dev_tools_head_waiting"),
-            Settings.HeadTrackerPort
-        );
+        DebugText.Text = Formatted(Platform.EyeTracker is null ? "dev_tools_head_none" : "dev_tools_head_waiting");
         HeadTracker.StartTracking(
             MinDegreesPerSecond,
             TimeOffset,
@@ -63,12 +59,18 @@ public sealed partial class zzTestNewDVAHeadTracker : Component
         Run(TestFlashing());
     }
 
+    // Frozen figures would pass for a still head, so a tracker that has gone quiet says so instead.
     private void OnTrackerUpdate(DVA_HeadTracker tracker)
     {
         var speed = "CurrentDPS=" + Two(tracker.CurrentDPS);
-        DebugText.Text = $"{speed}\n{speed}\nHeadAngle={Two(tracker.HeadAngle)}";
+        DebugText.Text = Platform.EyeTracker is { IsConnected: false }
+            ? Formatted("dev_tools_head_lost")
+            : $"{speed}\n{speed}\nHeadAngle={Two(tracker.HeadAngle)}";
         Graph.RefreshHeadPosLine(tracker.RotationWrapped);
     }
+
+    private static string Formatted(string key) =>
+        string.Format(CultureInfo.CurrentCulture, Texts.Get(key), Settings.HeadTrackerPort);
 
     private Routine TestFlashing()
     {

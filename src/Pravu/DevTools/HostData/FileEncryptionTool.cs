@@ -58,6 +58,8 @@ public sealed class FileEncryptionTool : Component
         var text = Browser.CurrentFileContents;
         Child("FilePane").Active = text != null;
         Child("NoFileText").Active = text == null;
+        Child<RichText>("CopyOutcomeText").Text = Browser.CopyOutcome;
+        Child("CopyOutcomeText").Active = Browser.CopyOutcome.Length > 0;
         Child<RichText>("ContentsText").Text =
             text?.Length > MaxShownCharacters ? text[..MaxShownCharacters] + "…" : text ?? "";
     }
@@ -72,6 +74,7 @@ public sealed class FileEncryptionTool : Component
                     0,
                     Kit.QuietButton("LeaveButton", "ArrowLeft").Reads("dev_tools_back"),
                     Verbatim(Kit.Label("PathText")),
+                    Verbatim(Kit.Caption("CopyOutcomeText")),
                     Kit.ScrollList("Entries").Grows()
                 ),
                 Pane(
@@ -80,7 +83,7 @@ public sealed class FileEncryptionTool : Component
                     Kit.MainButton("CopyButton", "ContentSave").Saying("Save a Copy"),
                     Kit.ButtonRow(
                         Kit.QuietButton("EncryptButton", "Lock").Saying("Encrypt"),
-                        Kit.QuietButton("DecryptButton", "LockOpen").Saying("Decrypt")
+                        Kit.QuietButton("DecryptButton", "LockOpenVariant").Saying("Decrypt")
                     ),
                     Kit.ScrollList("Contents", Verbatim(Kit.Body("ContentsText"))).Grows()
                 ),

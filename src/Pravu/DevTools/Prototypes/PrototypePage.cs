@@ -112,6 +112,9 @@ public sealed partial class PrototypePage : UIElement
         EraseCrashDataButton.EnableButton(false);
         yield return Wait.For(CrashReportManager.DeleteAllCrashInfoRoutine());
         EraseCrashDataButton.EnableButton(true);
+        var erased = Child("CrashDataErasedText");
+        erased.Active = true;
+        Child<ScrollView>("PrototypeList").Reveal(erased);
         ErasingCrashInfo = null;
     }
 
