@@ -24,6 +24,13 @@ public sealed partial class Patient
         return Sees("itemsearch_tut_end", within: 5).Screenshot("is-tour-9-end").Press("TutorialButtonNext").Wait(1);
     }
 
+    /// <summary>The lesson's last words wait for her Done, and it takes her home.</summary>
+    public Patient PressDoneOnTheLastWords()
+    {
+        Sees("hospital_items_last_line_done_label", within: 20).Wait(15).Sees("hospital_items_last_line_done_label");
+        return Press("RoutineNextButton").ArrivesIn(Core.MainMenu.SceneName, within: 30);
+    }
+
     /// <summary>Goes to the room by its button and lets the wipe end.</summary>
     public Patient GoToRoom(ITEM_SEARCH_BG_TYPE room) => Press("Button" + room).Wait(RoomWipe);
 
