@@ -11,8 +11,9 @@ public sealed partial class Patient
     /// <summary>Every step of the tour at the start of an attempt, as its arrow shows them.</summary>
     public Patient TakeTheTour()
     {
-        Sees("itemsearch_tut_intro", within: 10).Screenshot("is-tour-1-intro").Press("TutorialButtonNext");
-        Sees("itemsearch_tut_click_kitchen", within: 5).Screenshot("is-tour-2-kitchen").Press("ButtonKitchen");
+        Sees("itemsearch_tut_intro", within: 10).Sees("TutorialButtonSkip").Screenshot("is-tour-1-intro");
+        Press("TutorialButtonNext").Sees("itemsearch_tut_click_kitchen", within: 5).DoesNotSee("TutorialButtonSkip");
+        Screenshot("is-tour-2-kitchen").Press("ButtonKitchen");
         Sees("itemsearch_tut_click_id_card", within: 5).Screenshot("is-tour-3-id-card").Press("BG_Kitchen/id_card");
         Sees("itemsearch_tut_click_take_it", within: 5).Screenshot("is-tour-4-take-it").Press("ButtonTakeIt");
         Sees("itemsearch_tut_click_inventory", within: 5).Screenshot("is-tour-5-bag").Press("ButtonInventory");

@@ -79,7 +79,8 @@ public class HospitalItemsLessonJourneys
 
         // A restart from the rest menu builds the house afresh, with the tour, and counts nothing.
         patient.Press("ButtonPause").Press("RestartButton").Press("ExitGameDialog/Button_Right");
-        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonX").Wait(0.5f);
+        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonSkip").Wait(0.5f);
+        patient.DoesNotSee("itemsearch_tut_intro").DoesNotSee("TutorialButtonSkip");
         Assert.Equal(0, ItemSearch.Instance!.CurrentAttempt!.Inventory.CollectedItemCount);
         patient.Press("ButtonPause").Press("QuitButton").Press("ExitGameDialog/Button_Right");
         patient.Sees("hospital_items_end_menu_button_replay_game_label", within: 20);
