@@ -77,9 +77,12 @@ public sealed partial class ResultsScreen_ItemSearch
 
     public void PreviousAction() => GoToPage(--CurrentPageIndex);
 
-    public Routine WaitToDisplayButtons(bool showPrev, bool showNext)
+    /// <summary>The buttons come a second after the page, and not before the page's list has all its rows.</summary>
+    public Routine WaitToDisplayButtons(bool showPrev, bool showNext, ScrollView? list = null)
     {
         yield return Wait.Seconds(ButtonDelay);
+        while (list != null && IsFilling(list))
+            yield return Wait.Frame;
         PreviousButton.EnableButton(showPrev);
         NextButton.EnableButton(showNext);
         PreviousButton.Display(showPrev);
@@ -162,6 +165,6 @@ public sealed partial class ResultsScreen_ItemSearch
         if (emptyIsGood && items.Count == 0 && scroll.Object.Parent!.Find<Image>("Icon") is { } icon)
             (icon.Sprite, icon.Color) = (Sprite.Load("icon:CheckCircle"), Color.FromHex(ImportantColor));
         DisplayPage(scroll, null, items, color);
-        Run(WaitToDisplayButtons(true, true));
+        Run(WaitToDisplayButtons(true, true, scroll));
     }
 }

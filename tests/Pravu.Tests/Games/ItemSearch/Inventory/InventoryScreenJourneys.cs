@@ -51,6 +51,42 @@ public class InventoryScreenJourneys
     }
 
     [Fact]
+    public void Taking_an_item_out_of_a_long_bag_leaves_the_list_where_she_was_looking()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        foreach (var item in (string[])["book", "newspaper", "tablet", "cell_phone", "glasses", "shoes", "shoes_funny"])
+            patient.Take(item);
+        patient.Press("ButtonKitchen").Wait(1.2f).Take("id_card").Take("allergy_list").Take("pill_bottle");
+        patient.Press("ButtonInventory");
+        var rows = RowNames(attempt);
+
+        // Down the list, then one row up from there taken out.
+        patient.Press("Scroll View/" + rows[8]).Wait(0.7f).Press("ItemSubmenu/Button_Left").Wait(1);
+        var above = attempt.Inventory.ItemScroller.Content.Child(rows[5]);
+        var before = above.WorldRect.Top;
+        patient.Press("Scroll View/" + rows[6]).Wait(0.7f).Press("ItemSubmenu/Button_Right").Wait(1.5f);
+
+        Assert.DoesNotContain(rows[6], RowNames(attempt));
+        Assert.Equal(before, above.WorldRect.Top, 1f);
+        Assert.True(attempt.Inventory.ItemScroller.VerticalPosition < 1);
+    }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, new[] { "advance_directive", "allergy_list", "glasses" })]
+    [InlineData(LanguagePreference.SPANISH, new[] { "glasses", "advance_directive", "allergy_list" })]
+    public void The_bag_lists_its_things_in_the_order_of_her_own_alphabet(LanguagePreference language, string[] order)
+    {
+        var patient = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses").Press("ButtonKitchen").Wait(1.2f).Take("allergy_list").Take("advance_directive");
+
+        patient.Press("ButtonInventory").Screenshot("is_inventory_order");
+        Assert.Equal(order, RowNames(attempt));
+    }
+
+    [Fact]
     public void A_bag_made_in_the_middle_of_a_lesson_keeps_the_texts_that_the_lesson_loaded()
     {
         var patient = Patient.OnEmptyScreen();
