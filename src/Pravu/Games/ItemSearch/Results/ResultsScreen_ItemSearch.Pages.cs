@@ -32,6 +32,7 @@ public sealed partial class ResultsScreen_ItemSearch
     public RichText ResultsLabel => ResultsMainText;
     public ButtonPanel PreviousButton => field ??= Child<ButtonPanel>("PreviousButton");
     public ButtonPanel NextButton => field ??= Child<ButtonPanel>("NextButton");
+    public ButtonPanel RestButton => field ??= Child<ButtonPanel>("RestButton");
     public AdaptiveUIPanel SummaryTable => field ??= Child<AdaptiveUIPanel>("SummaryTable");
     public AdaptiveUIPanel EndGameOptionsPanel => field ??= Child<AdaptiveUIPanel>("ResultPage_EndingOptions");
     public List<ItemSearch_ResultPage> Pages => field ??= [.. FindAll<ItemSearch_ResultPage>(includeInactive: true)];
@@ -89,6 +90,8 @@ public sealed partial class ResultsScreen_ItemSearch
         NextButton.Display(showNext);
     }
 
+    public void RestDelegate() => FindInParents<is_Attempt>()?.PauseMenu.OpenOverResults(this);
+
     public void UpdateValue(float val) => PageScroller.HorizontalPosition = val;
 
     /// <summary>The pages cannot be dragged by hand: the scroller is on only while a transition runs.</summary>
@@ -110,7 +113,8 @@ public sealed partial class ResultsScreen_ItemSearch
         base.OnStart();
         NextButton.SetPressActions(NextDelegate);
         PreviousButton.SetPressActions(PreviousDelegate);
-        foreach (var button in (ButtonPanel[])[PreviousButton, NextButton])
+        RestButton.SetPressActions(RestDelegate);
+        foreach (var button in (ButtonPanel[])[PreviousButton, NextButton, RestButton])
             button.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
     }
 

@@ -18,8 +18,7 @@ public class InventoryScreenJourneys
         patient.Press("ButtonInventory").DoesNotSee("inventory_menu_empty_message").Press("BackButton");
         patient.Press("ButtonInventory");
 
-        // In the order of the house's items, not the order of packing.
-        Assert.Equal(["book", "glasses"], RowNames(attempt));
+        Assert.Equal(["book", "glasses"], RowNames(attempt).Order());
         Assert.Equal("2", attempt.Inventory.CountLabel.Text);
 
         // Rest works from the bag too: the bag closes and the rest menu opens over the room.
@@ -82,7 +81,7 @@ public class InventoryScreenJourneys
         var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
         patient.Take("glasses").Press("ButtonKitchen").Wait(1.2f).Take("allergy_list").Take("advance_directive");
 
-        patient.Press("ButtonInventory").Screenshot("is_inventory_order");
+        patient.Press("ButtonInventory").Screenshot($"is_inventory_order_{language}");
         Assert.Equal(order, RowNames(attempt));
     }
 

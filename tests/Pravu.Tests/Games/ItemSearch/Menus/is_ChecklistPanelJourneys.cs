@@ -67,4 +67,14 @@ public class is_ChecklistPanelJourneys
         patient.Sees(told).DoesNotSee("Banner");
         Assert.False(Directory.Exists(FileSharer.SaveFilePath));
     }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH)]
+    [InlineData(LanguagePreference.SPANISH)]
+    public void The_printed_checklist_leaves_her_the_same_room_for_notes_in_either_language(LanguagePreference language)
+    {
+        Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        Assert.InRange(ChecklistPdf.NoteLines(ItemsToBringChecklist.Current), 3, 6);
+    }
 }

@@ -56,6 +56,7 @@ public class ResultsScreenJourneys
         Assert.True(last.WorldRect.Bottom >= list.Viewport.WorldRect.Bottom - 1);
         // Quick enough that she does not wait long for them.
         Assert.InRange(Time.Now - shown, 3, 6);
+        patient.Screenshot("is_results_long_list");
     }
 
     [Fact]
@@ -125,6 +126,31 @@ public class ResultsScreenJourneys
         ToTheEnd(patient).Press("ContinueButton").Wait(1.5f);
         Assert.Equal(1, handedBack);
         Assert.Equal(Pravu.Records.GameAttemptStatus.MOVE_ON, game.Data.AttemptData[2].Status);
+    }
+
+    [Fact]
+    public void She_can_rest_on_the_results_and_stop_there_with_her_score_kept()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var handedBack = 0;
+        var game = ItemSearchStage.Begin(patient, () => handedBack++);
+        var attempt = ItemSearchStage.Attempt(game);
+        patient.Take("glasses");
+        var results = LeaveTheHouse(patient, attempt);
+        patient.Press("NextButton").Wait(2);
+
+        patient.Press("ResultsScreen_ItemSearch/RestButton").Sees("is_pause_menu_text_results");
+        patient.Screenshot("is_results_rest");
+        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_text_results").Sees("NextButton");
+        Assert.True(attempt.MenuBar.Locked);
+        Assert.Equal(1, results.CurrentPageIndex);
+
+        var score = results.FinalScore;
+        patient.Press("ResultsScreen_ItemSearch/RestButton").Press("QuitButton");
+        patient.Sees("is_pause_menu_message_quit_results").Press("Button_Right").Wait(1.5f);
+        var record = Assert.Single(game.Data.AttemptData).Value;
+        Assert.Equal((Pravu.Records.GameAttemptStatus.MOVE_ON, 1), (record.Status, handedBack));
+        Assert.Equal(score, record.PointsSansBonus);
     }
 
     [Fact]
