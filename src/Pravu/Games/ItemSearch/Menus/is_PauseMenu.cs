@@ -65,6 +65,7 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
         SetText("PauseTitle", Texts.Get("is_pause_menu_title"));
         SetText("PauseText", Texts.Get("is_pause_menu_text" + Over));
         SetButtonText("ContinueButton", Texts.Get("is_pause_menu_continue" + Over));
+        SetButtonText("RestartButton", Texts.Get("is_pause_menu_restart" + Over));
         Display(true);
         ExitGameDialog.Display(false);
     }
@@ -87,7 +88,7 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
         ExitGameDialog.SetText("ExitGameLabel", Texts.Get("is_pause_menu_message_" + word + Over));
         ExitGameDialog.SetButtonDelegateAndText(
             "Button_Right",
-            Texts.Get("is_pause_menu_confirm_" + word),
+            Texts.Get("is_pause_menu_confirm_" + word + (restartGame ? Over : "")),
             () => EndAttempt(restartGame)
         );
         ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), ShowChoices);

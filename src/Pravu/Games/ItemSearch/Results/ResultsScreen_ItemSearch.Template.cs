@@ -94,7 +94,7 @@ public sealed partial class ResultsScreen_ItemSearch
                 .DockTop(150, new(50, TitleHeight + 16, 50, 0)),
             Kit.ScrollList(page.Scroll)
                 .Spaced(16)
-                .Fill(new(-RowSizeAdjustment / 2, TitleHeight + 176, -RowSizeAdjustment / 2, FootHeight + 24)),
+                .Fill(new(-RowSizeAdjustment / 2, TitleHeight + 176, -RowSizeAdjustment / 2, FootHeight + 48)),
             Kit.Body("EmptyText")
                 .Reads($"is_results_page_{page.Page}_empty")
                 .Centered()
