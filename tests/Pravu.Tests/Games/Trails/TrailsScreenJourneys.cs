@@ -9,7 +9,8 @@ public class TrailsScreenJourneys
 {
     /// <summary>
     /// Two monitors of one diagonal but other resolutions, in windows that take other shares of them: the record
-    /// gives each monitor's own pixels and the inch they make, and the circles come out the same size on both.
+    /// gives each monitor's own pixels and the inch they make, and the circles come out the same size on both. She
+    /// types "24", as she would write it.
     /// </summary>
     [Theory]
     [InlineData(1600, 1080, 1600, 900, "80.43")]
@@ -28,7 +29,7 @@ public class TrailsScreenJourneys
             .SetResolution(new(windowWidth, windowHeight), fullScreen: false);
         patient.StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
-        patient.Sees(Line(1), within: 20).TurnScreenSize(2, 4).Press(Done);
+        patient.Sees(Line(1), within: 20).TypeScreenSize("24").Press(Done);
         patient.Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
         patient.Sees(Line(3), within: 20).Press(Next, within: 10);
 
