@@ -53,4 +53,26 @@ public class TrailsScreenJourneys
             ]
         );
     }
+
+    [Fact]
+    public void At_her_next_test_the_size_she_gave_last_is_offered_and_can_be_taken_as_it_is()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).TypeScreenSize("24").Press(Done);
+        patient.Sees(Line(2), within: 20).SkipTheTest().LeaveTheResults();
+        Assert.Equal("24.0", patient.Portal.Keys("tess")[ExplanationTrailsMakingTestIntro.LastScreenSizeKey]);
+        Assert.Single(patient.Portal.Records("test_trail_making_test"));
+
+        patient.SignOut().SignInAgain().StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees("24.0");
+        patient.Press(Done).Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
+        patient.Sees(Line(3), within: 20).SkipTheTest();
+        var records = () => patient.Portal.Records("test_trail_making_test");
+        patient.WaitUntil(() => records().Count == 2, 30, "the second test's record");
+        var inches = records()[1].Parameters.Single(p => p.Name == "h_tmt_screen_size_diagonal_manual_entry_inches");
+        Assert.Equal("24.00", inches.Value);
+    }
 }
