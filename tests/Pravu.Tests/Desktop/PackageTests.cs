@@ -84,7 +84,13 @@ public sealed class PackageTests : IDisposable
         var computer = Directory.CreateDirectory(Path.Combine(_folder, "computer")).FullName;
         Assert.Equal(0, Run("tar", ["-xzf", Path.Combine(made, build.ArchiveName), "-C", computer]));
         Directory.Delete(made, recursive: true);
-        return Path.Combine(computer, build.Name);
+
+        // Where the installed .NET cannot be hidden, this is what says that the package brings its own.
+        var app = Path.Combine(computer, build.Name);
+        var runtime = File.ReadAllText(Path.Combine(app, "Pravu.Desktop.runtimeconfig.json"));
+        Assert.Contains("\"includedFrameworks\"", runtime);
+        Assert.True(File.Exists(Path.Combine(app, "libcoreclr.so")));
+        return app;
     }
 
     /// <summary>The package's own portal program, in the part of the care team's server.</summary>
@@ -102,8 +108,9 @@ public sealed class PackageTests : IDisposable
     }
 
     /// <summary>
-    /// Starts a program of the package with a bare environment: no .NET on its path, no DOTNET_ROOT, and, where the
-    /// machine lets this test mount, the installed .NET hidden from it altogether.
+    /// Starts a program of the package with a bare environment: no .NET on its path and no DOTNET_ROOT. A host would
+    /// still find .NET where it is installed, so where the machine lets the test have a mount namespace of its own,
+    /// an empty folder is mounted over the installed .NET as well.
     /// </summary>
     private Process StartWithoutDotnet(
         string program,
@@ -111,19 +118,15 @@ public sealed class PackageTests : IDisposable
         params (string Name, string Value)[] variables
     )
     {
-        var path = Directory.CreateDirectory(Path.Combine(_folder, "bin")).FullName;
-        var installed = InstalledDotnet();
-        var start = CanHide(installed)
+        var start = s_canHide.Value
             ? new ProcessStartInfo(
-                "/usr/bin/unshare",
+                Unshare,
                 [
-                    "--mount",
-                    "--propagation",
-                    "private",
+                    .. s_privateMounts,
                     "/bin/sh",
                     "-c",
                     "/bin/mount -t tmpfs none \"$0\" && exec \"$@\"",
-                    installed,
+                    InstalledDotnet,
                     program,
                     .. arguments,
                 ]
@@ -132,7 +135,7 @@ public sealed class PackageTests : IDisposable
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.Environment.Clear();
-        start.Environment["PATH"] = path;
+        start.Environment["PATH"] = Directory.CreateDirectory(Path.Combine(_folder, "bin")).FullName;
         start.Environment["HOME"] = Path.Combine(_folder, "Home");
         start.Environment["DISPLAY"] = _display;
         start.Environment["PRAVU_DATA"] = Path.Combine(_folder, "PatientData");
@@ -143,14 +146,26 @@ public sealed class PackageTests : IDisposable
         return _started[^1];
     }
 
-    /// <summary>The folder of the .NET that runs this test, which the package must not need.</summary>
-    private static string InstalledDotnet() =>
-        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
+    private const string Unshare = "/usr/bin/unshare";
 
-    private static bool CanHide(string folder) =>
-        Environment.UserName == "root"
-        && File.Exists("/usr/bin/unshare")
-        && Run("unshare", ["--mount", "sh", "-c", $"mount -t tmpfs none '{folder}'"]) == 0;
+    /// <summary>A user namespace lets a user who is not root mount, in that namespace only.</summary>
+    private static readonly string[] s_privateMounts =
+    [
+        "--user",
+        "--map-root-user",
+        "--mount",
+        "--propagation",
+        "private",
+    ];
+
+    private static readonly Lazy<bool> s_canHide = new(() =>
+        File.Exists(Unshare)
+        && Run(Unshare, [.. s_privateMounts, "/bin/sh", "-c", $"/bin/mount -t tmpfs none '{InstalledDotnet}'"]) == 0
+    );
+
+    /// <summary>The folder of the .NET that runs this test, which the package must not need.</summary>
+    private static string InstalledDotnet =>
+        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
 
     private static int FreePort()
     {
