@@ -97,7 +97,8 @@ public sealed class PackageTests : IDisposable
     private string Unpacked(PackageBuild build)
     {
         var made = Path.Combine(_folder, "made");
-        Assert.Null(build.Make(made));
+        if (build.Make(made) is { } complaint)
+            Assert.Fail(complaint);
         var computer = Directory.CreateDirectory(Path.Combine(_folder, "computer")).FullName;
         Assert.Equal(0, Run("tar", ["-xzf", Path.Combine(made, build.ArchiveName), "-C", computer]));
         Directory.Delete(made, recursive: true);
