@@ -61,6 +61,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The key of a message that says why these wheel texts make no value; null when they do.</summary>
     public virtual string? ProblemWith(string[] spinnerColumnStringValues) => null;
 
+    /// <summary>How many of the last wheels of a number come after its decimal point.</summary>
+    public virtual int DecimalPlaces => 0;
+
     public virtual bool IsOptionSelected(string optionValue) => optionValue == ValueAsString;
 
     public void SetSpinnerMaxWidth(float spinnerMaxWidth) => SpinnerMaxWidth = spinnerMaxWidth;

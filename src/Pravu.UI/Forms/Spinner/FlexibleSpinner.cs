@@ -10,6 +10,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override float SpinnerControlWidthNoUnits => ResultInfo.SpinnerConfig.ControlWidthNoUnits;
     protected override float SpinnerColumnsWidth => ResultInfo.SpinnerConfig.ColumnsWidth;
     protected override float SpinnerColumnsCollapsedRatio => ResultInfo.SpinnerConfig.ColumnsCollapsedRatio;
+    protected override int DecimalPlaces => ResultInfo.DecimalPlaces;
 
     public FlexibleSpinner Init(
         FlexibleParamInfoSpinnerBase resultInfo,

@@ -53,6 +53,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>The width of the column area when open; the wheels' fractions are of it.</summary>
     protected virtual float SpinnerColumnsWidth => 1;
 
+    /// <summary>How many of the last wheels of a number come after its decimal point.</summary>
+    protected virtual int DecimalPlaces => 0;
+
     /// <summary>The part of the column area's width that stays in sight when closed.</summary>
     protected virtual float SpinnerColumnsCollapsedRatio => 1;
 

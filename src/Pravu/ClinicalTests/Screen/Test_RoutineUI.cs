@@ -134,12 +134,12 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     public void DismissSupplimentalContentPanel() => Hud.Existing<SupplimentalContentPanel>()?.Dismiss();
 
-    // In a series of tests the way out stays while anything plays, tutorials and the safety prompt too, and goes with
-    // the results, which are kept already.
+    // In a series of tests the way out stays while anything plays, tutorials, the safety prompt and a test's own game
+    // too, and goes with the results, which are kept already.
     protected override void OnUpdate()
     {
         if (ActivityRoutine_Phase.Instance is not null)
-            OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false });
+            OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false } || Games.CognitiveGameBase.IsPlaying);
         if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } quit)
             FitTitleBeside(quit);
     }

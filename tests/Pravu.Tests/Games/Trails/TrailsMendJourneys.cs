@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Games;
+using Pravu.Play;
 using Pravu.Workbench;
 using static Pravu.Tests.TrailsRoad;
 
@@ -90,5 +91,29 @@ public class TrailsMendJourneys
         Hud.Get<ScreenSizeSelectorUI>().BringIn(inches => given = inches);
         patient.Press(Done);
         Assert.Equal(4.7f, given!.Value, 0.01f);
+    }
+
+    /// <summary>
+    /// Exit tests stays in the corner while a trail plays. Leaving there ends the game where it is: she is on the main
+    /// menu, nothing of the game runs on, and, as when she leaves any test, nothing of it is recorded.
+    /// </summary>
+    [Fact]
+    public void Exit_tests_is_there_while_a_trail_plays_and_leaving_ends_the_game_and_records_nothing()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().AnswerTheIntro();
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+        var trailA = Level("TrailsLevelPathA");
+        patient.JoinAll(Level("TrailsLevelTutorialA")).Press(Continue, within: 10);
+        patient.Press(Continue, within: 10).Tap(trailA.Buttons[0]).Wait(0.5f).Tap(trailA.Buttons[1]);
+        Assert.True(CognitiveGameBase.IsPlaying);
+
+        patient.Press("QuitTestsButton").Sees("quit_prompt_warning_text").Screenshot("trails-exit-tests");
+        patient.Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", within: 30).Wait(10);
+
+        Assert.False(CognitiveGameBase.IsPlaying);
+        Assert.Empty(ActivityTaskTracker.Instance.CheckedTests);
+        Assert.Empty(patient.Portal.Records("test_trail_making_test"));
+        patient.DoesNotSee("QuitTestsButton");
     }
 }

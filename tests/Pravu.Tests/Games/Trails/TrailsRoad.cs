@@ -36,6 +36,10 @@ internal static class TrailsRoad
         return patient.Press("OKButton");
     }
 
+    /// <summary>Opens the wheel, types the size as she would write it, and closes it.</summary>
+    public static Patient TypeScreenSize(this Patient patient, string size) =>
+        patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Type(size).Press("OKButton");
+
     /// <summary>From the start of the test to the line before the trails: Next, the screen's size, the input.</summary>
     public static Patient AnswerTheIntro(this Patient patient, string input = "FingerTouchButton")
     {

@@ -106,13 +106,19 @@ public class TrailMakingRecordTests
         );
     }
 
-    [Fact]
-    public void Trails_of_one_length_have_no_rate_for_the_time_between_them()
+    /// <summary>
+    /// B minus A is a rate only over a time that B took longer: where B was as quick or quicker there is no active
+    /// time to share the taps out over, and a rate from it would be meaningless.
+    /// </summary>
+    [Theory]
+    [InlineData(20, "-1.00")]
+    [InlineData(19.33f, "-1.00")]
+    public void Trails_of_one_length_or_B_quicker_have_no_rate_for_the_time_between_them(float trailB, string errors)
     {
-        var report = Test(Played(false, 20, true, false, true), Played(true, 20, true, true, true)).Report();
+        var report = Test(Played(false, 20, true, false, true), Played(true, trailB, true, true, true)).Report();
 
         Assert.Equal(
-            ["0.00", "N/A", "N/A", "1.00", "-1.00", "0.00", "9.00", "7.50", "0.67", "0.00"],
+            ["0.00", "N/A", "N/A", "1.00", errors, "0.00", "0.00"],
             report.Values(
                 "trail_bma_taps_total",
                 "trail_bma_speed",
@@ -120,11 +126,19 @@ public class TrailMakingRecordTests
                 "trail_bma_taps_correct",
                 "trail_bma_taps_error",
                 "trail_bma_percent_correct",
-                "trail_apb_speed",
-                "trail_apb_throughput",
-                "trail_aob_taps_correct",
-                "trail_aob_taps_error"
+                "trail_bma_percent_error"
             )
+        );
+    }
+
+    [Fact]
+    public void The_sum_and_the_ratio_of_the_trails_have_their_rates()
+    {
+        var report = Test(Played(false, 20, true, false, true), Played(true, 20, true, true, true)).Report();
+
+        Assert.Equal(
+            ["9.00", "7.50", "0.67", "0.00"],
+            report.Values("trail_apb_speed", "trail_apb_throughput", "trail_aob_taps_correct", "trail_aob_taps_error")
         );
     }
 }

@@ -38,6 +38,7 @@ internal sealed class TrialForm
         ("notes_label_main", "Notes", "Notas"),
         ("notes_label_placeholder", "Type here", "Escriba aquí"),
         ("count_label_main", "Length", "Longitud"),
+        ("size_label_main", "Screen size", "Tamaño de la pantalla"),
         ("add_label_button", "Add another", "Añadir otro"),
     ];
 

@@ -93,6 +93,37 @@ public class WheelTests
         Assert.Equal(13, count.ValueAsInt);
     }
 
+    /// <summary>
+    /// A number with a decimal point takes what she types as she would write it: the whole part first, the point
+    /// (or the Spanish comma) moving on to the decimals, a fresh number at the first key, and Backspace taking back
+    /// the last key.
+    /// </summary>
+    [Theory]
+    [InlineData(15.6f, "24", 24.0f)]
+    [InlineData(15.6f, "7", 7.0f)]
+    [InlineData(0, "156", 15.6f)]
+    [InlineData(0, "240", 24.0f)]
+    [InlineData(0, "24.5", 24.5f)]
+    [InlineData(0, "5,6", 5.6f)]
+    [InlineData(0, "2456", 24.5f)]
+    [InlineData(0, "1..2", 1.2f)]
+    [InlineData(0, "24<", 2.0f)]
+    [InlineData(15.6f, "<", 15.0f)]
+    [InlineData(15.6f, "<<", 1.0f)]
+    public void A_number_with_a_point_takes_its_whole_part_first(float start, string keys, float value)
+    {
+        var size = new FlexibleParamInfo3ColumnFloat("size", "", start, 9, true, true);
+        var patient = _form.Show(TrialForm.Editable, size);
+
+        _form.Open("size");
+        // "<" is Backspace.
+        foreach (var key in keys)
+            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
+        patient.Settle();
+        _form.Confirm();
+        Assert.Equal(value, size.ValueAsFloat, 0.001f);
+    }
+
     [Fact]
     public void A_flung_wheel_spins_on_after_it_is_let_go_and_comes_to_rest_on_a_value()
     {

@@ -31,6 +31,8 @@ public class FlexibleParamInfo3ColumnFloat : FlexibleParamInfoSpinnerBase
 
     public override string ValueAsStringFormatter => "{0}{1}.{2}";
 
+    public override int DecimalPlaces => 1;
+
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.25f, new SPPunctConfig(0.67f, "."));
 
     public override string[] GetSpinnerColumnValuesFromFormattedString(string formattedString) =>

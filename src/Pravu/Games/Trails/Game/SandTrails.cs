@@ -37,7 +37,7 @@ public sealed partial class SandTrails : CognitiveGameBase
     public void RunTrails(KyvExamDataTrailMakingTest trailsData, Action onFinish, bool skipAfterInit)
     {
         TrailsData = trailsData;
-        PlayAreaScaler = new(trailsData.InputData.ScreenSizeInches, AdaptiveHUDCamera.Instance.CanvasSize);
+        PlayAreaScaler = new(trailsData.InputData.ScreenSizeInches, TrailsScreen.Current);
         trailsData.InputData.SetScreenSizeData(PlayAreaScaler.PixelsPerInch, PlayAreaScaler.ScreenSizePixels);
         PlaceBanner();
         Run(onFinish, skipAfterInit);

@@ -19,17 +19,28 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
 
     public float ScreenSize => ScreenSizeParamInfo?.ValueAsFloat ?? 0;
 
-    /// <summary>The size kept with her vestibular preferences, once they are read; else nothing.</summary>
-    private static float StartValue =>
-        VestibularPersistentData.Instance is { VestibSetupDataLoaded: true } preferences
+    // Whether she has opened the wheel since it came in: a size offered after that would undo her choice.
+    private bool _wheelOpened;
+
+    /// <summary>
+    /// The size kept with her vestibular preferences, once they are read; else the one she gave the trails last time;
+    /// else nothing.
+    /// </summary>
+    private static float StartValue(float? lastSize) =>
+        VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } preferences
             ? preferences.VestibSetupScreenSize
-            : 0;
+            : lastSize ?? 0;
 
     /// <summary>Each time it comes in it takes one Done again, and Done waits for a size of at least 4.7 inches.</summary>
-    public void BringIn(Action<float> doneButtonClickAction)
+    /// <param name="lastSize">The size she gave the trails last time, if it is known.</param>
+    public void BringIn(Action<float> doneButtonClickAction, float? lastSize = null)
     {
         DoneButtonClickAction = doneButtonClickAction;
         BuildInput();
+        // With nothing to offer, it keeps what it shows: nothing at first, else what she gave in this sitting.
+        if (StartValue(lastSize) is > 0 and var offered)
+            ShowSize(offered);
+        _wheelOpened = false;
         DoneButton.SetText(Texts.Get("test_trail_making_test_done_button_label"));
         DoneButton.SetPressActions(Done);
         AllowDoneForSize();
@@ -43,7 +54,7 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
         if (InputWidget is not null)
             return;
         LayoutGroup.Enabled = false;
-        ScreenSizeParamInfo = new(ParamId, "", StartValue, 9, true, false);
+        ScreenSizeParamInfo = new(ParamId, "", 0, 9, true, false);
         InputWidget = Spawn<FlexibleInputWidget>()!
             .Init(
                 LayoutGroup,
@@ -55,9 +66,25 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
         LayoutGroup.Enabled = true;
     }
 
+    /// <summary>Her last size, when it comes after the selector: shown unless she has turned the wheel already.</summary>
+    public void OfferLastSize(float inches)
+    {
+        if (!Showing || _wheelOpened)
+            return;
+        ShowSize(StartValue(inches));
+        AllowDoneForSize();
+    }
+
+    private void ShowSize(float inches) =>
+        InputWidget!.UpdateValueInstant(
+            new FlexibleParamInfo3ColumnFloat("", "", inches, 9, true, false).ValueAsString,
+            false
+        );
+
     // Kept in memory only: the vestibular routine saves it with her preferences.
     private void OnSpinnerOpenClose(bool open)
     {
+        _wheelOpened |= open;
         if (open)
             return;
         VestibularPersistentData.Instance.VestibSetupScreenSize = ScreenSize;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Pravu.Accounts;
 using Pravu.Explanation;
 using Pravu.Records;
 
@@ -9,6 +11,11 @@ namespace Pravu.Games;
 /// </summary>
 public sealed class ExplanationTrailsMakingTestIntro : ExplanationBase
 {
+    /// <summary>Her key store keeps the size she gave last, so that the next test offers it.</summary>
+    public const string LastScreenSizeKey = "trails_screen_size";
+
+    private float? _lastSize;
+
     public override string ExplanationName => "exp_trails_making_test_intro";
     public override bool TracksData => false;
 
@@ -19,11 +26,35 @@ public sealed class ExplanationTrailsMakingTestIntro : ExplanationBase
     public void InitData(TrailsInputData inputData) => InputData = inputData;
 
     public void BringInScreenSizeSelector() =>
-        ScreenSizeSelector.BringIn(inches =>
-        {
-            InputData.ScreenSizeInches = inches;
-            ContinueExplanation();
-        });
+        ScreenSizeSelector.BringIn(
+            inches =>
+            {
+                InputData.ScreenSizeInches = inches;
+                KeepScreenSize(inches);
+                ContinueExplanation();
+            },
+            _lastSize
+        );
+
+    private static void KeepScreenSize(float inches) =>
+        Account.Instance.Requestinator.SetUserKeyStore(
+            LastScreenSizeKey,
+            inches.ToString("0.0", CultureInfo.InvariantCulture),
+            (success, _) =>
+            {
+                if (!success)
+                    Log.Warning("||| Could not keep the trails' screen size for the next test");
+            }
+        );
+
+    private void OnLastScreenSizeReply(bool success, string replyText)
+    {
+        var stored = success ? WebRequestinator.ParseKeyStore(replyText).GetValueOrDefault(LastScreenSizeKey) : null;
+        if (Utilities.ParseFloat(stored) is not (>= ScreenSizeSelectorUI.MIN_SCREEN_SIZE and <= 99.9f and var inches))
+            return;
+        _lastSize = inches;
+        Hud.Existing<ScreenSizeSelectorUI>()?.OfferLastSize(inches);
+    }
 
     public void BringInInputSelector() =>
         InputSelector.BringIn(choice =>
@@ -47,6 +78,7 @@ public sealed class ExplanationTrailsMakingTestIntro : ExplanationBase
         AddExplanationEvent(BringInScreenSizeSelector);
         AddExplanationEvent(BringInInputSelector);
         EveryLineEndEvents.Add(PutSkipAway);
+        Account.Instance.Requestinator.GetUserKeyStore(LastScreenSizeKey, OnLastScreenSizeReply);
         base.OnStart();
     }
 

@@ -37,9 +37,12 @@ public sealed class TrailsAddCalcData
     public float? TapsError { get; }
     public float? TapsTotal { get; }
 
-    /// <summary>Taps a minute. Without any active time (as when both trails took as long) there is no rate.</summary>
+    /// <summary>
+    /// Taps a minute. Without any active time there is no rate: B minus A has none where B was as quick as A or
+    /// quicker.
+    /// </summary>
     public static float? PerMinute(float? taps, float? activeTime) =>
-        activeTime is { } seconds && seconds != 0 ? taps * 60 / seconds : null;
+        activeTime is > 0 and var seconds ? taps * 60 / seconds : null;
 
     public DataParamGroup Report()
     {

@@ -9,6 +9,7 @@ public sealed class TrailsInputData
     /// <summary>The screen's diagonal, in inches, as she entered it.</summary>
     public float ScreenSizeInches { get; set; }
 
+    /// <summary>The monitor's resolution, and its pixels to an inch by the diagonal she entered.</summary>
     public Vector2 ScreenResolutionPixels { get; set; }
     public float ScreenResolutionDPI { get; set; }
 
