@@ -68,7 +68,9 @@ public class ResultsScreenJourneys
         var results = LeaveTheHouse(patient, attempt);
 
         // Nothing important packed: the first list page is empty and says so after a moment.
-        patient.Press("NextButton").Sees("is_results_page_important_brought_empty", within: 2);
+        patient.Press("NextButton");
+        patient.WaitUntil(() => results.NextButton.IsInteractable, 3, "the page's buttons");
+        patient.Sees("is_results_page_important_brought_empty", within: 0);
         Assert.Empty(Rows(results.ImportantCollectedScroller));
         for (var page = 2; page <= 6; page++)
             patient.Press("NextButton").Wait(2.5f);
