@@ -29,10 +29,25 @@ public class HeadTrackerSceneJourneys
         patient.Wait(4);
         Assert.Equal(flashes, scene.Flashes);
 
+        // A tracker that goes quiet is said to be so, rather than leaving its last figures up.
+        tracker.IsConnected = false;
+        patient.Sees("The head tracker has gone quiet", within: 2).DoesNotSee("CurrentDPS=");
+        tracker.IsConnected = true;
+        patient.Sees("CurrentDPS=", within: 2);
+
         patient.Press("ToggleGraphButton");
         Assert.Equal((false, 0f), (scene.ShowGraph, scene.GraphParent.LocalScale.X));
         patient.Press("ToggleGraphButton");
         Assert.True(scene.ShowGraph);
+    }
+
+    [Fact]
+    public void With_no_head_tracker_listening_the_scene_says_so_rather_than_waiting()
+    {
+        Settings.Developer = true;
+        Platform.EyeTracker = null;
+        using var patient = Patient.InScene(nameof(zzTestNewDVAHeadTracker));
+        patient.Sees("No head tracker here").Sees("head_tracker_port");
     }
 
     [Theory]
