@@ -75,4 +75,27 @@ public class TrailsScreenJourneys
         var inches = records()[1].Parameters.Single(p => p.Name == "h_tmt_screen_size_diagonal_manual_entry_inches");
         Assert.Equal("24.00", inches.Value);
     }
+
+    /// <summary>
+    /// Where no browser opens a result's details, the address is on this computer, so she is not told to open it on
+    /// another device; and the portal answers it with a page that shows nothing of the record without a sign-in.
+    /// </summary>
+    [Fact]
+    public void A_results_details_open_a_page_of_the_portal_on_this_computer_that_shows_no_record()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().Sees(Line(0), within: 40).SkipTheTest().Sees("TestResultsScreen", within: 30);
+        Sandbox.Current.Outside.HasBrowser = false;
+        patient.Press("VUQButton").Sees("web_address_message_here", within: 10).DoesNotSee("web_address_message");
+        patient.Screenshot("trails-results-no-browser");
+
+        var address = patient.TextOf("WebAddressPopup/AddressText");
+        using var http = new HttpClient();
+        using var reply = http.Send(new HttpRequestMessage(HttpMethod.Get, address));
+        var page = new StreamReader(reply.Content.ReadAsStream()).ReadToEnd();
+        Assert.True(reply.IsSuccessStatusCode, address);
+        Assert.Contains("Records", page);
+        Assert.DoesNotContain("tmt", page);
+        patient.Press("WebAddressPopup/CloseButton");
+    }
 }
