@@ -75,7 +75,7 @@ public class NormTests
             [TrailA(19), TrailA(19.5f), TrailA(25), TrailA(25.1f)]
         );
         Assert.Equal(
-            ("19 s", "20.0 s"),
+            ("19 s", $"20{LocalFormat.DecimalMark}0 s"),
             (new TrailMakingTest_TrailA_Result(20).Goal, new TrailMakingTest_TrailA_Result(20).TestScore)
         );
         Aged(87, PravuGender.Female);

@@ -67,7 +67,7 @@ public class TrailsScreenJourneys
 
         patient.SignOut().SignInAgain().StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
-        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees("24.0");
+        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees($"24{LocalFormat.DecimalMark}0");
         patient.Press(Done).Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
         patient.Sees(Line(3), within: 20).SkipTheTest();
         var records = () => patient.Portal.Records("test_trail_making_test");
