@@ -56,10 +56,10 @@ public static class DeveloperScene
             )
             : Of(tool);
 
-    /// <summary>Back to where the app was: the main menu once signed in, else the sign-in.</summary>
+    /// <summary>Back to where the app was: the Preview page she came from, else the main menu or the sign-in.</summary>
     public sealed class LeaveButton : Component
     {
         protected override void OnStart() =>
-            Object.Get<ButtonPanel>()!.SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
+            Object.Get<ButtonPanel>()!.SetPressActions(() => CoroutineManager.Instance.Run(DeveloperTools.Leave()));
     }
 }

@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.VestibularGames;
 
@@ -33,9 +34,35 @@ public static class DeveloperTools
 
     public static bool IsDeveloperScene(string scene) => All.Any(tool => tool.Scene == scene);
 
+    /// <summary>The tool last opened from the Preview page, to which "Back to the app" returns; none when opened by name.</summary>
+    public static string? OpenedFromPreview { get; private set; }
+
+    /// <summary>Opens a tool from the Preview page.</summary>
     public static void Open(string scene)
     {
+        OpenedFromPreview = scene;
         Loader.AddLevel(scene);
         CoroutineManager.Instance.Run(Loader.LoadNextLevel());
     }
+
+    /// <summary>
+    /// Leaves a tool for the app: back on the Preview page, with the tool's button in view, when she came from there;
+    /// else the main menu once signed in, or the sign-in.
+    /// </summary>
+    public static Routine Leave()
+    {
+        var tool = OpenedFromPreview;
+        OpenedFromPreview = null;
+        yield return Wait.For(Loader.LoadNextLevel());
+        if (tool is null || !Account.Instance.HasServerSession)
+            yield break;
+
+        // The main menu opens on its first tab once it has built itself behind its loading screen.
+        yield return Wait.Until(() => Scenes.ActiveName != MainMenu.SceneName || IsMainMenuBuilt);
+        if (Scenes.ActiveName == MainMenu.SceneName)
+            PrototypePage.ShowAgain(tool);
+    }
+
+    private static bool IsMainMenuBuilt =>
+        MainMenu.Instance?.CurrentPhase is MainMenuContextPhase { MenuUI_Instantiated: true };
 }

@@ -16,12 +16,15 @@ public class AnimationPreviewJourneys
         var ui = AnimationTestUI.Instance!;
         var rig = ExerciseRig.Instance!;
 
+        patient.Sees("dev_tools_animation_empty");
         patient.Press("Fun_Shrug").Press("Fun_Shrug").Sees("dev_tools_animation_playing");
+        patient.DoesNotSee("dev_tools_animation_empty");
         Assert.Equal(2, ui.AnimationQueuePanel.Children.Count);
         Assert.True(rig.IsPlayingAnimation("Fun_Shrug"));
         patient
             .WaitUntil(() => !ui.IsQueueRunning, 60, "the queue to play out")
-            .DoesNotSee("dev_tools_animation_playing");
+            .DoesNotSee("dev_tools_animation_playing")
+            .Sees("dev_tools_animation_empty");
         Assert.Empty(ui.AnimationQueuePanel.Children);
 
         patient.Press("Dropdown_Outfit").Press("Shorts and Socks");

@@ -28,8 +28,13 @@ public class BiometricDataCheckJourneys
         var record = Assert.Single(patient.Portal.Records("exp_exercise_quad_sets"));
         var path = BiometricDataCheck.Write("quad_sets", record.Parameters, "h_quad_sets_set_1_");
 
-        // A spreadsheet program reads it with the double quote as the only separator.
+        // A spreadsheet program reads it, with the double quote as the only separator, into the cells that it holds.
         var cells = File.ReadAllLines(path).Select(line => line.Split('"')[..^1]).ToArray();
+        var columns = cells[2].Length;
+        Assert.Equal(
+            cells.Select(row => row.Concat(Enumerable.Repeat("", columns - row.Length))),
+            Spreadsheet.Read(path, columns)
+        );
         Assert.Equal(["VARIABLE", "VALUE", "EXPECTED VALUE", "VARIABLE TO MATCH", "INVALID?"], cells[2]);
         var rows = cells[3..].ToDictionary(row => row[0]);
         foreach (var statistic in new[] { "first", "max", "min" })

@@ -56,13 +56,18 @@ public class BluetoothTestScreenJourneys
     }
 
     [Fact]
-    public void A_computer_without_a_radio_is_told_and_the_scan_stops()
+    public void A_computer_without_a_radio_is_told_that_nothing_is_looked_for_and_can_try_again()
     {
         Settings.Developer = true;
         Platform.BleBridge = new NoRadioBridge();
         using var patient = Patient.InScene(ArduinoHM10Test.SceneName);
         patient.Sees("Error: Bluetooth is off or missing on this computer", within: 2);
+        patient.Sees("dev_tools_bluetooth_unavailable").DoesNotSee("Scanning for My Oximeter devices...");
         Assert.Equal(1, ((NoRadioBridge)Platform.BleBridge).Polls);
+
+        // Trying again runs the whole sequence once more.
+        patient.Press("RetryButton").WaitUntil(() => ((NoRadioBridge)Platform.BleBridge).Polls == 2, 2);
+        patient.Sees("dev_tools_bluetooth_unavailable").Sees("RetryButton");
     }
 
     private sealed class NoRadioBridge : IBleBridge

@@ -15,11 +15,13 @@ public class DeveloperSceneJourneys
         // The file tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
         TestSceneGameJourneys.AllowTrailsSizedForABigScreen();
+        patient.Press("OtherSubMenuButton");
         foreach (var tool in DeveloperTools.All.Where(tool => tool.Scene != VorProtoScene.SceneName))
         {
-            patient.Press("OtherSubMenuButton").Press(tool.Scene + "Button");
+            patient.Press(tool.Scene + "Button");
             patient.AtScreen("LeaveButton").Screenshot("dev-" + tool.Scene).Press("LeaveButton");
-            patient.Sees("OtherSubMenuButton");
+            // Back on the tools, with the one she left in view: the next is a press away, with no scrolling.
+            patient.WaitUntil(() => patient.CanPress(tool.Scene + "Button"), 20, "the tools again after " + tool.Scene);
         }
     }
 

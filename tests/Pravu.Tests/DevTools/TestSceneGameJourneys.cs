@@ -27,11 +27,26 @@ public class TestSceneGameJourneys
     }
 
     [Fact]
-    public void Without_a_test_account_the_guided_help_scene_says_what_to_set()
+    public void Without_a_test_account_the_guided_help_scene_says_what_to_set_and_plays_for_whoever_is_signed_in()
+    {
+        using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
+        patient.Press("OtherSubMenuButton").Press(nameof(zzTestPopoverUI) + "Button");
+        patient.Sees("dev_tools_needs_test_account").Sees("dev_tools_own_account");
+
+        patient.Press("TestButtonC").Sees("test_popover_sequence_message_1");
+        while (!patient.CanPress("DoneButton"))
+            patient.Press("NextButton");
+        // A sign-in tried with no account would have ended hers, and Back would lead to the sign-in.
+        patient.Press("DoneButton").Press("LeaveButton");
+        patient.WaitUntil(() => patient.CanPress(nameof(zzTestPopoverUI) + "Button"), 20);
+    }
+
+    [Fact]
+    public void Opened_by_name_with_no_one_signed_in_and_no_test_account_the_guided_help_scene_says_what_to_set()
     {
         Settings.Developer = true;
         using var patient = Patient.InScene(nameof(zzTestPopoverUI));
-        patient.Sees("dev_tools_needs_test_account").Sees("||| zzTestPopoverUI - failed to log in.", within: 5);
+        patient.Sees("dev_tools_needs_test_account").DoesNotSee("dev_tools_own_account");
     }
 
     [Fact]
@@ -85,7 +100,7 @@ public class TestSceneGameJourneys
     }
 
     [Fact]
-    public void The_trails_game_starts_at_once_on_a_24_inch_screen()
+    public void The_trails_game_starts_at_once_on_a_24_inch_screen_and_ends_back_on_the_tools()
     {
         using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
         AllowTrailsSizedForABigScreen();
@@ -95,7 +110,10 @@ public class TestSceneGameJourneys
         patient.WaitUntil(() => scene.TrailsGame.Showing, 10, "the trails").Screenshot("sand-trails");
         Assert.Equal(24, scene.TrailsData!.InputData.ScreenSizeInches);
         Assert.True(scene.TrailsData.InputData.ScreenResolutionDPI > 0);
-        patient.Press("LeaveButton").Sees("OtherSubMenuButton");
+
+        // A game that ends goes to the main menu, and there back to the tools it came from.
+        patient.Press("Skip").Press("Yes, skip it");
+        patient.WaitUntil(() => patient.CanPress(nameof(zzTestSandTrails) + "Button"), 20);
     }
 
     /// <summary>The scene sizes the circles for a 24-inch screen, so on a smaller one their numbers are small.</summary>

@@ -11,8 +11,9 @@ public sealed partial class Patient
     /// <summary>Every step of the tour at the start of an attempt, as its arrow shows them.</summary>
     public Patient TakeTheTour()
     {
-        Sees("itemsearch_tut_intro", within: 10).Screenshot("is-tour-1-intro").Press("TutorialButtonNext");
-        Sees("itemsearch_tut_click_kitchen", within: 5).Screenshot("is-tour-2-kitchen").Press("ButtonKitchen");
+        Sees("itemsearch_tut_intro", within: 10).Sees("TutorialButtonSkip").Screenshot("is-tour-1-intro");
+        Press("TutorialButtonNext").Sees("itemsearch_tut_click_kitchen", within: 5).DoesNotSee("TutorialButtonSkip");
+        Screenshot("is-tour-2-kitchen").Press("ButtonKitchen");
         Sees("itemsearch_tut_click_id_card", within: 5).Screenshot("is-tour-3-id-card").Press("BG_Kitchen/id_card");
         Sees("itemsearch_tut_click_take_it", within: 5).Screenshot("is-tour-4-take-it").Press("ButtonTakeIt");
         Sees("itemsearch_tut_click_inventory", within: 5).Screenshot("is-tour-5-bag").Press("ButtonInventory");
@@ -22,6 +23,13 @@ public sealed partial class Patient
             .Press("ItemSubmenu/Button_Right");
         Sees("itemsearch_tut_click_inventory_back_button", within: 5).Screenshot("is-tour-8-back").Press("BackButton");
         return Sees("itemsearch_tut_end", within: 5).Screenshot("is-tour-9-end").Press("TutorialButtonNext").Wait(1);
+    }
+
+    /// <summary>The lesson's last words wait for her Done, and it takes her home.</summary>
+    public Patient PressDoneOnTheLastWords()
+    {
+        Sees("hospital_items_last_line_done_label", within: 20).Wait(15).Sees("hospital_items_last_line_done_label");
+        return Press("RoutineNextButton").ArrivesIn(Core.MainMenu.SceneName, within: 30);
     }
 
     /// <summary>Goes to the room by its button and lets the wipe end.</summary>

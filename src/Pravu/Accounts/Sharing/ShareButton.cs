@@ -5,6 +5,9 @@ public sealed class ShareButton : ButtonPanel
 {
     public SharePopUp SharePopup => Hud.Get<SharePopUp>(SharePopUp.TemplateName);
 
+    /// <summary>The prefix of the popup's words for what this button shares; the popup's own when null.</summary>
+    public string? Words { get; set; }
+
     public void SetPDFActions(Action? saveAction, Action? shareAction) =>
         (SharePopup.SaveAction, SharePopup.ShareAction) = (saveAction, shareAction);
 
@@ -27,7 +30,7 @@ public sealed class ShareButton : ButtonPanel
     private void OnPressed()
     {
         Log.Info("SharedButtonPressed");
-        SharePopup.BringInWarningPopup(BringInMobileSharingMenu);
+        SharePopup.BringInWarningPopup(BringInMobileSharingMenu, Words);
     }
 
     private void BringInMobileSharingMenu()

@@ -11,7 +11,7 @@ public sealed partial class SharePopUp
     {
         var address = EmailField.Text.Trim();
         if (!IsAddress(address))
-            Fail("share_popup_email_invalid");
+            Fail("email_invalid");
         else if (ShareAction == null)
             Send(address, FileLocation!, _emailInfo!);
         else
@@ -28,7 +28,7 @@ public sealed partial class SharePopUp
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Fail("share_popup_report_failed");
+            Fail("report_failed");
         }
 
         void OnReply(bool success, string reply)
@@ -36,9 +36,9 @@ public sealed partial class SharePopUp
             if (!IsStillOn(page))
                 return;
             if (success)
-                Succeed(Texts.Get("share_popup_email_sent"));
+                Succeed(Word("email_sent"));
             else
-                Fail("share_popup_email_failed");
+                Fail("email_failed");
         }
     }
 }

@@ -4,17 +4,22 @@ namespace Pravu.Accounts;
 
 /// <summary>
 /// Shares, saves or e-mails a report, each after a warning. Its actions fetch the report into a
-/// <see cref="FileSharer"/>, from which the popup learns how it went.
+/// <see cref="FileSharer"/>, from which the popup learns how it went. A caller whose file is no report may give its
+/// own words: texts under a prefix of its own, each standing in for the popup's text of the same name.
 /// </summary>
 public sealed partial class SharePopUp : AdaptiveUIPanel
 {
     public const string TemplateName = "SharePopup";
+
+    /// <summary>The prefix of the popup's own words, which speak of a report.</summary>
+    public const string ReportWords = "share_popup_";
 
     // Long enough for a slow reader to take in where her copy went.
     private const float BannerSeconds = 6;
 
     private ShareFileInfo? _emailInfo;
     private RoutineHandle? _closing;
+    private string _words = ReportWords;
 
     /// <summary>Counts up when the popup closes or changes page, so that a late reply leaves it alone.</summary>
     private int _page;
@@ -31,7 +36,14 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
 
     public void PrepareEmail(ShareFileInfo shareFileInfo) => _emailInfo = shareFileInfo;
 
-    public void BringInWarningPopup(Action shareEvent)
+    /// <summary>Opens on the share page, in the words under the given prefix (the popup's own when none).</summary>
+    public void BringInWarningPopup(Action shareEvent, string? words = null)
+    {
+        _words = words ?? ReportWords;
+        ShowWarning(shareEvent);
+    }
+
+    private void ShowWarning(Action shareEvent)
     {
         Log.Info(nameof(BringInWarningPopup));
         ShowPage("share", () => Share(shareEvent));
@@ -58,9 +70,9 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
     {
         _page++;
         _closing?.Stop();
-        SetText("TitleText", Texts.Get($"share_popup_{page}_title"));
-        SetText("WarningText", Texts.Get($"share_popup_{page}_warning"));
-        SetButtonDelegateAndText("ConfirmButton", Texts.Get($"share_popup_{page}_confirm"), confirm);
+        SetText("TitleText", Word($"{page}_title"));
+        SetText("WarningText", Word($"{page}_warning").Replace("{0}", WhiteLabel.SaveFolderName));
+        SetButtonDelegateAndText("ConfirmButton", Word($"{page}_confirm"), confirm);
         EmailField.Object.Active = page == "email";
         Child("PrivacyButton").Active = StateVariables.WEBSITE_GOVERNMENT != "";
         Child("OtherWays").Active = false;
@@ -76,21 +88,25 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         {
             if (report.OpenShareSheet() || !this.IsAlive())
                 return;
-            BringInWarningPopup(shareEvent);
-            Fail(report.WrittenPath == null ? "share_popup_report_failed" : "share_popup_no_share_program");
+            ShowWarning(shareEvent);
+            Fail(report.WrittenPath == null ? "report_failed" : "no_share_program");
         };
         shareEvent();
     }
 
-    private void Save() =>
-        Fetch(SaveAction, report => Succeed(SavedMessage(Path.GetDirectoryName(report.WrittenPath)!)));
+    // A folder that cannot be written is told as such: it is no fault of the connection.
+    private void Save() => Fetch(SaveAction, report => Succeed(SavedMessage(report.WrittenPath!)), "folder_failed");
 
-    private static string SavedMessage(string folder) =>
-        folder == FileSharer.SaveFilePath
-            ? Texts.Get("share_popup_file_saved").Replace("{0}", WhiteLabel.SaveFolderName)
-            : Texts.Get("share_popup_file_saved_in").Replace("{0}", folder);
+    private string SavedMessage(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var message = folder == FileSharer.SaveFilePath ? Word("file_saved") : Word("file_saved_in");
+        return message
+            .Replace("{0}", folder == FileSharer.SaveFilePath ? WhiteLabel.SaveFolderName : folder)
+            .Replace("{1}", Path.GetFileName(path));
+    }
 
-    private void Fetch(Action? request, Action<FileSharer> onWritten)
+    private void Fetch(Action? request, Action<FileSharer> onWritten, string writeFailure = "report_failed")
     {
         var page = _page;
         ShowStatus("Progress");
@@ -99,7 +115,7 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
             if (!IsStillOn(page))
                 return;
             if (report.WrittenPath == null)
-                Fail("share_popup_report_failed");
+                Fail(report.WriteFailed ? writeFailure : "report_failed");
             else
                 onWritten(report);
         };
@@ -115,9 +131,13 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         _closing = After(Wait.Seconds(BannerSeconds), HidePopupForMobile);
     }
 
-    private void Fail(string textKey)
+    /// <summary>The caller's words where it has them, else the popup's own.</summary>
+    private string Word(string name) =>
+        Texts.TryGet(_words + name, out var text) ? text : Texts.Get(ReportWords + name);
+
+    private void Fail(string name)
     {
-        SetText("ErrorText", Texts.Get(textKey));
+        SetText("ErrorText", Word(name).Replace("{0}", WhiteLabel.SaveFolderName));
         ShowStatus("Problem");
     }
 

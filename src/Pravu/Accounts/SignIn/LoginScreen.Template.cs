@@ -37,7 +37,7 @@ public sealed partial class LoginScreen
                 Kit.TextField("UsernameField", "AccountOutline").Reads("sign_in_username").Limited(200),
                 Kit.PasswordField("PasswordField").Reads("sign_in_password").Limited(200),
                 Kit.CheckBox("RememberMeToggle").Reads("sign_in_remember_me"),
-                new Node("Status", Problem(), Progress()).Tall(84),
+                new Node("Status", Problem(), Progress(), LanguageHint()).Tall(84),
                 Kit.MainButton("SignInButton", "Login").Reads("sign_in_button"),
                 Kit.SoftButton("ForgotPasswordButton", "HelpCircleOutline").Reads("sign_in_forgot_password").Tall(72)
             )
@@ -58,6 +58,10 @@ public sealed partial class LoginScreen
             .Painted(Theme.DangerWash, Theme.ControlShape)
             .Fill()
             .Inactive();
+
+    // Shares the room of the problem and the progress, which it gives way to.
+    private static Node LanguageHint() =>
+        Kit.Caption("LanguageHint").Reads("sign_in_language_hint").Shrinks().Fill(new(12, 0, 0, 0)).Inactive();
 
     private static Node Progress() =>
         Kit.Row("Progress", Kit.Busy("Busy", 48), Kit.Body("ProgressText").Reads("sign_in_progress").Muted())

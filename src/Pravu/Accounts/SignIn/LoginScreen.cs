@@ -13,6 +13,12 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     private InputField PasswordField => field ??= Child<InputField>("PasswordField");
     private Toggle RememberMe => field ??= Child<Toggle>("RememberMeToggle");
 
+    /// <summary>
+    /// Where the page offers a language, it says that a patient's own choice of language goes with "Remember me": for
+    /// anyone else the next start forgets it, so that the page shows nothing of her to the next patient.
+    /// </summary>
+    private static bool OffersALanguage => ParamsLoader.Instance.HasLanguageSelectAccess || Settings.Developer;
+
     public void Intro()
     {
         (UsernameField.Text, PasswordField.Text) = RememberedLogin.Read();
@@ -76,11 +82,16 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
     {
         SetText("ErrorText", message);
         Child("Problem").Active = message != "";
+        ShowLanguageHint();
     }
+
+    private void ShowLanguageHint() =>
+        Child("LanguageHint").Active = OffersALanguage && !Child("Problem").Active && !Child("Progress").Active;
 
     private void SetBusy(bool busy)
     {
         Child("Progress").Active = _isBusy = busy;
+        ShowLanguageHint();
         UsernameField.Interactable = PasswordField.Interactable = RememberMe.Interactable = !busy;
         EnableButton("SignInButton", !busy);
         EnableButton("ForgotPasswordButton", !busy);

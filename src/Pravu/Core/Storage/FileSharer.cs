@@ -10,6 +10,9 @@ public sealed class FileSharer(ShareFileInfo? shareInfo = null)
     /// <summary>Where the last reply was written; null when it was not.</summary>
     public string? WrittenPath { get; private set; }
 
+    /// <summary>The report came, but the folder would not take it.</summary>
+    public bool WriteFailed { get; private set; }
+
     public static string SaveFilePath => Path.Combine(Platform.DesktopFolder, SafeFile.Name(WhiteLabel.SaveFolderName));
 
     // Beside the patient's other folders, so that it is swept when the next session starts.
@@ -57,11 +60,14 @@ public sealed class FileSharer(ShareFileInfo? shareInfo = null)
 
     private void Write(bool success, byte[]? bytes, string folder)
     {
-        WrittenPath = null;
+        (WrittenPath, WriteFailed) = (null, false);
         if (bytes != null)
             Log.Info("Confirm: Done, bytes downloaded, File size : " + bytes.Length);
         if (success && bytes != null && ShareInfo != null)
+        {
             WrittenPath = TryWrite(folder, SafeFile.Name(ShareInfo.FileName), bytes);
+            WriteFailed = WrittenPath == null;
+        }
         Log.Info("Error: " + success);
     }
 

@@ -63,6 +63,7 @@ public sealed partial class AnimationTestUI
                             .With<DeveloperScene.LeaveButton>(),
                         Kit.Heading("QueueHeading").Reads("dev_tools_animation_queue"),
                         Kit.Body(nameof(CurrentlyPlayingText)).Reads("dev_tools_animation_playing").Muted().Inactive(),
+                        Kit.Body(nameof(QueueEmptyText)).Reads("dev_tools_animation_empty").Muted(),
                         Kit.ScrollList(nameof(AnimationQueuePanel)).Spaced(4).Grows()
                     )
                     .Spaced(12)

@@ -12,6 +12,9 @@ public sealed partial class AnimationTestUI : Component
     public SceneObject AnimationButtonPanel => Child<ScrollView>(nameof(AnimationButtonPanel)).Content;
     public SceneObject AnimationQueuePanel => Child<ScrollView>(nameof(AnimationQueuePanel)).Content;
     public SceneObject CurrentlyPlayingText => Child(nameof(CurrentlyPlayingText));
+
+    /// <summary>Says what to do while nothing plays.</summary>
+    public SceneObject QueueEmptyText => Child(nameof(QueueEmptyText));
     public Dropdown Dropdown_Outfit => Child<Dropdown>(nameof(Dropdown_Outfit));
     public Dropdown Dropdown_Setup => Child<Dropdown>(nameof(Dropdown_Setup));
     public Dropdown Dropdown_Camera => Child<Dropdown>(nameof(Dropdown_Camera));
@@ -58,12 +61,14 @@ public sealed partial class AnimationTestUI : Component
     public Routine RunAnimationQueue()
     {
         IsQueueRunning = CurrentlyPlayingText.Active = true;
+        QueueEmptyText.Active = false;
         while (animationQueue!.TryDequeue(out var animation))
         {
             yield return Wait.For(ExerciseRig.Instance!.PlayTrainerAnim(animation, CrossFade));
             RemoveAnimationFromQueueUI(animation);
         }
         IsQueueRunning = CurrentlyPlayingText.Active = false;
+        QueueEmptyText.Active = true;
     }
 
     public void RemoveAnimationFromQueueUI(string animation) =>

@@ -12,6 +12,7 @@ public sealed partial class ArduinoHM10Test
                 Kit.SheetCard(
                         "ReadingsCard",
                         Kit.Body(nameof(BluetoothStatus)).Verbatim(),
+                        Kit.QuietButton(nameof(RetryButton), "Refresh").Reads("dev_tools_bluetooth_retry").Hugs(),
                         Kit.Row(
                                 "Readouts",
                                 Readout("HeartRate", "dev_tools_bluetooth_heart_rate", nameof(Value_HeartRate)),

@@ -34,6 +34,7 @@ public sealed partial class ArduinoHM10Test : Component
     public RichText HM10_Status => Child<RichText>(nameof(HM10_Status));
     public RichText BluetoothStatus => Child<RichText>(nameof(BluetoothStatus));
     public SceneObject PanelMiddle => Child(nameof(PanelMiddle));
+    public SceneObject RetryButton => Child(nameof(RetryButton));
     public InputField TextToSend => Child<InputField>(nameof(TextToSend));
     public RichText Value_O2Sat => Child<RichText>(nameof(Value_O2Sat));
     public RichText Value_HeartRate => Child<RichText>(nameof(Value_HeartRate));
@@ -75,7 +76,7 @@ public sealed partial class ArduinoHM10Test : Component
                 BluetoothStatus.Text = "Initialized";
                 SetState(States.Scan, 0.1f);
             },
-            error => QueueDataText("Error: " + error)
+            OnFailed
         );
     }
 
@@ -83,6 +84,7 @@ public sealed partial class ArduinoHM10Test : Component
     {
         (_connected, _timeout, _state, _hm10) = (false, 0, States.None, "");
         PanelMiddle.Active = false;
+        RetryButton.Active = false;
     }
 
     public void SetState(States newState, float timeout) => (_state, _timeout) = (newState, timeout);
@@ -95,6 +97,14 @@ public sealed partial class ArduinoHM10Test : Component
             BluetoothStatus.Text = "Enter text to send...";
         else
             SendString(TextToSend.Text);
+    }
+
+    // Nothing is looked for any more, so the status line no longer says that it is, and the whole sequence can start again.
+    private void OnFailed(string error)
+    {
+        QueueDataText("Error: " + error);
+        BluetoothStatus.Text = Texts.Get("dev_tools_bluetooth_unavailable");
+        RetryButton.Active = true;
     }
 
     // The desktop's Bluetooth bridge only reads from a device.
@@ -114,6 +124,7 @@ public sealed partial class ArduinoHM10Test : Component
     {
         HM10_Status.Text = "";
         Child<ButtonPanel>("SendButton").SetPressActions(() => OnButton("SendButton"));
+        Child<ButtonPanel>(nameof(RetryButton)).SetPressActions(StartProcess);
         StartProcess();
     }
 

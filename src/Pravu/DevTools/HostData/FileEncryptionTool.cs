@@ -1,5 +1,3 @@
-using Pravu.Core;
-
 namespace Pravu.DevTools;
 
 /// <summary>Opens a text file, encrypts or decrypts it with the app's cipher, and saves a copy: how hosturl.dat is made.</summary>
@@ -25,7 +23,7 @@ public sealed class FileEncryptionTool : Component
         Child<ButtonPanel>("DecryptButton")
             .SetPressActions(() => Browser.EncryptCurrent(decrypt: true), DisplayCurrentFile);
         Child<ButtonPanel>("CopyButton").SetPressActions(Browser.CopyCurrentFile, DisplayCurrentFile, DisplayDirectory);
-        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
+        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(DeveloperTools.Leave()));
         DisplayDirectory();
         DisplayCurrentFile();
     }
@@ -69,7 +67,7 @@ public sealed class FileEncryptionTool : Component
                 Pane(
                     "BrowserPane",
                     0,
-                    Kit.QuietButton("LeaveButton", "ArrowLeft").Saying("Back to the app"),
+                    Kit.QuietButton("LeaveButton", "ArrowLeft").Reads("dev_tools_back"),
                     Verbatim(Kit.Label("PathText")),
                     Kit.ScrollList("Entries").Grows()
                 ),

@@ -14,6 +14,9 @@ public sealed partial class PrototypePage : UIElement
 {
     public const string TreasureTrunkToken = StateVariables.PROTOTYPE_TOKEN_TREASURE_TRUNK;
 
+    // The header's tab that opens this page.
+    private const string TabName = "OtherSubMenuButton";
+
     public ButtonPanel TreasureTrunkButton => field ??= Child<ButtonPanel>(nameof(TreasureTrunkButton));
     public ButtonPanel CrashButton => field ??= Child<ButtonPanel>(nameof(CrashButton));
     public ButtonPanel EraseCrashDataButton => field ??= Child<ButtonPanel>(nameof(EraseCrashDataButton));
@@ -31,6 +34,16 @@ public sealed partial class PrototypePage : UIElement
         Child("DeveloperCard").Active = Settings.Developer;
         Child("IntroText").Active = hasGame || Settings.Developer;
         Child("NothingHereText").Active = !hasGame && !Settings.Developer;
+    }
+
+    /// <summary>Opens the page again on the main menu, scrolled to the tool she has just left.</summary>
+    public static void ShowAgain(string tool)
+    {
+        if (MainMenuHeaderBanner.Current is not { } header || !header.Child(TabName).Active)
+            return;
+        var page = Hud.Get<PrototypePage>();
+        header.ChangePage(header.Child<SubMenuHeader>(TabName), page);
+        page.Child<ScrollView>("PrototypeList").Reveal(page.Child(tool + "Button"));
     }
 
     public void InitButton(ButtonPanel btn, string paramName, Action eventHandler)

@@ -31,6 +31,7 @@ public sealed class zzTestFirstTimeAgeInputUI : Component
         DeveloperScene.Framed(
             "dev_tools_first_time_age",
             "Cake",
-            new Node("Tool", SceneNotes.Card().DockBottom(200)).With<zzTestFirstTimeAgeInputUI>()
+            // The date of birth panel comes up in the middle of the screen, so the notes stand above it.
+            new Node("Tool", SceneNotes.Card().DockTop(320)).With<zzTestFirstTimeAgeInputUI>()
         );
 }

@@ -55,10 +55,19 @@ public sealed class zzTestPopoverUI : Component
     private void Init(string button, string labelKey, Action onClick) =>
         new ButtonInfo(_screen!.Child<Button>(button)).Init(labelKey, onClick);
 
+    // A sign-in that fails ends the session in force, so with no test account the developer's own is kept and used.
     private Routine TryLogin()
     {
         if (Username.Length == 0)
+        {
             SceneNotes.Write(Texts.Get("dev_tools_needs_test_account"));
+            if (Account.Instance.HasServerSession)
+            {
+                SceneNotes.Write(Texts.Get("dev_tools_own_account"));
+                Help.LoadTriggerData();
+            }
+            yield break;
+        }
         yield return Wait.For(Account.Instance.TryLogin(Username, Password, OnTryLoginComplete));
     }
 

@@ -57,6 +57,19 @@ public sealed partial class ExplanationLesson_HospitalItems
         ReplayGameButton.BringIn(ReRunItemSearchGame);
     }
 
+    /// <summary>
+    /// The last words wait for her Done, with the checklist beside it, rather than ending the lesson by themselves
+    /// under a card with nothing to press.
+    /// </summary>
+    public void BringInDoneButton()
+    {
+        ChecklistButton.Object.AnchoredPosition = normalChecklistLocation;
+        ChecklistButton.BringIn(OnChecklistButtonClick);
+        NextButton.ClearPreviousDelegates();
+        NextButton.SetText(Texts.Get("hospital_items_last_line_done_label"));
+        NextButton.BringIn(ContinueExplanation);
+    }
+
     public void RunItemSearchGameAndContinue()
     {
         ShowStartCard(false);
@@ -64,9 +77,13 @@ public sealed partial class ExplanationLesson_HospitalItems
         Game.Begin(BringInEndMenu);
     }
 
-    /// <summary>The record keeps the attempts of the games before.</summary>
+    /// <summary>
+    /// The record keeps the attempts of the games before. The game goes on with the lesson when it hands back, and
+    /// that brings her to this menu again rather than past it to the lesson's last words.
+    /// </summary>
     public void ReRunItemSearchGame()
     {
+        NextLineIndex = CurrentLineIndex;
         ToggleCurrentLine(false);
         if (ExpText.Get<Animator>() is { HasController: true } animator)
             animator.SetBool(Animator.Show, true);

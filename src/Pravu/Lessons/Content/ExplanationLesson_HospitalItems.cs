@@ -1,4 +1,5 @@
 using Pravu.Games;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
@@ -10,11 +11,17 @@ namespace Pravu.Lessons;
 public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
 {
     public const string GameName = ItemSearch.ActivityName;
+
+    /// <summary>The lesson part that hosts it, by its name in the lesson tables.</summary>
+    public const string PartName = "lesson_hospital_items";
     public const string LessonStartTag = "LessonStart";
     public const string LessonCompleteTag = "LessonComplete";
 
     /// <summary>Next reads as it does on every other screen, in her language.</summary>
     public const string NextLabelKey = "global_button_text_next";
+
+    // The lesson record names its course, lesson and part from the lesson tables, as every other lesson's does.
+    private KyvLessonData? _lessonData;
 
     // How many attempts the last report of the game held: a hand-back is reported once, however often the menu comes.
     private int _reportedAttempts;
@@ -27,6 +34,8 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     public Vector2 endLessonCheckListLocation { get; } = new(0, -220);
 
     public override string ExplanationName => "exp_lesson_hospital_items";
+
+    public override KyvLessonData LessonData => _lessonData ??= new KyvLessonComponentData(PartName);
 
     private static ButtonPanel NextButton => Hud.Get<ButtonPanel>("RoutineNextButton");
     private static ButtonPanel SkipButton => Hud.Get<ButtonPanel>("ExplanationSkipButton");
@@ -64,7 +73,7 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
 
     protected override void OnStart()
     {
-        AddExplanationEvent(BringInLessonButtons, BringInStartItemSearchGamePanel, BringInEndMenu);
+        AddExplanationEvent(BringInLessonButtons, BringInStartItemSearchGamePanel, BringInEndMenu, BringInDoneButton);
         EveryLineBeginEvents.Add(EnableButtons);
         EveryLineEndEvents.Add(DisableButtons);
         ExplanationInternalEndEvent = HideAllButtons;

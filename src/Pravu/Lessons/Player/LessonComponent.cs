@@ -57,6 +57,12 @@ public class LessonComponent : Phase
 
     protected static LessonRoutine? Routine => LessonRoutine.Instance;
 
+    /// <summary>
+    /// Whether its room shows on its own for a few seconds before it begins. A narrated part says no: it has no chat to
+    /// settle into the room, and a still picture with nothing to read or press left her wondering whether to act.
+    /// </summary>
+    protected virtual bool LingersOnTheRoom => true;
+
     /// <summary>Whether its end reports <see cref="LessonData"/>; a part that reports a record of its own says no.</summary>
     protected virtual bool ReportsItsRecord => true;
 
@@ -72,7 +78,7 @@ public class LessonComponent : Phase
         yield return Wait.Seconds(banner.SequenceWaitTime);
 
         if (HasABackground && Routine is { } backdrop)
-            yield return Wait.For(backdrop.SetAndDisplayBackground(Background));
+            yield return Wait.For(backdrop.SetAndDisplayBackground(Background, LingersOnTheRoom));
         Routine?.SetTitleName(DisplayName);
         Routine?.Display(true);
         yield return Wait.For(base.Begin(phaseEndEvent));

@@ -22,6 +22,9 @@ public class LessonExplanation : LessonComponent
     // same lesson twice.
     protected override bool ReportsItsRecord => !_explanationReportsItself;
 
+    // Its bar, its Rest and its first card come as soon as the banner goes.
+    protected override bool LingersOnTheRoom => false;
+
     public override Routine Begin(Action? phaseEndEvent = null)
     {
         Log.Info("Conversation Started");

@@ -14,14 +14,19 @@ public sealed partial class LessonRoutine
             PrepareCast(conversation);
     }
 
-    /// <summary>Shows a component's background, then its softened twin behind the chat.</summary>
-    public Routine SetAndDisplayBackground(string backgroundName)
+    /// <summary>
+    /// Shows a component's background, then its softened twin behind the chat. Without <paramref name="lingers"/> both
+    /// come at once and nothing waits, for a part whose own card comes over the room straight away.
+    /// </summary>
+    public Routine SetAndDisplayBackground(string backgroundName, bool lingers = true)
     {
         PrepareBackground(backgroundName);
         ShowRoom("Background_Image", backgroundName, blurred: false);
-        yield return Wait.Seconds(2);
+        if (lingers)
+            yield return Wait.Seconds(2);
         ShowRoom("Background_Image_Blurred", backgroundName, blurred: true);
-        yield return Wait.Seconds(1);
+        if (lingers)
+            yield return Wait.Seconds(1);
     }
 
     private static void PrepareBackground(string backgroundName)

@@ -50,6 +50,18 @@ public class SharingTests
     }
 
     [Fact]
+    public void A_report_that_the_save_folder_will_not_take_is_told_so_and_not_as_a_connection_fault()
+    {
+        Sandbox.Expect("Help there was an error");
+        using var patient = AtShareButton();
+        // A file where the save folder should be: nothing can be written in it.
+        SafeFile.Write(FileSharer.SaveFilePath, "in the way");
+
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton");
+        patient.Sees("share_popup_folder_failed").DoesNotSee("share_popup_report_failed").DoesNotSee("Banner");
+    }
+
+    [Fact]
     public void A_report_is_emailed_to_a_whole_address_and_not_after_a_cancel()
     {
         using var patient = AtShareButton();

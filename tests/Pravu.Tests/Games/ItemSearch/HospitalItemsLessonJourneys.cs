@@ -22,6 +22,16 @@ public class HospitalItemsLessonJourneys
     }
 
     [Fact]
+    public void The_first_card_comes_as_soon_as_the_lesson_banner_goes()
+    {
+        using var patient = Patient.SignIn("rosa");
+        patient.StartLessons("lesson_hospital_items");
+        patient.WaitUntil(() => IntroBanner.IsShowing, 10, "the lesson's banner");
+        patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the banner gone");
+        patient.Sees("Rest", within: 0.5f).Sees("ChecklistButton", within: 1).Sees("RoutineNextButton");
+    }
+
+    [Fact]
     public void She_follows_the_tour_packs_her_bag_in_three_rooms_leaves_and_the_game_is_reported_once()
     {
         using var patient = AtTheStartOfTheGame(lookAround: true);
@@ -41,7 +51,7 @@ public class HospitalItemsLessonJourneys
             .Press("ButtonReady")
             .ReadTheResults(playAgain: false);
         patient.Sees("hospital_items_end_menu_button_end_lesson_label", within: 20).Screenshot("hospital-end-menu");
-        patient.Press("RoutineNextButton").BackAtTheMenu();
+        patient.Press("RoutineNextButton").PressDoneOnTheLastWords();
 
         var record = Assert.Single(patient.WaitForRecords("tkrbring", 1));
         Assert.Equal(
@@ -69,7 +79,8 @@ public class HospitalItemsLessonJourneys
 
         // A restart from the rest menu builds the house afresh, with the tour, and counts nothing.
         patient.Press("ButtonPause").Press("RestartButton").Press("ExitGameDialog/Button_Right");
-        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonX").Wait(0.5f);
+        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonSkip").Wait(0.5f);
+        patient.DoesNotSee("itemsearch_tut_intro").DoesNotSee("TutorialButtonSkip");
         Assert.Equal(0, ItemSearch.Instance!.CurrentAttempt!.Inventory.CollectedItemCount);
         patient.Press("ButtonPause").Press("QuitButton").Press("ExitGameDialog/Button_Right");
         patient.Sees("hospital_items_end_menu_button_replay_game_label", within: 20);
@@ -100,7 +111,7 @@ public class HospitalItemsLessonJourneys
         patient
             .Sees("hospital_items_end_menu_button_end_lesson_label", within: 20)
             .Press("RoutineNextButton")
-            .BackAtTheMenu();
+            .PressDoneOnTheLastWords();
 
         var records = patient.WaitForRecords("tkrbring", 2);
         Assert.Equal(2, records.Count);
@@ -132,9 +143,22 @@ public class HospitalItemsLessonJourneys
             "the lesson's last words"
         );
         patient.Wait(2).Screenshot("hospital-lesson-last-line");
-        patient.BackAtTheMenu();
+        patient.PressDoneOnTheLastWords();
         patient.Network.WaitForReplies();
         Assert.Empty(patient.Portal.Records("tkrbring"));
-        Assert.Single(patient.WaitForRecords("hospital_items", 1));
+        var lessonRecord = Assert.Single(patient.WaitForRecords("hospital_items", 1));
+
+        // Named from the lesson tables, as every other lesson's record is.
+        const string names = "h_lesson_skills01_lesson_skills01a_";
+        Assert.Equal(
+            ("Everyday skills", "skills", "Packing for the hospital", "skills01", "skills01a"),
+            (
+                lessonRecord[names + "course_name"],
+                lessonRecord[names + "course_ID"],
+                lessonRecord[names + "lesson_name"],
+                lessonRecord[names + "lesson_ID"],
+                lessonRecord[names + "component_ID"]
+            )
+        );
     }
 }

@@ -34,7 +34,14 @@ public sealed partial class InventoryScreen
         ItemsInInventory.RemoveAll(item => item.ItemInfo.Name == name);
         RefreshCollectedItemCountDisplay(animateRefresh: true);
         DetailMenu.TossImage();
-        ItemScroller.VerticalPosition = 1;
+        KeepPlaceInList();
+    }
+
+    // The rows below the removed one move up into its place; the rest of the list stays where she was looking.
+    private void KeepPlaceInList()
+    {
+        Layout.Flush();
+        ItemScroller.VerticalPosition = Math.Clamp(ItemScroller.VerticalPosition, 0, 1);
     }
 
     public void ShowLastSelectedItemImage() => LastDetailRow.Alive()?.ShowItemImage(true);

@@ -114,7 +114,7 @@ public sealed partial class InventoryScreen : UIElement
     public void BuildInventoryScreen()
     {
         ShowListOrEmptyMessage(CollectedItemCount);
-        foreach (var item in GetCollectedItems())
+        foreach (var item in InListOrder(GetCollectedItems()))
         {
             var row = SpawnAndParent<InventoryRow>(nameof(InventoryRow), ItemScroller.Content)!;
             var shown = ItemsInInventory.First(packed => packed.ItemInfo.Name == item.Name);
@@ -123,6 +123,13 @@ public sealed partial class InventoryScreen : UIElement
             row.Object.LocalScale = Vector3.One;
             row.MinWidthUpdate(Object.Parent!.Size.X + RowSizeAdjustment);
         }
+    }
+
+    // By the names she reads, in her language's alphabet.
+    private static IEnumerable<TKR_Item> InListOrder(List<TKR_Item> items)
+    {
+        var culture = CultureInfo.GetCultureInfo(Texts.LanguageCode);
+        return items.OrderBy(item => item.DisplayName, StringComparer.Create(culture, ignoreCase: true));
     }
 
     public void ClearRows() => ItemScroller.Content.DestroyChildren();

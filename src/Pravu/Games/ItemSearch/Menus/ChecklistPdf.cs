@@ -12,7 +12,11 @@ public static class ChecklistPdf
     private const float Height = 792;
     private const float Margin = 54;
     private const float BandHeight = 96;
-    private const float BodySize = 13.5f;
+    private const int MinNoteLines = 3;
+    private const float LineGap = 24;
+
+    // The print she reads best, and what it may shrink to so that her notes keep room on the page in either language.
+    private static readonly float[] s_bodySizes = [13.5f, 13, 12.5f, 12];
     private const float Box = 12;
     private const float ColumnGap = 28;
     private const float ColumnWidth = (Width - 2 * Margin - ColumnGap) / 2;
@@ -23,24 +27,42 @@ public static class ChecklistPdf
     private static readonly SKColor Stop = new(0xB4, 0x2A, 0x2A);
 
     /// <summary>The PDF's bytes.</summary>
-    public static byte[] Write(ItemsToBringChecklist checklist)
+    public static byte[] Write(ItemsToBringChecklist checklist) => Fitted(checklist).Bytes;
+
+    /// <summary>How many lines the page leaves for her notes.</summary>
+    public static int NoteLines(ItemsToBringChecklist checklist) => Fitted(checklist).NoteLines;
+
+    private static (byte[] Bytes, int NoteLines) Fitted(ItemsToBringChecklist checklist)
     {
+        var page = Render(checklist, s_bodySizes[0]);
+        foreach (var size in s_bodySizes.Skip(1))
+        {
+            if (page.NoteLines >= MinNoteLines)
+                break;
+            page = Render(checklist, size);
+        }
+        return page;
+    }
+
+    private static (byte[] Bytes, int NoteLines) Render(ItemsToBringChecklist checklist, float bodySize)
+    {
+        var noteLines = 0;
         using var output = new MemoryStream();
         using (
             var document = SKDocument.CreatePdf(output, SKDocumentPdfMetadata.Default with { Title = checklist.Title })
         )
         {
-            var page = new Page(document);
+            var page = new Page(document, bodySize);
             page.Header(checklist.Title, checklist.PrintedIntro);
             page.Columns(checklist.Sections);
-            page.Notes(checklist.NotesHeading, checklist.Note);
+            noteLines = page.Notes(checklist.NotesHeading, checklist.Note);
             document.EndPage();
             document.Close();
         }
-        return output.ToArray();
+        return (output.ToArray(), noteLines);
     }
 
-    private sealed class Page(SKDocument document)
+    private sealed class Page(SKDocument document, float BodySize)
     {
         private readonly SKTypeface _regular = Face("Regular");
         private readonly SKTypeface _bold = Face("Bold");
@@ -90,15 +112,18 @@ public static class ChecklistPdf
             }
         }
 
-        public void Notes(string heading, string note)
+        /// <summary>Returns the number of lines drawn for her to write on.</summary>
+        public int Notes(string heading, string note)
         {
             _y += 12;
             Paragraph(note, _regular, BodySize, Ink, Margin);
             _y += 10;
             Paragraph(heading, _bold, 16, Accent, Margin);
             using var rule = Pen(new SKColor(0xB8, 0xC4, 0xCE), 0.8f);
-            for (var line = _y + 16; line < Height - Margin + 12; line += 24)
+            var lines = 0;
+            for (var line = _y + 16; line < Height - Margin + 12; line += LineGap, lines++)
                 _canvas.DrawLine(Margin, line, Width - Margin, line, rule);
+            return lines;
         }
 
         private void Paragraph(string text, SKTypeface face, float size, SKColor color, float left)

@@ -13,6 +13,9 @@ public sealed partial class is_ChecklistPanel : AdaptiveUIPanel
     public const string PanelName = "ChecklistPanel";
     public const string Pdf_FileName = "/Items to Bring Checklists.pdf";
 
+    /// <summary>The share popup speaks of the checklist, not of a report.</summary>
+    public const string ShareWords = "hospital_items_share_";
+
     public is_ChecklistPanel() => FileShare = new(ShareFileInfo);
 
     public Action? OnDismiss { get; private set; }
@@ -43,6 +46,7 @@ public sealed partial class is_ChecklistPanel : AdaptiveUIPanel
         ShowChecklist(ItemsToBringChecklist.Current);
         FileShare.ShareInfo = ShareFileInfo;
         ShareButton.SetPDFActions(GetChecklistPDF, ShareChecklistPDF);
+        ShareButton.Words = ShareWords;
         Object.BringToFront();
         Display(true);
         Run(GiveWayToRest());

@@ -3,7 +3,7 @@ namespace Pravu.Games;
 public sealed partial class is_PauseMenu
 {
     private const float CardWidth = 900;
-    private const float CardHeight = 560;
+    private const float CardHeight = 620;
 
     // The three choices and the question that follows one of them share the card's lower part, one at a time.
     [Template(nameof(is_PauseMenu))]
@@ -14,6 +14,7 @@ public sealed partial class is_PauseMenu
             Kit.Card(
                     "Card",
                     Kit.IconHeading("PauseTitle", "PauseCircleOutline").DockTop(100, new(48, 48, 48, 0)),
+                    Kit.Body("PauseText").Muted().DockTop(90, new(48, 150, 48, 0)),
                     Kit.Column(
                             "PauseButtons",
                             Kit.GoButton("ContinueButton", "Play").Reads("is_pause_menu_continue"),
@@ -21,7 +22,7 @@ public sealed partial class is_PauseMenu
                             Kit.QuietButton("QuitButton", "ExitToApp").Reads("is_pause_menu_quit")
                         )
                         .Spaced(Theme.Gap)
-                        .Fill(new(120, 190, 120, 48)),
+                        .Fill(new(120, 250, 120, 48)),
                     Kit.Column(
                             "ExitGameDialog",
                             Kit.Body("ExitGameLabel"),

@@ -2,7 +2,8 @@ namespace Pravu.Games;
 
 /// <summary>
 /// Rest during a search: go on searching, start the search again, or stop it. Starting again and stopping are each
-/// asked once more, since either loses what is in the bag.
+/// asked once more, since either loses what is in the bag. Over the results the same choices keep her score: starting
+/// again is the results' play again, and stopping goes on with the lesson.
 /// </summary>
 public sealed partial class is_PauseMenu : AdaptiveUIPanel
 {
@@ -12,6 +13,11 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
     public Action<bool, bool>? OnFinishAttempt { get; private set; }
 
     private AdaptiveUIPanel ExitGameDialog => field ??= GetChild<AdaptiveUIPanel>("ExitGameDialog")!;
+
+    /// <summary>The results the menu was opened over; null during the search.</summary>
+    private ResultsScreen_ItemSearch? _results;
+
+    private string Over => _results == null ? "" : "_results";
 
     public void Init(is_Attempt attempt, Action<bool, bool> onFinishAttempt)
     {
@@ -27,15 +33,22 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
 
     public void OpenPauseMenu()
     {
-        TogglePauseMenuButtons(true);
-        SetText("PauseTitle", Texts.Get("is_pause_menu_title"));
-        Display(true);
-        ExitGameDialog.Display(false);
+        _results = null;
+        ShowChoices();
+    }
+
+    /// <summary>Rest from the results: they lie under the menu, and the menu bar stays locked.</summary>
+    public void OpenOverResults(ResultsScreen_ItemSearch results)
+    {
+        _results = results;
+        Object.BringToFront();
+        ShowChoices();
     }
 
     public void ClosePauseMenu()
     {
-        CurrentAttempt!.MenuBar.Locked = false;
+        if (_results == null)
+            CurrentAttempt!.MenuBar.Locked = false;
         Display(false);
     }
 
@@ -43,13 +56,28 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
     {
         foreach (var button in s_pauseButtons)
             DisplayButton(button, show);
+        Child("PauseText").Active = show;
+    }
+
+    private void ShowChoices()
+    {
+        TogglePauseMenuButtons(true);
+        SetText("PauseTitle", Texts.Get("is_pause_menu_title"));
+        SetText("PauseText", Texts.Get("is_pause_menu_text" + Over));
+        SetButtonText("ContinueButton", Texts.Get("is_pause_menu_continue" + Over));
+        SetButtonText("RestartButton", Texts.Get("is_pause_menu_restart" + Over));
+        Display(true);
+        ExitGameDialog.Display(false);
     }
 
     // The menu goes as the blackout comes, so that no question is left waiting under it.
     private void EndAttempt(bool restartGame)
     {
         Display(false);
-        OnFinishAttempt!(restartGame, true);
+        if (_results is { } results)
+            results.FinishResultsSequence(restartGame);
+        else
+            OnFinishAttempt!(restartGame, true);
     }
 
     /// <summary>Asks whether to start again or to stop; the answer ends the attempt, or goes back to the menu.</summary>
@@ -57,13 +85,13 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
     {
         TogglePauseMenuButtons(false);
         var word = restartGame ? "restart" : "quit";
-        ExitGameDialog.SetText("ExitGameLabel", Texts.Get("is_pause_menu_message_" + word));
+        ExitGameDialog.SetText("ExitGameLabel", Texts.Get("is_pause_menu_message_" + word + Over));
         ExitGameDialog.SetButtonDelegateAndText(
             "Button_Right",
-            Texts.Get("is_pause_menu_confirm_" + word),
+            Texts.Get("is_pause_menu_confirm_" + word + (restartGame ? Over : "")),
             () => EndAttempt(restartGame)
         );
-        ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), OpenPauseMenu);
+        ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), ShowChoices);
         ExitGameDialog.Display(true);
     }
 }

@@ -11,7 +11,10 @@ public sealed partial class ItemSearchResultRow : Component
     public const string TemplateName = "SearchResultsRow";
 
     private const float SlideDistance = 250;
-    private const float AppearTime = 0.5f;
+    private const float AppearTime = 0.3f;
+
+    /// <summary>From the row's making to its points in place.</summary>
+    public const float AppearDuration = 3 * AppearTime;
     private const float OffScreenMargin = 20;
 
     public static IReadOnlyDictionary<ITEM_PRIORITY, string> SfxNames =>

@@ -41,6 +41,12 @@ public sealed class ItemSearchScoring(List<TKR_Item> possibleItems, List<TKR_Ite
     public int BadBringScore => Brought(BadCollectedItems) + Left(LeftBehind(ITEM_PRIORITY.BAD));
     public int NeutralBringScore => Brought(NeutralCollectedItems) + Left(LeftBehind(ITEM_PRIORITY.NEUTRAL));
 
+    /// <summary>The points of a kind of item that she packed.</summary>
+    public int PackedPoints(ITEM_PRIORITY priority) => Brought(Of(CollectedItems, priority));
+
+    /// <summary>The points of a kind of item that stayed at home; with the packed ones, the kind's score.</summary>
+    public int LeftAtHomePoints(ITEM_PRIORITY priority) => Left(LeftBehind(priority));
+
     public int BroughtAllImportantBonus =>
         PossibleImportantCount != 0 && PossibleImportantCount == ImportantBroughtCount
             ? BonusForBringingAllImportantItems

@@ -32,6 +32,7 @@ public sealed partial class ResultsScreen_ItemSearch
     public RichText ResultsLabel => ResultsMainText;
     public ButtonPanel PreviousButton => field ??= Child<ButtonPanel>("PreviousButton");
     public ButtonPanel NextButton => field ??= Child<ButtonPanel>("NextButton");
+    public ButtonPanel RestButton => field ??= Child<ButtonPanel>("RestButton");
     public AdaptiveUIPanel SummaryTable => field ??= Child<AdaptiveUIPanel>("SummaryTable");
     public AdaptiveUIPanel EndGameOptionsPanel => field ??= Child<AdaptiveUIPanel>("ResultPage_EndingOptions");
     public List<ItemSearch_ResultPage> Pages => field ??= [.. FindAll<ItemSearch_ResultPage>(includeInactive: true)];
@@ -77,14 +78,19 @@ public sealed partial class ResultsScreen_ItemSearch
 
     public void PreviousAction() => GoToPage(--CurrentPageIndex);
 
-    public Routine WaitToDisplayButtons(bool showPrev, bool showNext)
+    /// <summary>The buttons come a second after the page, and not before the page's list has all its rows.</summary>
+    public Routine WaitToDisplayButtons(bool showPrev, bool showNext, ScrollView? list = null)
     {
         yield return Wait.Seconds(ButtonDelay);
+        while (list != null && IsFilling(list))
+            yield return Wait.Frame;
         PreviousButton.EnableButton(showPrev);
         NextButton.EnableButton(showNext);
         PreviousButton.Display(showPrev);
         NextButton.Display(showNext);
     }
+
+    public void RestDelegate() => FindInParents<is_Attempt>()?.PauseMenu.OpenOverResults(this);
 
     public void UpdateValue(float val) => PageScroller.HorizontalPosition = val;
 
@@ -107,7 +113,8 @@ public sealed partial class ResultsScreen_ItemSearch
         base.OnStart();
         NextButton.SetPressActions(NextDelegate);
         PreviousButton.SetPressActions(PreviousDelegate);
-        foreach (var button in (ButtonPanel[])[PreviousButton, NextButton])
+        RestButton.SetPressActions(RestDelegate);
+        foreach (var button in (ButtonPanel[])[PreviousButton, NextButton, RestButton])
             button.SetPressAndReleaseSFX("sfx_button_press_on", "sfx_button_press_off");
     }
 
@@ -162,6 +169,6 @@ public sealed partial class ResultsScreen_ItemSearch
         if (emptyIsGood && items.Count == 0 && scroll.Object.Parent!.Find<Image>("Icon") is { } icon)
             (icon.Sprite, icon.Color) = (Sprite.Load("icon:CheckCircle"), Color.FromHex(ImportantColor));
         DisplayPage(scroll, null, items, color);
-        Run(WaitToDisplayButtons(true, true));
+        Run(WaitToDisplayButtons(true, true, scroll));
     }
 }

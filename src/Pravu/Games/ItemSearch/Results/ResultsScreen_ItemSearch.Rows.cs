@@ -1,12 +1,17 @@
 namespace Pravu.Games;
 
-// A list page fills row by row, each new row scrolled into view; an empty list says so.
+// A list page fills row by row, each new row scrolled into view; an empty list says so. The rows come briskly, and
+// the page's buttons wait for the last of them, so that she cannot move on before she has seen the whole list.
 public sealed partial class ResultsScreen_ItemSearch
 {
     private const float EmptyTextDelay = 1.5f;
-    private const float RowPause = 0.5f;
-    private const float RowScrollTime = 0.5f;
-    private const float RowRest = 1;
+    private const float RowPause = 0.3f;
+    private const float RowScrollTime = 0.3f;
+
+    private readonly HashSet<ScrollView> _filling = [];
+
+    /// <summary>Whether the list is still taking in its rows, the last one's appearance included.</summary>
+    public bool IsFilling(ScrollView scroll) => _filling.Contains(scroll);
 
     public void DisplayPage(ScrollView scroll, string? text_handle, List<TKR_Item> items, string textColor)
     {
@@ -31,6 +36,7 @@ public sealed partial class ResultsScreen_ItemSearch
 
     public Routine ScrollFillSequence(ScrollView scroll, List<TKR_Item> list, string pointColor)
     {
+        _filling.Add(scroll);
         scroll.VerticalPosition = 1;
         foreach (var item in list)
         {
@@ -49,8 +55,10 @@ public sealed partial class ResultsScreen_ItemSearch
                 Ease.Linear,
                 "(fill)"
             );
-            yield return Wait.Seconds(RowRest);
         }
+        if (list.Count > 0)
+            yield return Wait.Seconds(ItemSearchResultRow.AppearDuration);
+        _filling.Remove(scroll);
     }
 
     public void ClearRows()

@@ -1,10 +1,11 @@
 namespace Pravu.Games;
 
-// The summary table builds itself once: a bar fills for each kind of item, then its count, its bonus if she earned
-// it and its points spring up; the total and how well prepared she is come last.
+// The summary table builds itself once. Her total and how well prepared she is come first, so that she has them at
+// once; then a bar fills for each kind of item, and its count, its bonus if she earned it and its points spring up.
 public sealed partial class ResultsScreen_ItemSearch
 {
-    private const float FillTime = 1;
+    private const float FillTime = 0.6f;
+    private const float TotalTime = 0.6f;
 
     private static readonly (string Bar, string Label, string Ratio, string Points, string Bonus)[] s_summaryRows =
     [
@@ -19,13 +20,14 @@ public sealed partial class ResultsScreen_ItemSearch
         ResultsAnimationHasPlayed = true;
         yield return Wait.Frame;
         Run(FillBar(Bar("bar_1"), FillTime));
+        ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_total_points_appears, this);
+        SummaryText("ResultScore").ScaleTo(1, TotalTime, Ease.Spring);
+        yield return Wait.Seconds(TotalTime);
+        ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_percentage_appears, this);
+        SummaryText("PreparednessScore").ScaleTo(1, TotalTime, Ease.Spring);
+        yield return Wait.Seconds(TotalTime);
         foreach (var row in s_summaryRows)
             yield return Wait.For(SummaryRowAnimationSequence(row.Bar, row.Label, row.Ratio, row.Points, row.Bonus));
-        ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_total_points_appears, this);
-        SummaryText("ResultScore").ScaleTo(1, 1, Ease.Spring);
-        yield return Wait.Seconds(1);
-        ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_percentage_appears, this);
-        SummaryText("PreparednessScore").ScaleTo(1, 1, Ease.Spring);
     }
 
     public Routine SummaryRowAnimationSequence(
@@ -38,15 +40,16 @@ public sealed partial class ResultsScreen_ItemSearch
     {
         yield return Wait.Frame;
         Run(FillBar(Bar(barName), FillTime));
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.Seconds(0.4f);
         ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_row_appears, this);
-        SummaryText(ratioName).ScaleTo(1, 0.5f, Ease.OutElastic);
-        yield return Wait.Seconds(0.2f);
+        SummaryText(ratioName).ScaleTo(1, 0.4f, Ease.OutElastic);
+        yield return Wait.Seconds(0.15f);
         if (BonusEarned(bonusName))
-            Bar(bonusName).ScaleTo(1, 0.5f, Ease.OutElastic);
-        yield return Wait.Seconds(0.2f);
-        SummaryText(pointName).ScaleTo(1, 0.5f, Ease.Spring);
-        yield return Wait.Seconds(1);
+            Bar(bonusName).ScaleTo(1, 0.4f, Ease.OutElastic);
+        yield return Wait.Seconds(0.15f);
+        SummaryText(pointName).ScaleTo(1, 0.4f, Ease.Spring);
+        SummaryText(MadeName(ratioName)).ScaleTo(1, 0.4f, Ease.OutSine);
+        yield return Wait.Seconds(0.5f);
     }
 
     public static Routine FillBar(Image bar, float time)

@@ -10,6 +10,7 @@ public sealed partial class ResultsScreen_ItemSearch
     private static readonly Color s_board = Color.FromHex("1D3144");
     private static readonly Color s_boardLine = Color.FromHex("2E4A63");
     private static readonly Color s_gold = Color.FromHex("F4C542");
+    private static readonly Color s_madeInk = Color.FromHex("C9D6E2");
 
     private static readonly (
         string Label,
@@ -123,7 +124,14 @@ public sealed partial class ResultsScreen_ItemSearch
             Bar(row.Bar, Color.FromHex(row.Color).WithAlpha(0.13f)).Fill(),
             Kit.Row(
                     "Cells",
-                    Kit.Label("Kind").Reads(row.Label).Colored(Color.White).Grows(),
+                    // Under its name, how the row's points are made: what is in the bag and what stayed at home.
+                    Kit.Column(
+                            "KindCell",
+                            Kit.Label("Kind").Reads(row.Label).Colored(Color.White),
+                            Kit.Caption(MadeName(row.Ratio)).Colored(s_madeInk).Scale(0)
+                        )
+                        .Spaced(2)
+                        .Grows(),
                     Kit.Title(row.Ratio).Colored(Color.White).Scale(0).Wide(200),
                     new Node("BonusCell", Medal(row.Bonus, row.Amount)).Fixed(150, 70),
                     Kit.Title(row.Points).Colored(Color.White).Scale(0).Wide(220)
@@ -132,6 +140,10 @@ public sealed partial class ResultsScreen_ItemSearch
                 .Padded(Edges.Symmetric(Theme.Gap, 0))
                 .Fill()
         ).Tall(RowHeight);
+
+    /// <summary>The text under a row's name that says how its points are made.</summary>
+    private static string MadeName(string ratioName) =>
+        ratioName.Replace("_brought", "_made", StringComparison.Ordinal);
 
     private static Node Bar(string name, Color color) =>
         new Node(name).With<Image>(image =>

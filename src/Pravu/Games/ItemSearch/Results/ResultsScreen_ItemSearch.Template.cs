@@ -16,12 +16,16 @@ public sealed partial class ResultsScreen_ItemSearch
     ];
 
     [Template(nameof(ResultsScreen_ItemSearch))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(ResultsScreen_ItemSearch),
             Kit.Title("is_results_title").Reads("is_results_title").Centered().DockTop(TitleHeight, new(0, 30, 0, 0)),
             PageScroll(),
             new Node("ScrollBlocker").Fill().Painted(Color.Clear),
+            // Rest is on every screen of the game, and on these pages too.
+            Kit.QuietButton("RestButton", "Pause")
+                .Reads("itemsearch_menu_rest_button_label")
+                .Hugs()
+                .Pin(Anchor.TopRight, 48, 30),
             Kit.QuietButton("PreviousButton", "ArrowLeft")
                 .Reads("is_results_previous_button")
                 .Hugs(260)
@@ -32,10 +36,7 @@ public sealed partial class ResultsScreen_ItemSearch
                 .Hugs(260)
                 .Pin(Anchor.BottomRight, 48, 30)
                 .Hidden()
-        )
-            .Fill()
-            .Ground()
-            .Element<ResultsScreen_ItemSearch>();
+        ).Fill().Ground().Element<ResultsScreen_ItemSearch>();
 
     // Pages side by side; only code moves them, a page at a time.
     private static Node PageScroll() =>
@@ -93,7 +94,7 @@ public sealed partial class ResultsScreen_ItemSearch
                 .DockTop(150, new(50, TitleHeight + 16, 50, 0)),
             Kit.ScrollList(page.Scroll)
                 .Spaced(16)
-                .Fill(new(-RowSizeAdjustment / 2, TitleHeight + 176, -RowSizeAdjustment / 2, FootHeight + 24)),
+                .Fill(new(-RowSizeAdjustment / 2, TitleHeight + 176, -RowSizeAdjustment / 2, FootHeight + 48)),
             Kit.Body("EmptyText")
                 .Reads($"is_results_page_{page.Page}_empty")
                 .Centered()

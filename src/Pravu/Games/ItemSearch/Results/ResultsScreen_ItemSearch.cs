@@ -100,6 +100,8 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
             "neutral_points",
             Tint(NeutralColor, Number(score.NeutralBringScore + score.LeftAllNeutralBonus) + points)
         );
+        foreach (var (ratio, priority) in s_madeRows)
+            SummaryTable.SetText(MadeName(ratio), MadeText(priority));
         SummaryTable.SetText(
             "ResultScore",
             ColorText(Number(total) + Texts.Get("is_results_summary_score_append_text"), color)
@@ -135,6 +137,23 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         Display(false);
         OnFinishResultsSequence?.Invoke(restartGame, false);
     }
+
+    private static readonly (string Ratio, ITEM_PRIORITY Priority)[] s_madeRows =
+    [
+        ("important_brought", ITEM_PRIORITY.IMPORTANT),
+        ("nice_brought", ITEM_PRIORITY.NICE),
+        ("bad_brought", ITEM_PRIORITY.BAD),
+        ("neutral_brought", ITEM_PRIORITY.NEUTRAL),
+    ];
+
+    // "In the bag +80, left at home -15": with the bonus beside it, this is the row's points.
+    private string MadeText(ITEM_PRIORITY priority) =>
+        Texts
+            .Get("is_results_summary_made")
+            .Replace("{0}", Signed(Scoring.PackedPoints(priority)), StringComparison.Ordinal)
+            .Replace("{1}", Signed(Scoring.LeftAtHomePoints(priority)), StringComparison.Ordinal);
+
+    private static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);
 
     private static string Tint(string color, string text) => "<color=" + color + ">" + text + "</color>";
 

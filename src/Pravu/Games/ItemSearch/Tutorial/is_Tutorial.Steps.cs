@@ -13,7 +13,9 @@ public sealed partial class is_Tutorial
         Dialog.SetCancelButton(QuitTutorial);
         ToggleLockOnAllButtons(true);
 
+        Dialog.OfferSkip(true);
         yield return DisplayUntilNext("intro", Texts.Get("global_button_text_next"), "TargetCenterLarge");
+        Dialog.OfferSkip(false);
         yield return DisplayUntilClick(
             "click_kitchen",
             "TargetCenterSmall",

@@ -5,7 +5,7 @@ public sealed partial class is_Tutorial
     // Where the message card goes for each step, clear of the control that the step asks for.
     private static readonly (string Name, float X, float Y, float Width, float Height)[] s_places =
     [
-        ("TargetCenterLarge", 0, 40, 900, 300),
+        ("TargetCenterLarge", 0, 40, 960, 340),
         ("TargetCenterSmall", 0, 80, 760, 210),
         ("TargetCenterUpperRight", 300, 230, 700, 210),
         ("TargetRightSmall", -340, -390, 700, 210),

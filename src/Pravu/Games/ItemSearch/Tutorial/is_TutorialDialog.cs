@@ -5,9 +5,11 @@ public sealed partial class is_TutorialDialog : AdaptiveUIPanel
 {
     public const string NEXT_BUTTON_NAME = "TutorialButtonNext";
     public const string CloseButtonName = "TutorialButtonX";
+    public const string SkipButtonName = "TutorialButtonSkip";
 
     public ButtonPanel NextButton => field ??= Child<ButtonPanel>(NEXT_BUTTON_NAME);
     private ButtonPanel CloseButton => field ??= Child<ButtonPanel>(CloseButtonName);
+    private ButtonPanel SkipButton => field ??= Child<ButtonPanel>(SkipButtonName);
 
     public void SetNextButtonLabel(string label)
     {
@@ -17,9 +19,18 @@ public sealed partial class is_TutorialDialog : AdaptiveUIPanel
 
     public void SetCancelButton(Action action)
     {
-        CloseButton.SetPressActions(action);
-        CloseButton.SetPressAndReleaseSFX(ButtonPanel.DefaultPressSound, ButtonPanel.DefaultReleaseSound);
+        foreach (var button in new[] { CloseButton, SkipButton })
+        {
+            button.SetPressActions(action);
+            button.SetPressAndReleaseSFX(ButtonPanel.DefaultPressSound, ButtonPanel.DefaultReleaseSound);
+        }
     }
+
+    /// <summary>
+    /// A tour runs at every try, so its first card offers to skip it in words beside Next, where the small close
+    /// button alone was easy to miss.
+    /// </summary>
+    public void OfferSkip(bool offer) => SkipButton.Object.Active = offer;
 
     /// <summary>Takes the place and size of the target at once.</summary>
     public void SetRect(SceneObject target)

@@ -18,8 +18,7 @@ public class InventoryScreenJourneys
         patient.Press("ButtonInventory").DoesNotSee("inventory_menu_empty_message").Press("BackButton");
         patient.Press("ButtonInventory");
 
-        // In the order of the house's items, not the order of packing.
-        Assert.Equal(["book", "glasses"], RowNames(attempt));
+        Assert.Equal(["book", "glasses"], RowNames(attempt).Order());
         Assert.Equal("2", attempt.Inventory.CountLabel.Text);
 
         // Rest works from the bag too: the bag closes and the rest menu opens over the room.
@@ -48,6 +47,42 @@ public class InventoryScreenJourneys
         Assert.DoesNotContain(attempt.Inventory.ItemsInInventory, item => item.ItemInfo.Name == "glasses");
 
         patient.Press("BackButton").Press("Rooms/glasses").Sees("ButtonTakeIt");
+    }
+
+    [Fact]
+    public void Taking_an_item_out_of_a_long_bag_leaves_the_list_where_she_was_looking()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        foreach (var item in (string[])["book", "newspaper", "tablet", "cell_phone", "glasses", "shoes", "shoes_funny"])
+            patient.Take(item);
+        patient.Press("ButtonKitchen").Wait(1.2f).Take("id_card").Take("allergy_list").Take("pill_bottle");
+        patient.Press("ButtonInventory");
+        var rows = RowNames(attempt);
+
+        // Down the list, then one row up from there taken out.
+        patient.Press("Scroll View/" + rows[8]).Wait(0.7f).Press("ItemSubmenu/Button_Left").Wait(1);
+        var above = attempt.Inventory.ItemScroller.Content.Child(rows[5]);
+        var before = above.WorldRect.Top;
+        patient.Press("Scroll View/" + rows[6]).Wait(0.7f).Press("ItemSubmenu/Button_Right").Wait(1.5f);
+
+        Assert.DoesNotContain(rows[6], RowNames(attempt));
+        Assert.Equal(before, above.WorldRect.Top, 1f);
+        Assert.True(attempt.Inventory.ItemScroller.VerticalPosition < 1);
+    }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, new[] { "advance_directive", "allergy_list", "glasses" })]
+    [InlineData(LanguagePreference.SPANISH, new[] { "glasses", "advance_directive", "allergy_list" })]
+    public void The_bag_lists_its_things_in_the_order_of_her_own_alphabet(LanguagePreference language, string[] order)
+    {
+        var patient = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses").Press("ButtonKitchen").Wait(1.2f).Take("allergy_list").Take("advance_directive");
+
+        patient.Press("ButtonInventory").Screenshot($"is_inventory_order_{language}");
+        Assert.Equal(order, RowNames(attempt));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class ChecklistInTheLessonJourneys
 
         // Her daughter may want it too.
         patient.Press("ShareButton").Press("EmailButton").Type("EmailField", "ana@example.com");
-        patient.Press("ConfirmButton").Sees("share_popup_email_sent");
+        patient.Press("ConfirmButton").Sees("hospital_items_share_email_sent");
         Assert.Single(patient.Network.Requests, request => request.EndsWith("email"));
         patient.WaitUntil(() => !Hud.Get<SharePopUp>(SharePopUp.TemplateName).Showing, 10, "the popup to close");
 
@@ -40,7 +40,7 @@ public class ChecklistInTheLessonJourneys
         SafeFile.Write(FileSharer.SaveFilePath, "in the way");
 
         patient.Press("ChecklistButton", within: 40).Press("ShareButton").Press("SaveButton").Press("ConfirmButton");
-        patient.Sees("share_popup_report_failed").DoesNotSee("Banner").Screenshot("is_checklist_not_saved");
+        patient.Sees("hospital_items_share_folder_failed").DoesNotSee("Banner").Screenshot("is_checklist_not_saved");
         Assert.True(File.Exists(FileSharer.SaveFilePath));
     }
 }

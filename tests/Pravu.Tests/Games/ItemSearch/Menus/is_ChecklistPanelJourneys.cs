@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Games;
 using Pravu.Workbench;
@@ -15,13 +16,22 @@ public class is_ChecklistPanelJourneys
         patient.Sees("hospital_items_checklist_top_text").Sees("hospital_items_checklist_section_papers_title");
         patient.Screenshot("is_checklist_panel");
 
-        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        // The popup speaks of the checklist, and its banner names the file among the others in the folder.
+        patient.Press("ShareButton").Sees("hospital_items_share_share_warning").DoesNotSee("share_popup_share_title");
+        patient.Press("SaveButton").Sees("hospital_items_share_save_title").Screenshot("is_checklist_save_words");
+        patient.Press("ConfirmButton").Sees("Banner");
         patient.Screenshot("is_checklist_saved");
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
+        patient.Sees(Path.GetFileName(saved));
 
-        patient.WaitUntil(() => !Hud.Get<Pravu.Accounts.SharePopUp>("SharePopup").Showing, 10, "the popup to close");
+        var popup = Hud.Get<SharePopUp>(SharePopUp.TemplateName);
+        patient.WaitUntil(() => !popup.Showing, 10, "the popup to close");
+        // A report shared next, through the same popup, has the popup's own words again.
+        popup.BringInWarningPopup(() => { });
+        patient.Sees("share_popup_share_title").DoesNotSee("hospital_items_share_share_title");
+        patient.Press("CancelButton");
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text");
         Assert.Equal(1, dismissed);
 
@@ -32,9 +42,12 @@ public class is_ChecklistPanelJourneys
     }
 
     [Theory]
-    [InlineData("unreadable")]
-    [InlineData("unwritable")]
-    public void A_checklist_that_cannot_be_made_or_written_says_so_and_never_shows_the_saved_banner(string fault)
+    [InlineData("unreadable", "hospital_items_share_report_failed")]
+    [InlineData("unwritable", "hospital_items_share_folder_failed")]
+    public void A_checklist_that_cannot_be_made_or_written_says_so_and_never_shows_the_saved_banner(
+        string fault,
+        string told
+    )
     {
         var patient = Patient.OnEmptyScreen();
         if (fault == "unreadable")
@@ -51,7 +64,17 @@ public class is_ChecklistPanelJourneys
         is_ChecklistPanel.Instance.BringIn(null);
 
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton");
-        patient.Sees("share_popup_report_failed").DoesNotSee("Banner");
+        patient.Sees(told).DoesNotSee("Banner");
         Assert.False(Directory.Exists(FileSharer.SaveFilePath));
+    }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH)]
+    [InlineData(LanguagePreference.SPANISH)]
+    public void The_printed_checklist_leaves_her_the_same_room_for_notes_in_either_language(LanguagePreference language)
+    {
+        Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        Assert.InRange(ChecklistPdf.NoteLines(ItemsToBringChecklist.Current), 3, 6);
     }
 }

@@ -39,7 +39,7 @@ public class is_MenuBarJourneys
         var handedBack = 0;
         var game = ItemSearchStage.Begin(patient, () => handedBack++);
 
-        patient.Press("ButtonPause").Sees("is_pause_menu_title").Screenshot("is_pause_menu");
+        patient.Press("ButtonPause").Sees("is_pause_menu_title").Sees("is_pause_menu_text").Screenshot("is_pause_menu");
         patient.Press("RestartButton").Sees("is_pause_menu_message_restart").Screenshot("is_pause_menu_restart");
         patient
             .Press("ExitGameDialog/Button_Left")

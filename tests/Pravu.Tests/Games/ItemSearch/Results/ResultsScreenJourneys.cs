@@ -33,6 +33,33 @@ public class ResultsScreenJourneys
     }
 
     [Fact]
+    public void A_long_list_shows_every_row_before_she_can_go_on_or_back()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses").Press("ButtonKitchen").Wait(1.2f);
+        foreach (
+            var item in (string[])["allergy_list", "id_card", "insurance_card", "advance_directive", "pill_bottle"]
+        )
+            patient.Take(item);
+        var results = LeaveTheHouse(patient, attempt);
+        patient.Press("NextButton");
+        var shown = Time.Now;
+
+        var list = results.ImportantCollectedScroller;
+        patient.WaitUntil(() => results.NextButton.IsInteractable, 10, "the page's buttons");
+        Assert.Equal(6, Rows(list).Count);
+        Assert.False(results.IsFilling(list));
+        // The newest row is scrolled into view, whole, with its points.
+        var last = list.Content.Children[^1];
+        Assert.Equal(Vector3.One, last.Child("ItemPoints").LocalScale);
+        Assert.True(last.WorldRect.Bottom >= list.Viewport.WorldRect.Bottom - 1);
+        // Quick enough that she does not wait long for them.
+        Assert.InRange(Time.Now - shown, 3, 6);
+        patient.Screenshot("is_results_long_list");
+    }
+
+    [Fact]
     public void The_summary_builds_itself_once_and_an_empty_page_says_so()
     {
         var patient = Patient.OnEmptyScreen();
@@ -46,6 +73,9 @@ public class ResultsScreenJourneys
         for (var page = 2; page <= 6; page++)
             patient.Press("NextButton").Wait(2.5f);
         var score = results.SummaryTable.GetChild<RichText>("ResultScore")!;
+        // Her total comes first, before the rows build themselves.
+        Assert.Equal(Vector3.One, score.Object.LocalScale);
+        Assert.Equal(Vector3.Zero, results.SummaryTable.GetChild<RichText>("neutral_points")!.Object.LocalScale);
         for (var frame = 1; frame <= 6; frame++)
             patient.Wait(1.8f).Screenshot($"is_results_summary_{frame}");
         Assert.Equal(Vector3.One, score.Object.LocalScale);
@@ -57,7 +87,28 @@ public class ResultsScreenJourneys
         Assert.True(results.Scoring.FinalScorePlusBonuses < 0);
         Assert.StartsWith("<color=#ED1B24>0", score.Text);
         Assert.Equal(1, results.Scoring.BadBringCount);
+
+        // Under each kind, what was packed and what stayed at home: with the bonus, the row's points.
+        foreach (var kind in (string[])["important", "nice", "bad", "neutral"])
+        {
+            var made = Numbers(results.SummaryTable.GetChild<RichText>(kind + "_made")!.Text);
+            var bonus = results.SummaryTable.Object.Find(Bonus(kind))!;
+            var bonusPoints = bonus.LocalScale == Vector3.One ? Numbers(bonus.Child<RichText>("Amount").Text)[0] : 0;
+            var points = Numbers(results.SummaryTable.GetChild<RichText>(kind + "_points")!.Text)[0];
+            Assert.Equal(points, made.Sum() + bonusPoints);
+        }
     }
+
+    private static string Untagged(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
+
+    private static string Bonus(string kind) => char.ToUpperInvariant(kind[0]) + kind[1..] + "Bonus";
+
+    private static List<int> Numbers(string text) =>
+        [
+            .. System
+                .Text.RegularExpressions.Regex.Matches(Untagged(text), @"[-+]?\d+")
+                .Select(match => int.Parse(match.Value, System.Globalization.CultureInfo.InvariantCulture)),
+        ];
 
     [Fact]
     public void Play_again_starts_a_new_attempt_without_handing_back_and_continue_hands_back()
@@ -75,6 +126,31 @@ public class ResultsScreenJourneys
         ToTheEnd(patient).Press("ContinueButton").Wait(1.5f);
         Assert.Equal(1, handedBack);
         Assert.Equal(Pravu.Records.GameAttemptStatus.MOVE_ON, game.Data.AttemptData[2].Status);
+    }
+
+    [Fact]
+    public void She_can_rest_on_the_results_and_stop_there_with_her_score_kept()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var handedBack = 0;
+        var game = ItemSearchStage.Begin(patient, () => handedBack++);
+        var attempt = ItemSearchStage.Attempt(game);
+        patient.Take("glasses");
+        var results = LeaveTheHouse(patient, attempt);
+        patient.Press("NextButton").Wait(2);
+
+        patient.Press("ResultsScreen_ItemSearch/RestButton").Sees("is_pause_menu_text_results");
+        patient.Screenshot("is_results_rest");
+        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_text_results").Sees("NextButton");
+        Assert.True(attempt.MenuBar.Locked);
+        Assert.Equal(1, results.CurrentPageIndex);
+
+        var score = results.FinalScore;
+        patient.Press("ResultsScreen_ItemSearch/RestButton").Press("QuitButton");
+        patient.Sees("is_pause_menu_message_quit_results").Press("Button_Right").Wait(1.5f);
+        var record = Assert.Single(game.Data.AttemptData).Value;
+        Assert.Equal((Pravu.Records.GameAttemptStatus.MOVE_ON, 1), (record.Status, handedBack));
+        Assert.Equal(score, record.PointsSansBonus);
     }
 
     [Fact]
