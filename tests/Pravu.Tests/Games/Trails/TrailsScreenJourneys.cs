@@ -24,9 +24,8 @@ public class TrailsScreenJourneys
     )
     {
         using var patient = Patient.SignIn("tess");
-        SimulatedDisplay
-            .Install(new(monitorWidth, monitorHeight), 24)
-            .SetResolution(new(windowWidth, windowHeight), fullScreen: false);
+        var display = SimulatedDisplay.Install(new(monitorWidth, monitorHeight), 24);
+        display.SetResolution(new(windowWidth, windowHeight), fullScreen: false);
         patient.StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
         patient.Sees(Line(1), within: 20).TypeScreenSize("24").Press(Done);
@@ -37,9 +36,16 @@ public class TrailsScreenJourneys
         patient.WaitUntil(() => tutorial.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(1);
         patient.Screenshot($"trails-screen-{monitorWidth}x{monitorHeight}");
         var pixelsPerInch = Hud.Get<SandTrails>().PlayAreaScaler.PixelsPerInch;
-        var circleInches =
+        float CircleInches() =>
             tutorial.Buttons[0].Object.WorldRect.Size.X * DisplayFacts.MonitorPixelsPerCanvasUnit / pixelsPerInch;
-        Assert.Equal(0.7f, circleInches, 0.005f);
+        Assert.Equal(0.7f, CircleInches(), 0.005f);
+
+        // Made smaller during the test, the window keeps the circles their size, and they still take her presses.
+        display.SetResolution(new(1200, 900), fullScreen: false);
+        patient.Step(2);
+        Assert.Equal(0.7f, CircleInches(), 0.005f);
+        patient.Screenshot($"trails-screen-{monitorWidth}x{monitorHeight}-resized").Tap(tutorial.Buttons[0]).Wait(0.3f);
+        Assert.Equal(1, tutorial.NextCorrectButtonIndex);
 
         patient.SkipTheTest();
         var value = patient.TrailsRecord();
