@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -72,6 +73,60 @@ public class UploadFaultJourneys
             "exp_exercise_biceps_curls",
             "exp_exercise_heel_slides"
         );
+    }
+
+    public static TheoryData<string> Finished =>
+        [.. ActivityStarts.Chosen.Where(start => start.Finishes).Select(start => start.Name)];
+
+    /// <summary>
+    /// Faults of every kind, in an order that the seed gives, meet the records and photos that she sends while she
+    /// finishes an activity. Then another patient signs in on the same computer, and is sent nothing of hers; and when
+    /// she signs in again, every record and photo that the app kept is stored once, under her name.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Finished))]
+    public void A_finished_activity_of_every_kind_reaches_the_portal_once_under_its_own_patient(string kind)
+    {
+        Sandbox.Allow("request failed");
+        Sandbox.Allow("Reply() - error=error_");
+        // The faults also meet the reads whose paths begin alike, and what could not be read is said.
+        Sandbox.Allow("could not be read: error_reply");
+        var start = ActivityStarts.Named(kind);
+        using var patient = start.Begin(1);
+        var username = patient.Username;
+        var kept = KeptRecords.Watch(patient);
+        // Each kind has a seed of its own, its place in the table.
+        var random = new Random(Array.IndexOf(ActivityStarts.All, start));
+        foreach (var fault in random.GetItems(Enum.GetValues<Fault>(), 30))
+            patient.Network.Break(fault, random.Next(4) == 0 ? "data/media_upload" : "data/data", 1, random.Next(3));
+
+        var finish = start.Finish ?? (her => her.PlayOn(() => kept.Records.Any(start.IsItsRecord)).GoHome());
+        finish(patient).DismissConnectionNotice();
+        patient.Network.Heal();
+        var other = username == "lucia" ? "demo" : "lucia";
+        patient.SignOut().SignInAgain(other).WaitForUploads();
+        Assert.DoesNotContain(
+            patient.Portal.Records(username: other),
+            record => kept.Records.Contains((record.Activity, record.Attribute("datetime") ?? ""))
+        );
+        Assert.Empty(patient.Portal.Uploads(other));
+        patient.SignOut().SignInAgain(username).WaitForUploads();
+
+        var records = patient.Portal.Records(username: username);
+        if (start.Records == ActivityStarts.Photo)
+            Assert.NotEmpty(kept.Photos);
+        else
+            Assert.Contains(kept.Records, start.IsItsRecord);
+        Assert.All(
+            kept.Records,
+            record => Assert.Single(records, each => (each.Activity, each.Attribute("datetime")) == record)
+        );
+        Assert.All(records.GroupBy(record => (record.Activity, record.Time)), same => Assert.Single(same));
+        Assert.Equal(
+            kept.Photos.Count,
+            patient.Portal.Uploads(username).Count(upload => upload.Kind == UploadKind.Photo)
+        );
+        Assert.Empty(patient.QueuedFiles);
     }
 
     /// <summary>

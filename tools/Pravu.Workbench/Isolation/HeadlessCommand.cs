@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Xml;
-using System.Xml.Linq;
 using Pravu.Core;
 
 namespace Pravu.Workbench;
@@ -9,7 +6,7 @@ namespace Pravu.Workbench;
 /// <summary>
 /// The app without a window, in a process of its own that a test kills (<see cref="AppProcess"/>), against the portal
 /// that the test runs. Playing, it signs in and plays the day's routine again and again while its uploads fail;
-/// resuming, it signs in again and sends what waits. It prints each record that lies whole in its queue at the end of
+/// resuming, it signs in again and sends what waits. It prints each record that it kept (<see cref="KeptRecords"/>) at the end of
 /// a frame, and the time on its clock.
 /// </summary>
 public sealed class HeadlessCommand : Command
@@ -20,7 +17,7 @@ public sealed class HeadlessCommand : Command
     // Each of these leaves the record in the queue. A lost answer also leaves it stored on the portal.
     private static readonly Fault[] s_failedUploads = [Fault.Hang, Fault.DropAnswer, Fault.ServerError, Fault.Refuse];
 
-    private readonly Dictionary<string, (DateTime, long)> _seen = [];
+    private readonly KeptRecords _kept = new();
     private int _frames;
 
     public override string Name => "headless";
@@ -67,32 +64,7 @@ public sealed class HeadlessCommand : Command
         World.Step(Patient.FrameSeconds);
         if (++_frames % 30 == 0)
             Console.WriteLine($"{ClockLine}\t{Sandbox.Current.Clock.GetLocalNow().DateTime:O}");
-        if (!Directory.Exists(DirectoryUtil.SaveDirectory))
-            return;
-
-        foreach (var file in new DirectoryInfo(DirectoryUtil.SaveDirectory).EnumerateFiles("*.xml"))
-        {
-            var version = (file.LastWriteTimeUtc, file.Length);
-            if (_seen.TryGetValue(file.Name, out var seen) && seen == version)
-                continue;
-            _seen[file.Name] = version;
-            // A damaged record was never kept; the app itself reports it.
-            if (Read(file.FullName) is { } record)
-                Console.WriteLine(
-                    $"{KeptLine}\t{record.Name.LocalName["Pravu_".Length..]}\t{record.Attribute("datetime")?.Value}"
-                );
-        }
-    }
-
-    private static XElement? Read(string path)
-    {
-        try
-        {
-            return XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path)));
-        }
-        catch (Exception error) when (error is CryptographicException or XmlException || SafeFile.IsFileError(error))
-        {
-            return null;
-        }
+        foreach (var (activity, time) in _kept.Look())
+            Console.WriteLine($"{KeptLine}\t{activity}\t{time}");
     }
 }

@@ -12,41 +12,60 @@ public sealed class Fumbler(Patient patient, int seed)
     private const string Odd = "ñá <b>&\"%";
 
     private readonly Random _random = new(seed);
-    private readonly Queue<string> _lastPresses = new();
+    private readonly Queue<string> _lastActions = new();
     private double _controlsLastSeen = Time.RealNow;
+    private int _actions;
 
-    /// <summary>For a failure's message.</summary>
-    public string LastPresses => string.Join('\n', _lastPresses);
+    /// <summary>The last actions, numbered from the first, the last of them the one that broke it; for a failure's message.</summary>
+    public string LastPresses => string.Join('\n', _lastActions);
 
     public void Act()
     {
+        _actions++;
         switch (_random.Next(100))
         {
             case < 68:
                 PressAControl();
                 break;
             case < 76:
-                patient.TapAt(Anywhere());
+                TapAnywhere();
                 break;
             case < 82:
-                patient.HoldAt(Anywhere()).MoveTo(Anywhere()).MoveTo(Anywhere()).Release();
+                var (from, by, to) = (Anywhere(), Anywhere(), Anywhere());
+                Note($"drag {from} {by} {to}");
+                patient.HoldAt(from).MoveTo(by).MoveTo(to).Release();
                 break;
             case < 87:
-                patient.MoveTo(Anywhere());
-                Pointer.Scroll(new(0, _random.Next(-5, 6)));
+                var (at, notches) = (Anywhere(), _random.Next(-5, 6));
+                Note($"scroll {notches} at {at}");
+                patient.MoveTo(at);
+                Pointer.Scroll(new(0, notches));
                 break;
             case < 93:
-                patient.PressKeys(OneOf(s_keys));
+                var key = OneOf(s_keys);
+                Note($"key {key}");
+                patient.PressKeys(key);
                 break;
             case < 97:
+                var text = OneOf(s_typings);
+                Note($"type \"{text}\"");
                 Sandbox.Current.KeepOutOfLog(Odd);
-                patient.Type(OneOf(s_typings));
+                patient.Type(text);
                 break;
             default:
-                patient.Wait(_random.Next(1, 12));
+                var seconds = _random.Next(1, 12);
+                Note($"wait {seconds} s");
+                patient.Wait(seconds);
                 break;
         }
         patient.Step(_random.Next(1, 12));
+    }
+
+    private void TapAnywhere()
+    {
+        var point = Anywhere();
+        Note($"tap {point}");
+        patient.TapAt(point);
     }
 
     private void PressAControl()
@@ -60,7 +79,8 @@ public sealed class Fumbler(Patient patient, int seed)
         {
             if (control.PressPoint() is not { } point)
                 continue;
-            Note(control.Object.Path);
+            _controlsLastSeen = Time.RealNow;
+            Note($"press {string.Join('/', control.Object.Path.Split('/').Skip(2))}");
             patient.TapAt(point);
             return;
         }
@@ -69,14 +89,14 @@ public sealed class Fumbler(Patient patient, int seed)
             throw Patient.Failure($"Nothing can be pressed in {Scenes.ActiveName}, after:\n{LastPresses}");
     }
 
-    private void Note(string path)
+    private void Note(FormattableString action)
     {
-        _controlsLastSeen = Time.RealNow;
-        _lastPresses.Enqueue(
-            FormattableString.Invariant($"{Time.RealNow:0.00} s {string.Join('/', path.Split('/').Skip(2))}")
+        _lastActions.Enqueue(
+            FormattableString.Invariant($"#{_actions} at {Time.RealNow:0.00} s in {Scenes.ActiveName}: ")
+                + FormattableString.Invariant(action)
         );
-        if (_lastPresses.Count > 12)
-            _lastPresses.Dequeue();
+        if (_lastActions.Count > 12)
+            _lastActions.Dequeue();
     }
 
     private T OneOf<T>(T[] choices) => choices[_random.Next(choices.Length)];

@@ -14,6 +14,9 @@ public sealed partial class Patient
     ];
 
     private string _username = "demo";
+
+    /// <summary>Who signed in last, or will sign in again.</summary>
+    public string Username => _username;
     private bool _prefersSpanish = Gallery.IsSpanish;
 
     /// <summary>Starts the app and goes from the splash to the main menu, accepting whatever is asked on the way.</summary>

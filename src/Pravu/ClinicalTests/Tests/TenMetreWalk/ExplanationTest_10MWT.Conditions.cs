@@ -63,14 +63,17 @@ public sealed partial class ExplanationTest_10MWT
             JumpAhead(NotesEntry);
             return;
         }
-        RefreshLineTexts();
+        // After a second trial the next condition starts at its first, so its lines never name a third.
         if (walked == 2)
         {
             MoveToNextCondition();
             JumpBack(TrackingStart);
         }
         else
+        {
+            RefreshLineTexts();
             JumpAhead(TrialSelection);
+        }
     }
 
     public void BringInNextTrialSelectionButtons()
