@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Records;
@@ -95,6 +96,8 @@ public class UploadFaultJourneys
         using var patient = start.Begin(1);
         var username = patient.Username;
         var kept = KeptRecords.Watch(patient);
+        var seen = SeenSentences.Watch(patient);
+        KeepHerMedicinesOutOfLog(patient);
         // Each kind has a seed of its own, its place in the table.
         var random = new Random(Array.IndexOf(ActivityStarts.All, start));
         foreach (var fault in random.GetItems(Enum.GetValues<Fault>(), 30))
@@ -127,6 +130,16 @@ public class UploadFaultJourneys
             patient.Portal.Uploads(username).Count(upload => upload.Kind == UploadKind.Photo)
         );
         Assert.Empty(patient.QueuedFiles);
+        Assert.Empty(seen.InLog());
+    }
+
+    /// <summary>The names of the medicines in her health profile, which the sandbox then looks for in the log.</summary>
+    private static void KeepHerMedicinesOutOfLog(Patient patient)
+    {
+        foreach (var profile in patient.Portal.Records("health_profile", patient.Username))
+        foreach (var parameter in profile.Parameters)
+            if (Regex.IsMatch(parameter.Name, @"_medications_\d+_name$") && parameter.Value.Length > 3)
+                Sandbox.Current.KeepOutOfLog(parameter.Value);
     }
 
     /// <summary>
