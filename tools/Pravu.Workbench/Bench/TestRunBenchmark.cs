@@ -4,7 +4,7 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// How long the last whole <c>./test</c> took, its build included, as CI runs it. The run writes its own time when it
-/// ends, so the figure costs the bench nothing; a filtered run does not count, and a failed one is a miss.
+/// ends, so the figure costs the bench nothing; a filtered run writes none, and a failed one is a miss.
 /// </summary>
 public sealed class TestRunBenchmark : Benchmark
 {
