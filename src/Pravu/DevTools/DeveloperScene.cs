@@ -31,7 +31,15 @@ public static class DeveloperScene
     /// For a game that fills the screen, with controls of its own at the top: only the way back, in the corner below.
     /// </param>
     /// <param name="above">Parts of the tool that stay above what it brings in, as the bar does.</param>
-    public static Node Framed(string titleKey, string icon, Node tool, bool barBelow = false, Node? above = null) =>
+    /// <param name="titled">False for a tool that brings in a card of its own at the top, where the name would be.</param>
+    public static Node Framed(
+        string titleKey,
+        string icon,
+        Node tool,
+        bool barBelow = false,
+        Node? above = null,
+        bool titled = true
+    ) =>
         Settings.Developer
             ? new Node(
                 "Developer",
@@ -45,11 +53,11 @@ public static class DeveloperScene
                                 .Reads("dev_tools_back")
                                 .Hugs(240)
                                 .With<LeaveButton>(),
-                            barBelow ? null : Kit.IconHeading("DeveloperTitle", icon).Reads(titleKey).Grows()
+                            barBelow || !titled ? null : Kit.IconHeading("DeveloperTitle", icon).Reads(titleKey).Grows()
                         )
                         .Spaced(Theme.Gap)
                         .Padded(Theme.Gap)
-                        .Size(barBelow ? 360 : BarWidth, BarHeight)
+                        .Size(barBelow || !titled ? 360 : BarWidth, BarHeight)
                         .Pin(barBelow ? Anchor.BottomLeft : Anchor.TopLeft),
                     above?.Fill(new Edges(Theme.Gap, BarHeight, Theme.Gap, Theme.Gap))
                 )
@@ -60,6 +68,6 @@ public static class DeveloperScene
     public sealed class LeaveButton : Component
     {
         protected override void OnStart() =>
-            Object.Get<ButtonPanel>()!.SetPressActions(() => CoroutineManager.Instance.Run(DeveloperTools.Leave()));
+            Object.Get<ButtonPanel>()!.SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
     }
 }

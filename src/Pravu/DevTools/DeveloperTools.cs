@@ -1,4 +1,3 @@
-using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.VestibularGames;
 
@@ -17,6 +16,7 @@ public static class DeveloperTools
         new(TestHostData.SceneName, "dev_tools_host_data", "Server"),
         new(AnimationTestScene.SceneName, "dev_tools_animation_preview", "Animation"),
         new(ArduinoHM10Test.SceneName, "dev_tools_bluetooth_test", "Bluetooth"),
+        new(BiometricReportTool.SceneName, "dev_tools_heart_report", "FileDelimited"),
         new(nameof(zzTestWebAPIRequests), "dev_tools_web_requests", "Web"),
         new(nameof(zzTestPopoverUI), "dev_tools_popovers", "HelpCircle"),
         new(nameof(zzTestMultilingualSpinners), "dev_tools_spinners", "Translate"),
@@ -34,29 +34,20 @@ public static class DeveloperTools
 
     public static bool IsDeveloperScene(string scene) => All.Any(tool => tool.Scene == scene);
 
-    /// <summary>The tool last opened from the Preview page, to which "Back to the app" returns; none when opened by name.</summary>
-    public static string? OpenedFromPreview { get; private set; }
-
-    /// <summary>Opens a tool from the Preview page.</summary>
+    /// <summary>Opens a tool from the Preview page, to which the main menu comes back when the tool is left.</summary>
     public static void Open(string scene)
     {
-        OpenedFromPreview = scene;
         Loader.AddLevel(scene);
         CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+        CoroutineManager.Instance.Run(BackToToolsAfter(scene));
     }
 
-    /// <summary>
-    /// Leaves a tool for the app: back on the Preview page, with the tool's button in view, when she came from there;
-    /// else the main menu once signed in, or the sign-in.
-    /// </summary>
-    public static Routine Leave()
+    // However the tool is left (its Back button, or a game that ends on the main menu), the menu that comes next
+    // opens on the Preview page, with the tool in view, so that the next tool is a press away.
+    private static Routine BackToToolsAfter(string tool)
     {
-        var tool = OpenedFromPreview;
-        OpenedFromPreview = null;
-        yield return Wait.For(Loader.LoadNextLevel());
-        if (tool is null || !Account.Instance.HasServerSession)
-            yield break;
-
+        yield return Wait.Until(() => Scenes.ActiveName == tool);
+        yield return Wait.Until(() => Scenes.ActiveName != tool);
         // The main menu opens on its first tab once it has built itself behind its loading screen.
         yield return Wait.Until(() => Scenes.ActiveName != MainMenu.SceneName || IsMainMenuBuilt);
         if (Scenes.ActiveName == MainMenu.SceneName)

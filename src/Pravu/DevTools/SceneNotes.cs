@@ -22,7 +22,7 @@ public sealed class SceneNotes : Component
         Kit.SheetCard(
                 name,
                 Kit.Heading("NotesHeading").Reads("dev_tools_notes"),
-                Kit.ScrollList("Notes", Kit.Caption("NotesText").Verbatim()).Grows()
+                Kit.ScrollList("Notes", Kit.Caption("NotesText").Reads("dev_tools_notes_none").Verbatim()).Grows()
             )
             .Spaced(12)
             .KeepsHeight()

@@ -16,10 +16,12 @@ public class DeveloperSceneJourneys
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
         TestSceneGameJourneys.AllowTrailsSizedForABigScreen();
         patient.Press("OtherSubMenuButton");
-        foreach (var tool in DeveloperTools.All.Where(tool => tool.Scene != VorProtoScene.SceneName))
+        foreach (var tool in DeveloperTools.All)
         {
+            // The research game is left by the Back of its own settings page.
+            var leave = tool.Scene == VorProtoScene.SceneName ? "VorProtoSetupUI/BackButton" : "LeaveButton";
             patient.Press(tool.Scene + "Button");
-            patient.AtScreen("LeaveButton").Screenshot("dev-" + tool.Scene).Press("LeaveButton");
+            patient.AtScreen(leave).Screenshot("dev-" + tool.Scene).Press(leave);
             // Back on the tools, with the one she left in view: the next is a press away, with no scrolling.
             patient.WaitUntil(() => patient.CanPress(tool.Scene + "Button"), 20, "the tools again after " + tool.Scene);
         }

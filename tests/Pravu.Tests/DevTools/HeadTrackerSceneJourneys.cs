@@ -29,10 +29,27 @@ public class HeadTrackerSceneJourneys
         patient.Wait(4);
         Assert.Equal(flashes, scene.Flashes);
 
+        // A tracker that goes quiet is said to be so, rather than leaving its last figures up.
+        tracker.IsConnected = false;
+        patient
+            .WaitUntil(() => patient.TextOf("DebugText") == Said("dev_tools_head_lost"), 2)
+            .DoesNotSee("CurrentDPS=");
+        tracker.IsConnected = true;
+        patient.Sees("CurrentDPS=", within: 2);
+
         patient.Press("ToggleGraphButton");
         Assert.Equal((false, 0f), (scene.ShowGraph, scene.GraphParent.LocalScale.X));
         patient.Press("ToggleGraphButton");
         Assert.True(scene.ShowGraph);
+    }
+
+    [Fact]
+    public void With_no_head_tracker_listening_the_scene_says_so_rather_than_waiting()
+    {
+        Settings.Developer = true;
+        Platform.EyeTracker = null;
+        using var patient = Patient.InScene(nameof(zzTestNewDVAHeadTracker));
+        patient.WaitUntil(() => patient.TextOf("DebugText") == Said("dev_tools_head_none"), 2);
     }
 
     [Theory]
@@ -42,4 +59,6 @@ public class HeadTrackerSceneJourneys
     [InlineData(200, 0, -0.5f, 0.5f)]
     public void A_yaw_plots_between_the_edges_at_the_cursor(float yaw, float time, float x, float y) =>
         Assert.Equal(new Vector3(x, y, 0), DVA_HeadTrackerMotionGraph.GetHeadPosGraphPoint(yaw, time));
+
+    private static string Said(string key) => string.Format(Texts.Get(key), Settings.HeadTrackerPort);
 }

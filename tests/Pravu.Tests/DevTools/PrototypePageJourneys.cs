@@ -73,11 +73,12 @@ public class PrototypePageJourneys
             .Screenshot("prototype_page_developer");
         // Erasing the crash reports holds its button until it is done.
         patient.Wheel("PrototypeList", -10).Screenshot("prototype_page_developer_tools");
-        patient.Press("EraseCrashDataButton");
+        patient.DoesNotSee("dev_tools_crash_data_erased").Press("EraseCrashDataButton");
         patient.WaitUntil(() => patient.CanPress("EraseCrashDataButton"), 5, "the crash reports to be erased");
+        patient.Sees("dev_tools_crash_data_erased");
         // The tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
-        patient.Press("FileEncryptionToolButton").Sees("Back to the app").Press("Back to the app");
+        patient.Press("FileEncryptionToolButton").Press("LeaveButton");
         patient.Press("OtherSubMenuButton").Press("VorPrototypeButton");
         patient.AtScreen("VorProtoSetupUI/StartButton");
     }

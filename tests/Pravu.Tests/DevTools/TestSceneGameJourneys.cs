@@ -74,14 +74,18 @@ public class TestSceneGameJourneys
     [Theory]
     [InlineData(nameof(zzTestRememeberedTarget))]
     [InlineData(nameof(zzTestRememberedTargetConclusion))]
-    public void The_castle_game_runs_on_its_own(string scene)
+    public void The_castle_game_runs_on_its_own_and_says_when_it_is_over(string scene)
     {
         Settings.Developer = true;
         using var patient = Patient.InScene(scene);
         var game = Hud.Get<RememberedTarget_MainGameplay>();
         patient.WaitUntil(() => game.GameUI.Castle is not null, 5, "the castle").Wait(5).Screenshot("castle-" + scene);
         Assert.False(game.MainGameOver);
-        patient.Press("LeaveButton").Sees("SignInButton");
+
+        patient.WaitUntil(() => game.MainGameOver, 60, "the game to end").Sees("dev_tools_game_ended", within: 20);
+        var concluded = Hud.Existing<RememberedTarget_Conclusion>() is { Showing: true };
+        Assert.Equal(scene == nameof(zzTestRememberedTargetConclusion), concluded);
+        patient.Screenshot("castle-over-" + scene).Press("LeaveButton").Sees("SignInButton");
     }
 
     [Fact]
@@ -112,7 +116,7 @@ public class TestSceneGameJourneys
         Assert.True(scene.TrailsData.InputData.ScreenResolutionDPI > 0);
 
         // A game that ends goes to the main menu, and there back to the tools it came from.
-        patient.Press("Skip").Press("Yes, skip it");
+        patient.Press("SkipTestButton").Press("skip_test_confirmation_yes");
         patient.WaitUntil(() => patient.CanPress(nameof(zzTestSandTrails) + "Button"), 20);
     }
 

@@ -27,6 +27,8 @@ public sealed partial class zzTestVorGarden
                     .Pin(Anchor.TopRight, 0, Theme.Gap - DeveloperScene.BarHeight)
                     .Element(),
                 SceneNotes.Card().Size(560, 260).Pin(Anchor.BottomLeft)
-            )
+            ),
+            // The garden says what to do with a new plant in a card at the top.
+            titled: false
         );
 }

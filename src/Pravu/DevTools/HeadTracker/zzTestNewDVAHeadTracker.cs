@@ -48,7 +48,8 @@ public sealed partial class zzTestNewDVAHeadTracker : Component
         Child<ButtonPanel>("ToggleGraphButton").SetPressActions(OnToggleGraphPress);
         OnToggleGraphPress();
         DisplayOptotype(false);
-        DebugText.Text = Texts.Get("dev_tools_head_waiting");
+        // With no tracker at all, waiting for one would be waiting for ever.
+        DebugText.Text = Formatted(Platform.EyeTracker is null ? "dev_tools_head_none" : "dev_tools_head_waiting");
         HeadTracker.StartTracking(
             MinDegreesPerSecond,
             TimeOffset,
@@ -58,12 +59,18 @@ public sealed partial class zzTestNewDVAHeadTracker : Component
         Run(TestFlashing());
     }
 
+    // Frozen figures would pass for a still head, so a tracker that has gone quiet says so instead.
     private void OnTrackerUpdate(DVA_HeadTracker tracker)
     {
         var speed = "CurrentDPS=" + Two(tracker.CurrentDPS);
-        DebugText.Text = $"{speed}\n{speed}\nHeadAngle={Two(tracker.HeadAngle)}";
+        DebugText.Text = Platform.EyeTracker is { IsConnected: false }
+            ? Formatted("dev_tools_head_lost")
+            : $"{speed}\n{speed}\nHeadAngle={Two(tracker.HeadAngle)}";
         Graph.RefreshHeadPosLine(tracker.RotationWrapped);
     }
+
+    private static string Formatted(string key) =>
+        string.Format(CultureInfo.CurrentCulture, Texts.Get(key), Settings.HeadTrackerPort);
 
     private Routine TestFlashing()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Pravu.Core;
 
@@ -12,6 +13,9 @@ public sealed class FileBrowser
     public List<string> CurrentDirectoryFolders { get; private set; } = [];
     public List<string> CurrentDirectoryFiles { get; private set; } = [];
     public string CurrentFilename { get; private set; } = "";
+
+    /// <summary>What the last copy came to, in the developer's language; empty until one is tried.</summary>
+    public string CopyOutcome { get; private set; } = "";
 
     /// <summary>Null while no file is open. Nothing is written until a copy is saved.</summary>
     public string? CurrentFileContents { get; private set; }
@@ -53,14 +57,17 @@ public sealed class FileBrowser
         if (File.Exists(CurrentPath + name))
         {
             Log.Warning($"CopyCurrentFile() - can't create a copy named {name}, copy already exists.");
+            CopyOutcome = Outcome("dev_tools_file_copy_exists", name.TrimStart(Path.DirectorySeparatorChar));
             return;
         }
 
         Log.Info("CopyCurrentFile() - copying current file");
+        CopyOutcome = Outcome("dev_tools_file_copy_failed", name.TrimStart(Path.DirectorySeparatorChar));
         Attempt(() =>
         {
             SafeFile.Write(CurrentPath + name, text);
             (CurrentFileContents, CurrentFilename) = (null, "");
+            CopyOutcome = Outcome("dev_tools_file_copy_saved", CurrentPath + name);
             ChangeDirectory(CurrentPath);
         });
     }
@@ -71,6 +78,9 @@ public sealed class FileBrowser
                 .Select(path => Path.DirectorySeparatorChar + Path.GetFileName(path))
                 .Order(StringComparer.OrdinalIgnoreCase),
         ];
+
+    private static string Outcome(string key, string file) =>
+        string.Format(CultureInfo.CurrentCulture, Texts.Get(key), file);
 
     private static void Attempt(Action work)
     {

@@ -1,3 +1,5 @@
+using Pravu.Core;
+
 namespace Pravu.DevTools;
 
 /// <summary>Opens a text file, encrypts or decrypts it with the app's cipher, and saves a copy: how hosturl.dat is made.</summary>
@@ -23,7 +25,7 @@ public sealed class FileEncryptionTool : Component
         Child<ButtonPanel>("DecryptButton")
             .SetPressActions(() => Browser.EncryptCurrent(decrypt: true), DisplayCurrentFile);
         Child<ButtonPanel>("CopyButton").SetPressActions(Browser.CopyCurrentFile, DisplayCurrentFile, DisplayDirectory);
-        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(DeveloperTools.Leave()));
+        Child<ButtonPanel>("LeaveButton").SetPressActions(() => CoroutineManager.Instance.Run(Loader.LoadNextLevel()));
         DisplayDirectory();
         DisplayCurrentFile();
     }
@@ -55,6 +57,9 @@ public sealed class FileEncryptionTool : Component
     {
         var text = Browser.CurrentFileContents;
         Child("FilePane").Active = text != null;
+        Child("NoFileText").Active = text == null;
+        Child<RichText>("CopyOutcomeText").Text = Browser.CopyOutcome;
+        Child("CopyOutcomeText").Active = Browser.CopyOutcome.Length > 0;
         Child<RichText>("ContentsText").Text =
             text?.Length > MaxShownCharacters ? text[..MaxShownCharacters] + "…" : text ?? "";
     }
@@ -69,6 +74,7 @@ public sealed class FileEncryptionTool : Component
                     0,
                     Kit.QuietButton("LeaveButton", "ArrowLeft").Reads("dev_tools_back"),
                     Verbatim(Kit.Label("PathText")),
+                    Verbatim(Kit.Caption("CopyOutcomeText")),
                     Kit.ScrollList("Entries").Grows()
                 ),
                 Pane(
@@ -77,10 +83,11 @@ public sealed class FileEncryptionTool : Component
                     Kit.MainButton("CopyButton", "ContentSave").Saying("Save a Copy"),
                     Kit.ButtonRow(
                         Kit.QuietButton("EncryptButton", "Lock").Saying("Encrypt"),
-                        Kit.QuietButton("DecryptButton", "LockOpen").Saying("Decrypt")
+                        Kit.QuietButton("DecryptButton", "LockOpenVariant").Saying("Decrypt")
                     ),
                     Kit.ScrollList("Contents", Verbatim(Kit.Body("ContentsText"))).Grows()
-                )
+                ),
+                Kit.Body("NoFileText").Reads("dev_tools_file_none").Muted().Centered().Span(0.5f, 0, 1, 1, Theme.Gap)
             )
                 .Fill()
                 .With<FileEncryptionTool>()

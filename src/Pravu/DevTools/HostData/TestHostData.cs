@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Accounts;
 using Pravu.Core;
 
@@ -12,8 +13,19 @@ public sealed class TestHostData : Component
             ? $"Wemk Host Data Loaded\n\nServerURL\n{host.ServerURL}\n\nSecretKey\n{new string('*', host.SecretKey.Length)}\n\n"
             : "Wemk Host Data Not Found.";
 
-    protected override void OnStart() =>
-        Child<RichText>("OutputText").Text = CheckHostData(StateVariables.HostDataLoader);
+    protected override void OnStart()
+    {
+        var host = StateVariables.HostDataLoader;
+        Child<RichText>("OutputText").Text = CheckHostData(host);
+        // The fixed line alone leaves the developer guessing which server is in force.
+        Child("WhereText").Active = !host.LoadedFromFile;
+        Child<RichText>("WhereText").Text = string.Format(
+            CultureInfo.CurrentCulture,
+            Texts.Get("dev_tools_host_data_where"),
+            Path.Combine(AppContext.BaseDirectory, "hosturl.dat"),
+            host.ServerURL
+        );
+    }
 
     public const string SceneName = nameof(TestHostData);
 
@@ -24,7 +36,10 @@ public sealed class TestHostData : Component
             "Server",
             new Node(
                 "Tool",
-                Kit.SheetCard("Card", Kit.Body("OutputText").Centered()).Size(Theme.DialogWidth, 0).With<TestHostData>()
+                Kit.SheetCard("Card", Kit.Body("OutputText").Centered(), Kit.Caption("WhereText").Verbatim().Centered())
+                    .Spaced(Theme.Gap)
+                    .Size(Theme.DialogWidth, 0)
+                    .With<TestHostData>()
             )
         );
 }

@@ -56,6 +56,7 @@ public sealed partial class PrototypePage
                     Kit.QuietButton(nameof(EraseCrashDataButton), "DeleteSweep"),
                     Kit.DangerButton(nameof(CrashButton), "Alert")
                 ),
+                Kit.Caption("CrashDataErasedText").Reads("dev_tools_crash_data_erased").Inactive(),
             ]
         );
 

@@ -43,7 +43,18 @@ public sealed partial class PrototypePage : UIElement
             return;
         var page = Hud.Get<PrototypePage>();
         header.ChangePage(header.Child<SubMenuHeader>(TabName), page);
-        page.Child<ScrollView>("PrototypeList").Reveal(page.Child(tool + "Button"));
+        page.Run(page.Revealing(tool));
+    }
+
+    // Once the page has come in and its labels have wrapped, the tool and the row after it are scrolled into view.
+    private Routine Revealing(string tool)
+    {
+        yield return Wait.Seconds(0.3f);
+        var list = Child<ScrollView>("PrototypeList");
+        var next = DeveloperTools.All.SkipWhile(each => each.Scene != tool).Skip(2).FirstOrDefault();
+        if (next is not null)
+            list.Reveal(Child(ToolButtonName(next)));
+        list.Reveal(Child(tool + "Button"));
     }
 
     public void InitButton(ButtonPanel btn, string paramName, Action eventHandler)
@@ -101,6 +112,9 @@ public sealed partial class PrototypePage : UIElement
         EraseCrashDataButton.EnableButton(false);
         yield return Wait.For(CrashReportManager.DeleteAllCrashInfoRoutine());
         EraseCrashDataButton.EnableButton(true);
+        var erased = Child("CrashDataErasedText");
+        erased.Active = true;
+        Child<ScrollView>("PrototypeList").Reveal(erased);
         ErasingCrashInfo = null;
     }
 

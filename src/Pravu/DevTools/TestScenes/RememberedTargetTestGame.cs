@@ -9,7 +9,9 @@ public static class RememberedTargetTestGame
 {
     public const string Exercise = "exp_vor_exercise_remembered_target";
 
-    public static RememberedTarget_MainGameplay Start(HeadRotationDirectionRememberTarget trackingMode)
+    public const string EndedNote = "GameEndedNote";
+
+    public static RememberedTarget_MainGameplay Start(HeadRotationDirectionRememberTarget trackingMode, Action onEnd)
     {
         ParamsLoader.Instance.LoadParams("MainMenu");
         var game = Hud.Get<RememberedTarget_MainGameplay>();
@@ -19,11 +21,25 @@ public static class RememberedTargetTestGame
         game.Init(setup, new(setup, setupInstructionsShown: false, game.GameUI.CanvasSize));
         game.GameUI.SpawnCastle(isPractice: false);
         // Without a head tracker the game goes by buttons, as the routine's games do.
-        game.RunGame(() => { }, trackingMode, tracked: Platform.EyeTracker is not null);
+        game.RunGame(onEnd, trackingMode, tracked: Platform.EyeTracker is not null);
         return game;
     }
 
+    /// <summary>Says, above the still castle, that the game is over and where Back leads.</summary>
+    public static void ShowEnded() => Scenes.Find(EndedNote, includeInactive: true)?.Active = true;
+
     public static Node Scene<T>(string titleKey)
         where T : Component, new() =>
-        DeveloperScene.Framed(titleKey, "Castle", new Node("Tool").With<T>(), barBelow: true);
+        DeveloperScene.Framed(
+            titleKey,
+            "Castle",
+            new Node("Tool").With<T>(),
+            barBelow: true,
+            above: new Node(
+                EndedNote,
+                Kit.SheetCard("GameEndedCard", Kit.Body("GameEndedText").Reads("dev_tools_game_ended").Centered())
+                    .Size(Theme.DialogWidth, 0)
+                    .Pin(Anchor.Top, 0, -Theme.Gap)
+            ).Inactive()
+        );
 }

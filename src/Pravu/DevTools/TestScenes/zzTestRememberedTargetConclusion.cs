@@ -8,12 +8,17 @@ namespace Pravu.DevTools;
 public sealed class zzTestRememberedTargetConclusion : Component
 {
     public RememberedTarget_MainGameplay? MainGameplay { get; private set; }
+    public RememberedTarget_Conclusion Conclusion => Hud.Get<RememberedTarget_Conclusion>();
     public HeadRotationDirectionRememberTarget TrackingMode { get; set; } =
         HeadRotationDirectionRememberTarget.Horizontal;
 
     protected override void OnStart()
     {
-        MainGameplay = RememberedTargetTestGame.Start(TrackingMode);
+        // Outside a routine nothing else brings in the conclusion, which is what this scene is for.
+        MainGameplay = RememberedTargetTestGame.Start(
+            TrackingMode,
+            () => Conclusion.BringInConclusion(RememberedTargetTestGame.ShowEnded)
+        );
         VestibularExerciseRoutine.InGameMode = false;
     }
 

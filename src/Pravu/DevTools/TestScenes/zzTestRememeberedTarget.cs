@@ -10,7 +10,8 @@ public sealed class zzTestRememeberedTarget : Component
     public HeadRotationDirectionRememberTarget TrackingMode { get; set; } =
         HeadRotationDirectionRememberTarget.Horizontal;
 
-    protected override void OnStart() => MainGameplay = RememberedTargetTestGame.Start(TrackingMode);
+    protected override void OnStart() =>
+        MainGameplay = RememberedTargetTestGame.Start(TrackingMode, RememberedTargetTestGame.ShowEnded);
 
     [Scene(nameof(zzTestRememeberedTarget))]
     private static Node Build() =>

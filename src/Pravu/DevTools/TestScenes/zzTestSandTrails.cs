@@ -12,11 +12,10 @@ public sealed class zzTestSandTrails : Component
     public SandTrails TrailsGame => Hud.Get<SandTrails>();
     public KyvExamDataTrailMakingTest? TrailsData { get; private set; }
 
-    /// <summary>The main menu, on the Preview page's tools when the game was opened from there.</summary>
     public static void ExitToMainMenu()
     {
         Loader.AddLevelToFront(MainMenu.SceneName);
-        CoroutineManager.Instance.Run(DeveloperTools.Leave());
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
     }
 
     public void StartTrails() => TrailsGame.RunTrails(TrailsData!, ExitToMainMenu, false);
