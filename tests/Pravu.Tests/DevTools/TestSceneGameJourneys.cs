@@ -69,6 +69,14 @@ public class TestSceneGameJourneys
         using var patient = Patient.InScene(nameof(zzTestFirstTimeAgeInputUI));
         patient.Sees("||| zzTestFirstTimeAgeInputUI() - inputAgePanel instantiated!").Press("ButtonContinue");
         patient.Sees("|||got DOB Input. FTUEInfo.DateOfBirthParam.ValueAsString=").Sees("||| parsedDate=");
+
+        // Another date can be tried without leaving.
+        patient.AtScreen("AgainButton").Screenshot("date-of-birth-again").Press("AgainButton").Press("ButtonContinue");
+        Assert.Equal(
+            2,
+            SceneNotes.Instance!.Lines.Count(line => line.StartsWith("||| parsedDate=", StringComparison.Ordinal))
+        );
+        patient.Sees("AgainButton");
     }
 
     [Theory]
