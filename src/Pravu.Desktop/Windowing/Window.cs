@@ -194,7 +194,8 @@ public sealed class Window : IDisplay, IDisposable
 
     private static Exception GiveUp()
     {
-        Console.Error.WriteLine("Pravu cannot open its window: it needs a display with OpenGL 3.3.");
+        // On the console, and in the log too: started from its icon on Windows, the app has no console.
+        Log.Error("Pravu cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);
         return new UnreachableException();
     }

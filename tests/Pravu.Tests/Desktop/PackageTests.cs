@@ -3,14 +3,15 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Microsoft.Data.Sqlite;
 using Pravu.Workbench;
 using SkiaSharp;
 
 namespace Pravu.Tests;
 
 /// <summary>
-/// The Linux package as a patient's computer gets it: unpacked into a folder of its own, started with no .NET on the
-/// path, and signed in against a care team's server that the settings name.
+/// The Linux package as a patient's computer gets it: unpacked into a folder of its own and started with no .NET to be
+/// found, first as it comes, then with the settings naming a care team's server.
 /// </summary>
 public sealed class PackageTests : IDisposable
 {
@@ -19,51 +20,27 @@ public sealed class PackageTests : IDisposable
     private readonly List<Process> _started = [];
     private readonly string _folder = Sandbox.Current.Folder;
     private string _display = "";
+    private string _data = "";
 
     [VirtualDisplayFact]
-    public void The_package_runs_without_dotnet_in_the_real_window_and_signs_in_against_the_server()
+    public void The_package_runs_without_dotnet_in_the_real_window_on_its_own_and_against_a_server()
     {
         // A rehearsal without a window finds out where the controls of the sign-in are.
         var patient = Patient.StartApp();
         Screen.Size = new Vector2(1280, 720);
-        var field = Pixel(patient.PointOf("UsernameField"));
-        var signIn = Pixel(patient.PointOf("SignInButton"));
+        var way = (Pixel(patient.PointOf("UsernameField")), Pixel(patient.PointOf("SignInButton")));
 
         var app = Unpacked(new PackageBuild("linux-x64"));
-        var (serverUrl, serverKey) = StartServer(app);
         OpenDisplay();
-        var window = StartWithoutDotnet(
-            Path.Combine(app, "Pravu"),
-            [],
-            ("PRAVU_SERVER_URL", serverUrl),
-            ("PRAVU_SERVER_KEY", serverKey)
-        );
-        var printed = new List<string>();
-        window.OutputDataReceived += (_, line) =>
-        {
-            lock (printed)
-                printed.Add(line.Data ?? "");
-        };
-        window.BeginOutputReadLine();
-        _ = window.StandardError.ReadToEndAsync();
-        AwaitLogged("LoginScreen.Intro()");
-        // The form fades in, and takes no typing until then.
-        Thread.Sleep(1000);
-        Screenshot("sign-in");
 
-        Do($"mousemove {field} click 1 sleep 0.3");
-        Do("type --delay 60 demo");
-        Do("sleep 0.2 key Tab sleep 0.2");
-        Do("type --delay 60 demo");
-        ClickUntilLogged(signIn, "MainMenu loaded");
-        Thread.Sleep(1500);
-        var menu = Screenshot("main-menu");
+        // No server is set, so it brings its own stand-in with the demo patients.
+        var printed = SignInAsDemo(app, way, "stand-in");
+        Assert.Contains(printed, line => line.StartsWith("No server is configured", StringComparison.Ordinal));
 
-        Assert.False(window.HasExited);
-        lock (printed)
-            Assert.DoesNotContain(printed, line => line.Contains("local portal"));
-        Assert.DoesNotMatch(@"(?m) (Error: |Warning: Missing )", Logged());
-        Assert.True(Colours(menu) > 1000, $"The window in {menu} is nearly blank.");
+        var (url, key) = StartServer(app);
+        printed = SignInAsDemo(app, way, "server", ("PRAVU_SERVER_URL", url), ("PRAVU_SERVER_KEY", key));
+        Assert.DoesNotContain(printed, line => line.StartsWith("No server is configured", StringComparison.Ordinal));
+        Assert.True(SessionsOnTheServer("demo") > 0, "The server never saw demo sign in.");
     }
 
     public void Dispose()
@@ -76,11 +53,52 @@ public sealed class PackageTests : IDisposable
         }
     }
 
+    /// <summary>Starts the app in a data folder of its own, signs in as demo and gives what the app printed.</summary>
+    private List<string> SignInAsDemo(
+        string app,
+        (string Field, string Button) way,
+        string name,
+        params (string Name, string Value)[] settings
+    )
+    {
+        _data = Path.Combine(_folder, name);
+        var window = StartWithoutDotnet(Path.Combine(app, "Pravu"), [], settings);
+        var printed = new List<string>();
+        window.OutputDataReceived += (_, line) =>
+        {
+            lock (printed)
+                printed.Add(line.Data ?? "");
+        };
+        window.BeginOutputReadLine();
+        _ = window.StandardError.ReadToEndAsync();
+        AwaitLogged("LoginScreen.Intro()");
+        // The form fades in, and takes no typing until then.
+        Thread.Sleep(1000);
+        Screenshot($"{name}-sign-in");
+
+        Do($"mousemove {way.Field} click 1 sleep 0.3");
+        Do("type --delay 60 demo");
+        Do("sleep 0.2 key Tab sleep 0.2");
+        Do("type --delay 60 demo");
+        ClickUntilLogged(way.Button, "MainMenu loaded");
+        Thread.Sleep(1500);
+        var menu = Screenshot($"{name}-main-menu");
+
+        Assert.False(window.HasExited);
+        Assert.DoesNotMatch(@"(?m) (Error: |Warning: Missing )", Logged());
+        Assert.True(Colours(menu) > 1000, $"The window in {menu} is nearly blank.");
+        window.Kill();
+        window.WaitForExit();
+        lock (printed)
+            return [.. printed];
+    }
+
     /// <summary>The package made and unpacked elsewhere, with nothing of its making left to lean on.</summary>
     private string Unpacked(PackageBuild build)
     {
         var made = Path.Combine(_folder, "made");
-        Assert.Null(build.Make(made));
+        if (build.Make(made) is { } complaint)
+            Assert.Fail(complaint);
         var computer = Directory.CreateDirectory(Path.Combine(_folder, "computer")).FullName;
         Assert.Equal(0, Run("tar", ["-xzf", Path.Combine(made, build.ArchiveName), "-C", computer]));
         Directory.Delete(made, recursive: true);
@@ -138,7 +156,7 @@ public sealed class PackageTests : IDisposable
         start.Environment["PATH"] = Directory.CreateDirectory(Path.Combine(_folder, "bin")).FullName;
         start.Environment["HOME"] = Path.Combine(_folder, "Home");
         start.Environment["DISPLAY"] = _display;
-        start.Environment["PRAVU_DATA"] = Path.Combine(_folder, "PatientData");
+        start.Environment["PRAVU_DATA"] = _data;
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
 
@@ -167,6 +185,16 @@ public sealed class PackageTests : IDisposable
     private static string InstalledDotnet =>
         Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
 
+    private long SessionsOnTheServer(string patient)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(_folder, "Server", "portal.db")}");
+        database.Open();
+        using var query = database.CreateCommand();
+        query.CommandText = "SELECT sessions FROM patients WHERE username = $name";
+        query.Parameters.AddWithValue("$name", patient);
+        return (long)query.ExecuteScalar()!;
+    }
+
     private static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -188,7 +216,7 @@ public sealed class PackageTests : IDisposable
         return bitmap.Pixels.Distinct().Count();
     }
 
-    private string LogPath => Path.Combine(_folder, "PatientData", "pravu.log");
+    private string LogPath => Path.Combine(_data, "pravu.log");
 
     private string Logged()
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Threading;
 
 namespace Pravu.Workbench;
 
@@ -40,6 +41,8 @@ public sealed record PackageBuild(string RuntimeIdentifier)
 
     private string? Publish(string target)
     {
+        // A restore for one kind of computer rewrites what the restore for another wrote, so one publishes at a time.
+        using var turn = WaitForTurn();
         var publish = new ProcessStartInfo(
             "dotnet",
             [
@@ -68,6 +71,23 @@ public sealed record PackageBuild(string RuntimeIdentifier)
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0 ? null : output.Result + errors;
+    }
+
+    private static FileStream WaitForTurn()
+    {
+        var path = Repository.PathOf("artifacts/package.lock");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException)
+            {
+                Thread.Sleep(200);
+            }
+        }
     }
 
     private void Arrange(string target)
