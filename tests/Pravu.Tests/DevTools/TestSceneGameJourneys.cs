@@ -32,6 +32,8 @@ public class TestSceneGameJourneys
         using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
         patient.Press("OtherSubMenuButton").Press(nameof(zzTestPopoverUI) + "Button");
         patient.Sees("dev_tools_needs_test_account").Sees("dev_tools_own_account");
+        // Before the test sequences are on, Help has nothing of the main menu's to show here.
+        Assert.Empty(PopoverTriggerManager.Instance.ActiveTriggers);
 
         patient.Press("TestButtonC").Sees("test_popover_sequence_message_1");
         while (!patient.CanPress("DoneButton"))
