@@ -67,4 +67,12 @@ public class BiometricDataCheckJourneys
             .PlayUntil(() => ExplanationExercise.CurrentExerciseExplanation?.ActiveTracking == true)
             .PlayToTheEnd();
     }
+
+    [Fact]
+    public void Opened_by_name_with_no_one_signed_in_the_report_tool_says_to_sign_in()
+    {
+        Settings.Developer = true;
+        using var patient = Patient.InScene(BiometricReportTool.SceneName);
+        patient.Sees("dev_tools_report_sign_in");
+    }
 }

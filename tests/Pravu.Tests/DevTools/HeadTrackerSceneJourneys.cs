@@ -31,7 +31,9 @@ public class HeadTrackerSceneJourneys
 
         // A tracker that goes quiet is said to be so, rather than leaving its last figures up.
         tracker.IsConnected = false;
-        patient.Sees("The head tracker has gone quiet", within: 2).DoesNotSee("CurrentDPS=");
+        patient
+            .WaitUntil(() => patient.TextOf("DebugText") == Said("dev_tools_head_lost"), 2)
+            .DoesNotSee("CurrentDPS=");
         tracker.IsConnected = true;
         patient.Sees("CurrentDPS=", within: 2);
 
@@ -47,7 +49,7 @@ public class HeadTrackerSceneJourneys
         Settings.Developer = true;
         Platform.EyeTracker = null;
         using var patient = Patient.InScene(nameof(zzTestNewDVAHeadTracker));
-        patient.Sees("No head tracker here").Sees("head_tracker_port");
+        patient.WaitUntil(() => patient.TextOf("DebugText") == Said("dev_tools_head_none"), 2);
     }
 
     [Theory]
@@ -57,4 +59,6 @@ public class HeadTrackerSceneJourneys
     [InlineData(200, 0, -0.5f, 0.5f)]
     public void A_yaw_plots_between_the_edges_at_the_cursor(float yaw, float time, float x, float y) =>
         Assert.Equal(new Vector3(x, y, 0), DVA_HeadTrackerMotionGraph.GetHeadPosGraphPoint(yaw, time));
+
+    private static string Said(string key) => string.Format(Texts.Get(key), Settings.HeadTrackerPort);
 }

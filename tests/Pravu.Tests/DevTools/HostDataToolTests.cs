@@ -29,10 +29,15 @@ public class HostDataToolTests
             .Press("Decrypt");
         Assert.Equal(HostXml, patient.TextOf("ContentsText"));
         patient.Press("Encrypt").Press("Save a Copy").DoesNotSee("EncryptButton").Sees("dev_tools_file_none");
-        patient.Sees("host copy.xml").Sees("Saved a copy: ");
+        patient.Sees("host copy.xml");
+        Assert.StartsWith(Texts.Get("dev_tools_file_copy_saved")[..^3], patient.TextOf("CopyOutcomeText"));
 
         // A second copy is refused, so the first stays encrypted.
-        patient.Press("host.xml").Press("Save a Copy").Sees("EncryptButton").Sees("is already there");
+        patient.Press("host.xml").Press("Save a Copy").Sees("EncryptButton");
+        Assert.Equal(
+            string.Format(Texts.Get("dev_tools_file_copy_exists"), "host copy.xml"),
+            patient.TextOf("CopyOutcomeText")
+        );
         var host = new Wemk_HostData("", "", Path.Combine(folder, "Hosts/host copy.xml"));
         Assert.Equal(
             "Wemk Host Data Loaded\n\nServerURL\nhttps://care.test/data/\n\nSecretKey\n****\n\n",

@@ -78,7 +78,7 @@ public class PrototypePageJourneys
         patient.Sees("dev_tools_crash_data_erased");
         // The tool lists the folder the app runs in, whose long file names do not fit a button.
         Sandbox.Allow("Text overflows: FileEncryptionTool/");
-        patient.Press("FileEncryptionToolButton").Sees("Back to the app").Press("Back to the app");
+        patient.Press("FileEncryptionToolButton").Press("LeaveButton");
         patient.Press("OtherSubMenuButton").Press("VorPrototypeButton");
         patient.AtScreen("VorProtoSetupUI/StartButton");
     }

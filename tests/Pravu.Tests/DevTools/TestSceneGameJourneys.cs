@@ -116,7 +116,7 @@ public class TestSceneGameJourneys
         Assert.True(scene.TrailsData.InputData.ScreenResolutionDPI > 0);
 
         // A game that ends goes to the main menu, and there back to the tools it came from.
-        patient.Press("Skip").Press("Yes, skip it");
+        patient.Press("SkipTestButton").Press("skip_test_confirmation_yes");
         patient.WaitUntil(() => patient.CanPress(nameof(zzTestSandTrails) + "Button"), 20);
     }
 

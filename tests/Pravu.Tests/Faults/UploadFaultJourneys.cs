@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pravu.Core;
 using Pravu.Portal;
 using Pravu.Records;
@@ -95,6 +96,8 @@ public class UploadFaultJourneys
         using var patient = start.Begin(1);
         var username = patient.Username;
         var kept = KeptRecords.Watch(patient);
+        var seen = SeenSentences.Watch(patient);
+        KeepHerMedicinesOutOfLog(patient);
         // Each kind has a seed of its own, its place in the table.
         var random = new Random(Array.IndexOf(ActivityStarts.All, start));
         foreach (var fault in random.GetItems(Enum.GetValues<Fault>(), 30))
@@ -127,6 +130,79 @@ public class UploadFaultJourneys
             patient.Portal.Uploads(username).Count(upload => upload.Kind == UploadKind.Photo)
         );
         Assert.Empty(patient.QueuedFiles);
+        Assert.Empty(seen.InLog());
+    }
+
+    /// <summary>
+    /// The app is dropped as a killed process would be, between two frames that the seed picks after it has kept its
+    /// first record of the activity, while the wire fails its uploads. Started again, it signs her in, and sends each
+    /// record and photo that it had kept once. The kills inside a write are the next journey's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Finished))]
+    public void Nothing_kept_of_any_kind_is_lost_when_the_app_is_killed(string kind)
+    {
+        Sandbox.Allow("request failed");
+        Sandbox.Allow("Reply() - error=error_");
+        Sandbox.Allow("could not be read: error_reply");
+        var start = ActivityStarts.Named(kind);
+        var random = new Random(Array.IndexOf(ActivityStarts.All, start));
+        var patient = start.Begin(1);
+        var username = patient.Username;
+        var kept = KeptRecords.Watch(patient);
+        // A hanging request would outlive the process that sent it, which a killed one does not.
+        Fault[] faults = [.. Enum.GetValues<Fault>().Where(fault => fault != Fault.Hang)];
+        foreach (var fault in random.GetItems(faults, 30))
+            patient.Network.Break(fault, random.Next(4) == 0 ? "data/media_upload" : "data/data", 1, random.Next(3));
+        KillAfterTheFirstRecord(patient, kept, framesLater: random.Next(150));
+
+        var finish = start.Finish ?? (her => her.PlayOn(() => kept.Records.Any(start.IsItsRecord)).GoHome());
+        try
+        {
+            finish(patient);
+            // Done before the moment came, she is killed at the main menu.
+            patient.Wait(10);
+        }
+        catch (Killed) { }
+
+        string[] records = [.. kept.Records.Select(record => record.Activity + "\t" + record.Time)];
+        var photos = kept.Photos.Count;
+        Assert.True(records.Length + photos > 0, "The app kept nothing before it was killed.");
+        patient.Restart(again =>
+        {
+            again.Launch().SignInAgain(username).WaitForUploads();
+            var stored = again.Portal.Records(username: username);
+            Assert.All(
+                records,
+                record => Assert.Single(stored, each => each.Activity + "\t" + each.Attribute("datetime") == record)
+            );
+            Assert.All(stored.GroupBy(record => (record.Activity, record.Time)), same => Assert.Single(same));
+            Assert.Equal(photos, again.Portal.Uploads(username).Count(upload => upload.Kind == UploadKind.Photo));
+            Assert.Empty(again.QueuedFiles);
+        });
+    }
+
+    /// <summary>So many frames after the app has first kept a record or a photo, the journey ends as the process would.</summary>
+    private static void KillAfterTheFirstRecord(Patient patient, KeptRecords kept, int framesLater)
+    {
+        var frame = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            frame();
+            if (kept.Records.Count + kept.Photos.Count > 0 && framesLater-- <= 0)
+                throw new Killed();
+        };
+    }
+
+    private sealed class Killed : Exception;
+
+    /// <summary>The names of the medicines in her health profile, which the sandbox then looks for in the log.</summary>
+    private static void KeepHerMedicinesOutOfLog(Patient patient)
+    {
+        foreach (var profile in patient.Portal.Records("health_profile", patient.Username))
+        foreach (var parameter in profile.Parameters)
+            if (Regex.IsMatch(parameter.Name, @"_medications_\d+_name$") && parameter.Value.Length > 3)
+                Sandbox.Current.KeepOutOfLog(parameter.Value);
     }
 
     /// <summary>

@@ -74,7 +74,10 @@ public class NormTests
             [DataColor.GREEN, DataColor.YELLOW, DataColor.YELLOW, DataColor.RED],
             [TrailA(19), TrailA(19.5f), TrailA(25), TrailA(25.1f)]
         );
-        Assert.Equal("19", new TrailMakingTest_TrailA_Result(20).Goal);
+        Assert.Equal(
+            ("19 s", $"20{LocalFormat.DecimalMark}0 s"),
+            (new TrailMakingTest_TrailA_Result(20).Goal, new TrailMakingTest_TrailA_Result(20).TestScore)
+        );
         Aged(87, PravuGender.Female);
         Assert.Equal([DataColor.GREEN, DataColor.YELLOW, DataColor.RED], [TrailB(95), TrailB(150), TrailB(151)]);
 

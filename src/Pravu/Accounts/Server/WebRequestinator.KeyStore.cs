@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Records;
@@ -28,7 +29,14 @@ public sealed partial class WebRequestinator
     {
         var values = new Dictionary<string, string>();
         foreach (var entry in JSONUtil.Children(JSONUtil.Parse(replyText)))
-            values.TryAdd(JSONUtil.GetValue(entry, "key"), JSONUtil.GetValue(entry, "val"));
+        {
+            var key = JSONUtil.GetValue(entry, "key");
+            // We store only text, so a value of parts was damaged or written by something else.
+            if (entry?["val"] is JsonObject or JsonArray)
+                Log.Warning($"The key store's value of {key} is not text, and is left out.");
+            else
+                values.TryAdd(key, JSONUtil.GetValue(entry, "val"));
+        }
         return values;
     }
 

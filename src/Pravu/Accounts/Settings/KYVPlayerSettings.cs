@@ -48,15 +48,21 @@ public sealed class KYVPlayerSettings : IVolumes
             return;
 
         var stored = WebRequestinator.ParseKeyStore(replyText);
-        float Stored(string key, float fallback) =>
-            float.TryParse(
-                stored.GetValueOrDefault(key),
-                NumberStyles.Float,
-                CultureInfo.InvariantCulture,
-                out var volume
-            ) && float.IsFinite(volume)
-                ? Math.Clamp(volume, 0, 1)
-                : fallback;
+        float Stored(string key, float fallback)
+        {
+            if (
+                float.TryParse(
+                    stored.GetValueOrDefault(key),
+                    NumberStyles.Float,
+                    CultureInfo.InvariantCulture,
+                    out var volume
+                ) && float.IsFinite(volume)
+            )
+                return Math.Clamp(volume, 0, 1);
+            if (stored.ContainsKey(key))
+                Log.Warning($"The volume {key} could not be read, and stays as it was.");
+            return fallback;
+        }
 
         Volumes = (Stored(MusicKey, MusicVolume), Stored(SoundKey, SoundVolume), Stored(VoiceKey, VoiceVolume));
         _isLoaded = true;

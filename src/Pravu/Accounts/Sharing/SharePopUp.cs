@@ -74,7 +74,8 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         SetText("WarningText", Word($"{page}_warning").Replace("{0}", WhiteLabel.SaveFolderName));
         SetButtonDelegateAndText("ConfirmButton", Word($"{page}_confirm"), confirm);
         EmailField.Object.Active = page == "email";
-        Child("PrivacyButton").Active = StateVariables.WEBSITE_GOVERNMENT != "";
+        // A report holds her health information; a caller with words of its own shares something that does not.
+        Child("PrivacyButton").Active = StateVariables.WEBSITE_GOVERNMENT != "" && _words == ReportWords;
         Child("OtherWays").Active = false;
         ShowStatus(null);
         Object.BringToFront();

@@ -57,12 +57,12 @@ public sealed class FileBrowser
         if (File.Exists(CurrentPath + name))
         {
             Log.Warning($"CopyCurrentFile() - can't create a copy named {name}, copy already exists.");
-            CopyOutcome = Outcome("dev_tools_file_copy_exists", name);
+            CopyOutcome = Outcome("dev_tools_file_copy_exists", name.TrimStart(Path.DirectorySeparatorChar));
             return;
         }
 
         Log.Info("CopyCurrentFile() - copying current file");
-        CopyOutcome = Outcome("dev_tools_file_copy_failed", name);
+        CopyOutcome = Outcome("dev_tools_file_copy_failed", name.TrimStart(Path.DirectorySeparatorChar));
         Attempt(() =>
         {
             SafeFile.Write(CurrentPath + name, text);

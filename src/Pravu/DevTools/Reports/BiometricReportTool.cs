@@ -28,6 +28,12 @@ public sealed class BiometricReportTool : Component
 
     private Routine WriteNewestReport()
     {
+        // Opened by name, before anyone signs in, there are no records to ask for.
+        if (!Account.Instance.HasServerSession)
+        {
+            Show("dev_tools_report_sign_in");
+            yield break;
+        }
         yield return Account.RecordsSent();
         var rows = new List<XElement>();
         yield return Search("%" + FirstInterval, rows);

@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using Pravu.Play;
 
 namespace Pravu.Lessons;
@@ -28,19 +29,26 @@ public sealed partial class ExplanationLesson_HospitalItems
             0
         );
 
-    /// <summary>What the game is about, over the lesson's room while its start and skip buttons wait below.</summary>
+    /// <summary>
+    /// What the game is about, on a card of the lesson's own size and place, so that its Start the game and Checklist
+    /// stand in the card's foot as Next does on every line.
+    /// </summary>
     [Template(StartCardName)]
     private static Node BuildStartCard() =>
         Kit.Card(
                 StartCardName,
                 Kit.Column(
                         "Content",
-                        Kit.Picture("House", "is_room_livingroom").Fixed(720, 405),
+                        Kit.Picture("House", "is_room_livingroom").Fixed(880, 495),
                         Kit.Body("StartText").Reads("start_item_search_panel_start_game_text").Centered()
                     )
-                    .Fill(new Edges(Theme.CardPadding, 40, Theme.CardPadding, 40))
+                    .Spaced(Theme.Gap)
+                    .Align(Anchor.Top)
+                    .Fill(new Edges(Theme.CardPadding, 60, Theme.CardPadding, 170))
             )
-            .Size(980, 630)
-            .At(0, 50)
+            .Size(LessonCard.Size.X, LessonCard.Size.Y)
+            .At(LessonCard.BannerPosition.X, LessonCard.BannerPosition.Y)
             .Element();
+
+    private static TextBoxConfig LessonCard => TextBoxConfig.TextBoxSettings[TextConfigurationID.TOP_THIRD];
 }

@@ -67,8 +67,11 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     public void ShowStartCard(bool show)
     {
         _onStartPanel = show;
-        if (show || Hud.Existing<UIElement>(StartCardName) is not null)
-            StartCard.Display(show);
+        if (!show && Hud.Existing<UIElement>(StartCardName) is null)
+            return;
+        // Behind the buttons that stand in its foot, as the lesson's own card is.
+        StartCard.Object.SendToBack();
+        StartCard.Display(show);
     }
 
     protected override void OnStart()

@@ -66,7 +66,8 @@ public partial class Conversation
     public void TriggerAudioSkip(bool skipToTimeoutForResponses)
     {
         _clickedToSkipLine = true;
-        _lineLetGo = CurrentConversationLine;
+        // A popup of the talk's last line may be closed after the talk has played out.
+        _lineLetGo = ConversationLines.ElementAtOrDefault(CurrentLineIndex);
         if (skipToTimeoutForResponses)
             CurrentResponseBubble.Alive()?.SkipToTimeout();
     }

@@ -101,8 +101,14 @@ public sealed partial class VestibularPersistentData
         }
     }
 
-    private static bool TryInt(Dictionary<string, string> stored, string key, out int value) =>
-        int.TryParse(stored.GetValueOrDefault(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    private static bool TryInt(Dictionary<string, string> stored, string key, out int value)
+    {
+        if (int.TryParse(stored.GetValueOrDefault(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
+            return true;
+        if (stored.ContainsKey(key))
+            Log.Warning($"The vestibular preference {key} could not be read, and starts again from nothing.");
+        return false;
+    }
 
     private static bool Bool(Dictionary<string, string> stored, string key) =>
         bool.TryParse(stored.GetValueOrDefault(key), out var value) && value;

@@ -116,4 +116,27 @@ public class TrailsMendJourneys
         Assert.Empty(patient.Portal.Records("test_trail_making_test"));
         patient.DoesNotSee("QuitTestsButton");
     }
+
+    /// <summary>
+    /// While the options or the question to skip lie over a trail she cannot go on, so her time stands still: half a
+    /// minute in them leaves a trail of a few seconds a few seconds long.
+    /// </summary>
+    [Fact]
+    public void The_options_and_the_skip_question_over_a_trail_do_not_count_in_her_time()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().AnswerTheIntro();
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+        patient.JoinAll(Level("TrailsLevelTutorialA")).Press(Continue, within: 10);
+        var trailA = Level("TrailsLevelPathA");
+        patient.Press(Continue, within: 10).Tap(trailA.Buttons[0]);
+
+        patient.Press("OptionsButton").Sees("settings_title").Wait(15).Press("SettingsMenu/BackButton");
+        patient.Press("SkipTestButton").Wait(15).Press("skip_test_confirmation_no");
+        patient.JoinAll(trailA, 0.3f);
+
+        var seconds = trailA.LevelData.ActiveTimeTaken!.Value;
+        Assert.InRange(seconds, 7, 12);
+        Assert.InRange(trailA.LevelData.HeldSeconds, 29, 32);
+    }
 }

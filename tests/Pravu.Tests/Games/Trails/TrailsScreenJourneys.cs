@@ -24,9 +24,8 @@ public class TrailsScreenJourneys
     )
     {
         using var patient = Patient.SignIn("tess");
-        SimulatedDisplay
-            .Install(new(monitorWidth, monitorHeight), 24)
-            .SetResolution(new(windowWidth, windowHeight), fullScreen: false);
+        var display = SimulatedDisplay.Install(new(monitorWidth, monitorHeight), 24);
+        display.SetResolution(new(windowWidth, windowHeight), fullScreen: false);
         patient.StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
         patient.Sees(Line(1), within: 20).TypeScreenSize("24").Press(Done);
@@ -37,9 +36,16 @@ public class TrailsScreenJourneys
         patient.WaitUntil(() => tutorial.Buttons is [{ InputEnabled: true }, ..], 30, "the practice").Wait(1);
         patient.Screenshot($"trails-screen-{monitorWidth}x{monitorHeight}");
         var pixelsPerInch = Hud.Get<SandTrails>().PlayAreaScaler.PixelsPerInch;
-        var circleInches =
+        float CircleInches() =>
             tutorial.Buttons[0].Object.WorldRect.Size.X * DisplayFacts.MonitorPixelsPerCanvasUnit / pixelsPerInch;
-        Assert.Equal(0.7f, circleInches, 0.005f);
+        Assert.Equal(0.7f, CircleInches(), 0.005f);
+
+        // Made smaller during the test, the window keeps the circles their size, and they still take her presses.
+        display.SetResolution(new(1200, 900), fullScreen: false);
+        patient.Step(2);
+        Assert.Equal(0.7f, CircleInches(), 0.005f);
+        patient.Screenshot($"trails-screen-{monitorWidth}x{monitorHeight}-resized").Tap(tutorial.Buttons[0]).Wait(0.3f);
+        Assert.Equal(1, tutorial.NextCorrectButtonIndex);
 
         patient.SkipTheTest();
         var value = patient.TrailsRecord();
@@ -67,12 +73,35 @@ public class TrailsScreenJourneys
 
         patient.SignOut().SignInAgain().StartTrails();
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
-        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees("24.0");
+        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees($"24{LocalFormat.DecimalMark}0");
         patient.Press(Done).Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
         patient.Sees(Line(3), within: 20).SkipTheTest();
         var records = () => patient.Portal.Records("test_trail_making_test");
         patient.WaitUntil(() => records().Count == 2, 30, "the second test's record");
         var inches = records()[1].Parameters.Single(p => p.Name == "h_tmt_screen_size_diagonal_manual_entry_inches");
         Assert.Equal("24.00", inches.Value);
+    }
+
+    /// <summary>
+    /// Where no browser opens a result's details, the address is on this computer, so she is not told to open it on
+    /// another device; and the portal answers it with a page that shows nothing of the record without a sign-in.
+    /// </summary>
+    [Fact]
+    public void A_results_details_open_a_page_of_the_portal_on_this_computer_that_shows_no_record()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().Sees(Line(0), within: 40).SkipTheTest().Sees("TestResultsScreen", within: 30);
+        Sandbox.Current.Outside.HasBrowser = false;
+        patient.Press("VUQButton").Sees("web_address_message_here", within: 10).DoesNotSee("web_address_message");
+        patient.Screenshot("trails-results-no-browser");
+
+        var address = patient.TextOf("WebAddressPopup/AddressText");
+        using var http = new HttpClient();
+        using var reply = http.Send(new HttpRequestMessage(HttpMethod.Get, address));
+        var page = new StreamReader(reply.Content.ReadAsStream()).ReadToEnd();
+        Assert.True(reply.IsSuccessStatusCode, address);
+        Assert.Contains("Records", page);
+        Assert.DoesNotContain("tmt", page);
+        patient.Press("WebAddressPopup/CloseButton");
     }
 }

@@ -8,6 +8,18 @@ namespace Pravu.Tests;
 
 public class TrailsSkipJourneys
 {
+    /// <summary>Skip on the introduction's very first card asks, "no" leaves her on it, and "yes" ends the test.</summary>
+    [Fact]
+    public void Skip_on_the_first_card_asks_first_and_then_ends_the_test()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().Sees(Line(0), within: 40);
+        patient.Press("SkipTestButton").Sees("skip_test_confirmation_yes").Press("skip_test_confirmation_no");
+        patient.Sees(Line(0)).DoesNotSee("skip_test_confirmation_yes");
+        patient.SkipTheTest().Sees(nameof(TestResultsScreen), within: 30);
+        Assert.Equal("Yes", patient.TrailsRecord()("skipped_test"));
+    }
+
     [Fact]
     public void Skipped_in_the_introduction_the_test_keeps_what_she_gave_plays_nothing_and_still_turns_the_layout()
     {

@@ -5,6 +5,9 @@ public sealed partial class is_PauseMenu
     private const float CardWidth = 900;
     private const float CardHeight = 620;
 
+    // The question and its two buttons need less room than the three choices; the card fits what it shows.
+    private const float QuestionCardHeight = 480;
+
     // The three choices and the question that follows one of them share the card's lower part, one at a time.
     [Template(nameof(is_PauseMenu))]
     private static Node Build() =>
@@ -30,7 +33,7 @@ public sealed partial class is_PauseMenu
                         )
                         .Spaced(48)
                         .Align(Anchor.Top)
-                        .Fill(new(48, 150, 48, 48))
+                        .DockTop(240, new(48, 150, 48, 0))
                         .Element<AdaptiveUIPanel>()
                 )
                 .Size(CardWidth, CardHeight)

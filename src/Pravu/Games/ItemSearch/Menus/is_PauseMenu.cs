@@ -61,6 +61,7 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
 
     private void ShowChoices()
     {
+        Child("Card").Size = new(CardWidth, CardHeight);
         TogglePauseMenuButtons(true);
         SetText("PauseTitle", Texts.Get("is_pause_menu_title"));
         SetText("PauseText", Texts.Get("is_pause_menu_text" + Over));
@@ -84,6 +85,7 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
     public void ShowExitGameDialog(bool restartGame)
     {
         TogglePauseMenuButtons(false);
+        Child("Card").Size = new(CardWidth, QuestionCardHeight);
         var word = restartGame ? "restart" : "quit";
         ExitGameDialog.SetText("ExitGameLabel", Texts.Get("is_pause_menu_message_" + word + Over));
         ExitGameDialog.SetButtonDelegateAndText(

@@ -141,11 +141,11 @@ public sealed partial class ResultsScreen_ItemSearch
         ListPage(ImportantCollectedScroller, ImportantCollectedItems, ImportantColor);
 
     private void DisplayImportantLeftItems() =>
-        ListPage(ImportantLeftScroller, ImportantLeftBehindItems, LeftBehindColor, emptyIsGood: true);
+        ListPage(ImportantLeftScroller, ImportantLeftBehindItems, LeftBehindColor);
 
     private void DisplayNiceBroughtItems() => ListPage(NiceCollectedScroller, NiceCollectedItems, NiceColor);
 
-    private void DisplayBadBroughtItems() => ListPage(BadScroller, BadCollectedItems, BadColor, emptyIsGood: true);
+    private void DisplayBadBroughtItems() => ListPage(BadScroller, BadCollectedItems, BadColor);
 
     private void DisplayNeutralBroughtItems()
     {
@@ -163,11 +163,22 @@ public sealed partial class ResultsScreen_ItemSearch
 
     private void DisplayEndGameOptions() => ResultsMainText.Object.Active = false;
 
-    // Nothing left at home and nothing bad packed are good news: the page's warning sign gives way to a tick.
-    private void ListPage(ScrollView scroll, List<TKR_Item> items, string color, bool emptyIsGood = false)
+    /// <summary>
+    /// Nothing left at home and nothing bad packed are good news: the page's warning sign gives way to a tick. It is
+    /// set before the pages move, as the next page's sign shows at the edge while one springs into place.
+    /// </summary>
+    private void ShowGoodNewsSigns()
     {
-        if (emptyIsGood && items.Count == 0 && scroll.Object.Parent!.Find<Image>("Icon") is { } icon)
-            (icon.Sprite, icon.Color) = (Sprite.Load("icon:CheckCircle"), Color.FromHex(ImportantColor));
+        foreach (
+            var (scroll, items) in (ValueTuple<ScrollView, List<TKR_Item>>[])
+                [(ImportantLeftScroller, ImportantLeftBehindItems), (BadScroller, BadCollectedItems)]
+        )
+            if (items.Count == 0 && scroll.Object.Parent!.Find<Image>("Icon") is { } icon)
+                (icon.Sprite, icon.Color) = (Sprite.Load("icon:CheckCircle"), Color.FromHex(ImportantColor));
+    }
+
+    private void ListPage(ScrollView scroll, List<TKR_Item> items, string color)
+    {
         DisplayPage(scroll, null, items, color);
         Run(WaitToDisplayButtons(true, true, scroll));
     }

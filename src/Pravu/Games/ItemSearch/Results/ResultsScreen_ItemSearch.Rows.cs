@@ -10,7 +10,7 @@ public sealed partial class ResultsScreen_ItemSearch
 
     private readonly HashSet<ScrollView> _filling = [];
 
-    /// <summary>Whether the list is still taking in its rows, the last one's appearance included.</summary>
+    /// <summary>Whether the list is still taking in its rows, the last one's appearance included, or its empty text.</summary>
     public bool IsFilling(ScrollView scroll) => _filling.Contains(scroll);
 
     public void DisplayPage(ScrollView scroll, string? text_handle, List<TKR_Item> items, string textColor)
@@ -22,9 +22,11 @@ public sealed partial class ResultsScreen_ItemSearch
 
     public Routine BringInEmptyText(ScrollView scroll)
     {
+        _filling.Add(scroll);
         var text = scroll.Object.Parent!.Find<TextPanel>(includeInactive: true);
         yield return Wait.Seconds(EmptyTextDelay);
         text?.Display(true);
+        _filling.Remove(scroll);
     }
 
     /// <summary>A page that has its rows, or is filling, is left as it is.</summary>
@@ -36,6 +38,8 @@ public sealed partial class ResultsScreen_ItemSearch
 
     public Routine ScrollFillSequence(ScrollView scroll, List<TKR_Item> list, string pointColor)
     {
+        if (list.Count == 0)
+            yield break;
         _filling.Add(scroll);
         scroll.VerticalPosition = 1;
         foreach (var item in list)
@@ -56,8 +60,7 @@ public sealed partial class ResultsScreen_ItemSearch
                 "(fill)"
             );
         }
-        if (list.Count > 0)
-            yield return Wait.Seconds(ItemSearchResultRow.AppearDuration);
+        yield return Wait.Seconds(ItemSearchResultRow.AppearDuration);
         _filling.Remove(scroll);
     }
 

@@ -45,6 +45,7 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         Layout.Flush();
         foreach (var page in Pages)
             page.MinWidthUpdate(Object.Size.X);
+        ShowGoodNewsSigns();
         GoToPage(0);
         SetSummaryScores();
         ConfigureOptionPage();

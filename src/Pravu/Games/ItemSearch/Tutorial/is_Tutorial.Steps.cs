@@ -4,8 +4,9 @@ public sealed partial class is_Tutorial
 {
     private const string IdCard = nameof(SEARCH_ITEM.id_card);
 
-    // The inventory row's picture sits at its left: the arrow points there rather than at the row's middle.
-    private static readonly Vector2 s_rowOffset = new(4.5f, -0.2f);
+    // The bag's row spans the page, with its picture and name at its left: the arrow points at the name, this far in
+    // from the row's left edge, rather than at the empty middle of the row.
+    private const float RowNameReach = 220;
 
     protected override Routine MainTutorialRoutine()
     {
@@ -76,13 +77,9 @@ public sealed partial class is_Tutorial
     {
         var inventory = CurrentAttempt!.Inventory;
         yield return Wait.Until(() => IdCardRow(inventory) is not null);
-        yield return DisplayUntilClick(
-            "click_details",
-            "TargetSmallLowerRight",
-            IdCardRow(inventory)!,
-            s_rowOffset,
-            true
-        );
+        var row = IdCardRow(inventory)!;
+        var toTheName = new Vector2(row.Object.WorldRect.Min.X + RowNameReach - row.Object.WorldRect.Center.X, 0);
+        yield return DisplayUntilClick("click_details", "TargetSmallLowerRight", row, toTheName, true);
     }
 
     private static ButtonPanel? IdCardRow(InventoryScreen inventory) =>

@@ -11,7 +11,7 @@ public sealed partial class is_Tutorial
         ("TargetRightSmall", -340, -390, 700, 210),
         ("TargetSmallCenterLeft", -260, 160, 700, 210),
         ("TargetSmallLowerRight", 360, -360, 700, 210),
-        ("TargetRightMedium", -380, -410, 640, 200),
+        ("TargetRightMedium", -275, -443, 850, 190),
         ("TargetBottomWide", 0, -400, 1000, 200),
     ];
 

@@ -39,6 +39,7 @@ public sealed partial class SandTrails : CognitiveGameBase
         TrailsData = trailsData;
         PlayAreaScaler = new(trailsData.InputData.ScreenSizeInches, TrailsScreen.Current);
         trailsData.InputData.SetScreenSizeData(PlayAreaScaler.PixelsPerInch, PlayAreaScaler.ScreenSizePixels);
+        KeepTheRealSize();
         PlaceBanner();
         Run(onFinish, skipAfterInit);
     }

@@ -1,3 +1,5 @@
+using Pravu.Accounts;
+using Pravu.ClinicalTests;
 using Pravu.Records;
 
 namespace Pravu.Games;
@@ -70,6 +72,17 @@ public abstract partial class TrailsLevel : CognitiveGameLevel
 
     public virtual void ButtonReleasedEffect(TrailsButton releasedButton) { }
 
+    /// <summary>The question to skip or to leave, or the options, lie over the circles: she cannot go on meanwhile.</summary>
+    private static bool TrailIsCovered => SkipTestConfirmation.IsShowing || SettingsMenu.IsOpen;
+
+    /// <summary>Her time, the time limit and the wait for her next circle stand still for that long.</summary>
+    private void HoldTheClock(float seconds)
+    {
+        PhaseStartTime += seconds;
+        LastCorrectPressTime += TimeSpan.FromSeconds(seconds);
+        LevelData.HeldSeconds += seconds;
+    }
+
     public virtual Routine RunTrailsLevelInternal()
     {
         LevelData.ActiveStartDatetime = Clock.Now;
@@ -79,6 +92,8 @@ public abstract partial class TrailsLevel : CognitiveGameLevel
         while (CorrectResponses < Buttons.Count && !TimedOut)
         {
             yield return Wait.Frame;
+            if (TrailIsCovered)
+                HoldTheClock(Time.Delta);
             if (!IsTutorial && CurrentTime > TIME_LIMIT)
                 TimedOut = true;
         }

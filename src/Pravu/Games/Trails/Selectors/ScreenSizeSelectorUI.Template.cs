@@ -14,7 +14,8 @@ public sealed partial class ScreenSizeSelectorUI
                 Kit.Column(nameof(LayoutGroup)),
                 Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
             )
-            .Size(InputWidth + 2 * Theme.CardPadding, 0)
+            // A little wider than the script's card's divider behind it, which would show at its rounded corners.
+            .Size(InputWidth + 2 * Theme.CardPadding + 12, 0)
             .At(0, -150)
             .Element<ScreenSizeSelectorUI>();
 }

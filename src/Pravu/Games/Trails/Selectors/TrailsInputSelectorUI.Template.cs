@@ -25,6 +25,7 @@ public sealed partial class TrailsInputSelectorUI
         Kit.Column(name, Kit.Icon("Icon", icon, Theme.Primary, 84), Kit.Label("Text").Colored(Theme.Primary).Centered())
             .Align(Anchor.Center)
             .Spaced(16)
+            .Padded(Edges.Symmetric(16, 24))
             .Tall(ChoiceHeight)
             .Grows()
             .Painted(Theme.PrimaryWash, Theme.ControlShape)

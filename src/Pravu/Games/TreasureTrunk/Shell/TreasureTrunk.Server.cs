@@ -25,8 +25,18 @@ public sealed partial class TreasureTrunk
             Log.Error("The treasure trunk's saved settings could not be read: " + replyText);
             return;
         }
+        List<(string DataType, string Data)> rows;
+        try
+        {
+            rows = TreasureTrunkSavedInfo.RowsToRestore(replyText);
+        }
+        catch (System.Xml.XmlException damaged)
+        {
+            // Cut short or not ours: what she had stays as it was.
+            Log.Error("The treasure trunk's saved settings could not be read: " + damaged.Message);
+            return;
+        }
         HasPlayedBefore = true;
-        var rows = TreasureTrunkSavedInfo.RowsToRestore(replyText);
         if (rows.Count == 0)
             return;
         // The collection's items are listed as the shell is made.

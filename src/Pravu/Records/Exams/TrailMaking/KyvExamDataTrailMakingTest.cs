@@ -28,19 +28,25 @@ public sealed class KyvExamDataTrailMakingTest : KyvExamData
         LevelData.Find(level => level.IsTrailB == isTrailB && level.IsTutorial == isTutorial);
 
     /// <summary>
-    /// Her time against the norms of her age: ((English, her language), colour). The norms were gathered on other
-    /// forms than ours, so the texts say that they are only a guide.
+    /// Her time against the norms of her age: ((English, her language), colour), in the words that her results show.
+    /// The norms were gathered on other forms than ours, so the texts say that they are only a guide.
     /// </summary>
     public ((string English, string Visible) Text, string Color) GetScoreInterpretation(float? score, bool isTrailB)
     {
         var color = ScoreInterpreter.GetScoreInterpretationColor(score, isTrailB);
         return color switch
         {
-            TrailsScoreInterpreter.ScoreColor.Green => (ScoreInterpretationText_High, color.ToString()),
-            TrailsScoreInterpreter.ScoreColor.Yellow => (ScoreInterpretationText_Moderate, color.ToString()),
-            TrailsScoreInterpreter.ScoreColor.Red => (ScoreInterpretationText_Low, color.ToString()),
-            _ => (SkippedTestResponseMultilingual, SkippedTestResponse),
+            TrailsScoreInterpreter.ScoreColor.Green => (ResultText("mild"), color.ToString()),
+            TrailsScoreInterpreter.ScoreColor.Yellow => (ResultText("moderate"), color.ToString()),
+            TrailsScoreInterpreter.ScoreColor.Red => (ResultText("greater"), color.ToString()),
+            _ => ((SkippedTestResponse, Texts.Get("test_result_skipped_text")), SkippedTestResponse),
         };
+    }
+
+    private static (string English, string Visible) ResultText(string band)
+    {
+        var key = $"test_trail_making_test_{band}_result";
+        return (Texts.English(key), Texts.Get(key));
     }
 
     public override DataParamGroup ReportUniqueOutputParams()

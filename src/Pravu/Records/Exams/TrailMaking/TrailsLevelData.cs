@@ -36,8 +36,11 @@ public sealed class TrailsLevelData
     public string TrailID => (IsTutorial ? "tutorial" : "trail") + "_" + TrailAorB;
     public bool StartedPhase => ActiveStartDatetime is not null && ActiveEndDatetime is not null;
 
+    /// <summary>Seconds in which the test screen's question or options covered the trail: not hers to count.</summary>
+    public float HeldSeconds { get; set; }
+
     public float? ActiveTimeTaken =>
-        StartedPhase ? (float)(ActiveEndDatetime!.Value - ActiveStartDatetime!.Value).TotalSeconds : null;
+        StartedPhase ? (float)(ActiveEndDatetime!.Value - ActiveStartDatetime!.Value).TotalSeconds - HeldSeconds : null;
 
     public float? Score => ActiveTimeTaken;
     public bool? TimedOut => StartedPhase ? _timedOut : null;

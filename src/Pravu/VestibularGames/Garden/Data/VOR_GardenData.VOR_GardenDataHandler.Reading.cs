@@ -140,7 +140,13 @@ public static partial class VOR_GardenData
                 return;
 
             if (kind == TimeKey)
-                plant.TotalTime = ReadSeconds(value);
+            {
+                if (!TryReadSeconds(value, out var seconds))
+                    Log.Warning(
+                        $"The garden could not read the time of the plant on spot {target}; it counts as none."
+                    );
+                plant.TotalTime = seconds;
+            }
             else if (kind == SeedKey)
                 plant.Seed = value;
             else if (ParsePlantName(value) is { } type)
@@ -169,14 +175,24 @@ public static partial class VOR_GardenData
         {
             foreach (var (location, plant) in PlantDictionary)
                 if (plant.IsValid && !_typed.Contains(location))
+                {
+                    Log.Warning($"The garden left out the plant on spot {location}: its kind could not be read.");
                     PlantDictionary[location] = new();
+                }
         }
 
         /// <summary>Written in the invariant form; a value written by a device in another language reads too.</summary>
-        public static float ReadSeconds(string value) =>
-            float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-            || float.TryParse(value, NumberStyles.Float, CultureInfo.CurrentCulture, out seconds)
-                ? seconds
-                : 0;
+        public static float ReadSeconds(string value) => TryReadSeconds(value, out var seconds) ? seconds : 0;
+
+        private static bool TryReadSeconds(string value, out float seconds)
+        {
+            if (
+                float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds)
+                || float.TryParse(value, NumberStyles.Float, CultureInfo.CurrentCulture, out seconds)
+            )
+                return true;
+            seconds = 0;
+            return false;
+        }
     }
 }

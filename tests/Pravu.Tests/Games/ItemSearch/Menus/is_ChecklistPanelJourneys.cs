@@ -18,6 +18,7 @@ public class is_ChecklistPanelJourneys
 
         // The popup speaks of the checklist, and its banner names the file among the others in the folder.
         patient.Press("ShareButton").Sees("hospital_items_share_share_warning").DoesNotSee("share_popup_share_title");
+        patient.DoesNotSee("PrivacyButton");
         patient.Press("SaveButton").Sees("hospital_items_share_save_title").Screenshot("is_checklist_save_words");
         patient.Press("ConfirmButton").Sees("Banner");
         patient.Screenshot("is_checklist_saved");
@@ -30,7 +31,7 @@ public class is_ChecklistPanelJourneys
         patient.WaitUntil(() => !popup.Showing, 10, "the popup to close");
         // A report shared next, through the same popup, has the popup's own words again.
         popup.BringInWarningPopup(() => { });
-        patient.Sees("share_popup_share_title").DoesNotSee("hospital_items_share_share_title");
+        patient.Sees("share_popup_share_title").DoesNotSee("hospital_items_share_share_title").Sees("PrivacyButton");
         patient.Press("CancelButton");
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text");
         Assert.Equal(1, dismissed);

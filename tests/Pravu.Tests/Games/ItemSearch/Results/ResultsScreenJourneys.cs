@@ -12,6 +12,12 @@ public class ResultsScreenJourneys
         var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
         patient.Take("glasses").Take("shoes");
         var results = LeaveTheHouse(patient, attempt);
+        // Nothing bad packed: that page's sign is a tick from the start, as it shows at the edge in passing.
+        Assert.Equal("icon:CheckCircle", results.BadScroller.Object.Parent!.Find<Image>("Icon")!.Sprite!.Name);
+        Assert.Equal(
+            "icon:AlertCircle",
+            results.ImportantLeftScroller.Object.Parent!.Find<Image>("Icon")!.Sprite!.Name
+        );
 
         // A press in the middle of a transition is not taken.
         patient.Hold("NextButton").Release().Step(10);
@@ -68,7 +74,9 @@ public class ResultsScreenJourneys
         var results = LeaveTheHouse(patient, attempt);
 
         // Nothing important packed: the first list page is empty and says so after a moment.
-        patient.Press("NextButton").Sees("is_results_page_important_brought_empty", within: 2);
+        patient.Press("NextButton");
+        patient.WaitUntil(() => results.NextButton.IsInteractable, 3, "the page's buttons");
+        patient.Sees("is_results_page_important_brought_empty", within: 0);
         Assert.Empty(Rows(results.ImportantCollectedScroller));
         for (var page = 2; page <= 6; page++)
             patient.Press("NextButton").Wait(2.5f);
@@ -146,7 +154,9 @@ public class ResultsScreenJourneys
         Assert.Equal(1, results.CurrentPageIndex);
 
         var score = results.FinalScore;
-        patient.Press("ResultsScreen_ItemSearch/RestButton").Press("QuitButton");
+        patient.Press("ResultsScreen_ItemSearch/RestButton").Press("RestartButton");
+        patient.Sees("is_pause_menu_message_restart_results").Screenshot("is_results_rest_again");
+        patient.Press("Button_Left").Press("QuitButton");
         patient.Sees("is_pause_menu_message_quit_results").Press("Button_Right").Wait(1.5f);
         var record = Assert.Single(game.Data.AttemptData).Value;
         Assert.Equal((Pravu.Records.GameAttemptStatus.MOVE_ON, 1), (record.Status, handedBack));

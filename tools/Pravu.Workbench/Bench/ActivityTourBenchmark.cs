@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Pravu.Core;
+using Pravu.Desktop;
+using Pravu.Explanation;
+using SkiaSharp;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// One run of the app with the window, the portal and the voice that plays an activity of every kind, again and
+/// again, to fifty: the most memory that it held, whether it held more at the fiftieth than at the fifth, and the
+/// longest frame of each kind. A frame's figure is our own work in it, the main thread's processor time less the
+/// window's drawing, as for the routine's frames; the wall clock's figure is shown beside it.
+/// </summary>
+public sealed class ActivityTourBenchmark : Benchmark
+{
+    private static readonly int Activities = int.Parse(Environment.GetEnvironmentVariable("TOUR_COUNT") ?? "50");
+
+    /// <summary>The activity after which the memory that it holds is taken as the base for the rest.</summary>
+    private const int Settled = 5;
+
+    /// <summary>Enough to bring every picture and mesh into memory, without taking as long as the routines.</summary>
+    private const int FramesPerPicture = 10;
+
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly ChangedRegions _changes = new();
+    private readonly Dictionary<string, (double Work, double Wall)> _longest = [];
+    private readonly List<double> _megabytes = [];
+    private string _kind = "Signing in and out";
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        SpeechClips.Synthesiser = EspeakSynthesiser.Find();
+        TrainerMeshes.PrepareInBackground();
+        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
+        TimeFrames(patient, window);
+        patient.Launch();
+
+        var signedIn = "";
+        var kinds = TourActivities
+            .All.Where(a =>
+                System.Text.RegularExpressions.Regex.IsMatch(
+                    a.Kind,
+                    Environment.GetEnvironmentVariable("TOUR_ONLY") ?? ""
+                )
+            )
+            .ToList();
+        for (var played = 0; played < Activities; played++)
+        {
+            var activity = kinds[played % kinds.Count];
+            // Each round is a day of its own, for the tasks that are done once a day.
+            if (played > 0 && played % kinds.Count == 0)
+            {
+                patient.SignOut();
+                Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
+                signedIn = "";
+            }
+            if (signedIn != activity.Username)
+            {
+                if (signedIn != "")
+                    patient.SignOut();
+                patient.SignInAgain(signedIn = activity.Username);
+            }
+            _kind = activity.Kind;
+            var began = Time.RealNow;
+            activity.Play(patient, played / kinds.Count);
+            _kind = "Signing in and out";
+            patient.Wait(2);
+            _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
+            Console.Error.WriteLine(
+                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, {Time.RealNow - began:0} s"
+            );
+        }
+        return Figures();
+    }
+
+    private IEnumerable<Figure> Figures()
+    {
+        yield return new(
+            $"Resident memory at its peak over {Activities} activities of every kind, with the portal",
+            Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            350,
+            "MB"
+        );
+        var (settled, last) = (_megabytes[Settled - 1], _megabytes[^1]);
+        yield return new(
+            $"Resident memory after the {Activities}th activity against the {Settled}th ({settled:0} MB)",
+            (last - settled) / settled * 100,
+            10,
+            "%"
+        );
+        foreach (var (kind, (work, wall)) in _longest)
+            yield return kind == "Signing in and out"
+                ? Figure.ForInformation($"The longest frame signing in and out (wall clock {wall:0})", work, "ms")
+                : new($"The longest frame of {kind} (wall clock {wall:0})", work, 50, "ms");
+    }
+
+    /// <summary>Draws every tenth frame in the window, and keeps each kind's longest frame.</summary>
+    private void TimeFrames(Patient patient, Window window)
+    {
+        var frame = 0;
+        var drawing = 0.0;
+        void Draw()
+        {
+            Record();
+            if (frame++ % FramesPerPicture == 0)
+                drawing = ThreadClock.Milliseconds(window.Present);
+        }
+
+        patient.RunFrame = () =>
+        {
+            drawing = 0;
+            var wall = 0.0;
+            var work = ThreadClock.Milliseconds(() =>
+                wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Draw))
+            );
+            if (wall > 1000)
+                Console.Error.WriteLine(
+                    $"  SLOW frame {wall:0} ms, drawing {drawing:0} ms of work, {Time.RealNow:0}: {Sight.Now().ToString().Replace("\n", " ")[..150]}"
+                );
+            var longest = _longest.GetValueOrDefault(_kind);
+            if (work - drawing > longest.Work)
+                _longest[_kind] = (work - drawing, wall);
+        };
+    }
+
+    private void Record()
+    {
+        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
+        foreach (var region in _changes.Find())
+            CanvasPainter.Repaint(canvas, region, App.Ground);
+        _recorder.EndRecording().Dispose();
+    }
+
+    private static double Megabytes(long bytes) => bytes / (double)(1 << 20);
+}

@@ -1,0 +1,47 @@
+namespace Pravu.Workbench;
+
+/// <summary>What the tour's patient does when she only has to get on: the first of the buttons that she can press.</summary>
+internal static class TourSteps
+{
+    /// <summary>Presses the first of these that can be pressed now, and says whether there was one.</summary>
+    public static bool PressFirst(Patient patient, IEnumerable<string> buttons)
+    {
+        if (buttons.FirstOrDefault(button => CanSeeAndPress(patient, button)) is not { } button)
+            return false;
+        if (Environment.GetEnvironmentVariable("TOUR_DEBUG") is not null)
+            Console.Error.WriteLine($"  {Time.RealNow:0} press {button}");
+        patient.Press(button);
+        return true;
+    }
+
+    /// <summary>Takes steps until the condition holds, waiting a second whenever there is nothing to press.</summary>
+    public static Patient Until(Patient patient, Func<bool> done, Func<bool> step, float seconds, string what)
+    {
+        for (var end = Time.RealNow + seconds; !done(); )
+        {
+            if (Time.RealNow >= end)
+                throw Patient.Failure($"The tour did not get to {what} in {seconds} s.");
+            var t0 = Time.RealNow;
+            var stepped = step();
+            if (Time.RealNow - t0 > 20)
+                Console.Error.WriteLine(
+                    $"  step took {Time.RealNow - t0:0} s: {Sight.Now().ToString().Replace("\n", " ")[..200]}"
+                );
+            if (!stepped)
+            {
+                if (Environment.GetEnvironmentVariable("TOUR_DEBUG") is not null)
+                    Console.Error.WriteLine(
+                        $"  {Time.RealNow:0} nothing: {Sight.Now().ToString().Replace("\n", " ")[..Math.Min(300, Sight.Now().ToString().Length)]}"
+                    );
+                patient.Wait(1);
+            }
+        }
+        return patient;
+    }
+
+    /// <summary>A button that has faded out can still be pressed anywhere, as a clear one is; she presses what she sees.</summary>
+    public static bool CanSeeAndPress(Patient patient, string button) =>
+        patient.CanPress(button) && patient.CanSee(button);
+
+    public static bool AtTheMainMenu() => Scenes.ActiveName == Pravu.Core.MainMenu.SceneName;
+}
