@@ -5,11 +5,10 @@ namespace Pravu.Tests;
 
 public class ReadmeScreenshotTests
 {
+    public static TheoryData<string> Screens => [.. ReadmeScreens.All.Keys];
+
     [Theory]
-    [InlineData("sign-in")]
-    [InlineData("main-menu")]
-    [InlineData("trainer")]
-    [InlineData("spanish-4x3")]
+    [MemberData(nameof(Screens))]
     public void The_readme_shows_each_screen_as_it_is_now(string name)
     {
         using var saved = SKBitmap.Decode(ReadmeScreens.PathOf(name));
