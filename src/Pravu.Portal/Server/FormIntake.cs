@@ -105,7 +105,9 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
                 if (turn == null && request.ContentLength is not <= LargestFields)
                     turn = await TakeTurn();
                 var fileName = HeaderUtilities.RemoveQuotes(disposition.FileName).Value ?? "";
-                files.Add(await ReadFile(part.Body, name, fileName, largest));
+                files.Add(
+                    await ReadFile(part.Body, name, fileName, Math.Min(largest, request.ContentLength ?? largest))
+                );
             }
 
             var form = Form(fields, files);
@@ -128,6 +130,10 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
         return new Turn(largeBodies);
     }
 
+    /// <param name="largest">
+    /// The most that the file can hold: no more than the body that carries it, so that a record of a few kilobytes is
+    /// not read into a buffer made for the largest file, which the pool would then keep.
+    /// </param>
     private async Task<HeldFile> ReadFile(Stream body, string name, string fileName, long largest)
     {
         var buffer = buffers.Rent((int)Math.Min(largest, Routes.LargestFile));

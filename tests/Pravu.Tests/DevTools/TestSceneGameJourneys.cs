@@ -32,6 +32,8 @@ public class TestSceneGameJourneys
         using var patient = Patient.SignIn("nell", _ => Settings.Developer = true);
         patient.Press("OtherSubMenuButton").Press(nameof(zzTestPopoverUI) + "Button");
         patient.Sees("dev_tools_needs_test_account").Sees("dev_tools_own_account");
+        // Before the test sequences are on, Help has nothing of the main menu's to show here.
+        Assert.Empty(PopoverTriggerManager.Instance.ActiveTriggers);
 
         patient.Press("TestButtonC").Sees("test_popover_sequence_message_1");
         while (!patient.CanPress("DoneButton"))
@@ -69,6 +71,14 @@ public class TestSceneGameJourneys
         using var patient = Patient.InScene(nameof(zzTestFirstTimeAgeInputUI));
         patient.Sees("||| zzTestFirstTimeAgeInputUI() - inputAgePanel instantiated!").Press("ButtonContinue");
         patient.Sees("|||got DOB Input. FTUEInfo.DateOfBirthParam.ValueAsString=").Sees("||| parsedDate=");
+
+        // Another date can be tried without leaving.
+        patient.AtScreen("AgainButton").Screenshot("date-of-birth-again").Press("AgainButton").Press("ButtonContinue");
+        Assert.Equal(
+            2,
+            SceneNotes.Instance!.Lines.Count(line => line.StartsWith("||| parsedDate=", StringComparison.Ordinal))
+        );
+        patient.Sees("AgainButton");
     }
 
     [Theory]

@@ -79,6 +79,19 @@ public class UploadFaultJourneys
     public static TheoryData<string> Finished =>
         [.. ActivityStarts.Chosen.Where(start => start.Finishes).Select(start => start.Name)];
 
+    /// <summary>One moment for each kind, or as many as PRAVU_KILLS says.</summary>
+    public static TheoryData<string, int> KillsOfEveryKind
+    {
+        get
+        {
+            TheoryData<string, int> kills = [];
+            foreach (var start in ActivityStarts.Chosen.Where(start => start.Finishes))
+            foreach (var seed in TestVariables.Seeds("PRAVU_KILLS", 1))
+                kills.Add(start.Name, seed);
+            return kills;
+        }
+    }
+
     /// <summary>
     /// Faults of every kind, in an order that the seed gives, meet the records and photos that she sends while she
     /// finishes an activity. Then another patient signs in on the same computer, and is sent nothing of hers; and when
@@ -91,7 +104,7 @@ public class UploadFaultJourneys
         Sandbox.Allow("request failed");
         Sandbox.Allow("Reply() - error=error_");
         // The faults also meet the reads whose paths begin alike, and what could not be read is said.
-        Sandbox.Allow("could not be read: error_reply");
+        Sandbox.Allow("could not be read: error_");
         var start = ActivityStarts.Named(kind);
         using var patient = start.Begin(1);
         var username = patient.Username;
@@ -139,15 +152,16 @@ public class UploadFaultJourneys
     /// record and photo that it had kept once. The kills inside a write are the next journey's.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Finished))]
-    public void Nothing_kept_of_any_kind_is_lost_when_the_app_is_killed(string kind)
+    [MemberData(nameof(KillsOfEveryKind))]
+    public void Nothing_kept_of_any_kind_is_lost_when_the_app_is_killed(string kind, int seed)
     {
         Sandbox.Allow("request failed");
         Sandbox.Allow("Reply() - error=error_");
-        Sandbox.Allow("could not be read: error_reply");
+        Sandbox.Allow("could not be read: error_");
         var start = ActivityStarts.Named(kind);
-        var random = new Random(Array.IndexOf(ActivityStarts.All, start));
-        var patient = start.Begin(1);
+        // Each kind has seeds of its own, from its place in the table.
+        var random = new Random(1000 * seed + Array.IndexOf(ActivityStarts.All, start));
+        var patient = start.Begin(seed);
         var username = patient.Username;
         var kept = KeptRecords.Watch(patient);
         // A hanging request would outlive the process that sent it, which a killed one does not.

@@ -59,9 +59,18 @@ public sealed partial class LoginScreen
             .Fill()
             .Inactive();
 
-    // Shares the room of the problem and the progress, which it gives way to.
+    // Shares the room of the problem and the progress, which it gives way to. It says it in both languages, since the
+    // page may speak the one that she does not read.
     private static Node LanguageHint() =>
-        Kit.Caption("LanguageHint").Reads("sign_in_language_hint").Shrinks().Fill(new(12, 0, 0, 0)).Inactive();
+        Kit.Column(
+                "LanguageHint",
+                Kit.Caption("LanguageHintText").Reads("sign_in_language_hint").Shrinks(),
+                Kit.Caption("LanguageHintOther").Reads("sign_in_language_hint_other").Shrinks()
+            )
+            .Spaced(4)
+            .Align(Anchor.Center)
+            .Fill(new(12, 0, 0, 0))
+            .Inactive();
 
     private static Node Progress() =>
         Kit.Row("Progress", Kit.Busy("Busy", 48), Kit.Body("ProgressText").Reads("sign_in_progress").Muted())

@@ -14,6 +14,8 @@ public sealed class zzTestFirstTimeAgeInputUI : Component
         var dateOfBirth = FTUEInfo!.DateOfBirthParam;
         SceneNotes.Write("|||got DOB Input. FTUEInfo.DateOfBirthParam.ValueAsString=" + dateOfBirth.ValueAsString);
         SceneNotes.Write("||| parsedDate=" + dateOfBirth.Value.ToString(CultureInfo.InvariantCulture));
+        // The panel has gone, so another date needs a way back to it.
+        Child("AgainButton").Active = true;
     }
 
     protected override void OnStart()
@@ -24,6 +26,12 @@ public sealed class zzTestFirstTimeAgeInputUI : Component
         var panel = Hud.Get<FirstTimeAgeInputUI>();
         SceneNotes.Write("||| zzTestFirstTimeAgeInputUI() - inputAgePanel instantiated!");
         panel.BringIn(FTUEInfo.DateOfBirthParam, OnConfirmDateOfBirthInput);
+        Child<ButtonPanel>("AgainButton")
+            .SetPressActions(() =>
+            {
+                Child("AgainButton").Active = false;
+                panel.BringIn(FTUEInfo.DateOfBirthParam, OnConfirmDateOfBirthInput);
+            });
     }
 
     [Scene(nameof(zzTestFirstTimeAgeInputUI))]
@@ -32,6 +40,10 @@ public sealed class zzTestFirstTimeAgeInputUI : Component
             "dev_tools_first_time_age",
             "Cake",
             // The date of birth panel comes up in the middle of the screen, so the notes stand above it.
-            new Node("Tool", SceneNotes.Card().DockTop(320)).With<zzTestFirstTimeAgeInputUI>()
+            new Node(
+                "Tool",
+                SceneNotes.Card().DockTop(320),
+                Kit.MainButton("AgainButton", "Refresh").Reads("dev_tools_first_time_age_again").Hugs().Inactive()
+            ).With<zzTestFirstTimeAgeInputUI>()
         );
 }

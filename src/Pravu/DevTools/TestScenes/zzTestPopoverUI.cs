@@ -46,6 +46,8 @@ public sealed class zzTestPopoverUI : Component
         Init("TestButtonA", "remove alt trigger", OnTestAClick);
         Init("TestButtonC", "activate all triggers", OnTestCClick);
         Init("TestButtonSave", "Save Triggers", OnTestSaveClick);
+        // The main menu's tips stay active behind it, and would point at tabs that this screen does not have.
+        Help.ClearActiveTriggers();
         Hud.Get<PopoversHelpButton>().Display(true, true);
         Run(TryLogin());
     }

@@ -27,11 +27,23 @@ public sealed class zzTestScoreInterpreter : Component
         var interpreter = new TrailsScoreInterpreter();
         while (true)
         {
-            InterpretationColor = interpreter.GetScoreInterpretationColor(Score, IsTrailB).ToString();
+            var color = interpreter.GetScoreInterpretationColor(Score, IsTrailB);
+            InterpretationColor = color.ToString();
             Child<RichText>("ColorText").Text = InterpretationColor;
+            Child<Image>("ColorSwatch").Color = Swatch(color);
             yield return Wait.Frame;
         }
     }
+
+    // Beside the name, so that the word is seen as the results would show it.
+    private static Color Swatch(TrailsScoreInterpreter.ScoreColor color) =>
+        color switch
+        {
+            TrailsScoreInterpreter.ScoreColor.Green => Theme.Success,
+            TrailsScoreInterpreter.ScoreColor.Yellow => Theme.Warning,
+            TrailsScoreInterpreter.ScoreColor.Red => Theme.Danger,
+            _ => Theme.Line,
+        };
 
     [Scene(nameof(zzTestScoreInterpreter))]
     private static Node Build() =>
@@ -46,7 +58,12 @@ public sealed class zzTestScoreInterpreter : Component
                         Kit.NumberField("ScoreField", 300).Accepts(InputContent.Decimal),
                         Kit.Switch("TrailBSwitch").Reads("dev_tools_score_trail_b"),
                         Kit.Caption("ColorLabel").Reads("dev_tools_score_color"),
-                        Kit.Title("ColorText").Verbatim()
+                        Kit.Row(
+                                "ColorRow",
+                                new Node("ColorSwatch").Fixed(66, 66).Painted(Theme.Line, Theme.ControlShape),
+                                Kit.Title("ColorText").Verbatim()
+                            )
+                            .Spaced(Theme.Gap)
                     )
                     .Spaced(Theme.Gap)
                     .Size(Theme.DialogWidth, 0)

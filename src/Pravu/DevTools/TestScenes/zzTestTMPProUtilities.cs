@@ -10,6 +10,8 @@ public sealed class zzTestTMPProUtilities : Component
     public string TestText { get; set; } = "Just dogs";
     public float MaxWidth { get; set; } = 500;
 
+    private const float BoxMargin = 24;
+
     private RichText TestTextField => Child<RichText>(nameof(TestTextField));
     private RichText SpinnerOptionTextField => Child<RichText>(nameof(SpinnerOptionTextField));
     private RichText DebugOutputLabel => Child<RichText>(nameof(DebugOutputLabel));
@@ -51,8 +53,14 @@ public sealed class zzTestTMPProUtilities : Component
                         Kit.Caption("TextLabel").Reads("dev_tools_font_fitting_text"),
                         Kit.TextField("TextField"),
                         Kit.Caption("FittedLabel").Reads("dev_tools_font_fitting_fitted"),
-                        new Node("Box", Kit.Text(nameof(TestTextField), 52, FontWeight.Bold).Verbatim().Fill())
-                            .Fixed(500, 90)
+                        // The text gets the fitted width exactly, inside a margin of its own.
+                        new Node(
+                            "Box",
+                            Kit.Text(nameof(TestTextField), 52, FontWeight.Bold)
+                                .Verbatim()
+                                .Fill(new Edges(BoxMargin, 0, BoxMargin, 0))
+                        )
+                            .Fixed(500 + 2 * BoxMargin, 90)
                             .Painted(Theme.PrimaryWash, Theme.ControlShape),
                         Kit.Caption("OptionLabel").Reads("dev_tools_font_fitting_option"),
                         Kit.Body(nameof(SpinnerOptionTextField)).Verbatim(),

@@ -20,7 +20,9 @@ public class LanguageChoiceTests
         Assert.Equal(english, patient.Press("LocalizationMenu/CancelButton").Texts);
 
         patient.Press("OpenButton").Press("SpanishToggle").Press("DoneButton").Sees("Idioma: español");
-        Assert.Empty(patient.Texts.Intersect(english));
+        // Only the line about keeping her language speaks both, for whoever does not read the page's.
+        string[] bothLanguages = [patient.TextOf("LanguageHintText"), patient.TextOf("LanguageHintOther")];
+        Assert.Empty(patient.Texts.Intersect(english).Except(bothLanguages));
 
         // The page keeps what was picked on it, whoever signs in after.
         patient.SignInAgain("lucia").SignOut().Sees("Idioma: español");
