@@ -14,7 +14,7 @@ namespace Pravu.Workbench;
 /// </summary>
 public sealed class ActivityTourBenchmark : Benchmark
 {
-    private static readonly int Activities = int.Parse(Environment.GetEnvironmentVariable("TOUR_COUNT") ?? "50");
+    private const int Activities = 50;
 
     /// <summary>The activity after which the memory that it holds is taken as the base for the rest.</summary>
     private const int Settled = 5;
@@ -39,14 +39,7 @@ public sealed class ActivityTourBenchmark : Benchmark
         patient.Launch();
 
         var signedIn = "";
-        var kinds = TourActivities
-            .All.Where(a =>
-                System.Text.RegularExpressions.Regex.IsMatch(
-                    a.Kind,
-                    Environment.GetEnvironmentVariable("TOUR_ONLY") ?? ""
-                )
-            )
-            .ToList();
+        var kinds = TourActivities.Chosen();
         for (var played = 0; played < Activities; played++)
         {
             var activity = kinds[played % kinds.Count];
@@ -69,6 +62,7 @@ public sealed class ActivityTourBenchmark : Benchmark
             _kind = "Signing in and out";
             patient.Wait(2);
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
+            // A long run says how far it has got.
             Console.Error.WriteLine(
                 $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, {Time.RealNow - began:0} s"
             );
@@ -116,10 +110,6 @@ public sealed class ActivityTourBenchmark : Benchmark
             var work = ThreadClock.Milliseconds(() =>
                 wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Draw))
             );
-            if (wall > 1000)
-                Console.Error.WriteLine(
-                    $"  SLOW frame {wall:0} ms, drawing {drawing:0} ms of work, {Time.RealNow:0}: {Sight.Now().ToString().Replace("\n", " ")[..150]}"
-                );
             var longest = _longest.GetValueOrDefault(_kind);
             if (work - drawing > longest.Work)
                 _longest[_kind] = (work - drawing, wall);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pravu.Workbench;
 
 /// <summary>One activity of every kind, each with the demo patient who has it, grouped by patient.</summary>
@@ -27,6 +29,18 @@ internal static class TourActivities
         "lesson_ge_nutrition",
         "lesson_ge_stress_management",
     ];
+
+    /// <summary>
+    /// Every kind, or those whose names match the pattern in PRAVU_TOUR ("Test|Lesson"), for looking into some; a
+    /// pattern that matches none is an error.
+    /// </summary>
+    public static IReadOnlyList<TourActivity> Chosen()
+    {
+        if (Environment.GetEnvironmentVariable("PRAVU_TOUR") is not { Length: > 0 } pattern)
+            return All;
+        var chosen = All.Where(activity => Regex.IsMatch(activity.Kind, pattern)).ToList();
+        return chosen.Count > 0 ? chosen : throw new ArgumentException($"PRAVU_TOUR={pattern} names no activity.");
+    }
 
     public static IReadOnlyList<TourActivity> All { get; } =
     [

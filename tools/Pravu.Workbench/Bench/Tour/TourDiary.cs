@@ -3,7 +3,7 @@ using Pravu.Diary;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// The diary as she keeps it: a check-in with a note, then her health profile, the calendar and her earlier check-ins,
+/// The diary as she keeps it: a check-in with a note, then her health profile, her action plan's calendar and her earlier check-ins,
 /// and back to her activities.
 /// </summary>
 internal static class TourDiary
@@ -23,8 +23,10 @@ internal static class TourDiary
             .Press("HealthProfileMenu/DoneButton")
             .Wait(2)
             .CloseHelp();
+        patient.Press("ButtonCOPDActionPlan").Wait(1).CloseHelp();
         patient.Press("ButtonCalendar").Wait(1).CloseHelp().Sees("ScrollMonthLeft").Press("DoneButton").Wait(1);
-        patient.CloseHelp().Press("ButtonPreviousDiaries").Wait(1).CloseHelp();
+        patient.Press("ButtonDone").Wait(1);
+        patient.CloseHelp().Press("ButtonPreviousDiaries").Wait(1).CloseHelp().Press("DoneButton").Wait(1);
         patient.Press("ActivitesSubMenuButton").Wait(1).CloseHelp();
     }
 }

@@ -18,11 +18,11 @@ internal static class TourRoutine
         while (!TourSteps.AtTheMainMenu())
         {
             patient.PlayVestibularUntil(() =>
-                TourSteps.AtTheMainMenu() || patient.CanPress(Tracker) || patient.CanPress(ScreenSize)
+                TourSteps.AtTheMainMenu() || patient.CanPress(Tracker) || patient.CanSee(ScreenSize)
             );
             if (patient.CanPress(Tracker))
                 patient.Press(Tracker);
-            else if (patient.CanPress(ScreenSize))
+            else if (patient.CanSee(ScreenSize))
                 patient.SetVestibularScreenSize(wheelSteps: 4).Press(ScreenSize);
         }
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName);

@@ -8,8 +8,6 @@ internal static class TourSteps
     {
         if (buttons.FirstOrDefault(button => CanSeeAndPress(patient, button)) is not { } button)
             return false;
-        if (Environment.GetEnvironmentVariable("TOUR_DEBUG") is not null)
-            Console.Error.WriteLine($"  {Time.RealNow:0} press {button}");
         patient.Press(button);
         return true;
     }
@@ -21,20 +19,8 @@ internal static class TourSteps
         {
             if (Time.RealNow >= end)
                 throw Patient.Failure($"The tour did not get to {what} in {seconds} s.");
-            var t0 = Time.RealNow;
-            var stepped = step();
-            if (Time.RealNow - t0 > 20)
-                Console.Error.WriteLine(
-                    $"  step took {Time.RealNow - t0:0} s: {Sight.Now().ToString().Replace("\n", " ")[..200]}"
-                );
-            if (!stepped)
-            {
-                if (Environment.GetEnvironmentVariable("TOUR_DEBUG") is not null)
-                    Console.Error.WriteLine(
-                        $"  {Time.RealNow:0} nothing: {Sight.Now().ToString().Replace("\n", " ")[..Math.Min(300, Sight.Now().ToString().Length)]}"
-                    );
+            if (!step())
                 patient.Wait(1);
-            }
         }
         return patient;
     }

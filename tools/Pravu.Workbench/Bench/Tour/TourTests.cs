@@ -18,13 +18,11 @@ internal static class TourTests
     private const string PlusOne = "PlusOneButton";
     private const float SecondsBetweenCounts = 20;
 
-    static void D(string m)
-    {
-        if (Environment.GetEnvironmentVariable("TOUR_DEBUG") is not null)
-            Console.Error.WriteLine($"  {Time.RealNow:0} {m}");
-    }
-
     private static double s_counted = double.MinValue;
+
+    /// <summary>What she takes to stand up and walk, or to stand still, when a test times her.</summary>
+    private const float SecondsTimed = 12;
+    private static double s_started = double.MaxValue;
 
     /// <summary>Weakly, so that the tour keeps alive nothing that the app has let go.</summary>
     private static readonly ConditionalWeakTable<object, object> s_answered = [];
@@ -41,9 +39,16 @@ internal static class TourTests
         "BalanceTimePopup/ConfirmButton",
         "SkipInstructionsButton",
         "Button_Right",
-        "DynamicButton_0",
         "TrackingPanel_FGA/NextButton",
+        "TrackingPanel_10MWT/NextButton",
+        "TrackingPanel_mMST_large/NextButton",
+        "TextEntryPanel/ConfirmButton",
         Next,
+        // Where Next waits for a choice: after a trial she moves on rather than trying again, and the gait is normal.
+        "10mwt_radiobutton_option_post_trial_end_test",
+        "DynamicButton_Move_on",
+        "DynamicButton_0",
+        "Toggle_Normal",
     ];
 
     /// <summary>Ticks the test of this short name ("6MWT", "DHI") on the tests page, starts it and plays it.</summary>
@@ -71,39 +76,30 @@ internal static class TourTests
         {
             patient.Press("Scale_Breathlessness/ScaleRow_1").Press("Scale_Fatigued/ScaleRow_1");
             patient.Press("ROPSMenu/NextButton");
-            D("b1");
             return true;
         }
-        if (TourSteps.CanSeeAndPress(patient, "start_stop_button_text_start"))
-        {
-            patient.Press("start_stop_button_text_start").Wait(2);
-            D("b2");
+        // A test is timed from Go to Stop; she counts a lap now and then, not as fast as she can press.
+        if (TimeIt(patient, nameof(StartStopButton), Hud.Existing<StartStopButton>() is { InGoState: false }))
             return true;
-        }
-        if (TourSteps.CanSeeAndPress(patient, "start_stop_button_text_stop"))
-        {
-            patient.Press("start_stop_button_text_stop");
-            D("b3");
+        if (TimeIt(patient, "TrackingActionButton", s_started != double.MaxValue))
             return true;
-        }
-        // A walk is timed from Go; she counts a lap now and then, not as fast as she can press.
-        if (
-            Hud.Existing<StartStopButton>() is { InGoState: true }
-            && TourSteps.CanSeeAndPress(patient, nameof(StartStopButton))
-        )
-        {
-            patient.Press(nameof(StartStopButton));
-            D("b4");
-            return true;
-        }
         if (TourSteps.CanSeeAndPress(patient, PlusOne) && Time.RealNow - s_counted > SecondsBetweenCounts)
         {
             s_counted = Time.RealNow;
             patient.Press(PlusOne);
-            D("b5");
             return true;
         }
         return AnswerQuestions(patient) || TourSteps.PressFirst(patient, s_waysThrough);
+    }
+
+    /// <summary>Starts the clock, or stops it once she has had the time that the task takes.</summary>
+    private static bool TimeIt(Patient patient, string clock, bool running)
+    {
+        if (!TourSteps.CanSeeAndPress(patient, clock) || running && Time.RealNow - s_started < SecondsTimed)
+            return false;
+        s_started = running ? double.MaxValue : Time.RealNow;
+        patient.Press(clock);
+        return true;
     }
 
     /// <summary>On a page of questions whose Next waits for answers, takes the first answer of each unanswered one.</summary>
@@ -122,7 +118,6 @@ internal static class TourTests
                 .OfType<MultipleChoiceToggleButton>()
                 .ToList();
             unanswered.ForEach(answer => patient.Press(answer));
-            D($"answered {unanswered.Count}");
             return unanswered.Count > 0;
         }
         // Each question is answered once: pressed again, an answer would be taken back.
@@ -135,7 +130,6 @@ internal static class TourTests
         {
             s_answered.Add(multipage, multipage);
             patient.Press(answer);
-            D("b6");
             return true;
         }
         return false;

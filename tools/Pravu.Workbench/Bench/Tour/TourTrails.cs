@@ -5,6 +5,8 @@ namespace Pravu.Workbench;
 /// <summary>The trail making test: her screen's size, her finger, both practices and both trails, joined in order.</summary>
 internal static class TourTrails
 {
+    private const string ScreenSizeDone = "ScreenSizeSelectorUI/DoneButton";
+
     private static readonly string[] s_waysThrough =
     [
         "Popovers/CloseButton",
@@ -15,10 +17,12 @@ internal static class TourTrails
 
     public static bool Step(Patient patient)
     {
-        if (TourSteps.CanSeeAndPress(patient, "ScreenSizeSelectorUI/DoneButton"))
+        // Done waits for her screen's size, which she types.
+        if (patient.CanSee(ScreenSizeDone))
         {
-            patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Press("SpinnerColumn0/ButtonUp");
-            patient.Press("SpinnerColumn1/ButtonUp").Press("OKButton").Press("ScreenSizeSelectorUI/DoneButton");
+            if (!patient.CanPress(ScreenSizeDone))
+                patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Type("24").Press("OKButton");
+            patient.Press(ScreenSizeDone);
             return true;
         }
         if (NextCircle() is { } circle)
