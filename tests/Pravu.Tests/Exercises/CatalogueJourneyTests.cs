@@ -84,6 +84,9 @@ public class CatalogueJourneyTests
 
     private static void Play(IEnumerable<Plan> plans, bool handsFreeInSpanish, bool instructions)
     {
+        // Kept to a few exercises, a share or a staging may hold none of them; the whole catalogue holds every kind.
+        if (!plans.Any() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PRAVU_EXERCISES")))
+            return;
         Assert.True(plans.Any(), "No exercise that the test may play has a staging of this kind.");
         using var patient = Patient.SignIn(prepare: p =>
         {

@@ -22,7 +22,10 @@ public static class ProfileRoad
     public static Patient OpenProfile(this Patient patient) =>
         patient.Press("ButtonUserProfile").Wait(1).Sees("HealthProfileMenu/DoneButton");
 
-    /// <summary>Types a number into a row's wheels, from the right as on a calculator.</summary>
+    /// <summary>
+    /// Types a number into a row's wheels as she would: a whole number from the right as on a calculator, one with a
+    /// decimal point whole part first ("4.6", or "238" for 23.8).
+    /// </summary>
     public static Patient SetNumber(this Patient patient, string row, string digits)
     {
         patient.OpenWheel(row);

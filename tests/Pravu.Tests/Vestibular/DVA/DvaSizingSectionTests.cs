@@ -15,7 +15,7 @@ public class DvaSizingSectionTests
         section.Show(true);
         patient.Wait(0.6f);
 
-        patient.SetNumber("SCREEN_SIZE", inches.Replace(".", ""));
+        patient.SetNumber("SCREEN_SIZE", inches);
 
         Assert.Equal(enabled, section.DoneButton.IsInteractable);
     }

@@ -119,6 +119,10 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         // The last of the endings is a sentence that no text replaces.
         var ending = Scoring.EndingKey;
         EndGameOptionsPanel.SetText("is_endgame_text", Texts.TryGet(ending, out var text) ? text : ending);
+        // The tick is for a bag with every important thing in it; otherwise the picture points to the checklist.
+        EndGameOptionsPanel.GetChild<Image>("EndingPicture")!.Sprite = Sprite.Load(
+            s_praisingEndings.Contains(ending) ? "is_results_ending" : "is_results_ending_checklist"
+        );
         EndGameOptionsPanel.SetButtonDelegate("RestartButton", RestartAction);
         EndGameOptionsPanel.SetButtonDelegate("ContinueButton", ContinueDelegate);
         foreach (var button in (string[])["RestartButton", "ContinueButton"])
@@ -138,6 +142,13 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         Display(false);
         OnFinishResultsSequence?.Invoke(restartGame, false);
     }
+
+    private static readonly HashSet<string> s_praisingEndings =
+    [
+        "is_results_summary_perfect_score",
+        "is_results_summary_brought_some_neutral_items",
+        "is_results_summary_left_some_nice_items",
+    ];
 
     private static readonly (string Ratio, ITEM_PRIORITY Priority)[] s_madeRows =
     [

@@ -125,7 +125,13 @@ public class ResultsScreenJourneys
         var handedBack = 0;
         var game = ItemSearchStage.Begin(patient, () => handedBack++);
         LeaveTheHouse(patient, ItemSearchStage.Attempt(game));
-        ToTheEnd(patient).Press("RestartButton").Wait(1.5f);
+        ToTheEnd(patient).Screenshot("is_results_ending_poor");
+        // Nothing packed: no tick over words that send her to the checklist.
+        Assert.Equal(
+            "is_results_ending_checklist",
+            game.CurrentAttempt!.ResultsScreen.EndGameOptionsPanel.GetChild<Image>("EndingPicture")!.Sprite!.Name
+        );
+        patient.Press("RestartButton").Wait(1.5f);
         Assert.Equal((0, 2), (handedBack, game.AttemptCount));
         Assert.Equal(Pravu.Records.GameAttemptStatus.TRY_AGAIN, game.Data.AttemptData[1].Status);
 
