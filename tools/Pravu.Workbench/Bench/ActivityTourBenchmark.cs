@@ -46,21 +46,21 @@ public sealed class ActivityTourBenchmark : Benchmark
             // Each round is a day of its own, for the tasks that are done once a day.
             if (played > 0 && played % kinds.Count == 0)
             {
-                patient.SignOut();
+                TourSteps.PutOffTheSurvey(patient).SignOut();
                 Sandbox.Current.Clock.Skip(TimeSpan.FromDays(1));
                 signedIn = "";
             }
             if (signedIn != activity.Username)
             {
                 if (signedIn != "")
-                    patient.SignOut();
-                patient.SignInAgain(signedIn = activity.Username);
+                    TourSteps.PutOffTheSurvey(patient).SignOut();
+                TourSteps.PutOffTheSurvey(patient.SignInAgain(signedIn = activity.Username));
             }
             _kind = activity.Kind;
             var began = Time.RealNow;
             activity.Play(patient, played / kinds.Count);
             _kind = "Signing in and out";
-            patient.Wait(2);
+            TourSteps.PutOffTheSurvey(patient).Wait(1);
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
             // A long run says how far it has got.
             Console.Error.WriteLine(

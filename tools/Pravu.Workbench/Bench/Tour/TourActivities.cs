@@ -50,7 +50,7 @@ internal static class TourActivities
             "tomas",
             (patient, _) => TourTests.Play(patient, test)
         )),
-        new("Test DVA", "vera", (patient, _) => TourTests.Play(patient, "DVA")),
+        new("Test DVA", "vera", (patient, _) => TourTests.Play(patient, "DVA", () => TourDva.Step(patient))),
         new("Vestibular routine and games", "vera", (patient, _) => TourRoutine.PlayVestibular(patient, "Steady eyes")),
         new("Castle game", "vera", (patient, _) => TourRoutine.PlayVestibular(patient, "Castle game")),
         new(

@@ -28,7 +28,15 @@ internal static class TourItemSearch
         for (var page = 1; page < ResultsScreen_ItemSearch.PageCount; page++)
             patient.Press("NextButton").Wait(page == 6 ? 11 : 4);
         patient.Press("ContinueButton").Wait(1.5f);
-        patient.Sees("hospital_items_end_menu_button_end_lesson_label", within: 20).Press("RoutineNextButton");
+        patient.Sees("hospital_items_end_menu_button_end_lesson_label", within: 20);
+        // The lesson's last lines follow the game.
+        TourSteps.Until(
+            patient,
+            TourSteps.AtTheMainMenu,
+            () => TourSteps.PressFirst(patient, ["RoutineNextButton"]),
+            180,
+            "the end of the lesson"
+        );
         patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 180);
     }
 }

@@ -29,5 +29,24 @@ internal static class TourSteps
     public static bool CanSeeAndPress(Patient patient, string button) =>
         patient.CanPress(button) && patient.CanSee(button);
 
+    /// <summary>Where Done waits for a number, she types it into the wheel and presses Done; false if it is not asked.</summary>
+    public static bool TypeNumber(Patient patient, string done, string wheel, string value)
+    {
+        if (!patient.CanSee(done))
+            return false;
+        if (!patient.CanPress(done))
+            patient.Press(wheel + "/ValueBox").Wait(0.6f).Type(value).Press("OKButton");
+        patient.Press(done);
+        return true;
+    }
+
+    /// <summary>The survey that the menu asks now and then: not now.</summary>
+    public static Patient PutOffTheSurvey(Patient patient)
+    {
+        patient.Wait(1);
+        PressFirst(patient, ["nps_cancel"]);
+        return patient;
+    }
+
     public static bool AtTheMainMenu() => Scenes.ActiveName == Pravu.Core.MainMenu.SceneName;
 }

@@ -42,6 +42,7 @@ internal static class TourTests
         "TrackingPanel_FGA/NextButton",
         "TrackingPanel_10MWT/NextButton",
         "TrackingPanel_mMST_large/NextButton",
+        "TrackingPanel_mCTSIB/NextButton",
         "TextEntryPanel/ConfirmButton",
         Next,
         // Where Next waits for a choice: after a trial she moves on rather than trying again, and the gait is normal.

@@ -5,8 +5,6 @@ namespace Pravu.Workbench;
 /// <summary>The trail making test: her screen's size, her finger, both practices and both trails, joined in order.</summary>
 internal static class TourTrails
 {
-    private const string ScreenSizeDone = "ScreenSizeSelectorUI/DoneButton";
-
     private static readonly string[] s_waysThrough =
     [
         "Popovers/CloseButton",
@@ -17,14 +15,8 @@ internal static class TourTrails
 
     public static bool Step(Patient patient)
     {
-        // Done waits for her screen's size, which she types.
-        if (patient.CanSee(ScreenSizeDone))
-        {
-            if (!patient.CanPress(ScreenSizeDone))
-                patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Type("24").Press("OKButton");
-            patient.Press(ScreenSizeDone);
+        if (TourSteps.TypeNumber(patient, "ScreenSizeSelectorUI/DoneButton", "SCREEN_SIZE", "24"))
             return true;
-        }
         if (NextCircle() is { } circle)
         {
             patient.TapAt(circle.Object.WorldRect.Center).Wait(0.3f);
