@@ -156,9 +156,14 @@ public sealed partial class ResultsScreen_ItemSearch
     private void DisplaySummary()
     {
         ResultsMainText.Object.Active = false;
-        if (!ResultsAnimationHasPlayed)
-            Run(SummaryAnimationSequence());
-        Run(WaitToDisplayButtons(true, true));
+        Run(ResultsAnimationHasPlayed ? WaitToDisplayButtons(true, true) : SummaryBeforeButtons());
+    }
+
+    /// <summary>As on the list pages, she cannot move on before every row of her score has come in.</summary>
+    private Routine SummaryBeforeButtons()
+    {
+        yield return Wait.For(SummaryAnimationSequence());
+        yield return Wait.For(WaitToDisplayButtons(true, true));
     }
 
     private void DisplayEndGameOptions() => ResultsMainText.Object.Active = false;

@@ -84,9 +84,12 @@ public class ResultsScreenJourneys
         // Her total comes first, before the rows build themselves.
         Assert.Equal(Vector3.One, score.Object.LocalScale);
         Assert.Equal(Vector3.Zero, results.SummaryTable.GetChild<RichText>("neutral_points")!.Object.LocalScale);
+        // She cannot leave her score before its last row is in.
+        Assert.False(results.NextButton.IsInteractable);
         for (var frame = 1; frame <= 6; frame++)
             patient.Wait(1.8f).Screenshot($"is_results_summary_{frame}");
         Assert.Equal(Vector3.One, score.Object.LocalScale);
+        Assert.True(results.NextButton.IsInteractable);
         Assert.True(results.ResultsAnimationHasPlayed);
 
         patient.Press("PreviousButton").Wait(2).Press("NextButton").Step(5);
