@@ -81,8 +81,10 @@ public sealed partial class ActionPlanSurvey
             );
             peakFlow.UpdatePersonalBest();
         }
-        // The page being shown stays, and Next now knows whether it is the last.
-        ShowPage(CurrentPageIndex);
+        // The page being shown stays, and Next now knows whether it is the last. A reply that comes after her
+        // answers were sent leaves the result in front of her; the next run asks for the peak flow.
+        if (!ResultPage.Object.Active)
+            ShowPage(CurrentPageIndex);
     }
 
     private void ResetSurvey()
