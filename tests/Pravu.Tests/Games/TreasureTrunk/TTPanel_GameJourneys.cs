@@ -175,7 +175,7 @@ public class TTPanel_GameJourneys
         patient.Press("PauseButton").Screenshot("tt_game_rest").Wait(10);
         // As every activity's Rest button: dark to rest, green to go on.
         Assert.Equal(
-            ("Continue", Theme.Success),
+            (Texts.Get("tt_game_button_continue"), Theme.Success),
             (Game.PauseButton.ButtonText.Text, Game.PauseButton.Child<Image>().Color)
         );
         patient.Press("ResumeButton").Sees("tt_game_button_pause");
