@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
@@ -73,9 +74,27 @@ public static class LessonCompletion
             Log.Error("LessonCompletion.OnGetOutcomeReply() - Failure - " + error.Message);
             return;
         }
-        foreach (var row in rows.Elements("row"))
+        var left = LeftUnfinished(rows);
+        foreach (var row in rows.Elements("row").Where(row => !left.Contains(PlaythroughOf(row))))
             UpdateCompletedLesson(row);
     }
+
+    /// <summary>
+    /// The records of parts that she left before their end (by the rest menu's Exit): their rows say nothing of what
+    /// she finished, so a talk left after its first line is not shown as finished, nor its lesson, nor a quiz's score.
+    /// </summary>
+    private static HashSet<string> LeftUnfinished(XElement rows) =>
+        [
+            .. rows.Elements("row")
+                .Where(row =>
+                    ((string?)row.Element("datatype") ?? "").EndsWith("outcome_end", StringComparison.Ordinal)
+                    && (string?)row.Element("data") != nameof(Lesson_Outcome.Completed)
+                )
+                .Select(PlaythroughOf)
+                .Where(playthrough => playthrough != ""),
+        ];
+
+    private static string PlaythroughOf(XElement row) => (string?)row.Element("playthrough_id") ?? "";
 
     public static void UpdateCompletedLesson(XElement playthrough)
     {
