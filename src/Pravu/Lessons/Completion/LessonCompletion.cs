@@ -138,13 +138,16 @@ public static class LessonCompletion
             completed.TryAdd(key, new LessonCompleteData(key));
     }
 
-    /// <summary>A narrated lesson reports under its name without "lesson_"; the menus know it by its whole name.</summary>
+    /// <summary>
+    /// A narrated lesson reports under its name without "lesson_" or "exp_lesson_"; the menus know it by its whole name.
+    /// </summary>
     private static string KeyOf(string subGame) =>
-        subGame != ""
-        && LessonSpecification.Lesson(subGame) is null
-        && LessonSpecification.Lesson("lesson_" + subGame) is not null
-            ? "lesson_" + subGame
-            : subGame;
+        subGame == "" || LessonSpecification.Lesson(subGame) is not null
+            ? subGame
+            : new[] { "lesson_", "exp_lesson_" }
+                .Select(head => head + subGame)
+                .FirstOrDefault(name => LessonSpecification.Lesson(name) is not null)
+                ?? subGame;
 
     private static int? ParseNumber(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;

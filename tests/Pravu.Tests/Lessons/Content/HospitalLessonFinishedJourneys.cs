@@ -1,0 +1,27 @@
+using Pravu.Workbench;
+using static Pravu.Games.ITEM_SEARCH_BG_TYPE;
+
+namespace Pravu.Tests;
+
+public class HospitalLessonFinishedJourneys
+{
+    [Fact]
+    public void Once_she_has_packed_her_bag_and_ended_the_lesson_its_page_says_she_finished_it()
+    {
+        using var patient = Patient.SignIn("rosa");
+        patient.StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
+        for (var line = 0; line < 5; line++)
+            patient.Press("RoutineNextButton", within: 40);
+        patient.Sees("start_item_search_panel_start_game_text", within: 40);
+        patient.Press("RoutineNextButton").Wait(2).TakeTheTour();
+        patient.GoToRoom(LivingRoom).Press("BG_LivingRoom/FrontDoor").Press("ButtonReady").ReadTheResults(false);
+        patient.Sees("hospital_items_end_menu_button_end_lesson_label", within: 20);
+        patient.Press("RoutineNextButton").PressDoneOnTheLastWords().BackAtTheMenu();
+
+        var record = Assert.Single(patient.WaitForRecords("hospital_items", 1));
+        Assert.Equal("Completed", record.Ending("_outcome_end"));
+        patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get("exp_lesson_hospital_items")}");
+        Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
+        patient.Sees("CompletionCheckmark").Screenshot("hospital-lesson-finished");
+    }
+}
