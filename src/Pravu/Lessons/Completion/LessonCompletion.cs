@@ -15,6 +15,9 @@ public static class LessonCompletion
 
     public static Dictionary<string, LessonCompleteData>? CompletedLessons { get; private set; }
 
+    // The parts that her records say she finished, by the day of her own clock on which she did.
+    private static readonly HashSet<(DateOnly Day, string Part)> s_finishedOn = [];
+
     /// <summary>
     /// Whether she may have lessons to show as finished: the lessons page is hers, or one of her content tokens unlocks a
     /// lesson or a part of one. Nobody else is made to wait for the question.
@@ -76,7 +79,29 @@ public static class LessonCompletion
         }
         var left = LeftUnfinished(rows);
         foreach (var row in rows.Elements("row").Where(row => !left.Contains(PlaythroughOf(row))))
+        {
             UpdateCompletedLesson(row);
+            NoteTheDay(row);
+        }
+    }
+
+    /// <summary>
+    /// Whether she finished the part on that day, by what her records say: a lesson set as one task is done once its
+    /// last part is, also when she finished the others before signing in again.
+    /// </summary>
+    public static bool WasFinishedOn(DateOnly day, string part) => s_finishedOn.Contains((day, part));
+
+    private static void NoteTheDay(XElement row)
+    {
+        var datatype = (string?)row.Element("datatype") ?? "";
+        var subGame = (string?)row.Element("sub_game") ?? "";
+        if (
+            subGame != ""
+            && datatype.EndsWith("outcome_end", StringComparison.Ordinal)
+            && (string?)row.Element("data") == nameof(Lesson_Outcome.Completed)
+            && Utilities.TryParseDate((string?)row.Element("datetime"), out var finished)
+        )
+            s_finishedOn.Add((DateOnly.FromDateTime(finished), subGame));
     }
 
     /// <summary>
@@ -153,5 +178,9 @@ public static class LessonCompletion
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     [OnSignOut]
-    private static void Forget() => CompletedLessons = null;
+    private static void Forget()
+    {
+        CompletedLessons = null;
+        s_finishedOn.Clear();
+    }
 }
