@@ -125,6 +125,35 @@ public class TestSeriesJourneys
     }
 
     [Fact]
+    public void A_ten_metre_walk_passed_for_the_results_keeps_its_three_rows_marked_skipped()
+    {
+        using var patient = QuestionnaireRoad.SignIn("confidence_scale_balance", "exp_test_10mwt");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["abc", "10mwt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("Plox_StartScreenWarning/ConfirmButton", within: 10).ArrivesIn(ActivityRoutine.SceneName, 30);
+        patient.NextUntil("QuestionBoxTop/Answer0").AnswerPages(8, 0);
+        patient.NextUntil("ButtonPanel_LeftRight/Button_Left").Press("ButtonPanel_LeftRight/Button_Left");
+
+        patient
+            .Sees("TestResultsScreen", within: 30)
+            .Sees("test_10mwt_fast_result_label")
+            .Screenshot("series_walk_skipped");
+        Assert.Equal(
+            [
+                (TestResultsScreen.BalanceConfidence, false),
+                ("test_10mwt_comfortable", true),
+                ("test_10mwt_comfortable_dual_task", true),
+                ("test_10mwt_fast", true),
+            ],
+            TestResultsScreen.Instance.TestResults.Select(result => (result.Name, result.Skipped))
+        );
+        patient.WaitUntil(() => patient.Portal.Records("confidence_scale_balance").Count == 1);
+        Assert.Empty(patient.Portal.Records("exp_test_10mwt"));
+    }
+
+    [Fact]
     public void A_series_without_results_ends_without_a_table()
     {
         TrialTest.QuizResult = "";
