@@ -199,6 +199,27 @@ public class QuestionnaireJourneys
     }
 
     [Fact]
+    public void The_VR_12_answered_shows_two_rows_that_say_its_answers_went_to_the_care_team()
+    {
+        using var patient = SignIn("exp_test_vr12");
+        patient.StartQuestionnaires("vr12").NextUntil("Answer_Excellent");
+        patient
+            .AnswerEveryPageLeftWithFirstAnswers()
+            .ToTheResults()
+            .Sees("test_vr12_physical_result_label")
+            .Screenshot("results-vr12");
+
+        var rows = TestResultsScreen.Instance.TestResults;
+        Assert.Equal(["test_vr12_physical", "test_vr12_mental"], rows.Select(row => row.Name));
+        Assert.All(
+            rows,
+            row => Assert.Equal(("-", Texts.Get("test_result_no_summary_score_text")), (row.TestScore, row.TestResult))
+        );
+        var record = Assert.Single(patient.Portal.Records("exp_test_vr12"));
+        Assert.Equal(["N/A"], Values(record, "h_vr12_outcome_score"));
+    }
+
+    [Fact]
     public void The_starting_survey_takes_typed_numbers_an_exclusive_tick_and_words_beside_an_answer()
     {
         using var patient = SignIn("exp_test_tmens");
