@@ -224,6 +224,9 @@ public class QuestionnaireJourneys
     {
         using var patient = SignIn("exp_test_tmens");
         patient.StartQuestionnaires("tmens").NextUntil("TextInputFeet");
+        // Its questionnaire line has no words of its own, so each question stands at the top of the card.
+        var label = Hud.Get<MultipageVerticalQuestionnaire>().CurrentPage!.Child<RichText>("QuestionLabel");
+        Assert.Equal(RadioQuestionBox.TextTop, label.Object.AnchoredPosition.Y);
         patient.Type("TextInputFeet", "5").Type("TextInputInches", "4").Press(Next).Wait(1);
         patient.Type("TextInput", "160").Press(Next).Wait(1);
         patient.Type("TextInput", "72").Press(Next).Wait(1);
