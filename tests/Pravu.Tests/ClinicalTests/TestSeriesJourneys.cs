@@ -21,8 +21,10 @@ public class TestSeriesJourneys
         Assert.Equal([Quiz, Stand, Walk], series.TestActivities.Select(test => test.InternalName));
 
         patient.Sees("How are you today?", within: 30).Screenshot("series_quiz").Press(Next);
-        patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety").Press(Next);
-        patient.Press("Button_Right", within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety");
+        // Without Skip and Options beside it, the way out stands in the corner, where a routine has Rest.
+        Assert.Equal(-30, Hud.Get<ButtonPanel>("QuitTestsButton").Object.AnchoredPosition.X);
+        patient.Press(Next).Press("Button_Right", within: 30);
 
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);

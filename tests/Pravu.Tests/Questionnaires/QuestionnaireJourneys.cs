@@ -19,6 +19,8 @@ public class QuestionnaireJourneys
 
         // The inventory: the first page answered, changed after a step back, and the rest answered "No".
         patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees(PageOf(2, 13));
+        // Skip and Options stand in the corner, so the way out stands beside them.
+        Assert.Equal(-600, Hud.Get<ButtonPanel>("QuitTestsButton").Object.AnchoredPosition.X);
         patient.Press(Prev).Sees(PageOf(1, 13)).Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
 
         // The balance scale: back from its first page to its instructions, and on again.
