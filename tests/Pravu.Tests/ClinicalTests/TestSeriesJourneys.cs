@@ -95,20 +95,26 @@ public class TestSeriesJourneys
         patient.Press(Next).ArrivesIn("MainMenu", within: 60);
     }
 
-    [Fact]
-    public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped()
+    // willow's clinic gives its number in its branding; demo's has none, so she is told where to find it.
+    [Theory]
+    [InlineData("demo", "Their number is on the papers from your clinic.")]
+    [InlineData("willow", "You can reach them at (555)\u00A0010-2277.")]
+    public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped(
+        string username,
+        string howToReach
+    )
     {
         TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
         TrialTest.Scores[Quiz] = 50;
-        using var patient = TrialTests.SignIn();
+        using var patient = TrialTests.SignIn(username: username);
         patient.StartTests("Stand", "Walk", "Quiz");
 
         patient.Sees("How are you today?", within: 30).Press(Next);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         var series = ActivityRoutine_Phase.Instance!;
-        patient.Sees("Button_Left", within: 30).Screenshot("series_high_risk").Press("Button_Left");
+        patient.Sees("Button_Left", within: 30).Screenshot("series_high_risk_" + username).Press("Button_Left");
 
-        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results");
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results_" + username);
         var results = TestResultsScreen.Instance.TestResults;
         Assert.Equal(
             [(TestResultsScreen.BalanceConfidence, false), ("test_timed_up_and_go", true)],
@@ -116,8 +122,14 @@ public class TestSeriesJourneys
         );
         Assert.Empty(ActivityTaskTracker.Instance.CheckedTests);
 
-        patient.Press(Next).Sees("ActionTableScreen", within: 10).Screenshot("series_action_table").Press(Next);
-        patient.Sees("contact_care_provider", within: 30).Screenshot("series_contact_care").Press(Next);
+        patient
+            .Press(Next)
+            .Sees("ActionTableScreen", within: 10)
+            .Screenshot("series_action_table_" + username)
+            .Press(Next);
+        patient.Sees("contact_care_provider", within: 30).Screenshot("series_contact_care_" + username);
+        Assert.EndsWith(howToReach, Hud.Get<ExplanationText>("MainExplanationText").TextField.Text);
+        patient.Press(Next);
         patient.Press(Next, within: 30).ArrivesIn("MainMenu", within: 60);
 
         patient.WaitUntil(() => patient.Portal.Records(Quiz).Count == 1);
