@@ -25,6 +25,7 @@ public class FourStageBalanceJourneys
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Screenshot("4sbt_demonstration");
         HoldFor(patient, seconds: null).Screenshot("4sbt_time_confirmed");
+        Assert.Contains(" 10.0 seconds", Pravu.Explanation.ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next).Sees(LineStart(Script, 11), within: 30).Screenshot("4sbt_support").Press("Button_Right");
 
         // Semi-tandem: stopped early twice, then held with support, which does not count.

@@ -47,8 +47,13 @@ public sealed partial class ExplanationTest_4SBT
             (_originalLineText, _capturedLineText) = (line.LineText, true);
         else
             line.ReplaceLineText(_originalLineText);
-        line.ReplaceInputValues("{0}", CurrentTrialTime.ToString("n2", CultureInfo.InvariantCulture));
+        line.ReplaceInputValues("{0}", AsOnTheWheel(CurrentTrialTime));
     }
+
+    // The line says the time as the wheel under it holds it, and as it counts once confirmed: to a tenth, in her
+    // language. Two decimals above a wheel of one read as two different times.
+    private static string AsOnTheWheel(float seconds) =>
+        Math.Round(seconds, 1).ToString("0.0", CultureInfo.InvariantCulture).Replace(".", LocalFormat.DecimalMark);
 
     // No stance lasts longer than its goal, so a longer time on the wheel goes back to 10 seconds.
     private void OnSpinnerOpenClose(bool spinnerOpen)
