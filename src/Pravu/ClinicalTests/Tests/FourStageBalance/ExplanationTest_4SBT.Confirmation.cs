@@ -7,8 +7,11 @@ public sealed partial class ExplanationTest_4SBT
 {
     public const string TimeRow = "4sbt_time";
 
+    private const string NextTry = "{next_try}";
+
     private bool _capturedLineText;
     private string _originalLineText = "";
+    private readonly Dictionary<int, string> _untouchedTryLines = [];
 
     private static SupplimentalContentPanel Panel => Screen.SupplimentalPanel;
 
@@ -19,6 +22,7 @@ public sealed partial class ExplanationTest_4SBT
             CurrentStage_Reached10Seconds = true;
         CurrentStage_AttemptCount = CurrentStage_AttemptCount % 3 + 1;
         FillTimeLine();
+        FillNextTry();
         Panel.PopulateParams(
             [new FlexibleParamInfo3ColumnFloat(TimeRow, "", CurrentTrialTime, 1, true, true)],
             [],
@@ -48,6 +52,22 @@ public sealed partial class ExplanationTest_4SBT
         else
             line.ReplaceLineText(_originalLineText);
         line.ReplaceInputValues("{0}", AsOnTheWheel(CurrentTrialTime));
+    }
+
+    // The line that asks for another try says which try it will be, so that the helper knows how many are left.
+    private void FillNextTry()
+    {
+        foreach (var line in ExplanationLines)
+        {
+            if (!_untouchedTryLines.TryGetValue(line.Index, out var untouched))
+            {
+                if (!line.LineText.Contains(NextTry))
+                    continue;
+                _untouchedTryLines[line.Index] = untouched = line.LineText;
+            }
+            line.ReplaceLineText(untouched);
+            line.ReplaceInputValues(NextTry, $"{CurrentStage_AttemptCount + 1}");
+        }
     }
 
     // The line says the time as the wheel under it holds it, and as it counts once confirmed: to a tenth, in her
