@@ -29,6 +29,7 @@ public sealed class Window : IDisplay, IDisposable
     private readonly ChangedRegions _changes = new();
     private readonly bool _canTouchUp;
     private readonly SubBufferCopy? _copier;
+    private readonly GlSceneRenderer _scenes;
     private WindowSurface? _surface;
     private double _shownAt;
     private double _resizedAt;
@@ -49,7 +50,7 @@ public sealed class Window : IDisplay, IDisposable
         Raylib.InitWindow(1280, 720, "Pravu");
         s_isOpening = false;
         Raylib.SetWindowMinSize(600, 450);
-        ShrinkToDesktop();
+        FillDesktop();
         SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         _pacer = new FramePacer(paced);
@@ -57,7 +58,8 @@ public sealed class Window : IDisplay, IDisposable
         _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
         var gl = new Gl();
-        ShotView.Renderer = new GlSceneRenderer(gl, Gpu).Render;
+        _scenes = new GlSceneRenderer(gl, Gpu);
+        ShotView.Renderer = _scenes.Render;
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
         _copier = _canTouchUp ? SubBufferCopy.Find() : null;
@@ -123,6 +125,7 @@ public sealed class Window : IDisplay, IDisposable
     // scene or an exercise most of it is not, and what is comes back at the next frame.
     private void GiveBackMemory()
     {
+        _scenes.GiveBackMemory();
         Gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.Trim();
     }
@@ -146,11 +149,18 @@ public sealed class Window : IDisplay, IDisposable
     }
 
     // On a small display, part of the window would be out of reach.
-    private void ShrinkToDesktop()
+    // The whole screen, in its own shape: a patient reads large, and a 4:3 screen gets no bands. Where a window
+    // manager is at work it keeps its own bars in view.
+    private void FillDesktop()
     {
-        var (width, height) = (Math.Min(Current.Width, Desktop.Width), Math.Min(Current.Height, Desktop.Height));
-        if (width > 0 && height > 0 && new Resolution(width, height) != Current)
-            Raylib.SetWindowSize(width, height);
+        if (Desktop is not { Width: > 0, Height: > 0 } screen)
+            return;
+        if (screen != Current)
+        {
+            Raylib.SetWindowPosition(0, 0);
+            Raylib.SetWindowSize(screen.Width, screen.Height);
+        }
+        Raylib.MaximizeWindow();
     }
 
     // Most of the time a patient is reading, and a laptop should stay cool meanwhile.
@@ -188,14 +198,18 @@ public sealed class Window : IDisplay, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (s_isOpening && s_fatalWarnings.Any(Logging.GetLogMessage((nint)format, (nint)arguments).StartsWith))
-            GiveUp();
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (s_isOpening && s_fatalWarnings.Any(message.StartsWith))
+            GiveUp(message.StartsWith(s_fatalWarnings[0]) ? NoDisplay : NoOpenGl);
     }
 
-    private static Exception GiveUp()
+    private const string NoDisplay = "Pravu cannot open its window: no display was found (on Linux, DISPLAY names it).";
+    private const string NoOpenGl = "Pravu cannot open its window: it needs a display with OpenGL 3.3.";
+
+    private static Exception GiveUp(string why = NoOpenGl)
     {
         // On the console, and in the log too: started from its icon on Windows, the app has no console.
-        Log.Error("Pravu cannot open its window: it needs a display with OpenGL 3.3.");
+        Log.Error(why);
         Environment.Exit(1);
         return new UnreachableException();
     }

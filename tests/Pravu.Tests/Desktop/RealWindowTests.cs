@@ -163,13 +163,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
-    public void Without_a_display_the_app_says_so_in_one_line() => AssertGivesUp();
+    public void Without_a_display_the_app_says_so_in_one_line() =>
+        AssertGivesUp("Pravu cannot open its window: no display was found (on Linux, DISPLAY names it).");
 
     [VirtualDisplayFact]
-    public void Without_OpenGL_it_says_the_same()
+    public void Without_OpenGL_it_says_what_it_needs()
     {
         OpenDisplay("-extension", "GLX");
-        AssertGivesUp();
+        AssertGivesUp("Pravu cannot open its window: it needs a display with OpenGL 3.3.");
     }
 
     public void Dispose()
@@ -181,16 +182,13 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    private void AssertGivesUp()
+    private void AssertGivesUp(string saying)
     {
         var app = StartProgram("Pravu.Desktop");
 
         Assert.True(app.WaitForExit(s_patience));
         Assert.Equal(1, app.ExitCode);
-        Assert.Equal(
-            "Pravu cannot open its window: it needs a display with OpenGL 3.3.",
-            app.StandardError.ReadToEnd().Trim()
-        );
+        Assert.Equal(saying, app.StandardError.ReadToEnd().Trim());
     }
 
     private static Patient Rehearse()

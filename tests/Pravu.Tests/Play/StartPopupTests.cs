@@ -60,6 +60,28 @@ public class StartPopupTests
         Assert.Empty(_loaded);
     }
 
+    // She reads each tip with the routine that she is about to start still in view.
+    [Fact]
+    public void Its_help_leaves_the_heading_and_the_routine_in_view()
+    {
+        using var patient = Patient.SignIn().AssignRoutine(SitDown);
+        PopoverTriggerManager.Instance.ClearActiveTriggers();
+        Popup.PopupSetup([Routine()], _loaded.Add, false);
+
+        Popup.BringIn(InstructionsQuickAdvanceButton.HelpSequence);
+        patient.Sees("activity_start_popup_message_0");
+        Assert.Empty(CoveredByTheTip("ActivityStartPopup/MessageText", "CheckActivityHolder"));
+        patient.Press("Popovers/NextButton").Sees("activity_start_popup_message_1");
+        Assert.Empty(CoveredByTheTip("ActivityStartPopup/MessageText", "CheckActivityHolder"));
+    }
+
+    private static IEnumerable<string> CoveredByTheTip(params string[] names)
+    {
+        var sight = Sight.Now();
+        var tip = sight.Find("Popovers/PopoverDialogBox").Single().Object.WorldRect;
+        return names.Where(name => sight.Find(name).Any(item => item.Object.WorldRect.Overlaps(tip)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -123,6 +123,7 @@ public static class ReadmeScreens
             .CloseHelp()
             .OpenStartPopup("Rodillas fuertes")
             .Switch("InstructionsToggle", true)
+            .Hover("ActivityStartPopup/MessageText")
             .Wait(1);
     }
 

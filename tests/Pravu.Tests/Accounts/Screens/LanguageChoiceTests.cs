@@ -39,10 +39,10 @@ public class LanguageChoiceTests
         patient.SignInAgain("vera").SignOut();
 
         Platform.SystemLanguage = "es";
-        patient.SignInAgain("vera").SignOut().Sees("Bienvenido a Pravu");
+        patient.SignInAgain("vera").SignOut().Sees("Le damos la bienvenida a Pravu");
         patient.Press("RememberMeToggle").SignInAgain("lucia").SignOut();
         Platform.SystemLanguage = "en";
-        patient.Restart(again => again.Launch().Sees("Bienvenido a Pravu"));
+        patient.Restart(again => again.Launch().Sees("Le damos la bienvenida a Pravu"));
     }
 
     [Fact]
