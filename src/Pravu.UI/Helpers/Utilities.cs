@@ -8,8 +8,9 @@ public static partial class Utilities
     public static int? ParseInt(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
 
+    // No thousands separators: "12,5" is no number here, rather than 125.
     public static float? ParseFloat(string? text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     /// <summary>Reads "(1, 2, 3)". Components that are left out are 0.</summary>
     public static Vector3 StringToVector3(string element)

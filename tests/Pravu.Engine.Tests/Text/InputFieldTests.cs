@@ -20,6 +20,7 @@ public class InputFieldTests : EngineTest
     [InlineData(InputContent.Standard, 3, "a👨‍👩‍👧éc", "a👨‍👩‍👧é")]
     [InlineData(InputContent.Integer, 0, "-1a2.-3", "-123")]
     [InlineData(InputContent.Decimal, 0, "1.2.3", "1.23")]
+    [InlineData(InputContent.Decimal, 0, "12,5", "12.5")]
     public void Typed_and_pasted_text_is_vetted_alike(InputContent content, int limit, string typed, string kept)
     {
         (_field.Content, _field.CharacterLimit) = (content, limit);

@@ -92,6 +92,7 @@ public class HelperTests
         Assert.Equal(time, Utilities.ParseDate("3/5/2024 2:07:09 PM", default));
         Assert.Equal(1.5f, XElementUtil.ParseFloatParam(XElement.Parse("<a b='1.5' />"), "b"));
         Assert.Equal(new Vector3(1.5f, 2, 0), Utilities.StringToVector3("(1.5, 2)"));
+        Assert.Equal((12.5f, (float?)null), (Utilities.ParseFloat("12.5")!.Value, Utilities.ParseFloat("12,5")));
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 

@@ -12,7 +12,7 @@ public partial class InputField
         var text = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
         var index = SelectionStart;
         var cut = false;
-        foreach (var character in Clean(typed))
+        foreach (var character in Clean(Content == InputContent.Decimal ? AsPoint(typed) : typed))
         {
             if (CharacterLimit > 0 && LengthOf(text.Insert(index, character)) > CharacterLimit)
             {
@@ -32,6 +32,9 @@ public partial class InputField
             Commit(text, index);
         IsFull = cut;
     }
+
+    // Spanish writes a decimal comma; the number keeps its point, which is how every reader of the field takes it.
+    private static string AsPoint(string typed) => typed.Replace(',', '.');
 
     /// <summary>A paste that the limit cuts in the middle of a word loses that word, unless it is its only one.</summary>
     private (string Text, int Index) EndAtAWord(string text, int index, string next)

@@ -3,35 +3,20 @@ using Pravu.Menus;
 namespace Pravu.Diary;
 
 /// <summary>Today's check-in: her pulse and oxygen, her blood pressure, and anything else she wants to say.</summary>
-public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
+public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
 {
     public const string HelpSequence = "health_diary_entry";
-    private const float SectionWidth = 900;
-
-    private static readonly ParamWidgetConfig s_widgetConfig = new(
-        UseCheckboxToToggleStates: true,
-        EditableInActiveState: true,
-        HideNameAndValueLabelsWhenInactive: true
-    );
 
     private Action<HealthCheckInInfo?>? _onDismiss;
     private bool _fillingFromDevice;
 
-    public float SectionHeight { get; private set; }
-    public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
-    public SceneObject ContentRect => field ??= Scroller.Content;
-    public VerticalLayoutGroup ContentLayoutGroup => field ??= ContentRect.Get<VerticalLayoutGroup>()!;
-    public RichText LabelMenuTitle => field ??= Child<RichText>(nameof(LabelMenuTitle));
-    public ButtonInfo DoneButton => field ??= new(Child<Button>(nameof(DoneButton)));
-    public ButtonInfo CancelButton => field ??= new(Child<Button>(nameof(CancelButton)));
-
     /// <summary>The check-in being filled in. Only Done hands it on.</summary>
     public HealthCheckInInfo EditableEventInfo { get; private set; } = null!;
 
-    public List<HealthProfileHealthEventsDetailSubSection> SubSections { get; } = [];
-
     public HealthProfileHealthEventsDetailSubSection? HeartAndOxygenSection =>
-        SubSections.Find(view => view.SectionInfo.SectionID == HealthCheckInInfo.HEART_RATE_AND_OXYGEN_SECTION_ID);
+        SubSections
+            .OfType<HealthProfileHealthEventsDetailSubSection>()
+            .FirstOrDefault(view => view.SectionInfo.SectionID == HealthCheckInInfo.HEART_RATE_AND_OXYGEN_SECTION_ID);
 
     public void BringIn(Action<HealthCheckInInfo?> onDismiss)
     {
@@ -94,46 +79,17 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
 
     public void RefreshHeaderAndDetailSubSections()
     {
-        ClearSection();
-        ContentLayoutGroup.Enabled = false;
-        var groups = EditableEventInfo.SubSections.FindAll(group =>
-            group.SectionActive && HealthCheckInInfo.IsHealthCheckinSectionEnabled(group)
+        RebuildViews(
+            EditableEventInfo.SubSections.FindAll(group =>
+                group.SectionActive && HealthCheckInInfo.IsHealthCheckinSectionEnabled(group)
+            )
         );
-        foreach (var group in groups)
-            AddDetailSubSection(group, s_widgetConfig, group == groups[^1]);
-
-        SectionHeight = SubSections.Sum(view => view.SectionHeight) + 100 + 20;
-        ContentLayoutGroup.Enabled = true;
-        Scroller.VerticalPosition = 1;
-    }
-
-    public void AddDetailSubSection(
-        HealthProfileHealthEventsDetailInfo sectionInfo,
-        ParamWidgetConfig widgetConfig,
-        bool lastSubSection
-    )
-    {
-        var view = SpawnAndParent<HealthProfileHealthEventsDetailSubSection>(
-            HDPrefabs.EventDetailSubSection,
-            ContentRect
-        )!;
-        SubSections.Add(view.Init(sectionInfo, widgetConfig, false, SectionWidth, lastSubSection, OnSpinnerOpenClose));
+        foreach (var view in SubSections.OfType<HealthProfileHealthEventsDetailSubSection>())
         foreach (var row in view.ParamWidgets)
         {
             if (row.InputControl is FlexibleSpinnerBase wheel)
                 row.ParamToggle.SetOnValueChangedMethod(ticked => AskForReading(ticked, wheel));
         }
-    }
-
-    public void ClearSection() => HealthProfileSectionBase.ClearChildObjects(SubSections);
-
-    /// <summary>An open wheel takes the drags, so the list stays still under it.</summary>
-    public void OnSpinnerOpenClose(bool spinnerOpen) => ToggleScrolling(Scroller, !spinnerOpen);
-
-    public static void ToggleScrolling(ScrollView scroller, bool scrollingEnabled)
-    {
-        scroller.Enabled = scrollingEnabled;
-        scroller.VerticalScrollbar?.Enabled = scrollingEnabled;
     }
 
     protected override void OnCreate()
@@ -142,9 +98,6 @@ public sealed partial class HealthCheckInPopup : HealthDiaryMenuBase
         CancelButton.Init("hp_cancel_button_label", OnCancelButtonClick);
         TryAgainButton.Init("page_retry_button", ReadHistoryFirst);
     }
-
-    protected override void OnCheckContent() =>
-        DoneButton.Button.Interactable = SubSections.Exists(view => view.ContentEntered);
 
     /// <summary>A reading that she ticks opens its wheel, so that she sets it rather than keeps the one it starts at.</summary>
     private void AskForReading(bool ticked, FlexibleSpinnerBase wheel)

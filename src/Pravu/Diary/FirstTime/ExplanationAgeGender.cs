@@ -25,13 +25,8 @@ public sealed class ExplanationAgeGender : ExplanationBase
 
     private void OnChooseSexLineBegin() => Hud.Get<AgeGenderUI>().BringIn(RecordGender);
 
-    // The row starts at today, which is nobody's answer.
     private void BringInDateOfBirthInput() =>
-        InputAgePanel.BringIn(
-            FTUEInfo.DateOfBirthParam,
-            OnConfirmDateOfBirthInput,
-            () => FTUEInfo.DateOfBirthParam.Value < Clock.Now.Date
-        );
+        InputAgePanel.BringIn(FTUEInfo.DateOfBirthParam, OnConfirmDateOfBirthInput, () => FTUEInfo.DateOfBirthGiven);
 
     // The row starts at 00000, which is nobody's zip code.
     private void BringInZipCodeInput() =>

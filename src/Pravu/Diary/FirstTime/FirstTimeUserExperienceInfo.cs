@@ -31,6 +31,9 @@ public sealed class FirstTimeUserExperienceInfo
     public PravuGender GenderAsType =>
         Utilities.EnumFromStringDefaultable(SexParam.ValueAsString, false, PravuGender.Male);
 
+    /// <summary>The row starts at today, which is nobody's date of birth, so today is no answer.</summary>
+    public bool DateOfBirthGiven => DateOfBirthParam.Value.Date < Clock.Now.Date;
+
     public void RefreshInferredParams() => ParamRows.RefreshInferredParams();
 
     public void RefreshFromHealthProfile(HealthProfileInfo healthProfile)

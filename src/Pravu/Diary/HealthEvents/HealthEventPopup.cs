@@ -1,26 +1,10 @@
 namespace Pravu.Diary;
 
 /// <summary>Adds a health event, or changes or deletes one: what happened, and its details.</summary>
-public sealed partial class HealthEventPopup : HealthDiaryMenuBase
+public sealed partial class HealthEventPopup : HealthDiaryDetailPopup
 {
     public const string HelpSequence = "health_diary_health_event";
-    public const float SectionWidth = 900;
 
-    private static readonly ParamWidgetConfig s_widgetConfig = new(
-        UseCheckboxToToggleStates: true,
-        EditableInActiveState: true,
-        HideNameAndValueLabelsWhenInactive: true
-    );
-
-    private List<HealthProfileSectionBase>? _detailSubSections;
-
-    public float SectionHeight { get; private set; }
-    public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
-    public SceneObject ContentRect => field ??= Scroller.Content;
-    public VerticalLayoutGroup ContentLayoutGroup => field ??= ContentRect.Get<VerticalLayoutGroup>()!;
-    public RichText LabelMenuTitle => field ??= Child<RichText>(nameof(LabelMenuTitle));
-    public ButtonInfo DoneButton => field ??= new(Child<Button>(nameof(DoneButton)));
-    public ButtonInfo CancelButton => field ??= new(Child<Button>(nameof(CancelButton)));
     public ButtonInfo DeleteButton => field ??= new(Child<Button>(nameof(DeleteButton)));
     public CanvasGroup DeleteButtonFader => field ??= DeleteButton.Button.GetOrAdd<CanvasGroup>();
 
@@ -28,7 +12,6 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
     public List<HealthProfileHealthEventsEventInfo> HealthEventsInfo { get; private set; } = null!;
     public int? EventIndex { get; private set; }
     public HealthProfileHealthEventsEventInfo EditableEventInfo { get; private set; } = null!;
-    public List<HealthProfileSectionBase> SubSections => _detailSubSections ??= [];
     public Action<bool>? OnDismiss { get; private set; }
     public bool EditingAnExistingEvent => EventIndex.HasValue;
 
@@ -71,40 +54,21 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
     public void RefreshHeaderAndDetailSubSections()
     {
         Log.Info("||| RefreshHeaderAndDetailSubSections() - running...");
-        ClearSection();
-        ContentLayoutGroup.Enabled = false;
-        var header = SpawnAndParent<HealthProfileHealthEventsEventPopupHeader>(
-            HDPrefabs.HealthEventsPopupHeader,
-            ContentRect
-        )!;
-        SubSections.Add(header.Init(EditableEventInfo, OnSectionToggle));
-
-        var shown = EditableEventInfo.SubSections.FindAll(section => section.SectionActive);
-        foreach (var section in shown)
-            AddDetailSubSection(section, s_widgetConfig, section == shown[^1]);
-
-        SectionHeight = SubSections.Sum(view => view.SectionHeight) + 100 + 20;
-        ContentLayoutGroup.Enabled = true;
-        Scroller.VerticalPosition = 1;
-    }
-
-    public void AddDetailSubSection(
-        HealthProfileHealthEventsDetailInfo ssi,
-        ParamWidgetConfig widgetConfig,
-        bool lastSubSection
-    )
-    {
-        var view = SpawnAndParent<HealthProfileHealthEventsDetailSubSection>(
-            HDPrefabs.EventDetailSubSection,
-            ContentRect
-        )!;
-        SubSections.Add(view.Init(ssi, widgetConfig, false, SectionWidth, lastSubSection, OnSpinnerOpenClose));
+        RebuildViews(
+            EditableEventInfo.SubSections.FindAll(section => section.SectionActive),
+            () =>
+                SubSections.Add(
+                    SpawnAndParent<HealthProfileHealthEventsEventPopupHeader>(
+                            HDPrefabs.HealthEventsPopupHeader,
+                            ContentRect
+                        )!
+                        .Init(EditableEventInfo, OnSectionToggle)
+                )
+        );
     }
 
     /// <summary>Ticking a kind adds its questions; unticking takes them away, and keeps what she entered.</summary>
     public void OnSectionToggle() => RefreshHeaderAndDetailSubSections();
-
-    public void ClearSection() => HealthProfileSectionBase.ClearChildObjects(SubSections);
 
     public void SetExitButtonsEnabled(bool enabled)
     {
@@ -112,8 +76,6 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
         CancelButton.Button.Interactable = enabled;
         DeleteButton.Button.Interactable = enabled;
     }
-
-    public void OnSpinnerOpenClose(bool spinnerOpen) => HealthCheckInPopup.ToggleScrolling(Scroller, !spinnerOpen);
 
     public void OnDoneButtonClick()
     {
@@ -153,7 +115,4 @@ public sealed partial class HealthEventPopup : HealthDiaryMenuBase
         DeleteButton.Init("hp_delete_button_label", OnDeleteButtonClick);
         CancelButton.Init("hp_cancel_button_label", OnCancelButtonClick);
     }
-
-    protected override void OnCheckContent() =>
-        DoneButton.Button.Interactable = SubSections.Exists(view => view.ContentEntered);
 }

@@ -7,7 +7,7 @@ namespace Pravu.Diary;
 /// The daily review of medications: one "taken" or "not taken" line for each medication of today's list. Done
 /// reports the day's medication record, after asking about the as-needed medications that were taken.
 /// </summary>
-public sealed partial class MedicationReviewPage : UIElement
+public sealed partial class MedicationReviewPage : ActionResponsePage<MedicationActionResponse>
 {
     public const string ACTIVITY_DATA_NAME = "medication_actions";
     public const string TemplateName = "ReviewMedicationPage";
@@ -15,22 +15,11 @@ public sealed partial class MedicationReviewPage : UIElement
     public static MedicationReviewPage Instance => Hud.Get<MedicationReviewPage>(TemplateName);
 
     public static string MedicationInstruction => Texts.Get("medication_review_instruction");
-    public static string CancelButtonText => Texts.Get("rops_scale_cancel_button");
-    public static string DoneButtonText => Texts.Get("action_survey_popup_done_button");
     public static string DataNameText => Texts.Get("medication_routine_name");
-
-    public RichText QuestionText => field ??= Child<RichText>("QuestionText");
-    public ButtonPanel CancelButton => field ??= Child<ButtonPanel>("CancelButton");
-    public ButtonPanel DoneButton => field ??= Child<ButtonPanel>("DoneButton");
-    public ScrollView ScrollRect => field ??= Child<ScrollView>("ScrollRect");
-
-    /// <summary>Given true once the day's record is reported, and false when the review is left.</summary>
-    public Action<bool>? DoneAction { get; set; }
 
     /// <summary>What the daily list does once a survey that it asked for has reported.</summary>
     public Action? SurveyDoneAction { get; set; }
 
-    public List<MedicationActionResponse> ResponseList { get; } = [];
     public MedicationDayActionData SurveyData { get; } = new();
     public List<ActivityInfo> MedicationActionInfo { get; private set; } = [];
 
@@ -46,22 +35,10 @@ public sealed partial class MedicationReviewPage : UIElement
         MedicationActionInfo = [.. colorActionList];
         CancelButton.SetText(CancelButtonText);
         QuestionText.Text = MedicationInstruction;
-
-        foreach (var row in ResponseList)
-            row.Object.DestroyNow();
-        ResponseList.Clear();
-        foreach (var (index, task) in MedicationActionInfo.Index())
-            ResponseList.Add(AddRow(index + 1, task));
-        ScrollRect.VerticalPosition = 1;
+        ReplaceRows(MedicationActionInfo.Count, index => AddRow(index + 1, MedicationActionInfo[index]));
     }
 
-    public void CancelButtonClicked()
-    {
-        Dismiss();
-        DoneAction?.Invoke(false);
-    }
-
-    public void DoneButtonClicked()
+    public override void DoneButtonClicked()
     {
         SurveyData.ResponseData = ResponseList.ConvertAll(row => row.MedicationResponseData!);
         SurveyData.CompletedResponseData = SurveyData.ResponseData.FindAll(medication => medication.IsCompleted);
@@ -77,19 +54,9 @@ public sealed partial class MedicationReviewPage : UIElement
             DoneAction?.Invoke(true);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        CancelButton.SetPressActions(CancelButtonClicked);
-        DoneButton.SetPressActions(DoneButtonClicked);
-        CancelButton.SetText(CancelButtonText);
-        DoneButton.SetText(DoneButtonText);
-    }
-
     private MedicationActionResponse AddRow(int number, ActivityInfo task)
     {
-        var row = SpawnAndParent<MedicationActionResponse>(MedicationActionResponse.TemplateName, ScrollRect.Content)!;
-        row.Object.Name = "Medication_" + number;
+        var row = SpawnRow(MedicationActionResponse.TemplateName, "Medication_" + number);
         row.Setup(new MedicationResponseActionData(number, task.JsonData ?? new()));
         return row;
     }

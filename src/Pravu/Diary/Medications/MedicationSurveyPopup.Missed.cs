@@ -83,9 +83,8 @@ public sealed partial class MedicationSurveyPopup
         LogCounters();
         Current.MissedMedicationOtherResponseWasPressed = true;
         DoneButton.Object.Active = false;
-        SurveyData
-            .CompletedResponseData.Find(medication => medication.Name == Current.Name)
-            ?.ExplanationTextFromOtherTextField = MedicationTextEntryPanel.GetValue();
+        Answering(medication => medication.Name == Current.Name).ExplanationTextFromOtherTextField =
+            MedicationTextEntryPanel.GetValue();
         if (++medsThatWereAskedAbout == medsToAskAbout)
             Finish();
         else
@@ -125,10 +124,10 @@ public sealed partial class MedicationSurveyPopup
         MarkMissed(Texts.English(key), Texts.Get(key));
     }
 
-    /// <summary>The first response of the day with this medication's id takes the reason.</summary>
+    /// <summary>The medication asked about takes the reason.</summary>
     private MedicationResponseActionData MarkMissed(string response, string nativeResponse)
     {
-        var medication = SurveyData.CompletedResponseData.Find(each => each.ID == Current.ID) ?? Current;
+        var medication = Answering(each => each.ID == Current.ID);
         (medication.IsMissedMedication, medication.ExplainWasClicked) = (true, true);
         (medication.ExplanationText, medication.ExplanationTextNative) = (response, nativeResponse);
         return medication;

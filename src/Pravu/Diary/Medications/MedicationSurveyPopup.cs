@@ -101,7 +101,7 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
         LogCounters();
         var answer = MedicationTextEntryPanel.GetValue();
         Current.ExplanationText = answer;
-        SurveyData.CompletedResponseData.Find(medication => medication.Name == Current.Name)?.ExplanationText = answer;
+        Answering(medication => medication.Name == Current.Name).ExplanationText = answer;
         if (++medsThatWereAskedAbout == medsToAskAbout)
             Finish();
         else
@@ -119,6 +119,17 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
             Texts.Get(IsLastMedication ? "medication_survey_popup_done" : "medication_survey_popup_next")
         );
     }
+
+    /// <summary>
+    /// The day's line of the medication asked about now. The survey is given the very lines of the day's record, so
+    /// it is that line itself; only a line that is not among them is looked for, the first that matches. Two
+    /// medications of one name (two strengths of one tablet) would otherwise have the second's answer written over
+    /// the first's, and the second reported without her words.
+    /// </summary>
+    private MedicationResponseActionData Answering(Predicate<MedicationResponseActionData> sameMedication) =>
+        SurveyData.CompletedResponseData.Contains(Current)
+            ? Current
+            : SurveyData.CompletedResponseData.Find(sameMedication) ?? Current;
 
     /// <summary>Enables Done whatever the flag, for a control that needs it.</summary>
     public void ToggleLabels(bool toggle) => DoneButton.EnableButton(true);

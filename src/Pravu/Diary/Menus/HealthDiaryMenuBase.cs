@@ -15,6 +15,13 @@ public class HealthDiaryMenuBase : AdaptiveUIPanel
 
     public static string GetVisibleParam(string paramName) => ParamsLoader.Instance.GetVisibleText(paramName);
 
+    /// <summary>An open wheel takes the drags, so the list under it is kept still until the wheel closes.</summary>
+    public static void ToggleScrolling(ScrollView scroller, bool scrollingEnabled)
+    {
+        scroller.Enabled = scrollingEnabled;
+        scroller.VerticalScrollbar?.Enabled = scrollingEnabled;
+    }
+
     public void ToggleCheckContent(bool startContentCheck)
     {
         CheckContentLoopRoutine?.Stop();

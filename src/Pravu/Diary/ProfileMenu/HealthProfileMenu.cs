@@ -121,12 +121,6 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
     /// <summary>A wheel that is open takes the drags, so the page keeps still under it.</summary>
     public void OnSpinnerOpenClose(bool spinnerOpen) => ToggleScrolling(Scroller, !spinnerOpen);
 
-    public static void ToggleScrolling(ScrollView scroller, bool scrollingEnabled)
-    {
-        scroller.Enabled = scrollingEnabled;
-        scroller.VerticalScrollbar?.Enabled = scrollingEnabled;
-    }
-
     /// <summary>Brings the child to the top of the view.</summary>
     public static void ScrollTo(ScrollView scroller, SceneObject child)
     {

@@ -32,10 +32,7 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
     public void ClearParamWidgets() => HealthProfileSectionBase.ClearChildObjects(ParamWidgets);
 
     /// <summary>A wheel that is open takes the drags, so the list keeps still under it.</summary>
-    public void OnSpinnerOpenClose(bool spinnerOpen) => HealthProfileMenu.ToggleScrolling(Scroller, !spinnerOpen);
-
-    public static void ToggleScrolling(ScrollView scroller, bool scrollingEnabled) =>
-        HealthProfileMenu.ToggleScrolling(scroller, scrollingEnabled);
+    public void OnSpinnerOpenClose(bool spinnerOpen) => ToggleScrolling(Scroller, !spinnerOpen);
 
     public void OnCancelButtonClick() => ExitPopup(false);
 

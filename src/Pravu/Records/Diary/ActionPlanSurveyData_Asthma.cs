@@ -1,24 +1,10 @@
-using Pravu.Menus;
-
 namespace Pravu.Records;
 
 /// <summary>One run of the asthma survey: how the patient feels, and today's best peak flow against her best ever.</summary>
-public sealed class ActionPlanSurveyData_Asthma
+public sealed class ActionPlanSurveyData_Asthma : ActionPlanSurveyData
 {
     public const string ACTIVITY_DATA_NAME = "asthma_action_plan";
-    public const string ACTION_PLAN_PREFIX = "ap_survey";
     public const string PLAN_TYPE = "asthma";
-    public const string MODULE = "_module";
-    public const string TIME_TAKEN_TOTAL = "_time_taken";
-    public const string DATE_TIME_START = "_datetime_start";
-    public const string DATE_TIME_END = "_datetime_end";
-    public const string TOTAL = "_total";
-    public const string PERCENT = "_percent";
-    public const string RESPONSE_TEXT = "_response_text";
-    public const string NUM = "_num";
-    public const string ID = "_ID";
-    public const string TEXT = "_text";
-    public const string NATIVE_LANGUAGE = "_native_language";
     public const string PEAK_FLOW_TODAY = "_responses_peak_flow_lpm_today";
     public const string PEAK_FLOW_RECORD = "_responses_peak_flow_lpm_record";
     public const string PEAK_FLOW_TODAY_PERCENT = "_responses_peak_flow_today_lpm_percent";
@@ -29,9 +15,6 @@ public sealed class ActionPlanSurveyData_Asthma
 
     public const string WellnessId = "a_sym_1";
     public const string PeakFlowId = "a_pf_1";
-
-    public DateTime StartDatetime { get; set; }
-    public DateTime EndDatetime { get; set; }
 
     /// <summary>The server holds a personal best.</summary>
     public bool HasFlowRecord { get; set; }
@@ -48,38 +31,13 @@ public sealed class ActionPlanSurveyData_Asthma
     public ActionPlanResponseData_Asthma CurrentFeelingData { get; } = new();
     public ActionPlanResponseData_Asthma PeakFlowData { get; } = new();
 
-    public float TimeTakenTotal => (float)(EndDatetime - StartDatetime).TotalSeconds;
-
     /// <summary>Not a number when there is no personal best to compare with, a record of 0 included.</summary>
     public float PeakFlow_TodayPercent => PeakFlow_Record == 0 ? float.NaN : PeakFlow_Today * 100f / PeakFlow_Record;
 
-    public void FinishAndSendReport(string routineName, ActivityDataJson? json)
-    {
-        EndDatetime = Clock.Now;
-        KyvData.Instance.ReportData(
-            StartDatetime,
-            StartDatetime,
-            routineName,
-            skipped: false,
-            ACTIVITY_DATA_NAME,
-            ACTION_PLAN_PREFIX,
-            reportingObject: null,
-            setNumber: null,
-            json,
-            Report()
-        );
-    }
+    protected override string PlanType => PLAN_TYPE;
+    protected override string ActivityName => ACTIVITY_DATA_NAME;
 
-    public DataParamGroup Report() => ReportCommonOutputParams().Append(ReportUniqueOutputParams());
-
-    private DataParamGroup ReportCommonOutputParams() =>
-        new DataParamGroup()
-            .AddString(PLAN_TYPE + MODULE, PLAN_TYPE)
-            .AddFloat(PLAN_TYPE + TIME_TAKEN_TOTAL, TimeTakenTotal)
-            .AddDatetime(PLAN_TYPE + DATE_TIME_START, StartDatetime)
-            .AddDatetime(PLAN_TYPE + DATE_TIME_END, EndDatetime);
-
-    private DataParamGroup ReportUniqueOutputParams()
+    protected override DataParamGroup ReportUniqueOutputParams()
     {
         var noMeter = !HasFlowMeter;
         var group = new DataParamGroup()

@@ -1,20 +1,13 @@
-using Pravu.Menus;
-
 namespace Pravu.Records;
 
 /// <summary>
 /// One run of the COPD survey: how many symptoms were as usual, worse or much worse, whether any serious sign was
 /// there, and every answer. The server decides the colour of the day from it.
 /// </summary>
-public sealed class ActionPlanSurveyData_COPD
+public sealed class ActionPlanSurveyData_COPD : ActionPlanSurveyData
 {
     public const string ACTIVITY_DATA_NAME = "copd_action_plan";
-    public const string ACTION_PLAN_PREFIX = "ap_survey";
     public const string PLAN_TYPE = "copd";
-    public const string MODULE = "_module";
-    public const string TIME_TAKEN_TOTAL = "_time_taken";
-    public const string DATE_TIME_START = "_datetime_start";
-    public const string DATE_TIME_END = "_datetime_end";
     public const string RESULT_RESPONSE_NOT_DIFFERENT = "not_different";
     public const string RESULT_RESPONSE_WORSE = "worse";
     public const string RESULT_RESPONSE_MUCH_WORSE = "much_worse";
@@ -22,21 +15,12 @@ public sealed class ActionPlanSurveyData_COPD
     public const string RESULT_RESPONSE_YES = "yes";
     public const string RESPONSES_RELATIVE = "_responses_relative_";
     public const string RESPONSES_SEVERE = "_responses_severe_";
-    public const string TOTAL = "_total";
-    public const string PERCENT = "_percent";
     public const string RESPONSES_TOTAL_RELATIVE = "_responses_total_relative";
     public const string RESPONSES_TOTAL_SEVERE = "_responses_total_severe";
     public const string SYMPTOM_RELATIVE = "_symptom_relative_";
     public const string SYMPTOM_SEVERE = "_symptom_severe_";
-    public const string RESPONSE_TEXT = "_response_text";
     public const string EXACT = "_exact";
-    public const string NUM = "_num";
-    public const string ID = "_ID";
-    public const string TEXT = "_text";
-    public const string NATIVE_LANGUAGE = "_native_language";
 
-    public DateTime StartDatetime { get; set; }
-    public DateTime EndDatetime { get; set; }
     public int TotalRelativeResponsesGreen { get; set; }
     public int TotalRelativeResponsesYellow { get; set; }
     public int TotalRelativeResponsesRed { get; set; }
@@ -47,40 +31,16 @@ public sealed class ActionPlanSurveyData_COPD
     public List<ActionPlanResponseData_COPD> ResponseRelativeData { get; set; } = [];
     public List<ActionPlanResponseData_COPD> ResponseSevereData { get; set; } = [];
 
-    public float TimeTakenTotal => (float)(EndDatetime - StartDatetime).TotalSeconds;
     public float PercentageRelativeResponsesGreen => Percent(TotalRelativeResponsesGreen, TotalRelativeResponses);
     public float PercentageRelativeResponsesYellow => Percent(TotalRelativeResponsesYellow, TotalRelativeResponses);
     public float PercentageRelativeResponsesRed => Percent(TotalRelativeResponsesRed, TotalRelativeResponses);
     public float PercentageSevereResponsesGreen => Percent(TotalSevereResponsesGreen, TotalSevereResponses);
     public float PercentageSevereResponsesRed => Percent(TotalSevereResponsesRed, TotalSevereResponses);
 
-    public void FinishAndSendReport(string routineName, ActivityDataJson? json)
-    {
-        EndDatetime = Clock.Now;
-        KyvData.Instance.ReportData(
-            StartDatetime,
-            StartDatetime,
-            routineName,
-            skipped: false,
-            ACTIVITY_DATA_NAME,
-            ACTION_PLAN_PREFIX,
-            reportingObject: null,
-            setNumber: null,
-            json,
-            Report()
-        );
-    }
+    protected override string PlanType => PLAN_TYPE;
+    protected override string ActivityName => ACTIVITY_DATA_NAME;
 
-    public DataParamGroup Report() => ReportCommonOutputParams().Append(ReportUniqueOutputParams());
-
-    private DataParamGroup ReportCommonOutputParams() =>
-        new DataParamGroup()
-            .AddString(PLAN_TYPE + MODULE, PLAN_TYPE)
-            .AddFloat(PLAN_TYPE + TIME_TAKEN_TOTAL, TimeTakenTotal)
-            .AddDatetime(PLAN_TYPE + DATE_TIME_START, StartDatetime)
-            .AddDatetime(PLAN_TYPE + DATE_TIME_END, EndDatetime);
-
-    private DataParamGroup ReportUniqueOutputParams()
+    protected override DataParamGroup ReportUniqueOutputParams()
     {
         var group = new DataParamGroup();
         Totals(

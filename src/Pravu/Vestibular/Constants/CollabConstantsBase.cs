@@ -60,7 +60,7 @@ public abstract class CollabConstantsBase : Component
     {
         if (values.TryGetValue(paramName, out var text))
             return text;
-        WarnMissing(nameof(GetStringParam), paramName);
+        WarnMissing(values, nameof(GetStringParam), paramName);
         return defaultValue;
     }
 
@@ -103,7 +103,7 @@ public abstract class CollabConstantsBase : Component
     {
         if (!values.TryGetValue(paramName, out var text))
         {
-            WarnMissing(getter, paramName);
+            WarnMissing(values, getter, paramName);
             return defaultValue;
         }
         if (parse(text) is { } value)
@@ -116,10 +116,18 @@ public abstract class CollabConstantsBase : Component
 
     private static bool? ParseBool(string text) => bool.TryParse(text, out var value) ? value : null;
 
-    private static void WarnMissing(string getter, string paramName) =>
-        Log.Warning(
-            $"CollabConstantsBase.{getter}({paramName}) - Failure - unable to find the desired param in GameParams"
-        );
+    /// <summary>
+    /// A value left out of a file that a collaborator wrote is worth a warning. Without any file, which is how the app
+    /// is installed, every value is its default, the on-screen log says so once, and a warning for each would only
+    /// bury real ones at every sign-in.
+    /// </summary>
+    private static void WarnMissing(Dictionary<string, string> values, string getter, string paramName)
+    {
+        if (values.Count > 0)
+            Log.Warning(
+                $"CollabConstantsBase.{getter}({paramName}) - Failure - unable to find the desired param in GameParams"
+            );
+    }
 
     private static T KeepDefault<T>(string paramName, T defaultValue)
     {

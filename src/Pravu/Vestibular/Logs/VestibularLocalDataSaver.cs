@@ -46,7 +46,12 @@ public sealed class VestibularLocalDataSaver : Component
         // The log is for research: a disk that is full or shut must not end the patient's game.
         try
         {
-            File.WriteAllText(folder + GetFilename(activityName), FormatData(activityName, Events).ToString());
+            // Joined as a path, so that a folder named without a final separator gets the file inside it rather than
+            // a file beside it whose name begins with the folder's.
+            File.WriteAllText(
+                Path.Combine(folder, GetFilename(activityName)),
+                FormatData(activityName, Events).ToString()
+            );
             ClearEvents();
         }
         catch (Exception exception)

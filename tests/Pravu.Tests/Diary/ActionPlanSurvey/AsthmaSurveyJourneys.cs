@@ -141,4 +141,34 @@ public class AsthmaSurveyJourneys
             record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_text"]
         );
     }
+
+    [Fact]
+    public void A_personal_best_that_comes_after_she_has_finished_leaves_her_result_in_place()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).CloseHelp();
+        patient.Network.Break(Fault.Hang, StateVariables.GET_PEAK_FLOW_DATA);
+        patient.OpenSurvey().Press("a_sym_1c").Press("NextButton").AwaitTheDay();
+        patient.Sees("copd_action_plan_page_result_red");
+
+        patient.Network.Heal();
+        patient.Wait(2).Settle();
+
+        patient.Sees("copd_action_plan_page_result_red").DoesNotSee("a_sym_1c");
+        Assert.True(Survey.ResultPage.Object.Active);
+        patient.Press("NextButton").WaitForTasks();
+        Assert.Single(patient.Portal.Records("asthma_action_plan"));
+    }
+
+    [Fact]
+    public void A_personal_best_written_with_decimals_is_her_best_in_whole_litres()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
+        Survey.OnDownloadPeakFlow(true, """{"peak_flow": 380.0}""");
+        patient.Press("a_sym_1b").Press("NextButton").Sees("380 L/min");
+        patient.Type(Reading, "150").Press("NextButton").AwaitTheDay();
+
+        var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
+        Assert.Equal("380", record["h_ap_survey_asthma_responses_peak_flow_lpm_record"]);
+        Assert.Equal("c", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
+    }
 }

@@ -41,7 +41,12 @@ public class HealthCheckInRecordTests
         using var patient = DiaryRoad.SignIn(without: ["diary_entries_vital_signs"]).OpenDiary();
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
         var popup = Hud.Get<HealthCheckInPopup>();
-        Assert.Equal(FURTHER_DETAILS_SECTION_ID, Assert.Single(popup.SubSections).SectionInfo.SectionID);
+        Assert.Equal(
+            FURTHER_DETAILS_SECTION_ID,
+            Assert
+                .IsType<HealthProfileHealthEventsDetailSubSection>(Assert.Single(popup.SubSections))
+                .SectionInfo.SectionID
+        );
 
         patient.Type($"{FURTHER_DETAILS_PARAM_ID}/Field", "Tired").Press("HealthCheckInPopup/CancelButton").Wait(1);
         Assert.Empty(HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns);

@@ -137,6 +137,54 @@ public class MedicationReviewJourneys
     }
 
     [Fact]
+    public void Two_medications_of_one_name_keep_each_its_own_answer()
+    {
+        using var patient = SignIn(
+            medications:
+            [
+                (Rescue, "As needed (PRN)", "Inhaler", "Yes"),
+                (Rescue, "As needed (PRN)", "Nebulizer", "Yes"),
+            ]
+        );
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+        patient.Press("Medication_1/CompletedButton").Press("Medication_2/CompletedButton");
+        patient.Press("ReviewMedicationPage/DoneButton");
+        patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
+        patient.Type("MedicationTextEntryPanel", Later).Press("MedicationSurveyPopup/DoneButton");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            [Reason, Later],
+            [
+                record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_2_text_explanation"],
+            ]
+        );
+    }
+
+    [Fact]
+    public void Two_missed_medications_of_one_name_keep_each_its_own_reason()
+    {
+        using var patient = SignIn(
+            missedYesterday: true,
+            medications: [(Tablet, "Once a day", "Tablet", "Yes"), (Tablet, "Once a day", "Tablet", "Yes")]
+        );
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press("MissedMedicationExplain");
+        patient.Press("MissedMedicationReason_2_Button").Press("MissedMedicationReason_5_Button");
+        patient.Type("MedicationTextEntryPanel", "The pharmacy was closed").Press("MedicationSurveyPopup/DoneButton");
+
+        var record = patient.TheRecord();
+        Assert.Equal(
+            [Texts.English("medication_missed_reason_ran_out"), "N/A", "The pharmacy was closed"],
+            [
+                record["h_ap_actions_meds_action_1_missed_reason"],
+                record["h_ap_actions_meds_action_1_text_explanation"],
+                record["h_ap_actions_meds_action_2_text_explanation"],
+            ]
+        );
+    }
+
+    [Fact]
     public void Leaving_the_as_needed_survey_reports_nothing_and_the_next_survey_does_not_end_the_review_again()
     {
         using var patient = SignIn(missedYesterday: true);

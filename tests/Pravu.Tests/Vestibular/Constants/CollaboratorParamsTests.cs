@@ -40,7 +40,8 @@ public class CollaboratorParamsTests
                 constants.VestibularLocalDataPath
             )
         );
-        Assert.Equal(9, _warnings.Count(warning => warning.EndsWith("unable to find the desired param in GameParams")));
+        // The defaults are how the app is installed, so they are said once and warn of nothing.
+        Assert.Empty(_warnings);
         Assert.Equal(
             (25, 35, 30),
             (
@@ -85,6 +86,15 @@ public class CollaboratorParamsTests
         );
         Assert.Equal(0.1f, constants.MainTrackerTimeOffset);
         Assert.DoesNotContain(_warnings, warning => warning.Contains("vestibular_local_data_path"));
+
+        // A value that a written file leaves out is worth a word.
+        Assert.Contains(
+            _warnings,
+            warning =>
+                warning.EndsWith(
+                    "(main_tracker_time_offset) - Failure - unable to find the desired param in GameParams"
+                )
+        );
         Assert.Contains(
             "Loaded collaborator DVA params from XML file! (VerboseParamLoading:False)",
             OnScreenLogger.Instance.DebugMessages

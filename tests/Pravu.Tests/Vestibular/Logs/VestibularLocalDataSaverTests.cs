@@ -39,6 +39,16 @@ public class VestibularLocalDataSaverTests
     }
 
     [Fact]
+    public void A_folder_named_without_a_final_separator_gets_the_file_inside_it()
+    {
+        DVA_Constants.Instance.VestibularLocalDataPath = _folder.TrimEnd(Path.DirectorySeparatorChar);
+        VestibularLocalDataSaver.Write("dva_test_start", "");
+        VestibularLocalDataSaver.SaveData("dva");
+
+        Assert.StartsWith("dva_", Path.GetFileName(Assert.Single(Directory.GetFiles(_folder))));
+    }
+
+    [Fact]
     public void Nothing_is_kept_while_logging_is_off_and_nothing_written_without_a_folder()
     {
         DVA_Constants.Instance.EnableVestibularLocalDataSaving = false;

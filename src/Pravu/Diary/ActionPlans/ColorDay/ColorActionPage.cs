@@ -7,7 +7,7 @@ namespace Pravu.Diary;
 /// What to do today, by the day's colour in the action plan: one "done" or "not done" line for each action, reported
 /// as the colour day's record of the COPD or the asthma plan.
 /// </summary>
-public sealed partial class ColorActionPage : UIElement
+public sealed partial class ColorActionPage : ActionResponsePage<ColorActionResponse>
 {
     public const string TemplateName = "ColorActionsPage";
     public const string ACTIVITY_DATA_NAME_COPD = "copd_action_plan_color_day_actions";
@@ -16,20 +16,10 @@ public sealed partial class ColorActionPage : UIElement
 
     public static ColorActionPage Instance => Hud.Get<ColorActionPage>(TemplateName);
 
-    public static string CancelButtonText => Texts.Get("rops_scale_cancel_button");
-    public static string DoneButtonText => Texts.Get("action_survey_popup_done_button");
     public static string DataNameText => Texts.Get("copd_action_plan_color_day_data_name");
 
-    public RichText QuestionText => field ??= Child<RichText>("QuestionText");
-    public ButtonPanel CancelButton => field ??= Child<ButtonPanel>("CancelButton");
-    public ButtonPanel DoneButton => field ??= Child<ButtonPanel>("DoneButton");
-    public ScrollView ScrollRect => field ??= Child<ScrollView>("ScrollRect");
     public Image ColorArea => field ??= Child<Image>("ColorArea");
 
-    /// <summary>Given true once the record is reported, and false when the page is left.</summary>
-    public Action<bool>? DoneAction { get; set; }
-
-    public List<ColorActionResponse> ResponseList { get; } = [];
     public ActionPlanColorDayActionsData SurveyData { get; } = new();
     public List<ActivityInfo> ColorActionInfo { get; private set; } = [];
     public string ACTIVITY_DATA_NAME { get; private set; } = ACTIVITY_DATA_NAME_COPD;
@@ -47,21 +37,16 @@ public sealed partial class ColorActionPage : UIElement
         // The zone's own colour is too strong behind dark text.
         ColorArea.Color = Color.Lerp(Theme.Paper, ActionPlanUtilities.GetColor(Zone), 0.35f);
 
-        foreach (var row in ResponseList)
-            row.Object.DestroyNow();
-        ResponseList.Clear();
-        foreach (var (index, task) in ColorActionInfo.Index())
-            ResponseList.Add(AddRow(new(ActionOf(task), index + 1, task.ActivityDescription, Zone)));
-        ScrollRect.VerticalPosition = 1;
+        ReplaceRows(
+            ColorActionInfo.Count,
+            index =>
+                AddRow(
+                    new(ActionOf(ColorActionInfo[index]), index + 1, ColorActionInfo[index].ActivityDescription, Zone)
+                )
+        );
     }
 
-    public void CancelButtonClicked()
-    {
-        Dismiss();
-        DoneAction?.Invoke(false);
-    }
-
-    public void DoneButtonClicked()
+    public override void DoneButtonClicked()
     {
         SurveyData.ResponseData = ResponseList.ConvertAll(row => row.ColorResponseData!);
         SurveyData.CompletedResponseData = SurveyData.ResponseData.FindAll(action => action.IsCompleted);
@@ -102,15 +87,6 @@ public sealed partial class ColorActionPage : UIElement
         Report(Clock.Now);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        CancelButton.SetPressActions(CancelButtonClicked);
-        DoneButton.SetPressActions(DoneButtonClicked);
-        CancelButton.SetText(CancelButtonText);
-        DoneButton.SetText(DoneButtonText);
-    }
-
     private static string ActionOf(ActivityInfo task) => task.JsonData?.ActionID ?? "";
 
     /// <summary>Keeps the tasks, and tells by the first action's code whose plan they are.</summary>
@@ -126,8 +102,7 @@ public sealed partial class ColorActionPage : UIElement
 
     private ColorActionResponse AddRow(ActionPlanResponseActionData action)
     {
-        var row = SpawnAndParent<ColorActionResponse>(ColorActionResponse.TemplateName, ScrollRect.Content)!;
-        row.Object.Name = "Action_" + action.Number;
+        var row = SpawnRow(ColorActionResponse.TemplateName, "Action_" + action.Number);
         row.Setup(action);
         return row;
     }

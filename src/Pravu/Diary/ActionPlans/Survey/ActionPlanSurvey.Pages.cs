@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.Records;
 
 namespace Pravu.Diary;
@@ -57,7 +56,7 @@ public sealed partial class ActionPlanSurvey
         Log.Info("||| ActionPlanSurvey.OnDownloadPeakFlow() - " + reply);
         var best = JSONUtil.GetValue(JSONUtil.Parse(reply), "peak_flow");
         var asthma = SurveyData_Asthma;
-        if (!int.TryParse(best, NumberStyles.Integer, CultureInfo.InvariantCulture, out var record))
+        if (Utilities.ParseFloat(best) is not { } litres || !float.IsFinite(litres) || litres < 0)
         {
             // "null" says that there is none; anything else that is not a number is no better.
             (asthma.PeakFlow_Record, asthma.HasFlowRecord) = (0, false);
@@ -65,7 +64,9 @@ public sealed partial class ActionPlanSurvey
         }
         else
         {
-            (asthma.HasFlowRecord, asthma.PeakFlow_Record) = (true, record);
+            // A best written with decimals ("450.0") is still her best, in whole litres as her own reading is: read as
+            // none, it would take the peak-flow question away from her.
+            (asthma.HasFlowRecord, asthma.PeakFlow_Record) = (true, (int)litres);
             if (SurveyPages_AsthmaPage_2 is { } page && !SurveyPages.Contains(page))
             {
                 page.InitPage();
@@ -81,8 +82,10 @@ public sealed partial class ActionPlanSurvey
             );
             peakFlow.UpdatePersonalBest();
         }
-        // The page being shown stays, and Next now knows whether it is the last.
-        ShowPage(CurrentPageIndex);
+        // The page being shown stays, and Next now knows whether it is the last. A reply that comes after her
+        // answers were sent leaves the result in front of her; the next run asks for the peak flow.
+        if (!ResultPage.Object.Active)
+            ShowPage(CurrentPageIndex);
     }
 
     private void ResetSurvey()

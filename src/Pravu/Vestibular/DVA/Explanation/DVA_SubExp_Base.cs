@@ -42,6 +42,20 @@ public class DVA_SubExp_Base : SubExplanation
         LR_ButtonPanel.BringIn(left, right);
     }
 
+    /// <summary>
+    /// Shows on the arrows whether she chose the direction shown, and then goes on: to the line for a right answer, or,
+    /// for a wrong one on a line that asks for it, back to the start of the demonstration. She is told no more.
+    /// </summary>
+    protected void ShowAnswerAndGoOn(DVA_Optotype_Direction chosen, DVA_Optotype_Direction shown, Action restart)
+    {
+        var correct = chosen == shown;
+        if (correct)
+            JumpTo("CorrectAnswerTag");
+        Action followUp =
+            !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer") ? restart : ContinueExplanation;
+        TestArea.TestUI.ArrowSection.HighlightResponseSequence(chosen, correct, followUp);
+    }
+
     protected void HideChoice()
     {
         LR_ButtonPanel.Dismiss();

@@ -53,6 +53,7 @@ public partial class DVA_Results : Kyv_Result
     public override bool HasModerateRange => false;
     public override bool HasLineButtons => false;
 
+    /// <summary>Always two places, as her other scores, in her language's numbers.</summary>
     public override string TestScore =>
         Skipped
             ? SkippedScoreText

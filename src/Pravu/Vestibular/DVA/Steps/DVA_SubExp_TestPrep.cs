@@ -84,14 +84,7 @@ public sealed class DVA_SubExp_TestPrep(DVA_SubExp_Base.DvaSubExpArgs args) : DV
     public void ArrowTestClicked(DVA_Optotype_Direction direction)
     {
         IncrementFirstTimeDemoAttempts();
-        var correct = direction == CurrentDirection;
-        if (correct)
-            JumpTo("CorrectAnswerTag");
-        Action followUp =
-            !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
-                ? RestartDemo
-                : ContinueExplanation;
-        UI.ArrowSection.HighlightResponseSequence(direction, correct, followUp);
+        ShowAnswerAndGoOn(direction, CurrentDirection, RestartDemo);
     }
 
     public void IncrementFirstTimeDemoAttempts()

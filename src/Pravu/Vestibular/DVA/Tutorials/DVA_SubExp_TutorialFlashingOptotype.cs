@@ -88,14 +88,7 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
             return;
         StopCoroutineCheck(FlashOptotypeCoroutine);
         UI.ArrowSection.LockTestArrows(true);
-        var correct = direction == CurrentDirection;
-        if (correct)
-            JumpTo("CorrectAnswerTag");
-        Action followUp =
-            !correct && CurrentLineHasAttribute("line_tag", "IncorrectTutorialAnswer")
-                ? RestartTutorial
-                : ContinueExplanation;
-        UI.ArrowSection.HighlightResponseSequence(direction, correct, followUp);
+        ShowAnswerAndGoOn(direction, CurrentDirection, RestartTutorial);
     }
 
     public void RestartTutorial()
