@@ -20,9 +20,17 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
     public void DropUnused()
     {
         _pictures++;
+        DropOlderThan(Patience);
+    }
+
+    /// <summary>Keeps only what the last picture used, which Skia may still have to draw.</summary>
+    public void DropAllButLast() => DropOlderThan(0);
+
+    private void DropOlderThan(int pictures)
+    {
         foreach (var (key, (value, lastUse)) in _entries)
         {
-            if (_pictures - lastUse > Patience && _entries.Remove(key))
+            if (_pictures - lastUse > pictures && _entries.Remove(key))
                 value.Dispose();
         }
     }

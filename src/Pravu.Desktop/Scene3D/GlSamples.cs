@@ -39,10 +39,17 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
         gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
+    /// <summary>Gives the samples back; the next <see cref="Fit"/> makes them again.</summary>
+    public void Release()
+    {
+        Gl.Free(gl.DeleteRenderbuffers, _buffers);
+        (_buffers, Size) = ([], default);
+    }
+
     public void Dispose()
     {
+        Release();
         Gl.Free(gl.DeleteFramebuffers, _framebuffer);
-        Gl.Free(gl.DeleteRenderbuffers, _buffers);
     }
 
     private uint Attach(uint format, uint attachment)

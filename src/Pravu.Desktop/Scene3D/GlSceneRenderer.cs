@@ -48,6 +48,18 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         );
     }
 
+    /// <summary>
+    /// For when a pause goes unnoticed, as a scene is replaced: the samples surface is the biggest thing that a shot
+    /// holds (without a graphics card, tens of megabytes in the process's own memory), and it is only needed while a
+    /// shot is being drawn, so it goes, with the targets of earlier pictures. Meshes and textures stay, since painting
+    /// a texture again would hold up the next frame.
+    /// </summary>
+    public void GiveBackMemory()
+    {
+        _samples.Release();
+        _targets.DropAllButLast();
+    }
+
     private void TakeOverFromSkia()
     {
         gl.Disable(Gl.ScissorTest);

@@ -29,6 +29,7 @@ public sealed class Window : IDisplay, IDisposable
     private readonly ChangedRegions _changes = new();
     private readonly bool _canTouchUp;
     private readonly SubBufferCopy? _copier;
+    private readonly GlSceneRenderer _scenes;
     private WindowSurface? _surface;
     private double _shownAt;
     private double _resizedAt;
@@ -57,7 +58,8 @@ public sealed class Window : IDisplay, IDisposable
         _input = new WindowInput();
         Gpu = GRContext.CreateGl() ?? throw GiveUp();
         var gl = new Gl();
-        ShotView.Renderer = new GlSceneRenderer(gl, Gpu).Render;
+        _scenes = new GlSceneRenderer(gl, Gpu);
+        ShotView.Renderer = _scenes.Render;
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
         _copier = _canTouchUp ? SubBufferCopy.Find() : null;
@@ -123,6 +125,7 @@ public sealed class Window : IDisplay, IDisposable
     // scene or an exercise most of it is not, and what is comes back at the next frame.
     private void GiveBackMemory()
     {
+        _scenes.GiveBackMemory();
         Gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         NativeHeap.Trim();
     }

@@ -4,15 +4,21 @@ using Svg.Skia;
 namespace Pravu.Engine;
 
 /// <summary>An SVG file. Replaying its paths every frame is slow, so it is rendered once for each size in use.</summary>
-internal sealed class DrawingSprite(SKSvg drawing, SKPicture picture) : RasterSprite
+internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
 {
     // Sizes go up in steps, so that a growing picture is not rendered again in every frame.
     private const float StepsPerDoubling = 4;
     private const int MaxSide = 4096;
     private const long MemoryBudget = 256 << 20;
 
-    private static readonly Dictionary<(SKSvg, int, int), SKImage> s_renderings = [];
+    private static readonly Dictionary<(SKPicture, int, int), Rendering> s_renderings = [];
     private static long s_bytesHeld;
+    private static int s_scene;
+
+    static DrawingSprite() => Housekeeping.Tidying += ForgetAfterThisFrame;
+
+    /// <summary>How many renderings are kept, of all drawings.</summary>
+    internal static int RenderingsKept => s_renderings.Count;
 
     public override Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
 
@@ -20,8 +26,14 @@ internal sealed class DrawingSprite(SKSvg drawing, SKPicture picture) : RasterSp
     {
         try
         {
-            var drawing = new SKSvg();
-            return drawing.Load(path) is { CullRect.IsEmpty: false } picture ? new(drawing, picture) : null;
+            // Only the picture is kept: the document that it was made from is many small objects, which every full
+            // collection would have to go through again for as long as the app runs.
+            using var drawing = new SKSvg();
+            if (drawing.Load(path) is not { CullRect.IsEmpty: false } picture)
+                return null;
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return new(recorder.EndRecording());
         }
         catch (Exception exception) when (exception is System.Xml.XmlException or IOException or FormatException)
         {
@@ -33,13 +45,17 @@ internal sealed class DrawingSprite(SKSvg drawing, SKPicture picture) : RasterSp
     private protected override SKImage PixelsFor(Vector2 wanted)
     {
         var (width, height) = (RoundUp(wanted.X), RoundUp(wanted.Y));
-        if (s_renderings.TryGetValue((drawing, width, height), out var known))
-            return known;
+        if (s_renderings.TryGetValue((picture, width, height), out var known))
+        {
+            known.Scene = s_scene;
+            return known.Image;
+        }
 
         if (s_bytesHeld > MemoryBudget)
-            ForgetRenderings();
+            ForgetRenderings(_ => true);
         s_bytesHeld += 4L * width * height;
-        return s_renderings[(drawing, width, height)] = Render(width, height);
+        var rendering = new Rendering(Render(width, height)) { Scene = s_scene };
+        return (s_renderings[(picture, width, height)] = rendering).Image;
     }
 
     private static int RoundUp(float pixels)
@@ -48,12 +64,32 @@ internal sealed class DrawingSprite(SKSvg drawing, SKPicture picture) : RasterSp
         return (int)MathF.Ceiling(float.Exp2(step / StepsPerDoubling));
     }
 
-    private static void ForgetRenderings()
+    /// <summary>
+    /// A scene has replaced another and drawn its first frame, which showed all that it needs at first: what that
+    /// frame did not draw belonged to the scenes before, and goes, with the graphics card's copy of it. A picture that
+    /// comes later is rendered when it comes, as it was the first time.
+    /// </summary>
+    private static void ForgetAfterThisFrame()
     {
-        foreach (var rendering in s_renderings.Values)
-            rendering.Dispose();
-        s_renderings.Clear();
-        s_bytesHeld = 0;
+        var scene = ++s_scene;
+        World.Post(() => ForgetRenderings(rendering => rendering.Scene < scene));
+    }
+
+    private static void ForgetRenderings(Func<Rendering, bool> goes)
+    {
+        foreach (var (key, rendering) in s_renderings)
+        {
+            if (!goes(rendering) || !s_renderings.Remove(key))
+                continue;
+            s_bytesHeld -= 4L * rendering.Image.Width * rendering.Image.Height;
+            rendering.Image.Dispose();
+        }
+    }
+
+    private sealed record Rendering(SKImage Image)
+    {
+        /// <summary>The count of scene changes when it was last drawn.</summary>
+        public int Scene { get; set; }
     }
 
     private SKImage Render(int width, int height)

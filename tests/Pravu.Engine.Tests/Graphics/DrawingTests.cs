@@ -19,6 +19,7 @@ public sealed class DrawingTests : EngineTest
     public DrawingTests()
     {
         Write("flag.svg", Flag);
+        Write("pennant.svg", Flag.Replace("#00f", "#f00"));
         Write("broken.svg", "<svg");
         Write("names.sprites", "# Signs\nstop sign = icon:Square #FF0000");
         Resources.Root = _content.FullName;
@@ -88,6 +89,30 @@ public sealed class DrawingTests : EngineTest
         OnCanvas(Box(Sprite.Load("flag")).Scale(5));
 
         Assert.Equal("#b", See((-253, 0), (-248, 0)));
+    }
+
+    [Fact]
+    public void After_a_scene_change_only_what_its_first_frame_drew_stays_rendered()
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            var canvas = OnCanvas(Box(Sprite.Load("flag")), Box(Sprite.Load("pennant")).Named("Pennant").At(300, 0));
+            Assert.Equal("#br", See((-60, 80), (-40, 80), (340, 80)));
+            Assert.InRange(DrawingSprite.RenderingsKept, 2, int.MaxValue);
+
+            canvas.Find("Pennant")!.DestroyNow();
+            Housekeeping.FreeMemory();
+            Assert.Equal("#b.", See((-60, 80), (-40, 80), (340, 80)));
+            Step();
+
+            Assert.Equal(1, DrawingSprite.RenderingsKept);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
     }
 
     [Fact]

@@ -109,6 +109,40 @@ public class TestRunnerTests
         Assert.Single(TestPage.CognitiveTestsInGame);
     }
 
+    // A patient finds a test by one name: on the tests page, in its title, and in its row when it has one row.
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH)]
+    [InlineData(LanguagePreference.SPANISH)]
+    public void Every_test_has_one_name_on_the_tests_page_in_its_title_and_in_its_only_result_row(
+        LanguagePreference language
+    )
+    {
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        foreach (var test in TestPage.TestsInGame)
+        {
+            var (script, shortName) = (
+                TestSpecifications.Read(test, "name"),
+                TestSpecifications.Read(test, "short_class_name")
+            );
+            var title = Texts.Get(script.Replace("exp_", ""));
+            Assert.Equal(title, Texts.Get("test_select_name_" + shortName.ToLowerInvariant()));
+            if (
+                TestRecordsHelper
+                    .TestHashTable.Where(entry =>
+                        entry.Value == TestSpecifications.Read(test, "token_name") || entry.Value == script
+                    )
+                    .ToList()
+                is [var only]
+            )
+            {
+                // A row that is one of two ratings, each a line of its graph, says which rating it is.
+                var row = TestRecordsHelper.Create(only.Key)!;
+                if (!row.HasLineButtons)
+                    Assert.Equal(title, row.RowName);
+            }
+        }
+    }
+
     [Fact]
     public void Both_orders_name_every_test_once_and_nothing_else()
     {

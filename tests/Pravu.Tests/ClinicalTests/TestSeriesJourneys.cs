@@ -21,8 +21,10 @@ public class TestSeriesJourneys
         Assert.Equal([Quiz, Stand, Walk], series.TestActivities.Select(test => test.InternalName));
 
         patient.Sees("How are you today?", within: 30).Screenshot("series_quiz").Press(Next);
-        patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety").Press(Next);
-        patient.Press("Button_Right", within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Screenshot("series_safety");
+        // Without Skip and Options beside it, the way out stands in the corner, where a routine has Rest.
+        Assert.Equal(-30, Hud.Get<ButtonPanel>("QuitTestsButton").Object.AnchoredPosition.X);
+        patient.Press(Next).Press("Button_Right", within: 30);
 
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
@@ -93,20 +95,26 @@ public class TestSeriesJourneys
         patient.Press(Next).ArrivesIn("MainMenu", within: 60);
     }
 
-    [Fact]
-    public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped()
+    // willow's clinic gives its number in its branding; demo's has none, so she is told where to find it.
+    [Theory]
+    [InlineData("demo", "Their number is on the papers from your clinic.")]
+    [InlineData("willow", "You can reach them at (555)\u00A0010-2277.")]
+    public void A_patient_at_risk_can_go_to_her_results_and_the_physical_tests_are_written_as_skipped(
+        string username,
+        string howToReach
+    )
     {
         TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
         TrialTest.Scores[Quiz] = 50;
-        using var patient = TrialTests.SignIn();
+        using var patient = TrialTests.SignIn(username: username);
         patient.StartTests("Stand", "Walk", "Quiz");
 
         patient.Sees("How are you today?", within: 30).Press(Next);
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         var series = ActivityRoutine_Phase.Instance!;
-        patient.Sees("Button_Left", within: 30).Screenshot("series_high_risk").Press("Button_Left");
+        patient.Sees("Button_Left", within: 30).Screenshot("series_high_risk_" + username).Press("Button_Left");
 
-        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results");
+        patient.Sees("TestResultsScreen", within: 30).Screenshot("series_skipped_results_" + username);
         var results = TestResultsScreen.Instance.TestResults;
         Assert.Equal(
             [(TestResultsScreen.BalanceConfidence, false), ("test_timed_up_and_go", true)],
@@ -114,14 +122,49 @@ public class TestSeriesJourneys
         );
         Assert.Empty(ActivityTaskTracker.Instance.CheckedTests);
 
-        patient.Press(Next).Sees("ActionTableScreen", within: 10).Screenshot("series_action_table").Press(Next);
-        patient.Sees("contact_care_provider", within: 30).Screenshot("series_contact_care").Press(Next);
+        patient
+            .Press(Next)
+            .Sees("ActionTableScreen", within: 10)
+            .Screenshot("series_action_table_" + username)
+            .Press(Next);
+        patient.Sees("contact_care_provider", within: 30).Screenshot("series_contact_care_" + username);
+        Assert.EndsWith(howToReach, Hud.Get<ExplanationText>("MainExplanationText").TextField.Text);
+        patient.Press(Next);
         patient.Press(Next, within: 30).ArrivesIn("MainMenu", within: 60);
 
         patient.WaitUntil(() => patient.Portal.Records(Quiz).Count == 1);
         Assert.Empty(patient.Portal.Records(Stand));
         Assert.Empty(patient.Portal.Records(Walk));
         Assert.False(series.PlusOneTutorialTriggered || series.StopGoTutorialTriggered);
+    }
+
+    [Fact]
+    public void A_ten_metre_walk_passed_for_the_results_keeps_its_three_rows_marked_skipped()
+    {
+        using var patient = QuestionnaireRoad.SignIn("confidence_scale_balance", "exp_test_10mwt");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["abc", "10mwt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("Plox_StartScreenWarning/ConfirmButton", within: 10).ArrivesIn(ActivityRoutine.SceneName, 30);
+        patient.NextUntil("QuestionBoxTop/Answer0").AnswerPages(8, 0);
+        patient.NextUntil("ButtonPanel_LeftRight/Button_Left").Press("ButtonPanel_LeftRight/Button_Left");
+
+        patient
+            .Sees("TestResultsScreen", within: 30)
+            .Sees("test_10mwt_fast_result_label")
+            .Screenshot("series_walk_skipped");
+        Assert.Equal(
+            [
+                (TestResultsScreen.BalanceConfidence, false),
+                ("test_10mwt_comfortable", true),
+                ("test_10mwt_comfortable_dual_task", true),
+                ("test_10mwt_fast", true),
+            ],
+            TestResultsScreen.Instance.TestResults.Select(result => (result.Name, result.Skipped))
+        );
+        patient.WaitUntil(() => patient.Portal.Records("confidence_scale_balance").Count == 1);
+        Assert.Empty(patient.Portal.Records("exp_test_10mwt"));
     }
 
     [Fact]

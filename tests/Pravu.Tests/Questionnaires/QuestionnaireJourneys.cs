@@ -19,6 +19,8 @@ public class QuestionnaireJourneys
 
         // The inventory: the first page answered, changed after a step back, and the rest answered "No".
         patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees(PageOf(2, 13));
+        // Skip and Options stand in the corner, so the way out stands beside them.
+        Assert.Equal(-600, Hud.Get<ButtonPanel>("QuitTestsButton").Object.AnchoredPosition.X);
         patient.Press(Prev).Sees(PageOf(1, 13)).Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
 
         // The balance scale: back from its first page to its instructions, and on again.
@@ -199,10 +201,34 @@ public class QuestionnaireJourneys
     }
 
     [Fact]
+    public void The_VR_12_answered_shows_two_rows_that_say_its_answers_went_to_the_care_team()
+    {
+        using var patient = SignIn("exp_test_vr12");
+        patient.StartQuestionnaires("vr12").NextUntil("Answer_Excellent");
+        patient
+            .AnswerEveryPageLeftWithFirstAnswers()
+            .ToTheResults()
+            .Sees("test_vr12_physical_result_label")
+            .Screenshot("results-vr12");
+
+        var rows = TestResultsScreen.Instance.TestResults;
+        Assert.Equal(["test_vr12_physical", "test_vr12_mental"], rows.Select(row => row.Name));
+        Assert.All(
+            rows,
+            row => Assert.Equal(("-", Texts.Get("test_result_no_summary_score_text")), (row.TestScore, row.TestResult))
+        );
+        var record = Assert.Single(patient.Portal.Records("exp_test_vr12"));
+        Assert.Equal(["N/A"], Values(record, "h_vr12_outcome_score"));
+    }
+
+    [Fact]
     public void The_starting_survey_takes_typed_numbers_an_exclusive_tick_and_words_beside_an_answer()
     {
         using var patient = SignIn("exp_test_tmens");
         patient.StartQuestionnaires("tmens").NextUntil("TextInputFeet");
+        // Its questionnaire line has no words of its own, so each question stands at the top of the card.
+        var label = Hud.Get<MultipageVerticalQuestionnaire>().CurrentPage!.Child<RichText>("QuestionLabel");
+        Assert.Equal(RadioQuestionBox.TextTop, label.Object.AnchoredPosition.Y);
         patient.Type("TextInputFeet", "5").Type("TextInputInches", "4").Press(Next).Wait(1);
         patient.Type("TextInput", "160").Press(Next).Wait(1);
         patient.Type("TextInput", "72").Press(Next).Wait(1);

@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Pravu.Core;
 using Pravu.Desktop;
 using Pravu.Explanation;
-using SkiaSharp;
 
 namespace Pravu.Workbench;
 
@@ -22,9 +20,8 @@ public sealed class ActivityTourBenchmark : Benchmark
     /// <summary>Enough to bring every picture and mesh into memory, without taking as long as the routines.</summary>
     private const int FramesPerPicture = 10;
 
-    private readonly SKPictureRecorder _recorder = new();
-    private readonly ChangedRegions _changes = new();
-    private readonly Dictionary<string, (double Work, double Wall)> _longest = [];
+    private readonly FrameTimer _frames = new();
+    private readonly Dictionary<string, LongestFrame> _longest = [];
     private readonly List<double> _megabytes = [];
     private string _kind = "Signing in and out";
 
@@ -34,7 +31,6 @@ public sealed class ActivityTourBenchmark : Benchmark
         using var window = new Window(paced: false);
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
         TrainerMeshes.PrepareInBackground();
-        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
         TimeFrames(patient, window);
         patient.Launch();
 
@@ -62,9 +58,9 @@ public sealed class ActivityTourBenchmark : Benchmark
             _kind = "Signing in and out";
             TourSteps.PutOffTheSurvey(patient).Wait(1);
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
-            // A long run says how far it has got.
+            // A long run says how far it has got, and where its memory is.
             Console.Error.WriteLine(
-                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, {Time.RealNow - began:0} s"
+                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
             );
         }
         return Figures();
@@ -85,10 +81,10 @@ public sealed class ActivityTourBenchmark : Benchmark
             10,
             "%"
         );
-        foreach (var (kind, (work, wall)) in _longest)
+        foreach (var (kind, frame) in _longest)
             yield return kind == "Signing in and out"
-                ? Figure.ForInformation($"The longest frame signing in and out (wall clock {wall:0})", work, "ms")
-                : new($"The longest frame of {kind} (wall clock {wall:0})", work, 50, "ms");
+                ? Figure.ForInformation($"The longest frame signing in and out ({frame})", frame.Work, "ms")
+                : new($"The longest frame of {kind} ({frame})", frame.Work, 50, "ms");
     }
 
     /// <summary>Draws every tenth frame in the window, and keeps each kind's longest frame.</summary>
@@ -98,7 +94,7 @@ public sealed class ActivityTourBenchmark : Benchmark
         var drawing = 0.0;
         void Draw()
         {
-            Record();
+            _frames.Record();
             if (frame++ % FramesPerPicture == 0)
                 drawing = ThreadClock.Milliseconds(window.Present);
         }
@@ -107,21 +103,20 @@ public sealed class ActivityTourBenchmark : Benchmark
         {
             drawing = 0;
             var wall = 0.0;
+            var (collections, paused) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
             var work = ThreadClock.Milliseconds(() =>
                 wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Draw))
             );
-            var longest = _longest.GetValueOrDefault(_kind);
-            if (work - drawing > longest.Work)
-                _longest[_kind] = (work - drawing, wall);
+            if (_longest.TryGetValue(_kind, out var longest) && work - drawing <= longest.Work)
+                return;
+            _longest[_kind] = new(
+                work - drawing,
+                wall,
+                GC.CollectionCount(2) - collections,
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                Scenes.ActiveName
+            );
         };
-    }
-
-    private void Record()
-    {
-        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
-        foreach (var region in _changes.Find())
-            CanvasPainter.Repaint(canvas, region, App.Ground);
-        _recorder.EndRecording().Dispose();
     }
 
     private static double Megabytes(long bytes) => bytes / (double)(1 << 20);

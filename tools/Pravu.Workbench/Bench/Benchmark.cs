@@ -43,15 +43,15 @@ public abstract class Benchmark
         ];
     }
 
-    protected static double Median(IEnumerable<double> values) => Percentile(values, 50);
+    internal static double Median(IEnumerable<double> values) => Percentile(values, 50);
 
-    protected static double Percentile(IEnumerable<double> values, int percent)
+    internal static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count * percent / 100];
     }
 
-    protected static double Milliseconds(Action work)
+    internal static double Milliseconds(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();

@@ -1,7 +1,5 @@
-using Pravu.Core;
 using Pravu.Records;
 using Pravu.VestibularGames;
-using SkiaSharp;
 
 namespace Pravu.Workbench;
 
@@ -12,12 +10,9 @@ namespace Pravu.Workbench;
 /// </summary>
 public sealed class CastleFrameBenchmark : Benchmark
 {
-    private readonly SKPictureRecorder _recorder = new();
-    private readonly ChangedRegions _changes = new();
-
     public override IEnumerable<Figure> Measure()
     {
-        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
+        var frames = new FrameTimer();
         var patient = Patient.OnEmptyScreen();
         var game = Hud.Get<RememberedTarget_MainGameplay>();
         // As in the routine, where the explanation talks for a while before its game begins.
@@ -33,15 +28,7 @@ public sealed class CastleFrameBenchmark : Benchmark
         var over = false;
         game.RunGame(() => over = true, HeadRotationDirectionRememberTarget.AnyDirection, tracked: false);
 
-        var (frames, walls) = (new List<double>(), new List<double>());
-        patient.RunFrame = () =>
-        {
-            var wall = 0.0;
-            frames.Add(
-                ThreadClock.Milliseconds(() => wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Record)))
-            );
-            walls.Add(wall);
-        };
+        patient.RunFrame = () => frames.Step();
         while (!over)
         {
             patient.WaitUntil(() => game.GameUI.ReadyButton.Displayed || over, 30, "the Ready button");
@@ -54,20 +41,6 @@ public sealed class CastleFrameBenchmark : Benchmark
         Hud.Get<RememberedTarget_Conclusion>().BringInConclusion(() => { });
         patient.Wait(8);
 
-        var name =
-            $"The castle game's 99th-percentile frame (median {Median(frames):0.0}; wall clock {Percentile(walls, 99):0.0})";
-        return
-        [
-            new(name, Percentile(frames, 99), 4, "ms"),
-            new($"Its longest frame (wall clock {walls.Max():0})", frames.Max(), 50, "ms"),
-        ];
-    }
-
-    private void Record()
-    {
-        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
-        foreach (var region in _changes.Find())
-            CanvasPainter.Repaint(canvas, region, App.Ground);
-        _recorder.EndRecording().Dispose();
+        return [frames.NinetyNinth("The castle game's"), frames.Longest()];
     }
 }

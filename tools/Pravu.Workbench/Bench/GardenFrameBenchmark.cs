@@ -1,7 +1,5 @@
 using System.Globalization;
-using Pravu.Core;
 using Pravu.VestibularGames;
-using SkiaSharp;
 
 namespace Pravu.Workbench;
 
@@ -14,25 +12,11 @@ public sealed class GardenFrameBenchmark : Benchmark
     private const int Plants = 140;
     private const string Prefix = VOR_GardenData.VOR_GardenDataHandler.DATA_PREFIX;
 
-    private readonly SKPictureRecorder _recorder = new();
-    private readonly ChangedRegions _changes = new();
-
     public override IEnumerable<Figure> Measure()
     {
-        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
+        var (frames, measuring) = (new FrameTimer(), false);
         using var patient = Patient.SignIn("vera", StorePlants);
-        var (frames, walls, measuring) = (new List<double>(), new List<double>(), false);
-        patient.RunFrame = () =>
-        {
-            var wall = 0.0;
-            var frame = ThreadClock.Milliseconds(() =>
-                wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Record))
-            );
-            if (measuring)
-                frames.Add(frame);
-            if (measuring)
-                walls.Add(wall);
-        };
+        patient.RunFrame = () => frames.Step(counts: measuring);
         var opening = ThreadClock.Milliseconds(() =>
         {
             Patient.Garden.GenerateGarden();
@@ -49,11 +33,9 @@ public sealed class GardenFrameBenchmark : Benchmark
         patient.Wait(2);
         measuring = false;
 
-        var name =
-            $"The garden of {Plants} plants: 99th-percentile frame (median {Median(frames):0.0}; wall clock {Percentile(walls, 99):0.0})";
         return
         [
-            new(name, Percentile(frames, 99), 4, "ms"),
+            frames.NinetyNinth($"The garden of {Plants} plants:"),
             new($"Reading and drawing the garden of {Plants} plants", opening, 1000, "ms"),
         ];
     }
@@ -73,13 +55,5 @@ public sealed class GardenFrameBenchmark : Benchmark
         values.Add(($"{Prefix}_progress_number_of_plants", Plants.ToString(CultureInfo.InvariantCulture)));
         foreach (var (key, value) in values)
             patient.Portal.SetKey("vera", key, value);
-    }
-
-    private void Record()
-    {
-        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
-        foreach (var region in _changes.Find())
-            CanvasPainter.Repaint(canvas, region, App.Ground);
-        _recorder.EndRecording().Dispose();
     }
 }

@@ -1,6 +1,4 @@
-using Pravu.Core;
 using Pravu.Lessons;
-using SkiaSharp;
 
 namespace Pravu.Workbench;
 
@@ -18,26 +16,14 @@ public sealed class LessonChatBenchmark : Benchmark
         "Cartilage covers the ends of the bones, so that they glide over each other when you move. When it wears thin, bone can rub on bone, and that can hurt.",
     ];
 
-    private readonly SKPictureRecorder _recorder = new();
-    private readonly ChangedRegions _changes = new();
-
     public override IEnumerable<Figure> Measure()
     {
-        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
-        var patient = Patient.OnEmptyScreen();
-        var frames = ScrollALongChat(patient);
-        return
-        [
-            new(
-                $"A chat of {Lines} lines scrolled: 99th-percentile frame (median {Median(frames):0.0})",
-                Percentile(frames, 99),
-                4,
-                "ms"
-            ),
-        ];
+        var frames = new FrameTimer();
+        ScrollALongChat(Patient.OnEmptyScreen(), frames);
+        return [frames.NinetyNinth($"A chat of {Lines} lines scrolled:")];
     }
 
-    private List<double> ScrollALongChat(Patient patient)
+    private static void ScrollALongChat(Patient patient, FrameTimer frames)
     {
         var routine = Hud.Get<LessonRoutine>();
         routine.Display(true);
@@ -49,8 +35,7 @@ public sealed class LessonChatBenchmark : Benchmark
         routine.UpdateScrollComponents(0);
         patient.Step(3);
 
-        var frames = new List<double>();
-        patient.RunFrame = () => frames.Add(ThreadClock.Milliseconds(() => World.Step(Patient.FrameSeconds, Record)));
+        patient.RunFrame = () => frames.Step();
         var travelled = 0f;
         for (var sweep = 0; sweep < 4; sweep++)
         {
@@ -63,7 +48,6 @@ public sealed class LessonChatBenchmark : Benchmark
         // less of, so this asks only for a tenth of the way.
         if (travelled < 0.1f)
             throw new InvalidOperationException($"The chat hardly scrolled ({travelled:0.00} of the way).");
-        return frames;
     }
 
     private static ConversationLine LineOf(int i)
@@ -74,13 +58,5 @@ public sealed class LessonChatBenchmark : Benchmark
         line.Attributes["expression"] = "Explaining";
         line.SetActor();
         return line;
-    }
-
-    private void Record()
-    {
-        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
-        foreach (var region in _changes.Find())
-            CanvasPainter.Repaint(canvas, region, App.Ground);
-        _recorder.EndRecording().Dispose();
     }
 }

@@ -1,6 +1,4 @@
-using Pravu.Core;
 using Pravu.VestibularGames;
-using SkiaSharp;
 
 namespace Pravu.Workbench;
 
@@ -11,15 +9,11 @@ namespace Pravu.Workbench;
 /// </summary>
 public sealed class VorGameFrameBenchmark : Benchmark
 {
-    private readonly SKPictureRecorder _recorder = new();
-    private readonly ChangedRegions _changes = new();
-    private readonly List<double> _frames = [];
-    private readonly List<double> _walls = [];
+    private readonly FrameTimer _frames = new();
 
     public override IEnumerable<Figure> Measure()
     {
         using var cache = new FirstTimeCache();
-        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
         using var patient = Patient.SignIn("vera");
         Play(patient.StartVestibularRoutine("Steady eyes").PassVestibularWarnings(), "VorBG_Rain");
         patient.SignOut();
@@ -28,13 +22,7 @@ public sealed class VorGameFrameBenchmark : Benchmark
         patient.SignInAgain("vera").StartVestibularRoutine("Steady eyes");
         Play(patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton"), "VorBG_FishTank");
 
-        var name =
-            $"The gaze game's 99th-percentile frame (median {Median(_frames):0.0}; wall clock {Percentile(_walls, 99):0.0})";
-        return
-        [
-            new(name, Percentile(_frames, 99), 4, "ms"),
-            new($"Its longest frame (wall clock {_walls.Max():0})", _frames.Max(), 50, "ms"),
-        ];
+        return [_frames.NinetyNinth("The gaze game's"), _frames.Longest()];
     }
 
     /// <summary>Plays one game on this background, holding the space bar from the start, and times its frames.</summary>
@@ -46,30 +34,12 @@ public sealed class VorGameFrameBenchmark : Benchmark
 
         patient.PlayVestibularUntil(() => game.GameUI.Showing && patient.CanPress("VorMainGameplay/ButtonGrow"));
         var run = patient.RunFrame;
-        patient.RunFrame = () =>
-        {
-            var wall = 0.0;
-            var frame = ThreadClock.Milliseconds(() =>
-                wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Record))
-            );
-            if (!game.GameTimerRunning)
-                return;
-            _frames.Add(frame);
-            _walls.Add(wall);
-        };
+        patient.RunFrame = () => _frames.Step(counts: game.GameTimerRunning);
         Keyboard.Press(Key.Space);
         patient.WaitUntil(() => game.GameTimerRunning, 10, "the game's clock");
         patient.WaitUntil(() => !game.GameTimerRunning, 90, "the end of the game");
         Keyboard.Release(Key.Space);
         patient.RunFrame = run;
         patient.PlayVestibularToTheEnd();
-    }
-
-    private void Record()
-    {
-        var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
-        foreach (var region in _changes.Find())
-            CanvasPainter.Repaint(canvas, region, App.Ground);
-        _recorder.EndRecording().Dispose();
     }
 }

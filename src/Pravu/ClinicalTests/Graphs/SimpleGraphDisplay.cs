@@ -56,6 +56,7 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
         dates.DestroyChildren();
         foreach (var slot in window.Slots)
         {
+            // Day and month in the order of her language, and one label a date even where both lines have a point.
             if ((window.First[slot] ?? window.Second[slot]) is { } point)
                 DateLine(LocalFormat.ShortDate(point.Date), PlaceOf(slot, 0).X).Instantiate(dates);
         }

@@ -56,6 +56,15 @@ public static class SkippedResults
             "exp_test_dynamic_visual_acuity_test_horizontal",
             "exp_test_dynamic_visual_acuity_test_vertical",
         ],
+
+        // The walk's three paces, in the order that the walk itself gives them, so that a walk she went past still
+        // has its rows, as the other physical tests do.
+        ["exp_test_10mwt"] =
+        [
+            "exp_test_10mwt_comfortable",
+            "exp_test_10mwt_comfortable_dual_task",
+            "exp_test_10mwt_fast",
+        ],
     };
 
     /// <summary>By the test's script name: a new set for each series, each marked skipped.</summary>

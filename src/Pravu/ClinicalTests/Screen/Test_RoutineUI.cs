@@ -8,6 +8,8 @@ namespace Pravu.ClinicalTests;
 public sealed partial class Test_RoutineUI : ActivityUI
 {
     private const float TitleGap = 16;
+    private const float Corner = 30;
+    private const float QuitBesideOptions = 600;
 
     private static Test_RoutineUI? s_instance;
 
@@ -51,6 +53,11 @@ public sealed partial class Test_RoutineUI : ActivityUI
         if (!QuitTestsButton.Showing && Playing?.SkipThisExplanation != true)
             QuitTestsButton.BringIn(OpenQuitTestsPrompt);
     }
+
+    /// <summary>
+    /// In the top right corner, where Rest is in a routine, unless Skip and Options stand there; then just left of them.
+    /// </summary>
+    public static float QuitTestsInset => Hud.Existing<OptionsButton>()?.Showing == true ? QuitBesideOptions : Corner;
 
     public void OpenQuitTestsPrompt()
     {
@@ -141,7 +148,10 @@ public sealed partial class Test_RoutineUI : ActivityUI
         if (ActivityRoutine_Phase.Instance is not null)
             OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false } || Games.CognitiveGameBase.IsPlaying);
         if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } quit)
+        {
+            quit.Object.AnchoredPosition = quit.Object.AnchoredPosition with { X = -QuitTestsInset };
             FitTitleBeside(quit);
+        }
     }
 
     private void OfferWayOut(bool offer)
@@ -211,7 +221,11 @@ public sealed partial class Test_RoutineUI : ActivityUI
 
     [Template("QuitTestsButton")]
     private static Node BuildQuit() =>
-        Kit.QuietButton("", "ExitToApp").Reads("quit_tests_button_text").Hugs().Pin(Anchor.TopRight, 600, 24).Hidden();
+        Kit.QuietButton("", "ExitToApp")
+            .Reads("quit_tests_button_text")
+            .Hugs()
+            .Pin(Anchor.TopRight, QuitBesideOptions, 24)
+            .Hidden();
 
     [Template("TestOKButton")]
     private static Node BuildOK() => ScriptButton.Placed(Kit.MainButton("", "Check").Reads("test_screen_ok_button"), 1);

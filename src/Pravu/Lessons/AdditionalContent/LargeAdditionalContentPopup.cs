@@ -7,23 +7,15 @@ namespace Pravu.Lessons;
 /// A lesson's long content over the chat, laid out from one text as a test's additional content is: paragraphs,
 /// web links, diagrams and music that plays while it is open. Done calls back and closes it.
 /// </summary>
-public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
+public sealed class LargeAdditionalContentPopup : LessonContentPopup<LargeAdditionalContentPopup>
 {
     public const string TemplateName = nameof(LargeAdditionalContentPopup);
-
-    private static LargeAdditionalContentPopup? s_instance;
-
-    public static LargeAdditionalContentPopup? Instance => s_instance.Alive();
 
     public Action? OnDonePress { get; private set; }
 
     /// <summary>The content started a piece of music, which Done fades out.</summary>
     public bool PlaysMusic { get; private set; }
 
-    /// <summary>Runs once when the popup is emptied, whoever closes it: Done, or the lesson going to rest.</summary>
-    public Action? OnDismissed { get; set; }
-
-    private ScrollView Scroll => field ??= Child<ScrollView>("ContentScroll");
     private SceneObject Content => Scroll.Content;
 
     /// <summary>The blocks shown, in order.</summary>
@@ -37,7 +29,7 @@ public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
         foreach (var block in AdditionalContentBlock.Parse(content))
             Add(block);
         SetButtonDelegateAndText("DoneButton", Texts.Get("acp_button_done"), DoneAction);
-        Run(UpdateContentSize());
+        Run(OpenWhenLaidOut(springsBack: true));
     }
 
     public void DoneAction()
@@ -48,16 +40,7 @@ public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
             SoundManager.Instance.FadeMusic(0);
     }
 
-    /// <summary>Empties the popup and closes it.</summary>
-    public override void Dismiss()
-    {
-        Content.DestroyChildren();
-        Scroll.VerticalPosition = 1;
-        base.Dismiss();
-        var dismissed = OnDismissed;
-        OnDismissed = null;
-        dismissed?.Invoke();
-    }
+    protected override void Empty() => Content.DestroyChildren();
 
     public void AddDiagram(string diagramName)
     {
@@ -112,37 +95,6 @@ public sealed class LargeAdditionalContentPopup : AdaptiveUIPanel
             return;
         link.SetText(address);
         link.SetPressActions(() => WebPage.Open(address));
-    }
-
-    private Routine UpdateContentSize()
-    {
-        yield return Wait.Frame;
-        yield return Wait.Seconds(0.5f);
-        Layout.Flush();
-
-        // A short content stays put; a long one can be pulled and springs back.
-        var scrolls = Scroll.OverflowsVertically;
-        (Scroll.Movement, Scroll.Sensitivity) = scrolls ? (ScrollMovement.Elastic, 50f) : (ScrollMovement.Clamped, 0f);
-        Object.BringToFront();
-        Display(true);
-        Scroll.VerticalPosition = 1;
-    }
-
-    protected override void OnCreate()
-    {
-        if (Instance is not null)
-        {
-            Log.Error("Too many acp");
-            Object.DestroyNow();
-            return;
-        }
-        s_instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (s_instance == this)
-            s_instance = null;
     }
 
     [Template(TemplateName)]

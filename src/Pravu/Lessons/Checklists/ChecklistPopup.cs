@@ -148,24 +148,10 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         CurrentRadioButtons?.ForEach(row => row.SetRadioButtons(CurrentChecklistName));
         ContentScroll.VerticalPosition = 1;
         Display(true);
-        Run(GiveWayToRest());
+        Run(LessonRoutine.GiveWayToRest(this, Child("Card")));
         var trigger = IsRadiobuttonChecklist ? IntroMultipleChoice : IntroCheckBoxes;
         PopoverTriggerManager.Instance.AddActiveTrigger(trigger);
         PopoverTriggerManager.Instance.PlayActiveTriggers();
-    }
-
-    // The rest menu is drawn with the lesson screen, under this list: while she rests, the list steps aside.
-    private Routine GiveWayToRest()
-    {
-        var card = Child("Card");
-        while (Showing)
-        {
-            var resting = LessonRoutine.Instance?.RestMenuShowing == true;
-            if (card.Active == resting)
-                card.Active = !resting;
-            yield return Wait.Frame;
-        }
-        card.Active = true;
     }
 
     private void RecordAnswers()

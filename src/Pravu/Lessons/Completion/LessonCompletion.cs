@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Lessons;
 
@@ -13,6 +14,9 @@ public static class LessonCompletion
     public const string OutcomeDataTypes = "%outcome_end,%outcome_score,%question_count_total";
 
     public static Dictionary<string, LessonCompleteData>? CompletedLessons { get; private set; }
+
+    // The parts that her records say she finished, by the day of her own clock on which she did.
+    private static readonly HashSet<(DateOnly Day, string Part)> s_finishedOn = [];
 
     /// <summary>
     /// Whether she may have lessons to show as finished: the lessons page is hers, or one of her content tokens unlocks a
@@ -73,9 +77,49 @@ public static class LessonCompletion
             Log.Error("LessonCompletion.OnGetOutcomeReply() - Failure - " + error.Message);
             return;
         }
-        foreach (var row in rows.Elements("row"))
+        var left = LeftUnfinished(rows);
+        foreach (var row in rows.Elements("row").Where(row => !left.Contains(PlaythroughOf(row))))
+        {
             UpdateCompletedLesson(row);
+            NoteTheDay(row);
+        }
     }
+
+    /// <summary>
+    /// Whether she finished the part on that day, by what her records say: a lesson set as one task is done once its
+    /// last part is, also when she finished the others before signing in again.
+    /// </summary>
+    public static bool WasFinishedOn(DateOnly day, string part) => s_finishedOn.Contains((day, part));
+
+    private static void NoteTheDay(XElement row)
+    {
+        var datatype = (string?)row.Element("datatype") ?? "";
+        var subGame = (string?)row.Element("sub_game") ?? "";
+        if (
+            subGame != ""
+            && datatype.EndsWith("outcome_end", StringComparison.Ordinal)
+            && (string?)row.Element("data") == nameof(Lesson_Outcome.Completed)
+            && Utilities.TryParseDate((string?)row.Element("datetime"), out var finished)
+        )
+            s_finishedOn.Add((DateOnly.FromDateTime(finished), subGame));
+    }
+
+    /// <summary>
+    /// The records of parts that she left before their end (by the rest menu's Exit): their rows say nothing of what
+    /// she finished, so a talk left after its first line is not shown as finished, nor its lesson, nor a quiz's score.
+    /// </summary>
+    private static HashSet<string> LeftUnfinished(XElement rows) =>
+        [
+            .. rows.Elements("row")
+                .Where(row =>
+                    ((string?)row.Element("datatype") ?? "").EndsWith("outcome_end", StringComparison.Ordinal)
+                    && (string?)row.Element("data") != nameof(Lesson_Outcome.Completed)
+                )
+                .Select(PlaythroughOf)
+                .Where(playthrough => playthrough != ""),
+        ];
+
+    private static string PlaythroughOf(XElement row) => (string?)row.Element("playthrough_id") ?? "";
 
     public static void UpdateCompletedLesson(XElement playthrough)
     {
@@ -119,17 +163,24 @@ public static class LessonCompletion
             completed.TryAdd(key, new LessonCompleteData(key));
     }
 
-    /// <summary>A narrated lesson reports under its name without "lesson_"; the menus know it by its whole name.</summary>
+    /// <summary>
+    /// A narrated lesson reports under its name without "lesson_" or "exp_lesson_"; the menus know it by its whole name.
+    /// </summary>
     private static string KeyOf(string subGame) =>
-        subGame != ""
-        && LessonSpecification.Lesson(subGame) is null
-        && LessonSpecification.Lesson("lesson_" + subGame) is not null
-            ? "lesson_" + subGame
-            : subGame;
+        subGame == "" || LessonSpecification.Lesson(subGame) is not null
+            ? subGame
+            : new[] { "lesson_", "exp_lesson_" }
+                .Select(head => head + subGame)
+                .FirstOrDefault(name => LessonSpecification.Lesson(name) is not null)
+                ?? subGame;
 
     private static int? ParseNumber(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     [OnSignOut]
-    private static void Forget() => CompletedLessons = null;
+    private static void Forget()
+    {
+        CompletedLessons = null;
+        s_finishedOn.Clear();
+    }
 }

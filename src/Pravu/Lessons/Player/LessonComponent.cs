@@ -140,15 +140,19 @@ public class LessonComponent : Phase
     }
 
     /// <summary>
-    /// A task of a whole lesson is done once every part that she holds and can play is finished today, so only the last
-    /// of them reports it.
+    /// A task of a whole lesson is done once every part that she holds and can play is finished today, in this sign-in or
+    /// an earlier one, so only the last of them reports it.
     /// </summary>
     private bool FinishesItsLesson(XElement? lesson) =>
         LessonSpecification
             .List(lesson, "component_names")
             .Where(Account.Instance.HasToken)
             .Where(LessonRoutine.IsPlayable)
-            .All(part => part == InternalName || s_finishedToday.Contains((Today, part)));
+            .All(part =>
+                part == InternalName
+                || s_finishedToday.Contains((Today, part))
+                || LessonCompletion.WasFinishedOn(Today, part)
+            );
 
     private static DateOnly Today => DateOnly.FromDateTime(Clock.Now);
 

@@ -2,7 +2,7 @@ using Pravu.Records;
 
 namespace Pravu.Lessons;
 
-// Pausing into the rest menu, the four choices and their questions, and reviewing earlier lines.
+// Pausing into the rest menu, and the four choices and their questions.
 public sealed partial class LessonRoutine
 {
     private const string QuizPopover = "lesson_pause_menu_quiz_popup";
@@ -167,72 +167,6 @@ public sealed partial class LessonRoutine
         CurrentLesson?.CurrentPhase?.ForceParentPhaseToEnd = true;
     }
 
-    /// <summary>Reviewing earlier lines: the conversation waits until the patient comes back.</summary>
-    public void PauseConversation()
-    {
-        if (Playing is not { IsActive: true } conversation || Conversation.PausedForMenu)
-            return;
-        conversation.PauseConversation(true);
-        ShowResumeConversationButton(true);
-        Attempt?.StartReview();
-        ToggleDiagramTimer(pause: true);
-    }
-
-    public void ResumeConversation()
-    {
-        Playing?.PauseConversation(false);
-        ShowResumeConversationButton(false);
-        Attempt?.EndReview();
-        ToggleDiagramTimer(pause: false);
-    }
-
-    public void ShowResumeConversationButton(bool show)
-    {
-        if (show)
-        {
-            ShowSkipAudio(false);
-            var key = QuizResultsShowing ? "lesson_resume_button_text_back_to_results" : "lesson_resume_button_text";
-            SetButtonDelegateAndText("ResumeConversationButton", Texts.Get(key), ResumeAndScrollConversation);
-        }
-        else
-            ClearButtonDelegates("ResumeConversationButton");
-        Element("ResumeButtonFrame")?.Display(show);
-    }
-
-    public void ResumeAndScrollConversation()
-    {
-        ShowResumeConversationButton(false);
-        if (Playing is { } conversation)
-        {
-            Attempt?.EndReview();
-            conversation.PauseConversation(false);
-            conversation.WaitAMomentEnd();
-            ToggleDiagramTimer(pause: false);
-        }
-        ScrollToBottom();
-    }
-
-    public void SkipCurrentAudio(PointerEvent? bed)
-    {
-        if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { IsInteractable: true })
-            return;
-        EnableSkipAudioButton(false);
-        conversation.TriggerAudioSkip(true);
-    }
-
-    protected override void OnFocusChanged(bool hasFocus)
-    {
-        if (RestMenuShowing || ContentPopupIsShowing)
-            ToggleScroll(true);
-        else if (hasFocus)
-            ToggleScroll(false);
-        else
-        {
-            ToggleScroll(true);
-            PauseConversation();
-        }
-    }
-
     // Escape rests, and in the rest menu resumes; over a popup of the chat it only closes the popup.
     protected override void OnUpdate()
     {
@@ -269,12 +203,6 @@ public sealed partial class LessonRoutine
             Attempt?.EndPopup();
             large.Dismiss();
         }
-    }
-
-    private void ScrollToBottom()
-    {
-        if (ChatFeed is { } feed)
-            feed.TweenValue(feed.VerticalPosition, 0, 0.5f, UpdateScrollValue, Ease.Linear, "(scroll)");
     }
 
     private void TogglePopoverTriggers(bool add)

@@ -26,6 +26,22 @@ public sealed partial class LessonRoutine : ILessonRest
 
     void ILessonRest.ShowRestMenu() => DisplayRestMenu(true, false);
 
+    /// <summary>
+    /// The rest menu is drawn with the lesson screen, under a panel laid over it: while she rests, the panel's card
+    /// steps aside, and it comes back when she goes on. It ends when the panel closes.
+    /// </summary>
+    public static Routine GiveWayToRest(UIElement panel, SceneObject card)
+    {
+        while (panel.Showing)
+        {
+            var resting = Instance?.RestMenuShowing == true;
+            if (card.Active == resting)
+                card.Active = !resting;
+            yield return Wait.Frame;
+        }
+        card.Active = true;
+    }
+
     public void StartListeningForRest(bool disregardIsShowing)
     {
         if (!Showing && !disregardIsShowing)

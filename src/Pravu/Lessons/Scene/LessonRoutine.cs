@@ -10,6 +10,7 @@ namespace Pravu.Lessons;
 public sealed partial class LessonRoutine : AdaptiveUIPanel
 {
     private const string CharacterBundle = "art_lessons_character_expressions";
+    private const float LeavingFadeSeconds = 0.5f;
 
     private static LessonRoutine? s_instance;
     private List<Phase>? _routineLessons;
@@ -151,7 +152,18 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
         foreach (var lesson in FindAll<Lesson>(includeInactive: true))
             lesson.Object.Destroy();
         if (Context.Instance is { } scene)
-            CoroutineManager.Instance.Run(scene.End());
+            CoroutineManager.Instance.Run(LeaveFor(scene));
+    }
+
+    /// <summary>
+    /// Her last words have faded with the lesson's bar already: a short fade brings the loading screen at once, where the
+    /// scene's own two seconds left her an empty window, after the fades before it, with nothing to read or press.
+    /// </summary>
+    private static Routine LeaveFor(Context scene)
+    {
+        yield return Wait.For(scene.FadeOut(LeavingFadeSeconds));
+        scene.FadesOut = false;
+        yield return Wait.For(scene.End());
     }
 
     private void ShowFrame(bool show)

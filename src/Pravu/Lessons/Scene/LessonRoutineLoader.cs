@@ -39,6 +39,8 @@ public sealed class LessonRoutineLoader : Component
             Log.Info("|||LessonRoutineLoader - loading LessonSelectMenu.SelectedRoutineNames");
             LessonNames = names;
         }
+        // Only a scene opened on its own plays the default lesson: a patient whose choice from the menus came out
+        // empty goes back to the menu rather than into a lesson she did not choose.
         else if (UseDefaultList && TestSceneMode)
         {
             Log.Info("|||LessonRoutineLoader - loading default list");

@@ -17,6 +17,9 @@ public abstract class VR12_Result_Base : ScaledResult
     public override bool HasRating => false;
     public override bool HasGraph => false;
     public override string TestScore => Skipped ? SkippedScoreText : "-";
+
+    /// <summary>Without a score there is no goal to reach; the thresholds are only for the record's words.</summary>
+    public override string Goal => "-";
     public override string UnratedResultText => Texts.Get("test_result_no_summary_score_text");
 
     protected override ResultScale Scale =>

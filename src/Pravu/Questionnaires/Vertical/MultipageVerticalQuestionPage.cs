@@ -47,7 +47,12 @@ public sealed partial class MultipageVerticalQuestionPage : AdaptiveUIPanel
     private RichText Label => GetChild<RichText>(QuestionLabel)!;
 
     /// <summary>How far below the top of the card's text the question starts: under the card's own words, if any.</summary>
-    private float WordsAbove => MainText.TextField.Text.Trim() == "" ? 0 : MainText.TextField.RenderedHeight + WordsGap;
+    private float WordsAbove => ShowsWords ? MainText.TextField.RenderedHeight + WordsGap : 0;
+
+    // A line without words leaves the words of the line before it in the box, faded out: they take no room.
+    private bool ShowsWords =>
+        MainText.TextField.Text.Trim() != ""
+        && ExplanationBase.CurrentExplanation?.CurrentLine is not { IntentionallyBlank: true };
 
     private void ShowSpacer(ExamQuestionDataSpacer spacer)
     {

@@ -31,6 +31,13 @@ public class KyvLessonComponentData(string componentInternalName) : KyvLessonDat
     public override string ComponentName_NativeLanguage => Visible(ComponentInternalName);
     public override string ComponentID => Spec.Read(ComponentSpecification, "id");
 
+    /// <remarks>
+    /// How the part ended, as a conversation and a checklist say it, so that the lessons page can show a narrated
+    /// part that she went through to its end as finished, and a part that she left as not.
+    /// </remarks>
+    public override DataParamGroup ReportUniqueOutputParams() =>
+        new DataParamGroup().AddString(LessonPrefix + "outcome_end", Outcome.ToString());
+
     // A record reports names only from the lesson tables: an empty key stays empty, not a missing text.
     private static string English(string key) => key == "" ? "" : Texts.English(key);
 

@@ -14,6 +14,8 @@ public sealed class KyvLessonDataPLB : KyvLessonData
     public Dictionary<ANIM_ID, List<PLB_AnimationData>> Plays =>
         _plays ??= Enum.GetValues<ANIM_ID>().ToDictionary(id => id, _ => new List<PLB_AnimationData>());
 
+    // This record names its lesson in its own way, with no course and no part: its common names therefore read
+    // "h_lesson_plb_lesson__course_name" and so on, which is how the care team's reports know them.
     public override string LessonName => Texts.English("lesson_pursed_lip_breathing");
     public override string LessonName_NativeLanguage => Texts.Get("lesson_pursed_lip_breathing");
     public override string LessonID => "plb";

@@ -21,7 +21,10 @@ public sealed partial class TreasureTrunk_Sensor_Connector
                     .KeepsHeight()
                     .Grows(),
                 TreasureTrunk_Sensor_ConnectingStatus.Build().Grows().Inactive(),
-                Kit.ButtonRow(Kit.SoftButton("ConnectAnotherButton", "Plus")).Named("DeviceChoices"),
+                // Apart from the row below, so that it is not read as one of its choices.
+                Kit.ButtonRow(Kit.SoftButton("ConnectAnotherButton", "Plus"))
+                    .Named("DeviceChoices")
+                    .Padded(new Edges(Bottom: 36)),
                 Kit.ButtonRow(
                     Kit.QuietButton("CancelButton", "Close"),
                     Kit.QuietButton(TryAgainDisconnectButton, "LinkOff"),

@@ -25,35 +25,14 @@ public sealed class VorGameData(
     public override string Prefix => $"vorx_{(IsVorX2 ? 2 : 1)}";
     public override string ActivityName => $"exp_vor_exercise_vor_x{(IsVorX2 ? 2 : 1)}";
 
-    /// <summary>
-    /// The seconds of play, less the part of each rest that fell within play, and never more than the game is long. A
-    /// rest before the countdown or after the game takes nothing from it.
-    /// </summary>
-    public double? ActiveSecondsTotal
-    {
-        get
-        {
-            if (GameplayStartDatetime is not { } start || GameplayEndDatetime is not { } end)
-                return null;
-            var rested = PauseData.Sum(pause => OverlapSeconds(pause, start, end));
-            var longest = SetupInfo.GameLength > 0 ? SetupInfo.GameLength : double.MaxValue;
-            return Math.Clamp((end - start).TotalSeconds - rested, 0, longest);
-        }
-    }
+    /// <summary>The seconds of play, less the part of each rest that fell within play; at most the game's length.</summary>
+    public double? ActiveSecondsTotal => ActiveSeconds(SetupInfo.GameLength);
 
     /// <summary>A share of the active time as a whole percentage from 0 to 100; none when nothing was played.</summary>
     public static long? Percent(double seconds, double? activeSeconds) =>
         activeSeconds is > 0
             ? (long)Math.Round(Math.Clamp(seconds / activeSeconds.Value, 0, 1) * 100, MidpointRounding.ToEven)
             : null;
-
-    private static double OverlapSeconds(VORTimeEventDataBase span, DateTime start, DateTime end)
-    {
-        var spanEnd = span.HasEnded ? span.EndDatetime : end;
-        var from = span.StartDatetime > start ? span.StartDatetime : start;
-        var to = spanEnd < end ? spanEnd : end;
-        return Math.Max(0, (to - from).TotalSeconds);
-    }
 
     public VorGameData CopyAndClear() => new(SetupInfo, SetupScreenSizePixels, IsVorX2, SetupInstructionsShown);
 
@@ -135,7 +114,7 @@ public sealed class VorGameData(
                 (long)Math.Round(SetupInfo.TargetMovementNormalized * 100, MidpointRounding.ToEven)
             )
             .AddString("setup_target_size", SetupInfo.TargetSize.ToString())
-            .AddString("setup_target_size_calculated", TargetInches(TargetDiameterPixels))
+            .AddString("setup_target_size_calculated", TargetInches(TargetDiameterPixels, toTwoDecimals: false))
             .AddString("setup_screen_size", ScreenInches)
             .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_background_complexity", SetupInfo.BackgroundComplexity.ToString())

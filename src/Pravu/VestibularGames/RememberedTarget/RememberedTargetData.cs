@@ -53,7 +53,7 @@ public sealed class RememberedTargetData(
         var destroyed = Castle is { } castle
             ? Math.Round(castle.PercentageDestroyed * 100, MidpointRounding.ToEven)
             : 0;
-        return TimeGroup(ActiveSeconds(SetupInfo.GameLength, TimeStoppedData.Sum(span => span.TimeTaken)))
+        return TimeGroup(ActiveSeconds(SetupInfo.GameLength, TimeStoppedData))
             .AddString("outcome_score", destroyed.ToString(CultureInfo.InvariantCulture) + "%")
             .AddString("outcome_score_text", Castle?.FeedbackText ?? "")
             .AddString("outcome", Outcome.ToString())

@@ -75,14 +75,36 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
             OutOfRangeData[^1].EndIfOpen();
     }
 
-    /// <summary>The seconds of play, less the rests, and never more than the game is long.</summary>
-    protected double? ActiveSeconds(float gameLength, float lessSeconds = 0) =>
-        GameplayEndDatetime - GameplayStartDatetime is { } played
-            ? Math.Min(
-                played.TotalSeconds - PauseTimeTotal - lessSeconds,
-                gameLength > 0 ? gameLength : double.MaxValue
-            )
-            : null;
+    /// <summary>
+    /// The seconds of play, less the time within play in which she rested or the clock stood still, and never more than
+    /// the game is long. A rest before the countdown or after the game (in the explanation, or in the practice) takes
+    /// nothing from it, and a rest while the clock stood still is taken off once.
+    /// </summary>
+    protected double? ActiveSeconds(float gameLength, IEnumerable<VORTimeEventDataBase>? stoppedSpans = null)
+    {
+        if (GameplayStartDatetime is not { } start || GameplayEndDatetime is not { } end)
+            return null;
+        var stopped = SecondsWithin(PauseData.Concat(stoppedSpans ?? []), start, end);
+        return Math.Clamp((end - start).TotalSeconds - stopped, 0, gameLength > 0 ? gameLength : double.MaxValue);
+    }
+
+    /// <summary>How much of the time from start to end the spans cover, overlapping spans counted once.</summary>
+    private static double SecondsWithin(IEnumerable<VORTimeEventDataBase> spans, DateTime start, DateTime end)
+    {
+        var covered = 0.0;
+        var reached = start;
+        foreach (var span in spans.OrderBy(span => span.StartDatetime))
+        {
+            var from = span.StartDatetime > reached ? span.StartDatetime : reached;
+            var spanEnd = span.HasEnded ? span.EndDatetime : end;
+            var to = spanEnd < end ? spanEnd : end;
+            if (to <= from)
+                continue;
+            covered += (to - from).TotalSeconds;
+            reached = to;
+        }
+        return covered;
+    }
 
     protected DataParamGroup TimeGroup(double? activeSeconds) =>
         new DataParamGroup()
@@ -128,12 +150,17 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
 
     protected float OutOfRangeTimeTotal => OutOfRangeData.Sum(span => span.TimeTaken);
 
-    /// <summary>The target's diameter on her screen, in the record's words.</summary>
-    protected string TargetInches(double diameterPixels)
+    /// <summary>
+    /// The target's diameter on her screen, in the record's words: to two decimals, or as the number stands where the
+    /// record keeps every digit.
+    /// </summary>
+    protected string TargetInches(double diameterPixels, bool toTwoDecimals = true)
     {
         var pixelsPerInch = SetupScreenSizeDiagonalPixels / SetupScreenSizeDiagonalInches;
-        var inches = Math.Round(diameterPixels / pixelsPerInch, 2, MidpointRounding.ToEven);
-        return (double.IsFinite(inches) ? inches.ToString(System.Globalization.CultureInfo.InvariantCulture) : "N/A")
+        var inches = (float)(diameterPixels / pixelsPerInch);
+        if (toTwoDecimals)
+            inches = (float)Math.Round(inches, 2, MidpointRounding.ToEven);
+        return (float.IsFinite(inches) ? inches.ToString(System.Globalization.CultureInfo.InvariantCulture) : "N/A")
             + " Inches";
     }
 

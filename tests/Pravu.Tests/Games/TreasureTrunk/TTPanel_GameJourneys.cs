@@ -173,8 +173,13 @@ public class TTPanel_GameJourneys
         using var patient = OpenGame(TreasureTrunk_GameMode.Item_Limit, itemLimit: 5);
         CollectOne(patient).WaitUntil(() => !TTPanel_Game.ItemCollectionSequencePlaying, 15, "the collection");
         patient.Press("PauseButton").Screenshot("tt_game_rest").Wait(10);
-        Assert.Equal("Continue", Game.PauseButton.ButtonText.Text);
+        // As every activity's Rest button: dark to rest, green to go on.
+        Assert.Equal(
+            (Texts.Get("tt_game_button_continue"), Theme.Success),
+            (Game.PauseButton.ButtonText.Text, Game.PauseButton.Child<Image>().Color)
+        );
         patient.Press("ResumeButton").Sees("tt_game_button_pause");
+        Assert.Equal(Theme.Primary, Game.PauseButton.Child<Image>().Color);
         CollectOne(patient).Press("PauseButton").Wait(10).Press("QuitButton");
         patient.WaitUntil(() => Game.GameEnded, 5, "the end");
 

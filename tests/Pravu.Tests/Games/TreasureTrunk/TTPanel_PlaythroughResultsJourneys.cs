@@ -71,6 +71,23 @@ public class TTPanel_PlaythroughResultsJourneys
     }
 
     [Fact]
+    public void After_playing_again_the_choice_reached_from_the_setup_leads_back_to_the_setup()
+    {
+        using var patient = PlayTwoItems();
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").AtScreen("TTPanel_Selection/NextButton");
+        patient.Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => Game.GameEnded, 120, "the end of the game");
+        Keyboard.Release(Key.Space);
+
+        // This time by the setup: the choice's Back says Back, and leads to the setup, not to the game menu.
+        patient.Press("TTPanel_PlaythroughResults/AdjustSettingsButton").Press("TTPanel_Setup/NextButton");
+        patient.AtScreen("TTPanel_Selection/NextButton").Sees("tt_button_back").DoesNotSee("tt_button_main_menu");
+        patient.Press("TTPanel_Selection/BackButton").AtScreen("TTPanel_Setup/NextButton");
+    }
+
+    [Fact]
     public void After_a_mixed_game_every_item_that_it_held_has_a_tile()
     {
         using var patient = PlayTwoItems("RandomizeAll");

@@ -150,4 +150,59 @@ public class VestibularGameRecordTests
         );
         Assert.Equal("", values["remembered_target_trial_2_sequence_type"]);
     }
+
+    [Fact]
+    public void A_rest_before_the_cats_play_takes_nothing_from_their_active_time()
+    {
+        _ = Patient.OnEmptyScreen();
+        var record = new GazeShiftingData(new(Prescribed()), s_fullHd, true);
+        record.SetStartDatetime();
+        record.RegisterPauseEvent(true, Exercise_Outcome.NOT_ATTEMPTED);
+        Pass(30);
+        record.RegisterPauseEvent(false, Exercise_Outcome.COMPLETED);
+        record.SetGameplayStartDatetime();
+        Pass(40);
+        record.SetGameplayEndDatetime();
+        record.SetEndDatetime();
+
+        var values = Values(record.Report());
+        Assert.Equal(("40.00", "30.00"), (values["time_taken_active_seconds_total"], values["pause_time_total"]));
+    }
+
+    [Fact]
+    public void A_rest_while_the_castle_clock_stands_still_is_taken_off_once()
+    {
+        _ = Patient.OnEmptyScreen();
+        var record = new RememberedTargetData(new(Prescribed()), true, s_fullHd);
+        record.SetStartDatetime();
+        record.SetGameplayStartDatetime();
+        Pass(10);
+        record.RegisterTimeStoppedEvent(true);
+        Pass(5);
+        record.RegisterPauseEvent(true, Exercise_Outcome.NOT_ATTEMPTED);
+        Pass(20);
+        record.RegisterPauseEvent(false, Exercise_Outcome.COMPLETED);
+        record.RegisterTimeStoppedEvent(false);
+        Pass(15);
+        record.SetGameplayEndDatetime();
+        record.SetEndDatetime();
+
+        Assert.Equal("25.00", Values(record.Report())["time_taken_active_seconds_total"]);
+    }
+
+    [Fact]
+    public void The_plant_game_keeps_every_digit_of_its_target_size()
+    {
+        var record = new VorGameData(
+            new(Prescribed(e => e.TargetSize = VestibularTargetSize.Large), false),
+            s_fullHd,
+            false,
+            true
+        )
+        {
+            SetupScreenSizeDiagonalInches = 13.3f,
+        };
+        // 270 pixels at about 165.6 pixels an inch.
+        Assert.Equal("1.6301185 Inches", Values(record.Report())["setup_target_size_calculated"]);
+    }
 }

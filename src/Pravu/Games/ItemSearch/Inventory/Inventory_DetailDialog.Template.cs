@@ -14,7 +14,7 @@ public sealed partial class Inventory_DetailDialog
                     Kit.Body("DialogDetail").Centered(),
                     Kit.ButtonRow(
                         Kit.QuietButton(LeftName, "BagPersonalOutline"),
-                        Kit.DangerButton(RightName, "TrashCanOutline")
+                        Kit.MainButton(RightName, "BagPersonalOffOutline")
                     )
                 )
                 .Align(Anchor.Top)

@@ -19,6 +19,9 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
 
     private string Over => _results == null ? "" : "_results";
 
+    /// <summary>Where the pointer rested when the choices came back from the question; null once it has moved.</summary>
+    private Vector2? _restingPointer;
+
     public void Init(is_Attempt attempt, Action<bool, bool> onFinishAttempt)
     {
         (CurrentAttempt, OnFinishAttempt) = (attempt, onFinishAttempt);
@@ -93,7 +96,31 @@ public sealed partial class is_PauseMenu : AdaptiveUIPanel
             Texts.Get("is_pause_menu_confirm_" + word + (restartGame ? Over : "")),
             () => EndAttempt(restartGame)
         );
-        ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), ShowChoices);
+        ExitGameDialog.SetButtonDelegateAndText("Button_Left", Texts.Get("is_pause_menu_back"), BackToChoices);
         ExitGameDialog.Display(true);
+    }
+
+    // Back leaves the pointer over the choice that comes up where Back was, most often Start again, which would then
+    // look chosen. The choices look plain until the pointer moves or presses.
+    private void BackToChoices()
+    {
+        ShowChoices();
+        _restingPointer = Pointer.Position;
+        HoldPlainLook(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_restingPointer is not { } resting || (Pointer.Position == resting && !Pointer.IsDown))
+            return;
+        _restingPointer = null;
+        HoldPlainLook(false);
+    }
+
+    private void HoldPlainLook(bool hold)
+    {
+        foreach (var button in s_pauseButtons)
+            GetChild<ButtonPanel>(button)!.Button.HeldLook = hold ? ControlState.Normal : null;
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class ResultsScreen_ItemSearch
         yield return Wait.Seconds(TotalTime);
         ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_percentage_appears, this);
         SummaryText("PreparednessScore").ScaleTo(1, TotalTime, Ease.Spring);
+        SummaryText(PreparedNote).ScaleTo(1, TotalTime, Ease.OutSine);
         yield return Wait.Seconds(TotalTime);
         foreach (var row in s_summaryRows)
             yield return Wait.For(SummaryRowAnimationSequence(row.Bar, row.Label, row.Ratio, row.Points, row.Bonus));

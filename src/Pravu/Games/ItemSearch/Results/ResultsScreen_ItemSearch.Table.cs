@@ -6,6 +6,7 @@ namespace Pravu.Games;
 public sealed partial class ResultsScreen_ItemSearch
 {
     private const float RowHeight = 96;
+    private const string PreparedNote = "PreparedNote";
 
     private static readonly Color s_board = Color.FromHex("1D3144");
     private static readonly Color s_boardLine = Color.FromHex("2E4A63");
@@ -107,6 +108,16 @@ public sealed partial class ResultsScreen_ItemSearch
                             )
                             .Spaced(Theme.Gap)
                             .Padded(Edges.Symmetric(Theme.Gap, 12)),
+                        // The total counts the bonuses and the share does not, so a total can stand beside 0 %.
+                        Kit.Row(
+                                "PreparedRow",
+                                Kit.Caption(PreparedNote)
+                                    .Reads("is_results_summary_prepared_note")
+                                    .Colored(s_madeInk)
+                                    .Scale(0)
+                                    .Grows()
+                            )
+                            .Padded(Edges.Symmetric(Theme.Gap, 0)),
                     ]
                 )
                 .Spaced(14)

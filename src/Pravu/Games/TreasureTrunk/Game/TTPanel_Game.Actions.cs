@@ -71,6 +71,7 @@ public sealed partial class TTPanel_Game
         PauseButton.SetPressActions(pressToResume ? ResumeGame : PauseGame);
         PauseButton.ButtonText.Get<LocalizedText>()!.Key = pressToResume ? ContinueLabel : RestLabel;
         PauseButton.SetText(Texts.Get(pressToResume ? ContinueLabel : RestLabel));
+        PauseButton.Child<Image>().Color = pressToResume ? Theme.Success : Theme.Primary;
     }
 
     // Ending the pause ends the item under way, so the game's end must not end it a second time.

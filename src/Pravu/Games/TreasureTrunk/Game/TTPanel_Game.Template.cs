@@ -129,8 +129,9 @@ public sealed partial class TTPanel_Game
             .At(0, -340)
             .Element();
 
+    // Dark as every activity's Rest button, and green while it reads Continue.
     private static Node PauseButtonNode() =>
-        Kit.SoftButton("PauseButton", "Pause")
+        Kit.MainButton("PauseButton", "Pause")
             .Reads("tt_game_button_pause")
             .Size(230, Theme.ButtonHeight)
             .Pin(Anchor.TopRight, 40, 40)

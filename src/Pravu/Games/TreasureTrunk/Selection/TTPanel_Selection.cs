@@ -62,9 +62,13 @@ public sealed partial class TTPanel_Selection : TreasureTrunk_Panel
 
     public void UpdateItemToggles() => UpdateToggles(ItemTypeGrid, "TT_button_item");
 
-    /// <summary>The game reads the choice as it begins, a frame after this.</summary>
+    /// <summary>
+    /// The game reads the choice as it begins, a frame after this. Going on also forgets that she came from the
+    /// results: the next time she reaches the choice it may be from the setup, and Back then leads back there.
+    /// </summary>
     public void OnNextButtonClicked()
     {
+        TreasureTrunk.CameFromPlaythroughResultsScreen = false;
         PanelPhase?.EndPhase();
         Dismiss();
         ClearButtonDelegates();

@@ -131,6 +131,9 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         }
         TTPhaseIndex = 0;
         Display(false);
+        // Handing back replaces no scene, so nothing else would give back what the game's pictures held: the main
+        // menu is drawn again as the game goes, and a pause here goes unnoticed.
+        Housekeeping.FreeMemory();
     }
 
     // The sensor is only held while she plays. Without a hub there is nothing to let go of.

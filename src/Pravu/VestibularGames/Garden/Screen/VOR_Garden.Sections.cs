@@ -25,6 +25,8 @@ public sealed partial class VOR_Garden
             yield break;
         }
 
+        // The garden does not slide away under a plant that she is carrying; it opens once she lets go.
+        yield return Wait.Until(() => DragButton.Alive() is not { IsPlantDragging: true });
         var oldWidth = GardenLayout.WidthOfSections(UnlockedGardenSections - 1);
         Log.Info("||| ScrollToUnlockedSection - scrollTime " + ScrollTime);
         yield return this.TweenValue(ScrollRectView.HorizontalPosition, 1, ScrollTime, UpdateScrollValue, Ease.Linear);

@@ -1,13 +1,13 @@
 namespace Pravu.VestibularGames;
 
 /// <summary>The flash beside the paw at a hit, bigger and hotter with each step of the combo.</summary>
-public sealed class GazeShiftingComboFire : UIElement
+public sealed class GazeShiftingComboFire : GazeShiftingBriefSign
 {
     public const float Size = 200;
 
     public List<Image> HitImages => field ??= [.. Child("HitImages").Children.Select(child => child.Get<Image>()!)];
     public float DisplayTime { get; set; } = 0.35f;
-    public SceneObject RT => Object;
+    protected override float ShownSeconds => DisplayTime;
 
     public GazeShiftingComboFire Init(Vector3 targetPos, int comboMultiplier, bool faceLeft)
     {
@@ -24,21 +24,6 @@ public sealed class GazeShiftingComboFire : UIElement
         var index = Math.Clamp(comboMultiplier - 1, 0, HitImages.Count - 1);
         foreach (var (image, i) in HitImages.Select((image, i) => (image, i)))
             image.Alpha = i == index ? 1 : 0;
-    }
-
-    public Routine ShowAndHide()
-    {
-        yield return AnimateDisplay(true);
-        yield return Wait.Seconds(DisplayTime);
-        yield return AnimateDisplay(false);
-        yield return Wait.Seconds(0.5f);
-        Kill();
-    }
-
-    public void Kill()
-    {
-        Object.SetParent(null);
-        Object.Destroy();
     }
 
     [Template(nameof(GazeShiftingComboFire))]

@@ -1,12 +1,12 @@
 namespace Pravu.VestibularGames;
 
 /// <summary>"x2", "x3": what the next hit is worth, shown briefly on the new target.</summary>
-public sealed class GazeShiftingComboGraphic : UIElement
+public sealed class GazeShiftingComboGraphic : GazeShiftingBriefSign
 {
     public const float DISPLAY_TIME = 0.5f;
+    protected override float ShownSeconds => DISPLAY_TIME;
 
     public RichText ComboLabel => field ??= Child<RichText>("ComboLabel");
-    public SceneObject RT => Object;
 
     public GazeShiftingComboGraphic Init(Vector3 targetLocalPos, int comboMultiplier)
     {
@@ -14,21 +14,6 @@ public sealed class GazeShiftingComboGraphic : UIElement
         ComboLabel.Text = "x" + comboMultiplier;
         Run(ShowAndHide());
         return this;
-    }
-
-    public Routine ShowAndHide()
-    {
-        yield return AnimateDisplay(true);
-        yield return Wait.Seconds(DISPLAY_TIME);
-        yield return AnimateDisplay(false);
-        yield return Wait.Seconds(0.5f);
-        Kill();
-    }
-
-    public void Kill()
-    {
-        Object.SetParent(null);
-        Object.Destroy();
     }
 
     // The cats and the ball move about; the label stays on top of them.

@@ -18,6 +18,11 @@ public class is_ChecklistPanelJourneys
 
         // The popup speaks of the checklist, and its banner names the file among the others in the folder.
         patient.Press("ShareButton").Sees("hospital_items_share_share_warning").DoesNotSee("share_popup_share_title");
+        // Its own button says what it does, beside Save a copy and Send by e-mail: it opens the checklist elsewhere.
+        patient
+            .Sees("hospital_items_share_share_confirm")
+            .DoesNotSee("share_popup_share_confirm")
+            .Screenshot("is_checklist_share_words");
         patient.DoesNotSee("PrivacyButton");
         patient.Press("SaveButton").Sees("hospital_items_share_save_title").Screenshot("is_checklist_save_words");
         patient.Press("ConfirmButton").Sees("Banner");

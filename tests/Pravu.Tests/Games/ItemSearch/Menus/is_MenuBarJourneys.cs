@@ -45,6 +45,11 @@ public class is_MenuBarJourneys
             .Press("ExitGameDialog/Button_Left")
             .Sees("is_pause_menu_continue")
             .DoesNotSee("is_pause_menu_message_restart");
+        // Back among the choices, the one that came up under the pointer does not look chosen, until it moves.
+        var restart = patient.Find<ButtonPanel>("RestartButton").Button;
+        Assert.Equal(ControlState.Normal, restart.State);
+        patient.MoveTo(restart.Object.WorldRect.Center + new Vector2(10, 0)).Settle();
+        Assert.Equal(ControlState.Highlighted, restart.State);
         Assert.Empty(game.Data.AttemptData);
         patient.Press("ContinueButton").DoesNotSee("is_pause_menu_title");
         Assert.False(ItemSearchStage.Attempt(game).MenuBar.Locked);

@@ -98,6 +98,8 @@ public class ResultsScreenJourneys
         Assert.True(results.Scoring.FinalScorePlusBonuses < 0);
         Assert.StartsWith("<color=#ED1B24>0", score.Text);
         Assert.Equal(1, results.Scoring.BadBringCount);
+        // Under the two totals, why they can differ: the bonuses count in one and not in the other.
+        patient.Sees("is_results_summary_prepared_note", within: 0);
 
         // Under each kind, what was packed and what stayed at home: with the bonus, the row's points.
         foreach (var kind in (string[])["important", "nice", "bad", "neutral"])

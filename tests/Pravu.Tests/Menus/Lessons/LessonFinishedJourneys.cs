@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>What the lessons page says of a lesson that <c>june</c> has finished, or only begun.</summary>
+public class LessonFinishedJourneys
+{
+    private const string Lesson = "lesson_tkr_anatomy_of_a_knee";
+    private const string Talk = "conversation_tkr_anatomy_of_a_knee";
+    private const string Quiz = "lessonquiz_knee_anatomy";
+
+    [Fact]
+    public void A_lesson_whose_parts_she_all_finished_is_ticked_as_finished()
+    {
+        using var patient = SignInHaving(
+            Ended(Talk, "tkr03a", "Completed", 2),
+            Ended(Quiz, "tkr03bquiz", "Completed", 1)
+        );
+        patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get(Lesson)}");
+
+        Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
+        patient.Sees("CompletionCheckmark").Screenshot("lessons-page-finished-lesson");
+    }
+
+    [Fact]
+    public void A_talk_she_left_before_its_end_is_not_finished_and_keeps_its_lesson_unfinished()
+    {
+        using var patient = SignInHaving(Ended(Talk, "tkr03a", "Exited", 2), Ended(Quiz, "tkr03bquiz", "Completed", 1));
+        patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get(Lesson)}");
+        Assert.Equal(Texts.Get("lesson_not_completed"), patient.TextOf("CompletionText"));
+        patient.DoesNotSee("CompletionCheckmark");
+
+        patient.Choose($"LessonSubPage/{Texts.Get(Talk)}");
+        Assert.Equal(Texts.Get("lesson_not_completed"), patient.TextOf("CompletionText"));
+    }
+
+    private static Patient SignInHaving(params string[] records) =>
+        Patient.SignIn("june", patient => patient.Portal.AddRecords("june", records));
+
+    private static string Ended(string activity, string id, string outcome, int hoursAgo) =>
+        new XElement(
+            "Pravu_" + activity,
+            new XAttribute("guid", "june"),
+            new XAttribute(
+                "datetime",
+                Clock
+                    .Now.AddHours(-hoursAgo)
+                    .ToUniversalTime()
+                    .ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
+            ),
+            new XAttribute("complete", "True"),
+            new XAttribute("routine", "Lessons"),
+            new XElement(
+                "event",
+                new XElement("parameter", new XAttribute("type", $"h_lesson_{id}_outcome_end"), outcome),
+                new XElement("parameter", new XAttribute("type", $"h_lesson_{id}_question_count_total"), "5")
+            )
+        ).ToString();
+}
