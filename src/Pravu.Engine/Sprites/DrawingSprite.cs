@@ -16,7 +16,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private static int s_scene;
     private static GRContext? s_gpu;
 
-    static DrawingSprite() => Housekeeping.Tidying += ForgetAfterThisFrame;
+    static DrawingSprite() => Housekeeping.Tidying += ForgetWhatWentBefore;
 
     /// <summary>How many renderings are kept, of all drawings.</summary>
     internal static int RenderingsKept => s_renderings.Count;
@@ -66,20 +66,18 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     }
 
     /// <summary>
-    /// A scene has replaced another and drawn its first frame, which showed all that it needs at first: what that
-    /// frame did not draw belonged to the scenes before, and goes, with the graphics card's copy of it. A picture that
-    /// comes later is rendered when it comes, as it was the first time.
+    /// A pause goes unnoticed: a scene has replaced another and drawn its first frame, which showed all that it needs
+    /// at first, or an exercise has ended. What was not drawn since the last such pause belonged to what went before,
+    /// and goes, with the graphics card's copy of it. A picture that comes later is rendered when it comes, as it was
+    /// the first time.
     /// </summary>
-    private static void ForgetAfterThisFrame()
+    private static void ForgetWhatWentBefore()
     {
-        var scene = ++s_scene;
-        World.Post(() =>
-        {
-            ForgetRenderings(rendering => rendering.Scene < scene);
-            // Skia would keep the card's copies of what went, to reuse them. The window may have closed meanwhile.
-            if (Housekeeping.IsOn && s_gpu is { Handle: not 0 } gpu)
-                gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
-        });
+        var scene = s_scene++;
+        ForgetRenderings(rendering => rendering.Scene < scene);
+        // Skia would keep the card's copies of what went, to reuse them. The window may have closed meanwhile.
+        if (s_gpu is { Handle: not 0 } gpu)
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     private static void ForgetRenderings(Func<Rendering, bool> goes)
