@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -39,5 +40,21 @@ public class DemoPlanJourneys
 
         patient.Sees("asthma_action_plan_page4_question").DoesNotSee("c_r_1a");
         patient.Press("a_sym_1a").Press("NextButton").Sees("420 L/min");
+    }
+
+    [Fact]
+    public void The_personal_best_of_the_patient_before_never_reaches_the_next()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, personalBest: 300).OpenSurvey();
+        patient.Press("a_sym_1a").Press("NextButton").Sees("300 L/min").Press("CancelButton").SignOut();
+
+        patient.SignInAgain("ines").CloseHelp();
+        patient.Network.Break(Fault.ServerError, StateVariables.GET_PEAK_FLOW_DATA);
+        patient.OpenSurvey().Press("a_sym_1a").Press("NextButton");
+
+        patient.DoesNotSee("300 L/min");
+        patient.AwaitTheDay();
+        var record = patient.Portal.Records("asthma_action_plan", "ines")[^1];
+        Assert.Equal("N/A", record["h_ap_survey_asthma_responses_peak_flow_lpm_record"]);
     }
 }
