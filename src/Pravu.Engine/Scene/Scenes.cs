@@ -39,8 +39,10 @@ public static class Scenes
             var load = s_loads.Dequeue();
             World.Guard(load, Build);
             load.Complete();
+            // After the scene's first frame rather than in it: that frame builds, starts and draws the whole scene, and
+            // with the collection on top it would stand still for longer than anyone should see.
             if (!load.Additive)
-                Housekeeping.FreeMemory();
+                World.Post(Housekeeping.FreeMemory);
         }
     }
 

@@ -13,5 +13,5 @@ internal sealed class BitmapSprite(SKImage pixels) : RasterSprite
         return bitmap is null ? null : new(SKImage.FromBitmap(bitmap));
     }
 
-    private protected override SKImage PixelsFor(Vector2 wanted) => pixels;
+    private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu) => pixels;
 }

@@ -14,8 +14,9 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private static readonly Dictionary<(SKPicture, int, int), Rendering> s_renderings = [];
     private static long s_bytesHeld;
     private static int s_scene;
+    private static GRContext? s_gpu;
 
-    static DrawingSprite() => Housekeeping.Tidying += ForgetAfterThisFrame;
+    static DrawingSprite() => Housekeeping.Tidying += ForgetWhatWentBefore;
 
     /// <summary>How many renderings are kept, of all drawings.</summary>
     internal static int RenderingsKept => s_renderings.Count;
@@ -42,20 +43,20 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         }
     }
 
-    private protected override SKImage PixelsFor(Vector2 wanted)
+    private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu)
     {
         var (width, height) = (RoundUp(wanted.X), RoundUp(wanted.Y));
         if (s_renderings.TryGetValue((picture, width, height), out var known))
         {
             known.Scene = s_scene;
-            return known.Image;
+            return known.For(gpu);
         }
 
         if (s_bytesHeld > MemoryBudget)
             ForgetRenderings(_ => true);
         s_bytesHeld += 4L * width * height;
         var rendering = new Rendering(Render(width, height)) { Scene = s_scene };
-        return (s_renderings[(picture, width, height)] = rendering).Image;
+        return (s_renderings[(picture, width, height)] = rendering).For(gpu);
     }
 
     private static int RoundUp(float pixels)
@@ -65,14 +66,18 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     }
 
     /// <summary>
-    /// A scene has replaced another and drawn its first frame, which showed all that it needs at first: what that
-    /// frame did not draw belonged to the scenes before, and goes, with the graphics card's copy of it. A picture that
-    /// comes later is rendered when it comes, as it was the first time.
+    /// A pause goes unnoticed: a scene has replaced another and drawn its first frame, which showed all that it needs
+    /// at first, or an exercise has ended. What was not drawn since the last such pause belonged to what went before,
+    /// and goes, with the graphics card's copy of it. A picture that comes later is rendered when it comes, as it was
+    /// the first time.
     /// </summary>
-    private static void ForgetAfterThisFrame()
+    private static void ForgetWhatWentBefore()
     {
-        var scene = ++s_scene;
-        World.Post(() => ForgetRenderings(rendering => rendering.Scene < scene));
+        var scene = s_scene++;
+        ForgetRenderings(rendering => rendering.Scene < scene);
+        // Skia would keep the card's copies of what went, to reuse them. The window may have closed meanwhile.
+        if (s_gpu is { Handle: not 0 } gpu)
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     private static void ForgetRenderings(Func<Rendering, bool> goes)
@@ -86,10 +91,25 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         }
     }
 
-    private sealed record Rendering(SKImage Image)
+    private sealed class Rendering(SKImage image)
     {
+        public SKImage Image { get; private set; } = image;
+
         /// <summary>The count of scene changes when it was last drawn.</summary>
         public int Scene { get; set; }
+
+        /// <summary>
+        /// Drawn on the graphics card, the picture would be kept twice, as pixels and as the card's copy of them; so
+        /// it moves to the card the first time, and only the card's copy is kept.
+        /// </summary>
+        public SKImage For(GRContext? gpu)
+        {
+            if (gpu is null || Image.IsTextureBacked || Image.ToTextureImage(gpu) is not { } moved)
+                return Image;
+            s_gpu = gpu;
+            Image.Dispose();
+            return Image = moved;
+        }
     }
 
     private SKImage Render(int width, int height)

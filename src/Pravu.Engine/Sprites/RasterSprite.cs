@@ -16,18 +16,21 @@ public abstract class RasterSprite : Sprite
         var zoom = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         if (_border != default)
         {
-            DrawSliced(canvas, area, PixelsFor(Size * zoom), tint);
+            DrawSliced(canvas, area, PixelsFor(Size * zoom, canvas.Context as GRContext), tint);
             return;
         }
 
         var wanted = new Vector2(area.Width, area.Height) * zoom;
-        var pixels = PixelsFor(wanted);
+        var pixels = PixelsFor(wanted, canvas.Context as GRContext);
         var mipmaps = pixels.Width > 2 * wanted.X ? SKMipmapMode.Linear : SKMipmapMode.None;
         canvas.DrawImage(pixels, area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps), Paints.Picture(tint));
     }
 
-    /// <summary>The picture at about this many pixels or more, as far as it has them.</summary>
-    private protected abstract SKImage PixelsFor(Vector2 wanted);
+    /// <summary>
+    /// The picture at about this many pixels or more, as far as it has them, for a canvas on this graphics card if
+    /// there is one.
+    /// </summary>
+    private protected abstract SKImage PixelsFor(Vector2 wanted, GRContext? gpu);
 
     private void DrawSliced(SKCanvas canvas, SKRect area, SKImage pixels, Color tint)
     {

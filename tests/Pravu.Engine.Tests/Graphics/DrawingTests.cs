@@ -92,19 +92,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void After_a_scene_change_only_what_its_first_frame_drew_stays_rendered()
+    public void A_pause_for_housekeeping_lets_go_of_the_renderings_not_drawn_since_the_last()
     {
         Housekeeping.IsOn = true;
         try
         {
             var canvas = OnCanvas(Box(Sprite.Load("flag")), Box(Sprite.Load("pennant")).Named("Pennant").At(300, 0));
             Assert.Equal("#br", See((-60, 80), (-40, 80), (340, 80)));
+            Housekeeping.FreeMemory();
             Assert.InRange(DrawingSprite.RenderingsKept, 2, int.MaxValue);
 
             canvas.Find("Pennant")!.DestroyNow();
-            Housekeeping.FreeMemory();
             Assert.Equal("#b.", See((-60, 80), (-40, 80), (340, 80)));
-            Step();
+            Housekeeping.FreeMemory();
 
             Assert.Equal(1, DrawingSprite.RenderingsKept);
             Assert.Equal("#b", See((-60, 80), (-40, 80)));

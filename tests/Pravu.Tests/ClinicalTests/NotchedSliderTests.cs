@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -20,6 +21,18 @@ public class NotchedSliderTests
         scale.SetSliderValueText(value);
 
         Assert.Equal(shown, scale.SliderValueTextCenter!.Text);
+    }
+
+    [Fact]
+    public void In_Spanish_the_value_reads_with_a_decimal_comma()
+    {
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var scale = Hud.Get<TestSlider_HorizontalNotched>();
+        scale.BringIn(null, 0, 10, true, true, 20);
+
+        scale.SetSliderValueText(13);
+
+        Assert.Equal("6,5", scale.SliderValueTextCenter!.Text);
     }
 
     [Fact]

@@ -50,9 +50,9 @@ public class ScriptedExplanationTests
     }
 
     [Theory]
-    [InlineData(66, "Button_Right", PresentationState.Shown)]
-    [InlineData(67, "Button_Left", PresentationState.Skipped)]
-    public void Only_a_patient_at_risk_is_warned_before_the_safety_question(
+    [InlineData(66, "Button_Left", PresentationState.Shown)]
+    [InlineData(67, "Button_Right", PresentationState.Skipped)]
+    public void Only_a_patient_at_risk_is_warned_and_the_safety_tips_come_when_she_asks(
         int confidence,
         string answer,
         PresentationState recorded
@@ -64,15 +64,19 @@ public class ScriptedExplanationTests
 
         _patient.Press(Next);
         if (confidence < 67)
+            _patient.Sees("Button_Right").Press("Button_Right");
+        _patient.Sees(answer).DoesNotSee("ImageLeft");
+        Assert.Equal(2, player.CurrentLineIndex);
+        _patient.Press(answer);
+        if (answer == "Button_Left")
         {
-            _patient.Sees("Button_Right").Press("Button_Right").Sees("ButtonPanel_Center");
+            // What she asked to see comes before the tests, and waits for her.
+            _patient.Sees("ButtonPanel_Center");
             _patient.TapAt(Test_RoutineUI.Instance.ButtonPanelCenter.Object.WorldRect.Center).Sees("ImageRight");
             Assert.True(player.HoldAfterFadeIn);
             _patient.Press("ButtonPanel_Center");
         }
-        _patient.Sees(answer).DoesNotSee("ImageLeft");
-        Assert.Equal(3, player.CurrentLineIndex);
-        _patient.Press(answer).WaitUntil(() => !player.IsActive);
+        _patient.WaitUntil(() => !player.IsActive);
 
         Assert.Equal(
             (PresentationState.Yes, recorded),

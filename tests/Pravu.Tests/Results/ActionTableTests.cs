@@ -132,6 +132,15 @@ public class ActionTableTests
     }
 
     [Fact]
+    public void A_test_done_without_a_score_is_not_called_skipped()
+    {
+        var table = Filled(new MMST_Result(false, 0, reportNA: true), new VVAS_Result(true, 0, false));
+
+        Assert.False(table.AllTestSkipped);
+        Assert.False(table.ShowActionRow);
+    }
+
+    [Fact]
     public void Results_of_no_risk_or_no_rating_give_no_rows_and_the_table_is_filled_once()
     {
         var table = Filled(new CP_Screen_Result(false, 4), new Six_MWT_Result(false, 100), new VR12_MENTAL_Result());

@@ -136,7 +136,12 @@ public class ResultBandTests
         var motion = new MMST_Result(false, 12, reportNA: true);
 
         Assert.Equal((true, true), (vertigo.Skipped, motion.Skipped));
-        Assert.Equal(Texts.Get("test_result_na_score_text"), motion.TestScore);
+        // She did them: they are grey like a skipped test, but say why there is no score, and count as done.
+        Assert.Equal((false, false), (vertigo.PassedBy, motion.PassedBy));
+        Assert.Equal(
+            (Texts.Get("test_result_na_score_text"), Texts.Get("test_mmst_not_scored_result")),
+            (motion.TestScore, motion.TestResult)
+        );
         Assert.Equal(
             (
                 Texts.Get("test_result_na_score_text"),

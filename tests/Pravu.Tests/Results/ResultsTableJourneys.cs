@@ -133,6 +133,29 @@ public class ResultsTableJourneys
         patient.Sees("test_results_key_test_label").Screenshot("results_dozen");
     }
 
+    [Fact]
+    public void Every_result_in_one_table_fits_its_row_and_stands_under_its_heading()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        foreach (var result in Every())
+            TestResultsScreen.Instance.AddTestResult(result);
+        TestResultsScreen.Instance.Display(true);
+
+        patient.Sees("test_results_key_test_label").Screenshot("results_all");
+        var scroller = TestResultsScreen.Instance.Child<ScrollView>("ResultsScroller");
+        foreach (var row in scroller.Content.Children.ToList())
+        {
+            scroller.Reveal(row);
+            patient.Settle();
+        }
+        patient.Screenshot("results_all_bottom");
+
+        // With the scrollbar up, each heading still stands over its column.
+        var screen = TestResultsScreen.Instance;
+        var heading = screen.Child("GraphLabel").WorldRect.Left;
+        Assert.All(scroller.Content.Children, row => Assert.Equal(heading, row.Child("Graph").WorldRect.Left, 0.5f));
+    }
+
     /// <summary>One result of each class, scored halfway up its scale.</summary>
     private static List<Kyv_Result> Every() =>
         TestRecordsHelper

@@ -114,7 +114,8 @@ public sealed class ActivityTourBenchmark : Benchmark
                 wall,
                 GC.CollectionCount(2) - collections,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-                Scenes.ActiveName
+                Scenes.ActiveName,
+                Pointer.Hovered?.Name
             );
         };
     }

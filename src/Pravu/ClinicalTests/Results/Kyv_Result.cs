@@ -17,6 +17,12 @@ public partial class Kyv_Result
     public virtual string Name { get; set; } = "";
 
     public bool Skipped { get; set; }
+
+    /// <summary>
+    /// She passed the test by. A test that she did but that gives no score (a movement not finished, no scene that
+    /// applied) is also shown as skipped, yet she did it.
+    /// </summary>
+    public virtual bool PassedBy => Skipped;
     public float Score { get; set; }
     public Dictionary<string, float>? SubScores { get; set; }
 

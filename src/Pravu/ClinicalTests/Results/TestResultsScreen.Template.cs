@@ -6,6 +6,9 @@ public sealed partial class TestResultsScreen
     private const float Top = 150;
     private const float Bottom = 170;
 
+    /// <summary>The headings' own room at each end, as the rows have.</summary>
+    private const float HeadingsInset = 16;
+
     [Template(nameof(TestResultsScreen))]
     private static Node Build() =>
         Kit.Column(
@@ -38,6 +41,16 @@ public sealed partial class TestResultsScreen
         SetText("ResultLabel", Texts.Get("test_results_key_result_label"));
         SetText("GraphLabel", Texts.Get("test_results_key_graph_label"));
         SetText("DataLabel", Texts.Get("results_data_column_label"));
+    }
+
+    // With its scrollbar up, the rows give up room at their right: the headings give up as much, to stand over them.
+    protected override void OnLateUpdate()
+    {
+        var scroller = Child<ScrollView>("ResultsScroller");
+        var room = scroller.VerticalScrollbar is { Object.Active: true } ? scroller.VerticalScrollbarRoom : 0;
+        var headings = Child<LayoutGroup>("Columns");
+        if (headings.Padding.Right != HeadingsInset + room)
+            headings.Padding = headings.Padding with { Right = HeadingsInset + room };
     }
 
     [Template("TestResultsGraph")]

@@ -13,12 +13,22 @@ public partial class ExplanationTest
             ContinueExplanation();
     }
 
-    /// <summary>Next shows, greyed, until the test lets it go on.</summary>
+    /// <summary>Next shows, greyed, until the test or an answer enables it.</summary>
     public void BringInGreyNextButton()
     {
         var next = Screen.NextButton;
         next.EnableButton(false);
-        next.BringIn(true, true, _ => ContinueExplanation());
+
+        // A press reaches the button's callbacks even while it is greyed.
+        next.BringIn(
+            true,
+            true,
+            _ =>
+            {
+                if (next.IsInteractable)
+                    ContinueExplanation();
+            }
+        );
     }
 
     public void HideQuilla() => ExerciseRig.Instance?.ShowTrainer(false);

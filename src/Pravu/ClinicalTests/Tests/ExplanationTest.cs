@@ -58,6 +58,7 @@ public partial class ExplanationTest : ExplanationBase
 
     protected override void OnStart()
     {
+        LoadClips();
         AddExplanationEvent(BringInNextButton);
         base.OnStart();
         _ = ExpText;
@@ -70,6 +71,10 @@ public partial class ExplanationTest : ExplanationBase
     private Routine IntroFadingSequence()
     {
         FadeinEvent?.Invoke();
+
+        // A title still up from the test before takes this test's name at once, so that it never names another test
+        // than the banner does; it is brought in, where it was not, once the banner has gone.
+        Screen.SetLessonTitleName(ExplanationDisplayName);
         var banner = IntroBanner.Instance;
         banner.AnnounceActivity(
             IntroBannerText,

@@ -47,11 +47,9 @@ public sealed class TestSlider_HorizontalNotched : SliderPercentageBase
         (AnchorTextMin.Text, AnchorTextMax.Text) = ("0", "10");
     }
 
-    /// <summary>The raw value, rounded to a whole number, on the scale of the notches.</summary>
+    /// <summary>The raw value, rounded to a whole number, on the scale of the notches, with her language's decimal mark.</summary>
     public void SetSliderValueText(float sliderValue) =>
-        SliderValueTextCenter?.Text = (MathF.Round(sliderValue) / (MaxValue / Divisions)).ToString(
-            CultureInfo.InvariantCulture
-        );
+        SliderValueTextCenter?.Text = LocalFormat.Number(MathF.Round(sliderValue) / (MaxValue / Divisions));
 
     public override Vector3 GetNotchPos(Vector3 basePos, float divIncrease)
     {

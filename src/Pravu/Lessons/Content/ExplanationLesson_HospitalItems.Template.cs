@@ -40,7 +40,10 @@ public sealed partial class ExplanationLesson_HospitalItems
                 Kit.Column(
                         "Content",
                         Kit.Picture("House", "is_room_livingroom").Fixed(880, 495),
-                        Kit.Body("StartText").Reads("start_item_search_panel_start_game_text").Centered()
+                        // In the words of every other card of the lesson, not a caption's.
+                        Kit.Text("StartText", LessonCard.FontSize, FontWeight.Medium)
+                            .Reads("start_item_search_panel_start_game_text")
+                            .Centered()
                     )
                     .Spaced(Theme.Gap)
                     .Align(Anchor.Top)

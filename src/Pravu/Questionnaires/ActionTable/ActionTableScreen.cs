@@ -98,7 +98,8 @@ public sealed partial class ActionTableScreen : AdaptiveUIPanel
     /// <summary>A result without a rating (no norm for this patient, or no scoring) has no risk to give.</summary>
     private void DetermineRisks()
     {
-        AllTestSkipped = TestResults.TrueForAll(result => result.Skipped);
+        // A test that she did without a score (shown grey, as skipped) is not one that she passed by.
+        AllTestSkipped = TestResults.TrueForAll(result => result.PassedBy);
         foreach (var result in TestResults.Where(result => result is { Skipped: false, HasRating: true }))
         foreach (var risk in AllTestRisk)
             risk.CalulateRisk(result);

@@ -22,7 +22,12 @@ public sealed class VVAS_Result : ScaledResult
 
     /// <param name="allQuestionsAnsweredNA">No scene applied, so there is no score, and it counts as skipped.</param>
     public VVAS_Result(bool skipped, float score, bool allQuestionsAnsweredNA)
-        : base(skipped || allQuestionsAnsweredNA, score) => AllQuestionsAnsweredNA = allQuestionsAnsweredNA;
+        : base(skipped || allQuestionsAnsweredNA, score) =>
+        (AllQuestionsAnsweredNA, _passedBy) = (allQuestionsAnsweredNA, skipped);
+
+    private readonly bool _passedBy;
+
+    public override bool PassedBy => _passedBy;
 
     public bool AllQuestionsAnsweredNA { get; }
     public override string Name => "test_visual_vertigo_analog_scale";

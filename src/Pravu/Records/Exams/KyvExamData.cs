@@ -30,6 +30,19 @@ public class KyvExamData
 
     public void RegisterEndDatetime() => EndDatetime = Clock.Now;
 
+    /// <summary>
+    /// By two thresholds, for a scale on which a higher score is better: "low" at or above the low-risk one, "high" at
+    /// or below the high-risk one, else "moderate".
+    /// </summary>
+    public (string English, string Visible) GetScoreInterpretation(
+        float score,
+        float thresholdLowRisk,
+        float thresholdHighRisk
+    ) =>
+        score >= thresholdLowRisk ? ScoreInterpretationText_Low
+        : score <= thresholdHighRisk ? ScoreInterpretationText_High
+        : ScoreInterpretationText_Moderate;
+
     public (string English, string Visible) GetScoreInterpretation(string level)
     {
         var key = ActivityPrefix + "_score_interpretation_text_" + level;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
+using Pravu.Explanation;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
@@ -25,6 +26,7 @@ public class FourStageBalanceJourneys
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Screenshot("4sbt_demonstration");
         HoldFor(patient, seconds: null).Screenshot("4sbt_time_confirmed");
+        Assert.Contains(" 10.0 seconds", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next).Sees(LineStart(Script, 11), within: 30).Screenshot("4sbt_support").Press("Button_Right");
 
         // Semi-tandem: stopped early twice, then held with support, which does not count.
@@ -36,7 +38,11 @@ public class FourStageBalanceJourneys
             patient.Sees(LineStart(Script, 20), within: 30).Press("Button_Left");
             patient.Sees(LineStart(Script, 11), within: 30).Press(attempt < 3 ? "Button_Right" : "Button_Left");
             if (attempt < 3)
-                patient.Sees(LineStart(Script, 13), within: 30).Screenshot("4sbt_try_again").Press("DynamicButton_0");
+            {
+                patient.Sees(LineStart(Script, 13), within: 30).Screenshot("4sbt_try_again");
+                Assert.Contains($"try {attempt + 1} of 3", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+                patient.Press("DynamicButton_0");
+            }
         }
         patient.Sees(LineStart(Script, 44), within: 30).Screenshot("4sbt_end").Press(Next);
 

@@ -23,6 +23,14 @@ public class GaitAssessmentJourneys
     ];
 
     [Fact]
+    public void The_title_names_the_test_whose_banner_comes_in_not_the_safety_prompt_before_it()
+    {
+        using var patient = PerformedTests.SignIn();
+        patient.StartPerformedTests("test_select_name_fga");
+        patient.Sees("test_fga", within: 10).DoesNotSee("skip_safety_instructions");
+    }
+
+    [Fact]
     public void Ten_walks_rated_on_the_panel_give_the_sum_and_the_support_answers()
     {
         using var patient = PerformedTests.SignIn();

@@ -71,7 +71,9 @@ public class LegStandJourneys
         patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
         patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
         patient.Press("SkipInstructionsButton", within: 30);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("LeftToggle").Press(Next);
+        // Next waits for a leg: with none chosen the tries would be timed and then reported as no side at all.
+        patient.Sees(LineStart(Script, 4), within: 30).Wait(3).PressOver(Next).Wait(2).Sees(LineStart(Script, 4));
+        patient.Press("LeftToggle").Press(Next);
 
         patient.Sees(LineStart(Script, 12), within: 30).DoesNotSee(LineStart(Script, 5));
         for (var trial = 1; trial <= 3; trial++)

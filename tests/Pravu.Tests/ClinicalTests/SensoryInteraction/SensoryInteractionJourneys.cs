@@ -35,9 +35,11 @@ public class SensoryInteractionJourneys
             .Wait(26);
         patient.Screenshot("mctsib_stopped_by_itself").Press($"{Panel}/NextButton");
 
-        // Ten seconds timed, then twenty typed on a second try, and on without the third.
+        // Ten seconds timed (Stop tapped twice, which keeps the time), then twenty typed on a second try, and on
+        // without the third.
         patient.Sees("mctsib_condition_description_condition_2", within: 30).Press(Next);
         patient.Sees(Panel, within: 30).Press("TrackingActionButton").Wait(10.2f).Press("TrackingActionButton");
+        patient.Press("TrackingActionButton");
         patient.Press($"{Panel}/NextButton");
         patient
             .Sees("DynamicButton_Another_trial", within: 30)

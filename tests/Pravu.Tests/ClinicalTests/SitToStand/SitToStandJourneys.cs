@@ -32,11 +32,12 @@ public class SitToStandJourneys
         patient.Screenshot("stst_counting");
         patient.Sees(LineStart(Script, 13), within: 30).Screenshot("stst_count");
         Assert.Contains(" 11 ", PlayingLine);
+        Assert.Equal("11", Pravu.ClinicalTests.Test_RoutineUI.Instance.TextEntryPanel.GetValue());
         patient.Press("TextEntryPanel/ConfirmButton");
         patient.Sees(LineStart(Script, 14), within: 30).Press("Button_Right");
         patient.Sees(LineStart(Script, 15), within: 30).Press(Next);
 
-        // Try 2: nine taps, corrected to 14, which the field writes as 14.0.
+        // Try 2: nine taps, corrected to 14.
         patient.Sees(LineStart(Script, 16), within: 30).Press("StartStopButton");
         for (var stand = 0; stand < 9; stand++)
             patient.Wait(0.6f).Press("PlusOneButton");
@@ -56,7 +57,7 @@ public class SitToStandJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
         Assert.Equal(
-            ["14", "14", "2", "17", "11", "11.0", "9", "14", "No", "Yes", "False"],
+            ["14", "14", "2", "17", "11", "11", "9", "14", "No", "Yes", "False"],
             new[]
             {
                 "outcome_score",

@@ -162,6 +162,32 @@ public class SixMinuteWalkJourneys
     }
 
     [Fact]
+    public void A_walk_of_more_than_a_kilometre_scores_its_whole_distance()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        // A helper who keeps tapping: the laps stop at 99, and 99 laps of 100 ft are over a kilometre.
+        for (var tap = 0; tap < 120; tap++)
+            patient.Press("PlusOneButton");
+        while (!patient.Settle().CanSee("COURSE_WALKED_FEET"))
+            patient.NextOrRate();
+        patient.Sees("3,017.5").Screenshot("6mwt_long_distance");
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["99", "9900", "3017.50", "3017.50"],
+            [
+                Value(record, "h_6mwt_laps_tapped"),
+                Value(record, "h_6mwt_distance_manual_entry"),
+                Value(record, "h_6mwt_score"),
+                Value(record, "h_6mwt_distance_meters"),
+            ]
+        );
+    }
+
+    [Fact]
     public void Half_an_hour_after_a_walk_the_next_one_shows_how_the_last_was_set_up_and_offers_no_second_walk()
     {
         using var patient = SignIn();

@@ -57,6 +57,15 @@ internal static class SixMinuteWalkRoad
     /// <summary>From the first line to the results, past the instructions, with a lap every minute.</summary>
     public static Patient WalkSixMinutes(this Patient patient)
     {
+        patient.UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        return patient.NextUntilTheResults();
+    }
+
+    /// <summary>From the first line to Go, past the instructions, taking each form as it stands.</summary>
+    public static Patient UpToTheGo(this Patient patient)
+    {
         while (!patient.Settle().CanSee("StartStopButton"))
         {
             if (patient.CanPress("SkipInstructionsButton"))
@@ -64,10 +73,7 @@ internal static class SixMinuteWalkRoad
             else
                 patient.NextOrRate();
         }
-        patient.Press("StartStopButton");
-        for (var minute = 0; minute < 6; minute++)
-            patient.Wait(55).Press("PlusOneButton");
-        return patient.NextUntilTheResults();
+        return patient;
     }
 
     /// <summary>Takes each form as it stands, and answers no to a second walk, up to the results.</summary>
@@ -78,7 +84,7 @@ internal static class SixMinuteWalkRoad
         return patient.ToTheMainMenu();
     }
 
-    private static Patient NextOrRate(this Patient patient)
+    public static Patient NextOrRate(this Patient patient)
     {
         if (patient.CanSee("Scale_Breathlessness"))
             return patient.Rate(1, 1);

@@ -142,6 +142,56 @@ public class TenMetreWalkJourneys
         );
     }
 
+    /// <summary>Spanish writes "12,5" and "9,5"; a helper types them so, and the record keeps them as numbers.</summary>
+    [Fact]
+    public void In_Spanish_a_course_and_a_time_typed_with_a_comma_are_recorded_as_typed()
+    {
+        using var patient = Patient.SignIn(prepare: p =>
+        {
+            p.PreferSpanish();
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.Add("exp_test_10mwt");
+                }
+            );
+        });
+        Start(patient);
+        PassTheSafetyPrompt(patient);
+
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("DynamicButton_2", within: 30);
+        patient.Sees(Line(2), within: 30);
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12,5").Press(Next);
+        var timedPart = ParamsLoader.Instance.GetExplanationTags("exp_test_10mwt_3")["SupplimentalText_1"];
+        patient.Sees(timedPart[..timedPart.IndexOf('{')].Trim(), within: 30).Press(Next);
+        patient.Sees(Line(4), within: 30);
+        patient.Press("DynamicButton_Comfortable_DualTask").Press("DynamicButton_Fast").Press(Next);
+
+        patient.Sees(Trial("comfortable", 1), within: 30).Press(Next).Sees(Duration, within: 30);
+        patient.Type(Duration, "9,5").Screenshot("10mwt-typed-in-spanish").Press(PanelNext);
+        patient.Sees(Line(7), within: 30).Press(Next);
+        patient.Sees(Line(8), within: 30).Press("DynamicButton_End_test").Press(Next);
+        patient.Sees(Line(9), within: 30).Press(Next);
+        patient.Sees(Line(10), within: 30).Press(Next);
+        patient.Sees(Results, within: 30).Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
+
+        patient.WaitUntil(() => patient.Portal.Records("exp_test_10mwt").Count == 1, 60, "the record");
+        var sent = patient.Portal.Records("exp_test_10mwt")[0];
+        Assert.Equal(
+            ["12.50", "8.50", "9.50", Two(8.5f / 9.5f)],
+            Values(
+                sent,
+                "h_10mwt_course_length_total",
+                "h_10mwt_course_length_measured",
+                "h_10mwt_condition_comfortable_pace_trial_1_time_manual_entry",
+                "h_10mwt_condition_comfortable_pace_average_speed_meters"
+            )
+        );
+    }
+
     private static void Start(Patient patient)
     {
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();

@@ -47,12 +47,23 @@ public class TrackingPanelTests
         _patient.Press(TrackingPanel_10MWT.ActionButtonName).Wait(3).Press(TrackingPanel_10MWT.ActionButtonName);
         Assert.Equal(RETRY, _panel.CurrentButtonState);
 
-        _patient.Press(TrackingPanel_10MWT.ActionButtonName);
+        _patient.Wait(1).Press(TrackingPanel_10MWT.ActionButtonName);
 
         Assert.Equal(START_TIMER, _panel.CurrentButtonState);
         Assert.Equal("-", Hud.Get<TextEntryPanel>(TrackingPanel_10MWT.DurationEntryName).GetValue());
         Assert.False(Hud.Get<ButtonPanel>(TrackingPanel_10MWT.NextButtonName).IsInteractable);
         Assert.Equal(1, _record.CurrentConditionData.CurrentTrial);
+    }
+
+    [Fact]
+    public void A_double_tap_on_Stop_keeps_the_time_that_was_taken()
+    {
+        _patient.Press(TrackingPanel_10MWT.ActionButtonName).Wait(5);
+        _patient.Press(TrackingPanel_10MWT.ActionButtonName).Press(TrackingPanel_10MWT.ActionButtonName);
+
+        Assert.Equal(RETRY, _panel.CurrentButtonState);
+        Assert.StartsWith("5.", Hud.Get<TextEntryPanel>(TrackingPanel_10MWT.DurationEntryName).GetValue());
+        Assert.True(Hud.Get<ButtonPanel>(TrackingPanel_10MWT.NextButtonName).IsInteractable);
     }
 
     [Fact]

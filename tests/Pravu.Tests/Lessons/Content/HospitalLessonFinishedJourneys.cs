@@ -13,7 +13,7 @@ public class HospitalLessonFinishedJourneys
         patient.StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
         for (var line = 0; line < 5; line++)
             patient.Press("RoutineNextButton", within: 40);
-        patient.Sees("start_item_search_panel_start_game_text", within: 40);
+        patient.Sees("start_item_search_panel_start_game_text", within: 40).Screenshot("hospital-lesson-start-card");
         patient.Press("RoutineNextButton").Wait(2).TakeTheTour();
         patient.GoToRoom(LivingRoom).Press("BG_LivingRoom/FrontDoor").Press("ButtonReady").ReadTheResults(false);
         patient.Sees("hospital_items_end_menu_button_end_lesson_label", within: 20);

@@ -103,7 +103,7 @@ public partial class CopdAnatomyJourneys
             TheNamesHideAndShow(patient, diagram, row);
 
         var mistake = question == 1 ? UpperMistake : LowerMistake;
-        Pick(patient, diagram, mistake).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        patient.Pick(mistake, diagram).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
         Assert.Equal(diagram.IncorrectColor, HighlightColor(diagram, mistake));
         patient.Screenshot($"{Talk}_q{question}_wrong_{row}");
         // The buttons come back once the correction has been said, all but the one she picked.
@@ -142,7 +142,7 @@ public partial class CopdAnatomyJourneys
         }
         foreach (var choice in left)
         {
-            Pick(patient, diagram, choice).Sees(FirstSentence(replies[reply++].Value), within: 10);
+            patient.Pick(choice, diagram).Sees(FirstSentence(replies[reply++].Value), within: 10);
             Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, choice));
         }
         // Once the question is over, no part of the drawing takes a tap, not even one she never picked.
@@ -180,17 +180,6 @@ public partial class CopdAnatomyJourneys
         patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{Talk}_article_{row}");
         patient.Press("DoneButton").Press("ResumeConversationButton");
     }
-
-    // The diagram takes no pick while a line is spoken or a reply is on its way.
-    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram diagram, string choice) =>
-        patient
-            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + choice, within: 30)
-            .WaitUntil(
-                () => !diagram.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
-                30,
-                "the diagram to take a pick"
-            )
-            .Press(Conversation_InteractiveDiagram.ButtonPrefix + choice);
 
     private static Color HighlightColor(Conversation_InteractiveDiagram diagram, string choice) =>
         diagram

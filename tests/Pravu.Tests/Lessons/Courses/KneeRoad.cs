@@ -87,28 +87,17 @@ internal static partial class KneeRoad
         patient.WaitUntil(() => Diagram() is not null, 300, "the diagram");
         var diagram = Diagram()!;
         var wrong = diagram.DiagramChoices.Keys.First(choice => !diagram.CorrectChoices.Contains(choice));
-        Pick(patient, diagram, wrong).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        patient.Pick(wrong, diagram).Sees("lesson_interactive_diagram_incorrect_response", within: 10);
         foreach (var (reply, choice) in diagram.CorrectChoices.Index())
         {
             var said = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[reply].Value;
-            Pick(patient, diagram, choice).Sees(FirstSentence(said), within: 10);
+            patient.Pick(choice, diagram).Sees(FirstSentence(said), within: 10);
         }
         patient.Screenshot(Shot($"{script}_{line}", row));
 
         static Conversation_InteractiveDiagram? Diagram() =>
             LessonRoutine.Instance?.CurrentDiagram?.Get<Conversation_InteractiveDiagram>();
     }
-
-    // The diagram takes no pick while a line is spoken or a reply is on its way.
-    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram diagram, string choice) =>
-        patient
-            .Sees(Conversation_InteractiveDiagram.ButtonPrefix + choice, within: 30)
-            .WaitUntil(
-                () => !diagram.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
-                30,
-                "the diagram to take a pick"
-            )
-            .Press(Conversation_InteractiveDiagram.ButtonPrefix + choice);
 
     private static IEnumerable<int> Lines(string script) =>
         Enumerable.Range(0, ParamsLoader.Instance.GetConversation("", script).Count);

@@ -20,11 +20,12 @@ public class KneeDiagramJourneys
         patient.Press("RestRoutineButton").Wait(Conversation_InteractiveDiagram_KneeAnatomy.TIMEOUT_DELAY + 20);
         patient.Screenshot("knee_lesson_rest").Press("LessonRestButton_Resume");
 
-        Pick(patient, knee, "Fibula")
+        patient
+            .Pick("Fibula", knee)
             .Sees("lesson_interactive_diagram_incorrect_response")
             .Screenshot("knee_lesson_wrong");
         foreach (var (reply, bone) in ((string[])["Femur", "Patella", "Tibia"]).Index())
-            Pick(patient, knee, bone).Sees(Reply(knee, reply), within: 10);
+            patient.Pick(bone, knee).Sees(Reply(knee, reply), within: 10);
         patient.DoesNotSee("Button_Fibula", within: 2).Screenshot("knee_lesson_found");
         Assert.True(knee.DiagramEnded);
         TheChatKeepsThePutAwayDiagramWhole(patient, knee.Object);
@@ -130,15 +131,6 @@ public class KneeDiagramJourneys
                 .Children.SkipWhile(item => !item.Name.StartsWith("LowerPlacement_", StringComparison.Ordinal))
                 .Where(item => item.Active && item.Name.Contains("Bubble_", StringComparison.Ordinal)),
         ];
-
-    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram knee, string bone) =>
-        patient
-            .WaitUntil(
-                () => !knee.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
-                30,
-                "the diagram to take a pick"
-            )
-            .Press("Button_" + bone);
 
     private static string Reply(Conversation_InteractiveDiagram knee, int id) =>
         RichText.StripTags(ConversationLine.Clean(knee.Line.Responses_NativeLanguage[id].Value));

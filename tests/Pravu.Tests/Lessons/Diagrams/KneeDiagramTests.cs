@@ -1,6 +1,5 @@
 using Pravu.Lessons;
 using Pravu.Records;
-using Pravu.Workbench;
 using static Pravu.Tests.ConversationStage;
 
 namespace Pravu.Tests;
@@ -43,7 +42,7 @@ public class KneeDiagramTests
 
         patient.Wait(4);
         Assert.False(patient.CanPress("Button_Femur"));
-        Pick(patient, knee, "Fibula").Sees(Wrong).Screenshot("knee_wrong");
+        patient.Pick("Fibula", knee).Sees(Wrong).Screenshot("knee_wrong");
         Assert.True(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
         patient.Wait(2.1f);
         Assert.False(knee.Find("Highlight_Fibula", includeInactive: true)!.Active);
@@ -53,7 +52,7 @@ public class KneeDiagramTests
         Assert.Single(stage.Attempt.CurrentDiagram!.CurrentQuestion!.Picks);
 
         foreach (var (bone, reply) in new[] { "Femur", "Patella", "Tibia" }.Zip(s_replies))
-            Pick(patient, knee, bone).Sees(reply, within: 10);
+            patient.Pick(bone, knee).Sees(reply, within: 10);
         patient.Screenshot("knee_found");
 
         Assert.True(knee.DiagramEnded);
@@ -97,7 +96,7 @@ public class KneeDiagramTests
         // The clock's reply came in behind the correction and the later replies; said after the last one, it would
         // hold the chat for a pick that never comes.
         foreach (var (bone, reply) in new[] { "Patella", "Tibia" }.Zip(s_replies.Skip(1)))
-            Pick(patient, knee, bone).Sees(reply, within: 10);
+            patient.Pick(bone, knee).Sees(reply, within: 10);
         Assert.True(knee.DiagramEnded);
         patient.Sees("The femur is your thigh bone.", within: 30);
     }
@@ -109,7 +108,7 @@ public class KneeDiagramTests
         var (stage, pain) = Ask(Conversation_InteractiveDiagram_PainRelieverTest.TemplateName, s_painQuestion);
         var patient = stage.Patient;
 
-        Pick(patient, pain, "Coffee").Sees(Wrong).Wait(1);
+        patient.Pick("Coffee", pain).Sees(Wrong).Wait(1);
         Assert.False(patient.CanPress("Button_IcePacks"), "Ice packs look live while a tap on them would be lost");
         Assert.False(patient.CanPress("Button_Coffee"), "Coffee, already tried, looks live");
         patient.Screenshot("pain_relief_locked");
@@ -142,13 +141,4 @@ public class KneeDiagramTests
         diagram.Init(stage.Conversation.CurrentConversationLine);
         return (stage, diagram);
     }
-
-    private static Patient Pick(Patient patient, Conversation_InteractiveDiagram knee, string bone) =>
-        patient
-            .WaitUntil(
-                () => !knee.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
-                20,
-                "the diagram to take a pick"
-            )
-            .Press("Button_" + bone);
 }

@@ -31,9 +31,9 @@ public partial class PatternLessonTours
         using var patient = LessonRoad.SignIn().OpenLessons(Knee);
         patient.Reaches(Knee).Sees(Said(Knee, 1), within: 60).Screenshot("knee_chat");
 
-        Pick(patient, "Fibula").Sees("lesson_interactive_diagram_incorrect_response", within: 10);
+        patient.Pick("Fibula").Sees("lesson_interactive_diagram_incorrect_response", within: 10);
         foreach (var (reply, bone) in new[] { "Femur", "Patella", "Tibia" }.Index())
-            Pick(patient, bone).Sees(Answer(Knee, 3, reply), within: 10);
+            patient.Pick(bone).Sees(Answer(Knee, 3, reply), within: 10);
         patient.Screenshot("knee_diagram_found");
 
         patient.Press(Button(Knee, 13, 0), within: 90).Sees(Answer(Knee, 13, 0), within: 5);
@@ -120,18 +120,6 @@ public partial class PatternLessonTours
     private static Patient BackToTheLesson(Patient patient) => patient.Press("ResumeConversationButton");
 
     // The diagram takes no pick while a line is spoken or a reply is on its way.
-    private static Patient Pick(Patient patient, string bone)
-    {
-        var button = Conversation_InteractiveDiagram.ButtonPrefix + bone;
-        var diagram = patient.Sees(button, within: 30).Find<Conversation_InteractiveDiagram>(button);
-        return patient
-            .WaitUntil(
-                () => !diagram.WaitingForButtonResponse && !SoundManager.Instance.SpeechIsPlaying,
-                30,
-                "the diagram to take a pick"
-            )
-            .Press(button);
-    }
 
     /// <summary>The first sentence of a line, without its markup.</summary>
     private static string Said(string script, int line) =>

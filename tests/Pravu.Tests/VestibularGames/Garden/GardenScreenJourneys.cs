@@ -116,6 +116,20 @@ public class GardenScreenJourneys
     }
 
     [Fact]
+    public void Her_new_plant_set_down_with_its_pot_on_a_spot_is_planted_there()
+    {
+        using var patient = OpenConclusion(WithGarden([1]));
+        var plant = Patient.Garden.UnplacedPlant!;
+        var rim = plant.Object.Find("WaitingPotFront")!.WorldRect;
+        var target = Patient.Garden.PlantLocations[3].Object.Position.AsVector2();
+
+        // She holds the pot by its middle and lets go with its bottom on the brown circle, well below the plant's foot.
+        var bottom = new Vector2(rim.Center.X, rim.Min.Y + 10);
+        patient.Drag(rim.Center, rim.Center + (target - bottom)).Wait(1);
+        Assert.Same(plant, Patient.Garden.PlantLocations[3].Occupant);
+    }
+
+    [Fact]
     public void A_planted_garden_is_stored_by_spot_with_its_count()
     {
         using var patient = OpenConclusion(WithGarden([1, 2]));

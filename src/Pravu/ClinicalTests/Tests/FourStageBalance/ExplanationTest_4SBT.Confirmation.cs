@@ -7,8 +7,11 @@ public sealed partial class ExplanationTest_4SBT
 {
     public const string TimeRow = "4sbt_time";
 
+    private const string NextTry = "{next_try}";
+
     private bool _capturedLineText;
     private string _originalLineText = "";
+    private readonly Dictionary<int, string> _untouchedTryLines = [];
 
     private static SupplimentalContentPanel Panel => Screen.SupplimentalPanel;
 
@@ -19,6 +22,7 @@ public sealed partial class ExplanationTest_4SBT
             CurrentStage_Reached10Seconds = true;
         CurrentStage_AttemptCount = CurrentStage_AttemptCount % 3 + 1;
         FillTimeLine();
+        FillNextTry();
         Panel.PopulateParams(
             [new FlexibleParamInfo3ColumnFloat(TimeRow, "", CurrentTrialTime, 1, true, true)],
             [],
@@ -47,8 +51,29 @@ public sealed partial class ExplanationTest_4SBT
             (_originalLineText, _capturedLineText) = (line.LineText, true);
         else
             line.ReplaceLineText(_originalLineText);
-        line.ReplaceInputValues("{0}", CurrentTrialTime.ToString("n2", CultureInfo.InvariantCulture));
+        line.ReplaceInputValues("{0}", AsOnTheWheel(CurrentTrialTime));
     }
+
+    // The line that asks for another try says which try it will be, so that the helper knows how many are left.
+    private void FillNextTry()
+    {
+        foreach (var line in ExplanationLines)
+        {
+            if (!_untouchedTryLines.TryGetValue(line.Index, out var untouched))
+            {
+                if (!line.LineText.Contains(NextTry))
+                    continue;
+                _untouchedTryLines[line.Index] = untouched = line.LineText;
+            }
+            line.ReplaceLineText(untouched);
+            line.ReplaceInputValues(NextTry, $"{CurrentStage_AttemptCount + 1}");
+        }
+    }
+
+    // The line says the time as the wheel under it holds it, and as it counts once confirmed: to a tenth, in her
+    // language. Two decimals above a wheel of one read as two different times.
+    private static string AsOnTheWheel(float seconds) =>
+        Math.Round(seconds, 1).ToString("0.0", CultureInfo.InvariantCulture).Replace(".", LocalFormat.DecimalMark);
 
     // No stance lasts longer than its goal, so a longer time on the wheel goes back to 10 seconds.
     private void OnSpinnerOpenClose(bool spinnerOpen)

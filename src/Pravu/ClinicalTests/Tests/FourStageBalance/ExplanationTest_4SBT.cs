@@ -13,6 +13,8 @@ public sealed partial class ExplanationTest_4SBT : ExplanationTest
 {
     public const string ScriptName = "exp_test_4_stage_balance_test";
     public const string AnimationBundle = "animations_4_stage_balance_test";
+
+    public override IReadOnlyList<string> ClipBundles => [AnimationBundle];
     public const float GoalSeconds = BalanceStage_Attempt.GoalSeconds;
 
     private KYVExamData4SBT? _fourStageData;
@@ -74,7 +76,6 @@ public sealed partial class ExplanationTest_4SBT : ExplanationTest
             HandleSupportResponseAndResolveAttempt,
             EndEarlyEvent
         );
-        Rig?.LoadAnimationsFromAssetBundle(AnimationBundle);
         ShowTablet(TABLET_STATE.GO);
         CurrentBalanceStage = BalanceTestStage.SIDE_BY_SIDE;
         base.OnStart();

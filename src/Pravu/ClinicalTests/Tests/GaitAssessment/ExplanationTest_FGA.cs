@@ -16,16 +16,7 @@ public sealed partial class ExplanationTest_FGA : ExplanationTest
     public const string WalkingAidsTag = "walking_aids";
     public const string ObstacleImage = "FGA Patient Walk Path Item 6";
 
-    private static readonly string[] s_animationBundles =
-    [
-        "animations_360_degree_turns",
-        "animations_diagonal_head_turns_position_standing",
-        "animations_horizontal_head_turns_position_standing",
-        "animations_quarter_body_turns",
-        "animations_trunk_bends",
-        "animations_vertical_head_turns_position_standing",
-        "animations_vor_cancellation_position_standing",
-    ];
+    public override IReadOnlyList<string> ClipBundles => MovementDemonstrations.ClipBundles;
 
     public FGA_Item CurrentItem { get; private set; }
     public FGA_Item LastItemOfSet => FGA_Item.steps;
@@ -89,9 +80,6 @@ public sealed partial class ExplanationTest_FGA : ExplanationTest
             BringInInputTextField,
             CaptureTextFieldInfo
         );
-        if (ExerciseRig.Instance is { } rig)
-            foreach (var bundle in s_animationBundles)
-                rig.LoadAnimationsFromAssetBundle(bundle);
         base.OnStart();
     }
 

@@ -15,6 +15,8 @@ public sealed partial class ExplanationTest_LegStand : ExplanationTest
     public const int MostTrials = 3;
     public static readonly string[] AnimationBundles = ["animations_test_leg_stand", "animations_knee_flexor"];
 
+    public override IReadOnlyList<string> ClipBundles => AnimationBundles;
+
     private KyvExamDataLegStand? _olstData;
 
     public KyvExamDataLegStand OLSTData => _olstData ??= new KyvExamDataLegStand { ActivityName = "olst" };
@@ -75,8 +77,6 @@ public sealed partial class ExplanationTest_LegStand : ExplanationTest
             CaptureRightSideData,
             SetLeftStandAsComplete
         );
-        foreach (var bundle in AnimationBundles)
-            Rig?.LoadAnimationsFromAssetBundle(bundle);
         ShowTablet(TABLET_STATE.GO);
         base.OnStart();
     }

@@ -14,16 +14,7 @@ public sealed partial class ExplanationTest_mMST : ExplanationTest
 {
     public const float FadeInTime = 0.1f;
 
-    private static readonly string[] s_clipBundles =
-    [
-        "animations_360_degree_turns",
-        "animations_diagonal_head_turns_position_standing",
-        "animations_horizontal_head_turns_position_standing",
-        "animations_quarter_body_turns",
-        "animations_trunk_bends",
-        "animations_vertical_head_turns_position_standing",
-        "animations_vor_cancellation_position_standing",
-    ];
+    public override IReadOnlyList<string> ClipBundles => MovementDemonstrations.ClipBundles;
 
     private readonly mmSTMovement[] movementArray_FullTest = Enum.GetValues<mmSTMovement>();
 
@@ -90,8 +81,6 @@ public sealed partial class ExplanationTest_mMST : ExplanationTest
             BringInInputTextField,
             CaptureTextFieldInfo
         );
-        foreach (var bundle in s_clipBundles)
-            ExerciseRig.Instance?.LoadAnimationsFromAssetBundle(bundle);
         ExercisePark.Instance?.EnableLightingSet(2, true);
         base.OnStart();
     }

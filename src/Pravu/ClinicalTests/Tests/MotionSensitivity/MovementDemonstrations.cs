@@ -6,6 +6,18 @@ namespace Pravu.ClinicalTests;
 /// <summary>The trainer's clip and the camera that frames it, for each movement of the motion sensitivity test.</summary>
 public static class MovementDemonstrations
 {
+    /// <summary>The bundles of the movements' clips, which the walking tests keep at hand too.</summary>
+    public static readonly IReadOnlyList<string> ClipBundles =
+    [
+        "animations_360_degree_turns",
+        "animations_diagonal_head_turns_position_standing",
+        "animations_horizontal_head_turns_position_standing",
+        "animations_quarter_body_turns",
+        "animations_trunk_bends",
+        "animations_vertical_head_turns_position_standing",
+        "animations_vor_cancellation_position_standing",
+    ];
+
     public static readonly IReadOnlyDictionary<mmSTMovement, string> MovementAnimations = new Dictionary<
         mmSTMovement,
         string

@@ -34,7 +34,7 @@ public sealed partial class TrackingPanel_mCTSIB
     public void ActionButtonReleaseDelegate(PointerEvent? data)
     {
         Log.Info("ActionButtonDelegate:  current state is = " + CurrentButtonState);
-        if (CurrentButtonState == TrackingButtonState_mCTSIB.RETRY && !NextButton.IsInteractable)
+        if (CurrentButtonState == TrackingButtonState_mCTSIB.RETRY && (!NextButton.IsInteractable || _stopped.IsNow))
             return;
         TrackingActionButton.ClearPreviousDelegates();
         SetState(
@@ -112,8 +112,11 @@ public sealed partial class TrackingPanel_mCTSIB
         TabButton_Instructions.Interactable = false;
     }
 
+    private readonly SecondTap _stopped = new();
+
     private void EnterRetry()
     {
+        _stopped.Changed();
         TabButton_Instructions.Interactable = true;
         ButtonImage.Object.Active = true;
         var record = KYVExamDataMCTSIB!;

@@ -80,7 +80,8 @@ public sealed partial class ExplanationTest_SitToStand
             line.ReplaceInputValues("{0}", $"{PlusOneCount}");
         }
         var entry = Screen.TextEntryPanel;
-        entry.Configure("SINGLE_PRECISION");
+        // A count of stands is whole: the box shows "9", where a one-decimal box would turn it into "9.0".
+        entry.Configure(TextEntryConfiguration.INTEGER);
         entry.SetLimits(0, PlusOneLimit);
         entry.SetEntryText($"{PlusOneCount}");
     }

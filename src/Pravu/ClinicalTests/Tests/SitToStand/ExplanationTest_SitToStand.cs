@@ -13,6 +13,8 @@ public sealed partial class ExplanationTest_SitToStand : ExplanationTest
 {
     public const string ScriptName = "exp_test_sit_to_stand";
     public const string AnimationBundle = "animations_sit_to_stand";
+
+    public override IReadOnlyList<string> ClipBundles => [AnimationBundle];
     public const int PlusOneLimit = 99;
     public const float TIME_LIMIT = 30;
     private const int ParkLightingSet = 3;
@@ -77,7 +79,6 @@ public sealed partial class ExplanationTest_SitToStand : ExplanationTest
         foreach (var trial in STSTData.QuestionData.Values)
             trial.Status = AttemptStatus.OPTED_OUT;
         CurrentPracticeRound = -1;
-        Rig?.LoadAnimationsFromAssetBundle(AnimationBundle);
         ExercisePark.Instance?.EnableLightingSet(ParkLightingSet, true);
         base.OnStart();
     }

@@ -113,14 +113,7 @@ public sealed partial class ExplanationTest_6MWT
     public void Capture_ConfirmDistance()
     {
         var record = SixMinuteWalkData;
-        if (
-            float.TryParse(
-                Text("COURSE_WALKED_METERS"),
-                System.Globalization.NumberStyles.Float,
-                Invariant,
-                out var metres
-            )
-        )
+        if (Metres("COURSE_WALKED_METERS") is { } metres)
             record.CourseLength_Meters_Confirmed = metres;
         if (
             int.TryParse(Text("COURSE_WALKED_FEET"), System.Globalization.NumberStyles.Integer, Invariant, out var feet)
@@ -209,6 +202,19 @@ public sealed partial class ExplanationTest_6MWT
             ToggleO2SaturationSidecarIcon("lowest_oxygen_saturation_during_activity", true);
         }
     }
+
+    /// <summary>A metres row's figure, or null when it shows none.</summary>
+    /// <remarks>The row groups thousands ("3,017.5"), which a plain number parse refuses: a walk of over a
+    /// kilometre would lose its score.</remarks>
+    private static float? Metres(string row) =>
+        float.TryParse(
+            Text(row),
+            System.Globalization.NumberStyles.Float | System.Globalization.NumberStyles.AllowThousands,
+            Invariant,
+            out var metres
+        )
+            ? metres
+            : null;
 
     private void Fill(string placeholder, string value)
     {

@@ -29,7 +29,7 @@ public sealed partial class ExplanationTest_6MWT
         var record = SixMinuteWalkData;
         record.SetVariable("course_location", Text("COURSE_LOCATION"));
         record.CourseLength_InFeet = Panel.GetParamAsInt("COURSE_LENGTH_FEET");
-        record.CourseLength_InMeters = Panel.GetParamAsFloat("COURSE_LENGTH_METERS");
+        record.CourseLength_InMeters = Metres("COURSE_LENGTH_METERS") ?? -1;
         Panel.Dismiss();
     }
 }

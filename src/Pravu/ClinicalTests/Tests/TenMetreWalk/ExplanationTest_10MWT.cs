@@ -1,4 +1,3 @@
-using Pravu.Explanation;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
@@ -10,16 +9,7 @@ namespace Pravu.ClinicalTests;
 public sealed partial class ExplanationTest_10MWT : ExplanationTest
 {
     /// <summary>The trainer's clips that the test keeps at hand.</summary>
-    public static readonly string[] AnimationBundles =
-    [
-        "animations_360_degree_turns",
-        "animations_diagonal_head_turns_position_standing",
-        "animations_horizontal_head_turns_position_standing",
-        "animations_quarter_body_turns",
-        "animations_trunk_bends",
-        "animations_vertical_head_turns_position_standing",
-        "animations_vor_cancellation_position_standing",
-    ];
+    public override IReadOnlyList<string> ClipBundles => MovementDemonstrations.ClipBundles;
 
     private KYVExamData10MWT? _record;
 
@@ -71,8 +61,6 @@ public sealed partial class ExplanationTest_10MWT : ExplanationTest
         AddExplanationEvent(HandleNextTrialResponse);
         AddExplanationEvent(BringInInputTextField);
         AddExplanationEvent(CaptureTextFieldInfo);
-        foreach (var bundle in AnimationBundles)
-            ExerciseRig.Instance?.LoadAnimationsFromAssetBundle(bundle);
         base.OnStart();
     }
 

@@ -86,8 +86,11 @@ public sealed partial class TrackingPanel_10MWT
         EnableTabsBesideTheTimer(false);
     }
 
+    private readonly SecondTap _stopped = new();
+
     private void StopTiming()
     {
+        _stopped.Changed();
         EnableTabsBesideTheTimer(true);
         Frame(RetryFrame, ButtonTextColor_Retry);
         ButtonImage.Object.Active = true;
@@ -108,7 +111,7 @@ public sealed partial class TrackingPanel_10MWT
 
     private void OnActionButton()
     {
-        if (CurrentButtonState == TrackingButtonState_10MWT.RETRY && !NextButton.IsInteractable)
+        if (CurrentButtonState == TrackingButtonState_10MWT.RETRY && (!NextButton.IsInteractable || _stopped.IsNow))
             return;
         SetState(
             CurrentButtonState switch

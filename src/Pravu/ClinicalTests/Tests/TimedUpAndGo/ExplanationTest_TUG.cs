@@ -13,6 +13,8 @@ public sealed partial class ExplanationTest_TUG : ExplanationTest
 {
     public const string AnimationBundle = "animations_test_tug";
 
+    public override IReadOnlyList<string> ClipBundles => [AnimationBundle];
+
     /// <summary>The longest walk, in seconds, that is shown and taken.</summary>
     public const float TimeLimit = 600;
 
@@ -80,7 +82,6 @@ public sealed partial class ExplanationTest_TUG : ExplanationTest
         AddExplanationEvent(CaptureData);
         AddExplanationEvent(CheckTimer);
         AddExplanationEvent(EndIfSecondTrial);
-        ExerciseRig.Instance?.LoadAnimationsFromAssetBundle(AnimationBundle);
         base.OnStart();
     }
 }

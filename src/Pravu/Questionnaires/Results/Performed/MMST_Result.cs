@@ -22,10 +22,19 @@ public sealed class MMST_Result : ScaledResult
 
     /// <param name="reportNA">A movement was not finished, so there is no score; it counts as skipped.</param>
     public MMST_Result(bool skipped, float score, bool reportNA)
-        : base(skipped || reportNA, score) => ReportNA = reportNA;
+        : base(skipped || reportNA, score) => (ReportNA, _passedBy) = (reportNA, skipped);
+
+    private readonly bool _passedBy;
 
     public bool ReportNA { get; }
     public override string Name => "test_mmst";
     public override string TestScore => ReportNA ? Texts.Get("test_result_na_score_text") : base.TestScore;
+
+    /// <summary>What stands where a reading would: she did the test, and was not scored, rather than "Skipped".</summary>
+    public override string TestResult =>
+        ReportNA && !PassedBy ? Texts.Get("test_mmst_not_scored_result") : base.TestResult;
+
+    public override bool PassedBy => _passedBy;
+
     protected override ResultScale Scale => s_scale;
 }

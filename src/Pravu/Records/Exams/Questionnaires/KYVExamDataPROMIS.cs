@@ -36,16 +36,6 @@ public sealed partial class KYVExamDataPROMIS(IQuestionSet testInfo) : KyvExamDa
                 Plain(OutcomeScoreRawSocial)
             );
 
-    /// <summary>"low" at or above the low-risk threshold, "high" at or below the high-risk one.</summary>
-    public (string English, string Visible) GetScoreInterpretation(
-        float score,
-        float thresholdLowRisk,
-        float thresholdHighRisk
-    ) =>
-        score >= thresholdLowRisk ? ScoreInterpretationText_Low
-        : score <= thresholdHighRisk ? ScoreInterpretationText_High
-        : ScoreInterpretationText_Moderate;
-
     public override DataParamGroup ReportUniqueOutputParams()
     {
         var group = new DataParamGroup();

@@ -92,6 +92,20 @@ public sealed partial class DragablePlant
         SoundManager.Instance.PlaySoundEffect(BurySound, this);
     }
 
+    /// <summary>
+    /// How far the spot is from where the plant stands. A new plant is carried in its pot, and a spot under any part
+    /// of the pot takes it, as she sees it; a planted one goes by its foot.
+    /// </summary>
+    private float DistanceTo(PlantLocation spot)
+    {
+        var at = spot.Object.Position.AsVector2();
+        var fromFoot = Vector2.Distance(at, DropSensor.Position.AsVector2());
+        if (!IsWaiting)
+            return fromFoot;
+        var pot = Child(WaitingPotFront).WorldRect;
+        return Math.Min(fromFoot, Vector2.Distance(at, Vector2.Clamp(at, pot.Min, pot.Max)));
+    }
+
     // Whatever lies under the plant's foot: the compost bin, or the nearest spot that is free or its own.
     private void FindDropTarget()
     {
@@ -103,7 +117,7 @@ public sealed partial class DragablePlant
         else if (ParentGarden is { GardenDataHandler.IsReady: true } garden)
             target = garden
                 .PlantLocations.Values.Where(spot => !spot.Occupied || spot.Occupant == this)
-                .Select(spot => (spot, distance: Vector2.Distance(spot.Object.Position.AsVector2(), foot)))
+                .Select(spot => (spot, distance: DistanceTo(spot)))
                 .Where(entry =>
                     entry.distance < SpotReach && entry.spot.Object.IsActiveInHierarchy && garden.IsInView(entry.spot)
                 )
