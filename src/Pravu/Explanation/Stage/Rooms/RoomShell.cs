@@ -53,8 +53,9 @@ internal static class RoomShell
     public static MeshBuilder Floor(this MeshBuilder room, Color color, Vector2 board, float variety, bool staggered)
     {
         var shades = new Random(7);
-        // It runs on under the back wall, for the cameras that look in from behind her.
-        for (var z = BackZ - 1.5f; z < FrontZ; z += board.Y)
+        // It runs on under the back wall, for the cameras that look in from behind her, and past the front wall, for
+        // the wide shots that look in over it, which would otherwise see the floor end short of the screen's foot.
+        for (var z = BackZ - 1.5f; z < FrontZ + 4; z += board.Y)
         {
             var start = -HalfWidth - (staggered ? shades.NextSingle() * board.X : 0);
             for (var x = start; x < HalfWidth; x += board.X)
