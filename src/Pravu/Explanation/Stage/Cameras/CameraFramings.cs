@@ -130,7 +130,7 @@ public static class CameraFramings
             [TUG_DEMO] = new(UpAndGo, Around: 72, Above: 14),
             [STS_Test] = new(AtTheTable, Around: 102, Above: 10, UnderTopBanner: true),
             [FOUR_STAGE_BALANCE_TEST] = new(AtTheTable, Around: 80, Above: 10, UnderTopBanner: true),
-            [FOUR_STAGE_BALANCE_DEMO] = new(Legs, Around: 70, Above: 22, UnderTopBanner: true),
+            [FOUR_STAGE_BALANCE_DEMO] = new(Standing, Around: 70, Above: 22, UnderTopBanner: true),
             [MMST_HEAD_ONLY] = new(StandingHead, Around: 0, Above: 0, InPanel: true),
             [MMST_FULL_BODY] = new(Standing, Around: 15, Above: 5, InPanel: true),
         };
