@@ -12,6 +12,7 @@ public sealed partial class TrailsButton : SpawnableObject
     private const float WobbleTime = 1.5f;
     private const float WobbleSpeed = 40;
     private const float ReturnTime = 0.25f;
+    private const float LabelShare = 0.5f;
 
     public string Id { get; private set; } = "";
     public int WrongCount { get; private set; }
@@ -115,8 +116,9 @@ public sealed partial class TrailsButton : SpawnableObject
 
     private void SetLabel(string label, float size)
     {
-        // On a large screen the circles are small on the canvas, but their labels must still be easy to read.
-        var fontSize = MathF.Max(MathF.Round(size * 0.35f, MidpointRounding.ToEven), Theme.SmallestText);
+        // The circle keeps its real size, but its number is half as high as the circle (not a third), so that she reads
+        // it at a glance; on a large screen, where the circles are small on the canvas, never below the smallest text.
+        var fontSize = MathF.Max(MathF.Round(size * LabelShare, MidpointRounding.ToEven), Theme.SmallestText);
         foreach (var text in (RichText[])[ButtonText, TextShadow])
             (text.Text, text.FontSize, text.Object.Size) = (label, fontSize, new(size, size));
         TextShadow.Object.AnchoredPosition = new(size * 0.02f, -size * 0.03f);
