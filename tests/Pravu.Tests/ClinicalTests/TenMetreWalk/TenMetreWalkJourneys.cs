@@ -165,8 +165,8 @@ public class TenMetreWalkJourneys
         patient.Press("DynamicButton_2", within: 30);
         patient.Sees(Line(2), within: 30);
         patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12,5").Press(Next);
-        var timedPart = ParamsLoader.Instance.GetExplanationTags("exp_test_10mwt_3")["SupplimentalText_1"];
-        patient.Sees(timedPart[..timedPart.IndexOf('{')].Trim(), within: 30).Press(Next);
+        // The lines say the lengths as Spanish writes them.
+        patient.Sees(TimedPart("8,5", "10,5"), within: 30).Press(Next);
         patient.Sees(Line(4), within: 30);
         patient.Press("DynamicButton_Comfortable_DualTask").Press("DynamicButton_Fast").Press(Next);
 
@@ -206,7 +206,7 @@ public class TenMetreWalkJourneys
     private static string Trial(string condition, int number) =>
         Texts.Get("10mwt_condition_name_" + condition) + " " + Texts.Get("10mwt_trial_name").Replace("#", $"{number}");
 
-    private static string TimedPart(int timed, int secondMark) =>
+    private static string TimedPart(object timed, object secondMark) =>
         ParamsLoader
             .Instance.GetExplanationTags("exp_test_10mwt_3")["SupplimentalText_1"]
             .Replace("{distance_minus_4}", $"{timed}")

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pravu.ClinicalTests;
 
 // After each attempt the helper sees the time held and may correct it on a wheel; the confirmed time decides.
@@ -72,8 +70,7 @@ public sealed partial class ExplanationTest_4SBT
 
     // The line says the time as the wheel under it holds it, and as it counts once confirmed: to a tenth, in her
     // language. Two decimals above a wheel of one read as two different times.
-    private static string AsOnTheWheel(float seconds) =>
-        Math.Round(seconds, 1).ToString("0.0", CultureInfo.InvariantCulture).Replace(".", LocalFormat.DecimalMark);
+    private static string AsOnTheWheel(float seconds) => LineNumbers.Of(Math.Round(seconds, 1), "0.0");
 
     // No stance lasts longer than its goal, so a longer time on the wheel goes back to 10 seconds.
     private void OnSpinnerOpenClose(bool spinnerOpen)

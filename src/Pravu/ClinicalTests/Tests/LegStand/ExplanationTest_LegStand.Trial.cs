@@ -157,7 +157,7 @@ public sealed partial class ExplanationTest_LegStand
                 (_originalLineText, _capturedLineText) = (line.LineText, true);
             else
                 line.ReplaceLineText(_originalLineText);
-            line.ReplaceInputValues("{0}", CurrentTrialTime.ToString("n2", CultureInfo.InvariantCulture));
+            line.ReplaceInputValues("{0}", LineNumbers.Of(CurrentTrialTime, "0.00"));
         }
         if (CurrentlyPlayingLeftLegStand)
             LeftStandTrialData = CurrentTrialTime;

@@ -6,11 +6,8 @@ namespace Pravu.ClinicalTests;
 /// <summary>How the ten-metre walk writes its lengths, times and trial descriptions into its texts.</summary>
 public static class TenMWT_Texts
 {
-    /// <summary>A whole number of metres as it is, any other with one decimal.</summary>
-    public static string Distance(float metres) =>
-        metres == MathF.Floor(metres)
-            ? ((int)metres).ToString(CultureInfo.InvariantCulture)
-            : metres.ToString("f1", CultureInfo.InvariantCulture);
+    /// <summary>A whole number of metres as it is, any other with one decimal, in her language.</summary>
+    public static string Distance(float metres) => LineNumbers.Of(metres, metres == MathF.Floor(metres) ? "0" : "0.0");
 
     /// <summary>"07", "01:05" or "1:00:30", from whole seconds; nothing below zero.</summary>
     public static string Clock(float seconds)

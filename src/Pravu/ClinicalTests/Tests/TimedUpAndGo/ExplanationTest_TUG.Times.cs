@@ -23,12 +23,11 @@ public sealed partial class ExplanationTest_TUG
         // Each confirmation line is filled from its own text, so a later walk shows its own time.
         if (!_unfilledLines.TryAdd(line.Index, line.LineText))
             line.ReplaceLineText(_unfilledLines[line.Index]);
-        var elapsed = Shown(ElapsedSeconds);
-        line.ReplaceInputValues("{0}", elapsed);
+        line.ReplaceInputValues("{0}", LineNumbers.Of(ElapsedSeconds, "0.00"));
 
         var entry = Screen.TextEntryPanel;
         entry.SetLimits(0, TimeLimit);
-        entry.SetEntryText(elapsed);
+        entry.SetEntryText(Shown(ElapsedSeconds));
     }
 
     public void CapturePracticeTimestamps() => CaptureWalk(CurrentTrialData, isPractice: true);
