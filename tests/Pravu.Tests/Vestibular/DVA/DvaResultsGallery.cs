@@ -33,4 +33,17 @@ public class DvaResultsGallery
         );
         patient.Sees(results[0].Goal);
     }
+
+    [Fact]
+    public void A_row_whose_still_sight_was_too_weak_to_judge()
+    {
+        using var patient = Patient.SignIn().WaitUntil(() => HealthProfileInfo.HealthProfile is not null);
+        var run = new DvaRun(usingSensor: false);
+        run.Correct(run.Record.StaticConditionalData, 2).Record.DistributeStaticLogmarScore();
+        run.Correct(run.Record.HorizontalConditionalData, 2);
+        run.Record.GetKyvResults(isUserUsingSensor: false).ForEach(TestResultsScreen.Instance.AddTestResult);
+        TestResultsScreen.Instance.Display(true);
+
+        patient.Sees(Texts.Get("dva_still_sight_weak_result")).Screenshot("dva_results_still_sight_weak");
+    }
 }
