@@ -72,9 +72,7 @@ public sealed class PackageTests : IDisposable
         window.BeginOutputReadLine();
         _ = window.StandardError.ReadToEndAsync();
         AwaitLogged("LoginScreen.Intro()");
-        // The form fades in, and takes no typing until then.
-        Thread.Sleep(1000);
-        Screenshot($"{name}-sign-in");
+        AwaitShown(way.Field, $"{name}-sign-in");
 
         Do($"mousemove {way.Field} click 1 sleep 0.3");
         Do("type --delay 60 demo");
@@ -208,6 +206,25 @@ public sealed class PackageTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Assert.Equal(0, Run("import", ["-display", _display, "-window", "root", file]));
         return file;
+    }
+
+    /// <summary>
+    /// The form fades in after the splash, and takes no typing until then: on a busy machine that is well after the
+    /// sign-in has begun. The field is white once it is wholly in.
+    /// </summary>
+    private void AwaitShown(string pixel, string name)
+    {
+        // Right of the middle, clear of the words that the empty field shows.
+        var (x, y) = (int.Parse(pixel.Split(' ')[0]) + 120, int.Parse(pixel.Split(' ')[1]));
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(250))
+        {
+            using var shot = SKBitmap.Decode(Screenshot(name));
+            if (shot.GetPixel(x, y) is { Red: >= 250, Green: >= 250, Blue: >= 250 })
+                break;
+            if (clock.Elapsed > s_patience)
+                Assert.Fail($"The sign-in form never showed: see {name}.png. The log:\n{Logged()}");
+        }
+        Thread.Sleep(500);
     }
 
     private static int Colours(string png)

@@ -44,6 +44,10 @@ public class QuestionnaireJourneys
         Assert.Equal(RiskState.HIGH, ActionTableScreen.Instance.FallRiskInfo.RiskState);
         Assert.NotEmpty(ActionTableScreen.Instance.RedResultRow);
         Assert.Equal(ActionTableScreen.Instance.RedResultRow[0].SuggestionText, FirstActionRowText());
+        // The card ends clear of the buttons at the foot.
+        var table = ActionTableScreen.Instance;
+        var gap = table.Object.WorldRect.Bottom - Hud.Get<ButtonPanel>(Next).Object.WorldRect.Top;
+        Assert.True(Math.Abs(gap) >= 12, $"The card is {gap} from the buttons.");
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
 
         var inventory = Assert.Single(patient.Portal.Records("dizziness_handicap_inventory"));

@@ -132,6 +132,29 @@ public class ActionTableTests
     }
 
     [Fact]
+    public void With_more_rows_than_fit_the_headings_stand_over_their_columns()
+    {
+        string[] risks =
+        [
+            "test_fall_risk_questionnaire",
+            "test_depression_screen",
+            "test_dizziness_handicap_inventory",
+            "test_BPPV",
+            "test_koosjr_left",
+            "test_promis_physical",
+            "test_promis_mental",
+            "test_copdat",
+            "test_capture",
+            "test_mmrc",
+        ];
+        var table = Filled([.. risks.Select(risk => Rated(risk, DataColor.RED))]);
+
+        Assert.True(table.ResultsScroller.VerticalScrollbar!.Object.Active);
+        var heading = table.Child("ActionsLabel").WorldRect.Left;
+        Assert.All(table.ActionRows, row => Assert.Equal(heading, row.Child("ActionText").WorldRect.Left, 0.5f));
+    }
+
+    [Fact]
     public void A_test_done_without_a_score_is_not_called_skipped()
     {
         var table = Filled(new MMST_Result(false, 0, reportNA: true), new VVAS_Result(true, 0, false));

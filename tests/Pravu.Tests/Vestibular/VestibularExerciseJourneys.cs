@@ -227,8 +227,17 @@ public class VestibularExerciseJourneys
         patient.Press("EyeTrackerConnectionUI/Button_Right");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
         head.LookAway().ShakeHead(150);
-        patient.PlayUntil(() => InMainGame<VorMainGameplay>()).Wait(6);
-        patient.PlayVestibularToTheEnd();
+
+        // Nor is she told that it sees where she looks.
+        var eyes = Line("exp_vor_exercise_vor_x1", "target_demo_eyes");
+        var toldOfHerEyes = false;
+        patient.PlayUntil(() =>
+        {
+            toldOfHerEyes |= patient.CanSee(eyes);
+            return InMainGame<VorMainGameplay>();
+        });
+        Assert.False(toldOfHerEyes);
+        patient.Wait(6).PlayVestibularToTheEnd();
 
         var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
         Assert.Equal("100", vor["h_vorx_1_gaze_stability_ontarget_percent_total"]);

@@ -54,7 +54,7 @@ public class VestibularRoutineJourneys
             .Press("VestibularSetupMenu/ScreenSizeRow")
             .SetVestibularScreenSize(1, tens: 0)
             .Press("VOR_ScreenSize/DoneButton");
-        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 inches");
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 " + Texts.Get("vestibular_setup_unit_inches"));
         patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
         patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
@@ -161,9 +161,15 @@ public class VestibularRoutineJourneys
         ScriptedEyeTracker.Install().HeadDistanceInches = 30;
         patient.StartVestibularRoutine(Routine).AtScreen("RoutineNextButton").Press("RoutineNextButton");
 
-        patient.WaitUntil(() => patient.Texts.Any(text => text.StartsWith("These exercises move your head")));
+        var warning = ParamsLoader
+            .Instance.GetExplanationLines("exp_vor_routine_warnings_and_setup")
+            .First(line =>
+                line.Attributes.GetValueOrDefault("event_begin") == "SetTitleBarAndCheckForSensorLineSkipping"
+            )
+            .CleanLineText;
+        patient.WaitUntil(() => patient.Texts.Any(text => text.StartsWith(warning[..20], StringComparison.Ordinal)));
         patient.PlayUntil("EyeTrackerConnectionUI/Button_Right");
-        Assert.Contains("An eye tracker is connected.", patient.Texts);
+        Assert.Contains(Texts.Get("vor_eye_tracker_detected"), patient.Texts);
     }
 
     [Fact]

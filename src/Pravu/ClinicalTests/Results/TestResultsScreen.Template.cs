@@ -43,15 +43,8 @@ public sealed partial class TestResultsScreen
         SetText("DataLabel", Texts.Get("results_data_column_label"));
     }
 
-    // With its scrollbar up, the rows give up room at their right: the headings give up as much, to stand over them.
-    protected override void OnLateUpdate()
-    {
-        var scroller = Child<ScrollView>("ResultsScroller");
-        var room = scroller.VerticalScrollbar is { Object.Active: true } ? scroller.VerticalScrollbarRoom : 0;
-        var headings = Child<LayoutGroup>("Columns");
-        if (headings.Padding.Right != HeadingsInset + room)
-            headings.Padding = headings.Padding with { Right = HeadingsInset + room };
-    }
+    protected override void OnLateUpdate() =>
+        HeadingsOverList.Follow(Child<LayoutGroup>("Columns"), Child<ScrollView>("ResultsScroller"), HeadingsInset);
 
     [Template("TestResultsGraph")]
     private static Node BuildGraph() => GraphDisplay.Build("TestResultsGraph");

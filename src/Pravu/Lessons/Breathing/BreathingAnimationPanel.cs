@@ -23,7 +23,14 @@ public static class BreathingAnimationPanel
                 .Size(460, 460)
                 .With<Animator>(animator =>
                 {
-                    animator.State(AnimationPanel.IdleState, 0, Track.Alpha("In", 1), Track.Alpha("Out", 0));
+                    animator.State(
+                        AnimationPanel.IdleState,
+                        0,
+                        Track.Alpha("In", 1),
+                        Track.Alpha("Out", 0),
+                        Track.Alpha("InCue", 1),
+                        Track.Alpha("OutCue", 1)
+                    );
                     animator
                         .State(
                             BreathingAnimation,
@@ -31,7 +38,10 @@ public static class BreathingAnimationPanel
                             Track.Alpha("In", 1, 1, 0, 0, 1).At(0, 0.32f, 0.35f, 0.97f, 1),
                             Track.Alpha("Out", 0, 0, 1, 1, 0).At(0, 0.3f, 0.33f, 0.98f, 1),
                             Track.Zoom("InAir", 0.6f, 1, 0.6f).At(0, 0.33f, 1),
-                            Track.Zoom("OutAir", 1, 1, 0.6f).At(0, 0.33f, 1)
+                            Track.Zoom("OutAir", 1, 1, 0.6f).At(0, 0.33f, 1),
+                            // The faces melt into each other; their words change without lying over each other.
+                            Track.Alpha("InCue", 1, 1, 0, 0, 1).At(0, 0.3f, 0.32f, 0.97f, 1),
+                            Track.Alpha("OutCue", 0, 0, 1, 1, 0).At(0, 0.32f, 0.35f, 0.95f, 0.97f)
                         )
                         .Looping();
                 })
@@ -43,7 +53,7 @@ public static class BreathingAnimationPanel
             name,
             Kit.Picture("Face", picture).Size(420, 330).Pin(Anchor.Top, 0, 10),
             Kit.Icon(name + "Air", "Lungs", size: 76).Pin(Anchor.BottomLeft, 30, 12),
-            Kit.Heading("Cue").Reads(cue).Shrinks().Size(300, 70).Pin(Anchor.BottomRight, 16, 14)
+            Kit.Heading(name + "Cue").Reads(cue).Shrinks().Size(300, 70).Pin(Anchor.BottomRight, 16, 14)
         )
             .Fill()
             .With<CanvasGroup>();

@@ -13,6 +13,7 @@ public sealed class CheckActivityHolder : Component
     public int ActivityIndex { get; private set; }
     public int CheckedActivityCount { get; private set; }
     public RichText NumTitle => field ??= Child<RichText>("NumTitle");
+    public RichText Position => field ??= Child<RichText>("Position");
     public ScrollView CheckedActivityView => field ??= Child<ScrollView>();
     public Button LeftArrowButton => field ??= Child<Button>("LeftArrow");
     public Button RightArrowButton => field ??= Child<Button>("RightArrow");
@@ -32,7 +33,9 @@ public sealed class CheckActivityHolder : Component
             )
             .Tall(104)
             .With<ScrollView>(scroll => scroll.Vertical = false);
-        return Kit.Column(nameof(CheckActivityHolder), Kit.Label("NumTitle").Inactive(), strip)
+        // With more than one, she is told which she is looking at, so that the first is not taken for all.
+        var position = Kit.Caption("Position").Centered().Muted().Inactive();
+        return Kit.Column(nameof(CheckActivityHolder), Kit.Label("NumTitle").Inactive(), strip, position)
             .Spaced(8)
             .With<CheckActivityHolder>();
 
@@ -66,6 +69,12 @@ public sealed class CheckActivityHolder : Component
     {
         LeftArrowButton.Object.Active = ActivityIndex > 0;
         RightArrowButton.Object.Active = ActivityIndex < CheckedActivityCount - 1;
+        Position.Object.Active = CheckedActivityCount > 1;
+        Position.Text = string.Format(
+            Texts.Get("activity_detail_check_position"),
+            ActivityIndex + 1,
+            CheckedActivityCount
+        );
     }
 
     protected override void OnCreate()

@@ -9,7 +9,10 @@ public sealed partial class ActionTableScreen
 
     /// <summary>Between the title banner and the buttons at the foot, as the results table.</summary>
     private const float Top = 150;
-    private const float Bottom = 150;
+    private const float Bottom = 170;
+
+    /// <summary>The headings' own room at each end, as the rows have.</summary>
+    private const float HeadingsInset = 16;
 
     /// <summary>The markers' colours; the icon beside each says the same without colour.</summary>
     public Color GreenColor { get; set; } = Theme.Success;
@@ -41,7 +44,7 @@ public sealed partial class ActionTableScreen
                         Kit.Caption("ActionsLabel").Grows()
                     )
                     .Spaced(ColumnGap)
-                    .Padded(Edges.Symmetric(16, 0)),
+                    .Padded(Edges.Symmetric(HeadingsInset, 0)),
                 Kit.ScrollList(nameof(ResultsScroller)).Spaced(8).Grows()
             )
             .Spaced(16)
@@ -57,6 +60,9 @@ public sealed partial class ActionTableScreen
         SetText("SuggestLabel", Texts.Get("action_table_suggestion_header_label"));
         SetText("ActionsLabel", Texts.Get("action_table_actions_header_label"));
     }
+
+    protected override void OnLateUpdate() =>
+        HeadingsOverList.Follow(Child<LayoutGroup>("Columns"), ResultsScroller, HeadingsInset);
 
     private static Node Count(string name, string icon, Color color) =>
         Kit.Row(

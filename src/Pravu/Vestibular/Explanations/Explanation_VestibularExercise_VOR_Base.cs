@@ -90,6 +90,10 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         RemoveLinesIf(SetupInfo.MetronomeEnabled, line => line.PromptMetronomeDisabled);
         RemoveLinesIf(SetupInfo.MovementDirection.IsLeftRight(), line => line.PromptVertical);
         RemoveLinesIf(SetupInfo.MovementDirection.IsUpDown(), line => line.PromptHorizontal);
+
+        // A tracker that follows only the head cannot see where she looks, so she is not told that it does.
+        if (UsesEyeTracker && Platform.EyeTracker is { TracksGaze: false })
+            RemoveLinesTagged("target_demo_eyes");
     }
 
     public void HideNextButton() => UI.HideNextButton();

@@ -47,6 +47,20 @@ public class PursedLipBreathingTests
         Assert.False(record.Complete);
     }
 
+    [Fact]
+    public void The_words_breathe_in_and_breathe_out_never_show_together_as_the_faces_change()
+    {
+        Begin();
+        _patient.Sees("plb_skip_lesson_button").Sees("InCue", within: 10);
+        var seen = new List<(bool In, bool Out)>();
+        for (var frame = 0; frame < 2 * 6 * 60; frame++)
+            seen.Add((_patient.Step().CanSee("InCue"), _patient.CanSee("OutCue")));
+
+        Assert.DoesNotContain((true, true), seen);
+        Assert.Contains((false, true), seen);
+        Assert.Contains((true, false), seen);
+    }
+
     private ExplanationLesson_PursedLipBreathing Begin()
     {
         _patient.Show(new Node("Ground").Fill().Ground().PassesPointer()).FindInParents<Canvas>()!.SortingOrder = -1;

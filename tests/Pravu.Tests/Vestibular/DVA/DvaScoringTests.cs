@@ -140,6 +140,30 @@ public class DvaScoringTests
         );
     }
 
+    [Theory]
+    [InlineData(30, false)] // 20/25 still: the loss while moving is judged
+    [InlineData(24, false)] // 0.30, 20/40: still judged
+    [InlineData(2, true)] // 1.03: she could not read the second ring with her head still
+    public void A_still_sight_too_weak_to_judge_is_said_so_rather_than_clear(int stillCorrect, bool tooWeak)
+    {
+        using var patient = SignedIn();
+        Aged(40);
+        var run = new DvaRun(usingSensor: false);
+        var record = run.Record;
+        run.Correct(record.StaticConditionalData, stillCorrect);
+        record.DistributeStaticLogmarScore();
+        run.Correct(record.HorizontalConditionalData, stillCorrect);
+
+        var result = Assert.Single(record.GetKyvResults(isUserUsingSensor: false));
+
+        Assert.Equal(
+            tooWeak
+                ? (Texts.Get("dva_still_sight_weak_result"), DataColor.DARKBLUE)
+                : (result.MildResultText, DataColor.GREEN),
+            (result.TestResult, result.GetDataColor(result.Score))
+        );
+    }
+
     [Fact]
     public void Without_her_age_no_norm_applies_to_her_results()
     {

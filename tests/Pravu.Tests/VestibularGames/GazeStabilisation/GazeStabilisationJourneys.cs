@@ -206,6 +206,7 @@ public class GazeStabilisationJourneys
         patient.Wait(5);
         Keyboard.Release(Key.Space);
         patient.AtScreen("RoutineNextButton", "gaze_practice_done");
+        var practised = Hud.Get<VorPracticeGameplay>().PracticeUI.GrowablePlant!.RandomSeed;
 
         // The game counts itself in after the practice: no Start button asks for a press that it does not wait for,
         // and no Back starts a practice beside the game.
@@ -224,6 +225,8 @@ public class GazeStabilisationJourneys
         Assert.False(offered);
         patient.WaitUntil(() => InMainGame && patient.CanPress("VorMainGameplay/ButtonGrow"), 60, "the game");
         patient.Screenshot("gaze_game");
+        // The game grows the plant that she practised with, not another of its kind.
+        Assert.Equal(practised, Game.GameUI.GrowablePlant!.RandomSeed);
         Keyboard.Press(Key.Space);
         patient.Wait(20).Screenshot("gaze_game_growing");
         Keyboard.Release(Key.Space);

@@ -12,12 +12,23 @@ public partial class DVA_Results : Kyv_Result
     public DVA_Results() => GetAgeVariables(UserAge);
 
     public DVA_Results(DVA_ConditionData condition)
-        : this(condition.Skipped, condition.Score) { }
+        : this(condition.Skipped, condition.Score) => StillLogmar = condition.StaticLogMarScore;
 
     public DVA_Results(bool skipped, float score) => InitResults(skipped, score);
 
     protected DVA_Results(DVA_ConditionData condition, Dictionary<string, float> subScores)
         : this(condition) => SubScores = subScores;
+
+    /// <summary>
+    /// Still sight worse than this (20/40) is too weak for the loss while moving to say much: a ring that she cannot
+    /// read with her head still cannot blur further when it moves, so "clear" would mislead her.
+    /// </summary>
+    public const float WeakestJudgedStillLogmar = 0.3f;
+
+    /// <summary>Her still sight in logMAR, for a result of a test just taken; none for a row of her history.</summary>
+    public float? StillLogmar { get; }
+
+    private bool StillSightTooWeak => !Skipped && StillLogmar > WeakestJudgedStillLogmar;
 
     /// <summary>The patient's group; all zero until it is chosen.</summary>
     public AgeGroupTestGoals CurrentAgeGroup { get; private set; }
@@ -28,8 +39,11 @@ public partial class DVA_Results : Kyv_Result
     public override string Name => "test_dynamic_visual_acuity_test";
     public override string VUQ_DataName => "test_dynamic_visual_acuity";
 
-    /// <summary>No band applies until the patient has given her age.</summary>
-    public override bool HasRating => PatientNorms.Age is not null;
+    /// <summary>No band applies until the patient has given her age, nor when her still sight was too weak.</summary>
+    public override bool HasRating => PatientNorms.Age is not null && !StillSightTooWeak;
+
+    public override string UnratedResultText =>
+        StillSightTooWeak ? Texts.Get("dva_still_sight_weak_result") : base.UnratedResultText;
 
     /// <summary>The green limit, and in words as the lines of an eye chart, each a tenth of a logMAR.</summary>
     public override string Goal =>

@@ -5,8 +5,11 @@ namespace Pravu.VestibularGames;
 /// <summary>The pieces that the two screens of the gaze-stabilisation game are built from.</summary>
 internal static class VorGameScreenParts
 {
-    /// <summary>Where the pot stands: to the side, clear of the target at its widest swing.</summary>
-    public const float PlantX = 540;
+    /// <summary>
+    /// Where the pot stands: to the side, clear of the target at its widest swing, and on the left, where the lift that
+    /// brings the grown plant up stands clear of the routine's Next at the bottom right.
+    /// </summary>
+    public const float PlantX = -540;
 
     public static Node Target() => Templates.Load(nameof(VorGazeTrackerTarget))!;
 

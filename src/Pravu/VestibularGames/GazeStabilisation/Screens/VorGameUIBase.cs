@@ -23,6 +23,15 @@ public abstract class VorGameUIBase : UIElement
     /// <summary>The plant in the pot; none until the screen has set one up.</summary>
     public abstract GrowablePlant? GrowablePlant { get; }
 
+    /// <summary>
+    /// The kind and seed of the plant that the practice showed her, which the game then grows: she sees in the game the
+    /// plant she practised with. None when there was no practice; the game takes it, so the next exercise draws its own.
+    /// </summary>
+    protected static (VOR_GardenData.PLANT_TYPE Type, string Seed)? PractisedPlant { get; set; }
+
+    [OnSignOut]
+    internal static void ForgetPractisedPlant() => PractisedPlant = null;
+
     public VorHeadDistanceLightbox DistanceLightbox => HeadDistanceLightbox;
     public float PlantTimeSpendGrowing => GrowablePlant?.TimeSpendGrowing ?? 0;
     public bool PlantIsGrowing => GrowablePlant?.IsGrowing ?? false;

@@ -91,6 +91,9 @@ public sealed partial class VorMainGameUI : VorGameUIBase
             yield break;
         _plant = plant;
         plant.Object.LocalPosition = new(0, 50, 0);
+        if (PractisedPlant is { } practised && practised.Type == plant.PlantType)
+            plant.RandomSeed = practised.Seed;
+        PractisedPlant = null;
         plant.Reset();
     }
 

@@ -50,6 +50,7 @@ public sealed class VorPracticeGameUI : VorGameUIBase
             _plant?.GrowthRate = PracticeGrowthRate;
         }
         GrowablePlant?.Reset();
+        PractisedPlant = GrowablePlant is { } plant ? (plant.PlantType, plant.RandomSeed) : null;
     }
 
     [Template(nameof(VorPracticeGameUI))]
