@@ -30,7 +30,7 @@ public class UpAndGoJourneys
         patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
         patient.Sees(Line(2), within: 30).Screenshot("tug-course").Press(Next, within: 30);
         patient.Sees(Line(3), within: 30).Screenshot("tug-demonstration");
-        patient.Sees(Line(4), within: 30).Wait(4).Screenshot("tug-walking");
+        patient.Sees(Line(4), within: 30).Wait(4).Screenshot("tug-walking").Wait(2).Screenshot("tug-turning");
         patient.Sees(Line(5), within: 60).Press(Next);
 
         var practice = Walk(patient, 14.5, "tug-practice");

@@ -13,11 +13,17 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
 {
     public const float DemonstrationPause = 5;
 
-    /// <summary>The intensities that can be picked: 0 to 10 in half points.</summary>
-    public static readonly List<string> IntensityOptions =
-    [
-        .. Enumerable.Range(0, 21).Select(half => General(half * 0.5f)),
-    ];
+    private static readonly float[] s_intensities = [.. Enumerable.Range(0, 21).Select(half => half * 0.5f)];
+
+    /// <summary>The intensities that can be picked, 0 to 10 in half points, as her language writes them ("2,5").</summary>
+    public static List<string> IntensityOptions => [.. s_intensities.Select(Shown)];
+
+    /// <summary>An intensity as the lists show it.</summary>
+    protected static string Shown(float intensity) => LineNumbers.Of(intensity, "0.#");
+
+    /// <summary>The intensity that a list's option stands for; none for "-".</summary>
+    protected static float? IntensityOf(string option) =>
+        IntensityOptions.IndexOf(option) is >= 0 and var index ? s_intensities[index] : null;
 
     protected static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 

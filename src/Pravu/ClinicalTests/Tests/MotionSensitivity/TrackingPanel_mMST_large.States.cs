@@ -131,7 +131,7 @@ public sealed partial class TrackingPanel_mMST_large
         SecondsEntry.SetEntryText(BaselineValue >= LastSliderValue ? "0" : seconds.ToString(Invariant));
         KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);
         DropdownIntensity.RemoveValueListeners();
-        DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(General(LastSliderValue)));
+        DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(Shown(LastSliderValue)));
         DropdownIntensity.ValueChanged += DropdownValueChanged;
         SecondsEntry.SetValueChangeAction(DurationTextChanged);
         SetText("Value_Baseline", General(BaselineValue));

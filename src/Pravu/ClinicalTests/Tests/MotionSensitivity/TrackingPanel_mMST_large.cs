@@ -135,7 +135,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
 
     private void DropdownValueChanged(int option)
     {
-        if (Utilities.ParseFloat(DropdownIntensity.Options.ElementAtOrDefault(option) ?? "") is not { } intensity)
+        if (IntensityOf(DropdownIntensity.Options.ElementAtOrDefault(option) ?? "") is not { } intensity)
             return;
         Log.Info("newIntensity = " + General(intensity));
         Movement.PostMovementIntensity = intensity;

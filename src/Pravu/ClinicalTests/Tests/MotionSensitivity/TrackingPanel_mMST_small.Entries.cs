@@ -60,7 +60,7 @@ public sealed partial class TrackingPanel_mMST_small
         SecondsEntry.SetEntryText("-");
         SetManualSeconds(0);
         DropdownIntensity.RemoveValueListeners();
-        DropdownIntensity.Options = initial_IntensityDropdownOptions;
+        DropdownIntensity.Options = InitialIntensityOptions;
         DropdownIntensity.ValueChanged += DropdownValueChanged;
         SecondsEntry.SetValueChangeAction(DurationTextChanged);
         validIntensity = IntensityOptionsUpdated = validDuration = false;
@@ -76,7 +76,7 @@ public sealed partial class TrackingPanel_mMST_small
     {
         var text = DropdownIntensity.Options.ElementAtOrDefault(option) ?? "";
         Log.Info("dropdowm selected = " + text);
-        var value = Utilities.ParseFloat(text);
+        var value = IntensityOf(text);
         validIntensity = value is not null;
         Log.Info("validIntensity = " + validIntensity);
         if (value is not { } intensity)
@@ -100,8 +100,8 @@ public sealed partial class TrackingPanel_mMST_small
     private Routine SwapOptionsLater()
     {
         yield return Wait.Seconds(OptionSwapDelay);
-        DropdownIntensity.Options = intensityDropdownOptions;
-        DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(General(intensitySelected)));
+        DropdownIntensity.Options = IntensityOptions;
+        DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(Shown(intensitySelected)));
         DropdownIntensity.ValueChanged += DropdownValueChanged;
     }
 

@@ -8,8 +8,7 @@ namespace Pravu.ClinicalTests;
 /// </summary>
 public sealed partial class TrackingPanel_mMST_small : TrackingPanel_mMST
 {
-    private static readonly string[] initial_IntensityDropdownOptions = ["-", .. IntensityOptions];
-    private static readonly string[] intensityDropdownOptions = [.. IntensityOptions];
+    private static string[] InitialIntensityOptions => ["-", .. IntensityOptions];
 
     private float intensitySelected;
     private bool validIntensity;

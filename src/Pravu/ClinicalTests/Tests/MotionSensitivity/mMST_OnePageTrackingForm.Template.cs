@@ -15,8 +15,12 @@ public sealed partial class mMST_OnePageTrackingForm
                             Kit.Column(
                                     "InstructionsPanel",
                                     Kit.Body(nameof(InstructionsText)),
-                                    Kit.Body(nameof(BaselineText)),
-                                    Kit.Heading(nameof(IntensityLabel))
+                                    // On one line, so that the first movement's row fits whole below them.
+                                    Kit.Row(
+                                        "BaselineRow",
+                                        Kit.Body(nameof(BaselineText)),
+                                        Kit.Heading(nameof(IntensityLabel))
+                                    )
                                 )
                                 .Spaced(12),
                             .. Enum.GetValues<mmSTMovement>().Select(TrackingPanel_mMST_small.Build),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
@@ -80,7 +79,7 @@ public sealed partial class mMST_OnePageTrackingForm : AdaptiveUIPanel
         IntensityLabel.Text =
             Texts.Get("mmst_one_page_baseline_intensity_label")
             + "<b>"
-            + KYVExamDataMMST.BaselineIntensity.ToString(CultureInfo.InvariantCulture)
+            + LineNumbers.Of(KYVExamDataMMST.BaselineIntensity, "0.#")
             + "</b>";
     }
 

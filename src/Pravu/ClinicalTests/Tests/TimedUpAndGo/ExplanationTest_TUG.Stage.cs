@@ -9,8 +9,10 @@ public sealed partial class ExplanationTest_TUG
     private const float CrossFade = 0.2f;
     private const float DemonstrationSeconds = 8;
 
-    /// <summary>From the clock's centre to the canvas's right edge: its ring and a margin.</summary>
-    private const float ClockFromRightEdge = 262;
+    /// <summary>From the clock's centre to the canvas's right edge: its ring, made smaller, and a margin.</summary>
+    private const float ClockFromRightEdge = 170;
+
+    private const float ClockScale = 0.6f;
 
     private static ExerciseRig? Rig => ExerciseRig.Instance;
 
@@ -91,11 +93,14 @@ public sealed partial class ExplanationTest_TUG
         ContinueExplanation();
     }
 
-    // High at the right edge, the clock leaves her, the chair and the line ahead of her clear in either shape of window.
+    // Small and high in the right corner, the clock leaves her, the chair and the line clear in either shape of window:
+    // at full size it hid her at the turn in a 4:3 window.
     private static void PlaceDemonstrationClock()
     {
-        if (Hud.Existing<HUDClockDisplay_V4>("ClockDisplay") is { } clock)
-            clock.Object.LocalPosition = new(Engine.Screen.CanvasSize.X / 2 - ClockFromRightEdge, 195, 0);
+        if (Hud.Existing<HUDClockDisplay_V4>("ClockDisplay") is not { } clock)
+            return;
+        clock.Object.LocalPosition = new(Engine.Screen.CanvasSize.X / 2 - ClockFromRightEdge, 290, 0);
+        clock.Object.LocalScale = new(ClockScale, ClockScale, 1);
     }
 
     private Routine HideRigSequence()
