@@ -73,19 +73,20 @@ public sealed partial class HelpfulInfoPage : AdaptiveUIPanel, IMenuPage
     /// <summary>Starred entries first, then the others, each list in its current order.</summary>
     public void UpdateInfoOrderNumbers()
     {
+        // By its id: what her care team wrote for her stays out of the log, which goes to support.
         var number = 1;
         foreach (var item in FavoritedHelpfulInfo)
         {
             item.OrderNumberCurrent = number++;
             Log.Info(
-                $"processing FAVORITED helpful info: {item.Text} with OrderNumberCurrent ={item.OrderNumberCurrent}"
+                $"processing FAVORITED helpful info: {item.ID} with OrderNumberCurrent ={item.OrderNumberCurrent}"
             );
         }
         foreach (var item in NonFavoritedHelpfulInfo)
         {
             item.OrderNumberCurrent = number++;
             Log.Info(
-                $"processing NON-FAVORITED helpful info: {item.Text} with OrderNumberCurrent ={item.OrderNumberCurrent}"
+                $"processing NON-FAVORITED helpful info: {item.ID} with OrderNumberCurrent ={item.OrderNumberCurrent}"
             );
         }
     }

@@ -31,7 +31,8 @@ public sealed class HelpfulInfoRow : Component
 
     public void Init(HelpfulInfo_Item item, Action<HelpfulInfoRow> readAction, Action<HelpfulInfoRow> favoriteAction)
     {
-        Log.Info($"User has [{item.Text}] read[{item.MarkedAsRead}] favorite[{item.MarkedAsFavorite}]");
+        // The entry by its id rather than its words, which are hers and stay out of the log.
+        Log.Info($"User has [{item.ID}] read[{item.MarkedAsRead}] favorite[{item.MarkedAsFavorite}]");
         (RowInfo, _onInfoRead, _onInfoStarClicked) = (item, readAction, favoriteAction);
         Label_Info.Text = item.Text;
         InfoFrameButton.Clicked += () => _onInfoRead?.Invoke(this);

@@ -65,6 +65,7 @@ public class HelpfulInfoJourneys
         Assert.Equal([Stairs, Walk, Ice, Call], Listed);
         Assert.True(Row(Stairs).RowInfo.MarkedAsFavorite);
         Assert.False(Row(Walk).RowInfo.MarkedAsFavorite);
+        Assert.DoesNotContain(Sandbox.Current.Log, line => line.Contains(Ice) || line.Contains(Stairs));
     }
 
     [Fact]
