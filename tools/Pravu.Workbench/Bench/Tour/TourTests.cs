@@ -50,6 +50,8 @@ internal static class TourTests
         "DynamicButton_Move_on",
         "DynamicButton_0",
         "Toggle_Normal",
+        // The leg stand waits for the leg she stands on.
+        "RightToggle",
     ];
 
     /// <summary>Ticks the test of this short name ("6MWT", "DHI") on the tests page, starts it and plays it.</summary>
