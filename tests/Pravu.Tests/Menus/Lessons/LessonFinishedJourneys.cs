@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Xml.Linq;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -40,22 +38,10 @@ public class LessonFinishedJourneys
         Patient.SignIn("june", patient => patient.Portal.AddRecords("june", records));
 
     private static string Ended(string activity, string id, string outcome, int hoursAgo) =>
-        new XElement(
-            "Pravu_" + activity,
-            new XAttribute("guid", "june"),
-            new XAttribute(
-                "datetime",
-                Clock
-                    .Now.AddHours(-hoursAgo)
-                    .ToUniversalTime()
-                    .ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
-            ),
-            new XAttribute("complete", "True"),
-            new XAttribute("routine", "Lessons"),
-            new XElement(
-                "event",
-                new XElement("parameter", new XAttribute("type", $"h_lesson_{id}_outcome_end"), outcome),
-                new XElement("parameter", new XAttribute("type", $"h_lesson_{id}_question_count_total"), "5")
-            )
-        ).ToString();
+        LessonRecord.Of(
+            activity,
+            hoursAgo,
+            ($"h_lesson_{id}_outcome_end", outcome),
+            ($"h_lesson_{id}_question_count_total", "5")
+        );
 }

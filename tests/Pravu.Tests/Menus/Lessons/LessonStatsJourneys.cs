@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Xml.Linq;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -36,26 +34,10 @@ public class LessonStatsJourneys
     }
 
     private static string Finished(string activity, string id, string englishName, int hoursAgo) =>
-        new XElement(
-            "Pravu_" + activity,
-            new XAttribute("guid", "june"),
-            new XAttribute(
-                "datetime",
-                Clock
-                    .Now.AddHours(-hoursAgo)
-                    .ToUniversalTime()
-                    .ToString("yyyy-MM-dd HH-mm-ss-fff +0000", CultureInfo.InvariantCulture)
-            ),
-            new XAttribute("complete", "True"),
-            new XAttribute("routine", "Lessons"),
-            new XElement(
-                "event",
-                new XElement(
-                    "parameter",
-                    new XAttribute("type", $"h_lesson_{id}_component_name_native_language"),
-                    englishName
-                ),
-                new XElement("parameter", new XAttribute("type", $"h_lesson_{id}_outcome_end"), "Completed")
-            )
-        ).ToString();
+        LessonRecord.Of(
+            activity,
+            hoursAgo,
+            ($"h_lesson_{id}_component_name_native_language", englishName),
+            ($"h_lesson_{id}_outcome_end", "Completed")
+        );
 }
