@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using Material.Icons;
+using Microsoft.Win32.SafeHandles;
 
 namespace Pravu.Engine;
 
@@ -15,13 +17,9 @@ namespace Pravu.Engine;
 /// </summary>
 internal static class IconPackage
 {
-    private const byte LoadFirstArgument = 0x03;
-    private const byte Switch = 0x45;
-    private const byte LoadString = 0x72;
-
     private static readonly System.Threading.Lock s_lock = new();
     private static bool s_opened;
-    private static (MetadataReader Metadata, TypeDefinition Names, byte[] Cases)? s_package;
+    private static Package? s_package;
 
     /// <summary>The icon's SVG path data; null for a name that the package lacks.</summary>
     public static string? Outline(string name)
@@ -29,8 +27,8 @@ internal static class IconPackage
         lock (s_lock)
         {
             if (!s_opened)
-                (s_package, s_opened) = (Open(), true);
-            return s_package is var (metadata, names, cases) ? Read(metadata, names, cases, name) : LookUp(name);
+                (s_package, s_opened) = (Package.Open(), true);
+            return s_package is { } package ? package.Outline(name) : LookUp(name);
         }
     }
 
@@ -40,60 +38,89 @@ internal static class IconPackage
             ? MaterialIconDataProvider.GetData(kind)
             : null;
 
-    private static string? Read(MetadataReader metadata, TypeDefinition names, byte[] cases, string name)
+    /// <param name="file">For the outlines, which are read from it rather than mapped: a page mapped for one outline
+    /// brings its neighbours in too.</param>
+    /// <param name="outlinesAt">Where in the file the method's strings begin.</param>
+    /// <param name="cases">The look-up's code: it switches on the icon's number, and each case loads its outline.</param>
+    private sealed class Package(
+        MetadataReader metadata,
+        TypeDefinition names,
+        SafeFileHandle file,
+        long outlinesAt,
+        byte[] cases
+    )
     {
-        if (Value(metadata, names, name) is not { } value)
-            return null;
+        private const byte LoadFirstArgument = 0x03;
+        private const byte Switch = 0x45;
+        private const byte LoadString = 0x72;
 
-        // The look-up switches on the icon's number first, and each case loads its outline.
-        var count = Cases(cases);
-        if (value < 0 || value >= count)
-            return LookUp(name);
-        var target = 6 + 4 * count + BinaryPrimitives.ReadInt32LittleEndian(cases.AsSpan(6 + 4 * value));
-        if (target < 0 || target + 5 > cases.Length || cases[target] != LoadString)
-            return LookUp(name);
-        var token = BinaryPrimitives.ReadInt32LittleEndian(cases.AsSpan(target + 1));
-        return metadata.GetUserString(MetadataTokens.UserStringHandle(token & 0xFFFFFF));
-    }
-
-    private static int? Value(MetadataReader metadata, TypeDefinition names, string name)
-    {
-        foreach (var field in names.GetFields().Select(metadata.GetFieldDefinition))
-            if (Is(metadata, field.Name, name) && field.GetDefaultValue() is { IsNil: false } constant)
-                return metadata.GetBlobReader(metadata.GetConstant(constant).Value).ReadInt32();
-        return null;
-    }
-
-    private static (MetadataReader, TypeDefinition, byte[])? Open()
-    {
-        try
+        public static Package? Open()
         {
-            // The reader maps the file, so only the pages that it reads are brought in; it stays open with the app.
-            var file = new PEReader(File.OpenRead(typeof(MaterialIconKind).Assembly.Location));
-            var metadata = file.GetMetadataReader();
-            var types = metadata.TypeDefinitions.Select(metadata.GetTypeDefinition).ToList();
-            var names = types.Find(type => Is(metadata, type.Name, nameof(MaterialIconKind)));
-            var lookUp = types
-                .Where(type => Is(metadata, type.Name, nameof(MaterialIconDataProvider)))
-                .SelectMany(type => type.GetMethods().Select(metadata.GetMethodDefinition))
-                .FirstOrDefault(method =>
-                    Is(metadata, method.Name, "ProvideData") && method.RelativeVirtualAddress != 0
-                );
-            if (names.GetFields().Count == 0 || lookUp.RelativeVirtualAddress == 0)
+            try
+            {
+                var path = typeof(MaterialIconKind).Assembly.Location;
+                // The reader maps the file, so only the tables that it reads are brought in; both stay open with the app.
+                var reader = new PEReader(File.OpenRead(path));
+                var metadata = reader.GetMetadataReader();
+                var types = metadata.TypeDefinitions.Select(metadata.GetTypeDefinition).ToList();
+                var names = types.Find(type => Is(metadata, type.Name, nameof(MaterialIconKind)));
+                var lookUp = types
+                    .Where(type => Is(metadata, type.Name, nameof(MaterialIconDataProvider)))
+                    .SelectMany(type => type.GetMethods().Select(metadata.GetMethodDefinition))
+                    .FirstOrDefault(method => Is(metadata, method.Name, "ProvideData"));
+                if (names.GetFields().Count == 0 || lookUp.RelativeVirtualAddress == 0)
+                    return null;
+                var cases = reader.GetMethodBody(lookUp.RelativeVirtualAddress).GetILBytes();
+                if (cases is not [LoadFirstArgument, Switch, _, _, _, _, ..] || 6 + 4L * Count(cases) > cases.Length)
+                    return null;
+                var outlinesAt =
+                    reader.PEHeaders.MetadataStartOffset + metadata.GetHeapMetadataOffset(HeapIndex.UserString);
+                return new(metadata, names, File.OpenHandle(path), outlinesAt, cases);
+            }
+            catch (Exception error) when (error is IOException or BadImageFormatException or InvalidOperationException)
+            {
                 return null;
-            var cases = file.GetMethodBody(lookUp.RelativeVirtualAddress).GetILBytes();
-            return cases is [LoadFirstArgument, Switch, _, _, _, _, ..] && 6 + 4L * Cases(cases) <= cases.Length
-                ? (metadata, names, cases)
-                : null;
+            }
         }
-        catch (Exception error) when (error is IOException or BadImageFormatException or InvalidOperationException)
+
+        public string? Outline(string name)
         {
+            if (Value(name) is not { } value)
+                return null;
+            var count = Count(cases);
+            if (value < 0 || value >= count)
+                return LookUp(name);
+            var target = 6 + 4 * count + BinaryPrimitives.ReadInt32LittleEndian(cases.AsSpan(6 + 4 * value));
+            if (target < 0 || target + 5 > cases.Length || cases[target] != LoadString)
+                return LookUp(name);
+            return String(BinaryPrimitives.ReadInt32LittleEndian(cases.AsSpan(target + 1)) & 0xFFFFFF);
+        }
+
+        private int? Value(string name)
+        {
+            foreach (var field in names.GetFields().Select(metadata.GetFieldDefinition))
+                if (Is(metadata, field.Name, name) && field.GetDefaultValue() is { IsNil: false } constant)
+                    return metadata.GetBlobReader(metadata.GetConstant(constant).Value).ReadInt32();
             return null;
         }
+
+        /// <summary>A string of the method's: its length in bytes, compressed, then UTF-16 and a byte of flags.</summary>
+        private string String(int offset)
+        {
+            Span<byte> start = stackalloc byte[4];
+            RandomAccess.Read(file, start, outlinesAt + offset);
+            var (length, header) =
+                (start[0] & 0x80) == 0 ? (start[0], 1)
+                : (start[0] & 0x40) == 0 ? ((start[0] & 0x3F) << 8 | start[1], 2)
+                : ((start[0] & 0x1F) << 24 | start[1] << 16 | start[2] << 8 | start[3], 4);
+            var text = new byte[Math.Max(0, length - 1)];
+            RandomAccess.Read(file, text, outlinesAt + offset + header);
+            return Encoding.Unicode.GetString(text);
+        }
+
+        private static int Count(byte[] cases) => BinaryPrimitives.ReadInt32LittleEndian(cases.AsSpan(2));
+
+        private static bool Is(MetadataReader metadata, StringHandle name, string expected) =>
+            metadata.StringComparer.Equals(name, expected);
     }
-
-    private static int Cases(byte[] cases) => BinaryPrimitives.ReadInt32LittleEndian(cases.AsSpan(2));
-
-    private static bool Is(MetadataReader metadata, StringHandle name, string expected) =>
-        metadata.StringComparer.Equals(name, expected);
 }
