@@ -19,12 +19,12 @@ public class LessonCountJourneys
     }
 
     [Fact]
-    public void A_lesson_ticked_among_todays_tasks_is_one_lesson_though_it_lists_its_two_parts()
+    public void A_lesson_ticked_among_todays_tasks_is_one_lesson_of_two_parts_though_it_lists_both()
     {
         using var patient = LessonRoad.SignIn();
         patient.WaitForTasks().CloseHelp().Tick(Texts.Get("lesson_tkr_anatomy_of_a_knee"));
         patient.Screenshot("lesson_count_tasks");
         Assert.Equal("1 activity chosen", patient.TextOf("CheckedActivityWindow/TitleText"));
-        Assert.Equal("1 lesson", patient.TextOf("Lessons/SectionTitle"));
+        Assert.Equal("1 lesson, 2 parts", patient.TextOf("Lessons/SectionTitle"));
     }
 }
