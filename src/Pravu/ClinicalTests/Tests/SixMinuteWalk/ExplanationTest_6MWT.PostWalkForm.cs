@@ -32,6 +32,7 @@ public sealed partial class ExplanationTest_6MWT
         TakeEndReadings();
         WritePostWalkDefaults();
 
+        var record = SixMinuteWalkData;
         PostRestHeartRateParamRow = new(
             "CURRENT_HEART_RATE_AFTER_REST",
             "",
@@ -85,7 +86,17 @@ public sealed partial class ExplanationTest_6MWT
             idkToggles: true,
             dividers: true,
             phase: "post",
-            whenShown: ShowTheRestedRows
+            whenShown: ShowTheRestedRows,
+            unmeasured: Unmeasured(
+                ("CURRENT_HEART_RATE", record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_EndRate > 0),
+                (
+                    "CURRENT_OXYGEN_SATURATION",
+                    record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_EndRate > 0
+                ),
+                ("current_blood_pressure", false),
+                ("CURRENT_HEART_RATE_AFTER_REST", CapturedPostCooldown_HeartRate),
+                ("CURRENT_OXYGEN_SATURATION_AFTER_REST", CapturedPostCooldown_O2Saturation)
+            )
         );
         ListenToDevices(true);
     }
@@ -104,17 +115,27 @@ public sealed partial class ExplanationTest_6MWT
             ToggleHeartRateSidecarIcon("CURRENT_HEART_RATE_AFTER_REST", true);
             (CapturedPostCooldown_HeartRate, PostCooldown_HeartRate) = (true, rate);
             record.HeartRateMonitor_CurrentRate = rate;
-            Panel.GetParam("CURRENT_HEART_RATE_AFTER_REST")?.UpdateValueInstant(D3(rate), false);
+            TakeDeviceReading("CURRENT_HEART_RATE_AFTER_REST", D3(rate));
         }
         if (record.DeviceConnected_PulseOximeter && OxygenOrNone(OxygenReadout.CurrentSaturation) is > 0 and var spo2)
         {
             ToggleO2SaturationSidecarIcon("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
             (CapturedPostCooldown_O2Saturation, PostCooldown_O2Saturation) = (true, spo2);
             record.OxygenSaturationMonitor_CurrentRate = spo2;
-            Panel.GetParam("CURRENT_OXYGEN_SATURATION_AFTER_REST")?.UpdateValueInstant($"{spo2}", false);
+            TakeDeviceReading("CURRENT_OXYGEN_SATURATION_AFTER_REST", $"{spo2}");
         }
         ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", true);
         ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
+    }
+
+    // A reading from the device is measured: the row loses its "I don't know".
+    private static void TakeDeviceReading(string rowId, string value)
+    {
+        if (Panel.GetParam(rowId) is not { } row)
+            return;
+        row.UpdateValueInstant(value, false);
+        if (row is { UsesIDKToggle: true, GetToggleState: true })
+            row.SetWidgetState(true, setParamToggleState: true);
     }
 
     public void Capture_PostMeasurement()
