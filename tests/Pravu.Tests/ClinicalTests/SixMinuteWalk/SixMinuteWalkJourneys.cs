@@ -183,6 +183,7 @@ public class SixMinuteWalkJourneys
         Assert.All(unmeasured, row => Assert.True(form.WasParamMarkedIDK(row), row));
         patient.Screenshot("6mwt_before_unmeasured");
         // She measures her pulse only: the box she unticks and fills is hers, the rest stays unknown.
+        patient.Press("CURRENT_HEART_RATE/ParamToggle").Wait(0.6f).Screenshot("6mwt_pulse_unticked");
         patient.Enter("CURRENT_HEART_RATE", "076");
         patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
         patient.Sees("CURRENT_HEART_RATE", within: 330);
