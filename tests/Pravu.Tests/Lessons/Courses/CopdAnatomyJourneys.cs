@@ -48,6 +48,11 @@ public partial class CopdAnatomyJourneys
 
         var talk = Assert.Single(patient.WaitForRecords(Talk, 1));
         Assert.Equal("Completed", talk.Ending("_outcome_end"));
+        // The doctor calls the air sacs right, and so does the record.
+        Assert.Equal(
+            ("In the tiny air sacs", "Correct"),
+            (talk.Ending("_q1_choice_correct"), talk.Ending("question_response_1_outcome"))
+        );
         string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
         string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
         Assert.Equal([.. upper, .. lower], Picks(talk, "_choice"));
