@@ -166,6 +166,7 @@ public abstract class ActivitySubPage : ActivityPageBase
         else if (AnyActivitiesChecked)
         {
             pane.WindowSetupFromButton(WindowStatus.CheckedActivity, null);
+            pane.OfferToAddUnlessListed(TickedNames());
             pane.CheckedActivityDescriptionWindow.UpdateWindow(
                 ActivityTypeName,
                 CheckedActivity.Counted(CheckActivityInfoList),
@@ -178,6 +179,12 @@ public abstract class ActivitySubPage : ActivityPageBase
             RefreshStats();
         }
     }
+
+    // A part of a lesson is among today's tasks when its whole lesson is.
+    private IEnumerable<string> TickedNames() =>
+        ActivityButtonHolder
+            .PlayableRows.Where(row => row.IsChecked)
+            .Select(row => (row.ParentFolder ?? row).ActivityInfo.ActivityVisibleName);
 
     public virtual void AddToDailyTaskPressed()
     {

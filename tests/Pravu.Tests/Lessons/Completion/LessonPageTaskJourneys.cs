@@ -1,11 +1,25 @@
 using Pravu.Lessons;
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
-/// <summary>A lesson that is one of today's tasks leaves the list when she plays it from the lessons page.</summary>
+/// <summary>A lesson that is one of today's tasks is known as one on the lessons page, and leaves the list when done there.</summary>
 public class LessonPageTaskJourneys
 {
+    [Fact]
+    public void A_ticked_lesson_that_is_already_a_task_is_not_offered_to_be_added_again()
+    {
+        using var patient = Patient.SignIn(LessonRoad.Learner);
+        patient.WaitForTasks().Press("LessonsButton").CloseHelp();
+        var rows = LessonPage.LessonInfo.ToLookup(row => SubActivityDetailWindow.DailyTaskRow(row.VisibleName) is null);
+        patient.Press($"LessonSubPage/{rows[false].First().VisibleName} Button/ActivityToggle").CloseHelp();
+        Assert.False(patient.CanPress("LessonSubPage/DailyTaskButton"));
+
+        patient.Press($"LessonSubPage/{rows[true].First().VisibleName} Button/ActivityToggle");
+        Assert.True(patient.CanPress("LessonSubPage/DailyTaskButton"));
+    }
+
     [Fact]
     public void A_lesson_of_todays_tasks_finished_from_the_lessons_page_leaves_the_list()
     {
