@@ -4,6 +4,9 @@ namespace Pravu.VestibularGames;
 public sealed class VorBG_Fish : Component
 {
     private const float LongestSwim = 20;
+
+    // A fish turns as it swims, so it may circle a point for a while before it passes within a unit of it: near
+    // enough takes the next point. One speed a swim keeps it gliding rather than twitching from frame to frame.
     private const float CloseEnough = 80;
     private const float TurningSpeed = 1.2f;
 

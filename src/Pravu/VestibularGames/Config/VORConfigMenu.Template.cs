@@ -10,10 +10,17 @@ public sealed partial class VORConfigMenu
                 Kit.Column(
                         "Buttons",
                         Row(nameof(ButtonSelectPlant), "Sprout", nameof(StatusPlant)),
-                        Row(nameof(ButtonViewGarden), "Flower", null),
-                        Row(nameof(ButtonPractice), "Replay", null),
                         Row(nameof(ButtonDistance), "RulerSquare", nameof(StatusScreenDistance)),
-                        Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition))
+                        Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition)),
+                        Kit.Divider(),
+                        // Her garden and the practice have no setting beside them: they stand together, under what
+                        // she may change, rather than as rows with nothing in them.
+                        Kit.Row(
+                                "LookRow",
+                                Kit.SoftButton(nameof(ButtonViewGarden), "Flower").Grows(),
+                                Kit.SoftButton(nameof(ButtonPractice), "Replay").Grows()
+                            )
+                            .Spaced(16)
                     )
                     // Close rows keep the card clear of the line above it and of Start below, also at 4:3.
                     .Spaced(10)
@@ -22,10 +29,6 @@ public sealed partial class VORConfigMenu
             .At(0, -20)
             .Element<VORConfigMenu>();
 
-    private static Node Row(string button, string icon, string? status) =>
-        Kit.Row(
-            button + "Row",
-            Kit.SoftButton(button, icon).Hugs(400),
-            status is null ? null : Kit.Label(status).Grows()
-        );
+    private static Node Row(string button, string icon, string status) =>
+        Kit.Row(button + "Row", Kit.SoftButton(button, icon).Hugs(400), Kit.Label(status).Grows());
 }

@@ -55,7 +55,9 @@ public sealed class RememberedTargetData(
             : 0;
         return TimeGroup(ActiveSeconds(SetupInfo.GameLength, TimeStoppedData))
             .AddString("outcome_score", destroyed.ToString(CultureInfo.InvariantCulture) + "%")
-            .AddString("outcome_score_text", Castle?.FeedbackText ?? "")
+            // The care team reads every record in English, as the plant's name and the answers go; she read these
+            // words in her own language.
+            .AddString("outcome_score_text", Castle?.EnglishFeedbackText ?? "")
             .AddString("outcome", Outcome.ToString())
             .AddFloat("pause_time_total", PauseTimeTotal)
             .AddInt("pause_total", PauseData.Count)
@@ -90,6 +92,6 @@ public sealed class RememberedTargetData(
             .AddString("setup_position", SetupPosition)
             .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
             .AddString("castle_chosen_ID", Castle?.CastleID ?? "")
-            .AddString("castle_chosen_text", Castle?.VisibleName ?? "")
+            .AddString("castle_chosen_text", Castle?.EnglishName ?? "")
             .AddBool("setup_instructions_shown", SetupInstructionsShown);
 }

@@ -44,11 +44,7 @@ public class TTPanel_CalibrationTests
     public void A_sensor_calibrated_before_is_offered_to_be_kept_and_next_keeps_it_without_saving()
     {
         using var hub = Patient.InstallTrunkHub();
-        using var patient = Patient.OnEmptyScreen().ConnectTrunkSensor();
-        Instance.SetBestPosture();
-        Instance.SetForwardThreshold();
-        Instance.SetSideThreshold();
-        patient.WaitUntil(() => hub.Saved.Count == 3);
+        using var patient = CalibratedBefore(hub);
         var saves = hub.Commands.Count;
 
         patient.OpenTrunkCalibration().SeesPosture("tt_calibration_postures");
@@ -83,11 +79,7 @@ public class TTPanel_CalibrationTests
     public void Once_the_offer_has_been_shown_back_steps_to_the_posture_before_and_only_ready_saves()
     {
         using var hub = Patient.InstallTrunkHub();
-        using var patient = Patient.OnEmptyScreen().ConnectTrunkSensor();
-        Instance.SetBestPosture();
-        Instance.SetForwardThreshold();
-        Instance.SetSideThreshold();
-        patient.WaitUntil(() => hub.Saved.Count == 3);
+        using var patient = CalibratedBefore(hub);
         var commands = hub.Commands.Count;
 
         patient.OpenTrunkCalibration().SeesPosture("tt_calibration_postures").PressInCalibration("SetupAgainButton");
@@ -103,5 +95,15 @@ public class TTPanel_CalibrationTests
             ["save/home/TT-3A41", "save/home/TT-3A41", "save/forward/TT-3A41"],
             hub.Commands.Skip(commands).Where(command => command.StartsWith("save/"))
         );
+    }
+
+    /// <summary>A connected sensor whose three postures were saved on the hub in an earlier session.</summary>
+    private static Patient CalibratedBefore(SimulatedTrunkHub hub)
+    {
+        var patient = Patient.OnEmptyScreen().ConnectTrunkSensor();
+        Instance.SetBestPosture();
+        Instance.SetForwardThreshold();
+        Instance.SetSideThreshold();
+        return patient.WaitUntil(() => hub.Saved.Count == 3);
     }
 }

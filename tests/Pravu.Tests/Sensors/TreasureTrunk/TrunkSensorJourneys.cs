@@ -92,10 +92,7 @@ public class TrunkSensorJourneys
     {
         using var hub = Patient.InstallTrunkHub();
         using var patient = Patient.SignIn("nell");
-        PlayWithTheSensor(patient);
-
-        hub.LoseSensor();
-        patient.Sees("tt_lost_connection_title", within: 10).Wait(2);
+        LoseTheSensorWhilePlaying(patient, hub).Wait(2);
         patient
             .Press($"{TreasureTrunk_LostConnectionPanel.HudName}/QuitButton")
             .AtScreen("TTPanel_MainMenu/ExitButton");
@@ -122,9 +119,7 @@ public class TrunkSensorJourneys
     {
         using var hub = Patient.InstallTrunkHub();
         using var patient = Patient.SignIn("nell");
-        PlayWithTheSensor(patient);
-        hub.LoseSensor();
-        patient.Sees("tt_lost_connection_title", within: 10);
+        LoseTheSensorWhilePlaying(patient, hub);
         patient
             .Press($"{TreasureTrunk_LostConnectionPanel.HudName}/QuitButton")
             .AtScreen("TTPanel_MainMenu/StartButton");
@@ -177,9 +172,7 @@ public class TrunkSensorJourneys
     {
         using var hub = Patient.InstallTrunkHub();
         using var patient = Patient.SignIn("nell");
-        PlayWithTheSensor(patient);
-        hub.LoseSensor();
-        patient.Sees("tt_lost_connection_title", within: 10).Wait(2);
+        LoseTheSensorWhilePlaying(patient, hub).Wait(2);
         hub.BringSensorBack();
         patient.Press($"{TreasureTrunk_LostConnectionPanel.HudName}/ReconnectButton").ConnectTrunkSensorInPopup();
         patient.Wait(3).Press("TTPanel_Game/PauseButton").Wait(2).Press("TreasureTrunk_PauseMenu/QuitButton");
@@ -203,6 +196,14 @@ public class TrunkSensorJourneys
     }
 
     /// <summary>From the sign-in to the locks of the first item, the sensor connected and calibrated on the way.</summary>
+    /// <summary>Plays a game with the sensor until it goes silent and the lost-connection popup says so.</summary>
+    private static Patient LoseTheSensorWhilePlaying(Patient patient, SimulatedTrunkHub hub)
+    {
+        PlayWithTheSensor(patient);
+        hub.LoseSensor();
+        return patient.Sees("tt_lost_connection_title", within: 10);
+    }
+
     private static void PlayWithTheSensor(Patient patient)
     {
         (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.CollectionTime_Seconds) = (

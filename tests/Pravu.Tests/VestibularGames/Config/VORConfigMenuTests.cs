@@ -14,7 +14,7 @@ public class VORConfigMenuTests
         var menu = Hud.Get<VORConfigMenu>();
         var pressed = new List<VORConfigMenu.ConfigType>();
         menu.BringIn("Sitting", 40, "Cactus", usesEyeTracker, () => pressed.Add(menu.SelectedConfigType));
-        patient.Settle();
+        patient.Settle().Screenshot($"vor_config_menu_{buttons}");
 
         var shown = new[]
         {

@@ -103,6 +103,32 @@ public class GardenScreenJourneys
     }
 
     [Fact]
+    public void The_scroll_bars_arrows_slide_the_garden_half_a_window_and_rest_at_its_ends()
+    {
+        // Two sections open: a garden more than twice as wide as the window.
+        using var patient = WithGarden([.. Enumerable.Range(1, 12)]);
+        var garden = Patient.Garden;
+        garden.GenerateGarden();
+        garden.Display(true);
+        patient.WaitForGarden().Wait(1);
+        var view = garden.ScrollRectView;
+        var halfAWindow = view.Viewport.Width / 2 / (garden.ScrollContent.Width - view.Viewport.Width);
+        Assert.Equal(1, view.HorizontalPosition, 3);
+        Assert.False(garden.MoreRightButton.Button.Interactable);
+        patient.Screenshot("garden_arrows");
+
+        patient.Press(VOR_Garden.MoreLeftName).Wait(1);
+        Assert.Equal(1 - halfAWindow, view.HorizontalPosition, 3);
+        Assert.True(garden.MoreRightButton.Button.Interactable);
+
+        while (garden.MoreLeftButton.Button.Interactable)
+            patient.Press(VOR_Garden.MoreLeftName).Wait(1);
+        Assert.Equal(0, view.HorizontalPosition, 3);
+        patient.Press(VOR_Garden.MoreRightName).Wait(1);
+        Assert.Equal(halfAWindow, view.HorizontalPosition, 3);
+    }
+
+    [Fact]
     public void She_takes_her_new_plant_by_its_pot()
     {
         using var patient = OpenConclusion(WithGarden([1]));

@@ -70,6 +70,26 @@ public class CastleRecordTests
     }
 
     [Fact]
+    public void The_castles_name_and_the_words_for_her_result_are_sent_in_english_whatever_she_reads()
+    {
+        _ = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var record = Record();
+        var castle = RememberedTarget_Castles
+            .Build(RememberedTarget_GameplayUI.GetCastlePrefab("g2"))
+            .Instantiate<RememberedTarget_Castle>()
+            .Init("g2");
+        record.RegisterCastle(castle);
+
+        var values = Values(record);
+        Assert.Equal(
+            (Texts.English("remembered_target_castle_name_g2"), Texts.English("castleclusion_conclusion_3")),
+            (values["castle_chosen_text"], values["outcome_score_text"])
+        );
+        Assert.NotEqual(castle.VisibleName, values["castle_chosen_text"]);
+    }
+
+    [Fact]
     public void Only_a_better_result_is_kept_and_a_failed_read_is_read_again_before_a_save()
     {
         using var patient = Patient.SignIn(

@@ -160,4 +160,25 @@ public class CastleRulesTests
             Assert.True(section.Object.WorldRect.Contains(point), $"{point} is outside {section.Object.Name}");
         }
     }
+
+    [Fact]
+    public void A_target_on_a_section_brought_low_stays_on_the_stone_that_is_left()
+    {
+        var castle = RememberedTarget_Castles
+            .Build(RememberedTarget_GameplayUI.GetCastlePrefab("g1"))
+            .Instantiate<RememberedTarget_Castle>();
+        castle.Object.Size = new(1920, 1080);
+        castle.Init("g1");
+        Layout.Flush();
+        foreach (var section in castle.CastleSections)
+        {
+            // Down to the heap of the high-damage picture.
+            section.ApplyDamage(section.MaxHealth - 1);
+            Assert.Equal(section.ImageHighDamage, section.GetSelectedDamageState());
+            var rect = section.Object.WorldRect;
+            var stone = rect.Bottom + rect.Height * section.StandingShares[2];
+            for (var draw = 0; draw < 20; draw++)
+                Assert.InRange(section.GetTargetSpawnPoint().Y, rect.Bottom, stone);
+        }
+    }
 }

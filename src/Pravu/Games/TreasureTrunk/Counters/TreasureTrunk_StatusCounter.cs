@@ -26,6 +26,7 @@ public sealed partial class TreasureTrunk_StatusCounter : RadialCounter
         SetCounterTextInstant(0);
         PathSlider.FillAmount = 0;
         Display(true);
+        ShowCard(true);
         if (mode == TreasureTrunk_GameMode.Item_Limit)
         {
             CounterTarget = itemLimit;
@@ -48,6 +49,16 @@ public sealed partial class TreasureTrunk_StatusCounter : RadialCounter
                 : Texts.Get("tt_game_clock_of").Replace("{LENGTH}", ClockText(TTPanel_Setup.GameLength_Minutes * 60));
         var under = new Placement(clock.X, clock.Y - 46 * clock.Scale, clock.Scale == 0 ? 0 : 1);
         PositionAndScaleElement(label.Object, under);
+    }
+
+    /// <summary>
+    /// The rest card is taller than the room below this card, whose top edge would peek out above it: while she rests
+    /// the card is put away, and back when she plays on.
+    /// </summary>
+    public void ShowCard(bool show)
+    {
+        Get<Image>()!.Enabled = show;
+        Child("Content").Active = show;
     }
 
     public static void PositionAndScaleElement(SceneObject element, Placement placement) =>

@@ -21,6 +21,7 @@ public sealed partial class TTPanel_Game
         PauseButtonIcon.LoadSprite(PlayIconSprite);
         SwitchPauseMode(true);
         Timer.ToggleTimerPause(true);
+        Timer.ShowCard(false);
     }
 
     public void ResumeGame()
@@ -32,6 +33,7 @@ public sealed partial class TTPanel_Game
         PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.TopOfScreen);
         PauseButtonIcon.LoadSprite(PauseIconSprite);
         Timer.ToggleTimerPause(false);
+        Timer.ShowCard(true);
         SwitchPauseMode(false);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class DragablePlant : Component, IPointerHandler, IDragHan
     public const string TemplateName = "DragablePlant";
 
     /// <summary>The grown plant's size in the garden, where many stand side by side.</summary>
-    public const float PlantScale = 0.5f;
+    public const float PlantScale = 0.66f;
 
     public const string DigSound = "sfx_garden_dig";
     public const string BurySound = "sfx_garden_bury";
@@ -90,7 +90,7 @@ public sealed partial class DragablePlant : Component, IPointerHandler, IDragHan
     }
 
     /// <summary>How much larger the new plant stands on the potting table than in the garden.</summary>
-    public const float WaitingScale = 1.6f;
+    public const float WaitingScale = 1.2f;
 
     /// <summary>Waiting to be planted, the new plant stands in its pot and larger, easy to see and to take hold of.</summary>
     public bool IsWaiting { get; private set; }

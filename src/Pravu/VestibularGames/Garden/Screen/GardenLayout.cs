@@ -10,8 +10,11 @@ internal static class GardenLayout
 
     public sealed record Section(float Width, int Spots, float LeftMargin, Decoration[] Decorations);
 
-    /// <summary>The rows of spots, front to back, on the canvas's height.</summary>
-    public static readonly float[] RowHeights = [-340, -240, -140, -40];
+    /// <summary>
+    /// The rows of spots, front to back, on the canvas's height. The back row stands well in front of the ornaments'
+    /// feet, so that no plant seems to grow out of a bird bath or a pond.
+    /// </summary>
+    public static readonly float[] RowHeights = [-380, -290, -200, -110];
 
     public const float Height = 1080;
 

@@ -5,6 +5,7 @@ namespace Pravu.VestibularGames;
 public sealed partial class VOR_Garden
 {
     private const float BottomBarY = 46;
+    private const float ArrowReach = 88;
 
     [Template(nameof(VOR_Garden))]
     private static Node Build() => new Node(
@@ -138,11 +139,12 @@ public sealed partial class VOR_Garden
                 new Node("Rail").Fill(Edges.Symmetric(0, -5)).Painted(Theme.Line, Sprite.Pill),
                 new Node("Handle").Fill(Edges.Symmetric(0, -14)).Painted(Theme.Accent, Sprite.Pill)
             ).Span(0, 0.5f, 1, 0.5f),
-            // Arrows at its ends say that the garden slides sideways.
-            Kit.Icon("MoreLeft", "ChevronLeft", Theme.Primary, 44).Pin(Anchor.Left, -56, 0).PassesPointer(),
-            Kit.Icon("MoreRight", "ChevronRight", Theme.Primary, 44).Pin(Anchor.Right, -56, 0).PassesPointer()
+            // Arrows at its ends say that the garden slides sideways, and slide it for her.
+            Kit.IconButton(MoreLeftName, "ChevronLeft").Pin(Anchor.Left, -ArrowReach, 0),
+            Kit.IconButton(MoreRightName, "ChevronRight").Pin(Anchor.Right, -ArrowReach, 0)
         )
-            .Size(600, Theme.SmallestControl)
+            // Short enough that the right arrow keeps clear of Done in a 4:3 window.
+            .Size(520, Theme.SmallestControl)
             .Pin(Anchor.Bottom, 0, BottomBarY)
             .Painted(Color.Clear)
             .With<Scrollbar>(bar =>
@@ -155,5 +157,7 @@ public sealed partial class VOR_Garden
     {
         base.OnCreate();
         ScrollRectView.HorizontalScrollbar = HorizontalScrollBar;
+        MoreLeftButton.SetPressActions(() => SlideByHalfAWindow(-1));
+        MoreRightButton.SetPressActions(() => SlideByHalfAWindow(1));
     }
 }

@@ -110,6 +110,7 @@ public sealed partial class VOR_Garden : UIElement
     {
         ButtonBackingImage_Done.Display(false);
         (Trash.TrashIcon.Enabled, ScrollBarFrame.Enabled, ScrollBarHandle.Enabled) = (false, false, false);
+        MoreLeftButton.Object.Active = MoreRightButton.Object.Active = false;
         if (IsGardenVersion2)
             RaycastBlocker.Active = true;
     }
@@ -118,6 +119,7 @@ public sealed partial class VOR_Garden : UIElement
     {
         ButtonBackingImage_Done.Display(true);
         (Trash.TrashIcon.Enabled, ScrollBarFrame.Enabled, ScrollBarHandle.Enabled) = (true, true, true);
+        MoreLeftButton.Object.Active = MoreRightButton.Object.Active = true;
         if (IsGardenVersion2)
             RaycastBlocker.Active = false;
         EnableScrollBar(true);
@@ -128,6 +130,7 @@ public sealed partial class VOR_Garden : UIElement
     {
         base.OnUpdate();
         HorizontalScrollBar.Object.Active = ScrollContent.Width > ScrollRectView.Viewport.Width + 1;
+        RefreshArrows();
     }
 
     public void ShowPlantLocations()

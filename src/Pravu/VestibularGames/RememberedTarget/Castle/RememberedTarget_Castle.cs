@@ -31,8 +31,17 @@ public sealed class RememberedTarget_Castle : UIElement
         : DestroyedAtLeast(33) ? 2
         : 3;
 
-    public string FeedbackText => Texts.Get("castleclusion_conclusion_" + PerformanceTier);
-    public string VisibleName => Texts.Get("remembered_target_castle_name_" + CastleID);
+    public string FeedbackText => Texts.Get(FeedbackKey);
+    public string VisibleName => Texts.Get(NameKey);
+
+    /// <summary>The record's words for her result and the castle's name: in English, whatever language she reads.</summary>
+    public string EnglishFeedbackText => Texts.English(FeedbackKey);
+
+    /// <inheritdoc cref="EnglishFeedbackText"/>
+    public string EnglishName => Texts.English(NameKey);
+
+    private string FeedbackKey => "castleclusion_conclusion_" + PerformanceTier;
+    private string NameKey => "remembered_target_castle_name_" + CastleID;
 
     // In whole health points, so that exactly two thirds of a castle of 100 is not a hair short of 66 %.
     private bool DestroyedAtLeast(int percent) => (MaxHealth - CurrentHealth) * 100 >= percent * MaxHealth;

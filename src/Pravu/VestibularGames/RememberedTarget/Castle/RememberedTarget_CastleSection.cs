@@ -68,10 +68,25 @@ public sealed class RememberedTarget_CastleSection : Component
             image.Color = color.WithAlpha(image.Alpha);
     }
 
-    /// <summary>A random point of the section's target area, in world units.</summary>
+    /// <summary>
+    /// How much of the section's height each picture still shows as stone, full to destroyed: a damaged tower is a
+    /// heap lower than its target area.
+    /// </summary>
+    public float[] StandingShares { get; set; } = [1, 1, 1, 1];
+
+    // A target's middle stays this share of the section's height below the top of what still stands.
+    private const float BelowTheTop = 0.05f;
+
+    /// <summary>
+    /// A random point of the section's target area, in world units, no higher than the stone that still stands, so
+    /// that a target never floats in the air where a tower was.
+    /// </summary>
     public Vector3 GetTargetSpawnPoint()
     {
         var corners = TargetSpawnBoundingBox.WorldCorners;
-        return new(Chance.Range(corners[0].X, corners[2].X), Chance.Range(corners[0].Y, corners[1].Y), 0);
+        var section = Object.WorldCorners;
+        var standing = StandingShares[Array.IndexOf(AllImages, GetSelectedDamageState())] - BelowTheTop;
+        var top = Math.Clamp(section[0].Y + (section[1].Y - section[0].Y) * standing, corners[0].Y, corners[1].Y);
+        return new(Chance.Range(corners[0].X, corners[2].X), Chance.Range(corners[0].Y, top), 0);
     }
 }

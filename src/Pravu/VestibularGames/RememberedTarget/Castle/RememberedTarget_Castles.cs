@@ -26,6 +26,17 @@ public static class RememberedTarget_Castles
         ["gate"] = new(260, 280),
     };
 
+    // How much of each shape's height its stone reaches in the full, low, high and destroyed pictures, at the lowest
+    // point of its top edge.
+    private static readonly Dictionary<string, float[]> s_standing = new()
+    {
+        ["tower"] = [0.9f, 0.83f, 0.42f, 0.07f],
+        ["turret"] = [0.65f, 0.65f, 0.3f, 0.07f],
+        ["wall"] = [0.82f, 0.7f, 0.35f, 0.14f],
+        ["keep"] = [0.89f, 0.83f, 0.43f, 0.08f],
+        ["gate"] = [0.86f, 0.76f, 0.64f, 0.11f],
+    };
+
     public static readonly Design[] Designs =
     [
         new("Practice_P1", "EBDDBA", "rt_bg_meadow", [new("keep", 140, 3, 0.9f), new("tower", 390, 3, 0.9f)]),
@@ -144,7 +155,7 @@ public static class RememberedTarget_Castles
             // Targets stay on the stone, clear of the crenellations and of the ground.
             new Node("TargetSpawnBoundingBox").Span(0.2f, 0.2f, 0.8f, 0.65f),
             new Node("HealthBarMount").At(0, size.Y / 2 + 40)
-        ).Size(size.X, size.Y).At(section.X, GroundY + size.Y / 2).With<RememberedTarget_CastleSection>(part => part.MaxHealth = section.Health);
+        ).Size(size.X, size.Y).At(section.X, GroundY + size.Y / 2).With<RememberedTarget_CastleSection>(part => (part.MaxHealth, part.StandingShares) = (section.Health, s_standing[section.Shape]));
     }
 
     private static Node DamagePicture(string name, string shape, string state) =>
