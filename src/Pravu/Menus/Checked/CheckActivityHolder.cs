@@ -58,6 +58,8 @@ public sealed class CheckActivityHolder : Component
         if (showTitle)
             SetTitle(CheckedActivity.Counted(checkedActivity), checkedActivity[0].ActivityType);
         Fill(checkedActivity);
+        // One entry has no arrows beside it, and takes their room.
+        CheckedActivityView.Viewport.Fill(Edges.Symmetric(CheckedActivityCount > 1 ? ArrowRoom : 0, 0));
         CheckedActivityView.Horizontal = CheckedActivityCount > 1;
         UpdateArrows();
     }
