@@ -56,6 +56,21 @@ public class TTPanel_PlaythroughResultsJourneys
     }
 
     [Fact]
+    public void Closing_the_window_on_the_results_keeps_the_games_she_played()
+    {
+        using var patient = PlayTwoItems();
+        Assert.Empty(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+
+        World.AnnounceQuit();
+
+        patient.WaitUntil(
+            () => patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName).Count == 1,
+            10,
+            "the record"
+        );
+    }
+
+    [Fact]
     public void Space_still_held_as_a_game_ends_counts_as_no_good_posture_in_the_next_game()
     {
         // She lets go of Space only on the results; in the next game she presses nothing, rests and ends it.
