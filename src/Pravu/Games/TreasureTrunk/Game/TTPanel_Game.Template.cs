@@ -41,7 +41,6 @@ public sealed partial class TTPanel_Game
             TreasureTrunkChest.Build("Chest").At(520, -340),
             HintNode(),
             TreasureTrunk_StatusCounter.Build("Timer").At(0, 425),
-            PauseButtonNode(),
             Kit.MainButton("FinishButton", "FlagCheckered")
                 .Reads("tt_game_button_finish")
                 .Size(300, Theme.ButtonHeight)
@@ -50,6 +49,8 @@ public sealed partial class TTPanel_Game
             Kit.GoButton("GoButton", "HumanHandsup").Reads("tt_game_button_go").Size(620, 110).At(0, -450),
             Kit.Scrim("IntroBackground").Element(),
             IntroCard(),
+            // Above the opening lines' shade, so that she may rest in them too.
+            PauseButtonNode(),
             TT_Game_Conclusion.Build("Conclusion"),
             Templates.Exists(PauseMenuTemplate) ? Templates.Load(PauseMenuTemplate) : null
         )

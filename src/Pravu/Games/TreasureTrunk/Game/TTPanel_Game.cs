@@ -167,6 +167,7 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         // How she sat as the last game ended says nothing of this one: the new game begins with her posture unknown,
         // and only a reading of this game counts as good posture.
         InGoodPosture = false;
+        _attemptStarted = false;
         _heldForSilence = false;
         ItemCounterStarted = true;
         Chest.ResetChest();
