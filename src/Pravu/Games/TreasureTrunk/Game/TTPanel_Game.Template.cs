@@ -23,8 +23,7 @@ public sealed partial class TTPanel_Game
     private const float RisenY = 150;
 
     [Template(nameof(TTPanel_Game))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(TTPanel_Game),
             new Node("Background", new Node("BackgroundImage").Size(1920, 1080).With<Image>(NoPointer)).Fill(),
             Kit.Picture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
@@ -53,9 +52,7 @@ public sealed partial class TTPanel_Game
             PauseButtonNode(),
             TT_Game_Conclusion.Build("Conclusion"),
             Templates.Exists(PauseMenuTemplate) ? Templates.Load(PauseMenuTemplate) : null
-        )
-            .Fill()
-            .Element<TTPanel_Game>();
+        ).Fill().Element<TTPanel_Game>();
 
     // How to play: Ysolde, her words, and a picture of what they say.
     private static Node IntroCard() =>
