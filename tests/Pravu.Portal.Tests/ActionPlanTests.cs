@@ -4,19 +4,7 @@ namespace Pravu.Portal.Tests;
 
 public class ActionPlanTests : PortalTest
 {
-    private static readonly ActionPlan Plan = new()
-    {
-        PersonalBest = 400,
-        Green = [new("Take your daily inhaler.", "Use su inhalador diario.")],
-        Yellow =
-        [
-            new("Use your rescue inhaler.", "Use su inhalador de rescate."),
-            new("Call your care team.", "Llame a su equipo."),
-        ],
-        Red = [new("Call 911.", "Llame al 911.")],
-    };
-
-    public ActionPlanTests() => Portal.EditProfile("demo", profile => profile.ActionPlan = Plan);
+    public ActionPlanTests() => Portal.EditProfile("demo", profile => profile.ActionPlan = SamplePlan.Asthma);
 
     [Theory]
     [InlineData("copd_action_plan", "h_ap_survey_copd_responses_relative_worse_total=0", "g")]

@@ -4,19 +4,7 @@ namespace Pravu.Portal.Tests;
 
 public class HistorySummaryTests : PortalTest
 {
-    private static readonly ActionPlan Plan = new()
-    {
-        PersonalBest = 400,
-        Green = [new("Take your daily inhaler.", "Use su inhalador diario.")],
-        Yellow =
-        [
-            new("Use your rescue inhaler.", "Use su inhalador de rescate."),
-            new("Call your care team.", "Llame a su equipo."),
-        ],
-        Red = [new("Call 911.", "Llame al 911.")],
-    };
-
-    public HistorySummaryTests() => Portal.EditProfile("demo", profile => profile.ActionPlan = Plan);
+    public HistorySummaryTests() => Portal.EditProfile("demo", profile => profile.ActionPlan = SamplePlan.Asthma);
 
     [Fact]
     public void Each_survey_is_a_row_with_its_answers_in_colour_and_the_steps_of_its_colour_ticked_that_day()

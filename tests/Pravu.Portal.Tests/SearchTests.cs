@@ -132,10 +132,18 @@ public class SearchTests : PortalTest
             Record(
                 "conversation_tkr_anatomy_of_a_knee",
                 "Lessons",
-                "h_lesson_tkr03a_component_name_native_language=Inside your knee"
+                "h_lesson_tkr03a_component_name_native_language=Inside your knee",
+                "h_lesson_tkr03a_lesson_ID=tkr03"
             )
         );
-        Upload(Record("lessonquiz_knee_anatomy", "Lessons", "h_lesson_tkr03bquiz_outcome_score=4"));
+        Upload(
+            Record(
+                "lessonquiz_knee_anatomy",
+                "Lessons",
+                "h_lesson_tkr03bquiz_outcome_score=4",
+                "h_lesson_tkr03bquiz_lesson_ID=tkr03"
+            )
+        );
 
         var totals = Json("summary_get", "summary_name=activity_totals");
 
@@ -144,7 +152,7 @@ public class SearchTests : PortalTest
     }
 
     [Fact]
-    public void The_parts_of_one_lesson_count_as_one_lesson_a_day_and_its_quiz_on_its_own_line()
+    public void The_parts_of_one_lesson_and_its_quiz_count_as_one_lesson_a_day_and_the_quiz_on_its_own_line()
     {
         void Part(string activity, string id) =>
             Upload(
@@ -167,6 +175,11 @@ public class SearchTests : PortalTest
         Now = Now.AddDays(1);
         Part("conversation_copd_flare_ups", "copd02a");
         Assert.Equal(2, (int)Json("summary_get", "summary_name=activity_totals")["total_lessons_completed"]!);
+
+        // A quiz alone is work on its lesson that day too.
+        Now = Now.AddDays(1);
+        Part("lessonquiz_copd_preventing_flare_ups", "copd02cquiz");
+        Assert.Equal(3, (int)Json("summary_get", "summary_name=activity_totals")["total_activities_completed"]!);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ internal sealed class Summaries(Database database)
                          WHERE p.record = r.id AND n.name LIKE '%\_lesson\_ID' ESCAPE '\' LIMIT 1),
                         r.activity)
                     FROM records r
-                    WHERE r.patient = $1 AND r.done AND r.kind = 'lesson' AND r.activity NOT LIKE '%lessonquiz%')
+                    WHERE r.patient = $1 AND r.done AND r.kind = 'lesson')
                 """,
                 patient.Id
             ) ?? 0

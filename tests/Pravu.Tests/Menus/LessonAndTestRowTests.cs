@@ -143,6 +143,8 @@ public class LessonAndTestRowTests
     private sealed class TrialPage : ActivitySubPage
     {
         public override string ActivityTypeName => "lesson";
+        protected override string PageHelp => "lessons_menu";
+        protected override (string, string) SearchTexts => ("no_lessons_search_found", "lessons_search_place_holder");
 
         public override void StartButtonClicked() => Assert.Fail("Nothing is started here.");
 

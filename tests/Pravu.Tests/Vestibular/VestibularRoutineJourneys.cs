@@ -97,6 +97,10 @@ public class VestibularRoutineJourneys
         patient.Press("RestartButton").Screenshot("vor_rest_restart_confirm").Press("vor_restmenu_restart_yes");
         patient.WaitUntil(() => !VestibularRestMenu.IsShowing);
         Assert.Equal(Exercise_Outcome.RESTARTED, Outcomes[index]);
+
+        // Once the last game is over the loading screen follows, with no empty window between them.
+        patient.PlayVestibularUntil(() => Hud.Existing<UIElement>(nameof(FadeScreen))?.Showing == true);
+        patient.WaitUntil(() => DefaultLoadingScreen.Instance.Showing || Scenes.ActiveName == MainMenu.SceneName, 1);
         patient.PlayVestibularToTheEnd();
 
         var records = patient.Portal.Records(exercise);

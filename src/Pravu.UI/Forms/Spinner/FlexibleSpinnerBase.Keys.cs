@@ -1,13 +1,14 @@
 namespace Pravu.UI;
 
 // An open spinner takes typed digits and the keys. A number spread over digit wheels, as a count or a zip code, takes
-// its digits from the right, as a calculator does; one with a decimal point takes them as she would write it, whole
-// part first; other wheels take theirs one at a time, from the left.
+// its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
+// with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; other wheels take
+// theirs one at a time, from the left.
 public abstract partial class FlexibleSpinnerBase
 {
     private int _focus;
 
-    /// <summary>What she has typed into a number with a decimal point since she opened it or touched a wheel.</summary>
+    /// <summary>What she has typed into a number since she opened it or touched a wheel.</summary>
     private string _typed = "";
 
     private FlexibleSpinnerColumn? FocusedColumn =>
@@ -69,9 +70,19 @@ public abstract partial class FlexibleSpinnerBase
         if (IsDecimalNumber)
             TypeDecimal(digit);
         else if (IsOneNumber)
-            ShiftDigits([.. SpinnerColumns.Skip(1).Select(column => column.SelectedOptionText), $"{digit}"]);
+            TypeWhole(digit);
         else if (FocusedColumn?.Type(digit) == true)
             FocusColumn(_focus + 1);
+    }
+
+    /// <summary>Her keys from the right; those that the wheels have no room for fall off the left.</summary>
+    private void TypeWhole(char digit) =>
+        ShowTypedWhole((_typed + digit)[^Math.Min(_typed.Length + 1, SpinnerColumns.Count)..]);
+
+    private void ShowTypedWhole(string typed)
+    {
+        _typed = typed;
+        ShiftDigits([.. typed.PadLeft(SpinnerColumns.Count, '0').Select(c => $"{c}")]);
     }
 
     /// <summary>"24" is 24.0, "156" is 15.6, "5.6" is 5.6; a key that the number has no room for is passed over.</summary>
@@ -111,6 +122,8 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (IsDecimalNumber)
             UntypeDecimal();
+        else if (IsOneNumber && _typed != "")
+            ShowTypedWhole(_typed[..^1]);
         else if (IsOneNumber)
             ShiftDigits(["0", .. SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)]);
         else if (FocusedColumn?.Untype() == true)

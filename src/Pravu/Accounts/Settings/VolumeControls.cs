@@ -80,7 +80,10 @@ public sealed class VolumeControls : Component
     }
 
     private void ShowLevel(Channel channel) =>
-        Child<RichText>(channel.Level).Text = $"{MathF.Round(channel.Read() * 100)}%";
+        Child<RichText>(channel.Level).Text = string.Format(
+            Texts.Get("slider_volume_level"),
+            MathF.Round(channel.Read() * 100)
+        );
 
     private sealed record Channel(
         string Name,

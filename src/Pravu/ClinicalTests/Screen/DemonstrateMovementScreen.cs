@@ -39,6 +39,7 @@ public sealed partial class DemonstrateMovementScreen : AdaptiveUIPanel
         if (Form is { } form)
         {
             form.Display(true);
+            // The trainer eases back into standing idle behind the form, rather than freezing in the last pose.
             if (ExerciseRig.Instance is { } rig)
             {
                 rig.StopTrainerAnimation();

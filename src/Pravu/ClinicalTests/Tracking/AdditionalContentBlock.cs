@@ -13,6 +13,8 @@ public sealed record AdditionalContentBlock(AdditionalContentBlockKind Kind, str
     public static List<AdditionalContentBlock> Parse(string content) =>
         [.. content.Split('}').Select(piece => Read(piece.Replace(" {", "{").Replace("{", "")))];
 
+    // A diagram's or a tune's name is trimmed first: a block written on a line of its own would otherwise name no
+    // template and no clip.
     private static AdditionalContentBlock Read(string piece) =>
         piece.Contains(DiagramMark)
             ? new(

@@ -98,6 +98,8 @@ public sealed partial class AdditionalTestContentPopup : AdaptiveUIPanel
             block.Child<RichText>().Text = text;
     }
 
+    // The blocks are laid out in one pass on the next frame, so the popup opens then, without the half second or
+    // so that a slower layout would need.
     private Routine UpdateContentSize()
     {
         yield return Wait.Frame;

@@ -1,6 +1,7 @@
 namespace Pravu.Diary;
 
 /// <summary>The date of birth and the sex that a new patient gives. Test results are judged by them.</summary>
+// Her answers are never written to the log, so the record has no dump of its rows.
 public sealed class FirstTimeUserExperienceInfo
 {
     public const string DOB_PARAM_ID = "ftue_dob";

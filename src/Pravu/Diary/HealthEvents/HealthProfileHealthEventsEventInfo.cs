@@ -41,12 +41,17 @@ public sealed class HealthProfileHealthEventsEventInfo(IEnumerable<Section> subS
     public HealthProfileHealthEventsEventInfo Clone() => new(SubSections);
 
     /// <summary>The earliest of the dates on which its parts began.</summary>
-    public DateTime? GetEventDate() =>
-        SubSections
+    public DateTime? GetEventDate()
+    {
+        Log.Info("||| GetEventDate() - running...");
+        var earliest = SubSections
             .SelectMany(section => section.GetFilteredParamRows(true))
             .OfType<FlexibleParamInfoDate>()
             .Where(row => s_startDates.Contains(row.ID))
             .Min(row => (DateTime?)row.Value);
+        Log.Info("||| GetEventDate() - got earliestDateParam...");
+        return earliest;
+    }
 
     private Section SectionOf(string id) => SubSections.First(section => section.SectionID == id);
 

@@ -4,7 +4,7 @@ using Pravu.Records;
 
 namespace Pravu.Diary;
 
-// The signed-in patient's records.
+// The signed-in patient's records. None of their stored values is written to the log.
 public sealed partial class HealthProfileInfo
 {
     private static RoutineHandle? s_loading;

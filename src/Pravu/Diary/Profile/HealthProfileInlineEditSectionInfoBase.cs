@@ -6,7 +6,11 @@ public abstract class HealthProfileInlineEditSectionInfoBase(List<FlexibleParamI
 {
     public List<FlexibleParamInfoBase> ParamRows { get; } = paramRows;
 
-    public void SetSectionUpdated() => SectionUpdated = true;
+    public void SetSectionUpdated()
+    {
+        SectionUpdated = true;
+        Log.Info("||| " + HeadingVisibleText + " SectionUpdated:True");
+    }
 
     public abstract override HealthProfileInlineEditSectionInfoBase Clone();
 }

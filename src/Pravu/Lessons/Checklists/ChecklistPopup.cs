@@ -171,10 +171,14 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         if (CurrentRadioButtons != null)
             return;
 
+        // What she sees ticked as she leaves is what is kept for next time and sent, whatever was stored meanwhile.
         foreach (
             var row in Rows.Children.Select(child => child.Find<LessonChecklistItem>()).OfType<LessonChecklistItem>()
         )
+        {
+            History.SetChecklistItemState(CurrentChecklistName, row.Object.Name, row.Toggle.IsOn);
             RecordTick(record, row.Object.Name);
+        }
     }
 
     private void RecordTick(KyvLessonChecklistData record, string key)

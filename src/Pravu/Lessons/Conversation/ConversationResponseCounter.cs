@@ -6,6 +6,8 @@ namespace Pravu.Lessons;
 /// </summary>
 public sealed class ConversationResponseCounter : RadialCounter
 {
+    private const float PauseCheck = 0.1f;
+
     public float Dot_RotationStart { get; set; }
     public float Dot_RotationEnd { get; set; } = 360;
 
@@ -30,8 +32,13 @@ public sealed class ConversationResponseCounter : RadialCounter
     {
         var timeLeft = countdownLimit;
         SetCounterTextInstant(timeLeft);
-        yield return Wait.Seconds(delayTime);
-        yield return Wait.While(() => TimerPaused);
+
+        // A pause holds the hidden wait too, so that time spent on a tip or at rest is never taken from her.
+        for (var waited = 0f; waited < delayTime; waited += PauseCheck)
+        {
+            yield return Wait.Seconds(PauseCheck);
+            yield return Wait.While(() => TimerPaused);
+        }
         if (!TimerCancelled)
             Display(true);
         Object.LocalScale = Vector3.One;

@@ -15,7 +15,9 @@ public partial class Conversation_InteractiveDiagram
 
     public Routine WaitToShowButtons()
     {
-        yield return Wait.While(() => WaitingForButtonResponse);
+        yield return Wait.While(() =>
+            WaitingForButtonResponse || (HidesButtonsWhileLocked && !TakesPresses && !DiagramEnded)
+        );
         foreach (var button in DiagramButtons)
             ShowButton(button);
     }

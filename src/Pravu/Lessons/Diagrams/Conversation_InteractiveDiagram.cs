@@ -48,6 +48,9 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     public virtual bool CorrectAnswersFadeAway => false;
 
+    /// <summary>Its markers stand only while a press is taken, for a picture whose markers have no locked look.</summary>
+    public virtual bool HidesButtonsWhileLocked => false;
+
     /// <summary>Each choice, true while it can still be picked in this question.</summary>
     public virtual Dictionary<string, bool> DiagramChoices => _diagramChoices ??= new() { ["Choice"] = true };
 

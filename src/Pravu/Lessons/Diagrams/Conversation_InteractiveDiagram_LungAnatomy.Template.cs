@@ -56,6 +56,7 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
                 Kit.Picture("Picture_airway", "airway_body").Fill(),
                 .. highlights,
                 Labels(),
+                .. s_hotspots.Select(Tick),
                 .. s_hotspots.Select(Hotspot),
             ]
         )
@@ -101,6 +102,19 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
             .Painted(Color.Clear)
             .Pressable()
             .Hidden();
+
+    // Where a found part's marker was, a tick says that it is found.
+    private static Node Tick((string Choice, float X, float Y) spot) =>
+        At(
+                new Node(FoundPrefix + spot.Choice, Kit.Icon("Icon", "Check", Color.White, 30).PassesPointer())
+                    .Size(44, 44)
+                    .Painted(Theme.Success, Sprite.Circle.Bordered(3, Color.White))
+                    .PassesPointer(),
+                spot.X,
+                spot.Y,
+                Anchor.Center
+            )
+            .Inactive();
 
     // Each name has a line to its part, drawn with the others in one picture.
     private static Node Labels() =>

@@ -2,8 +2,9 @@ namespace Pravu.Lessons;
 
 /// <summary>
 /// The airway, from the nose to the air sacs: first the upper parts, then the lower ones. A part once found leaves
-/// the picture, and the buttons come back only when its reply has played. A part that the clock shows her stays lit
-/// until she picks again or the next question begins, so that she can find it while she is told of it.
+/// the picture, and the buttons come back only when its reply has been said, so that no marker stands while a press
+/// would be dropped. A part that the clock shows her stays lit until she picks again or the next question begins, so
+/// that she can find it while she is told of it.
 /// </summary>
 public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
 {
@@ -25,6 +26,7 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
     public Color IncorrectColor { get; set; } = Theme.Danger;
 
     public override bool CorrectAnswersFadeAway => true;
+    public override bool HidesButtonsWhileLocked => true;
 
     public override Dictionary<string, bool> DiagramChoices =>
         _diagramChoices ??= s_upper.Concat(s_lower).ToDictionary(choice => choice, _ => true);
@@ -34,7 +36,18 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
 
     public override List<string> CorrectChoices => [.. CurrentQuestion <= 1 ? s_upper : s_lower];
 
-    public override void SetupUniqueUI() => PutOutTheShownPart();
+    public const string FoundPrefix = "Found_";
+
+    /// <summary>A new question: the parts found for the last one are no longer marked.</summary>
+    public override void SetupUniqueUI()
+    {
+        PutOutTheShownPart();
+        foreach (var choice in DiagramChoices.Keys)
+        {
+            Find(FoundPrefix + choice, includeInactive: true)?.Active = false;
+            Find(LabelHighlightPrefix + choice, includeInactive: true)?.Active = false;
+        }
+    }
 
     public override void DisplayChoiceHighlights(string choice, bool show)
     {
@@ -50,13 +63,19 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
         }
         Run(WaitBeforeShowingButtonsAgain());
         var color = CorrectChoices.Contains(choice) ? CorrectColor : IncorrectColor;
+
+        // A part that she has found keeps a tick and its name in green once its colour has gone, so that she can see
+        // which are left to find.
+        var found = !show && CorrectChoices.Contains(choice) && !DiagramChoices.GetValueOrDefault(choice);
+        Find(FoundPrefix + choice, includeInactive: true)?.Active = found;
         foreach (var prefix in (string[])[HighlightPrefix, LabelHighlightPrefix])
         {
             if (Find<Image>(prefix + choice, includeInactive: true) is not { } image)
                 continue;
             if (show)
                 image.Color = color;
-            image.Object.Active = show;
+            if (!(found && prefix == LabelHighlightPrefix))
+                image.Object.Active = show;
         }
     }
 
@@ -94,7 +113,7 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
         // A pick starts this before it has closed its part and locked the buttons; without the frame the part just
         // picked would come straight back, as a button that does nothing.
         yield return Wait.Frame;
-        yield return Wait.While(() => WaitingForButtonResponse);
+        yield return Wait.Until(() => TakesPresses || DiagramEnded);
         if (DiagramEnded)
             yield break;
         foreach (var button in DiagramButtons)

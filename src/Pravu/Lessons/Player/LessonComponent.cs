@@ -134,10 +134,22 @@ public class LessonComponent : Phase
             ?? checkedLessons.Find(task =>
                 task.ActivityName != "" && InternalName.Contains(task.ActivityName, StringComparison.Ordinal)
             );
+        // Played from the lessons page, it still meets the day's task of its lesson, as a test from the tests page does.
+        if (task?.JsonData is null)
+            task = TodaysTaskOf(lessonNames) ?? task;
         // A row listed for a task of its whole lesson carries that task.
         var isOfWholeLesson = lessonNames.Contains(task?.ActivityName) || lessonNames.Contains(task?.JsonData?.SubGame);
         return isOfWholeLesson && !FinishesItsLesson(lesson) ? null : task;
     }
+
+    private ActivityInfo? TodaysTaskOf(string[] lessonNames) =>
+        DailyTaskReceiver
+            .Instance.DailyTaskData.Where(task =>
+                ActivityTypeHelper.IsLessonType(task.ActivityType)
+                && (task.SubGame == InternalName || lessonNames.Contains(task.SubGame))
+            )
+            .Select(task => ActivityInfo.Of(task, ""))
+            .FirstOrDefault();
 
     /// <summary>
     /// A task of a whole lesson is done once every part that she holds and can play is finished today, in this sign-in or

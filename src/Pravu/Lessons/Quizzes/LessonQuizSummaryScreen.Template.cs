@@ -20,11 +20,9 @@ public sealed partial class LessonQuizSummaryScreen
                         .Spaced(8)
                         .Grows()
                 ),
-                Kit.ButtonRow(
-                    Kit.QuietButton("ExitButton", "ExitToApp"),
-                    Kit.QuietButton("RetryButton", "Restart"),
-                    Kit.MainButton("ContinueButton", "ArrowRight")
-                )
+                // The way on stands alone, so that the two others have the room of their words in either language.
+                Kit.MainButton("ContinueButton", "ArrowRight"),
+                Kit.ButtonRow(Kit.QuietButton("ExitButton", "ExitToApp"), Kit.QuietButton("RetryButton", "Restart"))
             )
             .Spaced(Theme.Gap)
             .Size(LessonRoutine.ContentWidth, 0)

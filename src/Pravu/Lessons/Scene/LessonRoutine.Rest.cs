@@ -65,6 +65,9 @@ public sealed partial class LessonRoutine : ILessonRest
     /// <summary>Freezes the chat feed, or lets it scroll again.</summary>
     public void ToggleScroll(bool freeze) => ChatFeed?.Sensitivity = freeze ? 0 : SCROLL_SENSITIVITY;
 
+    /// <summary>Seconds before the skip button, once it gives up a question, takes a press.</summary>
+    public const float QuestionSkipDelay = 2.5f;
+
     public void ShowSkipAudio(bool show)
     {
         var button = GetChild<ButtonPanel>("SkipAudioButton");
@@ -78,7 +81,13 @@ public sealed partial class LessonRoutine : ILessonRest
         }
         button.SetReleaseDelegates(true, SkipCurrentAudio);
         LabelSkipButton();
-        After(Wait.Seconds(0.5f), () => EnableSkipAudioButton(true));
+
+        // Presses that hurried the voice on must not run on into giving up the question that it asked: once the
+        // button gives up the question, it waits a little longer before it takes a press.
+        var givesUpTheQuestion = Conversation.CurrentResponseBubble.Alive() is { Answered: false };
+        if (givesUpTheQuestion)
+            EnableSkipAudioButton(false);
+        After(Wait.Seconds(givesUpTheQuestion ? QuestionSkipDelay : 0.5f), () => EnableSkipAudioButton(true));
     }
 
     /// <summary>While her answers wait, skipping gives up the question rather than the voice: the button says so.</summary>

@@ -10,6 +10,9 @@ public sealed class CheckActivityHolder : Component
 
     private RoutineHandle? _slide;
 
+    // The parts of one lesson ticked whole are told as parts, so that "1 of 2" is not read as two lessons.
+    private bool _areOneLessonsParts;
+
     public int ActivityIndex { get; private set; }
     public int CheckedActivityCount { get; private set; }
     public RichText NumTitle => field ??= Child<RichText>("NumTitle");
@@ -46,6 +49,7 @@ public sealed class CheckActivityHolder : Component
     {
         _slide?.Stop();
         (ActivityIndex, CheckedActivityCount) = (0, checkedActivity.Count);
+        _areOneLessonsParts = CheckedActivityCount > 1 && CheckedActivity.Counted(checkedActivity) == 1;
         Object.Active = CheckedActivityCount > 0;
         if (!Object.Active)
             return;
@@ -54,6 +58,8 @@ public sealed class CheckActivityHolder : Component
         if (showTitle)
             SetTitle(CheckedActivity.Counted(checkedActivity), checkedActivity[0].ActivityType);
         Fill(checkedActivity);
+        // One entry has no arrows beside it, and takes their room.
+        CheckedActivityView.Viewport.Fill(Edges.Symmetric(CheckedActivityCount > 1 ? ArrowRoom : 0, 0));
         CheckedActivityView.Horizontal = CheckedActivityCount > 1;
         UpdateArrows();
     }
@@ -71,7 +77,7 @@ public sealed class CheckActivityHolder : Component
         RightArrowButton.Object.Active = ActivityIndex < CheckedActivityCount - 1;
         Position.Object.Active = CheckedActivityCount > 1;
         Position.Text = string.Format(
-            Texts.Get("activity_detail_check_position"),
+            Texts.Get(_areOneLessonsParts ? "activity_detail_check_part_position" : "activity_detail_check_position"),
             ActivityIndex + 1,
             CheckedActivityCount
         );

@@ -32,6 +32,9 @@ public sealed class CheckedActivityList : Component
         var chosen = CheckedActivity.Counted(checkedActivity);
         TitleText.Text =
             $"{chosen} {Texts.Get($"activity_detail_{xmlNameType}{(chosen == 1 ? "" : "s")}_checked").TrimStart()}";
+        // A lesson ticked whole lists its parts below: she is told how many, so that they are not taken for lessons.
+        if (count > chosen)
+            TitleText.Text += string.Format(Texts.Get("activity_detail_parts_checked"), count);
         Entries.DestroyChildren();
         foreach (var (index, activity) in checkedActivity.Index())
         {

@@ -98,6 +98,10 @@ public class SubActivityDetailWindow : ActivityDetailWindow
             activity is null || !ActivityIsInDailyTasksMenu(activity.ActivityVisibleName);
     }
 
+    /// <summary>Keeps the add button only while one of these ticked activities is not among today's tasks yet.</summary>
+    public void OfferToAddUnlessListed(IEnumerable<string> visibleNames) =>
+        AddToDailyTaskButton.Object.Active = visibleNames.Any(name => !ActivityIsInDailyTasksMenu(name));
+
     protected override void OnCreate()
     {
         AddToDailyTaskButton.SetPressActions(() => DailyTaskPressedEvent?.Invoke());

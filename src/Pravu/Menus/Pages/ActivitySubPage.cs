@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Play;
 using Pravu.Records;
 using static Pravu.Menus.ActivityDetailWindow;
 
@@ -14,7 +15,18 @@ public abstract class ActivitySubPage : ActivityPageBase
 
     /// <summary>"test", "routine" or "lesson".</summary>
     public virtual string ActivityTypeName => "";
+    private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
+
     public SubActivityDetailWindow SubActivityDetailWindow => (SubActivityDetailWindow)ActivityDetailWindow;
+
+    /// <summary>The page's guided help, active while it is open.</summary>
+    protected abstract string PageHelp { get; }
+
+    /// <summary>The help plays as the page opens; a page whose list is still loading plays it once the list is in.</summary>
+    protected virtual bool PlaysHelpOnOpen => true;
+
+    /// <summary>The search bar's keys: its line when nothing matches, and its line before she types.</summary>
+    protected abstract (string NoneFound, string PlaceHolder) SearchTexts { get; }
 
     /// <summary>It was opened and not left by its back button, so it returns with the daily-task page.</summary>
     public bool WasShowing { get; private set; }
@@ -56,7 +68,13 @@ public abstract class ActivitySubPage : ActivityPageBase
         Child<ButtonPanel>("BackButton").SetPressActions(BackPressed);
         SubActivityDetailWindow.DailyTaskPressedEvent = AddToDailyTaskPressed;
         SubActivityDetailWindow.DailyTaskRemovePressedEvent = RemoveFromDailyTaskPressed;
+        ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get(SearchTexts.NoneFound));
+        ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get(SearchTexts.PlaceHolder));
+        RefreshStats();
     }
+
+    /// <summary>Fills the figures that the detail card shows while no row is chosen.</summary>
+    protected virtual void RefreshStats() { }
 
     public abstract void CreateActivityButtons();
 
@@ -65,20 +83,56 @@ public abstract class ActivitySubPage : ActivityPageBase
         // The element is also displayed once as it starts, in the state that it is already in.
         var changes = show != Showing;
         base.Display(show, playSounds);
-        if (!changes)
-            return;
+        if (changes)
+            FollowShowing(show);
+        FollowPageHelp(show);
+    }
 
+    private void FollowShowing(bool show)
+    {
         if (show)
         {
             WasShowing = true;
             Object.BringToFront();
             Hud.Existing<PopoversHelpButton>()?.MoveToFront();
-            PopoverTriggerManager.Instance.RemoveActiveTrigger(MainMenuHeaderBanner.HelpSequence);
+            Help.RemoveActiveTrigger(MainMenuHeaderBanner.HelpSequence);
             UncheckAllButtons();
         }
         else if (!MainMenuHeaderBanner.OpenHealthProfileMainMenuOnInit)
         {
-            PopoverTriggerManager.Instance.AddActiveTrigger(MainMenuHeaderBanner.HelpSequence);
+            Help.AddActiveTrigger(MainMenuHeaderBanner.HelpSequence);
+        }
+    }
+
+    private void FollowPageHelp(bool show)
+    {
+        if (!show)
+        {
+            Help.RemoveActiveTrigger(PageHelp);
+            return;
+        }
+        Help.AddActiveTrigger(PageHelp);
+        if (PlaysHelpOnOpen)
+            Help.PlayActiveTriggers();
+    }
+
+    /// <summary>Opens the start popup on the ticked rows, with the page's help behind it.</summary>
+    protected void BringStartPopup(ActivityStartPopup popup)
+    {
+        ActivityTaskTracker.Instance.ClearList();
+        popup.PopupSetup(CheckActivityInfoList, OnExitAndLoadLevel, selectAll: false);
+        popup.BringIn(PageHelp);
+    }
+
+    /// <summary>Only the first row wholly in view is pointed at by the guided help.</summary>
+    protected static void PointHelpAtFirstRow(ActivityButtonHolder holder, string rowTarget, string checkBoxTarget)
+    {
+        var rows = holder.ButtonActivityList;
+        var first = rows.Find(row => row.CheckVisibleInButtonHolder(holder));
+        foreach (var row in rows)
+        {
+            row.PopoverTargetMain.SetTargetName(row == first ? rowTarget : "");
+            row.PopoverTargetToggle.SetTargetName(row == first ? checkBoxTarget : "");
         }
     }
 
@@ -92,6 +146,7 @@ public abstract class ActivitySubPage : ActivityPageBase
     /// <summary>Lists the activities afresh.</summary>
     public virtual void ResetPage()
     {
+        RefreshStats();
         ActivityButtonHolder.ClearSearch();
         ActivityButtonHolder.RemoveAllButtons();
         CreateActivityButtons();
@@ -111,6 +166,7 @@ public abstract class ActivitySubPage : ActivityPageBase
         else if (AnyActivitiesChecked)
         {
             pane.WindowSetupFromButton(WindowStatus.CheckedActivity, null);
+            pane.OfferToAddUnlessListed(TickedNames());
             pane.CheckedActivityDescriptionWindow.UpdateWindow(
                 ActivityTypeName,
                 CheckedActivity.Counted(CheckActivityInfoList),
@@ -120,8 +176,15 @@ public abstract class ActivitySubPage : ActivityPageBase
         else
         {
             pane.WindowSetup(WindowStatus.Stats);
+            RefreshStats();
         }
     }
+
+    // A part of a lesson is among today's tasks when its whole lesson is.
+    private IEnumerable<string> TickedNames() =>
+        ActivityButtonHolder
+            .PlayableRows.Where(row => row.IsChecked)
+            .Select(row => (row.ParentFolder ?? row).ActivityInfo.ActivityVisibleName);
 
     public virtual void AddToDailyTaskPressed()
     {

@@ -32,46 +32,14 @@ public sealed partial class LessonPage : ActivitySubPage
 
     public ActivityStartPopup StartActivityPopup => Hud.Get<ActivityStartPopup>();
 
-    private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
+    protected override string PageHelp => HelpSequence;
+    protected override (string, string) SearchTexts => ("no_lessons_search_found", "lessons_search_place_holder");
 
-    public override void Init(Action<string> onExitAndLoadLevel)
-    {
-        base.Init(onExitAndLoadLevel);
-        SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
-        ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get("no_lessons_search_found"));
-        ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("lessons_search_place_holder"));
-    }
-
-    public override void Display(bool show, bool playSounds = true)
-    {
-        base.Display(show, playSounds);
-        if (show)
-        {
-            Help.AddActiveTrigger(HelpSequence);
-            Help.PlayActiveTriggers();
-        }
-        else
-        {
-            Help.RemoveActiveTrigger(HelpSequence);
-        }
-    }
+    protected override void RefreshStats() => SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
 
     public override void CreateActivityButtons() => ActivityButtonHolder.CreateActivities(LessonInfo);
 
     public override void OnActivityButtonScroll(ActivityButtonHolder holder) => RefreshTaskButtonPopoverTargets(holder);
-
-    public override void ResetPage()
-    {
-        SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
-        base.ResetPage();
-    }
-
-    public override void UpdateDetailWindow()
-    {
-        base.UpdateDetailWindow();
-        if (ActivityButtonHolder.CurrentActiveButton is null && !AnyActivitiesChecked)
-            SubActivityDetailWindow.StatWindow.UpdateLessonStatsWindow();
-    }
 
     public override void StartButtonClicked()
     {
@@ -81,9 +49,7 @@ public sealed partial class LessonPage : ActivitySubPage
             CheckActivityInfoList.ConvertAll(lesson => lesson.ActivityExplanationName),
             false
         );
-        ActivityTaskTracker.Instance.ClearList();
-        popup.PopupSetup(CheckActivityInfoList, OnExitAndLoadLevel, selectAll: false);
-        popup.BringIn(HelpSequence);
+        BringStartPopup(popup);
     }
 
     /// <summary>The guided help points at the parts of the first open folder in view, or else at the first folder.</summary>

@@ -28,39 +28,15 @@ public sealed partial class TestPage : ActivitySubPage
 
     public ActivityStartPopup StartActivityPopup => Hud.Get<ActivityStartPopup>();
 
-    private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
+    protected override string PageHelp => HelpSequence;
+    protected override (string, string) SearchTexts => ("no_tests_search_found", "tests_search_place_holder");
 
-    public override void Init(Action<string> onExitAndLoadLevel)
-    {
-        base.Init(onExitAndLoadLevel);
-        SubActivityDetailWindow.StatWindow.UpdateTestStatsWindow();
-        ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get("no_tests_search_found"));
-        ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("tests_search_place_holder"));
-    }
-
-    public override void Display(bool show, bool playSounds = true)
-    {
-        base.Display(show, playSounds);
-        if (show)
-        {
-            Help.AddActiveTrigger(HelpSequence);
-            Help.PlayActiveTriggers();
-        }
-        else
-        {
-            Help.RemoveActiveTrigger(HelpSequence);
-        }
-    }
+    protected override void RefreshStats() => SubActivityDetailWindow.StatWindow.UpdateTestStatsWindow();
 
     public override void CreateActivityButtons() => ActivityButtonHolder.CreateActivities(TestInfo);
 
-    public override void OnActivityButtonScroll(ActivityButtonHolder holder) => RefreshTaskButtonPopoverTargets(holder);
-
-    public override void ResetPage()
-    {
-        SubActivityDetailWindow.StatWindow.UpdateTestStatsWindow();
-        base.ResetPage();
-    }
+    public override void OnActivityButtonScroll(ActivityButtonHolder holder) =>
+        PointHelpAtFirstRow(holder, "tests_menu_first_task", "tests_menu_first_task_check_box");
 
     public override void UpdateDetailWindow()
     {
@@ -82,7 +58,7 @@ public sealed partial class TestPage : ActivitySubPage
         else
         {
             SubActivityDetailWindow.WindowSetup(WindowStatus.Stats);
-            SubActivityDetailWindow.StatWindow.UpdateTestStatsWindow();
+            RefreshStats();
         }
     }
 
@@ -92,21 +68,7 @@ public sealed partial class TestPage : ActivitySubPage
         popup.CalledFromTestsSubMenu = true;
         ActivityLoader.SpecifiedActivityNames = CheckActivityInfoList.ConvertAll(test => test.ActivityClassName);
         ExercisePark.SelectParkAndLocation(PravuEnvironmentType.CLINICAL_ORANGE);
-        ActivityTaskTracker.Instance.ClearList();
-        popup.PopupSetup(CheckActivityInfoList, OnExitAndLoadLevel, selectAll: false);
-        popup.BringIn(HelpSequence);
-    }
-
-    /// <summary>Only the first row that is wholly in view is pointed at by the guided help.</summary>
-    public static void RefreshTaskButtonPopoverTargets(ActivityButtonHolder holder)
-    {
-        var rows = holder.ButtonActivityList;
-        var first = rows.Find(row => row.CheckVisibleInButtonHolder(holder));
-        foreach (var row in rows)
-        {
-            row.PopoverTargetMain.SetTargetName(row == first ? "tests_menu_first_task" : "");
-            row.PopoverTargetToggle.SetTargetName(row == first ? "tests_menu_first_task_check_box" : "");
-        }
+        BringStartPopup(popup);
     }
 
     private static SelectMenuRowInfo RowOf(string shortName)

@@ -16,6 +16,10 @@ public sealed partial class RoutinePage : ActivitySubPage
     public override string TitleTextXML => "exercise_page_title";
     public override string ActivityTypeName => "routine";
 
+    protected override string PageHelp => HelpSequence;
+    protected override bool PlaysHelpOnOpen => false;
+    protected override (string, string) SearchTexts => ("no_routines_search_found", "routines_search_place_holder");
+
     private static RoutineManager Routines => RoutineManager.Instance;
     private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
 
@@ -29,8 +33,6 @@ public sealed partial class RoutinePage : ActivitySubPage
     public override void Init(Action<string> onExitAndLoadLevel)
     {
         base.Init(onExitAndLoadLevel);
-        ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get("no_routines_search_found"));
-        ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("routines_search_place_holder"));
         Child<ButtonPanel>("RetryButton").SetPressActions(ResetPage);
         CreateRoutineButton.SetPressActions(OnCreateRoutineButton);
         Pane.EditButton.SetPressActions(EditRoutine);
@@ -38,15 +40,6 @@ public sealed partial class RoutinePage : ActivitySubPage
         Pane.RoutineSummaryButton.SetPressActions(() =>
             Hud.Get<RoutineSummaryPopup>().Init(ActivityButtonHolder, CheckActivityInfoList, display: true)
         );
-    }
-
-    public override void Display(bool show, bool playSounds = true)
-    {
-        base.Display(show, playSounds);
-        if (show)
-            Help.AddActiveTrigger(HelpSequence);
-        else
-            Help.RemoveActiveTrigger(HelpSequence);
     }
 
     public override void CreateActivityButtons()
@@ -69,15 +62,13 @@ public sealed partial class RoutinePage : ActivitySubPage
     {
         if (ActivityButtonHolder.CurrentSelectedRoutineButton is not { ActivityInfo: var routine })
             return;
-        ActivityTaskTracker.Instance.ClearList();
         var popup = ActivityStartPopup.Instance;
         popup.CalledFromExercisesSubMenu = true;
         (popup.RoutineSelectedFromSubMenu, popup.SelectedRoutineGroupID) = (
             routine.ActivityVisibleName,
             routine.JsonData?.GroupID
         );
-        popup.PopupSetup(CheckActivityInfoList, OnExitAndLoadLevel, selectAll: false);
-        popup.BringIn(HelpSequence);
+        BringStartPopup(popup);
     }
 
     public override void AddToDailyTaskPressed()
@@ -86,16 +77,8 @@ public sealed partial class RoutinePage : ActivitySubPage
             Run(AddToDailyTaskShortCut([row.ActivityInfo]));
     }
 
-    public override void OnActivityButtonScroll(ActivityButtonHolder holder)
-    {
-        var rows = holder.ButtonActivityList;
-        var first = rows.Find(row => row.CheckVisibleInButtonHolder(holder));
-        foreach (var row in rows)
-        {
-            row.PopoverTargetMain.SetTargetName(row == first ? "exercise_routine_menu_first_task" : "");
-            row.PopoverTargetToggle.SetTargetName(row == first ? "exercise_routine_menu_first_task_check_box" : "");
-        }
-    }
+    public override void OnActivityButtonScroll(ActivityButtonHolder holder) =>
+        PointHelpAtFirstRow(holder, "exercise_routine_menu_first_task", "exercise_routine_menu_first_task_check_box");
 
     protected override void OnCreate()
     {

@@ -88,13 +88,14 @@ public class ActivityTaskButton : ActivityBaseButton
                 "Row",
                 Kit.PlainCheckBox("ActivityToggle"),
                 Kit.Picture("ActivityIcon").Fixed(height - 20, height - 20),
-                Kit.Label("ActivityNameText").Aligned(TextAlignment.Left).Shrinks().Grows().Tall(height - 8),
+                Kit.Label("ActivityNameText").Aligned(TextAlignment.Left).Grows(),
                 Kit.Icon("VuqOverlay", "Stethoscope", Theme.MutedInk, 34).Inactive(),
                 Kit.Tag("SkippedArea").Reads("test_result_skipped_text").Inactive(),
                 arrow
             )
-            .KeepsHeight()
-            .Tall(height);
+            // A long name takes a third line in the list's one type size, and the row grows for it.
+            .Padded(Edges.Symmetric(12, 10))
+            .With<LayoutElement>(element => element.MinHeight = height);
 
     protected override void OnCreate()
     {

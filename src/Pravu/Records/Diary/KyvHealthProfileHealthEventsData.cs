@@ -57,16 +57,20 @@ public sealed class KyvHealthProfileHealthEventsData(int eventID, HealthProfileH
     private void AddAsthmaFlareSection(DataParamGroup group)
     {
         var head = _head + "asthma_flare_";
+        var flare = healthEvent.SectionAsthmaFlare;
         var triggers = (FlexibleParamInfoChecklist)Row("asthma_flare_triggers");
         var details = Row("asthma_flare_triggers_other_details");
         var any = triggers.ValueAsString != "";
+
+        // Words about another trigger stay in their box when she unticks it, hidden, and are not hers to send.
+        var detailsShown = flare.SelectParamsToHide?.Invoke(flare.ParamRows).Contains(details) != true;
         var improved = Row("asthma_flare_symptoms_improved_after_medication").ParamActive;
         group
             .AddRow(head + "date", Row("asthma_flare_date"))
             .AddRow(head + "triggers", triggers, any)
             .AddAnswer(head + "triggers_english_language", triggers.ValueAsEnglishText, any)
             .AddAnswer(head + "triggers_native_language", triggers.ValueAsVisibleText, any)
-            .AddRow(head + "triggers_other_details", details, any && details.ParamActive)
+            .AddRow(head + "triggers_other_details", details, any && details.ParamActive && detailsShown)
             .AddRow(head + "medications_taken", Row("asthma_flare_medications_taken"))
             .AddString(head + "symptoms_improved_after_medication", improved ? "Yes" : "No");
     }

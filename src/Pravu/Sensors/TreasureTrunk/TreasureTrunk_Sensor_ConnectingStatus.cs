@@ -6,8 +6,6 @@ public sealed class TreasureTrunk_Sensor_ConnectingStatus : Component
     public const string CONNECTING_ANIMATION_NAME = "Connecting";
     public const string STOP_ANIMATION_NAME = "Stop";
 
-    private const float LineLength = 360;
-
     private static Color ConnectingColor => Theme.Line;
     private static Color SuccessfulColor => Theme.Success;
 
@@ -58,28 +56,14 @@ public sealed class TreasureTrunk_Sensor_ConnectingStatus : Component
     }
 
     internal static Node Build() =>
-        Kit.Column(
-                "StatusBox",
-                new Node(
-                    "Diagram",
-                    new Node("LineConnector").Size(LineLength, 10).Painted(Theme.Line, Sprite.Pill),
-                    new Node("ConnectingPuck").Size(36, 36).Painted(Theme.Primary, Sprite.Circle),
-                    new Node("X_Error", Kit.Icon("Cross", "CloseThick", Theme.Paper, 48))
-                        .Size(80, 80)
-                        .Painted(Theme.Danger, Sprite.Circle)
-                        .Inactive(),
-                    new Node("SuccessCheckmarks", Kit.Icon("Tick", "CheckBold", Theme.Paper, 48))
-                        .Size(80, 80)
-                        .Painted(Theme.Success, Sprite.Circle),
-                    Kit.Badge("Computer", "Laptop", size: 160).At(-280, 0),
-                    Kit.Badge("Sensor", "HumanHandsdown", size: 160).At(280, 0)
-                ).Tall(190),
-                Kit.Heading("DeviceName").Verbatim().Centered(),
-                Kit.Body("StatusInfo").Centered().Muted()
+        ConnectingDiagram
+            .Build(
+                ("Sensor", "HumanHandsdown"),
+                new Node("X_Error", Kit.Icon("Cross", "CloseThick", Theme.Paper, 48))
+                    .Size(80, 80)
+                    .Painted(Theme.Danger, Sprite.Circle)
+                    .Inactive()
             )
-            .KeepsHeight()
-            .Spaced(12)
-            .Align(Anchor.Center)
             .With<Animator>(animator =>
             {
                 animator
@@ -104,6 +88,6 @@ public sealed class TreasureTrunk_Sensor_ConnectingStatus : Component
         Child("ConnectingPuck").Active = puck;
         if (error is { } showError)
             Child("X_Error").Active = showError;
-        Child("SuccessCheckmarks").Active = checks;
+        Child("SuccessCheckmark").Active = checks;
     }
 }

@@ -9,6 +9,8 @@ public sealed class VestibularRoutineScene : Context
 {
     public const string SceneName = ActivityTaskTracker.VestibularScene;
 
+    private const float LeavingFadeSeconds = 0.5f;
+
     public static new VestibularRoutineScene? Instance
     {
         get => field.Alive();
@@ -27,7 +29,18 @@ public sealed class VestibularRoutineScene : Context
     {
         ActivityTaskTracker.Instance.QueueNextScene();
         FadeScreen.Show();
-        return base.End();
+        return LeaveAtOnce();
+    }
+
+    /// <summary>
+    /// The screen that covers the games is already up: a short fade brings the loading screen at once, where the
+    /// scene's own two seconds left her an empty window with nothing to read or press.
+    /// </summary>
+    private Routine LeaveAtOnce()
+    {
+        yield return Wait.For(FadeOut(LeavingFadeSeconds));
+        FadesOut = false;
+        yield return Wait.For(base.End());
     }
 
     /// <summary>The room has loaded.</summary>

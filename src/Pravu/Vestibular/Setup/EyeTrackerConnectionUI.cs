@@ -38,8 +38,9 @@ public sealed class EyeTrackerConnectionUI : ButtonPanel_Left_Right
                     )
                     .Spaced(16),
                 Kit.ButtonRow(
-                    Kit.QuietButton(LeftName, "MonitorEye").Reads("vor_eye_tracker_button_continue_without_tracker"),
-                    Kit.MainButton(RightName, "EyeCheckOutline").Reads("vor_eye_tracker_button_use_tracker")
+                    Kit.QuietButton(LeftName, "GestureTapButton")
+                        .Reads("vor_eye_tracker_button_continue_without_tracker"),
+                    Kit.MainButton(RightName, "HeadSyncOutline").Reads("vor_eye_tracker_button_use_tracker")
                 )
             )
             .Spaced(24)

@@ -121,16 +121,40 @@ public class MotionSensitivityEndingJourneys
         Assert.InRange(movement.ReturnToBaselineDuration_ManualEntry, 11, 20);
         Assert.Equal((0, 0f), (movement.DurationScore, movement.MovementScore));
 
-        // The clinician corrects the dizziness upwards: the time that was kept now counts.
+        // The clinician corrects the dizziness upwards: the time that was kept now counts, and the box shows it.
         var item = TrackingPanel_mMST.IntensityOptions.IndexOf("4");
         patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {item}");
         Assert.Equal((2, 4f), (movement.DurationScore, movement.MovementScore));
+        Assert.Equal($"{panel.LastMovementWholeSeconds}", panel.SecondsEntry.GetValue());
         patient.Type($"{Large}/InputField", "25");
         Assert.Equal(
             (25f, 3, 5f),
             (movement.ReturnToBaselineDuration_ManualEntry, movement.DurationScore, movement.MovementScore)
         );
         Assert.Equal("5", panel.GetChild<RichText>("Score_Movement")!.Text);
+    }
+
+    [Fact]
+    public void In_Spanish_the_baseline_and_the_scores_are_written_with_a_comma()
+    {
+        using var patient = SignIn(spanish: true);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 1.5f).Press(Next).Answer(0);
+        var action = $"{Large}/{ActionButton}";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        patient.Wait(11).Press(action);
+        patient.Press($"{Large}/NextButton").Wait(1.5f);
+        var item = TrackingPanel_mMST.IntensityOptions.IndexOf("4");
+        patient.Press($"{Large}/DropdownIntensity").Press($"Options/Item {item}").Screenshot("mmst-scores-spanish");
+
+        var panel = Test.TrackingPanel;
+        Assert.Equal(
+            ["1,5", "2,5", "4,5"],
+            [
+                .. new[] { "Value_Baseline", "Score_Intensity", "Score_Movement" }.Select(name =>
+                    panel.GetChild<RichText>(name)!.Text
+                ),
+            ]
+        );
     }
 
     [Fact]

@@ -16,9 +16,12 @@ internal static class MotionSensitivityRoad
     // One step of the baseline and intensity sliders, in canvas units: their tracks are 1000 long and run to 20.
     private const float HalfPoint = 1000 / 20f;
 
-    public static Patient SignIn()
+    public static Patient SignIn(bool spanish = false)
     {
         return Patient.SignIn(prepare: patient =>
+        {
+            if (spanish)
+                patient.PreferSpanish();
             patient.Portal.EditProfile(
                 "demo",
                 profile =>
@@ -26,8 +29,8 @@ internal static class MotionSensitivityRoad
                     profile.Flags["show_tests"] = "1";
                     profile.Tokens.Add(Token);
                 }
-            )
-        );
+            );
+        });
     }
 
     /// <summary>From the tests page through the safety prompt and the introduction, to the baseline.</summary>

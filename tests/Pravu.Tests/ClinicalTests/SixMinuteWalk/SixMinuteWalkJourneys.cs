@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Workbench;
 using static Pravu.Tests.SixMinuteWalkRoad;
 
@@ -157,6 +158,76 @@ public class SixMinuteWalkJourneys
                 Value(record, "h_6mwt_post_heart_rate_2_min_rest_bluetooth_monitor"),
                 Value(record, "h_6mwt_post_oxygen_saturation_2_min_rest_bluetooth_monitor"),
                 Value(record, "h_6mwt_laps_tapped"),
+            ]
+        );
+    }
+
+    [Fact]
+    public void Vital_signs_that_no_one_measured_are_sent_as_unknown_beside_the_usual_values_offered()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        string[] unmeasured =
+        [
+            "hp_general_height",
+            "hp_general_weight",
+            "HP_OXYGEN_FEV",
+            "CURRENT_OXYGEN_SATURATION",
+            "CURRENT_HEART_RATE",
+            "current_blood_pressure",
+            "time_since_last_bronchodilator",
+        ];
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.All(unmeasured, row => Assert.True(form.WasParamMarkedIDK(row), row));
+        patient.Screenshot("6mwt_before_unmeasured");
+        // She measures her pulse only: the box she unticks and fills is hers, the rest stays unknown.
+        patient.Press("CURRENT_HEART_RATE/ParamToggle").Wait(0.6f).Screenshot("6mwt_pulse_unticked");
+        patient.Enter("CURRENT_HEART_RATE", "076");
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330);
+        patient.Wait(121).Screenshot("6mwt_after_unmeasured");
+        Assert.All(
+            ["CURRENT_HEART_RATE", "CURRENT_OXYGEN_SATURATION", "CURRENT_HEART_RATE_AFTER_REST"],
+            row => Assert.True(form.WasParamMarkedIDK(row), row)
+        );
+        patient.Press(Next).Sees("highest_heart_rate_during_activity", within: 30);
+        Assert.True(form.WasParamMarkedIDK("highest_heart_rate_during_activity"));
+        patient.NextUntilTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        string[] unknown =
+        [
+            "pre_height_in_feet_manual_entry",
+            "pre_height_in_inches",
+            "pre_weight_lbs_manual_entry",
+            "pre_weight_kg",
+            "pre_oxygen_fev1_manual_entry",
+            "pre_oxygen_saturation_current_manual_entry",
+            "pre_blood_pressure_current_manual_entry",
+            "pre_time_since_last_bronchodilator_use_manual_entry",
+            "post_heart_rate_current_manual_entry",
+            "post_heart_rate_current_difference",
+            "post_oxygen_saturation_current_manual_entry",
+            "post_blood_pressure_current_manual_entry",
+            "post_heart_rate_2_min_rest_manual_entry",
+            "post_oxygen_saturation_2_min_rest_manual_entry",
+            "post_heart_rate_max_manual_entry",
+            "post_oxygen_saturation_lowest_manual_entry",
+        ];
+        Assert.All(unknown, name => Assert.Equal((name, "Unknown"), (name, Value(record, "h_6mwt_" + name))));
+        Assert.Equal(
+            ["076", "080", "-4", "100", "80", "Unknown", "Cannot calculate"],
+            [
+                Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
+                Value(record, "h_6mwt_pre_heart_rate_current_default"),
+                Value(record, "h_6mwt_pre_heart_rate_current_difference"),
+                Value(record, "h_6mwt_post_heart_rate_current_default"),
+                Value(record, "h_6mwt_post_heart_rate_max_default"),
+                Value(record, "h_6mwt_heart_rate_change_manual_entry"),
+                Value(record, "h_6mwt_walk_work_ft_lbs"),
             ]
         );
     }

@@ -35,6 +35,33 @@ public class HealthEventRecordTests
         Assert.Equal((nameIsOn, nameIsOn ? hospital : ""), (name.ParamActive, name.ValueAsString));
     }
 
+    [Theory]
+    [InlineData("smoke,other", "Fumes at work")]
+    [InlineData("smoke", "No Response")]
+    [InlineData("", "No Response")]
+    public void Words_about_another_trigger_are_sent_only_while_that_trigger_is_ticked(
+        string triggers,
+        string reportedDetails
+    )
+    {
+        using var patient = DiaryRoad.SignIn();
+        var healthEvent = new HealthProfileHealthEventsEventInfo(
+            Data(
+                ("health_event_1_ID", "1"),
+                ("health_event_1_asthma_flare_date", "01/05/2020"),
+                ("health_event_1_asthma_flare_triggers", triggers),
+                ("health_event_1_asthma_flare_triggers_other_details", "Fumes at work")
+            ),
+            1
+        );
+
+        var reported = new KyvHealthProfileHealthEventsData(1, healthEvent)
+            .Report()
+            .Params.ToDictionary(param => param.ParamName, param => param.ParamValue);
+        Assert.Equal(reportedDetails, reported["health_event_1_asthma_flare_triggers_other_details"]);
+        Assert.Equal(triggers == "" ? "No Response" : triggers, reported["health_event_1_asthma_flare_triggers"]);
+    }
+
     [Fact]
     public void Check_ins_without_a_saved_profile_leave_her_first_answers_and_zip_code_alone()
     {

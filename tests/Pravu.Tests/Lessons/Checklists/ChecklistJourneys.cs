@@ -39,6 +39,27 @@ public class ChecklistJourneys
         );
     }
 
+    [Theory]
+    [InlineData("copd_doctor_s9", false)]
+    [InlineData("copd_doctor_complete", true)]
+    public void A_tick_made_just_before_she_saves_a_copy_is_in_her_record_and_kept(string last, bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "ken");
+        patient.StartLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
+        patient.Press("copd_doctor_s1/Tick").Press("copd_doctor_s3/Tick");
+        var (tick, share) = (patient.PointOf(last + "/Tick"), patient.PointOf("ShareButton"));
+        patient.TapAt(tick).Wait(0.5f).TapAt(share).Settle();
+        patient.Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+
+        // Whatever the store says by the time she finishes, the box she sees ticked is what counts.
+        ChecklistHistory.LessonHistory!.SetChecklistItemState(Copd, last, false);
+        patient.Press("FinishButton").BackAtTheMenu();
+
+        var record = patient.WaitUntil(() => patient.Portal.Records(Copd).Count == 1).Portal.Records(Copd)[0];
+        Assert.Equal("True", record[$"h_lesson_copd13a_statement_{last}_checked"]);
+        Assert.True(ChecklistHistory.LessonHistory!.TryToGetChecklistItem(Copd, last), "Her tick was not kept");
+    }
+
     [Fact]
     public void She_rests_from_a_list_that_follows_a_chat_and_finds_it_as_she_left_it()
     {

@@ -68,7 +68,7 @@ public class ChecklistPdfTests
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
 
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
-        Assert.StartsWith("My COPD questions", Path.GetFileName(saved));
+        Assert.StartsWith("Questions to ask your doctor", Path.GetFileName(saved));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
     }
 

@@ -50,6 +50,19 @@ public class LessonTipJourneys
         );
     }
 
+    [Fact]
+    public void However_long_the_tip_stays_up_she_has_her_whole_time_to_answer_once_it_goes()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
+        patient.Sees("lesson_intro_quiz_popup_message_0", within: 60).CloseHelp();
+        patient.WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"), 60, "the answers' tip");
+
+        patient.Wait(Bubble_Response.TIMEOUT_DELAY + 5).CloseHelp().Wait(Bubble_Response.TIMEOUT_DELAY - 2);
+        Assert.False(patient.CanSee("ResponseCounter"), "Her time ran while the tip said that it did not");
+        patient.Sees("ResponseCounter", within: 4).Press("Answer_0");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -48,6 +48,11 @@ public partial class CopdAnatomyJourneys
 
         var talk = Assert.Single(patient.WaitForRecords(Talk, 1));
         Assert.Equal("Completed", talk.Ending("_outcome_end"));
+        // The doctor calls the air sacs right, and so does the record.
+        Assert.Equal(
+            ("In the tiny air sacs", "Correct"),
+            (talk.Ending("_q1_choice_correct"), talk.Ending("question_response_1_outcome"))
+        );
         string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
         string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
         Assert.Equal([.. upper, .. lower], Picks(talk, "_choice"));
@@ -144,12 +149,30 @@ public partial class CopdAnatomyJourneys
         {
             patient.Pick(choice, diagram).Sees(FirstSentence(replies[reply++].Value), within: 10);
             Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, choice));
+            NoMarkerStandsUntilTheReplyIsSaid(patient, diagram);
+            patient.Sees(Conversation_InteractiveDiagram_LungAnatomy.FoundPrefix + choice, within: 5);
         }
+        if (question == 1)
+            patient.Screenshot($"{Talk}_q1_all_found_{row}");
         // Once the question is over, no part of the drawing takes a tap, not even one she never picked.
         Assert.True(diagram.DiagramEnded);
         var unpicked = diagram.DiagramChoices.First(choice => choice.Value).Key;
         patient.DoesNotSee(Conversation_InteractiveDiagram.ButtonPrefix + unpicked, within: 3);
         patient.Screenshot($"{Talk}_q{question}_found_{row}");
+    }
+
+    // A marker that stands while the doctor speaks would drop her press without a word, so none stands until then.
+    private static void NoMarkerStandsUntilTheReplyIsSaid(Patient patient, Conversation_InteractiveDiagram diagram)
+    {
+        while (!diagram.TakesPresses && !diagram.DiagramEnded)
+        {
+            foreach (var left in diagram.CorrectChoices.Where(choice => diagram.DiagramChoices[choice]))
+                Assert.False(
+                    patient.CanSee(Conversation_InteractiveDiagram.ButtonPrefix + left) && !diagram.TakesPresses,
+                    $"The marker of the {left} stood while a press on it would be dropped"
+                );
+            patient.Wait(0.2f);
+        }
     }
 
     private static void TheNamesHideAndShow(Patient patient, Conversation_InteractiveDiagram diagram, string row)

@@ -16,15 +16,16 @@ public class LessonCountJourneys
         patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
         patient.Screenshot($"lesson_count_start_{(spanish ? "es" : "en")}");
         Assert.Equal(upNext, patient.TextOf("ActivityStartPopup/MessageText"));
+        Assert.Equal(spanish ? "Parte 1 de 2" : "Part 1 of 2", patient.TextOf("ActivityStartPopup/Position"));
     }
 
     [Fact]
-    public void A_lesson_ticked_among_todays_tasks_is_one_lesson_though_it_lists_its_two_parts()
+    public void A_lesson_ticked_among_todays_tasks_is_one_lesson_of_two_parts_though_it_lists_both()
     {
         using var patient = LessonRoad.SignIn();
         patient.WaitForTasks().CloseHelp().Tick(Texts.Get("lesson_tkr_anatomy_of_a_knee"));
         patient.Screenshot("lesson_count_tasks");
         Assert.Equal("1 activity chosen", patient.TextOf("CheckedActivityWindow/TitleText"));
-        Assert.Equal("1 lesson", patient.TextOf("Lessons/SectionTitle"));
+        Assert.Equal("1 lesson, 2 parts", patient.TextOf("Lessons/SectionTitle"));
     }
 }

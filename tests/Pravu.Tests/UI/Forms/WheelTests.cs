@@ -93,6 +93,23 @@ public class WheelTests
         Assert.Equal(13, count.ValueAsInt);
     }
 
+    [Theory]
+    [InlineData(5, "4", 4)]
+    [InlineData(5, "12", 12)]
+    [InlineData(5, "1234", 234)]
+    [InlineData(25, "4<", 0)]
+    [InlineData(25, "<", 2)]
+    public void A_count_typed_over_starts_afresh_at_her_first_key(int start, string keys, int value)
+    {
+        var count = new FlexibleParamInfo3ColumnInt("count", "", start, 9, true, true);
+        var patient = _form.Show(TrialForm.Editable, count);
+        _form.Open("count");
+        foreach (var key in keys)
+            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
+        _form.Confirm();
+        Assert.Equal(value, count.ValueAsInt);
+    }
+
     /// <summary>
     /// A number with a decimal point takes what she types as she would write it: the whole part first, the point
     /// (or the Spanish comma) moving on to the decimals, a fresh number at the first key, and Backspace taking back

@@ -98,6 +98,7 @@ public sealed partial class ExplanationTest_4SBT
     {
         if (!CanBeSkipped)
             return;
+        // A skip is the helper's choice and no fault, so it is logged at info rather than as an error.
         Log.Info("SkipCurrentExplanation");
         FourStageData.CurrentAttempt?.Status = Status_4SBT_Attempt.SKIPPED;
         Stage.SetStatus(Status_4SBT_Stage.SKIPPED);

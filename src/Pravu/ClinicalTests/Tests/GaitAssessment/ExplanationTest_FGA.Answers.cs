@@ -1,5 +1,3 @@
-using Pravu.Core;
-
 namespace Pravu.ClinicalTests;
 
 // The information buttons of the introduction, and the questions after the last item.
@@ -25,22 +23,7 @@ public sealed partial class ExplanationTest_FGA
     public void BringInSupportUI()
     {
         (AnotherPerson, SupportType) = (false, "No response");
-        var key = $"{ExplanationName}_{CurrentLineIndex}";
-        QuestionBox.BringIn(
-            Answers(key, forceEnglish: false),
-            Answers(key, forceEnglish: true),
-            -25,
-            OnSupportChosen,
-            null,
-            OnCheckboxPressed,
-            hideAllDividers: false,
-            answerFontSize: null,
-            useTopPadding: true,
-            responseLeftOffset: 0,
-            useGridLayout: false,
-            selectedCheckboxes: null,
-            auxTextInput: ""
-        );
+        QuestionBox.BringInLineAnswers($"{ExplanationName}_{CurrentLineIndex}", OnSupportChosen, OnCheckboxPressed);
     }
 
     public void DismissSupportUI()
@@ -63,8 +46,4 @@ public sealed partial class ExplanationTest_FGA
         if (line.ResponseTextEnglish.Contains(AnotherPersonWords, StringComparison.Ordinal))
             AnotherPerson = !AnotherPerson;
     }
-
-    private static List<SerialTag> Answers(string lineKey, bool forceEnglish) =>
-        ParamsLoader.Instance.GetExplanationSerialTags(lineKey, forceEnglish).GetValueOrDefault("MultipleChoiceAnswer")
-        ?? [];
 }

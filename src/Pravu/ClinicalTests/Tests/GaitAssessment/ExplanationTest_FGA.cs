@@ -48,6 +48,7 @@ public sealed partial class ExplanationTest_FGA : ExplanationTest
     {
         if (CanBeSkipped)
         {
+            // An item already rated keeps its rating: the skip marks only what was not done.
             if (Record.CurrentItemData.Status != FGA_Item_Status.COMPLETED)
                 Record.CurrentItemData.Status = FGA_Item_Status.SKIPPED;
             Record.MarkNextItemsStatus(FGA_Item_Status.NOT_ATTEMPTED_SKIP);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Explanation;
 using Pravu.Records;
 
@@ -72,6 +73,8 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         DurationEntry.SetLimits(0, 999);
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetValueChangeAction(null);
+        // The dash stands in the box as its placeholder rather than as its text, so what she types is the number
+        // alone and never reads as a negative one.
         DurationEntry.SetEntryText("");
         DurationEntry.TextInput.Placeholder?.Text = "-";
         DurationEntry.SetValueChangeAction(DurationTextChanged);
@@ -97,12 +100,15 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
     /// <summary>Whole seconds; what is not a number leaves the record as it was.</summary>
     public void DurationTextChanged()
     {
-        if (!int.TryParse(DurationEntry.GetValue(), out var typed) || KYVExamDataFGA is not { } record)
+        if (
+            !int.TryParse(DurationEntry.GetValue(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed)
+            || KYVExamDataFGA is not { } record
+        )
             return;
         var seconds = Math.Abs(typed);
         Log.Info("newDuration = " + seconds);
         record.TestItems[CurrentItem].MotionDuration = seconds;
-        DurationEntry.TextInput.Placeholder?.Text = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DurationEntry.TextInput.Placeholder?.Text = seconds.ToString(CultureInfo.InvariantCulture);
         if (typed < 0)
             DurationEntry.SetEntryText($"{seconds}");
     }

@@ -18,13 +18,7 @@ public sealed partial class ExplanationTest_mMST : ExplanationTest
 
     private readonly mmSTMovement[] movementArray_FullTest = Enum.GetValues<mmSTMovement>();
 
-    private readonly mmSTMovement[] movementArray_Screen =
-    [
-        mmSTMovement.horizontal_head_turns,
-        mmSTMovement.vertical_head_turns,
-        mmSTMovement.trunk_bends,
-        mmSTMovement.vor_cancellation,
-    ];
+    private readonly mmSTMovement[] movementArray_Screen = [.. KYVExamDataMMST.ScreenMovements];
 
     private Queue<mmSTMovement> mmSTMovements_FullTest = new();
     private Queue<mmSTMovement> mmSTMovements_Screen = new();

@@ -18,7 +18,7 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
     /// <summary>The intensities that can be picked, 0 to 10 in half points, as her language writes them ("2,5").</summary>
     public static List<string> IntensityOptions => [.. s_intensities.Select(Shown)];
 
-    /// <summary>An intensity as the lists show it.</summary>
+    /// <summary>An intensity or a score as the panels show it, in her language: "2,5" in Spanish.</summary>
     protected static string Shown(float intensity) => LineNumbers.Of(intensity, "0.#");
 
     /// <summary>The intensity that a list's option stands for; none for "-".</summary>
@@ -125,7 +125,7 @@ public abstract partial class TrackingPanel_mMST : AdaptiveUIPanel
         _movementTimer = null;
     }
 
-    /// <summary>The shortest way to write the number, such as 2 or 3.5.</summary>
+    /// <summary>The shortest way to write the number, such as 2 or 3.5, for the log.</summary>
     protected static string General(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>How both panels look before and while a movement is timed; each adds the states after.</summary>

@@ -134,7 +134,7 @@ public sealed partial class TrackingPanel_mMST_large
         DropdownIntensity.SetWithoutNotify(IntensityOptions.IndexOf(Shown(LastSliderValue)));
         DropdownIntensity.ValueChanged += DropdownValueChanged;
         SecondsEntry.SetValueChangeAction(DurationTextChanged);
-        SetText("Value_Baseline", General(BaselineValue));
+        SetText("Value_Baseline", Shown(BaselineValue));
         UpdateMovementScores();
         ConfirmationPanel.Display(true);
     }

@@ -111,9 +111,9 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         Log.Info(
             $"UpdateMovementScores:  Score_Intensity={General(data.IntensityScore)}   Score_Duration={data.DurationScore}   Score_Movement={General(data.MovementScore)}"
         );
-        SetText("Score_Intensity", General(data.IntensityScore));
+        SetText("Score_Intensity", Shown(data.IntensityScore));
         SetText("Score_Duration", data.DurationScore.ToString(CultureInfo.InvariantCulture));
-        SetText("Score_Movement", General(data.MovementScore));
+        SetText("Score_Movement", Shown(data.MovementScore));
         if (SecondsEntry.PlaceHolderText.Text != "")
             SecondsEntry.PlaceHolderText.Text = data.DurationScore.ToString(CultureInfo.InvariantCulture);
     }
@@ -139,6 +139,16 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
             return;
         Log.Info("newIntensity = " + General(intensity));
         Movement.PostMovementIntensity = intensity;
+        ShowKeptSeconds();
         UpdateMovementScores();
+    }
+
+    // A rating at the baseline shows no seconds, though they are kept. Once the rating is raised they count, so the
+    // box shows them rather than a 0 beside a time score.
+    private void ShowKeptSeconds()
+    {
+        var kept = Movement.ReturnToBaselineDuration_ManualEntry;
+        if (Movement.IntensityScore > 0 && kept > 0 && SecondsEntry.GetValue() == "0")
+            SecondsEntry.SetEntryText(((int)kept).ToString(Invariant));
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class TrackingPanel_mMST_small
     public override void UpdateMovementScores()
     {
         var data = CurrentMovementData;
-        SetText("Score_Intensity", ScoreLabel + (validIntensity ? General(data.IntensityScore) : "-"));
+        SetText("Score_Intensity", ScoreLabel + (validIntensity ? Shown(data.IntensityScore) : "-"));
         var duration =
             HasValidValues ? General(data.DurationScore)
             : validDuration ? General(Records.MMST_MovementData.DurationBand(data.ReturnToBaselineDuration_ManualEntry))
@@ -48,7 +48,7 @@ public sealed partial class TrackingPanel_mMST_small
         SetText("Score_Duration", ScoreLabel + duration);
         if (validIntensity && data.IntensityScore == 0 && SecondsEntry.GetValue() != "0")
             SecondsEntry.SetEntryText("0");
-        SetText("Label_MovementScore", FinalScoreLabel + (validIntensity ? General(data.MovementScore) : "-"));
+        SetText("Label_MovementScore", FinalScoreLabel + (validIntensity ? Shown(data.MovementScore) : "-"));
         if (SecondsEntry.PlaceHolderText.Text != "")
             SecondsEntry.PlaceHolderText.Text = General(data.DurationScore);
     }

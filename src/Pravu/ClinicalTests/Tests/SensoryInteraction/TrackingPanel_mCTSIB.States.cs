@@ -12,8 +12,7 @@ public sealed partial class TrackingPanel_mCTSIB
         Log.Info("SetState:  setting state to = " + state);
         CurrentButtonState = state;
         var look = TrackingUISettings[state];
-        if (look.Image_button != "" && Sprite.Find(look.Image_button) is { } icon)
-            ButtonImage.Sprite = icon;
+        SetIcon(look.Image_button);
         TrackingActionButton.Object.Get<Image>()!.Color = look.Button_color;
         TrackingActionButton.SetText(Texts.Get(look.Button_text));
         TrackingActionButton.SetDelegates(ActionButtonReleaseDelegate);
@@ -29,6 +28,22 @@ public sealed partial class TrackingPanel_mCTSIB
                 EnterRetry();
                 break;
         }
+    }
+
+    /// <summary>An empty name keeps the icon; one that names no picture keeps it too, and says so.</summary>
+    private void SetIcon(string name)
+    {
+        if (name == "")
+            return;
+        if (Sprite.Find(name) is { } icon)
+            ButtonImage.Sprite = icon;
+        else
+            Diagnostics.Miss(
+                MissKind.Picture,
+                name,
+                $"!!!!!Symbol [{name}] not found on {ButtonImage.Object.Name}!!!!!",
+                LogLevel.Error
+            );
     }
 
     public void ActionButtonReleaseDelegate(PointerEvent? data)

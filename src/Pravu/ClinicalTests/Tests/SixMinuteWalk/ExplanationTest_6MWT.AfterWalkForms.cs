@@ -23,10 +23,11 @@ public sealed partial class ExplanationTest_6MWT
         record.SetVariable("post_oxygen_saturation_current_default", $"{Default_Post_OxygenSaturation}");
         FlexibleParamInfoBase[] rows =
         [
+            // A form shown again starts from what was entered, so that Next does not put the usual value in its place.
             new FlexibleParamInfo3ColumnInt(
                 "highest_heart_rate_during_activity",
                 "",
-                Default_Peak_HeartRate_DuringActivity,
+                GetIntData("post_heart_rate_max_manual_entry", Default_Peak_HeartRate_DuringActivity),
                 2,
                 true,
                 true
@@ -34,14 +35,27 @@ public sealed partial class ExplanationTest_6MWT
             new FlexibleParamInfoSingleColumnInt(
                 "lowest_oxygen_saturation_during_activity",
                 "",
-                Default_Peak_LowestOxygenSaturation_DuringActivity,
+                GetIntData(
+                    "post_oxygen_saturation_lowest_manual_entry",
+                    Default_Peak_LowestOxygenSaturation_DuringActivity
+                ),
                 0,
                 100,
                 true,
                 true
             ),
         ];
-        ShowForm(rows, WidgetConfigState.Interactive, idkToggles: true, dividers: true, whenShown: MarkPeakRows);
+        ShowForm(
+            rows,
+            WidgetConfigState.Interactive,
+            idkToggles: true,
+            dividers: true,
+            whenShown: MarkPeakRows,
+            unmeasured: Unmeasured(
+                ("highest_heart_rate_during_activity", record.HeartRateMonitor_MaxRateSetByDevice),
+                ("lowest_oxygen_saturation_during_activity", record.OxygenSaturationMonitor_MinRateSetByDevice)
+            )
+        );
     }
 
     public void Capture_PeakStats()

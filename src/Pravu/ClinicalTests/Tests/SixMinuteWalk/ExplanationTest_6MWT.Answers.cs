@@ -141,8 +141,7 @@ public sealed partial class ExplanationTest_6MWT
 
     /// <summary>The answers of a line, in her language or in English.</summary>
     private static List<SerialTag> SupportAnswers(ExplanationLine line, bool english) =>
-        ParamsLoader.Instance.GetExplanationSerialTags(line.LineKey, english).GetValueOrDefault("MultipleChoiceAnswer")
-        ?? [];
+        RadioQuestionBox.LineAnswers(line.LineKey, english);
 
     private void BringInRatings()
     {

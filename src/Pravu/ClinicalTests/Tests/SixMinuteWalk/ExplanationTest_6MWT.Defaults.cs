@@ -40,6 +40,13 @@ public sealed partial class ExplanationTest_6MWT
 
     private static HealthProfileInfo? Profile => HealthProfileInfo.HealthProfile;
 
+    // The profile's empty form starts her height and weight at usual values too; only a walk that measured them
+    // tells them apart from those.
+    private static bool HeightGiven => Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
+    private static bool WeightGiven =>
+        Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
+    private static bool FEV1Given => Profile?.OxygenUseSection.FEV1TypeParam.ParamActive == true;
+
     private static int HeightInches => Profile?.GeneralInfoSection.HeightParam.ValueInInches ?? ProfileLessHeightInches;
 
     private static string NoneIfEmpty(string? text) => string.IsNullOrEmpty(text) ? NoOxygen : text;

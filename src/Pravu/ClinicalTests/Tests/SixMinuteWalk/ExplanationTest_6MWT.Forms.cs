@@ -41,7 +41,7 @@ public sealed partial class ExplanationTest_6MWT
     public bool WasDataIDK(string variable) =>
         SixMinuteWalkData.HasVariable(variable, false) && !SixMinuteWalkData.IsVariableValid(variable);
 
-    /// <summary>Greys a row out, or brings it back.</summary>
+    /// <summary>Greys a row out, or brings it back. A row brought back keeps its "I don't know".</summary>
     public void ToggleSpinner(string rowId, bool enabled)
     {
         if (Panel.GetParam(rowId) is not { } row)
@@ -49,12 +49,17 @@ public sealed partial class ExplanationTest_6MWT
         var alpha = enabled ? 1 : 0.5f;
         row.SetNameLabelFadeAlpha(alpha);
         row.SetValueLabelFadeAlpha(alpha);
+        // Greying a check box out also clears it, which would turn "I don't know" into the greyed value.
+        var unknown = row is { UsesIDKToggle: true, GetToggleState: true };
         row.SetToggleEnabled(enabled);
+        if (unknown)
+            row.ParamToggle.SetSelected(true);
         if (row.InputControl is FlexibleSpinnerBase spinner)
-            spinner.Disabled = !enabled;
+            spinner.Disabled = !enabled || unknown;
     }
 
     /// <param name="phase">"pre" or "post": which of the two forms that share a row's name this is.</param>
+    /// <param name="unmeasured">The rows that start at a usual value which no one has measured or given.</param>
     private void ShowForm(
         IReadOnlyList<FlexibleParamInfoBase> rows,
         WidgetConfigState mode,
@@ -62,11 +67,12 @@ public sealed partial class ExplanationTest_6MWT
         bool dividers,
         string phase = "",
         float buffer = 0,
-        Action? whenShown = null
+        Action? whenShown = null,
+        IEnumerable<string>? unmeasured = null
     ) =>
         Panel.PopulateParams(
             rows,
-            idkToggles ? MarkedRows(rows, phase) : [],
+            idkToggles ? [.. MarkedRows(rows, phase), .. NotYetEntered(unmeasured ?? [], phase)] : [],
             mode,
             buffer,
             idkToggles,
@@ -78,6 +84,16 @@ public sealed partial class ExplanationTest_6MWT
 
     private string[] MarkedRows(IEnumerable<FlexibleParamInfoBase> rows, string phase) =>
         [.. rows.Select(row => row.ID).Where(id => WasDataIDK(MarkVariable(id, phase)))];
+
+    // A usual value left as it stands would be sent as her own entry, as if it had been measured: such a row starts
+    // at "I don't know", and the helper unticks it to enter what she measured. A row shown again keeps what was
+    // entered or marked the first time.
+    private IEnumerable<string> NotYetEntered(IEnumerable<string> unmeasured, string phase) =>
+        unmeasured.Where(id => !SixMinuteWalkData.HasVariable(MarkVariable(id, phase), false));
+
+    /// <summary>The rows, of those named, whose starting value was not measured or given.</summary>
+    private static IEnumerable<string> Unmeasured(params (string Row, bool Given)[] rows) =>
+        rows.Where(row => !row.Given).Select(row => row.Row);
 
     private static string MarkVariable(string rowId, string phase) =>
         rowId switch

@@ -32,6 +32,7 @@ public sealed partial class ExplanationTest_6MWT
         TakeEndReadings();
         WritePostWalkDefaults();
 
+        var record = SixMinuteWalkData;
         PostRestHeartRateParamRow = new(
             "CURRENT_HEART_RATE_AFTER_REST",
             "",
@@ -85,7 +86,17 @@ public sealed partial class ExplanationTest_6MWT
             idkToggles: true,
             dividers: true,
             phase: "post",
-            whenShown: ShowTheRestedRows
+            whenShown: ShowTheRestedRows,
+            unmeasured: Unmeasured(
+                ("CURRENT_HEART_RATE", record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_EndRate > 0),
+                (
+                    "CURRENT_OXYGEN_SATURATION",
+                    record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_EndRate > 0
+                ),
+                ("current_blood_pressure", false),
+                ("CURRENT_HEART_RATE_AFTER_REST", CapturedPostCooldown_HeartRate),
+                ("CURRENT_OXYGEN_SATURATION_AFTER_REST", CapturedPostCooldown_O2Saturation)
+            )
         );
         ListenToDevices(true);
     }
@@ -104,17 +115,27 @@ public sealed partial class ExplanationTest_6MWT
             ToggleHeartRateSidecarIcon("CURRENT_HEART_RATE_AFTER_REST", true);
             (CapturedPostCooldown_HeartRate, PostCooldown_HeartRate) = (true, rate);
             record.HeartRateMonitor_CurrentRate = rate;
-            Panel.GetParam("CURRENT_HEART_RATE_AFTER_REST")?.UpdateValueInstant(D3(rate), false);
+            TakeDeviceReading("CURRENT_HEART_RATE_AFTER_REST", D3(rate));
         }
         if (record.DeviceConnected_PulseOximeter && OxygenOrNone(OxygenReadout.CurrentSaturation) is > 0 and var spo2)
         {
             ToggleO2SaturationSidecarIcon("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
             (CapturedPostCooldown_O2Saturation, PostCooldown_O2Saturation) = (true, spo2);
             record.OxygenSaturationMonitor_CurrentRate = spo2;
-            Panel.GetParam("CURRENT_OXYGEN_SATURATION_AFTER_REST")?.UpdateValueInstant($"{spo2}", false);
+            TakeDeviceReading("CURRENT_OXYGEN_SATURATION_AFTER_REST", $"{spo2}");
         }
         ToggleSpinner("CURRENT_HEART_RATE_AFTER_REST", true);
         ToggleSpinner("CURRENT_OXYGEN_SATURATION_AFTER_REST", true);
+    }
+
+    // A reading from the device is measured: the row loses its "I don't know".
+    private static void TakeDeviceReading(string rowId, string value)
+    {
+        if (Panel.GetParam(rowId) is not { } row)
+            return;
+        row.UpdateValueInstant(value, false);
+        if (row is { UsesIDKToggle: true, GetToggleState: true })
+            row.SetWidgetState(true, setParamToggleState: true);
     }
 
     public void Capture_PostMeasurement()
@@ -251,40 +272,39 @@ public sealed partial class ExplanationTest_6MWT
     private void CaptureRestedReadings()
     {
         var record = SixMinuteWalkData;
-        var heartRate = NumberOrZero(Text("CURRENT_HEART_RATE_AFTER_REST"));
+        var (monitor, oximeter) = (record.DeviceConnected_HeartRateMonitor, record.DeviceConnected_PulseOximeter);
+        var heartRate = CaptureRested(
+            "CURRENT_HEART_RATE_AFTER_REST",
+            "post_heart_rate_2_min_rest",
+            PreActivity_HeartRate,
+            monitor ? record.HeartRateMonitor_CurrentRate : null,
+            KYVExamData6MWT.NoHeartRateMonitor
+        );
         if (heartRate != 0)
             (PostCooldown_HeartRate, CapturedPostCooldown_HeartRate) = (heartRate, true);
-        var monitor = record.DeviceConnected_HeartRateMonitor;
-        Write(
-            "CURRENT_HEART_RATE_AFTER_REST",
-            ("post_heart_rate_2_min_rest_manual_entry", Text("CURRENT_HEART_RATE_AFTER_REST")),
-            ("post_heart_rate_2_min_rest_difference_default", $"{heartRate - PreActivity_HeartRate}"),
-            (
-                "post_heart_rate_2_min_rest_difference_bluetooth_monitor",
-                monitor ? $"{heartRate - record.HeartRateMonitor_CurrentRate}" : KYVExamData6MWT.NoHeartRateMonitor
-            )
+        var oxygen = CaptureRested(
+            "CURRENT_OXYGEN_SATURATION_AFTER_REST",
+            "post_oxygen_saturation_2_min_rest",
+            PreActivity_OxygenSaturation,
+            oximeter ? record.OxygenSaturationMonitor_CurrentRate : null,
+            KYVExamData6MWT.NoPulseOximeter
         );
-        record.SetVariable(
-            "post_heart_rate_2_min_rest_bluetooth_monitor",
-            monitor ? $"{record.HeartRateMonitor_CurrentRate}" : KYVExamData6MWT.NoHeartRateMonitor
-        );
-
-        var oxygen = NumberOrZero(Text("CURRENT_OXYGEN_SATURATION_AFTER_REST"));
         if (oxygen != 0)
             (PostCooldown_O2Saturation, CapturedPostCooldown_O2Saturation) = (oxygen, true);
-        var oximeter = record.DeviceConnected_PulseOximeter;
+    }
+
+    /// <summary>Writes a rested row's variables, named from its prefix, and gives its value (0 when it has none).</summary>
+    /// <param name="device">The connected device's reading after the rest; null without a device.</param>
+    private int CaptureRested(string rowId, string prefix, int beforeTheWalk, int? device, string noDevice)
+    {
+        var value = NumberOrZero(Text(rowId));
         Write(
-            "CURRENT_OXYGEN_SATURATION_AFTER_REST",
-            ("post_oxygen_saturation_2_min_rest_manual_entry", Text("CURRENT_OXYGEN_SATURATION_AFTER_REST")),
-            ("post_oxygen_saturation_2_min_rest_difference_default", $"{oxygen - PreActivity_OxygenSaturation}"),
-            (
-                "post_oxygen_saturation_2_min_rest_difference_bluetooth_monitor",
-                oximeter ? $"{oxygen - record.OxygenSaturationMonitor_CurrentRate}" : KYVExamData6MWT.NoPulseOximeter
-            )
+            rowId,
+            ($"{prefix}_manual_entry", Text(rowId)),
+            ($"{prefix}_difference_default", $"{value - beforeTheWalk}"),
+            ($"{prefix}_difference_bluetooth_monitor", device is { } reading ? $"{value - reading}" : noDevice)
         );
-        record.SetVariable(
-            "post_oxygen_saturation_2_min_rest_bluetooth_monitor",
-            oximeter ? $"{record.OxygenSaturationMonitor_CurrentRate}" : KYVExamData6MWT.NoPulseOximeter
-        );
+        SixMinuteWalkData.SetVariable($"{prefix}_bluetooth_monitor", device is { } rate ? $"{rate}" : noDevice);
+        return value;
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class ExplanationTest_6MWT : ExplanationTest
 
     public override void OnExerciseExplanationBegin()
     {
+        // What the walk knows of the last one is news, not an error: it is logged at info, as in TakeInPreviousWalk.
         Log.Info("HasTakenTestBefore = " + (HasTakenTestBefore ? "True" : "False"));
         Log.Info("LastTimeTestWasTaken = " + LastTimeTestWasTaken.ToString("o", Invariant));
         if (HasTakenTestBefore)

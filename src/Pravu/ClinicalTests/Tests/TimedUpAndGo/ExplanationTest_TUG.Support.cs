@@ -1,5 +1,3 @@
-using Pravu.Core;
-
 namespace Pravu.ClinicalTests;
 
 // After a walk: which support she used, and whether another person helped.
@@ -20,21 +18,10 @@ public sealed partial class ExplanationTest_TUG
             Texts.Get(NoResponse),
             false
         );
-        var lineKey = $"{ExplanationName}_{CurrentLineIndex}";
-        QuestionBox.BringIn(
-            Answers(lineKey, forceEnglish: false),
-            Answers(lineKey, forceEnglish: true),
-            -25,
+        QuestionBox.BringInLineAnswers(
+            $"{ExplanationName}_{CurrentLineIndex}",
             OnAnswerSelected,
-            null,
-            OnAnotherPersonToggled,
-            hideAllDividers: false,
-            answerFontSize: null,
-            useTopPadding: true,
-            responseLeftOffset: 0,
-            useGridLayout: false,
-            selectedCheckboxes: null,
-            auxTextInput: ""
+            OnAnotherPersonToggled
         );
     }
 
@@ -68,8 +55,4 @@ public sealed partial class ExplanationTest_TUG
         else
             ContinueExplanation();
     }
-
-    private static List<SerialTag> Answers(string lineKey, bool forceEnglish) =>
-        ParamsLoader.Instance.GetExplanationSerialTags(lineKey, forceEnglish).GetValueOrDefault("MultipleChoiceAnswer")
-        ?? [];
 }

@@ -11,14 +11,18 @@ public sealed partial class KYVExamDataMMST : KyvExamData
     public const float HighScore = 30.4f;
     public const float ModerateScore = 10.4f;
 
+    /// <summary>The four movements of the shorter screen, in the order they are done.</summary>
+    public static readonly IReadOnlyList<mmSTMovement> ScreenMovements =
+    [
+        mmSTMovement.horizontal_head_turns,
+        mmSTMovement.vertical_head_turns,
+        mmSTMovement.trunk_bends,
+        mmSTMovement.vor_cancellation,
+    ];
+
     private static readonly mmSTMovement[] s_outsideTheScreen =
     [
-        mmSTMovement.diagonal_head_turns_right,
-        mmSTMovement.diagonal_head_turns_left,
-        mmSTMovement.quarter_body_turns_right,
-        mmSTMovement.quarter_body_turns_left,
-        mmSTMovement.threesixty_turn_right,
-        mmSTMovement.threesixty_turn_left,
+        .. Enum.GetValues<mmSTMovement>().Except(ScreenMovements),
     ];
 
     public KYVExamDataMMST() => SkippedInstructions = PresentationState.NA;
