@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pravu.Desktop;
 
 namespace Pravu.Workbench;
 
@@ -23,6 +24,8 @@ public sealed class BenchCommand : Command
 
     private static int Measure(Type type)
     {
+        // As the app's own start does, before the portal's threads.
+        NativeHeap.KeepSmall();
         using var sandbox = Sandbox.Open(type.Name);
         var allHold = true;
         foreach (var figure in ((Benchmark)Activator.CreateInstance(type)!).Measure())
