@@ -23,14 +23,25 @@ public static class Housekeeping
     /// <summary>Whoever holds memory outside the collector gives back what it can.</summary>
     public static event Action? Tidying;
 
-    /// <summary>
-    /// Collects what was let go at once, and leaves compacting what is left for the next time the screen stands still.
-    /// </summary>
+    /// <summary>Collects and compacts at once, for a moment when little else is done: between two exercises.</summary>
     public static void FreeMemory()
     {
         if (!IsOn)
             return;
-        // Sweeping alone takes half the time of compacting as well, and the frames around a scene change move.
+        Compact();
+        Tidying?.Invoke();
+        s_compactionDue = false;
+    }
+
+    /// <summary>
+    /// Collects what was let go at once, and leaves compacting what is left for the next time the screen stands still:
+    /// after a scene change, whose frames have the most to do.
+    /// </summary>
+    public static void Sweep()
+    {
+        if (!IsOn)
+            return;
+        // Sweeping alone takes half the time of compacting as well.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         Tidying?.Invoke();
         s_compactionDue = true;
@@ -48,9 +59,9 @@ public static class Housekeeping
     }
 
     // Aggressive, because an ordinary collection keeps the regions that it emptied for a minute or more, and the
-    // sculpting of a first start or the painting of the exercises' pictures empties tens of megabytes. The picture on
-    // the screen has not changed for a while, so nobody sees this frame take longer. Nothing outside the collector
-    // has been let go since the sweep, so nobody is asked to tidy again.
+    // sculpting of a first start or the painting of the exercises' pictures empties tens of megabytes. After a sweep,
+    // this waits until the picture on the screen has not changed for a while, so that nobody sees the frame take
+    // longer; nothing outside the collector has been let go since the sweep, so nobody is asked to tidy again.
     private static void Compact()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

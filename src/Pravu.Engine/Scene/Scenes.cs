@@ -42,7 +42,7 @@ public static class Scenes
             // After the scene's first frame rather than in it: that frame builds, starts and draws the whole scene, and
             // with the collection on top it would stand still for longer than anyone should see.
             if (!load.Additive)
-                World.Post(Housekeeping.FreeMemory);
+                World.Post(Housekeeping.Sweep);
         }
     }
 

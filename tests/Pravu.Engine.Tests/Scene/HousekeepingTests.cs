@@ -15,13 +15,13 @@ public class HousekeepingTests : EngineTest
     }
 
     [Fact]
-    public void The_heap_is_compacted_only_once_the_screen_has_stood_still_for_a_while()
+    public void After_a_sweep_the_heap_is_compacted_only_once_the_screen_has_stood_still_for_a_while()
     {
-        Housekeeping.FreeMemory();
+        Housekeeping.Sweep();
         Assert.False(Housekeeping.CompactionDue);
 
         Housekeeping.IsOn = true;
-        Housekeeping.FreeMemory();
+        Housekeeping.Sweep();
         for (var frame = 0; frame < 100; frame++)
             Housekeeping.Drawn(changed: frame % 15 == 0);
         Assert.True(Housekeeping.CompactionDue);
@@ -31,6 +31,17 @@ public class HousekeepingTests : EngineTest
             Housekeeping.Drawn(changed: false);
         Assert.False(Housekeeping.CompactionDue);
         Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
+    [Fact]
+    public void Freeing_memory_between_exercises_compacts_at_once_and_leaves_nothing_due()
+    {
+        Housekeeping.IsOn = true;
+        Housekeeping.Sweep();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        Housekeeping.FreeMemory();
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+        Assert.False(Housekeeping.CompactionDue);
     }
 
     [Fact]

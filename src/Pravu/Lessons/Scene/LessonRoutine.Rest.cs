@@ -126,14 +126,22 @@ public sealed partial class LessonRoutine : ILessonRest
         Hud.Get<LessonSettingsMenu>().BringInLessonSettingsMenu(() => ToggleSettingButton(true));
     }
 
-    public void BringInChecklistWarningPopup(Action onConfirm)
-    {
-        var popup = ConfirmationPopup;
-        popup.SetupText(
-            Texts.Get("lesson_checklist_warning_prompt"),
-            Texts.Get("lesson_checklist_warning_cancel"),
-            Texts.Get("lesson_checklist_warning_confirm")
+    public void BringInChecklistWarningPopup(Action onConfirm) =>
+        Ask(
+            "lesson_checklist_warning_prompt",
+            "lesson_checklist_warning_cancel",
+            "lesson_checklist_warning_confirm",
+            onConfirm
         );
+
+    /// <summary>Asks before a lesson is skipped from its own button, as the rest menu asks before it skips a part.</summary>
+    public static void AskBeforeSkipping(Action onConfirm) =>
+        Ask("lesson_restmenu_skip_prompt", "lesson_restmenu_skip_no", "lesson_restmenu_skip_yes", onConfirm);
+
+    private static void Ask(string prompt, string cancel, string confirm, Action onConfirm)
+    {
+        var popup = Hud.Get<PopupConfirmationMessage>(ConfirmationPopupName);
+        popup.SetupText(Texts.Get(prompt), Texts.Get(cancel), Texts.Get(confirm));
         popup.SetConfirmButtonEvent(() =>
         {
             onConfirm();

@@ -155,9 +155,9 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         }
         TTPhaseIndex = 0;
         Display(false);
-        // Handing back replaces no scene, so nothing else would give back what the game's pictures held: the main
-        // menu is drawn again as the game goes, and a pause here goes unnoticed.
-        Housekeeping.FreeMemory();
+        // Handing back replaces no scene, so nothing else would give back what the game's pictures held. The main menu
+        // is drawn again as the game goes, so the heap is compacted once it stands still, as after a scene change.
+        Housekeeping.Sweep();
     }
 
     // The sensor is only held while she plays. Without a hub there is nothing to let go of.
