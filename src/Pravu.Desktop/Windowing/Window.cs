@@ -167,10 +167,14 @@ public sealed class Window : IDisplay, IDisposable
     private void PresentIfChanged()
     {
         if (Raylib.IsWindowMinimized())
+        {
+            Housekeeping.Drawn(changed: false);
             return;
+        }
 
         // What is drawn over the canvases leaves no trace among them, so while anything is, every frame is new.
         var regions = _changes.Find();
+        Housekeeping.Drawn(changed: regions.Count > 0 || Gui.InUse);
         if (regions.Count == 0 && !Gui.InUse && Time.RealNow < _shownAt + RefreshSeconds)
             return;
 

@@ -8,20 +8,63 @@ namespace Pravu.Engine;
 /// </summary>
 public static class Housekeeping
 {
+    /// <summary>About a third of a second of frames that all looked the same: she is reading, or waiting.</summary>
+    private const int StillFrames = 20;
+
+    private static int s_stillFrames;
+    private static bool s_compactionDue;
+
+    /// <summary>Whether the heap is still to be compacted, at the next time the screen stands still.</summary>
+    internal static bool CompactionDue => s_compactionDue;
+
     /// <summary>Off unless a window asks for it: without one nobody is watching the memory, and journeys only slow down.</summary>
     public static bool IsOn { get; set; }
 
     /// <summary>Whoever holds memory outside the collector gives back what it can.</summary>
     public static event Action? Tidying;
 
+    /// <summary>Collects and compacts at once, for a moment when little else is done: between two exercises.</summary>
     public static void FreeMemory()
     {
         if (!IsOn)
             return;
-        // Aggressive, because an ordinary collection keeps the regions that it emptied for a minute or more, and
-        // the sculpting of a first start or the painting of the exercises' pictures empties tens of megabytes.
+        Compact();
+        Tidying?.Invoke();
+        s_compactionDue = false;
+    }
+
+    /// <summary>
+    /// Collects what was let go at once, and leaves compacting what is left for the next time the screen stands still:
+    /// after a scene change, whose frames have the most to do.
+    /// </summary>
+    public static void Sweep()
+    {
+        if (!IsOn)
+            return;
+        // Sweeping alone takes half the time of compacting as well.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        Tidying?.Invoke();
+        s_compactionDue = true;
+    }
+
+    /// <summary>Told after each frame's drawing whether the picture changed.</summary>
+    public static void Drawn(bool changed)
+    {
+        s_stillFrames = changed ? 0 : s_stillFrames + 1;
+        if (!s_compactionDue || s_stillFrames < StillFrames)
+            return;
+        s_compactionDue = false;
+        if (IsOn)
+            Compact();
+    }
+
+    // Aggressive, because an ordinary collection keeps the regions that it emptied for a minute or more, and the
+    // sculpting of a first start or the painting of the exercises' pictures empties tens of megabytes. After a sweep,
+    // this waits until the picture on the screen has not changed for a while, so that nobody sees the frame take
+    // longer; nothing outside the collector has been let go since the sweep, so nobody is asked to tidy again.
+    private static void Compact()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Tidying?.Invoke();
     }
 }

@@ -3,7 +3,7 @@ namespace Pravu.Engine;
 /// <summary>Loads scenes by name and searches all that is loaded.</summary>
 public static class Scenes
 {
-    private static readonly Queue<SceneLoad> s_loads = new();
+    private static readonly Queue<(SceneLoad Load, Node? Scene)> s_loads = new();
 
     /// <summary>The scene that last replaced the others.</summary>
     public static string ActiveName { get; private set; } = "";
@@ -36,13 +36,13 @@ public static class Scenes
     {
         for (var left = s_loads.Count; left > 0; left--)
         {
-            var load = s_loads.Dequeue();
-            World.Guard(load, Build);
+            var (load, scene) = s_loads.Dequeue();
+            World.Guard((load, scene), Build);
             load.Complete();
             // After the scene's first frame rather than in it: that frame builds, starts and draws the whole scene, and
             // with the collection on top it would stand still for longer than anyone should see.
             if (!load.Additive)
-                World.Post(Housekeeping.FreeMemory);
+                World.Post(Housekeeping.Sweep);
         }
     }
 
@@ -56,14 +56,30 @@ public static class Scenes
     private static IEnumerable<SceneObject> Searched(bool includeInactive) =>
         RootList.Where(root => includeInactive || root.Active);
 
+    // The scene is described in the frame that asks for it, and built in the next. The first description of a scene
+    // runs much of its code for the first time, and the frame that builds, starts and first draws it has enough to do.
     private static SceneLoad Queue(SceneLoad load)
     {
-        s_loads.Enqueue(load);
+        s_loads.Enqueue((load, Describe(load.Name)));
         return load;
     }
 
-    private static void Build(SceneLoad load)
+    /// <returns>Null where there is no such scene, or its description fails: then the build says why.</returns>
+    private static Node? Describe(string name)
     {
+        try
+        {
+            return Catalog.Scenes.TryGetValue(name, out var describe) ? describe() : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static void Build((SceneLoad Load, Node? Scene) queued)
+    {
+        var (load, scene) = queued;
         if (!Catalog.Scenes.TryGetValue(load.Name, out var describe))
         {
             Diagnostics.Miss(MissKind.Scene, load.Name);
@@ -75,7 +91,7 @@ public static class Scenes
             DestroyRoots(root => !root.Persists);
             ActiveName = load.Name;
         }
-        describe().Build();
+        (scene ?? describe()).Build();
     }
 
     // A destroy hook may bring a service back to life; that goes too. Twice is enough to end a tug of war.

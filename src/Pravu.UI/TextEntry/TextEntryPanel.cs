@@ -41,6 +41,7 @@ public partial class TextEntryPanel : UIElement
     {
         Configuration = configuration;
         ControlsButtonState &= !IsFreeText;
+        TextInput.ShownDecimalMark = LocalFormat.DecimalMark[0];
         TextInput.Content =
             IsFreeText ? InputContent.Standard
             : Precision == 0 ? InputContent.Integer

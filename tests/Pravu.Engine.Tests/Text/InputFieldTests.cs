@@ -33,6 +33,20 @@ public class InputFieldTests : EngineTest
         Assert.Equal(kept, _field.Text);
     }
 
+    [Fact]
+    public void A_number_keeps_its_point_and_is_drawn_with_the_mark_of_her_language()
+    {
+        (_field.Content, _field.ShownDecimalMark) = (InputContent.Decimal, ',');
+        Type("12,5");
+        Assert.Equal(("12.5", "12,5", 4), (_field.Text, _field.TextComponent.Text, _field.Caret));
+        Press(Key.Backspace);
+        Type("7");
+        Assert.Equal(("12.7", "12,7"), (_field.Text, _field.TextComponent.Text));
+
+        _field.Content = InputContent.Standard;
+        Assert.Equal("12.7", _field.TextComponent.Text);
+    }
+
     [Theory]
     [InlineData("walk to the park", "walk to the")]
     [InlineData("walk to the", "walk to the")]

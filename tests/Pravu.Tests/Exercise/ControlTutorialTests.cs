@@ -18,7 +18,12 @@ public class ControlTutorialTests
         var tutorial = Begin<Explanation_StopGo_Tutorial>();
         _patient.PressOver(Next).Sees("StartStopButton");
         for (var i = 0; i < runs; i++)
+        {
             _patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop");
+            // The time she stopped at stays on the clock until the next Go.
+            if (i < runs - 1)
+                _patient.Wait(1).DoesNotSee("00:00");
+        }
         if (runs == 1)
             _patient.Screenshot("tutorial_stop_go").Press(Next);
 

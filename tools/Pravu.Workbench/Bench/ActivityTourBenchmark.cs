@@ -92,16 +92,17 @@ public sealed class ActivityTourBenchmark : Benchmark
     {
         var frame = 0;
         var drawing = 0.0;
+        var changed = false;
         void Draw()
         {
-            _frames.Record();
+            changed = _frames.Record();
             if (frame++ % FramesPerPicture == 0)
                 drawing = ThreadClock.Milliseconds(window.Present);
         }
 
         patient.RunFrame = () =>
         {
-            drawing = 0;
+            (drawing, changed) = (0, false);
             var wall = 0.0;
             var (collections, paused) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
             var work = ThreadClock.Milliseconds(() =>
@@ -115,7 +116,8 @@ public sealed class ActivityTourBenchmark : Benchmark
                 GC.CollectionCount(2) - collections,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                 Scenes.ActiveName,
-                Pointer.Hovered?.Name
+                Pointer.Hovered?.Name,
+                changed
             );
         };
     }

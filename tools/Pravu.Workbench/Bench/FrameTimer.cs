@@ -13,8 +13,13 @@ internal sealed class FrameTimer
 {
     private readonly SKPictureRecorder _recorder = new();
     private readonly ChangedRegions _changes = new();
+    private readonly Action _record;
 
-    public FrameTimer() => ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
+    public FrameTimer()
+    {
+        ShotView.BitmapRenderer = (_, _, _) => SKImage.Create(new SKImageInfo(1, 1));
+        _record = () => Record();
+    }
 
     /// <summary>The processor time of each frame that counted, in milliseconds.</summary>
     public List<double> Work { get; } = [];
@@ -26,7 +31,7 @@ internal sealed class FrameTimer
     {
         var wall = 0.0;
         var work = ThreadClock.Milliseconds(() =>
-            wall = Benchmark.Milliseconds(() => World.Step(Patient.FrameSeconds, Record))
+            wall = Benchmark.Milliseconds(() => World.Step(Patient.FrameSeconds, _record))
         );
         if (!counts)
             return;
@@ -46,12 +51,19 @@ internal sealed class FrameTimer
     /// <summary>The longest frame, at most 50 ms.</summary>
     public Figure Longest() => new($"Its longest frame (wall clock {Wall.Max():0})", Work.Max(), 50, "ms");
 
-    /// <summary>Records the parts of the canvas that changed since the last frame, as the window would draw them.</summary>
-    public void Record()
+    /// <summary>
+    /// Records the parts of the canvas that changed since the last frame, as the window would draw them, and tells the
+    /// housekeeping whether any did, as the window does.
+    /// </summary>
+    /// <returns>Whether the picture changed.</returns>
+    public bool Record()
     {
         var canvas = _recorder.BeginRecording(new SKRect(0, 0, Screen.Size.X, Screen.Size.Y));
-        foreach (var region in _changes.Find())
+        var regions = _changes.Find();
+        foreach (var region in regions)
             CanvasPainter.Repaint(canvas, region, App.Ground);
         _recorder.EndRecording().Dispose();
+        Housekeeping.Drawn(changed: regions.Count > 0);
+        return regions.Count > 0;
     }
 }

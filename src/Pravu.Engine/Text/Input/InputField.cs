@@ -77,6 +77,20 @@ public partial class InputField : Selectable
     public InputText TextComponent => field ??= Child<InputText>();
     public RichText? Placeholder => field ??= Find<RichText>("Placeholder", includeInactive: true);
 
+    /// <summary>
+    /// The mark that a number's point is drawn as: a comma in a language that writes one. The text keeps its point,
+    /// which is what every reader of it expects.
+    /// </summary>
+    public char ShownDecimalMark
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = '.';
+
     public bool IsEditing => Editing == this;
     public bool IsNumeric => Content is InputContent.Integer or InputContent.Decimal;
 
@@ -136,7 +150,10 @@ public partial class InputField : Selectable
 
     private void Refresh()
     {
-        TextComponent.Text = Content == InputContent.Password ? new(PasswordDot, Text.Length) : Text;
+        TextComponent.Text =
+            Content == InputContent.Password ? new(PasswordDot, Text.Length)
+            : IsNumeric ? Text.Replace('.', ShownDecimalMark)
+            : Text;
         var hasFocus = Pointer.Selected == Object;
         FocusMark?.Enabled = hasFocus;
 

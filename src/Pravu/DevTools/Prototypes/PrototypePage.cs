@@ -2,7 +2,6 @@ using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Games;
 using Pravu.Menus;
-using Pravu.Sensors;
 
 namespace Pravu.DevTools;
 
@@ -92,10 +91,7 @@ public sealed partial class PrototypePage : UIElement
         if (ProtoTypeCurrentlyRunning)
             return;
         EnablePrototypeButtons(false);
-        // The sensor's lost-connection panel is made now, so that it is there when the sensor goes.
-        var game = Hud.Get<TreasureTrunk>();
-        Hud.Get<TreasureTrunk_LostConnectionPanel>(TreasureTrunk_LostConnectionPanel.HudName);
-        game.BringIn(BringBackPage);
+        Run(TreasureTrunk.Open(BringBackPage));
     }
 
     private void OnCrashClick() => CrashReportManager.CauseTestCrash(ForcedCrashCategory.AccessViolation);

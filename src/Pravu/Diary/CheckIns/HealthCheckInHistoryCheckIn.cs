@@ -17,7 +17,7 @@ public sealed partial class HealthCheckInHistoryCheckIn : HealthProfileSectionBa
     {
         SectionWidth = sectionWidth;
         SectionHeading.Object.Width = sectionWidth;
-        SetSectionHeading(LocalFormat.ShortDate(checkInInfo.CheckInDate));
+        SetSectionHeading(CalendarTexts.LongDate(checkInInfo.CheckInDate));
         RefreshDetailSubSections(checkInInfo);
         if (hideBottomRule)
             DisableBottomRule();

@@ -58,7 +58,7 @@ public sealed partial class HealthProfileHealthEventsEventSubSection : HealthPro
 
         var date = HealthEventsInfo[healthEventIndex].GetEventDate();
         // Day first in Spanish, so that 12/08 reads as the day it was.
-        var dateText = date is { } day ? LocalFormat.FullDate(day) : "";
+        var dateText = date is { } day ? CalendarTexts.LongDate(day) : "";
         return string.Format(
             CultureInfo.InvariantCulture,
             Texts.Get("hp_health_events_event_heading"),

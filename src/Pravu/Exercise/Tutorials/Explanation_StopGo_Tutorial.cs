@@ -58,6 +58,7 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
     {
         StartStopButton.SwitchSprite(StartStopButton.PressedLook);
         StartStopButton.SetGoTime();
+        ClockDisplay.ResetClock();
         ClockDisplay.Display(true, showMask: false);
         _count = Run(
             ClockDisplay.TimedCountdown(TIME_LIMIT, DismissStopAndContinue, true, UIContext.TUTORIAL, TIME_LIMIT, false)
@@ -88,11 +89,11 @@ public sealed class Explanation_StopGo_Tutorial : ExplanationBase
         EndRun();
     }
 
+    // The clock keeps the time she stopped at until the next Go, so that she sees what she timed.
     private void EndRun()
     {
         _count?.Stop();
         ClockDisplay.CancelTimer();
-        ClockDisplay.ResetClock();
         if (++ClockDismissCount < ClockDismissLimit)
             return;
 

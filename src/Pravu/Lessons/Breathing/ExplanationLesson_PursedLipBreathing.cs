@@ -111,7 +111,10 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
         EndLessonButton.Dismiss();
     }
 
-    public void OnSkipLessonClick()
+    /// <summary>The button stands beside Rest, so a press that was meant for Rest asks first.</summary>
+    public void OnSkipLessonClick() => LessonRoutine.AskBeforeSkipping(SkipTheLesson);
+
+    private void SkipTheLesson()
     {
         BringInDisplayToggle.Toggle(false);
         RestartAnimationToggle.Toggle(false);

@@ -9,7 +9,6 @@ namespace Pravu.Lessons;
 /// </summary>
 public sealed class LessonChecklistItem_withRadioButtons : UIElement
 {
-    public const float RowWidth = 1132;
     public const float ChoiceHeight = 100;
 
     private readonly List<TogglePanel> _choices = [];
@@ -111,7 +110,6 @@ public sealed class LessonChecklistItem_withRadioButtons : UIElement
             )
             .Spaced(12)
             .Padded(new(12, 14, 12, 14))
-            .Wide(RowWidth)
             .Element<LessonChecklistItem_withRadioButtons>();
 
     [Template("LessonChecklistRadioButton")]

@@ -65,6 +65,9 @@ public sealed partial class LessonRoutine : ILessonRest
     /// <summary>Freezes the chat feed, or lets it scroll again.</summary>
     public void ToggleScroll(bool freeze) => ChatFeed?.Sensitivity = freeze ? 0 : SCROLL_SENSITIVITY;
 
+    /// <summary>Seconds before the skip button, once it gives up a question, takes a press.</summary>
+    public const float QuestionSkipDelay = 2.5f;
+
     public void ShowSkipAudio(bool show)
     {
         var button = GetChild<ButtonPanel>("SkipAudioButton");
@@ -78,7 +81,13 @@ public sealed partial class LessonRoutine : ILessonRest
         }
         button.SetReleaseDelegates(true, SkipCurrentAudio);
         LabelSkipButton();
-        After(Wait.Seconds(0.5f), () => EnableSkipAudioButton(true));
+
+        // Presses that hurried the voice on must not run on into giving up the question that it asked: once the
+        // button gives up the question, it waits a little longer before it takes a press.
+        var givesUpTheQuestion = Conversation.CurrentResponseBubble.Alive() is { Answered: false };
+        if (givesUpTheQuestion)
+            EnableSkipAudioButton(false);
+        After(Wait.Seconds(givesUpTheQuestion ? QuestionSkipDelay : 0.5f), () => EnableSkipAudioButton(true));
     }
 
     /// <summary>While her answers wait, skipping gives up the question rather than the voice: the button says so.</summary>
@@ -117,14 +126,22 @@ public sealed partial class LessonRoutine : ILessonRest
         Hud.Get<LessonSettingsMenu>().BringInLessonSettingsMenu(() => ToggleSettingButton(true));
     }
 
-    public void BringInChecklistWarningPopup(Action onConfirm)
-    {
-        var popup = ConfirmationPopup;
-        popup.SetupText(
-            Texts.Get("lesson_checklist_warning_prompt"),
-            Texts.Get("lesson_checklist_warning_cancel"),
-            Texts.Get("lesson_checklist_warning_confirm")
+    public void BringInChecklistWarningPopup(Action onConfirm) =>
+        Ask(
+            "lesson_checklist_warning_prompt",
+            "lesson_checklist_warning_cancel",
+            "lesson_checklist_warning_confirm",
+            onConfirm
         );
+
+    /// <summary>Asks before a lesson is skipped from its own button, as the rest menu asks before it skips a part.</summary>
+    public static void AskBeforeSkipping(Action onConfirm) =>
+        Ask("lesson_restmenu_skip_prompt", "lesson_restmenu_skip_no", "lesson_restmenu_skip_yes", onConfirm);
+
+    private static void Ask(string prompt, string cancel, string confirm, Action onConfirm)
+    {
+        var popup = Hud.Get<PopupConfirmationMessage>(ConfirmationPopupName);
+        popup.SetupText(Texts.Get(prompt), Texts.Get(cancel), Texts.Get(confirm));
         popup.SetConfirmButtonEvent(() =>
         {
             onConfirm();

@@ -4,7 +4,7 @@ namespace Pravu.VestibularGames;
 /// What a returning patient sees before a gaze-stabilisation exercise: her plant, distance and position as they are,
 /// and a button for each that she may change or look at first. The menu only says which button was pressed.
 /// </summary>
-public sealed partial class VORConfigMenu : UIElement
+public sealed partial class VORConfigMenu : ExerciseSetupMenu
 {
     public enum ConfigType
     {
@@ -66,7 +66,7 @@ public sealed partial class VORConfigMenu : UIElement
         StatusPlant.Text = plantName;
         StatusScreenDistance.Text = screenDistance + " " + Texts.Get("vestibular_setup_unit_inches");
         StatusPosition.Text = position;
-        Display(true);
+        ShowForThisExercise();
     }
 
     public void OnConfigButtonClick(ConfigType configType)

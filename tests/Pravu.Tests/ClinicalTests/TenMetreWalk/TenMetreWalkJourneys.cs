@@ -164,7 +164,12 @@ public class TenMetreWalkJourneys
         patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
         patient.Press("DynamicButton_2", within: 30);
         patient.Sees(Line(2), within: 30);
-        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12,5").Press(Next);
+        // The boxes draw her comma and keep the point that their readers take.
+        var course = Hud.Get<TextEntryPanel>(ExplanationTest_10MWT.DistanceEntryName).TextInput;
+        Assert.Equal(("10.0", "10,0"), (course.Text, course.TextComponent.Text));
+        patient.Type(ExplanationTest_10MWT.DistanceEntryName + "/InputField", "12,5");
+        Assert.Equal(("12.5", "12,5"), (course.Text, course.TextComponent.Text));
+        patient.Press(Next);
         // The lines say the lengths as Spanish writes them.
         patient.Sees(TimedPart("8,5", "10,5"), within: 30).Press(Next);
         patient.Sees(Line(4), within: 30);

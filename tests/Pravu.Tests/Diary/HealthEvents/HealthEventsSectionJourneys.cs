@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Diary;
-using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -26,8 +25,8 @@ public class HealthEventsSectionJourneys
         patient.Press("health_event_illness_start_date/ParamToggle").Press("HealthEventPopup/DoneButton").Wait(1);
         patient.Screenshot("diary_profile_health_events");
 
-        // The galleries run this in Spanish too, where the day comes first.
-        var today = Clock.Today.ToString(Gallery.IsSpanish ? "dd/MM/yyyy" : "MM/dd/yyyy", CultureInfo.InvariantCulture);
+        // The galleries run this in Spanish too, where the month has its Spanish name.
+        var today = CalendarTexts.LongDate(Clock.Today);
         string Heading(int number) =>
             string.Format(CultureInfo.InvariantCulture, Texts.Get("hp_health_events_event_heading"), number, today);
         Assert.Equal([Heading(1), Heading(2)], Headings(host));
@@ -64,12 +63,12 @@ public class HealthEventsSectionJourneys
     }
 
     [Fact]
-    public void An_event_is_dated_day_first_in_spanish()
+    public void An_event_is_dated_with_the_month_in_words_in_spanish()
     {
         using var patient = DiaryRoad.SignIn("dale", spanish: true).OpenDiary().OpenProfile().ScrollToEnd();
         var fall = HealthProfileInfo.HealthProfile!.HealthEventsSection.HealthEvents[0].GetEventDate()!.Value;
         Assert.Equal(
-            $"Evento 1: {fall.Day:00}/{fall.Month:00}/{fall.Year}",
+            $"Evento 1: {fall.Day:00} de {Texts.Get("calendar_month_" + fall.Month)} de {fall.Year}",
             ProfileRoad.Menu.Child<HealthProfileHealthEventsSection>().EventSubSections[0].SectionHeading.PlainText
         );
     }

@@ -61,6 +61,19 @@ public class TrailsScreenJourneys
     }
 
     [Fact]
+    public void At_her_first_test_the_size_she_gave_for_the_vestibular_games_is_offered()
+    {
+        using var patient = Patient.SignIn(
+            "tess",
+            prepared => prepared.Portal.SetKey("tess", ExplanationTrailsMakingTestIntro.VestibularScreenSizeKey, "15.6")
+        );
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees($"15{LocalFormat.DecimalMark}6");
+        patient.Press(Done).Sees(Line(2), within: 20);
+    }
+
+    [Fact]
     public void At_her_next_test_the_size_she_gave_last_is_offered_and_can_be_taken_as_it_is()
     {
         using var patient = Patient.SignIn("tess");

@@ -198,12 +198,24 @@ public class TTPanel_GameJourneys
     }
 
     [Fact]
-    public void With_the_instructions_on_two_spoken_lines_come_first_and_only_then_can_she_rest_or_finish()
+    public void With_the_instructions_on_two_spoken_lines_come_first_she_may_rest_in_them_and_finish_only_after()
     {
         using var patient = OpenGame(TreasureTrunk_GameMode.Endless, instructions: true);
         patient.WaitUntil(() => Game.IntroTextElement.Showing, 5, "the first line").Wait(0.6f);
         patient.Sees("tt_game_intro_line_1").Screenshot("tt_game_intro");
-        Assert.False(Game.PauseButton.IsInteractable || Game.FinishButton.IsInteractable);
+        Assert.True(Game.PauseButton.IsInteractable);
+        Assert.False(Game.FinishButton.IsInteractable);
+
+        // A rest holds the opening lines; the one she was hearing is said again, and no rest goes into the record.
+        // Pressed without waiting for the screen to settle, which would let the lines run on first.
+        patient.Hold("TTPanel_Game/PauseButton").Release().Wait(8);
+        Assert.True(Game.Paused);
+        patient.DoesNotSee("tt_game_intro_line_2");
+        Assert.False(SoundManager.Instance.SpeechIsPlaying);
+        // Let go without waiting for the screen to settle, to hear the line start again.
+        patient.Hold("TreasureTrunk_PauseMenu/ResumeButton").Release().Step(10);
+        Assert.True(SoundManager.Instance.SpeechIsPlaying);
+        patient.Sees("tt_game_intro_line_1");
         patient
             .WaitUntil(() => patient.CanSee("tt_game_intro_line_2"), 30, "the second line")
             .Wait(0.6f)
@@ -211,6 +223,7 @@ public class TTPanel_GameJourneys
         patient.WaitUntil(() => !Game.IntroBackground.Showing, 30, "the end of the intro");
         Assert.True(Game.PauseButton.IsInteractable && Game.FinishButton.IsInteractable);
         patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 15, "the ring").Wait(1).Screenshot("tt_game_endless");
+        Assert.Empty(Attempt(1).AttemptPauseData);
 
         // Starting again from a rest, she is not told again what she heard a minute ago.
         patient.Press("PauseButton").Press("RestartButton");

@@ -56,6 +56,36 @@ public class TTPanel_PlaythroughResultsJourneys
     }
 
     [Fact]
+    public void Closing_the_window_on_the_results_keeps_the_games_she_played()
+    {
+        using var patient = PlayTwoItems();
+        Assert.Empty(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+
+        World.AnnounceQuit();
+
+        patient.WaitUntil(
+            () => patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName).Count == 1,
+            10,
+            "the record"
+        );
+    }
+
+    [Fact]
+    public void Space_still_held_as_a_game_ends_counts_as_no_good_posture_in_the_next_game()
+    {
+        // She lets go of Space only on the results; in the next game she presses nothing, rests and ends it.
+        using var patient = PlayTwoItems();
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 30, "the ring of locks").Wait(5);
+        patient.Press("TTPanel_Game/PauseButton").Wait(2).Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient.WaitUntil(() => Game.GameEnded, 5, "the end of the game");
+
+        var attempt = TreasureTrunk.Instance.PlaythroughData.AttemptData.Values.Last();
+        Assert.Equal(0, attempt.GoodPostureSeconds);
+        Assert.True(attempt.PoorPostureSeconds > 4);
+    }
+
+    [Fact]
     public void Play_again_chooses_anew_and_back_from_there_leads_to_the_game_menu()
     {
         using var patient = PlayTwoItems("Bugs");

@@ -42,9 +42,12 @@ public class TTPanel_SetupSensorJourneys
         var connect = setup.GetChild<ButtonPanel>("ConnectSensorButton")!;
         patient.WaitUntil(() => !TreasureTrunk_Sensor_Controller.IsLookingForManager, 30, "the first search to fail");
         Assert.False(connect.IsInteractable);
+        // The pale button is explained, and so is the game without the sensor.
+        patient.Sees("tt_setup_sensor_searching").Screenshot("tt_setup_searching");
 
         hub.Start();
         patient.WaitUntil(() => connect.IsInteractable, 30, "the hub to be found");
+        patient.Sees("tt_setup_sensor_reminder").DoesNotSee("tt_setup_sensor_searching");
         patient.Press("TTPanel_Setup/ConnectSensorButton").ConnectTrunkSensorInPopup().Sees("tt_setup_sensor_ready");
 
         // Let go in the popup, the sensor is not there to calibrate: Next goes on to the places.

@@ -6,15 +6,15 @@ namespace Pravu.Tests;
 public class TreasureTrunkCollectionTimeTests
 {
     [Theory]
-    [InlineData(3661, "SPENT 1 HOUR AND 1 MINUTE AND 1 SECOND OPENING LOCKS")]
-    [InlineData(7200, "SPENT 2 HOURS OPENING LOCKS")]
-    [InlineData(3725, "SPENT 1 HOUR AND 2 MINUTES AND 5 SECONDS OPENING LOCKS")]
-    [InlineData(7205, "SPENT 2 HOURS AND 5 SECONDS OPENING LOCKS")]
-    [InlineData(60, "SPENT 1 MINUTE OPENING LOCKS")]
-    [InlineData(125, "SPENT 2 MINUTES AND 5 SECONDS OPENING LOCKS")]
-    [InlineData(59, "SPENT 59 SECONDS OPENING LOCKS")]
-    [InlineData(1, "SPENT 1 SECOND OPENING LOCKS")]
-    [InlineData(0, "SPENT 0 SECONDS OPENING LOCKS")]
+    [InlineData(3661, "spent 1 hour and 1 minute and 1 second opening locks")]
+    [InlineData(7200, "spent 2 hours opening locks")]
+    [InlineData(3725, "spent 1 hour and 2 minutes and 5 seconds opening locks")]
+    [InlineData(7205, "spent 2 hours and 5 seconds opening locks")]
+    [InlineData(60, "spent 1 minute opening locks")]
+    [InlineData(125, "spent 2 minutes and 5 seconds opening locks")]
+    [InlineData(59, "spent 59 seconds opening locks")]
+    [InlineData(1, "spent 1 second opening locks")]
+    [InlineData(0, "spent 0 seconds opening locks")]
     public void The_time_is_told_in_hours_minutes_or_seconds_each_with_its_own_word(int seconds, string expected)
     {
         Patient.OnEmptyScreen();
@@ -30,7 +30,7 @@ public class TreasureTrunkCollectionTimeTests
         patient.PreferSpanish();
 
         Assert.StartsWith(
-            "HA PASADO 1 HORA Y 1 SEGUNDO ABRIENDO",
+            "Ha pasado 1 hora y 1 segundo abriendo",
             TreasureTrunkCollectionTime.Compose(3601, Texts.Get, TreasureTrunkTimeWords.Current)
         );
     }

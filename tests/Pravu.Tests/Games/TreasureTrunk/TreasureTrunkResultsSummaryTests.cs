@@ -11,20 +11,20 @@ public class TreasureTrunkResultsSummaryTests
         125.7f,
         "Gems",
         "",
-        "YOU FOUND 3 GEMS, OPENING THE LOCKS WITH 2 MINUTES AND 5 SECONDS OF GOOD POSTURE."
+        "You found 3 gems, opening the locks with 2 minutes and 5 seconds of good posture."
     )]
-    [InlineData(1, 61, "Gems", "", "YOU FOUND 1 GEM, OPENING THE LOCKS WITH 1 MINUTE AND 1 SECOND OF GOOD POSTURE.")]
-    [InlineData(2, 59.9f, "Bugs", "", "YOU FOUND 2 BUGS, OPENING THE LOCKS WITH 59 SECONDS OF GOOD POSTURE.")]
-    [InlineData(4, 180, "RandomizeAll", "", "YOU FOUND 4 THINGS, OPENING THE LOCKS WITH 3 MINUTES OF GOOD POSTURE.")]
+    [InlineData(1, 61, "Gems", "", "You found 1 gem, opening the locks with 1 minute and 1 second of good posture.")]
+    [InlineData(2, 59.9f, "Bugs", "", "You found 2 bugs, opening the locks with 59 seconds of good posture.")]
+    [InlineData(4, 180, "RandomizeAll", "", "You found 4 things, opening the locks with 3 minutes of good posture.")]
     [InlineData(
         1,
         20,
         "RandomSet",
         "Food",
-        "YOU FOUND 1 FOOD ITEM, OPENING THE LOCKS WITH 20 SECONDS OF GOOD POSTURE."
+        "You found 1 food item, opening the locks with 20 seconds of good posture."
     )]
-    [InlineData(0, 90, "Animals", "", "YOUR GOOD POSTURE WORKED ON THE LOCKS FOR 1 MINUTE AND 30 SECONDS. KEEP IT UP")]
-    [InlineData(0, 0.6f, "Animals", "", "NO LOCKS WERE OPENED THIS TIME.")]
+    [InlineData(0, 90, "Animals", "", "Your good posture worked on the locks for 1 minute and 30 seconds. Keep it up")]
+    [InlineData(0, 0.6f, "Animals", "", "No locks were opened this time.")]
     public void The_summary_names_the_items_and_the_time_in_the_singular_or_the_plural(
         int items,
         float seconds,
@@ -40,9 +40,9 @@ public class TreasureTrunkResultsSummaryTests
     }
 
     [Theory]
-    [InlineData(1, 61, "ENCONTRÓ 1 GEMA Y ABRIÓ LOS CANDADOS CON 1 MINUTO Y 1 SEGUNDO DE BUENA POSTURA.")]
-    [InlineData(5, 120, "ENCONTRÓ 5 GEMAS Y ABRIÓ LOS CANDADOS CON 2 MINUTOS DE BUENA POSTURA.")]
-    [InlineData(2, 45, "ENCONTRÓ 2 GEMAS Y ABRIÓ LOS CANDADOS CON 45 SEGUNDOS DE BUENA POSTURA.")]
+    [InlineData(1, 61, "Encontró 1 gema y abrió los candados con 1 minuto y 1 segundo de buena postura.")]
+    [InlineData(5, 120, "Encontró 5 gemas y abrió los candados con 2 minutos de buena postura.")]
+    [InlineData(2, 45, "Encontró 2 gemas y abrió los candados con 45 segundos de buena postura.")]
     public void Spanish_follows_the_same_rules_with_its_own_words(int items, float seconds, string expected)
     {
         var patient = Patient.OnEmptyScreen();

@@ -21,19 +21,30 @@ public class TreasureTrunk_CollectionsPanelTests
     }
 
     [Theory]
-    [InlineData("RedFox", 1)]
-    [InlineData("Bee", 0.66f)]
-    [InlineData("Cheese", 0.33f)]
-    [InlineData("Ruby", 0)]
-    public void It_opens_at_the_first_set_that_holds_something(string item, float scroll)
+    [InlineData("RedFox", 1, false)]
+    [InlineData("Bee", 0.66f, false)]
+    [InlineData("Cheese", 0.33f, false)]
+    [InlineData("Ruby", 0, false)]
+    [InlineData("Ruby", 0, true)]
+    public void It_opens_at_the_first_set_that_holds_something_with_its_heading_whole(
+        string item,
+        float scroll,
+        bool spanish
+    )
     {
         var patient = Patient.OnEmptyScreen();
+        if (spanish)
+            patient.PreferSpanish();
         var panel = Hud.Get<TreasureTrunk_CollectionsPanel>();
         TreasureTrunk_CollectionsPanel.SetCount(item, 2);
         panel.Init();
         patient.Settle();
 
-        Assert.Equal(scroll, panel.Scroll.VerticalPosition, 2);
+        Assert.InRange(panel.Scroll.VerticalPosition, scroll - 0.12f, scroll + 0.12f);
+        var heading = panel.FindAll<TreasureTrunk_Collections_Subset>().First(set => set.CollectedCount > 0).SetLabel;
+        var view = panel.Scroll.Viewport.WorldRect;
+        Assert.InRange(heading.Object.WorldRect.Top, view.Bottom, view.Top + 0.5f);
+        patient.Sees(heading.Text);
     }
 
     [Fact]

@@ -33,8 +33,8 @@ public class BreathingDemoTests
     }
 
     [Theory]
-    [InlineData(false, "In 1.5\u00a0s, out 3\u00a0s", "Oxygen level: ")]
-    [InlineData(true, "Entra 1,5\u00a0s, sale 3\u00a0s", "Nivel de oxígeno: ")]
+    [InlineData(false, "In 1.5\u00a0s, out 3\u00a0s", "Fresh air in the lungs: ")]
+    [InlineData(true, "Entra 1,5\u00a0s, sale 3\u00a0s", "Aire fresco en los pulmones: ")]
     public void Her_figures_read_as_in_her_language_and_keep_their_units_on_their_line(
         bool spanish,
         string pace,

@@ -40,8 +40,15 @@ public class PursedLipBreathingTests
     public void Skipping_while_the_lungs_are_on_their_way_cancels_them()
     {
         Begin();
+
+        // A press beside Rest asks before it skips, and "No" goes on with the lesson.
+        _patient.Press("plb_skip_lesson_button").Sees("lesson_restmenu_skip_prompt").Screenshot("plb-skip-asks");
+        _patient.Press("lesson_restmenu_skip_no");
+        _patient.DoesNotSee("lesson_restmenu_skip_prompt", within: 2);
+        Assert.Empty(_patient.Portal.Records(Activity));
+
         _patient.Press("RoutineNextButton", within: 30).Wait(0.5f).Press("plb_skip_lesson_button");
-        _patient.Wait(2).DoesNotSee("ppp_header");
+        _patient.Press("lesson_restmenu_skip_yes").Wait(2).DoesNotSee("ppp_header");
 
         var record = _patient.WaitUntil(() => _patient.Portal.Records(Activity).Count == 1).Portal.Records(Activity)[0];
         Assert.False(record.Complete);

@@ -53,6 +53,36 @@ public class QuizJourneys
         patient.Sees(string.Format(Texts.Get("lesson_highest_score"), 5, 5)).Screenshot("lessons_page_best_score");
     }
 
+    [Fact]
+    public void Presses_that_hurry_the_voice_on_do_not_run_on_into_skipping_the_question()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz).Press(Right, within: 60);
+        patient.WaitUntil(() => Asking() is null, 30, "the first answer to be taken");
+
+        // She presses on four times a second through the reply and the next question, and on as its answers come
+        // and the button turns to giving the question up.
+        var (presses, offered) = (0, 0f);
+        Bubble_Response? question = null;
+        while (offered < LessonRoutine.QuestionSkipDelay - 0.5f && question?.Answered != true)
+        {
+            if (patient.CanPress("SkipAudioButton"))
+                (presses, _) = (presses + 1, patient.TapAt(patient.PointOf("SkipAudioButton")));
+            patient.Wait(0.25f);
+            question ??= Asking();
+            var givesUp =
+                patient.CanSee("SkipAudioButton")
+                && patient.TextOf("SkipAudioButton") == Texts.Get("lesson_skip_question_button_text");
+            offered += givesUp ? 0.25f : 0;
+        }
+        Assert.True(presses > 1, "She never hurried the voice");
+        Assert.False(question!.Answered, "Her presses on the voice gave up the question");
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 5, "the skip button to give up the question");
+    }
+
+    private static Bubble_Response? Asking() =>
+        Conversation.CurrentResponseBubble.Alive() is { Answered: false } bubble ? bubble : null;
+
     [Theory]
     [InlineData(false, "Skip this question", "Skip voice")]
     [InlineData(true, "Saltar esta pregunta", "Saltar la voz")]

@@ -47,7 +47,11 @@ public class TrunkSensorJourneys
             .WaitUntil(() => Game.ItemProgressCounter.Showing, 30, "the locks");
 
         // Upright the locks open; slouched they wait; then the sensor goes, and comes back.
-        patient.Wait(3).Sit(hub, SimulatedTrunkHub.Posture.Slouched).Wait(3).Screenshot("tt_game_slouched");
+        patient
+            .Wait(3)
+            .Sit(hub, SimulatedTrunkHub.Posture.Slouched)
+            .Wait(3)
+            .Screenshot("tt_game_slouched_after_a_while");
         Assert.False(Game.InGoodPosture);
         patient.Sit(hub, SimulatedTrunkHub.Posture.Upright).Wait(1);
         Assert.True(Game.InGoodPosture);

@@ -280,4 +280,31 @@ public class GazeStabilisationJourneys
         Assert.True(Patient.Garden.PlantLocations[5].Occupied);
         Assert.Equal(VOR_GardenData.PLANT_TYPE.Flower, Patient.Garden.PlantLocations[5].Occupant!.PlantInfo!.PlantType);
     }
+
+    [Fact]
+    public void Skipping_the_plant_from_her_menu_takes_the_menu_away_before_the_cats()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepared =>
+            {
+                prepared.Portal.SetKey("vera", "vestibular_prefs_vor_x1_num_playthroughs", "1");
+                prepared.Portal.SetKey("vera", "vestibular_prefs_vor_plant_name", "Tomato Plant");
+                prepared.Portal.SetKey("vera", "vestibular_prefs_setup_num_playthroughs", "1");
+            }
+        );
+        patient.StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("VORConfigMenu/ButtonSelectPlant"));
+
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Press("VestibularRestMenu/SkipButton");
+        patient.Press("vor_restmenu_skip_yes").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        patient.WaitUntil(
+            () => Pravu.Explanation.ExplanationBase.CurrentExplanation is Explanation_VestibularExercise_GazeShifting,
+            30,
+            "the cats"
+        );
+        patient.Wait(3).DoesNotSee("VORConfigMenu/ButtonSelectPlant");
+        Assert.False(Hud.Get<VORConfigMenu>().Showing);
+    }
 }

@@ -39,13 +39,38 @@ public sealed partial class ExplanationTest_6MWT
         TakeStartingReadings();
 
         var record = SixMinuteWalkData;
-        var inches = GetIntData("pre_height_in_inches", -1);
-        var (feet, inch) = inches >= 0 ? (inches / 12, inches % 12) : (Default_Height_Feet, Default_Height_Inches);
         var oximeterRead = record.DeviceConnected_PulseOximeter && record.OxygenSaturationMonitor_StartRate > 0;
         var monitorRead = record.DeviceConnected_HeartRateMonitor && record.HeartRateMonitor_StartRate > 0;
-        var oxygen = oximeterRead ? record.OxygenSaturationMonitor_StartRate : Default_Pre_OxygenSaturation;
-        var heartRate = monitorRead ? record.HeartRateMonitor_StartRate : Default_Pre_HeartRate;
-        FlexibleParamInfoBase[] rows =
+        var rows = PreWalkRows(
+            oximeterRead ? record.OxygenSaturationMonitor_StartRate : Default_Pre_OxygenSaturation,
+            monitorRead ? record.HeartRateMonitor_StartRate : Default_Pre_HeartRate
+        );
+        ShowForm(
+            rows,
+            WidgetConfigState.Not_Toggle_Controlled,
+            idkToggles: true,
+            dividers: true,
+            phase: "pre",
+            unmeasured: Unmeasured(
+                ("hp_general_height", HeightGiven),
+                ("hp_general_weight", WeightGiven),
+                ("HP_OXYGEN_FEV", FEV1Given),
+                ("CURRENT_OXYGEN_SATURATION", oximeterRead),
+                ("CURRENT_HEART_RATE", monitorRead),
+                ("current_blood_pressure", false),
+                ("time_since_last_bronchodilator", false)
+            )
+        );
+        ListenToDevices(true);
+        MarkDeviceRows("CURRENT_HEART_RATE", "CURRENT_OXYGEN_SATURATION");
+    }
+
+    /// <summary>Each row starts from what was entered before, else from the device's reading or the usual value.</summary>
+    private FlexibleParamInfoBase[] PreWalkRows(int oxygen, int heartRate)
+    {
+        var inches = GetIntData("pre_height_in_inches", -1);
+        var (feet, inch) = inches >= 0 ? (inches / 12, inches % 12) : (Default_Height_Feet, Default_Height_Inches);
+        return
         [
             new FlexibleParamInfoHeight("hp_general_height", "", feet, inch, true, true),
             new FlexibleParamInfo3ColumnInt(
@@ -128,24 +153,6 @@ public sealed partial class ExplanationTest_6MWT
                 true
             ),
         ];
-        ShowForm(
-            rows,
-            WidgetConfigState.Not_Toggle_Controlled,
-            idkToggles: true,
-            dividers: true,
-            phase: "pre",
-            unmeasured: Unmeasured(
-                ("hp_general_height", HeightGiven),
-                ("hp_general_weight", WeightGiven),
-                ("HP_OXYGEN_FEV", FEV1Given),
-                ("CURRENT_OXYGEN_SATURATION", oximeterRead),
-                ("CURRENT_HEART_RATE", monitorRead),
-                ("current_blood_pressure", false),
-                ("time_since_last_bronchodilator", false)
-            )
-        );
-        ListenToDevices(true);
-        MarkDeviceRows("CURRENT_HEART_RATE", "CURRENT_OXYGEN_SATURATION");
     }
 
     public void Capture_PreMeasurement()

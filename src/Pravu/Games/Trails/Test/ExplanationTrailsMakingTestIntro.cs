@@ -47,13 +47,31 @@ public sealed class ExplanationTrailsMakingTestIntro : ExplanationBase
             }
         );
 
+    /// <summary>The size she gave for the vestibular games, which play on the same screen.</summary>
+    public const string VestibularScreenSizeKey = "vestibular_prefs_setup_screen_size";
+
     private void OnLastScreenSizeReply(bool success, string replyText)
     {
-        var stored = success ? WebRequestinator.ParseKeyStore(replyText).GetValueOrDefault(LastScreenSizeKey) : null;
-        if (Utilities.ParseFloat(stored) is not (>= ScreenSizeSelectorUI.MIN_SCREEN_SIZE and <= 99.9f and var inches))
+        if (!success || OfferSize(Stored(replyText, LastScreenSizeKey)))
             return;
+        // Her first trails: rather than start at nothing, the size she gave for this screen elsewhere is offered.
+        Account.Instance.Requestinator.GetUserKeyStore(
+            VestibularScreenSizeKey,
+            (read, reply) => OfferSize(read ? Stored(reply, VestibularScreenSizeKey) : null)
+        );
+    }
+
+    private static string? Stored(string replyText, string key) =>
+        WebRequestinator.ParseKeyStore(replyText).GetValueOrDefault(key);
+
+    /// <returns>Whether the text was a size that could be offered.</returns>
+    private bool OfferSize(string? stored)
+    {
+        if (Utilities.ParseFloat(stored) is not (>= ScreenSizeSelectorUI.MIN_SCREEN_SIZE and <= 99.9f and var inches))
+            return false;
         _lastSize = inches;
         Hud.Existing<ScreenSizeSelectorUI>()?.OfferLastSize(inches);
+        return true;
     }
 
     public void BringInInputSelector() =>

@@ -62,12 +62,18 @@ public sealed partial class TreasureTrunk_CollectionsPanel : TreasureTrunk_Panel
     }
 
     /// <summary>Opens at the first set that holds something; with none, at the last.</summary>
-    public void ScrollToFirstNonEmptySet() =>
+    public void ScrollToFirstNonEmptySet()
+    {
         Scroll.VerticalPosition =
             AnimalSet.CollectedCount > 0 ? 1
             : BugsSet.CollectedCount > 0 ? 0.66f
             : FoodSet.CollectedCount > 0 ? 0.33f
             : 0;
+        // Those shares place a set's heading as the window's height and her language's longer lines allow: a heading
+        // cut in half under the card's header is scrolled into view whole.
+        var shown = Subsets.FirstOrDefault(set => set.CollectedCount > 0) ?? GemsSet;
+        Scroll.Reveal(shown.SetLabel.Object);
+    }
 
     protected override void OnCreate()
     {

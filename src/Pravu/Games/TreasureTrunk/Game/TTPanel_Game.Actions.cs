@@ -16,8 +16,18 @@ public sealed partial class TTPanel_Game
     {
         Paused = true;
         PauseMenu?.BringIn(ResumeGame, RestartGame, QuitGame);
-        EndSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
-        Record.StartPause();
+        // A rest in the opening lines, before this game's first item, is nothing of the game's record: the line she
+        // was hearing stops, and is said again when she plays on.
+        if (_attemptStarted)
+        {
+            EndSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_PAUSE);
+            Record.StartPause();
+        }
+        else
+        {
+            _introRests++;
+            SoundManager.Instance.StopSpeech();
+        }
         PauseButtonIcon.LoadSprite(PlayIconSprite);
         SwitchPauseMode(true);
         Timer.ToggleTimerPause(true);
@@ -27,9 +37,12 @@ public sealed partial class TTPanel_Game
     public void ResumeGame()
     {
         Paused = false;
-        Record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
-        Record.StartNewSubattempt(InGoodPosture);
-        _subAttemptRunning = true;
+        if (_attemptStarted)
+        {
+            Record.EndPause(TreasureTrunk_Pause_Outcome.Resume);
+            Record.StartNewSubattempt(InGoodPosture);
+            _subAttemptRunning = true;
+        }
         PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.TopOfScreen);
         PauseButtonIcon.LoadSprite(PauseIconSprite);
         Timer.ToggleTimerPause(false);
@@ -80,7 +93,8 @@ public sealed partial class TTPanel_Game
     private void EndPauseForGood(TreasureTrunk_Pause_Outcome outcome)
     {
         Paused = false;
-        Record.EndPause(outcome);
+        if (_attemptStarted)
+            Record.EndPause(outcome);
         _itemUnderWay = false;
         PauseMenu?.Animator.SetTrigger(TreasureTrunk_PauseMenu.OffScreen);
     }
@@ -125,10 +139,11 @@ public sealed partial class TTPanel_Game
         FinishButton.Display(endless);
         FinishButton.EnableButton(endless && !introduce);
         if (introduce)
-            Run(IntroSequence());
+            _intro = Run(IntroSequence());
         else
             StartGameCounter();
-        PauseButton.EnableButton(!introduce);
+        // She may rest in the opening lines too, as on every screen of the game.
+        PauseButton.EnableButton(true);
         PauseButton.Display(true);
     }
 }

@@ -10,6 +10,11 @@ public sealed partial class TTPanel_Game
     private bool _itemUnderWay;
     private bool _subAttemptRunning;
 
+    /// <summary>This game's attempt is in the record: before its first item, a rest leaves nothing there.</summary>
+    private bool _attemptStarted;
+
+    private RoutineHandle? _intro;
+
     /// <summary>Starts the posture checks, the game timer and the loop of items.</summary>
     public void StartGameCounter()
     {
@@ -75,7 +80,7 @@ public sealed partial class TTPanel_Game
         yield return Wait.Frame;
         ItemsCollected = 0;
         Record.StartNewAttempt(InGoodPosture);
-        _subAttemptRunning = true;
+        (_subAttemptRunning, _attemptStarted) = (true, true);
         while (true)
         {
             // No new item comes while the lost-connection panel holds the game.
@@ -151,6 +156,7 @@ public sealed partial class TTPanel_Game
     // Nothing of this game may run on into the next: not the loop, not a fill phase, not a half-played collection.
     private void StopItemCycle()
     {
+        _intro?.Stop();
         _itemLoop?.Stop();
         _fillPhase?.Stop();
         CurrentSearchAnimation?.Stop();

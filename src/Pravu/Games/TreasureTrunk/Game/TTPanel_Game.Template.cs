@@ -23,8 +23,7 @@ public sealed partial class TTPanel_Game
     private const float RisenY = 150;
 
     [Template(nameof(TTPanel_Game))]
-    private static Node Build() =>
-        new Node(
+    private static Node Build() => new Node(
             nameof(TTPanel_Game),
             new Node("Background", new Node("BackgroundImage").Size(1920, 1080).With<Image>(NoPointer)).Fill(),
             Kit.Picture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
@@ -41,7 +40,6 @@ public sealed partial class TTPanel_Game
             TreasureTrunkChest.Build("Chest").At(520, -340),
             HintNode(),
             TreasureTrunk_StatusCounter.Build("Timer").At(0, 425),
-            PauseButtonNode(),
             Kit.MainButton("FinishButton", "FlagCheckered")
                 .Reads("tt_game_button_finish")
                 .Size(300, Theme.ButtonHeight)
@@ -50,11 +48,11 @@ public sealed partial class TTPanel_Game
             Kit.GoButton("GoButton", "HumanHandsup").Reads("tt_game_button_go").Size(620, 110).At(0, -450),
             Kit.Scrim("IntroBackground").Element(),
             IntroCard(),
+            // Above the opening lines' shade, so that she may rest in them too.
+            PauseButtonNode(),
             TT_Game_Conclusion.Build("Conclusion"),
             Templates.Exists(PauseMenuTemplate) ? Templates.Load(PauseMenuTemplate) : null
-        )
-            .Fill()
-            .Element<TTPanel_Game>();
+        ).Fill().Element<TTPanel_Game>();
 
     // How to play: Ysolde, her words, and a picture of what they say.
     private static Node IntroCard() =>

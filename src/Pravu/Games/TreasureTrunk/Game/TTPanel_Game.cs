@@ -164,6 +164,10 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         (FinishButtonPressed, TimerEnded, GameEnded) = (false, false, false);
         // A game ended from the lost-connection panel must not leave this one waiting for that sensor.
         LostSensorConnection = false;
+        // How she sat as the last game ended says nothing of this one: the new game begins with her posture unknown,
+        // and only a reading of this game counts as good posture.
+        InGoodPosture = false;
+        _attemptStarted = false;
         _heldForSilence = false;
         ItemCounterStarted = true;
         Chest.ResetChest();

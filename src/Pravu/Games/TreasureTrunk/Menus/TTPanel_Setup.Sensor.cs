@@ -33,7 +33,13 @@ public sealed partial class TTPanel_Setup
     {
         UpdateSensorStatus();
         var connected = ConnectedDeviceID is not null;
-        SensorReminder.Text = Texts.Get(connected ? "tt_setup_sensor_ready" : "tt_setup_sensor_reminder");
+        // Until the sensor's hub answers, the pale Connect button cannot be pressed: the box says why, and that the
+        // game is played without the sensor too.
+        SensorReminder.Text = Texts.Get(
+            connected ? "tt_setup_sensor_ready"
+            : SensorManagerFound ? "tt_setup_sensor_reminder"
+            : "tt_setup_sensor_searching"
+        );
         SetButtonText(
             "ConnectSensorButton",
             Texts.Get(connected ? "tt_setup_sensor_change_button" : "tt_setup_sensor_button")

@@ -55,7 +55,7 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
             Texts.Get("tt_end_of_session_summary_no_correct_posture"),
             itemsCollected,
             goodPostureSeconds,
-            TreasureTrunkTimeWords.Capitals(wordKey),
+            TreasureTrunkTimeWords.Word(wordKey),
             TreasureTrunkTimeWords.Current
         );
     }

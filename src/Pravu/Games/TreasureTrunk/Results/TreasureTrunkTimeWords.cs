@@ -1,10 +1,8 @@
-using System.Globalization;
-
 namespace Pravu.Games;
 
 /// <summary>
-/// The words of a spoken length of time, in capitals, as the summary texts write them. The rules that fit a text to
-/// its numbers look for these words, so each language gives its own.
+/// The words of a spoken length of time, as the summary texts write them. The rules that fit a text to its numbers
+/// look for these words, so each language gives its own.
 /// </summary>
 public sealed record TreasureTrunkTimeWords(
     string Hours,
@@ -18,15 +16,18 @@ public sealed record TreasureTrunkTimeWords(
 {
     public static TreasureTrunkTimeWords Current =>
         new(
-            Capitals("tt_time_word_hours"),
-            Capitals("tt_time_word_hour"),
-            Capitals("tt_time_word_minutes"),
-            Capitals("tt_time_word_minute"),
-            Capitals("tt_time_word_seconds"),
-            Capitals("tt_time_word_second"),
-            Capitals("tt_time_word_and")
+            Word("tt_time_word_hours"),
+            Word("tt_time_word_hour"),
+            Word("tt_time_word_minutes"),
+            Word("tt_time_word_minute"),
+            Word("tt_time_word_seconds"),
+            Word("tt_time_word_second"),
+            Word("tt_time_word_and")
         );
 
-    /// <summary>A word of the texts, written as the summaries write it.</summary>
-    public static string Capitals(string key) => Texts.Get(key).ToUpper(CultureInfo.GetCultureInfo(Texts.LanguageCode));
+    /// <summary>
+    /// A word of the texts, as the summaries write it: in ordinary case, as every sentence she reads, since a
+    /// sentence in capitals is hard to read.
+    /// </summary>
+    public static string Word(string key) => Texts.Get(key);
 }

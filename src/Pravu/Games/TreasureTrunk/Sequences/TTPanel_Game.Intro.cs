@@ -5,19 +5,21 @@ public sealed partial class TTPanel_Game
 {
     private const string NarrationBundle = "audio_narration";
 
+    // How many times she has rested in the opening lines, so that a line cut by a rest is said again.
+    private int _introRests;
+
     private Routine IntroSequence()
     {
         yield return Wait.Frame;
         IntroBackground.Display(true);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(Hold(1.5f));
         yield return Wait.For(SayIntroLine(1));
-        yield return Wait.Seconds(1);
+        yield return Wait.For(Hold(1));
         yield return Wait.For(SayIntroLine(2));
 
         IntroText.Text = "";
         ShowIntroCard(false);
         IntroBackground.Display(false);
-        PauseButton.EnableButton(true);
         if (TTPanel_Setup.GameMode == TreasureTrunk_GameMode.Endless)
             FinishButton.EnableButton(true);
         StartGameCounter();
@@ -38,10 +40,16 @@ public sealed partial class TTPanel_Game
         var clip = $"treasure_trunk_game_intro_line_{line}";
         VoiceOver.Prepare(clip, IntroText.Text);
         ShowIntroCard(true);
-        yield return Wait.Seconds(0.5f);
-        SoundManager.Instance.PlayAssetBundleSpeech(NarrationBundle, clip);
-        yield return Wait.Seconds(1);
-        yield return Wait.While(() => SoundManager.Instance.SpeechIsPlaying);
+        yield return Wait.For(Hold(0.5f));
+        // A rest stops the line; it is said again, whole, when she plays on.
+        for (var rests = -1; rests != _introRests; )
+        {
+            rests = _introRests;
+            SoundManager.Instance.PlayAssetBundleSpeech(NarrationBundle, clip);
+            yield return Wait.Seconds(1);
+            yield return Wait.While(() => SoundManager.Instance.SpeechIsPlaying && rests == _introRests);
+            yield return Wait.While(() => Paused);
+        }
         if (line == 1)
             ShowIntroCard(false);
     }

@@ -13,6 +13,12 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
 {
     public const string MusicClip = "music_treasure_trunk";
 
+    /// <summary>Where all of the game's pictures are, in folders of their own.</summary>
+    private const string PictureFolder = "treasure_trunk";
+
+    /// <summary>In seconds: reading the game's pictures takes a quarter of a second on a busy computer.</summary>
+    private const float LongestPictureWait = 1;
+
     private static TreasureTrunk? s_instance;
 
     private TreasureTrunkData_Playthrough? _playthroughData;
@@ -55,6 +61,24 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     public TreasureTrunkData_Playthrough PlaythroughData => _playthroughData ??= NewPlaythrough();
 
     public TreasureTrunkData_Playthrough PlaythroughGameData => PlaythroughData;
+
+    /// <summary>
+    /// Makes the game, with its panel for a lost sensor, and opens it at its main menu once its pictures have been read
+    /// on another thread: read while its screens were made, they held the press that opens it for a tenth of a second.
+    /// A slow disk does not keep her waiting longer than a moment: what is not read by then is read as it is shown.
+    /// </summary>
+    public static Routine Open(Action? onMenuClose)
+    {
+        var reading = Sprite.Prepare(
+            Resources.FilesIn(PictureFolder, ".svg").Select(path => Path.GetFileNameWithoutExtension(path))
+        );
+        for (var waited = 0f; !reading.IsCompleted && waited < LongestPictureWait; waited += Time.RealDelta)
+            yield return Wait.Frame;
+        var game = Hud.Get<TreasureTrunk>();
+        // Made now, so that it is there when the sensor goes.
+        Hud.Get<TreasureTrunk_LostConnectionPanel>(TreasureTrunk_LostConnectionPanel.HudName);
+        game.BringIn(onMenuClose);
+    }
 
     /// <summary>Opens the game at its main menu; <paramref name="onMenuClose"/> runs when it hands back.</summary>
     public void BringIn(Action? onMenuClose)
@@ -131,9 +155,9 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         }
         TTPhaseIndex = 0;
         Display(false);
-        // Handing back replaces no scene, so nothing else would give back what the game's pictures held: the main
-        // menu is drawn again as the game goes, and a pause here goes unnoticed.
-        Housekeeping.FreeMemory();
+        // Handing back replaces no scene, so nothing else would give back what the game's pictures held. The main menu
+        // is drawn again as the game goes, so the heap is compacted once it stands still, as after a scene change.
+        Housekeeping.Sweep();
     }
 
     // The sensor is only held while she plays. Without a hub there is nothing to let go of.

@@ -4,7 +4,7 @@ namespace Pravu.VestibularGames;
 /// What a returning patient sees before the game: her cats, a practice, and her position, each with what it is set to
 /// now. Next starts the game.
 /// </summary>
-public sealed class GazeShiftingConfigMenu : UIElement
+public sealed class GazeShiftingConfigMenu : ExerciseSetupMenu
 {
     public enum ConfigType
     {
@@ -36,7 +36,7 @@ public sealed class GazeShiftingConfigMenu : UIElement
         ButtonPosition.Init("gaze_shifting_setup_button_position", () => OnConfigButtonClick(ConfigType.Position));
         StatusCat.Text = GetSelectedCatsStatus(selectedCats, randomCats);
         StatusPosition.Text = position;
-        Display(true);
+        ShowForThisExercise();
     }
 
     public static string GetSelectedCatsStatus(IReadOnlyList<string> selectedCats, bool randomCats)

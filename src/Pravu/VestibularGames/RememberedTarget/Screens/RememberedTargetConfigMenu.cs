@@ -4,7 +4,7 @@ namespace Pravu.VestibularGames;
 /// What a returning player may look at again before the castle game: the castle, a practice, her distance from the
 /// screen (button mode only; the tracker measures it) and her position, each with its present choice.
 /// </summary>
-public sealed class RememberedTargetConfigMenu : UIElement
+public sealed class RememberedTargetConfigMenu : ExerciseSetupMenu
 {
     public enum ConfigType
     {
@@ -41,7 +41,7 @@ public sealed class RememberedTargetConfigMenu : UIElement
                 : Texts.Get("vestibular_config_not_chosen");
         Child<RichText>("StatusPosition").Text = position;
         Child<RichText>("StatusCastle").Text = Texts.Get("remembered_target_castle_name_" + selectedCastleID);
-        Display(true);
+        ShowForThisExercise();
     }
 
     public void OnConfigButtonClick(ConfigType type)

@@ -83,6 +83,7 @@ public class InventoryScreenJourneys
 
         patient.Press("ButtonInventory").Screenshot($"is_inventory_order_{language}");
         Assert.Equal(order, RowNames(attempt));
+        patient.Press("Scroll View/glasses").Wait(0.7f).Screenshot($"is_inventory_item_{language}");
     }
 
     [Fact]
