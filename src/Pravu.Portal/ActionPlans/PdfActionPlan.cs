@@ -87,8 +87,9 @@ internal sealed class PdfActionPlan(HistorySummary history)
         zone switch
         {
             'g' => call.InLanguage("Green zone: a good day", "Zona verde: un buen día"),
-            'y' => call.InLanguage("Yellow zone: take care", "Zona amarilla: tenga cuidado"),
-            _ => call.InLanguage("Red zone: get help now", "Zona roja: pida ayuda ahora"),
+            // In the words that the app's result page used for the day.
+            'y' => call.InLanguage("Yellow zone: take care today", "Zona amarilla: cuídese hoy"),
+            _ => call.InLanguage("Red zone: get help now", "Zona roja: busque ayuda ya"),
         };
 
     private static string ZoneName(char zone, Call call) =>

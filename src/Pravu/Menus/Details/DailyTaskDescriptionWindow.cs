@@ -18,6 +18,10 @@ public sealed class DailyTaskDescriptionWindow : ActivityDescriptionWindow
     {
         base.ConfigureWindow(titleBackgroundColor, activityButton);
         var (window, type) = (MedicationDetailWindow, activityButton.CurrentActivityType);
+
+        // An action-plan step is one sentence, already its title: the card says what to do with it instead.
+        if (type is ActivityTypes.ColorAction && ActivityExplanation.PlainText.Trim() == TitleText.PlainText.Trim())
+            ActivityExplanation.Text = Texts.Get("activity_detail_action_step_hint");
         window.Object.Active =
             type
                 is ActivityTypes.MedicationList

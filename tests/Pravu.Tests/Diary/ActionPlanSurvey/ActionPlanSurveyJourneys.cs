@@ -77,12 +77,18 @@ public class ActionPlanSurveyJourneys
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
         foreach (var row in new[] { "c_r_1a", "c_r_2a", "c_r_3a", "c_r_8a", "c_r_7a", "c_r_4a" })
             patient.Press($"{row}/Answer1");
+        var firstPage = patient.Find<SceneItem>("c_r_1a/Answer3").Object.WorldRect.Center.X;
+        Assert.Equal(
+            firstPage,
+            patient.Find<RichText>("COPDPage1/AnswserHeaderRow/Answer3").Object.WorldRect.Center.X,
+            1
+        );
         patient.Press("NextButton").Sees("copd_action_plan_page2_question");
         Assert.False(Survey.NextButton.IsInteractable);
-        // The four rows need no scrollbar, and the headings stand over their columns all the same.
+        // The four rows need no scrollbar, and the headings stand over their columns all the same, where they were.
         var heading = patient.Find<RichText>("COPDPage2/AnswserHeaderRow/Answer3").Object.WorldRect.Center.X;
         var answer = patient.Find<SceneItem>("c_r_9a/Answer3").Object.WorldRect.Center.X;
-        Assert.Equal(answer, heading, 1);
+        Assert.Equal((answer, answer), (heading, firstPage));
 
         patient.Press("BackButton").Sees("copd_action_plan_page1_question");
         Assert.True(Survey.NextButton.IsInteractable);

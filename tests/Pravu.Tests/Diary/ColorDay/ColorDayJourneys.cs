@@ -88,7 +88,13 @@ public class ColorDayJourneys
         // The day's steps head the list, above the plan's own task and the rest.
         var first = Pravu.Menus.ActivitiesMenuPage.Instance!.DailyTaskButtonHolder.TopRows.First();
         Assert.Equal(ActivityTypes.ColorDay, first.CurrentActivityType);
-        patient.Choose(Texts.Get("copd_action_plan_daily_task_details_group_yellow")).Press("TakeActionSurvey");
+        var folder = Texts.Get("copd_action_plan_daily_task_details_group_yellow");
+
+        // A step's card says what to do with it, rather than its one sentence a second time.
+        var step = ActionPlanRoad.Plan.Yellow[0];
+        patient.Choose(folder).Choose(Gallery.IsSpanish ? step.Spanish : step.English);
+        patient.Sees("activity_detail_action_step_hint").Screenshot("color_day_step_card");
+        patient.Choose(folder).Press("TakeActionSurvey");
         patient.Sees("ColorActionsPage/Action_2").Press("Action_2/CompletedButton");
         patient.Press("ColorActionsPage/DoneButton").WaitForTasks();
 

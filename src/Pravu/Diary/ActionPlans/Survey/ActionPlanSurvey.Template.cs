@@ -4,6 +4,8 @@ namespace Pravu.Diary;
 
 public sealed partial class ActionPlanSurvey
 {
+    private const float HeadingSpacing = 12;
+
     private const float HeaderHeight = 96;
 
     [Template(nameof(ActionPlanSurvey))]
@@ -70,10 +72,11 @@ public sealed partial class ActionPlanSurvey
                         .Select(column =>
                             Kit.Label("Answer" + column).Centered().Wide(SurveyResponse.AnswerWidth).Shrinks()
                         ),
-                    new Node("ScrollbarRoom").Wide(Theme.SmallestControl),
+                    // With the spacing before it, as wide as the scrollbar's room beside the rows.
+                    new Node("ScrollbarRoom").Wide(Theme.SmallestControl - HeadingSpacing),
                 ]
             )
-            .Spaced(12)
+            .Spaced(HeadingSpacing)
             .Padded(Edges.Symmetric(20, 0))
             .Align(Anchor.Bottom)
             .With<SurveyAnswerHeaderRow>();

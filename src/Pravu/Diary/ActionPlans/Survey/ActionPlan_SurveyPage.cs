@@ -21,12 +21,16 @@ public abstract class ActionPlan_SurveyPage : Component
 
     public virtual bool CanContinue => true;
 
-    /// <summary>The headings stand over their columns, which move over when the list needs no scrollbar.</summary>
+    /// <summary>
+    /// The answer columns keep one place on every page, under their headings: a list that needs no scrollbar keeps
+    /// the scrollbar's room empty rather than widen its rows.
+    /// </summary>
     public void AlignHeadings()
     {
         Layout.Flush();
-        if (Find<SurveyAnswerHeaderRow>()?.Find("ScrollbarRoom", includeInactive: true) is { } room)
-            room.Active = ScrollRect.OverflowsVertically;
+        if (RowHolder.Get<LayoutGroup>() is { } rows)
+            rows.Padding = rows.Padding with { Right = ScrollRect.OverflowsVertically ? 0 : Theme.SmallestControl };
+        Layout.Flush();
     }
 
     public virtual void ResetPage() { }
