@@ -14,6 +14,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private static readonly Dictionary<(SKPicture, int, int), Rendering> s_renderings = [];
     private static long s_bytesHeld;
     private static int s_scene;
+    private static (long Now, long Before) s_drawingFrames;
     private static GRContext? s_gpu;
 
     static DrawingSprite() => Housekeeping.Tidying += ForgetWhatWentBefore;
@@ -45,17 +46,23 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
 
     private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu)
     {
+        if (s_drawingFrames.Now != Time.Frame)
+            s_drawingFrames = (Time.Frame, s_drawingFrames.Now);
         var (width, height) = (RoundUp(wanted.X), RoundUp(wanted.Y));
         if (s_renderings.TryGetValue((picture, width, height), out var known))
         {
-            known.Scene = s_scene;
+            (known.Scene, known.Frame) = (s_scene, Time.Frame);
             return known.For(gpu);
         }
 
-        if (s_bytesHeld > MemoryBudget)
-            ForgetRenderings(_ => true);
+        // A picture that grows or shrinks is rendered at each step on its way: of its other sizes, only those drawn
+        // in this frame or the last one that drew stay.
+        var overBudget = s_bytesHeld > MemoryBudget;
+        ForgetRenderings(rendering =>
+            overBudget || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
+        );
         s_bytesHeld += 4L * width * height;
-        var rendering = new Rendering(Render(width, height)) { Scene = s_scene };
+        var rendering = new Rendering(picture, Render(width, height)) { Scene = s_scene, Frame = Time.Frame };
         return (s_renderings[(picture, width, height)] = rendering).For(gpu);
     }
 
@@ -91,12 +98,17 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         }
     }
 
-    private sealed class Rendering(SKImage image)
+    private sealed class Rendering(SKPicture picture, SKImage image)
     {
+        public SKPicture Picture => picture;
+
         public SKImage Image { get; private set; } = image;
 
         /// <summary>The count of scene changes when it was last drawn.</summary>
         public int Scene { get; set; }
+
+        /// <summary>The frame in which it was last drawn.</summary>
+        public long Frame { get; set; }
 
         /// <summary>
         /// Drawn on the graphics card, the picture would be kept twice, as pixels and as the card's copy of them; so

@@ -116,6 +116,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_drawing_that_grows_keeps_only_the_sizes_that_it_still_shows()
+    {
+        var flag = OnCanvas(Box(Sprite.Load("flag")).Named("Flag")).Find("Flag")!;
+        Assert.Equal("#b", See((-60, 80), (-40, 80)));
+        var kept = DrawingSprite.RenderingsKept;
+
+        foreach (var scale in new[] { 1.5f, 2.25f, 3.4f })
+        {
+            Step();
+            flag.LocalScale = new(scale);
+            Assert.Equal("#b", See(((int)(-95 * scale), 80), ((int)(-40 * scale), 80)));
+        }
+
+        // The last size and the one before it, which may still be on the screen beside it.
+        Assert.Equal(kept + 1, DrawingSprite.RenderingsKept);
+    }
+
+    [Fact]
     public void A_name_can_stand_for_a_coloured_icon()
     {
         var sprite = Sprite.Load("stop sign");

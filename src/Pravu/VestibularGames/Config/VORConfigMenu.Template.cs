@@ -6,7 +6,7 @@ public sealed partial class VORConfigMenu
     private static Node Build() =>
         Kit.SheetCard(
                 "Card",
-                Kit.IconHeading("Heading", "Tune").Reads("vor_setup_menu_heading"),
+                Kit.IconHeading("Heading", "Tune").Reads("vestibular_config_menu_heading"),
                 Kit.Column(
                         "Buttons",
                         Row(nameof(ButtonSelectPlant), "Sprout", nameof(StatusPlant)),

@@ -56,18 +56,25 @@ public class TTPanel_PlaythroughResultsJourneys
     }
 
     [Fact]
-    public void Closing_the_window_on_the_results_keeps_the_games_she_played()
+    public void The_games_are_sent_as_their_results_show_once_and_play_again_sends_its_own()
     {
+        // A window closed on the results loses nothing: the record is there already, and closing adds no other.
         using var patient = PlayTwoItems();
-        Assert.Empty(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
-
+        var records = () => patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        patient.WaitUntil(() => records().Count == 1, 10, "the record as the results show");
         World.AnnounceQuit();
+        patient.Wait(2);
+        Assert.Single(records());
 
-        patient.WaitUntil(
-            () => patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName).Count == 1,
-            10,
-            "the record"
-        );
+        // Play again begins another playthrough, sent with its own results; the game menu then sends nothing more.
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 30, "the ring of locks");
+        patient.Press("TTPanel_Game/PauseButton").Wait(1).Press("TreasureTrunk_PauseMenu/QuitButton");
+        patient
+            .AtScreen("TTPanel_PlaythroughResults/QuitButton")
+            .WaitUntil(() => records().Count == 2, 10, "the second");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").AtScreen("TTPanel_MainMenu/StartButton").Wait(2);
+        Assert.Equal(2, records().Count);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
         Arm("PlayAgainButton", "tt_end_of_session_button_play_again", phase => phase.GoToSelectionPhase());
         Arm("QuitButton", "tt_end_of_session_button_main_menu", phase => phase.EndPhaseAndReturnToTTMainMenu());
         Arm("AdjustSettingsButton", "tt_end_of_session_button_adjust_game_settings", phase => phase.GoToSetupPhase());
+        TreasureTrunk.Instance.ReportAsTheResultsShow();
         SetButtonDelegateAndText(
             "CollectionButton_AnotherOne",
             Texts.Get("tt_end_of_session_button_view_collection"),

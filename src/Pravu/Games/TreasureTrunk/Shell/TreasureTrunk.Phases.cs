@@ -123,9 +123,10 @@ public sealed partial class TreasureTrunk
     public void OnPhaseComplete()
     {
         Log.Info("OnPhaseComplete");
-        // Going back to the game's main menu or to its setup ends the playthrough.
-        if (ReturnToMainMenu || ReturnToSetup)
+        // Going back to the game's main menu or to its setup ends the playthrough, unless it went with its results.
+        if ((ReturnToMainMenu || ReturnToSetup) && !ReportedWithItsResults)
             Report();
+        _reportedWithItsResults = false;
 
         TTPhaseIndex = NextIndex();
         Log.Info("TTPhaseIndex:" + TTPhaseIndex);
