@@ -47,6 +47,11 @@ public sealed partial class ExplanationTest_6MWT
         Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
     private static bool FEV1Given => Profile?.OxygenUseSection.FEV1TypeParam.ParamActive == true;
 
+    // An oxygen answer that her profile never held shows the list's first choice, which no one chose.
+    private static bool OxygenDeviceGiven => Profile?.OxygenUseSection.DeviceParam.ParamActive == true;
+    private static bool OxygenFlowRateGiven => Profile?.OxygenUseSection.RateParam.ParamActive == true;
+    private static bool OxygenFlowTypeGiven => Profile?.OxygenUseSection.FlowParam.ParamActive == true;
+
     private static int HeightInches => Profile?.GeneralInfoSection.HeightParam.ValueInInches ?? ProfileLessHeightInches;
 
     private static string NoneIfEmpty(string? text) => string.IsNullOrEmpty(text) ? NoOxygen : text;

@@ -54,6 +54,9 @@ public sealed partial class ExplanationTest_6MWT
             unmeasured: Unmeasured(
                 ("hp_general_height", HeightGiven),
                 ("hp_general_weight", WeightGiven),
+                ("HP_OXYGEN_DEVICE", OxygenDeviceGiven),
+                ("HP_OXYGEN_FLOW_RATE", OxygenFlowRateGiven),
+                ("HP_OXYGEN_FLOW_TYPE", OxygenFlowTypeGiven),
                 ("HP_OXYGEN_FEV", FEV1Given),
                 ("CURRENT_OXYGEN_SATURATION", oximeterRead),
                 ("CURRENT_HEART_RATE", monitorRead),
