@@ -147,4 +147,27 @@ public sealed class SixMinuteWalkTestTests : IDisposable
             DateTheTestWasTaken = Clock.Now.AddSeconds(-secondsAgo),
             TimeActivityTimerEnded = clockEnded ? Clock.Now.AddSeconds(-secondsAgo) : DateTime.MinValue,
         };
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "3,017.5", "3,017.5")]
+    [InlineData(LanguagePreference.SPANISH, "3,017.5", "3017,5")]
+    [InlineData(LanguagePreference.SPANISH, "30.5", "30,5")]
+    public void The_metres_are_written_as_her_language_writes_them(
+        LanguagePreference language,
+        string value,
+        string shown
+    )
+    {
+        Pravu.Core.ParamsLoader.Instance.SetLanguagePreference(language);
+        var metres = new FlexibleParamInfoCourseLengthInMeters(
+            "COURSE_LENGTH_METERS",
+            "",
+            value,
+            "COURSE_LENGTH_FEET",
+            false,
+            true
+        );
+        Assert.StartsWith(shown, metres.ProcessParamValueLabelText(metres.ValueAsString));
+        Assert.Equal(value, metres.ValueAsString);
+    }
 }
