@@ -69,6 +69,9 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     /// </summary>
     public static Routine Open(Action? onMenuClose)
     {
+        // The header and its guided help go at the press: help or a tab pressed while the pictures are read would
+        // open under the game.
+        ShowHeader(false);
         var reading = Sprite.Prepare(
             Resources.FilesIn(PictureFolder, ".svg").Select(path => Path.GetFileNameWithoutExtension(path))
         );
