@@ -144,9 +144,7 @@ public class Context : Component
 
     private Routine Leave(float pause)
     {
-        // Under the plain loading screen, put up at once over the whole window, nobody would see the scene fade: she
-        // would only wait two seconds longer for the next one.
-        if (FadesOut && !DefaultLoadingScreen.Instance.Showing)
+        if (FadesOut)
             yield return Run(FadeOut(2));
         if (pause > 0)
             yield return Wait.Seconds(pause);
