@@ -104,8 +104,7 @@ public class WheelTests
         var count = new FlexibleParamInfo3ColumnInt("count", "", start, 9, true, true);
         var patient = _form.Show(TrialForm.Editable, count);
         _form.Open("count");
-        foreach (var key in keys)
-            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
+        TypeKeys(patient, keys);
         _form.Confirm();
         Assert.Equal(value, count.ValueAsInt);
     }
@@ -133,9 +132,7 @@ public class WheelTests
         var patient = _form.Show(TrialForm.Editable, size);
 
         _form.Open("size");
-        // "<" is Backspace.
-        foreach (var key in keys)
-            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
+        TypeKeys(patient, keys);
         patient.Settle();
         _form.Confirm();
         Assert.Equal(value, size.ValueAsFloat, 0.001f);
@@ -163,5 +160,12 @@ public class WheelTests
             year.FindAll<FlexibleSpinnerOption>(),
             row => Assert.Equal(0, row.Object.AnchoredPosition.Y % FlexibleSpinnerOption.Height, 0.01f)
         );
+    }
+
+    /// <summary>Types the keys into the open wheels, "&lt;" being Backspace.</summary>
+    private static void TypeKeys(Pravu.Workbench.Patient patient, string keys)
+    {
+        foreach (var key in keys)
+            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
     }
 }
