@@ -36,6 +36,7 @@ public sealed class VestibularSetupMenu : UIElement
         Bind(ButtonEyeTracker, "vestibular_setup_button_eye_tracker_label", tracker);
         Bind(ButtonScreenSize, "vestibular_setup_button_screen_size_label", ConfigType.ScreenSize);
 
+        // The share as her language writes it: "50%" in English, "50 %" in Spanish, as the sliders write it.
         StatusVolume.Text = string.Format(Texts.Get("slider_volume_level"), MathF.Round(currentVolme * 100));
         StatusEyeTracker.Text = Texts.Get(isUsingSensor ? "vestibular_setup_yes" : "vestibular_setup_no");
         StatusScreenSize.Text =
