@@ -239,6 +239,25 @@ public class SixMinuteWalkJourneys
     }
 
     [Fact]
+    public void A_height_and_weight_from_her_health_profile_are_hers_and_start_unmarked()
+    {
+        using var patient = SignIn(username: "dale");
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        Assert.Equal(
+            [("hp_general_height", false), ("hp_general_weight", false), ("CURRENT_HEART_RATE", true)],
+            [
+                .. new[] { "hp_general_height", "hp_general_weight", "CURRENT_HEART_RATE" }.Select(row =>
+                    (row, form.WasParamMarkedIDK(row))
+                ),
+            ]
+        );
+        Assert.Equal(158, form.GetParamAsInt("hp_general_weight"));
+    }
+
+    [Fact]
     public void A_walk_of_more_than_a_kilometre_scores_its_whole_distance()
     {
         using var patient = SignIn();
