@@ -246,6 +246,7 @@ public class SixMinuteWalkJourneys
         while (!patient.Settle().CanSee("hp_general_height"))
             patient.NextOrRate();
         var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        patient.Screenshot("6mwt_height_from_profile");
         Assert.Equal(
             [("hp_general_height", false), ("hp_general_weight", false), ("CURRENT_HEART_RATE", true)],
             [
