@@ -122,6 +122,7 @@ public partial class Conversation
 
     public Routine EndConversation()
     {
+        // The script's own end and the rest menu's may both come: the part ends, and reports, once.
         if (!IsActive && SkipThisConversation)
             yield break;
         (HALFSIZE_MODE, IsActive, SkipThisConversation) = (false, false, true);

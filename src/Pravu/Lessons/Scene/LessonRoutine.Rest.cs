@@ -65,8 +65,12 @@ public sealed partial class LessonRoutine : ILessonRest
     /// <summary>Freezes the chat feed, or lets it scroll again.</summary>
     public void ToggleScroll(bool freeze) => ChatFeed?.Sensitivity = freeze ? 0 : SCROLL_SENSITIVITY;
 
-    /// <summary>Seconds before the skip button, once it gives up a question, takes a press.</summary>
+    /// <summary>Seconds that she must leave the skip button alone, once it gives up a question, before it takes a press.</summary>
     public const float QuestionSkipDelay = 2.5f;
+
+    private RoutineHandle? _skipButtonWaking;
+
+    private static bool SkipGivesUpTheQuestion => Conversation.CurrentResponseBubble.Alive() is { Answered: false };
 
     public void ShowSkipAudio(bool show)
     {
@@ -76,6 +80,7 @@ public sealed partial class LessonRoutine : ILessonRest
         button.Display(show);
         if (!show)
         {
+            _skipButtonWaking?.Stop();
             button.ClearPreviousDelegates();
             return;
         }
@@ -84,21 +89,23 @@ public sealed partial class LessonRoutine : ILessonRest
 
         // Presses that hurried the voice on must not run on into giving up the question that it asked: once the
         // button gives up the question, it waits a little longer before it takes a press.
-        var givesUpTheQuestion = Conversation.CurrentResponseBubble.Alive() is { Answered: false };
-        if (givesUpTheQuestion)
+        if (SkipGivesUpTheQuestion)
             EnableSkipAudioButton(false);
-        After(Wait.Seconds(givesUpTheQuestion ? QuestionSkipDelay : 0.5f), () => EnableSkipAudioButton(true));
+        WakeSkipButtonAfter(SkipGivesUpTheQuestion ? QuestionSkipDelay : 0.5f);
+    }
+
+    // One wake at a time: an earlier line's would otherwise cut short the wait before a question.
+    private void WakeSkipButtonAfter(float seconds)
+    {
+        _skipButtonWaking?.Stop();
+        _skipButtonWaking = After(Wait.Seconds(seconds), () => EnableSkipAudioButton(true));
     }
 
     /// <summary>While her answers wait, skipping gives up the question rather than the voice: the button says so.</summary>
     public void LabelSkipButton() =>
         SetButtonText(
             "SkipAudioButton",
-            Texts.Get(
-                Conversation.CurrentResponseBubble.Alive() is { Answered: false }
-                    ? "lesson_skip_question_button_text"
-                    : "lesson_skip_audio_button_text"
-            )
+            Texts.Get(SkipGivesUpTheQuestion ? "lesson_skip_question_button_text" : "lesson_skip_audio_button_text")
         );
 
     public void EnableSkipAudioButton(bool enable)

@@ -50,8 +50,16 @@ public sealed partial class LessonRoutine
 
     public void SkipCurrentAudio(PointerEvent? bed)
     {
-        if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { IsInteractable: true })
+        if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { } button)
             return;
+        if (!button.IsInteractable)
+        {
+            // A press while the button waits to give up a question is one more press hurrying the voice: the wait
+            // begins again, so that presses that go on never answer for her.
+            if (SkipGivesUpTheQuestion && _skipButtonWaking is { IsDone: false })
+                WakeSkipButtonAfter(QuestionSkipDelay);
+            return;
+        }
         EnableSkipAudioButton(false);
         conversation.TriggerAudioSkip(true);
     }

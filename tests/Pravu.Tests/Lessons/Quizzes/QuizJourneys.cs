@@ -80,6 +80,38 @@ public class QuizJourneys
         patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 5, "the skip button to give up the question");
     }
 
+    [Fact]
+    public void Presses_that_go_on_hurrying_the_voice_never_give_up_a_question_and_a_press_after_a_pause_does()
+    {
+        const string Fruits = "conversation_ge_fruits";
+        using var patient = LessonRoad.SignIn(WholeLessons.Learner);
+        patient.StartLessons(Fruits).Reaches(Fruits);
+
+        // She presses the corner button four times a second from the first line, and on for twelve seconds once
+        // the answers are up: every press comes before the button's wait is over.
+        var (presses, asked) = (0, 0f);
+        Bubble_Response? question = null;
+        while (asked < 12 && question?.Answered != true)
+        {
+            if (patient.CanSee("SkipAudioButton"))
+                (presses, _) = (presses + 1, patient.TapAt(patient.PointOf("SkipAudioButton")));
+            patient.Wait(0.25f);
+            question ??= Asking();
+            asked += question is null ? 0 : 0.25f;
+        }
+        Assert.False(question!.Answered, "Presses that went on hurrying the voice gave up the question");
+        Assert.True(presses > 40, $"She pressed only {presses} times");
+
+        // Once she has let the button be, it gives up the question at a press.
+        patient.Sees("lesson_skip_question_button_text");
+        patient.WaitUntil(
+            () => patient.CanPress("SkipAudioButton"),
+            LessonRoutine.QuestionSkipDelay + 1,
+            "the skip button to give up the question"
+        );
+        patient.Press("SkipAudioButton").WaitUntil(() => question.Answered, 5, "the question to be given up");
+    }
+
     private static Bubble_Response? Asking() =>
         Conversation.CurrentResponseBubble.Alive() is { Answered: false } bubble ? bubble : null;
 
