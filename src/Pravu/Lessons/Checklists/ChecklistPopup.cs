@@ -147,6 +147,8 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
             row.FitToText();
         CurrentRadioButtons?.ForEach(row => row.SetRadioButtons(CurrentChecklistName));
         ContentScroll.VerticalPosition = 1;
+        // The list's own scroll view takes the wheel, so no watch of our own runs, and the wheel goes on working
+        // after guided help has shown over the list.
         Display(true);
         Run(LessonRoutine.GiveWayToRest(this, Child("Card")));
         var trigger = IsRadiobuttonChecklist ? IntroMultipleChoice : IntroCheckBoxes;

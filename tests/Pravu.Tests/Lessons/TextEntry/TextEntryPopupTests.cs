@@ -93,7 +93,7 @@ public class TextEntryPopupTests
 
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.EndsWith(
-            $"My plan xxxxdemo {Clock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.pdf",
+            $"My plan xxxxdemo {Clock.Now.ToString("yyyy-MM-dd HH_mm", CultureInfo.InvariantCulture)}.pdf",
             saved
         );
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
