@@ -50,18 +50,11 @@ public sealed partial class LessonRoutine
 
     public void SkipCurrentAudio(PointerEvent? bed)
     {
-        if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { } button)
+        if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { IsInteractable: true })
             return;
-        if (!button.IsInteractable)
-        {
-            // A press while the button waits to give up a question is one more press hurrying the voice: the wait
-            // begins again, so that presses that go on never answer for her.
-            if (SkipGivesUpTheQuestion && _skipButtonWaking is { IsDone: false })
-                WakeSkipButtonAfter(QuestionSkipDelay);
-            return;
-        }
         EnableSkipAudioButton(false);
-        conversation.TriggerAudioSkip(true);
+        // Only the voice: an open question is given up from its own row, never from here.
+        conversation.TriggerAudioSkip(false);
     }
 
     protected override void OnFocusChanged(bool hasFocus)
