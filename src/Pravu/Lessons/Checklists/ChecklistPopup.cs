@@ -65,7 +65,7 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         );
         IsRadiobuttonChecklist = data.IsRadiobuttonChecklist;
         CurrentChecklistHeader = TextUtil.ParseEscapeCharacters(headerText);
-        SpawnAndParent<RichText>("LessonChecklistHeader", Rows)!.Text = CurrentChecklistHeader;
+        Templates.Instantiate("LessonChecklistHeader", Rows)?.Child<RichText>("Text").Text = CurrentChecklistHeader;
         CurrentRadioButtons = IsRadiobuttonChecklist ? [] : null;
         var statements = CurrentItems.Where(item => item.Name == "Checklist_Item").ToList();
         foreach (var item in statements)
