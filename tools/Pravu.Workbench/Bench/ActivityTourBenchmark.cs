@@ -58,6 +58,8 @@ public sealed class ActivityTourBenchmark : Benchmark
             activity.Play(patient, played / kinds.Count);
             _kind = "Signing in and out";
             TourSteps.PutOffTheSurvey(patient).Wait(1);
+            // What the sandbox has heard is not the app's, which keeps its log in a file.
+            Sandbox.Current.ForgetLog();
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
             // A long run says how far it has got, and where its memory is.
             Console.Error.WriteLine(

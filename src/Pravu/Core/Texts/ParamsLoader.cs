@@ -33,9 +33,13 @@ public sealed partial class ParamsLoader
             return tables;
         lock (_reading)
         {
-            _tables ??= new TextTables(_readFiles(), [LanguagePreference.ENGLISH]);
-            if (!_tables.Languages.Contains(language))
-                _tables.AddLanguage(language, _readFiles());
+            if (_tables is null || !_tables.Languages.Contains(language))
+            {
+                var files = _readFiles();
+                _tables ??= new TextTables(files, [LanguagePreference.ENGLISH]);
+                if (!_tables.Languages.Contains(language))
+                    _tables.AddLanguage(language, files);
+            }
             return _tables;
         }
     }
