@@ -92,8 +92,15 @@ public abstract class FlexibleParamInfoSpinnerBase(
         string.Join(
             ' ',
             GetSpinnerColumnValuesFromFormattedString(valueAsString)
-                .Zip(SpinnerConfig.Punctuation, (number, mark) => $"{WithoutPadding(number)} {VisibleMark(mark.Label)}")
+                .Select(WithoutPadding)
+                .Zip(SpinnerConfig.Punctuation, (number, mark) => $"{number} {SpelledMark(number, mark.Label)}")
         );
+
+    // The wheel's labels stay plural for every number; read out, one of them is "1 hr", not "1 hrs".
+    private static string SpelledMark(string number, string label) =>
+        number == "1" && label is "hrs" or "mins" or "secs"
+            ? Texts.Get($"spinner_unit_{label}_one")
+            : VisibleMark(label);
 
     /// <summary>A one-wheel spinner as wide as its widest option, with room for the pointer beside it.</summary>
     protected FlexibleSpinnerConfig MeasuredConfig()

@@ -166,6 +166,10 @@ public sealed partial class SupplimentalContentPanel : AdaptiveUIPanel
         TextAdded = true;
     }
 
+    // Our layout settles in one pass, so one frame after the rows and texts are made the panel can be fitted into the
+    // room that the main text leaves below it and shown: there is no waiting three frames and a tenth of a second,
+    // and no spacer sized from the text's height. A test that keeps its own room for the text leaves the panel where
+    // it stands.
     private Routine UpdateContentSize(Action? onSizeUpdated)
     {
         yield return Wait.Frame;

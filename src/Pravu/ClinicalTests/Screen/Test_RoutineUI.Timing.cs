@@ -92,6 +92,8 @@ public sealed partial class Test_RoutineUI
         GoReleaseAction();
     }
 
+    // The stop is armed here, at the release, not with the press: each press on the button comes with its release,
+    // and the touch that started the clock is never taken for a stop.
     public void GoReleaseAction()
     {
         if (IsWalk)

@@ -14,11 +14,37 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     public const string DRIVER_PARAM_ID = "hp_general_driver";
     public const string ZIP_PARAM_ID = "hp_general_zip";
 
+    private readonly bool _heightStored;
+    private readonly bool _weightStored;
+
     public HealthProfileGeneralInfoSectionInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
-        : base(LoadParamRows(data, walkTest)) => ParamRows.RefreshInferredParams();
+        : base(LoadParamRows(data, walkTest))
+    {
+        ParamRows.RefreshInferredParams();
+        var stored = new StoredRows(data, "h_hd_");
+        var walk = walkTest?.IsNewerThan(data) == true ? walkTest : null;
+        _heightStored =
+            stored.Answer("height_in_feet").IsPresent
+            || walk?.HeightInFeet is { } height && height != SixMinuteWalkTestSave.Unknown;
+        _weightStored = stored.Number("weight_lbs", 0).IsPresent || Utilities.ParseInt(walk?.WeightInLbs) is not null;
+    }
 
     private HealthProfileGeneralInfoSectionInfo(HealthProfileGeneralInfoSectionInfo source)
-        : base(source.ParamRows.CloneRows()) => SectionUpdated = source.SectionUpdated;
+        : base(source.ParamRows.CloneRows()) =>
+        (SectionUpdated, _heightStored, _weightStored) = (
+            source.SectionUpdated,
+            source._heightStored,
+            source._weightStored
+        );
+
+    /// <summary>
+    /// Her height is her own entry, not the empty form's: stored, taken from a later walk, or seen and kept when she
+    /// changed this section.
+    /// </summary>
+    public bool HeightGiven => _heightStored || SectionUpdated;
+
+    /// <summary>Her weight is her own entry, as <see cref="HeightGiven"/> is.</summary>
+    public bool WeightGiven => _weightStored || SectionUpdated;
 
     public override string HeadingVisibleTextParamName => "hp_general_info_main_heading";
     public override bool SectionPermissionsEnabled =>

@@ -107,6 +107,26 @@ public class MotionSensitivityJourneys
     }
 
     [Fact]
+    public void On_a_four_by_three_screen_a_completed_row_scrolls_its_Next_into_view()
+    {
+        using var patient = SignIn(spanish: true);
+        SimulatedDisplay.Install(new(1200, 900), 24).SetResolution(new(1200, 900), fullScreen: false);
+        patient.StartTheTest().Rate("TestSlider_HorizontalNotched", 4).Press(Next);
+        patient.Sees("DynamicButton_1", within: 30).Answer(1);
+        patient.Answer(1).Sees(mMST_OnePageTrackingForm.FormName, within: 30);
+
+        var first = Row(mmSTMovement.horizontal_head_turns);
+        patient.EnterRow(mmSTMovement.horizontal_head_turns, "6", "12");
+        patient.Wait(1).Screenshot("mmst-one-page-4x3-complete");
+        var form = Hud.Get<mMST_OnePageTrackingForm>(mMST_OnePageTrackingForm.FormName);
+        var (view, next) = (
+            form.FormScroll.Viewport.WorldRect,
+            form.MovementTrackingPanelsDictionary[mmSTMovement.horizontal_head_turns].NextButton.Object.WorldRect
+        );
+        Assert.True(view.Contains(next.Min) && view.Contains(next.Max), $"{next} lies outside {view}");
+    }
+
+    [Fact]
     public void The_full_test_one_movement_at_a_time_gives_a_score()
     {
         using var patient = SignIn();

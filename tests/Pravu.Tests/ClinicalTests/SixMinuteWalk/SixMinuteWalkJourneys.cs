@@ -239,6 +239,27 @@ public class SixMinuteWalkJourneys
     }
 
     [Fact]
+    public void A_height_and_weight_from_her_health_profile_are_hers_and_start_unmarked()
+    {
+        using var patient = SignIn(username: "dale");
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        var form = Test_RoutineUI.Instance.SupplimentalPanel;
+        patient.Screenshot("6mwt_height_from_profile");
+        Assert.Equal(
+            [("hp_general_height", false), ("hp_general_weight", false), ("CURRENT_HEART_RATE", true)],
+            [
+                .. new[] { "hp_general_height", "hp_general_weight", "CURRENT_HEART_RATE" }.Select(row =>
+                    (row, form.WasParamMarkedIDK(row))
+                ),
+            ]
+        );
+        Assert.Equal(158, form.GetParamAsInt("hp_general_weight"));
+        patient.Press("time_since_last_bronchodilator/ParamToggle").Wait(0.6f).Screenshot("6mwt_time_since_puff");
+    }
+
+    [Fact]
     public void A_walk_of_more_than_a_kilometre_scores_its_whole_distance()
     {
         using var patient = SignIn();

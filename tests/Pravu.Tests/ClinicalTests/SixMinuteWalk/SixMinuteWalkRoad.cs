@@ -10,19 +10,22 @@ internal static class SixMinuteWalkRoad
     public const string Token = "exp_test_6mwt";
 
     /// <summary>Signs in a patient whose care team lets her take the walk.</summary>
-    public static Patient SignIn(Action<Patient>? prepare = null) =>
-        Patient.SignIn(prepare: patient =>
-        {
-            patient.Portal.EditProfile(
-                "demo",
-                profile =>
-                {
-                    profile.Flags["show_tests"] = "1";
-                    profile.Tokens.Add(Token);
-                }
-            );
-            prepare?.Invoke(patient);
-        });
+    public static Patient SignIn(Action<Patient>? prepare = null, string username = "demo") =>
+        Patient.SignIn(
+            username,
+            patient =>
+            {
+                patient.Portal.EditProfile(
+                    username,
+                    profile =>
+                    {
+                        profile.Flags["show_tests"] = "1";
+                        profile.Tokens.Add(Token);
+                    }
+                );
+                prepare?.Invoke(patient);
+            }
+        );
 
     /// <summary>Ticks the walk on the tests page and starts it.</summary>
     public static Patient StartTheWalk(this Patient patient)

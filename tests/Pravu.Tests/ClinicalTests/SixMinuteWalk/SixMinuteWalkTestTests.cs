@@ -170,4 +170,24 @@ public sealed class SixMinuteWalkTestTests : IDisposable
         Assert.StartsWith(shown, metres.ProcessParamValueLabelText(metres.ValueAsString));
         Assert.Equal(value, metres.ValueAsString);
     }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, 1, 0, "1 hour")]
+    [InlineData(LanguagePreference.ENGLISH, 2, 30, "2 hours 30 minutes")]
+    [InlineData(LanguagePreference.ENGLISH, 0, 1, "1 minute")]
+    [InlineData(LanguagePreference.ENGLISH, 0, 0, "0 minutes")]
+    [InlineData(LanguagePreference.SPANISH, 1, 0, "1 hora")]
+    [InlineData(LanguagePreference.SPANISH, 3, 1, "3 horas 1 minuto")]
+    public void The_time_since_her_last_puff_is_said_in_words_and_stored_as_the_record_gives_it(
+        LanguagePreference language,
+        int hours,
+        int minutes,
+        string shown
+    )
+    {
+        Pravu.Core.ParamsLoader.Instance.SetLanguagePreference(language);
+        var row = new TimeSinceDoseRow("time_since_last_bronchodilator", hours, minutes, true, true);
+        Assert.Equal(shown, row.ToReadableText(row.ValueAsString));
+        Assert.Equal($"{hours:D2}hrs {minutes:D2}mins", row.Clone().ValueAsString);
+    }
 }

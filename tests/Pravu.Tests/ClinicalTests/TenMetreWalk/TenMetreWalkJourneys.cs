@@ -54,7 +54,10 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition").Press(Next);
 
         patient.Sees(Trial("fast", 1), within: 30).Press(Next);
-        Time(patient, 4, "10mwt-fast").Press(PanelNext);
+        Time(patient, 4, "10mwt-fast")
+            .Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName)
+            .Press(Texts.Get("10mwt_assistive_device_walker"))
+            .Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
         patient.Sees(Line(8), within: 30).DoesNotSee("DynamicButton_Another_condition");
         patient.Press("DynamicButton_Another_trial").Press(Next);
@@ -96,6 +99,8 @@ public class TenMetreWalkJourneys
                 "7.50",
                 Two(record.ConditionScore_Fast),
                 "2",
+                "Walker",
+                "None",
             ],
             Values(
                 sent,
@@ -108,7 +113,9 @@ public class TenMetreWalkJourneys
                 "h_10mwt_condition_comfortable_pace_dual_task_average_speed_meters",
                 "h_10mwt_condition_comfortable_pace_dual_task_trial_1_time_manual_entry",
                 "h_10mwt_condition_fast_pace_average_speed_meters",
-                "h_10mwt_condition_fast_pace_trials_completed"
+                "h_10mwt_condition_fast_pace_trials_completed",
+                "h_10mwt_condition_fast_pace_trial_1_assistive_device",
+                "h_10mwt_condition_fast_pace_trial_2_assistive_device"
             )
         );
     }

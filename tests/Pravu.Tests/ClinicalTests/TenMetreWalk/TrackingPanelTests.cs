@@ -110,6 +110,22 @@ public class TrackingPanelTests
         Assert.Equal(6 / 4.5f, task.AverageSpeedMeters_ComfortablePace, 3);
     }
 
+    [Fact]
+    public void The_next_trial_leaves_the_walking_aid_and_help_of_the_one_confirmed_before_it()
+    {
+        _patient.Press(TrackingPanel_10MWT.DeviceDropdownName).Press(Texts.Get("10mwt_assistive_device_cane"));
+        _patient.Press(TrackingPanel_10MWT.AssistanceDropdownName).Press("2");
+        _patient.Type(Entry, "6").Press(TrackingPanel_10MWT.NextButtonName);
+
+        _panel.BringIn();
+        _patient.Settle();
+
+        var first = _record.CurrentConditionData.ConditionTrials[1];
+        Assert.Equal(("Cane", 2), (first.AssistiveDevice, first.PhysicalAssistanceScore));
+        Assert.Equal(("None", 0), (_panel.CurrentAssistiveDevice, _panel.CurrentAssistiveScore));
+        Assert.Equal(2, _record.CurrentConditionData.CurrentTrial);
+    }
+
     [Theory]
     [InlineData(7, "07")]
     [InlineData(65, "01:05")]

@@ -40,6 +40,19 @@ public class ParamInfoTests
         }
     }
 
+    [Fact]
+    public void A_time_of_one_reads_in_the_singular()
+    {
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+        Assert.Equal(
+            ["1 hr 1 min 1 sec", "2 hrs 0 mins 10 secs"],
+            [
+                new FlexibleParamInfoHoursMinsSecs("a", "", 0, true, true).ToReadableText("1hrs 01mins 01secs"),
+                new FlexibleParamInfoHoursMinsSecs("a", "", 0, true, true).ToReadableText("2hrs 00mins 10secs"),
+            ]
+        );
+    }
+
     /// <summary>A Spanish reader takes 04/12 for the fourth of December, so her wheels put the day first.</summary>
     [Fact]
     public void A_date_turns_day_first_in_spanish_and_is_still_stored_month_first()

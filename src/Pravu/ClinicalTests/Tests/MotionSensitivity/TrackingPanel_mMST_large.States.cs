@@ -111,6 +111,8 @@ public sealed partial class TrackingPanel_mMST_large
         Run(BringInConfirmationLater());
     }
 
+    // The slider comes only while the timer still runs: a clinician who stopped it within the second would otherwise
+    // find the rating come up over the confirmation.
     private Routine BringInSliderLater()
     {
         yield return Wait.Seconds(SecondStepDelay);

@@ -10,12 +10,17 @@ public sealed partial class TrackingPanel_mMST_small
 
     public void EnableNextButton(bool enable)
     {
+        var newlyEnabled = enable && !NextButton.IsInteractable;
         NextButton.EnableButton(enable);
         if (enable)
         {
             NextButton.SetDelegates(NextButtonReleaseDelegate);
             ShowWarning(false);
         }
+        // On a narrow screen a tall row can end below the view: the Next that has just become pressable is scrolled
+        // into sight, so the clinician sees that the row is done.
+        if (newlyEnabled && NextButton.Object.Active)
+            Form?.FormScroll.Reveal(NextButton.Object);
         var status = enable ? Records.MMST_Movement_Status.COMPLETED : Records.MMST_Movement_Status.NOT_ATTEMPTED_SKIP;
         CurrentMovementData.Status = RecordMovement.Status = status;
     }

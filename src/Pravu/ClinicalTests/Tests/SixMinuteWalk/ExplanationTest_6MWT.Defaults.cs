@@ -40,11 +40,14 @@ public sealed partial class ExplanationTest_6MWT
 
     private static HealthProfileInfo? Profile => HealthProfileInfo.HealthProfile;
 
-    // The profile's empty form starts her height and weight at usual values too; only a walk that measured them
-    // tells them apart from those.
-    private static bool HeightGiven => Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
+    // The profile's empty form starts her height and weight at usual values too: only her own entry there, or a walk
+    // that measured them, counts as given.
+    private static bool HeightGiven =>
+        Profile?.GeneralInfoSection.HeightGiven == true
+        || Previous is { Skipped: false, HeightInFeet: not SixMinuteWalkTestSave.Unknown };
     private static bool WeightGiven =>
-        Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
+        Profile?.GeneralInfoSection.WeightGiven == true
+        || Previous is { Skipped: false } previous && int.TryParse(previous.WeightInLbs, out _);
     private static bool FEV1Given => Profile?.OxygenUseSection.FEV1TypeParam.ParamActive == true;
 
     // An oxygen answer that her profile never held shows the list's first choice, which no one chose.

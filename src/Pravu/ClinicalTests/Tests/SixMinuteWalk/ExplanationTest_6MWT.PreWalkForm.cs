@@ -141,9 +141,8 @@ public sealed partial class ExplanationTest_6MWT
                 true,
                 true
             ),
-            new FlexibleParamInfoHoursMins(
+            new TimeSinceDoseRow(
                 "time_since_last_bronchodilator",
-                "",
                 GetIntData(
                     "pre_time_since_last_bronchodilator_use_manual_entry_hours",
                     Default_TimeSinceLastBronchodilatorDose_Hours

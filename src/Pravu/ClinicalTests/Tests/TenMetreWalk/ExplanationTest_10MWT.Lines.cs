@@ -59,6 +59,8 @@ public sealed partial class ExplanationTest_10MWT
         if (text.Contains("{trial_description}"))
             line.ReplaceInputValues("{trial_description}", TrialDescription);
         line.ReplaceInputValues("{CONDITION_NAME}", PostTrialName);
+        // The line speaks of whole seconds, cut toward zero, as the test's script is worded; the time to the
+        // hundredth stands in the panel's box and in the record.
         line.ReplaceInputValues(
             "{insert_recorded_seconds}",
             ((int)LastReturnToBaselineDuration).ToString(CultureInfo.InvariantCulture)

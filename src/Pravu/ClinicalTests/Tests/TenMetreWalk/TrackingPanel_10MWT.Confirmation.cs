@@ -23,6 +23,9 @@ public sealed partial class TrackingPanel_10MWT
     /// <summary>How much a person had to hold her up, from 0 for not at all; the scoring guide says what each means.</summary>
     public static readonly string[] AssistanceScores = ["0", "1", "2", "3", "4"];
 
+    // Both lists start again at their first choice, and so do the answers that Next confirms: the help score too, so
+    // that a trial is never confirmed with the last trial's score while its list shows 0. The record's trial is left
+    // alone: at a bring-in it is still the trial confirmed before, which keeps its own answers.
     private void ResetAnswers()
     {
         DeviceDropdown.Options = [.. AssistiveDevices.Select(device => Texts.Get(DeviceKey(device)))];
@@ -30,8 +33,6 @@ public sealed partial class TrackingPanel_10MWT
         AssistanceDropdown.Options = AssistanceScores;
         AssistanceDropdown.SetWithoutNotify(0);
         (CurrentAssistiveDevice, CurrentAssistiveScore) = (AssistiveDevices[0], 0);
-        ConditionData.CurrentTrialData.AssistiveDevice = CurrentAssistiveDevice;
-        ConditionData.CurrentTrialData.PhysicalAssistanceScore = CurrentAssistiveScore;
     }
 
     private static string DeviceKey(string device) =>

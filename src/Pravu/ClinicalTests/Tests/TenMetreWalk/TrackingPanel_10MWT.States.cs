@@ -86,6 +86,7 @@ public sealed partial class TrackingPanel_10MWT
         EnableTabsBesideTheTimer(false);
     }
 
+    // A second tap on Stop a moment after the first would start the trial again and throw away the time just taken.
     private readonly SecondTap _stopped = new();
 
     private void StopTiming()
