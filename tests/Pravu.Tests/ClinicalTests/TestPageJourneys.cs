@@ -69,6 +69,29 @@ public class TestPageJourneys
     }
 
     [Fact]
+    public void The_start_popup_names_the_ticked_tests_in_the_order_the_series_plays_them()
+    {
+        using var patient = Patient.SignIn("tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["6mwt", "tug"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient
+            .Press("TestActivityPage/StartButton")
+            .CloseHelp()
+            .Sees("ActivityStartPopup")
+            .Screenshot("tests_popup_order");
+        var named = Hud.Get<Pravu.Play.ActivityStartPopup>()
+            .ActivityInfoList.ConvertAll(test => test.ActivityClassName);
+
+        patient.Press("ActivityStartPopup/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        var played = ActivityRoutine_Phase.Instance!.TestActivities.ConvertAll(phase =>
+            phase.ExplanationTest!.GetType().Name
+        );
+        Assert.Equal(["ExplanationTest_TUG", "ExplanationTest_6MWT"], played);
+        Assert.Equal(played, named);
+    }
+
+    [Fact]
     public void Questionnaires_that_the_care_team_assigned_are_played_from_todays_tasks()
     {
         using var patient = Patient.SignIn("hana");
