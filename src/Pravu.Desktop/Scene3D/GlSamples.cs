@@ -8,7 +8,7 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
 {
     private const int Samples = 4;
 
-    private readonly uint _framebuffer = Gl.New(gl.GenFramebuffers);
+    private uint _framebuffer;
     private uint[] _buffers = [];
 
     public (int Width, int Height) Size { get; private set; }
@@ -21,6 +21,8 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
 
         Gl.Free(gl.DeleteRenderbuffers, _buffers);
         Size = size;
+        if (_framebuffer == 0)
+            _framebuffer = Gl.New(gl.GenFramebuffers);
         gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         _buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
     }
@@ -40,17 +42,18 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
     }
 
     /// <summary>Gives the samples back; the next <see cref="Fit"/> makes them again.</summary>
+    /// <remarks>
+    /// The framebuffer goes first: a deleted buffer still attached to a framebuffer that is not bound lives on with
+    /// it, and the samples would stay until the next shot.
+    /// </remarks>
     public void Release()
     {
+        Gl.Free(gl.DeleteFramebuffers, _framebuffer);
         Gl.Free(gl.DeleteRenderbuffers, _buffers);
-        (_buffers, Size) = ([], default);
+        (_framebuffer, _buffers, Size) = (0, [], default);
     }
 
-    public void Dispose()
-    {
-        Release();
-        Gl.Free(gl.DeleteFramebuffers, _framebuffer);
-    }
+    public void Dispose() => Release();
 
     private uint Attach(uint format, uint attachment)
     {

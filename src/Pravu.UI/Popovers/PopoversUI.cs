@@ -57,8 +57,11 @@ public sealed class PopoversUI : UIElement
 
     private Routine RunPages(IReadOnlyList<PopoverTriggerInfo> triggers)
     {
+        // A page points at something, and the screen may not show it now: a search that found no row, a row of
+        // buttons put away while she edits. Such a page has nothing to say, and is left out.
         var pages = triggers
             .SelectMany(trigger => trigger.SequenceInfo.ActivePopovers, (trigger, popover) => (popover, trigger))
+            .Where(page => PopoversUI_PopoverMask.Shows(page.popover.TargetObjName))
             .ToList();
         if (pages.Count == 0)
             yield break;

@@ -26,13 +26,15 @@ public sealed class PopoversUI_PopoverMask : Component
     /// <summary>The page's target is on screen, or it has none.</summary>
     public bool TargetIsThere => _target is null ? _targetName == "" : _target.IsAlive() && Shown(_target.Object);
 
+    /// <summary>The named target is on screen now, or the name is empty: a page that points at nothing.</summary>
+    public static bool Shows(string targetName) =>
+        targetName == "" || Find(targetName) is { } target && Shown(target.Object);
+
     /// <summary>An empty name closes the window. When the target is not on screen, the window stays where it was.</summary>
     public void LockMaskOnTarget(string targetName)
     {
         _targetName = targetName;
-        _target = AdaptiveHUDCamera
-            .Instance.FindAll<PopoverTarget>()
-            .Find(target => target.MatchesTargetName(targetName));
+        _target = Find(targetName);
         if (targetName == "")
             Open(default);
         else if (_target is null)
@@ -40,6 +42,9 @@ public sealed class PopoversUI_PopoverMask : Component
         Layout.Flush();
         FollowTarget();
     }
+
+    private static PopoverTarget? Find(string targetName) =>
+        AdaptiveHUDCamera.Instance.FindAll<PopoverTarget>().Find(target => target.MatchesTargetName(targetName));
 
     internal static Node Build() =>
         new Node(

@@ -103,6 +103,20 @@ public class AudioTests : EngineTest, IAudioDevice, ISpeechSynthesiser
         Assert.Equal(SpeechClips.ReadingTime(line), SpeechClips.Say(line, "xx").Length);
     }
 
+    [Fact]
+    public void About_a_minute_of_speech_is_kept_and_the_line_unused_longest_goes_first()
+    {
+        SpeechClips.Synthesiser = this;
+        // Each of these lasts 3 s; twenty of them are a minute.
+        var lines = Enumerable.Range(1, 21).Select(number => $"Line {number}").ToList();
+        lines.ForEach(line => SpeechClips.Say(line, "en"));
+        SpeechClips.Say("Line 21", "en");
+        SpeechClips.Say("Line 3", "en");
+        SpeechClips.Say("Line 1", "en");
+
+        Assert.Equal([.. lines, "Line 1"], _said);
+    }
+
     void IAudioDevice.Start(int sampleRate, AudioFill fill) => _fill = fill;
 
     Waveform ISpeechSynthesiser.Say(string text, string language)

@@ -30,6 +30,19 @@ public class ContextTests
     }
 
     [Fact]
+    public void A_scene_already_under_the_loading_screen_leaves_without_fading_out_first()
+    {
+        var patient = Patient.InScene("TrialFirst");
+        Loader.AddLevel("TrialSecond");
+        patient.Wait(2);
+        DefaultLoadingScreen.Instance.Show(true);
+        Context.Instance!.Run(Context.Instance.End());
+
+        patient.Wait(0.3f);
+        Assert.Equal("TrialSecond", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void A_scene_that_ends_with_nothing_queued_stays()
     {
         Sandbox.Expect("without a level in the queue");

@@ -20,7 +20,8 @@ public class MainMenuSceneTests
         Phase.ExitAndLoadLevel("MainMenu");
         patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing || MainMenu.Instance != leaving);
 
-        Assert.InRange(Time.RealNow - began, 2, 2.5);
+        // Under the loading screen the menu leaves at once, with no fade that nobody would see.
+        Assert.InRange(Time.RealNow - began, 0, 0.5);
         Assert.Null(ActivityTaskTracker.Instance.NextActivityEvent);
         patient.Wait(3).Sees("er_loading_label").DoesNotSee("SettingsButton").Network.Heal();
         patient.ArrivesIn("MainMenu").Sees("SettingsButton");

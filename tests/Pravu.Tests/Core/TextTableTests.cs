@@ -91,6 +91,39 @@ public class TextTableTests
     }
 
     [Fact]
+    public void A_second_language_is_read_only_once_it_is_spoken_and_stays_through_a_scene_change()
+    {
+        var loader = TrialContent.Texts("""<VisibleText name="k">English</VisibleText>""");
+        Assert.Equal("English", Texts.Get("k"));
+        // Written after the English texts were read: only what is read when Spanish is first spoken has it.
+        SafeFile.Write(
+            Path.Combine(Resources.Root, "Text/Trial/Screen.es.xml"),
+            """<Common><VisibleText name="k">Español</VisibleText></Common>"""
+        );
+
+        loader.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal(("Español", "English"), (Texts.Get("k"), Texts.English("k")));
+
+        loader.LoadVisibleTextFromXElement(XElement.Parse("<Common />"));
+        loader.LoadParams("Next");
+        Assert.Equal("Español", Texts.Get("k"));
+    }
+
+    [Fact]
+    public void Each_look_up_of_a_lines_responses_gives_copies_of_its_own()
+    {
+        var loader = TrialContent.Texts(
+            """<Explanation name="s"><ExplanationText>Q<Response id="1" score="3">Yes</Response></ExplanationText></Explanation>"""
+        );
+        var first = loader.GetResponseTags("s_0")[1];
+        first.Value = "Changed";
+        first.Attributes["score"] = "0";
+
+        var again = loader.GetResponseTags("s_0")[1];
+        Assert.Equal(("Response", "Yes", "3"), (again.Name, again.Value, again.Attributes["score"]));
+    }
+
+    [Fact]
     public void The_search_for_a_tagged_line_ends_at_a_line_without_attributes()
     {
         var loader = TrialContent.Texts(

@@ -9,8 +9,8 @@ public class SheetReadingTests
     {
         var path = Sheets.Write(
             "conversation_trial",
-            "Text~Speaker Notes~Character~Suggestions~Expressions",
-            "\"Hi~there\"~\"A note; with ~ inside\"~Doc~Say it warmly~Smiling",
+            "Text~Speaker Notes~Character~Suggestions~Expressions~Suggestions 2",
+            "\"Hi~there\"~\"A note; with ~ inside\"~Doc~Say it warmly~Smiling~Or gently",
             "\u00A0 \u00A0~~Pelm",
             "Short"
         );

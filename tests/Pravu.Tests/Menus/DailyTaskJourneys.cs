@@ -50,6 +50,20 @@ public class DailyTaskJourneys
     }
 
     [Fact]
+    public void A_record_still_on_its_way_is_not_called_kept_on_the_device()
+    {
+        using var patient = SignIn().OpenStartPopup(Arms).Start(handsFree: true);
+        patient.Network.Break(Fault.Hang, "data/data");
+
+        patient.PlayToTheEnd().WaitForTasks().DoesNotSee("activity_detail_results_waiting");
+
+        patient.Network.Heal();
+        patient.WaitUntil(() => patient.Portal.Records("exercise_routine").Count == 1, Patient.Patience, "the record");
+        patient.SignOut().SignInAgain().WaitForTasks().DoesNotSee("activity_detail_results_waiting");
+        Assert.Single(patient.Portal.Records("exercise_routine"));
+    }
+
+    [Fact]
     public void Totals_that_could_not_be_brought_up_to_date_say_so()
     {
         using var patient = SignIn().OpenStartPopup(Arms).Start(handsFree: true);

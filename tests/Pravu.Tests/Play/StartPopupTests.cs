@@ -24,6 +24,21 @@ public class StartPopupTests
     private static ActivityStartPopup Popup => ActivityStartPopup.Instance;
 
     [Fact]
+    public void Tests_ticked_in_any_order_are_shown_in_the_order_that_the_series_plays_them()
+    {
+        using var patient = Patient.SignIn("tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["6mwt", "10mwt", "4sbt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Sees(StartButton);
+
+        Assert.Equal(
+            ["ExplanationTest_4SBT", "ExplanationTest_10MWT", "ExplanationTest_6MWT"],
+            Popup.ActivityInfoList.Select(test => test.ActivityClassName)
+        );
+    }
+
+    [Fact]
     public void Ratings_and_hands_free_exclude_each_other_and_the_server_remembers()
     {
         using var patient = Patient.SignIn().AssignRoutine(SitDown).OpenStartPopup();

@@ -5,9 +5,9 @@ using Pravu.Explanation;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// One run of the app with the window, the portal and the voice that plays an activity of every kind, again and
-/// again, to fifty: the most memory that it held, whether it held more at the fiftieth than at the fifth, and the
-/// longest frame of each kind. A frame's figure is our own work in it, the main thread's processor time less the
+/// One run of the app with the window and the voice that plays an activity of every kind, again and again, to fifty,
+/// against the portal in a process of its own as on the care team's server: the most memory that the app's process
+/// held, whether it held more at the fiftieth than at the fifth, and the longest frame of each kind. A frame's figure is our own work in it, the main thread's processor time less the
 /// window's drawing, as for the routine's frames; the wall clock's figure is shown beside it.
 /// </summary>
 public sealed class ActivityTourBenchmark : Benchmark
@@ -27,6 +27,7 @@ public sealed class ActivityTourBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
+        Sandbox.Current.PortalApart = true;
         using var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
@@ -57,6 +58,8 @@ public sealed class ActivityTourBenchmark : Benchmark
             activity.Play(patient, played / kinds.Count);
             _kind = "Signing in and out";
             TourSteps.PutOffTheSurvey(patient).Wait(1);
+            // What the sandbox has heard is not the app's, which keeps its log in a file.
+            Sandbox.Current.ForgetLog();
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
             // A long run says how far it has got, and where its memory is.
             Console.Error.WriteLine(
@@ -69,9 +72,14 @@ public sealed class ActivityTourBenchmark : Benchmark
     private IEnumerable<Figure> Figures()
     {
         yield return new(
-            $"Resident memory at its peak over {Activities} activities of every kind, with the portal",
+            $"Resident memory of the app's process at its peak over {Activities} activities",
             Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
             350,
+            "MB"
+        );
+        yield return Figure.ForInformation(
+            "The portal's own process at its peak",
+            Sandbox.Current.PortalPeakMegabytes ?? 0,
             "MB"
         );
         var (settled, last) = (_megabytes[Settled - 1], _megabytes[^1]);

@@ -12,8 +12,11 @@ internal static class ResidentMemory
         return $"managed {managed:0}, other own {status["RssAnon"] - managed:0}, files {status["RssFile"]:0}, shared {status["RssShmem"]:0}";
     }
 
-    /// <summary>The lines of /proc/self/status that are sizes, in megabytes; empty where there is no such file.</summary>
-    private static Dictionary<string, double> Status()
+    /// <summary>The most that another process has held, in megabytes; 0 where that cannot be read.</summary>
+    public static double PeakOf(int process) => Status($"/proc/{process}/status").GetValueOrDefault("VmHWM");
+
+    /// <summary>The lines of a process's status file that are sizes, in megabytes; empty where there is no such file.</summary>
+    private static Dictionary<string, double> Status(string file = "/proc/self/status")
     {
         var sizes = new Dictionary<string, double>
         {
@@ -21,9 +24,9 @@ internal static class ResidentMemory
             ["RssFile"] = 0,
             ["RssShmem"] = 0,
         };
-        if (!File.Exists("/proc/self/status"))
+        if (!File.Exists(file))
             return sizes;
-        foreach (var line in File.ReadLines("/proc/self/status"))
+        foreach (var line in File.ReadLines(file))
         {
             var parts = line.Split(':', 2);
             if (parts.Length == 2 && parts[1].Trim().Split(' ') is [var number, "kB"])

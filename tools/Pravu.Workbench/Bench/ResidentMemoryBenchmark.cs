@@ -4,7 +4,10 @@ using Pravu.Explanation;
 
 namespace Pravu.Workbench;
 
-/// <summary>The most that one process holds with the window, the portal and the voice, from the splash through a routine.</summary>
+/// <summary>
+/// The most that the app's process holds with the window and the voice, from the splash through a routine, against
+/// the portal in a process of its own as on the care team's server.
+/// </summary>
 public sealed class ResidentMemoryBenchmark : Benchmark
 {
     /// <summary>Enough to bring every picture and mesh into memory, without taking as long as the routine.</summary>
@@ -12,6 +15,7 @@ public sealed class ResidentMemoryBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
+        Sandbox.Current.PortalApart = true;
         using var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
@@ -24,6 +28,14 @@ public sealed class ResidentMemoryBenchmark : Benchmark
         patient.StartRoutine(SampleRoutine.Exercises, instructions: true, ratings: true).PlayToTheEnd();
 
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
-        return [new("Resident memory at its peak, with the portal", megabytes, 350, "MB")];
+        return
+        [
+            new("Resident memory of the app's process at its peak", megabytes, 350, "MB"),
+            Figure.ForInformation(
+                "The portal's own process at its peak",
+                Sandbox.Current.PortalPeakMegabytes ?? 0,
+                "MB"
+            ),
+        ];
     }
 }

@@ -24,6 +24,7 @@ public static partial class CSV_Importer
         var variable = new XElement("Variable", "");
         foreach (var (header, value) in row.Columns.Where(column => column.Value.Trim() != ""))
         {
+            Trace.WriteLine("cell [" + header + "] = text:" + value);
             var name = header.Trim().Replace("/", "_").Replace(" ", "_");
             if (name == "Current_New_Variable")
                 variable.SetAttributeValue("name", value);
@@ -55,11 +56,12 @@ public static partial class CSV_Importer
             if (IsCategoryHeader(cells))
             {
                 category = cells[0].Trim();
+                Trace.WriteLine("adding category header:" + category);
                 // A category named twice would mix two tables.
                 dictionary.Catagories.Add(category, new DataTable(category));
             }
             else if (headers is null)
-                headers = [.. cells.Select(cell => cell.Trim())];
+                headers = HeadersOf(cells);
             else
                 AddVariable(Table(dictionary, category), headers, cells);
         }
@@ -71,13 +73,25 @@ public static partial class CSV_Importer
             ? table
             : throw new InvalidDataException($"A variable comes before the first category, in \"{category}\".");
 
+    // An empty column keeps its place, with no header.
+    private static List<string> HeadersOf(List<string> cells)
+    {
+        foreach (var cell in cells.Select(cell => cell.Trim()))
+            Trace.WriteLine(
+                cell == "" ? "The column text was empty, so a header wasn't added" : "adding header: " + cell
+            );
+        return [.. cells.Select(cell => cell.Trim())];
+    }
+
     private static void AddVariable(DataTable table, List<string> headers, List<string> cells)
     {
+        Trace.WriteLine("Processing as variable row");
         DataRow? row = null;
         foreach (var (index, header) in headers.Index().Where(column => column.Item.Contains("Current/New")))
         {
             if (index >= cells.Count)
                 throw new InvalidDataException($"A variable of [{table.CategoryName}] has no name in [{header}].");
+            Trace.WriteLine("Adding row for :" + cells[index]);
             row = new DataRow();
             table.Variables.Add(cells[index].Trim(), row);
         }
@@ -91,10 +105,15 @@ public static partial class CSV_Importer
                 );
             else if (cells[index].Contains(Delimiter, StringComparison.Ordinal))
                 EditorTool_Logger.AddLog(
-                    $"The column value contains the delimeter character '{Delimiter}': {cells[index]}"
+                    $"The column value contains the delimeter character '{Delimiter}'. The row formatting must be "
+                        + "being broken by some kind of special character/link/image/tag. Usually this comes from "
+                        + "something in the 'Suggestions' column. Try removing that column before trying to run the "
+                        + $"wizard again. Here's the full row text  : {cells[index]}"
                 );
+            else if (row.Columns.TryAdd(header, cells[index].Trim()))
+                Trace.WriteLine("adding line attribute: " + header + "with value : " + cells[index]);
             else
-                row.Columns.TryAdd(header, cells[index].Trim());
+                Trace.WriteLine("line already had the header:" + header);
         }
     }
 

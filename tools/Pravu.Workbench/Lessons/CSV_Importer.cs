@@ -38,7 +38,12 @@ public static partial class CSV_Importer
             return [];
         var kept = KeptColumns(records[0]);
         var header = new Dictionary<int, string>();
-        foreach (var index in kept.Where(index => records[0][index].Trim() != ""))
+        // Every suggestions column is the writers', not only the last one that the cleaning leaves out.
+        foreach (
+            var index in kept.Where(index =>
+                records[0][index].Trim() is not "" and var cell && !cell.Contains("Suggestions")
+            )
+        )
             header[index] = Clean(records[0][index]);
 
         // A sheet saved with another delimiter reads as one wide column.

@@ -11,6 +11,10 @@ public static class SpeechClips
     private const float ClosingPause = 0.5f;
     private const int LinesKept = 48;
 
+    // About a minute of speech, 2.6 MB: the short lines that come back, such as counts, stay; a long one that comes
+    // back after many others is made again, which the synthesiser does faster than it is spoken.
+    private const float SecondsKept = 60;
+
     // A synthesiser that hangs must not take the window with it.
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(1);
 
@@ -55,8 +59,12 @@ public static class SpeechClips
         if (!s_lines.Remove((text, language), out var line) || line.IsFaulted)
             line = Background.Run(() => synthesiser.Say(text, language));
         s_lines.Add((text, language), line);
-        if (s_lines.Count > LinesKept)
+        while (s_lines.Count > LinesKept || (s_lines.Count > 1 && KeptSeconds() > SecondsKept))
             s_lines.RemoveAt(0);
         return line;
     }
+
+    /// <summary>A line still being made counts for nothing yet.</summary>
+    private static float KeptSeconds() =>
+        s_lines.Values.Sum(line => line.IsCompletedSuccessfully ? line.Result.Seconds : 0);
 }

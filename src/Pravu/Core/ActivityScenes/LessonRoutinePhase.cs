@@ -1,3 +1,4 @@
+using Pravu.Explanation;
 using Pravu.Lessons;
 
 namespace Pravu.Core;
@@ -5,6 +6,12 @@ namespace Pravu.Core;
 /// <summary>Takes the loading screen down and brings in the lesson player.</summary>
 public sealed class LessonRoutinePhase : ContextPhase
 {
+    /// <summary>In seconds: a lesson that opens without a banner is not kept behind the loading screen for longer.</summary>
+    private const float LongestBannerWait = 3;
+
+    /// <summary>In seconds: the lesson player has found its lessons a few frames after it is brought in.</summary>
+    private const float LessonsFound = 0.2f;
+
     /// <summary>
     /// Opened on its own, the scene plays the lessons placed under these, family by family: asthma, adapted fall
     /// prevention, COPD, general education, legacy, lung health, total knee replacement, vestibular, prototypes.
@@ -16,17 +23,27 @@ public sealed class LessonRoutinePhase : ContextPhase
     public override Routine Begin()
     {
         yield return Run(base.Begin());
-        DefaultLoadingScreen.Instance.Show(false);
         if (LessonRoutineLoader.TestSceneMode)
         {
             LessonTypeHolders.ForEach(AddLessonAndComponents);
             LessonRoutineLoader.SetLessonNames(EnabledLessons, true);
         }
-        Hud.Get<LessonRoutine>().BringIn(() => { });
+        var lessons = Hud.Get<LessonRoutine>();
+        lessons.BringIn(() => { });
 
-        // The scene waits with its fade until the lesson screen is in.
+        // The loading screen's words and spinner stay until the lesson has its first banner up, rather than leave her
+        // a blank page meanwhile; the scene's fade, which takes them down, waits for it too. A run that has found
+        // nothing to play goes back to the menu, and has no banner to wait for.
+        for (var waited = 0f; !IntroBanner.IsDisplaying && waited < LongestBannerWait; waited += Time.RealDelta)
+        {
+            if (waited > LessonsFound && lessons.RoutineLessons.Count == 0)
+                break;
+            yield return Wait.Frame;
+        }
         if (Context.Instance is { PreventFadeIn: true } scene)
             yield return Run(scene.FadeIn(1));
+        else
+            DefaultLoadingScreen.Instance.Show(false);
     }
 
     public void AddLessonAndComponents(SceneObject lessonHolder)

@@ -144,7 +144,9 @@ public class Context : Component
 
     private Routine Leave(float pause)
     {
-        if (FadesOut)
+        // Under the plain loading screen, put up at once over the whole window, nobody would see the scene fade: she
+        // would only wait two seconds longer for the next one.
+        if (FadesOut && !DefaultLoadingScreen.Instance.Showing)
             yield return Run(FadeOut(2));
         if (pause > 0)
             yield return Wait.Seconds(pause);

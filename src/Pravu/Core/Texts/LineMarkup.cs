@@ -19,13 +19,15 @@ internal sealed class LineMarkup
             Tags[name].Add(new SerialTag(process(element.Value), id));
 
             if (IsResponse(element) && Utilities.ParseInt(id) is { } number)
-                Responses.TryAdd(number, element);
+                Responses.TryAdd(number, new ComplexTag(element));
         }
     }
 
     public Dictionary<string, string> Attributes { get; } = [];
     public Dictionary<string, List<SerialTag>> Tags { get; } = [];
-    public Dictionary<int, XElement> Responses { get; } = [];
+
+    // Copied out of the file, since an element would keep its whole file in memory.
+    public Dictionary<int, ComplexTag> Responses { get; } = [];
 
     private static bool IsResponse(XElement element) =>
         element.Name.LocalName

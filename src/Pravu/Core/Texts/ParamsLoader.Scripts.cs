@@ -79,7 +79,7 @@ public sealed partial class ParamsLoader
     public Dictionary<int, ComplexTag> GetResponseTags(string conversationLineKey, bool forceEnglish = false)
     {
         if (FindMarkup(conversationLineKey, forceEnglish, markup => markup.Responses) is { } responses)
-            return responses.ToDictionary(response => response.Key, response => new ComplexTag(response.Value));
+            return responses.ToDictionary(response => response.Key, response => response.Value.Copy());
 
         Log.Error($"ParamsLoader.GetResponseTags({conversationLineKey}) - Failure - {NoTags}");
         return [];

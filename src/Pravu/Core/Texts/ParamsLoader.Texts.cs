@@ -41,7 +41,11 @@ public sealed partial class ParamsLoader
 
     /// <summary>The texts, of both languages, whose key contains the given text.</summary>
     public List<string> GetAllVisibleTextWith(string visibleTextPrefix) =>
-        [.. Tables.VisibleTexts.Where(entry => entry.Key.Contains(visibleTextPrefix)).Select(entry => entry.Value)];
+        [
+            .. TablesWith(LanguagePreference.SPANISH)
+                .VisibleTexts.Where(entry => entry.Key.Contains(visibleTextPrefix))
+                .Select(entry => entry.Value),
+        ];
 
     /// <summary>Rows of a heading and a text; a single empty cell for an exercise that has no description.</summary>
     public string[,] GetExerciseDescription(string exerciseName) =>
@@ -60,10 +64,10 @@ public sealed partial class ParamsLoader
 
     /// <summary>Swaps the button tags for their names, and turns authored markup into rich text.</summary>
     public string ParseEscapeCharacters(string rawLine, LanguagePreference language) =>
-        Tables.Process(rawLine, language);
+        TablesWith(language).Process(rawLine, language);
 
     public IReadOnlyDictionary<string, string> GetButtonDictionaryByLanugage(LanguagePreference language) =>
-        Tables.ButtonTags[language];
+        TablesWith(language).ButtonTags[language];
 
     public void OutputDebugVisibleGameText()
     {

@@ -9,19 +9,40 @@ public sealed partial class ParamsLoader
 
     private readonly Dictionary<string, XElement?> _paramFiles = [];
     private readonly Dictionary<string, string> _gameplayParams = [];
-    private readonly Func<TextTables> _readTables;
+    private readonly Func<List<TextFile>> _readFiles;
+    private readonly System.Threading.Lock _reading = new();
     private TextTables? _tables;
     private bool _hasSceneText;
 
-    internal ParamsLoader(Func<TextTables> readTables) => _readTables = readTables;
+    internal ParamsLoader(Func<List<TextFile>> readFiles) => _readFiles = readFiles;
 
     // Made with the type, since the app registers on one thread while another loads the texts.
-    public static ParamsLoader Instance { get; } = new(() => new TextTables(TextFile.ReadAll()));
+    public static ParamsLoader Instance { get; } = new(() => TextFile.ReadAll());
 
     public IReadOnlyDictionary<string, string> GameplayParams => _gameplayParams;
 
-    // The files do not change while the app runs, so they are read once and not at every scene.
-    private TextTables Tables => _tables ??= _readTables();
+    private TextTables Tables => TablesWith(ChossenLanguage);
+
+    /// <summary>
+    /// The files do not change while the app runs, so they are read once and not at every scene. English is always
+    /// held, since records and the server speak it; another language only once somebody uses it here.
+    /// </summary>
+    private TextTables TablesWith(LanguagePreference language)
+    {
+        if (_tables is { } tables && tables.Languages.Contains(language))
+            return tables;
+        lock (_reading)
+        {
+            if (_tables is null || !_tables.Languages.Contains(language))
+            {
+                var files = _readFiles();
+                _tables ??= new TextTables(files, [LanguagePreference.ENGLISH]);
+                if (!_tables.Languages.Contains(language))
+                    _tables.AddLanguage(language, files);
+            }
+            return _tables;
+        }
+    }
 
     /// <summary>Takes up the stored language and the parameters of the named scene.</summary>
     public void LoadParams(string gameName)
@@ -39,10 +60,13 @@ public sealed partial class ParamsLoader
         if (!_hasSceneText)
             return;
 
-        var earlier = Tables;
-        _tables = _readTables();
-        _tables.KeepConversationsAndTagsOf(earlier);
-        _hasSceneText = false;
+        lock (_reading)
+        {
+            var earlier = Tables;
+            _tables = new TextTables(_readFiles(), earlier.Languages);
+            _tables.KeepConversationsAndTagsOf(earlier);
+            _hasSceneText = false;
+        }
     }
 
     public string GetStringParam(string paramName)

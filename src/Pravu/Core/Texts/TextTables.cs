@@ -3,18 +3,19 @@ using Pravu.Accounts;
 
 namespace Pravu.Core;
 
-/// <summary>The text files of both languages, parsed. Where a key is defined twice, the first one holds.</summary>
+/// <summary>The text files of the languages held, parsed. Where a key is defined twice, the first one holds.</summary>
 internal sealed class TextTables
 {
     private const string ButtonTable = "ButtonText";
 
-    public TextTables(IReadOnlyList<TextFile> files)
+    /// <param name="files">Every file; only those of these languages are taken.</param>
+    public TextTables(IReadOnlyList<TextFile> files, IEnumerable<LanguagePreference> languages)
     {
-        foreach (var file in files.Where(file => file.Table == ButtonTable))
-            AddButtonTags(file);
-        foreach (var file in files)
-            Add(file);
+        foreach (var language in languages)
+            AddLanguage(language, files);
     }
+
+    public HashSet<LanguagePreference> Languages { get; } = [];
 
     public Dictionary<string, string> VisibleTexts { get; } = [];
     public Dictionary<string, List<string>> Explanations { get; } = [];
@@ -42,6 +43,17 @@ internal sealed class TextTables
             CreditsGroups.TryAdd(file.Prefix, []);
             CreditsGroups[file.Prefix].Add(new CreditsGroupData(group));
         }
+    }
+
+    /// <summary>Takes this language's files from all of them, the button tags first, since the others use them.</summary>
+    public void AddLanguage(LanguagePreference language, IReadOnlyList<TextFile> files)
+    {
+        Languages.Add(language);
+        var own = files.Where(file => file.Language == language).ToList();
+        foreach (var file in own.Where(file => file.Table == ButtonTable))
+            AddButtonTags(file);
+        foreach (var file in own)
+            Add(file);
     }
 
     public void KeepConversationsAndTagsOf(TextTables earlier)

@@ -57,7 +57,7 @@ public sealed partial class HealthProfileHealthEventsEventSubSection : HealthPro
             return "";
 
         var date = HealthEventsInfo[healthEventIndex].GetEventDate();
-        // Day first in Spanish, so that 12/08 reads as the day it was.
+        // In words and in her language's order, as the calendar writes a day, so that 12/08 is never misread.
         var dateText = date is { } day ? CalendarTexts.LongDate(day) : "";
         return string.Format(
             CultureInfo.InvariantCulture,

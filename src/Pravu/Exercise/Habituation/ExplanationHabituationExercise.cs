@@ -41,6 +41,8 @@ public abstract class ExplanationHabituationExercise : ExplanationRepExercise
     {
         EndBout();
         ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);
+        // The bout hid the room's props with the trainer; the bed or chair that she lay or sat on comes back too.
+        Rig.SetConfiguration(StartingStageConfig);
         Rig.ShowTrainer(true);
         SwitchSidesBackground.Display(false);
         base.OnFinishTracking(continueExplanation);

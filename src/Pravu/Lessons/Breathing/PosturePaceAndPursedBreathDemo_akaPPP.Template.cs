@@ -30,7 +30,7 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                             "PaceSlider",
                             1,
                             PaceDictionary.Count,
-                            Kit.Label("PaceRate").Wide(190)
+                            Kit.Label("PaceRate").Wide(150)
                         ),
                         Control(
                             "ppp_control_pursed_lips",

@@ -36,7 +36,8 @@ public sealed class Bubble_Chat : Bubble_Base
     /// </summary>
     public void UpdateSize() => Object.GetOrAdd<LayoutElement>().MinHeight = CharacterSize;
 
-    // Left: the drawing, the tail, then the balloon. Right: the balloon, the tail, then the drawing.
+    // Left: the drawing, the tail, then the balloon. Right: the balloon, the tail, then the drawing. The row lays them
+    // out, its buffers taking what is left, so the bubble keeps no fixed offsets of its own for either side.
     private void SetSide()
     {
         var right = Alignment == TextAlignment.Right;

@@ -17,7 +17,6 @@ public sealed partial class Bubble_Response
         if (Answered)
             return;
         Answered = true;
-        LessonRoutine.Instance?.LabelSkipButton();
         MarkAnswerTipShown();
         var english = id is { } known ? Line.Responses.GetValueOrDefault(known) : null;
         var native = id is { } shown && english is not null ? NativeAnswer(shown) : null;
@@ -71,10 +70,10 @@ public sealed partial class Bubble_Response
     private void Fold()
     {
         CancelTimer();
-        foreach (var button in _responseButtons)
+        foreach (var button in (ButtonPanel?[])[.. _responseButtons, SkipButton])
         {
-            button.RemoveAllPressActions();
-            button.EnableButton(false);
+            button?.RemoveAllPressActions();
+            button?.EnableButton(false);
         }
         Part("Panel")?.Active = false;
     }

@@ -17,6 +17,9 @@ public sealed partial class Bubble_Response : Bubble_Base
     private const string AnswerTipOfClass = "lesson_answer_bubble_popup_class";
     private const string AnswersHelpTarget = "lesson_answers";
 
+    /// <summary>The row under the answers that gives the question up.</summary>
+    public const string SkipQuestionButton = "SkipQuestionButton";
+
     private readonly List<ButtonPanel> _responseButtons = [];
 
     /// <summary>The answer said when the time runs out; none when the script gives none.</summary>
@@ -29,7 +32,11 @@ public sealed partial class Bubble_Response : Bubble_Base
     public int GreenAnswers { get; private set; }
     public bool HasInsertLineAfter { get; private set; }
     public bool IsSkipResponse { get; private set; }
+
+    /// <summary>The answers, without the row that gives the question up.</summary>
     public IReadOnlyList<ButtonPanel> ResponseButtons => _responseButtons;
+
+    public ButtonPanel? SkipButton { get; private set; }
     public ConversationResponseCounter? ResponseCounter => GetChild<ConversationResponseCounter>("ResponseCounter");
     public Bubble_Chat? AnswerChat { get; private set; }
     public SceneObject? ChatDivider { get; private set; }
@@ -63,6 +70,8 @@ public sealed partial class Bubble_Response : Bubble_Base
             else
                 AddButton(id, ConversationLine.Clean(native.Value));
         }
+        AddSkipButton();
+        LessonRoutine.Instance?.ShowSkipAudio(false);
         var right = Alignment != TextAlignment.Left;
         Collapse(SlotOf(right ? CharacterLeft : CharacterRight));
         Collapse(Part(right ? "Tail_Left" : "Tail_Right"));
@@ -168,6 +177,21 @@ public sealed partial class Bubble_Response : Bubble_Base
         _responseButtons.Add(button);
     }
 
+    // Last and plainer than the answers: giving the question up is a choice of its own, never a press on the voice.
+    private void AddSkipButton()
+    {
+        if (
+            Templates.Instantiate("ConversationSkipQuestionButton", Part("QuestionColumn"))?.Get<ButtonPanel>()
+            is not { } button
+        )
+            return;
+        button.Object.Name = SkipQuestionButton;
+        button.SetText(Texts.Get("lesson_skip_question_button_text"));
+        button.SetPressActions(() => Playing?.TriggerAudioSkip(true));
+        button.Display(true);
+        SkipButton = button;
+    }
+
     private void OfferAnswerTip(Conversation conversation)
     {
         var tips = PopoverTriggerManager.Instance;
@@ -220,6 +244,9 @@ public sealed partial class Bubble_Response : Bubble_Base
             )
             .Spaced(0)
             .Element<Bubble_Response>();
+
+    [Template("ConversationSkipQuestionButton")]
+    private static Node SkipQuestion() => Kit.SoftButton("ConversationSkipQuestionButton", "SkipNext").Hugs(240);
 
     [Template("ConversationResponseButton")]
     private static Node AnswerButton() =>

@@ -28,5 +28,7 @@ public sealed partial class ChecklistPopup
             .Element<ChecklistPopup>();
 
     [Template("LessonChecklistHeader")]
-    private static Node BuildHeader() => Kit.Heading("LessonChecklistHeader");
+    // On the margin that the boxes and choices of the rows keep, not at the card's edge.
+    private static Node BuildHeader() =>
+        Kit.Column("LessonChecklistHeader", Kit.Heading("Text")).Padded(new Edges(12, 8, 12, 8));
 }

@@ -65,7 +65,7 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         );
         IsRadiobuttonChecklist = data.IsRadiobuttonChecklist;
         CurrentChecklistHeader = TextUtil.ParseEscapeCharacters(headerText);
-        SpawnAndParent<RichText>("LessonChecklistHeader", Rows)!.Text = CurrentChecklistHeader;
+        Templates.Instantiate("LessonChecklistHeader", Rows)?.Child<RichText>("Text").Text = CurrentChecklistHeader;
         CurrentRadioButtons = IsRadiobuttonChecklist ? [] : null;
         var statements = CurrentItems.Where(item => item.Name == "Checklist_Item").ToList();
         foreach (var item in statements)
@@ -147,6 +147,8 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
             row.FitToText();
         CurrentRadioButtons?.ForEach(row => row.SetRadioButtons(CurrentChecklistName));
         ContentScroll.VerticalPosition = 1;
+        // The list's own scroll view takes the wheel, so no watch of our own runs, and the wheel goes on working
+        // after guided help has shown over the list.
         Display(true);
         Run(LessonRoutine.GiveWayToRest(this, Child("Card")));
         var trigger = IsRadiobuttonChecklist ? IntroMultipleChoice : IntroCheckBoxes;

@@ -43,6 +43,9 @@ public sealed class ChatFeed_FloatingElement : Component
         (_originalTop, _originalBottom) = (CurrentTop, CurrentBottom);
         (_previousTop, _previousBottom) = (UpperElementTop, CurrentBottom);
         ToggleCheck();
+        Object
+            .Get<Lesson_AnimatedDiagram>()
+            ?.SetAnimation(Object.Name.Replace("Diagram_", "").Replace(Templates.CloneSuffix, ""));
         Running = true;
         Run(ManagePosition());
     }
@@ -105,6 +108,7 @@ public sealed class ChatFeed_FloatingElement : Component
                 Attach(upper, ELEMENT_LINK.TOP);
             _previousTop = UpperElementTop;
         }
+        // Taken up by the upper holder this frame, it is not handed on to the lower one in the same frame.
         if (LowerElement is { } lower && Current_Link_Mode == ELEMENT_LINK.FLOATING)
         {
             if (CurrentBottom < LowerElementBottom && _previousBottom <= LowerElementBottom)

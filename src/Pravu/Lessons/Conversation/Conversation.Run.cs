@@ -80,7 +80,9 @@ public partial class Conversation
         if (!SkipThisConversation)
             yield return Wait.For(HandleWaitingOnLine(line));
         yield return Wait.For(HandleLineEnd(line));
-        OfferIntroTips();
+        // A talk that she is leaving offers her no tip on her way out.
+        if (!IsLeaving)
+            OfferIntroTips();
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.For(HandleLineFadeOut(line));
         yield return Wait.While(() => PausedForMenu);
@@ -122,6 +124,7 @@ public partial class Conversation
 
     public Routine EndConversation()
     {
+        // The script's own end and the rest menu's may both come: the part ends, and reports, once.
         if (!IsActive && SkipThisConversation)
             yield break;
         (HALFSIZE_MODE, IsActive, SkipThisConversation) = (false, false, true);

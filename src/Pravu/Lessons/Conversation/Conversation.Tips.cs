@@ -35,6 +35,11 @@ public partial class Conversation
     private void OfferIntroTips()
     {
         var tips = PopoverTriggerManager.Instance;
+        Log.Info("Adding popover triggers = " + InternalName);
+        Log.Info($"popoverTriggered_intro_quiz = {popoverTriggered_intro_quiz}");
+        Log.Info($"popoverTriggered_intro_class = {popoverTriggered_intro_class}");
+        if (IsQuiz)
+            Log.Info("Setting up popover for quiz");
         if (IsQuiz && !popoverTriggerAdded_intro_quiz && !popoverTriggered_intro_quiz)
         {
             tips.AddActiveTrigger(IntroTipOfQuiz);
@@ -46,6 +51,7 @@ public partial class Conversation
             popoverTriggerAdded_intro_class = true;
         }
         var play = tips.PlayActiveTriggers(forcePlayAll: false);
+        Log.Info("InternalName = " + InternalName);
         if (IsQuiz)
             popoverTriggered_intro_quiz = true;
         if (IsClass)

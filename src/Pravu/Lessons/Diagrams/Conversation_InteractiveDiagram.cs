@@ -159,6 +159,14 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         button.SetDelegates(ButtonResponse);
     }
 
+    /// <summary>The picture of a diagram, named "Image", with the states that a diagram that moves would play.</summary>
+    protected static Node Drawing(IEnumerable<Node> parts) =>
+        new Node("Image", parts).With<Animator>(animator =>
+        {
+            animator.State(Lesson_AnimatedDiagram.PlaceholderState);
+            animator.State(Explanation.AnimationPanel.IdleState);
+        });
+
     protected static bool IsChoiceButton(SceneObject item) =>
         item.Name.StartsWith(ButtonPrefix, StringComparison.Ordinal);
 

@@ -38,17 +38,14 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy
                     Kit.Picture(HighlightPrefix + bone, $"knee_{bone.ToLowerInvariant()}_highlight").Fill().Inactive(),
                 ]
         );
-        var drawing = new Node(
-            "Image",
-            [Kit.Picture("Picture_tissue", "knee_tissue").Fill(), .. bones, Labels(), .. s_hotspots.Select(Hotspot)]
-        )
+        var drawing = Drawing([
+                Kit.Picture("Picture_tissue", "knee_tissue").Fill(),
+                .. bones,
+                Labels(),
+                .. s_hotspots.Select(Hotspot),
+            ])
             .Size(400 * Scale, 500 * Scale)
-            .Pin(Anchor.Top, 0, 24)
-            .With<Animator>(animator =>
-            {
-                animator.State(Lesson_AnimatedDiagram.PlaceholderState);
-                animator.State(Explanation.AnimationPanel.IdleState);
-            });
+            .Pin(Anchor.Top, 0, 24);
         return new Node(
             TemplateName,
             drawing,

@@ -50,23 +50,15 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
                 .Fill()
                 .Inactive()
         );
-        var drawing = new Node(
-            "Image",
-            [
+        var drawing = Drawing([
                 Kit.Picture("Picture_airway", "airway_body").Fill(),
                 .. highlights,
                 Labels(),
                 .. s_hotspots.Select(Tick),
                 .. s_hotspots.Select(Hotspot),
-            ]
-        )
+            ])
             .Size(DrawingWidth, DrawingHeight)
-            .Pin(Anchor.Top, 0, 8)
-            .With<Animator>(animator =>
-            {
-                animator.State(Lesson_AnimatedDiagram.PlaceholderState);
-                animator.State(Explanation.AnimationPanel.IdleState);
-            });
+            .Pin(Anchor.Top, 0, 8);
         // The names start shown: the talk teaches them, and she may hide them to test herself.
         var toggle = Kit.Switch("Toggle", "TagTextOutline")
             .Reads("lesson_diagram_show_names")

@@ -41,6 +41,7 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
     /// <summary>A new question: the parts found for the last one are no longer marked.</summary>
     public override void SetupUniqueUI()
     {
+        LetTheNamesBePressed();
         PutOutTheShownPart();
         foreach (var choice in DiagramChoices.Keys)
         {
@@ -88,6 +89,22 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
         DisplayChoiceHighlights(choice, true);
         _shown = choice;
         Record(choice, Records.Diagram_Outcome.Lapse);
+    }
+
+    private bool _namesTakePresses;
+
+    // She presses the word that she has just read: a press on a part's name counts as a press on its marker.
+    private void LetTheNamesBePressed()
+    {
+        if (_namesTakePresses)
+            return;
+        _namesTakePresses = true;
+        foreach (var choice in DiagramChoices.Keys)
+            UIHelper.UIElementAddEventCallback(
+                Find("Label_" + choice, includeInactive: true),
+                PointerEventType.PointerClick,
+                _ => ButtonResponse(choice)
+            );
     }
 
     private void PutOutTheShownPart()

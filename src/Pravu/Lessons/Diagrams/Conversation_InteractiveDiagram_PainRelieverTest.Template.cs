@@ -18,14 +18,7 @@ public sealed partial class Conversation_InteractiveDiagram_PainRelieverTest
     [Template(TemplateName)]
     private static Node Build()
     {
-        var table = new Node("Image", s_items.Select(Item))
-            .Size(2 * Tile, 2 * Tile)
-            .Pin(Anchor.Top, 0, 28)
-            .With<Animator>(animator =>
-            {
-                animator.State(Lesson_AnimatedDiagram.PlaceholderState);
-                animator.State(Explanation.AnimationPanel.IdleState);
-            });
+        var table = Drawing(s_items.Select(Item)).Size(2 * Tile, 2 * Tile).Pin(Anchor.Top, 0, 28);
         return new Node(
             TemplateName,
             table,

@@ -152,7 +152,11 @@ public sealed partial class LessonRoutine
         CurrentDiagram = null;
         if (ChatFeed is not { } feed)
             return;
-        feed.Viewport.OffsetMax = feed.Viewport.OffsetMax with { Y = 0 };
+        // The chat is sized to leave the strip of its controls free below it, so its viewport needs no offset for them.
+        feed.Viewport.OffsetMax = feed.Viewport.OffsetMax with
+        {
+            Y = 0,
+        };
         feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = 0 };
         feed.Content.Height = EmptyFeedHeight;
         feed.VerticalPosition = 1;

@@ -106,6 +106,7 @@ public sealed partial class LessonRoutine
             Texts.Get($"lesson_restmenu_{word}_yes")
         );
         popup.SetConfirmButtonEvent(() => CloseAndContinue(outcomeToConfirm));
+        // The kit sizes and places the popup's two buttons, for both languages, rather than fixed sizes.
         popup.Display(true);
     }
 
@@ -136,6 +137,7 @@ public sealed partial class LessonRoutine
     {
         if (outcome == LessonPause_Outcome.Restart && CurrentLesson?.CurrentPhase is { } component)
             component.ForceNextSiblingPhaseIndex = component.PhaseIndex;
+        // A question that she has answered, whose bubble is still settling, is not counted a second time.
         if (Conversation.CurrentResponseBubble.Alive() is { Answered: false })
             Attempt?.AddResponseToSet("N/A", "N/A", LessonQuestionOutcome.Incomplete, 0);
         // A diagram that was put away has ended already.

@@ -65,41 +65,34 @@ public sealed partial class LessonRoutine : ILessonRest
     /// <summary>Freezes the chat feed, or lets it scroll again.</summary>
     public void ToggleScroll(bool freeze) => ChatFeed?.Sensitivity = freeze ? 0 : SCROLL_SENSITIVITY;
 
-    /// <summary>Seconds before the skip button, once it gives up a question, takes a press.</summary>
-    public const float QuestionSkipDelay = 2.5f;
+    private RoutineHandle? _skipButtonWaking;
 
+    private static bool AnswersWait => Conversation.CurrentResponseBubble.Alive() is { Answered: false };
+
+    /// <summary>
+    /// The corner button hurries the voice on, and nothing else: while her answers wait it is put away, and the
+    /// answers offer their own "Skip this question", so that a press meant for the voice never answers for her.
+    /// </summary>
     public void ShowSkipAudio(bool show)
     {
         var button = GetChild<ButtonPanel>("SkipAudioButton");
         if (button is null)
             return;
+        show &= !AnswersWait;
         button.Display(show);
         if (!show)
         {
+            _skipButtonWaking?.Stop();
             button.ClearPreviousDelegates();
             return;
         }
         button.SetReleaseDelegates(true, SkipCurrentAudio);
-        LabelSkipButton();
-
-        // Presses that hurried the voice on must not run on into giving up the question that it asked: once the
-        // button gives up the question, it waits a little longer before it takes a press.
-        var givesUpTheQuestion = Conversation.CurrentResponseBubble.Alive() is { Answered: false };
-        if (givesUpTheQuestion)
-            EnableSkipAudioButton(false);
-        After(Wait.Seconds(givesUpTheQuestion ? QuestionSkipDelay : 0.5f), () => EnableSkipAudioButton(true));
+        SetButtonText("SkipAudioButton", Texts.Get("lesson_skip_audio_button_text"));
+        EnableSkipAudioButton(false);
+        // One wake at a time: an earlier line's would otherwise wake the button early.
+        _skipButtonWaking?.Stop();
+        _skipButtonWaking = After(Wait.Seconds(0.5f), () => EnableSkipAudioButton(true));
     }
-
-    /// <summary>While her answers wait, skipping gives up the question rather than the voice: the button says so.</summary>
-    public void LabelSkipButton() =>
-        SetButtonText(
-            "SkipAudioButton",
-            Texts.Get(
-                Conversation.CurrentResponseBubble.Alive() is { Answered: false }
-                    ? "lesson_skip_question_button_text"
-                    : "lesson_skip_audio_button_text"
-            )
-        );
 
     public void EnableSkipAudioButton(bool enable)
     {

@@ -53,7 +53,8 @@ public sealed partial class LessonRoutine
         if (Playing is not { } conversation || GetChild<ButtonPanel>("SkipAudioButton") is not { IsInteractable: true })
             return;
         EnableSkipAudioButton(false);
-        conversation.TriggerAudioSkip(true);
+        // Only the voice: an open question is given up from its own row, never from here.
+        conversation.TriggerAudioSkip(false);
     }
 
     protected override void OnFocusChanged(bool hasFocus)

@@ -42,16 +42,25 @@ public static class LessonSpecification
         Matching(Courses, course => List(course, "course_lessons"), lessonName);
 
     /// <summary>
-    /// The title, in the patient's language, of the lesson that a reported activity belongs to: a part, a whole lesson,
-    /// or a narrated lesson reported without its "lesson_". A name that no lesson knows comes back as it is.
+    /// The title, in the patient's language, of the lesson that a reported activity belongs to (a part, a whole lesson,
+    /// or a narrated lesson reported without its "lesson_"), or of the part while the rest of its lesson is still to
+    /// do. A name that no lesson knows comes back as it is.
     /// </summary>
     public static string LessonTitleOf(string activity)
     {
-        var lesson = Lesson(activity) ?? Lesson("lesson_" + activity) ?? LessonWithComponent(activity);
-        return lesson is not null && Texts.TryGet(Read(lesson, "name"), out var title)
-            ? TextUtil.StripFormattingTags(title)
+        var name =
+            (Lesson(activity) ?? Lesson("lesson_" + activity)) is { } lesson ? Read(lesson, "name")
+            : LessonWithComponent(activity) is { } whole ? TitleKeyOfPart(activity, whole)
             : activity;
+        return Texts.TryGet(name, out var title) ? TextUtil.StripFormattingTags(title) : activity;
     }
+
+    // One part finished is not the lesson finished: until all of its parts are, the part is named.
+    private static string TitleKeyOfPart(string part, XElement lesson) =>
+        IsFinished(lesson) || !Texts.TryGet(part, out _) ? Read(lesson, "name") : part;
+
+    private static bool IsFinished(XElement lesson) =>
+        List(lesson, "component_names").All(part => LessonCompletion.TryGetCompletedLesson(part, out _));
 
     public static string Read(XElement? entry, string attribute) => (string?)entry?.Attribute(attribute) ?? "";
 

@@ -32,6 +32,7 @@ public sealed class LessonTextSharing_OptInPopup_Controller : UIElement
         OnSequenceComplete = onSequenceComplete;
         if (!AskNext())
         {
+            // With nothing left to ask, her lessons start rather than wait behind an empty screen.
             Log.Info("Neither popup should appear");
             EndOfSequenceAction();
         }

@@ -10,13 +10,19 @@ public sealed partial class LessonTextEntryPopup
         KeyboardUtilities.GetKeyboardHeight(false) > 0
         || (field.IsEditing && Platform.Kind is PlatformKind.Android or PlatformKind.IOS);
 
-    // Follows the box being edited for as long as the popup shows.
+    // Follows the box being edited for as long as the popup shows, and lets Tab take up the first box.
     private Routine WatchTheKeyboard()
     {
         InputField? shown = null;
         while (Showing)
         {
             var editing = CurrentInputFields.Find(box => box.IsEditing);
+            // A box that is taken up passes Tab on itself; with none, Tab starts at the first.
+            if (editing is null && Keyboard.WasPressed(Key.Tab) && CurrentInputFields is [var first, ..])
+            {
+                first.Focus();
+                first.SelectAll();
+            }
             if (editing != shown)
             {
                 shown = editing;

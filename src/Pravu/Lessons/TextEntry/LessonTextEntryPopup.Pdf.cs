@@ -53,7 +53,7 @@ public sealed partial class LessonTextEntryPopup
             return;
 
         ShareButton.SetText(Texts.Get("lesson_text_entry_popup_button_text_share"));
-        ShareFileInfo = new ShareFileInfo("file_share_lesson_" + CurrentTextEntryPopupName + "_");
+        ShareFileInfo = new LessonChecklistShareFileInfo { ChecklistName = CurrentTextEntryPopupName };
         FileShare.ShareInfo = ShareFileInfo;
         ShareButton.SetPDFActions(OnSavePDF_DesktopOS, OnSavePDF_MobileOS);
     }

@@ -186,10 +186,11 @@ public sealed class StatDetailWindow : DetailedWindowBase
             Set("LastRoutinePanel", $"{Texts.Get("activity_detail_last_exercise")}\n<b>{name}</b>");
     }
 
-    // Until the server has a result, it neither counts nor takes the task off today's list.
+    // Until the server has a result, it neither counts nor takes the task off today's list. While a record is on
+    // its way it is not yet kept back, so she is told only once a send has left it on the device.
     private void ShowNotice()
     {
-        if (DataRepository.Instance.IsWaiting(""))
+        if (DataRepository.Instance is { LockedForSending: false } records && records.IsWaiting(""))
             Set("NoticePanel", Texts.Get("activity_detail_results_waiting"));
         else if (!Account.Instance.IsSummaryCurrent)
             Set("NoticePanel", Texts.Get("activity_detail_totals_behind"));

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Exercises;
 using Pravu.Menus;
 using Pravu.Records;
@@ -44,7 +45,7 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
     )
     {
         (ActivityInfoList, StartActivityEvent, UsedSelectAll) = (
-            [.. checkedActivitiesInfo],
+            SeriesOrder.Of(checkedActivitiesInfo),
             onExitAndLoadLevel,
             selectAll
         );

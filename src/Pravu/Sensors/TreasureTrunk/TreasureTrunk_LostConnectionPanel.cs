@@ -20,6 +20,8 @@ public sealed class TreasureTrunk_LostConnectionPanel : AdaptiveUIPanel
     private static TreasureTrunk_Sensor_Connector Connector => TreasureTrunk_Sensor_Controller.Instance.TT_Connector;
     private static TreasureTrunkData_Playthrough Playthrough => TreasureTrunk.Instance.PlaythroughData;
 
+    // Found by its type among the game's panels; the game panel is told through TTPanel_Game.SensorDisconnected,
+    // which reaches the game that she can see. Neither is looked up by a phase object's name.
     private TTPanel_Calibration? CalibrationPanel =>
         field.Alive()
         ?? (

@@ -11,7 +11,9 @@ public sealed partial class Vestibular_RoutineUI
     /// <summary>Beside the position's picture, which stands on the left.</summary>
     private const float PositionAnswersX = 210;
 
-    private const float PositionAnswersWidth = 800;
+    private const float PositionAnswersWidth = 840;
+
+    private const float PositionCardPadding = 24;
 
     [Template("VestibularRoutineUI")]
     private static Node Build() =>
@@ -41,7 +43,10 @@ public sealed partial class Vestibular_RoutineUI
     [Template("WarningUI_TakeBreaks")]
     private static Node BuildBreakWarning() => Warning("vor_warning_breaks");
 
-    /// <summary>The position question stands to the right of the picture of the position.</summary>
+    /// <summary>
+    /// The position question stands to the right of the picture of the position, on a card of its own as every card
+    /// of the set-up is, so that its answers never stand on the sky and the hills.
+    /// </summary>
     [Template("VOR_RadioQuestionBox Variant")]
     private static Node BuildPositionQuestion() =>
         RadioQuestionBox
@@ -50,7 +55,11 @@ public sealed partial class Vestibular_RoutineUI
             {
                 var answers = box.Child("Answers");
                 answers.AnchoredPosition = answers.AnchoredPosition with { X = PositionAnswersX };
-                answers.Child("ResponseLines").Width = PositionAnswersWidth;
+                var lines = answers.Child("ResponseLines");
+                lines.Width = PositionAnswersWidth;
+                var card = lines.GetOrAdd<Image>();
+                (card.Color, card.Sprite) = (Theme.Paper, Theme.CardShape);
+                lines.Get<LayoutGroup>()!.Padding = PositionCardPadding;
             });
 
     // Wide enough for each title on one line in both languages, so that the cards stand in one place, one after another.

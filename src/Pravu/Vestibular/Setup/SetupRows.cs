@@ -19,4 +19,14 @@ internal static class SetupRows
             ParamLabelSizeMax: 31,
             ParamLabelSizeMin: 31
         );
+
+    /// <summary>One number row in the card's column; its wheel tells the owner when it opens and closes.</summary>
+    public static FlexibleInputWidget Row(
+        LayoutGroup column,
+        FlexibleParamInfoBase info,
+        Action<bool> onSpinnerOpenClose
+    ) =>
+        SpawnableObject
+            .Spawn<FlexibleInputWidget>()!
+            .Init(column, info, WidgetConfig, Width, onSpinnerOpenClose: onSpinnerOpenClose);
 }

@@ -88,9 +88,7 @@ public sealed class VOR_GameScreenDistance : UIElement
         if (VOR_ScreenSize.SetupIsKnown && prefs.VestibSetupScreenDistance > 0)
             PrevScreenDistance = prefs.VestibSetupScreenDistance;
         var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
-        var widget = SpawnableObject
-            .Spawn<FlexibleInputWidget>()!
-            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
+        var widget = SetupRows.Row(LayoutGroup_, info, OnSpinnerOpenClose);
         DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;

@@ -73,9 +73,7 @@ public sealed class VOR_ScreenSize : UIElement
     private FlexibleInputWidget BuildWidget()
     {
         var info = new FlexibleParamInfo3ColumnFloat(ParamID, "", PrevScreenSize, 9, true, false);
-        var widget = SpawnableObject
-            .Spawn<FlexibleInputWidget>()!
-            .Init(LayoutGroup_, info, SetupRows.WidgetConfig, SetupRows.Width, onSpinnerOpenClose: OnSpinnerOpenClose);
+        var widget = SetupRows.Row(LayoutGroup_, info, OnSpinnerOpenClose);
         DoneButton.SetPressActions(DoneButtonClicked);
         return widget;
     }

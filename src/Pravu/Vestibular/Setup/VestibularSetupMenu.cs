@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Pravu.Vestibular;
 
-/// <summary>What a returning patient may set again before her exercises: the volume, the eye tracker and the screen.</summary>
+/// <summary>What a returning patient may set again before her exercises: the volume, the head tracker and the screen.</summary>
 public sealed class VestibularSetupMenu : UIElement
 {
     public enum ConfigType
@@ -38,7 +36,8 @@ public sealed class VestibularSetupMenu : UIElement
         Bind(ButtonEyeTracker, "vestibular_setup_button_eye_tracker_label", tracker);
         Bind(ButtonScreenSize, "vestibular_setup_button_screen_size_label", ConfigType.ScreenSize);
 
-        StatusVolume.Text = $"{MathF.Round(currentVolme * 100).ToString(CultureInfo.InvariantCulture)}%";
+        // The share as her language writes it: "50%" in English, "50 %" in Spanish, as the sliders write it.
+        StatusVolume.Text = string.Format(Texts.Get("slider_volume_level"), MathF.Round(currentVolme * 100));
         StatusEyeTracker.Text = Texts.Get(isUsingSensor ? "vestibular_setup_yes" : "vestibular_setup_no");
         StatusScreenSize.Text =
             $"{LocalFormat.Number(MathF.Round(currentScreenSize, 1))} {Texts.Get("vestibular_setup_unit_inches")}";
@@ -63,7 +62,7 @@ public sealed class VestibularSetupMenu : UIElement
                 Kit.Title("Title").Reads("vestibular_setup_menu_title"),
                 Kit.Body("Hint").Reads("vestibular_setup_menu_hint").Muted(),
                 Row("VolumeRow", "BellRingOutline"),
-                Row("EyeTrackerRow", "EyeOutline"),
+                Row("EyeTrackerRow", "HeadSyncOutline"),
                 Row("ScreenSizeRow", "MonitorScreenshot")
             )
             .Spaced(20)

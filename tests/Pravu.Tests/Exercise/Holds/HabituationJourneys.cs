@@ -61,6 +61,19 @@ public class HabituationJourneys
     }
 
     [Fact]
+    public void After_a_bout_in_bed_the_bed_is_back_under_her()
+    {
+        using var patient = Patient
+            .SignIn("demo")
+            .StartRoutine("exp_exercise_habituation_rolling_in_bed, right_reps=3, sets=1");
+        patient.PlayUntil("Button_Start").Press("Button_Start").Wait(3);
+        Assert.Equal(StageConfiguration.HIDE_ALL, ExerciseRig.Instance!.CurrentConfiguration);
+
+        patient.Press("ContinueRoutineButton").Wait(2).Screenshot("rolling_in_bed_after_the_bout");
+        Assert.Equal(StageConfiguration.PLINTH_FLAT, ExerciseRig.Instance!.CurrentConfiguration);
+    }
+
+    [Fact]
     public void A_single_set_is_recorded_as_done()
     {
         using var patient = Patient.SignIn("demo").StartRoutine(HeadTurns + ", right_reps=4, sets=1");

@@ -61,6 +61,21 @@ public class ChecklistJourneys
     }
 
     [Fact]
+    public void A_second_press_on_the_save_dialogs_close_never_ticks_the_row_under_it()
+    {
+        using var patient = Patient.SignIn("ken");
+        patient.StartLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+
+        // She presses Close twice, as a patient who is not sure the first press took may.
+        var close = patient.PointOf("CancelButton");
+        patient.TapAt(close).Wait(0.1f).TapAt(close).Settle();
+
+        var rows = Hud.Get<ChecklistPopup>().ContentScroll.Content.FindAll<LessonChecklistItem>();
+        Assert.Empty(rows.Where(row => row.Toggle.IsOn).Select(row => row.Object.Name));
+    }
+
+    [Fact]
     public void She_rests_from_a_list_that_follows_a_chat_and_finds_it_as_she_left_it()
     {
         using var patient = Patient

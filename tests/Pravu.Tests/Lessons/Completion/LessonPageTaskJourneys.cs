@@ -47,4 +47,16 @@ public class LessonPageTaskJourneys
         patient.Network.WaitForReplies();
         patient.WaitForTasks().DoesNotSee(Texts.Get(lesson));
     }
+
+    [Fact]
+    public void After_one_part_of_a_lesson_the_lessons_page_names_that_part_as_the_last_one_finished()
+    {
+        const string Fruits = "conversation_ge_fruits";
+        using var patient = LessonRoad.SignIn(WholeLessons.Learner);
+        patient.StartLessons(Fruits).Converse(Fruits).BackAtTheMenu();
+        patient.WaitForRecords(Fruits, 1);
+
+        patient.Press("LessonsButton").CloseHelp().Sees("activity_detail_last_lesson", within: 30);
+        Assert.Equal(Texts.Get(Fruits), patient.TextOf("TotalTestsText"));
+    }
 }

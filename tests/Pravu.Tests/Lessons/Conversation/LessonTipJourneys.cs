@@ -31,6 +31,26 @@ public class LessonTipJourneys
     }
 
     [Fact]
+    public void A_chat_left_from_the_rest_menu_before_its_first_line_ends_shows_no_tip_as_she_goes()
+    {
+        using var patient = Patient.SignIn("pia").OpenLessons(GettingUp);
+        patient.Reaches(GettingUp).Sees("RestRoutineButton", within: 30).Press("RestRoutineButton");
+        patient.Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+
+        var tipped = false;
+        patient.WaitUntil(
+            () =>
+            {
+                tipped |= PopoversUI.IsShowing;
+                return Scenes.ActiveName == Core.MainMenu.SceneName;
+            },
+            60,
+            "the main menu"
+        );
+        Assert.False(tipped, "A tip of the chat that she left came up as she went");
+    }
+
+    [Fact]
     public void A_quiz_says_that_it_may_be_tried_again_and_how_its_answers_are_timed()
     {
         using var patient = LessonRoad.SignIn();

@@ -147,7 +147,12 @@ public partial class CopdAnatomyJourneys
         }
         foreach (var choice in left)
         {
-            patient.Pick(choice, diagram).Sees(FirstSentence(replies[reply++].Value), within: 10);
+            // She may press a part's name as well as its marker.
+            if (choice == left[0])
+                patient.PickByName(choice, diagram);
+            else
+                patient.Pick(choice, diagram);
+            patient.Sees(FirstSentence(replies[reply++].Value), within: 10);
             Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, choice));
             NoMarkerStandsUntilTheReplyIsSaid(patient, diagram);
             patient.Sees(Conversation_InteractiveDiagram_LungAnatomy.FoundPrefix + choice, within: 5);

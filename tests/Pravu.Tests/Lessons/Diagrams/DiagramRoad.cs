@@ -22,4 +22,8 @@ internal static class DiagramRoad
             )
             .Press(button);
     }
+
+    /// <summary>Presses the name of a part of the airway, once the diagram takes a pick.</summary>
+    public static Patient PickByName(this Patient patient, string part, Conversation_InteractiveDiagram diagram) =>
+        patient.WaitUntil(() => diagram.TakesPresses, 30, "the diagram to take a pick").Press("Label_" + part);
 }

@@ -53,31 +53,36 @@ public class QuizJourneys
         patient.Sees(string.Format(Texts.Get("lesson_highest_score"), 5, 5)).Screenshot("lessons_page_best_score");
     }
 
-    [Fact]
-    public void Presses_that_hurry_the_voice_on_do_not_run_on_into_skipping_the_question()
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(2f)]
+    public void Presses_on_skip_voice_at_any_pace_never_give_up_a_question_and_its_own_row_does(float every)
     {
-        using var patient = LessonRoad.SignIn();
-        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz).Press(Right, within: 60);
-        patient.WaitUntil(() => Asking() is null, 30, "the first answer to be taken");
+        const string Fruits = "conversation_ge_fruits";
+        using var patient = LessonRoad.SignIn(WholeLessons.Learner);
+        patient.StartLessons(Fruits).Reaches(Fruits).CloseHelp();
 
-        // She presses on four times a second through the reply and the next question, and on as its answers come
-        // and the button turns to giving the question up.
-        var (presses, offered) = (0, 0f);
+        // She presses where "Skip voice" stands, from the first line and on for twelve seconds once the answers are
+        // up, whether it is there or not, as a patient hurrying the voice would.
+        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 30, "the skip button");
+        var corner = patient.PointOf("SkipAudioButton");
+        var (presses, asked) = (0, 0f);
         Bubble_Response? question = null;
-        while (offered < LessonRoutine.QuestionSkipDelay - 0.5f && question?.Answered != true)
+        while (asked < 12 && question?.Answered != true)
         {
-            if (patient.CanPress("SkipAudioButton"))
-                (presses, _) = (presses + 1, patient.TapAt(patient.PointOf("SkipAudioButton")));
-            patient.Wait(0.25f);
+            presses += patient.CanPress("SkipAudioButton") ? 1 : 0;
+            patient.TapAt(corner).Wait(every);
             question ??= Asking();
-            var givesUp =
-                patient.CanSee("SkipAudioButton")
-                && patient.TextOf("SkipAudioButton") == Texts.Get("lesson_skip_question_button_text");
-            offered += givesUp ? 0.25f : 0;
+            asked += question is null ? 0 : every;
         }
-        Assert.True(presses > 1, "She never hurried the voice");
-        Assert.False(question!.Answered, "Her presses on the voice gave up the question");
-        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 5, "the skip button to give up the question");
+        Assert.False(question!.Answered, "Presses on the voice gave up the question");
+        Assert.True(presses > 1, $"She hurried the voice only {presses} times");
+        patient.DoesNotSee("SkipAudioButton");
+
+        patient.Press(Bubble_Response.SkipQuestionButton);
+        patient.WaitUntil(() => question.Answered, 5, "the question to be given up");
+        var response = Conversation.CurrentConversation!.CurrentAttempt!.QuestionResponses[^1];
+        Assert.Equal(Records.LessonQuestionOutcome.Lapse_Next, response.Outcome);
     }
 
     private static Bubble_Response? Asking() =>
@@ -86,19 +91,19 @@ public class QuizJourneys
     [Theory]
     [InlineData(false, "Skip this question", "Skip voice")]
     [InlineData(true, "Saltar esta pregunta", "Saltar la voz")]
-    public void While_her_answers_wait_the_skip_button_says_that_it_skips_the_question(
+    public void While_her_answers_wait_the_question_is_skipped_from_its_own_row_and_the_corner_is_put_away(
         bool spanish,
-        string onAQuestion,
-        string onALine
+        string skipQuestion,
+        string skipVoice
     )
     {
         using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
         patient.Reaches(LessonRoad.KneeQuiz).CloseHelp().Sees(Right, within: 60).CloseHelp();
-        patient.WaitUntil(() => patient.CanPress("SkipAudioButton"), 10, "the skip button");
+        patient.Sees(Bubble_Response.SkipQuestionButton).DoesNotSee("SkipAudioButton");
         patient.Screenshot($"quiz_skip_question_{(spanish ? "es" : "en")}");
-        Assert.Equal(onAQuestion, patient.TextOf("SkipAudioButton"));
+        Assert.Equal(skipQuestion, patient.TextOf(Bubble_Response.SkipQuestionButton));
 
-        patient.Press(Right);
-        Assert.Equal(onALine, patient.TextOf("SkipAudioButton"));
+        patient.Press(Right).WaitUntil(() => patient.CanPress("SkipAudioButton"), 10, "the skip button");
+        Assert.Equal(skipVoice, patient.TextOf("SkipAudioButton"));
     }
 }

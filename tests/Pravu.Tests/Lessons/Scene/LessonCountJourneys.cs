@@ -16,7 +16,10 @@ public class LessonCountJourneys
         patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
         patient.Screenshot($"lesson_count_start_{(spanish ? "es" : "en")}");
         Assert.Equal(upNext, patient.TextOf("ActivityStartPopup/MessageText"));
-        Assert.Equal(spanish ? "Parte 1 de 2" : "Part 1 of 2", patient.TextOf("ActivityStartPopup/Position"));
+        Assert.Equal(
+            spanish ? "Parte 1 de 2. Van en orden, desde la primera." : "Part 1 of 2. They play in order, from part 1.",
+            patient.TextOf("ActivityStartPopup/Position")
+        );
     }
 
     [Fact]

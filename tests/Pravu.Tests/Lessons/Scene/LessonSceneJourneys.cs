@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Workbench;
 
@@ -10,7 +11,11 @@ public class LessonSceneJourneys
     {
         using var patient = LessonRoad.SignIn();
         patient.Screenshot("june_tasks");
-        patient.OpenLessons("no_such_lesson", "Lesson_NoSuchClass").BackAtTheMenu();
+        // With nothing to play she never leaves the loading screen, so the lessons' scene is never seen uncovered.
+        LessonRoutineLoader.SetLessonNames(["no_such_lesson", "Lesson_NoSuchClass"], testSceneMode: false);
+        Loader.AddLevel(LessonRoutineScene.SceneName);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+        patient.WaitUntil(() => Scenes.ActiveName == LessonRoutineScene.SceneName).BackAtTheMenu();
         Assert.Empty(LessonRoutine.Instance?.RoutineLessons ?? []);
         Assert.DoesNotContain(patient.Portal.Records(), record => record.Kind == "lesson");
     }

@@ -56,6 +56,17 @@ public class TextEntryPopupTests
     }
 
     [Fact]
+    public void Tab_with_no_box_taken_up_starts_at_the_first_and_from_the_last_goes_round()
+    {
+        using var patient = Patient.SignIn("demo");
+        var popup = Open();
+        patient.Sees(Popup + "/DoneButton").PressKeys(Key.Tab);
+        Assert.True(popup.CurrentInputFields[0].IsEditing, "Tab took up no box");
+        patient.PressKeys(Key.Tab).PressKeys(Key.Tab);
+        Assert.True(popup.CurrentInputFields[0].IsEditing, "Tab from the last box did not go round to the first");
+    }
+
+    [Fact]
     public void A_line_with_a_title_saves_the_answers_as_a_PDF_in_the_save_folder()
     {
         using var patient = Patient.SignIn("demo");
@@ -82,7 +93,7 @@ public class TextEntryPopupTests
 
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.EndsWith(
-            $"My plan xxxxdemo {Clock.Today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}.pdf",
+            $"My plan xxxxdemo {Clock.Now.ToString("yyyy-MM-dd HH_mm", CultureInfo.InvariantCulture)}.pdf",
             saved
         );
         Assert.StartsWith("%PDF", File.ReadAllText(saved));

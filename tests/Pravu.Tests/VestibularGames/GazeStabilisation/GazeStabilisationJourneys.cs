@@ -232,8 +232,13 @@ public class GazeStabilisationJourneys
         Keyboard.Release(Key.Space);
         patient.Wait(10);
         Keyboard.Press(Key.Space);
-        patient.WaitUntil(() => Game.GameUI.ScoreDisplay.Running, 60, "the score").Wait(1.5f);
+        patient.WaitUntil(() => Game.GameUI.ScoreDisplay.Running, 60, "the score");
         Keyboard.Release(Key.Space);
+        // The card counts up to her whole score in a moment, before she is likely to press Done on a part of it.
+        var score = Game.GameUI.ScoreDisplay.TargetScore;
+        Assert.True(score > 300, $"a score worth counting, not {score}");
+        var shown = Game.GameUI.ScoreDisplay.ScoreNumber;
+        patient.WaitUntil(() => shown.Text == score.ToString(CultureInfo.CurrentCulture), 2.5f, "her whole score");
         patient.Screenshot("gaze_score");
         patient.Press("VorEndingAnimDoneButton/Button");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");

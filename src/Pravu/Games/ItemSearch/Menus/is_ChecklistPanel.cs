@@ -96,7 +96,8 @@ public sealed partial class is_ChecklistPanel : AdaptiveUIPanel
         Log.Info("File path is: " + FilePath);
     }
 
-    // The page takes a moment to set down: the popup shows that it is busy for a frame first.
+    // The checklist is no packaged file here: it is set down as a page of our own, in her language, each time she
+    // saves or shares it. That takes a moment, so the popup shows that it is busy for a frame first.
     private static Routine ReadChecklist(Action<byte[]?> done)
     {
         yield return Wait.Frame;

@@ -29,6 +29,8 @@ public sealed partial class TrailsInputSelectorUI : UIElement
         button.EnableButton(true);
     }
 
+    // All three stop taking presses, not the mouse's alone: a quick second press on another choice would otherwise
+    // choose twice.
     private void Choose(string choice)
     {
         foreach (var button in (ButtonPanel[])[MouseButton, StylusButton, FingerTouchButton])

@@ -46,6 +46,8 @@ public sealed partial class TTPanel_Game
         Record.SetAttemptOutcome(TreasureTrunk_AttemptStatus.ATTEMPT_COMPLETE);
         if (TTPanel_Setup.GameMode != TreasureTrunk_GameMode.Endless)
             EndSubattempt(TreasureTrunk_SubattemptStatus.SUBATTEMPT_FINISH);
+        // The item under way is put down as not collected here, while its attempt is still open, rather than by its
+        // fill phase after the attempt has closed; the fill phase is stopped with the rest of the cycle below.
         if (_itemUnderWay)
             RecordItem(collected: false);
         Record.EndCurrentAttempt();

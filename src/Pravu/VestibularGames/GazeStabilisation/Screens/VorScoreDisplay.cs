@@ -8,6 +8,9 @@ public sealed class VorScoreDisplay : Component
     public const string CountingSound = "Elevator";
     public const string NewRecordSound = "Growth1";
     private const float CountStep = 0.01f;
+
+    /// <summary>In seconds: the count reaches her score within this, however many points she made.</summary>
+    public const float LongestCount = 1.5f;
     private const float HoldSeconds = 5;
 
     public static readonly Vector3 StartPos = new(0, -50, 0);
@@ -43,10 +46,13 @@ public sealed class VorScoreDisplay : Component
         );
 
         SoundManager.Instance.PlaySoundEffectFromAssetBundle(CountingSound, this, loop: true);
-        // One a hundredth of a second, however long the frames are.
-        for (var counted = 0f; Running && counted / CountStep < TargetScore; counted += Time.Delta)
+        // One a hundredth of a second, however long the frames are, but never for longer than LongestCount: a good
+        // minute is several hundred points, and counted one by one it kept her waiting five seconds or more for her
+        // score, long enough to read a smaller number and press Done on it.
+        var step = MathF.Min(CountStep, LongestCount / Math.Max(TargetScore, 1));
+        for (var counted = 0f; Running && counted / step < TargetScore; counted += Time.Delta)
         {
-            UpdateScore(Math.Clamp((int)(counted / CountStep) + 1, 0, TargetScore));
+            UpdateScore(Math.Clamp((int)(counted / step) + 1, 0, TargetScore));
             yield return Wait.Frame;
         }
         UpdateScore(TargetScore);

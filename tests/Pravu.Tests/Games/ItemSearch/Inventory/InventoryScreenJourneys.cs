@@ -24,7 +24,7 @@ public class InventoryScreenJourneys
         // Rest works from the bag too: the bag closes and the rest menu opens over the room.
         patient.Press("InventoryScreen/RestButton").Sees("is_pause_menu_title").Screenshot("is_inventory_rest");
         Assert.False(attempt.Inventory.Showing);
-        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_title").Press("ButtonKitchen");
+        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_text").Press("ButtonKitchen");
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public class is_MenuBarJourneys
         patient.MoveTo(restart.Object.WorldRect.Center + new Vector2(10, 0)).Settle();
         Assert.Equal(ControlState.Highlighted, restart.State);
         Assert.Empty(game.Data.AttemptData);
-        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_title");
+        patient.Press("ContinueButton").DoesNotSee("is_pause_menu_text");
         Assert.False(ItemSearchStage.Attempt(game).MenuBar.Locked);
 
         patient.Take("glasses");

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// The portal of this sandbox run by <see cref="PortalCommand"/> in a process of its own, on the sandbox's folder, as
+/// on the care team's server: what this process then holds is what the app holds on a patient's computer. Its
+/// clock is told the sandbox's time every second.
+/// </summary>
+internal sealed class PortalProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly System.Threading.Timer _clock;
+    private bool _stopped;
+
+    public PortalProcess(string folder, TimeProvider clock)
+    {
+        var workbench = Path.Combine(AppContext.BaseDirectory, "Pravu.Workbench.dll");
+        _process = Process.Start(
+            new ProcessStartInfo("dotnet", ["exec", workbench, "portal", folder])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var address = _process.StandardOutput.ReadLine()?.Split('\t');
+        if (address is not [PortalCommand.AddressLine, var site])
+            throw new InvalidOperationException("The portal's own process did not start.");
+        SiteUrl = site;
+        _clock = new System.Threading.Timer(
+            _ => Tell(clock.GetLocalNow()),
+            null,
+            TimeSpan.Zero,
+            TimeSpan.FromSeconds(1)
+        );
+    }
+
+    public string SiteUrl { get; }
+    public string ServerUrl => SiteUrl + "data/";
+
+    /// <summary>The most that the portal's process has held, in megabytes.</summary>
+    public double PeakMegabytes => ResidentMemory.PeakOf(_process.Id);
+
+    public void Dispose()
+    {
+        _clock.Dispose();
+        // Its input ending is its sign to stop.
+        lock (_process)
+        {
+            _stopped = true;
+            _process.StandardInput.Close();
+        }
+        if (!_process.WaitForExit(TimeSpan.FromSeconds(10)))
+            _process.Kill();
+        _process.Dispose();
+    }
+
+    private void Tell(DateTimeOffset now)
+    {
+        lock (_process)
+            if (!_stopped && !_process.HasExited)
+                _process.StandardInput.WriteLine(
+                    $"{PortalCommand.ClockLine}\t{now.ToString("O", CultureInfo.InvariantCulture)}"
+                );
+    }
+}
