@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -7,6 +8,9 @@ namespace Pravu.Tests;
 
 public class TestPageJourneys
 {
+    private const string Go = "start_stop_button_text_start";
+    private const string Next = QuestionnaireRoad.Next;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -66,6 +70,40 @@ public class TestPageJourneys
         var expected = tests.Select(test => Texts.Get("test_select_name_" + test)).Order(StringComparer.CurrentCulture);
         Assert.Equal(expected, Rows());
         patient.Screenshot("tests_page_performed");
+    }
+
+    [Fact]
+    public void The_start_popup_names_the_ticked_tests_in_the_order_the_series_plays_them()
+    {
+        using var patient = Patient.SignIn("tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["6mwt", "tug"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient
+            .Press("TestActivityPage/StartButton")
+            .CloseHelp()
+            .Sees("ActivityStartPopup")
+            .Screenshot("tests_popup_order");
+        var named = Hud.Get<Pravu.Play.ActivityStartPopup>()
+            .ActivityInfoList.ConvertAll(test => test.ActivityClassName);
+
+        patient.Press("ActivityStartPopup/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        var played = ActivityRoutine_Phase.Instance!.TestActivities.ConvertAll(phase =>
+            phase.ExplanationTest!.GetType().Name
+        );
+        Assert.Equal(["ExplanationTest_TUG", "ExplanationTest_6MWT"], played);
+        Assert.Equal(played, named);
+
+        // The up-and-go shows its course in perspective; the walk after it finds the room as the series began.
+        var room = CameraController.MainCameraAspect!.Camera;
+        var projection = room.Orthographic;
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next).Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press("start_stop_button_text_stop").Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+        patient.Sees("plus_one_button_tutorial", within: 30).Wait(3).Press("PlusOneButton").Press(Next);
+        patient.Sees("test_6mwt", within: 30).Screenshot("series_walk_after_up_and_go");
+        Assert.Equal(projection, room.Orthographic);
     }
 
     [Fact]

@@ -14,6 +14,22 @@ public partial class ActivityRoutine_Phase
 
     private static List<string> RoutineNames => ActivityLoader.Instance?.ActivityNames ?? [];
 
+    /// <summary>
+    /// Where a test comes in a series of tests: in the place that the order text gives it, and after every test
+    /// without a safety prompt when it has one, as <see cref="AddActivities"/> places them.
+    /// </summary>
+    public static int PlaceInSeries(string className)
+    {
+        var order = Texts.English("test_routine_order").Split(',');
+        var shortName = TestSpecifications.ShortName(className);
+        var place = Array.IndexOf(order, shortName) is >= 0 and var found ? found : order.Length;
+        var physical = TestSpecifications.Has(
+            TestSpecifications.ByShortName(shortName),
+            TestSpecifications.SafetyInstructions
+        );
+        return physical ? order.Length + 1 + place : place;
+    }
+
     public bool HasSafetyInstructions(TestPhase phase) => HasFlag(phase, TestSpecifications.SafetyInstructions);
 
     public bool HasPlusOneInstructions(TestPhase phase) => HasFlag(phase, TestSpecifications.PlusOneButton);

@@ -35,6 +35,7 @@ public partial class ExplanationTest
 
         KyvData.Instance.ReportExamData(ExamData, ActivityLoader.RoutineDate ?? Clock.Now, this, dailyTask?.JsonData);
         SendExplanationResults();
+        RestoreRoomProjection();
         Hud.Existing<UIElement>("ClockDisplay")?.Dismiss();
         Screen.NextButton.EnableButton(true);
 

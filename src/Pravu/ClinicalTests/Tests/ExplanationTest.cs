@@ -53,11 +53,24 @@ public partial class ExplanationTest : ExplanationBase
     /// <summary>Adds the test's rows to the results table, once its record has been reported.</summary>
     public virtual void SendExplanationResults() { }
 
+    // The room's projection when this test began; see RestoreRoomProjection.
+    private bool? _roomOrthographic;
+
+    // A test that shows its trainer in perspective puts the room's camera back as it found it, so that the room
+    // looks the same in every test of a series. The room is not drawn orthographically here, so switching it
+    // "back" to orthographic would leave the next test a room seen closer, cut at its edges.
+    private void RestoreRoomProjection()
+    {
+        if (_roomOrthographic is { } orthographic && CameraController.MainCameraAspect is { } camera)
+            camera.Camera.Orthographic = orthographic;
+    }
+
     /// <summary>A named event: Next comes in a moment later, and goes on with the script.</summary>
     public void BringInNextButton() => Run(BringInNextButtonLater());
 
     protected override void OnStart()
     {
+        _roomOrthographic = CameraController.MainCameraAspect?.Camera.Orthographic;
         LoadClips();
         AddExplanationEvent(BringInNextButton);
         base.OnStart();

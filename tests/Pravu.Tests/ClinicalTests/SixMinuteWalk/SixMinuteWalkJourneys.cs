@@ -257,6 +257,7 @@ public class SixMinuteWalkJourneys
         );
         Assert.Equal(158, form.GetParamAsInt("hp_general_weight"));
         patient.Press("time_since_last_bronchodilator/ParamToggle").Wait(0.6f).Screenshot("6mwt_time_since_puff");
+        patient.Press("time_since_last_bronchodilator/ValueBox").Wait(1).Screenshot("6mwt_time_since_puff_wheels");
     }
 
     [Fact]

@@ -96,7 +96,10 @@ public class UpAndGoJourneys
     private static Patient ReadsOut(Patient patient, string seconds)
     {
         patient.Sees(Line(8), within: 10);
-        Assert.Contains(seconds, ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+        Assert.Contains(
+            seconds.Replace(".", LocalFormat.DecimalMark),
+            ExplanationBase.CurrentExplanation!.CurrentLine!.LineText
+        );
         Assert.Equal(seconds, Hud.Get<TextEntryPanel>().GetValue());
         return patient;
     }

@@ -109,7 +109,6 @@ public sealed partial class ExplanationTest_4SBT
 
     public override void SendExplanationResults()
     {
-        UsePerspective(false);
         Rig?.ShowTrainer(false);
         AssetBundleUtil.UnloadAssetBundle(AnimationBundle);
         var skipped = Stage.Status == Status_4SBT_Stage.SKIPPED && !UserDidntFeelSafe;

@@ -45,7 +45,6 @@ public sealed partial class ExplanationTest_LegStand
 
     public override void SendExplanationResults()
     {
-        UsePerspective(false);
         foreach (var bundle in AnimationBundles)
             AssetBundleUtil.UnloadAssetBundle(bundle);
         Rig?.ShowTrainer(false);

@@ -51,7 +51,6 @@ public sealed partial class ExplanationTest_SitToStand
 
     public override void SendExplanationResults()
     {
-        UsePerspective(false);
         AssetBundleUtil.UnloadAssetBundle(AnimationBundle);
         Rig?.StopAllRoutines();
         Rig?.ShowTrainer(false);

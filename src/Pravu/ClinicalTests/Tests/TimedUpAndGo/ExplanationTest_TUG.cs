@@ -1,4 +1,3 @@
-using Pravu.Explanation;
 using Pravu.Questionnaires;
 using Pravu.Records;
 
@@ -59,8 +58,6 @@ public sealed partial class ExplanationTest_TUG : ExplanationTest
 
     public override void SendExplanationResults()
     {
-        if (CameraController.MainCameraAspect is { } camera)
-            camera.Camera.Orthographic = true;
         AssetBundleUtil.UnloadAssetBundle(AnimationBundle);
         var skipped = SkipThisExplanation || (SkippedDuringTUG && TUGData.AttemptsCompleted == 0);
         TestResultsScreen.Instance.AddTestResult(new TUG_Result(skipped, TUGData.Score));
