@@ -53,7 +53,7 @@ internal sealed unsafe class Gl
         Float = 0x1406,
         Rgba = 0x1908,
         Rgba8 = 0x8058,
-        Depth24 = 0x81A6;
+        Depth16 = 0x81A5;
     public const uint Texture2D = 0x0DE1,
         Texture0 = 0x84C0,
         UnpackRowLength = 0x0CF2,

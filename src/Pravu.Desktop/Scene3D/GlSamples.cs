@@ -24,7 +24,9 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
         if (_framebuffer == 0)
             _framebuffer = Gl.New(gl.GenFramebuffers);
         gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        _buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth24, Gl.DepthAttachment)];
+        // Sixteen bits of depth are enough: the near plane lies a twentieth of the way to the trainer, so depths around
+        // her are told apart to about a millimetre, and the samples take 2 bytes less each.
+        _buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth16, Gl.DepthAttachment)];
     }
 
     /// <summary>Clears the surface and draws on its lower left corner, this big.</summary>

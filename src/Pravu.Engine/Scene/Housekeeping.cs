@@ -20,7 +20,11 @@ public static class Housekeeping
     /// <summary>Off unless a window asks for it: without one nobody is watching the memory, and journeys only slow down.</summary>
     public static bool IsOn { get; set; }
 
-    /// <summary>Whoever holds memory outside the collector gives back what it can.</summary>
+    /// <summary>
+    /// Whoever holds memory outside the collector gives back what it can. It is asked at the start of the frame after
+    /// the collection: giving back the drawing's buffers and trimming the C library's heap take a few milliseconds
+    /// more, and the collection's frame has the most to do already.
+    /// </summary>
     public static event Action? Tidying;
 
     /// <summary>Collects and compacts at once, for a moment when little else is done: between two exercises.</summary>
@@ -29,7 +33,7 @@ public static class Housekeeping
         if (!IsOn)
             return;
         Compact();
-        Tidying?.Invoke();
+        World.Post(Tidy);
         s_compactionDue = false;
     }
 
@@ -43,7 +47,7 @@ public static class Housekeeping
             return;
         // Sweeping alone takes half the time of compacting as well.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
-        Tidying?.Invoke();
+        World.Post(Tidy);
         s_compactionDue = true;
     }
 
@@ -57,6 +61,8 @@ public static class Housekeeping
         if (IsOn)
             Compact();
     }
+
+    private static void Tidy() => Tidying?.Invoke();
 
     // Aggressive, because an ordinary collection keeps the regions that it emptied for a minute or more, and the
     // sculpting of a first start or the painting of the exercises' pictures empties tens of megabytes. After a sweep,

@@ -76,6 +76,7 @@ public sealed partial class SceneObject : SceneItem
             return;
         TearDown();
         Detach();
+        Unlink();
     }
 
     /// <summary>Destroys every child at once, so that a list can be refilled and measured in the same frame.</summary>
@@ -156,6 +157,20 @@ public sealed partial class SceneObject : SceneItem
                 component.StopAllRoutines();
             component.SyncRunning();
         }
+    }
+
+    /// <summary>
+    /// Lets go of a destroyed tree's children and parents, once every destroy hook has run: a field that still holds
+    /// one of its parts, as a scene's static instance does until the next one, keeps that part and not the whole scene.
+    /// </summary>
+    private void Unlink()
+    {
+        foreach (var child in ChildList)
+        {
+            child.Unlink();
+            child.Parent = null;
+        }
+        ChildList.Clear();
     }
 
     private void TearDown()

@@ -100,11 +100,13 @@ public sealed class DrawingTests : EngineTest
             var canvas = OnCanvas(Box(Sprite.Load("flag")), Box(Sprite.Load("pennant")).Named("Pennant").At(300, 0));
             Assert.Equal("#br", See((-60, 80), (-40, 80), (340, 80)));
             Housekeeping.FreeMemory();
+            Step();
             Assert.InRange(DrawingSprite.RenderingsKept, 2, int.MaxValue);
 
             canvas.Find("Pennant")!.DestroyNow();
             Assert.Equal("#b.", See((-60, 80), (-40, 80), (340, 80)));
             Housekeeping.FreeMemory();
+            Step();
 
             Assert.Equal(1, DrawingSprite.RenderingsKept);
             Assert.Equal("#b", See((-60, 80), (-40, 80)));

@@ -45,6 +45,28 @@ public class HousekeepingTests : EngineTest
     }
 
     [Fact]
+    public void What_lies_outside_the_collector_is_given_back_in_the_frame_after_the_collection()
+    {
+        Housekeeping.IsOn = true;
+        var tidied = 0;
+        void Tidy() => tidied++;
+        Housekeeping.Tidying += Tidy;
+        try
+        {
+            Housekeeping.FreeMemory();
+            Housekeeping.Sweep();
+            Assert.Equal(0, tidied);
+
+            Step();
+            Assert.Equal(2, tidied);
+        }
+        finally
+        {
+            Housekeeping.Tidying -= Tidy;
+        }
+    }
+
+    [Fact]
     public void A_scene_is_described_in_the_frame_that_asks_and_built_in_the_next()
     {
         var load = Scenes.Load("Described");

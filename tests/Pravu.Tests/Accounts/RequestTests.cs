@@ -86,6 +86,25 @@ public class RequestTests
     }
 
     [Fact]
+    public void A_write_lets_go_of_the_one_it_waited_for()
+    {
+        _patient.SignInWithoutScreens();
+        var first = FinishedWrite("one");
+        FinishedWrite("two");
+
+        GC.Collect();
+        Assert.False(first.IsAlive);
+    }
+
+    // Made in a method of its own, so that no local of the test holds the handle.
+    private WeakReference FinishedWrite(string value)
+    {
+        var write = Client.SetUserKeyStore("garden", value);
+        _patient.WaitUntil(() => write.IsDone);
+        return new WeakReference(write);
+    }
+
+    [Fact]
     public void A_slow_write_is_not_overtaken()
     {
         _patient.SignInWithoutScreens().Network.Break(Fault.Hang, "user_keystore_set", times: 1);

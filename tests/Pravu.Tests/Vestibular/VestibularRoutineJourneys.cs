@@ -98,15 +98,32 @@ public class VestibularRoutineJourneys
         patient.WaitUntil(() => !VestibularRestMenu.IsShowing);
         Assert.Equal(Exercise_Outcome.RESTARTED, Outcomes[index]);
 
-        // Once the last game is over the loading screen follows, with no empty window between them.
-        patient.PlayVestibularUntil(() => Hud.Existing<UIElement>(nameof(FadeScreen))?.Showing == true);
-        patient.WaitUntil(() => DefaultLoadingScreen.Instance.Showing || Scenes.ActiveName == MainMenu.SceneName, 1);
+        // Once the last game is over the loading screen comes at once, with no bare screen before it.
+        patient.PlayVestibularUntil(() => patient.CanSee("GazeShifting_Catclusion/Encouragement")).Settle();
+        patient.Press("RoutineNextButton");
+        Assert.True(DefaultLoadingScreen.Instance.Showing, "The last game's Next left her before a bare screen.");
         patient.PlayVestibularToTheEnd();
 
         var records = patient.Portal.Records(exercise);
         var prefix = exercise.EndsWith("vor_x1") ? "h_vorx_1" : "h_gaze_shift";
         Assert.Equal(["RESTARTED", "COMPLETED"], records.Select(record => record[prefix + "_outcome"]));
         Assert.All(records, record => Assert.Equal(patient.TitleSeen(Routine), record.RoutineName));
+    }
+
+    [Fact]
+    public void Skipping_the_last_exercise_says_that_the_routine_ends_and_brings_the_loading_screen_at_once()
+    {
+        using var patient = Patient.SignIn("vera").StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.Instance?.ExerciseIndex == 1);
+        var last = VestibularRoutineLoader.Instance!.ExerciseNames[1];
+        patient.RestInVestibularRoutine().Press("VestibularRestMenu/SkipButton");
+        patient.Sees("vor_restmenu_skip_last_prompt").DoesNotSee("vor_restmenu_skip_prompt");
+        patient.Screenshot("vor_rest_skip_last_confirm").Press("vor_restmenu_skip_last_yes");
+        Assert.True(DefaultLoadingScreen.Instance.Showing, "Skipping the last exercise left her before a bare screen.");
+        patient.PlayVestibularToTheEnd();
+
+        Assert.Equal("SKIPPED", Assert.Single(patient.Portal.Records(last)).Ending("_outcome"));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class ActivityTourBenchmark : Benchmark
     private IEnumerable<Figure> Figures()
     {
         yield return new(
-            $"Resident memory of the app's process at its peak over {Activities} activities",
+            $"Resident memory at its peak over {Activities} activities of every kind, with the portal",
             Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
             350,
             "MB"

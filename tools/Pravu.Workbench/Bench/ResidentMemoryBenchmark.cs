@@ -30,7 +30,7 @@ public sealed class ResidentMemoryBenchmark : Benchmark
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
         return
         [
-            new("Resident memory of the app's process at its peak", megabytes, 350, "MB"),
+            new("Resident memory at its peak, with the portal", megabytes, 350, "MB"),
             Figure.ForInformation(
                 "The portal's own process at its peak",
                 Sandbox.Current.PortalPeakMegabytes ?? 0,

@@ -28,6 +28,8 @@ internal sealed class PortalProcess : IDisposable
         if (address is not [PortalCommand.AddressLine, var site])
             throw new InvalidOperationException("The portal's own process did not start.");
         SiteUrl = site;
+        // Nothing more is expected there, but a full pipe would stop the portal.
+        _ = _process.StandardOutput.ReadToEndAsync();
         _clock = new System.Threading.Timer(
             _ => Tell(clock.GetLocalNow()),
             null,

@@ -57,6 +57,9 @@ public sealed partial class WebRequestinator : Component
     )
     {
         yield return after;
+        // Each write waits for the one before, which waited for the one before it: holding on to it would keep
+        // every write of the run, and the screens that their handlers belong to.
+        after = null;
 
         var address = StateVariables.STANDARD_SERVER_URL + path;
         var request = Http.Post(

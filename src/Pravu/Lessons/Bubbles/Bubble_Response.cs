@@ -181,7 +181,7 @@ public sealed partial class Bubble_Response : Bubble_Base
     private void AddSkipButton()
     {
         if (
-            Templates.Instantiate("ConversationSkipQuestionButton", Part("QuestionColumn"))?.Get<ButtonPanel>()
+            Templates.Instantiate("ConversationSkipQuestionButton", Part("QuestionColumn"))?.Find<ButtonPanel>()
             is not { } button
         )
             return;
@@ -245,8 +245,16 @@ public sealed partial class Bubble_Response : Bubble_Base
             .Spaced(0)
             .Element<Bubble_Response>();
 
+    // Apart from the answers and at their end, so that a press aimed where an answer of a longer question stood
+    // does not land on it.
     [Template("ConversationSkipQuestionButton")]
-    private static Node SkipQuestion() => Kit.SoftButton("ConversationSkipQuestionButton", "SkipNext").Hugs(240);
+    private static Node SkipQuestion() =>
+        Kit.Row(
+                "ConversationSkipQuestionButton",
+                new Node("Space").Grows(),
+                Kit.SoftButton("SkipQuestionButton", "SkipNext").Hugs(240)
+            )
+            .Padded(new Edges(0, 28, 0, 0));
 
     [Template("ConversationResponseButton")]
     private static Node AnswerButton() =>

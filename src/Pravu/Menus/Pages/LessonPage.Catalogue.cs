@@ -15,7 +15,7 @@ public sealed partial class LessonPage
     /// <summary>The root of the lesson specification; an empty one when there is none.</summary>
     public static XElement LessonList => LessonSpecification.Document;
 
-    /// <summary>The lessons' texts, conversations and checklists, in the chosen language.</summary>
+    /// <summary>The lessons, by name, with their checklists, in the chosen language.</summary>
     public static List<XElement> LessonText =>
         ParamsLoader.Instance.ChossenLanguage == LanguagePreference.SPANISH
             ? s_spanish ??= ReadLessons(LanguagePreference.SPANISH)
@@ -62,17 +62,29 @@ public sealed partial class LessonPage
                 .OfType<XElement>();
     }
 
+    /// <summary>
+    /// Only the files of that language are read, and of each lesson only its name and checklists are kept, which is
+    /// all that is asked of it: the rest of its file is not held for the whole run.
+    /// </summary>
     private static List<XElement> ReadLessons(LanguagePreference language)
     {
         var folder = Path.Combine(TextFile.Folder, "Lessons");
-        return Directory.Exists(folder)
-            ?
-            [
-                .. TextFile
-                    .ReadAll(folder)
-                    .Where(file => file.Language == language)
-                    .SelectMany(file => file.Common?.Elements("Lesson") ?? []),
-            ]
-            : [];
+        if (!Directory.Exists(folder))
+            return [];
+        var spanish = language == LanguagePreference.SPANISH;
+        return
+        [
+            .. Directory
+                .GetFiles(folder, "*.xml", SearchOption.AllDirectories)
+                .Where(path => path.EndsWith(TextFile.SpanishExtension, StringComparison.Ordinal) == spanish)
+                .Order(StringComparer.Ordinal)
+                .Select(XMLUtilities.ReadFile)
+                .OfType<XElement>()
+                .SelectMany(root => CommonOf(root)?.Elements("Lesson") ?? [])
+                .Select(lesson => new XElement("Lesson", lesson.Attribute("name"), lesson.Elements("Checklist"))),
+        ];
     }
+
+    private static XElement? CommonOf(XElement root) =>
+        root.Name == StateVariables.COMMON_NAME ? root : root.Element(StateVariables.COMMON_NAME);
 }

@@ -69,6 +69,7 @@ public partial class Explanation_VestibularExercise
 
     public override Routine FinishExplanation()
     {
+        VestibularExerciseRoutine.Instance?.CoverIfTheRoutineEnds();
         _isReadySetGoSequenceActive = false;
         IntroBanner.Instance.StopAllRoutines();
         UI.StopListeningForRest();

@@ -69,6 +69,8 @@ public sealed partial class VestibularRestMenu
             ExerciseBeingSkipped = true;
         PopupMessage.Display(false);
         Display(false);
+        if (skipExercise && !skipRoutine && !repeatExercise)
+            VestibularExerciseRoutine.Instance?.CoverIfTheRoutineEnds();
         ClearButtonDelegates(false);
         RestButton.SwitchState(readyToPause: true);
         RestButton.CancelFakedDisabledMode();

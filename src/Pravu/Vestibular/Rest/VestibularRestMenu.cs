@@ -122,7 +122,10 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
         RestButton.SetPressActions(() => CloseMenuAndContinue(RestButton, false, false, ""));
         ContinueButton.SetPressActions(() => CloseMenuAndContinue(ContinueButton, false, false, ""));
         RestartButton.SetPressActions(() => CloseMenuAndContinue(RestartButton, true, false, "restart"));
-        var skip = InSetUp ? "skip_setup" : "skip";
+        var skip =
+            InSetUp ? "skip_setup"
+            : VestibularExerciseRoutine.Instance?.OnLastExercise == true ? "skip_last"
+            : "skip";
         SkipButton.SetText(Texts.Get($"vor_restmenu_{skip}_button"));
         SkipButton.SetPressActions(() => CloseMenuAndContinue(SkipButton, true, false, skip));
         ExitButton.SetPressActions(() => CloseMenuAndContinue(ExitButton, true, true, "exit"));
@@ -131,7 +134,10 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
         UpdateSliderPositions();
     }
 
-    /// <summary>Before the first exercise Skip passes the set-up, and says so: there is no exercise yet to skip.</summary>
+    /// <summary>
+    /// Before the first exercise Skip passes the set-up, and says so: there is no exercise yet to skip. On the last
+    /// exercise its question says that the routine ends there, since there is no next one to go on to.
+    /// </summary>
     private static bool InSetUp => VestibularExerciseRoutine.Instance?.Exp_warnings_and_setup is { IsActive: true };
 
     private ButtonPanel Button(string name) => Child<ButtonPanel>(name);

@@ -82,6 +82,20 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
         StartNextExercise(firstExercise: true);
     }
 
+    /// <summary>The exercise being played is the routine's last: nothing but the closing rating can follow it.</summary>
+    public bool OnLastExercise => !Exp_warnings_and_setup.IsActive && ExerciseIndex >= Loader.ExerciseNames.Count - 1;
+
+    /// <summary>
+    /// Brings up the loading screen as soon as the last exercise is over, when no rating is to follow: the routine's
+    /// own end and the main menu's loading take a few seconds, which she would otherwise spend before a bare game
+    /// screen with nothing to read. An exercise that is to be played again is not over.
+    /// </summary>
+    public void CoverIfTheRoutineEnds()
+    {
+        if (OnLastExercise && !PlayAutoROPS && CurrentInput?.Outcome != Records.Exercise_Outcome.RESTARTED)
+            Vestibular_RoutineUI.ShowLoadingScreenWithText();
+    }
+
     public void MarkCurrentExerciseAsRestarted() => CurrentInput?.Outcome = Records.Exercise_Outcome.RESTARTED;
 
     public void ResetExercise() => CurrentInput?.Outcome = Records.Exercise_Outcome.NOT_ATTEMPTED;

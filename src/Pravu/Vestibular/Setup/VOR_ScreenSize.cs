@@ -83,7 +83,7 @@ public sealed class VOR_ScreenSize : UIElement
                 nameof(VOR_ScreenSize),
                 Kit.Row(
                         "Top",
-                        Kit.Picture("DistanceImage", "vor_setup_screen_size").Size(300, 220),
+                        Kit.Picture("DistanceImage", "dva_screen_diagonal").Size(380, 180),
                         Kit.Column(
                                 "Words",
                                 Kit.Title("Title").Reads("vor_screen_size_title"),

@@ -27,6 +27,11 @@ public class AsthmaSurveyJourneys
             .Sees("copd_action_plan_page_result_red")
             .Sees(ActionPlanRoad.Say(ActionPlanRoad.Plan.Red[0]))
             .Screenshot("action_plan_survey_result_red");
+        // The reading that made the day red is named: 150 of her best 400.
+        Assert.Contains(
+            string.Format(Texts.Get("asthma_action_plan_result_peak_flow_percent"), 38),
+            Survey.ResultPage.ActionPlanResultText.Text
+        );
         var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
         Assert.Equal("150", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
         Assert.Equal("400", record["h_ap_survey_asthma_responses_peak_flow_lpm_record"]);

@@ -78,6 +78,21 @@ public class TTPanel_PlaythroughResultsJourneys
     }
 
     [Fact]
+    public void Play_again_and_back_to_the_game_menu_without_a_game_sends_only_the_game_she_played()
+    {
+        using var patient = PlayTwoItems();
+        var records = () => patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName);
+        patient.WaitUntil(() => records().Count == 1, 10, "the record as the results show").Wait(1);
+
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").AtScreen("TTPanel_Selection/BackButton").Wait(1);
+        patient.Press("TTPanel_Selection/BackButton").AtScreen("TTPanel_MainMenu/ExitButton").Wait(1);
+        patient.Press("TTPanel_MainMenu/ExitButton").Wait(2);
+        World.AnnounceQuit();
+        patient.Wait(2);
+        Assert.Single(records());
+    }
+
+    [Fact]
     public void Space_still_held_as_a_game_ends_counts_as_no_good_posture_in_the_next_game()
     {
         // She lets go of Space only on the results; in the next game she presses nothing, rests and ends it.

@@ -160,6 +160,9 @@ public partial class FallMindJourneys
         var answer = ParamsLoader
             .Instance.GetResponseTags(key)
             .Values.Single(answer => answer.Attributes!.ContainsKey("timeout_response"));
+        // The clock waits while the answers' tip is open, as the tip says: she closes it, then lets the time run out.
+        patient.WaitUntil(() => Conversation.CurrentResponseBubble.Alive() is { Answered: false }, 300, "the answers");
+        patient.Wait(1.5f).CloseHelp();
         return patient
             .Sees(FirstSentence(answer.Value), within: 300)
             .Sees(FirstSentence(answer.Attributes!["insert_line_text"]), within: 60);

@@ -20,6 +20,21 @@ public class FallMovingJourneys
         Assert.Equal("adaptedmob_getting_up_steps", record.Ending("popup_1_content_ID"));
     }
 
+    [Fact]
+    public void Her_tasks_list_the_course_in_its_own_order_with_the_welcome_first()
+    {
+        using var patient = Patient.SignIn(Learner);
+        var rows = patient.WaitForTasks().CloseHelp().Find<Pravu.Menus.ActivitiesMenuPage>("ActivitiesMenuPage");
+        Assert.Equal(
+            [
+                "lesson_adaptedmob_intro_to_fall_prevention",
+                "lesson_adaptedmob_fall_related_attitudes",
+                "lesson_adaptedmob_thoughts_and_concerns_about_falling",
+            ],
+            rows.DailyTaskButtonHolder.ActivityFolderButtonList.Take(3).Select(row => row.ActivityInfo.ActivityName)
+        );
+    }
+
     [Theory]
     [InlineData("lesson_adaptedmob_exercise_and_fall_prevention", true)]
     [InlineData("lesson_adaptedmob_risk_factors_for_falls", false)]

@@ -23,7 +23,7 @@ public sealed partial class ActionPlanSurvey
         UpdateResultText(color, isEmpty);
 
         LineDivider.Active = true;
-        ResultPage.UpdateText(Texts.Get(OverallResult), list);
+        ResultPage.UpdateText(PeakFlowLine() + Texts.Get(OverallResult), list);
         ResultPage.ShowLoadingScreen(false);
         ReloadHistory();
     }
@@ -36,6 +36,20 @@ public sealed partial class ActionPlanSurvey
                     + RESULT_XML_NAME
                     + color.ToString().ToLowerInvariant()
                     + (isEmpty ? NO_RESULT_NAME : "");
+
+    /// <summary>
+    /// Her peak flow against her best, when she gave one: a reading can colour the day by itself, and a patient who
+    /// feels well is told, before the colour's words, why her day is yellow or red.
+    /// </summary>
+    private string PeakFlowLine() =>
+        ActionPlan_Asthma_Enabled
+        && SurveyPages_AsthmaPage_2 is { PeakFlow_TodaysBest_Entered: true, PeakFlow_PersonalBest: > 0 } page
+        && SurveyPages.Contains(page)
+            ? string.Format(
+                Texts.Get("asthma_action_plan_result_peak_flow_percent"),
+                (int)Math.Round(page.PeakFlow_TodaysBest / page.PeakFlow_PersonalBest * 100)
+            ) + "\n"
+            : "";
 
     /// <summary>The calendar's days are read again once the new day is known.</summary>
     partial void ReloadHistory();

@@ -4,7 +4,8 @@ public sealed partial class ItemSearchResultRow
 {
     private const float PictureSize = 120;
 
-    // The points sit on a dark cell, so that the colours of the kinds of item read well. The text is white beneath
+    // The points sit on a cell that is nearly black, so that the colours of the kinds of item read well, the red of
+    // what she left at home too (on the navy of the rest of the game it was hard to read). The text is white beneath
     // its colour tag, which would otherwise be darkened by the ink.
     [Template(TemplateName)]
     private static Node Build() =>
@@ -24,8 +25,8 @@ public sealed partial class ItemSearchResultRow
                     .Grows(),
                 Kit.Row("PointsCell", Kit.Title("ItemPoints").Colored(Color.White).Centered().Scale(0))
                     .Align(Anchor.Center)
-                    .Fixed(200, 96)
-                    .Painted(Color.FromHex("1D3144"), Theme.ControlShape)
+                    .Fixed(230, 96)
+                    .Painted(Color.FromHex("0E151C"), Theme.ControlShape)
             )
             .Spaced(Theme.Gap)
             .Padded(Edges.Symmetric(Theme.Gap, 12))

@@ -25,9 +25,9 @@ public static class ItemSearchRooms
         [ITEM_SEARCH_BG_TYPE.Kitchen] =
         [
             (SEARCH_ITEM.allergy_list, -500, 150, 130),
-            (SEARCH_ITEM.id_card, -250, -205, 150),
-            (SEARCH_ITEM.credit_card, -40, -210, 150),
-            (SEARCH_ITEM.insurance_card, 170, -205, 150),
+            (SEARCH_ITEM.id_card, -250, -232, 150),
+            (SEARCH_ITEM.credit_card, -40, -237, 150),
+            (SEARCH_ITEM.insurance_card, 170, -232, 150),
             (SEARCH_ITEM.advance_directive, 250, 45, 150),
             (SEARCH_ITEM.pill_bottle, 480, 40, 120),
         ],

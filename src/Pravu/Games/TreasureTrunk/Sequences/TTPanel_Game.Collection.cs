@@ -75,6 +75,7 @@ public sealed partial class TTPanel_Game
         ItemLabelBox.Display(true);
         ItemLabelTextUI.Display(true);
         ItemToCollectBackground.Display(false);
+        // "Unlocked:" in her language and in ordinary case, as the results and the collection write their lines.
         ItemLabelText.Text = Texts.Get("tt_game_unlocked") + "\n" + ShownName(CurrentSprite);
         ItemLabelBox.Punch(1, 2);
         ItemLabelTextUI.Punch(1.1f, 2);

@@ -124,9 +124,13 @@ public sealed partial class TreasureTrunk
     {
         Log.Info("OnPhaseComplete");
         // Going back to the game's main menu or to its setup ends the playthrough, unless it went with its results.
-        if ((ReturnToMainMenu || ReturnToSetup) && !ReportedWithItsResults)
+        // "Play again" stays within that playthrough until a game is begun, so that going back from its choice of
+        // place sends no second, empty one after the one that went with the results.
+        var endsPlaythrough = ReturnToMainMenu || ReturnToSetup;
+        if (endsPlaythrough && !ReportedWithItsResults)
             Report();
-        _reportedWithItsResults = false;
+        if (endsPlaythrough || PlaythroughData is { AttemptData.Count: > 0, EndDatetime: null })
+            _reportedWithItsResults = false;
 
         TTPhaseIndex = NextIndex();
         Log.Info("TTPhaseIndex:" + TTPhaseIndex);
