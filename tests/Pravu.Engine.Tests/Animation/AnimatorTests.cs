@@ -3,7 +3,7 @@ namespace Pravu.Engine.Tests;
 public class AnimatorTests : EngineTest
 {
     [Fact]
-    public void An_element_starts_hidden_and_takes_the_pointer_only_while_told_to_show()
+    public void An_element_starts_hidden_and_takes_the_pointer_while_it_shows_or_fades_out()
     {
         var panel = OnCanvas(new Node("Panel").Size(200, 200).With<Block>().Pops()).Child("Panel");
         var (animator, group) = (panel.Child<Animator>(), panel.Child<CanvasGroup>());
@@ -17,14 +17,16 @@ public class AnimatorTests : EngineTest
         Pass(0.3f);
         Assert.Equal((1, false), (group.Alpha, animator.IsInTransition));
 
+        // While it fades out it still catches the pointer, so that a second press cannot reach what lies under it.
         animator.SetBool("Show", false);
-        Assert.Null(HitTest.At(default));
+        Assert.Same(panel, HitTest.At(default));
         animator.SetBool("Show", true);
         Assert.Same(panel, HitTest.At(default));
 
         animator.SetBool("Show", false);
         Pass(0.3f);
         Assert.Equal((0, false, true), (group.Alpha, group.Interactable, panel.Active));
+        Assert.Null(HitTest.At(default));
     }
 
     [Fact]

@@ -153,7 +153,7 @@ public class ResultBandTests
 
     [Theory]
     [InlineData(LanguagePreference.ENGLISH, "45% 66% 50.00 6.9 2.00+")]
-    [InlineData(LanguagePreference.SPANISH, "45% 66% 50,00 6,9 2,00+")]
+    [InlineData(LanguagePreference.SPANISH, "45 % 66 % 50,00 6,9 2,00+")]
     public void Scores_and_marks_are_written_as_each_scale_asks_in_the_patients_language(
         LanguagePreference language,
         string expected

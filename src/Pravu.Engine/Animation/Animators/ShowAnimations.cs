@@ -30,14 +30,14 @@ public static class ShowAnimations
                 .With<Animator>(animator => animator.Flag(Animator.Show, seconds, [Presence(animator), .. tracks]));
     }
 
-    // Controls keep their enabled look while they fade out, and still catch the pointer until they are gone: a second
-    // press on a closing dialog's button must not reach what lies under it.
+    // A control that fades out still catches the pointer until it is gone, but no longer acts on it: a second press
+    // on a closing dialog's button neither reaches what lies under it nor presses that button again.
     private static Track Presence(Animator animator)
     {
         var group = animator.GetOrAdd<CanvasGroup>();
         return new("", _ => group.Alpha, (_, alpha) => Apply(alpha, animator.GetBool(Animator.Show)), 0, 1);
 
         void Apply(float alpha, bool shown) =>
-            (group.Alpha, group.BlocksPointer, group.Interactable) = (alpha, shown || alpha > 0, shown || alpha > 0);
+            (group.Alpha, group.BlocksPointer, group.Interactable) = (alpha, shown || alpha > 0, shown);
     }
 }

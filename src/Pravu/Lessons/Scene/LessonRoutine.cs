@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Play;
+using Pravu.Sensors;
 
 namespace Pravu.Lessons;
 
@@ -73,6 +74,9 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
     {
         if (s_instance == this)
             s_instance = null;
+        // The sensor's popups go back to the rest menu of the lesson that they know; an ended lesson has none.
+        if (BluetoothController.Instance is { } sensors && sensors.LessonRest == this)
+            sensors.LessonRest = null;
     }
 
     private Routine BeginRun()

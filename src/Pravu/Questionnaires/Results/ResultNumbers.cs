@@ -14,7 +14,8 @@ public static class ResultNumbers
         style switch
         {
             NumberStyle.Whole => Whole(value),
-            NumberStyle.WholePercent => Whole(value) + "%",
+            // Spanish sets a space before the percent sign, as every other Spanish screen writes it.
+            NumberStyle.WholePercent => Whole(value) + (Texts.Language == LanguagePreference.ENGLISH ? "%" : " %"),
             NumberStyle.OneDecimal => value.ToString("N1", Current),
             NumberStyle.TwoDecimals => value.ToString("N2", Current),
             _ => value.ToString("G", Current),
