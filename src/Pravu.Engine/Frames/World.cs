@@ -32,6 +32,7 @@ public static class World
         Scenes.FinishLoads();
         Lifecycle.StartPending();
         RunFixedSteps();
+        InputField.TakeKeystrokesBeforeClicks();
         Pointer.Dispatch();
         Lifecycle.Updates.Call();
         Routines.Advance();

@@ -166,6 +166,19 @@ public class InputFieldTests : EngineTest
     }
 
     [Fact]
+    public void Keys_typed_before_a_click_in_the_same_frame_reach_the_field_that_had_the_focus()
+    {
+        Keyboard.Type("new");
+        Pointer.MoveTo(new(0, -200));
+        Pointer.Press();
+        Step();
+        Pointer.Release();
+        Type("s");
+
+        Assert.Equal(("new", "s"), (_field.Text, _other.Text));
+    }
+
+    [Fact]
     public void Keys_typed_while_no_field_has_the_focus_are_left_for_others()
     {
         Click(700, 450);

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Threading;
 using Pravu.Play;
 using Pravu.Workbench;
+using SkiaSharp;
 
 namespace Pravu.Tests;
 
@@ -78,6 +79,7 @@ public sealed class RealWindowTests : IDisposable
 
         OpenDisplay();
         var app = StartWindow();
+        AwaitShown(field);
         Do($"mousemove {field} click 1 sleep 0.3", answer: null);
         Do("type --delay 60 new", answer: null);
         Do("sleep 0.2 key Tab sleep 0.2", answer: null);
@@ -273,10 +275,25 @@ public sealed class RealWindowTests : IDisposable
         var app = StartProgram("Pravu.Desktop");
         Do("search --sync --name ^Pravu$ windowmove 0 0", answer: null);
         AwaitLogged("LoginScreen.Intro()");
-
-        // The form fades in, and takes no typing until then.
-        Thread.Sleep(1000);
         return app;
+    }
+
+    /// <summary>
+    /// A patient types once she sees the form, which fades in after the splash: on a busy machine that is well after
+    /// the app has logged it. The field is white once it is wholly in.
+    /// </summary>
+    private void AwaitShown(string field)
+    {
+        // Right of the middle, clear of the words that the empty field shows.
+        var (x, y) = (int.Parse(field.Split(' ')[0]) + 120, int.Parse(field.Split(' ')[1]));
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(250))
+        {
+            using var shot = SKBitmap.Decode(Screenshot("sign-in"));
+            if (shot.GetPixel(x, y) is { Red: >= 250, Green: >= 250, Blue: >= 250 })
+                return;
+            if (clock.Elapsed > s_patience)
+                Assert.Fail($"The sign-in form never showed. Its log:\n{Logged()}");
+        }
     }
 
     /// <summary>Waits for the app's own trace of a step on the way in.</summary>
@@ -294,9 +311,20 @@ public sealed class RealWindowTests : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !Logged().Contains(step); )
         {
-            Assert.True(clock.Elapsed < s_patience, $"The app never logged \"{step}\".");
+            if (clock.Elapsed > s_patience)
+                Assert.Fail($"The app never logged \"{step}\": see {Screenshot(step)}. Its log:\n{Logged()}");
             Do($"mousemove {pixel} click 1 sleep 1", answer: null);
         }
+    }
+
+    private string Screenshot(string step)
+    {
+        var file = Repository.PathOf(
+            $"artifacts/test-results/real-window/{new string([.. step.Where(char.IsLetter)])}.png"
+        );
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        Assert.True(Start("import", ["-display", _display, "-window", "root", file]).WaitForExit(s_patience));
+        return file;
     }
 
     private void OpenDisplay(params string[] options) =>

@@ -2,6 +2,16 @@ namespace Pravu.Engine;
 
 public partial class InputField
 {
+    /// <summary>
+    /// A slow frame can bring the keys typed into the field and a click that came after them: the field takes them
+    /// before the click moves the focus, or they would be lost, a password typed just before "Sign in" among them.
+    /// </summary>
+    internal static void TakeKeystrokesBeforeClicks()
+    {
+        if (Editing is not null && Keyboard.Strokes.Count > 0)
+            TakeKeystrokes();
+    }
+
     private static void TakeKeystrokes()
     {
         // Tab hands the rest of a frame's keys to the next field, and no field may see them twice.
