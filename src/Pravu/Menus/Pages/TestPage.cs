@@ -66,13 +66,6 @@ public sealed partial class TestPage : ActivitySubPage
     {
         var popup = StartActivityPopup;
         popup.CalledFromTestsSubMenu = true;
-        // The popup names the tests in the order in which the series will play them, not the order ticked.
-        List<ActivityInfo> inSeries =
-        [
-            .. CheckActivityInfoList.OrderBy(test => ActivityRoutine_Phase.PlaceInSeries(test.ActivityClassName)),
-        ];
-        CheckActivityInfoList.Clear();
-        CheckActivityInfoList.AddRange(inSeries);
         ActivityLoader.SpecifiedActivityNames = CheckActivityInfoList.ConvertAll(test => test.ActivityClassName);
         ExercisePark.SelectParkAndLocation(PravuEnvironmentType.CLINICAL_ORANGE);
         BringStartPopup(popup);
