@@ -53,7 +53,7 @@ public class SixMinuteWalkJourneys
         Assert.StartsWith(Line(24)[..Line(24).IndexOf("{TOTAL_RESTS}")] + "1", Playing.CurrentLine!.LineText);
         patient.Press(Next);
         patient.Sees("Scale_Breathlessness", within: 30).Rate(3, 3);
-        patient.Sees("Answer_A cane", within: 30).Press("Answer_A cane");
+        patient.Sees("Answer_Cane", within: 30).Press("Answer_Cane");
         patient.Press("Answer_I had another person assisting me.").Screenshot("6mwt_support").Press(Next);
         patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
         patient.Sees("Button_Left", within: 30).Screenshot("6mwt_second_walk").Press("Button_Right");
@@ -82,7 +82,7 @@ public class SixMinuteWalkJourneys
             ]
         );
         Assert.Equal(
-            ["088", "A cane", "True", "False"],
+            ["088", "Cane", "True", "False"],
             [
                 Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_post_support_used"),
