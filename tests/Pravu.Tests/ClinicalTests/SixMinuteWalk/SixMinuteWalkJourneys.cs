@@ -25,7 +25,8 @@ public class SixMinuteWalkJourneys
             .Sees(Warning("SupplimentalText_2").Replace("{INPUT_PRE_HEART_RATE}", "104"), within: 5)
             .Press("TestOKButton");
         patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "088").Press(Next);
-        patient.Sees("Scale_Breathlessness", within: 30).Screenshot("6mwt_ratings").Rate(1, 2);
+        // The ratings leave the test's header, and its way out, in reach.
+        patient.Sees("Scale_Breathlessness", within: 30).Sees("QuitTestsButton").Screenshot("6mwt_ratings").Rate(1, 2);
 
         patient.Sees("StartStopButton", within: 30).Screenshot("6mwt_go").Press("StartStopButton");
         patient.Wait(40).Press("PlusOneButton").Wait(45).Press("PlusOneButton").Screenshot("6mwt_walking");
