@@ -35,6 +35,6 @@ public class PercentTests
     {
         var form = new TrialForm(spanish);
         var oxygen = new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 70, 100, true, true);
-        form.Show(TrialForm.Editable, oxygen).Sees(shown);
+        form.Show(TrialForm.Editable, oxygen).Sees(shown).Screenshot($"percent_form_{(spanish ? "es" : "en")}");
     }
 }
