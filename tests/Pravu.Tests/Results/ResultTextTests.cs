@@ -22,6 +22,29 @@ public class ResultTextTests
         Assert.True(missing.Count == 0, string.Join(", ", missing));
     }
 
+    [Fact]
+    public void A_time_a_distance_a_speed_or_a_count_is_written_with_its_unit_and_a_score_of_points_without()
+    {
+        Kyv_Result[] results =
+        [
+            new Questionnaires.TUG_Result(false, 10.2f),
+            new Questionnaires.Six_MWT_Result(false, 420),
+            new Questionnaires.Six_MWT_COPD_Result(false, 420),
+            new Questionnaires.SitToStandTest_Result(false, 11),
+            new Questionnaires.TenMWT_Result_Fast(false, 1.3f),
+            new Questionnaires.FSBT_Result(false, 34),
+            new Questionnaires.TrailMakingTest_TrailA_Result(41),
+            new Questionnaires.FGA_Result(false, 24),
+            new Questionnaires.TUG_Result(true, 10.2f),
+        ];
+        string[] english = ["10.20 s", "420 m", "420 m", "11 stands", "1.3 m/s", "34 s", "41.0 s", "24.0", "-"];
+        string[] spanish = ["10,20 s", "420 m", "420 m", "11 veces", "1,3 m/s", "34 s", "41,0 s", "24,0", "-"];
+
+        Assert.Equal(english, results.Select(result => result.TestScore));
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal(spanish, results.Select(result => result.TestScore));
+    }
+
     /// <summary>The keys that the results table and the graph ask of this result.</summary>
     private static IEnumerable<string> KeysOf(Kyv_Result result)
     {

@@ -8,7 +8,7 @@ public sealed class TestResultsRow : AdaptiveUIPanel
 {
     public const string PlaythroughPath = "account/admin/playthrough_view?id=";
 
-    private static readonly float[] s_widths = [250, 200, 150, 0, 110, 200];
+    private static readonly float[] s_widths = [250, 190, 166, 0, 110, 194];
 
     public Color[] AlternatingRowColor { get; set; } = [Theme.Paper, Theme.Ground];
 
@@ -47,7 +47,7 @@ public sealed class TestResultsRow : AdaptiveUIPanel
                     {
                         "TestName" => Kit.Label(name),
                         "ScoreBG" => Kit.Row(name, Kit.Label("TestScore").Centered().Grows())
-                            .Padded(Edges.Symmetric(12, 10))
+                            .Padded(Edges.Symmetric(6, 10))
                             .Painted(Theme.Line, Theme.ControlShape),
                         "Graph" => Kit.Column(
                                 name,

@@ -8,6 +8,7 @@ namespace Pravu.ClinicalTests;
 public sealed partial class Test_RoutineUI : ActivityUI
 {
     private const float TitleGap = 16;
+    private const float WrappedTitleInset = 10;
     private const float Corner = 30;
     private const float QuitBesideOptions = 600;
 
@@ -162,13 +163,17 @@ public sealed partial class Test_RoutineUI : ActivityUI
             Hud.Existing<ButtonPanel>("QuitTestsButton")?.Dismiss();
     }
 
-    // The title gives way to the button beside it, and its text shrinks to fit.
+    // The title gives way to the button beside it, and its text shrinks to fit. On two lines it keeps clear of the
+    // plate's edges.
     private void FitTitleBeside(ButtonPanel quit)
     {
         var title = ActivityTitleBar.Object;
         var room = quit.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
         if (title.Width > room)
             title.Width = room;
+        var text = ActivityTitleBar.TitleText;
+        var oneLine = RichText.MeasureWidth(text.Text, text.Weight, text.FontSize, default) <= text.Object.Rect.Width;
+        text.Margin = oneLine ? default : Edges.Symmetric(0, WrappedTitleInset);
     }
 
     protected override void OnCreate()

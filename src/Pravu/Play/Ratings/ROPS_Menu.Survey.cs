@@ -8,6 +8,12 @@ public sealed partial class ROPS_Menu
     private const int NUM_SHOWN_SURVEY_PER_PAGE = 2;
     private const float WAIT_TIME_FOR_SURVEY_TRANSTION = 0.6f;
 
+    /// <summary>Enough to clear the test's header, with the card's foot still on the screen.</summary>
+    private const float WalkTestDrop = 56;
+
+    private static readonly Edges s_padding = Edges.Symmetric(30, 22);
+    private static readonly Edges s_walkTestPadding = Edges.Symmetric(30, 12);
+
     public List<ROPS_Scale> ActiveRops { get; private set; } = [];
 
     /// <summary>Counted from 1.</summary>
@@ -27,6 +33,10 @@ public sealed partial class ROPS_Menu
         ActiveRops.ForEach(scale => scale.Object.DestroyNow());
         ActiveRops = [.. types.Select(AddScale)];
         Child("Background").Active = !IsForWalkTest;
+        // The walk's card sits under the test's header, whose way out stays in reach; its scales ask the question.
+        Child("Header").Active = !IsForWalkTest;
+        Survey.Object.LocalPosition = new(0, IsForWalkTest ? -WalkTestDrop : 0, 0);
+        Survey.Get<LayoutGroup>()!.Padding = IsForWalkTest ? s_walkTestPadding : s_padding;
         Child("CancelButton").Active = !IsAutomatic;
         Child("BreathingTabButton").Active = ServerRoutine.Instance.HasBreathingReminderAccess && InExerciseRoutine;
         AutoToggle.Object.Active = IsAutomatic && !IsForWalkTest && ServerRoutine.Instance.AutoROPSOptional;

@@ -13,7 +13,7 @@ public sealed partial class ROPS_Menu
             "",
             Kit.Scrim("Background"),
             Kit.SheetCard("SurveyView", Header(), Kit.Row("Scales").Spaced(40).Align(Anchor.Top), Footer())
-                .Padded(Edges.Symmetric(30, 22))
+                .Padded(s_padding)
                 .Spaced(12)
                 .Size(width, 0)
                 .Element(),

@@ -37,6 +37,8 @@ public sealed partial class ActionTableScreen
                         Count(nameof(PoorScoreBox), "AlertOctagon", Theme.Danger)
                     )
                     .Spaced(Theme.Gap),
+                // The boxes count the results of the page before; a row speaks for all the results of one area.
+                Kit.Caption("RowsNote").Reads("action_table_rows_note"),
                 Kit.Row(
                         "Columns",
                         new Node("Marker").Fixed(MarkerWidth, 0),

@@ -5,6 +5,11 @@ namespace Pravu.Questionnaires;
 /// <summary>The thresholds, score text and graph of a result.</summary>
 public sealed record ResultScale
 {
+    public const string Seconds = "test_result_unit_seconds";
+    public const string Metres = "test_result_unit_metres";
+    public const string Speed = "test_result_unit_speed";
+    public const string Stands = "test_result_unit_stands";
+
     /// <summary>The edge of the best band.</summary>
     public required float Lowest { get; init; }
 
@@ -19,6 +24,9 @@ public sealed record ResultScale
 
     public NumberStyle ScoreStyle { get; init; } = NumberStyle.Whole;
     public NumberStyle MarkStyle { get; init; } = NumberStyle.Whole;
+
+    /// <summary>The text key of the unit written after the score, so that a time or a distance does not read as points.</summary>
+    public string? Unit { get; init; }
 
     /// <summary>The last mark reads "800+": scores above it are drawn on it.</summary>
     public bool OpenTop { get; init; }

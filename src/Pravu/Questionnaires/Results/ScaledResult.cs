@@ -22,9 +22,13 @@ public abstract class ScaledResult : Kyv_Result
     public override ResultRange UpperRange => Scale.Upper;
     public override bool HasLineButtons => Scale.LineButtons;
     public override bool HasModerateRange => Scale.ModerateRange;
-    public override string TestScore => Skipped ? SkippedScoreText : ResultNumbers.Format(Score, Scale.ScoreStyle);
+    public override string TestScore =>
+        Skipped ? SkippedScoreText : WithUnit(ResultNumbers.Format(Score, Scale.ScoreStyle));
 
     protected override bool HigherIsBetter => Scale.HigherIsBetter;
+
+    /// <summary>The number followed by the scale's unit, when it has one.</summary>
+    protected string WithUnit(string number) => Scale.Unit is { } unit ? number + " " + Texts.Get(unit) : number;
 
     public override string FormattedMark(float mark) =>
         ResultNumbers.Format(mark, Scale.MarkStyle) + (Scale.OpenTop && mark == Scale.Marks[^1] ? "+" : "");

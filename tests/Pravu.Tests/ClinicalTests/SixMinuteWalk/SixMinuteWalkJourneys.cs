@@ -25,7 +25,8 @@ public class SixMinuteWalkJourneys
             .Sees(Warning("SupplimentalText_2").Replace("{INPUT_PRE_HEART_RATE}", "104"), within: 5)
             .Press("TestOKButton");
         patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "088").Press(Next);
-        patient.Sees("Scale_Breathlessness", within: 30).Screenshot("6mwt_ratings").Rate(1, 2);
+        // The ratings leave the test's header, and its way out, in reach.
+        patient.Sees("Scale_Breathlessness", within: 30).Sees("QuitTestsButton").Screenshot("6mwt_ratings").Rate(1, 2);
 
         patient.Sees("StartStopButton", within: 30).Screenshot("6mwt_go").Press("StartStopButton");
         patient.Wait(40).Press("PlusOneButton").Wait(45).Press("PlusOneButton").Screenshot("6mwt_walking");
@@ -53,7 +54,7 @@ public class SixMinuteWalkJourneys
         Assert.StartsWith(Line(24)[..Line(24).IndexOf("{TOTAL_RESTS}")] + "1", Playing.CurrentLine!.LineText);
         patient.Press(Next);
         patient.Sees("Scale_Breathlessness", within: 30).Rate(3, 3);
-        patient.Sees("Answer_A cane", within: 30).Press("Answer_A cane");
+        patient.Sees("Answer_Cane", within: 30).Press("Answer_Cane");
         patient.Press("Answer_I had another person assisting me.").Screenshot("6mwt_support").Press(Next);
         patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
         patient.Sees("Button_Left", within: 30).Screenshot("6mwt_second_walk").Press("Button_Right");
@@ -82,7 +83,7 @@ public class SixMinuteWalkJourneys
             ]
         );
         Assert.Equal(
-            ["088", "A cane", "True", "False"],
+            ["088", "Cane", "True", "False"],
             [
                 Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_post_support_used"),

@@ -40,7 +40,7 @@ public class UpAndGoJourneys
         patient.Sees(Line(10), within: 30).Press(Next);
         var first = Walk(patient, 11.2, "tug-first-trial");
         ReadsOut(patient, first).Screenshot("tug-confirm-time").Press(Confirm);
-        patient.Sees(Line(14), within: 10).Press("Answer_Another person helped me");
+        patient.Sees(Line(14), within: 10).Press("Answer_I had another person assisting me.");
         patient.Screenshot("tug-support").Press(Next);
 
         patient.Sees(Line(15), within: 30).Press(Next);

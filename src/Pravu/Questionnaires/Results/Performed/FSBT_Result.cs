@@ -10,6 +10,7 @@ public sealed class FSBT_Result : ScaledResult
         Lowest = GoalTime,
         Highest = GoalTime,
         HigherIsBetter = true,
+        Unit = Seconds,
         Marks = Steps(0, 40, 10),
         Lower = Red(0, GoalTime),
         Middle = NoMiddle,

@@ -10,6 +10,7 @@ public abstract class LegStand_Result : ScaledResult
         Lowest = 15,
         Highest = 15,
         HigherIsBetter = true,
+        Unit = Seconds,
         Marks = Steps(0, 30, 5),
         ScoreStyle = NumberStyle.TwoDecimals,
         Lower = Red(0, 15),

@@ -10,6 +10,7 @@ public sealed class MCTSIB_Result : ScaledResult
         Lowest = 110,
         Highest = 100,
         HigherIsBetter = true,
+        Unit = Seconds,
         Marks = Steps(0, 120, 20),
         ScoreStyle = NumberStyle.OneDecimal,
         Lower = Red(0, 100),

@@ -41,6 +41,7 @@ public sealed class SitToStandTest_Result : NormedResult
                 Lowest = threshold,
                 Highest = threshold,
                 HigherIsBetter = true,
+                Unit = Stands,
                 Marks = [0, goal, top],
                 OpenTop = true,
                 Lower = Red(0, goal),

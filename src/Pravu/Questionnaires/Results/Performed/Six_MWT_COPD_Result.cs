@@ -11,6 +11,7 @@ public sealed class Six_MWT_COPD_Result : ScaledResult
         Lowest = 380,
         Highest = 200,
         HigherIsBetter = true,
+        Unit = Metres,
         Marks = Steps(0, 600, 100),
         OpenTop = true,
         Lower = Red(0, 200),

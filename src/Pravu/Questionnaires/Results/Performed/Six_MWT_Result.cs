@@ -37,6 +37,7 @@ public sealed class Six_MWT_Result : NormedResult
                 Lowest = goal,
                 Highest = goal,
                 HigherIsBetter = true,
+                Unit = Metres,
                 Marks = Steps(0, 800, 100),
                 OpenTop = true,
                 Lower = Red(0, goal),

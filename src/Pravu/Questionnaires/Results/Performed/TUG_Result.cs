@@ -9,6 +9,7 @@ public sealed class TUG_Result : ScaledResult
     {
         Lowest = 11.99f,
         Highest = 12.99f,
+        Unit = Seconds,
         Marks = Steps(0, 21, 3),
         ScoreStyle = NumberStyle.TwoDecimals,
         OpenTop = true,

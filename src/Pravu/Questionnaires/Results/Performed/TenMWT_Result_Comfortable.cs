@@ -44,6 +44,7 @@ public sealed class TenMWT_Result_Comfortable : NormedResult
                 Lowest = low,
                 Highest = high,
                 HigherIsBetter = true,
+                Unit = Speed,
                 Marks = s_marks,
                 ScoreStyle = NumberStyle.OneDecimal,
                 MarkStyle = NumberStyle.TwoDecimals,

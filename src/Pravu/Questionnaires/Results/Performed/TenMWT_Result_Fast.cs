@@ -34,6 +34,7 @@ public sealed class TenMWT_Result_Fast : NormedResult
                 Lowest = low,
                 Highest = low,
                 HigherIsBetter = true,
+                Unit = Speed,
                 Marks = s_marks,
                 ScoreStyle = NumberStyle.OneDecimal,
                 MarkStyle = NumberStyle.TwoDecimals,

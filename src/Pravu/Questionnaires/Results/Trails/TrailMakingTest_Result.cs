@@ -24,12 +24,7 @@ public abstract class TrailMakingTest_Result : NormedResult
     public override string MildResultText => Texts.Get(Key + "_mild_result");
     public override string VUQ_DataName => Key;
 
-    /// <summary>A time, with its unit, so that it does not read as points.</summary>
-    public override string TestScore => Skipped ? base.TestScore : WithUnit(base.TestScore);
-
     protected override string NormedGoal => WithUnit(ResultNumbers.Whole(MathF.Round(GoalLineHeight)));
-
-    private static string WithUnit(string seconds) => seconds + " " + Texts.Get(Key + "_seconds_unit");
 
     protected override ResultScale Scale
     {
@@ -40,6 +35,7 @@ public abstract class TrailMakingTest_Result : NormedResult
             {
                 Lowest = first,
                 Highest = second,
+                Unit = Seconds,
                 Marks = s_marks,
                 ScoreStyle = NumberStyle.OneDecimal,
                 InvertedAxis = false,
