@@ -92,7 +92,8 @@ internal sealed class WindowInput
         }
 
         // The queue also holds keys that went down and up again between two frames.
-        var isChord = IsControlDown();
+        // Control counts as held from its press until the frame that reports it up, which may come after it is let go.
+        var isChord = IsControlDown() || _heldKeys.Any(key => Translate(key) == Key.Control);
         for (
             var key = (KeyboardKey)Raylib.GetKeyPressed();
             key != KeyboardKey.Null;

@@ -39,6 +39,11 @@ public sealed class RealWindowTests : IDisposable
             .Where(line => !line.StartsWith("key Control"))
             .Select(line => line.Split(" with")[0]);
         Assert.Equal(["key A", "key Backspace", "text 1"], keys);
+
+        // The same with Control seen going down a frame before the rest, and let go before the frame after.
+        Do("keydown ctrl sleep 0.1 key --delay 0 a keyup ctrl key --delay 0 BackSpace 3 4", answer: null);
+        keys = Await("text 4").Where(line => !line.StartsWith("key Control")).Select(line => line.Split(" with")[0]);
+        Assert.Equal(["key A", "key Backspace", "text 3"], keys);
         Do("search --name ^Pravu$ windowsize 960 720", "canvas 1440");
         Do("mousemove 720 180 click 1", "click 360 270");
         Do("key Escape", "key Escape");
