@@ -120,6 +120,10 @@ public sealed partial class HealthDiaryMainMenu
             CurrentProfile!.HealthEventsSection.SectionUpdated = true;
             CurrentProfile.RefreshLastEditDate();
             ReportHealthProfileData(CurrentProfile, KyvHealthProfileData.UpdateMenuType.HEALTH_EVENT_MENU);
+            // As her check-in and her photos do: otherwise nothing tells her that it went.
+            MainMenuHeaderBanner
+                .Current?.Child<ActionCompleteMessage>()
+                .ShowActionPopup(GetVisibleParam("hp_health_event_sent"));
         }
         ToggleMainMenuPopoverTriggers(true);
     }

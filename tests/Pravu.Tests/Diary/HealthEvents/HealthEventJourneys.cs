@@ -22,7 +22,8 @@ public class HealthEventJourneys
         patient.Press("health_event_fall_date/ParamToggle").Press("health_event_fall_cause/ParamToggle");
         patient.Press("health_event_fall_cause/tripped").Press("health_event_fall_cause/dizzy");
         patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
-        patient.Screenshot("diary_health_event_fall").Press("HealthEventPopup/DoneButton").Wait(1);
+        patient.Screenshot("diary_health_event_fall").Press("HealthEventPopup/DoneButton");
+        patient.Sees("hp_health_event_sent").Screenshot("diary_health_event_sent").Wait(1);
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal("health event menu", record["h_hd_health_profile_update_menu"]);

@@ -28,7 +28,7 @@ public class HospitalItemsLessonJourneys
         patient.StartLessons("lesson_hospital_items");
         patient.WaitUntil(() => IntroBanner.IsShowing, 10, "the lesson's banner");
         patient.WaitUntil(() => !IntroBanner.IsDisplaying, 10, "the banner gone");
-        patient.Sees("Rest", within: 0.5f).Sees("ChecklistButton", within: 1).Sees("RoutineNextButton");
+        patient.Sees("RestRoutineButton", within: 0.5f).Sees("ChecklistButton", within: 1).Sees("RoutineNextButton");
     }
 
     [Fact]

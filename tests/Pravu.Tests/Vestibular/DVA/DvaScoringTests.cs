@@ -162,6 +162,19 @@ public class DvaScoringTests
                 : (result.MildResultText, DataColor.GREEN),
             (result.TestResult, result.GetDataColor(result.Score))
         );
+        // Her care team reads what she was shown, for the still part too, which she was not shown apart.
+        var key = tooWeak ? "dva_still_sight_weak_result" : "dva_mild_result";
+        var color = (tooWeak ? DataColor.DARKBLUE : DataColor.GREEN).ToString();
+        var moving = record.HorizontalConditionalData;
+        Assert.Equal(
+            (Texts.English(key), Texts.Get(key), color, color),
+            (
+                moving.ScoreInterpretation,
+                moving.ScoreInterpretationNativeLanguage,
+                moving.ScoreColor,
+                record.StaticConditionalData.ScoreColor
+            )
+        );
     }
 
     [Fact]

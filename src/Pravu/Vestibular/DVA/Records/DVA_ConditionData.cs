@@ -43,11 +43,16 @@ public sealed partial class DVA_ConditionData(
     public string ScoreAsString =>
         DontReportScore ? ScoreNotCompletedString : Score.ToString("f2", CultureInfo.InvariantCulture);
 
-    /// <summary>What the loss of acuity means for someone of the patient's age, in English.</summary>
-    public string ScoreInterpretation => DVA_Results.GetResultText(OutcomeScoreDifference, true);
+    /// <summary>
+    /// What the loss of acuity means for someone of the patient's age, in English; judged as her results screen judges
+    /// it, also when her still sight was too weak for a judgement.
+    /// </summary>
+    public string ScoreInterpretation => DVA_Results.GetResultText(OutcomeScoreDifference, true, StaticLogMarScore);
 
-    public string ScoreInterpretationNativeLanguage => DVA_Results.GetResultText(OutcomeScoreDifference, false);
-    public string ScoreColor => DVA_Results.GetColor(OutcomeScoreDifference).ToString();
+    public string ScoreInterpretationNativeLanguage =>
+        DVA_Results.GetResultText(OutcomeScoreDifference, false, StaticLogMarScore);
+
+    public string ScoreColor => DVA_Results.GetColor(OutcomeScoreDifference, StaticLogMarScore).ToString();
 
     public DateTime? DateTimeEnd => LatestLevelData?.DateTimeEnd;
     public double TimeTaken => Seconds(DateTimeStart, DateTimeEnd);

@@ -28,7 +28,10 @@ public partial class DVA_Results : Kyv_Result
     /// <summary>Her still sight in logMAR, for a result of a test just taken; none for a row of her history.</summary>
     public float? StillLogmar { get; }
 
-    private bool StillSightTooWeak => !Skipped && StillLogmar > WeakestJudgedStillLogmar;
+    private bool StillSightTooWeak => !Skipped && IsTooWeakToJudge(StillLogmar);
+
+    /// <summary>One rule for the screen and the record, so that her care team reads what she was shown.</summary>
+    public static bool IsTooWeakToJudge(float? stillLogmar) => stillLogmar > WeakestJudgedStillLogmar;
 
     /// <summary>The patient's group; all zero until it is chosen.</summary>
     public AgeGroupTestGoals CurrentAgeGroup { get; private set; }
@@ -86,14 +89,19 @@ public partial class DVA_Results : Kyv_Result
 
     public void GetAgeVariables(int age) => CurrentAgeGroup = AgeGroupOf(age);
 
-    /// <summary>The colour of a score for someone of the patient's age.</summary>
-    public static DataColor GetColor(float score) => ColorOf(score, AgeGroupOf(UserAge));
+    /// <summary>
+    /// The colour of a score for someone of the patient's age; with her still sight too weak to judge, no colour of
+    /// the bands, as the screen shows it.
+    /// </summary>
+    public static DataColor GetColor(float score, float? stillLogmar = null) =>
+        IsTooWeakToJudge(stillLogmar) ? DataColor.DARKBLUE : ColorOf(score, AgeGroupOf(UserAge));
 
     /// <summary>What a score means for someone of the patient's age, in English or in her language.</summary>
-    public static string GetResultText(float score, bool english)
+    public static string GetResultText(float score, bool english, float? stillLogmar = null)
     {
-        var key = GetColor(score) switch
+        var key = GetColor(score, stillLogmar) switch
         {
+            DataColor.DARKBLUE => "dva_still_sight_weak_result",
             DataColor.RED => "dva_greater_result",
             DataColor.YELLOW => "dva_moderate_result",
             _ => "dva_mild_result",

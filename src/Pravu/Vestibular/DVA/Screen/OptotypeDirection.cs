@@ -1,6 +1,6 @@
 namespace Pravu.Vestibular;
 
-/// <summary>One example ring turned a fixed way, with the arrow key that answers it below.</summary>
+/// <summary>One example ring turned a fixed way, with the word for the way below it and the arrow key that answers it.</summary>
 public sealed class OptotypeDirection : Component
 {
     public const float RingSize = 100;
@@ -22,12 +22,17 @@ public sealed class OptotypeDirection : Component
                 .Size(RingSize, RingSize)
                 .At(0, 40)
                 .With<LandauRing>(ring => ring.Angle = OptotypeDisplay.DVADirectionToAngle(direction)),
+            Kit.Label("Way")
+                .Reads("dva_gap_" + direction.ToString().ToLowerInvariant())
+                .Centered()
+                .Size(RingSize * 2, 44)
+                .At(0, -62),
             new Node("KeyboardArrow", Kit.Icon("Icon", "Arrow" + Capitalised(direction) + "Bold", Theme.Ink, 52))
                 .Size(84, 84)
-                .At(0, -110)
+                .At(0, -130)
                 .Painted(Theme.Paper, Sprite.Rounded(14).Bordered(3, Theme.Outline))
         )
-            .Size(RingSize * 1.5f, 330)
+            .Size(RingSize * 2, 350)
             .At(x, 0)
             .With<OptotypeDirection>(example => example.Direction = direction)
             .Inactive();

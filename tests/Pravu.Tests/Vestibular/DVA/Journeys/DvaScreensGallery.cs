@@ -30,7 +30,10 @@ public sealed class DvaScreensGallery
         patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned both ways");
         head.HoldHeadStill();
         patient.Sees("ExplanationSlider", within: 30).Screenshot("dva_sound_check").PressNext(1);
-        patient.Wait(2).Screenshot("dva_examples").PressNext(1).Wait(2).Screenshot("dva_arrows");
+        patient.Wait(2).Screenshot("dva_examples");
+        // Each example ring says which way its gap points.
+        patient.Sees("dva_gap_left").Sees("dva_gap_up").Sees("dva_gap_down").Sees("dva_gap_right");
+        patient.PressNext(1).Wait(2).Screenshot("dva_arrows");
         patient.PressNext(1).Wait(2).Screenshot("dva_keys").PressNext(1);
         var demo = DvaRoad.TestArea.TestUI.DemoOptotypeDisplay;
         patient.Answer(false, demo).Wait(0.3f).Screenshot("dva_demo_wrong").Answer(true, demo).PressNext(1);
