@@ -8,6 +8,14 @@ internal sealed class WindowInput
     private const Gesture Seal = Gesture.PinchOut;
     private const uint SetGestureEvent = 17;
 
+    private static readonly KeyboardKey[] s_controlKeys =
+    [
+        KeyboardKey.LeftControl,
+        KeyboardKey.RightControl,
+        KeyboardKey.LeftSuper,
+        KeyboardKey.RightSuper,
+    ];
+
     private readonly List<KeyboardKey> _heldKeys = [];
     private Vector2? _position;
     private bool _leftWasDown;
@@ -84,6 +92,7 @@ internal sealed class WindowInput
         }
 
         // The queue also holds keys that went down and up again between two frames.
+        var isChord = IsControlDown();
         for (
             var key = (KeyboardKey)Raylib.GetKeyPressed();
             key != KeyboardKey.Null;
@@ -91,7 +100,10 @@ internal sealed class WindowInput
         )
         {
             // Letters come in a queue of their own; this keeps them on the right side of a Tab or a Backspace.
-            if (key is <= KeyboardKey.Grave or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
+            // A key pressed with Control types nothing, even when Control is up again by the time the frame looks,
+            // so Control+A in a slow frame leaves the next letter for the key that typed it.
+            isChord |= Translate(key) == Key.Control;
+            if (!isChord && key is <= KeyboardKey.Grave or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
                 TypeNextLetter();
             if (Translate(key) == Key.None)
                 continue;
@@ -103,6 +115,9 @@ internal sealed class WindowInput
         while (TypeNextLetter()) { }
         _heldKeys.RemoveAll(ReportIfReleased);
     }
+
+    private static bool IsControlDown() =>
+        s_controlKeys.Any(key => Raylib.IsKeyDown(key) && Translate(key) == Key.Control);
 
     private static bool TypeNextLetter()
     {

@@ -11,8 +11,15 @@ public static class Housekeeping
     /// <summary>About a third of a second of frames that all looked the same: she is reading, or waiting.</summary>
     private const int StillFrames = 20;
 
+    /// <summary>
+    /// What a screen may leave to the collector before the next still moment is used to take it back, though no scene
+    /// has changed: the diary's pages come and go inside the menu's scene.
+    /// </summary>
+    private const long GrowthBeforeCompacting = 8 << 20;
+
     private static int s_stillFrames;
     private static bool s_compactionDue;
+    private static long s_compactedSize;
 
     /// <summary>Whether the heap is still to be compacted, at the next time the screen stands still.</summary>
     internal static bool CompactionDue => s_compactionDue;
@@ -55,12 +62,16 @@ public static class Housekeeping
     public static void Drawn(bool changed)
     {
         s_stillFrames = changed ? 0 : s_stillFrames + 1;
-        if (!s_compactionDue || s_stillFrames < StillFrames)
+        if (s_stillFrames < StillFrames || !(s_compactionDue || s_stillFrames == StillFrames && HasGrown()))
             return;
         s_compactionDue = false;
         if (IsOn)
             Compact();
     }
+
+    private static bool HasGrown() => IsOn && CommittedSize() - s_compactedSize > GrowthBeforeCompacting;
+
+    private static long CommittedSize() => GC.GetGCMemoryInfo().TotalCommittedBytes;
 
     private static void Tidy() => Tidying?.Invoke();
 
@@ -72,5 +83,6 @@ public static class Housekeeping
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        s_compactedSize = CommittedSize();
     }
 }

@@ -29,6 +29,10 @@ public static class LocalFormat
     /// <summary>Up to two decimals, and no separator between thousands, which the two languages write differently.</summary>
     public static string Number(double number) => number.ToString("0.##", Current);
 
+    /// <summary>A share: "50%" in English, "50 %" in Spanish, which keeps the sign on the figure's line.</summary>
+    public static string Percent(string figure) =>
+        Texts.Language == LanguagePreference.ENGLISH ? figure + "%" : figure + "\u00A0%";
+
     private static CultureInfo Culture(string shortDate, string decimalMark)
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();

@@ -34,6 +34,37 @@ public class HousekeepingTests : EngineTest
     }
 
     [Fact]
+    public void Garbage_that_piles_up_within_one_scene_is_taken_back_at_the_next_still_moment()
+    {
+        Housekeeping.IsOn = true;
+        Housekeeping.FreeMemory();
+        StandStill();
+
+        // Kept long enough to reach the oldest generation, then let go, as a page of the menu is.
+        var pages = Enumerable.Range(0, 400).Select(_ => new byte[64 << 10]).ToList();
+        GC.Collect();
+        GC.Collect();
+        pages.Clear();
+        GC.Collect(0);
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        Housekeeping.Drawn(changed: true);
+        StandStill();
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+
+        // What is left is no reason to collect again.
+        collections = GC.CollectionCount(GC.MaxGeneration);
+        Housekeeping.Drawn(changed: true);
+        StandStill();
+        Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+    }
+
+    private static void StandStill()
+    {
+        for (var frame = 0; frame < 30; frame++)
+            Housekeeping.Drawn(changed: false);
+    }
+
+    [Fact]
     public void Freeing_memory_between_exercises_compacts_at_once_and_leaves_nothing_due()
     {
         Housekeeping.IsOn = true;

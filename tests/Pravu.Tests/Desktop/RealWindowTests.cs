@@ -32,6 +32,13 @@ public sealed class RealWindowTests : IDisposable
         Do("click 5", "wheel -1");
         Do("type Z", "text Z");
         Do("key ctrl+v", "key V with Control");
+
+        // All at once, as a slow frame takes them: Control+A types nothing, so the letters stay after the Backspace.
+        Do("key --delay 0 ctrl+a BackSpace 1 2", answer: null);
+        var keys = Await("text 2")
+            .Where(line => !line.StartsWith("key Control"))
+            .Select(line => line.Split(" with")[0]);
+        Assert.Equal(["key A", "key Backspace", "text 1"], keys);
         Do("search --name ^Pravu$ windowsize 960 720", "canvas 1440");
         Do("mousemove 720 180 click 1", "click 360 270");
         Do("key Escape", "key Escape");

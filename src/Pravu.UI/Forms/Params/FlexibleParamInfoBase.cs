@@ -108,7 +108,13 @@ public abstract class FlexibleParamInfoBase
 
     protected string Key(string ending) => Key(ID, ending);
 
-    protected string WithUnits(string text) => LabelUnits == "" ? text : $"{text} {LabelUnits}";
+    protected string WithUnits(string text) =>
+        LabelUnits switch
+        {
+            "" => text,
+            "%" => LocalFormat.Percent(text),
+            _ => $"{text} {LabelUnits}",
+        };
 
     private string? OptionalText(string ending) => Texts.TryGet(Key(ending), out var text) ? text : null;
 }

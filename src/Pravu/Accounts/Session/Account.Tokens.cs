@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.DevTools;
+using Pravu.Menus;
 
 namespace Pravu.Accounts;
 
@@ -58,8 +59,6 @@ public sealed partial class Account
     }
 
     /// <summary>A kind of activity that has no catalogue has nothing to offer, which is no fault.</summary>
-    private static IEnumerable<XElement> Entries(string catalogue, string element) =>
-        Resources.Fragments(catalogue, ".xml").Count == 0
-            ? []
-            : XMLUtilities.GetFileAsXElement(catalogue).Descendants(element);
+    private static List<XElement> Entries(string catalogue, string element) =>
+        ActivityCatalogues.Entries(catalogue, element);
 }

@@ -99,7 +99,13 @@ public sealed partial class Bubble_Response : Bubble_Base
         Layout.Flush();
         yield return Wait.Seconds(0.5f);
         if (Playing is { } conversation)
-            OfferAnswerTip(conversation);
+        {
+            // A quiz's own tip comes first, and theirs once she has closed it: one tip at a time finds room.
+            if (conversation.OfferQuizIntroTip() is { } intro)
+                Run(OfferAnswerTipAfter(intro, conversation));
+            else
+                OfferAnswerTip(conversation);
+        }
         yield return Wait.Seconds(0.5f);
         if (PopoversUI.IsRunningSequence)
         {
@@ -190,6 +196,13 @@ public sealed partial class Bubble_Response : Bubble_Base
         button.SetPressActions(() => Playing?.TriggerAudioSkip(true));
         button.Display(true);
         SkipButton = button;
+    }
+
+    private Routine OfferAnswerTipAfter(RoutineHandle tip, Conversation conversation)
+    {
+        yield return tip;
+        if (!Answered && !IsDestroyed)
+            OfferAnswerTip(conversation);
     }
 
     private void OfferAnswerTip(Conversation conversation)

@@ -40,11 +40,6 @@ public partial class Conversation
         Log.Info($"popoverTriggered_intro_class = {popoverTriggered_intro_class}");
         if (IsQuiz)
             Log.Info("Setting up popover for quiz");
-        if (IsQuiz && !popoverTriggerAdded_intro_quiz && !popoverTriggered_intro_quiz)
-        {
-            tips.AddActiveTrigger(IntroTipOfQuiz);
-            popoverTriggerAdded_intro_quiz = true;
-        }
         if (IsClass && !popoverTriggerAdded_intro_class && !popoverTriggered_intro_class)
         {
             tips.AddActiveTrigger(IntroTipOfClass);
@@ -52,16 +47,32 @@ public partial class Conversation
         }
         var play = tips.PlayActiveTriggers(forcePlayAll: false);
         Log.Info("InternalName = " + InternalName);
-        if (IsQuiz)
-            popoverTriggered_intro_quiz = true;
         if (IsClass)
             popoverTriggered_intro_class = true;
-        Run(LeaveTheQueueAfter(play, IsQuiz ? IntroTipOfQuiz : null, IsClass ? IntroTipOfClass : null));
+        Run(LeaveTheQueueAfter(play, IsClass ? IntroTipOfClass : null));
         if (PopoversUI.IsRunningSequence)
         {
             LessonRoutine.Instance?.PauseConversation();
             LessonRoutine.Instance?.ToggleScroll(true);
         }
+    }
+
+    /// <summary>
+    /// A quiz tells of itself beside its first answers, on a tip of its own before theirs. Offered after its first
+    /// line, as a talk's is, it waited at the foot of the screen, and the answers that came under it a few seconds
+    /// later sent it away unread.
+    /// </summary>
+    /// <returns>The tip's play; none once it has had its chance.</returns>
+    internal RoutineHandle? OfferQuizIntroTip()
+    {
+        if (!IsQuiz || popoverTriggerAdded_intro_quiz || popoverTriggered_intro_quiz)
+            return null;
+        var tips = PopoverTriggerManager.Instance;
+        tips.AddActiveTrigger(IntroTipOfQuiz);
+        (popoverTriggerAdded_intro_quiz, popoverTriggered_intro_quiz) = (true, true);
+        var play = tips.PlayActiveTriggers(forcePlayAll: false);
+        Run(LeaveTheQueueAfter(play, IntroTipOfQuiz));
+        return play;
     }
 
     // The play picks its pages a frame later, so a tip leaves the queue only once it has had its chance.

@@ -6,11 +6,13 @@ namespace Pravu.Menus;
 /// <summary>Finds tests and lessons in their content tables. Without a table there are none.</summary>
 internal static class ActivityCatalogues
 {
-    private static List<XElement> Tests => field ??= Entries(StateVariables.DEFAULT_TEST_SPECIFICATIONS_FILE, "test");
-    private static List<XElement> Lessons =>
-        field ??= Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson");
+    // Each table is read once a run: the menus ask of them whenever their buttons are brought up to date.
+    private static readonly Dictionary<(string Catalogue, string Element), List<XElement>> s_entries = [];
+
+    private static List<XElement> Tests => Entries(StateVariables.DEFAULT_TEST_SPECIFICATIONS_FILE, "test");
+    private static List<XElement> Lessons => Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson");
     private static List<XElement> Components =>
-        field ??= Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson_component");
+        Entries(StateVariables.DEFAULT_LESSON_SPECIFICATIONS_FILE, "lesson_component");
 
     public static XElement? Test(string token) => Having(Tests, "token_name", token);
 
@@ -35,8 +37,14 @@ internal static class ActivityCatalogues
     private static XElement? Having(List<XElement> entries, string attribute, string value) =>
         entries.Find(entry => Read(entry, attribute).Equals(value, StringComparison.OrdinalIgnoreCase));
 
-    private static List<XElement> Entries(string catalogue, string element) =>
-        Resources.Fragments(catalogue, ".xml").Count == 0
-            ? []
-            : [.. XMLUtilities.GetFileAsXElement(catalogue).Descendants(element)];
+    /// <summary>The elements of a name anywhere in a content table; none where there is no such table.</summary>
+    public static List<XElement> Entries(string catalogue, string element)
+    {
+        if (s_entries.TryGetValue((catalogue, element), out var entries))
+            return entries;
+        return s_entries[(catalogue, element)] =
+            Resources.Fragments(catalogue, ".xml").Count == 0
+                ? []
+                : [.. XMLUtilities.GetFileAsXElement(catalogue).Descendants(element)];
+    }
 }

@@ -1,6 +1,6 @@
 namespace Pravu.Menus;
 
-/// <summary>What is ticked on a sub page: the first activity's name, and every description.</summary>
+/// <summary>What is ticked on a sub page: each chosen activity's name and icon, with its own description under it.</summary>
 public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
 {
     public static Node Build() =>
@@ -8,7 +8,6 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
             .View(
                 nameof(CheckedActivityDescriptionWindow),
                 Kit.IconHeading("TitleText", "CheckboxMarkedOutline"),
-                CheckedActivity.Build(),
                 Kit.ScrollList("Descriptions").Spaced(Theme.Gap).Grows()
             )
             .With<CheckedActivityDescriptionWindow>();
@@ -17,10 +16,23 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
     public void UpdateWindow(string activityType, int totalCount, List<ActivityInfo> checkedActivities)
     {
         TitleText.Text = CheckedActivity.CountTitle(activityType, totalCount);
-        Child<CheckedActivity>().Show(checkedActivities[0]);
         var content = Child<ScrollView>().Content;
         content.DestroyChildren();
-        foreach (var activity in checkedActivities)
-            Kit.Body("ActivityExplanation").Saying(activity.ActivityDescription).Build(content);
+        // Every description sits under its own activity's name: under the first name alone, the second's read as the
+        // first's.
+        foreach (var (index, activity) in checkedActivities.Index())
+            Entry(activity, last: index == checkedActivities.Count - 1)
+                .Build(content)
+                .Find<CheckedActivity>()!
+                .Show(activity);
     }
+
+    private static Node Entry(ActivityInfo activity, bool last) =>
+        Kit.Column(
+                "CheckedActivityEntry",
+                CheckedActivity.Build(),
+                Kit.Body("ActivityExplanation").Saying(activity.ActivityDescription),
+                last ? null : Kit.Divider()
+            )
+            .Spaced(8);
 }

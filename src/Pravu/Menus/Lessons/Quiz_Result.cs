@@ -49,7 +49,8 @@ public sealed class Quiz_Result : Kyv_Result
     public override bool HasLineButtons => false;
     public override string TestScore => ((int)Score).ToString(CultureInfo.InvariantCulture);
 
-    public override string FormattedMark(float mark) => ((int)mark).ToString(CultureInfo.InvariantCulture) + "%";
+    public override string FormattedMark(float mark) =>
+        LocalFormat.Percent(((int)mark).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>One line of the quiz's results, earliest first; the saved list keeps that order.</summary>
     public List<List<DataPoint>> GetHistory()

@@ -33,12 +33,13 @@ public class BreathingDemoTests
     }
 
     [Theory]
-    [InlineData(false, "In 1.5\u00a0s, out 3\u00a0s", "Fresh air in the lungs: ")]
-    [InlineData(true, "Entra 1,5\u00a0s, sale 3\u00a0s", "Aire fresco en los pulmones: ")]
+    [InlineData(false, "In 1.5\u00a0s, out 3\u00a0s", "Fresh air in the lungs: ", "%")]
+    [InlineData(true, "Entra 1,5\u00a0s, sale 3\u00a0s", "Aire fresco en los pulmones: ", "\u00a0%")]
     public void Her_figures_read_as_in_her_language_and_keep_their_units_on_their_line(
         bool spanish,
         string pace,
-        string oxygen
+        string oxygen,
+        string percent
     )
     {
         if (spanish)
@@ -47,6 +48,6 @@ public class BreathingDemoTests
         Demo.PaceSlider.Value = 3;
         _patient.Wait(1);
         Assert.Equal(pace, Demo.Child<RichText>("PaceRate").Text);
-        Assert.Matches("^" + oxygen + "[0-9]+\u00a0%$", Readout);
+        Assert.Matches("^" + oxygen + "[0-9]+" + percent + "$", Readout);
     }
 }

@@ -11,6 +11,7 @@ namespace Pravu.Tests;
 public class LessonTipJourneys
 {
     private const string GettingUp = "conversation_acp_important_fact_prototype";
+    private const string QuizIntro = "lesson_intro_quiz_popup_message_0";
 
     [Fact]
     public void A_class_shows_how_to_read_along_then_what_a_content_button_does()
@@ -50,19 +51,24 @@ public class LessonTipJourneys
         Assert.False(tipped, "A tip of the chat that she left came up as she went");
     }
 
-    [Fact]
-    public void A_quiz_says_that_it_may_be_tried_again_and_how_its_answers_are_timed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quiz_tells_of_itself_beside_its_first_answers_and_stays_until_she_has_read_it(bool spanish)
     {
-        using var patient = LessonRoad.SignIn();
-        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
-        patient.Sees("lesson_intro_quiz_popup_message_0", within: 60).Screenshot("lesson_tip_intro_quiz").CloseHelp();
-        WhileHerLinesStayInSight(patient, 60, () => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"));
-        patient.Wait(0.6f).Screenshot("lesson_tip_answers");
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        patient.Reaches(LessonRoad.KneeQuiz);
+        patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip");
+        patient.Wait(0.6f).Screenshot($"lesson_tip_intro_quiz_{(spanish ? "es" : "en")}");
+        Assert.True(patient.CanSee("Answer_0"), "The quiz's tip came before there were answers beside it");
         Assert.False(PopoversUI.IsRunningSequence);
 
-        // Her time to answer does not run while the tip is up: long past it, her answers still wait for her.
+        // Her time to answer does not run while she reads: long past it, the tip and her answers still wait for her.
         WhileHerLinesStayInSight(patient, Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);
-        patient.Sees("lesson_answer_bubble_popup_quiz_message_0").Press("Answer_0");
+        Assert.True(PopoverShows(QuizIntro), "The quiz's tip went before she had read it");
+        patient.Press("Popovers/DoneButton").Sees("lesson_answer_bubble_popup_quiz_message_0", within: 5);
+        patient.Wait(0.6f).Screenshot($"lesson_tip_answers_{(spanish ? "es" : "en")}");
+        patient.Press("Answer_0");
         patient.DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         Assert.Equal(
             LessonQuestionOutcome.Correct,
@@ -75,8 +81,8 @@ public class LessonTipJourneys
     {
         using var patient = LessonRoad.SignIn();
         patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
-        patient.Sees("lesson_intro_quiz_popup_message_0", within: 60).CloseHelp();
-        patient.WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"), 60, "the answers' tip");
+        patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip").Press("Popovers/DoneButton");
+        patient.WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"), 5, "the answers' tip");
 
         patient.Wait(Bubble_Response.TIMEOUT_DELAY + 5).CloseHelp().Wait(Bubble_Response.TIMEOUT_DELAY - 2);
         Assert.False(patient.CanSee("ResponseCounter"), "Her time ran while the tip said that it did not");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Portal;
 using Pravu.Vestibular;
 using Pravu.VestibularGames;
@@ -82,7 +83,13 @@ public class CastleJourneys
     {
         using var patient = SignIn().StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
+        // The splash comes in under the routine's banner, which names the game: its own title waits for the banner.
+        patient.PlayVestibularUntil(() => Hud.Existing<RememberedTarget_SplashScreen>() is { Showing: true });
+        Assert.True(IntroBanner.IsDisplaying);
+        Assert.False(patient.CanSee("RememberedTarget_SplashScreen/SplashTitle"));
+        patient.Screenshot("castle_splash_under_the_banner");
         patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_SplashScreen/SplashTitle"));
+        Assert.False(IntroBanner.IsDisplaying);
         patient.Settle().Screenshot("castle_splash");
         patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g2"));
         patient.Settle().Screenshot("castle_selection").Press("remembered_target_castle_name_g2");
