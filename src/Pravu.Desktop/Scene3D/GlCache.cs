@@ -13,6 +13,8 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
 
     public IEnumerable<TKey> Keys => _entries.Keys;
 
+    public int Count => _entries.Count;
+
     public TValue this[TKey key] =>
         (_entries[key] = (_entries.TryGetValue(key, out var entry) ? entry.Value : make(key), _pictures)).Item1;
 

@@ -13,6 +13,10 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
     private readonly GlSamples _samples = new(gl);
 
+    /// <summary>What it holds on the graphics card, for measuring.</summary>
+    internal string Held =>
+        $"{_meshes.Count} meshes, {_textures.Count} textures, {_targets.Count} targets, {_shaders.Count} shaders, samples {_samples.Size.Width}x{_samples.Size.Height}";
+
     /// <summary>The picture holds until the next one is drawn.</summary>
     public SKImage Render(Shot shot, int width, int height)
     {

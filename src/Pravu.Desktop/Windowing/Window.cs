@@ -70,6 +70,9 @@ public sealed class Window : IDisplay, IDisposable
     /// <summary>Whoever else draws with GL must call <c>ResetContext</c> on this afterwards.</summary>
     public GRContext Gpu { get; }
 
+    /// <summary>What the 3D scenes hold on the graphics card, for measuring.</summary>
+    internal string ScenesHeld => _scenes.Held;
+
     public bool WasClosed => Raylib.WindowShouldClose();
 
     public Resolution Desktop =>

@@ -15,6 +15,16 @@ public static class SpriteLibrary
 
     public static IEnumerable<string> AliasNames => Aliases.Keys;
 
+    /// <summary>How many drawings have been read and are kept, for measuring.</summary>
+    internal static int DrawingsKept
+    {
+        get
+        {
+            lock (s_lock)
+                return s_sprites.Values.OfType<DrawingSprite>().Count();
+        }
+    }
+
     private static Dictionary<string, string[]> Aliases => s_aliases ??= ReadAliases();
 
     // Drawings may be read on another thread ahead of need, so the library is shared under a lock; reading a drawing

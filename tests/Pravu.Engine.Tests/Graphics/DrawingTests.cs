@@ -118,6 +118,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void After_a_scene_change_what_only_the_scene_before_drew_goes_at_the_first_pause()
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            Scenes.Load("Flag");
+            Step(3);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+            Step(3);
+
+            Scenes.Load("Pennant");
+            Step();
+            Assert.Equal("#r", See((-60, 80), (-40, 80)));
+            Assert.Equal(2, DrawingSprite.RenderingsKept);
+            Step(2);
+
+            Assert.Equal(1, DrawingSprite.RenderingsKept);
+            Assert.Equal("#r", See((-60, 80), (-40, 80)));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
+
+    [Fact]
     public void A_drawing_that_grows_keeps_only_the_sizes_that_it_still_shows()
     {
         var flag = OnCanvas(Box(Sprite.Load("flag")).Named("Flag")).Find("Flag")!;
@@ -239,6 +265,12 @@ public sealed class DrawingTests : EngineTest
         Pass(1);
         Assert.Equal((false, "."), (particles.IsPlaying, See((0, 0))));
     }
+
+    [Scene("Flag")]
+    private static Node FlagScene() => new Node("Canvas", Box(Sprite.Load("flag"))).With<Canvas>();
+
+    [Scene("Pennant")]
+    private static Node PennantScene() => new Node("Canvas", Box(Sprite.Load("pennant"))).With<Canvas>();
 
     private static Node Box(Sprite? sprite) =>
         new Node("Box").Size(200, 200).With<Image>(image => image.Sprite = sprite);

@@ -27,4 +27,14 @@ public class PercentTests
         Assert.Equal([fifty, fifty], [movement.ProcessParamValueLabelText("50"), quiz.FormattedMark(50)]);
         Assert.EndsWith(" " + fifty, lungs);
     }
+
+    [Theory]
+    [InlineData(false, "97%")]
+    [InlineData(true, "97\u00A0%")]
+    public void A_share_on_a_form_row_reads_as_her_language_writes_it(bool spanish, string shown)
+    {
+        var form = new TrialForm(spanish);
+        var oxygen = new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 70, 100, true, true);
+        form.Show(TrialForm.Editable, oxygen).Sees(shown).Screenshot($"percent_form_{(spanish ? "es" : "en")}");
+    }
 }

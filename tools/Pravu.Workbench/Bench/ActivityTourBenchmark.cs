@@ -65,6 +65,7 @@ public sealed class ActivityTourBenchmark : Benchmark
             Console.Error.WriteLine(
                 $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
             );
+            Console.Error.WriteLine($"    {NativeMemory.Parts(window)}");
         }
         return Figures();
     }

@@ -108,7 +108,8 @@ public abstract class FlexibleParamInfoBase
 
     protected string Key(string ending) => Key(ID, ending);
 
-    protected string WithUnits(string text) =>
+    /// <summary>A value with its units after it; a share as the language writes it, "50%" or "50 %".</summary>
+    public string WithUnits(string text) =>
         LabelUnits switch
         {
             "" => text,

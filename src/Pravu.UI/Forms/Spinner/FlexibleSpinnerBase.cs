@@ -89,7 +89,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     public override string GetValueAsString() => string.Concat(SpinnerColumnsSelectedOptionText);
 
-    public override void DisplayRefreshedParamValue() => Box.SetText($"{ClosedText} {_info.LabelUnits}".TrimEnd());
+    public override void DisplayRefreshedParamValue() => Box.SetText(_info.WithUnits(ClosedText));
 
     /// <summary>Takes what the wheels show as the value.</summary>
     public void ValueUpdated()

@@ -17,6 +17,11 @@ internal static class PaintedRooms
 
     private static readonly List<(string Key, DeferredSprite Room)> s_kept = [];
 
+    internal static int KeptCount => s_kept.Count;
+
+    /// <summary>A room is a window's worth of pixels or more: once the lessons have gone, nothing shows it.</summary>
+    public static void Forget() => s_kept.Clear();
+
     public static DeferredSprite Find(string path, string name, bool softened)
     {
         var pixels = LessonArt.RoomSize * Math.Max(Screen.PixelsPerUnit, 0.01f) * (softened ? 0.5f : 1);

@@ -13,7 +13,7 @@ public sealed partial class ChecklistPopup
             "",
             Kit.SheetCard(
                     "Card",
-                    Kit.ScrollList("ContentScroll").Spaced(4).Grows().HelpTarget("lesson_checklist_list"),
+                    Kit.ScrollList("ContentScroll").Spaced(4).Grows(),
                     Kit.ButtonRow(
                         ShareButton.Build().HelpTarget("lesson_checklist_share"),
                         Kit.MainButton("FinishButton", "CheckBold").HelpTarget("lesson_checklist_finish")

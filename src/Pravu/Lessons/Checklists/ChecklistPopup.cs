@@ -13,6 +13,7 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
 {
     public const string IntroMultipleChoice = "lesson_checklist_intro_multiple_choice";
     public const string IntroCheckBoxes = "lesson_checklist_intro_check_boxes";
+    private const string FirstRowHelpTarget = "lesson_checklist_first_row";
 
     public ChecklistPopup() => FileShare = new(ShareFileInfo);
 
@@ -70,10 +71,10 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         var statements = CurrentItems.Where(item => item.Name == "Checklist_Item").ToList();
         foreach (var item in statements)
         {
-            if (CurrentRadioButtons != null)
-                AddRadioRow(item);
-            else
-                AddCheckBoxRow(item, item == statements[^1]);
+            var row = CurrentRadioButtons != null ? AddRadioRow(item) : AddCheckBoxRow(item, item == statements[^1]);
+            // The list's first tip points at its first line, rather than stand over the middle of the list it means.
+            if (item == statements[0])
+                row.Object.Add<PopoverTarget>().TargetName = FirstRowHelpTarget;
         }
         SetUpButtons();
         Run(UpdateContentSize());
@@ -105,22 +106,22 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
 
     private static bool Answered(LessonChecklistItem_withRadioButtons row) => row.AChoiceWasSelected;
 
-    private void AddRadioRow(XElement item)
+    private Component AddRadioRow(XElement item)
     {
         var row = SpawnAndParent<LessonChecklistItem_withRadioButtons>(Rows)!;
         row.Init(ChecklistData, item, History);
         CurrentRadioButtons!.Add(row);
+        return row;
     }
 
-    private void AddCheckBoxRow(XElement item, bool isLast)
+    private Component AddCheckBoxRow(XElement item, bool isLast)
     {
         var row = SpawnAndParent<LessonChecklistItem>(Rows)!;
         row.Init(item, CurrentChecklistName, History);
         row.Underline.Active = !isLast;
-        if (item.Element("Item_Body") is not { } body)
-            return;
-
-        row.Underline.Active = SpawnAndParent<LessonChecklistItem_BodyText>(Rows)!.Init(body);
+        if (item.Element("Item_Body") is { } body)
+            row.Underline.Active = SpawnAndParent<LessonChecklistItem_BodyText>(Rows)!.Init(body);
+        return row;
     }
 
     private void SetUpButtons()

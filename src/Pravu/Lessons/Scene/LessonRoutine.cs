@@ -73,7 +73,10 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
     protected override void OnDestroy()
     {
         if (s_instance == this)
+        {
             s_instance = null;
+            PaintedRooms.Forget();
+        }
         // The sensor's popups go back to the rest menu of the lesson that they know; an ended lesson has none.
         if (BluetoothController.Instance is { } sensors && sensors.LessonRest == this)
             sensors.LessonRest = null;

@@ -71,7 +71,7 @@ public sealed class ExerciseReportSection : Component
     private void AddProgramRow(FlexibleParamInfoBase row)
     {
         var value = row is FlexibleParamInfoSpinnerBase spinner
-            ? $"{spinner.ToReadableText(row.ValueAsString)} {row.LabelUnits}".Trim()
+            ? spinner.WithUnits(spinner.ToReadableText(row.ValueAsString))
             : row.ProcessParamValueLabelText(row.ValueAsString);
         var line = Exercise.IsMiniPrompt
             ? Kit.Row("Line", Kit.Body("ParamLabel").Saying(value).Grows()).Padded(Edges.Symmetric(14, 8))

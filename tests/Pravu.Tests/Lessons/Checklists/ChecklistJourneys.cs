@@ -60,6 +60,24 @@ public class ChecklistJourneys
         Assert.True(ChecklistHistory.LessonHistory!.TryToGetChecklistItem(Copd, last), "Her tick was not kept");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lists_first_tip_points_at_its_first_line_and_stands_clear_of_it(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "ken");
+        patient.StartLessons(Lesson).Reaches(Copd).Sees("lesson_checklist_intro_check_boxes_message_0", within: 10);
+        patient.Wait(0.6f).Screenshot($"checklist_first_tip_{(spanish ? "es" : "en")}");
+
+        var tip = Hud.Get<PopoversUI>("Popovers");
+        var rows = Hud.Get<ChecklistPopup>().ContentScroll.Content.FindAll<LessonChecklistItem>();
+        var (window, card) = (tip.Find("MaskWindow")!.WorldRect, tip.Find("Card")!.WorldRect);
+        Assert.True(window.Contains(rows[0].Object.WorldRect.Center), "The tip does not frame the first line");
+        Assert.False(window.Contains(rows[1].Object.WorldRect.Center), "The tip frames more than the first line");
+        Assert.False(card.Overlaps(rows[0].Object.WorldRect), "The tip covers the line it means");
+        Assert.NotEqual(Vector3.Zero, tip.Find("Arrow")!.LocalScale);
+    }
+
     [Fact]
     public void A_second_press_on_the_save_dialogs_close_never_ticks_the_row_under_it()
     {

@@ -30,4 +30,18 @@ public class LessonSceneJourneys
         patient.Sees("lesson_disclaimer").Screenshot("lesson_banner");
         patient.Wait(4).Screenshot("lesson_background");
     }
+
+    [Fact]
+    public void The_rooms_that_a_lesson_painted_go_with_its_scene()
+    {
+        Sandbox.Allow("icon_lesson_pursed_lip_breathing");
+        using var patient = LessonRoad.SignIn();
+        patient.OpenLessons("Lesson_PursedLipBreathing").Sees("lesson_pursed_lip_breathing", within: 5);
+        patient.WaitUntil(() => PaintedRooms.KeptCount > 0, 10, "a painted room");
+
+        Loader.AddLevel(MainMenu.SceneName);
+        CoroutineManager.Instance.Run(Loader.LoadNextLevel());
+        patient.BackAtTheMenu();
+        Assert.Equal(0, PaintedRooms.KeptCount);
+    }
 }

@@ -23,6 +23,8 @@ internal sealed class TrialForm
         ("pulse_label_main", "Heart rate", "Frecuencia cardíaca"),
         ("pulse_label_units", "bpm", "lpm"),
         ("pulse_label_aux", "Read from your monitor", "Leído de su monitor"),
+        ("oxygen_label_main", "Oxygen level", "Nivel de oxígeno"),
+        ("oxygen_label_units", "%", "%"),
         ("time_label_main", "Time", "Hora"),
         ("distance_label_main", "Distance", "Distancia"),
         ("distance_label_units", "miles", "millas"),
