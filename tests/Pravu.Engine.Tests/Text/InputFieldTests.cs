@@ -18,7 +18,9 @@ public class InputFieldTests : EngineTest
     [InlineData(InputContent.Standard, 0, "esta\u0301\r\nbien\n", "está bien")]
     [InlineData(InputContent.Standard, 3, "ab😀c", "ab😀")]
     [InlineData(InputContent.Standard, 3, "a👨‍👩‍👧éc", "a👨‍👩‍👧é")]
-    [InlineData(InputContent.Integer, 0, "-1a2.-3", "-123")]
+    [InlineData(InputContent.Integer, 0, "-1a2-3", "-123")]
+    [InlineData(InputContent.Integer, 0, "7.5", "7")]
+    [InlineData(InputContent.Integer, 0, "12,25", "12")]
     [InlineData(InputContent.Decimal, 0, "1.2.3", "1.23")]
     [InlineData(InputContent.Decimal, 0, "12,5", "12.5")]
     public void Typed_and_pasted_text_is_vetted_alike(InputContent content, int limit, string typed, string kept)
@@ -31,6 +33,18 @@ public class InputFieldTests : EngineTest
         Keyboard.Clipboard.Text = typed;
         Press(Key.Control, Key.V);
         Assert.Equal(kept, _field.Text);
+    }
+
+    [Fact]
+    public void A_whole_number_left_at_its_decimal_mark_takes_digits_again_once_she_erases()
+    {
+        _field.Content = InputContent.Integer;
+        Type("7,5");
+        Assert.Equal("7", _field.Text);
+
+        Press(Key.Backspace);
+        Type("85");
+        Assert.Equal("85", _field.Text);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public partial class InputField
                 cut = true;
                 break;
             }
-            if (!character.All(unit => Accepts(text, index, unit)))
+            if (EndsWholeNumber(character, index) || !character.All(unit => Accepts(text, index, unit)))
                 continue;
             text = text.Insert(index, character);
             index += character.Length;
@@ -31,6 +31,17 @@ public partial class InputField
         if (index > SelectionStart)
             Commit(text, index);
         IsFull = cut;
+    }
+
+    // A whole number takes no fraction: after a decimal mark, point or comma, the digits typed there are not taken,
+    // so that "7.5" reads 7 and never 75. Whole numbers here stay below a thousand, so neither mark groups digits.
+    private bool EndsWholeNumber(string character, int index)
+    {
+        if (Content != InputContent.Integer)
+            return false;
+        if (character is "." or ",")
+            _fractionAt = index;
+        return _fractionAt == index && character.All(unit => unit is '.' or ',' || char.IsAsciiDigit(unit));
     }
 
     // Spanish writes a decimal comma; the number keeps its point, which is how every reader of the field takes it.

@@ -10,6 +10,9 @@ public partial class InputField : Selectable
 
     private int? _caretAfterEdit;
 
+    /// <summary>Where a decimal mark was typed into a whole number: what follows it there is left out.</summary>
+    private int? _fractionAt;
+
     /// <summary>Raised when the text changes, by typing or by code.</summary>
     public event Action<string>? ValueChanged;
 
@@ -33,6 +36,7 @@ public partial class InputField : Selectable
                 return;
             field = value;
             IsFull = false;
+            _fractionAt = null;
             Refresh();
             var caret = _caretAfterEdit ?? value.Length;
             _caretAfterEdit = null;

@@ -8,7 +8,7 @@ namespace Pravu.ClinicalTests;
 public sealed partial class Test_RoutineUI : ActivityUI
 {
     private const float TitleGap = 16;
-    private const float WrappedTitleInset = 10;
+    private const float WrappedTitleInset = 6;
     private const float Corner = 30;
     private const float QuitBesideOptions = 600;
 

@@ -52,7 +52,8 @@ public class GaitAssessmentJourneys
             patient.Press("Toggle_" + rating);
             if (item == FGA_Item.level_surface)
             {
-                patient.Type("TextEntryPanel_FGA/InputField", "5").Screenshot("fga_panel");
+                // Whole seconds: what follows the decimal mark is left out, never run into the seconds.
+                patient.Type("TextEntryPanel_FGA/InputField", "7.5").Screenshot("fga_panel");
                 patient.Press("TabButton_ScoringGuide").Screenshot("fga_scoring_guide");
                 patient.Press("ReviewButton").Sees("fga_review_instructions_popup_content").Screenshot("fga_review");
                 patient.Press("ButtonPanel_AdditionRecommendations").Sees("AdditionalTestContentPopup");
@@ -76,7 +77,7 @@ public class GaitAssessmentJourneys
         patient.WaitUntil(() => patient.Portal.Records("exp_test_fga").Count == 1);
         var record = patient.Portal.Records("exp_test_fga")[0];
         Assert.Equal(
-            ["23.0", "23.0", "Cane", "True", "5", "1.20", "COMPLETED", "No Notes"],
+            ["23.0", "23.0", "Cane", "True", "7", "0.86", "COMPLETED", "No Notes"],
             record.Values(
                 "h_fga_outcome_score",
                 "h_fga_score",

@@ -53,9 +53,12 @@ public class MotionSensitivityJourneys
         patient.EnterRow(mmSTMovement.vor_cancellation, "7", "25").Screenshot("mmst-one-page-last");
         patient.Press($"{Row(mmSTMovement.vor_cancellation)}/NextButton");
 
+        // With every movement done, nothing offers to end the test as if it had been given up.
         patient
             .Sees("mmst_post_activity_notes", within: 30)
             .Sees("mmst_post_activity_notes_character_count")
+            .Wait(1)
+            .DoesNotSee(ExplanationTest_mMST.EndTestButtonName)
             .Type("mmst_post_activity_notes/Field", "Steady on her feet");
         patient.Screenshot("mmst-notes").Press(Next).Press(Next, within: 30);
         patient

@@ -9,7 +9,7 @@ public class TextEntryPanelTests
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
     [Theory]
-    [InlineData("integer", 100, "-1a0.0 7", "100")]
+    [InlineData("integer", 100, "-1a0.0 7", "10")]
     [InlineData("INTEGER", 100, "250", "100")]
     [InlineData("INTEGER", 100, "07", "0")]
     [InlineData("SINGLE_PRECISION", 99, "2.5.7", "2.5")]

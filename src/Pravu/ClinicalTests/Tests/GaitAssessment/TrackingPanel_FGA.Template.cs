@@ -4,6 +4,7 @@ public sealed partial class TrackingPanel_FGA
 {
     public const float Width = 1320;
     public const float Height = 730;
+    private const float ColumnGap = 32;
     private const float GuideWidth = 700;
     private const string ReviewButton = "ReviewButton";
 
@@ -13,7 +14,7 @@ public sealed partial class TrackingPanel_FGA
         Kit.Card(
                 "",
                 Guide().DockLeft(GuideWidth, new(36, 32, 0, 32)),
-                Rating().DockRight(Width - GuideWidth - 72, new(0, 32, 36, 32))
+                Rating().DockRight(Width - GuideWidth - 72 - ColumnGap, new(0, 32, 36, 32))
             )
             .Size(Width, Height)
             .At(0, 30)

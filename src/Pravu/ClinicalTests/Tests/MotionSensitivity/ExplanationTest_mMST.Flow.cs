@@ -149,8 +149,12 @@ public sealed partial class ExplanationTest_mMST
     /// </summary>
     private static float HalfPoints(TestSlider_HorizontalNotched slider) => MathF.Round(slider.Slider.Value) * 0.5f;
 
-    public void BringInInputTextField() =>
+    /// <summary>The movements are done, so the way to end the test goes: it would mark a finished test as skipped.</summary>
+    public void BringInInputTextField()
+    {
+        Hud.Existing<ButtonPanel>(EndTestButtonName)?.Dismiss();
         PostActivityNotes.BringIn(NotesBox, "mmst_character_count_formatting_string");
+    }
 
     public void CaptureTextFieldInfo() => Record.NotesEntered = PostActivityNotes.Capture(NotesBox);
 }

@@ -4,6 +4,7 @@ public sealed partial class TrackingPanel_mCTSIB
 {
     public const float Width = 1320;
     public const float Height = 730;
+    private const float ColumnGap = 32;
     private const float TimerWidth = 760;
     private const string ReviewButton = "ReviewButton";
 
@@ -13,7 +14,7 @@ public sealed partial class TrackingPanel_mCTSIB
         Kit.Card(
                 "",
                 Trial().DockLeft(TimerWidth, new(36, 32, 0, 32)),
-                Confirmation().DockRight(Width - TimerWidth - 72, new(0, 32, 36, 32))
+                Confirmation().DockRight(Width - TimerWidth - 72 - ColumnGap, new(0, 32, 36, 32))
             )
             .Size(Width, Height)
             .At(0, 30)
