@@ -15,6 +15,9 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private static long s_bytesHeld;
     private static int s_scene;
     private static (long Now, long Before) s_drawingFrames;
+
+    /// <summary>The scene that is showing, and the first frame that drew a drawing in it.</summary>
+    private static (string Name, long Since) s_shown = ("", 0);
     private static GRContext? s_gpu;
 
     static DrawingSprite() => Housekeeping.Tidying += ForgetWhatWentBefore;
@@ -51,6 +54,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     {
         if (s_drawingFrames.Now != Time.Frame)
             s_drawingFrames = (Time.Frame, s_drawingFrames.Now);
+        NoteTheScene();
         var (width, height) = (RoundUp(wanted.X), RoundUp(wanted.Y));
         if (s_renderings.TryGetValue((picture, width, height), out var known))
         {
@@ -75,16 +79,24 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         return (int)MathF.Ceiling(float.Exp2(step / StepsPerDoubling));
     }
 
+    private static void NoteTheScene()
+    {
+        if (s_shown.Name != Scenes.ActiveName)
+            s_shown = (Scenes.ActiveName, Time.Frame);
+    }
+
     /// <summary>
     /// A pause goes unnoticed: a scene has replaced another and drawn its first frame, which showed all that it needs
     /// at first, or an exercise has ended. What was not drawn since the last such pause belonged to what went before,
-    /// and goes, with the graphics card's copy of it. A picture that comes later is rendered when it comes, as it was
-    /// the first time.
+    /// and goes, with the graphics card's copy of it; so does what only the scene before drew, which would otherwise
+    /// stay until the next pause, tens of megabytes after a game. A picture that comes later is rendered when it comes,
+    /// as it was the first time.
     /// </summary>
     private static void ForgetWhatWentBefore()
     {
         var scene = s_scene++;
-        ForgetRenderings(rendering => rendering.Scene < scene);
+        NoteTheScene();
+        ForgetRenderings(rendering => rendering.Scene < scene || rendering.Frame < s_shown.Since);
         // Skia would keep the card's copies of what went, to reuse them. The window may have closed meanwhile.
         if (s_gpu is { Handle: not 0 } gpu)
             gpu.PurgeUnlockedResources(scratchResourcesOnly: false);

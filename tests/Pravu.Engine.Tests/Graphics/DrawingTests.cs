@@ -118,6 +118,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void After_a_scene_change_what_only_the_scene_before_drew_goes_at_the_first_pause()
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            Scenes.Load("Flag");
+            Step(3);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+            Step(3);
+
+            Scenes.Load("Pennant");
+            Step();
+            Assert.Equal("#r", See((-60, 80), (-40, 80)));
+            Assert.Equal(2, DrawingSprite.RenderingsKept);
+            Step(2);
+
+            Assert.Equal(1, DrawingSprite.RenderingsKept);
+            Assert.Equal("#r", See((-60, 80), (-40, 80)));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
+
+    [Fact]
     public void A_drawing_that_grows_keeps_only_the_sizes_that_it_still_shows()
     {
         var flag = OnCanvas(Box(Sprite.Load("flag")).Named("Flag")).Find("Flag")!;
