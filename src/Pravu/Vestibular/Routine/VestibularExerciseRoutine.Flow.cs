@@ -79,9 +79,6 @@ public sealed partial class VestibularExerciseRoutine
         var exercise = VestibularExercises.ElementAtOrDefault(ExerciseIndex);
         yield return Wait.Frame;
 
-        // What the last game drew and held goes before the next one's pictures come in.
-        Housekeeping.FreeMemory();
-
         if (firstExercise && !BeginROPSHasBeenPlayed && PlayAutoROPS)
         {
             BeginROPSHasBeenPlayed = true;
