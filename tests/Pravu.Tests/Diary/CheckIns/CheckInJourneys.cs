@@ -70,6 +70,26 @@ public class CheckInJourneys
         Assert.Equal("135/88", Entries[1].DetailSubSections[1].ParamWidgets[0].ParamValueLabel.PlainText);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_tip_points_at_the_first_box_and_leaves_the_title_in_sight(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("ines", spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Sees("health_diary_entry_message_0", within: 5).Wait(0.6f);
+        patient.Screenshot($"check_in_first_tip_{(spanish ? "es" : "en")}");
+
+        var tip = Hud.Get<PopoversUI>("Popovers");
+        var (window, card) = (tip.Find("MaskWindow")!.WorldRect, tip.Find("Card")!.WorldRect);
+        var popup = Hud.Get<HealthCheckInPopup>();
+        var heartRate = popup.HeartAndOxygenSection!.ParamWidgets.First(row => row.ParamInfo.ID == HeartRate);
+        var firstBox = heartRate.ParamToggle.Object.WorldRect;
+        Assert.True(window.Contains(firstBox.Center), "The tip does not frame the first box");
+        Assert.False(card.Overlaps(popup.LabelMenuTitle.Object.WorldRect), "The tip covers the dialog's title");
+        Assert.False(card.Overlaps(firstBox), "The tip covers the box it means");
+        Assert.NotEqual(Vector3.Zero, tip.Find("Arrow")!.LocalScale);
+    }
+
     [Fact]
     public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
     {
