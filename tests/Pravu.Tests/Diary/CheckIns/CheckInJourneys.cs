@@ -73,21 +73,23 @@ public class CheckInJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_tip_points_at_the_first_box_and_leaves_the_title_in_sight(bool spanish)
+    public void The_first_tips_point_at_the_first_box_and_the_newest_check_in_and_leave_the_titles_in_sight(
+        bool spanish
+    )
     {
+        var language = spanish ? "es" : "en";
         using var patient = DiaryRoad.SignIn("ines", spanish: spanish).OpenDiary();
         patient.Press("ButtonNewDiary").Sees("health_diary_entry_message_0", within: 5).Wait(0.6f);
-        patient.Screenshot($"check_in_first_tip_{(spanish ? "es" : "en")}");
-
-        var tip = Hud.Get<PopoversUI>("Popovers");
-        var (window, card) = (tip.Find("MaskWindow")!.WorldRect, tip.Find("Card")!.WorldRect);
+        patient.Screenshot($"check_in_first_tip_{language}");
         var popup = Hud.Get<HealthCheckInPopup>();
         var heartRate = popup.HeartAndOxygenSection!.ParamWidgets.First(row => row.ParamInfo.ID == HeartRate);
-        var firstBox = heartRate.ParamToggle.Object.WorldRect;
-        Assert.True(window.Contains(firstBox.Center), "The tip does not frame the first box");
-        Assert.False(card.Overlaps(popup.LabelMenuTitle.Object.WorldRect), "The tip covers the dialog's title");
-        Assert.False(card.Overlaps(firstBox), "The tip covers the box it means");
-        Assert.NotEqual(Vector3.Zero, tip.Find("Arrow")!.LocalScale);
+        DiaryRoad.TipPointsAt(heartRate.ParamToggle.Object, popup.LabelMenuTitle.Object);
+        patient.CloseHelp().Press("HealthCheckInPopup/CancelButton").Wait(1);
+
+        patient.Press("ButtonPreviousDiaries").Sees("health_diary_previous_diary_entries_message_0", within: 5);
+        patient.Wait(0.6f).Screenshot($"check_in_history_first_tip_{language}");
+        var history = Hud.Get<HealthCheckInHistoryMenu>();
+        DiaryRoad.TipPointsAt(Entries[0].Object.Child("SectionHeading"), history.LabelMenuTitle.Object);
     }
 
     [Fact]
