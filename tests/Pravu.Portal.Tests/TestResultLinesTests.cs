@@ -22,12 +22,17 @@ public class TestResultLinesTests : PortalTest
 
     // The walk has no outcome score of its own: each way of walking has its own, and one not walked is left out.
     [Theory]
-    [InlineData(false, "Ten-meter walk", "Usual pace|0.74|Moderate risk of falling", "While you think|0.16|")]
+    [InlineData(
+        false,
+        "Ten-meter walk",
+        "Usual pace: 0.74 m/s|Moderate risk of falling",
+        "While you think: 0.16 m/s slower|"
+    )]
     [InlineData(
         true,
         "Caminata de diez metros",
-        "Paso de siempre|0,74|Riesgo moderado de caídas",
-        "Mientras piensa|0,16|"
+        "Paso de siempre: 0,74 m/s|Riesgo moderado de caídas",
+        "Mientras piensa: 0,16 m/s más lento|"
     )]
     public void The_ten_metre_walk_reports_each_way_of_walking_in_her_language(
         bool spanish,
@@ -38,7 +43,7 @@ public class TestResultLinesTests : PortalTest
         var lines = new TestResultLines(spanish);
 
         Assert.Equal(name, lines.Name("exp_test_10mwt"));
-        Assert.Equal(scores, lines.Scores(TenMetreWalk).Select(s => $"{s.Label}|{s.Value}|{s.Meaning}"));
+        Assert.Equal(scores, lines.Scores(TenMetreWalk).Select(s => $"{s.Text}|{s.Meaning}"));
     }
 
     [Fact]
@@ -57,13 +62,12 @@ public class TestResultLinesTests : PortalTest
         var spanish = new TestResultLines(spanish: true);
 
         Assert.Equal(
-            new TestResultLines.Score(null, "7,12", "Riesgo bajo de caídas"),
+            new TestResultLines.Score("Puntaje: 7,12", "Riesgo bajo de caídas"),
             spanish.Scores(upAndGo).Single()
         );
-        Assert.Equal("Puntaje", spanish.ScoreWord);
         Assert.Equal(
-            "N/A",
-            spanish.Scores(SessionRecord.Parse(Record("exp_test_new", "Tests").ToString())).Single().Value
+            "Puntaje: N/A",
+            spanish.Scores(SessionRecord.Parse(Record("exp_test_new", "Tests").ToString())).Single().Text
         );
         Assert.Equal("NEW", spanish.Name("exp_test_new"));
     }

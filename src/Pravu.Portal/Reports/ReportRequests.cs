@@ -37,7 +37,7 @@ internal sealed class ReportRequests(RecordStore records)
             foreach (var test in attempts)
             foreach (var score in lines.Scores(test))
             {
-                pdf.Paragraph($"{Date(test.Time)}      {score.Label ?? lines.ScoreWord}: {score.Value}");
+                pdf.Paragraph($"{Date(test.Time)}      {score.Text}");
                 if (score.Meaning is { } meaning)
                     pdf.Paragraph(meaning, indent: 22);
             }

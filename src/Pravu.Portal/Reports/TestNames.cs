@@ -56,12 +56,15 @@ internal static partial class TestNames
         ["exp_test_mmst"] = ("Moving and dizziness test", "Prueba de movimiento y mareo"),
     };
 
-    /// <summary>The ways of walking that the ten-metre walk scores each on its own, by the end of their names.</summary>
+    /// <summary>
+    /// The ways of walking that the ten-metre walk scores each on its own, by the end of their names, with the line that
+    /// gives each score. The walk with a task is scored by how much slower it was.
+    /// </summary>
     public static readonly Dictionary<string, (string English, string Spanish)> Conditions = new()
     {
-        ["comfortable_pace"] = ("Usual pace", "Paso de siempre"),
-        ["comfortable_pace_dual_task"] = ("While you think", "Mientras piensa"),
-        ["fast_pace"] = ("Fast pace", "Paso rápido"),
+        ["comfortable_pace"] = ("Usual pace: {0} m/s", "Paso de siempre: {0} m/s"),
+        ["comfortable_pace_dual_task"] = ("While you think: {0} m/s slower", "Mientras piensa: {0} m/s más lento"),
+        ["fast_pace"] = ("Fast pace: {0} m/s", "Paso rápido: {0} m/s"),
     };
 
     public static (string English, string Spanish) Of(string activity) =>
