@@ -39,17 +39,6 @@ internal sealed class RecordStore(Database database)
             username
         );
 
-    /// <summary>One of the patient's records by its number; null when she has none of that number.</summary>
-    public SessionRecord? Find(Patient patient, long id) =>
-        database
-            .Query(
-                "SELECT xml FROM records JOIN documents ON record = id WHERE patient = $1 AND id = $2",
-                row => SessionRecord.Parse(row.GetString(0)),
-                patient.Id,
-                id
-            )
-            .SingleOrDefault();
-
     /// <summary>Newest first.</summary>
     public List<SessionRecord> DoneTests(Patient patient) =>
         database.Query(

@@ -14,9 +14,6 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
     private readonly Dictionary<string, Func<Call, Reply>> handlers = Routes.For(stores);
     private readonly SignInGuard signIns = new(stores.Patients, options.Clock);
 
-    // Guesses made on the page count with those made from the app.
-    private PlaythroughPage Playthroughs => field ??= new(stores.Records, signIns);
-
     public SignInGuard SignIns => signIns;
 
     public async Task Answer(HttpContext http)
@@ -35,12 +32,8 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
         {
             await seeding;
             var path = request.Path.Value ?? "";
-            if (path == PlaythroughPage.Path && HttpMethods.IsPost(request.Method))
-                return await Playthroughs.Show(request, forms);
             if (HttpMethods.IsGet(request.Method))
-                return path == PlaythroughPage.Path
-                    ? PlaythroughPage.Ask(request.Query["id"].ToString())
-                    : Site.Get(path, stores.Patients);
+                return Site.Get(path, stores.Patients);
             if (!HttpMethods.IsPost(request.Method) || !path.StartsWith(Root, StringComparison.Ordinal))
                 throw Refusal.NotFound();
 

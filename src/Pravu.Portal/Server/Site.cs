@@ -10,6 +10,12 @@ internal static class Site
             "This portal runs on your own computer and cannot reset a password. Ask the person who set Pravu up for you.",
             "Este portal funciona en su propia computadora y no puede cambiar contraseñas. Consulte a quien le instaló Pravu."
         ),
+        // The app links a test's results here. Without a sign-in the page shows none of them.
+        ["/account/admin/playthrough_view"] = (
+            "This test's details · Detalles de esta prueba",
+            "Your care team sees each test in detail on their own server. This portal runs on your own computer and shows no results, because it asks no one to sign in. To see this test and how your results change, go back to Pravu: on the main menu, press Records, then Tests.",
+            "Su equipo de atención ve cada prueba en detalle en su propio servidor. Este portal funciona en su computadora y no muestra resultados, porque no pide a nadie iniciar sesión. Para ver esta prueba y cómo cambian sus resultados, vuelva a Pravu: en el menú principal, presione Registros y luego Pruebas."
+        ),
         ["/kyv_content/tovq_home.html"] = (
             "Pravu",
             "Pravu guides you through your exercises at home and keeps track of your progress.",
@@ -43,19 +49,15 @@ internal static class Site
     }
 
     private static Reply Page(string title, string english, string spanish) =>
-        Html(title, $"<p>{english}</p>\n<p lang=\"es\">{spanish}</p>");
-
-    /// <summary>A page of the portal's own look; the body is HTML, so any text from outside must be encoded.</summary>
-    public static Reply Html(string title, string body) =>
         Reply.Text(
             $"""
             <!doctype html>
             <html lang="en">
-            <meta charset="utf-8">
             <title>{title}</title>
             <body style="font: 1.4rem/1.5 sans-serif; color: #1d2b36; max-width: 38rem; margin: 4rem auto">
             <h1>{title}</h1>
-            {body}
+            <p>{english}</p>
+            <p lang="es">{spanish}</p>
             """
         ) with
         {
