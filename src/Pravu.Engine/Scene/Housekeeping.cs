@@ -34,6 +34,9 @@ public static class Housekeeping
     /// </summary>
     public static event Action? Tidying;
 
+    /// <summary>Told that a screen has replaced another without a scene change, before what follows is tidied.</summary>
+    internal static event Action? ScreenReplacing;
+
     /// <summary>Collects and compacts at once, for a moment when little else is done: between two exercises.</summary>
     public static void FreeMemory()
     {
@@ -56,6 +59,30 @@ public static class Housekeeping
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         World.Post(Tidy);
         s_compactionDue = true;
+    }
+
+    /// <summary>
+    /// A panel that filled the screen has handed back to the scene under it, which replaces no scene: what only the
+    /// panel drew is let go as after a scene change, once what it covered has been drawn again.
+    /// </summary>
+    public static void PanelClosed()
+    {
+        if (!IsOn)
+            return;
+        ScreenReplacing?.Invoke();
+        Sweep();
+    }
+
+    /// <summary>
+    /// As <see cref="PanelClosed"/> but without a collection, which would land in the busy frames of what comes next
+    /// (a game starting after another in one scene): what only the screen before drew is let go once the next has drawn.
+    /// </summary>
+    public static void ScreenReplaced()
+    {
+        if (!IsOn)
+            return;
+        ScreenReplacing?.Invoke();
+        World.Post(() => World.Post(Tidy));
     }
 
     /// <summary>Told after each frame's drawing whether the picture changed.</summary>
