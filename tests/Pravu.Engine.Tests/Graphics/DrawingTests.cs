@@ -180,6 +180,41 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_panel_over_the_screen_goes_what_only_it_drew_goes_once_the_screen_is_drawn_again(
+        bool collecting
+    )
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            var canvas = OnCanvas(Box(Sprite.Load("flag")), Box(Sprite.Load("pennant")).Named("Panel"));
+            Housekeeping.FreeMemory();
+            Step();
+            Assert.Equal("#r", See((-60, 80), (-40, 80)));
+            Step();
+
+            canvas.Find("Panel")!.Active = false;
+            var collections = GC.CollectionCount(GC.MaxGeneration);
+            if (collecting)
+                Housekeeping.PanelClosed();
+            else
+                Housekeeping.ScreenReplaced();
+            Assert.Equal(collecting, GC.CollectionCount(GC.MaxGeneration) > collections);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+            Step(2);
+
+            Assert.Equal(1, DrawingSprite.RenderingsKept);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
+
     [Fact]
     public void A_drawing_that_grows_keeps_only_the_sizes_that_it_still_shows()
     {
