@@ -292,6 +292,39 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(frameLoop, painter);
     }
 
+    [Fact]
+    public void A_painted_picture_that_nothing_holds_any_longer_is_let_go()
+    {
+        var pixels = PaintAndDrop();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(pixels.IsAlive);
+    }
+
+    /// <returns>The pixels of a picture that was painted, shown and then dropped, as a lesson's room is.</returns>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference PaintAndDrop()
+    {
+        var pixels = new WeakReference(null);
+        var picture = DeferredSprite.Painted(
+            new(200, 200),
+            () =>
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+                var image = surface.Snapshot();
+                pixels.Target = image;
+                return image;
+            }
+        );
+        picture.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10)));
+        OnCanvas(Box(picture)).DestroyNow();
+        return pixels;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
