@@ -30,6 +30,8 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     {
         Housekeeping.Tidying += ForgetWhatWentBefore;
         Housekeeping.ScreenReplacing += () => s_shown = (Scenes.ActiveName, NotDrawnYet);
+        // Its frame is of the world's time, which starts again.
+        World.Resetting += () => s_shown = ("", 0);
     }
 
     /// <summary>How many renderings are kept, of all drawings.</summary>
