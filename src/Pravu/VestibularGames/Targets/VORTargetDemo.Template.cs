@@ -4,6 +4,11 @@ public sealed partial class VORTargetDemo
 {
     private const float PictureSize = 200;
 
+    // The plant and the target side by side are centred on the card together: the plant at the left, a gap of 80,
+    // then the target, which moves off the middle only while the plant is beside it.
+    private const float PlantX = -140;
+    internal const float TargetBesidePlantX = 100;
+
     [Template(nameof(VORTargetDemo))]
     private static Node Build() =>
         Kit.Card(
@@ -15,7 +20,7 @@ public sealed partial class VORTargetDemo
                     // the target while she is told so.
                     new Node(
                         "GrowHint",
-                        Kit.Picture("Plant", "vor_demo_sprout").Size(120, 160).At(-300, 75),
+                        Kit.Picture("Plant", "vor_demo_sprout").Size(120, 160).At(PlantX, 75),
                         Kit.Label("HintText").Reads("vor_demo_grow_hint").Centered().Size(820, 140).At(0, -130)
                     ).Fill()
                 ),

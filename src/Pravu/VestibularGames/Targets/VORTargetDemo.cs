@@ -33,16 +33,19 @@ public sealed partial class VORTargetDemo : SpawnableObject
 
     /// <summary>
     /// Without a tracker, the lone target comes with her plant and a word on the grow button that she will hold; with
-    /// one, her plant alone comes when she hears what makes it grow. Alone, the target stands in the middle of its card.
+    /// one, her plant alone comes when she hears what makes it grow. Alone, the target stands in the middle of its card;
+    /// with the plant, the two stand in the middle together.
     /// </summary>
     public void ShowGrowHint(bool show, bool words = true)
     {
         Child("GrowHint").Active = show;
         Child("HintText").Active = words;
-        // Above the words when they show, else in the middle of the card.
+        // Above the words when they show, else in the middle of the card; beside the plant when it shows.
         var y = show && words ? 75 : 0;
         foreach (var item in new[] { SoloTarget.Child("Pulses"), Child("GrowHint").Child("Plant") })
             item.AnchoredPosition = item.AnchoredPosition with { Y = y };
+        var target = SoloTarget.Child("Pulses");
+        target.AnchoredPosition = target.AnchoredPosition with { X = show ? TargetBesidePlantX : 0 };
     }
 
     public void ShowBothTargetsA() => ShowTargets([BothTargetsA]);

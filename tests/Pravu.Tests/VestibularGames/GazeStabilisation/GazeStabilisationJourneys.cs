@@ -194,6 +194,11 @@ public class GazeStabilisationJourneys
             .PlayUntil(() => patient.CanSee("VORTargetDemo/SoloTarget/Pulses"))
             .Settle()
             .Screenshot("gaze_target_demo");
+        // The plant and the target that it grows by stand in the middle of their card together.
+        var (plant, target) = (Demo.Object.Find("Plant")!.WorldRect, Demo.SoloTarget.Child("Pulses").WorldRect);
+        var card = Demo.Object.WorldRect;
+        Assert.True(plant.Right < target.Left, "The plant is not left of the target");
+        Assert.InRange((plant.Left + target.Right) / 2 - card.Center.X, -20, 20);
         patient.PlayUntil("VorPracticeGameplay/ButtonGrow").Screenshot("gaze_practice");
 
         // The practice counts only the seconds in which the plant grows.

@@ -36,7 +36,7 @@ public sealed partial class InventoryScreen
                     .Painted(Theme.Primary, Sprite.Circle),
                 Kit.Spring(),
                 Kit.QuietButton("BackButton", "ArrowLeft").Reads("inventory_menu_back_button").Hugs(),
-                Kit.QuietButton("RestButton", "Pause").Reads("itemsearch_menu_rest_button_label").Hugs()
+                Kit.MainButton("RestButton", "Pause").Reads("itemsearch_menu_rest_button_label").Hugs()
             )
             .Spaced(Theme.Gap)
             .Padded(Edges.Symmetric(48, 16))

@@ -23,7 +23,7 @@ public sealed partial class is_MenuBar
                     Kit.SoftButton("ButtonLeave", "HomeExportOutline")
                         .Reads("itemsearch_menu_leave_button_label")
                         .Hugs(),
-                    Kit.QuietButton("ButtonPause", "Pause").Reads("itemsearch_menu_rest_button_label").Hugs()
+                    Kit.MainButton("ButtonPause", "Pause").Reads("itemsearch_menu_rest_button_label").Hugs()
                 )
                 .Spaced(12)
                 .Padded(Edges.Symmetric(24, 16))

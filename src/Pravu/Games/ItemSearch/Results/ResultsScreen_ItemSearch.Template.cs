@@ -28,7 +28,7 @@ public sealed partial class ResultsScreen_ItemSearch
             PageScroll(),
             new Node("ScrollBlocker").Fill().Painted(Color.Clear),
             // Rest is on every screen of the game, and on these pages too.
-            Kit.QuietButton("RestButton", "Pause")
+            Kit.MainButton("RestButton", "Pause")
                 .Reads("itemsearch_menu_rest_button_label")
                 .Hugs()
                 .Pin(Anchor.TopRight, 48, 30),

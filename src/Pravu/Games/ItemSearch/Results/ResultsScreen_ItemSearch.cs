@@ -74,7 +74,6 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         var score = Scoring;
         var color = score.Color;
         var total = Math.Max(0, score.FinalScorePlusBonuses);
-        var points = Texts.Get("is_results_score_append_text");
         SummaryTable.SetText(
             "important_brought",
             Tint(ImportantColor, Number(score.ImportantBroughtCount) + "/" + Number(score.PossibleImportantCount))
@@ -85,27 +84,15 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         );
         SummaryTable.SetText("bad_brought", Tint(BadColor, Number(score.BadBringCount)));
         SummaryTable.SetText("neutral_brought", Tint(NeutralColor, Number(score.NeutralBringCount)));
-        SummaryTable.SetText(
-            "important_points",
-            Tint(ImportantColor, Number(score.ImportantBroughtScore + score.BroughtAllImportantBonus) + points)
-        );
-        SummaryTable.SetText(
-            "nice_points",
-            Tint(NiceColor, Number(score.NiceBroughtScore + score.BroughtAllNiceBonus) + points)
-        );
-        SummaryTable.SetText(
-            "bad_points",
-            Tint(BadColor, Number(score.BadBringScore + score.LeftAllBadBonus) + points)
-        );
-        SummaryTable.SetText(
-            "neutral_points",
-            Tint(NeutralColor, Number(score.NeutralBringScore + score.LeftAllNeutralBonus) + points)
-        );
+        SummaryTable.SetText("important_points", Points(score.ImportantBroughtScore + score.BroughtAllImportantBonus));
+        SummaryTable.SetText("nice_points", Points(score.NiceBroughtScore + score.BroughtAllNiceBonus));
+        SummaryTable.SetText("bad_points", Points(score.BadBringScore + score.LeftAllBadBonus));
+        SummaryTable.SetText("neutral_points", Points(score.NeutralBringScore + score.LeftAllNeutralBonus));
         foreach (var (ratio, priority) in s_madeRows)
             SummaryTable.SetText(MadeName(ratio), MadeText(priority));
         SummaryTable.SetText(
             "ResultScore",
-            ColorText(Number(total) + Texts.Get("is_results_summary_score_append_text"), color)
+            ByEffect(total, Number(total) + Texts.Get("is_results_summary_score_append_text"))
         );
         SummaryTable.SetText(
             "PreparednessScore",
@@ -168,6 +155,20 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
     private static string Signed(int value) => value > 0 ? "+" + Number(value) : Number(value);
 
     private static string Tint(string color, string text) => "<color=" + color + ">" + text + "</color>";
+
+    // Points are coloured by what they do to her score, not by their kind: the bad kind's red on points that she
+    // earned by leaving those things at home, beside the important kind's green on points that she lost, read
+    // backwards. The counts keep the kinds' colours, and how prepared she is keeps the colour of its band.
+    private static string Points(int value) =>
+        ByEffect(value, Number(value) + Texts.Get("is_results_score_append_text"));
+
+    private static string ByEffect(int value, string text) =>
+        value switch
+        {
+            > 0 => Tint(ImportantColor, text),
+            < 0 => Tint(LeftBehindColor, text),
+            _ => text,
+        };
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

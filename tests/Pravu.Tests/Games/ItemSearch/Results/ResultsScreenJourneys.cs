@@ -63,6 +63,12 @@ public class ResultsScreenJourneys
         // Quick enough that she does not wait long for them.
         Assert.InRange(Time.Now - shown, 3, 6);
         patient.Screenshot("is_results_long_list");
+        // Six important things packed: her total is a gain, and reads as one.
+        Assert.StartsWith(
+            "<color=#8EC63F>",
+            results.SummaryTable.GetChild<RichText>("ResultScore")!.Text,
+            StringComparison.Ordinal
+        );
     }
 
     [Fact]
@@ -121,9 +127,16 @@ public class ResultsScreenJourneys
 
         patient.Press("PreviousButton").Wait(2).Press("NextButton").Step(5);
         Assert.Equal(Vector3.One, score.Object.LocalScale);
-        // A bad thing and nothing important: the total would be below nothing, and shows as nothing.
+        // A bad thing and nothing important: the total would be below nothing, and shows as nothing, in plain ink.
         Assert.True(results.Scoring.FinalScorePlusBonuses < 0);
-        Assert.StartsWith("<color=#ED1B24>0", score.Text);
+        Assert.StartsWith("0", score.Text);
+        // Each kind's points are coloured by what they do to her score: lost red, earned green, none plain.
+        Assert.Equal(
+            ["<color=#ED1B24>-95", "0", "<color=#ED1B24>-5", "<color=#8EC63F>35"],
+            ((string[])["important", "nice", "bad", "neutral"]).Select(kind =>
+                results.SummaryTable.GetChild<RichText>(kind + "_points")!.Text.Split(' ')[0]
+            )
+        );
         Assert.Equal(1, results.Scoring.BadBringCount);
         // Under the two totals, why they can differ: the bonuses count in one and not in the other.
         patient.Sees("is_results_summary_prepared_note", within: 0);
