@@ -1,10 +1,9 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Pravu.Portal;
 
 /// <summary>The PDF reports. A lesson's report is known by its fields, as each has a name of its own.</summary>
-internal sealed partial class ReportRequests(RecordStore records)
+internal sealed class ReportRequests(RecordStore records)
 {
     public Reply Answer(Call call)
     {
@@ -31,18 +30,15 @@ internal sealed partial class ReportRequests(RecordStore records)
                 call.InLanguage("You have not finished a test yet.", "Todavía no ha terminado ninguna prueba.")
             );
 
+        var lines = new TestResultLines(call.InSpanish);
         foreach (var attempts in tests.GroupBy(test => test.Activity))
         {
-            pdf.Heading(TestName(attempts.Key));
+            pdf.Heading(lines.Name(attempts.Key));
             foreach (var test in attempts)
+            foreach (var score in lines.Scores(test))
             {
-                var score = test.Ending("_outcome_score") ?? "N/A";
-                pdf.Paragraph($"{Date(test.Time)}      {call.InLanguage("Score", "Puntuación")}: {score}");
-                if (
-                    test.Ending(call.InLanguage("_score_interpretation", "_score_interpretation_native_language"))
-                    is { } meaning
-                        and not "N/A"
-                )
+                pdf.Paragraph($"{Date(test.Time)}      {score.Text}");
+                if (score.Meaning is { } meaning)
                     pdf.Paragraph(meaning, indent: 22);
             }
         }
@@ -80,11 +76,5 @@ internal sealed partial class ReportRequests(RecordStore records)
             .Form.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
             .Select(name => name[prefix.Length..]);
 
-    private static string TestName(string activity) =>
-        TestPrefix().Replace(activity, "").Replace('_', ' ').ToUpperInvariant();
-
     private static string Date(DateTimeOffset time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-
-    [GeneratedRegex("^exp_(exercise_)?(test_)?")]
-    private static partial Regex TestPrefix();
 }

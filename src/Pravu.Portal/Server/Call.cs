@@ -12,8 +12,9 @@ internal sealed record Call(Patient Patient, IFormCollection Form, string Argume
 
     public DateOnly Today => DateOnly.FromDateTime(Now.DateTime);
 
-    public string InLanguage(string english, string spanish) =>
-        this["lang"].StartsWith("es", StringComparison.Ordinal) ? spanish : english;
+    public bool InSpanish => this["lang"].StartsWith("es", StringComparison.Ordinal);
+
+    public string InLanguage(string english, string spanish) => InSpanish ? spanish : english;
 
     public string Required(string field) => this[field] is { Length: > 0 } text ? text : throw Bad(field);
 

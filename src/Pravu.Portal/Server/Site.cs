@@ -12,9 +12,9 @@ internal static class Site
         ),
         // The app links a test's results here. Without a sign-in the page shows none of them.
         ["/account/admin/playthrough_view"] = (
-            "Your test results · Sus resultados",
-            "Your test results are saved in this portal, on your own computer. This page shows no results, because it asks no one to sign in. To see your results and how they change, open Pravu and press Records.",
-            "Sus resultados están guardados en este portal, en su propia computadora. Esta página no muestra resultados, porque no pide a nadie iniciar sesión. Para ver sus resultados y cómo cambian, abra Pravu y presione Registros."
+            "This test's details · Detalles de esta prueba",
+            "Your care team sees each test in detail on their own server. This portal runs on your own computer and shows no results, because it asks no one to sign in. To see this test and how your results change, go back to Pravu: on the main menu, press Records, then Tests.",
+            "Su equipo de atención ve cada prueba en detalle en su propio servidor. Este portal funciona en su computadora y no muestra resultados, porque no pide a nadie iniciar sesión. Para ver esta prueba y cómo cambian sus resultados, vuelva a Pravu: en el menú principal, presione Registros y luego Pruebas."
         ),
         ["/kyv_content/tovq_home.html"] = (
             "Pravu",

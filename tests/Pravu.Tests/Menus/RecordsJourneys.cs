@@ -44,11 +44,9 @@ public class RecordsJourneys
     [Fact]
     public void The_large_graph_goes_back_in_time_and_hides_a_side()
     {
-        using var patient = OpenExercises(WithHistory())
-            .Press(Hip)
-            .Sees("EnlargeButton")
-            .Screenshot("records_graph")
-            .Press("EnlargeButton");
+        using var patient = OpenExercises(WithHistory()).Press(Hip).Sees("EnlargeButton").Screenshot("records_graph");
+        AssertDatesStandApart(Hud.Get<RecordsPage>().SmallGraphDisplay);
+        patient.Press("EnlargeButton");
         var graph = Hud.Get<RecordsPage>().FullScreenGraph;
         Assert.Equal((1, false), (graph.Window!.HistoryOffset, patient.CanPress("ScrollButtonRight")));
 
@@ -208,6 +206,21 @@ public class RecordsJourneys
     }
 
     private static string Text(RichText text) => text.Text;
+
+    // Beside the list at 4:3 the small graph has least room, and six dates in a row must not run together.
+    private static void AssertDatesStandApart(SimpleGraphDisplay graph)
+    {
+        var dates = graph
+            .FindAll<RichText>("DateLine" + Templates.CloneSuffix)
+            .Select(date => (date.Object.WorldRect.Center.X, Width: date.PreferredWidth))
+            .OrderBy(date => date.X)
+            .ToList();
+        Assert.Equal(6, dates.Count);
+        Assert.All(
+            dates.Zip(dates.Skip(1)),
+            pair => Assert.True(pair.Second.X - pair.First.X > (pair.First.Width + pair.Second.Width) / 2)
+        );
+    }
 
     private static Patient OpenExercises(Patient patient) =>
         patient.Press("RecordsSubMenuButton").Press("ExerciseToggle");

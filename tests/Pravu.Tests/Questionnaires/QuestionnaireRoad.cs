@@ -13,8 +13,13 @@ internal static class QuestionnaireRoad
     public const string Bottom = "QuestionBoxBottom";
     public const string Results = nameof(TestResultsScreen);
 
-    public static Patient SignIn(params string[] tokens) =>
+    public static Patient SignIn(params string[] tokens) => SignIn(false, tokens);
+
+    public static Patient SignIn(bool inSpanish, params string[] tokens) =>
         Patient.SignIn(prepare: patient =>
+        {
+            if (inSpanish)
+                patient.PreferSpanish();
             patient.Portal.EditProfile(
                 "demo",
                 profile =>
@@ -22,8 +27,8 @@ internal static class QuestionnaireRoad
                     profile.Flags["show_tests"] = "1";
                     profile.Tokens.AddRange(tokens);
                 }
-            )
-        );
+            );
+        });
 
     /// <summary>Opens the tests page, ticks each test by its short name ("abc", "tmens"), and starts them.</summary>
     public static Patient StartQuestionnaires(this Patient patient, params string[] shortNames)

@@ -45,6 +45,22 @@ public class ResultTextTests
         Assert.Equal(spanish, results.Select(result => result.TestScore));
     }
 
+    // Its goal is 0.15 or less: at one decimal a green 0.15 and a yellow 0.16 would both read 0.2.
+    [Fact]
+    public void The_thinking_walk_is_written_as_finely_as_its_goal()
+    {
+        Kyv_Result[] results =
+        [
+            new Questionnaires.TenMWT_Result_ComfortableDualTask(false, 0.15f),
+            new Questionnaires.TenMWT_Result_ComfortableDualTask(false, 0.16f),
+        ];
+
+        Assert.Equal(
+            [("0.15", DataColor.GREEN), ("0.16", DataColor.YELLOW)],
+            results.Select(result => (result.TestScore, result.GetDataColor(result.Score)))
+        );
+    }
+
     /// <summary>The keys that the results table and the graph ask of this result.</summary>
     private static IEnumerable<string> KeysOf(Kyv_Result result)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
@@ -7,6 +8,9 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
 {
     /// <summary>Keeps the outer dates and their labels off the sides of the plot.</summary>
     private const float PlotInset = 56;
+
+    /// <summary>The least room between two dates under the plot.</summary>
+    private const float DateGap = 12;
 
     private GraphScale _scale;
 
@@ -54,13 +58,25 @@ public partial class SimpleGraphDisplay : AdaptiveUIPanel
 
         var dates = Child("DateHolder");
         dates.DestroyChildren();
-        foreach (var slot in window.Slots)
-        {
-            // Day and month in the order of her language, and one label a date even where both lines have a point.
-            if ((window.First[slot] ?? window.Second[slot]) is { } point)
-                DateLine(LocalFormat.ShortDate(point.Date), PlaceOf(slot, 0).X).Instantiate(dates);
-        }
+        // Day and month in the order of her language, and one label a date even where both lines have a point.
+        var labels = window
+            .Slots.Select(slot => (X: PlaceOf(slot, 0).X, Point: window.First[slot] ?? window.Second[slot]))
+            .Where(label => label.Point is not null)
+            .ToList();
+        var room = labels.Zip(labels.Skip(1), (left, right) => right.X - left.X).DefaultIfEmpty(float.MaxValue).Min();
+        Func<DateTime, string> format = labels.All(label => Fits(LocalFormat.ShortDate(label.Point!.Date), room))
+            ? LocalFormat.ShortDate
+            : DayAndMonth;
+        foreach (var (x, point) in labels)
+            DateLine(format(point!.Date), x).Instantiate(dates);
     }
+
+    // Where the plot is narrow, as beside the records list at 4:3, the year gives way so that the dates stay apart.
+    private static bool Fits(string date, float room) =>
+        RichText.MeasureWidth(date, FontWeight.Regular, Theme.SmallestText, default) + DateGap <= room;
+
+    private static string DayAndMonth(DateTime date) =>
+        date.ToString(LocalFormat.DayFirst ? "dd/MM" : "MM/dd", CultureInfo.InvariantCulture);
 
     private Vector2 PlaceOf(int slot, float value) =>
         new((Window!.Share(slot) - 0.5f) * (Plot.Width - 2 * PlotInset), HeightOf(value));

@@ -163,14 +163,13 @@ public sealed partial class Test_RoutineUI : ActivityUI
             Hud.Existing<ButtonPanel>("QuitTestsButton")?.Dismiss();
     }
 
-    // The title gives way to the button beside it, and its text shrinks to fit. On two lines it keeps clear of the
-    // plate's edges.
+    // The title gives way to the button beside it, and its text shrinks to fit; it widens again when the button moves
+    // back to the corner. On two lines it keeps clear of the plate's edges.
     private void FitTitleBeside(ButtonPanel quit)
     {
         var title = ActivityTitleBar.Object;
         var room = quit.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
-        if (title.Width > room)
-            title.Width = room;
+        title.Width = Math.Min(ActivityTitleBar.FullWidth, room);
         var text = ActivityTitleBar.TitleText;
         var oneLine = RichText.MeasureWidth(text.Text, text.Weight, text.FontSize, default) <= text.Object.Rect.Width;
         text.Margin = oneLine ? default : Edges.Symmetric(0, WrappedTitleInset);

@@ -6,6 +6,9 @@ public sealed class ActivityTitleBanner : Component
     public RichText TitleText => field ??= Child<RichText>("TitleName");
     public Image BannerImage => field ??= Child<Image>();
 
+    /// <summary>The width that holds the whole title on one line, up to the plate's widest.</summary>
+    public float FullWidth { get; private set; }
+
     public void EnableTitleBar(bool enable) => TitleText.Object.Active = BannerImage.Enabled = enable;
 
     public void SetTitle(string title)
@@ -14,7 +17,7 @@ public sealed class ActivityTitleBanner : Component
         // An empty plate would look like a fault.
         BannerImage.Tint = Color.White.WithAlpha(title == "" ? 0 : 1);
         var width = RichText.MeasureWidth(title, TitleText.Weight, TitleText.FontSize, default);
-        Object.Width = Math.Min(740, width + 70);
+        Object.Width = FullWidth = Math.Min(740, width + 70);
     }
 
     protected override void OnCreate() => SetTitle("");

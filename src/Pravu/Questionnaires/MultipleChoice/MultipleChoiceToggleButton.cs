@@ -25,7 +25,8 @@ public sealed class MultipleChoiceToggleButton : SpawnableObject
         Action<MultipleChoiceToggleButton> onToggleButtonClick
     )
     {
-        Label.Text = buttonTextVisible;
+        // A narrow answer such as "100 %" shrinks rather than put its percent sign on a line of its own.
+        Label.Text = buttonTextVisible.Replace(" %", "\u00A0%");
         (ButtonText, ButtonScore, Selected, OnToggleButtonClick) = (
             (buttonTextEnglish, buttonTextVisible),
             buttonScore,

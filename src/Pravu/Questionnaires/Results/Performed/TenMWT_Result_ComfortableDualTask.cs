@@ -3,7 +3,10 @@ using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;
 
-/// <summary>How much a task of the mind slows the patient's comfortable walk. Any slowing above the goal is yellow.</summary>
+/// <summary>
+/// How much a task of the mind slows the patient's comfortable walk, as a share of its speed. Any slowing above the goal
+/// is yellow.
+/// </summary>
 public sealed class TenMWT_Result_ComfortableDualTask : ScaledResult
 {
     private static readonly ResultScale s_scale = new()
@@ -11,7 +14,9 @@ public sealed class TenMWT_Result_ComfortableDualTask : ScaledResult
         Lowest = 0.15f,
         Highest = 1,
         Marks = Steps(0, 1, 0.2f),
-        ScoreStyle = NumberStyle.OneDecimal,
+        // Deliberately finer than the one decimal of the other walks: its goal is 0.15 or less, and at one decimal a
+        // green 0.15 and a yellow 0.16 would both read 0.2.
+        ScoreStyle = NumberStyle.TwoDecimals,
         MarkStyle = NumberStyle.TwoDecimals,
         OpenTop = true,
         Lower = Red(1, 1),

@@ -1,0 +1,74 @@
+namespace Pravu.Portal.Tests;
+
+public class TestResultLinesTests : PortalTest
+{
+    private SessionRecord TenMetreWalk =>
+        SessionRecord.Parse(
+            Record(
+                    "exp_test_10mwt",
+                    "Tests",
+                    "h_10mwt_condition_comfortable_pace_score=0.74",
+                    "h_10mwt_condition_comfortable_pace_interpretation=Moderate risk of falling",
+                    "h_10mwt_condition_comfortable_pace_interpretation_native_language=Riesgo moderado de caídas",
+                    "h_10mwt_condition_comfortable_pace_dual_task_score=0.16",
+                    "h_10mwt_condition_comfortable_pace_dual_task_interpretation=N/A",
+                    "h_10mwt_condition_comfortable_pace_dual_task_interpretation_native_language=N/A",
+                    "h_10mwt_condition_fast_pace_score=N/A",
+                    "h_10mwt_condition_fast_pace_interpretation=N/A",
+                    "h_10mwt_condition_comfortable_pace_trial_1_physical_assistance_score=0"
+                )
+                .ToString()
+        );
+
+    // The walk has no outcome score of its own: each way of walking has its own, and one not walked is left out.
+    [Theory]
+    [InlineData(
+        false,
+        "Ten-meter walk",
+        "Usual pace: 0.74 m/s|Moderate risk of falling",
+        "While you think: 0.16 m/s slower|"
+    )]
+    [InlineData(
+        true,
+        "Caminata de diez metros",
+        "Paso de siempre: 0,74 m/s|Riesgo moderado de caídas",
+        "Mientras piensa: 0,16 m/s más lento|"
+    )]
+    public void The_ten_metre_walk_reports_each_way_of_walking_in_her_language(
+        bool spanish,
+        string name,
+        params string[] scores
+    )
+    {
+        var lines = new TestResultLines(spanish);
+
+        Assert.Equal(name, lines.Name("exp_test_10mwt"));
+        Assert.Equal(scores, lines.Scores(TenMetreWalk).Select(s => $"{s.Text}|{s.Meaning}"));
+    }
+
+    [Fact]
+    public void A_test_with_one_outcome_reports_it_and_a_test_without_any_says_so()
+    {
+        var upAndGo = SessionRecord.Parse(
+            Record(
+                    "timed_up_and_go",
+                    "Tests",
+                    "h_tug_outcome_score=7.12",
+                    "h_tug_score_interpretation=Low risk of falling",
+                    "h_tug_score_interpretation_native_language=Riesgo bajo de caídas"
+                )
+                .ToString()
+        );
+        var spanish = new TestResultLines(spanish: true);
+
+        Assert.Equal(
+            new TestResultLines.Score("Puntaje: 7,12", "Riesgo bajo de caídas"),
+            spanish.Scores(upAndGo).Single()
+        );
+        Assert.Equal(
+            "Puntaje: N/A",
+            spanish.Scores(SessionRecord.Parse(Record("exp_test_new", "Tests").ToString())).Single().Text
+        );
+        Assert.Equal("NEW", spanish.Name("exp_test_new"));
+    }
+}
