@@ -62,7 +62,7 @@ public class TestResultLinesTests : PortalTest
         var spanish = new TestResultLines(spanish: true);
 
         Assert.Equal(
-            new TestResultLines.Score("Puntaje: 7,12", "Riesgo bajo de caídas"),
+            new TestResultLines.Score("Puntaje: 7,12 s", "Riesgo bajo de caídas"),
             spanish.Scores(upAndGo).Single()
         );
         Assert.Equal(
