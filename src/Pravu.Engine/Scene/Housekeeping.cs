@@ -20,6 +20,7 @@ public static class Housekeeping
     private static int s_stillFrames;
     private static bool s_compactionDue;
     private static long s_compactedSize;
+    private static bool s_tidyOnceDrawn;
 
     /// <summary>Whether the heap is still to be compacted, at the next time the screen stands still.</summary>
     internal static bool CompactionDue => s_compactionDue;
@@ -58,9 +59,31 @@ public static class Housekeeping
         s_compactionDue = true;
     }
 
+    /// <summary>
+    /// One screen has replaced another inside a scene, as one game follows another. What only the last one drew goes
+    /// once the new one has been drawn, without a collection: one in a game's frame would hold it up.
+    /// </summary>
+    public static void ScreenReplaced()
+    {
+        if (!IsOn)
+            return;
+        // Tidying marks what has been drawn so far as the last screen's; tidying again after the new screen's first
+        // drawing lets go of what it did not draw.
+        World.Post(() =>
+        {
+            Tidy();
+            s_tidyOnceDrawn = true;
+        });
+    }
+
     /// <summary>Told after each frame's drawing whether the picture changed.</summary>
     public static void Drawn(bool changed)
     {
+        if (changed && s_tidyOnceDrawn)
+        {
+            s_tidyOnceDrawn = false;
+            World.Post(Tidy);
+        }
         s_stillFrames = changed ? 0 : s_stillFrames + 1;
         if (s_stillFrames < StillFrames || !(s_compactionDue || s_stillFrames == StillFrames && HasGrown()))
             return;

@@ -10,6 +10,9 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private const float ArrowInset = 47;
     private const float HeightAroundMessage = 200;
 
+    /// <summary>Between the canvas's edge and the box, which with its card's own margin makes a gap like any other.</summary>
+    private const float EdgeRoom = 12;
+
     /// <summary>The narrowest that a passing tip is made to find room, with Done alone under its message.</summary>
     private const float NarrowestWidth = 380;
 
@@ -196,7 +199,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         var (window, half) = (_mask!.Window, Object.Size / 2);
         var facing = window.Center + away * (window.Size / 2 + new Vector2(_distance) + half);
         var wanted = facing + Across * _along;
-        var room = AdaptiveHUDCamera.Instance.CanvasSize / 2 - half;
+        var room = AdaptiveHUDCamera.Instance.CanvasSize / 2 - half - new Vector2(EdgeRoom);
         var placed = Vector2.Max(Vector2.Min(wanted, room), -room);
 
         Object.Position = new(placed, 0);

@@ -118,6 +118,43 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void When_one_screen_replaces_another_in_a_scene_what_only_the_last_drew_goes_once_the_next_is_drawn()
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            var canvas = OnCanvas(Box(Sprite.Load("flag")), Box(Sprite.Load("pennant")).Named("LastGame").At(300, 0));
+            Assert.Equal("#br", See((-60, 80), (-40, 80), (340, 80)));
+            // Two pauses leave only what this screen draws, whatever earlier ones left.
+            for (var pause = 0; pause < 2; pause++)
+            {
+                Housekeeping.FreeMemory();
+                Step();
+                See((0, 0));
+            }
+            var (kept, collections) = (DrawingSprite.RenderingsKept, GC.CollectionCount(GC.MaxGeneration));
+
+            canvas.Find("LastGame")!.DestroyNow();
+            Housekeeping.ScreenReplaced();
+            Step();
+            Assert.Equal(kept, DrawingSprite.RenderingsKept);
+
+            // The window draws the new screen, and tells the housekeeping so.
+            Assert.Equal("#b.", See((-60, 80), (-40, 80), (340, 80)));
+            Housekeeping.Drawn(changed: true);
+            Step();
+
+            Assert.Equal(kept - 1, DrawingSprite.RenderingsKept);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+            Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
+
+    [Fact]
     public void After_a_scene_change_what_only_the_scene_before_drew_goes_at_the_first_pause()
     {
         Housekeeping.IsOn = true;

@@ -59,4 +59,15 @@ public static class DiaryRoad
     /// <summary>Opens the diary's page from the header, past any guided help.</summary>
     public static Patient OpenDiary(this Patient patient) =>
         patient.CloseHelp().Press("DiarySubMenuButton").Wait(1).CloseHelp();
+
+    /// <summary>The tip on screen frames what it means, points at it from beside it and leaves the dialog's title clear.</summary>
+    public static void TipPointsAt(SceneObject meant, SceneObject title)
+    {
+        var tip = Hud.Get<PopoversUI>("Popovers");
+        var (window, card) = (tip.Find("MaskWindow")!.WorldRect, tip.Find("Card")!.WorldRect);
+        Assert.True(window.Contains(meant.WorldRect.Center), $"The tip does not frame {meant.Name}");
+        Assert.False(card.Overlaps(meant.WorldRect), $"The tip covers {meant.Name}");
+        Assert.False(card.Overlaps(title.WorldRect), "The tip covers the dialog's title");
+        Assert.NotEqual(Vector3.Zero, tip.Find("Arrow")!.LocalScale);
+    }
 }

@@ -7,6 +7,9 @@ public abstract class Agreement(string textPrefix, string storeKey, string versi
 {
     public bool IsAcceptedIn(Dictionary<string, string> keyStore) => keyStore.GetValueOrDefault(storeKey) == version;
 
+    /// <summary>The write of her last acceptance to the server, until it has been answered.</summary>
+    public RoutineHandle? Acceptance { get; private set; }
+
     public void Init(Action onBackPress, Action onAcceptPress)
     {
         SetText("Label_Header", Texts.Get(textPrefix + "label_header"));
@@ -19,7 +22,7 @@ public abstract class Agreement(string textPrefix, string storeKey, string versi
 
         void Accept()
         {
-            Account.Instance.Requestinator.SetUserKeyStore(storeKey, version);
+            Acceptance = Account.Instance.Requestinator.SetUserKeyStore(storeKey, version);
             Close(onAcceptPress);
         }
     }

@@ -91,6 +91,7 @@ public sealed partial class LoginScreen
     private Routine ShowWhatIsDue(string acceptedVersions)
     {
         var accepted = WebRequestinator.ParseKeyStore(acceptedVersions);
+        RoutineHandle? lastAcceptance = null;
         foreach (var agreement in (Agreement[])[Hud.Get<TermsOfUse>(), Hud.Get<EndUserAgreement>()])
         {
             if (agreement.IsAcceptedIn(accepted))
@@ -105,11 +106,16 @@ public sealed partial class LoginScreen
                 yield break;
             }
 
+            lastAcceptance = agreement.Acceptance;
+
             // The next one's button lies in the same place, and a double click must not accept it unread.
             yield return Wait.Seconds(0.5f);
         }
 
         yield return Wait.For(ShowLoginMessage());
+        // What she accepted is kept by the server before the main menu shows, so that an app that is killed there does
+        // not ask it again. Writes go in order, so the last one answered means all were.
+        yield return lastAcceptance;
         Enter();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class HealthCheckInHistoryMenu : HealthDiaryMenuBase
 {
     public const string HelpSequence = "health_diary_previous_diary_entries";
     public const float SectionWidth = 1180;
+    private const string NewestHelpTarget = "CheckInHistoryNewest";
 
     public float SectionHeight { get; private set; }
     public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
@@ -40,6 +41,9 @@ public sealed partial class HealthCheckInHistoryMenu : HealthDiaryMenuBase
             )!;
             SubSections.Add(entry.Init(SectionWidth, checkIns[i], hideBottomRule: i == 0));
         }
+        // The tip that says the newest comes first points at its date, rather than stand over the title.
+        if (SubSections.Count > 0)
+            SubSections[0].Object.Child("SectionHeading").Add<PopoverTarget>().TargetName = NewestHelpTarget;
 
         SectionHeight = SubSections.Sum(entry => entry.SectionHeight) + 100 + 20;
         ContentLayoutGroup.Enabled = true;

@@ -6,6 +6,7 @@ namespace Pravu.Diary;
 public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
 {
     public const string HelpSequence = "health_diary_entry";
+    private const string FirstRowHelpTarget = "CheckInFirstRow";
 
     private Action<HealthCheckInInfo?>? _onDismiss;
     private bool _fillingFromDevice;
@@ -84,11 +85,18 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
                 group.SectionActive && HealthCheckInInfo.IsHealthCheckinSectionEnabled(group)
             )
         );
+        var first = true;
         foreach (var view in SubSections.OfType<HealthProfileHealthEventsDetailSubSection>())
         foreach (var row in view.ParamWidgets)
         {
-            if (row.InputControl is FlexibleSpinnerBase wheel)
-                row.ParamToggle.SetOnValueChangedMethod(ticked => AskForReading(ticked, wheel));
+            if (row.InputControl is not FlexibleSpinnerBase wheel)
+                continue;
+            row.ParamToggle.SetOnValueChangedMethod(ticked => AskForReading(ticked, wheel));
+            // The first tip, about ticking a box, points at the first box under it, rather than stand over the
+            // dialog's title above the whole list.
+            if (first)
+                row.Object.Add<PopoverTarget>().TargetName = FirstRowHelpTarget;
+            first = false;
         }
     }
 

@@ -47,13 +47,16 @@ public static class TrainerStage
             )
         );
 
+    // It starts as blind as its framing makes it, as after any move: with the near plane at its least, the depth
+    // buffer's sixteen bits cannot tell a print on the far wall from its paper, and show it barred.
     private static Node SceneCamera(string name) =>
         Framed(name, CameraFramings.All[CameraPosition.TRAINER])
             .With<Camera>(camera =>
-                (camera.FieldOfView, camera.OrthographicSize, camera.Background) = (
+                (camera.FieldOfView, camera.OrthographicSize, camera.Background, camera.Near) = (
                     Framing.FieldOfView,
                     20,
-                    RoomMeshes.ClinicFloor
+                    RoomMeshes.ClinicFloor,
+                    CameraFramings.All[CameraPosition.TRAINER].Solve().Near
                 )
             )
             .With<CameraController>();

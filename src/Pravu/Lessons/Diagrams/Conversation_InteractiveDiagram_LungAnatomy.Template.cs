@@ -9,6 +9,7 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
     private const float DrawingHeight = 480;
     private const float HotspotSize = 66;
     private const float LabelHeight = 36;
+    private const string LiveRing = "LiveRing";
 
     // Each part's button sits on it. No two are closer than a button's width, so none covers another.
     private static readonly (string Choice, float X, float Y)[] s_hotspots =
@@ -114,7 +115,8 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
             .Fill()
             .Inactive();
 
-    // A found part's name is ringed in the colour of its answer, over the plain pill.
+    // A found part's name is ringed in the colour of its answer, over the plain pill; a name that takes a press now
+    // is ringed like the markers.
     private static Node Label((string Choice, float Left, float Top, float Width) label) =>
         At(
                 new Node(
@@ -122,6 +124,11 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy
                     new Node(LabelHighlightPrefix + label.Choice)
                         .Fill()
                         .Painted(Color.White, Sprite.Pill.Filled(Color.White.WithAlpha(0.16f)).Bordered(4, Color.White))
+                        .Inactive(),
+                    new Node(LiveRing)
+                        .Fill()
+                        .Painted(Theme.Primary, Sprite.Pill.Filled(Color.Clear).Bordered(3, Theme.Primary))
+                        .PassesPointer()
                         .Inactive(),
                     Kit.Text("Text", 22, FontWeight.SemiBold)
                         .Aligned(TextAlignment.Center)

@@ -107,6 +107,35 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
             );
     }
 
+    private Dictionary<string, (SceneObject? Ring, SceneObject? Lit, RichText? Text)>? _names;
+
+    // A name pressed while the doctor speaks is not taken, as its marker is not, so during a question it looks so:
+    // ringed while a press on it is taken, quiet while it would be dropped or once it has been picked. A name lit in
+    // the colour of its answer, and any name before or after the questions, is only a name.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        _names ??= DiagramChoices.Keys.ToDictionary(
+            choice => choice,
+            choice =>
+            {
+                var label = Find("Label_" + choice, includeInactive: true);
+                return (
+                    label?.Find(LiveRing, includeInactive: true),
+                    label?.Find(LabelHighlightPrefix + choice, includeInactive: true),
+                    label?.Find<RichText>("Text", includeInactive: true)
+                );
+            }
+        );
+        var asking = CurrentQuestion > 0 && !DiagramEnded;
+        foreach (var (choice, (ring, lit, text)) in _names)
+        {
+            var live = asking && TakesPresses && DiagramChoices[choice];
+            ring?.Active = live;
+            text?.Color = asking && !live && lit?.Active != true ? Theme.MutedInk : Theme.Ink;
+        }
+    }
+
     private void PutOutTheShownPart()
     {
         if (_shown is not { } shown)

@@ -79,6 +79,9 @@ public sealed partial class VestibularExerciseRoutine
         var exercise = VestibularExercises.ElementAtOrDefault(ExerciseIndex);
         yield return Wait.Frame;
 
+        // What the last game drew goes before the next one's pictures come in.
+        Housekeeping.ScreenReplaced();
+
         if (firstExercise && !BeginROPSHasBeenPlayed && PlayAutoROPS)
         {
             BeginROPSHasBeenPlayed = true;

@@ -39,6 +39,30 @@ public class WayInTests
     }
 
     [Fact]
+    public void What_she_accepted_is_kept_before_the_main_menu_shows_so_a_killed_app_does_not_ask_again()
+    {
+        using var patient = Patient.StartApp();
+        patient.SubmitSignIn("new", "new").Press("DoneButton");
+        patient.Sees("terms_of_use_label_header").Press("AcceptButton").Sees("eula_label_header");
+        // The server is slow to answer her second acceptance, as a busy one may be.
+        patient.Network.Break(Fault.Hang, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Press("AcceptButton").Press("LoginMessagePopup/ContinueButton").Wait(5);
+
+        Assert.NotEqual(MainMenu.SceneName, Scenes.ActiveName);
+        patient.Sees("sign_in_progress");
+        patient.Network.Heal();
+        patient.AnswerFirstTimeQuestions();
+
+        patient.Restart(again =>
+            again
+                .Launch()
+                .SubmitSignIn("new", "new")
+                .Press("LoginMessagePopup/ContinueButton")
+                .ArrivesIn(MainMenu.SceneName)
+        );
+    }
+
+    [Fact]
     public void Enter_signs_in_after_the_remember_box_is_ticked_but_not_behind_a_dialog()
     {
         using var patient = Patient.StartApp();

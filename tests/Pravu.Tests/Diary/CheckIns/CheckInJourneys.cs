@@ -70,6 +70,28 @@ public class CheckInJourneys
         Assert.Equal("135/88", Entries[1].DetailSubSections[1].ParamWidgets[0].ParamValueLabel.PlainText);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_tips_point_at_the_first_box_and_the_newest_check_in_and_leave_the_titles_in_sight(
+        bool spanish
+    )
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = DiaryRoad.SignIn("ines", spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Sees("health_diary_entry_message_0", within: 5).Wait(0.6f);
+        patient.Screenshot($"check_in_first_tip_{language}");
+        var popup = Hud.Get<HealthCheckInPopup>();
+        var heartRate = popup.HeartAndOxygenSection!.ParamWidgets.First(row => row.ParamInfo.ID == HeartRate);
+        DiaryRoad.TipPointsAt(heartRate.ParamToggle.Object, popup.LabelMenuTitle.Object);
+        patient.CloseHelp().Press("HealthCheckInPopup/CancelButton").Wait(1);
+
+        patient.Press("ButtonPreviousDiaries").Sees("health_diary_previous_diary_entries_message_0", within: 5);
+        patient.Wait(0.6f).Screenshot($"check_in_history_first_tip_{language}");
+        var history = Hud.Get<HealthCheckInHistoryMenu>();
+        DiaryRoad.TipPointsAt(Entries[0].Object.Child("SectionHeading"), history.LabelMenuTitle.Object);
+    }
+
     [Fact]
     public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
     {

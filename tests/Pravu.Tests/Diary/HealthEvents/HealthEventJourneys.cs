@@ -10,6 +10,19 @@ public class HealthEventJourneys
 
     private static HealthEventPopup Popup => Hud.Get<HealthEventPopup>();
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_tip_points_at_the_kinds_to_tick_and_leaves_the_title_and_question_in_sight(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Press("ButtonHealthEvent").Sees("health_diary_health_event_message_0", within: 5).Wait(0.6f);
+        patient.Screenshot($"health_event_first_tip_{(spanish ? "es" : "en")}");
+        var header = Popup.SubSections[0].Object;
+        DiaryRoad.TipPointsAt(header.Child("ContentRect"), Popup.LabelMenuTitle.Object);
+        DiaryRoad.TipPointsAt(header.Child("ContentRect"), header.Child("SectionHeading"));
+    }
+
     [Fact]
     public void A_fall_reported_from_the_diary_page_reaches_the_profile_and_reloads_the_same()
     {

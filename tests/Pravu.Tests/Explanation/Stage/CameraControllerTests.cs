@@ -108,6 +108,20 @@ public class CameraControllerTests
         );
     }
 
+    [Fact]
+    public void The_main_camera_tells_a_print_on_the_back_wall_from_its_paper_before_its_first_move()
+    {
+        // A print's hills stand 3 mm off its paper; the shots keep sixteen bits of depth.
+        const float apart = 0.003f * StageLayout.UnitsPerMetre;
+        var (_, camera) = Start();
+        var view = camera.Camera.Viewpoint;
+
+        var toWall = (view.Position.Z - RoomShell.BackZ * StageLayout.UnitsPerMetre) / -view.Forward.Z;
+        var depthStep = (view.Far - view.Near) * toWall * toWall / (view.Far * view.Near * ushort.MaxValue);
+
+        Assert.InRange(depthStep, 0, apart / 2);
+    }
+
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 0.5f - 0.5f / 6)]

@@ -74,6 +74,19 @@ public class TrailsScreenJourneys
     }
 
     [Fact]
+    public void At_her_first_test_with_no_size_given_anywhere_the_monitors_own_is_offered()
+    {
+        using var patient = Patient.SignIn("tess");
+        SimulatedDisplay.Install(new(1920, 1080), 21.5f);
+        patient.StartTrails();
+        patient.Sees(Line(0), within: 40).Press(Next, within: 10);
+        patient.Sees(Line(1), within: 20).AtScreen("SCREEN_SIZE/ValueBox").Sees($"21{LocalFormat.DecimalMark}5");
+        patient.Screenshot("trails-screen-size-offered");
+        patient.Press(Done).Sees(Line(2), within: 20).SkipTheTest();
+        Assert.Equal("21.50", patient.TrailsRecord()("screen_size_diagonal_manual_entry_inches"));
+    }
+
+    [Fact]
     public void At_her_next_test_the_size_she_gave_last_is_offered_and_can_be_taken_as_it_is()
     {
         using var patient = Patient.SignIn("tess");

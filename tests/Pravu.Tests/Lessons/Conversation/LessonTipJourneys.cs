@@ -62,6 +62,12 @@ public class LessonTipJourneys
         patient.Wait(0.6f).Screenshot($"lesson_tip_intro_quiz_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanSee("Answer_0"), "The quiz's tip came before there were answers beside it");
         Assert.False(PopoversUI.IsRunningSequence);
+        // Pushed against the screen's edge, its card keeps the gap that cards keep from one another.
+        var card = Hud.Existing<PopoversUI>("Popovers")!.Find("Card")!.WorldRect;
+        Assert.True(
+            Screen.CanvasRect.Right - card.Right >= Theme.Gap - 0.5f,
+            $"The quiz's tip stands {Screen.CanvasRect.Right - card.Right:0} from the screen's edge"
+        );
 
         // Her time to answer does not run while she reads: long past it, the tip and her answers still wait for her.
         WhileHerLinesStayInSight(patient, Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);

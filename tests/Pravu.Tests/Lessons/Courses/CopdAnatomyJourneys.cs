@@ -154,7 +154,12 @@ public partial class CopdAnatomyJourneys
                 patient.Pick(choice, diagram);
             patient.Sees(FirstSentence(replies[reply++].Value), within: 10);
             Assert.Equal(diagram.CorrectColor, HighlightColor(diagram, choice));
+            var first = choice == left[0] && question == 1;
+            if (first)
+                patient.Screenshot($"{Talk}_q1_names_wait_{row}");
             NoMarkerStandsUntilTheReplyIsSaid(patient, diagram);
+            if (first)
+                patient.Screenshot($"{Talk}_q1_names_take_{row}");
             patient.Sees(Conversation_InteractiveDiagram_LungAnatomy.FoundPrefix + choice, within: 5);
         }
         if (question == 1)
@@ -167,17 +172,35 @@ public partial class CopdAnatomyJourneys
     }
 
     // A marker that stands while the doctor speaks would drop her press without a word, so none stands until then.
+    // Her names stand all along: they look quiet until then, and those left are ringed like the markers once a press
+    // is taken. A wrong one that she picked stays quiet.
     private static void NoMarkerStandsUntilTheReplyIsSaid(Patient patient, Conversation_InteractiveDiagram diagram)
     {
         while (!diagram.TakesPresses && !diagram.DiagramEnded)
         {
             foreach (var left in diagram.CorrectChoices.Where(choice => diagram.DiagramChoices[choice]))
+            {
                 Assert.False(
                     patient.CanSee(Conversation_InteractiveDiagram.ButtonPrefix + left) && !diagram.TakesPresses,
                     $"The marker of the {left} stood while a press on it would be dropped"
                 );
+                Assert.Equal((false, Theme.MutedInk), NameLook(diagram, left));
+            }
             patient.Wait(0.2f);
         }
+        if (diagram.DiagramEnded)
+            return;
+        patient.Step();
+        foreach (var left in diagram.CorrectChoices.Where(choice => diagram.DiagramChoices[choice]))
+            Assert.Equal((true, Theme.Ink), NameLook(diagram, left));
+        var mistake = diagram.CurrentQuestion == 1 ? UpperMistake : LowerMistake;
+        Assert.Equal((false, Theme.MutedInk), NameLook(diagram, mistake));
+    }
+
+    private static (bool Ringed, Color Ink) NameLook(Conversation_InteractiveDiagram diagram, string choice)
+    {
+        var name = diagram.Object.Find("Label_" + choice, includeInactive: true)!;
+        return (name.Find("LiveRing")?.Active == true, name.Find<RichText>("Text", includeInactive: true)!.Color);
     }
 
     private static void TheNamesHideAndShow(Patient patient, Conversation_InteractiveDiagram diagram, string row)

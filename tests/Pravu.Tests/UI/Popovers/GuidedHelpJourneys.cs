@@ -41,7 +41,8 @@ public partial class GuidedHelpJourneys
             .WaitUntil(() => PopoversUI.IsShowing)
             .Wait(0.6f)
             .Screenshot("trainer-tip");
-        var box = patient.Find<SceneObject>("PopoverDialogBox").WorldRect;
+        // What she sees of the box is its card: the margin around it is clear.
+        var box = patient.Find<SceneObject>("PopoverDialogBox/Card").WorldRect;
         var words = patient.Find<SceneObject>("MainExplanationText/Background").WorldRect;
         Assert.False(box.Overlaps(words), $"{box} covers the text at {words}");
         Assert.All(PopoversUI.ActivityAreas!(), area => Assert.False(box.Overlaps(area), $"{box} covers {area}"));

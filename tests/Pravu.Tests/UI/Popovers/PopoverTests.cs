@@ -41,7 +41,8 @@ public class PopoverTests
         _patient.Press("NextButton").Press("NextButton");
 
         var box = _patient.Find<SceneObject>("PopoverDialogBox");
-        Assert.Equal(Screen.CanvasRect.Left, box.WorldRect.Left, 0.01f);
+        // Its card keeps from the screen's edge the gap that cards keep from one another.
+        Assert.Equal(Screen.CanvasRect.Left + Theme.Gap, box.Child("Card").WorldRect.Left, 0.01f);
         Assert.Equal(Target("TestButtonA").Center.X, box.Child("Arrow").Position.X, 0.01f);
         Assert.Equal(Target("TestButtonA").Top + 40, box.WorldRect.Bottom, 0.01f);
     }

@@ -1,7 +1,8 @@
 namespace Pravu.Games;
 
-// The summary table builds itself once. Her total and how well prepared she is come first, so that she has them at
-// once; then a bar fills for each kind of item, and its count, its bonus if she earned it and its points spring up.
+// The summary table builds itself once: a bar fills for each kind of item, and its count, its bonus if she earned it
+// and its points spring up; her total and how well prepared she is come last, as the sum of the rows above them (a
+// total shown first stood over rows still empty).
 public sealed partial class ResultsScreen_ItemSearch
 {
     private const float FillTime = 0.6f;
@@ -20,6 +21,8 @@ public sealed partial class ResultsScreen_ItemSearch
         ResultsAnimationHasPlayed = true;
         yield return Wait.Frame;
         Run(FillBar(Bar("bar_1"), FillTime));
+        foreach (var row in s_summaryRows)
+            yield return Wait.For(SummaryRowAnimationSequence(row.Bar, row.Label, row.Ratio, row.Points, row.Bonus));
         ItemSearch.PlayEffect(ItemSearch.is_game_results_summary_total_points_appears, this);
         SummaryText("ResultScore").ScaleTo(1, TotalTime, Ease.Spring);
         yield return Wait.Seconds(TotalTime);
@@ -27,8 +30,6 @@ public sealed partial class ResultsScreen_ItemSearch
         SummaryText("PreparednessScore").ScaleTo(1, TotalTime, Ease.Spring);
         SummaryText(PreparedNote).ScaleTo(1, TotalTime, Ease.OutSine);
         yield return Wait.Seconds(TotalTime);
-        foreach (var row in s_summaryRows)
-            yield return Wait.For(SummaryRowAnimationSequence(row.Bar, row.Label, row.Ratio, row.Points, row.Bonus));
     }
 
     public Routine SummaryRowAnimationSequence(

@@ -4,6 +4,12 @@ public sealed partial class ResultsScreen_ItemSearch
 {
     private const float TitleHeight = 130;
     private const float FootHeight = 130;
+    private const float ListHeadingHeight = 120;
+
+    // Room for four rows whole under a list's heading, as many as most lists hold: a list a little too short for them
+    // ends scrolled to its newest row with the first one cut at its top.
+    private const float ListTop = TitleHeight + 16 + ListHeadingHeight + 10;
+    private const float ListBottom = FootHeight + 16;
 
     // The kinds of item, page by page: the list's name, its icon and its colour.
     private static readonly (string Page, string Scroll, string Icon, string Color)[] s_listPages =
@@ -91,10 +97,10 @@ public sealed partial class ResultsScreen_ItemSearch
                         .Grows()
                 )
                 .Spaced(Theme.Gap)
-                .DockTop(150, new(50, TitleHeight + 16, 50, 0)),
+                .DockTop(ListHeadingHeight, new(50, TitleHeight + 16, 50, 0)),
             Kit.ScrollList(page.Scroll)
                 .Spaced(16)
-                .Fill(new(-RowSizeAdjustment / 2, TitleHeight + 176, -RowSizeAdjustment / 2, FootHeight + 48)),
+                .Fill(new(-RowSizeAdjustment / 2, ListTop, -RowSizeAdjustment / 2, ListBottom)),
             Kit.Body("EmptyText")
                 .Reads($"is_results_page_{page.Page}_empty")
                 .Centered()

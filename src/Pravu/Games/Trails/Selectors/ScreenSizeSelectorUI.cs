@@ -9,6 +9,9 @@ namespace Pravu.Games;
 public sealed partial class ScreenSizeSelectorUI : UIElement
 {
     public const float MIN_SCREEN_SIZE = 4.7f;
+
+    // The wheel's tens, ones and tenths.
+    private const float MaxScreenSize = 99.9f;
     private const string ParamId = "SCREEN_SIZE";
 
     public LayoutGroup LayoutGroup => field ??= Child<LayoutGroup>(nameof(LayoutGroup));
@@ -24,12 +27,13 @@ public sealed partial class ScreenSizeSelectorUI : UIElement
 
     /// <summary>
     /// The size kept with her vestibular preferences, once they are read; else the one she gave the trails last time;
-    /// else nothing.
+    /// else the size that the monitor gives, as the vestibular set-up and the acuity test offer it (a wheel at 0.0
+    /// with Done held back was the one screen-size question that started from nothing); else nothing.
     /// </summary>
     private static float StartValue(float? lastSize) =>
         VestibularPersistentData.Instance is { VestibSetupDataLoaded: true, VestibSetupScreenSize: > 0 } preferences
             ? preferences.VestibSetupScreenSize
-            : lastSize ?? 0;
+            : lastSize ?? Math.Min(DisplayFacts.DiagonalInches ?? 0, MaxScreenSize);
 
     /// <summary>Each time it comes in it takes one Done again, and Done waits for a size of at least 4.7 inches.</summary>
     /// <param name="lastSize">The size she gave the trails last time, if it is known.</param>

@@ -66,6 +66,29 @@ public class ResultsScreenJourneys
     }
 
     [Fact]
+    public void Four_things_of_a_kind_fit_their_page_whole()
+    {
+        var patient = Patient.OnEmptyScreen();
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Take("glasses").Press("ButtonKitchen").Wait(1.2f);
+        foreach (var item in (string[])["allergy_list", "id_card", "insurance_card"])
+            patient.Take(item);
+        var results = LeaveTheHouse(patient, attempt);
+        patient.Press("NextButton");
+
+        var list = results.ImportantCollectedScroller;
+        patient.WaitUntil(() => results.NextButton.IsInteractable, 10, "the page's buttons");
+        patient.Screenshot("is_results_four_rows");
+        var view = list.Viewport.WorldRect;
+        Assert.Equal(4, Rows(list).Count);
+        foreach (var row in list.Content.Children)
+            Assert.True(
+                row.WorldRect.Top <= view.Top + 1 && row.WorldRect.Bottom >= view.Bottom - 1,
+                $"{row.Name} is cut by the list's edge"
+            );
+    }
+
+    [Fact]
     public void The_summary_builds_itself_once_and_an_empty_page_says_so()
     {
         var patient = Patient.OnEmptyScreen();
@@ -81,9 +104,13 @@ public class ResultsScreenJourneys
         for (var page = 2; page <= 6; page++)
             patient.Press("NextButton").Wait(2.5f);
         var score = results.SummaryTable.GetChild<RichText>("ResultScore")!;
-        // Her total comes first, before the rows build themselves.
-        Assert.Equal(Vector3.One, score.Object.LocalScale);
-        Assert.Equal(Vector3.Zero, results.SummaryTable.GetChild<RichText>("neutral_points")!.Object.LocalScale);
+        // The rows build themselves first, and her total waits for the last of them, as it is their sum.
+        var neutralPoints = results.SummaryTable.GetChild<RichText>("neutral_points")!.Object;
+        Assert.Equal(Vector3.One, results.SummaryTable.GetChild<RichText>("important_points")!.Object.LocalScale);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (neutralPoints.LocalScale, score.Object.LocalScale));
+        patient.Screenshot("is_results_summary_building");
+        patient.WaitUntil(() => neutralPoints.LocalScale == Vector3.One, 5, "the last row's points");
+        Assert.Equal(Vector3.Zero, score.Object.LocalScale);
         // She cannot leave her score before its last row is in.
         Assert.False(results.NextButton.IsInteractable);
         for (var frame = 1; frame <= 6; frame++)
