@@ -138,10 +138,13 @@ public static partial class TestNames
     private static ScoreLine Outcome(string english, string? spanish = null) =>
         new("_outcome_score", "Score: " + english, "Puntaje: " + (spanish ?? english));
 
-    private static ScoreLine[] Sides(string test, (string English, string Spanish) first, (string, string) second) =>
+    /// <summary>The two ratings of a rating scale, each under the words of its button.</summary>
+    private static ScoreLine[] Sides(string test, params (string English, string Spanish)[] sides) =>
         [
-            new($"question_{test}1_score", first.English + ": {0}", first.Spanish + ": {0}"),
-            new($"question_{test}2_score", second.Item1 + ": {0}", second.Item2 + ": {0}"),
+            .. sides.Select(
+                (side, i) =>
+                    new ScoreLine($"question_{test}{i + 1}_score", side.English + ": {0}", side.Spanish + ": {0}")
+            ),
         ];
 
     public static (string English, string Spanish) Of(string activity) =>
