@@ -18,7 +18,7 @@ internal sealed class TestResultLines(bool spanish)
 
     /// <summary>
     /// A line for each score of the test that the record holds, each with what it means where the record says so. A
-    /// score that was not taken ("N/A") is left out, and a test with none says so.
+    /// score that was not taken ("N/A", "Side Not Selected") is left out, and a test with none says so.
     /// </summary>
     public List<Score> Scores(SessionRecord test)
     {
@@ -32,7 +32,7 @@ internal sealed class TestResultLines(bool spanish)
                     )
                 )
             )
-            .Where(found => found.Parameter.Name is not null && found.Parameter.Value != NotAvailable)
+            .Where(found => found.Parameter.Name is not null && IsNumber(found.Parameter.Value))
             .Select(found => new Score(
                 string.Format(
                     CultureInfo.InvariantCulture,
@@ -62,6 +62,9 @@ internal sealed class TestResultLines(bool spanish)
         spanish && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number.ToString(Decimals(value), Spanish)
             : value;
+
+    private static bool IsNumber(string value) =>
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     private static string Decimals(string value) =>
         value.IndexOf('.') is >= 0 and var point ? "F" + (value.Length - point - 1) : "F0";
