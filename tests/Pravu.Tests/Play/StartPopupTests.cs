@@ -196,7 +196,7 @@ public class StartPopupTests
         using var patient = Patient.SignIn();
         Open(patient, false, Test("exp_fga")).Press(StartButton);
         Assert.Contains("Walking balance test", patient.TextOf("WarningText"));
-        patient.Press("DontShowAgainToggle").Press(Warning + "/ConfirmButton");
+        patient.Screenshot("start_warning_one_test").Press("DontShowAgainToggle").Press(Warning + "/ConfirmButton");
 
         Open(patient.SignOut().SignInAgain(), false, Test("exp_fga")).Press(StartButton).DoesNotSee("WarningText");
         Assert.Equal(2, _loaded.Count);
