@@ -15,13 +15,11 @@ public sealed partial class ItemSearch : AdaptiveUIPanel
 
     private const float BlackoutTime = 0.5f;
 
+    private static ItemSearch? s_instance;
+
     private KyvGameData_ItemSearch? _searchData;
 
-    public static ItemSearch? Instance
-    {
-        get => field.Alive();
-        private set;
-    }
+    public static ItemSearch? Instance => s_instance.Alive();
 
     /// <summary>The item pictures that the result rows show, in the order of the catalogue.</summary>
     public static IReadOnlyList<string> itemSprites => ItemSearchArt.ItemPictures;
@@ -62,13 +60,16 @@ public sealed partial class ItemSearch : AdaptiveUIPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        Instance = this;
+        s_instance = this;
     }
 
+    // The callback is the lesson's, which holds its scene and its painted rooms: kept by a game that has gone, they
+    // stayed until the next search.
     protected override void OnDestroy()
     {
-        if (Instance == this)
-            Instance = null;
+        if (s_instance == this)
+            s_instance = null;
+        OnAllAttemptsComplete = null;
         base.OnDestroy();
     }
 
