@@ -62,7 +62,7 @@ public class TestResultLinesTests : PortalTest
         var spanish = new TestResultLines(spanish: true);
 
         Assert.Equal(
-            new TestResultLines.Score("Puntaje: 7,12", "Riesgo bajo de caídas"),
+            new TestResultLines.Score("Puntaje: 7,12 s", "Riesgo bajo de caídas"),
             spanish.Scores(upAndGo).Single()
         );
         Assert.Equal(
@@ -70,5 +70,18 @@ public class TestResultLinesTests : PortalTest
             spanish.Scores(SessionRecord.Parse(Record("exp_test_new", "Tests").ToString())).Single().Text
         );
         Assert.Equal("NEW", spanish.Name("exp_test_new"));
+
+        // He stood on his right leg only.
+        var oneLeg = SessionRecord.Parse(
+            Record(
+                    "exp_exercise_test_standing_on_one_leg_lite",
+                    "Tests",
+                    "h_olst_outcome_score=Side Not Selected,13.09",
+                    "h_olst_left_score=Side Not Selected",
+                    "h_olst_right_score=13.09"
+                )
+                .ToString()
+        );
+        Assert.Equal("Pierna derecha: 13,09 s", spanish.Scores(oneLeg).Single().Text);
     }
 }

@@ -7,20 +7,14 @@ internal sealed class HookList(string hookName, Action<Component> call)
 {
     private readonly Dictionary<Type, bool> _overriders = [];
     private readonly List<Component> _components = [];
-    private int _sizeAfterPurge;
     private bool _calling;
 
     public bool AnyRunning => _components.Exists(static component => component.IsActiveAndEnabled);
 
     public void Offer(Component component)
     {
-        if (!IsOverriddenBy(component.GetType()))
-            return;
-
-        // A hook that is seldom called must not keep dead components in memory.
-        if (!_calling && _components.Count > 2 * _sizeAfterPurge + 16)
-            Purge();
-        _components.Add(component);
+        if (IsOverriddenBy(component.GetType()))
+            _components.Add(component);
     }
 
     public void Call()
@@ -40,10 +34,11 @@ internal sealed class HookList(string hookName, Action<Component> call)
             Purge();
     }
 
-    private void Purge()
+    /// <summary>Lets go of the destroyed components, unless they are being called.</summary>
+    public void Purge()
     {
-        _components.RemoveAll(static component => component.IsDestroyed);
-        _sizeAfterPurge = _components.Count;
+        if (!_calling)
+            _components.RemoveAll(static component => component.IsDestroyed);
     }
 
     private bool IsOverriddenBy(Type type)

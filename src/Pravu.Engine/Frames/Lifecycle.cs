@@ -21,6 +21,7 @@ internal static class Lifecycle
     ];
     private static readonly Queue<Component> s_unstarted = new();
     private static readonly Queue<SceneItem> s_doomed = new();
+    private static bool s_anyDestroyed;
 
     public static void QueueStart(Component component) => s_unstarted.Enqueue(component);
 
@@ -39,9 +40,24 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>Told as each component goes, however it was destroyed.</summary>
+    public static void Destroyed() => s_anyDestroyed = true;
+
     public static void DestroyDoomed()
     {
         while (s_doomed.TryDequeue(out var item))
             item.DestroyNow();
+        ForgetDestroyed();
+    }
+
+    // A hook that is seldom called, such as the window's loss of focus or the app's end, would keep what went in
+    // memory, and with it all that the component held: a lesson's scene, a game's pictures.
+    private static void ForgetDestroyed()
+    {
+        if (!s_anyDestroyed)
+            return;
+        s_anyDestroyed = false;
+        foreach (var hook in s_hooks)
+            hook.Purge();
     }
 }

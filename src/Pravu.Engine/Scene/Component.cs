@@ -118,6 +118,7 @@ public abstract partial class Component : SceneItem
         if (IsDestroyed)
             return;
         IsDestroyed = true;
+        Lifecycle.Destroyed();
         StopAllRoutines();
         SyncRunning();
         if (_created)

@@ -20,7 +20,6 @@ public static class Housekeeping
     private static int s_stillFrames;
     private static bool s_compactionDue;
     private static long s_compactedSize;
-    private static bool s_tidyOnceDrawn;
 
     /// <summary>Whether the heap is still to be compacted, at the next time the screen stands still.</summary>
     internal static bool CompactionDue => s_compactionDue;
@@ -34,6 +33,9 @@ public static class Housekeeping
     /// more, and the collection's frame has the most to do already.
     /// </summary>
     public static event Action? Tidying;
+
+    /// <summary>Told that a screen has replaced another without a scene change, before what follows is tidied.</summary>
+    internal static event Action? ScreenReplacing;
 
     /// <summary>Collects and compacts at once, for a moment when little else is done: between two exercises.</summary>
     public static void FreeMemory()
@@ -60,30 +62,32 @@ public static class Housekeeping
     }
 
     /// <summary>
-    /// One screen has replaced another inside a scene, as one game follows another. What only the last one drew goes
-    /// once the new one has been drawn, without a collection: one in a game's frame would hold it up.
+    /// A panel that filled the screen has handed back to the scene under it, which replaces no scene: what only the
+    /// panel drew is let go as after a scene change, once what it covered has been drawn again.
+    /// </summary>
+    public static void PanelClosed()
+    {
+        if (!IsOn)
+            return;
+        ScreenReplacing?.Invoke();
+        Sweep();
+    }
+
+    /// <summary>
+    /// As <see cref="PanelClosed"/> but without a collection, which would land in the busy frames of what comes next
+    /// (a game starting after another in one scene): what only the screen before drew is let go once the next has drawn.
     /// </summary>
     public static void ScreenReplaced()
     {
         if (!IsOn)
             return;
-        // Tidying marks what has been drawn so far as the last screen's; tidying again after the new screen's first
-        // drawing lets go of what it did not draw.
-        World.Post(() =>
-        {
-            Tidy();
-            s_tidyOnceDrawn = true;
-        });
+        ScreenReplacing?.Invoke();
+        World.Post(() => World.Post(Tidy));
     }
 
     /// <summary>Told after each frame's drawing whether the picture changed.</summary>
     public static void Drawn(bool changed)
     {
-        if (changed && s_tidyOnceDrawn)
-        {
-            s_tidyOnceDrawn = false;
-            World.Post(Tidy);
-        }
         s_stillFrames = changed ? 0 : s_stillFrames + 1;
         if (s_stillFrames < StillFrames || !(s_compactionDue || s_stillFrames == StillFrames && HasGrown()))
             return;

@@ -8,8 +8,9 @@ namespace Pravu.Engine;
 /// </summary>
 public sealed class DeferredSprite : Sprite
 {
-    // One at a time, so that a long list does not begin them all in the same frame.
-    private static Task s_latest = Task.CompletedTask;
+    // One at a time, so that a long list does not begin them all in the same frame. The latest is held weakly: its
+    // task holds its pixels, a lesson's room for one, and would keep them long after the screen that showed it.
+    private static readonly WeakReference<Task> s_latest = new(Task.CompletedTask);
 
     private readonly Func<Task<BitmapSprite?>> _begin;
     private Task<BitmapSprite?>? _making;
@@ -36,17 +37,26 @@ public sealed class DeferredSprite : Sprite
     public static DeferredSprite Painted(Vector2 size, Func<SKImage?> paint) => new(size, paint);
 
     /// <summary>Begins it now, so that it is ready by the time it is shown.</summary>
-    public void Prepare() => s_latest = _making ??= Begin();
+    public void Prepare()
+    {
+        if (_making is null)
+            BeginNow();
+    }
 
     protected internal override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
         // A canvas without a graphics card is a screenshot, and will not be drawn again.
         var waits = canvas.Context is null;
-        if (_making is null && (waits || s_latest.IsCompleted))
-            s_latest = _making = Begin();
+        if (_making is null && (waits || LatestIsDone))
+            BeginNow();
         if (waits || IsReady)
             _making?.Result?.Draw(canvas, area, tint);
     }
+
+    /// <summary>Whether the latest that was begun is done; one that nothing holds any more is.</summary>
+    private static bool LatestIsDone => !s_latest.TryGetTarget(out var latest) || latest.IsCompleted;
+
+    private void BeginNow() => s_latest.SetTarget(_making = Begin());
 
     // One that cannot be made is reported and shows nothing, rather than failing every frame that draws it.
     private async Task<BitmapSprite?> Begin()

@@ -16,11 +16,23 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private static int s_scene;
     private static (long Now, long Before) s_drawingFrames;
 
-    /// <summary>The scene that is showing, and the first frame that drew a drawing in it.</summary>
+    /// <summary>
+    /// The scene that is showing, and the first frame that drew a drawing in it, or in it again after a panel that
+    /// covered it went.
+    /// </summary>
     private static (string Name, long Since) s_shown = ("", 0);
     private static GRContext? s_gpu;
 
-    static DrawingSprite() => Housekeeping.Tidying += ForgetWhatWentBefore;
+    /// <summary>For <see cref="s_shown"/>: what is showing has changed, and has not been drawn since.</summary>
+    private const long NotDrawnYet = long.MaxValue;
+
+    static DrawingSprite()
+    {
+        Housekeeping.Tidying += ForgetWhatWentBefore;
+        Housekeeping.ScreenReplacing += () => s_shown = (Scenes.ActiveName, NotDrawnYet);
+        // Its frame is of the world's time, which starts again.
+        World.Resetting += () => s_shown = ("", 0);
+    }
 
     /// <summary>How many renderings are kept, of all drawings.</summary>
     internal static int RenderingsKept => s_renderings.Count;
@@ -81,7 +93,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
 
     private static void NoteTheScene()
     {
-        if (s_shown.Name != Scenes.ActiveName)
+        if (s_shown.Name != Scenes.ActiveName || s_shown.Since == NotDrawnYet)
             s_shown = (Scenes.ActiveName, Time.Frame);
     }
 

@@ -6,7 +6,7 @@ namespace Pravu.Portal;
 /// The names that the care team's report gives the tests, in English and Spanish: the names that the app shows, so that
 /// a report she shares reads as her results did. A test not listed is named by its key.
 /// </summary>
-internal static partial class TestNames
+public static partial class TestNames
 {
     private static readonly Dictionary<string, (string English, string Spanish)> Names = new(
         StringComparer.OrdinalIgnoreCase
@@ -57,15 +57,95 @@ internal static partial class TestNames
     };
 
     /// <summary>
-    /// The ways of walking that the ten-metre walk scores each on its own, by the end of their names, with the line that
-    /// gives each score. The walk with a task is scored by how much slower it was.
+    /// The scores that the report gives of a test, by the end of their names, with the line that gives each: the rows
+    /// that her results showed, with their units. A test not listed gives its one outcome score.
     /// </summary>
-    public static readonly Dictionary<string, (string English, string Spanish)> Conditions = new()
+    private static readonly Dictionary<string, ScoreLine[]> Lines = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["comfortable_pace"] = ("Usual pace: {0} m/s", "Paso de siempre: {0} m/s"),
-        ["comfortable_pace_dual_task"] = ("While you think: {0} m/s slower", "Mientras piensa: {0} m/s más lento"),
-        ["fast_pace"] = ("Fast pace: {0} m/s", "Paso rápido: {0} m/s"),
+        ["exp_test_10mwt"] =
+        [
+            new("condition_comfortable_pace_score", "Usual pace: {0} m/s", "Paso de siempre: {0} m/s"),
+            new(
+                "condition_comfortable_pace_dual_task_score",
+                "While you think: {0} m/s slower",
+                "Mientras piensa: {0} m/s más lento"
+            ),
+            new("condition_fast_pace_score", "Fast pace: {0} m/s", "Paso rápido: {0} m/s"),
+        ],
+        ["dizziness_handicap_inventory"] =
+        [
+            new("dhi_outcome_score", "Score: {0}", "Puntaje: {0}"),
+            new("dhi_bppv_score", "Dizziness when you move your head: {0}", "Mareo al mover la cabeza: {0}"),
+        ],
+        ["exp_test_promis"] =
+        [
+            new("outcome_score_tscore_physical", "Physical health: {0}", "Salud física: {0}"),
+            new("outcome_score_tscore_mental", "Mental health: {0}", "Salud mental: {0}"),
+            new("outcome_score_raw_general", "Overall health: {0}", "Salud en general: {0}"),
+            new("outcome_score_raw_social", "Everyday roles: {0}", "Tareas de cada día: {0}"),
+        ],
+        ["exp_test_vr12"] =
+        [
+            new("score_pcs_mail", "Physical health summary: {0}", "Resumen de salud física: {0}"),
+            new("score_mcs_mail", "Mental health summary: {0}", "Resumen de salud mental: {0}"),
+        ],
+        ["exp_test_koosjr"] =
+        [
+            new("score_interval_left", "Left knee: {0}", "Rodilla izquierda: {0}"),
+            new("score_interval_right", "Right knee: {0}", "Rodilla derecha: {0}"),
+        ],
+        ["exp_exercise_test_standing_on_one_leg_lite"] =
+        [
+            new("olst_left_score", "Left leg: {0} s", "Pierna izquierda: {0} s"),
+            new("olst_right_score", "Right leg: {0} s", "Pierna derecha: {0} s"),
+        ],
+        ["exp_test_dynamic_visual_acuity_test"] =
+        [
+            new("horizontal_score", "Side to side: {0}", "De lado a lado: {0}"),
+            new("horizontal_left_score", "Left: {0}", "Izquierda: {0}"),
+            new("horizontal_right_score", "Right: {0}", "Derecha: {0}"),
+            new("vertical_score", "Up and down: {0}", "Arriba y abajo: {0}"),
+            new("vertical_up_score", "Up: {0}", "Arriba: {0}"),
+            new("vertical_down_score", "Down: {0}", "Abajo: {0}"),
+        ],
+        ["test_trail_making_test"] =
+        [
+            new("trail_a_score", "Trail A: {0} s", "Recorrido A: {0} s"),
+            new("trail_b_score", "Trail B: {0} s", "Recorrido B: {0} s"),
+        ],
+        ["visual_analog_scale_disequilibrium"] = Sides("dvas", ("Sitting", "En la silla"), ("Walking", "Caminando")),
+        ["visual_analog_scale_dizziness"] = Sides(
+            "dzvas",
+            ("Sitting still", "Sin moverse"),
+            ("Turning your head", "Al girar la cabeza")
+        ),
+        ["visual_analog_scale_oscillopsia"] = Sides("ovas", ("Sitting", "En la silla"), ("Walking", "Caminando")),
+        ["timed_up_and_go"] = [Outcome("{0} s")],
+        ["exp_exercise_test_sit_to_stand_lite"] = [Outcome("{0} stands", "{0} veces")],
+        ["exp_test_6mwt"] = [Outcome("{0} m")],
+        ["exp_test_4_stage_balance_test"] = [Outcome("{0} s")],
+        ["exp_test_mctsib"] = [Outcome("{0} s")],
+        ["confidence_scale_balance"] = [Outcome("{0}%", "{0} %")],
+        ["dizziness_interference"] = [Outcome("{0}%", "{0} %")],
     };
+
+    /// <summary>A score of the record, by the end of its name, and the line that gives it.</summary>
+    public sealed record ScoreLine(string Suffix, string English, string Spanish);
+
+    public static ScoreLine[] ScoreLines(string activity) =>
+        Lines.TryGetValue(activity, out var lines) ? lines : [Outcome("{0}")];
+
+    private static ScoreLine Outcome(string english, string? spanish = null) =>
+        new("_outcome_score", "Score: " + english, "Puntaje: " + (spanish ?? english));
+
+    /// <summary>The two ratings of a rating scale, each under the words of its button.</summary>
+    private static ScoreLine[] Sides(string test, params (string English, string Spanish)[] sides) =>
+        [
+            .. sides.Select(
+                (side, i) =>
+                    new ScoreLine($"question_{test}{i + 1}_score", side.English + ": {0}", side.Spanish + ": {0}")
+            ),
+        ];
 
     public static (string English, string Spanish) Of(string activity) =>
         Names.TryGetValue(activity, out var names) ? names : (Key(activity), Key(activity));

@@ -17,41 +17,54 @@ internal sealed class TestResultLines(bool spanish)
     private string ScoreWord => spanish ? "Puntaje" : "Score";
 
     /// <summary>
-    /// Most tests record one outcome score. The ten-metre walk records one for each way of walking, each beside what it
-    /// means, and a way that was not walked says "N/A".
+    /// A line for each score of the test that the record holds, each with what it means where the record says so. A
+    /// score that was not taken ("N/A", "Side Not Selected") is left out, and a test with none says so.
     /// </summary>
     public List<Score> Scores(SessionRecord test)
     {
-        if (test.Ending("_outcome_score") is { } outcome)
-            return [new($"{ScoreWord}: {Number(outcome)}", Shown(test.Ending(InLanguage("_score_interpretation"))))];
-
-        var scores = test
-            .Parameters.Where(p => p.Name.EndsWith("_score", StringComparison.Ordinal) && p.Value != NotAvailable)
-            .Select(p => (Stem: p.Name[..^"_score".Length], p.Value))
-            .Where(score => test[score.Stem + "_interpretation"] is not null)
-            .Select(score => new Score(
-                string.Format(CultureInfo.InvariantCulture, Format(score.Stem), Number(score.Value)),
-                Shown(test[InLanguage(score.Stem + "_interpretation")])
+        var scores = TestNames
+            .ScoreLines(test.Activity)
+            .Select(line =>
+                (
+                    Line: line,
+                    Parameter: test.Parameters.FirstOrDefault(p =>
+                        p.Name.EndsWith(line.Suffix, StringComparison.Ordinal)
+                    )
+                )
+            )
+            .Where(found => found.Parameter.Name is not null && IsNumber(found.Parameter.Value))
+            .Select(found => new Score(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    spanish ? found.Line.Spanish : found.Line.English,
+                    Number(found.Parameter.Value)
+                ),
+                Meaning(test, found.Parameter.Name)
             ))
             .ToList();
         return scores.Count > 0 ? scores : [new($"{ScoreWord}: {NotAvailable}", null)];
     }
 
+    // An outcome score's meaning is the record's score interpretation; each walk of the ten-metre walk has its own.
+    private string? Meaning(SessionRecord test, string score) =>
+        score.EndsWith("_outcome_score", StringComparison.Ordinal)
+            ? Shown(test.Ending(InLanguage("_score_interpretation")))
+        : score.EndsWith("_score", StringComparison.Ordinal)
+            ? Shown(test[InLanguage(score[..^"_score".Length] + "_interpretation")])
+        : null;
+
     private string InLanguage(string name) => spanish ? name + "_native_language" : name;
 
     private static string? Shown(string? meaning) => meaning is null or NotAvailable ? null : meaning;
-
-    private string Format(string stem) =>
-        TestNames
-            .Conditions.Where(condition => stem.EndsWith(condition.Key, StringComparison.Ordinal))
-            .Select(condition => spanish ? condition.Value.Spanish : condition.Value.English)
-            .FirstOrDefault(ScoreWord + ": {0}");
 
     /// <summary>Numbers are stored with a point; in Spanish they are read with a comma, as on her screen.</summary>
     private string Number(string value) =>
         spanish && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number.ToString(Decimals(value), Spanish)
             : value;
+
+    private static bool IsNumber(string value) =>
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     private static string Decimals(string value) =>
         value.IndexOf('.') is >= 0 and var point ? "F" + (value.Length - point - 1) : "F0";

@@ -180,6 +180,41 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_panel_over_the_screen_goes_what_only_it_drew_goes_once_the_screen_is_drawn_again(
+        bool collecting
+    )
+    {
+        Housekeeping.IsOn = true;
+        try
+        {
+            var canvas = OnCanvas(Box(Sprite.Load("flag")), Box(Sprite.Load("pennant")).Named("Panel"));
+            Housekeeping.FreeMemory();
+            Step();
+            Assert.Equal("#r", See((-60, 80), (-40, 80)));
+            Step();
+
+            canvas.Find("Panel")!.Active = false;
+            var collections = GC.CollectionCount(GC.MaxGeneration);
+            if (collecting)
+                Housekeeping.PanelClosed();
+            else
+                Housekeeping.ScreenReplaced();
+            Assert.Equal(collecting, GC.CollectionCount(GC.MaxGeneration) > collections);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+            Step(2);
+
+            Assert.Equal(1, DrawingSprite.RenderingsKept);
+            Assert.Equal("#b", See((-60, 80), (-40, 80)));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
+
     [Fact]
     public void A_drawing_that_grows_keeps_only_the_sizes_that_it_still_shows()
     {
@@ -255,6 +290,39 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("b", See((0, 0)));
         Assert.Equal(1, paintings);
         Assert.NotEqual(frameLoop, painter);
+    }
+
+    [Fact]
+    public void A_painted_picture_that_nothing_holds_any_longer_is_let_go()
+    {
+        var pixels = PaintAndDrop();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(pixels.IsAlive);
+    }
+
+    /// <returns>The pixels of a picture that was painted, shown and then dropped, as a lesson's room is.</returns>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference PaintAndDrop()
+    {
+        var pixels = new WeakReference(null);
+        var picture = DeferredSprite.Painted(
+            new(200, 200),
+            () =>
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+                var image = surface.Snapshot();
+                pixels.Target = image;
+                return image;
+            }
+        );
+        picture.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10)));
+        OnCanvas(Box(picture)).DestroyNow();
+        return pixels;
     }
 
     [Theory]

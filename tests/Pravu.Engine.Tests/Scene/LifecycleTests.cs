@@ -94,6 +94,31 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void What_is_destroyed_is_let_go_though_its_hooks_are_seldom_called()
+    {
+        var staying = new SceneObject("Staying").Add<Listener>();
+        var gone = Listen();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+
+        World.HasFocus = false;
+        World.HasFocus = true;
+        World.AnnounceQuit();
+        Assert.Equal(["focus", "focus", "quit"], staying.Calls);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Listen()
+    {
+        var listener = new SceneObject("Gone").Add<Listener>();
+        Step();
+        listener.Object.Destroy();
+        return new(listener);
+    }
+
+    [Fact]
     public void Unknown_templates_and_classes_are_misses()
     {
         Assert.Null(Templates.Instantiate("Nothing"));
@@ -109,6 +134,16 @@ public class LifecycleTests : EngineTest
     [Template("Card")]
     private static Node Card() =>
         new Node("", new Node("Face")).With<Probe>(probe => (probe.Note, probe.Link) = ("preset", probe.Child("Face")));
+
+    /// <summary>Waits for hooks that come once in a long while.</summary>
+    private sealed class Listener : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnFocusChanged(bool hasFocus) => Calls.Add("focus");
+
+        protected override void OnQuit() => Calls.Add("quit");
+    }
 
     private sealed class Staged : Component
     {

@@ -40,10 +40,19 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
 
     public override void InitExercise(KyvInputData exerciseInfo, ActivityDataJson? routineJsonData)
     {
+        // The game and its garden come up in one frame, which would read some thirty drawings on the way: they are
+        // read on another thread while she goes through the set-up.
+        Sprite.Prepare(GamePictures);
         base.InitExercise(exerciseInfo, routineJsonData);
         SetupInfo = new(Settings, TargetMovementEnabled);
         GameDataVor = new(SetupInfo, CanvasPixels, IsVORX2, !SkipToLines);
     }
+
+    private static IEnumerable<string> GamePictures =>
+        new[] { "vestibular_games/vorgame", "vestibular_games/garden" }
+            .SelectMany(folder => Resources.FilesIn(folder, ".svg"))
+            .Select(Path.GetFileNameWithoutExtension)
+            .OfType<string>();
 
     protected override void OnStart()
     {

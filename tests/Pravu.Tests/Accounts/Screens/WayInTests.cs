@@ -49,7 +49,7 @@ public class WayInTests
         patient.Press("AcceptButton").Press("LoginMessagePopup/ContinueButton").Wait(5);
 
         Assert.NotEqual(MainMenu.SceneName, Scenes.ActiveName);
-        patient.Sees("sign_in_progress");
+        patient.Sees("sign_in_progress").Screenshot("sign_in_keeping_what_she_accepted");
         patient.Network.Heal();
         patient.AnswerFirstTimeQuestions();
 

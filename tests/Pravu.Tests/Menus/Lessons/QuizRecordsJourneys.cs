@@ -21,7 +21,12 @@ public class QuizRecordsJourneys
             }
         );
 
-        patient.Press("RecordsSubMenuButton").Press("LessonToggle").Press(Quiz).Sees("50%").Screenshot("quiz-graph");
+        patient
+            .Press("RecordsSubMenuButton")
+            .Press("LessonToggle")
+            .Press(Quiz)
+            .Sees(LocalFormat.Percent("50"))
+            .Screenshot("quiz-graph");
 
         var line = Assert.Single(new Quiz_Result(Quiz, 50, 0, 100).GetHistory());
         Assert.Equal([50f, 75f, 100f], line.Select(point => point.Value));
@@ -41,7 +46,12 @@ public class QuizRecordsJourneys
         );
         patient.WaitForRecords(LessonRoad.KneeQuiz, 1);
 
-        patient.CloseHelp().Press("RecordsSubMenuButton").Press("LessonToggle").Press(Quiz).Sees("100%");
+        patient
+            .CloseHelp()
+            .Press("RecordsSubMenuButton")
+            .Press("LessonToggle")
+            .Press(Quiz)
+            .Sees(LocalFormat.Percent("100"));
         Assert.Equal(
             [100f],
             Assert.Single(new Quiz_Result(Quiz, 100, 0, 100).GetHistory()).Select(point => point.Value)

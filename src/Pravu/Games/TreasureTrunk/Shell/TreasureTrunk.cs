@@ -158,9 +158,9 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         }
         TTPhaseIndex = 0;
         Display(false);
-        // Handing back replaces no scene, so nothing else would give back what the game's pictures held. The main menu
-        // is drawn again as the game goes, so the heap is compacted once it stands still, as after a scene change.
-        Housekeeping.Sweep();
+        // Handing back replaces no scene, so nothing else would give back what the game's pictures held: tens of
+        // megabytes of renderings until the next scene's first pause.
+        Housekeeping.PanelClosed();
     }
 
     // The sensor is only held while she plays. Without a hub there is nothing to let go of.
