@@ -148,6 +148,9 @@ public class CastleJourneys
         // What came down stays in view beside the share.
         patient.Wait(1).Screenshot("castle_conclusion");
         Assert.True(patient.CanSee("Section0"));
+        // The routine's Next stands clear under the catapult, at 4:3 too, where it comes right under it.
+        var catapult = Game.Catapult.Object.WorldRect;
+        Assert.True(catapult.Bottom - Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect.Top >= 30);
         patient.PlayVestibularToTheEnd();
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));

@@ -61,7 +61,8 @@ public sealed partial class RememberedTarget_GameplayUI
             .With<Image>(image => (image.Sprite, image.BlocksPointer) = (Sprite.Load("rt_target"), false))
             .With<RememberedTarget_TargetReticule>();
 
-    // Under the castle's ground line at the right, above the routine's Next, so that neither hides the other.
+    // Under the castle's ground line at the right, above the routine's Next with room between them: at 4:3 Next
+    // stands right under the catapult, which it seemed to touch when they were nearer.
     private static Node CatapultNode() =>
         new Node(
             "Catapult",
@@ -78,7 +79,7 @@ public sealed partial class RememberedTarget_GameplayUI
         )
             .Size(360, 280)
             .Scale(0.7f)
-            .At(590, -272)
+            .At(590, -244)
             .With<RememberedTarget_BoulderLauncher>()
             .With<Animator>(animator =>
                 animator
