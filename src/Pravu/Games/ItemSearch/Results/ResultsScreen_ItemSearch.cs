@@ -74,16 +74,14 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
         var score = Scoring;
         var color = score.Color;
         var total = Math.Max(0, score.FinalScorePlusBonuses);
+        // The counts are in the plain ink: in a kind's colour, the best count of the bad kind (none) read as a red 0.
         SummaryTable.SetText(
             "important_brought",
-            Tint(ImportantColor, Number(score.ImportantBroughtCount) + "/" + Number(score.PossibleImportantCount))
+            Number(score.ImportantBroughtCount) + "/" + Number(score.PossibleImportantCount)
         );
-        SummaryTable.SetText(
-            "nice_brought",
-            Tint(NiceColor, Number(score.NiceBringCount) + "/" + Number(score.PossibleNiceCount))
-        );
-        SummaryTable.SetText("bad_brought", Tint(BadColor, Number(score.BadBringCount)));
-        SummaryTable.SetText("neutral_brought", Tint(NeutralColor, Number(score.NeutralBringCount)));
+        SummaryTable.SetText("nice_brought", Number(score.NiceBringCount) + "/" + Number(score.PossibleNiceCount));
+        SummaryTable.SetText("bad_brought", Number(score.BadBringCount));
+        SummaryTable.SetText("neutral_brought", Number(score.NeutralBringCount));
         SummaryTable.SetText("important_points", Points(score.ImportantBroughtScore + score.BroughtAllImportantBonus));
         SummaryTable.SetText("nice_points", Points(score.NiceBroughtScore + score.BroughtAllNiceBonus));
         SummaryTable.SetText("bad_points", Points(score.BadBringScore + score.LeftAllBadBonus));
@@ -158,7 +156,7 @@ public sealed partial class ResultsScreen_ItemSearch : UIElement
 
     // Points are coloured by what they do to her score, not by their kind: the bad kind's red on points that she
     // earned by leaving those things at home, beside the important kind's green on points that she lost, read
-    // backwards. The counts keep the kinds' colours, and how prepared she is keeps the colour of its band.
+    // backwards. The rows' bars keep the kinds' colours, and how prepared she is keeps the colour of its band.
     private static string Points(int value) =>
         ByEffect(value, Number(value) + Texts.Get("is_results_score_append_text"));
 

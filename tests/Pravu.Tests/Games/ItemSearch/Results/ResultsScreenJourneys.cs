@@ -130,6 +130,13 @@ public class ResultsScreenJourneys
         // A bad thing and nothing important: the total would be below nothing, and shows as nothing, in plain ink.
         Assert.True(results.Scoring.FinalScorePlusBonuses < 0);
         Assert.StartsWith("0", score.Text);
+        // The counts are plain: the bad kind's 0 is her best answer there.
+        Assert.Equal(
+            ["0/8", "0/5", "1", "0"],
+            ((string[])["important", "nice", "bad", "neutral"]).Select(kind =>
+                results.SummaryTable.GetChild<RichText>(kind + "_brought")!.Text
+            )
+        );
         // Each kind's points are coloured by what they do to her score: lost red, earned green, none plain.
         Assert.Equal(
             ["<color=#ED1B24>-95", "0", "<color=#ED1B24>-5", "<color=#8EC63F>35"],
