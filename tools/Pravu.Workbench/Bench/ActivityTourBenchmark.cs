@@ -23,6 +23,7 @@ public sealed class ActivityTourBenchmark : Benchmark
     private readonly FrameTimer _frames = new();
     private readonly Dictionary<string, LongestFrame> _longest = [];
     private readonly List<double> _megabytes = [];
+    private double _peak;
     private string _kind = "Signing in and out";
 
     public override IEnumerable<Figure> Measure()
@@ -61,9 +62,12 @@ public sealed class ActivityTourBenchmark : Benchmark
             // What the sandbox has heard is not the app's, which keeps its log in a file.
             Sandbox.Current.ForgetLog();
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
+            // Each activity's own peak, with the signing in before it, shows which kind makes the run's.
+            var peak = ResidentMemory.TakePeak();
+            _peak = Math.Max(_peak, peak);
             // A long run says how far it has got, and where its memory is.
             Console.Error.WriteLine(
-                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
+                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, at its peak {peak:0.0} ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
             );
             Console.Error.WriteLine($"    {NativeMemory.Parts(window)}");
         }
@@ -74,7 +78,7 @@ public sealed class ActivityTourBenchmark : Benchmark
     {
         yield return new(
             $"Resident memory at its peak over {Activities} activities of every kind, with the portal",
-            Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            Math.Max(_peak, ResidentMemory.TakePeak()),
             350,
             "MB"
         );
