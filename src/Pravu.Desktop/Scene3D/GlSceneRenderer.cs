@@ -13,6 +13,12 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
     private readonly GlSamples _samples = new(gl);
 
+    /// <summary>
+    /// Into how many strips of rows the tallest picture is cut, each drawn whole on the samples in turn: the samples
+    /// take that many times less memory, and each mesh is sent that many times.
+    /// </summary>
+    internal int Strips { get; set; } = 4;
+
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
         $"{_meshes.Count} meshes, {_textures.Count} textures, {_targets.Count} targets, {_shaders.Count} shaders, samples {_samples.Size.Width}x{_samples.Size.Height}";
@@ -28,12 +34,19 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         TakeOverFromSkia();
 
         var target = _targets[(width, height)];
-        _samples.Fit((_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height)));
+        var (widest, tallest) = (_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height));
+        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
+        var rows = _samples.Size.Height;
         var toClip = shot.View.ToClip((float)width / height);
-        target.Begin(_samples, shot.Background);
-        foreach (var placed in shot.InDrawingOrder)
-            Draw(shot, toClip, placed);
-        target.End();
+        var meshes = shot.InDrawingOrder.ToArray();
+        for (var bottom = 0; bottom < height; bottom += rows)
+        {
+            _samples.Begin(width, height, bottom, shot.Background);
+            foreach (var placed in meshes)
+                Draw(shot, toClip, placed);
+            target.Average(bottom, Math.Min(rows, height - bottom));
+        }
+        gl.BindFramebuffer(Gl.Framebuffer, 0);
 
         gl.BindVertexArray(0);
         skia.ResetContext();

@@ -19,14 +19,12 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public uint Texture { get; }
 
-    public void Begin(GlSamples samples, Color background) => samples.Begin(_width, _height, background);
-
-    /// <summary>Averages what was drawn on the samples since <see cref="Begin"/> into the texture.</summary>
-    public void End()
+    /// <summary>Averages the bottom rows of the samples into these rows of the texture.</summary>
+    public void Average(int bottom, int rows)
     {
+        // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same.
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
-        _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, Gl.ColorBit, Gl.Nearest);
-        _gl.BindFramebuffer(Gl.Framebuffer, 0);
+        _gl.BlitFramebuffer(0, 0, _width, rows, 0, bottom, _width, bottom + rows, Gl.ColorBit, Gl.Nearest);
     }
 
     public void Dispose()

@@ -177,6 +177,34 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void The_graphics_card_draws_a_room_in_strips_as_it_would_whole()
+    {
+        var folder = Repository.PathOf("artifacts/test-results/real-window/rooms");
+        Directory.CreateDirectory(folder);
+        OpenDisplay();
+        var studio = StartProgram("Pravu.Workbench", "stage", folder, "room gym-2", "gpu");
+        Assert.True(studio.WaitForExit(s_patience));
+        Assert.Equal((0, ""), (studio.ExitCode, studio.StandardError.ReadToEnd()));
+
+        using var inStrips = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu.png"));
+        using var whole = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu-whole.png"));
+        Assert.Equal((whole.Width, whole.Height), (inStrips.Width, inStrips.Height));
+        // Rounding moves a few edge pixels here and there; a seam is a row that differs along its length.
+        var rowsApart = Enumerable
+            .Range(0, whole.Height)
+            .Select(y => (Row: y, Pixels: Enumerable.Range(0, whole.Width).Count(x => Apart(inStrips, whole, x, y))))
+            .Where(row => row.Pixels > 8)
+            .ToList();
+        Assert.True(rowsApart.Count == 0, $"Rows that differ, with their pixels: {string.Join(", ", rowsApart.Take(20))}");
+    }
+
+    private static bool Apart(SKBitmap one, SKBitmap other, int x, int y)
+    {
+        var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+        return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 8;
+    }
+
+    [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() =>
         AssertGivesUp("Pravu cannot open its window: no display was found (on Linux, DISPLAY names it).");
 

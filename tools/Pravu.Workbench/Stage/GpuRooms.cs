@@ -1,0 +1,33 @@
+using Pravu.Desktop;
+using SkiaSharp;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// The rooms as the graphics card draws them in the window: in strips, as the app does, and in one piece, which should
+/// look the same to the pixel.
+/// </summary>
+internal static class GpuRooms
+{
+    public static void Save(IEnumerable<(string Name, Shot Shot)> rooms, int width, int height, string folder)
+    {
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var inStrips = new GlSceneRenderer(gl, window.Gpu);
+        var whole = new GlSceneRenderer(gl, window.Gpu) { Strips = 1 };
+        foreach (var (name, shot) in rooms)
+        {
+            SavePng(inStrips.Render(shot, width, height), Path.Combine(folder, $"room-{name}-gpu.png"));
+            SavePng(whole.Render(shot, width, height), Path.Combine(folder, $"room-{name}-gpu-whole.png"));
+        }
+    }
+
+    private static void SavePng(SKImage picture, string path)
+    {
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!picture.ReadPixels(bitmap.Info, bitmap.GetPixels()))
+            throw new InvalidOperationException($"The graphics card's picture for {path} could not be read.");
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}
