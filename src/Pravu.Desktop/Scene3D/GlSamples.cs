@@ -32,7 +32,7 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
 
     /// <summary>
     /// Clears the surface, and sets it to take the rows of a picture this big from <paramref name="bottom"/> up: the
-    /// picture is drawn whole, shifted down, and what falls below the surface is never worked out.
+    /// picture is drawn whole, shifted down, so that each pixel meets its samples as it would on a surface of its size.
     /// </summary>
     public void Begin(int width, int height, int bottom, Color background)
     {

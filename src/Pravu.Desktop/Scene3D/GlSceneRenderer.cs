@@ -36,17 +36,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         var target = _targets[(width, height)];
         var (widest, tallest) = (_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height));
         _samples.Fit((widest, (tallest + Strips - 1) / Strips));
-        var rows = _samples.Size.Height;
-        var toClip = shot.View.ToClip((float)width / height);
-        var meshes = shot.InDrawingOrder.ToArray();
-        for (var bottom = 0; bottom < height; bottom += rows)
-        {
-            _samples.Begin(width, height, bottom, shot.Background);
-            foreach (var placed in meshes)
-                Draw(shot, toClip, placed);
-            target.Average(bottom, Math.Min(rows, height - bottom));
-        }
-        gl.BindFramebuffer(Gl.Framebuffer, 0);
+        DrawInStrips(shot, target, width, height);
 
         gl.BindVertexArray(0);
         skia.ResetContext();
@@ -75,6 +65,21 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     {
         _samples.Release();
         _targets.DropAllButLast();
+    }
+
+    private void DrawInStrips(Shot shot, GlTarget target, int width, int height)
+    {
+        var rows = _samples.Size.Height;
+        var toClip = shot.View.ToClip((float)width / height);
+        var meshes = shot.InDrawingOrder.ToArray();
+        for (var bottom = 0; bottom < height; bottom += rows)
+        {
+            _samples.Begin(width, height, bottom, shot.Background);
+            foreach (var placed in meshes)
+                Draw(shot, toClip, placed);
+            target.Average(bottom, Math.Min(rows, height - bottom));
+        }
+        gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
     private void TakeOverFromSkia()

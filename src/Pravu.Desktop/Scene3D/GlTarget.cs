@@ -5,12 +5,11 @@ internal sealed unsafe class GlTarget : IDisposable
 {
     private readonly Gl _gl;
     private readonly int _width;
-    private readonly int _height;
     private readonly uint _averaged;
 
     public GlTarget(Gl gl, int width, int height)
     {
-        (_gl, _width, _height) = (gl, width, height);
+        (_gl, _width) = (gl, width);
         gl.BindTexture(Gl.Texture2D, Texture = Gl.New(gl.GenTextures));
         GlTexture.Fill(gl, width, height, null);
         gl.BindFramebuffer(Gl.Framebuffer, _averaged = Gl.New(gl.GenFramebuffers));

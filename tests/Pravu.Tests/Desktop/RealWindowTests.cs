@@ -189,19 +189,20 @@ public sealed class RealWindowTests : IDisposable
         using var inStrips = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu.png"));
         using var whole = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu-whole.png"));
         Assert.Equal((whole.Width, whole.Height), (inStrips.Width, inStrips.Height));
-        // Rounding moves a few edge pixels here and there; a seam is a row that differs along its length.
-        var rowsApart = Enumerable
+        // Rounding moves a few pixels of an edge by a shade or two; a seam or a strip out of place moves whole edges.
+        var apart = Enumerable
             .Range(0, whole.Height)
-            .Select(y => (Row: y, Pixels: Enumerable.Range(0, whole.Width).Count(x => Apart(inStrips, whole, x, y))))
-            .Where(row => row.Pixels > 8)
+            .SelectMany(y =>
+                Enumerable.Range(0, whole.Width).Where(x => Apart(inStrips, whole, x, y)).Select(x => (x, y))
+            )
             .ToList();
-        Assert.True(rowsApart.Count == 0, $"Rows that differ, with their pixels: {string.Join(", ", rowsApart.Take(20))}");
+        Assert.True(apart.Count < 20, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
     }
 
     private static bool Apart(SKBitmap one, SKBitmap other, int x, int y)
     {
         var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-        return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 8;
+        return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2;
     }
 
     [VirtualDisplayFact]
