@@ -18,6 +18,9 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public uint Texture { get; }
 
+    /// <summary>What the texture shows, if anything.</summary>
+    public DrawnShot? Shows { get; set; }
+
     /// <summary>Averages the bottom rows of the samples into these rows of the texture.</summary>
     public void Average(int bottom, int rows)
     {

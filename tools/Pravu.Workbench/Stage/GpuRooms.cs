@@ -25,11 +25,14 @@ internal static class GpuRooms
             Console.WriteLine($"room {name}: in strips {Time(inStrips, shot)}; whole {Time(whole, shot)}");
         }
 
+        // As while she moves: her mesh changes, so the picture is drawn again.
         string Time(GlSceneRenderer renderer, Shot shot)
         {
+            var trainer = shot.InDrawingOrder.MaxBy(placed => placed.Mesh.Indices.Length).Mesh;
             var (wall, processor) = (new List<double>(), new List<double>());
             for (var run = 0; run < Runs; run++)
             {
+                trainer.MarkChanged();
                 var clock = Stopwatch.StartNew();
                 processor.Add(
                     ThreadClock.Milliseconds(() =>
