@@ -19,12 +19,12 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     /// <summary>In seconds: reading the game's pictures takes a quarter of a second on a busy computer.</summary>
     private const float LongestPictureWait = 1;
 
-    private static TreasureTrunk? s_instance;
+    private static readonly WeakInstance<TreasureTrunk> s_instance = new();
 
     private TreasureTrunkData_Playthrough? _playthroughData;
 
     /// <summary>The registered shell; asking for it makes it if the HUD has none yet.</summary>
-    public static TreasureTrunk Instance => s_instance.Alive() ?? Hud.Get<TreasureTrunk>();
+    public static TreasureTrunk Instance => s_instance.Value ?? Hud.Get<TreasureTrunk>();
 
     /// <summary>When false the sensor link sends nothing to the sensor's hub.</summary>
     public static bool USE_SENSOR { get; set; } = true;
@@ -119,13 +119,13 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
 
     protected override void OnCreate()
     {
-        if (s_instance.Alive() is { } registered && registered != this)
+        if (s_instance.Value is { } registered && registered != this)
         {
             Log.Info("A second treasure trunk was made; the first one stays.");
             Object.DestroyNow();
             return;
         }
-        s_instance = this;
+        s_instance.Value = this;
     }
 
     private static TreasureTrunkData_Playthrough NewPlaythrough()
