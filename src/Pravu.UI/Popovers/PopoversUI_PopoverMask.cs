@@ -5,6 +5,12 @@ public sealed class PopoversUI_PopoverMask : Component
 {
     private const float FrameWidth = 6;
 
+    /// <summary>
+    /// The room kept around a text's letters: a button or a card has padding of its own, a bare line of text has none,
+    /// and the window would cut along its first letter.
+    /// </summary>
+    internal const float TextMargin = Theme.Gap / 2;
+
     // Far enough to cover the screen wherever the window is.
     private const float ShadeReach = 8000;
 
@@ -82,9 +88,12 @@ public sealed class PopoversUI_PopoverMask : Component
 
     internal void FollowTarget()
     {
-        if (_target.IsAlive() && _target.Object.WorldRect is var area && area != Window)
+        if (_target.IsAlive() && Around(_target.Object) is var area && area != Window)
             Open(area);
     }
+
+    internal static Rect Around(SceneObject target) =>
+        target.Get<RichText>() is null ? target.WorldRect : target.WorldRect.Grow(TextMargin);
 
     private void Open(Rect area)
     {

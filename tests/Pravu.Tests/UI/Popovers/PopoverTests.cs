@@ -20,10 +20,12 @@ public class PopoverTests
         SignIn("new").OpenScreen();
         _patient.Sees("1 / 5").Sees(First + "_message_1").DoesNotSee("PrevButton").Screenshot("popover-1");
         AssertFrames("TestTextB");
+        Assert.Equal(Target("TestTextB").Grow(PopoversUI_PopoverMask.TextMargin), Mask.Window);
 
         _patient.PressOver("TestButtonC").Press("NextButton").Screenshot("popover-2");
         _patient.Press("NextButton").Sees("3 / 5").Screenshot("popover-3");
         AssertFrames("TestButtonA");
+        Assert.Equal(Target("TestButtonA"), Mask.Window);
         _patient.PressOver("TestButtonA").Press("PrevButton").Sees("2 / 5").Resize(wide: true).Settle();
         AssertFrames("TestButtonC");
 
@@ -120,8 +122,11 @@ public class PopoverTests
 
     private static Rect Target(string name) => AdaptiveHUDCamera.Instance.Child(name).WorldRect;
 
+    private static PopoversUI_PopoverMask Mask => AdaptiveHUDCamera.Instance.Child<PopoversUI_PopoverMask>();
+
+    /// <summary>A button is framed along its own edges, a text with room around its letters.</summary>
     private static void AssertFrames(string target) =>
-        Assert.Equal(Target(target), AdaptiveHUDCamera.Instance.Child<PopoversUI_PopoverMask>().Window);
+        Assert.Equal(PopoversUI_PopoverMask.Around(AdaptiveHUDCamera.Instance.Child(target)), Mask.Window);
 
     private List<KeyValuePair<string, string>> SavedDates(string user) =>
         [.. _patient.Step(2).Portal.Keys(user).Where(entry => entry.Key.StartsWith("popover_trigger_date_test"))];
