@@ -19,10 +19,14 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private int _unchangedPictures;
 
     /// <summary>
-    /// Into how many strips of rows the tallest picture is cut, each drawn whole on the samples in turn: the samples
-    /// take that many times less memory, and each mesh is sent that many times.
+    /// Without a graphics card the samples live in the process's memory, so the tallest picture is cut into this many
+    /// strips of rows, each drawn whole on the samples in turn: the samples take that many times less memory, and each
+    /// mesh is sent that many times, about 2 ms of the processor's for each strip of a trainer in a room.
     /// </summary>
-    internal int Strips { get; set; } = 4;
+    internal const int StripsInSoftware = 4;
+
+    /// <summary>A graphics card has memory of its own to spare, and draws a picture whole.</summary>
+    internal int Strips { get; set; } = gl.IsSoftware ? StripsInSoftware : 1;
 
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
