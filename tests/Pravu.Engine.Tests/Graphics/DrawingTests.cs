@@ -262,6 +262,21 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_soft_drawing_keeps_a_quarter_of_the_pixels_and_fills_its_area_as_the_sharp_one_does()
+    {
+        var image = OnCanvas(Box(Sprite.Load("flag"))).Child<Image>();
+        var kept = DrawingSprite.BytesKept;
+        var sharp = See((-60, 80), (-40, 80), (60, -80), (95, 95), (105, 0));
+        var sharpBytes = DrawingSprite.BytesKept - kept;
+
+        Step();
+        image.Sprite = Sprite.Load("flag")!.Soft();
+        kept = DrawingSprite.BytesKept;
+        Assert.Equal(sharp, See((-60, 80), (-40, 80), (60, -80), (95, 95), (105, 0)));
+        Assert.InRange(DrawingSprite.BytesKept - kept, sharpBytes / 5, sharpBytes / 3);
+    }
+
+    [Fact]
     public void A_name_can_stand_for_a_coloured_icon()
     {
         var sprite = Sprite.Load("stop sign");
