@@ -32,7 +32,9 @@ public sealed class ActivityTourBenchmark : Benchmark
         using var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
+        // As the app does once its first frame is shown.
         TrainerMeshes.PrepareInBackground();
+        TrainerStage.PrepareInBackground();
         TimeFrames(patient, window);
         patient.Launch();
 
