@@ -91,6 +91,14 @@ public partial class ScrollView : Component
         MoveWithinEnds(Vector2.Min(raise, Viewport.Rect.Max - max) * Axes);
     }
 
+    /// <summary>Moves the content this far, and no farther than its ends.</summary>
+    public void ScrollBy(Vector2 move)
+    {
+        Layout.Flush();
+        StopMovement();
+        MoveWithinEnds(move * Axes);
+    }
+
     protected override void OnLateUpdate()
     {
         Layout.Flush();

@@ -44,12 +44,13 @@ internal static class SurveyDates
             string.Create(CultureInfo.InvariantCulture, $"{day.Day} de {s_spanish[day.Month - 1]} de {day.Year}")
         );
 
-    /// <summary>"December 28, 2026, 7:40 pm", or "28 de diciembre de 2026, 19:40".</summary>
+    /// <summary>"December 28, 2026, 07:40 pm", or "28 de diciembre de 2026, 7:40 p. m.".</summary>
     public static string Moment(DateTime time, Call call) =>
-        Day(DateOnly.FromDateTime(time), call)
-        + ", "
-        + call.InLanguage(
-            time.ToString("h:mm tt", CultureInfo.InvariantCulture).ToLowerInvariant(),
-            time.ToString("HH:mm", CultureInfo.InvariantCulture)
-        );
+        Day(DateOnly.FromDateTime(time), call) + ", " + Time(time, call);
+
+    /// <summary>As the diary's calendar writes a survey's time, so that her copy on paper reads as her screen did.</summary>
+    private static string Time(DateTime time, Call call) =>
+        time.ToString(call.InLanguage("hh:mm", "h:mm"), CultureInfo.InvariantCulture)
+        + " "
+        + (time.Hour < 12 ? call.InLanguage("am", "a. m.") : call.InLanguage("pm", "p. m."));
 }

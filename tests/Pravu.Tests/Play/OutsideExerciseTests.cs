@@ -66,6 +66,47 @@ public class OutsideExerciseTests
         _patient.Sees("activity_detail_additional_exercise_reported").WaitForTasks().DoesNotSee(Row);
     }
 
+    /// <summary>
+    /// Wheeled down the list and up again a notch at a time, it stops with each box and button whole below the pinned
+    /// header or wholly under it, never cut by its edge.
+    /// </summary>
+    [Fact]
+    public void The_pinned_header_never_rests_half_over_a_box_or_a_button()
+    {
+        Open().Press("Monday_1");
+        Name(0, 0, "Walk").Type("ExerciseDurationEntry", "30").Press("REEToggle_response_2");
+        var list = Popup.Child<ScrollView>();
+        list.VerticalPosition = 1;
+        var (cuts, stops) = (new List<string>(), new HashSet<float>());
+        foreach (var notch in Enumerable.Repeat(-1, 14).Concat(Enumerable.Repeat(1, 14)))
+        {
+            _patient.Wheel("ContentScroll/Viewport", notch);
+            stops.Add(list.VerticalPosition);
+            cuts.AddRange(CutByThePinnedHeader(list).Select(name => $"{name} at {list.VerticalPosition:0.00}"));
+        }
+
+        Assert.Empty(cuts);
+        Assert.True(stops.Count > 6, "The list hardly moved.");
+        Assert.Equal(1, list.VerticalPosition);
+        _patient.Screenshot("outside_header_pinned");
+    }
+
+    private static IEnumerable<string> CutByThePinnedHeader(ScrollView list)
+    {
+        var top = list.Viewport.WorldRect.Top;
+        var edges = list
+            .Content.FindAll<ReportExternalExercise_FloatingHeader>()
+            .Select(header => header.Object.WorldRect)
+            .Where(r => r.Top >= top - 2 && r.Bottom < top)
+            .Select(r => r.Bottom);
+        return from edge in edges
+            from control in list.Content.FindAll<Selectable>()
+            let r = control.Object.WorldRect
+            where r.Top > edge + 2 && r.Bottom < edge - 2
+            where control.Object.FindInParents<ReportExternalExercise_FloatingHeader>() is null
+            select control.Object.Name;
+    }
+
     [Fact]
     public void Minutes_that_are_typed_and_deleted_again_are_not_reported()
     {

@@ -12,6 +12,24 @@ internal static class ResidentMemory
         return $"managed {managed:0}, other own {status["RssAnon"] - managed:0}, files {status["RssFile"]:0}, shared {status["RssShmem"]:0}";
     }
 
+    /// <summary>
+    /// The most that this process has held since the last call (since it started, at the first), in megabytes: the
+    /// system's high-water mark is set back to what is held now, so that each stretch of a long run has its own peak.
+    /// Where the mark cannot be set back, the peak since the start; where there is no mark, what is held now.
+    /// </summary>
+    public static double TakePeak()
+    {
+        var peak = Status().GetValueOrDefault("VmHWM");
+        if (peak == 0)
+            return Environment.WorkingSet / (double)(1 << 20);
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
+        return peak;
+    }
+
     /// <summary>The most that another process has held, in megabytes; 0 where that cannot be read.</summary>
     public static double PeakOf(int process) => Status($"/proc/{process}/status").GetValueOrDefault("VmHWM");
 

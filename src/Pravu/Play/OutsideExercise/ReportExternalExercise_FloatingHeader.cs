@@ -28,7 +28,10 @@ public sealed class ReportExternalExercise_FloatingHeader : Component
 
     public void EnableApplyButton(bool show) => ApplyButton.Object.Active = show;
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Follow();
+
+    /// <summary>Takes its place for where the list is now.</summary>
+    public void Follow()
     {
         var block = Object.Parent!;
         var scrolledPast = block.WorldRect.Top - Viewport.WorldRect.Top;

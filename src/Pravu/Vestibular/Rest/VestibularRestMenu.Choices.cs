@@ -67,10 +67,15 @@ public sealed partial class VestibularRestMenu
         );
         if (skipExercise || skipRoutine || repeatExercise)
             ExerciseBeingSkipped = true;
+
+        // Leaving with no rating to follow, the loading screen comes before the menu goes: the routine takes a moment
+        // to end, and the game would show again, bare, in between.
+        if (skipRoutine && !VestibularExerciseRoutine.PlayAutoROPS)
+            Vestibular_RoutineUI.ShowLoadingScreenWithText();
+        else if (skipExercise && !repeatExercise)
+            VestibularExerciseRoutine.Instance?.CoverIfTheRoutineEnds();
         PopupMessage.Display(false);
         Display(false);
-        if (skipExercise && !skipRoutine && !repeatExercise)
-            VestibularExerciseRoutine.Instance?.CoverIfTheRoutineEnds();
         ClearButtonDelegates(false);
         RestButton.SwitchState(readyToPause: true);
         RestButton.CancelFakedDisabledMode();
@@ -116,8 +121,6 @@ public sealed partial class VestibularRestMenu
         VestibularExerciseRoutine.InGameMode = false;
         if (VestibularExerciseRoutine.Instance is { } routine)
             (routine.ExitROPSShouldPlay, routine.ExitRoutineEarly) = (true, true);
-        if (!VestibularExerciseRoutine.PlayAutoROPS)
-            Vestibular_RoutineUI.ShowLoadingScreenWithText();
     }
 
     private void OpenEyeTrackerHelp() => Test_RoutineUI.Instance.VORHelpDelegate(null);

@@ -186,6 +186,32 @@ public class CastleJourneys
         Assert.Equal("30", keys["vestibular_prefs_setup_screen_distance"]);
     }
 
+    /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
+    [Fact]
+    public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()
+    {
+        using var patient = SignIn().StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g2"));
+        patient.Press("remembered_target_castle_name_g2");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton");
+
+        patient.TapAt(patient.PointOf("vor_restmenu_exit_yes"));
+        for (var frames = 0; Scenes.ActiveName != Pravu.Core.MainMenu.SceneName; frames++)
+        {
+            Assert.True(
+                DefaultLoadingScreen.Instance.Showing || Hud.Existing<VestibularRestMenu>() is { Showing: true },
+                $"The game showed bare {frames} frames after she chose to leave."
+            );
+            Assert.True(frames < 30 * 60, "She never reached the main menu.");
+            if (frames == 2)
+                patient.Screenshot("castle_leaving");
+            patient.Step();
+        }
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName);
+    }
+
     [Fact]
     public void With_the_eye_tracker_she_closes_her_eyes_turns_her_head_and_opens_them_on_the_target()
     {
