@@ -137,6 +137,11 @@ internal sealed unsafe class Gl
     public readonly Uniform4fvCall Uniform4fv = (Uniform4fvCall)Find("glUniform4fv");
     public readonly UniformMatrix4fvCall UniformMatrix4fv = (UniformMatrix4fvCall)Find("glUniformMatrix4fv");
 
+    private readonly delegate* unmanaged<void> _finish = (delegate* unmanaged<void>)Find("glFinish");
+
+    /// <summary>Waits until everything asked of the driver is done, for measuring.</summary>
+    public void Finish() => _finish();
+
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint New(NamesCall generate)
     {

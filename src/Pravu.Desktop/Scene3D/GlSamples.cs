@@ -1,8 +1,9 @@
 namespace Pravu.Desktop;
 
 /// <summary>
-/// The off-screen surface with four samples to the pixel that every shot is drawn on in turn, as big as the biggest of
-/// them. Without a graphics card its pixels live in the process's memory, sixteen times the bytes of the picture.
+/// The off-screen surface with four samples to the pixel that every shot is drawn on, a strip of rows at a time. Without
+/// a graphics card its pixels live in the process's memory, sixteen times the bytes of the picture that they cover, so
+/// it is as wide as the widest shot but only a few of its rows high.
 /// </summary>
 internal sealed unsafe class GlSamples(Gl gl) : IDisposable
 {
@@ -29,11 +30,16 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
         _buffers = [Attach(Gl.Rgba8, Gl.ColorAttachment), Attach(Gl.Depth16, Gl.DepthAttachment)];
     }
 
-    /// <summary>Clears the surface and draws on its lower left corner, this big.</summary>
-    public void Begin(int width, int height, Color background)
+    /// <summary>
+    /// Clears the surface, and sets it to take the rows of a picture this big from <paramref name="bottom"/> up: the
+    /// picture is drawn whole, shifted down, so that each pixel meets its samples as it would on a surface of its size.
+    /// </summary>
+    public void Begin(int width, int height, int bottom, Color background)
     {
         gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, width, height);
+        gl.Viewport(0, -bottom, width, height);
+        // A see-through mesh of the strip before left depths unwritable, which would keep them from being cleared too.
+        gl.DepthMask(1);
         gl.ClearColor(
             background.R * background.A,
             background.G * background.A,

@@ -13,6 +13,17 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
     private readonly GlSamples _samples = new(gl);
 
+    /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
+    private const int Patience = 4;
+
+    private int _unchangedPictures;
+
+    /// <summary>
+    /// Into how many strips of rows the tallest picture is cut, each drawn whole on the samples in turn: the samples
+    /// take that many times less memory, and each mesh is sent that many times.
+    /// </summary>
+    internal int Strips { get; set; } = 4;
+
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
         $"{_meshes.Count} meshes, {_textures.Count} textures, {_targets.Count} targets, {_shaders.Count} shaders, samples {_samples.Size.Width}x{_samples.Size.Height}";
@@ -20,23 +31,35 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// <summary>The picture holds until the next one is drawn.</summary>
     public SKImage Render(Shot shot, int width, int height)
     {
-        // Skia may still have to draw the last picture, whose texture is about to be reused.
-        skia.Flush();
+        var target = _targets[(width, height)];
+        var meshes = shot.InDrawingOrder.ToArray();
+        // A room behind a page that she is reading stays the same picture after picture: what it was drawn from stays
+        // on the card for when it changes, but the samples go.
+        if (target.Shows?.Draws(shot, meshes) == true)
+        {
+            if (++_unchangedPictures == Patience)
+                _samples.Release();
+            return Picture(target, width, height, shot);
+        }
+
+        _unchangedPictures = 0;
         _meshes.DropUnused();
         _textures.DropUnused();
         _targets.DropUnused();
+        // Skia may still have to draw the last picture, whose texture is about to be reused.
+        skia.Flush();
         TakeOverFromSkia();
-
-        var target = _targets[(width, height)];
-        _samples.Fit((_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height)));
-        var toClip = shot.View.ToClip((float)width / height);
-        target.Begin(_samples, shot.Background);
-        foreach (var placed in shot.InDrawingOrder)
-            Draw(shot, toClip, placed);
-        target.End();
-
+        var (widest, tallest) = (_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height));
+        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
+        DrawInStrips(shot, meshes, target, width, height);
+        target.Shows = new DrawnShot(shot, meshes);
         gl.BindVertexArray(0);
         skia.ResetContext();
+        return Picture(target, width, height, shot);
+    }
+
+    private SKImage Picture(GlTarget target, int width, int height, Shot shot)
+    {
         using var texture = new GRBackendTexture(
             width,
             height,
@@ -62,6 +85,20 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     {
         _samples.Release();
         _targets.DropAllButLast();
+    }
+
+    private void DrawInStrips(Shot shot, PlacedMesh[] meshes, GlTarget target, int width, int height)
+    {
+        var rows = _samples.Size.Height;
+        var toClip = shot.View.ToClip((float)width / height);
+        for (var bottom = 0; bottom < height; bottom += rows)
+        {
+            _samples.Begin(width, height, bottom, shot.Background);
+            foreach (var placed in meshes)
+                Draw(shot, toClip, placed);
+            target.Average(bottom, Math.Min(rows, height - bottom));
+        }
+        gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
     private void TakeOverFromSkia()

@@ -5,12 +5,11 @@ internal sealed unsafe class GlTarget : IDisposable
 {
     private readonly Gl _gl;
     private readonly int _width;
-    private readonly int _height;
     private readonly uint _averaged;
 
     public GlTarget(Gl gl, int width, int height)
     {
-        (_gl, _width, _height) = (gl, width, height);
+        (_gl, _width) = (gl, width);
         gl.BindTexture(Gl.Texture2D, Texture = Gl.New(gl.GenTextures));
         GlTexture.Fill(gl, width, height, null);
         gl.BindFramebuffer(Gl.Framebuffer, _averaged = Gl.New(gl.GenFramebuffers));
@@ -19,14 +18,15 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public uint Texture { get; }
 
-    public void Begin(GlSamples samples, Color background) => samples.Begin(_width, _height, background);
+    /// <summary>What the texture shows, if anything.</summary>
+    public DrawnShot? Shows { get; set; }
 
-    /// <summary>Averages what was drawn on the samples since <see cref="Begin"/> into the texture.</summary>
-    public void End()
+    /// <summary>Averages the bottom rows of the samples into these rows of the texture.</summary>
+    public void Average(int bottom, int rows)
     {
+        // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same.
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
-        _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, Gl.ColorBit, Gl.Nearest);
-        _gl.BindFramebuffer(Gl.Framebuffer, 0);
+        _gl.BlitFramebuffer(0, 0, _width, rows, 0, bottom, _width, bottom + rows, Gl.ColorBit, Gl.Nearest);
     }
 
     public void Dispose()

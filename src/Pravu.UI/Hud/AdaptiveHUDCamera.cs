@@ -15,11 +15,17 @@ public sealed partial class AdaptiveHUDCamera : Component
     public SceneObject HighestLayer => field ??= Child("HighestInputLayer");
     public Vector2 CanvasSize => Object.Size;
 
-    /// <summary>The screen of this name: the one handed out before, one already in the HUD, or a new one.</summary>
-    public T? GetChild<T>(string objectName)
+    /// <summary>
+    /// The screen of this name: the one handed out before, one already in the HUD, or a new one, built from
+    /// <paramref name="described"/> where its template was described in an earlier frame.
+    /// </summary>
+    public T? GetChild<T>(string objectName, Node? described = null)
         where T : Component =>
         _children.Get<T>(objectName)
-        ?? _children.Keep(objectName, _children.GetAny<T>(objectName) ?? Find<T>(objectName) ?? Make<T>(objectName));
+        ?? _children.Keep(
+            objectName,
+            _children.GetAny<T>(objectName) ?? Find<T>(objectName) ?? Make<T>(objectName, described)
+        );
 
     /// <summary>
     /// Brings a dialog that is one of the HUD's screens to the front of the highest layer as it opens, so that it lies
@@ -100,10 +106,13 @@ public sealed partial class AdaptiveHUDCamera : Component
     }
 
     // A dialog that the table does not place would open under the pages of the highest layer.
-    private T? Make<T>(string template)
+    private T? Make<T>(string template, Node? described)
         where T : Component
     {
-        var made = Templates.Instantiate<T>(template, LayerFor(template));
+        var layer = LayerFor(template);
+        var made = described is null
+            ? Templates.Instantiate<T>(template, layer)
+            : described.Instantiate(layer).Get<T>();
         if (made?.Object.Parent == ForegroundLayer && made.Object.Children.Any(child => child.Name == "Scrim"))
             made.Object.SetParent(HighestLayer);
         return made;

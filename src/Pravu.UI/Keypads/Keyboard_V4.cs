@@ -8,10 +8,12 @@ public sealed partial class Keyboard_V4 : OnScreen_Keypad
         Shift,
     }
 
+    private static readonly WeakInstance<Keyboard_V4> s_instance = new();
+
     public static Keyboard_V4? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public Mode CaseMode { get; private set; }

@@ -2,10 +2,12 @@ namespace Pravu.UI;
 
 public sealed partial class NumberPad : OnScreen_Keypad
 {
+    private static readonly WeakInstance<NumberPad> s_instance = new();
+
     public static NumberPad? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public UIKeyboardOutputButton_V4 Point => field ??= Child<UIKeyboardOutputButton_V4>("Key_point");

@@ -17,10 +17,12 @@ public sealed class PopoversHelpButton : UIElement
     /// <summary>Above the dialogs that show now, whose help it then replays; a dialog shown later covers it.</summary>
     public void MoveToFront() => GetOrAdd<UnderNewDialogs>().Raise();
 
+    private Button HelpButton => field ??= Child<Button>();
+
     protected override void OnStart()
     {
         base.OnStart();
-        var button = new ButtonInfo(Child<Button>());
+        var button = new ButtonInfo(HelpButton);
         button.Init(LabelKey, OnClick);
 
         var (fill, icon, label) = (button.Button.Child<Image>(), Child<Image>("Icon"), button.ButtonLabel);
@@ -32,6 +34,10 @@ public sealed class PopoversHelpButton : UIElement
             fill.Color = pressed ? ink : paper;
         };
     }
+
+    // Its outline and dark label still stand out under a later dialog's veil, where it cannot be reached: it fades
+    // as the buttons that do nothing do.
+    protected override void OnLateUpdate() => HelpButton.Interactable = Get<UnderNewDialogs>()?.IsCovered != true;
 
     private static void OnClick()
     {

@@ -6,7 +6,7 @@ namespace Pravu.UI;
 /// </summary>
 public sealed class PopoversUI : UIElement
 {
-    private static PopoversUI? s_running;
+    private static readonly WeakInstance<PopoversUI> s_running = new();
 
     private IReadOnlyList<PopoverTriggerInfo> _triggers = [];
     private List<(PopoverInfo Popover, PopoverTriggerInfo Trigger)> _pages = [];
@@ -26,19 +26,19 @@ public sealed class PopoversUI : UIElement
     public static bool TipsKeepTheirPlace { get; set; }
 
     /// <summary>Help that holds the screen is up: scripts and lessons pause and lists ignore the wheel.</summary>
-    public static bool IsRunningSequence => IsShowing && !s_running!._passing;
+    public static bool IsRunningSequence => IsShowing && !s_running.Value!._passing;
 
     /// <summary>Any help is up, even a tip that passes over an activity.</summary>
-    public static bool IsShowing => s_running.Alive() is { Showing: true };
+    public static bool IsShowing => s_running.Value is { Showing: true };
 
     /// <summary>A press now is meant for the help: any press while it holds the screen, else one on a passing tip.</summary>
     public static bool TakesPointer =>
-        IsRunningSequence || IsShowing && s_running!.PopoverDialogBox.Object.WorldRect.Contains(Pointer.Position);
+        IsRunningSequence || IsShowing && s_running.Value!.PopoverDialogBox.Object.WorldRect.Contains(Pointer.Position);
 
     /// <summary>Closes a tip that passes over an activity, as when the activity ends under it.</summary>
     public static void CloseTip()
     {
-        if (s_running.Alive() is { Showing: true, _passing: true } tip)
+        if (s_running.Value is { Showing: true, _passing: true } tip)
             tip.OnCloseClick();
     }
 
@@ -75,7 +75,7 @@ public sealed class PopoversUI : UIElement
             yield break;
 
         Log.Info($"Guided help: {pages.Count} pages of {string.Join(", ", triggers.Select(t => t.SequenceName))}");
-        s_running = this;
+        s_running.Value = this;
         Display(true);
         while (Showing)
         {

@@ -11,6 +11,9 @@ public sealed class UnderNewDialogs : Component
     private bool _lowered;
     private HashSet<UIElement> _raisedOver = [];
 
+    /// <summary>Whether a dialog opened since it was last raised lies over it, drawn above it or lowered under.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Brings it to the front, above the dialogs that show now.</summary>
     public void Raise()
     {
@@ -38,6 +41,7 @@ public sealed class UnderNewDialogs : Component
         if (_home is null)
             return;
         var cover = OpenModals.Visible.LastOrDefault(modal => !_raisedOver.Contains(modal));
+        IsCovered = cover is not null;
         if (cover is null)
         {
             if (_lowered)

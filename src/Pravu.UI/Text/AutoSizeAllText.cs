@@ -5,10 +5,12 @@ public sealed class AutoSizeAllText : Component
 {
     private readonly HashSet<RichText> _waiting = [];
 
+    private static readonly WeakInstance<AutoSizeAllText> s_instance = new();
+
     public static AutoSizeAllText? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public bool Active { get; set; } = true;

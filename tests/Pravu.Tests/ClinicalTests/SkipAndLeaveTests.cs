@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
+using Pravu.Play;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -44,6 +45,19 @@ public class SkipAndLeaveTests
     }
 
     [Fact]
+    public void Skip_Options_and_the_way_out_stand_in_a_row_from_the_corner_that_closes_up_when_Skip_goes()
+    {
+        _patient.Play<CountingTest>(
+            """<L show_skip="" alignment="TOP_THIRD">Sit on a firm chair.</L><L hold_for_continue="" alignment="TOP_THIRD">Stand up.</L>"""
+        );
+
+        _patient.Sees("Sit on a firm chair.").Sees("SkipTestButton").Settle();
+        AssertInARowFromTheCorner(Skip, Options, Quit);
+        _patient.Sees("Stand up.", within: 20).DoesNotSee("SkipTestButton").Settle().Screenshot("test_header_no_skip");
+        AssertInARowFromTheCorner(Options, Quit);
+    }
+
+    [Fact]
     public void Leaving_is_asked_first_and_Back_returns_to_the_same_line()
     {
         var test = _patient.Play<CountingTest>(
@@ -58,5 +72,20 @@ public class SkipAndLeaveTests
             .DoesNotSee("quit_prompt_upper_text")
             .Sees("Stand up.", within: 20);
         Assert.True(test.IsActive);
+    }
+
+    private static ButtonPanel Skip => Hud.Get<ButtonPanel>("SkipTestButton");
+    private static ButtonPanel Options => Hud.Get<OptionsButton>();
+    private static ButtonPanel Quit => Hud.Get<ButtonPanel>("QuitTestsButton");
+
+    private static void AssertInARowFromTheCorner(params ButtonPanel[] rightToLeft)
+    {
+        var edge = Screen.CanvasRect.Right - 30;
+        foreach (var button in rightToLeft)
+        {
+            var rect = button.Object.WorldRect;
+            Assert.Equal(edge, rect.Right, 0.5f);
+            edge = rect.Left - 24;
+        }
     }
 }

@@ -177,6 +177,35 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [VirtualDisplayFact]
+    public void The_graphics_card_draws_a_room_in_strips_as_it_would_whole()
+    {
+        var folder = Repository.PathOf("artifacts/test-results/real-window/rooms");
+        Directory.CreateDirectory(folder);
+        OpenDisplay();
+        var studio = StartProgram("Pravu.Workbench", "stage", folder, "room gym-2", "gpu");
+        Assert.True(studio.WaitForExit(s_patience));
+        Assert.Equal((0, ""), (studio.ExitCode, studio.StandardError.ReadToEnd()));
+
+        using var inStrips = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu.png"));
+        using var whole = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu-whole.png"));
+        Assert.Equal((whole.Width, whole.Height), (inStrips.Width, inStrips.Height));
+        // Rounding moves a few pixels of an edge by a shade or two; a seam or a strip out of place moves whole edges.
+        var apart = Enumerable
+            .Range(0, whole.Height)
+            .SelectMany(y =>
+                Enumerable.Range(0, whole.Width).Where(x => Apart(inStrips, whole, x, y)).Select(x => (x, y))
+            )
+            .ToList();
+        Assert.True(apart.Count < 20, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
+    private static bool Apart(SKBitmap one, SKBitmap other, int x, int y)
+    {
+        var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+        return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2;
+    }
+
+    [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() =>
         AssertGivesUp("Pravu cannot open its window: no display was found (on Linux, DISPLAY names it).");
 

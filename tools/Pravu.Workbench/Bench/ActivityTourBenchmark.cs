@@ -32,7 +32,9 @@ public sealed class ActivityTourBenchmark : Benchmark
         using var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
         SpeechClips.Synthesiser = EspeakSynthesiser.Find();
+        // As the app does once its first frame is shown.
         TrainerMeshes.PrepareInBackground();
+        TrainerStage.PrepareInBackground();
         TimeFrames(patient, window);
         patient.Launch();
 
@@ -56,18 +58,18 @@ public sealed class ActivityTourBenchmark : Benchmark
             }
             _kind = activity.Kind;
             var began = Time.RealNow;
+            var signingIn = PeakSoFar();
             activity.Play(patient, played / kinds.Count);
             _kind = "Signing in and out";
             TourSteps.PutOffTheSurvey(patient).Wait(1);
             // What the sandbox has heard is not the app's, which keeps its log in a file.
             Sandbox.Current.ForgetLog();
             _megabytes.Add(Megabytes(Process.GetCurrentProcess().WorkingSet64));
-            // Each activity's own peak, with the signing in before it, shows which kind makes the run's.
-            var peak = ResidentMemory.TakePeak();
-            _peak = Math.Max(_peak, peak);
+            // Each activity's own peak, apart from the signing in before it, shows which kind makes the run's.
+            var peak = PeakSoFar();
             // A long run says how far it has got, and where its memory is.
             Console.Error.WriteLine(
-                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, at its peak {peak:0.0} ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
+                $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, at its peak {peak:0.0}, signing in {signingIn:0.0} ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
             );
             Console.Error.WriteLine($"    {NativeMemory.Parts(window)}");
         }
@@ -76,9 +78,10 @@ public sealed class ActivityTourBenchmark : Benchmark
 
     private IEnumerable<Figure> Figures()
     {
+        PeakSoFar();
         yield return new(
             $"Resident memory at its peak over {Activities} activities of every kind, with the portal",
-            Math.Max(_peak, ResidentMemory.TakePeak()),
+            _peak,
             350,
             "MB"
         );
@@ -133,6 +136,14 @@ public sealed class ActivityTourBenchmark : Benchmark
                 changed
             );
         };
+    }
+
+    /// <summary>The most held since the last call, kept towards the run's peak.</summary>
+    private double PeakSoFar()
+    {
+        var peak = ResidentMemory.TakePeak();
+        _peak = Math.Max(_peak, peak);
+        return peak;
     }
 
     private static double Megabytes(long bytes) => bytes / (double)(1 << 20);

@@ -5,7 +5,7 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// Every question of a lesson has an answer for when the time runs out and a reply to each answer; a quiz question
-/// has one right answer, and a quiz ends on its summary.
+/// has one right answer, and a quiz ends on its summary. Her face does not smile at a wrong answer.
 /// </summary>
 public sealed class LessonQuestionCheck : ContentCheck
 {
@@ -42,10 +42,17 @@ public sealed class LessonQuestionCheck : ContentCheck
             if (answer.Attribute("insert_line_text") is null)
                 yield return $"gives no reply to the answer \"{answer.Value}\"";
 
+        // The bubble turns red while she reads the reply: a smile there says the opposite.
+        foreach (var answer in answers.Where(IsWrong))
+            if (answer.Attribute("expression")?.Value is "Smiling" or "Happy")
+                yield return $"smiles at the wrong answer \"{answer.Value}\"";
+
         var right = answers.Count(answer =>
             answer.Attribute("timeout_response") is null && answer.Attribute("color")?.Value == "green"
         );
         if (quiz && right != 1)
             yield return $"has {right} right answers, not one";
     }
+
+    private static bool IsWrong(XElement answer) => answer.Attribute("color")?.Value == "red";
 }

@@ -10,10 +10,12 @@ public sealed class StageCommand : Command
     private const int PerSheet = 16;
     private const int Width = 500;
     private const int Height = 375;
+    private const int RoomWidth = 1920;
+    private const int RoomHeight = 1080;
 
     public override string Name => "stage";
     public override string Usage =>
-        "DIR [NAME]: saves pictures of the trainer in every set-up, room and camera position";
+        "DIR [NAME] [gpu]: saves pictures of the trainer in every set-up, room and camera position; gpu draws the rooms with the graphics card instead, in strips as the window does and whole";
 
     public override int Run(string[] args)
     {
@@ -24,13 +26,18 @@ public sealed class StageCommand : Command
         }
 
         Directory.CreateDirectory(args[0]);
-        var filter = args.ElementAtOrDefault(1) ?? "";
+        var onGpu = args.Contains("gpu");
+        var filter = args.Skip(1).FirstOrDefault(arg => arg != "gpu") ?? "";
         var studio = new StageStudio();
         studio.Poses.Errors.ForEach(Console.Error.WriteLine);
         Save("setups", studio.Setups());
         Save("cameras", studio.Cameras());
-        foreach (var (name, shot) in studio.Rooms().Where(room => $"room {room.Name}".Contains(filter)))
-            Rasterizer.SavePng(shot, 1920, 1080, Path.Combine(args[0], $"room-{name}.png"));
+        var rooms = studio.Rooms().Where(room => $"room {room.Name}".Contains(filter));
+        if (onGpu)
+            GpuRooms.Save(rooms, RoomWidth, RoomHeight, args[0]);
+        else
+            foreach (var (name, shot) in rooms)
+                Rasterizer.SavePng(shot, RoomWidth, RoomHeight, Path.Combine(args[0], $"room-{name}.png"));
         return studio.Poses.Errors.Count == 0 ? 0 : 1;
 
         void Save(string kind, IEnumerable<(string Name, Shot Shot)> shots)

@@ -8,13 +8,13 @@ namespace Pravu.Accounts;
 /// <summary>The settings. In the middle of an activity they are only the volumes.</summary>
 public partial class SettingsMenu : AdaptiveUIPanel
 {
-    private static SettingsMenu? s_instance;
+    private static readonly WeakInstance<SettingsMenu> s_instance = new();
 
     private Action? _onDismiss;
 
-    public static SettingsMenu Instance => s_instance.Alive() ?? Hud.Get<SettingsMenu>();
+    public static SettingsMenu Instance => s_instance.Value ?? Hud.Get<SettingsMenu>();
 
-    public static bool IsOpen => s_instance.Alive()?.Showing == true;
+    public static bool IsOpen => s_instance.Value?.Showing == true;
 
     public SettingsContext CurrentContext { get; private set; }
 
@@ -69,7 +69,7 @@ public partial class SettingsMenu : AdaptiveUIPanel
 
     protected override void OnCreate()
     {
-        s_instance = this;
+        s_instance.Value = this;
         SetButtonDelegate("BackButton", GoBack);
         SetButtonDelegate("ConnectDeviceButton", ConnectDevice);
         SetButtonDelegate("LanguageButton", ChooseLanguage);

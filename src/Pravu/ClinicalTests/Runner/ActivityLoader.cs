@@ -6,10 +6,12 @@ namespace Pravu.ClinicalTests;
 /// <summary>Says what the scene of tests plays.</summary>
 public sealed class ActivityLoader : TestRoutineLoader
 {
+    private static readonly WeakInstance<ActivityLoader> s_instance = new();
+
     public static ActivityLoader? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     /// <summary>The tests' class names, as the tests page or the tracker hands them over. They stay until the next.</summary>

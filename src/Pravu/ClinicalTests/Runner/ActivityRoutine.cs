@@ -11,10 +11,12 @@ public sealed class ActivityRoutine : Context
     public const string SceneName = ActivityTaskTracker.TestsScene;
     public const string SequencerSceneName = "TestExplanationRoutine";
 
+    private static readonly WeakInstance<ActivityRoutine> s_instance = new();
+
     public static new ActivityRoutine? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public PravuEnvironmentType Environment { get; set; } = PravuEnvironmentType.CLINICAL_ORANGE;

@@ -12,10 +12,12 @@ namespace Pravu.ClinicalTests;
 /// </summary>
 public partial class ActivityRoutine_Phase : ContextPhase
 {
+    private static readonly WeakInstance<ActivityRoutine_Phase> s_instance = new();
+
     public static ActivityRoutine_Phase? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public List<TestPhase> TestActivities { get; } = [];

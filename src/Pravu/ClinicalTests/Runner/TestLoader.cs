@@ -7,10 +7,12 @@ namespace Pravu.ClinicalTests;
 /// <summary>Says what the sequencer of test scripts plays. It takes scripts only, no games.</summary>
 public sealed class TestLoader : TestRoutineLoader
 {
+    private static readonly WeakInstance<TestLoader> s_instance = new();
+
     public static TestLoader? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     /// <summary>Nothing hands names over to it yet, so it plays its default list or the scene's.</summary>

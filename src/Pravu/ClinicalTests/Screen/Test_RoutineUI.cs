@@ -10,7 +10,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
     private const float TitleGap = 16;
     private const float WrappedTitleInset = 6;
     private const float Corner = 30;
-    private const float QuitBesideOptions = 600;
+    private const float CornerGap = 24;
 
     private static Test_RoutineUI? s_instance;
 
@@ -54,11 +54,6 @@ public sealed partial class Test_RoutineUI : ActivityUI
         if (!QuitTestsButton.Showing && Playing?.SkipThisExplanation != true)
             QuitTestsButton.BringIn(OpenQuitTestsPrompt);
     }
-
-    /// <summary>
-    /// In the top right corner, where Rest is in a routine, unless Skip and Options stand there; then just left of them.
-    /// </summary>
-    public static float QuitTestsInset => Hud.Existing<OptionsButton>()?.Showing == true ? QuitBesideOptions : Corner;
 
     public void OpenQuitTestsPrompt()
     {
@@ -148,10 +143,28 @@ public sealed partial class Test_RoutineUI : ActivityUI
     {
         if (ActivityRoutine_Phase.Instance is not null)
             OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false } || Games.CognitiveGameBase.IsPlaying);
+        LineUpTheCorner();
         if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } quit)
-        {
-            quit.Object.AnchoredPosition = quit.Object.AnchoredPosition with { X = -QuitTestsInset };
             FitTitleBeside(quit);
+    }
+
+    // Skip, Options and the way out stand in a row from the top right corner, where Rest is in a routine. Each moves
+    // up to the corner once those to its right have faded out, so the row keeps no gap where one of them was.
+    private static void LineUpTheCorner()
+    {
+        var inset = Corner;
+        ButtonPanel?[] rightToLeft =
+        [
+            Hud.Existing<ButtonPanel>("SkipTestButton"),
+            Hud.Existing<OptionsButton>(),
+            Hud.Existing<ButtonPanel>("QuitTestsButton"),
+        ];
+        foreach (var button in rightToLeft)
+        {
+            if (button is null || !button.Showing && button.ElementCanvas.Alpha == 0)
+                continue;
+            button.Object.AnchoredPosition = button.Object.AnchoredPosition with { X = -inset };
+            inset += button.Object.Rect.Width + CornerGap;
         }
     }
 
@@ -228,7 +241,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
         Kit.QuietButton("", "ExitToApp")
             .Reads("quit_tests_button_text")
             .Hugs()
-            .Pin(Anchor.TopRight, QuitBesideOptions, 24)
+            .Pin(Anchor.TopRight, Corner, 24)
             .Hidden();
 
     [Template("TestOKButton")]

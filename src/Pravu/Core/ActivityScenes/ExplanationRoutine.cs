@@ -6,10 +6,12 @@ namespace Pravu.Core;
 /// <summary>A scene that plays explanations in a room, which it loads before its phases begin.</summary>
 public class ExplanationRoutine : Context
 {
+    private static readonly WeakInstance<ExplanationRoutine> s_instance = new();
+
     public static new ExplanationRoutine? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public PravuEnvironmentType Environment { get; set; } = PravuEnvironmentType.CLINICAL_ORANGE;

@@ -10,10 +10,12 @@ public class Context : Component
 
     private CanvasGroup? _overlay;
 
+    private static readonly WeakInstance<Context> s_instance = new();
+
     public static Context? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public static bool ShowMouseAnimation { get; set; }

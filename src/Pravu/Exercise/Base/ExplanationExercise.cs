@@ -17,11 +17,13 @@ public abstract partial class ExplanationExercise : ExplanationBase
     private List<string>? _originalText;
     private bool? _startsAtTrackingLine;
 
+    private static readonly WeakInstance<ExplanationExercise> s_currentExerciseExplanation = new();
+
     /// <summary>The exercise that began last, also after it has finished.</summary>
     public static ExplanationExercise? CurrentExerciseExplanation
     {
-        get => field.Alive();
-        protected set;
+        get => s_currentExerciseExplanation.Value;
+        protected set => s_currentExerciseExplanation.Value = value;
     }
 
     /// <summary>The controls are up, or the screen before them.</summary>

@@ -6,14 +6,14 @@ namespace Pravu.Explanation;
 /// <summary>Announces an activity before its first line.</summary>
 public sealed class IntroBanner : BaseBanner
 {
-    private static IntroBanner? s_instance;
+    private static readonly WeakInstance<IntroBanner> s_instance = new();
 
     public static IntroBanner Instance => Hud.Get<IntroBanner>();
 
-    public static bool IsShowing => s_instance.Alive()?.Showing == true;
+    public static bool IsShowing => s_instance.Value?.Showing == true;
 
     /// <summary>Also while it fades out.</summary>
-    public static bool IsDisplaying => s_instance.Alive()?.ElementCanvas.Alpha > 0;
+    public static bool IsDisplaying => s_instance.Value?.ElementCanvas.Alpha > 0;
 
     public RichText CopyrightText => field ??= Child<RichText>("CopyrightText");
 
@@ -82,7 +82,7 @@ public sealed class IntroBanner : BaseBanner
         yield return Wait.While(() => IsDisplaying);
     }
 
-    protected override void OnCreate() => s_instance = this;
+    protected override void OnCreate() => s_instance.Value = this;
 
     private static string TitleClipOf(string activityName)
     {

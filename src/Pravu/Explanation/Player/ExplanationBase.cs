@@ -15,11 +15,13 @@ namespace Pravu.Explanation;
 /// </summary>
 public partial class ExplanationBase : ContextObject
 {
+    private static readonly WeakInstance<ExplanationBase> s_currentExplanation = new();
+
     /// <summary>The explanation that was begun last.</summary>
     public static ExplanationBase? CurrentExplanation
     {
-        get => field.Alive();
-        set;
+        get => s_currentExplanation.Value;
+        set => s_currentExplanation.Value = value;
     }
 
     /// <summary>Hands-free: lines that wait for a tap go on by themselves.</summary>

@@ -7,10 +7,12 @@ public sealed partial class ExplanationText : ContextObject
     private string _appendText = "";
     private bool _wasShowing;
 
+    private static readonly WeakInstance<ExplanationText> s_instance = new();
+
     public static ExplanationText? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public RichText TextField => field ??= Child<RichText>("TextField");

@@ -8,12 +8,12 @@ namespace Pravu.Games;
 /// </summary>
 public abstract class CognitiveGameBase : UIElement
 {
-    private static CognitiveGameBase? s_running;
+    private static readonly WeakInstance<CognitiveGameBase> s_running = new();
     private RoutineHandle? _game;
     private bool _finished;
 
     /// <summary>From its start until it calls its finish callback; the test screen keeps its way out meanwhile.</summary>
-    public static bool IsPlaying => s_running.Alive() is { _finished: false };
+    public static bool IsPlaying => s_running.Value is { _finished: false };
 
     public abstract IReadOnlyList<CognitiveGameLevel> Levels { get; }
     public Action? OnFinish { get; private set; }
@@ -23,7 +23,7 @@ public abstract class CognitiveGameBase : UIElement
     public RoutineHandle Run(Action onFinish, bool skipAfterInit)
     {
         (OnFinish, Skipped, _finished, CurrentLevel) = (onFinish, false, false, null);
-        s_running = this;
+        s_running.Value = this;
         Test_RoutineUI.Instance.BringInSkipButton(true, SkipCognitiveGame);
         return _game = Run(RunInternal(skipAfterInit));
     }

@@ -162,12 +162,15 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
         if (ChecklistData is not { } record)
             return;
 
+        // The record's answer is in English, as its statements are, beside the words that she saw.
         foreach (var row in CurrentRadioButtons ?? [])
             record.AddItemOutput(
                 row.Object.Name,
                 row.AChoiceWasSelected,
                 row.ChoiceChanged,
-                row.SelectedChoice,
+                ChecklistTexts.EnglishChoice(CurrentChecklistName, row.Object.Name, row.SelectedChoiceID) is { } english
+                    ? TextUtil.ParseEscapeCharacters(english)
+                    : row.SelectedChoice,
                 row.SelectedChoice,
                 row.SelectedChoiceID
             );

@@ -26,6 +26,14 @@ public static class ChecklistTexts
     public static string FirstText(XElement element) =>
         element.Nodes().OfType<XText>().FirstOrDefault()?.Value.Trim() ?? "";
 
+    /// <summary>The English words of a statement's choice, for the record's English field.</summary>
+    public static string? EnglishChoice(string checklistName, string statementId, string choiceId) =>
+        FindEnglish(checklistName) is { } checklist
+        && Child(checklist, statementId)?.Elements("Item_Option").FirstOrDefault(option => IdOf(option) == choiceId)
+            is { } option
+            ? FirstText(option)
+            : null;
+
     /// <summary>The element with that id among the children of the checklist.</summary>
     public static XElement? Child(XElement checklist, string id) =>
         checklist.Elements().FirstOrDefault(element => IdOf(element) == id);

@@ -51,6 +51,12 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     /// <summary>Its markers stand only while a press is taken, for a picture whose markers have no locked look.</summary>
     public virtual bool HidesButtonsWhileLocked => false;
 
+    /// <summary>
+    /// A right part's marker goes once it is found or shown, for a picture whose markers stand over the parts: else
+    /// a small part, lit, stays hidden under its own marker.
+    /// </summary>
+    public virtual bool FoundMarkersGo => false;
+
     /// <summary>Each choice, true while it can still be picked in this question.</summary>
     public virtual Dictionary<string, bool> DiagramChoices => _diagramChoices ??= new() { ["Choice"] = true };
 
@@ -193,6 +199,8 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
             // A lit choice stays clear to see, though it takes no press.
             var lit = Find(HighlightPrefix + choice, includeInactive: true)?.Active == true;
             button.Object.Find(LockedVeil, includeInactive: true)?.Active = !live && !lit;
+            if (FoundMarkersGo && lit && !live && CorrectChoices.Contains(choice) && button.Showing)
+                button.Display(false);
         }
     }
 }

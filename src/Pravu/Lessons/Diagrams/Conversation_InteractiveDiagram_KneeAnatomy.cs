@@ -27,6 +27,9 @@ public sealed partial class Conversation_InteractiveDiagram_KneeAnatomy : Conver
 
     public override List<string> CorrectChoices => [Femur, Patella, Tibia];
 
+    // The kneecap's marker covers the whole kneecap, which lies over the thigh bone's end.
+    public override bool FoundMarkersGo => true;
+
     private Toggle LabelsToggle => field ??= Child<Toggle>("Toggle");
 
     public override void SetupUniqueUI()

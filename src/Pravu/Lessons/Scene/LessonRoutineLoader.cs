@@ -5,10 +5,12 @@ public sealed class LessonRoutineLoader : Component
 {
     public const string DefaultLesson = "Lesson_TKR_AnatomyOfAKnee";
 
+    private static readonly WeakInstance<LessonRoutineLoader> s_instance = new();
+
     public static LessonRoutineLoader? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     /// <summary>Lesson class names, component internal names or lesson tokens; null until something is asked for.</summary>
@@ -54,7 +56,8 @@ public sealed class LessonRoutineLoader : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
+        // A destroyed one no longer reads as the instance.
+        if (s_instance.Holds(this))
             (Instance, RoutineDate) = (null, null);
     }
 }

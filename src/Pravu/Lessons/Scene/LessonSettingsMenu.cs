@@ -5,10 +5,12 @@ namespace Pravu.Lessons;
 /// <summary>The settings as the lesson's rest menu opens them: the volumes only.</summary>
 public sealed class LessonSettingsMenu : SettingsMenu
 {
+    private static readonly WeakInstance<LessonSettingsMenu> s_instance = new();
+
     public static new LessonSettingsMenu? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public void BringInLessonSettingsMenu(Action? onDismiss) =>

@@ -21,7 +21,7 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
     private const string NoSharedView = "tep_no_shared_response_";
     private const string ChecklistView = "checklist_response_";
 
-    private static LessonTextEntryPopup? s_instance;
+    private static readonly WeakInstance<LessonTextEntryPopup> s_instance = new();
 
     private Action? _onDonePress;
 
@@ -113,13 +113,13 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
 
     protected override void OnCreate()
     {
-        if (s_instance.Alive() is { } other && other != this)
+        if (s_instance.Value is { } other && other != this)
         {
             Log.Error("Too many tep");
             Object.Destroy();
             return;
         }
-        s_instance = this;
+        s_instance.Value = this;
     }
 
     // The boxes are read here, before their views are gone: the caller dismisses the popup first, and destroying

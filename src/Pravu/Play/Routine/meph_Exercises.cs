@@ -17,10 +17,12 @@ public sealed partial class meph_Exercises : ContextPhase
 
     private const int MostExercisesWithoutMiddleRating = 4;
 
+    private static readonly WeakInstance<meph_Exercises> s_instance = new();
+
     public static meph_Exercises? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public static bool PlayAutoROPS => Account.Instance.HasROPSToken && ServerRoutine.Instance.IsROPSEnabled;

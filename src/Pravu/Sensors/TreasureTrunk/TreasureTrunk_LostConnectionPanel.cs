@@ -10,12 +10,12 @@ public sealed class TreasureTrunk_LostConnectionPanel : AdaptiveUIPanel
 {
     public const string HudName = "TT_Menu_LostConnection";
 
-    private static TreasureTrunk_LostConnectionPanel? s_instance;
+    private static readonly WeakInstance<TreasureTrunk_LostConnectionPanel> s_instance = new();
 
     public static TreasureTrunk_LostConnectionPanel Instance =>
-        s_instance.Alive() ?? Hud.Get<TreasureTrunk_LostConnectionPanel>(HudName);
+        s_instance.Value ?? Hud.Get<TreasureTrunk_LostConnectionPanel>(HudName);
 
-    public static bool IsShowing => s_instance.Alive() is { Showing: true };
+    public static bool IsShowing => s_instance.Value is { Showing: true };
 
     private static TreasureTrunk_Sensor_Connector Connector => TreasureTrunk_Sensor_Controller.Instance.TT_Connector;
     private static TreasureTrunkData_Playthrough Playthrough => TreasureTrunk.Instance.PlaythroughData;
@@ -50,13 +50,13 @@ public sealed class TreasureTrunk_LostConnectionPanel : AdaptiveUIPanel
 
     protected override void OnCreate()
     {
-        if (s_instance.Alive() is { } first && first != this)
+        if (s_instance.Value is { } first && first != this)
         {
             Log.Info("Too many lost connection popups");
             Object.Destroy();
             return;
         }
-        s_instance = this;
+        s_instance.Value = this;
 
         // The game makes this panel as it opens, so the hub is looked for from then on and the setup can offer it.
         TreasureTrunk_Sensor_Controller.Instance.StartScanningForManagerDevice();

@@ -17,7 +17,7 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
 
     private const string ConnectedMarker = "\"connected\": true";
 
-    private static TreasureTrunk_Sensor_Controller? s_instance;
+    private static readonly WeakInstance<TreasureTrunk_Sensor_Controller> s_instance = new();
 
     public static bool StartedScanningForManager { get; private set; }
     public static bool IsSensorManagerFound { get; private set; }
@@ -30,12 +30,10 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
     public static int DeviceIP_Number { get; private set; } = 1;
 
     public static TreasureTrunk_Sensor_Controller Instance =>
-        s_instance =
-            s_instance.Alive()
-            ?? new SceneObject(nameof(TreasureTrunk_Sensor_Controller))
-            {
-                Persists = true,
-            }.Add<TreasureTrunk_Sensor_Controller>();
+        s_instance.Value ??= new SceneObject(nameof(TreasureTrunk_Sensor_Controller))
+        {
+            Persists = true,
+        }.Add<TreasureTrunk_Sensor_Controller>();
 
     /// <summary>The connection popup, which this reports found, connected and dropped sensors to.</summary>
     public TreasureTrunk_Sensor_Connector TT_Connector => Hud.Get<TreasureTrunk_Sensor_Connector>();
@@ -72,12 +70,12 @@ public sealed partial class TreasureTrunk_Sensor_Controller : Component
 
     protected override void OnCreate()
     {
-        if (s_instance.Alive() is { } other && other != this)
+        if (s_instance.Value is { } other && other != this)
         {
             Object.Destroy();
             return;
         }
-        s_instance = this;
+        s_instance.Value = this;
 
         // The setup screen offers the sensor only once the hub has been found, so it is looked for at once.
         StartScanningForManagerDevice();

@@ -26,11 +26,13 @@ public partial class Explanation_VestibularExercise : ExplanationBase
     private bool? _isReturningUser;
     private bool _isReadySetGoSequenceActive;
 
+    private static readonly WeakInstance<Explanation_VestibularExercise> s_currentVORExerciseExplanation = new();
+
     /// <summary>The vestibular exercise that began last.</summary>
     public static Explanation_VestibularExercise? CurrentVORExerciseExplanation
     {
-        get => field.Alive();
-        set;
+        get => s_currentVORExerciseExplanation.Value;
+        set => s_currentVORExerciseExplanation.Value = value;
     }
 
     public TextConfigurationID TextConfiguration { get; set; } = TextConfigurationID.VOR;

@@ -14,10 +14,12 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
     public const string DefaultRoutineFile = "vestibular_routine";
     public const string DefaultRoutineName = "Vestibular Exercise Test Routine";
 
+    private static readonly WeakInstance<VestibularExerciseRoutine> s_instance = new();
+
     public static VestibularExerciseRoutine? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     /// <summary>A game is being played: the rest menu offers to restart it.</summary>
@@ -125,7 +127,8 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
+        // A destroyed one no longer reads as the instance.
+        if (s_instance.Holds(this))
             (Instance, IsRunning, InGameMode) = (null, false, false);
     }
 

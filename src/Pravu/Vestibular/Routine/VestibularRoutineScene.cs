@@ -11,10 +11,12 @@ public sealed class VestibularRoutineScene : Context
 
     private const float LeavingFadeSeconds = 0.5f;
 
+    private static readonly WeakInstance<VestibularRoutineScene> s_instance = new();
+
     public static new VestibularRoutineScene? Instance
     {
-        get => field.Alive();
-        private set;
+        get => s_instance.Value;
+        private set => s_instance.Value = value;
     }
 
     public VestibularExerciseRoutine VORRoutine => field ??= Child<VestibularExerciseRoutine>();

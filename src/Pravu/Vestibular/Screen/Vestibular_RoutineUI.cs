@@ -9,13 +9,13 @@ namespace Pravu.Vestibular;
 /// </summary>
 public sealed partial class Vestibular_RoutineUI : ActivityUI
 {
+    private static readonly WeakInstance<Vestibular_RoutineUI> s_instance = new();
+
     public static Vestibular_RoutineUI Instance =>
-        field =
-            field.Alive()
-            ?? Templates.Instantiate<Vestibular_RoutineUI>(
-                "VestibularRoutineUI",
-                AdaptiveHUDCamera.Instance.BackgroundLayer
-            )!;
+        s_instance.Value ??= Templates.Instantiate<Vestibular_RoutineUI>(
+            "VestibularRoutineUI",
+            AdaptiveHUDCamera.Instance.BackgroundLayer
+        )!;
 
     /// <summary>From a pause until the matching resume has run.</summary>
     public static bool IsPaused { get; private set; }

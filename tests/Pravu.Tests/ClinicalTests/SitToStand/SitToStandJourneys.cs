@@ -1,4 +1,6 @@
 using Pravu.ClinicalTests;
+using Pravu.Play;
+using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -10,17 +12,26 @@ public class SitToStandJourneys
     private const string Token = "exp_exercise_test_sit_to_stand_lite";
 
     [Fact]
+    public void Next_ends_the_demonstration_and_its_clock_so_that_she_may_take_her_time_over_the_practice_question()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration();
+        patient.Wait(2).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 3);
+        Assert.False(Hud.Get<HUDClockDisplay_V4>("ClockDisplay").Showing);
+
+        // Past the end of the demonstration's 30 seconds, and then no practice.
+        patient.Wait(35);
+        Assert.Contains("practice once first", PlayingLine);
+        patient.Press("Button_Right").Sees(LineStart(Script, 11), within: 10);
+    }
+
+    [Fact]
     public void Stands_counted_by_the_space_bar_and_by_plus_one_and_a_corrected_count_make_the_score()
     {
         AllowMissingClips("30_stst_full_loop");
-        using var patient = SignIn(Token);
-        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
-        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
-        patient.Sees(LineStart(Script, 3), within: 30).Screenshot("stst_chair");
-        patient.Press("TextEntryPanel/ConfirmButton", within: 10);
-        patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
+        using var patient = ToTheDemonstration(savesScreens: true);
+        patient.Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
 
         // Try 1: six stands on the space bar, five on +1, and the count confirmed as it stands.
@@ -73,5 +84,20 @@ public class SitToStandJourneys
                 "practice_round_attempted",
             }.Select(name => record.Param("h_stst_" + name))
         );
+    }
+
+    /// <summary>Two journeys saving one screen at once would clash, so only one of them saves it.</summary>
+    private static Patient ToTheDemonstration(bool savesScreens = false)
+    {
+        var patient = SignIn(Token);
+        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees(LineStart(Script, 3), within: 30);
+        if (savesScreens)
+            patient.Screenshot("stst_chair");
+        patient.Press("TextEntryPanel/ConfirmButton", within: 10);
+        patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
+        return patient.Sees(LineStart(Script, 5), within: 30);
     }
 }

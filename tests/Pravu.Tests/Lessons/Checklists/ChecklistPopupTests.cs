@@ -82,6 +82,20 @@ public class ChecklistPopupTests
     }
 
     [Fact]
+    public void A_choice_made_in_Spanish_is_recorded_in_English_beside_her_own_words()
+    {
+        _patient.WaitUntil(() => !ChecklistHistory.IsLoading).PreferSpanish();
+        _patient.OpenLessons(Steady).Reaches(Steady).Wait(6).Press("popovers_dialog_box_close_label");
+        foreach (var row in new[] { "s1", "s2", "s3", "s4" })
+            _patient.Press($"proto_steady_{row}/choice_id_sometimes");
+        _patient.Press("FinishButton");
+
+        var record = _patient.WaitUntil(() => _patient.Portal.Records(Steady).Count == 1).Portal.Records(Steady)[0];
+        var head = "h_lesson_proto01h_statement_proto_steady_s1_";
+        Assert.Equal(("Sometimes", "A veces"), (record[$"{head}answer"], record[$"{head}answer_native_language"]));
+    }
+
+    [Fact]
     public void The_wheel_still_scrolls_the_list_after_its_guided_help_has_run()
     {
         Open("checklist_copd_questions_to_ask_your_doctor");

@@ -25,7 +25,14 @@ public class KneeDiagramJourneys
             .Sees("lesson_interactive_diagram_incorrect_response")
             .Screenshot("knee_lesson_wrong");
         foreach (var (reply, bone) in ((string[])["Femur", "Patella", "Tibia"]).Index())
+        {
             patient.Pick(bone, knee).Sees(Reply(knee, reply), within: 10);
+
+            // A found bone shows whole: the kneecap's marker would hide it, lit, over the thigh bone's end.
+            patient.DoesNotSee("Button_" + bone, within: 1);
+            if (bone == "Patella")
+                patient.Screenshot("knee_lesson_two_found");
+        }
         patient.DoesNotSee("Button_Fibula", within: 2).Screenshot("knee_lesson_found");
         Assert.True(knee.DiagramEnded);
         TheChatKeepsThePutAwayDiagramWhole(patient, knee.Object);

@@ -25,6 +25,12 @@ public class LessonQuestionCheckTests
     [InlineData("lessonquiz_trial", Right + Wrong + Timeout, "", "does not end on a line with quiz_summary_appears")]
     [InlineData(
         "conversation_trial",
+        Right + """<Response id="1" expression="Smiling" color="red" insert_line_text="No.">C</Response>""" + Timeout,
+        "",
+        "smiles at the wrong answer \"C\""
+    )]
+    [InlineData(
+        "conversation_trial",
         Right + """<Response id="1" color="green">C</Response>""" + Timeout,
         "",
         "no reply to the answer \"C\""

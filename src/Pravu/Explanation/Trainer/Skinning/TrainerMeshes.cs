@@ -14,8 +14,17 @@ public static class TrainerMeshes
     ];
     private static readonly ConcurrentDictionary<Gaze, Mesh> s_faces = [];
 
-    /// <summary>The first sculpting on a machine takes seconds; begun at start-up, it is over before she is needed.</summary>
-    public static void PrepareInBackground() => Background.Run(() => Array.ConvertAll(s_dressed, model => model.Value));
+    /// <summary>
+    /// The first sculpting on a machine takes seconds; begun at start-up, it is over before she is needed. She is bent
+    /// once too, so that the first picture of her in a scene, in the frame that builds it, finds the bending compiled
+    /// and her face drawn.
+    /// </summary>
+    public static void PrepareInBackground() =>
+        Background.Run(() =>
+        {
+            foreach (var model in Enum.GetValues<QUILLA_MODEL>())
+                new TrainerSkin(model).Take(new Pose(), BindPose.Figure);
+        });
 
     /// <summary>All of her but the features of her face.</summary>
     public static (Mesh Mesh, BoneWeights[] Weights) Of(QUILLA_MODEL model) => s_dressed[(int)model].Value;

@@ -11,11 +11,19 @@ public sealed partial class ItemSearch
             Blackout.Display(true);
             yield return Wait.Seconds(BlackoutTime);
         }
+        // Under the blackout the play screen is described in one frame, built in the next and given its first room
+        // in a third: all of it in one frame held the game up for longer than a frame should take.
+        var described = Templates.Load(is_Attempt.TemplateName);
+        yield return Wait.Frame;
         if (AttemptCount == 0)
             Data.RegisterStartDatetime();
         Data.TotalAttempts = ++AttemptCount;
-        CurrentAttempt = SpawnAndParent<is_Attempt>(is_Attempt.TemplateName, AttemptParent)
+        CurrentAttempt = described
+            ?.Instantiate(AttemptParent)
+            .Get<is_Attempt>()
             ?.Init(AttemptParent, OnFinishAttempt, AttemptCount);
+        yield return Wait.Frame;
+        CurrentAttempt?.EnterFirstRoom();
         Blackout.Display(false);
         yield return Wait.Seconds(BlackoutTime);
     }

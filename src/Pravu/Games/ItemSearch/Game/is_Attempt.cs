@@ -24,7 +24,10 @@ public sealed partial class is_Attempt : SpawnableObject
 
     public GameAttemptData Data { get; private set; } = new(0);
 
-    /// <summary>The order matters: the rooms fill the bag's list of items before the first room is built.</summary>
+    /// <summary>
+    /// The order matters: the rooms fill the bag's list of items before the first room is built, which is left to
+    /// <see cref="EnterFirstRoom"/>.
+    /// </summary>
     public is_Attempt Init(SceneObject parent, Action<bool, bool> onFinishAttempt, int attemptNumber)
     {
         Object.SetParent(parent);
@@ -42,6 +45,9 @@ public sealed partial class is_Attempt : SpawnableObject
         Data = new GameAttemptData(attemptNumber) { StartDatetime = Clock.Now };
         return this;
     }
+
+    /// <summary>Builds the room that she starts in, which takes a frame of its own.</summary>
+    public void EnterFirstRoom() => MenuBar.EnterFirstRoom();
 
     /// <summary>She has confirmed that she is ready to leave the house.</summary>
     public void RunFinalResultsSequence()

@@ -38,8 +38,11 @@ public sealed partial class is_MenuBar : AdaptiveUIPanel
         Arm("ButtonInventory", OnInventoryClick);
         Arm("ButtonLeave", OnLeaveClick);
         SetInventoryItemCount(0, animateButton: false);
+    }
 
-        // The first room is the first button's, built at once and without a sound.
+    /// <summary>The first room is the first button's, built at once and without a sound.</summary>
+    public void EnterFirstRoom()
+    {
         Layout.Flush();
         OnButtonEnvironmentClick(EnvironmentButtons[0], playSound: false);
     }

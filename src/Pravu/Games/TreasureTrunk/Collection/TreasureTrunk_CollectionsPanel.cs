@@ -8,9 +8,9 @@ namespace Pravu.Games;
 /// </summary>
 public sealed partial class TreasureTrunk_CollectionsPanel : TreasureTrunk_Panel
 {
-    private static TreasureTrunk_CollectionsPanel? s_instance;
+    private static readonly WeakInstance<TreasureTrunk_CollectionsPanel> s_instance = new();
 
-    public static TreasureTrunk_CollectionsPanel? Instance => s_instance.Alive();
+    public static TreasureTrunk_CollectionsPanel? Instance => s_instance.Value;
 
     public ButtonPanel DoneButton => field ??= Child<ButtonPanel>(nameof(DoneButton));
     public RichText TitleText => field ??= Child<RichText>(nameof(TitleText));
@@ -78,13 +78,13 @@ public sealed partial class TreasureTrunk_CollectionsPanel : TreasureTrunk_Panel
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (s_instance.Alive() is { } registered && registered != this)
+        if (s_instance.Value is { } registered && registered != this)
         {
             Object.Destroy();
             return;
         }
         InitializeCollection();
-        s_instance = this;
+        s_instance.Value = this;
     }
 
     private IEnumerable<TreasureTrunk_Collections_Subset> Subsets => [AnimalSet, BugsSet, FoodSet, GemsSet];

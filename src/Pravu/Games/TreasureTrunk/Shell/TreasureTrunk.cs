@@ -19,12 +19,12 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     /// <summary>In seconds: reading the game's pictures takes a quarter of a second on a busy computer.</summary>
     private const float LongestPictureWait = 1;
 
-    private static TreasureTrunk? s_instance;
+    private static readonly WeakInstance<TreasureTrunk> s_instance = new();
 
     private TreasureTrunkData_Playthrough? _playthroughData;
 
     /// <summary>The registered shell; asking for it makes it if the HUD has none yet.</summary>
-    public static TreasureTrunk Instance => s_instance.Alive() ?? Hud.Get<TreasureTrunk>();
+    public static TreasureTrunk Instance => s_instance.Value ?? Hud.Get<TreasureTrunk>();
 
     /// <summary>When false the sensor link sends nothing to the sensor's hub.</summary>
     public static bool USE_SENSOR { get; set; } = true;
@@ -66,6 +66,7 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
     /// Makes the game, with its panel for a lost sensor, and opens it at its main menu once its pictures have been read
     /// on another thread: read while its screens were made, they held the press that opens it for a tenth of a second.
     /// A slow disk does not keep her waiting longer than a moment: what is not read by then is read as it is shown.
+    /// The shell is described in one frame and built in a later one: both in one frame held it up as it opened.
     /// </summary>
     public static Routine Open(Action? onMenuClose)
     {
@@ -75,9 +76,15 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
         var reading = Sprite.Prepare(
             Resources.FilesIn(PictureFolder, ".svg").Select(path => Path.GetFileNameWithoutExtension(path))
         );
-        for (var waited = 0f; !reading.IsCompleted && waited < LongestPictureWait; waited += Time.RealDelta)
+        yield return Wait.Frame;
+        var shell = Hud.Existing<TreasureTrunk>() is null ? Templates.Load(nameof(TreasureTrunk)) : null;
+        var waited = 0f;
+        do
+        {
             yield return Wait.Frame;
-        var game = Hud.Get<TreasureTrunk>();
+            waited += Time.RealDelta;
+        } while (!reading.IsCompleted && waited < LongestPictureWait);
+        var game = Hud.Get<TreasureTrunk>(described: shell);
         // Made now, so that it is there when the sensor goes.
         Hud.Get<TreasureTrunk_LostConnectionPanel>(TreasureTrunk_LostConnectionPanel.HudName);
         game.BringIn(onMenuClose);
@@ -112,13 +119,13 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
 
     protected override void OnCreate()
     {
-        if (s_instance.Alive() is { } registered && registered != this)
+        if (s_instance.Value is { } registered && registered != this)
         {
             Log.Info("A second treasure trunk was made; the first one stays.");
             Object.DestroyNow();
             return;
         }
-        s_instance = this;
+        s_instance.Value = this;
     }
 
     private static TreasureTrunkData_Playthrough NewPlaythrough()

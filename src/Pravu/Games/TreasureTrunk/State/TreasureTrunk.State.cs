@@ -31,6 +31,6 @@ public sealed partial class TreasureTrunk
         TotalSeconds_GoodPosture = 0;
         TTPanel_Setup.ResetSettings();
         TreasureTrunk_CollectionsPanel.ForgetCounts();
-        s_instance.Alive()?._playthroughData = null;
+        s_instance.Value?._playthroughData = null;
     }
 }

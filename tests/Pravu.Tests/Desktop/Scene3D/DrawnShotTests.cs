@@ -1,0 +1,94 @@
+using Pravu.Desktop;
+
+namespace Pravu.Tests;
+
+/// <summary>A picture is drawn again only when its shot has changed, which a stale one would show as a frozen trainer.</summary>
+public sealed class DrawnShotTests
+{
+    private readonly Mesh _body = new MeshBuilder().Box(Color.White, default, new(1)).Build();
+    private readonly Mesh _room = new MeshBuilder().Box(Color.White, default, new(4)).Build();
+    private readonly MeshMaterial _skin = new() { Texture = new Texture(2, 2) };
+    private Viewpoint _view = new(new(0, 1, -5), Quaternion.Identity, 40);
+    private Matrix4x4 _pose = Matrix4x4.Identity;
+
+    public static TheoryData<string> Changes =>
+        [
+            "pose",
+            "mesh",
+            "colour",
+            "outline",
+            "texture",
+            "painted",
+            "unlit",
+            "blended",
+            "view",
+            "light",
+            "background",
+            "one more",
+        ];
+
+    [Fact]
+    public void The_same_shot_taken_again_draws_the_same_picture()
+    {
+        var drawn = Drawn(Take());
+        Assert.True(drawn.Draws(Take(), [.. Take().InDrawingOrder]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Any_change_draws_it_anew(string change)
+    {
+        var drawn = Drawn(Take());
+        var shot = Change(change);
+        Assert.False(drawn.Draws(shot, [.. shot.InDrawingOrder]));
+    }
+
+    private Shot Change(string change)
+    {
+        var shot = change switch
+        {
+            "pose" => Take(pose: Matrix4x4.CreateRotationY(0.01f)),
+            "view" => Take(view: _view with { FieldOfView = 41 }),
+            _ => Take(),
+        };
+        switch (change)
+        {
+            case "mesh":
+                _body.MarkChanged();
+                break;
+            case "colour":
+                _skin.Color = new(1, 0.9f, 0.8f);
+                break;
+            case "outline":
+                _skin.OutlineColor = new(0, 0, 0, 0.5f);
+                break;
+            case "texture":
+                _skin.Texture = new Texture(2, 2);
+                break;
+            case "painted":
+                _skin.Texture!.MarkChanged();
+                break;
+            case "unlit":
+                _skin.Unlit = true;
+                break;
+            case "blended":
+                _skin.Blended = true;
+                break;
+            case "light":
+                shot.Lighting = Lighting.Daylight with { Key = new(0.3f) };
+                break;
+            case "background":
+                shot.Background = Color.White;
+                break;
+            case "one more":
+                shot.Add(_room);
+                break;
+        }
+        return shot;
+    }
+
+    private Shot Take(Matrix4x4? pose = null, Viewpoint? view = null) =>
+        new Shot(view ?? _view).Add(_room).Add(_body, pose ?? _pose, _skin);
+
+    private static DrawnShot Drawn(Shot shot) => new(shot, [.. shot.InDrawingOrder]);
+}

@@ -1,0 +1,29 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>The header's help button while a dialog opened after its page lies over it.</summary>
+public class HelpUnderDialogsJourneys
+{
+    [Theory]
+    [InlineData("goals")]
+    [InlineData("health event")]
+    public void It_fades_as_a_button_that_does_nothing_and_comes_back_when_the_dialog_goes(string dialog)
+    {
+        using var patient =
+            dialog == "goals"
+                ? Patient.SignIn().Press("GoalsSubMenuButton").Wait(1).CloseHelp().Press("AddButton")
+                : DiaryRoad.SignIn("dale").OpenDiary().Press("ButtonHealthEvent").Wait(1).CloseHelp();
+        patient.Wait(0.5f).Screenshot($"help_under_{dialog.Replace(' ', '_')}");
+
+        // Its outline and dark label read as ready through the veil unless it takes the look of a disabled button.
+        Assert.False(HelpButton.Interactable);
+        Assert.False(patient.CanPress("HelpButton"));
+
+        patient.Press(dialog == "goals" ? "GoalDialogBox/CancelButton" : "HealthEventPopup/CancelButton").Wait(1);
+        Assert.True(HelpButton.Interactable);
+        patient.Press("HelpButton").Sees("header_bar_message_0");
+    }
+
+    private static Button HelpButton => Hud.Get<PopoversHelpButton>().Object.Find("HelpButton")!.Get<Button>()!;
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Pravu.Desktop;
+using SkiaSharp;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// The rooms as the graphics card draws them in the window: in strips, as the app does, and in one piece, which should
+/// look the same to the pixel. Says how long each way takes, on the wall clock and in the main thread's processor time.
+/// </summary>
+internal static class GpuRooms
+{
+    private const int Runs = 9;
+
+    public static void Save(IEnumerable<(string Name, Shot Shot)> rooms, int width, int height, string folder)
+    {
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var inStrips = new GlSceneRenderer(gl, window.Gpu);
+        var whole = new GlSceneRenderer(gl, window.Gpu) { Strips = 1 };
+        foreach (var (name, shot) in rooms)
+        {
+            SavePng(inStrips.Render(shot, width, height), Path.Combine(folder, $"room-{name}-gpu.png"));
+            SavePng(whole.Render(shot, width, height), Path.Combine(folder, $"room-{name}-gpu-whole.png"));
+            Console.WriteLine($"room {name}: in strips {Time(inStrips, shot)}; whole {Time(whole, shot)}");
+        }
+
+        // As while she moves: her mesh changes, so the picture is drawn again.
+        string Time(GlSceneRenderer renderer, Shot shot)
+        {
+            var trainer = shot.InDrawingOrder.MaxBy(placed => placed.Mesh.Indices.Length).Mesh;
+            var (wall, processor) = (new List<double>(), new List<double>());
+            for (var run = 0; run < Runs; run++)
+            {
+                trainer.MarkChanged();
+                var clock = Stopwatch.StartNew();
+                processor.Add(
+                    ThreadClock.Milliseconds(() =>
+                    {
+                        renderer.Render(shot, width, height).Dispose();
+                        gl.Finish();
+                    })
+                );
+                wall.Add(clock.Elapsed.TotalMilliseconds);
+            }
+            return $"{wall.Order().ElementAt(Runs / 2):0.0} ms, main thread {processor.Order().ElementAt(Runs / 2):0.0} ms";
+        }
+    }
+
+    private static void SavePng(SKImage picture, string path)
+    {
+        using var _ = picture;
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!picture.ReadPixels(bitmap.Info, bitmap.GetPixels()))
+            throw new InvalidOperationException($"The graphics card's picture for {path} could not be read.");
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}
