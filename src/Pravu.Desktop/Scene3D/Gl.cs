@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Pravu.Desktop.GlLibrary;
 // Each signature is named once, so that every call below reads as one line.
 using unsafe BlitFramebufferCall = delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>;
@@ -77,6 +78,15 @@ internal sealed unsafe class Gl
         ColorAttachment = 0x8CE0,
         DepthAttachment = 0x8D00;
 
+    private static readonly string[] s_softwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "software",
+        "swiftshader",
+    ];
+
     public readonly GetStringCall GetString = (GetStringCall)Find("glGetString");
     public readonly UintCall Enable = (UintCall)Find("glEnable");
     public readonly UintCall Disable = (UintCall)Find("glDisable");
@@ -138,6 +148,16 @@ internal sealed unsafe class Gl
     public readonly UniformMatrix4fvCall UniformMatrix4fv = (UniformMatrix4fvCall)Find("glUniformMatrix4fv");
 
     private readonly delegate* unmanaged<void> _finish = (delegate* unmanaged<void>)Find("glFinish");
+
+    /// <summary>Whether the pictures are made by the processor, as without a graphics card.</summary>
+    public bool IsSoftware
+    {
+        get
+        {
+            var name = Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
+            return s_softwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+        }
+    }
 
     /// <summary>Waits until everything asked of the driver is done, for measuring.</summary>
     public void Finish() => _finish();

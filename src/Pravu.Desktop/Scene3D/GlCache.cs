@@ -25,8 +25,7 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
         DropOlderThan(Patience);
     }
 
-    /// <summary>Keeps only what the last picture used, which Skia may still have to draw.</summary>
-    public void DropAllButLast() => DropOlderThan(0);
+    public void DropAll() => DropOlderThan(-1);
 
     private void DropOlderThan(int pictures)
     {

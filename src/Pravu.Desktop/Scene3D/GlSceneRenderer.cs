@@ -19,10 +19,14 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private int _unchangedPictures;
 
     /// <summary>
-    /// Into how many strips of rows the tallest picture is cut, each drawn whole on the samples in turn: the samples
-    /// take that many times less memory, and each mesh is sent that many times.
+    /// Without a graphics card the samples live in the process's memory, so the tallest picture is cut into this many
+    /// strips of rows, each drawn whole on the samples in turn: the samples take that many times less memory, and each
+    /// mesh is sent that many times, about 2 ms of the processor's for each strip of a trainer in a room.
     /// </summary>
-    internal int Strips { get; set; } = 4;
+    internal const int StripsInSoftware = 4;
+
+    /// <summary>A graphics card has memory of its own to spare, and draws a picture whole.</summary>
+    internal int Strips { get; set; } = gl.IsSoftware ? StripsInSoftware : 1;
 
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
@@ -77,14 +81,18 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>
     /// For when a pause goes unnoticed, as a scene is replaced: the samples surface is the biggest thing that a shot
-    /// holds (without a graphics card, tens of megabytes in the process's own memory), and it is only needed while a
-    /// shot is being drawn, so it goes, with the targets of earlier pictures. Meshes and textures stay, since painting
-    /// a texture again would hold up the next frame.
+    /// holds (without a graphics card, megabytes in the process's own memory), and it is only needed while a shot is
+    /// being drawn, so it goes, with the targets of the pictures: a menu that shows none would keep the last one for
+    /// good, and a scene that does draws its next picture anew. Meshes and textures stay, since painting a texture
+    /// again would hold up the next frame.
     /// </summary>
     public void GiveBackMemory()
     {
+        // Skia may still have to draw the last picture from its texture.
+        skia.Flush();
         _samples.Release();
-        _targets.DropAllButLast();
+        _targets.DropAll();
+        skia.ResetContext();
     }
 
     private void DrawInStrips(Shot shot, PlacedMesh[] meshes, GlTarget target, int width, int height)

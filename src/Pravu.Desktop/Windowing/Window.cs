@@ -125,11 +125,14 @@ public sealed class Window : IDisplay, IDisposable
     }
 
     // What Skia keeps in case it is drawn again lives in the C library's heap, as the driver's pictures do. After a
-    // scene or an exercise most of it is not, and what is comes back at the next frame.
+    // scene or an exercise most of it is not, and what is comes back at the next frame. The letters that it keeps
+    // rasterised fill up to their limit with every size of every screen so far; the next screen's take a few
+    // milliseconds to rasterise again, in a frame that has just changed the whole screen anyway.
     private void GiveBackMemory()
     {
         _scenes.GiveBackMemory();
         Gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeFontCache();
         NativeHeap.Trim();
     }
 

@@ -8,6 +8,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
 {
     // Sizes go up in steps, so that a growing picture is not rendered again in every frame.
     private const float StepsPerDoubling = 4;
+    private const int MinSide = 16;
     private const int MaxSide = 4096;
     private const long MemoryBudget = 256 << 20;
 
@@ -67,7 +68,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         if (s_drawingFrames.Now != Time.Frame)
             s_drawingFrames = (Time.Frame, s_drawingFrames.Now);
         NoteTheScene();
-        var (width, height) = (RoundUp(wanted.X), RoundUp(wanted.Y));
+        var (width, height) = (RoundUp(wanted.X, Screen.Size.X), RoundUp(wanted.Y, Screen.Size.Y));
         if (s_renderings.TryGetValue((picture, width, height), out var known))
         {
             (known.Scene, known.Frame) = (s_scene, Time.Frame);
@@ -85,10 +86,15 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         return (s_renderings[(picture, width, height)] = rendering).For(gpu);
     }
 
-    private static int RoundUp(float pixels)
+    /// <summary>
+    /// The step at or above these pixels; but no more than the screen's own, which is the step below that for a picture
+    /// that fits on it. A backdrop would otherwise be kept at up to a fifth more pixels each way than any screen shows.
+    /// </summary>
+    private static int RoundUp(float pixels, float screen)
     {
-        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, 16, MaxSide)) * StepsPerDoubling);
-        return (int)MathF.Ceiling(float.Exp2(step / StepsPerDoubling));
+        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, MinSide, MaxSide)) * StepsPerDoubling);
+        var stepped = (int)MathF.Ceiling(float.Exp2(step / StepsPerDoubling));
+        return pixels <= screen ? Math.Min(stepped, Math.Max((int)MathF.Ceiling(screen), MinSide)) : stepped;
     }
 
     private static void NoteTheScene()

@@ -5,10 +5,16 @@ namespace Pravu.Engine;
 /// <summary>A sprite that reaches the canvas as pixels.</summary>
 public abstract class RasterSprite : Sprite
 {
+    /// <summary>For a soft picture, the pixels kept for each one shown.</summary>
+    private const float SoftDetail = 0.5f;
+
     private Edges _border;
+    private float _detail = 1;
 
     /// <summary>Nine-slice: the border keeps its natural size, and only what lies between is stretched.</summary>
     public RasterSprite Sliced(Edges border) => Changed<RasterSprite>(copy => copy._border = border);
+
+    public override Sprite Soft() => Changed<RasterSprite>(copy => copy._detail = SoftDetail);
 
     protected internal override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
@@ -20,7 +26,7 @@ public abstract class RasterSprite : Sprite
             return;
         }
 
-        var wanted = new Vector2(area.Width, area.Height) * zoom;
+        var wanted = new Vector2(area.Width, area.Height) * zoom * _detail;
         var pixels = PixelsFor(wanted, canvas.Context as GRContext);
         var mipmaps = pixels.Width > 2 * wanted.X ? SKMipmapMode.Linear : SKMipmapMode.None;
         canvas.DrawImage(pixels, area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps), Paints.Picture(tint));

@@ -52,6 +52,12 @@ public abstract class Sprite : IAsset
     /// <summary>Decodes a PNG or JPEG; null when the bytes are no picture.</summary>
     public static Sprite? FromBytes(byte[] encoded, string name = "") => BitmapSprite.Decode(encoded)?.Named(name);
 
+    /// <summary>
+    /// The same picture kept at a quarter of the pixels where it is rendered: for one with no sharp edge in it, such as
+    /// a glow over the whole screen, which looks the same stretched from half its size.
+    /// </summary>
+    public virtual Sprite Soft() => this;
+
     /// <summary>The same picture under another name.</summary>
     public Sprite Named(string name) => Changed<Sprite>(copy => copy.Name = name);
 

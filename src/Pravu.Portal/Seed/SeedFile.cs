@@ -44,7 +44,7 @@ internal sealed record SeedFile(
     {
         var patient = stores.Patients.Add(seed.Username, seed.Password);
         if (seed.Returning)
-            History.ApplyTo(patient, stores);
+            History.ApplyTo(patient, stores, seed.Records);
         return patient;
     }
 }

@@ -9,11 +9,15 @@ internal sealed record SeedHistory(
     Dictionary<string, Dictionary<string, string>> Records
 )
 {
-    public void ApplyTo(Patient patient, Stores stores)
+    /// <param name="own">The patient's own parameters, which stand over the shared ones of the same record.</param>
+    public void ApplyTo(Patient patient, Stores stores, Dictionary<string, Dictionary<string, string>> own)
     {
         stores.Keys.Set(patient, Keys.Select(pair => (pair.Key, pair.Value)));
-        foreach (var (activity, parameters) in Records)
+        foreach (var (activity, shared) in Records)
         {
+            var parameters = new Dictionary<string, string>(shared);
+            foreach (var (name, value) in own.GetValueOrDefault(activity) ?? [])
+                parameters[name] = value;
             var xml = new XElement(
                 "Pravu_" + activity,
                 new XAttribute("guid", patient.Username),

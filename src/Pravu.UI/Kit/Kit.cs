@@ -40,6 +40,10 @@ public static partial class Kit
             .PassesPointer();
     }
 
+    /// <summary>As <see cref="Picture"/>, for a sprite with no sharp edge in it, such as a glow: it keeps fewer pixels.</summary>
+    public static Node SoftPicture(string name, string sprite) =>
+        Picture(name, sprite).With<Image>(image => image.Sprite = image.Sprite?.Soft());
+
     /// <summary>A sprite, unstretched. Leave it out where code supplies it.</summary>
     public static Node Picture(string name, string? sprite = null) =>
         new Node(name).With<Image>(image =>

@@ -129,7 +129,7 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             AlignmentSide.Top,
             AlignmentSide.Bottom,
         };
-        foreach (var width in mayNarrow ? [Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth] : new[] { Width })
+        foreach (var width in Widths(mayNarrow))
         {
             FitWidth(width);
             foreach (var each in sides.Distinct().Where(each => each != AlignmentSide.Center))
@@ -153,6 +153,13 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
         Align();
         return false;
     }
+
+    // A full tip keeps its width while a back button shares its foot, and else narrows a little rather than stand
+    // over what it explains, as beside a task's details at 4:3.
+    private float[] Widths(bool mayNarrow) =>
+        mayNarrow ? [Width, 700, 600, NarrowFooter, CloseRoom, NarrowestWidth]
+        : PrevButton.IsVisible ? [Width]
+        : [Width, 700, 600];
 
     // Beside the window, it may also move along that side, as long as its arrow still meets the window.
     private bool SlideAlongUntilClearOf(Rect[] areas)

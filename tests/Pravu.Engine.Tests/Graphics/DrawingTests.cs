@@ -233,6 +233,49 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(kept + 1, DrawingSprite.RenderingsKept);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_drawing_that_fills_the_screen_is_kept_at_the_screen_s_size_and_one_larger_at_a_step(
+        int width,
+        int height
+    )
+    {
+        Screen.Size = new(width, height);
+        var backdrop = OnCanvas(
+                new Node("Backdrop")
+                    .Size(Screen.CanvasSize.X, Screen.CanvasSize.Y)
+                    .With<Image>(image => image.Sprite = Sprite.Load("flag"))
+            )
+            .Find("Backdrop")!;
+        var kept = DrawingSprite.BytesKept;
+        Assert.Equal("#b", See((-width / 2 + 10, 0), (width / 2 - 10, 0)));
+        Assert.Equal(4L * width * height, DrawingSprite.BytesKept - kept);
+
+        // Past the screen's edges, it is rendered at the steps that a growing picture takes.
+        Step();
+        backdrop.LocalScale = new(1.5f);
+        kept = DrawingSprite.BytesKept;
+        Assert.Equal("#b", See((-width / 2 + 10, 0), (width / 2 - 10, 0)));
+        Assert.True(DrawingSprite.BytesKept - kept > 4L * 1.5f * width * 1.5f * height);
+    }
+
+    [Fact]
+    public void A_soft_drawing_keeps_a_quarter_of_the_pixels_and_fills_its_area_as_the_sharp_one_does()
+    {
+        var image = OnCanvas(Box(Sprite.Load("flag"))).Child<Image>();
+        var kept = DrawingSprite.BytesKept;
+        var sharp = See((-60, 80), (-40, 80), (60, -80), (95, 95), (105, 0));
+        var sharpBytes = DrawingSprite.BytesKept - kept;
+
+        Step();
+        image.Sprite = Sprite.Load("flag")!.Soft();
+        kept = DrawingSprite.BytesKept;
+        Assert.Equal(sharp, See((-60, 80), (-40, 80), (60, -80), (95, 95), (105, 0)));
+        Assert.InRange(DrawingSprite.BytesKept - kept, sharpBytes / 5, sharpBytes / 3);
+    }
+
     [Fact]
     public void A_name_can_stand_for_a_coloured_icon()
     {

@@ -1,6 +1,8 @@
 using Pravu.ClinicalTests;
+using Pravu.Diary;
 using Pravu.Explanation;
 using Pravu.Menus;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -70,6 +72,17 @@ public class TestPageJourneys
         var expected = tests.Select(test => Texts.Get("test_select_name_" + test)).Order(StringComparer.CurrentCulture);
         Assert.Equal(expected, Rows());
         patient.Screenshot("tests_page_performed");
+    }
+
+    [Fact]
+    public void Tomas_is_judged_by_the_norms_of_a_man_of_his_own_age()
+    {
+        using var patient = Patient.SignIn("tomas");
+        patient.WaitForTasks();
+
+        // Born in September 1951, where every other demo patient was once a woman born in April 1952.
+        Assert.Equal(PravuGender.Male, PatientNorms.AgeAndSex?.Sex);
+        Assert.InRange(PatientNorms.AgeAndSex!.Value.Age, 75, 76);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public class WalkingAidWordingTests
         Assert.Single(questions.Select(question => string.Join(" | ", question.Aids)).Distinct());
         // The gait assessment alone is asked of the helper.
         Assert.Single(questions.Where(question => question.Walk != "exp_test_fga").Select(q => q.Text).Distinct());
+
+        // The ten-metre walk's list on its helper's panel says "no aid" in the same words.
+        Assert.Equal(questions[0].Aids[0], VisibleText("exp_test_10mwt", language, "10mwt_assistive_device_none"));
     }
 
     /// <summary>The lines that offer no aid, a cane and a walker: their question and those three answers.</summary>
@@ -33,6 +36,13 @@ public class WalkingAidWordingTests
                     [.. translated[i].Elements("MultipleChoiceAnswer").Take(3).Select(answer => answer.Value)]
                 );
     }
+
+    private static string VisibleText(string file, string language, string name) =>
+        XDocument
+            .Load(Path.Combine(Resources.Root, $"Text/Tests/{file}{language}.xml"))
+            .Descendants("VisibleText")
+            .Single(text => text.Attribute("name")?.Value == name)
+            .Value;
 
     private static IEnumerable<XElement> Lines(string walk, string language) =>
         XDocument

@@ -183,7 +183,8 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(folder);
         OpenDisplay();
         var studio = StartProgram("Pravu.Workbench", "stage", folder, "room gym-2", "gpu");
-        Assert.True(studio.WaitForExit(s_patience));
+        // It builds the trainer and the room first, and draws big pictures in software.
+        Assert.True(studio.WaitForExit(3 * s_patience));
         Assert.Equal((0, ""), (studio.ExitCode, studio.StandardError.ReadToEnd()));
 
         using var inStrips = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu.png"));

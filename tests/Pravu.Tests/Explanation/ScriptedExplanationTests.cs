@@ -29,7 +29,8 @@ public class ScriptedExplanationTests
         if (portalAnswers)
         {
             Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
-            Assert.Contains(folder, _patient.TextOf("BannerText"));
+            Assert.Equal(Path.Combine(Platform.DesktopFolder, "Pravu"), folder);
+            Assert.Equal("Saved in the folder “Pravu” on your desktop.", _patient.TextOf("BannerText"));
         }
         else
             Assert.False(Directory.Exists(folder));

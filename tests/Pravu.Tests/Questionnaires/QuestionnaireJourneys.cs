@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Explanation;
+using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Questionnaires;
 using Pravu.Workbench;
@@ -20,11 +21,14 @@ public class QuestionnaireJourneys
         // The inventory: the first page answered, changed after a step back, and the rest answered "No".
         patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees(PageOf(2, 13));
         // Skip and Options stand in the corner, so the way out stands beside them.
-        Assert.Equal(-600, Hud.Get<ButtonPanel>("QuitTestsButton").Object.AnchoredPosition.X);
+        var options = Hud.Get<OptionsButton>().Object.WorldRect;
+        Assert.Equal(options.Left - 24, Hud.Get<ButtonPanel>("QuitTestsButton").Object.WorldRect.Right, 0.5f);
         patient.Press(Prev).Sees(PageOf(1, 13)).Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
 
         // The balance scale: back from its first page to its instructions, and on again.
+        // Its instructions call the step back by the name that the pages give it.
         patient.NextUntil($"{Top}/Answer0").Sees(PageOf(1, 8)).Press(Prev).Sees("TestBackButton");
+        Assert.Equal(Texts.Get("global_button_text_previous"), Hud.Get<ButtonPanel>("TestBackButton").ButtonText.Text);
         patient.NextUntil($"{Top}/Answer0").AnswerPages(8, 30);
 
         patient.ToTheResults().Screenshot("questionnaire-results");

@@ -24,6 +24,7 @@ public sealed class ActivityTourBenchmark : Benchmark
     private readonly Dictionary<string, LongestFrame> _longest = [];
     private readonly List<double> _megabytes = [];
     private double _peak;
+    private PeakProbe? _probe;
     private string _kind = "Signing in and out";
 
     public override IEnumerable<Figure> Measure()
@@ -36,6 +37,7 @@ public sealed class ActivityTourBenchmark : Benchmark
         TrainerMeshes.PrepareInBackground();
         TrainerStage.PrepareInBackground();
         TimeFrames(patient, window);
+        _probe = PeakProbe.IsOn ? new PeakProbe(window) : null;
         patient.Launch();
 
         var signedIn = "";
@@ -59,6 +61,7 @@ public sealed class ActivityTourBenchmark : Benchmark
             _kind = activity.Kind;
             var began = Time.RealNow;
             var signingIn = PeakSoFar();
+            _probe?.Take();
             activity.Play(patient, played / kinds.Count);
             _kind = "Signing in and out";
             TourSteps.PutOffTheSurvey(patient).Wait(1);
@@ -72,6 +75,8 @@ public sealed class ActivityTourBenchmark : Benchmark
                 $"{played + 1, 3} {activity.Kind, -32} {_megabytes[^1]:0.0} MB, at its peak {peak:0.0}, signing in {signingIn:0.0} ({ResidentMemory.Parts()}), {Time.RealNow - began:0} s"
             );
             Console.Error.WriteLine($"    {NativeMemory.Parts(window)}");
+            if (_probe?.Take() is { Length: > 0 } atPeak)
+                Console.Error.WriteLine($"    at the peak: {atPeak}");
         }
         return Figures();
     }
@@ -124,6 +129,7 @@ public sealed class ActivityTourBenchmark : Benchmark
             var work = ThreadClock.Milliseconds(() =>
                 wall = Milliseconds(() => World.Step(Patient.FrameSeconds, Draw))
             );
+            _probe?.Look();
             if (_longest.TryGetValue(_kind, out var longest) && work - drawing <= longest.Work)
                 return;
             _longest[_kind] = new(

@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// The rooms as the graphics card draws them in the window: in strips, as the app does, and in one piece, which should
-/// look the same to the pixel. Says how long each way takes, on the wall clock and in the main thread's processor time.
+/// The rooms as the graphics card draws them in the window: in strips, as the app does without a graphics card, and in
+/// one piece, which should look the same to the pixel. Says how long each way takes, on the wall clock and in the main thread's processor time.
 /// </summary>
 internal static class GpuRooms
 {
@@ -16,7 +16,7 @@ internal static class GpuRooms
     {
         using var window = new Window(paced: false);
         var gl = new Gl();
-        var inStrips = new GlSceneRenderer(gl, window.Gpu);
+        var inStrips = new GlSceneRenderer(gl, window.Gpu) { Strips = GlSceneRenderer.StripsInSoftware };
         var whole = new GlSceneRenderer(gl, window.Gpu) { Strips = 1 };
         foreach (var (name, shot) in rooms)
         {

@@ -17,6 +17,13 @@ public class AnimationPanel : UIElement
         ImageAnimator.Play(newAnimationName);
     }
 
+    /// <summary>Plays it from its start, though it plays already.</summary>
+    public void RestartAnimation(string animationName)
+    {
+        Display(true);
+        ImageAnimator.Play(animationName, restart: true);
+    }
+
     public override void Dismiss()
     {
         ImageAnimator.Play(IdleState);

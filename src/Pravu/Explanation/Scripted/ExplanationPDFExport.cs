@@ -16,7 +16,11 @@ public sealed class ExplanationPDFExport : ExplanationBase
     public FileSharer FileShare { get; } = new(new TestPDF_ShareFileInfo());
     public ShareButton ShareButton => Hud.Get<ShareButton>();
 
-    public static string GetPFD_FilePath() => Path.Combine(Platform.DataFolder, "PDF");
+    /// <summary>
+    /// Deliberately the folder of every other report, "Pravu" on her desktop, not the data folder: on a computer that
+    /// folder is hidden, so a report saved there to send to her care team could not be found, and was told as a raw path.
+    /// </summary>
+    public static string GetPFD_FilePath() => FileSharer.SaveFilePath;
 
     public void BringInShareButton()
     {

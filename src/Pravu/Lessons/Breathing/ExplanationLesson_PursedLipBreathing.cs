@@ -65,10 +65,11 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
         SkipLessonButton.BringIn(OnSkipLessonClick);
     }
 
+    /// <summary>The face's breath starts over, so that the line which asks her to breathe in meets it breathing in.</summary>
     public void StartBreathingAnimation()
     {
         AnimationPanel.Align(new Vector3(0, -50, 0));
-        AnimationPanel.SetAnimation(BreathingAnimation);
+        AnimationPanel.RestartAnimation(BreathingAnimation);
     }
 
     public void DismissBreathingAnimation() => AnimationPanel.Dismiss();

@@ -240,12 +240,9 @@ public sealed partial class Bubble_Response : Bubble_Base
                         Tail("Tail_Left", pointsLeft: true),
                         Balloon(
                             "ResponseComponents",
-                            Kit.Row(
-                                "Header",
-                                Kit.Caption("Prompt").Reads("lesson_choose_an_answer").Grows(),
-                                ConversationResponseCounter.Dial("ResponseCounter", 96)
-                            ),
-                            Kit.Column("QuestionColumn").Spaced(16).HelpTarget(AnswersHelpTarget)
+                            Kit.Row("Header", Kit.Caption("Prompt").Reads("lesson_choose_an_answer").Grows()),
+                            Kit.Column("QuestionColumn").Spaced(12).HelpTarget(AnswersHelpTarget),
+                            Clock()
                         ),
                         Tail("Tail_Right", pointsLeft: false),
                         Character("Character_Right"),
@@ -258,6 +255,22 @@ public sealed partial class Bubble_Response : Bubble_Base
             .Spaced(0)
             .Element<Bubble_Response>();
 
+    // Her time stands in the empty start of the skip button's row, at the card's foot, so that the card is no taller
+    // for it: at 4:3 a card of four answers and the question above it only just fit the chat.
+    private static Node Clock() =>
+        ConversationResponseCounter
+            .Dial("ResponseCounter", Theme.ButtonHeight)
+            .Floats()
+            .Place(self =>
+            {
+                (self.AnchorMin, self.AnchorMax, self.Pivot) = (
+                    Anchor.BottomLeft,
+                    Anchor.BottomLeft,
+                    Anchor.BottomLeft
+                );
+                self.AnchoredPosition = new(36, 25);
+            });
+
     // Apart from the answers and at their end, so that a press aimed where an answer of a longer question stood
     // does not land on it.
     [Template("ConversationSkipQuestionButton")]
@@ -267,7 +280,7 @@ public sealed partial class Bubble_Response : Bubble_Base
                 new Node("Space").Grows(),
                 Kit.SoftButton("SkipQuestionButton", "SkipNext").Hugs(240)
             )
-            .Padded(new Edges(0, 28, 0, 0));
+            .Padded(new Edges(0, 4, 0, 0));
 
     [Template("ConversationResponseButton")]
     private static Node AnswerButton() =>

@@ -190,6 +190,10 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // Her time runs only while a press of hers is taken: a line said late, as under load, would else use it up
+        // and give her the part that she was about to press.
+        if (Counter.TimerPaused == TakesPresses)
+            Counter.ToggleTimerPause(!TakesPresses);
         foreach (var button in DiagramButtons)
         {
             var choice = ChoiceOf(button.Object);

@@ -64,7 +64,7 @@ public class LegStandJourneys
     }
 
     [Fact]
-    public void The_right_leg_alone_is_tested_when_its_label_is_pressed_and_the_left_reads_not_selected()
+    public void The_right_leg_alone_is_tested_when_its_label_is_pressed_and_the_left_is_neither_shown_nor_scored()
     {
         AllowMissingClips("OLST_");
         using var patient = SignIn(Token);
@@ -84,9 +84,10 @@ public class LegStandJourneys
                 patient.Sees(LineStart(Script, 10), within: 30).Press("DynamicButton_0");
         }
 
-        patient.Sees("TestResultsScreen", within: 60);
+        // The leg she did not choose is no row of hers: she skipped nothing.
+        patient.Sees("TestResultsScreen", within: 60).Screenshot("olst_results_right_only");
         Assert.Equal(
-            [("LegStand_Left_Result", true), ("LegStand_Right_Result", false)],
+            [("LegStand_Right_Result", false)],
             TestResultsScreen.Instance.TestResults.Select(result => (result.GetType().Name, result.Skipped))
         );
         patient.LeaveTheResults();

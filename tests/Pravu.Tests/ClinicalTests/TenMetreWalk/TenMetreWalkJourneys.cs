@@ -49,7 +49,7 @@ public class TenMetreWalkJourneys
         Assert.Contains(counting, Hud.Get<TrackingPanel_10MWT>(Panel).CurrentTrialText);
         patient.Type(Duration, "7.5").Press(PanelNext);
         patient.Sees(Line(7), within: 30);
-        Assert.Contains(" 7 ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+        Assert.Contains(" 7.50 seconds", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next);
         patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition").Press(Next);
 
@@ -184,7 +184,7 @@ public class TenMetreWalkJourneys
 
         patient.Sees(Trial("comfortable", 1), within: 30).Press(Next).Sees(Duration, within: 30);
         patient.Type(Duration, "9,5").Screenshot("10mwt-typed-in-spanish").Press(PanelNext);
-        patient.Sees(Line(7), within: 30).Press(Next);
+        patient.Sees(Line(7), within: 30).Sees(" 9,50 segundos").Press(Next);
         patient.Sees(Line(8), within: 30).Press("DynamicButton_End_test").Press(Next);
         patient.Sees(Line(9), within: 30).Press(Next);
         patient.Sees(Line(10), within: 30).Press(Next);

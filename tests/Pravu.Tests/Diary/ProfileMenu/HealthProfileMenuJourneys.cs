@@ -146,6 +146,9 @@ public class HealthProfileMenuJourneys
         using var patient = DiaryRoad.SignIn(spanish: true).OpenDiary().OpenProfile();
         patient.EditGeneralInfo().SetNumber("hp_general_dob", "15081950").Sees("15/08/1950");
         patient.SetNumber("hp_general_weight", "181").EditGeneralInfo();
+        // Her index reads with a comma, as her other numbers do; the record keeps the point.
+        patient.PointOf("27,5");
+        patient.DoesNotSee("27.5");
         patient.AddMedication("Albuterol").Done();
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));

@@ -14,4 +14,23 @@ public class TTPanel_MainMenuJourneys
         patient.Press("NextButton").AtScreen("Kitchen", "tt_selection");
         patient.Press("Kitchen").Press("Bugs").Screenshot("tt_selection_first_choice");
     }
+
+    [Fact]
+    public void Leaving_it_lets_go_of_its_pictures_though_its_menu_is_drawn_as_it_fades_out()
+    {
+        using var patient = Patient.SignIn("nell").PaintingEveryFrame();
+        Housekeeping.IsOn = true;
+        try
+        {
+            var menuAlone = Patient.RenderingBytes;
+            patient.OpenTreasureTrunk().Press("TTPanel_MainMenu/ExitButton").LeftTreasureTrunk().Wait(1);
+
+            // The game's backdrop alone is a screen's worth.
+            Assert.InRange(Patient.RenderingBytes, 0, menuAlone + (1 << 20));
+        }
+        finally
+        {
+            Housekeeping.IsOn = false;
+        }
+    }
 }

@@ -36,6 +36,36 @@ public class PursedLipBreathingJourneys
         Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_face_breathes_in_when_the_line_asks_her_to(bool spanish)
+    {
+        using var patient = Patient.SignIn(
+            "ken",
+            p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+            }
+        );
+        patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
+        var breatheIn = spanish ? "Respire por la nariz" : "Breathe in through your nose";
+        patient.WaitUntil(
+            () => ExplanationText.Instance?.TextField.PlainText.StartsWith(breatheIn, StringComparison.Ordinal) == true,
+            60,
+            "the line that asks her to breathe in"
+        );
+
+        // Its breath starts over with the line, which is said a moment after its words show.
+        patient.Wait(1).Screenshot($"plb-breathe-in-{(spanish ? "es" : "en")}");
+        var face = Hud.Get<AnimationPanel>(BreathingAnimationPanel.TemplateName).Object;
+        Assert.True(
+            face.Find("Out")!.Get<CanvasGroup>()!.Alpha < 0.5f,
+            "The face breathes out as she is told to breathe in"
+        );
+    }
+
     // A demonstration is part of the text card, between its words and its foot, and is not a second card on it.
     private static void InTheRoomUnderTheWords(Patient patient, string panel)
     {

@@ -7,6 +7,24 @@ public class ConversationJourneys
 {
     private const string Attempt = "h_lesson_tkr03bquiz_attempt_1_";
 
+    /// <summary>The longest answer card, four answers, leaves its question in sight above it at 4:3.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Four_answers_leave_their_question_in_sight_at_four_to_three(bool spanish)
+    {
+        const string calming = "conversation_ge_calming_activities";
+        using var patient = WholeLessons.SignIn(spanish).CloseHelp().OpenLessons(calming);
+        patient.Reaches(calming).Sees("Answer_3", within: 120).CloseHelp().Sees("ResponseCounter", within: 40);
+        patient.Screenshot($"conversation_four_answers_{(spanish ? "es" : "en")}");
+
+        var feed = LessonRoutine.Instance!.ChatFeed!;
+        var lines = LessonRoutine.Instance.ChatContent!.Children.Where(item => item.Active).ToList();
+        var question = lines[lines.FindIndex(item => item.Get<Bubble_Response>() is not null) - 1];
+        var text = question.Find<RichText>("Text")!.Object.WorldRect;
+        Assert.True(feed.Viewport.WorldRect.Contains(text.Max), $"The question at {text} is out of sight");
+    }
+
     [Fact]
     public void Right_wrong_and_timed_out_answers_each_get_their_reply_and_reach_the_portal_as_they_happened()
     {

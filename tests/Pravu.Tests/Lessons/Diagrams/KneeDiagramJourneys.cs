@@ -90,6 +90,22 @@ public class KneeDiagramJourneys
         Assert.True(knee.DiagramEnded);
     }
 
+    [Fact]
+    public void A_line_said_while_her_time_runs_holds_the_clock_until_she_can_press_again()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
+        patient.Sees("Button_Fibula", within: 90);
+        var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
+        patient.WaitUntil(() => knee.TakesPresses && knee.Counter.CurrentCountdown != null, 60, "her time to run");
+
+        // A voice that comes late, as a line synthesised under load does, speaks over most of her time.
+        var late = Conversation_InteractiveDiagram.TIMEOUT_DELAY + Conversation_InteractiveDiagram.COUNTDOWN_LIMIT;
+        SoundManager.Instance.PlaySpeechClip(AudioClip.Silent("late line", late));
+        patient.WaitUntil(() => !SoundManager.Instance.SpeechIsPlaying, late + 5, "the late line to end").Wait(3);
+        Assert.Equal(0, knee.TimeoutResponseID);
+    }
+
     private static void TheClockWaitsForHer(Patient patient, Conversation_InteractiveDiagram knee)
     {
         patient.WaitUntil(

@@ -150,7 +150,12 @@ public class CastleJourneys
         Assert.True(patient.CanSee("Section0"));
         // The routine's Next stands clear under the catapult, at 4:3 too, where it comes right under it.
         var catapult = Game.Catapult.Object.WorldRect;
-        Assert.True(catapult.Bottom - Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect.Top >= 30);
+        var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
+        Assert.True(catapult.Bottom - next.Top >= 30);
+        // Her score card keeps a card's gap from Next beside it.
+        var card = patient.Find<SceneObject>("RememberedTarget_Conclusion/Banner").WorldRect;
+        Assert.True(next.Left - card.Right >= Theme.Gap, $"{next.Left - card.Right:0} between the card and Next");
+        patient.AtScreen("RoutineNextButton").Screenshot("castle_conclusion_next");
         patient.PlayVestibularToTheEnd();
 
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));

@@ -21,16 +21,9 @@ public class FlexibleParamInfoCourseLengthInMeters(
         Value = metres < 0 ? "-" : OneDecimal(metres);
     }
 
-    /// <summary>
-    /// The metres as her language writes them: "3017,5 m" in Spanish, which puts no comma between thousands. The value
-    /// keeps "3,017.5", which its reader takes.
-    /// </summary>
+    /// <summary>The metres as her language writes them, "3017,5 m" in Spanish.</summary>
     public override string ProcessParamValueLabelText(string paramValueLabelTextRaw) =>
-        base.ProcessParamValueLabelText(
-            LocalFormat.DecimalMark == "."
-                ? paramValueLabelTextRaw
-                : paramValueLabelTextRaw.Replace(",", "").Replace(".", LocalFormat.DecimalMark)
-        );
+        base.ProcessParamValueLabelText(Shown(paramValueLabelTextRaw));
 
     public override FlexibleParamInfoCourseLengthInMeters Clone() =>
         new(ID, CustomUnits, Value, CourseLengthInFeetParamID, ParamActive, ParamRequired);

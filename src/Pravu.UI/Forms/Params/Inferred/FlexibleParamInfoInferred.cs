@@ -25,4 +25,11 @@ public abstract class FlexibleParamInfoInferred(
         where T : FlexibleParamInfoBase => paramsInfo.OfType<T>().First(info => info.ID == id);
 
     protected static string OneDecimal(float number) => number.ToString("N1", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A number of <see cref="OneDecimal"/> as her language writes it: "3017,5" in Spanish, which puts no comma
+    /// between thousands. The value keeps "3,017.5", which its readers take.
+    /// </summary>
+    protected static string Shown(string number) =>
+        LocalFormat.DecimalMark == "." ? number : number.Replace(",", "").Replace(".", LocalFormat.DecimalMark);
 }

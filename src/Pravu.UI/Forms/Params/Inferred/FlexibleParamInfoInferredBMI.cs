@@ -27,6 +27,10 @@ public class FlexibleParamInfoInferredBMI(
         Value = OneDecimal(metres == 0 ? 0 : WeightInKG / (metres * metres));
     }
 
+    /// <summary>"25,6" in Spanish, as her other numbers are written; the record keeps "25.6".</summary>
+    public override string ProcessParamValueLabelText(string paramValueLabelTextRaw) =>
+        base.ProcessParamValueLabelText(Shown(paramValueLabelTextRaw));
+
     public override FlexibleParamInfoInferredBMI Clone() =>
         new(ID, CustomUnits, Value, WeightParamID, HeightParamID, WeightInKG, ParamActive, ParamRequired);
 }

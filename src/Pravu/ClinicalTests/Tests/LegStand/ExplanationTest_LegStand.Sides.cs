@@ -51,12 +51,14 @@ public sealed partial class ExplanationTest_LegStand
         var (left, right) = (OLSTData.LeftSideData.Score, OLSTData.RightSideData.Score);
         var subScores = new Dictionary<string, float> { ["left_subscore"] = left, ["right_subscore"] = right };
         var results = TestResultsScreen.Instance;
-        results.AddTestResult(
-            new LegStand_Left_Result(LeftStandTrialData == -1 || !LeftLegStandSelected, left, subScores)
-        );
-        results.AddTestResult(
-            new LegStand_Right_Result(RightStandTrialData == -1 || !RightLegStandSelected, right, subScores)
-        );
+
+        // Deliberately only the legs she chose, as her report lists them: the other leg's row read "Skipped" though
+        // she skipped nothing. A test left before either was chosen still shows both as skipped.
+        var neither = !LeftLegStandSelected && !RightLegStandSelected;
+        if (LeftLegStandSelected || neither)
+            results.AddTestResult(new LegStand_Left_Result(LeftStandTrialData == -1 || neither, left, subScores));
+        if (RightLegStandSelected || neither)
+            results.AddTestResult(new LegStand_Right_Result(RightStandTrialData == -1 || neither, right, subScores));
     }
 
     // The script's right side begins on this line; the check above looks for it.

@@ -59,12 +59,9 @@ public sealed partial class ExplanationTest_10MWT
         if (text.Contains("{trial_description}"))
             line.ReplaceInputValues("{trial_description}", TrialDescription);
         line.ReplaceInputValues("{CONDITION_NAME}", PostTrialName);
-        // The line speaks of whole seconds, cut toward zero, as the test's script is worded; the time to the
-        // hundredth stands in the panel's box and in the record.
-        line.ReplaceInputValues(
-            "{insert_recorded_seconds}",
-            ((int)LastReturnToBaselineDuration).ToString(CultureInfo.InvariantCulture)
-        );
+        // Deliberately to the hundredth, as she typed or the timer took it and as the results and the record keep it:
+        // cut to whole seconds, a walk of 5.48 seconds read back as 5.
+        line.ReplaceInputValues("{insert_recorded_seconds}", LineNumbers.Of(LastReturnToBaselineDuration, "0.00"));
         line.ReplaceInputValues("{distance_minus_2}", TenMWT_Texts.Distance(CustomDistance - 2));
     }
 }

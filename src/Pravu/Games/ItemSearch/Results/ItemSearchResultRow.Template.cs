@@ -23,10 +23,12 @@ public sealed partial class ItemSearchResultRow
                     )
                     .Spaced(4)
                     .Grows(),
-                Kit.Row("PointsCell", Kit.Title("ItemPoints").Colored(Color.White).Centered().Scale(0))
+                // The cell grows in with its points: an empty dark cell would look like a box left blank.
+                Kit.Row("PointsCell", Kit.Title("ItemPoints").Colored(Color.White).Centered())
                     .Align(Anchor.Center)
                     .Fixed(230, 96)
                     .Painted(Color.FromHex("0E151C"), Theme.ControlShape)
+                    .Scale(0)
             )
             .Spaced(Theme.Gap)
             .Padded(Edges.Symmetric(Theme.Gap, 12))

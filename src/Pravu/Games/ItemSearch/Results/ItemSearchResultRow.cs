@@ -71,7 +71,7 @@ public sealed partial class ItemSearchResultRow : Component
         if (IsOnScreen)
             ItemSearch.PlayEffect(imageAppearSFX, this);
         this.TweenValue(0, 1, AppearTime, UpdateDetailAlpha, Ease.Linear, "(detail)");
-        ItemPoints.Object.ScaleTo(1, AppearTime, Ease.Spring);
+        Child("PointsCell").ScaleTo(1, AppearTime, Ease.Spring);
         yield return Wait.Frame;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class TreasureTrunkItemCounter
                 .Painted(TTColors.Gold, Sprite.Ring(16))
                 .PassesPointer()
                 .With<Image>(image => (image.FillMethod, image.FillAmount) = (FillMethod.Clockwise, 0)),
-            Kit.Picture("UI_FullRingRipple", "tt_ring_glow").Fill(Edges.Symmetric(-40, -40)).Element(),
+            Kit.SoftPicture("UI_FullRingRipple", "tt_ring_glow").Fill(Edges.Symmetric(-40, -40)).Element(),
             new Node(
                 "ProgressArrow",
                 Kit.Picture("Arrow", "tt_progress_arrow").Size(44, 60).At(0, LockRadius + 34)

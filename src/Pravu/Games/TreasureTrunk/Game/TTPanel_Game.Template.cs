@@ -26,7 +26,7 @@ public sealed partial class TTPanel_Game
     private static Node Build() => new Node(
             nameof(TTPanel_Game),
             new Node("Background", new Node("BackgroundImage").Size(1920, 1080).With<Image>(NoPointer)).Fill(),
-            Kit.Picture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
+            Kit.SoftPicture("GoldOverlay", "tt_gold_glow").Size(1920, 1080).Element(),
             Places("SearchPositions", s_searchPositions),
             new Node("CenterPosition").At(0, 0),
             new Node("CollectingPosition").At(0, RisenY),

@@ -164,9 +164,10 @@ public sealed partial class TreasureTrunk : AdaptiveUIPanel
             ShowHeader(true);
         }
         TTPhaseIndex = 0;
-        Display(false);
         // Handing back replaces no scene, so nothing else would give back what the game's pictures held: tens of
-        // megabytes of renderings until the next scene's first pause.
+        // megabytes of renderings until the next scene's first pause. Its menu is drawn as it fades out, and what is
+        // drawn after the tidy stays, so the tidy waits for the fade to end.
+        yield return AnimateDisplay(false);
         Housekeeping.PanelClosed();
     }
 

@@ -45,6 +45,9 @@ public sealed class ExplanationTest_ABC : ExplanationMultipleChoiceTestBase
         var (next, previous) = (Screen.NextButton, Screen.PreviousButton);
         next.EnableButton(true);
         previous.EnableButton(true);
+
+        // Named as on the pages that follow, for the same step back.
+        previous.SetText(Texts.Get("global_button_text_previous"));
         next.BringIn(true, true, _ => ContinueToTest());
         previous.BringIn(true, true, _ => BackFromInstructions());
     }

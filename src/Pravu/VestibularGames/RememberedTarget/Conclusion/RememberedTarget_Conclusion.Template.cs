@@ -8,7 +8,8 @@ public sealed partial class RememberedTarget_Conclusion
             new Node("ConfettiField").Size(1300, 700).At(0, 120),
             TrumpetHolder("LeftTrumpetHolder", -1700, mirrored: false),
             TrumpetHolder("RightTrumpetHolder", 1700, mirrored: true),
-            // Low and wide, under the castle's ground line, so that what came down stays in view above it.
+            // Low and wide, under the castle's ground line, so that what came down stays in view above it; a little
+            // left of the middle, to keep a card's gap from the routine's Next beside it at 4:3.
             Kit.SheetCard(
                     "Banner",
                     Kit.Row(
@@ -25,7 +26,7 @@ public sealed partial class RememberedTarget_Conclusion
                         .Spaced(28)
                 )
                 .Size(720, 0)
-                .At(0, -330)
+                .At(-30, -330)
                 .Element(),
             new Node("Cat", Kit.Picture("CatPicture", "rt_cat").Fill())
                 .Size(300, 300)

@@ -53,12 +53,25 @@ public class ResultsScreenJourneys
         var shown = Time.Now;
 
         var list = results.ImportantCollectedScroller;
-        patient.WaitUntil(() => results.NextButton.IsInteractable, 10, "the page's buttons");
+        // A row's points cell grows in with its points, never shown empty before them.
+        var emptyCells = 0;
+        patient.WaitUntil(
+            () =>
+            {
+                emptyCells += list.Content.Children.Count(row =>
+                    row.Child("PointsCell").LocalScale.X > 0 && row.Child("ItemPoints").LocalScale.X == 0
+                );
+                return results.NextButton.IsInteractable;
+            },
+            10,
+            "the page's buttons"
+        );
+        Assert.Equal(0, emptyCells);
         Assert.Equal(6, Rows(list).Count);
         Assert.False(results.IsFilling(list));
         // The newest row is scrolled into view, whole, with its points.
         var last = list.Content.Children[^1];
-        Assert.Equal(Vector3.One, last.Child("ItemPoints").LocalScale);
+        Assert.Equal(Vector3.One, last.Child("PointsCell").LocalScale);
         Assert.True(last.WorldRect.Bottom >= list.Viewport.WorldRect.Bottom - 1);
         // Quick enough that she does not wait long for them.
         Assert.InRange(Time.Now - shown, 3, 6);

@@ -1,0 +1,41 @@
+using Pravu.Desktop;
+
+namespace Pravu.Workbench;
+
+/// <summary>
+/// Where the memory is at an activity's peak, for looking into one kind (PRAVU_TOUR_PEAKS=1): the parts are read each
+/// time the process holds a few megabytes more than it has in this activity so far, and the last such reading is the
+/// peak's. Reading them takes milliseconds, so the tour's frame figures mean little while it is on.
+/// </summary>
+internal sealed class PeakProbe(Window window)
+{
+    private const double Step = 2;
+    private const int EveryFrames = 5;
+
+    public static bool IsOn => Environment.GetEnvironmentVariable("PRAVU_TOUR_PEAKS") == "1";
+
+    private double _most;
+    private int _frame;
+    private string _parts = "";
+
+    /// <summary>After each frame's own work.</summary>
+    public void Look()
+    {
+        if (_frame++ % EveryFrames != 0)
+            return;
+        var held = Environment.WorkingSet / (double)(1 << 20);
+        if (held < _most + Step)
+            return;
+        _most = held;
+        _parts =
+            $"{held:0.0} MB in {Scenes.ActiveName} at frame {Time.Frame} ({ResidentMemory.Parts()})\n        {NativeMemory.Parts(window)}";
+    }
+
+    /// <summary>The last activity's peak, and a fresh start for the next.</summary>
+    public string Take()
+    {
+        var parts = _parts;
+        (_most, _parts) = (0, "");
+        return parts;
+    }
+}
