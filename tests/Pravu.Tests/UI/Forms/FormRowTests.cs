@@ -11,10 +11,12 @@ public class FormRowTests
     {
         var form = new TrialForm(spanish);
         var infos = EveryKind();
-        var patient = form.Show(TrialForm.Editable, infos).Sees("21.5").Screenshot($"form-top-{spanish}");
+        // The body-mass index is shown as her language writes a decimal, and stored with a point.
+        string Shown(string index) => spanish ? index.Replace('.', ',') : index;
+        var patient = form.Show(TrialForm.Editable, infos).Sees(Shown("21.5")).Screenshot($"form-top-{spanish}");
 
         form.Open("height").Press("SpinnerColumn0/ButtonUp").Screenshot($"spinner-height-{spanish}");
-        form.Confirm().Sees("15.7");
+        form.Confirm().Sees(Shown("15.7"));
         patient.Press("support/ToggleButtonInvisible");
         form.Open("support").Press("ButtonDown").Screenshot($"spinner-words-{spanish}");
         form.Confirm().Press("alone/ParamToggle").Press("back").Press("hip").Screenshot($"form-middle-{spanish}");
