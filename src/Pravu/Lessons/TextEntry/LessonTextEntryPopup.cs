@@ -84,16 +84,15 @@ public sealed partial class LessonTextEntryPopup : AdaptiveUIPanel
             CurrentPDFHeader = line.Attributes.GetValueOrDefault("pdf_header", instructions);
         }
 
-        CurrentPopupData = new LessonOutputData_TextEntryPopup(buttonText, CurrentTextEntryPopupName)
-        {
-            Header_Displayed = returning,
-        };
+        CurrentPopupData = new LessonOutputData_TextEntryPopup(buttonText, CurrentTextEntryPopupName);
         var prefilled = false;
         foreach (var (number, field) in TextEntryInfo)
             prefilled |= AddField(number, field);
         LinkTabOrder();
 
-        SetText("Label_Header", (prefilled ? returning : instructions).Replace('[', '<').Replace(']', '>'));
+        // The record says which words she was shown: the returning ones only over answers she wrote before.
+        CurrentPopupData.Header_Displayed = prefilled ? returning : instructions;
+        SetText("Label_Header", CurrentPopupData.Header_Displayed.Replace('[', '<').Replace(']', '>'));
         SetUpShareButton();
         SetButtonDelegateAndText("DoneButton", Texts.Get("lesson_text_entry_popup_button_text_done"), Done);
         Run(ShowWhenLaidOut());

@@ -53,6 +53,8 @@ public class TextEntryPopupTests
         Assert.Equal("Walk after lunch", patient.Portal.Keys("demo")["goals_tf1_1"]);
         Assert.Equal(["Garden", "Swim"], popup.CurrentPopupData!.TextFields.Values.Select(field => field.TextEntered));
         Assert.All(popup.CurrentPopupData.TextFields.Values, field => Assert.True(field.DontRememberText));
+        // Her record says which words she was shown, not the words for a patient who comes back to her answers.
+        Assert.Equal("What will you do this week?", popup.CurrentPopupData.Header_Displayed);
     }
 
     [Fact]

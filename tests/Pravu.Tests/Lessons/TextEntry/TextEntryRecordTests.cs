@@ -68,15 +68,17 @@ public class TextEntryRecordTests
             new Dictionary<int, ComplexTag>
             {
                 [1] = new(XElement.Parse("<TextEntryField text_entry_id='goals_tf1_1' placeholder_text='A walk' />")),
-            }
+            },
+            "[b]Escriba[/b] su plan"
         );
 
         var report = line.Report("lesson_goals_");
 
         Assert.Equal(
-            ["Write your plan", "N/A", "1", "N/A", "A walk"],
+            ["Write your plan", "Escriba su plan", "N/A", "1", "N/A", "A walk"],
             report.Values(
                 "lesson_goals_text_entry_popup_goals_tf1_button_text",
+                "lesson_goals_text_entry_popup_goals_tf1_button_text_native_language",
                 "lesson_goals_text_entry_popup_goals_tf1_returning_instructions",
                 "lesson_goals_text_entry_popup_goals_tf1_text_field_1_num",
                 "lesson_goals_text_entry_popup_goals_tf1_text_field_1_subheader",

@@ -8,7 +8,13 @@ public sealed partial class KyvLessonConversationData
     public List<LessonInputData_TextEntryPopup> InputTextEntryPopups { get; } = [];
 
     partial void DeclareTextEntryPopup(ConversationLine line) =>
-        InputTextEntryPopups.Add(new LessonInputData_TextEntryPopup(line.Attributes, line.Responses));
+        InputTextEntryPopups.Add(
+            new LessonInputData_TextEntryPopup(
+                line.Attributes,
+                line.Responses,
+                line.Attributes_NativeLanguage.GetValueOrDefault("button_text")
+            )
+        );
 
     partial void ReportTextEntryPopupInputs(DataParamGroup group, string lessonPrefix)
     {

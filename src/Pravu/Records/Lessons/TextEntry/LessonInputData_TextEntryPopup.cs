@@ -9,15 +9,16 @@ public sealed class LessonInputData_TextEntryPopup
 {
     /// <param name="attributes">The line's attributes, in English.</param>
     /// <param name="fields">Its text fields by number, in English.</param>
+    /// <param name="nativeButtonText">The button's words as she read them; the English ones when none is given.</param>
     public LessonInputData_TextEntryPopup(
         IReadOnlyDictionary<string, string> attributes,
-        IReadOnlyDictionary<int, ComplexTag> fields
+        IReadOnlyDictionary<int, ComplexTag> fields,
+        string? nativeButtonText = null
     )
     {
         ID = attributes.GetValueOrDefault("text_field_id", "");
-        ButtonText = TextUtil.RemoveFormattingCharacters(
-            attributes.GetValueOrDefault("button_text", "").Replace('[', '<').Replace(']', '>')
-        );
+        ButtonText = ButtonWords(attributes.GetValueOrDefault("button_text", ""));
+        ButtonText_Native = nativeButtonText is { Length: > 0 } native ? ButtonWords(native) : ButtonText;
         Instructions = attributes.GetValueOrDefault("text_entry_instructions", "");
         Instructions_Returning = attributes.GetValueOrDefault("returning_text_entry_instructions", DataParamGroup.NA);
         foreach (var (number, field) in fields)
@@ -26,7 +27,7 @@ public sealed class LessonInputData_TextEntryPopup
 
     public string ID { get; }
     public string ButtonText { get; }
-    public string ButtonText_Native => ButtonText;
+    public string ButtonText_Native { get; }
     public string Instructions { get; }
     public string Instructions_Returning { get; }
     public Dictionary<int, LessonInputData_TextEntryPopup_TextField> TextFields { get; } = [];
@@ -60,6 +61,9 @@ public sealed class LessonInputData_TextEntryPopup
                 LessonTextSharingPreferences.GetPreference(lesson_text_sharing_preference_share_with_others)
             );
     }
+
+    private static string ButtonWords(string text) =>
+        TextUtil.RemoveFormattingCharacters(text.Replace('[', '<').Replace(']', '>'));
 
     internal static string Plain(string text) => TextUtil.ParseEscapeCharacters(text, removeAdditionalFormatting: true);
 }
