@@ -11,6 +11,8 @@ public sealed partial class ExplanationTest_SitToStand
     private const int DemonstrationStands = 5;
     private const float PacedSeconds = 28.5f;
 
+    private bool IsDemonstrationLine => CurrentLineHasAttribute("line_tag", "demo");
+
     /// <summary>Stands that would put her at a high risk of falling, for her age and sex.</summary>
     private static int Threshold => Math.Max(1, SitToStandTest_Result.HighRiskThreshold);
 
@@ -73,10 +75,15 @@ public sealed partial class ExplanationTest_SitToStand
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
         for (var stand = 0; stand < DemonstrationStands; stand++)
         {
-            if (!CurrentLineHasAttribute("line_tag", "demo"))
+            if (!IsDemonstrationLine)
                 yield break;
             yield return Wait.For(rig.PlayTrainerAnim("30_stst_full_loop", PacedSeconds / Threshold));
         }
+
+        // Next during the last stand has moved the script on already: going on again would answer the next line,
+        // the practice question, for her.
+        if (!IsDemonstrationLine)
+            yield break;
         Screen.NextButton.EnableButton(false);
         Screen.DismissTimer();
         ContinueExplanation();
