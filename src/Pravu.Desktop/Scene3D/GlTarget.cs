@@ -1,15 +1,16 @@
 namespace Pravu.Desktop;
 
 /// <summary>The texture that a shot's samples are averaged into, to be drawn on the canvas.</summary>
-internal sealed unsafe class GlTarget : IDisposable
+internal sealed unsafe class GlTarget : IGlObject
 {
     private readonly Gl _gl;
     private readonly int _width;
+    private readonly int _height;
     private readonly uint _averaged;
 
     public GlTarget(Gl gl, int width, int height)
     {
-        (_gl, _width) = (gl, width);
+        (_gl, _width, _height) = (gl, width, height);
         gl.BindTexture(Gl.Texture2D, Texture = Gl.New(gl.GenTextures));
         GlTexture.Fill(gl, width, height, null);
         gl.BindFramebuffer(Gl.Framebuffer, _averaged = Gl.New(gl.GenFramebuffers));
@@ -17,6 +18,8 @@ internal sealed unsafe class GlTarget : IDisposable
     }
 
     public uint Texture { get; }
+
+    public long Bytes => 4L * _width * _height;
 
     /// <summary>What the texture shows, if anything.</summary>
     public DrawnShot? Shows { get; set; }

@@ -1,10 +1,12 @@
 namespace Pravu.Desktop;
 
 /// <summary>The graphics card's copy of a texture.</summary>
-internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IDisposable
+internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IGlObject
 {
     private readonly uint _name = Gl.New(gl.GenTextures);
     private int _version = -1;
+
+    public long Bytes => 4L * texture.Width * texture.Height;
 
     public void Bind()
     {
