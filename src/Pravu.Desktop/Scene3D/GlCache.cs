@@ -4,10 +4,12 @@ namespace Pravu.Desktop;
 /// Keeps what the graphics card holds for each key for as long as it is being drawn: each use is stamped with the
 /// cache's clock, which its owner moves on, and with the scene that was showing.
 /// </summary>
-internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
+/// <param name="showing">The scene that is showing; the active one by default.</param>
+internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string>? showing = null)
     where TKey : notnull
     where TValue : IGlObject
 {
+    private readonly Func<string> _showing = showing ?? (() => Scenes.ActiveName);
     private readonly Dictionary<TKey, Entry> _entries = [];
     private long _now;
 
@@ -23,7 +25,7 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
         {
             if (!_entries.TryGetValue(key, out var entry))
                 _entries[key] = entry = new(make(key));
-            (entry.LastUse, entry.Scene) = (_now, Scenes.ActiveName);
+            (entry.LastUse, entry.Scene) = (_now, _showing());
             return entry.Value;
         }
     }

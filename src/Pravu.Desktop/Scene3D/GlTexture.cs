@@ -16,10 +16,15 @@ internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IGlObject
 
         _version = texture.Version;
         Fill(gl, texture.Width, texture.Height, texture.Pixels);
+        texture.IsCopied = true;
         texture.LetGoOfPixels();
     }
 
-    public void Dispose() => Gl.Free(gl.DeleteTextures, _name);
+    public void Dispose()
+    {
+        Gl.Free(gl.DeleteTextures, _name);
+        texture.IsCopied = false;
+    }
 
     /// <summary>Sizes the bound texture, and gives it the pixels if there are any.</summary>
     public static void Fill(Gl gl, int width, int height, byte[]? pixels)
