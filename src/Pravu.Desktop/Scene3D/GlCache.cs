@@ -15,6 +15,8 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string
 
     public IEnumerable<TKey> Keys => _entries.Keys;
 
+    public IEnumerable<TValue> Values => _entries.Values.Select(entry => entry.Value);
+
     public int Count => _entries.Count;
 
     public long Bytes => _entries.Values.Sum(entry => entry.Value.Bytes);

@@ -21,6 +21,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     private int _unchangedPictures;
     private long _frame = -1;
+    private long _picturesDrawn;
 
     /// <summary>
     /// Without a graphics card the samples live in the process's memory, so the tallest picture is cut into this many
@@ -59,13 +60,24 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         // Skia may still have to draw the last picture, whose texture is about to be reused.
         skia.Flush();
         TakeOverFromSkia();
-        var (widest, tallest) = (_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height));
-        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
+        FitSamples(target);
         DrawInStrips(shot, meshes, target, width, height);
         target.Shows = new DrawnShot(shot, meshes);
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
+    }
+
+    /// <summary>
+    /// The samples take the rows of the largest picture that is changing: the room behind a panel in which she moves
+    /// stays the same picture, and its size would only make the samples larger than the panel's.
+    /// </summary>
+    private void FitSamples(GlTarget target)
+    {
+        target.DrawnInPicture = ++_picturesDrawn;
+        var changing = _targets.Values.Where(other => _picturesDrawn - other.DrawnInPicture < PicturesKept).ToList();
+        var (widest, tallest) = (changing.Max(other => other.Width), changing.Max(other => other.Height));
+        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
     }
 
     private SKImage Picture(GlTarget target, int width, int height, Shot shot)
@@ -123,7 +135,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private void DrawInStrips(Shot shot, PlacedMesh[] meshes, GlTarget target, int width, int height)
     {
         var rows = _samples.Size.Height;
-        var toClip = shot.View.ToClip((float)width / height);
+        var toClip = shot.ToClip((float)width / height);
         for (var bottom = 0; bottom < height; bottom += rows)
         {
             _samples.Begin(width, height, bottom, shot.Background);

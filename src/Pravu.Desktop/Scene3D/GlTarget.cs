@@ -4,13 +4,11 @@ namespace Pravu.Desktop;
 internal sealed unsafe class GlTarget : IGlObject
 {
     private readonly Gl _gl;
-    private readonly int _width;
-    private readonly int _height;
     private readonly uint _averaged;
 
     public GlTarget(Gl gl, int width, int height)
     {
-        (_gl, _width, _height) = (gl, width, height);
+        (_gl, Width, Height) = (gl, width, height);
         gl.BindTexture(Gl.Texture2D, Texture = Gl.New(gl.GenTextures));
         GlTexture.Fill(gl, width, height, null);
         gl.BindFramebuffer(Gl.Framebuffer, _averaged = Gl.New(gl.GenFramebuffers));
@@ -18,8 +16,13 @@ internal sealed unsafe class GlTarget : IGlObject
     }
 
     public uint Texture { get; }
+    public int Width { get; }
+    public int Height { get; }
 
-    public long Bytes => 4L * _width * _height;
+    public long Bytes => 4L * Width * Height;
+
+    /// <summary>The renderer's count of pictures drawn anew, at the last one drawn here.</summary>
+    public long DrawnInPicture { get; set; }
 
     /// <summary>What the texture shows, if anything.</summary>
     public DrawnShot? Shows { get; set; }
@@ -29,7 +32,7 @@ internal sealed unsafe class GlTarget : IGlObject
     {
         // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same.
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
-        _gl.BlitFramebuffer(0, 0, _width, rows, 0, bottom, _width, bottom + rows, Gl.ColorBit, Gl.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, Width, bottom + rows, Gl.ColorBit, Gl.Nearest);
     }
 
     public void Dispose()
