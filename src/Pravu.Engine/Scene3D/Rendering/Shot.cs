@@ -46,18 +46,21 @@ public sealed class Shot(Viewpoint view, int capacity = 0)
     /// <summary>Solid meshes first, then those that show what is behind them, each kind in the order added.</summary>
     public IEnumerable<PlacedMesh> InDrawingOrder => _meshes.OrderBy(mesh => mesh.Material.IsSeeThrough);
 
-    /// <summary>Fills the list with <see cref="InDrawingOrder"/>, for a renderer that keeps one from picture to picture.</summary>
-    public void PutInDrawingOrder(List<PlacedMesh> meshes)
+    /// <summary>
+    /// Fills the list with <see cref="InDrawingOrder"/>, for a renderer that keeps one from picture to picture, but for
+    /// those that lie wholly out of the picture: a still room stays the same picture while she moves out of its sight.
+    /// </summary>
+    public void PutInDrawingOrder(List<PlacedMesh> meshes, Matrix4x4 toClip)
     {
         meshes.Clear();
         foreach (var mesh in _meshes)
         {
-            if (!mesh.Material.IsSeeThrough)
+            if (!mesh.Material.IsSeeThrough && !mesh.IsOutside(toClip))
                 meshes.Add(mesh);
         }
         foreach (var mesh in _meshes)
         {
-            if (mesh.Material.IsSeeThrough)
+            if (mesh.Material.IsSeeThrough && !mesh.IsOutside(toClip))
                 meshes.Add(mesh);
         }
     }

@@ -56,13 +56,15 @@ public sealed class DrawnShotTests
     }
 
     [Fact]
-    public void A_renderer_puts_the_meshes_in_drawing_order_in_a_list_of_its_own_as_the_shot_orders_them()
+    public void A_renderer_puts_the_meshes_in_view_in_drawing_order_in_a_list_of_its_own()
     {
         var glass = new MeshMaterial { Color = Color.White.WithAlpha(0.5f) };
-        var shot = Take().Add(_body, material: glass).Add(_room);
+        var aside = Matrix4x4.CreateTranslation(400, 0, 0);
+        var shot = Take().Add(_body, material: glass).Add(_room).Add(_body, aside).Add(_body, aside, glass);
         List<PlacedMesh> meshes = [new(_body, Matrix4x4.Identity, glass)];
-        shot.PutInDrawingOrder(meshes);
-        Assert.Equal(shot.InDrawingOrder, meshes);
+        shot.PutInDrawingOrder(meshes, shot.ToClip(1));
+
+        Assert.Equal(shot.InDrawingOrder.Where(placed => placed.ToWorld != aside), meshes);
         Assert.Equal(glass, meshes[^1].Material);
     }
 
