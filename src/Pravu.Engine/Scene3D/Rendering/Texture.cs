@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pravu.Engine;
 
@@ -86,8 +85,8 @@ public sealed class Texture : IAsset
 
     private static byte[]? Paint(string path, int width)
     {
-        using var svg = new SKSvg();
-        if (svg.Load(path) is not { } picture)
+        using var picture = DrawingFile.Read(path);
+        if (picture == null)
             return null;
 
         var scale = width / picture.CullRect.Width;
