@@ -227,6 +227,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.InRange(HeldOnTheCard(window), 0, before + (1 << 20));
     }
 
+    [VirtualDisplayFact]
+    public void A_picture_that_the_window_drew_is_kept_on_the_card_alone_and_still_shows_in_a_screenshot()
+    {
+        OpenDisplay();
+        setenv("DISPLAY", _display, 1);
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        using var red = new SKBitmap(256, 256);
+        red.Erase(SKColors.Red);
+        using var png = red.Encode(SKEncodedImageFormat.Png, 100);
+        var picture = Sprite.FromBytes(png.ToArray())!;
+        patient.Show(new Node("Picture").Fill().With<Image>(image => image.Sprite = picture));
+        window.Present();
+
+        Assert.True(Patient.IsOnTheCardAlone(picture));
+        using var shot = CanvasPainter.Capture(Color.Black);
+        Assert.Equal(SKColors.Red, shot.GetPixel(shot.Width / 2, shot.Height / 2));
+    }
+
     private static long HeldOnTheCard(Window window)
     {
         window.Gpu.GetResourceCacheUsage(out _, out var bytes);
