@@ -4,8 +4,17 @@ namespace Pravu.Engine;
 
 internal sealed class BitmapSprite(SKImage pixels) : RasterSprite
 {
+    /// <summary>
+    /// The card's copies, each with the sprite that shows it. A copy must be let go of on the thread that draws, which
+    /// alone may touch the card; left to the collector it would go on a thread of its own. So it is held here too, and
+    /// let go of at a tidy once its sprite has gone.
+    /// </summary>
+    private static readonly List<(WeakReference<Held> Sprite, SKImage Copy)> s_onCard = [];
+
     // Shared by the copies that naming or softening makes, so that the pixels move to the card once for all of them.
     private readonly Held _held = new(pixels);
+
+    static BitmapSprite() => Housekeeping.Tidying += LetGoOfCopiesWithoutSprites;
 
     public override Vector2 Size { get; } = new(pixels.Width, pixels.Height);
 
@@ -33,8 +42,18 @@ internal sealed class BitmapSprite(SKImage pixels) : RasterSprite
         if (image.ToTextureImage(gpu, mipmapped: small) is not { } moved)
             return image;
         image.Dispose();
+        s_onCard.Add((new(_held), moved));
         return _held.Image = moved;
     }
+
+    private static void LetGoOfCopiesWithoutSprites() =>
+        s_onCard.RemoveAll(kept =>
+        {
+            if (kept.Sprite.TryGetTarget(out _))
+                return false;
+            kept.Copy.Dispose();
+            return true;
+        });
 
     private sealed class Held(SKImage image)
     {
