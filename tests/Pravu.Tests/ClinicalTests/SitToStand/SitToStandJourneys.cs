@@ -37,6 +37,25 @@ public class SitToStandJourneys
     }
 
     [Fact]
+    public void In_the_practice_round_the_counter_stands_clear_of_the_trainer_whom_she_follows()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration();
+        patient.Wait(2).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Left");
+        patient.Press("StartStopButton", within: 30).Sees("RepCounter", within: 5);
+        patient.Wait(2).Screenshot("stst_practice_counting");
+
+        var counter = Hud.Get<RadialCounter>("RepCounter").Object.WorldRect;
+        var trainer = Assert.Single(PopoversUI.ActivityAreas!(), area => area != TextBox);
+        Assert.False(trainer.Overlaps(counter), $"The counter at {counter} stands over the trainer at {trainer}.");
+        Assert.False(counter.Overlaps(TextBox), "The counter stands over the text.");
+    }
+
+    private static Rect TextBox =>
+        Hud.Get<Explanation.ExplanationText>("MainExplanationText").Child("Background").WorldRect;
+
+    [Fact]
     public void Stands_counted_by_the_space_bar_and_by_plus_one_and_a_corrected_count_make_the_score()
     {
         AllowMissingClips("30_stst_full_loop");
