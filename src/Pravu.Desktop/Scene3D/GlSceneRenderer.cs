@@ -29,9 +29,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// <summary>
     /// Without a graphics card the samples live in the process's memory, so the tallest picture is cut into this many
     /// strips of rows, each drawn whole on the samples in turn: the samples take that many times less memory, and each
-    /// mesh is sent that many times, about 2 ms of the processor's for each strip of a trainer in a room.
+    /// mesh is sent to every strip that it reaches, about 2 ms of the processor's for each strip of a trainer.
     /// </summary>
-    internal const int StripsInSoftware = 4;
+    internal const int StripsInSoftware = 6;
 
     /// <summary>A graphics card has memory of its own to spare, and draws a picture whole.</summary>
     internal int Strips { get; set; } = gl.IsSoftware ? StripsInSoftware : 1;
@@ -149,8 +149,14 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         for (var bottom = 0; bottom < height; bottom += rows)
         {
             _samples.Begin(width, height, bottom, shot.Background);
+            // A mesh that does not reach the strip is not sent: the floor's props below her, the walls' top above.
+            var strip = new Rect(new(0, (float)bottom / height), new(1, (float)(bottom + rows) / height));
+            var toStrip = toClip * Shot.Stretching(strip);
             foreach (var placed in meshes)
-                Draw(shot, toClip, placed);
+            {
+                if (Strips == 1 || !placed.IsOutside(toStrip))
+                    Draw(shot, toClip, placed);
+            }
             target.Average(bottom, Math.Min(rows, height - bottom));
         }
         gl.BindFramebuffer(Gl.Framebuffer, 0);

@@ -24,14 +24,17 @@ public sealed class Shot(Viewpoint view, int capacity = 0)
     public Matrix4x4 ToClip(float aspect)
     {
         var lens = View.ToClip(aspect * Part.Height / Part.Width);
-        if (Part == Whole)
-            return lens;
-        // Stretches the part to the whole of clip space, where the picture runs from -1 to 1 each way.
-        var (scale, middle) = (Vector2.One / Part.Size, Part.Center * 2 - Vector2.One);
-        var crop = Matrix4x4.CreateScale(scale.X, scale.Y, 1);
-        crop.M41 = -middle.X * scale.X;
-        crop.M42 = -middle.Y * scale.Y;
-        return lens * crop;
+        return Part == Whole ? lens : lens * Stretching(Part);
+    }
+
+    /// <summary>In clip space, where the picture runs from -1 to 1 each way: makes a part of it the whole.</summary>
+    public static Matrix4x4 Stretching(Rect part)
+    {
+        var (scale, middle) = (Vector2.One / part.Size, part.Center * 2 - Vector2.One);
+        var stretch = Matrix4x4.CreateScale(scale.X, scale.Y, 1);
+        stretch.M41 = -middle.X * scale.X;
+        stretch.M42 = -middle.Y * scale.Y;
+        return stretch;
     }
 
     public Shot Add(Mesh mesh, Matrix4x4? toWorld = null, MeshMaterial? material = null) =>
