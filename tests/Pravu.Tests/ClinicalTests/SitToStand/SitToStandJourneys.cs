@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Play;
+using Pravu.Questionnaires;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
@@ -11,14 +12,23 @@ public class SitToStandJourneys
 
     private const string Token = "exp_exercise_test_sit_to_stand_lite";
 
-    [Fact]
-    public void Next_ends_the_demonstration_and_its_clock_so_that_she_may_take_her_time_over_the_practice_question()
+    /// <summary>The demonstration's five stands take this long at the pace of her norm.</summary>
+    private const float DemonstrationSeconds = 28.5f;
+
+    // In the last stand the demonstration has no later stand at which to see that Next moved the script on.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void Next_ends_the_demonstration_and_its_clock_so_that_she_may_take_her_time_over_the_practice_question(
+        int stand
+    )
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheDemonstration();
-        patient.Wait(2).Press(Next);
+        var standSeconds = DemonstrationSeconds / Math.Max(1, SitToStandTest_Result.HighRiskThreshold);
+        patient.Wait((stand - 1) * standSeconds + 0.2f).Press(Next);
         patient.Sees(LineStart(Script, 6), within: 3);
-        Assert.False(Hud.Get<HUDClockDisplay_V4>("ClockDisplay").Showing);
+        Assert.False(Clock.Showing);
 
         // Past the end of the demonstration's 30 seconds, and then no practice.
         patient.Wait(35);
@@ -50,7 +60,7 @@ public class SitToStandJourneys
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheDemonstration(savesScreens: true);
-        patient.Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
+        patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
 
         // Try 1: six stands on the space bar, five on +1, and the count confirmed as it stands.
@@ -105,7 +115,10 @@ public class SitToStandJourneys
         );
     }
 
-    /// <summary>Two journeys saving one screen at once would clash, so only one of them saves it.</summary>
+    /// <summary>
+    /// To the frame in which the demonstration starts. Two journeys saving one screen at once would clash, so only one
+    /// of them saves it.
+    /// </summary>
     private static Patient ToTheDemonstration(bool savesScreens = false)
     {
         var patient = SignIn(Token);
@@ -117,6 +130,9 @@ public class SitToStandJourneys
             patient.Screenshot("stst_chair");
         patient.Press("TextEntryPanel/ConfirmButton", within: 10);
         patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
-        return patient.Sees(LineStart(Script, 5), within: 30);
+        // Its stands are counted from the frame its clock comes in.
+        return patient.WaitUntil(() => Clock.Showing, 30, "the demonstration's clock");
     }
+
+    private static HUDClockDisplay_V4 Clock => Hud.Get<HUDClockDisplay_V4>("ClockDisplay");
 }
