@@ -191,8 +191,10 @@ public sealed class Sight
             found.Add((shown, layer));
         }
 
-        foreach (var child in item.Children)
-            Collect(child, shown, layer, layers, found);
+        // By index: an enumerator through the read-only list would be one more object for every object on the screen.
+        var children = item.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i], shown, layer, layers, found);
     }
 
     private static Rect? WindowOfChildren(Shown parent) =>
