@@ -3,25 +3,31 @@ namespace Pravu.Desktop;
 /// <summary>What a picture was drawn from, to tell whether the next shot would draw the same picture.</summary>
 internal sealed class DrawnShot
 {
-    private readonly Viewpoint _view;
-    private readonly Lighting _lighting;
-    private readonly Color _background;
-    private readonly Rect _part;
-    private readonly Placed[] _meshes;
+    private Viewpoint _view;
+    private Lighting? _lighting;
+    private Color _background;
+    private Rect _part;
+    private Placed[] _meshes = [];
 
-    public DrawnShot(Shot shot, PlacedMesh[] meshes)
+    /// <summary>Takes note of what this picture is drawn from, in the place of the last one.</summary>
+    public DrawnShot Remember(Shot shot, IReadOnlyList<PlacedMesh> meshes)
     {
         (_view, _lighting, _background, _part) = (shot.View, shot.Lighting, shot.Background, shot.Part);
-        _meshes = [.. meshes.Select(placed => new Placed(placed))];
+        // A moving scene is drawn anew in every frame, mostly with as many meshes as before.
+        if (_meshes.Length != meshes.Count)
+            _meshes = new Placed[meshes.Count];
+        for (var i = 0; i < meshes.Count; i++)
+            _meshes[i] = new(meshes[i]);
+        return this;
     }
 
-    public bool Draws(Shot shot, PlacedMesh[] meshes)
+    public bool Draws(Shot shot, IReadOnlyList<PlacedMesh> meshes)
     {
         if (shot.View != _view || shot.Lighting != _lighting || shot.Background != _background || shot.Part != _part)
             return false;
-        if (meshes.Length != _meshes.Length)
+        if (meshes.Count != _meshes.Length)
             return false;
-        for (var i = 0; i < meshes.Length; i++)
+        for (var i = 0; i < meshes.Count; i++)
         {
             if (new Placed(meshes[i]) != _meshes[i])
                 return false;

@@ -13,6 +13,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     private readonly Dictionary<(bool Textured, bool SeeThrough), GlShader> _shaders = [];
     private readonly GlSamples _samples = new(gl);
 
+    /// <summary>The shot's meshes in drawing order, kept from picture to picture for the collector's sake.</summary>
+    private readonly List<PlacedMesh> _meshesToDraw = [];
+
     /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
     private const int Patience = 4;
 
@@ -44,7 +47,8 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     {
         NoteTheFrame();
         var target = _targets[(width, height)];
-        var meshes = shot.InDrawingOrder.ToArray();
+        var (meshes, toClip) = (_meshesToDraw, shot.ToClip((float)width / height));
+        shot.PutInDrawingOrder(meshes, toClip);
         // A room behind a page that she is reading stays the same picture after picture: what it was drawn from stays
         // on the card for when it changes, but the samples go.
         if (target.Shows?.Draws(shot, meshes) == true)
@@ -61,8 +65,8 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         skia.Flush();
         TakeOverFromSkia();
         FitSamples(target);
-        DrawInStrips(shot, meshes, target, width, height);
-        target.Shows = new DrawnShot(shot, meshes);
+        DrawInStrips(shot, toClip, meshes, target, width, height);
+        target.Shows = (target.Shows ?? new()).Remember(shot, meshes);
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
@@ -132,10 +136,16 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     private static string Megabytes(long bytes) => $"{bytes / (double)(1 << 20):0.0} MB";
 
-    private void DrawInStrips(Shot shot, PlacedMesh[] meshes, GlTarget target, int width, int height)
+    private void DrawInStrips(
+        Shot shot,
+        Matrix4x4 toClip,
+        List<PlacedMesh> meshes,
+        GlTarget target,
+        int width,
+        int height
+    )
     {
         var rows = _samples.Size.Height;
-        var toClip = shot.ToClip((float)width / height);
         for (var bottom = 0; bottom < height; bottom += rows)
         {
             _samples.Begin(width, height, bottom, shot.Background);

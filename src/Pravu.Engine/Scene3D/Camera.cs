@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     public const string MainName = "MainCamera";
 
+    private readonly List<(MeshRenderer Renderer, PlacedMesh Placed)> _visible = [];
+
     public static Camera? Main => Scenes.Find<Camera>(MainName);
 
     public float FieldOfView { get; set; } = 60;
@@ -35,10 +37,12 @@ public sealed class Camera : Component
     /// <summary>The scene as it is now.</summary>
     public Shot TakeShot()
     {
-        var shot = new Shot(Viewpoint) { Lighting = SceneLight.Current, Background = Background };
-        var meshes = MeshRenderer.Visible().ToList();
+        // A view takes a shot in every frame: the list is kept, so that a moving scene leaves less for the collector.
+        MeshRenderer.FindVisible(_visible);
+        var shot = new Shot(Viewpoint, _visible.Count + 1) { Lighting = SceneLight.Current, Background = Background };
         // Shadows go first, so that a mesh that can be seen through is drawn over them.
-        foreach (var placed in ShadowCatcher.Shadows(meshes).Concat(meshes.Select(mesh => mesh.Placed)))
+        ShadowCatcher.AddShadows(_visible, shot);
+        foreach (var (_, placed) in _visible)
             shot.Add(placed);
         return shot;
     }

@@ -16,15 +16,17 @@ public sealed class MeshRenderer : Component
     /// <summary>Places the mesh within its object.</summary>
     public Matrix4x4 Offset { get; set; } = Matrix4x4.Identity;
 
-    internal static IEnumerable<(MeshRenderer Renderer, PlacedMesh Placed)> Visible()
+    /// <summary>Fills the list with the meshes that show, each with its renderer.</summary>
+    internal static void FindVisible(List<(MeshRenderer Renderer, PlacedMesh Placed)> visible)
     {
+        visible.Clear();
         foreach (var renderer in s_enabled)
         {
             var toWorld = renderer.Offset * renderer.Object.WorldMatrix;
             if (renderer.Material.Color.A <= 0 || toWorld.GetDeterminant() == 0)
                 continue;
             if ((renderer.MeshSource?.Invoke() ?? renderer.Mesh) is { } mesh)
-                yield return (renderer, new(mesh, toWorld, renderer.Material));
+                visible.Add((renderer, new(mesh, toWorld, renderer.Material)));
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class ShadowCatcher : Component
 {
     private static readonly List<ShadowCatcher> s_enabled = [];
 
+    private readonly List<PlacedMesh> _casters = [];
     private SoftShadow? _shadow;
 
     /// <summary>The middle of the surface, in the object's own space.</summary>
@@ -16,8 +17,14 @@ public sealed class ShadowCatcher : Component
     /// <summary>The size of one pixel of the shadow; larger is softer.</summary>
     public float Cell { get; set; } = 0.5f;
 
-    internal static IEnumerable<PlacedMesh> Shadows(List<(MeshRenderer Renderer, PlacedMesh Placed)> meshes) =>
-        s_enabled.Select(catcher => catcher.Catch(meshes)).OfType<PlacedMesh>();
+    internal static void AddShadows(List<(MeshRenderer Renderer, PlacedMesh Placed)> meshes, Shot shot)
+    {
+        foreach (var catcher in s_enabled)
+        {
+            if (catcher.Catch(meshes) is { } shadow)
+                shot.Add(shadow);
+        }
+    }
 
     protected override void OnEnable() => s_enabled.Add(this);
 
@@ -25,11 +32,13 @@ public sealed class ShadowCatcher : Component
 
     private PlacedMesh? Catch(List<(MeshRenderer Renderer, PlacedMesh Placed)> meshes)
     {
-        var casters = meshes
-            .Where(mesh => mesh.Renderer is { CastsShadow: true, Material.IsSeeThrough: false })
-            .Where(mesh => !mesh.Renderer.Object.IsWithin(Object))
-            .Select(mesh => mesh.Placed);
+        _casters.Clear();
+        foreach (var (renderer, placed) in meshes)
+        {
+            if (renderer is { CastsShadow: true, Material.IsSeeThrough: false } && !renderer.Object.IsWithin(Object))
+                _casters.Add(placed);
+        }
         _shadow ??= new(Cell);
-        return _shadow.Cast([.. casters], Matrix4x4.CreateTranslation(Centre) * Object.WorldMatrix, HalfSize);
+        return _shadow.Cast(_casters, Matrix4x4.CreateTranslation(Centre) * Object.WorldMatrix, HalfSize);
     }
 }

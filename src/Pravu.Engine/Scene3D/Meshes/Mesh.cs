@@ -13,8 +13,25 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors,
 
     public int Version { get; private set; }
 
+    private (int Version, Vector3 Min, Vector3 Max)? _bounds;
+
     /// <summary>Call after writing to the arrays, so that copies held by the graphics card are renewed.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>The corners of the box around its vertices, as of its latest version.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            if (_bounds is { } known && known.Version == Version)
+                return (known.Min, known.Max);
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var position in Positions)
+                (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+            _bounds = (Version, min, max);
+            return (min, max);
+        }
+    }
 
     /// <summary>Sets each normal to the mean of the triangles that share its vertex.</summary>
     public Mesh SmoothNormals()

@@ -1,9 +1,10 @@
 namespace Pravu.Engine;
 
 /// <summary>All that is needed to draw one 3D picture, with or without a scene behind it.</summary>
-public sealed class Shot(Viewpoint view)
+/// <param name="capacity">How many meshes it will hold, where that is known.</param>
+public sealed class Shot(Viewpoint view, int capacity = 0)
 {
-    private readonly List<PlacedMesh> _meshes = [];
+    private readonly List<PlacedMesh> _meshes = new(capacity);
 
     public Viewpoint View { get; } = view;
     public Lighting Lighting { get; set; } = Lighting.Daylight;
@@ -44,4 +45,23 @@ public sealed class Shot(Viewpoint view)
 
     /// <summary>Solid meshes first, then those that show what is behind them, each kind in the order added.</summary>
     public IEnumerable<PlacedMesh> InDrawingOrder => _meshes.OrderBy(mesh => mesh.Material.IsSeeThrough);
+
+    /// <summary>
+    /// Fills the list with <see cref="InDrawingOrder"/>, for a renderer that keeps one from picture to picture, but for
+    /// those that lie wholly out of the picture: a still room stays the same picture while she moves out of its sight.
+    /// </summary>
+    public void PutInDrawingOrder(List<PlacedMesh> meshes, Matrix4x4 toClip)
+    {
+        meshes.Clear();
+        foreach (var mesh in _meshes)
+        {
+            if (!mesh.Material.IsSeeThrough && !mesh.IsOutside(toClip))
+                meshes.Add(mesh);
+        }
+        foreach (var mesh in _meshes)
+        {
+            if (mesh.Material.IsSeeThrough && !mesh.IsOutside(toClip))
+                meshes.Add(mesh);
+        }
+    }
 }

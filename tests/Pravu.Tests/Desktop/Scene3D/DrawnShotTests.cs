@@ -25,6 +25,7 @@ public sealed class DrawnShotTests
             "light",
             "background",
             "one more",
+            "part",
         ];
 
     [Fact]
@@ -41,6 +42,30 @@ public sealed class DrawnShotTests
         var drawn = Drawn(Take());
         var shot = Change(change);
         Assert.False(drawn.Draws(shot, [.. shot.InDrawingOrder]));
+    }
+
+    [Fact]
+    public void A_picture_remembered_in_the_place_of_another_forgets_that_one()
+    {
+        var drawn = Drawn(Take());
+        var moved = Take(pose: Matrix4x4.CreateRotationY(0.01f));
+        drawn.Remember(moved, [.. moved.InDrawingOrder]);
+
+        Assert.True(drawn.Draws(moved, [.. moved.InDrawingOrder]));
+        Assert.False(drawn.Draws(Take(), [.. Take().InDrawingOrder]));
+    }
+
+    [Fact]
+    public void A_renderer_puts_the_meshes_in_view_in_drawing_order_in_a_list_of_its_own()
+    {
+        var glass = new MeshMaterial { Color = Color.White.WithAlpha(0.5f) };
+        var aside = Matrix4x4.CreateTranslation(400, 0, 0);
+        var shot = Take().Add(_body, material: glass).Add(_room).Add(_body, aside).Add(_body, aside, glass);
+        List<PlacedMesh> meshes = [new(_body, Matrix4x4.Identity, glass)];
+        shot.PutInDrawingOrder(meshes, shot.ToClip(1));
+
+        Assert.Equal(shot.InDrawingOrder.Where(placed => placed.ToWorld != aside), meshes);
+        Assert.Equal(glass, meshes[^1].Material);
     }
 
     private Shot Change(string change)
@@ -83,6 +108,9 @@ public sealed class DrawnShotTests
             case "one more":
                 shot.Add(_room);
                 break;
+            case "part":
+                shot.Part = new(new(0.1f, 0), Vector2.One);
+                break;
         }
         return shot;
     }
@@ -90,5 +118,5 @@ public sealed class DrawnShotTests
     private Shot Take(Matrix4x4? pose = null, Viewpoint? view = null) =>
         new Shot(view ?? _view).Add(_room).Add(_body, pose ?? _pose, _skin);
 
-    private static DrawnShot Drawn(Shot shot) => new(shot, [.. shot.InDrawingOrder]);
+    private static DrawnShot Drawn(Shot shot) => new DrawnShot().Remember(shot, [.. shot.InDrawingOrder]);
 }

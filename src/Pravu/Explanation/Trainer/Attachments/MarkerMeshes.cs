@@ -16,16 +16,28 @@ public static class MarkerMeshes
 
     public static Mesh TapeRollingUp(float seconds) => TapeMeasure(CourseLength * Turns.Ramp(RollSeconds, 0, seconds));
 
+    // A mark is asked for its mesh at every picture: one that has stopped changing, such as a tape rolled out or the
+    // still line under it, is built once rather than in every frame.
+    private static (float Bob, Mesh Mesh)? s_courseEnd;
+    private static (float Length, Mesh Mesh)? s_lastTape;
+
     /// <summary>The line to walk to, with a pointer that bobs beside it.</summary>
-    public static Mesh CourseEnd(float seconds) =>
-        new MeshBuilder()
+    public static Mesh CourseEnd(float seconds)
+    {
+        var bob = 0.03f * MathF.Sin(3 * seconds);
+        if (s_courseEnd is { } last && last.Bob == bob)
+            return last.Mesh;
+        var mesh = new MeshBuilder()
             .Box(s_blue, new(0, 0.006f, CourseLength), new(0.9f, 0.012f, 0.1f), 0.005f)
             .Lathe(
                 s_blue,
-                new(-0.55f, 0.06f + 0.03f * MathF.Sin(3 * seconds), CourseLength),
+                new(-0.55f, 0.06f + bob, CourseLength),
                 [new(0, 0), new(0.085f, 0.16f), new(0.09f, 0.21f), new(0.06f, 0.27f), new(0, 0.29f)]
             )
             .Build();
+        s_courseEnd = (bob, mesh);
+        return mesh;
+    }
 
     /// <summary>A ring that draws itself round the chair's legs, open where her feet are.</summary>
     public static Mesh ChairRing(float seconds)
@@ -42,12 +54,16 @@ public static class MarkerMeshes
 
     private static Mesh TapeMeasure(float length)
     {
+        if (s_lastTape is { } last && last.Length == length)
+            return last.Mesh;
         var tape = new MeshBuilder()
             .Box(s_tape, new(0, 0.004f, length / 2), new(0.09f, 0.006f, length + 0.01f))
             .Cylinder(s_blue, new(-0.055f, 0.07f, length), new(0.055f, 0.07f, length), 0.07f);
         for (var mark = 0.25f; mark < length; mark += 0.25f)
             tape.Box(TrainerColors.Leggings, new(0, 0.006f, mark), new(mark % 1 == 0 ? 0.09f : 0.05f, 0.006f, 0.018f));
-        return tape.Build();
+        var mesh = tape.Build();
+        s_lastTape = (length, mesh);
+        return mesh;
     }
 
     private static Mesh InsideOut(Mesh mesh) =>
