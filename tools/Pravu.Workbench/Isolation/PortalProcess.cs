@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -12,6 +13,7 @@ internal sealed class PortalProcess : IDisposable
 {
     private readonly Process _process;
     private readonly System.Threading.Timer _clock;
+    private readonly BlockingCollection<string> _answers = [];
     private bool _stopped;
 
     public PortalProcess(string folder, TimeProvider clock)
@@ -25,11 +27,11 @@ internal sealed class PortalProcess : IDisposable
             }
         )!;
         var address = _process.StandardOutput.ReadLine()?.Split('\t');
-        if (address is not [PortalCommand.AddressLine, var site])
+        if (address is not [PortalCommand.AddressLine, var site, var key])
             throw new InvalidOperationException("The portal's own process did not start.");
-        SiteUrl = site;
-        // Nothing more is expected there, but a full pipe would stop the portal.
-        _ = _process.StandardOutput.ReadToEndAsync();
+        (SiteUrl, ServerKey) = (site, key);
+        // Whatever else it prints is read too: a full pipe would stop the portal.
+        _ = Task.Run(ReadAnswers);
         _clock = new System.Threading.Timer(
             _ => Tell(clock.GetLocalNow()),
             null,
@@ -40,6 +42,20 @@ internal sealed class PortalProcess : IDisposable
 
     public string SiteUrl { get; }
     public string ServerUrl => SiteUrl + "data/";
+    public string ServerKey { get; }
+
+    /// <summary>Has the portal's process do what <see cref="PortalDesk"/> does, and waits for its answer.</summary>
+    public string Ask(string[] request)
+    {
+        if (request.Any(word => word.Contains('\t') || word.Contains('\n')))
+            throw new ArgumentException("A request's words are sent a line at a time, tab between them.");
+        lock (_process)
+            _process.StandardInput.WriteLine(string.Join('\t', [PortalCommand.AskLine, .. request]));
+        var answer = _answers.Take().Split('\t', 2);
+        return answer is [PortalCommand.AnswerLine, var text]
+            ? text
+            : throw new InvalidOperationException($"The portal's process failed: {answer[^1]}");
+    }
 
     /// <summary>The most that the portal's process has held, in megabytes.</summary>
     public double PeakMegabytes => ResidentMemory.PeakOf(_process.Id);
@@ -56,6 +72,14 @@ internal sealed class PortalProcess : IDisposable
         if (!_process.WaitForExit(TimeSpan.FromSeconds(10)))
             _process.Kill();
         _process.Dispose();
+    }
+
+    private void ReadAnswers()
+    {
+        while (_process.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith(PortalCommand.AnswerLine + "\t") || line.StartsWith(PortalCommand.FailedLine + "\t"))
+                _answers.Add(line);
+        _answers.Add($"{PortalCommand.FailedLine}\tit has ended");
     }
 
     private void Tell(DateTimeOffset now)
