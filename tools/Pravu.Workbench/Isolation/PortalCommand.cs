@@ -6,8 +6,8 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// The sandbox's portal in a process of its own, as on the care team's server (<see cref="PortalProcess"/>). It
-/// prints its address and key once the seed is in, takes the sandbox's time from each line "clock TIME" that it reads,
-/// answers each line "ask ..." as <see cref="PortalDesk"/> does, and ends when its input does.
+/// prints its address and key once the seed is in, takes the sandbox's time from each line "clock TIME" that it reads
+/// and says the line back, answers each line "ask ..." as <see cref="PortalDesk"/> does, and ends when its input does.
 /// </summary>
 public sealed class PortalCommand : Command
 {
@@ -43,10 +43,14 @@ public sealed class PortalCommand : Command
 
         while (Console.ReadLine() is { } line)
             if (line.Split('\t') is [ClockLine, var time])
+            {
                 Interlocked.Exchange(
                     ref _ticks,
                     DateTimeOffset.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind).UtcTicks
                 );
+                // Said back, so that the sandbox can wait for a new day to be taken before it asks anything of it.
+                Console.WriteLine(line);
+            }
             else if (line.Split('\t') is [AskLine, .. var request])
                 Console.WriteLine(Answer(portal, request));
         return 0;
