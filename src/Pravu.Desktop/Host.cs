@@ -24,7 +24,7 @@ public static class Host
         window.Present();
         preparing.GetAwaiter().GetResult();
         ConnectDevices(window);
-        using var bluetooth = OperatingSystem.IsLinux() ? new BlueZBridge(DBusAddress.System) : null;
+        using var bluetooth = OperatingSystem.IsLinux() ? new BlueZBridge(() => DBusAddress.System) : null;
         using var headTracker = UdpHeadTracker.Listen(Settings.HeadTrackerPort, Settings.HeadTrackerCentreDistanceMm);
         Platform.EyeTracker = headTracker;
         Platform.BleBridge = bluetooth;

@@ -6,7 +6,7 @@ public class SearchTests : PortalTest
 {
     [Theory]
     [InlineData("3 2 1", "datatype=%score")]
-    [InlineData("3 2 1 a<b & c>", "datatype=H_WALK_%, %score")]
+    [InlineData("3 2 1 a<b & c> \"Íñigo\" 😀", "datatype=H_WALK_%, %score")]
     [InlineData("", "datatype=h_walk_scor_")]
     [InlineData("2 1", "datatype=%score", "type=test")]
     [InlineData("3", "datatype=%score", "type=exercise")]
@@ -15,7 +15,8 @@ public class SearchTests : PortalTest
     [InlineData("2", "datatype=%score", "data=2", "limit=0")]
     public void A_search_finds_values_newest_first(string values, params string[] fields)
     {
-        var first = Record("exp_test_walk", "Tests", "h_walk_score=1", "h_walk_note=a<b & c>");
+        // A value is stored as it came: markup, quotes, accents and a character beyond the first plane.
+        var first = Record("exp_test_walk", "Tests", "h_walk_score=1", "h_walk_note=a<b & c> \"Íñigo\" 😀");
         Upload(With(Record("exp_test_walk", "Tests", "h_walk_score=2"), "complete", "False"));
         Upload(Record("exp_exercise_bridging", "Tests", "h_bridge_score=3"));
         Upload(first);

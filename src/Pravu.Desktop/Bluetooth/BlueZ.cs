@@ -4,7 +4,8 @@ using Tmds.DBus.Protocol;
 namespace Pravu.Desktop;
 
 /// <summary>The few D-Bus messages that we exchange with Linux's Bluetooth service.</summary>
-internal sealed class BlueZ(string? busAddress) : IDisposable
+/// <param name="busAddress">Asked for at the first connection, so that the bus library is loaded only then.</param>
+internal sealed class BlueZ(Func<string?> busAddress) : IDisposable
 {
     public const string Adapter = "org.bluez.Adapter1";
     public const string Device = "org.bluez.Device1";
@@ -66,7 +67,7 @@ internal sealed class BlueZ(string? busAddress) : IDisposable
         {
             if (_bus is null)
             {
-                var bus = new DBusConnection(busAddress ?? throw new DBusConnectFailedException("There is no bus."));
+                var bus = new DBusConnection(busAddress() ?? throw new DBusConnectFailedException("There is no bus."));
                 await bus.ConnectAsync();
                 _bus = bus;
             }

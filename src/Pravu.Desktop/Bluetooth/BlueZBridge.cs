@@ -5,8 +5,8 @@ using Tmds.DBus.Protocol;
 namespace Pravu.Desktop;
 
 /// <summary>Bluetooth LE on Linux. The work is done off the frame loop, which polls for the results.</summary>
-/// <param name="busAddress">The system bus; null where there is none.</param>
-public sealed class BlueZBridge(string? busAddress) : IBleBridge, IDisposable
+/// <param name="busAddress">The system bus, asked for when a sensor is first looked for; null where there is none.</param>
+public sealed class BlueZBridge(Func<string?> busAddress) : IBleBridge, IDisposable
 {
     private static readonly TimeSpan s_lookInterval = TimeSpan.FromMilliseconds(300);
     private static readonly TimeSpan s_connectTime = TimeSpan.FromSeconds(20);

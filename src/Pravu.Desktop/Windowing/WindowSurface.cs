@@ -10,6 +10,13 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
 {
     private const int StencilBits = 8;
 
+    /// <summary>
+    /// What Skia sets aside to reuse, the card's copy of a picture that went or a layer of a size no longer drawn, goes
+    /// once it has lain unused this long: the treasure trunk's growing and shrinking pictures left ten megabytes of such
+    /// copies on the card until the next tidy.
+    /// </summary>
+    private const long UnusedMilliseconds = 1000;
+
     public static WindowSurface? Create(GRContext gpu, int width, int height)
     {
         using var target = new GRBackendRenderTarget(
@@ -62,6 +69,7 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
             gpu.Flush();
             onlyThese.Show(regions, height);
         }
+        gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose() => surface.Dispose();

@@ -5,11 +5,22 @@ namespace Pravu.Engine;
 
 /// <summary>
 /// The picture that an SVG file draws. Reading SVG takes an XML parser and a drawing library of more than a thousand
-/// classes, which would stay in memory for the rest of the run, some 12 MB; so each picture is kept in the cache
-/// folder in Skia's own format once it has been read, and later runs read that instead.
+/// classes, which would stay in memory for the rest of the run, some 12 MB; so a package carries every picture in
+/// Skia's own format beside its content, and any other is kept in the cache folder once it has been read.
 /// </summary>
 public static class DrawingFile
 {
+    /// <summary>Where a package carries the pictures of its drawings, made when it was packed.</summary>
+    public static string PackedFolder => Path.Combine(Path.GetDirectoryName(Resources.Root) ?? "", "pictures");
+
+    /// <summary>For packing: writes each drawing's picture into the folder, under the name that a run looks for.</summary>
+    public static void Pack(string folder)
+    {
+        foreach (var path in Resources.All(".svg"))
+            if (SvgDrawing.Read(path) is { } picture)
+                Keep(picture, Path.Combine(folder, NameOf(File.ReadAllBytes(path))));
+    }
+
     /// <summary>Null where the file is not a drawing, which is logged.</summary>
     public static SKPicture? Read(string path)
     {
@@ -23,16 +34,16 @@ public static class DrawingFile
             Log.Error($"{Path.GetFileName(path)} is not a drawing: {error.Message}");
             return null;
         }
-        var kept = KeptAt(source);
-        return Kept(kept) ?? Keep(SvgDrawing.Read(path), kept);
+        var name = NameOf(source);
+        var kept = Path.Combine(Platform.CacheFolder, "drawings", name);
+        return Kept(Path.Combine(PackedFolder, name)) ?? Kept(kept) ?? Keep(SvgDrawing.Read(path), kept);
     }
 
-    /// <summary>Where the picture of this source is kept: a picture written by another version of Skia may not read.</summary>
-    private static string KeptAt(byte[] source)
+    /// <summary>The picture's file name: of its source, and of Skia's version, whose pictures another may not read.</summary>
+    private static string NameOf(byte[] source)
     {
         var version = System.Text.Encoding.UTF8.GetBytes(SkiaSharpVersion.Native.ToString());
-        var name = Convert.ToHexStringLower(SHA256.HashData([.. source, .. version]), 0, 16);
-        return Path.Combine(Platform.CacheFolder, "drawings", name + ".skp");
+        return Convert.ToHexStringLower(SHA256.HashData([.. source, .. version]), 0, 16) + ".skp";
     }
 
     private static SKPicture? Kept(string path)

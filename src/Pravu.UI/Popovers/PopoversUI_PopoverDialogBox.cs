@@ -97,14 +97,15 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     }
 
     /// <summary>
-    /// Placed once beside its window, the box keeps that place while the window does, and finds another only when the
-    /// window moves.
+    /// Placed once beside its window, the box keeps that place while the window does, and goes along with it on the same
+    /// side when it moves.
     /// </summary>
     /// <returns>False when one of the areas has come under the box, or when nowhere is clear.</returns>
     internal bool StaysClearOf(Rect[] areas)
     {
         if (_placedBeside == _mask!.Window)
             return IsClearOf(areas);
+        var wasPlaced = _placedBeside is not null;
         _placedBeside = _mask.Window;
         // A tip about nothing on the screen waits at its foot, where what comes next reaches it last.
         if (_mask.Window.Width == 0)
@@ -113,6 +114,13 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             Align();
             if (IsClearOf(areas))
                 return true;
+        }
+        // Carried along as the lines scroll, it keeps its side and width; once that side is no longer clear the talk
+        // has moved on past it, and it goes rather than jump to another side.
+        if (wasPlaced)
+        {
+            Align();
+            return IsClearOf(areas);
         }
         return FindPlaceClearOf(areas);
     }

@@ -45,6 +45,30 @@ public sealed class DrawingFileTests : EngineTest
     }
 
     [Fact]
+    public void A_packages_pictures_are_read_as_they_were_packed_and_nothing_is_kept_in_the_cache()
+    {
+        var usualContent = Resources.Root;
+        var package = Directory.CreateTempSubdirectory();
+        try
+        {
+            var drawing = Resources.All(".svg").First();
+            var content = Directory.CreateDirectory(Path.Combine(package.FullName, "content")).FullName;
+            File.Copy(drawing, Path.Combine(content, "flag.svg"));
+            Resources.Root = content;
+            DrawingFile.Pack(Path.Combine(package.FullName, "pictures"));
+
+            Assert.Single(Directory.GetFiles(Path.Combine(package.FullName, "pictures")));
+            Assert.Equal(Pixels(SvgDrawing.Read(drawing)), Pixels(DrawingFile.Read(Path.Combine(content, "flag.svg"))));
+            Assert.False(Directory.Exists(Path.Combine(_cache.FullName, "drawings")));
+        }
+        finally
+        {
+            Resources.Root = usualContent;
+            package.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_file_that_is_no_drawing_is_logged_and_not_kept()
     {
         var broken = Path.Combine(_cache.FullName, "broken.svg");

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Threading;
+using Pravu.Desktop;
 using Pravu.Play;
 using Pravu.Workbench;
 using SkiaSharp;
@@ -225,6 +227,53 @@ public sealed class RealWindowTests : IDisposable
         var (a, b) = (one.GetPixel(x, y), other.GetPixel(x + left, y + top));
         return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2;
     }
+
+    [VirtualDisplayFact]
+    public void What_the_card_kept_of_a_picture_that_went_goes_once_it_has_lain_unused_a_while()
+    {
+        OpenDisplay();
+        setenv("DISPLAY", _display, 1);
+        using var window = new Window(paced: false);
+        window.Present();
+        var before = HeldOnTheCard(window);
+        using (var pixels = new SKBitmap(1024, 1024))
+        using (var picture = SKImage.FromBitmap(pixels))
+        using (picture.ToTextureImage(window.Gpu)) { }
+        // Skia sets the card's copy aside, to reuse it for a picture of the same size.
+        Assert.InRange(HeldOnTheCard(window), before + (4 << 20), long.MaxValue);
+
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1.5); Thread.Sleep(50))
+            window.Present();
+        Assert.InRange(HeldOnTheCard(window), 0, before + (1 << 20));
+    }
+
+    [VirtualDisplayFact]
+    public void A_picture_that_the_window_drew_is_kept_on_the_card_alone_and_still_shows_in_a_screenshot()
+    {
+        OpenDisplay();
+        setenv("DISPLAY", _display, 1);
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        using var red = new SKBitmap(256, 256);
+        red.Erase(SKColors.Red);
+        using var png = red.Encode(SKEncodedImageFormat.Png, 100);
+        var picture = Sprite.FromBytes(png.ToArray())!;
+        patient.Show(new Node("Picture").Fill().With<Image>(image => image.Sprite = picture));
+        window.Present();
+
+        Assert.True(Patient.IsOnTheCardAlone(picture));
+        using var shot = CanvasPainter.Capture(Color.Black);
+        Assert.Equal(SKColors.Red, shot.GetPixel(shot.Width / 2, shot.Height / 2));
+    }
+
+    private static long HeldOnTheCard(Window window)
+    {
+        window.Gpu.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
 
     [VirtualDisplayFact]
     public void Without_a_display_the_app_says_so_in_one_line() =>

@@ -148,6 +148,36 @@ public class NormTests
         }
     }
 
+    [Fact]
+    public void The_ten_metre_walks_record_keeps_the_words_of_each_of_her_three_rows()
+    {
+        using var patient = SignedIn();
+        Aged(69, PravuGender.Male);
+        var record = new KYVExamData10MWT();
+        TenMetreWalkRecordTests.Walk(record, TenMWT_Condition.Comfortable, 5);
+        record.TestConditions[TenMWT_Condition.Comfortable_DualTask].AverageSpeedMeters_ComfortablePace =
+            record.ConditionScore_Comfortable;
+        TenMetreWalkRecordTests.Walk(record, TenMWT_Condition.Comfortable_DualTask, 8);
+        TenMetreWalkRecordTests.Walk(record, TenMWT_Condition.Fast, 6);
+        Kyv_Result[] rows =
+        [
+            new TenMWT_Result_Comfortable(false, record.ConditionScore_Comfortable),
+            new TenMWT_Result_ComfortableDualTask(
+                false,
+                record.TestConditions[TenMWT_Condition.Comfortable_DualTask].Score
+            ),
+            new TenMWT_Result_Fast(false, record.ConditionScore_Fast),
+        ];
+        string[] conditions = ["comfortable_pace", "comfortable_pace_dual_task", "fast_pace"];
+
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var report = record.Report();
+        Assert.Equal(
+            rows.Select(row => row.TestResult),
+            conditions.Select(id => report.Values($"condition_{id}_interpretation_native_language")[0])
+        );
+    }
+
     private static Patient SignedIn()
     {
         var patient = Patient.SignIn();

@@ -43,7 +43,7 @@ public class BlueZBridgeTests
 
     private static BlueZBridge Search(string address)
     {
-        var bridge = new BlueZBridge(address);
+        var bridge = new BlueZBridge(() => address);
         Platform.BleBridge = bridge;
         Connector.SetupUI(BluetoothConnectorContext.SettingsMenu, null, null, null, false);
         return bridge;

@@ -93,6 +93,8 @@ public sealed record PackageBuild(string RuntimeIdentifier)
     private void Arrange(string target)
     {
         CopyFolder(Repository.PathOf("content"), Path.Combine(target, "content"));
+        // So that the first run, too, reads each drawing's picture and never loads the SVG library.
+        DrawingFile.Pack(Path.Combine(target, "pictures"));
 
         // The native libraries' symbols are most of the Windows build's size, and only a debugger reads them.
         foreach (var symbols in Directory.EnumerateFiles(target, "lib*.pdb"))

@@ -6,13 +6,16 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// The sandbox's portal in a process of its own, as on the care team's server (<see cref="PortalProcess"/>). It
-/// prints its address once the seed is in, takes the sandbox's time from each line "clock TIME" that it reads and
-/// says the line back, and ends when its input does.
+/// prints its address and key once the seed is in, takes the sandbox's time from each line "clock TIME" that it reads
+/// and says the line back, answers each line "ask ..." as <see cref="PortalDesk"/> does, and ends when its input does.
 /// </summary>
 public sealed class PortalCommand : Command
 {
     public const string AddressLine = "address";
     public const string ClockLine = "clock";
+    public const string AskLine = "ask";
+    public const string AnswerLine = "answer";
+    public const string FailedLine = "failed";
 
     private long _ticks = DateTimeOffset.Now.UtcTicks;
 
@@ -36,7 +39,7 @@ public sealed class PortalCommand : Command
         using var portal = new LocalPortal(options).Start();
         // A question that waits for the seed, so that nothing asked of the database afterwards is undone by it.
         _ = portal.Records(activity: "");
-        Console.WriteLine($"{AddressLine}\t{portal.SiteUrl}");
+        Console.WriteLine($"{AddressLine}\t{portal.SiteUrl}\t{portal.ServerKey}");
 
         while (Console.ReadLine() is { } line)
             if (line.Split('\t') is [ClockLine, var time])
@@ -48,6 +51,20 @@ public sealed class PortalCommand : Command
                 // Said back, so that the sandbox can wait for a new day to be taken before it asks anything of it.
                 Console.WriteLine(line);
             }
+            else if (line.Split('\t') is [AskLine, .. var request])
+                Console.WriteLine(Answer(portal, request));
         return 0;
+    }
+
+    private static string Answer(LocalPortal portal, string[] request)
+    {
+        try
+        {
+            return $"{AnswerLine}\t{PortalDesk.Answer(portal, request)}";
+        }
+        catch (Exception failure)
+        {
+            return $"{FailedLine}\t{failure.Message.ReplaceLineEndings(" ")}";
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -15,6 +16,7 @@ internal sealed class PortalProcess : IDisposable
     private readonly Process _process;
     private readonly SteppedClock _sandboxClock;
     private readonly System.Threading.Timer _clock;
+    private readonly BlockingCollection<string> _answers = [];
     private readonly object _heardLock = new();
     private DateTimeOffset _heard = DateTimeOffset.MinValue;
     private bool _stopped;
@@ -30,11 +32,11 @@ internal sealed class PortalProcess : IDisposable
             }
         )!;
         var address = _process.StandardOutput.ReadLine()?.Split('\t');
-        if (address is not [PortalCommand.AddressLine, var site])
+        if (address is not [PortalCommand.AddressLine, var site, var key])
             throw new InvalidOperationException("The portal's own process did not start.");
-        SiteUrl = site;
+        (SiteUrl, ServerKey) = (site, key);
         // The pipe is read to its end all the same, as a full pipe would stop the portal.
-        _ = Task.Run(HearTimes);
+        _ = Task.Run(Hear);
         _sandboxClock = clock;
         _clock = new System.Threading.Timer(_ => Tell(), null, TimeSpan.Zero, TimeSpan.FromSeconds(1));
         clock.Moved += CatchUp;
@@ -42,6 +44,20 @@ internal sealed class PortalProcess : IDisposable
 
     public string SiteUrl { get; }
     public string ServerUrl => SiteUrl + "data/";
+    public string ServerKey { get; }
+
+    /// <summary>Has the portal's process do what <see cref="PortalDesk"/> does, and waits for its answer.</summary>
+    public string Ask(string[] request)
+    {
+        if (request.Any(word => word.Contains('\t') || word.Contains('\n')))
+            throw new ArgumentException("A request's words are sent a line at a time, tab between them.");
+        lock (_process)
+            _process.StandardInput.WriteLine(string.Join('\t', [PortalCommand.AskLine, .. request]));
+        var answer = _answers.Take().Split('\t', 2);
+        return answer is [PortalCommand.AnswerLine, var text]
+            ? text
+            : throw new InvalidOperationException($"The portal's process failed: {answer[^1]}");
+    }
 
     /// <summary>The most that the portal's process has held, in megabytes.</summary>
     public double PeakMegabytes => ResidentMemory.PeakOf(_process.Id);
@@ -88,8 +104,8 @@ internal sealed class PortalProcess : IDisposable
         }
     }
 
-    /// <summary>The portal says back each time that it has taken.</summary>
-    private void HearTimes()
+    /// <summary>The portal says back each time that it has taken, and answers each request.</summary>
+    private void Hear()
     {
         while (_process.StandardOutput.ReadLine() is { } line)
             if (line.Split('\t') is [PortalCommand.ClockLine, var time])
@@ -98,5 +114,10 @@ internal sealed class PortalProcess : IDisposable
                     _heard = DateTimeOffset.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
                     System.Threading.Monitor.PulseAll(_heardLock);
                 }
+            else if (
+                line.StartsWith(PortalCommand.AnswerLine + "\t") || line.StartsWith(PortalCommand.FailedLine + "\t")
+            )
+                _answers.Add(line);
+        _answers.Add($"{PortalCommand.FailedLine}\tit has ended");
     }
 }

@@ -10,18 +10,45 @@ public sealed partial class Sandbox
 
     public Network Network { get; } = new();
 
-    /// <summary>Starts on first use, and points the app at itself.</summary>
-    public LocalPortal Portal => _portal ??= StartPortal();
+    /// <summary>Starts on first use, and points the app at itself. Not with the portal apart, whose process holds it.</summary>
+    public LocalPortal Portal =>
+        _portal ??= PortalApart
+            ? throw new InvalidOperationException("With the portal apart, a journey asks it through AskPortal.")
+            : StartPortal();
 
     /// <summary>
-    /// For the memory benchmarks: the app talks to a portal in a process of its own, as on the care team's server.
-    /// <see cref="Portal"/> then only serves the journey's own questions and changes, on the same database. Set it
-    /// before the portal's first use.
+    /// For the memory benchmarks: the app talks to a portal in a process of its own, as on the care team's server,
+    /// and the journey asks that process for what it needs of the care team (<see cref="AskPortal"/>). Set it before
+    /// the portal's first use.
     /// </summary>
     public bool PortalApart { get; set; }
 
     /// <summary>The most that the portal's own process has held, in megabytes; null when it runs in this one.</summary>
     public double? PortalPeakMegabytes => _portalProcess?.PeakMegabytes;
+
+    /// <summary>Starts the portal, here or apart, and points the app at it.</summary>
+    public void Connect()
+    {
+        if (!PortalApart)
+            _ = Portal;
+        else if (_portalProcess == null)
+        {
+            _portalProcess = new PortalProcess(Folder, Clock);
+            KeepOutOfLog(_portalProcess.ServerKey);
+            (Settings.ServerUrl, Settings.SiteUrl, Settings.ServerKey) = (
+                _portalProcess.ServerUrl,
+                _portalProcess.SiteUrl,
+                _portalProcess.ServerKey
+            );
+        }
+    }
+
+    /// <summary>Asks the portal, wherever it runs, for one of the things that <see cref="PortalDesk"/> does.</summary>
+    public string AskPortal(string[] request)
+    {
+        Connect();
+        return _portalProcess?.Ask(request) ?? PortalDesk.Answer(Portal, request);
+    }
 
     internal void Disconnect()
     {
@@ -42,15 +69,7 @@ public sealed partial class Sandbox
         };
         var portal = new LocalPortal(options);
         KeepOutOfLog(portal.ServerKey);
-        if (PortalApart)
-        {
-            // Seeded here first, so that the two processes never write the seed at once.
-            _ = portal.Records(activity: "");
-            _portalProcess = new PortalProcess(Folder, Clock);
-            (Settings.ServerUrl, Settings.SiteUrl) = (_portalProcess.ServerUrl, _portalProcess.SiteUrl);
-        }
-        else
-            (Settings.ServerUrl, Settings.SiteUrl) = (portal.Start().ServerUrl, portal.SiteUrl);
+        (Settings.ServerUrl, Settings.SiteUrl) = (portal.Start().ServerUrl, portal.SiteUrl);
         Settings.ServerKey = portal.ServerKey;
         return portal;
     }

@@ -5,7 +5,6 @@ using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Play;
-using Pravu.Portal;
 using Pravu.Sensors;
 
 namespace Pravu.Workbench;
@@ -66,12 +65,7 @@ public sealed partial class Patient
     /// <param name="exercises">Each a name and the protocol's fields: "exp_exercise_bridging, sets=2, right_reps=3".</param>
     public Patient AssignRoutine(params string[] exercises)
     {
-        var items = exercises.Select(Prescription).ToList();
-        Portal.Assign(_username, new TaskGroup { Title = TrialRoutine, Items = items });
-        Portal.EditProfile(
-            _username,
-            profile => profile.Tokens.AddRange([.. items.Select(item => item["sub_game"]).Except(profile.Tokens)])
-        );
+        Sandbox.Current.AskPortal([PortalDesk.AssignRoutine, _username, TrialRoutine, .. exercises]);
         Finish(Account.Instance.RefreshUsersVuqInfo()).Finish(Account.Instance.GrabDailyTaskInfo());
         ActivitiesMenuPage.Instance!.ResetMenu(true, false, 0);
         return WaitForTasks();

@@ -13,7 +13,12 @@ public sealed partial class Patient
 
     /// <summary>The routine's title in the language that she uses, so that a journey names it once for both.</summary>
     public string TitleSeen(string routine) =>
-        Portal.TitleIn(_username, routine, Pravu.UI.Texts.Language == LanguagePreference.SPANISH);
+        Sandbox.Current.AskPortal([
+            PortalDesk.TitleIn,
+            _username,
+            routine,
+            Pravu.UI.Texts.Language == LanguagePreference.SPANISH ? "es" : "en",
+        ]);
 
     /// <summary>Waits until the daily tasks have been listed afresh.</summary>
     public Patient WaitForTasks() =>

@@ -44,7 +44,7 @@ public sealed partial class Patient : IDisposable
     public Patient Launch()
     {
         // As in the window, the portal starts while the app gets ready.
-        Parallel.Invoke(() => _ = Portal, App.Prepare);
+        Parallel.Invoke(Sandbox.Current.Connect, App.Prepare);
         App.Start();
         return Step();
     }

@@ -5,6 +5,8 @@ public sealed class Sight
 {
     private const float Faint = 0.05f;
 
+    private static int s_lastCount;
+
     private Sight(List<Shown> items, List<Shown> hidden) => (Items, Hidden) = (items, hidden);
 
     public List<Shown> Items { get; }
@@ -34,13 +36,25 @@ public sealed class Sight
         Layout.Flush();
         // The canvases that are painted one after another, each with what goes with it.
         var layers = Canvas.Layers().Select((canvas, order) => (canvas.Object, order)).ToDictionary();
-        List<(Shown Item, int Layer)> found = [];
+        // A journey looks hundreds of times a second, at screens of about the same size as the last.
+        var found = new List<(Shown Item, int Layer)>(s_lastCount);
         foreach (var root in Scenes.Roots)
             Collect(root, null, 0, layers, found);
+        s_lastCount = found.Count;
 
-        List<Shown> items = [.. found.OrderBy(shown => shown.Layer).Select(shown => shown.Item)];
+        // By layer, and within one in the order met: a sort that keeps that order, without sorting's copies.
+        var order = Enumerable.Range(0, found.Count).ToArray();
+        Array.Sort(
+            order,
+            (a, b) => found[a].Layer != found[b].Layer ? found[a].Layer.CompareTo(found[b].Layer) : a - b
+        );
+        var items = new List<Shown>(found.Count);
+        foreach (var at in order)
+            items.Add(found[at].Item);
         var cut = Math.Max(0, items.FindLastIndex(HidesAllBehind));
-        return new Sight(items[cut..], items[..cut]);
+        var hidden = items.GetRange(0, cut);
+        items.RemoveRange(0, cut);
+        return new Sight(items, hidden);
     }
 
     /// <summary>
@@ -191,8 +205,10 @@ public sealed class Sight
             found.Add((shown, layer));
         }
 
-        foreach (var child in item.Children)
-            Collect(child, shown, layer, layers, found);
+        // By index: an enumerator through the read-only list would be one more object for every object on the screen.
+        var children = item.Children;
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i], shown, layer, layers, found);
     }
 
     private static Rect? WindowOfChildren(Shown parent) =>

@@ -76,7 +76,7 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
             help.AddActiveTrigger(HelpSequence);
             // Help comes over the popup only to replay the popup's help, which speaks of its switches alone: with none
             // shown it would stand there bright and do nothing, so it stays under the veil with the rest.
-            if (AutoplayToggleVisible || InstructionsToggleVisible)
+            if (help.TriggerLibrary.GetTrigger(HelpSequence)?.SequenceInfo.ActivePopovers.Any() == true)
                 Hud.Existing<PopoversHelpButton>()?.MoveToFront();
             help.PlayActiveTriggers();
             return;

@@ -1,4 +1,6 @@
+using Pravu.Core;
 using Pravu.Records;
+using Pravu.Workbench;
 
 namespace Pravu.Tests;
 
@@ -44,6 +46,20 @@ public class LegStandRecordTests
     public void Standing_longer_than_fifteen_seconds_is_a_moderate_risk(string time, string interpretation)
     {
         Assert.Equal(Texts.English(interpretation), Side(1, time).ScoreInterpretation);
+    }
+
+    [Theory]
+    [InlineData("20")]
+    [InlineData("8")]
+    public void The_record_keeps_the_words_that_her_results_row_showed(string time)
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var side = Side(1, time);
+        var row = new Questionnaires.LegStand_Left_Result(false, side.BestScore, null);
+        var english = row.TestResult;
+
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal((english, row.TestResult), (side.ScoreInterpretation, side.ScoreInterpretation_NativeLanguage));
     }
 
     [Fact]

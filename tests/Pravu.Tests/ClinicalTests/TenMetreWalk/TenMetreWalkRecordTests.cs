@@ -93,7 +93,7 @@ public class TenMetreWalkRecordTests
     }
 
     /// <summary>Walks the condition once for each time given, confirming each as the tracking panel does.</summary>
-    private static void Walk(KYVExamData10MWT record, TenMWT_Condition condition, params float[] seconds)
+    internal static void Walk(KYVExamData10MWT record, TenMWT_Condition condition, params float[] seconds)
     {
         record.SetCurrentStage(condition);
         foreach (var time in seconds)

@@ -9,6 +9,17 @@ namespace Pravu.Tests;
 public class CalendarReportRowsTests
 {
     [Fact]
+    public void A_long_date_has_two_digits_for_its_day_in_English_and_as_many_as_it_needs_in_Spanish()
+    {
+        using var app = Patient.OnEmptyScreen();
+        var day = new DateTime(2027, 1, 1);
+
+        Assert.Equal("January 01, 2027", CalendarTexts.LongDate(day));
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal("1 de enero de 2027", CalendarTexts.LongDate(day));
+    }
+
+    [Fact]
     public void COPD_answers_follow_the_survey_pages_then_the_rest_each_key_once()
     {
         string[] arrived = ["c_s_1a", "older", "c_r_9a", "c_r_1a", "c_r_9a"];

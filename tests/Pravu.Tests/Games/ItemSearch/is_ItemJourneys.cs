@@ -79,6 +79,17 @@ public class is_ItemJourneys
         patient.Sees("itemsearch_tut_click_kitchen", within: 5);
         var tour = game.CurrentAttempt!.Tutorial;
         Assert.True(tour.Arrow.Showing);
+        // As it bobs, it points at the kitchen's button from below its foot, and leaves its name to be read.
+        var name = patient.Find<RichText>("itemsearch_menu_room_kitchen").Object.WorldRect;
+        var onTheName = false;
+        var bobs = 0;
+        patient.WaitUntil(
+            () => (onTheName |= tour.Arrow.Object.Find("ArrowPicture")!.WorldRect.Overlaps(name)) || ++bobs > 100,
+            5,
+            "two bobs of the arrow"
+        );
+        Assert.False(onTheName, "The arrow stood on the kitchen's name");
+        patient.Screenshot("item_search_tour_kitchen");
 
         // The book neither opens nor moves, and the bathroom stays shut, while the tour asks for the kitchen.
         var book = patient.PointOf("BG_LivingRoom/book");

@@ -15,11 +15,13 @@ public class TTPanel_GameJourneys
         TreasureTrunk_GameMode mode,
         int itemLimit = 2,
         int minutes = 1,
-        bool instructions = false
+        bool instructions = false,
+        bool inSpanish = false,
+        TreasureTrunk_ActivityMode activity = TTPanel_Setup.DefaultActivityMode
     )
     {
-        var patient = Patient.SignIn("nell");
-        TTPanel_Setup.ShowInstructions = instructions;
+        var patient = Patient.SignIn("nell", inSpanish ? p => p.PreferSpanish() : null);
+        (TTPanel_Setup.ShowInstructions, TTPanel_Setup.ActivityMode) = (instructions, activity);
         (TTPanel_Setup.GameMode, TTPanel_Setup.ItemLimit, TTPanel_Setup.GameLength_Minutes) = (
             mode,
             itemLimit,
@@ -195,6 +197,27 @@ public class TTPanel_GameJourneys
         Assert.InRange(attempt.PauseSeconds, 19.9f, 24);
         Assert.True(attempt.GoodPostureSeconds + attempt.PoorPostureSeconds <= attempt.TimeInteract + 0.1f);
         Assert.Equal([true, true], attempt.AttemptItemData.Values.Take(2).Select(item => item.ItemCollected));
+    }
+
+    [Theory]
+    [InlineData(TreasureTrunk_ActivityMode.Treadmill_Walking, "tt_posture_upright_walking", false)]
+    [InlineData(TreasureTrunk_ActivityMode.Overground_Standing, "tt_posture_upright_standing", true)]
+    [InlineData(TreasureTrunk_ActivityMode.Bench_Sitting, "tt_calibration_posture_upright", true)]
+    public void The_first_line_shows_her_upright_as_she_plays_seated_standing_or_walking(
+        TreasureTrunk_ActivityMode activity,
+        string picture,
+        bool inSpanish
+    )
+    {
+        using var patient = OpenGame(
+            TreasureTrunk_GameMode.Endless,
+            instructions: true,
+            inSpanish: inSpanish,
+            activity: activity
+        );
+        patient.WaitUntil(() => Game.IntroTextElement.Showing, 5, "the first line").Wait(0.6f);
+        patient.Sees("tt_game_intro_line_1").Screenshot($"tt_game_intro_{activity}");
+        Assert.Equal(picture, Game.IntroPicture.Sprite?.Name);
     }
 
     [Fact]

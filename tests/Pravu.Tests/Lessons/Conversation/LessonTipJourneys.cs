@@ -32,6 +32,19 @@ public class LessonTipJourneys
     }
 
     [Fact]
+    public void A_content_buttons_tip_goes_along_with_its_button_as_the_chat_scrolls_and_never_jumps_aside()
+    {
+        const string ContentTip = "lesson_acp_button_popup_class_message_0";
+        using var patient = LessonRoad.SignIn().StartLessons(LessonRoad.KneeConversation);
+        patient.Reaches(LessonRoad.KneeConversation).WaitUntil(() => PopoverShows(ContentTip), 240, "the tip");
+        var first = TipBesideItsTarget();
+        patient.Wait(10).Screenshot("lesson_tip_content_button_carried_along");
+
+        patient.WaitUntil(() => !PopoverShows(ContentTip) || TipBesideItsTarget() != first, 120, "the tip to go");
+        Assert.False(PopoverShows(ContentTip), $"The tip went from {first} to {TipBesideItsTarget()} of its button");
+    }
+
+    [Fact]
     public void A_chat_left_from_the_rest_menu_before_its_first_line_ends_shows_no_tip_as_she_goes()
     {
         using var patient = Patient.SignIn("pia").OpenLessons(GettingUp);
@@ -113,6 +126,19 @@ public class LessonTipJourneys
         CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
         patient.Reaches(Checklist).Wait(2).Screenshot($"lesson_tip_after_its_talk_{(spanish ? "es" : "en")}");
         Assert.False(PopoverShows("lesson_intro_class_popup_message_0"), "The chat's tip stayed over the checklist");
+    }
+
+    /// <summary>On which side of what it points at the tip stands, and how wide it is.</summary>
+    private static (string Side, float Width) TipBesideItsTarget()
+    {
+        var popovers = Hud.Existing<PopoversUI>("Popovers")!;
+        var (card, target) = (popovers.Find("Card")!.WorldRect, popovers.Find("MaskWindow")!.WorldRect);
+        var side =
+            card.Bottom >= target.Top - 1 ? "above"
+            : card.Top <= target.Bottom + 1 ? "below"
+            : card.Right <= target.Left + 1 ? "left"
+            : "right";
+        return (side, MathF.Round(card.Width));
     }
 
     private static bool PopoverShows(string message) =>

@@ -25,14 +25,25 @@ public class HelpUnderDialogsJourneys
         patient.Press("HelpButton").Sees("header_bar_message_0");
     }
 
-    [Fact]
-    public void Over_a_start_popup_with_no_help_of_its_own_it_stays_under_the_veil()
+    [Theory]
+    [InlineData("tests")]
+    [InlineData("vestibular routine")]
+    public void Over_a_start_popup_with_no_help_of_its_own_it_stays_under_the_veil(string start)
     {
-        using var patient = QuestionnaireRoad.SignIn("dizziness_handicap_inventory");
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
-        patient.Press(Texts.Get("test_select_name_dhi") + " Button/ActivityToggle");
-        patient.Press("TestActivityPage/StartButton").Sees("ActivityStartPopup/ConfirmButton").Wait(0.5f);
-        patient.Screenshot("help_under_tests_start");
+        using var patient =
+            start == "tests" ? QuestionnaireRoad.SignIn("dizziness_handicap_inventory") : Patient.SignIn("vera");
+        if (start == "tests")
+        {
+            patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+            patient.Press(Texts.Get("test_select_name_dhi") + " Button/ActivityToggle");
+            patient.Press("TestActivityPage/StartButton");
+        }
+        else
+            patient.OpenStartPopup("Steady eyes");
+        patient
+            .Sees("ActivityStartPopup/ConfirmButton")
+            .Wait(0.5f)
+            .Screenshot($"help_under_{start.Replace(' ', '_')}_start");
 
         Assert.False(HelpButton.Interactable);
         Assert.False(patient.CanPress("HelpButton"));

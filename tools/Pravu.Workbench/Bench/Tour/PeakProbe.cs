@@ -5,12 +5,15 @@ namespace Pravu.Workbench;
 /// <summary>
 /// Where the memory is at an activity's peak, for looking into one kind (PRAVU_TOUR_PEAKS=1): the parts are read each
 /// time the process holds a few megabytes more than it has in this activity so far, and the last such reading is the
-/// peak's. Reading them takes milliseconds, so the tour's frame figures mean little while it is on.
+/// peak's, with the biggest of the drawings' renderings that are kept then. Reading them takes milliseconds, so the tour's frame figures mean little while it is on.
 /// </summary>
 internal sealed class PeakProbe(Window window)
 {
     private const double Step = 2;
     private const int EveryFrames = 5;
+
+    /// <summary>How many of the drawings' renderings are named, the biggest first.</summary>
+    private const int Biggest = 10;
 
     public static bool IsOn => Environment.GetEnvironmentVariable("PRAVU_TOUR_PEAKS") == "1";
 
@@ -27,8 +30,9 @@ internal sealed class PeakProbe(Window window)
         if (held < _most + Step)
             return;
         _most = held;
+        var renderings = RenderingCensus.Describe(RenderingCensus.Take(), Biggest).Replace("\n", "\n        ");
         _parts =
-            $"{held:0.0} MB in {Scenes.ActiveName} at frame {Time.Frame} ({ResidentMemory.Parts()})\n        {NativeMemory.Parts(window)}";
+            $"{held:0.0} MB in {Scenes.ActiveName} at frame {Time.Frame} ({ResidentMemory.Parts()})\n        {NativeMemory.Parts(window)}\n        {renderings}";
     }
 
     /// <summary>The last activity's peak, and a fresh start for the next.</summary>

@@ -13,12 +13,18 @@ public static partial class CalendarTexts
     public static string MonthAndYear(DateTime date) =>
         Capitalised(MonthName(date)) + " - " + date.Year.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>"December 05, 2026", or in Spanish "05 de diciembre de 2026".</summary>
+    /// <summary>
+    /// "December 05, 2026", or in Spanish "1 de enero de 2027": the day's digits come from the text tables too, since
+    /// Spanish writes no zero before a day.
+    /// </summary>
     public static string LongDate(DateTime date) =>
         Texts
             .Get("calendar_long_date_format")
             .Replace("{month}", MonthName(date))
-            .Replace("{day}", date.Day.ToString("00", CultureInfo.InvariantCulture))
+            .Replace(
+                "{day}",
+                date.Day.ToString(Texts.Get("calendar_long_date_day_format"), CultureInfo.InvariantCulture)
+            )
             .Replace("{year}", date.Year.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>"02:05 pm": twelve hours, in lower case, written as her language writes them.</summary>

@@ -8,6 +8,9 @@ public sealed partial class is_Tutorial
     // from the row's left edge, rather than at the empty middle of the row.
     private const float RowNameReach = 220;
 
+    // A button of the bar at the top is pointed at from below its foot, so that the arrow does not stand on its name.
+    private static readonly Vector2 s_underTheBar = new(0, -Theme.ButtonHeight / 2);
+
     protected override Routine MainTutorialRoutine()
     {
         var attempt = CurrentAttempt!;
@@ -22,7 +25,7 @@ public sealed partial class is_Tutorial
             "TargetCenterSmall",
             attempt.MenuBar,
             "ButtonKitchen",
-            Vector2.Zero,
+            s_underTheBar,
             true
         );
         yield return Wait.For(ClickIDCardStep());
@@ -39,7 +42,7 @@ public sealed partial class is_Tutorial
             "TargetSmallCenterLeft",
             attempt.MenuBar,
             "ButtonInventory",
-            Vector2.Zero,
+            s_underTheBar,
             true
         );
         yield return Wait.For(ClickItemDetailsStep());

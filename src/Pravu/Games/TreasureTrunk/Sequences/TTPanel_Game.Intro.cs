@@ -25,17 +25,25 @@ public sealed partial class TTPanel_Game
         StartGameCounter();
     }
 
-    // The first line shows her the posture that opens the locks, the second where the items go.
-    private static readonly (string Host, string Picture)[] s_introPictures =
-    [
-        ("ysolde_expression_01", "tt_calibration_posture_upright"),
-        ("ysolde_expression_04", "tt_chest_closed"),
-    ];
+    // The first line shows her the posture that opens the locks, as she plays (seated, standing or walking), the
+    // second where the items go.
+    private static (string Host, string Picture) IntroPictures(int line) =>
+        line == 1
+            ? ("ysolde_expression_01", UprightPicture(TTPanel_Setup.ActivityMode))
+            : ("ysolde_expression_04", "tt_chest_closed");
+
+    public static string UprightPicture(TreasureTrunk_ActivityMode mode) =>
+        mode.ToString().Split('_')[^1] switch
+        {
+            "Walking" => "tt_posture_upright_walking",
+            "Standing" => "tt_posture_upright_standing",
+            _ => "tt_calibration_posture_upright",
+        };
 
     private Routine SayIntroLine(int line)
     {
         IntroText.Text = Texts.Get($"tt_game_intro_line_{line}");
-        var (host, picture) = s_introPictures[line - 1];
+        var (host, picture) = IntroPictures(line);
         (IntroHost.Sprite, IntroPicture.Sprite) = (Sprite.Load(host), Sprite.Load(picture));
         var clip = $"treasure_trunk_game_intro_line_{line}";
         VoiceOver.Prepare(clip, IntroText.Text);

@@ -131,7 +131,7 @@ public sealed class KYVExamData10MWT : KyvExamData
     {
         var group = new DataParamGroup();
         foreach (var condition in TestConditions.Values)
-            group.Append(condition.Report(this));
+            group.Append(condition.Report());
         foreach (var trial in TestConditions.Values.SelectMany(condition => condition.ConditionTrials.Values))
             group.Append(trial.Report());
         return group;

@@ -70,10 +70,10 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
             : "moderate",
         };
 
-    public DataParamGroup Report(KyvExamData record)
+    public DataParamGroup Report()
     {
         var notCompleted = Status != TenMWT_Condition_Status.COMPLETED;
-        var (english, visible) = notCompleted ? ("", "") : record.GetScoreInterpretation(InterpretationLevel());
+        var (english, visible) = notCompleted ? ("", "") : Interpretation();
         return new DataParamGroup()
             .AddString(Name("ID"), ConditionID)
             .AddFloat(Name("score"), Score, notCompleted)
@@ -87,4 +87,27 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
     }
 
     private string Name(string part) => $"condition_{ConditionID}_{part}";
+
+    /// <summary>
+    /// The words that her results row gives this walk, in English and in her language, chosen by the same level as the
+    /// row's colour. Deliberately not the test's one set of risk words: those would serve three rows that say three
+    /// different things, and the record would read apart from the screen.
+    /// </summary>
+    private (string English, string Visible) Interpretation()
+    {
+        var band = InterpretationLevel() switch
+        {
+            "low" => "mild",
+            "high" => "greater",
+            _ => "moderate",
+        };
+        var row = ConditionType switch
+        {
+            TenMWT_Condition.Comfortable_DualTask => "comfortable_dual_task",
+            TenMWT_Condition.Fast => "fast",
+            _ => "comfortable",
+        };
+        var key = $"test_10mwt_{row}_{band}_result";
+        return (Texts.English(key), Texts.Get(key));
+    }
 }

@@ -14,7 +14,10 @@ public sealed partial class PlantOMatic
     [Template(nameof(PlantOMatic))]
     private static Node Build() => new Node(
             nameof(PlantOMatic),
-            Kit.Picture("Ground", "garden_section_1").Size(2560, 1080).PassesPointer(),
+            Kit.Picture("Ground", "garden_section_1")
+                .Size(2560, GardenLayout.Height - GardenLayout.GroundTop)
+                .At(0, -GardenLayout.GroundTop / 2)
+                .PassesPointer(),
             // The pot waits under the machine on its lift, and rises behind the machine into it: the shaft
             // hides all that goes above the machine's top.
             new Node(

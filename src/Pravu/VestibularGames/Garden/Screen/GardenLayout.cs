@@ -18,6 +18,9 @@ internal static class GardenLayout
 
     public const float Height = 1080;
 
+    /// <summary>How far below the top its sections' ground begins: the hills rise a little below this, and over them is only sky.</summary>
+    public const float GroundTop = 440;
+
     public static readonly Section[] Sections =
     [
         new(

@@ -1,3 +1,5 @@
+using Pravu.Vestibular;
+
 namespace Pravu.VestibularGames;
 
 // The garden fills the screen: the sky, the landscape that scrolls sideways, and above it the potting table with the
@@ -10,7 +12,8 @@ public sealed partial class VOR_Garden
     [Template(nameof(VOR_Garden))]
     private static Node Build() => new Node(
             nameof(VOR_Garden),
-            Kit.Picture("Sky", "garden_sky").Size(2560, 1080).PassesPointer(),
+            // A sky has no sharp edge, so it is kept at a quarter of the pixels.
+            Kit.SoftPicture("Sky", "garden_sky").Size(2560, 1080).PassesPointer(),
             Landscape(),
             Kit.Picture("PottingTable", "garden_seed_tray")
                 .Size(260, 120)
@@ -43,7 +46,7 @@ public sealed partial class VOR_Garden
                 .At(0, 120)
                 .Element(),
             new Node("RaycastBlocker").Fill().Painted(Color.Clear).Inactive()
-        ).Fill().Painted(Color.FromHex("DDF0FA")).Element<VOR_Garden>();
+        ).Fill().Painted(Color.FromHex("DDF0FA")).With<GameBackdrop>().Element<VOR_Garden>();
 
     private static Node Landscape() =>
         new Node(
@@ -85,7 +88,9 @@ public sealed partial class VOR_Garden
         new Node(
             $"Section {index + 1}",
             [
-                Kit.Picture("Ground", $"garden_section_{index + 1}").Fill().PassesPointer(),
+                Kit.Picture("Ground", $"garden_section_{index + 1}")
+                    .Fill(new Edges(Top: GardenLayout.GroundTop))
+                    .PassesPointer(),
                 .. section.Decorations.Select(
                     (decoration, k) =>
                         Kit.Picture($"Decoration {k + 1}", decoration.Picture)

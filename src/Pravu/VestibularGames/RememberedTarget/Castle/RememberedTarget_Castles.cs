@@ -126,8 +126,7 @@ public static class RememberedTarget_Castles
                 "rt_impact_dust",
                 "rt_impact_small",
                 "rt_impact_big",
-                "rt_fog_left",
-                "rt_fog_right",
+                "rt_fog",
             ]);
 
     public static IEnumerable<string> Templates => Designs.Select(design => design.TemplateName);

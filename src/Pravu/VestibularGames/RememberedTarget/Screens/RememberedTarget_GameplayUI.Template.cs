@@ -1,4 +1,5 @@
 using Pravu.Sensors;
+using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;
 
@@ -8,7 +9,7 @@ public sealed partial class RememberedTarget_GameplayUI
 
     public static Node Build() => new Node(
             TemplateName,
-            Landscape("BG", "rt_bg_meadow"),
+            Landscape("BG", "rt_bg_meadow", backdrop: true),
             Landscape("CastleBackground", null),
             new Node("CastleParent").Fill(),
             TapAreaNode(),
@@ -35,15 +36,16 @@ public sealed partial class RememberedTarget_GameplayUI
             Templates.Load(nameof(VorHeadDistanceLightbox))
         ).Fill().Element<RememberedTarget_GameplayUI>();
 
-    private static Node Landscape(string name, string? sprite) => new Node(
-            name,
-            // Drawn for 16:9, and cut at the sides on a narrower screen.
-            new Node("Picture")
-                .Size(1920, 1080)
-                .With<Image>(image =>
-                    (image.Sprite, image.BlocksPointer) = (sprite is null ? null : Sprite.Load(sprite), false)
-                )
-        ).Fill().Element();
+    private static Node Landscape(string name, string? sprite, bool backdrop = false)
+    {
+        // Drawn for 16:9, and cut at the sides on a narrower screen.
+        var picture = new Node("Picture")
+            .Size(1920, 1080)
+            .With<Image>(image =>
+                (image.Sprite, image.BlocksPointer) = (sprite is null ? null : Sprite.Load(sprite), false)
+            );
+        return new Node(name, backdrop ? picture.With<GameBackdrop>() : picture).Fill().Element();
+    }
 
     // Takes her taps on the castle while the game waits for one; the Ready button and the routine's own buttons lie above.
     private static Node TapAreaNode() =>
@@ -89,14 +91,12 @@ public sealed partial class RememberedTarget_GameplayUI
             )
             .With<RememberedTarget_Catapult>();
 
-    private static Node FogNode() =>
-        new Node(
+    private static Node FogNode() => new Node(
             "Fog",
-            Kit.Picture("LeftFog", "rt_fog_left").Size(1300, 900).At(-1700, 40),
-            Kit.Picture("RightFog", "rt_fog_right").Size(1300, 900).At(1700, 40)
-        )
-            .Fill()
-            .With<RememberedTarget_Fog>();
+            Kit.Picture("LeftFog", "rt_fog").Size(1300, 900).At(-1700, 40),
+            // The same bank turned round, which shares its rendering.
+            Kit.Picture("RightFog", "rt_fog").Size(1300, 900).At(1700, 40).Place(fog => fog.LocalScale = new(-1, 1, 1))
+        ).Fill().With<RememberedTarget_Fog>();
 
     // Under the fog in the game, where the Ready button was: what to do while she sees nothing else.
     private static Node FogHintNode() =>

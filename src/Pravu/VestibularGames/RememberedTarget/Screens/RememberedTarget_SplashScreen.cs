@@ -1,4 +1,5 @@
 using Pravu.Explanation;
+using Pravu.Vestibular;
 
 namespace Pravu.VestibularGames;
 
@@ -29,7 +30,7 @@ public sealed class RememberedTarget_SplashScreen : UIElement
     private static Node Build() =>
         new Node(
             nameof(RememberedTarget_SplashScreen),
-            Kit.Picture("Landscape", "rt_bg_meadow").Size(1920, 1080),
+            Kit.Picture("Landscape", "rt_bg_meadow").Size(1920, 1080).With<GameBackdrop>(),
             Kit.Picture("SplashArt", "rt_splash").Size(1100, 560).At(0, 120),
             Kit.Card(
                     nameof(TitleCard),
