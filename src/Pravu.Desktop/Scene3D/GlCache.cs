@@ -32,6 +32,13 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string
         }
     }
 
+    /// <summary>Stamps a use of what it holds for the key, if anything, without making it.</summary>
+    public void Keep(TKey key)
+    {
+        if (_entries.TryGetValue(key, out var entry))
+            (entry.LastUse, entry.Scene) = (_now, _showing());
+    }
+
     /// <summary>Moves the clock on, and lets go of what was not used in the last <paramref name="patience"/> ticks.</summary>
     /// <returns>Whether anything went.</returns>
     public bool Tick(int patience)

@@ -55,6 +55,7 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         {
             if (++_unchangedPictures == Patience)
                 _samples.Release();
+            KeepWhatItShows(meshes);
             return Picture(target, width, height, shot);
         }
 
@@ -70,6 +71,20 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
+    }
+
+    /// <summary>
+    /// A still room beside a panel in which she moves is not drawn again, but what it was drawn from is needed the
+    /// moment it changes: painting its view through the window again would hold up that frame.
+    /// </summary>
+    private void KeepWhatItShows(List<PlacedMesh> meshes)
+    {
+        foreach (var placed in meshes)
+        {
+            _meshes.Keep(placed.Mesh);
+            if (placed.Material.Texture is { } texture)
+                _textures.Keep(texture);
+        }
     }
 
     /// <summary>

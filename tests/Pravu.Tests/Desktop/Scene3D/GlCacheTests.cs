@@ -22,6 +22,20 @@ public sealed class GlCacheTests
     }
 
     [Fact]
+    public void What_a_still_picture_shows_is_kept_without_being_made()
+    {
+        var cache = Cache();
+        Frame(cache, "room");
+        Frame(cache);
+        cache.Keep("room");
+        cache.Keep("chair");
+        Frame(cache);
+
+        Assert.Empty(_gone);
+        Assert.Equal(["room"], cache.Keys);
+    }
+
+    [Fact]
     public void A_tidy_lets_go_of_what_only_the_scene_before_used()
     {
         var cache = Cache();
