@@ -50,11 +50,27 @@ public sealed class ShapeSprite : Sprite
             DrawInset(canvas, area, radius, _border / 2, Paints.Stroke(_borderColor * tint, _border));
     }
 
-    /// <summary>Part of a ring, clockwise from the top. Far cheaper than clipping the whole.</summary>
+    /// <summary>
+    /// Part of a ring, clockwise from the top. Far cheaper than clipping the whole. Past a half it is drawn as two
+    /// parts that overlap a little: the card draws an arc of more than a half with a program of its own, which the
+    /// software driver keeps for good at a megabyte or more, for the few screens whose ring fills up.
+    /// </summary>
     internal void DrawArc(SKCanvas canvas, SKRect area, float degrees, Color tint)
     {
+        const float Half = 180;
+        const float Overlap = 2;
         area.Inflate(-_border / 2, -_border / 2);
-        canvas.DrawArc(area, -90, degrees, useCenter: false, Paints.Stroke(_borderColor * tint, _border));
+        var paint = Paints.Stroke(_borderColor * tint, _border);
+        var first = Math.Clamp(degrees, -Half, Half);
+        canvas.DrawArc(area, -90, first, useCenter: false, paint);
+        if (first != degrees)
+            canvas.DrawArc(
+                area,
+                90 - Math.Sign(degrees) * Overlap,
+                degrees - first + Math.Sign(degrees) * Overlap,
+                useCenter: false,
+                paint
+            );
     }
 
     internal void Clip(SKCanvas canvas, SKRect area, SKClipOperation operation)

@@ -266,6 +266,34 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(SKColors.Red, shot.GetPixel(shot.Width / 2, shot.Height / 2));
     }
 
+    [VirtualDisplayFact]
+    public void A_ring_filled_past_its_half_is_drawn_with_the_card_program_of_a_ring_filled_less()
+    {
+        OpenDisplay();
+        setenv("DISPLAY", _display, 1);
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        Image? ring = null;
+        patient.Show(
+            new Node("Ring")
+                .Size(400, 400)
+                .With<Image>(image =>
+                    (ring, image.Sprite, image.FillMethod, image.FillAmount) = (
+                        image,
+                        Sprite.Ring(16),
+                        FillMethod.Clockwise,
+                        0.3f
+                    )
+                )
+        );
+        window.Present();
+        var programs = GlCensus.Count().Split(',')[0];
+
+        ring!.FillAmount = 0.8f;
+        window.Present();
+        Assert.Equal(programs, GlCensus.Count().Split(',')[0]);
+    }
+
     private static long HeldOnTheCard(Window window)
     {
         window.Gpu.GetResourceCacheUsage(out _, out var bytes);
