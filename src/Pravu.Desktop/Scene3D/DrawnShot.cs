@@ -6,17 +6,18 @@ internal sealed class DrawnShot
     private readonly Viewpoint _view;
     private readonly Lighting _lighting;
     private readonly Color _background;
+    private readonly Rect _part;
     private readonly Placed[] _meshes;
 
     public DrawnShot(Shot shot, PlacedMesh[] meshes)
     {
-        (_view, _lighting, _background) = (shot.View, shot.Lighting, shot.Background);
+        (_view, _lighting, _background, _part) = (shot.View, shot.Lighting, shot.Background, shot.Part);
         _meshes = [.. meshes.Select(placed => new Placed(placed))];
     }
 
     public bool Draws(Shot shot, PlacedMesh[] meshes)
     {
-        if (shot.View != _view || shot.Lighting != _lighting || shot.Background != _background)
+        if (shot.View != _view || shot.Lighting != _lighting || shot.Background != _background || shot.Part != _part)
             return false;
         if (meshes.Length != _meshes.Length)
             return false;

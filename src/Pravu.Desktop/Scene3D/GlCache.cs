@@ -1,38 +1,65 @@
 namespace Pravu.Desktop;
 
-/// <summary>Keeps what the graphics card holds for each key for as long as it is being drawn.</summary>
-internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make)
+/// <summary>
+/// Keeps what the graphics card holds for each key for as long as it is being drawn: each use is stamped with the
+/// cache's clock, which its owner moves on, and with the scene that was showing.
+/// </summary>
+/// <param name="showing">The scene that is showing; the active one by default.</param>
+internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make, Func<string>? showing = null)
     where TKey : notnull
-    where TValue : IDisposable
+    where TValue : IGlObject
 {
-    /// <summary>In pictures drawn. Short, because a window that is being resized asks for a new target every frame.</summary>
-    private const int Patience = 4;
-
-    private readonly Dictionary<TKey, (TValue Value, long LastUse)> _entries = [];
-    private long _pictures;
+    private readonly Func<string> _showing = showing ?? (() => Scenes.ActiveName);
+    private readonly Dictionary<TKey, Entry> _entries = [];
+    private long _now;
 
     public IEnumerable<TKey> Keys => _entries.Keys;
 
+    public IEnumerable<TValue> Values => _entries.Values.Select(entry => entry.Value);
+
     public int Count => _entries.Count;
 
-    public TValue this[TKey key] =>
-        (_entries[key] = (_entries.TryGetValue(key, out var entry) ? entry.Value : make(key), _pictures)).Item1;
+    public long Bytes => _entries.Values.Sum(entry => entry.Value.Bytes);
 
-    /// <summary>Call once for each picture.</summary>
-    public void DropUnused()
+    public TValue this[TKey key]
     {
-        _pictures++;
-        DropOlderThan(Patience);
+        get
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+                _entries[key] = entry = new(make(key));
+            (entry.LastUse, entry.Scene) = (_now, _showing());
+            return entry.Value;
+        }
     }
 
-    public void DropAll() => DropOlderThan(-1);
-
-    private void DropOlderThan(int pictures)
+    /// <summary>Moves the clock on, and lets go of what was not used in the last <paramref name="patience"/> ticks.</summary>
+    /// <returns>Whether anything went.</returns>
+    public bool Tick(int patience)
     {
-        foreach (var (key, (value, lastUse)) in _entries)
+        _now++;
+        return DropWhere(entry => _now - entry.LastUse > patience);
+    }
+
+    /// <summary>Lets go of what was last used while another scene was showing.</summary>
+    public void DropOutside(string scene) => DropWhere(entry => entry.Scene != scene);
+
+    public void DropAll() => DropWhere(_ => true);
+
+    private bool DropWhere(Func<Entry, bool> unused)
+    {
+        var count = _entries.Count;
+        foreach (var (key, entry) in _entries)
         {
-            if (_pictures - lastUse > pictures && _entries.Remove(key))
-                value.Dispose();
+            if (unused(entry) && _entries.Remove(key))
+                entry.Value.Dispose();
         }
+        return _entries.Count < count;
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value { get; } = value;
+        public long LastUse { get; set; }
+        public string Scene { get; set; } = "";
     }
 }

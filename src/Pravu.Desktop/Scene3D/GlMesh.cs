@@ -1,13 +1,15 @@
 namespace Pravu.Desktop;
 
 /// <summary>The graphics card's copy of a mesh.</summary>
-internal sealed unsafe class GlMesh(Gl gl, Mesh mesh) : IDisposable
+internal sealed unsafe class GlMesh(Gl gl, Mesh mesh) : IGlObject
 {
     private const int IndexBuffer = 4;
 
     private readonly uint _array = Gl.New(gl.GenVertexArrays);
     private readonly uint[] _buffers = [.. Enumerable.Range(0, IndexBuffer + 1).Select(_ => Gl.New(gl.GenBuffers))];
     private int _version = -1;
+
+    public long Bytes { get; private set; }
 
     public void Draw()
     {
@@ -32,6 +34,10 @@ internal sealed unsafe class GlMesh(Gl gl, Mesh mesh) : IDisposable
         if (mesh.TextureCoordinates is { } coordinates)
             UploadAttribute(3, coordinates);
         Fill(Gl.ElementBuffer, _buffers[IndexBuffer], mesh.Indices);
+        Bytes =
+            mesh.Positions.Length * (2L * sizeof(Vector3) + sizeof(Color))
+            + (mesh.TextureCoordinates?.Length ?? 0) * sizeof(Vector2)
+            + mesh.Indices.Length * sizeof(int);
     }
 
     private void UploadAttribute<T>(uint location, T[] values)

@@ -16,7 +16,12 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// <summary>In pictures that showed the same as the one before, after which the samples go until one changes.</summary>
     private const int Patience = 4;
 
+    /// <summary>In pictures drawn: a mesh or texture that none of the last few drew goes.</summary>
+    private const int PicturesKept = 4;
+
     private int _unchangedPictures;
+    private long _frame = -1;
+    private long _picturesDrawn;
 
     /// <summary>
     /// Without a graphics card the samples live in the process's memory, so the tallest picture is cut into this many
@@ -30,11 +35,14 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     /// <summary>What it holds on the graphics card, for measuring.</summary>
     internal string Held =>
-        $"{_meshes.Count} meshes, {_textures.Count} textures, {_targets.Count} targets, {_shaders.Count} shaders, samples {_samples.Size.Width}x{_samples.Size.Height}";
+        $"{_meshes.Count} meshes {Megabytes(_meshes.Bytes)}, {_textures.Count} textures {Megabytes(_textures.Bytes)}, "
+        + $"{_targets.Count} targets {Megabytes(_targets.Bytes)} ({string.Join(", ", _targets.Keys.Select(size => $"{size.Width}x{size.Height}"))}), "
+        + $"{_shaders.Count} shaders, samples {_samples.Size.Width}x{_samples.Size.Height}";
 
     /// <summary>The picture holds until the next one is drawn.</summary>
     public SKImage Render(Shot shot, int width, int height)
     {
+        NoteTheFrame();
         var target = _targets[(width, height)];
         var meshes = shot.InDrawingOrder.ToArray();
         // A room behind a page that she is reading stays the same picture after picture: what it was drawn from stays
@@ -47,19 +55,29 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         }
 
         _unchangedPictures = 0;
-        _meshes.DropUnused();
-        _textures.DropUnused();
-        _targets.DropUnused();
+        _meshes.Tick(PicturesKept);
+        _textures.Tick(PicturesKept);
         // Skia may still have to draw the last picture, whose texture is about to be reused.
         skia.Flush();
         TakeOverFromSkia();
-        var (widest, tallest) = (_targets.Keys.Max(size => size.Width), _targets.Keys.Max(size => size.Height));
-        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
+        FitSamples(target);
         DrawInStrips(shot, meshes, target, width, height);
         target.Shows = new DrawnShot(shot, meshes);
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
+    }
+
+    /// <summary>
+    /// The samples take the rows of the largest picture that is changing: the room behind a panel in which she moves
+    /// stays the same picture, and its size would only make the samples larger than the panel's.
+    /// </summary>
+    private void FitSamples(GlTarget target)
+    {
+        target.DrawnInPicture = ++_picturesDrawn;
+        var changing = _targets.Values.Where(other => _picturesDrawn - other.DrawnInPicture < PicturesKept).ToList();
+        var (widest, tallest) = (changing.Max(other => other.Width), changing.Max(other => other.Height));
+        _samples.Fit((widest, (tallest + Strips - 1) / Strips));
     }
 
     private SKImage Picture(GlTarget target, int width, int height, Shot shot)
@@ -83,8 +101,9 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
     /// For when a pause goes unnoticed, as a scene is replaced: the samples surface is the biggest thing that a shot
     /// holds (without a graphics card, megabytes in the process's own memory), and it is only needed while a shot is
     /// being drawn, so it goes, with the targets of the pictures: a menu that shows none would keep the last one for
-    /// good, and a scene that does draws its next picture anew. Meshes and textures stay, since painting a texture
-    /// again would hold up the next frame.
+    /// good, and a scene that does draws its next picture anew. So do the meshes and textures that only the scene
+    /// before drew: a menu draws no pictures, and would keep the last test's room and props to the end. What the scene
+    /// that is showing drew stays, since painting a texture again would hold up its next frame.
     /// </summary>
     public void GiveBackMemory()
     {
@@ -92,13 +111,31 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         skia.Flush();
         _samples.Release();
         _targets.DropAll();
+        _meshes.DropOutside(Scenes.ActiveName);
+        _textures.DropOutside(Scenes.ActiveName);
         skia.ResetContext();
     }
+
+    /// <summary>
+    /// Each view draws its picture in every frame in which it shows, so a target that a frame did not draw belongs to a
+    /// view that has gone: a panel's trainer, once the panel has closed. It goes at the next frame that draws one.
+    /// </summary>
+    private void NoteTheFrame()
+    {
+        if (_frame == Time.Frame)
+            return;
+        _frame = Time.Frame;
+        // Skia may think the texture that went is still bound, and its name is free for the next one made.
+        if (_targets.Tick(patience: 1))
+            skia.ResetContext();
+    }
+
+    private static string Megabytes(long bytes) => $"{bytes / (double)(1 << 20):0.0} MB";
 
     private void DrawInStrips(Shot shot, PlacedMesh[] meshes, GlTarget target, int width, int height)
     {
         var rows = _samples.Size.Height;
-        var toClip = shot.View.ToClip((float)width / height);
+        var toClip = shot.ToClip((float)width / height);
         for (var bottom = 0; bottom < height; bottom += rows)
         {
             _samples.Begin(width, height, bottom, shot.Background);

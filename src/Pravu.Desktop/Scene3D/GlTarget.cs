@@ -1,15 +1,14 @@
 namespace Pravu.Desktop;
 
 /// <summary>The texture that a shot's samples are averaged into, to be drawn on the canvas.</summary>
-internal sealed unsafe class GlTarget : IDisposable
+internal sealed unsafe class GlTarget : IGlObject
 {
     private readonly Gl _gl;
-    private readonly int _width;
     private readonly uint _averaged;
 
     public GlTarget(Gl gl, int width, int height)
     {
-        (_gl, _width) = (gl, width);
+        (_gl, Width, Height) = (gl, width, height);
         gl.BindTexture(Gl.Texture2D, Texture = Gl.New(gl.GenTextures));
         GlTexture.Fill(gl, width, height, null);
         gl.BindFramebuffer(Gl.Framebuffer, _averaged = Gl.New(gl.GenFramebuffers));
@@ -17,6 +16,13 @@ internal sealed unsafe class GlTarget : IDisposable
     }
 
     public uint Texture { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public long Bytes => 4L * Width * Height;
+
+    /// <summary>The renderer's count of pictures drawn anew, at the last one drawn here.</summary>
+    public long DrawnInPicture { get; set; }
 
     /// <summary>What the texture shows, if anything.</summary>
     public DrawnShot? Shows { get; set; }
@@ -26,7 +32,7 @@ internal sealed unsafe class GlTarget : IDisposable
     {
         // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same.
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
-        _gl.BlitFramebuffer(0, 0, _width, rows, 0, bottom, _width, bottom + rows, Gl.ColorBit, Gl.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, Width, bottom + rows, Gl.ColorBit, Gl.Nearest);
     }
 
     public void Dispose()

@@ -1,10 +1,12 @@
 namespace Pravu.Desktop;
 
 /// <summary>The graphics card's copy of a texture.</summary>
-internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IDisposable
+internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IGlObject
 {
     private readonly uint _name = Gl.New(gl.GenTextures);
     private int _version = -1;
+
+    public long Bytes => 4L * texture.Width * texture.Height;
 
     public void Bind()
     {
@@ -14,10 +16,15 @@ internal sealed unsafe class GlTexture(Gl gl, Texture texture) : IDisposable
 
         _version = texture.Version;
         Fill(gl, texture.Width, texture.Height, texture.Pixels);
+        texture.IsCopied = true;
         texture.LetGoOfPixels();
     }
 
-    public void Dispose() => Gl.Free(gl.DeleteTextures, _name);
+    public void Dispose()
+    {
+        Gl.Free(gl.DeleteTextures, _name);
+        texture.IsCopied = false;
+    }
 
     /// <summary>Sizes the bound texture, and gives it the pixels if there are any.</summary>
     public static void Fill(Gl gl, int width, int height, byte[]? pixels)

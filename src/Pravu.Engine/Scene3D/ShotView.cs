@@ -22,16 +22,37 @@ public abstract class ShotView : Graphic
     {
         var area = new SKRect(0, 0, size.X, size.Y);
         var pixels = SKRectI.Round(canvas.TotalMatrix.MapRect(area));
-        if (pixels.Width < 1 || pixels.Height < 1 || TakeShot(size.X / size.Y) is not { } shot)
+        // A view may reach past the panel that crops it, or off the screen as it slides in: only what shows is drawn.
+        var shown = SKRectI.Intersect(pixels, canvas.DeviceClipBounds);
+        if (shown.Width < 1 || shown.Height < 1 || TakeShot(size.X / size.Y) is not { } shot)
             return;
 
+        shot.Part = PartOf(pixels, shown);
         var render = canvas.Context is null ? BitmapRenderer : Renderer;
-        using var image = render(shot, pixels.Width, pixels.Height);
+        using var image = render(shot, shown.Width, shown.Height);
         using var paint = new SKPaint { Color = color.ToSkia() };
         canvas.Save();
         if (CornerRadius > 0)
             canvas.ClipRoundRect(new SKRoundRect(area, CornerRadius), antialias: true);
-        canvas.DrawImage(image, area, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, Within(area, shot.Part), SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
+
+    /// <summary>The part of the whole, in fractions from the bottom left, as the picture counts them.</summary>
+    public static Rect PartOf(SKRectI whole, SKRectI part) =>
+        part == whole
+            ? Shot.Whole
+            : new(
+                new((part.Left - whole.Left) / (float)whole.Width, (whole.Bottom - part.Bottom) / (float)whole.Height),
+                new((part.Right - whole.Left) / (float)whole.Width, (whole.Bottom - part.Top) / (float)whole.Height)
+            );
+
+    /// <summary>Where a part of the picture lies on the view's own rectangle, which runs down from the top.</summary>
+    private static SKRect Within(SKRect area, Rect part) =>
+        new(
+            area.Left + part.Left * area.Width,
+            area.Top + (1 - part.Top) * area.Height,
+            area.Left + part.Right * area.Width,
+            area.Top + (1 - part.Bottom) * area.Height
+        );
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pravu.Engine;
 
@@ -43,25 +42,8 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
 
     public override Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
 
-    public static DrawingSprite? Read(string path)
-    {
-        try
-        {
-            // Only the picture is kept: the document that it was made from is many small objects, which every full
-            // collection would have to go through again for as long as the app runs.
-            using var drawing = new SKSvg();
-            if (drawing.Load(path) is not { CullRect.IsEmpty: false } picture)
-                return null;
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-            return new(recorder.EndRecording());
-        }
-        catch (Exception exception) when (exception is System.Xml.XmlException or IOException or FormatException)
-        {
-            Log.Error($"{Path.GetFileName(path)} is not a drawing: {exception.Message}");
-            return null;
-        }
-    }
+    public static DrawingSprite? Read(string path) =>
+        DrawingFile.Read(path) is { CullRect.IsEmpty: false } picture ? new(picture) : null;
 
     private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu)
     {

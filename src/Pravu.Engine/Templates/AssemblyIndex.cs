@@ -8,15 +8,27 @@ namespace Pravu.Engine;
 /// What an assembly holds, read from its metadata. Asking reflection for every type and method builds a runtime type
 /// for each of the app's thousands; this reads the tables and makes only the ones that are asked for.
 /// </summary>
-public sealed class AssemblyIndex
+public sealed partial class AssemblyIndex
 {
+    private static readonly Dictionary<Assembly, AssemblyIndex?> s_indexes = [];
+
     private readonly Module _module;
     private readonly MetadataReader _reader;
 
     private AssemblyIndex(Module module, MetadataReader reader) => (_module, _reader) = (module, reader);
 
     /// <summary>The index, or null where the runtime keeps no metadata of the assembly.</summary>
-    public static unsafe AssemblyIndex? Of(Assembly assembly) =>
+    public static AssemblyIndex? Of(Assembly assembly)
+    {
+        lock (s_indexes)
+        {
+            if (!s_indexes.TryGetValue(assembly, out var index))
+                s_indexes[assembly] = index = Read(assembly);
+            return index;
+        }
+    }
+
+    private static unsafe AssemblyIndex? Read(Assembly assembly) =>
         assembly.TryGetRawMetadata(out var blob, out var length)
             ? new AssemblyIndex(assembly.ManifestModule, new MetadataReader(blob, length))
             : null;

@@ -39,9 +39,19 @@ public static class Catalog
         return null;
     }
 
-    public static bool HasClass<T>(string name) => ClassNamed(name)?.IsAssignableTo(typeof(T)) == true;
+    /// <summary>Whether there is such a class. Where the metadata tells, its type is not made until it is used.</summary>
+    public static bool HasClass<T>(string name) =>
+        LineageOf<T>(name) switch
+        {
+            Lineage.Derives => true,
+            Lineage.DoesNot => false,
+            _ => ClassNamed(name)?.IsAssignableTo(typeof(T)) == true,
+        };
 
-    /// <summary>Every concrete <typeparamref name="T"/>, in name order.</summary>
+    /// <summary>
+    /// Every concrete <typeparamref name="T"/>, in name order. Only those are made: making every class of the app to
+    /// ask would load thousands of types that it may never use, each of which the runtime keeps to the end.
+    /// </summary>
     public static IEnumerable<Type> ClassesOf<T>()
     {
         string[] names;
@@ -49,10 +59,24 @@ public static class Catalog
             names = [.. s_unmade.Keys, .. s_classes.Keys];
         return names
             .Distinct()
+            .Where(name => LineageOf<T>(name) != Lineage.DoesNot)
             .Select(ClassNamed)
             .OfType<Type>()
             .Where(type => type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.Name, StringComparer.Ordinal);
+    }
+
+    /// <summary>What the metadata of a class not yet made tells; a made class's type tells itself.</summary>
+    private static Lineage LineageOf<T>(string name)
+    {
+        lock (s_assemblies)
+        {
+            if (s_classes.ContainsKey(name))
+                return Lineage.Unknown;
+            return s_unmade.TryGetValue(name, out var place)
+                ? place.Index.Derives(place.Token, typeof(T))
+                : Lineage.DoesNot;
+        }
     }
 
     private static void Register(AssemblyIndex index)
@@ -60,9 +84,10 @@ public static class Catalog
         foreach (var (name, token, isAbstract) in index.Classes())
             if (!isAbstract && !name.StartsWith('<') && !s_classes.ContainsKey(name))
                 s_unmade.TryAdd(name, (index, token));
-        foreach (var method in index.MethodsMarked(typeof(TemplateAttribute), typeof(SceneAttribute)))
-            if (IsDescriber(method))
-                Register(method);
+        foreach (var (name, token) in index.DescribersMarked(typeof(TemplateAttribute)))
+            Templates.Add(name, Describer(index, token, name));
+        foreach (var (name, token) in index.DescribersMarked(typeof(SceneAttribute)))
+            Scenes.Add(name, Describer(index, token, name));
     }
 
     private static void RegisterEveryType(Assembly assembly)
@@ -102,17 +127,25 @@ public static class Catalog
             Scenes.Add(scene.Name, Describer(method, scene.Name));
     }
 
+    /// <summary>Its method, and with it its class, is made when it is first called: most are not in a session.</summary>
+    private static Func<Node> Describer(AssemblyIndex index, int token, string name)
+    {
+        MethodInfo? method = null;
+        return () => Describe(method ??= index.MethodOf(token), name);
+    }
+
+    private static Func<Node> Describer(MethodInfo method, string name) => () => Describe(method, name);
+
     // A method that serves several names may take the name as its one parameter.
-    private static Func<Node> Describer(MethodInfo method, string name) =>
-        () =>
-            (
-                (Node)
-                    method.Invoke(
-                        null,
-                        BindingFlags.DoNotWrapExceptions,
-                        null,
-                        method.GetParameters() is [] ? [] : [name],
-                        null
-                    )!
-            ).Named(name);
+    private static Node Describe(MethodInfo method, string name) =>
+        (
+            (Node)
+                method.Invoke(
+                    null,
+                    BindingFlags.DoNotWrapExceptions,
+                    null,
+                    method.GetParameters() is [] ? [] : [name],
+                    null
+                )!
+        ).Named(name);
 }

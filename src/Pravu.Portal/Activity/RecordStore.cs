@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Xml.Linq;
 
 namespace Pravu.Portal;
@@ -18,14 +19,24 @@ internal sealed class RecordStore(Database database)
                 return;
 
             database.Execute("INSERT INTO documents VALUES ($1, $2)", id, xml);
-            foreach (var (position, (name, value)) in record.Parameters.Index())
-                database.Execute(
-                    "INSERT INTO parameters VALUES ($1, $2, $3, $4)",
-                    NameId(patient, name),
-                    id,
-                    position,
-                    value
-                );
+            // The research game sends hundreds of thousands of parameters: SQLite walks them itself, several times
+            // quicker than three statements for each, which held the upload past the app's patience.
+            var parameters = JsonSerializer.Serialize(record.Parameters.Select(p => new[] { p.Name, p.Value }));
+            database.Execute(
+                "INSERT OR IGNORE INTO parameter_names (patient, name) SELECT $1, value ->> 0 FROM json_each($2)",
+                patient.Id,
+                parameters
+            );
+            database.Execute(
+                """
+                INSERT INTO parameters
+                SELECT n.id, $2, p.key, p.value ->> 1 FROM json_each($3) p
+                CROSS JOIN parameter_names n ON n.patient = $1 AND n.name = p.value ->> 0
+                """,
+                patient.Id,
+                id,
+                parameters
+            );
         });
 
     public List<SessionRecord> All(string? activity, string? username) =>
@@ -80,13 +91,5 @@ internal sealed class RecordStore(Database database)
             record.Done,
             record.Reps,
             record.Seconds
-        );
-
-    private long? NameId(Patient patient, string name) =>
-        database.Number("SELECT id FROM parameter_names WHERE patient = $1 AND name = $2", patient.Id, name)
-        ?? database.Number(
-            "INSERT INTO parameter_names (patient, name) VALUES ($1, $2) RETURNING id",
-            patient.Id,
-            name
         );
 }

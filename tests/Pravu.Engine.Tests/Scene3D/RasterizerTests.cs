@@ -113,6 +113,37 @@ public class RasterizerTests
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, long.MinValue, 4 << 20);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_part_of_the_picture_is_drawn_as_it_shows_in_the_whole(bool orthographic)
+    {
+        var view = new Viewpoint(new(4, 6, -60), Quaternion.CreateFromYawPitchRoll(0.1f, 0.15f, 0), 40)
+        {
+            OrthographicSize = orthographic ? 18 : null,
+        };
+        Shot Scene() =>
+            new Shot(view)
+                .Add(Cube(s_blue, new(-6, 0, 10), 20))
+                .Add(new MeshBuilder().Ball(s_red, new(8, 4, -4), 9).Build());
+        using var whole = SKBitmap.FromImage(Rasterizer.Render(Scene(), 80, 40));
+        // Columns 20 to 49 and rows 6 to 25 from the top, which the part counts from the bottom.
+        var part = Scene();
+        part.Part = new(new(20 / 80f, 14 / 40f), new(50 / 80f, 34 / 40f));
+        using var drawn = SKBitmap.FromImage(Rasterizer.Render(part, 30, 20));
+
+        var (apart, red, blue) = (0, 0, 0);
+        for (var y = 0; y < 20; y++)
+        for (var x = 0; x < 30; x++)
+        {
+            var (a, b) = (drawn.GetPixel(x, y), whole.GetPixel(x + 20, y + 6));
+            apart += Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) > 6 ? 1 : 0;
+            (red, blue) = (red + (a.Red > 128 ? 1 : 0), blue + (a.Blue > 128 ? 1 : 0));
+        }
+        Assert.InRange(apart, 0, 3);
+        Assert.True(red > 20 && blue > 20, $"{red} red and {blue} blue pixels");
+    }
+
     private static SKBitmap Render(Shot shot)
     {
         using var image = Rasterizer.Render(shot, Size, Size);

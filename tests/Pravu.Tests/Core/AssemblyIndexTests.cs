@@ -1,6 +1,9 @@
 using System.Reflection;
 using Pravu.Accounts;
+using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
+using Pravu.Lessons;
 
 namespace Pravu.Tests;
 
@@ -61,6 +64,67 @@ public class AssemblyIndexTests
         Assert.Contains(typeof(LoginScreen), Catalog.ClassesOf<Component>());
         Assert.Equal(typeof(TabMenu), Catalog.FindClass<Component>(nameof(TabMenu)));
     }
+
+    [Theory]
+    [InlineData("Pravu")]
+    [InlineData("Pravu.UI")]
+    public void The_index_names_the_describers_that_reflection_finds(string name)
+    {
+        var assembly = Assembly.Load(name);
+        var index = AssemblyIndex.Of(assembly)!;
+        var describers = assembly
+            .GetTypes()
+            .Where(type => type.IsClass && !type.Name.StartsWith('<'))
+            .SelectMany(type => type.GetMethods(Declared))
+            .Where(method => method.IsStatic && method.ReturnType == typeof(Node))
+            .ToList();
+        foreach (var mark in new[] { typeof(TemplateAttribute), typeof(SceneAttribute) })
+            Assert.Equal(
+                describers
+                    .SelectMany(method =>
+                        method.GetCustomAttributes(mark).Select(found => $"{NameIn(found)} {Name(method)}")
+                    )
+                    .Order(),
+                index
+                    .DescribersMarked(mark)
+                    .Select(found => $"{found.Name} {Name(index.MethodOf(found.Token))}")
+                    .Order()
+            );
+    }
+
+    [Fact]
+    public void The_metadata_never_contradicts_the_runtime_on_what_a_class_derives_from()
+    {
+        Type[] ancestors =
+        [
+            typeof(LineActions),
+            typeof(IconSource),
+            typeof(Component),
+            typeof(Lesson),
+            typeof(ExplanationBase),
+            typeof(Kyv_Result),
+        ];
+        var told = 0;
+        foreach (var assembly in new[] { typeof(App).Assembly, typeof(Kit).Assembly })
+        {
+            var index = AssemblyIndex.Of(assembly)!;
+            foreach (var (name, token, _) in index.Classes())
+            foreach (var ancestor in ancestors)
+            {
+                var lineage = index.Derives(token, ancestor);
+                told += lineage == Lineage.Unknown ? 0 : 1;
+                if (lineage != Lineage.Unknown)
+                    Assert.True(
+                        lineage == Lineage.Derives == index.TypeOf(token).IsAssignableTo(ancestor),
+                        $"{name}: {lineage} {ancestor.Name}"
+                    );
+            }
+        }
+        Assert.True(told > 10_000, $"The metadata told only {told} times.");
+    }
+
+    private static string NameIn(Attribute mark) =>
+        mark is TemplateAttribute template ? template.Name : ((SceneAttribute)mark).Name;
 
     private static string Name(MethodInfo method) => $"{method.DeclaringType!.FullName}.{method.Name}";
 }

@@ -198,11 +198,31 @@ public sealed class RealWindowTests : IDisposable
             )
             .ToList();
         Assert.True(apart.Count < 20, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+
+        // A view that a panel crops draws only what shows, which is that part of the whole picture. Its lens differs
+        // in the last digits, so a sample here and there falls the other side of an edge: a part out of place by a
+        // pixel moves every edge.
+        using var part = SKBitmap.Decode(Path.Combine(folder, "room-gym-2-gpu-part.png"));
+        var shown = GpuRooms.Part(whole.Width, whole.Height);
+        Assert.Equal((shown.Width, shown.Height), (part.Width, part.Height));
+        var partApart = Enumerable
+            .Range(0, part.Height)
+            .SelectMany(y =>
+                Enumerable
+                    .Range(0, part.Width)
+                    .Where(x => Apart(part, whole, x, y, shown.Left, shown.Top))
+                    .Select(x => (x, y))
+            )
+            .ToList();
+        Assert.True(
+            partApart.Count < part.Width * part.Height / 2000,
+            $"{partApart.Count} pixels of the part differ, among them {string.Join(", ", partApart.Take(20))}"
+        );
     }
 
-    private static bool Apart(SKBitmap one, SKBitmap other, int x, int y)
+    private static bool Apart(SKBitmap one, SKBitmap other, int x, int y, int left = 0, int top = 0)
     {
-        var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+        var (a, b) = (one.GetPixel(x, y), other.GetPixel(x + left, y + top));
         return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2;
     }
 

@@ -13,6 +13,21 @@ namespace Pravu.Tests;
 public class QuestionnaireJourneys
 {
     [Fact]
+    public void A_line_that_goes_on_by_itself_leaves_no_rule_over_an_empty_foot_and_a_line_with_next_has_one()
+    {
+        using var patient = SignIn("dizziness_handicap_inventory");
+        patient.StartQuestionnaires("dhi");
+        var rule = ExplanationText.Instance!.Child("BottomDivider");
+
+        // Its second line, which has no button.
+        patient.WaitUntil(() => ExplanationBase.CurrentExplanation?.CurrentLineIndex == 1, 60, "the second line");
+        patient.Settle().Screenshot("questionnaire-line-going-on-by-itself");
+        Assert.False(rule.Active);
+        patient.Sees(Next, within: 30).Screenshot("questionnaire-line-with-next");
+        Assert.True(rule.Active);
+    }
+
+    [Fact]
     public void Two_questionnaires_answered_with_a_step_back_reach_the_results_the_action_table_and_the_portal()
     {
         using var patient = SignIn("confidence_scale_balance", "dizziness_handicap_inventory");

@@ -1,6 +1,8 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Questionnaires;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -121,6 +123,31 @@ public class NormTests
     }
 
     /// <summary>The demo patient is a woman born in the spring of 1952.</summary>
+    [Fact]
+    public void The_records_of_the_walk_and_the_stands_keep_the_words_that_her_results_rows_showed()
+    {
+        using var patient = SignedIn();
+        Aged(69, PravuGender.Male);
+        foreach (var (metres, stands) in new[] { (600f, 20), (150f, 3) })
+        {
+            var walk = new KYVExamData6MWT { CourseLength_Meters_Confirmed = metres };
+            var chair = SitToStandRecordTests.Record(
+                SitToStandRecordTests.Tapped(stands),
+                SitToStandRecordTests.Tapped(stands, number: 1)
+            );
+            chair.AttemptsCompleted = 2;
+            Kyv_Result[] rows = [new Six_MWT_Result(false, metres), new SitToStandTest_Result(false, stands)];
+            var english = rows.Select(row => row.TestResult).ToList();
+
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+            Assert.Equal(
+                english.Zip(rows.Select(row => row.TestResult)),
+                [walk.ScoreInterpretation, chair.ScoreInterpretation]
+            );
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+        }
+    }
+
     private static Patient SignedIn()
     {
         var patient = Patient.SignIn();

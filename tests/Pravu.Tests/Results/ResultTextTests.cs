@@ -37,28 +37,37 @@ public class ResultTextTests
             new Questionnaires.FGA_Result(false, 24),
             new Questionnaires.TUG_Result(true, 10.2f),
         ];
-        string[] english = ["10.20 s", "420 m", "420 m", "11 stands", "1.3 m/s", "34 s", "41.0 s", "24.0", "-"];
-        string[] spanish = ["10,20 s", "420 m", "420 m", "11 veces", "1,3 m/s", "34 s", "41,0 s", "24,0", "-"];
+        string[] english = ["10.20 s", "420 m", "420 m", "11 stands", "1.30 m/s", "34 s", "41.0 s", "24.0", "-"];
+        string[] spanish = ["10,20 s", "420 m", "420 m", "11 veces", "1,30 m/s", "34 s", "41,0 s", "24,0", "-"];
 
         Assert.Equal(english, results.Select(result => result.TestScore));
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
         Assert.Equal(spanish, results.Select(result => result.TestScore));
     }
 
-    // Its goal is 0.15 or less: at one decimal a green 0.15 and a yellow 0.16 would both read 0.2.
+    // The goals have two decimals: at one a speed just under its goal, or a green 0.15 and a yellow 0.16, would read
+    // alike.
     [Fact]
-    public void The_thinking_walk_is_written_as_finely_as_its_goal()
+    public void The_walks_are_written_as_finely_as_their_goals_and_a_walk_that_thinking_did_not_slow_reads_0()
     {
         Kyv_Result[] results =
         [
             new Questionnaires.TenMWT_Result_ComfortableDualTask(false, 0.15f),
             new Questionnaires.TenMWT_Result_ComfortableDualTask(false, 0.16f),
+            new Questionnaires.TenMWT_Result_ComfortableDualTask(false, -0.04f),
         ];
 
         Assert.Equal(
-            [("0.15", DataColor.GREEN), ("0.16", DataColor.YELLOW)],
+            [
+                ("0.15 m/s slower", DataColor.GREEN),
+                ("0.16 m/s slower", DataColor.YELLOW),
+                ("0.00 m/s slower", DataColor.GREEN),
+            ],
             results.Select(result => (result.TestScore, result.GetDataColor(result.Score)))
         );
+        Assert.Equal("1.09 m/s", new Questionnaires.TenMWT_Result_Comfortable(false, 1.09f).TestScore);
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal("0,16 m/s más lento", results[1].TestScore);
     }
 
     /// <summary>The keys that the results table and the graph ask of this result.</summary>

@@ -6,8 +6,8 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// The sandbox's portal in a process of its own, as on the care team's server (<see cref="PortalProcess"/>). It
-/// prints its address once the seed is in, takes the sandbox's time from each line "clock TIME" that it reads, and
-/// ends when its input does.
+/// prints its address once the seed is in, takes the sandbox's time from each line "clock TIME" that it reads and
+/// says the line back, and ends when its input does.
 /// </summary>
 public sealed class PortalCommand : Command
 {
@@ -40,10 +40,14 @@ public sealed class PortalCommand : Command
 
         while (Console.ReadLine() is { } line)
             if (line.Split('\t') is [ClockLine, var time])
+            {
                 Interlocked.Exchange(
                     ref _ticks,
                     DateTimeOffset.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind).UtcTicks
                 );
+                // Said back, so that the sandbox can wait for a new day to be taken before it asks anything of it.
+                Console.WriteLine(line);
+            }
         return 0;
     }
 }

@@ -6,15 +6,20 @@ namespace Pravu.Workbench;
 /// <summary>
 /// The portal of this sandbox run by <see cref="PortalCommand"/> in a process of its own, on the sandbox's folder, as
 /// on the care team's server: what this process then holds is what the app holds on a patient's computer. Its
-/// clock is told the sandbox's time every second.
+/// clock is told the sandbox's time every second, and at once when the sandbox's clock jumps.
 /// </summary>
 internal sealed class PortalProcess : IDisposable
 {
+    private static readonly TimeSpan s_longestAnswer = TimeSpan.FromSeconds(60);
+
     private readonly Process _process;
+    private readonly SteppedClock _sandboxClock;
     private readonly System.Threading.Timer _clock;
+    private readonly object _heardLock = new();
+    private DateTimeOffset _heard = DateTimeOffset.MinValue;
     private bool _stopped;
 
-    public PortalProcess(string folder, TimeProvider clock)
+    public PortalProcess(string folder, SteppedClock clock)
     {
         var workbench = Path.Combine(AppContext.BaseDirectory, "Pravu.Workbench.dll");
         _process = Process.Start(
@@ -28,14 +33,11 @@ internal sealed class PortalProcess : IDisposable
         if (address is not [PortalCommand.AddressLine, var site])
             throw new InvalidOperationException("The portal's own process did not start.");
         SiteUrl = site;
-        // Nothing more is expected there, but a full pipe would stop the portal.
-        _ = _process.StandardOutput.ReadToEndAsync();
-        _clock = new System.Threading.Timer(
-            _ => Tell(clock.GetLocalNow()),
-            null,
-            TimeSpan.Zero,
-            TimeSpan.FromSeconds(1)
-        );
+        // The pipe is read to its end all the same, as a full pipe would stop the portal.
+        _ = Task.Run(HearTimes);
+        _sandboxClock = clock;
+        _clock = new System.Threading.Timer(_ => Tell(), null, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        clock.Moved += CatchUp;
     }
 
     public string SiteUrl { get; }
@@ -46,6 +48,7 @@ internal sealed class PortalProcess : IDisposable
 
     public void Dispose()
     {
+        _sandboxClock.Moved -= CatchUp;
         _clock.Dispose();
         // Its input ending is its sign to stop.
         lock (_process)
@@ -58,12 +61,42 @@ internal sealed class PortalProcess : IDisposable
         _process.Dispose();
     }
 
-    private void Tell(DateTimeOffset now)
+    /// <summary>
+    /// A benchmark signs in as soon as it has moved the clock to the next day: were the portal still on the day
+    /// before, it would list that day's tasks as done.
+    /// </summary>
+    private void CatchUp()
+    {
+        var told = Tell();
+        lock (_heardLock)
+            while (_heard < told)
+                if (!System.Threading.Monitor.Wait(_heardLock, s_longestAnswer) && _heard < told)
+                    throw new TimeoutException("The portal's own process did not take the sandbox's new time.");
+    }
+
+    /// <summary>The time is read under the lock, so that the portal is told the times in the order they were read.</summary>
+    private DateTimeOffset Tell()
     {
         lock (_process)
+        {
+            var now = _sandboxClock.GetLocalNow();
             if (!_stopped && !_process.HasExited)
                 _process.StandardInput.WriteLine(
                     $"{PortalCommand.ClockLine}\t{now.ToString("O", CultureInfo.InvariantCulture)}"
                 );
+            return now;
+        }
+    }
+
+    /// <summary>The portal says back each time that it has taken.</summary>
+    private void HearTimes()
+    {
+        while (_process.StandardOutput.ReadLine() is { } line)
+            if (line.Split('\t') is [PortalCommand.ClockLine, var time])
+                lock (_heardLock)
+                {
+                    _heard = DateTimeOffset.Parse(time, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+                    System.Threading.Monitor.PulseAll(_heardLock);
+                }
     }
 }

@@ -10,7 +10,14 @@ public sealed class SteppedClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _start.AddSeconds(Time.RealNow);
 
-    public void Skip(TimeSpan span) => _start += span;
+    /// <summary>After a skip or a set, which a portal in another process must hear of before the app asks it anything.</summary>
+    public event Action? Moved;
+
+    public void Skip(TimeSpan span)
+    {
+        _start += span;
+        Moved?.Invoke();
+    }
 
     public void Set(DateTime localTime) => Skip(new DateTimeOffset(localTime) - GetUtcNow());
 }

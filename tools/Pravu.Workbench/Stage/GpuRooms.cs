@@ -8,7 +8,7 @@ namespace Pravu.Workbench;
 /// The rooms as the graphics card draws them in the window: in strips, as the app does without a graphics card, and in
 /// one piece, which should look the same to the pixel. Says how long each way takes, on the wall clock and in the main thread's processor time.
 /// </summary>
-internal static class GpuRooms
+public static class GpuRooms
 {
     private const int Runs = 9;
 
@@ -22,6 +22,11 @@ internal static class GpuRooms
         {
             SavePng(inStrips.Render(shot, width, height), Path.Combine(folder, $"room-{name}-gpu.png"));
             SavePng(whole.Render(shot, width, height), Path.Combine(folder, $"room-{name}-gpu-whole.png"));
+            // As a view that a panel crops draws it.
+            var part = Part(width, height);
+            shot.Part = ShotView.PartOf(new(0, 0, width, height), part);
+            SavePng(inStrips.Render(shot, part.Width, part.Height), Path.Combine(folder, $"room-{name}-gpu-part.png"));
+            shot.Part = Shot.Whole;
             Console.WriteLine($"room {name}: in strips {Time(inStrips, shot)}; whole {Time(whole, shot)}");
         }
 
@@ -46,6 +51,9 @@ internal static class GpuRooms
             return $"{wall.Order().ElementAt(Runs / 2):0.0} ms, main thread {processor.Order().ElementAt(Runs / 2):0.0} ms";
         }
     }
+
+    /// <summary>The pixels of the whole picture that room-NAME-gpu-part.png shows, rows counted from the top.</summary>
+    public static SKRectI Part(int width, int height) => new(width / 5, height / 6, width * 3 / 5, height * 2 / 3);
 
     private static void SavePng(SKImage picture, string path)
     {

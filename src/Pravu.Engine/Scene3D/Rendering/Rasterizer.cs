@@ -9,7 +9,7 @@ public static class Rasterizer
     public static SKImage Render(Shot shot, int width, int height)
     {
         var target = new SampleBuffer(width, height, shot.Background);
-        var toClip = shot.View.ToClip((float)width / height);
+        var toClip = shot.ToClip((float)width / height);
         foreach (var placed in shot.InDrawingOrder)
             Draw(target, placed, Project(shot, placed, toClip));
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pravu.Engine;
 
@@ -30,6 +29,9 @@ public sealed class Texture : IAsset
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Whether a copy of its own holds the pixels, as the graphics card's does; set by whoever holds it.</summary>
+    public bool IsCopied { get; set; }
+
     /// <summary>
     /// For whoever has taken a copy of its own, as the graphics card does: a picture from the content lets go of its
     /// pixels, which a window's view of the gym would otherwise keep twice.
@@ -38,6 +40,16 @@ public sealed class Texture : IAsset
     {
         if (_paint is not null)
             _pixels = null;
+    }
+
+    /// <summary>
+    /// Draws the pixels again where they were let go and no copy holds them any more: on another thread, so that the
+    /// frame that next shows the picture need not.
+    /// </summary>
+    public void PaintAgainIfGone()
+    {
+        if (!IsCopied)
+            _ = Pixels;
     }
 
     /// <summary>An SVG picture from the content, drawn at this width. Null, and a miss, if there is none.</summary>
@@ -73,8 +85,8 @@ public sealed class Texture : IAsset
 
     private static byte[]? Paint(string path, int width)
     {
-        using var svg = new SKSvg();
-        if (svg.Load(path) is not { } picture)
+        using var picture = DrawingFile.Read(path);
+        if (picture == null)
             return null;
 
         var scale = width / picture.CullRect.Width;

@@ -85,9 +85,12 @@ public sealed partial class WebRequestinator : Component
         Log.Warning($"WebRequestinator.Send({request}) - Failure - {reason}");
     }
 
+    // A record is an upload too: the research game's three minutes of samples make 31 MB, more than 20 seconds'
+    // worth on a home connection, and a record that always timed out would never reach the care team.
     private static bool IsUpload(string path) =>
         path
-            is StateVariables.SUBMIT_SCREENSHOTS
+            is StateVariables.SUBMIT_OUTPUTS
+                or StateVariables.SUBMIT_SCREENSHOTS
                 or StateVariables.SUBMIT_CAPTURE_PHOTO
                 or StateVariables.SUBMIT_CRASH_REPORT
                 or StateVariables.GET_EMAIL_DATA;

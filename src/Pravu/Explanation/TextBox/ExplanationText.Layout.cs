@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Play;
 
 namespace Pravu.Explanation;
 
@@ -101,6 +102,14 @@ public sealed partial class ExplanationText
         PlaceTextDivider(height);
         Hud.Existing<SupplimentalContentPanel>()?.StartUpdateContentSizeRoutine();
         return height;
+    }
+
+    // The rule over the card's foot stands only while a button stands under it, so that a line that goes on by itself
+    // leaves no empty bar.
+    protected override void OnUpdate()
+    {
+        if (_layout.ShowDivider_Bottom)
+            Child("BottomDivider").Active = ScriptButton.FootIsTaken;
     }
 
     private static TextBoxConfig? LayoutOf(TextConfigurationID id)

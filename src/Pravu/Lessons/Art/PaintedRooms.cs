@@ -1,6 +1,4 @@
-using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pravu.Lessons;
 
@@ -40,23 +38,17 @@ internal static class PaintedRooms
 
     private static SKImage? Paint(string path, int width, int height)
     {
-        try
+        // A file that is no drawing at all has been logged as such already.
+        using var picture = DrawingFile.Read(path);
+        if (picture is not { CullRect.IsEmpty: false })
         {
-            using var drawing = new SKSvg();
-            if (drawing.Load(path) is not { CullRect.IsEmpty: false } picture)
-            {
+            if (picture != null)
                 Log.Error($"{Path.GetFileName(path)} is not a drawing");
-                return null;
-            }
-            using var surface = SKSurface.Create(new SKImageInfo(width, height));
-            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-            return surface.Snapshot();
-        }
-        catch (Exception exception) when (exception is XmlException or IOException or FormatException)
-        {
-            Log.Error($"{Path.GetFileName(path)} is not a drawing: {exception.Message}");
             return null;
         }
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
     }
 }

@@ -9,6 +9,11 @@ public sealed class ScriptButton : Component
     private const float InFoot = 105;
     private const float AboveBanner = 270;
 
+    private static long s_lastFrameInFoot = -1;
+
+    /// <summary>Whether a button stood in the foot of the card in this frame or the one before.</summary>
+    public static bool FootIsTaken => Time.Frame - s_lastFrameInFoot <= 1;
+
     /// <param name="side">-1 for the left, 0 for the middle and 1 for the right.</param>
     public static Node Placed(Node button, int side) =>
         button
@@ -25,6 +30,8 @@ public sealed class ScriptButton : Component
             return;
         var isCovered = ExplanationText.Instance?.IsAtFoot == true;
         Object.AnchoredPosition = Object.AnchoredPosition with { Y = isCovered ? AboveBanner : InFoot };
+        if (!isCovered)
+            s_lastFrameInFoot = Time.Frame;
     }
 
     [Template("RoutineNextButton")]

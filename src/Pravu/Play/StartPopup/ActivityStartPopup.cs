@@ -74,7 +74,10 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
         if (show)
         {
             help.AddActiveTrigger(HelpSequence);
-            Hud.Existing<PopoversHelpButton>()?.MoveToFront();
+            // Help comes over the popup only to replay the popup's help, which speaks of its switches alone: with none
+            // shown it would stand there bright and do nothing, so it stays under the veil with the rest.
+            if (AutoplayToggleVisible || InstructionsToggleVisible)
+                Hud.Existing<PopoversHelpButton>()?.MoveToFront();
             help.PlayActiveTriggers();
             return;
         }

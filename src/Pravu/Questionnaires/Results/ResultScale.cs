@@ -8,6 +8,7 @@ public sealed record ResultScale
     public const string Seconds = "test_result_unit_seconds";
     public const string Metres = "test_result_unit_metres";
     public const string Speed = "test_result_unit_speed";
+    public const string SpeedLost = "test_result_unit_speed_lost";
     public const string Stands = "test_result_unit_stands";
 
     /// <summary>The edge of the best band.</summary>

@@ -73,6 +73,8 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
             GameDataGS.LeftWith ??= Exercise_Outcome.EXITED;
         MainGameplay.Skip();
         PracticeUI.ResetUI();
+        // Skipped at the choice of cats, the line that would put them away never ends.
+        Hud.Existing<GazeShifting_CatSelection>()?.Hide();
         base.SkipCurrentExplanation();
     }
 

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Play;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -106,6 +107,20 @@ public class FourStageBalanceRecordTests
         Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(4.5));
         attempt.SetTrackingEnd(false);
         Assert.Equal(4.5f, attempt.Secs_Held!.Value, 2);
+    }
+
+    [Theory]
+    [InlineData(34.5f)]
+    [InlineData(13)]
+    public void The_record_keeps_the_words_that_her_results_row_showed(float seconds)
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var record = Holding(seconds);
+        var row = new Questionnaires.FSBT_Result(false, record.Score);
+        var english = row.TestResult;
+
+        ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Assert.Equal((english, row.TestResult), record.ScoreInterpretation);
     }
 
     private static KYVExamData4SBT Holding(float seconds)

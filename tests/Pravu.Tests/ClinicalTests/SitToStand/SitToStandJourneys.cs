@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Play;
+using Pravu.Questionnaires;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
@@ -11,14 +12,23 @@ public class SitToStandJourneys
 
     private const string Token = "exp_exercise_test_sit_to_stand_lite";
 
-    [Fact]
-    public void Next_ends_the_demonstration_and_its_clock_so_that_she_may_take_her_time_over_the_practice_question()
+    /// <summary>The demonstration's five stands take this long at the pace of her norm.</summary>
+    private const float DemonstrationSeconds = 28.5f;
+
+    // In the last stand the demonstration has no later stand at which to see that Next moved the script on.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void Next_ends_the_demonstration_and_its_clock_so_that_she_may_take_her_time_over_the_practice_question(
+        int stand
+    )
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheDemonstration();
-        patient.Wait(2).Press(Next);
+        var standSeconds = DemonstrationSeconds / Math.Max(1, SitToStandTest_Result.HighRiskThreshold);
+        patient.Wait((stand - 1) * standSeconds + 0.2f).Press(Next);
         patient.Sees(LineStart(Script, 6), within: 3);
-        Assert.False(Hud.Get<HUDClockDisplay_V4>("ClockDisplay").Showing);
+        Assert.False(Clock.Showing);
 
         // Past the end of the demonstration's 30 seconds, and then no practice.
         patient.Wait(35);
@@ -27,11 +37,30 @@ public class SitToStandJourneys
     }
 
     [Fact]
+    public void In_the_practice_round_the_counter_stands_clear_of_the_trainer_whom_she_follows()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration();
+        patient.Wait(2).Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Left");
+        patient.Press("StartStopButton", within: 30).Sees("RepCounter", within: 5);
+        patient.Wait(2).Screenshot("stst_practice_counting");
+
+        var counter = Hud.Get<RadialCounter>("RepCounter").Object.WorldRect;
+        var trainer = Assert.Single(PopoversUI.ActivityAreas!(), area => area != TextBox);
+        Assert.False(trainer.Overlaps(counter), $"The counter at {counter} stands over the trainer at {trainer}.");
+        Assert.False(counter.Overlaps(TextBox), "The counter stands over the text.");
+    }
+
+    private static Rect TextBox =>
+        Hud.Get<Explanation.ExplanationText>("MainExplanationText").Child("Background").WorldRect;
+
+    [Fact]
     public void Stands_counted_by_the_space_bar_and_by_plus_one_and_a_corrected_count_make_the_score()
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheDemonstration(savesScreens: true);
-        patient.Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
+        patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Screenshot("stst_demonstration").Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
 
         // Try 1: six stands on the space bar, five on +1, and the count confirmed as it stands.
@@ -86,7 +115,10 @@ public class SitToStandJourneys
         );
     }
 
-    /// <summary>Two journeys saving one screen at once would clash, so only one of them saves it.</summary>
+    /// <summary>
+    /// To the frame in which the demonstration starts. Two journeys saving one screen at once would clash, so only one
+    /// of them saves it.
+    /// </summary>
     private static Patient ToTheDemonstration(bool savesScreens = false)
     {
         var patient = SignIn(Token);
@@ -98,6 +130,9 @@ public class SitToStandJourneys
             patient.Screenshot("stst_chair");
         patient.Press("TextEntryPanel/ConfirmButton", within: 10);
         patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
-        return patient.Sees(LineStart(Script, 5), within: 30);
+        // Its stands are counted from the frame its clock comes in.
+        return patient.WaitUntil(() => Clock.Showing, 30, "the demonstration's clock");
     }
+
+    private static HUDClockDisplay_V4 Clock => Hud.Get<HUDClockDisplay_V4>("ClockDisplay");
 }

@@ -70,7 +70,7 @@ public class SitToStandRecordTests
         );
     }
 
-    private static AttemptData_30STST Tapped(int taps, int number = 0)
+    public static AttemptData_30STST Tapped(int taps, int number = 0)
     {
         var attempt = new AttemptData_30STST(number, false);
         for (var rep = 1; rep <= taps; rep++)
@@ -78,7 +78,7 @@ public class SitToStandRecordTests
         return attempt;
     }
 
-    private static KyvExamData30STST Record(AttemptData_30STST first, AttemptData_30STST second)
+    public static KyvExamData30STST Record(AttemptData_30STST first, AttemptData_30STST second)
     {
         var record = new KyvExamData30STST();
         record.InitializeSTSTData("stst", [first, second]);

@@ -77,7 +77,7 @@ public class TenMetreWalkJourneys
         Assert.Equal(
             [
                 ("test_10mwt_comfortable", record.ConditionScore_Comfortable),
-                ("test_10mwt_comfortable_dual_task", dualTask.RelativeDrop),
+                ("test_10mwt_comfortable_dual_task", dualTask.Score),
                 ("test_10mwt_fast", record.ConditionScore_Fast),
             ],
             TestResultsScreen.Instance.TestResults.Select(row => (row.Name, row.Score))

@@ -56,7 +56,7 @@ public class TenMetreWalkRecordTests
                 "condition_comfortable_pace_dual_task_trials_completed"
             )
         );
-        Assert.Equal(0.25f, record.TestConditions[Comfortable_DualTask].RelativeDrop, 3);
+        Assert.Equal("moderate", record.TestConditions[Comfortable_DualTask].InterpretationLevel());
         Assert.Equal(
             ["N/A", "NOT_ATTEMPTED_OPTED_OUT", "N/A", "NOT_ATTEMPTED_OPTED_OUT"],
             report.Values(

@@ -135,12 +135,15 @@ public class CalendarJourneys
 
         for (var step = 0; step < 12; step++)
             patient.Press("ScrollMonthRight").Wait(0.5f);
-        patient.Sees(CalendarTexts.MonthAndYear(Clock.Today)).DoesNotSee("calendar_copd_action_plan_month_empty");
+        patient.Sees(CalendarTexts.MonthAndYear(Clock.Today));
         Assert.False(Calendar.MonthView.ScrollMonthRight.Showing);
-        var red = ActionPlanRecords.GetActionPlanMonthColorCount(
-            ActionPlanRecords.MonthKey(Clock.Today),
-            ResultColor.RED
+        // Her history ends before today, so on the first of a month this month has no colour yet.
+        var thisMonth = ActionPlanRecords.MonthKey(Clock.Today);
+        var coloured = new[] { ResultColor.GREEN, ResultColor.YELLOW, ResultColor.RED }.Sum(colour =>
+            ActionPlanRecords.GetActionPlanMonthColorCount(thisMonth, colour)
         );
+        Assert.Equal(coloured == 0, patient.CanSee("calendar_copd_action_plan_month_empty"));
+        var red = ActionPlanRecords.GetActionPlanMonthColorCount(thisMonth, ResultColor.RED);
         var redDays = Texts.Get($"calendar_copd_action_plan_stat_red_{(red == 1 ? "singular" : "plural")}");
         Assert.Equal($"{red} {redDays}", Calendar.MonthView.Label_Stat_Red.Text);
     }

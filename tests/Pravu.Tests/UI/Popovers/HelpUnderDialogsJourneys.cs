@@ -25,5 +25,20 @@ public class HelpUnderDialogsJourneys
         patient.Press("HelpButton").Sees("header_bar_message_0");
     }
 
+    [Fact]
+    public void Over_a_start_popup_with_no_help_of_its_own_it_stays_under_the_veil()
+    {
+        using var patient = QuestionnaireRoad.SignIn("dizziness_handicap_inventory");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_dhi") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").Sees("ActivityStartPopup/ConfirmButton").Wait(0.5f);
+        patient.Screenshot("help_under_tests_start");
+
+        Assert.False(HelpButton.Interactable);
+        Assert.False(patient.CanPress("HelpButton"));
+        patient.Press("ActivityStartPopup/CancelButton").Wait(1);
+        Assert.True(HelpButton.Interactable);
+    }
+
     private static Button HelpButton => Hud.Get<PopoversHelpButton>().Object.Find("HelpButton")!.Get<Button>()!;
 }

@@ -89,6 +89,23 @@ public class GazeShiftingJourneys
     }
 
     [Fact]
+    public void A_game_skipped_at_her_choice_of_cats_takes_its_cats_away_from_the_end_of_the_routine()
+    {
+        using var patient = Patient
+            .SignInForGazeShifting()
+            .StartVestibularRoutine(Patient.GazeShiftingRoutine, ratings: true);
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanSee("Toggle_Cat_3"));
+        patient.Press("RestRoutineButton").Sees("vor_restmenu_title").Press("VestibularRestMenu/SkipButton");
+        patient.Press("vor_restmenu_skip_last_yes");
+
+        patient.Sees("autorops_routine_end", within: 30).DoesNotSee("Toggle_Cat_3");
+        patient.DoesNotSee("ButtonRandom").Screenshot("gs_skipped_at_the_cats");
+        patient.PlayVestibularToTheEnd();
+    }
+
+    [Fact]
     public void With_the_tracker_a_returning_patient_shifts_her_eyes_then_her_head_and_leans_away_once()
     {
         using var patient = Patient.SignInForGazeShifting(seconds: 20, plays: 1);

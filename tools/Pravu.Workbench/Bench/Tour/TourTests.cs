@@ -127,14 +127,25 @@ internal static class TourTests
         if (
             Hud.Existing<MultipageVerticalQuestionnaire>()?.CurrentPage is { Showing: true } multipage
             && !s_answered.TryGetValue(multipage, out _)
-            && RadioQuestionBox.AnswerPrefix + multipage.RadioBox.ResponseLines[0].ResponseTextEnglish is var answer
-            && TourSteps.CanSeeAndPress(patient, answer)
+            && AnswerOf(patient, multipage) is { } answer
         )
         {
             s_answered.Add(multipage, multipage);
-            patient.Press(answer);
+            answer();
             return true;
         }
         return false;
+    }
+
+    /// <summary>Her first answer on a page of rows; on today's health, which is a slider, a move of it.</summary>
+    private static Action? AnswerOf(Patient patient, MultipageVerticalQuestionPage page)
+    {
+        const string Slider = "Slider_VerticalNotched/Slider";
+        if (page.RadioBox.ResponseLines.FirstOrDefault() is { } line)
+        {
+            var answer = RadioQuestionBox.AnswerPrefix + line.ResponseTextEnglish;
+            return TourSteps.CanSeeAndPress(patient, answer) ? () => patient.Press(answer) : null;
+        }
+        return patient.CanSee(Slider) ? () => patient.Drag(Slider, 0, 120) : null;
     }
 }

@@ -10,6 +10,10 @@ public sealed partial class ExplanationTest_SitToStand
 {
     private const int FramesBeforeTheKeyCountsAgain = 3;
 
+    // Deliberately opposite the clock rather than in the middle: in the practice round she follows the trainer, whom a
+    // counter in the middle hid.
+    private static readonly Vector3 s_counterPosition = new(440, -120, 0);
+
     public void ProcessPracticeResponse()
     {
         var answer = Screen.LastLeftRightResponse;
@@ -58,7 +62,7 @@ public sealed partial class ExplanationTest_SitToStand
 
         Screen.BringInPlusOneButton(Texts.Get("plus_one_button_label_sit_to_stand"));
         SpacebarControl.Instance.NullifyPressAction();
-        Screen.BringInRepCounter(Texts.Get("button_text_rep_counter_reps"), Vector3.Zero);
+        Screen.BringInRepCounter(Texts.Get("button_text_rep_counter_reps"), s_counterPosition);
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
         ContinueExplanation();
         if (InPracticeRound)

@@ -42,11 +42,11 @@ public sealed partial class ExplanationTest_10MWT
                 Record.ConditionScore_Comfortable
             )
         );
-        // The task's row weighs how much the task slowed the walk, against its goal of 0.15; its speed is in the record.
+        // The task's row gives how much the task slowed the walk, as the record and the report do; its speed is in the record.
         results.AddTestResult(
             new TenMWT_Result_ComfortableDualTask(
                 !Record.ConditionCompletedAndValid_ComfortableDualTask,
-                Record.TestConditions[TenMWT_Condition.Comfortable_DualTask].RelativeDrop
+                Record.TestConditions[TenMWT_Condition.Comfortable_DualTask].Score
             )
         );
         results.AddTestResult(

@@ -14,7 +14,8 @@ public sealed class RandomGymBackground : Component
 
     /// <summary>
     /// Paints this visit's view on another thread, since painting it takes tens of milliseconds: the room picks it
-    /// up when it is built, a few frames later, and the loading screen does not stutter meanwhile.
+    /// up when it is built, a few frames later, and the loading screen does not stutter meanwhile. A view kept from an
+    /// earlier visit is painted again if the graphics card has let go of its copy.
     /// </summary>
     public static void PaintChosenInBackground()
     {
@@ -33,7 +34,9 @@ public sealed class RandomGymBackground : Component
             if (index != chosen)
                 Texture.Forget(other, Width);
         }
-        return Texture.Load(s_backgrounds[chosen], Width);
+        var view = Texture.Load(s_backgrounds[chosen], Width);
+        view?.PaintAgainIfGone();
+        return view;
     }
 
     protected override void OnCreate() => Child<MeshRenderer>().Material.Texture = Chosen;

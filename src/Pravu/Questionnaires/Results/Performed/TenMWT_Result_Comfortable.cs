@@ -46,7 +46,9 @@ public sealed class TenMWT_Result_Comfortable : NormedResult
                 HigherIsBetter = true,
                 Unit = Speed,
                 Marks = s_marks,
-                ScoreStyle = NumberStyle.OneDecimal,
+                // Deliberately finer than one decimal: the goal beside it has two, and at one decimal a speed just
+                // under it would read as the goal itself; the report gives two as well.
+                ScoreStyle = NumberStyle.TwoDecimals,
                 MarkStyle = NumberStyle.TwoDecimals,
                 OpenTop = true,
                 Lower = TenMWT_Score_Interpretation_Comfortable.HasHighRiskRange ? Red(0, high) : Red(0, 0),

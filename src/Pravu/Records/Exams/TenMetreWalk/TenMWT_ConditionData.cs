@@ -6,7 +6,7 @@ namespace Pravu.Records;
 /// <summary>One condition of the ten-metre walk: two trials over the timed middle of the course.</summary>
 public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number, string id, float courseLength)
 {
-    /// <summary>A task of the mind that slows the walk by more than this share of its speed is worth a word.</summary>
+    /// <summary>A task of the mind that slows the walk by more than this, in metres per second, is worth a word.</summary>
     public const float DualTaskDropGoal = 0.15f;
 
     private const float FeetPerMetre = 3.28f;
@@ -34,18 +34,11 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
 
     public float AverageSpeedMeters => AverageTime == 0 ? 0 : CourseLengthMeasured / AverageTime;
 
-    /// <summary>
-    /// The speed, but for the task of the mind the speed that it cost. That is the difference sent as the score, and
-    /// its share of the comfortable speed is what the results table weighs.
-    /// </summary>
+    /// <summary>The speed, but for the task of the mind the speed that it cost, which her results row shows too.</summary>
     public float Score =>
         ConditionType == TenMWT_Condition.Comfortable_DualTask
             ? AverageSpeedMeters_ComfortablePace - AverageSpeedMeters
             : AverageSpeedMeters;
-
-    /// <summary>How much slower the walk with a task was than the comfortable one, as a share of the comfortable speed.</summary>
-    public float RelativeDrop =>
-        AverageSpeedMeters_ComfortablePace > 0 ? Score / AverageSpeedMeters_ComfortablePace : 0;
 
     private List<TenMWT_Condition_TrialData> CompletedTrials =>
         [.. ConditionTrials.Values.Where(trial => trial.IsCompleted)];
@@ -66,7 +59,7 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
     public string InterpretationLevel() =>
         ConditionType switch
         {
-            TenMWT_Condition.Comfortable_DualTask => RelativeDrop > DualTaskDropGoal ? "moderate" : "low",
+            TenMWT_Condition.Comfortable_DualTask => Score > DualTaskDropGoal ? "moderate" : "low",
             TenMWT_Condition.Fast => AverageSpeedMeters >= TenMWT_Score_Interpretation_Fast.LowRiskThreshold
                 ? "low"
                 : "moderate",
