@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
+using System.Runtime.Loader;
 
 namespace Pravu.Engine;
 
@@ -55,7 +56,11 @@ public sealed partial class AssemblyIndex
             return new(this, MetadataTokens.GetToken(parent));
         if (parent.Kind != HandleKind.TypeReference || ScopeOf((TypeReferenceHandle)parent) is not { } scope)
             return null;
-        if (home.IsBuiltOn(scope) || Loaded(scope) is not { } assembly || Of(assembly) is not { } index)
+        if (
+            home.IsBuiltOn(scope)
+            || Loaded(scope, _module.Assembly) is not { } assembly
+            || Of(assembly) is not { } index
+        )
             return null;
         var reference = _reader.GetTypeReference((TypeReferenceHandle)parent);
         return index.OuterType(_reader.GetString(reference.Namespace), _reader.GetString(reference.Name)) is { } found
@@ -99,9 +104,15 @@ public sealed partial class AssemblyIndex
         return _references.Contains(assembly);
     }
 
-    /// <summary>Only what is already loaded is read: looking should not load an assembly.</summary>
-    private static Assembly? Loaded(string name) =>
-        AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(assembly => assembly.GetName().Name == name);
+    /// <summary>
+    /// The assembly of that name that a class of <paramref name="beside"/> would see: the one loaded in its own load
+    /// context, where a fresh start of the app loads a copy of every assembly. Only what is already loaded is read:
+    /// looking should not load an assembly.
+    /// </summary>
+    private static Assembly? Loaded(string name, Assembly beside) =>
+        (AssemblyLoadContext.GetLoadContext(beside) ?? AssemblyLoadContext.Default)
+            .Assemblies.Concat(AssemblyLoadContext.Default.Assemblies)
+            .FirstOrDefault(assembly => assembly.GetName().Name == name);
 
     private int? OuterType(string space, string name)
     {

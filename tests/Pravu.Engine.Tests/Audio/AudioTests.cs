@@ -104,13 +104,13 @@ public class AudioTests : EngineTest, IAudioDevice, ISpeechSynthesiser
     }
 
     [Fact]
-    public void About_a_minute_of_speech_is_kept_and_the_line_unused_longest_goes_first()
+    public void About_fifteen_seconds_of_speech_are_kept_and_the_line_unused_longest_goes_first()
     {
         SpeechClips.Synthesiser = this;
-        // Each of these lasts 3 s; twenty of them are a minute.
-        var lines = Enumerable.Range(1, 21).Select(number => $"Line {number}").ToList();
+        // Each of these lasts 3 s; five of them are fifteen seconds.
+        var lines = Enumerable.Range(1, 6).Select(number => $"Line {number}").ToList();
         lines.ForEach(line => SpeechClips.Say(line, "en"));
-        SpeechClips.Say("Line 21", "en");
+        SpeechClips.Say("Line 6", "en");
         SpeechClips.Say("Line 3", "en");
         SpeechClips.Say("Line 1", "en");
 

@@ -11,9 +11,12 @@ public static class SpeechClips
     private const float ClosingPause = 0.5f;
     private const int LinesKept = 48;
 
-    // About a minute of speech, 2.6 MB: the short lines that come back, such as counts, stay; a long one that comes
-    // back after many others is made again, which the synthesiser does faster than it is spoken.
-    private const float SecondsKept = 60;
+    // About fifteen seconds of speech, 650 KB: the short lines that come back within a moment, such as counts, stay; a
+    // longer one that comes back after others is made again, which the synthesiser does faster than it is spoken. A
+    // line kept for minutes is among the collector's oldest objects by the time it goes, and those wait for a full
+    // collection, which an activity does not make: with a minute kept, the tests and the vestibular routine held 4-10
+    // MB more of them at their peaks.
+    private const float SecondsKept = 15;
 
     // A synthesiser that hangs must not take the window with it.
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(1);
