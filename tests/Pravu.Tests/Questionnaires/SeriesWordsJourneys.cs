@@ -14,6 +14,8 @@ public class SeriesWordsJourneys
     {
         using var patient = SignIn(inSpanish, "confidence_scale_balance", "dizziness_handicap_inventory");
         Tick(patient, "abc", "dhi");
+        patient.Sees(string.Format(Texts.Get("activity_detail_check_questionnaires_title"), 2));
+        OpenThePopup(patient);
         patient.Sees(UpNext("2 " + Texts.Get("activity_start_menu_title_questionnaires")));
         patient.Screenshot("series-words-popup-questionnaires" + Language(inSpanish));
 
@@ -32,6 +34,8 @@ public class SeriesWordsJourneys
     {
         using var patient = SignIn(inSpanish, "confidence_scale_balance", "timed_up_and_go");
         Tick(patient, "abc", "tug");
+        patient.Sees(string.Format(Texts.Get("activity_detail_check_activities_title"), 2));
+        OpenThePopup(patient);
         var each =
             $"1 {Texts.Get("activity_start_menu_title_test")}, 1 {Texts.Get("activity_start_menu_title_questionnaire")}";
         patient.Sees(UpNext(each)).Screenshot("series-words-popup-mixed" + Language(inSpanish));
@@ -54,8 +58,9 @@ public class SeriesWordsJourneys
         patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         foreach (var name in shortNames)
             patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
-        patient.Press("TestActivityPage/StartButton").CloseHelp();
     }
+
+    private static void OpenThePopup(Patient patient) => patient.Press("TestActivityPage/StartButton").CloseHelp();
 
     private static void StartAndLeave(Patient patient)
     {
