@@ -7,6 +7,7 @@ public sealed class LocalPortal : IDisposable
     private readonly SeedFile seed;
     private readonly Router router;
     private readonly Task seeding;
+    private readonly CancellationTokenSource closing = new();
     private Listener? listener;
 
     /// <summary>Opens the data folder, and begins to fill it from the seed file. Nothing listens until <see cref="Start"/>.</summary>
@@ -18,7 +19,7 @@ public sealed class LocalPortal : IDisposable
         stores = new Stores(options);
         seed = SeedFile.Read(options.SeedFile);
         // Hashing the passwords of new patients is slow by design, and only requests need to wait for it.
-        seeding = Task.Run(() => seed.ApplyTo(stores));
+        seeding = Task.Run(() => seed.ApplyTo(stores, closing.Token), closing.Token);
         router = new Router(stores, seeding, ServerKey, options);
     }
 
@@ -55,8 +56,13 @@ public sealed class LocalPortal : IDisposable
         listener = null;
     }
 
+    /// <summary>
+    /// An app that quits soon after its first start need not wait for the whole seed: it stops after the patient
+    /// under way, and the next start seeds them all again.
+    /// </summary>
     public void Dispose()
     {
+        closing.Cancel();
         Stop();
         Task.WaitAny(seeding);
         stores.Database.Dispose();

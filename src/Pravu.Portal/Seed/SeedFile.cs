@@ -23,11 +23,13 @@ internal sealed record SeedFile(
 
     public static SeedFile Read(string path) => JsonSerializer.Deserialize<SeedFile>(File.ReadAllBytes(path), Format)!;
 
-    public void ApplyTo(Stores stores) =>
+    /// <summary>All of it or, once stopped, none of it.</summary>
+    public void ApplyTo(Stores stores, CancellationToken stop) =>
         stores.Database.Transaction(() =>
         {
             foreach (var seed in Patients)
             {
+                stop.ThrowIfCancellationRequested();
                 var patient = stores.Patients.Find(seed.Username) ?? Add(seed, stores);
                 stores.Patients.SaveProfile(patient with { Profile = seed.Profile.Over(Everyone) });
                 stores.Tasks.Assign(patient, [.. seed.Program.Select(name => TaskGroups[name])]);

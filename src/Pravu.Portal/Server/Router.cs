@@ -48,6 +48,11 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
         {
             return Reply.Failure(refusal);
         }
+        catch (OperationCanceledException) when (seeding.IsCanceled)
+        {
+            // The portal closed before its patients were all in.
+            return Reply.Failure(new Refusal("busy", 503));
+        }
         catch (Exception error)
         {
             options.OnError(error);

@@ -270,7 +270,7 @@ public sealed class PackageTests : IDisposable
 
     private void OpenDisplay()
     {
-        var xvfb = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset");
+        var xvfb = Start("Xvfb", VirtualDisplay.Arguments());
         _display = ":" + xvfb.StandardOutput.ReadLine();
     }
 

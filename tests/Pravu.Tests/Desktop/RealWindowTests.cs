@@ -63,9 +63,9 @@ public sealed class RealWindowTests : IDisposable
         var quit = Screen.ToPixel(patient.PointOf("QuitButton"));
         var confirm = Screen.ToPixel(patient.Press("QuitButton").PointOf("ConfirmButton"));
 
+        // The clicks have a minute of their own: on a busy machine the start alone takes half of one.
         OpenDisplay();
-        var app = StartProgram("Pravu.Desktop");
-        Do("search --sync --name ^Pravu$ windowmove 0 0", answer: null);
+        var app = StartWindow();
         for (var clock = Stopwatch.StartNew(); !app.HasExited && clock.Elapsed < s_patience; )
             Do(
                 $"mousemove {quit.X:0} {quit.Y:0} click 1 sleep 0.6 mousemove {confirm.X:0} {confirm.Y:0} click 1 sleep 0.3",
@@ -467,10 +467,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private void OpenDisplay(params string[] options) =>
-        _display =
-            ":"
-            + Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", .. options])
-                .StandardOutput.ReadLine();
+        _display = ":" + Start("Xvfb", VirtualDisplay.Arguments(options)).StandardOutput.ReadLine();
 
     private void Do(string commands, string? answer)
     {
