@@ -29,7 +29,9 @@ public class CheckInJourneys
         Enter(patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle"), "135088");
         patient.Type($"{Notes}/Field", "A little short of breath");
         patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton");
-        patient.Sees("hp_health_checkin_saved").Screenshot("diary_check_in_saved").Wait(1);
+        patient.Sees("hp_health_checkin_saved").Screenshot("diary_check_in_saved");
+        // The word that it went to her care team stands long enough for a slow reader, then goes by itself.
+        patient.Wait(4).Sees("hp_health_checkin_saved", within: 0).Wait(1.5f).DoesNotSee("hp_health_checkin_saved");
 
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
         patient.Press("My Oximeter").Press("BluetoothConnector/DoneButton").Wait(3);
