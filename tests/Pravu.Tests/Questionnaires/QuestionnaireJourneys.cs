@@ -97,7 +97,10 @@ public class QuestionnaireJourneys
         patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
 
         Assert.All(TestResultsScreen.Instance.TestResults, result => Assert.True(result.Skipped));
-        patient.Press(Next).Sees("action_table_all_skipped_suggestion").Screenshot("questionnaire-all-skipped");
+        patient
+            .Press(Next)
+            .Sees("action_table_all_skipped_suggestion_questionnaires")
+            .Screenshot("questionnaire-all-skipped");
         Assert.Single(ActionTableScreen.Instance.ActionRows);
         Assert.Equal(
             ActionTableScreen.Instance.RedColor,
