@@ -71,17 +71,27 @@ public class TestResultLinesTests : PortalTest
         );
         Assert.Equal("NEW", spanish.Name("exp_test_new"));
 
-        // He stood on his right leg only.
+        // He stood on his right leg only; the leg's line carries the words his results row showed.
         var oneLeg = SessionRecord.Parse(
             Record(
                     "exp_exercise_test_standing_on_one_leg_lite",
                     "Tests",
                     "h_olst_outcome_score=Side Not Selected,13.09",
                     "h_olst_left_score=Side Not Selected",
-                    "h_olst_right_score=13.09"
+                    "h_olst_left_score_interpretation=Side Not Selected",
+                    "h_olst_right_score=13.09",
+                    "h_olst_right_score_interpretation=Hard: a higher risk of falls",
+                    "h_olst_right_score_interpretation_native_language=Difícil: más riesgo de caídas"
                 )
                 .ToString()
         );
-        Assert.Equal("Pierna derecha: 13,09 s", spanish.Scores(oneLeg).Single().Text);
+        Assert.Equal(
+            new TestResultLines.Score("Pierna derecha: 13,09 s", "Difícil: más riesgo de caídas"),
+            spanish.Scores(oneLeg).Single()
+        );
+        Assert.Equal(
+            "Hard: a higher risk of falls",
+            new TestResultLines(spanish: false).Scores(oneLeg).Single().Meaning
+        );
     }
 }

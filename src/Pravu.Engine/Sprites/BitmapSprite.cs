@@ -33,7 +33,7 @@ internal sealed class BitmapSprite(SKImage pixels) : RasterSprite
     /// room a screen's worth each; so it moves to the card the first time, and only the card's copy is kept. A picture
     /// first drawn at less than half its size takes its smaller sizes along, for being drawn small.
     /// </summary>
-    private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu)
+    private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu, SKColor ink)
     {
         var image = _held.Image;
         if (gpu is null || image.IsTextureBacked)

@@ -11,7 +11,7 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     private const int MaxSide = 4096;
     private const long MemoryBudget = 256 << 20;
 
-    private static readonly Dictionary<(SKPicture, int, int), Rendering> s_renderings = [];
+    private static readonly Dictionary<(SKPicture, int, int, SKColor), Rendering> s_renderings = [];
     private static long s_bytesHeld;
     private static int s_scene;
     private static (long Now, long Before) s_drawingFrames;
@@ -22,6 +22,8 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
     /// </summary>
     private static (string Name, long Since) s_shown = ("", 0);
     private static GRContext? s_gpu;
+
+    private bool _isSilhouette;
 
     /// <summary>For <see cref="s_shown"/>: what is showing has changed, and has not been drawn since.</summary>
     private const long NotDrawnYet = long.MaxValue;
@@ -42,30 +44,35 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
 
     public override Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
 
+    private protected override bool IsSilhouette => _isSilhouette;
+
     public static DrawingSprite? Read(string path) =>
         DrawingFile.Read(path) is { CullRect.IsEmpty: false } picture ? new(picture) : null;
 
-    private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu)
+    /// <summary>Rendered in each colour that it is shown in, as it is at each size.</summary>
+    public override Sprite Silhouette() => Changed<DrawingSprite>(copy => copy._isSilhouette = true);
+
+    private protected override SKImage PixelsFor(Vector2 wanted, GRContext? gpu, SKColor ink)
     {
         if (s_drawingFrames.Now != Time.Frame)
             s_drawingFrames = (Time.Frame, s_drawingFrames.Now);
         NoteTheScene();
         var (width, height) = (RoundUp(wanted.X, Screen.Size.X), RoundUp(wanted.Y, Screen.Size.Y));
-        if (s_renderings.TryGetValue((picture, width, height), out var known))
+        if (s_renderings.TryGetValue((picture, width, height, ink), out var known))
         {
             (known.Scene, known.Frame) = (s_scene, Time.Frame);
             return known.For(gpu);
         }
 
-        // A picture that grows or shrinks is rendered at each step on its way: of its other sizes, only those drawn
-        // in this frame or the last one that drew stay.
+        // A picture that grows or shrinks, or changes colour, is rendered at each step on its way: of its other sizes
+        // and colours, only those drawn in this frame or the last one that drew stay.
         var overBudget = s_bytesHeld > MemoryBudget;
         ForgetRenderings(rendering =>
             overBudget || rendering.Picture == picture && rendering.Frame < s_drawingFrames.Before
         );
         s_bytesHeld += 4L * width * height;
-        var rendering = new Rendering(picture, Render(width, height)) { Scene = s_scene, Frame = Time.Frame };
-        return (s_renderings[(picture, width, height)] = rendering).For(gpu);
+        var rendering = new Rendering(picture, Render(width, height, ink)) { Scene = s_scene, Frame = Time.Frame };
+        return (s_renderings[(picture, width, height, ink)] = rendering).For(gpu);
     }
 
     /// <summary>
@@ -139,11 +146,13 @@ internal sealed class DrawingSprite(SKPicture picture) : RasterSprite
         }
     }
 
-    private SKImage Render(int width, int height)
+    private SKImage Render(int width, int height, SKColor ink)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(picture);
+        if (ink != SKColor.Empty)
+            surface.Canvas.DrawColor(ink, SKBlendMode.SrcIn);
         return surface.Snapshot();
     }
 }

@@ -16,27 +16,35 @@ public abstract class RasterSprite : Sprite
 
     public override Sprite Soft() => Changed<RasterSprite>(copy => copy._detail = SoftDetail);
 
+    /// <summary>Whether it shows only its shape, filled with the tint.</summary>
+    private protected virtual bool IsSilhouette => false;
+
     protected internal override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
+        // A silhouette's colour is in its pixels, so that the card draws it as it does any picture: a colour that it
+        // multiplied would need a program of its own, which the software driver keeps for good.
+        var ink = IsSilhouette ? tint.ToSkia().WithAlpha(255) : SKColor.Empty;
+        if (IsSilhouette)
+            tint = Color.White.WithAlpha(tint.A);
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         if (_border != default)
         {
-            DrawSliced(canvas, area, PixelsFor(Size * zoom, canvas.Context as GRContext), tint);
+            DrawSliced(canvas, area, PixelsFor(Size * zoom, canvas.Context as GRContext, ink), tint);
             return;
         }
 
         var wanted = new Vector2(area.Width, area.Height) * zoom * _detail;
-        var pixels = PixelsFor(wanted, canvas.Context as GRContext);
+        var pixels = PixelsFor(wanted, canvas.Context as GRContext, ink);
         var mipmaps = pixels.Width > 2 * wanted.X ? SKMipmapMode.Linear : SKMipmapMode.None;
         canvas.DrawImage(pixels, area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps), Paints.Picture(tint));
     }
 
     /// <summary>
     /// The picture at about this many pixels or more, as far as it has them, for a canvas on this graphics card if
-    /// there is one.
+    /// there is one; for a silhouette, its shape in the ink's colour.
     /// </summary>
-    private protected abstract SKImage PixelsFor(Vector2 wanted, GRContext? gpu);
+    private protected abstract SKImage PixelsFor(Vector2 wanted, GRContext? gpu, SKColor ink);
 
     private void DrawSliced(SKCanvas canvas, SKRect area, SKImage pixels, Color tint)
     {

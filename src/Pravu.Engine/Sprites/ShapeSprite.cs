@@ -51,26 +51,20 @@ public sealed class ShapeSprite : Sprite
     }
 
     /// <summary>
-    /// Part of a ring, clockwise from the top. Far cheaper than clipping the whole. Past a half it is drawn as two
-    /// parts that overlap a little: the card draws an arc of more than a half with a program of its own, which the
+    /// Part of a ring, clockwise from the top. Far cheaper than clipping the whole. It is drawn in parts of less than a
+    /// half that overlap a little: the card draws an arc of a half or more with a program of its own, which the
     /// software driver keeps for good at a megabyte or more, for the few screens whose ring fills up.
     /// </summary>
     internal void DrawArc(SKCanvas canvas, SKRect area, float degrees, Color tint)
     {
-        const float Half = 180;
+        const float MostInOne = 170;
         const float Overlap = 2;
         area.Inflate(-_border / 2, -_border / 2);
         var paint = Paints.Stroke(_borderColor * tint, _border);
-        var first = Math.Clamp(degrees, -Half, Half);
-        canvas.DrawArc(area, -90, first, useCenter: false, paint);
-        if (first != degrees)
-            canvas.DrawArc(
-                area,
-                90 - Math.Sign(degrees) * Overlap,
-                degrees - first + Math.Sign(degrees) * Overlap,
-                useCenter: false,
-                paint
-            );
+        var parts = (int)MathF.Ceiling(MathF.Abs(degrees) / MostInOne);
+        var (part, overlap) = (degrees / parts, MathF.CopySign(Overlap, degrees));
+        for (var n = 0; n < parts; n++)
+            canvas.DrawArc(area, -90 + n * part, part + (n < parts - 1 ? overlap : 0), useCenter: false, paint);
     }
 
     internal void Clip(SKCanvas canvas, SKRect area, SKClipOperation operation)

@@ -58,6 +58,9 @@ public abstract class Sprite : IAsset
     /// </summary>
     public virtual Sprite Soft() => this;
 
+    /// <summary>Its shape alone, filled with the image's colour: a shadow of it, for something not found yet.</summary>
+    public virtual Sprite Silhouette() => new SilhouetteSprite(this);
+
     /// <summary>The same picture under another name.</summary>
     public Sprite Named(string name) => Changed<Sprite>(copy => copy.Name = name);
 

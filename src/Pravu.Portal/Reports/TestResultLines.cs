@@ -45,12 +45,16 @@ internal sealed class TestResultLines(bool spanish)
         return scores.Count > 0 ? scores : [new($"{ScoreWord}: {NotAvailable}", null)];
     }
 
-    // An outcome score's meaning is the record's score interpretation; each walk of the ten-metre walk has its own.
+    // An outcome score's meaning is the record's score interpretation; each walk of the ten-metre walk has its own,
+    // and each leg of the leg stand keeps its words under its score's whole name.
     private string? Meaning(SessionRecord test, string score) =>
         score.EndsWith("_outcome_score", StringComparison.Ordinal)
             ? Shown(test.Ending(InLanguage("_score_interpretation")))
         : score.EndsWith("_score", StringComparison.Ordinal)
-            ? Shown(test[InLanguage(score[..^"_score".Length] + "_interpretation")])
+            ? Shown(
+                test[InLanguage(score[..^"_score".Length] + "_interpretation")]
+                    ?? test[InLanguage(score + "_interpretation")]
+            )
         : null;
 
     private string InLanguage(string name) => spanish ? name + "_native_language" : name;

@@ -11,6 +11,13 @@ public sealed class DrawingTests : EngineTest
         </svg>
         """;
 
+    /// <summary>A blue disc with a white dot in it, on nothing.</summary>
+    private const string Badge = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20">
+          <circle cx="10" cy="10" r="8" fill="#00f"/><circle cx="10" cy="10" r="3" fill="#fff"/>
+        </svg>
+        """;
+
     private static readonly Color s_red = new(1, 0, 0);
 
     private readonly string _usualContent = Resources.Root;
@@ -20,6 +27,7 @@ public sealed class DrawingTests : EngineTest
     {
         Write("flag.svg", Flag);
         Write("pennant.svg", Flag.Replace("#00f", "#f00"));
+        Write("badge.svg", Badge);
         Write("broken.svg", "<svg");
         Write("names.sprites", "# Signs\nstop sign = icon:Square #FF0000");
         Resources.Root = _content.FullName;
@@ -81,6 +89,34 @@ public sealed class DrawingTests : EngineTest
 
         image.Color = s_red;
         Assert.Equal("r.", See((-95, 0), (0, 0)));
+
+        image.Color = s_red.WithAlpha(0.5f);
+        using var faded = CanvasPainter.Capture(Color.Black);
+        Assert.Equal((128, 0, 0), (At(faded, -95, 0).Red, At(faded, -95, 0).Green, At(faded, -95, 0).Blue));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_drawing_s_silhouette_is_its_shape_in_the_image_s_colour_as_a_layer_cut_to_it_would_show(float alpha)
+    {
+        var badge = Sprite.Load("badge")!;
+        OnCanvas(
+            Box(badge.Silhouette()).With<Image>(image => image.Color = s_red.WithAlpha(alpha)),
+            Box(new SilhouetteSprite(badge)).At(300, 0).With<Image>(image => image.Color = s_red.WithAlpha(alpha))
+        );
+        if (alpha == 1)
+            Assert.Equal("rr.", See((0, 0), (60, 0), (95, 95)));
+
+        using var picture = CanvasPainter.Capture(Color.Black);
+        for (var y = -100; y < 100; y++)
+        for (var x = -100; x < 100; x++)
+        {
+            var (rendered, layered) = (At(picture, x, y), At(picture, x + 300, y));
+            // Sampled before or after it is cut, an edge's pixels differ a little.
+            Assert.InRange(rendered.Red - layered.Red, -16, 16);
+            Assert.Equal((0, 0), (rendered.Green + layered.Green, rendered.Blue + layered.Blue));
+        }
     }
 
     [Fact]

@@ -25,11 +25,7 @@ public class DynamicPanelTests
     [Fact]
     public void A_radio_answer_pressed_again_turns_off_and_the_answers_stand_below_the_question()
     {
-        var question = Hud.Get<ExplanationText>("MainExplanationText");
-        question.SetText("Which pace?\nThink of the last time\nthat you walked.");
-        question.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
-        question.FadeExplanationTo(1, 0);
-        question.FadeTextExplanation(1, 0);
+        var question = Ask("Which pace?\nThink of the last time\nthat you walked.");
         var panel = Hud.Get<RadioButtonPanel_Dynamic>();
         panel.InitButtons(2, ["slow", "fast"], ["Slow", "Fast"], [_ => { }]);
 
@@ -38,6 +34,23 @@ public class DynamicPanelTests
         _patient.Press("Slow");
         Assert.False(panel.Toggle_Group.AnyOn);
         Assert.Equal(132 - (int)question.TextAreaHeight, panel.Get<VerticalLayoutGroup>()!.Padding.Top);
+        Assert.InRange(GapUnder(question, panel), Theme.Gap, 2 * Theme.Gap);
+    }
+
+    // The walks' and the balance test's choices after a try: the same short gap under a question of any length,
+    // where centred in the screen's rest three of them sank to the card's foot.
+    [Theory]
+    [InlineData("What would you like to do next?")]
+    [InlineData("Helper: the patient did not hold for 30 seconds.\nWhat would you like to do?\nChoose one.")]
+    public void Choices_after_a_try_stand_just_under_the_question(string text)
+    {
+        var question = Ask(text);
+        var panel = Hud.Get<RadioButtonPanel_Dynamic>();
+        (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding) = (800, 182, 0);
+        panel.InitButtons(3, ["again", "next", "end"], ["Again", "Next kind", "End"], [_ => { }]);
+
+        _patient.Settle().Screenshot("dynamic-choices-" + question.LineCount);
+        Assert.InRange(GapUnder(question, panel), 2 * Theme.Gap, 4 * Theme.Gap);
     }
 
     [Fact]
@@ -74,4 +87,18 @@ public class DynamicPanelTests
         Assert.Empty(panel.Checkboxes);
         Assert.False(panel.HideInsteadOfDismiss);
     }
+
+    private static ExplanationText Ask(string text)
+    {
+        var question = Hud.Get<ExplanationText>("MainExplanationText");
+        question.SetText(text);
+        question.ConfigureTextBox(TextConfigurationID.TOP_THIRD);
+        question.FadeExplanationTo(1, 0);
+        question.FadeTextExplanation(1, 0);
+        return question;
+    }
+
+    /// <summary>From the rule under the question to the top of the first answer.</summary>
+    private static float GapUnder(ExplanationText question, RadioButtonPanel_Dynamic panel) =>
+        question.Child("TextDivider").WorldRect.Top - panel.RadioButtons[0].Object.WorldRect.Top;
 }

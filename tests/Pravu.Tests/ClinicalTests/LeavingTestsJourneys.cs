@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Play;
 using Pravu.Workbench;
@@ -59,4 +60,47 @@ public class LeavingTestsJourneys
         patient.Press("QuitTestsButton").Press("quit_prompt_main_menu_button_text").ArrivesIn(MainMenu.SceneName, 30);
         patient.WaitUntil(() => patient.Portal.Records(TrialTests.Quiz).Count == 1);
     }
+
+    // Whatever comes last (the word about the care team, the report, or the action table), her last Next brings the
+    // menu's waiting look at once: the room emptied, faded and stood plain for three seconds and more before.
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(95, true)]
+    [InlineData(95, false)]
+    public void From_her_last_Next_the_waiting_look_stands_until_the_menu_is_there(int score, bool report)
+    {
+        TrialTest.QuizResult = TestResultsScreen.BalanceConfidence;
+        TrialTest.Scores[TrialTests.Quiz] = score;
+        using var patient = TrialTests.SignIn(patient =>
+            patient.Portal.EditProfile("demo", profile => profile.Flags["enable_test_pdf"] = report ? "1" : "0")
+        );
+        patient.StartTests("Quiz").Sees("How are you today?", within: 30).Press("RoutineNextButton");
+        patient.Sees("TestResultsScreen", within: 30);
+
+        var (frame, lastPress, waited) = (0, 0, 0);
+        var run = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            run();
+            frame++;
+            if (lastPress > 0 && Scenes.ActiveName == ActivityRoutine.SceneName && !CardOrWaitingLook())
+                waited++;
+        };
+        while (Scenes.ActiveName != MainMenu.SceneName && frame < 3000)
+        {
+            if (patient.CanPress("RoutineNextButton"))
+            {
+                (lastPress, waited) = (frame, 0);
+                patient.Press("RoutineNextButton");
+            }
+            patient.Step();
+        }
+
+        Assert.Equal(MainMenu.SceneName, Scenes.ActiveName);
+        // The press itself takes a few frames, in which the table or the card may go.
+        Assert.InRange(waited, 0, 5);
+    }
+
+    private static bool CardOrWaitingLook() =>
+        DefaultLoadingScreen.Instance.Showing || ExplanationText.Instance?.Get<CanvasGroup>()?.Alpha > 0.01f;
 }

@@ -161,6 +161,12 @@ public class RepetitionJourneys
             .Wait(0.6f)
             .Press("SpinnerColumn2/ButtonUp")
             .Screenshot("reps-wheels");
+        // The wheels read 0 0 3, and the zeros in front are pale, so that the 3 is what she reads.
+        var wheels = Hud.Get<EnterRepsPopUp>().RepSpinner.SpinnerColumns;
+        Assert.Equal(
+            [("0", true), ("0", true), ("3", false)],
+            wheels.Select(wheel => (wheel.SelectedOptionText, wheel.Faint))
+        );
         patient.Press("OKButton").Press("EnterRepsPopUp/ConfirmButton").PlayUntil(() => Exercise.RightSideReps == 1);
         Assert.EndsWith("_right", ExerciseRig.Instance!.LastTrainerAnimation);
         patient.PlayToTheEnd();

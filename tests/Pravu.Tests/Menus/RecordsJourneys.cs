@@ -2,6 +2,7 @@ using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Menus;
+using Pravu.Portal;
 using Pravu.Records;
 using Pravu.Workbench;
 
@@ -18,8 +19,10 @@ public class RecordsJourneys
     [Fact]
     public void What_was_played_is_graphed_with_a_line_for_each_side()
     {
+        // Her care team gives her no tests, so her records open on her exercises.
         using var patient = Patient.SignIn();
-        OpenExercises(patient)
+        patient
+            .Press("RecordsSubMenuButton")
             .Sees("general_records_no_records_exercises")
             .Screenshot("records_empty")
             .Press("ActivitesSubMenuButton");
@@ -31,7 +34,7 @@ public class RecordsJourneys
             ])
             .PlayToTheEnd();
 
-        OpenExercises(patient).Sees("RecordsGeneralItem").Screenshot("records_totals");
+        patient.Press("RecordsSubMenuButton").Sees("RecordsGeneralItem").Screenshot("records_totals");
         Assert.StartsWith("3 ", patient.TextOf("stat_content"));
         Assert.Equal(3, Hud.Get<RecordsPage>().ActivityHolder.ButtonList.Count);
         Assert.Equal((6, null), Select(patient, Curls));
@@ -97,9 +100,7 @@ public class RecordsJourneys
     [Fact]
     public void A_test_is_graphed_over_its_bands()
     {
-        using var patient = Patient.SignIn(prepare: p =>
-            p.Portal.EditProfile("demo", profile => profile.Tokens.Add("exp_test_mctsib"))
-        );
+        using var patient = Patient.SignIn(prepare: p => p.Portal.EditProfile("demo", GiveTheBalanceTest));
         foreach (var seconds in (string[])["90", "105", "N/A", "115"])
             Report(patient, "exp_test_mctsib", new DataParamGroup().AddString("outcome_score", seconds));
 
@@ -118,7 +119,7 @@ public class RecordsJourneys
         Assert.True(dots[0].Object.Position.Y < dots[2].Object.Position.Y);
         patient.Sees("ModerateHealth");
 
-        patient.SignOut().Portal.EditProfile("willow", profile => profile.Tokens.Add("exp_test_mctsib"));
+        patient.SignOut().Portal.EditProfile("willow", GiveTheBalanceTest);
         patient.SignInAgain("willow").Press("RecordsSubMenuButton").Sees("general_records_no_records_tests");
     }
 
@@ -220,6 +221,12 @@ public class RecordsJourneys
             dates.Zip(dates.Skip(1)),
             pair => Assert.True(pair.Second.X - pair.First.X > (pair.First.Width + pair.Second.Width) / 2)
         );
+    }
+
+    private static void GiveTheBalanceTest(Profile profile)
+    {
+        profile.Flags["show_tests"] = "1";
+        profile.Tokens.Add("exp_test_mctsib");
     }
 
     private static Patient OpenExercises(Patient patient) =>

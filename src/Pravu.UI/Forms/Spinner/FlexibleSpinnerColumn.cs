@@ -84,6 +84,17 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         }
     }
 
+    /// <summary>Its chosen value is drawn pale, as a leading zero of a number that other wheels spell out.</summary>
+    public bool Faint
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPosition(_position);
+        }
+    }
+
     /// <summary>The word above the wheel, where its meaning is not plain.</summary>
     public RichText Caption => Child<RichText>("Caption");
 
@@ -161,7 +172,13 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(_values.ElementAtOrDefault(index) ?? "", -_upward * (index - position), ContentShift, MaxFontSize);
+            row.Show(
+                _values.ElementAtOrDefault(index) ?? "",
+                -_upward * (index - position),
+                ContentShift,
+                MaxFontSize,
+                Faint
+            );
             index++;
         }
     }

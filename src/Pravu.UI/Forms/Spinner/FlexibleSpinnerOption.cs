@@ -20,11 +20,13 @@ public sealed class FlexibleSpinnerOption : SpawnableObject
 
     /// <param name="rowsBelowCenter">A fraction while the wheel turns.</param>
     /// <param name="maxFontSize">The largest that the text is drawn, if the info sets a limit.</param>
-    public void Show(string text, float rowsBelowCenter, float shift = 0, float? maxFontSize = null)
+    /// <param name="faint">The chosen row is drawn light, as the rows around it, only larger.</param>
+    public void Show(string text, float rowsBelowCenter, float shift = 0, float? maxFontSize = null, bool faint = false)
     {
         var isChosen = Math.Abs(rowsBelowCenter) < 0.5f;
         Label.Text = text;
-        (Label.Weight, Label.Color) = isChosen ? (FontWeight.Bold, Theme.Ink) : (FontWeight.Regular, Theme.MutedInk);
+        (Label.Weight, Label.Color) =
+            isChosen && !faint ? (FontWeight.Bold, Theme.Ink) : (FontWeight.Regular, Theme.MutedInk);
         var size = isChosen ? Theme.HeadingText : Theme.BodyText;
         Label.FontSize = Math.Clamp(maxFontSize ?? size, Theme.SmallestText, size);
         Object.AnchoredPosition = new(shift, -rowsBelowCenter * Height);

@@ -121,12 +121,15 @@ public abstract class TogglePanel_Dynamic : AdaptiveUIPanel
         Buttons = [];
     }
 
+    // The column hangs from its top padding, so that the answers stand just under the question however many there
+    // are: centred in the rest of the screen, three of them sank to the card's foot under an empty band. The panel's
+    // top is placed so that the least padding still leaves a gap under the card's rule.
     protected static Node Describe<T>()
         where T : TogglePanel_Dynamic, new() =>
         new Node(typeof(T).Name)
             .Size(Theme.PageWidth, Screen.CanvasHeight)
-            .At(0, -45)
-            .With<VerticalLayoutGroup>(group => (group.Spacing, group.ChildAlignment) = (16, Anchor.Center))
+            .At(0, -75)
+            .With<VerticalLayoutGroup>(group => (group.Spacing, group.ChildAlignment) = (16, Anchor.Top))
             .Element<T>();
 
     protected abstract TogglePanel MakeButton();

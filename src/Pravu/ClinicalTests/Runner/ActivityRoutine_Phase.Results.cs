@@ -1,4 +1,6 @@
 using Pravu.Accounts;
+using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Questionnaires;
 
@@ -77,12 +79,15 @@ public partial class ActivityRoutine_Phase
     public Routine StartPDFExplanation()
     {
         yield return Wait.Seconds(1);
+        if (!AnythingHighRisk)
+            ShowTheWaitAtTheEndOf(PDFExportExplanation);
         PDFExportExplanation.BeginExplanation(CheckForCareContact);
     }
 
     public Routine StartContactCareExplanation()
     {
         yield return Wait.Seconds(1);
+        ShowTheWaitAtTheEndOf(ContactCareProviderExplanation);
         ContactCareProviderExplanation.BeginExplanation(FinishScene);
     }
 
@@ -91,8 +96,15 @@ public partial class ActivityRoutine_Phase
     {
         if (TestActivities.ElementAtOrDefault(TestIndex - 1) is { } last)
             ActivityTaskTracker.Instance.SetPreviousActivity(last.InternalName);
+        DefaultLoadingScreen.Instance.Show(true);
         Run(End());
     }
+
+    // From her last Next the menu's waiting look stands at once, over the card as it closes: the empty room and the
+    // scene's fade that came before it stood three seconds or more as a blank window, with no word that the menu
+    // was coming.
+    private static void ShowTheWaitAtTheEndOf(ExplanationBase last) =>
+        last.ExplanationInternalEndEvent = () => DefaultLoadingScreen.Instance.Show(true);
 
     /// <summary>Any area of the action table at high risk.</summary>
     protected virtual bool AnythingHighRisk => Hud.Existing<ActionTableScreen>()?.WasAnythingHighRisk == true;

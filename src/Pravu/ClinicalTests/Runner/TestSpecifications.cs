@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Games;
+using Pravu.Questionnaires;
 using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
@@ -41,6 +42,20 @@ public static class TestSpecifications
 
     public static bool IsCognitive(string shortName) => Has(ByShortName(shortName), Cognitive);
 
+    /// <summary>
+    /// Whether the test of this class, token or script asks her questions rather than has her do something: to a
+    /// patient a questionnaire is no test. The questionnaires are the classes of their own area.
+    /// </summary>
+    public static bool IsQuestionnaire(string name)
+    {
+        var className = Catalog.HasClass<ExplanationTest>(name) ? name : ClassName(ShortNameOf(name));
+        return Catalog.HasClass<ExplanationTest>(className)
+            && IsQuestionnaire(Catalog.FindClass<ExplanationTest>(className)!);
+    }
+
+    public static bool IsQuestionnaire(Type test) =>
+        test.Namespace == typeof(ExplanationMultipleChoiceTestBase).Namespace;
+
     public static string ClassName(string shortName) =>
         (IsCognitive(shortName) ? CognitivePrefix : ExplanationPrefix) + shortName;
 
@@ -50,6 +65,9 @@ public static class TestSpecifications
 
     public static string ShortName(string className) =>
         className.Replace(ExplanationPrefix, "").Replace(CognitivePrefix, "");
+
+    private static string ShortNameOf(string tokenOrScript) =>
+        ByName(tokenOrScript) is { } test ? Read(test, "short_class_name") : GetTestShortNameFromToken(tokenOrScript);
 
     public static string GetExplanationName(ActivityTypes activityType, string nameShort) =>
         activityType == ActivityTypes.Tests ? ClassName(nameShort) : "Lesson_" + nameShort;

@@ -86,11 +86,15 @@ public sealed class Panel_QuitTestsPrompt : UIElement
         if (_upperText is null || _warningText is null || _lowerText is null)
             return;
         var afterTheTests = ActivityRoutine_Phase.Instance?.HasReachedResults == true;
-        _upperText.Text = Texts.Get("quit_prompt_upper_text");
-        _warningText.Text = Texts.Get(afterTheTests ? "quit_prompt_all_saved_text" : "quit_prompt_warning_text");
-        _lowerText.Text = afterTheTests ? "" : Texts.Get("quit_prompt_lower_text");
+        _upperText.Text = SeriesWords.OfSeries("quit_prompt_upper_text");
+        _warningText.Text = afterTheTests
+            ? Texts.Get("quit_prompt_all_saved_text")
+            : SeriesWords.OfCurrent("quit_prompt_warning_text");
+        _lowerText.Text = afterTheTests ? "" : SeriesWords.OfSeries("quit_prompt_lower_text");
         _lowerText.Object.Active = !afterTheTests;
-        BackButton.SetText(Texts.Get(afterTheTests ? "global_button_text_back" : "quit_prompt_back_button_text"));
+        BackButton.SetText(
+            afterTheTests ? Texts.Get("global_button_text_back") : SeriesWords.OfCurrent("quit_prompt_back_button_text")
+        );
     }
 
     // The question held the script; the next scene's scripts must not be held by it.

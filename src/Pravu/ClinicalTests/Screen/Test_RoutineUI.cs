@@ -51,8 +51,10 @@ public sealed partial class Test_RoutineUI : ActivityUI
     /// <summary>Her way out of the tests, on every line of a test.</summary>
     public void BringInQuitTestsButton()
     {
-        if (!QuitTestsButton.Showing && Playing?.SkipThisExplanation != true)
-            QuitTestsButton.BringIn(OpenQuitTestsPrompt);
+        if (QuitTestsButton.Showing || Playing?.SkipThisExplanation == true)
+            return;
+        QuitTestsButton.SetText(SeriesWords.OfSeries("quit_tests_button_text"));
+        QuitTestsButton.BringIn(OpenQuitTestsPrompt);
     }
 
     public void OpenQuitTestsPrompt()

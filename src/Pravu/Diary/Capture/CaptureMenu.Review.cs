@@ -49,7 +49,7 @@ public sealed partial class CaptureMenu
         // will get there.
         MainMenuHeaderBanner
             .Current?.Child<ActionCompleteMessage>()
-            .ShowActionPopup(GetVisibleParam("capture_menu_report_sent_" + kind));
+            .ShowActionPopup(GetVisibleParam("capture_menu_report_sent_" + kind), ActionCompleteMessage.ReadingTime);
     }
 
     public void OnBackTouch()

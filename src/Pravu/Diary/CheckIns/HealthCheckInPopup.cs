@@ -75,7 +75,7 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
         if (savedCheckIn is not null)
             MainMenuHeaderBanner
                 .Current?.Child<ActionCompleteMessage>()
-                .ShowActionPopup(GetVisibleParam("hp_health_checkin_saved"));
+                .ShowActionPopup(GetVisibleParam("hp_health_checkin_saved"), ActionCompleteMessage.ReadingTime);
     }
 
     public void RefreshHeaderAndDetailSubSections()

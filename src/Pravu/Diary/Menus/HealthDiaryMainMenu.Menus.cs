@@ -123,7 +123,7 @@ public sealed partial class HealthDiaryMainMenu
             // As her check-in and her photos do: otherwise nothing tells her that it went.
             MainMenuHeaderBanner
                 .Current?.Child<ActionCompleteMessage>()
-                .ShowActionPopup(GetVisibleParam("hp_health_event_sent"));
+                .ShowActionPopup(GetVisibleParam("hp_health_event_sent"), ActionCompleteMessage.ReadingTime);
         }
         ToggleMainMenuPopoverTriggers(true);
     }

@@ -20,6 +20,7 @@ public sealed class RepSpinner3Column : FlexibleSpinnerBase
             SpawnSpinnerColumns(
                 Enumerable.Range(0, Digits).Select(index => new FlexibleColumnInfo(Third(index), 0, 9))
             );
+            SpinnerColumns.ForEach(column => column.SelectionChanged += PaleTheLeadingZeros);
             BaseInit(
                 new FlexibleParamInfo3ColumnInt("enter_reps", "", 0, 9, paramActive: true, paramRequired: true),
                 onValueUpdate
@@ -30,7 +31,16 @@ public sealed class RepSpinner3Column : FlexibleSpinnerBase
             var (column, digit) in SpinnerColumns.Zip(FlexibleColumnInfo.FormatInt(Math.Clamp(reps, 0, 999), Digits))
         )
             column.SetVerticalScrollPosition($"{digit}");
+        PaleTheLeadingZeros();
         DisplayRefreshedParamValue();
+    }
+
+    // A count of 3 reads "0 0 3" on the wheels; its zeros in muted ink leave the 3 to be read.
+    private void PaleTheLeadingZeros()
+    {
+        var leading = true;
+        foreach (var column in SpinnerColumns.SkipLast(1))
+            column.Faint = leading &= column.ClosestItemIndex == 0;
     }
 
     private static SpColAnchors Third(int index) => new(index / (float)Digits, (index + 1f) / Digits, 0);

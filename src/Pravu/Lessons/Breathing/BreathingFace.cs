@@ -6,6 +6,9 @@ namespace Pravu.Lessons;
 /// </summary>
 public static class BreathingFace
 {
+    /// <summary>The state that shows the face breathing out, and holds: while a line tells her how to breathe out.</summary>
+    public const string HoldingOut = "PursedLipBreathing_out";
+
     /// <param name="still">The state that shows the face breathing in, and holds.</param>
     /// <param name="breathing">The state that loops, six seconds a breath.</param>
     public static Node Build(string name, string still, string breathing) =>
@@ -26,6 +29,15 @@ public static class BreathingFace
                     Track.Alpha("OutCue", 1),
                     Track.Zoom("InAir", 1)
                 );
+                animator.State(
+                    HoldingOut,
+                    0,
+                    Track.Alpha("In", 0),
+                    Track.Alpha("Out", 1),
+                    Track.Alpha("InCue", 1),
+                    Track.Alpha("OutCue", 1),
+                    Track.Zoom("OutAir", 1)
+                );
                 animator
                     .State(
                         breathing,
@@ -34,9 +46,10 @@ public static class BreathingFace
                         Track.Alpha("Out", 0, 0, 1, 1, 0).At(0, 0.3f, 0.33f, 0.98f, 1),
                         Track.Zoom("InAir", 0.6f, 1, 0.6f).At(0, 0.33f, 1),
                         Track.Zoom("OutAir", 1, 1, 0.6f).At(0, 0.33f, 1),
-                        // The faces melt into each other; their words change without lying over each other.
-                        Track.Alpha("InCue", 1, 1, 0, 0, 1).At(0, 0.3f, 0.32f, 0.97f, 1),
-                        Track.Alpha("OutCue", 0, 0, 1, 1, 0).At(0, 0.32f, 0.35f, 0.95f, 0.97f)
+                        // The faces melt into each other; their words change without lying over each other, and
+                        // a face never stands without its word.
+                        Track.Alpha("InCue", 1, 1, 0, 0, 1).At(0, 0.3f, 0.32f, 0.985f, 1),
+                        Track.Alpha("OutCue", 0, 0, 1, 1, 0).At(0, 0.32f, 0.35f, 0.97f, 0.985f)
                     )
                     .Looping();
             });

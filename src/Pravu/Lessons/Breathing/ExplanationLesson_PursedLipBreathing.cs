@@ -45,6 +45,8 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
         AddExplanationEvent(
             BringInSkipLessonButton,
             StartBreathingAnimation,
+            ShowBreathingIn,
+            ShowBreathingOut,
             DismissBreathingAnimation,
             BringInPursedAnimDisplay,
             TriggerDisplayDismissal,
@@ -65,11 +67,26 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
         SkipLessonButton.BringIn(OnSkipLessonClick);
     }
 
-    /// <summary>The face's breath starts over, so that the line which asks her to breathe in meets it breathing in.</summary>
+    /// <summary>The face breathes along, from the start of a breath in.</summary>
     public void StartBreathingAnimation()
     {
         AnimationPanel.Align(new Vector3(0, -50, 0));
         AnimationPanel.RestartAnimation(BreathingAnimation);
+    }
+
+    /// <summary>
+    /// While a line tells her how to breathe in, or out, the face holds that breath with its word: a breath of two
+    /// counts is shorter than the line that tells of it, and the loop would be breathing out under "Breathe in".
+    /// </summary>
+    public void ShowBreathingIn() => HoldBreath(AnimationPanel.IdleState);
+
+    /// <inheritdoc cref="ShowBreathingIn"/>
+    public void ShowBreathingOut() => HoldBreath(BreathingFace.HoldingOut);
+
+    private static void HoldBreath(string state)
+    {
+        AnimationPanel.Align(new Vector3(0, -50, 0));
+        AnimationPanel.RestartAnimation(state);
     }
 
     public void DismissBreathingAnimation() => AnimationPanel.Dismiss();

@@ -15,6 +15,9 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
     public const string IntroCheckBoxes = "lesson_checklist_intro_check_boxes";
     private const string FirstRowHelpTarget = "lesson_checklist_first_row";
 
+    /// <summary>The share popup's words for a checklist, which holds her ticks rather than a report of her health.</summary>
+    public const string ShareWords = "lesson_checklist_share_";
+
     public ChecklistPopup() => FileShare = new(ShareFileInfo);
 
     public LessonChecklistShareFileInfo ShareFileInfo { get; } = new();
@@ -127,6 +130,7 @@ public sealed partial class ChecklistPopup : AdaptiveUIPanel
     private void SetUpButtons()
     {
         ShareButton.SetText(Texts.Get("lesson_checklist_button_text_share"));
+        ShareButton.Words = ShareWords;
         ShareFileInfo.ChecklistName = CurrentChecklistName;
         CurrentChecklistTitle = Texts.Get("file_share_lesson_" + CurrentChecklistName + "_file_name");
         FileShare.ShareInfo = ShareFileInfo;

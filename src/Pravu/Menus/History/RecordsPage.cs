@@ -31,11 +31,13 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
     {
         Display(true);
         Child("LessonToggle").Active = ServerRoutine.Instance.HasLessonAccess;
-        var tests = Child<Toggle>("TestToggle");
-        if (tests.IsOn)
-            OpenTab(ActivityTypes.Tests);
+        // Her tests come first; without tests from her care team that tab could only ever be empty, so she starts on
+        // her exercises instead.
+        var first = Child<Toggle>(ServerRoutine.Instance.HasTestAccess ? "TestToggle" : "ExerciseToggle");
+        if (first.IsOn)
+            OpenTab(ServerRoutine.Instance.HasTestAccess ? ActivityTypes.Tests : ActivityTypes.Exercises);
         else
-            tests.IsOn = true;
+            first.IsOn = true;
     }
 
     public override void Dismiss()

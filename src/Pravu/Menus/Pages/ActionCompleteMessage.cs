@@ -5,6 +5,9 @@ public sealed class ActionCompleteMessage : PopupMessage
 {
     private const float ActionReportPopUpTime = 0.75f;
 
+    /// <summary>Long enough for a slow reader to read a line that tells her where what she sent went.</summary>
+    public const float ReadingTime = 5;
+
     private RoutineHandle? _hiding;
 
     public static Node Build()
@@ -14,11 +17,21 @@ public sealed class ActionCompleteMessage : PopupMessage
         return new Node(nameof(ActionCompleteMessage), card).Fill().Pops("Card").With<ActionCompleteMessage>();
     }
 
-    public void ShowActionPopup(string text)
+    // A long message lies over the page: a press on it takes it away at once.
+    protected override void OnCreate() =>
+        UIHelper.UIElementAddEventCallback(Child("Card"), PointerEventType.PointerDown, _ => Hide());
+
+    public void ShowActionPopup(string text, float seconds = ActionReportPopUpTime)
     {
         SetupText(text);
         Display(true);
         _hiding?.Stop();
-        _hiding = After(Wait.Seconds(ActionReportPopUpTime), Dismiss);
+        _hiding = After(Wait.Seconds(seconds), Dismiss);
+    }
+
+    private void Hide()
+    {
+        _hiding?.Stop();
+        Dismiss();
     }
 }

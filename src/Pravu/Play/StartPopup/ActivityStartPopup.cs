@@ -99,9 +99,11 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
 
     private string CountsInWords()
     {
+        var questionnaires = Listed(ActivityTypes.Tests).Count(IsQuestionnaire);
         (int Count, string Word)[] kinds =
         [
-            (Listed(ActivityTypes.Tests).Count, "_test"),
+            (Listed(ActivityTypes.Tests).Count - questionnaires, "_test"),
+            (questionnaires, "_questionnaire"),
             (Listed(ActivityTypes.RoutineExercises).Count, "_routine"),
             (Listed(ActivityTypes.VestibularRoutine).Count, "_routine"),
             (CheckedActivity.Counted(Listed(ActivityTypes.Lessons, ActivityTypes.LessonComponents)), "_lesson"),
@@ -113,6 +115,10 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
                 .Select(kind => $"{kind.Count} {Texts.Get(TitleKey + kind.Word + (kind.Count == 1 ? "" : "s"))}")
         );
     }
+
+    // Deliberately counted apart from the tests: a patient answering questionnaires is not taking tests.
+    private static bool IsQuestionnaire(ActivityInfo test) =>
+        TestSpecifications.IsQuestionnaire(test.ActivityExplanationName);
 
     private void CountExercises(ActivityInfo? routine)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
+using Pravu.Explanation;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -9,6 +10,26 @@ public class LegStandJourneys
     private const string Script = ExplanationTest_LegStand.ScriptName;
 
     private const string Token = "exp_exercise_test_standing_on_one_leg_lite";
+
+    /// <summary>The room of the leg question: the trainer standing by her chair and table, seen as in the trials.</summary>
+    private static readonly (StageConfiguration, bool, string, bool) TheStand = (
+        StageConfiguration.OLST,
+        false,
+        "FOUR_STAGE_BALANCE_TEST",
+        true
+    );
+
+    private static (StageConfiguration, bool, string, bool) Room()
+    {
+        var camera = CameraController.MainCameraAspect!;
+        var rig = ExerciseRig.Instance!;
+        return (
+            rig.CurrentConfiguration,
+            camera.Camera.Orthographic,
+            camera.GetCurrentCameraName(),
+            rig.IsTrainerShown
+        );
+    }
 
     [Fact]
     public void Both_legs_are_tested_left_first_and_a_full_hold_ends_a_side()
@@ -20,7 +41,9 @@ public class LegStandJourneys
         patient.Sees(LineStart(Script, 1), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 2), within: 30).Screenshot("olst_demonstration");
         patient.Sees(LineStart(Script, 3), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides").Press(Next);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides");
+        Assert.Equal(TheStand, Room());
+        patient.Press(Next);
 
         // The left leg holds the full 30 seconds at its first try, which ends the side.
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
@@ -73,6 +96,9 @@ public class LegStandJourneys
         patient.Press("SkipInstructionsButton", within: 30);
         // Next waits for a leg: with none chosen the tries would be timed and then reported as no side at all.
         patient.Sees(LineStart(Script, 4), within: 30).Wait(3).PressOver(Next).Wait(2).Sees(LineStart(Script, 4));
+        // With the instructions skipped she is asked in the same room as after them.
+        patient.Screenshot("olst_sides_skipped_instructions");
+        Assert.Equal(TheStand, Room());
         patient.Press("LeftToggle").Press(Next);
 
         patient.Sees(LineStart(Script, 12), within: 30).DoesNotSee(LineStart(Script, 5));

@@ -29,7 +29,9 @@ public class CheckInJourneys
         Enter(patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle"), "135088");
         patient.Type($"{Notes}/Field", "A little short of breath");
         patient.Screenshot("diary_check_in_filled").Press("HealthCheckInPopup/DoneButton");
-        patient.Sees("hp_health_checkin_saved").Screenshot("diary_check_in_saved").Wait(1);
+        patient.Sees("hp_health_checkin_saved").Screenshot("diary_check_in_saved");
+        // The word that it went to her care team stands long enough for a slow reader, then goes by itself.
+        patient.Wait(4).Sees("hp_health_checkin_saved", within: 0).Wait(1.5f).DoesNotSee("hp_health_checkin_saved");
 
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{HealthCheckInInfo.BLUETOOTH_BUTTON_PARAM_ID}/Btn");
         patient.Press("My Oximeter").Press("BluetoothConnector/DoneButton").Wait(3);
@@ -84,6 +86,9 @@ public class CheckInJourneys
         var popup = Hud.Get<HealthCheckInPopup>();
         var heartRate = popup.HeartAndOxygenSection!.ParamWidgets.First(row => row.ParamInfo.ID == HeartRate);
         DiaryRoad.TipPointsAt(heartRate.ParamToggle.Object, popup.LabelMenuTitle.Object);
+        // The last tip points at Done: its own last button must not read as a second Done beside it.
+        patient.Press("Popovers/NextButton").Sees("health_diary_entry_message_1", within: 5);
+        Assert.NotEqual(popup.DoneButton.Button.Child<RichText>().PlainText, patient.TextOf("Popovers/DoneButton"));
         patient.CloseHelp().Press("HealthCheckInPopup/CancelButton").Wait(1);
 
         patient.Press("ButtonPreviousDiaries").Sees("health_diary_previous_diary_entries_message_0", within: 5);

@@ -36,7 +36,9 @@ public class HealthEventJourneys
         patient.Press("health_event_fall_cause/tripped").Press("health_event_fall_cause/dizzy");
         patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
         patient.Screenshot("diary_health_event_fall").Press("HealthEventPopup/DoneButton");
-        patient.Sees("hp_health_event_sent").Screenshot("diary_health_event_sent").Wait(1);
+        patient.Sees("hp_health_event_sent").Screenshot("diary_health_event_sent");
+        // It would stand over the diary's buttons for a while: a press on it takes it away.
+        patient.Wait(1).PressOver("hp_health_event_sent").DoesNotSee("hp_health_event_sent", within: 0.5f);
 
         var record = Assert.Single(patient.Portal.Records("health_profile"));
         Assert.Equal("health event menu", record["h_hd_health_profile_update_menu"]);

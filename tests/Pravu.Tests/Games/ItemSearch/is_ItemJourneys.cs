@@ -107,6 +107,34 @@ public class is_ItemJourneys
         Assert.Equal(Bathroom, game.CurrentAttempt.BackgroundController.BGCurrent!.BgType);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bags_step_of_the_tour_stands_under_its_row_beside_the_arrow(bool wide)
+    {
+        var patient = Patient.OnEmptyScreen().Resize(wide);
+        var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
+        game.Begin(() => { });
+        patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonNext");
+        patient.Sees("itemsearch_tut_click_kitchen", within: 5).Press("ButtonKitchen");
+        patient.Sees("itemsearch_tut_click_id_card", within: 5).Press("BG_Kitchen/id_card");
+        patient.Sees("itemsearch_tut_click_take_it", within: 5).Press("ButtonTakeIt");
+        patient.Sees("itemsearch_tut_click_inventory", within: 5).Press("ButtonInventory");
+        patient
+            .Sees("itemsearch_tut_click_details", within: 5)
+            .Wait(1)
+            .Screenshot($"is-tour-details-{(wide ? "wide" : "4-3")}");
+
+        var tour = game.CurrentAttempt!.Tutorial;
+        var card = tour.Dialog.Object.WorldRect;
+        var arrow = tour.Arrow.Object.Find("ArrowPicture")!.WorldRect;
+        var row = patient.Find<SceneObject>("Scroll View/id_card").WorldRect;
+        var half = Screen.CanvasSize / 2;
+        Assert.True(half.X - card.Right >= Theme.Gap, $"{half.X - card.Right:0} from the window's edge");
+        Assert.True(card.Left > arrow.Right, "The message covers the arrow");
+        Assert.InRange(row.Bottom - card.Top, Theme.Gap / 2, 2 * Theme.Gap);
+    }
+
     [Fact]
     public void The_wipe_between_rooms_and_an_item_flying_up_close_move_in_frames_and_come_to_rest()
     {

@@ -1,5 +1,6 @@
 using Pravu.Games;
 using Pravu.Workbench;
+using SkiaSharp;
 
 namespace Pravu.Tests;
 
@@ -8,7 +9,7 @@ public class TT_ItemDisplayTests
     [Theory]
     [InlineData(0, "???", "")]
     [InlineData(3, "3", "Owl")]
-    public void A_tile_shows_a_found_item_with_its_name_and_count_and_hides_one_not_found_yet(
+    public void A_tile_shows_a_found_item_with_its_name_and_count_and_one_not_found_yet_as_a_grey_shadow(
         int count,
         string shownCount,
         string shownName
@@ -25,7 +26,21 @@ public class TT_ItemDisplayTests
             }
         );
         Assert.Equal((shownCount, shownName), (tile.ItemCount.Text, tile.ItemName.Text));
-        Assert.Equal(count == 0, tile.ItemImageGrey.Enabled);
-        Assert.Equal("Owl_TT", tile.ItemImageHelper.Image.Sprite?.Name);
+        Assert.Equal("Owl_TT", tile.ItemImage.Sprite?.Name);
+
+        using var picture = CanvasPainter.Capture(Color.White);
+        var (owl, pill) = (tile.ItemImage.Object.WorldRect, tile.ItemCountPill.Object.WorldRect);
+        var found = count > 0;
+        Assert.Equal(!found, At(picture, owl.Center) == TTColors.NotFoundShadow.ToSkia());
+        Assert.Equal(
+            (found ? TTColors.Gold : TTColors.NotFoundFrame).ToSkia(),
+            At(picture, new(pill.Left + 10, pill.Center.Y))
+        );
+    }
+
+    private static SKColor At(SKBitmap picture, Vector2 point)
+    {
+        var pixel = Screen.ToPixel(point);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 }

@@ -39,7 +39,7 @@ public class PursedLipBreathingJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_face_breathes_in_when_the_line_asks_her_to(bool spanish)
+    public void While_a_line_tells_her_how_to_breathe_the_face_shows_that_breath_with_its_word(bool spanish)
     {
         using var patient = Patient.SignIn(
             "ken",
@@ -49,21 +49,44 @@ public class PursedLipBreathingJourneys
                     p.PreferSpanish();
             }
         );
+        patient.Resize(wide: !spanish);
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
-        var breatheIn = spanish ? "Respire por la nariz" : "Breathe in through your nose";
-        patient.WaitUntil(
-            () => ExplanationText.Instance?.TextField.PlainText.StartsWith(breatheIn, StringComparison.Ordinal) == true,
-            60,
-            "the line that asks her to breathe in"
-        );
+        var (breatheIn, breatheOut) = spanish
+            ? ("Respire por la nariz", "Después frunza los labios")
+            : ("Breathe in through your nose", "Then purse your lips");
+        patient.WaitUntil(() => LineSays(breatheIn), 60, "the line that asks her to breathe in");
 
-        // Its breath starts over with the line, which is said a moment after its words show.
-        patient.Wait(1).Screenshot($"plb-breathe-in-{(spanish ? "es" : "en")}");
         var face = Hud.Get<AnimationPanel>(BreathingAnimationPanel.TemplateName).Object;
-        Assert.True(
-            face.Find("Out")!.Get<CanvasGroup>()!.Alpha < 0.5f,
-            "The face breathes out as she is told to breathe in"
+        var language = spanish ? "es" : "en";
+        patient.Wait(1).Screenshot($"plb-breathe-in-{language}");
+        WhileItIsSaid(patient, breatheIn, () => Shows(face, "In"), "breathing in");
+        patient.WaitUntil(() => LineSays(breatheOut), 10, "the line that asks her to breathe out");
+        patient.Wait(1).Screenshot($"plb-breathe-out-{language}");
+        WhileItIsSaid(patient, breatheOut, () => Shows(face, "Out"), "breathing out");
+    }
+
+    private static bool LineSays(string start) =>
+        ExplanationText.Instance?.TextField.PlainText.StartsWith(start, StringComparison.Ordinal) == true;
+
+    /// <summary>The face of this breath stands whole, with its word, and the other's is gone.</summary>
+    private static bool Shows(SceneObject face, string breath)
+    {
+        var other = breath == "In" ? "Out" : "In";
+        float Alpha(string part) => face.Find(part)!.Get<CanvasGroup>()!.Alpha;
+        return Alpha(breath) > 0.99f && Alpha(breath + "Cue") > 0.99f && Alpha(other) < 0.01f;
+    }
+
+    // Checked on every frame that the line is said.
+    private static void WhileItIsSaid(Patient patient, string line, Func<bool> holds, string what)
+    {
+        patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the line to be said");
+        var wrong = false;
+        patient.WaitUntil(
+            () => (wrong = !holds()) || !LineSays(line) || !SoundManager.Instance.SpeechIsPlaying,
+            60,
+            "the line to end"
         );
+        Assert.False(wrong, $"The face is not {what} while the line \"{line}\" is said");
     }
 
     // A demonstration is part of the text card, between its words and its foot, and is not a second card on it.

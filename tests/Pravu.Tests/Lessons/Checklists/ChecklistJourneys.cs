@@ -49,7 +49,13 @@ public class ChecklistJourneys
         patient.Press("copd_doctor_s1/Tick").Press("copd_doctor_s3/Tick");
         var (tick, share) = (patient.PointOf(last + "/Tick"), patient.PointOf("ShareButton"));
         patient.TapAt(tick).Wait(0.5f).TapAt(share).Settle();
-        patient.Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        // Her ticks are no report of her health, and the popup says what it shares.
+        patient
+            .Resize(wide: !spanish)
+            .Sees("lesson_checklist_share_share_warning")
+            .DoesNotSee("share_popup_share_title");
+        patient.Screenshot($"copd-checklist-share-{(spanish ? "es" : "en")}");
+        patient.Press("SaveButton").Sees("lesson_checklist_share_save_warning").Press("ConfirmButton").Sees("Banner");
 
         // Whatever the store says by the time she finishes, the box she sees ticked is what counts.
         ChecklistHistory.LessonHistory!.SetChecklistItemState(Copd, last, false);

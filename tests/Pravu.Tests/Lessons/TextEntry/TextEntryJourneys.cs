@@ -50,6 +50,29 @@ public class TextEntryJourneys
             );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_other_patient_who_tells_her_plan_next_speaks_in_a_balloon_unlike_her_own(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "pia").Resize(wide: !spanish);
+        patient.StartThePart();
+        patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+
+        patient.WritesThePlan("Gardening with my grandson").GoesOn();
+        Bubble_Chat? other = null;
+        patient.WaitUntil(() => (other = LineSaying("mailbox")) is { Showing: true }, 30, "the other patient's plan");
+        patient.Wait(1).Screenshot($"text-entry-other-patient-{(spanish ? "es" : "en")}");
+        var balloon = other!.Object.Find<Image>("BubbleComponents")!.Color;
+        Assert.NotEqual(Bubble_Base.BalloonColor("yellow"), balloon);
+    }
+
+    private static Bubble_Chat? LineSaying(string words) =>
+        LessonRoutine
+            .Instance!.FindAll<Bubble_Chat>()
+            .Find(bubble => bubble.Line.LineText.Contains(words, StringComparison.Ordinal));
+
     [Fact]
     public void Escape_or_a_rest_closes_the_popup_and_its_button_opens_it_again()
     {

@@ -14,7 +14,14 @@ public class DvaRecordsPageJourneys
     public void Each_run_without_a_sensor_is_graphed_over_the_bands_of_her_age_and_a_side_not_run_is_not_listed()
     {
         using var patient = Patient.SignIn(prepare: p =>
-            p.Portal.EditProfile("demo", profile => profile.Tokens.Add(Test))
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.Add(Test);
+                }
+            )
         );
         // Her profile says she was born in 1952: the norms of 70 and older, green to 0.43 and yellow to 0.632.
         // The last loses 1.3, more than a whole logMAR: the axis holds it.

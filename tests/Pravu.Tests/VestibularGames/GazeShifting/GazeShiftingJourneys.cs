@@ -257,6 +257,10 @@ public class GazeShiftingJourneys
         patient.PassVestibularWarnings();
         patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
         Assert.Equal("Bolo, Fennet", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        // The card's foot keeps a gap from the routine's Next below it at 4:3, where there is least room.
+        var card = Hud.Get<GazeShiftingConfigMenu>().Object.WorldRect;
+        var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
+        Assert.True(card.Bottom - next.Top >= Theme.Gap, $"{card.Bottom - next.Top:0} between the card and Next");
         patient.Press("GazeShiftingConfigMenu/ButtonCat");
         patient.AtScreen("Toggle_Cat_3").Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
         patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");

@@ -68,8 +68,7 @@ public sealed partial class ExplanationTest_mCTSIB
         (string Name, string Text)[] options =
             completed == 1 ? [s_choices[0], s_choices[1]] : [s_choices[0], s_choices[2]];
         var panel = Screen.RadioButtonPanelDynamic;
-        // Two choices sit nearer the top than the walk's three, so that they stand centred in the card.
-        (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding) = (800, 60, 0);
+        (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding) = (800, 182, 0);
         panel.InitButtons(
             [.. options.Select(option => option.Name)],
             [.. options.Select(option => Texts.Get(option.Text))],

@@ -84,6 +84,8 @@ public sealed partial class ExerciseRig
         Model.Object.LocalScale = ScaleFor(show);
     }
 
+    public bool IsTrainerShown => Model.Object.LocalScale != Vector3.Zero;
+
     public void HideOnlyQuilla() => Model.Object.LocalScale = Vector3.Zero;
 
     public Routine FadeInQuilla()

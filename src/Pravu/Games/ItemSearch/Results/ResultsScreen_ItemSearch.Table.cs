@@ -120,8 +120,9 @@ public sealed partial class ResultsScreen_ItemSearch
                             .Padded(Edges.Symmetric(Theme.Gap, 0)),
                     ]
                 )
-                .Spaced(14)
-                .Padded(new(Theme.CardPadding, 36, Theme.CardPadding, 36))
+                // Close enough to stand clear of Rest above it and of the page's buttons below, also at 4:3.
+                .Spaced(10)
+                .Padded(new(Theme.CardPadding, 24, Theme.CardPadding, 24))
                 .Painted(s_board, Theme.CardShape)
                 .Size(1240, 0)
                 .Element<AdaptiveUIPanel>()

@@ -82,7 +82,16 @@ public sealed partial class is_Tutorial
         yield return Wait.Until(() => IdCardRow(inventory) is not null);
         var row = IdCardRow(inventory)!;
         var toTheName = new Vector2(row.Object.WorldRect.Min.X + RowNameReach - row.Object.WorldRect.Center.X, 0);
+        PlaceBesideTheArrow(Child("TargetSmallLowerRight"), row.Object.WorldRect);
         yield return DisplayUntilClick("click_details", "TargetSmallLowerRight", row, toTheName, true);
+    }
+
+    // The message stands just under the row, to the right of the arrow at its name, rather than in the page's far
+    // corner, where it stood at the window's edge at 4:3, far from what it speaks of.
+    private static void PlaceBesideTheArrow(SceneObject place, Rect row)
+    {
+        var left = row.Min.X + RowNameReach + is_TutorialArrow.Reach + Theme.Gap;
+        place.AnchoredPosition = new(left + place.Size.X / 2, row.Bottom - Theme.Gap - place.Size.Y / 2);
     }
 
     private static ButtonPanel? IdCardRow(InventoryScreen inventory) =>

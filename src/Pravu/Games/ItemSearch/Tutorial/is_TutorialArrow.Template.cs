@@ -4,6 +4,9 @@ public sealed partial class is_TutorialArrow
 {
     private const float ArrowSize = 150;
 
+    /// <summary>How far the picture reaches from its tip, with its bounce.</summary>
+    public const float Reach = ArrowSize + 10 + 40;
+
     /// <summary>The arrow's tip is the object's own point; the picture lies up and to the right of it, or mirrored.</summary>
     public static Node Build() =>
         new Node(

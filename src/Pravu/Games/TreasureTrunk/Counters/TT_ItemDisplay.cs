@@ -9,22 +9,21 @@ public sealed partial class TT_ItemDisplay : AdaptiveUIPanel
 
     public Image Frame => field ??= Get<Image>()!;
     public RichText ItemCount => field ??= Child<RichText>("ItemCount");
-    public Mask ItemCountMask => field ??= Child<Mask>("ItemCountMask");
-    public Image ItemCountGrey => field ??= Child<Image>("ItemCountGrey");
+    public Image ItemCountPill => field ??= Child<Image>("ItemCountPill");
     public RichText ItemName => field ??= Child<RichText>("ItemName");
-    public UIImageHelper ItemImageHelper => field ??= Child<UIImageHelper>("ItemImageMask");
-    public Mask ItemImageMask => field ??= Child<Mask>("ItemImageMask");
-    public Image ItemImageGrey => field ??= Child<Image>("ItemImageGrey");
+    public Image ItemImage => field ??= Child<Image>("ItemImage");
 
     public void Init(TT_Item item)
     {
-        if (Sprite.Find(item.SpriteName) is { } picture)
-            ItemImageHelper.AddAndSetSprite(picture);
         var found = item.Count >= 1;
+        // Its shadow is drawn as a picture of its own, not cut from a grey layer, which the card would draw with
+        // programs that nothing else needs.
+        if (Sprite.Find(item.SpriteName) is { } picture)
+            ItemImage.Sprite = found ? picture : picture.Silhouette();
+        ItemImage.Color = found ? Color.White : TTColors.NotFoundShadow;
         ItemName.Text = found ? TTPanel_Game.ShownName(item.SpriteName) : "";
         ItemCount.Text = found ? $"{item.Count}" : NotFoundCount;
         Frame.Color = found ? Color.White : TTColors.NotFoundFrame;
-        ItemCountMask.ShowGraphic = ItemImageMask.ShowGraphic = found;
-        ItemCountGrey.Enabled = ItemImageGrey.Enabled = !found;
+        ItemCountPill.Color = found ? TTColors.Gold : TTColors.NotFoundFrame;
     }
 }

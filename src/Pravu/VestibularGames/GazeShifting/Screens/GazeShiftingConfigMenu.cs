@@ -64,8 +64,10 @@ public sealed class GazeShiftingConfigMenu : ExerciseSetupMenu
                 Row(nameof(ButtonPractice), "Replay", null),
                 Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition))
             )
+            // Between the line above and the routine's Next, clear of both, also at 4:3.
+            .Spaced(20)
             .Size(1000, 0)
-            .At(0, -60)
+            .At(0, -50)
             .Element<GazeShiftingConfigMenu>();
 
     private static Node Row(string button, string icon, string? status) =>

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Games;
 using Pravu.Workbench;
 
@@ -169,6 +170,31 @@ public class ResultsScreenJourneys
             var bonusPoints = bonus.LocalScale == Vector3.One ? Numbers(bonus.Child<RichText>("Amount").Text)[0] : 0;
             var points = Numbers(results.SummaryTable.GetChild<RichText>(kind + "_points")!.Text)[0];
             Assert.Equal(points, made.Sum() + bonusPoints);
+        }
+    }
+
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, false)]
+    [InlineData(LanguagePreference.SPANISH, false)]
+    [InlineData(LanguagePreference.SPANISH, true)]
+    public void Her_score_stands_clear_of_rest_above_it_and_the_buttons_below(LanguagePreference language, bool wide)
+    {
+        var patient = Patient.OnEmptyScreen().Resize(wide);
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var attempt = ItemSearchStage.Attempt(ItemSearchStage.Begin(patient));
+        patient.Press("ButtonBathroom").Wait(1.2f).Take("jewelry");
+        var results = LeaveTheHouse(patient, attempt);
+        for (var page = 1; page <= 6; page++)
+            patient.Press("NextButton").Wait(2.5f);
+        patient.WaitUntil(() => results.NextButton.IsInteractable, 15, "her score");
+        patient.Screenshot($"is_results_summary_{language}_{(wide ? "wide" : "4-3")}".ToLowerInvariant());
+
+        var table = results.SummaryTable.Object.WorldRect;
+        foreach (var button in (string[])["RestButton", "PreviousButton", "NextButton"])
+        {
+            var rect = results.Child(button).WorldRect;
+            var gap = button == "RestButton" ? rect.Bottom - table.Top : table.Bottom - rect.Top;
+            Assert.True(gap >= Theme.Gap, $"{gap:0} between the score and {button}");
         }
     }
 

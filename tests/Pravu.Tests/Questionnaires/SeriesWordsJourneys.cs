@@ -1,0 +1,70 @@
+using Pravu.ClinicalTests;
+using Pravu.Workbench;
+using static Pravu.Tests.QuestionnaireRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>What the start popup and the way out call a series: questionnaires are no tests to a patient.</summary>
+public class SeriesWordsJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_questionnaires_are_called_questionnaires_from_the_popup_to_the_way_out(bool inSpanish)
+    {
+        using var patient = SignIn(inSpanish, "confidence_scale_balance", "dizziness_handicap_inventory");
+        Tick(patient, "abc", "dhi");
+        patient.Sees(string.Format(Texts.Get("activity_detail_check_questionnaires_title"), 2));
+        OpenThePopup(patient);
+        patient.Sees(UpNext("2 " + Texts.Get("activity_start_menu_title_questionnaires")));
+        patient.Screenshot("series-words-popup-questionnaires" + Language(inSpanish));
+
+        StartAndLeave(patient);
+        patient.Sees("quit_prompt_upper_text_questionnaires").Sees("quit_prompt_warning_text_questionnaire");
+        patient
+            .Sees("quit_prompt_lower_text_questionnaires")
+            .Screenshot("series-words-leaving-questionnaires" + Language(inSpanish));
+        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_questionnaires");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_test_with_a_questionnaire_names_each_and_the_way_out_names_activities(bool inSpanish)
+    {
+        using var patient = SignIn(inSpanish, "confidence_scale_balance", "timed_up_and_go");
+        Tick(patient, "abc", "tug");
+        patient.Sees(string.Format(Texts.Get("activity_detail_check_activities_title"), 2));
+        OpenThePopup(patient);
+        var each =
+            $"1 {Texts.Get("activity_start_menu_title_test")}, 1 {Texts.Get("activity_start_menu_title_questionnaire")}";
+        patient.Sees(UpNext(each)).Screenshot("series-words-popup-mixed" + Language(inSpanish));
+
+        // The questionnaire comes first, so the words about the one she is on are a questionnaire's.
+        StartAndLeave(patient);
+        patient.Sees("quit_prompt_upper_text_activities").Sees("quit_prompt_warning_text_questionnaire");
+        patient
+            .Sees("quit_prompt_lower_text_activities")
+            .Screenshot("series-words-leaving-mixed" + Language(inSpanish));
+        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_activities");
+    }
+
+    private static string Language(bool inSpanish) => inSpanish ? "-es" : "-en";
+
+    private static string UpNext(string counts) => string.Format(Texts.Get("activity_start_menu_title"), counts);
+
+    private static void Tick(Patient patient, params string[] shortNames)
+    {
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in shortNames)
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+    }
+
+    private static void OpenThePopup(Patient patient) => patient.Press("TestActivityPage/StartButton").CloseHelp();
+
+    private static void StartAndLeave(Patient patient)
+    {
+        patient.Press("ActivityStartPopup/ConfirmButton").ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Press("QuitTestsButton", within: 30);
+    }
+}
