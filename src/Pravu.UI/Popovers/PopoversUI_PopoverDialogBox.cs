@@ -107,12 +107,13 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
             return IsClearOf(areas);
         var wasPlaced = _placedBeside is not null;
         _placedBeside = _mask.Window;
-        // A tip about nothing on the screen waits at its foot, where what comes next reaches it last.
+        // A tip about nothing on the screen waits at its foot, where what comes next reaches it last, moved along it
+        // if a button stands there.
         if (_mask.Window.Width == 0)
         {
             (_side, _distance, _along) = (AlignmentSide.Bottom, AdaptiveHUDCamera.Instance.CanvasSize.Y, 0);
             Align();
-            if (IsClearOf(areas))
+            if (IsClearOf(areas) || SlideAlongUntilClearOf(areas))
                 return true;
         }
         // Carried along as the lines scroll, it keeps its side and width; once that side is no longer clear the talk

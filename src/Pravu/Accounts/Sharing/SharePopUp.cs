@@ -14,11 +14,7 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
     /// <summary>The prefix of the popup's own words, which speak of a report.</summary>
     public const string ReportWords = "share_popup_";
 
-    // Long enough for a slow reader to take in where her copy went.
-    private const float BannerSeconds = 6;
-
     private ShareFileInfo? _emailInfo;
-    private RoutineHandle? _closing;
     private string _words = ReportWords;
 
     /// <summary>Counts up when the popup closes or changes page, so that a late reply leaves it alone.</summary>
@@ -69,7 +65,6 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
     private void ShowPage(string page, Action confirm)
     {
         _page++;
-        _closing?.Stop();
         SetText("TitleText", Word($"{page}_title"));
         SetText("WarningText", Word($"{page}_warning").Replace("{0}", WhiteLabel.SaveFolderName));
         SetButtonDelegateAndText("ConfirmButton", Word($"{page}_confirm"), confirm);
@@ -125,11 +120,12 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
 
     private bool IsStillOn(int page) => this.IsAlive() && page == _page;
 
+    // The banner stays until she closes the popup: gone by itself, it left her press on Close to what lay under it,
+    // as a checklist's tick.
     private void Succeed(string message)
     {
         SetText("BannerText", message);
         ShowStatus("Banner");
-        _closing = After(Wait.Seconds(BannerSeconds), HidePopupForMobile);
     }
 
     /// <summary>The caller's words where it has them, else the popup's own.</summary>

@@ -131,7 +131,37 @@ public sealed partial class Bubble_Response : Bubble_Base
         }
     }
 
-    private bool TipFramesTheAnswers() =>
+    /// <summary>A tip of her answers is still to come, or stands by them: the chat keeps room for it under them.</summary>
+    public bool WaitsForATip =>
+        !Answered
+        && !IsDestroyed
+        && PopoverTriggerManager.PlaysHelp
+        && (TipFramesTheAnswers() || Playing is { } conversation && TipsToCome(conversation));
+
+    private static bool TipsToCome(Conversation conversation) =>
+        conversation.IsQuiz
+            && (
+                ToCome(
+                    Conversation.IntroTipOfQuiz,
+                    conversation.popoverTriggerAdded_intro_quiz || conversation.popoverTriggered_intro_quiz
+                )
+                || ToCome(
+                    AnswerTipOfQuiz,
+                    conversation.popoverTriggerAdded_answer_quiz || conversation.popoverTriggered_answer_quiz
+                )
+            )
+        || conversation.IsClass
+            && ToCome(
+                AnswerTipOfClass,
+                conversation.popoverTriggerAdded_answer_class || conversation.popoverTriggered_answer_class
+            );
+
+    // Due, and either not yet offered or offered and waiting for its turn.
+    private static bool ToCome(string tip, bool offered) =>
+        PopoverTriggerManager.Instance.TriggerLibrary.GetTrigger(tip)?.PlayOnTriggerAdd == true
+        && (!offered || PopoverTriggerManager.Instance.ActiveTriggers.Any(active => active.SequenceName == tip));
+
+    internal bool TipFramesTheAnswers() =>
         PopoversUI.IsShowing
         && Hud.Existing<PopoversUI>("Popovers")?.Find("MaskWindow") is { } window
         && Part("QuestionColumn") is { } answers

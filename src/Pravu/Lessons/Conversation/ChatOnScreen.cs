@@ -31,8 +31,13 @@ public static class ChatOnScreen
             yield return Screen.CanvasRect;
             yield break;
         }
-        foreach (var area in LinesToRead(routine))
-            yield return area;
+        // What the chat clips away is not seen, as the part of a new line that is still scrolling into view.
+        var view = routine.ChatFeed?.Viewport.WorldRect ?? Screen.CanvasRect;
+        foreach (var area in LinesToRead(routine).Select(line => line.Intersect(view)))
+        {
+            if (area.Width > 0 && area.Height > 0)
+                yield return area;
+        }
         if (routine.CurrentDiagram is { Active: true } diagram)
             yield return diagram.WorldRect;
         foreach (var lungs in AdaptiveHUDCamera.Instance.FindAll<PosturePaceAndPursedBreathDemo_akaPPP>())
@@ -43,8 +48,8 @@ public static class ChatOnScreen
     }
 
     /// <summary>
-    /// The newest line; under a question, the question too, and her answer once she has given it; and the line that
-    /// holds what the tip points at. Unanswered, an answer bubble is only its buttons, which every tip keeps clear of
+    /// The newest line; under a question, the question too, her face beside her answers, and her answer once she has
+    /// given it; and the line that holds what the tip points at. Unanswered, an answer bubble is only its buttons, which every tip keeps clear of
     /// anyway.
     /// </summary>
     private static IEnumerable<Rect> LinesToRead(LessonRoutine routine)
@@ -62,6 +67,12 @@ public static class ChatOnScreen
                 yield return newest.WorldRect;
             if (lines.Count > 1)
                 yield return lines[^2].WorldRect;
+            // Her own face beside her answers, which a tip beside them would cover.
+            foreach (var face in (Image?[])[answer.CharacterLeft, answer.CharacterRight])
+            {
+                if (face is { Object.IsActiveInHierarchy: true })
+                    yield return face.Object.WorldRect;
+            }
         }
         if (TipTarget() is { } target && lines.Find(line => line.WorldRect.Contains(target)) is { } pointedAt)
         {

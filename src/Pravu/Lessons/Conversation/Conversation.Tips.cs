@@ -3,7 +3,7 @@ namespace Pravu.Lessons;
 // The guided help of a lesson's chat: each tip gets its chance once a run, after the first line.
 public partial class Conversation
 {
-    private const string IntroTipOfQuiz = "lesson_intro_quiz_popup";
+    internal const string IntroTipOfQuiz = "lesson_intro_quiz_popup";
     private const string IntroTipOfClass = "lesson_intro_class_popup";
 
     // Every tip that the chat and its bubbles queue.

@@ -172,6 +172,8 @@ public sealed partial class LessonRoutine
     // Escape rests, and in the rest menu resumes; over a popup of the chat it only closes the popup.
     protected override void OnUpdate()
     {
+        KeepRoomForTheTip();
+        WatchThePointer();
         if (!Keyboard.WasPressed(Key.Escape) || !RestButton.Showing)
             return;
         if (RestMenuShowing)

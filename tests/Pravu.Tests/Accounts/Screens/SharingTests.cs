@@ -44,7 +44,9 @@ public class SharingTests
         patient.Network.Break(Fault.Refuse, "report", times: 1);
 
         patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem").DoesNotSee("Banner");
-        patient.Press("ConfirmButton").Sees("Banner").DoesNotSee("WarningText", within: 7);
+        // The banner stays until she closes it: gone by itself, it would leave her press on Close to what lies under it.
+        patient.Press("ConfirmButton").Sees("Banner").Wait(10).Sees("Banner").Press("CancelButton");
+        patient.DoesNotSee("WarningText", within: 2);
 
         Assert.Equal(_sharer.WrittenPath, Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath)));
     }

@@ -18,7 +18,7 @@ public class ChecklistJourneys
         patient.StartLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
         patient.Press(Oxygen).Press(Vaccines).Sees("RestRoutineButton").Screenshot("copd-checklist-ticked");
 
-        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner").Press("CancelButton");
         Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath))));
 
         patient.Press("FinishButton").BackAtTheMenu();
@@ -56,6 +56,7 @@ public class ChecklistJourneys
             .DoesNotSee("share_popup_share_title");
         patient.Screenshot($"copd-checklist-share-{(spanish ? "es" : "en")}");
         patient.Press("SaveButton").Sees("lesson_checklist_share_save_warning").Press("ConfirmButton").Sees("Banner");
+        patient.Press("CancelButton");
 
         // Whatever the store says by the time she finishes, the box she sees ticked is what counts.
         ChecklistHistory.LessonHistory!.SetChecklistItemState(Copd, last, false);
@@ -82,6 +83,31 @@ public class ChecklistJourneys
         Assert.False(window.Contains(rows[1].Object.WorldRect.Center), "The tip frames more than the first line");
         Assert.False(card.Overlaps(rows[0].Object.WorldRect), "The tip covers the line it means");
         Assert.NotEqual(Vector3.Zero, tip.Find("Arrow")!.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_press_on_Close_long_after_saving_closes_the_popup_and_never_unticks_a_row(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "ken").Resize(wide: !spanish);
+        patient.StartLessons(Lesson).Reaches(Copd).Press("popovers_dialog_box_close_label");
+        patient.Press("copd_doctor_s1/Tick").Press("copd_doctor_s4/Tick");
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+
+        // A slow patient reads where her copy went before she presses Close, which lies over the list's rows.
+        var close = patient.PointOf("CancelButton");
+        patient.Wait(10).Sees("Banner").Screenshot($"copd-checklist-saved-{(spanish ? "es" : "en")}");
+        patient.TapAt(close).Settle().DoesNotSee("Banner", within: 2);
+        var rows = Hud.Get<ChecklistPopup>().ContentScroll.Content.FindAll<LessonChecklistItem>();
+        Assert.Equal(
+            ["copd_doctor_s1", "copd_doctor_s4"],
+            rows.Where(row => row.Toggle.IsOn).Select(row => row.Object.Name)
+        );
+
+        patient.Press("FinishButton").BackAtTheMenu();
+        var record = patient.WaitUntil(() => patient.Portal.Records(Copd).Count == 1).Portal.Records(Copd)[0];
+        Assert.Equal("True", record["h_lesson_copd13a_statement_copd_doctor_s4_checked"]);
     }
 
     [Fact]

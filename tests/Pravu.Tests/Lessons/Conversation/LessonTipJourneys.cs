@@ -31,6 +31,30 @@ public class LessonTipJourneys
         patient.Press(Bubble_ACP.ContentButtonTemplate).Sees("DoneButton", within: 5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chats_first_tip_keeps_its_place_as_the_lines_scroll_above_it_until_its_time_is_up(bool spanish)
+    {
+        const string Intro = "lesson_intro_class_popup_message_0";
+        using var patient = WholeLessons.SignIn(spanish, "fern").Resize(wide: !spanish);
+        patient.StartLessons("lesson_adaptedmob_fall_related_attitudes");
+        patient.WaitUntil(() => PopoverShows(Intro), 90, "the chat's tip");
+        var (place, shown) = (TipCard(), Time.Now);
+        var lines = LessonRoutine.Instance!.ChatContent!.Children.Count;
+
+        WhileHerLinesStayInSight(patient, LessonRoutine.FootTipSeconds - 3);
+        Assert.True(PopoverShows(Intro), "The chat's tip went before its time was up");
+        Assert.Equal(place, TipCard());
+        Assert.True(
+            LessonRoutine.Instance.ChatContent.Children.Count > lines + 1,
+            "The chat did not go on under the tip"
+        );
+        patient.Screenshot($"lesson_tip_intro_kept_{(spanish ? "es" : "en")}");
+        WhileHerLinesStayInSight(patient, 10, () => !PopoverShows(Intro));
+        Assert.InRange(Time.Now - shown, LessonRoutine.FootTipSeconds - 0.5, LessonRoutine.FootTipSeconds + 0.5);
+    }
+
     [Fact]
     public void A_content_buttons_tip_goes_along_with_its_button_as_the_chat_scrolls_and_never_jumps_aside()
     {
@@ -69,7 +93,10 @@ public class LessonTipJourneys
     [InlineData(true)]
     public void A_quiz_tells_of_itself_beside_its_first_answers_and_stays_until_she_has_read_it(bool spanish)
     {
-        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).StartLessons(LessonRoad.KneeQuiz);
+        using var patient = WholeLessons
+            .SignIn(spanish, LessonRoad.Learner)
+            .Resize(wide: !spanish)
+            .StartLessons(LessonRoad.KneeQuiz);
         patient.Reaches(LessonRoad.KneeQuiz);
         patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip");
         patient.Wait(0.6f).Screenshot($"lesson_tip_intro_quiz_{(spanish ? "es" : "en")}");
@@ -128,6 +155,8 @@ public class LessonTipJourneys
         Assert.False(PopoverShows("lesson_intro_class_popup_message_0"), "The chat's tip stayed over the checklist");
     }
 
+    private static Rect? TipCard() => Hud.Existing<PopoversUI>("Popovers")?.Find("Card")?.WorldRect;
+
     /// <summary>On which side of what it points at the tip stands, and how wide it is.</summary>
     private static (string Side, float Width) TipBesideItsTarget()
     {
@@ -180,8 +209,20 @@ public class LessonTipJourneys
             toRead = lines.Count > 1 ? [lines[^2]] : [];
             if (answers.Answered)
                 toRead.Add(lines[^1]);
+            // Her own face beside her answers.
+            else
+                toRead.AddRange(
+                    ((Image?[])[answers.CharacterLeft, answers.CharacterRight])
+                        .OfType<Image>()
+                        .Where(face => face.Object.IsActiveInHierarchy && face.Object.WorldRect.Width > 0)
+                        .Select(face => face.Object)
+                );
         }
-        var over = toRead.FirstOrDefault(line => line.WorldRect.Overlaps(card.WorldRect));
+        // What the chat clips away is not seen.
+        var view = LessonRoutine.Instance!.ChatFeed!.Viewport.WorldRect;
+        var over = toRead.FirstOrDefault(line =>
+            line.WorldRect.Intersect(view) is { Width: > 0, Height: > 0 } seen && seen.Overlaps(card.WorldRect)
+        );
         return over is null
             ? ""
             : $"The tip \"{card.Parent!.Find<RichText>("MessageLabel")!.PlainText}\" at {card.WorldRect} covers {over.Name} at {over.WorldRect}";

@@ -148,7 +148,7 @@ public class FallHomeJourneys
 
     private static void SavesAPdf(Patient patient)
     {
-        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner").Press("CancelButton");
         var pdf = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.StartsWith("%PDF", File.ReadAllText(pdf));
     }

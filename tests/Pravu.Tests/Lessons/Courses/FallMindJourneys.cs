@@ -145,7 +145,7 @@ public partial class FallMindJourneys
             patient.Press($"{row}/{chosen[row]}");
         }
         patient.Screenshot($"{survey}_{language}");
-        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        patient.Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner").Press("CancelButton");
         Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath))));
         patient.Press("FinishButton");
     }

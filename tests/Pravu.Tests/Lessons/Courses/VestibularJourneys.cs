@@ -1,3 +1,5 @@
+using Pravu.Lessons;
+
 namespace Pravu.Tests;
 
 /// <summary>The balance lesson from today's tasks: five talks about the inner ear, then its quiz.</summary>
@@ -15,7 +17,16 @@ public class VestibularJourneys
         patient.StartLessons(Lesson);
         var components = WholeLessons.Components(Lesson);
         foreach (var (index, talk) in components[..^1].Index())
+        {
             patient.Converse(talk, index % 3).Screenshot($"vestib_{talk}_{language}");
+            // The other patient of the talk never speaks in the yellow of her own answers.
+            Assert.Empty(
+                LessonRoutine
+                    .Instance!.FindAll<Bubble_Chat>()
+                    .Where(bubble => bubble.Line.Color == "yellow" && !bubble.Line.IsSaidByPlayer)
+                    .Select(bubble => bubble.Line.CleanLineText)
+            );
+        }
 
         patient.TakeQuiz(components[^1], answer).Screenshot($"vestib_quiz_{language}");
         Assert.StartsWith($"{score} / 7", patient.TextOf("ScorePoints"));

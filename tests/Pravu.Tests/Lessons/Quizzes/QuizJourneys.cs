@@ -105,5 +105,18 @@ public class QuizJourneys
 
         patient.Press(Right).WaitUntil(() => patient.CanPress("SkipAudioButton"), 10, "the skip button");
         Assert.Equal(skipVoice, patient.TextOf("SkipAudioButton"));
+
+        // She gives the next one up herself, and the reply that tells her the answer says nothing of a clock.
+        patient.WaitUntil(
+            () => Conversation.CurrentResponseBubble.Alive() is { Answered: false },
+            60,
+            "the next question"
+        );
+        var question = Conversation.CurrentResponseBubble!;
+        patient.Press(Bubble_Response.SkipQuestionButton, within: 30);
+        var reply = question.Line.Responses_NativeLanguage[question.TimeoutResponseID!.Value];
+        var said = reply.Attributes["insert_line_text"];
+        patient.Sees(said, within: 10);
+        Assert.DoesNotContain(spanish ? "tiempo" : "time", said, StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -91,7 +91,7 @@ public class TextEntryPopupTests
         patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Walk to the park");
         patient.Network.Break(Fault.Refuse, "report", times: 1);
         patient.Press(Popup + "/ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem");
-        patient.Press("ConfirmButton").Sees("Banner");
+        patient.Press("ConfirmButton").Sees("Banner").Press("CancelButton");
 
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.EndsWith(

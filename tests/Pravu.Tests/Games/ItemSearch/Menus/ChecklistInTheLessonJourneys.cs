@@ -19,12 +19,14 @@ public class ChecklistInTheLessonJourneys
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
         Assert.StartsWith(Texts.Get("file_share_item_search_file_name") + " ", Path.GetFileName(saved));
 
+        patient.Press("CancelButton");
         patient.WaitUntil(() => !Hud.Get<SharePopUp>(SharePopUp.TemplateName).Showing, 10, "the banner to go");
 
         // Her daughter may want it too.
         patient.Press("ShareButton").Press("EmailButton").Type("EmailField", "ana@example.com");
         patient.Press("ConfirmButton").Sees("hospital_items_share_email_sent");
         Assert.Single(patient.Network.Requests, request => request.EndsWith("email"));
+        patient.Press("CancelButton");
         patient.WaitUntil(() => !Hud.Get<SharePopUp>(SharePopUp.TemplateName).Showing, 10, "the popup to close");
 
         patient.Press("ButtonBack").DoesNotSee("hospital_items_checklist_top_text").Sees("ChecklistButton");

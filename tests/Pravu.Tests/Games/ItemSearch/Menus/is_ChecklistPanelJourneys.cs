@@ -33,7 +33,7 @@ public class is_ChecklistPanelJourneys
         patient.Sees(Path.GetFileName(saved));
 
         var popup = Hud.Get<SharePopUp>(SharePopUp.TemplateName);
-        patient.WaitUntil(() => !popup.Showing, 10, "the popup to close");
+        patient.Press("CancelButton").WaitUntil(() => !popup.Showing, 10, "the popup to close");
         // A report shared next, through the same popup, has the popup's own words again.
         popup.BringInWarningPopup(() => { });
         patient.Sees("share_popup_share_title").DoesNotSee("hospital_items_share_share_title").Sees("PrivacyButton");

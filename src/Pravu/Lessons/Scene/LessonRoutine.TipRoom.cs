@@ -1,0 +1,106 @@
+namespace Pravu.Lessons;
+
+// A tip at the chat's foot keeps its room there: the chat's lines stand above it and scroll above it, so it stays
+// where she first saw it, covering nothing she reads or presses, until she closes it or its time is up. The tip of a
+// talk waits at the foot, and the tips of her answers stand under them, pointing up at them.
+public sealed partial class LessonRoutine
+{
+    /// <summary>How long the tip at the foot of a talk stands, for a slow reader, before it goes by itself.</summary>
+    public const float FootTipSeconds = 15;
+
+    /// <summary>Kept under her answers for a tip that is still to come: what a tip of two lines takes.</summary>
+    private const float RoomForAComingTip = 330;
+
+    /// <summary>Between a tip and the answers above it, as the tip stands beside what it points at.</summary>
+    private const float TipBelowAnswers = 40;
+
+    /// <summary>Between the canvas's edge and a tip pushed against it.</summary>
+    private const float TipEdgeRoom = 12;
+
+    /// <summary>The scroll that makes the room, which is over before a tip of her answers comes.</summary>
+    internal const float TipRoomScrollTime = 0.4f;
+
+    private float _tipRoom;
+    private double _footTipSince = -1;
+
+    private static SceneObject? Popovers => Hud.Existing<PopoversUI>("Popovers")?.Object;
+
+    private void KeepRoomForTheTip()
+    {
+        if (ChatFeed is not { } feed)
+            return;
+        var wanted = TipRoomWanted(feed);
+        if (MathF.Abs(wanted - _tipRoom) < 0.5f)
+            return;
+        _tipRoom = wanted;
+        feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = wanted };
+        Layout.Flush();
+        feed.TweenValue(feed.VerticalPosition, 0, TipRoomScrollTime, UpdateScrollValue, Ease.Linear, "(scroll)");
+    }
+
+    /// <summary>How far above the chat's own foot its lines must stop, so that they stand clear of a tip below them.</summary>
+    private float TipRoomWanted(ScrollView feed)
+    {
+        var canvasFoot = Screen.CanvasRect.Bottom;
+        var chatFoot = feed.Viewport.WorldRect.Bottom - _tipRoom;
+        var tip = TipBelowTheChat();
+        // A tip about nothing stays where it stands, wherever it found room; once her answers come, it has had its
+        // time if it would push their question out of sight.
+        if (tip is { AtTheFoot: true })
+        {
+            var footRoom = MathF.Max(0, tip.Value.Card.Top + Theme.Gap - chatFoot);
+            if (OpenResponse is not { Answered: false } || footRoom <= RoomBesideTheAnswers(feed))
+                return footRoom;
+            PopoversUI.CloseTip();
+            return 0;
+        }
+        var room =
+            tip is { } below ? TipEdgeRoom + below.Card.Height + TipBelowAnswers
+            : OpenResponse is { WaitsForATip: true } ? RoomForAComingTip
+            : 0;
+        // Her question stays in sight above her answers: where the tip would push it away, it stands elsewhere.
+        var wanted = MathF.Max(0, canvasFoot + room - chatFoot);
+        return wanted <= RoomBesideTheAnswers(feed) ? wanted : 0;
+    }
+
+    /// <summary>What the chat has left at its foot once her answers and the question over them are in sight.</summary>
+    private float RoomBesideTheAnswers(ScrollView feed)
+    {
+        if (OpenResponse is not { } answers)
+            return 0;
+        var lines = ChatContent?.Children.Where(item => item.Active && item.Height > 0 && IsFeedItem(item)).ToList();
+        // Not laid out yet, they are measured a frame later.
+        if (lines is not { Count: > 1 } || !answers.Object.IsWithin(lines[^1]))
+            return float.PositiveInfinity;
+        var shown = lines[^1].Height + lines[^2].Height + 2 * Spacing;
+        return feed.Viewport.WorldRect.Height + _tipRoom - shown;
+    }
+
+    /// <summary>
+    /// A tip that waits at the foot because it points at nothing, or that stands under the answers it tells of. The
+    /// first goes by itself once she has had its time to read it.
+    /// </summary>
+    private (Rect Card, bool AtTheFoot)? TipBelowTheChat()
+    {
+        if (
+            !PopoversUI.IsShowing
+            || PopoversUI.IsRunningSequence
+            || Popovers?.Find("Card") is not { } card
+            || Popovers.Find("MaskWindow") is not { } window
+        )
+        {
+            _footTipSince = -1;
+            return null;
+        }
+        if (window.WorldRect.Width == 0)
+        {
+            if (_footTipSince < 0)
+                _footTipSince = Time.Now;
+            else if (Time.Now - _footTipSince > FootTipSeconds)
+                PopoversUI.CloseTip();
+            return (card.WorldRect, true);
+        }
+        _footTipSince = -1;
+        return OpenResponse is { } answers && answers.TipFramesTheAnswers() ? (card.WorldRect, false) : null;
+    }
+}
