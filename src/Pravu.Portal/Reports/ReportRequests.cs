@@ -16,7 +16,7 @@ internal sealed class ReportRequests(RecordStore records)
 
     private static Reply Report(Call call, string title, Action<PdfWriter, Call> writeBody)
     {
-        using var pdf = new PdfWriter(title, Date(call.Now));
+        using var pdf = new PdfWriter(title, Date(call.Now, call));
         pdf.Paragraph(call["pdf_header_text"]);
         writeBody(pdf, call);
         return Reply.Pdf(pdf.Finish());
@@ -37,7 +37,7 @@ internal sealed class ReportRequests(RecordStore records)
             foreach (var test in attempts)
             foreach (var score in lines.Scores(test))
             {
-                pdf.Paragraph($"{Date(test.Time)}      {score.Text}");
+                pdf.Paragraph($"{Date(test.Time, call)}      {score.Text}");
                 if (score.Meaning is { } meaning)
                     pdf.Paragraph(meaning, indent: 22);
             }
@@ -76,5 +76,7 @@ internal sealed class ReportRequests(RecordStore records)
             .Form.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
             .Select(name => name[prefix.Length..]);
 
-    private static string Date(DateTimeOffset time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    // In her language, as the plan's report and her screens write a day.
+    private static string Date(DateTimeOffset time, Call call) =>
+        SurveyDates.Day(DateOnly.FromDateTime(time.DateTime), call);
 }

@@ -99,7 +99,7 @@ public class QuestionnaireJourneys
         Assert.All(TestResultsScreen.Instance.TestResults, result => Assert.True(result.Skipped));
         patient
             .Press(Next)
-            .Sees("action_table_all_skipped_suggestion_questionnaires")
+            .Sees("action_table_all_skipped_suggestion_questionnaire")
             .Screenshot("questionnaire-all-skipped");
         Assert.Single(ActionTableScreen.Instance.ActionRows);
         Assert.Equal(

@@ -49,6 +49,22 @@ public class SeriesWordsJourneys
         patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_activities");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_questionnaire_alone_is_named_as_one(bool inSpanish)
+    {
+        using var patient = SignIn(inSpanish, "dizziness_handicap_inventory");
+        Tick(patient, "dhi");
+        OpenThePopup(patient);
+        patient.Sees(UpNext("1 " + Texts.Get("activity_start_menu_title_questionnaire")));
+
+        StartAndLeave(patient);
+        patient.Sees("quit_prompt_upper_text_questionnaire").Sees("quit_prompt_lower_text_questionnaire");
+        patient.Screenshot("series-words-leaving-one" + Language(inSpanish));
+        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_questionnaire");
+    }
+
     private static string Language(bool inSpanish) => inSpanish ? "-es" : "-en";
 
     private static string UpNext(string counts) => string.Format(Texts.Get("activity_start_menu_title"), counts);

@@ -3,29 +3,31 @@ namespace Pravu.ClinicalTests;
 /// <summary>
 /// The words that the tests' screens use for what she is doing: to a patient who answers questionnaires they are not
 /// tests, and a series of both is of activities. A text's key has a variant for each, ending "_questionnaires" or
-/// "_activities", and one for the questionnaire she is on, ending "_questionnaire".
+/// "_activities" (and "_questionnaire" where one questionnaire alone reads otherwise), and one for the questionnaire
+/// she is on, ending "_questionnaire".
 /// </summary>
 public static class SeriesWords
 {
     /// <summary>The text of the key in the words of the whole series.</summary>
-    public static string OfSeries(string key) => Texts.Get(key + SeriesEnding);
+    public static string OfSeries(string key)
+    {
+        foreach (var ending in SeriesEndings)
+            if (Texts.TryGet(key + ending, out var text))
+                return text;
+        return Texts.Get(key);
+    }
 
     /// <summary>The text of the key in the words of the test or questionnaire that she is on.</summary>
     public static string OfCurrent(string key) => Texts.Get(IsQuestionnaire(Current) ? key + "_questionnaire" : key);
 
-    private static string SeriesEnding
-    {
-        get
+    private static string[] SeriesEndings =>
+        Series.Select(IsQuestionnaire).ToList() switch
         {
-            var kinds = Series.Select(IsQuestionnaire).Distinct().ToList();
-            return kinds switch
-            {
-                [true] => "_questionnaires",
-                [true, false] or [false, true] => "_activities",
-                _ => "",
-            };
-        }
-    }
+            [true] => ["_questionnaire", "_questionnaires"],
+            var kinds when kinds.Count > 0 && kinds.All(questionnaire => questionnaire) => ["_questionnaires"],
+            var kinds when kinds.Contains(true) => ["_activities"],
+            _ => [],
+        };
 
     private static IEnumerable<ExplanationTest?> Series =>
         ActivityRoutine_Phase.Instance?.TestActivities.Select(phase => phase.ExplanationTest) ?? [];
