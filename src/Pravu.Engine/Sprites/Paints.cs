@@ -29,13 +29,16 @@ internal static class Paints
         return s_stroke;
     }
 
-    /// <summary>Multiplies a bitmap by the tint.</summary>
+    /// <summary>
+    /// Multiplies a bitmap by the tint. A colour carries its own alpha, so that the card draws a tinted picture faded or
+    /// not with one program: each of them costs the software driver a megabyte for good.
+    /// </summary>
     public static SKPaint Picture(Color tint)
     {
         var color = tint.ToSkia();
-        var opaque = color.WithAlpha(255);
-        s_picture.Color = SKColors.White.WithAlpha(color.Alpha);
-        s_picture.ColorFilter = opaque == SKColors.White ? null : Multiplier(opaque);
+        var tinted = color.WithAlpha(255) != SKColors.White;
+        s_picture.Color = tinted ? SKColors.White : color;
+        s_picture.ColorFilter = tinted ? Multiplier(color) : null;
         return s_picture;
     }
 

@@ -89,6 +89,10 @@ public sealed class DrawingTests : EngineTest
 
         image.Color = s_red;
         Assert.Equal("r.", See((-95, 0), (0, 0)));
+
+        image.Color = s_red.WithAlpha(0.5f);
+        using var faded = CanvasPainter.Capture(Color.Black);
+        Assert.Equal((128, 0, 0), (At(faded, -95, 0).Red, At(faded, -95, 0).Green, At(faded, -95, 0).Blue));
     }
 
     [Theory]

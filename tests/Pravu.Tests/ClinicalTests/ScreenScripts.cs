@@ -15,9 +15,7 @@ internal static class ScreenScripts
     public static T Play<T>(this Patient patient, string lines, string? spanish = null)
         where T : ExplanationBase, new()
     {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        var folder = TrialContent.CopyTheApps();
         Write(folder, "Story.xml", Title, lines, "The end");
         Write(
             folder,

@@ -91,7 +91,7 @@ public class TestSeriesJourneys
             patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
 
         patient.Sees("TestResultsScreen", within: 30).Press(Next);
-        patient.Sees("action_table_all_skipped_suggestion", within: 10).Screenshot("series_all_skipped");
+        patient.Sees("action_table_all_skipped_suggestion_questionnaires", within: 10).Screenshot("series_all_skipped");
         patient.Press(Next).ArrivesIn("MainMenu", within: 60);
     }
 

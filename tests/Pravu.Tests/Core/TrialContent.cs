@@ -17,6 +17,24 @@ internal static class TrialContent
         Resources.Root = root;
     }
 
+    /// <summary>
+    /// Copies the app's content into the test's folder, for the test to put files of its own beside it, and gives the
+    /// copy's folder. A copy that goes with the test need not wait for the disk file by file, as the app's own files do.
+    /// </summary>
+    public static string CopyTheApps()
+    {
+        var copy = Path.Combine(Sandbox.Current.Folder, "content");
+        if (Resources.Root == copy)
+            return copy;
+        foreach (var path in Directory.EnumerateFiles(Resources.Root, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(copy, Path.GetRelativePath(Resources.Root, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(path, to, overwrite: true);
+        }
+        return copy;
+    }
+
     /// <summary>One screen's texts in both languages.</summary>
     public static ParamsLoader Texts(string english, string spanish = "")
     {

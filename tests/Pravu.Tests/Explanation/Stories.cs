@@ -23,9 +23,7 @@ internal static class Stories
     /// <summary>Plays these lines with the app's own content beside them, and then holds on "The end".</summary>
     public static ExplanationBase Begin(this Patient patient, string lines)
     {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        var folder = TrialContent.CopyTheApps();
         var script = $"""{lines}<L alignment="CENTER" hold_on_line="">The end</L>"""
             .Replace("<L ", "<ExplanationText ")
             .Replace("</L>", "</ExplanationText>");

@@ -42,9 +42,7 @@ internal static class ChoiceStories
 
     public static void UseScripts(params (string Name, string English, string Spanish)[] scripts)
     {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        var folder = TrialContent.CopyTheApps();
         Resources.Root = folder;
         foreach (var (name, english, spanish) in scripts)
         {

@@ -63,7 +63,20 @@ public class OutsideExerciseTests
 
         var task = Assert.Single(_patient.Portal.Records("redirect_task"));
         Assert.Equal("COMPLETED", task.Ending("_outcome"));
-        _patient.Sees("activity_detail_additional_exercise_reported").WaitForTasks().DoesNotSee(Row);
+        // The word that it went stands long enough for a slow reader.
+        _patient.Sees("activity_detail_additional_exercise_reported").Wait(4);
+        _patient.Sees("activity_detail_additional_exercise_reported", within: 0).WaitForTasks().DoesNotSee(Row);
+    }
+
+    [Fact]
+    public void The_first_name_she_types_leaves_the_form_where_it_was()
+    {
+        Open().Press("Thursday_1");
+        var words = _patient.Find<SceneObject>("Label_SubHeader");
+        var field = Popup.DaysList[0].ExerciseRowList[0].Child<InputField>().Object;
+        var before = (words.WorldRect, field.WorldRect);
+        Name(0, 0, "Natación").Settle();
+        Assert.Equal(before, (words.WorldRect, field.WorldRect));
     }
 
     /// <summary>

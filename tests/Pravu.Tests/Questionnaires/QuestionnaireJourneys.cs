@@ -46,7 +46,7 @@ public class QuestionnaireJourneys
         Assert.Equal(Texts.Get("global_button_text_previous"), Hud.Get<ButtonPanel>("TestBackButton").ButtonText.Text);
         patient.NextUntil($"{Top}/Answer0").AnswerPages(8, 30);
 
-        patient.ToTheResults().Screenshot("questionnaire-results");
+        patient.ToTheResults().Sees("test_results_key_test_label_questionnaires").Screenshot("questionnaire-results");
         var rows = TestResultsScreen.Instance.TestResults;
         Assert.Equal(
             [("test_dizziness_handicap_inventory", 6f), ("test_BPPV", 4f), ("test_confidence_scale_balance", 30f)],
@@ -97,7 +97,10 @@ public class QuestionnaireJourneys
         patient.Press("SkipTestButton").Press(SkipTestConfirmation.YesButtonName).ToTheResults();
 
         Assert.All(TestResultsScreen.Instance.TestResults, result => Assert.True(result.Skipped));
-        patient.Press(Next).Sees("action_table_all_skipped_suggestion").Screenshot("questionnaire-all-skipped");
+        patient
+            .Press(Next)
+            .Sees("action_table_all_skipped_suggestion_questionnaires")
+            .Screenshot("questionnaire-all-skipped");
         Assert.Single(ActionTableScreen.Instance.ActionRows);
         Assert.Equal(
             ActionTableScreen.Instance.RedColor,

@@ -20,6 +20,8 @@ public partial class ActivityRoutine_Phase
         HasReachedResults = true;
         Log.Info("||| BringInResultsTable() - about to display test results screen...");
         TestResultsScreen.Instance.Display(true);
+        // Its first column is named after what the series held, as the way out is.
+        TestResultsScreen.Instance.SetText("TestLabel", SeriesWords.OfSeries("test_results_key_test_label"));
         Screen.SetTitleName(Texts.Get("test_results_title_label"));
         Screen.SkipButton.Display(false);
         Hud.Existing<UIElement>("HelpButton")?.Dismiss();

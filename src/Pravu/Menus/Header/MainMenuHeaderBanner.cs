@@ -118,8 +118,14 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
 
     public void ToggleSettingButton(bool toggle) => SettingsButton.EnableButton(toggle);
 
+    // Deliberately longer than the other confirmations' moment: it says where what she typed went, and a slow reader
+    // saw only the window come back.
     public void ShowActionCompleted_AdditionalExerciseLogged() =>
-        Child<ActionCompleteMessage>().ShowActionPopup(Texts.Get("activity_detail_additional_exercise_reported"));
+        Child<ActionCompleteMessage>()
+            .ShowActionPopup(
+                Texts.Get("activity_detail_additional_exercise_reported"),
+                ActionCompleteMessage.ReadingTime
+            );
 
     private void BringInCurrentPage()
     {

@@ -19,7 +19,7 @@ public sealed class ActionCompleteMessage : PopupMessage
 
     // A long message lies over the page: a press on it takes it away at once.
     protected override void OnCreate() =>
-        UIHelper.UIElementAddEventCallback(Child("Card"), PointerEventType.PointerDown, _ => Dismiss());
+        UIHelper.UIElementAddEventCallback(Child("Card"), PointerEventType.PointerDown, _ => Hide());
 
     public void ShowActionPopup(string text, float seconds = ActionReportPopUpTime)
     {
@@ -27,5 +27,11 @@ public sealed class ActionCompleteMessage : PopupMessage
         Display(true);
         _hiding?.Stop();
         _hiding = After(Wait.Seconds(seconds), Dismiss);
+    }
+
+    private void Hide()
+    {
+        _hiding?.Stop();
+        Dismiss();
     }
 }

@@ -23,7 +23,18 @@ public sealed partial class ReportExternalExercisePopup
                     Kit.Column("Days")
                 )
                 .Spaced(Theme.Gap)
-                .Grows(),
+                .Grows()
+                // The list keeps its scrollbar's room from the start: the first exercise she types would bring the bar
+                // in, wrap the words again and move the form under her pointer.
+                .Preset<ScrollView>(view =>
+                    (view.VerticalScrollbarRoom, view.Viewport.OffsetMax) = (
+                        0,
+                        view.Viewport.OffsetMax with
+                        {
+                            X = -Theme.SmallestControl,
+                        }
+                    )
+                ),
             Kit.ButtonRow(
                 Kit.QuietButton("CloseButton", "Close").Reads(Key("button_close")),
                 Kit.MainButton("ReportButton", "Send").Reads(Key("button_report"))

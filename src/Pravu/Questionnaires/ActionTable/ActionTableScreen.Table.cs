@@ -16,8 +16,8 @@ public sealed partial class ActionTableScreen
         if (RedResultRow.Count + YellowResultRow.Count + GreenResultRow.Count == 0 && AllTestSkipped)
             RedResultRow.Add(
                 new(
-                    Texts.Get("action_table_all_skipped_suggestion"),
-                    Texts.Get("action_table_all_skipped_action"),
+                    SeriesWords.OfSeries("action_table_all_skipped_suggestion"),
+                    SeriesWords.OfSeries("action_table_all_skipped_action"),
                     RedColor,
                     "MinusCircle"
                 )

@@ -86,6 +86,9 @@ public class CheckInJourneys
         var popup = Hud.Get<HealthCheckInPopup>();
         var heartRate = popup.HeartAndOxygenSection!.ParamWidgets.First(row => row.ParamInfo.ID == HeartRate);
         DiaryRoad.TipPointsAt(heartRate.ParamToggle.Object, popup.LabelMenuTitle.Object);
+        // The last tip points at Done: its own last button must not read as a second Done beside it.
+        patient.Press("Popovers/NextButton").Sees("health_diary_entry_message_1", within: 5);
+        Assert.NotEqual(popup.DoneButton.Button.Child<RichText>().PlainText, patient.TextOf("Popovers/DoneButton"));
         patient.CloseHelp().Press("HealthCheckInPopup/CancelButton").Wait(1);
 
         patient.Press("ButtonPreviousDiaries").Sees("health_diary_previous_diary_entries_message_0", within: 5);

@@ -141,9 +141,7 @@ public class LessonPlayCheckTests
     // The app's content, with the two talks of the lesson written as the test needs them.
     private static void UseContentWith(string english, string spanish)
     {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        var folder = TrialContent.CopyTheApps();
         SafeFile.Write(Path.Combine(folder, "Text/Lessons/Prototypes/EditorToolPrototypes.xml"), english);
         SafeFile.Write(Path.Combine(folder, "Text/Lessons/Prototypes/EditorToolPrototypes.es.xml"), spanish);
         Resources.Root = folder;

@@ -59,9 +59,7 @@ internal sealed class ConversationStage
     // The app's own content, with the trial conversation beside it.
     private static void UseContentWith(string english, string spanish)
     {
-        var folder = Path.Combine(Sandbox.Current.Folder, "content");
-        foreach (var path in Directory.GetFiles(Resources.Root, "*", SearchOption.AllDirectories))
-            SafeFile.Write(Path.Combine(folder, Path.GetRelativePath(Resources.Root, path)), File.ReadAllBytes(path));
+        var folder = TrialContent.CopyTheApps();
         SafeFile.Write(Path.Combine(folder, "Text/Trial/Conversation.xml"), english);
         SafeFile.Write(Path.Combine(folder, "Text/Trial/Conversation.es.xml"), spanish);
         Resources.Root = folder;
