@@ -94,7 +94,8 @@ public class Image : Graphic
         }
 
         var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
-        canvas.ClipRect(
+        ClipToPixels(
+            canvas,
             FillMethod switch
             {
                 FillMethod.FromLeft => area with { Right = area.Left + width },
@@ -103,6 +104,23 @@ public class Image : Graphic
                 _ => area with { Top = area.Bottom - height },
             }
         );
+    }
+
+    /// <summary>
+    /// Keeps the pixels whose middles lie inside, as any hard clip does; but on whole pixels, where the card cuts with
+    /// its scissor rather than with a program of its own for what it draws under the cut.
+    /// </summary>
+    private static void ClipToPixels(SKCanvas canvas, SKRect clip)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            canvas.ClipRect(clip);
+            return;
+        }
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRectI.Round(matrix.MapRect(clip)));
+        canvas.SetMatrix(matrix);
     }
 
     private void ClipToWedge(SKCanvas canvas, SKRect area)
