@@ -7,7 +7,9 @@ public sealed partial class PopoversUI_PopoverDialogBox
     private const float Padding = 32;
     private const float ButtonHeight = 80;
     private const float ForwardWidth = 256;
-    private const float NarrowDoneWidth = 180;
+
+    /// <summary>What Close and the gap beside it take of a narrow foot.</summary>
+    private const float CloseAndGap = 172;
 
     internal static Node Build() =>
         new Node(

@@ -16,8 +16,11 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     /// <summary>The narrowest that a passing tip is made to find room, with Done alone under its message.</summary>
     private const float NarrowestWidth = 380;
 
-    /// <summary>Below this, Close makes way: Done does the same, and a passing tip also goes with its target.</summary>
-    private const float CloseRoom = 440;
+    /// <summary>
+    /// Below this, Close makes way, so that Done keeps room for its longest word: Done does the same, and a passing tip
+    /// also goes with its target.
+    /// </summary>
+    private const float CloseRoom = 500;
 
     /// <summary>Below this, Done is drawn narrower, to leave Close its room.</summary>
     private const float NarrowFooter = 520;
@@ -233,8 +236,10 @@ public sealed partial class PopoversUI_PopoverDialogBox : Component
     private void FitWidth(float width)
     {
         Object.Width = width;
-        DoneButton.Button.Object.Width = width < NarrowFooter ? NarrowDoneWidth : ForwardWidth;
         CloseButton.IsVisible = width >= CloseRoom;
+        // Narrow, Done takes what Close leaves of the foot.
+        var foot = width - 2 * (Margin + Padding) - (CloseButton.IsVisible ? CloseAndGap : 0);
+        DoneButton.Button.Object.Width = width < NarrowFooter ? Math.Min(ForwardWidth, foot) : ForwardWidth;
         Layout.Flush();
         Object.Height = MathF.Ceiling(MessageLabel.PreferredHeight) + HeightAroundMessage;
     }

@@ -17,6 +17,7 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
     private KyvLessonDataPLB? _plbData;
     private CoroutineToggle? _toggleBringInPursedLipDisplay;
     private CoroutineToggle? _togglRestartBreathingAnim;
+    private RoutineHandle? _keepingTheFace;
 
     public override string ExplanationName => "exp_lesson_pursed_lip_breathing";
     public override KyvLessonData LessonData => PLBData;
@@ -68,25 +69,24 @@ public sealed partial class ExplanationLesson_PursedLipBreathing : ExplanationLe
     }
 
     /// <summary>The face breathes along, from the start of a breath in.</summary>
-    public void StartBreathingAnimation()
-    {
-        AnimationPanel.Align(new Vector3(0, -50, 0));
-        AnimationPanel.RestartAnimation(BreathingAnimation);
-    }
+    public void StartBreathingAnimation() => ShowTheFace(BreathingAnimation);
 
     /// <summary>
     /// While a line tells her how to breathe in, or out, the face holds that breath with its word: a breath of two
     /// counts is shorter than the line that tells of it, and the loop would be breathing out under "Breathe in".
     /// </summary>
-    public void ShowBreathingIn() => HoldBreath(AnimationPanel.IdleState);
+    public void ShowBreathingIn() => ShowTheFace(AnimationPanel.IdleState);
 
     /// <inheritdoc cref="ShowBreathingIn"/>
-    public void ShowBreathingOut() => HoldBreath(BreathingFace.HoldingOut);
+    public void ShowBreathingOut() => ShowTheFace(BreathingFace.HoldingOut);
 
-    private static void HoldBreath(string state)
+    // Under the words, however many lines they take.
+    private void ShowTheFace(string state)
     {
         AnimationPanel.Align(new Vector3(0, -50, 0));
         AnimationPanel.RestartAnimation(state);
+        _keepingTheFace?.Stop();
+        _keepingTheFace = Run(TextCardRoom.Keep(AnimationPanel));
     }
 
     public void DismissBreathingAnimation() => AnimationPanel.Dismiss();

@@ -62,6 +62,10 @@ public class PursedLipBreathingJourneys
         WhileItIsSaid(patient, breatheIn, () => Shows(face, "In"), "breathing in");
         patient.WaitUntil(() => LineSays(breatheOut), 10, "the line that asks her to breathe out");
         patient.Wait(1).Screenshot($"plb-breathe-out-{language}");
+        // Under its words, however many lines they take.
+        var ((top, bottom), picture) = (ExplanationText.Instance!.RoomBelowText, face.Find("Image")!.WorldRect);
+        Assert.InRange(picture.Top, bottom, top);
+        Assert.InRange(picture.Bottom, bottom, top);
         WhileItIsSaid(patient, breatheOut, () => Shows(face, "Out"), "breathing out");
     }
 

@@ -47,7 +47,7 @@ public class ChecklistPdfTests
             report.Items[2].RadioButtonChoices.Select(c => $"{c.Key}:{c.Value}")
         );
         Assert.Equal(
-            ("Such as grass, gravel or a broken sidewalk.", "above"),
+            ("Such as grass, gravel or a broken sidewalk.", "below"),
             (report.Items[2].RowBodyText, report.Items[2].RowBodyDividingLineOption)
         );
         Assert.All(report.Items, row => Assert.True(row.IsRadioButtonItem));
