@@ -19,12 +19,7 @@ public class SeriesWordsJourneys
         patient.Sees(UpNext("2 " + Texts.Get("activity_start_menu_title_questionnaires")));
         patient.Screenshot("series-words-popup-questionnaires" + Language(inSpanish));
 
-        StartAndLeave(patient);
-        patient.Sees("quit_prompt_upper_text_questionnaires").Sees("quit_prompt_warning_text_questionnaire");
-        patient
-            .Sees("quit_prompt_lower_text_questionnaires")
-            .Screenshot("series-words-leaving-questionnaires" + Language(inSpanish));
-        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_questionnaires");
+        LeavesAndComesBack(patient, "questionnaires", "series-words-leaving-questionnaires" + Language(inSpanish));
     }
 
     [Theory]
@@ -41,12 +36,7 @@ public class SeriesWordsJourneys
         patient.Sees(UpNext(each)).Screenshot("series-words-popup-mixed" + Language(inSpanish));
 
         // The questionnaire comes first, so the words about the one she is on are a questionnaire's.
-        StartAndLeave(patient);
-        patient.Sees("quit_prompt_upper_text_activities").Sees("quit_prompt_warning_text_questionnaire");
-        patient
-            .Sees("quit_prompt_lower_text_activities")
-            .Screenshot("series-words-leaving-mixed" + Language(inSpanish));
-        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_activities");
+        LeavesAndComesBack(patient, "activities", "series-words-leaving-mixed" + Language(inSpanish));
     }
 
     [Theory]
@@ -59,10 +49,21 @@ public class SeriesWordsJourneys
         OpenThePopup(patient);
         patient.Sees(UpNext("1 " + Texts.Get("activity_start_menu_title_questionnaire")));
 
+        LeavesAndComesBack(patient, "questionnaire", "series-words-leaving-one" + Language(inSpanish), warned: false);
+    }
+
+    /// <summary>
+    /// Leaves the series at its first page: the prompt names the series by <paramref name="series"/> (the end of its
+    /// keys), warns about the questionnaire she is on when more follow, and Back returns her to the same way out.
+    /// </summary>
+    private static void LeavesAndComesBack(Patient patient, string series, string shot, bool warned = true)
+    {
         StartAndLeave(patient);
-        patient.Sees("quit_prompt_upper_text_questionnaire").Sees("quit_prompt_lower_text_questionnaire");
-        patient.Screenshot("series-words-leaving-one" + Language(inSpanish));
-        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_questionnaire");
+        patient.Sees("quit_prompt_upper_text_" + series).Sees("quit_prompt_lower_text_" + series);
+        if (warned)
+            patient.Sees("quit_prompt_warning_text_questionnaire");
+        patient.Screenshot(shot);
+        patient.Press("quit_prompt_back_button_text_questionnaire").Sees("quit_tests_button_text_" + series);
     }
 
     private static string Language(bool inSpanish) => inSpanish ? "-es" : "-en";
