@@ -21,12 +21,27 @@ public sealed partial class LessonRoutine
     public Routine SetAndDisplayBackground(string backgroundName, bool lingers = true)
     {
         PrepareBackground(backgroundName);
+        yield return Wait.For(UntilPainted(LessonArt.FindBackground(backgroundName)));
         ShowRoom("Background_Image", backgroundName, blurred: false);
         if (lingers)
             yield return Wait.Seconds(2);
         ShowRoom("Background_Image_Blurred", backgroundName, blurred: true);
         if (lingers)
             yield return Wait.Seconds(1);
+    }
+
+    /// <summary>
+    /// The last room stays until the next one is painted, under the waiting look while that takes longer than its
+    /// banner: a room not yet painted shows nothing, and left her an empty white window for seconds.
+    /// </summary>
+    private Routine UntilPainted(DeferredSprite? room)
+    {
+        if (room is null or { IsReady: true })
+            yield break;
+        Element(RoomComing)?.Display(true);
+        while (!room.IsReady)
+            yield return Wait.Frame;
+        Element(RoomComing)?.Display(false);
     }
 
     private static void PrepareBackground(string backgroundName)

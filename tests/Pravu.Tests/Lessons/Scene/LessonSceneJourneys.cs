@@ -1,3 +1,4 @@
+using System.Threading;
 using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Workbench;
@@ -44,4 +45,51 @@ public class LessonSceneJourneys
         patient.BackAtTheMenu();
         Assert.Equal(0, PaintedRooms.KeptCount);
     }
+
+    [Fact]
+    public void Between_two_parts_the_last_room_or_the_waiting_look_stands_until_the_next_room_is_painted()
+    {
+        const string Talk = "conversation_line_height_prototype";
+        const string Checklist = "checklist_prototype_radiobuttons";
+        using var kitchen = new ManualResetEventSlim();
+        using var patient = Patient.SignIn("pia");
+        // The kitchen of the list is painted as slowly as a machine under load paints it.
+        var paint = PaintedRooms.Painter;
+        PaintedRooms.Painter = (path, width, height) =>
+        {
+            if (path.Contains("kitchen", StringComparison.Ordinal))
+                kitchen.Wait(TimeSpan.FromMinutes(2));
+            return paint(path, width, height);
+        };
+        patient.OpenLessons(Talk, Checklist).Reaches(Talk);
+        patient.WaitUntil(() => RoomShows() && Conversation.CurrentConversation is not null, 30, "the talk");
+
+        CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
+        patient.WaitUntil(NeverEmpty(Waits), 30, "the waiting look");
+        var since = Time.Now;
+        patient.WaitUntil(NeverEmpty(() => Time.Now - since > 5), 6, "five seconds more");
+        Assert.True(Waits(), "The waiting look went before the room was painted");
+        patient.Screenshot("lesson_next_room_coming");
+
+        kitchen.Set();
+        patient.WaitUntil(NeverEmpty(() => Hud.Get<ChecklistPopup>().Showing), 30, "the checklist");
+        Assert.False(Waits(), "The waiting look stayed over the painted room");
+        Assert.Contains("kitchen", Room()!.Sprite!.Name, StringComparison.Ordinal);
+    }
+
+    /// <summary>The condition, on frames that show a painted room or the waiting look; a frame that shows neither fails.</summary>
+    private static Func<bool> NeverEmpty(Func<bool> condition) =>
+        () =>
+        {
+            Assert.True(RoomShows() || Waits(), "Between the parts the window stood empty");
+            return condition();
+        };
+
+    private static Image? Room() => LessonRoutine.Instance?.Find<Image>("Background_Image");
+
+    private static bool RoomShows() =>
+        Room() is { Sprite: DeferredSprite { IsReady: true } or not DeferredSprite } room
+        && room.Object.Get<UIElement>() is { Showing: true };
+
+    private static bool Waits() => LessonRoutine.Instance?.Find<UIElement>("RoomComing") is { Showing: true };
 }
