@@ -47,13 +47,45 @@ public class LessonSceneJourneys
     }
 
     [Fact]
-    public void Between_two_parts_the_last_room_or_the_waiting_look_stands_until_the_next_room_is_painted()
+    public void Between_two_parts_the_last_room_stays_until_the_next_room_is_painted()
     {
-        const string Talk = "conversation_line_height_prototype";
-        const string Checklist = "checklist_prototype_radiobuttons";
         using var kitchen = new ManualResetEventSlim();
         using var patient = Patient.SignIn("pia");
-        // The kitchen of the list is painted as slowly as a machine under load paints it.
+        PaintsSlowly(kitchen);
+        patient.OpenLessons(Talk, Checklist).Reaches(Talk);
+        patient.WaitUntil(() => RoomShows() && Conversation.CurrentConversation is not null, 30, "the talk");
+
+        // The lesson goes on to the list meanwhile, over the last room.
+        CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
+        patient.WaitUntil(NeverEmpty(() => Hud.Get<ChecklistPopup>().Showing), 60, "the list");
+        Assert.Contains("classroom", Room()!.Sprite!.Name, StringComparison.Ordinal);
+        Assert.False(Waits(), "The waiting look stood over a room");
+
+        kitchen.Set();
+        patient.WaitUntil(NeverEmpty(() => Room()!.Sprite!.Name.Contains("kitchen")), 120, "the kitchen");
+    }
+
+    [Fact]
+    public void With_no_room_before_it_the_waiting_look_stands_until_the_first_room_is_painted()
+    {
+        using var kitchen = new ManualResetEventSlim();
+        using var patient = Patient.SignIn("pia");
+        PaintsSlowly(kitchen);
+        patient.OpenLessons(Checklist).Reaches(Checklist);
+        patient.WaitUntil(Waits, 30, "the waiting look").Screenshot("lesson_first_room_coming");
+        Assert.False(RoomShows());
+
+        kitchen.Set();
+        patient.WaitUntil(RoomShows, 120, "the kitchen");
+        Assert.False(Waits(), "The waiting look stayed over the painted room");
+    }
+
+    private const string Talk = "conversation_line_height_prototype";
+    private const string Checklist = "checklist_prototype_radiobuttons";
+
+    /// <summary>The kitchen is painted as slowly as a machine under load paints it, until the gate opens.</summary>
+    private static void PaintsSlowly(ManualResetEventSlim kitchen)
+    {
         var paint = PaintedRooms.Painter;
         PaintedRooms.Painter = (path, width, height) =>
         {
@@ -61,20 +93,6 @@ public class LessonSceneJourneys
                 kitchen.Wait(TimeSpan.FromMinutes(2));
             return paint(path, width, height);
         };
-        patient.OpenLessons(Talk, Checklist).Reaches(Talk);
-        patient.WaitUntil(() => RoomShows() && Conversation.CurrentConversation is not null, 30, "the talk");
-
-        CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
-        patient.WaitUntil(NeverEmpty(Waits), 30, "the waiting look");
-        var since = Time.Now;
-        patient.WaitUntil(NeverEmpty(() => Time.Now - since > 5), 6, "five seconds more");
-        Assert.True(Waits(), "The waiting look went before the room was painted");
-        patient.Screenshot("lesson_next_room_coming");
-
-        kitchen.Set();
-        patient.WaitUntil(NeverEmpty(() => Hud.Get<ChecklistPopup>().Showing), 30, "the checklist");
-        Assert.False(Waits(), "The waiting look stayed over the painted room");
-        Assert.Contains("kitchen", Room()!.Sprite!.Name, StringComparison.Ordinal);
     }
 
     /// <summary>The condition, on frames that show a painted room or the waiting look; a frame that shows neither fails.</summary>
@@ -88,7 +106,7 @@ public class LessonSceneJourneys
     private static Image? Room() => LessonRoutine.Instance?.Find<Image>("Background_Image");
 
     private static bool RoomShows() =>
-        Room() is { Sprite: DeferredSprite { IsReady: true } or not DeferredSprite } room
+        Room() is { Sprite: DeferredSprite { IsReady: true } or { } and not DeferredSprite } room
         && room.Object.Get<UIElement>() is { Showing: true };
 
     private static bool Waits() => LessonRoutine.Instance?.Find<UIElement>("RoomComing") is { Showing: true };
