@@ -7,8 +7,15 @@ internal sealed class ReportRequests(RecordStore records)
 {
     public Reply Answer(Call call)
     {
+        // The app names what the report holds, since only it tells a questionnaire from a test.
         if (call["report_name"] == "report_kyv_individual_test_results")
-            return Report(call, call.InLanguage("Test results", "Resultados de las pruebas"), WriteTestResults);
+            return Report(
+                call,
+                call["pdf_title"] is { Length: > 0 } title
+                    ? title
+                    : call.InLanguage("Test results", "Resultados de las pruebas"),
+                WriteTestResults
+            );
         if (call.Form.ContainsKey("pdf_title"))
             return Report(call, call["pdf_title"], call.Form.ContainsKey("complete") ? WriteChecklist : WriteAnswers);
         throw Call.Bad("report_name");

@@ -36,6 +36,25 @@ public class ScriptedExplanationTests
             Assert.False(Directory.Exists(folder));
     }
 
+    /// <summary>
+    /// Before she saves, the dialog says where the copy goes; the copy is named for what her report holds, as her tests
+    /// page names it.
+    /// </summary>
+    [Theory]
+    [InlineData("tomas", "pdf_title")]
+    [InlineData("hana", "pdf_title_questionnaires")]
+    public void The_saved_report_is_named_for_what_it_holds_and_its_place_is_told_first(string username, string title)
+    {
+        _patient.SignInWithoutScreens(username).Begin<ExplanationPDFExport>();
+        _patient.Sees("ShareButton").Press("ShareButton").Press("SaveButton");
+        // The folder is named, in either language.
+        Assert.Contains("Pravu", _patient.TextOf("WarningText"));
+        _patient.Press("ConfirmButton").Sees("Banner");
+
+        var saved = Path.GetFileName(Assert.Single(Directory.GetFiles(ExplanationPDFExport.GetPFD_FilePath())));
+        Assert.StartsWith(Texts.Get(title) + " xxxx", saved);
+    }
+
     [Fact]
     public void A_refusal_from_the_portal_is_not_saved_as_the_report()
     {
