@@ -33,11 +33,9 @@ internal sealed class ReportRequests(RecordStore records)
     {
         var tests = records.DoneTests(call.Patient);
         if (tests.Count == 0)
-            pdf.Paragraph(
-                call.InLanguage("You have not finished a test yet.", "Todavía no ha terminado ninguna prueba.")
-            );
+            pdf.Paragraph(call.InLanguage("You have no results yet.", "Todavía no tiene resultados."));
 
-        var lines = new TestResultLines(call.InSpanish);
+        var lines = new TestResultLines(call.InSpanish, ScoreBands.Parse(call["score_meanings"]));
         foreach (var attempts in tests.GroupBy(test => test.Activity))
         {
             pdf.Heading(lines.Name(attempts.Key));

@@ -6,11 +6,12 @@ namespace Pravu.Accounts;
 // A report's handler gets true and a PDF, or false and no bytes.
 public sealed partial class WebRequestinator
 {
-    // Its title is sent, so that the report and the copy's name call what it holds as the tests page does.
+    // Its title is sent, so that the report and the copy's name call what it holds as the tests page does, and what
+    // her questionnaires' scores mean, which their records do not say.
     public RoutineHandle SendGetTestResultsRequest(Action<bool, byte[]> onRequestReply) =>
         Report(
             "report_kyv_individual_test_results",
-            FormWithoutKey().Add("pdf_title", TestPDF_ShareFileInfo.Title),
+            FormWithoutKey().Add("pdf_title", TestPDF_ShareFileInfo.Title).Add("score_meanings", ReportMeanings.Json()),
             onRequestReply
         );
 
