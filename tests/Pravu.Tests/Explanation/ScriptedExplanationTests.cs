@@ -28,9 +28,13 @@ public class ScriptedExplanationTests
         var folder = ExplanationPDFExport.GetPFD_FilePath();
         if (portalAnswers)
         {
-            Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+            var file = Assert.Single(Directory.GetFiles(folder));
+            Assert.StartsWith("%PDF", File.ReadAllText(file));
             Assert.Equal(Path.Combine(Platform.DesktopFolder, "Pravu"), folder);
-            Assert.Equal("Saved in the folder “Pravu” on your desktop.", _patient.TextOf("BannerText"));
+            Assert.Equal(
+                $"Saved in the folder “Pravu” on your desktop, as “{Path.GetFileName(file)}”.",
+                _patient.TextOf("BannerText")
+            );
         }
         else
             Assert.False(Directory.Exists(folder));
@@ -49,7 +53,8 @@ public class ScriptedExplanationTests
         _patient.Sees("ShareButton").Press("ShareButton").Press("SaveButton");
         // The folder is named, in either language.
         Assert.Contains("Pravu", _patient.TextOf("WarningText"));
-        _patient.Press("ConfirmButton").Sees("Banner");
+        _patient.Screenshot("report-save-" + username);
+        _patient.Press("ConfirmButton").Sees("Banner").Screenshot("report-saved-" + username);
 
         var saved = Path.GetFileName(Assert.Single(Directory.GetFiles(ExplanationPDFExport.GetPFD_FilePath())));
         Assert.StartsWith(Texts.Get(title) + " xxxx", saved);
