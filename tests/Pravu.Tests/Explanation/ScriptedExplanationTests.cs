@@ -54,7 +54,10 @@ public class ScriptedExplanationTests
         // The folder is named, in either language.
         Assert.Contains("Pravu", _patient.TextOf("WarningText"));
         _patient.Screenshot("report-save-" + username);
+        var close = _patient.Find<SceneObject>("CancelButton").WorldRect;
         _patient.Press("ConfirmButton").Sees("Banner").Screenshot("report-saved-" + username);
+        // The banner comes above her buttons, and Close stays under her pointer.
+        Assert.Equal(close, _patient.Find<SceneObject>("CancelButton").WorldRect);
 
         var saved = Path.GetFileName(Assert.Single(Directory.GetFiles(ExplanationPDFExport.GetPFD_FilePath())));
         Assert.StartsWith(Texts.Get(title) + " xxxx", saved);
