@@ -94,4 +94,62 @@ public class TestResultLinesTests : PortalTest
             new TestResultLines(spanish: false).Scores(oneLeg).Single().Meaning
         );
     }
+
+    /// <summary>
+    /// A questionnaire's record holds only its scores: each line takes its meaning from the bands that the app sent, as
+    /// her results table read them, with a score on a threshold in the better band.
+    /// </summary>
+    [Theory]
+    [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=0", "Score: 0|Not breathless")]
+    [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=1", "Score: 1|Walking or hurrying")]
+    [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=3", "Score: 3|Even at rest")]
+    [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=2", "Score: 2|Walking or hurrying")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=40", "Score: 40%|Low confidence")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=80", "Score: 80%|Confident")]
+    [InlineData(
+        "dizziness_handicap_inventory",
+        "h_dhi_outcome_score=30,h_dhi_bppv_score=14",
+        "Score: 30|Moderate effect",
+        "Dizziness when you move your head: 14|Many movements"
+    )]
+    // Two lines and one result: which line the result is of cannot be told, so neither says.
+    [InlineData("visual_analog_scale_dizziness", "h_dzvas_question_dzvas1_score=6", "Sitting still: 6|")]
+    public void A_questionnaires_lines_mean_what_the_bands_of_its_results_say(
+        string activity,
+        string scores,
+        params string[] lines
+    )
+    {
+        var bands = ScoreBands.Parse(
+            """
+            {
+              "exp_test_mmrc": [{ "Better": 0.5, "Worst": 2, "HigherIsBetter": false, "Mild": "Not breathless",
+                "Moderate": "Walking or hurrying", "Greater": "Even at rest" }],
+              "confidence_scale_balance": [{ "Better": 67, "Worst": 67, "HigherIsBetter": true, "Mild": "Confident",
+                "Moderate": "", "Greater": "Low confidence" }],
+              "dizziness_handicap_inventory": [
+                { "Better": 16, "Worst": 34, "HigherIsBetter": false, "Mild": "Mild effect", "Moderate": "Moderate effect",
+                  "Greater": "Severe effect" },
+                { "Better": 5, "Worst": 5, "HigherIsBetter": false, "Mild": "Few movements", "Moderate": "",
+                  "Greater": "Many movements" }],
+              "visual_analog_scale_dizziness": [{ "Better": 2, "Worst": 5, "HigherIsBetter": false, "Mild": "Mild",
+                "Moderate": "Moderate", "Greater": "Strong" }]
+            }
+            """
+        );
+        var record = SessionRecord.Parse(Record(activity, "Tests", scores.Split(',')).ToString());
+
+        Assert.Equal(lines, new TestResultLines(false, bands).Scores(record).Select(s => $"{s.Text}|{s.Meaning}"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json")]
+    [InlineData("""{ "exp_test_mmrc": [null] }""")]
+    public void Without_readable_bands_a_line_gives_its_score_alone(string json)
+    {
+        var record = SessionRecord.Parse(Record("exp_test_mmrc", "Tests", "h_mmrc_outcome_score=1").ToString());
+
+        Assert.Null(new TestResultLines(false, ScoreBands.Parse(json)).Scores(record).Single().Meaning);
+    }
 }

@@ -7,8 +7,15 @@ internal sealed class ReportRequests(RecordStore records)
 {
     public Reply Answer(Call call)
     {
+        // The app names what the report holds, since only it tells a questionnaire from a test.
         if (call["report_name"] == "report_kyv_individual_test_results")
-            return Report(call, call.InLanguage("Test results", "Resultados de las pruebas"), WriteTestResults);
+            return Report(
+                call,
+                call["pdf_title"] is { Length: > 0 } title
+                    ? title
+                    : call.InLanguage("Test results", "Resultados de las pruebas"),
+                WriteTestResults
+            );
         if (call.Form.ContainsKey("pdf_title"))
             return Report(call, call["pdf_title"], call.Form.ContainsKey("complete") ? WriteChecklist : WriteAnswers);
         throw Call.Bad("report_name");
@@ -26,11 +33,9 @@ internal sealed class ReportRequests(RecordStore records)
     {
         var tests = records.DoneTests(call.Patient);
         if (tests.Count == 0)
-            pdf.Paragraph(
-                call.InLanguage("You have not finished a test yet.", "Todavía no ha terminado ninguna prueba.")
-            );
+            pdf.Paragraph(call.InLanguage("You have no results yet.", "Todavía no tiene resultados."));
 
-        var lines = new TestResultLines(call.InSpanish);
+        var lines = new TestResultLines(call.InSpanish, ScoreBands.Parse(call["score_meanings"]));
         foreach (var attempts in tests.GroupBy(test => test.Activity))
         {
             pdf.Heading(lines.Name(attempts.Key));

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Pravu.Portal;
 
 /// <summary>What the test report says of each finished test: its name, and a line for each score with its meaning.</summary>
-internal sealed class TestResultLines(bool spanish)
+/// <param name="bands">By test, what the scores of each line mean where its record does not say.</param>
+internal sealed class TestResultLines(bool spanish, Dictionary<string, List<ScoreBands?>>? bands = null)
 {
     private const string NotAvailable = "N/A";
 
@@ -17,20 +18,22 @@ internal sealed class TestResultLines(bool spanish)
     private string ScoreWord => spanish ? "Puntaje" : "Score";
 
     /// <summary>
-    /// A line for each score of the test that the record holds, each with what it means where the record says so. A
-    /// score that was not taken ("N/A", "Side Not Selected") is left out, and a test with none says so.
+    /// A line for each score of the test that the record holds, each with what it means where the record or the app's
+    /// bands say so. A score that was not taken ("N/A", "Side Not Selected") is left out, and a test with none says so.
     /// </summary>
     public List<Score> Scores(SessionRecord test)
     {
-        var scores = TestNames
-            .ScoreLines(test.Activity)
-            .Select(line =>
-                (
-                    Line: line,
-                    Parameter: test.Parameters.FirstOrDefault(p =>
-                        p.Name.EndsWith(line.Suffix, StringComparison.Ordinal)
+        var lines = TestNames.ScoreLines(test.Activity);
+        var scores = lines
+            .Select(
+                (line, index) =>
+                    (
+                        Line: line,
+                        Bands: BandsOf(test.Activity, index, lines.Length),
+                        Parameter: test.Parameters.FirstOrDefault(p =>
+                            p.Name.EndsWith(line.Suffix, StringComparison.Ordinal)
+                        )
                     )
-                )
             )
             .Where(found => found.Parameter.Name is not null && IsNumber(found.Parameter.Value))
             .Select(found => new Score(
@@ -39,11 +42,15 @@ internal sealed class TestResultLines(bool spanish)
                     spanish ? found.Line.Spanish : found.Line.English,
                     Number(found.Parameter.Value)
                 ),
-                Meaning(test, found.Parameter.Name)
+                Meaning(test, found.Parameter.Name) ?? found.Bands?.Of(Value(found.Parameter.Value))
             ))
             .ToList();
         return scores.Count > 0 ? scores : [new($"{ScoreWord}: {NotAvailable}", null)];
     }
+
+    // A result for each line, or the lines cannot be told apart.
+    private ScoreBands? BandsOf(string activity, int line, int lines) =>
+        bands?.GetValueOrDefault(activity) is { } each && each.Count == lines ? each[line] : null;
 
     // An outcome score's meaning is the record's score interpretation; each walk of the ten-metre walk has its own,
     // and each leg of the leg stand keeps its words under its score's whole name.
@@ -69,6 +76,8 @@ internal sealed class TestResultLines(bool spanish)
 
     private static bool IsNumber(string value) =>
         double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+
+    private static double Value(string value) => double.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     private static string Decimals(string value) =>
         value.IndexOf('.') is >= 0 and var point ? "F" + (value.Length - point - 1) : "F0";

@@ -10,11 +10,11 @@ internal static class Site
             "This portal runs on your own computer and cannot reset a password. Ask the person who set Pravu up for you.",
             "Este portal funciona en su propia computadora y no puede cambiar contraseñas. Consulte a quien le instaló Pravu."
         ),
-        // The app links a test's results here. Without a sign-in the page shows none of them.
+        // The app links a test's or a questionnaire's results here. Without a sign-in the page shows none of them.
         ["/account/admin/playthrough_view"] = (
-            "This test's details · Detalles de esta prueba",
-            "Your care team sees each test in detail on their own server. This portal runs on your own computer and shows no results, because it asks no one to sign in. To see this test and how your results change, go back to Pravu: on the main menu, press Records, then Tests.",
-            "Su equipo de atención ve cada prueba en detalle en su propio servidor. Este portal funciona en su computadora y no muestra resultados, porque no pide a nadie iniciar sesión. Para ver esta prueba y cómo cambian sus resultados, vuelva a Pravu: en el menú principal, presione Registros y luego Pruebas."
+            "Your results in detail · Sus resultados en detalle",
+            "Your care team sees each of your tests and questionnaires in detail on their own server. This portal runs on your own computer and shows no results, because it asks no one to sign in. To see how your results change, go back to Pravu: on the main menu, press Records, where your tests and questionnaires are listed.",
+            "Su equipo de atención ve en detalle cada una de sus pruebas y cuestionarios en su propio servidor. Este portal funciona en su computadora y no muestra resultados, porque no pide a nadie iniciar sesión. Para ver cómo cambian sus resultados, vuelva a Pravu: en el menú principal, presione Registros, donde están sus pruebas y cuestionarios."
         ),
         ["/kyv_content/tovq_home.html"] = (
             "Pravu",

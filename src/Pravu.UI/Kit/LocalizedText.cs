@@ -5,6 +5,13 @@ public sealed class LocalizedText : Component
 {
     public string Key { get; set; } = "";
 
+    /// <summary>Fills it now from another key, which it then keeps.</summary>
+    public void Read(string key)
+    {
+        Key = key;
+        Fill();
+    }
+
     protected override void OnCreate()
     {
         Texts.LanguageChanged += Fill;

@@ -12,7 +12,7 @@ public class PopoverSequenceInfo
     public IReadOnlyList<PopoverInfo> AllPopovers { get; private set; } = [];
 
     /// <summary>The pages whose check passes now.</summary>
-    public IEnumerable<PopoverInfo> ActivePopovers =>
+    public virtual IEnumerable<PopoverInfo> ActivePopovers =>
         AllPopovers.Where(popover => CheckPopoverActive(popover.ActiveCheckFunctionName));
 
     public void LoadSequence(XElement popoverSequenceElement, string popoverSequenceName) =>

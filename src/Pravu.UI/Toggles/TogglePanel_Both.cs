@@ -43,16 +43,38 @@ public class TogglePanel_Both : UIElement
 
     private void RemoveCallbacks() => Array.ForEach(Toggles, UIHelper.UIElementRemoveAllCallbacks);
 
+    /// <summary>
+    /// In a row across the middle, or in a column at the right, where they leave a trainer in the middle of the
+    /// picture in sight; the column reads the two sides before both.
+    /// </summary>
+    public void Arrange(bool beside)
+    {
+        var grid = ToggleGroup.Get<GridLayoutGroup>()!;
+        (grid.Columns, grid.CellSize) = beside ? (1, BesideCell) : (3, RowCell);
+        BothToggle.Object.SiblingIndex = beside ? 2 : 1;
+        Object.AnchoredPosition = beside ? BesideCentre : RowCentre;
+    }
+
+    private static readonly Vector2 RowCell = new(384, 130);
+    private static readonly Vector2 BesideCell = new(380, 110);
+    private static readonly Vector2 RowCentre = new(0, -100);
+
+    // The column's right edge lines up with the Next button's under it.
+    private static readonly Vector2 BesideCentre = new(650 - 380 / 2f, -40);
+
     [Template("TogglePanel_Both")]
     private static Node Build() =>
         new Node(
             "TogglePanel_Both",
-            Kit.Row("ToggleGroup", Side("LeftToggle"), Side("BothToggle"), Side("RightToggle"))
-                .Size(1200, 0)
+            new Node("ToggleGroup", Side("LeftToggle"), Side("BothToggle"), Side("RightToggle"))
+                .With<GridLayoutGroup>(grid =>
+                    (grid.Columns, grid.CellSize, grid.Spacing) = (3, RowCell, new(Theme.Gap))
+                )
+                .With<ContentFitter>(fitter => fitter.FitWidth = true)
                 .Exclusive(allowSwitchOff: true)
         )
-            .At(0, -100)
+            .At(RowCentre.X, RowCentre.Y)
             .Element<TogglePanel_Both>();
 
-    private static Node Side(string name) => Kit.Choice(name).KeepsHeight().Tall(130).Grows();
+    private static Node Side(string name) => Kit.Choice(name).KeepsHeight();
 }

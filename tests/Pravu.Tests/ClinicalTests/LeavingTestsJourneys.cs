@@ -27,6 +27,19 @@ public class LeavingTestsJourneys
     }
 
     [Fact]
+    public void The_question_of_leaving_stands_over_the_banner_that_announces_the_questionnaire()
+    {
+        using var patient = QuestionnaireRoad.SignIn("dizziness_handicap_inventory").StartQuestionnaires("dhi");
+        patient.WaitUntil(() => IntroBanner.IsShowing, 30).Press("QuitTestsButton");
+
+        // While the banner is still up, she sees the whole question and can answer it.
+        patient.Sees("quit_prompt_upper_text_questionnaire").Screenshot("exit_over_the_banner");
+        Assert.True(IntroBanner.IsShowing);
+        Assert.True(patient.CanPress("quit_prompt_back_button_text_questionnaire"));
+        patient.Press("quit_prompt_back_button_text_questionnaire").DoesNotSee("quit_prompt_upper_text_questionnaire");
+    }
+
+    [Fact]
     public void Exit_tests_is_there_from_the_safety_prompt_on_and_Back_stays_in_the_series()
     {
         using var patient = TrialTests.SignIn();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pravu.ClinicalTests;
 using Pravu.Diary;
 using Pravu.Explanation;
@@ -32,7 +33,7 @@ public class TestPageJourneys
             .WaitForTasks()
             .CloseHelp()
             .Press("TestButton")
-            .Sees("tests_menu_message_0")
+            .Sees("tests_menu_message_0_questionnaires")
             .Screenshot(spanish ? "tests_page_help_es" : "tests_page_help");
         patient.CloseHelp().Sees("TestActivityPage");
         patient.Screenshot(spanish ? "tests_page_es" : "tests_page");
@@ -55,12 +56,37 @@ public class TestPageJourneys
             )
             .Order(StringComparer.CurrentCulture);
         Assert.Equal(expected, Rows());
-        Assert.Equal(spanish, Rows().Contains("Su salud hoy"));
+        Assert.Equal(spanish || Gallery.IsSpanish, Rows().Contains("Su salud hoy"));
 
         patient.Press(Texts.Get("test_select_name_eq5d5l")).Sees("test_select_description_eq5d5l");
         patient
             .Sees("activity_detail_add_to_daily_button_alt")
             .Screenshot(spanish ? "tests_page_row_es" : "tests_page_row");
+    }
+
+    /// <summary>
+    /// Questionnaires are no tests to her: from the menu's button and counter to the page's title, search and totals,
+    /// a page of them alone is named for them, and one of both for both.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "", "timed_up_and_go")]
+    [InlineData(true, "_questionnaires", "confidence_scale_balance", "fall_risk_questionnaire")]
+    [InlineData(false, "_mixed", "confidence_scale_balance", "timed_up_and_go")]
+    [InlineData(true, "_mixed", "confidence_scale_balance", "timed_up_and_go")]
+    public void The_page_and_its_counts_are_named_for_what_it_holds(bool spanish, string words, params string[] tokens)
+    {
+        using var patient = QuestionnaireRoad.SignIn(spanish, tokens);
+        // The menu's button has no room for both words: beside questionnaires it names the tests, as the title begins.
+        patient.WaitForTasks().CloseHelp().Sees("tests_select_button_text" + (words == "_mixed" ? "" : words));
+        patient.Screenshot("tests_button_named" + words + (spanish ? "_es" : "_en"));
+        patient.Press("TestButton").Sees("tests_menu_message_0" + words).CloseHelp();
+        patient
+            .Sees("test_page_title" + words)
+            .Sees(Texts.Get("tests_search_place_holder" + words))
+            .Sees(string.Format(Regex.Replace(Texts.Get("activity_detail_tests_completed" + words), "<.*?>", ""), 0))
+            .Sees("activity_detail_no_completed_tests" + words)
+            .Screenshot("tests_page_named" + words + (spanish ? "_es" : "_en"));
+        patient.Type("SearchInput", "zzz").Sees("no_tests_search_found" + words);
     }
 
     [Fact]

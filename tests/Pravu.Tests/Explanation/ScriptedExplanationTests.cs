@@ -28,12 +28,39 @@ public class ScriptedExplanationTests
         var folder = ExplanationPDFExport.GetPFD_FilePath();
         if (portalAnswers)
         {
-            Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
+            var file = Assert.Single(Directory.GetFiles(folder));
+            Assert.StartsWith("%PDF", File.ReadAllText(file));
             Assert.Equal(Path.Combine(Platform.DesktopFolder, "Pravu"), folder);
-            Assert.Equal("Saved in the folder “Pravu” on your desktop.", _patient.TextOf("BannerText"));
+            Assert.Equal(
+                $"Saved in the folder “Pravu” on your desktop, as “{Path.GetFileName(file)}”.",
+                _patient.TextOf("BannerText")
+            );
         }
         else
             Assert.False(Directory.Exists(folder));
+    }
+
+    /// <summary>
+    /// Before she saves, the dialog says where the copy goes; the copy is named for what her report holds, as her tests
+    /// page names it.
+    /// </summary>
+    [Theory]
+    [InlineData("tomas", "pdf_title")]
+    [InlineData("hana", "pdf_title_questionnaires")]
+    public void The_saved_report_is_named_for_what_it_holds_and_its_place_is_told_first(string username, string title)
+    {
+        _patient.SignInWithoutScreens(username).Begin<ExplanationPDFExport>();
+        _patient.Sees("ShareButton").Press("ShareButton").Press("SaveButton");
+        // The folder is named, in either language.
+        Assert.Contains("Pravu", _patient.TextOf("WarningText"));
+        _patient.Screenshot("report-save-" + username);
+        var close = _patient.Find<SceneObject>("CancelButton").WorldRect;
+        _patient.Press("ConfirmButton").Sees("Banner").Screenshot("report-saved-" + username);
+        // The banner comes above her buttons, and Close stays under her pointer.
+        Assert.Equal(close, _patient.Find<SceneObject>("CancelButton").WorldRect);
+
+        var saved = Path.GetFileName(Assert.Single(Directory.GetFiles(ExplanationPDFExport.GetPFD_FilePath())));
+        Assert.StartsWith(Texts.Get(title) + " xxxx", saved);
     }
 
     [Fact]

@@ -128,7 +128,7 @@ public class QuestionnaireJourneys
         patient.StartQuestionnaires("koosjr");
         patient.NextUntil("RightToggle");
         Assert.False(patient.CanPress(Next));
-        patient.Press("RightToggle").Press(Next).NextUntil($"{Top}/Answer0");
+        patient.Press("RightToggle").Screenshot("koosjr_sides").Press(Next).NextUntil($"{Top}/Answer0");
         patient.AnswerPages(4, 1).ToTheResults();
 
         var (left, right) = (TestResultsScreen.Instance.TestResults[0], TestResultsScreen.Instance.TestResults[1]);

@@ -52,6 +52,31 @@ public class SeriesWordsJourneys
         LeavesAndComesBack(patient, "questionnaire", "series-words-leaving-one" + Language(inSpanish), warned: false);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_test_alone_is_named_as_one(bool inSpanish)
+    {
+        using var patient = SignIn(inSpanish, "timed_up_and_go");
+        Tick(patient, "tug");
+        OpenThePopup(patient);
+        patient.Sees(UpNext("1 " + Texts.Get("activity_start_menu_title_test")));
+
+        StartAndLeave(patient);
+        patient.Sees("quit_prompt_upper_text_test").Sees("quit_prompt_lower_text_test");
+        patient.Screenshot("series-words-leaving-one-test" + Language(inSpanish));
+        patient.Press("quit_prompt_back_button_text").Sees("quit_tests_button_text_test");
+    }
+
+    [Fact]
+    public void A_questionnaire_ticked_among_todays_tasks_is_called_a_questionnaire()
+    {
+        using var patient = Patient.SignIn("hana");
+        patient.Tick(Texts.Get("test_select_name_abc")).Press("ActivitiesMenuPage/StartButton").CloseHelp();
+        patient.Sees(UpNext("1 " + Texts.Get("activity_start_menu_title_questionnaire")));
+        patient.Screenshot("series-words-popup-from-tasks");
+    }
+
     /// <summary>
     /// Leaves the series at its first page: the prompt names the series by <paramref name="series"/> (the end of its
     /// keys), warns about the questionnaire she is on when more follow, and Back returns her to the same way out.

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Core;
 
 namespace Pravu.Accounts;
@@ -5,8 +6,14 @@ namespace Pravu.Accounts;
 // A report's handler gets true and a PDF, or false and no bytes.
 public sealed partial class WebRequestinator
 {
+    // Its title is sent, so that the report and the copy's name call what it holds as the tests page does, and what
+    // her questionnaires' scores mean, which their records do not say.
     public RoutineHandle SendGetTestResultsRequest(Action<bool, byte[]> onRequestReply) =>
-        Report("report_kyv_individual_test_results", FormWithoutKey(), onRequestReply);
+        Report(
+            "report_kyv_individual_test_results",
+            FormWithoutKey().Add("pdf_title", TestPDF_ShareFileInfo.Title).Add("score_meanings", ReportMeanings.Json()),
+            onRequestReply
+        );
 
     public RoutineHandle SendGetCOPDActionPlanPDFRequest(Action<bool, byte[]> onRequestReply)
     {

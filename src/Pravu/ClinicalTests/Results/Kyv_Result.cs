@@ -80,6 +80,22 @@ public partial class Kyv_Result
         : !HasRating ? UnratedResultColor
         : Pick(BandOf(Score), GreenResultColor, YellowResultColor, RedResultColor);
 
+    /// <summary>
+    /// What its bands mean, for a report written elsewhere: null where it gives no rating, or reads its meaning
+    /// otherwise than from plain bands.
+    /// </summary>
+    public virtual ResultBands? Bands =>
+        HasRating
+            ? new(
+                LowestRiskThreshold,
+                HighestRiskThreshold,
+                HigherIsBetter,
+                MildResultText,
+                ModerateResultText,
+                GreaterResultText
+            )
+            : null;
+
     public virtual string TestResult =>
         Skipped ? SkippedResultText
         : !HasRating ? UnratedResultText

@@ -5,12 +5,17 @@ namespace Pravu.ClinicalTests;
 
 public sealed class TestPDF_ShareFileInfo() : ShareFileInfo("test_pdf_")
 {
-    public override string EmailSubject => GetText("file_share_test_pdf_email_subject");
-    public override string EmailMessageText => GetText("file_share_test_pdf_email_massage");
+    public override string EmailSubject => Words("file_share_test_pdf_email_subject");
+    public override string EmailMessageText => Words("file_share_test_pdf_email_massage");
+
+    /// <summary>The report's title names what it holds, as the tests page does; the copy is named by it.</summary>
+    public static string Title => Words("pdf_title");
 
     public override string FileName =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"{GetText("pdf_title")} {Account.Instance.UsernameRedacted} {Clock.Now:yyyy-MM-dd HH_mm}.pdf"
+            $"{Title} {Account.Instance.UsernameRedacted} {Clock.Now:yyyy-MM-dd HH_mm}.pdf"
         );
+
+    private static string Words(string key) => WhiteLabel.WhiteLabelText(TestWords.Of(key));
 }

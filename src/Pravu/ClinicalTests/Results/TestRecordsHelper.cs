@@ -57,6 +57,10 @@ public static class TestRecordsHelper
     public static OrderedDictionary<string, string> TestHashTable { get; } =
         new(s_tests.SelectMany(test => test.Results.Select(result => KeyValuePair.Create(result, test.SubGame))));
 
+    /// <summary>The names of the result classes of the test that the server keeps under this name, in row order.</summary>
+    public static IEnumerable<string> ResultsOf(string subGame) =>
+        TestHashTable.Where(test => test.Value == subGame).Select(test => test.Key);
+
     /// <summary>Null when this app has no result of that name.</summary>
     public static Kyv_Result? Create(string className) =>
         Catalog.HasClass<Kyv_Result>(className)

@@ -3,8 +3,8 @@ namespace Pravu.ClinicalTests;
 /// <summary>
 /// The words that the tests' screens use for what she is doing: to a patient who answers questionnaires they are not
 /// tests, and a series of both is of activities. A text's key has a variant for each, ending "_questionnaires" or
-/// "_activities" (and "_questionnaire" where one questionnaire alone reads otherwise), and one for the questionnaire
-/// she is on, ending "_questionnaire".
+/// "_activities" (and "_questionnaire" or "_test" where one questionnaire or one test alone reads otherwise), and one
+/// for the questionnaire she is on, ending "_questionnaire".
 /// </summary>
 public static class SeriesWords
 {
@@ -24,6 +24,7 @@ public static class SeriesWords
         Series.Select(IsQuestionnaire).ToList() switch
         {
             [true] => ["_questionnaire", "_questionnaires"],
+            [false] => ["_test"],
             var kinds when kinds.Count > 0 && kinds.All(questionnaire => questionnaire) => ["_questionnaires"],
             var kinds when kinds.Contains(true) => ["_activities"],
             _ => [],

@@ -64,6 +64,11 @@ public sealed class Panel_QuitTestsPrompt : UIElement
             return;
         }
         s_instance = this;
+
+        // The banner that announces an activity lifts itself over the HUD; the question of leaving, pressed while it
+        // is up, stands over it.
+        var canvas = GetOrAdd<Canvas>();
+        (canvas.OverrideSorting, canvas.SortingOrder) = (true, BaseBanner.LAYER_ORDER + 1);
     }
 
     protected override void OnStart()

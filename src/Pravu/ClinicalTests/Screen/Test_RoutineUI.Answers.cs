@@ -43,6 +43,8 @@ public sealed partial class Test_RoutineUI
     public void BringInLeftRightBothToggles()
     {
         TogglePanel_Both.SetButtonText(Tag("LeftText"), Tag("RightText"), Tag("BothText"));
+        // Across the middle they would hide the trainer of a line that shows her.
+        TogglePanel_Both.Arrange(beside: AttributeDictionary.ContainsKey("camera_position"));
         if (DelegatesOfTags("LeftFunction", "RightFunction", "BothFunction") is [var left, var right, var both])
             TogglePanel_Both.BringIn(left, right, both);
     }

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using Pravu.Records;
 
 namespace Pravu.Menus;
@@ -18,6 +19,18 @@ public sealed class ActivityInfo
     public string ActivityName { get; set; } = "";
     public string TokenName { get; set; } = "";
     public Sprite? ActivityIcon { get; set; }
+
+    /// <summary>
+    /// A test that asks her questions. A row of the tests page knows its test by its class, a daily task by the name
+    /// that the server keeps it under.
+    /// </summary>
+    public bool IsQuestionnaire =>
+        ActivityType == ActivityTypes.Tests
+        && (
+            TestSpecifications.IsQuestionnaire(ActivityClassName)
+            || TestSpecifications.IsQuestionnaire(ActivityExplanationName)
+            || TestSpecifications.IsQuestionnaire(TokenName)
+        );
 
     public static ActivityInfo Of(ActivityDataJson task, string visibleName) =>
         new()

@@ -1,5 +1,3 @@
-using Pravu.ClinicalTests;
-
 namespace Pravu.Menus;
 
 /// <summary>What is ticked on a sub page: each chosen activity's name and icon, with its own description under it.</summary>
@@ -32,8 +30,7 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
     // Questionnaires are no tests to her: ticked alone they are called so, and beside tests they are activities.
     private static string Title(string kind, int count, List<ActivityInfo> chosen)
     {
-        var questionnaires =
-            kind == "test" ? chosen.Count(test => TestSpecifications.IsQuestionnaire(test.ActivityExplanationName)) : 0;
+        var questionnaires = kind == "test" ? chosen.Count(test => test.IsQuestionnaire) : 0;
         return questionnaires == 0 ? CheckedActivity.CountTitle(kind, count)
             : questionnaires == chosen.Count ? CheckedActivity.CountTitle("questionnaire", count)
             : string.Format(Texts.Get("activity_detail_check_activities_title"), count);

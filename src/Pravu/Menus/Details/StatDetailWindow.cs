@@ -60,7 +60,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
     public void UpdateDailyTaskStatsWindow()
     {
         ShowTotal("activity_detail_total_completed", total_activities_completed, GetEncouragementStatement());
-        Set("TotalTestsText", TotalIfAny("activity_detail_tests_completed", total_tests_completed));
+        Set("TotalTestsText", TotalIfAny(TestWords.Key("activity_detail_tests_completed"), total_tests_completed));
         Set("TotalExercisesText", TotalIfAny("activity_detail_exercises_completed", total_exercises_completed));
         Set("TotalLessonsText", TotalIfAny("activity_detail_lessons_completed", total_lessons_completed));
         ShowLastRoutine();
@@ -75,7 +75,7 @@ public sealed class StatDetailWindow : DetailedWindowBase
             Count(total_exercises_completed),
             Count(total_lessons_completed)
         );
-        return tests > Math.Max(exercises, lessons) ? Texts.Get("activity_detail_encouragement_test")
+        return tests > Math.Max(exercises, lessons) ? TestWords.Of("activity_detail_encouragement_test")
             : lessons > exercises ? Texts.Get("activity_detail_encouragement_lesson")
             : Texts.Get("activity_detail_encouragement_exercise");
     }
@@ -112,7 +112,11 @@ public sealed class StatDetailWindow : DetailedWindowBase
 
     public void UpdateTestStatsWindow()
     {
-        ShowTotal("activity_detail_tests_completed", total_tests_completed, Texts.Get("activity_detail_select_test"));
+        ShowTotal(
+            TestWords.Key("activity_detail_tests_completed"),
+            total_tests_completed,
+            TestWords.Of("activity_detail_select_test")
+        );
         ShowLast(
             "test",
             Count(total_tests_completed) > 0,
@@ -174,10 +178,12 @@ public sealed class StatDetailWindow : DetailedWindowBase
 
     private void ShowLast(string kind, bool hasOne, string name)
     {
-        Set("TotalLessonsText", hasOne ? Texts.Get("activity_detail_last_" + kind) : "");
+        Set("TotalLessonsText", hasOne ? Words(kind, "activity_detail_last_" + kind) : "");
         Set("TotalTestsText", hasOne ? name : "");
-        Set("NoRecordsPanel", hasOne ? "" : Texts.Get($"activity_detail_no_completed_{kind}s"));
+        Set("NoRecordsPanel", hasOne ? "" : Words(kind, $"activity_detail_no_completed_{kind}s"));
     }
+
+    private static string Words(string kind, string key) => kind == "test" ? TestWords.Of(key) : Texts.Get(key);
 
     // A finished routine leaves today's list, so this is where the patient sees that it counted.
     private void ShowLastRoutine()

@@ -51,11 +51,11 @@ public sealed class GeneralRecordsPanel : AdaptiveUIPanel
     {
         var stem = $"general_records_stats_{kind}_completed_";
         var count = Utilities.ParseInt(Account.Instance.GetSummaryStat(total)) ?? 0;
-        var words = Texts.Get(stem + countKey + (count == 1 ? "_singular" : "")).Split('#');
-        SetText("Label_Header", Texts.Get("general_records_header_" + kind));
+        var words = TestWords.Of(stem + countKey + (count == 1 ? "_singular" : "")).Split('#');
+        SetText("Label_Header", TestWords.Of("general_records_header_" + kind));
         AddStat(words[0], count + words[^1]);
         if (Account.Instance.GetSummaryStat(last) is not "null" and var name)
-            AddStat(Texts.Get(stem + "last"), nameOf?.Invoke(name) ?? name);
+            AddStat(TestWords.Of(stem + "last"), nameOf?.Invoke(name) ?? name);
     }
 
     private void AddStat(string label, string stat) =>

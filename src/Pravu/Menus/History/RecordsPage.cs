@@ -30,6 +30,7 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
     public void BringIn()
     {
         Display(true);
+        Child("TestToggle").Child<LocalizedText>().Read(TestWords.Key("tests_select_button_text"));
         Child("LessonToggle").Active = ServerRoutine.Instance.HasLessonAccess;
         // Her tests come first; without tests from her care team that tab could only ever be empty, so she starts on
         // her exercises instead.
@@ -71,8 +72,8 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
         _tab = kind;
         ActivityHolder.ClearButtons();
         ActivityHolder.ClearSearch();
-        ActivityHolder.ChangeNoSearchFoundText(Texts.Get($"no_{KindWord}_search_found"));
-        ActivityHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get($"{KindWord}_search_place_holder"));
+        ActivityHolder.ChangeNoSearchFoundText(TestWords.Of($"no_{KindWord}_search_found"));
+        ActivityHolder.ActivitySearchBar!.ChangePlaceHolderText(TestWords.Of($"{KindWord}_search_place_holder"));
         Load(
             kind switch
             {
@@ -112,7 +113,7 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
             GeneralStatsPanel.Init(_tab);
         }
         else
-            ShowMessage(Texts.Get("general_records_no_records_" + KindWord));
+            ShowMessage(TestWords.Of("general_records_no_records_" + KindWord));
     }
 
     private void ShowMessage(string text)

@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.ClinicalTests;
 
 namespace Pravu.Menus;
 
@@ -36,6 +37,7 @@ public sealed partial class ActivitiesMenuPage
     private void SetupGoToSection()
     {
         OfferPage("TestButton", "TestActivityPage", HasTestsPermission);
+        GoToSection.Child("TestButton").Child<LocalizedText>().Read(TestWords.Key("tests_select_button_text"));
         OfferPage("RoutineSelectButton", "RoutineSubPage", HasExercisesPermission);
         OfferPage("LessonsButton", "LessonSubPage", HasLessonsPermission);
         GoToSection.Active = GoToSection.Children.Any(button => button.Active);

@@ -15,7 +15,8 @@ public sealed partial class TestPage : ActivitySubPage
 
     public static TestPage? Instance => Hud.Existing<ActivitySubPage>(TemplateName) as TestPage;
 
-    public override string TitleTextXML => "test_page_title";
+    // The title, the search's words and the tips name what the page holds: questionnaires are no tests to her.
+    public override string TitleTextXML => TestWords.Key("test_page_title");
     public override string ActivityTypeName => "test";
 
     /// <summary>Built afresh at each read, in the order of the tests' names.</summary>
@@ -29,7 +30,8 @@ public sealed partial class TestPage : ActivitySubPage
     public ActivityStartPopup StartActivityPopup => Hud.Get<ActivityStartPopup>();
 
     protected override string PageHelp => HelpSequence;
-    protected override (string, string) SearchTexts => ("no_tests_search_found", "tests_search_place_holder");
+    protected override (string, string) SearchTexts =>
+        (TestWords.Key("no_tests_search_found"), TestWords.Key("tests_search_place_holder"));
 
     protected override void RefreshStats() => SubActivityDetailWindow.StatWindow.UpdateTestStatsWindow();
 

@@ -99,7 +99,8 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
 
     private string CountsInWords()
     {
-        var questionnaires = Listed(ActivityTypes.Tests).Count(IsQuestionnaire);
+        // Deliberately counted apart from the tests: a patient answering questionnaires is not taking tests.
+        var questionnaires = Listed(ActivityTypes.Tests).Count(test => test.IsQuestionnaire);
         (int Count, string Word)[] kinds =
         [
             (Listed(ActivityTypes.Tests).Count - questionnaires, "_test"),
@@ -115,10 +116,6 @@ public sealed partial class ActivityStartPopup : PopupConfirmationMessage
                 .Select(kind => $"{kind.Count} {Texts.Get(TitleKey + kind.Word + (kind.Count == 1 ? "" : "s"))}")
         );
     }
-
-    // Deliberately counted apart from the tests: a patient answering questionnaires is not taking tests.
-    private static bool IsQuestionnaire(ActivityInfo test) =>
-        TestSpecifications.IsQuestionnaire(test.ActivityExplanationName);
 
     private void CountExercises(ActivityInfo? routine)
     {

@@ -37,6 +37,9 @@ public sealed class COPDAT_Result : ScaledResult
     protected override ResultScale Scale => s_scale;
 
     /// <summary>Unlike the other scales, a score on the lower threshold is in the middle band.</summary>
+    // Its own rule reads the meaning, and its record carries it.
+    public override ResultBands? Bands => null;
+
     protected override ResultBand BandOf(float value) =>
         value > HighestRiskThreshold ? ResultBand.High
         : value >= LowestRiskThreshold ? ResultBand.Moderate

@@ -41,6 +41,9 @@ public sealed class VVAS_Result : ScaledResult
     protected override ResultScale Scale => s_scale;
 
     /// <summary>A score on the upper threshold is already in the worst band.</summary>
+    // Its own rule reads the meaning, and its record carries it.
+    public override ResultBands? Bands => null;
+
     protected override ResultBand BandOf(float value) =>
         value >= HighestRiskThreshold ? ResultBand.High
         : value >= LowestRiskThreshold ? ResultBand.Moderate

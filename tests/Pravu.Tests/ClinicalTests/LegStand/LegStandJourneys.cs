@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
+using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -31,6 +32,24 @@ public class LegStandJourneys
         );
     }
 
+    /// <summary>At 4:3 and at 16:9, the three choices cover neither the trainer nor her words.</summary>
+    private static void ChoicesStandClearOfHer(Patient patient)
+    {
+        foreach (var wide in (bool[])[false, true])
+        {
+            patient.Resize(wide).Wait(1).Screenshot("olst_sides_" + (wide ? "16x9" : "4x3"));
+            foreach (var toggle in (string[])["LeftToggle", "BothToggle", "RightToggle"])
+            {
+                var choice = patient.Find<SceneObject>(toggle).WorldRect;
+                Assert.All(
+                    PopoversUI.ActivityAreas!(),
+                    area => Assert.False(choice.Overlaps(area), $"{toggle} at {choice} covers {area}")
+                );
+            }
+        }
+        patient.Resize(Gallery.IsWide);
+    }
+
     [Fact]
     public void Both_legs_are_tested_left_first_and_a_full_hold_ends_a_side()
     {
@@ -43,13 +62,14 @@ public class LegStandJourneys
         patient.Sees(LineStart(Script, 3), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides");
         Assert.Equal(TheStand, Room());
+        ChoicesStandClearOfHer(patient);
         patient.Press(Next);
 
         // The left leg holds the full 30 seconds at its first try, which ends the side.
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 6), within: 30).Screenshot("olst_go").Press("StartStopButton");
         patient.Sees(LineStart(Script, 8), within: 40).Press(Next);
-        patient.WaitUntil(() => PlayingLine.Contains("30.00"), 30).Sees(LineStart(Script, 9));
+        patient.WaitUntil(() => PlayingLine.Contains(LineNumbers.Of(30, "0.00")), 30).Sees(LineStart(Script, 9));
         patient.Press("TextEntryPanel/ConfirmButton");
 
         // The right leg comes down after a few seconds, and holds at the second try.
@@ -99,6 +119,7 @@ public class LegStandJourneys
         // With the instructions skipped she is asked in the same room as after them.
         patient.Screenshot("olst_sides_skipped_instructions");
         Assert.Equal(TheStand, Room());
+        ChoicesStandClearOfHer(patient);
         patient.Press("LeftToggle").Press(Next);
 
         patient.Sees(LineStart(Script, 12), within: 30).DoesNotSee(LineStart(Script, 5));

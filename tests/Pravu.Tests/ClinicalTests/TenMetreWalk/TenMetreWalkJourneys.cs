@@ -66,6 +66,9 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(7), within: 30).Press(Next);
 
         patient.Sees(Line(9), within: 30).Sees("test_post_activity_notes_character_count");
+        // Its Next is the blue button's word, in bold and in the words' own colour.
+        Assert.DoesNotContain("<color", BalanceRoad.PlayingLine);
+        Assert.Contains($"<b>{Texts.Get("global_button_text_next")}</b>", BalanceRoad.PlayingLine);
         patient.Type("test_post_activity_notes", "Steady on the turns");
         patient.Screenshot("10mwt-notes").Press(Next);
         patient.Sees(Line(10), within: 30).Press(Next);
