@@ -30,7 +30,7 @@ public sealed class DeferredSprite : Sprite
 
     public override Vector2 Size { get; }
 
-    internal bool IsReady => _making is { IsCompleted: true };
+    public bool IsReady => _making is { IsCompleted: true };
     internal override bool KeepsAspect => true;
 
     /// <summary>A picture painted on another thread, which yields null when there is nothing to show.</summary>

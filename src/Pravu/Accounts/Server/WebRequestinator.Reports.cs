@@ -46,18 +46,17 @@ public sealed partial class WebRequestinator
         return Report(report.Name, form, onRequestReply);
     }
 
-    private static void AddChecklistRow(HttpForm form, ChecklistItemReport row)
+    internal static void AddChecklistRow(HttpForm form, ChecklistItemReport row)
     {
         var number = (row.RowID.Split('_').ElementAtOrDefault(2) ?? row.RowID).Replace("s", "");
         form.Add($"q_{number}", row.RowText);
-        if (!row.IsRadioButtonItem)
-        {
+        if (row.IsRadioButtonItem)
+            foreach (var (choice, chosen) in row.RadioButtonChoices)
+                form.Add($"c_{number}_{choice}", Bit(chosen));
+        else
             form.Add($"c_{number}", Bit(row.RowChecked));
-            return;
-        }
 
-        foreach (var (choice, chosen) in row.RadioButtonChoices)
-            form.Add($"c_{number}_{choice}", Bit(chosen));
+        // A check-box row sends its hint as well: the copy should carry what she saw under it.
         if (row.RowBodyText == "")
             return;
 

@@ -17,6 +17,9 @@ internal static class PaintedRooms
 
     internal static int KeptCount => s_kept.Count;
 
+    /// <summary>Paints a room's drawing at a size, on a worker: a test may hold it back, as a slow machine does.</summary>
+    internal static Func<string, int, int, SKImage?> Painter { get; set; } = Paint;
+
     /// <summary>A room is a window's worth of pixels or more: once the lessons have gone, nothing shows it.</summary>
     public static void Forget() => s_kept.Clear();
 
@@ -29,7 +32,7 @@ internal static class PaintedRooms
             return known;
 
         var room = (DeferredSprite)
-            DeferredSprite.Painted(LessonArt.RoomSize, () => Paint(path, width, height)).Named(name);
+            DeferredSprite.Painted(LessonArt.RoomSize, () => Painter(path, width, height)).Named(name);
         s_kept.Insert(0, (key, room));
         if (s_kept.Count > Kept)
             s_kept.RemoveAt(Kept);

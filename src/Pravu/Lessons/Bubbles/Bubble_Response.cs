@@ -161,6 +161,10 @@ public sealed partial class Bubble_Response : Bubble_Base
         PopoverTriggerManager.Instance.TriggerLibrary.GetTrigger(tip)?.PlayOnTriggerAdd == true
         && (!offered || PopoverTriggerManager.Instance.ActiveTriggers.Any(active => active.SequenceName == tip));
 
+    /// <summary>How far the foot of the card stands below the answers: the row that gives the question up, and the card's edge.</summary>
+    internal float FootUnderTheAnswers =>
+        Part("QuestionColumn") is { } answers ? answers.WorldRect.Bottom - Object.WorldRect.Bottom : 0;
+
     internal bool TipFramesTheAnswers() =>
         PopoversUI.IsShowing
         && Hud.Existing<PopoversUI>("Popovers")?.Find("MaskWindow") is { } window
@@ -214,10 +218,11 @@ public sealed partial class Bubble_Response : Bubble_Base
     }
 
     // Last and plainer than the answers: giving the question up is a choice of its own, never a press on the voice.
+    // It stands below their column, so that the frame a tip draws round the answers keeps clear of it.
     private void AddSkipButton()
     {
         if (
-            Templates.Instantiate("ConversationSkipQuestionButton", Part("QuestionColumn"))?.Find<ButtonPanel>()
+            Templates.Instantiate("ConversationSkipQuestionButton", Part("ResponseComponents"))?.Find<ButtonPanel>()
             is not { } button
         )
             return;
@@ -310,7 +315,7 @@ public sealed partial class Bubble_Response : Bubble_Base
                 new Node("Space").Grows(),
                 Kit.SoftButton("SkipQuestionButton", "SkipNext").Hugs(240)
             )
-            .Padded(new Edges(0, 4, 0, 0));
+            .Padded(new Edges(0, 12, 0, 0));
 
     [Template("ConversationResponseButton")]
     private static Node AnswerButton() =>

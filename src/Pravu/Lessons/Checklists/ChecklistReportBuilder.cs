@@ -29,17 +29,20 @@ public sealed class ChecklistReportBuilder(
 
     private static bool IsCompletion(string key) => key.Contains(CompletionMark, StringComparison.Ordinal);
 
-    // The statement's own words: its body is text for the screen, and the row has no place for it.
-    private ChecklistItemReport CheckBoxRow(string key, bool isChecked) =>
-        new(TextUtil.ParseEscapeCharacters(StatementOf(key), removeAdditionalFormatting: true), key)
+    // A check-box row carries its hint too, so the copy reads as the screen did.
+    private ChecklistItemReport CheckBoxRow(string key, bool isChecked)
+    {
+        var item = items.FirstOrDefault(item => ChecklistTexts.IdOf(item) == key);
+        var statement = item is null ? "" : ChecklistTexts.FirstText(item);
+        var row = new ChecklistItemReport(
+            TextUtil.ParseEscapeCharacters(statement, removeAdditionalFormatting: true),
+            key
+        )
         {
             RowChecked = isChecked,
         };
-
-    private string StatementOf(string key) =>
-        items.FirstOrDefault(item => ChecklistTexts.IdOf(item) == key) is { } item
-            ? ChecklistTexts.FirstText(item)
-            : "";
+        return WithBody(row, item?.Element("Item_Body"));
+    }
 
     private ChecklistItemReport RadioRow(XElement item, LessonHistoryData history)
     {
@@ -50,15 +53,22 @@ public sealed class ChecklistReportBuilder(
                 checklistName,
                 LessonHistoryData.ChoiceKey(id, ChecklistTexts.IdOf(option))
             );
-        var body = item.Element("Item_Body");
-        return new(Plain(ChecklistTexts.FirstText(item)), id)
+        var row = new ChecklistItemReport(Plain(ChecklistTexts.FirstText(item)), id)
         {
             IsRadioButtonItem = true,
             RadioButtonChoices = choices,
-            RowBodyText = body is null ? "" : TextUtil.SwapBrackets_AngleForSquare(body.Value.Trim()),
-            RowBodyDividingLineOption = body?.Attribute("dividing_line_option")?.Value ?? "",
         };
+        return WithBody(row, item.Element("Item_Body"));
     }
+
+    private static ChecklistItemReport WithBody(ChecklistItemReport row, XElement? body) =>
+        body is null
+            ? row
+            : row with
+            {
+                RowBodyText = TextUtil.SwapBrackets_AngleForSquare(body.Value.Trim()),
+                RowBodyDividingLineOption = body.Attribute("dividing_line_option")?.Value ?? "",
+            };
 
     private static string Plain(string text) => TextUtil.SwapBrackets_AngleForSquare(TextUtil.RemoveIndentTags(text));
 }

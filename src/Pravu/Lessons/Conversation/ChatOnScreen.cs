@@ -38,6 +38,9 @@ public static class ChatOnScreen
             if (area.Width > 0 && area.Height > 0)
                 yield return area;
         }
+        // She drags it to read back: a tip over it would take the drag.
+        if (routine.ChatFeed?.VerticalScrollbar?.Object is { IsActiveInHierarchy: true } bar)
+            yield return bar.WorldRect;
         if (routine.CurrentDiagram is { Active: true } diagram)
             yield return diagram.WorldRect;
         foreach (var lungs in AdaptiveHUDCamera.Instance.FindAll<PosturePaceAndPursedBreathDemo_akaPPP>())

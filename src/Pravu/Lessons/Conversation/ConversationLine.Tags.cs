@@ -41,16 +41,22 @@ public sealed partial class ConversationLine
     {
         var raw = Attribute("actor").Trim();
         Actor = raw.Replace(".", "");
-        IsStaff = raw.Contains("Doc", StringComparison.Ordinal) || raw.Contains("Coach", StringComparison.Ordinal);
+        IsStaff = IsStaffName(raw);
         Alignment = IsStaff ? TextAlignment.Left : TextAlignment.Right;
-        Color =
-            IsStaff ? "blue"
-            : s_peers.Contains(Actor) ? "gray"
-            : "yellow";
+        Color = ColorOf(raw);
         HalfSize = Conversation.HALFSIZE_MODE;
         if (Attributes.TryGetValue("expression", out var expression))
             Expression = expression.Trim();
     }
+
+    /// <summary>The balloon's colour that a speaker gets when the line names none of its own.</summary>
+    public static string ColorOf(string actor) =>
+        IsStaffName(actor) ? "blue"
+        : s_peers.Contains(actor.Trim().Replace(".", "")) ? "gray"
+        : "yellow";
+
+    private static bool IsStaffName(string actor) =>
+        actor.Contains("Doc", StringComparison.Ordinal) || actor.Contains("Coach", StringComparison.Ordinal);
 
     public void SetColor() => Color = Attribute("color");
 

@@ -5,7 +5,7 @@ namespace Pravu.Lessons;
 /// <summary>One line of a conversation: who says it, on which side, what kind of bubble shows it, and when it holds.</summary>
 public sealed partial class ConversationLine(string lineText, string lineTextNative, string lineKey, int index)
 {
-    private const string Wessa = "Wessa";
+    public const string Wessa = "Wessa";
 
     /// <summary>In English, for records.</summary>
     public string LineText { get; set; } = lineText;

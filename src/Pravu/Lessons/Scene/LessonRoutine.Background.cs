@@ -2,6 +2,8 @@ namespace Pravu.Lessons;
 
 public sealed partial class LessonRoutine
 {
+    private RoutineHandle? _puttingUpRooms;
+
     /// <summary>
     /// Begins painting a component's room and its softened twin, and reading the drawings of its speakers, on other
     /// threads: called while its banner shows, so that they are ready when it begins.
@@ -21,13 +23,45 @@ public sealed partial class LessonRoutine
     public Routine SetAndDisplayBackground(string backgroundName, bool lingers = true)
     {
         PrepareBackground(backgroundName);
-        ShowRoom("Background_Image", backgroundName, blurred: false);
+        _puttingUpRooms?.Stop();
+        _puttingUpRooms = Run(PutUpRooms(backgroundName, lingers));
+        if (lingers)
+            yield return Wait.Seconds(3);
+    }
+
+    private Routine PutUpRooms(string backgroundName, bool lingers)
+    {
+        yield return Wait.For(PutUp("Background_Image", backgroundName, blurred: false));
         if (lingers)
             yield return Wait.Seconds(2);
-        ShowRoom("Background_Image_Blurred", backgroundName, blurred: true);
-        if (lingers)
-            yield return Wait.Seconds(1);
+        yield return Wait.For(PutUp("Background_Image_Blurred", backgroundName, blurred: true));
     }
+
+    /// <summary>
+    /// A room that is not painted yet shows nothing, so the one before it stays up until it is, while the lesson goes
+    /// on; with no room before it, the waiting look stands in its place. Put up at once, on a slow machine it left her
+    /// an empty white window for seconds.
+    /// </summary>
+    private Routine PutUp(string imageName, string backgroundName, bool blurred)
+    {
+        var room = LessonArt.FindBackground(backgroundName, blurred);
+        if (room is null)
+            Diagnostics.Miss(MissKind.Picture, backgroundName + (blurred ? LessonArt.BlurredSuffix : ""));
+        Element(RoomComing)?.Display(room is { IsReady: false } && !ShowsAPaintedRoom());
+        while (room is { IsReady: false })
+            yield return Wait.Frame;
+        Element(RoomComing)?.Display(false);
+        GetChild<Image>(imageName)?.Sprite = room;
+        Element(imageName)?.Display(true);
+        // The new room shows on its own before its softened twin comes over it, as the last room's twin would hide it.
+        if (!blurred)
+            Element("Background_Image_Blurred")?.Display(false);
+    }
+
+    private bool ShowsAPaintedRoom() =>
+        GetChild<Image>("Background_Image")
+            is { Sprite: DeferredSprite { IsReady: true } or { } and not DeferredSprite }
+        && Element("Background_Image") is { Showing: true };
 
     private static void PrepareBackground(string backgroundName)
     {
@@ -46,14 +80,5 @@ public sealed partial class LessonRoutine
                 )
                 .Distinct()
         );
-    }
-
-    private void ShowRoom(string imageName, string backgroundName, bool blurred)
-    {
-        var room = LessonArt.FindBackground(backgroundName, blurred);
-        if (room is null)
-            Diagnostics.Miss(MissKind.Picture, backgroundName + (blurred ? LessonArt.BlurredSuffix : ""));
-        GetChild<Image>(imageName)?.Sprite = room;
-        Element(imageName)?.Display(true);
     }
 }

@@ -14,10 +14,13 @@ public sealed partial class LessonRoutine
     private const string ConfirmationPopupName = "LessonConfirmationPopup";
     private const float TopBarHeight = 132;
 
+    /// <summary>The waiting look while the next part's room is painted.</summary>
+    private const string RoomComing = "RoomComing";
+
     /// <summary>The strip under the chat that holds the skip-voice and back-to-the-lesson buttons.</summary>
     private const float ControlsHeight = Theme.ButtonHeight + 2 * Theme.Gap;
 
-    // Back to front: the background and its softened twin, the chat, a diagram beside it, the title bar above them
+    // Back to front: the background and its softened twin, the waiting look while the next is painted, the chat, a diagram beside it, the title bar above them
     // both, the controls under the chat, and above everything the rest menu.
     [Template(nameof(LessonRoutine))]
     private static Node Build() => new Node(
@@ -25,6 +28,14 @@ public sealed partial class LessonRoutine
             new Node("Background").Fill().Painted(Theme.Ground),
             Backdrop("Background_Image"),
             Backdrop("Background_Image_Blurred"),
+            Kit.SheetCard(
+                    RoomComing,
+                    Kit.Busy("RoomComingIcon"),
+                    Kit.Body("RoomComingLabel").Reads("er_loading_label").Centered()
+                )
+                .Hugs()
+                .Element()
+                .Hidden(),
             Kit.ScrollArea(
                     "ChatFeed",
                     Kit.Column("Content")

@@ -58,8 +58,11 @@ public sealed partial class LessonRoutine
             tip is { } below ? TipEdgeRoom + below.Card.Height + TipBelowAnswers
             : OpenResponse is { WaitsForATip: true } ? RoomForAComingTip
             : 0;
-        // Her question stays in sight above her answers: where the tip would push it away, it stands elsewhere.
-        var wanted = MathF.Max(0, canvasFoot + room - chatFoot);
+        // The tip hangs from her answers, beside the row that gives the question up, so the card's foot under the
+        // answers is room it has already. Her question stays in sight above them: where the tip would push it away,
+        // it stands elsewhere.
+        var answersFoot = chatFoot + Spacing + (OpenResponse?.FootUnderTheAnswers ?? 0);
+        var wanted = MathF.Max(0, canvasFoot + room - answersFoot);
         return wanted <= RoomBesideTheAnswers(feed) ? wanted : 0;
     }
 

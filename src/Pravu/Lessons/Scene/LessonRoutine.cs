@@ -55,8 +55,8 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
         SetTitleName("");
         Conversation.PausedForMenu = false;
         HideControlsOfAConversation();
-        Element("Background_Image")?.Display(false);
-        Element("Background_Image_Blurred")?.Display(false);
+        // The room stays until the next part's is painted over it: hidden here, the window stood white while that was
+        // made. The panel takes it away when the lessons end.
     }
 
     protected override void OnCreate()

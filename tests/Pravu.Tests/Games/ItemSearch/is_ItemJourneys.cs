@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Games;
 using Pravu.Workbench;
 using static Pravu.Games.ITEM_SEARCH_BG_TYPE;
@@ -108,11 +109,15 @@ public class is_ItemJourneys
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_bags_step_of_the_tour_stands_under_its_row_beside_the_arrow(bool wide)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_bags_steps_of_the_tour_stand_beside_their_arrows_inside_the_window(bool wide, bool spanish)
     {
         var patient = Patient.OnEmptyScreen().Resize(wide);
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
         var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
         game.Begin(() => { });
         patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonNext");
@@ -120,20 +125,34 @@ public class is_ItemJourneys
         patient.Sees("itemsearch_tut_click_id_card", within: 5).Press("BG_Kitchen/id_card");
         patient.Sees("itemsearch_tut_click_take_it", within: 5).Press("ButtonTakeIt");
         patient.Sees("itemsearch_tut_click_inventory", within: 5).Press("ButtonInventory");
-        patient
-            .Sees("itemsearch_tut_click_details", within: 5)
-            .Wait(1)
-            .Screenshot($"is-tour-details-{(wide ? "wide" : "4-3")}");
-
+        var shape = $"{(spanish ? "es" : "en")}-{(wide ? "wide" : "4-3")}";
         var tour = game.CurrentAttempt!.Tutorial;
-        var card = tour.Dialog.Object.WorldRect;
-        var arrow = tour.Arrow.Object.Find("ArrowPicture")!.WorldRect;
-        var row = patient.Find<SceneObject>("Scroll View/id_card").WorldRect;
-        var half = Screen.CanvasSize / 2;
-        Assert.True(half.X - card.Right >= Theme.Gap, $"{half.X - card.Right:0} from the window's edge");
-        Assert.True(card.Left > arrow.Right, "The message covers the arrow");
-        Assert.InRange(row.Bottom - card.Top, Theme.Gap / 2, 2 * Theme.Gap);
+        foreach (
+            var (step, target, besides) in new[]
+            {
+                ("details", "Scroll View/id_card", "Header"),
+                ("remove_from_inventory", "ItemSubmenu/Button_Right", "ItemSubmenu/Card"),
+                ("inventory_back_button", "BackButton", "EmptyBag"),
+            }
+        )
+        {
+            patient.Sees("itemsearch_tut_click_" + step, within: 5).Wait(1).Screenshot($"is-tour-{step}-{shape}");
+            var card = tour.Dialog.Object.WorldRect;
+            var arrow = tour.Arrow.Object.Find("ArrowPicture")!.WorldRect;
+            var control = patient.Find<SceneObject>(target).WorldRect;
+            var window = Rect.Around(Vector2.Zero, Screen.CanvasSize).Grow(-Theme.Gap);
+            Assert.True(window.Intersect(card) == card, $"{step}: the message {card} is not inside {window}");
+            Assert.False(card.Overlaps(arrow), $"{step}: the message covers the arrow");
+            Assert.False(card.Overlaps(control), $"{step}: the message covers what it asks for");
+            Assert.False(card.Overlaps(patient.Find<SceneObject>(besides).WorldRect), $"{step}: it covers {besides}");
+            Assert.InRange(Apart(card, control), 0, 4 * Theme.Gap);
+            patient.Press(target);
+        }
     }
+
+    // How far apart two rects that do not overlap stand, across the nearer of the two ways.
+    private static float Apart(Rect a, Rect b) =>
+        MathF.Max(MathF.Max(a.Left - b.Right, b.Left - a.Right), MathF.Max(a.Bottom - b.Top, b.Bottom - a.Top));
 
     [Fact]
     public void The_wipe_between_rooms_and_an_item_flying_up_close_move_in_frames_and_come_to_rest()

@@ -1,3 +1,4 @@
+using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Records;
@@ -29,6 +30,30 @@ public class ChecklistPdfTests
             report.Items.Select(row => $"{row.RowID}:{row.RowChecked}")
         );
         Assert.StartsWith("How well are my lungs working", report.Items[1].RowText);
+    }
+
+    [Fact]
+    public void The_copy_carries_the_hint_under_a_plain_row_as_the_screen_shows_it()
+    {
+        var history = new LessonHistoryData();
+        history.AddChecklist(Copd, ["copd_doctor_s2", "copd_doctor_s3"]);
+        var rows = Builder(Copd, false).Build("Questions", "", history).Items;
+
+        var form = new HttpForm();
+        foreach (var row in rows)
+            WebRequestinator.AddChecklistRow(form, row);
+
+        Assert.Equal(
+            [
+                "q_2=Am I using my inhalers the right way? Can you watch me use them?",
+                "c_2=0",
+                "q_3=Which medicine do I take every day, and which one only when I am short of breath?",
+                "c_3=0",
+                "q_3_body_text=Write the names down, and keep the list with you.",
+                "q_3_body_dividing_line_option=below",
+            ],
+            form.Select(field => $"{field.Key}={field.Value}")
+        );
     }
 
     [Fact]

@@ -101,6 +101,7 @@ public class LessonTipJourneys
         patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip");
         patient.Wait(0.6f).Screenshot($"lesson_tip_intro_quiz_{(spanish ? "es" : "en")}");
         Assert.True(patient.CanSee("Answer_0"), "The quiz's tip came before there were answers beside it");
+        HangsUnderTheAnswersClearOfTheirControls();
         Assert.False(PopoversUI.IsRunningSequence);
         // Pushed against the screen's edge, its card keeps the gap that cards keep from one another.
         var card = Hud.Existing<PopoversUI>("Popovers")!.Find("Card")!.WorldRect;
@@ -114,6 +115,7 @@ public class LessonTipJourneys
         Assert.True(PopoverShows(QuizIntro), "The quiz's tip went before she had read it");
         patient.Press("Popovers/DoneButton").Sees("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         patient.Wait(0.6f).Screenshot($"lesson_tip_answers_{(spanish ? "es" : "en")}");
+        HangsUnderTheAnswersClearOfTheirControls();
         patient.Press("Answer_0");
         patient.DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         Assert.Equal(
@@ -153,6 +155,22 @@ public class LessonTipJourneys
         CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
         patient.Reaches(Checklist).Wait(2).Screenshot($"lesson_tip_after_its_talk_{(spanish ? "es" : "en")}");
         Assert.False(PopoverShows("lesson_intro_class_popup_message_0"), "The chat's tip stayed over the checklist");
+    }
+
+    /// <summary>
+    /// The tip of her answers stands under them, beside the row that gives the question up, where it covers neither
+    /// that row nor the chat's scroll bar, and is wide enough to read in three lines at most.
+    /// </summary>
+    private static void HangsUnderTheAnswersClearOfTheirControls()
+    {
+        var popovers = Hud.Existing<PopoversUI>("Popovers")!;
+        var (card, answers) = (popovers.Find("Card")!.WorldRect, popovers.Find("MaskWindow")!.WorldRect);
+        var skip = Conversation.CurrentResponseBubble!.SkipButton!.Object.WorldRect;
+        var bar = LessonRoutine.Instance!.ChatFeed!.VerticalScrollbar!.Object.WorldRect;
+        Assert.True(card.Top <= answers.Bottom, $"The tip at {card} does not stand under the answers at {answers}");
+        Assert.False(card.Overlaps(skip), $"The tip at {card} covers the skip button at {skip}");
+        Assert.False(card.Overlaps(bar), $"The tip at {card} covers the scroll bar at {bar}");
+        Assert.InRange(popovers.Find<RichText>("MessageLabel")!.LineCount, 1, 3);
     }
 
     private static Rect? TipCard() => Hud.Existing<PopoversUI>("Popovers")?.Find("Card")?.WorldRect;

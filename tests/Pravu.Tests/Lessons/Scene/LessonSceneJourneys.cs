@@ -1,3 +1,4 @@
+using System.Threading;
 using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Workbench;
@@ -44,4 +45,69 @@ public class LessonSceneJourneys
         patient.BackAtTheMenu();
         Assert.Equal(0, PaintedRooms.KeptCount);
     }
+
+    [Fact]
+    public void Between_two_parts_the_last_room_stays_until_the_next_room_is_painted()
+    {
+        using var kitchen = new ManualResetEventSlim();
+        using var patient = Patient.SignIn("pia");
+        PaintsSlowly(kitchen);
+        patient.OpenLessons(Talk, Checklist).Reaches(Talk);
+        patient.WaitUntil(() => RoomShows() && Conversation.CurrentConversation is not null, 30, "the talk");
+
+        // The lesson goes on to the list meanwhile, over the last room.
+        CoroutineManager.Instance.Run(Conversation.CurrentConversation!.EndConversation());
+        patient.WaitUntil(NeverEmpty(() => Hud.Get<ChecklistPopup>().Showing), 60, "the list");
+        Assert.Contains("classroom", Room()!.Sprite!.Name, StringComparison.Ordinal);
+        Assert.False(Waits(), "The waiting look stood over a room");
+
+        kitchen.Set();
+        patient.WaitUntil(NeverEmpty(() => Room()!.Sprite!.Name.Contains("kitchen")), 120, "the kitchen");
+    }
+
+    [Fact]
+    public void With_no_room_before_it_the_waiting_look_stands_until_the_first_room_is_painted()
+    {
+        using var kitchen = new ManualResetEventSlim();
+        using var patient = Patient.SignIn("pia");
+        PaintsSlowly(kitchen);
+        patient.OpenLessons(Checklist).Reaches(Checklist);
+        patient.WaitUntil(Waits, 30, "the waiting look").Screenshot("lesson_first_room_coming");
+        Assert.False(RoomShows());
+
+        kitchen.Set();
+        patient.WaitUntil(RoomShows, 120, "the kitchen");
+        Assert.False(Waits(), "The waiting look stayed over the painted room");
+    }
+
+    private const string Talk = "conversation_line_height_prototype";
+    private const string Checklist = "checklist_prototype_radiobuttons";
+
+    /// <summary>The kitchen is painted as slowly as a machine under load paints it, until the gate opens.</summary>
+    private static void PaintsSlowly(ManualResetEventSlim kitchen)
+    {
+        var paint = PaintedRooms.Painter;
+        PaintedRooms.Painter = (path, width, height) =>
+        {
+            if (path.Contains("kitchen", StringComparison.Ordinal))
+                kitchen.Wait(TimeSpan.FromMinutes(2));
+            return paint(path, width, height);
+        };
+    }
+
+    /// <summary>The condition, on frames that show a painted room or the waiting look; a frame that shows neither fails.</summary>
+    private static Func<bool> NeverEmpty(Func<bool> condition) =>
+        () =>
+        {
+            Assert.True(RoomShows() || Waits(), "Between the parts the window stood empty");
+            return condition();
+        };
+
+    private static Image? Room() => LessonRoutine.Instance?.Find<Image>("Background_Image");
+
+    private static bool RoomShows() =>
+        Room() is { Sprite: DeferredSprite { IsReady: true } or { } and not DeferredSprite } room
+        && room.Object.Get<UIElement>() is { Showing: true };
+
+    private static bool Waits() => LessonRoutine.Instance?.Find<UIElement>("RoomComing") is { Showing: true };
 }

@@ -23,6 +23,7 @@ public sealed partial class InventoryScreen : UIElement
     public RichText InventoryLabel => field ??= Child<RichText>("MenuLabel");
     public RichText CountLabel => field ??= Child<RichText>("Count");
     public RichText EmptyMessage => field ??= Child<RichText>("EmptyMessage");
+    public SceneObject HeaderBar => field ??= Child("Header");
     public ButtonPanel BackButton => field ??= Child<ButtonPanel>("BackButton");
     public ButtonPanel RestButton => field ??= Child<ButtonPanel>("RestButton");
     public Inventory_DetailDialog DetailMenu => field ??= Child<Inventory_DetailDialog>("ItemSubmenu");

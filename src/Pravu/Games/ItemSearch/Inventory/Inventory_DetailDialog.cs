@@ -18,6 +18,7 @@ public sealed partial class Inventory_DetailDialog : ButtonPanel_Left_Right
 
     private Vector3 _imageTransform;
 
+    public SceneObject Card => field ??= Child("Card");
     public RichText DialogLabel => field ??= Child<RichText>("DialogLabel");
     public RichText DialogDetail => field ??= Child<RichText>("DialogDetail");
     public Image DialogImage => field ??= Child<Image>("DialogImage");

@@ -46,21 +46,19 @@ public sealed partial class is_Tutorial
             true
         );
         yield return Wait.For(ClickItemDetailsStep());
+        var detail = attempt.Inventory.DetailMenu;
+        PlaceLeftOfTheArrow("TargetRightMedium", detail.Card.WorldRect.Bottom, detail.RightButton);
         yield return DisplayUntilClick(
             "click_remove_from_inventory",
             "TargetRightMedium",
-            attempt.Inventory.DetailMenu,
+            detail,
             "Button_Right",
             Vector2.Zero,
             true
         );
-        yield return DisplayUntilClick(
-            "click_inventory_back_button",
-            "TargetBottomWide",
-            attempt.Inventory.BackButton,
-            Vector2.Zero,
-            true
-        );
+        var back = attempt.Inventory.BackButton;
+        PlaceLeftOfTheArrow("TargetBottomWide", attempt.Inventory.HeaderBar.WorldRect.Bottom, back);
+        yield return DisplayUntilClick("click_inventory_back_button", "TargetBottomWide", back, Vector2.Zero, true);
         yield return DisplayUntilNext("end", Texts.Get("itemsearch_tut_ready_button_label"), "TargetCenterLarge");
         QuitTutorial();
     }
@@ -92,6 +90,19 @@ public sealed partial class is_Tutorial
     {
         var left = row.Min.X + RowNameReach + is_TutorialArrow.Reach + Theme.Gap;
         place.AnchoredPosition = new(left + place.Size.X / 2, row.Bottom - Theme.Gap - place.Size.Y / 2);
+    }
+
+    // The arrow lies below the control and to its right: the message stands just under what holds the control, its
+    // right edge at the arrow's tip, so that both lead the eye to the control. Within the window, it gives up width
+    // on the left, not height at the foot, where it once stood at the window's edge.
+    private void PlaceLeftOfTheArrow(string placeName, float under, ButtonPanel control)
+    {
+        var place = Child(placeName);
+        var size = s_places.First(p => p.Name == placeName);
+        var right = control.Object.WorldRect.Center.X;
+        var left = MathF.Max(right - size.Width, Theme.Gap - Screen.CanvasSize.X / 2);
+        place.Size = new(right - left, size.Height);
+        place.AnchoredPosition = new((left + right) / 2, under - Theme.Gap - size.Height / 2);
     }
 
     private static ButtonPanel? IdCardRow(InventoryScreen inventory) =>

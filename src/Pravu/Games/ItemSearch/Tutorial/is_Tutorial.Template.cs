@@ -2,7 +2,8 @@ namespace Pravu.Games;
 
 public sealed partial class is_Tutorial
 {
-    // Where the message card goes for each step, clear of the control that the step asks for.
+    // Where the message card goes for each step, clear of the control that the step asks for. The bag's three steps
+    // are placed beside their controls when they come, and take only their sizes from here.
     private static readonly (string Name, float X, float Y, float Width, float Height)[] s_places =
     [
         ("TargetCenterLarge", 0, 40, 960, 340),
@@ -11,8 +12,8 @@ public sealed partial class is_Tutorial
         ("TargetRightSmall", -340, -390, 700, 210),
         ("TargetSmallCenterLeft", -260, 160, 700, 210),
         ("TargetSmallLowerRight", 360, -360, 700, 210),
-        ("TargetRightMedium", -275, -443, 850, 190),
-        ("TargetBottomWide", 0, -400, 1000, 200),
+        ("TargetRightMedium", 0, 0, 1000, 150),
+        ("TargetBottomWide", 0, 0, 1000, 150),
     ];
 
     public static Node Build() =>

@@ -32,7 +32,14 @@ public class is_ChecklistPanelJourneys
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
         patient.Sees(Path.GetFileName(saved));
 
+        // The list is the same each time: a second copy the same day takes the first one's place, whole, and says so.
         var popup = Hud.Get<SharePopUp>(SharePopUp.TemplateName);
+        patient.Press("CancelButton").WaitUntil(() => !popup.Showing, 10, "the popup to close");
+        var first = File.ReadAllBytes(saved);
+        patient.Wait(61).Press("ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
+        Assert.Equal(saved, Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath)));
+        Assert.Equal(first.Length, File.ReadAllBytes(saved).Length);
+        patient.Sees(Path.GetFileName(saved));
         patient.Press("CancelButton").WaitUntil(() => !popup.Showing, 10, "the popup to close");
         // A report shared next, through the same popup, has the popup's own words again.
         popup.BringInWarningPopup(() => { });
