@@ -104,8 +104,8 @@ public class TestResultLinesTests : PortalTest
     [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=1", "Score: 1|Walking or hurrying")]
     [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=3", "Score: 3|Even at rest")]
     [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=2", "Score: 2|Walking or hurrying")]
-    [InlineData("confidence_scale_balance", "h_abc_outcome_score=40", "Score: 40%|Low confidence")]
-    [InlineData("confidence_scale_balance", "h_abc_outcome_score=80", "Score: 80%|Confident")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=40.00", "Score: 40%|Low confidence")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=80.94", "Score: 80%|Confident")]
     [InlineData(
         "dizziness_handicap_inventory",
         "h_dhi_outcome_score=30,h_dhi_bppv_score=14",

@@ -125,18 +125,22 @@ public static partial class TestNames
         ["exp_test_6mwt"] = [Outcome("{0} m")],
         ["exp_test_4_stage_balance_test"] = [Outcome("{0} s")],
         ["exp_test_mctsib"] = [Outcome("{0} s")],
-        ["confidence_scale_balance"] = [Outcome("{0}%", "{0} %")],
-        ["dizziness_interference"] = [Outcome("{0}%", "{0} %")],
+        ["confidence_scale_balance"] = [Percent()],
+        ["dizziness_interference"] = [Percent()],
     };
 
     /// <summary>A score of the record, by the end of its name, and the line that gives it.</summary>
-    public sealed record ScoreLine(string Suffix, string English, string Spanish);
+    /// <param name="Whole">The score is cut to a whole number, as her results table writes it.</param>
+    public sealed record ScoreLine(string Suffix, string English, string Spanish, bool Whole = false);
 
     public static ScoreLine[] ScoreLines(string activity) =>
         Lines.TryGetValue(activity, out var lines) ? lines : [Outcome("{0}")];
 
     private static ScoreLine Outcome(string english, string? spanish = null) =>
         new("_outcome_score", "Score: " + english, "Puntaje: " + (spanish ?? english));
+
+    /// <summary>A whole percent, as the results table writes a confidence or an interference: "65%", not "65.00%".</summary>
+    private static ScoreLine Percent() => Outcome("{0}%", "{0} %") with { Whole = true };
 
     /// <summary>The two ratings of a rating scale, each under the words of its button.</summary>
     private static ScoreLine[] Sides(string test, params (string English, string Spanish)[] sides) =>

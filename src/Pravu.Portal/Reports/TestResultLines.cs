@@ -40,7 +40,7 @@ internal sealed class TestResultLines(bool spanish, Dictionary<string, List<Scor
                 string.Format(
                     CultureInfo.InvariantCulture,
                     spanish ? found.Line.Spanish : found.Line.English,
-                    Number(found.Parameter.Value)
+                    found.Line.Whole ? Whole(found.Parameter.Value) : Number(found.Parameter.Value)
                 ),
                 Meaning(test, found.Parameter.Name) ?? found.Bands?.Of(Value(found.Parameter.Value))
             ))
@@ -78,6 +78,9 @@ internal sealed class TestResultLines(bool spanish, Dictionary<string, List<Scor
         double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
 
     private static double Value(string value) => double.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture);
+
+    /// <summary>Cut toward zero, as the app's results table cuts it.</summary>
+    private static string Whole(string value) => ((int)Value(value)).ToString(CultureInfo.InvariantCulture);
 
     private static string Decimals(string value) =>
         value.IndexOf('.') is >= 0 and var point ? "F" + (value.Length - point - 1) : "F0";

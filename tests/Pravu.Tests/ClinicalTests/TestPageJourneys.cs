@@ -89,6 +89,20 @@ public class TestPageJourneys
         patient.Type("SearchInput", "zzz").Sees("no_tests_search_found" + words);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_records_name_her_questionnaires_as_her_tests_page_does(bool spanish)
+    {
+        using var patient = QuestionnaireRoad.SignIn(spanish, "confidence_scale_balance");
+        patient.WaitForTasks().CloseHelp().Press("RecordsSubMenuButton").CloseHelp();
+        patient
+            .Sees("tests_select_button_text_questionnaires")
+            .Sees(Texts.Get("tests_search_place_holder_questionnaires"))
+            .Sees("general_records_no_records_tests_questionnaires")
+            .Screenshot("records_named_questionnaires" + (spanish ? "_es" : "_en"));
+    }
+
     [Fact]
     public void The_demo_patient_for_the_performed_tests_finds_all_nine_on_his_tests_page()
     {

@@ -77,6 +77,14 @@ public class SeriesWordsJourneys
         patient.Screenshot("series-words-popup-from-tasks");
     }
 
+    [Fact]
+    public void The_tip_on_a_questionnaires_card_among_todays_tasks_speaks_of_a_questionnaire()
+    {
+        using var patient = Patient.SignIn("hana");
+        patient.WaitForTasks().CloseHelp().Press(Texts.Get("test_select_name_abc"));
+        patient.Sees("main_menu_details_window_test_message_0_questionnaire").Screenshot("series-words-card-tip");
+    }
+
     /// <summary>
     /// Leaves the series at its first page: the prompt names the series by <paramref name="series"/> (the end of its
     /// keys), warns about the questionnaire she is on when more follow, and Back returns her to the same way out.

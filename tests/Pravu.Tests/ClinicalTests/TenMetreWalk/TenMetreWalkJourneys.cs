@@ -49,7 +49,7 @@ public class TenMetreWalkJourneys
         Assert.Contains(counting, Hud.Get<TrackingPanel_10MWT>(Panel).CurrentTrialText);
         patient.Type(Duration, "7.5").Press(PanelNext);
         patient.Sees(Line(7), within: 30);
-        Assert.Contains(" 7.50 seconds", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
+        Assert.Contains($" {LineNumbers.Of(7.5f, "0.00")} ", ExplanationBase.CurrentExplanation!.CurrentLine!.LineText);
         patient.Press(Next);
         patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition").Press(Next);
 
@@ -70,6 +70,8 @@ public class TenMetreWalkJourneys
         Assert.DoesNotContain("<color", BalanceRoad.PlayingLine);
         Assert.Contains($"<b>{Texts.Get("global_button_text_next")}</b>", BalanceRoad.PlayingLine);
         patient.Type("test_post_activity_notes", "Steady on the turns");
+        // The box and its count fit the panel, which has no scroll bar to move.
+        Assert.False(Test_RoutineUI.Instance.SupplimentalPanel.ContentScroll.OverflowsVertically);
         patient.Screenshot("10mwt-notes").Press(Next);
         patient.Sees(Line(10), within: 30).Press(Next);
 

@@ -59,9 +59,10 @@ public sealed partial class FGA_ReviewInstructionsPopup : AdaptiveUIPanel
 
     [Template(nameof(FGA_ReviewInstructionsPopup))]
     private static Node Build() =>
-        Kit.TallDialog<FGA_ReviewInstructionsPopup>(
+        Kit.Dialog<FGA_ReviewInstructionsPopup>(
             Kit.IconHeading("ReviewTitle", "ClipboardTextOutline").Reads("fga_tab_label_instructions"),
-            Kit.ScrollList(nameof(ContentScroll), Kit.Body("scroll_text")).Grows(),
+            // As tall as its text mostly needs: the whole window's height left most of it empty.
+            Kit.ScrollList(nameof(ContentScroll), Kit.Body("scroll_text")).Tall(300),
             Kit.ButtonRow(
                 Kit.SoftButton(nameof(ButtonPanel_AdditionRecommendations), "LightbulbOnOutline"),
                 Kit.SoftButton(nameof(ButtonPanel_CommonQuestions), "HelpCircleOutline")

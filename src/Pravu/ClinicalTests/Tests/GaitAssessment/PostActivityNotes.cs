@@ -15,7 +15,9 @@ public static class PostActivityNotes
         Panel.ContentWindow.Padding = Panel.ContentWindow.Padding with { Top = 0 };
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfoTextbox(id, "", true, MaxCharacters, "", true, true),
+            // Half height, so that the box and its count fit the room under a line of two or three rows: a box a little
+            // too tall gave the panel a scroll bar that barely moved.
+            new FlexibleParamInfoTextbox(id, "", true, MaxCharacters, "", true, true, halfHeightLargeTextbox: true),
             new FlexibleParamInfoCharacterCount(
                 id + "_character_count",
                 "",

@@ -28,9 +28,10 @@ public sealed partial class mCTSIB_ReviewInstructionsPopup : AdaptiveUIPanel
 
     [Template(nameof(mCTSIB_ReviewInstructionsPopup))]
     private static Node Build() =>
-        Kit.TallDialog<mCTSIB_ReviewInstructionsPopup>(
+        Kit.Dialog<mCTSIB_ReviewInstructionsPopup>(
             Kit.IconHeading("ReviewTitle", "ClipboardTextOutline").Reads("10mwt_tab_label_instructions"),
-            Kit.ScrollList(nameof(ContentScroll), Kit.Body("scroll_text")).Grows(),
+            // As tall as its text mostly needs: the whole window's height left most of it empty.
+            Kit.ScrollList(nameof(ContentScroll), Kit.Body("scroll_text")).Tall(420),
             Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
         );
 }

@@ -88,7 +88,7 @@ public sealed class DvaScreensGallery
 
         // The test ended for her: her next steps do not say that she skipped it.
         patient.Press(DvaRoad.Next).Sees("ActionTableScreen", within: 10).Screenshot("dva_next_steps_not_suitable");
-        patient.Sees("action_table_all_skipped_suggestion");
+        patient.Sees("action_table_all_skipped_suggestion_test");
     }
 
     [Fact]
