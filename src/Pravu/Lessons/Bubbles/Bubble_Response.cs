@@ -7,7 +7,7 @@ namespace Pravu.Lessons;
 /// A question's answers, as buttons beside the patient's character, with a clock. The answer chosen, or the one
 /// for when the time runs out, becomes the patient's chat line, and decides how the conversation goes on.
 /// </summary>
-public sealed partial class Bubble_Response : Bubble_Base
+public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
 {
     public const int TIMEOUT_DELAY = 20;
     public const int COUNTDOWN_LIMIT = 9;
@@ -161,9 +161,16 @@ public sealed partial class Bubble_Response : Bubble_Base
         PopoverTriggerManager.Instance.TriggerLibrary.GetTrigger(tip)?.PlayOnTriggerAdd == true
         && (!offered || PopoverTriggerManager.Instance.ActiveTriggers.Any(active => active.SequenceName == tip));
 
-    /// <summary>How far the foot of the card stands below the answers: the row that gives the question up, and the card's edge.</summary>
-    internal float FootUnderTheAnswers =>
+    /// <summary>The row that gives the question up, and the card's edge, stand below the answers.</summary>
+    public float FootUnderTheTip =>
         Part("QuestionColumn") is { } answers ? answers.WorldRect.Bottom - Object.WorldRect.Bottom : 0;
+
+    public int LinesInSight => 2;
+
+    // A tip of two lines: their tips are short, for there is little room under a card of answers.
+    public float RoomForAComingTip => 330;
+
+    public bool TipFramesIt() => TipFramesTheAnswers();
 
     internal bool TipFramesTheAnswers() =>
         PopoversUI.IsShowing

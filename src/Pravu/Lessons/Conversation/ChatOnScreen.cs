@@ -41,6 +41,8 @@ public static class ChatOnScreen
         // She drags it to read back: a tip over it would take the drag.
         if (routine.ChatFeed?.VerticalScrollbar?.Object is { IsActiveInHierarchy: true } bar)
             yield return bar.WorldRect;
+        if (WhereTheChatGoesOn(routine) is { } below)
+            yield return below;
         if (routine.CurrentDiagram is { Active: true } diagram)
             yield return diagram.WorldRect;
         foreach (var lungs in AdaptiveHUDCamera.Instance.FindAll<PosturePaceAndPursedBreathDemo_akaPPP>())
@@ -82,6 +84,22 @@ public static class ChatOnScreen
             if (BubbleOf(pointedAt) is not Bubble_Response)
                 yield return pointedAt.WorldRect;
         }
+    }
+
+    /// <summary>
+    /// Under a line with a tip's target that newer lines have passed, down to the foot of the screen: the chat goes on
+    /// there, and a tip would stand over the lines that come.
+    /// </summary>
+    private static Rect? WhereTheChatGoesOn(LessonRoutine routine)
+    {
+        var lines = routine.ChatContent?.Children.Where(item => item.Active && BubbleOf(item) is not null).ToList();
+        if (lines is not { Count: > 1 } || TipTarget() is not { } target)
+            return null;
+        var pointedAt = lines.Find(line => line.WorldRect.Contains(target));
+        if (pointedAt is null || pointedAt == lines[^1])
+            return null;
+        var line = pointedAt.WorldRect;
+        return new Rect(new(line.Left, Screen.CanvasRect.Bottom), new(line.Right, line.Bottom));
     }
 
     private static Vector2? TipTarget() =>

@@ -8,9 +8,6 @@ public sealed partial class LessonRoutine
     /// <summary>How long the tip at the foot of a talk stands, for a slow reader, before it goes by itself.</summary>
     public const float FootTipSeconds = 15;
 
-    /// <summary>Kept under her answers for a tip that is still to come: what a tip of two lines takes.</summary>
-    private const float RoomForAComingTip = 330;
-
     /// <summary>Between a tip and the answers above it, as the tip stands beside what it points at.</summary>
     private const float TipBelowAnswers = 40;
 
@@ -54,34 +51,49 @@ public sealed partial class LessonRoutine
             PopoversUI.CloseTip();
             return 0;
         }
+        var holder = TipHolder();
         var room =
             tip is { } below ? TipEdgeRoom + below.Card.Height + TipBelowAnswers
-            : OpenResponse is { WaitsForATip: true } ? RoomForAComingTip
+            : holder is { WaitsForATip: true } ? holder.RoomForAComingTip
             : 0;
-        // The tip hangs from her answers, beside the row that gives the question up, so the card's foot under the
-        // answers is room it has already. Her question stays in sight above them: where the tip would push it away,
-        // it stands elsewhere.
-        var answersFoot = chatFoot + Spacing + (OpenResponse?.FootUnderTheAnswers ?? 0);
-        var wanted = MathF.Max(0, canvasFoot + room - answersFoot);
+        // The tip hangs from her answers, beside the row that gives the question up, or from a line's button, so the
+        // line's foot under them is room it has already. The lines she reads stay in sight above: where the tip would
+        // push them away, it stands elsewhere.
+        var holderFoot = chatFoot + Spacing + (holder?.FootUnderTheTip ?? 0);
+        var wanted = MathF.Max(0, canvasFoot + room - holderFoot);
         // Once the tip has gone her answers stay where she saw them until she has pressed one: coming down under her
         // hand, they let her press land on the line above them.
-        if (OpenResponse is { Answered: false } && tip is null && wanted < _tipRoom)
+        if (holder is Bubble_Response { Answered: false } && tip is null && wanted < _tipRoom)
             return _tipRoom;
-        return wanted <= RoomBesideTheAnswers(feed) ? wanted : 0;
+        return wanted <= RoomBesideTheLines(feed, holder) ? wanted : 0;
     }
 
     /// <summary>What the chat has left at its foot once her answers and the question over them are in sight.</summary>
-    private float RoomBesideTheAnswers(ScrollView feed)
+    private float RoomBesideTheAnswers(ScrollView feed) => RoomBesideTheLines(feed, OpenResponse);
+
+    /// <summary>What the chat has left at its foot once the line of the tip, and those it keeps in sight, are.</summary>
+    private float RoomBesideTheLines(ScrollView feed, IHoldsATip? holder)
     {
-        if (OpenResponse is not { } answers)
+        if (holder is not Bubble_Base bubble)
             return 0;
-        var lines = ChatContent?.Children.Where(item => item.Active && item.Height > 0 && IsFeedItem(item)).ToList();
+        var lines = FeedLines();
         // Not laid out yet, they are measured a frame later.
-        if (lines is not { Count: > 1 } || !answers.Object.IsWithin(lines[^1]))
+        if (lines.Count < Math.Max(2, holder.LinesInSight) || !bubble.Object.IsWithin(lines[^1]))
             return float.PositiveInfinity;
-        var shown = lines[^1].Height + lines[^2].Height + 2 * Spacing;
+        var shown = lines.TakeLast(holder.LinesInSight).Sum(line => line.Height + Spacing);
         return feed.Viewport.WorldRect.Height + _tipRoom - shown;
     }
+
+    /// <summary>The newest line, when its tip hangs under it: her open answers, or a line's content button.</summary>
+    private IHoldsATip? TipHolder() =>
+        FeedLines().LastOrDefault() is { } newest
+        && (newest.Get<Bubble_Base>() ?? newest.Find<Bubble_Base>()) is IHoldsATip holder
+        && holder is not Bubble_Response { Answered: true }
+            ? holder
+            : null;
+
+    private List<SceneObject> FeedLines() =>
+        ChatContent?.Children.Where(item => item.Active && item.Height > 0 && IsFeedItem(item)).ToList() ?? [];
 
     /// <summary>
     /// A tip that waits at the foot because it points at nothing, or that stands under the answers it tells of. The
@@ -108,6 +120,6 @@ public sealed partial class LessonRoutine
             return (card.WorldRect, true);
         }
         _footTipSince = -1;
-        return OpenResponse is { } answers && answers.TipFramesTheAnswers() ? (card.WorldRect, false) : null;
+        return TipHolder() is { } holder && holder.TipFramesIt() ? (card.WorldRect, false) : null;
     }
 }

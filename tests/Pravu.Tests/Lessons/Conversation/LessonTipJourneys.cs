@@ -61,7 +61,9 @@ public class LessonTipJourneys
         const string ContentTip = "lesson_acp_button_popup_class_message_0";
         using var patient = LessonRoad.SignIn().StartLessons(LessonRoad.KneeConversation);
         patient.Reaches(LessonRoad.KneeConversation).WaitUntil(() => PopoverShows(ContentTip), 240, "the tip");
+        // It hangs under its line, which the chat scrolls up to make room: over the line before, it hid its words.
         var first = TipBesideItsTarget();
+        Assert.Equal("below", first.Side);
         patient.Wait(10).Screenshot("lesson_tip_content_button_carried_along");
 
         patient.WaitUntil(() => !PopoverShows(ContentTip) || TipBesideItsTarget() != first, 120, "the tip to go");
