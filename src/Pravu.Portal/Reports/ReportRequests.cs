@@ -64,12 +64,14 @@ internal sealed class ReportRequests(RecordStore records)
         {
             if (call.Form.ContainsKey($"c_{row}"))
                 pdf.CheckBox(call[$"q_{row}"], call[$"c_{row}"] == "1");
-            else
+            // A list of choices sends its header as its first row too: the copy has it once already.
+            else if (call[$"q_{row}"] != call["pdf_header_text"])
                 pdf.Heading(call[$"q_{row}"]);
 
-            pdf.Paragraph(call[$"q_{row}_body_text"], indent: 22);
+            // A statement's hint stands under its answers, as on her screen.
             foreach (var choice in After(call, $"c_{row}_"))
                 pdf.CheckBox(choice, call[$"c_{row}_{choice}"] == "1", indent: 22);
+            pdf.Paragraph(call[$"q_{row}_body_text"], indent: 22);
             if (call[$"q_{row}_body_dividing_line_option"] != "")
                 pdf.Rule();
         }

@@ -44,6 +44,8 @@ public class Checklist : LessonComponent
     {
         if (Popup.Showing)
             Popup.Dismiss();
+        // Its title bar goes with it, as a talk's does, so that the next part's banner is not headed by this list's name.
+        Routine?.DisplayRoutineUI(false);
         yield return Wait.For(base.End());
     }
 

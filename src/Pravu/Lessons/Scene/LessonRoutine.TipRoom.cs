@@ -63,6 +63,10 @@ public sealed partial class LessonRoutine
         // it stands elsewhere.
         var answersFoot = chatFoot + Spacing + (OpenResponse?.FootUnderTheAnswers ?? 0);
         var wanted = MathF.Max(0, canvasFoot + room - answersFoot);
+        // Once the tip has gone her answers stay where she saw them until she has pressed one: coming down under her
+        // hand, they let her press land on the line above them.
+        if (OpenResponse is { Answered: false } && tip is null && wanted < _tipRoom)
+            return _tipRoom;
         return wanted <= RoomBesideTheAnswers(feed) ? wanted : 0;
     }
 

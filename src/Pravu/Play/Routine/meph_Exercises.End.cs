@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Menus;
@@ -27,6 +28,7 @@ public sealed partial class meph_Exercises
             yield break;
 
         _hasEnded = true;
+        ShowTheWait();
         ExplanationBase.CurrentExplanation?.PCU_InProgress = false;
         Report();
         ActivityTaskTracker.Instance.SetPreviousActivity(RoutineData.RoutineName);
@@ -36,6 +38,10 @@ public sealed partial class meph_Exercises
         RestartLostSensor();
         yield return Run(base.End());
     }
+
+    // From the routine's end the menu's waiting look stands at once: the report, the tidying and the scene's fade
+    // left the trainer alone under her title for seconds, with no word that the routine was over.
+    private static void ShowTheWait() => DefaultLoadingScreen.Instance.Show(true);
 
     private Routine EndUnplayed()
     {

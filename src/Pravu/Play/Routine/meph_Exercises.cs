@@ -135,6 +135,14 @@ public sealed partial class meph_Exercises : ContextPhase
         if (_hasEnded)
             yield break;
 
+        // The last exercise is over and nothing is asked of her: the waiting look is drawn first, over the trainer,
+        // so that the moment the collection takes is spent under it.
+        if (CurrentExercise is null && !ExitROPSShouldPlay && !PlayAutoROPS)
+        {
+            ShowTheWait();
+            yield return Wait.Frame;
+        }
+
         // What the last exercise held goes before the next one's clips come in.
         Housekeeping.FreeMemory();
 

@@ -69,6 +69,7 @@ public class ActionPlanSurveyJourneys
         patient.Press("ButtonShareLarge").Press("SaveButton").Press("ConfirmButton").Sees("Banner");
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
         Assert.StartsWith("%PDF", File.ReadAllText(saved));
+        patient.Sees(Path.GetFileName(saved));
     }
 
     [Fact]

@@ -57,6 +57,8 @@ public class CalendarJourneys
             $"{Texts.Get("file_share_copd_action_plan_file_name")} xxxxdale {Clock.Today:yyyy-MM-dd}.pdf",
             Path.GetFileName(saved)
         );
+        // The banner names the copy among the others in the folder.
+        patient.Sees(Path.GetFileName(saved)).Screenshot("diary-plan-saved");
 
         var survey = patient.Portal.Records("copd_action_plan", "dale")[^1];
         Assert.Equal(

@@ -153,4 +153,17 @@ public class ChecklistJourneys
             )
         );
     }
+
+    [Fact]
+    public void Once_a_list_is_finished_its_title_goes_with_it_before_the_next_part_is_announced()
+    {
+        const string Walk = "checklist_prototype_single_checkbox";
+        using var patient = Patient.SignIn("pia").OpenLessons(Walk, "checklist_prototype_radiobuttons");
+        patient.Reaches(Walk).Sees("lesson_checklist_intro_check_boxes_message_0", within: 10).CloseHelp();
+        patient.Sees("TitleName").Press("FinishButton");
+
+        // The next part's banner says its name; no title bar over it says the last one's.
+        patient.Sees(Texts.Get("checklist_prototype_radiobuttons"), within: 30).DoesNotSee(Texts.Get(Walk));
+        patient.Screenshot("checklist_next_part_banner");
+    }
 }

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Pravu.Lessons;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -46,7 +47,21 @@ public class ChecklistPopupTests
     [Fact]
     public void Lines_follow_the_content_and_a_row_grows_with_its_statement()
     {
-        Open(Walk);
+        // The walk list, with a rule above a hint, one below it, and none.
+        Open(
+            XElement.Parse(
+                """
+                <Checklist name="checklist_prototype_single_checkbox">
+                  <Checklist_Header id="proto_walk_header">Before you go for a walk</Checklist_Header>
+                  <Checklist_Item id="proto_walk_s1">My shoes fit well and do not slip.</Checklist_Item>
+                  <Checklist_Item id="proto_walk_s2">I have water with me.<Item_Body dividing_line_option="above below">A small bottle is enough.</Item_Body></Checklist_Item>
+                  <Checklist_Item id="proto_walk_s3">Someone knows where I am going.<Item_Body dividing_line_option="below">Take your phone.</Item_Body></Checklist_Item>
+                  <Checklist_Item id="proto_walk_s4">I have my cane or walker, if I use one.<Item_Body>Check its height.</Item_Body></Checklist_Item>
+                  <Checklist_Item id="proto_walk_s5">The path is dry and well lit.</Checklist_Item>
+                </Checklist>
+                """
+            )
+        );
 
         Assert.Equal([true, true, false, false, false], Rows().Select(row => row.Underline.Active));
         var bodies = Popup.ContentScroll.Content.FindAll<LessonChecklistItem_BodyText>();
@@ -114,13 +129,15 @@ public class ChecklistPopupTests
         _finished = true;
     }
 
-    private KyvLessonChecklistData Open(string name)
+    private KyvLessonChecklistData Open(string name) => Open(ChecklistTexts.Find(name)!);
+
+    private KyvLessonChecklistData Open(XElement checklist)
     {
+        var name = ChecklistTexts.NameOf(checklist);
         var record = new KyvLessonChecklistData(name)
         {
             IsRadiobuttonChecklist = LessonSpecification.Component(name)?.Attribute("uses_radiobuttons") is not null,
         };
-        var checklist = ChecklistTexts.Find(name)!;
         ChecklistStatements.Declare(record, checklist, checklist, History, name);
         Popup.Init(record, name, checklist.Element("Checklist_Header")!.Value, checklist.Elements(), Finish);
         _patient.Press("popovers_dialog_box_close_label");

@@ -116,8 +116,11 @@ public class LessonTipJourneys
         patient.Press("Popovers/DoneButton").Sees("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         patient.Wait(0.6f).Screenshot($"lesson_tip_answers_{(spanish ? "es" : "en")}");
         HangsUnderTheAnswersClearOfTheirControls();
+        // Closed, the tip leaves her answers where she saw them.
+        var answer = patient.PointOf("Answer_0");
+        patient.Press("Popovers/DoneButton").DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
+        Assert.Equal(answer, patient.Wait(1).PointOf("Answer_0"));
         patient.Press("Answer_0");
-        patient.DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         Assert.Equal(
             LessonQuestionOutcome.Correct,
             Conversation.CurrentConversation!.CurrentAttempt!.QuestionResponses[0].Outcome

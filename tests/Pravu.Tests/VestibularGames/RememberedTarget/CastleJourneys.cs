@@ -106,6 +106,8 @@ public class CastleJourneys
         var pointer = new Pointer();
         Platform.MousePointer = pointer;
         patient.AtScreen("ReadyMainButton", "castle_practice").Sees(Line("practice_look_button"));
+        // Next stands beside her practice, and a press on it ends the practice: its first line says so.
+        Assert.Contains(Texts.Get("vestibular_setup_next"), Line("practice_look_button"));
         var target = TargetPoint;
         patient.PressKeys(Key.Space).Wait(0.5f);
         Assert.False(pointer.Visible);

@@ -1,0 +1,49 @@
+using Pravu.Core;
+using Pravu.Exercise;
+using Pravu.Play;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+public class RoutineEndJourneys
+{
+    private const string Curls = "exp_exercise_biceps_curls, right_reps=2";
+
+    // From her last Continue until the menu, the window always has words for her: the exercise's last line, the
+    // rating, or the menu's waiting look. The report and the tidying after the last exercise left the trainer alone
+    // under her title for seconds, with no word that the routine was over.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_last_exercise_the_waiting_look_follows_its_last_words(bool ratings)
+    {
+        using var patient = Patient.SignIn().StartRoutine(Curls, ratings: ratings);
+        patient.PlayUntil("ExercisePreTrackingScreen/Button_Start").Press("Button_SkipToResults");
+        patient.Press("ContinueRoutineButton");
+
+        var (bare, longest, waitSeen) = (0, 0, false);
+        var run = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            run();
+            bare = Scenes.ActiveName == MainExercisesUntracked.SceneName && NothingToRead() ? bare + 1 : 0;
+            longest = Math.Max(longest, bare);
+            if (!waitSeen && (waitSeen = DefaultLoadingScreen.Instance.Showing))
+                patient.Screenshot($"routine-end-wait-{ratings}");
+        };
+        patient.PlayToTheEnd();
+
+        // The last words fade and stand closed for a second, as every line's do, before what follows.
+        Assert.InRange(longest, 0, 45);
+    }
+
+    // Her title and Rest stand over the trainer all along; anything else is something to read.
+    private static bool NothingToRead()
+    {
+        var sight = Sight.Now();
+        var title = ExplanationExercise.CurrentExerciseExplanation?.ExplanationDisplayName;
+        return !sight.Texts.Any(text =>
+            sight.IsSeen(text) && text.Words != title && text.Words != Texts.Get("rest_button_text_rest")
+        );
+    }
+}
