@@ -50,7 +50,11 @@ public class ScriptedExplanationTests
     public void The_saved_report_is_named_for_what_it_holds_and_its_place_is_told_first(string username, string title)
     {
         _patient.SignInWithoutScreens(username).Begin<ExplanationPDFExport>();
-        _patient.Sees("ShareButton").Press("ShareButton").Press("SaveButton");
+        _patient.Sees("ShareButton").Press("ShareButton").Wait(1);
+        // Each page opens in the middle of the window, where a patient who has saved before expects its buttons.
+        Assert.InRange(_patient.Find<SceneObject>("SharePopup/Card").WorldRect.Center.Y, -1, 1);
+        _patient.Press("SaveButton").Wait(1);
+        Assert.InRange(_patient.Find<SceneObject>("SharePopup/Card").WorldRect.Center.Y, -1, 1);
         // The folder is named, in either language.
         Assert.Contains("Pravu", _patient.TextOf("WarningText"));
         _patient.Screenshot("report-save-" + username);

@@ -2,13 +2,9 @@ namespace Pravu.Accounts;
 
 public sealed partial class SharePopUp
 {
-    /// <summary>Where the card's foot stands, below the middle of the window.</summary>
-    private const float CardFoot = 260;
-
     [Template(TemplateName)]
-    private static Node Build()
-    {
-        var dialog = Kit.Dialog<SharePopUp>(
+    private static Node Build() =>
+        Kit.Dialog<SharePopUp>(
             Kit.IconHeading("TitleText", "ShieldLockOutline"),
             Kit.Body("WarningText"),
             Kit.SoftButton("PrivacyButton", "OpenInNew").Reads("share_popup_privacy_link"),
@@ -26,11 +22,6 @@ public sealed partial class SharePopUp
                 Kit.MainButton("ConfirmButton", "Check")
             )
         );
-
-        // It grows upwards as a page's banner or its progress comes, so that Close stays under her pointer.
-        dialog.Part("Card").Pivot(new(0.5f, 0)).At(0, -CardFoot);
-        return dialog;
-    }
 
     private static Node Outcome(string name, string text, string icon, Color ink, Color wash) =>
         Kit.Row(name, Kit.Icon("Icon", icon, ink), Kit.Body(text).Colored(ink).Grows())

@@ -46,6 +46,19 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         Child("SaveButton").Active = SaveAction != null;
         Child("EmailButton").Active = ShareAction != null || HasFile;
         Child("OtherWays").Active = true;
+        StandOnFoot();
+    }
+
+    /// <summary>
+    /// Each page opens in the middle of the window; then its card stands on its foot, so that it grows upwards as the
+    /// saved banner or the progress comes and Close stays under her pointer.
+    /// </summary>
+    private void StandOnFoot()
+    {
+        var card = Child("Card");
+        (card.Pivot, card.AnchoredPosition) = (new(0.5f, 0.5f), Vector2.Zero);
+        Layout.Flush();
+        (card.Pivot, card.AnchoredPosition) = (new(0.5f, 0), new(0, -card.Height / 2));
     }
 
     public void HidePopupForMobile()
@@ -75,6 +88,7 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         ShowStatus(null);
         Object.BringToFront();
         Display(true);
+        StandOnFoot();
     }
 
     // The popup closes at once, and comes back only if the report does not arrive or no program takes it.
