@@ -17,7 +17,7 @@ public sealed partial class HealthCheckInHistoryCheckIn : HealthProfileSectionBa
     {
         SectionWidth = sectionWidth;
         SectionHeading.Object.Width = sectionWidth;
-        SetSectionHeading(CalendarTexts.LongDate(checkInInfo.CheckInDate));
+        SetSectionHeading(CalendarTexts.PlainLongDate(checkInInfo.CheckInDate));
         RefreshDetailSubSections(checkInInfo);
         if (hideBottomRule)
             DisableBottomRule();

@@ -15,8 +15,11 @@ public class CalendarReportRowsTests
         var day = new DateTime(2027, 1, 1);
 
         Assert.Equal("January 01, 2027", CalendarTexts.LongDate(day));
+        // Outside the calendar, as her earlier check-ins head their days, the day has no zero before it.
+        Assert.Equal("January 1, 2027", CalendarTexts.PlainLongDate(day));
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
         Assert.Equal("1 de enero de 2027", CalendarTexts.LongDate(day));
+        Assert.Equal("1 de enero de 2027", CalendarTexts.PlainLongDate(day));
     }
 
     [Fact]

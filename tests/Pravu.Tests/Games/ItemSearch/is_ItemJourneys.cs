@@ -113,7 +113,7 @@ public class is_ItemJourneys
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void The_bags_steps_of_the_tour_stand_beside_their_arrows_inside_the_window(bool wide, bool spanish)
+    public void The_tours_steps_stand_beside_their_arrows_inside_the_window(bool wide, bool spanish)
     {
         var patient = Patient.OnEmptyScreen().Resize(wide);
         if (spanish)
@@ -121,31 +121,38 @@ public class is_ItemJourneys
         var game = patient.Show<ItemSearch>(Templates.Load(nameof(ItemSearch))!);
         game.Begin(() => { });
         patient.Sees("itemsearch_tut_intro", within: 5).Press("TutorialButtonNext");
-        patient.Sees("itemsearch_tut_click_kitchen", within: 5).Press("ButtonKitchen");
-        patient.Sees("itemsearch_tut_click_id_card", within: 5).Press("BG_Kitchen/id_card");
-        patient.Sees("itemsearch_tut_click_take_it", within: 5).Press("ButtonTakeIt");
-        patient.Sees("itemsearch_tut_click_inventory", within: 5).Press("ButtonInventory");
         var shape = $"{(spanish ? "es" : "en")}-{(wide ? "wide" : "4-3")}";
         var tour = game.CurrentAttempt!.Tutorial;
         foreach (
             var (step, target, besides) in new[]
             {
+                ("kitchen", "ButtonKitchen", "is_MenuBar"),
+                ("id_card", "BG_Kitchen/id_card", "BG_Kitchen/pill_bottle"),
+                ("take_it", "ButtonTakeIt", ""),
+                ("inventory", "ButtonInventory", ""),
                 ("details", "Scroll View/id_card", "Header"),
                 ("remove_from_inventory", "ItemSubmenu/Button_Right", "ItemSubmenu/Card"),
                 ("inventory_back_button", "BackButton", "EmptyBag"),
             }
         )
         {
-            patient.Sees("itemsearch_tut_click_" + step, within: 5).Wait(1).Screenshot($"is-tour-{step}-{shape}");
-            var card = tour.Dialog.Object.WorldRect;
-            var arrow = tour.Arrow.Object.Find("ArrowPicture")!.WorldRect;
-            var control = patient.Find<SceneObject>(target).WorldRect;
-            var window = Rect.Around(Vector2.Zero, Screen.CanvasSize).Grow(-Theme.Gap);
-            Assert.True(window.Intersect(card) == card, $"{step}: the message {card} is not inside {window}");
-            Assert.False(card.Overlaps(arrow), $"{step}: the message covers the arrow");
-            Assert.False(card.Overlaps(control), $"{step}: the message covers what it asks for");
-            Assert.False(card.Overlaps(patient.Find<SceneObject>(besides).WorldRect), $"{step}: it covers {besides}");
-            Assert.InRange(Apart(card, control), 0, 4 * Theme.Gap);
+            patient.Sees("itemsearch_tut_click_" + step, within: 5).Wait(1);
+            if (besides != "")
+            {
+                patient.Screenshot($"is-tour-{step}-{shape}");
+                var card = tour.Dialog.Object.WorldRect;
+                var arrow = tour.Arrow.Object.Find("ArrowPicture")!.WorldRect;
+                var control = patient.Find<SceneObject>(target).WorldRect;
+                var window = Rect.Around(Vector2.Zero, Screen.CanvasSize).Grow(-Theme.Gap);
+                Assert.True(window.Intersect(card) == card, $"{step}: the message {card} is not inside {window}");
+                Assert.False(card.Overlaps(arrow), $"{step}: the message covers the arrow");
+                Assert.False(card.Overlaps(control), $"{step}: the message covers what it asks for");
+                Assert.False(
+                    card.Overlaps(patient.Find<SceneObject>(besides).WorldRect),
+                    $"{step}: it covers {besides}"
+                );
+                Assert.InRange(Apart(card, control), 0, is_TutorialArrow.Reach);
+            }
             patient.Press(target);
         }
     }

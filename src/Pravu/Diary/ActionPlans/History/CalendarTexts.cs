@@ -17,14 +17,19 @@ public static partial class CalendarTexts
     /// "December 05, 2026", or in Spanish "1 de enero de 2027": the day's digits come from the text tables too, since
     /// Spanish writes no zero before a day.
     /// </summary>
-    public static string LongDate(DateTime date) =>
+    public static string LongDate(DateTime date) => LongDate(date, Texts.Get("calendar_long_date_day_format"));
+
+    /// <summary>
+    /// "January 1, 2027": the day as the app's other dates write it, for a heading outside the calendar, such as her
+    /// earlier check-ins, where "January 01" stood above "December 30" as no other date of the app reads.
+    /// </summary>
+    public static string PlainLongDate(DateTime date) => LongDate(date, "0");
+
+    private static string LongDate(DateTime date, string dayFormat) =>
         Texts
             .Get("calendar_long_date_format")
             .Replace("{month}", MonthName(date))
-            .Replace(
-                "{day}",
-                date.Day.ToString(Texts.Get("calendar_long_date_day_format"), CultureInfo.InvariantCulture)
-            )
+            .Replace("{day}", date.Day.ToString(dayFormat, CultureInfo.InvariantCulture))
             .Replace("{year}", date.Year.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>"02:05 pm": twelve hours, in lower case, written as her language writes them.</summary>

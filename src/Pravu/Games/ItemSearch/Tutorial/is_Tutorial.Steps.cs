@@ -20,14 +20,9 @@ public sealed partial class is_Tutorial
         Dialog.OfferSkip(true);
         yield return DisplayUntilNext("intro", Texts.Get("global_button_text_next"), "TargetCenterLarge");
         Dialog.OfferSkip(false);
-        yield return DisplayUntilClick(
-            "click_kitchen",
-            "TargetCenterSmall",
-            attempt.MenuBar,
-            "ButtonKitchen",
-            s_underTheBar,
-            true
-        );
+        var kitchen = attempt.MenuBar.Child<ButtonPanel>("ButtonKitchen");
+        PlaceRightOfTheArrow(Child("TargetCenterSmall"), kitchen.Object.WorldRect.Center.X, BarFoot(attempt));
+        yield return DisplayUntilClick("click_kitchen", "TargetCenterSmall", kitchen, s_underTheBar, true);
         yield return Wait.For(ClickIDCardStep());
         yield return DisplayUntilClick(
             "click_take_it",
@@ -70,6 +65,11 @@ public sealed partial class is_Tutorial
         var rooms = CurrentAttempt!.BackgroundController;
         yield return Wait.Until(() => rooms.BGCurrent.Alive()?.BgType == ITEM_SEARCH_BG_TYPE.Kitchen);
         var card = rooms.BGCurrent!.GetItem(IdCard);
+        PlaceAbove(
+            Child("TargetCenterUpperRight"),
+            card.Object.WorldRect,
+            [.. rooms.BGCurrent.FindAll<is_Item>().Where(item => item != card).Select(item => item.Object.WorldRect)]
+        );
         yield return DisplayUntilClick("click_id_card", "TargetCenterUpperRight", card, Vector2.Zero, true);
     }
 
@@ -80,17 +80,38 @@ public sealed partial class is_Tutorial
         yield return Wait.Until(() => IdCardRow(inventory) is not null);
         var row = IdCardRow(inventory)!;
         var toTheName = new Vector2(row.Object.WorldRect.Min.X + RowNameReach - row.Object.WorldRect.Center.X, 0);
-        PlaceBesideTheArrow(Child("TargetSmallLowerRight"), row.Object.WorldRect);
+        PlaceRightOfTheArrow(
+            Child("TargetSmallLowerRight"),
+            row.Object.WorldRect.Min.X + RowNameReach,
+            row.Object.WorldRect.Bottom
+        );
         yield return DisplayUntilClick("click_details", "TargetSmallLowerRight", row, toTheName, true);
     }
 
-    // The message stands just under the row, to the right of the arrow at its name, rather than in the page's far
-    // corner, where it stood at the window's edge at 4:3, far from what it speaks of.
-    private static void PlaceBesideTheArrow(SceneObject place, Rect row)
+    // The arrow lies below what it points at and to its right: the message stands just under that, to the right of
+    // the arrow, rather than in a far corner or the room's middle, where it stood far from what it speaks of.
+    private static void PlaceRightOfTheArrow(SceneObject place, float pointX, float under)
     {
-        var left = row.Min.X + RowNameReach + is_TutorialArrow.Reach + Theme.Gap;
-        place.AnchoredPosition = new(left + place.Size.X / 2, row.Bottom - Theme.Gap - place.Size.Y / 2);
+        var left = pointX + is_TutorialArrow.Reach + Theme.Gap;
+        place.AnchoredPosition = new(left + place.Size.X / 2, under - Theme.Gap - place.Size.Y / 2);
     }
+
+    // An item in the room has its arrow below it: the message stands just above it, from its left edge, and gives
+    // up width rather than cover another item, which she could then not see or press.
+    private static void PlaceAbove(SceneObject place, Rect item, IEnumerable<Rect> others)
+    {
+        var (width, height) = (s_places.First(p => p.Name == place.Name).Width, place.Size.Y);
+        var band = new Rect(
+            new(item.Left, item.Top + Theme.Gap),
+            new(item.Left + width, item.Top + Theme.Gap + height)
+        );
+        foreach (var other in others.Where(band.Overlaps))
+            width = MathF.Min(width, other.Left - Theme.Gap - item.Left);
+        place.Size = new(width, height);
+        place.AnchoredPosition = new(item.Left + width / 2, band.Bottom + height / 2);
+    }
+
+    private static float BarFoot(is_Attempt attempt) => attempt.MenuBar.Object.WorldRect.Bottom;
 
     // The arrow lies below the control and to its right: the message stands just under what holds the control, its
     // right edge at the arrow's tip, so that both lead the eye to the control. Within the window, it gives up width
