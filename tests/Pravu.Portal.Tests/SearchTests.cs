@@ -91,12 +91,17 @@ public class SearchTests : PortalTest
             .AsArray()
             .ToDictionary(task => $"{task!["sub_game"]}", task => $"{task!["home_program_user_item_id"]}");
         int Finished() => (int)Json("summary_get", "summary_name=activity_totals")["total_routines_completed"]!;
+        // The app sends a skipped game as an incomplete record.
         void Play(string exercise, string outcome) =>
             Upload(
                 With(
-                    Record(exercise, "Steady eyes", $"h_x_outcome={outcome}"),
-                    "home_program_user_item_id",
-                    tasks[exercise]
+                    With(
+                        Record(exercise, "Steady eyes", $"h_x_outcome={outcome}"),
+                        "home_program_user_item_id",
+                        tasks[exercise]
+                    ),
+                    "complete",
+                    outcome == "SKIPPED" ? "False" : "True"
                 )
             );
 
@@ -124,6 +129,12 @@ public class SearchTests : PortalTest
         Play("exp_vor_exercise_vor_x1", "SKIPPED");
         Play("exp_vor_exercise_gaze_shifting", "EXITED");
         Assert.Equal(2, Finished());
+
+        // The day after, the first played and the last skipped: the set is whole.
+        Now = Now.AddDays(1);
+        Play("exp_vor_exercise_vor_x1", "COMPLETED");
+        Play("exp_vor_exercise_gaze_shifting", "SKIPPED");
+        Assert.Equal(3, Finished());
     }
 
     [Fact]

@@ -124,12 +124,13 @@ internal sealed class Summaries(Database database)
             .Query(
                 """
                 SELECT day, xml FROM records JOIN documents ON record = id
-                WHERE patient = $1 AND done AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\' ORDER BY time
+                WHERE patient = $1 AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\' ORDER BY time
                 """,
                 row => (Day: row.GetInt32(0), Record: SessionRecord.Parse(row.GetString(1))),
                 patient.Id
             )
             .Select(play => (play.Day, play.Record, Outcome: Outcome(play.Record)))
+            // A skipped game is sent as neither done nor complete, yet it ends her part of the set as a played one does.
             .Where(play => play.Outcome is "COMPLETED" or "SKIPPED")
             .ToList();
         return
