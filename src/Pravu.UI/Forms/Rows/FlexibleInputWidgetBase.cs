@@ -64,7 +64,11 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
         ParamToggle.Display(HasToggle);
         ParamToggle.SetDelegates(_ => OnParamToggle());
         ToggleButtonInvisible.Display(HasToggle && !UsesIDKToggle);
-        ToggleButtonInvisible.SetPressActions(() => SetWidgetState(!ParamInfo.ParamActive, setParamToggleState: true));
+        ToggleButtonInvisible.SetPressActions(() =>
+        {
+            SetWidgetState(!ParamInfo.ParamActive, setParamToggleState: true);
+            RevealOpenedControl();
+        });
 
         if (UsesIDKToggle && startAsToggled)
             SetWidgetState(false, setParamToggleState: true);
@@ -74,7 +78,19 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
 
     private void OnParamToggle()
     {
-        if (ToggleClickable)
-            SetWidgetState(GetToggleState != UsesIDKToggle, setParamToggleState: false);
+        if (!ToggleClickable)
+            return;
+        SetWidgetState(GetToggleState != UsesIDKToggle, setParamToggleState: false);
+        RevealOpenedControl();
+    }
+
+    /// <summary>
+    /// A tick that opens a list of options under the row scrolls it into sight: at a form's foot she would otherwise
+    /// see only her tick, with what it opened below the fold.
+    /// </summary>
+    private void RevealOpenedControl()
+    {
+        if (ParamInfo.ParamActive && !UsesIDKToggle && InputControl is { SpansRow: true })
+            FindInParents<ScrollView>()?.Reveal(Object);
     }
 }

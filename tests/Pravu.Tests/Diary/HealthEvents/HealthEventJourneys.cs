@@ -33,6 +33,8 @@ public class HealthEventJourneys
 
         patient.Press($"{Fall}/SectionToggle").Wait(0.5f);
         patient.Press("health_event_fall_date/ParamToggle").Press("health_event_fall_cause/ParamToggle");
+        // Ticked at the form's foot, the question scrolls its reasons into sight.
+        patient.Sees("flexible_param_info_health_event_fall_cause_option_other", within: 1);
         patient.Press("health_event_fall_cause/tripped").Press("health_event_fall_cause/dizzy");
         patient.Type("health_event_further_details/Field", "I fell on the stairs at home.");
         patient.Screenshot("diary_health_event_fall").Press("HealthEventPopup/DoneButton");
