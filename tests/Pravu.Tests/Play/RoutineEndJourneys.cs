@@ -21,20 +21,47 @@ public class RoutineEndJourneys
         patient.PlayUntil("ExercisePreTrackingScreen/Button_Start").Press("Button_SkipToResults");
         patient.Press("ContinueRoutineButton");
 
-        var (bare, longest, waitSeen) = (0, 0, false);
+        var (bare, longest, bareBeforeWait, waitSeen) = (0, 0, -1, false);
         var run = patient.RunFrame;
         patient.RunFrame = () =>
         {
+            var lastBare = bare;
             run();
             bare = Scenes.ActiveName == MainExercisesUntracked.SceneName && NothingToRead() ? bare + 1 : 0;
             longest = Math.Max(longest, bare);
             if (!waitSeen && (waitSeen = DefaultLoadingScreen.Instance.Showing))
+            {
+                bareBeforeWait = lastBare;
                 patient.Screenshot($"routine-end-wait-{ratings}");
+            }
         };
         patient.PlayToTheEnd();
 
-        // The last words fade and stand closed for a second, as every line's do, before what follows.
+        // Between two steps the last words fade and stand closed for a second, as every line's do; after the
+        // routine's last words the waiting look comes at once, before that second.
         Assert.InRange(longest, 0, 45);
+        Assert.InRange(bareBeforeWait, 0, 3);
+    }
+
+    // With the instructions off, the only lines with Next are an exercise's closing words, and the tip on Next came
+    // there as they were going, and went with them before she could use it.
+    [Fact]
+    public void The_tip_on_next_waits_for_a_line_that_stays()
+    {
+        using var patient = Patient.SignIn().StartRoutine(Curls);
+        patient.PlayUntil("ExercisePreTrackingScreen/Button_Start").Press("Button_SkipToResults");
+        patient.Press("ContinueRoutineButton");
+
+        var tipSeen = false;
+        var run = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            run();
+            tipSeen |= patient.CanSee("exercise_routine_next_button_message_0");
+        };
+        patient.PlayToTheEnd();
+
+        Assert.False(tipSeen, "The tip on Next came on the exercise's closing words.");
     }
 
     // Her title and Rest stand over the trainer all along; anything else is something to read.
