@@ -204,17 +204,17 @@ public sealed partial class meph_Exercises : ContextPhase
         Log.Info($"About to play nextExercise: {ExerciseIndex} -> {exercise.Object.Name}");
         ExerciseRig.Instance!.AddExplanationAnimations(clearPreviousClips: true, exercise.AnimationBundleName);
         RoutineData.EnablePreTracking(false);
-        if (exercise == ExerciseExplanations[^1])
-            exercise.ExplanationInternalEndEvent = () => ShowTheWaitAfter(exercise);
+        exercise.ExplanationInternalEndEvent = () => ShowTheWaitIfTheRoutineEndsWith(exercise);
         exercise.BeginExplanation(OnExerciseComplete);
     }
 
-    // As the last exercise's last words go, the menu's waiting look comes, when nothing more is asked of her: the
-    // text box's close and the tidying after it stood as seconds of the trainer alone, with no word that the routine
-    // was over. An exercise begun again is not over.
-    private void ShowTheWaitAfter(ExplanationExercise last)
+    // As the last exercise's last words go, or the one that she leaves, the menu's waiting look comes when nothing
+    // more is asked of her: the text box's close and the tidying after it stood as seconds of the trainer alone,
+    // with no word that the routine was over. An exercise begun again is not over.
+    private void ShowTheWaitIfTheRoutineEndsWith(ExplanationExercise exercise)
     {
-        if (!PlayAutoROPS && last.Info.Outcome != Exercise_Outcome.RESTARTED)
+        var routineEnds = exercise == ExerciseExplanations[^1] || ExitROPSShouldPlay;
+        if (routineEnds && !PlayAutoROPS && exercise.Info.Outcome != Exercise_Outcome.RESTARTED)
             ShowTheWait();
     }
 
