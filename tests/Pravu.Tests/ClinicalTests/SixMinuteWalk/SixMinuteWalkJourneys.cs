@@ -240,6 +240,19 @@ public class SixMinuteWalkJourneys
     }
 
     [Fact]
+    public void After_the_walk_the_readings_reach_down_to_the_rest_clock_and_stay_clear_of_it()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330).Wait(3).Screenshot("6mwt_readings_over_the_rest_clock");
+
+        var readings = Test_RoutineUI.Instance.SupplimentalPanel.Object.WorldRect;
+        var clock = Hud.Get<Pravu.Play.HUDClockDisplay_V4>("ClockDisplay").Object.WorldRect;
+        Assert.InRange(readings.Bottom - clock.Top, 0, 30);
+    }
+
+    [Fact]
     public void A_height_and_weight_from_her_health_profile_are_hers_and_start_unmarked()
     {
         using var patient = SignIn(username: "dale");
