@@ -344,6 +344,39 @@ public class QuestionnaireJourneys
         Assert.Empty(patient.Portal.Records("visual_analog_scale_disequilibrium"));
     }
 
+    // The results come a second and more after the last card has closed (longer under load, while their table is
+    // built), and the room stood bare meanwhile: every frame from her last Next has her card, the waiting look, or
+    // the results.
+    [Fact]
+    public void From_the_last_page_to_the_results_she_always_sees_her_card_the_waiting_look_or_the_results()
+    {
+        using var patient = SignIn("exp_test_mffabq");
+        patient.StartQuestionnaires("mffabq").NextUntil(Top).AnswerPages(4, 2);
+        patient.Press($"{Top}/Answer3").Press($"{Bottom}/Answer3");
+
+        var (bare, waited) = (0, 0);
+        var run = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            run();
+            waited += DefaultLoadingScreen.Instance.Showing ? 1 : 0;
+            bare += CardWaitOrResults() ? 0 : 1;
+        };
+        patient.Press(Next).Sees(Results, within: 30);
+        patient.RunFrame = run;
+
+        Assert.InRange(bare, 0, 2);
+        Assert.True(waited > 10, $"The waiting look stood {waited} frames.");
+        Assert.False(DefaultLoadingScreen.Instance.Showing);
+        patient.Screenshot("results-after-the-wait");
+    }
+
+    private static bool CardWaitOrResults() =>
+        DefaultLoadingScreen.Instance.Showing
+        || ExplanationText.Instance?.Get<CanvasGroup>()?.Alpha > 0.01f
+        || Hud.Existing<MultipleChoiceQuestionnaire>()?.CurrentPage?.Showing == true
+        || TestResultsScreen.Instance.Showing;
+
     [Theory]
     [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
     [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]

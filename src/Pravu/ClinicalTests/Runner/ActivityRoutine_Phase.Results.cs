@@ -20,6 +20,7 @@ public partial class ActivityRoutine_Phase
         HasReachedResults = true;
         Log.Info("||| BringInResultsTable() - about to display test results screen...");
         TestResultsScreen.Instance.Display(true);
+        DefaultLoadingScreen.Instance.Show(false);
         // Its first column is named after what the series held, as the way out is.
         TestResultsScreen.Instance.SetText("TestLabel", SeriesWords.OfSeries("test_results_key_test_label"));
         Screen.SetTitleName(Texts.Get("test_results_title_label"));
@@ -107,6 +108,11 @@ public partial class ActivityRoutine_Phase
     // was coming.
     private static void ShowTheWaitAtTheEndOf(ExplanationBase last) =>
         last.ExplanationInternalEndEvent = () => DefaultLoadingScreen.Instance.Show(true);
+
+    // The results come a second and more after the last test's card has closed, later while the table is built, and
+    // the room stood bare meanwhile with no word that they were coming. The same look stands when the menu comes next.
+    private static void WaitForTheResultsAfter(ExplanationBase last) =>
+        last.ExplanationInternalEndEvent += () => DefaultLoadingScreen.Instance.Show(true);
 
     /// <summary>Any area of the action table at high risk.</summary>
     protected virtual bool AnythingHighRisk => Hud.Existing<ActionTableScreen>()?.WasAnythingHighRisk == true;

@@ -23,6 +23,8 @@ public partial class ActivityRoutine_Phase
     public Routine TransitionToNextActivity()
     {
         yield return Wait.While(() => Hud.Existing<ExplanationText>("MainExplanationText")?.IsVisible == true);
+        if (TestIndex == SeriesLength - 1 && CurrentActivity?.ExplanationTest is { } last)
+            WaitForTheResultsAfter(last);
         BeginCurrent(OnActivityComplete);
     }
 

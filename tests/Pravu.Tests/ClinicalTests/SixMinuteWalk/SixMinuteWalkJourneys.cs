@@ -26,7 +26,8 @@ public class SixMinuteWalkJourneys
             .Press("TestOKButton");
         patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "088").Press(Next);
         // The ratings leave the test's header, and its way out, in reach.
-        patient.Sees("Scale_Breathlessness", within: 30).Sees("QuitTestsButton").Screenshot("6mwt_ratings").Rate(1, 2);
+        patient.Sees("Scale_Breathlessness", within: 30).Sees("QuitTestsButton").Sees("rops_scale_label_breathing");
+        patient.Screenshot("6mwt_ratings").Rate(1, 2);
 
         patient.Sees("StartStopButton", within: 30).Screenshot("6mwt_go").Press("StartStopButton");
         patient.Wait(40).Press("PlusOneButton").Wait(45).Press("PlusOneButton").Screenshot("6mwt_walking");
@@ -53,7 +54,11 @@ public class SixMinuteWalkJourneys
         patient.Sees("rests_taken", within: 30).Screenshot("6mwt_rests");
         Assert.StartsWith(Line(24)[..Line(24).IndexOf("{TOTAL_RESTS}")] + "1", Playing.CurrentLine!.LineText);
         patient.Press(Next);
-        patient.Sees("Scale_Breathlessness", within: 30).Rate(3, 3);
+        // The same questions again, which say that they ask about now.
+        patient
+            .Sees("6mwt_question_after_the_walk_breathlessness", within: 30)
+            .DoesNotSee("rops_scale_label_breathing");
+        patient.Sees("6mwt_question_after_the_walk_fatigued").Screenshot("6mwt_ratings_after").Rate(3, 3);
         patient.Sees("Answer_Cane", within: 30).Press("Answer_Cane");
         patient.Press("Answer_I had another person assisting me.").Screenshot("6mwt_support").Press(Next);
         patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
@@ -237,6 +242,19 @@ public class SixMinuteWalkJourneys
                 Value(record, "h_6mwt_walk_work_ft_lbs"),
             ]
         );
+    }
+
+    [Fact]
+    public void After_the_walk_the_readings_reach_down_to_the_rest_clock_and_stay_clear_of_it()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
+        patient.Sees("CURRENT_HEART_RATE", within: 330).Wait(3).Screenshot("6mwt_readings_over_the_rest_clock");
+
+        var readings = Test_RoutineUI.Instance.SupplimentalPanel.Object.WorldRect;
+        var clock = Hud.Get<Pravu.Play.HUDClockDisplay_V4>("ClockDisplay").Object.WorldRect;
+        Assert.InRange(readings.Bottom - clock.Top, 0, 30);
     }
 
     [Fact]

@@ -99,7 +99,11 @@ public sealed partial class ExplanationTest_6MWT
 
     public void BringInPreActivityROPS() => BringInRatings();
 
-    public void BringInPostActivityROPS() => BringInRatings();
+    public void BringInPostActivityROPS()
+    {
+        BringInRatings();
+        AskAboutNow();
+    }
 
     public void CollectPreROPSData() => WriteRatings("pre");
 
@@ -151,6 +155,17 @@ public sealed partial class ExplanationTest_6MWT
         var menu = ROPS_Menu.Instance;
         menu.SetNonRoutineInfo(Clock.Now, ExplanationName);
         menu.BringInBreathlessnessAndFatiqueMenu();
+    }
+
+    // After the walk the same two questions come again: they say that they ask about now, or she would take the page
+    // for the one that she answered before the walk.
+    private static void AskAboutNow()
+    {
+        foreach (var scale in ROPS_Menu.Instance.ActiveRops)
+        {
+            var symptom = scale.Object.Name["Scale_".Length..].ToLowerInvariant();
+            scale.Child("QuestionText").Get<LocalizedText>()?.Read($"6mwt_question_after_the_walk_{symptom}");
+        }
     }
 
     private void WriteRatings(string when)
