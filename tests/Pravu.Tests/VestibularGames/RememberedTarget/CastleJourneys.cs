@@ -123,8 +123,9 @@ public class CastleJourneys
         patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g2"));
         patient.Settle().Screenshot("castle_selection").Press("remembered_target_castle_name_g2");
 
-        // The knight shows each step; Next waits for it.
+        // The knight shows each step; Next waits for it, and his first step says so: she waited minutes for him.
         patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        Assert.Contains(Texts.Get("vestibular_setup_next"), Line("demo_look", "exp_vor_exercise_remembered_target"));
         for (var step = 0; step < 6; step++)
         {
             patient.AtScreen("RoutineNextButton").Screenshot($"castle_demo_{step}").Press("RoutineNextButton");
