@@ -35,6 +35,12 @@ public partial class ExplanationTest : ExplanationBase
     public override bool TrackRoutineExerciseData => false;
 
     public virtual string IntroBannerIconSpriteName => IconSpriteName;
+
+    // A caption over the room leaves Next at the foot's right corner, where every card of the test has it: above the
+    // caption, a press where Next had just stood landed on the words and did nothing.
+    protected override TextConfigurationID LayoutFor(TextConfigurationID layout) =>
+        layout == TextConfigurationID.LOWER_THIRD ? TextConfigurationID.LOWER_THIRD_BESIDE_NEXT : layout;
+
     public virtual string AbbreviatedName => "";
 
     /// <summary>Every test returns its own record type here, the same object every time.</summary>
