@@ -34,6 +34,9 @@ public partial class ScrollView : Component
     /// <summary>What the viewport gives up on its right while the vertical scrollbar shows.</summary>
     public float VerticalScrollbarRoom { get; set; }
 
+    /// <summary>Gives up <see cref="VerticalScrollbarRoom"/> also while the content fits, so that rows keep their width.</summary>
+    public bool KeepsVerticalScrollbarRoom { get; set; }
+
     public Scrollbar? HorizontalScrollbar
     {
         get;
@@ -152,7 +155,10 @@ public partial class ScrollView : Component
         _isSyncing = false;
 
         if (VerticalScrollbarRoom > 0 && VerticalScrollbar is { Object.Active: var shows })
-            Viewport.OffsetMax = Viewport.OffsetMax with { X = shows ? -VerticalScrollbarRoom : 0 };
+            Viewport.OffsetMax = Viewport.OffsetMax with
+            {
+                X = shows || KeepsVerticalScrollbarRoom ? -VerticalScrollbarRoom : 0,
+            };
     }
 
     private void Sync(Scrollbar? bar, int axis)

@@ -13,6 +13,7 @@ public class RepetitionJourneys
     private const string Continue = "ContinueRoutineButton";
 
     private static ExplanationExercise Exercise => ExplanationExercise.CurrentExerciseExplanation!;
+    private static string PlayingLine => Exercise.CurrentLine?.LineText ?? "";
 
     [Fact]
     public void Two_sets_of_three_with_the_second_corrected_afterwards()
@@ -179,6 +180,23 @@ public class RepetitionJourneys
             ("right_set_1_reps_completed", "4"),
             ("right_set_1_manual_entry_reps", "4")
         );
+    }
+
+    // A line names its buttons as the tests' lines do, in bold in the words' own colour: Start was in a light green
+    // that was not its button's, beside Continue in bold ink.
+    [Theory]
+    [InlineData("en", "Start", "Continue")]
+    [InlineData("es", "Empezar", "Continuar")]
+    public void A_line_names_its_buttons_in_bold_in_the_words_own_colour(string language, string start, string go)
+    {
+        using var patient = language == "es" ? Patient.SignIn("lucia", p => p.PreferSpanish()) : Patient.SignIn();
+        patient.StartRoutine($"{Curls}, sets=2, right_reps=2").PlayUntil(Start).Screenshot($"line-start-{language}");
+        Assert.Contains($"<b>{start}</b>", PlayingLine);
+        Assert.DoesNotContain("<color", PlayingLine);
+
+        patient.Press("Button_SkipToResults").PlayUntil(Continue).Screenshot($"line-continue-{language}");
+        Assert.Contains($"<b>{go}</b>", PlayingLine);
+        Assert.DoesNotContain("<color", PlayingLine);
     }
 
     [Theory]

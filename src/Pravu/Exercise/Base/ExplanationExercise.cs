@@ -169,8 +169,10 @@ public abstract partial class ExplanationExercise : ExplanationBase
         InstructionsQuickAdvanceButton.Display(true);
         InstructionsQuickAdvanceButton.EnableQuickAdvanceButton(true);
 
-        // Help waits for a tap, which a hands-free patient may be too far away to give.
-        if (s_hasOfferedQuickAdvanceHelp || PlaysHandsFree)
+        // Help waits for a tap, which a hands-free patient may be too far away to give. It is offered on a line that
+        // stays, waiting for the trainer or with the button staying on after it: the tip goes with the button, and on
+        // the exercise's closing words it came as they were going, too late to be used.
+        if (s_hasOfferedQuickAdvanceHelp || PlaysHandsFree || !(line.HoldsForAnimation || ButtonStaysAfterThisLine()))
             return;
         s_hasOfferedQuickAdvanceHelp = true;
         PopoverTriggerManager.Instance.AddActiveTrigger(InstructionsQuickAdvanceButton.HelpSequence);
@@ -180,10 +182,13 @@ public abstract partial class ExplanationExercise : ExplanationBase
     private void CheckToRemoveAdvanceButton()
     {
         PopoverTriggerManager.Instance.RemoveActiveTrigger(InstructionsQuickAdvanceButton.HelpSequence);
-        var next = ExplanationLines.Skip(NextLineIndex).FirstOrDefault(line => !IsRemoved(line));
-        if (next is null || HasOwnControl(next))
+        if (!ButtonStaysAfterThisLine())
             InstructionsQuickAdvanceButton.Dismiss();
     }
+
+    private bool ButtonStaysAfterThisLine() =>
+        ExplanationLines.Skip(NextLineIndex).FirstOrDefault(line => !IsRemoved(line)) is { } next
+        && !HasOwnControl(next);
 
     // The continue button stands where the quick-advance button does.
     private static bool HasOwnControl(ExplanationLine line) =>

@@ -6,6 +6,9 @@ public sealed partial class LessonRoutine
     private const float EmptyFeedHeight = 50;
     private const float NoInsertBufferHeight = 22.3f;
 
+    /// <summary>The tween of the chat's height, which a later one replaces.</summary>
+    private const string ChatGrowth = "(height)";
+
     public ScrollView? ChatFeed => GetChild<ScrollView>("ChatFeed");
 
     /// <summary>What the feed holds: bubbles, spacers and the quiz summary.</summary>
@@ -123,7 +126,14 @@ public sealed partial class LessonRoutine
         }
         if (OpenResponse is not null && Conversation.HALFSIZE_MODE && content.Height >= CalculatedFeedHeight)
             return;
-        content.TweenValue(content.Height, CalculatedFeedHeight, scrollTime, UpdateContentHeight, Ease.Linear);
+        content.TweenValue(
+            content.Height,
+            CalculatedFeedHeight,
+            scrollTime,
+            UpdateContentHeight,
+            Ease.Linear,
+            ChatGrowth
+        );
     }
 
     public void UpdateScrollValue(float value) => ChatFeed?.VerticalPosition = value;
@@ -158,6 +168,7 @@ public sealed partial class LessonRoutine
             Y = 0,
         };
         feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = 0 };
+        _tipRoom = 0;
         feed.Content.Height = EmptyFeedHeight;
         feed.VerticalPosition = 1;
     }

@@ -29,11 +29,26 @@ public sealed partial class LessonRoutine
         var wanted = TipRoomWanted(feed);
         if (MathF.Abs(wanted - _tipRoom) < 0.5f)
             return;
+        // The room given back stays under the lines as chat of its own, for the next lines to fill: the lines she
+        // was reading stay where they are. Given back to the view alone, it brought the chat's first lines down into
+        // sight, until the next lines took them up again. A tip that waits its turn behind this one, of a line that
+        // newer lines have passed, stands above that line, and has the room there that the lines leave coming down.
+        if (wanted < _tipRoom && PopoverTriggerManager.Instance.ActiveTriggers.Count == 0)
+            LengthenTheChat(feed.Content, _tipRoom - wanted);
         _tipRoom = wanted;
         feed.Viewport.OffsetMin = feed.Viewport.OffsetMin with { Y = wanted };
         Layout.Flush();
         feed.TweenValue(feed.VerticalPosition, 0, TipRoomScrollTime, UpdateScrollValue, Ease.Linear, "(scroll)");
     }
+
+    private void LengthenTheChat(SceneObject content, float by) =>
+        content.TweenValue(
+            content.Height,
+            Math.Max(content.Height, CalculatedFeedHeight) + by,
+            0,
+            UpdateContentHeight,
+            name: ChatGrowth
+        );
 
     /// <summary>How far above the chat's own foot its lines must stop, so that they stand clear of a tip below them.</summary>
     private float TipRoomWanted(ScrollView feed)

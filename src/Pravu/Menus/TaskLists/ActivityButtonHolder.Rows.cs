@@ -128,6 +128,11 @@ public partial class ActivityButtonHolder
     {
         if (ActivitySearchBar?.GetInputString is { Length: > 0 } search)
             TextChanged(search);
+        // A lesson's parts make the list scroll as its folder opens. The list keeps the scroll bar's room from the
+        // start, so that the arrow she pressed stays under her pointer to close it again.
+        ScrollRectView.KeepsVerticalScrollbarRoom = ActivityFolderButtonList.Any(row =>
+            row.CurrentActivityType == ActivityTypes.Lessons
+        );
         ResizeView();
         OnScrollEvent?.Invoke(this);
     }

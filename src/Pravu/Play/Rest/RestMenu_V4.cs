@@ -137,14 +137,16 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
             meph_Exercises.Instance?.MarkCurrentExerciseAsRestarted();
         }
 
-        // Only started: the exercise's ending waits for this menu to close.
-        if (CurrentExercise is { } exercise)
-            Run(exercise.SkipToEnd(outcome));
+        // Before the exercise ends, so that its ending knows that the routine ends with it.
         if (outcome == Exercise_Outcome.EXITED)
         {
             ActivityTaskTracker.Instance.ClearList();
             meph_Exercises.Instance?.ExitROPSShouldPlay = true;
         }
+
+        // Only started: the exercise's ending waits for this menu to close.
+        if (CurrentExercise is { } exercise)
+            Run(exercise.SkipToEnd(outcome));
     }
 
     private void Continue() => Leave(Exercise_Outcome.COMPLETED);

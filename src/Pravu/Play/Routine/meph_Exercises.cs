@@ -135,8 +135,8 @@ public sealed partial class meph_Exercises : ContextPhase
         if (_hasEnded)
             yield break;
 
-        // The last exercise is over and nothing is asked of her: the waiting look is drawn first, over the trainer,
-        // so that the moment the collection takes is spent under it.
+        // The last exercise is over and nothing is asked of her: the waiting look is drawn first, so that the moment
+        // the collection takes is spent under it.
         if (CurrentExercise is null && !ExitROPSShouldPlay && !PlayAutoROPS)
         {
             ShowTheWait();
@@ -183,18 +183,20 @@ public sealed partial class meph_Exercises : ContextPhase
     private void EndAfterRating<TRating>(string name)
         where TRating : ExplanationBase, new()
     {
+        // After the rating nothing more is asked of her: the waiting look comes as its last words go.
         if (PlayAutoROPS)
-            PlayStep<TRating>(name, QuitToMainMenu);
+            PlayStep<TRating>(name, QuitToMainMenu).ExplanationInternalEndEvent = ShowTheWait;
         else
             QuitToMainMenu();
     }
 
     // An explanation reads its script when it starts, which is in the frame after it is made.
-    private void PlayStep<TStep>(string name, Action then)
+    private TStep PlayStep<TStep>(string name, Action then)
         where TStep : ExplanationBase, new()
     {
         var step = AddChild(name).Add<TStep>();
         After(Wait.Frame, () => step.BeginExplanation(then));
+        return step;
     }
 
     private void Play(ExplanationExercise exercise)
@@ -202,7 +204,18 @@ public sealed partial class meph_Exercises : ContextPhase
         Log.Info($"About to play nextExercise: {ExerciseIndex} -> {exercise.Object.Name}");
         ExerciseRig.Instance!.AddExplanationAnimations(clearPreviousClips: true, exercise.AnimationBundleName);
         RoutineData.EnablePreTracking(false);
+        exercise.ExplanationInternalEndEvent = () => ShowTheWaitIfTheRoutineEndsWith(exercise);
         exercise.BeginExplanation(OnExerciseComplete);
+    }
+
+    // As the last exercise's last words go, or the one that she leaves, the menu's waiting look comes when nothing
+    // more is asked of her: the text box's close and the tidying after it stood as seconds of the trainer alone,
+    // with no word that the routine was over. An exercise begun again is not over.
+    private void ShowTheWaitIfTheRoutineEndsWith(ExplanationExercise exercise)
+    {
+        var routineEnds = exercise == ExerciseExplanations[^1] || ExitROPSShouldPlay;
+        if (routineEnds && !PlayAutoROPS && exercise.Info.Outcome != Exercise_Outcome.RESTARTED)
+            ShowTheWait();
     }
 
     private void OnExerciseComplete()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Explanation;
 
 namespace Pravu.Vestibular;
 
@@ -9,6 +10,8 @@ public sealed class VOR_GameScreenDistance : UIElement
 
     /// <summary>What a patient sits from a screen at home, from a tablet on the lap to a television across a room.</summary>
     public const int DefaultScreenDistance = 30;
+
+    private static readonly Vector2 s_place = new(0, 60);
 
     private FlexibleInputWidget? _inputWidget;
 
@@ -43,6 +46,8 @@ public sealed class VOR_GameScreenDistance : UIElement
         DoneButton.Object.Active = show && !SizeCheckForDoneButton;
         SayRange();
         Display(show);
+        if (show)
+            Run(StandClearOfTheWords());
     }
 
     public void HideInputWidget() => _inputWidget?.InputControl?.Object.Active = false;
@@ -55,6 +60,21 @@ public sealed class VOR_GameScreenDistance : UIElement
         Child("Rows").Active = false;
         DoneButton.Object.Active = false;
         Display(true);
+        Run(StandClearOfTheWords());
+    }
+
+    // The games' words stand above the card, and grow with the language and the shape of the screen: in Spanish at
+    // 4:3 the card's top lay over the foot of their box. Once both are laid out, the card moves down clear of it.
+    private Routine StandClearOfTheWords()
+    {
+        Object.AnchoredPosition = s_place;
+        yield return Wait.Frame;
+        if (ExplanationText.Instance is not { } text || !text.Frame.IsActiveInHierarchy)
+            yield break;
+        var (words, card) = (text.Frame.WorldRect, Object.WorldRect);
+        var overlap = card.Top - (words.Bottom - Theme.Gap);
+        if (words.Center.Y > card.Center.Y && overlap > 0)
+            Object.AnchoredPosition = s_place - new Vector2(0, overlap);
     }
 
     public void DisableSizeCheck()
@@ -114,6 +134,6 @@ public sealed class VOR_GameScreenDistance : UIElement
             )
             .Spaced(24)
             .Size(SetupRows.CardWidth, 0)
-            .At(0, 60)
+            .At(s_place.X, s_place.Y)
             .Element<VOR_GameScreenDistance>();
 }

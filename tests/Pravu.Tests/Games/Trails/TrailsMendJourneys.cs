@@ -139,4 +139,32 @@ public class TrailsMendJourneys
         Assert.InRange(seconds, 7, 12);
         Assert.InRange(trailA.LevelData.HeldSeconds, 29, 32);
     }
+
+    /// <summary>
+    /// The numbers stay hidden under the card until Start, and her time begins in the frame in which they show and
+    /// the card goes: looking the board over before that is not timed, because there is nothing to find.
+    /// </summary>
+    [Fact]
+    public void Her_time_begins_in_the_frame_in_which_the_numbers_show()
+    {
+        using var patient = Patient.SignIn("tess");
+        patient.StartTrails().AnswerTheIntro();
+        patient.Sees(Line(3), within: 20).Press(Next, within: 10);
+        patient.JoinAll(Level("TrailsLevelTutorialA")).Press(Continue, within: 10);
+        var trailA = Level("TrailsLevelPathA");
+        var first = trailA.Buttons[0].NodeData.Label;
+        patient.Sees(Continue, within: 10).DoesNotSee(first).Screenshot("trails-before-start");
+
+        var shownAt = -1.0;
+        var run = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            run();
+            if (shownAt < 0 && patient.CanSee(first))
+                shownAt = Time.Now;
+        };
+        patient.Press(Continue).Sees(first).DoesNotSee("InstructionsBanner/LabelInstructions");
+
+        Assert.Equal(shownAt, trailA.PhaseStartTime, 3);
+    }
 }

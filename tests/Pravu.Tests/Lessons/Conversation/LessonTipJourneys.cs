@@ -53,6 +53,11 @@ public class LessonTipJourneys
         patient.Screenshot($"lesson_tip_intro_kept_{(spanish ? "es" : "en")}");
         WhileHerLinesStayInSight(patient, 10, () => !PopoverShows(Intro));
         Assert.InRange(Time.Now - shown, LessonRoutine.FootTipSeconds - 0.5, LessonRoutine.FootTipSeconds + 0.5);
+
+        // Its room is given back to the lines that come next: the lines she was reading stay where they are.
+        var room = LessonRoutine.Instance.ChatFeed!.Viewport.OffsetMin.Y;
+        LinesNeverComeDown(patient, seconds: 10);
+        Assert.True(LessonRoutine.Instance.ChatFeed.Viewport.OffsetMin.Y < room - 100, "No line took the tip's room");
     }
 
     [Fact]
@@ -217,6 +222,22 @@ public class LessonTipJourneys
             "the tip"
         );
         Assert.True(covered == "", covered);
+    }
+
+    /// <summary>The chat scrolls its lines up as new ones come, and never brings them down under her eyes.</summary>
+    private static void LinesNeverComeDown(Patient patient, float seconds)
+    {
+        var tops = new Dictionary<SceneObject, float>();
+        for (var frame = 0; frame * Patient.FrameSeconds < seconds; frame++, patient.Step())
+            foreach (var line in LinesShown())
+            {
+                var top = line.WorldRect.Top;
+                Assert.False(
+                    tops.TryGetValue(line, out var before) && top < before - 1,
+                    $"{line.Name} came down from {before} to {top}"
+                );
+                tops[line] = top;
+            }
     }
 
     private static string CoveredLine()

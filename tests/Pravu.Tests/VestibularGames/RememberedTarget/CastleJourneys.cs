@@ -12,11 +12,13 @@ public class CastleJourneys
 {
     private const string Routine = "Castle game";
 
-    private static Patient SignIn(string gameLength = "NoTimeLimit", bool returning = false) =>
+    private static Patient SignIn(string gameLength = "NoTimeLimit", bool returning = false, bool spanish = false) =>
         Patient.SignIn(
             "vera",
             patient =>
             {
+                if (spanish)
+                    patient.PreferSpanish();
                 if (returning)
                 {
                     foreach (var count in new[] { "setup", "rt" })
@@ -76,6 +78,24 @@ public class CastleJourneys
             15,
             "the next round"
         );
+    }
+
+    // The game's words stand over the distance card, and take two lines in Spanish at 4:3: the card's top lay over
+    // the foot of their box.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_distance_card_stands_clear_of_the_games_words(bool spanish)
+    {
+        using var patient = SignIn(spanish: spanish).StartVestibularRoutine(Routine);
+        patient.PassVestibularWarnings();
+        var card = Hud.Get<VOR_TestArea>().GameDistanceFromScreen;
+        patient.PlayVestibularUntil(() => card.Showing && patient.CanSee("vor_viewing_distance_title"));
+        patient.Settle().Screenshot($"castle_distance_{(spanish ? "es" : "en")}");
+
+        var words = ExplanationText.Instance!.Frame.WorldRect;
+        Assert.False(words.Overlaps(card.Object.WorldRect), "The distance card lies over the game's words.");
+        Assert.True(patient.CanPress("RoutineNextButton"));
     }
 
     [Fact]
