@@ -36,10 +36,16 @@ public partial class ExplanationTest : ExplanationBase
 
     public virtual string IntroBannerIconSpriteName => IconSpriteName;
 
-    // A caption over the room leaves Next at the foot's right corner, where every card of the test has it: above the
-    // caption, a press where Next had just stood landed on the words and did nothing.
-    protected override TextConfigurationID LayoutFor(TextConfigurationID layout) =>
-        layout == TextConfigurationID.LOWER_THIRD ? TextConfigurationID.LOWER_THIRD_BESIDE_NEXT : layout;
+    // A caption over the room that brings Next in leaves it the foot's right corner, where every card of the test has
+    // it: above the caption, a press where Next had just stood landed on the words and did nothing. A caption under a
+    // panel of its own stays in the middle, under the panel.
+    protected override TextConfigurationID LayoutFor(TextConfigurationID layout, ExplanationLine line) =>
+        layout == TextConfigurationID.LOWER_THIRD && BringsNextIn(line)
+            ? TextConfigurationID.LOWER_THIRD_BESIDE_NEXT
+            : layout;
+
+    private static bool BringsNextIn(ExplanationLine line) =>
+        line.Has("hold_for_continue") || line.Attributes.Values.Any(value => value.Contains("NextButton"));
 
     public virtual string AbbreviatedName => "";
 
