@@ -35,6 +35,18 @@ public partial class ExplanationTest : ExplanationBase
     public override bool TrackRoutineExerciseData => false;
 
     public virtual string IntroBannerIconSpriteName => IconSpriteName;
+
+    // A caption over the room that brings Next in leaves it the foot's right corner, where every card of the test has
+    // it: above the caption, a press where Next had just stood landed on the words and did nothing. A caption under a
+    // panel of its own stays in the middle, under the panel.
+    protected override TextConfigurationID LayoutFor(TextConfigurationID layout, ExplanationLine line) =>
+        layout == TextConfigurationID.LOWER_THIRD && BringsNextIn(line)
+            ? TextConfigurationID.LOWER_THIRD_BESIDE_NEXT
+            : layout;
+
+    private static bool BringsNextIn(ExplanationLine line) =>
+        line.Has("hold_for_continue") || line.Attributes.Values.Any(value => value.Contains("NextButton"));
+
     public virtual string AbbreviatedName => "";
 
     /// <summary>Every test returns its own record type here, the same object every time.</summary>

@@ -51,6 +51,9 @@ public partial class ExplanationBase
             exercise.TrackingHasStarted = exercise.ActiveTracking = false;
     }
 
+    /// <summary>The layout that this explanation gives a line whose script names the one given.</summary>
+    protected virtual TextConfigurationID LayoutFor(TextConfigurationID layout, ExplanationLine line) => layout;
+
     private static TextConfigurationID BesideSensorReadOuts(TextConfigurationID layout) =>
         layout != TextConfigurationID.TOP_THIRD_HR_OFFSET
             ? layout

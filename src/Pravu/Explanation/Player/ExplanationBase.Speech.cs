@@ -32,7 +32,7 @@ public partial class ExplanationBase
         if (!line.IntentionallyBlank)
             VoiceOver.Prepare(ExplanationName, line.Index, text);
         if (line.Choice<TextConfigurationID>("alignment") is { } layout)
-            ExpText.EndPreviousConfiguration(BesideSensorReadOuts(layout), wasShowing ? fadeTime : 0);
+            ExpText.EndPreviousConfiguration(LayoutFor(BesideSensorReadOuts(layout), line), wasShowing ? fadeTime : 0);
         if (wasShowing)
         {
             ExpText.FadeTextExplanation(0, fadeTime);

@@ -26,6 +26,12 @@ public sealed partial class ExplanationText
     /// <summary>It is a banner along the foot of the screen, where buttons would otherwise go.</summary>
     public bool IsAtFoot => _layout.Background != TextBoxBackground.Card && _layout.BannerPosition.Y < -300;
 
+    /// <summary>Whether, at the foot, it lies across the width from <paramref name="left"/> to <paramref name="right"/>.</summary>
+    public bool CoversFoot(float left, float right) =>
+        IsAtFoot
+        && left < _layout.BannerPosition.X + _layout.Size.X / 2
+        && right > _layout.BannerPosition.X - _layout.Size.X / 2;
+
     /// <summary>The part of the card between the text and the buttons, on the canvas.</summary>
     public (float Top, float Bottom) RoomBelowText =>
         (Child("TextDivider").Position.Y, Frame.WorldRect.Center.Y - Frame.Height / 2 + FootHeight);

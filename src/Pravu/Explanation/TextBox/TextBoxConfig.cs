@@ -25,6 +25,12 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
         {
             [EMPTY] = s_banner with { BannerPosition = new(0, 800) },
             [LOWER_THIRD] = s_banner,
+            [LOWER_THIRD_BESIDE_NEXT] = s_banner with
+            {
+                BannerPosition = new(-180, -430),
+                Size = new(1020, 184),
+                TextWidth = 960,
+            },
             [TOP_THIRD_BANNER] = s_banner with { BannerPosition = new(0, 265) },
             // Its banner is out of sight, but its text is not.
             [TREASURE_TRUNK_CALIBRATION] = BlankAt(new(0, 290)) with

@@ -27,4 +27,7 @@ public enum TextConfigurationID
     TOP_THIRD_SAQ,
     TOP_THIRD_ACT,
     EXERCISE_PRE_TRACKING,
+
+    /// <summary>A test's caption at the foot, which leaves the foot's right corner to Next, where cards have it.</summary>
+    LOWER_THIRD_BESIDE_NEXT,
 }

@@ -28,7 +28,8 @@ public sealed class ScriptButton : Component
     {
         if (Get<UIElement>()?.Showing != true)
             return;
-        var isCovered = ExplanationText.Instance?.IsAtFoot == true;
+        var (left, right) = (Object.WorldRect.Left, Object.WorldRect.Right);
+        var isCovered = ExplanationText.Instance?.CoversFoot(left, right) == true;
         Object.AnchoredPosition = Object.AnchoredPosition with { Y = isCovered ? AboveBanner : InFoot };
         if (!isCovered)
             s_lastFrameInFoot = Time.Frame;

@@ -36,6 +36,25 @@ public class SitToStandJourneys
         patient.Press("Button_Right").Sees(LineStart(Script, 11), within: 10);
     }
 
+    // Above the caption, Next stood where the words are on the card before it, and a press there did nothing.
+    [Fact]
+    public void In_the_demonstration_Next_stands_where_it_stood_on_the_card_before_it_beside_the_words()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration(untilTheLineBeforeIt: true);
+        patient.Settle();
+        var onTheCard = NextButton;
+        patient.Press(Next).WaitUntil(() => Clock.Showing, 30, "the demonstration's clock");
+        patient.Wait(1).Settle().Screenshot("stst_demonstration_next");
+
+        var beside = NextButton;
+        Assert.True(
+            Vector2.Distance(onTheCard.Center, beside.Center) < 40,
+            $"Next moved from {onTheCard} to {beside}."
+        );
+        Assert.False(beside.Overlaps(TextBox), "Next stands on the words.");
+    }
+
     [Fact]
     public void In_the_practice_round_the_counter_stands_clear_of_the_trainer_whom_she_follows()
     {
@@ -51,6 +70,8 @@ public class SitToStandJourneys
         Assert.False(trainer.Overlaps(counter), $"The counter at {counter} stands over the trainer at {trainer}.");
         Assert.False(counter.Overlaps(TextBox), "The counter stands over the text.");
     }
+
+    private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
 
     private static Rect TextBox =>
         Hud.Get<Explanation.ExplanationText>("MainExplanationText").Child("Background").WorldRect;
@@ -119,7 +140,7 @@ public class SitToStandJourneys
     /// To the frame in which the demonstration starts. Two journeys saving one screen at once would clash, so only one
     /// of them saves it.
     /// </summary>
-    private static Patient ToTheDemonstration(bool savesScreens = false)
+    private static Patient ToTheDemonstration(bool savesScreens = false, bool untilTheLineBeforeIt = false)
     {
         var patient = SignIn(Token);
         patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
@@ -129,7 +150,10 @@ public class SitToStandJourneys
         if (savesScreens)
             patient.Screenshot("stst_chair");
         patient.Press("TextEntryPanel/ConfirmButton", within: 10);
-        patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 4), within: 30);
+        if (untilTheLineBeforeIt)
+            return patient;
+        patient.Press(Next);
         // Its stands are counted from the frame its clock comes in.
         return patient.WaitUntil(() => Clock.Showing, 30, "the demonstration's clock");
     }

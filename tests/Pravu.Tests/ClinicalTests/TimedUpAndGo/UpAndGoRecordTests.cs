@@ -12,8 +12,9 @@ public class UpAndGoRecordTests
         var record = Record(Walk(0, 14.5f), Walk(1, 11.2f, entered: "11.0"), Walk(2, 12.4f, entered: "not a time"));
 
         Assert.Equal(11f, record.Score);
+        // The record keeps the words that her results showed.
         Assert.Equal(
-            ["11.00", "11.00", "Low risk of falling", "3", "11.00", "12.40", "-0.20", "N/A"],
+            ["11.00", "11.00", "Quick and steady", "3", "11.00", "12.40", "-0.20", "N/A"],
             record
                 .Report()
                 .Values(
