@@ -29,12 +29,17 @@ public class VestibularRoutineJourneys
         ],
     };
 
+    private static string PlayingLine => ExplanationBase.CurrentExplanation?.CurrentLine?.LineText ?? "";
+
     private static Patient SignInTwiceDue() => Patient.SignIn("vera", prepare: p => p.Portal.Assign("vera", s_twice));
 
     [Fact]
     public void A_new_patient_is_warned_once_and_comes_back_to_her_settings()
     {
         using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
+        // The sound check names the button that goes on, as she sees it: Next the first time, Done from her menu.
+        patient.AtScreen("RoutineNextButton");
+        Assert.Contains($"<b>{Texts.Get("vestibular_setup_next")}</b>", PlayingLine);
         patient.PassVestibularWarnings(wheelSteps: 4, pictures: "vor_").PlayVestibularToTheEnd();
 
         var played = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x1"));
@@ -55,7 +60,9 @@ public class VestibularRoutineJourneys
             .SetVestibularScreenSize(1, tens: 0)
             .Press("VOR_ScreenSize/DoneButton");
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 " + Texts.Get("vestibular_setup_unit_inches"));
-        patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton").Press("RoutineNextButton");
+        patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton");
+        Assert.Contains($"<b>{Texts.Get("vestibular_setup_done")}</b>", PlayingLine);
+        patient.Press("RoutineNextButton");
         patient.AtScreen("VestibularSetupMenu/EyeTrackerRow").Press("VestibularSetupMenu/EyeTrackerRow");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("VestibularSetupMenu/ScreenSizeRow");
         patient.Press("RoutineNextButton").PlayVestibularToTheEnd();

@@ -13,6 +13,9 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
 {
     public const string MenuTag = "VestibularSetupMenu";
 
+    /// <summary>In a line, the name of the button that goes on from it.</summary>
+    public const string NextButtonPlaceholder = "{NEXT}";
+
     public override string ExplanationName => "exp_vor_routine_warnings_and_setup";
     public override bool TracksData => false;
 
@@ -107,6 +110,16 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
             Log.Info("||| first time user, removing VestibularSetupMenu!");
             RemoveLinesWithPredicate(line => line.Attributes.GetValueOrDefault("line_tag") == MenuTag);
         }
+        NameTheButton();
+    }
+
+    // The set-up's button is Next the first time and Done from her menu; the lines name the one she sees, where
+    // "the button on the right" left her to look for it.
+    private void NameTheButton()
+    {
+        var button = IsReturningUser ? DoneButtonText : NextButtonText;
+        foreach (var line in ExplanationLines)
+            line.LineText = line.LineText.Replace(NextButtonPlaceholder, button);
     }
 
     /// <summary>

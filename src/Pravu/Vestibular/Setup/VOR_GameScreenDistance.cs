@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pravu.Explanation;
 
 namespace Pravu.Vestibular;
 
@@ -47,7 +46,7 @@ public sealed class VOR_GameScreenDistance : UIElement
         SayRange();
         Display(show);
         if (show)
-            Run(StandClearOfTheWords());
+            Run(ClearOfTheWords.Place(Object, s_place));
     }
 
     public void HideInputWidget() => _inputWidget?.InputControl?.Object.Active = false;
@@ -60,21 +59,7 @@ public sealed class VOR_GameScreenDistance : UIElement
         Child("Rows").Active = false;
         DoneButton.Object.Active = false;
         Display(true);
-        Run(StandClearOfTheWords());
-    }
-
-    // The games' words stand above the card, and grow with the language and the shape of the screen: in Spanish at
-    // 4:3 the card's top lay over the foot of their box. Once both are laid out, the card moves down clear of it.
-    private Routine StandClearOfTheWords()
-    {
-        Object.AnchoredPosition = s_place;
-        yield return Wait.Frame;
-        if (ExplanationText.Instance is not { } text || !text.Frame.IsActiveInHierarchy)
-            yield break;
-        var (words, card) = (text.Frame.WorldRect, Object.WorldRect);
-        var overlap = card.Top - (words.Bottom - Theme.Gap);
-        if (words.Center.Y > card.Center.Y && overlap > 0)
-            Object.AnchoredPosition = s_place - new Vector2(0, overlap);
+        Run(ClearOfTheWords.Place(Object, s_place));
     }
 
     public void DisableSizeCheck()

@@ -17,6 +17,8 @@ public sealed class VOR_PositionBacking : UIElement
         "Position_OnSoftSurface",
     ];
 
+    private static readonly Vector2 s_place = new(-470, 60);
+
     public VestibularPositions CurrentPosition { get; private set; }
 
     public UIElement Picture(VestibularPositions position) => Child<UIElement>(PositionNames[(int)position]);
@@ -26,6 +28,7 @@ public sealed class VOR_PositionBacking : UIElement
         CurrentPosition = position;
         Display(true);
         Picture(position).Display(true);
+        Run(ClearOfTheWords.Place(Picture(position).Object, s_place));
     }
 
     /// <summary>Hides the picture that was brought in last.</summary>
@@ -38,7 +41,7 @@ public sealed class VOR_PositionBacking : UIElement
             PositionNames.Select(name =>
                 Kit.Card(name, Kit.Picture("Picture", "vor_" + name.ToLowerInvariant()).Fill(24))
                     .Size(440, 560)
-                    .At(-470, 60)
+                    .At(s_place.X, s_place.Y)
                     .Element()
             )
         )

@@ -135,6 +135,17 @@ public class LessonTipJourneys
     }
 
     [Fact]
+    public void Her_answer_leaves_the_question_where_she_read_it_once_the_tips_have_had_their_turn()
+    {
+        const string Talk = "conversation_ge_what_is_stress";
+        using var patient = WholeLessons.SignIn(spanish: true, "gwen").Resize(wide: false).StartLessons(Talk);
+        // The content button's tip has been shown before her answers come, and theirs waits beside them.
+        patient.Reaches(Talk).WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_class_message_0"), 240, "");
+        patient.Press("Popovers/DoneButton").DoesNotSee("lesson_answer_bubble_popup_class_message_0", within: 5);
+        LinesNeverComeDown(patient.Wait(1), seconds: 3, () => patient.Press("Answer_1"));
+    }
+
+    [Fact]
     public void However_long_the_tip_stays_up_she_has_her_whole_time_to_answer_once_it_goes()
     {
         using var patient = LessonRoad.SignIn();
@@ -224,10 +235,14 @@ public class LessonTipJourneys
         Assert.True(covered == "", covered);
     }
 
-    /// <summary>The chat scrolls its lines up as new ones come, and never brings them down under her eyes.</summary>
-    private static void LinesNeverComeDown(Patient patient, float seconds)
+    /// <summary>
+    /// The chat scrolls its lines up as new ones come, and never brings them down under her eyes: from before what she
+    /// does, if anything, to the end of the time.
+    /// </summary>
+    private static void LinesNeverComeDown(Patient patient, float seconds, Action? action = null)
     {
-        var tops = new Dictionary<SceneObject, float>();
+        var tops = LinesShown().ToDictionary(line => line, line => line.WorldRect.Top);
+        action?.Invoke();
         for (var frame = 0; frame * Patient.FrameSeconds < seconds; frame++, patient.Step())
             foreach (var line in LinesShown())
             {

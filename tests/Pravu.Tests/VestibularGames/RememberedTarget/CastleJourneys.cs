@@ -80,23 +80,32 @@ public class CastleJourneys
         );
     }
 
-    // The game's words stand over the distance card, and take two lines in Spanish at 4:3: the card's top lay over
+    // The game's words stand over the set-up's cards, and take two lines in Spanish at 4:3: the cards' tops lay over
     // the foot of their box.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_distance_card_stands_clear_of_the_games_words(bool spanish)
+    public void The_set_up_cards_stand_clear_of_the_games_words(bool spanish)
     {
         using var patient = SignIn(spanish: spanish).StartVestibularRoutine(Routine);
         patient.PassVestibularWarnings();
-        var card = Hud.Get<VOR_TestArea>().GameDistanceFromScreen;
-        patient.PlayVestibularUntil(() => card.Showing && patient.CanSee("vor_viewing_distance_title"));
+        var distance = Hud.Get<VOR_TestArea>().GameDistanceFromScreen;
+        patient.PlayVestibularUntil(() => distance.Showing && patient.CanSee("vor_viewing_distance_title"));
         patient.Settle().Screenshot($"castle_distance_{(spanish ? "es" : "en")}");
+        AssertClearOfTheWords(distance.Object);
 
-        var words = ExplanationText.Instance!.Frame.WorldRect;
-        Assert.False(words.Overlaps(card.Object.WorldRect), "The distance card lies over the game's words.");
-        Assert.True(patient.CanPress("RoutineNextButton"));
+        patient.Press("RoutineNextButton");
+        var position = Hud.Get<VOR_PositionBacking>();
+        patient.WaitUntil(() => position.Picture(position.CurrentPosition).Showing, 10, "the position's picture");
+        patient.Settle().Screenshot($"castle_position_{(spanish ? "es" : "en")}");
+        AssertClearOfTheWords(position.Picture(position.CurrentPosition).Object);
     }
+
+    private static void AssertClearOfTheWords(SceneObject card) =>
+        Assert.False(
+            ExplanationText.Instance!.Frame.WorldRect.Overlaps(card.WorldRect),
+            $"{card.Name} lies over the game's words."
+        );
 
     [Fact]
     public void A_first_timer_watches_the_knight_chooses_a_castle_and_knocks_it_down_with_buttons()
@@ -114,8 +123,9 @@ public class CastleJourneys
         patient.PlayVestibularUntil(() => patient.CanPress("remembered_target_castle_name_g2"));
         patient.Settle().Screenshot("castle_selection").Press("remembered_target_castle_name_g2");
 
-        // The knight shows each step; Next waits for it.
+        // The knight shows each step; Next waits for it, and his first step says so: she waited minutes for him.
         patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        Assert.Contains(Texts.Get("vestibular_setup_next"), Line("demo_look", "exp_vor_exercise_remembered_target"));
         for (var step = 0; step < 6; step++)
         {
             patient.AtScreen("RoutineNextButton").Screenshot($"castle_demo_{step}").Press("RoutineNextButton");
