@@ -44,10 +44,14 @@ public sealed class DataParamGroup(ExerciseSide side = ExerciseSide.CENTER)
     ) =>
         Add(
             name,
-            Format(value, "f" + digitsToReport),
+            Format(WithoutNegativeZero(value, digitsToReport), "f" + digitsToReport),
             dontReportCondition || !double.IsFinite(value ?? 0),
             dontReportMessage
         );
+
+    // A difference too small to show, such as a confirmed time that was not changed, reads 0.00, never -0.00.
+    private static double? WithoutNegativeZero(double? value, int digits) =>
+        value is { } number && double.IsFinite(number) && Math.Round(number, digits) == 0 ? 0 : value;
 
     public DataParamGroup AddFloat(string name, double? value, int digitsToReport) =>
         AddFloat(name, value, false, NA, digitsToReport);

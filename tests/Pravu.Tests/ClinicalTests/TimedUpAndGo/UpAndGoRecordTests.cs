@@ -30,6 +30,15 @@ public class UpAndGoRecordTests
         );
     }
 
+    // The stopwatch showed 9.35 of 9.353 s, and she confirmed what it showed: nothing was changed.
+    [Fact]
+    public void A_time_confirmed_as_shown_differs_by_zero_not_by_a_negative_zero()
+    {
+        var record = Record(Walk(0, 10), Walk(1, 9.353f, entered: "9.35"));
+
+        Assert.Equal(["0.00", "9.35"], record.Report().Values("attempt_1_secs_text_difference", "score"));
+    }
+
     [Fact]
     public void A_trial_never_stopped_is_not_taken_for_the_one_that_was_completed()
     {

@@ -15,7 +15,8 @@ public sealed class MMST_ReviewInstructionsScreen : AdaptiveUIPanel
 
     public void BringIn()
     {
-        CloseButton.SetText(Texts.Get("mmst_button_text_close"));
+        // Done, as the other tests' instructions popups say.
+        CloseButton.SetText(Texts.Get("acp_button_done"));
         CloseButton.SetReleaseDelegates(true, ClosePopup);
         Display(true);
     }
@@ -41,7 +42,7 @@ public sealed class MMST_ReviewInstructionsScreen : AdaptiveUIPanel
                         .Reads("mmst_review_safety")
                 )
                 .Grows(),
-            Kit.ButtonRow(Kit.MainButton("CloseButton", "Close"))
+            Kit.ButtonRow(Kit.MainButton("CloseButton", "Check"))
         );
 
     private static Node Step(string name, string icon) =>
