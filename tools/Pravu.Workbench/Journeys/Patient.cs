@@ -77,7 +77,23 @@ public sealed partial class Patient : IDisposable
         return this;
     }
 
-    public Patient Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+    public Patient Wait(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>
+    /// Waits as on an idle machine: the pictures and voices being made on other threads are done before each frame, so
+    /// that what shows at the end does not depend on how busy the machine is. For a picture that must come out the same.
+    /// </summary>
+    public Patient WaitAsOnAnIdleMachine(float seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+        {
+            Background.Finish(TimeSpan.FromSeconds(30));
+            Step();
+        }
+        return this;
+    }
+
+    private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f);
 
     public Patient WaitUntil(
         Func<bool> condition,

@@ -168,7 +168,7 @@ public static class ReadmeScreens
             .Press("ActivitiesMenuPage/StartButton")
             .CloseHelp()
             .Press("ActivityStartPopup/ConfirmButton")
-            .Wait(12);
+            .WaitAsOnAnIdleMachine(12);
     }
 
     private static Patient Diary() =>
