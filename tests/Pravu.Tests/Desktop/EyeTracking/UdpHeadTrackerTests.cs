@@ -75,7 +75,19 @@ public class UdpHeadTrackerTests
         Platform.EyeTracker = tracker;
         var flash = new SceneObject("HeadTrackerMain").Add<Pravu.Vestibular.DVA_HeadTracker>();
         var told = new List<bool>();
-        flash.StartTracking(120, 0.1f, told.Add, _ => { });
+        var angleAtFlash = 0f;
+        // The angle is taken as the flash opens: on a busy machine the head may have come back before the loop ends.
+        flash.StartTracking(
+            120,
+            0.1f,
+            opened =>
+            {
+                if (opened && !told.Contains(true))
+                    angleAtFlash = flash.HeadAngle;
+                told.Add(opened);
+            },
+            _ => { }
+        );
 
         // From 70 degrees right to 70 left at 200 a second, then back at 100, too slowly, until the flash opens. The
         // angle follows the sender's clock, so a busy machine that delays a datagram does not slow the head.
@@ -103,7 +115,7 @@ public class UdpHeadTrackerTests
         sending.Join();
 
         Assert.Contains(true, told);
-        Assert.True(flash.HeadAngle < -20);
+        Assert.True(angleAtFlash < -20, $"The flash opened at {angleAtFlash} degrees");
     }
 
     [Fact]
