@@ -125,7 +125,12 @@ public class CastleJourneys
 
         // The knight shows each step; Next waits for it, and his first step says so: she waited minutes for him.
         patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
-        Assert.Contains(Texts.Get("vestibular_setup_next"), Line("demo_look", "exp_vor_exercise_remembered_target"));
+        // The knight's button is Next for every player, where her practice's is Done from her menu: the line names
+        // it as it stands, not by the practice's placeholder.
+        var knightsFirstStep = ParamsLoader
+            .Instance.GetExplanationLineByTag("exp_vor_exercise_remembered_target", "demo_look")!
+            .CleanLineText;
+        Assert.Contains(Texts.Get("vestibular_setup_next"), knightsFirstStep);
         for (var step = 0; step < 6; step++)
         {
             patient.AtScreen("RoutineNextButton").Screenshot($"castle_demo_{step}").Press("RoutineNextButton");
