@@ -94,6 +94,22 @@ public class HealthEventJourneys
         );
     }
 
+    // A ticked number opens its wheel at once; a ticked box left her keys elsewhere, and what she typed went nowhere.
+    [Fact]
+    public void A_ticked_box_takes_what_she_types_next()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp();
+        patient.Press($"{HealthProfileHealthEventsEventInfo.HOSPITALIZATION_SECTION_ID}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_hospital_name/ParamToggle").Type("St Mary's").Settle();
+
+        var hospital = Popup
+            .SubSections.OfType<HealthProfileHealthEventsDetailSubSection>()
+            .SelectMany(view => view.ParamWidgets)
+            .First(row => row.ParamInfo.ID == "health_event_hospital_name");
+        Assert.Equal("St Mary's", hospital.ParamInfo.ValueAsString);
+    }
+
     [Fact]
     public void The_asthma_flare_asks_what_else_set_it_off_only_when_something_else_is_ticked()
     {
