@@ -54,8 +54,11 @@ public class HealthProfileMenuJourneys
         Assert.True(saved.Date < Clock.Today);
         Assert.EndsWith($" {LocalFormat.FullDate(saved)})", Menu.LabelMenuTitle.PlainText);
 
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo().Done();
-        patient.SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
+        // A change on the open page is today's, before Done sends it.
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo();
+        Assert.EndsWith($" {LocalFormat.FullDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
+        patient.Screenshot("profile_title_after_a_change");
+        patient.Done().SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
         Assert.EndsWith($" {LocalFormat.FullDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
     }
 
