@@ -225,6 +225,10 @@ public class GazeShiftingJourneys
         patient
             .Sees(explanation.GetLineByAttributeTag("head_first")!.CleanLineText, within: 2)
             .Screenshot("gs_head_first");
+        // At 4:3, where there is least room, the reminder stands clear of the score and the clock beside it.
+        var words = Explanation.ExplanationText.Instance!.Frame.WorldRect;
+        foreach (var beside in new[] { "ScoreBox", "Timer" })
+            Assert.False(words.Overlaps(patient.Find<SceneObject>(beside).WorldRect), $"The reminder covers {beside}");
 
         // Her eyes come to the target, then her head: the reminder goes.
         patient.ShiftGazeThenHead(tracker);
