@@ -18,7 +18,13 @@ public class GazeShiftingJourneys
         patient.PassVestibularWarnings();
         patient.NextWhenReady();
         patient.AtScreen("Toggle_Cat_3", "gs_cat_choice").Press("Toggle_Cat_3").Press("Toggle_Cat_4");
-        patient.Settle().Screenshot("gs_cats_chosen").PickCats();
+        // A chosen cat's card is framed, as a chosen answer is elsewhere, besides its tick.
+        patient
+            .Settle()
+            .Sees("Toggle_Cat_3/On/Frame")
+            .Sees("Toggle_Cat_4/On/Frame")
+            .DoesNotSee("Toggle_Cat_1/On/Frame");
+        patient.Screenshot("gs_cats_chosen").PickCats();
         patient.AtScreen("Answer_Sitting").NextWhenReady();
 
         // The demonstration: each step holds Next back until it has played.
