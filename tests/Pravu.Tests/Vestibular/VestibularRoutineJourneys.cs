@@ -54,11 +54,14 @@ public class VestibularRoutineJourneys
         patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
         patient.DoesNotSee("vor_warning_blink_title");
 
-        // Each choice of her menu leads to its screen and back to the menu.
-        patient
-            .Press("VestibularSetupMenu/ScreenSizeRow")
-            .SetVestibularScreenSize(1, tens: 0)
-            .Press("VOR_ScreenSize/DoneButton");
+        // Each choice of her menu leads to its screen and back to the menu. Its Done carries a tick, where the first
+        // time's Next carried the arrow of every Next.
+        patient.Press("VestibularSetupMenu/ScreenSizeRow").SetVestibularScreenSize(1, tens: 0);
+        Assert.Equal(
+            "icon:Check",
+            patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").Child<Image>("Icon").Sprite?.Name
+        );
+        patient.Press("VOR_ScreenSize/DoneButton");
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Sees("15 " + Texts.Get("vestibular_setup_unit_inches"));
         patient.Press("VestibularSetupMenu/VolumeRow").AtScreen("RoutineNextButton");
         Assert.Contains($"<b>{Texts.Get("vestibular_setup_done")}</b>", PlayingLine);
@@ -209,6 +212,10 @@ public class VestibularRoutineJourneys
         );
         patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Left");
         patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
+        Assert.Equal(
+            "icon:ArrowRight",
+            patient.Find<ButtonPanel>("VOR_ScreenSize/DoneButton").Child<Image>("Icon").Sprite?.Name
+        );
 
         // Back from the screen size goes to the question she answered, which knows that no tracker is there.
         patient.Press("VORBackButton").AtScreen("EyeTrackerConnectionUI/Button_Left");

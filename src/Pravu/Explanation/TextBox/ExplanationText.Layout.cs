@@ -7,7 +7,6 @@ namespace Pravu.Explanation;
 public sealed partial class ExplanationText
 {
     private const float LineBuffer = 25;
-    private const float BannerPadding = 10;
 
     private TextBoxConfig _layout = TextBoxConfig.TextBoxSettings[TextConfigurationID.EMPTY];
 
@@ -142,7 +141,7 @@ public sealed partial class ExplanationText
         var fromTop = _layout is { Background: TextBoxBackground.Card, CentersText: false };
         var (top, room) = (_layout.TextPosition.Y, _layout.Size.Y + _layout.TextPosition.Y - FootHeight - LineBuffer);
         if (_layout.Background != TextBoxBackground.Card)
-            (top, room) = (-BannerPadding, _layout.Size.Y - 2 * BannerPadding);
+            (top, room) = (-_layout.BannerPadding, _layout.Size.Y - 2 * _layout.BannerPadding);
         else if (CurrentConfiguration == TextConfigurationID.VVAS)
             room = 190;
 

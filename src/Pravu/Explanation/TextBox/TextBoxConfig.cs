@@ -41,7 +41,14 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
             // Clear of the top edge and of Rest at the top right; the narrow one, centred, also of a game's timer at the
             // top left.
             [VOR] = new(VORBanner, new(-120, 420), new(1000, 190)) { TextWidth = 940, FontSize = 34 },
-            [VOR_SMALL] = new(VORBanner, new(0, 420), new(830, 150)) { TextWidth = 770, FontSize = 32 },
+            // Clear of the score under Rest at 4:3 too, and of a target at the top of the game; a text of three lines
+            // keeps room at its top and foot.
+            [VOR_SMALL] = new(VORBanner, new(-20, 430), new(790, 170))
+            {
+                TextWidth = 730,
+                FontSize = 32,
+                BannerPadding = 20,
+            },
             [EXERCISE_PRE_TRACKING] = BlankAt(new(0, 290)),
             [TOP_THIRD] = s_ruledCard,
             [TOP_THIRD_ACT] = s_ruledCard,
@@ -66,6 +73,9 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
     public Vector2 TextPosition { get; init; }
 
     public float TextWidth { get; init; } = 1300;
+
+    /// <summary>Off a card, the room between the text and the banner's top and foot.</summary>
+    public float BannerPadding { get; init; } = 10;
     public float FontSize { get; init; } = Theme.HeadingText;
 
     /// <summary>On a card: in the middle, and not at the top.</summary>

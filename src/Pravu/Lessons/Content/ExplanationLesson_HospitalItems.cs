@@ -46,6 +46,14 @@ public sealed partial class ExplanationLesson_HospitalItems : ExplanationLesson
     private static UIElement StartCard => Hud.Get<UIElement>(StartCardName);
     private static ItemSearch Game => ItemSearch.Instance ?? Hud.Get<ItemSearch>(nameof(ItemSearch));
 
+    public override IEnumerable<Component?> PanelsOfItsOwn =>
+        [
+            Hud.Existing<ButtonPanel>(ChecklistButtonName),
+            Hud.Existing<ButtonPanel>(RestartLessonButtonName),
+            Hud.Existing<ButtonPanel>(ReplayGameButtonName),
+            Hud.Existing<UIElement>(StartCardName),
+        ];
+
     public void EnableButtons() => EnableButtons(true);
 
     public void DisableButtons() => EnableButtons(false);

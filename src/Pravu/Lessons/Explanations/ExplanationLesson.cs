@@ -19,6 +19,9 @@ public class ExplanationLesson : ExplanationBase
 
     public virtual KyvLessonData LessonData => _lessonData ??= new KyvLessonData();
 
+    /// <summary>The cards and buttons that this lesson shows beside its lines, which step aside while she rests.</summary>
+    public virtual IEnumerable<Component?> PanelsOfItsOwn => [];
+
     /// <summary>In the lesson scene its own title bar takes the name, so that no second bar lies over it.</summary>
     public virtual void OnLessonExplanationBegin()
     {

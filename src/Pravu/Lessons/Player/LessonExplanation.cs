@@ -81,7 +81,7 @@ public class LessonExplanation : LessonComponent
     }
 
     // The screens that a narration of the lesson scene may show over it, each as it was asked for.
-    private static IEnumerable<Component?> PanelsOfNarration() =>
+    private IEnumerable<Component?> PanelsOfNarration() =>
         [
             Hud.Existing<AnimationPanel>(),
             Hud.Existing<AnimationPanel>(BreathingAnimationPanel.TemplateName),
@@ -90,6 +90,9 @@ public class LessonExplanation : LessonComponent
             Hud.Existing<ButtonPanel>("RoutineNextButton"),
             Hud.Existing<ButtonPanel>(SkipButtonName),
             Hud.Existing<ButtonPanel>("EndLessonButton"),
+            Hud.Existing<ImagePanel>(),
+            Hud.Existing<ImagePanelDuo>(),
+            .. (Exp as ExplanationLesson)?.PanelsOfItsOwn ?? [],
         ];
 
     /// <summary>Left from the rest menu: the narration is passed over, and its own end ends this part.</summary>

@@ -118,7 +118,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
     protected override void OnExerciseExplanationBegin()
     {
-        // The narrow box sits centred between the game's timer and Rest in every shape.
+        // The narrow box sits between the game's timer and Rest, clear of the score under Rest, in every shape.
         TextConfiguration = TextConfigurationID.VOR_SMALL;
         base.OnExerciseExplanationBegin();
         MainGameplay.Init(SetupInfo, GameDataGS, SetPauseResumeEvents);

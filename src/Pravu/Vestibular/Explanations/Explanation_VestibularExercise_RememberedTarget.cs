@@ -151,7 +151,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         base.ApplyDialogSubstitutions();
         // Her practice's button is Next the first time and Done from her menu; the lines name the one she sees.
         foreach (var line in ExplanationLines)
-            line.LineText = line.LineText.Replace(RememberedTarget_MainGameplay.NextButtonPlaceholder, SetupNextLabel);
+            line.LineText = VestibularUtilities.NameTheNextButton(line.LineText, SetupNextLabel);
         RemoveLinesWithPredicate(line => s_otherDirections.Any(line.Has) && !line.Has("any_direction_prompt"));
     }
 

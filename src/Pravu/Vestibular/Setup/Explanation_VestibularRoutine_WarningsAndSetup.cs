@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Explanation;
+using Pravu.VestibularGames;
 
 namespace Pravu.Vestibular;
 
@@ -12,9 +13,6 @@ namespace Pravu.Vestibular;
 public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : ExplanationBase
 {
     public const string MenuTag = "VestibularSetupMenu";
-
-    /// <summary>In a line, the name of the button that goes on from it.</summary>
-    public const string NextButtonPlaceholder = "{NEXT}";
 
     public override string ExplanationName => "exp_vor_routine_warnings_and_setup";
     public override bool TracksData => false;
@@ -119,7 +117,7 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
     {
         var button = IsReturningUser ? DoneButtonText : NextButtonText;
         foreach (var line in ExplanationLines)
-            line.LineText = line.LineText.Replace(NextButtonPlaceholder, button);
+            line.LineText = VestibularUtilities.NameTheNextButton(line.LineText, button);
     }
 
     /// <summary>

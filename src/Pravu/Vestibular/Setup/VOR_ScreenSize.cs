@@ -34,9 +34,12 @@ public sealed class VOR_ScreenSize : UIElement
             ? size
             : PrevScreenSize;
 
+    /// <summary>Next carries the arrow that every Next of the set-up has; Done, from her menu, the tick.</summary>
     public void BringIn(string doneButtonLabelText)
     {
         DoneButton.SetText(doneButtonLabelText);
+        var goesOn = doneButtonLabelText == Texts.Get("vestibular_setup_next");
+        DoneButton.Child<Image>("Icon").Sprite = Sprite.Load("icon:" + (goesOn ? "ArrowRight" : "Check"));
         Show(true);
         AllowDoneForSize();
     }

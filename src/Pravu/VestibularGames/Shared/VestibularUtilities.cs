@@ -17,7 +17,14 @@ public static class VestibularUtilities
         [VestibularPositions.StandingSoftSureface] = "Standing - On a Soft Surface",
     };
 
+    /// <summary>Stands in a line for the label of the button that goes on from it, which the line names as she sees it.</summary>
+    public const string NextButtonPlaceholder = "{NEXT}";
+
     public static IReadOnlyCollection<string> PositionStrings => s_positions.Values;
+
+    /// <summary>The line's words with the button that goes on from it named by its label.</summary>
+    public static string NameTheNextButton(string words, string buttonLabel) =>
+        words.Replace(NextButtonPlaceholder, buttonLabel);
 
     public static string GetVestibularPositionString(VestibularPositions position) =>
         s_positions.GetValueOrDefault(position, "Position is not in enum case statement");

@@ -161,4 +161,34 @@ public class HospitalItemsLessonJourneys
             )
         );
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Resting_on_a_picture_line_and_in_the_end_menu_puts_the_lessons_own_card_and_buttons_aside(
+        bool spanish,
+        bool wide
+    )
+    {
+        using var patient = spanish ? Patient.SignIn("rosa", p => p.PreferSpanish()) : Patient.SignIn("rosa");
+        patient.Resize(wide).StartLessons("lesson_hospital_items").Reaches("lesson_hospital_items");
+        patient.Sees("ChecklistButton", within: 40).Wait(1);
+        RestsAndComesBack(patient, "ChecklistButton", $"hospital-lesson-rest-{spanish}-{wide}");
+
+        for (var line = 0; line < 5; line++)
+            patient.Press("RoutineNextButton", within: 40);
+        patient.Press("RoutineNextButton").Wait(2).Press("TutorialButtonX").Wait(0.5f);
+        patient.Press("ButtonPause").Press("QuitButton").Press("ExitGameDialog/Button_Right");
+        patient.Sees("ReplayGameButton", within: 20).Wait(1);
+        RestsAndComesBack(patient, "ReplayGameButton", $"hospital-end-menu-rest-{spanish}-{wide}");
+        patient.Sees("RestartLessonButton").Sees("ChecklistButton").Sees("RoutineNextButton");
+    }
+
+    // Under the rest menu nothing of the lesson stands over the card; Resume brings it back as it was.
+    private static void RestsAndComesBack(Patient patient, string lessonButton, string screenshot)
+    {
+        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Screenshot(screenshot);
+        patient.DoesNotSee(lessonButton).DoesNotSee("ChecklistButton").DoesNotSee("ImagePanel/Panel/Image");
+        patient.Press("LessonRestButton_Resume").Sees(lessonButton, within: 2);
+    }
 }

@@ -128,8 +128,8 @@ public class is_ItemJourneys
             {
                 ("kitchen", "ButtonKitchen", "is_MenuBar"),
                 ("id_card", "BG_Kitchen/id_card", "BG_Kitchen/pill_bottle"),
-                ("take_it", "ButtonTakeIt", ""),
-                ("inventory", "ButtonInventory", ""),
+                ("take_it", "ButtonTakeIt", "ItemDialogLayer/id_card"),
+                ("inventory", "ButtonInventory", "is_MenuBar"),
                 ("details", "Scroll View/id_card", "Header"),
                 ("remove_from_inventory", "ItemSubmenu/Button_Right", "ItemSubmenu/Card"),
                 ("inventory_back_button", "BackButton", "EmptyBag"),

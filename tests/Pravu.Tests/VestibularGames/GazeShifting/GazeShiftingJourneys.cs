@@ -18,7 +18,13 @@ public class GazeShiftingJourneys
         patient.PassVestibularWarnings();
         patient.NextWhenReady();
         patient.AtScreen("Toggle_Cat_3", "gs_cat_choice").Press("Toggle_Cat_3").Press("Toggle_Cat_4");
-        patient.Settle().Screenshot("gs_cats_chosen").PickCats();
+        // A chosen cat's card is framed, as a chosen answer is elsewhere, besides its tick.
+        patient
+            .Settle()
+            .Sees("Toggle_Cat_3/On/Frame")
+            .Sees("Toggle_Cat_4/On/Frame")
+            .DoesNotSee("Toggle_Cat_1/On/Frame");
+        patient.Screenshot("gs_cats_chosen").PickCats();
         patient.AtScreen("Answer_Sitting").NextWhenReady();
 
         // The demonstration: each step holds Next back until it has played.
@@ -225,6 +231,10 @@ public class GazeShiftingJourneys
         patient
             .Sees(explanation.GetLineByAttributeTag("head_first")!.CleanLineText, within: 2)
             .Screenshot("gs_head_first");
+        // At 4:3, where there is least room, the reminder stands clear of the score and the clock beside it.
+        var words = Explanation.ExplanationText.Instance!.Frame.WorldRect;
+        foreach (var beside in new[] { "ScoreBox", "Timer" })
+            Assert.False(words.Overlaps(patient.Find<SceneObject>(beside).WorldRect), $"The reminder covers {beside}");
 
         // Her eyes come to the target, then her head: the reminder goes.
         patient.ShiftGazeThenHead(tracker);

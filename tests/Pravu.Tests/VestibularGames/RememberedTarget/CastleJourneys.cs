@@ -53,12 +53,10 @@ public class CastleJourneys
 
     /// <summary>What the game says at a step, in the patient's language.</summary>
     private static string Line(string tag, string script = RememberedTarget_SFX.AUX_EXPLANATION_NAME) =>
-        ParamsLoader
-            .Instance.GetExplanationLineByTag(script, tag)!
-            .CleanLineText.Replace(
-                RememberedTarget_MainGameplay.NextButtonPlaceholder,
-                Texts.Get("vestibular_setup_next")
-            );
+        VestibularUtilities.NameTheNextButton(
+            ParamsLoader.Instance.GetExplanationLineByTag(script, tag)!.CleanLineText,
+            Texts.Get("vestibular_setup_next")
+        );
 
     private sealed class Pointer : IMousePointer
     {

@@ -24,6 +24,13 @@ public sealed partial class is_Tutorial
         PlaceRightOfTheArrow(Child("TargetCenterSmall"), kitchen.Object.WorldRect.Center.X, BarFoot(attempt));
         yield return DisplayUntilClick("click_kitchen", "TargetCenterSmall", kitchen, s_underTheBar, true);
         yield return Wait.For(ClickIDCardStep());
+        yield return Wait.Frame;
+        var dialog = attempt.ItemDialogLayer;
+        PlaceLeftOfTheArrow(
+            "TargetRightSmall",
+            UnderTheCardAndItsItem(dialog),
+            dialog.DialogPanel.Child<ButtonPanel>(is_ItemDialogPanel.TakeButtonName)
+        );
         yield return DisplayUntilClick(
             "click_take_it",
             "TargetRightSmall",
@@ -31,6 +38,11 @@ public sealed partial class is_Tutorial
             is_ItemDialogPanel.TakeButtonName,
             Vector2.Zero,
             true
+        );
+        PlaceLeftOfTheArrow(
+            "TargetSmallCenterLeft",
+            BarFoot(attempt),
+            attempt.MenuBar.Child<ButtonPanel>("ButtonInventory")
         );
         yield return DisplayUntilClick(
             "click_inventory",
@@ -113,14 +125,23 @@ public sealed partial class is_Tutorial
 
     private static float BarFoot(is_Attempt attempt) => attempt.MenuBar.Object.WorldRect.Bottom;
 
-    // The arrow lies below the control and to its right: the message stands just under what holds the control, its
-    // right edge at the arrow's tip, so that both lead the eye to the control. Within the window, it gives up width
-    // on the left, not height at the foot, where it once stood at the window's edge.
+    // The item seen up close reaches lower than its card at the left, where the message may stand.
+    private static float UnderTheCardAndItsItem(is_ItemDialogLayer dialog) =>
+        MathF.Min(
+            dialog.DialogPanel.Object.Find("ItemCard")!.WorldRect.Bottom,
+            dialog.Object.Find(is_ItemDialogLayer.TargetRectName)!.WorldRect.Bottom
+        );
+
+    // The arrow lies below the control: the message stands just under what holds the control and to the arrow's left,
+    // its right edge at the arrow's tip, or at its tail where the arrow lies to the left, so that both lead the eye to
+    // the control. Within the window, it gives up width on the left, not height at the foot, where it once stood at
+    // the window's edge.
     private void PlaceLeftOfTheArrow(string placeName, float under, ButtonPanel control)
     {
         var place = Child(placeName);
         var size = s_places.First(p => p.Name == placeName);
-        var right = control.Object.WorldRect.Center.X;
+        var tip = control.Object.WorldRect.Center;
+        var right = is_TutorialArrow.SideOf(tip).X > 0 ? tip.X : tip.X - is_TutorialArrow.Reach - Theme.Gap;
         var left = MathF.Max(right - size.Width, Theme.Gap - Screen.CanvasSize.X / 2);
         place.Size = new(right - left, size.Height);
         place.AnchoredPosition = new((left + right) / 2, under - Theme.Gap - size.Height / 2);

@@ -29,11 +29,17 @@ public sealed partial class is_TutorialArrow : UIElement
     {
         var point = target.Object.WorldRect.Center + new Vector2(offsetX, offsetY);
         Object.Position = new Vector3(point, Object.Position.Z);
-        var canvas = Screen.CanvasSize;
-        _side = new(point.X > canvas.X / 2 - EdgeRoom ? -1 : 1, point.Y < EdgeRoom - canvas.Y / 2 ? 1 : -1);
+        _side = SideOf(point);
         ArrowMover.LocalScale = new Vector3(_side, 1);
         Display(true);
         BounceLoop.Toggle(true);
+    }
+
+    /// <summary>Which way from its tip the arrow lies when it points here: 1 for right or up, -1 for left or down.</summary>
+    public static Vector2 SideOf(Vector2 point)
+    {
+        var canvas = Screen.CanvasSize;
+        return new(point.X > canvas.X / 2 - EdgeRoom ? -1 : 1, point.Y < EdgeRoom - canvas.Y / 2 ? 1 : -1);
     }
 
     public void StopPointing()

@@ -23,7 +23,7 @@ public sealed partial class GazeShifting_CatSelection
             "On",
             new Node("Frame")
                 .Fill()
-                .Painted(Theme.PrimaryWash.WithAlpha(0), Theme.CardShape.Bordered(6, Theme.Primary)),
+                .Painted(Theme.PrimaryWash, Theme.CardShape.Bordered(6, Theme.Primary)),
             Kit.Badge("Tick", "CheckBold", Theme.Primary, 66).Pin(new(1, 1), 16, 16)
         )
             .Fill()

@@ -15,9 +15,6 @@ public sealed partial class RememberedTarget_MainGameplay
         Turn,
     }
 
-    /// <summary>Stands in a line for the label of the routine's Next button, which reads Done from her menu.</summary>
-    public const string NextButtonPlaceholder = "{NEXT}";
-
     /// <summary>The game's own line stays up until her first Ready, or her eyes first close.</summary>
     private bool _gameLineUp;
 
@@ -32,7 +29,7 @@ public sealed partial class RememberedTarget_MainGameplay
         if (GameSFX.GetAuxVoiceoverLine(tag, HeadTrackingMode) is not { } line)
             return;
         PracticeStepLine = line;
-        var words = line.CleanLineText.Replace(NextButtonPlaceholder, NextButton.ButtonText.Text);
+        var words = VestibularUtilities.NameTheNextButton(line.CleanLineText, NextButton.ButtonText.Text);
         text.SetText(words);
         text.FadeTextExplanation(1, 0);
         text.FadeExplanationTo(1, 0.3f);

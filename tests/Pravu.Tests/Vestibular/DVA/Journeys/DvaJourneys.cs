@@ -133,6 +133,26 @@ public sealed class DvaJourneys
         Assert.Equal(given, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
     }
 
+    // On a laptop's screen the distance line runs to three lines in Spanish at 4:3, its longest.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_distance_card_stands_under_the_rule_of_its_question_and_inside_the_words_card(
+        bool spanish,
+        bool wide
+    )
+    {
+        using var patient = DvaRoad.SignInVera(diagonalInches: 15.6f, width: 1200, height: 900, spanish);
+        patient.Resize(wide).StartTheAcuityTest().GivesTheScreenSize().Press("Button_Right", within: 30);
+        patient.Sees("DVA_DistanceFromScreen/DoneButton", within: 30).Wait(1);
+        patient.Screenshot($"dva_distance_entry_{(spanish ? "es" : "en")}_{(wide ? "wide" : "4-3")}");
+
+        var card = patient.Find<SceneObject>(nameof(DVA_DistanceFromScreen)).WorldRect;
+        var words = Explanation.ExplanationText.Instance!;
+        Assert.InRange(card.Top, words.Frame.WorldRect.Bottom, words.RoomBelowText.Top - Theme.Gap);
+        Assert.InRange(card.Bottom, words.Frame.WorldRect.Bottom + Theme.Gap, card.Top);
+    }
+
     [Fact]
     public void Skipped_at_the_screen_size_the_test_is_sent_as_skipped_and_her_results_say_so()
     {

@@ -35,13 +35,15 @@ internal static partial class DvaRoad
         });
 
     /// <summary>Vera, whose tasks hold the vestibular routine "Steady eyes" and the acuity test.</summary>
-    public static Patient SignInVera(float diagonalInches, int width, int height) =>
+    public static Patient SignInVera(float diagonalInches, int width, int height, bool spanish = false) =>
         Patient.SignIn(
             "vera",
             prepare: patient =>
             {
                 SimulatedDisplay.Install(new(width, height), diagonalInches);
                 patient.Portal.EditProfile("vera", profile => profile.Flags["show_tests"] = "1");
+                if (spanish)
+                    patient.PreferSpanish();
             }
         );
 
