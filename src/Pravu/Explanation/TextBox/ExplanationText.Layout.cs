@@ -25,9 +25,17 @@ public sealed partial class ExplanationText
     /// <summary>It is a banner along the foot of the screen, where buttons would otherwise go.</summary>
     public bool IsAtFoot => _layout.Background != TextBoxBackground.Card && _layout.BannerPosition.Y < -300;
 
-    /// <summary>Whether, at the foot, it lies across the width from <paramref name="left"/> to <paramref name="right"/>.</summary>
+    /// <summary>
+    /// Whether a banner that is showing at the foot lies across the width from <paramref name="left"/> to
+    /// <paramref name="right"/> on the canvas.
+    /// </summary>
+    /// <remarks>
+    /// A hidden box keeps the layout of its last line, so the layout alone would lift a button over a banner that has
+    /// gone: the results after a test's caption had their Next in the card, away from Back in the foot.
+    /// </remarks>
     public bool CoversFoot(float left, float right) =>
         IsAtFoot
+        && IsCurrentlyShowing
         && left < _layout.BannerPosition.X + _layout.Size.X / 2
         && right > _layout.BannerPosition.X - _layout.Size.X / 2;
 

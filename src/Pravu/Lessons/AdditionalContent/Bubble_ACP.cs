@@ -125,7 +125,43 @@ public partial class Bubble_ACP : Bubble_Base
         tips.PlayActiveTriggers(forcePlayAll: false);
         if (PopoversUI.IsRunningSequence)
             PauseTheChat();
+        Run(OfferTheTipLaterOncePassed(playing));
     }
+
+    /// <summary>
+    /// A tip that waits its turn behind another, as the chat's first, goes back to the next content line once newer
+    /// lines have passed its own. Shown then, above them, the next line took its room within a second, and it counted
+    /// as read.
+    /// </summary>
+    private Routine OfferTheTipLaterOncePassed(Conversation playing)
+    {
+        var tip = playing.IsQuiz ? TipOfQuiz : TipOfClass;
+        while (!IsDestroyed && !TipFramesIt() && WaitsItsTurn(tip))
+        {
+            if (NewerLinesHavePassedIt())
+            {
+                PopoverTriggerManager.Instance.RemoveActiveTrigger(tip);
+                if (playing.IsQuiz)
+                    (playing.popoverTriggerAdded_acp_quiz, playing.popoverTriggered_acp_quiz) = (false, false);
+                if (playing.IsClass)
+                    (playing.popoverTriggerAdded_acp_class, playing.popoverTriggered_acp_class) = (false, false);
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private static bool WaitsItsTurn(string tip) =>
+        PopoverTriggerManager.Instance.ActiveTriggers.Any(active =>
+            active.SequenceName == tip && active.PlayOnTriggerAdd
+        );
+
+    private bool NewerLinesHavePassedIt() =>
+        LessonRoutine.Instance?.ChatContent?.Children.LastOrDefault(item =>
+            item.Active && (item.Get<Bubble_Base>() ?? item.Find<Bubble_Base>()) is not null
+        )
+            is { } newest
+        && !Object.IsWithin(newest);
 
     /// <summary>The chat waits, with the lesson screen's button to go on, until she is back.</summary>
     protected static void PauseTheChat()

@@ -31,8 +31,8 @@ public sealed partial class LessonRoutine
             return;
         // The room given back stays under the lines as chat of its own, for the next lines to fill: the lines she
         // was reading stay where they are. Given back to the view alone, it brought the chat's first lines down into
-        // sight, until the next lines took them up again. A tip that waits its turn behind this one, of a line that
-        // newer lines have passed, stands above that line, and has the room there that the lines leave coming down.
+        // sight, until the next lines took them up again. A tip that waits its turn behind this one has the room that
+        // the lines leave coming down.
         if (wanted < _tipRoom && !PopoverTriggerManager.Instance.ActiveTriggers.Any(tip => tip.PlayOnTriggerAdd))
             LengthenTheChat(feed.Content, _tipRoom - wanted);
         _tipRoom = wanted;

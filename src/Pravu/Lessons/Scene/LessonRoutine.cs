@@ -118,8 +118,16 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
         yield return Wait.Frame;
         Run(CurrentLesson!.Begin(OnPhaseComplete));
         yield return Wait.Seconds(3.5f);
+        // Tinted white while the first room was still being painted, the window stood white around the part's banner.
+        yield return Wait.Until(() => !AwaitsItsFirstRoom());
         GetChild<Image>("Background")?.Color = Color.White;
     }
+
+    // A part becomes its lesson's current one only once its banner has gone.
+    private bool AwaitsItsFirstRoom() =>
+        CurrentLesson is { } lesson
+        && (lesson.CurrentPhase ?? lesson.ChildPhases.FirstOrDefault()) is LessonComponent { HasABackground: true }
+        && !ShowsAPaintedRoom();
 
     private void OnPhaseComplete()
     {

@@ -103,6 +103,30 @@ public class MotionSensitivityEndingJourneys
         Assert.Equal(("True", "Yes"), (Value(record, "ended_due_to_symptoms"), Value(record, "skipped_test")));
     }
 
+    // The movement's caption stands at the foot, and the box keeps its layout after it has gone: the results had their
+    // Next lifted into the card, away from Back and from where the pages after them have it.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Ended_during_a_movement_the_results_keep_Next_in_the_foot_beside_Back(bool spanish, bool wide)
+    {
+        using var patient = SignIn(spanish);
+        patient.Resize(wide).StartTheTest().Press(Next, within: 30).Answer(0);
+        patient.Sees($"{Large}/{ActionButton}", within: 30).Wait(3);
+        patient.Press(ExplanationTest_mMST.EndTestButtonName).Press(SkipTestConfirmation.YesButtonName);
+
+        var shots = $"mmst-ended-{(spanish ? "es" : "en")}-{(wide ? "wide" : "narrow")}";
+        patient.Sees("TestResultsScreen", within: 30).Wait(2).Settle().Screenshot(shots + "-results");
+        var onTheResults = NextButton;
+        patient.Press(Next).Sees("ActionTableScreen", within: 10).Sees("PrevButton").Wait(2).Settle();
+        patient.Screenshot(shots + "-next-steps");
+
+        var back = Hud.Get<ButtonPanel>("PrevButton").Object.WorldRect;
+        Assert.Equal((back.Center.Y, back.Center.Y), (onTheResults.Center.Y, NextButton.Center.Y));
+    }
+
+    private static Rect NextButton => Hud.Get<ButtonPanel>(Next).Object.WorldRect;
+
     [Fact]
     public void A_rating_at_the_baseline_shows_no_seconds_but_keeps_them_for_a_correction()
     {

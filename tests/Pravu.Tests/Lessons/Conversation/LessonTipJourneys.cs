@@ -11,12 +11,14 @@ namespace Pravu.Tests;
 public class LessonTipJourneys
 {
     private const string GettingUp = "conversation_acp_important_fact_prototype";
+    private const string SaferHome = "conversation_acp_more_updates_prototype";
+    private const string ContentTip = "lesson_acp_button_popup_class_message_0";
     private const string QuizIntro = "lesson_intro_quiz_popup_message_0";
 
     [Fact]
     public void A_class_shows_how_to_read_along_then_what_a_content_button_does()
     {
-        using var patient = Patient.SignIn("pia").OpenLessons(GettingUp);
+        using var patient = Patient.SignIn("pia").OpenLessons(GettingUp, SaferHome);
         patient.Reaches(GettingUp).Sees("lesson_intro_class_popup_message_0", within: 60);
         patient.Wait(0.6f).Screenshot("lesson_tip_intro_class");
         Assert.False(PopoversUI.IsRunningSequence);
@@ -26,8 +28,13 @@ public class LessonTipJourneys
         var lines = chat.Children.Count;
         WhileHerLinesStayInSight(patient, 30, () => !PopoverShows("lesson_intro_class_popup_message_0"));
         Assert.True(chat.Children.Count > lines, "The tip went before the chat went on");
-        WhileHerLinesStayInSight(patient, 30, () => PopoverShows("lesson_acp_button_popup_class_message_0"));
-        patient.Wait(0.6f).Screenshot("lesson_tip_content_button");
+
+        // Newer lines have passed the content line meanwhile: its tip waits for the next talk's, and stays to be read.
+        WhileHerLinesStayInSight(patient, 90, () => PopoverShows(ContentTip));
+        Assert.Equal(SaferHome, Conversation.CurrentConversation?.InternalName);
+        Assert.Equal("below", TipBesideItsTarget().Side);
+        Assert.True(patient.Wait(5).CanSee(ContentTip), "The content button's tip went before she could read it");
+        patient.Screenshot("lesson_tip_content_button");
         patient.Press(Bubble_ACP.ContentButtonTemplate).Sees("DoneButton", within: 5);
     }
 
@@ -63,7 +70,6 @@ public class LessonTipJourneys
     [Fact]
     public void A_content_buttons_tip_goes_along_with_its_button_as_the_chat_scrolls_and_never_jumps_aside()
     {
-        const string ContentTip = "lesson_acp_button_popup_class_message_0";
         using var patient = LessonRoad.SignIn().StartLessons(LessonRoad.KneeConversation);
         patient.Reaches(LessonRoad.KneeConversation).WaitUntil(() => PopoverShows(ContentTip), 240, "the tip");
         // It hangs under its line, which the chat scrolls up to make room: over the line before, it hid its words.

@@ -1,5 +1,6 @@
 using System.Threading;
 using Pravu.Core;
+using Pravu.Explanation;
 using Pravu.Lessons;
 using Pravu.Workbench;
 
@@ -80,6 +81,22 @@ public class LessonSceneJourneys
         Assert.False(Waits(), "The waiting look stayed over the painted room");
     }
 
+    [Fact]
+    public void The_first_part_s_banner_and_waiting_look_stand_on_the_pale_ground_until_its_room_is_painted()
+    {
+        using var kitchen = new ManualResetEventSlim();
+        using var patient = Patient.SignIn("pia");
+        PaintsSlowly(kitchen);
+        patient.OpenLessons(Checklist);
+        patient.WaitUntil(NeverBare(() => IntroBanner.IsShowing), 30, "the part's banner");
+        patient.WaitUntil(NeverBare(() => !IntroBanner.IsDisplaying && Waits()), 30, "the waiting look").Wait(2);
+        Assert.NotEqual(Color.White, Ground());
+
+        kitchen.Set();
+        patient.WaitUntil(NeverBare(RoomShows), 120, "the kitchen");
+        patient.WaitUntil(() => Ground() == Color.White, 10, "the white ground under the room");
+    }
+
     private const string Talk = "conversation_line_height_prototype";
     private const string Checklist = "checklist_prototype_radiobuttons";
 
@@ -102,6 +119,16 @@ public class LessonSceneJourneys
             Assert.True(RoomShows() || Waits(), "Between the parts the window stood empty");
             return condition();
         };
+
+    /// <summary>The condition, on frames where the ground is white only under a painted room.</summary>
+    private static Func<bool> NeverBare(Func<bool> condition) =>
+        () =>
+        {
+            Assert.True(RoomShows() || Ground() != Color.White, "The window stood white before the room was painted");
+            return condition();
+        };
+
+    private static Color? Ground() => LessonRoutine.Instance?.Find<Image>("Background")?.Color;
 
     private static Image? Room() => LessonRoutine.Instance?.Find<Image>("Background_Image");
 
