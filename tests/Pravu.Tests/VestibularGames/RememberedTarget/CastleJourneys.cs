@@ -224,6 +224,20 @@ public class CastleJourneys
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
         // She went on at the distance offered, without turning the wheel: it is hers for the next time.
         Assert.Equal("30", keys["vestibular_prefs_setup_screen_distance"]);
+
+        // Played again the same day, her menu offers the castle that she chose, and the game builds it.
+        patient.OpenRoutines().Press($"RoutineSubPage/{Routine} Button/ActivityToggle");
+        patient.Press("RoutineSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("LoadingScreen_ExerciseRoutine/ContinueButton", within: 60);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        Assert.Equal(
+            Texts.Get("remembered_target_castle_name_g2"),
+            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusCastle").Text
+        );
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        Assert.Equal("g2", Game.Castle!.CastleID);
     }
 
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
@@ -355,10 +369,11 @@ public class CastleJourneys
         using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
-        // Her menu remembers how far she sat last time.
+        // Her menu remembers how far she sat last time, and the castle she played.
+        var menu = Hud.Get<RememberedTargetConfigMenu>();
         Assert.Equal(
-            "34 " + Texts.Get("vestibular_setup_unit_inches"),
-            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusScreenDistance").Text
+            ("34 " + Texts.Get("vestibular_setup_unit_inches"), Texts.Get("remembered_target_castle_name_g3")),
+            (menu.Child<RichText>("StatusScreenDistance").Text, menu.Child<RichText>("StatusCastle").Text)
         );
         patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
 
