@@ -375,7 +375,14 @@ public class CastleJourneys
             ("34 " + Texts.Get("vestibular_setup_unit_inches"), Texts.Get("remembered_target_castle_name_g3")),
             (menu.Child<RichText>("StatusScreenDistance").Text, menu.Child<RichText>("StatusCastle").Text)
         );
-        patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
+        patient.Settle().Screenshot("castle_config_menu");
+        // Her menu keeps a gap from the words above it and from Next below, which stands under its corner.
+        var card = patient.Find<SceneObject>("RememberedTargetConfigMenu").WorldRect;
+        var words = Explanation.ExplanationText.Instance!.Frame.WorldRect;
+        var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
+        Assert.True(words.Bottom - card.Top >= Theme.Gap, $"{words.Bottom - card.Top:0} under the words");
+        Assert.True(card.Bottom - next.Top >= Theme.Gap, $"{card.Bottom - next.Top:0} over Next");
+        patient.Press("RememberedTargetConfigMenu/ButtonCastle");
 
         // A returning player sees which castle she played last, chooses another from her menu, and comes back to it.
         patient.Sees("remembered_target_castle_name_g5");

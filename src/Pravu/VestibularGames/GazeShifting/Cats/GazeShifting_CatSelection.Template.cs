@@ -21,9 +21,7 @@ public sealed partial class GazeShifting_CatSelection
     {
         var chosen = new Node(
             "On",
-            new Node("Frame")
-                .Fill()
-                .Painted(Theme.PrimaryWash, Theme.CardShape.Bordered(6, Theme.Primary)),
+            new Node("Frame").Fill().Painted(Theme.PrimaryWash, Theme.CardShape.Bordered(6, Theme.Primary)),
             Kit.Badge("Tick", "CheckBold", Theme.Primary, 66).Pin(new(1, 1), 16, 16)
         )
             .Fill()
