@@ -19,6 +19,7 @@ internal sealed partial class PdfWriter : IDisposable
     private readonly SKDocument document;
     private SKCanvas page;
     private float y = Margin;
+    private int pages = 1;
 
     public PdfWriter(string title, string subtitle)
     {
@@ -28,6 +29,9 @@ internal sealed partial class PdfWriter : IDisposable
         Paragraph(subtitle);
         Rule();
     }
+
+    /// <summary>Where the next line goes: the page, counted from 1, and how far down it.</summary>
+    internal (int Page, float Y) Position => (pages, y);
 
     public void Heading(string text)
     {
@@ -49,8 +53,9 @@ internal sealed partial class PdfWriter : IDisposable
     /// <summary>A point of a list, whose lines after the first start under its text rather than under the bullet.</summary>
     public void Bullet(string text, float indent = 0)
     {
-        // The bullet goes first, on the page where the text's first line will be.
-        MakeRoom(BodySize * LineSpacing);
+        // The bullet goes first, on the page where all the text's lines will be: a point split between two pages left
+        // its last word alone at the top of the next.
+        MakeRoom(HeightOf(text, indent + 12));
         using var font = new SKFont(Fonts.Regular, BodySize);
         using var paint = new SKPaint { Color = Ink };
         page.DrawText("•", Margin + indent, y + BodySize, SKTextAlign.Left, font, paint);
@@ -59,8 +64,9 @@ internal sealed partial class PdfWriter : IDisposable
 
     public void CheckBox(string text, bool ticked, float indent = 0)
     {
+        text = text == "" ? " " : text;
         y += 4;
-        MakeRoom(BodySize * LineSpacing);
+        MakeRoom(HeightOf(text, indent + 22));
         var box = SKRect.Create(Margin + indent, y + 2, 12, 12);
         using var pen = Pen(Accent, 1.3f);
         page.DrawRoundRect(box, 2, 2, pen);
@@ -69,7 +75,7 @@ internal sealed partial class PdfWriter : IDisposable
             page.DrawLine(box.Left + 3, box.MidY, box.Left + 5, box.Bottom - 3, pen);
             page.DrawLine(box.Left + 5, box.Bottom - 3, box.Right - 2.5f, box.Top + 3, pen);
         }
-        Paragraph(text == "" ? " " : text, indent + 22);
+        Paragraph(text, indent + 22);
     }
 
     public void Rule()
@@ -89,9 +95,9 @@ internal sealed partial class PdfWriter : IDisposable
 
     private void Write(string text, SKTypeface face, float size, SKColor color, float left)
     {
-        using var font = new SKFont(face, size) { LinearMetrics = true, Subpixel = true };
+        using var font = Font(face, size);
         using var paint = new SKPaint { Color = color };
-        foreach (var line in Plain(text).Split('\n').SelectMany(part => Wrap(part, font, Width - Margin - left)))
+        foreach (var line in Lines(text, font, left))
         {
             MakeRoom(size * LineSpacing);
             page.DrawText(line, left, y + size, SKTextAlign.Left, font, paint);
@@ -99,13 +105,27 @@ internal sealed partial class PdfWriter : IDisposable
         }
     }
 
+    private float HeightOf(string text, float indent)
+    {
+        using var font = Font(Fonts.Regular, BodySize);
+        return Lines(text, font, Margin + indent).Count * BodySize * LineSpacing;
+    }
+
+    private static SKFont Font(SKTypeface face, float size) =>
+        new(face, size) { LinearMetrics = true, Subpixel = true };
+
+    private static List<string> Lines(string text, SKFont font, float left) =>
+        [.. Plain(text).Split('\n').SelectMany(part => Wrap(part, font, Width - Margin - left))];
+
+    // A block taller than a page goes on over the next.
     private void MakeRoom(float height)
     {
+        height = Math.Min(height, Height - 2 * Margin);
         if (y + height <= Height - Margin)
             return;
         document.EndPage();
         page = document.BeginPage(Width, Height);
-        y = Margin;
+        (y, pages) = (Margin, pages + 1);
     }
 
     private static IEnumerable<string> Wrap(string text, SKFont font, float width)

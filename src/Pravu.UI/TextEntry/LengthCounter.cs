@@ -19,6 +19,21 @@ public sealed class LengthCounter : Component
             )
             .Spaced(8);
 
+    /// <summary>
+    /// Inside a one-line box of a form, at its right end: the box's text keeps clear of it, and it says only the count,
+    /// and that the box is full.
+    /// </summary>
+    public static Node InsideRight(float width) =>
+        Kit.Caption(nameof(LengthCounter))
+            .Aligned(TextAlignment.Right)
+            .Size(width, Theme.ButtonHeight)
+            .Pin(Anchor.Right, 20)
+            .PassesPointer()
+            .With<LengthCounter>(counter => counter.Brief = true);
+
+    /// <summary>In a few words, for the room inside a box. Its texts are those of the forms.</summary>
+    public bool Brief { get; set; }
+
     public bool IsFull => Field.IsFull || Field.CharacterLimit > 0 && Field.Length >= Field.CharacterLimit;
 
     // Read each frame, since the field's own listeners may be replaced by the screen that owns it.
@@ -35,7 +50,7 @@ public sealed class LengthCounter : Component
         _shown = (Field.Length, IsFull);
         var text = Get<RichText>()!;
         text.Text = Texts
-            .Get(IsFull ? "text_length_full" : "text_length_count")
+            .Get((IsFull ? "text_length_full" : "text_length_count") + (Brief ? "_brief" : ""))
             .Replace("{0}", _shown.Length.ToString())
             .Replace("{1}", Field.CharacterLimit.ToString());
         text.Color = IsFull ? Theme.Warning : Theme.MutedInk;

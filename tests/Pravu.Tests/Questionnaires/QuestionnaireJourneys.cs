@@ -377,6 +377,31 @@ public class QuestionnaireJourneys
         || Hud.Existing<MultipleChoiceQuestionnaire>()?.CurrentPage?.Showing == true
         || TestResultsScreen.Instance.Showing;
 
+    // Between two questionnaires the room stood bare a second, and about 4 s in the window under load, while the next
+    // was made ready: every frame from her last Next has her card, the waiting look or the next one's title.
+    [Fact]
+    public void From_one_questionnaire_to_the_next_she_always_sees_a_card_the_waiting_look_or_the_next_title()
+    {
+        using var patient = SignIn("dizziness_handicap_inventory", "confidence_scale_balance");
+        patient.StartQuestionnaires("dhi", "abc").NextUntil(Top).AnswerPages(12, 0).Press($"{Top}/Answer0");
+
+        var (bare, waited) = (0, 0);
+        var run = patient.RunFrame;
+        patient.RunFrame = () =>
+        {
+            run();
+            waited += DefaultLoadingScreen.Instance.Showing ? 1 : 0;
+            bare += CardWaitOrResults() || IntroBanner.IsShowing ? 0 : 1;
+        };
+        patient.Press(Next).Sees("test_confidence_scale_balance_copyright_message", within: 30);
+        patient.RunFrame = run;
+
+        Assert.InRange(bare, 0, 2);
+        Assert.True(waited > 10, $"The waiting look stood {waited} frames.");
+        Assert.False(DefaultLoadingScreen.Instance.Showing);
+        patient.Wait(0.6f).Screenshot("second-questionnaire-after-the-wait");
+    }
+
     [Theory]
     [InlineData("aes", "exp_test_asthma_exacerbation_survey", "aes", "Questionnaire", false)]
     [InlineData("ass", "exp_test_asthma_symptoms_survey", "ass", "Questionnaire", false)]

@@ -36,6 +36,8 @@ public sealed class FlexibleTextbox : FlexibleInputControlBase
             .Limited(MaxCharacters)
             .Build(Object)
             .Child<InputField>();
+        if (!isLarge && resultInfo.MaxCharactersCustom is not null)
+            ShowLength();
         SetPlaceholderText(resultInfo.LabelPlaceholder);
         SetText(resultInfo.ValueAsString);
         TextInputField.ValueChanged += text => onTextEntered(resultInfo.ValueAsString = text);
@@ -45,6 +47,18 @@ public sealed class FlexibleTextbox : FlexibleInputControlBase
         onTextEntered(resultInfo.ValueAsString);
         return this;
     }
+
+    // A short limit is met while she types, and typing that then went no further looked like a fault: the box says how
+    // much of it is used, and when it is full, at its right end, which its text leaves free.
+    private void ShowLength()
+    {
+        Find<LengthCounter>()?.Object.DestroyNow();
+        LengthCounter.InsideRight(CounterWidth).Build(Object);
+        TextInputField.TextComponent.Object.OffsetMax -= new Vector2(CounterWidth, 0);
+        TextInputField.Placeholder!.Object.OffsetMax -= new Vector2(CounterWidth, 0);
+    }
+
+    private const float CounterWidth = 170;
 
     public void SetPlaceholderText(string text) => TextInputField.Placeholder!.Text = text;
 

@@ -82,6 +82,15 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
             return;
         SetWidgetState(GetToggleState != UsesIDKToggle, setParamToggleState: false);
         RevealOpenedControl();
+        FocusOpenedBox();
+    }
+
+    // A tick that opens a wheel turns it at once; one that opened a box to type in left her keys elsewhere, and what
+    // she typed next went nowhere.
+    private void FocusOpenedBox()
+    {
+        if (ParamInfo.ParamActive && !UsesIDKToggle && InputControl is FlexibleTextbox box)
+            box.TextInputField.Focus();
     }
 
     /// <summary>

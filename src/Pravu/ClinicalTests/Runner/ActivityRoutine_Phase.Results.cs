@@ -114,6 +114,23 @@ public partial class ActivityRoutine_Phase
     private static void WaitForTheResultsAfter(ExplanationBase last) =>
         last.ExplanationInternalEndEvent += () => DefaultLoadingScreen.Instance.Show(true);
 
+    // Between two tests the room stood bare a second, and longer under load, while the next one was made ready. The look
+    // stands until the next one shows its title or its first words, or a tutorial before it its own.
+    private void WaitForTheNextTestAfter(ExplanationBase test) =>
+        test.ExplanationInternalEndEvent += () =>
+        {
+            DefaultLoadingScreen.Instance.Show(true);
+            Run(LiftTheWaitWhenTheNextShows());
+        };
+
+    private static Routine LiftTheWaitWhenTheNextShows()
+    {
+        static bool WordsShow() => ExplanationText.Instance?.IsCurrentlyShowing == true;
+        yield return Wait.While(WordsShow);
+        yield return Wait.Until(() => IntroBanner.IsShowing || WordsShow() || TestResultsScreen.Instance.Showing);
+        DefaultLoadingScreen.Instance.Show(false);
+    }
+
     /// <summary>Any area of the action table at high risk.</summary>
     protected virtual bool AnythingHighRisk => Hud.Existing<ActionTableScreen>()?.WasAnythingHighRisk == true;
 }

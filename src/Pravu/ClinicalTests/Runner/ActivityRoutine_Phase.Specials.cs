@@ -23,8 +23,13 @@ public partial class ActivityRoutine_Phase
     public Routine TransitionToNextActivity()
     {
         yield return Wait.While(() => Hud.Existing<ExplanationText>("MainExplanationText")?.IsVisible == true);
-        if (TestIndex == SeriesLength - 1 && CurrentActivity?.ExplanationTest is { } last)
-            WaitForTheResultsAfter(last);
+        if (CurrentActivity?.ExplanationTest is { } test)
+        {
+            if (TestIndex == SeriesLength - 1)
+                WaitForTheResultsAfter(test);
+            else
+                WaitForTheNextTestAfter(test);
+        }
         BeginCurrent(OnActivityComplete);
     }
 

@@ -19,7 +19,7 @@ public sealed class HealthProfileHealthEventsDetailInfo(
     public string SectionID { get; } = sectionID;
     public bool SectionActive { get; set; } = sectionActive;
     public bool SectionPermissionEnabled => sectionPermission();
-    public List<FlexibleParamInfoBase> ParamRows { get; } = paramRows.CloneRows();
+    public List<FlexibleParamInfoBase> ParamRows { get; } = BindSpells(paramRows.CloneRows());
     public Func<List<FlexibleParamInfoBase>, List<FlexibleParamInfoBase>>? SelectParamsToHide { get; } =
         selectParamsToHide;
     public DateTime LastUpdateTime { get; private set; } = Clock.Now;
@@ -56,6 +56,25 @@ public sealed class HealthProfileHealthEventsDetailInfo(
         {
             LastUpdateTime = LastUpdateTime,
         };
+
+    // A spell ends on or after the day it began: a stay that ended before it began would reach her care team as told.
+    private static List<FlexibleParamInfoBase> BindSpells(List<FlexibleParamInfoBase> rows)
+    {
+        foreach (var (first, last) in s_spells)
+            if (Date(rows, first) is { } start && Date(rows, last) is { } end)
+                (end.NotBefore, start.NotAfter) = (start, end);
+        return rows;
+    }
+
+    private static readonly (string First, string Last)[] s_spells =
+    [
+        ("health_event_illness_start_date", "health_event_illness_end_date"),
+        ("health_event_injury_start_date", "health_event_injury_end_date"),
+        ("health_event_hospital_admit_date", "health_event_hospital_discharge_date"),
+    ];
+
+    private static FlexibleParamInfoDate? Date(List<FlexibleParamInfoBase> rows, string id) =>
+        rows.Find(row => row.ID == id) as FlexibleParamInfoDate;
 
     private static bool HoldsAnAnswer(FlexibleParamInfoBase row) =>
         row

@@ -51,10 +51,6 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
     {
         ClonedProfileInfo = profileInfo.Clone();
         (OnSaveProfileInfo, OnExitPopup) = (onSaveProfileInfo, onExitPopup);
-        LabelMenuTitle.Text = string.Format(
-            GetVisibleParam("hp_health_profile_main_heading"),
-            LocalFormat.FullDate(profileInfo.LastEditDate)
-        );
         RefreshProfileSections();
         Display(true);
 
@@ -100,13 +96,23 @@ public sealed partial class HealthProfileMenu : HealthDiaryMenuBase
         ContentRect.Height = ProfileSections.Sum(section => section.SectionHeight);
         ContentLayoutGroup.Enabled = true;
         NoSectionsNote.Active = ProfileSections.Count == 0;
+        ShowTitle();
     }
+
+    // She reads the date as that of her last change: one that she has just made on the open page is today's, though
+    // Done sends it, and the profile as stored keeps its own date until then.
+    private void ShowTitle() =>
+        LabelMenuTitle.Text = string.Format(
+            GetVisibleParam("hp_health_profile_main_heading"),
+            LocalFormat.FullDate(ChangesMade ? Clock.Now : ClonedProfileInfo.LastEditDate)
+        );
 
     public void OnConfirmGeneralInfoEdits(HealthProfileInlineEditSectionInfoBase clonedSectionInfo)
     {
         // The view goes on editing its own copy, so the profile takes one of its own.
         if (clonedSectionInfo is HealthProfileGeneralInfoSectionInfo general)
             ClonedProfileInfo.GeneralInfoSection = general.Clone();
+        ShowTitle();
     }
 
     /// <summary>Runs the action once any unsaved general information is saved or let go.</summary>

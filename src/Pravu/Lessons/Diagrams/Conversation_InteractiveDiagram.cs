@@ -23,6 +23,9 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
 
     private Dictionary<string, bool>? _diagramChoices;
 
+    // Presses on a part while she could not answer yet, taken in turn once she can.
+    private readonly Queue<string> _heldPicks = [];
+
     public ConversationLine Line { get; private set; } = new("", "", "", 0);
 
     /// <summary>The reply that the next right pick, or the clock, plays: 0 at the start of each question.</summary>
@@ -72,6 +75,7 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     {
         Line = line;
         CurrentQuestion++;
+        ForgetHeldPicks();
         StartCountdown();
         (WaitingForButtonResponse, DiagramEnded) = (true, false);
         foreach (var choice in DiagramChoices.Keys)
@@ -129,6 +133,36 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         if (CorrectAnswersFadeAway)
             Run(WaitToDisableHighlight(choice));
         Record(choice, Diagram_Outcome.Lapse);
+    }
+
+    /// <summary>
+    /// A press on a part while the doctor still speaks, or while a reply is on its way, is kept and taken once she can
+    /// answer. Dropped, it left a patient who had pressed the kneecap while the last words were said to see the clock
+    /// give it to her, counted as missed. The part is lit at once, so that she sees her press taken.
+    /// </summary>
+    private void HoldAPressMadeWhileLocked()
+    {
+        if (!Pointer.WentDown || TakesPresses || DiagramEnded || Conversation.PausedForMenu)
+            return;
+        // Only a press that reached the picture: a tip or a popup over it keeps its own.
+        if (Pointer.Hovered is not { } hit || !hit.IsWithin(Object))
+            return;
+        var choice = DiagramButtons
+            .Where(button => button.Showing && button.Object.WorldRect.Contains(Pointer.Position))
+            .Select(button => ChoiceOf(button.Object))
+            .FirstOrDefault(DiagramChoices.GetValueOrDefault);
+        if (choice is null || _heldPicks.Contains(choice))
+            return;
+        _heldPicks.Enqueue(choice);
+        DisplayChoiceHighlights(choice, true);
+    }
+
+    // A kept press that the question ended before is no pick: its part goes dark again.
+    private void ForgetHeldPicks()
+    {
+        foreach (var choice in _heldPicks.Where(DiagramChoices.GetValueOrDefault))
+            DisplayChoiceHighlights(choice, false);
+        _heldPicks.Clear();
     }
 
     protected string? FirstMissedChoice() =>
@@ -190,6 +224,11 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        HoldAPressMadeWhileLocked();
+        if (DiagramEnded)
+            ForgetHeldPicks();
+        else if (TakesPresses && _heldPicks.TryDequeue(out var held))
+            ButtonResponse(held);
         // Her time runs only while a press of hers is taken: a line said late, as under load, would else use it up
         // and give her the part that she was about to press.
         if (Counter.TimerPaused == TakesPresses)

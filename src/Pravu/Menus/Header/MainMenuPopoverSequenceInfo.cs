@@ -19,6 +19,11 @@ public sealed class MainMenuPopoverSequenceInfo : PopoverSequenceInfo
             "check_nothing_selected",
             page => page.ActivityButtonHolder.CurrentActiveButton is null && !page.AnyActivitiesChecked
         );
+        // The first and the last page each come in two wordings, of which her rows choose one.
+        Check("check_care_team_mark_present", page => page.ShowsCareTeamMark);
+        Check("check_no_care_team_mark", page => !page.ShowsCareTeamMark);
+        Check("check_diary_task_present", page => page.ShowsDiaryTask);
+        Check("check_no_diary_task", page => !page.ShowsDiaryTask);
         Check("check_tests_button_present", page => page.Offers("TestButton"));
         Check("check_exercises_button_present", page => page.Offers("RoutineSelectButton"));
         Check("check_lessons_button_present", page => page.Offers("LessonsButton"));

@@ -16,6 +16,19 @@ public sealed partial class ActivitiesMenuPage
     public bool NonFolderActivityButtonPresent { get; private set; }
     public bool NonFolderActivityOrActionButtonPresent { get; private set; }
 
+    /// <summary>Whether a row bears the stethoscope of a task from the care team, of which the help speaks.</summary>
+    public bool ShowsCareTeamMark =>
+        ActivityButtonHolder.TopRows.OfType<ActivityTaskButton>().Any(row => row.ShowsCareTeamMark);
+
+    /// <summary>
+    /// Whether a row is a diary task, which opens from its own button in the details: Start plays only exercises,
+    /// tests and lessons, so the help that sends her to Start says so.
+    /// </summary>
+    public bool ShowsDiaryTask =>
+        ActivityButtonHolder.TopRows.Any(row =>
+            row.Object.Active && ActivityTypeHelper.KeyWord(row.ActivityInfo.ActivityType) == ""
+        );
+
     private static PopoverTriggerManager Help => PopoverTriggerManager.Instance;
 
     public override void OnActivityButtonScroll(ActivityButtonHolder holder)

@@ -49,6 +49,8 @@ public class ActivityTaskButton : ActivityBaseButton
         );
     }
 
+    public bool ShowsCareTeamMark => Child("VuqOverlay").Active;
+
     public virtual void ToggleCheckbox(bool toggle) => ActivityToggle.SetWithoutNotify(toggle && !IsSkipped);
 
     public virtual void ToggleSkip() => ToggleSkip(!IsSkipped);

@@ -59,6 +59,57 @@ public class HealthEventJourneys
         Assert.All(reported, value => Assert.Equal(record["h_hd_" + value.ParamName], value.ParamValue));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_stay_cannot_end_before_the_day_she_went_in_and_the_wheel_says_why(bool spanish, bool wide)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary();
+        patient.Resize(wide).Press("ButtonHealthEvent").Wait(1).CloseHelp();
+        patient.Press($"{HealthProfileHealthEventsEventInfo.HOSPITALIZATION_SECTION_ID}/SectionToggle").Wait(0.5f);
+        string Day(int day) => spanish ? $"{day}122026" : $"12{day}2026";
+        patient
+            .Press("health_event_hospital_admit_date/ParamToggle")
+            .SetNumber("health_event_hospital_admit_date", Day(28));
+
+        patient
+            .Press("health_event_hospital_discharge_date/ParamToggle")
+            .OpenWheel("health_event_hospital_discharge_date");
+        foreach (var digit in Day(20))
+            patient.Type(digit.ToString());
+        patient.Sees("spinner_date_before_start").Screenshot($"health_event_stay_backwards_{(spanish ? "es" : "en")}");
+        Assert.False(patient.CanPress("OKButton"));
+
+        // A turn of the day's wheel up to the 29th takes the refusal away.
+        for (var day = 20; day < 29; day++)
+            patient.Press($"SpinnerColumn{(spanish ? 0 : 1)}/ButtonUp");
+        patient.Press("OKButton").Wait(0.6f).Press("HealthEventPopup/DoneButton").Sees("hp_health_event_sent");
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(
+            ("12/28/2026", "12/29/2026"),
+            (
+                record["h_hd_health_event_1_hospitalization_date_admitted"],
+                record["h_hd_health_event_1_hospitalization_date_discharged"]
+            )
+        );
+    }
+
+    // A ticked number opens its wheel at once; a ticked box left her keys elsewhere, and what she typed went nowhere.
+    [Fact]
+    public void A_ticked_box_takes_what_she_types_next()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp();
+        patient.Press($"{HealthProfileHealthEventsEventInfo.HOSPITALIZATION_SECTION_ID}/SectionToggle").Wait(0.5f);
+        patient.Press("health_event_hospital_name/ParamToggle").Type("St Mary's").Settle();
+
+        var hospital = Popup
+            .SubSections.OfType<HealthProfileHealthEventsDetailSubSection>()
+            .SelectMany(view => view.ParamWidgets)
+            .First(row => row.ParamInfo.ID == "health_event_hospital_name");
+        Assert.Equal("St Mary's", hospital.ParamInfo.ValueAsString);
+    }
+
     [Fact]
     public void The_asthma_flare_asks_what_else_set_it_off_only_when_something_else_is_ticked()
     {

@@ -99,6 +99,38 @@ public class HealthEventRecordTests
         Assert.Null(fall.ProblemWith([Clock.Now.ToString("MM"), Clock.Now.ToString("dd"), Clock.Now.ToString("yyyy")]));
     }
 
+    // A stay that ended before it began reached the care team as she had turned the wheels.
+    [Fact]
+    public void A_spell_cannot_end_before_it_began_in_the_event_she_edits()
+    {
+        using var patient = DiaryRoad.SignIn();
+        var stored = new HealthProfileHealthEventsEventInfo(
+            Data(("health_event_1_ID", "1"), ("health_event_1_hospitalization_date_admitted", "12/28/2026")),
+            1
+        ).Clone();
+        var (admitted, discharged) = stored
+            .SectionHospitalization.ParamRows.OfType<FlexibleParamInfoDate>()
+            .ToList() switch
+        {
+            [var first, var last] => (first, last),
+            var rows => throw new InvalidOperationException($"{rows.Count} dates"),
+        };
+        string[] Wheels(string day) => ["12", day, "2026"];
+
+        Assert.Equal("spinner_date_before_start", discharged.ProblemWith(Wheels("20")));
+        Assert.Null(discharged.ProblemWith(Wheels("28")));
+        discharged.ParamActive = true;
+        discharged.ValueAsString = "12/30/2026";
+        Assert.Equal("spinner_date_after_end", admitted.ProblemWith(Wheels("31")));
+        Assert.Null(admitted.ProblemWith(Wheels("29")));
+
+        // Unanswered, the first day bounds nothing.
+        admitted.ParamActive = false;
+        Assert.Null(discharged.ProblemWith(Wheels("20")));
+        var illness = stored.SectionIllness.ParamRows.OfType<FlexibleParamInfoDate>().ToList();
+        Assert.Same(illness[0], illness[1].NotBefore);
+    }
+
     private static FlexibleVUQData Data(params (string Name, string Value)[] values) =>
         new(
             $"<rows>{string.Concat(values.Select(value => $"<row><datatype>h_hd_{value.Name}</datatype><data>{value.Value}</data></row>"))}</rows>"

@@ -54,8 +54,11 @@ public class HealthProfileMenuJourneys
         Assert.True(saved.Date < Clock.Today);
         Assert.EndsWith($" {LocalFormat.FullDate(saved)})", Menu.LabelMenuTitle.PlainText);
 
-        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo().Done();
-        patient.SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
+        // A change on the open page is today's, before Done sends it.
+        patient.EditGeneralInfo().SetNumber("hp_general_weight", "160").EditGeneralInfo();
+        Assert.EndsWith($" {LocalFormat.FullDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
+        patient.Screenshot("profile_title_after_a_change");
+        patient.Done().SignOut().SignInAgain("dale").OpenDiary().OpenProfile();
         Assert.EndsWith($" {LocalFormat.FullDate(Clock.Now)})", Menu.LabelMenuTitle.PlainText);
     }
 
@@ -139,7 +142,34 @@ public class HealthProfileMenuJourneys
         Assert.Empty(patient.Portal.Records("health_profile"));
     }
 
-    /// <summary>The care team reads the profile in English, whatever language she uses.</summary>
+    // Past its 15th letter a medication's box took no more, and nothing told her why her typing had stopped.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_medications_short_boxes_say_how_much_of_them_is_used_and_when_they_are_full(bool spanish, bool wide)
+    {
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
+        patient
+            .Resize(wide)
+            .Press("HealthProfileMedicationsSection/AddButton")
+            .Sees("hp_medication_popup_main_label_add");
+        patient.Type("medication_name/Field", "Salbutamol").Sees("10/15");
+
+        patient.Press("medication_used_for/ParamToggle").Type("medication_used_for/Field", "La falta de aire");
+        var box = HealthDiaryMainMenu
+            .MedPopup.ParamWidgets.Find(row => row.ParamInfo.ID == "medication_used_for")!
+            .Object.Find<InputField>()!;
+        var counter = box.Object.Parent!.Child<RichText>("LengthCounter");
+        Assert.Equal("La falta de air", box.Text);
+        Assert.Equal(spanish ? "Lleno: 15/15" : "Full: 15/15", counter.Text);
+        Assert.False(
+            box.TextComponent.Object.WorldRect.Overlaps(counter.Object.WorldRect),
+            "The text runs under the count."
+        );
+        patient.Screenshot($"medication_box_full_{(spanish ? "es" : "en")}");
+    }
+
+    /// <summary>The care team reads the profile in English, whatever language she uses.</summary>    /// <summary>The care team reads the profile in English, whatever language she uses.</summary>
     [Fact]
     public void In_spanish_her_choices_are_stored_in_english_beside_her_own_words()
     {

@@ -56,6 +56,28 @@ public class KneeDiagramJourneys
         Assert.InRange(Moment(end.Value), lastPick, skipped);
     }
 
+    [Fact]
+    public void A_bone_pressed_while_the_doctor_still_answers_is_taken_once_he_has_finished()
+    {
+        using var patient = LessonRoad.SignIn();
+        patient.StartLessons("lesson_tkr_anatomy_of_a_knee").Reaches(LessonRoad.KneeConversation);
+        patient.Sees("Button_Fibula", within: 90);
+        var knee = LessonRoutine.Instance!.CurrentDiagram!.Get<Conversation_InteractiveDiagram>()!;
+        patient.Pick("Femur", knee).Sees(Reply(knee, 0), within: 10);
+
+        // The kneecap's ring lies over the found thigh bone; she presses it while the doctor answers her first pick.
+        patient.WaitUntil(() => SoundManager.Instance.SpeechIsPlaying, 10, "the reply to be said");
+        patient.PressOver("Button_Patella");
+        Assert.False(knee.TakesPresses);
+        patient.Sees(Reply(knee, 1), within: 20).Screenshot("knee_lesson_kept_press");
+
+        Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
+        Leave(patient, "Exit").BackAtTheMenu();
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
+        Assert.Equal(["Femur", "Patella"], Picks(record, "_choice").Take(2));
+        Assert.Equal(["Correct", "Correct"], Picks(record, "_outcome").Take(2));
+    }
+
     /// <summary>
     /// A slow patient: the clock waits until the question has been said, the bones look locked while a tap would be
     /// lost, and the clock shows her a bone only when she has had its whole time to find one herself.

@@ -36,6 +36,15 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
     public bool NotAfterToday { get; init; }
     public static int MinYear => MaxYear - 150;
 
+    /// <summary>
+    /// The row above whose day this one may not come before, as a stay's last day and its first; asked only while that
+    /// row is answered. A copy of the row is not bound: whoever copies a pair binds it again.
+    /// </summary>
+    public FlexibleParamInfoDate? NotBefore { get; set; }
+
+    /// <summary>The row below whose day this one may not come after.</summary>
+    public FlexibleParamInfoDate? NotAfter { get; set; }
+
     public DateTime Value
     {
         get => Utilities.ParseDate(ValueAsString, Clock.Now);
@@ -70,6 +79,8 @@ public class FlexibleParamInfoDate : FlexibleParamInfoSpinnerBase
         !Utilities.TryParseDate(GetValueAsStringFromSpinnerColumnStringValues(spinnerColumnStringValues), out var date)
             ? "spinner_no_such_date"
         : NotAfterToday && date.Date > Clock.Now.Date ? "spinner_date_after_today"
+        : NotBefore is { ParamActive: true } first && date.Date < first.Value.Date ? "spinner_date_before_start"
+        : NotAfter is { ParamActive: true } last && date.Date > last.Value.Date ? "spinner_date_after_end"
         : null;
 
     public override FlexibleParamInfoDate Clone() =>
