@@ -52,6 +52,8 @@ public class VestibularRoutineJourneys
         Assert.Equal("14", keys[Prefs + "setup_screen_size"]);
 
         patient.StartVestibularRoutine(Routine).AtScreen("VestibularSetupMenu/ScreenSizeRow", "vor_setup_menu");
+        // Her menu's line names its button in bold, as every line of the set-up does.
+        Assert.Contains($"<b>{Texts.Get("vestibular_setup_next")}</b>", PlayingLine);
         patient.DoesNotSee("vor_warning_blink_title");
 
         // Each choice of her menu leads to its screen and back to the menu. Its Done carries a tick, where the first

@@ -43,11 +43,11 @@ public sealed record TextBoxConfig(TextBoxBackground Background, Vector2 BannerP
             [VOR] = new(VORBanner, new(-120, 420), new(1000, 190)) { TextWidth = 940, FontSize = 34 },
             // Clear of the score under Rest at 4:3 too, and of a target at the top of the game; a text of three lines
             // keeps room at its top and foot.
-            [VOR_SMALL] = new(VORBanner, new(-20, 430), new(790, 170))
+            [VOR_SMALL] = new(VORBanner, new(-20, 421), new(790, 190))
             {
                 TextWidth = 730,
                 FontSize = 32,
-                BannerPadding = 20,
+                BannerPadding = 14,
             },
             [EXERCISE_PRE_TRACKING] = BlankAt(new(0, 290)),
             [TOP_THIRD] = s_ruledCard,

@@ -83,8 +83,12 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         StopListeningForRests();
         ReportRTData();
         GameDataRT = GameDataRT.CopyAndClear();
-        VestibularPersistentData.Instance.RememberedTargetPlaythroughs++;
-        VestibularPersistentData.Instance.Save();
+        var prefs = VestibularPersistentData.Instance;
+        prefs.RememberedTargetPlaythroughs++;
+        // What is saved now is the game's stored data for the rest of the day too, as if read at her sign-in: her
+        // next game offers the castle that she chose, not the first one.
+        prefs.RememberedTargetDataLoaded = true;
+        prefs.Save();
         yield return Run(base.FinishExplanation());
     }
 

@@ -11,35 +11,23 @@ public class TreasureTrunkResultsSummaryTests
         125.7f,
         "Gems",
         "",
-        "You found 3 gems. Your good posture took 2 minutes and 5 seconds to open the locks on what you found."
+        "You found 3 treasures. You opened the locks with 2 minutes and 5 seconds of good posture."
     )]
     [InlineData(
         1,
         61,
         "Gems",
         "",
-        "You found 1 gem. Your good posture took 1 minute and 1 second to open the locks on what you found."
+        "You found 1 treasure. You opened the locks with 1 minute and 1 second of good posture."
     )]
-    [InlineData(
-        2,
-        59.9f,
-        "Bugs",
-        "",
-        "You found 2 bugs. Your good posture took 59 seconds to open the locks on what you found."
-    )]
-    [InlineData(
-        4,
-        180,
-        "RandomizeAll",
-        "",
-        "You found 4 things. Your good posture took 3 minutes to open the locks on what you found."
-    )]
+    [InlineData(2, 59.9f, "Bugs", "", "You found 2 bugs. You opened the locks with 59 seconds of good posture.")]
+    [InlineData(4, 180, "RandomizeAll", "", "You found 4 things. You opened the locks with 3 minutes of good posture.")]
     [InlineData(
         1,
         20,
         "RandomSet",
         "Food",
-        "You found 1 food item. Your good posture took 20 seconds to open the locks on what you found."
+        "You found 1 food item. You opened the locks with 20 seconds of good posture."
     )]
     [InlineData(0, 90, "Animals", "", "Your good posture worked on the locks for 1 minute and 30 seconds. Keep it up")]
     [InlineData(0, 0.6f, "Animals", "", "No locks were opened this time.")]
@@ -58,17 +46,9 @@ public class TreasureTrunkResultsSummaryTests
     }
 
     [Theory]
-    [InlineData(
-        1,
-        61,
-        "Encontró 1 gema. Su buena postura tardó 1 minuto y 1 segundo en abrir los candados de lo que encontró."
-    )]
-    [InlineData(5, 120, "Encontró 5 gemas. Su buena postura tardó 2 minutos en abrir los candados de lo que encontró.")]
-    [InlineData(
-        2,
-        45,
-        "Encontró 2 gemas. Su buena postura tardó 45 segundos en abrir los candados de lo que encontró."
-    )]
+    [InlineData(1, 61, "Encontró 1 tesoro. Abrió los candados con 1 minuto y 1 segundo de buena postura.")]
+    [InlineData(5, 120, "Encontró 5 tesoros. Abrió los candados con 2 minutos de buena postura.")]
+    [InlineData(2, 45, "Encontró 2 tesoros. Abrió los candados con 45 segundos de buena postura.")]
     public void Spanish_follows_the_same_rules_with_its_own_words(int items, float seconds, string expected)
     {
         var patient = Patient.OnEmptyScreen();

@@ -224,6 +224,20 @@ public class CastleJourneys
         Assert.Equal(("1.00", "g2"), (keys["castle_best_damage_g2"], keys["vestibular_prefs_rt_castle_id"]));
         // She went on at the distance offered, without turning the wheel: it is hers for the next time.
         Assert.Equal("30", keys["vestibular_prefs_setup_screen_distance"]);
+
+        // Played again the same day, her menu offers the castle that she chose, and the game builds it.
+        patient.OpenRoutines().Press($"RoutineSubPage/{Routine} Button/ActivityToggle");
+        patient.Press("RoutineSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("LoadingScreen_ExerciseRoutine/ContinueButton", within: 60);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        Assert.Equal(
+            Texts.Get("remembered_target_castle_name_g2"),
+            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusCastle").Text
+        );
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        Assert.Equal("g2", Game.Castle!.CastleID);
     }
 
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
@@ -355,12 +369,20 @@ public class CastleJourneys
         using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
         patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
-        // Her menu remembers how far she sat last time.
+        // Her menu remembers how far she sat last time, and the castle she played.
+        var menu = Hud.Get<RememberedTargetConfigMenu>();
         Assert.Equal(
-            "34 " + Texts.Get("vestibular_setup_unit_inches"),
-            Hud.Get<RememberedTargetConfigMenu>().Child<RichText>("StatusScreenDistance").Text
+            ("34 " + Texts.Get("vestibular_setup_unit_inches"), Texts.Get("remembered_target_castle_name_g3")),
+            (menu.Child<RichText>("StatusScreenDistance").Text, menu.Child<RichText>("StatusCastle").Text)
         );
-        patient.Settle().Screenshot("castle_config_menu").Press("RememberedTargetConfigMenu/ButtonCastle");
+        patient.Settle().Screenshot("castle_config_menu");
+        // Her menu keeps a gap from the words above it and from Next below, which stands under its corner.
+        var card = patient.Find<SceneObject>("RememberedTargetConfigMenu").WorldRect;
+        var words = Explanation.ExplanationText.Instance!.Frame.WorldRect;
+        var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
+        Assert.True(words.Bottom - card.Top >= Theme.Gap, $"{words.Bottom - card.Top:0} under the words");
+        Assert.True(card.Bottom - next.Top >= Theme.Gap, $"{card.Bottom - next.Top:0} over Next");
+        patient.Press("RememberedTargetConfigMenu/ButtonCastle");
 
         // A returning player sees which castle she played last, chooses another from her menu, and comes back to it.
         patient.Sees("remembered_target_castle_name_g5");

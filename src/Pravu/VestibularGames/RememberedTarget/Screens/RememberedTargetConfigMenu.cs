@@ -77,10 +77,10 @@ public sealed class RememberedTargetConfigMenu : ExerciseSetupMenu
                     "StatusPosition"
                 )
             )
-            // Between the caption and the routine's Next, clear of both.
-            .Spaced(20)
+            // Between the caption and the routine's Next, a gap clear of each.
+            .Spaced(14)
             .Size(1040, 0)
-            .At(0, -50)
+            .At(0, -42)
             .Element<RememberedTargetConfigMenu>();
 
     private static Node Row(string name, string button, string icon, string labelKey, string? status) =>
