@@ -3,7 +3,8 @@ namespace Pravu.UI;
 // An open spinner takes typed digits and the keys. A number spread over digit wheels, as a count or a zip code, takes
 // its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
 // with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; other wheels take
-// theirs one at a time, from the left.
+// theirs one at a time, from the left, and once the last is filled the next key starts again at the first, as when she
+// types a date anew after the wheel has refused it.
 public abstract partial class FlexibleSpinnerBase
 {
     private int _focus;
@@ -72,7 +73,7 @@ public abstract partial class FlexibleSpinnerBase
         else if (IsOneNumber)
             TypeWhole(digit);
         else if (FocusedColumn?.Type(digit) == true)
-            FocusColumn(_focus + 1);
+            FocusColumn(_focus + 1 < SpinnerColumns.Count ? _focus + 1 : 0);
     }
 
     /// <summary>Her keys from the right; those that the wheels have no room for fall off the left.</summary>

@@ -55,11 +55,14 @@ public sealed partial class Test_RoutineUI
 
     public bool GetBothToggleSelected() => TogglePanel_Both.IsBothToggled;
 
+    // A line's answers are its own: those of a line that ended without its end, when its test was skipped or left
+    // early, stood among the next line's, the next test's too.
     public void BringInDynamicButtons()
     {
         if (DynamicDelegates("DynamicButtonFunction") is not { } callbacks)
             return;
         var (panel, labels) = (ButtonPanelDynamic, TagsLike("DynamicButtonText"));
+        panel.DestroyButtons();
         (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding, panel.HideInsteadOfDismiss) = DynamicLayout;
         panel.InitButtons(labels.Length, labels, callbacks);
     }
@@ -89,6 +92,7 @@ public sealed partial class Test_RoutineUI
     {
         if (DynamicDelegates(stem + "Function") is not { } callbacks)
             return;
+        panel.DestroyButtons();
         (panel.ButtonWidth, panel.TopPadding, panel.BottomPadding, panel.HideInsteadOfDismiss) = DynamicLayout;
         bool[] states = [.. TagsLike(stem + "State").Select(state => bool.TryParse(state, out var isOn) && isOn)];
         panel.InitButtons(TagsLike(stem + "Name"), TagsLike(stem + "Text"), callbacks, states);

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Menus;
 
 /// <summary>What is ticked on a sub page: each chosen activity's name and icon, with its own description under it.</summary>
@@ -18,6 +20,10 @@ public sealed class CheckedActivityDescriptionWindow : DetailedWindowBase
         TitleText.Text = Title(activityType, totalCount, checkedActivities);
         var content = Child<ScrollView>().Content;
         content.DestroyChildren();
+
+        // In the order in which they will play, as the start popup names them: in the order of ticking, the card named
+        // first a test that came second.
+        checkedActivities = SeriesOrder.Of(checkedActivities);
         // Every description sits under its own activity's name: under the first name alone, the second's read as the
         // first's.
         foreach (var (index, activity) in checkedActivities.Index())

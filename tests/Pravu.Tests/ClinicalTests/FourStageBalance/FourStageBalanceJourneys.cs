@@ -139,6 +139,45 @@ public class FourStageBalanceJourneys
     }
 
     /// <summary>Go, then Stop after some seconds, or the full hold when none are given; ends on the time line.</summary>
+    // Skipped on its try-again question, it left "Try again" among the next test's first buttons, where it promised
+    // another try of a test she had left and pushed the next test's own buttons down.
+    [Fact]
+    public void Skipped_at_its_try_again_question_it_leaves_no_button_to_the_next_test()
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = Patient.SignIn(prepare: p =>
+            p.Portal.EditProfile(
+                "demo",
+                profile =>
+                {
+                    profile.Flags["show_tests"] = "1";
+                    profile.Tokens.AddRange([Script, "exp_test_10mwt"]);
+                }
+            )
+        );
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["4sbt", "10mwt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("Plox_StartScreenWarning/ConfirmButton", within: 10);
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30).PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        HoldFor(patient, seconds: 3).Press(Next).Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 13), within: 30).Sees("DynamicButton_0");
+
+        patient.Press("SkipTestButton").Press("SkipTestYesButton");
+        patient.Sees(LineStart("exp_test_10mwt", 0), within: 60).Press(Next);
+        patient.Sees(LineStart("exp_test_10mwt", 1), within: 30).Wait(1).Screenshot("4sbt_skipped_then_10mwt");
+        // Its tips, its questions and Continue.
+        Assert.Equal(
+            (3, 3),
+            (Screen.ButtonPanelDynamic.Buttons.Count, Screen.ButtonPanelDynamic.Object.Children.Count())
+        );
+    }
+
     private static Patient HoldFor(Patient patient, float? seconds)
     {
         patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");

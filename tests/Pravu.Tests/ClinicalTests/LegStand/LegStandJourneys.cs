@@ -33,11 +33,14 @@ public class LegStandJourneys
     }
 
     /// <summary>At 4:3 and at 16:9, the three choices cover neither the trainer nor her words.</summary>
-    private static void ChoicesStandClearOfHer(Patient patient)
+    /// <param name="shots">
+    /// The pictures' name: two journeys that saved theirs under one name at once could not both write it.
+    /// </param>
+    private static void ChoicesStandClearOfHer(Patient patient, string shots)
     {
         foreach (var wide in (bool[])[false, true])
         {
-            patient.Resize(wide).Wait(1).Screenshot("olst_sides_" + (wide ? "16x9" : "4x3"));
+            patient.Resize(wide).Wait(1).Screenshot($"{shots}_{(wide ? "16x9" : "4x3")}");
             foreach (var toggle in (string[])["LeftToggle", "BothToggle", "RightToggle"])
             {
                 var choice = patient.Find<SceneObject>(toggle).WorldRect;
@@ -62,7 +65,7 @@ public class LegStandJourneys
         patient.Sees(LineStart(Script, 3), within: 30).Press(Next);
         patient.Sees(LineStart(Script, 4), within: 30).Press("BothToggle").Screenshot("olst_sides");
         Assert.Equal(TheStand, Room());
-        ChoicesStandClearOfHer(patient);
+        ChoicesStandClearOfHer(patient, "olst_sides");
         patient.Press(Next);
 
         // The left leg holds the full 30 seconds at its first try, which ends the side.
@@ -119,7 +122,7 @@ public class LegStandJourneys
         // With the instructions skipped she is asked in the same room as after them.
         patient.Screenshot("olst_sides_skipped_instructions");
         Assert.Equal(TheStand, Room());
-        ChoicesStandClearOfHer(patient);
+        ChoicesStandClearOfHer(patient, "olst_sides_right_alone");
         patient.Press("LeftToggle").Press(Next);
 
         patient.Sees(LineStart(Script, 12), within: 30).DoesNotSee(LineStart(Script, 5));

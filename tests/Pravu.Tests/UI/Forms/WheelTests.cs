@@ -79,6 +79,14 @@ public class WheelTests
             patient.Type($"{digit}");
         patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
         Assert.Equal(new DateTime(1952, 3, 15), born.Value);
+
+        // Typed whole again in the same opening, as after a refusal, it starts again at the first wheel: the keys went
+        // into the last wheel, and only its arrows could mend it.
+        _form.Open("born");
+        foreach (var digit in "0315" + "1952" + "1231" + "1950")
+            patient.Type($"{digit}");
+        patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+        Assert.Equal(new DateTime(1950, 12, 31), born.Value);
     }
 
     [Fact]
