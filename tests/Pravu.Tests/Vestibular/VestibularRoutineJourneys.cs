@@ -395,6 +395,17 @@ public class VestibularRoutineJourneys
         Assert.Equal("1", patient.Portal.Keys("vera")[Prefs + "setup_num_playthroughs"]);
     }
 
+    /// <summary>The slider stood over every game after it, across the seeds' names and the cats.</summary>
+    [Fact]
+    public void Skipping_the_set_up_at_its_sound_check_takes_the_volume_slider_away()
+    {
+        using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
+        patient.Sees("ExplanationSlider", within: 30);
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/SkipButton");
+        patient.Press("vor_restmenu_skip_setup_yes").Wait(2).DoesNotSee("ExplanationSlider");
+        patient.PlayVestibularToTheEnd().DoesNotSee("ExplanationSlider");
+    }
+
     [Fact]
     public void Leaving_from_her_settings_takes_them_and_the_rest_button_away()
     {

@@ -65,7 +65,10 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         HidePositioningChart();
         HideBlinkUI();
         HideBreaksUI();
+        // The sound check's slider and music go at the line's end, which a skip passes by.
         SoundCheckCard.Hide();
+        Hud.Existing<ExplanationSlider>()?.Dismiss();
+        SoundManager.Instance.StopSoundEffect(Object);
         base.SkipCurrentExplanation();
     }
 
