@@ -272,7 +272,14 @@ public class GazeShiftingJourneys
         var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
         Assert.True(card.Bottom - next.Top >= Theme.Gap, $"{card.Bottom - next.Top:0} between the card and Next");
         patient.Press("GazeShiftingConfigMenu/ButtonCat");
-        patient.AtScreen("Toggle_Cat_3").Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
+        // Her pair is shown chosen as the menu named it, and Next would keep it.
+        patient
+            .AtScreen("Toggle_Cat_3", "gs_cats_her_pair")
+            .Sees("Toggle_Cat_1/On/Frame")
+            .Sees("Toggle_Cat_2/On/Frame")
+            .DoesNotSee("Toggle_Cat_3/On/Frame");
+        Assert.True(patient.CanPress("RoutineNextButton"));
+        patient.Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
         patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
         Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
         Assert.Equal(
