@@ -267,6 +267,7 @@ public class GazeShiftingJourneys
         patient.PassVestibularWarnings();
         patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
         Assert.Equal("Bolo, Fennet", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        patient.Settle().Screenshot("gs_before_you_play");
         // The card's foot keeps a gap from the routine's Next below it at 4:3, where there is least room.
         var card = Hud.Get<GazeShiftingConfigMenu>().Object.WorldRect;
         var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
