@@ -113,6 +113,17 @@ public class CheckInJourneys
     }
 
     [Fact]
+    public void Cancel_on_a_check_in_with_a_note_typed_asks_before_the_note_is_lost()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Type($"{Notes}/Field", "Slept badly");
+        patient.Press("HealthCheckInPopup/CancelButton").Sees("hp_leave_without_saving_prompt");
+        patient.Screenshot("diary_check_in_leave").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("HealthCheckInPopup/DoneButton").Sees("ButtonNewDiary");
+        Assert.Empty(patient.Portal.Records("health_diary_checkin"));
+    }
+
+    [Fact]
     public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
     {
         Sandbox.Expect("DataRepository.SendFile() onReply - request failed");
