@@ -34,7 +34,8 @@ public class TenMetreWalkJourneys
         patient.Sees(Line(4), within: 30).DoesNotSee(TimedPart(8, 10)).Screenshot("10mwt-conditions").Press(Next);
 
         patient.Sees(Trial("comfortable", 1), within: 30).Press(Next);
-        Time(patient, 5, "10mwt-timing");
+        // A shaky double press on Stop: the question after the walk still waits for a choice.
+        Time(patient, 5, "10mwt-timing").Press(Action);
         patient
             .Press(Panel + "/" + TrackingPanel_10MWT.DeviceDropdownName)
             .Press(Texts.Get("10mwt_assistive_device_cane"));
