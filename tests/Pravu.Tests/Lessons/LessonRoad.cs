@@ -15,6 +15,9 @@ internal static class LessonRoad
     public const string KneeConversation = "conversation_tkr_anatomy_of_a_knee";
     public const string KneeQuiz = "lessonquiz_knee_anatomy";
 
+    /// <summary>The rest window, by its own title: the window and the button that opens it both read Rest.</summary>
+    public const string RestWindow = "RestMenu/RestTitle";
+
     public static Patient SignIn(string username = Learner, Action<Patient>? prepare = null) =>
         Patient.SignIn(username, prepare);
 

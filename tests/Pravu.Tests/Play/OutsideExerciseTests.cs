@@ -68,6 +68,21 @@ public class OutsideExerciseTests
         _patient.Sees("activity_detail_additional_exercise_reported", within: 0).WaitForTasks().DoesNotSee(Row);
     }
 
+    [Theory]
+    [InlineData("ExerciseSurvey")]
+    [InlineData("DayHeader")]
+    public void Copying_with_one_day_ticked_says_to_choose_the_other_days_first(string block)
+    {
+        const string hint = "report_external_exercise_popup_copy_hint";
+        Open().Press("Monday_1");
+        Name(0, 0, "Walk").Type("ExerciseDurationEntry", "20").Press(block + "/ApplyButton");
+        _patient.Sees(block + "/CopyHint").Screenshot("outside_copy_hint_" + block);
+
+        _patient.Press("Wednesday_1").DoesNotSee(hint).Press(block + "/ApplyButton");
+        _patient.Press("ReportExternalExercisePopup/ReportButton");
+        Assert.Equal(("Walk", "20"), (Sent("day_2_exercise_1_name"), Sent("day_2_exercise_1_time_minutes_response")));
+    }
+
     [Fact]
     public void The_first_name_she_types_leaves_the_form_where_it_was()
     {

@@ -35,9 +35,9 @@ public class QuestionnaireJourneys
 
         // The inventory: the first page answered, changed after a step back, and the rest answered "No".
         patient.NextUntil($"{Top}/Answer0").AnswerPage(2).Sees(PageOf(2, 13));
-        // Skip and Options stand in the corner, so the way out stands beside them.
-        var options = Hud.Get<OptionsButton>().Object.WorldRect;
-        Assert.Equal(options.Left - 24, Hud.Get<ButtonPanel>("QuitTestsButton").Object.WorldRect.Right, 0.5f);
+        // The way out stands in the corner, and Options beside it.
+        var quit = Hud.Get<ButtonPanel>("QuitTestsButton").Object.WorldRect;
+        Assert.Equal(quit.Left - 24, Hud.Get<OptionsButton>().Object.WorldRect.Right, 0.5f);
         patient.Press(Prev).Sees(PageOf(1, 13)).Press($"{Top}/Answer4").Press(Next).AnswerPages(12, 0);
 
         // The balance scale: back from its first page to its instructions, and on again.

@@ -21,6 +21,9 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>The largest font size of the value in its row.</summary>
     public float? SpinnerMaxFont { get; set; }
 
+    /// <summary>Units that the box leaves room for when they are wider than its own, so that boxes one under the other line up.</summary>
+    public string UnitsRoomOf { get; set; } = "";
+
     /// <summary>Made on first use, so a later <see cref="SpinnerMaxWidth"/> does not change it.</summary>
     public FlexibleSpinnerConfig SpinnerConfig => field ??= GetSpinnerConfig();
 

@@ -182,15 +182,19 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         if (info is FlexibleParamInfoSpinnerBase { SpinnerMaxFont: { } most })
             units.FontSize = Math.Clamp(most, Theme.SmallestText, units.FontSize);
         units.Text = info.LabelUnits;
+        var limits = info as FlexibleParamInfoSpinnerBase;
+        var unitsWidth = Math.Max(
+            units.PreferredWidth,
+            RichText.MeasureWidth(limits?.UnitsRoomOf ?? "", units.Weight, units.FontSize) + units.Margin.Horizontal
+        );
 
         StandardWidth =
             info.LabelUnits == ""
                 ? SpinnerControlWidthNoUnits
-                : GetStandardWidth(SpinnerControlWidthNoUnits, units.PreferredWidth);
+                : GetStandardWidth(SpinnerControlWidthNoUnits, unitsWidth);
         Object.Width = CollapsedScale;
         if (Object.Get<LayoutElement>() is { } element)
             element.PreferredWidth = CollapsedScale;
-        var limits = info as FlexibleParamInfoSpinnerBase;
         Card.SizeSpinner(
             StandardWidth,
             SpinnerColumnsWidth,

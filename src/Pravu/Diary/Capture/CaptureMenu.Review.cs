@@ -24,6 +24,7 @@ public sealed partial class CaptureMenu
         DisplayCaptureUI(true);
         CaptureReview.Display(false);
         SetText("HintText", GetVisibleParam("capture_menu_header"));
+        NameTheWayBack();
     }
 
     public void SubmitAndRetake()
@@ -32,7 +33,23 @@ public sealed partial class CaptureMenu
         Run(HandleMedia(report: true));
         DisplayCaptureUI(true);
         CaptureReview.Display(false);
+        _sent = true;
         SetText("HintText", GetVisibleParam("capture_menu_header_sent"));
+        NameTheWayBack();
+    }
+
+    /// <summary>
+    /// While a photo is under review the button throws it away. Once one has gone, Cancel would sound as if it took
+    /// that one back, so the button says where it leads.
+    /// </summary>
+    private void NameTheWayBack()
+    {
+        var back = _sent && !CaptureReview.Showing;
+        SetButtonText(
+            nameof(CancelButton),
+            GetVisibleParam(back ? "capture_menu_button_label_back_to_diary" : "capture_menu_button_label_cancel")
+        );
+        CancelButton.Child<Image>("Icon").Sprite = Sprite.Load(back ? "icon:ArrowLeft" : "icon:Close");
     }
 
     public void OnReportTouch()
@@ -77,6 +94,7 @@ public sealed partial class CaptureMenu
 
         // How to hold the camera is no help while she looks at the result.
         SetText("HintText", "");
+        NameTheWayBack();
         var kind = video ? "video" : "photo";
         SetText("ReviewLabel", GetVisibleParam("capture_menu_review_label_" + kind));
         SetButtonDelegateAndText(

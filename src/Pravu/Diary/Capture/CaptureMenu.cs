@@ -37,6 +37,9 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
     // The activities page sets the screen up when it is made; a screen opened before that sets itself up.
     private bool _set;
 
+    /// <summary>Whether a photo was sent since the screen opened.</summary>
+    private bool _sent;
+
     public static string CapturedMediaDirectory => CapturedMedia.Directory;
 
     public static bool WebCamAvailable => InputCamera.Devices.Count > 0;
@@ -82,6 +85,8 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         if (!_set)
             Init();
         OnLeavingMenu = onCancel;
+        _sent = false;
+        NameTheWayBack();
 
         // Nothing that was written or taken at an earlier opening, perhaps by another patient, is offered again.
         CapturedMedia.DiscardAllUnsubmitted(Account.Instance.Username);

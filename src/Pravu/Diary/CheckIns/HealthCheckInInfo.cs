@@ -65,7 +65,7 @@ public sealed class HealthCheckInInfo
 
     private static List<Section> LoadSectionsInfo(StoredRows stored, Action? onBluetoothButtonClick) =>
         [
-            Group(
+            LinedUp(
                 HEART_RATE_AND_OXYGEN_SECTION_ID,
                 // The desktop links to a device through its own bridge, which the Mac build lacks.
                 Platform.Kind == PlatformKind.Mac
@@ -100,6 +100,15 @@ public sealed class HealthCheckInInfo
 
     private static Section Group(string id, params FlexibleParamInfoBase?[] rows) =>
         new(id, true, () => true, rows.OfType<FlexibleParamInfoBase>());
+
+    /// <summary>The two readings' boxes stand one under the other: each leaves room for the other's units.</summary>
+    private static Section LinedUp(string id, params FlexibleParamInfoBase?[] rows)
+    {
+        var group = Group(id, rows);
+        if (group.ParamRows.OfType<FlexibleParamInfoBluetoothSync>().ToList() is [var first, var second])
+            (first.UnitsRoomOf, second.UnitsRoomOf) = (second.LabelUnits, first.LabelUnits);
+        return group;
+    }
 
     private static FlexibleParamInfoBluetoothSync Reading(string id, VarInfo<int> stored, int most) =>
         new(id, "", stored.Value, 0, most, stored.IsPresent, false);

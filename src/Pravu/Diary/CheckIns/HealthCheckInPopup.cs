@@ -9,6 +9,9 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
     private const string FirstRowHelpTarget = "CheckInFirstRow";
 
     private Action<HealthCheckInInfo?>? _onDismiss;
+
+    /// <summary>What the new check-in held when its rows came; none while her earlier ones are read.</summary>
+    private string? _answersAtStart;
     private bool _fillingFromDevice;
 
     /// <summary>The check-in being filled in. Only Done hands it on.</summary>
@@ -23,6 +26,7 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
     {
         Log.Info("HealthCheckInPopup.BringIn() - running...");
         _onDismiss = onDismiss;
+        _answersAtStart = null;
         LabelMenuTitle.Text = GetVisibleParam("hp_health_checkin_main_heading");
         var historyKnown = HealthProfileInfo.HealthCheckinHistory is not null;
         if (historyKnown)
@@ -47,12 +51,17 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
             HealthProfileInfo.HealthCheckinHistory!.HealthCheckIns.Count + 1,
             OnBluetoothButtonClick
         );
+        _answersAtStart = AnswersIn(EditableEventInfo.SubSections);
         RefreshHeaderAndDetailSubSections();
     }
 
     public void OnDoneButtonClick() => ExitPopup(EditableEventInfo);
 
-    public void OnCancelButtonClick() => ExitPopup(null);
+    public void OnCancelButtonClick() =>
+        LeaveAsking(
+            _answersAtStart is not null && AnswersIn(EditableEventInfo.SubSections) != _answersAtStart,
+            () => ExitPopup(null)
+        );
 
     public void SetExitButtonsEnabled(bool enabled)
     {

@@ -15,6 +15,9 @@ public sealed partial class HealthEventPopup : HealthDiaryDetailPopup
     public Action<bool>? OnDismiss { get; private set; }
     public bool EditingAnExistingEvent => EventIndex.HasValue;
 
+    /// <summary>What the event held when the popup opened.</summary>
+    private string _answersAtStart = "";
+
     public void BringIn(
         Action<bool> onDismiss,
         HealthProfileHealthEventsSectionInfo healthEventsInfo,
@@ -30,6 +33,7 @@ public sealed partial class HealthEventPopup : HealthDiaryDetailPopup
     {
         (HealthEventsInfo, EventIndex, OnDismiss) = (healthEventsInfo, eventIndex, onDismiss);
         EditableEventInfo = eventIndex is { } index ? healthEventsInfo[index].Clone() : new(healthEventsInfo.Count + 1);
+        _answersAtStart = AnswersIn(EditableEventInfo.SubSections);
 
         // Only an event that is already there can be deleted.
         DeleteButtonFader.Alpha = EditingAnExistingEvent ? 1 : 0;
@@ -97,7 +101,8 @@ public sealed partial class HealthEventPopup : HealthDiaryDetailPopup
         ExitPopup(true);
     }
 
-    public void OnCancelButtonClick() => ExitPopup(false);
+    public void OnCancelButtonClick() =>
+        LeaveAsking(AnswersIn(EditableEventInfo.SubSections) != _answersAtStart, () => ExitPopup(false));
 
     public void ExitPopup(bool editsMade)
     {

@@ -30,6 +30,14 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
     /// <summary>Gives every ticked day these exercises with their answers, adding those that it lacks.</summary>
     public void ApplyToAllDays(List<ReportExternalExercise_Exercise> sources, SceneObject keepInView)
     {
+        // With no other day ticked the copy would change nothing, and she would not know why.
+        if (DaysList.Count < 2)
+        {
+            var hint = keepInView.Child("CopyHint");
+            hint.Active = true;
+            ContentScroll.Reveal(hint);
+            return;
+        }
         var top = keepInView.WorldRect.Top;
         foreach (var source in sources)
             DaysList.ForEach(day => day.Take(source.SurveyData));
@@ -63,6 +71,7 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
 
     private void HandleWeekdayToggle(bool ticked, int order, DateTime date)
     {
+        Child("Days").FindAll<SceneObject>("CopyHint").ForEach(hint => hint.Active = false);
         DaysList.Find(day => day.Date == date)?.Section.DestroyNow();
         DaysList.RemoveAll(day => day.Date == date);
         if (ticked)

@@ -34,13 +34,22 @@ public class CaptureJourneys
     {
         using var patient = OpenPhotos(out _);
         string[] descriptions = ["Left knee, front", "Left knee, side", "The scar from above"];
+        var (cancel, back) = (
+            Texts.Get("capture_menu_button_label_cancel"),
+            Texts.Get("capture_menu_button_label_back_to_diary")
+        );
         foreach (var description in descriptions)
         {
-            patient.TakePhoto(description).Press("SubmitAndTakeAnotherButton").Wait(1).Sees("CaptureButton");
+            Assert.Equal(cancel, patient.TakePhoto(description).TextOf("CancelButton"));
+            patient.Press("SubmitAndTakeAnotherButton").Wait(1).Sees("CaptureButton");
             patient.Sees("capture_menu_header_sent");
             Assert.Equal("", Menu.Child<InputField>("MediaTextField").Text);
+
+            // With a photo sent, Cancel would sound as if it took that one back.
+            Assert.Equal(back, patient.TextOf("CancelButton"));
         }
-        patient.Press("CancelButton").Wait(1);
+        patient.Press("CancelButton").Wait(1).Press("ButtonInjuryPhotos").Wait(1);
+        Assert.Equal(cancel, patient.TextOf("CancelButton"));
 
         var uploads = patient.Portal.Uploads("demo");
         Assert.Equal(descriptions, uploads.Select(upload => upload.Note));

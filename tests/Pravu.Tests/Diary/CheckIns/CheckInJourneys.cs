@@ -97,6 +97,32 @@ public class CheckInJourneys
         DiaryRoad.TipPointsAt(Entries[0].Object.Child("SectionHeading"), history.LabelMenuTitle.Object);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_filled_heart_rate_and_oxygen_boxes_line_up_one_under_the_other(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn("ines", spanish: spanish).OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        Enter(patient.Press($"{HeartRate}/ParamToggle"), "72");
+        Enter(patient.Press($"{Oxygen}/ParamToggle"), "94");
+        patient.Screenshot($"check_in_readings_{(spanish ? "es" : "en")}");
+
+        var boxes = new[] { HeartRate, Oxygen }.Select(row => patient.Find<SceneObject>($"{row}/ValueBox").WorldRect);
+        Assert.Single(boxes.Select(box => (MathF.Round(box.Left), MathF.Round(box.Right))).Distinct());
+    }
+
+    [Fact]
+    public void Cancel_on_a_check_in_with_a_note_typed_asks_before_the_note_is_lost()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Type($"{Notes}/Field", "Slept badly");
+        patient.Press("HealthCheckInPopup/CancelButton").Sees("hp_leave_without_saving_prompt");
+        patient.Screenshot("diary_check_in_leave").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("HealthCheckInPopup/DoneButton").Sees("ButtonNewDiary");
+        Assert.Empty(patient.Portal.Records("health_diary_checkin"));
+    }
+
     [Fact]
     public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
     {

@@ -59,6 +59,25 @@ public class HealthEventJourneys
         Assert.All(reported, value => Assert.Equal(record["h_hd_" + value.ParamName], value.ParamValue));
     }
 
+    [Fact]
+    public void Cancel_asks_before_it_loses_what_she_entered_and_leaves_at_once_when_there_is_nothing()
+    {
+        const string question = "hp_leave_without_saving_prompt";
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press("HealthEventPopup/CancelButton");
+        patient.DoesNotSee(question).Sees("ButtonHealthEvent");
+
+        patient.Press("ButtonHealthEvent").Wait(1).CloseHelp().Press($"{Fall}/SectionToggle").Wait(0.5f);
+        patient.Type("health_event_further_details/Field", "I slipped in the kitchen.");
+        patient.Press("HealthEventPopup/CancelButton").Sees(question).Screenshot("diary_health_event_leave");
+        patient.Press("hp_leave_without_saving_no").DoesNotSee(question);
+        Assert.Equal("I slipped in the kitchen.", patient.Find<InputField>("health_event_further_details/Field").Text);
+
+        patient.Press("HealthEventPopup/CancelButton").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("HealthEventPopup/DoneButton").Sees("ButtonHealthEvent");
+        Assert.Empty(patient.Portal.Records("health_profile"));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

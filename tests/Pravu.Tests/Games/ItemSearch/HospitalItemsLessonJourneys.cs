@@ -187,7 +187,7 @@ public class HospitalItemsLessonJourneys
     // Under the rest menu nothing of the lesson stands over the card; Resume brings it back as it was.
     private static void RestsAndComesBack(Patient patient, string lessonButton, string screenshot)
     {
-        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Screenshot(screenshot);
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).Screenshot(screenshot);
         patient.DoesNotSee(lessonButton).DoesNotSee("ChecklistButton").DoesNotSee("ImagePanel/Panel/Image");
         patient.Press("LessonRestButton_Resume").Sees(lessonButton, within: 2);
     }

@@ -18,7 +18,7 @@ public class BreathingDemoJourneys
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).Reaches(Talk).Sees("ppp_header", within: 90);
         TheLineThatBroughtTheLungsStaysInSight(patient.Wait(1));
         // She rests with the lungs up: the rest menu stands whole, and the lungs come back where they were.
-        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").DoesNotSee("ppp_header");
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).DoesNotSee("ppp_header");
         patient.Screenshot("breathing-demo-rest").Press("LessonRestButton_Resume").Sees("ppp_header");
         TheLineThatBroughtTheLungsStaysInSight(patient.Wait(1));
         patient.Drag("PostureSlider/Handle", 300, 0).Drag("PursedLipsSlider/Handle", -400, 0).Wait(8);

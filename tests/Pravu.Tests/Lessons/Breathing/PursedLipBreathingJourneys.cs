@@ -109,10 +109,10 @@ public class PursedLipBreathingJourneys
     {
         using var patient = Patient.SignIn("ken");
         patient.StartLessons("lesson_pursed_lip_breathing").Reaches("lesson_pursed_lip_breathing");
-        patient.Press("RestRoutineButton", within: 40).Sees("lesson_rest_menu_title").Wait(1).Screenshot("plb-rest");
+        patient.Press("RestRoutineButton", within: 40).Sees(LessonRoad.RestWindow).Wait(1).Screenshot("plb-rest");
         Assert.True(ExplanationBase.PausedForMenu);
         patient.DoesNotSee("LessonRestButton_Restart").Press("LessonRestButton_Resume");
-        patient.DoesNotSee("lesson_rest_menu_title").Press("RoutineNextButton", within: 40);
+        patient.DoesNotSee(LessonRoad.RestWindow).Press("RoutineNextButton", within: 40);
 
         patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         patient.BackAtTheMenu();

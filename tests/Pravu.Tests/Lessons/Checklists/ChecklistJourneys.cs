@@ -136,7 +136,7 @@ public class ChecklistJourneys
         patient.Press("proto_walk_s1/Tick");
 
         // The rest menu is not hidden under the list, and nothing of the list can be pressed through it.
-        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").DoesNotSee("proto_walk_s2/Tick");
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).DoesNotSee("proto_walk_s2/Tick");
         patient.Screenshot("checklist-rest").Press("LessonRestButton_Resume").Press("proto_walk_s2/Tick");
         patient.Press("FinishButton").BackAtTheMenu();
         var record = patient

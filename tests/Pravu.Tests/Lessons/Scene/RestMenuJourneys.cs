@@ -19,7 +19,7 @@ public class RestMenuJourneys
     public void Each_choice_of_the_rest_menu_ends_the_pause_and_the_quiz_as_it_says(string choice, string outcome)
     {
         using var patient = AtTheFirstQuestion();
-        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Screenshot("lesson_rest_menu_" + choice);
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).Screenshot("lesson_rest_menu_" + choice);
         patient.Press("LessonRestButton_" + choice);
         if (choice != "Resume")
         {
@@ -27,7 +27,7 @@ public class RestMenuJourneys
             patient.Sees($"lesson_restmenu_{word}_prompt").Screenshot("lesson_rest_" + word);
             patient.Press($"lesson_restmenu_{word}_yes");
         }
-        patient.DoesNotSee("lesson_rest_menu_title");
+        patient.DoesNotSee(LessonRoad.RestWindow);
 
         if (choice is "Resume" or "Restart")
         {
@@ -90,8 +90,8 @@ public class RestMenuJourneys
             .StartLessons("lesson_copd_important_copd_checklists")
             .Reaches(checklist)
             .Press("popovers_dialog_box_close_label");
-        patient.Press("RestRoutineButton").Sees("lesson_rest_menu_title").Press("LessonRestButton_Resume");
-        patient.DoesNotSee("lesson_rest_menu_title").Press("RestRoutineButton").Press("LessonRestButton_Exit");
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).Press("LessonRestButton_Resume");
+        patient.DoesNotSee(LessonRoad.RestWindow).Press("RestRoutineButton").Press("LessonRestButton_Exit");
         patient.Press("lesson_restmenu_exit_yes").BackAtTheMenu();
 
         Assert.Single(patient.WaitForRecords(checklist, 1));

@@ -82,7 +82,7 @@ public class TextEntryJourneys
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
 
         patient.OpensTheNextPopup().Sees(Popup + "/DoneButton").PressKeys(Key.Escape);
-        patient.DoesNotSee(Popup + "/DoneButton").DoesNotSee("lesson_rest_menu_title");
+        patient.DoesNotSee(Popup + "/DoneButton").DoesNotSee(LessonRoad.RestWindow);
 
         patient.Press(TextEntryRoad.TextEntryButtons()[0]).Sees(Popup + "/DoneButton");
         BluetoothController.Create().DisconnectPopup.BringIn("Pulse oximeter");
