@@ -53,6 +53,10 @@ public class ResultsScreenJourneys
         patient.Press("NextButton");
         var shown = Time.Now;
 
+        // While the list fills, its buttons already stand in the foot, pale.
+        patient.Wait(1.5f);
+        Assert.True(results.NextButton.Showing && !results.NextButton.IsInteractable, "No Next while the rows came.");
+        patient.Screenshot("is_results_long_list_filling");
         var list = results.ImportantCollectedScroller;
         // A row's points cell grows in with its points, never shown empty before them.
         var emptyCells = 0;
