@@ -34,7 +34,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
     public void ShowReturningUserScreen()
     {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         UI.BringInNextButton(ContinueExplanation, true);
         GazeShiftingConfigMenu.BringIn(
             PositionStatus,
@@ -156,7 +156,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
                 LoopBackTo("select_position");
                 ContinueExplanation();
             });
-        UI.Button_Next.SetText(SetupNextLabel);
+        UI.LabelNext(SetupNextLabel);
         UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
         MainGameplay.RunPractice(this, EndPractice, tracked, pulsing => UI.Button_Next.Pulsing = pulsing);
     }

@@ -280,6 +280,9 @@ public class GazeShiftingJourneys
             .Sees("Toggle_Cat_2/On/Frame")
             .DoesNotSee("Toggle_Cat_3/On/Frame");
         Assert.True(patient.CanPress("RoutineNextButton"));
+        // Its Done carries the tick of every Done, not Next's arrow.
+        var icon = Vestibular_RoutineUI.Instance.Button_Next.Child<Image>("Icon").Sprite;
+        Assert.Equal(Sprite.Load("icon:Check")?.Name, icon?.Name);
         patient.Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
         patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
         Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
