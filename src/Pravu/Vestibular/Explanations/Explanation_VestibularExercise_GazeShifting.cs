@@ -83,8 +83,13 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         StopListeningForRests();
         ReportGSData();
         GameDataGS = GameDataGS.CopyAndClear();
-        VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
-        VestibularPersistentData.Instance.Save();
+        // Only a game that was not skipped or left counts: one who left at the choice of cats has seen neither the
+        // demonstration nor chosen a pair, and her next visit greeted her back with a pair she never chose.
+        if (!SkipThisExplanation)
+        {
+            VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
+            VestibularPersistentData.Instance.Save();
+        }
         // The closing screen takes the cats' room tone with it; a game that was skipped has none to.
         var closing = Hud.Existing<GazeShifting_Catclusion>();
         if (closing is null)
