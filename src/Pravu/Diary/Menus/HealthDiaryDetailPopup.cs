@@ -70,34 +70,4 @@ public abstract class HealthDiaryDetailPopup : HealthDiaryMenuBase
                 + string.Join(" ", group.ParamRows.Select(row => $"{row.ParamActive}:{row.ValueAsString}"))
             )
         );
-
-    /// <summary>Leaves at once when nothing would be lost, and otherwise asks first, as the health profile does.</summary>
-    protected static void LeaveAsking(bool losesAnswers, Action leave)
-    {
-        if (!losesAnswers)
-        {
-            leave();
-            return;
-        }
-        var question = Hud.Get<PopupConfirmationMessage>(LeaveQuestion);
-        question.SetupText(
-            Texts.Get("hp_leave_without_saving_prompt"),
-            Texts.Get("hp_leave_without_saving_no"),
-            Texts.Get("hp_leave_without_saving_yes")
-        );
-        question.SetConfirmButtonEvent(() =>
-        {
-            question.Display(false);
-            leave();
-        });
-        question.Display(true);
-    }
-
-    private const string LeaveQuestion = "HealthDiaryLeaveQuestion";
-
-    [Template(LeaveQuestion)]
-    private static Node BuildLeaveQuestion() =>
-        Kit.Confirmation<PopupConfirmationMessage>(
-            Kit.IconHeading("TitleText", "ContentSaveAlertOutline").Reads("hp_leave_without_saving_title")
-        );
 }
