@@ -65,9 +65,6 @@ public abstract class HealthDiaryDetailPopup : HealthDiaryMenuBase
     protected static string AnswersIn(IEnumerable<HealthProfileHealthEventsDetailInfo> groups) =>
         string.Join(
             "\n",
-            groups.Select(group =>
-                $"{group.SectionActive} "
-                + string.Join(" ", group.ParamRows.Select(row => $"{row.ParamActive}:{row.ValueAsString}"))
-            )
+            groups.Select(group => $"{group.SectionActive} {LeaveWithoutSaving.AnswersIn(group.ParamRows)}")
         );
 }

@@ -5,6 +5,10 @@ public static class LeaveWithoutSaving
 {
     private const string Question = "HealthDiaryLeaveQuestion";
 
+    /// <summary>What she has ticked and entered in these rows, to tell whether leaving would lose any of it.</summary>
+    public static string AnswersIn(IEnumerable<FlexibleParamInfoBase> rows) =>
+        string.Join(" ", rows.Select(row => $"{row.ParamActive}:{row.ValueAsString}"));
+
     /// <summary>Leaves at once when nothing would be lost, and otherwise asks first.</summary>
     public static void Ask(bool losesAnswers, Action leave)
     {
