@@ -45,16 +45,17 @@ public class SkipAndLeaveTests
     }
 
     [Fact]
-    public void Skip_Options_and_the_way_out_stand_in_a_row_from_the_corner_that_closes_up_when_Skip_goes()
+    public void The_way_out_Options_and_Skip_stand_in_a_row_from_the_corner_and_Skip_goes_without_moving_the_others()
     {
         _patient.Play<CountingTest>(
             """<L show_skip="" alignment="TOP_THIRD">Sit on a firm chair.</L><L hold_for_continue="" alignment="TOP_THIRD">Stand up.</L>"""
         );
 
-        _patient.Sees("Sit on a firm chair.").Sees("SkipTestButton").Settle();
-        AssertInARowFromTheCorner(Skip, Options, Quit);
+        _patient.Sees("Sit on a firm chair.").Sees("SkipTestButton").Settle().Screenshot("test_header_with_skip");
+        AssertInARowFromTheCorner(Quit, Options, Skip);
+        Assert.True(Title.Right <= Skip.Object.WorldRect.Left, "The title runs under Skip.");
         _patient.Sees("Stand up.", within: 20).DoesNotSee("SkipTestButton").Settle().Screenshot("test_header_no_skip");
-        AssertInARowFromTheCorner(Options, Quit);
+        AssertInARowFromTheCorner(Quit, Options);
     }
 
     [Fact]
@@ -77,6 +78,7 @@ public class SkipAndLeaveTests
     private static ButtonPanel Skip => Hud.Get<ButtonPanel>("SkipTestButton");
     private static ButtonPanel Options => Hud.Get<OptionsButton>();
     private static ButtonPanel Quit => Hud.Get<ButtonPanel>("QuitTestsButton");
+    private static Rect Title => Hud.Get<ActivityTitleBanner>().Object.WorldRect;
 
     private static void AssertInARowFromTheCorner(params ButtonPanel[] rightToLeft)
     {

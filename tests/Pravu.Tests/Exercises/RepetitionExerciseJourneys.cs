@@ -46,6 +46,19 @@ public class RepetitionExerciseJourneys
         Assert.True(frame.Showing);
     }
 
+    /// <summary>As her words come in, the picture already changes with them, rather than once they are read.</summary>
+    [Fact]
+    public void The_close_up_of_glute_squeezes_begins_to_relax_before_the_words_that_say_so_can_be_read()
+    {
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine("exp_exercise_glute_sets, sets=1, right_reps=2, rep_holdtimes=3", instructions: true);
+        var relax = ScriptWords.Line("exp_exercise_glute_sets", 5);
+        patient.PlayUntil(() => patient.CanSee(relax));
+        Assert.Equal(CloseUps.FlexToRelax, Hud.Get<ExerciseFrame>().ExerciseFrameAnimator!.CurrentState);
+        patient.Wait(0.6f).Screenshot("glute_sets-relax");
+    }
+
     /// <summary>These name no clip for the hold within a repetition.</summary>
     [Theory]
     [InlineData("exp_exercise_arm_press_downward", "arm_press_downward_left")]

@@ -145,21 +145,24 @@ public sealed partial class Test_RoutineUI : ActivityUI
     {
         if (ActivityRoutine_Phase.Instance is not null)
             OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false } || Games.CognitiveGameBase.IsPlaying);
-        LineUpTheCorner();
-        if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } quit)
-            FitTitleBeside(quit);
+        var leftmost = LineUpTheCorner();
+        if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } && leftmost is not null)
+            FitTitleBeside(leftmost);
     }
 
-    // Skip, Options and the way out stand in a row from the top right corner, where Rest is in a routine. Each moves
-    // up to the corner once those to its right have faded out, so the row keeps no gap where one of them was.
-    private static void LineUpTheCorner()
+    // The way out, Options and Skip stand in a row from the top right corner, where Rest is in a routine. Skip comes
+    // and goes from line to line, so it stands last: at the corner it pushed the way out aside on every page that
+    // had it, and a helper's finger found another button where the way out had been. Each moves up once those to
+    // its right have faded out, so the row keeps no gap where one of them was.
+    private static ButtonPanel? LineUpTheCorner()
     {
         var inset = Corner;
+        ButtonPanel? leftmost = null;
         ButtonPanel?[] rightToLeft =
         [
-            Hud.Existing<ButtonPanel>("SkipTestButton"),
-            Hud.Existing<OptionsButton>(),
             Hud.Existing<ButtonPanel>("QuitTestsButton"),
+            Hud.Existing<OptionsButton>(),
+            Hud.Existing<ButtonPanel>("SkipTestButton"),
         ];
         foreach (var button in rightToLeft)
         {
@@ -167,7 +170,9 @@ public sealed partial class Test_RoutineUI : ActivityUI
                 continue;
             button.Object.AnchoredPosition = button.Object.AnchoredPosition with { X = -inset };
             inset += button.Object.Rect.Width + CornerGap;
+            leftmost = button;
         }
+        return leftmost;
     }
 
     private void OfferWayOut(bool offer)
@@ -178,12 +183,12 @@ public sealed partial class Test_RoutineUI : ActivityUI
             Hud.Existing<ButtonPanel>("QuitTestsButton")?.Dismiss();
     }
 
-    // The title gives way to the button beside it, and its text shrinks to fit; it widens again when the button moves
-    // back to the corner. On two lines it keeps clear of the plate's edges.
-    private void FitTitleBeside(ButtonPanel quit)
+    // The title gives way to the row's last button, and its text shrinks to fit; it widens again when that button
+    // goes. On two lines it keeps clear of the plate's edges.
+    private void FitTitleBeside(ButtonPanel button)
     {
         var title = ActivityTitleBar.Object;
-        var room = quit.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
+        var room = button.Object.WorldRect.Left - title.WorldRect.Left - TitleGap;
         title.Width = Math.Min(ActivityTitleBar.FullWidth, room);
         var text = ActivityTitleBar.TitleText;
         var oneLine = RichText.MeasureWidth(text.Text, text.Weight, text.FontSize, default) <= text.Object.Rect.Width;

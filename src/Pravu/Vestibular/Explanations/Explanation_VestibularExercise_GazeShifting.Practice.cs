@@ -41,7 +41,10 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting
         if (IsReturningUser)
             LoopBackToMenu();
         UI.BringInNextButton(ContinueExplanation, false);
+        // Back from her menu to change her cats, she finds the pair that the menu named marked as chosen.
+        var (pair, random) = (CatSelection.SelectedCats.ToList(), CatSelection.RandomCatsSelected);
         CatSelection.BringInCats(OnEnoughCats, () => UI.Button_Next.EnableButton(false));
+        CatSelection.ShowChosen(pair, random);
     }
 
     public void HideCatSelection() => CatSelection.Hide();

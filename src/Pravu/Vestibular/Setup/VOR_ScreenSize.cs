@@ -90,7 +90,7 @@ public sealed class VOR_ScreenSize : UIElement
                         Kit.Column(
                                 "Words",
                                 Kit.Title("Title").Reads("vor_screen_size_title"),
-                                Kit.Body("Hint").Reads("vor_screen_size_hint").Muted()
+                                Kit.Body("Hint").Reads("flexible_param_info_screen_size_hint").Muted()
                             )
                             .Spaced(8)
                             .Grows()

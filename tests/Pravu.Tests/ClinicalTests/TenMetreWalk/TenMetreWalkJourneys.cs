@@ -40,8 +40,9 @@ public class TenMetreWalkJourneys
             .Press(Texts.Get("10mwt_assistive_device_cane"));
         patient.Screenshot("10mwt-timed").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Press(Next);
-        patient.Sees(Line(8), within: 30).Press("DynamicButton_Another_condition");
-        patient.Screenshot("10mwt-after-a-walk").Press(Next);
+        patient.Sees(Line(8), within: 30);
+        NothingIsChosenYet(patient);
+        patient.Press("DynamicButton_Another_condition").Screenshot("10mwt-after-a-walk").Press(Next);
 
         patient.Sees(Trial("comfortable_dualtask", 1), within: 30);
         var counting = ExplanationBase.CurrentExplanation!.CurrentLine!.LineText.Split('\n')[^1];
@@ -190,7 +191,9 @@ public class TenMetreWalkJourneys
         patient.Sees(Trial("comfortable", 1), within: 30).Press(Next).Sees(Duration, within: 30);
         patient.Type(Duration, "9,5").Screenshot("10mwt-typed-in-spanish").Press(PanelNext);
         patient.Sees(Line(7), within: 30).Sees(" 9,50 segundos").Press(Next);
-        patient.Sees(Line(8), within: 30).Press("DynamicButton_End_test").Press(Next);
+        patient.Sees(Line(8), within: 30);
+        NothingIsChosenYet(patient);
+        patient.Press("DynamicButton_End_test").Press(Next);
         patient.Sees(Line(9), within: 30).Press(Next);
         patient.Sees(Line(10), within: 30).Press(Next);
         patient.Sees(Results, within: 30).Press(Next).NextUntilEither("ActionTableScreen", "MainMenu");
@@ -216,6 +219,14 @@ public class TenMetreWalkJourneys
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
         patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+    }
+
+    /// <summary>The question after a walk stands with no answer, and its Next waits for one.</summary>
+    private static void NothingIsChosenYet(Patient patient)
+    {
+        patient.Wait(2).Settle();
+        Assert.DoesNotContain(Test_RoutineUI.Instance.RadioButtonPanelDynamic.Buttons, choice => choice.IsSelected);
+        Assert.False(Test_RoutineUI.Instance.NextButton.IsInteractable);
     }
 
     private static string Line(int index) => ScriptWords.Line("exp_test_10mwt", index);

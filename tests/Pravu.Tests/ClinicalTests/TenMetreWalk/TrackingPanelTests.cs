@@ -126,6 +126,28 @@ public class TrackingPanelTests
         Assert.Equal(2, _record.CurrentConditionData.CurrentTrial);
     }
 
+    // The counting walk's words take five lines in Spanish at 4:3: they rose into the tabs, and the button sank onto
+    // the rule under it.
+    [Fact]
+    public void Long_words_of_a_walk_stand_under_the_tabs_and_the_button_over_the_rule()
+    {
+        _patient.Resize(wide: false);
+        _panel.BringIn(
+            "Walk at your usual pace while you count backward out loud by 3, starting at 57, and keep counting until "
+                + "the end of the path."
+        );
+        _patient.Settle().Screenshot("10mwt_long_trial_words");
+
+        var words = _panel.Child<RichText>("TrialTrackingText");
+        Assert.True(words.LineCount >= 5, $"The words take {words.LineCount} lines.");
+        Assert.True(
+            _panel.Child("Tabs").WorldRect.Bottom - words.Object.WorldRect.Top >= 20,
+            "The words touch the tabs."
+        );
+        var button = _panel.Child(TrackingPanel_10MWT.ActionButtonName).WorldRect;
+        Assert.True(button.Bottom - _panel.Child("Divider").WorldRect.Top >= 20, "The button stands on the rule.");
+    }
+
     [Theory]
     [InlineData(7, "07")]
     [InlineData(65, "01:05")]

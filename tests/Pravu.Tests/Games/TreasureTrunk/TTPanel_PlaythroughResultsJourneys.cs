@@ -140,6 +140,34 @@ public class TTPanel_PlaythroughResultsJourneys
     }
 
     [Fact]
+    public void After_a_second_game_a_treasure_found_only_before_is_grey_but_named_and_one_never_found_is_unknown()
+    {
+        Chance.Source = new Random(7);
+        using var patient = PlayTwoItems();
+        patient.Press("TTPanel_PlaythroughResults/PlayAgainButton").Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        Keyboard.Press(Key.Space);
+        patient.WaitUntil(() => Game.GameEnded, 120, "the end of the game");
+        Keyboard.Release(Key.Space);
+        patient.AtScreen("TTPanel_PlaythroughResults/PlayAgainButton").Screenshot("tt_results_second_game");
+
+        var results = TreasureTrunk.Instance.Find<TTPanel_PlaythroughResults>(includeInactive: true)!;
+        var tiles = results.CollectedItems.Where(tile => tile.Object.Active).ToList();
+        var items = TTPanel_Game.CurrentItems.Values.ToList();
+        int Ever(TT_Item item) => TreasureTrunk_CollectionsPanel.CollectedItems![item.Name].Count;
+        var shown = tiles.Zip(items, (tile, item) => (tile.ItemCount.Text, tile.ItemName.Text != "", Ever(item)));
+        Assert.All(
+            shown,
+            tile =>
+                Assert.Equal(
+                    tile.Item3 == 0 ? (TT_ItemDisplay.NotFoundCount, false) : (tile.Item1, true),
+                    (tile.Item1, tile.Item2)
+                )
+        );
+        Assert.Contains(("0", true), shown.Select(tile => (tile.Item1, tile.Item2)));
+    }
+
+    [Fact]
     public void After_a_mixed_game_every_item_that_it_held_has_a_tile()
     {
         using var patient = PlayTwoItems("RandomizeAll");

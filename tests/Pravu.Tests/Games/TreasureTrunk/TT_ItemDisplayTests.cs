@@ -6,11 +6,14 @@ namespace Pravu.Tests;
 
 public class TT_ItemDisplayTests
 {
+    /// <summary>On the results, an item found in an earlier game but not in this one is grey, and named.</summary>
     [Theory]
-    [InlineData(0, "???", "")]
-    [InlineData(3, "3", "Owl")]
+    [InlineData(0, false, "???", "")]
+    [InlineData(0, true, "0", "Owl")]
+    [InlineData(3, false, "3", "Owl")]
     public void A_tile_shows_a_found_item_with_its_name_and_count_and_one_not_found_yet_as_a_grey_shadow(
         int count,
+        bool foundBefore,
         string shownCount,
         string shownName
     )
@@ -23,7 +26,8 @@ public class TT_ItemDisplayTests
                 Name = "Owl",
                 SpriteName = "Owl_TT",
                 Count = count,
-            }
+            },
+            foundBefore
         );
         Assert.Equal((shownCount, shownName), (tile.ItemCount.Text, tile.ItemName.Text));
         Assert.Equal("Owl_TT", tile.ItemImage.Sprite?.Name);

@@ -6,15 +6,15 @@ namespace Pravu.Tests;
 public class TreasureTrunkCollectionTimeTests
 {
     [Theory]
-    [InlineData(3661, "spent 1 hour and 1 minute and 1 second opening locks")]
-    [InlineData(7200, "spent 2 hours opening locks")]
-    [InlineData(3725, "spent 1 hour and 2 minutes and 5 seconds opening locks")]
-    [InlineData(7205, "spent 2 hours and 5 seconds opening locks")]
-    [InlineData(60, "spent 1 minute opening locks")]
-    [InlineData(125, "spent 2 minutes and 5 seconds opening locks")]
-    [InlineData(59, "spent 59 seconds opening locks")]
-    [InlineData(1, "spent 1 second opening locks")]
-    [InlineData(0, "spent 0 seconds opening locks")]
+    [InlineData(3661, "with 1 hour and 1 minute and 1 second of good posture")]
+    [InlineData(7200, "with 2 hours of good posture")]
+    [InlineData(3725, "with 1 hour and 2 minutes and 5 seconds of good posture")]
+    [InlineData(7205, "with 2 hours and 5 seconds of good posture")]
+    [InlineData(60, "with 1 minute of good posture")]
+    [InlineData(125, "with 2 minutes and 5 seconds of good posture")]
+    [InlineData(59, "with 59 seconds of good posture")]
+    [InlineData(1, "with 1 second of good posture")]
+    [InlineData(0, "with 0 seconds of good posture")]
     public void The_time_is_told_in_hours_minutes_or_seconds_each_with_its_own_word(int seconds, string expected)
     {
         Patient.OnEmptyScreen();
@@ -30,7 +30,7 @@ public class TreasureTrunkCollectionTimeTests
         patient.PreferSpanish();
 
         Assert.StartsWith(
-            "Ha pasado 1 hora y 1 segundo abriendo",
+            "En total, abrió candados con 1 hora y 1 segundo de buena postura",
             TreasureTrunkCollectionTime.Compose(3601, Texts.Get, TreasureTrunkTimeWords.Current)
         );
     }

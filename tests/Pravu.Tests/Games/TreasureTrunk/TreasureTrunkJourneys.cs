@@ -158,6 +158,36 @@ public class TreasureTrunkJourneys
         Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 9.5, 10.5);
     }
 
+    /// <summary>
+    /// Held past the unlocking of the first item, Space is good posture for just as long as she held it: the record
+    /// follows her posture between rings too, where nothing else looks at it.
+    /// </summary>
+    [Fact]
+    public void Space_held_for_28_seconds_is_28_seconds_of_good_posture_in_the_record()
+    {
+        using var patient = Patient.SignIn("nell");
+        patient.OpenTreasureTrunk().Press("StartButton").AtScreen("TTPanel_Setup/NextButton");
+        patient.Press("treasure_trunk_game_length/ValueBox").Wait(0.6f).Type("1").Press("OKButton").Wait(0.2f);
+        patient.Press("TTPanel_Setup/NextButton").Press("TTPanel_Selection/Kitchen").Press("TTPanel_Selection/Gems");
+        patient.Press("TTPanel_Selection/NextButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring of locks");
+        patient.HoldKey(Key.Space, 28);
+        patient.WaitUntil(() => Game.GameEnded, 60, "the end of the game");
+        patient.Press("TTPanel_PlaythroughResults/QuitButton").Press("TTPanel_MainMenu/ExitButton");
+        patient.LeftTreasureTrunk();
+
+        var record = Assert.Single(patient.Portal.Records(TreasureTrunkData_Playthrough.ActivityName));
+        double Seconds(string name) =>
+            double.Parse(record[P + name]!, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal("1", record[P + "item_collected_total"]);
+        Assert.InRange(Seconds("posture_period_green_time_total_seconds"), 27.9, 28.1);
+        Assert.InRange(
+            Seconds("posture_period_green_time_total_seconds") + Seconds("posture_period_red_time_total_seconds"),
+            Seconds("attempt_1_subattempt_1_time_taken") - 0.02,
+            Seconds("attempt_1_subattempt_1_time_taken") + 0.02
+        );
+    }
+
     [Fact]
     public void With_the_sensor_her_slouching_and_a_lost_sensor_are_timed_and_the_times_add_up()
     {

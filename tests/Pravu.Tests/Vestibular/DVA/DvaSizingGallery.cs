@@ -16,7 +16,7 @@ public class DvaSizingGallery
         SimulatedDisplay.Install(new(1920, 1080), 15.6f);
         var size = Hud.Get<DVA_ScreenSize>();
         size.Show(true);
-        patient.Wait(0.6f).Sees("dva_screen_size_hint").Screenshot("dva_screen_size");
+        patient.Wait(0.6f).Sees("flexible_param_info_screen_size_hint").Screenshot("dva_screen_size");
         patient.Press("SCREEN_SIZE/ValueBox").Wait(0.6f).Screenshot("dva_screen_size_spinner");
         patient.Press("OKButton").Wait(0.6f);
         Assert.Equal(15.6f, size.ScreenSize, 2);

@@ -267,12 +267,20 @@ public class GazeShiftingJourneys
         patient.PassVestibularWarnings();
         patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
         Assert.Equal("Bolo, Fennet", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
+        patient.Settle().Screenshot("gs_before_you_play");
         // The card's foot keeps a gap from the routine's Next below it at 4:3, where there is least room.
         var card = Hud.Get<GazeShiftingConfigMenu>().Object.WorldRect;
         var next = Vestibular_RoutineUI.Instance.Button_Next.Object.WorldRect;
         Assert.True(card.Bottom - next.Top >= Theme.Gap, $"{card.Bottom - next.Top:0} between the card and Next");
         patient.Press("GazeShiftingConfigMenu/ButtonCat");
-        patient.AtScreen("Toggle_Cat_3").Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
+        // Her pair is shown chosen as the menu named it, and Next would keep it.
+        patient
+            .AtScreen("Toggle_Cat_3", "gs_cats_her_pair")
+            .Sees("Toggle_Cat_1/On/Frame")
+            .Sees("Toggle_Cat_2/On/Frame")
+            .DoesNotSee("Toggle_Cat_3/On/Frame");
+        Assert.True(patient.CanPress("RoutineNextButton"));
+        patient.Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
         patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
         Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));
         Assert.Equal(

@@ -43,8 +43,10 @@ public sealed partial class TrackingPanel_10MWT
                     .Align(Anchor.Center)
                     .Spaced(40)
             )
-            .Tall(TabHeight)
-            .KeepsHeight()
+            // A trial's words may take five lines (the counting walk's, in Spanish at 4:3): the tab then grows
+            // with them, where they rose into the tabs and the button sank onto the rule.
+            .With<LayoutElement>(element => element.MinHeight = TabHeight)
+            .Padded(Edges.Symmetric(0, 16))
             .Spaced(32)
             .Align(Anchor.Center);
 

@@ -17,16 +17,13 @@ public sealed partial class TrailsButton : SpawnableObject
     public string Id { get; private set; } = "";
     public int WrongCount { get; private set; }
     public RichText ButtonText => field ??= Child<RichText>(nameof(ButtonText));
-    public RichText TextShadow => field ??= Child<RichText>(nameof(TextShadow));
     public Image ButtonImageMain => field ??= Child<Image>(nameof(ButtonImageMain));
     public Image CircleImage => field ??= Child<Image>(nameof(CircleImage));
     public Sprite? ButtonSpriteBase => Sprite.Load(TrailsArt.Node);
     public Sprite? ButtonSpriteRed => Sprite.Load(TrailsArt.NodeWrong);
     public IReadOnlyList<Sprite?> CircleSprites => TrailsArt.CircleFrames;
     public static Color TextColorBase => TrailsArt.Ink;
-    public static Color TextShadowColorBase => TrailsArt.Ink.WithAlpha(0.18f);
     public static Color TextColorRed => TrailsArt.WrongInk;
-    public static Color TextShadowColorBaseRed => TrailsArt.WrongInk.WithAlpha(0.18f);
     public static Color CircleColorBase => TrailsArt.Joined;
     public static Color CircleColorRed => TrailsArt.WrongInk;
     public RoutineHandle? ModeRoutine { get; private set; }
@@ -66,7 +63,7 @@ public sealed partial class TrailsButton : SpawnableObject
     public void SetInputEnable(bool enabled)
     {
         InputEnabled = enabled;
-        ButtonText.Object.Active = TextShadow.Object.Active = enabled;
+        ButtonText.Object.Active = enabled;
     }
 
     public void FlashRightOrWrong(bool right)
@@ -91,7 +88,6 @@ public sealed partial class TrailsButton : SpawnableObject
         ButtonImageMain.Sprite = red ? ButtonSpriteRed : ButtonSpriteBase;
         CircleImage.Color = red ? CircleColorRed : CircleColorBase;
         ButtonText.Color = red ? TextColorRed : TextColorBase;
-        TextShadow.Color = red ? TextShadowColorBaseRed : TextShadowColorBase;
     }
 
     public void ClearModeRoutine()
@@ -119,9 +115,7 @@ public sealed partial class TrailsButton : SpawnableObject
         // The circle keeps its real size, but its number is half as high as the circle (not a third), so that she reads
         // it at a glance; on a large screen, where the circles are small on the canvas, never below the smallest text.
         var fontSize = MathF.Max(MathF.Round(size * LabelShare, MidpointRounding.ToEven), Theme.SmallestText);
-        foreach (var text in (RichText[])[ButtonText, TextShadow])
-            (text.Text, text.FontSize, text.Object.Size) = (label, fontSize, new(size, size));
-        TextShadow.Object.AnchoredPosition = new(size * 0.02f, -size * 0.03f);
+        (ButtonText.Text, ButtonText.FontSize, ButtonText.Object.Size) = (label, fontSize, new(size, size));
         SetButtonColors(false);
     }
 

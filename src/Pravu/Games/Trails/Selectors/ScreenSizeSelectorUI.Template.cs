@@ -10,7 +10,7 @@ public sealed partial class ScreenSizeSelectorUI
         Kit.SheetCard(
                 "",
                 Kit.Picture("DiagonalImage", "dva_screen_diagonal").Fixed(380, 180),
-                Kit.Body("Hint").Reads("test_trail_making_test_screen_size_hint").Muted().Centered(),
+                Kit.Body("Hint").Reads("flexible_param_info_screen_size_hint").Muted().Centered(),
                 Kit.Column(nameof(LayoutGroup)),
                 Kit.ButtonRow(Kit.MainButton(nameof(DoneButton), "Check"))
             )

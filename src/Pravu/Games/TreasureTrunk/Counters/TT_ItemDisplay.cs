@@ -13,7 +13,11 @@ public sealed partial class TT_ItemDisplay : AdaptiveUIPanel
     public RichText ItemName => field ??= Child<RichText>("ItemName");
     public Image ItemImage => field ??= Child<Image>("ItemImage");
 
-    public void Init(TT_Item item)
+    /// <param name="foundBefore">
+    /// On the results, the item is in her collection from an earlier game: it is grey, as it was not found this time,
+    /// but named and counted 0 there, since "???" would call it unknown.
+    /// </param>
+    public void Init(TT_Item item, bool foundBefore = false)
     {
         var found = item.Count >= 1;
         // Its shadow is drawn as a picture of its own, not cut from a grey layer, which the card would draw with
@@ -21,8 +25,8 @@ public sealed partial class TT_ItemDisplay : AdaptiveUIPanel
         if (Sprite.Find(item.SpriteName) is { } picture)
             ItemImage.Sprite = found ? picture : picture.Silhouette();
         ItemImage.Color = found ? Color.White : TTColors.NotFoundShadow;
-        ItemName.Text = found ? TTPanel_Game.ShownName(item.SpriteName) : "";
-        ItemCount.Text = found ? $"{item.Count}" : NotFoundCount;
+        ItemName.Text = found || foundBefore ? TTPanel_Game.ShownName(item.SpriteName) : "";
+        ItemCount.Text = found || foundBefore ? $"{item.Count}" : NotFoundCount;
         Frame.Color = found ? Color.White : TTColors.NotFoundFrame;
         ItemCountPill.Color = found ? TTColors.Gold : TTColors.NotFoundFrame;
     }

@@ -63,10 +63,27 @@ public sealed partial class TTPanel_Game
     private void StartCountdownWhenUpright(bool upright)
     {
         if (!upright)
+        {
+            RecordPosture(upright);
             return;
+        }
         (InGoodPosture, ItemCounterStarted) = (true, true);
         ItemProgressCounter.StartCountdown(0, TTPanel_Setup.CollectionTime_Seconds, ItemProgressComplete);
         Record.StartNewPosturePeriod(true);
+        TimeOfLastPostureChange = Clock.Now;
+    }
+
+    // Where no ring runs on her posture (between rings, and while a ring waits for her to sit up), the record still
+    // takes each change over: otherwise the posture last seen on a ring stood for the whole search and celebration
+    // after it, and a space bar held for 28 s was recorded as 35 s of good posture.
+    private void RecordPosture(bool upright)
+    {
+        if (upright == InGoodPosture || TreasureTrunk_Sensor_Controller.SensorIsSilent)
+            return;
+        if ((Clock.Now - TimeOfLastPostureChange).TotalMilliseconds < PostureChangeMilliseconds)
+            return;
+        InGoodPosture = upright;
+        Record.StartNewPosturePeriod(upright);
         TimeOfLastPostureChange = Clock.Now;
     }
 

@@ -141,21 +141,16 @@ public sealed partial class TTPanel_Game : TreasureTrunk_Panel
         // Once the game has ended nothing more is read of her posture, and a lost sensor no longer matters.
         if (ItemProgressCounter.Showing && !GameEnded)
             CheckPosture();
-        else if (WatchingSensor)
-            Sensor.InCorrectPosture();
+        else if (FollowingPosture)
+            RecordPosture(Sensor.InCorrectPosture());
         ShowPostureHint();
     }
 
     /// <summary>
-    /// Between rings, too, the link is asked every frame of play, only so that a sensor gone in the search or the
-    /// celebration brings up the lost-connection panel within its time; the answer is not taken over.
+    /// Between rings, too, her posture is read every frame of play: a sensor gone in the search or the celebration
+    /// brings up the lost-connection panel within its time, and the record goes on following how she sits.
     /// </summary>
-    private bool WatchingSensor =>
-        _playing
-        && !GameEnded
-        && !Paused
-        && !LostSensorConnection
-        && TreasureTrunk_Sensor_Controller.StartedGameUsingSensor;
+    private bool FollowingPosture => _playing && !GameEnded && !Paused && !LostSensorConnection;
 
     private void PrepareRound()
     {

@@ -32,7 +32,7 @@ public sealed partial class TTPanel_PlaythroughResults
                                 )
                                 .Spaced(18)
                                 .Grows(),
-                            // The tiles count this game's finds: an item she has found before is "???" here too.
+                            // The tiles count this game's finds: an item she found only in earlier games is grey.
                             Kit.Column("Finds", Kit.Label("Label_FoundThisTime").Centered(), Tiles())
                                 .Spaced(12)
                                 .Wide(TilesWidth)

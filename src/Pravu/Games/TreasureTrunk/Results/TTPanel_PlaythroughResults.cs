@@ -84,6 +84,9 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
             }
         );
 
+    private static bool FoundBefore(TT_Item item) =>
+        TreasureTrunk_CollectionsPanel.CollectedItems?.GetValueOrDefault(item.Name)?.Count > item.Count;
+
     // One tile for each item of the set that was played, in the game's own order, with what this game found of it;
     // the spare tiles are put away.
     private void ShowItems()
@@ -93,7 +96,7 @@ public sealed partial class TTPanel_PlaythroughResults : TreasureTrunk_Panel
         {
             CollectedItems[i].Object.Active = i < items.Count;
             if (i < items.Count)
-                CollectedItems[i].Init(items[i]);
+                CollectedItems[i].Init(items[i], FoundBefore(items[i]));
         }
     }
 }

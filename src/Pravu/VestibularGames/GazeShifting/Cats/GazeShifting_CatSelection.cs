@@ -120,6 +120,14 @@ public sealed partial class GazeShifting_CatSelection : UIElement
         ToggleCat(toggle);
     }
 
+    /// <summary>Marks a pair chosen earlier as chosen again; a pair that the app picked stays the app's pick.</summary>
+    public void ShowChosen(IReadOnlyList<string> pair, bool random)
+    {
+        RandomCatsSelected = random;
+        foreach (var id in pair.Where(CatIds.Contains))
+            SelectCatByIndex(Array.IndexOf(CatIds, id));
+    }
+
     public void MakeCatsHappy()
     {
         CatTogglesEnabled = false;

@@ -60,9 +60,13 @@ public sealed class GazeShiftingConfigMenu : ExerciseSetupMenu
                 "Card",
                 Kit.IconHeading("Heading", "Tune").Reads("vestibular_config_menu_heading"),
                 Kit.Body("Intro").Reads("gaze_shifting_setup_intro"),
-                Row(nameof(ButtonCat), "Cat", nameof(StatusCat)),
-                Row(nameof(ButtonPractice), "Replay", null),
-                Row(nameof(ButtonPosition), "HumanMale", nameof(StatusPosition))
+                Row(nameof(ButtonCat), "Cat", Kit.Label(nameof(StatusCat)).Grows()),
+                Row(
+                    nameof(ButtonPractice),
+                    "Replay",
+                    Kit.Body("PracticeStatus").Reads("gaze_shifting_setup_practice_status").Muted().Grows()
+                ),
+                Row(nameof(ButtonPosition), "HumanMale", Kit.Label(nameof(StatusPosition)).Grows())
             )
             // Between the line above and the routine's Next, clear of both, also at 4:3.
             .Spaced(20)
@@ -70,10 +74,6 @@ public sealed class GazeShiftingConfigMenu : ExerciseSetupMenu
             .At(0, -50)
             .Element<GazeShiftingConfigMenu>();
 
-    private static Node Row(string button, string icon, string? status) =>
-        Kit.Row(
-            button + "Row",
-            Kit.SoftButton(button, icon).Hugs(380),
-            status is null ? Kit.Spring() : Kit.Label(status).Grows()
-        );
+    private static Node Row(string button, string icon, Node status) =>
+        Kit.Row(button + "Row", Kit.SoftButton(button, icon).Hugs(380), status);
 }
