@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Questionnaires;
@@ -165,6 +166,31 @@ public class TestSeriesJourneys
         );
         patient.WaitUntil(() => patient.Portal.Records("confidence_scale_balance").Count == 1);
         Assert.Empty(patient.Portal.Records("exp_test_10mwt"));
+    }
+
+    // The first test was made ready only once the room had faded in, and the room then stood bare, a few seconds in
+    // the window under load: its first card now comes in with the room.
+    [Fact]
+    public void The_first_card_of_a_series_fades_in_with_the_room()
+    {
+        using var patient = Patient.SignIn("tomas");
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        foreach (var name in (string[])["sittostand", "10mwt"])
+            patient.Press(Texts.Get("test_select_name_" + name) + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Press("Plox_StartScreenWarning/ConfirmButton", within: 10);
+
+        var (bare, run) = (0, patient.RunFrame);
+        patient.RunFrame = () =>
+        {
+            run();
+            var uncovered = Scenes.Find<ActivityRoutine>() is not null && !DefaultLoadingScreen.Instance.Showing;
+            bare += uncovered && ExplanationText.Instance?.IsCurrentlyShowing != true ? 1 : 0;
+        };
+        patient.Sees("skip_safety_instructions", within: 30).Wait(0.5f).Screenshot("series_first_card");
+        patient.RunFrame = run;
+
+        Assert.InRange(bare, 0, 2);
     }
 
     [Fact]

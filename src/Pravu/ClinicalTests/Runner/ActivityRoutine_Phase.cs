@@ -62,13 +62,22 @@ public partial class ActivityRoutine_Phase : ContextPhase
             if (CameraController.MainCameraAspect is { } camera)
                 yield return Run(camera.QueueCameraTween(rig.GetTargetCamera(CameraPosition.TRAINER), 0));
         }
+        // The first test is made ready while the room fades in: after the fade the room stood bare, a few seconds
+        // under load, before its first words came. A series with nothing to play leaves once the room is in.
+        AddActivities();
+        var starting = SeriesLength > 0 ? Run(StartTheFirstTest()) : null;
         yield return Run(Context.Instance!.FadeIn(2));
-        yield return Run(StartActivities());
+        yield return starting ?? Run(StartTheFirstTest());
     }
 
     public virtual Routine StartActivities()
     {
         AddActivities();
+        yield return Run(StartTheFirstTest());
+    }
+
+    private Routine StartTheFirstTest()
+    {
         yield return Wait.Frame;
         StartNextTest(true);
     }

@@ -72,7 +72,12 @@ internal static class BalanceRoad
 
     public static string LineStart(string script, int index)
     {
-        var text = ParamsLoader.Instance.GetExplanationLines(script)[index].LineText.Trim();
+        // Seen as she reads it: a button's name in bold is a plain word on the screen.
+        var text = ParamsLoader
+            .Instance.GetExplanationLines(script)[index]
+            .LineText.Replace("<b>", "")
+            .Replace("</b>", "")
+            .Trim();
         var end = text.IndexOf('{');
         text = end >= 0 ? text[..end] : text;
         return (text.Length > 40 ? text[..40] : text).Trim();

@@ -8,7 +8,7 @@ namespace Pravu.Workbench;
 /// </summary>
 public sealed partial class NumberEntryLineCheck : ScriptCheck
 {
-    [GeneratedRegex(@"\b(?:press Next|presione Siguiente)\b")]
+    [GeneratedRegex(@"\b(?:press (?:\[b\])?Next|presione (?:\[b\])?Siguiente)\b")]
     private static partial Regex PressNext { get; }
 
     protected override IEnumerable<string> ProblemsOf(ScriptLine line)
