@@ -59,6 +59,17 @@ public class RepetitionExerciseJourneys
         patient.Wait(0.6f).Screenshot("glute_sets-relax");
     }
 
+    [Fact]
+    public void Seated_deep_breathing_brings_her_hands_to_her_belly_as_the_words_ask_for_it()
+    {
+        using var patient = Patient
+            .SignIn()
+            .StartRoutine("exp_warmup_breathing_sitting, sets=1, right_reps=1", instructions: true);
+        patient.PlayUntil(() => patient.CanSee(ScriptWords.Line("exp_warmup_breathing_sitting", 1)));
+        Assert.Equal("deep_breathing_sitting_active", Clip);
+        patient.Wait(1.5f).Screenshot("breathing_sitting-hands");
+    }
+
     /// <summary>These name no clip for the hold within a repetition.</summary>
     [Theory]
     [InlineData("exp_exercise_arm_press_downward", "arm_press_downward_left")]

@@ -84,6 +84,17 @@ public class OutsideExerciseTests
     }
 
     [Fact]
+    public void Close_asks_before_it_throws_away_the_days_she_chose()
+    {
+        const string close = "ReportExternalExercisePopup/CloseButton";
+        Open().Press("Monday_1");
+        Name(0, 0, "Walk").Press(close).Sees("hp_leave_without_saving_prompt").Screenshot("outside_leave");
+        _patient.Press("hp_leave_without_saving_no").Sees(close).Press(close).Press("hp_leave_without_saving_yes");
+        _patient.DoesNotSee(close);
+        Assert.Empty(_patient.Portal.Records("additional_exercises_log"));
+    }
+
+    [Fact]
     public void The_first_name_she_types_leaves_the_form_where_it_was()
     {
         Open().Press("Thursday_1");

@@ -44,6 +44,36 @@ public sealed class ExerciseRecordTests : IDisposable
         Assert.Equal((true, 7, 1), (record.Done, input.CompletedReps, Record.AboveTarget));
     }
 
+    /// <summary>
+    /// "I already did the rest" counts nothing: the set stands at its target until she gives her own number, which
+    /// then is its count too. A counted set keeps its count beside what she enters, as above.
+    /// </summary>
+    [Fact]
+    public void A_set_done_without_being_counted_takes_the_number_that_she_gives_it_as_its_count()
+    {
+        var plan = TrialExercises.Add("sets", "rep", "show_sets='true'");
+        (plan.Sets, plan.RepsRight) = (2, 3);
+        Begin(plan);
+        PlaySet(1, reps: 3);
+        Side.ReportSubsetStart(2);
+        Side.RegisterManualRepsEntered(3);
+        Side.RegisterOutcome(COMPLETED);
+        Side.ReportSubsetSkippedTracking();
+        Side.ReportSubsetEndTracking();
+        Side.ReportSubsetEnd(COMPLETED, 3, 0, skipped: true);
+        Side.ReportSubsetManualUpdate(2, 1);
+        var record = End();
+
+        Assert.Equal(
+            ["3", "1", "1", "4", "4", "66.67"],
+            Read(
+                record,
+                "subset_1_reps_completed subset_2_reps_completed subset_2_manual_entry_reps set_1_reps_completed "
+                    + "set_1_manual_entry_reps set_1_reps_completed_percent"
+            )
+        );
+    }
+
     [Fact]
     public void A_set_that_is_skipped_keeps_what_was_counted_and_is_not_done()
     {

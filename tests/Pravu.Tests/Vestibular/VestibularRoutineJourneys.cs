@@ -395,15 +395,23 @@ public class VestibularRoutineJourneys
         Assert.Equal("1", patient.Portal.Keys("vera")[Prefs + "setup_num_playthroughs"]);
     }
 
-    /// <summary>The slider stood over every game after it, across the seeds' names and the cats.</summary>
-    [Fact]
-    public void Skipping_the_set_up_at_its_sound_check_takes_the_volume_slider_away()
+    /// <summary>
+    /// Whatever screen of the set-up she skips it from goes with it: the sound check's slider, and the sore neck's card
+    /// that its line makes for itself, stood over every game after it.
+    /// </summary>
+    [Theory]
+    [InlineData("ExplanationSlider")]
+    [InlineData("vor_warning_blink_title")]
+    [InlineData("vor_warning_soreness_title")]
+    public void Skipping_the_set_up_takes_the_screen_that_it_was_on_away(string shown)
     {
         using var patient = SignInTwiceDue().StartVestibularRoutine(Routine);
-        patient.Sees("ExplanationSlider", within: 30);
+        patient.PlayVestibularUntil(() => patient.CanSee(shown), 60).Wait(1);
         patient.Press("RestRoutineButton").Press("VestibularRestMenu/SkipButton");
-        patient.Press("vor_restmenu_skip_setup_yes").Wait(2).DoesNotSee("ExplanationSlider");
-        patient.PlayVestibularToTheEnd().DoesNotSee("ExplanationSlider");
+        patient.Press("vor_restmenu_skip_setup_yes").Wait(2).DoesNotSee(shown);
+        // Once the exercise's card has gone from in front of it.
+        patient.Wait(6).DoesNotSee(shown).Screenshot("vor_setup_skipped_at_" + shown);
+        patient.PlayVestibularToTheEnd().DoesNotSee(shown);
     }
 
     [Fact]

@@ -82,8 +82,11 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         SetText("WarningText", Word($"{page}_warning").Replace("{0}", WhiteLabel.SaveFolderName));
         SetButtonDelegateAndText("ConfirmButton", Word($"{page}_confirm"), confirm);
         EmailField.Object.Active = page == "email";
-        // A report holds her health information; a caller with words of its own shares something that does not.
-        Child("PrivacyButton").Active = StateVariables.WEBSITE_GOVERNMENT != "" && _words == ReportWords;
+        // A report holds her health information; a caller with words of its own offers the guidance only when its
+        // file does too, and then it has words for the link.
+        Child("PrivacyButton").Active =
+            StateVariables.WEBSITE_GOVERNMENT != "" && Texts.TryGet(_words + "privacy_link", out _);
+        SetButtonText("PrivacyButton", Word("privacy_link"));
         Child("OtherWays").Active = false;
         ShowStatus(null);
         Object.BringToFront();

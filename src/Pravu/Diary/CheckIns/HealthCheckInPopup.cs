@@ -58,7 +58,7 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
     public void OnDoneButtonClick() => ExitPopup(EditableEventInfo);
 
     public void OnCancelButtonClick() =>
-        LeaveAsking(
+        LeaveWithoutSaving.Ask(
             _answersAtStart is not null && AnswersIn(EditableEventInfo.SubSections) != _answersAtStart,
             () => ExitPopup(null)
         );

@@ -102,7 +102,7 @@ public sealed partial class HealthEventPopup : HealthDiaryDetailPopup
     }
 
     public void OnCancelButtonClick() =>
-        LeaveAsking(AnswersIn(EditableEventInfo.SubSections) != _answersAtStart, () => ExitPopup(false));
+        LeaveWithoutSaving.Ask(AnswersIn(EditableEventInfo.SubSections) != _answersAtStart, () => ExitPopup(false));
 
     public void ExitPopup(bool editsMade)
     {

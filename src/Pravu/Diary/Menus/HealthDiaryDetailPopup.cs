@@ -65,39 +65,6 @@ public abstract class HealthDiaryDetailPopup : HealthDiaryMenuBase
     protected static string AnswersIn(IEnumerable<HealthProfileHealthEventsDetailInfo> groups) =>
         string.Join(
             "\n",
-            groups.Select(group =>
-                $"{group.SectionActive} "
-                + string.Join(" ", group.ParamRows.Select(row => $"{row.ParamActive}:{row.ValueAsString}"))
-            )
-        );
-
-    /// <summary>Leaves at once when nothing would be lost, and otherwise asks first, as the health profile does.</summary>
-    protected static void LeaveAsking(bool losesAnswers, Action leave)
-    {
-        if (!losesAnswers)
-        {
-            leave();
-            return;
-        }
-        var question = Hud.Get<PopupConfirmationMessage>(LeaveQuestion);
-        question.SetupText(
-            Texts.Get("hp_leave_without_saving_prompt"),
-            Texts.Get("hp_leave_without_saving_no"),
-            Texts.Get("hp_leave_without_saving_yes")
-        );
-        question.SetConfirmButtonEvent(() =>
-        {
-            question.Display(false);
-            leave();
-        });
-        question.Display(true);
-    }
-
-    private const string LeaveQuestion = "HealthDiaryLeaveQuestion";
-
-    [Template(LeaveQuestion)]
-    private static Node BuildLeaveQuestion() =>
-        Kit.Confirmation<PopupConfirmationMessage>(
-            Kit.IconHeading("TitleText", "ContentSaveAlertOutline").Reads("hp_leave_without_saving_title")
+            groups.Select(group => $"{group.SectionActive} {LeaveWithoutSaving.AnswersIn(group.ParamRows)}")
         );
 }

@@ -8,6 +8,9 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
 {
     private List<FlexibleInputWidget>? _paramWidgets;
 
+    /// <summary>What the rows held when the popup came up.</summary>
+    private string _answersAtStart = "";
+
     public VerticalLayoutGroup ContentLayoutGroup => field ??= ContentRect.Get<VerticalLayoutGroup>()!;
     public SceneObject ContentRect => field ??= Scroller.Content;
     public ScrollView Scroller => field ??= Child<ScrollView>(nameof(Scroller));
@@ -34,7 +37,7 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
     /// <summary>A wheel that is open takes the drags, so the list keeps still under it.</summary>
     public void OnSpinnerOpenClose(bool spinnerOpen) => ToggleScrolling(Scroller, !spinnerOpen);
 
-    public void OnCancelButtonClick() => ExitPopup(false);
+    public void OnCancelButtonClick() => LeaveWithoutSaving.Ask(Answers() != _answersAtStart, () => ExitPopup(false));
 
     public abstract void OnDoneButtonClick();
 
@@ -90,7 +93,10 @@ public abstract class HealthProfileRowsPopup : HealthDiaryMenuBase
     {
         Object.BringToFront();
         Display(true);
+        _answersAtStart = Answers();
     }
+
+    private string Answers() => LeaveWithoutSaving.AnswersIn(ParamWidgets.Select(row => row.ParamInfo));
 
     protected void InitButtons(string doneLabel)
     {

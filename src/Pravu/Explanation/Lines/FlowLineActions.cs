@@ -45,7 +45,8 @@ internal sealed class FlowLineActions : LineActions
             setup.End(() => DestroyPrefab(template));
     }
 
-    private static void DestroyPrefab(string template)
+    /// <summary>Takes away the card that a line made for itself.</summary>
+    public static void DestroyPrefab(string template)
     {
         Log.Info("DestroyPrefabAfterFadeout : prefabName = " + template);
         foreach (var panel in AdaptiveHUDCamera.Instance.FindAll<UIElement>(template + Templates.CloneSuffix))

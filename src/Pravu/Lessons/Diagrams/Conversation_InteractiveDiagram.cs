@@ -147,15 +147,21 @@ public partial class Conversation_InteractiveDiagram : AdaptiveUIPanel
         // Only a press that reached the picture: a tip or a popup over it keeps its own.
         if (Pointer.Hovered is not { } hit || !hit.IsWithin(Object))
             return;
-        var choice = DiagramButtons
-            .Where(button => button.Showing && button.Object.WorldRect.Contains(Pointer.Position))
-            .Select(button => ChoiceOf(button.Object))
-            .FirstOrDefault(DiagramChoices.GetValueOrDefault);
-        if (choice is null || _heldPicks.Contains(choice))
+        if (ChoiceAt(Pointer.Position) is not { } choice || _heldPicks.Contains(choice))
             return;
         _heldPicks.Enqueue(choice);
         DisplayChoiceHighlights(choice, true);
     }
+
+    /// <summary>
+    /// The part under a point that she can still pick, by its marker: also where a picture hides its markers while a
+    /// press would be dropped, as she presses the part that she sees and not the marker.
+    /// </summary>
+    protected virtual string? ChoiceAt(Vector2 point) =>
+        DiagramButtons
+            .Where(button => (button.Showing || HidesButtonsWhileLocked) && button.Object.WorldRect.Contains(point))
+            .Select(button => ChoiceOf(button.Object))
+            .FirstOrDefault(DiagramChoices.GetValueOrDefault);
 
     // A kept press that the question ended before is no pick: its part goes dark again.
     private void ForgetHeldPicks()

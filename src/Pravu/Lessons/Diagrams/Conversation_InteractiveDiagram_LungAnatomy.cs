@@ -2,9 +2,9 @@ namespace Pravu.Lessons;
 
 /// <summary>
 /// The airway, from the nose to the air sacs: first the upper parts, then the lower ones. A part once found leaves
-/// the picture, and the buttons come back only when its reply has been said, so that no marker stands while a press
-/// would be dropped. A part that the clock shows her stays lit until she picks again or the next question begins, so
-/// that she can find it while she is told of it.
+/// the picture, and the buttons come back only when its reply has been said; a part or a name pressed meanwhile is
+/// lit at once and taken when the doctor has finished. A part that the clock shows her stays lit until she picks
+/// again or the next question begins, so that she can find it while she is told of it.
 /// </summary>
 public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conversation_InteractiveDiagram
 {
@@ -107,10 +107,17 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
             );
     }
 
+    // A name pressed while the doctor speaks is kept, as a press on its part is.
+    protected override string? ChoiceAt(Vector2 point) =>
+        base.ChoiceAt(point)
+        ?? DiagramChoices.Keys.FirstOrDefault(choice =>
+            DiagramChoices[choice] && Find("Label_" + choice)?.WorldRect.Contains(point) == true
+        );
+
     private Dictionary<string, (SceneObject? Ring, SceneObject? Lit, RichText? Text)>? _names;
 
-    // A name pressed while the doctor speaks is not taken, as its marker is not, so during a question it looks so:
-    // ringed while a press on it is taken, quiet while it would be dropped or once it has been picked. A name lit in
+    // A name pressed while the doctor speaks waits for him, as a press on its part does, so during a question it looks
+    // so: ringed while a press on it is taken at once, quiet while it would wait or once it has been picked. A name lit in
     // the colour of its answer, and any name before or after the questions, is only a name.
     protected override void OnUpdate()
     {

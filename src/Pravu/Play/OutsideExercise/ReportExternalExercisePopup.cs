@@ -1,3 +1,4 @@
+using Pravu.Diary;
 using Pravu.Menus;
 using Pravu.Records;
 using static Pravu.Play.OutsideExerciseTexts;
@@ -49,7 +50,8 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
 
     protected override void OnCreate()
     {
-        SetButtonDelegate("CloseButton", Dismiss);
+        // A ticked day is something that she chose, and Close would throw it away.
+        SetButtonDelegate("CloseButton", () => LeaveWithoutSaving.Ask(DaysList.Count > 0, Dismiss));
         SetButtonDelegate("ReportButton", ReportAction);
     }
 

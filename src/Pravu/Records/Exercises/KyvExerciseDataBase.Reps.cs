@@ -48,7 +48,7 @@ public abstract partial class KyvExerciseDataBase
         if (fromSelfReportMenu)
             SpreadOverSets(repsEntered, Math.Max(1, setsReported));
         else
-            LatestSet?.ManualRepsEntered = repsEntered;
+            LatestSet?.EnterReps(repsEntered);
     }
 
     public void ReportSubsetStart(int setNumber)
@@ -78,7 +78,7 @@ public abstract partial class KyvExerciseDataBase
     }
 
     public void ReportSubsetManualUpdate(int subset, int amount) =>
-        Subsets.Find(set => set.Number == subset)?.ManualRepsEntered = amount;
+        Subsets.Find(set => set.Number == subset)?.EnterReps(amount);
 
     /// <summary>The patient says how many sets they did. A prescribed set that they give up stays, as skipped.</summary>
     public void UpdateSubsetCount(int newSetCount)

@@ -48,6 +48,17 @@ public sealed class KyvSubsetData(int subsetNumber, int targetReps)
         Settle(Exercise_Outcome.COMPLETED, TargetReps);
     }
 
+    /// <summary>
+    /// Her own number for the set. A set done without being counted has no count but hers, so its count follows: it
+    /// kept the target that skipping the count gave it, and said she did more than she says.
+    /// </summary>
+    public void EnterReps(int reps)
+    {
+        ManualRepsEntered = reps;
+        if (SubsetSkippedTracking)
+            RepsCompleted = reps;
+    }
+
     public void Settle(Exercise_Outcome outcome, int reps) =>
         (Outcome, RepsCompleted, ManualRepsEntered) = (outcome, reps, reps);
 

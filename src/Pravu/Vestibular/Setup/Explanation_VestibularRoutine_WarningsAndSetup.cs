@@ -69,6 +69,9 @@ public sealed partial class Explanation_VestibularRoutine_WarningsAndSetup : Exp
         SoundCheckCard.Hide();
         Hud.Existing<ExplanationSlider>()?.Dismiss();
         SoundManager.Instance.StopSoundEffect(Object);
+        // So do the cards that the warnings' lines make for themselves.
+        foreach (var card in ExplanationLines.Select(line => line.Tags.GetValueOrDefault("Prefab")).OfType<string>())
+            FlowLineActions.DestroyPrefab(card);
         base.SkipCurrentExplanation();
     }
 

@@ -124,7 +124,9 @@ public class HealthProfileMenuJourneys
 
         patient.Type("medication_name/Field", "Aspirin");
         Assert.True(HealthDiaryMainMenu.MedPopup.DoneButton.Button.Interactable);
-        patient.Press("MedicationPopup/CancelButton").DoesNotSee("Aspirin");
+        // A name typed is not thrown away without a question; with nothing changed, Cancel closes at once.
+        patient.Press("MedicationPopup/CancelButton").Sees("hp_leave_without_saving_prompt");
+        patient.Screenshot("medication_leave").Press("hp_leave_without_saving_yes").DoesNotSee("Aspirin");
 
         // Spanish row names are longer: the oxygen rows take smaller type, the smoking rows keep theirs.
         patient.Press("HealthProfileOxygenUseSection/EditButton");

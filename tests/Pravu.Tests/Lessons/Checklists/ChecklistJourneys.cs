@@ -49,11 +49,13 @@ public class ChecklistJourneys
         patient.Press("copd_doctor_s1/Tick").Press("copd_doctor_s3/Tick");
         var (tick, share) = (patient.PointOf(last + "/Tick"), patient.PointOf("ShareButton"));
         patient.TapAt(tick).Wait(0.5f).TapAt(share).Settle();
-        // Her ticks are no report of her health, and the popup says what it shares.
+        // Her ticks are no report, and the popup says what it shares; they may tell of her health, so it offers the
+        // guidance on keeping it private, as a report's does.
         patient
             .Resize(wide: !spanish)
             .Sees("lesson_checklist_share_share_warning")
-            .DoesNotSee("share_popup_share_title");
+            .DoesNotSee("share_popup_share_title")
+            .Sees("lesson_checklist_share_privacy_link");
         patient.Screenshot($"copd-checklist-share-{(spanish ? "es" : "en")}");
         patient.Press("SaveButton").Sees("lesson_checklist_share_save_warning").Press("ConfirmButton").Sees("Banner");
         patient.Press("CancelButton");

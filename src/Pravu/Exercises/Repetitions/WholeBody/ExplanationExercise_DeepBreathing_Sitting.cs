@@ -6,6 +6,7 @@ namespace Pravu.Exercises;
 
 public sealed class ExplanationExercise_DeepBreathing_Sitting : ExplanationRepExercise
 {
+    private const string ActiveAnimation = "deep_breathing_sitting_active";
     private const string ReleaseAnimation = "deep_breathing_sitting_release";
 
     public override string ExplanationName => "exp_warmup_breathing_sitting";
@@ -20,10 +21,19 @@ public sealed class ExplanationExercise_DeepBreathing_Sitting : ExplanationRepEx
     public override List<EquipmentConfiguration> EquipmentConfigurations =>
         [new(TrainerEquipment.Chair_ArmRests_Flat, new(-0.1f, 0, -5.52f), new(-90, 0, 0), new(15, 15, 15.4f))];
 
+    /// <summary>Her hands go to her belly as the line that asks for it comes in, rather than once it has been read.</summary>
+    public void HandsToBelly() => PlayTrainerAnim(ActiveAnimation);
+
+    protected override void OnStart()
+    {
+        AddExplanationEvent(HandsToBelly);
+        base.OnStart();
+    }
+
     public override Routine TrackingPrep()
     {
         if (Rig.IsPlayingAnyOfTheseAnimations(StartingPositionAnimation, ReleaseAnimation))
-            yield return PlayTrainerAnim("deep_breathing_sitting_active");
+            yield return PlayTrainerAnim(ActiveAnimation);
         yield return Wait.For(base.TrackingPrep());
     }
 
