@@ -27,7 +27,7 @@ public partial class Explanation_VestibularExercise
 
     public void BringInDistanceUI()
     {
-        UI.Button_Next.SetText(SetupNextLabel);
+        UI.LabelNext(SetupNextLabel);
         UI.BringInNextButton(ContinueExplanation, true);
         // A first time goes back as on every set-up page; a returning patient's Done takes her back to her menu.
         if (!IsReturningUser)
@@ -51,7 +51,7 @@ public partial class Explanation_VestibularExercise
     /// <summary>The question of the line, with the prescribed position chosen already.</summary>
     public void BringInPositionUI()
     {
-        UI.Button_Next.SetText(SetupNextLabel);
+        UI.LabelNext(SetupNextLabel);
         PositionSelected = NoPositionResponse;
         var answers = (Visible: Answers(forceEnglish: false), English: Answers(forceEnglish: true));
         PositionQuestion.BringIn(

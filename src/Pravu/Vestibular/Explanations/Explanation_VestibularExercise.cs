@@ -127,7 +127,7 @@ public partial class Explanation_VestibularExercise : ExplanationBase
         ReportedThisPlay = false;
 
         // A restart plays it again from its first line, where Next goes on rather than starts.
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         UsesEyeTracker = VestibularExerciseRoutine.UsingEyeTrackingSensor;
         ApplyDialogSubstitutions();
         ExpText.ConfigureTextBox(TextConfiguration);

@@ -37,7 +37,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting
     {
         if (!GameDataGS.SetupInstructionsShown)
             MainGameplay.PlayRoomTone();
-        UI.Button_Next.SetText(SetupNextLabel);
+        UI.LabelNext(SetupNextLabel);
         if (IsReturningUser)
             LoopBackToMenu();
         UI.BringInNextButton(ContinueExplanation, false);

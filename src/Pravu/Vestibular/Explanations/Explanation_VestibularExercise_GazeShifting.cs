@@ -34,7 +34,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
 
     public void ShowReturningUserScreen()
     {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         UI.BringInNextButton(ContinueExplanation, true);
         GazeShiftingConfigMenu.BringIn(
             PositionStatus,
@@ -83,8 +83,13 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         StopListeningForRests();
         ReportGSData();
         GameDataGS = GameDataGS.CopyAndClear();
-        VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
-        VestibularPersistentData.Instance.Save();
+        // Only a game that was not skipped or left counts: one who left at the choice of cats has seen neither the
+        // demonstration nor chosen a pair, and her next visit greeted her back with a pair she never chose.
+        if (!SkipThisExplanation)
+        {
+            VestibularPersistentData.Instance.GazeShiftingPlaythroughs++;
+            VestibularPersistentData.Instance.Save();
+        }
         // The closing screen takes the cats' room tone with it; a game that was skipped has none to.
         var closing = Hud.Existing<GazeShifting_Catclusion>();
         if (closing is null)
@@ -156,7 +161,7 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
                 LoopBackTo("select_position");
                 ContinueExplanation();
             });
-        UI.Button_Next.SetText(SetupNextLabel);
+        UI.LabelNext(SetupNextLabel);
         UI.BringInNextButton(MainGameplay.StopPracticeGameplay, true);
         MainGameplay.RunPractice(this, EndPractice, tracked, pulsing => UI.Button_Next.Pulsing = pulsing);
     }

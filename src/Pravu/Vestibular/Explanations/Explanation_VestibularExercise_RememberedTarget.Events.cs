@@ -8,7 +8,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
     /// <summary>Her menu says the distance she gave last time, as the gaze-stabilisation menu does.</summary>
     public void ShowReturningUserScreen()
     {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         UI.BringInNextButton(ContinueExplanation, true);
         RememberedTargetMenu.BringIn(
             UsesEyeTracker,

@@ -163,7 +163,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     {
         if (IsReturningUser)
             LoopBackToMenu();
-        UI.Button_Next.SetText(SetupNextLabel);
+        UI.LabelNext(SetupNextLabel);
         UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), true);
         MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked);
     }

@@ -41,7 +41,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 
     public void ShowGarden()
     {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_done"));
+        UI.LabelNext(Texts.Get("vestibular_setup_done"));
         LoopBackToMenu();
         UI.BringInNextButton(ContinueExplanation, true);
         Garden.Display(true, true);
@@ -95,7 +95,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
         UI.BringInNextButton(DropTheSeed, PlantMachine.PlantSelected);
         if (IsReturningUser)
         {
-            UI.Button_Next.SetText(Texts.Get("vestibular_setup_done"));
+            UI.LabelNext(Texts.Get("vestibular_setup_done"));
             LoopBackToMenu();
             return;
         }

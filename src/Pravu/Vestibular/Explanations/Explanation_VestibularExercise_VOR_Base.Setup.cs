@@ -7,7 +7,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 {
     public void ShowReturningUserScreen()
     {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
+        UI.LabelNext(Texts.Get("vestibular_setup_start"));
         UI.BringInNextButton(ContinueExplanation, true);
         VorConfigMenu.BringIn(
             PositionStatus,
@@ -98,7 +98,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
 
     private void BringInTargetDemoButtons(bool firstDemoLine)
     {
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         UI.Button_Back.SetText(Texts.Get("vor_back_button_label"));
         UI.BringInNextButton(
             () =>
@@ -125,7 +125,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
     {
         if (IsReturningUser)
             UI.Button_Back.SetText(Texts.Get("vestibular_setup_done"));
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
+        UI.LabelNext(Texts.Get("vestibular_setup_start"));
         UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
         PracticeGameplay.RunGame(SetupInfo, GameDataVor, OnPracticeEnd, tracked);
         UI.BringInBackButton(LeavePractice);
@@ -157,7 +157,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base
             HideButtons();
             LoopBackToMenu();
         }
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         // The card goes with the practice's words and comes back with the next line, never empty in between.
         ExpText.FadeExplanationTo(0, 0.3f);
         ContinueExplanation();

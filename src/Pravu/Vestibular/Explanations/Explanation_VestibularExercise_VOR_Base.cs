@@ -156,7 +156,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
         // only while there is a line to cut, and never beside a countdown that starts without it.
         if (SoundManager.Instance.SpeechIsPlaying)
         {
-            UI.Button_Next.SetText(Texts.Get("vestibular_setup_start"));
+            UI.LabelNext(Texts.Get("vestibular_setup_start"));
             UI.BringInNextButton(() => SoundManager.Instance.StopSpeech(), true);
         }
         else
@@ -170,7 +170,7 @@ public abstract partial class Explanation_VestibularExercise_VOR_Base : Explanat
     private void OnMainGameEnd()
     {
         HideButtons();
-        UI.Button_Next.SetText(Texts.Get("vestibular_setup_next"));
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         VestibularExerciseRoutine.InGameMode = false;
         UI.StartListeningForRest();
         ContinueExplanation();

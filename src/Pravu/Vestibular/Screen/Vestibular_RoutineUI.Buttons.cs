@@ -15,6 +15,14 @@ public sealed partial class Vestibular_RoutineUI
     public static string CancelButtonText => Texts.Get("vor_exit_confirmation_button_cancel");
     public static string ExitButtonText => Texts.Get("vor_exit_confirmation_button_confirm");
 
+    /// <summary>Names Next; as Done, which ends a step of her settings, it carries the tick of every Done.</summary>
+    public void LabelNext(string text)
+    {
+        Button_Next.SetText(text);
+        var done = text == Texts.Get("vestibular_setup_done");
+        Button_Next.Child<Image>("Icon").Sprite = Sprite.Load("icon:" + (done ? "Check" : "ArrowRight"));
+    }
+
     /// <summary>Next goes on with the explanation.</summary>
     public void BringInNextButton() => BringInNextButton(Continue, true);
 

@@ -260,6 +260,19 @@ public class GazeShiftingJourneys
         );
     }
 
+    /// <summary>She has seen no demonstration and chosen no cats: she is not greeted back with a pair of our choosing.</summary>
+    [Fact]
+    public void Left_at_the_choice_of_cats_her_next_visit_is_a_first_one_again()
+    {
+        using var patient = Patient.SignInForGazeShifting().StartVestibularRoutine(Patient.GazeShiftingRoutine);
+        patient.PassVestibularWarnings();
+        patient.NextWhenReady();
+        patient.AtScreen("Toggle_Cat_3");
+        patient.Press("RestRoutineButton").Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+        patient.ArrivesIn(Pravu.Core.MainMenu.SceneName, within: 30);
+        Assert.Equal(0, VestibularPersistentData.Instance.GazeShiftingPlaythroughs);
+    }
+
     [Fact]
     public void From_her_menu_she_changes_her_cats_and_comes_back_to_the_menu()
     {
@@ -280,6 +293,9 @@ public class GazeShiftingJourneys
             .Sees("Toggle_Cat_2/On/Frame")
             .DoesNotSee("Toggle_Cat_3/On/Frame");
         Assert.True(patient.CanPress("RoutineNextButton"));
+        // Its Done carries the tick of every Done, not Next's arrow.
+        var icon = Vestibular_RoutineUI.Instance.Button_Next.Child<Image>("Icon").Sprite;
+        Assert.Equal(Sprite.Load("icon:Check")?.Name, icon?.Name);
         patient.Press("Toggle_Cat_3").Press("Toggle_Cat_4").PickCats();
         patient.AtScreen("GazeShiftingConfigMenu/ButtonCat");
         Assert.Equal("Sorrel, Quab", patient.TextOf("GazeShiftingConfigMenu/StatusCat"));

@@ -78,16 +78,21 @@ public sealed partial class ResultsScreen_ItemSearch
 
     public void PreviousAction() => GoToPage(--CurrentPageIndex);
 
-    /// <summary>The buttons come a second after the page, and not before the page's list has all its rows.</summary>
+    /// <summary>
+    /// The buttons come a second after the page, pale until the page's list has all its rows: a foot left empty while
+    /// a long list filled looked as if there were no way on.
+    /// </summary>
     public Routine WaitToDisplayButtons(bool showPrev, bool showNext, ScrollView? list = null)
     {
         yield return Wait.Seconds(ButtonDelay);
+        PreviousButton.EnableButton(false);
+        NextButton.EnableButton(false);
+        PreviousButton.Display(showPrev);
+        NextButton.Display(showNext);
         while (list != null && IsFilling(list))
             yield return Wait.Frame;
         PreviousButton.EnableButton(showPrev);
         NextButton.EnableButton(showNext);
-        PreviousButton.Display(showPrev);
-        NextButton.Display(showNext);
     }
 
     public void RestDelegate() => FindInParents<is_Attempt>()?.PauseMenu.OpenOverResults(this);

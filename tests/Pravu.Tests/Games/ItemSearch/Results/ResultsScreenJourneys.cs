@@ -27,7 +27,9 @@ public class ResultsScreenJourneys
         Assert.Equal(1, results.CurrentPageIndex);
         Assert.False(results.NextButton.IsInteractable);
 
-        patient.Wait(4).Press("NextButton").Wait(2).Hold("NextButton").Release();
+        patient.Wait(4).Press("NextButton");
+        // The things left at home fill their page before its Next, pale till then, takes her on.
+        patient.WaitUntil(() => results.NextButton.IsInteractable, 10, "the page's Next").Hold("NextButton").Release();
         // The pages spring across, and the nice item's row slides in.
         for (var frame = 1; frame <= 8; frame++)
             patient.Wait(0.3f).Screenshot($"is_results_turn_{frame}");
@@ -53,6 +55,10 @@ public class ResultsScreenJourneys
         patient.Press("NextButton");
         var shown = Time.Now;
 
+        // While the list fills, its buttons already stand in the foot, pale.
+        patient.Wait(1.5f);
+        Assert.True(results.NextButton.Showing && !results.NextButton.IsInteractable, "No Next while the rows came.");
+        patient.Screenshot("is_results_long_list_filling");
         var list = results.ImportantCollectedScroller;
         // A row's points cell grows in with its points, never shown empty before them.
         var emptyCells = 0;
