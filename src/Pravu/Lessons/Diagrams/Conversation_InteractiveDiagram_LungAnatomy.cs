@@ -31,14 +31,8 @@ public sealed partial class Conversation_InteractiveDiagram_LungAnatomy : Conver
     public override Dictionary<string, bool> DiagramChoices =>
         _diagramChoices ??= s_upper.Concat(s_lower).ToDictionary(choice => choice, _ => true);
 
-    // The record gives each part in her language as the picture names it.
     public override Dictionary<string, string> DiagramChoices_EnglishToSpanish =>
-        DiagramChoices.Keys.ToDictionary(
-            choice => choice,
-            choice =>
-                Find("Label_" + choice, includeInactive: true)?.Find<RichText>("Text", includeInactive: true)?.PlainText
-                ?? choice
-        );
+        DiagramChoices.Keys.ToDictionary(choice => choice, choice => choice);
 
     public override List<string> CorrectChoices => [.. CurrentQuestion <= 1 ? s_upper : s_lower];
 

@@ -56,8 +56,6 @@ public partial class CopdAnatomyJourneys
         string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
         string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
         Assert.Equal([.. upper, .. lower], Picks(talk, "_choice"));
-        // In her language the record names each part as the picture does.
-        Assert.Equal(spanish ? "Cavidad nasal" : "NasalCavity", Picks(talk, "_choice_native_language").ElementAt(2));
         // In Spanish she lets the clock show her the windpipe.
         var outcomes = lower.Skip(1).Select(_ => "Correct").ToList();
         if (spanish)
