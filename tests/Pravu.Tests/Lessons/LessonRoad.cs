@@ -70,4 +70,14 @@ internal static class LessonRoad
     /// A talk goes on after its last question: in Spanish its lines are read more slowly, some ten seconds each.
     /// </summary>
     public static Patient BackAtTheMenu(this Patient patient) => patient.ArrivesIn(MainMenu.SceneName, within: 180);
+
+    /// <summary>One field of every pick that a record of a diagram holds, in the order she made them.</summary>
+    public static IEnumerable<string> DiagramPicks(this SessionRecord record, string field) =>
+        record
+            .Parameters.Where(parameter =>
+                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
+                && parameter.Name.Contains("_pick_", StringComparison.Ordinal)
+                && parameter.Name.EndsWith(field, StringComparison.Ordinal)
+            )
+            .Select(parameter => parameter.Value);
 }

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Pravu.Core;
 using Pravu.Lessons;
-using Pravu.Portal;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -55,14 +54,14 @@ public partial class CopdAnatomyJourneys
         );
         string[] upper = [UpperMistake, "Nose", "NasalCavity", "Mouth", "Throat", "VoiceBox"];
         string[] lower = [LowerMistake, "Windpipe", "Lungs", "Bronchi", "Bronchioles", "Capillaries", "Alveoli"];
-        Assert.Equal([.. upper, .. lower], Picks(talk, "_choice"));
+        Assert.Equal([.. upper, .. lower], talk.DiagramPicks("_choice"));
         // In Spanish she lets the clock show her the windpipe.
         var outcomes = lower.Skip(1).Select(_ => "Correct").ToList();
         if (spanish)
             outcomes[0] = "Lapse";
         Assert.Equal(
             ["Incorrect", .. upper.Skip(1).Select(_ => "Correct"), "Incorrect", .. outcomes],
-            Picks(talk, "_outcome")
+            talk.DiagramPicks("_outcome")
         );
 
         var quiz = Assert.Single(patient.WaitForRecords(Quiz, 1));
@@ -245,15 +244,6 @@ public partial class CopdAnatomyJourneys
 
     private static string Reply(int line, int id) =>
         FirstSentence(ParamsLoader.Instance.GetResponseTags($"{Talk}_{line}")[id].Attributes["insert_line_text"]);
-
-    private static IEnumerable<string> Picks(SessionRecord record, string field) =>
-        record
-            .Parameters.Where(parameter =>
-                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
-                && parameter.Name.Contains("_pick_", StringComparison.Ordinal)
-                && parameter.Name.EndsWith(field, StringComparison.Ordinal)
-            )
-            .Select(parameter => parameter.Value);
 
     // A line break in the markup starts a new sentence too.
     private static string FirstSentence(string text) =>

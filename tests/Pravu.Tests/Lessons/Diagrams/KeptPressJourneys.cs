@@ -1,5 +1,4 @@
 using Pravu.Lessons;
-using Pravu.Portal;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -43,8 +42,8 @@ public class KeptPressJourneys
 
         patient.Press("RestRoutineButton").Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
         var record = Assert.Single(patient.BackAtTheMenu().WaitForRecords(talk, 1));
-        Assert.Equal([first, second], PickedParts(record, "_choice").Take(2));
-        Assert.Equal(["Correct", "Correct"], PickedParts(record, "_outcome").Take(2));
+        Assert.Equal([first, second], record.DiagramPicks("_choice").Take(2));
+        Assert.Equal(["Correct", "Correct"], record.DiagramPicks("_outcome").Take(2));
     }
 
     private static Conversation_InteractiveDiagram? Diagram() =>
@@ -52,13 +51,4 @@ public class KeptPressJourneys
 
     private static int Picks(Conversation_InteractiveDiagram diagram) =>
         Conversation.CurrentConversation?.CurrentAttempt?.CurrentDiagram?.CurrentQuestion?.Picks.Count ?? 0;
-
-    private static IEnumerable<string> PickedParts(SessionRecord record, string field) =>
-        record
-            .Parameters.Where(parameter =>
-                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
-                && parameter.Name.Contains("_pick_", StringComparison.Ordinal)
-                && parameter.Name.EndsWith(field, StringComparison.Ordinal)
-            )
-            .Select(parameter => parameter.Value);
 }

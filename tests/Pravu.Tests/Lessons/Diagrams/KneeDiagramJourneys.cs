@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pravu.Lessons;
-using Pravu.Portal;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -42,8 +41,8 @@ public class KneeDiagramJourneys
         Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
         Leave(patient, "Exit").BackAtTheMenu();
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
-        Assert.Equal(["Fibula", "Femur", "Patella", "Tibia"], Picks(record, "_choice"));
-        Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], Picks(record, "_outcome"));
+        Assert.Equal(["Fibula", "Femur", "Patella", "Tibia"], record.DiagramPicks("_choice"));
+        Assert.Equal(["Incorrect", "Correct", "Correct", "Correct"], record.DiagramPicks("_outcome"));
 
         // The diagram ended with its last pick, and leaving the chat later does not move its end.
         var end = Assert.Single(
@@ -52,7 +51,7 @@ public class KneeDiagramJourneys
                 parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
                 && parameter.Name.EndsWith("_datetime_end", StringComparison.Ordinal)
         );
-        var lastPick = Picks(record, "_datetime").Select(Moment).Max();
+        var lastPick = record.DiagramPicks("_datetime").Select(Moment).Max();
         Assert.InRange(Moment(end.Value), lastPick, skipped);
     }
 
@@ -74,8 +73,8 @@ public class KneeDiagramJourneys
         Leave(patient, "Skip").Reaches(LessonRoad.KneeQuiz);
         Leave(patient, "Exit").BackAtTheMenu();
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
-        Assert.Equal(["Femur", "Patella"], Picks(record, "_choice").Take(2));
-        Assert.Equal(["Correct", "Correct"], Picks(record, "_outcome").Take(2));
+        Assert.Equal(["Femur", "Patella"], record.DiagramPicks("_choice").Take(2));
+        Assert.Equal(["Correct", "Correct"], record.DiagramPicks("_outcome").Take(2));
     }
 
     /// <summary>
@@ -188,13 +187,4 @@ public class KneeDiagramJourneys
             .Press("LessonRestButton_" + choice)
             .Press($"lesson_restmenu_{word}_yes");
     }
-
-    private static IEnumerable<string> Picks(SessionRecord record, string field) =>
-        record
-            .Parameters.Where(parameter =>
-                parameter.Name.Contains("interactive_diagram_", StringComparison.Ordinal)
-                && parameter.Name.Contains("_pick_", StringComparison.Ordinal)
-                && parameter.Name.EndsWith(field, StringComparison.Ordinal)
-            )
-            .Select(parameter => parameter.Value);
 }
