@@ -55,6 +55,9 @@ public sealed partial class ExplanationLine(string lineText, string lineTextEngl
     public string LineKey => key;
     public int Index => index;
     public string CleanLineText => ApplyLineTextCleaning(LineText);
+
+    /// <summary>The words as a caption shows them: bold and colour kept, where the clean text drops them.</summary>
+    public string ShownText => LineText.Split('@')[0];
     public string CleanLineTextEnglish => ApplyLineTextCleaning(LineTextEnglish);
 
     /// <summary>In the order written. A copy, because the text tables outlive the scene.</summary>

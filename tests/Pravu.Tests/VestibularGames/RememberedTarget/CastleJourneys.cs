@@ -139,6 +139,8 @@ public class CastleJourneys
         var pointer = new Pointer();
         Platform.MousePointer = pointer;
         patient.AtScreen("ReadyMainButton", "castle_practice").Sees(Line("practice_look_button"));
+        // The game's own lines name their buttons in bold, as every caption does.
+        Assert.Contains("<b>", ExplanationText.Instance!.TextField.Text);
         // Next stands beside her practice, and a press on it ends the practice: its first line says so.
         Assert.Contains(Texts.Get("vestibular_setup_next"), Line("practice_look_button"));
         var target = TargetPoint;
@@ -156,6 +158,7 @@ public class CastleJourneys
         patient.PlayVestibularUntil(() => patient.CanPress("ReadyMainButton") && VestibularExerciseRoutine.InGameMode);
         // The game's own line is up as she begins, not after the game.
         patient.Sees(Line("gameplay_button", "exp_vor_exercise_remembered_target")).Settle().Screenshot("castle_game");
+        Assert.Contains("<b>", ExplanationText.Instance!.TextField.Text);
         PlayRound(patient, offBy: 400);
 
         // Under the fog of every round a short line says what to do, also once the game's own line has gone.

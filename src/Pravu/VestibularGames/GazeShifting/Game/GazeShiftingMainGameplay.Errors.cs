@@ -52,7 +52,7 @@ public sealed partial class GazeShiftingMainGameplay
             HideExplanationTextErrorLine();
             yield return Wait.Seconds(0.5f);
         }
-        text.SetText(line.CleanLineText);
+        text.SetText(line.ShownText);
         VoiceOver.Prepare(explanation.ExplanationName, line.Index, line.CleanLineText);
         SoundManager.Instance.PlayAssetBundleSpeech(explanation.ExplanationName, line.Index);
         text.FadeExplanationTo(1, 0.5f);

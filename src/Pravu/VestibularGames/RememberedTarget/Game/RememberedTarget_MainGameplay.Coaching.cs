@@ -23,7 +23,7 @@ public sealed partial class RememberedTarget_MainGameplay
             ?? GameSFX.GetAuxVoiceoverLine("error_{0}", HeadTrackingMode);
         if (line is not null)
         {
-            text.SetText(line.CleanLineText);
+            text.SetText(line.ShownText);
             text.FadeTextExplanation(1, 0);
             text.ComeBackOut();
             GameSFX.PlayAuxVoiceoverLine(line);

@@ -29,7 +29,7 @@ public sealed partial class RememberedTarget_MainGameplay
         if (GameSFX.GetAuxVoiceoverLine(tag, HeadTrackingMode) is not { } line)
             return;
         PracticeStepLine = line;
-        var words = VestibularUtilities.NameTheNextButton(line.CleanLineText, NextButton.ButtonText.Text);
+        var words = VestibularUtilities.NameTheNextButton(line.ShownText, NextButton.ButtonText.Text);
         text.SetText(words);
         text.FadeTextExplanation(1, 0);
         text.FadeExplanationTo(1, 0.3f);
@@ -42,7 +42,7 @@ public sealed partial class RememberedTarget_MainGameplay
         if (IsPractice || ExpText is not { } text || ExplanationBase.CurrentExplanation?.CurrentLine is not { } line)
             return;
         _gameLineUp = true;
-        text.SetText(line.CleanLineText);
+        text.SetText(line.ShownText);
         text.FadeTextExplanation(1, 0);
         text.FadeExplanationTo(1, 0.3f);
     }
