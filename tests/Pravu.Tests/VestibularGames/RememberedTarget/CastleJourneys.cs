@@ -243,6 +243,36 @@ public class CastleJourneys
         Assert.Equal("g2", Game.Castle!.CastleID);
     }
 
+    // Next takes no press while the knight moves, so she presses again; after his last step her practice's Done comes
+    // where his Next stood, and that press, one too many, must not end her practice before she has tried it.
+    [Fact]
+    public void A_press_too_many_after_the_knight_does_not_end_her_practice()
+    {
+        using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+        patient.Press("RememberedTargetConfigMenu/ButtonPractice");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        for (var step = 0; step < 6; step++)
+            patient.Press("RoutineNextButton");
+        var done = Vestibular_RoutineUI.Instance.Button_Next;
+        patient.WaitUntil(
+            () => done.Showing && done.ButtonText.Text == Texts.Get("vestibular_setup_done"),
+            10,
+            "her Done"
+        );
+        var where = done.Object.WorldRect.Center;
+        patient.TapAt(where).Wait(0.5f).TapAt(where);
+        var game = Hud.Existing<RememberedTarget_MainGameplay>()!;
+        Assert.True(game is { IsPractice: true, MainGameOver: false }, "Her practice ended before she tried it.");
+        patient.AtScreen("ReadyMainButton", "castle_practice_done_waits");
+
+        // A moment later Done ends it, and she is back at her menu.
+        patient.Wait(Explanation_VestibularExercise_RememberedTarget.PracticeDoneWaits);
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()
