@@ -13,7 +13,15 @@ internal static class TestProcess
 {
     private const int LinesKept = 40;
     private static readonly TimeSpan s_longest = TimeSpan.FromMinutes(20);
-    private static readonly SemaphoreSlim s_cores = new(Environment.ProcessorCount);
+    private const long MemoryPerTest = 1L << 30;
+    private static readonly SemaphoreSlim s_cores = new(SideBySide);
+
+    /// <summary>
+    /// A test a core, but no more than the memory holds: a journey with its portal can take most of a gigabyte, and a
+    /// machine that runs short kills tests at random.
+    /// </summary>
+    private static int SideBySide =>
+        (int)Math.Clamp(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / MemoryPerTest, 1, Environment.ProcessorCount);
 
     public static async Task<string[]> Rows(string className, string methodName) =>
         (await Run(null, "rows", className, methodName)).Rows!;
