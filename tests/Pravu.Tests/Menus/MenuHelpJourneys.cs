@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -37,5 +39,36 @@ public class MenuHelpJourneys
         }
 
         Assert.Equal(pages, seen);
+    }
+
+    // The first tips, and the card beside them on an empty day, name a button in bold wherever they name one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_tip_names_each_button_in_bold(bool spanish)
+    {
+        Patient.OnEmptyScreen();
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        string[] buttons = ["global_button_text_start", "popovers_help_button_label", "rest_button_text_rest"];
+        string[] lines =
+        [
+            "activity_detail_no_completed_only_action",
+            "header_bar_message_0",
+            .. s_pages,
+            "tests_menu_message_2",
+            "tests_menu_message_2_questionnaires",
+            "tests_menu_message_2_mixed",
+            "lesson_intro_class_popup_message_0",
+        ];
+        foreach (var key in lines)
+        foreach (var button in buttons.Select(Texts.Get))
+        {
+            var plain = Regex.Replace(Texts.Get(key), $@"\[b\]{button}\[/b\]|<b>{button}</b>", "");
+            Assert.False(
+                Regex.IsMatch(plain, $@"\b{button}\b"),
+                $"{key} names {button} in plain type: {Texts.Get(key)}"
+            );
+        }
     }
 }

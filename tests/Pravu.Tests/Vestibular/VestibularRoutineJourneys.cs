@@ -33,6 +33,24 @@ public class VestibularRoutineJourneys
 
     private static Patient SignInTwiceDue() => Patient.SignIn("vera", prepare: p => p.Portal.Assign("vera", s_twice));
 
+    // Continue comes in where "Getting things ready" stood, once the routine has loaded: her first press on it, the
+    // frame it shows, starts the routine.
+    [Fact]
+    public void The_start_cards_Continue_takes_her_first_press_the_moment_it_shows()
+    {
+        using var patient = Patient.SignIn("vera");
+        patient.OpenStartPopup(Routine).Press("ActivityStartPopup/ConfirmButton");
+        var card = LoadingScreen_ExerciseRoutine.Instance;
+        var button = card.Object.Child("ContinueButton");
+        patient.WaitUntil(() => card.Showing && button.Active, 120, "Continue");
+        Assert.True(
+            patient.CanPress("LoadingScreen_ExerciseRoutine/ContinueButton"),
+            "Continue shows before it can be pressed."
+        );
+        patient.TapAt(button.WorldRect.Center);
+        Assert.False(card.WaitingForContinue, "Her first press on Continue was dropped.");
+    }
+
     [Fact]
     public void A_new_patient_is_warned_once_and_comes_back_to_her_settings()
     {

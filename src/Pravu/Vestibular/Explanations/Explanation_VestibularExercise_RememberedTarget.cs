@@ -23,6 +23,9 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         TextWidth = 800,
     };
 
+    /// <summary>How long her practice's Done stands pale before it takes a press.</summary>
+    public const float PracticeDoneWaits = 1.5f;
+
     private static readonly string[] s_otherDirections =
     [
         "right_prompt",
@@ -164,8 +167,18 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         if (IsReturningUser)
             LoopBackToMenu();
         UI.LabelNext(SetupNextLabel);
-        UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), true);
+        UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), false);
         MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked);
+        // Her Done comes where the knight's Next stood, a moment after his last step: a press meant for his Next, one
+        // too many, would end her practice before she has tried it. A new practice stops this wait.
+        MainGameplay.After(
+            Wait.Seconds(PracticeDoneWaits),
+            () =>
+            {
+                if (MainGameplay is { IsPractice: true, MainGameOver: false })
+                    UI.Button_Next.EnableButton(true);
+            }
+        );
     }
 
     private void StartMain(bool tracked)

@@ -243,6 +243,60 @@ public class CastleJourneys
         Assert.Equal("g2", Game.Castle!.CastleID);
     }
 
+    // Next takes no press while the knight moves, so she presses again; after his last step her practice's Done comes
+    // where his Next stood, and that press, one too many, must not end her practice before she has tried it.
+    [Fact]
+    public void A_press_too_many_after_the_knight_does_not_end_her_practice()
+    {
+        using var patient = SignIn(returning: true).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+        patient.Press("RememberedTargetConfigMenu/ButtonPractice");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        for (var step = 0; step < 6; step++)
+            patient.Press("RoutineNextButton");
+        var done = Vestibular_RoutineUI.Instance.Button_Next;
+        patient.WaitUntil(
+            () => done.Showing && done.ButtonText.Text == Texts.Get("vestibular_setup_done"),
+            10,
+            "her Done"
+        );
+        var where = done.Object.WorldRect.Center;
+        patient.TapAt(where).Wait(0.5f).TapAt(where);
+        var game = Hud.Existing<RememberedTarget_MainGameplay>()!;
+        Assert.True(game is { IsPractice: true, MainGameOver: false }, "Her practice ended before she tried it.");
+        patient.AtScreen("ReadyMainButton", "castle_practice_done_waits");
+
+        // A moment later Done ends it, and she is back at her menu.
+        patient.Wait(Explanation_VestibularExercise_RememberedTarget.PracticeDoneWaits);
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+    }
+
+    // Left long before her Ready, she is reminded how to begin the round, not how to turn her head with her eyes
+    // closed; once she has begun, that reminder goes, and a long wait for her tap brings the line on turning and tapping.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_wait_brings_the_line_of_the_step_she_is_at(bool spanish)
+    {
+        var language = spanish ? "es" : "en";
+        using var patient = SignIn(returning: true, spanish: spanish).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonCastle"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        PlayRound(patient, offBy: 400);
+
+        patient.AtScreen("ReadyMainButton").Wait(21);
+        patient.Sees(Line("coach_look_button")).DoesNotSee(Line("error_button_anydirection"));
+        patient.Screenshot($"castle_idle_look_{language}");
+        patient.Press("ReadyMainButton");
+        patient.WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+        patient.Wait(1).DoesNotSee(Line("coach_look_button"));
+        patient.Wait(10).Sees(Line("error_button_anydirection")).Screenshot($"castle_idle_tap_{language}");
+    }
+
     /// <summary>The rest menu's veil or the loading screen covers every frame: the game does not show again, bare.</summary>
     [Fact]
     public void Leaving_from_the_rest_menu_goes_straight_under_the_loading_screen()

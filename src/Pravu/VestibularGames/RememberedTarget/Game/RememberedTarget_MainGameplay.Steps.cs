@@ -47,9 +47,14 @@ public sealed partial class RememberedTarget_MainGameplay
         text.FadeExplanationTo(1, 0.3f);
     }
 
-    /// <summary>Her first step shows she has read the game's line; from then on it would only cover the castle.</summary>
-    private void TakeDownGameLine()
+    /// <summary>
+    /// Her first step shows she has read the game's line; from then on it would only cover the castle. A reminder of
+    /// how to begin a round goes too, once she has begun it.
+    /// </summary>
+    private void TakeDownLookLines()
     {
+        if (ErrorLineShowing && _coachingAtLook)
+            HideExplanationTextErrorLine(true);
         if (!_gameLineUp)
             return;
         _gameLineUp = false;

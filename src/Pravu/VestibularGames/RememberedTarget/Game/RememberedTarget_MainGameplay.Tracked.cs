@@ -46,7 +46,7 @@ public sealed partial class RememberedTarget_MainGameplay
                 if (!ErrorLineShowing && (idle += Time.Delta) > IdleLimit)
                 {
                     idle = 0;
-                    Run(ShowExplanationTextErrorLine());
+                    Run(ShowExplanationTextErrorLine(atLook: true));
                 }
                 CloseEyesTracker.RefreshGazePoint();
                 var onTarget = gazeOnTarget && headInBounds;
@@ -75,7 +75,7 @@ public sealed partial class RememberedTarget_MainGameplay
         }
         GazeTracker.StopTracking();
         if (!MainGameOver)
-            TakeDownGameLine();
+            TakeDownLookLines();
     }
 
     private Routine PlayerRotatesHeadWithEyesClosed_Tracked(RememberedTarget_HitInfo hitInfo)

@@ -28,7 +28,7 @@ public sealed partial class RememberedTarget_MainGameplay
                     RememberedTarget_ReadyButton.ShowPointer(true);
                 yield break;
             }
-            CoachWhenIdle(ref idle, IdleLimit);
+            CoachWhenIdle(ref idle, IdleLimit, atLook: true);
             yield return Wait.Frame;
         }
         RememberedTarget_ReadyButton.ShowPointer(true);
@@ -51,7 +51,7 @@ public sealed partial class RememberedTarget_MainGameplay
         while (tap is null && !MainGameOver)
         {
             if (ListensForTap)
-                CoachWhenIdle(ref idle, ClickIdleLimit);
+                CoachWhenIdle(ref idle, ClickIdleLimit, atLook: false);
             yield return Wait.Frame;
         }
         GameUI.StopListeningForTap();
@@ -70,11 +70,11 @@ public sealed partial class RememberedTarget_MainGameplay
         yield return Wait.While(() => GameUI.Fog.RolledIn);
     }
 
-    private void CoachWhenIdle(ref float idle, float limit)
+    private void CoachWhenIdle(ref float idle, float limit, bool atLook)
     {
         if (Paused || ErrorLineShowing || (idle += Time.Delta) <= limit)
             return;
         idle = 0;
-        Run(ShowExplanationTextErrorLine());
+        Run(ShowExplanationTextErrorLine(atLook));
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
 
     public void ReadyButtonClicked()
     {
-        TakeDownGameLine();
+        TakeDownLookLines();
         UntrackedTargetSequenceInProgress = true;
         GameUI.TargetReticule.ToggleOnTarget(true);
     }
