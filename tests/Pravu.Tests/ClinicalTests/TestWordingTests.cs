@@ -3,11 +3,8 @@ using System.Xml.Linq;
 
 namespace Pravu.Tests;
 
-/// <summary>
-/// A test's line that tells her or her helper to press one of the test screen's buttons names it in bold, as the
-/// button's own word, so that she finds it on the screen.
-/// </summary>
-public class ButtonNameWordingTests
+/// <summary>The tests say the same thing in the same way, in English and in Spanish.</summary>
+public class TestWordingTests
 {
     private static readonly string[] s_buttons =
     [
@@ -22,8 +19,12 @@ public class ButtonNameWordingTests
         "mmst_button_text_start_movement",
         "mmst_button_text_start_timer",
         "mmst_button_text_stop_timer",
+        "fga_button_text_start_timer",
+        "fga_button_text_stop_timer",
     ];
 
+    // A line that tells her or her helper to press one of the test screen's buttons names it in bold, in the button's
+    // own words, so that she finds it on the screen.
     [Theory]
     [InlineData("")]
     [InlineData(".es")]
@@ -34,14 +35,27 @@ public class ButtonNameWordingTests
             "|",
             s_buttons.Select(key => Regex.Escape(texts[key])).OrderByDescending(l => l.Length)
         );
-        // A button named right after the word for pressing, or after a bold one that the same press names.
+        // A button named right after the word for pressing, or after a bold one that the same press names, in plain
+        // type or in quotes, which read as words to say.
         var plain = new Regex(
-            $@"\b(press|presses|presione|presiona|presionar|\[/b\],? (and|then|y|luego|o|or))\s+({labels})\b"
+            $@"\b(press|presses|presione|presiona|presionar|\[/b\],? (and|then|y|luego|o|or))\s+[""«]?({labels})([""»]|\b)"
         );
 
         var faults = TestLines(language).Where(line => plain.IsMatch(line)).ToList();
 
         Assert.Empty(faults);
+    }
+
+    // The count under a box for notes is of characters, not a length.
+    [Theory]
+    [InlineData("", "Characters")]
+    [InlineData(".es", "Caracteres")]
+    public void Every_count_under_a_box_for_notes_says_that_it_counts_characters(string language, string characters)
+    {
+        var counts = AllTexts(language).Where(text => text.Key.EndsWith("_character_count_label_main")).ToList();
+
+        Assert.Equal(3, counts.Count);
+        Assert.All(counts, count => Assert.Equal(characters, count.Value));
     }
 
     private static IEnumerable<string> TestLines(string language) =>
