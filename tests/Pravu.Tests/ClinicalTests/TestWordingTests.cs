@@ -38,7 +38,7 @@ public class TestWordingTests
         // A button named right after the word for pressing, or after a bold one that the same press names, in plain
         // type or in quotes, which read as words to say.
         var plain = new Regex(
-            $@"\b(press|presses|presione|presiona|presionar|\[/b\],? (and|then|y|luego|o|or))\s+[""«]?({labels})([""»]|\b)"
+            $@"\b((?i:press|presses|presione|presiona|presionar)|\[/b\],? (and|then|y|luego|o|or))\s+[""«]?({labels})([""»]|\b)"
         );
 
         var faults = TestLines(language).Where(line => plain.IsMatch(line)).ToList();
