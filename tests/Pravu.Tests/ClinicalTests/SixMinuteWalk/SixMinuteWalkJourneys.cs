@@ -257,7 +257,11 @@ public class SixMinuteWalkJourneys
         patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
 
         for (var line = 3; line <= 6; line++)
-            patient.Sees(Line(line), within: 30).Sees("SkipInstructionsButton").Press(Next);
+            patient
+                .Sees(Line(line), within: 30)
+                .Sees("SkipInstructionsButton")
+                .Screenshot($"6mwt_page_{line}")
+                .Press(Next);
         patient.Sees("connect_button_text", within: 30).DoesNotSee("SkipInstructionsButton");
     }
 
