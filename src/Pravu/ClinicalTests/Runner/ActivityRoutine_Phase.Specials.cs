@@ -11,7 +11,10 @@ public partial class ActivityRoutine_Phase
         if (!SafetyInstructionsTriggered && CurrentNeedsSafetyPrompt)
             PlayOnce(SkipSafetyExplanation, () => SafetyInstructionsTriggered = true);
         else if (!PlusOneTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsPlusOneTutorial)
+        {
+            PlusOneTutorialExplanation.CountedWordKey = CurrentTest?.CountedWordKey ?? "button_text_rep_counter_reps";
             PlayOnce(PlusOneTutorialExplanation, () => PlusOneTutorialTriggered = true);
+        }
         else if (!StopGoTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsStopGoTutorial)
             PlayOnce(StopGoTutorialExplanation, () => StopGoTutorialTriggered = true);
         else if (ChooseToSkipBecauseHighRisk)
@@ -36,6 +39,8 @@ public partial class ActivityRoutine_Phase
     protected virtual bool CurrentNeedsSafetyPrompt => HasSafetyInstructions(CurrentActivity!);
 
     protected virtual bool CurrentNeedsPlusOneTutorial => HasPlusOneInstructions(CurrentActivity!);
+
+    protected virtual ExplanationTest? CurrentTest => CurrentActivity?.ExplanationTest;
 
     protected virtual bool CurrentNeedsStopGoTutorial => HasStartStopInstructions(CurrentActivity!);
 

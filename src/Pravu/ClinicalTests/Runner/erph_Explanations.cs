@@ -28,6 +28,7 @@ public sealed class erph_Explanations : ActivityRoutine_Phase
     protected override int SeriesLength => TestExplanations.Count;
     protected override bool CurrentNeedsSafetyPrompt => CurrentExplanation!.HasSafetyInstructions;
     protected override bool CurrentNeedsPlusOneTutorial => CurrentExplanation!.HasPlusOneButton;
+    protected override ExplanationTest? CurrentTest => CurrentExplanation as ExplanationTest;
     protected override bool CurrentNeedsStopGoTutorial => CurrentExplanation!.HasStopGoButton;
 
     private static List<string> ListedNames => TestLoader.Instance?.ExplanationNames ?? [];

@@ -49,6 +49,9 @@ public partial class ExplanationTest : ExplanationBase
 
     public virtual string AbbreviatedName => "";
 
+    /// <summary>The word under the count of +1 presses, which the practice of +1 before this test shows too.</summary>
+    public virtual string CountedWordKey => "button_text_rep_counter_reps";
+
     /// <summary>Every test returns its own record type here, the same object every time.</summary>
     public virtual KyvExamData ExamData => _examData ??= new KyvExamData();
 

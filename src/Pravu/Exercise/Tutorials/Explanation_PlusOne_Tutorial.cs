@@ -12,6 +12,9 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
     public override string ExplanationName => "exp_plus_one_button_tutorial";
     public int PlusOneCount { get; private set; }
 
+    /// <summary>The word under the count: the one of the test that comes next, so that a walk's practice counts laps.</summary>
+    public string CountedWordKey { get; set; } = "button_text_rep_counter_reps";
+
     private static Test_RoutineUI TestUI => Test_RoutineUI.Instance;
     private static PlusOneButton PlusOneButton => Hud.Get<PlusOneButton>();
     private static RadialCounter RepCounter => Hud.Get<RadialCounter>("RepCounter");
@@ -29,7 +32,7 @@ public sealed class Explanation_PlusOne_Tutorial : ExplanationBase
         TestUI.SetTitleName(ExplanationDisplayName);
         TestUI.BringInNextButton(true);
         TestUI.NextButton.EnableButton(false);
-        TestUI.BringInRepCounter(Texts.Get("button_text_rep_counter_reps"), new(0, -90, 0));
+        TestUI.BringInRepCounter(Texts.Get(CountedWordKey), new(0, -90, 0));
         PlusOneButton.SetText(Texts.Get("plus_one_button_label"));
         PlusOneButton.SetPlusOneButtonEvent(PlusAction);
         PlusOneButton.Display(true);

@@ -245,6 +245,29 @@ public class SixMinuteWalkJourneys
     }
 
     [Fact]
+    public void The_practice_counts_laps_as_the_walk_does_and_every_instruction_page_offers_to_skip_the_rest()
+    {
+        using var patient = SignIn();
+        patient.StartTheWalk().Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("plus_one_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("PlusOneButton").Sees("button_text_rep_counter_laps").DoesNotSee("button_text_rep_counter_reps");
+        patient.Screenshot("6mwt_practice").Press(Next);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
+        patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop").Press(Next);
+
+        for (var line = 3; line <= 6; line++)
+            patient
+                .Sees(Line(line), within: 30)
+                .Sees("SkipInstructionsButton")
+                .Screenshot($"6mwt_page_{line}")
+                .Press(Next);
+        patient.Sees("connect_button_text", within: 30).DoesNotSee("SkipInstructionsButton");
+    }
+
+    private static bool TextIsUp() => Hud.Get<Pravu.Explanation.ExplanationText>("MainExplanationText").IsVisible;
+
+    [Fact]
     public void After_the_walk_the_readings_reach_down_to_the_rest_clock_and_stay_clear_of_it()
     {
         using var patient = SignIn();

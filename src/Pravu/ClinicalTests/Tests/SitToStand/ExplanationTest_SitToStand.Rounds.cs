@@ -62,7 +62,7 @@ public sealed partial class ExplanationTest_SitToStand
 
         Screen.BringInPlusOneButton(Texts.Get("plus_one_button_label_sit_to_stand"));
         SpacebarControl.Instance.NullifyPressAction();
-        Screen.BringInRepCounter(Texts.Get("button_text_rep_counter_reps"), s_counterPosition);
+        Screen.BringInRepCounter(Texts.Get(CountedWordKey), s_counterPosition);
         Screen.StartTimer(TIME_LIMIT, UIContext.TEST, DismissStopAndContinue, false, TIME_LIMIT, true);
         ContinueExplanation();
         if (InPracticeRound)

@@ -44,7 +44,7 @@ public sealed partial class ExplanationTest_6MWT
     /// <summary>A line event: the lap counter, +1 and the read-outs, which follow the peaks of a connected device.</summary>
     public void BringInWalkTestUI()
     {
-        Screen.BringInRepCounter(Texts.Get("button_text_rep_counter_laps"), s_lapCounterPosition);
+        Screen.BringInRepCounter(Texts.Get(CountedWordKey), s_lapCounterPosition);
         Screen.ShowHeartRateDisplay(WalkTestHeartRateLocation);
         Screen.ShowO2SaturationDisplay(WalkTestO2SaturationLocation);
         FollowPeaks(true);

@@ -29,6 +29,7 @@ public sealed partial class ExplanationTest_6MWT : ExplanationTest
     public override bool HasSkippableInstructions => true;
     public override bool HasSafetyInstructions => true;
     public override bool HasPlusOneButton => true;
+    public override string CountedWordKey => "button_text_rep_counter_laps";
 
     // The walk starts with Go, so the series plays that button's tutorial before it.
     public override bool HasStopGoButton => true;
