@@ -32,9 +32,11 @@ public class ContentLineWaitTests
     [Fact]
     public void Done_leaves_her_reading_back_where_she_was_when_she_opened_it()
     {
-        var patient = Chat(s_textEntryLine, Line(After)).Patient.Sees("Write it down");
+        string[] earlier = [.. Enumerable.Range(1, 8).Select(n => Line($"Here is something to read, number {n}."))];
+        var patient = Chat([.. earlier, s_textEntryLine, Line(After)]).Patient.Sees("Write it down", within: 120);
         // As her wheel over older lines does.
-        LessonRoutine.Instance!.PauseConversation();
+        LessonRoutine.Instance!.ChatFeed!.VerticalPosition = 1;
+        LessonRoutine.Instance.PauseConversation();
         patient
             .Press("Write it down")
             .Type(LessonTextEntryPopup.TemplateName + "/tep_text_field_trial_tf1_1", "Gardening");
