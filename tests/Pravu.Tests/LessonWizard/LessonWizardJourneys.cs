@@ -24,7 +24,7 @@ public class LessonWizardJourneys
         patient.StartLessons(Checking, TwoLanguages).Reaches(Checking);
         patient.Sees(Said(Checking, 0), within: 60).Screenshot("wizard_lesson_chat");
         patient.Press(Button(Checking, 4), within: 90).Sees(Popup(Checking, 4), within: 5);
-        patient.Screenshot("wizard_lesson_popup").Press("DoneButton").Press("ResumeConversationButton");
+        patient.Screenshot("wizard_lesson_popup").Press("DoneButton").GoesOn();
         patient.Press("Answer_1", within: 60).Sees(Reply(Checking, 6, 1), within: 10).Screenshot("wizard_lesson_reply");
 
         patient.Reaches(TwoLanguages, within: 120).Press("Answer_0", within: 90);

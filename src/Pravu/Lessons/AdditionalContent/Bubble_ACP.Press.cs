@@ -23,6 +23,10 @@ public partial class Bubble_ACP
 
         var english = Line.Responses.GetValueOrDefault(id);
         var native = Line.Responses_NativeLanguage.GetValueOrDefault(id);
+        // Done on the one thing that a line offers brings her back to where she was: to the chat going on, unless she
+        // had stopped it to read back. A line of several waits on for the others, whose buttons would move away under
+        // her hand as the chat went on.
+        _resumesOnDone = _contentButtons.Count == 1 && !ReadsBack;
         // A web page opens outside the app, so nothing is recorded and the buttons stay. Only a web address is
         // opened: anything else in a script could start a program.
         if (WebAddressOf(native) is { } address)
@@ -62,7 +66,7 @@ public partial class Bubble_ACP
         else if (native?.Attributes.ContainsKey("large_content_popup") == true)
         {
             LACP.OnDismissed = GiveButtonsBack;
-            LACP.Init(content, () => Done(LACP.Dismiss, endsRecord: true));
+            LACP.Init(content, () => Done(LACP.Dismiss, endsRecord: true), titleNative);
         }
         else
         {
@@ -78,6 +82,13 @@ public partial class Bubble_ACP
         EnableButtons(true);
     }
 
+    private bool _resumesOnDone;
+
+    // A tip may have stopped the chat too; only a feed that stands above its newest line is hers.
+    private static bool ReadsBack =>
+        Conversation.PausedForMenu
+        && LessonRoutine.Instance?.ChatFeed is { OverflowsVertically: true, VerticalPosition: > 0.01f };
+
     protected void Done(Action dismiss, bool endsRecord = false)
     {
         if (endsRecord)
@@ -86,6 +97,8 @@ public partial class Bubble_ACP
         LessonRoutine.Instance?.ToggleScroll(false);
         Playing?.TriggerAudioSkip(false);
         EnableButtons(true);
+        if (_resumesOnDone)
+            LessonRoutine.Instance?.ResumeAndScrollConversation();
     }
 
     protected void EnableButtons(bool enable)

@@ -20,8 +20,9 @@ public partial class Bubble_ACP
                     "ResponseComponents",
                     Kit.Row(
                             "ImportantFact",
-                            Kit.Icon("Important_Star", "Star", Theme.Warning, 32),
-                            Kit.Caption("Important_Text")
+                            // As a chat line's important fact looks: one look for the one label.
+                            Kit.Icon("Important_Star", "LightbulbOnOutline", Theme.Warning, 34),
+                            Kit.Label("Important_Text").Colored(Theme.Warning)
                         )
                         .Spaced(10),
                     Kit.Body("Text"),

@@ -28,7 +28,7 @@ public sealed class Bubble_LACP : Bubble_ACP
         );
         EnableButtons(false);
         LACP.OnDismissed = GiveButtonsBack;
-        LACP.Init(native?.Value ?? "", () => Done(LACP.Dismiss, endsRecord: true));
+        LACP.Init(native?.Value ?? "", () => Done(LACP.Dismiss, endsRecord: true), titleNative);
     }
 
     [Template(nameof(Bubble_LACP))]

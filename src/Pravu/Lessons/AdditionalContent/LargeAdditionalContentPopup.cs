@@ -22,9 +22,12 @@ public sealed class LargeAdditionalContentPopup : LessonContentPopup<LargeAdditi
     public IEnumerable<SceneObject> Blocks => Content.Children;
 
     /// <summary>Fills the popup and opens it a moment later, once its blocks have been laid out.</summary>
-    public void Init(string content, Action? onDonePress)
+    public void Init(string content, Action? onDonePress, string heading = "")
     {
         (OnDonePress, PlaysMusic) = (onDonePress, false);
+        // Headed as an article is, by the words of the button that opened it.
+        SetText("Label_Header", heading.Replace('[', '<').Replace(']', '>'));
+        Find("Heading", includeInactive: true)?.Active = heading != "";
         Content.DestroyChildren();
         foreach (var block in AdditionalContentBlock.Parse(content))
             Add(block);
@@ -40,7 +43,11 @@ public sealed class LargeAdditionalContentPopup : LessonContentPopup<LargeAdditi
             SoundManager.Instance.FadeMusic(0);
     }
 
-    protected override void Empty() => Content.DestroyChildren();
+    protected override void Empty()
+    {
+        SetText("Label_Header", "");
+        Content.DestroyChildren();
+    }
 
     public void AddDiagram(string diagramName)
     {
@@ -100,6 +107,7 @@ public sealed class LargeAdditionalContentPopup : LessonContentPopup<LargeAdditi
     [Template(TemplateName)]
     private static Node Build() =>
         Kit.TallDialog<LargeAdditionalContentPopup>(
+            Kit.IconHeading("Label_Header", "BookOpenVariant"),
             Kit.ScrollList("ContentScroll").Spaced(24).Grows(),
             Kit.ButtonRow(Kit.MainButton("DoneButton", "Check"))
         );

@@ -4,6 +4,9 @@ public sealed partial class LessonRoutine
 {
     private RoutineHandle? _puttingUpRooms;
 
+    /// <summary>The room last put up, sharp; its softened twin follows it.</summary>
+    private string? _roomUp;
+
     /// <summary>
     /// Begins painting a component's room and its softened twin, and reading the drawings of its speakers, on other
     /// threads: called while its banner shows, so that they are ready when it begins.
@@ -22,12 +25,23 @@ public sealed partial class LessonRoutine
     /// </summary>
     public Routine SetAndDisplayBackground(string backgroundName, bool lingers = true)
     {
+        // The part before left this very room up behind its chat: standing on its own again it showed her nothing
+        // new, and between two parts it looked as if the lesson had stopped.
+        if (
+            backgroundName == _roomUp
+            && ShowsAPaintedRoom()
+            && Element("Background_Image_Blurred") is { Showing: true }
+        )
+            yield break;
         PrepareBackground(backgroundName);
         _puttingUpRooms?.Stop();
         _puttingUpRooms = Run(PutUpRooms(backgroundName, lingers));
         if (lingers)
             yield return Wait.Seconds(3);
     }
+
+    /// <summary>The next run's first part shows its room on its own again, as a new room.</summary>
+    private void ForgetTheRoom() => _roomUp = null;
 
     private Routine PutUpRooms(string backgroundName, bool lingers)
     {
@@ -53,6 +67,8 @@ public sealed partial class LessonRoutine
         Element(RoomComing)?.Display(false);
         GetChild<Image>(imageName)?.Sprite = room;
         Element(imageName)?.Display(true);
+        if (!blurred)
+            _roomUp = backgroundName;
         // The new room shows on its own before its softened twin comes over it, as the last room's twin would hide it.
         if (!blurred)
             Element("Background_Image_Blurred")?.Display(false);

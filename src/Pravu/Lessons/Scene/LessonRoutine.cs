@@ -164,6 +164,7 @@ public sealed partial class LessonRoutine : AdaptiveUIPanel
         Display(false);
         SetTitleName("");
         ClearChatFeed();
+        ForgetTheRoom();
         foreach (var lesson in FindAll<Lesson>(includeInactive: true))
             lesson.Object.Destroy();
         if (Context.Instance is { } scene)

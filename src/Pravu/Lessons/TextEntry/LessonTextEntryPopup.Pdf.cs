@@ -6,6 +6,9 @@ namespace Pravu.Lessons;
 // A line that names a PDF title lets the patient save or share her answers as a PDF that the server makes.
 public sealed partial class LessonTextEntryPopup
 {
+    /// <summary>The save-or-share popup's words for her answers: they are what she wrote, not a report.</summary>
+    public const string ShareWords = "lesson_text_entry_share_";
+
     private FileSharer? _fileShare;
 
     /// <summary>The file's name and message; its name is the popup's id once a popup with a PDF opens.</summary>
@@ -53,6 +56,7 @@ public sealed partial class LessonTextEntryPopup
             return;
 
         ShareButton.SetText(Texts.Get("lesson_text_entry_popup_button_text_share"));
+        ShareButton.Words = ShareWords;
         ShareFileInfo = new LessonChecklistShareFileInfo { ChecklistName = CurrentTextEntryPopupName };
         FileShare.ShareInfo = ShareFileInfo;
         ShareButton.SetPDFActions(OnSavePDF_DesktopOS, OnSavePDF_MobileOS);

@@ -23,8 +23,9 @@ public class ContentLineReachJourneys
 
         // Long past the line's own wait, the line and its button are still where she is reaching.
         patient.Wait(LessonRoutine.ReachSeconds - 2).DoesNotSee(Next).Sees("The muscles");
+        // Done on the one thing that the line offers lets the chat go on.
         patient.Press("The muscles").Sees("The thigh muscles move the knee.", within: 2).Press("DoneButton");
-        patient.Press("ResumeConversationButton", within: 5).Sees(Next, within: 30);
+        patient.DoesNotSee("ResumeButtonFrame").Sees(Next, within: 30);
     }
 
     [Fact]

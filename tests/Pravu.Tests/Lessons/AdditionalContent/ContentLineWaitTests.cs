@@ -24,7 +24,23 @@ public class ContentLineWaitTests
         patient
             .Press("Write it down")
             .Type(LessonTextEntryPopup.TemplateName + "/tep_text_field_trial_tf1_1", "Gardening");
-        patient.Press(LessonTextEntryPopup.TemplateName + "/DoneButton").Wait(30).DoesNotSee(After);
+        // Done brings her back to the chat as it goes on: she had not left it to read back.
+        patient.Press(LessonTextEntryPopup.TemplateName + "/DoneButton").Sees(After, within: 20);
+        patient.DoesNotSee("ResumeButtonFrame");
+    }
+
+    [Fact]
+    public void Done_leaves_her_reading_back_where_she_was_when_she_opened_it()
+    {
+        string[] earlier = [.. Enumerable.Range(1, 8).Select(n => Line($"Here is something to read, number {n}."))];
+        var patient = Chat([.. earlier, s_textEntryLine, Line(After)]).Patient.Sees("Write it down", within: 120);
+        // As her wheel over older lines does.
+        LessonRoutine.Instance!.ChatFeed!.VerticalPosition = 1;
+        LessonRoutine.Instance.PauseConversation();
+        patient
+            .Press("Write it down")
+            .Type(LessonTextEntryPopup.TemplateName + "/tep_text_field_trial_tf1_1", "Gardening");
+        patient.Press(LessonTextEntryPopup.TemplateName + "/DoneButton").Wait(10).DoesNotSee(After);
         patient.Press("ResumeConversationButton").Sees(After, within: 20);
     }
 

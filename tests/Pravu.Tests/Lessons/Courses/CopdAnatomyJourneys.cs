@@ -228,7 +228,7 @@ public partial class CopdAnatomyJourneys
         var article = ParamsLoader.Instance.GetResponseTags($"{Talk}_{line}")[0];
         patient.Press(FirstSentence(article.Attributes["button_text"]), within: 300);
         patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{Talk}_article_{row}");
-        patient.Press("DoneButton").Press("ResumeConversationButton");
+        patient.Press("DoneButton").GoesOn();
     }
 
     private static Color HighlightColor(Conversation_InteractiveDiagram diagram, string choice) =>

@@ -104,7 +104,7 @@ public partial class FallMindJourneys
                 {
                     Open(patient, FirstSentence(article.Attributes!["button_text"]), $"{key}_{id}_button_{language}");
                     patient.Sees(FirstSentence(article.Value), within: 5).Screenshot($"{key}_{id}_{language}");
-                    patient.Press("DoneButton").Press("ResumeConversationButton");
+                    patient.Press("DoneButton").GoesOn();
                 }
         }
     }
@@ -125,7 +125,8 @@ public partial class FallMindJourneys
             written[id] = box.Attributes["placeholder_text"].Split(": ")[^1];
             patient.Type($"{Popup}/tep_text_field_{id}", written[id]);
         }
-        patient.Screenshot($"{key}_{language}").Press($"{Popup}/DoneButton").Press("ResumeConversationButton");
+        // Done on what she wrote brings her back to the chat as it goes on.
+        patient.Screenshot($"{key}_{language}").Press($"{Popup}/DoneButton").DoesNotSee("ResumeButtonFrame");
     }
 
     /// <summary>Picks an answer on each row of a survey, in turn, and finishes it.</summary>

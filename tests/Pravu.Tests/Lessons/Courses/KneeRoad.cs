@@ -75,7 +75,7 @@ internal static partial class KneeRoad
         var article = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[0];
         patient.Press(FirstSentence(article.Attributes["button_text"]), within: 300);
         patient.Sees(FirstSentence(article.Value), within: 5).Screenshot(Shot($"{script}_{line}", row));
-        patient.Press("DoneButton").Press("ResumeConversationButton");
+        patient.Press("DoneButton").GoesOn();
     }
 
     // The rows of a tour run side by side, and each keeps its own screens.

@@ -87,7 +87,7 @@ internal static class WholeLessons
     {
         var page = ParamsLoader.Instance.GetResponseTags($"{script}_{line}")[0];
         patient.Press(page.Attributes!["button_text"], within: 90).Sees("DoneButton", within: 5).Settle();
-        return patient.Screenshot(screen).Press("DoneButton").Press("ResumeConversationButton");
+        return patient.Screenshot(screen).Press("DoneButton").GoesOn();
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public class EditorToolLessonJourneys
         {
             patient.Reaches(script, within: 120);
             patient.Press(Button(script, ExampleLine), within: 90).Sees(Title(script, ExampleLine), within: 5);
-            patient.Screenshot($"{script}_example_{language}").Press("DoneButton").Press("ResumeConversationButton");
+            patient.Screenshot($"{script}_example_{language}").Press("DoneButton").GoesOn();
             patient.Press($"Answer_{answer}", within: 60).Sees(Reply(script, AnswerLine, answer), within: 10);
             patient.Screenshot($"{script}_reply_{language}");
         }

@@ -34,6 +34,40 @@ public class LessonSceneJourneys
     }
 
     [Fact]
+    public void A_part_in_the_room_of_the_part_before_begins_as_its_banner_goes()
+    {
+        using var patient = Patient.SignIn("pia");
+        patient.OpenLessons("conversation_acp_important_fact_prototype", "conversation_acp_more_updates_prototype");
+        patient.WaitUntil(ChatShows, 30, "the first part's chat");
+        for (var waited = 0; !IntroBanner.IsShowing && waited < 240; waited++)
+        {
+            if (patient.CanPress("SkipAudioButton"))
+                patient.Press("SkipAudioButton");
+            patient.Wait(0.25f);
+        }
+
+        // The classroom stays softened behind the banner, and the chat comes back over it as the banner goes.
+        patient.WaitUntil(NeverSharp(() => !IntroBanner.IsDisplaying), 10, "the banner to go");
+        patient.WaitUntil(NeverSharp(ChatShows), 1, "the next part's chat");
+        Assert.Equal(
+            "conversation_acp_more_updates_prototype",
+            LessonRoutine.Instance!.CurrentLesson?.CurrentPhase?.InternalName
+        );
+    }
+
+    private static bool ChatShows() => LessonRoutine.Instance?.Find<UIElement>("ChatFeed") is { Showing: true };
+
+    private static Func<bool> NeverSharp(Func<bool> condition) =>
+        () =>
+        {
+            Assert.True(
+                LessonRoutine.Instance?.Find<UIElement>("Background_Image_Blurred") is { Showing: true },
+                "The room stood bare between the parts"
+            );
+            return condition();
+        };
+
+    [Fact]
     public void The_rooms_that_a_lesson_painted_go_with_its_scene()
     {
         Sandbox.Allow("icon_lesson_pursed_lip_breathing");

@@ -37,7 +37,7 @@ public partial class PatternLessonTours
         patient.Screenshot("knee_diagram_found");
 
         patient.Press(Button(Knee, 13, 0), within: 90).Sees(Answer(Knee, 13, 0), within: 5);
-        patient.Screenshot("knee_article").Press("DoneButton").Press("ResumeConversationButton");
+        patient.Screenshot("knee_article").Press("DoneButton").GoesOn();
 
         patient.Press("Answer_1", within: 60).Sees(Reply(Knee, 16, 1), within: 10).Screenshot("knee_stairs_reply");
         patient.Sees(Said(Knee, 18), within: 60).BackAtTheMenu();
@@ -50,7 +50,7 @@ public partial class PatternLessonTours
         patient.Reaches(Arthritis).Sees(Said(Arthritis, 1), within: 60).Screenshot("arthritis_chat");
 
         patient.Press(Button(Arthritis, 7, 0), within: 90).Sees(Answer(Arthritis, 7, 0), within: 5);
-        patient.Screenshot("arthritis_risks").Press("DoneButton").Press("ResumeConversationButton");
+        patient.Screenshot("arthritis_risks").Press("DoneButton").GoesOn();
         patient.Press("Answer_0", within: 60).Sees(Reply(Arthritis, 11, 0), within: 10).Screenshot("arthritis_reply");
 
         patient.Reaches(ArthritisQuiz, within: 120);
@@ -68,9 +68,9 @@ public partial class PatternLessonTours
         patient.Reaches(Plan).Press(LineButton(Plan, 1), within: 60);
         patient.Type($"{Popup}/tep_text_field_{Plan}_tf1_1", "A walk to the mailbox");
         patient.Type($"{Popup}/tep_text_field_{Plan}_tf1_2", "Every morning").Screenshot("plan_written");
-        BackToTheLesson(patient.Press($"{Popup}/DoneButton"));
+        patient.Press($"{Popup}/DoneButton").DoesNotSee("ResumeButtonFrame");
         patient.Press(LineButton(Plan, 4), within: 60).Type($"{Popup}/tep_text_field_{Plan}_tf2_1", "Rainy days");
-        BackToTheLesson(patient.Screenshot("plan_barriers").Press($"{Popup}/DoneButton"));
+        patient.Screenshot("plan_barriers").Press($"{Popup}/DoneButton").DoesNotSee("ResumeButtonFrame");
         patient.Press("Answer_0", within: 60).Sees(Reply(Plan, 6, 0), within: 10);
 
         patient.Reaches(GettingUp, within: 120).Press(Button(GettingUp, 1, 0), within: 60);
@@ -86,6 +86,11 @@ public partial class PatternLessonTours
         BackToTheLesson(patient.Press(Button(SaferHome, 1, 2)));
         Assert.Single(Sandbox.Current.Outside.OpenedAddresses);
         patient.Press(LineButton(SaferHome, 2), within: 60).Sees(Answer(SaferHome, 2, 0), within: 5);
+        // Headed as every other page to read is, by the button that opened it.
+        Assert.Equal(
+            LineButton(SaferHome, 2),
+            patient.TextOf(LargeAdditionalContentPopup.TemplateName + "/Label_Header")
+        );
         BackToTheLesson(patient.Screenshot("home_safety_guide").Press("DoneButton"));
         patient.BackAtTheMenu();
     }
@@ -117,7 +122,7 @@ public partial class PatternLessonTours
     }
 
     // A content popup leaves the lesson paused until the patient goes back to it.
-    private static Patient BackToTheLesson(Patient patient) => patient.Press("ResumeConversationButton");
+    private static Patient BackToTheLesson(Patient patient) => patient.GoesOn();
 
     // The diagram takes no pick while a line is spoken or a reply is on its way.
 

@@ -31,23 +31,16 @@ public class TextEntryJourneys
     }
 
     [Fact]
-    public void Once_she_has_written_and_comes_back_the_chat_goes_on_at_once()
+    public void Once_she_has_written_the_chat_goes_on_by_itself()
     {
         using var patient = Patient.SignIn("pia");
         patient.StartThePart();
         patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
 
-        // She opens the popup while the line is still being said: once she has written, the line has nothing left to wait for.
-        patient.WritesThePlan("Walk to the mailbox");
-        var writingLine = Conversation.CurrentConversation!.CurrentLineIndex;
-        patient
-            .GoesOn()
-            .WaitUntil(
-                () => Conversation.CurrentConversation!.CurrentLineIndex != writingLine,
-                2,
-                "the line after the writing"
-            );
+        // She never left the newest line, so nothing asks her to come back to it: the next one simply comes.
+        patient.WritesThePlan("Walk to the mailbox").DoesNotSee("ResumeButtonFrame");
+        patient.WaitUntil(() => LineSaying("mailbox") is { Showing: true }, 30, "the line after the writing");
     }
 
     [Theory]

@@ -90,7 +90,14 @@ public class TextEntryPopupTests
 
         patient.Type(Popup + "/tep_text_field_goals_tf1_1", "Walk to the park");
         patient.Network.Break(Fault.Refuse, "report", times: 1);
-        patient.Press(Popup + "/ShareButton").Press("SaveButton").Press("ConfirmButton").Sees("Problem");
+        // Her answers are what she wrote, not a report, and the popup says so.
+        patient
+            .Press(Popup + "/ShareButton")
+            .Sees("lesson_text_entry_share_share_title")
+            .DoesNotSee("share_popup_share_title")
+            .Screenshot("text-entry-share-en");
+        patient.Press("SaveButton").Sees("lesson_text_entry_share_save_warning");
+        patient.Press("ConfirmButton").Sees("Problem");
         patient.Press("ConfirmButton").Sees("Banner").Press("CancelButton");
 
         var saved = Assert.Single(Directory.GetFiles(FileSharer.SaveFilePath));
