@@ -184,6 +184,23 @@ public class MedicationReviewJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_asks_before_it_throws_away_a_medication_marked_taken(bool spanish)
+    {
+        const string question = "hp_leave_without_saving_prompt";
+        using var patient = SignIn(spanish: spanish);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+        patient.Press("Medication_1/CompletedButton").Press("ReviewMedicationPage/CancelButton").Sees(question);
+        patient.Screenshot("medication_review_leave").Press("hp_leave_without_saving_no").DoesNotSee(question);
+        Assert.True(MedicationReviewPage.Instance.ResponseList[0].IsCompleted);
+
+        patient.Press("ReviewMedicationPage/CancelButton").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("ReviewMedicationPage/CancelButton").WaitForTasks();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+    }
+
     [Fact]
     public void Leaving_the_as_needed_survey_reports_nothing_and_the_next_survey_does_not_end_the_review_again()
     {
