@@ -87,7 +87,10 @@ public class ActionPlanSurveyJourneys
             .Press("c_r_1a/Answer2")
             .Press("ActionPlanSurvey/CancelButton")
             .Sees(question);
-        patient.Screenshot("action_plan_survey_leave").Press("hp_leave_without_saving_no").DoesNotSee(question);
+        patient
+            .Screenshot($"action_plan_survey_leave_{(spanish ? "es" : "en")}")
+            .Press("hp_leave_without_saving_no")
+            .DoesNotSee(question);
         patient.Sees("copd_action_plan_page1_question");
         Assert.True(Survey.SurveyPages_COPD[0].HasAnswers);
 

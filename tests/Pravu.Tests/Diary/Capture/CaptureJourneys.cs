@@ -157,7 +157,7 @@ public class CaptureJourneys
         patient.Press("CancelButton").DoesNotSee(question).Wait(1).Sees("ButtonInjuryPhotos");
 
         patient.Press("ButtonInjuryPhotos").Wait(1).TakePhoto("A graze on my elbow");
-        patient.Press("CancelButton").Sees(question).Screenshot("capture_leave");
+        patient.Press("CancelButton").Sees(question).Screenshot($"capture_leave_{(spanish ? "es" : "en")}");
         patient.Press("hp_leave_without_saving_no").DoesNotSee(question).Sees("ReviewLabel");
         Assert.Equal("A graze on my elbow", Menu.Child<InputField>("MediaTextField").Text);
         Assert.Single(WaitingFiles);

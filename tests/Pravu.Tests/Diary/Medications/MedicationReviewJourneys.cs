@@ -193,7 +193,10 @@ public class MedicationReviewJourneys
         using var patient = SignIn(spanish: spanish);
         patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
         patient.Press("Medication_1/CompletedButton").Press("ReviewMedicationPage/CancelButton").Sees(question);
-        patient.Screenshot("medication_review_leave").Press("hp_leave_without_saving_no").DoesNotSee(question);
+        patient
+            .Screenshot($"medication_review_leave_{(spanish ? "es" : "en")}")
+            .Press("hp_leave_without_saving_no")
+            .DoesNotSee(question);
         Assert.True(MedicationReviewPage.Instance.ResponseList[0].IsCompleted);
 
         patient.Press("ReviewMedicationPage/CancelButton").Press("hp_leave_without_saving_yes");
@@ -263,7 +266,10 @@ public class MedicationReviewJourneys
 
         patient.Press("MissedMedicationExplain").Press("MissedMedicationReason_5_Button");
         patient.Type("MedicationTextEntryPanel", "I was away from home");
-        patient.Press("MedicationSurveyPopup/CancelButton").Sees(question).Screenshot("medication_survey_leave");
+        patient
+            .Press("MedicationSurveyPopup/CancelButton")
+            .Sees(question)
+            .Screenshot($"medication_survey_leave_{(spanish ? "es" : "en")}");
         patient.Press("hp_leave_without_saving_no").DoesNotSee(question);
         Assert.Equal("I was away from home", MedicationSurveyPopup.Instance.MedicationTextEntryPanel.GetValue());
 

@@ -303,7 +303,9 @@ public class HealthProfileMenuJourneys
             ],
             summary.Select(row => row.ParamNameLabel.Text)
         );
-        patient.Hover("HealthProfileOxygenUseSection/EditButton").Screenshot("profile_smoking_summary");
+        patient
+            .Hover("HealthProfileOxygenUseSection/EditButton")
+            .Screenshot($"profile_smoking_summary_{(spanish ? "es" : "en")}");
 
         // The rows, with the heading's room above them and the margin's below.
         var rows = summary.Sum(row => row.WidgetHeight);
