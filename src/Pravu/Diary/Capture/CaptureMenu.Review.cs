@@ -69,6 +69,13 @@ public sealed partial class CaptureMenu
             .ShowActionPopup(GetVisibleParam("capture_menu_report_sent_" + kind), ActionCompleteMessage.ReadingTime);
     }
 
+    /// <summary>The photo under review is what she has entered here, so she is asked before it is thrown away.</summary>
+    private void OnCancelTouch()
+    {
+        if (CancelButton.IsInteractable)
+            LeaveWithoutSaving.Ask(ReviewShowing, OnBackTouch);
+    }
+
     public void OnBackTouch()
     {
         if (!CancelButton.IsInteractable)

@@ -93,7 +93,7 @@ public sealed partial class CaptureMenu : HealthDiaryMenuBase
         MediaTextField.Text = "";
         SetVideoTexts();
 
-        CancelButton.SetDelegates(_ => OnBackTouch());
+        CancelButton.SetDelegates(_ => OnCancelTouch());
         DisplayToggleButton(VideoRecordingSupported);
         CaptureButton.Display(true);
         ShowCameraOrItsAbsence(WebCamAvailable);

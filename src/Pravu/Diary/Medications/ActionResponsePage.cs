@@ -20,11 +20,16 @@ public abstract class ActionResponsePage<TRow> : UIElement
 
     public List<TRow> ResponseList { get; } = [];
 
-    public void CancelButtonClicked()
-    {
-        Dismiss();
-        DoneAction?.Invoke(false);
-    }
+    /// <summary>Every line starts not done, so a line marked done is what leaving would throw away.</summary>
+    public void CancelButtonClicked() =>
+        LeaveWithoutSaving.Ask(
+            ResponseList.Exists(row => row.IsCompleted),
+            () =>
+            {
+                Dismiss();
+                DoneAction?.Invoke(false);
+            }
+        );
 
     public abstract void DoneButtonClicked();
 

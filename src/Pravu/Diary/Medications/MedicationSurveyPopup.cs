@@ -42,6 +42,15 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
 
     private bool IsLastMedication => medsToAskAbout - medsThatWereAskedAbout == 1;
 
+    /// <summary>
+    /// Nothing is sent before the survey's end, so Cancel would lose the medications that she marked taken, the
+    /// reasons given so far and the words in the box.
+    /// </summary>
+    private bool LosesAnswers =>
+        PopupMode == MedicationSurveyPopupMode.PRN
+        || medsThatWereAskedAbout > 0
+        || MedicationTextEntryPanel.GetValue() != "";
+
     public ButtonPanel MissedMedicationReasonButton(int number) =>
         Child<ButtonPanel>($"MissedMedicationReason_{number}_Button");
 
@@ -57,10 +66,15 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
         Begin(completedResponseData, surveyData, jsonData);
         CloseAction = onClose;
         CancelButton.SetPressActions(() =>
-        {
-            CloseAction?.Invoke(false);
-            Close();
-        });
+            LeaveWithoutSaving.Ask(
+                LosesAnswers,
+                () =>
+                {
+                    CloseAction?.Invoke(false);
+                    Close();
+                }
+            )
+        );
         SetUpAsNeeded();
     }
 
@@ -75,7 +89,7 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
         Log.Info("MedicationSurveyPopup: InitForPRNSurvey");
         Begin(completedResponseData, surveyData, jsonData);
         CloseActionWithoutReview = onClose;
-        CancelButton.SetPressActions(Close);
+        CancelButton.SetPressActions(() => LeaveWithoutSaving.Ask(LosesAnswers, Close));
         SetUpAsNeeded();
     }
 
@@ -90,7 +104,7 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
         Log.Info("MedicationSurveyPopup: InitForMissedMedicineSurvey");
         Begin(completedResponseData, surveyData, jsonData);
         CloseActionWithoutReview = onClose;
-        CancelButton.SetPressActions(Close);
+        CancelButton.SetPressActions(() => LeaveWithoutSaving.Ask(LosesAnswers, Close));
         SetUpMissed();
     }
 

@@ -72,6 +72,33 @@ public class ActionPlanSurveyJourneys
         patient.Sees(Path.GetFileName(saved));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_asks_before_it_throws_away_her_answers_and_leaves_at_once_without_any(bool spanish)
+    {
+        const string question = "hp_leave_without_saving_prompt";
+        using var patient = ActionPlanRoad.SignIn(spanish: spanish).OpenSurvey();
+        patient.Press("ActionPlanSurvey/CancelButton").DoesNotSee(question);
+        patient.DoesNotSee("copd_action_plan_page1_question");
+
+        patient
+            .Press("TakeActionPlanButton")
+            .Press("c_r_1a/Answer2")
+            .Press("ActionPlanSurvey/CancelButton")
+            .Sees(question);
+        patient
+            .Screenshot($"action_plan_survey_leave_{(spanish ? "es" : "en")}")
+            .Press("hp_leave_without_saving_no")
+            .DoesNotSee(question);
+        patient.Sees("copd_action_plan_page1_question");
+        Assert.True(Survey.SurveyPages_COPD[0].HasAnswers);
+
+        patient.Press("ActionPlanSurvey/CancelButton").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("copd_action_plan_page1_question").Wait(2);
+        Assert.Empty(patient.Portal.Records("copd_action_plan"));
+    }
+
     [Fact]
     public void Back_keeps_the_answers_and_a_serious_sign_makes_the_day_red()
     {

@@ -46,7 +46,8 @@ public class DemoPlanJourneys
     public void The_personal_best_of_the_patient_before_never_reaches_the_next()
     {
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, personalBest: 300).OpenSurvey();
-        patient.Press("a_sym_1a").Press("NextButton").Sees("300 L/min").Press("CancelButton").SignOut();
+        patient.Press("a_sym_1a").Press("NextButton").Sees("300 L/min").Press("CancelButton");
+        patient.Press("hp_leave_without_saving_yes").SignOut();
 
         patient.SignInAgain("ines").CloseHelp();
         patient.Network.Break(Fault.ServerError, StateVariables.GET_PEAK_FLOW_DATA);

@@ -16,6 +16,7 @@ public class CalendarJourneys
     {
         using var patient = DiaryRoad.SignIn("dale").OpenDiary();
         patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+        patient.Sees("Calendar_ActionPlan/HeadingBadge").Screenshot("calendar_month");
         var day = Clock.Today.AddDays(-2);
         var cell = ShowMonthOf(patient, day).Days.Single(cell => cell.DayNumber == day.Day);
         Assert.Equal(Texts.Get("copd_action_plan_daily_task_details_yellow"), cell.Child<RichText>("DayColor").Text);

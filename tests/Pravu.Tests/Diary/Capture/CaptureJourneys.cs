@@ -79,7 +79,7 @@ public class CaptureJourneys
         Sandbox.Expect(UploadFailed);
         patient.TakePhoto("Bruise on my shin").Press("SubmitAndTakeAnotherButton").Wait(1).DismissConnectionNotice();
         patient.TakePhoto("Not this one").Press("RetakeButton").Wait(1);
-        patient.TakePhoto("Nor this one").Press("CancelButton").Wait(1);
+        patient.TakePhoto("Nor this one").Press("CancelButton").Press("hp_leave_without_saving_yes").Wait(1);
 
         // One photo and its description, both unreadable without the key, and neither named after her.
         var waiting = WaitingFiles;
@@ -147,11 +147,32 @@ public class CaptureJourneys
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_asks_before_it_throws_away_the_photo_under_review_and_leaves_at_once_without_one(bool spanish)
+    {
+        const string question = "hp_leave_without_saving_prompt";
+        using var patient = OpenPhotos(out _, spanish: spanish);
+        patient.Press("CancelButton").DoesNotSee(question).Wait(1).Sees("ButtonInjuryPhotos");
+
+        patient.Press("ButtonInjuryPhotos").Wait(1).TakePhoto("A graze on my elbow");
+        patient.Press("CancelButton").Sees(question).Screenshot($"capture_leave_{(spanish ? "es" : "en")}");
+        patient.Press("hp_leave_without_saving_no").DoesNotSee(question).Sees("ReviewLabel");
+        Assert.Equal("A graze on my elbow", Menu.Child<InputField>("MediaTextField").Text);
+        Assert.Single(WaitingFiles);
+
+        patient.Press("CancelButton").Press("hp_leave_without_saving_yes").Wait(1).Sees("ButtonInjuryPhotos");
+        Assert.Empty(WaitingFiles);
+        Assert.Empty(patient.Portal.Uploads("demo"));
+    }
+
     [Fact]
     public void A_photo_or_words_left_unsent_are_not_offered_at_the_next_opening_even_after_a_crash()
     {
         using var patient = OpenPhotos(out _);
-        patient.TakePhoto("Half written").Press("CancelButton").Wait(1).Press("ButtonInjuryPhotos").Wait(1);
+        patient.TakePhoto("Half written").Press("CancelButton").Press("hp_leave_without_saving_yes").Wait(1);
+        patient.Press("ButtonInjuryPhotos").Wait(1);
         patient.Press("CaptureButton").Sees("ReviewLabel");
         Assert.Equal("", Menu.Child<InputField>("MediaTextField").Text);
 

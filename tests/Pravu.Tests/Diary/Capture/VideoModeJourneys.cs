@@ -83,7 +83,7 @@ public class VideoModeJourneys
     {
         using var patient = OpenPhotos(out _, prepare: patient => AllowVideo(patient, true, true));
         patient.Press("ModeToggleButton").Press("CaptureButton").Wait(1).Press("CaptureButton").Sees("ReviewLabel");
-        patient.Press("CancelButton").Wait(1);
+        patient.Press("CancelButton").Press("hp_leave_without_saving_yes").Wait(1);
 
         var clip = Path.Combine(CaptureMenu.TemporaryCacheFolder, "late.mp4");
         SafeFile.Write(clip, [1, 2, 3]);

@@ -62,7 +62,8 @@ public class ColorDayJourneys
         using var patient = DiaryRoad.SignIn().CloseHelp();
         patient.List([.. s_steps.Select((text, index) => Step($"g{index + 1}", text, "g"))]);
         patient.Choose(FolderOf("g")).Press("TakeActionSurvey").Press("Action_2/CompletedButton");
-        patient.Press("ColorActionsPage/CancelButton").Wait(3).Network.WaitForReplies();
+        patient.Press("ColorActionsPage/CancelButton").Sees("hp_leave_without_saving_prompt");
+        patient.Press("hp_leave_without_saving_yes").Wait(3).Network.WaitForReplies();
         Assert.Empty(patient.Portal.Records("copd_action_plan_color_day_actions"));
 
         // Opened again, the page has only the day's lines, none of them ticked.

@@ -184,6 +184,26 @@ public class MedicationReviewJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_asks_before_it_throws_away_a_medication_marked_taken(bool spanish)
+    {
+        const string question = "hp_leave_without_saving_prompt";
+        using var patient = SignIn(spanish: spanish);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press("TakeActionSurvey");
+        patient.Press("Medication_1/CompletedButton").Press("ReviewMedicationPage/CancelButton").Sees(question);
+        patient
+            .Screenshot($"medication_review_leave_{(spanish ? "es" : "en")}")
+            .Press("hp_leave_without_saving_no")
+            .DoesNotSee(question);
+        Assert.True(MedicationReviewPage.Instance.ResponseList[0].IsCompleted);
+
+        patient.Press("ReviewMedicationPage/CancelButton").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("ReviewMedicationPage/CancelButton").WaitForTasks();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+    }
+
     [Fact]
     public void Leaving_the_as_needed_survey_reports_nothing_and_the_next_survey_does_not_end_the_review_again()
     {
@@ -192,7 +212,8 @@ public class MedicationReviewJourneys
         var endings = new List<bool>();
         MedicationReviewPage.Instance.DoneAction += endings.Add;
         patient.Press("Medication_2/CompletedButton").Press("ReviewMedicationPage/DoneButton");
-        patient.Press("MedicationSurveyPopup/CancelButton").WaitForTasks();
+        patient.Press("MedicationSurveyPopup/CancelButton").Sees("hp_leave_without_saving_prompt");
+        patient.Press("hp_leave_without_saving_yes").WaitForTasks();
         Assert.Empty(patient.Portal.Records("medication_actions"));
 
         // Opened again, the page has only the day's lines.
@@ -230,6 +251,31 @@ public class MedicationReviewJourneys
 
         patient.Type("MedicationTextEntryPanel", "Me faltaba el aire").Press("MedicationSurveyPopup/DoneButton");
         Assert.Equal("Me faltaba el aire", patient.TheRecord()["h_ap_actions_meds_action_2_text_explanation"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_asks_before_it_throws_away_the_reason_she_wrote_for_a_missed_medication(bool spanish)
+    {
+        const string question = "hp_leave_without_saving_prompt";
+        using var patient = SignIn(missedYesterday: true, spanish: spanish);
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press("MissedMedicationExplain");
+        patient.Press("MedicationSurveyPopup/CancelButton").DoesNotSee(question).Wait(1);
+        patient.DoesNotSee("MissedMedicationReason_5_Button");
+
+        patient.Press("MissedMedicationExplain").Press("MissedMedicationReason_5_Button");
+        patient.Type("MedicationTextEntryPanel", "I was away from home");
+        patient
+            .Press("MedicationSurveyPopup/CancelButton")
+            .Sees(question)
+            .Screenshot($"medication_survey_leave_{(spanish ? "es" : "en")}");
+        patient.Press("hp_leave_without_saving_no").DoesNotSee(question);
+        Assert.Equal("I was away from home", MedicationSurveyPopup.Instance.MedicationTextEntryPanel.GetValue());
+
+        patient.Press("MedicationSurveyPopup/CancelButton").Press("hp_leave_without_saving_yes");
+        patient.DoesNotSee("MedicationTextEntryPanel").WaitForTasks();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
     }
 
     [Fact]

@@ -275,10 +275,12 @@ public class HealthProfileMenuJourneys
         Assert.Equal(("Albuterol", "150"), (record["h_hd_medications_1_name"], record["h_hd_weight_lbs"]));
     }
 
-    [Fact]
-    public void Smoking_now_asks_how_much_and_the_summary_shows_what_she_answered()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Smoking_now_asks_how_much_and_the_summary_shows_what_she_answered(bool spanish)
     {
-        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        using var patient = DiaryRoad.SignIn(spanish: spanish).OpenDiary().OpenProfile();
         patient.Press("HealthProfileSmokingStatusSection/EditButton").DoesNotSee("hp_smoking_cigarettes_per_day");
         var popup = HealthDiaryMainMenu.SmokingPopup;
         var alone = popup.SectionHeight;
@@ -292,7 +294,18 @@ public class HealthProfileMenuJourneys
         Assert.Equal(Menu.ProfileSections.Sum(section => section.SectionHeight), Menu.ContentRect.Height);
         var section = Menu.ProfileSections.OfType<HealthProfileSmokingStatusSection>().Single();
         var summary = section.ParamWidgets;
-        Assert.Equal(["- Smoker", "- A day"], summary.Select(row => row.ParamNameLabel.Text));
+
+        // Her line asks what the popup asked, which a former smoker answers too.
+        Assert.Equal(
+            [
+                "- " + Texts.Get("flexible_param_info_hp_smoking_ever_smoked_label_main"),
+                "- " + Texts.Get("flexible_param_info_hp_smoking_cigarettes_per_day_label_main_alternate"),
+            ],
+            summary.Select(row => row.ParamNameLabel.Text)
+        );
+        patient
+            .Hover("HealthProfileOxygenUseSection/EditButton")
+            .Screenshot($"profile_smoking_summary_{(spanish ? "es" : "en")}");
 
         // The rows, with the heading's room above them and the margin's below.
         var rows = summary.Sum(row => row.WidgetHeight);

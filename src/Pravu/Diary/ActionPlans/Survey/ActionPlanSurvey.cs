@@ -88,11 +88,16 @@ public sealed partial class ActionPlanSurvey : UIElement
         NextButton.EnableButton(false);
     }
 
-    public void CancelButtonClicked()
-    {
-        Dismiss();
-        DoneAction?.Invoke(false, ShowSkipButton, ShowMainMenu);
-    }
+    /// <summary>Her answers are sent only at the end, so she is asked before leaving throws them away.</summary>
+    public void CancelButtonClicked() =>
+        LeaveWithoutSaving.Ask(
+            SurveyPages.Exists(page => page.HasAnswers),
+            () =>
+            {
+                Dismiss();
+                DoneAction?.Invoke(false, ShowSkipButton, ShowMainMenu);
+            }
+        );
 
     public void DoneButtonClicked()
     {

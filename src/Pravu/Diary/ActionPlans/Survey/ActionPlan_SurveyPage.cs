@@ -21,6 +21,9 @@ public abstract class ActionPlan_SurveyPage : Component
 
     public virtual bool CanContinue => true;
 
+    /// <summary>Whether she has answered anything on this page, which leaving would lose.</summary>
+    public virtual bool HasAnswers => false;
+
     /// <summary>
     /// The answer columns keep one place on every page, under their headings: a list that needs no scrollbar keeps
     /// the scrollbar's room empty rather than widen its rows.

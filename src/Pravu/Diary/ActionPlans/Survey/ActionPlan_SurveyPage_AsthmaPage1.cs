@@ -19,6 +19,8 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage1 : ActionPlan_SurveyPage
 
     public override bool CanContinue => HasAsthmaAnswer;
 
+    public override bool HasAnswers => HasAsthmaAnswer;
+
     private string Prefix => BASE_XML_NAME + PageIndex;
 
     public override void InitPage()

@@ -34,6 +34,8 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
 
     public override bool CanContinue => PeakFlow_TodaysBest_Entered || NoMeter;
 
+    public override bool HasAnswers => CanContinue;
+
     private InputField Entry => PeakFlow_TodaysBest_TextInput.TextInput;
     private bool _set;
 

@@ -25,6 +25,8 @@ public sealed class ActionPlan_SurveyPage_COPD : ActionPlan_SurveyPage
 
     public override bool CanContinue => SurveyResponseList.TrueForAll(row => row.HasAnswer);
 
+    public override bool HasAnswers => SurveyResponseList.Exists(row => row.HasAnswer);
+
     private string Prefix => BASE_XML_NAME + PageIndex;
 
     public override void InitPage()
