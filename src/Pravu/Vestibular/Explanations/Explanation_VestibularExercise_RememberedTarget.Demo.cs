@@ -7,6 +7,8 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
 {
     public void PracticeSequence_1()
     {
+        // Watched again from her practice, the button still reads her practice's Done.
+        UI.LabelNext(Texts.Get("vestibular_setup_next"));
         UI.BringInNextButton(ContinueExplanation, true);
         MainGameplay.GameUI.BringIn(isPractice: true, isDemo: true);
         DemoSequence.KnightWalksIn();

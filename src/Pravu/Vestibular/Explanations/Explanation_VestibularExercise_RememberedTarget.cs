@@ -23,6 +23,12 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         TextWidth = 800,
     };
 
+    /// <summary>
+    /// Done, from her menu, has a word of its own here: in Spanish the games' Done is the castle's Ready, and both stand
+    /// side by side in her practice.
+    /// </summary>
+    private string PracticeEndLabel => IsReturningUser ? Texts.Get("rt_practice_done_button") : SetupNextLabel;
+
     /// <summary>How long her practice's Done stands pale before it takes a press.</summary>
     public const float PracticeDoneWaits = 1.5f;
 
@@ -158,7 +164,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         base.ApplyDialogSubstitutions();
         // Her practice's button is Next the first time and Done from her menu; the lines name the one she sees.
         foreach (var line in ExplanationLines)
-            line.LineText = VestibularUtilities.NameTheNextButton(line.LineText, SetupNextLabel);
+            line.LineText = VestibularUtilities.NameTheNextButton(line.LineText, PracticeEndLabel);
         RemoveLinesWithPredicate(line => s_otherDirections.Any(line.Has) && !line.Has("any_direction_prompt"));
     }
 
@@ -166,7 +172,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     {
         if (IsReturningUser)
             LoopBackToMenu();
-        UI.LabelNext(SetupNextLabel);
+        UI.LabelNext(PracticeEndLabel);
         UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), false);
         MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked);
         // Her Done comes where the knight's Next stood, a moment after his last step: a press meant for his Next, one

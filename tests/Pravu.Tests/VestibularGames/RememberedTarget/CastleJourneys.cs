@@ -257,7 +257,7 @@ public class CastleJourneys
             patient.Press("RoutineNextButton");
         var done = Vestibular_RoutineUI.Instance.Button_Next;
         patient.WaitUntil(
-            () => done.Showing && done.ButtonText.Text == Texts.Get("vestibular_setup_done"),
+            () => done.Showing && done.ButtonText.Text == Texts.Get("rt_practice_done_button"),
             10,
             "her Done"
         );
@@ -271,6 +271,30 @@ public class CastleJourneys
         patient.Wait(Explanation_VestibularExercise_RememberedTarget.PracticeDoneWaits);
         patient.Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+    }
+
+    // Her practice's Done has a word apart from Ready, which stands beside it (in Spanish the games' Done is the
+    // castle's Ready); watching the knight again, his steps go on by Next, not by a button that still reads Done.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_practice_names_Done_apart_from_Ready_and_the_knight_again_has_Next(bool spanish)
+    {
+        using var patient = SignIn(returning: true, spanish: spanish).StartVestibularRoutine(Routine);
+        patient.AtScreen("VestibularSetupMenu/ScreenSizeRow").Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("RememberedTargetConfigMenu/ButtonPractice"));
+        patient.Press("RememberedTargetConfigMenu/ButtonPractice");
+        patient.WaitUntil(() => Game.DemoUI.Showing, 20, "the knight");
+        var next = Vestibular_RoutineUI.Instance.Button_Next;
+        for (var step = 0; step < 6; step++)
+            patient.Press("RoutineNextButton");
+        patient.WaitUntil(() => patient.CanPress("ReplayTutorialButton"), 20, "her practice");
+        Assert.Equal(Texts.Get("rt_practice_done_button"), next.ButtonText.Text);
+        Assert.NotEqual(Texts.Get("rt_game_ready_button"), next.ButtonText.Text);
+
+        patient.Press("ReplayTutorialButton");
+        patient.WaitUntil(() => Game.DemoUI.Showing && next.Showing, 20, "the knight again");
+        Assert.Equal(Texts.Get("vestibular_setup_next"), next.ButtonText.Text);
     }
 
     // Left long before her Ready, she is reminded how to begin the round, not how to turn her head with her eyes
