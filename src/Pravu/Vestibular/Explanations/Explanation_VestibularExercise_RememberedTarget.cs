@@ -172,7 +172,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     {
         if (IsReturningUser)
             LoopBackToMenu();
-        UI.LabelNext(PracticeEndLabel);
+        UI.LabelNext(PracticeEndLabel, done: IsReturningUser);
         UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), false);
         MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked);
         // Her Done comes where the knight's Next stood, a moment after his last step: a press meant for his Next, one

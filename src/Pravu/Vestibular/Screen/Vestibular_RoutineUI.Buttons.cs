@@ -16,10 +16,12 @@ public sealed partial class Vestibular_RoutineUI
     public static string ExitButtonText => Texts.Get("vor_exit_confirmation_button_confirm");
 
     /// <summary>Names Next; as Done, which ends a step of her settings, it carries the tick of every Done.</summary>
-    public void LabelNext(string text)
+    public void LabelNext(string text) => LabelNext(text, done: text == Texts.Get("vestibular_setup_done"));
+
+    /// <summary>Names Next with words of its own, and with the tick where it ends what she is doing.</summary>
+    public void LabelNext(string text, bool done)
     {
         Button_Next.SetText(text);
-        var done = text == Texts.Get("vestibular_setup_done");
         Button_Next.Child<Image>("Icon").Sprite = Sprite.Load("icon:" + (done ? "Check" : "ArrowRight"));
     }
 

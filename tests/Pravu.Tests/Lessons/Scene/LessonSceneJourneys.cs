@@ -96,7 +96,7 @@ public class LessonSceneJourneys
         Assert.Contains("classroom", Room()!.Sprite!.Name, StringComparison.Ordinal);
         Assert.False(Waits(), "The waiting look stood over a room");
 
-        kitchen.Set();
+        LetPaint(kitchen);
         patient.WaitUntil(NeverEmpty(() => Room()!.Sprite!.Name.Contains("kitchen")), 120, "the kitchen");
     }
 
@@ -110,7 +110,7 @@ public class LessonSceneJourneys
         patient.WaitUntil(Waits, 30, "the waiting look").Screenshot("lesson_first_room_coming");
         Assert.False(RoomShows());
 
-        kitchen.Set();
+        LetPaint(kitchen);
         patient.WaitUntil(RoomShows, 120, "the kitchen");
         Assert.False(Waits(), "The waiting look stayed over the painted room");
     }
@@ -126,13 +126,23 @@ public class LessonSceneJourneys
         patient.WaitUntil(NeverBare(() => !IntroBanner.IsDisplaying && Waits()), 30, "the waiting look").Wait(2);
         Assert.NotEqual(Color.White, Ground());
 
-        kitchen.Set();
+        LetPaint(kitchen);
         patient.WaitUntil(NeverBare(RoomShows), 120, "the kitchen");
         patient.WaitUntil(() => Ground() == Color.White, 10, "the white ground under the room");
     }
 
     private const string Talk = "conversation_line_height_prototype";
     private const string Checklist = "checklist_prototype_radiobuttons";
+
+    /// <summary>
+    /// Opens the gate and lets the painting end by the wall clock: the waits after it count frames, which a painter
+    /// starved of the processor on a busy machine could outlast.
+    /// </summary>
+    private static void LetPaint(ManualResetEventSlim kitchen)
+    {
+        kitchen.Set();
+        Background.Finish(TimeSpan.FromMinutes(2));
+    }
 
     /// <summary>The kitchen is painted as slowly as a machine under load paints it, until the gate opens.</summary>
     private static void PaintsSlowly(ManualResetEventSlim kitchen)

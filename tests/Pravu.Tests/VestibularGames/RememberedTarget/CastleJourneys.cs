@@ -291,6 +291,8 @@ public class CastleJourneys
         patient.WaitUntil(() => patient.CanPress("ReplayTutorialButton"), 20, "her practice");
         Assert.Equal(Texts.Get("rt_practice_done_button"), next.ButtonText.Text);
         Assert.NotEqual(Texts.Get("rt_game_ready_button"), next.ButtonText.Text);
+        Assert.Equal("icon:Check", next.Child<Image>("Icon").Sprite?.Name);
+        patient.Screenshot($"castle_practice_end_{(spanish ? "es" : "en")}");
 
         patient.Press("ReplayTutorialButton");
         patient.WaitUntil(() => Game.DemoUI.Showing && next.Showing, 20, "the knight again");
