@@ -1,12 +1,19 @@
 namespace Pravu.Workbench;
 
 /// <summary>
-/// A wall clock that moves with the frames instead of with real time. It starts at noon of the real day, so that a
-/// journey's minutes never cross midnight, which would move its records to another day than its tasks.
+/// A wall clock that moves with the frames instead of with real time. It starts at noon of the real day in its zone, so
+/// that a journey's minutes never cross midnight, which would move its records to another day than its tasks.
 /// </summary>
-public sealed class SteppedClock : TimeProvider
+/// <remarks>
+/// The instant is kept in universal time: a time provider adds the zone's offset to it to read local time, so an
+/// instant that already carried the offset would be moved twice.
+/// </remarks>
+public sealed class SteppedClock(TimeZoneInfo? zone = null) : TimeProvider
 {
-    private DateTimeOffset _start = new(DateTime.Today.AddHours(12));
+    private readonly TimeZoneInfo _zone = zone ?? TimeZoneInfo.Local;
+    private DateTimeOffset _start = NoonToday(zone ?? TimeZoneInfo.Local);
+
+    public override TimeZoneInfo LocalTimeZone => _zone;
 
     public override DateTimeOffset GetUtcNow() => _start.AddSeconds(Time.RealNow);
 
@@ -19,5 +26,17 @@ public sealed class SteppedClock : TimeProvider
         Moved?.Invoke();
     }
 
-    public void Set(DateTime localTime) => Skip(new DateTimeOffset(localTime) - GetUtcNow());
+    /// <summary>Sets the clock to a time of its own zone, or to an instant when the time is universal.</summary>
+    public void Set(DateTime time) => Skip(InUniversalTime(time, _zone) - GetUtcNow());
+
+    private static DateTimeOffset NoonToday(TimeZoneInfo zone) =>
+        InUniversalTime(TimeZoneInfo.ConvertTime(DateTimeOffset.UtcNow, zone).Date.AddHours(12), zone);
+
+    private static DateTimeOffset InUniversalTime(DateTime time, TimeZoneInfo zone) =>
+        time.Kind == DateTimeKind.Utc
+            ? new DateTimeOffset(time)
+            : new DateTimeOffset(
+                DateTime.SpecifyKind(time, DateTimeKind.Unspecified),
+                zone.GetUtcOffset(time)
+            ).ToUniversalTime();
 }
