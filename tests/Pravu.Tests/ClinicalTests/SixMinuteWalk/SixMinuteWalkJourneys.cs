@@ -388,8 +388,8 @@ public class SixMinuteWalkJourneys
             "Pravu_" + Token,
             new System.Xml.Linq.XAttribute(
                 "datetime",
-                when.ToUniversalTime()
-                    .ToString("yyyy-MM-dd HH-mm-ss-fff +0000", System.Globalization.CultureInfo.InvariantCulture)
+                // As the app stamps its records: the patient's own clock, with its offset.
+                when.ToString("yyyy-MM-dd HH-mm-ss-fff zzz", System.Globalization.CultureInfo.InvariantCulture)
             ),
             new System.Xml.Linq.XAttribute("complete", "True"),
             new System.Xml.Linq.XAttribute("routine", "Tests"),
