@@ -130,6 +130,9 @@ public class SixMinuteWalkJourneys
             (MathF.Round(walk.Score, 1), walk.TestResultColor, walk.Goal)
         );
         patient.Sees("test_6mwt_moderate_result").Screenshot("6mwt_results_yellow");
+        patient.Press(TestResultsScreen.Instance.FindAll<Button>("GraphButton")[0]);
+        patient.Sees("TestResultsGraph/BackButton", within: 10).Wait(2).Screenshot("6mwt_graph_bands");
+        patient.Press("TestResultsGraph/BackButton").Sees("test_6mwt_moderate_result", within: 10);
         patient.Press(Next).Sees("action_table_physicalhealth_moderate", within: 10).Screenshot("6mwt_advice_yellow");
         patient.ToTheMainMenu();
 
