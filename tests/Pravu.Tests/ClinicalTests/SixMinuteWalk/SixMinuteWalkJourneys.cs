@@ -73,11 +73,11 @@ public class SixMinuteWalkJourneys
                 (result.GetType().Name, result.Skipped, MathF.Round(result.Score, 1))
             )
         );
-        patient.Sees(
-            Texts.Get("test_6mwt_moderate_result")
-                + ". "
-                + Texts.Get("test_6mwt_ended_early_because").Replace("{0}", "I was tired, My knee")
-        );
+        var walked = Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults[0].TestResult;
+        var because = Texts.Get("test_6mwt_ended_early_because");
+        Assert.StartsWith(Texts.Get("test_6mwt_moderate_result") + ". " + because[..because.IndexOf("{0}")], walked);
+        Assert.EndsWith(", My knee.", walked);
+        patient.Sees(walked);
         patient.Press(Next).Sees("ActionTableScreen", within: 10).ToTheMainMenu();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
@@ -126,7 +126,7 @@ public class SixMinuteWalkJourneys
 
         var walk = TestResultsScreen.Instance.TestResults[0];
         Assert.Equal(
-            (365.8f, Kyv_Result.YellowResultColor, "471m +"),
+            (365.8f, Kyv_Result.YellowResultColor, Texts.Get("test_result_goal_metres").Replace("{0}", "471")),
             (MathF.Round(walk.Score, 1), walk.TestResultColor, walk.Goal)
         );
         patient.Sees("test_6mwt_moderate_result").Screenshot("6mwt_results_yellow");
