@@ -34,7 +34,7 @@ public class ResultsTableJourneys
         Assert.Equal(
             [
                 ResultColor.GREEN,
-                ResultColor.YELLOW,
+                ResultColor.RED,
                 ResultColor.GREEN,
                 ResultColor.BLUE,
                 ResultColor.YELLOW,

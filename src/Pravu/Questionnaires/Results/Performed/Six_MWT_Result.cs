@@ -66,9 +66,10 @@ public sealed class Six_MWT_Result : NormedResult
         get
         {
             var goal = GoalDistance;
-            // Without the lower limit no walk is called less far than most. Above the goal it still is, for someone
-            // tall and young enough that the limit lies above the goal of her age.
-            var red = Math.Max(0, LowerLimitOfNormal ?? 0);
+            // Without the lower limit nothing says that a walk below the goal is within normal, so the goal stays the
+            // line, as it always was. Above the goal a walk is still less far than most, for someone tall and young
+            // enough that the limit lies above the goal of her age.
+            var red = Math.Max(0, LowerLimitOfNormal ?? goal);
             var green = Math.Max(goal, red);
             return new()
             {
