@@ -77,7 +77,7 @@ public class SitToStandJourneys
         Hud.Get<Explanation.ExplanationText>("MainExplanationText").Child("Background").WorldRect;
 
     [Fact]
-    public void Stands_counted_by_the_space_bar_and_by_plus_one_and_a_corrected_count_make_the_score()
+    public void Stands_counted_by_the_space_bar_and_by_plus_one_and_a_corrected_count_are_kept_and_a_trial_with_her_hands_scores_nothing()
     {
         AllowMissingClips("30_stst_full_loop");
         using var patient = ToTheDemonstration(savesScreens: true);
@@ -110,15 +110,16 @@ public class SitToStandJourneys
             .Press("TextEntryPanel/ConfirmButton");
         patient.Sees(LineStart(Script, 14), within: 30).Press("Button_Left");
 
+        // She pushed up with her hands in try 2, so only try 1 counts.
         patient.Sees("TestResultsScreen", within: 60).Screenshot("stst_results");
         var result = Assert.Single(TestResultsScreen.Instance.TestResults);
-        Assert.Equal(("SitToStandTest_Result", false, 14f), (result.GetType().Name, result.Skipped, result.Score));
+        Assert.Equal(("SitToStandTest_Result", false, 11f), (result.GetType().Name, result.Skipped, result.Score));
         patient.LeaveTheResults();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
         var record = patient.Portal.Records(Token)[0];
         Assert.Equal(
-            ["14", "14", "2", "17", "11", "11", "9", "14", "No", "Yes", "False"],
+            ["11", "11", "2", "17", "11", "11", "9", "14", "No", "Yes", "False"],
             new[]
             {
                 "outcome_score",
@@ -132,6 +133,49 @@ public class SitToStandJourneys
                 "attempt_1_adaptations",
                 "attempt_2_adaptations",
                 "practice_round_attempted",
+            }.Select(name => record.Param("h_stst_" + name))
+        );
+    }
+
+    [Fact]
+    public void Stands_with_her_hands_in_both_trials_score_nothing_and_her_row_her_advice_and_the_record_say_so()
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheDemonstration();
+        patient.Press(Next);
+        patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
+        foreach (var (stands, line) in new[] { (10, 13), (8, 18) })
+        {
+            patient.Sees(LineStart(Script, line - 2), within: 30).Press("StartStopButton");
+            for (var stand = 0; stand < stands; stand++)
+                patient.Wait(0.6f).Press("PlusOneButton");
+            patient.Sees(LineStart(Script, line), within: 40).Press("TextEntryPanel/ConfirmButton");
+            patient.Sees(LineStart(Script, 14), within: 30).Press("Button_Left");
+            if (line == 13)
+                patient.Sees(LineStart(Script, 15), within: 30).Press(Next);
+        }
+
+        patient.Sees("TestResultsScreen", within: 60).Sees("test_sit_to_stand_hands_result");
+        patient.Screenshot("stst_results_hands");
+        var result = Assert.Single(TestResultsScreen.Instance.TestResults);
+        Assert.Equal((0f, Kyv_Result.RedResultColor), (result.Score, result.TestResultColor));
+        patient.Press(Next).Sees("action_table_fall_risk_bad", within: 10);
+        patient.Screenshot("stst_advice_hands");
+        patient.LeaveTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            ["0", "0", Texts.English("test_sit_to_stand_hands_result"), "10", "8", "Yes", "Yes"],
+            new[]
+            {
+                "outcome_score",
+                "score",
+                "score_interpretation",
+                "attempt_1_reps_tapped",
+                "attempt_2_reps_tapped",
+                "attempt_1_adaptations",
+                "attempt_2_adaptations",
             }.Select(name => record.Param("h_stst_" + name))
         );
     }

@@ -18,13 +18,14 @@ public class SixMinuteWalkJourneys
         patient.Sees("connect_button_text", within: 30).Screenshot("6mwt_connect").Press(Next);
         patient.Sees("COURSE_LENGTH_FEET", within: 30).Screenshot("6mwt_course").Press(Next);
 
-        // A heart rate of 104 is above the walk's safe range: the warning says so, and she measures again.
-        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "104").Screenshot("6mwt_before");
+        // A heart rate of 124 is above the walk's safe range: the warning says so, and she measures again. A slow 58,
+        // as on a beta-blocker, is no reason to wait.
+        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "124").Screenshot("6mwt_before");
         patient.Press(Next).Sees("TestOKButton", within: 30).Screenshot("6mwt_warning");
         patient
-            .Sees(Warning("SupplimentalText_2").Replace("{INPUT_PRE_HEART_RATE}", "104"), within: 5)
+            .Sees(Warning("SupplimentalText_2").Replace("{INPUT_PRE_HEART_RATE}", "124"), within: 5)
             .Press("TestOKButton");
-        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "088").Press(Next);
+        patient.Sees("hp_general_height", within: 30).Enter("CURRENT_HEART_RATE", "058").Press(Next);
         // The ratings leave the test's header, and its way out, in reach.
         patient.Sees("Scale_Breathlessness", within: 30).Sees("QuitTestsButton").Sees("rops_scale_label_breathing");
         patient.Screenshot("6mwt_ratings").Rate(1, 2);
@@ -64,6 +65,7 @@ public class SixMinuteWalkJourneys
         patient.Sees("6mwt_post_activity_notes", within: 30).Screenshot("6mwt_notes").Press(Next);
         patient.Sees("Button_Left", within: 30).Screenshot("6mwt_second_walk").Press("Button_Right");
 
+        // Without her height the goal is the line, as it was before a lower limit was known; the row says why she stopped.
         patient.Sees("TestResultsScreen", within: 60).Screenshot("6mwt_results");
         Assert.Equal(
             [("Six_MWT_Result", false, 103.6f), ("Six_MWT_COPD_Result", false, 103.6f)],
@@ -71,6 +73,11 @@ public class SixMinuteWalkJourneys
                 (result.GetType().Name, result.Skipped, MathF.Round(result.Score, 1))
             )
         );
+        var walked = Pravu.ClinicalTests.TestResultsScreen.Instance.TestResults[0].TestResult;
+        var because = Texts.Get("test_6mwt_ended_early_because");
+        Assert.StartsWith(Texts.Get("test_6mwt_greater_result") + ". " + because[..because.IndexOf("{0}")], walked);
+        Assert.EndsWith(", My knee.", walked);
+        patient.Sees(walked);
         patient.Press(Next).Sees("ActionTableScreen", within: 10).ToTheMainMenu();
 
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
@@ -88,7 +95,7 @@ public class SixMinuteWalkJourneys
             ]
         );
         Assert.Equal(
-            ["088", "Cane", "True", "False"],
+            ["058", "Cane", "True", "False"],
             [
                 Value(record, "h_6mwt_pre_heart_rate_current_manual_entry"),
                 Value(record, "h_6mwt_post_support_used"),
@@ -104,6 +111,43 @@ public class SixMinuteWalkJourneys
         patient.SignOut().SignInAgain();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         patient.Sees(Line(0), within: 30).Sees("ClockDisplay");
+    }
+
+    /// <summary>Dale, a woman of 70, 5 ft 4 in and 158 lb, has a goal of 471 m and a lower limit of 302 m.</summary>
+    [Fact]
+    public void A_walk_between_her_lower_limit_and_her_goal_is_yellow_on_her_row_her_advice_and_her_record()
+    {
+        using var patient = SignIn(username: "dale");
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        for (var lap = 0; lap < 12; lap++)
+            patient.Wait(28).Press("PlusOneButton");
+        while (!patient.Settle().CanSee("TestResultsScreen"))
+            patient.NextOrRate();
+
+        var walk = TestResultsScreen.Instance.TestResults[0];
+        Assert.Equal(
+            (365.8f, Kyv_Result.YellowResultColor, Texts.Get("test_result_goal_metres").Replace("{0}", "471")),
+            (MathF.Round(walk.Score, 1), walk.TestResultColor, walk.Goal)
+        );
+        patient.Sees("test_6mwt_moderate_result").Screenshot("6mwt_results_yellow");
+        patient.Press(TestResultsScreen.Instance.FindAll<Button>("GraphButton")[0]);
+        patient.Sees("TestResultsGraph/BackButton", within: 10).Wait(2).Screenshot("6mwt_graph_bands");
+        patient.Press("TestResultsGraph/BackButton").Sees("test_6mwt_moderate_result", within: 10);
+        patient.Press(Next).Sees("action_table_physicalhealth_moderate", within: 10).Screenshot("6mwt_advice_yellow");
+        patient.ToTheMainMenu();
+
+        patient.WaitUntil(() => patient.Portal.Records(Token).Count == 1);
+        var record = patient.Portal.Records(Token)[0];
+        Assert.Equal(
+            [Texts.English("test_6mwt_moderate_result"), "365.80", "COMPLETED", "64", "71.7"],
+            [
+                Value(record, "h_6mwt_score_interpretation"),
+                Value(record, "h_6mwt_score"),
+                Value(record, "h_6mwt_status"),
+                Value(record, "h_6mwt_pre_height_in_inches"),
+                Value(record, "h_6mwt_pre_weight_kg"),
+            ]
+        );
     }
 
     [Fact]

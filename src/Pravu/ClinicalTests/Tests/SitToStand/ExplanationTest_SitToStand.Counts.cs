@@ -56,7 +56,9 @@ public sealed partial class ExplanationTest_SitToStand
         Rig?.ShowTrainer(false);
         ExercisePark.Instance?.EnableLightingSet(ParkLightingSet, false);
         var skipped = skippedDuringSTST || STSTData.AttemptsCompleted < 1;
-        TestResultsScreen.Instance.AddTestResult(new SitToStandTest_Result(skipped, STSTData.BestScore));
+        TestResultsScreen.Instance.AddTestResult(
+            new SitToStandTest_Result(skipped, STSTData.BestScore, STSTData.UsedHandsInEveryTrial)
+        );
     }
 
     private static string GetSupportType(LeftRightResponse answer) =>

@@ -18,8 +18,8 @@ public sealed partial class ExplanationTest_6MWT
     private const string NotReported = "Not Reported";
     private const float AnswerAlignment = -25;
 
-    /// <summary>Reasons, by their English text, in the order in which each was first ticked.</summary>
-    private readonly List<(string Reason, bool On)> _endEarlyResponses = [];
+    /// <summary>Reasons, by their English text and as she read them, in the order in which each was first ticked.</summary>
+    private readonly List<(string Reason, string Visible, bool On)> _endEarlyResponses = [];
 
     public string SupportType { get; private set; } = NoSupportAnswer;
     public bool AnotherPerson { get; private set; }
@@ -36,6 +36,7 @@ public sealed partial class ExplanationTest_6MWT
     {
         _endEarlyResponses.Clear();
         SixMinuteWalkData.StoppedEarlyResponses = KYVExamData6MWT.NoReasonSelected;
+        SixMinuteWalkData.StoppedEarlyReasonsVisible = "";
         BringInAnswers(OnEndEarlyToggle);
         if (QuestionBox.ResponseLines.FirstOrDefault(line => line.HasTextInput)?.InputText is { } other)
             other.Placeholder?.Text = Texts.Get("6mwt_end_early_other_placeholder");
@@ -47,21 +48,34 @@ public sealed partial class ExplanationTest_6MWT
     {
         var at = _endEarlyResponses.FindIndex(response => response.Reason == line.ResponseTextEnglish);
         if (at < 0)
-            _endEarlyResponses.Add((line.ResponseTextEnglish, true));
+            _endEarlyResponses.Add((line.ResponseTextEnglish, line.ResponseTextVisible, true));
         else
-            _endEarlyResponses[at] = (line.ResponseTextEnglish, !_endEarlyResponses[at].On);
+            _endEarlyResponses[at] = _endEarlyResponses[at] with { On = !_endEarlyResponses[at].On };
     }
 
     public void DismissEndEarlyUI()
     {
-        var reasons = _endEarlyResponses.Where(response => response.On).Select(response => response.Reason).ToList();
-        var text = reasons.Count == 0 ? KYVExamData6MWT.NoReasonSelected : string.Join(",", reasons);
+        var reasons = _endEarlyResponses.Where(response => response.On).ToList();
+        var text =
+            reasons.Count == 0
+                ? KYVExamData6MWT.NoReasonSelected
+                : string.Join(",", reasons.Select(response => response.Reason));
         if (text.Contains(OtherAnswer))
             text = text.Replace(OtherAnswer, OtherAnswer + ": " + QuestionBox.GetResponseText());
         SixMinuteWalkData.StoppedEarlyResponses = text;
+        SixMinuteWalkData.StoppedEarlyReasonsVisible = string.Join(", ", reasons.Select(AsSheReadIt));
         LetGoOfTheTyping();
         QuestionBox.Dismiss();
     }
+
+    /// <summary>A reason for her results: "Other" is what she typed, and no answer ends with its full stop.</summary>
+    private static string AsSheReadIt((string Reason, string Visible, bool On) response) =>
+        (response.Reason == OtherAnswer ? TypedOtherReason() ?? response.Visible : response.Visible).TrimEnd('.', ' ');
+
+    private static string? TypedOtherReason() =>
+        QuestionBox.ResponseLines.FirstOrDefault(line => line.HasTextInput)?.TypedText is { Length: > 0 } typed
+            ? typed
+            : null;
 
     /// <summary>A line event: the walking aid, one of many, and three kinds of help, each ticked on its own.</summary>
     public void BringInSupportUI()

@@ -6,13 +6,12 @@ namespace Pravu.ClinicalTests;
 // Her body, her oxygen and her vital signs before the walk, with the safe ranges that the walk needs.
 public sealed partial class ExplanationTest_6MWT
 {
+    // The reasons not to walk today that the walk test's guidelines give: a resting pulse above 120, a pressure above
+    // 180/100, or oxygen below 88%. A slow pulse, as on a beta-blocker, or a pressure a little high is no reason.
     public const int LowestSafeOxygen = 88;
-    public const int LowestSafeHeartRate = 60;
-    public const int HighestSafeHeartRate = 100;
-    public const int LowestSafeSystolic = 110;
-    public const int HighestSafeSystolic = 140;
-    public const int LowestSafeDiastolic = 60;
-    public const int HighestSafeDiastolic = 90;
+    public const int HighestSafeHeartRate = 120;
+    public const int HighestSafeSystolic = 180;
+    public const int HighestSafeDiastolic = 100;
     private const float PoundsToKilograms = 0.45359236f;
 
     public Vector2 PreMeasurementHeartRateLocation { get; set; } = new(-581, 285);
@@ -325,19 +324,17 @@ public sealed partial class ExplanationTest_6MWT
         if (oxygenKnown)
         {
             PreActivity_OxygenSaturation = oxygen;
-            WarningTriggered_OxygenSaturation = oxygen < LowestSafeOxygen;
+            WarningTriggered_OxygenSaturation = OxygenTooLow(oxygen);
         }
         if (heartKnown)
         {
             PreActivity_HeartRate = heartRate;
-            WarningTriggered_HeartRate = heartRate is < LowestSafeHeartRate or > HighestSafeHeartRate;
+            WarningTriggered_HeartRate = HeartRateTooHigh(heartRate);
         }
         if (pressureKnown)
         {
             (PreActivity_BP_Systolic, PreActivity_BP_Diastolic) = (systolic, diastolic);
-            WarningTriggered_BloodPressure =
-                systolic is < LowestSafeSystolic or > HighestSafeSystolic
-                || diastolic is < LowestSafeDiastolic or > HighestSafeDiastolic;
+            WarningTriggered_BloodPressure = PressureTooHigh(systolic, diastolic);
         }
     }
 
@@ -385,6 +382,13 @@ public sealed partial class ExplanationTest_6MWT
         foreach (var (variable, value) in values)
             SixMinuteWalkData.SetVariable(variable, unknown ? IDKResponse : value);
     }
+
+    public static bool OxygenTooLow(int percent) => percent < LowestSafeOxygen;
+
+    public static bool HeartRateTooHigh(int beatsAMinute) => beatsAMinute > HighestSafeHeartRate;
+
+    public static bool PressureTooHigh(int systolic, int diastolic) =>
+        systolic > HighestSafeSystolic || diastolic > HighestSafeDiastolic;
 
     private static int HeartRateOrNone(uint reading) => reading >= NoHeartRateReading ? 0 : (int)reading;
 

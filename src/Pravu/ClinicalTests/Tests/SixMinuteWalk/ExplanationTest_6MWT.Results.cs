@@ -30,7 +30,7 @@ public sealed partial class ExplanationTest_6MWT
             TestPage.Previous6MWTSave = save;
 
         var results = TestResultsScreen.Instance;
-        results.AddTestResult(new Six_MWT_Result(record.Skipped, record.Score));
+        results.AddTestResult(record.Result);
         results.AddTestResult(new Six_MWT_COPD_Result(record.Skipped, record.Score));
     }
 }

@@ -1,8 +1,13 @@
+using Pravu.Diary;
 using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;
 
-/// <summary>How far the patient walked in six minutes, against the distance that her age and sex should reach.</summary>
+/// <summary>
+/// How far the patient walked in six minutes. Her age and sex give the goal, the distance that most people of her age
+/// reach. Below the goal the walk is short of it; it is less far than most only below the lower limit of normal, the
+/// distance predicted from her height, weight, age and sex less the spread of healthy people's walks.
+/// </summary>
 public sealed class Six_MWT_Result : NormedResult
 {
     /// <summary>Minimum and maximum age, then the goal in metres for men and for women.</summary>
@@ -19,10 +24,39 @@ public sealed class Six_MWT_Result : NormedResult
     public Six_MWT_Result(bool skipped, float score)
         : base(skipped, score) { }
 
+    /// <summary>Her height from the walk's own form; null where she did not know it.</summary>
+    public float? HeightCm { get; init; }
+
+    /// <summary>Her weight from the walk's own form; null where she did not know it.</summary>
+    public float? WeightKg { get; init; }
+
+    /// <summary>
+    /// Her reasons for ending the walk early, in her language, or empty where she gave none; null for a walk that ran
+    /// its six minutes.
+    /// </summary>
+    public string? EndedEarlyReasons { get; init; }
+
     public static int GoalDistance => PatientNorms.ByAgeBand(AgeSpecificHighRiskScores, 2);
+
+    /// <summary>
+    /// In metres: 95 in 100 healthy people of her height, weight, age and sex walk further. Null where one of them is
+    /// not known.
+    /// </summary>
+    public float? LowerLimitOfNormal =>
+        (PatientNorms.AgeAndSex, HeightCm, WeightKg) is ((var age, var sex), float cm and > 0, float kg and > 0)
+            ? LowerLimit(sex, age, cm, kg)
+            : null;
 
     public override string Name => "test_6mwt";
     public override string VUQ_DataName => "test_6mwt";
+
+    public override string TestResult =>
+        Skipped || EndedEarlyReasons is not { } reasons ? Texts.Get(WordsKey)
+        : reasons == "" ? $"{Texts.Get(WordsKey)}. {Texts.Get("test_6mwt_ended_early")}"
+        : $"{Texts.Get(WordsKey)}. {Texts.Get("test_6mwt_ended_early_because").Replace("{0}", reasons)}";
+
+    /// <summary>The words of the distance, in English for the record and in her language.</summary>
+    public (string English, string Visible) Words => (Texts.English(WordsKey), Texts.Get(WordsKey));
 
     protected override string NormedGoal =>
         Texts.Get("test_result_goal_metres").Replace("{0}", ResultNumbers.Whole(GoalDistance));
@@ -32,19 +66,36 @@ public sealed class Six_MWT_Result : NormedResult
         get
         {
             var goal = GoalDistance;
+            // Without the lower limit nothing says that a walk below the goal is within normal, so the goal stays the
+            // line, as it always was. Above the goal a walk is still less far than most, for someone tall and young
+            // enough that the limit lies above the goal of her age.
+            var red = Math.Max(0, LowerLimitOfNormal ?? goal);
+            var green = Math.Max(goal, red);
             return new()
             {
-                Lowest = goal,
-                Highest = goal,
+                Lowest = green,
+                Highest = red,
                 HigherIsBetter = true,
                 Unit = Metres,
                 Marks = Steps(0, 800, 100),
                 OpenTop = true,
-                Lower = Red(0, goal),
-                Middle = Yellow(goal, goal),
-                Upper = Green(goal, 800),
+                Lower = Red(0, red),
+                Middle = Yellow(red, green),
+                Upper = Green(green, Math.Max(green, 800)),
                 Goal = goal,
+                ModerateRange = true,
             };
         }
     }
+
+    private string WordsKey =>
+        Skipped ? "test_result_skipped_text"
+        : !HasRating ? "test_result_no_norm_text"
+        : Name + Pick(BandOf(Score), "_mild_result", "_moderate_result", "_greater_result");
+
+    /// <summary>The predicted distance less the spread of healthy walks, by the equations of one published study.</summary>
+    private static float LowerLimit(PravuGender sex, int age, float cm, float kg) =>
+        sex == PravuGender.Male
+            ? 7.57f * cm - 5.02f * age - 1.76f * kg - 309 - 153
+            : 2.11f * cm - 2.29f * kg - 5.78f * age + 667 - 139;
 }

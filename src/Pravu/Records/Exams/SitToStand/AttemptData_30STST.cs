@@ -21,6 +21,12 @@ public sealed class AttemptData_30STST(int index, bool isPractice)
     /// <summary>The confirmed count when it reads as a whole number, else the stands tapped.</summary>
     public int Score => EnteredCount ?? Reps;
 
+    /// <summary>She said that she pushed up with her hands, or held on to something or someone.</summary>
+    public bool UsedHands => SupportType == "Yes";
+
+    /// <summary>What the trial scores: its count, or none at all where she used her hands, as the test is scored.</summary>
+    public int TrialScore => UsedHands ? 0 : Score;
+
     /// <summary>
     /// The entry may come back from the field as "15.0": a whole number written with a decimal still counts.
     /// </summary>

@@ -5,7 +5,7 @@ namespace Pravu.Records;
 
 /// <summary>
 /// One 30-second sit-to-stand test: the chair's height, the practice rounds and the two trials with their counted
-/// stands. The score is the better trial's count.
+/// stands. The score is the better trial's count; a trial in which she used her hands keeps its count but scores 0.
 /// </summary>
 public sealed class KyvExamData30STST : KyvExamData
 {
@@ -20,25 +20,24 @@ public sealed class KyvExamData30STST : KyvExamData
 
     public override string ActivityPrefix => _activityName;
 
-    /// <summary>Trial 1's count after one trial, the better of both after two, and -1 with none.</summary>
-    public int BestScore =>
-        AttemptsCompleted switch
-        {
-            1 => Trial(0)?.Score ?? -1,
-            >= 2 => Math.Max(Trial(0)?.Score ?? -1, Trial(1)?.Score ?? -1),
-            _ => -1,
-        };
+    /// <summary>Trial 1's score after one trial, the better of both after two, and -1 with none.</summary>
+    public int BestScore => TrialScores.DefaultIfEmpty(-1).Max();
+
+    /// <summary>She used her hands in every trial that she completed, so none is compared with others of her age.</summary>
+    public bool UsedHandsInEveryTrial => CompletedTrials.Count > 0 && CompletedTrials.All(trial => trial.UsedHands);
 
     public override string OutcomeScore => Skipped || BestScore < 0 ? SkippedTestResponse : Text(BestScore);
 
-    /// <summary>Fewer stands than expected for her age and sex is a high risk of falling.</summary>
-    public (string English, string Visible) ScoreInterpretation =>
-        BestScore < SitToStandTest_Result.HighRiskThreshold
-            ? ScoreInterpretationText_High
-            : ScoreInterpretationText_Low;
+    /// <summary>Her result, as her row of the results table shows it.</summary>
+    public SitToStandTest_Result Result => new(false, BestScore, UsedHandsInEveryTrial);
 
-    private List<int> TrialScores =>
-        [.. QuestionData.Values.Take(Math.Min(AttemptsCompleted, QuestionData.Count)).Select(trial => trial.Score)];
+    /// <summary>The words of her row, in English and in her language.</summary>
+    public (string English, string Visible) ScoreInterpretation => Result.Words;
+
+    private List<AttemptData_30STST> CompletedTrials =>
+        [.. QuestionData.Values.Take(Math.Min(AttemptsCompleted, QuestionData.Count))];
+
+    private List<int> TrialScores => [.. CompletedTrials.Select(trial => trial.TrialScore)];
 
     public void InitializeSTSTData(string activityName, IEnumerable<AttemptData_30STST> questionData)
     {
@@ -74,8 +73,6 @@ public sealed class KyvExamData30STST : KyvExamData
             group.Append(attempt.Report());
         return group;
     }
-
-    private AttemptData_30STST? Trial(int number) => QuestionData.GetValueOrDefault(number);
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,6 +16,8 @@ public sealed partial class KYVExamData6MWT : KyvExamData
     public const string NoPulseOximeter = "No pulse oximeter connected";
     public const string NoReasonSelected = "No Reason Selected";
 
+    private const float CentimetresInAnInch = 2.54f;
+
     private Dictionary<string, string>? _dataDictionary;
 
     public object? TestInfo { get; set; }
@@ -101,6 +103,9 @@ public sealed partial class KYVExamData6MWT : KyvExamData
     public string PreviousTrial_Notes { get; set; } = "";
     public RestData_6MWT? CurrentRestData { get; set; }
     public string StoppedEarlyResponses { get; set; } = SkippedTestResponse;
+
+    /// <summary>Her reasons for ending early as she read them, for her results; empty where she gave none.</summary>
+    public string StoppedEarlyReasonsVisible { get; set; } = "";
     public string? SupportType { get; set; }
     public bool AnotherPerson { get; set; }
 
@@ -111,11 +116,20 @@ public sealed partial class KYVExamData6MWT : KyvExamData
 
     public float Score => CourseLength_Meters_Confirmed;
 
-    /// <summary>The goal's level is the "high" reading; below it, the "moderate" one. There is no low reading.</summary>
+    /// <summary>What her row of the results table says of the distance, in English and in her language.</summary>
     public (string English, string Visible) ScoreInterpretation =>
-        Skipped ? SkippedTestResponseMultilingual
-        : CourseLength_Meters_Confirmed < Six_MWT_Result.GoalDistance ? ScoreInterpretationText_High
-        : ScoreInterpretationText_Moderate;
+        Skipped ? SkippedTestResponseMultilingual : Result.Words;
+
+    /// <summary>Her result, judged by the height and weight that she gave before the walk.</summary>
+    public Six_MWT_Result Result =>
+        new(Skipped, Score)
+        {
+            HeightCm = int.TryParse(GetVariable("pre_height_in_inches"), NumberStyles.None, s_invariant, out var inches)
+                ? inches * CentimetresInAnInch
+                : null,
+            WeightKg = PreWeight_Kg > 0 ? PreWeight_Kg : null,
+            EndedEarlyReasons = Status == AttemptStatus.STOPPED ? StoppedEarlyReasonsVisible : null,
+        };
 
     public string CalculatedStatus =>
         Status switch
