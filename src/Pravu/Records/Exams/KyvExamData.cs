@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
 
 namespace Pravu.Records;
 
@@ -42,6 +43,18 @@ public class KyvExamData
         score >= thresholdLowRisk ? ScoreInterpretationText_Low
         : score <= thresholdHighRisk ? ScoreInterpretationText_High
         : ScoreInterpretationText_Moderate;
+
+    /// <summary>
+    /// The record's words for the band that the result's own rule gives its score (<c>Kyv_Result.BandAt</c>), so
+    /// that the record says what her screen said.
+    /// </summary>
+    public (string English, string Visible) InterpretationOf(ResultBand band) =>
+        band switch
+        {
+            ResultBand.High => ScoreInterpretationText_High,
+            ResultBand.Moderate => ScoreInterpretationText_Moderate,
+            _ => ScoreInterpretationText_Low,
+        };
 
     public (string English, string Visible) GetScoreInterpretation(string level)
     {

@@ -46,7 +46,7 @@ public class UpAndGoRecordTests
         var record = Record(Walk(0, 15), never, Walk(2, 13.5f));
 
         Assert.Equal(13.5f, record.Score);
-        Assert.Equal("high", record.InterpretationLevel);
+        Assert.Equal(["Slow: a higher risk of falls"], record.Report().Values("score_interpretation"));
     }
 
     [Fact]
