@@ -221,5 +221,16 @@ public class TestRunnerTests
         public override string Name => name;
 
         public override DataColor GetDataColor(float value) => colour;
+
+        // A colour of no band is a result without a rating.
+        public override bool HasRating => colour is DataColor.GREEN or DataColor.YELLOW or DataColor.RED;
+
+        public override ResultBand Band =>
+            colour switch
+            {
+                DataColor.GREEN => ResultBand.Low,
+                DataColor.YELLOW => ResultBand.Moderate,
+                _ => ResultBand.High,
+            };
     }
 }

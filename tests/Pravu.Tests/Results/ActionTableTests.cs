@@ -218,4 +218,12 @@ file sealed class RatedResult(string name, DataColor band, string displayName) :
         };
 
     public override DataColor GetDataColor(float value) => band;
+
+    public override ResultBand Band =>
+        band switch
+        {
+            DataColor.GREEN => ResultBand.Low,
+            DataColor.YELLOW => ResultBand.Moderate,
+            _ => ResultBand.High,
+        };
 }

@@ -127,8 +127,11 @@ public partial class Kyv_Result
             : color == RedResultColor ? ResultColor.RED
             : ColorResult;
 
-    /// <summary>The band of its own score.</summary>
-    public ResultBand Band => BandAt(Score);
+    /// <summary>
+    /// The band of this result: its score's band, unless an answer that the score does not hold places it lower. Every
+    /// reading of this result takes this band.
+    /// </summary>
+    public virtual ResultBand Band => BandAt(Score);
 
     /// <summary>
     /// The one rule that places a score in a band. The row's colour and words, the graph's dots, the advice of the
@@ -136,6 +139,10 @@ public partial class Kyv_Result
     /// score is placed as it is written, so that a time shown as 12.00 is not banded as the 11.996 it was measured.
     /// </summary>
     public ResultBand BandAt(float score) => BandOf(AsWritten(score));
+
+    /// <summary>The key of the words that its row shows for a band, for a record that keeps the row's words.</summary>
+    public string BandTextKey(ResultBand band) =>
+        Name + Pick(band, "_mild_result", "_moderate_result", "_greater_result");
 
     /// <summary>The score as the screen and the record write it; by default as it stands.</summary>
     protected virtual float AsWritten(float score) => score;

@@ -32,19 +32,6 @@ public class KyvExamData
     public void RegisterEndDatetime() => EndDatetime = Clock.Now;
 
     /// <summary>
-    /// By two thresholds, for a scale on which a higher score is better: "low" at or above the low-risk one, "high" at
-    /// or below the high-risk one, else "moderate".
-    /// </summary>
-    public (string English, string Visible) GetScoreInterpretation(
-        float score,
-        float thresholdLowRisk,
-        float thresholdHighRisk
-    ) =>
-        score >= thresholdLowRisk ? ScoreInterpretationText_Low
-        : score <= thresholdHighRisk ? ScoreInterpretationText_High
-        : ScoreInterpretationText_Moderate;
-
-    /// <summary>
     /// The record's words for the band that the result's own rule gives its score (<c>Kyv_Result.BandAt</c>), so
     /// that the record says what her screen said.
     /// </summary>

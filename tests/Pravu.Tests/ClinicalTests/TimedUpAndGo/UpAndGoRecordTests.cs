@@ -59,7 +59,7 @@ public class UpAndGoRecordTests
         Assert.Equal("Test Skipped", record.OutcomeScore);
     }
 
-    private static ExamAttemptData Walk(int number, float seconds, string entered = "") =>
+    internal static ExamAttemptData Walk(int number, float seconds, string entered = "") =>
         new(number)
         {
             StartDatetime = Go,
@@ -68,7 +68,7 @@ public class UpAndGoRecordTests
             Status = AttemptStatus.COMPLETED,
         };
 
-    private static KyvExamDataTUG Record(params ExamAttemptData[] attempts)
+    internal static KyvExamDataTUG Record(params ExamAttemptData[] attempts)
     {
         var record = new KyvExamDataTUG();
         record.InitializeTUGData("tug", attempts);
