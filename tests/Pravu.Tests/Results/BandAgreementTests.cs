@@ -118,24 +118,26 @@ public class BandAgreementTests
     }
 
     [Fact]
-    public void Today_s_health_with_an_answer_at_its_worst_is_poor_on_the_row_in_the_advice_and_in_the_record()
+    public void Today_s_health_with_an_answer_at_its_worst_is_red_on_the_row_in_the_advice_and_in_the_record()
     {
         var record = Health(90, pain: 5, worry: 4);
         var result = record.Result;
 
+        const string worst = "test_eq5d5l_worst_answer_result";
+        Assert.Equal((Kyv_Result.RedResultColor, Texts.Get(worst)), (result.TestResultColor, result.TestResult));
         Assert.Equal(
-            (Kyv_Result.RedResultColor, result.GreaterResultText),
-            (result.TestResultColor, result.TestResult)
-        );
-        Assert.Equal(
-            [Texts.English("test_eq5d5l_greater_result"), Texts.Get("test_eq5d5l_greater_result")],
+            [Texts.English(worst), Texts.Get(worst)],
             record.Report().Values("score_interpretation", "score_interpretation_native_language")
         );
         var advice = new HealthStatusInfo();
         advice.CalulateRisk(result);
         Assert.Equal(
-            (RiskState.HIGH, Texts.Get("action_table_health_status_bad_action")),
-            (advice.RiskState, advice.ActionText)
+            (
+                RiskState.HIGH,
+                Texts.Get("action_table_health_status_worst_answer"),
+                Texts.Get("action_table_health_status_bad_action")
+            ),
+            (advice.RiskState, advice.RiskText, advice.ActionText)
         );
         // Short of the worst, the rating alone gives the band.
         Assert.Equal(

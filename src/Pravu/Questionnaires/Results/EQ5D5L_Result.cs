@@ -28,8 +28,13 @@ public sealed class EQ5D5L_Result : ScaledResult
 
     public bool AnsweredAtWorst { get; }
 
-    /// <summary>An answer at its worst level is poor health today, whatever the rating, so that she is told to talk to her care team.</summary>
+    /// <summary>An answer at its worst level is the worst band, whatever the rating, so that she is told to talk to her care team.</summary>
     public override ResultBand Band => AnsweredAtWorst ? ResultBand.High : base.Band;
+
+    /// <summary>The key of its row's words; an answer at its worst is named as such, since her rating may be high.</summary>
+    public string ResultTextKey => AnsweredAtWorst ? "test_eq5d5l_worst_answer_result" : BandTextKey(Band);
+
+    public override string TestResult => Skipped ? base.TestResult : Texts.Get(ResultTextKey);
 
     public override string Name => "test_eq5d5l";
     protected override ResultScale Scale => s_scale;

@@ -33,7 +33,7 @@ public sealed class KyvExamDataEQ5D5L(MultipageVerticalTestInfoEQ5D5L testInfo) 
 
     public override DataParamGroup ReportUniqueOutputParams()
     {
-        var key = Result.BandTextKey(Result.Band);
+        var key = Result.ResultTextKey;
         var unrated = Skipped || HealthScale is not { Answered: true };
         var none = Skipped ? SkippedTestResponse : DataParamGroup.NA;
         return base.ReportUniqueOutputParams()
