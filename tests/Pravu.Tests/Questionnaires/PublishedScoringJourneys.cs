@@ -23,6 +23,8 @@ public class PublishedScoringJourneys
         patient.ToTheResults().Sees("test_depression_screen_greater_result").Screenshot($"mood-one-yes-{language}");
         var row = Assert.Single(TestResultsScreen.Instance.TestResults);
         Assert.Equal((1f, ResultColor.RED), (row.Score, row.ColorResult));
+        // Her graph's green band ends before the first yes.
+        patient.Press("GraphButton").Screenshot($"mood-graph-{language}").Press("BackButton").Sees(Results);
 
         patient.Press(Next).Sees("action_table_depression_bad_action").Screenshot($"mood-one-yes-advice-{language}");
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
