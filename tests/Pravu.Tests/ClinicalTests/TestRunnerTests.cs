@@ -39,14 +39,14 @@ public class TestRunnerTests
         Assert.Equal((RiskState.NA, ResultColor.GREEN), (risk.RiskState, risk.ResultColor));
     }
 
+    // The prompt reads the row's own band: a red balance confidence or fall risk questionnaire.
     [Theory]
     [InlineData(TestResultsScreen.BalanceConfidence, 67, false, false)]
-    [InlineData(TestResultsScreen.BalanceConfidence, 66.9f, false, true)]
+    [InlineData(TestResultsScreen.BalanceConfidence, 66.99f, false, true)]
     [InlineData(TestResultsScreen.BalanceConfidence, 0, true, false)]
-    [InlineData(TestResultsScreen.FallRisk, 3.9f, false, false)]
+    [InlineData(TestResultsScreen.FallRisk, 3, false, false)]
     [InlineData(TestResultsScreen.FallRisk, 4, false, true)]
-    [InlineData(TestResultsScreen.FallRisk, 14.99f, false, true)]
-    [InlineData(TestResultsScreen.FallRisk, 15, false, false)]
+    [InlineData(TestResultsScreen.FallRisk, 14, false, true)]
     [InlineData("test_dizziness_handicap_inventory", 10, false, false)]
     public void A_questionnaire_shows_a_high_risk_of_falling_only_when_it_was_answered(
         string name,
@@ -55,7 +55,7 @@ public class TestRunnerTests
         bool highRisk
     )
     {
-        TestResultsScreen.Instance.AddTestResult(name, skipped, score);
+        TestResultsScreen.Instance.AddTestResult(Result(name, skipped, score));
         Assert.Equal(highRisk, TestResultsScreen.Instance.HasHighRiskResult);
     }
 
@@ -63,11 +63,19 @@ public class TestRunnerTests
     public void Only_the_first_answered_result_of_a_name_counts()
     {
         var table = TestResultsScreen.Instance;
-        table.AddTestResult(TestResultsScreen.BalanceConfidence, true, 0);
-        table.AddTestResult(TestResultsScreen.BalanceConfidence, false, 80);
-        table.AddTestResult(TestResultsScreen.BalanceConfidence, false, 20);
+        table.AddTestResult(new ABC_Result(true, 0));
+        table.AddTestResult(new ABC_Result(false, 80));
+        table.AddTestResult(new ABC_Result(false, 20));
         Assert.False(table.HasHighRiskResult);
     }
+
+    private static Kyv_Result Result(string name, bool skipped, float score) =>
+        name switch
+        {
+            TestResultsScreen.BalanceConfidence => new ABC_Result(skipped, score),
+            TestResultsScreen.FallRisk => new FRQ_Result(skipped, score),
+            _ => new DHI_Result(skipped, score),
+        };
 
     [Fact]
     public void Skipped_physical_tests_have_rows_marked_skipped_in_the_order_of_the_table()
@@ -213,5 +221,16 @@ public class TestRunnerTests
         public override string Name => name;
 
         public override DataColor GetDataColor(float value) => colour;
+
+        // A colour of no band is a result without a rating.
+        public override bool HasRating => colour is DataColor.GREEN or DataColor.YELLOW or DataColor.RED;
+
+        public override ResultBand Band =>
+            colour switch
+            {
+                DataColor.GREEN => ResultBand.Low,
+                DataColor.YELLOW => ResultBand.Moderate,
+                _ => ResultBand.High,
+            };
     }
 }

@@ -54,9 +54,10 @@ public class ActionTableTests
     }
 
     [Theory]
-    [InlineData(66, "bad")]
-    [InlineData(67, "good")]
-    public void Balance_confidence_counts_for_falls_by_a_threshold_of_its_own(float percent, string risk)
+    [InlineData(66.99f, "bad")]
+    [InlineData(67, "moderate")]
+    [InlineData(80, "good")]
+    public void Balance_confidence_counts_for_falls_by_the_band_of_its_row(float percent, string risk)
     {
         var table = Filled(new ABC_Result(false, percent));
 
@@ -217,4 +218,12 @@ file sealed class RatedResult(string name, DataColor band, string displayName) :
         };
 
     public override DataColor GetDataColor(float value) => band;
+
+    public override ResultBand Band =>
+        band switch
+        {
+            DataColor.GREEN => ResultBand.Low,
+            DataColor.YELLOW => ResultBand.Moderate,
+            _ => ResultBand.High,
+        };
 }

@@ -73,7 +73,7 @@ public class HistoryTests
         var points = new TUG_Result().ParseScore(HistoryRow.Read(true, reply)!);
 
         Assert.Equal([2f, 12.5f], points.Select(point => point.Value));
-        Assert.Equal([DataColor.GREEN, DataColor.YELLOW], points.Select(point => point.DataDotColor));
+        Assert.Equal([DataColor.GREEN, DataColor.RED], points.Select(point => point.DataDotColor));
         Assert.Equal([], new TUG_Result().ParseScore(HistoryRow.Read(true, "<rows />")!));
         Assert.Equal(
             21,

@@ -26,22 +26,25 @@ public class ResultBandTests
         (s => new mFFABQ_Result(false, s), 20, DataColor.RED),
         (s => new FRQ_Result(false, s), 3, DataColor.GREEN),
         (s => new FRQ_Result(false, s), 4, DataColor.RED),
-        (s => new DepressionScreen_Result(false, s), 2, DataColor.RED),
+        (s => new DepressionScreen_Result(false, s), 1, DataColor.RED),
         (s => new SILS_Result(false, s), 2, DataColor.GREEN),
         (s => new QSP_Result(false, s), 3, DataColor.YELLOW),
         (s => new DRSV_Result(false, s), 4, DataColor.RED),
         (s => new MMRC_Result(false, s), 1, DataColor.YELLOW),
-        (s => new CAPTURE_Result(false, s), 3, DataColor.RED),
+        (s => new CAPTURE_Result(false, s), 4, DataColor.YELLOW),
+        (s => new CAPTURE_Result(false, s), 5, DataColor.RED),
         (s => new AIRQ_Result(false, s), 4, DataColor.YELLOW),
         (s => new AIRQF_Result(false, s), 5, DataColor.RED),
         (s => new KOOSJR_Left_Result(false, s, null), 49.99f, DataColor.RED),
         (s => new KOOSJR_Right_Result(false, s, null), 50, DataColor.YELLOW),
         (s => new KOOSJR_Right_Result(false, s, null), 68, DataColor.GREEN),
-        (s => new ACT_Result(false, s), 17, DataColor.YELLOW),
+        (s => new ACT_Result(false, s), 15, DataColor.RED),
+        (s => new ACT_Result(false, s), 16, DataColor.YELLOW),
         (s => new ACT_Result(false, s), 20, DataColor.GREEN),
         (s => new EQ5D5L_Result(false, s), 25, DataColor.RED),
         (s => new EQ5D5L_Result(false, s), 26, DataColor.YELLOW),
-        (s => new ABC_Result(false, s), 50, DataColor.YELLOW),
+        (s => new ABC_Result(false, s), 66.99f, DataColor.RED),
+        (s => new ABC_Result(false, s), 67, DataColor.YELLOW),
         (s => new ABC_Result(false, s), 80, DataColor.GREEN),
         (s => new PROMIS_GENERAL_Result(false, (int)s), 2, DataColor.RED),
         (s => new PROMIS_SOCIAL_Result(false, (int)s), 5, DataColor.GREEN),
@@ -63,15 +66,15 @@ public class ResultBandTests
         (s => new LegStand_Left_Result(false, s, null), 14.99f, DataColor.RED),
         (s => new LegStand_Right_Result(false, s, null), 15, DataColor.GREEN),
         (s => new TUG_Result(false, s), 11.99f, DataColor.GREEN),
-        (s => new TUG_Result(false, s), 12.99f, DataColor.YELLOW),
-        (s => new TUG_Result(false, s), 13, DataColor.RED),
+        (s => new TUG_Result(false, s), 11.996f, DataColor.RED),
+        (s => new TUG_Result(false, s), 12, DataColor.RED),
         (s => new MCTSIB_Result(false, s), 100, DataColor.YELLOW),
         (s => new MCTSIB_Result(false, s), 110, DataColor.GREEN),
         (s => new MMST_Result(false, s, false), 30.5f, DataColor.RED),
     ];
 
     [Fact]
-    public void A_score_on_a_threshold_falls_in_the_better_band_and_its_row_agrees_with_its_dot()
+    public void A_score_on_a_threshold_falls_in_the_band_its_scale_names_and_its_row_agrees_with_its_dot()
     {
         var wrong = s_cases
             .Select(test => (Result: test.Make(test.Score), test.Score, test.Band))
@@ -152,8 +155,8 @@ public class ResultBandTests
     }
 
     [Theory]
-    [InlineData(LanguagePreference.ENGLISH, "45% 66% 50.00 6.9 2.00+")]
-    [InlineData(LanguagePreference.SPANISH, "45 % 66 % 50,00 6,9 2,00+")]
+    [InlineData(LanguagePreference.ENGLISH, "46% 66.88% 50.00 6.9 2.00+")]
+    [InlineData(LanguagePreference.SPANISH, "46 % 66,88 % 50,00 6,9 2,00+")]
     public void Scores_and_marks_are_written_as_each_scale_asks_in_the_patients_language(
         LanguagePreference language,
         string expected
@@ -166,7 +169,7 @@ public class ResultBandTests
             string.Join(
                 ' ',
                 new DZI_Result(false, 45.7f).TestScore,
-                new ABC_Result(false, 66.9f).TestScore,
+                new ABC_Result(false, 66.88f).TestScore,
                 new KOOSJR_Left_Result(false, 50, null).TestScore,
                 new DVAS_Result(false, 6.9f, null).TestScore,
                 new TenMWT_Result_Comfortable().FormattedMark(2)

@@ -37,8 +37,8 @@ public class ResultTextTests
             new Questionnaires.FGA_Result(false, 24),
             new Questionnaires.TUG_Result(true, 10.2f),
         ];
-        string[] english = ["10.20 s", "420 m", "420 m", "11 stands", "1.30 m/s", "34 s", "41.0 s", "24.0", "-"];
-        string[] spanish = ["10,20 s", "420 m", "420 m", "11 veces", "1,30 m/s", "34 s", "41,0 s", "24,0", "-"];
+        string[] english = ["10.20 s", "420 m", "420 m", "11 stands", "1.30 m/s", "34.0 s", "41.0 s", "24.0", "-"];
+        string[] spanish = ["10,20 s", "420 m", "420 m", "11 veces", "1,30 m/s", "34,0 s", "41,0 s", "24,0", "-"];
 
         Assert.Equal(english, results.Select(result => result.TestScore));
         ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);

@@ -78,14 +78,14 @@ public partial class Kyv_Result
     public virtual Color TestResultColor =>
         Skipped ? SkippedResultColor
         : !HasRating ? UnratedResultColor
-        : Pick(BandOf(Score), GreenResultColor, YellowResultColor, RedResultColor);
+        : Pick(Band, GreenResultColor, YellowResultColor, RedResultColor);
 
     /// <summary>
     /// What its bands mean, for a report written elsewhere: null where it gives no rating, or reads its meaning
     /// otherwise than from plain bands.
     /// </summary>
     public virtual ResultBands? Bands =>
-        HasRating
+        HasRating && !ThresholdIsWorse
             ? new(
                 LowestRiskThreshold,
                 HighestRiskThreshold,
@@ -99,7 +99,7 @@ public partial class Kyv_Result
     public virtual string TestResult =>
         Skipped ? SkippedResultText
         : !HasRating ? UnratedResultText
-        : Pick(BandOf(Score), MildResultText, ModerateResultText, GreaterResultText);
+        : Pick(Band, MildResultText, ModerateResultText, GreaterResultText);
 
     public string TestRowName => RowName;
     public string TestGoal => Goal;
@@ -118,7 +118,7 @@ public partial class Kyv_Result
 
     /// <summary>A plain dot where there is no rating.</summary>
     public virtual DataColor GetDataColor(float value) =>
-        HasRating ? Pick(BandOf(value), DataColor.GREEN, DataColor.YELLOW, DataColor.RED) : DataColor.DARKBLUE;
+        HasRating ? Pick(BandAt(value), DataColor.GREEN, DataColor.YELLOW, DataColor.RED) : DataColor.DARKBLUE;
 
     public virtual void SetResultColor(Color color) =>
         ColorResult =
@@ -128,8 +128,32 @@ public partial class Kyv_Result
             : ColorResult;
 
     /// <summary>
+    /// The band of this result: its score's band, unless an answer that the score does not hold places it lower. Every
+    /// reading of this result takes this band.
+    /// </summary>
+    public virtual ResultBand Band => BandAt(Score);
+
+    /// <summary>
+    /// The one rule that places a score in a band. The row's colour and words, the graph's dots, the advice of the
+    /// action table and the words of the record all read it, so that none of them can tell her another thing. The
+    /// score is placed as it is written, so that a time shown as 12.00 is not banded as the 11.996 it was measured.
+    /// </summary>
+    public ResultBand BandAt(float score) => BandOf(AsWritten(score));
+
+    /// <summary>The key of the words that its row shows for a band, for a record that keeps the row's words.</summary>
+    public string BandTextKey(ResultBand band) =>
+        Name + Pick(band, "_mild_result", "_moderate_result", "_greater_result");
+
+    /// <summary>The score as the screen and the record write it; by default as it stands.</summary>
+    protected virtual float AsWritten(float score) => score;
+
+    /// <summary>A score that equals a threshold falls in the worse band, as where a published mark reads "or more".</summary>
+    protected virtual bool ThresholdIsWorse => false;
+
+    /// <summary>
     /// By default a higher score is worse, unless <see cref="HigherIsBetter"/>. A score that equals a threshold falls in
-    /// the better band, and with equal thresholds there is no middle band.
+    /// the better band unless <see cref="ThresholdIsWorse"/>, and with equal thresholds there is no middle band. Only
+    /// <see cref="BandAt"/> calls it.
     /// </summary>
     protected virtual ResultBand BandOf(float value)
     {
@@ -137,7 +161,8 @@ public partial class Kyv_Result
             : IsWorseThan(LowestRiskThreshold) ? ResultBand.Moderate
             : ResultBand.Low;
 
-        bool IsWorseThan(float threshold) => HigherIsBetter ? value < threshold : value > threshold;
+        bool IsWorseThan(float threshold) =>
+            (HigherIsBetter ? value < threshold : value > threshold) || ThresholdIsWorse && value == threshold;
     }
 
     protected static T Pick<T>(ResultBand band, T low, T moderate, T high) =>

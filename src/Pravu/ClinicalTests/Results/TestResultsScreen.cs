@@ -19,12 +19,11 @@ public sealed partial class TestResultsScreen : AdaptiveUIPanel
     public bool AnyResultsStored => TestResults.Count > 0;
 
     /// <summary>
-    /// Low balance confidence, or many answers that point to falls, in the first result of each. A questionnaire that
-    /// was skipped says nothing of the risk.
+    /// Low balance confidence, or many answers that point to falls, in the first result of each: a red row, by the
+    /// result's own rule. A questionnaire that was skipped says nothing of the risk.
     /// </summary>
     public bool HasHighRiskResult =>
-        First(BalanceConfidence) is { } balance && balance.Score < 67
-        || First(FallRisk) is { } falls && (int)falls.Score is >= 4 and <= 14;
+        First(BalanceConfidence)?.Band == ResultBand.High || First(FallRisk)?.Band == ResultBand.High;
 
     public void AddTestResult(Kyv_Result result) => TestResults.Add(result);
 

@@ -31,21 +31,24 @@ public class TestRiskInfo
     public virtual string BadRiskText => Texts.Get(RiskBaseXML + BAD_RESULTS_SUFFIX);
     public virtual string BadActionText => Texts.Get(RiskBaseXML + BAD_RESULTS_SUFFIX + ACTION_SUFFIX);
 
-    /// <summary>A better result never lowers what a worse one has set, and a result of no colour changes nothing.</summary>
+    /// <summary>
+    /// By the result's own band, as its row shows it. A better result never lowers what a worse one has set, and a
+    /// result of no rating changes nothing.
+    /// </summary>
     public virtual void CalulateRisk(Kyv_Result result)
     {
-        if (!TestRiskNames.Contains(result.Name))
+        if (!TestRiskNames.Contains(result.Name) || !result.HasRating)
             return;
 
-        switch (result.GetDataColor(result.Score))
+        switch (result.Band)
         {
-            case DataColor.RED:
+            case ResultBand.High:
                 Set(RiskState.HIGH, BadRiskText, BadActionText, ResultColor.RED);
                 break;
-            case DataColor.YELLOW when RiskState < RiskState.MODERATE:
+            case ResultBand.Moderate when RiskState < RiskState.MODERATE:
                 Set(RiskState.MODERATE, ModerateRiskText, ModerateActionText, ResultColor.YELLOW);
                 break;
-            case DataColor.GREEN when RiskState < RiskState.LOW:
+            case ResultBand.Low when RiskState < RiskState.LOW:
                 Set(RiskState.LOW, GoodRiskText, GoodActionText, ResultColor.GREEN);
                 break;
         }

@@ -2,19 +2,22 @@ using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;
 
-/// <summary>How confident the patient is of their balance, in percent.</summary>
+/// <summary>
+/// How confident the patient is of their balance, in percent: below 67 is the published mark of a higher risk of falls,
+/// and 80 or more is full confidence. Written to two decimals, as its record keeps it.
+/// </summary>
 public sealed class ABC_Result : ScaledResult
 {
     private static readonly ResultScale s_scale = new()
     {
         Lowest = 80,
-        Highest = 50,
+        Highest = 67,
         HigherIsBetter = true,
         Marks = Steps(0, 100, 20),
-        ScoreStyle = NumberStyle.WholePercent,
+        ScoreStyle = NumberStyle.TwoDecimalsPercent,
         MarkStyle = NumberStyle.WholePercent,
-        Lower = Red(0, 50),
-        Middle = Yellow(50, 80),
+        Lower = Red(0, 67),
+        Middle = Yellow(67, 80),
         Upper = Green(80, 100),
         Goal = 80,
         ModerateRange = true,

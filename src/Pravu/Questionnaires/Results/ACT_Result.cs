@@ -2,17 +2,20 @@ using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;
 
-/// <summary>How well the patient's asthma is controlled.</summary>
+/// <summary>
+/// How well the patient's asthma is controlled, as the published test reads its total: 20 or more well controlled, 16
+/// to 19 not well controlled, 15 or less very poorly controlled.
+/// </summary>
 public sealed class ACT_Result : ScaledResult
 {
     private static readonly ResultScale s_scale = new()
     {
         Lowest = 20,
-        Highest = 17,
+        Highest = 16,
         HigherIsBetter = true,
-        Marks = [0, 17, 20, 25],
-        Lower = Red(0, 17),
-        Middle = Yellow(17, 20),
+        Marks = [0, 16, 20, 25],
+        Lower = Red(0, 16),
+        Middle = Yellow(16, 20),
         Upper = Green(20, 25),
         Goal = 20,
         ModerateRange = true,

@@ -32,7 +32,7 @@ public sealed class COPDAT_Result : ScaledResult
     public override string TestResult =>
         Skipped ? SkippedResultText
         : Score > AxisMarks[3] ? GreaterResultText
-        : Pick(BandOf(Score), MildResultText, ModerateResultText, HighResultText);
+        : Pick(Band, MildResultText, ModerateResultText, HighResultText);
 
     protected override ResultScale Scale => s_scale;
 

@@ -18,5 +18,5 @@ public sealed class CP_Screen_Result : ScaledResult
     protected override ResultScale Scale => RatingScales.SixSigns;
 
     public override DataColor GetDataColor(float value) =>
-        Pick(BandOf(value), DataColor.GREEN, DataColor.YELLOW, DataColor.RED);
+        Pick(BandAt(value), DataColor.GREEN, DataColor.YELLOW, DataColor.RED);
 }

@@ -1,3 +1,4 @@
+using Pravu.ClinicalTests;
 using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;
@@ -21,8 +22,19 @@ public sealed class EQ5D5L_Result : ScaledResult
 
     public EQ5D5L_Result() { }
 
-    public EQ5D5L_Result(bool skipped, float score)
-        : base(skipped, score) { }
+    /// <param name="answeredAtWorst">She gave one of the five questions its worst answer, as extreme pain.</param>
+    public EQ5D5L_Result(bool skipped, float score, bool answeredAtWorst = false)
+        : base(skipped, score) => AnsweredAtWorst = answeredAtWorst;
+
+    public bool AnsweredAtWorst { get; }
+
+    /// <summary>An answer at its worst level is the worst band, whatever the rating, so that she is told to talk to her care team.</summary>
+    public override ResultBand Band => AnsweredAtWorst ? ResultBand.High : base.Band;
+
+    /// <summary>The key of its row's words; an answer at its worst is named as such, since her rating may be high.</summary>
+    public string ResultTextKey => AnsweredAtWorst ? "test_eq5d5l_worst_answer_result" : BandTextKey(Band);
+
+    public override string TestResult => Skipped ? base.TestResult : Texts.Get(ResultTextKey);
 
     public override string Name => "test_eq5d5l";
     protected override ResultScale Scale => s_scale;

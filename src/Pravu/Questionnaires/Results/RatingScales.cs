@@ -19,15 +19,18 @@ public static class RatingScales
             ModerateRange = true,
         };
 
-    /// <summary>A count of signs from 0 to 6: more than one is yellow, more than two red.</summary>
+    /// <summary>
+    /// A count of signs from 0 to 6, as the published lung screen reads it: 0 or 1 is no sign, 2 to 4 asks for a
+    /// peak flow test, and 5 or 6 is a positive screen.
+    /// </summary>
     public static ResultScale SixSigns { get; } =
         new()
         {
             Lowest = 1,
-            Highest = 2,
+            Highest = 4,
             Marks = Steps(0, 6, 1),
-            Lower = Red(2.5f, 6),
-            Middle = Yellow(1.5f, 2.5f),
+            Lower = Red(4.5f, 6),
+            Middle = Yellow(1.5f, 4.5f),
             Upper = Green(0, 1.5f),
             Goal = 1.5f,
         };

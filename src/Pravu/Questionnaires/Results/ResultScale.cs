@@ -20,6 +20,9 @@ public sealed record ResultScale
     /// <summary>Then <see cref="Highest"/> is the smaller number, and the graph is not turned upside down.</summary>
     public bool HigherIsBetter { get; init; }
 
+    /// <summary>A score on a threshold is in the worse band, as where a published mark reads "or more".</summary>
+    public bool ThresholdIsWorse { get; init; }
+
     /// <summary>Ascending.</summary>
     public required List<float> Marks { get; init; }
 

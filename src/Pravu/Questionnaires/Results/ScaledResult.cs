@@ -26,6 +26,9 @@ public abstract class ScaledResult : Kyv_Result
         Skipped ? SkippedScoreText : WithUnit(ResultNumbers.Format(Score, Scale.ScoreStyle));
 
     protected override bool HigherIsBetter => Scale.HigherIsBetter;
+    protected override bool ThresholdIsWorse => Scale.ThresholdIsWorse;
+
+    protected override float AsWritten(float score) => ResultNumbers.AsWritten(score, Scale.ScoreStyle);
 
     /// <summary>The number followed by the scale's unit, when it has one.</summary>
     protected string WithUnit(string number) => Scale.Unit is { } unit ? number + " " + Texts.Get(unit) : number;

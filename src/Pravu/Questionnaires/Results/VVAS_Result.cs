@@ -11,6 +11,8 @@ public sealed class VVAS_Result : ScaledResult
         Lowest = 40,
         Highest = 70,
         Marks = Steps(0, 100, 20),
+        // To two decimals, as its record keeps the mean.
+        ScoreStyle = NumberStyle.TwoDecimals,
         Lower = Red(70, 100),
         Middle = Yellow(40, 70),
         Upper = Green(0, 40),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
 
 namespace Pravu.Records;
 
@@ -31,17 +32,16 @@ public class KyvExamData
     public void RegisterEndDatetime() => EndDatetime = Clock.Now;
 
     /// <summary>
-    /// By two thresholds, for a scale on which a higher score is better: "low" at or above the low-risk one, "high" at
-    /// or below the high-risk one, else "moderate".
+    /// The record's words for the band that the result's own rule gives its score (<c>Kyv_Result.BandAt</c>), so
+    /// that the record says what her screen said.
     /// </summary>
-    public (string English, string Visible) GetScoreInterpretation(
-        float score,
-        float thresholdLowRisk,
-        float thresholdHighRisk
-    ) =>
-        score >= thresholdLowRisk ? ScoreInterpretationText_Low
-        : score <= thresholdHighRisk ? ScoreInterpretationText_High
-        : ScoreInterpretationText_Moderate;
+    public (string English, string Visible) InterpretationOf(ResultBand band) =>
+        band switch
+        {
+            ResultBand.High => ScoreInterpretationText_High,
+            ResultBand.Moderate => ScoreInterpretationText_Moderate,
+            _ => ScoreInterpretationText_Low,
+        };
 
     public (string English, string Visible) GetScoreInterpretation(string level)
     {

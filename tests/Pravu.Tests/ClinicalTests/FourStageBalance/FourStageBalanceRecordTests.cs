@@ -123,7 +123,7 @@ public class FourStageBalanceRecordTests
         Assert.Equal((english, row.TestResult), record.ScoreInterpretation);
     }
 
-    private static KYVExamData4SBT Holding(float seconds)
+    internal static KYVExamData4SBT Holding(float seconds)
     {
         var record = new KYVExamData4SBT();
         var stage = BalanceTestStage.SIDE_BY_SIDE;

@@ -96,7 +96,7 @@ public class LegStandRecordTests
         );
     }
 
-    private static SideData_LegStand Side(int completed, params string[] times)
+    internal static SideData_LegStand Side(int completed, params string[] times)
     {
         var side = new KyvExamDataLegStand { ActivityName = "olst" }.LeftSideData;
         side.SideSelected = true;

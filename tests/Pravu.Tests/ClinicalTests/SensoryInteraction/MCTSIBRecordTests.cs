@@ -6,7 +6,7 @@ namespace Pravu.Tests;
 public class MCTSIBRecordTests
 {
     /// <summary>Times each trial as the panel does: typed seconds confirmed at Next, then the test's verdict.</summary>
-    private static mCTSIB_ConditionData Condition(
+    internal static mCTSIB_ConditionData Condition(
         KYVExamDataMCTSIB record,
         mCTSIB_Condition condition,
         params float[] trials

@@ -46,7 +46,7 @@ public class UpAndGoRecordTests
         var record = Record(Walk(0, 15), never, Walk(2, 13.5f));
 
         Assert.Equal(13.5f, record.Score);
-        Assert.Equal("high", record.InterpretationLevel);
+        Assert.Equal(["Slow: a higher risk of falls"], record.Report().Values("score_interpretation"));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class UpAndGoRecordTests
         Assert.Equal("Test Skipped", record.OutcomeScore);
     }
 
-    private static ExamAttemptData Walk(int number, float seconds, string entered = "") =>
+    internal static ExamAttemptData Walk(int number, float seconds, string entered = "") =>
         new(number)
         {
             StartDatetime = Go,
@@ -68,7 +68,7 @@ public class UpAndGoRecordTests
             Status = AttemptStatus.COMPLETED,
         };
 
-    private static KyvExamDataTUG Record(params ExamAttemptData[] attempts)
+    internal static KyvExamDataTUG Record(params ExamAttemptData[] attempts)
     {
         var record = new KyvExamDataTUG();
         record.InitializeTUGData("tug", attempts);

@@ -7,10 +7,4 @@ public sealed class FallEfficacyRiskInfo : TestRiskInfo
 {
     public override List<string> TestRiskNames => ["test_mffabq"];
     public override string RiskBaseXML => "action_table_fall_efficacy_";
-
-    public override void CalulateRisk(Kyv_Result result)
-    {
-        if (TestRiskNames.Contains(result.Name))
-            this.ClassifyAs(result.Score < 20 ? DataColor.GREEN : DataColor.RED);
-    }
 }

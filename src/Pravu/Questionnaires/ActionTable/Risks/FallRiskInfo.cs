@@ -7,9 +7,6 @@ public sealed class FallRiskInfo : TestRiskInfo
 {
     public const string ABC_TEST_NAME = "test_confidence_scale_balance";
 
-    /// <summary>Below this confidence the risk of a fall is high; the scale's own bands are not used here.</summary>
-    public const float ABC_THRESHOLD_SCORE = 67;
-
     public override List<string> TestRiskNames =>
         [
             "test_fall_risk_questionnaire",
@@ -22,12 +19,4 @@ public sealed class FallRiskInfo : TestRiskInfo
         ];
 
     public override string RiskBaseXML => "action_table_fall_risk_";
-
-    public override void CalulateRisk(Kyv_Result result)
-    {
-        if (result.Name == ABC_TEST_NAME)
-            this.ClassifyAs(result.Score >= ABC_THRESHOLD_SCORE ? DataColor.GREEN : DataColor.RED);
-        else
-            base.CalulateRisk(result);
-    }
 }

@@ -21,8 +21,7 @@ public sealed class ExplanationTest_EQ5D5L : ExplanationMultipageTest<MultipageV
 
     private KyvExamDataEQ5D5L Record => _record ??= new(TestInfo);
 
-    public override void SendExplanationResults() =>
-        TestResultsScreen.Instance.AddTestResult(new EQ5D5L_Result(Record.Skipped, Record.ScoreAsInt));
+    public override void SendExplanationResults() => TestResultsScreen.Instance.AddTestResult(Record.Result);
 
     public override void OnChangePage(int currentPageIndex, int totalPages)
     {

@@ -12,6 +12,8 @@ public sealed class FSBT_Result : ScaledResult
         HigherIsBetter = true,
         Unit = Seconds,
         Marks = Steps(0, 40, 10),
+        // To the tenth, as its record keeps it.
+        ScoreStyle = NumberStyle.OneDecimal,
         Lower = Red(0, GoalTime),
         Middle = NoMiddle,
         Upper = Green(GoalTime, 40),

@@ -5,17 +5,19 @@ namespace Pravu.Questionnaires;
 /// <summary>How long the patient took to stand, walk three metres, turn and sit down again, in seconds.</summary>
 public sealed class TUG_Result : ScaledResult
 {
+    // Twelve seconds or more is the published mark of a higher risk of falls.
     private static readonly ResultScale s_scale = new()
     {
-        Lowest = 11.99f,
-        Highest = 12.99f,
+        Lowest = 12,
+        Highest = 12,
+        ThresholdIsWorse = true,
         Unit = Seconds,
         Marks = Steps(0, 21, 3),
         ScoreStyle = NumberStyle.TwoDecimals,
         OpenTop = true,
         Lower = Green(0, 12),
-        Middle = Yellow(12, 12.99f),
-        Upper = Red(12.99f, 21),
+        Middle = NoMiddle,
+        Upper = Red(12, 21),
         Goal = 12,
     };
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -53,9 +55,11 @@ public sealed class KYVExamData4SBT : KyvExamData
     public override string OutcomeScore =>
         Skipped ? SkippedTestResponse : Score.ToString("f1", CultureInfo.InvariantCulture);
 
-    /// <summary>Under the goal of 30 seconds is a high risk of falling.</summary>
+    /// <summary>Under the goal of 30 seconds is a high risk of falling, as her results table reads it.</summary>
     public (string English, string Visible) ScoreInterpretation =>
-        Score < 30 ? ScoreInterpretationText_High : ScoreInterpretationText_Moderate;
+        new FSBT_Result(false, Score).Band == ResultBand.High
+            ? ScoreInterpretationText_High
+            : ScoreInterpretationText_Moderate;
 
     public int ImpairmentTier => GetImpairmentTier(Score);
 

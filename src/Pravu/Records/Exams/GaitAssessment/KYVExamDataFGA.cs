@@ -59,10 +59,8 @@ public sealed class KYVExamDataFGA : KyvExamData
     public override string OutcomeScore => Score.ToString("f1", CultureInfo.InvariantCulture);
 
     /// <summary>Below 23 is a high risk of falling; the low-risk mark depends on the patient's age.</summary>
-    public (string English, string Visible) ScoreInterpretation =>
-        Score < FGA_Score_Interpretation.HighRiskThreshold ? ScoreInterpretationText_High
-        : Score >= FGA_Score_Interpretation.LowRiskThreshold ? ScoreInterpretationText_Low
-        : ScoreInterpretationText_Moderate;
+    /// <summary>What her results table said of the score, against her age.</summary>
+    public (string English, string Visible) ScoreInterpretation => InterpretationOf(new FGA_Result(false, Score).Band);
 
     public bool AnyStageNotAttempted => TestItems.Values.Any(data => data.Status == FGA_Item_Status.NOT_ATTEMPTED_SKIP);
     public bool AnyItemsNotCompleted => TestItems.Values.Any(data => data.Status != FGA_Item_Status.COMPLETED);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -77,8 +79,11 @@ public sealed class SideData_LegStand
 
     public float SumOfScores => AttemptsCompleted < 1 ? 0 : Times.Sum();
 
+    // As her results table reads the time: under 15 seconds is a higher risk of falls.
     private string InterpretationKey =>
-        (double)BestScore > 14.9 ? "olst_score_interpretation_text_moderate" : "olst_score_interpretation_text_high";
+        new LegStand_Left_Result(false, BestScore, null).Band == ResultBand.High
+            ? "olst_score_interpretation_text_high"
+            : "olst_score_interpretation_text_moderate";
 
     /// <summary>The times that read as numbers, in attempt order.</summary>
     private List<float> Times => [.. QuestionData.Values.Select(Parse).OfType<float>()];

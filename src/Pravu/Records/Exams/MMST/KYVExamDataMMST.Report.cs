@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -49,13 +50,9 @@ public sealed partial class KYVExamDataMMST
     public override string OutcomeScore =>
         AnyMovementsNotCompleted ? ResponseForNA : Score.ToString("f1", CultureInfo.InvariantCulture);
 
+    /// <summary>What her results table said of the score.</summary>
     public (string English, string Visible) ScoreInterpretation =>
-        Score switch
-        {
-            > HighScore => ScoreInterpretationText_High,
-            > ModerateScore => ScoreInterpretationText_Moderate,
-            _ => ScoreInterpretationText_Low,
-        };
+        InterpretationOf(new MMST_Result(false, Score, false).Band);
 
     public override DataParamGroup ReportUniqueOutputParams()
     {

@@ -8,9 +8,6 @@ namespace Pravu.Records;
 /// </summary>
 public sealed partial class KYVExamDataMMST : KyvExamData
 {
-    public const float HighScore = 30.4f;
-    public const float ModerateScore = 10.4f;
-
     /// <summary>The four movements of the shorter screen, in the order they are done.</summary>
     public static readonly IReadOnlyList<mmSTMovement> ScreenMovements =
     [

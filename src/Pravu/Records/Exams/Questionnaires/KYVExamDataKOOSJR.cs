@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -10,8 +11,6 @@ public sealed partial class KYVExamDataKOOSJR(IQuestionSet leftSideTestInfo, IQu
     : KyvExamData
 {
     public const string SideNotSelectedResponse = "Side Not Selected";
-    private const float LowRiskThreshold = 68;
-    private const float HighRiskThreshold = 50;
 
     public IQuestionSet LeftSideTestInfo { get; set; } = leftSideTestInfo;
     public IQuestionSet RightSideTestInfo { get; set; } = rightSideTestInfo;
@@ -74,7 +73,8 @@ public sealed partial class KYVExamDataKOOSJR(IQuestionSet leftSideTestInfo, IQu
     private void AddSide(DataParamGroup group, string side, bool selected, bool skipped, int raw, float interval)
     {
         var (dontReport, message) = !selected ? (true, SideNotSelectedResponse) : (skipped, SkippedTestResponse);
-        var (english, visible) = GetScoreInterpretation(interval, LowRiskThreshold, HighRiskThreshold);
+        // Worded by the band that her results row gives the side.
+        var (english, visible) = InterpretationOf(new KOOSJR_Left_Result(false, interval, null).Band);
         group
             .AddInt("score_raw_" + side, raw, dontReport, message)
             .AddFloat("score_interval_" + side, interval, dontReport, message, 3)

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -10,11 +12,6 @@ public sealed partial class KYVExamDataPROMIS(IQuestionSet testInfo) : KyvExamDa
 {
     public static readonly string[] PhysicalQuestionIds = ["global03", "global06", "global07rc", "global08r"];
     public static readonly string[] MentalQuestionIds = ["global02", "global04", "global05", "global10r"];
-
-    private const float TScoreLowRisk = 60;
-    private const float TScoreHighRisk = 40;
-    private const float ItemLowRisk = 5;
-    private const float ItemHighRisk = 2;
 
     public override string ActivityPrefix => "promis";
 
@@ -39,10 +36,17 @@ public sealed partial class KYVExamDataPROMIS(IQuestionSet testInfo) : KyvExamDa
     public override DataParamGroup ReportUniqueOutputParams()
     {
         var group = new DataParamGroup();
-        AddTScore(group, "physical", OutcomeScoreTScorePhysical, OutcomeScoreRawPhysical);
-        AddTScore(group, "mental", OutcomeScoreTScoreMental, OutcomeScoreRawMental);
-        AddItem(group, "general", OutcomeScoreRawGeneral);
-        AddItem(group, "social", OutcomeScoreRawSocial);
+        var physical = new PROMIS_PHYSICAL_Result(false, OutcomeScoreTScorePhysical);
+        var mental = new PROMIS_MENTAL_Result(false, OutcomeScoreTScoreMental);
+        AddTScore(group, "physical", OutcomeScoreTScorePhysical, OutcomeScoreRawPhysical, physical.Band);
+        AddTScore(group, "mental", OutcomeScoreTScoreMental, OutcomeScoreRawMental, mental.Band);
+        AddItem(
+            group,
+            "general",
+            OutcomeScoreRawGeneral,
+            new PROMIS_GENERAL_Result(false, OutcomeScoreRawGeneral).Band
+        );
+        AddItem(group, "social", OutcomeScoreRawSocial, new PROMIS_SOCIAL_Result(false, OutcomeScoreRawSocial).Band);
         return group;
     }
 
@@ -57,17 +61,18 @@ public sealed partial class KYVExamDataPROMIS(IQuestionSet testInfo) : KyvExamDa
     /// <summary>A raw sum outside the table, which only unanswered items can give, has no T-score: it is 0.</summary>
     private static float TScore(IReadOnlyDictionary<int, float> table, int rawSum) => table.GetValueOrDefault(rawSum);
 
-    private void AddTScore(DataParamGroup group, string name, float tScore, int raw)
+    // Each score is worded by the band that her results row gives it.
+    private void AddTScore(DataParamGroup group, string name, float tScore, int raw, ResultBand band)
     {
         group.AddFloat("outcome_score_tscore_" + name, tScore, Skipped, SkippedTestResponse, 1);
-        AddInterpretation(group, name, GetScoreInterpretation(tScore, TScoreLowRisk, TScoreHighRisk));
+        AddInterpretation(group, name, InterpretationOf(band));
         group.AddInt("outcome_score_raw_" + name, raw, Skipped, SkippedTestResponse);
     }
 
-    private void AddItem(DataParamGroup group, string name, int score)
+    private void AddItem(DataParamGroup group, string name, int score, ResultBand band)
     {
         group.AddInt("outcome_score_raw_" + name, score, Skipped, SkippedTestResponse);
-        AddInterpretation(group, name, GetScoreInterpretation(score, ItemLowRisk, ItemHighRisk));
+        AddInterpretation(group, name, InterpretationOf(band));
     }
 
     private void AddInterpretation(DataParamGroup group, string name, (string English, string Visible) text) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -34,9 +35,7 @@ public sealed class KYVExamDataVVAS(IQuestionSet testInfo) : KyvExamData
     public (string English, string Visible) ScoreInterpretation =>
         Skipped ? SkippedTestResponseMultilingual
         : AllQuestionAnsweredNA ? (Texts.Get(NoApplicableQuestionsKey), Texts.Get(NoApplicableQuestionsKey))
-        : ScoreAsFloat < 40 ? ScoreInterpretationText_Low
-        : ScoreAsFloat > 70 ? ScoreInterpretationText_High
-        : ScoreInterpretationText_Moderate;
+        : InterpretationOf(new VVAS_Result(false, ScoreAsFloat, false).Band);
 
     public override DataParamGroup ReportUniqueOutputParams()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -60,10 +61,9 @@ public sealed class KYVExamDataMCTSIB : KyvExamData
 
     public override string OutcomeScore => ((int)Score).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>What her results table said of the score.</summary>
     public (string English, string Visible) ScoreInterpretation =>
-        Score > 110 ? ScoreInterpretationText_Low
-        : Score < 100 ? ScoreInterpretationText_High
-        : ScoreInterpretationText_Moderate;
+        InterpretationOf(new MCTSIB_Result(false, Score).Band);
 
     public bool AnyStageNotAttempted =>
         TestConditions.Values.Any(data => data.Status == MCTSIB_Condition_Status.NOT_ATTEMPTED_SKIP);

@@ -55,19 +55,21 @@ public sealed class TenMWT_ConditionData(TenMWT_Condition condition, int number,
             trial.TrialDuration_ManualEntry = (float)seconds;
     }
 
-    /// <summary>"low", "moderate" or "high", by the norms of the patient's age and sex.</summary>
+    /// <summary>"low", "moderate" or "high": the band that her results row gives this walk.</summary>
     public string InterpretationLevel() =>
+        Result.Band switch
+        {
+            ResultBand.Low => "low",
+            ResultBand.Moderate => "moderate",
+            _ => "high",
+        };
+
+    private Kyv_Result Result =>
         ConditionType switch
         {
-            TenMWT_Condition.Comfortable_DualTask => Score > DualTaskDropGoal ? "moderate" : "low",
-            TenMWT_Condition.Fast => AverageSpeedMeters >= TenMWT_Score_Interpretation_Fast.LowRiskThreshold
-                ? "low"
-                : "moderate",
-            _ => AverageSpeedMeters >= TenMWT_Score_Interpretation_Comfortable.LowRiskThreshold ? "low"
-            : TenMWT_Score_Interpretation_Comfortable.HasHighRiskRange
-            && AverageSpeedMeters < TenMWT_Score_Interpretation_Comfortable.HighRiskThreshold
-                ? "high"
-            : "moderate",
+            TenMWT_Condition.Comfortable_DualTask => new TenMWT_Result_ComfortableDualTask(false, Score),
+            TenMWT_Condition.Fast => new TenMWT_Result_Fast(false, Score),
+            _ => new TenMWT_Result_Comfortable(false, Score),
         };
 
     public DataParamGroup Report()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Questionnaires;
 
 namespace Pravu.Records;
 
@@ -8,9 +9,6 @@ namespace Pravu.Records;
 /// </summary>
 public sealed class KyvExamDataTUG : KyvExamData
 {
-    public const float LowRiskBelow = 12;
-    public const float ModerateRiskBelow = 13;
-
     private string _activityName = "";
 
     public SortedDictionary<int, ExamAttemptData> QuestionData { get; } = [];
@@ -45,15 +43,10 @@ public sealed class KyvExamDataTUG : KyvExamData
             QuestionData[attempt.Number] = attempt;
     }
 
-    public string InterpretationLevel =>
-        Score < LowRiskBelow ? "low"
-        : Score < ModerateRiskBelow ? "moderate"
-        : "high";
-
     public override DataParamGroup ReportUniqueOutputParams()
     {
         var noTrial = TrialTimes.Count == 0;
-        var (english, visible) = GetScoreInterpretation(InterpretationLevel);
+        var (english, visible) = InterpretationOf(new TUG_Result(false, Score).Band);
         var times = TrialTimes;
         return new DataParamGroup()
             .AddFloat("score", Score, noTrial)
