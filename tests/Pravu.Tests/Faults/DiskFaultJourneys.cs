@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Workbench;
@@ -242,6 +243,34 @@ public class DiskFaultJourneys
         patient.Launch().SignInAgain().SignOut();
 
         Assert.Contains(Sandbox.Current.Log, line => line.StartsWith("Could not read") && line.Contains("preferences"));
+    }
+
+    [Theory]
+    [InlineData("""{"name":"Lucía","count":2,"volume":0.35}""", 'L', "name")] // no longer text
+    [InlineData("""{"name":"Lucía","count":"two","volume":0.35}""", null, "count")] // another type
+    public void A_setting_that_a_damaged_file_resets_is_logged_by_name_and_the_others_are_kept(
+        string stored,
+        char? flipped,
+        string reset
+    )
+    {
+        _ = Patient.OnEmptyScreen();
+        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.Current.Folder, "Elsewhere")).FullName;
+        var file = Path.Combine(folder, "preferences.json");
+        var bytes = Encoding.UTF8.GetBytes(stored);
+        if (flipped is { } character)
+            bytes[stored.IndexOf(character)] ^= 0x80;
+        File.WriteAllBytes(file, bytes);
+
+        Platform.DataFolder = folder;
+        var read = (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume"));
+        _ = Preferences.GetInt("count");
+
+        Assert.Equal(reset == "name" ? ("", 2, 0.35f) : ("Lucía", 0, 0.35f), read);
+        Assert.Single(
+            Sandbox.Current.Log,
+            line => line.StartsWith(file) && line.Contains(reset) && line.Contains("default")
+        );
     }
 
     [Fact]
