@@ -106,6 +106,7 @@ public sealed partial class DataRepository
     }
 
     /// <summary>Drops a record of offline mode, which is never sent; otherwise whether its patient is signed in.</summary>
+    /// <param name="place">The record's file, or the name under which it waits in memory.</param>
     private bool Sendable(string place, XElement record)
     {
         if (Attribute(record, "sessionhash") != StateVariables.OFFLINE_DATA_SESSION_HASH)
