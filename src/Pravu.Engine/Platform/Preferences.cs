@@ -11,6 +11,8 @@ public static class Preferences
 {
     private static JsonObject s_values = [];
     private static string? s_loadedFrom;
+    private static readonly HashSet<string> s_mistyped = [];
+    private const char Replacement = '\uFFFD';
 
     private static JsonObject Values
     {
@@ -48,19 +50,50 @@ public static class Preferences
     {
         s_loadedFrom = Platform.DataFolder;
         s_values = [];
+        s_mistyped.Clear();
         try
         {
             if (File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath)) is JsonObject stored)
-                s_values = stored;
+                s_values = WithoutDamagedText(stored);
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {
-            Log.Warning($"Could not read {FilePath}: {error.Message}");
+            Log.Warning($"Could not read {FilePath}, so every setting reads as its default: {error.Message}");
         }
     }
 
-    private static T Get<T>(string key, T fallback) =>
-        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    // A byte damaged on the disk is most often no longer text, which reading makes into U+FFFD without a word.
+    private static JsonObject WithoutDamagedText(JsonObject stored)
+    {
+        var damaged = stored
+            .Where(entry =>
+                entry.Key.Contains(Replacement)
+                || entry.Value is JsonValue value && value.TryGetValue(out string? text) && text.Contains(Replacement)
+            )
+            .Select(entry => entry.Key)
+            .ToList();
+        foreach (var key in damaged)
+            stored.Remove(key);
+        if (damaged.Count > 0)
+            Log.Warning(
+                $"{FilePath} is damaged where it holds {string.Join(", ", damaged)}, so these read as their defaults."
+            );
+        return stored;
+    }
+
+    private static T Get<T>(string key, T fallback)
+    {
+        if (Values[key] is not JsonValue stored)
+            return fallback;
+        if (stored.TryGetValue(out T? value))
+            return value;
+        // Said once: the same setting is read every frame by some screens.
+        if (s_mistyped.Add(key))
+            Log.Warning(
+                $"{FilePath} holds a {stored.GetValueKind()} for {key}, where a {typeof(T).Name} belongs, so it reads as its default."
+            );
+        return fallback;
+    }
 
     private static void Set(string key, JsonNode value)
     {

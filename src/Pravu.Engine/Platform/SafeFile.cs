@@ -18,6 +18,12 @@ public static class SafeFile
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
+    /// <summary>
+    /// Whether the disk has room for so many bytes more at this path. The tests give the app a disk that fills up;
+    /// a real one says so from the write itself.
+    /// </summary>
+    public static Func<string, int, bool> HasRoom { get; set; } = (_, _) => true;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
@@ -61,6 +67,8 @@ public static class SafeFile
     {
         var folder = CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var partial = Path.Combine(folder, Guid.NewGuid().ToString("N") + PartialExtension);
+        if (!HasRoom(path, bytes.Length))
+            throw new IOException("No space left on device");
         try
         {
             using (var stream = new FileStream(partial, NewFile()))

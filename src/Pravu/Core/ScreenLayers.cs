@@ -72,6 +72,7 @@ internal static class ScreenLayers
         "ActionPlanSurvey",
         "ColorActionsPage",
         "VUQ_ConnectionPopUp",
+        "StoredResultsPopUp",
         "SharePopup",
         "BluetoothHudCameraDisplayers",
         "ExplanationSkipButton",

@@ -59,7 +59,7 @@ public class CipherKeyTests
     }
 
     [Fact]
-    public void A_damaged_key_file_is_replaced()
+    public void A_damaged_key_file_is_kept_aside_and_replaced()
     {
         SafeFile.Write(DeviceKey.FilePath, "not a key");
         Sandbox.Expect("holds no key");
@@ -68,5 +68,9 @@ public class CipherKeyTests
 
         Assert.NotEqual("not a key", File.ReadAllText(DeviceKey.FilePath));
         Assert.Equal("x", Encryption.DecryptString(stored));
+        var aside = Assert.Single(Directory.GetDirectories(Path.Combine(Platform.DataFolder, "Unreadable")));
+        Assert.Equal("not a key", File.ReadAllText(Path.Combine(aside, DeviceKey.FileName)));
+        Assert.Equal(aside, DeviceKey.TakeSetAsideFolder());
+        Assert.Null(DeviceKey.TakeSetAsideFolder());
     }
 }

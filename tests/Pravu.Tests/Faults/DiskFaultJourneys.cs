@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Workbench;
@@ -8,6 +10,84 @@ namespace Pravu.Tests;
 public class DiskFaultJourneys
 {
     private const string Exercise = "exp_exercise_biceps_curls, right_reps=2, left_reps=2";
+    private const string Notice = "StoredResultsPopUp/OkButton";
+    private const string Uploads = "/data/data";
+
+    private static string Said(string key, int count = 0) =>
+        string.Format(CultureInfo.InvariantCulture, WhiteLabel.WhiteLabelText(Texts.Get(key)), count);
+
+    private const string Other = "exp_exercise_quad_sets, left_reps=2, right_reps=2";
+
+    private static string[] Activities => ["exp_exercise_biceps_curls", "exp_exercise_quad_sets", "exercise_routine"];
+
+    [Fact]
+    public void On_a_disk_that_fills_up_every_record_reaches_the_portal_once_and_she_is_told_that_it_did()
+    {
+        using var patient = Patient.SignIn();
+        var disk = FillingDisk.Install(free: long.MaxValue);
+        patient.StartRoutine([Exercise, Other]);
+
+        // The first exercise's record is kept on the disk as ever, and then the disk is full.
+        patient.PlayUntil(() => patient.Network.FileNames.Count == 1);
+        var normal = patient.Network.FileNames.Single();
+        disk.Free = 0;
+        Sandbox.Expect("DataRepository.SaveData(");
+        Sandbox.Allow("Could not write");
+        patient.PlayToTheEnd();
+
+        patient
+            .Sees("stored_results_unkept_title")
+            .Sees(Said("stored_results_unkept_sent"))
+            .Screenshot("disk-full-sent");
+        patient.Press(Notice).SignOut().SignInAgain().WaitForUploads();
+
+        // Each record reached the portal in one upload of its own, the two that the disk refused as the one it took.
+        var sent = patient.Network.FileNames.ToList();
+        Assert.Equal(3, sent.Count);
+        Assert.Equal(3, sent.Distinct().Count());
+        Assert.StartsWith("SavedData/exp_exercise_biceps_curls_", normal);
+        Assert.Equal(3, patient.Network.Requests.Count(address => address.EndsWith(Uploads)));
+        Assert.All(Activities, activity => Assert.Single(patient.Portal.Records(activity, "demo")));
+        Assert.DoesNotContain(patient.QueuedFiles, file => file.EndsWith(".xml"));
+        Assert.Equal(2, Sandbox.Current.Log.Count(line => line.StartsWith("DataRepository.SaveData(")));
+        Assert.False(patient.CanSee("stored_results_unkept_title"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Records_that_neither_the_disk_nor_the_server_takes_wait_in_memory_and_reach_the_portal_once(
+        bool roomComesBack
+    )
+    {
+        using var patient = Patient.SignIn();
+        var disk = FillingDisk.Install(free: 0);
+        Sandbox.Expect("DataRepository.SaveData(");
+        Sandbox.Allow("Could not write");
+        Sandbox.Expect("request failed");
+        patient.StartRoutine([Exercise, Other]);
+        patient.Network.Break(Fault.Refuse, Uploads);
+        patient.PlayToTheEnd();
+
+        // She is told that her results have not reached her care team, in place of "kept on this device".
+        patient.Sees(Said("stored_results_unkept_waiting")).Screenshot($"disk-full-waiting-{roomComesBack}");
+        patient.DoesNotSee("connection_popup_message").Press(Notice);
+        Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
+
+        patient.Network.Heal();
+        if (roomComesBack)
+            disk.Free = 1_000_000;
+        var before = patient.Network.FileNames.Count;
+        patient.SignOut().SignInAgain().WaitForUploads();
+        patient.SignOut().SignInAgain().WaitForUploads();
+
+        var accepted = patient.Network.FileNames.Skip(before).ToList();
+        Assert.Equal(3, accepted.Count);
+        Assert.Equal(3, accepted.Distinct().Count());
+        Assert.All(Activities, activity => Assert.Single(patient.Portal.Records(activity, "demo")));
+        Assert.DoesNotContain(patient.QueuedFiles, file => file.EndsWith(".xml"));
+        Assert.Equal(roomComesBack, Sandbox.Current.Log.Any(line => line.Contains("is kept on the disk now")));
+    }
 
     [Fact]
     public void A_routine_that_cannot_be_saved_is_logged_and_the_app_goes_on()
@@ -22,13 +102,14 @@ public class DiskFaultJourneys
         Sandbox.Allow("Could not write");
         Sandbox.Allow("already exists");
 
-        patient.PlayToTheEnd().SignOut().SignInAgain();
+        patient.PlayToTheEnd().Press(Notice).SignOut().SignInAgain();
 
         Assert.Contains(
             Sandbox.Current.Log,
             line => line.Contains("DataRepository.SaveData(") && line.Contains("Failure")
         );
         Assert.True(File.Exists(DirectoryUtil.SaveDirectory));
+        Assert.Single(patient.Portal.Records("exercise_routine", "demo"));
     }
 
     [Fact]
@@ -43,15 +124,88 @@ public class DiskFaultJourneys
         Sandbox.Allow("Could not find a part of the path");
 
         using var patient = Patient.SignIn();
-        patient.StartRoutine(Exercise).PlayToTheEnd().SignOut().SignInAgain();
+        patient.StartRoutine(Exercise).PlayToTheEnd().Press(Notice).SignOut().SignInAgain();
 
-        // What could not be kept is named in the log, and nothing else is touched.
+        // What could not be kept is named in the log and sent all the same, and nothing else is touched.
         Assert.Contains(
             Sandbox.Current.Log,
             line => line.StartsWith("DataRepository.SaveData(exercise_routine_") && line.Contains("Failure")
         );
-        Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
+        Assert.Single(patient.Portal.Records("exercise_routine", "demo"));
         Assert.Equal("", File.ReadAllText(Platform.DataFolder));
+    }
+
+    [Fact]
+    public void A_damaged_key_is_kept_with_the_records_that_it_wrote_and_she_is_told_how_many_cannot_be_sent()
+    {
+        Sandbox.Expect("request failed");
+        using var patient = Patient.SignIn();
+        patient.StartRoutine([Exercise, Other]);
+        patient.Network.Break(Fault.Refuse, Uploads);
+        patient.PlayToTheEnd();
+        patient.DismissConnectionNotice().SignOut();
+
+        // One of the three was queued by an earlier version, under the key that it shipped with.
+        var queued = patient.QueuedFiles.Where(file => file.EndsWith(".xml")).Order().ToList();
+        var earlier = queued.Single(file => Path.GetFileName(file).StartsWith("exercise_routine"));
+        File.WriteAllText(
+            earlier,
+            Encryption.EncryptString(Encryption.DecryptString(File.ReadAllText(earlier)), Encryption.Deployment)
+        );
+        var cut = File.ReadAllText(DeviceKey.FilePath)[..40];
+        File.WriteAllText(DeviceKey.FilePath, cut);
+
+        patient.Restart(again =>
+        {
+            Sandbox.Expect("holds no key");
+            Sandbox.Expect("cannot be sent");
+            again.Launch().SignInAgain().WaitForUploads();
+            again
+                .Sees("stored_results_unreadable_title")
+                .Sees(Said("stored_results_unreadable_many", 2))
+                .Screenshot("key-lost");
+            again.Press(Notice).SignOut().SignInAgain().WaitForUploads();
+
+            // The key and what it wrote lie together, untouched; what it did not write was sent.
+            var aside = Assert.Single(Directory.GetDirectories(Path.Combine(Platform.DataFolder, "Unreadable")));
+            Assert.Equal(cut, File.ReadAllText(Path.Combine(aside, DeviceKey.FileName)));
+            Assert.Equal(
+                queued.Except([earlier]).Select(Path.GetFileName),
+                Directory.GetFiles(aside, "*.xml").Select(Path.GetFileName).Order()
+            );
+            Assert.Single(again.Portal.Records("exercise_routine", "demo"));
+            Assert.DoesNotContain(again.QueuedFiles, file => file.EndsWith(".xml"));
+            Assert.DoesNotContain(Sandbox.Current.Log, line => line.StartsWith("Could not read"));
+            again.DoesNotSee("stored_results_unreadable_title");
+        });
+    }
+
+    [Fact]
+    public void One_damaged_record_of_three_is_logged_once_and_the_other_two_are_sent()
+    {
+        Sandbox.Allow("request failed");
+        using var patient = Patient.SignIn();
+        patient.StartRoutine([Exercise, Other]);
+        patient.Network.Break(Fault.Refuse, Uploads);
+        patient.PlayToTheEnd();
+        patient.DismissConnectionNotice().SignOut();
+
+        // Cut short where a character of Base64 ends, and not: one decrypts to nothing, the other to no whole block.
+        var damaged = Assert.Single(patient.QueuedFiles, file => Path.GetFileName(file).StartsWith("exercise_routine"));
+        File.WriteAllText(damaged, File.ReadAllText(damaged)[..41]);
+        patient.Network.Heal();
+        Sandbox.Expect("Could not read");
+        patient.SignInAgain().WaitForUploads().SignOut().SignInAgain().WaitForUploads();
+
+        Assert.Single(patient.Portal.Records("exp_exercise_biceps_curls", "demo"));
+        Assert.Single(patient.Portal.Records("exp_exercise_quad_sets", "demo"));
+        Assert.Equal([damaged], patient.QueuedFiles);
+        var logged = Assert.Single(Sandbox.Current.Log, line => line.StartsWith("Could not read"));
+        Assert.Equal(
+            $"Could not read {damaged}: it is not the encrypted text of a record, so it was cut short or damaged. "
+                + "It stays in the queue for support to look at.",
+            logged
+        );
     }
 
     [Fact]
@@ -89,6 +243,34 @@ public class DiskFaultJourneys
         patient.Launch().SignInAgain().SignOut();
 
         Assert.Contains(Sandbox.Current.Log, line => line.StartsWith("Could not read") && line.Contains("preferences"));
+    }
+
+    [Theory]
+    [InlineData("""{"name":"Lucía","count":2,"volume":0.35}""", 'L', "name")] // no longer text
+    [InlineData("""{"name":"Lucía","count":"two","volume":0.35}""", null, "count")] // another type
+    public void A_setting_that_a_damaged_file_resets_is_logged_by_name_and_the_others_are_kept(
+        string stored,
+        char? flipped,
+        string reset
+    )
+    {
+        _ = Patient.OnEmptyScreen();
+        var folder = Directory.CreateDirectory(Path.Combine(Sandbox.Current.Folder, "Elsewhere")).FullName;
+        var file = Path.Combine(folder, "preferences.json");
+        var bytes = Encoding.UTF8.GetBytes(stored);
+        if (flipped is { } character)
+            bytes[stored.IndexOf(character)] ^= 0x80;
+        File.WriteAllBytes(file, bytes);
+
+        Platform.DataFolder = folder;
+        var read = (Preferences.GetString("name"), Preferences.GetInt("count"), Preferences.GetFloat("volume"));
+        _ = Preferences.GetInt("count");
+
+        Assert.Equal(reset == "name" ? ("", 2, 0.35f) : ("Lucía", 0, 0.35f), read);
+        Assert.Single(
+            Sandbox.Current.Log,
+            line => line.StartsWith(file) && line.Contains(reset) && line.Contains("default")
+        );
     }
 
     [Fact]

@@ -6,9 +6,9 @@ namespace Pravu.Core;
 
 /// <summary>
 /// The queue of session records. Each lies encrypted in the saved-data folder until the server has accepted it,
-/// so it outlives a lost connection, a sign-out and the process.
+/// so it outlives a lost connection, a sign-out and the process. One that the disk refuses waits in memory instead.
 /// </summary>
-public sealed class DataRepository
+public sealed partial class DataRepository
 {
     private RoutineHandle? _sending;
     private bool _passWanted;
@@ -35,15 +35,7 @@ public sealed class DataRepository
 
     public void SaveData(ActivityData activityData)
     {
-        try
-        {
-            var path = Path.Combine(DirectoryUtil.SaveDirectory, activityData.Filename);
-            SafeFile.Write(path, EncryptedXml.Encrypt(activityData.Data));
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Error($"DataRepository.SaveData({activityData.Filename}) - Failure - {error.Message}");
-        }
+        Keep(activityData.Filename, activityData.Data);
         SendSavedData();
     }
 
@@ -80,10 +72,11 @@ public sealed class DataRepository
 
     /// <summary>Whether a record of this activity, by whoever is signed in, has yet to reach the server.</summary>
     public bool IsWaiting(string activityName) =>
-        DirectoryUtil.ConfirmSaveDirectory()
-        && QueuedFiles()
-            .Where(path => Path.GetFileName(path).Contains(activityName))
-            .Any(path => Read(path) is { } record && IsSignedIn(Attribute(record, "guid")));
+        _unkept.Any(entry => entry.Key.Contains(activityName) && IsSignedIn(Attribute(entry.Value, "guid")))
+        || DirectoryUtil.ConfirmSaveDirectory()
+            && QueuedFiles()
+                .Where(path => Path.GetFileName(path).Contains(activityName))
+                .Any(path => Read(path) is { } record && IsSignedIn(Attribute(record, "guid")));
 
     private Routine SendWhileWanted()
     {
@@ -95,25 +88,34 @@ public sealed class DataRepository
         }
     }
 
-    private static Routine AttemptSendSavedData()
+    private Routine AttemptSendSavedData()
     {
         Log.Info("Attempting to send saved data");
-        if (!DirectoryUtil.ConfirmSaveDirectory())
-            yield break;
-
-        foreach (var path in QueuedFiles())
+        KeepUnkeptAgain();
+        if (DirectoryUtil.ConfirmSaveDirectory())
         {
-            if (Read(path) is not { } record)
-                continue;
-
-            if (Attribute(record, "sessionhash") == StateVariables.OFFLINE_DATA_SESSION_HASH)
-            {
-                Log.Info($"Deleting offline data ({path})");
-                DirectoryUtil.DeleteFile(path);
-            }
-            else if (IsSignedIn(Attribute(record, "guid")))
-                yield return SendFile(path, record);
+            SetAsideWhatTheLostKeyWrote();
+            foreach (var path in QueuedFiles())
+                if (Read(path) is { } record && Sendable(path, record))
+                    yield return SendFile(path, record);
         }
+
+        foreach (var (name, record) in _unkept.ToList())
+            if (Sendable(name, record))
+                yield return SendUnkept(name, record);
+    }
+
+    /// <summary>Drops a record of offline mode, which is never sent; otherwise whether its patient is signed in.</summary>
+    /// <param name="place">The record's file, or the name under which it waits in memory.</param>
+    private bool Sendable(string place, XElement record)
+    {
+        if (Attribute(record, "sessionhash") != StateVariables.OFFLINE_DATA_SESSION_HASH)
+            return IsSignedIn(Attribute(record, "guid"));
+
+        Log.Info($"Deleting offline data ({place})");
+        if (!_unkept.Remove(place))
+            DirectoryUtil.DeleteFile(place);
+        return false;
     }
 
     // Oldest first, because the server takes the last upload of a value for the current one.
@@ -130,35 +132,31 @@ public sealed class DataRepository
         Account.Instance is { IsLoggedIn: true, FakeLoggedIn: false } account && account.Username == user;
 
     private static RoutineHandle SendFile(string path, XElement record) =>
+        Send(
+            Path.GetFileName(path),
+            record,
+            () =>
+            {
+                // A record that was saved again meanwhile has not been sent yet.
+                if (XNode.DeepEquals(Read(path), record))
+                    DirectoryUtil.DeleteFile(path);
+            }
+        );
+
+    private static RoutineHandle Send(string name, XElement record, Action onAccepted) =>
         Account.Instance.Requestinator.SendFileRequest(
-            $"{StateVariables.SAVED_DATA_FOLDER_NAME}/{Path.GetFileName(path)}",
+            $"{StateVariables.SAVED_DATA_FOLDER_NAME}/{name}",
             XMLUtilities.ToByteArray(record),
             Attribute(record, "guid"),
             Attribute(record, "sessionhash"),
             (success, replyText) =>
             {
-                if (!success)
+                if (success)
+                    onAccepted();
+                else
                     Log.Error("DataRepository.SendFile() onReply - request failed. replyText=" + replyText);
-                // A record that was saved again meanwhile has not been sent yet.
-                else if (XNode.DeepEquals(Read(path), record))
-                    DirectoryUtil.DeleteFile(path);
             }
         );
-
-    /// <summary>Null for a file that is gone or damaged. A damaged one stays, for support to look at.</summary>
-    private static XElement? Read(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? XMLUtilities.Parse(Encryption.DecryptString(File.ReadAllText(path))) : null;
-        }
-        catch (Exception error)
-            when (error is CryptographicException or System.Xml.XmlException || SafeFile.IsFileError(error))
-        {
-            Log.Error($"Could not read {path}: {error.Message}");
-            return null;
-        }
-    }
 
     private static string Attribute(XElement record, string name) => XElementUtil.ParseStringParam(record, name);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Pravu.Core;
@@ -12,6 +13,10 @@ public static class DeviceKey
 
     private static readonly System.Threading.Lock s_turn = new();
     private static (string Folder, CipherKey Key)? s_known;
+    private static string? s_setAside;
+
+    /// <summary>The folder in the data folder where what cannot be read any more is kept.</summary>
+    public const string SetAsideFolderName = "Unreadable";
 
     public static string FilePath => Path.Combine(Platform.DataFolder, FileName);
 
@@ -51,12 +56,29 @@ public static class DeviceKey
         if (Parse(File.ReadAllText(path)) is { } stored)
             return stored;
 
-        // What it protected cannot be read again without it, so a new one loses nothing more.
-        Log.Error($"{path} holds no key, so a new one replaces it.");
-        var key = NewKey();
-        SafeFile.Write(path, Text(key));
-        return key;
+        // What it wrote may yet be read with what is left of it, so it is never written over.
+        var stamp = Clock.Now.ToString("yyyy-MM-dd_HHmmss", CultureInfo.InvariantCulture);
+        var aside = SafeFile.CreateFolder(Path.Combine(Platform.DataFolder, SetAsideFolderName, stamp));
+        try
+        {
+            File.Move(path, Path.Combine(aside, FileName));
+        }
+        catch (FileNotFoundException)
+        {
+            // Another copy of the app set it aside first, and makes the new one.
+            return ReadOrMake(path);
+        }
+        Log.Error($"{path} holds no key, so it is kept in {aside} and a new one takes its place.");
+        s_setAside = aside;
+        SafeFile.Create(path, Text(NewKey()));
+        return Parse(File.ReadAllText(path)) ?? throw new IOException($"{path} holds no key after it was made.");
     }
+
+    /// <summary>
+    /// The folder where this run put a damaged key, for what the key wrote to join it; null where none was found,
+    /// and after the first time that it is asked for.
+    /// </summary>
+    public static string? TakeSetAsideFolder() => System.Threading.Interlocked.Exchange(ref s_setAside, null);
 
     private static CipherKey NewKey() => new(RandomNumberGenerator.GetBytes(32), RandomNumberGenerator.GetBytes(16));
 

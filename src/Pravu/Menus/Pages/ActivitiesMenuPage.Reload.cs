@@ -57,8 +57,11 @@ public sealed partial class ActivitiesMenuPage
             .Size(600, 0)
             .Inactive();
 
+    // Results that this computer could not keep are not "kept on this device", as the connection notice says.
     private static void ShowConnectionError()
     {
+        if (StoredResultsPopUp.ShowIfDue())
+            return;
         if (VUQ_ConnectionPopUp.ErrorConnectingToVUQ && !TaskChangeFailedPopup.IsShowing)
             VUQ_ConnectionPopUp.Instance.Display(true);
     }
