@@ -69,14 +69,15 @@ public class ConversationTests
     }
 
     [Theory]
-    [InlineData("The patella", "Yes, that is right.", LessonQuestionOutcome.Correct, 1)]
-    [InlineData("The femur", "Not quite: it is the patella.", LessonQuestionOutcome.Incorrect, 0)]
-    [InlineData(null, "Take your time. It is the patella.", LessonQuestionOutcome.Lapse_Time, 0)]
+    [InlineData("The patella", "Yes, that is right.", LessonQuestionOutcome.Correct, 1, 1)]
+    [InlineData("The femur", "Not quite: it is the patella.", LessonQuestionOutcome.Incorrect, 0, 1)]
+    [InlineData(null, "Take your time. It is the patella.", LessonQuestionOutcome.Lapse_Time, 0, 0)]
     public void An_answer_is_said_back_replied_to_and_recorded(
         string? press,
         string reply,
         LessonQuestionOutcome outcome,
-        int score
+        int score,
+        int possible
     )
     {
         var stage = Chat(Line("Let us see what you remember."), s_question, s_answers, Line("That is all."));
@@ -92,7 +93,8 @@ public class ConversationTests
         stage.Patient.Sees(reply).Sees("That is all.").Screenshot("conversation_reply_" + outcome);
         var response = Assert.Single(stage.Attempt.QuestionResponses);
         Assert.Equal((outcome, score, "q1"), (response.Outcome, response.Score, response.QuestionID));
-        Assert.Equal((1, score), (Conversation.ResponseCount, Conversation.CorrectResponses));
+        // The clock's answer is no wrong one: it takes nothing from the points possible.
+        Assert.Equal((possible, score), (Conversation.ResponseCount, Conversation.CorrectResponses));
     }
 
     [Fact]
