@@ -364,6 +364,7 @@ public class QuestionnaireJourneys
     {
         using var patient = SignIn("dizziness_interference");
         patient.StartQuestionnaires("dizziness_interference").NextUntil("Slider_Percentage/Slider").Wait(2);
+        patient.Screenshot("dizziness-limits-untouched");
         Assert.False(patient.CanPress(Next));
         patient.PressOver(Next).Wait(2).Sees("Slider_Percentage/Slider");
 
