@@ -10,6 +10,15 @@ public abstract class TrackControl : Selectable, IDragHandler
 
     public SceneObject? Handle { get; set; }
 
+    /// <summary>
+    /// Whether a pointer has taken hold of it since this was last cleared. A value set by code does not count, and a
+    /// press that leaves the value where it stood does.
+    /// </summary>
+    public bool IsTouched { get; set; }
+
+    /// <summary>Raised at each press that takes hold of it.</summary>
+    public event Action? Touched;
+
     private protected int Axis => IsVertical ? 1 : 0;
     private protected SceneObject Track => Handle?.Parent ?? Object;
 
@@ -24,6 +33,8 @@ public abstract class TrackControl : Selectable, IDragHandler
         base.OnPointerDown(pointer);
         if (!IsPressed)
             return;
+        IsTouched = true;
+        Touched?.Invoke();
 
         // A handle that is taken hold of must not jump under the finger.
         var isOnHandle = Handle?.WorldRect.Contains(pointer.Position) == true;

@@ -15,6 +15,16 @@ public class RadialCounter : UIElement
     public bool TimerCancelled { get; set; }
     public bool TimerPaused { get; set; }
 
+    /// <summary>Paused, or covered by a dialog or by guided help that holds the screen, for a counter that yields to them.</summary>
+    public bool IsHeld =>
+        TimerPaused || HoldsUnderDialogs && (OpenModals.Visible.Any() || PopoversUI.IsRunningSequence);
+
+    /// <summary>
+    /// A countdown of her time to answer stands still while something is open over the screen, whoever opened it:
+    /// she cannot answer meanwhile.
+    /// </summary>
+    protected virtual bool HoldsUnderDialogs => false;
+
     /// <summary>The running count-up.</summary>
     public RoutineHandle? CurrentCountdown { get; protected set; }
 
@@ -95,7 +105,7 @@ public class RadialCounter : UIElement
     protected Routine PausableWait(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        yield return Wait.While(() => TimerPaused);
+        yield return Wait.While(() => IsHeld);
     }
 
     private static float Share(float count, int target) => target > 0 ? Math.Clamp(count / target, 0, 1) : 0;

@@ -21,6 +21,9 @@ public class SliderPercentageBase : UIElement
     /// <summary>The value at the last move or dismissal.</summary>
     public float GetLastSliderValue { get; private set; }
 
+    /// <summary>Whether she has taken hold of the slider since it was brought in: until then it holds no answer.</summary>
+    public bool IsAnswered => Slider.IsTouched;
+
     public virtual float SliderLength =>
         Object.ToLocal(AnchorTextMax.Object.Position).X - Object.ToLocal(AnchorTextMin.Object.Position).X;
 
@@ -75,6 +78,7 @@ public class SliderPercentageBase : UIElement
     protected void ShowAt(float sliderPosition, Action<float>? onMove)
     {
         Slider.Value = sliderPosition;
+        Slider.IsTouched = false;
         Slider.ValueChanged += value =>
         {
             GetLastSliderValue = value;

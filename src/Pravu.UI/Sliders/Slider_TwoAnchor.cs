@@ -24,9 +24,13 @@ public sealed class Slider_TwoAnchor : UIElement
 
     public void BringIn() => Display(true);
 
+    /// <summary>Whether she has taken hold of the slider since it was brought in: until then it holds no answer.</summary>
+    public bool IsAnswered => Slider.IsTouched;
+
     public void BringIn(Action? onMoveSliderEvent, float sliderPosition)
     {
         Slider.Value = sliderPosition;
+        Slider.IsTouched = false;
         Slider.ValueChanged += _ =>
         {
             onMoveSliderEvent?.Invoke();

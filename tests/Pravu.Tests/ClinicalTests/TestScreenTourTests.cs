@@ -56,7 +56,13 @@ public class TestScreenTourTests
         _patient.Press("DynamicButton_1");
         _patient.Press("DynamicButton_fair");
         _patient.Press("DynamicButton_chair").Press(Next);
-        _patient.Press(Next).Press(Next).Press(Next);
+        // A rating scale takes Next once she has set its slider.
+        _patient
+            .Press("Slider_Percentage/Slider")
+            .Press(Next)
+            .Press("Slider_TwoAnchor/Slider")
+            .Press(Next)
+            .Press(Next);
         _patient.Type("InputField", "2").Press("ConfirmButton");
         _patient.Press("StartStopButton").Wait(3).Press("StartStopButton");
         _patient.Press("PlusOneButton").Press("PlusOneButton").Press(Next);

@@ -77,11 +77,11 @@ public class ScriptLineJourneys
         for (var line = 1; line < lines - 1; line++)
         {
             _patient.Sees(Line(test, line));
-            if (
-                ParamsLoader
-                    .Instance.GetExplanationAttributeTags($"{test.ExplanationName}_{line}")
-                    .ContainsKey("go_timer")
-            )
+            var tags = ParamsLoader.Instance.GetExplanationAttributeTags($"{test.ExplanationName}_{line}");
+            // A rating is hers only once she has moved the slider.
+            if (tags.ContainsKey("vas_anchor_slider_screen"))
+                _patient.Drag("Slider_TwoAnchor/Slider/Handle", 300, 0);
+            if (tags.ContainsKey("go_timer"))
                 _patient
                     .Screenshot($"{test.ExplanationName}-line-{line}")
                     .Press("StartStopButton")

@@ -316,7 +316,7 @@ public class QuestionnaireJourneys
         var slider = Test_RoutineUI.Instance.SliderTwoAnchor.Slider;
         foreach (var rating in (float[])[30, 69.3f])
         {
-            patient.NextUntil("Slider_TwoAnchor/Slider");
+            patient.NextUntil("Slider_TwoAnchor/Slider").PressOver(slider.Handle!);
             slider.Value = rating;
             patient.Press(Next).Wait(2);
         }
@@ -326,6 +326,51 @@ public class QuestionnaireJourneys
         var steadiness = TestResultsScreen.Instance.TestResults.Single(result => result is DVAS_Result);
         Assert.Equal(6.9f, steadiness.Score, 0.0001f);
         Assert.Equal(DataColor.YELLOW, steadiness.GetDataColor(steadiness.Score));
+    }
+
+    [Fact]
+    public void A_steadiness_rating_waits_for_her_hand_on_the_slider_and_steady_is_an_answer_she_gives()
+    {
+        using var patient = SignIn("visual_analog_scale_disequilibrium");
+        patient.StartQuestionnaires("vas_disequilibrium").NextUntil("ButtonPanel_LeftRight/Button_Right");
+        patient.Press("ButtonPanel_LeftRight/Button_Right");
+        var slider = Test_RoutineUI.Instance.SliderTwoAnchor.Slider;
+
+        // Sitting: the slider stands at "perfectly steady", and Next waits until she presses it, even there.
+        patient.NextUntil("Slider_TwoAnchor/Slider").Wait(2).Screenshot("steadiness-rating-untouched");
+        var line = ExplanationBase.CurrentExplanation!.CurrentLineIndex;
+        Assert.False(patient.CanPress(Next));
+        patient.PressOver(Next).Wait(2);
+        Assert.Equal(line, ExplanationBase.CurrentExplanation!.CurrentLineIndex);
+        patient.PressOver(slider.Handle!).Screenshot("steadiness-rating-touched").Press(Next).Wait(2);
+
+        // Walking: dragged along the line.
+        patient.NextUntil("Slider_TwoAnchor/Slider");
+        Assert.False(patient.CanPress(Next));
+        patient.Drag("Slider_TwoAnchor/Slider/Handle", 480, 0).Press(Next).Wait(2);
+        var walking = MathF.Round(slider.Value / 10, 1);
+        Assert.InRange(walking, 4, 6);
+        patient.ToTheResults();
+
+        var record = Assert.Single(patient.Portal.Records("visual_analog_scale_disequilibrium"));
+        Assert.Equal(
+            ["0.00", walking.ToString("f2", System.Globalization.CultureInfo.InvariantCulture)],
+            Values(record, "h_dvas_question_dvas1_score", "h_dvas_question_dvas2_score")
+        );
+    }
+
+    [Fact]
+    public void The_dizziness_limits_slider_waits_for_her_hand_and_none_at_all_is_an_answer_she_gives()
+    {
+        using var patient = SignIn("dizziness_interference");
+        patient.StartQuestionnaires("dizziness_interference").NextUntil("Slider_Percentage/Slider").Wait(2);
+        patient.Screenshot("dizziness-limits-untouched");
+        Assert.False(patient.CanPress(Next));
+        patient.PressOver(Next).Wait(2).Sees("Slider_Percentage/Slider");
+
+        patient.PressOver(Test_RoutineUI.Instance.SliderPercentage.Slider.Handle!).Press(Next).ToTheResults();
+        var record = Assert.Single(patient.Portal.Records("dizziness_interference"));
+        Assert.Equal(["0", "0%"], Values(record, "h_dzi_question_dzi1_score", "h_dzi_question_dzi1_response"));
     }
 
     [Fact]

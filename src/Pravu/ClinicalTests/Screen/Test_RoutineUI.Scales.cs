@@ -14,6 +14,7 @@ public sealed partial class Test_RoutineUI
         SliderPercentage.SetSliderText(Tag("AdditionalInstructions"));
         SliderPercentage.BringIn(null, NumberTag("SliderPosition"), (int)NumberTag("SliderDivisions"), false);
         OfferWayOnFrom(SliderPercentage);
+        HoldNextUntilTouched(SliderPercentage.Slider);
     }
 
     public void BringInAnchorSlider()
@@ -21,6 +22,7 @@ public sealed partial class Test_RoutineUI
         SliderTwoAnchor.SetSliderText(AnchorsIn(TagDictionaryEnglish), AnchorsIn(TagDictionaryVisible));
         SliderTwoAnchor.BringIn(null, NumberTag("SliderPosition"));
         OfferWayOnFrom(SliderTwoAnchor);
+        HoldNextUntilTouched(SliderTwoAnchor.Slider);
     }
 
     public void BringInNotchedHorizontalSlider()
@@ -64,6 +66,25 @@ public sealed partial class Test_RoutineUI
         Hud.Existing<ButtonPanel>("NoResponseButton")?.Dismiss();
     }
 
+    // A rating scale's slider starts at an answer that she has not given, so Next waits until she takes hold of it.
+    private void HoldNextUntilTouched(Slider slider)
+    {
+        NextButton.EnableButton(false);
+        slider.Touched -= EnableNext;
+        slider.Touched += EnableNext;
+    }
+
+    // A press on a Next that is held back still reaches its callbacks, and must leave the slider where it is.
+    private void GoOnFrom(UIElement slider)
+    {
+        if (!NextButton.IsInteractable)
+            return;
+        NextDelegate(null);
+        slider.Dismiss();
+    }
+
+    private void EnableNext() => NextButton.EnableButton(true);
+
     private static AnchorTexts AnchorsIn(Dictionary<string, string> tags) =>
         new(
             tags.GetValueOrDefault("AnchorTextLeft", ""),
@@ -77,7 +98,7 @@ public sealed partial class Test_RoutineUI
     private void OfferWayOnFrom(UIElement slider)
     {
         NextButton.EnableButton(true);
-        Offer(NextButton, true, NextDelegate, _ => slider.Dismiss());
+        Offer(NextButton, true, _ => GoOnFrom(slider));
         BringInSkipButtonIfAllowed(true, slider.Dismiss);
     }
 }

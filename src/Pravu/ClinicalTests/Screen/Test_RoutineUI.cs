@@ -29,7 +29,12 @@ public sealed partial class Test_RoutineUI : ActivityUI
     public ButtonPanel QuitTestsButton => Hud.Get<ButtonPanel>("QuitTestsButton");
     public Panel_QuitTestsPrompt QuitTestsPrompt => Hud.Get<Panel_QuitTestsPrompt>(Panel_QuitTestsPrompt.TemplateName);
 
-    public void BringInNextButton(bool dismissAfter) => Offer(NextButton, dismissAfter, NextDelegate);
+    public void BringInNextButton(bool dismissAfter)
+    {
+        Offer(NextButton, dismissAfter, NextDelegate);
+        if (NextIsHeld)
+            NextButton.EnableButton(false);
+    }
 
     public void BringInBackButton(bool dismissAfter)
     {

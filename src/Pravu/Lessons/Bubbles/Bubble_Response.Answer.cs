@@ -42,13 +42,16 @@ public sealed partial class Bubble_Response
 
     /// <summary>
     /// A time-out scores nothing, whatever its answer's colour, and is told apart from a press by how it came about,
-    /// not by the answer's number.
+    /// not by the answer's number. Nor is it a wrong answer: it leaves the points possible.
     /// </summary>
     private void Record(ComplexTag? english, ComplexTag? native, bool timedOut)
     {
         var (outcome, score) = (LessonQuestionOutcome.Neutral, 0);
         if (timedOut)
+        {
             outcome = ForcedTimeout ? LessonQuestionOutcome.Lapse_Next : LessonQuestionOutcome.Lapse_Time;
+            Conversation.ResponseCount--;
+        }
         else if (english?.Attributes.TryGetValue("color", out var color) == true)
         {
             var right = color == "green";

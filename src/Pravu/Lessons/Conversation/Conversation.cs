@@ -17,7 +17,10 @@ public partial class Conversation : LessonComponent
     /// <summary>The answer bubble that waits for an answer.</summary>
     public static Bubble_Response? CurrentResponseBubble { get; set; }
 
-    /// <summary>Answer bubbles shown in this run: the points possible.</summary>
+    /// <summary>
+    /// Answer bubbles shown in this run, but for those that the clock answered: the points possible, since a
+    /// time-out is no wrong answer.
+    /// </summary>
     public static int ResponseCount { get; set; }
 
     /// <summary>Right answers given in this run.</summary>

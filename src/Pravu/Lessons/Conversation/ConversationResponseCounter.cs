@@ -11,6 +11,8 @@ public sealed class ConversationResponseCounter : RadialCounter
     public float Dot_RotationStart { get; set; }
     public float Dot_RotationEnd { get; set; } = 360;
 
+    protected override bool HoldsUnderDialogs => true;
+
     public SceneObject ClockHand_Dot_Rotator => field ??= Find("ClockHand_Dot_Rotator")!;
     public Image ClockHand_Dot => field ??= Child<Image>("ClockHand_Dot");
 
@@ -33,11 +35,11 @@ public sealed class ConversationResponseCounter : RadialCounter
         var timeLeft = countdownLimit;
         SetCounterTextInstant(timeLeft);
 
-        // A pause holds the hidden wait too, so that time spent on a tip or at rest is never taken from her.
+        // A pause holds the hidden wait too, so that time spent on a tip, in a dialog or at rest is never taken from her.
         for (var waited = 0f; waited < delayTime; waited += PauseCheck)
         {
             yield return Wait.Seconds(PauseCheck);
-            yield return Wait.While(() => TimerPaused);
+            yield return Wait.While(() => IsHeld);
         }
         if (!TimerCancelled)
             Display(true);
@@ -46,7 +48,7 @@ public sealed class ConversationResponseCounter : RadialCounter
         while (timeLeft >= 1 && !TimerCancelled)
         {
             yield return Wait.Seconds(1);
-            yield return Wait.While(() => TimerPaused);
+            yield return Wait.While(() => IsHeld);
             SetCounterTextInstant(--timeLeft);
         }
         Display(false);

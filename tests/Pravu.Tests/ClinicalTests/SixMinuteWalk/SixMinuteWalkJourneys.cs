@@ -388,7 +388,7 @@ public class SixMinuteWalkJourneys
         patient.WaitUntil(() => patient.Portal.Records(Token).Count == 2);
         var second = patient.Portal.Records(Token)[1];
         Assert.Equal(
-            ["100", "Indoors", "No response", "False", "N/A", "COMPLETED"],
+            ["100", "Indoors", "No walking aid", "False", "N/A", "COMPLETED"],
             [
                 Value(second, "h_6mwt_previous_course_length"),
                 Value(second, "h_6mwt_previous_course_location"),

@@ -93,6 +93,9 @@ internal static class SixMinuteWalkRoad
             return patient.Rate(1, 1);
         if (patient.CanPress("Button_Right"))
             return patient.Press("Button_Right");
+        // The walking-aid question holds Next until she answers it.
+        if (patient.CanSee("Answer_No walking aid") && !patient.CanPress(Next))
+            return patient.Press("Answer_No walking aid");
         return patient.CanPress(Next) ? patient.Press(Next) : patient.Wait(1);
     }
 

@@ -40,14 +40,17 @@ public class UpAndGoJourneys
         patient.Sees(Line(10), within: 30).Press(Next);
         var first = Walk(patient, 11.2, "tug-first-trial");
         ReadsOut(patient, first).Screenshot("tug-confirm-time").Press(Confirm);
+        // Help from another person says nothing of a walking aid: Next waits until she names one, or none.
         patient.Sees(Line(14), within: 10).Press("Answer_I had another person assisting me.");
-        patient.Screenshot("tug-support").Press(Next);
+        Assert.False(patient.CanPress(Next));
+        patient.PressOver(Next).Wait(1).Sees(Line(14)).Screenshot("tug-support-unanswered");
+        patient.Press("Answer_No walking aid").Screenshot("tug-support").Press(Next);
 
         patient.Sees(Line(15), within: 30).Press(Next);
         var second = Walk(patient, 12.4, "tug-second-trial");
         ReadsOut(patient, second);
         Hud.Get<TextEntryPanel>().SetEntryText("10.8");
-        patient.Press(Confirm).Sees(Line(19), within: 10).Press(Next);
+        patient.Press(Confirm).Sees(Line(19), within: 10).Press("Answer_Walker").Press(Next);
 
         patient.Sees(Results, within: 30).Screenshot("tug-results");
         var row = Assert.Single(
@@ -60,7 +63,7 @@ public class UpAndGoJourneys
         patient.WaitUntil(() => patient.Portal.Records("timed_up_and_go").Count == 1);
         var record = patient.Portal.Records("timed_up_and_go")[0];
         Assert.Equal(
-            ["10.80", "10.80", "3", practice, "Cane", first, "Yes", "10.80", "No response", "No"],
+            ["10.80", "10.80", "3", practice, "Cane", first, "No walking aid", "Yes", "10.80", "Walker", "No"],
             Values(
                 record,
                 "h_tug_outcome_score",
@@ -69,6 +72,7 @@ public class UpAndGoJourneys
                 "h_tug_attempt_0_secs",
                 "h_tug_attempt_0_support_used",
                 "h_tug_attempt_1_secs_text_entry",
+                "h_tug_attempt_1_support_used",
                 "h_tug_attempt_1_another_person",
                 "h_tug_attempt_2_secs_text_entry",
                 "h_tug_attempt_2_support_used",

@@ -39,12 +39,16 @@ public class ConversationJourneys
         patient.Sees("Answer_0", within: 60).Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 1);
         patient.Sees(Reply(6, 18), within: 30);
         patient.Press("Answer_0", within: 60).Press("Answer_0", within: 60);
+        // The clock's answer is no wrong one: her score counts the four that she chose.
+        patient.Sees("ContinueButton", within: 60).Screenshot("quiz_summary_after_a_time_out");
+        Assert.StartsWith("3 / 4", patient.TextOf("ScorePoints"));
         patient.Press("ContinueButton", within: 60).BackAtTheMenu();
 
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
         Assert.Equal(
-            ["Correct", "1", "Incorrect", "0", "Lapse_Time", "0", English(6, 18), "Correct"],
+            ["75.00", "Correct", "1", "Incorrect", "0", "Lapse_Time", "0", English(6, 18), "Correct"],
             record.Values(
+                "h_lesson_tkr03bquiz_percent_correct",
                 Attempt + "question_response_1_outcome",
                 Attempt + "question_response_1_score",
                 Attempt + "question_response_2_outcome",

@@ -101,6 +101,57 @@ public class ConversationRecordTests
         Assert.Equal(0, record.MaxPoints);
     }
 
+    // June's quiz read 66.67 % with no wrong pick: the clock had given her one part, which counted against her.
+    [Fact]
+    public void A_time_out_is_kept_in_the_record_and_her_score_counts_only_what_she_chose()
+    {
+        var record = new KyvLessonConversationData(Quiz) { Outcome = Lesson_Outcome.Completed };
+        Pass(record, endedEarly: false, right: 2, wrong: 0);
+        var attempt = record.CurrentAttempt!;
+        foreach (
+            var lapse in (LessonQuestionOutcome[])[LessonQuestionOutcome.Lapse_Time, LessonQuestionOutcome.Lapse_Next]
+        )
+        {
+            attempt.AddNewResponseData("late");
+            attempt.AddResponseToSet("I'm not sure.", "No estoy seguro.", lapse, 0);
+        }
+        attempt.StartDiagram("d1", []);
+        attempt.StartNextDiagramQuestion();
+        attempt.CurrentDiagram!.CurrentQuestion!.DefineResponse("kneecap", "rótula", Diagram_Outcome.Lapse);
+        attempt.CurrentDiagram.CurrentQuestion.DefineResponse("shinbone", "tibia", Diagram_Outcome.Correct);
+
+        var report = record.Report();
+        Assert.Equal(
+            ["100.00", "100.00", "100.00", "2", "4", "Lapse_Time", "Lapse_Next", "2", "Lapse"],
+            report.Values(
+                P + "percent_correct",
+                P + "percent_correct_questions",
+                P + "percent_correct_interactive_diagrams",
+                P + "outcome_score",
+                P + "attempt_1_question_response_count_total",
+                P + "attempt_1_question_response_3_outcome",
+                P + "attempt_1_question_response_4_outcome",
+                P + "attempt_1_interactive_diagram_response_count_total",
+                P + "attempt_1_interactive_diagram_d1_question_N/A_pick_1_outcome"
+            )
+        );
+
+        // Nothing that she chose herself is nothing to score.
+        var idle = new KyvLessonConversationData(Quiz) { Outcome = Lesson_Outcome.Completed };
+        idle.StartNewAttempt();
+        idle.CurrentAttempt!.AddNewResponseData("late");
+        idle.CurrentAttempt.AddResponseToSet("I'm not sure.", "No estoy seguro.", LessonQuestionOutcome.Lapse_Time, 0);
+        Assert.Equal(
+            ["N/A", "N/A", "1"],
+            idle.Report()
+                .Values(
+                    P + "percent_correct",
+                    P + "percent_correct_questions",
+                    P + "attempt_1_question_response_count_total"
+                )
+        );
+    }
+
     [Fact]
     public void A_diagram_ends_with_its_last_question_not_its_first()
     {

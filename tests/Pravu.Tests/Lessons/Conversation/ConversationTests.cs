@@ -69,14 +69,15 @@ public class ConversationTests
     }
 
     [Theory]
-    [InlineData("The patella", "Yes, that is right.", LessonQuestionOutcome.Correct, 1)]
-    [InlineData("The femur", "Not quite: it is the patella.", LessonQuestionOutcome.Incorrect, 0)]
-    [InlineData(null, "Take your time. It is the patella.", LessonQuestionOutcome.Lapse_Time, 0)]
+    [InlineData("The patella", "Yes, that is right.", LessonQuestionOutcome.Correct, 1, 1)]
+    [InlineData("The femur", "Not quite: it is the patella.", LessonQuestionOutcome.Incorrect, 0, 1)]
+    [InlineData(null, "Take your time. It is the patella.", LessonQuestionOutcome.Lapse_Time, 0, 0)]
     public void An_answer_is_said_back_replied_to_and_recorded(
         string? press,
         string reply,
         LessonQuestionOutcome outcome,
-        int score
+        int score,
+        int possible
     )
     {
         var stage = Chat(Line("Let us see what you remember."), s_question, s_answers, Line("That is all."));
@@ -92,7 +93,8 @@ public class ConversationTests
         stage.Patient.Sees(reply).Sees("That is all.").Screenshot("conversation_reply_" + outcome);
         var response = Assert.Single(stage.Attempt.QuestionResponses);
         Assert.Equal((outcome, score, "q1"), (response.Outcome, response.Score, response.QuestionID));
-        Assert.Equal((1, score), (Conversation.ResponseCount, Conversation.CorrectResponses));
+        // The clock's answer is no wrong one: it takes nothing from the points possible.
+        Assert.Equal((possible, score), (Conversation.ResponseCount, Conversation.CorrectResponses));
     }
 
     [Fact]
@@ -204,6 +206,29 @@ public class ConversationTests
         stage.Patient.Sees("Take your time. It is the patella.");
         Assert.Equal(LessonQuestionOutcome.Lapse_Time, Assert.Single(stage.Attempt.QuestionResponses).Outcome);
     }
+
+    // Whatever opens it, she cannot answer while a dialog is over the chat, so her time stands still meanwhile.
+    [Fact]
+    public void A_dialog_over_an_open_question_holds_its_clock_until_she_closes_it()
+    {
+        var stage = Chat(s_question, s_answers, Line("That is all."));
+        stage.Patient.Sees("The femur").Wait(Bubble_Response.TIMEOUT_DELAY - 5);
+        Hud.Get<UIElement>("AnswerClockTestDialog", Dialog()).Display(true);
+
+        stage.Patient.Sees("A word from your care team").Wait(60).Screenshot("conversation_clock_under_a_dialog");
+        Assert.Empty(stage.Attempt.QuestionResponses);
+        stage.Patient.Press("AnswerClockTestDialog/OkButton").Wait(3).DoesNotSee("ResponseCounter");
+        stage.Patient.Sees("ResponseCounter", within: 5).Sees("Take your time. It is the patella.", within: 15);
+        Assert.Equal(LessonQuestionOutcome.Lapse_Time, Assert.Single(stage.Attempt.QuestionResponses).Outcome);
+    }
+
+    private static Node Dialog() =>
+        Kit.Dialog<UIElement>(
+                Kit.Body("Message").Saying("A word from your care team"),
+                Kit.MainButton("OkButton").Saying("OK")
+            )
+            .Named("AnswerClockTestDialog")
+            .With<UIElement>(dialog => dialog.Child<Button>("OkButton").Clicked += () => dialog.Display(false));
 
     [Fact]
     public void The_skip_control_on_an_open_question_gives_the_time_out_answer_as_skipped()

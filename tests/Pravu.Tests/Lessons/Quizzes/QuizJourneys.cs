@@ -17,7 +17,8 @@ public class QuizJourneys
         patient.Sees(Right, within: 60).Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 2);
         patient.Press(Right, within: 60).Press(Right, within: 60);
         patient.Sees("LessonQuizSummaryScreen", within: 60).Screenshot("quiz_summary_in_feed");
-        Assert.StartsWith("3 / 5", patient.TextOf("ScorePoints"));
+        // The timed-out question is no wrong answer: her score counts the four that she chose.
+        Assert.StartsWith("3 / 4", patient.TextOf("ScorePoints"));
 
         patient.Press("RetryButton").Reaches(LessonRoad.KneeQuiz);
         var first = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));

@@ -24,6 +24,8 @@ public sealed partial class ExplanationTest_FGA
     {
         (AnotherPerson, SupportType) = (false, "No response");
         QuestionBox.BringInLineAnswers($"{ExplanationName}_{CurrentLineIndex}", OnSupportChosen, OnCheckboxPressed);
+        // "No walking aid" is an answer that the helper gives; nothing chosen is none.
+        Screen.HoldNextUntilAnswered();
     }
 
     public void DismissSupportUI()
@@ -38,7 +40,11 @@ public sealed partial class ExplanationTest_FGA
 
     public void CaptureTextFieldInfo() => Record.NotesEntered = PostActivityNotes.Capture();
 
-    private void OnSupportChosen(RadioButtonResponseLine line) => SupportType = line.ResponseTextEnglish;
+    private void OnSupportChosen(RadioButtonResponseLine line)
+    {
+        SupportType = line.ResponseTextEnglish;
+        Screen.ReleaseNext();
+    }
 
     private void OnCheckboxPressed(RadioButtonResponseLine line)
     {

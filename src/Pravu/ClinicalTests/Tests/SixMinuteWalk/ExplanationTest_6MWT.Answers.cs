@@ -42,7 +42,11 @@ public sealed partial class ExplanationTest_6MWT
             other.Placeholder?.Text = Texts.Get("6mwt_end_early_other_placeholder");
     }
 
-    public void OnAnswerSelected(RadioButtonResponseLine line) => SupportType = line.ResponseTextEnglish;
+    public void OnAnswerSelected(RadioButtonResponseLine line)
+    {
+        SupportType = line.ResponseTextEnglish;
+        Screen.ReleaseNext();
+    }
 
     public void OnEndEarlyToggle(RadioButtonResponseLine line)
     {
@@ -82,6 +86,8 @@ public sealed partial class ExplanationTest_6MWT
     {
         (AnotherPerson, OxygenAssistance, OxygenSupport, SupportType) = (false, false, false, NoSupportAnswer);
         BringInAnswers(OnSupportToggle);
+        // "No walking aid" is an answer that she gives; nothing chosen is none.
+        Screen.HoldNextUntilAnswered();
     }
 
     public void OnSupportToggle(RadioButtonResponseLine line)

@@ -23,13 +23,18 @@ public sealed partial class ExplanationTest_TUG
             OnAnswerSelected,
             OnAnotherPersonToggled
         );
+        // "No walking aid" is an answer that she gives; nothing chosen is none.
+        Screen.HoldNextUntilAnswered();
     }
 
-    public void OnAnswerSelected(RadioButtonResponseLine selectedResponse) =>
+    public void OnAnswerSelected(RadioButtonResponseLine selectedResponse)
+    {
         (SupportType, SupportType_NativeLanguage) = (
             selectedResponse.ResponseTextEnglish,
             selectedResponse.ResponseTextVisible
         );
+        Screen.ReleaseNext();
+    }
 
     public void OnAnotherPersonToggled(RadioButtonResponseLine anotherPersonSelectedLine) =>
         AnotherPerson = anotherPersonSelectedLine.Selected;

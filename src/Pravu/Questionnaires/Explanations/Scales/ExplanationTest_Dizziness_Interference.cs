@@ -34,10 +34,13 @@ public sealed class ExplanationTest_Dizziness_Interference : ExplanationTest
         if (CurrentLineIndex != DataLine)
             return;
 
-        var percent = (int)Screen.SliderPercentage.GetLastSliderValue;
-        var text = SkipThisExplanation ? "" : percent.ToString(CultureInfo.InvariantCulture) + "%";
+        // A slider that she never took hold of stands where the line put it, which is not her answer.
+        var slider = Screen.SliderPercentage;
+        var answered = slider.IsAnswered && !SkipThisExplanation;
+        var percent = (int)slider.GetLastSliderValue;
+        var text = answered ? percent.ToString(CultureInfo.InvariantCulture) + "%" : "";
         var question = Record.QuestionData[DataLine];
-        (question.ResponseText, question.Score) = ((text, text), SkipThisExplanation ? -1 : percent);
+        (question.ResponseText, question.Score) = ((text, text), answered ? percent : -1);
         question.SetAnchorText(s_anchors, s_anchors);
     }
 

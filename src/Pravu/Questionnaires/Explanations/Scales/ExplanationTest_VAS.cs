@@ -53,11 +53,13 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
         if (!Record.QuestionData.TryGetValue(CurrentLineIndex, out var question))
             return;
 
-        // Kept to the tenth that the results show, so that a rating shown as 6.9 is coloured as 6.9.
+        // Kept to the tenth that the results show, so that a rating shown as 6.9 is coloured as 6.9. A slider that
+        // she never took hold of stands where the line put it, which is not her answer.
         var slider = Screen.SliderTwoAnchor;
         var value = MathF.Round(slider.GetLastValueOutOfTen, 1, MidpointRounding.AwayFromZero);
         var text = value.ToString("n1", CultureInfo.InvariantCulture);
-        (question.ResponseText, question.ScoreFloat) = SkipThisExplanation ? (("", ""), -1) : ((text, text), value);
+        (question.ResponseText, question.ScoreFloat) =
+            SkipThisExplanation || !slider.IsAnswered ? (("", ""), -1) : ((text, text), value);
         question.SetAnchorText(Triple(slider.EnglishAnchorText), Triple(slider.VisibleAnchorText));
     }
 

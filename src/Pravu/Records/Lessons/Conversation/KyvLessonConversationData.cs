@@ -30,8 +30,8 @@ public sealed partial class KyvLessonConversationData(string componentInternalNa
     public double PercentCorrectBest => LastAttempt?.PercentCorrect ?? 0;
     public double PercentCorrectBestQuestions => LastAttempt?.QuestionResponsePercentCorrect ?? 0;
     public double PercentCorrectBestInteractiveDiagrams => LastAttempt?.InteractiveDiagramResponsePercentCorrect ?? 0;
-    public bool ThereWereResponses => LastAttempt?.QuestionResponseTotalNonNeutral > 0;
-    public bool ThereWereDiagramResponses => LastAttempt?.InteractiveDiagramResponseTotal > 0;
+    public bool ThereWereResponses => LastAttempt?.QuestionResponseTotalChosen > 0;
+    public bool ThereWereDiagramResponses => LastAttempt?.InteractiveDiagramResponseTotalChosen > 0;
 
     /// <summary>The best score of the passes that were played to the end.</summary>
     public int OutcomeScoreBest =>

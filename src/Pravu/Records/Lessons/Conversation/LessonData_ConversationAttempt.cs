@@ -28,13 +28,17 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
     public int InteractiveDiagramResponseTotal => Diagrams.Sum(diagram => diagram.PickCount);
     public int InteractiveDiagramResponseCorrect => Diagrams.Sum(diagram => diagram.CorrectCount);
 
-    public double QuestionResponsePercentCorrect => Percent(QuestionResponseCorrect, QuestionResponseTotalNonNeutral);
+    // A time-out is kept in the record but is no wrong answer: the scores count only what she chose.
+    public int QuestionResponseTotalChosen => QuestionResponses.Count(response => response.IsHerChoice);
+    public int InteractiveDiagramResponseTotalChosen => Diagrams.Sum(diagram => diagram.ChosenCount);
+
+    public double QuestionResponsePercentCorrect => Percent(QuestionResponseCorrect, QuestionResponseTotalChosen);
     public double InteractiveDiagramResponsePercentCorrect =>
-        Percent(InteractiveDiagramResponseCorrect, InteractiveDiagramResponseTotal);
+        Percent(InteractiveDiagramResponseCorrect, InteractiveDiagramResponseTotalChosen);
     public double PercentCorrect =>
         Percent(
             QuestionResponseCorrect + InteractiveDiagramResponseCorrect,
-            QuestionResponseTotalNonNeutral + InteractiveDiagramResponseTotal
+            QuestionResponseTotalChosen + InteractiveDiagramResponseTotalChosen
         );
 
     /// <summary>The points scored: one for each right answer.</summary>
@@ -92,7 +96,7 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
     {
         var head = lessonPrefix + "attempt_" + AttemptNumber + "_";
         var done = outcome == Lesson_Outcome.Completed;
-        var scored = QuestionResponseTotalNonNeutral + InteractiveDiagramResponseTotal > 0;
+        var scored = QuestionResponseTotalChosen + InteractiveDiagramResponseTotalChosen > 0;
         var group = new DataParamGroup()
             .AddInt(head + "num", AttemptNumber)
             .AddString(head + "percent_correct", done ? Format(PercentCorrect) : Incomplete, !scored);
@@ -103,7 +107,7 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
             .AddString(
                 head + "question_response_percent_correct",
                 done ? Format(QuestionResponsePercentCorrect) : Incomplete,
-                QuestionResponseTotalNonNeutral == 0
+                QuestionResponseTotalChosen == 0
             );
         foreach (var (n, response) in QuestionResponses.Index())
             group.Append(response.Report(head, n + 1));
@@ -112,7 +116,7 @@ public sealed partial class LessonData_ConversationAttempt(int attemptNumber)
             .AddString(
                 head + "interactive_diagram_response_percent_correct",
                 done ? Format(InteractiveDiagramResponsePercentCorrect) : Incomplete,
-                InteractiveDiagramResponseTotal == 0
+                InteractiveDiagramResponseTotalChosen == 0
             );
         foreach (var diagram in Diagrams)
             group.Append(diagram.Report(head));

@@ -12,6 +12,7 @@ public sealed class LessonData_Diagram(string id, LessonInputData_DiagramQuestio
 
     public int PickCount => Questions.Sum(question => question.Picks.Count);
     public int CorrectCount => Questions.Sum(question => question.CorrectCount);
+    public int ChosenCount => Questions.Sum(question => question.ChosenCount);
 
     /// <summary>Moves on to the input's next question; past the last one, a question of no id.</summary>
     public void StartNextQuestion() =>

@@ -10,6 +10,9 @@ public sealed class LessonData_DiagramQuestion(string questionID)
 
     public int CorrectCount => Picks.Count(pick => pick.Outcome == Diagram_Outcome.Correct);
 
+    /// <summary>The picks that she made: a part that the clock showed her is not one.</summary>
+    public int ChosenCount => Picks.Count(pick => pick.Outcome != Diagram_Outcome.Lapse);
+
     public void DefineResponse(string button, string buttonNative, Diagram_Outcome outcome) =>
         Picks.Add(new(button, buttonNative, outcome, Clock.Now));
 

@@ -15,6 +15,15 @@ public sealed class LessonData_QuestionResponse(string questionID)
     public int Score { get; set; }
 
     public bool IsNeutral => Outcome == LessonQuestionOutcome.Neutral;
+
+    /// <summary>An answer that she chose, right or wrong: the clock's answer and one skipped past are not hers.</summary>
+    public bool IsHerChoice =>
+        Outcome
+            is not (
+                LessonQuestionOutcome.Neutral
+                or LessonQuestionOutcome.Lapse_Time
+                or LessonQuestionOutcome.Lapse_Next
+            );
     public double SecondsToRespond => ((ResponseTimestamp ?? AskedTimestamp) - AskedTimestamp).TotalSeconds;
 
     public DataParamGroup Report(string attemptPrefix, int number)
