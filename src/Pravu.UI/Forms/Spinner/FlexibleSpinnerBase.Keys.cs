@@ -130,6 +130,9 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>"24" is 24.0, "156" is 15.6, "5.6" is 5.6; more than the wheels can show is refused.</summary>
     private void TypeDecimal(char key)
     {
+        // A second point adds nothing to what she means, as in the number fields.
+        if (key == '.' && _typed.Contains('.'))
+            return;
         _typed += key;
         var digits = DecimalDigits(_typed);
         _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
