@@ -19,6 +19,9 @@ public partial class TextEntryPanel
     /// <summary>Invoked when a number over the upper limit is refused.</summary>
     public Action? UpperLimitAction { get; set; }
 
+    /// <summary>The unit of a time in seconds, in the patient's language.</summary>
+    public static string Seconds => Texts.Get("text_number_unit_seconds");
+
     /// <summary>Said after the range in the message, as "L/min"; in the patient's language.</summary>
     public string Unit { get; set; } = "";
 
@@ -52,9 +55,10 @@ public partial class TextEntryPanel
 
     private bool HasLimits => UpperLimit > LowerLimit;
 
-    public void SetLimits(float low, float high)
+    /// <param name="unit">Said after the range, in her language; a panel that serves several screens forgets the last.</param>
+    public void SetLimits(float low, float high, string unit = "")
     {
-        (LowerLimit, UpperLimit) = (low, high);
+        (LowerLimit, UpperLimit, Unit) = (low, high, unit);
         RefreshButton();
         if (RangeMessage is { Object.Active: true })
             ShowRange(IsOutOfRange);

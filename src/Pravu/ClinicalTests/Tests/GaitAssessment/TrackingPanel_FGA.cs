@@ -70,7 +70,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         SetUpTabs();
         Label_Duration.Text = Texts.Get("fga_confirmation_label_duration");
         DurationEntry.Configure(TextEntryConfiguration.INTEGER);
-        DurationEntry.SetLimits(0, 999);
+        DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetValueChangeAction(null);
         // The dash stands in the box as its placeholder rather than as its text, so what she types is the number

@@ -69,7 +69,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         SetText("Label_MovementScore", Texts.Get("mmst_confirmation_label_movement_score"));
         SetText("Label_ScoreHeader", Texts.Get("mmst_confirmation_score_header"));
         SecondsEntry.Configure(TextEntryConfiguration.INTEGER);
-        SecondsEntry.SetLimits(0, 999);
+        SecondsEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         SecondsEntry.PrependingIntegerNotAllowed = false;
         SecondsEntry.SetEntryText("0");
         if (DropdownIntensity.Options.Count == 0)
