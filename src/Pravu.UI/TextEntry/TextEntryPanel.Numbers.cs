@@ -22,6 +22,9 @@ public partial class TextEntryPanel
     /// <summary>The unit of a time in seconds, in the patient's language.</summary>
     public static string Seconds => Texts.Get("text_number_unit_seconds");
 
+    /// <summary>The unit of a time in minutes, in the patient's language.</summary>
+    public static string Minutes => Texts.Get("text_number_unit_minutes");
+
     /// <summary>Said after the range in the message, as "L/min"; in the patient's language.</summary>
     public string Unit { get; set; } = "";
 
@@ -43,6 +46,9 @@ public partial class TextEntryPanel
     /// one outside the limits is no answer.
     /// </summary>
     public float? Number => Typed is { } number && !IsOutside(number) ? number : null;
+
+    /// <summary>The entry as a whole number, if it is one within the limits.</summary>
+    public int? WholeNumber => Number is { } number ? (int)number : null;
 
     /// <summary>What she typed, as a number, whether or not the limits take it.</summary>
     public float? Typed => Parse(GetValue());

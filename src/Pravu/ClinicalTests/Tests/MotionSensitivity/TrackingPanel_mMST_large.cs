@@ -126,7 +126,10 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
 
     private void DurationTextChanged()
     {
-        if (Utilities.ParseFloat(SecondsEntry.GetValue()) is not { } seconds)
+        // Refused by the field, a time is not taken, and Next waits until she changes it.
+        if (NextButton.Object.Active)
+            NextButton.EnableButton(!SecondsEntry.IsOutOfRange);
+        if (SecondsEntry.Number is not { } seconds)
             return;
         Log.Info("newDuration = " + General(seconds));
         KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);
