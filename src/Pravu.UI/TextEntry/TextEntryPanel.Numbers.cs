@@ -159,14 +159,20 @@ public partial class TextEntryPanel
         var message = RangeMessage ??= BuildRangeMessage();
         if (shown)
             message.Text = Range.Message;
+        if (message.Object.Active == shown)
+            return;
         message.Object.Active = shown;
+        // In a list that scrolls, a message that came under its edge would say nothing. It is shown once the list has
+        // made room for it.
+        if (shown && FindInParents<ScrollView>() is { } list)
+            After(Wait.Frame, () => list.Reveal(message.Object));
     }
 
     // In a column the line takes its own room under the field (or under the row that holds it); elsewhere it hangs
     // under the field.
     private RichText BuildRangeMessage()
     {
-        var node = Kit.Body("RangeMessage").With<RichText>(text => text.Color = Theme.Danger);
+        var node = Kit.Body("RangeMessage").With<RichText>(text => text.Color = Theme.Danger).Inactive();
         var (holder, under) = (Object.Parent, Object);
         if (holder?.Get<VerticalLayoutGroup>() is null && holder?.Parent?.Get<VerticalLayoutGroup>() is not null)
             (holder, under) = (holder.Parent, holder);
