@@ -27,30 +27,43 @@ public class NumberFieldJourneys
     private sealed record Field(Patient Patient, Action<string> Enter, string GoOn, Func<int> Sent);
 
     /// <param name="below">Empty where no number under the range can be typed: no minus sign is taken.</param>
+    /// <param name="unit">Said after the range: as it stands, or "seconds" or "minutes" in her language.</param>
     [Theory]
-    [InlineData("asthma plan", "peak flow", "2000", "20", "Enter a number from 50 to 900 L/min.")]
-    [InlineData("check-in", "heart rate", "999", "0", "Enter a number from 20 to 250.")]
-    [InlineData("check-in", "oxygen level", "855", "5", "Enter a number from 50 to 100.")]
-    [InlineData("standing on one leg", "time held", "45", "", "Enter a number from 0 to 30 seconds.")]
-    [InlineData("log other exercise", "minutes", "9999", "0", "Enter a number from 1 to 600 minutes.")]
-    [InlineData("walk self report", "minutes walked", "9999", "", "Enter a number from 0 to 600 minutes.")]
+    [InlineData("asthma plan", "peak flow", "2000", "20", 50, 900, "L/min")]
+    [InlineData("check-in", "heart rate", "999", "0", 20, 250, "")]
+    [InlineData("check-in", "oxygen level", "855", "5", 50, 100, "")]
+    [InlineData("standing on one leg", "time held", "45", "", 0, 30, "seconds")]
+    [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
+    [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
         string above,
         string below,
-        string range
+        int low,
+        int high,
+        string unit
     )
     {
         var reached = Reach(screen, field);
         using var patient = reached.Patient;
+        var range = new NumberRange(
+            low,
+            high,
+            unit switch
+            {
+                "seconds" => TextEntryPanel.Seconds,
+                "minutes" => TextEntryPanel.Minutes,
+                _ => unit,
+            }
+        );
         var onWheel = screen == "check-in";
         foreach (var typed in (string[])[above, below])
         {
             if (typed == "")
                 continue;
             reached.Enter(typed);
-            var message = onWheel ? $"You typed {typed}. {range}" : range;
+            var message = onWheel ? range.MessageFor(typed) : range.Message;
             patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
             Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
             if (!onWheel)
@@ -66,11 +79,12 @@ public class NumberFieldJourneys
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
         patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
 
-        patient.Type(PeakFlow, "2000").Sees("Enter a number from 50 to 900 L/min.");
+        var refusal = new NumberRange(50, 900, "L/min").Message;
+        patient.Type(PeakFlow, "2000").Sees(refusal).Screenshot("number_field_peak_flow_refused");
         Assert.Equal("2000", patient.Find<InputField>(PeakFlow).Text);
         Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable);
 
-        patient.Type(PeakFlow, "400").DoesNotSee("Enter a number from 50 to 900 L/min.");
+        patient.Type(PeakFlow, "400").DoesNotSee(refusal);
         patient.Press("NextButton").AwaitTheDay().Screenshot("number_field_peak_flow_taken");
         var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
         Assert.Equal("400", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
