@@ -121,8 +121,10 @@ public abstract partial class FlexibleSpinnerBase
     private void ShowTypedWhole(string typed)
     {
         _typed = typed;
-        var padded = typed.PadLeft(SpinnerColumns.Count, '0');
-        _typedDoesNotFit = typed.Length > SpinnerColumns.Count || !FitsWheels(padded);
+        // Zeros in front say nothing, as in 0080.
+        var significant = typed.TrimStart('0');
+        var padded = significant.PadLeft(SpinnerColumns.Count, '0');
+        _typedDoesNotFit = significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
         if (!_typedDoesNotFit)
             ShiftDigits([.. padded.Select(c => $"{c}")]);
     }
@@ -134,7 +136,7 @@ public abstract partial class FlexibleSpinnerBase
         if (key == '.' && _typed.Contains('.'))
             return;
         _typed += key;
-        var digits = DecimalDigits(_typed);
+        var digits = DecimalDigits(_typed.TrimStart('0'));
         _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
         if (!_typedDoesNotFit)
             ShiftDigits(digits!);
@@ -191,7 +193,7 @@ public abstract partial class FlexibleSpinnerBase
         }
         // A point left last says nothing more, so it goes with the digit after it.
         _typed = _typed[..^1].TrimEnd('.');
-        var digits = DecimalDigits(_typed);
+        var digits = DecimalDigits(_typed.TrimStart('0'));
         _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
         if (!_typedDoesNotFit)
             ShiftDigits(digits!);
