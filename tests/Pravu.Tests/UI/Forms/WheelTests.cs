@@ -188,6 +188,22 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_blood_pressure_that_no_body_shows_is_refused_with_the_range_of_each_number()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "040030");
+        patient.PressKeys(Key.Enter).Settle().Sees("spinner_blood_pressure_range").Sees("OKButton");
+        Assert.Equal("120/080", pressure.ValueAsString);
+
+        TypeKeys(patient, "135088");
+        patient.Settle().DoesNotSee("spinner_blood_pressure_range");
+        _form.Confirm();
+        Assert.Equal("135/088", pressure.ValueAsString);
+    }
+
+    [Fact]
     public void A_flung_wheel_spins_on_after_it_is_let_go_and_comes_to_rest_on_a_value()
     {
         var born = new FlexibleParamInfoDate("born", "", new(2026, 12, 29), true, true);
