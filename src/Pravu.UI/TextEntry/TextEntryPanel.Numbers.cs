@@ -185,7 +185,7 @@ public partial class TextEntryPanel
         var hanging = node.Floats().Build(Object);
         hanging.SetAnchors(new(0.5f, 0), new(0.5f, 0));
         (hanging.Pivot, hanging.AnchoredPosition) = (new(0.5f, 1), new(0, -8));
-        (hanging.Width, hanging.Height) = (Math.Max(Object.Width, 520), 84);
+        (hanging.Width, hanging.Height) = (Math.Max(Object.Width, 760), 84);
         var text = hanging.Get<RichText>()!;
         text.Alignment = TextAlignment.Top;
         return text;

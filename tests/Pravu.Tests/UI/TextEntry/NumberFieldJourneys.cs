@@ -16,6 +16,8 @@ public class NumberFieldJourneys
     private const string PeakFlow = "PeakFlow_TodaysBest_TextInput/InputField";
     private const string LegStandToken = "exp_exercise_test_standing_on_one_leg_lite";
     private const string Walking = "exp_exercise_self_report_walking";
+    private const string TenMetreWalk = "exp_test_10mwt";
+    private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
     {
@@ -35,6 +37,7 @@ public class NumberFieldJourneys
     [InlineData("standing on one leg", "time held", "45", "", 0, 30, "seconds")]
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
+    [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -54,6 +57,7 @@ public class NumberFieldJourneys
             {
                 "seconds" => TextEntryPanel.Seconds,
                 "minutes" => TextEntryPanel.Minutes,
+                "metres" => Texts.Get("10mwt_meters_label"),
                 _ => unit,
             }
         );
@@ -100,6 +104,7 @@ public class NumberFieldJourneys
             ("check-in", _) => AtTheCheckIn(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID),
             ("standing on one leg", _) => AtTheLegStandTime(),
             ("log other exercise", _) => AtTheExerciseMinutes(),
+            ("ten metre walk", _) => AtTheCourseLength(),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -109,6 +114,7 @@ public class NumberFieldJourneys
             "asthma plan" => PeakFlow,
             "standing on one leg" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
+            "ten metre walk" => CourseLength,
             _ => "AmountInputField",
         };
 
@@ -189,6 +195,26 @@ public class NumberFieldJourneys
             typed => patient.Type("AmountInputField", typed).PressKeys(Key.Enter),
             "SelfReportMenu_V4/ReportButton",
             () => patient.Portal.Records(Walking).Count
+        );
+    }
+
+    private static Field AtTheCourseLength()
+    {
+        var patient = QuestionnaireRoad.SignIn(TenMetreWalk);
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("DynamicButton_2", within: 30).Sees(CourseLength, within: 30);
+        return new(
+            patient,
+            typed => patient.Type(CourseLength, typed).PressKeys(Key.Enter),
+            Next,
+            () => patient.Portal.Records(TenMetreWalk).Count
         );
     }
 
