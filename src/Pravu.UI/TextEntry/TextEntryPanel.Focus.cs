@@ -54,10 +54,11 @@ public partial class TextEntryPanel
         if (!Showing || !Keyboard.WasPressed(Key.Enter))
             return;
 
-        if (IsFocused && GetValue() != "")
-            AnswerEntered?.Invoke();
+        // A number outside the limits is refused here, and goes no further than its message.
         if (IsFocused || TextInput.IsEditing)
             FormatText();
+        if (IsFocused && GetValue() != "" && !IsOutOfRange)
+            AnswerEntered?.Invoke();
         NumberPad.Instance?.Dismiss();
     }
 

@@ -3,12 +3,30 @@ using System.Globalization;
 namespace Pravu.UI;
 
 // The decimal mark is a point on every machine, because that is the key that the field accepts.
+// A number outside the limits is never rewritten: it stays as she typed it, the field says the range, and the entry
+// gives no number (and its button stays off) until she changes it.
 public partial class TextEntryPanel
 {
+    /// <summary>Digits beyond those of the upper limit that a field still takes, so that she sees her slip refused.</summary>
+    private const int SpareDigits = 2;
+
     public float LowerLimit { get; set; }
     public float UpperLimit { get; set; }
+
+    /// <summary>Invoked when a number under the lower limit is refused.</summary>
     public Action? LowerLimitAction { get; set; }
+
+    /// <summary>Invoked when a number over the upper limit is refused.</summary>
     public Action? UpperLimitAction { get; set; }
+
+    /// <summary>The unit of a time in seconds, in the patient's language.</summary>
+    public static string Seconds => Texts.Get("text_number_unit_seconds");
+
+    /// <summary>The unit of a time in minutes, in the patient's language.</summary>
+    public static string Minutes => Texts.Get("text_number_unit_minutes");
+
+    /// <summary>Said after the range in the message, as "L/min"; in the patient's language.</summary>
+    public string Unit { get; set; } = "";
 
     /// <summary>Refuses a 0 in front of a number.</summary>
     public bool PrependingIntegerNotAllowed { get; set; } = true;
@@ -21,57 +39,66 @@ public partial class TextEntryPanel
             _ => 1,
         };
 
-    /// <summary>The entry as a number, if it is one. Use this to read it: a large one has grouping commas.</summary>
-    public float? Number => Parse(GetValue());
+    public NumberRange Range => new(LowerLimit, UpperLimit, Unit);
 
-    public void SetLimits(float low, float high) => (LowerLimit, UpperLimit) = (low, high);
+    /// <summary>
+    /// The entry as a number, if it is one within the limits. Use this to read it: a large one has grouping commas, and
+    /// one outside the limits is no answer.
+    /// </summary>
+    public float? Number => Typed is { } number && !IsOutside(number) ? number : null;
+
+    /// <summary>The entry as a whole number, if it is one within the limits.</summary>
+    public int? WholeNumber => Number is { } number ? (int)number : null;
+
+    /// <summary>What she typed, as a number, whether or not the limits take it.</summary>
+    public float? Typed => Parse(GetValue());
+
+    /// <summary>She typed a number that the limits refuse.</summary>
+    public bool IsOutOfRange => !IsFreeText && Typed is { } number && IsOutside(number);
+
+    /// <summary>The line under the field that says the range; shown only while a number is refused.</summary>
+    public RichText? RangeMessage { get; private set; }
+
+    private bool HasLimits => UpperLimit > LowerLimit;
+
+    /// <param name="unit">Said after the range, in her language; a panel that serves several screens forgets the last.</param>
+    public void SetLimits(float low, float high, string unit = "")
+    {
+        (LowerLimit, UpperLimit, Unit) = (low, high, unit);
+        RefreshButton();
+        if (RangeMessage is { Object.Active: true })
+            ShowRange(IsOutOfRange);
+    }
 
     public void SetLowerLimitAction(Action? action) => LowerLimitAction = action;
 
     public void SetUpperLimitAction(Action? action) => UpperLimitAction = action;
 
-    /// <summary>Completes a half-typed number and brings it within the limits.</summary>
+    /// <summary>Completes a half-typed number, and says the range when the number is outside it.</summary>
     public void FormatText()
     {
         if (IsFreeText)
             return;
 
-        var (text, number) = (GetValue(), Number);
+        var text = GetValue();
         if (text is "." or "0." or ".0")
-        {
             TextInput.Text = "0.0";
-        }
-        else if (ReachesUpperLimit(number))
-        {
-            UpperLimitAction?.Invoke();
-            TextInput.Text = WithPrecision(UpperLimit);
-        }
-        else if (text == "" || IsUnderLowerLimit(number))
-        {
-            TextInput.Text = Plain(LowerLimit);
-            LowerLimitAction?.Invoke();
-        }
-        else if (number is not null)
-        {
+        else if (Typed is not null)
             TextInput.Text = text switch
             {
                 [.., '.'] => text + "0",
                 ['.', ..] => "0" + text,
                 _ => text,
             };
-        }
+        Refuse(IsOutOfRange);
     }
 
     private static float? Parse(string text) =>
         float.TryParse(text, NumberStyles.Number, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private static string Plain(float number) => number.ToString(CultureInfo.InvariantCulture);
-
     private string WithPrecision(float number) => number.ToString($"n{Precision}", CultureInfo.InvariantCulture);
 
-    private bool ReachesUpperLimit(float? number) => number is { } value && MathF.Floor(value) >= UpperLimit;
-
-    private bool IsUnderLowerLimit(float? number) => number is { } value && MathF.Ceiling(value) < LowerLimit;
+    private bool IsOutside(float number) => HasLimits && (number < LowerLimit || number > UpperLimit);
 
     private bool IsNextCharacterValid(string text, int index, char character)
     {
@@ -90,26 +117,77 @@ public partial class TextEntryPanel
 
         var makesLeadingZero =
             index == 0 ? digit == '0' && point != 0 && PrependingIntegerNotAllowed : point < 0 && Parse(text) == 0;
-        return !makesLeadingZero && !ReachesUpperLimit(Parse(text));
+        return !makesLeadingZero && !HasRoomForNoMoreDigits(text);
     }
 
+    // A field takes a few digits more than its limit has, never endless ones: each is refused with the range anyway.
+    private bool HasRoomForNoMoreDigits(string text)
+    {
+        if (!HasLimits)
+            return false;
+        var whole = text.Split('.')[0].Count(char.IsAsciiDigit);
+        return whole >= WholeDigits(UpperLimit) + SpareDigits;
+    }
+
+    private static int WholeDigits(float number) =>
+        Math.Max(1, MathF.Floor(number).ToString(CultureInfo.InvariantCulture).Length);
+
+    // While she types, a number already over the limit is refused at once, since more digits only make it larger. One
+    // under the limit may still grow, so it is refused only when she confirms or leaves; a lone 0 can grow no further.
     private void WatchLimits()
     {
         var text = GetValue();
-        if (TextIsValid && Number is null)
+        if (TextIsValid && Typed is null)
             Log.Warning("Text was not a float value");
-        if (text.EndsWith('.'))
-            return;
+        if (!IsOutOfRange)
+            Refuse(false);
+        else if (Typed > UpperLimit || Typed == 0 && Precision == 0 && !text.EndsWith('.'))
+            Refuse(true);
+    }
 
-        if (ReachesUpperLimit(Number))
+    private void Refuse(bool refused)
+    {
+        if (refused)
+            (Typed > UpperLimit ? UpperLimitAction : LowerLimitAction)?.Invoke();
+        ShowRange(refused);
+    }
+
+    private void ShowRange(bool shown)
+    {
+        if (!shown && RangeMessage is null)
+            return;
+        var message = RangeMessage ??= BuildRangeMessage();
+        if (shown)
+            message.Text = Range.Message;
+        if (message.Object.Active == shown)
+            return;
+        message.Object.Active = shown;
+        // In a list that scrolls, a message that came under its edge would say nothing. It is shown once the list has
+        // made room for it.
+        if (shown && FindInParents<ScrollView>() is { } list)
+            After(Wait.Frame, () => list.Reveal(message.Object));
+    }
+
+    // In a column the line takes its own room under the field (or under the row that holds it); elsewhere it hangs
+    // under the field.
+    private RichText BuildRangeMessage()
+    {
+        var node = Kit.Body("RangeMessage").With<RichText>(text => text.Color = Theme.Danger).Inactive();
+        var (holder, under) = (Object.Parent, Object);
+        if (holder?.Get<VerticalLayoutGroup>() is null && holder?.Parent?.Get<VerticalLayoutGroup>() is not null)
+            (holder, under) = (holder.Parent, holder);
+        if (holder?.Get<VerticalLayoutGroup>() is not null)
         {
-            UpperLimitAction?.Invoke();
-            TextInput.Text = text.Contains('.') ? WithPrecision(UpperLimit) : Plain(UpperLimit);
+            var line = node.Build(holder);
+            line.SiblingIndex = under.SiblingIndex + 1;
+            return line.Get<RichText>()!;
         }
-        // A number that is too small stays, as more digits may follow.
-        else if (IsUnderLowerLimit(Number))
-        {
-            LowerLimitAction?.Invoke();
-        }
+        var hanging = node.Floats().Build(Object);
+        hanging.SetAnchors(new(0.5f, 0), new(0.5f, 0));
+        (hanging.Pivot, hanging.AnchoredPosition) = (new(0.5f, 1), new(0, -8));
+        (hanging.Width, hanging.Height) = (Math.Max(Object.Width, 760), 84);
+        var text = hanging.Get<RichText>()!;
+        text.Alignment = TextAlignment.Top;
+        return text;
     }
 }

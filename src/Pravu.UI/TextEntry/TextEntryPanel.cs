@@ -14,7 +14,7 @@ public partial class TextEntryPanel : UIElement
 
     public TextEntryConfiguration Configuration { get; private set; }
 
-    /// <summary>Enables the button only while the entry is valid.</summary>
+    /// <summary>Enables the button only while the entry is valid and within the limits.</summary>
     public bool ControlsButtonState { get; set; } = true;
 
     /// <summary>A further condition for enabling the button. It lasts until the panel is dismissed.</summary>
@@ -114,6 +114,6 @@ public partial class TextEntryPanel : UIElement
     private void RefreshButton()
     {
         if (ControlsButtonState)
-            EnableButton(TextIsValid && OtherConditionMet);
+            EnableButton(TextIsValid && !IsOutOfRange && OtherConditionMet);
     }
 }

@@ -4,13 +4,17 @@ namespace Pravu.UI;
 // its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
 // with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; other wheels take
 // theirs one at a time, from the left, and once the last is filled the next key starts again at the first, as when she
-// types a date anew after the wheel has refused it.
+// types a date anew after the wheel has refused it. A number that the wheels cannot show is never cut or wrapped to one
+// that they can: it is refused with the range, and kept, until she takes keys back or turns a wheel.
 public abstract partial class FlexibleSpinnerBase
 {
     private int _focus;
 
     /// <summary>What she has typed into a number since she opened it or touched a wheel.</summary>
     private string _typed = "";
+
+    /// <summary>Whether what she typed into a number is more than its wheels can show.</summary>
+    private bool _typedDoesNotFit;
 
     private FlexibleSpinnerColumn? FocusedColumn =>
         IsOneNumber || _focus >= SpinnerColumns.Count ? null : SpinnerColumns[_focus];
@@ -35,7 +39,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (!SpinnerOpen || Transitioning)
         {
-            _typed = "";
+            (_typed, _typedDoesNotFit) = ("", false);
             return;
         }
 
@@ -58,12 +62,48 @@ public abstract partial class FlexibleSpinnerBase
             Confirm();
     }
 
+    /// <summary>
+    /// The message for a number that she typed and the wheels cannot take, with their range; null while what she typed
+    /// fits. A wheel that shows only the start of what she typed, as 50 for her 5, holds a refusal once she confirms.
+    /// </summary>
+    private string? Refusal(bool confirming)
+    {
+        if (_typedDoesNotFit)
+            return NumberRange.MessageFor(_typed);
+        return
+            SpinnerColumns.FirstOrDefault(column =>
+                column.Range is not null && (!column.Fits || confirming && !column.ShowsTyped)
+            )
+                is { } refused
+            ? refused.Range!.Value.MessageFor(refused.Typed)
+            : null;
+    }
+
+    /// <summary>The lowest and highest number that the digit wheels can show together.</summary>
+    private NumberRange NumberRange
+    {
+        get
+        {
+            var highest = string.Concat(SpinnerColumns.Select(column => column.Values[^1]));
+            var whole = float.Parse(highest, System.Globalization.CultureInfo.InvariantCulture);
+            return new(0, DecimalPlaces > 0 && IsDecimalNumber ? whole / MathF.Pow(10, DecimalPlaces) : whole);
+        }
+    }
+
+    /// <summary>Says what is wrong in place of the hint, and withholds OK meanwhile.</summary>
+    private void ShowProblem(bool confirming = false) =>
+        Card.ShowProblem(Refusal(confirming) ?? (Problem is { } key ? Texts.Get(key) : null));
+
     private void FocusColumn(int index)
     {
-        _typed = "";
+        (_typed, _typedDoesNotFit) = ("", false);
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+        {
             column.Focused = at == _focus && !IsOneNumber;
+            column.Forget();
+        }
+        ShowProblem();
     }
 
     private void TypeDigit(char digit)
@@ -71,30 +111,40 @@ public abstract partial class FlexibleSpinnerBase
         if (IsDecimalNumber)
             TypeDecimal(digit);
         else if (IsOneNumber)
-            TypeWhole(digit);
-        else if (FocusedColumn?.Type(digit) == true)
+            ShowTypedWhole(_typed + digit);
+        else if (FocusedColumn?.Type(digit) == true && SpinnerColumns.Count > 1)
             FocusColumn(_focus + 1 < SpinnerColumns.Count ? _focus + 1 : 0);
+        ShowProblem();
     }
 
-    /// <summary>Her keys from the right; those that the wheels have no room for fall off the left.</summary>
-    private void TypeWhole(char digit) =>
-        ShowTypedWhole((_typed + digit)[^Math.Min(_typed.Length + 1, SpinnerColumns.Count)..]);
-
+    /// <summary>Her keys from the right, as on a calculator; more than the wheels can show is refused.</summary>
     private void ShowTypedWhole(string typed)
     {
         _typed = typed;
-        ShiftDigits([.. typed.PadLeft(SpinnerColumns.Count, '0').Select(c => $"{c}")]);
+        // Zeros in front say nothing, as in 0080.
+        var significant = typed.TrimStart('0');
+        var padded = significant.PadLeft(SpinnerColumns.Count, '0');
+        _typedDoesNotFit = significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
+        if (!_typedDoesNotFit)
+            ShiftDigits([.. padded.Select(c => $"{c}")]);
     }
 
-    /// <summary>"24" is 24.0, "156" is 15.6, "5.6" is 5.6; a key that the number has no room for is passed over.</summary>
+    /// <summary>"24" is 24.0, "156" is 15.6, "5.6" is 5.6; more than the wheels can show is refused.</summary>
     private void TypeDecimal(char key)
     {
-        if (DecimalDigits(_typed + key) is { } digits)
-        {
-            _typed += key;
-            ShiftDigits(digits);
-        }
+        // A second point adds nothing to what she means, as in the number fields.
+        if (key == '.' && _typed.Contains('.'))
+            return;
+        _typed += key;
+        var digits = DecimalDigits(_typed.TrimStart('0'));
+        _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
+        if (!_typedDoesNotFit)
+            ShiftDigits(digits!);
     }
+
+    // The leading wheel may stop short of 9, as the hundreds of a distance up to 399 do.
+    private bool FitsWheels(string digits) =>
+        SpinnerColumns.Zip(digits).All(pair => pair.Second - '0' < pair.First.Values.Count);
 
     /// <summary>The wheels' digits for what she typed; null when it does not fit them.</summary>
     private string[]? DecimalDigits(string typed)
@@ -113,10 +163,11 @@ public abstract partial class FlexibleSpinnerBase
 
     private void StepFocused(bool up)
     {
-        _typed = "";
+        (_typed, _typedDoesNotFit) = ("", false);
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
+        ShowProblem();
     }
 
     private void Backspace()
@@ -129,6 +180,7 @@ public abstract partial class FlexibleSpinnerBase
             ShiftDigits(["0", .. SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)]);
         else if (FocusedColumn?.Untype() == true)
             FocusColumn(_focus - 1);
+        ShowProblem();
     }
 
     /// <summary>Takes back the last key she typed; before she has typed any, the last digit of what the wheels show.</summary>
@@ -141,16 +193,16 @@ public abstract partial class FlexibleSpinnerBase
         }
         // A point left last says nothing more, so it goes with the digit after it.
         _typed = _typed[..^1].TrimEnd('.');
-        ShiftDigits(DecimalDigits(_typed)!);
+        var digits = DecimalDigits(_typed.TrimStart('0'));
+        _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
+        if (!_typedDoesNotFit)
+            ShiftDigits(digits!);
     }
 
-    /// <summary>A digit shifted into a leading wheel that cannot show it falls off the number, as on a calculator.</summary>
+    /// <summary>Turns each digit wheel to its digit; the digits have been checked to fit.</summary>
     private void ShiftDigits(string[] digits)
     {
         foreach (var (column, digit) in SpinnerColumns.Zip(digits))
-        {
-            var index = int.Parse(digit, System.Globalization.CultureInfo.InvariantCulture);
-            column.ScrollToIndex(index < column.Values.Count ? index : 0, 0.12f);
-        }
+            column.ScrollToIndex(int.Parse(digit, System.Globalization.CultureInfo.InvariantCulture), 0.12f);
     }
 }

@@ -114,7 +114,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         foreach (var info in columns)
         {
             var column = Card.AddColumn(SpinnerColumns.Count, info);
-            column.SelectionChanged += () => Card.ShowProblem(Problem);
+            column.SelectionChanged += () => ShowProblem();
             column.Touched += () => FocusColumn(SpinnerColumns.IndexOf(column));
             SpinnerColumns.Add(column);
         }
@@ -168,8 +168,13 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
     private void Confirm()
     {
-        if (Transitioning || !SpinnerOpen || Problem is not null)
+        if (Transitioning || !SpinnerOpen)
             return;
+        if (Problem is not null || Refusal(confirming: true) is not null)
+        {
+            ShowProblem(confirming: true);
+            return;
+        }
 
         ValueUpdated();
         SetSpinnerState(false, instant: false);
@@ -212,7 +217,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, Confirm);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        Card.ShowProblem(Problem);
+        ShowProblem();
         Card.ScaleHorizontal(1);
         Card.ScaleVertical(1);
         Card.Open(Title ?? _info.LabelMain);

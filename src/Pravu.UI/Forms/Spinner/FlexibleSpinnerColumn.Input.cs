@@ -30,6 +30,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
 
     void IPointerHandler.OnPointerDown(PointerEvent pointer)
     {
+        Forget();
         // A press stops a flung wheel where it is.
         if (!Locked && pointer.Pressed == Object)
             _held?.Stop();
@@ -58,6 +59,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         if (Locked)
             return;
 
+        Forget();
         // A touchpad sends fractions of a notch.
         _notches += pointer.Wheel.Y;
         var rows = (int)_notches;
@@ -66,11 +68,16 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     }
 
     /// <summary>One row the way that the up or the down arrow goes, as its key does.</summary>
-    public void Step(bool up) => ScrollToIndex(ClosestItemIndex + (up ? _upward : -_upward), DISCREET_SCROLL_TIME);
+    public void Step(bool up)
+    {
+        Forget();
+        ScrollToIndex(ClosestItemIndex + (up ? _upward : -_upward), DISCREET_SCROLL_TIME);
+    }
 
     /// <summary>
-    /// Goes to the first value that starts with the digits typed so far, as "19" goes to 1900 and "194" to 1940. A digit
-    /// that no value continues begins again.
+    /// Goes to the first value that starts with the digits typed so far, as "19" goes to 1900 and "194" to 1940. Digits
+    /// that no value continues are refused and kept, so that the wheel can say what she typed and the range it has,
+    /// until she takes them back or turns the wheel.
     /// </summary>
     /// <returns>Whether the wheel now has its whole answer, so that typing can go on in the next.</returns>
     public bool Type(char digit)
@@ -78,24 +85,56 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         if (Locked)
             return false;
 
-        var typed = Matches(_typed + digit).Any() ? _typed + digit : $"{digit}";
+        var typed = _typed + digit;
         var matches = Matches(typed).ToList();
         if (matches.Count == 0)
+        {
+            if (Range is not null)
+                _typed = typed;
             return false;
+        }
 
         var exact = matches.FindIndex(index => SameNumber(_values[index], typed));
         ScrollToIndex(matches[Math.Max(exact, 0)], DISCREET_SCROLL_TIME);
-        var whole = exact >= 0 && matches.Count == 1;
-        _typed = whole ? "" : typed;
-        return whole;
+        _typed = typed;
+        return exact >= 0 && matches.Count == 1;
     }
 
-    /// <summary>Forgets what was typed; true if there was nothing to forget.</summary>
+    /// <summary>Takes back the last digit typed; true if there was none to take back.</summary>
     public bool Untype()
     {
-        var nothing = _typed == "";
-        _typed = "";
-        return nothing;
+        if (_typed == "")
+            return true;
+        _typed = _typed[..^1];
+        if (_typed != "" && Matches(_typed).FirstOrDefault(-1) is >= 0 and var first)
+            ScrollToIndex(first, DISCREET_SCROLL_TIME);
+        return false;
+    }
+
+    /// <summary>Forgets what was typed, as when she turns the wheel by hand or moves to another.</summary>
+    public void Forget() => _typed = "";
+
+    /// <summary>What she typed since she came to this wheel.</summary>
+    public string Typed => _typed;
+
+    /// <summary>Some value of the wheel starts with what she typed.</summary>
+    public bool Fits => _typed == "" || Matches(_typed).Any();
+
+    /// <summary>The wheel shows what she typed, and not only the start of a value, as 50 for her 5.</summary>
+    public bool ShowsTyped => _typed == "" || SameNumber(SelectedOptionText, _typed);
+
+    /// <summary>The lowest and the highest number on the wheel; null for a wheel of words.</summary>
+    public NumberRange? Range
+    {
+        get
+        {
+            var numbers = _values
+                .Select(FlexibleColumnInfo.LeadingDigits)
+                .Where(digits => digits != "")
+                .Select(digits => int.Parse(digits, CultureInfo.InvariantCulture))
+                .ToList();
+            return numbers.Count == 0 ? null : new NumberRange(numbers.Min(), numbers.Max());
+        }
     }
 
     private IEnumerable<int> Matches(string typed) =>
@@ -110,14 +149,24 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
                 )
             );
 
+    // Compared as digits, since what she types may be longer than any number.
     private static bool SameNumber(string value, string typed) =>
-        FlexibleColumnInfo.LeadingDigits(value) is { Length: > 0 } digits
-        && int.Parse(digits, CultureInfo.InvariantCulture) == int.Parse(typed, CultureInfo.InvariantCulture);
+        FlexibleColumnInfo.LeadingDigits(value) is { Length: > 0 } digits && Bare(digits) == Bare(typed);
+
+    private static string Bare(string digits) => digits.TrimStart('0') is { Length: > 0 } bare ? bare : "0";
 
     private static int Nearest(float position) => (int)MathF.Round(position);
 
     private void BindArrow(string name, int direction) =>
-        Child<ButtonPanel>(name).SetPressDelegates(true, _ => Hold(StepWhileHeld(direction)));
+        Child<ButtonPanel>(name)
+            .SetPressDelegates(
+                true,
+                _ =>
+                {
+                    Forget();
+                    Hold(StepWhileHeld(direction));
+                }
+            );
 
     private void Hold(Routine gesture)
     {

@@ -181,11 +181,11 @@ public sealed class SpinnerCard : UIElement
     public string HintKey { get; set; } = "spinner_hint";
 
     /// <summary>Says what is wrong in place of the hint, and withholds OK meanwhile. Null when all is well.</summary>
-    public void ShowProblem(string? key)
+    public void ShowProblem(string? message)
     {
         var hint = Child<RichText>("Hint");
-        (hint.Text, hint.Color) = (Texts.Get(key ?? HintKey), key is null ? Theme.MutedInk : Theme.Danger);
-        OKButton.EnableButton(key is null);
+        (hint.Text, hint.Color) = (message ?? Texts.Get(HintKey), message is null ? Theme.MutedInk : Theme.Danger);
+        OKButton.EnableButton(message is null);
     }
 
     /// <summary>

@@ -19,6 +19,13 @@ public sealed class HealthCheckInInfo
 
     private const float BluetoothButtonHeight = 80;
 
+    // What a living body can show, in beats a minute and percent; the wheels offer nothing beyond them.
+    public const int LowestHeartRate = 20;
+    public const int LowestOxygen = 50;
+
+    /// <summary>An oxygen level under this is low enough that the check-in says to get help.</summary>
+    public const int LowOxygen = 88;
+
     /// <summary>A new check-in, in which only the notes are switched on.</summary>
     public HealthCheckInInfo(int checkinIndex, Action? onBluetoothButtonClick)
         : this(new(), checkinIndex, onBluetoothButtonClick) => CheckInDate = Clock.Now;
@@ -44,6 +51,9 @@ public sealed class HealthCheckInInfo
 
     public FlexibleParamInfoBluetoothSync? HeartRateParam => Reading(HEART_RATE_PARAM_ID);
     public FlexibleParamInfoBluetoothSync? OxygenSaturationParam => Reading(OXYGEN_SATURATION_PARAM_ID);
+
+    /// <summary>She gives an oxygen level that is low enough to get help for.</summary>
+    public bool HasLowOxygen => OxygenSaturationParam is { ParamActive: true, ValueAsInt: < LowOxygen };
 
     /// <summary>Whether the care team lets her fill in this group.</summary>
     public static bool IsHealthCheckinSectionEnabled(Section sectionInfo) =>
@@ -77,8 +87,13 @@ public sealed class HealthCheckInInfo
                         true,
                         true
                     ),
-                Reading(HEART_RATE_PARAM_ID, stored.Number("feeling_heart_rate", 80), 250),
-                Reading(OXYGEN_SATURATION_PARAM_ID, stored.Number("feeling_oxygen_saturation_current", 100), 100)
+                Reading(HEART_RATE_PARAM_ID, stored.Number("feeling_heart_rate", 80), LowestHeartRate, 250),
+                Reading(
+                    OXYGEN_SATURATION_PARAM_ID,
+                    stored.Number("feeling_oxygen_saturation_current", 100),
+                    LowestOxygen,
+                    100
+                )
             ),
             Group(
                 FEELING_SECTION_ID,
@@ -110,8 +125,8 @@ public sealed class HealthCheckInInfo
         return group;
     }
 
-    private static FlexibleParamInfoBluetoothSync Reading(string id, VarInfo<int> stored, int most) =>
-        new(id, "", stored.Value, 0, most, stored.IsPresent, false);
+    private static FlexibleParamInfoBluetoothSync Reading(string id, VarInfo<int> stored, int least, int most) =>
+        new(id, "", stored.Value, least, most, stored.IsPresent, false);
 
     private static FlexibleParamInfoBloodPressure InitBloodPressureParam(string id, StoredRows stored, string posture)
     {

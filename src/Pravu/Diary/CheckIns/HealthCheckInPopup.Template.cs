@@ -7,7 +7,16 @@ public sealed partial class HealthCheckInPopup
         DiaryPopup<HealthCheckInPopup>(
             "NotebookEditOutline",
             "CheckIn",
-            ReadingNote.Build(nameof(HistoryNote), "hp_health_checkin_history_unread", nameof(TryAgainButton))
+            Kit.Column(
+                "Notes",
+                ReadingNote.Build(nameof(HistoryNote), "hp_health_checkin_history_unread", nameof(TryAgainButton)),
+                Kit.Row(
+                        nameof(LowOxygenNote),
+                        Kit.Icon("LowOxygenIcon", "AlertCircleOutline", Theme.Danger),
+                        Kit.Label("LowOxygenText").Reads("hp_health_checkin_low_oxygen").Grows()
+                    )
+                    .Inactive()
+            )
         );
 
     /// <summary>A title, the groups of rows, 900 wide, that scroll under it, and the buttons at the foot, Done last.</summary>

@@ -55,7 +55,18 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
         RefreshHeaderAndDetailSubSections();
     }
 
+    /// <summary>Says to get help while the oxygen level that she gives is low, as her action plan would.</summary>
+    public SceneObject LowOxygenNote => field ??= Child(nameof(LowOxygenNote));
+
     public void OnDoneButtonClick() => ExitPopup(EditableEventInfo);
+
+    protected override void OnCheckContent()
+    {
+        base.OnCheckContent();
+        var low = _answersAtStart is not null && EditableEventInfo.HasLowOxygen;
+        if (LowOxygenNote.Active != low)
+            LowOxygenNote.Active = low;
+    }
 
     public void OnCancelButtonClick() =>
         LeaveWithoutSaving.Ask(

@@ -30,7 +30,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
     public void SetTextChanged()
     {
         if (
-            Utilities.ParseInt(TextEntryPanel_SetsPerformed.GetValue()) is not { } count
+            TextEntryPanel_SetsPerformed.WholeNumber is not { } count
             || count == CurrentSetRowCount
             || CurrentInputData is null
         )

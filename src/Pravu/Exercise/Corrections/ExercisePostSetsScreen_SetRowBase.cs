@@ -27,7 +27,7 @@ public abstract class ExercisePostSetsScreen_SetRowBase : UIElement
 
     public void SetTextChanged()
     {
-        if (Utilities.ParseInt(TextEntryPanel_AmountPerformed.GetValue()) is not { } amount || amount == CurrentAmount)
+        if (TextEntryPanel_AmountPerformed.WholeNumber is not { } amount || amount == CurrentAmount)
             return;
         CurrentAmount = amount;
         Record.ReportSubsetManualUpdate(SubsetNumber, amount);

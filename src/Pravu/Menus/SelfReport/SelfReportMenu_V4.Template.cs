@@ -4,6 +4,9 @@ public sealed partial class SelfReportMenu_V4
 {
     private const float ControlWidth = 400;
 
+    /// <summary>Ten hours of walking: more in one report is a slip of the keys.</summary>
+    private const int MostMinutes = 600;
+
     [Template(nameof(SelfReportMenu_V4))]
     private static Node Build() =>
         Kit.SheetCard(
@@ -17,7 +20,8 @@ public sealed partial class SelfReportMenu_V4
                 Kit.Row(
                     "Amount",
                     Kit.Label("AmountLabel").Grows(),
-                    Kit.NumberField("AmountInputField", ControlWidth).Entry(TextEntryConfiguration.INTEGER, 0, 999)
+                    Kit.NumberField("AmountInputField", ControlWidth)
+                        .Entry(TextEntryConfiguration.INTEGER, 0, MostMinutes)
                 ),
                 Kit.Row(
                     "Support",

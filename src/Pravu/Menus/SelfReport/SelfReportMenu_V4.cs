@@ -24,7 +24,7 @@ public sealed partial class SelfReportMenu_V4 : AdaptiveUIPanel
     private bool IsFigureEight => SrExerciseType == SelfReportExerciseType.FIGURE_8;
     private TextEntryPanel AmountPanel => field ??= Child<TextEntryPanel>("AmountInputField");
     private Dropdown SupportDropDown => field ??= Child<Dropdown>("SupportDropdown");
-    private int? Amount => Utilities.ParseInt(AmountPanel.GetValue());
+    private int? Amount => AmountPanel.WholeNumber;
 
     private static MultilingualPossibleValues Supports => new("self_report_support_options");
     private static KyvRoutineExerciseData Record => KyvRoutineExerciseData.Instance;
@@ -94,6 +94,7 @@ public sealed partial class SelfReportMenu_V4 : AdaptiveUIPanel
         Child("Target").Active = RoutineInProgress;
         SetText("AmountTarget", RoutineInProgress ? $"{Record.Exercise.InputParams.RepsRight}" : "");
         AmountPanel.SetEntryText("");
+        AmountPanel.Unit = TextEntryPanel.Minutes;
         (SupportDropDown.Options, SupportDropDown.Value) = (Supports.VisibleTextValues, 0);
         EnableButton("ReportButton", false);
     }

@@ -26,7 +26,12 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
     }
 
     public void CheckIfReportButtonShouldBeEnabled() =>
-        EnableButton("ReportButton", DaysList.Count > 0 && DaysList.TrueForAll(day => day.IsComplete));
+        EnableButton(
+            "ReportButton",
+            DaysList.Count > 0
+                && DaysList.TrueForAll(day => day.IsComplete)
+                && !FindAll<ReportExternalExercise_Exercise>().Any(exercise => exercise.HasRefusedMinutes)
+        );
 
     /// <summary>Gives every ticked day these exercises with their answers, adding those that it lacks.</summary>
     public void ApplyToAllDays(List<ReportExternalExercise_Exercise> sources, SceneObject keepInView)

@@ -14,9 +14,7 @@ public sealed partial class ReportExternalExercise_Exercise
                 Kit.Row(
                     "Duration",
                     Prompt("exercise_duration_prompt").Grows(),
-                    Kit.NumberField("ExerciseDurationEntry", 170)
-                        .Limited(3)
-                        .Entry(TextEntryConfiguration.INTEGER, 1, MostMinutes),
+                    Kit.NumberField("ExerciseDurationEntry", 170).Entry(TextEntryConfiguration.INTEGER, 1, MostMinutes),
                     Kit.Body("Unit").Reads(Key("exercise_duration_minutes_field_label")).Hugs()
                 ),
                 Prompt("exercise_tired_prompt"),

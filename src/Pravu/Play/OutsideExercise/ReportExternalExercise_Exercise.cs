@@ -7,7 +7,9 @@ namespace Pravu.Play;
 public sealed partial class ReportExternalExercise_Exercise : Component
 {
     private const int NoMinutes = -1;
-    private const int MostMinutes = 999;
+
+    /// <summary>Ten hours: more in one day is a slip of the keys, which the field refuses with its range.</summary>
+    private const int MostMinutes = 600;
     private const int MostEnjoyment = 5;
     private const int TirednessAnswers = 5;
 
@@ -18,6 +20,10 @@ public sealed partial class ReportExternalExercise_Exercise : Component
     private ReportExternalExercise_FloatingHeader FloatingHeader =>
         field ??= Child<ReportExternalExercise_FloatingHeader>();
     private InputField ExerciseDurationEntry => field ??= Child<InputField>("ExerciseDurationEntry");
+    private TextEntryPanel DurationPanel => field ??= Child<TextEntryPanel>("ExerciseDurationEntry");
+
+    /// <summary>She typed minutes that the field refuses; the day cannot be sent until she changes them.</summary>
+    public bool HasRefusedMinutes => DurationPanel.IsOutOfRange;
     private InputField DetailsEntry => field ??= Child<InputField>("DetailsEntry");
     private Slider EnjoyableSurvey_Slider => field ??= Child<Slider>();
 
@@ -29,6 +35,7 @@ public sealed partial class ReportExternalExercise_Exercise : Component
         var survey = Build().Instantiate<ReportExternalExercise_Exercise>(day.Section);
         survey._date = day.Date;
         survey.FloatingHeader.Init(() => day.ReportPopup.ApplyToAllDays([survey], survey.Object));
+        survey.DurationPanel.Unit = Texts.Get(Key("exercise_duration_minutes_field_label"));
         survey.RecordPrompts();
         survey.Listen();
         survey.ShowEnjoyment(0);
@@ -67,7 +74,7 @@ public sealed partial class ReportExternalExercise_Exercise : Component
 
     private void Listen()
     {
-        ExerciseDurationEntry.ValueChanged += TakeMinutes;
+        ExerciseDurationEntry.ValueChanged += _ => TakeMinutes();
         DetailsEntry.ValueChanged += text => SurveyData.AdditionalDetails = text;
         foreach (var (toggle, _) in TiredAnswers)
             toggle.ValueChanged += _ => TakeTiredness();
@@ -82,8 +89,11 @@ public sealed partial class ReportExternalExercise_Exercise : Component
         );
     }
 
-    private void TakeMinutes(string text) =>
-        SurveyData.Duration = Utilities.ParseInt(text) is { } minutes and >= 1 and <= MostMinutes ? minutes : NoMinutes;
+    private void TakeMinutes()
+    {
+        SurveyData.Duration = DurationPanel.Number is { } minutes ? (int)minutes : NoMinutes;
+        FindInParents<ReportExternalExercisePopup>()?.CheckIfReportButtonShouldBeEnabled();
+    }
 
     private void TakeTiredness() =>
         (SurveyData.IntensityResponse, SurveyData.IntensityResponse_Native) = TiredAnswers

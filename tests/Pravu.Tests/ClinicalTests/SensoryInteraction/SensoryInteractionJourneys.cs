@@ -125,7 +125,7 @@ public class SensoryInteractionJourneys
 
         var panel = Hud.Get<TrackingPanel_mCTSIB>(Panel);
         Assert.Equal(TrackingButtonState_mCTSIB.RETRY, panel.CurrentButtonState);
-        Assert.Equal("30", panel.DurationEntry.GetValue());
+        Assert.Equal("30.00", panel.DurationEntry.GetValue());
         patient.Press($"{Panel}/NextButton").Sees("mctsib_condition_description_condition_2", within: 30);
         Assert.Equal(
             30,

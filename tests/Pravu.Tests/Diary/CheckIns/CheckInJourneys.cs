@@ -124,6 +124,22 @@ public class CheckInJourneys
     }
 
     [Fact]
+    public void An_oxygen_level_under_88_says_to_get_help_as_the_action_plan_does_and_is_sent_as_given()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().DoesNotSee("hp_health_checkin_low_oxygen");
+        Enter(patient.Press($"{Oxygen}/ParamToggle"), "85");
+        patient.Sees("hp_health_checkin_low_oxygen").Screenshot("diary_check_in_low_oxygen");
+
+        Enter(patient.Press($"{Oxygen}/ValueBox").Wait(0.6f), "92");
+        patient.DoesNotSee("hp_health_checkin_low_oxygen");
+        Enter(patient.Press($"{Oxygen}/ValueBox").Wait(0.6f), "87");
+        patient.Sees("hp_health_checkin_low_oxygen").Press("HealthCheckInPopup/DoneButton").Wait(2);
+        var record = Assert.Single(patient.Portal.Records("health_diary_checkin"));
+        Assert.Equal("87", record["h_hd_check_in_1_feeling_oxygen_saturation_current"]);
+    }
+
+    [Fact]
     public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
     {
         Sandbox.Expect("DataRepository.SendFile() onReply - request failed");

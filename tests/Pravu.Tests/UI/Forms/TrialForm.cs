@@ -49,6 +49,8 @@ internal sealed class TrialForm
         TrialContent.Use([
             .. Resources
                 .FilesIn("Text/Menus", ".xml")
+                // The range that a refused number is told.
+                .Concat(Resources.FilesIn("Text/PravuText", ".xml").Where(file => file.Contains("TextEntry")))
                 .Concat(Resources.All(".score"))
                 .Select(file => (Path.GetRelativePath(Resources.Root, file), File.ReadAllText(file))),
             ("Text/Trial/Form.xml", Table(s_texts.Select(text => (text.Key, text.English)))),

@@ -104,7 +104,6 @@ public class WheelTests
     [Theory]
     [InlineData(5, "4", 4)]
     [InlineData(5, "12", 12)]
-    [InlineData(5, "1234", 234)]
     [InlineData(25, "4<", 0)]
     [InlineData(25, "<", 2)]
     public void A_count_typed_over_starts_afresh_at_her_first_key(int start, string keys, int value)
@@ -129,7 +128,6 @@ public class WheelTests
     [InlineData(0, "240", 24.0f)]
     [InlineData(0, "24.5", 24.5f)]
     [InlineData(0, "5,6", 5.6f)]
-    [InlineData(0, "2456", 24.5f)]
     [InlineData(0, "1..2", 1.2f)]
     [InlineData(0, "24<", 2.0f)]
     [InlineData(15.6f, "<", 15.0f)]
@@ -144,6 +142,65 @@ public class WheelTests
         patient.Settle();
         _form.Confirm();
         Assert.Equal(value, size.ValueAsFloat, 0.001f);
+    }
+
+    /// <summary>
+    /// A number that the wheels cannot show is refused with their range and what she typed, and OK with it, until she
+    /// takes keys back: it is never cut to the digits that fit, begun again from her last key, or taken as the value
+    /// that it only starts.
+    /// </summary>
+    [Theory]
+    [InlineData("count", "1234", "You typed 1234. Enter a number from 0 to 999.", "<", 123f)]
+    [InlineData("distance", "450", "You typed 450. Enter a number from 0 to 399.", "<<<35", 35f)]
+    [InlineData("pulse", "999", "You typed 999. Enter a number from 20 to 250.", "<", 99f)]
+    [InlineData("pulse", "0", "You typed 0. Enter a number from 20 to 250.", "<80", 80f)]
+    [InlineData("oxygen", "855", "You typed 855. Enter a number from 50 to 100.", "<", 85f)]
+    [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "5", 55f)]
+    [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<", 24.5f)]
+    public void A_number_the_wheels_cannot_show_is_refused_with_their_range(
+        string id,
+        string keys,
+        string message,
+        string mend,
+        float value
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "count" => new FlexibleParamInfo3ColumnInt("count", "", 5, 9, true, true),
+            "distance" => new FlexibleParamInfo3ColumnInt("distance", "", 5, 3, true, true),
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 50, 100, true, true),
+            _ => new FlexibleParamInfo3ColumnFloat("size", "", 15.6f, 9, true, true),
+        };
+        var before = info.ValueAsString;
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle();
+        _form.Patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
+        Assert.Equal(before, info.ValueAsString);
+
+        TypeKeys(patient, mend);
+        patient.Settle().DoesNotSee(message);
+        _form.Confirm();
+        Assert.Equal(value, float.Parse(info.ValueAsString, System.Globalization.CultureInfo.InvariantCulture), 0.001f);
+    }
+
+    [Fact]
+    public void A_blood_pressure_that_no_body_shows_is_refused_with_the_range_of_each_number()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "040030");
+        patient.PressKeys(Key.Enter).Settle().Sees("spinner_blood_pressure_range").Sees("OKButton");
+        Assert.Equal("120/080", pressure.ValueAsString);
+
+        TypeKeys(patient, "135088");
+        patient.Settle().DoesNotSee("spinner_blood_pressure_range");
+        _form.Confirm();
+        Assert.Equal("135/088", pressure.ValueAsString);
     }
 
     [Fact]

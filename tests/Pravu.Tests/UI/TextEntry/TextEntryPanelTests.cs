@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Workbench;
 
@@ -10,10 +11,11 @@ public class TextEntryPanelTests
 
     [Theory]
     [InlineData("integer", 100, "-1a0.0 7", "10")]
-    [InlineData("INTEGER", 100, "250", "100")]
+    [InlineData("INTEGER", 100, "250", "250")]
+    [InlineData("INTEGER", 100, "1234567", "12345")]
     [InlineData("INTEGER", 100, "07", "0")]
     [InlineData("SINGLE_PRECISION", 99, "2.5.7", "2.5")]
-    [InlineData("SINGLE_PRECISION", 30, "30.5", "30.0")]
+    [InlineData("SINGLE_PRECISION", 30, "30.5", "30.5")]
     [InlineData("DOUBLE_PRECISION", 99, "0.125", "0.12")]
     [InlineData("FULL_KEYBOARD", 0, "Más 😀tarde, 8:30", "Más tarde, 8:30")]
     public void Each_key_is_vetted_on_a_machine_with_a_decimal_comma(
@@ -46,30 +48,79 @@ public class TextEntryPanelTests
     }
 
     [Theory]
-    [InlineData("", "5", 1)]
-    [InlineData("3", "5", 2)]
-    [InlineData(".", "0.0", 1)]
-    [InlineData("7.", "7.0", 0)]
-    [InlineData("5000", "2,000.0", 0)]
-    public void Enter_completes_the_number(string typed, string entry, int timesTooLow)
+    [InlineData("", "", 0, false)]
+    [InlineData("3", "3", 1, true)]
+    [InlineData(".", "0.0", 1, true)]
+    [InlineData("7.", "7.0", 0, false)]
+    [InlineData(".5", "0.5", 1, true)]
+    [InlineData("5000", "5000", 0, true)]
+    public void Enter_completes_the_number_and_never_puts_another_in_its_place(
+        string typed,
+        string entry,
+        int timesTooLow,
+        bool refused
+    )
     {
         var panel = Open("SINGLE_PRECISION", 5, 2000);
         var tooLow = 0;
         panel.LowerLimitAction = () => tooLow++;
         _patient.Type(typed).PressKeys(Key.Enter);
         Assert.Equal((entry, timesTooLow), (panel.GetValue(), tooLow));
+        Assert.Equal(refused, panel.IsOutOfRange);
+        if (refused)
+            _patient.Sees("Enter a number from 5 to 2000.");
+        else
+            _patient.DoesNotSee("RangeMessage");
+    }
+
+    /// <summary>
+    /// A number outside the limits stays as she typed it, says the range in her language, gives no number and keeps
+    /// its button off, until she changes it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "2000", "Enter a number from 50 to 900 L/min.")]
+    [InlineData("es", "2000", "Escriba un número del 50 al 900 L/min.")]
+    [InlineData("en", "0", "Enter a number from 50 to 900 L/min.")]
+    [InlineData("es", "12.5", "Escriba un número del 50 al 900 L/min.")]
+    public void A_number_outside_the_limits_is_kept_and_refused_with_the_range(
+        string language,
+        string typed,
+        string message
+    )
+    {
+        if (language == "es")
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var panel = Open("SINGLE_PRECISION", 50, 900);
+        panel.Unit = "L/min";
+        var confirmed = false;
+        panel.BringIn(_ => confirmed = true, setAsFocus: true);
+        _patient.Type(typed).PressKeys(Key.Enter);
+
+        Assert.Equal((typed, null, true), (panel.GetValue(), panel.Number, panel.IsOutOfRange));
+        _patient.Sees(message).Screenshot($"number-refused-{language}-{typed}");
+        Assert.False(_patient.CanPress("ConfirmButton"));
+        Assert.False(confirmed);
+
+        // Changed to a number within the limits, it is taken, and the message goes.
+        _patient.PressKeys(Key.End);
+        foreach (var _ in typed)
+            _patient.PressKeys(Key.Backspace);
+        _patient.Type("400").Press("ConfirmButton");
+        Assert.Equal((400f, true), (panel.Number, confirmed));
+        _patient.DoesNotSee(message);
     }
 
     [Fact]
-    public void Leaving_the_field_brings_the_number_within_its_limits()
+    public void Leaving_the_field_says_the_range_and_keeps_what_she_typed()
     {
         var panel = _patient.Show<TextEntryPanel>(
-            Kit.NumberField("Steps").Entry(TextEntryConfiguration.INTEGER, 10, 50)
+            Kit.Column("Form", Kit.NumberField("Steps").Entry(TextEntryConfiguration.INTEGER, 10, 50)).Wide(700)
         );
         var left = false;
         panel.OnLostFocusAction = () => left = true;
         _patient.Type("Steps", "4").PressAt(new(500, 400)).Wait(0.2f);
-        Assert.Equal(("10", true), (panel.GetValue(), left));
+        Assert.Equal(("4", true, null), (panel.GetValue(), left, panel.Number));
+        _patient.Sees("Enter a number from 10 to 50.");
     }
 
     [Fact]

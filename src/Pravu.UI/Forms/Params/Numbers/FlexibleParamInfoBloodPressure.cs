@@ -54,6 +54,20 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
     public override string ProcessParamValueLabelText(string paramValueLabelTextRaw) =>
         WithUnits(ToReadableText(paramValueLabelTextRaw));
 
+    /// <summary>
+    /// The wheels reach 000/000, which no living body shows: the top number is taken from 50 to 299, the bottom one from
+    /// 20 to 200.
+    /// </summary>
+    public override string? ProblemWith(string[] spinnerColumnStringValues) =>
+        spinnerColumnStringValues.Length == 6
+        && int.TryParse(string.Concat(spinnerColumnStringValues[..3]), Invariant, out var top)
+        && int.TryParse(string.Concat(spinnerColumnStringValues[3..]), Invariant, out var bottom)
+        && (top is < 50 or > 299 || bottom is < 20 or > 200)
+            ? "spinner_blood_pressure_range"
+            : null;
+
+    private static System.Globalization.CultureInfo Invariant => System.Globalization.CultureInfo.InvariantCulture;
+
     public override FlexibleParamInfoBloodPressure Clone() =>
         new(ID, CustomUnits, ValueAsString, ParamActive, ParamRequired);
 }

@@ -70,7 +70,7 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         SetUpTabs();
         Label_Duration.Text = Texts.Get("fga_confirmation_label_duration");
         DurationEntry.Configure(TextEntryConfiguration.INTEGER);
-        DurationEntry.SetLimits(0, 999);
+        DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetValueChangeAction(null);
         // The dash stands in the box as its placeholder rather than as its text, so what she types is the number
@@ -93,18 +93,18 @@ public sealed partial class TrackingPanel_FGA : AdaptiveUIPanel
         record.TestItems[CurrentItem].ItemScore = s_ratingScores[rating];
         ToggleGroup_GaitRating.AllowSwitchOff = false;
         RatingToggleSelected = true;
-        NextButton.EnableButton(true);
+        NextButton.EnableButton(!DurationEntry.IsOutOfRange);
         NextButton.SetDelegates(NextButtonReleaseDelegate);
     }
 
-    /// <summary>Whole seconds; what is not a number leaves the record as it was.</summary>
+    /// <summary>Whole seconds; what is not a number, or is refused by the field, leaves the record as it was.</summary>
     public void DurationTextChanged()
     {
-        if (
-            !int.TryParse(DurationEntry.GetValue(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed)
-            || KYVExamDataFGA is not { } record
-        )
+        // Next waits while the field refuses what she typed.
+        NextButton.EnableButton(RatingToggleSelected && !DurationEntry.IsOutOfRange);
+        if (DurationEntry.Number is not { } number || KYVExamDataFGA is not { } record)
             return;
+        var typed = (int)number;
         var seconds = Math.Abs(typed);
         Log.Info("newDuration = " + seconds);
         record.TestItems[CurrentItem].MotionDuration = seconds;

@@ -165,7 +165,7 @@ public sealed partial class ExplanationTest_LegStand
             RightStandTrialData = CurrentTrialTime;
         var entry = Screen.TextEntryPanel;
         entry.Configure("DOUBLE_PRECISION");
-        entry.SetLimits(0, TIME_LIMIT);
+        entry.SetLimits(0, TIME_LIMIT, TextEntryPanel.Seconds);
         entry.SetEntryText(CurrentTrialTime.ToString("0.##", CultureInfo.InvariantCulture));
     }
 

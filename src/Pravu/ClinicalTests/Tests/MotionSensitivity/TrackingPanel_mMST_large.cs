@@ -69,7 +69,7 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
         SetText("Label_MovementScore", Texts.Get("mmst_confirmation_label_movement_score"));
         SetText("Label_ScoreHeader", Texts.Get("mmst_confirmation_score_header"));
         SecondsEntry.Configure(TextEntryConfiguration.INTEGER);
-        SecondsEntry.SetLimits(0, 999);
+        SecondsEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         SecondsEntry.PrependingIntegerNotAllowed = false;
         SecondsEntry.SetEntryText("0");
         if (DropdownIntensity.Options.Count == 0)
@@ -126,7 +126,10 @@ public sealed partial class TrackingPanel_mMST_large : TrackingPanel_mMST
 
     private void DurationTextChanged()
     {
-        if (Utilities.ParseFloat(SecondsEntry.GetValue()) is not { } seconds)
+        // Refused by the field, a time is not taken, and Next waits until she changes it.
+        if (NextButton.Object.Active)
+            NextButton.EnableButton(!SecondsEntry.IsOutOfRange);
+        if (SecondsEntry.Number is not { } seconds)
             return;
         Log.Info("newDuration = " + General(seconds));
         KYVExamDataMMST.SetManualEntry_ReturnToBaselineDuration(CurrentMovement, seconds);

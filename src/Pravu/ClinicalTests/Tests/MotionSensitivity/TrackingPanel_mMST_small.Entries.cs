@@ -112,8 +112,16 @@ public sealed partial class TrackingPanel_mMST_small
 
     private void DurationTextChanged()
     {
-        if (Utilities.ParseFloat(SecondsEntry.GetValue()) is not { } seconds)
+        if (SecondsEntry.Number is not { } seconds)
+        {
+            // Refused by the field: no time is taken, and Next waits until she changes it.
+            if (SecondsEntry.IsOutOfRange)
+            {
+                validDuration = false;
+                EnableNextButton(false);
+            }
             return;
+        }
         Log.Info("newDuration = " + General(seconds));
         validDuration = true;
         SetManualSeconds(seconds);

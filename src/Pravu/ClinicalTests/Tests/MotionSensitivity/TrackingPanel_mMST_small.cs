@@ -58,7 +58,7 @@ public sealed partial class TrackingPanel_mMST_small : TrackingPanel_mMST
         SetText("Label_Intensity", Texts.Get("mmst_confirmation_label_intensity"));
         SetText("Label_Duration", Texts.Get("mmst_confirmation_label_duration"));
         SecondsEntry.Configure(TextEntryConfiguration.INTEGER);
-        SecondsEntry.SetLimits(0, 999);
+        SecondsEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         SecondsEntry.PrependingIntegerNotAllowed = false;
         SecondsEntry.SetEntryText("-");
         DemonstrateMovementButton.SetDelegates(DemonstrateMovementAction);

@@ -146,7 +146,7 @@ public sealed partial class TrackingPanel_mCTSIB
         NextButton.Display(true);
         EnableConfirmationUIForTimer(true);
 
-        // The entry stops at 30, so a timer that ran a moment past it still reads as the full hold.
+        // A timer that ran a moment past the goal still reads as the full hold, which the entry takes.
         var timed = Math.Min(GetLastMovementTime(), GoalSeconds);
         CurrentDurationManualEntry = timed;
         DurationEntry.SetEntryText(timed.ToString("n2", CultureInfo.InvariantCulture));

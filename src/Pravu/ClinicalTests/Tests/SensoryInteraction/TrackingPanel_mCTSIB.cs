@@ -94,7 +94,7 @@ public sealed partial class TrackingPanel_mCTSIB : AdaptiveUIPanel
 
         Label_Duration.Text = Texts.Get("mctsib_confirmation_label_duration");
         DurationEntry.Configure(TextEntryConfiguration.INTEGER);
-        DurationEntry.SetLimits(0, GoalSeconds);
+        DurationEntry.SetLimits(0, GoalSeconds, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         ConfirmationPanel.Display(true, false);
         SetButtonDelegate(ReviewButton, OpenReview);

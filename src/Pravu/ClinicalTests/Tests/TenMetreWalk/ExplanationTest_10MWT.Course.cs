@@ -24,7 +24,7 @@ public sealed partial class ExplanationTest_10MWT
     {
         var entry = DistanceEntry;
         entry.Configure(TextEntryConfiguration.SINGLE_PRECISION);
-        entry.SetLimits(10, 16);
+        entry.SetLimits(10, 16, Texts.Get("10mwt_meters_label"));
         entry.SetEntryText(CustomDistanceEntered ? CustomDistance.ToString("f1", Culture) : "10.0");
         entry.SetValueChangeAction(OnDistanceChanged);
         entry.BringIn(setAsFocus: true);

@@ -101,7 +101,7 @@ public sealed partial class TrackingPanel_10MWT : AdaptiveUIPanel
         ShowTab(TabState_10MWT.IN_APP_TIMER);
 
         DurationEntry.Configure(TextEntryConfiguration.DOUBLE_PRECISION);
-        DurationEntry.SetLimits(0, 999);
+        DurationEntry.SetLimits(0, 999, TextEntryPanel.Seconds);
         DurationEntry.PrependingIntegerNotAllowed = false;
         DurationEntry.SetEntryText("-");
         NextButton.Display(true);

@@ -26,7 +26,7 @@ public sealed partial class ExplanationTest_TUG
         line.ReplaceInputValues("{0}", LineNumbers.Of(ElapsedSeconds, "0.00"));
 
         var entry = Screen.TextEntryPanel;
-        entry.SetLimits(0, TimeLimit);
+        entry.SetLimits(0, TimeLimit, TextEntryPanel.Seconds);
         entry.SetEntryText(Shown(ElapsedSeconds));
     }
 

@@ -113,12 +113,16 @@ public sealed partial class ActionPlanSurvey
                     Kit.Label("PeakFlow_TodaysBest_Label"),
                     Kit.Row(
                             "PeakFlow_TodaysBest_TextInput",
-                            Kit.NumberField("InputField", 260).Limited(3),
+                            Kit.NumberField("InputField", 260),
                             Kit.Label("PeakFlow_TodaysBest_Input_LPM_Suffix").Grows()
                         )
                         .Spaced(Theme.Gap)
                         .Align(Anchor.Left)
-                        .Entry(TextEntryConfiguration.INTEGER, 0, 999),
+                        .Entry(
+                            TextEntryConfiguration.INTEGER,
+                            ActionPlan_SurveyPage_AsthmaPage2.LowestPeakFlow,
+                            ActionPlan_SurveyPage_AsthmaPage2.HighestPeakFlow
+                        ),
                     Kit.CheckBox("NoMeter_Toggle")
                 )
                 .Spaced(28)

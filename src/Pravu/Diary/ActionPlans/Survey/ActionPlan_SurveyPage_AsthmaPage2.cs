@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pravu.Records;
 
 namespace Pravu.Diary;
@@ -9,6 +8,11 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
     public const string BASE_XML_NAME = "asthma_action_plan_page";
     public const string QUESTION_XML_NAME = "_question";
     private const string Texts5 = "asthma_action_plan_page5_";
+
+    /// <summary>The peak flows, in L/min, that a meter and a pair of lungs can show; others are slips of the keys.</summary>
+    public const int LowestPeakFlow = 50;
+
+    public const int HighestPeakFlow = 900;
 
     public RichText PeakFlow_PersonalBest_Label => field ??= Child<RichText>(nameof(PeakFlow_PersonalBest_Label));
     public RichText PeakFlow_PersonalBest_Value => field ??= Child<RichText>(nameof(PeakFlow_PersonalBest_Value));
@@ -59,17 +63,10 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
     public void TodaysBestTextChanged()
     {
         var text = Entry.Text;
-        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var newBest))
+        // A number outside the field's range is refused there, and kept for her to mend: it is no reading.
+        if (PeakFlow_TodaysBest_TextInput.Number is not { } newBest)
         {
-            // An emptied field takes the reading back; the number that was there is no longer meant.
-            if (text.Trim() == "")
-                ClearReading();
-            return;
-        }
-        // No meter reads 0: it is what the field puts in for an empty one when it loses the focus.
-        if (newBest <= 0)
-        {
-            ClearReading();
+            ForgetReading();
             return;
         }
         // The reading is the patient's own: the log says only that one came.
@@ -163,7 +160,11 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
 
         var entry = PeakFlow_TodaysBest_TextInput;
         entry.Configure(TextEntryConfiguration.INTEGER);
-        entry.SetLimits(0, 999);
+        entry.SetLimits(
+            LowestPeakFlow,
+            HighestPeakFlow,
+            Texts.Get(Texts5 + "peak_flow_personal_best_text_suffix_label")
+        );
         entry.SetValueChangeAction(TodaysBestTextChanged);
         NoMeter_Toggle.ValueChanged += OnNoMeterToggleClicked;
         NoMeter_Toggle_Label.Text = Texts.Get(Texts5 + "no_flow_meter_label");
@@ -171,10 +172,17 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage2 : ActionPlan_SurveyPage
 
     private void ClearReading()
     {
-        (NoMeter, PeakFlow_TodaysBest_Entered, PeakFlow_TodaysBest) = (NoMeter_Toggle.IsOn, false, 0);
-        (pageData.ResponseText, pageData.ResponseTextExact, pageData.ResponseTextNative) = ("", "", "");
+        NoMeter = NoMeter_Toggle.IsOn;
         if (Entry.Text != "")
             Entry.Text = "";
+        ForgetReading();
+    }
+
+    /// <summary>No reading is taken, though the field may still show what she typed.</summary>
+    private void ForgetReading()
+    {
+        (PeakFlow_TodaysBest_Entered, PeakFlow_TodaysBest) = (false, 0);
+        (pageData.ResponseText, pageData.ResponseTextExact, pageData.ResponseTextNative) = ("", "", "");
         if (!NoMeter && ActionPlanSurvey.Instance.CurrentPage == this)
             ActionPlanSurvey.Instance.NextButtonDisable();
     }

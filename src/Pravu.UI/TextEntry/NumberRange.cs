@@ -1,0 +1,22 @@
+namespace Pravu.UI;
+
+/// <summary>
+/// The numbers that a field takes, and the one message that every field gives for a number outside them, in the
+/// patient's language.
+/// </summary>
+/// <param name="Unit">The unit after the range, as "L/min", in her language; empty where the number needs none.</param>
+public readonly record struct NumberRange(float Low, float High, string Unit = "")
+{
+    public bool Holds(float number) => number >= Low && number <= High;
+
+    /// <summary>"Enter a number from 50 to 900 L/min."</summary>
+    public string Message =>
+        Texts
+            .Get(Unit == "" ? "text_number_range" : "text_number_range_unit")
+            .Replace("{0}", LocalFormat.Number(Low))
+            .Replace("{1}", LocalFormat.Number(High))
+            .Replace("{2}", Unit);
+
+    /// <summary>"You typed 999. Enter a number from 20 to 250.", where the field cannot show what she typed.</summary>
+    public string MessageFor(string typed) => Texts.Get("text_number_typed").Replace("{0}", typed) + " " + Message;
+}

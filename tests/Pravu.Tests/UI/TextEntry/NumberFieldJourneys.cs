@@ -1,0 +1,235 @@
+using Microsoft.Data.Sqlite;
+using Pravu.ClinicalTests;
+using Pravu.Diary;
+using Pravu.Play;
+using Pravu.Workbench;
+using static Pravu.Tests.BalanceRoad;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// The number fields of the app, each reached as a patient reaches it: a number above its range and one below it are
+/// refused with the range, stay as she typed them, hold back the way on, and nothing of them reaches the care team.
+/// </summary>
+public class NumberFieldJourneys
+{
+    private const string PeakFlow = "PeakFlow_TodaysBest_TextInput/InputField";
+    private const string LegStandToken = "exp_exercise_test_standing_on_one_leg_lite";
+    private const string Walking = "exp_exercise_self_report_walking";
+    private const string TenMetreWalk = "exp_test_10mwt";
+    private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
+
+    private static readonly Portal.TaskGroup s_logTask = new()
+    {
+        Type = "redirect",
+        Items = [new() { ["sub_game"] = "log_additional_exercise", ["redirect_type"] = "additional_exercise" }],
+    };
+
+    /// <summary>Where she types, how she goes on, and what would reach her care team.</summary>
+    private sealed record Field(Patient Patient, Action<string> Enter, string GoOn, Func<int> Sent);
+
+    /// <param name="below">Empty where no number under the range can be typed: no minus sign is taken.</param>
+    /// <param name="unit">Said after the range: as it stands, or "seconds" or "minutes" in her language.</param>
+    [Theory]
+    [InlineData("asthma plan", "peak flow", "2000", "20", 50, 900, "L/min")]
+    [InlineData("check-in", "heart rate", "999", "0", 20, 250, "")]
+    [InlineData("check-in", "oxygen level", "855", "5", 50, 100, "")]
+    [InlineData("standing on one leg", "time held", "45", "", 0, 30, "seconds")]
+    [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
+    [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
+    [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
+    public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
+        string screen,
+        string field,
+        string above,
+        string below,
+        int low,
+        int high,
+        string unit
+    )
+    {
+        var reached = Reach(screen, field);
+        using var patient = reached.Patient;
+        var range = new NumberRange(
+            low,
+            high,
+            unit switch
+            {
+                "seconds" => TextEntryPanel.Seconds,
+                "minutes" => TextEntryPanel.Minutes,
+                "metres" => Texts.Get("10mwt_meters_label"),
+                _ => unit,
+            }
+        );
+        var onWheel = screen == "check-in";
+        foreach (var typed in (string[])[above, below])
+        {
+            if (typed == "")
+                continue;
+            reached.Enter(typed);
+            var message = onWheel ? range.MessageFor(typed) : range.Message;
+            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
+            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
+            if (!onWheel)
+                Assert.Equal(typed, patient.Find<InputField>(FieldName(screen)).Text);
+        }
+        patient.Wait(2);
+        Assert.Equal(0, reached.Sent());
+    }
+
+    [Fact]
+    public void The_asthma_plan_refuses_a_peak_flow_of_2000_and_sends_the_400_that_she_types_after_it()
+    {
+        using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
+        patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
+
+        var refusal = new NumberRange(50, 900, "L/min").Message;
+        patient.Type(PeakFlow, "2000").Sees(refusal).Screenshot("number_field_peak_flow_refused");
+        Assert.Equal("2000", patient.Find<InputField>(PeakFlow).Text);
+        Assert.False(ActionPlanSurvey.Instance.NextButton.IsInteractable);
+
+        patient.Type(PeakFlow, "400").DoesNotSee(refusal);
+        patient.Press("NextButton").AwaitTheDay().Screenshot("number_field_peak_flow_taken");
+        var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
+        Assert.Equal("400", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
+        Assert.Equal("a", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
+        KeepThePortal("asthma_peak_flow");
+    }
+
+    private static Field Reach(string screen, string field) =>
+        (screen, field) switch
+        {
+            ("asthma plan", _) => AtThePeakFlow(),
+            ("check-in", "heart rate") => AtTheCheckIn(HealthCheckInInfo.HEART_RATE_PARAM_ID),
+            ("check-in", _) => AtTheCheckIn(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID),
+            ("standing on one leg", _) => AtTheLegStandTime(),
+            ("log other exercise", _) => AtTheExerciseMinutes(),
+            ("ten metre walk", _) => AtTheCourseLength(),
+            _ => AtTheWalkingMinutes(),
+        };
+
+    private static string FieldName(string screen) =>
+        screen switch
+        {
+            "asthma plan" => PeakFlow,
+            "standing on one leg" => "TextEntryPanel/InputField",
+            "log other exercise" => "ExerciseDurationEntry",
+            "ten metre walk" => CourseLength,
+            _ => "AmountInputField",
+        };
+
+    private static Field AtThePeakFlow()
+    {
+        var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).OpenSurvey();
+        patient.Press("a_sym_1b").Press("NextButton").Sees("400 L/min");
+        return new(
+            patient,
+            typed => patient.Type(PeakFlow, typed).PressKeys(Key.Enter),
+            "NextButton",
+            () => patient.Portal.Records("asthma_action_plan").Count
+        );
+    }
+
+    /// <summary>Ticking the reading opens its wheel, which takes her keys; Enter is OK.</summary>
+    private static Field AtTheCheckIn(string reading)
+    {
+        var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{reading}/ParamToggle").Wait(0.6f);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            "HealthCheckInPopup/DoneButton",
+            () => patient.Portal.Records("health_diary_checkin").Count
+        );
+    }
+
+    private static Field AtTheLegStandTime()
+    {
+        AllowMissingClips("OLST_");
+        var patient = SignIn(LegStandToken);
+        patient.StartTest("LegStand").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(ExplanationTest_LegStand.ScriptName, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(ExplanationTest_LegStand.ScriptName, 4), within: 30).Press("LeftToggle").Press(Next);
+        patient.Press("StartStopButton", within: 30).Wait(4).Press("StartStopButton");
+        patient.Sees("TextEntryPanel", within: 30);
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
+            "TextEntryPanel/ConfirmButton",
+            () => patient.Portal.Records(LegStandToken).Count
+        );
+    }
+
+    private static Field AtTheExerciseMinutes()
+    {
+        var patient = Patient.SignIn(prepare: p => p.Portal.Assign("demo", s_logTask));
+        patient.WaitForTasks().CloseHelp().Press("redirect_row_and_header_text_log_additional_exercise");
+        patient.Press("ReportCompletedButton").Sees("ReportExternalExercisePopup/ReportButton").Press("Monday_1");
+        var name = Hud.Get<ReportExternalExercisePopup>().DaysList[0].ExerciseRowList[0].Child<InputField>();
+        patient.Press(name).Type("Swim");
+        return new(
+            patient,
+            typed => patient.Type("ExerciseDurationEntry", typed).PressKeys(Key.Enter),
+            "ReportExternalExercisePopup/ReportButton",
+            () => patient.Portal.Records("additional_exercises_log").Count
+        );
+    }
+
+    private static Field AtTheWalkingMinutes()
+    {
+        var patient = Patient
+            .SignIn()
+            .StartRoutine(Walking + ", right_reps=15")
+            .PlayUntil("SelfReportMenu_V4/CancelButton");
+        return new(
+            patient,
+            typed => patient.Type("AmountInputField", typed).PressKeys(Key.Enter),
+            "SelfReportMenu_V4/ReportButton",
+            () => patient.Portal.Records(Walking).Count
+        );
+    }
+
+    private static Field AtTheCourseLength()
+    {
+        var patient = QuestionnaireRoad.SignIn(TenMetreWalk);
+        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_10mwt") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("Plox_StartScreenWarning", within: 10).Press("Plox_StartScreenWarning/ConfirmButton");
+        patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("test_10mwt", within: 30).Press(Next, within: 30);
+        patient.Press("DynamicButton_2", within: 30).Sees(CourseLength, within: 30);
+        return new(
+            patient,
+            typed => patient.Type(CourseLength, typed).PressKeys(Key.Enter),
+            Next,
+            () => patient.Portal.Records(TenMetreWalk).Count
+        );
+    }
+
+    /// <summary>A copy of what the local portal received, for reading back with sqlite3.</summary>
+    private static void KeepThePortal(string name)
+    {
+        var copy = Repository.PathOf($"artifacts/portal/{name}.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.Delete(copy);
+        var database = Path.Combine(Sandbox.Current.Folder, "Portal", "portal.db");
+        using var connection = new SqliteConnection($"Data Source={database}");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "VACUUM INTO $copy";
+        command.Parameters.AddWithValue("$copy", copy);
+        command.ExecuteNonQuery();
+    }
+}
