@@ -16,7 +16,7 @@ public class AsthmaEmergencyJourneys
     {
         var language = spanish ? "es" : "en";
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, spanish: spanish).OpenSurvey();
-        patient.Press("a_sym_1d").Press("NextButton").Press("NoMeter_Toggle").Press("NextButton").AwaitTheDay();
+        patient.Press("a_sym_1d").Press("NextButton").AwaitTheDay();
 
         patient
             .Sees(ActionPlanSurvey.EMERGENCY_RESULT)
@@ -28,10 +28,13 @@ public class AsthmaEmergencyJourneys
             Survey.ResultPage.ActionPlanResultText.Text
         );
         Assert.Equal(ActionPlanUtilities.GetColor(ResultColor.RED), Survey.ResultPage.ColorResultArea.Color);
+        // She was not asked for a peak flow before she read it.
         var record = Assert.Single(patient.Portal.Records("asthma_action_plan"));
         Assert.Equal("D", record["h_ap_survey_asthma_wellness_a_sym_1_response_text"]);
+        Assert.Equal("N/A", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
+        Assert.Equal("", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text_exact"]);
 
-        // The next run, on a milder answer, reads the day's own words again.
+        // The next run, on a milder answer, asks for the peak flow and reads the day's own words again.
         patient.Press("NextButton").WaitForTasks().OpenSurvey();
         patient.Press("a_sym_1c").Press("NextButton").Press("NoMeter_Toggle").Press("NextButton").AwaitTheDay();
         patient.Sees("copd_action_plan_page_result_red").DoesNotSee(ActionPlanSurvey.EMERGENCY_RESULT);
@@ -45,7 +48,7 @@ public class AsthmaEmergencyJourneys
         var language = spanish ? "es" : "en";
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true, spanish: spanish).CloseHelp();
         patient.Network.Break(Fault.ServerError, "action_text_get");
-        patient.OpenSurvey().Press("a_sym_1d").Press("NextButton").Press("NoMeter_Toggle").Press("NextButton");
+        patient.OpenSurvey().Press("a_sym_1d").Press("NextButton");
 
         patient
             .AwaitTheDay()

@@ -123,7 +123,11 @@ public sealed partial class ActionPlanSurvey
         if (!ActionPlan_Asthma_Enabled)
             return;
         SurveyPages_AsthmaPage_1?.SetData(SurveyData_Asthma);
-        if (SurveyPages_AsthmaPage_2 is { } peakFlow && SurveyPages.Contains(peakFlow))
+        if (
+            SurveyPages_AsthmaPage_2 is { } peakFlow
+            && SurveyPages.Contains(peakFlow)
+            && (!IsEmergency || peakFlow.HasAnswers)
+        )
             peakFlow.SetData(SurveyData_Asthma);
         else
             ActionPlan_SurveyPage_AsthmaPage2.SetUnaskedData(SurveyData_Asthma);
