@@ -46,6 +46,9 @@ public class PoundsTests
             .CloseHelp()
             .Press("Routine/exp_exercise_biceps_curls")
             .StepUp("edit_weights");
-        patient.Sees(Texts.Get("flexible_param_info_edit_weights_label_units")).Screenshot("pounds_routine_editor");
+        // One pound, in the singular.
+        patient
+            .Sees(Texts.Get("flexible_param_info_edit_weights_label_units_one"))
+            .Screenshot("pounds_routine_editor");
     }
 }
