@@ -108,12 +108,18 @@ public abstract class FlexibleParamInfoBase
 
     protected string Key(string ending) => Key(ID, ending);
 
-    /// <summary>A value with its units after it; a share as the language writes it, "50%" or "50 %".</summary>
+    /// <summary>
+    /// A value with its units after it; a share as the language writes it, "50%" or "50 %"; one of a unit that a
+    /// language names in the singular, "1 libra", where the texts give that name.
+    /// </summary>
     public string WithUnits(string text) =>
         LabelUnits switch
         {
             "" => text,
             "%" => LocalFormat.Percent(text),
+            _ when text.Trim() == "1"
+                    && string.IsNullOrEmpty(CustomUnits)
+                    && OptionalText("label_units_one") is { } one => $"{text} {one}",
             _ => $"{text} {LabelUnits}",
         };
 

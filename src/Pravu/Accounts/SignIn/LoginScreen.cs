@@ -7,6 +7,9 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
 {
     private bool _isBusy;
 
+    /// <summary>The name that the device filled in, while "Remember me" is ticked for it.</summary>
+    private string _rememberedName = "";
+
     public IntroTitleBanner IntroTitleBanner => field ??= Child<IntroTitleBanner>();
 
     private InputField UsernameField => field ??= Child<InputField>("UsernameField");
@@ -21,8 +24,10 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
 
     public void Intro()
     {
+        _rememberedName = "";
         (UsernameField.Text, PasswordField.Text) = RememberedLogin.Read();
-        RememberMe.SetWithoutNotify(UsernameField.Text != "");
+        _rememberedName = UsernameField.Text;
+        RememberMe.SetWithoutNotify(_rememberedName != "");
         Child("WhiteLabelText").Active = WhiteLabel.UserHasWhiteLabel;
         IntroTitleBanner.SetQuitButtonEventPress();
         SetTextFromParams();
@@ -49,8 +54,18 @@ public sealed partial class LoginScreen : AdaptiveUIPanel
         PasswordField.Submitted += _ => Submit();
         RememberMe.ValueChanged += remember =>
         {
+            _rememberedName = "";
             if (!remember)
                 RememberedLogin.Forget();
+        };
+        // Whoever types another name over the remembered one has not chosen to be remembered herself, and the
+        // remembered password is not hers.
+        UsernameField.ValueChanged += name =>
+        {
+            if (_rememberedName == "" || name == _rememberedName)
+                return;
+            PasswordField.Text = "";
+            RememberMe.IsOn = false;
         };
     }
 

@@ -70,12 +70,8 @@ public sealed partial class MedicationDetailWindow : Component
         (WarningBand.Active, MissedMedicationHeaderText.Object.Active) = (true, false);
         MissedMedicationSection.Object.Active = false;
         NameSection.EnterInfo($"<b>{medicationJson.MedicationName}</b>{AfterName(medicationJson)}");
-        BrandSection.EnterInfo(
-            medicationJson.MedicationBrand == "No Text Entry"
-                ? Texts.Get("no_text_entry")
-                : medicationJson.MedicationBrand
-        );
-        UseForSection.EnterInfo(medicationJson.MedicationUse);
+        BrandSection.EnterInfo(Written(medicationJson.MedicationBrand));
+        UseForSection.EnterInfo(Written(medicationJson.MedicationUse));
         FormSection.EnterInfo(
             MedicationUtility.TryGetVisibleChoice(
                 MedicationUtility.FormListId,
@@ -133,6 +129,10 @@ public sealed partial class MedicationDetailWindow : Component
         Title(FormSection, "flexible_param_info_medication_form_label_main");
         Title(FrequencySection, "flexible_param_info_medication_frequency_label_main");
     }
+
+    /// <summary>What she wrote, less the placeholder that her profile stores for a box that she left empty.</summary>
+    private static string Written(string text) =>
+        text == StoredRows.NoTextEntry || text == Texts.Get("no_text_entry") ? "" : text;
 
     private static void Title(MedicationInfoSection section, string key) =>
         section.TitleText.Text = Texts.Get(key).Replace(':', ' ');

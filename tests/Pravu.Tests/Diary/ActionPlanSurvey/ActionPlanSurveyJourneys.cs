@@ -213,7 +213,7 @@ public class ActionPlanSurveyJourneys
         var copd = Assert.Single(patient.Portal.Records("copd_action_plan"));
         const string row = "h_ap_survey_copd_symptom_relative_c_r_1a";
         Assert.Equal(
-            ["My shortness of breath", "Mi falta de aire", "Much worse than usual", "Mucho peor que siempre"],
+            ["My shortness of breath", "Mi falta de aire", "Much worse than usual", "Mucho peor que de costumbre"],
             [
                 copd[row + "_text"] ?? "",
                 copd[row + "_text_native_language"] ?? "",

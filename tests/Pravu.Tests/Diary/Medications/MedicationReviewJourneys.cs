@@ -346,23 +346,35 @@ public class MedicationReviewJourneys
         );
     }
 
-    [Fact]
-    public void One_medication_shows_its_details_with_the_empty_ones_left_out()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_medication_shows_its_details_with_the_empty_ones_left_out(bool spanish)
     {
         const string unlisted = "Prednisone";
-        using var patient = SignIn(medications: [Medications[0], (unlisted, "Every other day", "Tablet", "Yes")]);
+        using var patient = SignIn(
+            spanish: spanish,
+            medications: [Medications[0], (unlisted, "Every other day", "Tablet", "Yes")]
+        );
         patient.Choose(Texts.Get("take_medication_button_text")).Press(RowOf(Inhaler, missed: false)).CloseHelp();
-        patient.Screenshot("medication_detail");
+        patient.Screenshot("medication_detail_" + (spanish ? "es" : "en"));
 
-        Assert.Equal(Texts.Get("no_text_entry"), Window.BrandSection.InfoText.Text);
+        // The brand she left empty is stored as a placeholder, which is never shown as her brand.
+        Assert.False(Window.BrandSection.Object.Active);
+        patient.DoesNotSee(Texts.English("no_text_entry")).DoesNotSee("no_text_entry");
         Assert.True(Window.FrequencySection.Object.Active);
         Assert.False(Page.DailyTaskActivityWindow.ActivityDescriptionWindow.Child("Explanation").Active);
         patient.Wheel("MedicationInfo", -5).Sees(Texts.Get("flexible_param_info_medication_form_label_main"));
 
         // A frequency that is not one of the choices has no row, even right after one that had.
         patient.Press(RowOf(unlisted, missed: false));
-        Assert.Equal($"<b>{unlisted}</b> - Every other day", Window.NameSection.InfoText.Text);
+        Assert.Equal(
+            $"<b>{unlisted}</b> - {(spanish ? "Cada dos días" : "Every other day")}",
+            Window.NameSection.InfoText.Text
+        );
         Assert.False(Window.FrequencySection.Object.Active);
+        Assert.False(Window.UseForSection.Object.Active);
+        patient.DoesNotSee(Texts.English("no_text_entry")).DoesNotSee("no_text_entry");
     }
 
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;

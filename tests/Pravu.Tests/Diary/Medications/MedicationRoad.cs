@@ -81,7 +81,8 @@ internal static class MedicationRoad
                         ("ID", $"{index + 1}"),
                         ("name", medication.Name),
                         ("brand", "No Text Entry"),
-                        ("use", "Breathing"),
+                        // Her inhalers are for her breathing; what her tablets are for she left empty.
+                        ("use", medication.Form == "Inhaler" ? "Breathing" : "No Text Entry"),
                         ("form", medication.Form),
                         ("form_native_language", medication.Form),
                         ("frequency", medication.Frequency),
@@ -100,6 +101,7 @@ internal static class MedicationRoad
     {
         ["Once a day"] = "Una vez al día",
         ["As needed (PRN)"] = "Según necesidad",
+        ["Every other day"] = "Cada dos días",
     };
 
     private static IEnumerable<XElement> Rows(string head, params (string Name, string Value)[] rows) =>

@@ -25,7 +25,9 @@ public sealed partial class ActionPlanSurvey
     public List<ActionPlanResponseData_COPD> GetCOPDSevereResponseData =>
         [.. COPD_SevereSurveyPages.SelectMany(page => page.ResponseDataList)];
 
-    private bool IsLastPage => CurrentPageIndex + 1 >= SurveyPages.Count;
+    // She who can hardly walk or talk is not asked to blow into her meter first: the next thing she reads is 911.
+    private bool IsLastPage =>
+        CurrentPageIndex + 1 >= SurveyPages.Count || (CurrentPage == SurveyPages_AsthmaPage_1 && IsEmergency);
 
     public void NextButtonClicked()
     {

@@ -11,7 +11,7 @@ public sealed partial class ActionPlanSurvey
     public void SetResultPageText()
     {
         Receiver.ParseCompleteAction = null;
-        var color = ActionPlanUtilities.GetColorResult(Receiver.ColorDayAbv);
+        var color = IsEmergency ? ResultColor.RED : ActionPlanUtilities.GetColorResult(Receiver.ColorDayAbv);
         ResultPage.UpdateColor(color);
 
         var list = string.Concat(
@@ -30,12 +30,18 @@ public sealed partial class ActionPlanSurvey
 
     public void UpdateResultText(ResultColor color, bool isEmpty) =>
         OverallResult =
-            color == ResultColor.BLUE
-                ? "copd_action_plan_error_response"
-                : BASE_XML_NAME
-                    + RESULT_XML_NAME
-                    + color.ToString().ToLowerInvariant()
-                    + (isEmpty ? NO_RESULT_NAME : "");
+            IsEmergency ? EMERGENCY_RESULT + (isEmpty ? NO_RESULT_NAME : "")
+            : color == ResultColor.BLUE ? "copd_action_plan_error_response"
+            : BASE_XML_NAME + RESULT_XML_NAME + color.ToString().ToLowerInvariant() + (isEmpty ? NO_RESULT_NAME : "");
+
+    /// <summary>
+    /// She said that she can hardly walk or talk, or that her lips are blue: whatever the day's colour, and even when
+    /// it cannot be fetched, the first thing she reads is to call 911 now.
+    /// </summary>
+    private bool IsEmergency =>
+        ActionPlan_Asthma_Enabled
+        && SurveyPages_AsthmaPage_1 is { IsEmergency: true } page
+        && SurveyPages.Contains(page);
 
     /// <summary>
     /// Her peak flow against her best, when she gave one: a reading can colour the day by itself, and a patient who
@@ -85,7 +91,10 @@ public sealed partial class ActionPlanSurvey
     private void OnResultFailed()
     {
         Receiver.ParseCompleteAction = null;
-        ResultPage.ShowFailure(FetchResult);
+        ResultPage.ShowFailure(
+            FetchResult,
+            IsEmergency ? EMERGENCY_RESULT + "_failed" : "action_plan_survey_result_failed"
+        );
     }
 
     private void FillRecords()
@@ -114,7 +123,11 @@ public sealed partial class ActionPlanSurvey
         if (!ActionPlan_Asthma_Enabled)
             return;
         SurveyPages_AsthmaPage_1?.SetData(SurveyData_Asthma);
-        if (SurveyPages_AsthmaPage_2 is { } peakFlow && SurveyPages.Contains(peakFlow))
+        if (
+            SurveyPages_AsthmaPage_2 is { } peakFlow
+            && SurveyPages.Contains(peakFlow)
+            && (!IsEmergency || peakFlow.HasAnswers)
+        )
             peakFlow.SetData(SurveyData_Asthma);
         else
             ActionPlan_SurveyPage_AsthmaPage2.SetUnaskedData(SurveyData_Asthma);

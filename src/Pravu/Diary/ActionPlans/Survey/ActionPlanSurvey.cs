@@ -13,6 +13,7 @@ public sealed partial class ActionPlanSurvey : UIElement
     public const string BASE_XML_NAME = "copd_action_plan_page";
     public const string RESULT_XML_NAME = "_result_";
     public const string NO_RESULT_NAME = "_no_result";
+    public const string EMERGENCY_RESULT = "asthma_action_plan_page_result_emergency";
     public const string ACTION_LIST_FORMAT = "-<indent=41px>{0} </indent>\n\n";
 
     private bool _set;

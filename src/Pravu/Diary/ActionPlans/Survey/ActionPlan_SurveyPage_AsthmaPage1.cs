@@ -12,12 +12,17 @@ public sealed class ActionPlan_SurveyPage_AsthmaPage1 : ActionPlan_SurveyPage
     public const string ID_XML_NAME = "_id";
     public const string CODE_XML_NAME = "_code";
 
+    /// <summary>The statement that she can hardly walk or talk, or that her lips or nails are blue.</summary>
+    public const string EMERGENCY_CODE = "D";
+
     public List<AsthmaSurveyResponse> AsthmaSurveyResponseList { get; } = [];
     public List<SurveyAnswer> AsthmaSurveyAnswerList { get; } = [];
     public ActionPlanResponseData_Asthma pageData { get; } = new();
     public bool HasAsthmaAnswer { get; private set; }
 
     public override bool CanContinue => HasAsthmaAnswer;
+
+    public bool IsEmergency => HasAsthmaAnswer && pageData.ResponseText == EMERGENCY_CODE;
 
     public override bool HasAnswers => HasAsthmaAnswer;
 

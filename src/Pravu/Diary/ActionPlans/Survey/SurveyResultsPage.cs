@@ -27,9 +27,10 @@ public sealed class SurveyResultsPage : Component
         FailureSection.Active = false;
     }
 
-    public void ShowFailure(Action retry)
+    public void ShowFailure(Action retry, string messageKey)
     {
         _retry = retry;
+        FailureSection.Child("Text").Get<LocalizedText>()!.Read(messageKey);
         (LoadingSection.Object.Active, Result.Active, FailureSection.Active) = (false, false, true);
     }
 
