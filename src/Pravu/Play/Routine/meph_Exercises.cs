@@ -76,6 +76,11 @@ public sealed partial class meph_Exercises : ContextPhase
 
         yield return Wait.Seconds(ReadingSeconds);
         yield return Run(FinishLoading());
+        if (LoadingScreen.LeftBeforeStart)
+        {
+            yield return Run(EndUnstarted());
+            yield break;
+        }
         RoutineData.InitializeExerciseRoutineData(MotionRoutineLite.Instance!.RoutineName);
         StartNextExercise();
         After(Wait.Seconds(4), ShowSensorIcon);
