@@ -116,4 +116,37 @@ public class DizzinessHoldJourneys
         Assert.Equal(["10", "8", "3"], ratings.Select(record => record["h_rop_outcome_score_rpd"]));
         Assert.Equal(ExplanationTest_DVA.ScriptName, ratings[^1].RoutineName);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Before_the_rating_she_can_rest_but_not_skip_it_and_Escape_rests_too(bool escape)
+    {
+        using var patient = SignIn();
+        patient.StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil(() =>
+            patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
+        );
+        if (!escape)
+            patient.Settle().Screenshot("rate_how_i_feel_step");
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("RestRoutineButton");
+        patient
+            .Sees("vor_restmenu_title")
+            .Sees("VestibularRestMenu/ExitButton")
+            .DoesNotSee("VestibularRestMenu/SkipButton");
+        patient.Settle().Screenshot("rate_how_i_feel_rest" + (escape ? "_escape" : ""));
+        if (escape)
+        {
+            // Its way out works here too.
+            patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+            patient.PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+            Assert.DoesNotContain(patient.Portal.Records(), record => record.Activity.StartsWith("exp_vor_exercise"));
+            return;
+        }
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+    }
 }
