@@ -67,21 +67,9 @@ public class DizzinessHoldJourneys
     }
 
     /// <summary>She left the routine from the warning, still dizzy: whatever moves her head next asks first.</summary>
-    private static Patient LeftStillDizzy(bool tests = false)
+    private static Patient LeftStillDizzy()
     {
-        var patient = Patient.SignIn(
-            "vera",
-            prepare: p =>
-                p.Portal.EditProfile(
-                    "vera",
-                    profile =>
-                    {
-                        profile.Flags["rops"] = "d";
-                        if (tests)
-                            profile.Flags["show_tests"] = "1";
-                    }
-                )
-        );
+        var patient = SignIn();
         AtTheOpeningRating(patient).Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
         patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
         return patient;
@@ -98,10 +86,34 @@ public class DizzinessHoldJourneys
         Assert.False(SymptomHold.IsOn);
     }
 
+    /// <summary>As vera did: the worst dizziness at the routine's end, and then the acuity test.</summary>
     [Fact]
     public void After_it_the_acuity_test_asks_first_how_she_feels_and_holds_her_as_the_routine_does()
     {
-        using var patient = LeftStillDizzy(tests: true);
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+                p.Portal.EditProfile(
+                    "vera",
+                    profile =>
+                    {
+                        profile.Flags["rops"] = "d";
+                        profile.Flags["show_tests"] = "1";
+                    }
+                )
+        );
+        AtTheOpeningRating(patient).FinishRating().PassVestibularWarnings();
+        patient.PlayVestibularUntil(() =>
+            ROPS_Menu.IsShowing
+            && ROPS_Menu.Instance.CurrentActivationWhenType == ROP_ACTIVATION_TYPE_WHEN.routine_end
+            && patient.CanSee("SurveyView")
+        );
+        patient.Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
+        patient.Sees("rops_warning_okay_button").DoesNotSee("WarningScreen/ExitRoutineButton");
+        patient.Press("WarningScreen/WarningOkayButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+        patient.Sees("activity_detail_encouragement_rest", within: 10);
+        patient.Settle().Screenshot("dizzy_menu_after_warning");
+
         patient.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
@@ -113,7 +125,7 @@ public class DizzinessHoldJourneys
         patient.Sees("skip_safety_instructions", within: 30);
 
         var ratings = patient.Portal.Records(Ratings);
-        Assert.Equal(["10", "8", "3"], ratings.Select(record => record["h_rop_outcome_score_rpd"]));
+        Assert.Equal(["0", "10", "8", "3"], ratings.Select(record => record["h_rop_outcome_score_rpd"]));
         Assert.Equal(ExplanationTest_DVA.ScriptName, ratings[^1].RoutineName);
     }
 
