@@ -8,7 +8,9 @@ public partial class ActivityRoutine_Phase
 {
     public void CheckForSpecialExplanations()
     {
-        if (!SafetyInstructionsTriggered && CurrentNeedsSafetyPrompt)
+        if (SymptomHold.IsOn && CurrentTest is { MovesHerHead: true } test)
+            ROPS_Menu.Instance.AskBefore(test.ExplanationName, CheckForSpecialExplanations);
+        else if (!SafetyInstructionsTriggered && CurrentNeedsSafetyPrompt)
             PlayOnce(SkipSafetyExplanation, () => SafetyInstructionsTriggered = true);
         else if (!PlusOneTutorialTriggered && !ChooseToSkipBecauseHighRisk && CurrentNeedsPlusOneTutorial)
         {

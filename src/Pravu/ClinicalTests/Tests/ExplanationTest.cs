@@ -49,6 +49,9 @@ public partial class ExplanationTest : ExplanationBase
 
     public virtual string AbbreviatedName => "";
 
+    /// <summary>The test moves her head: after a rating at the warning's level she is asked first how she feels.</summary>
+    public virtual bool MovesHerHead => false;
+
     /// <summary>The word under the count of +1 presses, which the practice of +1 before this test shows too.</summary>
     public virtual string CountedWordKey => "button_text_rep_counter_reps";
 

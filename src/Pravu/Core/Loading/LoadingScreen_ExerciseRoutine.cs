@@ -18,7 +18,11 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
 
     public bool IsVestibular { get; set; }
 
+    /// <summary>She went back from here to her menu: the routine ends before anything of it is played.</summary>
+    public bool LeftBeforeStart { get; private set; }
+
     private ButtonPanel ContinueButton => field ??= Child<ButtonPanel>("ContinueButton");
+    private ButtonPanel BackButton => field ??= Child<ButtonPanel>("BackButton");
 
     public void BringIn(bool isVestibular, bool hasHabituationExercises, bool hasAllHabituationExercises)
     {
@@ -37,10 +41,10 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
         if (show)
         {
             Refill();
-            WaitingForContinue = true;
+            (WaitingForContinue, LeftBeforeStart) = (true, false);
             Child("LoadingAnimation").Active = true;
         }
-        ContinueButton.Object.Active = false;
+        ContinueButton.Object.Active = BackButton.Object.Active = false;
         Get<Animator>()!.SetBool(Animator.Show, show);
         Showing = show;
     }
@@ -60,13 +64,30 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
         if (ExplanationBase.AutoPlay && !IsVestibular)
             Dismiss();
         else
-            ContinueButton.Object.Active = true;
+            ContinueButton.Object.Active = BackButton.Object.Active = true;
+    }
+
+    /// <summary>Back, or Escape, once the routine waits for her: she has not begun, and may still leave.</summary>
+    public void GoBack()
+    {
+        if (!Showing || !BackButton.Object.Active)
+            return;
+        LeftBeforeStart = true;
+        DefaultLoadingScreen.Instance.Show(true);
+        Dismiss();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            GoBack();
     }
 
     protected override void OnCreate()
     {
         Object.Persists = true;
         ContinueButton.SetPressActions(Dismiss);
+        BackButton.SetPressActions(GoBack);
     }
 
     // The language and the branding can both change while the screen lives.
@@ -76,6 +97,7 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
         Child<RichText>("LoadingLabel").Text = Texts.Get("er_loading_label");
         Child<Image>("WhiteLabelBanner").Sprite = WhiteLabel.Instance.GetLoadingHeader();
         ContinueButton.SetText(Texts.Get("er_loading_continue_button_text"));
+        BackButton.SetText(Texts.Get("global_button_text_back"));
     }
 
     [Template(nameof(LoadingScreen_ExerciseRoutine))]
@@ -95,7 +117,9 @@ public sealed class LoadingScreen_ExerciseRoutine : Component
                     .Align(Anchor.Center)
                     .Size(900, 100)
                     .Pin(Anchor.Bottom, 0, 80),
-                Kit.MainButton("ContinueButton", "ArrowRight").Size(420, 100).Pin(Anchor.Bottom, 0, 80)
+                // Side by side, the pair centred.
+                Kit.QuietButton("BackButton", "ArrowLeft").Size(300, 100).Pin(Anchor.Bottom, -230, 80),
+                Kit.MainButton("ContinueButton", "ArrowRight").Size(420, 100).Pin(Anchor.Bottom, 170, 80)
             )
             .Ground()
             .Fades(0.4f)

@@ -2,6 +2,7 @@ using Pravu.Accounts;
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Play;
 using Pravu.Records;
 using static Pravu.Accounts.SummaryStat;
 
@@ -67,9 +68,11 @@ public sealed class StatDetailWindow : DetailedWindowBase
         ShowNotice();
     }
 
-    /// <summary>For the kind that the patient has done most of.</summary>
+    /// <summary>For the kind that the patient has done most of; none while she is too unwell to go on.</summary>
     public string GetEncouragementStatement()
     {
+        if (SymptomHold.IsOn)
+            return Texts.Get("activity_detail_encouragement_rest");
         var (tests, exercises, lessons) = (
             Count(total_tests_completed),
             Count(total_exercises_completed),

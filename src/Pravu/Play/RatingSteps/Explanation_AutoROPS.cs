@@ -1,6 +1,7 @@
 using Pravu.Exercise;
 using Pravu.Explanation;
 using Pravu.Records;
+using Pravu.Vestibular;
 
 namespace Pravu.Play;
 
@@ -15,6 +16,9 @@ public abstract class Explanation_AutoROPS : ExplanationBase
         ExerciseButtons.Continue.SetText(Texts.Get("autorops_continue_button"));
         ExerciseButtons.Continue.BringIn(() => Run(BringInROPS()));
         ExerciseButtons.Continue.EnableButton(true);
+        // Nothing moves here, but she may still rest, or leave from the rest menu.
+        if (VestibularExerciseRoutine.Instance is not null)
+            Vestibular_RoutineUI.Instance.StartListeningForRest();
     }
 
     public void HidePauseButton()
@@ -32,6 +36,8 @@ public abstract class Explanation_AutoROPS : ExplanationBase
     private Routine BringInROPS()
     {
         ExerciseButtons.Withdraw();
+        if (VestibularExerciseRoutine.Instance is not null)
+            Vestibular_RoutineUI.Instance.StopListeningForRest();
         ExpText.FadeExplanationTo(0, 0.5f);
         yield return Wait.Seconds(1);
         ROPS_Menu.Instance.OpenMenu(ROP_ACTIVATION_TYPE_HOW.automatic, CurrentContext);

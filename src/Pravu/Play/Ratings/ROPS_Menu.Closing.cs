@@ -21,16 +21,35 @@ public sealed partial class ROPS_Menu
         CurrentROPSData.RegisterEndDatetime();
         CurrentROPSData.TallyDanger();
         if (!IsForWalkTest)
+        {
             _occasion.Report(CurrentROPSData);
+            SymptomHold.Note(CurrentROPSData);
+        }
         if (IsForWalkTest || CurrentROPSData.DangerList.Count == 0)
         {
             Close(accepted: true);
             return;
         }
         Survey.Display(false);
-        WarningScreen.Init(CurrentROPSData, CanExit);
+        WarningScreen.Init(CurrentROPSData, CanExit, HoldsHer);
         WarningScreen.Display(true);
     }
+
+    /// <summary>
+    /// A rating at the warning's level, with more of the activity to come, holds her: she rests, and is asked again.
+    /// Only a rating below it goes on; Exit routine always ends it.
+    /// </summary>
+    private bool HoldsHer => _askedAgain is not null && CanExit;
+
+    private void CloseWarning()
+    {
+        if (HoldsHer)
+            AskAgain();
+        else
+            Close(accepted: true);
+    }
+
+    private void AskAgain() => Prepare(_askedAgain!);
 
     private void Close(bool accepted, bool quit = false)
     {
@@ -45,7 +64,9 @@ public sealed partial class ROPS_Menu
         Display(false);
         yield return Wait.Frame;
 
-        if (IsAutomatic && !quitToMenu)
+        var goOn = _goOn;
+        _goOn = null;
+        if (IsAutomatic && !quitToMenu && goOn is null)
             ExplanationBase.CurrentExplanation?.ContinueExplanation();
         if (RestMenu_V4.IsShowing && Hud.Existing<RestMenu_V4>() is { } restMenu)
         {
@@ -58,6 +79,8 @@ public sealed partial class ROPS_Menu
         IsShowing = false;
         if (okayPressed)
             CloseMenuAction?.Invoke(PainAmount);
+        if (okayPressed && !quitToMenu)
+            goOn?.Invoke();
         if (!IsAutomatic || !InExerciseRoutine)
             AdaptiveHUDCamera.Instance.Find<UIElement>("FullScreenBlock" + Templates.CloneSuffix)?.Display(false);
         if (quitToMenu)

@@ -14,6 +14,12 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
 
     private RatingOccasion _occasion = new("", default, null, default);
 
+    /// <summary>The scales that a rating at the warning's level asks again; none for the pain and walk forms.</summary>
+    private List<RopsType>? _askedAgain;
+
+    /// <summary>What goes on once she has rated below the warning's level, asked before an activity.</summary>
+    private Action? _goOn;
+
     /// <summary>The scene's menu. A new one counts its ratings from the start.</summary>
     public static ROPS_Menu Instance
     {
@@ -60,14 +66,27 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
     public void OpenMenu(ROP_ACTIVATION_TYPE_HOW how, ROP_ACTIVATION_TYPE_WHEN when)
     {
         (CurrentActivationHowType, CurrentActivationWhenType) = (how, when);
-        Prepare(ServerRoutine.Instance.UserRops);
+        _askedAgain = ServerRoutine.Instance.UserRops;
+        Prepare(_askedAgain);
         if (RestMenu_V4.IsShowing)
             Hud.Existing<RestMenu_V4>()?.EnableButtons(false);
         Run(PauseAndShow());
     }
 
+    /// <summary>
+    /// Asks how she feels before an activity that moves her head, outside a routine. It goes on only with a rating
+    /// below the warning's level; the warning's Exit routine ends the activity.
+    /// </summary>
+    public void AskBefore(string activityName, Action goOn)
+    {
+        SetNonRoutineInfo(Clock.Now, activityName);
+        _goOn = goOn;
+        OpenMenu(ROP_ACTIVATION_TYPE_HOW.automatic, routine_begin);
+    }
+
     public void BringInPainMenu()
     {
+        _askedAgain = null;
         Prepare([RopsType.Pain]);
         Display(true);
     }
@@ -75,6 +94,7 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
     public void BringInBreathlessnessAndFatiqueMenu()
     {
         (CurrentActivationHowType, CurrentActivationWhenType) = (ROP_ACTIVATION_TYPE_HOW.automatic, smwt_pre_activity);
+        _askedAgain = null;
         Prepare([RopsType.Breathlessness, RopsType.Fatigued]);
         Display(true);
     }
@@ -85,7 +105,7 @@ public sealed partial class ROPS_Menu : AdaptiveUIPanel
         SetButtonDelegate("NextButton", () => (IsForWalkTest ? CloseMenu : (Action)NextSurveys)());
         SetButtonDelegate("PrevButton", PreviousSurveys);
         SetButtonDelegate("CancelButton", () => Close(accepted: false));
-        SetButtonDelegate("WarningOkayButton", () => Close(accepted: true));
+        SetButtonDelegate("WarningOkayButton", CloseWarning);
         SetButtonDelegate("ExitRoutineButton", () => Close(accepted: true, quit: true));
         AutoToggle.SetOnValueChangedMethod(stopAsking => ServerRoutine.Instance.EnableROPS(!stopAsking));
         BindBreathingTab();

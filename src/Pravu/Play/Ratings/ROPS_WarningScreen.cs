@@ -23,17 +23,22 @@ public sealed class ROPS_WarningScreen : UIElement
             .Element<ROPS_WarningScreen>();
 
     /// <param name="canExit">There is more of the activity to come, which the patient may leave.</param>
-    public void Init(KyvData_ROPS ropsData, bool canExit)
+    /// <param name="holds">She goes on only once she has rested and rated again below this.</param>
+    public void Init(KyvData_ROPS ropsData, bool canExit, bool holds)
     {
         var symptoms = ropsData.DangerList.Where(type => type != RopsType.Oxygen).Select(NameOf).ToList();
         string?[] paragraphs =
         [
             symptoms.Count == 0 ? null : Statement(symptoms),
             ropsData.DangerList.Contains(RopsType.Oxygen) ? Texts.Get("rops_warning_oxygenation") : null,
-            canExit ? Texts.Get("rops_warning_outro") : null,
+            holds ? Texts.Get("rops_warning_hold_outro")
+            : canExit ? Texts.Get("rops_warning_outro")
+            : null,
         ];
         ROPSText.Text = string.Join("\n\n", paragraphs.OfType<string>());
         Child("ExitRoutineButton").Active = canExit;
+        var okay = Child<ButtonPanel>("WarningOkayButton");
+        okay.SetText(Texts.Get(holds ? "rops_warning_rate_again_button" : "rops_warning_okay_button"));
     }
 
     private static string NameOf(RopsType type) => Texts.Get($"rops_warning_symptom_{type}".ToLowerInvariant());

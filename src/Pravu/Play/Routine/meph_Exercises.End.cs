@@ -43,6 +43,14 @@ public sealed partial class meph_Exercises
     // left the trainer alone under her title for seconds, with no word that the routine was over.
     private static void ShowTheWait() => DefaultLoadingScreen.Instance.Show(true);
 
+    /// <summary>She went back from the loading screen: nothing was played, so nothing is recorded.</summary>
+    private Routine EndUnstarted()
+    {
+        _hasEnded = true;
+        ActivityTaskTracker.Instance.CheckedRoutines.Clear();
+        yield return Run(base.End());
+    }
+
     private Routine EndUnplayed()
     {
         Log.Warning("The routine has no exercise to play.");

@@ -26,6 +26,9 @@ public sealed partial class meph_Exercises : ContextPhase
     }
 
     public static bool PlayAutoROPS => Account.Instance.HasROPSToken && ServerRoutine.Instance.IsROPSEnabled;
+
+    /// <summary>After a rating at the warning's level she is asked how she feels first, with ratings on or off.</summary>
+    private static bool AsksFirst => PlayAutoROPS || SymptomHold.IsOn;
     public static bool PulseOximeterConnected =>
         BluetoothController.Instance?.HR_Connector.IsO2SaturationConnected == true;
 
@@ -73,6 +76,11 @@ public sealed partial class meph_Exercises : ContextPhase
 
         yield return Wait.Seconds(ReadingSeconds);
         yield return Run(FinishLoading());
+        if (LoadingScreen.LeftBeforeStart)
+        {
+            yield return Run(EndUnstarted());
+            yield break;
+        }
         RoutineData.InitializeExerciseRoutineData(MotionRoutineLite.Instance!.RoutineName);
         StartNextExercise();
         After(Wait.Seconds(4), ShowSensorIcon);
@@ -107,7 +115,7 @@ public sealed partial class meph_Exercises : ContextPhase
 
     private Routine FinishLoading()
     {
-        if (!PlayAutoROPS && !PulseOximeterConnected)
+        if (!AsksFirst && !PulseOximeterConnected)
         {
             var first = ExerciseExplanations[0];
             IntroBanner.Instance.ShowBanner(
@@ -165,7 +173,7 @@ public sealed partial class meph_Exercises : ContextPhase
             PulseOxIntroPlayed = true;
             PlayStep<ExplanationPulseOximeterIntroduction>("exp_pulse_oximeter_introduction", StartNextExercise);
         }
-        else if (PlayAutoROPS && ExerciseIndex == 0 && !BeginROPSHasBeenPlayed)
+        else if (AsksFirst && ExerciseIndex == 0 && !BeginROPSHasBeenPlayed)
         {
             BeginROPSHasBeenPlayed = true;
             PlayStep<Explanation_AutoROPS_Begin>("exp_autorops_begin", StartNextExercise);

@@ -144,9 +144,12 @@ public partial class Explanation_VestibularExercise : ExplanationBase
                 .Replace("{INPUT_DISTANCE_FROM_SCREEN}", "THIS FAR")
                 .Replace("{INPUT_SCREEN_DISTANCE_MIN}", "TOO CLOSE")
                 .Replace("{INPUT_SCREEN_DISTANCE_MAX}", "TOO FAR");
-        RemoveLinesIf(UsesEyeTracker, line => line.PromptManual);
-        RemoveLinesIf(!UsesEyeTracker, line => line.PromptEyeTracker);
+        RemoveLinesIf(PlaysTrackerLines, line => line.PromptManual);
+        RemoveLinesIf(!PlaysTrackerLines, line => line.PromptEyeTracker);
     }
+
+    /// <summary>Her lines are those for a tracker, where she plays with one; a game may play some steps by button.</summary>
+    protected virtual bool PlaysTrackerLines => UsesEyeTracker;
 
     /// <summary>Makes the line with this tag, searched from the present line, the next one.</summary>
     protected void JumpForwardTo(string lineTag) =>

@@ -19,7 +19,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget
             PositionStatus,
             OnRememberedTargetSetupButtonClick
         );
-        JumpForwardTo(UsesEyeTracker ? "tr_gp_instructions" : "man_gp_instructions");
+        JumpForwardTo(PlaysTrackerLines ? "tr_gp_instructions" : "man_gp_instructions");
     }
 
     public void HideReturningUserScreen()

@@ -159,9 +159,24 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         );
     }
 
+    /// <summary>
+    /// A tracker that follows the head alone never sees her eyes close or open: she plays those steps with Ready and a
+    /// tap, as without one, and her lines say why.
+    /// </summary>
+    private bool HeadOnly => UsesEyeTracker && Platform.EyeTracker is { TracksGaze: false };
+
+    protected override bool PlaysTrackerLines => UsesEyeTracker && !HeadOnly;
+
     protected override void ApplyDialogSubstitutions()
     {
         base.ApplyDialogSubstitutions();
+        if (HeadOnly)
+            foreach (
+                var line in ExplanationLines.Where(line =>
+                    line.Attributes.GetValueOrDefault("line_tag") == "gameplay_button"
+                )
+            )
+                line.LineText = $"{Texts.Get("rt_head_only_note")} {line.LineText}";
         // Her practice's button is Next the first time and Done from her menu; the lines name the one she sees.
         foreach (var line in ExplanationLines)
             line.LineText = VestibularUtilities.NameTheNextButton(line.LineText, PracticeEndLabel);
@@ -174,7 +189,7 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
             LoopBackToMenu();
         UI.LabelNext(PracticeEndLabel, done: IsReturningUser);
         UI.BringInNextButton(() => MainGameplay.StopPracticeGameplay(true), false);
-        MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked);
+        MainGameplay.RunPractice(() => { }, TEMP_HEAD_MOVE_DIRECTION, tracked || UsesEyeTracker);
         // Her Done comes where the knight's Next stood, a moment after his last step: a press meant for his Next, one
         // too many, would end her practice before she has tried it. A new practice stops this wait.
         MainGameplay.After(
@@ -199,7 +214,8 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
                 ContinueExplanation();
             },
             TEMP_HEAD_MOVE_DIRECTION,
-            tracked
+            // The button's lines start a head-only tracker's game, which still keeps her head at its distance.
+            tracked || UsesEyeTracker
         );
     }
 

@@ -13,8 +13,10 @@ public sealed partial class VestibularRestMenu
     {
         // A question about a choice stands alone, without the choices behind it.
         Child<UIElement>("Choices").Display(enable);
-        foreach (var button in new[] { ContinueButton, SkipButton, ExitButton })
+        foreach (var button in new[] { ContinueButton, ExitButton })
             Offer(button, enable);
+        // A rating is never skipped: after one at the warning's level, it is what lets her go on.
+        Offer(SkipButton, enable && ExplanationBase.CurrentExplanation is not Explanation_AutoROPS);
         Offer(RestartButton, enable && VestibularExerciseRoutine.InGameMode);
         Child("DividingLine").Active = !RestartButton.Object.Active;
         Offer(EyeTrackerHelpButton, enable && VestibularExerciseRoutine.ChoseToUseSensor);

@@ -82,7 +82,8 @@ public sealed partial class VestibularExerciseRoutine
         // What the last game drew goes before the next one's pictures come in.
         Housekeeping.ScreenReplaced();
 
-        if (firstExercise && !BeginROPSHasBeenPlayed && PlayAutoROPS)
+        // After a rating at the warning's level she is asked first, with ratings on or off.
+        if (firstExercise && !BeginROPSHasBeenPlayed && (PlayAutoROPS || SymptomHold.IsOn))
         {
             BeginROPSHasBeenPlayed = true;
             Exp_autorops_begin.BeginExplanation(BackToCheckForAnotherIntroExplanation);

@@ -81,6 +81,12 @@ public sealed partial class VestibularExerciseRoutine : ContextPhase
         yield return Wait.Seconds(1);
         CreateExerciseExplanations();
         yield return Wait.While(() => LoadingScreen_ExerciseRoutine.Instance.WaitingForContinue);
+        if (LoadingScreen_ExerciseRoutine.Instance.LeftBeforeStart)
+        {
+            ExitRoutineEarly = true;
+            yield return Run(End());
+            yield break;
+        }
         StartNextExercise(firstExercise: true);
     }
 

@@ -111,23 +111,30 @@ public class GazeShiftingJourneys
         patient.PlayVestibularToTheEnd();
     }
 
-    [Fact]
-    public void With_the_tracker_a_returning_patient_shifts_her_eyes_then_her_head_and_leans_away_once()
+    /// <param name="seesEyes">False for the desktop's tracker, which follows the head alone.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_tracker_a_returning_patient_shifts_her_eyes_then_her_head_and_leans_away_once(bool seesEyes)
     {
         using var patient = Patient.SignInForGazeShifting(seconds: 20, plays: 1);
         var tracker = ScriptedEyeTracker.Install().LookAway();
+        tracker.TracksGaze = seesEyes;
         patient.StartVestibularRoutine(Patient.GazeShiftingRoutine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
         patient.Press("EyeTrackerConnectionUI/Button_Right");
         patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
         patient.PlayVestibularUntil(() => patient.CanPress("GazeShiftingConfigMenu/ButtonCat"));
-        patient.Settle().Screenshot("gs_config_menu").Press("RoutineNextButton");
+        patient
+            .Settle()
+            .Screenshot(seesEyes ? "gs_config_menu" : "gs_config_menu_head_only")
+            .Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode);
 
         for (var hit = 0; hit < 4; hit++)
             patient.ShiftGazeThenHead(tracker);
-        patient.Screenshot("gs_game_tracked");
+        patient.Screenshot(seesEyes ? "gs_game_tracked" : "gs_game_head_only");
         tracker.HeadDistanceInches = 45;
-        patient.Wait(1.5f).Screenshot("gs_game_too_far");
+        patient.Wait(1.5f).Screenshot(seesEyes ? "gs_game_too_far" : "gs_game_too_far_head_only");
         tracker.HeadDistanceInches = 30;
         for (var hit = 0; hit < 3; hit++)
             patient.ShiftGazeThenHead(tracker);

@@ -126,6 +126,37 @@ public class GazeStabilisationJourneys
         Assert.InRange(int.Parse(vor["h_vorx_2_gaze_stability_ontarget_percent_total"]!), 80, 99);
     }
 
+    /// <summary>The desktop's tracker follows the head alone: where she looks cannot wilt her plant.</summary>
+    [Fact]
+    public void With_a_tracker_that_follows_the_head_alone_the_moving_target_plays_to_its_end()
+    {
+        using var patient = SignInForTheMovingTarget();
+        var head = ScriptedEyeTracker.Install().HoldHeadStill();
+        head.TracksGaze = false;
+        patient.StartVestibularRoutine(MovingTarget).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        head.ShakeHead(150).LookAway();
+        patient.PlayUntil(() => InMainGame && Game.GameTimerRunning);
+        patient.Wait(8).Screenshot("gaze_head_only_growing");
+        Assert.True(Game.GameUI.GetPlant!.IsGrowing);
+        head.HoldHeadStill();
+        patient.Wait(3);
+        Assert.False(Game.GameUI.GetPlant!.IsGrowing);
+        head.ShakeHead(150);
+        patient.PlayVestibularToTheEnd();
+
+        var vor = Assert.Single(patient.Portal.Records("exp_vor_exercise_vor_x2"));
+        Assert.Equal(
+            ("COMPLETED", "True", "100"),
+            (
+                vor["h_vorx_2_outcome"],
+                vor["h_vorx_2_setup_sensor_enabled"],
+                vor["h_vorx_2_gaze_stability_ontarget_percent_total"]
+            )
+        );
+    }
+
     [Fact]
     public void While_she_rests_the_game_waits_and_nothing_on_it_moves()
     {

@@ -432,6 +432,65 @@ public class CastleJourneys
         Assert.InRange(double.Parse(Value("time_taken_active_seconds_total"), CultureInfo.InvariantCulture), 1, 30);
     }
 
+    /// <summary>
+    /// The desktop's tracker follows the head alone and gives no gaze point: she says when with Ready and a tap, is told
+    /// why, and her head is still kept at the tracker's distance.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_a_tracker_that_follows_the_head_alone_she_plays_with_Ready_and_a_tap(bool spanish)
+    {
+        using var patient = SignIn(gameLength: "ThirtySeconds", spanish: spanish);
+        var head = ScriptedEyeTracker.Install().HoldHeadStill();
+        head.TracksGaze = false;
+        patient.StartVestibularRoutine(Routine).PlayUntil("EyeTrackerConnectionUI/Button_Right");
+        patient.Press("EyeTrackerConnectionUI/Button_Right");
+        patient.SetVestibularScreenSize(2).Press("VOR_ScreenSize/DoneButton");
+        patient.PlayVestibularUntil(() => patient.CanPress("ReplayTutorialButton"), 120);
+        patient.Sees(Line("practice_look_button")).Screenshot(Lang("castle_practice_head_only", spanish));
+        var note = Texts.Get("rt_head_only_note").Split('.')[0];
+        Assert.StartsWith(note, patient.TextOf("MainExplanationText"));
+        patient.Press("RoutineNextButton");
+        patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
+        patient.Settle().Screenshot(Lang("castle_game_head_only", spanish));
+        Assert.StartsWith(note, patient.TextOf("MainExplanationText"));
+        var record = Hud.Existing<RememberedTarget_MainGameplay>()!.GameDataRT;
+
+        // Her head turns away with her eyes closed, and back, before she taps.
+        foreach (var (offBy, round) in new[] { (0f, 1), (450f, 2) })
+        {
+            patient.AtScreen("ReadyMainButton");
+            var target = TargetPoint;
+            patient.Press("ReadyMainButton").WaitUntil(() => Game.TapArea.Object.Active, 5, "the fog");
+            head.HoldHeadStill(yaw: 30);
+            patient.Wait(0.8f);
+            head.HoldHeadStill();
+            patient.Wait(0.5f).PressAt(target + new Vector2(offBy, 0));
+            patient.WaitUntil(() => record.TrialData.Count(t => t.Correct || t.Incorrect) == round, 15, "the boulder");
+        }
+        head.HeadDistanceInches = 45;
+        patient.Wait(1).Sees("vor_head_too_far_label");
+        head.HeadDistanceInches = 30;
+        patient.PlayVestibularUntil(() => patient.CanSee("RememberedTarget_Conclusion/FeedbackText"));
+        patient.Settle().Screenshot(Lang("castle_result_head_only", spanish)).PlayVestibularToTheEnd();
+
+        var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
+        string Value(string name) => castle["h_remembered_target_" + name]!;
+        Assert.Equal(
+            ("True", "Correct", "Mega Hit", "Incorrect"),
+            (
+                Value("setup_sensor_enabled"),
+                Value("remembered_target_trial_1_sequence_type"),
+                Value("remembered_target_trial_1_damage_type"),
+                Value("remembered_target_trial_2_sequence_type")
+            )
+        );
+        Assert.Equal(("1", "Too Far"), (Value("out_of_range"), Value("out_of_range_1_type")));
+    }
+
+    private static string Lang(string name, bool spanish) => spanish ? name + "_es" : name;
+
     [Fact]
     public void A_head_at_thirty_inches_passes_the_castles_distance_check_as_it_passes_the_acuity_tests()
     {

@@ -44,6 +44,7 @@ public sealed partial class ExplanationTest_mMST : ExplanationTest
     // She stands and turns while dizzy, so the series plays its safety prompt before this test, as its listing says.
     public override bool HasSafetyInstructions => true;
     public override string AbbreviatedName => "test_mmst_abbreviated";
+    public override bool MovesHerHead => true;
     public override KyvExamData ExamData => Record;
 
     public KYVExamDataMMST Record => _modifiedMovementSensitivityTestData ??= new KYVExamDataMMST();

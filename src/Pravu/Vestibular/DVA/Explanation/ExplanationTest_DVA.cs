@@ -43,6 +43,7 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
     public override bool HasSkippableInstructions => true;
     public override bool HasSafetyInstructions => true;
     public override string AbbreviatedName => "test_dva_abbreviated";
+    public override bool MovesHerHead => true;
     public override KyvExamData ExamData => DvaData;
 
     public bool IsUserUsingSensor => SubExpEyeTrackingSensorCheck?.IsUserUsingSensor == true;

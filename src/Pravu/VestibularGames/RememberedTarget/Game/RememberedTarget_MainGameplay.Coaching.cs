@@ -29,8 +29,8 @@ public sealed partial class RememberedTarget_MainGameplay
         }
         // With buttons she opens her eyes and taps, so her line says so.
         var line = atLook
-            ? GameSFX.GetAuxVoiceoverLine(UseEyeTracking ? "coach_look_tracked" : "coach_look_button", HeadTrackingMode)
-            : (UseEyeTracking ? null : GameSFX.GetAuxVoiceoverLine("error_button_{0}", HeadTrackingMode))
+            ? GameSFX.GetAuxVoiceoverLine(SeesEyes ? "coach_look_tracked" : "coach_look_button", HeadTrackingMode)
+            : (SeesEyes ? null : GameSFX.GetAuxVoiceoverLine("error_button_{0}", HeadTrackingMode))
                 ?? GameSFX.GetAuxVoiceoverLine("error_{0}", HeadTrackingMode);
         if (line is not null)
         {

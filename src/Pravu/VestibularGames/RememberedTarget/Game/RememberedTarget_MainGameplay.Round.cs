@@ -40,19 +40,19 @@ public sealed partial class RememberedTarget_MainGameplay
                 : PracticeStep.Again
             );
             yield return Wait.For(
-                UseEyeTracking ? PlayerMovesGazeAndHeadOnTarget_Tracked() : PlayerMovesGazeAndHeadOnTarget_Untracked()
+                SeesEyes ? PlayerMovesGazeAndHeadOnTarget_Tracked() : PlayerMovesGazeAndHeadOnTarget_Untracked()
             );
-            if (!UseEyeTracking && MainGameOver && !UntrackedTargetSequenceInProgress)
+            if (!SeesEyes && MainGameOver && !UntrackedTargetSequenceInProgress)
                 yield break;
             HeadDistanceTracker.StopTracking();
 
             yield return Wait.For(
-                UseEyeTracking
+                SeesEyes
                     ? PlayerRotatesHeadWithEyesClosed_Tracked(hitInfo)
                     : PlayerRotatesHeadWithEyesClosed_Untracked(hitInfo)
             );
             // A game that ended while she had still to tap leaves that trial as it was.
-            if (!UseEyeTracking && MainGameOver && hitInfo.HeadRotateEndTime == 0)
+            if (!SeesEyes && MainGameOver && hitInfo.HeadRotateEndTime == 0)
                 yield break;
             if (!hitInfo.HeadFarEnoughAway && !IsPractice)
                 GameDataRT.RegisterTrialComplete(RememberedTargetTrialData.IncorrectSequence, hitInfo.HitType);
@@ -64,7 +64,7 @@ public sealed partial class RememberedTarget_MainGameplay
             GameDataRT.RegisterTimeStoppedEvent(true);
             GameUI.Timer.TogglePause(true);
         }
-        if (!(UseEyeTracking && MainGameOver))
+        if (!(SeesEyes && MainGameOver))
             yield return Wait.Seconds(0.25f);
         NextButton.EnableButton(false);
         GameUI.ReplayTutorialButton.EnableButton(false);

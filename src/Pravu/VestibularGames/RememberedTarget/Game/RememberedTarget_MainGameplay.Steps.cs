@@ -25,11 +25,14 @@ public sealed partial class RememberedTarget_MainGameplay
     {
         if (!IsPractice || ExpText is not { } text)
             return;
-        var tag = $"practice_{step.ToString().ToLowerInvariant()}_{(UseEyeTracking ? "tracked" : "button")}";
+        var tag = $"practice_{step.ToString().ToLowerInvariant()}_{(SeesEyes ? "tracked" : "button")}";
         if (GameSFX.GetAuxVoiceoverLine(tag, HeadTrackingMode) is not { } line)
             return;
         PracticeStepLine = line;
         var words = VestibularUtilities.NameTheNextButton(line.ShownText, NextButton.ButtonText.Text);
+        // She chose the tracker, and is told why she presses Ready all the same.
+        if (step == PracticeStep.Look && UseEyeTracking && !SeesEyes)
+            words = $"{Texts.Get("rt_head_only_note")} {words}";
         text.SetText(words);
         text.FadeTextExplanation(1, 0);
         text.FadeExplanationTo(1, 0.3f);

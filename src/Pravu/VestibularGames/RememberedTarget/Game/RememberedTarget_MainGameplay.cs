@@ -36,6 +36,12 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     public RoutineHandle? TimeRoutine { get; private set; }
     public bool IsPractice { get; private set; }
     public bool UseEyeTracking { get; private set; }
+
+    /// <summary>
+    /// The tracker sees her eyes close and open. One that follows the head alone never gives a gaze point, so with it
+    /// she says when with Ready and a tap, as without a tracker, while it still keeps her head at its distance.
+    /// </summary>
+    public bool SeesEyes { get; private set; }
     public bool UntrackedTargetSequenceInProgress { get; private set; }
     public RememberedTargetData GameDataRT { get; private set; } = null!;
 
@@ -138,6 +144,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     {
         StopAllRoutines();
         (UseEyeTracking, IsPractice, HeadTrackingMode, _onGameEnd) = (tracked, practice, headTrackingMode, onGameEnd);
+        SeesEyes = tracked && Platform.EyeTracker is { TracksGaze: true };
         Display(true);
         Run(RunGameInternal());
     }
@@ -145,7 +152,7 @@ public sealed partial class RememberedTarget_MainGameplay : UIElement
     private Routine RunGameInternal()
     {
         GameUI.Timer.TogglePause(false);
-        GameUI.HeadTrackingCircle?.Object.Active = UseEyeTracking;
+        GameUI.HeadTrackingCircle?.Object.Active = SeesEyes;
         PracticeStepLine = null;
         (MainGameOver, ErrorLineShowing, Paused) = (false, false, false);
         yield return GameUI.BringIn(IsPractice, isDemo: false);

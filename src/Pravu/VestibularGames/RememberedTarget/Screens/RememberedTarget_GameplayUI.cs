@@ -53,7 +53,7 @@ public sealed partial class RememberedTarget_GameplayUI : UIElement
     public override void Dismiss()
     {
         base.Dismiss();
-        if (MainGame is { UseEyeTracking: false })
+        if (MainGame is { SeesEyes: false })
         {
             Fog.FogReset();
             ReadyButton.ResetButton();

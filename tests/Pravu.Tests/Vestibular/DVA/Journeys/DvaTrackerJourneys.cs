@@ -8,11 +8,17 @@ namespace Pravu.Tests;
 
 public sealed class DvaTrackerJourneys
 {
-    [Fact]
-    public void With_the_tracker_and_the_left_side_only_the_ring_flashes_only_while_the_head_turns_fast_to_the_left()
+    /// <param name="seesEyes">False for the desktop's tracker, which follows the head alone.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_the_tracker_and_the_left_side_only_the_ring_flashes_only_while_the_head_turns_fast_to_the_left(
+        bool seesEyes
+    )
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
         var head = ScriptedEyeTracker.Install();
+        head.TracksGaze = seesEyes;
         patient.StartTheAcuityTest().GivesTheScreenSize();
         patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
         // The distance check waits for a head that the tracker has measured in range.
@@ -41,7 +47,9 @@ public sealed class DvaTrackerJourneys
             flash =>
                 Assert.True(flash.Direction == HeadTracking.RELATIVE_DIRECTIONS.LEFT && flash.Speed > 120, $"{flash}")
         );
-        patient.Sees("TestResultsScreen", within: 30).Screenshot("dva_results_left_only");
+        patient
+            .Sees("TestResultsScreen", within: 30)
+            .Screenshot(seesEyes ? "dva_results_left_only" : "dva_results_head_only");
         Assert.Equal(
             [nameof(DVA_LEFT_Result)],
             TestResultsScreen.Instance.TestResults.Select(result => result.GetType().Name)

@@ -1,0 +1,43 @@
+using Pravu.Core;
+using Pravu.Vestibular;
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+/// <summary>She can always leave: "Before you begin" has Back, and Escape goes back too, before anything is played.</summary>
+public class BeforeYouBeginJourneys
+{
+    private const string Curls = "exp_exercise_biceps_curls, sets=1, right_reps=3";
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Back_or_Escape_goes_back_to_her_menu_and_nothing_is_recorded(bool vestibular, bool escape)
+    {
+        using var patient = Patient.SignIn(vestibular ? "vera" : "demo");
+        if (vestibular)
+            patient.OpenStartPopup("Steady eyes");
+        else
+            patient.AssignRoutine(Curls).OpenStartPopup();
+        patient.Press("ActivityStartPopup/ConfirmButton");
+        if (patient.CanSee("FlexMessage_Message"))
+            patient.Press("ActivityStartPopup/ConfirmButton");
+        patient.WaitUntil(() => patient.CanPress("LoadingScreen_ExerciseRoutine/BackButton"), 60, "Before you begin");
+        patient
+            .Settle()
+            .Screenshot($"before_you_begin_{(vestibular ? "vestibular" : "exercises")}{(escape ? "_escape" : "")}");
+
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("LoadingScreen_ExerciseRoutine/BackButton");
+        patient.ArrivesIn(MainMenu.SceneName, within: 60).DoesNotSee("LoadingScreen_ExerciseRoutine/ContinueButton");
+        Assert.Null(VestibularExerciseRoutine.Instance);
+        Assert.DoesNotContain(
+            patient.Portal.Records(),
+            record => record.Activity.StartsWith("exp_") || record.Activity == "exercise_routine"
+        );
+    }
+}

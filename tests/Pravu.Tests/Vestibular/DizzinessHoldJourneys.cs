@@ -1,0 +1,164 @@
+using Pravu.Core;
+using Pravu.Play;
+using Pravu.Vestibular;
+using Pravu.Workbench;
+using static Pravu.Accounts.ServerRoutine;
+
+namespace Pravu.Tests;
+
+/// <summary>When she says she feels too unwell to go on, nothing moves her head until she says she feels better.</summary>
+public class DizzinessHoldJourneys
+{
+    private const string Routine = "Steady eyes";
+    private const string Ratings = "rate_of_perceived_scales";
+
+    private static Patient SignIn(bool spanish = false) =>
+        Patient.SignIn(
+            "vera",
+            prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
+                p.Portal.EditProfile("vera", profile => profile.Flags["rops"] = "d");
+            }
+        );
+
+    private static Patient AtTheOpeningRating(Patient patient) =>
+        patient
+            .StartVestibularRoutine(Routine, ratings: true)
+            .PlayUntil(() => ROPS_Menu.IsShowing && patient.CanSee("SurveyView"));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rating_at_the_warning_holds_her_until_she_rates_lower(bool spanish)
+    {
+        using var patient = AtTheOpeningRating(SignIn(spanish));
+        var suffix = spanish ? "_es" : "";
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton").Sees("ROPSText");
+        patient.Settle().Screenshot("dizzy_hold_warning" + suffix);
+        patient.Sees("rops_warning_rate_again_button").DoesNotSee("rops_warning_okay_button");
+
+        // Still dizzy: she is held again, and nothing of the routine has begun.
+        patient.Press("WarningScreen/WarningOkayButton").Sees("SurveyView").DoesNotSee("ROPSText");
+        patient.Settle().Screenshot("dizzy_hold_asked_again" + suffix);
+        patient.Rate(RopsType.Dizziness, 6).Press("SurveyView/OkayButton").Sees("ROPSText");
+        Assert.False(VestibularExerciseRoutine.Instance!.WarningsAndSetupHaveBeenPlayed);
+
+        patient.Press("WarningScreen/WarningOkayButton").Rate(RopsType.Dizziness, 2).Press("SurveyView/OkayButton");
+        patient.DoesNotSee("ROPSText").AtScreen("RoutineNextButton");
+        Assert.False(SymptomHold.IsOn);
+
+        var ratings = patient.Portal.Records(Ratings);
+        Assert.Equal(["9", "6", "2"], ratings.Select(record => record["h_rop_outcome_score_rpd"]));
+        Assert.All(ratings, record => Assert.Equal("routine_begin", record["h_rop_activated_when"]));
+    }
+
+    [Fact]
+    public void From_the_warning_she_can_always_end_the_routine()
+    {
+        using var patient = AtTheOpeningRating(SignIn());
+        patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/WarningOkayButton").Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+
+        Assert.DoesNotContain(patient.Portal.Records(), record => record.Activity.StartsWith("exp_vor_exercise"));
+        Assert.True(SymptomHold.IsOn);
+    }
+
+    /// <summary>She left the routine from the warning, still dizzy: whatever moves her head next asks first.</summary>
+    private static Patient LeftStillDizzy()
+    {
+        var patient = SignIn();
+        AtTheOpeningRating(patient).Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
+        patient.Press("WarningScreen/ExitRoutineButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+        return patient;
+    }
+
+    [Fact]
+    public void After_it_a_routine_with_ratings_off_asks_first_how_she_feels()
+    {
+        using var patient = LeftStillDizzy();
+        patient.StartVestibularRoutine(Routine, ratings: false);
+        patient.PlayUntil(() => ROPS_Menu.IsShowing && patient.CanSee("SurveyView"), 60);
+        Assert.False(VestibularExerciseRoutine.Instance!.WarningsAndSetupHaveBeenPlayed);
+        patient.Rate(RopsType.Dizziness, 1).Press("SurveyView/OkayButton").AtScreen("RoutineNextButton");
+        Assert.False(SymptomHold.IsOn);
+    }
+
+    /// <summary>As vera did: the worst dizziness at the routine's end, and then the acuity test.</summary>
+    [Fact]
+    public void After_it_the_acuity_test_asks_first_how_she_feels_and_holds_her_as_the_routine_does()
+    {
+        using var patient = Patient.SignIn(
+            "vera",
+            prepare: p =>
+                p.Portal.EditProfile(
+                    "vera",
+                    profile =>
+                    {
+                        profile.Flags["rops"] = "d";
+                        profile.Flags["show_tests"] = "1";
+                    }
+                )
+        );
+        AtTheOpeningRating(patient).FinishRating().PassVestibularWarnings();
+        patient.PlayVestibularUntil(() =>
+            ROPS_Menu.IsShowing
+            && ROPS_Menu.Instance.CurrentActivationWhenType == ROP_ACTIVATION_TYPE_WHEN.routine_end
+            && patient.CanSee("SurveyView")
+        );
+        patient.Rate(RopsType.Dizziness, 10).Press("SurveyView/OkayButton");
+        patient.Sees("rops_warning_okay_button").DoesNotSee("WarningScreen/ExitRoutineButton");
+        patient.Press("WarningScreen/WarningOkayButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+        patient.Sees("activity_detail_encouragement_rest", within: 10);
+        patient.Settle().Screenshot("dizzy_menu_after_warning");
+
+        patient.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
+        patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.Sees("SurveyView", within: 30).DoesNotSee("skip_safety_instructions");
+        patient.Settle().Screenshot("dizzy_asked_before_acuity_test");
+        patient.Rate(RopsType.Dizziness, 8).Press("SurveyView/OkayButton").Sees("rops_warning_rate_again_button");
+        patient.Settle().Screenshot("dizzy_held_before_acuity_test");
+        patient.Press("WarningScreen/WarningOkayButton").Rate(RopsType.Dizziness, 3).Press("SurveyView/OkayButton");
+        patient.Sees("skip_safety_instructions", within: 30);
+
+        var ratings = patient.Portal.Records(Ratings);
+        Assert.Equal(["0", "10", "8", "3"], ratings.Select(record => record["h_rop_outcome_score_rpd"]));
+        Assert.Equal(ExplanationTest_DVA.ScriptName, ratings[^1].RoutineName);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Before_the_rating_she_can_rest_but_not_skip_it_and_Escape_rests_too(bool escape)
+    {
+        using var patient = SignIn();
+        patient.StartVestibularRoutine(Routine, ratings: true);
+        patient.PlayUntil(() =>
+            patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
+        );
+        if (!escape)
+            patient.Settle().Screenshot("rate_how_i_feel_step");
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("RestRoutineButton");
+        patient
+            .Sees("vor_restmenu_title")
+            .Sees("VestibularRestMenu/ExitButton")
+            .DoesNotSee("VestibularRestMenu/SkipButton");
+        patient.Settle().Screenshot("rate_how_i_feel_rest" + (escape ? "_escape" : ""));
+        if (escape)
+        {
+            // Its way out works here too.
+            patient.Press("VestibularRestMenu/ExitButton").Press("vor_restmenu_exit_yes");
+            patient.PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
+            Assert.DoesNotContain(patient.Portal.Records(), record => record.Activity.StartsWith("exp_vor_exercise"));
+            return;
+        }
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+    }
+}
