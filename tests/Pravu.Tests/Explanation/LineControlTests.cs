@@ -16,8 +16,8 @@ public class LineControlTests
     private static Test_RoutineUI UI => Test_RoutineUI.Instance;
 
     [Theory]
-    [InlineData("vas_percent_slider_screen=''", Anchors, "Move the handle.", Next)]
-    [InlineData("vas_anchor_slider_screen=''", Anchors, "Severe", Next)]
+    [InlineData("vas_percent_slider_screen=''", Anchors, "Move the handle.", Next, "Slider")]
+    [InlineData("vas_anchor_slider_screen=''", Anchors, "Severe", Next, "Slider")]
     [InlineData("vas_notched_slider_screen='' alignment='SLIDER'", Anchors, "Severe", Next)]
     [InlineData(
         "vas_volume_slider_screen='' alignment='SLIDER'",
@@ -54,13 +54,17 @@ public class LineControlTests
         string attributes,
         string tags,
         string shown,
-        string wayOn
+        string wayOn,
+        string? answer = null
     )
     {
         var player = _patient.Begin($"<L {attributes}>How do you feel?{tags}</L>");
 
         _patient.Wait(10).Sees(shown).Settle();
         Assert.Equal(0, player.CurrentLineIndex);
+        // A rating's way on waits for her hand on it.
+        if (answer != null)
+            _patient.Press(answer);
         _patient.Press(wayOn).Sees("The end").DoesNotSee(shown).DoesNotSee(wayOn);
     }
 

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Explanation;
+using Pravu.Questionnaires;
 using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.Stories;
@@ -91,7 +92,7 @@ public class ScriptedExplanationTests
     )
     {
         var series = new SceneObject("Phase0").Add<ActivityRoutine_Phase>();
-        TestResultsScreen.Instance.AddTestResult(TestResultsScreen.BalanceConfidence, false, confidence);
+        TestResultsScreen.Instance.AddTestResult(new ABC_Result(false, confidence));
         var player = _patient.Begin<ExplanationSkipSafetyInstructions>();
 
         _patient.Press(Next);
