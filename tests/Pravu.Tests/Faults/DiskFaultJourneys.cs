@@ -72,6 +72,11 @@ public class DiskFaultJourneys
         // She is told that her results have not reached her care team, in place of "kept on this device".
         patient.Sees(Said("stored_results_unkept_waiting")).Screenshot($"disk-full-waiting-{roomComesBack}");
         patient.DoesNotSee("connection_popup_message").Press(Notice);
+        // Nor does the menu's card say that they are saved on this device.
+        patient
+            .Sees("activity_detail_results_unkept")
+            .DoesNotSee("activity_detail_results_waiting")
+            .Screenshot($"disk-full-card-{roomComesBack}");
         Assert.Empty(patient.Portal.Records("exercise_routine", "demo"));
 
         patient.Network.Heal();

@@ -196,11 +196,19 @@ public sealed class StatDetailWindow : DetailedWindowBase
     }
 
     // Until the server has a result, it neither counts nor takes the task off today's list. While a record is on
-    // its way it is not yet kept back, so she is told only once a send has left it on the device.
+    // its way it is not yet kept back, so she is told only once a send has left it on the device. One that the disk
+    // refused is not on the device at all, and lasts only while the app is open.
     private void ShowNotice()
     {
         if (DataRepository.Instance is { LockedForSending: false } records && records.IsWaiting(""))
-            Set("NoticePanel", Texts.Get("activity_detail_results_waiting"));
+            Set(
+                "NoticePanel",
+                Texts.Get(
+                    records.HasUnkeptRecords(Account.Instance.Username)
+                        ? "activity_detail_results_unkept"
+                        : "activity_detail_results_waiting"
+                )
+            );
         else if (!Account.Instance.IsSummaryCurrent)
             Set("NoticePanel", Texts.Get("activity_detail_totals_behind"));
     }
