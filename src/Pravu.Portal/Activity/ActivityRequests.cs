@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pravu.Portal;
 
 internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
@@ -9,7 +7,10 @@ internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
         var document = call.File("xml").Content;
         if (document.Length > Routes.LargestRecord)
             throw new Refusal("too_large", 413);
-        var record = SessionRecord.Parse(Encoding.UTF8.GetString(document.Span));
+        var record = SessionRecord.Parse(document.Span);
+        // A record dated far ahead would stand first in every list for ever; a clock a day fast is still taken.
+        if (record.Time > call.Now.AddDays(1))
+            throw Call.Bad("record");
 
         // On a shared device the queue may still hold what someone else did.
         if (!call.Patient.IsNamed(record.Username))
