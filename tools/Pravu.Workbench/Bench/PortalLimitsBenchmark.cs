@@ -30,14 +30,21 @@ public sealed class PortalLimitsBenchmark : Benchmark
         {
             using (portal = new LocalPortal(new PortalOptions(folder)).Start())
             {
+                // The patients have signed in before, so the wrong passwords below hold neither of them back.
+                foreach (var name in (string[])["demo", "lucia"])
+                    Post("pravu/login", Form(name, name));
                 yield return Memory("with a wrong password", "wrong");
                 yield return Memory("signed in", "demo");
                 yield return DeepRecord();
+                foreach (var figure in ElementBomb())
+                    yield return figure;
                 foreach (var figure in LargeRecords())
                     yield return figure;
                 foreach (var figure in ManyPatterns())
                     yield return figure;
                 yield return Guesses();
+                foreach (var figure in GuessesAcrossNames())
+                    yield return figure;
             }
         }
         finally
@@ -128,9 +135,90 @@ public sealed class PortalLimitsBenchmark : Benchmark
         );
     }
 
+    /// <summary>A record of the largest size made of empty elements, as against a record of the usual size.</summary>
+    private IEnumerable<Figure> ElementBomb()
+    {
+        var elements = new StringBuilder().Insert(0, "<event/>", (39 << 20) / 8).ToString();
+        var bomb = Record(-1, 1).Replace("<event>", "<event><event><event>" + elements + "</event></event>");
+        var usual = Record(-2, 150);
+        var (usualGain, _) = MostMemory(() => Upload("lucia", usual));
+        var reply = "";
+        var (gain, milliseconds) = MostMemory(() => reply = Upload("lucia", bomb));
+        yield return Figure.ForInformation("Memory gained while a record of the usual size is stored", usualGain, "MB");
+        yield return new Figure(
+            $"Memory gained while 39 MB of empty elements are refused ({reply})",
+            reply == "failure,too_large" ? gain : double.NaN,
+            300,
+            "MB"
+        );
+        yield return new Figure("The same, until it is refused", milliseconds, 1000, "ms");
+    }
+
+    /// <summary>Guesses at a new name each time from 64 threads, while another patient who has signed in works.</summary>
+    private IEnumerable<Figure> GuessesAcrossNames()
+    {
+        Upload("demo", Record(-3, 1, "demo"));
+        var alone = MedianMilliseconds(() => Search("demo", "h_value_1"), runs: 51);
+        portal.ForgiveSignIns();
+        var (checkedGuesses, sent) = (0, 0);
+        var guessing = Stopwatch.StartNew();
+        var flood = Task.Run(() =>
+            Parallel.For(
+                0,
+                64,
+                new ParallelOptions { MaxDegreeOfParallelism = 64 },
+                _ =>
+                {
+                    while (guessing.Elapsed < TimeSpan.FromSeconds(5))
+                    {
+                        var reply = Post("pravu/login", Form("guess", $"name{Interlocked.Increment(ref sent)}"));
+                        if (reply == "failure,invalid_credentials")
+                            Interlocked.Increment(ref checkedGuesses);
+                    }
+                }
+            )
+        );
+        var times = new List<double>();
+        while (!flood.IsCompleted)
+        {
+            times.Add(Milliseconds(() => Search("demo", "h_value_1")));
+            Thread.Sleep(20);
+        }
+        flood.GetAwaiter().GetResult();
+        yield return Figure.ForInformation("Another patient's search with no guessing", alone, "ms");
+        yield return new Figure(
+            $"The same during 5 s of guesses at {sent:N0} names from 64 threads, at its slowest",
+            times.Max(),
+            500,
+            "ms"
+        );
+        yield return new Figure("Of those guesses, checked", checkedGuesses, 20, "guesses");
+    }
+
+    /// <summary>The most that the process holds during the work, over what it held before, and how long it took.</summary>
+    private static (double Megabytes, double Milliseconds) MostMemory(Action work)
+    {
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        process.Refresh();
+        var before = process.WorkingSet64;
+        var most = before;
+        var time = Stopwatch.StartNew();
+        var working = Task.Run(work);
+        while (!working.IsCompleted)
+        {
+            Thread.Sleep(2);
+            process.Refresh();
+            most = Math.Max(most, process.WorkingSet64);
+        }
+        working.GetAwaiter().GetResult();
+        return ((most - before) / (double)(1 << 20), time.Elapsed.TotalMilliseconds);
+    }
+
     /// <summary>How many of one name's guesses are checked while they are sent as fast as they are answered.</summary>
     private Figure Guesses()
     {
+        portal.ForgiveSignIns();
         var checkedGuesses = 0;
         var guessing = Stopwatch.StartNew();
         Parallel.For(
