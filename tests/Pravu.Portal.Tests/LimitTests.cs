@@ -99,6 +99,47 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
     }
 
     [Fact]
+    public async Task Another_patients_small_write_goes_in_while_the_largest_record_is_written()
+    {
+        User = "lucia";
+        var large = Encoding.UTF8.GetBytes(
+            Record(
+                    "trial",
+                    "Tests",
+                    [.. Enumerable.Range(0, 399_000).Select(n => $"h_sample_{n % 1000}=0.123456789,{n, 42}")]
+                )
+                .ToString(SaveOptions.DisableFormatting)
+        );
+        User = "demo";
+        var alone = Enumerable.Range(0, 20).Select(_ => SmallWrite()).Max();
+
+        var writing = Task.Run(() => PostFile("data", "xml", large, "username=lucia", "password=lucia"));
+        var beside = new List<double>();
+        while (!writing.IsCompleted)
+            beside.Add(SmallWrite());
+        var time = Stopwatch.StartNew();
+        Assert.Equal("success", await writing);
+
+        output.WriteLine($"{large.Length >> 20} MB with 399,000 parameters");
+        output.WriteLine($"Another patient's small write alone, at its slowest: {alone:0.0} ms");
+        output.WriteLine($"The same beside it ({beside.Count} writes), at its slowest: {beside.Max():0.0} ms");
+        Assert.Equal(399_000, Assert.Single(Portal.Records("trial", "lucia")).Parameters.Count);
+        Assert.Equal(20 + beside.Count, Portal.Records("trial", "demo").Count);
+        Assert.Contains(
+            "<data>0.123456789,",
+            Post("data_get", "datatype=h_sample_999", "username=lucia", "password=lucia")
+        );
+
+        double SmallWrite()
+        {
+            var record = Record("trial", "Tests", "h_value=1");
+            var took = Stopwatch.StartNew();
+            Assert.Equal("success", Upload(record));
+            return took.Elapsed.TotalMilliseconds;
+        }
+    }
+
+    [Fact]
     public void A_record_larger_than_forty_megabytes_is_refused()
     {
         var record = Record("trial", "Tests", $"h_note={new string('a', 41 << 20)}");

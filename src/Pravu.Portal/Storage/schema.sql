@@ -54,6 +54,10 @@ CREATE TABLE IF NOT EXISTS records (
 );
 CREATE INDEX IF NOT EXISTS records_by_day ON records (patient, day);
 
+-- The numbers of records still being written, whose parameters are in but which no one sees yet.
+CREATE TABLE IF NOT EXISTS record_ids (
+    id INTEGER PRIMARY KEY
+);
 CREATE TABLE IF NOT EXISTS documents (
     record INTEGER PRIMARY KEY REFERENCES records,
     xml TEXT NOT NULL
@@ -85,3 +89,7 @@ CREATE TABLE IF NOT EXISTS uploads (
     content BLOB NOT NULL,
     UNIQUE (patient, kind, fingerprint)
 );
+
+-- A write that the portal did not live to finish is undone.
+DELETE FROM parameters WHERE EXISTS (SELECT 1 FROM record_ids) AND record IN (SELECT id FROM record_ids);
+DELETE FROM record_ids;
