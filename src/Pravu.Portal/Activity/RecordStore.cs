@@ -62,6 +62,17 @@ internal sealed class RecordStore(Database database)
                 return;
             }
             database.Execute("DELETE FROM record_ids WHERE id = $1", id);
+            // Her answers are shared as she chose when she gave them: a later yes does not reach back.
+            if (record.Kind == "lesson")
+                database.Execute(
+                    """
+                    INSERT INTO shared_records SELECT $1 WHERE EXISTS
+                    (SELECT 1 FROM keys WHERE patient = $2 AND key = $3 AND value = 'True')
+                    """,
+                    id,
+                    patient.Id,
+                    SharedAnswers.SharesWithOthers
+                );
             database.Execute("INSERT INTO documents VALUES ($1, CAST($2 AS TEXT))", id, xml);
         });
     }

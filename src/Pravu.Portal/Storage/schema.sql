@@ -90,6 +90,11 @@ CREATE TABLE IF NOT EXISTS uploads (
     UNIQUE (patient, kind, fingerprint)
 );
 
+-- The lesson records whose patient let other patients see her answers when she sent them.
+CREATE TABLE IF NOT EXISTS shared_records (
+    record INTEGER PRIMARY KEY REFERENCES records
+);
+
 -- A write that the portal did not live to finish is undone.
 DELETE FROM parameters WHERE EXISTS (SELECT 1 FROM record_ids) AND record IN (SELECT id FROM record_ids);
 DELETE FROM record_ids;
