@@ -59,7 +59,7 @@ public class AccessTests : PortalTest
         if (OperatingSystem.IsWindows())
             return;
         Upload(Record("goals", "Goals", "h_goal=Walk to church"));
-        PostFile("email", "attachment", [1], "email=a@example.org");
+        PostFile("email", "attachment", [1], "email=ana@example.com");
 
         Assert.Equal("700", Mode(Folder));
         Assert.Equal("700", Mode(Portal.OutboxFolder));

@@ -1,6 +1,6 @@
 namespace Pravu.Portal;
 
-internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
+internal sealed class ActivityRequests(RecordStore records, UploadStore uploads, DailyQuota quota)
 {
     public Reply AddRecord(Call call)
     {
@@ -16,6 +16,7 @@ internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
         if (!call.Patient.IsNamed(record.Username))
             throw Refusal.Forbidden();
 
+        quota.Take(call.Patient, DailyQuota.Kind.Records, call.Now, document.Length);
         records.Add(call.Patient, record);
         return Reply.Success;
     }
@@ -23,6 +24,7 @@ internal sealed class ActivityRequests(RecordStore records, UploadStore uploads)
     public Reply AddFile(Call call, UploadKind kind, string field, string note)
     {
         var (name, content) = call.File(field);
+        quota.Take(call.Patient, DailyQuota.Kind.Files, call.Now, content.Length);
         uploads.Add(call.Patient, kind, name, note, content);
         return Reply.Success;
     }

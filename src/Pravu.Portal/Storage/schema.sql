@@ -95,6 +95,16 @@ CREATE TABLE IF NOT EXISTS shared_records (
     record INTEGER PRIMARY KEY REFERENCES records
 );
 
+-- What each patient has stored and sent on each day, by the portal's clock.
+CREATE TABLE IF NOT EXISTS usage (
+    patient INTEGER NOT NULL REFERENCES patients,
+    day INTEGER NOT NULL,
+    kind INTEGER NOT NULL,
+    bytes INTEGER NOT NULL,
+    times INTEGER NOT NULL,
+    PRIMARY KEY (patient, day, kind)
+);
+
 -- A write that the portal did not live to finish is undone.
 DELETE FROM parameters WHERE EXISTS (SELECT 1 FROM record_ids) AND record IN (SELECT id FROM record_ids);
 DELETE FROM record_ids;
