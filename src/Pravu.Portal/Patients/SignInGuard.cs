@@ -14,13 +14,18 @@ internal sealed class SignInGuard(PatientStore patients, Func<DateTimeOffset> cl
     /// <summary>Wrong passwords in a row from one address, across all names, before it waits.</summary>
     public const int FreeFailuresFromAnAddress = 10;
 
-    /// <summary>The most addresses and names remembered; beyond it the longest forgotten go first.</summary>
+    /// <summary>The most addresses and names remembered; beyond it, those that failed least lately go first.</summary>
     public const int MostRemembered = 10_000;
 
     public static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(2);
     public static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(5);
 
+    // Only names and addresses with wrong passwords in a row are here.
     private readonly Dictionary<string, Failures> failures = new(StringComparer.OrdinalIgnoreCase);
+
+    // One password is checked at a time from each address, so that guesses sent side by side still wait their
+    // turn. They wait without holding a thread, which the other patients' requests need. Addresses share these few.
+    private readonly SemaphoreSlim[] turns = [.. Enumerable.Range(0, 64).Select(_ => new SemaphoreSlim(1))];
 
     /// <summary>How many addresses and names are remembered.</summary>
     internal int Remembered
@@ -33,36 +38,37 @@ internal sealed class SignInGuard(PatientStore patients, Func<DateTimeOffset> cl
     }
 
     /// <param name="source">The address that the request came from.</param>
-    public Patient Authenticate(string username, string password, string source)
+    public async Task<Patient> AuthenticateAsync(string username, string password, string source)
     {
         if (patients.Recognise(username, password) is { } known)
             return known;
 
-        var (name, address) = ($"{source} {username}", source);
-        var (forName, forAddress) = Take(name, address);
-        // One try at a time from each address, so that guesses sent side by side still wait their turn.
-        lock (forAddress)
+        var name = $"{source} {username}";
+        RefuseWhileWaiting(name, source);
+        var turn = turns[(uint)StringComparer.OrdinalIgnoreCase.GetHashCode(source) % (uint)turns.Length];
+        await turn.WaitAsync();
+        try
         {
-            var now = clock();
-            lock (failures)
-                if (now < forName.NextTry || now < forAddress.NextTry)
-                    throw new Refusal("too_many_attempts", 429);
-
+            RefuseWhileWaiting(name, source);
             // Her app sends a few requests at once as she signs in: the first to be checked lets the others in.
             if ((patients.Recognise(username, password) ?? patients.Authenticate(username, password)) is { } patient)
             {
-                Forget(name, address);
+                Forget(name, source);
                 return patient;
             }
 
-            lock (failures)
-            {
-                forName.Fail(now, FreeFailures);
-                forAddress.Fail(now, FreeFailuresFromAnAddress);
-            }
+            Fail(name, FreeFailures);
+            Fail(source, FreeFailuresFromAnAddress);
             throw new Refusal("invalid_credentials", 401);
         }
+        finally
+        {
+            turn.Release();
+        }
     }
+
+    public Patient Authenticate(string username, string password, string source) =>
+        AuthenticateAsync(username, password, source).GetAwaiter().GetResult();
 
     /// <summary>Lets every name try again at once.</summary>
     public void Forgive()
@@ -71,23 +77,30 @@ internal sealed class SignInGuard(PatientStore patients, Func<DateTimeOffset> cl
             failures.Clear();
     }
 
-    private (Failures Name, Failures Address) Take(string name, string address)
+    private void RefuseWhileWaiting(string name, string address)
     {
+        var now = clock();
         lock (failures)
-        {
-            if (failures.Count >= MostRemembered - 1)
-                ForgetTheOldest();
-            var now = clock();
-            return (Entry(name, now), Entry(address, now));
-        }
+            if (
+                failures.TryGetValue(name, out var forName) && now < forName.NextTry
+                || failures.TryGetValue(address, out var forAddress) && now < forAddress.NextTry
+            )
+                throw new Refusal("too_many_attempts", 429);
     }
 
-    private Failures Entry(string key, DateTimeOffset now)
+    private void Fail(string key, int free)
     {
-        if (!failures.TryGetValue(key, out var entry))
-            failures[key] = entry = new Failures();
-        entry.LastTry = now;
-        return entry;
+        var now = clock();
+        lock (failures)
+        {
+            if (!failures.TryGetValue(key, out var entry))
+            {
+                if (failures.Count >= MostRemembered)
+                    ForgetTheLeastLately();
+                failures[key] = entry = new Failures();
+            }
+            entry.Fail(now, free);
+        }
     }
 
     private void Forget(string name, string address)
@@ -99,13 +112,11 @@ internal sealed class SignInGuard(PatientStore patients, Func<DateTimeOffset> cl
         }
     }
 
-    // Whoever must wait longest is kept: what is dropped was tried least lately, and it waits for nothing or little.
-    private void ForgetTheOldest()
+    // Whoever guesses now is kept: what goes is what failed longest ago.
+    private void ForgetTheLeastLately()
     {
-        var now = clock();
-        foreach (var key in failures.Where(pair => pair.Value.NextTry <= now).Select(pair => pair.Key).ToList())
-            failures.Remove(key);
-        foreach (var key in failures.OrderBy(pair => pair.Value.LastTry).Take(MostRemembered / 10).Select(p => p.Key))
+        var oldest = failures.OrderBy(pair => pair.Value.LastFailure).Take(MostRemembered / 10).ToList();
+        foreach (var (key, _) in oldest)
             failures.Remove(key);
     }
 
@@ -114,10 +125,11 @@ internal sealed class SignInGuard(PatientStore patients, Func<DateTimeOffset> cl
         private int count;
 
         public DateTimeOffset NextTry { get; private set; } = DateTimeOffset.MinValue;
-        public DateTimeOffset LastTry { get; set; }
+        public DateTimeOffset LastFailure { get; private set; }
 
         public void Fail(DateTimeOffset now, int free)
         {
+            LastFailure = now;
             if (++count >= free)
                 NextTry = now + Wait(count - free);
         }

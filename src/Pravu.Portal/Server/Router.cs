@@ -65,11 +65,11 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
         }
     }
 
-    private Patient Admit(string route, IFormCollection fields, string source)
+    private Task<Patient> Admit(string route, IFormCollection fields, string source)
     {
         if (Routes.NeedsServerKey(route) && !IsServerKey(fields["secret_key"].ToString()))
             throw new Refusal("invalid_server_key", 403);
-        return signIns.Authenticate(fields["username"].ToString(), fields["password"].ToString(), source);
+        return signIns.AuthenticateAsync(fields["username"].ToString(), fields["password"].ToString(), source);
     }
 
     private bool IsServerKey(string key) =>

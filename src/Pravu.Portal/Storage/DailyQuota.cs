@@ -4,7 +4,7 @@ namespace Pravu.Portal;
 /// How much one patient may store or send in a day, by the portal's clock, so that no one fills its disk or its
 /// outbox. The most that the app sends in a day is a small part of each.
 /// </summary>
-internal sealed class DailyQuota(Database database)
+internal sealed class DailyQuota(Database database, bool limited)
 {
     public enum Kind
     {
@@ -16,6 +16,8 @@ internal sealed class DailyQuota(Database database)
     /// <summary>Counts the bytes against her day, or refuses them when they would pass its limit.</summary>
     public void Take(Patient patient, Kind kind, DateTimeOffset now, long bytes)
     {
+        if (!limited)
+            return;
         var (mostBytes, mostTimes) = Limits(kind);
         if (bytes > mostBytes)
             throw new Refusal("over_daily_limit", 429);

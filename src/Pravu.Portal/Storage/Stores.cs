@@ -11,7 +11,7 @@ internal sealed class Stores
         Records = new RecordStore(Database);
         Uploads = new UploadStore(Database);
         Tasks = new TaskStore(Database);
-        Quota = new DailyQuota(Database);
+        Quota = new DailyQuota(Database, options.DailyLimits);
         Outbox = new Outbox(Path.Combine(options.DataFolder, "outbox"), Quota);
         Clock = options.Clock;
     }
