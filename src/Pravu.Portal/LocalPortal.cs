@@ -106,6 +106,8 @@ public sealed class LocalPortal : IDisposable
     /// <summary>Lets a patient who was made to wait after wrong passwords try again at once, as the care team would.</summary>
     public void ForgiveSignIns() => router.SignIns.Forgive();
 
+    internal SignInGuard SignIns => router.SignIns;
+
     /// <summary>Replaces the tasks that the care team has assigned to the patient.</summary>
     public void Assign(string username, params TaskGroup[] program) => Seeded.Tasks.Assign(Find(username), program);
 

@@ -15,6 +15,9 @@ public sealed record PortalOptions(string DataFolder)
     /// <summary>For throwaway data only: hashes passwords cheaply and does not wait for the disk.</summary>
     public bool Throwaway { get; init; }
 
+    /// <summary>Whether each patient may store and send only so much a day; off only to measure the portal under load.</summary>
+    public bool DailyLimits { get; init; } = true;
+
     /// <summary>Told of every fault in the portal itself.</summary>
     public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine($"Portal: {error}");
 }

@@ -59,7 +59,7 @@ public class AccessTests : PortalTest
         if (OperatingSystem.IsWindows())
             return;
         Upload(Record("goals", "Goals", "h_goal=Walk to church"));
-        PostFile("email", "attachment", [1], "email=a@example.org");
+        PostFile("email", "attachment", [1], "email=ana@example.com");
 
         Assert.Equal("700", Mode(Folder));
         Assert.Equal("700", Mode(Portal.OutboxFolder));
@@ -104,6 +104,30 @@ public class AccessTests : PortalTest
     [InlineData("<!DOCTYPE a [<!ENTITY e 'demo'>]><Pravu_walk guid='&e;' datetime='2026-03-02 10-00-00-000 +0000'/>")]
     public void A_malformed_record_is_refused(string document) =>
         Assert.Equal("failure,bad_record", PostFile("data", "xml", Encoding.UTF8.GetBytes(document)));
+
+    [Fact]
+    public void A_record_in_broken_utf8_or_dated_years_ahead_is_refused_and_one_sent_again_in_another_order_is_kept_once()
+    {
+        var text = Encoding.UTF8.GetBytes(Record("trial", "Tests", "h_note=caf\u00e9").ToString());
+        var broken = text.Select(b => b == 0xA9 ? (byte)0x28 : b).ToArray();
+        Assert.Equal("failure,bad_record", PostFile("data", "xml", broken));
+
+        Assert.Equal(
+            "failure,bad_record",
+            Upload(With(Record("trial", "Tests"), "datetime", "9999-12-31 00-00-00-000 +0000"))
+        );
+        Assert.Equal(
+            "success",
+            Upload(With(Record("trial", "Tests"), "datetime", $"{Now.AddHours(20):yyyy-MM-dd HH-mm-ss-fff zz}00"))
+        );
+
+        var record = Record("walk", "Tests", "h_value=1");
+        var reordered = new XElement(record.Name, record.Attributes().Reverse(), record.Nodes());
+        Assert.Equal("success", Upload(record));
+        Assert.Equal("success", Upload(reordered));
+        Assert.Single(Portal.Records("walk"));
+        Assert.Single(Portal.Records("trial"));
+    }
 
     [Fact]
     public void The_key_store_matches_only_percent_signs_and_keeps_the_order_of_writing()

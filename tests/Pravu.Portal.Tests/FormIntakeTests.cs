@@ -25,7 +25,7 @@ public class FormIntakeTests
         request.Body = new MemoryStream(body);
 
         var intake = new FormIntake(largeBodiesAtOnce: 4, longestWait: TimeSpan.FromSeconds(1));
-        using var posted = await intake.Read(request, Routes.LargestBody("data"), _ => s_sender);
+        using var posted = await intake.Read(request, Routes.LargestBody("data"), _ => Task.FromResult(s_sender));
 
         var file = Assert.IsType<HeldFile>(Assert.Single(posted.Fields.Files));
         Assert.Equal(content, file.Content.ToArray());

@@ -20,12 +20,43 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
         var record = Record("trial", "Tests", [.. Enumerable.Range(0, parameters).Select(n => $"h_value_{n}={n}")]);
         var text = record.ToString(SaveOptions.DisableFormatting);
         var nested =
-            string.Concat(Enumerable.Repeat("<a>", depth - 1)) + string.Concat(Enumerable.Repeat("</a>", depth - 1));
+            string.Concat(Enumerable.Repeat("<event>", depth - 1))
+            + string.Concat(Enumerable.Repeat("</event>", depth - 1));
         var document = text.Insert(text.LastIndexOf('<'), nested);
 
         var time = Stopwatch.StartNew();
         Assert.Equal(reply, PostFile("data", "xml", Encoding.UTF8.GetBytes(document)));
         output.WriteLine($"{depth} deep with {parameters} parameters: {time.ElapsedMilliseconds} ms");
+    }
+
+    [Theory]
+    [InlineData("<a/>", "failure,bad_record")]
+    [InlineData("<event/>", "failure,too_large")]
+    [InlineData("<event a='' b='' c=''/>", "failure,too_large")]
+    public void A_record_of_millions_of_empty_elements_is_refused_before_the_portal_builds_it(
+        string element,
+        string reply
+    )
+    {
+        var record = Record("trial", "Tests", "h_value=1").ToString(SaveOptions.DisableFormatting);
+        var opening = record.IndexOf("<event>", StringComparison.Ordinal) + "<event>".Length;
+        var room = Routes.LargestRecord - record.Length - 1024;
+        var bomb = Encoding.UTF8.GetBytes(
+            record.Insert(
+                opening,
+                $"<event><event>{new StringBuilder().Insert(0, element, room / element.Length - 30)}</event></event>"
+            )
+        );
+        var normal = Encoding.UTF8.GetBytes(Record("trial", "Tests", "h_value=1").ToString());
+        Assert.Equal("success", PostFile("data", "xml", normal));
+
+        var (normalGain, normalTime) = MostMemoryGained(() => Assert.Equal("success", PostFile("data", "xml", normal)));
+        var (gain, time) = MostMemoryGained(() => Assert.Equal(reply, PostFile("data", "xml", bomb)));
+
+        output.WriteLine($"A normal record: {normalGain} MB more at most, {normalTime} ms");
+        output.WriteLine($"{bomb.Length >> 20} MB of {element}: {gain} MB more at most, {time} ms");
+        // Before, the portal built the whole tree: a gigabyte for ten million elements.
+        Assert.InRange(gain, 0, 250);
     }
 
     [Fact]
@@ -68,11 +99,72 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
     }
 
     [Fact]
+    public async Task Another_patients_small_write_goes_in_while_the_largest_record_is_written()
+    {
+        User = "lucia";
+        var large = Encoding.UTF8.GetBytes(
+            Record(
+                    "trial",
+                    "Tests",
+                    [.. Enumerable.Range(0, 399_000).Select(n => $"h_sample_{n % 1000}=0.123456789,{n, 42}")]
+                )
+                .ToString(SaveOptions.DisableFormatting)
+        );
+        User = "demo";
+        var alone = Enumerable.Range(0, 20).Select(_ => SmallWrite()).Max();
+
+        var writing = Task.Run(() => PostFile("data", "xml", large, "username=lucia", "password=lucia"));
+        var beside = new List<double>();
+        while (!writing.IsCompleted)
+            beside.Add(SmallWrite());
+        var time = Stopwatch.StartNew();
+        Assert.Equal("success", await writing);
+
+        output.WriteLine($"{large.Length >> 20} MB with 399,000 parameters");
+        output.WriteLine($"Another patient's small write alone, at its slowest: {alone:0.0} ms");
+        output.WriteLine($"The same beside it ({beside.Count} writes), at its slowest: {beside.Max():0.0} ms");
+        Assert.Equal(399_000, Assert.Single(Portal.Records("trial", "lucia")).Parameters.Count);
+        Assert.Equal(20 + beside.Count, Portal.Records("trial", "demo").Count);
+        Assert.Contains(
+            "<data>0.123456789,",
+            Post("data_get", "datatype=h_sample_999", "username=lucia", "password=lucia")
+        );
+
+        double SmallWrite()
+        {
+            var record = Record("trial", "Tests", "h_value=1");
+            var took = Stopwatch.StartNew();
+            Assert.Equal("success", Upload(record));
+            return took.Elapsed.TotalMilliseconds;
+        }
+    }
+
+    [Fact]
     public void A_record_larger_than_forty_megabytes_is_refused()
     {
         var record = Record("trial", "Tests", $"h_note={new string('a', 41 << 20)}");
         Assert.Equal("failure,too_large", Upload(record));
         Assert.Empty(Portal.Records("trial"));
+    }
+
+    /// <summary>The most memory that this process, and so the portal in it, held during the work, over what it held before.</summary>
+    private static (long Megabytes, long Milliseconds) MostMemoryGained(Action work)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var process = Process.GetCurrentProcess();
+        var before = process.WorkingSet64;
+        var most = before;
+        var time = Stopwatch.StartNew();
+        var working = Task.Run(work);
+        while (!working.IsCompleted)
+        {
+            Thread.Sleep(2);
+            process.Refresh();
+            most = Math.Max(most, process.WorkingSet64);
+        }
+        working.GetAwaiter().GetResult();
+        return ((most - before) >> 20, time.ElapsedMilliseconds);
     }
 
     [Fact]

@@ -27,19 +27,51 @@ public class ReportTests : PortalTest
     }
 
     [Fact]
+    public void Reports_are_emailed_only_to_her_care_team_and_only_so_much_in_a_day()
+    {
+        Assert.Equal("failure,forbidden", PostFile("email", "attachment", [1], "email=someone@example.net"));
+
+        var replies = Enumerable
+            .Range(0, 6)
+            .Select(_ => PostFile("email", "attachment", new byte[19 << 20], "email=Ana@Example.com"))
+            .ToList();
+        Assert.Equal(["success", .. Enumerable.Repeat("failure,over_daily_limit", 5)], replies);
+        Assert.Single(Directory.GetFiles(Portal.OutboxFolder));
+
+        Now = Now.AddDays(1);
+        var small = Enumerable
+            .Range(0, 11)
+            .Select(_ => PostFile("email", "attachment", [1], "email=clinic@example.com"));
+        Assert.Equal([.. Enumerable.Repeat("success", 10), "failure,over_daily_limit"], small);
+        Assert.Equal(11, Directory.GetFiles(Portal.OutboxFolder).Length);
+    }
+
+    [Fact]
+    public void Pictures_are_taken_only_so_much_in_a_day()
+    {
+        var replies = Enumerable
+            .Range(0, 6)
+            .Select(n => PostFile("data/image", "image", [.. new byte[19 << 20], (byte)n], "xml=a"))
+            .ToList();
+
+        Assert.Equal([.. Enumerable.Repeat("success", 5), "failure,over_daily_limit"], replies);
+        Assert.Equal(5, Portal.Uploads("demo").Count);
+    }
+
+    [Fact]
     public void Email_lands_in_the_outbox_and_takes_no_extra_headers()
     {
         Assert.Equal(
             "failure,bad_email",
-            PostFile("email", "attachment", [1], "email=a@example.org\r\nBcc: b@example.org")
+            PostFile("email", "attachment", [1], "email=ana@example.com\r\nBcc: b@example.org")
         );
         Assert.Equal(
             "success",
-            PostFile("email", "attachment", [1], "email=a@example.org", "subject=Hi\r\nBcc: b@example.org")
+            PostFile("email", "attachment", [1], "email=ana@example.com", "subject=Hi\r\nBcc: b@example.org")
         );
 
         var lines = File.ReadAllLines(Assert.Single(Directory.GetFiles(Portal.OutboxFolder)));
-        Assert.Contains("To: a@example.org", lines);
+        Assert.Contains("To: ana@example.com", lines);
         Assert.DoesNotContain(lines, line => line.StartsWith("Bcc"));
     }
 

@@ -24,6 +24,27 @@ public class SharedAnswerTests : PortalTest
         );
     }
 
+    [Fact]
+    public void An_answer_is_shared_only_if_she_shared_when_she_gave_it_and_still_does()
+    {
+        Answer("lucia", "conversation_goals", "Given before she shared", "");
+        Portal.SetKey("lucia", Shares, "True");
+        Assert.Empty(Shared());
+
+        Answer("lucia", "conversation_goals", "Given while she shared", "");
+        Assert.Equal(["Given while she shared"], Shared());
+
+        Portal.SetKey("lucia", Shares, "False");
+        Assert.Empty(Shared());
+    }
+
+    private List<string> Shared() =>
+        [
+            .. Json("lesson_shared_response", "game_id=pravu", "sub_game=conversation_goals")
+                .AsObject()
+                .Select(member => member.Value!.ToString()),
+        ];
+
     private void Answer(string patient, string conversation, string first, string second)
     {
         User = patient;

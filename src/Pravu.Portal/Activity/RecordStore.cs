@@ -1,43 +1,122 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Xml.Linq;
 
 namespace Pravu.Portal;
 
+/// <summary>
+/// Keeps the patients' records. A large record is written a share at a time, each share in a transaction of its own,
+/// so that another patient's write waits for one share and not for the whole record; no one sees the record until
+/// its last share is in.
+/// </summary>
 internal sealed class RecordStore(Database database)
 {
+    // A share of this many parameters takes a few tens of milliseconds to write.
+    private const int Share = 5_000;
+
     /// <summary>Stores a record, unless the patient has sent the same one before.</summary>
-    public void Add(Patient patient, SessionRecord record) =>
+    public void Add(Patient patient, SessionRecord record)
+    {
+        // What takes time but writes nothing is done before the writer is waited for, the text's encoding too.
+        var fingerprint = RecordFingerprint.Of(record.Xml);
+        var xml = Encoding.UTF8.GetBytes(record.Xml.ToString(SaveOptions.DisableFormatting));
+        var shares = record
+            .Parameters.Chunk(Share)
+            .Select(
+                (share, n) =>
+                    JsonSerializer.Serialize(share.Select((p, i) => new object[] { n * Share + i, p.Name, p.Value }))
+            )
+            .ToList();
+
+        // A record of one share is written in one transaction, as is all of it inside another transaction.
+        if (shares.Count <= 1)
+            database.Transaction(() => Write(patient, record, fingerprint, xml, shares));
+        else
+            Write(patient, record, fingerprint, xml, shares);
+    }
+
+    private void Write(Patient patient, SessionRecord record, string fingerprint, byte[] xml, List<string> shares)
+    {
+        if (Reserve(patient, fingerprint) is not { } id)
+            return;
+
+        try
+        {
+            foreach (var share in shares)
+                database.Transaction(() => WriteParameters(patient, id, share));
+        }
+        catch
+        {
+            database.Transaction(() => Discard(id));
+            throw;
+        }
+
+        // The document is the one piece written whole: some 4 ms a megabyte.
         database.Transaction(() =>
         {
-            var xml = record.Xml.ToString(SaveOptions.DisableFormatting);
-            if (
-                Insert(patient, record, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(xml)))) is not { } id
-            )
+            // The same record, sent twice at once, may have been stored by the other request meanwhile.
+            if (Insert(patient, record, fingerprint, id) == null)
+            {
+                Discard(id);
                 return;
-
-            database.Execute("INSERT INTO documents VALUES ($1, $2)", id, xml);
-            // The research game sends hundreds of thousands of parameters: SQLite walks them itself, several times
-            // quicker than three statements for each, which held the upload past the app's patience.
-            var parameters = JsonSerializer.Serialize(record.Parameters.Select(p => new[] { p.Name, p.Value }));
-            database.Execute(
-                "INSERT OR IGNORE INTO parameter_names (patient, name) SELECT $1, value ->> 0 FROM json_each($2)",
-                patient.Id,
-                parameters
-            );
-            database.Execute(
-                """
-                INSERT INTO parameters
-                SELECT n.id, $2, p.key, p.value ->> 1 FROM json_each($3) p
-                CROSS JOIN parameter_names n ON n.patient = $1 AND n.name = p.value ->> 0
-                """,
-                patient.Id,
-                id,
-                parameters
-            );
+            }
+            database.Execute("DELETE FROM record_ids WHERE id = $1", id);
+            // Her answers are shared as she chose when she gave them: a later yes does not reach back.
+            if (record.Kind == "lesson")
+                database.Execute(
+                    """
+                    INSERT INTO shared_records SELECT $1 WHERE EXISTS
+                    (SELECT 1 FROM keys WHERE patient = $2 AND key = $3 AND value = 'True')
+                    """,
+                    id,
+                    patient.Id,
+                    SharedAnswers.SharesWithOthers
+                );
+            database.Execute("INSERT INTO documents VALUES ($1, CAST($2 AS TEXT))", id, xml);
         });
+    }
+
+    private void Discard(long id)
+    {
+        database.Execute("DELETE FROM parameters WHERE record = $1", id);
+        database.Execute("DELETE FROM record_ids WHERE id = $1", id);
+    }
+
+    /// <summary>A number for a new record, unless the patient has sent the same one before.</summary>
+    /// <remarks>Numbers rise in the order that uploads began, and none is given twice.</remarks>
+    private long? Reserve(Patient patient, string fingerprint) =>
+        database.WriteReturning(
+            """
+            INSERT INTO record_ids (id)
+            SELECT MAX(COALESCE((SELECT MAX(id) FROM records), 0), COALESCE((SELECT MAX(id) FROM record_ids), 0)) + 1
+            WHERE NOT EXISTS (SELECT 1 FROM records WHERE patient = $1 AND fingerprint = $2)
+            RETURNING id
+            """,
+            patient.Id,
+            fingerprint
+        );
+
+    // The research game sends hundreds of thousands of parameters: SQLite walks them itself, several times quicker
+    // than three statements for each, which held the upload past the app's patience.
+    private void WriteParameters(Patient patient, long id, string share)
+    {
+        database.Execute(
+            "INSERT OR IGNORE INTO parameter_names (patient, name) SELECT $1, value ->> 1 FROM json_each($2)",
+            patient.Id,
+            share
+        );
+        database.Execute(
+            """
+            INSERT INTO parameters
+            SELECT n.id, $2, p.value ->> 0, p.value ->> 2 FROM json_each($3) p
+            CROSS JOIN parameter_names n ON n.patient = $1 AND n.name = p.value ->> 1
+            """,
+            patient.Id,
+            id,
+            share
+        );
+    }
 
     public List<SessionRecord> All(string? activity, string? username) =>
         database.Query(
@@ -69,12 +148,12 @@ internal sealed class RecordStore(Database database)
             day.DayNumber
         );
 
-    private long? Insert(Patient patient, SessionRecord record, string fingerprint) =>
+    private long? Insert(Patient patient, SessionRecord record, string fingerprint, long id) =>
         database.Number(
             """
             INSERT INTO records (patient, fingerprint, activity, kind, title, routine, task,
-                                 time, day, time_text, complete, done, reps, seconds)
-            VALUES ($1, $2, $3, $4, $5, $6, $7, $8, $9, $10, $11, $12, $13, $14)
+                                 time, day, time_text, complete, done, reps, seconds, id)
+            VALUES ($1, $2, $3, $4, $5, $6, $7, $8, $9, $10, $11, $12, $13, $14, $15)
             ON CONFLICT DO NOTHING RETURNING id
             """,
             patient.Id,
@@ -90,6 +169,7 @@ internal sealed class RecordStore(Database database)
             record.Complete,
             record.Done,
             record.Reps,
-            record.Seconds
+            record.Seconds,
+            id
         );
 }

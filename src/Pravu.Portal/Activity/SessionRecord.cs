@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -14,6 +15,13 @@ public sealed partial class SessionRecord
     // stabilisation sends a few for each of its head and gaze samples.
     private const int DeepestRecord = 64;
     private const int MostParameters = 400_000;
+
+    // Each parameter is an element, its name and its value; the rest of a record is a few events and attributes.
+    private const int MostNodes = 3 * MostParameters + 100_000;
+
+    // Below the root, the only elements that the app writes.
+    private static readonly HashSet<string> s_elements = ["phase", "trackedobject", "event", "parameter"];
+    private static readonly UTF8Encoding s_strictUtf8 = new(false, throwOnInvalidBytes: true);
 
     private SessionRecord(XElement xml, DateTimeOffset time)
     {
@@ -80,6 +88,19 @@ public sealed partial class SessionRecord
 
     public string Attribute(string name) => (string?)Xml.Attribute(name) ?? "";
 
+    /// <summary>Reads what a patient's app sent, which is refused unless it is well-formed UTF-8.</summary>
+    internal static SessionRecord Parse(ReadOnlySpan<byte> document)
+    {
+        try
+        {
+            return Parse(s_strictUtf8.GetString(document));
+        }
+        catch (DecoderFallbackException)
+        {
+            throw Call.Bad("record");
+        }
+    }
+
     internal static SessionRecord Parse(string document)
     {
         var xml = ReadXml(document);
@@ -102,7 +123,8 @@ public sealed partial class SessionRecord
         var text = document.TrimStart('\uFEFF');
         try
         {
-            // A tree a hundred thousand deep takes XElement minutes to build, so the shape is checked first.
+            // A tree a hundred thousand deep takes XElement minutes to build, and ten million empty elements take
+            // gigabytes, so the shape and the size are checked first, without building anything.
             Measure(text);
             // A reader made this way refuses document type definitions, and with them entity expansion.
             using var reader = XmlReader.Create(new StringReader(text));
@@ -117,14 +139,18 @@ public sealed partial class SessionRecord
     private static void Measure(string text)
     {
         using var reader = XmlReader.Create(new StringReader(text));
-        var parameters = 0;
+        var (parameters, nodes) = (0, 0);
         while (reader.Read())
         {
+            if (reader.NodeType != XmlNodeType.EndElement && ++nodes > MostNodes)
+                throw new Refusal("too_large", 413);
             if (reader.NodeType != XmlNodeType.Element)
                 continue;
-            if (reader.Depth >= DeepestRecord)
+            if (reader.Depth >= DeepestRecord || reader.Depth > 0 && !s_elements.Contains(reader.LocalName))
                 throw Call.Bad("record");
             if (reader.LocalName == "parameter" && ++parameters > MostParameters)
+                throw new Refusal("too_large", 413);
+            if ((nodes += reader.AttributeCount) > MostNodes)
                 throw new Refusal("too_large", 413);
         }
     }

@@ -4,11 +4,12 @@ namespace Pravu.Portal;
 
 /// <summary>
 /// The answers that other patients typed in a lesson's text boxes and agreed to share, newest first, one for each box.
-/// A box is known by its popup's id and its number, as the app names it: the id, "_" and the number.
+/// A box is known by its popup's id and its number, as the app names it: the id, "_" and the number. An answer is shared
+/// only if she shared when she gave it and shares still, since she may take her yes back.
 /// </summary>
 internal sealed partial class SharedAnswers(Database database)
 {
-    private const string SharesWithOthers = "lesson_text_sharing_preference_share_with_others";
+    public const string SharesWithOthers = "lesson_text_sharing_preference_share_with_others";
 
     // What the app reports in place of a text that the patient did not give or did not let staff read.
     private static readonly string[] s_notTexts = ["", "N/A", "Opted out of sharing"];
@@ -26,7 +27,7 @@ internal sealed partial class SharedAnswers(Database database)
     private List<SessionRecord> SharedRecords(Patient asking) =>
         database.Query(
             """
-            SELECT xml FROM records r JOIN documents ON record = r.id
+            SELECT xml FROM records r JOIN documents d ON d.record = r.id JOIN shared_records s ON s.record = r.id
             WHERE r.kind = 'lesson' AND r.patient <> $1
               AND EXISTS (SELECT 1 FROM keys k WHERE k.patient = r.patient AND k.key = $2 AND k.value = 'True')
             ORDER BY r.time DESC, r.id DESC

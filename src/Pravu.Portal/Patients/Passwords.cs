@@ -20,10 +20,17 @@ internal sealed class Passwords(int iterations)
         return $"{iterations}.{Convert.ToHexString(salt)}.{Convert.ToHexString(Derive(password, salt, iterations))}";
     }
 
+    /// <summary>Whether the password has matched this hash before; quick, so that it costs a guess nothing.</summary>
+    public bool IsKnown(string password, string stored) =>
+        matched.TryGetValue(stored, out var known)
+        && CryptographicOperations.FixedTimeEquals(
+            known,
+            HMACSHA256.HashData(digestKey, Encoding.UTF8.GetBytes(password))
+        );
+
     public bool Matches(string password, string stored)
     {
-        var digest = HMACSHA256.HashData(digestKey, Encoding.UTF8.GetBytes(password));
-        if (matched.TryGetValue(stored, out var known) && CryptographicOperations.FixedTimeEquals(known, digest))
+        if (IsKnown(password, stored))
             return true;
 
         var parts = stored.Split('.');
@@ -31,7 +38,7 @@ internal sealed class Passwords(int iterations)
         if (!CryptographicOperations.FixedTimeEquals(hash, Convert.FromHexString(parts[2])))
             return false;
 
-        matched[stored] = digest;
+        matched[stored] = HMACSHA256.HashData(digestKey, Encoding.UTF8.GetBytes(password));
         return true;
     }
 

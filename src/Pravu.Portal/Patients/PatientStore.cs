@@ -10,6 +10,10 @@ internal sealed class PatientStore(Database database, Passwords passwords)
     public Patient? Find(string username) =>
         database.Query(Select + " WHERE username = $1", Read, username).SingleOrDefault();
 
+    /// <summary>The patient whose password this has already been, checked at once; null for any other.</summary>
+    public Patient? Recognise(string username, string password) =>
+        Find(username) is { } patient && passwords.IsKnown(password, patient.PasswordHash) ? patient : null;
+
     public Patient? Authenticate(string username, string password)
     {
         if (Find(username) is { } patient)

@@ -20,6 +20,9 @@ public sealed record Profile
     /// <summary>The steps of the patient's COPD or asthma action plan, and her personal best peak flow.</summary>
     public ActionPlan? ActionPlan { get; set; }
 
+    /// <summary>The addresses that the care team has given, the only ones that her reports are e-mailed to.</summary>
+    public List<string> CareTeamAddresses { get; init; } = [];
+
     /// <summary>A save game from the time before routines were kept in the key store.</summary>
     public string? SaveGame { get; set; }
 
@@ -36,5 +39,6 @@ public sealed record Profile
             SaveGame = SaveGame ?? basis.SaveGame,
             ActionPlan = ActionPlan ?? basis.ActionPlan,
             HelpfulInfo = HelpfulInfo is [] ? basis.HelpfulInfo : HelpfulInfo,
+            CareTeamAddresses = CareTeamAddresses is [] ? basis.CareTeamAddresses : CareTeamAddresses,
         };
 }

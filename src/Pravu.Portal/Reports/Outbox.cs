@@ -3,7 +3,7 @@ using System.Net.Mail;
 namespace Pravu.Portal;
 
 /// <summary>Takes the place of a mail server: each message becomes an .eml file, and goes nowhere.</summary>
-internal sealed class Outbox(string folder)
+internal sealed class Outbox(string folder, DailyQuota quota)
 {
     public string Folder { get; } = Path.GetFullPath(folder);
 
@@ -12,7 +12,12 @@ internal sealed class Outbox(string folder)
         if (call["email"].Any(char.IsControl) || !MailAddress.TryCreate(call["email"], out var recipient))
             throw Call.Bad("email");
 
+        // A report goes only where her care team has said, so that the portal carries no mail for anyone else.
+        if (!call.Patient.Profile.CareTeamAddresses.Contains(recipient.Address, StringComparer.OrdinalIgnoreCase))
+            throw Refusal.Forbidden();
+
         var (name, content) = call.File("attachment");
+        quota.Take(call.Patient, DailyQuota.Kind.Emails, call.Now, content.Length);
         using var message = new MailMessage(new MailAddress("portal@localhost"), recipient)
         {
             Subject = OneLine(call["subject"]),

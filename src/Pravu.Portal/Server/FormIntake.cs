@@ -26,7 +26,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
 
     /// <param name="largest">The most bytes that the body may hold.</param>
     /// <param name="admit">Checks the sender from the fields so far, and refuses it by throwing.</param>
-    public async Task<PostedForm> Read(HttpRequest request, long largest, Func<IFormCollection, Patient> admit)
+    public async Task<PostedForm> Read(HttpRequest request, long largest, Func<IFormCollection, Task<Patient>> admit)
     {
         if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = largest;
@@ -62,20 +62,20 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
         throw Call.Bad("form");
     }
 
-    private static async Task<PostedForm> ReadFields(HttpRequest request, Func<IFormCollection, Patient> admit)
+    private static async Task<PostedForm> ReadFields(HttpRequest request, Func<IFormCollection, Task<Patient>> admit)
     {
         if (request.ContentLength is not <= LargestFields)
             throw TooLarge();
         using var reader = new FormReader(request.Body) { ValueCountLimit = MostValues };
         var fields = new FormCollection(await reader.ReadFormAsync());
-        return new PostedForm(fields, admit(fields), null);
+        return new PostedForm(fields, await admit(fields), null);
     }
 
     private async Task<PostedForm> ReadParts(
         HttpRequest request,
         string boundary,
         long largest,
-        Func<IFormCollection, Patient> admit
+        Func<IFormCollection, Task<Patient>> admit
     )
     {
         var fields = new KeyValueAccumulator();
@@ -101,7 +101,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
                 }
 
                 // Who sent it is known before the file is read, and only a few large files are held at once.
-                sender ??= admit(Form(fields, files));
+                sender ??= await admit(Form(fields, files));
                 if (turn == null && request.ContentLength is not <= LargestFields)
                     turn = await TakeTurn();
                 var fileName = HeaderUtilities.RemoveQuotes(disposition.FileName).Value ?? "";
@@ -111,7 +111,7 @@ internal sealed class FormIntake(int largeBodiesAtOnce, TimeSpan longestWait)
             }
 
             var form = Form(fields, files);
-            return new PostedForm(form, sender ?? admit(form), turn);
+            return new PostedForm(form, sender ?? await admit(form), turn);
         }
         catch
         {

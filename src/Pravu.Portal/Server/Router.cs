@@ -41,7 +41,12 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
             path = path[Root.Length..];
             var route = handlers.ContainsKey(path) ? path : path[..(path.LastIndexOf('/') + 1)];
             var handler = handlers.GetValueOrDefault(route) ?? throw Refusal.NotFound();
-            using var form = await forms.Read(request, Routes.LargestBody(route), fields => Admit(route, fields));
+            var source = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+            using var form = await forms.Read(
+                request,
+                Routes.LargestBody(route),
+                fields => Admit(route, fields, source)
+            );
             return handler(new Call(form.Sender, form.Fields, path[route.Length..], options.Clock()));
         }
         catch (Refusal refusal)
@@ -60,11 +65,11 @@ internal sealed class Router(Stores stores, Task seeding, string serverKey, Port
         }
     }
 
-    private Patient Admit(string route, IFormCollection fields)
+    private Task<Patient> Admit(string route, IFormCollection fields, string source)
     {
         if (Routes.NeedsServerKey(route) && !IsServerKey(fields["secret_key"].ToString()))
             throw new Refusal("invalid_server_key", 403);
-        return signIns.Authenticate(fields["username"].ToString(), fields["password"].ToString());
+        return signIns.AuthenticateAsync(fields["username"].ToString(), fields["password"].ToString(), source);
     }
 
     private bool IsServerKey(string key) =>

@@ -33,7 +33,7 @@ internal static class Routes
             stores.Keys,
             patient => stores.DiaryHistories.GetValueOrDefault(patient.Username)?.ApplyTo(patient, stores)
         );
-        var activity = new ActivityRequests(stores.Records, stores.Uploads);
+        var activity = new ActivityRequests(stores.Records, stores.Uploads, stores.Quota);
         var summaries = new Summaries(stores.Database);
         var search = new DataSearch(stores.Database);
         var tasks = new TaskRequests(stores.Tasks, stores.Records);

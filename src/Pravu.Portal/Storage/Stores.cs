@@ -11,7 +11,8 @@ internal sealed class Stores
         Records = new RecordStore(Database);
         Uploads = new UploadStore(Database);
         Tasks = new TaskStore(Database);
-        Outbox = new Outbox(Path.Combine(options.DataFolder, "outbox"));
+        Quota = new DailyQuota(Database, options.DailyLimits);
+        Outbox = new Outbox(Path.Combine(options.DataFolder, "outbox"), Quota);
         Clock = options.Clock;
     }
 
@@ -27,4 +28,5 @@ internal sealed class Stores
     public UploadStore Uploads { get; }
     public TaskStore Tasks { get; }
     public Outbox Outbox { get; }
+    public DailyQuota Quota { get; }
 }

@@ -54,6 +54,10 @@ CREATE TABLE IF NOT EXISTS records (
 );
 CREATE INDEX IF NOT EXISTS records_by_day ON records (patient, day);
 
+-- The numbers of records still being written, whose parameters are in but which no one sees yet.
+CREATE TABLE IF NOT EXISTS record_ids (
+    id INTEGER PRIMARY KEY
+);
 CREATE TABLE IF NOT EXISTS documents (
     record INTEGER PRIMARY KEY REFERENCES records,
     xml TEXT NOT NULL
@@ -85,3 +89,22 @@ CREATE TABLE IF NOT EXISTS uploads (
     content BLOB NOT NULL,
     UNIQUE (patient, kind, fingerprint)
 );
+
+-- The lesson records whose patient let other patients see her answers when she sent them.
+CREATE TABLE IF NOT EXISTS shared_records (
+    record INTEGER PRIMARY KEY REFERENCES records
+);
+
+-- What each patient has stored and sent on each day, by the portal's clock.
+CREATE TABLE IF NOT EXISTS usage (
+    patient INTEGER NOT NULL REFERENCES patients,
+    day INTEGER NOT NULL,
+    kind INTEGER NOT NULL,
+    bytes INTEGER NOT NULL,
+    times INTEGER NOT NULL,
+    PRIMARY KEY (patient, day, kind)
+);
+
+-- A write that the portal did not live to finish is undone.
+DELETE FROM parameters WHERE EXISTS (SELECT 1 FROM record_ids) AND record IN (SELECT id FROM record_ids);
+DELETE FROM record_ids;

@@ -35,7 +35,7 @@ public class RequestTests
             reply => Client.GetActivityVuqData(reply, "", "", "%", 1, ""),
             reply => Client.SendImageRequest("a.png", [1], "a.xml", "hash", reply),
             reply => Client.SendCapturedImageRequest("b.png", "Knee", [2], reply),
-            reply => Client.SendEmailRequest("ann@example.org", new SharedReport(), [3], reply),
+            reply => Client.SendEmailRequest("ana@example.com", new SharedReport(), [3], reply),
             reply => Client.SendGetTestResultsRequest((success, _) => reply(success, "")),
             reply =>
                 Client.SendGetChecklistPDFRequest(

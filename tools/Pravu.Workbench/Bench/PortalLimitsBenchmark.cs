@@ -9,7 +9,8 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// What one signed-in patient, or anyone who reaches the port, can do to the portal, and how long another patient
-/// waits meanwhile. The portal hashes passwords and waits for the disk as an installation does.
+/// waits meanwhile. The portal hashes passwords and waits for the disk as an installation does; only its daily limits
+/// are off, which the uploads here pass many times over.
 /// </summary>
 public sealed class PortalLimitsBenchmark : Benchmark
 {
@@ -21,6 +22,9 @@ public sealed class PortalLimitsBenchmark : Benchmark
         Timeout = TimeSpan.FromMinutes(30),
     };
 
+    // Another patient's own computer, whose requests do not queue behind the guesser's connections.
+    private readonly HttpClient herClient = new(new SocketsHttpHandler { UseProxy = false });
+
     private LocalPortal portal = null!;
 
     public override IEnumerable<Figure> Measure()
@@ -28,16 +32,25 @@ public sealed class PortalLimitsBenchmark : Benchmark
         var folder = Directory.CreateTempSubdirectory("pravu-bench-").FullName;
         try
         {
-            using (portal = new LocalPortal(new PortalOptions(folder)).Start())
+            using (portal = new LocalPortal(new PortalOptions(folder) { DailyLimits = false }).Start())
             {
+                // The patients have signed in before, so the wrong passwords below hold neither of them back.
+                foreach (var name in (string[])["demo", "lucia"])
+                    Post("pravu/login", Form(name, name));
                 yield return Memory("with a wrong password", "wrong");
                 yield return Memory("signed in", "demo");
                 yield return DeepRecord();
+                foreach (var figure in ElementBomb())
+                    yield return figure;
                 foreach (var figure in LargeRecords())
+                    yield return figure;
+                foreach (var figure in WritesBesideTheLargest())
                     yield return figure;
                 foreach (var figure in ManyPatterns())
                     yield return figure;
                 yield return Guesses();
+                foreach (var figure in GuessesAcrossNames())
+                    yield return figure;
             }
         }
         finally
@@ -103,6 +116,30 @@ public sealed class PortalLimitsBenchmark : Benchmark
         }
     }
 
+    /// <summary>Another patient's small writes, alone and while the largest record that is taken is written.</summary>
+    private IEnumerable<Figure> WritesBesideTheLargest()
+    {
+        var values = Enumerable
+            .Range(0, 399_000)
+            .Select(n => $"<parameter type=\"h_sample_{n % 1000}\">0.123456789,{n, 42}</parameter>");
+        var large = Record(-10, 0).Replace("<event>", "<event>" + string.Concat(values));
+        var sent = 0;
+        double SmallWrite() => Milliseconds(() => Upload("demo", Record(200_000 + ++sent, 5, "demo")));
+
+        var alone = Enumerable.Range(0, 50).Select(_ => SmallWrite()).ToList();
+        var writing = Task.Run(() => Milliseconds(() => Upload("lucia", large)));
+        var beside = new List<double>();
+        while (!writing.IsCompleted)
+            beside.Add(SmallWrite());
+        yield return Figure.ForInformation(
+            $"A record of {large.Length >> 20} MB with 399,000 parameters, until it is stored",
+            writing.GetAwaiter().GetResult(),
+            "ms"
+        );
+        yield return Figure.ForInformation("Another patient's small write alone, at its slowest", alone.Max(), "ms");
+        yield return new Figure("The same meanwhile, at its slowest", beside.Max(), 150, "ms");
+    }
+
     private IEnumerable<Figure> ManyPatterns()
     {
         var repeated = string.Join(",", Enumerable.Repeat("%e%", Patterns));
@@ -128,9 +165,86 @@ public sealed class PortalLimitsBenchmark : Benchmark
         );
     }
 
+    /// <summary>A record of the largest size made of empty elements, as against a record of the usual size.</summary>
+    private IEnumerable<Figure> ElementBomb()
+    {
+        var elements = new StringBuilder().Insert(0, "<event/>", (39 << 20) / 8).ToString();
+        var bomb = Record(-1, 1).Replace("<event>", "<event><event><event>" + elements + "</event></event>");
+        var usual = Record(-2, 150);
+        var (usualGain, _) = MostMemory(() => Upload("lucia", usual));
+        var reply = "";
+        var (gain, milliseconds) = MostMemory(() => reply = Upload("lucia", bomb));
+        yield return Figure.ForInformation("Memory gained while a record of the usual size is stored", usualGain, "MB");
+        yield return new Figure(
+            $"Memory gained while 39 MB of empty elements are refused ({reply})",
+            reply == "failure,too_large" ? gain : double.NaN,
+            300,
+            "MB"
+        );
+        yield return new Figure("The same, until it is refused", milliseconds, 1000, "ms");
+    }
+
+    /// <summary>Guesses at a new name each time from 64 threads, while another patient who has signed in works.</summary>
+    private IEnumerable<Figure> GuessesAcrossNames()
+    {
+        Upload("demo", Record(-3, 1, "demo"));
+        var alone = MedianMilliseconds(() => Search("demo", "h_value_1", herClient), runs: 51);
+        portal.ForgiveSignIns();
+        var (checkedGuesses, sent) = (0, 0);
+        var guessing = Stopwatch.StartNew();
+        // The guesser waits for its answers without holding threads, as a program of its own would.
+        async Task Guess()
+        {
+            while (guessing.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                using var form = Form("guess", $"name{Interlocked.Increment(ref sent)}");
+                using var response = await client.PostAsync(portal.ServerUrl + "pravu/login", form);
+                if (await response.Content.ReadAsStringAsync() == "failure,invalid_credentials")
+                    Interlocked.Increment(ref checkedGuesses);
+            }
+        }
+        var flood = Task.WhenAll(Enumerable.Range(0, 64).Select(_ => Task.Run(Guess)));
+        var times = new List<double>();
+        while (!flood.IsCompleted)
+        {
+            times.Add(Milliseconds(() => Search("demo", "h_value_1", herClient)));
+            Thread.Sleep(20);
+        }
+        flood.GetAwaiter().GetResult();
+        yield return Figure.ForInformation("Another patient's search with no guessing", alone, "ms");
+        yield return new Figure(
+            $"The same during 5 s of guesses at {sent:N0} names on 64 connections at once, at its slowest",
+            times.Max(),
+            500,
+            "ms"
+        );
+        yield return new Figure("Of those guesses, checked", checkedGuesses, 20, "guesses");
+    }
+
+    /// <summary>The most that the process holds during the work, over what it held before, and how long it took.</summary>
+    private static (double Megabytes, double Milliseconds) MostMemory(Action work)
+    {
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        process.Refresh();
+        var before = process.WorkingSet64;
+        var most = before;
+        var time = Stopwatch.StartNew();
+        var working = Task.Run(work);
+        while (!working.IsCompleted)
+        {
+            Thread.Sleep(2);
+            process.Refresh();
+            most = Math.Max(most, process.WorkingSet64);
+        }
+        working.GetAwaiter().GetResult();
+        return ((most - before) / (double)(1 << 20), time.Elapsed.TotalMilliseconds);
+    }
+
     /// <summary>How many of one name's guesses are checked while they are sent as fast as they are answered.</summary>
     private Figure Guesses()
     {
+        portal.ForgiveSignIns();
         var checkedGuesses = 0;
         var guessing = Stopwatch.StartNew();
         Parallel.For(
@@ -170,11 +284,11 @@ public sealed class PortalLimitsBenchmark : Benchmark
     private string Upload(string username, string document) =>
         Post("data", With(Form(username, username), "xml", new MemoryStream(Encoding.UTF8.GetBytes(document))));
 
-    private string Search(string username, string patterns)
+    private string Search(string username, string patterns, HttpClient? from = null)
     {
         var form = Form(username, username);
         form.Add(new StringContent(patterns), "datatype");
-        return Post("data_get", form);
+        return Post("data_get", form, from);
     }
 
     private MultipartFormDataContent Form(string password, string username = "demo") =>
@@ -192,12 +306,12 @@ public sealed class PortalLimitsBenchmark : Benchmark
         return form;
     }
 
-    private string Post(string path, HttpContent form)
+    private string Post(string path, HttpContent form, HttpClient? from = null)
     {
         try
         {
             using (form)
-            using (var response = client.PostAsync(portal.ServerUrl + path, form).GetAwaiter().GetResult())
+            using (var response = (from ?? client).PostAsync(portal.ServerUrl + path, form).GetAwaiter().GetResult())
                 return response.StatusCode == HttpStatusCode.RequestEntityTooLarge
                     ? "failure,too_large"
                     : response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
