@@ -16,16 +16,23 @@ public sealed partial class ClipWordsCheck : ScriptCheck
     /// <summary>From her middle to the nearest edge of a chair that is "beside" her, in centimetres: a hand's rest.</summary>
     private const float Beside = 40;
 
+    /// <summary>From the palm to the top of her hip bone, in centimetres.</summary>
+    private const float OnHip = 12;
+
+    /// <summary>From the nearer palm to the chair, in centimetres: touching it, as far as a box can tell.</summary>
+    private const float OnChair = 4;
+
     /// <summary>How much higher the hand on top of the ball is, in centimetres.</summary>
     private const float OnTop = 5;
 
     protected override IEnumerable<string> ProblemsOf(ScriptLine line)
     {
-        if (!line.IsEnglish || Clips(line) is not [_, ..] clips)
+        // A line for one support shows the clips of that support, which this check does not pick out.
+        if (!line.IsEnglish || line.Has("support_prompt") || Clips(line) is not [_, ..] clips)
             return [];
 
         // An exercise places its props itself, and those are what the patient sees.
-        var props = ScriptPlayers.ByScript[line.ScriptName].FirstOrDefault() is ExplanationExercise exercise
+        var props = PlayerOf(line) is ExplanationExercise exercise
             ? [.. exercise.EquipmentConfigurations, .. StageSetups.PlacementsOf(exercise.StartingStageConfig)]
             : (List<EquipmentConfiguration>?)null;
         return ProblemsOf(line.Element.Value, clips, IsFacing(line), props);
@@ -65,6 +72,13 @@ public sealed partial class ClipWordsCheck : ScriptCheck
                         + "her waist joint to her chest joint)";
         if (BesideTheChair().IsMatch(words) && ChairDistance(clip, props) is { } distance && distance > Beside)
             yield return $"{clip.Name}: the words have the chair beside her, but it is {distance:0} cm away";
+        if (OnTheHips().IsMatch(words))
+            foreach (var side in BodySides.Both)
+                if (FromTheHip(End(clip).Figure, side) is var gap && gap > OnHip)
+                    yield return $"{clip.Name}: the words put her hands on her hips, but the {side} palm is {gap:0} cm "
+                        + "from it";
+        if (HandOnTheChair().IsMatch(words) && ChairReach(clip, props) is { } reach && reach > OnChair)
+            yield return $"{clip.Name}: the words rest her hand on the chair, but it is {reach:0} cm from it";
         if (facing && HandOnTop().Match(words) is { Success: true } onTop)
         {
             // Facing the patient, her own right hand shows the patient's left.
@@ -91,11 +105,34 @@ public sealed partial class ClipWordsCheck : ScriptCheck
         return Vector3.Dot(body.Palm(side) - waist, up) / up.LengthSquared();
     }
 
-    /// <summary>From her middle to the nearest chair, across the floor, in centimetres.</summary>
-    private static float? ChairDistance(TrainerClip clip, IReadOnlyList<EquipmentConfiguration>? props)
+    /// <summary>The top of the hip bone: out to the side and a hand above the hip joints.</summary>
+    private static float FromTheHip(PosedBody body, BodySide side) =>
+        Vector3.Distance(
+            body.Palm(side),
+            body.PointOf(Bone.Pelvis, offset: side.Mirror(new Vector3(0.15f, 0.09f, 0.02f)))
+        ) * 100;
+
+    private static float? ChairReach(TrainerClip clip, IReadOnlyList<EquipmentConfiguration>? props)
     {
-        var middle = End(clip).Figure.PointOf(Bone.Pelvis) * 100;
-        var chairs = (props ?? [.. clip.Staging.Props, .. StageSetups.PlacementsOf(clip.Staging.Stage)])
+        var body = End(clip).Figure;
+        var reaches = BodySides.Both.SelectMany(side => Distances(body.Palm(side) * 100, clip, props, flat: false));
+        return reaches.ToList() is [_, ..] all ? all.Min() : null;
+    }
+
+    /// <summary>From her middle to the nearest chair, across the floor, in centimetres.</summary>
+    private static float? ChairDistance(TrainerClip clip, IReadOnlyList<EquipmentConfiguration>? props) =>
+        Distances(End(clip).Figure.PointOf(Bone.Pelvis) * 100, clip, props, flat: true).ToList() is [_, ..] all
+            ? all.Min()
+            : null;
+
+    /// <summary>From a point to each chair's box, in centimetres; flat leaves out the height.</summary>
+    private static IEnumerable<float> Distances(
+        Vector3 point,
+        TrainerClip clip,
+        IReadOnlyList<EquipmentConfiguration>? props,
+        bool flat
+    ) =>
+        (props ?? [.. clip.Staging.Props, .. StageSetups.PlacementsOf(clip.Staging.Stage)])
             .Where(prop => prop.Equipment.ToString().StartsWith("Chair", StringComparison.Ordinal))
             .SelectMany(prop => StageSetups.Meshes(StageConfiguration.CUSTOM, [prop]))
             .Select(placed =>
@@ -106,21 +143,19 @@ public sealed partial class ClipWordsCheck : ScriptCheck
             )
             .Select(points => (Min: points.Aggregate(Vector3.Min), Max: points.Aggregate(Vector3.Max)))
             .Select(box =>
-                new Vector2(
-                    Math.Max(0, Math.Max(box.Min.X - middle.X, middle.X - box.Max.X)),
-                    Math.Max(0, Math.Max(box.Min.Z - middle.Z, middle.Z - box.Max.Z))
+                new Vector3(
+                    Math.Max(0, Math.Max(box.Min.X - point.X, point.X - box.Max.X)),
+                    flat ? 0 : Math.Max(0, Math.Max(box.Min.Y - point.Y, point.Y - box.Max.Y)),
+                    Math.Max(0, Math.Max(box.Min.Z - point.Z, point.Z - box.Max.Z))
                 ).Length()
-            )
-            .ToList();
-        return chairs.Count == 0 ? null : chairs.Min();
-    }
+            );
 
     /// <summary>The clips on screen while the line is said: its own, or those that the next lines start.</summary>
     private List<TrainerClip> Clips(ScriptLine line)
     {
         for (var index = line.Index; Sibling(line, index) is { } next; index++)
             if (next.Entries("trainer_animation").Where(entry => !entry.Contains('#')).ToList() is [_, ..] names)
-                return [.. names.Select(name => Find(line.ScriptName, name)).OfType<TrainerClip>()];
+                return [.. names.Select(name => Find(PlayerOf(line), name)).OfType<TrainerClip>()];
         return [];
     }
 
@@ -135,9 +170,12 @@ public sealed partial class ClipWordsCheck : ScriptCheck
     private ScriptLine? Sibling(ScriptLine line, int index) =>
         Lines[(line.ScriptName, index)].FirstOrDefault(other => other.File == line.File);
 
-    private static TrainerClip? Find(string script, string name) =>
+    private static ExplanationBase? PlayerOf(ScriptLine line) =>
+        ScriptPlayers.ByScript[line.ScriptName].FirstOrDefault();
+
+    private static TrainerClip? Find(ExplanationBase? player, string name) =>
         (
-            ScriptPlayers.ByScript[script].FirstOrDefault() is ExplanationExercise exercise
+            player is ExplanationExercise exercise
                 ? ExerciseRig.BundlesFor(exercise.AnimationBundleName).Intersect(ClipBundle.AllNames)
                 : []
         )
@@ -166,6 +204,14 @@ public sealed partial class ClipWordsCheck : ScriptCheck
 
     [GeneratedRegex(@"\b(beside|next to) (a|the|your) (sturdy )?chair\b")]
     private static partial Regex BesideTheChair();
+
+    [GeneratedRegex(@"\bhands on your hips\b")]
+    private static partial Regex OnTheHips();
+
+    [GeneratedRegex(
+        @"\b(rest|put|keep) (your|a|one|both) hands? on (the chair|the back of the chair)\b|\bchair\b[^.]*\b(rest|put) your hands? on it\b"
+    )]
+    private static partial Regex HandOnTheChair();
 
     [GeneratedRegex(@"\byour (left|right) hand is on top\b")]
     private static partial Regex HandOnTop();

@@ -40,6 +40,14 @@ public class ClipWordsTests
     )]
     [InlineData("clip a = hold standing, weight left 80", "Flow onto your left foot.", true, "must be on her Right")]
     [InlineData("clip a = hold standing, weight right 80", "Flow onto your left foot.", true, "")]
+    [InlineData("clip a = hold standing", "Put your hands on your hips.", false, "palm is")]
+    [InlineData("clip a = hold standing, hands_on_hips", "Put your hands on your hips.", false, "")]
+    [InlineData(
+        "stage CUSTOM\nprop Chair 8 0 0\nclip a = hold standing",
+        "Stand beside a sturdy chair, and rest your hand on it.",
+        false,
+        "rest her hand on the chair"
+    )]
     public void The_check_measures_what_the_words_say(string clips, string words, bool facing, string problem)
     {
         var clip = ClipReader.Read(ClipLine.Parse("test", clips)).Clips["a"];
