@@ -9,7 +9,7 @@ public abstract class ExplanationTaiChiExercise : ExplanationRepSequenceExercise
 
     public override StageConfiguration StartingStageConfig => StageConfiguration.CUSTOM;
     public override List<EquipmentConfiguration> EquipmentConfigurations =>
-        [new(TrainerEquipment.Chair, new(12, 0, 0))];
+        [new(TrainerEquipment.Chair, new(-12, 0, 0))];
     public override string StartingPositionAnimation => SkipToLines ? "HoldingBall_Right_Hold" : "Idle";
     public override CameraPosition StartingCameraPosition => CameraPosition.TAICHI_TRAINER_FAR;
     public override CameraPosition TrackingCameraPosition => CameraPosition.TAICHI_TRAINER_FAR;

@@ -10,6 +10,5 @@ public sealed class ExplanationExercise_DeepBreathing : ExplanationRepExercise
     public override string StartRepAnimation => "Breath In";
     public override string EndRepAnimation => "Breath Out";
 
-    public override List<EquipmentConfiguration> EquipmentConfigurations =>
-        [new(TrainerEquipment.Chair, new(12, 0, 0))];
+    public override List<EquipmentConfiguration> EquipmentConfigurations => [new(TrainerEquipment.Chair, new(8, 0, 0))];
 }

@@ -26,6 +26,7 @@ public enum Movement
     EyesClosed,
     EyesTurn,
     EyesUp,
+    LipsPurse,
     Weight,
     ShiftForward,
     ShiftSide,

@@ -22,6 +22,7 @@ public static class Movements
         new(Movement.EyesClosed, "eyes.closed", 0, 100),
         new(Movement.EyesTurn, "eyes.turn", -45, 45, IsLateral: true),
         new(Movement.EyesUp, "eyes.up", -40, 40, "eyes.down"),
+        new(Movement.LipsPurse, "lips.purse", 0, 100),
         new(Movement.Weight, "weight", -100, 100, IsLateral: true),
         new(Movement.ShiftForward, "shift.forward", -50, 50, "shift.back"),
         new(Movement.ShiftSide, "shift.side", -30, 30, IsLateral: true),

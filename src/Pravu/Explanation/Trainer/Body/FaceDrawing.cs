@@ -1,6 +1,6 @@
 namespace Pravu.Explanation;
 
-/// <summary>Eyes, brows and smile: flat shapes laid on the head in layers, measured in millimetres as seen from the front.</summary>
+/// <summary>Eyes, brows and mouth: flat shapes laid on the head in layers, measured in millimetres as seen from the front.</summary>
 public sealed class FaceDrawing
 {
     private const int Columns = 14;
@@ -23,7 +23,7 @@ public sealed class FaceDrawing
             face.Brow(side);
         }
 
-        face.Smile();
+        face.Mouth((float)gaze.Purse / Gaze.Pursed);
         return new Mesh([.. face._points], [.. face._normals], [.. face._colors], [.. face._indices]);
     }
 
@@ -98,18 +98,20 @@ public sealed class FaceDrawing
         );
     }
 
-    private void Smile()
+    /// <summary>A smile that closes to a small round opening as the lips purse, as when she blows out slowly.</summary>
+    private void Mouth(float purse)
     {
+        var halfWidth = float.Lerp(MouthHalfWidth, 10, purse);
         Lay(
             0,
-            x => Bottom(x) - 5 * MathF.Pow(Fullness(x), 0.7f),
-            x => Top(x) + (3.4f - 0.9f * Turns.Ramp(5, 0, Math.Abs(x))) * MathF.Pow(Fullness(x), 0.7f),
+            x => Bottom(x) - float.Lerp(5, 4, purse) * MathF.Pow(Fullness(x), 0.7f),
+            x => Top(x) + (3.4f - 0.9f * Turns.Ramp(5, 0, Math.Abs(x))) * MathF.Pow(Fullness(x), 0.7f) + 1.5f * purse,
             TrainerColors.Lip
         );
         Lay(1, Bottom, Top, TrainerColors.Mouth);
         Lay(
             2,
-            x => Math.Min(Top(x), Math.Max(Bottom(x) + 0.5f, Top(x) - 4.8f)),
+            x => Math.Min(Top(x), Math.Max(Bottom(x) + 0.5f, Top(x) - 4.8f * (1 - purse))),
             x => Top(x) - 0.3f * Fullness(x),
             TrainerColors.White
         );
@@ -117,12 +119,14 @@ public sealed class FaceDrawing
         void Lay(int layer, Func<float, float> bottom, Func<float, float> top, Color color)
         {
             foreach (var side in BodySides.Both)
-                Band(side, layer, 0, MouthHalfWidth, bottom, top, color, color);
+                Band(side, layer, 0, halfWidth, bottom, top, color, color);
         }
 
-        static float Fullness(float x) => Math.Max(0, 1 - MathF.Pow(x / MouthHalfWidth, 2));
-        static float Top(float x) => -44.5f - 5.5f * Fullness(x);
-        static float Bottom(float x) => Top(x) - 0.5f - 6 * MathF.Pow(Fullness(x), 0.85f);
+        // A smile's corners rise; pursed lips make a small round hole.
+        float Fullness(float x) => Math.Max(0, 1 - MathF.Pow(x / halfWidth, 2));
+        float Top(float x) => float.Lerp(-44.5f - 5.5f * Fullness(x), -47.5f + 3 * MathF.Sqrt(Fullness(x)), purse);
+        float Bottom(float x) =>
+            float.Lerp(Top(x) - 0.5f - 6 * MathF.Pow(Fullness(x), 0.85f), -47.5f - 3 * MathF.Sqrt(Fullness(x)), purse);
     }
 
     private static float Arch(float across) => Math.Max(0, MathF.Sin(MathF.PI * across));

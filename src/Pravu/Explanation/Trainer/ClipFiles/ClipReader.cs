@@ -8,6 +8,9 @@ public sealed class ClipReader
     private readonly StagingReader _staging = new();
     private readonly HashSet<string> _included = [];
 
+    /// <summary>She faces the patient, who copies her as in a mirror, so every clip below shows its sides swapped.</summary>
+    private bool _facing;
+
     private static List<ClipLine> SharedPoses => field ??= ClipLine.OfFiles(Resources.All(".poses"));
 
     public static ClipBundle Read(List<ClipLine> lines)
@@ -54,6 +57,9 @@ public sealed class ClipReader
                 foreach (var order in Readings(line).Select(line.For))
                     _bundle.Orders.Add(ClipLine.Split(order.Continued(order.Rest), ','));
                 break;
+            case "facing" when line.Rest == "":
+                _facing = true;
+                break;
             case "include" when ClipLine.OfBundle(line.Rest) is [_, ..] other && _included.Add(line.Rest):
                 ReadAll(other, isIncluded: true);
                 break;
@@ -67,7 +73,7 @@ public sealed class ClipReader
     private void AddClip(ClipLine line, bool mirrored, bool isIncluded)
     {
         var stage = _staging.For(mirrored);
-        var clip = new ClipBuilder(_bundle, new TermReader(_poses, stage, mirrored), stage).Build(line);
+        var clip = new ClipBuilder(_bundle, new TermReader(_poses, stage, mirrored != _facing), stage).Build(line);
         if (!_bundle.Clips.TryAdd(clip.Name, clip) && !isIncluded)
             throw new FormatException("there is a clip of that name already");
     }
