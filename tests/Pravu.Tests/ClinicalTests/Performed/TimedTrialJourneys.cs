@@ -16,6 +16,7 @@ public class TimedTrialJourneys
     [InlineData("chair_stand")]
     [InlineData("balance")]
     [InlineData("leg_stand")]
+    [InlineData("walk")]
     public void No_dialog_opens_over_a_timed_trial_and_her_buttons_come_back_at_its_end(string trial)
     {
         using var patient = ToTheGo(trial);
@@ -28,10 +29,10 @@ public class TimedTrialJourneys
         Assert.False(SettingsMenu.IsOpen);
         Assert.True(Test_RoutineUI.TrialIsTimed);
 
-        // Stop, or for the chair stand the clock's end.
-        if (trial != "chair_stand")
+        // Stop, or for the chair stand and the walk the clock's end.
+        if (trial is not ("chair_stand" or "walk"))
             patient.Wait(2).Press("StartStopButton");
-        patient.WaitUntil(() => !Test_RoutineUI.TrialIsTimed, 40);
+        patient.WaitUntil(() => !Test_RoutineUI.TrialIsTimed, 400);
         patient.Press("QuitTestsButton", within: 10).Sees("quit_prompt_warning_text");
     }
 
@@ -77,6 +78,8 @@ public class TimedTrialJourneys
                 patient.Sees(LineStart(script, 5), within: 30).Press(Next);
                 return patient.Sees(LineStart(script, 7), within: 40).Sees("StartStopButton", within: 10);
             }
+            case "walk":
+                return SixMinuteWalkRoad.SignIn().StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo();
             default:
             {
                 const string script = ExplanationTest_LegStand.ScriptName;
