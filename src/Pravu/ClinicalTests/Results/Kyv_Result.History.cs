@@ -13,6 +13,9 @@ public partial class Kyv_Result
 
     public virtual string VUQ_DataName => Name;
 
+    /// <summary>The stored value whose presence makes this result one of her records; a side's own, for a side.</summary>
+    public virtual string RecordDataTypeName => VUQ_DataTypeName;
+
     /// <summary>A list of points for each line; null until a whole history has arrived.</summary>
     public List<List<DataPoint>>? HistoryDataPoint { get; set; }
 

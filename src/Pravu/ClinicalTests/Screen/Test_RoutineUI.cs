@@ -150,6 +150,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
     {
         if (ActivityRoutine_Phase.Instance is not null)
             OfferWayOut(Playing is { IsActive: true, SkipThisExplanation: false } || Games.CognitiveGameBase.IsPlaying);
+        OfferNoDialogDuringATrial();
         var leftmost = LineUpTheCorner();
         if (Hud.Existing<ButtonPanel>("QuitTestsButton") is { Showing: true } && leftmost is not null)
             FitTitleBeside(leftmost);

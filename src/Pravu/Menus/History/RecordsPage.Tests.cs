@@ -28,7 +28,7 @@ public sealed partial class RecordsPage
         List<HistoryRow>? rows = [];
         if (results.Count > 0)
         {
-            var dataTypes = string.Join(',', results.Select(result => "%" + result.VUQ_DataTypeName));
+            var dataTypes = string.Join(',', results.Select(result => "%" + result.RecordDataTypeName).Distinct());
             yield return Account.RecordsSent();
             yield return Account.Instance.Requestinator.GetAllTestRecords(
                 (success, reply) => rows = HistoryRow.Read(success, reply),
@@ -46,16 +46,25 @@ public sealed partial class RecordsPage
                 .ToDictionary(result => result.DisplayName, result => result.GetType().Name);
     }
 
+    // A side of a test that was done on the other side only is no record of hers, though the test keeps a value for
+    // it: a leg stand done on the right alone listed her left leg, whose graph then drew the right leg's time.
     private static bool HasRecords(Kyv_Result result, List<HistoryRow> rows)
     {
         var subGame = TestRecordsHelper.TestHashTable[result.GetType().Name];
-        return rows.Find(row => row.SubGame == subGame && row.DataType.Contains(result.VUQ_DataTypeName)) is { } latest
-            && TestHasValidData(latest)
-            && Account.Instance.HasToken(subGame);
+        return rows.Exists(row =>
+                row.SubGame == subGame && row.DataType.Contains(result.RecordDataTypeName) && TestHasValidData(row)
+            ) && Account.Instance.HasToken(subGame);
     }
 
     private static bool TestHasValidData(HistoryRow row) =>
-        row is not ({ Data: null } or { SubGame: "exp_test_dynamic_visual_acuity_test", Data: "N/A" or "OPTED_OUT" });
+        row
+            is not (
+                { Data: null or SideNotChosen }
+                or { SubGame: "exp_test_dynamic_visual_acuity_test", Data: "N/A" or "OPTED_OUT" }
+            );
+
+    /// <summary>What a test that is done on one side or both stores for the side that she did not choose.</summary>
+    private const string SideNotChosen = "Side Not Selected";
 
     private Routine TestSelected(string className)
     {

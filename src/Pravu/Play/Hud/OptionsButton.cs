@@ -17,6 +17,9 @@ public sealed class OptionsButton : ButtonPanel, IOptionsButton
 
     public void OnPressed(bool fromOutsideArea)
     {
+        // A press reaches the callbacks of a greyed button too; it is greyed while a trial is timed.
+        if (!fromOutsideArea && !IsInteractable)
+            return;
         SetOpen(!fromOutsideArea && !MenuOpen);
         if (MenuOpen)
             SettingsMenu.Instance.BringInSettingsMenu(null, SettingsContext.TestSettingsMenu);

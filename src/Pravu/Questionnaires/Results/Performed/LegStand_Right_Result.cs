@@ -9,4 +9,6 @@ public sealed class LegStand_Right_Result : LegStand_Result
         : base(skipped, score, subScores) { }
 
     public override string Name => "test_leg_stand_right";
+
+    public override string RecordDataTypeName => Second_VUQ_DataTypeName;
 }

@@ -1,0 +1,82 @@
+using Pravu.ClinicalTests;
+using static Pravu.Tests.BalanceRoad;
+
+namespace Pravu.Tests;
+
+public class HoldOnQuestionJourneys
+{
+    private const string Script = ExplanationTest_4SBT.ScriptName;
+
+    // Her first press of an answer counts, given as the question is read out, after a Stop or after a full hold.
+    [Theory]
+    [InlineData(4.5f, 3f)]
+    [InlineData(4.5f, 0f)]
+    public void The_first_press_on_the_hold_on_question_answers_it(float after, float stopAt)
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(Script);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        if (stopAt > 0)
+            patient.Sees(LineStart(Script, 8), within: 10).Wait(stopAt).Press("StartStopButton");
+        else
+            patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+
+        patient.Sees(LineStart(Script, 11), within: 30).Wait(after).Press("Button_Right");
+        if (stopAt > 0)
+            patient.Sees(LineStart(Script, 13), within: 5);
+        else
+            patient.Sees(LineStart(Script, 14), within: 5);
+    }
+
+    // Each stance that asks which foot was in front keeps the foot that was pressed, and only for its own attempt.
+    [Fact]
+    public void The_foot_pressed_for_each_stance_is_the_side_its_attempt_keeps()
+    {
+        AllowMissingClips("4sbt_");
+        using var patient = SignIn(Script);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+
+        // Semi-tandem held, its right foot in front; the tandem stopped early, its left foot in front, then skipped.
+        patient.Sees(LineStart(Script, 14), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 9), within: 15).Press(Next);
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 20), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 24), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 8), within: 10).Wait(3).Press("StartStopButton");
+        patient.Sees("4sbt_time", within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 20), within: 30).Press("Button_Left");
+        patient.Sees(LineStart(Script, 11), within: 30).Press("Button_Left");
+        patient.Sees(LineStart(Script, 12), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 13), within: 30).Press("SkipTestButton").Press("SkipTestYesButton");
+        patient.Sees("TestResultsScreen", within: 60);
+        patient.LeaveTheResults();
+
+        patient.WaitUntil(() => patient.Portal.Records(Script).Count == 1);
+        var record = patient.Portal.Records(Script)[0];
+        Assert.Equal(
+            ["right", "left"],
+            new[] { "semi_tandem_attempt_1", "tandem_attempt_1" }.Select(attempt =>
+                record.Param($"h_4sbt_{attempt}_side_selected")
+            )
+        );
+        // Feet side by side have no front foot.
+        Assert.Equal("N/A", record.Param("h_4sbt_side_by_side_attempt_1_side_selected"));
+    }
+}
