@@ -56,6 +56,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>How many of the last wheels of a number come after its decimal point.</summary>
     protected virtual int DecimalPlaces => 0;
 
+    /// <summary>The range of the number that the wheels make together, said when one of them refuses a digit.</summary>
+    protected virtual string? WholeRange => null;
+
     /// <summary>The part of the column area's width that stays in sight when closed.</summary>
     protected virtual float SpinnerColumnsCollapsedRatio => 1;
 

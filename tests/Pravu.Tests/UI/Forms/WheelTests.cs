@@ -204,6 +204,20 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_digit_that_one_wheel_of_a_blood_pressure_lacks_is_refused_with_the_range_of_the_pressure()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "3");
+        var message =
+            Texts.Get("text_number_typed").Replace("{0}", "3") + " " + Texts.Get("spinner_blood_pressure_range");
+        patient.PressKeys(Key.Enter).Settle().Sees(message).DoesNotSee("from 0 to 2").Sees("OKButton");
+        patient.Screenshot("number_refused_blood_pressure_wheel");
+        Assert.Equal("120/080", pressure.ValueAsString);
+    }
+
+    [Fact]
     public void A_flung_wheel_spins_on_after_it_is_let_go_and_comes_to_rest_on_a_value()
     {
         var born = new FlexibleParamInfoDate("born", "", new(2026, 12, 29), true, true);
