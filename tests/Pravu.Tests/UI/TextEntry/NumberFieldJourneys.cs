@@ -17,6 +17,7 @@ public class NumberFieldJourneys
     private const string LegStandToken = "exp_exercise_test_standing_on_one_leg_lite";
     private const string Walking = "exp_exercise_self_report_walking";
     private const string TenMetreWalk = "exp_test_10mwt";
+    private const string ChairStandToken = "exp_exercise_test_sit_to_stand_lite";
     private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
@@ -38,6 +39,8 @@ public class NumberFieldJourneys
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
+    [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
+    [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -105,6 +108,8 @@ public class NumberFieldJourneys
             ("standing on one leg", _) => AtTheLegStandTime(),
             ("log other exercise", _) => AtTheExerciseMinutes(),
             ("ten metre walk", _) => AtTheCourseLength(),
+            ("chair stand", "chair height") => AtTheChairStand(standsFirst: false),
+            ("chair stand", _) => AtTheChairStand(standsFirst: true),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -112,7 +117,7 @@ public class NumberFieldJourneys
         screen switch
         {
             "asthma plan" => PeakFlow,
-            "standing on one leg" => "TextEntryPanel/InputField",
+            "standing on one leg" or "chair stand" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
             "ten metre walk" => CourseLength,
             _ => "AmountInputField",
@@ -166,6 +171,32 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
             "TextEntryPanel/ConfirmButton",
             () => patient.Portal.Records(LegStandToken).Count
+        );
+    }
+
+    /// <param name="standsFirst">Past the chair's height and through the first 30 seconds, to the count of stands.</param>
+    private static Field AtTheChairStand(bool standsFirst)
+    {
+        AllowMissingClips("30_stst_full_loop");
+        const string Script = ExplanationTest_SitToStand.ScriptName;
+        var patient = SignIn(ChairStandToken);
+        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees(LineStart(Script, 3), within: 30).Sees("TextEntryPanel/ConfirmButton", within: 10);
+        if (standsFirst)
+        {
+            patient.Press("TextEntryPanel/ConfirmButton").Sees(LineStart(Script, 4), within: 30).Press(Next);
+            patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Press(Next);
+            patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
+            patient.Sees(LineStart(Script, 11), within: 30).Press("StartStopButton");
+            patient.Sees(LineStart(Script, 13), within: 60).Sees("TextEntryPanel/ConfirmButton", within: 10);
+        }
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
+            "TextEntryPanel/ConfirmButton",
+            () => patient.Portal.Records(ChairStandToken).Count
         );
     }
 
