@@ -18,6 +18,9 @@ public class NumberFieldJourneys
     private const string Walking = "exp_exercise_self_report_walking";
     private const string TenMetreWalk = "exp_test_10mwt";
     private const string ChairStandToken = "exp_exercise_test_sit_to_stand_lite";
+    private const string UpAndGoToken = "timed_up_and_go";
+    private const string Go = "start_stop_button_text_start";
+    private const string Stop = "start_stop_button_text_stop";
     private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
@@ -41,6 +44,7 @@ public class NumberFieldJourneys
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
     [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
     [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
+    [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -110,6 +114,7 @@ public class NumberFieldJourneys
             ("ten metre walk", _) => AtTheCourseLength(),
             ("chair stand", "chair height") => AtTheChairStand(standsFirst: false),
             ("chair stand", _) => AtTheChairStand(standsFirst: true),
+            ("up and go", _) => AtTheUpAndGoTime(),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -117,7 +122,7 @@ public class NumberFieldJourneys
         screen switch
         {
             "asthma plan" => PeakFlow,
-            "standing on one leg" or "chair stand" => "TextEntryPanel/InputField",
+            "standing on one leg" or "chair stand" or "up and go" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
             "ten metre walk" => CourseLength,
             _ => "AmountInputField",
@@ -197,6 +202,33 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
             "TextEntryPanel/ConfirmButton",
             () => patient.Portal.Records(ChairStandToken).Count
+        );
+    }
+
+    /// <summary>Through the practice walk, to the time that it asks her to confirm.</summary>
+    private static Field AtTheUpAndGoTime()
+    {
+        const string Script = "exp_test_timed_up_and_go";
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        var patient = QuestionnaireRoad.SignIn(UpAndGoToken).StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(Script, 2), within: 30).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(Script, 5), within: 60).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));
+        patient.Press(Stop).Sees(ScriptWords.Line(Script, 8), within: 10);
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
+            "TextEntryPanel/ConfirmButton",
+            () => patient.Portal.Records(UpAndGoToken).Count
         );
     }
 
