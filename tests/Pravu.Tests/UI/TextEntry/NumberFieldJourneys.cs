@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Pravu.ClinicalTests;
 using Pravu.Diary;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
@@ -21,6 +22,7 @@ public class NumberFieldJourneys
     private const string UpAndGoToken = "timed_up_and_go";
     private const string Go = "start_stop_button_text_start";
     private const string Stop = "start_stop_button_text_stop";
+    private const string LargeSeconds = TrackingPanel_mMST_large.PanelName + "/TextEntryPanel_mmst/InputField";
     private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
@@ -45,6 +47,8 @@ public class NumberFieldJourneys
     [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
     [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
     [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
+    [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
+    [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -115,6 +119,8 @@ public class NumberFieldJourneys
             ("chair stand", "chair height") => AtTheChairStand(standsFirst: false),
             ("chair stand", _) => AtTheChairStand(standsFirst: true),
             ("up and go", _) => AtTheUpAndGoTime(),
+            ("motion sensitivity", _) => AtTheMovementSeconds(),
+            ("motion sensitivity form", _) => AtTheFormSeconds(),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -125,6 +131,8 @@ public class NumberFieldJourneys
             "standing on one leg" or "chair stand" or "up and go" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
             "ten metre walk" => CourseLength,
+            "motion sensitivity" => LargeSeconds,
+            "motion sensitivity form" => $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/InputField",
             _ => "AmountInputField",
         };
 
@@ -229,6 +237,41 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
             "TextEntryPanel/ConfirmButton",
             () => patient.Portal.Records(UpAndGoToken).Count
+        );
+    }
+
+    /// <summary>One movement timed on the large panel, to the check of its numbers.</summary>
+    private static Field AtTheMovementSeconds()
+    {
+        const string Large = TrackingPanel_mMST_large.PanelName;
+        var patient = MotionSensitivityRoad.SignIn().StartTheTest().Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_0");
+        var action = $"{Large}/TrackingActionButton";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        patient.Rate("TestSlider_HorizontalNotched_trackingversion", 4).Wait(3);
+        patient.Press(action).Press($"{Large}/NextButton").Wait(1.5f).Sees(LargeSeconds);
+        return new(
+            patient,
+            typed => patient.Type(LargeSeconds, typed).PressKeys(Key.Enter),
+            $"{Large}/NextButton",
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+        );
+    }
+
+    /// <summary>The first row of the one-page form, with its dizziness picked.</summary>
+    private static Field AtTheFormSeconds()
+    {
+        var patient = MotionSensitivityRoad.SignIn().StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 4).Press(Next);
+        patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_1");
+        patient.Press("DynamicButton_1", within: 30).Sees(mMST_OnePageTrackingForm.FormName, within: 30);
+        var row = MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns);
+        patient.PickFirstIntensity(row, "6");
+        return new(
+            patient,
+            typed => patient.Type($"{row}/InputField", typed).PressKeys(Key.Enter),
+            $"{row}/NextButton",
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
         );
     }
 
