@@ -49,6 +49,7 @@ public class NumberFieldJourneys
     [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
+    [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -121,6 +122,7 @@ public class NumberFieldJourneys
             ("up and go", _) => AtTheUpAndGoTime(),
             ("motion sensitivity", _) => AtTheMovementSeconds(),
             ("motion sensitivity form", _) => AtTheFormSeconds(),
+            ("gait assessment", _) => AtTheGaitSeconds(),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -132,6 +134,7 @@ public class NumberFieldJourneys
             "log other exercise" => "ExerciseDurationEntry",
             "ten metre walk" => CourseLength,
             "motion sensitivity" => LargeSeconds,
+            "gait assessment" => "TextEntryPanel_FGA/InputField",
             "motion sensitivity form" => $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/InputField",
             _ => "AmountInputField",
         };
@@ -272,6 +275,23 @@ public class NumberFieldJourneys
             typed => patient.Type($"{row}/InputField", typed).PressKeys(Key.Enter),
             $"{row}/NextButton",
             () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+        );
+    }
+
+    /// <summary>The first walk of the gait assessment, rated, with its seconds to type.</summary>
+    private static Field AtTheGaitSeconds()
+    {
+        var patient = PerformedTests.SignIn().StartPerformedTests("test_select_name_fga");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("DynamicButton_0", within: 30).Press("DynamicButton_1");
+        patient.Press("AdditionalTestContentPopup/DoneButton").Sees("DynamicButton_0", within: 5).Press(Next);
+        patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_FGA", within: 30).Press("Toggle_Normal");
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel_FGA/InputField", typed).PressKeys(Key.Enter),
+            "TrackingPanel_FGA/NextButton",
+            () => patient.Portal.Records("exp_test_fga").Count
         );
     }
 
