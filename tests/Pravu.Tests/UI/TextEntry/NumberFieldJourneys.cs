@@ -50,6 +50,7 @@ public class NumberFieldJourneys
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
+    [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -73,7 +74,7 @@ public class NumberFieldJourneys
                 _ => unit,
             }
         );
-        var onWheel = screen == "check-in";
+        var onWheel = screen is "check-in" or "six minute walk";
         foreach (var typed in (string[])[above, below])
         {
             if (typed == "")
@@ -123,6 +124,7 @@ public class NumberFieldJourneys
             ("motion sensitivity", _) => AtTheMovementSeconds(),
             ("motion sensitivity form", _) => AtTheFormSeconds(),
             ("gait assessment", _) => AtTheGaitSeconds(),
+            ("six minute walk", _) => AtThePreWalkOxygen(),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -292,6 +294,30 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel_FGA/InputField", typed).PressKeys(Key.Enter),
             "TrackingPanel_FGA/NextButton",
             () => patient.Portal.Records("exp_test_fga").Count
+        );
+    }
+
+    /// <summary>The form before the walk, with the oxygen level's wheel opened.</summary>
+    private static Field AtThePreWalkOxygen()
+    {
+        var patient = SixMinuteWalkRoad.SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        patient.Press("CURRENT_OXYGEN_SATURATION/ParamToggle").Press("CURRENT_OXYGEN_SATURATION/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            Next,
+            () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
         );
     }
 
