@@ -13,6 +13,9 @@ public partial class TextEntryPanel
     public float LowerLimit { get; set; }
     public float UpperLimit { get; set; }
 
+    /// <summary>Invoked when she confirms or leaves a number that the limits take.</summary>
+    public Action? AcceptedAction { get; set; }
+
     /// <summary>Invoked when a number under the lower limit is refused.</summary>
     public Action? LowerLimitAction { get; set; }
 
@@ -91,6 +94,8 @@ public partial class TextEntryPanel
                 _ => text,
             };
         Refuse(IsOutOfRange);
+        if (Number is not null)
+            AcceptedAction?.Invoke();
     }
 
     private static float? Parse(string text) =>

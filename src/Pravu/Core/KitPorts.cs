@@ -11,8 +11,15 @@ internal static class KitPorts
         Texts.Source = ParamsLoader.Instance;
         SoundManager.Volumes = KYVPlayerSettings.Instance;
         PopoverTriggerLibrary.Server = new PopoverKeyStore();
-        TextEntryPanel.AnswerEntered = () => ExplanationBase.CurrentExplanation?.ContinueExplanation();
+        TextEntryPanel.AnswerEntered = GoOnWithEnter;
         AdaptiveHUDCamera.PlaceBehind(ScreenLayers.Behind);
         AdaptiveHUDCamera.PlaceOnTop(ScreenLayers.OnTop);
+    }
+
+    // Enter goes no further than the continue button would, which waits while another field is refused.
+    private static void GoOnWithEnter()
+    {
+        if (Hud.Existing<ButtonPanel>("ContinueRoutineButton") is not { Showing: true, IsInteractable: false })
+            ExplanationBase.CurrentExplanation?.ContinueExplanation();
     }
 }

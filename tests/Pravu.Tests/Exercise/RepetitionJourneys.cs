@@ -62,7 +62,8 @@ public class RepetitionJourneys
             .PlayUntil(Start)
             .Press("Button_SkipToResults")
             .Type("SetRow1/TEP_Reps", "0")
-            .Type("TextEntryPanel_SetsPerformed", "5");
+            .Type("TextEntryPanel_SetsPerformed", "5")
+            .Press("SetRow1/TEP_Reps");
         Assert.Equal(["0", "12", "12", "12", "12"], Rows());
         patient.Screenshot("reps-five-sets").PlayUntil(Start).Press("Button_SkipToResults").Sees("SetRow2");
         Assert.Equal(["4", "4"], Rows());
@@ -77,6 +78,32 @@ public class RepetitionJourneys
                     .FindAll<ExercisePostSetsScreen_SetRowBase>()
                     .Select(row => row.TextEntryPanel_AmountPerformed.GetValue()),
             ];
+    }
+
+    [Fact]
+    public void A_refused_count_of_sets_holds_the_way_on_and_makes_no_rows_while_she_types()
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=3, right_reps=12");
+        patient.PlayUntil(Start).Press("Button_SkipToResults").Sees("SetRow3");
+
+        patient.Type("TextEntryPanel_SetsPerformed", "150").Sees(new NumberRange(1, 20).Message);
+        Assert.Equal(3, Rows());
+        Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of sets.");
+        patient.Screenshot("sets-refused");
+
+        patient.Type("SetRow2/TEP_Reps", "150").Type("TextEntryPanel_SetsPerformed", "2");
+        Assert.False(patient.CanPress(Continue), "The way on is open under a refused count of repetitions.");
+        patient.PressKeys(Key.Enter).Wait(1);
+        Assert.Equal(2, Rows());
+        Assert.Equal("150", patient.Find<InputField>("SetRow2/TEP_Reps").Text);
+        Assert.False(patient.CanPress(Continue), "Enter went on under a refused count of repetitions.");
+
+        patient.Type("SetRow2/TEP_Reps", "9").Press("SetRow1/TEP_Reps").Wait(0.5f);
+        patient.Press(Continue).PlayToTheEnd();
+        // The record sums the two sets: 12 and 9, where a third or a fifteenth would add more.
+        AssertRecord(patient, Curls, ("set_1_manual_entry_reps", "21"));
+
+        static int Rows() => Hud.Get<ExercisePostSetsScreen>().FindAll<ExercisePostSetsScreen_SetRowBase>().Count;
     }
 
     [Fact]

@@ -75,7 +75,9 @@ public abstract partial class FlexibleSpinnerBase
                 column.Range is not null && (!column.Fits || confirming && !column.ShowsTyped)
             )
                 is { } refused
-            ? refused.Range!.Value.MessageFor(refused.Typed)
+            ? WholeRange is { } whole
+                ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed) + " " + whole
+                : refused.Range!.Value.MessageFor(refused.Typed)
             : null;
     }
 

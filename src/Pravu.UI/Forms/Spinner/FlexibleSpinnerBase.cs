@@ -56,6 +56,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>How many of the last wheels of a number come after its decimal point.</summary>
     protected virtual int DecimalPlaces => 0;
 
+    /// <summary>The range of the number that the wheels make together, said when one of them refuses a digit.</summary>
+    protected virtual string? WholeRange => null;
+
     /// <summary>The part of the column area's width that stays in sight when closed.</summary>
     protected virtual float SpinnerColumnsCollapsedRatio => 1;
 
@@ -180,6 +183,22 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         SetSpinnerState(false, instant: false);
     }
 
+    // A tap beside the wheels takes what they show, as OK does. While they refuse it, she can still leave: the wheels
+    // close without it and the value stays as it was.
+    private void TapBeside()
+    {
+        if (Transitioning || !SpinnerOpen)
+            return;
+        if (Problem is null && Refusal(confirming: true) is null)
+        {
+            Confirm();
+            return;
+        }
+        FocusColumn(_focus);
+        DisplayRefreshedParamValue();
+        SetSpinnerState(false, instant: false);
+    }
+
     // The box in a row is as wide as the closed spinner; the units' font follows the info's limit.
     private void SizeFromWidths(FlexibleParamInfoBase info)
     {
@@ -215,7 +234,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         Transitioning = true;
         _onSpinnerOpenBegin?.Invoke();
         DisplayRefreshedParamValue();
-        _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, Confirm);
+        _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
         ShowProblem();
         Card.ScaleHorizontal(1);

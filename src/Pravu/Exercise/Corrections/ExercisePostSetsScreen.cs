@@ -2,7 +2,10 @@ using Pravu.Records;
 
 namespace Pravu.Exercise;
 
-/// <summary>Where the patient corrects how many sets they did, and how many repetitions in each. Every change goes straight to the record.</summary>
+/// <summary>
+/// Where the patient corrects how many sets they did, and how many repetitions in each. A count goes to the record once
+/// she confirms or leaves it, so that 150 typed is never 15 sets on the way; the way on waits while a count is refused.
+/// </summary>
 public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
 {
     private readonly List<ExercisePostSetsScreen_SetRowBase> _rows = [];
@@ -13,15 +16,16 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
     public KyvInputData? CurrentInputData { get; private set; }
     public int CurrentSetRowCount { get; private set; }
 
-    /// <summary>A field for a count of sets or repetitions.</summary>
-    public static Node CountField(string name) =>
-        Kit.NumberField(name, 150).Entry(TextEntryConfiguration.INTEGER, 0, 99);
+    /// <summary>A field for a count of sets or repetitions: a set is one at least, and none is done 100 times.</summary>
+    public static Node CountField(string name, int low = 0, int high = 99) =>
+        Kit.NumberField(name, 150).Entry(TextEntryConfiguration.INTEGER, low, high);
 
     public void BringIn(KyvInputData exerciseInfo)
     {
         (CurrentInputData, CurrentSetRowCount) = (exerciseInfo, exerciseInfo.InputParams.Sets);
         TextEntryPanel_SetsPerformed.SetEntryText($"{CurrentSetRowCount}");
-        TextEntryPanel_SetsPerformed.SetValueChangeAction(SetTextChanged);
+        TextEntryPanel_SetsPerformed.SetValueChangeAction(HoldTheWayOn);
+        TextEntryPanel_SetsPerformed.AcceptedAction = SetTextChanged;
         ClearSetRows();
         CreateSetRows(exerciseInfo, CurrentSetRowCount);
         Display(true);
@@ -38,16 +42,35 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
 
         CurrentSetRowCount = count;
         KyvRoutineExerciseData.Instance.CurrentSide.UpdateSubsetCount(count);
+        var typed = _rows.ConvertAll(row => row.TextEntryPanel_AmountPerformed.GetValue());
         ClearSetRows();
         CreateSetRows(CurrentInputData, count);
+        // A row that stays keeps what she typed in it, refused or not.
+        foreach (var (row, text) in _rows.Zip(typed))
+            row.TextEntryPanel_AmountPerformed.SetEntryText(text);
+        HoldTheWayOn();
     }
+
+    /// <summary>Every count is a number that its field takes.</summary>
+    public bool AllCountsTaken =>
+        TextEntryPanel_SetsPerformed.Number is not null
+        && _rows.TrueForAll(row => row.TextEntryPanel_AmountPerformed.Number is not null);
+
+    /// <summary>What she left typed and unconfirmed when she goes on.</summary>
+    public void TakeCounts()
+    {
+        _rows.ForEach(row => row.SetTextChanged());
+        SetTextChanged();
+    }
+
+    public void HoldTheWayOn() => ExerciseButtons.Continue.EnableButton(AllCountsTaken);
 
     public void CreateSetRows(KyvInputData exerciseInfo, int setCount)
     {
         for (var number = 1; number <= setCount; number++)
         {
             var row = SpawnAndParent<ExercisePostSetsScreen_CenteredSetRow>(SetConfirmationScroll.Content)!;
-            row.Init(exerciseInfo, number);
+            row.Init(exerciseInfo, number, HoldTheWayOn);
             _rows.Add(row);
         }
     }
@@ -70,7 +93,7 @@ public sealed class ExercisePostSetsScreen : AdaptiveUIPanel
                     Kit.Label("TotalSetsPerformed_Label")
                         .Reads("exercise_post_sets_update_results_screen_sets_performed_label")
                         .Grows(),
-                    CountField(nameof(TextEntryPanel_SetsPerformed))
+                    CountField(nameof(TextEntryPanel_SetsPerformed), 1, 20)
                 ),
                 Kit.Divider(),
                 Kit.ScrollList(nameof(SetConfirmationScroll)).Grows()

@@ -12,7 +12,8 @@ public abstract class ExercisePostSetsScreen_SetRowBase : UIElement
 
     private static KyvExerciseDataBase Record => KyvRoutineExerciseData.Instance.CurrentSide;
 
-    public void Init(KyvInputData exerciseInfo, int setNumber)
+    /// <param name="changed">Told of every change, so that the screen can hold the way on.</param>
+    public void Init(KyvInputData exerciseInfo, int setNumber, Action changed)
     {
         (SubsetNumber, Object.Name) = (setNumber, $"SetRow{setNumber}");
         SetNumber.Text = Texts
@@ -22,7 +23,8 @@ public abstract class ExercisePostSetsScreen_SetRowBase : UIElement
             Record.Subsets.Find(set => set.Number == setNumber)?.ManualRepsEntered
             ?? exerciseInfo.InputParams.RepsRight;
         TextEntryPanel_AmountPerformed.SetEntryText($"{CurrentAmount}");
-        TextEntryPanel_AmountPerformed.SetValueChangeAction(SetTextChanged);
+        TextEntryPanel_AmountPerformed.SetValueChangeAction(changed);
+        TextEntryPanel_AmountPerformed.AcceptedAction = SetTextChanged;
     }
 
     public void SetTextChanged()

@@ -103,6 +103,7 @@ public abstract partial class ExplanationRepExercise
 
     public void DismissEditSetsUI()
     {
+        Hud.Get<ExercisePostSetsScreen>().TakeCounts();
         Hud.Get<ExercisePostSetsScreen>().Dismiss();
         SwitchSidesBackground.Display(false);
         ExpText.ConfigureTextBox(TextConfigurationID.LOWER_THIRD);

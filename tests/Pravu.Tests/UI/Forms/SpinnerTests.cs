@@ -49,7 +49,6 @@ public class SpinnerTests
             .Open("born")
             .Press("SpinnerColumn0/ButtonUp")
             .PressOver("OKButton")
-            .PressAt(new(-650, 0))
             .Wait(1)
             .Sees("spinner_no_such_date")
             .Screenshot("spinner-date")

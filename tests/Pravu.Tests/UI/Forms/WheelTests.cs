@@ -204,6 +204,38 @@ public class WheelTests
     }
 
     [Fact]
+    public void A_digit_that_one_wheel_of_a_blood_pressure_lacks_is_refused_with_the_range_of_the_pressure()
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, "3");
+        var message =
+            Texts.Get("text_number_typed").Replace("{0}", "3") + " " + Texts.Get("spinner_blood_pressure_range");
+        patient.PressKeys(Key.Enter).Settle().Sees(message).DoesNotSee("from 0 to 2").Sees("OKButton");
+        patient.Screenshot("number_refused_blood_pressure_wheel");
+        Assert.Equal("120/080", pressure.ValueAsString);
+    }
+
+    [Fact]
+    public void A_tap_beside_wheels_that_refuse_a_number_closes_them_and_keeps_the_value_as_it_was()
+    {
+        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true);
+        var patient = _form.Show(TrialForm.Editable, pulse);
+        _form.Open("pulse");
+        TypeKeys(patient, "999");
+        patient.Settle().Sees("You typed 999.");
+
+        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton").DoesNotSee("You typed 999.");
+        Assert.Equal("70", pulse.ValueAsString);
+
+        _form.Open("pulse");
+        patient.Settle().DoesNotSee("You typed 999.");
+        patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton");
+        Assert.Equal("70", pulse.ValueAsString);
+    }
+
+    [Fact]
     public void A_flung_wheel_spins_on_after_it_is_let_go_and_comes_to_rest_on_a_value()
     {
         var born = new FlexibleParamInfoDate("born", "", new(2026, 12, 29), true, true);

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using Pravu.ClinicalTests;
 using Pravu.Diary;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.BalanceRoad;
 
@@ -17,6 +18,11 @@ public class NumberFieldJourneys
     private const string LegStandToken = "exp_exercise_test_standing_on_one_leg_lite";
     private const string Walking = "exp_exercise_self_report_walking";
     private const string TenMetreWalk = "exp_test_10mwt";
+    private const string ChairStandToken = "exp_exercise_test_sit_to_stand_lite";
+    private const string UpAndGoToken = "timed_up_and_go";
+    private const string Go = "start_stop_button_text_start";
+    private const string Stop = "start_stop_button_text_stop";
+    private const string LargeSeconds = TrackingPanel_mMST_large.PanelName + "/TextEntryPanel_mmst/InputField";
     private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
@@ -38,6 +44,13 @@ public class NumberFieldJourneys
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
+    [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
+    [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
+    [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
+    [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
+    [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
+    [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
+    [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -61,7 +74,7 @@ public class NumberFieldJourneys
                 _ => unit,
             }
         );
-        var onWheel = screen == "check-in";
+        var onWheel = screen is "check-in" or "six minute walk";
         foreach (var typed in (string[])[above, below])
         {
             if (typed == "")
@@ -105,6 +118,13 @@ public class NumberFieldJourneys
             ("standing on one leg", _) => AtTheLegStandTime(),
             ("log other exercise", _) => AtTheExerciseMinutes(),
             ("ten metre walk", _) => AtTheCourseLength(),
+            ("chair stand", "chair height") => AtTheChairStand(standsFirst: false),
+            ("chair stand", _) => AtTheChairStand(standsFirst: true),
+            ("up and go", _) => AtTheUpAndGoTime(),
+            ("motion sensitivity", _) => AtTheMovementSeconds(),
+            ("motion sensitivity form", _) => AtTheFormSeconds(),
+            ("gait assessment", _) => AtTheGaitSeconds(),
+            ("six minute walk", _) => AtThePreWalkOxygen(),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -112,9 +132,12 @@ public class NumberFieldJourneys
         screen switch
         {
             "asthma plan" => PeakFlow,
-            "standing on one leg" => "TextEntryPanel/InputField",
+            "standing on one leg" or "chair stand" or "up and go" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
             "ten metre walk" => CourseLength,
+            "motion sensitivity" => LargeSeconds,
+            "gait assessment" => "TextEntryPanel_FGA/InputField",
+            "motion sensitivity form" => $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/InputField",
             _ => "AmountInputField",
         };
 
@@ -166,6 +189,135 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
             "TextEntryPanel/ConfirmButton",
             () => patient.Portal.Records(LegStandToken).Count
+        );
+    }
+
+    /// <param name="standsFirst">Past the chair's height and through the first 30 seconds, to the count of stands.</param>
+    private static Field AtTheChairStand(bool standsFirst)
+    {
+        AllowMissingClips("30_stst_full_loop");
+        const string Script = ExplanationTest_SitToStand.ScriptName;
+        var patient = SignIn(ChairStandToken);
+        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
+        patient.Sees(LineStart(Script, 3), within: 30).Sees("TextEntryPanel/ConfirmButton", within: 10);
+        if (standsFirst)
+        {
+            patient.Press("TextEntryPanel/ConfirmButton").Sees(LineStart(Script, 4), within: 30).Press(Next);
+            patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Press(Next);
+            patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
+            patient.Sees(LineStart(Script, 11), within: 30).Press("StartStopButton");
+            patient.Sees(LineStart(Script, 13), within: 60).Sees("TextEntryPanel/ConfirmButton", within: 10);
+        }
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
+            "TextEntryPanel/ConfirmButton",
+            () => patient.Portal.Records(ChairStandToken).Count
+        );
+    }
+
+    /// <summary>Through the practice walk, to the time that it asks her to confirm.</summary>
+    private static Field AtTheUpAndGoTime()
+    {
+        const string Script = "exp_test_timed_up_and_go";
+        foreach (
+            var clip in (string[])["TUG_Idle", "TUG_Beginning", "TUG_Animation", "TUG_Ending", "animations_test_tug"]
+        )
+            Sandbox.Allow(clip);
+        var patient = QuestionnaireRoad.SignIn(UpAndGoToken).StartQuestionnaires("tug");
+        patient.Sees("skip_safety_instructions", within: 30).Press(Next);
+        patient.Press("Button_Right", within: 30);
+        patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(() => patient.CanPress(Go), 30, Go);
+        patient.Press(Go).Wait(2).Press(Stop).Press(Next);
+        patient.Sees("test_timed_up_and_go", within: 30).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(Script, 2), within: 30).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(Script, 5), within: 60).Press(Next);
+        patient.Press(Go, within: 30).Wait(1);
+        Sandbox.Current.Clock.Skip(TimeSpan.FromSeconds(12));
+        patient.Press(Stop).Sees(ScriptWords.Line(Script, 8), within: 10);
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel/InputField", typed).PressKeys(Key.Enter),
+            "TextEntryPanel/ConfirmButton",
+            () => patient.Portal.Records(UpAndGoToken).Count
+        );
+    }
+
+    /// <summary>One movement timed on the large panel, to the check of its numbers.</summary>
+    private static Field AtTheMovementSeconds()
+    {
+        const string Large = TrackingPanel_mMST_large.PanelName;
+        var patient = MotionSensitivityRoad.SignIn().StartTheTest().Press(Next, within: 30);
+        patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_0");
+        var action = $"{Large}/TrackingActionButton";
+        patient.Press(action, within: 30).Wait(2).Press(action).Wait(1.5f);
+        patient.Rate("TestSlider_HorizontalNotched_trackingversion", 4).Wait(3);
+        patient.Press(action).Press($"{Large}/NextButton").Wait(1.5f).Sees(LargeSeconds);
+        return new(
+            patient,
+            typed => patient.Type(LargeSeconds, typed).PressKeys(Key.Enter),
+            $"{Large}/NextButton",
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+        );
+    }
+
+    /// <summary>The first row of the one-page form, with its dizziness picked.</summary>
+    private static Field AtTheFormSeconds()
+    {
+        var patient = MotionSensitivityRoad.SignIn().StartTheTest();
+        patient.Rate("TestSlider_HorizontalNotched", 4).Press(Next);
+        patient.Sees("DynamicButton_1", within: 30).Press("DynamicButton_1");
+        patient.Press("DynamicButton_1", within: 30).Sees(mMST_OnePageTrackingForm.FormName, within: 30);
+        var row = MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns);
+        patient.PickFirstIntensity(row, "6");
+        return new(
+            patient,
+            typed => patient.Type($"{row}/InputField", typed).PressKeys(Key.Enter),
+            $"{row}/NextButton",
+            () => patient.Portal.Records(MotionSensitivityRoad.Token).Count
+        );
+    }
+
+    /// <summary>The first walk of the gait assessment, rated, with its seconds to type.</summary>
+    private static Field AtTheGaitSeconds()
+    {
+        var patient = PerformedTests.SignIn().StartPerformedTests("test_select_name_fga");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("DynamicButton_0", within: 30).Press("DynamicButton_1");
+        patient.Press("AdditionalTestContentPopup/DoneButton").Sees("DynamicButton_0", within: 5).Press(Next);
+        patient.Sees("fga_item_description_level_surface", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_FGA", within: 30).Press("Toggle_Normal");
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel_FGA/InputField", typed).PressKeys(Key.Enter),
+            "TrackingPanel_FGA/NextButton",
+            () => patient.Portal.Records("exp_test_fga").Count
+        );
+    }
+
+    /// <summary>The form before the walk, with the oxygen level's wheel opened.</summary>
+    private static Field AtThePreWalkOxygen()
+    {
+        var patient = SixMinuteWalkRoad.SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
+        while (!patient.Settle().CanSee("hp_general_height"))
+            patient.NextOrRate();
+        patient.Press("CURRENT_OXYGEN_SATURATION/ParamToggle").Press("CURRENT_OXYGEN_SATURATION/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            Next,
+            () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
         );
     }
 

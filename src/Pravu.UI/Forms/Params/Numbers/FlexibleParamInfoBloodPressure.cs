@@ -54,6 +54,9 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
     public override string ProcessParamValueLabelText(string paramValueLabelTextRaw) =>
         WithUnits(ToReadableText(paramValueLabelTextRaw));
 
+    /// <summary>A wheel takes no more than 2 for the hundreds, but "from 0 to 2" is not the range of a pressure.</summary>
+    public override string WholeRangeKey => "spinner_blood_pressure_range";
+
     /// <summary>
     /// The wheels reach 000/000, which no living body shows: the top number is taken from 50 to 299, the bottom one from
     /// 20 to 200.
@@ -63,7 +66,7 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
         && int.TryParse(string.Concat(spinnerColumnStringValues[..3]), Invariant, out var top)
         && int.TryParse(string.Concat(spinnerColumnStringValues[3..]), Invariant, out var bottom)
         && (top is < 50 or > 299 || bottom is < 20 or > 200)
-            ? "spinner_blood_pressure_range"
+            ? WholeRangeKey
             : null;
 
     private static System.Globalization.CultureInfo Invariant => System.Globalization.CultureInfo.InvariantCulture;

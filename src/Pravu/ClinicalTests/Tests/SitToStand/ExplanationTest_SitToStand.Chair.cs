@@ -28,7 +28,8 @@ public sealed partial class ExplanationTest_SitToStand
         var seat = Utilities.ParseInt(CurrentLine?.Attributes.GetValueOrDefault("text_default") ?? "");
         if (seat is null)
             CurrentLine?.ReportFault("its chair height has no whole-number text_default");
-        entry.SetLimits(0, 99);
+        // The seat of a chair that a person stands up from, in inches: a stool of 10 to a bar stool of 40.
+        entry.SetLimits(10, 40);
         entry.SetEntryText($"{seat ?? 0}");
         var noAnswer = Hud.Get<ButtonPanel>("NoResponseButton");
         noAnswer.SetText(Texts.Get("30STST_chair_response_idk"));

@@ -39,7 +39,7 @@ public sealed partial class ExplanationTest_6MWT
                     "post_oxygen_saturation_lowest_manual_entry",
                     Default_Peak_LowestOxygenSaturation_DuringActivity
                 ),
-                0,
+                MinimumOxygen,
                 100,
                 true,
                 true

@@ -67,7 +67,7 @@ public sealed partial class ExplanationTest_6MWT
                 "CURRENT_OXYGEN_SATURATION",
                 "",
                 GetIntData("post_oxygen_saturation_current_manual_entry", Default_Post_OxygenSaturation),
-                0,
+                MinimumOxygen,
                 100,
                 true,
                 true

@@ -12,6 +12,9 @@ public sealed partial class ExplanationTest_6MWT
     public const int HighestSafeHeartRate = 120;
     public const int HighestSafeSystolic = 180;
     public const int HighestSafeDiastolic = 100;
+
+    /// <summary>An oxygen level that a pulse oximeter on a living body reads at the least; below it is a slip.</summary>
+    public const int MinimumOxygen = 50;
     private const float PoundsToKilograms = 0.45359236f;
 
     public Vector2 PreMeasurementHeartRateLocation { get; set; } = new(-581, 285);
@@ -119,7 +122,7 @@ public sealed partial class ExplanationTest_6MWT
                 "CURRENT_OXYGEN_SATURATION",
                 "",
                 GetIntData("pre_oxygen_saturation_current_manual_entry", oxygen),
-                0,
+                MinimumOxygen,
                 100,
                 true,
                 true

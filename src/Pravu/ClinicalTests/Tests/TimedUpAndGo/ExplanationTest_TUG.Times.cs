@@ -26,7 +26,8 @@ public sealed partial class ExplanationTest_TUG
         line.ReplaceInputValues("{0}", LineNumbers.Of(ElapsedSeconds, "0.00"));
 
         var entry = Screen.TextEntryPanel;
-        entry.SetLimits(0, TimeLimit, TextEntryPanel.Seconds);
+        // No one stands, walks three metres, turns and sits again in under a second.
+        entry.SetLimits(1, TimeLimit, TextEntryPanel.Seconds);
         entry.SetEntryText(Shown(ElapsedSeconds));
     }
 
