@@ -7,6 +7,11 @@ public sealed partial class SharePopUp
         Kit.Dialog<SharePopUp>(
             Kit.IconHeading("TitleText", "ShieldLockOutline"),
             Kit.Body("WarningText"),
+            // How it went comes above all that she may press: the card stands on its foot and grows upwards, so
+            // that what lies below, the address she is typing too, stays under her hand.
+            VUQ_LoadingSection.Build("Progress"),
+            Outcome("Banner", "BannerText", "CheckCircleOutline", Theme.Success, Theme.SuccessWash),
+            Outcome("Problem", "ErrorText", "AlertCircleOutline", Theme.Danger, Theme.DangerWash),
             Kit.SoftButton("PrivacyButton", "OpenInNew").Reads("share_popup_privacy_link"),
             Kit.TextField("EmailField", "EmailOutline").Reads("share_popup_email_placeholder").Limited(254),
             Kit.Row(
@@ -14,9 +19,6 @@ public sealed partial class SharePopUp
                 Kit.SoftButton("SaveButton", "ContentSaveOutline").Reads("share_popup_save_button").Grows(),
                 Kit.SoftButton("EmailButton", "EmailOutline").Reads("share_popup_email_button").Grows()
             ),
-            VUQ_LoadingSection.Build("Progress"),
-            Outcome("Banner", "BannerText", "CheckCircleOutline", Theme.Success, Theme.SuccessWash),
-            Outcome("Problem", "ErrorText", "AlertCircleOutline", Theme.Danger, Theme.DangerWash),
             Kit.ButtonRow(
                 Kit.QuietButton("CancelButton").Reads("share_popup_cancel"),
                 Kit.MainButton("ConfirmButton", "Check")

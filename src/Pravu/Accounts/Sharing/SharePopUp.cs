@@ -51,7 +51,7 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
 
     /// <summary>
     /// Each page opens in the middle of the window; then its card stands on its foot, so that it grows upwards as the
-    /// saved banner or the progress comes and Close stays under her pointer.
+    /// saved banner, the progress or a problem comes over her controls, and none of them moves under her pointer.
     /// </summary>
     private void StandOnFoot()
     {

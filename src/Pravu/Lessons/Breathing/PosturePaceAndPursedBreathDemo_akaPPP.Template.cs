@@ -8,6 +8,11 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
     private static readonly Color s_carbonDioxide = Kyv_Colors.GetColor(Kyv_COLOR.medications_pink);
     private static readonly Color s_unused = Kyv_Colors.GetColor(Kyv_COLOR.grey);
 
+    // Each row keeps its height whatever its readout says, in either language, and the way on that comes takes no
+    // room from them: grown by a line that wrapped, the panel moved every slider under her hand.
+    private const float ControlHeight = 110;
+    private const float ReadoutHeight = 100;
+
     // The lungs on the left with what each colour means, the sliders on the right. Posture runs from slouched to sitting
     // tall, and lips from gently pursed to wide open, so that the best of each lies at an end.
     [Template(TemplateName)]
@@ -40,15 +45,16 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                             Kit.Picture("PursedLipsIcon").Fixed(150, 100)
                         ),
                         Kit.Row(
-                            "ReadoutRow",
-                            Kit.IconHeading("OxygenReadout", "Lungs", s_oxygen).Grows(),
-                            Kit.MainButton("ContinueButton", "ArrowRight")
-                                .Reads("ppp_continue_button")
-                                .Hugs(240)
-                                .Inactive()
-                        )
+                                "ReadoutRow",
+                                Kit.IconHeading("OxygenReadout", "Lungs", s_oxygen).Grows(),
+                                Kit.MainButton("ContinueButton", "ArrowRight")
+                                    .Reads("ppp_continue_button")
+                                    .Hugs(240)
+                                    .Inactive()
+                            )
+                            .Tall(ReadoutHeight)
                     )
-                    .Spaced(18)
+                    .Spaced(12)
                     .Grows()
             )
             .Spaced(36)
@@ -104,5 +110,6 @@ public sealed partial class PosturePaceAndPursedBreathDemo_akaPPP
                 Kit.Slider(slider, min, max, wholeNumbers: true).Grows(),
                 readout
             )
-            .Spaced(48);
+            .Spaced(48)
+            .Tall(ControlHeight);
 }

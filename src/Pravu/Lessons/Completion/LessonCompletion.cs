@@ -17,6 +17,7 @@ public static class LessonCompletion
 
     // The parts that her records say she finished, by the day of her own clock on which she did.
     private static readonly HashSet<(DateOnly Day, string Part)> s_finishedOn = [];
+    private static readonly HashSet<string> s_left = [];
 
     /// <summary>
     /// Whether she may have lessons to show as finished: the lessons page is hers, or one of her content tokens unlocks a
@@ -78,6 +79,7 @@ public static class LessonCompletion
             return;
         }
         var left = LeftUnfinished(rows);
+        NoteWhatWasLeft(rows);
         foreach (var row in rows.Elements("row").Where(row => !left.Contains(PlaythroughOf(row))))
         {
             UpdateCompletedLesson(row);
@@ -118,6 +120,35 @@ public static class LessonCompletion
                 .Select(PlaythroughOf)
                 .Where(playthrough => playthrough != ""),
         ];
+
+    /// <summary>
+    /// Whether she left a part of this lesson half-way, as the rest menu's Exit does, and has not finished it since:
+    /// her task says so, as it begins again at the start.
+    /// </summary>
+    public static bool WasLeft(string activity) =>
+        s_left.Contains(activity) || s_left.Any(part => IsLessonOf(part, activity));
+
+    // The menus know a lesson of several parts by its name without "lesson_", as its finished entry is kept.
+    private static bool IsLessonOf(string part, string activity) =>
+        LessonSpecification.Read(LessonSpecification.LessonWithComponent(part), "name") is { Length: > 0 } lesson
+        && (lesson == activity || lesson.Replace("lesson_", "") == activity);
+
+    private static void NoteWhatWasLeft(XElement rows)
+    {
+        s_left.Clear();
+        var endings = rows.Elements("row")
+            .Where(row => ((string?)row.Element("datatype") ?? "").EndsWith("outcome_end", StringComparison.Ordinal))
+            .OrderBy(row => Utilities.TryParseDate((string?)row.Element("datetime"), out var when) ? when : default)
+            .Select(row =>
+                (Part: KeyOf((string?)row.Element("sub_game") ?? ""), Outcome: (string?)row.Element("data"))
+            );
+        // A part finished after it was left is no longer left.
+        foreach (var (part, outcome) in endings.Where(ending => ending.Part != ""))
+            if (outcome == nameof(Lesson_Outcome.Exited))
+                s_left.Add(part);
+            else if (outcome == nameof(Lesson_Outcome.Completed))
+                s_left.Remove(part);
+    }
 
     private static string PlaythroughOf(XElement row) => (string?)row.Element("playthrough_id") ?? "";
 
@@ -182,5 +213,6 @@ public static class LessonCompletion
     {
         CompletedLessons = null;
         s_finishedOn.Clear();
+        s_left.Clear();
     }
 }

@@ -22,12 +22,15 @@ public sealed class ConversationResponseCounter : RadialCounter
         SetCounterFillWithDots(count);
     }
 
-    /// <summary>The ring fills with the time left; the dot stands at the top when it is full, and goes round as it drains.</summary>
+    /// <summary>
+    /// The ring fills clockwise with the time left; the dot stands at the top when it is full, and rides the ring's tip
+    /// back round as it drains.
+    /// </summary>
     public void SetCounterFillWithDots(int count)
     {
         var share = CounterTarget > 0 ? (float)count / CounterTarget : 0;
         ProgressCircle.FillAmount = share;
-        ClockHand_Dot_Rotator.Angle = -((Dot_RotationEnd - Dot_RotationStart) * (1 - share) - Dot_RotationStart);
+        ClockHand_Dot_Rotator.Angle = (Dot_RotationEnd - Dot_RotationStart) * (1 - share) - Dot_RotationStart;
     }
 
     public override Routine CountdownSequence(int delayTime, int countdownLimit, Action? timeoutAction)

@@ -18,7 +18,8 @@ public sealed partial class KyvData
             lessonData.StartDatetime ?? Clock.Now,
             routineDateTime,
             LessonsCategory,
-            lessonData.Outcome == Lesson_Outcome.Skipped,
+            // A part that she skipped or left half-way is no complete part: only one she saw to its end is.
+            lessonData.Outcome != Lesson_Outcome.Completed,
             component.InternalName,
             "",
             null,

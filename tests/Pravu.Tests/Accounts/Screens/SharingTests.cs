@@ -80,6 +80,29 @@ public class SharingTests
         Assert.Empty(SharedFiles);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_she_may_press_moves_as_the_dialog_tells_her_how_it_went(bool spanish)
+    {
+        using var patient = AtShareButton();
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        string[] controls = ["EmailField", "CancelButton", "ConfirmButton"];
+        patient.Press("ShareButton").Press("EmailButton").Type("EmailField", "ana@");
+        var places = Places(patient, controls);
+
+        patient.Press("ConfirmButton").Sees("share_popup_email_invalid");
+        patient.Screenshot($"share-email-invalid-{(spanish ? "es" : "en")}");
+        Assert.Equal(places, Places(patient, controls));
+        patient.Network.Break(Fault.Nonsense, "email");
+        patient.Type("EmailField", "ana@example.com").Press("ConfirmButton").Sees("share_popup_email_failed");
+        Assert.Equal(places, Places(patient, controls));
+    }
+
+    private static List<(float, float)> Places(Patient patient, string[] controls) =>
+        [.. controls.Select(patient.PointOf).Select(point => (MathF.Round(point.X), MathF.Round(point.Y)))];
+
     private Patient AtShareButton()
     {
         var patient = Patient.OnEmptyScreen().SignInWithoutScreens();

@@ -50,4 +50,29 @@ public class BreathingDemoTests
         Assert.Equal(pace, Demo.Child<RichText>("PaceRate").Text);
         Assert.Matches("^" + oxygen + "[0-9]+" + percent + "$", Readout);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_sliders_stay_where_she_aims_at_them_whatever_their_readouts_say(bool spanish)
+    {
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        Demo.Display(true);
+        _patient.Wait(3);
+        SceneObject[] sliders = [Demo.PostureSlider.Object, Demo.PaceSlider.Object, Demo.PursedLipsSlider.Object];
+        var places = sliders.Select(slider => slider.WorldRect).ToList();
+
+        foreach (var pace in Enumerable.Range(1, (int)Demo.PaceSlider.MaxValue))
+        {
+            Demo.PaceSlider.Value = pace;
+            Demo.PostureSlider.Value = 1 + pace % 5;
+            Demo.PursedLipsSlider.Value = 2 + pace % 5;
+            _patient.Wait(2);
+            Assert.Equal(places, sliders.Select(slider => slider.WorldRect).ToList());
+        }
+        Demo.OfferContinue(() => { });
+        _patient.Wait(2).Screenshot($"breathing-demo-continue-{(spanish ? "es" : "en")}");
+        Assert.Equal(places, sliders.Select(slider => slider.WorldRect).ToList());
+    }
 }

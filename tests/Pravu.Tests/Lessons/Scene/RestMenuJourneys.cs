@@ -41,7 +41,7 @@ public class RestMenuJourneys
 
         var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeQuiz, 1));
         Assert.Equal([outcome, choice], record.Values(Head + "outcome_end", Attempt + "pause_1_outcome"));
-        Assert.Equal(choice != "Skip", record.Complete);
+        Assert.Equal(choice is "Resume" or "Restart", record.Complete);
         if (choice is "Skip" or "Exit")
             Assert.Equal(
                 ["N/A", "Incomplete"],

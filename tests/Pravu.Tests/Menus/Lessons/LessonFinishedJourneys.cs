@@ -23,15 +23,27 @@ public class LessonFinishedJourneys
     }
 
     [Fact]
-    public void A_talk_she_left_before_its_end_is_not_finished_and_keeps_its_lesson_unfinished()
+    public void A_talk_she_left_before_its_end_says_so_and_keeps_its_lesson_unfinished()
     {
         using var patient = SignInHaving(Ended(Talk, "tkr03a", "Exited", 2), Ended(Quiz, "tkr03bquiz", "Completed", 1));
         patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get(Lesson)}");
-        Assert.Equal(Texts.Get("lesson_not_completed"), patient.TextOf("CompletionText"));
-        patient.DoesNotSee("CompletionCheckmark");
+        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf("CompletionText"));
+        patient.DoesNotSee("CompletionCheckmark").Screenshot("lessons-page-lesson-left-part-way");
 
         patient.Choose($"LessonSubPage/{Texts.Get(Talk)}");
-        Assert.Equal(Texts.Get("lesson_not_completed"), patient.TextOf("CompletionText"));
+        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf("CompletionText"));
+    }
+
+    [Fact]
+    public void A_talk_she_left_and_then_finished_is_finished()
+    {
+        using var patient = SignInHaving(
+            Ended(Talk, "tkr03a", "Exited", 3),
+            Ended(Talk, "tkr03a", "Completed", 2),
+            Ended(Quiz, "tkr03bquiz", "Completed", 1)
+        );
+        patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get(Lesson)}");
+        Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
     }
 
     private static Patient SignInHaving(params string[] records) =>

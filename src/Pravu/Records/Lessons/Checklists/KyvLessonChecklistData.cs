@@ -45,7 +45,7 @@ public sealed class KyvLessonChecklistData(string componentInternalName) : KyvLe
 
     /// <remarks>
     /// How the list ended is reported as a conversation reports it, so that the care team, and the totals that count
-    /// what she finished, can tell a list she left from one she finished: both are records that were not skipped.
+    /// what she finished, can tell a list she left from one she finished.
     /// </remarks>
     public override DataParamGroup ReportUniqueOutputParams() =>
         new DataParamGroup()
