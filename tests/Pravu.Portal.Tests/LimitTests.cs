@@ -123,6 +123,8 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
         output.WriteLine($"{large.Length >> 20} MB with 399,000 parameters");
         output.WriteLine($"Another patient's small write alone, at its slowest: {alone:0.0} ms");
         output.WriteLine($"The same beside it ({beside.Count} writes), at its slowest: {beside.Max():0.0} ms");
+        // No one write of the large record holds hers back for much more than a tenth of a second.
+        Assert.InRange(beside.Max(), 0, alone + 100);
         Assert.Equal(399_000, Assert.Single(Portal.Records("trial", "lucia")).Parameters.Count);
         Assert.Equal(20 + beside.Count, Portal.Records("trial", "demo").Count);
         Assert.Contains(

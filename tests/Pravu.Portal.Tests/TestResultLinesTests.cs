@@ -47,6 +47,16 @@ public class TestResultLinesTests : PortalTest
     }
 
     [Fact]
+    public void A_confidence_reads_in_spanish_as_her_results_screen_writes_it()
+    {
+        var record = SessionRecord.Parse(
+            Record("confidence_scale_balance", "Tests", "h_abc_outcome_score=66.875").ToString()
+        );
+
+        Assert.Equal("Puntaje: 66,88 %", Assert.Single(new TestResultLines(true).Scores(record)).Text);
+    }
+
+    [Fact]
     public void A_test_with_one_outcome_reports_it_and_a_test_without_any_says_so()
     {
         var upAndGo = SessionRecord.Parse(
@@ -104,8 +114,10 @@ public class TestResultLinesTests : PortalTest
     [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=1", "Score: 1|Walking or hurrying")]
     [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=3", "Score: 3|Even at rest")]
     [InlineData("exp_test_mmrc", "h_mmrc_outcome_score=2", "Score: 2|Walking or hurrying")]
-    [InlineData("confidence_scale_balance", "h_abc_outcome_score=40.00", "Score: 40%|Low confidence")]
-    [InlineData("confidence_scale_balance", "h_abc_outcome_score=80.94", "Score: 80%|Confident")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=40.00", "Score: 40.00%|Low confidence")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=80.94", "Score: 80.94%|Confident")]
+    [InlineData("confidence_scale_balance", "h_abc_outcome_score=66.875", "Score: 66.88%|Low confidence")]
+    [InlineData("dizziness_interference", "h_dzi_outcome_score=64.6", "Score: 65%|")]
     [InlineData(
         "dizziness_handicap_inventory",
         "h_dhi_outcome_score=30,h_dhi_bppv_score=14",

@@ -8,19 +8,22 @@ namespace Pravu.Portal;
 /// <summary>
 /// Keeps the patients' records. A large record is written a share at a time, each share in a transaction of its own,
 /// so that another patient's write waits for one share and not for the whole record; no one sees the record until
-/// its last share is in.
+/// its last share is in. Its text is written so too, a piece at a time, and is read whole from record_texts.
 /// </summary>
 internal sealed class RecordStore(Database database)
 {
     // A share of this many parameters takes a few tens of milliseconds to write.
     private const int Share = 5_000;
 
+    // A piece of the text of this many characters takes some 8 ms to write.
+    private const int Piece = 2 << 20;
+
     /// <summary>Stores a record, unless the patient has sent the same one before.</summary>
     public void Add(Patient patient, SessionRecord record)
     {
         // What takes time but writes nothing is done before the writer is waited for, the text's encoding too.
         var fingerprint = RecordFingerprint.Of(record.Xml);
-        var xml = Encoding.UTF8.GetBytes(record.Xml.ToString(SaveOptions.DisableFormatting));
+        var pieces = Pieces(record.Xml.ToString(SaveOptions.DisableFormatting)).Select(Encoding.UTF8.GetBytes).ToList();
         var shares = record
             .Parameters.Chunk(Share)
             .Select(
@@ -29,14 +32,34 @@ internal sealed class RecordStore(Database database)
             )
             .ToList();
 
-        // A record of one share is written in one transaction, as is all of it inside another transaction.
-        if (shares.Count <= 1)
-            database.Transaction(() => Write(patient, record, fingerprint, xml, shares));
+        // A small record is written in one transaction, as is all of it inside another transaction.
+        if (shares.Count <= 1 && pieces.Count == 1)
+            database.Transaction(() => Write(patient, record, fingerprint, pieces, shares));
         else
-            Write(patient, record, fingerprint, xml, shares);
+            Write(patient, record, fingerprint, pieces, shares);
     }
 
-    private void Write(Patient patient, SessionRecord record, string fingerprint, byte[] xml, List<string> shares)
+    /// <summary>The text cut into pieces of at most <see cref="Piece"/> characters, never inside a character.</summary>
+    private static IEnumerable<string> Pieces(string text)
+    {
+        var start = 0;
+        do
+        {
+            var length = Math.Min(Piece, text.Length - start);
+            if (start + length < text.Length && char.IsHighSurrogate(text[start + length - 1]))
+                length--;
+            yield return text.Substring(start, length);
+            start += length;
+        } while (start < text.Length);
+    }
+
+    private void Write(
+        Patient patient,
+        SessionRecord record,
+        string fingerprint,
+        List<byte[]> pieces,
+        List<string> shares
+    )
     {
         if (Reserve(patient, fingerprint) is not { } id)
             return;
@@ -45,6 +68,14 @@ internal sealed class RecordStore(Database database)
         {
             foreach (var share in shares)
                 database.Transaction(() => WriteParameters(patient, id, share));
+            // The first piece goes in with the record below; the rest are in before it, as the parameters are.
+            for (var part = 1; part < pieces.Count; part++)
+                database.Execute(
+                    "INSERT INTO document_parts VALUES ($1, $2, CAST($3 AS TEXT))",
+                    id,
+                    part,
+                    pieces[part]
+                );
         }
         catch
         {
@@ -52,7 +83,6 @@ internal sealed class RecordStore(Database database)
             throw;
         }
 
-        // The document is the one piece written whole: some 4 ms a megabyte.
         database.Transaction(() =>
         {
             // The same record, sent twice at once, may have been stored by the other request meanwhile.
@@ -73,13 +103,14 @@ internal sealed class RecordStore(Database database)
                     patient.Id,
                     SharedAnswers.SharesWithOthers
                 );
-            database.Execute("INSERT INTO documents VALUES ($1, CAST($2 AS TEXT))", id, xml);
+            database.Execute("INSERT INTO documents VALUES ($1, CAST($2 AS TEXT))", id, pieces[0]);
         });
     }
 
     private void Discard(long id)
     {
         database.Execute("DELETE FROM parameters WHERE record = $1", id);
+        database.Execute("DELETE FROM document_parts WHERE record = $1", id);
         database.Execute("DELETE FROM record_ids WHERE id = $1", id);
     }
 
@@ -121,7 +152,7 @@ internal sealed class RecordStore(Database database)
     public List<SessionRecord> All(string? activity, string? username) =>
         database.Query(
             """
-            SELECT xml FROM records r JOIN documents ON record = r.id JOIN patients p ON p.id = patient
+            SELECT xml FROM records r JOIN record_texts ON record = r.id JOIN patients p ON p.id = patient
             WHERE ($1 IS NULL OR activity = $1) AND ($2 IS NULL OR username = $2) ORDER BY r.id
             """,
             row => SessionRecord.Parse(row.GetString(0)),
@@ -133,7 +164,7 @@ internal sealed class RecordStore(Database database)
     public List<SessionRecord> DoneTests(Patient patient) =>
         database.Query(
             """
-            SELECT xml FROM records JOIN documents ON record = id
+            SELECT xml FROM records JOIN record_texts ON record = id
             WHERE patient = $1 AND kind = 'test' AND done ORDER BY time DESC
             """,
             row => SessionRecord.Parse(row.GetString(0)),

@@ -27,7 +27,7 @@ internal sealed partial class SharedAnswers(Database database)
     private List<SessionRecord> SharedRecords(Patient asking) =>
         database.Query(
             """
-            SELECT xml FROM records r JOIN documents d ON d.record = r.id JOIN shared_records s ON s.record = r.id
+            SELECT xml FROM records r JOIN record_texts d ON d.record = r.id JOIN shared_records s ON s.record = r.id
             WHERE r.kind = 'lesson' AND r.patient <> $1
               AND EXISTS (SELECT 1 FROM keys k WHERE k.patient = r.patient AND k.key = $2 AND k.value = 'True')
             ORDER BY r.time DESC, r.id DESC

@@ -123,7 +123,7 @@ internal sealed class Summaries(Database database)
         var played = database
             .Query(
                 """
-                SELECT day, xml FROM records JOIN documents ON record = id
+                SELECT day, xml FROM records JOIN record_texts ON record = id
                 WHERE patient = $1 AND activity LIKE 'exp\_vor\_exercise\_%' ESCAPE '\' ORDER BY time
                 """,
                 row => (Day: row.GetInt32(0), Record: SessionRecord.Parse(row.GetString(1))),

@@ -125,13 +125,13 @@ public static partial class TestNames
         ["exp_test_6mwt"] = [Outcome("{0} m")],
         ["exp_test_4_stage_balance_test"] = [Outcome("{0} s")],
         ["exp_test_mctsib"] = [Outcome("{0} s")],
-        ["confidence_scale_balance"] = [Percent()],
-        ["dizziness_interference"] = [Percent()],
+        ["confidence_scale_balance"] = [Percent(2)],
+        ["dizziness_interference"] = [Percent(0)],
     };
 
     /// <summary>A score of the record, by the end of its name, and the line that gives it.</summary>
-    /// <param name="Whole">The score is cut to a whole number, as her results table writes it.</param>
-    public sealed record ScoreLine(string Suffix, string English, string Spanish, bool Whole = false);
+    /// <param name="Decimals">The decimals that her results screen rounds the score to, where it rounds it.</param>
+    public sealed record ScoreLine(string Suffix, string English, string Spanish, int? Decimals = null);
 
     public static ScoreLine[] ScoreLines(string activity) =>
         Lines.TryGetValue(activity, out var lines) ? lines : [Outcome("{0}")];
@@ -139,8 +139,8 @@ public static partial class TestNames
     private static ScoreLine Outcome(string english, string? spanish = null) =>
         new("_outcome_score", "Score: " + english, "Puntaje: " + (spanish ?? english));
 
-    /// <summary>A whole percent, as the results table writes a confidence or an interference: "65%", not "65.00%".</summary>
-    private static ScoreLine Percent() => Outcome("{0}%", "{0} %") with { Whole = true };
+    /// <summary>A percent as her results screen writes it: a confidence "66.88%", an interference "65%".</summary>
+    private static ScoreLine Percent(int decimals) => Outcome("{0}%", "{0} %") with { Decimals = decimals };
 
     /// <summary>The two ratings of a rating scale, each under the words of its button.</summary>
     private static ScoreLine[] Sides(string test, params (string English, string Spanish)[] sides) =>

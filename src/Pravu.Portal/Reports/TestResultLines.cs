@@ -40,7 +40,9 @@ internal sealed class TestResultLines(bool spanish, Dictionary<string, List<Scor
                 string.Format(
                     CultureInfo.InvariantCulture,
                     spanish ? found.Line.Spanish : found.Line.English,
-                    found.Line.Whole ? Whole(found.Parameter.Value) : Number(found.Parameter.Value)
+                    found.Line.Decimals is { } decimals
+                        ? Rounded(found.Parameter.Value, decimals)
+                        : Number(found.Parameter.Value)
                 ),
                 Meaning(test, found.Parameter.Name) ?? found.Bands?.Of(Value(found.Parameter.Value))
             ))
@@ -79,8 +81,10 @@ internal sealed class TestResultLines(bool spanish, Dictionary<string, List<Scor
 
     private static double Value(string value) => double.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture);
 
-    /// <summary>Cut toward zero, as the app's results table cuts it.</summary>
-    private static string Whole(string value) => ((int)Value(value)).ToString(CultureInfo.InvariantCulture);
+    /// <summary>Rounded as her results screen rounds it, a half upwards, from the same single-precision number.</summary>
+    private string Rounded(string value, int decimals) =>
+        float.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture)
+            .ToString("F" + decimals, spanish ? Spanish : CultureInfo.InvariantCulture);
 
     private static string Decimals(string value) =>
         value.IndexOf('.') is >= 0 and var point ? "F" + (value.Length - point - 1) : "F0";

@@ -13,7 +13,7 @@ internal sealed class Database : IDisposable
     private readonly string path;
     private readonly Connection writer;
     private readonly ConcurrentBag<Connection> readers = [];
-    private readonly Lock turn = new();
+    private readonly WriterTurn turn = new();
     private bool inTransaction;
 
     public Database(string path, bool durable)
@@ -35,14 +35,14 @@ internal sealed class Database : IDisposable
     /// <returns>The number of rows changed.</returns>
     public int Execute(string sql, params object?[] values)
     {
-        lock (turn)
+        using (turn.Take())
             return writer.Command(sql, values).ExecuteNonQuery();
     }
 
     /// <summary>Fills the blob of a row that was just inserted with zeroblob() of the content's length.</summary>
     public void WriteBlob(string table, string column, long row, ReadOnlySpan<byte> content)
     {
-        lock (turn)
+        using (turn.Take())
             writer.WriteBlob(table, column, row, content);
     }
 
@@ -83,7 +83,7 @@ internal sealed class Database : IDisposable
     /// <summary>Commits all of the work or none of it. A transaction inside another is part of the outer one.</summary>
     public void Transaction(Action work)
     {
-        lock (turn)
+        using (turn.Take())
         {
             if (inTransaction)
                 work();
@@ -94,7 +94,7 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (turn)
+        using (turn.Take())
         {
             writer.Dispose();
             while (readers.TryTake(out var reader))

@@ -58,10 +58,23 @@ CREATE INDEX IF NOT EXISTS records_by_day ON records (patient, day);
 CREATE TABLE IF NOT EXISTS record_ids (
     id INTEGER PRIMARY KEY
 );
+-- A record's text, or the first piece of a large one's.
 CREATE TABLE IF NOT EXISTS documents (
     record INTEGER PRIMARY KEY REFERENCES records,
     xml TEXT NOT NULL
 );
+-- The later pieces of a large record's text, each written on its own so that no write holds the others back long.
+CREATE TABLE IF NOT EXISTS document_parts (
+    record INTEGER NOT NULL,
+    part INTEGER NOT NULL,
+    xml TEXT NOT NULL,
+    PRIMARY KEY (record, part)
+);
+-- Each record's whole text.
+CREATE VIEW IF NOT EXISTS record_texts AS
+SELECT record, xml || COALESCE(
+    (SELECT group_concat(p.xml, '' ORDER BY p.part) FROM document_parts p WHERE p.record = d.record), ''
+) AS xml FROM documents d;
 
 -- A search matches its patterns against these few names, not against every value.
 CREATE TABLE IF NOT EXISTS parameter_names (
@@ -107,4 +120,5 @@ CREATE TABLE IF NOT EXISTS usage (
 
 -- A write that the portal did not live to finish is undone.
 DELETE FROM parameters WHERE EXISTS (SELECT 1 FROM record_ids) AND record IN (SELECT id FROM record_ids);
+DELETE FROM document_parts WHERE record IN (SELECT id FROM record_ids);
 DELETE FROM record_ids;

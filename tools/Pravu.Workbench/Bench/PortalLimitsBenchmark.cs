@@ -137,7 +137,7 @@ public sealed class PortalLimitsBenchmark : Benchmark
             "ms"
         );
         yield return Figure.ForInformation("Another patient's small write alone, at its slowest", alone.Max(), "ms");
-        yield return new Figure("The same meanwhile, at its slowest", beside.Max(), 150, "ms");
+        yield return new Figure("The same meanwhile, at its slowest", beside.Max(), 100, "ms");
     }
 
     private IEnumerable<Figure> ManyPatterns()

@@ -38,7 +38,18 @@ public sealed partial class SharePopUp
             if (success)
                 Succeed(Word("email_sent"));
             else
-                Fail("email_failed");
+                Fail(Failure(reply));
         }
     }
+
+    // The portal's refusals are hers to mend, not her connection's.
+    private static string Failure(string reply) =>
+        Replies.IsRefusal(reply)
+            ? Replies.Field(reply, 1) switch
+            {
+                "forbidden" => "email_not_care_team",
+                "over_daily_limit" => "email_over_limit",
+                _ => "email_failed",
+            }
+            : "email_failed";
 }

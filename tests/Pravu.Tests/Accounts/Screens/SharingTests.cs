@@ -103,6 +103,26 @@ public class SharingTests
     private static List<(float, float)> Places(Patient patient, string[] controls) =>
         [.. controls.Select(patient.PointOf).Select(point => (MathF.Round(point.X), MathF.Round(point.Y)))];
 
+    [Fact]
+    public void A_report_the_portal_refuses_to_send_says_why_and_not_that_the_connection_failed()
+    {
+        using var patient = AtShareButton();
+        patient.Press("ShareButton").Press("EmailButton").Type("EmailField", "stranger@example.org");
+        patient.Press("ConfirmButton").Sees("share_popup_email_not_care_team").DoesNotSee("share_popup_email_failed");
+        patient.Screenshot("share-email-not-care-team");
+
+        patient.Type("EmailField", "ana@example.com");
+        for (var sent = 0; sent < 10; sent++)
+            patient
+                .Press("ConfirmButton")
+                .Sees("share_popup_email_sent")
+                .Press("CancelButton")
+                .Press("ShareButton")
+                .Press("EmailButton");
+        patient.Press("ConfirmButton").Sees("share_popup_email_over_limit").DoesNotSee("share_popup_email_failed");
+        patient.Screenshot("share-email-over-limit");
+    }
+
     private Patient AtShareButton()
     {
         var patient = Patient.OnEmptyScreen().SignInWithoutScreens();

@@ -57,6 +57,37 @@ public class OptInSequenceTests
         patient.Sees(Staff + "/TitleText").Screenshot("sharing-opt-in");
     }
 
+    // Her words are kept in the portal's store with her account, not on this computer, and the choice says so.
+    [Fact]
+    public void Keeping_her_words_where_only_she_asks_says_that_they_are_kept_with_her_account()
+    {
+        using var patient = Patient.SignIn("demo", p => OfferOnlySaving(p));
+        Sequence.StartOptInSequence(() => { });
+
+        patient.Sees(PrivateOnly + "/QuestionText").Screenshot("sharing-private-only");
+        patient.Sees(
+            Gallery.IsSpanish
+                ? "Sí, guardarlo con mi cuenta, donde solo yo lo veo"
+                : "Yes, keep it with my account, where only I can see it"
+        );
+        patient.Press(PrivateOnly + "/OptInToggle_Yes").Press(PrivateOnly + "/AcceptButton");
+        patient.DoesNotSee(PrivateOnly + "/QuestionText").Network.WaitForReplies();
+        Assert.Equal("True", patient.Portal.Keys("demo")["lesson_text_sharing_preference_save_privately"]);
+    }
+
+    private const string PrivateOnly = "LessonTextSharing_OptInPopup_PrivateSavingOptional";
+
+    private static void OfferOnlySaving(Patient patient) =>
+        patient.Portal.EditProfile(
+            "demo",
+            profile =>
+            {
+                profile.Flags["show_text_sharing_optout_staff"] = "0";
+                profile.Flags["show_text_saving_optout"] = "1";
+                profile.Flags["show_text_sharing_optout_anonymous"] = "0";
+            }
+        );
+
     private static LessonTextSharing_OptInPopup_Controller Sequence =>
         Hud.Get<LessonTextSharing_OptInPopup_Controller>(LessonTextSharing_OptInPopup_Controller.TemplateName);
 
