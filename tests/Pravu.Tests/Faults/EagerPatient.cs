@@ -56,7 +56,7 @@ internal static class EagerPatient
         {
             if (done())
                 return patient.Settle();
-            if (!JoinTheTrail(patient) && (random.Next(3) == 0 || !PlayAsAsked(patient)))
+            if (!JoinTheTrail(patient) && !MendRefusedNumber(patient) && (random.Next(3) == 0 || !PlayAsAsked(patient)))
                 PressOn(patient, random);
             patient.Step(random.Next(5, 30));
         }
@@ -130,6 +130,19 @@ internal static class EagerPatient
                 return true;
             }
         return false;
+    }
+
+    /// <summary>
+    /// A number that its field refuses, such as a time that a slip of the finger took too short, she types again
+    /// within the range that the field tells her, as she would once she had read it.
+    /// </summary>
+    private static bool MendRefusedNumber(Patient patient)
+    {
+        if (Scenes.FindAll<TextEntryPanel>().Find(panel => panel.IsOutOfRange) is not { } refused)
+            return false;
+        var number = MathF.Ceiling(refused.LowerLimit).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        patient.Type($"{refused.Object.Name}/InputField", number).PressKeys(Key.Enter);
+        return true;
     }
 
     private static void PressOn(Patient patient, Random random)
