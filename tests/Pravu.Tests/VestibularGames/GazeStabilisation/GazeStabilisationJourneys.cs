@@ -194,6 +194,15 @@ public class GazeStabilisationJourneys
             )
         );
         Assert.Equal("60.00", vor["h_vorx_1_time_taken_active_seconds_total"]);
+        // She held the space bar through the rest: the plant grew up to the rest, and again after it.
+        Assert.Equal(
+            (vor["h_vorx_1_pause_1_datetime_start"], vor["h_vorx_1_pause_1_datetime_end"], "2"),
+            (
+                vor["h_vorx_1_grow_pressed_1_datetime_end"],
+                vor["h_vorx_1_grow_pressed_2_datetime_start"],
+                vor["h_vorx_1_grow_pressed_total"]
+            )
+        );
     }
 
     [Fact]
