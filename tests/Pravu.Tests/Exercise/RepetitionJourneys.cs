@@ -149,6 +149,27 @@ public class RepetitionJourneys
         );
     }
 
+    // After her first set she rests on the screen before the second: that rest is between the sets, not in one.
+    [Fact]
+    public void A_rest_before_the_second_set_is_recorded_between_the_sets()
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=2, right_reps=3");
+        patient.PlayUntil(Start).Press(Start);
+        patient.PlayUntil(() => Exercise.Info.CompletedSets == 1 && patient.CanPress(Start));
+        patient.Settle().Screenshot("reps-between-sets-rest");
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(5);
+        patient.Press("Choices/ContinueButton").PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            Curls,
+            ("rest_1_during_subset", "False"),
+            ("rest_1_during_tracking", "False"),
+            ("rest_1_during_tracking_active", "False"),
+            ("subset_2_rest_count_total", "0")
+        );
+    }
+
     [Fact]
     public void Sets_that_are_ended_early_are_proposed_and_recorded_as_counted()
     {
