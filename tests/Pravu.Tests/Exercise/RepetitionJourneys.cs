@@ -143,6 +143,60 @@ public class RepetitionJourneys
         AssertRecord(patient, Curls, ("set_1_reps_completed", "2"), ("set_1_manual_entry_reps", "2"));
     }
 
+    // Her set was counted and she confirmed it; she leaves from Rest while the trainer tells her to relax. What she
+    // confirmed was done, and the exercise with it: only what was still to come is left.
+    [Fact]
+    public void A_confirmed_set_left_from_rest_at_the_closing_words_is_recorded_as_done()
+    {
+        using var patient = Patient.SignIn().StartRoutine([$"{Curls}, right_reps=5", $"{Curls}, right_reps=5"]);
+        patient.PlayUntil(() => Exercise.CurrentLine is { ConfirmRepsLine: true } && patient.CanPress(Continue));
+        patient
+            .Settle()
+            .Screenshot("reps-confirm-before-leaving")
+            .Press(Continue)
+            .PlayUntil(() => PlayingLine.Contains("relax", StringComparison.Ordinal));
+        patient
+            .Settle()
+            .Screenshot("reps-relax-before-leaving")
+            .Press("RestRoutineButton")
+            .CloseHelp()
+            .Press("Choices/ExitRoutineButton");
+        patient.Press("restmenu_exit_yes").ArrivesIn(MainMenu.SceneName);
+
+        patient.WaitUntil(() => !DataRepository.Instance.LockedForSending);
+        var record = Assert.Single(patient.Portal.Records(Curls), IsNew);
+        Assert.Equal(
+            ("COMPLETED", "5", "5", true),
+            (
+                record.Ending("_outcome"),
+                record.Ending("_reps_completed"),
+                record.Ending("_manual_entry_reps"),
+                record.Done
+            )
+        );
+    }
+
+    // After her first set she rests on the screen before the second: that rest is between the sets, not in one.
+    [Fact]
+    public void A_rest_before_the_second_set_is_recorded_between_the_sets()
+    {
+        using var patient = Patient.SignIn().StartRoutine($"{Curls}, sets=2, right_reps=3");
+        patient.PlayUntil(Start).Press(Start);
+        patient.PlayUntil(() => Exercise.Info.CompletedSets == 1 && patient.CanPress(Start));
+        patient.Settle().Screenshot("reps-between-sets-rest");
+        patient.Press("RestRoutineButton").CloseHelp().Sees("restmenu_title").Wait(5);
+        patient.Press("Choices/ContinueButton").PlayToTheEnd();
+
+        AssertRecord(
+            patient,
+            Curls,
+            ("rest_1_during_subset", "False"),
+            ("rest_1_during_tracking", "False"),
+            ("rest_1_during_tracking_active", "False"),
+            ("subset_2_rest_count_total", "0")
+        );
+    }
+
     [Fact]
     public void Sets_that_are_ended_early_are_proposed_and_recorded_as_counted()
     {

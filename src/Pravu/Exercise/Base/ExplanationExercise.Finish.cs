@@ -15,6 +15,9 @@ public abstract partial class ExplanationExercise
             yield break;
 
         SkipThisExplanation = true;
+        // Left at her closing words, she has done the exercise and confirmed it: only the words are skipped.
+        if (outcome is Exercise_Outcome.EXITED or Exercise_Outcome.SKIPPED && AtClosingWords)
+            outcome = Exercise_Outcome.COMPLETED;
         if (HasOpenRecord)
             Record.CurrentSide.RegisterOutcome(outcome);
         else
@@ -25,6 +28,22 @@ public abstract partial class ExplanationExercise
         if (SkipThisExplanation)
             StopAllRoutines();
     }
+
+    private static readonly string[] s_confirmations =
+    [
+        "confirm_reps",
+        "confirm_sets_prompt",
+        "confirm_sets",
+        "confirm_time",
+    ];
+
+    /// <summary>
+    /// Past the script's last confirmation of what she did. Sets loop back from the tracking line, before it, so
+    /// nothing of hers is left to do or count.
+    /// </summary>
+    private bool AtClosingWords =>
+        ExplanationLines.FindLastIndex(line => s_confirmations.Any(line.Has)) is >= 0 and var last
+        && CurrentLineIndex > last;
 
     public override Routine FinishExplanation()
     {

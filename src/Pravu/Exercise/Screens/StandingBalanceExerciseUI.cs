@@ -9,14 +9,16 @@ public sealed class StandingBalanceExerciseUI : AdaptiveUIPanel
 
     public void BringIn(Action onDismiss, CustomExercise plan)
     {
-        Show("feet_position", plan.GetFeetPositionParamInfo().ValueAsVisibleText, FeetKey(plan.FeetPosition));
-        Show("arms", plan.GetArmPositionParamInfo().ValueAsVisibleText.Replace("Arms ", ""), KeyOf(plan.ArmPosition));
-        Show("head_movement", plan.GetHeadMovementParamInfo().ValueAsVisibleText, KeyOf(plan.HeadMovement));
-        Show("eyes", plan.GetEyesParamInfo().ValueAsVisibleText, KeyOf(plan.Eyes));
+        Show("feet_position", plan.GetFeetPositionParamInfo(), plan.FeetPosition, FeetKey);
+        Show("arms", plan.GetArmPositionParamInfo(), plan.ArmPosition, KeyOf, words => words.Replace("Arms ", ""));
+        Show("head_movement", plan.GetHeadMovementParamInfo(), plan.HeadMovement, KeyOf);
+        Show("eyes", plan.GetEyesParamInfo(), plan.Eyes, KeyOf);
         Show(
             "surface",
-            plan.GetSurfaceParamInfo().ValueAsVisibleText.Replace(" surface", ""),
-            KeyOf(plan.Surface.Replace(" surface", ""))
+            plan.GetSurfaceParamInfo(),
+            plan.Surface,
+            setting => KeyOf(setting.Replace(" surface", "")),
+            words => words.Replace(" surface", "")
         );
         SetButtonDelegate("NextButton", Dismiss + onDismiss);
         Display(true);
@@ -35,13 +37,26 @@ public sealed class StandingBalanceExerciseUI : AdaptiveUIPanel
         return key == "" || key.Contains("feet_apart") || key.Contains("feet_together") ? key : key + "_labeled";
     }
 
-    private void Show(string condition, string setting, string key)
+    /// <summary>
+    /// The condition in the prescription's own words. Only a condition of the list has a picture: one that the
+    /// list lacks is named, and no other condition's picture is shown beside it.
+    /// </summary>
+    private void Show(
+        string condition,
+        FlexibleParamInfoSingleColumnString row,
+        string setting,
+        Func<string, string> pictureKey,
+        Func<string, string>? shortened = null
+    )
     {
-        var (tile, isSet) = (Child(condition), key != "");
+        var (tile, key) = (Child(condition), pictureKey(setting));
+        var words = CustomExercise.Shown(row, setting);
         tile.Child<RichText>("Label").Text =
-            $"<b>{Texts.Get("standing_balance_caption_" + condition)}</b> \n{(isSet ? setting : "")}";
+            $"<b>{Texts.Get("standing_balance_caption_" + condition)}</b> \n{(key != "" ? shortened?.Invoke(words) ?? words : "")}";
+        var listed = row.MultilingualValues.EnglishToVisibleText.ContainsKey(setting);
         var picture = tile.Child<Image>("Picture");
-        (picture.Sprite, picture.Enabled) = (isSet ? Sprite.Load($"standing_balance_{condition}_{key}") : null, isSet);
+        picture.Sprite = key != "" && listed ? Sprite.Load($"standing_balance_{condition}_{key}") : null;
+        picture.Enabled = picture.Sprite is not null;
     }
 
     [Template(nameof(StandingBalanceExerciseUI))]

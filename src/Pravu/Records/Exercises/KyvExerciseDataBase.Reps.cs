@@ -128,10 +128,11 @@ public abstract partial class KyvExerciseDataBase
             set.Settle(Exercise_Outcome.COMPLETED, reps / sets + (set.Number <= reps % sets ? 1 : 0));
     }
 
-    private void ShareRest(TimeSpanData rest)
+    private void ShareRest(TimeSpanData rest, bool betweenSets)
     {
-        (rest.DuringSubset, rest.SubsetNumber) = (_set != null, _set?.Number ?? 0);
-        _set?.AddRestData(rest);
+        var set = betweenSets ? null : _set;
+        (rest.DuringSubset, rest.SubsetNumber) = (set != null, set?.Number ?? 0);
+        set?.AddRestData(rest);
         if (rest.DuringTrackingActive && _subActivity != null)
         {
             rest.SubActivity = _subActivity.Name;

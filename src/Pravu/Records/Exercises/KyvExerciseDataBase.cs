@@ -8,6 +8,7 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
 {
     private TimeSpanData? _hold;
     private TimeSpanData? _rest;
+    private bool _restBetweenSets;
 
     public ExerciseSide Side { get; } = side;
     public bool HasMultipleSides { get; set; }
@@ -102,7 +103,11 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
 
     public void ReportRestStart()
     {
-        _rest ??= new TimeSpanData();
+        if (_rest is null)
+            (_rest, _restBetweenSets) = (
+                new TimeSpanData(),
+                Hud.Existing<ExercisePreTrackingScreen>() is { Showing: true }
+            );
         BiometricExerciseData.StartRest();
     }
 
@@ -114,10 +119,11 @@ public abstract partial class KyvExerciseDataBase(ExerciseSide side)
         var playing = ExplanationExercise.CurrentExerciseExplanation;
         (_rest, Skipped) = (null, skipped);
         rest.EndTimestamp = Clock.Now;
-        rest.DuringTracking = playing?.TrackingHasStarted ?? false;
-        rest.DuringTrackingActive = playing?.ActiveTracking ?? false;
+        // The screen before a set opens the set's record, yet she has not begun it: a rest there is between sets.
+        rest.DuringTracking = !_restBetweenSets && (playing?.TrackingHasStarted ?? false);
+        rest.DuringTrackingActive = !_restBetweenSets && (playing?.ActiveTracking ?? false);
         Rests.Add(rest);
-        ShareRest(rest);
+        ShareRest(rest, _restBetweenSets);
         BiometricExerciseData.EndRest(rest.DuringTracking);
     }
 }

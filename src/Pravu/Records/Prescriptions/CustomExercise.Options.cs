@@ -74,7 +74,7 @@ public sealed partial class CustomExercise
 
     // A row shows its first option for a value that is not in its list, but the patient is told what was prescribed,
     // as it was stored, rather than another option.
-    private static string Shown(FlexibleParamInfoSingleColumnString row, string value) =>
+    public static string Shown(FlexibleParamInfoSingleColumnString row, string value) =>
         row.MultilingualValues.EnglishToVisibleText.GetValueOrDefault(value, value).TrimStart();
 
     private static FlexibleParamInfoSingleColumnString OptionRow(

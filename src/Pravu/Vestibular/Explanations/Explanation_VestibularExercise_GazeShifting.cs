@@ -126,6 +126,8 @@ public sealed partial class Explanation_VestibularExercise_GazeShifting : Explan
         // The narrow box sits between the game's timer and Rest, clear of the score under Rest, in every shape.
         TextConfiguration = TextConfigurationID.VOR_SMALL;
         base.OnExerciseExplanationBegin();
+        // Made again now that the script is read, which says whether she was shown the instructions.
+        GameDataGS = new(SetupInfo, CanvasPixels, InstructionsShown);
         MainGameplay.Init(SetupInfo, GameDataGS, SetPauseResumeEvents);
         GameDataGS.SetStartDatetime();
         SetPauseResumeEvents();

@@ -142,7 +142,8 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
     {
         base.OnExerciseExplanationBegin();
         ExpText.ConfigureTextBox(TextConfiguration, s_caption);
-        GameDataRT = new(SetupInfo, !SkipToLines, CanvasPixels);
+        // Now that the script is read, which says whether she was shown the instructions.
+        GameDataRT = new(SetupInfo, InstructionsShown, CanvasPixels);
         MainGameplay.Init(SetupInfo, GameDataRT);
         CastleDamageInfo.LoadCastleDamage();
         GameDataRT.SetStartDatetime();

@@ -36,12 +36,33 @@ public sealed class VorGameData(
 
     public VorGameData CopyAndClear() => new(SetupInfo, SetupScreenSizePixels, IsVorX2, SetupInstructionsShown);
 
+    // The button was held as a rest began: the plant stops growing for the rest, and grows again after it.
+    private bool _heldIntoRest;
+
     public void RegisterGrowButtonEvent(bool growButtonPressed)
     {
+        _heldIntoRest = false;
         if (growButtonPressed)
             GrowButtonPressedData.Add(new());
         else if (GrowButtonPressedData.Count > 0)
             GrowButtonPressedData[^1].EndIfOpen();
+    }
+
+    /// <summary>A hold ends as a rest begins; one still held when play goes on begins again then.</summary>
+    public override void RegisterPauseEvent(bool startPauseEvent, Exercise_Outcome endPauseOutcome)
+    {
+        base.RegisterPauseEvent(startPauseEvent, endPauseOutcome);
+        if (startPauseEvent && GrowButtonPressedData is [.., { HasEnded: false } held])
+        {
+            held.End();
+            _heldIntoRest = true;
+        }
+        else if (!startPauseEvent && _heldIntoRest)
+        {
+            _heldIntoRest = false;
+            if (endPauseOutcome == Exercise_Outcome.COMPLETED)
+                GrowButtonPressedData.Add(new());
+        }
     }
 
     /// <summary>

@@ -59,7 +59,7 @@ public abstract class VorGameRecord(Vector2 setupScreenSizePixels, bool setupIns
             GameplayEndDatetime = Clock.Now;
     }
 
-    public void RegisterPauseEvent(bool startPauseEvent, Exercise_Outcome endPauseOutcome)
+    public virtual void RegisterPauseEvent(bool startPauseEvent, Exercise_Outcome endPauseOutcome)
     {
         if (startPauseEvent)
             PauseData.Add(new VorPauseData());

@@ -34,6 +34,26 @@ public class StandingBalanceCardTests
         Assert.Equal(4, dismissals);
     }
 
+    [Fact]
+    public void A_condition_that_the_list_lacks_reads_as_it_was_prescribed()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        var plan = new CustomExercise("exp_exercise_hamstring_stretch")
+        {
+            FeetPosition = Option("edit_feet_position", 0),
+            ArmPosition = Option("edit_arm_position", 0),
+            HeadMovement = Option("edit_head_movement", 0),
+            Eyes = Option("edit_eyes", 0),
+            Surface = "Foam surface",
+        };
+
+        Hud.Get<StandingBalanceExerciseUI>().BringIn(() => { }, plan);
+
+        var label = patient.Settle().Screenshot("balance_foam").TextOf("surface/Label");
+        Assert.EndsWith("Foam", label);
+        Assert.DoesNotContain("Firm", label);
+    }
+
     private static string Option(string id, int index)
     {
         var options = FlexibleParamInfoSingleColumnString.LoadPossibleValuesByID(id).EnglishValues.ToList();

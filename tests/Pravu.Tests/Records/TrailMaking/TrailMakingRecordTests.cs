@@ -63,6 +63,24 @@ public class TrailMakingRecordTests
         );
     }
 
+    /// <summary>The outcome is the two trails' times, as the single-leg stand gives its two sides.</summary>
+    [Fact]
+    public void The_outcome_is_the_time_of_each_trail_and_a_trail_not_played_reads_skipped()
+    {
+        var both = Test(Played(false, 10, true), Played(true, 20.5f, true));
+        var trailAOnly = Test(
+            Played(false, 12, true),
+            new TrailsLevelData(true, false, TrailsLayoutType.B, Nodes(3), 300)
+        );
+        var skipped = Test();
+        skipped.Skipped = true;
+
+        Assert.Equal(
+            ["10.00,20.50", "12.00,Test Skipped", "Test Skipped"],
+            new[] { both, trailAOnly, skipped }.Select(test => test.Report().Values("outcome_score")[0])
+        );
+    }
+
     [Fact]
     public void A_trail_timed_out_without_a_tap_has_rates_of_nought_and_one_never_played_has_none()
     {

@@ -68,13 +68,15 @@ public class GazeShiftingJourneys
             )
         );
         Assert.Equal(
-            ("Cat_3,Cat_4", "Sorrel,Quab", "False", "HorizontalRegular", "Slow"),
+            ("Cat_3,Cat_4", "Sorrel,Quab", "False", "HorizontalRegular", "Slow", "True"),
             (
                 record["h_gaze_shift_setup_cat_chosen_ID"],
                 record["h_gaze_shift_setup_cat_chosen_text"],
                 record["h_gaze_shift_setup_sensor_enabled"],
                 record["h_gaze_shift_setup_head_movement_direction"],
-                record["h_gaze_shift_setup_head_movement_speed"]
+                record["h_gaze_shift_setup_head_movement_speed"],
+                // She watched the cats' demonstration.
+                record["h_gaze_shift_setup_instructions_shown"]
             )
         );
         // All five quick and steady: the fourth and fifth were worth two each.

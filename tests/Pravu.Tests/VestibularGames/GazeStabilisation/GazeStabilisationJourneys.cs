@@ -194,6 +194,15 @@ public class GazeStabilisationJourneys
             )
         );
         Assert.Equal("60.00", vor["h_vorx_1_time_taken_active_seconds_total"]);
+        // She held the space bar through the rest: the plant grew up to the rest, and again after it.
+        Assert.Equal(
+            (vor["h_vorx_1_pause_1_datetime_start"], vor["h_vorx_1_pause_1_datetime_end"], "2"),
+            (
+                vor["h_vorx_1_grow_pressed_1_datetime_end"],
+                vor["h_vorx_1_grow_pressed_2_datetime_start"],
+                vor["h_vorx_1_grow_pressed_total"]
+            )
+        );
     }
 
     [Fact]
@@ -274,9 +283,21 @@ public class GazeStabilisationJourneys
         var score = Game.GameUI.ScoreDisplay.TargetScore;
         Assert.True(score > 300, $"a score worth counting, not {score}");
         var shown = Game.GameUI.ScoreDisplay.ScoreNumber;
-        patient.WaitUntil(() => shown.Text == score.ToString(CultureInfo.CurrentCulture), 2.5f, "her whole score");
+        var whole = score.ToString(CultureInfo.CurrentCulture);
+        // Done comes only once her whole score stands: pressed on a part of it, the count ran on behind it.
+        var doneWhileCounting = false;
+        patient.WaitUntil(
+            () =>
+            {
+                doneWhileCounting |= shown.Text != whole && patient.CanPress("VorEndingAnimDoneButton/Button");
+                return shown.Text == whole;
+            },
+            2.5f,
+            "her whole score"
+        );
+        Assert.False(doneWhileCounting);
         patient.Screenshot("gaze_score");
-        patient.Press("VorEndingAnimDoneButton/Button");
+        patient.Settle().Screenshot("gaze_score_done").Press("VorEndingAnimDoneButton/Button");
         patient.WaitUntil(() => !VestibularExerciseRoutine.InGameMode, 30, "the end of the game");
 
         // She is told that her plant goes to her garden with her plant and her points before her eyes.

@@ -200,14 +200,16 @@ public class CastleJourneys
         string Value(string name) => castle["h_remembered_target_" + name]!;
         Assert.Equal("1", Value("pause_total"));
         Assert.Equal(
-            ("g2", "100%", "14.00", "COMPLETED", "No Time Limit", "False"),
+            ("g2", "100%", "14.00", "COMPLETED", "No Time Limit", "False", "True"),
             (
                 Value("castle_chosen_ID"),
                 Value("outcome_score"),
                 Value("damage"),
                 Value("outcome"),
                 Value("setup_gamelength_timer_total_seconds"),
-                Value("setup_sensor_enabled")
+                Value("setup_sensor_enabled"),
+                // She watched the knight show her how.
+                Value("setup_instructions_shown")
             )
         );
         foreach (var trial in new[] { 1, 2 })

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pravu.Questionnaires;
 
 namespace Pravu.Records;
@@ -23,6 +24,13 @@ public sealed class KyvExamDataTrailMakingTest : KyvExamData
 
     public float? TrailAScore => First(isTrailB: false, isTutorial: false)?.Score;
     public float? TrailBScore => First(isTrailB: true, isTutorial: false)?.Score;
+
+    /// <summary>The two trails' times, A then B; a trail that she did not finish reads as skipped.</summary>
+    public override string OutcomeScore =>
+        Skipped ? SkippedTestResponse : Seconds(TrailAScore) + "," + Seconds(TrailBScore);
+
+    private static string Seconds(float? score) =>
+        score?.ToString("f2", CultureInfo.InvariantCulture) ?? SkippedTestResponse;
 
     public TrailsLevelData? First(bool isTrailB, bool isTutorial) =>
         LevelData.Find(level => level.IsTrailB == isTrailB && level.IsTutorial == isTutorial);

@@ -115,7 +115,6 @@ public sealed partial class VorMainGameUI : VorGameUIBase
         EndingAnimLightbox.Display(true, 1.5f);
         yield return GazeTarget.RunEndingAnimation(1.5f);
         yield return Wait.Seconds(0.5f);
-        EndingAnimDoneButton.BringIn(ScoreDisplay.SkipCountdown);
 
         var score = GrowablePlant?.PlantGrowthScore ?? 0;
         gameData.PointsScored = score;
@@ -124,7 +123,12 @@ public sealed partial class VorMainGameUI : VorGameUIBase
             ? VestibularPersistentData.Instance.VORx2BestScores
             : VestibularPersistentData.Instance.VORx1BestScores;
         var isNewRecord = score > bests.GetValueOrDefault(type);
-        yield return Wait.For(ScoreDisplay.Run(score, isNewRecord));
+        ScoreDisplay.Reset();
+        var showing = ScoreDisplay.Run(ScoreDisplay.Show(score, isNewRecord));
+        // Done comes once her whole score stands, so that she never presses it on a part of her score.
+        yield return Wait.Until(() => ScoreDisplay.Counted || showing.IsDone);
+        EndingAnimDoneButton.BringIn(ScoreDisplay.SkipCountdown);
+        yield return Wait.While(() => !showing.IsDone);
         if (isNewRecord)
             bests[type] = score;
         EndingAnimLightbox.Display(false, 0.5f);

@@ -20,6 +20,9 @@ public sealed class VorScoreDisplay : Component
     public SceneObject NewRecord => field ??= Child(nameof(NewRecord));
     public CanvasGroup Fader => field ??= Object.GetOrAdd<CanvasGroup>();
     public bool Running { get; private set; }
+
+    /// <summary>The count has reached her whole score.</summary>
+    public bool Counted { get; private set; }
     public int TargetScore { get; private set; }
 
     public void Reset()
@@ -28,12 +31,12 @@ public sealed class VorScoreDisplay : Component
         NewRecord.Active = false;
         Object.LocalPosition = StartPos;
         Fader.Alpha = 0;
-        (Running, TargetScore) = (false, 0);
+        (Running, Counted, TargetScore) = (false, false, 0);
     }
 
     public void UpdateScore(int score) => ScoreNumber.Text = score.ToString(CultureInfo.CurrentCulture);
 
-    public Routine Run(int score, bool isNewRecord)
+    public Routine Show(int score, bool isNewRecord)
     {
         Reset();
         (TargetScore, Running) = (score, true);
@@ -56,6 +59,7 @@ public sealed class VorScoreDisplay : Component
             yield return Wait.Frame;
         }
         UpdateScore(TargetScore);
+        Counted = true;
         SoundManager.Instance.StopSoundEffect(this);
 
         yield return Wait.Frame;
