@@ -117,14 +117,13 @@ public class LimitTests(ITestOutputHelper output) : PortalTest
         var beside = new List<double>();
         while (!writing.IsCompleted)
             beside.Add(SmallWrite());
-        var time = Stopwatch.StartNew();
         Assert.Equal("success", await writing);
 
         output.WriteLine($"{large.Length >> 20} MB with 399,000 parameters");
         output.WriteLine($"Another patient's small write alone, at its slowest: {alone:0.0} ms");
         output.WriteLine($"The same beside it ({beside.Count} writes), at its slowest: {beside.Max():0.0} ms");
-        // No one write of the large record holds hers back for much more than a tenth of a second.
-        Assert.InRange(beside.Max(), 0, alone + 100);
+        // How long hers waited is a figure for `./dev bench PortalLimits`, which sets it beside its limit: a test
+        // never asserts a time, which a busy machine lengthens.
         Assert.Equal(399_000, Assert.Single(Portal.Records("trial", "lucia")).Parameters.Count);
         Assert.Equal(20 + beside.Count, Portal.Records("trial", "demo").Count);
         Assert.Contains(
