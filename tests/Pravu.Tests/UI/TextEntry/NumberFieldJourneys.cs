@@ -51,6 +51,7 @@ public class NumberFieldJourneys
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
+    [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -124,7 +125,8 @@ public class NumberFieldJourneys
             ("motion sensitivity", _) => AtTheMovementSeconds(),
             ("motion sensitivity form", _) => AtTheFormSeconds(),
             ("gait assessment", _) => AtTheGaitSeconds(),
-            ("six minute walk", _) => AtThePreWalkOxygen(),
+            ("six minute walk", "heart rate before") => AtThePreWalkWheel("CURRENT_HEART_RATE"),
+            ("six minute walk", _) => AtThePreWalkWheel("CURRENT_OXYGEN_SATURATION"),
             _ => AtTheWalkingMinutes(),
         };
 
@@ -297,14 +299,14 @@ public class NumberFieldJourneys
         );
     }
 
-    /// <summary>The form before the walk, with the oxygen level's wheel opened.</summary>
-    private static Field AtThePreWalkOxygen()
+    /// <summary>The form before the walk, with the wheel of one of its readings opened.</summary>
+    private static Field AtThePreWalkWheel(string row)
     {
         var patient = SixMinuteWalkRoad.SignIn();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         while (!patient.Settle().CanSee("hp_general_height"))
             patient.NextOrRate();
-        patient.Press("CURRENT_OXYGEN_SATURATION/ParamToggle").Press("CURRENT_OXYGEN_SATURATION/ValueBox").Wait(0.6f);
+        patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
             typed =>
