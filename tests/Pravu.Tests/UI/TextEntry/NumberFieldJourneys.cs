@@ -85,7 +85,10 @@ public class NumberFieldJourneys
             patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
             Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
             if (!onWheel)
+            {
                 Assert.Equal(typed, patient.Find<InputField>(FieldName(screen)).Text);
+                LeavesRoom(patient, message, reached.GoOn, screen == "gait assessment" ? "TrackingPanel_FGA" : null);
+            }
         }
         patient.Wait(2);
         Assert.Equal(0, reached.Sent());
@@ -108,6 +111,21 @@ public class NumberFieldJourneys
         Assert.Equal("400", record["h_ap_survey_asthma_responses_peak_flow_lpm_today"]);
         Assert.Equal("a", record["h_ap_survey_asthma_peak_flow_lpm_a_pf_1_response_text"]);
         KeepThePortal("asthma_peak_flow");
+    }
+
+    /// <summary>The message takes a place of its own: the way on stays clear of it, and inside its card.</summary>
+    private static void LeavesRoom(Patient patient, string message, string goOn, string? card)
+    {
+        var (said, button) = (
+            patient.Find<RichText>(message).Object.WorldRect,
+            patient.Find<ButtonPanel>(goOn).Object.WorldRect
+        );
+        Assert.False(said.Overlaps(button), $"\"{message}\" overlaps {goOn}");
+        if (card is null)
+            return;
+        var inside = patient.Find<SceneItem>(card).Object.WorldRect;
+        Assert.True(inside.Contains(button.Min) && inside.Contains(button.Max), $"{goOn} reaches out of {card}");
+        Assert.True(inside.Contains(said.Min) && inside.Contains(said.Max), $"\"{message}\" reaches out of {card}");
     }
 
     private static Field Reach(string screen, string field) =>
