@@ -52,6 +52,9 @@ public class NumberFieldJourneys
     [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
+    [InlineData("six minute walk", "weight", "999", "20", 50, 700, "")]
+    [InlineData("six minute walk", "oxygen flow rate", "20", "", 0, 15, "")]
+    [InlineData("six minute walk", "lung function", "150", "", 0, 100, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -144,6 +147,9 @@ public class NumberFieldJourneys
             ("motion sensitivity form", _) => AtTheFormSeconds(),
             ("gait assessment", _) => AtTheGaitSeconds(),
             ("six minute walk", "heart rate before") => AtThePreWalkWheel("CURRENT_HEART_RATE"),
+            ("six minute walk", "weight") => AtThePreWalkWheel("hp_general_weight"),
+            ("six minute walk", "oxygen flow rate") => AtThePreWalkWheel("HP_OXYGEN_FLOW_RATE"),
+            ("six minute walk", "lung function") => AtThePreWalkWheel("HP_OXYGEN_FEV"),
             ("six minute walk", _) => AtThePreWalkWheel("CURRENT_OXYGEN_SATURATION"),
             _ => AtTheWalkingMinutes(),
         };

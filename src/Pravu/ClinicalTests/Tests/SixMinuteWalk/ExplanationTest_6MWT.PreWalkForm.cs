@@ -85,12 +85,8 @@ public sealed partial class ExplanationTest_6MWT
         return
         [
             new FlexibleParamInfoHeight("hp_general_height", "", feet, inch, true, true),
-            new FlexibleParamInfo3ColumnInt(
-                "hp_general_weight",
-                "",
+            HealthProfileGeneralInfoSectionInfo.WeightRow(
                 GetIntData("pre_weight_lbs_manual_entry", Default_Weight),
-                9,
-                true,
                 true
             ),
             new FlexibleParamInfoSingleColumnString(
