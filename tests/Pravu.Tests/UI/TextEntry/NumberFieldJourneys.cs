@@ -50,6 +50,7 @@ public class NumberFieldJourneys
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
+    [InlineData("sensory balance", "seconds held", "45", "", 0, 30, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
     [InlineData("six minute walk", "weight", "999", "20", 50, 700, "")]
@@ -90,7 +91,7 @@ public class NumberFieldJourneys
             if (!onWheel)
             {
                 Assert.Equal(typed, patient.Find<InputField>(FieldName(screen)).Text);
-                LeavesRoom(patient, message, reached.GoOn, screen == "gait assessment" ? "TrackingPanel_FGA" : null);
+                LeavesRoom(patient, message, reached.GoOn, Card(screen));
             }
         }
         patient.Wait(2);
@@ -131,6 +132,15 @@ public class NumberFieldJourneys
         Assert.True(inside.Contains(said.Min) && inside.Contains(said.Max), $"\"{message}\" reaches out of {card}");
     }
 
+    /// <summary>The card that holds the field and its way on, where the screen has one.</summary>
+    private static string? Card(string screen) =>
+        screen switch
+        {
+            "gait assessment" => "TrackingPanel_FGA",
+            "sensory balance" => "TrackingPanel_mCTSIB",
+            _ => null,
+        };
+
     private static Field Reach(string screen, string field) =>
         (screen, field) switch
         {
@@ -146,6 +156,7 @@ public class NumberFieldJourneys
             ("motion sensitivity", _) => AtTheMovementSeconds(),
             ("motion sensitivity form", _) => AtTheFormSeconds(),
             ("gait assessment", _) => AtTheGaitSeconds(),
+            ("sensory balance", _) => AtTheBalanceSeconds(),
             ("six minute walk", "heart rate before") => AtThePreWalkWheel("CURRENT_HEART_RATE"),
             ("six minute walk", "weight") => AtThePreWalkWheel("hp_general_weight"),
             ("six minute walk", "oxygen flow rate") => AtThePreWalkWheel("HP_OXYGEN_FLOW_RATE"),
@@ -163,6 +174,7 @@ public class NumberFieldJourneys
             "ten metre walk" => CourseLength,
             "motion sensitivity" => LargeSeconds,
             "gait assessment" => "TextEntryPanel_FGA/InputField",
+            "sensory balance" => "TextEntryPanel_mctsib/InputField",
             "motion sensitivity form" => $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/InputField",
             _ => "AmountInputField",
         };
@@ -320,6 +332,21 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel_FGA/InputField", typed).PressKeys(Key.Enter),
             "TrackingPanel_FGA/NextButton",
             () => patient.Portal.Records("exp_test_fga").Count
+        );
+    }
+
+    /// <summary>The first condition of the sensory balance test, with its seconds to type.</summary>
+    private static Field AtTheBalanceSeconds()
+    {
+        var patient = PerformedTests.SignIn().StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_mCTSIB", within: 30);
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel_mctsib/InputField", typed).PressKeys(Key.Enter),
+            "TrackingPanel_mCTSIB/NextButton",
+            () => patient.Portal.Records("exp_test_mctsib").Count
         );
     }
 
