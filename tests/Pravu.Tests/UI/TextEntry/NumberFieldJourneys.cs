@@ -24,6 +24,8 @@ public class NumberFieldJourneys
     private const string Stop = "start_stop_button_text_stop";
     private const string LargeSeconds = TrackingPanel_mMST_large.PanelName + "/TextEntryPanel_mmst/InputField";
     private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
+    private const string TenMetrePanel = TrackingPanel_10MWT.TemplateName;
+    private const string TenMetreSeconds = TenMetrePanel + "/" + TrackingPanel_10MWT.DurationEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
     {
@@ -44,6 +46,7 @@ public class NumberFieldJourneys
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
+    [InlineData("ten metre walk", "seconds walked", "9999", "", 0, 999, "seconds")]
     [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
     [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
     [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
@@ -90,7 +93,7 @@ public class NumberFieldJourneys
             Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
             if (!onWheel)
             {
-                Assert.Equal(typed, patient.Find<InputField>(FieldName(screen)).Text);
+                Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text);
                 LeavesRoom(patient, message, reached.GoOn, Card(screen));
             }
         }
@@ -149,6 +152,7 @@ public class NumberFieldJourneys
             ("check-in", _) => AtTheCheckIn(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID),
             ("standing on one leg", _) => AtTheLegStandTime(),
             ("log other exercise", _) => AtTheExerciseMinutes(),
+            ("ten metre walk", "seconds walked") => AtTheTenMetreSeconds(),
             ("ten metre walk", _) => AtTheCourseLength(),
             ("chair stand", "chair height") => AtTheChairStand(standsFirst: false),
             ("chair stand", _) => AtTheChairStand(standsFirst: true),
@@ -165,12 +169,13 @@ public class NumberFieldJourneys
             _ => AtTheWalkingMinutes(),
         };
 
-    private static string FieldName(string screen) =>
+    private static string FieldName(string screen, string field) =>
         screen switch
         {
             "asthma plan" => PeakFlow,
             "standing on one leg" or "chair stand" or "up and go" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
+            "ten metre walk" when field == "seconds walked" => TenMetreSeconds,
             "ten metre walk" => CourseLength,
             "motion sensitivity" => LargeSeconds,
             "gait assessment" => "TextEntryPanel_FGA/InputField",
@@ -419,6 +424,23 @@ public class NumberFieldJourneys
             patient,
             typed => patient.Type(CourseLength, typed).PressKeys(Key.Enter),
             Next,
+            () => patient.Portal.Records(TenMetreWalk).Count
+        );
+    }
+
+    /// <summary>Past a course of 12 metres, to the first walk's seconds.</summary>
+    private static Field AtTheTenMetreSeconds()
+    {
+        var patient = AtTheCourseLength().Patient;
+        patient.Type(CourseLength, "12").Press(Next).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(TenMetreWalk, 4), within: 30).Press(Next);
+        var trial =
+            Texts.Get("10mwt_condition_name_comfortable") + " " + Texts.Get("10mwt_trial_name").Replace("#", "1");
+        patient.Sees(trial, within: 30).Press(Next).Sees(TenMetreSeconds, within: 30);
+        return new(
+            patient,
+            typed => patient.Type(TenMetreSeconds, typed).PressKeys(Key.Enter),
+            TenMetrePanel + "/" + TrackingPanel_10MWT.NextButtonName,
             () => patient.Portal.Records(TenMetreWalk).Count
         );
     }
