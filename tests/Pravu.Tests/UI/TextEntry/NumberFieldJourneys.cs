@@ -57,6 +57,7 @@ public class NumberFieldJourneys
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
     [InlineData("six minute walk", "weight", "999", "20", 50, 700, "")]
+    [InlineData("health profile", "weight", "999", "20", 50, 700, "")]
     [InlineData("six minute walk", "oxygen flow rate", "20", "", 0, 15, "")]
     [InlineData("six minute walk", "lung function", "150", "", 0, 100, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
@@ -82,7 +83,7 @@ public class NumberFieldJourneys
                 _ => unit,
             }
         );
-        var onWheel = screen is "check-in" or "six minute walk";
+        var onWheel = screen is "check-in" or "six minute walk" or "health profile";
         foreach (var typed in (string[])[above, below])
         {
             if (typed == "")
@@ -162,6 +163,7 @@ public class NumberFieldJourneys
             ("gait assessment", _) => AtTheGaitSeconds(),
             ("sensory balance", _) => AtTheBalanceSeconds(),
             ("six minute walk", "heart rate before") => AtThePreWalkWheel("CURRENT_HEART_RATE"),
+            ("health profile", _) => AtTheProfileWeight(),
             ("six minute walk", "weight") => AtThePreWalkWheel("hp_general_weight"),
             ("six minute walk", "oxygen flow rate") => AtThePreWalkWheel("HP_OXYGEN_FLOW_RATE"),
             ("six minute walk", "lung function") => AtThePreWalkWheel("HP_OXYGEN_FEV"),
@@ -352,6 +354,26 @@ public class NumberFieldJourneys
             typed => patient.Type("TextEntryPanel_mctsib/InputField", typed).PressKeys(Key.Enter),
             "TrackingPanel_mCTSIB/NextButton",
             () => patient.Portal.Records("exp_test_mctsib").Count
+        );
+    }
+
+    /// <summary>Her weight on the health profile, its wheels opened to edit it.</summary>
+    private static Field AtTheProfileWeight()
+    {
+        var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo().OpenWheel("hp_general_weight");
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            "HealthProfileMenu/DoneButton",
+            () => patient.Portal.Records("health_profile").Count
         );
     }
 
