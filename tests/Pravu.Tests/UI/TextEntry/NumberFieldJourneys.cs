@@ -56,6 +56,8 @@ public class NumberFieldJourneys
     [InlineData("sensory balance", "seconds held", "45", "", 0, 30, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
     [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
+    [InlineData("six minute walk", "heart rate after", "260", "10", 20, 250, "")]
+    [InlineData("six minute walk", "highest heart rate during", "260", "10", 20, 250, "")]
     [InlineData("six minute walk", "weight", "999", "20", 50, 700, "")]
     [InlineData("health profile", "weight", "999", "20", 50, 700, "")]
     [InlineData("six minute walk", "oxygen flow rate", "20", "", 0, 15, "")]
@@ -164,6 +166,10 @@ public class NumberFieldJourneys
             ("sensory balance", _) => AtTheBalanceSeconds(),
             ("six minute walk", "heart rate before") => AtThePreWalkWheel("CURRENT_HEART_RATE"),
             ("health profile", _) => AtTheProfileWeight(),
+            ("six minute walk", "heart rate after") => AtTheAfterWalkWheel("CURRENT_HEART_RATE"),
+            ("six minute walk", "highest heart rate during") => AtTheAfterWalkWheel(
+                "highest_heart_rate_during_activity"
+            ),
             ("six minute walk", "weight") => AtThePreWalkWheel("hp_general_weight"),
             ("six minute walk", "oxygen flow rate") => AtThePreWalkWheel("HP_OXYGEN_FLOW_RATE"),
             ("six minute walk", "lung function") => AtThePreWalkWheel("HP_OXYGEN_FEV"),
@@ -374,6 +380,32 @@ public class NumberFieldJourneys
             },
             "HealthProfileMenu/DoneButton",
             () => patient.Portal.Records("health_profile").Count
+        );
+    }
+
+    /// <summary>Six minutes walked, to the form after the walk that holds the row, with the row's wheel opened.</summary>
+    private static Field AtTheAfterWalkWheel(string row)
+    {
+        var patient = SixMinuteWalkRoad.SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        while (!patient.Settle().CanSee(row))
+            patient.NextOrRate();
+        patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            Next,
+            () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
         );
     }
 
