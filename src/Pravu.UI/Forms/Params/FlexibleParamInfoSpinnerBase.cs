@@ -70,6 +70,12 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// </summary>
     public virtual string? WholeRangeKey => null;
 
+    /// <summary>
+    /// The numbers that a body can show, where fewer than its wheels make together, as a heart rate of 20 to 250 on
+    /// wheels that reach 299; null where the wheels' own range holds.
+    /// </summary>
+    public NumberRange? Limits { get; set; }
+
     /// <summary>How many of the last wheels of a number come after its decimal point.</summary>
     public virtual int DecimalPlaces => 0;
 

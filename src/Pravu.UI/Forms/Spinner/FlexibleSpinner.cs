@@ -12,6 +12,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override float SpinnerColumnsCollapsedRatio => ResultInfo.SpinnerConfig.ColumnsCollapsedRatio;
     protected override int DecimalPlaces => ResultInfo.DecimalPlaces;
     protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? Texts.Get(key) : null;
+    protected override NumberRange? Limits => ResultInfo.Limits;
 
     public FlexibleSpinner Init(
         FlexibleParamInfoSpinnerBase resultInfo,

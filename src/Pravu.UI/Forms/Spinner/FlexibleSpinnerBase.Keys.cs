@@ -70,6 +70,8 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (_typedDoesNotFit)
             return NumberRange.MessageFor(_typed);
+        if (OutsideLimits(confirming) is { } outside)
+            return outside;
         return
             SpinnerColumns.FirstOrDefault(column =>
                 column.Range is not null && (!column.Fits || confirming && !column.ShowsTyped)
@@ -81,11 +83,31 @@ public abstract partial class FlexibleSpinnerBase
             : null;
     }
 
-    /// <summary>The lowest and highest number that the digit wheels can show together.</summary>
+    /// <summary>
+    /// The message for a number that the wheels show and its limits refuse. One too small may still grow as she types,
+    /// so it is refused once she confirms it; one too large, at once.
+    /// </summary>
+    private string? OutsideLimits(bool confirming)
+    {
+        if (Limits is not { } limits || !IsOneNumber)
+            return null;
+        // The wheels may still be turning to what she typed.
+        var shown = int.Parse(
+            _typed != "" ? _typed : string.Concat(SpinnerColumnsSelectedOptionText),
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        if (limits.Holds(shown) || !confirming && shown < limits.Low && _typed != "")
+            return null;
+        return _typed == "" ? limits.Message : limits.MessageFor(_typed);
+    }
+
+    /// <summary>The lowest and highest number that the digit wheels can show together, or the limits of its value.</summary>
     private NumberRange NumberRange
     {
         get
         {
+            if (Limits is { } limits)
+                return limits;
             var highest = string.Concat(SpinnerColumns.Select(column => column.Values[^1]));
             var whole = float.Parse(highest, System.Globalization.CultureInfo.InvariantCulture);
             return new(0, DecimalPlaces > 0 && IsDecimalNumber ? whole / MathF.Pow(10, DecimalPlaces) : whole);

@@ -59,6 +59,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     /// <summary>The range of the number that the wheels make together, said when one of them refuses a digit.</summary>
     protected virtual string? WholeRange => null;
 
+    /// <summary>The numbers that the value may be, where fewer than the wheels show; null where the wheels' own hold.</summary>
+    protected virtual NumberRange? Limits => null;
+
     /// <summary>The part of the column area's width that stays in sight when closed.</summary>
     protected virtual float SpinnerColumnsCollapsedRatio => 1;
 

@@ -14,8 +14,14 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
     public const string DRIVER_PARAM_ID = "hp_general_driver";
     public const string ZIP_PARAM_ID = "hp_general_zip";
 
+    /// <summary>The weights in pounds that an adult body shows; the wheels would take 0 to 999.</summary>
+    public static readonly NumberRange WeightRange = new(50, 700);
+
     private readonly bool _heightStored;
     private readonly bool _weightStored;
+
+    public static FlexibleParamInfo3ColumnInt WeightRow(int pounds, bool active) =>
+        new(WEIGHT_PARAM_ID, "", pounds, 9, active, true) { Limits = WeightRange };
 
     public HealthProfileGeneralInfoSectionInfo(FlexibleVUQData data, SixMinuteWalkTestSave? walkTest)
         : base(LoadParamRows(data, walkTest))
@@ -95,7 +101,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
             new FlexibleParamInfoInferredAge(AGE_PARAM_ID, "", "", DOB_PARAM_ID, false, true),
             new FlexibleParamInfoSingleColumnString(SEX_PARAM_ID, "", sex, false, true),
             new FlexibleParamInfoHeight(HEIGHT_PARAM_ID, "", height, false, true),
-            new FlexibleParamInfo3ColumnInt(WEIGHT_PARAM_ID, "", weight, 9, false, true),
+            WeightRow(weight, false),
             new FlexibleParamInfoInferredBMI(BMI_PARAM_ID, "", "", WEIGHT_PARAM_ID, HEIGHT_PARAM_ID, 0, false, true),
             new FlexibleParamInfoSingleColumnString(
                 DRIVER_PARAM_ID,

@@ -24,6 +24,8 @@ public class NumberFieldJourneys
     private const string Stop = "start_stop_button_text_stop";
     private const string LargeSeconds = TrackingPanel_mMST_large.PanelName + "/TextEntryPanel_mmst/InputField";
     private const string CourseLength = ExplanationTest_10MWT.DistanceEntryName + "/InputField";
+    private const string TenMetrePanel = TrackingPanel_10MWT.TemplateName;
+    private const string TenMetreSeconds = TenMetrePanel + "/" + TrackingPanel_10MWT.DurationEntryName + "/InputField";
 
     private static readonly Portal.TaskGroup s_logTask = new()
     {
@@ -44,13 +46,22 @@ public class NumberFieldJourneys
     [InlineData("log other exercise", "minutes", "9999", "0", 1, 600, "minutes")]
     [InlineData("walk self report", "minutes walked", "9999", "", 0, 600, "minutes")]
     [InlineData("ten metre walk", "course length", "20", "5", 10, 16, "metres")]
+    [InlineData("ten metre walk", "seconds walked", "9999", "", 0, 999, "seconds")]
     [InlineData("chair stand", "chair height", "150", "5", 10, 40, "")]
     [InlineData("chair stand", "stands", "150", "", 0, 99, "")]
     [InlineData("up and go", "time walked", "999", "0.5", 1, 600, "seconds")]
     [InlineData("motion sensitivity", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("motion sensitivity form", "seconds to baseline", "9999", "", 0, 999, "seconds")]
     [InlineData("gait assessment", "seconds walked", "9999", "", 0, 999, "seconds")]
+    [InlineData("sensory balance", "seconds held", "45", "", 0, 30, "seconds")]
     [InlineData("six minute walk", "oxygen level before", "855", "5", 50, 100, "")]
+    [InlineData("six minute walk", "heart rate before", "260", "10", 20, 250, "")]
+    [InlineData("six minute walk", "heart rate after", "260", "10", 20, 250, "")]
+    [InlineData("six minute walk", "highest heart rate during", "260", "10", 20, 250, "")]
+    [InlineData("six minute walk", "weight", "999", "20", 50, 700, "")]
+    [InlineData("health profile", "weight", "999", "20", 50, 700, "")]
+    [InlineData("six minute walk", "oxygen flow rate", "20", "", 0, 15, "")]
+    [InlineData("six minute walk", "lung function", "150", "", 0, 100, "")]
     public void A_number_outside_its_field_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -74,7 +85,7 @@ public class NumberFieldJourneys
                 _ => unit,
             }
         );
-        var onWheel = screen is "check-in" or "six minute walk";
+        var onWheel = screen is "check-in" or "six minute walk" or "health profile";
         foreach (var typed in (string[])[above, below])
         {
             if (typed == "")
@@ -84,7 +95,10 @@ public class NumberFieldJourneys
             patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
             Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
             if (!onWheel)
-                Assert.Equal(typed, patient.Find<InputField>(FieldName(screen)).Text);
+            {
+                Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text);
+                LeavesRoom(patient, message, reached.GoOn, Card(screen));
+            }
         }
         patient.Wait(2);
         Assert.Equal(0, reached.Sent());
@@ -109,6 +123,30 @@ public class NumberFieldJourneys
         KeepThePortal("asthma_peak_flow");
     }
 
+    /// <summary>The message takes a place of its own: the way on stays clear of it, and inside its card.</summary>
+    private static void LeavesRoom(Patient patient, string message, string goOn, string? card)
+    {
+        var (said, button) = (
+            patient.Find<RichText>(message).Object.WorldRect,
+            patient.Find<ButtonPanel>(goOn).Object.WorldRect
+        );
+        Assert.False(said.Overlaps(button), $"\"{message}\" overlaps {goOn}");
+        if (card is null)
+            return;
+        var inside = patient.Find<SceneItem>(card).Object.WorldRect;
+        Assert.True(inside.Contains(button.Min) && inside.Contains(button.Max), $"{goOn} reaches out of {card}");
+        Assert.True(inside.Contains(said.Min) && inside.Contains(said.Max), $"\"{message}\" reaches out of {card}");
+    }
+
+    /// <summary>The card that holds the field and its way on, where the screen has one.</summary>
+    private static string? Card(string screen) =>
+        screen switch
+        {
+            "gait assessment" => "TrackingPanel_FGA",
+            "sensory balance" => "TrackingPanel_mCTSIB",
+            _ => null,
+        };
+
     private static Field Reach(string screen, string field) =>
         (screen, field) switch
         {
@@ -117,6 +155,7 @@ public class NumberFieldJourneys
             ("check-in", _) => AtTheCheckIn(HealthCheckInInfo.OXYGEN_SATURATION_PARAM_ID),
             ("standing on one leg", _) => AtTheLegStandTime(),
             ("log other exercise", _) => AtTheExerciseMinutes(),
+            ("ten metre walk", "seconds walked") => AtTheTenMetreSeconds(),
             ("ten metre walk", _) => AtTheCourseLength(),
             ("chair stand", "chair height") => AtTheChairStand(standsFirst: false),
             ("chair stand", _) => AtTheChairStand(standsFirst: true),
@@ -124,19 +163,31 @@ public class NumberFieldJourneys
             ("motion sensitivity", _) => AtTheMovementSeconds(),
             ("motion sensitivity form", _) => AtTheFormSeconds(),
             ("gait assessment", _) => AtTheGaitSeconds(),
-            ("six minute walk", _) => AtThePreWalkOxygen(),
+            ("sensory balance", _) => AtTheBalanceSeconds(),
+            ("six minute walk", "heart rate before") => AtThePreWalkWheel("CURRENT_HEART_RATE"),
+            ("health profile", _) => AtTheProfileWeight(),
+            ("six minute walk", "heart rate after") => AtTheAfterWalkWheel("CURRENT_HEART_RATE"),
+            ("six minute walk", "highest heart rate during") => AtTheAfterWalkWheel(
+                "highest_heart_rate_during_activity"
+            ),
+            ("six minute walk", "weight") => AtThePreWalkWheel("hp_general_weight"),
+            ("six minute walk", "oxygen flow rate") => AtThePreWalkWheel("HP_OXYGEN_FLOW_RATE"),
+            ("six minute walk", "lung function") => AtThePreWalkWheel("HP_OXYGEN_FEV"),
+            ("six minute walk", _) => AtThePreWalkWheel("CURRENT_OXYGEN_SATURATION"),
             _ => AtTheWalkingMinutes(),
         };
 
-    private static string FieldName(string screen) =>
+    private static string FieldName(string screen, string field) =>
         screen switch
         {
             "asthma plan" => PeakFlow,
             "standing on one leg" or "chair stand" or "up and go" => "TextEntryPanel/InputField",
             "log other exercise" => "ExerciseDurationEntry",
+            "ten metre walk" when field == "seconds walked" => TenMetreSeconds,
             "ten metre walk" => CourseLength,
             "motion sensitivity" => LargeSeconds,
             "gait assessment" => "TextEntryPanel_FGA/InputField",
+            "sensory balance" => "TextEntryPanel_mctsib/InputField",
             "motion sensitivity form" => $"{MotionSensitivityRoad.Row(mmSTMovement.horizontal_head_turns)}/InputField",
             _ => "AmountInputField",
         };
@@ -297,14 +348,75 @@ public class NumberFieldJourneys
         );
     }
 
-    /// <summary>The form before the walk, with the oxygen level's wheel opened.</summary>
-    private static Field AtThePreWalkOxygen()
+    /// <summary>The first condition of the sensory balance test, with its seconds to type.</summary>
+    private static Field AtTheBalanceSeconds()
+    {
+        var patient = PerformedTests.SignIn().StartPerformedTests("test_select_name_mctsib");
+        patient.Press(Next, within: 30).Press(Next, within: 30);
+        patient.Sees("mctsib_condition_description_condition_1", within: 30).Press(Next);
+        patient.Sees("TrackingPanel_mCTSIB", within: 30);
+        return new(
+            patient,
+            typed => patient.Type("TextEntryPanel_mctsib/InputField", typed).PressKeys(Key.Enter),
+            "TrackingPanel_mCTSIB/NextButton",
+            () => patient.Portal.Records("exp_test_mctsib").Count
+        );
+    }
+
+    /// <summary>Her weight on the health profile, its wheels opened to edit it.</summary>
+    private static Field AtTheProfileWeight()
+    {
+        var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo().OpenWheel("hp_general_weight");
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            "HealthProfileMenu/DoneButton",
+            () => patient.Portal.Records("health_profile").Count
+        );
+    }
+
+    /// <summary>Six minutes walked, to the form after the walk that holds the row, with the row's wheel opened.</summary>
+    private static Field AtTheAfterWalkWheel(string row)
+    {
+        var patient = SixMinuteWalkRoad.SignIn();
+        patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
+        for (var minute = 0; minute < 6; minute++)
+            patient.Wait(55).Press("PlusOneButton");
+        while (!patient.Settle().CanSee(row))
+            patient.NextOrRate();
+        patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            Next,
+            () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
+        );
+    }
+
+    /// <summary>The form before the walk, with the wheel of one of its readings opened.</summary>
+    private static Field AtThePreWalkWheel(string row)
     {
         var patient = SixMinuteWalkRoad.SignIn();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
         while (!patient.Settle().CanSee("hp_general_height"))
             patient.NextOrRate();
-        patient.Press("CURRENT_OXYGEN_SATURATION/ParamToggle").Press("CURRENT_OXYGEN_SATURATION/ValueBox").Wait(0.6f);
+        patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
             typed =>
@@ -366,6 +478,23 @@ public class NumberFieldJourneys
             patient,
             typed => patient.Type(CourseLength, typed).PressKeys(Key.Enter),
             Next,
+            () => patient.Portal.Records(TenMetreWalk).Count
+        );
+    }
+
+    /// <summary>Past a course of 12 metres, to the first walk's seconds.</summary>
+    private static Field AtTheTenMetreSeconds()
+    {
+        var patient = AtTheCourseLength().Patient;
+        patient.Type(CourseLength, "12").Press(Next).Press(Next, within: 30);
+        patient.Sees(ScriptWords.Line(TenMetreWalk, 4), within: 30).Press(Next);
+        var trial =
+            Texts.Get("10mwt_condition_name_comfortable") + " " + Texts.Get("10mwt_trial_name").Replace("#", "1");
+        patient.Sees(trial, within: 30).Press(Next).Sees(TenMetreSeconds, within: 30);
+        return new(
+            patient,
+            typed => patient.Type(TenMetreSeconds, typed).PressKeys(Key.Enter),
+            TenMetrePanel + "/" + TrackingPanel_10MWT.NextButtonName,
             () => patient.Portal.Records(TenMetreWalk).Count
         );
     }

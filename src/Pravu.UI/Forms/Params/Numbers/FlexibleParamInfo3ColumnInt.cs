@@ -36,5 +36,5 @@ public class FlexibleParamInfo3ColumnInt(
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(275, 350, 0.25f);
 
     public override FlexibleParamInfo3ColumnInt Clone() =>
-        new(ID, CustomUnits, ValueAsInt, HundredsColumnMax, ParamActive, ParamRequired);
+        new(ID, CustomUnits, ValueAsInt, HundredsColumnMax, ParamActive, ParamRequired) { Limits = Limits };
 }

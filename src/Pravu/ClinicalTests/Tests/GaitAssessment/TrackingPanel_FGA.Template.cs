@@ -4,11 +4,12 @@ public sealed partial class TrackingPanel_FGA
 {
     public const float Width = 1320;
     public const float Height = 730;
-    private const float ColumnGap = 32;
-    private const float GuideWidth = 700;
+    private const float ColumnGap = 24;
+    private const float GuideWidth = 696;
     private const string ReviewButton = "ReviewButton";
 
-    // The guide on the left, what the clinician presses on the right; the script's line stays visible below.
+    // The guide on the left, what the clinician presses on the right; the script's line stays visible below. Next shares
+    // the time's row, so that the line under it that refuses a number has room in the card.
     [Template(nameof(TrackingPanel_FGA))]
     private static Node Build() =>
         Kit.Card(
@@ -51,19 +52,25 @@ public sealed partial class TrackingPanel_FGA
                         nameof(ToggleGroup_GaitRating),
                         s_ratingScores.Keys.Select(rating => Kit.Choice(TogglePrefix + rating))
                     )
-                    .Spaced(8)
+                    .Spaced(6)
                     .Exclusive(allowSwitchOff: true),
+                Kit.Spring(),
                 Kit.Body(nameof(Label_Duration)),
                 Kit.Row(
-                        "TextEntryPanel_FGA",
-                        Kit.NumberField("InputField", 160),
-                        Kit.Body("SecsLabel").Reads("fga_seconds_unit")
+                        "TimeRow",
+                        Kit.Row(
+                                "TextEntryPanel_FGA",
+                                Kit.NumberField("InputField", 116),
+                                Kit.Body("SecsLabel").Reads("fga_seconds_unit")
+                            )
+                            .Spaced(8)
+                            .Hugs()
+                            .Entry(TextEntryConfiguration.INTEGER, 0, 999),
+                        Kit.Spring(),
+                        Kit.MainButton(nameof(NextButton), "ArrowRight").Reads("global_button_text_next").Hugs()
                     )
-                    .Spaced(14)
-                    .Entry(TextEntryConfiguration.INTEGER, 0, 999),
-                Kit.Spring(),
-                Kit.MainButton(nameof(NextButton), "ArrowRight").Reads("global_button_text_next")
+                    .Spaced(8)
             )
-            .Spaced(10)
+            .Spaced(8)
             .KeepsHeight();
 }

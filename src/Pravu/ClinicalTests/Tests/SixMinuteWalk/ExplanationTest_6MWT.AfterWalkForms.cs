@@ -24,13 +24,9 @@ public sealed partial class ExplanationTest_6MWT
         FlexibleParamInfoBase[] rows =
         [
             // A form shown again starts from what was entered, so that Next does not put the usual value in its place.
-            new FlexibleParamInfo3ColumnInt(
+            HeartRateRow(
                 "highest_heart_rate_during_activity",
-                "",
-                GetIntData("post_heart_rate_max_manual_entry", Default_Peak_HeartRate_DuringActivity),
-                2,
-                true,
-                true
+                GetIntData("post_heart_rate_max_manual_entry", Default_Peak_HeartRate_DuringActivity)
             ),
             new FlexibleParamInfoSingleColumnInt(
                 "lowest_oxygen_saturation_during_activity",

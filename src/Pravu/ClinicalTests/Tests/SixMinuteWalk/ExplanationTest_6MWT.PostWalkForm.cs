@@ -36,32 +36,24 @@ public sealed partial class ExplanationTest_6MWT
         WritePostWalkDefaults();
 
         var record = SixMinuteWalkData;
-        PostRestHeartRateParamRow = new(
+        PostRestHeartRateParamRow = HeartRateRow(
             "CURRENT_HEART_RATE_AFTER_REST",
-            "",
-            GetIntData("post_heart_rate_2_min_rest_manual_entry", PreActivity_HeartRate),
-            2,
-            true,
-            true
+            GetIntData("post_heart_rate_2_min_rest_manual_entry", PreActivity_HeartRate)
         );
         PostRestO2SatParamRow = new(
             "CURRENT_OXYGEN_SATURATION_AFTER_REST",
             "",
             GetIntData("post_oxygen_saturation_2_min_rest_manual_entry", PreActivity_OxygenSaturation),
-            0,
+            MinimumOxygen,
             100,
             true,
             true
         );
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfo3ColumnInt(
+            HeartRateRow(
                 "CURRENT_HEART_RATE",
-                "",
-                GetIntData("post_heart_rate_current_manual_entry", Default_Post_HeartRate),
-                2,
-                true,
-                true
+                GetIntData("post_heart_rate_current_manual_entry", Default_Post_HeartRate)
             ),
             new FlexibleParamInfoSingleColumnInt(
                 "CURRENT_OXYGEN_SATURATION",

@@ -15,6 +15,9 @@ public sealed partial class ExplanationTest_6MWT
 
     /// <summary>An oxygen level that a pulse oximeter on a living body reads at the least; below it is a slip.</summary>
     public const int MinimumOxygen = 50;
+
+    /// <summary>The highest heart rate that a body shows, as on the check-in; the lowest is the check-in's too.</summary>
+    public const int MaximumHeartRate = 250;
     private const float PoundsToKilograms = 0.45359236f;
 
     public Vector2 PreMeasurementHeartRateLocation { get; set; } = new(-581, 285);
@@ -70,6 +73,10 @@ public sealed partial class ExplanationTest_6MWT
         MarkDeviceRows("CURRENT_HEART_RATE", "CURRENT_OXYGEN_SATURATION");
     }
 
+    /// <summary>A heart rate on three wheels, which reach 299, taken only as a body can show it.</summary>
+    private static FlexibleParamInfo3ColumnInt HeartRateRow(string id, int value) =>
+        new(id, "", value, 2, true, true) { Limits = new(HealthCheckInInfo.LowestHeartRate, MaximumHeartRate) };
+
     /// <summary>Each row starts from what was entered before, else from the device's reading or the usual value.</summary>
     private FlexibleParamInfoBase[] PreWalkRows(int oxygen, int heartRate)
     {
@@ -78,12 +85,8 @@ public sealed partial class ExplanationTest_6MWT
         return
         [
             new FlexibleParamInfoHeight("hp_general_height", "", feet, inch, true, true),
-            new FlexibleParamInfo3ColumnInt(
-                "hp_general_weight",
-                "",
+            HealthProfileGeneralInfoSectionInfo.WeightRow(
                 GetIntData("pre_weight_lbs_manual_entry", Default_Weight),
-                9,
-                true,
                 true
             ),
             new FlexibleParamInfoSingleColumnString(
@@ -127,14 +130,7 @@ public sealed partial class ExplanationTest_6MWT
                 true,
                 true
             ),
-            new FlexibleParamInfo3ColumnInt(
-                "CURRENT_HEART_RATE",
-                "",
-                GetIntData("pre_heart_rate_current_manual_entry", heartRate),
-                2,
-                true,
-                true
-            ),
+            HeartRateRow("CURRENT_HEART_RATE", GetIntData("pre_heart_rate_current_manual_entry", heartRate)),
             new FlexibleParamInfoBloodPressure(
                 "current_blood_pressure",
                 "",
