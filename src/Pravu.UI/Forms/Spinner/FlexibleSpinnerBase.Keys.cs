@@ -5,7 +5,8 @@ namespace Pravu.UI;
 // with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; other wheels take
 // theirs one at a time, from the left, and once the last is filled the next key starts again at the first, as when she
 // types a date anew after the wheel has refused it. A number that the wheels cannot show is never cut or wrapped to one
-// that they can: it is refused with the range, and kept, until she takes keys back or turns a wheel.
+// that they can, nor shown as one that it only starts, as 50 for her 5: it is refused with the range, and kept, until
+// she takes keys back or turns a wheel. A key after a pause over a refused number starts a new one, as she means it to.
 public abstract partial class FlexibleSpinnerBase
 {
     private int _focus;
@@ -15,6 +16,12 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>Whether what she typed into a number is more than its wheels can show.</summary>
     private bool _typedDoesNotFit;
+
+    /// <summary>When she last typed a digit, in real seconds.</summary>
+    private double _typedAt;
+
+    /// <summary>Keys further apart than this over a refused number start a new one.</summary>
+    private const double PauseSeconds = 1.5;
 
     private FlexibleSpinnerColumn? FocusedColumn =>
         IsOneNumber || _focus >= SpinnerColumns.Count ? null : SpinnerColumns[_focus];
@@ -39,7 +46,12 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (!SpinnerOpen || Transitioning)
         {
-            (_typed, _typedDoesNotFit) = ("", false);
+            ForgetTypedWhole();
+            return;
+        }
+        if (Keyboard.WasPressed(Key.Escape))
+        {
+            Leave();
             return;
         }
 
@@ -64,19 +76,15 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// The message for a number that she typed and the wheels cannot take, with their range; null while what she typed
-    /// fits. A wheel that shows only the start of what she typed, as 50 for her 5, holds a refusal once she confirms.
+    /// is a value. Digits that only start a value, as her 5 on a wheel from 50, are refused until she types the rest.
     /// </summary>
-    private string? Refusal(bool confirming)
+    private string? Refusal()
     {
         if (_typedDoesNotFit)
             return NumberRange.MessageFor(_typed);
         if (OutsideLimits(confirming) is { } outside)
             return outside;
-        return
-            SpinnerColumns.FirstOrDefault(column =>
-                column.Range is not null && (!column.Fits || confirming && !column.ShowsTyped)
-            )
-                is { } refused
+        return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
             ? WholeRange is { } whole
                 ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed) + " " + whole
                 : refused.Range!.Value.MessageFor(refused.Typed)
@@ -115,12 +123,11 @@ public abstract partial class FlexibleSpinnerBase
     }
 
     /// <summary>Says what is wrong in place of the hint, and withholds OK meanwhile.</summary>
-    private void ShowProblem(bool confirming = false) =>
-        Card.ShowProblem(Refusal(confirming) ?? (Problem is { } key ? Texts.Get(key) : null));
+    private void ShowProblem() => Card.ShowProblem(Refusal() ?? (Problem is { } key ? Texts.Get(key) : null));
 
     private void FocusColumn(int index)
     {
-        (_typed, _typedDoesNotFit) = ("", false);
+        ForgetTypedWhole();
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
@@ -132,6 +139,9 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TypeDigit(char digit)
     {
+        if (Time.RealNow - _typedAt > PauseSeconds && Refusal() is not null)
+            FocusColumn(_focus);
+        _typedAt = Time.RealNow;
         if (IsDecimalNumber)
             TypeDecimal(digit);
         else if (IsOneNumber)
@@ -148,7 +158,7 @@ public abstract partial class FlexibleSpinnerBase
         // Zeros in front say nothing, as in 0080.
         var significant = typed.TrimStart('0');
         var padded = significant.PadLeft(SpinnerColumns.Count, '0');
-        _typedDoesNotFit = significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
+        KeepTypedWhole(significant.Length > SpinnerColumns.Count || !FitsWheels(padded));
         if (!_typedDoesNotFit)
             ShiftDigits([.. padded.Select(c => $"{c}")]);
     }
@@ -161,9 +171,23 @@ public abstract partial class FlexibleSpinnerBase
             return;
         _typed += key;
         var digits = DecimalDigits(_typed.TrimStart('0'));
-        _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
+        KeepTypedWhole(digits is null || !FitsWheels(string.Concat(digits)));
         if (!_typedDoesNotFit)
             ShiftDigits(digits!);
+    }
+
+    /// <summary>Notes whether her number fits its wheels; those that cannot show it show nothing meanwhile.</summary>
+    private void KeepTypedWhole(bool doesNotFit)
+    {
+        _typedDoesNotFit = doesNotFit;
+        SpinnerColumns.ForEach(column => column.Blank = doesNotFit);
+    }
+
+    private void ForgetTypedWhole()
+    {
+        _typed = "";
+        if (_typedDoesNotFit)
+            KeepTypedWhole(false);
     }
 
     // The leading wheel may stop short of 9, as the hundreds of a distance up to 399 do.
@@ -187,7 +211,7 @@ public abstract partial class FlexibleSpinnerBase
 
     private void StepFocused(bool up)
     {
-        (_typed, _typedDoesNotFit) = ("", false);
+        ForgetTypedWhole();
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
@@ -218,7 +242,7 @@ public abstract partial class FlexibleSpinnerBase
         // A point left last says nothing more, so it goes with the digit after it.
         _typed = _typed[..^1].TrimEnd('.');
         var digits = DecimalDigits(_typed.TrimStart('0'));
-        _typedDoesNotFit = digits is null || !FitsWheels(string.Concat(digits));
+        KeepTypedWhole(digits is null || !FitsWheels(string.Concat(digits)));
         if (!_typedDoesNotFit)
             ShiftDigits(digits!);
     }

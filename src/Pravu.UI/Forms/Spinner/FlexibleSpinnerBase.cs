@@ -176,9 +176,9 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         if (Transitioning || !SpinnerOpen)
             return;
-        if (Problem is not null || Refusal(confirming: true) is not null)
+        if (Problem is not null || Refusal() is not null)
         {
-            ShowProblem(confirming: true);
+            ShowProblem();
             return;
         }
 
@@ -190,13 +190,17 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     // close without it and the value stays as it was.
     private void TapBeside()
     {
+        if (Problem is null && Refusal() is null)
+            Confirm();
+        else
+            Leave();
+    }
+
+    /// <summary>Closes the wheels without what they show, as Escape does: the value stays as it was.</summary>
+    private void Leave()
+    {
         if (Transitioning || !SpinnerOpen)
             return;
-        if (Problem is null && Refusal(confirming: true) is null)
-        {
-            Confirm();
-            return;
-        }
         FocusColumn(_focus);
         DisplayRefreshedParamValue();
         SetSpinnerState(false, instant: false);

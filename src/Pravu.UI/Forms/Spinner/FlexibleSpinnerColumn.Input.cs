@@ -91,12 +91,14 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         {
             if (Range is not null)
                 _typed = typed;
+            ShowPosition(_position);
             return false;
         }
 
         var exact = matches.FindIndex(index => SameNumber(_values[index], typed));
         ScrollToIndex(matches[Math.Max(exact, 0)], DISCREET_SCROLL_TIME);
         _typed = typed;
+        ShowPosition(_position);
         return exact >= 0 && matches.Count == 1;
     }
 
@@ -108,11 +110,16 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         _typed = _typed[..^1];
         if (_typed != "" && Matches(_typed).FirstOrDefault(-1) is >= 0 and var first)
             ScrollToIndex(first, DISCREET_SCROLL_TIME);
+        ShowPosition(_position);
         return false;
     }
 
     /// <summary>Forgets what was typed, as when she turns the wheel by hand or moves to another.</summary>
-    public void Forget() => _typed = "";
+    public void Forget()
+    {
+        _typed = "";
+        ShowPosition(_position);
+    }
 
     /// <summary>What she typed since she came to this wheel.</summary>
     public string Typed => _typed;

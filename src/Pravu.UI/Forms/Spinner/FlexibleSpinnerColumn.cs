@@ -166,19 +166,38 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
             SelectionChanged?.Invoke();
     }
 
+    /// <summary>
+    /// The value at the row; while she has typed digits that are no value of the wheel, as 5 on a wheel from 50, the
+    /// middle shows her digits and the rest nothing, so that the wheel never shows a number that she did not type.
+    /// Digits that no value starts with, or a whole number too big for its wheels, leave the wheel empty.
+    /// </summary>
+    private string RowText(int index)
+    {
+        if (Blank || !ShowsTyped && !Fits)
+            return "";
+        if (!ShowsTyped)
+            return index == ClosestItemIndex ? _typed : "";
+        return _values.ElementAtOrDefault(index) ?? "";
+    }
+
+    /// <summary>Shows no value, while the number that she typed over several wheels is more than they can show.</summary>
+    public bool Blank
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowPosition(_position);
+        }
+    }
+
     private void ShowPosition(float position)
     {
         _position = position;
         var index = (int)MathF.Floor(position) - WINDOW_HEIGHT_IN_ITEMS / 2;
         foreach (var row in SpinnerOptions)
         {
-            row.Show(
-                _values.ElementAtOrDefault(index) ?? "",
-                -_upward * (index - position),
-                ContentShift,
-                MaxFontSize,
-                Faint
-            );
+            row.Show(RowText(index), -_upward * (index - position), ContentShift, MaxFontSize, Faint);
             index++;
         }
     }

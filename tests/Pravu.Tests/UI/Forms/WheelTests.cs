@@ -155,7 +155,7 @@ public class WheelTests
     [InlineData("pulse", "999", "You typed 999. Enter a number from 20 to 250.", "<", 99f)]
     [InlineData("pulse", "0", "You typed 0. Enter a number from 20 to 250.", "<80", 80f)]
     [InlineData("oxygen", "855", "You typed 855. Enter a number from 50 to 100.", "<", 85f)]
-    [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "5", 55f)]
+    [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "<55", 55f)]
     [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<", 24.5f)]
     public void A_number_the_wheels_cannot_show_is_refused_with_their_range(
         string id,
@@ -233,6 +233,125 @@ public class WheelTests
         patient.Settle().DoesNotSee("You typed 999.");
         patient.PressAt(new(-650, 0)).Wait(1).DoesNotSee("OKButton");
         Assert.Equal("70", pulse.ValueAsString);
+    }
+
+    /// <summary>
+    /// While she types, a wheel shows her digits or nothing, never a number that she did not type: her 5 is not shown
+    /// as 50, her 999 not as 99, and OK stays withheld until the wheels hold a number they can take.
+    /// </summary>
+    [Theory]
+    [InlineData("pulse", "5", "5", "You typed 5. Enter a number from 20 to 250.")]
+    [InlineData("pulse", "999", "", "You typed 999. Enter a number from 20 to 250.")]
+    [InlineData("pulse", "999855", "", "You typed 999855. Enter a number from 20 to 250.")]
+    [InlineData("oxygen", "9<<5", "5", "You typed 5. Enter a number from 50 to 100.")]
+    [InlineData("count", "1234", "", "You typed 1234. Enter a number from 0 to 999.")]
+    public void A_wheel_shows_only_what_she_typed_and_withholds_OK_meanwhile(
+        string id,
+        string keys,
+        string shown,
+        string message
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 50, 100, true, true),
+            _ => new FlexibleParamInfo3ColumnInt("count", "", 5, 9, true, true),
+        };
+        var before = info.ValueAsString;
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().Sees(message);
+        Assert.Equal(shown, string.Concat(Wheels(patient, id == "count" ? 3 : 1).Select(MiddleRow)));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        Assert.All(
+            Wheels(patient, id == "count" ? 3 : 1).SelectMany(wheel => wheel.FindAll<FlexibleSpinnerOption>()),
+            row => Assert.True(row.OptionText is "" || row.OptionText == shown, row.OptionText)
+        );
+        patient.Screenshot($"wheel-shows-typed-{id}-{keys.Replace('<', 'b')}");
+
+        patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
+        Assert.Equal(before, info.ValueAsString);
+    }
+
+    [Fact]
+    public void In_Spanish_too_a_wheel_shows_her_5_and_says_its_range()
+    {
+        var form = new TrialForm(spanish: true);
+        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true);
+        var patient = form.Show(TrialForm.Editable, pulse);
+        form.Open("pulse");
+        TypeKeys(patient, "5");
+        var message = new NumberRange(20, 250).MessageFor("5");
+        patient.Settle().Sees(message).DoesNotSee("You typed");
+        Assert.Equal("5", MiddleRow(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0")));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        patient.Screenshot("wheel-shows-typed-pulse-5-es");
+    }
+
+    /// <summary>
+    /// A key after a pause over a refused number starts a new one, and Backspace takes back one key that she typed.
+    /// </summary>
+    [Theory]
+    [InlineData("pulse", "999", 2, "85", "", "85")]
+    [InlineData("pulse", "5", 2, "60", "", "60")]
+    [InlineData("pressure", "999", 2, "135088", "", "135/088")]
+    [InlineData("pressure", "999855", 0, "<<<<<<", "135088", "135/088")]
+    [InlineData("pulse", "999855", 0, "<<<<<<", "85", "85")]
+    public void A_key_after_a_pause_starts_a_new_number_and_Backspace_takes_back_one_key(
+        string id,
+        string keys,
+        float pause,
+        string then,
+        string mend,
+        string value
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            _ => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().Sees($"You typed {keys}.").Wait(pause);
+        TypeKeys(patient, then);
+        patient.Settle().DoesNotSee("You typed");
+        TypeKeys(patient, mend);
+        patient.Settle().DoesNotSee("You typed");
+        _form.Confirm();
+        Assert.Equal(value, info.ValueAsString);
+    }
+
+    [Theory]
+    [InlineData("999")]
+    [InlineData("80")]
+    public void Escape_closes_the_wheels_and_keeps_the_value_as_it_was(string keys)
+    {
+        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true);
+        var patient = _form.Show(TrialForm.Editable, pulse);
+        _form.Open("pulse");
+        TypeKeys(patient, keys);
+        patient.Settle().PressKeys(Key.Escape).Wait(1).DoesNotSee("OKButton").DoesNotSee("You typed");
+        Assert.Equal("70", pulse.ValueAsString);
+
+        _form.Open("pulse");
+        patient.Settle().DoesNotSee("You typed");
+        Assert.Equal("70", MiddleRow(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0")));
+    }
+
+    private static IEnumerable<FlexibleSpinnerColumn> Wheels(Pravu.Workbench.Patient patient, int count) =>
+        Enumerable.Range(0, count).Select(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}"));
+
+    private static string MiddleRow(FlexibleSpinnerColumn wheel)
+    {
+        var middle = wheel.Child("CenterBand").WorldRect.Center.Y;
+        return wheel
+            .FindAll<FlexibleSpinnerOption>()
+            .MinBy(row => Math.Abs(row.Object.WorldRect.Center.Y - middle))!
+            .OptionText;
     }
 
     [Fact]
