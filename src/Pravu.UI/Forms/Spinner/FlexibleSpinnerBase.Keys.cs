@@ -82,7 +82,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         if (_typedDoesNotFit)
             return NumberRange.MessageFor(_typed);
-        if (OutsideLimits(confirming) is { } outside)
+        if (OutsideLimits() is { } outside)
             return outside;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
             ? WholeRange is { } whole
@@ -93,9 +93,9 @@ public abstract partial class FlexibleSpinnerBase
 
     /// <summary>
     /// The message for a number that the wheels show and its limits refuse. One too small may still grow as she types,
-    /// so it is refused once she confirms it; one too large, at once.
+    /// and is refused meanwhile, as digits that only start a value are, so that OK never takes it.
     /// </summary>
-    private string? OutsideLimits(bool confirming)
+    private string? OutsideLimits()
     {
         if (Limits is not { } limits || !IsOneNumber)
             return null;
@@ -104,7 +104,7 @@ public abstract partial class FlexibleSpinnerBase
             _typed != "" ? _typed : string.Concat(SpinnerColumnsSelectedOptionText),
             System.Globalization.CultureInfo.InvariantCulture
         );
-        if (limits.Holds(shown) || !confirming && shown < limits.Low && _typed != "")
+        if (limits.Holds(shown))
             return null;
         return _typed == "" ? limits.Message : limits.MessageFor(_typed);
     }
