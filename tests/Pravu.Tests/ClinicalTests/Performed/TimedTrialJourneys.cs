@@ -60,7 +60,8 @@ public class TimedTrialJourneys
                 patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
                 patient.Sees(LineStart(script, 0), within: 30).Press(Next);
                 patient.Sees(LineStart(script, 1), within: 30).Press(Next).Press(Next, within: 30);
-                patient.Press("TextEntryPanel/ConfirmButton", within: 30);
+                patient.Sees("TextEntryPanel/InputField", within: 30).Type("TextEntryPanel/InputField", "17");
+                patient.Press("TextEntryPanel/ConfirmButton");
                 patient.Sees(LineStart(script, 4), within: 30).Press(Next);
                 patient.Sees(LineStart(script, 5), within: 30).Wait(1).Press(Next);
                 patient.Sees(LineStart(script, 6), within: 30).Press("Button_Right");

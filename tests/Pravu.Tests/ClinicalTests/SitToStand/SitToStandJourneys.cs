@@ -180,20 +180,55 @@ public class SitToStandJourneys
         );
     }
 
+    // The field came filled with a usual seat height and Confirm live, so a height that she never typed was sent as
+    // hers.
+    [Theory]
+    [InlineData(false, "19", "19")]
+    [InlineData(true, "", "I don't know")]
+    public void The_chair_height_is_empty_and_held_until_she_types_one_or_says_she_does_not_know_and_the_record_says_which(
+        bool spanish,
+        string typed,
+        string recorded
+    )
+    {
+        AllowMissingClips("30_stst_full_loop");
+        using var patient = ToTheChairHeight(spanish);
+        var entry = Test_RoutineUI.Instance.TextEntryPanel;
+        patient.Wait(0.5f).Settle().Screenshot(spanish ? "stst_chair_untouched_es" : "stst_chair_untouched");
+        Assert.Equal("", entry.GetValue());
+        Assert.False(entry.IsInteractable, "Confirm is live before she has typed a height.");
+
+        if (typed == "")
+            patient.Press("NoResponseButton");
+        else
+        {
+            patient.Type("TextEntryPanel/InputField", typed).Screenshot("stst_chair_typed");
+            Assert.True(entry.IsInteractable, "Confirm stays held after she typed a height.");
+            patient.Press("TextEntryPanel/ConfirmButton");
+        }
+        patient.Sees(LineStart(Script, 4), within: 30);
+        Assert.Equal(recorded, Scenes.Find<ExplanationTest_SitToStand>()!.STSTData.ChairResponse);
+    }
+
+    private static Patient ToTheChairHeight(bool spanish)
+    {
+        var patient = QuestionnaireRoad.SignIn(spanish, Token);
+        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
+        return patient.Sees(LineStart(Script, 3), within: 30).Sees("TextEntryPanel/ConfirmButton", within: 10);
+    }
+
     /// <summary>
     /// To the frame in which the demonstration starts. Two journeys saving one screen at once would clash, so only one
     /// of them saves it.
     /// </summary>
     private static Patient ToTheDemonstration(bool savesScreens = false, bool untilTheLineBeforeIt = false)
     {
-        var patient = SignIn(Token);
-        patient.StartTest("SitToStand").PassTheSafetyPrompt().PassThePlusOneTutorial().PassTheStopGoTutorial();
-        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
-        patient.Sees(LineStart(Script, 1), within: 30).Press(Next).Press(Next, within: 30);
-        patient.Sees(LineStart(Script, 3), within: 30);
+        var patient = ToTheChairHeight(spanish: false);
         if (savesScreens)
             patient.Screenshot("stst_chair");
-        patient.Press("TextEntryPanel/ConfirmButton", within: 10);
+        patient.Type("TextEntryPanel/InputField", "17").Press("TextEntryPanel/ConfirmButton", within: 10);
         patient.Sees(LineStart(Script, 4), within: 30);
         if (untilTheLineBeforeIt)
             return patient;

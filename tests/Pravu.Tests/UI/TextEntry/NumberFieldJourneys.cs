@@ -255,7 +255,8 @@ public class NumberFieldJourneys
         patient.Sees(LineStart(Script, 3), within: 30).Sees("TextEntryPanel/ConfirmButton", within: 10);
         if (standsFirst)
         {
-            patient.Press("TextEntryPanel/ConfirmButton").Sees(LineStart(Script, 4), within: 30).Press(Next);
+            patient.Type("TextEntryPanel/InputField", "17").Press("TextEntryPanel/ConfirmButton");
+            patient.Sees(LineStart(Script, 4), within: 30).Press(Next);
             patient.Sees(LineStart(Script, 5), within: 30).Wait(2.5f).Press(Next);
             patient.Sees(LineStart(Script, 6), within: 30).Press("Button_Right");
             patient.Sees(LineStart(Script, 11), within: 30).Press("StartStopButton");

@@ -25,12 +25,12 @@ public sealed partial class ExplanationTest_SitToStand
     public void DisplayHeightPrompt()
     {
         var entry = Screen.TextEntryPanel;
-        var seat = Utilities.ParseInt(CurrentLine?.Attributes.GetValueOrDefault("text_default") ?? "");
-        if (seat is null)
+        if (Utilities.ParseInt(CurrentLine?.Attributes.GetValueOrDefault("text_default") ?? "") is null)
             CurrentLine?.ReportFault("its chair height has no whole-number text_default");
         // The seat of a chair that a person stands up from, in inches: a stool of 10 to a bar stool of 40.
         entry.SetLimits(10, 40);
-        entry.SetEntryText($"{seat ?? 0}");
+        // Empty, with Confirm held: a usual height filled in for her would be sent as hers without her measuring.
+        entry.SetEntryText("");
         var noAnswer = Hud.Get<ButtonPanel>("NoResponseButton");
         noAnswer.SetText(Texts.Get("30STST_chair_response_idk"));
         noAnswer.ClearPreviousDelegates();
