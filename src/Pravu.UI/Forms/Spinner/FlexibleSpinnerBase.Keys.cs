@@ -42,6 +42,8 @@ public abstract partial class FlexibleSpinnerBase
             (_typed, _typedDoesNotFit) = ("", false);
             return;
         }
+        if (TakeKeysOfNumbers())
+            return;
 
         foreach (var key in Keyboard.Typed)
         {
@@ -68,6 +70,8 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private string? Refusal(bool confirming)
     {
+        if (NumberRefusal(confirming) is { } number)
+            return number;
         if (_typedDoesNotFit)
             return NumberRange.MessageFor(_typed);
         return

@@ -217,6 +217,38 @@ public class WheelTests
         Assert.Equal("120/080", pressure.ValueAsString);
     }
 
+    /// <summary>
+    /// Each number of a blood pressure takes its digits from the right, as she writes it: the top one passes to the
+    /// bottom one once it is full, or at "/" or Tab, and one outside its range is refused with the pressure's range.
+    /// </summary>
+    [Theory]
+    [InlineData("13085", "130/085", null)]
+    [InlineData("142/80", "142/080", null)]
+    [InlineData("90/60", "090/060", null)]
+    [InlineData("120/75", "120/075", null)]
+    [InlineData("95>62", "095/062", null)]
+    [InlineData("130<5/80", "135/080", null)]
+    [InlineData("350", null, "350")]
+    [InlineData("130/15", null, "15")]
+    public void A_blood_pressure_is_typed_as_she_writes_it(string keys, string? value, string? refused)
+    {
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = _form.Show(TrialForm.Editable, pressure);
+        _form.Open("pressure");
+        TypeKeys(patient, keys);
+        patient.PressKeys(Key.Enter).Settle();
+        if (refused is null)
+        {
+            patient.DoesNotSee("OKButton");
+            Assert.Equal(value, pressure.ValueAsString);
+            return;
+        }
+        var message =
+            Texts.Get("text_number_typed").Replace("{0}", refused) + " " + Texts.Get("spinner_blood_pressure_range");
+        patient.Sees(message).Sees("OKButton").Screenshot($"blood_pressure_refused_{refused}");
+        Assert.Equal("120/080", pressure.ValueAsString);
+    }
+
     [Fact]
     public void A_tap_beside_wheels_that_refuse_a_number_closes_them_and_keeps_the_value_as_it_was()
     {
@@ -259,10 +291,15 @@ public class WheelTests
         );
     }
 
-    /// <summary>Types the keys into the open wheels, "&lt;" being Backspace.</summary>
+    /// <summary>Types the keys into the open wheels, "&lt;" being Backspace and "&gt;" Tab.</summary>
     private static void TypeKeys(Pravu.Workbench.Patient patient, string keys)
     {
         foreach (var key in keys)
-            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
+            _ = key switch
+            {
+                '<' => patient.PressKeys(Key.Backspace),
+                '>' => patient.PressKeys(Key.Tab),
+                _ => patient.Type($"{key}"),
+            };
     }
 }
