@@ -222,20 +222,23 @@ public class WheelTests
     /// bottom one once it is full, or at "/" or Tab, and one outside its range is refused with the pressure's range.
     /// </summary>
     [Theory]
-    [InlineData("13085", "130/085", null)]
-    [InlineData("142/80", "142/080", null)]
-    [InlineData("90/60", "090/060", null)]
-    [InlineData("120/75", "120/075", null)]
-    [InlineData("95>62", "095/062", null)]
-    [InlineData("130<5/80", "135/080", null)]
-    [InlineData("350", null, "350")]
-    [InlineData("130/15", null, "15")]
-    public void A_blood_pressure_is_typed_as_she_writes_it(string keys, string? value, string? refused)
+    [InlineData("13085", "130/085", null, false)]
+    [InlineData("142/80", "142/080", null, true)]
+    [InlineData("90/60", "090/060", null, false)]
+    [InlineData("120/75", "120/075", null, false)]
+    [InlineData("95>62", "095/062", null, false)]
+    [InlineData("130<5/80", "135/080", null, false)]
+    [InlineData("350", null, "350", false)]
+    [InlineData("130/15", null, "15", true)]
+    public void A_blood_pressure_is_typed_as_she_writes_it(string keys, string? value, string? refused, bool spanish)
     {
+        var form = spanish ? new TrialForm(spanish: true) : _form;
         var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
-        var patient = _form.Show(TrialForm.Editable, pressure);
-        _form.Open("pressure");
+        var patient = form.Show(TrialForm.Editable, pressure);
+        form.Open("pressure");
         TypeKeys(patient, keys);
+        if (spanish)
+            patient.Settle().Screenshot($"blood_pressure_typed_{value ?? refused}".Replace('/', '_') + "_es");
         patient.PressKeys(Key.Enter).Settle();
         if (refused is null)
         {
@@ -245,7 +248,7 @@ public class WheelTests
         }
         var message =
             Texts.Get("text_number_typed").Replace("{0}", refused) + " " + Texts.Get("spinner_blood_pressure_range");
-        patient.Sees(message).Sees("OKButton").Screenshot($"blood_pressure_refused_{refused}");
+        patient.Sees(message).Sees("OKButton").Screenshot($"blood_pressure_refused_{refused}" + (spanish ? "_es" : ""));
         Assert.Equal("120/080", pressure.ValueAsString);
     }
 
