@@ -79,6 +79,12 @@ public abstract class FlexibleParamInfoSpinnerBase(
     /// <summary>How many of the last wheels of a number come after its decimal point.</summary>
     public virtual int DecimalPlaces => 0;
 
+    /// <summary>
+    /// The numbers that the wheels make one after another, as the two of a blood pressure, each over as many wheels as
+    /// its highest has digits; empty where they make one.
+    /// </summary>
+    public virtual IReadOnlyList<NumberRange> Numbers => [];
+
     public virtual bool IsOptionSelected(string optionValue) => optionValue == ValueAsString;
 
     public void SetSpinnerMaxWidth(float spinnerMaxWidth) => SpinnerMaxWidth = spinnerMaxWidth;

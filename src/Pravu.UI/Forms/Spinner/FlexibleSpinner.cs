@@ -11,6 +11,7 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     protected override float SpinnerColumnsWidth => ResultInfo.SpinnerConfig.ColumnsWidth;
     protected override float SpinnerColumnsCollapsedRatio => ResultInfo.SpinnerConfig.ColumnsCollapsedRatio;
     protected override int DecimalPlaces => ResultInfo.DecimalPlaces;
+    protected override IReadOnlyList<NumberRange> Numbers => ResultInfo.Numbers;
     protected override string? WholeRange => ResultInfo.WholeRangeKey is { } key ? Texts.Get(key) : null;
     protected override NumberRange? Limits => ResultInfo.Limits;
 

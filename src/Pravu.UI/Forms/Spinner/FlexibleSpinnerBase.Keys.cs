@@ -54,6 +54,8 @@ public abstract partial class FlexibleSpinnerBase
             Leave();
             return;
         }
+        if (TakeKeysOfNumbers())
+            return;
 
         foreach (var key in Keyboard.Typed)
         {
@@ -80,6 +82,8 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private string? Refusal()
     {
+        if (NumberRefusal(confirming) is { } number)
+            return number;
         if (_typedDoesNotFit)
             return NumberRange.MessageFor(_typed);
         if (OutsideLimits() is { } outside)

@@ -217,6 +217,41 @@ public class WheelTests
         Assert.Equal("120/080", pressure.ValueAsString);
     }
 
+    /// <summary>
+    /// Each number of a blood pressure takes its digits from the right, as she writes it: the top one passes to the
+    /// bottom one once it is full, or at "/" or Tab, and one outside its range is refused with the pressure's range.
+    /// </summary>
+    [Theory]
+    [InlineData("13085", "130/085", null, false)]
+    [InlineData("142/80", "142/080", null, true)]
+    [InlineData("90/60", "090/060", null, false)]
+    [InlineData("120/75", "120/075", null, false)]
+    [InlineData("95>62", "095/062", null, false)]
+    [InlineData("130<5/80", "135/080", null, false)]
+    [InlineData("350", null, "350", false)]
+    [InlineData("130/15", null, "15", true)]
+    public void A_blood_pressure_is_typed_as_she_writes_it(string keys, string? value, string? refused, bool spanish)
+    {
+        var form = spanish ? new TrialForm(spanish: true) : _form;
+        var pressure = new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = form.Show(TrialForm.Editable, pressure);
+        form.Open("pressure");
+        TypeKeys(patient, keys);
+        if (spanish)
+            patient.Settle().Screenshot($"blood_pressure_typed_{value ?? refused}".Replace('/', '_') + "_es");
+        patient.PressKeys(Key.Enter).Settle();
+        if (refused is null)
+        {
+            patient.DoesNotSee("OKButton");
+            Assert.Equal(value, pressure.ValueAsString);
+            return;
+        }
+        var message =
+            Texts.Get("text_number_typed").Replace("{0}", refused) + " " + Texts.Get("spinner_blood_pressure_range");
+        patient.Sees(message).Sees("OKButton").Screenshot($"blood_pressure_refused_{refused}" + (spanish ? "_es" : ""));
+        Assert.Equal("120/080", pressure.ValueAsString);
+    }
+
     [Fact]
     public void A_tap_beside_wheels_that_refuse_a_number_closes_them_and_keeps_the_value_as_it_was()
     {
@@ -378,10 +413,15 @@ public class WheelTests
         );
     }
 
-    /// <summary>Types the keys into the open wheels, "&lt;" being Backspace.</summary>
+    /// <summary>Types the keys into the open wheels, "&lt;" being Backspace and "&gt;" Tab.</summary>
     private static void TypeKeys(Pravu.Workbench.Patient patient, string keys)
     {
         foreach (var key in keys)
-            _ = key == '<' ? patient.PressKeys(Key.Backspace) : patient.Type($"{key}");
+            _ = key switch
+            {
+                '<' => patient.PressKeys(Key.Backspace),
+                '>' => patient.PressKeys(Key.Tab),
+                _ => patient.Type($"{key}"),
+            };
     }
 }

@@ -65,9 +65,14 @@ public class FlexibleParamInfoBloodPressure : FlexibleParamInfoSpinnerBase
         spinnerColumnStringValues.Length == 6
         && int.TryParse(string.Concat(spinnerColumnStringValues[..3]), Invariant, out var top)
         && int.TryParse(string.Concat(spinnerColumnStringValues[3..]), Invariant, out var bottom)
-        && (top is < 50 or > 299 || bottom is < 20 or > 200)
+        && (!Numbers[0].Holds(top) || !Numbers[1].Holds(bottom))
             ? WholeRangeKey
             : null;
+
+    /// <summary>The top number and the bottom one, each typed as she writes it, from the right.</summary>
+    public override IReadOnlyList<NumberRange> Numbers => s_numbers;
+
+    private static readonly NumberRange[] s_numbers = [new(50, 299), new(20, 200)];
 
     private static System.Globalization.CultureInfo Invariant => System.Globalization.CultureInfo.InvariantCulture;
 

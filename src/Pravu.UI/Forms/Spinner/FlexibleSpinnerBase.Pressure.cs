@@ -1,0 +1,138 @@
+namespace Pravu.UI;
+
+// A blood pressure is two numbers on one row of digit wheels. Each takes its digits from the right, as a calculator
+// does, so that she types 130 and then 85 as she writes them, and not 085. The top number passes to the bottom one
+// once its wheels are full, or at "/" or Tab; a key after the last number is full starts again at the first, as a date
+// typed anew does. A number that its wheels cannot show, or that is outside its range, is refused with the range.
+public abstract partial class FlexibleSpinnerBase
+{
+    /// <summary>
+    /// The numbers that the wheels make one after another, each over as many wheels as its highest has digits; empty
+    /// where they make one.
+    /// </summary>
+    protected virtual IReadOnlyList<NumberRange> Numbers => [];
+
+    private bool MakesSeveralNumbers => Numbers.Count > 1;
+
+    /// <summary>
+    /// She pressed OK on the number she is typing, whose refusal then stays in sight as its wheels come to rest.
+    /// </summary>
+    private bool _confirmedNumber;
+
+    /// <summary>Takes the keys of wheels that make several numbers; false for other wheels.</summary>
+    private bool TakeKeysOfNumbers()
+    {
+        if (!MakesSeveralNumbers)
+            return false;
+
+        foreach (var key in Keyboard.Typed)
+        {
+            if (char.IsAsciiDigit(key))
+                TypeIntoNumber(key);
+            else if (key == '/' && NumberAt(_focus) < Numbers.Count - 1)
+                LeaveNumberFor(NumberAt(_focus) + 1);
+        }
+        if (Keyboard.WasPressed(Key.Tab))
+            LeaveNumberFor(NumberAt(_focus) + (Keyboard.IsHeld(Key.Shift) ? -1 : 1));
+        if (Keyboard.WasPressed(Key.Right) || Keyboard.WasPressed(Key.Left))
+            LeaveNumberFor(NumberAt(_focus) + (Keyboard.WasPressed(Key.Right) ? 1 : -1));
+        if (Keyboard.WasPressed(Key.Up) || Keyboard.WasPressed(Key.Down))
+            StepNumber(Keyboard.WasPressed(Key.Up));
+        if (Keyboard.WasPressed(Key.Backspace))
+            UntypeNumber();
+        ShowProblem();
+        // Last, so that what a refusal says on OK stays in sight.
+        if (Keyboard.WasPressed(Key.Enter))
+            Confirm();
+        return true;
+    }
+
+    /// <summary>"You typed 350." and the range, for the number she is typing; null while it may stand.</summary>
+    private string? NumberRefusal(bool confirming)
+    {
+        if (!MakesSeveralNumbers || _typed == "")
+            return null;
+        var range = Numbers[NumberAt(_focus)];
+        _confirmedNumber |= confirming;
+        var refused =
+            _typedDoesNotFit
+            || _confirmedNumber && !range.Holds(int.Parse(_typed, System.Globalization.CultureInfo.InvariantCulture));
+        return refused
+            ? Texts.Get("text_number_typed").Replace("{0}", _typed) + " " + (WholeRange ?? range.Message)
+            : null;
+    }
+
+    private void TypeIntoNumber(char digit)
+    {
+        var number = NumberAt(_focus);
+        if (!_typedDoesNotFit && _typed.Length >= WheelsOf(number).Count)
+            MoveToNumber(number = (number + 1) % Numbers.Count);
+        ShowNumber(_typed + digit);
+        if (!_typedDoesNotFit && _typed.Length == WheelsOf(number).Count && number < Numbers.Count - 1)
+            MoveToNumber(number + 1);
+    }
+
+    /// <summary>Her keys from the right, over the wheels of the number she is typing.</summary>
+    private void ShowNumber(string typed)
+    {
+        (_typed, _confirmedNumber) = (typed, false);
+        var (first, count) = WheelsOf(NumberAt(_focus));
+        var wheels = SpinnerColumns.Skip(first).Take(count);
+        // Zeros in front say nothing, as in 085.
+        var significant = typed.TrimStart('0');
+        var padded = significant.PadLeft(count, '0');
+        _typedDoesNotFit =
+            significant.Length > count || !wheels.Zip(padded).All(pair => pair.Second - '0' < pair.First.Values.Count);
+        if (!_typedDoesNotFit)
+            foreach (var (wheel, shown) in wheels.Zip(padded))
+                wheel.ScrollToIndex(shown - '0', 0.12f);
+    }
+
+    /// <summary>
+    /// Takes back her last key; with none typed in this number, the last digit of the number before, as after she
+    /// filled it, or else of the one shown.
+    /// </summary>
+    private void UntypeNumber()
+    {
+        if (_typed == "")
+        {
+            if (NumberAt(_focus) > 0)
+                MoveToNumber(NumberAt(_focus) - 1);
+            var (first, count) = WheelsOf(NumberAt(_focus));
+            _typed = string.Concat(SpinnerColumns.Skip(first).Take(count).Select(wheel => wheel.SelectedOptionText))
+                .TrimStart('0');
+        }
+        if (_typed != "")
+            ShowNumber(_typed[..^1]);
+    }
+
+    // The last wheel of a number counts its ones.
+    private void StepNumber(bool up)
+    {
+        var (first, count) = WheelsOf(NumberAt(_focus));
+        MoveToNumber(NumberAt(_focus));
+        SpinnerColumns[first + count - 1].Step(up);
+    }
+
+    /// <summary>A number refused stays, with what she typed, until she takes keys back or turns a wheel.</summary>
+    private void LeaveNumberFor(int number)
+    {
+        if (!_typedDoesNotFit)
+            MoveToNumber(Math.Clamp(number, 0, Numbers.Count - 1));
+    }
+
+    private void MoveToNumber(int number) => FocusColumn(WheelsOf(number).First);
+
+    private int NumberAt(int wheel)
+    {
+        var number = 0;
+        while (number < Numbers.Count - 1 && WheelsOf(number + 1).First <= wheel)
+            number++;
+        return number;
+    }
+
+    private (int First, int Count) WheelsOf(int number) =>
+        (Numbers.Take(number).Sum(WheelCount), WheelCount(Numbers[number]));
+
+    private static int WheelCount(NumberRange range) => $"{(int)range.High}".Length;
+}
