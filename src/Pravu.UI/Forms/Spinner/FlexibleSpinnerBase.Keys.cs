@@ -2,8 +2,8 @@ namespace Pravu.UI;
 
 // An open spinner takes typed digits and the keys. A number spread over digit wheels, as a count or a zip code, takes
 // its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
-// with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; other wheels take
-// theirs one at a time, from the left, and once the last is filled the next key starts again at the first, as when she
+// with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; the two numbers of a blood
+// pressure each take theirs as a count does (their own file says how); other wheels take theirs one at a time, from the left, and once the last is filled the next key starts again at the first, as when she
 // types a date anew after the wheel has refused it. A number that the wheels cannot show is never cut or wrapped to one
 // that they can, nor shown as one that it only starts, as 50 for her 5: it is refused with the range, and kept, until
 // she takes keys back or turns a wheel. A key after a pause over a refused number starts a new one, as she means it to.
@@ -82,7 +82,7 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private string? Refusal()
     {
-        if (NumberRefusal(confirming) is { } number)
+        if (NumberRefusal() is { } number)
             return number;
         if (_typedDoesNotFit)
             return NumberRange.MessageFor(_typed);

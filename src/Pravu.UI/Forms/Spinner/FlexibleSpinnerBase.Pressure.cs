@@ -14,11 +14,6 @@ public abstract partial class FlexibleSpinnerBase
 
     private bool MakesSeveralNumbers => Numbers.Count > 1;
 
-    /// <summary>
-    /// She pressed OK on the number she is typing, whose refusal then stays in sight as its wheels come to rest.
-    /// </summary>
-    private bool _confirmedNumber;
-
     /// <summary>Takes the keys of wheels that make several numbers; false for other wheels.</summary>
     private bool TakeKeysOfNumbers()
     {
@@ -47,16 +42,17 @@ public abstract partial class FlexibleSpinnerBase
         return true;
     }
 
-    /// <summary>"You typed 350." and the range, for the number she is typing; null while it may stand.</summary>
-    private string? NumberRefusal(bool confirming)
+    /// <summary>
+    /// "You typed 350." and the range, for the number she is typing; null while it may stand. One that is still short
+    /// of its range, as her 8 on the way to 85, is refused meanwhile, as digits that only start a value are.
+    /// </summary>
+    private string? NumberRefusal()
     {
         if (!MakesSeveralNumbers || _typed == "")
             return null;
         var range = Numbers[NumberAt(_focus)];
-        _confirmedNumber |= confirming;
         var refused =
-            _typedDoesNotFit
-            || _confirmedNumber && !range.Holds(int.Parse(_typed, System.Globalization.CultureInfo.InvariantCulture));
+            _typedDoesNotFit || !range.Holds(int.Parse(_typed, System.Globalization.CultureInfo.InvariantCulture));
         return refused
             ? Texts.Get("text_number_typed").Replace("{0}", _typed) + " " + (WholeRange ?? range.Message)
             : null;
@@ -64,6 +60,10 @@ public abstract partial class FlexibleSpinnerBase
 
     private void TypeIntoNumber(char digit)
     {
+        // A key after a pause over a refused pressure starts it again, as on other wheels.
+        if (Time.RealNow - _typedAt > PauseSeconds && Refusal() is not null)
+            MoveToNumber(0);
+        _typedAt = Time.RealNow;
         var number = NumberAt(_focus);
         if (!_typedDoesNotFit && _typed.Length >= WheelsOf(number).Count)
             MoveToNumber(number = (number + 1) % Numbers.Count);
@@ -75,7 +75,7 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>Her keys from the right, over the wheels of the number she is typing.</summary>
     private void ShowNumber(string typed)
     {
-        (_typed, _confirmedNumber) = (typed, false);
+        _typed = typed;
         var (first, count) = WheelsOf(NumberAt(_focus));
         var wheels = SpinnerColumns.Skip(first).Take(count);
         // Zeros in front say nothing, as in 085.
