@@ -8,7 +8,7 @@ public sealed class LengthCounter : Component
 {
     private (int Length, bool Full) _shown = (-1, false);
 
-    private InputField Field => field ??= Object.Parent!.Child<InputField>();
+    public InputField Field => field ??= Object.Parent!.Child<InputField>();
 
     /// <summary>The field with its limit, above its counter. The column takes the field's name and "Length".</summary>
     public static Node Under(Node field, string name, int limit) =>

@@ -31,6 +31,17 @@ public sealed partial class ParamsLoader
         return text != null;
     }
 
+    /// <summary>The English texts that no Spanish text reads the same as: on a Spanish screen, each is left untranslated.</summary>
+    public HashSet<string> EnglishOnlyTexts()
+    {
+        var all = Tables.VisibleTexts;
+        var spanish = all.Where(entry => entry.Key.StartsWith(TextFile.SpanishPrefix)).Select(entry => entry.Value);
+        return all.Where(entry => !entry.Key.StartsWith(TextFile.SpanishPrefix))
+            .Select(entry => entry.Value)
+            .Except(spanish)
+            .ToHashSet();
+    }
+
     public bool IsVisibleTextPresent(string visibleTextName) => Tables.VisibleTexts.ContainsKey(visibleTextName);
 
     public string GetDefaultableVisibleText(string customParamPrefix, string defaultParamPrefix, string paramSuffix) =>
