@@ -72,21 +72,22 @@ public static class ScreenChecks
 
     /// <summary>
     /// A field that stops taking letters must say so as she types, or what she meant to write is cut without a word.
-    /// A number's field shows its range instead.
+    /// A number's field shows its range instead. A line that takes this many letters only guards against a paste: no
+    /// name, address or search comes near it.
     /// </summary>
     private static IEnumerable<string> LimitsNotShown(Sight sight)
     {
-        var counted = sight
-            .Items.Where(item => item.IsInView)
-            .Select(item => item.Object.Get<LengthCounter>()?.Field)
-            .ToHashSet();
+        // A counter scrolled away with the foot of a large box comes into view as her words reach it.
+        var counted = sight.Items.Select(item => item.Object.Get<LengthCounter>()?.Field).ToHashSet();
         return from item in sight.Items
             let field = item.Object.Get<InputField>()
-            where field is { CharacterLimit: > 0, Content: not (InputContent.Integer or InputContent.Decimal) }
-            where item.IsInView
+            where field is { CharacterLimit: > 0, IsNumeric: false } && item.IsInView
+            where field.MultiLine || field.CharacterLimit < LineNoOneFills
             where !counted.Contains(field)
             select $"Field whose limit is not shown: {item.Object.Path} takes {field.CharacterLimit}";
     }
+
+    private const int LineNoOneFills = 100;
 
     /// <summary>A text of the app, in English, on a screen that she reads in Spanish.</summary>
     private static IEnumerable<string> EnglishOnASpanishScreen(Sight sight)
