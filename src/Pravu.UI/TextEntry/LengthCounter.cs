@@ -35,11 +35,21 @@ public sealed class LengthCounter : Component
     /// <summary>A text area, with its counter in its lower corner, which its text leaves free.</summary>
     public static Node InCorner(Node area) =>
         area.Add(InsideRight(170, inCorner: true))
-            .Preset<InputField>(input =>
-            {
-                foreach (var text in new Graphic?[] { input.TextComponent, input.Placeholder })
-                    text?.Object.OffsetMin += new Vector2(0, Theme.ButtonHeight);
-            });
+            .Preset<InputField>(input => KeepClear(input, new(0, Theme.ButtonHeight), Vector2.Zero));
+
+    /// <summary>A one-line field, with its counter at its right end, which its text leaves free.</summary>
+    public static Node AtEnd(Node field, float width = 110) =>
+        field.Add(InsideRight(width)).Preset<InputField>(input => KeepClear(input, Vector2.Zero, new(width, 0)));
+
+    private static void KeepClear(InputField input, Vector2 below, Vector2 right)
+    {
+        foreach (var text in new Graphic?[] { input.TextComponent, input.Placeholder })
+            if (text != null)
+                (text.Object.OffsetMin, text.Object.OffsetMax) = (
+                    text.Object.OffsetMin + below,
+                    text.Object.OffsetMax - right
+                );
+    }
 
     /// <summary>In a few words, for the room inside a box. Its texts are those of the forms.</summary>
     public bool Brief { get; set; }

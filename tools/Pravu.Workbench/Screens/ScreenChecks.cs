@@ -46,12 +46,13 @@ public static class ScreenChecks
         var boxes = sight
             .Items.Where(item => item.Graphic is { BlocksPointer: true } and not RichText)
             .ToDictionary(item => item.Object);
-        foreach (var item in sight.Texts.Where(item => item.IsInView))
+        // A field scrolls its own text within it. A label beside a handle or a mark is not written on it.
+        foreach (var item in sight.Texts.Where(item => item.IsInView && item.Graphic is not InputText))
         {
             var box = item.Object.Parent;
             while (box != null && !boxes.ContainsKey(box))
                 box = box.Parent;
-            if (box == null || IsBackdrop(boxes[box]))
+            if (box == null || IsBackdrop(boxes[box]) || !boxes[box].Area.Contains(item.Area.Center))
                 continue;
 
             var (drawn, room) = (Drawn(item).Intersect(item.Window ?? Screen.CanvasRect), boxes[box].Area.Grow(Slack));
