@@ -23,7 +23,11 @@ public class ScreenCheckTests
         Sandbox.Expect(fault);
         var english = ParamsLoader.Instance.GetVisibleText("tt_button_exit", forceEnglish: true);
         if (fault == "English on a Spanish screen")
+        {
+            // Each test has a process of its own.
+            Environment.SetEnvironmentVariable(Gallery.LanguageVariable, "es");
             ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        }
         try
         {
             Show(fault, english);
