@@ -22,6 +22,9 @@ public partial class RichText
 
     public int LineCount => Arrangement.LineCount;
 
+    /// <summary>The width of the widest line as it is drawn, without the margins.</summary>
+    public float RenderedWidth => Arrangement.Width;
+
     /// <summary>The height of the lines as they are drawn, without the margins.</summary>
     public float RenderedHeight => Arrangement.Height;
 

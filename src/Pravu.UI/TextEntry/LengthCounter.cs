@@ -8,7 +8,8 @@ public sealed class LengthCounter : Component
 {
     private (int Length, bool Full) _shown = (-1, false);
 
-    private InputField Field => field ??= Object.Parent!.Child<InputField>();
+    /// <summary>The field that it lies in, or beside.</summary>
+    public InputField Field => field ??= Object.Parent!.Get<InputField>() ?? Object.Parent!.Child<InputField>();
 
     /// <summary>The field with its limit, above its counter. The column takes the field's name and "Length".</summary>
     public static Node Under(Node field, string name, int limit) =>
@@ -20,16 +21,35 @@ public sealed class LengthCounter : Component
             .Spaced(8);
 
     /// <summary>
-    /// Inside a one-line box of a form, at its right end: the box's text keeps clear of it, and it says only the count,
-    /// and that the box is full.
+    /// Inside a box of a form, at the right end of a line or in the lower corner of a larger box: the box's text keeps
+    /// clear of it, and it says only the count, and that the box is full.
     /// </summary>
-    public static Node InsideRight(float width) =>
+    public static Node InsideRight(float width, bool inCorner = false) =>
         Kit.Caption(nameof(LengthCounter))
             .Aligned(TextAlignment.Right)
             .Size(width, Theme.ButtonHeight)
-            .Pin(Anchor.Right, 20)
+            .Pin(inCorner ? Anchor.BottomRight : Anchor.Right, 20)
             .PassesPointer()
             .With<LengthCounter>(counter => counter.Brief = true);
+
+    /// <summary>A text area, with its counter in its lower corner, which its text leaves free.</summary>
+    public static Node InCorner(Node area) =>
+        area.Add(InsideRight(170, inCorner: true))
+            .Preset<InputField>(input => KeepClear(input, new(0, Theme.ButtonHeight), Vector2.Zero));
+
+    /// <summary>A one-line field, with its counter at its right end, which its text leaves free.</summary>
+    public static Node AtEnd(Node field, float width = 110) =>
+        field.Add(InsideRight(width)).Preset<InputField>(input => KeepClear(input, Vector2.Zero, new(width, 0)));
+
+    private static void KeepClear(InputField input, Vector2 below, Vector2 right)
+    {
+        foreach (var text in new Graphic?[] { input.TextComponent, input.Placeholder })
+            if (text != null)
+                (text.Object.OffsetMin, text.Object.OffsetMax) = (
+                    text.Object.OffsetMin + below,
+                    text.Object.OffsetMax - right
+                );
+    }
 
     /// <summary>In a few words, for the room inside a box. Its texts are those of the forms.</summary>
     public bool Brief { get; set; }

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -13,10 +14,31 @@ public class ScreenCheckTests
     [InlineData("Controls overlap")]
     [InlineData("Dialog under another screen")]
     [InlineData("Dialog under a screen that fills the canvas")]
+    [InlineData("Dialog off the canvas")]
+    [InlineData("Text wider than its box")]
+    [InlineData("Field whose limit is not shown")]
+    [InlineData("English on a Spanish screen")]
     public void Each_check_can_fail(string fault)
     {
         Sandbox.Expect(fault);
+        var english = ParamsLoader.Instance.GetVisibleText("tt_button_exit", forceEnglish: true);
+        if (fault == "English on a Spanish screen")
+        {
+            // Each test has a process of its own.
+            Environment.SetEnvironmentVariable(Gallery.LanguageVariable, "es");
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        }
+        try
+        {
+            Show(fault, english);
+        }
+        finally
+        {
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.ENGLISH);
+        }
+    }
 
+    private static void Show(string fault, string english) =>
         Patient
             .OnEmptyScreen()
             .Show(
@@ -29,10 +51,29 @@ public class ScreenCheckTests
                     "Control off the canvas" => Kit.IconButton("Edge", "Close").At(0, 520),
                     "Dialog under another screen" => Layer(Kit.Card("Page").Size(1200, 900)),
                     "Dialog under a screen that fills the canvas" => Layer(new Node("Page").Fill().Ground()),
+                    "Dialog off the canvas" => Dialog("Dialog", y: 500),
+                    "Text wider than its box" => Kit.Card(
+                            "Box",
+                            Kit.Body("Address").Saying("www.example.org/a/long/address").Size(700, 60)
+                        )
+                        .Size(400, 100),
+                    "Field whose limit is not shown" => Kit.TextField("Note").Limited(20).Size(600, 80),
+                    "English on a Spanish screen" => Kit.Body("Text").Saying(english).Size(600, 60),
                     _ => new Node("Pair", Kit.IconButton("A", "Close"), Kit.IconButton("B", "Close").At(50, 0)),
                 }
             );
-    }
+
+    [Fact]
+    public void A_limit_that_is_counted_and_a_number_field_are_no_fault() =>
+        Patient
+            .OnEmptyScreen()
+            .Show(
+                new Node(
+                    "Form",
+                    LengthCounter.Under(Kit.TextField("Note").Size(600, 80), "Note", 20).Size(600, 160),
+                    Kit.TextField("Age").Accepts(InputContent.Integer).Limited(3).Size(200, 80).At(0, -300)
+                ).Fill()
+            );
 
     [Fact]
     public void What_is_hidden_or_under_a_dialog_is_no_fault() =>
@@ -50,10 +91,10 @@ public class ScreenCheckTests
 
     private static Node Layer(Node page) => new Node("Layer", Dialog("Dialog"), page).Fill();
 
-    private static Node Dialog(string name) =>
+    private static Node Dialog(string name, float y = 0) =>
         new Node(
             name,
             Kit.Scrim(),
-            Kit.Card("Card", Kit.Body("Text").Saying("Stop?").Size(300, 60)).Size(400, 300)
+            Kit.Card("Card", Kit.Body("Text").Saying("Stop?").Size(300, 60)).Size(400, 300).At(0, y)
         ).Fill();
 }

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Pravu.Core;
+
 namespace Pravu.Workbench;
 
 /// <summary>What must hold on every screen for someone with poor sight or an unsteady hand.</summary>
@@ -18,8 +21,93 @@ public static class ScreenChecks
             .. controls.SelectMany(ControlFaults),
             .. Overlaps(controls),
             .. DialogsUnderScreens(sight),
+            .. DialogsOffTheCanvas(sight),
+            .. TextsWiderThanTheirBoxes(sight),
+            .. LimitsNotShown(sight),
+            .. EnglishOnASpanishScreen(sight),
         ];
     }
+
+    /// <summary>A dialog waits for an answer: each of its parts must be on the canvas, or she may never read it.</summary>
+    private static IEnumerable<string> DialogsOffTheCanvas(Sight sight) =>
+        from scrim in sight.Items.Where(IsScrim)
+        let dialog = scrim.Object.Parent!
+        from part in sight.Items
+        where part.Graphic != null && part.Object.IsWithin(dialog) && !part.Object.IsWithin(scrim.Object)
+        where IsOffTheCanvas(part) && !IsBackdrop(part)
+        select $"Dialog off the canvas: {part.Object.Path}";
+
+    /// <summary>
+    /// A text that keeps to its own box may still reach past the button, field or card that it is written on, when
+    /// its box is laid out wider than they are.
+    /// </summary>
+    private static IEnumerable<string> TextsWiderThanTheirBoxes(Sight sight)
+    {
+        var boxes = sight
+            .Items.Where(item => item.Graphic is { BlocksPointer: true } and not RichText)
+            .ToDictionary(item => item.Object);
+        // A field scrolls its own text within it. A label beside a handle or a mark is not written on it.
+        foreach (var item in sight.Texts.Where(item => item.IsInView && item.Graphic is not InputText))
+        {
+            var box = item.Object.Parent;
+            while (box != null && !boxes.ContainsKey(box))
+                box = box.Parent;
+            if (box == null || IsBackdrop(boxes[box]) || !boxes[box].Area.Contains(item.Area.Center))
+                continue;
+
+            var (drawn, room) = (Drawn(item).Intersect(item.Window ?? Screen.CanvasRect), boxes[box].Area.Grow(Slack));
+            if (drawn.Width > 0 && (drawn.Left < room.Left || drawn.Right > room.Right))
+                yield return $"Text wider than its box: {item.Object.Path} \"{item.Words}\"";
+        }
+    }
+
+    /// <summary>Across the canvas, where its lines are drawn within its own box.</summary>
+    private static Rect Drawn(Shown item)
+    {
+        var text = (RichText)item.Graphic!;
+        var scale = item.Area.Width / Math.Max(1, item.Object.Width);
+        var spare = item.Object.Width - text.Margin.Horizontal - text.RenderedWidth;
+        var left = item.Area.Left + scale * (text.Margin.Left + spare * ((int)text.Alignment % 3) / 2);
+        return new(new(left, item.Area.Bottom), new(left + scale * text.RenderedWidth, item.Area.Top));
+    }
+
+    /// <summary>
+    /// A field that stops taking letters must say so as she types, or what she meant to write is cut without a word.
+    /// A number's field shows its range instead. A line that takes this many letters only guards against a paste: no
+    /// name, address or search comes near it.
+    /// </summary>
+    private static IEnumerable<string> LimitsNotShown(Sight sight)
+    {
+        // A counter scrolled away with the foot of a large box comes into view as her words reach it.
+        var counted = sight.Items.Select(item => item.Object.Get<LengthCounter>()?.Field).ToHashSet();
+        return from item in sight.Items
+            let field = item.Object.Get<InputField>()
+            where field is { CharacterLimit: > 0, IsNumeric: false } && item.IsInView
+            where field.MultiLine || field.CharacterLimit < LineNoOneFills
+            where !counted.Contains(field)
+            select $"Field whose limit is not shown: {item.Object.Path} takes {field.CharacterLimit}";
+    }
+
+    private const int LineNoOneFills = 100;
+
+    /// <summary>A text of the app, in English, on a screen that she reads in Spanish, in the Spanish gallery.</summary>
+    private static IEnumerable<string> EnglishOnASpanishScreen(Sight sight)
+    {
+        // Journeys that sign in in Spanish to test one thing are not all translated yet: Spanish screens are judged
+        // where every journey runs in Spanish.
+        if (!Gallery.IsSpanish || !ParamsLoader.Instance.AlternateLanguageSelected)
+            return [];
+        var english = s_englishOnly ??= [.. ParamsLoader.Instance.EnglishOnlyTexts().Select(PlainWords)];
+        return from item in sight.Texts
+            where item.IsInView && item.Object.Get<InputText>() == null && english.Contains(item.Words)
+            select $"English on a Spanish screen: {item.Object.Path} \"{item.Words}\"";
+    }
+
+    private static HashSet<string>? s_englishOnly;
+
+    /// <summary>As <see cref="Shown.Words"/> has it; a text with a placeholder is never shown as it stands.</summary>
+    private static string PlainWords(string text) =>
+        text.Contains('{') ? "" : Shown.OneLine(Regex.Replace(text, "<[^<>]*>", ""));
 
     /// <summary>
     /// A dialog dims the screen that opened it and waits above it. One that is drawn under another screen leaves only
@@ -76,10 +164,15 @@ public static class ScreenChecks
         if (Math.Min(area.Width, area.Height) < SmallestControl - Slack)
             yield return $"Control too small: {control.Object.Path} is {area.Width:0} by {area.Height:0}";
 
-        var unclipped = area.Intersect(control.Window ?? area);
-        var canvas = Screen.CanvasRect.Grow(Slack);
-        if (unclipped is { Width: > 0, Height: > 0 } && canvas.Union(unclipped) != canvas && !IsBackdrop(control))
+        if (IsOffTheCanvas(control) && !IsBackdrop(control))
             yield return $"Control off the canvas: {control.Object.Path}";
+    }
+
+    private static bool IsOffTheCanvas(Shown item)
+    {
+        var unclipped = item.Area.Intersect(item.Window ?? item.Area);
+        var canvas = Screen.CanvasRect.Grow(Slack);
+        return unclipped is { Width: > 0, Height: > 0 } && canvas.Union(unclipped) != canvas;
     }
 
     private static IEnumerable<string> Overlaps(List<Shown> controls)

@@ -36,8 +36,7 @@ public sealed class FlexibleTextbox : FlexibleInputControlBase
             .Limited(MaxCharacters)
             .Build(Object)
             .Child<InputField>();
-        if (!isLarge && resultInfo.MaxCharactersCustom is not null)
-            ShowLength();
+        ShowLength(isLarge);
         SetPlaceholderText(resultInfo.LabelPlaceholder);
         SetText(resultInfo.ValueAsString);
         TextInputField.ValueChanged += text => onTextEntered(resultInfo.ValueAsString = text);
@@ -48,14 +47,18 @@ public sealed class FlexibleTextbox : FlexibleInputControlBase
         return this;
     }
 
-    // A short limit is met while she types, and typing that then went no further looked like a fault: the box says how
-    // much of it is used, and when it is full, at its right end, which its text leaves free.
-    private void ShowLength()
+    // Every box has a limit, and typing that went no further looked like a fault, or cut a note without a word: the box
+    // says how much of it is used, and when it is full, at its right end or in a large box's lower corner, which its
+    // text leaves free.
+    private void ShowLength(bool isLarge)
     {
         Find<LengthCounter>()?.Object.DestroyNow();
-        LengthCounter.InsideRight(CounterWidth).Build(Object);
-        TextInputField.TextComponent.Object.OffsetMax -= new Vector2(CounterWidth, 0);
-        TextInputField.Placeholder!.Object.OffsetMax -= new Vector2(CounterWidth, 0);
+        LengthCounter.InsideRight(CounterWidth, inCorner: isLarge).Build(Object);
+        foreach (var text in new Graphic[] { TextInputField.TextComponent, TextInputField.Placeholder! })
+            if (isLarge)
+                text.Object.OffsetMin += new Vector2(0, Theme.ButtonHeight);
+            else
+                text.Object.OffsetMax -= new Vector2(CounterWidth, 0);
     }
 
     private const float CounterWidth = 170;

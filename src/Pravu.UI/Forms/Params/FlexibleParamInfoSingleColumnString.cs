@@ -89,6 +89,5 @@ public class FlexibleParamInfoSingleColumnString : FlexibleParamInfoSpinnerBase
             CustomLabelWidth
         );
 
-    protected override string ToVisibleText(string valueAsString) =>
-        MultilingualValues.EnglishToVisibleText.GetValueOrDefault(valueAsString, valueAsString);
+    protected override string ToVisibleText(string valueAsString) => MultilingualValues.VisibleTextOf(valueAsString);
 }

@@ -61,6 +61,18 @@ public sealed partial class SharePopUp : AdaptiveUIPanel
         (card.Pivot, card.AnchoredPosition) = (new(0.5f, 0), new(0, -card.Height / 2));
     }
 
+    /// <summary>
+    /// A long message in her language may grow the card past the top of the window: then its foot comes down as far as
+    /// that needs, so that all of it can be read.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var card = Child("Card");
+        var highest = Object.Height / 2 - Theme.Gap - card.Height;
+        if (card.Pivot.Y == 0 && card.AnchoredPosition.Y > highest)
+            card.AnchoredPosition = new(0, highest);
+    }
+
     public void HidePopupForMobile()
     {
         _page++;

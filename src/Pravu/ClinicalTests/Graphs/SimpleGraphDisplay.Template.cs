@@ -48,8 +48,12 @@ public partial class SimpleGraphDisplay
         ).Size(width, height);
     }
 
+    // At the caption's size: two legs' names in Spanish at body size left the caption beside them too little room for
+    // one word.
     private static Node Key(string name, bool firstSide) =>
-        Kit.Row(name, LineGraph.Sample(firstSide), Kit.Body("Text").Hugs()).Spaced(12).Hugs();
+        Kit.Row(name, LineGraph.Sample(firstSide), Kit.Text("Text", Theme.CaptionText, FontWeight.Regular).Hugs())
+            .Spaced(12)
+            .Hugs();
 
     private static Node Band(string name, Color color) => new Node(name).Painted(color.WithAlpha(BandOpacity));
 

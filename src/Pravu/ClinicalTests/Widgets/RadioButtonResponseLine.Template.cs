@@ -36,7 +36,7 @@ public sealed partial class RadioButtonResponseLine
                     .Fixed(MarkSize, MarkSize)
                     .Painted(Theme.Paper, UnselectedState),
                 Kit.Body(nameof(Label)).Grows(),
-                Kit.TextField("InlineText").Fixed(420, 76).Limited(InlineTextLimit).Inactive(),
+                LengthCounter.AtEnd(Kit.TextField("InlineText").Fixed(420, 76).Limited(InlineTextLimit)).Inactive(),
                 Kit.Divider("Boarder").DockBottom(2).Floats()
             )
             .Padded(new(22, 8, 22, 8))

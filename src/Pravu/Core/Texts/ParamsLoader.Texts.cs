@@ -31,6 +31,21 @@ public sealed partial class ParamsLoader
         return text != null;
     }
 
+    /// <summary>
+    /// The English texts that have a translation, and that no Spanish text reads the same as: on a Spanish screen, each
+    /// was left untranslated. Held only while Spanish is.
+    /// </summary>
+    public HashSet<string> EnglishOnlyTexts()
+    {
+        var all = Tables.VisibleTexts;
+        var spanish = all.Where(entry => entry.Key.StartsWith(TextFile.SpanishPrefix)).Select(entry => entry.Value);
+        return all.Where(entry => all.ContainsKey(TextFile.SpanishPrefix + entry.Key))
+            .Select(entry => entry.Value)
+            .Where(text => text.Any(char.IsLetter))
+            .Except(spanish)
+            .ToHashSet();
+    }
+
     public bool IsVisibleTextPresent(string visibleTextName) => Tables.VisibleTexts.ContainsKey(visibleTextName);
 
     public string GetDefaultableVisibleText(string customParamPrefix, string defaultParamPrefix, string paramSuffix) =>

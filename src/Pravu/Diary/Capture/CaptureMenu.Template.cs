@@ -118,7 +118,8 @@ public sealed partial class CaptureMenu
                 Kit.Column(
                         "ReviewChoices",
                         Kit.Heading("ReviewLabel").Shrinks(),
-                        Kit.TextArea(nameof(MediaTextField))
+                        LengthCounter
+                            .InCorner(Kit.TextArea(nameof(MediaTextField)))
                             .Limited(500)
                             .Entry(TextEntryConfiguration.FULL_KEYBOARD)
                             .Grows(),

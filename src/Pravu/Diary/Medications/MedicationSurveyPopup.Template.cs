@@ -27,7 +27,9 @@ public sealed partial class MedicationSurveyPopup
             Kit.IconHeading("HeaderText", "CommentQuestionOutline"),
             Kit.Title("MedicationText").Verbatim(),
             Kit.Title("MissedMedicationText").Verbatim(),
-            Kit.TextArea("MedicationTextEntryPanel").Wide(Width).Entry(TextEntryConfiguration.FULL_KEYBOARD),
+            LengthCounter
+                .InCorner(Kit.TextArea("MedicationTextEntryPanel").Wide(Width))
+                .Entry(TextEntryConfiguration.FULL_KEYBOARD),
             Kit.Column("MissedMedicationReasonPanel", ReasonKeys.Select(Reason)).Spaced(12).Element(),
             Kit.ButtonRow(Kit.QuietButton("CancelButton", "Close"), Kit.MainButton("DoneButton", "Check"))
         );

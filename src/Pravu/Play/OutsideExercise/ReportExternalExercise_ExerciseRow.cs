@@ -16,9 +16,8 @@ public sealed class ReportExternalExercise_ExerciseRow : Component
     public static Node Build() =>
         Kit.Row(
                 "ExerciseRow",
-                Kit.TextField("ExerciseNameEntry")
-                    .Reads(Key("day_exercise_name_placeholder"))
-                    .Limited(50)
+                LengthCounter
+                    .AtEnd(Kit.TextField("ExerciseNameEntry").Reads(Key("day_exercise_name_placeholder")).Limited(50))
                     .Entry(TextEntryConfiguration.FULL_KEYBOARD)
                     .Grows(),
                 Kit.QuietButton("RemoveExerciseButton", "TrashCanOutline").Reads(Key("day_remove_exercise")).Hugs()

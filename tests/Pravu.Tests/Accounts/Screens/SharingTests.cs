@@ -24,11 +24,16 @@ public class SharingTests
         Assert.StartsWith("%PDF", File.ReadAllText(Assert.Single(SharedFiles)));
     }
 
-    [Fact]
-    public void A_report_that_no_program_takes_is_told_and_can_still_be_saved()
+    // The Spanish message makes the card tallest: all of it stays in the window.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_report_that_no_program_takes_is_told_and_can_still_be_saved(bool spanish)
     {
         using var patient = AtShareButton();
         Sandbox.Current.Outside.CanShare = false;
+        if (spanish)
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
 
         patient.Press("ShareButton").Press("ConfirmButton").Sees("share_popup_no_share_program");
         Assert.Empty(SharedFiles);

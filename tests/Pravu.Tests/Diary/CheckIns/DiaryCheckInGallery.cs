@@ -31,7 +31,15 @@ public class DiaryCheckInGallery
             $"{FURTHER_DETAILS_PARAM_ID}/Field",
             Gallery.IsSpanish ? "Me siento bien hoy." : "I feel well today."
         );
-        patient.Screenshot("check_in_notes").Press($"{BLUETOOTH_BUTTON_PARAM_ID}/Btn").Wait(1);
+        patient.Screenshot("check_in_notes");
+        // The foot of the note's box, where it counts her letters against its limit.
+        patient
+            .Wheel($"{FURTHER_DETAILS_PARAM_ID}/Field", -3)
+            .Wait(0.5f)
+            .Screenshot("check_in_notes_counted")
+            .Wheel($"{FURTHER_DETAILS_PARAM_ID}/Field", 3)
+            .Wait(0.5f);
+        patient.Press($"{BLUETOOTH_BUTTON_PARAM_ID}/Btn").Wait(1);
         patient
             .Screenshot("check_in_device_search")
             .Press("My Oximeter")
