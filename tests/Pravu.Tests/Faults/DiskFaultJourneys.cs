@@ -365,4 +365,35 @@ public class DiskFaultJourneys
         File.SetLastWriteTimeUtc(path, DateTime.UtcNow - TimeSpan.FromHours(1));
         return path;
     }
+
+    // Leaving a routine or signing out promises that her work is saved, which it is not while it waits in memory.
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH)]
+    [InlineData(LanguagePreference.SPANISH)]
+    public void While_results_wait_in_memory_nothing_says_that_they_are_saved(LanguagePreference language)
+    {
+        using var patient = Patient.SignIn();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        FillingDisk.Install(free: 0);
+        Sandbox.Expect("DataRepository.SaveData(");
+        Sandbox.Allow("Could not write");
+        Sandbox.Expect("request failed");
+        patient.StartRoutine([Exercise, Other, Exercise]);
+        patient.Network.Break(Fault.Refuse, Uploads);
+
+        // The first exercise's record is refused by the disk and the server, and the next exercise is starting.
+        patient.PlayUntil(() => DataRepository.Instance.HasUnkeptRecords("demo"));
+        patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Press("Choices/ExitRoutineButton");
+        patient
+            .Sees("restmenu_exit_prompt_unkept")
+            .DoesNotSee("restmenu_exit_prompt")
+            .Screenshot($"disk-full-exit-{language}");
+        patient.Press("restmenu_exit_yes").ArrivesIn(MainMenu.SceneName).Press(Notice);
+
+        patient.Press("MainMenuTitleBar/QuitButton");
+        patient
+            .Sees("sign_out_message_unkept")
+            .DoesNotSee("sign_out_message")
+            .Screenshot($"disk-full-sign-out-{language}");
+    }
 }
