@@ -12,6 +12,7 @@ public class DiskFaultJourneys
     private const string Exercise = "exp_exercise_biceps_curls, right_reps=2, left_reps=2";
     private const string Notice = "StoredResultsPopUp/OkButton";
     private const string Uploads = "/data/data";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private static string Said(string key, int count = 0) =>
         string.Format(CultureInfo.InvariantCulture, WhiteLabel.WhiteLabelText(Texts.Get(key)), count);
@@ -182,6 +183,13 @@ public class DiskFaultJourneys
             Assert.DoesNotContain(again.QueuedFiles, file => file.EndsWith(".xml"));
             Assert.DoesNotContain(Sandbox.Current.Log, line => line.StartsWith("Could not read"));
             again.DoesNotSee("stored_results_unreadable_title");
+
+            // Every folder that the app made is its user's alone, as the data folder is.
+            if (!OperatingSystem.IsWindows())
+                Assert.All(
+                    Directory.GetDirectories(Platform.DataFolder, "*", SearchOption.AllDirectories),
+                    folder => Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder))
+                );
         });
     }
 
