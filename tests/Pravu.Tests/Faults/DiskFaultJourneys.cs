@@ -149,6 +149,9 @@ public class DiskFaultJourneys
         patient.StartRoutine([Exercise, Other]);
         patient.Network.Break(Fault.Refuse, Uploads);
         patient.PlayToTheEnd();
+        // Her next start is as a first visit, which brings its tips.
+        PopoverTriggerManager.Instance.ClearTriggerData();
+        patient.Wait(1);
         patient.DismissConnectionNotice().SignOut();
 
         // One of the three was queued by an earlier version, under the key that it shipped with.
@@ -169,8 +172,9 @@ public class DiskFaultJourneys
             again
                 .Sees("stored_results_unreadable_title")
                 .Sees(Said("stored_results_unreadable_many", 2))
+                .DoesNotSee("header_bar_message_0")
                 .Screenshot("key-lost");
-            again.Press(Notice).SignOut().SignInAgain().WaitForUploads();
+            again.Press(Notice).Sees("header_bar_message_0").CloseHelp().SignOut().SignInAgain().WaitForUploads();
 
             // The key and what it wrote lie together, untouched; what it did not write was sent.
             var aside = Assert.Single(Directory.GetDirectories(Path.Combine(Platform.DataFolder, "Unreadable")));
