@@ -37,12 +37,19 @@ public static class SafeFile
     public static bool Create(string path, string text) => Place(path, Encoding.UTF8.GetBytes(text), overwrite: false);
 
     /// <summary>Makes the folder, and any that it is in, readable by its user only.</summary>
-    public static string CreateFolder(string path) =>
-        (
-            OperatingSystem.IsWindows()
-                ? Directory.CreateDirectory(path)
-                : Directory.CreateDirectory(path, OwnerOnlyFolder)
-        ).FullName;
+    public static string CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(path).FullName;
+        // The mode given is only the last folder's: those made on the way to it would be readable by all.
+        var made = new List<string>();
+        for (var folder = Path.GetFullPath(path); !Directory.Exists(folder); folder = Path.GetDirectoryName(folder)!)
+            made.Add(folder);
+        var created = Directory.CreateDirectory(path, OwnerOnlyFolder);
+        foreach (var folder in made)
+            File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        return created.FullName;
+    }
 
     /// <summary>How to create a file that only its user can read.</summary>
     public static FileStreamOptions NewFile(FileMode mode = FileMode.CreateNew)

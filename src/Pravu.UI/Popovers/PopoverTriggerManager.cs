@@ -63,7 +63,10 @@ public sealed class PopoverTriggerManager : Component
 
         // The screen that asked is still being built. Another play may be showing, and what it shows is not due again.
         yield return Wait.Frame;
-        yield return Wait.While(() => PopoversUI.IsShowing);
+        // Nor is a tip laid over a dialog that tells her something: it waits until she has closed it.
+        yield return Wait.While(() =>
+            PopoversUI.IsShowing || OpenModals.Visible.Any(modal => modal is PopupMessage { HoldsTips: true })
+        );
         var due = _active.FindAll(trigger => forcePlayAll || trigger.PlayOnTriggerAdd);
         if (due.Count == 0)
             yield break;

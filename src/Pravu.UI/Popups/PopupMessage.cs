@@ -10,5 +10,8 @@ public class PopupMessage : UIElement
         set;
     }
 
+    /// <summary>Whether it tells her something that no tip may cover: tips wait until it is closed.</summary>
+    public virtual bool HoldsTips => false;
+
     public virtual void SetupText(string messageText) => PopupText.Text = messageText;
 }

@@ -12,6 +12,7 @@ public class DiskFaultJourneys
     private const string Exercise = "exp_exercise_biceps_curls, right_reps=2, left_reps=2";
     private const string Notice = "StoredResultsPopUp/OkButton";
     private const string Uploads = "/data/data";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private static string Said(string key, int count = 0) =>
         string.Format(CultureInfo.InvariantCulture, WhiteLabel.WhiteLabelText(Texts.Get(key)), count);
@@ -148,6 +149,9 @@ public class DiskFaultJourneys
         patient.StartRoutine([Exercise, Other]);
         patient.Network.Break(Fault.Refuse, Uploads);
         patient.PlayToTheEnd();
+        // Her next start is as a first visit, which brings its tips.
+        PopoverTriggerManager.Instance.ClearTriggerData();
+        patient.Wait(1);
         patient.DismissConnectionNotice().SignOut();
 
         // One of the three was queued by an earlier version, under the key that it shipped with.
@@ -168,8 +172,9 @@ public class DiskFaultJourneys
             again
                 .Sees("stored_results_unreadable_title")
                 .Sees(Said("stored_results_unreadable_many", 2))
+                .DoesNotSee("header_bar_message_0")
                 .Screenshot("key-lost");
-            again.Press(Notice).SignOut().SignInAgain().WaitForUploads();
+            again.Press(Notice).Sees("header_bar_message_0").CloseHelp().SignOut().SignInAgain().WaitForUploads();
 
             // The key and what it wrote lie together, untouched; what it did not write was sent.
             var aside = Assert.Single(Directory.GetDirectories(Path.Combine(Platform.DataFolder, "Unreadable")));
@@ -182,6 +187,13 @@ public class DiskFaultJourneys
             Assert.DoesNotContain(again.QueuedFiles, file => file.EndsWith(".xml"));
             Assert.DoesNotContain(Sandbox.Current.Log, line => line.StartsWith("Could not read"));
             again.DoesNotSee("stored_results_unreadable_title");
+
+            // Every folder that the app made is its user's alone, as the data folder is.
+            if (!OperatingSystem.IsWindows())
+                Assert.All(
+                    Directory.GetDirectories(Platform.DataFolder, "*", SearchOption.AllDirectories),
+                    folder => Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder))
+                );
         });
     }
 
@@ -364,5 +376,36 @@ public class DiskFaultJourneys
             File.CreateSymbolicLink(path, linkTo);
         File.SetLastWriteTimeUtc(path, DateTime.UtcNow - TimeSpan.FromHours(1));
         return path;
+    }
+
+    // Leaving a routine or signing out promises that her work is saved, which it is not while it waits in memory.
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH)]
+    [InlineData(LanguagePreference.SPANISH)]
+    public void While_results_wait_in_memory_nothing_says_that_they_are_saved(LanguagePreference language)
+    {
+        using var patient = Patient.SignIn();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        FillingDisk.Install(free: 0);
+        Sandbox.Expect("DataRepository.SaveData(");
+        Sandbox.Allow("Could not write");
+        Sandbox.Expect("request failed");
+        patient.StartRoutine([Exercise, Other, Exercise]);
+        patient.Network.Break(Fault.Refuse, Uploads);
+
+        // The first exercise's record is refused by the disk and the server, and the next exercise is starting.
+        patient.PlayUntil(() => DataRepository.Instance.HasUnkeptRecords("demo"));
+        patient.PlayUntil("Button_Start").Press("RestRoutineButton").CloseHelp().Press("Choices/ExitRoutineButton");
+        patient
+            .Sees("restmenu_exit_prompt_unkept")
+            .DoesNotSee("restmenu_exit_prompt")
+            .Screenshot($"disk-full-exit-{language}");
+        patient.Press("restmenu_exit_yes").ArrivesIn(MainMenu.SceneName).Press(Notice);
+
+        patient.Press("MainMenuTitleBar/QuitButton");
+        patient
+            .Sees("sign_out_message_unkept")
+            .DoesNotSee("sign_out_message")
+            .Screenshot($"disk-full-sign-out-{language}");
     }
 }

@@ -3,6 +3,8 @@ namespace Pravu.Accounts;
 /// <summary>Tells the patient that the server is out of reach.</summary>
 public sealed class VUQ_ConnectionPopUp : PopupMessage
 {
+    public override bool HoldsTips => true;
+
     public static VUQ_ConnectionPopUp Instance => Hud.Get<VUQ_ConnectionPopUp>();
 
     /// <summary>The last request did not reach a working server.</summary>

@@ -77,7 +77,7 @@ public static class CrashReportManager
         byte[]? bytes = null;
         Try(() =>
         {
-            Directory.CreateDirectory(Zips);
+            SafeFile.CreateFolder(Zips);
             File.Delete(zip);
             ZipFile.CreateFromDirectory(folder, zip);
             bytes = File.ReadAllBytes(zip);

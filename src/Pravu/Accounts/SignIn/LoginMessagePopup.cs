@@ -3,6 +3,8 @@ namespace Pravu.Accounts;
 /// <summary>A note from the care team, shown on the way in.</summary>
 public sealed class LoginMessagePopup : PopupMessage
 {
+    public override bool HoldsTips => true;
+
     private const float TallestMessage = 520;
 
     public void BringIn(string message)

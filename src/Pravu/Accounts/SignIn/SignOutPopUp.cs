@@ -16,7 +16,11 @@ public sealed class SignOutPopUp : PopupConfirmationMessage
     public override void Display(bool show, bool playSounds = true)
     {
         if (show)
-            SetupText(Texts.Get("sign_out_message"), Texts.Get("sign_out_cancel"), Texts.Get("sign_out_button"));
+            SetupText(
+                DataRepository.SavedWording("sign_out_message"),
+                Texts.Get("sign_out_cancel"),
+                Texts.Get("sign_out_button")
+            );
         base.Display(show, playSounds);
     }
 

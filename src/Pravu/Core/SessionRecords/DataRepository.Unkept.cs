@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Accounts;
 
 namespace Pravu.Core;
 
@@ -13,6 +14,15 @@ public sealed partial class DataRepository
 
     /// <summary>Whether a record of this patient's, which the disk refused, still waits in memory alone.</summary>
     public bool HasUnkeptRecords(string user) => _unkept.Values.Any(record => Attribute(record, "guid") == user);
+
+    /// <summary>
+    /// The text under this key; or, while a record of hers waits in memory alone, the one under the key with
+    /// "_unkept" after it where there is one, which does not promise that her work is saved.
+    /// </summary>
+    public static string SavedWording(string key) =>
+        Instance.HasUnkeptRecords(Account.Instance.Username) && Texts.TryGet(key + "_unkept", out var unsaved)
+            ? unsaved
+            : Texts.Get(key);
 
     /// <summary>Whether a record of this patient's, which the disk refused, has reached the server all the same.</summary>
     public bool HasSentUnkeptRecords(string user) => _unkeptSent.Contains(user);

@@ -6,6 +6,8 @@ namespace Pravu.Core;
 /// <summary>Tells the patient, once, about results that this computer could not keep or could not read.</summary>
 public sealed class StoredResultsPopUp : PopupMessage
 {
+    public override bool HoldsTips => true;
+
     private static readonly HashSet<string> s_told = [];
 
     public static StoredResultsPopUp Instance => Hud.Get<StoredResultsPopUp>();

@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Records;
 
 namespace Pravu.Lessons;
@@ -101,7 +102,7 @@ public sealed partial class LessonRoutine
         var popup = ConfirmationPopup;
         var word = outcomeToConfirm.ToString().ToLowerInvariant();
         popup.SetupText(
-            Texts.Get($"lesson_restmenu_{word}_prompt"),
+            DataRepository.SavedWording($"lesson_restmenu_{word}_prompt"),
             Texts.Get($"lesson_restmenu_{word}_no"),
             Texts.Get($"lesson_restmenu_{word}_yes")
         );

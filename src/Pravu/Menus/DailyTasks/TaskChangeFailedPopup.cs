@@ -3,6 +3,8 @@ namespace Pravu.Menus;
 /// <summary>Says which change to the daily tasks the server did not take.</summary>
 public sealed class TaskChangeFailedPopup : PopupMessage
 {
+    public override bool HoldsTips => true;
+
     public static bool IsShowing => Hud.Existing<TaskChangeFailedPopup>() is { Showing: true };
 
     public static void Show(string message)

@@ -1,4 +1,5 @@
 using Pravu.Accounts;
+using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
@@ -52,7 +53,7 @@ public sealed partial class RestMenu_V4
         PopupMessage.SetCancelAction(Continue);
         PopupMessage.Display(true);
 
-        string Wording(string part) => Texts.Get($"restmenu_{choice}_{part}");
+        string Wording(string part) => DataRepository.SavedWording($"restmenu_{choice}_{part}");
     }
 
     private void BringInROPSMenu()

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
+using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Play;
 
@@ -52,7 +53,7 @@ public sealed partial class VestibularRestMenu
         PopupMessage.SetCancelButtonEvent(CancelPopupPressed);
         PopupMessage.Display(true);
 
-        string Wording(string part) => Texts.Get($"vor_restmenu_{buttonText}_{part}");
+        string Wording(string part) => DataRepository.SavedWording($"vor_restmenu_{buttonText}_{part}");
     }
 
     public void CancelPopupPressed()

@@ -128,7 +128,7 @@ public sealed class SolvedPoses
 
     private static void ClearEarlierBuilds()
     {
-        var all = Directory.CreateDirectory(Path.GetDirectoryName(Folder)!);
+        var all = new DirectoryInfo(SafeFile.CreateFolder(Path.GetDirectoryName(Folder)!));
         foreach (var earlier in all.EnumerateDirectories().Where(folder => folder.LastWriteTimeUtc < Yesterday))
             earlier.Delete(recursive: true);
     }
