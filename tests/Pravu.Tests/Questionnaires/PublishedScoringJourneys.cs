@@ -148,7 +148,8 @@ public class PublishedScoringJourneys
                 "h_dvas_score_interpretation_native_language"
             )
         );
-        patient.Press(Next).Screenshot($"steadiness-both-ratings-advice-{language}");
+        patient.Press(Next).Sees("action_table_vas_moderate_action").DoesNotSee("action_table_vas_good_action");
+        patient.Screenshot($"steadiness-both-ratings-advice-{language}");
     }
 
     private static string[] Values(SessionRecord record, params string[] names) =>
