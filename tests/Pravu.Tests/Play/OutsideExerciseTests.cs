@@ -65,7 +65,9 @@ public class OutsideExerciseTests
         Assert.Equal("COMPLETED", task.Ending("_outcome"));
         // The word that it went stands long enough for a slow reader.
         _patient.Sees("activity_detail_additional_exercise_reported").Wait(4);
-        _patient.Sees("activity_detail_additional_exercise_reported", within: 0).WaitForTasks().DoesNotSee(Row);
+        _patient.Sees("activity_detail_additional_exercise_reported", within: 0);
+        // Her list comes back without the task once the word has been read.
+        _patient.Wait(2).WaitForTasks().DoesNotSee(Row);
     }
 
     [Theory]
@@ -84,14 +86,17 @@ public class OutsideExerciseTests
     }
 
     [Fact]
-    public void Close_asks_before_it_throws_away_the_days_she_chose()
+    public void Close_asks_before_it_throws_away_the_days_she_chose_and_leaves_her_task_undone()
     {
         const string close = "ReportExternalExercisePopup/CloseButton";
         Open().Press("Monday_1");
         Name(0, 0, "Walk").Press(close).Sees("hp_leave_without_saving_prompt").Screenshot("outside_leave");
         _patient.Press("hp_leave_without_saving_no").Sees(close).Press(close).Press("hp_leave_without_saving_yes");
-        _patient.DoesNotSee(close);
+        _patient.DoesNotSee(close).WaitForTasks();
         Assert.Empty(_patient.Portal.Records("additional_exercises_log"));
+        // She logged nothing, so the care team is not told that she did.
+        Assert.Empty(_patient.Portal.Records("redirect_task"));
+        _patient.Sees(Row);
     }
 
     [Fact]

@@ -108,6 +108,50 @@ public class PublishedScoringJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steadiness_rating_shows_both_her_ratings_and_the_worse_gives_its_words_advice_and_record(
+        bool inSpanish
+    )
+    {
+        var language = inSpanish ? "es" : "en";
+        using var patient = SignIn(inSpanish, "visual_analog_scale_disequilibrium");
+        patient.StartQuestionnaires("vas_disequilibrium").NextUntil("ButtonPanel_LeftRight/Button_Right");
+        patient.Press("ButtonPanel_LeftRight/Button_Right");
+        var slider = Test_RoutineUI.Instance.SliderTwoAnchor.Slider;
+        // Unsteady sitting still, perfectly steady walking.
+        foreach (var rating in (float[])[32, 0])
+        {
+            patient.NextUntil("Slider_TwoAnchor/Slider").PressOver(slider.Handle!);
+            slider.Value = rating;
+            patient.Press(Next).Wait(2);
+        }
+
+        patient.ToTheResults().Wait(2).Screenshot($"steadiness-both-ratings-{language}");
+        var row = TestResultsScreen.Instance.TestResults.Single(result => result is Questionnaires.DVAS_Result);
+        Assert.Equal(
+            (
+                inSpanish ? "3,2 / 0,0" : "3.2 / 0.0",
+                Texts.Get("test_visual_analog_scale_disequilibrium_moderate_result"),
+                ResultColor.YELLOW
+            ),
+            (row.TestScore, row.TestResult, row.ColorResult)
+        );
+        var record = Assert.Single(patient.Portal.Records("visual_analog_scale_disequilibrium"));
+        Assert.Equal(
+            ["3.20,0.00", "Somewhat unsteady", Texts.Get("test_visual_analog_scale_disequilibrium_moderate_result")],
+            Values(
+                record,
+                "h_dvas_outcome_score",
+                "h_dvas_score_interpretation",
+                "h_dvas_score_interpretation_native_language"
+            )
+        );
+        patient.Press(Next).Sees("action_table_vas_moderate_action").DoesNotSee("action_table_vas_good_action");
+        patient.Screenshot($"steadiness-both-ratings-advice-{language}");
+    }
+
     private static string[] Values(SessionRecord record, params string[] names) =>
         [.. names.Select(name => record.Parameters.Single(parameter => parameter.Name == name).Value)];
 }

@@ -120,6 +120,10 @@ public partial class Kyv_Result
     public virtual DataColor GetDataColor(float value) =>
         HasRating ? Pick(BandAt(value), DataColor.GREEN, DataColor.YELLOW, DataColor.RED) : DataColor.DARKBLUE;
 
+    /// <summary>The colour of its band, as the advice reads it: a plain dot where there is no rating.</summary>
+    public DataColor BandColor =>
+        HasRating ? Pick(Band, DataColor.GREEN, DataColor.YELLOW, DataColor.RED) : DataColor.DARKBLUE;
+
     public virtual void SetResultColor(Color color) =>
         ColorResult =
             color == GreenResultColor ? ResultColor.GREEN

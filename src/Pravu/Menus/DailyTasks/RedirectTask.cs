@@ -4,13 +4,16 @@ using Pravu.Records;
 namespace Pravu.Menus;
 
 /// <summary>The texts and the report word of a task that sends the patient to a screen of the diary.</summary>
-/// <param name="Open">Brings up the screen that the task asks for; null while there is none to go to.</param>
+/// <param name="Open">
+/// Brings up the screen that the task asks for, and calls the action that it is given once she has done what it asks;
+/// null while there is none to go to.
+/// </param>
 public sealed record RedirectTask(
     string ReportWord,
     string Label,
     string? Description = null,
     string? Button = null,
-    Action? Open = null
+    Action<Action>? Open = null
 )
 {
     public string LabelKey => "redirect_row_and_header_text_" + Label;
@@ -23,7 +26,14 @@ public sealed record RedirectTask(
     {
         var task = InDiary(type);
         if (task.Open is null && MainMenuHeaderBanner.Current is { HasDiaryTab: true } header)
-            task = task with { Open = () => header.OpenDiary(type) };
+            task = task with
+            {
+                Open = done =>
+                {
+                    done();
+                    header.OpenDiary(type);
+                },
+            };
         return task;
     }
 
@@ -34,7 +44,8 @@ public sealed record RedirectTask(
             RedirectType.additional_exercise => new(
                 "log_additional_exercise",
                 "log_additional_exercise",
-                Open: () => Hud.Get<ReportExternalExercisePopup>().BringInExternalExerciseReportPopup()
+                // Done only when she sends her log, as Close sends nothing.
+                Open: done => Hud.Get<ReportExternalExercisePopup>().BringInExternalExerciseReportPopup(done)
             ),
             RedirectType.health_profile => new("health_profile_all", "update_health_profile"),
             RedirectType.general_info => new("health_profile_general_info", "update_general_info"),

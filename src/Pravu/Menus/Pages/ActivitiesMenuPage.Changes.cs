@@ -80,9 +80,17 @@ public sealed partial class ActivitiesMenuPage
     private void AcceptRedirect()
     {
         var redirect = RedirectTask.Of(SelectedRow.RedirectType);
-        redirect.Report(SelectedRow.ActivityInfo.JsonData!.Value, usedRedirect: true);
-        ResetMenu(displayOnReset: false, onlyMainMenu: true, DailyTaskUpdateBufferTime);
-        redirect.Open?.Invoke();
+        var task = SelectedRow.ActivityInfo.JsonData!.Value;
+        // Reported only once she has done what it asks, which for a log is when she sends it. The list is fetched
+        // again once the word that it went has been read, as the page's updating look would cover it.
+        redirect.Open?.Invoke(() =>
+        {
+            redirect.Report(task, usedRedirect: true);
+            After(
+                Wait.Seconds(ActionCompleteMessage.ReadingTime),
+                () => ResetMenu(displayOnReset: false, onlyMainMenu: true, DailyTaskUpdateBufferTime)
+            );
+        });
     }
 
     private void DeclineRedirect()

@@ -16,8 +16,12 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
     private List<TogglePanel> Weekdays => field ??= Child("Calendar").FindAll<TogglePanel>(includeInactive: true);
     private static DateTime Sunday => Clock.Today.AddDays(-(int)Clock.Today.DayOfWeek);
 
-    public void BringInExternalExerciseReportPopup()
+    private Action? _onSent;
+
+    /// <param name="onSent">Called once her log is sent, and not at all when she closes it.</param>
+    public void BringInExternalExerciseReportPopup(Action? onSent = null)
     {
+        _onSent = onSent;
         ResetMenu();
         foreach (var (order, toggle) in Weekdays.Index())
             SetUpDay(toggle, order, Sunday.AddDays(order - DaysInWeek));
@@ -103,5 +107,7 @@ public sealed partial class ReportExternalExercisePopup : AdaptiveUIPanel
         KyvData.Instance.ReportExternalExerciseMenuData(record);
         Dismiss();
         MainMenuHeaderBanner.Instance.ShowActionCompleted_AdditionalExerciseLogged();
+        _onSent?.Invoke();
+        _onSent = null;
     }
 }

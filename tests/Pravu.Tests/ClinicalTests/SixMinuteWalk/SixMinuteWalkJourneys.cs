@@ -321,7 +321,8 @@ public class SixMinuteWalkJourneys
 
         var readings = Test_RoutineUI.Instance.SupplimentalPanel.Object.WorldRect;
         var clock = Hud.Get<Pravu.Play.HUDClockDisplay_V4>("ClockDisplay").Object.WorldRect;
-        Assert.InRange(readings.Bottom - clock.Top, 0, 30);
+        // The clock's white rim and its moving dot reach some 20 points past its box, over the last row's box.
+        Assert.InRange(readings.Bottom - clock.Top, 20, 50);
     }
 
     [Fact]

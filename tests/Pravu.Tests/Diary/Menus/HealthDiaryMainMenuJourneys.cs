@@ -58,8 +58,12 @@ public class HealthDiaryMainMenuJourneys
 
         patient.Press(RedirectTask.Of(type).LabelKey).Press("ReportCompletedButton").Wait(1).CloseHelp().Sees(close);
         patient.Screenshot($"diary_redirect_{type}");
-        var record = Assert.Single(patient.Portal.Records("redirect_task"));
-        Assert.Equal("COMPLETED", record[$"h_redirect_task_{reportWord}_action_9_outcome"]);
+        // The exercise log is done only when she sends it, which she does not here.
+        var records = patient.Portal.Records("redirect_task");
+        if (type == RedirectType.additional_exercise)
+            Assert.Empty(records);
+        else
+            Assert.Equal("COMPLETED", Assert.Single(records)[$"h_redirect_task_{reportWord}_action_9_outcome"]);
 
         patient.Press(close).Press("ActivitesSubMenuButton").OpenDiary().DoesNotSee(close);
         Assert.Equal(RedirectType.NA, HealthDiaryMainMenu.RedirectMode);

@@ -12,7 +12,7 @@ public sealed partial class ExplanationTest_6MWT
     /// The rest clock stands at the foot of the card, so the rows keep just above it. A wider room left about two rows
     /// in sight over an empty strip, the third cut through its middle.
     /// </summary>
-    private const float RoomForTheRestClock = 80;
+    private const float RoomForTheRestClock = 100;
 
     public Vector2 PostMeasurementHeartRateLocation { get; set; } = new(-581, 285);
     public Vector2 PostMeasurementO2SaturationLocation { get; set; } = new(-401, 285);

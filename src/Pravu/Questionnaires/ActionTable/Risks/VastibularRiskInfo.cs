@@ -28,7 +28,7 @@ public abstract class VastibularRiskInfo : TestRiskInfo
 
     public override void CalulateRisk(Kyv_Result result)
     {
-        if (!TestRiskNames.Contains(result.Name) || result.GetDataColor(result.Score) != Accepts)
+        if (!TestRiskNames.Contains(result.Name) || result.BandColor != Accepts)
             return;
 
         Log.Info("CalulateRisk");

@@ -31,6 +31,11 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
 
     protected TRecord Record => _record ??= CreateRecord();
 
+    /// <summary>Her result from her two ratings: what her results row shows, and what her record words.</summary>
+    protected abstract Kyv_Result CreateResult();
+
+    public override void SendExplanationResults() => TestResultsScreen.Instance.AddTestResult(CreateResult());
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -71,6 +76,7 @@ public abstract class ExplanationTest_VAS<TRecord> : ExplanationTest
         foreach (var question in questions)
             question.SetAnchorText(anchors, anchors);
         record.InitializeVASData(RecordPrefix, questions);
+        record.Result = CreateResult;
         return record;
     }
 

@@ -15,6 +15,5 @@ public sealed class ExplanationTest_VAS_Disequilibrium : ExplanationTest_VAS<Kyv
     protected override (string Left, string Right) AnchorTexts => ("I feel perfectly steady", "As bad as it can be");
     protected override (string First, string Second) SubScoreNames => ("sitting_subscore", "walking_subscore");
 
-    public override void SendExplanationResults() =>
-        TestResultsScreen.Instance.AddTestResult(new DVAS_Result(Record.Skipped, ResultScore, SubScores));
+    protected override Kyv_Result CreateResult() => new DVAS_Result(Record.Skipped, ResultScore, SubScores);
 }

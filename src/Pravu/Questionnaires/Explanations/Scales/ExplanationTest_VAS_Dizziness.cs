@@ -16,8 +16,7 @@ public sealed class ExplanationTest_VAS_Dizziness : ExplanationTest_VAS<KyvExamD
     protected override (string Left, string Right) AnchorTexts => ("No dizziness at all", "As bad as it can be");
     protected override (string First, string Second) SubScoreNames => ("still_subscore", "moving_subscore");
 
-    public override void SendExplanationResults() =>
-        TestResultsScreen.Instance.AddTestResult(new DZVAS_Result(Record.Skipped, ResultScore, SubScores));
+    protected override Kyv_Result CreateResult() => new DZVAS_Result(Record.Skipped, ResultScore, SubScores);
 
     /// <summary>Stops the clock's sound and keeps the head turning as far as it went.</summary>
     public override void OnSkipped()

@@ -15,6 +15,5 @@ public sealed class ExplanationTest_VAS_Oscillopsia : ExplanationTest_VAS<KyvExa
     protected override (string Left, string Right) AnchorTexts => ("I can see perfectly", "As bad as it can be");
     protected override (string First, string Second) SubScoreNames => ("sitting_subscore", "walking_subscore");
 
-    public override void SendExplanationResults() =>
-        TestResultsScreen.Instance.AddTestResult(new OVAS_Result(Record.Skipped, ResultScore, SubScores));
+    protected override Kyv_Result CreateResult() => new OVAS_Result(Record.Skipped, ResultScore, SubScores);
 }

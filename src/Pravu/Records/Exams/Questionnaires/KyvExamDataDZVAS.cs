@@ -7,7 +7,7 @@ public sealed class KyvExamDataDZVAS : KyvExamDataVAS
     public DateTime? HeadTurningEndDatetime { get; set; }
 
     public override DataParamGroup ReportUniqueOutputParams() =>
-        new DataParamGroup()
+        base.ReportUniqueOutputParams()
             .AddFloat("head_turning_time_taken", Statistics.Seconds(HeadTurningStartDatetime, HeadTurningEndDatetime))
             .AddDatetime("head_turning_datetime_start", HeadTurningStartDatetime)
             .AddDatetime("head_turning_datetime_end", HeadTurningEndDatetime);

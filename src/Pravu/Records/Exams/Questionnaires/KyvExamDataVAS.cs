@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pravu.ClinicalTests;
 
 namespace Pravu.Records;
 
@@ -28,6 +29,19 @@ public abstract class KyvExamDataVAS : KyvExamData
     /// <summary>The real score of the question of a line, -1 while it has none.</summary>
     public float ScoreOfLine(int lineIndex) =>
         QuestionData.TryGetValue(lineIndex, out var question) ? question.ScoreFloat : -1;
+
+    /// <summary>Her result as her results row shows it, so that the record words its band as the row did.</summary>
+    public Func<Kyv_Result>? Result { get; set; }
+
+    public override DataParamGroup ReportUniqueOutputParams()
+    {
+        if (Result?.Invoke() is not { } result)
+            return new();
+        var key = result.BandTextKey(result.Band);
+        return new DataParamGroup()
+            .AddString("score_interpretation", Texts.English(key), Skipped, SkippedTestResponse)
+            .AddString("score_interpretation_native_language", Texts.Get(key), Skipped, SkippedTestResponse);
+    }
 
     public override DataParamGroup ReportUniqueItemByItemParams()
     {
