@@ -51,7 +51,7 @@ public class ScreenCheckTests
                     "Control off the canvas" => Kit.IconButton("Edge", "Close").At(0, 520),
                     "Dialog under another screen" => Layer(Kit.Card("Page").Size(1200, 900)),
                     "Dialog under a screen that fills the canvas" => Layer(new Node("Page").Fill().Ground()),
-                    "Dialog off the canvas" => Dialog("Dialog", y: 500),
+                    "Dialog off the canvas" => Dialog("Dialog", y: 540),
                     "Text wider than its box" => Kit.Card(
                             "Box",
                             Kit.Body("Address").Saying("www.example.org/a/long/address").Size(700, 60)

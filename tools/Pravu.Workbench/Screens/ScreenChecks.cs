@@ -28,12 +28,16 @@ public static class ScreenChecks
         ];
     }
 
-    /// <summary>A dialog waits for an answer: each of its parts must be on the canvas, or she may never read it.</summary>
+    /// <summary>
+    /// A dialog waits for an answer: each of its words and controls must be on the canvas, or she may never read or
+    /// press it. A picture in it, such as a plant whose leaves reach past the card, is not read.
+    /// </summary>
     private static IEnumerable<string> DialogsOffTheCanvas(Sight sight) =>
         from scrim in sight.Items.Where(IsScrim)
         let dialog = scrim.Object.Parent!
         from part in sight.Items
-        where part.Graphic != null && part.Object.IsWithin(dialog) && !part.Object.IsWithin(scrim.Object)
+        where part.Graphic is RichText || part.IsControl
+        where part.Object.IsWithin(dialog) && !part.Object.IsWithin(scrim.Object)
         where IsOffTheCanvas(part) && !IsBackdrop(part)
         select $"Dialog off the canvas: {part.Object.Path}";
 
