@@ -1,0 +1,100 @@
+using Pravu.Workbench;
+
+namespace Pravu.Tests;
+
+// The wheels of the exercise road: a number they cannot take is refused with their range, OK stays withheld, and
+// nothing of it reaches the care team.
+public partial class NumberFieldJourneys
+{
+    private const string KneeLifts = "exp_exercise_hip_flexion_sitting";
+
+    /// <param name="below">Empty where no number under the range can be typed: the wheels take no minus sign.</param>
+    [Theory]
+    [InlineData("repetition pop-up", "repetitions", "1000", "", 0, 999)]
+    [InlineData("cardio report by hand", "grade", "45", "", -5, 40)]
+    [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
+    [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
+    public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
+        string screen,
+        string field,
+        string above,
+        string below,
+        int low,
+        int high
+    )
+    {
+        var reached = ReachWheel(screen, field);
+        using var patient = reached.Patient;
+        var range = new NumberRange(low, high);
+        foreach (var typed in (string[])[above, below])
+        {
+            if (typed == "")
+                continue;
+            reached.Enter(typed);
+            var message = range.MessageFor(typed);
+            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
+            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
+        }
+        patient.Wait(2);
+        Assert.Equal(0, reached.Sent());
+    }
+
+    private static Field ReachWheel(string screen, string field) =>
+        (screen, field) switch
+        {
+            ("cardio report by hand", "grade") => AtTheHandReport("treadmill", "", "GRADE"),
+            ("cardio report by hand", "resistance") => AtTheHandReport(
+                "recumbent_bike",
+                ", intensity_level=60, cardio_resistance=3",
+                "RESISTANCE"
+            ),
+            ("cardio report by hand", _) => AtTheHandReport(
+                "recumbent_bike",
+                ", intensity_level=60, cardio_resistance=3",
+                "INTENSITY"
+            ),
+            _ => AtTheRepetitions(),
+        };
+
+    /// <summary>Typed digits over the opened wheels; Enter is their OK, which stays withheld.</summary>
+    private static Action<string> TypeOnWheels(Patient patient) =>
+        typed =>
+        {
+            for (var key = 0; key < 4; key++)
+                patient.PressKeys(Key.Backspace);
+            foreach (var digit in typed)
+                patient.Type($"{digit}");
+            patient.PressKeys(Key.Enter).Wait(0.6f);
+            Assert.False(patient.CanPress("OKButton"));
+        };
+
+    /// <summary>One set of knee lifts ended, its count opened to correct it.</summary>
+    private static Field AtTheRepetitions()
+    {
+        var patient = Patient.SignIn().StartRoutine($"{KneeLifts}, left_reps=2, right_reps=4", instructions: true);
+        patient.PlayUntil("StartStopButton").Press("StartStopButton").Sees("exercise_continue_label_finish");
+        patient.Sees("exercise_routine_edit_reps_message_0", within: 60).Settle().CloseHelp();
+        patient.Press("EditButton").Press("RepSpinner/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            TypeOnWheels(patient),
+            "EnterRepsPopUp/ConfirmButton",
+            () => patient.Portal.Records(KneeLifts).Count
+        );
+    }
+
+    /// <summary>A cardio exercise reported by hand, with the wheel of one of its rows opened.</summary>
+    private static Field AtTheHandReport(string kind, string plan, string row)
+    {
+        var name = $"exp_exercise_{kind}_cardio";
+        var patient = Patient.SignIn().AssignRoutine($"{name}, right_holdtimes=600{plan}");
+        patient.Choose(Patient.TrialRoutine).Press("ReportButton").Sees("ReportExerciseResultsPopup/ConfirmButton");
+        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            TypeOnWheels(patient),
+            "ReportExerciseResultsPopup/ConfirmButton",
+            () => patient.Portal.Records(name).Count
+        );
+    }
+}
