@@ -12,6 +12,7 @@ public partial class NumberFieldJourneys
     [Theory]
     [InlineData("repetition pop-up", "repetitions", "1000", "", 0, 999)]
     [InlineData("cardio report by hand", "grade", "45", "", -5, 40)]
+    [InlineData("vestibular prototype", "game length", "5", "0", 1, 3)]
     [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
     public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
@@ -53,6 +54,7 @@ public partial class NumberFieldJourneys
                 ", intensity_level=60, cardio_resistance=3",
                 "INTENSITY"
             ),
+            ("vestibular prototype", _) => AtTheGameLength(),
             _ => AtTheRepetitions(),
         };
 
@@ -95,6 +97,19 @@ public partial class NumberFieldJourneys
             TypeOnWheels(patient),
             "ReportExerciseResultsPopup/ConfirmButton",
             () => patient.Portal.Records(name).Count
+        );
+    }
+
+    /// <summary>The research game's set-up, with the wheel of its minutes opened.</summary>
+    private static Field AtTheGameLength()
+    {
+        var patient = Patient.SignIn("vera").OpenPrototype();
+        patient.Press("vor_game_length/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            TypeOnWheels(patient),
+            "VorProtoSetupUI/StartButton",
+            () => patient.Portal.Records("vorx1_prototype").Count
         );
     }
 }
