@@ -13,6 +13,7 @@ public partial class NumberFieldJourneys
     [InlineData("repetition pop-up", "repetitions", "1000", "", 0, 999)]
     [InlineData("cardio report by hand", "grade", "45", "", -5, 40)]
     [InlineData("vestibular prototype", "game length", "5", "0", 1, 3)]
+    [InlineData("vestibular set-up", "screen size", "1000", "", 0, 99.9)]
     [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
     public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
@@ -20,8 +21,8 @@ public partial class NumberFieldJourneys
         string field,
         string above,
         string below,
-        int low,
-        int high
+        float low,
+        float high
     )
     {
         var reached = ReachWheel(screen, field);
@@ -55,6 +56,7 @@ public partial class NumberFieldJourneys
                 "INTENSITY"
             ),
             ("vestibular prototype", _) => AtTheGameLength(),
+            ("vestibular set-up", _) => AtTheScreenSize(),
             _ => AtTheRepetitions(),
         };
 
@@ -110,6 +112,20 @@ public partial class NumberFieldJourneys
             TypeOnWheels(patient),
             "VorProtoSetupUI/StartButton",
             () => patient.Portal.Records("vorx1_prototype").Count
+        );
+    }
+
+    /// <summary>A vestibular routine without an eye tracker, at the wheels of her screen's size.</summary>
+    private static Field AtTheScreenSize()
+    {
+        var patient = Patient.SignIn("vera").StartVestibularRoutine("Steady eyes");
+        patient.PlayUntil("EyeTrackerConnectionUI/Button_Left").Press("EyeTrackerConnectionUI/Button_Left");
+        patient.AtScreen("SCREEN_SIZE/ValueBox").Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            TypeOnWheels(patient),
+            "VOR_ScreenSize/DoneButton",
+            () => patient.Portal.Records("exp_vor_exercise_vor_x1").Count
         );
     }
 }
