@@ -14,6 +14,7 @@ public partial class NumberFieldJourneys
     [InlineData("cardio report by hand", "grade", "45", "", -5, 40)]
     [InlineData("vestibular prototype", "game length", "5", "0", 1, 3)]
     [InlineData("vestibular set-up", "screen size", "1000", "", 0, 99.9)]
+    [InlineData("vestibular set-up", "screen distance", "100", "10", 20, 72)]
     [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
     public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
@@ -56,7 +57,8 @@ public partial class NumberFieldJourneys
                 "INTENSITY"
             ),
             ("vestibular prototype", _) => AtTheGameLength(),
-            ("vestibular set-up", _) => AtTheScreenSize(),
+            ("vestibular set-up", "screen size") => AtTheScreenSize(),
+            ("vestibular set-up", _) => AtTheScreenDistance(),
             _ => AtTheRepetitions(),
         };
 
@@ -125,6 +127,23 @@ public partial class NumberFieldJourneys
             patient,
             TypeOnWheels(patient),
             "VOR_ScreenSize/DoneButton",
+            () => patient.Portal.Records("exp_vor_exercise_vor_x1").Count
+        );
+    }
+
+    /// <summary>Past her screen's size, to the wheels of how far she sits from it.</summary>
+    private static Field AtTheScreenDistance()
+    {
+        var patient = Patient.SignIn("vera");
+        SimulatedDisplay.Install(new(1920, 1080), 23.8f);
+        patient.StartVestibularRoutine("Steady eyes").PlayUntil("EyeTrackerConnectionUI/Button_Left");
+        patient.Press("EyeTrackerConnectionUI/Button_Left").AtScreen("SCREEN_SIZE/ValueBox");
+        patient.Press("VOR_ScreenSize/DoneButton");
+        patient.PlayUntil("screen_distance/ValueBox").Press("screen_distance/ValueBox").Wait(0.6f);
+        return new(
+            patient,
+            TypeOnWheels(patient),
+            "VOR_GameScreenDistance/DoneButton",
             () => patient.Portal.Records("exp_vor_exercise_vor_x1").Count
         );
     }
