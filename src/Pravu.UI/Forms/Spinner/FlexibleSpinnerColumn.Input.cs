@@ -135,10 +135,13 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     {
         get
         {
+            // A wheel may start below zero, as a grade from -5 does, and its range says so.
             var numbers = _values
-                .Select(FlexibleColumnInfo.LeadingDigits)
-                .Where(digits => digits != "")
-                .Select(digits => int.Parse(digits, CultureInfo.InvariantCulture))
+                .Select(value =>
+                    (Minus: value.StartsWith('-'), Digits: FlexibleColumnInfo.LeadingDigits(value.TrimStart('-')))
+                )
+                .Where(number => number.Digits != "")
+                .Select(number => int.Parse(number.Digits, CultureInfo.InvariantCulture) * (number.Minus ? -1 : 1))
                 .ToList();
             return numbers.Count == 0 ? null : new NumberRange(numbers.Min(), numbers.Max());
         }

@@ -92,7 +92,11 @@ public sealed class VOR_GameScreenDistance : UIElement
         var prefs = VestibularPersistentData.Instance;
         if (VOR_ScreenSize.SetupIsKnown && prefs.VestibSetupScreenDistance > 0)
             PrevScreenDistance = prefs.VestibSetupScreenDistance;
-        var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false);
+        // The wheels could show up to 199; the range said beside them is the one they take.
+        var info = new FlexibleParamInfo3ColumnInt(ParamID, "", PrevScreenDistance, 1, true, false)
+        {
+            Limits = new(MIN_SCREEN_DISTANCE, MAX_SCREEN_DISTANCE),
+        };
         var widget = SetupRows.Row(LayoutGroup_, info, OnSpinnerOpenClose);
         DoneButton.EnableButton(!SizeCheckForDoneButton);
         DoneButton.SetPressActions(DoneButtonClicked);
