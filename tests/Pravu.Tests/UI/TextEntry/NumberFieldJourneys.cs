@@ -12,7 +12,7 @@ namespace Pravu.Tests;
 /// The number fields of the app, each reached as a patient reaches it: a number above its range and one below it are
 /// refused with the range, stay as she typed them, hold back the way on, and nothing of them reaches the care team.
 /// </summary>
-public class NumberFieldJourneys
+public partial class NumberFieldJourneys
 {
     private const string PeakFlow = "PeakFlow_TodaysBest_TextInput/InputField";
     private const string LegStandToken = "exp_exercise_test_standing_on_one_leg_lite";
