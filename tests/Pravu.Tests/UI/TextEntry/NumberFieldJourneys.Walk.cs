@@ -1,12 +1,16 @@
 namespace Pravu.Tests;
 
-/// <summary>The six-minute walk's readings after the walk, each refused on its wheels above and below its range.</summary>
+/// <summary>Readings on wheels, after the walk and on the profile, each refused above and below its range.</summary>
 public partial class NumberFieldJourneys
 {
+    /// <param name="below">Empty where no number under the range can be typed: no minus sign is taken.</param>
     [Theory]
-    [InlineData("lowest_oxygen_saturation_during_activity", "855", "5", 50, 100)]
-    [InlineData("CURRENT_OXYGEN_SATURATION", "855", "5", 50, 100)]
-    public void A_reading_after_the_walk_outside_its_range_is_refused_and_nothing_is_sent(
+    [InlineData("after the walk", "lowest_oxygen_saturation_during_activity", "855", "5", 50, 100)]
+    [InlineData("after the walk", "CURRENT_OXYGEN_SATURATION", "855", "5", 50, 100)]
+    [InlineData("profile oxygen", "hp_oxygen_flow_rate", "20", "", 0, 15)]
+    [InlineData("profile oxygen", "hp_oxygen_fev", "150", "", 0, 100)]
+    public void A_reading_on_its_wheels_outside_its_range_is_refused_and_nothing_is_sent(
+        string screen,
         string row,
         string above,
         string below,
@@ -14,17 +18,40 @@ public partial class NumberFieldJourneys
         int high
     )
     {
-        var reached = AtTheAfterWalkWheel(row);
+        var reached = screen == "after the walk" ? AtTheAfterWalkWheel(row) : AtTheProfileOxygen(row);
         using var patient = reached.Patient;
         var range = new NumberRange(low, high, "");
         foreach (var typed in (string[])[above, below])
         {
+            if (typed == "")
+                continue;
             reached.Enter(typed);
             var message = range.MessageFor(typed);
-            patient.Sees(message).Screenshot($"number_refused_six_minute_walk_{row}_{typed}");
+            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{row}_{typed}");
             Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
         }
         patient.Wait(2);
         Assert.Equal(0, reached.Sent());
+    }
+
+    /// <summary>Her oxygen use on the health profile, the row ticked and its wheel opened.</summary>
+    private static Field AtTheProfileOxygen(string row)
+    {
+        var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().Press("HealthProfileOxygenUseSection/EditButton");
+        patient.Press($"{row}/ParamToggle").OpenWheel(row);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            "OxygenUsePopup/DoneButton",
+            () => patient.Portal.Records("health_profile").Count
+        );
     }
 }
