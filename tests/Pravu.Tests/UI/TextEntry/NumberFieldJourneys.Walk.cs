@@ -1,3 +1,6 @@
+using Pravu.ClinicalTests;
+using static Pravu.Tests.BalanceRoad;
+
 namespace Pravu.Tests;
 
 /// <summary>Readings on wheels, after the walk and on the profile, each refused above and below its range.</summary>
@@ -9,16 +12,22 @@ public partial class NumberFieldJourneys
     [InlineData("after the walk", "CURRENT_OXYGEN_SATURATION", "855", "5", 50, 100)]
     [InlineData("profile oxygen", "hp_oxygen_flow_rate", "20", "", 0, 15)]
     [InlineData("profile oxygen", "hp_oxygen_fev", "150", "", 0, 100)]
+    [InlineData("four stage balance", ExplanationTest_4SBT.TimeRow, "250", "", 0, 19.9f)]
     public void A_reading_on_its_wheels_outside_its_range_is_refused_and_nothing_is_sent(
         string screen,
         string row,
         string above,
         string below,
-        int low,
-        int high
+        float low,
+        float high
     )
     {
-        var reached = screen == "after the walk" ? AtTheAfterWalkWheel(row) : AtTheProfileOxygen(row);
+        var reached = screen switch
+        {
+            "after the walk" => AtTheAfterWalkWheel(row),
+            "four stage balance" => AtTheBalanceTime(),
+            _ => AtTheProfileOxygen(row),
+        };
         using var patient = reached.Patient;
         var range = new NumberRange(low, high, "");
         foreach (var typed in (string[])[above, below])
@@ -52,6 +61,36 @@ public partial class NumberFieldJourneys
             },
             "OxygenUsePopup/DoneButton",
             () => patient.Portal.Records("health_profile").Count
+        );
+    }
+
+    /// <summary>The first stance held for three seconds, with the wheel of its time opened to correct it.</summary>
+    private static Field AtTheBalanceTime()
+    {
+        const string Script = ExplanationTest_4SBT.ScriptName;
+        AllowMissingClips("4sbt_");
+        var patient = SignIn(Script);
+        patient.StartTest("4SBT").PassTheSafetyPrompt().PassTheStopGoTutorial();
+        patient.Sees(LineStart(Script, 0), within: 30).Press(Next);
+        patient.Press("SkipInstructionsButton", within: 30);
+        patient.Sees(LineStart(Script, 4), within: 30).Press("Button_Right");
+        patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
+        patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
+        patient.Sees(LineStart(Script, 8), within: 10).Wait(3).Press("StartStopButton");
+        patient.Press($"{ExplanationTest_4SBT.TimeRow}/ValueBox", within: 30).Wait(0.6f);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            Next,
+            () => patient.Portal.Records(Script).Count
         );
     }
 }
