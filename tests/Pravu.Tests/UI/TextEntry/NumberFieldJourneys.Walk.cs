@@ -1,4 +1,5 @@
 using Pravu.ClinicalTests;
+using Pravu.Diary;
 using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
@@ -13,6 +14,11 @@ public partial class NumberFieldJourneys
     [InlineData("profile oxygen", "hp_oxygen_flow_rate", "20", "", 0, 15)]
     [InlineData("profile oxygen", "hp_oxygen_fev", "150", "", 0, 100)]
     [InlineData("four stage balance", ExplanationTest_4SBT.TimeRow, "250", "", 0, 19.9f)]
+    [InlineData("before the walk", "current_blood_pressure", "350", "40", 50, 299)]
+    [InlineData("after the walk", "current_blood_pressure", "350", "40", 50, 299)]
+    [InlineData("check-in", HealthCheckInInfo.BP_LYING_PARAM_ID, "350", "40", 50, 299)]
+    [InlineData("check-in", HealthCheckInInfo.BP_SITTING_PARAM_ID, "350", "40", 50, 299)]
+    [InlineData("check-in", HealthCheckInInfo.BP_STANDING_PARAM_ID, "350", "40", 50, 299)]
     public void A_reading_on_its_wheels_outside_its_range_is_refused_and_nothing_is_sent(
         string screen,
         string row,
@@ -26,6 +32,8 @@ public partial class NumberFieldJourneys
         {
             "after the walk" => AtTheAfterWalkWheel(row),
             "four stage balance" => AtTheBalanceTime(),
+            "before the walk" => AtThePreWalkWheel(row),
+            "check-in" => AtTheCheckIn(row),
             _ => AtTheProfileOxygen(row),
         };
         using var patient = reached.Patient;
@@ -35,7 +43,10 @@ public partial class NumberFieldJourneys
             if (typed == "")
                 continue;
             reached.Enter(typed);
-            var message = range.MessageFor(typed);
+            // A pressure's refusal names the ranges of both its numbers.
+            var message = row.Contains("blood_pressure")
+                ? Texts.Get("text_number_typed").Replace("{0}", typed) + " " + Texts.Get("spinner_blood_pressure_range")
+                : range.MessageFor(typed);
             patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{row}_{typed}");
             Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
         }
