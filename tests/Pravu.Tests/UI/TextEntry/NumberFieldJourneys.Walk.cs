@@ -13,6 +13,7 @@ public partial class NumberFieldJourneys
     [InlineData("after the walk", "CURRENT_OXYGEN_SATURATION", "855", "5", 50, 100)]
     [InlineData("profile oxygen", "hp_oxygen_flow_rate", "20", "", 0, 15)]
     [InlineData("profile oxygen", "hp_oxygen_fev", "150", "", 0, 100)]
+    [InlineData("profile smoking", HealthProfileSmokingStatusSectionInfo.CIGS_PER_DAY_PARAM_ID, "150", "", 0, 99)]
     [InlineData("four stage balance", ExplanationTest_4SBT.TimeRow, "250", "", 0, 19.9f)]
     [InlineData("before the walk", "current_blood_pressure", "350", "40", 50, 299)]
     [InlineData("after the walk", "current_blood_pressure", "350", "40", 50, 299)]
@@ -34,6 +35,7 @@ public partial class NumberFieldJourneys
             "four stage balance" => AtTheBalanceTime(),
             "before the walk" => AtThePreWalkWheel(row),
             "check-in" => AtTheCheckIn(row),
+            "profile smoking" => AtTheCigarettes(),
             _ => AtTheProfileOxygen(row),
         };
         using var patient = reached.Patient;
@@ -102,6 +104,29 @@ public partial class NumberFieldJourneys
             },
             Next,
             () => patient.Portal.Records(Script).Count
+        );
+    }
+
+    /// <summary>The cigarettes a day of one who smokes now, on the profile, with their wheels opened.</summary>
+    private static Field AtTheCigarettes()
+    {
+        const string Row = HealthProfileSmokingStatusSectionInfo.CIGS_PER_DAY_PARAM_ID;
+        var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.Press("HealthProfileSmokingStatusSection/EditButton").Turn("hp_smoking_ever_smoked", 2);
+        patient.Press($"{Row}/ParamToggle").OpenWheel(Row);
+        return new(
+            patient,
+            typed =>
+            {
+                for (var key = 0; key < 4; key++)
+                    patient.PressKeys(Key.Backspace);
+                foreach (var digit in typed)
+                    patient.Type($"{digit}");
+                patient.PressKeys(Key.Enter).Wait(0.6f);
+                Assert.False(patient.CanPress("OKButton"));
+            },
+            "SmokingStatusPopup/DoneButton",
+            () => patient.Portal.Records("health_profile").Count
         );
     }
 }
