@@ -27,7 +27,16 @@ internal sealed class Database : IDisposable
 
         using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
         Transaction(() => Execute(schema.ReadToEnd()));
+        writer.Command(RecordTexts, []).ExecuteNonQuery();
     }
+
+    /// <summary>Each record's whole text: its document and then its parts, in order.</summary>
+    private const string RecordTexts = """
+        CREATE TEMP VIEW IF NOT EXISTS record_texts AS
+        SELECT record, xml || COALESCE(
+            (SELECT group_concat(p.xml, '' ORDER BY p.part) FROM document_parts p WHERE p.record = d.record), ''
+        ) AS xml FROM documents d
+        """;
 
     /// <summary>A pattern for LIKE … ESCAPE '\' in which only "%" is special.</summary>
     public static string Like(string pattern) => pattern.Replace(@"\", @"\\").Replace("_", @"\_");
@@ -110,7 +119,7 @@ internal sealed class Database : IDisposable
             return;
         }
 
-        var reader = readers.TryTake(out var idle) ? idle : new Connection(path, readOnly: true);
+        var reader = readers.TryTake(out var idle) ? idle : Reader();
         try
         {
             work(reader);
@@ -139,5 +148,12 @@ internal sealed class Database : IDisposable
         {
             inTransaction = false;
         }
+    }
+
+    private Connection Reader()
+    {
+        var reader = new Connection(path, readOnly: true);
+        reader.Command(RecordTexts, []).ExecuteNonQuery();
+        return reader;
     }
 }

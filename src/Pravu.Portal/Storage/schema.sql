@@ -70,11 +70,10 @@ CREATE TABLE IF NOT EXISTS document_parts (
     xml TEXT NOT NULL,
     PRIMARY KEY (record, part)
 );
--- Each record's whole text.
-CREATE VIEW IF NOT EXISTS record_texts AS
-SELECT record, xml || COALESCE(
-    (SELECT group_concat(p.xml, '' ORDER BY p.part) FROM document_parts p WHERE p.record = d.record), ''
-) AS xml FROM documents d;
+
+-- Each connection makes record_texts for itself (Database.RecordTexts), so that the file's own schema stays one that
+-- any sqlite3 reads: an ordered group_concat is newer than many of them.
+DROP VIEW IF EXISTS main.record_texts;
 
 -- A search matches its patterns against these few names, not against every value.
 CREATE TABLE IF NOT EXISTS parameter_names (
