@@ -184,7 +184,11 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
         ValueUpdated();
         SetSpinnerState(false, instant: false);
+        Taken?.Invoke();
     }
+
+    /// <summary>She took what the wheels show, by OK, Enter or a tap beside them.</summary>
+    public event Action? Taken;
 
     // A tap beside the wheels takes what they show, as OK does. While they refuse it, she can still leave: the wheels
     // close without it and the value stays as it was.
@@ -204,7 +208,11 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         FocusColumn(_focus);
         DisplayRefreshedParamValue();
         SetSpinnerState(false, instant: false);
+        LeftWithoutValue?.Invoke();
     }
+
+    /// <summary>She closed the wheels without taking what they show, by Escape or a tap beside refused ones.</summary>
+    public event Action? LeftWithoutValue;
 
     // The box in a row is as wide as the closed spinner; the units' font follows the info's limit.
     private void SizeFromWidths(FlexibleParamInfoBase info)

@@ -112,6 +112,14 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
             if (row.InputControl is not FlexibleSpinnerBase wheel)
                 continue;
             row.ParamToggle.SetOnValueChangedMethod(ticked => AskForReading(ticked, wheel));
+            // A reading that her tick asked for and that she left without setting is no reading: the wheel's first
+            // value is not hers.
+            wheel.LeftWithoutValue += () =>
+            {
+                if (_askedByTick == wheel)
+                    row.SetWidgetState(false, setParamToggleState: true);
+            };
+            wheel.Taken += () => _askedByTick = null;
             // The first tip, about ticking a box, points at the first box under it, rather than stand over the
             // dialog's title above the whole list.
             if (first)
@@ -130,7 +138,11 @@ public sealed partial class HealthCheckInPopup : HealthDiaryDetailPopup
     /// <summary>A reading that she ticks opens its wheel, so that she sets it rather than keeps the one it starts at.</summary>
     private void AskForReading(bool ticked, FlexibleSpinnerBase wheel)
     {
+        _askedByTick = ticked ? wheel : null;
         if (ticked && !_fillingFromDevice)
             wheel.SetSpinnerState(true, instant: false);
     }
+
+    /// <summary>The wheel that her tick opened, until she sets a reading on it.</summary>
+    private FlexibleSpinnerBase? _askedByTick;
 }

@@ -140,6 +140,24 @@ public class CheckInJourneys
     }
 
     [Fact]
+    public void A_reading_that_she_ticks_and_leaves_unset_is_no_reading()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary();
+        patient.Press("ButtonNewDiary").Wait(1).CloseHelp();
+        patient.Press($"{HealthCheckInInfo.BP_SITTING_PARAM_ID}/ParamToggle").Wait(0.6f);
+        foreach (var digit in "350")
+            patient.Type($"{digit}");
+        patient.Sees("You typed 350.", within: 2).PressKeys(Key.Escape).Wait(1);
+        Enter(patient.Press($"{HeartRate}/ParamToggle"), "72");
+        patient.Press("HealthCheckInPopup/DoneButton").Wait(2);
+
+        // The wheel's first value, 120/080, was never hers.
+        var record = Assert.Single(patient.Portal.Records("health_diary_checkin"));
+        string[] names = ["1_feeling_heart_rate", "1_feeling_blood_pressure_sitting"];
+        Assert.Equal(["72", "No Response"], names.Select(name => record["h_hd_check_in_" + name]));
+    }
+
+    [Fact]
     public void A_check_in_saved_while_the_portal_is_away_is_sent_once_at_the_next_sign_in()
     {
         Sandbox.Expect("DataRepository.SendFile() onReply - request failed");
