@@ -63,16 +63,7 @@ public partial class NumberFieldJourneys
         };
 
     /// <summary>Typed digits over the opened wheels; Enter is their OK, which stays withheld.</summary>
-    private static Action<string> TypeOnWheels(Patient patient) =>
-        typed =>
-        {
-            for (var key = 0; key < 4; key++)
-                patient.PressKeys(Key.Backspace);
-            foreach (var digit in typed)
-                patient.Type($"{digit}");
-            patient.PressKeys(Key.Enter).Wait(0.6f);
-            Assert.False(patient.CanPress("OKButton"));
-        };
+    private static Action<string> TypeOnWheels(Patient patient) => typed => TypeIntoWheel(patient, typed);
 
     /// <summary>One set of knee lifts ended, its count opened to correct it.</summary>
     private static Field AtTheRepetitions()

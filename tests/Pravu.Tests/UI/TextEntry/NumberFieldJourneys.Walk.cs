@@ -63,15 +63,7 @@ public partial class NumberFieldJourneys
         patient.Press($"{row}/ParamToggle").OpenWheel(row);
         return new(
             patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
+            typed => TypeIntoWheel(patient, typed),
             "OxygenUsePopup/DoneButton",
             () => patient.Portal.Records("health_profile").Count
         );
@@ -91,20 +83,7 @@ public partial class NumberFieldJourneys
         patient.Sees(LineStart(Script, 7), within: 40).Press("StartStopButton");
         patient.Sees(LineStart(Script, 8), within: 10).Wait(3).Press("StartStopButton");
         patient.Press($"{ExplanationTest_4SBT.TimeRow}/ValueBox", within: 30).Wait(0.6f);
-        return new(
-            patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
-            Next,
-            () => patient.Portal.Records(Script).Count
-        );
+        return new(patient, typed => TypeIntoWheel(patient, typed), Next, () => patient.Portal.Records(Script).Count);
     }
 
     /// <summary>The cigarettes a day of one who smokes now, on the profile, with their wheels opened.</summary>
@@ -116,15 +95,7 @@ public partial class NumberFieldJourneys
         patient.Press($"{Row}/ParamToggle").OpenWheel(Row);
         return new(
             patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
+            typed => TypeIntoWheel(patient, typed),
             "SmokingStatusPopup/DoneButton",
             () => patient.Portal.Records("health_profile").Count
         );

@@ -204,6 +204,17 @@ public partial class NumberFieldJourneys
         );
     }
 
+    /// <summary>Her keys on an open wheel in place of what it showed, then Enter, which a refused number cannot pass.</summary>
+    private static void TypeIntoWheel(Patient patient, string typed)
+    {
+        for (var key = 0; key < 4; key++)
+            patient.PressKeys(Key.Backspace);
+        foreach (var digit in typed)
+            patient.Type($"{digit}");
+        patient.PressKeys(Key.Enter).Wait(0.6f);
+        Assert.False(patient.CanPress("OKButton"));
+    }
+
     /// <summary>Ticking the reading opens its wheel, which takes her keys; Enter is OK.</summary>
     private static Field AtTheCheckIn(string reading)
     {
@@ -211,15 +222,7 @@ public partial class NumberFieldJourneys
         patient.Press("ButtonNewDiary").Wait(1).CloseHelp().Press($"{reading}/ParamToggle").Wait(0.6f);
         return new(
             patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
+            typed => TypeIntoWheel(patient, typed),
             "HealthCheckInPopup/DoneButton",
             () => patient.Portal.Records("health_diary_checkin").Count
         );
@@ -370,15 +373,7 @@ public partial class NumberFieldJourneys
         var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo().OpenWheel("hp_general_weight");
         return new(
             patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
+            typed => TypeIntoWheel(patient, typed),
             "HealthProfileMenu/DoneButton",
             () => patient.Portal.Records("health_profile").Count
         );
@@ -396,15 +391,7 @@ public partial class NumberFieldJourneys
         patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
+            typed => TypeIntoWheel(patient, typed),
             Next,
             () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
         );
@@ -420,15 +407,7 @@ public partial class NumberFieldJourneys
         patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
-            typed =>
-            {
-                for (var key = 0; key < 4; key++)
-                    patient.PressKeys(Key.Backspace);
-                foreach (var digit in typed)
-                    patient.Type($"{digit}");
-                patient.PressKeys(Key.Enter).Wait(0.6f);
-                Assert.False(patient.CanPress("OKButton"));
-            },
+            typed => TypeIntoWheel(patient, typed),
             Next,
             () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
         );
