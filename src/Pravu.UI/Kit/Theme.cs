@@ -28,8 +28,8 @@ public static class Theme
     public static readonly Color MutedInk = Color.FromHex("52667A");
     public static readonly Color Line = Color.FromHex("D3E0EA");
 
-    /// <summary>The edge of a field or a box, dark enough to find.</summary>
-    public static readonly Color Outline = Color.FromHex("7F95A8");
+    /// <summary>The edge of a field or a box, dark enough to find: 3 to 1 on paper and on the ground.</summary>
+    public static readonly Color Outline = Color.FromHex("768B9E");
 
     public static readonly Color Scrim = Color.FromHex("14283A").WithAlpha(0.55f);
 

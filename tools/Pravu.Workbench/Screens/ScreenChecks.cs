@@ -101,7 +101,10 @@ public static class ScreenChecks
         // where every journey runs in Spanish.
         if (!Gallery.IsSpanish || !ParamsLoader.Instance.AlternateLanguageSelected)
             return [];
-        var english = s_englishOnly ??= [.. ParamsLoader.Instance.EnglishOnlyTexts().Select(PlainWords)];
+        // Where she picks her language, each is named in its own words, so that she can find it in either.
+        var english = s_englishOnly ??= [
+            .. ParamsLoader.Instance.EnglishOnlyTexts().Select(PlainWords).Except(["English"]),
+        ];
         return from item in sight.Texts
             where item.IsInView && item.Object.Get<InputText>() == null && english.Contains(item.Words)
             select $"English on a Spanish screen: {item.Object.Path} \"{item.Words}\"";

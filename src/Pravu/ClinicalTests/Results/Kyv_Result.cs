@@ -47,8 +47,13 @@ public partial class Kyv_Result
     public virtual float HighestRiskThreshold => 0;
     public virtual string TestScore => "";
 
-    /// <summary>Dark, since white on the green and yellow of a score would be too faint to read.</summary>
-    public virtual Color TestScoreColor => Theme.Ink;
+    /// <summary>
+    /// Darker than the page's ink, so that a score reads at 4.5 to 1 on the red of a risk as well as on the green and
+    /// yellow, where white would be too faint.
+    /// </summary>
+    public static readonly Color ScoreInk = Color.FromHex("0E1A26");
+
+    public virtual Color TestScoreColor => ScoreInk;
 
     public virtual bool HasGraph => true;
     public virtual bool HasLineButtons => false;

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Pravu.Core;
 using Pravu.DevTools;
 
 namespace Pravu.Vestibular;
@@ -83,9 +84,10 @@ public abstract class CollabConstantsBase : Component
 
     protected override void OnCreate() => Object.Persists = true;
 
+    // A developer's short cut for trying new values: a patient's R, in a field or anywhere, is only a letter.
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.R))
+        if (!Settings.Developer || InputField.Editing is not null || !Keyboard.WasPressed(Key.R))
             return;
         OnScreenLog("Reloading all Collab constants. New values will take effect on next playthrough.");
         LoadConstants();

@@ -14,7 +14,7 @@ public class SettingsMenuTests
         var sample = SettingsMenu.Instance.Child<AudioSource>("TestMusic");
         Assert.Equal((true, false, true), (sample.IsPlaying, sample.Mute, SoundManager.Instance.GlobalMute));
 
-        patient.Release().Sees("50%").Press("BackButton");
+        patient.Release().Sees(LocalFormat.Percent("50")).Press("BackButton");
         Assert.Equal((false, false), (sample.IsPlaying, SoundManager.Instance.GlobalMute));
 
         patient.SignOut().SignInAgain("willow");

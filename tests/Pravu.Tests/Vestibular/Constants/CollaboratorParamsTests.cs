@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.DevTools;
 using Pravu.Records;
 using Pravu.Vestibular;
@@ -136,14 +137,9 @@ public class CollaboratorParamsTests
     [Fact]
     public void R_reloads_both_files_for_the_next_test()
     {
+        Settings.Developer = true;
         var patient = Patient.OnEmptyScreen();
-        var (dva, vor) = (DVA_Constants.Instance, VOR_Constants.Instance);
-        WriteFile(
-            "CollaboratorParams_DVA.xml",
-            """<P><Parameter name="minimum_head_movement_speed" value="150" /></P>"""
-        );
-        WriteFile("CollaboratorParams_VOR.xml", """<P><Parameter name="metronome_bpm_fast" value="200" /></P>""");
-        Assert.Equal(120, dva.MinimumHeadMovementSpeed);
+        var (dva, vor) = WithNewFiles();
 
         patient.PressKeys(Key.R);
 
@@ -152,6 +148,38 @@ public class CollaboratorParamsTests
             "Reloading all Collab constants. New values will take effect on next playthrough.",
             OnScreenLogger.Instance.DebugMessages
         );
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void R_reloads_nothing_for_a_patient_nor_while_a_field_takes_what_is_typed(bool developer, bool typing)
+    {
+        Settings.Developer = developer;
+        using var patient = Patient.StartApp();
+        var (dva, _) = WithNewFiles();
+
+        if (typing)
+            patient.Press("UsernameField");
+        patient.PressKeys(Key.R);
+
+        Assert.Equal(120, dva.MinimumHeadMovementSpeed);
+        Assert.DoesNotContain(
+            "Reloading all Collab constants. New values will take effect on next playthrough.",
+            OnScreenLogger.Instance.DebugMessages
+        );
+    }
+
+    private static (DVA_Constants, VOR_Constants) WithNewFiles()
+    {
+        var constants = (DVA_Constants.Instance, VOR_Constants.Instance);
+        WriteFile(
+            "CollaboratorParams_DVA.xml",
+            """<P><Parameter name="minimum_head_movement_speed" value="150" /></P>"""
+        );
+        WriteFile("CollaboratorParams_VOR.xml", """<P><Parameter name="metronome_bpm_fast" value="200" /></P>""");
+        Assert.Equal(120, constants.Item1.MinimumHeadMovementSpeed);
+        return constants;
     }
 
     private static void WriteFile(string name, string xml) =>
