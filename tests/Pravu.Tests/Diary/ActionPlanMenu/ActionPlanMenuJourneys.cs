@@ -64,6 +64,13 @@ public class ActionPlanMenuJourneys
         var first = new DateTime(Clock.Today.Year, Clock.Today.Month, 1);
         var today = Menu.CalendarView.Days[(int)first.DayOfWeek + Clock.Today.Day - 1];
         Assert.Equal(ActionPlanUtilities.GetColor(ResultColor.RED), today.Child<Image>("Swatch").Color);
+        // Not by its colour alone.
+        Assert.Equal("!", today.Child<RichText>("Mark").Text);
+        Assert.All(
+            Menu.CalendarView.Days.Where(day => day != today),
+            day => Assert.Empty(day.Child<RichText>("Mark").Text)
+        );
+        patient.Screenshot("small_calendar_red_day");
     }
 
     [Fact]

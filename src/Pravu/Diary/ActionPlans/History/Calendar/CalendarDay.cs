@@ -32,8 +32,15 @@ public sealed class CalendarDay : AdaptiveUIPanel
         Paint(dayColor, surveyed);
     }
 
-    /// <summary>A day of the small calendar, which only shows its colour.</summary>
-    public void SetDay(Color dayColor) => Swatch.Color = dayColor;
+    /// <summary>
+    /// A day of the small calendar, which shows its colour; a red day also bears a mark, for those who cannot tell
+    /// red from green.
+    /// </summary>
+    public void SetDay(Color dayColor, ResultColor colorEnum)
+    {
+        Swatch.Color = dayColor;
+        SetText("Mark", colorEnum == ResultColor.RED ? "!" : "");
+    }
 
     /// <summary>Empties a cell before the month changes.</summary>
     public void Clear() => DayNumber = 0;
@@ -67,7 +74,11 @@ public sealed class CalendarDay : AdaptiveUIPanel
         ).Element<CalendarDay>().Preset<CalendarDay>(day => day.DayColumn = column);
 
     public static Node SmallCell(DayOfWeek column) =>
-        new Node("CalendarDay", new Node("Swatch").Fill(2).Painted(Theme.Line, Sprite.Rounded(6)).PassesPointer())
+        new Node(
+            "CalendarDay",
+            new Node("Swatch").Fill(2).Painted(Theme.Line, Sprite.Rounded(6)).PassesPointer(),
+            Kit.Text("Mark", Theme.SmallestText, FontWeight.Bold).Colored(Theme.Ink).Centered().Fill(0)
+        )
             .Element<CalendarDay>()
             .Preset<CalendarDay>(day => day.DayColumn = column);
 }

@@ -1,3 +1,5 @@
+using Pravu.ClinicalTests;
+
 namespace Pravu.Diary;
 
 /// <summary>The small calendar of this month on the action-plan menu's calendar button: a patch of colour a day.</summary>
@@ -45,11 +47,8 @@ public sealed class CalendarMonthButton : UIElement
             cell.Display(true, playSounds: false);
             var day = first.AddDays(next - 1);
             // A day still to come is paler than one that passed without answers.
-            cell.SetDay(
-                day > Clock.Today
-                    ? Theme.Line
-                    : ActionPlanUtilities.GetColor(ActionPlanRecords.GetColorOfActionPlanDay(day))
-            );
+            var band = day > Clock.Today ? ResultColor.BLUE : ActionPlanRecords.GetColorOfActionPlanDay(day);
+            cell.SetDay(day > Clock.Today ? Theme.Line : ActionPlanUtilities.GetColor(band), band);
         }
     }
 
