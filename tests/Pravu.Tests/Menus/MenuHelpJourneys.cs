@@ -29,7 +29,10 @@ public class MenuHelpJourneys
                     p.PreferSpanish();
             }
         );
-        patient.Resize(wide: !spanish).Press("HelpButton").Sees("header_bar_message_0");
+        // The stethoscope has its word beside it.
+        Assert.Equal(username == "tomas", patient.Resize(wide: !spanish).CanSee("task_from_care_team_tag"));
+        patient.Screenshot($"menu_care_team_tag_{username}_{(spanish ? "es" : "en")}");
+        patient.Press("HelpButton").Sees("header_bar_message_0");
         List<string> seen = [];
         while (!patient.CanPress("Popovers/DoneButton"))
         {

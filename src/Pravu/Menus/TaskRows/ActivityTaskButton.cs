@@ -90,8 +90,20 @@ public class ActivityTaskButton : ActivityBaseButton
                 "Row",
                 Kit.PlainCheckBox("ActivityToggle"),
                 Kit.Picture("ActivityIcon").Fixed(height - 20, height - 20),
-                Kit.Label("ActivityNameText").Aligned(TextAlignment.Left).Grows(),
-                Kit.Icon("VuqOverlay", "Stethoscope", Theme.MutedInk, 34).Inactive(),
+                // The stethoscope has its word, on a line under the name so that a long name keeps its room.
+                Kit.Column(
+                        "Names",
+                        Kit.Label("ActivityNameText").Aligned(TextAlignment.Left),
+                        Kit.Row(
+                                "VuqOverlay",
+                                Kit.Icon("Icon", "Stethoscope", Theme.MutedInk, 28),
+                                Kit.Caption("Text").Reads("task_from_care_team_tag").Grows()
+                            )
+                            .Spaced(6)
+                            .Inactive()
+                    )
+                    .Spaced(2)
+                    .Grows(),
                 Kit.Tag("SkippedArea").Reads("test_result_skipped_text").Inactive(),
                 arrow
             )
