@@ -59,7 +59,7 @@ public class TestSeriesJourneys
         Assert.Equal(order, ActivityRoutine_Phase.Instance!.TestActivities.Select(test => test.InternalName));
 
         foreach (var _ in order[..2])
-            patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+            patient.NextUntil(QuestionnaireRoad.Top).Press("SkipTestButton").Press("SkipTestYesButton");
         patient.Sees("skip_safety_instructions", within: 30).Press(Next);
         patient.Press("Button_Right", within: 30);
         patient.Sees("stop_go_button_tutorial", within: 30).WaitUntil(TextIsUp);
@@ -89,7 +89,7 @@ public class TestSeriesJourneys
         );
         patient.StartTests(Texts.Get("test_select_name_abc"), Texts.Get("test_select_name_dhi"));
         foreach (var _ in Enumerable.Range(0, 2))
-            patient.Press(Next, within: 60).Press("SkipTestButton", within: 30).Press("SkipTestYesButton");
+            patient.NextUntil(QuestionnaireRoad.Top).Press("SkipTestButton").Press("SkipTestYesButton");
 
         patient.Sees("TestResultsScreen", within: 30).Press(Next);
         patient.Sees("action_table_all_skipped_suggestion_questionnaires", within: 10).Screenshot("series_all_skipped");

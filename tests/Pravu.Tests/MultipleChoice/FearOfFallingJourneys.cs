@@ -13,7 +13,7 @@ public class FearOfFallingJourneys
     public void Ten_answers_on_five_pages_add_their_sum_to_the_results()
     {
         _patient.Begin<ExplanationTest_mFFABQ>();
-        _patient.Press(Next, within: 30).Sees("QuestionBoxTop/Answer6", within: 30);
+        _patient.NextUntil("QuestionBoxTop/Answer6");
         _patient.Screenshot("choice-mffabq-page");
         for (var page = 0; page < 5; page++)
             _patient.Press("QuestionBoxTop/Answer6").Press("QuestionBoxBottom/Answer1").Press(Next);
@@ -28,7 +28,11 @@ public class FearOfFallingJourneys
     public void A_questionnaire_skipped_on_its_second_page_goes_away_and_still_adds_its_result_marked_skipped()
     {
         var test = _patient.Begin<ExplanationTest_mFFABQ>();
-        _patient.Press(Next, within: 30).Press("QuestionBoxTop/Answer4").Press("QuestionBoxBottom/Answer4").Press(Next);
+        _patient
+            .NextUntil("QuestionBoxTop/Answer4")
+            .Press("QuestionBoxTop/Answer4")
+            .Press("QuestionBoxBottom/Answer4")
+            .Press(Next);
         _patient.Sees(Say("Page 2 of 5", "Página 2 de 5"));
         test.SkipCurrentExplanation();
         _patient.WaitUntil(() => TestResultsScreen.Instance.TestResults.Count > 0, 30);

@@ -33,6 +33,7 @@ public class ScriptLineJourneys
     public void The_right_knee_alone_goes_from_the_choice_of_side_to_its_own_questions()
     {
         var test = Begin("KOOSJR");
+        _patient.Sees(Line(test, 1), within: 30).Press(Next);
         _patient.Press("RightToggle").Screenshot("exp_test_koosjr-side").Press(Next);
         _patient.Sees(Line(test, 4)).Press(Next);
 
@@ -94,7 +95,15 @@ public class ScriptLineJourneys
         _patient.Sees(Line(test, lines - 1));
     }
 
-    private ExplanationTest Begin(string name) =>
+    // Her first line waits for her Next.
+    private ExplanationTest Begin(string name)
+    {
+        var test = Start(name);
+        _patient.Sees(Line(test, 0), within: 30).Press(Next);
+        return test;
+    }
+
+    private ExplanationTest Start(string name) =>
         name switch
         {
             "MMRC" => _patient.Begin<ExplanationTest_MMRC>(),

@@ -19,12 +19,14 @@ public class QuestionnaireJourneys
         patient.StartQuestionnaires("dhi");
         var rule = ExplanationText.Instance!.Child("BottomDivider");
 
-        // Its second line, which has no button.
-        patient.WaitUntil(() => ExplanationBase.CurrentExplanation?.CurrentLineIndex == 1, 60, "the second line");
-        patient.Settle().Screenshot("questionnaire-line-going-on-by-itself");
-        Assert.False(rule.Active);
+        // Its opening lines wait for Next; its closing thanks go on by themselves, with no button.
         patient.Sees(Next, within: 30).Screenshot("questionnaire-line-with-next");
         Assert.True(rule.Active);
+        patient.NextUntil(Top).AnswerEveryPageWithFirstAnswers("Questionnaire");
+        var thanks = ExplanationBase.CurrentExplanation!.ExplanationLines.Count - 1;
+        patient.WaitUntil(() => ExplanationBase.CurrentExplanation?.CurrentLineIndex == thanks, 60, "the thanks");
+        patient.Settle().Screenshot("questionnaire-line-going-on-by-itself");
+        Assert.False(rule.Active);
     }
 
     [Fact]

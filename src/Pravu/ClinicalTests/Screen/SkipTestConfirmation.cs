@@ -16,6 +16,13 @@ public partial class SkipTestConfirmation : AdaptiveUIPanel, IPointerHandler
     public override void Display(bool show, bool playSounds = true)
     {
         Object.BringToFront();
+        // A questionnaire is no test to the patient who answers it.
+        if (show)
+        {
+            SetText("MessageText", SeriesWords.OfCurrent("skip_test_confirmation_text"));
+            GetChild<ButtonPanel>(NoButtonName)?.SetText(SeriesWords.OfCurrent("skip_test_confirmation_no"));
+            GetChild<ButtonPanel>(YesButtonName)?.SetText(SeriesWords.OfCurrent("skip_test_confirmation_yes"));
+        }
         base.Display(show, playSounds);
     }
 

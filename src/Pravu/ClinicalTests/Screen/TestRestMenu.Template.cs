@@ -2,7 +2,8 @@ namespace Pravu.ClinicalTests;
 
 public sealed partial class TestRestMenu
 {
-    // Rest stands where Back would, clear of +1 in the middle; the card beside the clock says what resting means.
+    // Rest stands where Back would, clear of +1 in the middle; the card beside the clock says what resting means. It
+    // hangs from the top, where the line's words were, so that however long its words run the laps below stay seen.
     [Template(nameof(TestRestMenu))]
     private static Node Build() =>
         new Node(
@@ -14,7 +15,8 @@ public sealed partial class TestRestMenu
                 )
                 .Spaced(16)
                 .Size(700, 0)
-                .At(300, 0)
+                .Pivot(new(0.5f, 1))
+                .At(300, 365)
                 .Element(),
             Kit.QuietButton("RestButton", "PauseCircleOutline")
                 .Hugs(300)

@@ -92,11 +92,21 @@ public partial class ExplanationTest : ExplanationBase
         LoadClips();
         AddExplanationEvent(BringInNextButton);
         base.OnStart();
+        if (TestSpecifications.IsQuestionnaire(GetType()))
+            HoldTheIntroduction();
         _ = ExpText;
         ExplanationBeginEvents.Add(OnExerciseExplanationBegin);
         EveryLineBeforeFadeInEvents.Add(OnEveryLineBeforeFadeIn);
         EveryLineBeginEvents.Add(OnEveryLineBeginEvent);
         EveryLineEndEvents.Add(OnEveryLineEndEvent);
+    }
+
+    // A questionnaire's opening lines wait for her Next from the start, so that she reads them at her own pace, and a
+    // line that Previous brings back waits too.
+    private void HoldTheIntroduction()
+    {
+        foreach (var line in ExplanationLines.TakeWhile(line => !line.HoldOnLine).ToList())
+            LineActions.ActionDictionary["hold_for_continue"](new LineSetup(this, line));
     }
 
     private Routine IntroFadingSequence()

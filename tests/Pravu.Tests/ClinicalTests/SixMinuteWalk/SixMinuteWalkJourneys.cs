@@ -33,7 +33,8 @@ public class SixMinuteWalkJourneys
         patient.Sees("StartStopButton", within: 30).Screenshot("6mwt_go").Press("StartStopButton");
         patient.Wait(40).Press("PlusOneButton").Wait(45).Press("PlusOneButton").Screenshot("6mwt_walking");
         patient.Wait(35).Press("PlusOneButton");
-        patient.Press("test_rest_menu_button_label_rest").Wait(15).Screenshot("6mwt_resting");
+        // Resting, she still sees the laps she has walked.
+        patient.Press("test_rest_menu_button_label_rest").Wait(15).Screenshot("6mwt_resting").Sees("RepCounter");
         patient.Press("test_rest_menu_button_label_end");
 
         patient.Sees("Answer_Other", within: 30).Press("Answer_I was tired.").Press("Answer_I had pain.");

@@ -10,8 +10,9 @@ public sealed partial class ExplanationTest_6MWT
     private const int NoHeartRateReading = BluetoothController.DEFAULT_PULSE_OXIMETER_HEARTRATE;
     private const int NoOxygenReading = BluetoothController.DEFAULT_PULSE_OXIMETER_SATURATION;
 
-    // Right of the walk's clock, which is larger here than the counter's place beside it allows.
-    private static readonly Vector3 s_lapCounterPosition = new(330, 29, 0);
+    // Right of the walk's clock, which is larger here than the counter's place beside it allows, and low enough that
+    // the rest card above it never covers the laps.
+    private static readonly Vector3 s_lapCounterPosition = new(330, -190, 0);
 
     public int LapCount { get; private set; }
     public int LapsCountLimit { get; set; } = 99;
