@@ -342,6 +342,38 @@ public class WheelTests
     }
 
     /// <summary>
+    /// In Spanish too a refused number says what she typed and the range, in her words and with her decimal comma, over
+    /// wheels that show nothing of it; her comma then writes the decimal that the wheels take.
+    /// </summary>
+    [Theory]
+    [InlineData("size", "156")]
+    [InlineData("size", "15,67")]
+    [InlineData("pressure", "350")]
+    public void In_Spanish_a_refused_number_says_its_range_over_empty_wheels(string id, string keys)
+    {
+        var form = new TrialForm(spanish: true);
+        FlexibleParamInfoBase info =
+            id == "size"
+                ? new FlexibleParamInfo3ColumnFloat("size", "", 15.6f, 9, true, true)
+                : new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+        var message =
+            id == "size"
+                ? new NumberRange(0, 99.9f).MessageFor(keys)
+                : Texts.Get("text_number_typed").Replace("{0}", keys) + " " + Texts.Get("spinner_blood_pressure_range");
+        patient.Settle().Sees(message).DoesNotSee("You typed");
+        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        patient.Screenshot($"wheel-refused-{id}-{keys.Replace(',', '_')}-es");
+
+        TypeKeys(patient, id == "size" ? "<<<<<24,5" : "<<<135088");
+        patient.Settle().DoesNotSee(message);
+        form.Confirm();
+        Assert.Equal(id == "size" ? "24.5" : "135/088", info.ValueAsString);
+    }
+
+    /// <summary>
     /// A key after a pause over a refused number starts a new one, and Backspace takes back one key that she typed.
     /// </summary>
     [Theory]
