@@ -36,6 +36,10 @@ public abstract partial class FlexibleSpinnerBase
         && SpinnerColumns.Skip(1).All(column => column.Values.SequenceEqual(s_digits));
 
     private bool IsDecimalNumber => IsOneNumber && DecimalPlaces is > 0 and var places && places < SpinnerColumns.Count;
+
+    // A point or a comma in a whole number is kept and refused, so that her 72.5 is never read as 725. The wheels of a
+    // date ignore it, as she may write one with points between its parts.
+    private bool TakesMarks => IsOneNumber || SpinnerColumns is [{ Range: not null }];
     private int WholeDigits => SpinnerColumns.Count - DecimalPlaces;
 
     /// <summary>Some wheel holds numbers, which she can type.</summary>
@@ -61,7 +65,7 @@ public abstract partial class FlexibleSpinnerBase
 
         foreach (var key in Keyboard.Typed)
         {
-            if (char.IsAsciiDigit(key) || IsMark(key) && IsDecimalNumber)
+            if (char.IsAsciiDigit(key) || IsMark(key) && TakesMarks)
                 TypeKey(key);
         }
         if (Keyboard.WasPressed(Key.Up) || Keyboard.WasPressed(Key.Down))
@@ -181,7 +185,7 @@ public abstract partial class FlexibleSpinnerBase
         // Zeros in front say nothing, as in 0080.
         var significant = typed.TrimStart('0');
         var padded = significant.PadLeft(SpinnerColumns.Count, '0');
-        _typedDoesNotFit = significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
+        _typedDoesNotFit = typed.Any(IsMark) || significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
         if (!_typedDoesNotFit)
             ShiftDigits(padded);
     }

@@ -155,6 +155,8 @@ public class WheelTests
     [InlineData("pulse", "999", "You typed 999. Enter a number from 20 to 250.", "<", 99f)]
     [InlineData("pulse", "0", "You typed 0. Enter a number from 20 to 250.", "<80", 80f)]
     [InlineData("oxygen", "855", "You typed 855. Enter a number from 50 to 100.", "<", 85f)]
+    [InlineData("pulse", "72.5", "You typed 72.5. Enter a number from 20 to 250.", "<<", 72f)]
+    [InlineData("count", "12,5", "You typed 12,5. Enter a number from 0 to 999.", "<<", 12f)]
     [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "<55", 55f)]
     [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<<", 24f)]
     [InlineData("size", "156", "You typed 156. Enter a number from 0 to 99.9.", "<", 15f)]
