@@ -69,6 +69,9 @@ public partial class TextEntryPanel
         var tookOver = SimilarFieldTookOver;
         if (!IsFocused && !KeypadIsFocused)
             LoseFocus(keepKeypad: tookOver);
+        // A field that keeps the keypad still says the range of the number that she leaves, as any field does.
+        else if (!TextInput.IsEditing && IsOutOfRange)
+            Refuse(true);
 
         yield return Wait.Frame;
         RefreshButton();

@@ -150,6 +150,28 @@ public partial class TextEntryPanel
             Refuse(true);
     }
 
+    /// <summary>The button whose press says the range of a refused number.</summary>
+    private Button? _saysRange;
+
+    // A press on the button that a refused number holds back says the range, as Enter and leaving the field do: a
+    // number under the range, which more digits may yet mend, is not refused while she types, and a held button that
+    // did nothing would leave her without a reason.
+    private void SayRangeOnHeldPress()
+    {
+        if (Button is not { } button || button == _saysRange)
+            return;
+        _saysRange = button;
+        UIHelper.UIElementAddEventCallback(
+            button,
+            PointerEventType.PointerDown,
+            _ =>
+            {
+                if (button == Button && IsOutOfRange)
+                    Refuse(true);
+            }
+        );
+    }
+
     private void Refuse(bool refused)
     {
         if (refused)

@@ -60,6 +60,7 @@ public partial class TextEntryPanel : UIElement
     public void BringIn(Action<PointerEvent> callback, bool setAsFocus, Button? newButton = null)
     {
         Button = newButton ?? Button;
+        SayRangeOnHeldPress();
         UIHelper.UIElementAddEventCallback(Button, PointerEventType.PointerDown, callback);
         Show(setAsFocus);
     }
@@ -91,6 +92,7 @@ public partial class TextEntryPanel : UIElement
     protected override void OnStart()
     {
         base.OnStart();
+        SayRangeOnHeldPress();
         TextInput.Validators.Add(IsNextCharacterValid);
         TextInput.ValueChanged += OnValueChanged;
         TextInput.EditEnded += _ => Run(WaitToDismiss());

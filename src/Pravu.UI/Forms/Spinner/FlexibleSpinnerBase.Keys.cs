@@ -2,11 +2,13 @@ namespace Pravu.UI;
 
 // An open spinner takes typed digits and the keys. A number spread over digit wheels, as a count or a zip code, takes
 // its digits from the right, as a calculator does, and her first key starts a fresh number: a count of 5 typed over
-// with 4 is 4, not 54. One with a decimal point takes them as she would write it, whole part first; the two numbers of a blood
-// pressure each take theirs as a count does (their own file says how); other wheels take theirs one at a time, from the left, and once the last is filled the next key starts again at the first, as when she
-// types a date anew after the wheel has refused it. A number that the wheels cannot show is never cut or wrapped to one
-// that they can, nor shown as one that it only starts, as 50 for her 5: it is refused with the range, and kept, until
-// she takes keys back or turns a wheel. A key after a pause over a refused number starts a new one, as she means it to.
+// with 4 is 4, not 54. One with a decimal point reads her digits as she wrote them, 156 as 156 and never as 15.6: its
+// decimals come after a point or a comma, in either language. The two numbers of a blood pressure each take theirs as
+// a count does (their own file says how); other wheels take theirs one at a time, from the left, and once the last is
+// filled the next key starts again at the first, as when she types a date anew after the wheel has refused it. A
+// number that the wheels cannot show is never cut or wrapped to one that they can, nor shown as one that it only
+// starts, as 50 for her 5: it is refused with the range, and kept, until she takes keys back or turns a wheel. A key
+// after a pause starts a new number, as on a keypad, so that 55 and, a moment later, 80 is 80 and not 5580.
 public abstract partial class FlexibleSpinnerBase
 {
     private int _focus;
@@ -20,8 +22,8 @@ public abstract partial class FlexibleSpinnerBase
     /// <summary>When she last typed a digit, in real seconds.</summary>
     private double _typedAt;
 
-    /// <summary>Keys further apart than this over a refused number start a new one.</summary>
-    private const double PauseSeconds = 1.5;
+    /// <summary>A key this long after the last one starts a new number.</summary>
+    public const double PauseSeconds = 1.5;
 
     private FlexibleSpinnerColumn? FocusedColumn =>
         IsOneNumber || _focus >= SpinnerColumns.Count ? null : SpinnerColumns[_focus];
@@ -34,6 +36,10 @@ public abstract partial class FlexibleSpinnerBase
         && SpinnerColumns.Skip(1).All(column => column.Values.SequenceEqual(s_digits));
 
     private bool IsDecimalNumber => IsOneNumber && DecimalPlaces is > 0 and var places && places < SpinnerColumns.Count;
+
+    // A point or a comma in a whole number is kept and refused, so that her 72.5 is never read as 725. The wheels of a
+    // date ignore it, as she may write one with points between its parts.
+    private bool TakesMarks => IsOneNumber || SpinnerColumns is [{ Range: not null }];
     private int WholeDigits => SpinnerColumns.Count - DecimalPlaces;
 
     /// <summary>Some wheel holds numbers, which she can type.</summary>
@@ -59,10 +65,8 @@ public abstract partial class FlexibleSpinnerBase
 
         foreach (var key in Keyboard.Typed)
         {
-            if (char.IsAsciiDigit(key))
-                TypeDigit(key);
-            else if (key is '.' or ',' && IsDecimalNumber)
-                TypeDecimal('.');
+            if (char.IsAsciiDigit(key) || IsMark(key) && TakesMarks)
+                TypeKey(key);
         }
         if (Keyboard.WasPressed(Key.Up) || Keyboard.WasPressed(Key.Down))
             StepFocused(Keyboard.WasPressed(Key.Up));
@@ -104,11 +108,7 @@ public abstract partial class FlexibleSpinnerBase
         if (Limits is not { } limits || !IsOneNumber)
             return null;
         // The wheels may still be turning to what she typed.
-        var shown = int.Parse(
-            _typed != "" ? _typed : string.Concat(SpinnerColumnsSelectedOptionText),
-            System.Globalization.CultureInfo.InvariantCulture
-        );
-        if (limits.Holds(shown))
+        if (limits.Holds(_typed != "" ? TypedNumber : ShownNumber))
             return null;
         return _typed == "" ? limits.Message : limits.MessageFor(_typed);
     }
@@ -126,8 +126,29 @@ public abstract partial class FlexibleSpinnerBase
         }
     }
 
+    /// <summary>What she typed, as a number; a point or a comma alone is 0.</summary>
+    private float TypedNumber =>
+        float.TryParse(
+            _typed.Replace(',', '.'),
+            System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var number
+        )
+            ? number
+            : 0;
+
+    /// <summary>The number that the digit wheels show together.</summary>
+    private float ShownNumber =>
+        float.Parse(string.Concat(SpinnerColumnsSelectedOptionText), System.Globalization.CultureInfo.InvariantCulture)
+        / MathF.Pow(10, IsDecimalNumber ? DecimalPlaces : 0);
+
     /// <summary>Says what is wrong in place of the hint, and withholds OK meanwhile.</summary>
-    private void ShowProblem() => Card.ShowProblem(Refusal() ?? (Problem is { } key ? Texts.Get(key) : null));
+    private void ShowProblem()
+    {
+        var refusal = Refusal();
+        ShowOnlyTyped(refused: refusal is not null);
+        Card.ShowProblem(refusal ?? (Problem is { } key ? Texts.Get(key) : null));
+    }
 
     private void FocusColumn(int index)
     {
@@ -141,16 +162,18 @@ public abstract partial class FlexibleSpinnerBase
         ShowProblem();
     }
 
-    private void TypeDigit(char digit)
+    private static bool IsMark(char key) => key is '.' or ',';
+
+    private void TypeKey(char key)
     {
-        if (Time.RealNow - _typedAt > PauseSeconds && Refusal() is not null)
+        if (Time.RealNow - _typedAt > PauseSeconds)
             FocusColumn(_focus);
         _typedAt = Time.RealNow;
         if (IsDecimalNumber)
-            TypeDecimal(digit);
+            TypeDecimal(key);
         else if (IsOneNumber)
-            ShowTypedWhole(_typed + digit);
-        else if (FocusedColumn?.Type(digit) == true && SpinnerColumns.Count > 1)
+            ShowTypedWhole(_typed + key);
+        else if (FocusedColumn?.Type(key) == true && SpinnerColumns.Count > 1)
             FocusColumn(_focus + 1 < SpinnerColumns.Count ? _focus + 1 : 0);
         ShowProblem();
     }
@@ -162,56 +185,53 @@ public abstract partial class FlexibleSpinnerBase
         // Zeros in front say nothing, as in 0080.
         var significant = typed.TrimStart('0');
         var padded = significant.PadLeft(SpinnerColumns.Count, '0');
-        KeepTypedWhole(significant.Length > SpinnerColumns.Count || !FitsWheels(padded));
+        _typedDoesNotFit = typed.Any(IsMark) || significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
         if (!_typedDoesNotFit)
-            ShiftDigits([.. padded.Select(c => $"{c}")]);
+            ShiftDigits(padded);
     }
 
-    /// <summary>"24" is 24.0, "156" is 15.6, "5.6" is 5.6; more than the wheels can show is refused.</summary>
+    /// <summary>"24" is 24.0, "5.6" and "5,6" are 5.6, "156" is 156; more than the wheels can show is refused.</summary>
     private void TypeDecimal(char key)
     {
         // A second point adds nothing to what she means, as in the number fields.
-        if (key == '.' && _typed.Contains('.'))
+        if (IsMark(key) && _typed.Any(IsMark))
             return;
-        _typed += key;
-        var digits = DecimalDigits(_typed.TrimStart('0'));
-        KeepTypedWhole(digits is null || !FitsWheels(string.Concat(digits)));
+        ShowTypedDecimal(_typed + key);
+    }
+
+    private void ShowTypedDecimal(string typed)
+    {
+        _typed = typed;
+        var digits = DecimalDigits(typed);
+        _typedDoesNotFit = digits is null || !FitsWheels(digits);
         if (!_typedDoesNotFit)
             ShiftDigits(digits!);
     }
 
-    /// <summary>Notes whether her number fits its wheels; those that cannot show it show nothing meanwhile.</summary>
-    private void KeepTypedWhole(bool doesNotFit)
-    {
-        _typedDoesNotFit = doesNotFit;
-        SpinnerColumns.ForEach(column => column.Blank = doesNotFit);
-    }
-
     private void ForgetTypedWhole()
     {
-        _typed = "";
-        if (_typedDoesNotFit)
-            KeepTypedWhole(false);
+        (_typed, _typedDoesNotFit) = ("", false);
+        ShowOnlyTyped(refused: false);
     }
 
     // The leading wheel may stop short of 9, as the hundreds of a distance up to 399 do.
     private bool FitsWheels(string digits) =>
         SpinnerColumns.Zip(digits).All(pair => pair.Second - '0' < pair.First.Values.Count);
 
-    /// <summary>The wheels' digits for what she typed; null when it does not fit them.</summary>
-    private string[]? DecimalDigits(string typed)
+    /// <summary>The wheels' digits for what she typed; null when it has more whole digits or decimals than they.</summary>
+    private string? DecimalDigits(string typed)
     {
-        var (whole, fraction) = typed.Split('.') switch
-        {
-            [var digits] when digits.Length > WholeDigits => (digits[..WholeDigits], digits[WholeDigits..]),
-            [var digits] => (digits, ""),
-            [var before, var after] => (before, after),
-            _ => (typed, typed),
-        };
-        if (whole.Length > WholeDigits || fraction.Length > DecimalPlaces || whole.Contains('.'))
+        var (whole, fraction) = SplitDecimal(typed);
+        if (whole.Length > WholeDigits || fraction.Length > DecimalPlaces)
             return null;
-        return [.. (whole.PadLeft(WholeDigits, '0') + fraction.PadRight(DecimalPlaces, '0')).Select(c => $"{c}")];
+        return whole.PadLeft(WholeDigits, '0') + fraction.PadRight(DecimalPlaces, '0');
     }
+
+    /// <summary>Her whole part without zeros in front, and her decimals.</summary>
+    private static (string Whole, string Fraction) SplitDecimal(string typed) =>
+        typed.Split('.', ',') is [var whole, .. var rest]
+            ? (whole.TrimStart('0'), rest.FirstOrDefault() ?? "")
+            : ("", "");
 
     private void StepFocused(bool up)
     {
@@ -229,7 +249,7 @@ public abstract partial class FlexibleSpinnerBase
         else if (IsOneNumber && _typed != "")
             ShowTypedWhole(_typed[..^1]);
         else if (IsOneNumber)
-            ShiftDigits(["0", .. SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)]);
+            ShiftDigits("0" + string.Concat(SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)));
         else if (FocusedColumn?.Untype() == true)
             FocusColumn(_focus - 1);
         ShowProblem();
@@ -244,17 +264,13 @@ public abstract partial class FlexibleSpinnerBase
             _typed = $"{shown[..WholeDigits].TrimStart('0')}.{shown[WholeDigits..]}";
         }
         // A point left last says nothing more, so it goes with the digit after it.
-        _typed = _typed[..^1].TrimEnd('.');
-        var digits = DecimalDigits(_typed.TrimStart('0'));
-        KeepTypedWhole(digits is null || !FitsWheels(string.Concat(digits)));
-        if (!_typedDoesNotFit)
-            ShiftDigits(digits!);
+        ShowTypedDecimal(_typed[..^1].TrimEnd('.', ','));
     }
 
     /// <summary>Turns each digit wheel to its digit; the digits have been checked to fit.</summary>
-    private void ShiftDigits(string[] digits)
+    private void ShiftDigits(string digits)
     {
         foreach (var (column, digit) in SpinnerColumns.Zip(digits))
-            column.ScrollToIndex(int.Parse(digit, System.Globalization.CultureInfo.InvariantCulture), 0.12f);
+            column.ScrollToIndex(digit - '0', 0.12f);
     }
 }

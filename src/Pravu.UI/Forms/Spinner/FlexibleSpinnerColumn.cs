@@ -169,23 +169,30 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     /// <summary>
     /// The value at the row; while she has typed digits that are no value of the wheel, as 5 on a wheel from 50, the
     /// middle shows her digits and the rest nothing, so that the wheel never shows a number that she did not type.
-    /// Digits that no value starts with, or a whole number too big for its wheels, leave the wheel empty.
+    /// Digits that no value starts with leave the wheel empty.
     /// </summary>
     private string RowText(int index)
     {
-        if (Blank || !ShowsTyped && !Fits)
+        if (OnlyShows is { } only)
+            return index == ClosestItemIndex ? only : "";
+        if (!ShowsTyped && !Fits)
             return "";
         if (!ShowsTyped)
             return index == ClosestItemIndex ? _typed : "";
         return _values.ElementAtOrDefault(index) ?? "";
     }
 
-    /// <summary>Shows no value, while the number that she typed over several wheels is more than they can show.</summary>
-    public bool Blank
+    /// <summary>
+    /// While set, the wheel shows this in its middle and nothing else: her digit of a number over several wheels that
+    /// they refuse, or nothing.
+    /// </summary>
+    public string? OnlyShows
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             ShowPosition(_position);
         }

@@ -112,7 +112,15 @@ public class FourStageBalanceJourneys
         patient.Sees(LineStart(Script, 5), within: 30).Press(Next);
 
         HoldFor(patient, seconds: 3);
-        patient.Press("4sbt_time/ValueBox").Wait(0.6f).Type("1").Type("2").Type("0").Press("OKButton").Wait(0.6f);
+        patient
+            .Press("4sbt_time/ValueBox")
+            .Wait(0.6f)
+            .Type("1")
+            .Type("2")
+            .Type(".")
+            .Type("0")
+            .Press("OKButton")
+            .Wait(0.6f);
         patient.Sees("4sbt_popup_invalid_seconds_entry", within: 5).Screenshot("4sbt_too_long");
         patient.Press("BalanceTimePopup/ConfirmButton").DoesNotSee("4sbt_popup_invalid_seconds_entry");
         Assert.Equal(10, Screen.SupplimentalPanel.GetParamAsFloat(ExplanationTest_4SBT.TimeRow));

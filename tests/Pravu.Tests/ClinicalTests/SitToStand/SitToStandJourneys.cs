@@ -6,7 +6,7 @@ using static Pravu.Tests.BalanceRoad;
 
 namespace Pravu.Tests;
 
-public class SitToStandJourneys
+public partial class SitToStandJourneys
 {
     private const string Script = ExplanationTest_SitToStand.ScriptName;
 

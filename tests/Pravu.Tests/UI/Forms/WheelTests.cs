@@ -117,15 +117,15 @@ public class WheelTests
     }
 
     /// <summary>
-    /// A number with a decimal point takes what she types as she would write it: the whole part first, the point
-    /// (or the Spanish comma) moving on to the decimals, a fresh number at the first key, and Backspace taking back
-    /// the last key.
+    /// A number with a decimal point takes what she types as she wrote it: her digits are the whole part, the point
+    /// (or the Spanish comma, in either language) moves on to the decimals, her first key starts a fresh number, and
+    /// Backspace takes back the last key.
     /// </summary>
     [Theory]
     [InlineData(15.6f, "24", 24.0f)]
     [InlineData(15.6f, "7", 7.0f)]
-    [InlineData(0, "156", 15.6f)]
-    [InlineData(0, "240", 24.0f)]
+    [InlineData(0, "15.6", 15.6f)]
+    [InlineData(0, "15,6", 15.6f)]
     [InlineData(0, "24.5", 24.5f)]
     [InlineData(0, "5,6", 5.6f)]
     [InlineData(0, "1..2", 1.2f)]
@@ -155,8 +155,14 @@ public class WheelTests
     [InlineData("pulse", "999", "You typed 999. Enter a number from 20 to 250.", "<", 99f)]
     [InlineData("pulse", "0", "You typed 0. Enter a number from 20 to 250.", "<80", 80f)]
     [InlineData("oxygen", "855", "You typed 855. Enter a number from 50 to 100.", "<", 85f)]
+    [InlineData("pulse", "72.5", "You typed 72.5. Enter a number from 20 to 250.", "<<", 72f)]
+    [InlineData("count", "12,5", "You typed 12,5. Enter a number from 0 to 999.", "<<", 12f)]
     [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "<55", 55f)]
-    [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<", 24.5f)]
+    [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<<", 24f)]
+    [InlineData("size", "156", "You typed 156. Enter a number from 0 to 99.9.", "<", 15f)]
+    [InlineData("size", "250", "You typed 250. Enter a number from 0 to 99.9.", "<<5.0", 25f)]
+    [InlineData("size", "15.67", "You typed 15.67. Enter a number from 0 to 99.9.", "<", 15.6f)]
+    [InlineData("size", "15,67", "You typed 15,67. Enter a number from 0 to 99.9.", "<", 15.6f)]
     public void A_number_the_wheels_cannot_show_is_refused_with_their_range(
         string id,
         string keys,
@@ -272,7 +278,8 @@ public class WheelTests
 
     /// <summary>
     /// While she types, a wheel shows her digits or nothing, never a number that she did not type: her 5 is not shown
-    /// as 50, her 999 not as 99, and OK stays withheld until the wheels hold a number they can take.
+    /// as 50, her 999 not as 99, her 350 not as the 0 3 5 that the wheels of a pressure showed before, and OK stays
+    /// withheld until the wheels hold a number they can take. Digit wheels show a refused number as one wheel does.
     /// </summary>
     [Theory]
     [InlineData("pulse", "5", "5", "You typed 5. Enter a number from 20 to 250.")]
@@ -280,6 +287,12 @@ public class WheelTests
     [InlineData("pulse", "999855", "", "You typed 999855. Enter a number from 20 to 250.")]
     [InlineData("oxygen", "9<<5", "5", "You typed 5. Enter a number from 50 to 100.")]
     [InlineData("count", "1234", "", "You typed 1234. Enter a number from 0 to 999.")]
+    [InlineData("weight", "999", "", "You typed 999. Enter a number from 50 to 700.")]
+    [InlineData("weight", "20", "20", "You typed 20. Enter a number from 50 to 700.")]
+    [InlineData("size", "156", "", "You typed 156. Enter a number from 0 to 99.9.")]
+    [InlineData("pressure", "350", "", "You typed 350. " + PressureRange)]
+    [InlineData("pressure", "8", "8", "You typed 8. " + PressureRange)]
+    [InlineData("pressure", "120/15", "15", "You typed 15. " + PressureRange)]
     public void A_wheel_shows_only_what_she_typed_and_withholds_OK_meanwhile(
         string id,
         string keys,
@@ -291,6 +304,9 @@ public class WheelTests
         {
             "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
             "oxygen" => new FlexibleParamInfoSingleColumnInt("oxygen", "", 97, 50, 100, true, true),
+            "weight" => new FlexibleParamInfo3ColumnInt("weight", "", 150, 9, true, true) { Limits = new(50, 700) },
+            "size" => new FlexibleParamInfo3ColumnFloat("size", "", 15.6f, 9, true, true),
+            "pressure" => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
             _ => new FlexibleParamInfo3ColumnInt("count", "", 5, 9, true, true),
         };
         var before = info.ValueAsString;
@@ -298,13 +314,15 @@ public class WheelTests
         _form.Open(id);
         TypeKeys(patient, keys);
         patient.Settle().Sees(message);
-        Assert.Equal(shown, string.Concat(Wheels(patient, id == "count" ? 3 : 1).Select(MiddleRow)));
+        // The wheels of the number that she typed: all of them, or those of one number of a pressure.
+        var wheels = Wheels(patient, id is "pulse" or "oxygen" ? 1 : 3, first: keys.Contains('/') ? 3 : 0).ToList();
+        Assert.Equal(shown, string.Concat(wheels.Select(MiddleRow)));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
         Assert.All(
-            Wheels(patient, id == "count" ? 3 : 1).SelectMany(wheel => wheel.FindAll<FlexibleSpinnerOption>()),
-            row => Assert.True(row.OptionText is "" || row.OptionText == shown, row.OptionText)
+            wheels.SelectMany(wheel => wheel.FindAll<FlexibleSpinnerOption>()),
+            row => Assert.True(row.OptionText is "" || shown.Contains(row.OptionText), row.OptionText)
         );
-        patient.Screenshot($"wheel-shows-typed-{id}-{keys.Replace('<', 'b')}");
+        patient.Screenshot($"wheel-shows-typed-{id}-{keys.Replace('<', 'b').Replace('/', '_')}");
 
         patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
         Assert.Equal(before, info.ValueAsString);
@@ -323,6 +341,38 @@ public class WheelTests
         Assert.Equal("5", MiddleRow(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0")));
         Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
         patient.Screenshot("wheel-shows-typed-pulse-5-es");
+    }
+
+    /// <summary>
+    /// In Spanish too a refused number says what she typed and the range, in her words and with her decimal comma, over
+    /// wheels that show nothing of it; her comma then writes the decimal that the wheels take.
+    /// </summary>
+    [Theory]
+    [InlineData("size", "156")]
+    [InlineData("size", "15,67")]
+    [InlineData("pressure", "350")]
+    public void In_Spanish_a_refused_number_says_its_range_over_empty_wheels(string id, string keys)
+    {
+        var form = new TrialForm(spanish: true);
+        FlexibleParamInfoBase info =
+            id == "size"
+                ? new FlexibleParamInfo3ColumnFloat("size", "", 15.6f, 9, true, true)
+                : new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true);
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+        var message =
+            id == "size"
+                ? new NumberRange(0, 99.9f).MessageFor(keys)
+                : Texts.Get("text_number_typed").Replace("{0}", keys) + " " + Texts.Get("spinner_blood_pressure_range");
+        patient.Settle().Sees(message).DoesNotSee("You typed");
+        Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
+        patient.Screenshot($"wheel-refused-{id}-{keys.Replace(',', '_')}-es");
+
+        TypeKeys(patient, id == "size" ? "<<<<<24,5" : "<<<135088");
+        patient.Settle().DoesNotSee(message);
+        form.Confirm();
+        Assert.Equal(id == "size" ? "24.5" : "135/088", info.ValueAsString);
     }
 
     /// <summary>
@@ -360,6 +410,56 @@ public class WheelTests
         Assert.Equal(value, info.ValueAsString);
     }
 
+    /// <summary>
+    /// A key after a pause starts a new number, as on a keypad, though the wheels took the one before; a date or a
+    /// pressure that has passed on to its next wheel or number goes on there.
+    /// </summary>
+    [Theory]
+    [InlineData("pulse", "55", 2, "80", "80")]
+    [InlineData("count", "12", 2, "5", "005")]
+    [InlineData("size", "1.5", 2, "2,5", "02.5")]
+    [InlineData("born", "03", 2, "151948", "03/15/1948")]
+    [InlineData("pressure", "13085", 2, "12070", "120/070")]
+    [InlineData("pressure", "130", 2, "85", "130/085")]
+    public void A_key_after_a_pause_starts_a_new_number_though_the_last_was_taken(
+        string id,
+        string keys,
+        float pause,
+        string then,
+        string value
+    )
+    {
+        FlexibleParamInfoBase info = id switch
+        {
+            "pulse" => new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true),
+            "count" => new FlexibleParamInfo3ColumnInt("count", "", 0, 9, true, true),
+            "size" => new FlexibleParamInfo3ColumnFloat("size", "", 15.6f, 9, true, true),
+            "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            _ => new FlexibleParamInfoBloodPressure("pressure", "", 120, 80, true, true),
+        };
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().DoesNotSee("You typed").Wait(pause);
+        TypeKeys(patient, then);
+        patient.Settle().DoesNotSee("You typed");
+        _form.Confirm();
+        Assert.Equal(value, info.ValueAsString);
+    }
+
+    [Fact]
+    public void A_heart_rate_of_55_and_after_a_pause_999_is_refused_as_999()
+    {
+        var pulse = new FlexibleParamInfoSingleColumnInt("pulse", "", 70, 20, 250, true, true);
+        var patient = _form.Show(TrialForm.Editable, pulse);
+        _form.Open("pulse");
+        TypeKeys(patient, "55");
+        patient.Settle().Wait(2);
+        TypeKeys(patient, "999");
+        patient.Settle().Sees("You typed 999. Enter a number from 20 to 250.").DoesNotSee("55999");
+        patient.Screenshot("wheel-pause-then-999");
+    }
+
     [Theory]
     [InlineData("999")]
     [InlineData("80")]
@@ -377,8 +477,13 @@ public class WheelTests
         Assert.Equal("70", MiddleRow(patient.Find<FlexibleSpinnerColumn>("SpinnerColumn0")));
     }
 
-    private static IEnumerable<FlexibleSpinnerColumn> Wheels(Pravu.Workbench.Patient patient, int count) =>
-        Enumerable.Range(0, count).Select(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}"));
+    private const string PressureRange = "The top number goes from 50 to 299, and the bottom number from 20 to 200.";
+
+    private static IEnumerable<FlexibleSpinnerColumn> Wheels(
+        Pravu.Workbench.Patient patient,
+        int count,
+        int first = 0
+    ) => Enumerable.Range(first, count).Select(at => patient.Find<FlexibleSpinnerColumn>($"SpinnerColumn{at}"));
 
     private static string MiddleRow(FlexibleSpinnerColumn wheel)
     {

@@ -123,6 +123,37 @@ public class TextEntryPanelTests
         _patient.Sees("Enter a number from 10 to 50.");
     }
 
+    /// <summary>
+    /// A number under the range is not refused while she types, since more digits may mend it; a press on the button
+    /// that it holds back says the range, and so does leaving the field after it, as on a chair height of 5.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Enter a number from 10 to 40.")]
+    [InlineData("es", "Escriba un número del 10 al 40.")]
+    public void A_press_on_the_button_that_a_number_under_the_range_holds_says_the_range(
+        string language,
+        string message
+    )
+    {
+        if (language == "es")
+            ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
+        var panel = Hud.Get<TextEntryPanel>();
+        panel.Configure("INTEGER");
+        panel.SetLimits(10, 40);
+        var taken = false;
+        // As the tests' screen does: its press marks the field as hers, which keeps the keypad, and goes on only
+        // while the button is live.
+        panel.BringIn(_ => (panel.IsFocused, taken) = (true, taken || panel.IsInteractable), setAsFocus: false);
+        _patient.Settle().Type("TextEntryPanel/InputField", "5").DoesNotSee(message);
+
+        _patient.PressOver("TextEntryPanel/ConfirmButton").Sees(message).Screenshot($"number-held-{language}-5");
+        Assert.Equal(("5", false), (panel.GetValue(), taken));
+
+        _patient.Type("TextEntryPanel/InputField", "").DoesNotSee(message);
+        _patient.Type("TextEntryPanel/InputField", "7").PressAt(new(600, 400)).Wait(0.3f).Sees(message);
+        Assert.Equal("7", panel.GetValue());
+    }
+
     [Fact]
     public void The_button_follows_the_entry_and_the_other_condition()
     {

@@ -11,7 +11,7 @@ public sealed class DvaJourneys
     public void Without_a_tracker_she_sets_up_the_test_sees_it_shown_and_both_sides_make_one_horizontal_row()
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
-        patient.StartTheAcuityTest().GivesTheScreenSize("238").GoesOnWithoutATracker("080");
+        patient.StartTheAcuityTest().GivesTheScreenSize("23.8").GoesOnWithoutATracker("080");
         patient.WatchesTheDemonstration().Wait(4);
         Assert.False(DvaRoad.TestArea.PlayingMetronome, "the still test has no beat");
         patient.AnswerTrials(right: 30, wrong: 3);
@@ -113,7 +113,7 @@ public sealed class DvaJourneys
         patient.Sees("DVA_ScreenSize/DoneButton", within: 30).Screenshot("dva_screen_size_from_the_routine");
         Assert.Equal(19.1f, DvaRoad.TestArea.ScreenSizeSection.ScreenSize, 0.01f);
 
-        patient.SetNumber("SCREEN_SIZE", "215").Wait(1).Press("DVA_ScreenSize/DoneButton");
+        patient.SetNumber("SCREEN_SIZE", "21.5").Wait(1).Press("DVA_ScreenSize/DoneButton");
         const string size = VestibularPersistentData.ParamPrefix + "setup_screen_size";
         patient.WaitUntil(() => patient.Portal.Keys("demo").GetValueOrDefault(size) == "21.5", 30, "the size kept");
         Assert.Equal(21.5f, VestibularPersistentData.Instance.VestibSetupScreenSize);

@@ -6,12 +6,12 @@ namespace Pravu.Tests;
 // The stretches of the test between its choices, pressed through as she would.
 internal static partial class DvaRoad
 {
-    /// <summary>The introduction and the screen's size, with the diagonal typed as tenths of an inch ("238").</summary>
-    public static Patient GivesTheScreenSize(this Patient patient, string? tenthsOfAnInch = null)
+    /// <summary>The introduction and the screen's size, with the diagonal typed as she writes it ("23.8").</summary>
+    public static Patient GivesTheScreenSize(this Patient patient, string? inches = null)
     {
         patient.Press(Next, within: 30).Press(Next, within: 30).Sees("DVA_ScreenSize/DoneButton", within: 30);
-        if (tenthsOfAnInch is not null)
-            patient.SetNumber("SCREEN_SIZE", tenthsOfAnInch).Wait(1);
+        if (inches is not null)
+            patient.SetNumber("SCREEN_SIZE", inches).Wait(1);
         return patient.Press("DVA_ScreenSize/DoneButton");
     }
 

@@ -1,0 +1,32 @@
+namespace Pravu.UI;
+
+// Under a number that she typed and they refuse, digit wheels show what one wheel shows under refused digits: her
+// digits while more keys may yet make them a value, as her 5 on the way to 55, and else nothing. Never the number that
+// they showed before, as 0 3 5 under her 350, nor a zero that she did not type.
+public abstract partial class FlexibleSpinnerBase
+{
+    private void ShowOnlyTyped(bool refused)
+    {
+        if (!IsOneNumber && !MakesSeveralNumbers)
+            return;
+        var (first, count) = MakesSeveralNumbers ? WheelsOf(NumberAt(_focus)) : (0, SpinnerColumns.Count);
+        var shown = refused && _typed != "" ? DigitsStillShort(count) ?? new string(' ', count) : null;
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+            column.OnlyShows =
+                shown is not null && at >= first && at < first + count ? $"{shown[at - first]}".Trim() : null;
+    }
+
+    /// <summary>
+    /// Her digits over the wheels that they would fill, and blanks over the others, while she may type more to reach
+    /// the range; null once no key that she adds could make it a value.
+    /// </summary>
+    private string? DigitsStillShort(int count)
+    {
+        var low = MakesSeveralNumbers ? Numbers[NumberAt(_focus)].Low : NumberRange.Low;
+        var wholeWheels = count - (IsDecimalNumber ? DecimalPlaces : 0);
+        var whole = _typed.TrimStart('0');
+        if (TypedNumber >= low || _typed.Any(IsMark) || whole.Length >= wholeWheels)
+            return null;
+        return whole.PadLeft(wholeWheels) + new string(' ', count - wholeWheels);
+    }
+}
