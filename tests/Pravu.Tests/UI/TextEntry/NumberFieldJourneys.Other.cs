@@ -29,17 +29,7 @@ public partial class NumberFieldJourneys
         var reached = ReachWheel(screen, field);
         using var patient = reached.Patient;
         var range = new NumberRange(low, high);
-        foreach (var typed in (string[])[above, below])
-        {
-            if (typed == "")
-                continue;
-            reached.Enter(typed);
-            var message = range.MessageFor(typed);
-            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
-            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
-        }
-        patient.Wait(2);
-        Assert.Equal(0, reached.Sent());
+        RefusedAndNothingSent(reached, $"{screen}_{field}", [above, below], range.MessageFor);
     }
 
     private static Field ReachWheel(string screen, string field) =>
