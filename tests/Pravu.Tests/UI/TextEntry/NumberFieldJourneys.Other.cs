@@ -17,6 +17,7 @@ public partial class NumberFieldJourneys
     [InlineData("vestibular set-up", "screen distance", "100", "10", 20, 72)]
     [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
+    [InlineData("cardio report by hand", "speed", "250", "", 0, 19.9)]
     public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -36,6 +37,7 @@ public partial class NumberFieldJourneys
         (screen, field) switch
         {
             ("cardio report by hand", "grade") => AtTheHandReport("treadmill", "", "GRADE"),
+            ("cardio report by hand", "speed") => AtTheHandReport("treadmill", "", "INTENSITY"),
             ("cardio report by hand", "resistance") => AtTheHandReport(
                 "recumbent_bike",
                 ", intensity_level=60, cardio_resistance=3",
