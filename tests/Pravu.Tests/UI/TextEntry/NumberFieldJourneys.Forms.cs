@@ -11,7 +11,7 @@ public partial class NumberFieldJourneys
     /// <param name="refused">What the message says she typed, where only a part of it is refused; empty for all.</param>
     /// <param name="problem">The key of the words that refuse the whole, said in place of the range; empty for none.</param>
     [Theory]
-    [InlineData("profile", HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID, "13", "", 1, 12, "", "")]
+    [InlineData("profile", HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID, "13", "00", 1, 12, "", "")]
     [InlineData("profile", HealthProfileGeneralInfoSectionInfo.ZIP_PARAM_ID, "999999", "", 0, 99999, "", "")]
     [InlineData(
         "profile zero",
@@ -24,7 +24,7 @@ public partial class NumberFieldJourneys
         "spinner_zip_code_needed"
     )]
     [InlineData("profile smoking", HealthProfileSmokingStatusSectionInfo.PAST_DURATION_ID, "999", "", 0, 95, "", "")]
-    [InlineData("fall", "health_event_fall_time", "13", "", 1, 12, "", "")]
+    [InlineData("fall", "health_event_fall_time", "13", "00", 1, 12, "", "")]
     [InlineData("routine settings", "INTENSITY", "250", "", 0, 19.9, "", "")]
     [InlineData("routine settings", "RESISTANCE", "200", "", 0, 199, "", "")]
     [InlineData("acuity test", "SCREEN_SIZE", "1000", "", 0, 99.9, "", "")]
@@ -44,6 +44,9 @@ public partial class NumberFieldJourneys
     {
         var reached = ReachFormWheel(screen, row);
         using var patient = reached.Patient;
+        // A date's first wheel is its month, and in Spanish its day, which takes a 13.
+        if (row == HealthProfileGeneralInfoSectionInfo.DOB_PARAM_ID && Texts.Language == LanguagePreference.SPANISH)
+            (above, high) = ("32", 31);
         var range = new NumberRange(low, high);
         RefusedAndNothingSent(
             reached,
