@@ -28,6 +28,7 @@ public partial class NumberFieldJourneys
     [InlineData("after the walk", "COURSE_WALKED_FEET", "9000", "", 0, 5000)]
     [InlineData("after the walk", "rests_taken", "99", "", 0, 20)]
     [InlineData("after the walk", "rest_time_taken", "9", "", 0, 6)]
+    [InlineData("after the walk", "rest_time_taken", "0630", "", 0, 6)]
     public void A_reading_on_its_wheels_outside_its_range_is_refused_and_nothing_is_sent(
         string screen,
         string row,
@@ -50,7 +51,8 @@ public partial class NumberFieldJourneys
         };
         using var patient = reached.Patient;
         var range = new NumberRange(low, high, "");
-        // A pressure's refusal names the ranges of both its numbers, and a height's says it in feet and inches.
+        // A pressure's refusal names the ranges of both its numbers, a height's says it in feet and inches, and
+        // a rest's time says the walk's six minutes.
         RefusedAndNothingSent(
             reached,
             $"{screen}_{row}",
@@ -65,6 +67,8 @@ public partial class NumberFieldJourneys
                         + " "
                         + Texts.Get("spinner_blood_pressure_range"),
                     "hp_general_height" => Texts.Get("spinner_height_range"),
+                    // Her 9 is more than the minutes' wheel takes; 6 minutes 30 is on the wheels, but past the walk.
+                    "rest_time_taken" when typed.Length > 1 => Texts.Get("6mwt_rest_time_range"),
                     _ => range.MessageFor(typed),
                 }
         );

@@ -14,9 +14,6 @@ public sealed partial class ExplanationTest_6MWT
     /// <summary>More rests than this in six minutes is a slip on the wheels, which reach 99.</summary>
     public const int MostRests = 20;
 
-    /// <summary>Her rests lie within the six minutes of the walk: the minutes' wheel reaches 6, not 99.</summary>
-    public const int LongestRestMinutes = 6;
-
     public void BringInInputSpinners_PeakStats()
     {
         var record = SixMinuteWalkData;
@@ -162,15 +159,7 @@ public sealed partial class ExplanationTest_6MWT
         FlexibleParamInfoBase[] rows =
         [
             new FlexibleParamInfo2ColumnInt("rests_taken", "", count, true, true) { Limits = new(0, MostRests) },
-            new FlexibleParamInfoMinsSecs(
-                "rest_time_taken",
-                "",
-                seconds / 60,
-                seconds % 60,
-                true,
-                true,
-                maxMinutes: LongestRestMinutes
-            ),
+            new RestTimeRow("rest_time_taken", seconds / 60, seconds % 60),
         ];
         ShowForm(rows, WidgetConfigState.Interactive, idkToggles: false, dividers: false);
     }
