@@ -100,7 +100,7 @@ public sealed class HealthProfileGeneralInfoSectionInfo : HealthProfileInlineEdi
             new FlexibleParamInfoDate(DOB_PARAM_ID, "", born, false, true) { NotAfterToday = true },
             new FlexibleParamInfoInferredAge(AGE_PARAM_ID, "", "", DOB_PARAM_ID, false, true),
             new FlexibleParamInfoSingleColumnString(SEX_PARAM_ID, "", sex, false, true),
-            new FlexibleParamInfoHeight(HEIGHT_PARAM_ID, "", height, false, true),
+            new BodyHeightRow(HEIGHT_PARAM_ID, height, false, true),
             WeightRow(weight, false),
             new FlexibleParamInfoInferredBMI(BMI_PARAM_ID, "", "", WEIGHT_PARAM_ID, HEIGHT_PARAM_ID, 0, false, true),
             new FlexibleParamInfoSingleColumnString(

@@ -15,7 +15,7 @@ public sealed class CardioGoals(KyvInputData info)
             PARAM_ID_INTENSITY,
             "",
             Utilities.ParseFloat(_plan.CardioIntensity) ?? 0,
-            3,
+            SpeedTensMax,
             true,
             true
         );

@@ -8,7 +8,7 @@ public sealed class CardioResultRows(string explanationName, int setNumber, Flex
 {
     public FlexibleParamInfoBase Time => new FlexibleParamInfoHoursMinsSecs(PARAM_ID_TIME, "", 0, true, true);
     public FlexibleParamInfoBase Distance => Decimal(PARAM_ID_DISTANCE, "distance_miles", tensMax: 9);
-    public FlexibleParamInfoBase Speed => Decimal(PARAM_ID_INTENSITY, "intensity_mph", tensMax: 2);
+    public FlexibleParamInfoBase Speed => Decimal(PARAM_ID_INTENSITY, "intensity_mph", tensMax: SpeedTensMax);
     public FlexibleParamInfoBase Grade => Range(PARAM_ID_GRADE, "grade", -5, 40);
     public FlexibleParamInfoBase Oxygen => Range(PARAM_ID_OXYGEN, "oxygen_use", 0, 10);
     public FlexibleParamInfoBase Resistance => Digits(PARAM_ID_RESISTANCE, "", "resistance", hundredsMax: 1);

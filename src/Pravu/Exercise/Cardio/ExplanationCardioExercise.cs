@@ -17,6 +17,12 @@ public abstract class ExplanationCardioExercise : ExplanationHoldExercise
     public const string PARAM_ID_GRADE = "GRADE";
     public const string PARAM_ID_RESISTANCE = "RESISTANCE";
 
+    /// <summary>
+    /// The tens' wheel of a speed stops at 1, so that a speed reaches 19.9 mph: faster than a treadmill goes, and
+    /// below what a slip of the wheels to 29.9 would send.
+    /// </summary>
+    public const int SpeedTensMax = 1;
+
     public override CameraPosition StartingCameraPosition => CameraPosition.TRAINER;
     public override CameraPosition TrackingCameraPosition => CameraPosition.TRAINER;
     public override bool UsesWhiteBackground => true;

@@ -110,7 +110,14 @@ public static partial class RoutineCreateParamHelper
         if (setup.ShowIntensity == "int")
             yield return new FlexibleParamInfo3ColumnInt(CARDIO_INTENSITY_ID, units, (int)intensity, 1, true, true);
         if (setup.ShowIntensity == "float")
-            yield return new FlexibleParamInfo3ColumnFloat(CARDIO_INTENSITY_ID, units, intensity, 2, true, true);
+            yield return new FlexibleParamInfo3ColumnFloat(
+                CARDIO_INTENSITY_ID,
+                units,
+                intensity,
+                Pravu.Exercise.ExplanationCardioExercise.SpeedTensMax,
+                true,
+                true
+            );
     }
 
     private static Rows VestibularRows(CustomExercise ex)

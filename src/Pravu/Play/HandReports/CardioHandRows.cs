@@ -41,7 +41,14 @@ internal sealed class CardioHandRows(string kind, CustomExercise plan, FlexibleV
             var speed =
                 Utilities.ParseFloat(Prescribed("INTENSITY"))
                 ?? Utilities.ParseFloat(_earlier.Earlier("intensity_mph"));
-            return new FlexibleParamInfo3ColumnFloat("INTENSITY", "", speed ?? 0, 2, true, true);
+            return new FlexibleParamInfo3ColumnFloat(
+                "INTENSITY",
+                "",
+                speed ?? 0,
+                ExplanationCardioExercise.SpeedTensMax,
+                true,
+                true
+            );
         }
     }
 

@@ -17,6 +17,7 @@ public partial class NumberFieldJourneys
     [InlineData("vestibular set-up", "screen distance", "100", "10", 20, 72)]
     [InlineData("cardio report by hand", "resistance", "200", "", 0, 199)]
     [InlineData("cardio report by hand", "cadence", "200", "", 0, 199)]
+    [InlineData("cardio report by hand", "speed", "250", "", 0, 19.9)]
     public void A_number_outside_its_wheels_is_refused_with_the_range_and_nothing_is_sent(
         string screen,
         string field,
@@ -29,23 +30,14 @@ public partial class NumberFieldJourneys
         var reached = ReachWheel(screen, field);
         using var patient = reached.Patient;
         var range = new NumberRange(low, high);
-        foreach (var typed in (string[])[above, below])
-        {
-            if (typed == "")
-                continue;
-            reached.Enter(typed);
-            var message = range.MessageFor(typed);
-            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
-            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
-        }
-        patient.Wait(2);
-        Assert.Equal(0, reached.Sent());
+        RefusedAndNothingSent(reached, $"{screen}_{field}", [above, below], range.MessageFor);
     }
 
     private static Field ReachWheel(string screen, string field) =>
         (screen, field) switch
         {
             ("cardio report by hand", "grade") => AtTheHandReport("treadmill", "", "GRADE"),
+            ("cardio report by hand", "speed") => AtTheHandReport("treadmill", "", "INTENSITY"),
             ("cardio report by hand", "resistance") => AtTheHandReport(
                 "recumbent_bike",
                 ", intensity_level=60, cardio_resistance=3",

@@ -20,6 +20,15 @@ public partial class NumberFieldJourneys
     [InlineData("check-in", HealthCheckInInfo.BP_LYING_PARAM_ID, "350", "40", 50, 299)]
     [InlineData("check-in", HealthCheckInInfo.BP_SITTING_PARAM_ID, "350", "40", 50, 299)]
     [InlineData("check-in", HealthCheckInInfo.BP_STANDING_PARAM_ID, "350", "40", 50, 299)]
+    [InlineData("after the rest", "CURRENT_HEART_RATE_AFTER_REST", "260", "10", 20, 250)]
+    [InlineData("after the rest", "CURRENT_OXYGEN_SATURATION_AFTER_REST", "855", "5", 50, 100)]
+    [InlineData("before the walk", "hp_general_height", "9", "2", 36, 95)]
+    [InlineData("profile height", "hp_general_height", "9", "2", 36, 95)]
+    [InlineData("course", "COURSE_LENGTH_FEET", "5000", "5", 10, 1000)]
+    [InlineData("after the walk", "COURSE_WALKED_FEET", "9000", "", 0, 5000)]
+    [InlineData("after the walk", "rests_taken", "99", "", 0, 20)]
+    [InlineData("after the walk", "rest_time_taken", "9", "", 0, 6)]
+    [InlineData("after the walk", "rest_time_taken", "0630", "", 0, 6)]
     public void A_reading_on_its_wheels_outside_its_range_is_refused_and_nothing_is_sent(
         string screen,
         string row,
@@ -31,7 +40,9 @@ public partial class NumberFieldJourneys
     {
         var reached = screen switch
         {
-            "after the walk" => AtTheAfterWalkWheel(row),
+            "after the walk" or "after the rest" => AtTheAfterWalkWheel(row),
+            "course" => AtThePreWalkWheel(row, form: row),
+            "profile height" => AtTheProfileHeight(),
             "four stage balance" => AtTheBalanceTime(),
             "before the walk" => AtThePreWalkWheel(row),
             "check-in" => AtTheCheckIn(row),
@@ -40,20 +51,27 @@ public partial class NumberFieldJourneys
         };
         using var patient = reached.Patient;
         var range = new NumberRange(low, high, "");
-        foreach (var typed in (string[])[above, below])
-        {
-            if (typed == "")
-                continue;
-            reached.Enter(typed);
-            // A pressure's refusal names the ranges of both its numbers.
-            var message = row.Contains("blood_pressure")
-                ? Texts.Get("text_number_typed").Replace("{0}", typed) + " " + Texts.Get("spinner_blood_pressure_range")
-                : range.MessageFor(typed);
-            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{row}_{typed}");
-            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
-        }
-        patient.Wait(2);
-        Assert.Equal(0, reached.Sent());
+        // A pressure's refusal names the ranges of both its numbers, a height's says it in feet and inches, and
+        // a rest's time says the walk's six minutes.
+        RefusedAndNothingSent(
+            reached,
+            $"{screen}_{row}",
+            [above, below],
+            typed =>
+                row switch
+                {
+                    "current_blood_pressure"
+                    or HealthCheckInInfo.BP_LYING_PARAM_ID
+                    or HealthCheckInInfo.BP_SITTING_PARAM_ID
+                    or HealthCheckInInfo.BP_STANDING_PARAM_ID => Texts.Get("text_number_typed").Replace("{0}", typed)
+                        + " "
+                        + Texts.Get("spinner_blood_pressure_range"),
+                    "hp_general_height" => Texts.Get("spinner_height_range"),
+                    // Her 9 is more than the minutes' wheel takes; 6 minutes 30 is on the wheels, but past the walk.
+                    "rest_time_taken" when typed.Length > 1 => Texts.Get("6mwt_rest_time_range"),
+                    _ => range.MessageFor(typed),
+                }
+        );
     }
 
     /// <summary>Her oxygen use on the health profile, the row ticked and its wheel opened.</summary>
@@ -65,6 +83,18 @@ public partial class NumberFieldJourneys
             patient,
             typed => TypeIntoWheel(patient, typed),
             "OxygenUsePopup/DoneButton",
+            () => patient.Portal.Records("health_profile").Count
+        );
+    }
+
+    /// <summary>Her height on the health profile, its wheels opened to edit it.</summary>
+    private static Field AtTheProfileHeight()
+    {
+        var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile().EditGeneralInfo().OpenWheel("hp_general_height");
+        return new(
+            patient,
+            typed => TypeIntoWheel(patient, typed),
+            "HealthProfileMenu/DoneButton",
             () => patient.Portal.Records("health_profile").Count
         );
     }

@@ -86,19 +86,43 @@ public partial class NumberFieldJourneys
             }
         );
         var onWheel = screen is "check-in" or "six minute walk" or "health profile";
-        foreach (var typed in (string[])[above, below])
+        RefusedAndNothingSent(
+            reached,
+            $"{screen}_{field}",
+            [above, below],
+            typed => onWheel ? range.MessageFor(typed) : range.Message,
+            onWheel
+                ? null
+                : (typed, message) =>
+                {
+                    Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text);
+                    LeavesRoom(patient, message, reached.GoOn, Card(screen));
+                }
+        );
+    }
+
+    /// <summary>
+    /// The one check of every row: each number she types is refused with its message, the way on stays held, and
+    /// after them nothing has reached her care team, so that a field that clamps, cuts or sends fails its row.
+    /// </summary>
+    /// <param name="typedNumbers">An empty one is skipped: no number under its range can be typed there.</param>
+    /// <param name="kept">Checks that the field still shows what she typed, where its text can be read.</param>
+    private static void RefusedAndNothingSent(
+        Field reached,
+        string name,
+        string[] typedNumbers,
+        Func<string, string> message,
+        Action<string, string>? kept = null
+    )
+    {
+        var patient = reached.Patient;
+        foreach (var typed in typedNumbers.Where(typed => typed != ""))
         {
-            if (typed == "")
-                continue;
             reached.Enter(typed);
-            var message = onWheel ? range.MessageFor(typed) : range.Message;
-            patient.Sees(message).Screenshot($"number_refused_{screen.Replace(' ', '_')}_{field.Replace(' ', '_')}");
-            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{message}\"");
-            if (!onWheel)
-            {
-                Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text);
-                LeavesRoom(patient, message, reached.GoOn, Card(screen));
-            }
+            var said = message(typed);
+            patient.Sees(said).Screenshot($"number_refused_{name.Replace(' ', '_')}_{typed}");
+            Assert.False(patient.CanPress(reached.GoOn), $"{reached.GoOn} can be pressed under \"{said}\"");
+            kept?.Invoke(typed, said);
         }
         patient.Wait(2);
         Assert.Equal(0, reached.Sent());
@@ -379,32 +403,42 @@ public partial class NumberFieldJourneys
         );
     }
 
-    /// <summary>Six minutes walked, to the form after the walk that holds the row, with the row's wheel opened.</summary>
+    /// <summary>
+    /// Six minutes walked, to the form after the walk that holds the row, with the row's wheel opened; a row after
+    /// the rest opens once its two minutes are up.
+    /// </summary>
     private static Field AtTheAfterWalkWheel(string row)
     {
         var patient = SixMinuteWalkRoad.SignIn();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials().UpToTheGo().Press("StartStopButton");
         for (var minute = 0; minute < 6; minute++)
             patient.Wait(55).Press("PlusOneButton");
-        while (!patient.Settle().CanSee(row))
+        var rested = row.EndsWith("_AFTER_REST", StringComparison.Ordinal);
+        var form = rested ? "CURRENT_HEART_RATE" : row;
+        while (!patient.Settle().CanSee(form))
             patient.NextOrRate();
-        patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
-        return new(
-            patient,
-            typed => TypeIntoWheel(patient, typed),
-            Next,
-            () => patient.Portal.Records(SixMinuteWalkRoad.Token).Count
-        );
+        if (rested)
+            patient.Wait(121);
+        return AtTheFormWheel(patient, row);
     }
 
-    /// <summary>The form before the walk, with the wheel of one of its readings opened.</summary>
-    private static Field AtThePreWalkWheel(string row)
+    /// <summary>A form of the walk's own before the walk, with the wheel of one of its rows opened.</summary>
+    /// <param name="form">A row that is in view once the form is up.</param>
+    private static Field AtThePreWalkWheel(string row, string form = "hp_general_height")
     {
         var patient = SixMinuteWalkRoad.SignIn();
         patient.StartTheWalk().PassTheSafetyPromptAndTutorials();
-        while (!patient.Settle().CanSee("hp_general_height"))
+        while (!patient.Settle().CanSee(form))
             patient.NextOrRate();
-        patient.Press($"{row}/ParamToggle").Press($"{row}/ValueBox").Wait(0.6f);
+        return AtTheFormWheel(patient, row);
+    }
+
+    /// <summary>Unticks the row's "I don't know", where it has one ticked, and opens its wheel.</summary>
+    private static Field AtTheFormWheel(Patient patient, string row)
+    {
+        if (Test_RoutineUI.Instance.SupplimentalPanel.GetParam(row) is { UsesIDKToggle: true, GetToggleState: true })
+            patient.Press($"{row}/ParamToggle").Wait(0.6f);
+        patient.Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
             typed => TypeIntoWheel(patient, typed),

@@ -10,5 +10,6 @@ public class FlexibleParamInfo2ColumnInt(
 {
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(175, 250, 0.23f);
 
-    public override FlexibleParamInfo2ColumnInt Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
+    public override FlexibleParamInfo2ColumnInt Clone() =>
+        new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired) { Limits = Limits };
 }

@@ -10,5 +10,6 @@ public class FlexibleParamInfo4ColumnInt(
 {
     public override FlexibleSpinnerConfig GetSpinnerConfig() => new(250, 330, 0.5f);
 
-    public override FlexibleParamInfo4ColumnInt Clone() => new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired);
+    public override FlexibleParamInfo4ColumnInt Clone() =>
+        new(ID, CustomUnits, ValueAsInt, ParamActive, ParamRequired) { Limits = Limits };
 }

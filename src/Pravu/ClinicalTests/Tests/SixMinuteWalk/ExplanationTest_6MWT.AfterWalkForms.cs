@@ -8,6 +8,12 @@ public sealed partial class ExplanationTest_6MWT
     private const int LongestDistanceFeet = 9999;
     private const int NotesLength = 400;
 
+    /// <summary>Farther than this in six minutes is a slip on the wheels, which reach 9999 feet.</summary>
+    public const int LongestWalkFeet = 5000;
+
+    /// <summary>More rests than this in six minutes is a slip on the wheels, which reach 99.</summary>
+    public const int MostRests = 20;
+
     public void BringInInputSpinners_PeakStats()
     {
         var record = SixMinuteWalkData;
@@ -106,7 +112,10 @@ public sealed partial class ExplanationTest_6MWT
                 : record.CourseLength_InFeet * record.Laps;
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfo4ColumnInt("COURSE_WALKED_FEET", "", Math.Min(feet, LongestDistanceFeet), true, true),
+            new FlexibleParamInfo4ColumnInt("COURSE_WALKED_FEET", "", Math.Min(feet, LongestDistanceFeet), true, true)
+            {
+                Limits = new(0, LongestWalkFeet),
+            },
             new FlexibleParamInfoCourseLengthInMeters(
                 "COURSE_WALKED_METERS",
                 "",
@@ -149,8 +158,8 @@ public sealed partial class ExplanationTest_6MWT
         var seconds = (int)(record.RestTimeTotal_Confirmed != -1 ? record.RestTimeTotal_Confirmed : TotalRestSeconds);
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfo2ColumnInt("rests_taken", "", count, true, true),
-            new FlexibleParamInfoMinsSecs("rest_time_taken", "", seconds / 60, seconds % 60, true, true),
+            new FlexibleParamInfo2ColumnInt("rests_taken", "", count, true, true) { Limits = new(0, MostRests) },
+            new RestTimeRow("rest_time_taken", seconds / 60, seconds % 60),
         ];
         ShowForm(rows, WidgetConfigState.Interactive, idkToggles: false, dividers: false);
     }

@@ -3,6 +3,9 @@ namespace Pravu.ClinicalTests;
 // The course: one lap's length and where she walks.
 public sealed partial class ExplanationTest_6MWT
 {
+    /// <summary>The lengths of a lap that a hallway or a track has; the wheels would take 0 to 9999 feet.</summary>
+    public static readonly NumberRange CourseFeet = new(10, 1000);
+
     public void BringInInputSpinners_CourseInfo()
     {
         var valid = PreviousWalkIsValid;
@@ -10,7 +13,7 @@ public sealed partial class ExplanationTest_6MWT
         var location = valid ? SixMinuteWalkData.PreviousTrial_CourseLocation : Default_CourseLocation;
         FlexibleParamInfoBase[] rows =
         [
-            new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", feet, true, true),
+            new FlexibleParamInfo4ColumnInt("COURSE_LENGTH_FEET", "", feet, true, true) { Limits = CourseFeet },
             new FlexibleParamInfoCourseLengthInMeters(
                 "COURSE_LENGTH_METERS",
                 "",

@@ -84,7 +84,7 @@ public sealed partial class ExplanationTest_6MWT
         var (feet, inch) = inches >= 0 ? (inches / 12, inches % 12) : (Default_Height_Feet, Default_Height_Inches);
         return
         [
-            new FlexibleParamInfoHeight("hp_general_height", "", feet, inch, true, true),
+            new BodyHeightRow("hp_general_height", feet, inch, true, true),
             HealthProfileGeneralInfoSectionInfo.WeightRow(
                 GetIntData("pre_weight_lbs_manual_entry", Default_Weight),
                 true
