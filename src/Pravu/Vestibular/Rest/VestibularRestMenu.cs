@@ -100,7 +100,12 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
     // Escape opens the menu and closes it, as in the other routines.
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || ROPS_Menu.IsShowing || PopupMessage.Showing)
+        if (
+            !Keyboard.WasPressed(Key.Escape)
+            || ROPS_Menu.IsShowing
+            || PopupMessage.Showing
+            || SkipTestConfirmation.IsShowing
+        )
             return;
         if (RestMenuActive && Showing)
             CloseMenuAndContinue(ContinueButton, false, false, "");
