@@ -77,4 +77,33 @@ public sealed class DvaRestJourneys
         Assert.Equal(moving ? 5 : 1, times.Count);
         Assert.All(times, seconds => Assert.InRange(seconds, 0, 5));
     }
+
+    [Fact]
+    public void A_rest_holds_the_countdown_and_its_way_out_asks_the_question_of_leaving_the_tests()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().GivesTheScreenSize().GoesOnWithoutATracker("080");
+        var demo = DvaRoad.TestArea.TestUI.DemoOptotypeDisplay;
+        patient.PressNext(3).Answer(false, demo).Answer(true, demo).PressNext(1).Press("StartButton", within: 30);
+        var countdown = DvaRoad.TestArea.TestUI.CenterText;
+        patient.WaitUntil(() => countdown.Object.Active, 5, "the countdown");
+
+        patient.Press(RestButton.TemplateName).Sees("vor_restmenu_title");
+        var (shown, at) = (countdown.Text, Time.Now);
+        patient.Wait(10);
+        Assert.True(countdown.Object.Active, "the countdown ran out under the rest");
+        Assert.Equal(shown, countdown.Text);
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !countdown.Object.Active, 10, "the end");
+        Assert.InRange(Time.Now - at, 10, 16);
+
+        // Leaving from the rest asks what the tests' own way out asks; Back goes on with the test.
+        patient.Press(RestButton.TemplateName).Press("VestibularRestMenu/ExitButton");
+        patient.Sees("quit_prompt_main_menu_button_text").DoesNotSee("vor_restmenu_title");
+        Assert.True(DvaPause.Holds, "the test runs on under the question");
+        patient.Press("QuitTestsPrompt/BackButton").WaitUntil(() => !DvaPause.Holds, 5, "the test again");
+        patient.Answer(true);
+        patient.Press(RestButton.TemplateName).Press("VestibularRestMenu/ExitButton");
+        patient.Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", 30);
+        Assert.Empty(patient.Portal.Records(DvaRoad.Token));
+    }
 }
