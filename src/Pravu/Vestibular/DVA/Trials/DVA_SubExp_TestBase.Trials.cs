@@ -126,6 +126,8 @@ public abstract partial class DVA_SubExp_TestBase
         {
             StopFlashOptotype();
             DisplayOptotype(false);
+            // Its first appearance after the rest takes the answer again.
+            TestArea.TestUI.ArrowSection.LockTestArrows(showArrows: true);
             TestArea.PrepareToFlashNextOptotype(IsUserUsingSensor, displayedOptotypeDirection);
             yield return Wait.While(() => DvaPause.Holds);
             StartMetronome();

@@ -106,4 +106,45 @@ public sealed class DvaRestJourneys
         patient.Press("quit_prompt_main_menu_button_text").ArrivesIn("MainMenu", 30);
         Assert.Empty(patient.Portal.Records(DvaRoad.Token));
     }
+
+    [Fact]
+    public void With_the_tracker_a_rest_holds_the_ring_however_her_head_turns_and_the_trial_is_timed_after_it()
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        var head = ScriptedEyeTracker.Install();
+        patient.StartTheAcuityTest().GivesTheScreenSize();
+        patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
+        patient.Press("QuestionBoxTop/Answer1", within: 30).Press(DvaRoad.Next).Sees("GreenCheckmark", within: 30);
+        patient.Press(DvaRoad.Next, within: 30);
+        head.ShakeHead(60, amplitude: 50);
+        patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned both ways");
+        head.HoldHeadStill();
+        patient.PressNext(1).WatchesTheDemonstration().AnswerTrials(right: 27, wrong: 3);
+        patient.PressNext(4);
+        head.ShakeHead(toLeft: 180, toRight: 40, amplitude: 45);
+        patient.PressNext(4).Answer(true, DvaRoad.TestArea.TestUI.DemoOptotypeDisplay).PressNext(1);
+        var display = DvaRoad.TestArea.TestUI.OptotypeDisplay;
+        patient.WaitUntil(() => display.OptotypeShowing, 30, "the ring of a trial");
+
+        // She rests with her head still turning: the ring waits for her.
+        patient.Press(RestButton.TemplateName).Sees("vor_restmenu_title");
+        var shown = 0;
+        for (var waited = 0f; waited < RestSeconds; waited += Patient.FrameSeconds)
+        {
+            patient.Step();
+            if (display.OptotypeShowing)
+                shown++;
+        }
+        Assert.Equal(0, shown);
+        patient.Press("VestibularRestMenu/ContinueButton").WaitUntil(() => !VestibularRestMenu.IsShowing);
+        patient.Answer(true).Wait(1);
+
+        patient.Press("SkipTestButton").Press("SkipTestYesButton").Sees("TestResultsScreen", within: 30);
+        var record = patient.AcuityRecordAtThePortal();
+        var seconds = double.Parse(
+            record["h_dva_horizontal_left_level_1_trial_1_response_time_seconds"]!,
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(seconds, 0, 5);
+    }
 }
