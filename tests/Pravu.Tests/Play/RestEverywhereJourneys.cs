@@ -71,6 +71,39 @@ public class RestEverywhereJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_a_rating_step_she_can_rest_and_leave_but_not_skip_the_rating(bool escape)
+    {
+        using var patient = Patient
+            .SignIn(prepare: p => p.Portal.EditProfile("demo", profile => profile.Flags["rops"] = "e"))
+            .StartRoutine([OneSet, OneSet], ratings: true);
+        patient.PlayUntil(() =>
+            patient.CanPress("ContinueRoutineButton") && patient.CanSee("autorops_continue_button")
+        );
+        Assert.True(patient.CanPress("RestRoutineButton"), "Rest is not open at the rating step.");
+        if (escape)
+            patient.PressKeys(Key.Escape);
+        else
+            patient.Press("RestRoutineButton");
+        patient.Sees("restmenu_title").CloseHelp().Sees("Choices/ExitRoutineButton");
+        patient.DoesNotSee("Choices/SkipExerciseButton").DoesNotSee("Choices/RestartButton");
+        patient
+            .DoesNotSee("Choices/RateMyExertionButton")
+            .Screenshot("rest-at-the-rating-step" + (escape ? "-escape" : ""));
+        if (escape)
+        {
+            patient.PressKeys(Key.Escape).WaitUntil(() => !RestMenu_V4.IsShowing);
+            patient.Press("ContinueRoutineButton").Sees("SurveyView", within: 10);
+            return;
+        }
+
+        patient.Press("Choices/ExitRoutineButton").Press("restmenu_exit_yes").PlayToTheEnd();
+        var routine = Assert.Single(patient.Portal.Records("exercise_routine"));
+        Assert.Null(routine["h_routine_ex_exercise_1_attempt_1_outcome"]);
+    }
+
     private static bool OnLine(Predicate<ExplanationLine> which) => Exercise?.CurrentLine is { } line && which(line);
 
     private static bool IsLast(ExplanationLine line) => line == Exercise?.ExplanationLines[^1];

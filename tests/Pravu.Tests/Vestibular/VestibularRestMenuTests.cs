@@ -1,3 +1,4 @@
+using Pravu.Core;
 using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
@@ -50,5 +51,24 @@ public class VestibularRestMenuTests
         patient.Settle().Screenshot("vor_viewing_distance");
         Assert.True(distance.WasAsked);
         Assert.Equal(VOR_GameScreenDistance.DefaultScreenDistance, distance.ScreenDistance);
+    }
+
+    /// <summary>The arm's length that the card suggests is where its wheel starts, in inches and centimetres.</summary>
+    [Theory]
+    [InlineData(LanguagePreference.ENGLISH, "30 inches (76 cm)")]
+    [InlineData(LanguagePreference.SPANISH, "30 pulgadas (76 cm)")]
+    public void The_distance_card_suggests_the_distance_that_its_wheel_starts_at(
+        LanguagePreference language,
+        string suggested
+    )
+    {
+        using var patient = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(language);
+        var distance = Vestibular_RoutineUI.Instance.VOR_TestArea.GameDistanceFromScreen;
+        Vestibular_RoutineUI.Instance.BringInGameDistanceUI(() => { });
+        patient.Settle().Screenshot("vor_viewing_distance_" + language.ToString().ToLowerInvariant());
+        Assert.Equal(30, distance.ScreenDistance);
+        Assert.Contains(suggested, distance.PositionText.Text);
+        Assert.DoesNotContain("{", distance.PositionText.Text);
     }
 }

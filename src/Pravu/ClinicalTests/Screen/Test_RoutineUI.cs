@@ -166,6 +166,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
         ButtonPanel? leftmost = null;
         ButtonPanel?[] rightToLeft =
         [
+            Hud.Existing<ButtonPanel>(Play.RestButton.TemplateName),
             Hud.Existing<ButtonPanel>("QuitTestsButton"),
             Hud.Existing<OptionsButton>(),
             Hud.Existing<ButtonPanel>("SkipTestButton"),

@@ -16,9 +16,11 @@ public abstract class Explanation_AutoROPS : ExplanationBase
         ExerciseButtons.Continue.SetText(Texts.Get("autorops_continue_button"));
         ExerciseButtons.Continue.BringIn(() => Run(BringInROPS()));
         ExerciseButtons.Continue.EnableButton(true);
-        // Nothing moves here, but she may still rest, or leave from the rest menu.
+        // Nothing moves here, but she may still rest, or leave from the rest menu; Escape rests too.
         if (VestibularExerciseRoutine.Instance is not null)
             Vestibular_RoutineUI.Instance.StartListeningForRest();
+        else
+            Run(Hud.Get<RestMenu_V4>().StartListeningForRest(disregardIsShowing: true));
     }
 
     public void HidePauseButton()
@@ -38,6 +40,8 @@ public abstract class Explanation_AutoROPS : ExplanationBase
         ExerciseButtons.Withdraw();
         if (VestibularExerciseRoutine.Instance is not null)
             Vestibular_RoutineUI.Instance.StopListeningForRest();
+        else
+            Hud.Existing<RestMenu_V4>()?.ShowRestButton(false);
         ExpText.FadeExplanationTo(0, 0.5f);
         yield return Wait.Seconds(1);
         ROPS_Menu.Instance.OpenMenu(ROP_ACTIVATION_TYPE_HOW.automatic, CurrentContext);

@@ -17,8 +17,10 @@ public sealed partial class RestMenu_V4
     /// <summary>Shows the choices, or hides them while something that they opened is up.</summary>
     public void EnableButtons(bool enable)
     {
-        Child("RateMyExertionButton").Active = ServerRoutine.Instance.HasROPSOption;
+        Child("RateMyExertionButton").Active = ServerRoutine.Instance.HasROPSOption && !InRatingStep;
         Child("LearnPursedLipsButton").Active = ServerRoutine.Instance.HasBreathingReminderAccess;
+        // A rating is never skipped, and there is no exercise to start again.
+        Child("SkipExerciseButton").Active = Child("RestartButton").Active = !InRatingStep;
         Choices.Display(enable);
         ExerciseReadOuts.Present();
     }

@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Exercises;
+using Pravu.Explanation;
 using Pravu.Records;
 
 namespace Pravu.Play;
@@ -22,6 +23,12 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
 
     private ExerciseStopwatch RestStopwatch => field ??= new(seconds => PravuData.Instance.AddRestTime(seconds));
     private static ExplanationExercise? CurrentExercise => ExplanationExercise.CurrentExerciseExplanation;
+
+    /// <summary>The rating between exercises, where she may rest too; it has no exercise to skip or start again.</summary>
+    private static Explanation_AutoROPS? RatingStep =>
+        ExplanationBase.CurrentExplanation is Explanation_AutoROPS { IsActive: true } step ? step : null;
+
+    private static bool InRatingStep => RatingStep is not null;
     private static Exercise_RoutineUI RoutineUI => Exercise_RoutineUI.Instance;
 
     public Routine StartListeningForRest(bool disregardIsShowing)
@@ -55,9 +62,10 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
     public void TriggerRest(bool hideButtons)
     {
         RoutineUI.ActivityTitleBar.EnableTitleBar(true);
-        if (IsShowing || !WasListeningForRest || !RestButton.IsInteractable || CurrentExercise is null)
+        if (IsShowing || !WasListeningForRest || !RestButton.IsInteractable || CurrentExercise is null && !InRatingStep)
             return;
-        Stamp(record => record.ReportRestStart());
+        if (!InRatingStep)
+            Stamp(record => record.ReportRestStart());
         RestButton.SwitchState(readyToPause: false);
         Run(BringIn(hideButtons));
     }
@@ -144,8 +152,11 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
             meph_Exercises.Instance?.ExitROPSShouldPlay = true;
         }
 
+        // Left at a rating step, the step ends and the routine goes on to its way out.
+        if (RatingStep is { } step)
+            step.SkipCurrentExplanation();
         // Only started: the exercise's ending waits for this menu to close.
-        if (CurrentExercise is { } exercise)
+        else if (CurrentExercise is { } exercise)
             Run(exercise.SkipToEnd(outcome));
     }
 
@@ -179,7 +190,8 @@ public sealed partial class RestMenu_V4 : AdaptiveUIPanel
         if (WasListeningForRest && !endsExercise)
             Run(StartListeningForRest(disregardIsShowing: true));
         RestStopwatch.StopTiming();
-        Stamp(record => record.ReportRestEnd(endsExercise));
+        if (!InRatingStep)
+            Stamp(record => record.ReportRestEnd(endsExercise));
 
         if (endsExercise)
             SkipExercise(outcome);

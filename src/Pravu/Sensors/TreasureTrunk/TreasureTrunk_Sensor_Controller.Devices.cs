@@ -98,6 +98,15 @@ public sealed partial class TreasureTrunk_Sensor_Controller
         if (!disconnect || ConnectedDeviceCount < 1)
             return;
 
+        // The sensor that she was playing with, which the hub still holds after the app stopped hearing it, is taken
+        // back as it is: letting it go first would have her connect it again, and lose its calibration.
+        if (ConnectedDeviceID is { Length: > 0 } inPlay && ConnectedDeviceList?.Contains(inPlay) == true)
+        {
+            MarkConnected(inPlay);
+            TT_Connector.OnDeviceConnected(inPlay);
+            return;
+        }
+
         foreach (var id in ConnectedDeviceList ?? [])
             DisconnectDevice(id);
         (ConnectedDeviceList, ConnectedDeviceCount) = (null, 0);

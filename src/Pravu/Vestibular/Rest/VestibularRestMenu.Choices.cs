@@ -17,10 +17,14 @@ public sealed partial class VestibularRestMenu
         foreach (var button in new[] { ContinueButton, ExitButton })
             Offer(button, enable);
         // A rating is never skipped: after one at the warning's level, it is what lets her go on.
-        Offer(SkipButton, enable && ExplanationBase.CurrentExplanation is not Explanation_AutoROPS);
-        Offer(RestartButton, enable && VestibularExerciseRoutine.InGameMode);
+        // The acuity test has its own Skip beside the way out, and nothing to start again.
+        Offer(SkipButton, enable && ExplanationBase.CurrentExplanation is not Explanation_AutoROPS && !InAcuityTest);
+        Offer(RestartButton, enable && VestibularExerciseRoutine.InGameMode && !InAcuityTest);
         Child("DividingLine").Active = !RestartButton.Object.Active;
-        Offer(EyeTrackerHelpButton, enable && VestibularExerciseRoutine.ChoseToUseSensor);
+        var usesTracker = InAcuityTest
+            ? ExplanationBase.CurrentExplanation is ExplanationTest_DVA { IsUserUsingSensor: true }
+            : VestibularExerciseRoutine.ChoseToUseSensor;
+        Offer(EyeTrackerHelpButton, enable && usesTracker);
         VolumeControlsPanel.Object.Active = enable;
     }
 
@@ -89,7 +93,10 @@ public sealed partial class VestibularRestMenu
             VestibularExerciseRoutine.Instance?.MarkCurrentExerciseAsRestarted();
         }
 
-        yield return Run(RoutineUI.ResumeRoutine(skipExercise, skipRoutine));
+        if (InAcuityTest)
+            yield return Wait.Frame;
+        else
+            yield return Run(RoutineUI.ResumeRoutine(skipExercise, skipRoutine));
         if (WasListeningForRest && !skipExercise)
             Run(StartListeningForRest(disregardIsShowing: true));
         RestStopwatch.StopTiming();

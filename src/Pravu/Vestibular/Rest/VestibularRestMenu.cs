@@ -1,5 +1,7 @@
+using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Exercise;
+using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Records;
 
@@ -98,7 +100,12 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
     // Escape opens the menu and closes it, as in the other routines.
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || ROPS_Menu.IsShowing || PopupMessage.Showing)
+        if (
+            !Keyboard.WasPressed(Key.Escape)
+            || ROPS_Menu.IsShowing
+            || PopupMessage.Showing
+            || SkipTestConfirmation.IsShowing
+        )
             return;
         if (RestMenuActive && Showing)
             CloseMenuAndContinue(ContinueButton, false, false, "");
@@ -110,7 +117,9 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
     {
         IsShowing = true;
         ExerciseBeingSkipped = false;
-        if (!Vestibular_RoutineUI.IsPaused)
+        if (InAcuityTest)
+            SoundManager.Instance.StopSpeech();
+        else if (!Vestibular_RoutineUI.IsPaused)
             yield return Run(RoutineUI.PauseRoutine());
 
         Object.BringToFront();
@@ -128,7 +137,10 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
             : "skip";
         SkipButton.SetText(Texts.Get($"vor_restmenu_{skip}_button"));
         SkipButton.SetPressActions(() => CloseMenuAndContinue(SkipButton, true, false, skip));
-        ExitButton.SetPressActions(() => CloseMenuAndContinue(ExitButton, true, true, "exit"));
+        if (InAcuityTest)
+            OfferTheTestsWayOut();
+        else
+            ExitButton.SetPressActions(() => CloseMenuAndContinue(ExitButton, true, true, "exit"));
         EyeTrackerHelpButton.SetPressActions(OpenEyeTrackerHelp);
         EnableButtons(true);
         UpdateSliderPositions();
@@ -139,6 +151,22 @@ public sealed partial class VestibularRestMenu : AdaptiveUIPanel
     /// exercise its question says that the routine ends there, since there is no next one to go on to.
     /// </summary>
     private static bool InSetUp => VestibularExerciseRoutine.Instance?.Exp_warnings_and_setup is { IsActive: true };
+
+    /// <summary>
+    /// The acuity test plays on the tests' screen, not in a routine: resting holds it where it is, and its way out is
+    /// the tests' own, with the same question.
+    /// </summary>
+    private static bool InAcuityTest => ExplanationBase.CurrentExplanation is ExplanationTest_DVA { IsActive: true };
+
+    private void OfferTheTestsWayOut()
+    {
+        ExitButton.SetText(SeriesWords.OfSeries("quit_tests_button_text"));
+        ExitButton.SetPressActions(() =>
+        {
+            Test_RoutineUI.Instance.OpenQuitTestsPrompt();
+            Run(Dismiss(false, false, false));
+        });
+    }
 
     private ButtonPanel Button(string name) => Child<ButtonPanel>(name);
 }

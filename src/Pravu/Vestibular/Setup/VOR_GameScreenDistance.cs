@@ -76,14 +76,19 @@ public sealed class VOR_GameScreenDistance : UIElement
             VestibularPersistentData.Instance.VestibSetupScreenDistance = ScreenDistance;
     }
 
-    /// <summary>In inches and in centimetres, for a patient whose tape measure has only one of them.</summary>
+    /// <summary>
+    /// In inches and in centimetres, for a patient whose tape measure has only one of them; the arm's length that it
+    /// suggests is the distance that the wheel starts at.
+    /// </summary>
     private void SayRange() =>
         PositionText.Text = Texts
             .Get("vor_position_min_max_label")
             .Replace("{MIN_DISTANCE}", MIN_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
             .Replace("{MAX_DISTANCE}", MAX_SCREEN_DISTANCE.ToString(CultureInfo.InvariantCulture))
             .Replace("{MIN_CM}", Centimetres(MIN_SCREEN_DISTANCE))
-            .Replace("{MAX_CM}", Centimetres(MAX_SCREEN_DISTANCE));
+            .Replace("{MAX_CM}", Centimetres(MAX_SCREEN_DISTANCE))
+            .Replace("{DEFAULT_DISTANCE}", DefaultScreenDistance.ToString(CultureInfo.InvariantCulture))
+            .Replace("{DEFAULT_CM}", Centimetres(DefaultScreenDistance));
 
     private static string Centimetres(int inches) => MathF.Round(inches * 2.54f).ToString(CultureInfo.InvariantCulture);
 

@@ -152,6 +152,13 @@ public class is_ItemJourneys
                     $"{step}: it covers {besides}"
                 );
                 Assert.InRange(Apart(card, control), 0, is_TutorialArrow.Reach);
+                // Nor does the arrow stand on the words of what it points at, as it stood on "Llevar".
+                foreach (var words in patient.Find<SceneObject>(target).FindAll<RichText>())
+                    if (words.Object.IsActiveInHierarchy && words.Text != "")
+                        Assert.False(
+                            arrow.Overlaps(words.Object.WorldRect),
+                            $"{step}: the arrow covers \"{words.Text}\""
+                        );
             }
             patient.Press(target);
         }

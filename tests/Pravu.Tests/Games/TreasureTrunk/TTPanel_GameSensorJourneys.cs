@@ -126,4 +126,31 @@ public class TTPanel_GameSensorJourneys
         patient.Wait(6);
         Assert.False(Game.ItemProgressCounter.Showing);
     }
+
+    [Fact]
+    public void Reconnecting_a_sensor_that_the_hub_kept_takes_it_back_without_letting_it_go()
+    {
+        using var hub = Patient.InstallTrunkHub();
+        using var patient = Patient.SignIn("nell");
+        (TTPanel_Setup.GameMode, TTPanel_Setup.GameLength_Minutes) = (TreasureTrunk_GameMode.Timed, 3);
+        TreasureTrunk.OVERRIDE_PHASE = true;
+        patient.ConnectTrunkSensor().Sit(hub, SimulatedTrunkHub.Posture.Upright);
+        patient.Press("OtherSubMenuButton").Press("TreasureTrunkButton");
+        patient.WaitUntil(() => Game.ItemProgressCounter.Showing, 20, "the ring");
+
+        // The hub is unplugged for a moment; it still holds the sensor when it answers again.
+        hub.Stop();
+        patient.WaitUntil(() => TreasureTrunk_LostConnectionPanel.IsShowing, 10, "the lost-connection popup");
+        hub.Start();
+        Assert.True(hub.SensorIsConnected);
+
+        patient.Press("ReconnectButton");
+        patient.Sees("TreasureTrunk_Sensor_Connector/DoneButton", within: 10).Settle();
+        patient.Screenshot("tt_reconnect_kept_sensor");
+        Assert.True(hub.SensorIsConnected, "Reconnect let the sensor go.");
+        Assert.DoesNotContain(hub.Commands, command => command.StartsWith("d/"));
+        patient.Press("TreasureTrunk_Sensor_Connector/DoneButton");
+        patient.WaitUntil(() => !TTPanel_Game.LostSensorConnection, 10, "the sensor back in the game");
+        patient.WaitUntil(() => TTPanel_Game.ItemsCollected == 1, 30, "the item");
+    }
 }

@@ -229,6 +229,14 @@ public class TreasureTrunkJourneys
                 record[P + "setup_item_type"]
             )
         );
+        // Her sensor learned how she sits, and she never chose another activity: she played seated.
+        Assert.Equal(
+            ("Bench Sitting", "Bench Sitting"),
+            (
+                record[P + "setup_activity_equipment_position"],
+                record[P + "attempt_1_subattempt_1_activity_equipment_position"]
+            )
+        );
         Assert.InRange(lost, 8, 30);
         Assert.InRange(active + lost, taken - 0.02, taken + 0.02);
         // Her posture is timed from the start of play to its end, slouched and then upright, but not while the sensor

@@ -25,11 +25,17 @@ public sealed partial class is_TutorialArrow : UIElement
         _arrowBounceTween ??= new(this, offset => ArrowMover.LocalPosition = offset, SimpleTween.GetPunchCurve());
     private CoroutineToggle BounceLoop => _bounceLoopToggle ??= new(this, ArrowBounceLoop());
 
+    /// <summary>
+    /// The tip touches the target's edge on the side where the arrow lies, so that the picture stands beside the
+    /// target and never on its words, however wide they run.
+    /// </summary>
     public void PointAt(UIElement target, float offsetX, float offsetY)
     {
-        var point = target.Object.WorldRect.Center + new Vector2(offsetX, offsetY);
-        Object.Position = new Vector3(point, Object.Position.Z);
+        var rect = target.Object.WorldRect;
+        var point = rect.Center + new Vector2(offsetX, offsetY);
         _side = SideOf(point);
+        point.Y = _side.Y < 0 ? MathF.Min(point.Y, rect.Bottom) : MathF.Max(point.Y, rect.Top);
+        Object.Position = new Vector3(point, Object.Position.Z);
         ArrowMover.LocalScale = new Vector3(_side, 1);
         Display(true);
         BounceLoop.Toggle(true);

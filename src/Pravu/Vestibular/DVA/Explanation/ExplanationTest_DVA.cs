@@ -63,6 +63,7 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
         AddExplanationEvent(DebugSkipToTests);
         CreateSteps();
         ExplanationBeginEvents.Add(() => TestArea.Display(true));
+        ExplanationBeginEvents.Add(OfferRest);
         base.OnStart();
     }
 
@@ -97,6 +98,8 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
     public override Routine FinishExplanation()
     {
         DvaData.SetTestSkipped();
+        if (Hud.Existing<VestibularRestMenu>() is { } rest)
+            Run(rest.StopListeningForRest(fadeout: true));
         SubExpEyeTrackingSensorCheck.StopCheckForSensorConnected();
         StopTestCoroutines();
         TestArea.HideDvaUI();
@@ -109,6 +112,9 @@ public sealed partial class ExplanationTest_DVA : ExplanationTest
         foreach (var result in DvaData.GetKyvResults(IsUserUsingSensor))
             TestResultsScreen.Instance.AddTestResult(result);
     }
+
+    // Turning the head can make her dizzy, so she may rest at any moment of the test, as in a routine.
+    private void OfferRest() => Run(Hud.Get<VestibularRestMenu>().StartListeningForRest(disregardIsShowing: true));
 
     private void OnStartPressed()
     {

@@ -166,7 +166,7 @@ public sealed partial class DVA_TestArea : UIElement
     {
         while (true)
         {
-            if (PlayingMetronome)
+            if (PlayingMetronome && !DvaPause.Holds)
             {
                 SoundManager.Instance.PlaySoundEffectFromAssetBundle(MetronomeClip, this);
                 MetronomeBeats++;

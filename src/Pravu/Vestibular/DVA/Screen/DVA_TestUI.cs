@@ -122,7 +122,7 @@ public sealed partial class DVA_TestUI : Component
         foreach (var piece in Texts.Get(CountdownKey).Split(','))
         {
             CenterText.Text = piece.Trim();
-            yield return Wait.Seconds(1);
+            yield return Wait.For(DvaPause.Seconds(1));
         }
         CenterText.Object.Active = false;
     }

@@ -106,7 +106,8 @@ public abstract partial class DVA_SubExp_TestBase
 
         void OnTestArrowClick(DVA_Optotype_Direction selected)
         {
-            if (!waitingForResponse)
+            // An arrow key pressed while she rests is no answer.
+            if (!waitingForResponse || DvaPause.Holds)
                 return;
             StopFlashOptotype();
             TestArea.TestUI.FinishOptotypeFlashing();
@@ -117,7 +118,22 @@ public abstract partial class DVA_SubExp_TestBase
         }
 
         RunFlashOptotype(headMovementTargetDirection, OnTestArrowClick, conditionData);
-        yield return Wait.While(() => waitingForResponse);
+        yield return Wait.While(() => waitingForResponse && !DvaPause.Holds);
+
+        // A rest in the middle of a trial: what she saw before it is not what she answers, and its time is not the
+        // trial's. Once she goes on, the ring is shown again from its first appearance, and its clock starts then.
+        while (waitingForResponse)
+        {
+            StopFlashOptotype();
+            DisplayOptotype(false);
+            // Its first appearance after the rest takes the answer again.
+            TestArea.TestUI.ArrowSection.LockTestArrows(showArrows: true);
+            TestArea.PrepareToFlashNextOptotype(IsUserUsingSensor, displayedOptotypeDirection);
+            yield return Wait.While(() => DvaPause.Holds);
+            StartMetronome();
+            RunFlashOptotype(headMovementTargetDirection, OnTestArrowClick, conditionData);
+            yield return Wait.While(() => waitingForResponse && !DvaPause.Holds);
+        }
         DisplayOptotype(false);
         StartMetronome();
         Log.Info("||| Ending Trial()...");
@@ -132,9 +148,9 @@ public abstract partial class DVA_SubExp_TestBase
         for (var appearance = 0; appearance < OPTOTYPE_FLASHES_PER_TRIAL; appearance++)
         {
             if (IsUserUsingSensor)
-                yield return Wait.Until(() => ReadyToUnlockOptotoype(headTargetDirection));
+                yield return Wait.Until(() => ReadyToUnlockOptotoype(headTargetDirection) && !DvaPause.Holds);
             else if (FlashOptotypeOnAndOff)
-                yield return Wait.Seconds(DvaConstants.SensorlessOptotypeFlashTriggerTime);
+                yield return Wait.For(DvaPause.Seconds(DvaConstants.SensorlessOptotypeFlashTriggerTime));
 
             VestibularLocalDataSaver.Write("dva_optotype_appear", "");
             DisplayOptotype(true);
@@ -159,7 +175,7 @@ public abstract partial class DVA_SubExp_TestBase
         StopMetronome();
         if (!ShowLateResponseErrors)
             yield break;
-        yield return Wait.Seconds(DvaConstants.ResponseReminderTriggerTime);
+        yield return Wait.For(DvaPause.Seconds(DvaConstants.ResponseReminderTriggerTime));
         TestArea.ErrorDisplay.RegisterWaitingForAnswer();
     }
 
@@ -200,7 +216,7 @@ public abstract partial class DVA_SubExp_TestBase
 
     private Routine PauseWhileWarned(float waitTime, bool wholeFrames)
     {
-        yield return Wait.For(wholeFrames ? DvaFlash.ShowFor(waitTime) : Seconds(waitTime));
+        yield return Wait.For(wholeFrames ? DvaFlash.ShowFor(waitTime) : DvaPause.Seconds(waitTime));
         var display = TestArea.ErrorDisplay;
         var coolDown = WARNING_COOLDOWN_TIME;
         if (!display.ErrorMessagesShowing)
@@ -213,10 +229,5 @@ public abstract partial class DVA_SubExp_TestBase
                 coolDown -= Time.Delta;
             yield return Wait.Frame;
         }
-    }
-
-    private static Routine Seconds(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
     }
 }

@@ -41,7 +41,7 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
     {
         TrackedHeadAxis = headAxis;
         DisplayTutorialUI();
-        yield return Wait.Seconds(2);
+        yield return Wait.For(DvaPause.Seconds(2));
         while (SoundManager.Instance.SpeechIsPlaying)
         {
             if (Pointer.WentUp)
@@ -68,14 +68,15 @@ public sealed class DVA_SubExp_TutorialFlashingOptotype(DVA_SubExp_Base.DvaSubEx
         for (var flash = 0; flash < FLASH_AMOUNT; flash++)
         {
             if (!IsUserUsingSensor)
-                yield return Wait.Seconds(DvaConstants.SensorlessOptotypeFlashTriggerTime);
+                yield return Wait.For(DvaPause.Seconds(DvaConstants.SensorlessOptotypeFlashTriggerTime));
+            yield return Wait.Until(() => !DvaPause.Holds);
             ShowDemoOptotypeDisplay(true);
             yield return Wait.For(DvaFlash.ShowFor(DvaConstants.OptotypeDisplayTime));
             ShowDemoOptotypeDisplay(false);
             if (flash == 1)
                 UI.ArrowSection.UnlockTestArrows(TestArrowClicked);
             if (flash < FLASH_AMOUNT - 1)
-                yield return Wait.Seconds(DvaConstants.OptotypeFlashBetweenTime);
+                yield return Wait.For(DvaPause.Seconds(DvaConstants.OptotypeFlashBetweenTime));
         }
         TestArea.StopTracking();
     }
