@@ -68,16 +68,11 @@ public sealed partial class Patient
     /// From the main menu to the sign-in page. The menu comes back on the page that an activity was started from,
     /// which covers the header: she goes back from it first.
     /// </summary>
-    public Patient SignOut()
-    {
-        if (Scenes.ActiveName == MainMenu.SceneName)
-            Settle();
-        foreach (var page in Pravu.Menus.ActivitiesMenuPage.Instance?.OpenSubPages ?? [])
-            Press(page.Object.Child("BackButton")!);
-        return Press("MainMenuTitleBar/QuitButton")
+    public Patient SignOut() =>
+        BackToTheTasks()
+            .Press("MainMenuTitleBar/QuitButton")
             .Press("SignOutPopUp/ConfirmButton")
             .ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE);
-    }
 
     /// <summary>Waits until the scene has loaded and faded in, and the plain loading screen has gone.</summary>
     public Patient ArrivesIn(string scene, float within = Patience)
