@@ -85,7 +85,13 @@ public class FirstTimeJourneys
             .Settle();
         Assert.False(patient.CanPress("ButtonContinue"));
 
-        patient.Press("ftue_zip/ValueBox").Wait(0.6f).Sees("spinner_zip_code_needed").Screenshot("zip-refused");
+        // Nothing is wrong before she has done anything; OK on the empty wheels says what is.
+        patient
+            .Press("ftue_zip/ValueBox")
+            .Wait(0.6f)
+            .DoesNotSee("spinner_zip_code_needed")
+            .Screenshot("zip-untouched");
+        patient.Press("OKButton").Sees("spinner_zip_code_needed").Screenshot("zip-refused");
         Assert.False(patient.CanPress("OKButton"));
         foreach (var digit in "02134")
             patient.Type($"{digit}");

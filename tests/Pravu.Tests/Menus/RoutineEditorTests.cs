@@ -109,6 +109,9 @@ public class RoutineEditorTests
 
         patient.SaveAs(" Mine ").Sees("routine_create_page_warning_same_name");
         patient.SaveAs(Patient.TrialRoutine).Sees("routine_create_page_warning_unavailable_name");
+        // A name that differs only in its capitals is the same name to her.
+        patient.SaveAs("MINE").Sees("routine_create_page_warning_same_name");
+        patient.SaveAs(Patient.TrialRoutine.ToUpperInvariant()).Sees("routine_create_page_warning_unavailable_name");
         patient.Type("RoutineSaveAsPopUp/RoutineNameInput", "Shoulders and neck").Sees(Length("count", 18));
         Keyboard.Clipboard.Text = "Shoulders, neck and back before my morning walk outside";
         patient

@@ -6,7 +6,7 @@ namespace Pravu.Workbench;
 public sealed partial class Patient
 {
     /// <summary>From the main menu to the routine page.</summary>
-    public Patient OpenRoutines() => CloseHelp().Press("RoutineSelectButton").CloseHelp();
+    public Patient OpenRoutines() => BackToTheTasks().CloseHelp().Press("RoutineSelectButton").CloseHelp();
 
     /// <summary>From the routine page to the editor, on physical exercises.</summary>
     public Patient NewRoutine()

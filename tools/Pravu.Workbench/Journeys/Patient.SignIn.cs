@@ -64,9 +64,13 @@ public sealed partial class Patient
             .Type("PasswordField", password)
             .Press("SignInButton");
 
-    /// <summary>From the main menu to the sign-in page.</summary>
+    /// <summary>
+    /// From the main menu to the sign-in page. The menu comes back on the page that an activity was started from,
+    /// which covers the header: she goes back from it first.
+    /// </summary>
     public Patient SignOut() =>
-        Press("MainMenuTitleBar/QuitButton")
+        BackToTheTasks()
+            .Press("MainMenuTitleBar/QuitButton")
             .Press("SignOutPopUp/ConfirmButton")
             .ArrivesIn(StateVariables.DEFAULT_MAIN_SCENE);
 

@@ -20,6 +20,18 @@ public sealed partial class Patient
             Pravu.UI.Texts.Language == LanguagePreference.SPANISH ? "es" : "en",
         ]);
 
+    /// <summary>
+    /// Goes back to today's tasks from the tests, routines or lessons page, on which the menu comes back after an
+    /// activity that was started there. It covers the header.
+    /// </summary>
+    public Patient BackToTheTasks()
+    {
+        Settle();
+        foreach (var page in ActivitiesMenuPage.Instance?.OpenSubPages.ToList() ?? [])
+            CloseHelp().Press(page.Object.Child("BackButton")!);
+        return this;
+    }
+
     /// <summary>Waits until the daily tasks have been listed afresh.</summary>
     public Patient WaitForTasks() =>
         WaitUntil(() => ActivitiesMenuPage.Instance is not { IsUpdating: true }, Patience, "the daily tasks").Settle();

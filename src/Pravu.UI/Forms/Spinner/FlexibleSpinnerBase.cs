@@ -251,7 +251,8 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         DisplayRefreshedParamValue();
         _lightbox = Spawn<CardioSpinnerLightbox>()!.Init(AdaptiveHUDCamera.Instance.HighestLayer, TapBeside);
         Card.HintKey = TakesDigits ? "spinner_hint" : "spinner_hint_words";
-        ShowProblem();
+        // Nothing is wrong before she has done anything: OK, or a turn, says what is.
+        Card.ShowProblem(null);
         Card.ScaleHorizontal(1);
         Card.ScaleVertical(1);
         Card.Open(Title ?? _info.LabelMain);
@@ -261,6 +262,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         (SpinnerOpen, Transitioning) = (true, false);
         SetSpinnerColumnLocks(false);
         FocusColumn(0);
+        Card.ShowProblem(null);
         _onSpinnerOpenCloseEnd?.Invoke(true);
     }
 

@@ -61,11 +61,9 @@ public sealed class HealthProfileSmokingStatusSectionInfo : HealthProfileSection
 
     public override HealthProfileSmokingStatusSectionInfo Clone() => new(this);
 
-    private static MultilingualPossibleValues EverSmokedOptions()
-    {
-        var keys = Enum.GetNames<EVER_SMOKED_OPTION_TYPE>()
-            .Select(option => $"flexible_param_info_{EVER_SMOKED_PARAM_ID}_option_{option}")
-            .ToList();
-        return new(keys.ConvertAll(key => Texts.Get(key)), keys.ConvertAll(key => Texts.English(key)));
-    }
+    private static MultilingualPossibleValues EverSmokedOptions() =>
+        MultilingualPossibleValues.OfKeys([
+            .. Enum.GetNames<EVER_SMOKED_OPTION_TYPE>()
+                .Select(option => $"flexible_param_info_{EVER_SMOKED_PARAM_ID}_option_{option}"),
+        ]);
 }

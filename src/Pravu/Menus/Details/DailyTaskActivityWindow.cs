@@ -67,6 +67,13 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
 
     private ActivityWindowButtonPanel Part(string name) => Child<ActivityWindowButtonPanel>(name);
 
+    /// <summary>Holds the buttons that report a task done while an earlier report can still be undone.</summary>
+    public void HoldReports(bool hold)
+    {
+        foreach (var name in (string[])["ReportCompletedButton", "MissedMedicationReportAsTakenYesterday"])
+            Part(name).EnableButton(!hold);
+    }
+
     private void OfferTaskButtons(ActivityTaskButton task)
     {
         var (type, isExercise) = (
@@ -138,6 +145,7 @@ public sealed class DailyTaskActivityWindow : ActivityDetailWindow
         if (handler is null)
             return;
         button.SetPressActions(handler);
+        button.EnableButton(true);
         button.Object.Active = Divider.Active = true;
     }
 }

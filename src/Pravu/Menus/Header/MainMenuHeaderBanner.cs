@@ -135,9 +135,10 @@ public sealed class MainMenuHeaderBanner : AdaptiveUIPanel
             CurrentPage?.Display(true);
     }
 
+    // The page stays behind the settings, dimmed, as every dialog leaves what it covers; it is brought in afresh
+    // after them, as they may have changed its language.
     private void OnSettingsClick()
     {
-        CurrentPage?.Dismiss();
         ToggleSettingButton(false);
         PopoverTriggerManager.Instance.ClearActiveTriggers();
         SettingsMenu.Instance.BringInSettingsMenu(OnReturnFromSettingsMenu, SettingsContext.MainMenu);

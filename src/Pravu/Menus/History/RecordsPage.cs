@@ -32,13 +32,28 @@ public sealed partial class RecordsPage : AdaptiveUIPanel, IMenuPage
         Display(true);
         Child("TestToggle").Child<LocalizedText>().Read(TestWords.Key("tests_select_button_text"));
         Child("LessonToggle").Active = ServerRoutine.Instance.HasLessonAccess;
-        // Her tests come first; without tests from her care team that tab could only ever be empty, so she starts on
-        // her exercises instead.
-        var first = Child<Toggle>(ServerRoutine.Instance.HasTestAccess ? "TestToggle" : "ExerciseToggle");
+        var (toggle, kind) = FirstTab();
+        var first = Child<Toggle>(toggle);
         if (first.IsOn)
-            OpenTab(ServerRoutine.Instance.HasTestAccess ? ActivityTypes.Tests : ActivityTypes.Exercises);
+            OpenTab(kind);
         else
             first.IsOn = true;
+    }
+
+    /// <summary>
+    /// Her tests come first. Without tests from her care team that tab could only ever be empty, so she starts on her
+    /// exercises instead, or on her lessons when those are all that her care team gives her.
+    /// </summary>
+    private static (string Toggle, ActivityTypes Kind) FirstTab()
+    {
+        if (ServerRoutine.Instance.HasTestAccess)
+            return ("TestToggle", ActivityTypes.Tests);
+        var tasks = DailyTaskReceiver.Instance.AllActivityDataJsonList;
+        var onlyLessons =
+            ServerRoutine.Instance.HasLessonAccess
+            && tasks.Exists(task => task.ActivityType is ActivityTypes.Lessons or ActivityTypes.LessonComponents)
+            && !tasks.Exists(task => ActivityTypeHelper.IsExerciseOrRoutine(task.ActivityType));
+        return onlyLessons ? ("LessonToggle", ActivityTypes.Lessons) : ("ExerciseToggle", ActivityTypes.Exercises);
     }
 
     public override void Dismiss()

@@ -8,11 +8,21 @@ public sealed partial class ActivitiesMenuPage
 {
     private readonly List<ActivitySubPage> _openedPages = [];
 
+    // The page that she started an activity from, and whose patient she is: the menu is made afresh when she comes
+    // back, and she comes back to where she left.
+    private static (string Username, string Template)? s_cameFrom;
+
+    private string? _openTemplate;
+    private readonly Dictionary<string, string> _buttonOfPage = [];
+
     public bool HasTestsPermission => ServerRoutine.Instance.HasTestAccess && Account.Instance.GetTestTokenCount() > 0;
     public bool HasExercisesPermission =>
         ServerRoutine.Instance.HasRoutineAccess && Account.Instance.GetExerciseTokenCount() > 0;
     public bool HasLessonsPermission =>
         ServerRoutine.Instance.HasLessonAccess && Account.Instance.GetLessonTokenCount() > 0;
+
+    /// <summary>The tests, routines or lessons pages that are open over this one.</summary>
+    public IEnumerable<ActivitySubPage> OpenSubPages => _openedPages.Where(page => page.Showing);
 
     /// <summary>The sub page that was opened since the last reload began.</summary>
     public ActivitySubPage? CurrentGoToPage { get; private set; }
@@ -46,12 +56,33 @@ public sealed partial class ActivitiesMenuPage
     private void OfferPage(string buttonName, string template, bool permitted)
     {
         var button = GoToSection.Child<ButtonPanel>(buttonName);
+        _buttonOfPage[template] = buttonName;
         button.Object.Active = permitted && Templates.Exists(template);
-        button.SetPressActions(() => Open(Hud.Get<ActivitySubPage>(template)));
+        button.SetPressActions(() => Open(template));
     }
 
-    private void Open(ActivitySubPage page)
+    /// <summary>Notes the page that is open as she leaves the menu for an activity.</summary>
+    private void RememberOpenPage() =>
+        s_cameFrom =
+            _openTemplate is { } template && CurrentGoToPage is { Showing: true }
+                ? (Account.Instance.Username, template)
+                : null;
+
+    /// <summary>Opens again the page that she left for an activity, when it is still hers to open.</summary>
+    private void ReturnToOpenPage()
     {
+        var cameFrom = s_cameFrom;
+        s_cameFrom = null;
+        if (cameFrom is not var (username, template) || username != Account.Instance.Username)
+            return;
+        if (_buttonOfPage.TryGetValue(template, out var button) && GoToSection.Child(button).Active)
+            Open(template);
+    }
+
+    private void Open(string template)
+    {
+        _openTemplate = template;
+        var page = Hud.Get<ActivitySubPage>(template);
         if (!_openedPages.Contains(page))
         {
             _openedPages.Add(page);

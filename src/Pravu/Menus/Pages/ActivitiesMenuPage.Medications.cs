@@ -34,8 +34,9 @@ public sealed partial class ActivitiesMenuPage
             MedicationReviewPage.Instance.ReportDataAfterMedicationSurvey(tasks, AfterMedicationSurveyDoneAction);
             return;
         }
-        MedicationReviewPage.Instance.ReportData(tasks, missedMedication: false, takenYesterday: false);
-        AfterMedicationSurveyDoneAction();
+        ReportUnlessUndone(() =>
+            MedicationReviewPage.Instance.ReportData(tasks, missedMedication: false, takenYesterday: false)
+        );
     }
 
     public void ExplainMissedMedication() =>
@@ -46,15 +47,36 @@ public sealed partial class ActivitiesMenuPage
 
     public void ReportMissedMedicationTakenYesterday()
     {
-        MedicationReviewPage.Instance.ReportData(SelectedTasks(), missedMedication: true, takenYesterday: true);
-        AfterMedicationSurveyDoneAction();
+        var tasks = SelectedTasks();
+        ReportUnlessUndone(() =>
+            MedicationReviewPage.Instance.ReportData(tasks, missedMedication: true, takenYesterday: true)
+        );
     }
 
     /// <summary>"Done", on one action of the colour day or all of its folder's.</summary>
     public void ReportColorAction()
     {
-        ColorActionPage.Instance.ReportData(SelectedTasks());
-        AfterMedicationSurveyDoneAction();
+        var tasks = SelectedTasks();
+        ReportUnlessUndone(() => ColorActionPage.Instance.ReportData(tasks));
+    }
+
+    /// <summary>
+    /// One press takes a task off her list, so the word that it is noted comes with Undo, and nothing is sent until
+    /// the word has gone without it. Meanwhile the button that sent it waits, so that a second press sends nothing.
+    /// </summary>
+    private void ReportUnlessUndone(Action report)
+    {
+        var pane = DailyTaskActivityWindow;
+        pane.HoldReports(true);
+        ActionCompleteMessage.OfferUndo(
+            Texts.Get("daily_task_action_reported"),
+            carryOut: () =>
+            {
+                report();
+                ResetMenu(displayOnReset: false, onlyMainMenu: true, DailyTaskUpdateBufferTime);
+            },
+            undone: () => pane.HoldReports(false)
+        );
     }
 
     private void ReviewMedications()

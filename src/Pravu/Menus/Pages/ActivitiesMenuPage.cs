@@ -25,8 +25,13 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
 
     public override void Init(Action<string> loadLevelEvent)
     {
-        base.Init(loadLevelEvent);
-        Tracker.NextActivityEvent = loadLevelEvent;
+        void Leave(string level)
+        {
+            RememberOpenPage();
+            loadLevelEvent(level);
+        }
+        base.Init(Leave);
+        Tracker.NextActivityEvent = Leave;
         ActivityButtonHolder.ChangeNoSearchFoundText(Texts.Get("no_task_search_found"));
         ActivityButtonHolder.ActivitySearchBar!.ChangePlaceHolderText(Texts.Get("daily_task_search_place_holder"));
         Child<ButtonPanel>("RetryButton").SetPressActions(Retry);
@@ -36,6 +41,8 @@ public sealed partial class ActivitiesMenuPage : ActivityPageBase, IMenuPage
         Display(true);
         ShowConnectionError();
         ResetMenu(displayOnReset: true, onlyMainMenu: true, waitTime: 0);
+        // Once the header is made too, which the page must lie above.
+        After(Wait.Frame, ReturnToOpenPage);
     }
 
     public void BringIn()

@@ -72,7 +72,9 @@ public sealed partial class RoutineCreatePage
     }
 
     private static bool IsCareTeams(string name) =>
-        DailyTaskReceiver.Instance.AllActivityDataJsonList.Exists(task => task.GroupTitle == name && !task.IsUserAdded);
+        DailyTaskReceiver.Instance.AllActivityDataJsonList.Exists(task =>
+            RoutineManager.SameName(task.GroupTitle, name) && !task.IsUserAdded
+        );
 
     private void Finish(bool oldOneRemains)
     {

@@ -65,10 +65,18 @@ public sealed class RoutineManager
         return empty;
     }
 
-    public bool DoesUserCreatedRoutineExists(string name) => Find(name) != null;
+    /// <summary>
+    /// Two names that differ only in their capitals or their outer spaces name one routine to her, so a new name is
+    /// weighed against the others this way.
+    /// </summary>
+    public static bool SameName(string name, string other) =>
+        string.Equals(name.Trim(), other.Trim(), StringComparison.OrdinalIgnoreCase);
+
+    public bool DoesUserCreatedRoutineExists(string name) =>
+        CustomRoutines?.Exists(routine => SameName(routine.Name, name)) == true;
 
     public bool DoesServerRoutineExists(string name) =>
-        DailyTaskReceiver.Instance.AllActivityDataJsonList.Exists(task => task.GroupTitle == name);
+        DailyTaskReceiver.Instance.AllActivityDataJsonList.Exists(task => SameName(task.GroupTitle, name));
 
     public bool DoesRoutineExists(string name) => DoesUserCreatedRoutineExists(name) || DoesServerRoutineExists(name);
 

@@ -30,7 +30,7 @@ internal static class SixMinuteWalkRoad
     /// <summary>Ticks the walk on the tests page and starts it.</summary>
     public static Patient StartTheWalk(this Patient patient)
     {
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.WaitForTasks().BackToTheTasks().CloseHelp().Press("TestButton").CloseHelp();
         return patient
             .Press(Texts.Get("test_select_name_6mwt") + " Button/ActivityToggle")
             .Press("TestActivityPage/StartButton")

@@ -119,6 +119,22 @@ public class CalendarJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_first_of_a_month_she_is_not_told_that_she_did_not_answer_in_it(bool spanish)
+    {
+        var next = Clock.Today.AddMonths(1);
+        Sandbox.Current.Clock.Set(new DateTime(next.Year, next.Month, 1, 8, 30, 0, DateTimeKind.Local));
+        using var patient = DiaryRoad.SignIn("dale", spanish: spanish).OpenDiary();
+        patient.Press("ButtonCOPDActionPlan").Press("ButtonCalendar").Sees("calendar_copd_action_plan_header");
+
+        patient
+            .Sees("calendar_copd_action_plan_month_empty_so_far")
+            .DoesNotSee("calendar_copd_action_plan_month_empty");
+        patient.Screenshot(spanish ? "calendar_first_of_month_es" : "calendar_first_of_month");
+    }
+
     [Fact]
     public void The_month_can_go_back_a_year_and_forward_again_to_this_month_but_no_further()
     {
@@ -145,7 +161,8 @@ public class CalendarJourneys
         var coloured = new[] { ResultColor.GREEN, ResultColor.YELLOW, ResultColor.RED }.Sum(colour =>
             ActionPlanRecords.GetActionPlanMonthColorCount(thisMonth, colour)
         );
-        Assert.Equal(coloured == 0, patient.CanSee("calendar_copd_action_plan_month_empty"));
+        Assert.Equal(coloured == 0, patient.CanSee("calendar_copd_action_plan_month_empty_so_far"));
+        patient.DoesNotSee("calendar_copd_action_plan_month_empty");
         var red = ActionPlanRecords.GetActionPlanMonthColorCount(thisMonth, ResultColor.RED);
         var redDays = Texts.Get($"calendar_copd_action_plan_stat_red_{(red == 1 ? "singular" : "plural")}");
         Assert.Equal($"{red} {redDays}", Calendar.MonthView.Label_Stat_Red.Text);

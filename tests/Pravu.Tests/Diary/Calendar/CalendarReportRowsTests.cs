@@ -127,11 +127,11 @@ public class CalendarReportRowsTests
     }
 
     [Theory]
-    [InlineData(false, 14, 5, "Survey at 02:05 pm: a yellow day")]
-    [InlineData(false, 9, 30, "Survey at 09:30 am: a yellow day")]
-    [InlineData(true, 13, 11, "Encuesta de la 1:11 p. m.: un día amarillo")]
-    [InlineData(true, 1, 5, "Encuesta de la 1:05 a. m.: un día amarillo")]
-    [InlineData(true, 9, 30, "Encuesta de las 9:30 a. m.: un día amarillo")]
+    [InlineData(false, 14, 5, "Check-in at 02:05 pm: a yellow day")]
+    [InlineData(false, 9, 30, "Check-in at 09:30 am: a yellow day")]
+    [InlineData(true, 13, 11, "Revisión de la 1:11 p. m.: un día amarillo")]
+    [InlineData(true, 1, 5, "Revisión de la 1:05 a. m.: un día amarillo")]
+    [InlineData(true, 9, 30, "Revisión de las 9:30 a. m.: un día amarillo")]
     public void A_reports_heading_writes_the_time_as_her_language_does(
         bool spanish,
         int hour,
@@ -144,6 +144,34 @@ public class CalendarReportRowsTests
 
         var color = ActionPlanUtilities.GetColorTextFromResultColor(YELLOW).ToLowerInvariant();
         Assert.Equal(heading, CalendarTexts.ReportHeader(new(2026, 3, 5, hour, minute, 0), color));
+    }
+
+    [Theory]
+    [InlineData(false, "check-in", "survey")]
+    [InlineData(true, "revisi", "encuesta")]
+    public void The_calendar_calls_the_plans_check_in_by_the_name_of_its_daily_task(
+        bool spanish,
+        string name,
+        string other
+    )
+    {
+        using var app = Patient.OnEmptyScreen();
+        ParamsLoader.Instance.SetLanguagePreference(spanish ? LanguagePreference.SPANISH : LanguagePreference.ENGLISH);
+
+        string[] keys =
+        [
+            "copd_action_plan_daily_task_details_copd_action_plan_name",
+            "copd_action_plan_daily_task_survey_data_name",
+            "calendar_copd_action_plan_day_header_singular",
+            "calendar_copd_action_plan_day_header_plural",
+            "calendar_copd_action_plan_day_report_header",
+            "calendar_copd_action_plan_day_report_header_at_one",
+        ];
+        foreach (var text in keys.Select(Texts.Get))
+        {
+            Assert.Contains(name, text, StringComparison.CurrentCultureIgnoreCase);
+            Assert.DoesNotContain(other, text, StringComparison.CurrentCultureIgnoreCase);
+        }
     }
 
     [Theory]

@@ -72,7 +72,7 @@ public class ColorDayJourneys
         Assert.DoesNotContain(Pravu.Diary.ColorActionPage.Instance.ResponseList, row => row.IsCompleted);
         patient.Press("ColorActionsPage/CancelButton");
 
-        patient.Press("ReportCompletedButton").WaitForTasks();
+        patient.Press("ReportCompletedButton").DoesNotSee("daily_task_action_reported", within: 15).WaitForTasks();
         var record = Assert.Single(patient.Portal.Records("copd_action_plan_color_day_actions"));
         Assert.Equal(
             ["GREEN", "GREEN", "GREEN"],

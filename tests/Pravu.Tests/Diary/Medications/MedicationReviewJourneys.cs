@@ -377,6 +377,42 @@ public class MedicationReviewJourneys
         patient.DoesNotSee(Texts.English("no_text_entry")).DoesNotSee("no_text_entry");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void I_took_it_can_be_undone_while_its_word_shows_and_is_sent_only_once_that_has_gone(bool spanish)
+    {
+        using var patient = SignIn(spanish: spanish);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press(RowOf(Inhaler, missed: false)).CloseHelp();
+        patient
+            .Press("ReportCompletedButton")
+            .Sees("daily_task_action_reported")
+            .Screenshot(spanish ? "medication_taken_undo_es" : "medication_taken_undo");
+
+        // Undo takes the word away, sends nothing and leaves the medication on her list.
+        patient.Press("ActionCompleteMessage/UndoButton").DoesNotSee("daily_task_action_reported");
+        patient.Wait(10).Network.WaitForReplies();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.Contains(Page.DailyTaskButtonHolder.ActivityInfoList, task => task.JsonData?.MedicationName == Inhaler);
+
+        // Pressed again and left, it is sent once the word has had its time.
+        patient.Press("ReportCompletedButton").Sees("daily_task_action_reported").Wait(2);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        patient.DoesNotSee("daily_task_action_reported", within: 10);
+        Assert.Single(
+            patient.TheRecord(),
+            field =>
+                field.Key.StartsWith("h_ap_actions_meds_action_", StringComparison.Ordinal)
+                && field.Key.EndsWith("_completed", StringComparison.Ordinal)
+                && field.Value == "True"
+        );
+        Assert.DoesNotContain(
+            Page.DailyTaskButtonHolder.ActivityInfoList,
+            task =>
+                task.JsonData?.MedicationName == Inhaler && task.ActivityType == Pravu.Records.ActivityTypes.Medication
+        );
+    }
+
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
 
     private static MedicationDetailWindow Window =>

@@ -51,6 +51,7 @@ internal static class MedicationRoad
     public static List<Dictionary<string, string>> TheRecords(this Patient patient) =>
         [
             .. patient
+                .DoesNotSee("ActionCompleteMessage/MessageText", within: 15)
                 .WaitForTasks()
                 .Portal.Records("medication_actions")
                 .Select(record =>

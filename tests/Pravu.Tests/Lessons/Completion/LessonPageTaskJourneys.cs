@@ -38,7 +38,8 @@ public class LessonPageTaskJourneys
         patient.Drag("PaceSlider/Handle", 200, 0).Press("RoutineNextButton", within: 30);
         patient.Sees("plb_selector_pursed", within: 30).Press("PursedButton").Press("UnpursedFrame");
         patient.Press("RoutineNextButton").Press("RoutineNextButton", within: 30);
-        patient.Press("EndLessonButton", within: 40).BackAtTheMenu();
+        // She comes back to the lessons page that she started it from, and goes back to her tasks from there.
+        patient.Press("EndLessonButton", within: 40).BackAtTheMenu().CloseHelp().Press("LessonSubPage/BackButton");
 
         var record = patient
             .WaitUntil(() => patient.Portal.Records("pursed_lip_breathing").Count == 1, 60)

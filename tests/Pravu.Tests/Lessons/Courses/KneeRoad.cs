@@ -17,7 +17,7 @@ internal static partial class KneeRoad
     public static Patient StartsTheLesson(this Patient patient, string lesson)
     {
         var row = $"LessonSubPage/{Texts.Get(lesson)} Button";
-        patient.Press("LessonsButton").CloseHelp().Press(row + "/ActivityToggle").CloseHelp();
+        patient.BackToTheTasks().Press("LessonsButton").CloseHelp().Press(row + "/ActivityToggle").CloseHelp();
         return patient
             .Press("LessonSubPage/StartButton")
             .CloseHelp()

@@ -27,7 +27,7 @@ internal static class WholeLessons
     /// <summary>From the main menu: ticks the whole lesson on the lessons page and starts it.</summary>
     public static Patient StartWholeLesson(this Patient patient, string lesson)
     {
-        patient.Press("LessonsButton").CloseHelp();
+        patient.BackToTheTasks().Press("LessonsButton").CloseHelp();
         patient.Press($"LessonSubPage/{Texts.Get(lesson)} Button/ActivityToggle").CloseHelp();
         return patient
             .Press("LessonSubPage/StartButton")

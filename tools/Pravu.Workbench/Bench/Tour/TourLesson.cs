@@ -21,7 +21,7 @@ internal static class TourLesson
 
     public static void Play(Patient patient, string lesson)
     {
-        patient.Press("LessonsButton").CloseHelp();
+        patient.BackToTheTasks().Press("LessonsButton").CloseHelp();
         patient.Press($"LessonSubPage/{Texts.Get(lesson)} Button/ActivityToggle").CloseHelp();
         patient.Press("LessonSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);

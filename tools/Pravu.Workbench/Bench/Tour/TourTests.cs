@@ -60,7 +60,7 @@ internal static class TourTests
     /// <summary>As <see cref="Play(Patient, string)"/>, with a test's own steps.</summary>
     public static void Play(Patient patient, string shortName, Func<bool> step)
     {
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.WaitForTasks().BackToTheTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_" + shortName.ToLowerInvariant()) + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         // The performed tests ask her to make room before she leaves the menu.

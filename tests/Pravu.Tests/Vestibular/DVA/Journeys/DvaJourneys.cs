@@ -53,7 +53,7 @@ public sealed class DvaJourneys
         Assert.False(record["h_dva_skipped_test"] == "Yes");
 
         patient.Press(DvaRoad.Next).Sees("ActionTableScreen", within: 10).Press(DvaRoad.Next);
-        patient.ArrivesIn("MainMenu", within: 60).Press("RecordsSubMenuButton");
+        patient.ArrivesIn("MainMenu", within: 60).BackToTheTasks().Press("RecordsSubMenuButton");
         patient
             .Press($"{Texts.Get("test_dynamic_visual_acuity_test_horizontal")} Button/ActivityNameText")
             .Sees("GoalText")

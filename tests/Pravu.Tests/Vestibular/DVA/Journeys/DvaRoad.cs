@@ -51,13 +51,17 @@ internal static partial class DvaRoad
     public static Patient StartsTheTestAgain(this Patient patient)
     {
         patient.Press(Next).Sees("ActionTableScreen", within: 10).Press(Next);
-        return patient.ArrivesIn("MainMenu", within: 60).Press("ActivitesSubMenuButton").StartTheAcuityTest();
+        return patient
+            .ArrivesIn("MainMenu", within: 60)
+            .BackToTheTasks()
+            .Press("ActivitesSubMenuButton")
+            .StartTheAcuityTest();
     }
 
     /// <summary>From the tests page through the safety prompt to the test's first line.</summary>
     public static Patient StartTheAcuityTest(this Patient patient)
     {
-        patient.WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
+        patient.WaitForTasks().BackToTheTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.ArrivesIn(ActivityRoutine.SceneName, within: 30);

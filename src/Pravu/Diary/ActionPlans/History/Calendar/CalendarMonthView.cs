@@ -152,6 +152,11 @@ public sealed partial class CalendarMonthView : AdaptiveUIPanel
         var empty = green + yellow + red == 0;
         Child("Stats").Active = !empty;
         Child("EmptyMonthNote").Active = empty;
+        // This month is not over: on its first day she has had no time to answer, and is not told that she did not.
+        var thisMonth = first.Year == ActualYear && first.Month == ActualMonth;
+        Child("EmptyMonthNote")
+            .GetOrAdd<LocalizedText>()
+            .Read(thisMonth ? "calendar_copd_action_plan_month_empty_so_far" : "calendar_copd_action_plan_month_empty");
     }
 
     private static string Count(int count, string color)
