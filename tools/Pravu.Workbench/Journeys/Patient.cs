@@ -114,12 +114,38 @@ public sealed partial class Patient : IDisposable
     /// <summary>Lets the last requests finish, so that what they set off still counts against the journey.</summary>
     public void Dispose() => Network.WaitForReplies();
 
+    /// <summary>
+    /// What she does of her own accord while she waits for something, as closing a tip once she has read it. It may
+    /// press, and is not called again while it does.
+    /// </summary>
+    public Action? Meanwhile { get; set; }
+
+    private bool _busyMeanwhile;
+
     private bool Poll(Func<bool> condition, float seconds, int framesBetween)
     {
         for (var end = Time.RealNow + seconds; !condition(); Step(framesBetween))
+        {
             if (Time.RealNow >= end)
                 return false;
+            DoMeanwhile();
+        }
         return true;
+    }
+
+    private void DoMeanwhile()
+    {
+        if (Meanwhile is not { } act || _busyMeanwhile)
+            return;
+        _busyMeanwhile = true;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            _busyMeanwhile = false;
+        }
     }
 
     /// <summary>Says what was on the screen, and keeps a picture of it.</summary>

@@ -99,13 +99,7 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
         Layout.Flush();
         yield return Wait.Seconds(0.5f);
         if (Playing is { } conversation)
-        {
-            // A quiz's own tip comes first, and theirs once she has closed it: one tip at a time finds room.
-            if (conversation.OfferQuizIntroTip() is { } intro)
-                Run(OfferAnswerTipAfter(intro, conversation));
-            else
-                OfferAnswerTip(conversation);
-        }
+            OfferAnswerTip(conversation);
         yield return Wait.Seconds(0.5f);
         if (PopoversUI.IsRunningSequence)
         {
@@ -140,15 +134,9 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
 
     private static bool TipsToCome(Conversation conversation) =>
         conversation.IsQuiz
-            && (
-                ToCome(
-                    Conversation.IntroTipOfQuiz,
-                    conversation.popoverTriggerAdded_intro_quiz || conversation.popoverTriggered_intro_quiz
-                )
-                || ToCome(
-                    AnswerTipOfQuiz,
-                    conversation.popoverTriggerAdded_answer_quiz || conversation.popoverTriggered_answer_quiz
-                )
+            && ToCome(
+                AnswerTipOfQuiz,
+                conversation.popoverTriggerAdded_answer_quiz || conversation.popoverTriggered_answer_quiz
             )
         || conversation.IsClass
             && ToCome(
@@ -238,13 +226,6 @@ public sealed partial class Bubble_Response : Bubble_Base, IHoldsATip
         button.SetPressActions(() => Playing?.TriggerAudioSkip(true));
         button.Display(true);
         SkipButton = button;
-    }
-
-    private Routine OfferAnswerTipAfter(RoutineHandle tip, Conversation conversation)
-    {
-        yield return tip;
-        if (!Answered && !IsDestroyed)
-            OfferAnswerTip(conversation);
     }
 
     private void OfferAnswerTip(Conversation conversation)

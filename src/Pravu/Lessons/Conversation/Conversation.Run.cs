@@ -51,12 +51,22 @@ public partial class Conversation
             yield return Wait.For(PlayLine(CurrentConversationLine));
         }
 
+        // A quiz ends on its results, which she leaves herself; a talk ends on a card of its own.
+        if (!IsLeaving && !IsQuiz)
+            yield return Wait.For(WaitAtTheEndCard());
         if (!IsLeaving)
         {
             _endedNaturally = true;
             LessonConversationData.Outcome = Lesson_Outcome.Completed;
             Run(EndConversation());
         }
+    }
+
+    private Routine WaitAtTheEndCard()
+    {
+        var goesOn = false;
+        LessonRoutine.Instance?.AddPartEnd(DisplayName, () => goesOn = true);
+        yield return Wait.Until(() => goesOn || IsLeaving || LessonRoutine.Instance is null);
     }
 
     private bool _fadingIn;
@@ -72,6 +82,9 @@ public partial class Conversation
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.While(() => IntroBanner.IsShowing);
         yield return Wait.While(() => LessonRoutine.Instance?.AddingDiagram == true);
+        // She is on her way to a button of the chat, which a new line would scroll away from under her.
+        if (LessonRoutine.Instance is { } routine && !IsLeaving)
+            yield return Wait.For(routine.WaitWhileSheReachesForAButton());
         (_fadingIn, _releasedWhileFadingIn) = (true, false);
         if (!SkipThisConversation)
             yield return Wait.For(PlayNextChatBubble(line));
@@ -82,7 +95,7 @@ public partial class Conversation
         yield return Wait.For(HandleLineEnd(line));
         // A talk that she is leaving offers her no tip on her way out.
         if (!IsLeaving)
-            OfferIntroTips();
+            yield return Wait.For(OfferIntroTips());
         yield return Wait.While(() => PausedForMenu);
         yield return Wait.For(HandleLineFadeOut(line));
         yield return Wait.While(() => PausedForMenu);

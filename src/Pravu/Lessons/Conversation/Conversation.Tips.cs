@@ -1,9 +1,10 @@
 namespace Pravu.Lessons;
 
-// The guided help of a lesson's chat: each tip gets its chance once a run, after the first line.
+// The guided help of a lesson's chat: each tip gets its chance once a run, after the first line. A quiz tells of
+// itself there, at the foot, before its first answers come with their own tip: one tip at a time on the screen.
 public partial class Conversation
 {
-    internal const string IntroTipOfQuiz = "lesson_intro_quiz_popup";
+    private const string IntroTipOfQuiz = "lesson_intro_quiz_popup";
     private const string IntroTipOfClass = "lesson_intro_class_popup";
 
     // Every tip that the chat and its bubbles queue.
@@ -32,7 +33,11 @@ public partial class Conversation
     public bool popoverTriggerAdded_acp_quiz { get; set; }
 #pragma warning restore IDE1006
 
-    private void OfferIntroTips()
+    /// <summary>
+    /// Offers the talk's tips after a line, and holds the talk while one stands: the lines she would read come only
+    /// once she has closed it, or rests, or leaves. Rest stays free beside it.
+    /// </summary>
+    private Routine OfferIntroTips()
     {
         var tips = PopoverTriggerManager.Instance;
         Log.Info("Adding popover triggers = " + InternalName);
@@ -40,6 +45,11 @@ public partial class Conversation
         Log.Info($"popoverTriggered_intro_class = {popoverTriggered_intro_class}");
         if (IsQuiz)
             Log.Info("Setting up popover for quiz");
+        if (IsQuiz && !popoverTriggerAdded_intro_quiz && !popoverTriggered_intro_quiz)
+        {
+            tips.AddActiveTrigger(IntroTipOfQuiz);
+            popoverTriggerAdded_intro_quiz = true;
+        }
         if (IsClass && !popoverTriggerAdded_intro_class && !popoverTriggered_intro_class)
         {
             tips.AddActiveTrigger(IntroTipOfClass);
@@ -47,32 +57,18 @@ public partial class Conversation
         }
         var play = tips.PlayActiveTriggers(forcePlayAll: false);
         Log.Info("InternalName = " + InternalName);
+        if (IsQuiz)
+            popoverTriggered_intro_quiz = true;
         if (IsClass)
             popoverTriggered_intro_class = true;
-        Run(LeaveTheQueueAfter(play, IsClass ? IntroTipOfClass : null));
+        Run(LeaveTheQueueAfter(play, IsQuiz ? IntroTipOfQuiz : null, IsClass ? IntroTipOfClass : null));
+        yield return Wait.Until(() => play.IsDone || PopoversUI.IsShowing || IsLeaving);
         if (PopoversUI.IsRunningSequence)
         {
             LessonRoutine.Instance?.PauseConversation();
             LessonRoutine.Instance?.ToggleScroll(true);
         }
-    }
-
-    /// <summary>
-    /// A quiz tells of itself beside its first answers, on a tip of its own before theirs. Offered after its first
-    /// line, as a talk's is, it waited at the foot of the screen, and the answers that came under it a few seconds
-    /// later sent it away unread.
-    /// </summary>
-    /// <returns>The tip's play; none once it has had its chance.</returns>
-    internal RoutineHandle? OfferQuizIntroTip()
-    {
-        if (!IsQuiz || popoverTriggerAdded_intro_quiz || popoverTriggered_intro_quiz)
-            return null;
-        var tips = PopoverTriggerManager.Instance;
-        tips.AddActiveTrigger(IntroTipOfQuiz);
-        (popoverTriggerAdded_intro_quiz, popoverTriggered_intro_quiz) = (true, true);
-        var play = tips.PlayActiveTriggers(forcePlayAll: false);
-        Run(LeaveTheQueueAfter(play, IntroTipOfQuiz));
-        return play;
+        yield return Wait.While(() => !play.IsDone && !IsLeaving);
     }
 
     // The play picks its pages a frame later, so a tip leaves the queue only once it has had its chance.

@@ -86,9 +86,6 @@ public partial class Conversation
             _menuTriggeredDuringTextReadWaiting = false;
             yield return Wait.For(WaitForTextToBeRead(line));
         }
-        // She is on her way to a button of the chat, which the next line would scroll away from under her.
-        if (LessonRoutine.Instance is { } routine && !SkipThisConversation && !IsLeaving)
-            yield return Wait.For(routine.WaitWhileSheReachesForAButton());
     }
 
     /// <summary>

@@ -174,11 +174,15 @@ public sealed partial class LessonRoutine
     }
 
     private static bool IsClearedByName(string name) =>
-        name.Contains("Bubble_") || name.Contains("Diagram") || name.Contains("QuizSummaryScreen");
+        name.Contains("Bubble_")
+        || name.Contains("Diagram")
+        || name.Contains("QuizSummaryScreen")
+        || name.Contains(nameof(LessonPartEndScreen));
 
     private static bool IsFeedItem(SceneObject item) =>
         item.Name.Contains("Bubble_") && item.Parent?.Name == "Content"
         || item.Name.Contains("QuizSummaryScreen")
+        || item.Name.Contains(nameof(LessonPartEndScreen))
         || item.Name.Contains("Diagram_Buffer");
 
     // A spacer of an answer is added once; it keeps its height only once it has been given a name of its own.

@@ -1,11 +1,11 @@
 namespace Pravu.Lessons;
 
 // A patient who is slow with the mouse loses a button that the chat scrolls away as she reaches it. While her pointer
-// rests on a line with buttons that she moved it onto herself, the next line waits for her, for a while: a line that
-// only scrolls under a still pointer holds nothing.
+// rests on a line with buttons that she moved it onto herself, the next line waits for her, for a while, and for as
+// long as she aims at one of its buttons: a line that only scrolls under a still pointer holds nothing.
 public sealed partial class LessonRoutine
 {
-    /// <summary>The longest that a line waits for her while her pointer rests on its buttons.</summary>
+    /// <summary>The longest that a line waits for her while her pointer rests on it beside its buttons.</summary>
     public const float ReachSeconds = 20;
 
     private Vector2 _pointerWas;
@@ -15,11 +15,21 @@ public sealed partial class LessonRoutine
     public bool SheReachesForAButton =>
         _reachedFor.Alive() is { } line && BubbleUnderThePointer() == line && line.ContentButtons.Any(IsLive);
 
-    /// <summary>Waits at a line's end while she reaches for a button, for at most <see cref="ReachSeconds"/>.</summary>
+    /// <summary>Her pointer, which she moved there, is on a live button of a line of the chat.</summary>
+    public bool SheAimsAtAButton =>
+        SheReachesForAButton
+        && _reachedFor!.ContentButtons.Any(button =>
+            IsLive(button) && button.Object.WorldRect.Contains(Pointer.Position)
+        );
+
+    /// <summary>
+    /// Holds a new line while she reaches for a button: beside it for at most <see cref="ReachSeconds"/>, on it for as
+    /// long as she stays.
+    /// </summary>
     public Routine WaitWhileSheReachesForAButton()
     {
         var until = Time.Now + ReachSeconds;
-        yield return Wait.While(() => SheReachesForAButton && Time.Now < until);
+        yield return Wait.While(() => SheAimsAtAButton || SheReachesForAButton && Time.Now < until);
     }
 
     private void WatchThePointer()

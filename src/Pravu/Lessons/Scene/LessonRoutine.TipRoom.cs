@@ -1,13 +1,10 @@
 namespace Pravu.Lessons;
 
 // A tip at the chat's foot keeps its room there: the chat's lines stand above it and scroll above it, so it stays
-// where she first saw it, covering nothing she reads or presses, until she closes it or its time is up. The tip of a
-// talk waits at the foot, and the tips of her answers stand under them, pointing up at them.
+// where she first saw it, covering nothing she reads or presses, until she closes it. The tip of a talk waits at the
+// foot, and the talk waits with it; the tips of her answers stand under them, pointing up at them.
 public sealed partial class LessonRoutine
 {
-    /// <summary>How long the tip at the foot of a talk stands, for a slow reader, before it goes by itself.</summary>
-    public const float FootTipSeconds = 15;
-
     /// <summary>Between a tip and the answers above it, as the tip stands beside what it points at.</summary>
     private const float TipBelowAnswers = 40;
 
@@ -18,7 +15,6 @@ public sealed partial class LessonRoutine
     internal const float TipRoomScrollTime = 0.4f;
 
     private float _tipRoom;
-    private double _footTipSince = -1;
 
     private static SceneObject? Popovers => Hud.Existing<PopoversUI>("Popovers")?.Object;
 
@@ -111,8 +107,7 @@ public sealed partial class LessonRoutine
         ChatContent?.Children.Where(item => item.Active && item.Height > 0 && IsFeedItem(item)).ToList() ?? [];
 
     /// <summary>
-    /// A tip that waits at the foot because it points at nothing, or that stands under the answers it tells of. The
-    /// first goes by itself once she has had its time to read it.
+    /// A tip that waits at the foot because it points at nothing, or that stands under the answers it tells of.
     /// </summary>
     private (Rect Card, bool AtTheFoot)? TipBelowTheChat()
     {
@@ -122,19 +117,9 @@ public sealed partial class LessonRoutine
             || Popovers?.Find("Card") is not { } card
             || Popovers.Find("MaskWindow") is not { } window
         )
-        {
-            _footTipSince = -1;
             return null;
-        }
         if (window.WorldRect.Width == 0)
-        {
-            if (_footTipSince < 0)
-                _footTipSince = Time.Now;
-            else if (Time.Now - _footTipSince > FootTipSeconds)
-                PopoversUI.CloseTip();
             return (card.WorldRect, true);
-        }
-        _footTipSince = -1;
         return TipHolder() is { } holder && holder.TipFramesIt() ? (card.WorldRect, false) : null;
     }
 }

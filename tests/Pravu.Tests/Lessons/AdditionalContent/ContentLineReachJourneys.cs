@@ -29,6 +29,19 @@ public class ContentLineReachJourneys
     }
 
     [Fact]
+    public void While_she_aims_at_a_lines_button_it_stays_where_it_is_however_long_she_takes()
+    {
+        var patient = Chat(s_contentLine, Line(Next)).Patient.Sees("The muscles");
+        var button = patient.PointOf("The muscles");
+        patient.MoveTo(button).Settle();
+
+        patient.Wait(LessonRoutine.ReachSeconds * 3).DoesNotSee(Next);
+        Assert.Equal(button, patient.PointOf("The muscles"));
+        patient.Press("The muscles").Sees("The thigh muscles move the knee.", within: 2).Press("DoneButton");
+        patient.Sees(Next, within: 30);
+    }
+
+    [Fact]
     public void A_pointer_that_she_leaves_on_the_line_holds_it_no_longer_than_its_while()
     {
         var patient = Chat(s_contentLine, Line(Next)).Patient.Sees("The muscles");

@@ -47,9 +47,10 @@ internal sealed class ConversationStage
         return this;
     }
 
+    /// <summary>Plays on to the end card, goes on from it, and waits until the conversation has ended.</summary>
     public ConversationStage Ends()
     {
-        Patient.WaitUntil(() => !Conversation.IsActive && Conversation.SkipThisConversation);
+        Patient.ReadsAlong().WaitUntil(() => !Conversation.IsActive && Conversation.SkipThisConversation, 60);
         return this;
     }
 

@@ -151,9 +151,10 @@ public class ConversationTests
     {
         var stage = Chat(Line("Jump.", """actor="Doc" event_end="SkipAhead" skip_to_tag="nowhere" """), Line("Next."));
 
-        stage.Patient.Sees("Next.");
-        stage.Ends();
+        // At the end card, the jump has played once.
+        stage.Patient.Sees("Next.").Sees(LessonPartEndScreen.ContinuePath, within: 30);
         Assert.Single(stage.Patient.Texts, text => text == "Jump.");
+        stage.Ends();
         Assert.Contains(Sandbox.Current.Log, line => line.Contains("unable to find a line with that tag"));
     }
 

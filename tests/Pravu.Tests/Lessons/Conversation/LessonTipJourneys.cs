@@ -19,19 +19,14 @@ public class LessonTipJourneys
     public void A_class_shows_how_to_read_along_then_what_a_content_button_does()
     {
         using var patient = Patient.SignIn("pia").OpenLessons(GettingUp, SaferHome);
-        patient.Reaches(GettingUp).Sees("lesson_intro_class_popup_message_0", within: 60);
+        patient.Reaches(GettingUp).ReadsAlong(false).Sees("lesson_intro_class_popup_message_0", within: 60);
         patient.Wait(0.6f).Screenshot("lesson_tip_intro_class");
         Assert.False(PopoversUI.IsRunningSequence);
+        patient.Press("Popovers/CloseButton");
 
-        // The lesson goes on under the tip, which makes way for its new lines rather than ride over them.
-        var chat = LessonRoutine.Instance!.ChatContent!;
-        var lines = chat.Children.Count;
-        WhileHerLinesStayInSight(patient, 30, () => !PopoverShows("lesson_intro_class_popup_message_0"));
-        Assert.True(chat.Children.Count > lines, "The tip went before the chat went on");
-
-        // Newer lines have passed the content line meanwhile: its tip waits for the next talk's, and stays to be read.
-        WhileHerLinesStayInSight(patient, 90, () => PopoverShows(ContentTip));
-        Assert.Equal(SaferHome, Conversation.CurrentConversation?.InternalName);
+        // Its content line comes next, with a tip of its own, which stays to be read.
+        WhileHerLinesStayInSight(patient, 60, () => PopoverShows(ContentTip));
+        Assert.Equal(GettingUp, Conversation.CurrentConversation?.InternalName);
         Assert.Equal("below", TipBesideItsTarget().Side);
         Assert.True(patient.Wait(5).CanSee(ContentTip), "The content button's tip went before she could read it");
         patient.Screenshot("lesson_tip_content_button");
@@ -41,44 +36,54 @@ public class LessonTipJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_chats_first_tip_keeps_its_place_as_the_lines_scroll_above_it_until_its_time_is_up(bool spanish)
+    public void The_chats_first_tip_holds_the_talk_where_it_is_until_she_closes_it(bool spanish)
     {
         const string Intro = "lesson_intro_class_popup_message_0";
         using var patient = WholeLessons.SignIn(spanish, "fern").Resize(wide: !spanish);
-        patient.StartLessons("lesson_adaptedmob_fall_related_attitudes");
+        patient.StartLessons("lesson_adaptedmob_fall_related_attitudes").ReadsAlong(false);
         patient.WaitUntil(() => PopoverShows(Intro), 90, "the chat's tip");
-        var (place, shown) = (TipCard(), Time.Now);
-        var lines = LessonRoutine.Instance!.ChatContent!.Children.Count;
+        var (place, lines) = (TipCard(), LinesShown().Count);
 
-        WhileHerLinesStayInSight(patient, LessonRoutine.FootTipSeconds - 3);
-        Assert.True(PopoverShows(Intro), "The chat's tip went before its time was up");
+        // Long after she would have read it, the tip and the talk still wait for her, and nothing moves.
+        LinesNeverComeDown(patient, seconds: 60);
+        Assert.True(PopoverShows(Intro), "The chat's tip went by itself");
         Assert.Equal(place, TipCard());
-        Assert.True(
-            LessonRoutine.Instance.ChatContent.Children.Count > lines + 1,
-            "The chat did not go on under the tip"
-        );
-        patient.Screenshot($"lesson_tip_intro_kept_{(spanish ? "es" : "en")}");
-        WhileHerLinesStayInSight(patient, 10, () => !PopoverShows(Intro));
-        Assert.InRange(Time.Now - shown, LessonRoutine.FootTipSeconds - 0.5, LessonRoutine.FootTipSeconds + 0.5);
+        Assert.Equal(lines, LinesShown().Count);
+        Assert.False(SoundManager.Instance.SpeechIsPlaying, "A line was said under the tip");
+        patient.Screenshot($"lesson_tip_intro_held_{(spanish ? "es" : "en")}");
 
-        // Its room is given back to the lines that come next: the lines she was reading stay where they are.
-        var room = LessonRoutine.Instance.ChatFeed!.Viewport.OffsetMin.Y;
+        // Closed, the talk goes on, and the tip's room is given back to the lines that come next.
+        var room = LessonRoutine.Instance!.ChatFeed!.Viewport.OffsetMin.Y;
+        patient.Press("Popovers/CloseButton").WaitUntil(() => LinesShown().Count > lines, 30, "the next line");
         LinesNeverComeDown(patient, seconds: 10);
         Assert.True(LessonRoutine.Instance.ChatFeed.Viewport.OffsetMin.Y < room - 100, "No line took the tip's room");
     }
 
     [Fact]
-    public void A_content_buttons_tip_goes_along_with_its_button_as_the_chat_scrolls_and_never_jumps_aside()
+    public void Under_the_chats_first_tip_rest_and_its_way_out_still_work()
+    {
+        using var patient = Patient.SignIn("pia").OpenLessons(GettingUp).ReadsAlong(false);
+        patient.Reaches(GettingUp).Sees("lesson_intro_class_popup_message_0", within: 60);
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow);
+        patient.Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        patient.ArrivesIn(Core.MainMenu.SceneName, within: 60);
+    }
+
+    [Fact]
+    public void A_content_buttons_tip_hangs_under_its_button_which_stays_where_it_is_until_she_closes_the_tip()
     {
         using var patient = LessonRoad.SignIn().StartLessons(LessonRoad.KneeConversation);
-        patient.Reaches(LessonRoad.KneeConversation).WaitUntil(() => PopoverShows(ContentTip), 240, "the tip");
+        patient.Reaches(LessonRoad.KneeConversation).ReadsAlongUntil(() => PopoverShows(ContentTip), 240, "the tip");
+        patient.ReadsAlong(false);
         // It hangs under its line, which the chat scrolls up to make room: over the line before, it hid its words.
         var first = TipBesideItsTarget();
         Assert.Equal("below", first.Side);
-        patient.Wait(10).Screenshot("lesson_tip_content_button_carried_along");
-
-        patient.WaitUntil(() => !PopoverShows(ContentTip) || TipBesideItsTarget() != first, 120, "the tip to go");
-        Assert.False(PopoverShows(ContentTip), $"The tip went from {first} to {TipBesideItsTarget()} of its button");
+        var button = patient.Wait(2).PointOf(Bubble_ACP.ContentButtonTemplate);
+        patient.Wait(10).Screenshot("lesson_tip_content_button_held");
+        Assert.True(PopoverShows(ContentTip), "The tip went by itself");
+        Assert.Equal(first, TipBesideItsTarget());
+        Assert.Equal(button, patient.PointOf(Bubble_ACP.ContentButtonTemplate));
+        patient.CloseHelp().Press(Bubble_ACP.ContentButtonTemplate).Sees("DoneButton", within: 5);
     }
 
     [Fact]
@@ -104,35 +109,52 @@ public class LessonTipJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_quiz_tells_of_itself_beside_its_first_answers_and_stays_until_she_has_read_it(bool spanish)
+    public void A_quiz_tells_of_itself_before_its_first_question_and_its_answers_have_a_tip_of_their_own(bool spanish)
     {
         using var patient = WholeLessons
             .SignIn(spanish, LessonRoad.Learner)
             .Resize(wide: !spanish)
-            .StartLessons(LessonRoad.KneeQuiz);
-        patient.Reaches(LessonRoad.KneeQuiz);
+            .StartLessons(LessonRoad.KneeQuiz)
+            .ReadsAlong(false);
+        patient.Reaches(LessonRoad.KneeQuiz).ReadsAlong(false);
         patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip");
         patient.Wait(0.6f).Screenshot($"lesson_tip_intro_quiz_{(spanish ? "es" : "en")}");
-        Assert.True(patient.CanSee("Answer_0"), "The quiz's tip came before there were answers beside it");
+        // It holds the quiz: long past the time it would take, no question has come under it.
+        patient.Wait(Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);
+        Assert.True(PopoverShows(QuizIntro), "The quiz's tip went before she had read it");
+        Assert.False(patient.CanSee("Answer_0"), "The quiz went on under its tip");
+        patient.Press("Popovers/CloseButton");
+
+        // Her first answers have one tip, their own, and it is the only one while they wait.
+        var tips = new HashSet<string>();
+        patient.WaitUntil(
+            () =>
+            {
+                if (
+                    PopoversUI.IsShowing
+                    && Hud.Existing<PopoversUI>("Popovers")?.Find<RichText>("MessageLabel") is { } t
+                )
+                    tips.Add(t.PlainText);
+                return PopoverShows("lesson_answer_bubble_popup_quiz_message_0") && patient.CanSee("Answer_0");
+            },
+            60,
+            "the answers' tip"
+        );
+        patient.Wait(0.6f).Screenshot($"lesson_tip_answers_{(spanish ? "es" : "en")}");
         HangsUnderTheAnswersClearOfTheirControls();
         Assert.False(PopoversUI.IsRunningSequence);
         // Pushed against the screen's edge, its card keeps the gap that cards keep from one another.
         var card = Hud.Existing<PopoversUI>("Popovers")!.Find("Card")!.WorldRect;
         Assert.True(
             Screen.CanvasRect.Right - card.Right >= Theme.Gap - 0.5f,
-            $"The quiz's tip stands {Screen.CanvasRect.Right - card.Right:0} from the screen's edge"
+            $"The answers' tip stands {Screen.CanvasRect.Right - card.Right:0} from the screen's edge"
         );
-
-        // Her time to answer does not run while she reads: long past it, the tip and her answers still wait for her.
-        WhileHerLinesStayInSight(patient, Bubble_Response.TIMEOUT_DELAY + Bubble_Response.COUNTDOWN_LIMIT + 5);
-        Assert.True(PopoverShows(QuizIntro), "The quiz's tip went before she had read it");
-        patient.Press("Popovers/DoneButton").Sees("lesson_answer_bubble_popup_quiz_message_0", within: 5);
-        patient.Wait(0.6f).Screenshot($"lesson_tip_answers_{(spanish ? "es" : "en")}");
-        HangsUnderTheAnswersClearOfTheirControls();
-        // Closed, the tip leaves her answers where she saw them.
+        // Closed, the tip leaves her answers where she saw them, and no other tip takes its place.
         var answer = patient.PointOf("Answer_0");
         patient.Press("Popovers/DoneButton").DoesNotSee("lesson_answer_bubble_popup_quiz_message_0", within: 5);
         Assert.Equal(answer, patient.Wait(1).PointOf("Answer_0"));
+        Assert.False(PopoversUI.IsShowing, "A second tip came over her first question");
+        Assert.Single(tips);
         patient.Press("Answer_0");
         Assert.Equal(
             LessonQuestionOutcome.Correct,
@@ -146,7 +168,9 @@ public class LessonTipJourneys
         const string Talk = "conversation_ge_what_is_stress";
         using var patient = WholeLessons.SignIn(spanish: true, "gwen").Resize(wide: false).StartLessons(Talk);
         // The content button's tip has been shown before her answers come, and theirs waits beside them.
-        patient.Reaches(Talk).WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_class_message_0"), 240, "");
+        patient.Reaches(Talk);
+        patient.ReadsAlongUntil(() => PopoverShows("lesson_answer_bubble_popup_class_message_0"), 240, "its tip");
+        patient.ReadsAlong(false);
         patient.Press("Popovers/DoneButton").DoesNotSee("lesson_answer_bubble_popup_class_message_0", within: 5);
         LinesNeverComeDown(patient.Wait(1), seconds: 3, () => patient.Press("Answer_1"));
     }
@@ -155,9 +179,9 @@ public class LessonTipJourneys
     public void However_long_the_tip_stays_up_she_has_her_whole_time_to_answer_once_it_goes()
     {
         using var patient = LessonRoad.SignIn();
-        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz);
-        patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip").Press("Popovers/DoneButton");
-        patient.WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"), 5, "the answers' tip");
+        patient.StartLessons(LessonRoad.KneeQuiz).Reaches(LessonRoad.KneeQuiz).ReadsAlong(false);
+        patient.WaitUntil(() => PopoverShows(QuizIntro), 60, "the quiz's tip").Press("Popovers/CloseButton");
+        patient.WaitUntil(() => PopoverShows("lesson_answer_bubble_popup_quiz_message_0"), 60, "the answers' tip");
 
         patient.Wait(Bubble_Response.TIMEOUT_DELAY + 5).CloseHelp().Wait(Bubble_Response.TIMEOUT_DELAY - 2);
         Assert.False(patient.CanSee("ResponseCounter"), "Her time ran while the tip said that it did not");

@@ -22,7 +22,8 @@ internal static partial class KneeRoad
             .Press("LessonSubPage/StartButton")
             .CloseHelp()
             .Press("ActivityStartPopup/ConfirmButton")
-            .ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+            .ArrivesIn(LessonRoutineScene.SceneName, within: 30)
+            .ReadsAlong();
     }
 
     public static List<string> PartsOf(string lesson) =>

@@ -33,7 +33,8 @@ internal static class WholeLessons
             .Press("LessonSubPage/StartButton")
             .CloseHelp()
             .Press("ActivityStartPopup/ConfirmButton")
-            .ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+            .ArrivesIn(LessonRoutineScene.SceneName, within: 30)
+            .ReadsAlong();
     }
 
     /// <summary>
@@ -76,7 +77,7 @@ internal static class WholeLessons
     {
         patient.Reaches(script, within: 120);
         for (var question = 0; question < Questions(script); question++)
-            patient.Press("Answer_" + answer, within: 120);
+            patient.ReadsAlong().Press("Answer_" + answer, within: 240);
         return patient;
     }
 

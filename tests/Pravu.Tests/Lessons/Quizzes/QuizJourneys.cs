@@ -72,7 +72,7 @@ public class QuizJourneys
         while (asked < 12 && question?.Answered != true)
         {
             presses += patient.CanPress("SkipAudioButton") ? 1 : 0;
-            patient.TapAt(corner).Wait(every);
+            patient.TapAt(corner).GoesOnFromWhatHoldsTheTalk().Wait(every);
             question ??= Asking();
             asked += question is null ? 0 : every;
         }

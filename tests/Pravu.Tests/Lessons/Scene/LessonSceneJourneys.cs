@@ -43,7 +43,7 @@ public class LessonSceneJourneys
         {
             if (patient.CanPress("SkipAudioButton"))
                 patient.Press("SkipAudioButton");
-            patient.Wait(0.25f);
+            patient.GoesOnFromWhatHoldsTheTalk().Wait(0.25f);
         }
 
         // The classroom stays softened behind the banner, and the chat comes back over it as the banner goes.

@@ -16,7 +16,7 @@ public class TextEntryJourneys
         using var patient = Patient.SignIn("pia");
         patient.StartThePart();
         patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
-        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).ReadsAlong();
 
         patient.WritesThePlan("Walk to the mailbox");
         patient
@@ -36,7 +36,7 @@ public class TextEntryJourneys
         using var patient = Patient.SignIn("pia");
         patient.StartThePart();
         patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
-        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).ReadsAlong();
 
         // She never left the newest line, so nothing asks her to come back to it: the next one simply comes.
         patient.WritesThePlan("Walk to the mailbox").DoesNotSee("ResumeButtonFrame");
@@ -51,7 +51,7 @@ public class TextEntryJourneys
         using var patient = WholeLessons.SignIn(spanish, "pia").Resize(wide: !spanish);
         patient.StartThePart();
         patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
-        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).ReadsAlong();
 
         patient.WritesThePlan("Gardening with my grandson").GoesOn();
         Bubble_Chat? other = null;
@@ -72,7 +72,7 @@ public class TextEntryJourneys
         using var patient = Patient.SignIn("pia");
         patient.StartThePart();
         patient.Press("OptInToggle_No_Private").Press(Staff + "/AcceptButton");
-        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30).ReadsAlong();
 
         patient.OpensTheNextPopup().Sees(Popup + "/DoneButton").PressKeys(Key.Escape);
         patient.DoesNotSee(Popup + "/DoneButton").DoesNotSee(LessonRoad.RestWindow);

@@ -124,7 +124,7 @@ internal static class TextEntryRoad
     public static Patient OpensTheNextPopup(this Patient patient)
     {
         var opened = TextEntryButtons().Count;
-        patient.GoesOn().WaitUntil(() => TextEntryButtons().Count > opened, 60, "the next text-entry bubble");
+        patient.GoesOn().ReadsAlongUntil(() => TextEntryButtons().Count > opened, 60, "the next text-entry bubble");
         return patient.Press(TextEntryButtons()[^1]);
     }
 

@@ -17,6 +17,9 @@ public sealed partial class LessonPlayer
 
     private const float PopupPatience = 10;
 
+    // A part that ends on a page she leaves ends as she presses its way on; one that ends later ended by itself.
+    private const float EndAfterHerPress = 5;
+
     // A new bubble fades in and finds its size before she can read it.
     private const float SettlingTime = 1.5f;
 
@@ -25,6 +28,7 @@ public sealed partial class LessonPlayer
     private readonly HashSet<SceneObject> _pressed = [];
     private readonly Dictionary<SceneObject, double> _seen = [];
     private int _answer;
+    private double _lastTap;
 
     private LessonPlayer(Patient patient, int answer) => (_patient, _answer) = (patient, answer);
 
@@ -62,6 +66,8 @@ public sealed partial class LessonPlayer
             else if (Time.RealNow - start > LongestPart)
                 _problems.Add($"is still playing after {LongestPart} s, at {place}");
         }
+        if (ended && _problems.Count == 0 && Time.RealNow - _lastTap > EndAfterHerPress)
+            _problems.Add($"ends by itself {Time.RealNow - _lastTap:0} s after her last press, at {place}");
         lesson.Object.DestroyNow();
         Routine.ClearChatFeed();
         _patient.Step(2);
@@ -89,6 +95,8 @@ public sealed partial class LessonPlayer
             return Tap(Routine.Find("ResumeConversationButton"));
         if (Demo?.Find("ContinueButton") is { Active: true } goOn && HasSettled(goOn))
             return Tap(goOn);
+        if (Routine.Find<LessonPartEndScreen>()?.Find(LessonPartEndScreen.ContinueButton) is { Active: true } end)
+            return HasSettled(end) && Tap(end);
         return component switch
         {
             Checklist checklist => Finish(checklist),
@@ -128,6 +136,7 @@ public sealed partial class LessonPlayer
         if (target is not { Active: true })
             return false;
         _patient.TapAt(target.WorldRect.Center);
+        _lastTap = Time.RealNow;
         return true;
     }
 }

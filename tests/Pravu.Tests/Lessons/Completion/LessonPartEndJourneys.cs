@@ -1,0 +1,45 @@
+using Pravu.Core;
+using Pravu.Lessons;
+
+namespace Pravu.Tests;
+
+/// <summary>
+/// A talk ends on a card that she leaves herself: a lesson never plays out, goes back to the menu and is recorded as
+/// done while she is away.
+/// </summary>
+public class LessonPartEndJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_talk_waits_on_its_end_card_until_she_goes_on_and_only_then_is_recorded(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, LessonRoad.Learner).Resize(wide: spanish);
+        patient.StartLessons(LessonRoad.KneeConversation);
+        patient.Converse(LessonRoad.KneeConversation);
+        patient.ReadsAlongUntil(() => patient.CanSee(LessonPartEndScreen.ContinuePath), 180, "the end card");
+        patient.ReadsAlong(false);
+
+        // She is away: long after the last line, the card still waits, and nothing is recorded as done.
+        var button = patient.PointOf(LessonPartEndScreen.ContinuePath);
+        patient.Wait(120).Screenshot($"lesson_part_end_{(spanish ? "es" : "en")}");
+        Assert.Equal(LessonRoutineScene.SceneName, Scenes.ActiveName);
+        Assert.Equal(button, patient.PointOf(LessonPartEndScreen.ContinuePath));
+        Assert.Empty(patient.Portal.Records(LessonRoad.KneeConversation));
+
+        patient.Press(LessonPartEndScreen.ContinuePath).ArrivesIn(MainMenu.SceneName, within: 30);
+        var record = Assert.Single(patient.WaitForRecords(LessonRoad.KneeConversation, 1));
+        Assert.Equal("Completed", record.Ending("_outcome_end"));
+    }
+
+    [Fact]
+    public void From_the_end_card_rest_and_its_way_out_still_work()
+    {
+        using var patient = LessonRoad.SignIn().StartLessons(LessonRoad.KneeConversation);
+        patient.Converse(LessonRoad.KneeConversation);
+        patient.ReadsAlongUntil(() => patient.CanSee(LessonPartEndScreen.ContinuePath), 180, "the end card");
+        patient.ReadsAlong(false).Press("RestRoutineButton").Sees(LessonRoad.RestWindow);
+        patient.Press("LessonRestButton_Exit").Press("lesson_restmenu_exit_yes");
+        patient.ArrivesIn(MainMenu.SceneName, within: 60);
+    }
+}
