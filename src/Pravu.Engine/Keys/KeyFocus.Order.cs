@@ -3,7 +3,7 @@ namespace Pravu.Engine;
 public static partial class KeyFocus
 {
     /// <summary>Where on a control a press is tried, from the middle outwards.</summary>
-    private static readonly float[] s_spots = [0.5f, 0.2f, 0.8f];
+    private static readonly float[] s_spots = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
     /// <summary>
     /// The controls that a press can reach now, in reading order: those of the top screen, and none under a dialog.
@@ -38,7 +38,8 @@ public static partial class KeyFocus
                 Scrollbar => false,
                 Selectable selectable => selectable.IsInteractable,
                 IPressable pressable => pressable.TakesPress && CanvasGroup.IsInteractableAt(item),
-                EventTrigger trigger => trigger.TakesPresses && CanvasGroup.IsInteractableAt(item),
+                // A trigger is called whether or not the control on its object is interactable.
+                EventTrigger trigger => trigger.TakesPresses,
                 _ => false,
             };
             if (takes)
