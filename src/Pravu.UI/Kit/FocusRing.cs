@@ -9,7 +9,7 @@ public sealed class FocusRing : Component
     /// <summary>How far the ring lies outside its control: a white gap, the dark ring, and a white edge.</summary>
     private const float Gap = 3;
 
-    private const float Width = 6;
+    private const float Width = Theme.FocusWidth;
     private const float Edge = 3;
 
     private SceneObject Outline => field ??= Child("Outline");
