@@ -87,6 +87,9 @@ public class KeyboardJourneys
         );
         patient.StartQuestionnaires("koosjr").NextUntil("RightToggle").Press("RightToggle");
         patient.Press(QuestionnaireRoad.Next).NextUntil($"{QuestionnaireRoad.Top}/Answer0");
+        // Escape asks whether she leaves the questionnaire, and closes the question with its Back.
+        patient.PressKey(Key.Escape).Sees("QuitTestsPrompt/BackButton");
+        patient.PressKey(Key.Escape).DoesNotSee("QuitTestsPrompt/BackButton");
         for (var page = 0; page < 4; page++)
         {
             // The arrows move from one answer to the next within a question.
@@ -139,5 +142,29 @@ public class KeyboardJourneys
 
         var record = patient.Portal.Records("health_diary_checkin")[^1];
         Assert.Equal("72", record["h_hd_check_in_1_feeling_heart_rate"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_trail_game_is_joined_circle_by_circle_with_Tab_and_Enter(bool spanish)
+    {
+        using var patient = SignIn(spanish, "tess");
+        patient.StartTrails().Sees(TrailsRoad.Line(0), within: 40).Press(TrailsRoad.Next, within: 10);
+        // Enter opens the wheel, she types the size, and Enter takes it.
+        patient.Sees(TrailsRoad.Line(1), within: 20).Press("SCREEN_SIZE/ValueBox").Wait(0.6f);
+        patient.Type("1").Type("5").PressKey(Key.Enter).Wait(0.6f).Press(TrailsRoad.Done);
+        patient.Sees(TrailsRoad.Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
+        patient.Sees(TrailsRoad.Line(3), within: 20).Press(TrailsRoad.Next, within: 10);
+
+        var tutorial = TrailsRoad.Level("TrailsLevelTutorialA");
+        patient.WaitUntil(() => tutorial.Buttons.Count > 0 && tutorial.Buttons[0].InputEnabled, 30, "the trail");
+        foreach (var circle in tutorial.Buttons.ToList())
+            patient.Press(circle);
+        patient.Screenshot(spanish ? "keyboard-trail-es" : "keyboard-trail");
+        patient.Press(TrailsRoad.Continue, within: 10).SkipTheTest();
+
+        Assert.Equal("COMPLETED", patient.TrailsRecord()("tutorial_a_status"));
+        Assert.Equal("15.00", patient.TrailsRecord()("screen_size_diagonal_manual_entry_inches"));
     }
 }
