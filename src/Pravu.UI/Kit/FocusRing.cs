@@ -7,10 +7,10 @@ namespace Pravu.UI;
 public sealed class FocusRing : Component
 {
     /// <summary>How far the ring lies outside its control: a white gap, the dark ring, and a white edge.</summary>
-    private const float Gap = 3;
+    private const float Gap = 4;
 
     private const float Width = Theme.FocusWidth;
-    private const float Edge = 3;
+    private const float Edge = 4;
 
     private SceneObject Outline => field ??= Child("Outline");
 

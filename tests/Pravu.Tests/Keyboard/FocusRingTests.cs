@@ -7,27 +7,31 @@ namespace Pravu.Tests;
 /// <summary>The ring of the keyboard's focus, measured from the pixels of the screen as a patient sees it.</summary>
 public class FocusRingTests
 {
-    /// <summary>At least 3 pixels in the smallest window, of 720 lines, where a canvas unit is two thirds of a pixel.</summary>
-    private const float NarrowestInUnits = 3 * 1080 / 720f;
+    /// <summary>In the pixels of the window, the smallest of which has 720 lines.</summary>
+    private const int Narrowest = 3;
 
-    public static TheoryData<string, bool> Controls =>
+    public static TheoryData<string, bool, int> Controls =>
         new()
         {
-            { "Save", false },
-            { "Save", true },
-            { "Answer1", false },
-            { "Answer1", true },
-            { "Instructions", false },
-            { "Instructions", true },
+            { "Save", false, 1080 },
+            { "Save", true, 1080 },
+            { "Answer1", false, 1080 },
+            { "Answer1", true, 1080 },
+            { "Instructions", false, 1080 },
+            { "Instructions", true, 1080 },
+            { "Save", false, 720 },
+            { "Answer1", true, 720 },
+            { "Instructions", false, 720 },
         };
 
     [Theory]
     [MemberData(nameof(Controls))]
-    public void The_ring_is_wide_enough_and_stands_out_from_what_is_around_it(string control, bool spanish)
+    public void The_ring_is_wide_enough_and_stands_out_from_what_is_around_it(string control, bool spanish, int lines)
     {
         if (spanish)
             ParamsLoader.Instance.SetLanguagePreference(LanguagePreference.SPANISH);
         var patient = Patient.OnEmptyScreen();
+        Screen.Size = lines == 720 ? new(1280, 720) : new(1440, 1080);
         patient.KeysOnly = true;
         patient.Show(
             new Node(
@@ -53,15 +57,15 @@ public class FocusRingTests
                 .Ground()
         );
         patient.TabTo(control);
-        var name = $"focus-ring-{control.ToLowerInvariant()}{(spanish ? "-es" : "")}";
+        var name = $"focus-ring-{control.ToLowerInvariant()}{(spanish ? "-es" : "")}-{lines}";
         patient.Screenshot(name);
 
         var ring = Measure(Repository.PathOf($"artifacts/screens/{name}.png"), KeyFocus.Shown!.WorldRect);
-        Assert.True(ring.Width >= NarrowestInUnits, $"The ring is {ring.Width} pixels wide");
+        Assert.True(ring.Width >= Narrowest, $"The ring is {ring.Width} pixels wide");
         Assert.True(ring.Contrast >= 3, $"The ring stands {ring.Contrast:0.0}:1 against what is around it");
         File.WriteAllText(
             Repository.PathOf($"artifacts/screens/{name}.txt"),
-            $"{ring.Width} px wide in 1080 lines, {ring.Contrast:0.00}:1 to the white inside, {ring.Outside:0.00}:1 to the page outside"
+            $"{ring.Width} px wide in {lines} lines, {ring.Contrast:0.00}:1 to the white inside, {ring.Outside:0.00}:1 to the page outside"
         );
     }
 
@@ -85,7 +89,7 @@ public class FocusRingTests
         Assert.True(patient.Find<Toggle>("C").IsOn);
     }
 
-    /// <summary>Along the row through the middle of the control, leftwards from its edge: the dark band and its neighbours.</summary>
+    /// <summary>Along the row through the middle of the control, leftwards from its edge: the dark band, the white between it and the control, and the page beyond.</summary>
     private static (int Width, double Contrast, double Outside) Measure(string path, Rect control)
     {
         using var bitmap = SKBitmap.Decode(path);
@@ -95,7 +99,8 @@ public class FocusRingTests
         var pixels = Enumerable.Range(0, 40).Select(step => bitmap.GetPixel(edge - step, y)).ToList();
         var darkest = pixels.MinBy(Luminance);
         var band = pixels.FindAll(pixel => Ratio(pixel, pixels[^1]) >= 3 && Ratio(pixel, darkest) < 1.5f);
-        var inside = pixels.Take(pixels.IndexOf(band[0])).Last();
+        // The white between the control and the ring, where a pixel at either end may be blended with its neighbour.
+        var inside = pixels.Take(pixels.IndexOf(band[0])).MaxBy(Luminance);
         return (band.Count, Ratio(darkest, inside), Ratio(darkest, pixels[^1]));
     }
 
