@@ -1,7 +1,7 @@
 namespace Pravu.Engine;
 
 /// <summary>Shows one of its options, and a list of them all when clicked.</summary>
-public class Dropdown : Selectable
+public class Dropdown : Selectable, IKeepsKeys
 {
     private const int ListSortingOrder = 30_000;
     private const float Gap = 8;
@@ -46,6 +46,9 @@ public class Dropdown : Selectable
 
     public string SelectedText => Options.ElementAtOrDefault(Value) ?? "";
     public bool IsOpen => _overlay.IsAlive();
+
+    /// <summary>Escape closes the open list, and nothing more.</summary>
+    public bool KeepsKey(Key key) => key == Key.Escape && IsOpen;
 
     public void SetWithoutNotify(int value)
     {

@@ -17,6 +17,12 @@ public sealed class EventTrigger : Component, IPointerHandler, IHoverHandler
 
     public void Clear() => _listeners.Clear();
 
+    /// <summary>Whether a press does anything here, beyond a look under the pointer.</summary>
+    public bool TakesPresses =>
+        _listeners.Exists(listener =>
+            listener.Type is not (PointerEventType.PointerEnter or PointerEventType.PointerExit)
+        );
+
     void IPointerHandler.OnPointerDown(PointerEvent pointer) => Raise(PointerEventType.PointerDown, pointer);
 
     void IPointerHandler.OnPointerUp(PointerEvent pointer) => Raise(PointerEventType.PointerUp, pointer);

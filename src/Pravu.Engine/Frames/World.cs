@@ -34,6 +34,7 @@ public static class World
         RunFixedSteps();
         InputField.TakeKeystrokesBeforeClicks();
         Pointer.Dispatch();
+        KeyFocus.Dispatch();
         Lifecycle.Updates.Call();
         Routines.Advance();
         Animator.AdvanceAll();
@@ -57,6 +58,7 @@ public static class World
         Scenes.Reset();
         Lifecycle.DestroyDoomed();
         Pointer.Reset();
+        KeyFocus.Reset();
         Time.Reset();
         s_posted.Clear();
         s_unsteppedTime = 0;

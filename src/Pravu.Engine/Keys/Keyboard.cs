@@ -23,6 +23,19 @@ public static class Keyboard
 
     public static bool WasReleased(Key key) => s_current.Released.Contains(key);
 
+    /// <summary>The key has done its work this frame: later readers, a field among them, see it as not pressed.</summary>
+    public static void Take(Key key)
+    {
+        s_current.Pressed.Remove(key);
+        var strokes = s_current.Strokes;
+        for (var left = strokes.Count; left > 0; left--)
+        {
+            var stroke = strokes.Dequeue();
+            if (stroke.Key != key)
+                strokes.Enqueue(stroke);
+        }
+    }
+
     /// <summary>A tap shorter than a frame still counts as held for that frame.</summary>
     public static bool IsHeld(Key key) => s_down.Contains(key) || WasPressed(key);
 

@@ -9,6 +9,7 @@ public static class Depth
     public const int Sensors = 70;
     public const int Spinner = 80;
     public const int GuidedHelp = 90;
+    public const int FocusRing = 95;
     public const int SceneFade = 100;
     public const int Loading = 110;
     public const int RoutineLoading = 120;

@@ -71,6 +71,7 @@ public static partial class Kit
         public Node Pressable() =>
             node.With<Button>(button => button.StateChanged += state => DimContent(button, state))
                 .Element<ButtonPanel>(showing: true)
-                .With<ButtonPanel>(panel => panel.SetPressAndReleaseSFX("", ""));
+                .With<ButtonPanel>(panel => panel.SetPressAndReleaseSFX("", ""))
+                .EscapesByName();
     }
 }

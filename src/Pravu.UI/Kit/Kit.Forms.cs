@@ -16,10 +16,10 @@ public static partial class Kit
     public static Node WheelBand(string name) =>
         new Node(name).Painted(Theme.PrimaryWash, Theme.ControlShape.Bordered(3, Theme.Primary));
 
-    /// <summary>A ring around what the keys now type into.</summary>
+    /// <summary>A ring around what the keys now type into, as dark and as wide as the ring of the keyboard's focus.</summary>
     public static Node FocusRing(string name) =>
         new Node(name)
-            .Painted(Color.White, Theme.ControlShape.Filled(Color.Clear).Bordered(4, Theme.Primary))
+            .Painted(Color.White, Theme.ControlShape.Filled(Color.Clear).Bordered(Theme.FocusWidth, Theme.Ink))
             .PassesPointer();
 
     /// <summary>A thin upright rule along one side of a wheel, a shade darker than its ground: the wheel's edge.</summary>

@@ -12,6 +12,9 @@ public static class Theme
 
     public const float SmallestControl = 66;
     public const float ButtonHeight = 88;
+
+    /// <summary>The ring of the focus: more than 4 pixels in the smallest window, of 720 lines.</summary>
+    public const float FocusWidth = 7;
     public const float IconSize = 44;
     public const float Gap = 24;
     public const float CardPadding = 48;

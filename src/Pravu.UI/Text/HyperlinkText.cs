@@ -1,7 +1,7 @@
 namespace Pravu.UI;
 
 /// <summary>Makes its text a link that opens in the browser.</summary>
-public sealed class HyperlinkText : Component, IPointerHandler
+public sealed class HyperlinkText : Component, IPointerHandler, IPressable
 {
     public string LinkText { get; set; } = "";
     public string URL { get; set; } = "";

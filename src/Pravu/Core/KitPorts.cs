@@ -14,6 +14,7 @@ internal static class KitPorts
         TextEntryPanel.AnswerEntered = GoOnWithEnter;
         AdaptiveHUDCamera.PlaceBehind(ScreenLayers.Behind);
         AdaptiveHUDCamera.PlaceOnTop(ScreenLayers.OnTop);
+        KeyFocus.MakeRing = FocusRing.Make;
     }
 
     // Enter goes no further than the continue button would, which waits while another field is refused.

@@ -18,6 +18,7 @@ public class ScreenCheckTests
     [InlineData("Text wider than its box")]
     [InlineData("Field whose limit is not shown")]
     [InlineData("English on a Spanish screen")]
+    [InlineData("Control that Tab cannot reach")]
     public void Each_check_can_fail(string fault)
     {
         Sandbox.Expect(fault);
@@ -59,6 +60,10 @@ public class ScreenCheckTests
                         .Size(400, 100),
                     "Field whose limit is not shown" => Kit.TextField("Note").Limited(20).Size(600, 80),
                     "English on a Spanish screen" => Kit.Body("Text").Saying(english).Size(600, 60),
+                    "Control that Tab cannot reach" => new Node("Spot")
+                        .Size(200, 200)
+                        .Painted(Theme.Primary, Sprite.Circle)
+                        .With<PressedOnlyByThePointer>(),
                     _ => new Node("Pair", Kit.IconButton("A", "Close"), Kit.IconButton("B", "Close").At(50, 0)),
                 }
             );
@@ -97,4 +102,7 @@ public class ScreenCheckTests
             Kit.Scrim(),
             Kit.Card("Card", Kit.Body("Text").Saying("Stop?").Size(300, 60)).Size(400, 300).At(0, y)
         ).Fill();
+
+    /// <summary>A control of its own that takes clicks and does not say that keys may press it.</summary>
+    private sealed class PressedOnlyByThePointer : Component, IPointerHandler;
 }

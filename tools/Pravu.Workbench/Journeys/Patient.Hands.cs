@@ -9,12 +9,22 @@ public sealed partial class Patient
     private string _typedUsername = "";
 
     /// <summary>Waits until it is enabled and uncovered, scrolls to it, clicks it and lets the screen settle.</summary>
-    public Patient Press(string what, float within = Patience) => PressAt(Reach(what, within, mustBeEnabled: true));
+    public Patient Press(string what, float within = Patience) =>
+        KeysOnly
+            ? PressWithKeys(what, focused => HasFocus(what, focused), within)
+            : PressAt(Reach(what, within, mustBeEnabled: true));
 
     public Patient Press(SceneItem target, float within = Patience) =>
-        PressAt(
-            Reach(target.Object.Path, sight => sight.Items.FindAll(item => item.Object == target.Object), within, true)
-        );
+        KeysOnly
+            ? PressWithKeys(target.Object.Path, focused => target.Object.IsWithin(focused), within)
+            : PressAt(
+                Reach(
+                    target.Object.Path,
+                    sight => sight.Items.FindAll(item => item.Object == target.Object),
+                    within,
+                    true
+                )
+            );
 
     /// <summary>Clicks where it is now, even if it is disabled, covered or hidden.</summary>
     public Patient PressOver(SceneItem target) => PressAt(target.Object.WorldRect.Center);

@@ -25,8 +25,43 @@ public static class ScreenChecks
             .. TextsWiderThanTheirBoxes(sight),
             .. LimitsNotShown(sight),
             .. EnglishOnASpanishScreen(sight),
+            .. ControlsTabCannotReach(sight),
         ];
     }
+
+    /// <summary>
+    /// Many patients cannot aim a pointer: whatever a press can reach, Tab must reach too. An open wheel takes its own
+    /// keys, and what lies in it is reached by them.
+    /// </summary>
+    private static IEnumerable<string> ControlsTabCannotReach(Sight sight)
+    {
+        var pressed = sight
+            .Items.Where(item => TakesPresses(item.Object) && item.IsEnabled && !IsBackdrop(item))
+            .Where(item => sight.IsSeen(item) && item.PressPoint() != null)
+            .ToList();
+        if (pressed.Count == 0)
+            return [];
+        var keepers = KeyFocus.Keepers().OfType<Component>().Select(keeper => keeper.Object).ToList();
+        var order = KeyFocus.Order().ToHashSet();
+        return from item in pressed
+            where !order.Contains(item.Object) && !keepers.Exists(item.Object.IsWithin)
+            select $"Control that Tab cannot reach: {item.Object.Path}";
+    }
+
+    /// <summary>Whether a press on it does something: a look under the pointer or a drag is not a press.</summary>
+    private static bool TakesPresses(SceneObject item) =>
+        item.Components.Any(component =>
+            component.IsActiveAndEnabled
+            && component switch
+            {
+                Scrollbar => false,
+                Selectable => true,
+                EventTrigger trigger => trigger.TakesPresses,
+                ButtonLabelColorChange or IDragHandler => false,
+                IPointerHandler => true,
+                _ => false,
+            }
+        );
 
     /// <summary>
     /// A dialog waits for an answer: each of its words and controls must be on the canvas, or she may never read or

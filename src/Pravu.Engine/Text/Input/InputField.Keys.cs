@@ -33,8 +33,12 @@ public partial class InputField
                 Submitted?.Invoke(Text);
                 break;
             case Key.Tab:
-                NextField?.Focus();
-                NextField?.SelectAll();
+                Keyboard.Take(Key.Tab);
+                if (!KeyFocus.Move(backward: stroke.Shift))
+                {
+                    NextField?.Focus();
+                    NextField?.SelectAll();
+                }
                 break;
             case Key.Backspace:
                 Erase(stroke.Control ? PreviousWord : PreviousCharacter);

@@ -70,7 +70,7 @@ public partial class InputField : Selectable
     /// <summary>A typed or pasted character goes in only if all of them agree.</summary>
     public List<InputValidator> Validators { get; } = [];
 
-    /// <summary>Where Tab leads.</summary>
+    /// <summary>Where Tab leads when the screen has no order of its own to follow.</summary>
     public InputField? NextField { get; set; }
 
     /// <summary>Drawn only while the field has the focus.</summary>

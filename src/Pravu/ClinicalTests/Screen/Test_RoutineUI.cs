@@ -254,6 +254,7 @@ public sealed partial class Test_RoutineUI : ActivityUI
     private static Node BuildQuit() =>
         Kit.QuietButton("", "ExitToApp")
             .Reads("quit_tests_button_text")
+            .Escapes()
             .Hugs()
             .Pin(Anchor.TopRight, Corner, 24)
             .Hidden();

@@ -3,7 +3,7 @@ using Pravu.Explanation;
 namespace Pravu.Exercise;
 
 /// <summary>Lets the space bar stand for pressing and releasing the button on screen.</summary>
-public sealed class SpacebarControl : Component
+public sealed class SpacebarControl : Component, IKeepsKeys
 {
     // An unsteady hand may press twice.
     private const float PauseAfterPress = 0.5f;
@@ -36,6 +36,9 @@ public sealed class SpacebarControl : Component
     public void NullifyActions() => PressAction = ReleaseAction = null;
 
     public void DisableControl() => _isListening = false;
+
+    /// <summary>While the exercise listens, Space is its button, wherever the keyboard's focus is.</summary>
+    public bool KeepsKey(Key key) => key == Key.Space && TakesPress && PressAction is not null;
 
     protected override void OnUpdate()
     {

@@ -200,6 +200,7 @@ public class MultipleChoiceQuestionBox : SpawnableObject
             .With<CanvasGroup>()
             .With<TBox>();
 
+    /// <summary>The arrows move from one answer to the next.</summary>
     public static Node AnswerRow() =>
-        Kit.Row("AnswerRow").With<HorizontalLayoutGroup>(group => group.StretchChildren = true);
+        Kit.Row("AnswerRow").With<HorizontalLayoutGroup>(group => group.StretchChildren = true).With<FocusGroup>();
 }

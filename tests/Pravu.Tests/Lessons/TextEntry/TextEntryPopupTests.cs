@@ -58,14 +58,16 @@ public class TextEntryPopupTests
     }
 
     [Fact]
-    public void Tab_with_no_box_taken_up_starts_at_the_first_and_from_the_last_goes_round()
+    public void Tab_with_no_box_taken_up_starts_at_the_first_and_from_the_last_goes_on_to_Done_and_round()
     {
         using var patient = Patient.SignIn("demo");
         var popup = Open();
         patient.Sees(Popup + "/DoneButton").PressKeys(Key.Tab);
         Assert.True(popup.CurrentInputFields[0].IsEditing, "Tab took up no box");
         patient.PressKeys(Key.Tab).PressKeys(Key.Tab);
-        Assert.True(popup.CurrentInputFields[0].IsEditing, "Tab from the last box did not go round to the first");
+        Assert.True(patient.HasFocus(Popup + "/DoneButton"), "Tab from the last box did not go on to Done");
+        patient.TabTo(Popup + "/tep_text_field_goals_tf1_1");
+        Assert.True(popup.CurrentInputFields[0].IsEditing, "Tab did not go round to the first box");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Pravu.Games;
 /// Makes a location or item-set button look pressed while the pointer is held on it. Which one is chosen, and its
 /// highlight, is the selection screen's affair.
 /// </summary>
-public sealed class SelectionToggle : Component, IPointerHandler, IHoverHandler
+public sealed class SelectionToggle : Component, IPointerHandler, IHoverHandler, IPressable
 {
     public TreasureTrunk_ToggleType ToggleType { get; set; }
 

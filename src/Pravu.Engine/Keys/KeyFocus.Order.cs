@@ -1,0 +1,130 @@
+namespace Pravu.Engine;
+
+public static partial class KeyFocus
+{
+    /// <summary>Where on a control a press is tried, from the middle outwards.</summary>
+    private static readonly float[] s_spots = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
+
+    /// <summary>
+    /// The controls that a press can reach now, in reading order: those of the top screen, and none under a dialog.
+    /// One scrolled out of its list counts while the list itself can be reached.
+    /// </summary>
+    public static List<SceneObject> Order()
+    {
+        var found = new List<SceneObject>();
+        foreach (var root in Scenes.Roots)
+            Collect(root, found);
+        return InReadingOrder(found.FindAll(IsReached));
+    }
+
+    /// <summary>What holds keys of its own at the moment, as an open wheel.</summary>
+    public static List<IKeepsKeys> Keepers()
+    {
+        var found = new List<IKeepsKeys>();
+        foreach (var root in Scenes.Roots)
+            CollectKeepers(root, found);
+        return found;
+    }
+
+    /// <summary>Whether Tab would stop at it, if it can be reached.</summary>
+    public static bool IsControl(SceneObject item)
+    {
+        foreach (var component in item.ComponentList)
+        {
+            if (!component.IsActiveAndEnabled)
+                continue;
+            var takes = component switch
+            {
+                Scrollbar => false,
+                Selectable selectable => selectable.IsInteractable,
+                IPressable pressable => pressable.TakesPress && CanvasGroup.IsInteractableAt(item),
+                // A trigger is called whether or not the control on its object is interactable.
+                EventTrigger trigger => trigger.TakesPresses,
+                _ => false,
+            };
+            if (takes)
+                return true;
+        }
+        return false;
+    }
+
+    private static void Collect(SceneObject item, List<SceneObject> found)
+    {
+        if (!item.Active)
+            return;
+        if (IsControl(item) && !IsBackdrop(item))
+            found.Add(item);
+        for (var i = 0; i < item.ChildList.Count; i++)
+            Collect(item.ChildList[i], found);
+    }
+
+    private static void CollectKeepers(SceneObject item, List<IKeepsKeys> found)
+    {
+        if (!item.Active)
+            return;
+        foreach (var component in item.ComponentList)
+        {
+            if (component is IKeepsKeys keeper && component.IsActiveAndEnabled)
+                found.Add(keeper);
+        }
+        for (var i = 0; i < item.ChildList.Count; i++)
+            CollectKeepers(item.ChildList[i], found);
+    }
+
+    /// <summary>A shade over the whole screen that closes a popup is pressed anywhere, and is no stop of Tab.</summary>
+    private static bool IsBackdrop(SceneObject item) => item.WorldRect.Height >= Screen.CanvasSize.Y - 1;
+
+    /// <summary>Whether a press could reach it now, as Tab would.</summary>
+    public static bool IsReached(SceneObject control)
+    {
+        var (area, list) = (control.WorldRect.Intersect(Screen.CanvasRect), (SceneObject?)null);
+        for (var above = control.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Clipper>() is not { Enabled: true, KeepsToRectangle: true })
+                continue;
+            area = area.Intersect(above.WorldRect);
+            list ??= above.FindInParents<ScrollView>()?.Object;
+        }
+        if (area is { Width: > 0, Height: > 0 })
+            return HitsAt(area, hit => hit.IsWithin(control) || HitTest.HandlerOf<IPointerHandler>(hit) == control);
+        // Tab scrolls the list to it.
+        return list is not null
+            && control.IsWithin(list)
+            && HitsAt(list.WorldRect.Intersect(Screen.CanvasRect), hit => hit.IsWithin(list));
+    }
+
+    private static bool HitsAt(Rect area, Func<SceneObject, bool> isWanted)
+    {
+        if (area is not { Width: > 0, Height: > 0 })
+            return false;
+        foreach (var y in s_spots)
+        {
+            foreach (var x in s_spots)
+            {
+                if (HitTest.At(area.PointAt(new(x, y))) is { } hit && isWanted(hit))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Rows from the top, each from the left. Two controls share a row where each one's middle is beside the other.</summary>
+    private static List<SceneObject> InReadingOrder(List<SceneObject> controls)
+    {
+        var left = controls
+            .Select(control => (control, area: control.WorldRect))
+            .OrderByDescending(item => item.area.Top)
+            .ToList();
+        var order = new List<SceneObject>(controls.Count);
+        while (left.Count > 0)
+        {
+            var first = left[0].area;
+            var row = left.FindAll(item => IsBeside(item.area, first) && IsBeside(first, item.area));
+            left.RemoveAll(row.Contains);
+            order.AddRange(row.OrderBy(item => item.area.Left).Select(item => item.control));
+        }
+        return order;
+    }
+
+    private static bool IsBeside(Rect area, Rect other) => area.Center.Y <= other.Top && area.Center.Y >= other.Bottom;
+}

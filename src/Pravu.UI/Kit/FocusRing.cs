@@ -1,0 +1,47 @@
+namespace Pravu.UI;
+
+/// <summary>
+/// The mark around the control that has the keyboard's focus: a dark ring between two white ones, so that it stands out
+/// on any page, card or fill. It lies above every screen, and hides while its control is under a dialog.
+/// </summary>
+public sealed class FocusRing : Component
+{
+    /// <summary>How far the ring lies outside its control: a white gap, the dark ring, and a white edge.</summary>
+    private const float Gap = 4;
+
+    private const float Width = Theme.FocusWidth;
+    private const float Edge = 4;
+
+    private SceneObject Outline => field ??= Child("Outline");
+
+    public static SceneObject Make()
+    {
+        var root = new SceneObject(nameof(FocusRing)) { Persists = true };
+        root.Add<Canvas>().SortingOrder = Depth.FocusRing;
+        var outline = Ring("Outline", root, Gap + Width + Edge, Theme.Paper, Gap + Width + Edge);
+        Ring("Ring", outline, Gap + Width, Theme.Ink, Width).Fill(new Edges(Edge, Edge, Edge, Edge));
+        root.Add<FocusRing>();
+        return root;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var target = KeyFocus.Shown;
+        var shows = target is { IsActiveInHierarchy: true } && KeyFocus.IsReached(target);
+        Outline.Active = shows;
+        if (!shows)
+            return;
+        var area = target!.WorldRect.Grow(Gap + Width + Edge);
+        Outline.AnchoredPosition = area.Center;
+        Outline.Size = area.Size;
+    }
+
+    private static SceneObject Ring(string name, SceneObject parent, float reach, Color color, float width)
+    {
+        var ring = new SceneObject(name, parent);
+        var image = ring.Add<Image>();
+        image.Sprite = Sprite.Rounded(Theme.ControlRadius + reach).Filled(Color.Clear).Bordered(width, color);
+        image.BlocksPointer = false;
+        return ring;
+    }
+}

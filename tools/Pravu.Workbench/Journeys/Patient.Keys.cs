@@ -1,0 +1,75 @@
+namespace Pravu.Workbench;
+
+/// <summary>A patient who cannot aim the pointer, and uses only the keyboard.</summary>
+public sealed partial class Patient
+{
+    /// <summary>More stops than any screen has: Tab has gone round once without finding it.</summary>
+    private const int MostTabs = 80;
+
+    /// <summary>Every press of a road is made with Tab and Enter: the pointer is never used.</summary>
+    public bool KeysOnly { get; set; }
+
+    /// <summary>Presses a key and lets it go, with Shift held if asked.</summary>
+    public Patient PressKey(Key key, bool shift = false)
+    {
+        if (shift)
+            Keyboard.Press(Key.Shift);
+        Keyboard.Press(key);
+        Step();
+        Keyboard.Release(key);
+        if (shift)
+            Keyboard.Release(Key.Shift);
+        return Step().Settle();
+    }
+
+    /// <summary>Tabs (or Shift+Tabs) until the focus shows on what is named.</summary>
+    public Patient TabTo(string what, bool backward = false) =>
+        TabTo(focused => HasFocus(what, focused), backward)
+            ? this
+            : throw Failure($"Tab never reached \"{what}\"; it went round {string.Join(", ", TabStops())}.");
+
+    /// <summary>Tabs to it and presses it with Enter, or with Space.</summary>
+    public Patient KeyPress(string what, Key key = Key.Enter) => TabTo(what).PressKey(key);
+
+    /// <summary>Whether the focus shows on what is named, or on the control that it is part of.</summary>
+    public bool HasFocus(string what) => KeyFocus.Shown is { } focused && HasFocus(what, focused);
+
+    /// <summary>The names of the controls that Tab visits now, in order.</summary>
+    public List<string> TabStops() => [.. KeyFocus.Order().Select(control => control.Name)];
+
+    private static bool HasFocus(string what, SceneObject focused) =>
+        Sight.Now().Find(what).Exists(item => item.Object.IsWithin(focused));
+
+    /// <summary>Waits until Tab reaches it, and presses Enter.</summary>
+    private Patient PressWithKeys(string what, Func<SceneObject, bool> isIt, float within)
+    {
+        bool IsFocused() => KeyFocus.Shown is { } focused && isIt(focused);
+        bool Reached()
+        {
+            if (IsFocused() || TabTo(isIt, backward: false))
+                return true;
+            // A tip that came up meanwhile is closed as she would close it.
+            if (PopoversUI.IsShowing)
+                PressKey(Key.Escape);
+            return false;
+        }
+        // A field takes the typing once it has the focus: Enter would send it.
+        return Poll(Reached, within, FramesBetweenLooks)
+            ? (KeyFocus.Shown?.Get<InputField>() is null ? PressKey(Key.Enter) : this)
+            : throw Failure($"Tab never reached \"{what}\"; it went round {string.Join(", ", TabStops())}.");
+    }
+
+    /// <summary>One round of Tab at most.</summary>
+    private bool TabTo(Func<SceneObject, bool> isIt, bool backward)
+    {
+        var stops = Math.Min(MostTabs, KeyFocus.Order().Count + 1);
+        for (var tabs = 0; tabs <= stops; tabs++)
+        {
+            if (KeyFocus.Shown is { } focused && isIt(focused))
+                return true;
+            if (tabs < stops)
+                PressKey(Key.Tab, shift: backward);
+        }
+        return false;
+    }
+}
