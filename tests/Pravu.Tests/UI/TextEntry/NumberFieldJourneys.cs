@@ -433,12 +433,13 @@ public partial class NumberFieldJourneys
         return AtTheFormWheel(patient, row);
     }
 
-    /// <summary>Unticks the row's "I don't know", where it has one ticked, and opens its wheel.</summary>
+    /// <summary>Unticks the row's "I don't know", where it has one ticked, which opens its wheel, or opens it.</summary>
     private static Field AtTheFormWheel(Patient patient, string row)
     {
         if (Test_RoutineUI.Instance.SupplimentalPanel.GetParam(row) is { UsesIDKToggle: true, GetToggleState: true })
             patient.Press($"{row}/ParamToggle").Wait(0.6f);
-        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        else
+            patient.Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
             typed => TypeIntoWheel(patient, typed),
