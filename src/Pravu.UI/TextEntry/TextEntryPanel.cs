@@ -47,6 +47,8 @@ public partial class TextEntryPanel : UIElement
         TextInput.Content = IsFreeText ? InputContent.Standard : InputContent.Decimal;
         if (Precision > 0 && Number is { } number)
             TextInput.Text = WithPrecision(number);
+        // A text set before the field knew how many decimals it takes is judged again.
+        RefreshButton();
     }
 
     public void BringIn(bool setAsFocus = false)
