@@ -17,6 +17,24 @@ public readonly record struct NumberRange(float Low, float High, string Unit = "
             .Replace("{1}", LocalFormat.Number(High))
             .Replace("{2}", Unit);
 
+    /// <summary>
+    /// "Enter a whole number from 10 to 40.", or "... with one decimal at most.", for a number within the range that
+    /// has more decimals than the field takes.
+    /// </summary>
+    public string DecimalsMessage(int decimals) =>
+        Texts
+            .Get(
+                decimals switch
+                {
+                    0 => "text_number_range_whole",
+                    1 => "text_number_range_tenths",
+                    _ => "text_number_range_hundredths",
+                }
+            )
+            .Replace("{0}", LocalFormat.Number(Low))
+            .Replace("{1}", LocalFormat.Number(High))
+            .Replace("{2}", Unit == "" ? "" : " " + Unit);
+
     /// <summary>"You typed 999. Enter a number from 20 to 250.", where the field cannot show what she typed.</summary>
     public string MessageFor(string typed) => Texts.Get("text_number_typed").Replace("{0}", typed) + " " + Message;
 }

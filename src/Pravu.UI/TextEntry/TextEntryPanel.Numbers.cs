@@ -48,7 +48,7 @@ public partial class TextEntryPanel
     /// The entry as a number, if it is one within the limits. Use this to read it: a large one has grouping commas, and
     /// one outside the limits is no answer.
     /// </summary>
-    public float? Number => Typed is { } number && !IsOutside(number) ? number : null;
+    public float? Number => Typed is { } number && !IsOutside(number) && !HasTooManyDecimals ? number : null;
 
     /// <summary>The entry as a whole number, if it is one within the limits.</summary>
     public int? WholeNumber => Number is { } number ? (int)number : null;
@@ -57,7 +57,11 @@ public partial class TextEntryPanel
     public float? Typed => Parse(GetValue());
 
     /// <summary>She typed a number that the limits refuse.</summary>
-    public bool IsOutOfRange => !IsFreeText && Typed is { } number && IsOutside(number);
+    public bool IsOutOfRange => !IsFreeText && Typed is { } number && (IsOutside(number) || HasTooManyDecimals);
+
+    /// <summary>She typed more decimals than the field takes, as 17.5 where it takes whole numbers.</summary>
+    private bool HasTooManyDecimals =>
+        GetValue().IndexOf('.') is >= 0 and var point && GetValue().Length - point - 1 > Precision;
 
     /// <summary>The line under the field that says the range; shown only while a number is refused.</summary>
     public RichText? RangeMessage { get; private set; }
@@ -101,7 +105,7 @@ public partial class TextEntryPanel
     private static float? Parse(string text) =>
         float.TryParse(text, NumberStyles.Number, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private string WithPrecision(float number) => number.ToString($"n{Precision}", CultureInfo.InvariantCulture);
+    private string WithPrecision(float number) => number.ToString($"F{Precision}", CultureInfo.InvariantCulture);
 
     private bool IsOutside(float number) => HasLimits && (number < LowerLimit || number > UpperLimit);
 
@@ -110,15 +114,16 @@ public partial class TextEntryPanel
         if (IsFreeText)
             return Kyv_TextInputValidator.IsAllowed(character);
         if (character == '.')
-            return Precision > 0 && !text.Contains('.');
+            return !text.Contains('.');
         return char.IsAsciiDigit(character) && (text == "" || AcceptsDigit(text, index, character));
     }
 
     private bool AcceptsDigit(string text, int index, char digit)
     {
         var point = text.IndexOf('.');
+        // A few decimals more than the field takes, so that she sees them refused rather than dropped.
         if (point >= 0 && index > point)
-            return text.Length - point - 1 < Precision;
+            return text.Length - point - 1 < Precision + SpareDigits;
 
         var makesLeadingZero =
             index == 0 ? digit == '0' && point != 0 && PrependingIntegerNotAllowed : point < 0 && Parse(text) == 0;
@@ -146,7 +151,7 @@ public partial class TextEntryPanel
             Log.Warning("Text was not a float value");
         if (!IsOutOfRange)
             Refuse(false);
-        else if (Typed > UpperLimit || Typed == 0 && Precision == 0 && !text.EndsWith('.'))
+        else if (Typed > UpperLimit || HasTooManyDecimals || Typed == 0 && Precision == 0 && !text.EndsWith('.'))
             Refuse(true);
     }
 
@@ -174,8 +179,8 @@ public partial class TextEntryPanel
 
     private void Refuse(bool refused)
     {
-        if (refused)
-            (Typed > UpperLimit ? UpperLimitAction : LowerLimitAction)?.Invoke();
+        if (refused && Typed is { } number && IsOutside(number))
+            (number > UpperLimit ? UpperLimitAction : LowerLimitAction)?.Invoke();
         ShowRange(refused);
     }
 
@@ -185,7 +190,10 @@ public partial class TextEntryPanel
             return;
         var message = RangeMessage ??= BuildRangeMessage();
         if (shown)
-            message.Text = Range.Message;
+            message.Text =
+                HasTooManyDecimals && Typed is { } number && !IsOutside(number)
+                    ? Range.DecimalsMessage(Precision)
+                    : Range.Message;
         if (message.Object.Active == shown)
             return;
         message.Object.Active = shown;

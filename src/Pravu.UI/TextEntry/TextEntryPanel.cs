@@ -42,12 +42,13 @@ public partial class TextEntryPanel : UIElement
         Configuration = configuration;
         ControlsButtonState &= !IsFreeText;
         TextInput.ShownDecimalMark = LocalFormat.DecimalMark[0];
-        TextInput.Content =
-            IsFreeText ? InputContent.Standard
-            : Precision == 0 ? InputContent.Integer
-            : InputContent.Decimal;
-        if (TextInput.Content == InputContent.Decimal && Number is { } number)
+        // A whole number's field takes her decimal mark too, and refuses what she typed, rather than drop the mark
+        // and read 17.5 as 17.
+        TextInput.Content = IsFreeText ? InputContent.Standard : InputContent.Decimal;
+        if (Precision > 0 && Number is { } number)
             TextInput.Text = WithPrecision(number);
+        // A text set before the field knew how many decimals it takes is judged again.
+        RefreshButton();
     }
 
     public void BringIn(bool setAsFocus = false)

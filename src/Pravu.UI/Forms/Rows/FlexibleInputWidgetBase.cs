@@ -61,6 +61,8 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
 
     protected void InitParamToggle(bool startAsToggled)
     {
+        if (UsesIDKToggle && InputControl is FlexibleSpinnerBase wheel)
+            AskWhenUnticked(wheel);
         ParamToggle.Display(HasToggle);
         ParamToggle.SetDelegates(_ => OnParamToggle());
         ToggleButtonInvisible.Display(HasToggle && !UsesIDKToggle);
@@ -83,6 +85,35 @@ public abstract class FlexibleInputWidgetBase : AdaptiveUIPanel
         SetWidgetState(GetToggleState != UsesIDKToggle, setParamToggleState: false);
         RevealOpenedControl();
         FocusOpenedBox();
+        if (UsesIDKToggle && !GetToggleState && InputControl is FlexibleSpinnerBase wheel)
+        {
+            _askedByUntick = wheel;
+            wheel.SetSpinnerState(true, instant: false);
+        }
+    }
+
+    /// <summary>The wheel that her untick of "I don't know" opened, until she takes a value on it.</summary>
+    private FlexibleSpinnerBase? _askedByUntick;
+
+    private bool _asksWhenUnticked;
+
+    /// <summary>
+    /// Unticking "I don't know" asks for her value: the wheel opens, and one that she leaves without taking a value
+    /// ticks the box again, so that the number the wheel starts at is never sent as hers.
+    /// </summary>
+    private void AskWhenUnticked(FlexibleSpinnerBase wheel)
+    {
+        if (_asksWhenUnticked)
+            return;
+        _asksWhenUnticked = true;
+        wheel.Taken += () => _askedByUntick = null;
+        wheel.LeftWithoutValue += () =>
+        {
+            if (_askedByUntick != wheel)
+                return;
+            _askedByUntick = null;
+            SetWidgetState(false, setParamToggleState: true);
+        };
     }
 
     // A tick that opens a wheel turns it at once; one that opened a box to type in left her keys elsewhere, and what

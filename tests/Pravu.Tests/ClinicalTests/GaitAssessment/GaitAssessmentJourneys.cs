@@ -52,8 +52,11 @@ public class GaitAssessmentJourneys
             patient.Press("Toggle_" + rating);
             if (item == FGA_Item.level_surface)
             {
-                // Whole seconds: what follows the decimal mark is left out, never run into the seconds.
-                patient.Type("TextEntryPanel_FGA/InputField", "7.5").Screenshot("fga_panel");
+                // Whole seconds: 7.5 is kept and refused, never read as 7 or 75, and she types 7.
+                patient.Type("TextEntryPanel_FGA/InputField", "7.5").PressKeys(Key.Enter);
+                patient.Sees(new NumberRange(0, 999, TextEntryPanel.Seconds).DecimalsMessage(0));
+                Assert.False(patient.CanPress("TrackingPanel_FGA/NextButton"));
+                patient.Type("TextEntryPanel_FGA/InputField", "7").Screenshot("fga_panel");
                 patient.Press("TabButton_ScoringGuide").Screenshot("fga_scoring_guide");
                 patient.Press("ReviewButton").Sees("fga_review_instructions_popup_content").Screenshot("fga_review");
                 patient.Press("ButtonPanel_AdditionRecommendations").Sees("AdditionalTestContentPopup");

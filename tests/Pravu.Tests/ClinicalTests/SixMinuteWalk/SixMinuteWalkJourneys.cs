@@ -237,8 +237,7 @@ public class SixMinuteWalkJourneys
         Assert.All(unmeasured, row => Assert.True(form.WasParamMarkedIDK(row), row));
         patient.Screenshot("6mwt_before_unmeasured");
         // She measures her pulse only: the box she unticks and fills is hers, the rest stays unknown.
-        patient.Press("CURRENT_HEART_RATE/ParamToggle").Wait(0.6f).Screenshot("6mwt_pulse_unticked");
-        patient.Enter("CURRENT_HEART_RATE", "076");
+        patient.Enter("CURRENT_HEART_RATE", "076").Screenshot("6mwt_pulse_unticked");
         patient.UpToTheGo().Press("StartStopButton").Wait(70).Press("PlusOneButton");
         patient.Sees("CURRENT_HEART_RATE", within: 330);
         patient.Wait(121).Screenshot("6mwt_after_unmeasured");
@@ -344,8 +343,9 @@ public class SixMinuteWalkJourneys
             ]
         );
         Assert.Equal(158, form.GetParamAsInt("hp_general_weight"));
-        patient.Press("time_since_last_bronchodilator/ParamToggle").Wait(0.6f).Screenshot("6mwt_time_since_puff");
-        patient.Press("time_since_last_bronchodilator/ValueBox").Wait(1).Screenshot("6mwt_time_since_puff_wheels");
+        // Unticking "I don't know" opens the wheels at once.
+        patient.Press("time_since_last_bronchodilator/ParamToggle").Wait(1).Screenshot("6mwt_time_since_puff_wheels");
+        Assert.True(patient.CanSee("OKButton"));
     }
 
     [Fact]

@@ -107,12 +107,13 @@ internal static class SixMinuteWalkRoad
         return patient.ArrivesIn("MainMenu", within: 60);
     }
 
-    /// <summary>Types a number into a row of the side panel's form, unticking its "I don't know" first.</summary>
+    /// <summary>Types a number into a row of the side panel's form, unticking its "I don't know" first, which opens its wheel.</summary>
     public static Patient Enter(this Patient patient, string row, string digits)
     {
         if (Test_RoutineUI.Instance.SupplimentalPanel.GetParam(row) is { UsesIDKToggle: true, GetToggleState: true })
             patient.Press($"{row}/ParamToggle").Wait(0.6f);
-        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        else
+            patient.Press($"{row}/ValueBox").Wait(0.6f);
         foreach (var digit in digits)
             patient.Type($"{digit}");
         return patient.Press("OKButton").Wait(0.6f);

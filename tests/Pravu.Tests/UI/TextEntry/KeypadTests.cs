@@ -16,7 +16,8 @@ public class KeypadTests
 
         _patient.Press("Key_4").Hold("Key_2").Wait(0.5f).Release().Press("Key_point").Press("Key_9");
         _patient.Press("Key_backspace").Press("Key_5").Press("Key_5");
-        Assert.Equal("42.5", entry.GetValue());
+        // A second 5 is more than the field takes, and stays to be refused.
+        Assert.Equal(("42.55", false), (entry.GetValue(), entry.Number.HasValue));
 
         pad.SetConfiguration(TextEntryConfiguration.INTEGER);
         pad.Dismiss();

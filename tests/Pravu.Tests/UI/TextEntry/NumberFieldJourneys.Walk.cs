@@ -74,6 +74,29 @@ public partial class NumberFieldJourneys
         );
     }
 
+    // Unticking "I don't know" showed the number that the wheel starts at (5 feet 8 inches, 0 %), which went to her
+    // care team as hers when she left a refused number with Escape.
+    [Theory]
+    [InlineData("before the walk", "hp_general_height", "9")]
+    [InlineData("after the rest", "CURRENT_OXYGEN_SATURATION_AFTER_REST", "999")]
+    public void A_row_whose_I_dont_know_she_unticks_asks_for_her_number_and_is_I_dont_know_again_if_she_leaves_it(
+        string screen,
+        string row,
+        string refused
+    )
+    {
+        var reached = screen == "before the walk" ? AtThePreWalkWheel(row) : AtTheAfterWalkWheel(row);
+        using var patient = reached.Patient;
+        var widget = Test_RoutineUI.Instance.SupplimentalPanel.GetParam(row)!;
+        Assert.True(patient.CanSee("OKButton"), "Unticking \"I don't know\" did not ask for her number");
+
+        reached.Enter(refused);
+        patient.PressKeys(Key.Escape).Wait(0.6f).Screenshot($"idk_again_{row}");
+
+        Assert.True(widget.GetToggleState, "The row was left with a number that she did not set");
+        Assert.False(widget.ParamInfo.ParamActive);
+    }
+
     /// <summary>Her oxygen use on the health profile, the row ticked and its wheel opened.</summary>
     private static Field AtTheProfileOxygen(string row)
     {

@@ -147,6 +147,43 @@ public partial class NumberFieldJourneys
         KeepThePortal("asthma_peak_flow");
     }
 
+    // A whole number's box dropped her point and what followed it: a chair 17.5 inches high went to her care team as 17.
+    [Theory]
+    [InlineData("chair stand", "chair height", "17.5", 10, 40, "", 0)]
+    [InlineData("log other exercise", "minutes", "30.5", 1, 600, "minutes", 0)]
+    [InlineData("gait assessment", "seconds walked", "7.5", 0, 999, "seconds", 0)]
+    [InlineData("standing on one leg", "time held", "12.555", 0, 30, "seconds", 2)]
+    public void A_number_with_more_decimals_than_its_field_takes_is_kept_and_refused(
+        string screen,
+        string field,
+        string typed,
+        int low,
+        int high,
+        string unit,
+        int decimals
+    )
+    {
+        var reached = Reach(screen, field);
+        using var patient = reached.Patient;
+        var said = new NumberRange(
+            low,
+            high,
+            unit switch
+            {
+                "seconds" => TextEntryPanel.Seconds,
+                "minutes" => TextEntryPanel.Minutes,
+                _ => unit,
+            }
+        ).DecimalsMessage(decimals);
+        RefusedAndNothingSent(
+            reached,
+            $"{screen}_{field}_decimals",
+            [typed],
+            _ => said,
+            (typed, message) => Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text)
+        );
+    }
+
     /// <summary>The message takes a place of its own: the way on stays clear of it, and inside its card.</summary>
     private static void LeavesRoom(Patient patient, string message, string goOn, string? card)
     {
@@ -433,12 +470,13 @@ public partial class NumberFieldJourneys
         return AtTheFormWheel(patient, row);
     }
 
-    /// <summary>Unticks the row's "I don't know", where it has one ticked, and opens its wheel.</summary>
+    /// <summary>Unticks the row's "I don't know", where it has one ticked, which opens its wheel, or opens it.</summary>
     private static Field AtTheFormWheel(Patient patient, string row)
     {
         if (Test_RoutineUI.Instance.SupplimentalPanel.GetParam(row) is { UsesIDKToggle: true, GetToggleState: true })
             patient.Press($"{row}/ParamToggle").Wait(0.6f);
-        patient.Press($"{row}/ValueBox").Wait(0.6f);
+        else
+            patient.Press($"{row}/ValueBox").Wait(0.6f);
         return new(
             patient,
             typed => TypeIntoWheel(patient, typed),

@@ -10,13 +10,13 @@ public class TextEntryPanelTests
     private readonly Patient _patient = Patient.OnEmptyScreen();
 
     [Theory]
-    [InlineData("integer", 100, "-1a0.0 7", "10")]
+    [InlineData("integer", 100, "-1a0.0 7", "10.07")]
     [InlineData("INTEGER", 100, "250", "250")]
     [InlineData("INTEGER", 100, "1234567", "12345")]
     [InlineData("INTEGER", 100, "07", "0")]
-    [InlineData("SINGLE_PRECISION", 99, "2.5.7", "2.5")]
+    [InlineData("SINGLE_PRECISION", 99, "2.5.7", "2.57")]
     [InlineData("SINGLE_PRECISION", 30, "30.5", "30.5")]
-    [InlineData("DOUBLE_PRECISION", 99, "0.125", "0.12")]
+    [InlineData("DOUBLE_PRECISION", 99, "0.125", "0.125")]
     [InlineData("FULL_KEYBOARD", 0, "Más 😀tarde, 8:30", "Más tarde, 8:30")]
     public void Each_key_is_vetted_on_a_machine_with_a_decimal_comma(
         string configuration,
