@@ -99,8 +99,12 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
         ScrollToIndex(matches[Math.Max(exact, 0)], DISCREET_SCROLL_TIME);
         _typed = typed;
         ShowPosition(_position);
-        return exact >= 0 && matches.Count == 1;
+        // A 0 in front fills the wheel's width, as 02 for the second day: her next digit is the next wheel's.
+        return exact >= 0 && (matches.Count == 1 || typed.Length >= Width);
     }
+
+    /// <summary>The most digits that a value of the wheel has, as 2 for a day and 4 for a year.</summary>
+    private int Width => _values.Max(value => FlexibleColumnInfo.LeadingDigits(value).Length);
 
     /// <summary>Takes back the last digit typed; true if there was none to take back.</summary>
     public bool Untype()

@@ -80,6 +80,22 @@ public class WheelTests
         patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
         Assert.Equal(new DateTime(1952, 3, 15), born.Value);
 
+        // A 0 in front fills its wheel, though the wheel also has 10 to 12 or 20 to 29: 0101 was the 10th of November.
+        foreach (
+            var (keys, date) in new[]
+            {
+                ("0101" + "1990", new DateTime(1990, 1, 1)),
+                ("0102" + "1960", new(1960, 1, 2)),
+            }
+        )
+        {
+            _form.Open("born");
+            foreach (var digit in keys)
+                patient.Type($"{digit}");
+            patient.PressKeys(Key.Enter).Settle().DoesNotSee("OKButton");
+            Assert.Equal(date, born.Value);
+        }
+
         // Typed whole again in the same opening, as after a refusal, it starts again at the first wheel: the keys went
         // into the last wheel, and only its arrows could mend it.
         _form.Open("born");
