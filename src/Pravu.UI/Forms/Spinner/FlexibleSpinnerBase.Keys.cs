@@ -89,13 +89,15 @@ public abstract partial class FlexibleSpinnerBase
         if (NumberRefusal() is { } number)
             return number;
         if (_typedDoesNotFit)
-            return NumberRange.MessageFor(_typed);
+            return Texts.Get("text_number_typed").Replace("{0}", _typed) + " " + RangeFor(_typed, NumberRange);
         if (OutsideLimits() is { } outside)
             return outside;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
             ? WholeRange is { } whole
                 ? Texts.Get("text_number_typed").Replace("{0}", refused.Typed) + " " + whole
-                : refused.Range!.Value.MessageFor(refused.Typed)
+                : Texts.Get("text_number_typed").Replace("{0}", refused.Typed)
+                    + " "
+                    + RangeFor(refused.Typed, refused.Range!.Value)
             : null;
     }
 
@@ -126,10 +128,21 @@ public abstract partial class FlexibleSpinnerBase
         }
     }
 
+    /// <summary>
+    /// The range, and for a number within it that has more decimals than the wheels show, how many they take: her 150.5
+    /// on whole pounds is within 50 to 700, and a range alone would not say what is wrong.
+    /// </summary>
+    private string RangeFor(string typed, NumberRange range) =>
+        typed.Any(IsMark) && range.Holds(Number(typed))
+            ? range.DecimalsMessage(IsDecimalNumber ? DecimalPlaces : 0)
+            : range.Message;
+
     /// <summary>What she typed, as a number; a point or a comma alone is 0.</summary>
-    private float TypedNumber =>
+    private float TypedNumber => Number(_typed);
+
+    private static float Number(string typed) =>
         float.TryParse(
-            _typed.Replace(',', '.'),
+            typed.Replace(',', '.'),
             System.Globalization.NumberStyles.Float,
             System.Globalization.CultureInfo.InvariantCulture,
             out var number

@@ -171,14 +171,26 @@ public class WheelTests
     [InlineData("pulse", "999", "You typed 999. Enter a number from 20 to 250.", "<", 99f)]
     [InlineData("pulse", "0", "You typed 0. Enter a number from 20 to 250.", "<80", 80f)]
     [InlineData("oxygen", "855", "You typed 855. Enter a number from 50 to 100.", "<", 85f)]
-    [InlineData("pulse", "72.5", "You typed 72.5. Enter a number from 20 to 250.", "<<", 72f)]
-    [InlineData("count", "12,5", "You typed 12,5. Enter a number from 0 to 999.", "<<", 12f)]
+    [InlineData("pulse", "72.5", "You typed 72.5. Enter a whole number from 20 to 250.", "<<", 72f)]
+    [InlineData("count", "12,5", "You typed 12,5. Enter a whole number from 0 to 999.", "<<", 12f)]
     [InlineData("oxygen", "5", "You typed 5. Enter a number from 50 to 100.", "<55", 55f)]
     [InlineData("size", "2456", "You typed 2456. Enter a number from 0 to 99.9.", "<<", 24f)]
     [InlineData("size", "156", "You typed 156. Enter a number from 0 to 99.9.", "<", 15f)]
     [InlineData("size", "250", "You typed 250. Enter a number from 0 to 99.9.", "<<5.0", 25f)]
-    [InlineData("size", "15.67", "You typed 15.67. Enter a number from 0 to 99.9.", "<", 15.6f)]
-    [InlineData("size", "15,67", "You typed 15,67. Enter a number from 0 to 99.9.", "<", 15.6f)]
+    [InlineData(
+        "size",
+        "15.67",
+        "You typed 15.67. Enter a number from 0 to 99.9, with one decimal at most.",
+        "<",
+        15.6f
+    )]
+    [InlineData(
+        "size",
+        "15,67",
+        "You typed 15,67. Enter a number from 0 to 99.9, with one decimal at most.",
+        "<",
+        15.6f
+    )]
     public void A_number_the_wheels_cannot_show_is_refused_with_their_range(
         string id,
         string keys,
@@ -379,7 +391,13 @@ public class WheelTests
         TypeKeys(patient, keys);
         var message =
             id == "size"
-                ? new NumberRange(0, 99.9f).MessageFor(keys)
+                ? Texts.Get("text_number_typed").Replace("{0}", keys)
+                    + " "
+                    + (
+                        keys.Contains(',')
+                            ? new NumberRange(0, 99.9f).DecimalsMessage(1)
+                            : new NumberRange(0, 99.9f).Message
+                    )
                 : Texts.Get("text_number_typed").Replace("{0}", keys) + " " + Texts.Get("spinner_blood_pressure_range");
         patient.Settle().Sees(message).DoesNotSee("You typed");
         Assert.Equal("", string.Concat(Wheels(patient, 3).Select(MiddleRow)));
