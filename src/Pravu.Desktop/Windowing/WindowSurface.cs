@@ -40,8 +40,12 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
         if (Marshal.PtrToStringAnsi(gl.GetString(Gl.RendererName))?.StartsWith("llvmpipe") != true)
             return false;
 
-        surface.Canvas.Clear(App.Ground.ToSkia());
-        Swap();
+        // A new window's first frame is not kept: the driver sets up its buffers as it shows it.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            surface.Canvas.Clear(App.Ground.ToSkia());
+            Swap();
+        }
         using var pixel = new SKBitmap(1, 1);
         return surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0)
             && pixel.GetPixel(0, 0) == App.Ground.ToSkia();
