@@ -52,6 +52,42 @@ public sealed class WindowTouchUpTests : IDisposable
         Assert.Equal(SKColors.Magenta, corner.GetPixel(0, 0));
     }
 
+    [VirtualDisplayFact]
+    public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it()
+    {
+        const int Width = 320;
+        const int Height = 240;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (new GlSceneRenderer(gl, window.Gpu), new GlSceneRenderer(gl, window.Gpu));
+        var floor = new MeshBuilder().Box(new(0.6f, 0.8f, 0.7f), new(0, -1.5f, 4), new(8, 1, 8)).Build();
+        var ball = new MeshBuilder().Ball(new(0.9f, 0.5f, 0.3f), default, radius: 1, sides: 24).Build();
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }
+                .Add(floor)
+                .Add(ball, Matrix4x4.CreateTranslation(x, 0, 0));
+
+        using var before = Pixels(partly.Render(Take(0), Width, Height));
+        using var after = Pixels(partly.Render(Take(0.5f), Width, Height));
+        using var drawnWhole = Pixels(whole.Render(Take(0.5f), Width, Height));
+
+        var pixels = Enumerable.Range(0, Height).SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)));
+        Assert.True(pixels.Count(pixel => before.GetPixel(pixel.x, pixel.y) != after.GetPixel(pixel.x, pixel.y)) > 500);
+        var apart = pixels
+            .Where(pixel => after.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
+    private static SKBitmap Pixels(SKImage picture)
+    {
+        using var _ = picture;
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Assert.True(picture.ReadPixels(bitmap.Info, bitmap.GetPixels()));
+        return bitmap;
+    }
+
     public void Dispose()
     {
         _display.Kill();
