@@ -40,7 +40,8 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
         if (Marshal.PtrToStringAnsi(gl.GetString(Gl.RendererName))?.StartsWith("llvmpipe") != true)
             return false;
 
-        // A new window's first frame is not kept: the driver sets up its buffers as it shows it.
+        // A window that grows to fill the display as it opens gets new buffers at its first frame, which keep nothing of
+        // what was drawn before it: only a frame after that tells.
         for (var frame = 0; frame < 2; frame++)
         {
             surface.Canvas.Clear(App.Ground.ToSkia());
