@@ -28,15 +28,52 @@ internal readonly record struct PictureArea(int Left, int Bottom, int Right, int
         var (min, max) = placed.Mesh.Bounds;
         if (min.X > max.X)
             return None;
-        var toPicture = placed.ToWorld * toClip;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Span<Vector3> corners = stackalloc Vector3[8];
         for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
+            corners[corner] = new(
                 (corner & 1) == 0 ? min.X : max.X,
                 (corner & 2) == 0 ? min.Y : max.Y,
                 (corner & 4) == 0 ? min.Z : max.Z
             );
+        return Around(corners, placed.ToWorld * toClip, width, height);
+    }
+
+    /// <summary>
+    /// The pixels that a part of a flat picture can touch, as <see cref="Mesh.Picture"/> makes it: from
+    /// <paramref name="low"/> to <paramref name="high"/> of its texture's width and height.
+    /// </summary>
+    public static PictureArea OfPart(
+        PlacedMesh placed,
+        Vector2 low,
+        Vector2 high,
+        Matrix4x4 toClip,
+        int width,
+        int height
+    )
+    {
+        var corners = placed.Mesh.Positions;
+        var (across, down) = (corners[1] - corners[0], corners[3] - corners[0]);
+        Span<Vector3> part =
+        [
+            corners[0] + low.X * across + low.Y * down,
+            corners[0] + high.X * across + low.Y * down,
+            corners[0] + low.X * across + high.Y * down,
+            corners[0] + high.X * across + high.Y * down,
+        ];
+        return Around(part, placed.ToWorld * toClip, width, height);
+    }
+
+    /// <summary>Whether the mesh is a flat picture, as <see cref="Mesh.Picture"/> makes it.</summary>
+    public static bool IsFlatPicture(Mesh mesh) =>
+        mesh is { Positions.Length: 4, TextureCoordinates: { } corners }
+        && corners.SequenceEqual([new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+        && Vector3.Distance(mesh.Positions[2], mesh.Positions[1] + mesh.Positions[3] - mesh.Positions[0]) < 1e-3f;
+
+    private static PictureArea Around(ReadOnlySpan<Vector3> points, Matrix4x4 toPicture, int width, int height)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
             var clip = Vector4.Transform(point, toPicture);
             if (clip.W <= 1e-6f)
                 return Whole(width, height);

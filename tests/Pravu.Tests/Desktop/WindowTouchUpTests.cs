@@ -63,12 +63,25 @@ public sealed class WindowTouchUpTests : IDisposable
         var (partly, whole) = (new GlSceneRenderer(gl, window.Gpu), new GlSceneRenderer(gl, window.Gpu));
         var floor = new MeshBuilder().Box(new(0.6f, 0.8f, 0.7f), new(0, -1.5f, 4), new(8, 1, 8)).Build();
         var ball = new MeshBuilder().Ball(new(0.9f, 0.5f, 0.3f), default, radius: 1, sides: 24).Build();
+
+        // A shadow on the floor whose texture is painted over where the ball now is, as the trainer's is.
+        var shadow = new MeshMaterial
+        {
+            Texture = new Texture(16, 16),
+            Unlit = true,
+            Blended = true,
+        };
+        var floorShadow = Mesh.Picture(new(-3, -0.9f, 6), new(6, 0, 0), new(0, 0, -4));
         Shot Take(float x) =>
             new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }
                 .Add(floor)
-                .Add(ball, Matrix4x4.CreateTranslation(x, 0, 0));
+                .Add(ball, Matrix4x4.CreateTranslation(x, 0, 0))
+                .Add(floorShadow, material: shadow);
 
+        partly.Render(Take(0), Width, Height).Dispose();
+        Darken(shadow.Texture, row: 2);
         using var before = Pixels(partly.Render(Take(0), Width, Height));
+        Darken(shadow.Texture, row: 8);
         using var after = Pixels(partly.Render(Take(0.5f), Width, Height));
         using var drawnWhole = Pixels(whole.Render(Take(0.5f), Width, Height));
 
@@ -78,6 +91,14 @@ public sealed class WindowTouchUpTests : IDisposable
             .Where(pixel => after.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
             .ToList();
         Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
+    /// <summary>Two texels by two at the left edge, far from the ball.</summary>
+    private static void Darken(Texture texture, int row)
+    {
+        for (var texel = 0; texel < 4; texel++)
+            texture.Pixels[((row + texel / 2) * texture.Width + texel % 2) * 4 + 3] = 200;
+        texture.MarkChanged();
     }
 
     private static SKBitmap Pixels(SKImage picture)
