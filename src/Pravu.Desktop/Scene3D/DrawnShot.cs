@@ -7,32 +7,106 @@ internal sealed class DrawnShot
     private Lighting? _lighting;
     private Color _background;
     private Rect _part;
+    private (int Width, int Height) _size;
     private Placed[] _meshes = [];
+    private PictureArea[] _areas = [];
+
+    /// <summary>
+    /// What the texture of each flat picture that is being painted over showed, such as the trainer's shadow, whose
+    /// rectangle reaches far past the darker part that moves with her.
+    /// </summary>
+    private byte[]?[] _texels = [];
 
     /// <summary>Takes note of what this picture is drawn from, in the place of the last one.</summary>
-    public DrawnShot Remember(Shot shot, IReadOnlyList<PlacedMesh> meshes)
+    public DrawnShot Remember(Shot shot, IReadOnlyList<PlacedMesh> meshes, int width, int height)
     {
         (_view, _lighting, _background, _part) = (shot.View, shot.Lighting, shot.Background, shot.Part);
+        _size = (width, height);
         // A moving scene is drawn anew in every frame, mostly with as many meshes as before.
         if (_meshes.Length != meshes.Count)
-            _meshes = new Placed[meshes.Count];
+            (_meshes, _areas, _texels) = (
+                new Placed[meshes.Count],
+                new PictureArea[meshes.Count],
+                new byte[]?[meshes.Count]
+            );
+        var toClip = shot.ToClip((float)width / height);
         for (var i = 0; i < meshes.Count; i++)
-            _meshes[i] = new(meshes[i]);
+        {
+            var placed = new Placed(meshes[i]);
+            _texels[i] = IsRepainted(placed, _meshes[i]) ? Copy(placed.Texture!.Pixels, _texels[i]) : null;
+            (_meshes[i], _areas[i]) = (placed, PictureArea.Of(meshes[i], toClip, width, height));
+        }
         return this;
     }
 
-    public bool Draws(Shot shot, IReadOnlyList<PlacedMesh> meshes)
+    public bool Draws(Shot shot, IReadOnlyList<PlacedMesh> meshes) =>
+        Changes(shot, meshes, _size.Width, _size.Height).IsEmpty;
+
+    /// <summary>
+    /// Where the picture of this size that the shot draws differs from this one: nowhere if it is the same; where its
+    /// meshes were and are, of those that moved or changed; the whole picture where more than they changed.
+    /// </summary>
+    public PictureArea Changes(Shot shot, IReadOnlyList<PlacedMesh> meshes, int width, int height)
     {
+        var whole = PictureArea.Whole(width, height);
         if (shot.View != _view || shot.Lighting != _lighting || shot.Background != _background || shot.Part != _part)
-            return false;
-        if (meshes.Count != _meshes.Length)
-            return false;
+            return whole;
+        if (meshes.Count != _meshes.Length || (width, height) != _size)
+            return whole;
+        var changed = PictureArea.None;
+        var toClip = shot.ToClip((float)width / height);
         for (var i = 0; i < meshes.Count; i++)
         {
-            if (new Placed(meshes[i]) != _meshes[i])
-                return false;
+            var placed = new Placed(meshes[i]);
+            if (placed == _meshes[i])
+                continue;
+            changed = changed.Union(
+                IsRepainted(placed, _meshes[i]) && _texels[i] is { } before
+                    ? Repainted(meshes[i], before, toClip, width, height)
+                    : _areas[i].Union(PictureArea.Of(meshes[i], toClip, width, height))
+            );
         }
-        return true;
+        return changed;
+    }
+
+    /// <summary>Whether only the paint of a flat picture's texture changed, and not where it is.</summary>
+    private static bool IsRepainted(Placed now, Placed before) =>
+        now.TextureVersion != before.TextureVersion
+        && now with { TextureVersion = 0 } == before with { TextureVersion = 0 }
+        && PictureArea.IsFlatPicture(now.Mesh);
+
+    private static byte[] Copy(byte[] pixels, byte[]? into)
+    {
+        into = into?.Length == pixels.Length ? into : new byte[pixels.Length];
+        pixels.CopyTo(into, 0);
+        return into;
+    }
+
+    /// <summary>Where the texels that changed lie, with one more each way that smoothing reaches.</summary>
+    private static PictureArea Repainted(PlacedMesh placed, byte[] before, Matrix4x4 toClip, int width, int height)
+    {
+        var texture = placed.Material.Texture!;
+        var (columns, rows, now) = (texture.Width, texture.Height, texture.Pixels);
+        var (left, right, top, bottom) = (columns, 0, rows, 0);
+        for (var row = 0; row < rows; row++)
+        {
+            var was = before.AsSpan(row * columns * 4, columns * 4);
+            var @is = now.AsSpan(row * columns * 4, columns * 4);
+            var same = was.CommonPrefixLength(@is);
+            if (same == was.Length)
+                continue;
+            var end = was.Length;
+            while (was[end - 1] == @is[end - 1])
+                end--;
+            (left, right) = (Math.Min(left, same / 4), Math.Max(right, (end + 3) / 4));
+            (top, bottom) = (Math.Min(top, row), Math.Max(bottom, row + 1));
+        }
+        if (right <= left)
+            return PictureArea.None;
+        var size = new Vector2(columns, rows);
+        var low = Vector2.Max(Vector2.Zero, (new Vector2(left, top) - Vector2.One) / size);
+        var high = Vector2.Min(Vector2.One, (new Vector2(right, bottom) + Vector2.One) / size);
+        return PictureArea.OfPart(placed, low, high, toClip, width, height);
     }
 
     /// <summary>A mesh and its material as they were, since both change in place.</summary>

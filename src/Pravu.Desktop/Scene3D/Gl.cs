@@ -91,6 +91,7 @@ internal sealed unsafe class Gl
     public readonly UintCall Enable = (UintCall)Find("glEnable");
     public readonly UintCall Disable = (UintCall)Find("glDisable");
     public readonly ViewportCall Viewport = (ViewportCall)Find("glViewport");
+    public readonly ViewportCall Scissor = (ViewportCall)Find("glScissor");
     public readonly ClearColorCall ClearColor = (ClearColorCall)Find("glClearColor");
     public readonly UintCall Clear = (UintCall)Find("glClear");
     public readonly ColorMaskCall ColorMask = (ColorMaskCall)Find("glColorMask");

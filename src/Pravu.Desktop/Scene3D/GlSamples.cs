@@ -31,13 +31,16 @@ internal sealed unsafe class GlSamples(Gl gl) : IDisposable
     }
 
     /// <summary>
-    /// Clears the surface, and sets it to take the rows of a picture this big from <paramref name="bottom"/> up: the
-    /// picture is drawn whole, shifted down, so that each pixel meets its samples as it would on a surface of its size.
+    /// Sets the surface to take the rows of a picture this big from <paramref name="bottom"/> up, and clears the part of
+    /// them that is to be drawn: the picture is drawn whole, shifted down, so that each pixel meets its samples as it
+    /// would on a surface of its size, and only that part of it is touched.
     /// </summary>
-    public void Begin(int width, int height, int bottom, Color background)
+    public void Begin(int width, int height, int bottom, PictureArea part, Color background)
     {
         gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         gl.Viewport(0, -bottom, width, height);
+        gl.Enable(Gl.ScissorTest);
+        gl.Scissor(part.Left, part.Bottom - bottom, part.Right - part.Left, part.Top - part.Bottom);
         // A see-through mesh of the strip before left depths unwritable, which would keep them from being cleared too.
         gl.DepthMask(1);
         gl.ClearColor(

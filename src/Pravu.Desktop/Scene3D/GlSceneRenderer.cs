@@ -51,7 +51,8 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         shot.PutInDrawingOrder(meshes, toClip);
         // A room behind a page that she is reading stays the same picture after picture: what it was drawn from stays
         // on the card for when it changes, but the samples go.
-        if (target.Shows?.Draws(shot, meshes) == true)
+        var changed = target.Shows?.Changes(shot, meshes, width, height) ?? PictureArea.Whole(width, height);
+        if (changed.IsEmpty)
         {
             if (++_unchangedPictures == Patience)
                 _samples.Release();
@@ -66,8 +67,8 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
         skia.Flush();
         TakeOverFromSkia();
         FitSamples(target);
-        DrawInStrips(shot, toClip, meshes, target, width, height);
-        target.Shows = (target.Shows ?? new()).Remember(shot, meshes);
+        DrawInStrips(shot, toClip, meshes, target, changed);
+        target.Shows = (target.Shows ?? new()).Remember(shot, meshes, width, height);
         gl.BindVertexArray(0);
         skia.ResetContext();
         return Picture(target, width, height, shot);
@@ -151,28 +152,29 @@ internal sealed unsafe class GlSceneRenderer(Gl gl, GRContext skia)
 
     private static string Megabytes(long bytes) => $"{bytes / (double)(1 << 20):0.0} MB";
 
-    private void DrawInStrips(
-        Shot shot,
-        Matrix4x4 toClip,
-        List<PlacedMesh> meshes,
-        GlTarget target,
-        int width,
-        int height
-    )
+    /// <summary>
+    /// Draws the part of the picture that changed, where she moves in a still room: the rest of the target still shows
+    /// the last picture. Its strips are those of the whole picture, so that each pixel comes out as it would there.
+    /// </summary>
+    private void DrawInStrips(Shot shot, Matrix4x4 toClip, List<PlacedMesh> meshes, GlTarget target, PictureArea area)
     {
-        var rows = _samples.Size.Height;
-        for (var bottom = 0; bottom < height; bottom += rows)
+        var (width, height, rows) = (target.Width, target.Height, _samples.Size.Height);
+        for (var bottom = area.Bottom / rows * rows; bottom < area.Top; bottom += rows)
         {
-            _samples.Begin(width, height, bottom, shot.Background);
+            var strip = area with { Bottom = Math.Max(bottom, area.Bottom), Top = Math.Min(bottom + rows, area.Top) };
+            _samples.Begin(width, height, bottom, strip, shot.Background);
             // A mesh that does not reach the strip is not sent: the floor's props below her, the walls' top above.
-            var strip = new Rect(new(0, (float)bottom / height), new(1, (float)(bottom + rows) / height));
-            var toStrip = toClip * Shot.Stretching(strip);
+            var reach = new Rect(
+                new((float)strip.Left / width, (float)strip.Bottom / height),
+                new((float)strip.Right / width, (float)strip.Top / height)
+            );
+            var toStrip = toClip * Shot.Stretching(reach);
             foreach (var placed in meshes)
             {
-                if (Strips == 1 || !placed.IsOutside(toStrip))
+                if (!placed.IsOutside(toStrip))
                     Draw(shot, toClip, placed);
             }
-            target.Average(bottom, Math.Min(rows, height - bottom));
+            target.Average(strip, bottom);
         }
         gl.BindFramebuffer(Gl.Framebuffer, 0);
     }

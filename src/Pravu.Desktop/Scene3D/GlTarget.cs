@@ -27,12 +27,25 @@ internal sealed unsafe class GlTarget : IGlObject
     /// <summary>What the texture shows, if anything.</summary>
     public DrawnShot? Shows { get; set; }
 
-    /// <summary>Averages the bottom rows of the samples into these rows of the texture.</summary>
-    public void Average(int bottom, int rows)
+    /// <summary>Averages the samples of this part of the picture, whose rows begin at <paramref name="bottom"/>.</summary>
+    public void Average(PictureArea part, int bottom)
     {
-        // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same.
+        // Desktop GL lets a multisampled surface be averaged into another place, so long as the size is the same; the
+        // scissor would cut the rows that land elsewhere.
+        _gl.Disable(Gl.ScissorTest);
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _averaged);
-        _gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, Width, bottom + rows, Gl.ColorBit, Gl.Nearest);
+        _gl.BlitFramebuffer(
+            part.Left,
+            part.Bottom - bottom,
+            part.Right,
+            part.Top - bottom,
+            part.Left,
+            part.Bottom,
+            part.Right,
+            part.Top,
+            Gl.ColorBit,
+            Gl.Nearest
+        );
     }
 
     public void Dispose()

@@ -40,8 +40,13 @@ internal sealed class WindowSurface(GRContext gpu, SKSurface surface, int height
         if (Marshal.PtrToStringAnsi(gl.GetString(Gl.RendererName))?.StartsWith("llvmpipe") != true)
             return false;
 
-        surface.Canvas.Clear(App.Ground.ToSkia());
-        Swap();
+        // A window that grows to fill the display as it opens gets new buffers at its first frame, which keep nothing of
+        // what was drawn before it: only a frame after that tells.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            surface.Canvas.Clear(App.Ground.ToSkia());
+            Swap();
+        }
         using var pixel = new SKBitmap(1, 1);
         return surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0)
             && pixel.GetPixel(0, 0) == App.Ground.ToSkia();

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Pravu.Desktop;
+using Pravu.Workbench;
+using SkiaSharp;
+
+namespace Pravu.Tests;
+
+/// <summary>How much of the real window a frame draws again, on a virtual display without a graphics card.</summary>
+public sealed class WindowTouchUpTests : IDisposable
+{
+    private readonly Process _display;
+
+    public WindowTouchUpTests()
+    {
+        // Larger than the window opens, as most are: it fills the display at once.
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset"])
+        {
+            RedirectStandardOutput = true,
+        };
+        _display = Process.Start(start)!;
+        setenv("DISPLAY", ":" + _display.StandardOutput.ReadLine(), 1);
+    }
+
+    [VirtualDisplayFact]
+    public void A_button_that_moves_is_drawn_again_alone_and_the_rest_of_the_window_is_left_as_it_was()
+    {
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var button = patient.Show(Kit.MainButton("Mover").Saying("Step").Size(168, 80));
+        // A window that has just changed size is drawn whole for a while.
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1); )
+            window.RunFrame();
+
+        // A mark in the corner, far from the button, that only drawing the whole window again would paint over.
+        using var target = new GRBackendRenderTarget(
+            (int)Screen.Size.X,
+            (int)Screen.Size.Y,
+            0,
+            8,
+            new GRGlFramebufferInfo(0, Gl.Rgba8)
+        );
+        using var frame = SKSurface.Create(window.Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        frame.Canvas.DrawRect(0, 0, 4, 4, new SKPaint { Color = SKColors.Magenta });
+        window.Gpu.Flush();
+
+        button.AnchoredPosition += new Vector2(3, 0);
+        window.RunFrame();
+
+        using var corner = new SKBitmap(1, 1);
+        Assert.True(frame.ReadPixels(corner.Info, corner.GetPixels(), corner.RowBytes, 1, 1));
+        Assert.Equal(SKColors.Magenta, corner.GetPixel(0, 0));
+    }
+
+    [VirtualDisplayFact]
+    public void A_ball_that_moves_over_a_still_floor_is_drawn_again_where_it_moves_as_a_whole_picture_shows_it()
+    {
+        const int Width = 320;
+        const int Height = 240;
+        using var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: false);
+        var gl = new Gl();
+        var (partly, whole) = (new GlSceneRenderer(gl, window.Gpu), new GlSceneRenderer(gl, window.Gpu));
+        var floor = new MeshBuilder().Box(new(0.6f, 0.8f, 0.7f), new(0, -1.5f, 4), new(8, 1, 8)).Build();
+        var ball = new MeshBuilder().Ball(new(0.9f, 0.5f, 0.3f), default, radius: 1, sides: 24).Build();
+
+        // A shadow on the floor whose texture is painted over where the ball now is, as the trainer's is.
+        var shadow = new MeshMaterial
+        {
+            Texture = new Texture(16, 16),
+            Unlit = true,
+            Blended = true,
+        };
+        var floorShadow = Mesh.Picture(new(-3, -0.9f, 6), new(6, 0, 0), new(0, 0, -4));
+        Shot Take(float x) =>
+            new Shot(new(new(0, 1, -5), Quaternion.Identity, 40)) { Background = Color.White }
+                .Add(floor)
+                .Add(ball, Matrix4x4.CreateTranslation(x, 0, 0))
+                .Add(floorShadow, material: shadow);
+
+        partly.Render(Take(0), Width, Height).Dispose();
+        Darken(shadow.Texture, row: 2);
+        using var before = Pixels(partly.Render(Take(0), Width, Height));
+        Darken(shadow.Texture, row: 8);
+        using var after = Pixels(partly.Render(Take(0.5f), Width, Height));
+        using var drawnWhole = Pixels(whole.Render(Take(0.5f), Width, Height));
+
+        var pixels = Enumerable.Range(0, Height).SelectMany(y => Enumerable.Range(0, Width).Select(x => (x, y)));
+        Assert.True(pixels.Count(pixel => before.GetPixel(pixel.x, pixel.y) != after.GetPixel(pixel.x, pixel.y)) > 500);
+        var apart = pixels
+            .Where(pixel => after.GetPixel(pixel.x, pixel.y) != drawnWhole.GetPixel(pixel.x, pixel.y))
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} pixels differ, among them {string.Join(", ", apart.Take(20))}");
+    }
+
+    /// <summary>Two texels by two at the left edge, far from the ball.</summary>
+    private static void Darken(Texture texture, int row)
+    {
+        for (var texel = 0; texel < 4; texel++)
+            texture.Pixels[((row + texel / 2) * texture.Width + texel % 2) * 4 + 3] = 200;
+        texture.MarkChanged();
+    }
+
+    private static SKBitmap Pixels(SKImage picture)
+    {
+        using var _ = picture;
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Assert.True(picture.ReadPixels(bitmap.Info, bitmap.GetPixels()));
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _display.Kill();
+        _display.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}
