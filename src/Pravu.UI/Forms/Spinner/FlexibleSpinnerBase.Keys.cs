@@ -257,8 +257,6 @@ public abstract partial class FlexibleSpinnerBase
 
     private void Backspace()
     {
-        // A key taken back is part of her typing, and the next one goes on from it.
-        _typedAt = Time.RealNow;
         if (IsDecimalNumber)
             UntypeDecimal();
         else if (IsOneNumber && _typed != "")

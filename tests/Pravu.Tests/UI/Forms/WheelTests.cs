@@ -519,7 +519,7 @@ public class WheelTests
     /// </summary>
     [Theory]
     [InlineData(0, "123", "  123", "45", 12345)]
-    [InlineData(12345, "<", " 1234", "5", 12345)]
+    [InlineData(12345, "<", " 1234", "54321", 54321)]
     [InlineData(0, "00123", null, "", 123)]
     public void A_zip_code_short_of_its_five_digits_is_refused(
         int start,
