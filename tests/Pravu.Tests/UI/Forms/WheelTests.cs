@@ -551,6 +551,28 @@ public class WheelTests
         Assert.Equal(value, zip.ValueAsInt);
     }
 
+    [Theory]
+    [InlineData("height", "9", "")]
+    [InlineData("rest", "9", "0-6")]
+    [InlineData("born", "0240", "1877-2027")]
+    [InlineData("quit", "150", "0-95")]
+    [InlineData("zip", "123", "")]
+    public void In_Spanish_a_refused_number_is_told_in_her_words(string id, string keys, string range)
+    {
+        var form = new TrialForm(spanish: true);
+        var info = id == "zip" ? new FlexibleParamInfoZipCode("zip", "", 0, true, true) : WordWheels(id);
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+        var typed = id == "born" ? "0" : keys;
+        var message = range.Split('-') is [var low, var high]
+            ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
+            : Texts.Get(id == "zip" ? "spinner_zip_code_needed" : "spinner_height_range");
+        patient.Settle().Sees(message).DoesNotSee("You typed");
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        patient.Screenshot($"wheel-refused-{id}-{keys}-es");
+    }
+
     private static FlexibleParamInfoBase WordWheels(string id) =>
         id switch
         {
