@@ -149,6 +149,7 @@ public abstract partial class FlexibleSpinnerBase
     {
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
+        PaleLeadingZeros();
         Card.ShowProblem(refusal ?? (Problem is { } key ? Texts.Get(key) : null));
     }
 

@@ -42,4 +42,17 @@ public abstract partial class FlexibleSpinnerBase
     protected virtual string? EveryDigitKey => null;
 
     private bool MissesDigits => EveryDigitKey is not null && _typed != "" && _typed.Length < SpinnerColumns.Count;
+
+    /// <summary>
+    /// A count of 5 reads "0 0 5" on its wheels; its zeros in front are drawn pale, so that she reads the 5 that she
+    /// typed. The zeros of a zip code are its digits, and stay.
+    /// </summary>
+    private void PaleLeadingZeros()
+    {
+        if (!IsOneNumber || MakesSeveralNumbers || EveryDigitKey is not null)
+            return;
+        var leading = true;
+        foreach (var column in SpinnerColumns.Take(WholeDigits - 1))
+            column.Faint = leading &= column.ClosestItemIndex == 0;
+    }
 }

@@ -97,6 +97,8 @@ public class WheelTests
 
         _form.Open("count").Type("1").Type("2").Type("5").PressKeys(Key.Backspace).PressKeys(Key.Up);
         patient.Settle().Screenshot("wheel-typed-count");
+        // Her 13 reads as 13: the zero in front is pale.
+        Assert.Equal([true, false, false], Wheels(patient, 3).Select(wheel => wheel.Faint));
         _form.Confirm();
         Assert.Equal(13, count.ValueAsInt);
     }
@@ -547,6 +549,7 @@ public class WheelTests
             TypeKeys(patient, mend);
             patient.Settle().DoesNotSee(message);
         }
+        Assert.All(Wheels(patient, 5), wheel => Assert.False(wheel.Faint, "a zero of a zip code is one of its digits"));
         _form.Confirm();
         Assert.Equal(value, zip.ValueAsInt);
     }
