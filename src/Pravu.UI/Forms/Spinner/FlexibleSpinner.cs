@@ -6,7 +6,12 @@ public sealed class FlexibleSpinner : FlexibleSpinnerBase
     public FlexibleParamInfoSpinnerBase ResultInfo { get; private set; } = null!;
 
     protected override string ClosedText => ResultInfo.ToReadableText(ResultInfo.ValueAsString);
-    protected override string? Problem => ResultInfo.ProblemWith(SpinnerColumnsSelectedOptionText);
+
+    protected override string? ProblemWith(string[] values) => ResultInfo.ProblemWith(values);
+
+    // Its five digits are the code: 123 is no zip code, and is never taken as 00123.
+    protected override string? EveryDigitKey =>
+        ResultInfo is FlexibleParamInfoZipCode ? "spinner_zip_code_needed" : null;
     protected override float SpinnerControlWidthNoUnits => ResultInfo.SpinnerConfig.ControlWidthNoUnits;
     protected override float SpinnerColumnsWidth => ResultInfo.SpinnerConfig.ColumnsWidth;
     protected override float SpinnerColumnsCollapsedRatio => ResultInfo.SpinnerConfig.ColumnsCollapsedRatio;

@@ -90,6 +90,8 @@ public abstract partial class FlexibleSpinnerBase
             return number;
         if (_typedDoesNotFit)
             return Texts.Get("text_number_typed").Replace("{0}", _typed) + " " + RangeFor(_typed, NumberRange);
+        if (MissesDigits)
+            return Texts.Get(EveryDigitKey!);
         if (OutsideLimits() is { } outside)
             return outside;
         return SpinnerColumns.FirstOrDefault(column => column.Range is not null && !column.ShowsTyped) is { } refused
@@ -160,17 +162,19 @@ public abstract partial class FlexibleSpinnerBase
     {
         var refusal = Refusal();
         ShowOnlyTyped(refused: refusal is not null);
+        PaleLeadingZeros();
         Card.ShowProblem(refusal ?? (Problem is { } key ? Texts.Get(key) : null));
     }
 
     private void FocusColumn(int index)
     {
         ForgetTypedWhole();
+        _filled = null;
         _focus = Math.Clamp(index, 0, SpinnerColumns.Count - 1);
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
         {
             column.Focused = at == _focus && !IsOneNumber;
-            column.Forget();
+            column.Leave();
         }
         ShowProblem();
     }
@@ -180,14 +184,19 @@ public abstract partial class FlexibleSpinnerBase
     private void TypeKey(char key)
     {
         if (Time.RealNow - _typedAt > PauseSeconds)
-            FocusColumn(_focus);
+        {
+            if (!IsOneNumber && StartsAnewAfterPause)
+                StartAnew();
+            else
+                FocusColumn(_focus);
+        }
         _typedAt = Time.RealNow;
         if (IsDecimalNumber)
             TypeDecimal(key);
         else if (IsOneNumber)
             ShowTypedWhole(_typed + key);
-        else if (FocusedColumn?.Type(key) == true && SpinnerColumns.Count > 1)
-            FocusColumn(_focus + 1 < SpinnerColumns.Count ? _focus + 1 : 0);
+        else
+            TypeIntoWheel(key);
         ShowProblem();
     }
 
@@ -198,7 +207,11 @@ public abstract partial class FlexibleSpinnerBase
         // Zeros in front say nothing, as in 0080.
         var significant = typed.TrimStart('0');
         var padded = significant.PadLeft(SpinnerColumns.Count, '0');
-        _typedDoesNotFit = typed.Any(IsMark) || significant.Length > SpinnerColumns.Count || !FitsWheels(padded);
+        _typedDoesNotFit =
+            typed.Any(IsMark)
+            || significant.Length > SpinnerColumns.Count
+            || EveryDigitKey is not null && typed.Length > SpinnerColumns.Count
+            || !FitsWheels(padded);
         if (!_typedDoesNotFit)
             ShiftDigits(padded);
     }
@@ -249,6 +262,7 @@ public abstract partial class FlexibleSpinnerBase
     private void StepFocused(bool up)
     {
         ForgetTypedWhole();
+        ForgetTypedWheels();
         // The last wheel of a number counts its ones.
         var column = FocusedColumn ?? SpinnerColumns.LastOrDefault();
         column?.Step(up);
@@ -261,6 +275,9 @@ public abstract partial class FlexibleSpinnerBase
             UntypeDecimal();
         else if (IsOneNumber && _typed != "")
             ShowTypedWhole(_typed[..^1]);
+        // A zip code with its last digit taken back is short of one, and not one with a zero put in front.
+        else if (IsOneNumber && EveryDigitKey is not null)
+            ShowTypedWhole(string.Concat(SpinnerColumnsSelectedOptionText)[..^1]);
         else if (IsOneNumber)
             ShiftDigits("0" + string.Concat(SpinnerColumns.SkipLast(1).Select(column => column.SelectedOptionText)));
         else if (FocusedColumn?.Untype() == true)

@@ -8,7 +8,10 @@ public abstract partial class FlexibleSpinnerBase
     private void ShowOnlyTyped(bool refused)
     {
         if (!IsOneNumber && !MakesSeveralNumbers)
+        {
+            ShowOnlyTypedWheels(refused);
             return;
+        }
         var (first, count) = MakesSeveralNumbers ? WheelsOf(NumberAt(_focus)) : (0, SpinnerColumns.Count);
         var shown = refused && _typed != "" ? DigitsStillShort(count) ?? new string(' ', count) : null;
         foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
@@ -22,11 +25,34 @@ public abstract partial class FlexibleSpinnerBase
     /// </summary>
     private string? DigitsStillShort(int count)
     {
+        if (MissesDigits)
+            return _typed.PadLeft(count);
         var low = MakesSeveralNumbers ? Numbers[NumberAt(_focus)].Low : NumberRange.Low;
         var wholeWheels = count - (IsDecimalNumber ? DecimalPlaces : 0);
         var whole = _typed.TrimStart('0');
         if (TypedNumber >= low || _typed.Any(IsMark) || whole.Length >= wholeWheels)
             return null;
         return whole.PadLeft(wholeWheels) + new string(' ', count - wholeWheels);
+    }
+
+    /// <summary>
+    /// The key of the message for a number that needs a digit on every wheel, as a zip code does, said while she has
+    /// typed fewer; null where zeros in front may be left out, as in a count.
+    /// </summary>
+    protected virtual string? EveryDigitKey => null;
+
+    private bool MissesDigits => EveryDigitKey is not null && _typed != "" && _typed.Length < SpinnerColumns.Count;
+
+    /// <summary>
+    /// A count of 5 reads "0 0 5" on its wheels; its zeros in front are drawn pale, so that she reads the 5 that she
+    /// typed. The zeros of a zip code are its digits, and stay.
+    /// </summary>
+    private void PaleLeadingZeros()
+    {
+        if (!IsOneNumber || MakesSeveralNumbers || EveryDigitKey is not null)
+            return;
+        var leading = true;
+        foreach (var column in SpinnerColumns.Take(WholeDigits - 1))
+            column.Faint = leading &= column.ClosestItemIndex == 0;
     }
 }

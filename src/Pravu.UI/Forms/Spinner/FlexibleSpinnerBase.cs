@@ -45,7 +45,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     protected virtual string ClosedText => GetValueAsString();
 
     /// <summary>The key of a message, while the wheels show something that is no value.</summary>
-    protected virtual string? Problem => null;
+    protected virtual string? Problem => ProblemWith(SpinnerColumnsSelectedOptionText);
 
     /// <summary>The width of the whole control without units: the column area, and OK after it.</summary>
     protected virtual float SpinnerControlWidthNoUnits => 1;
@@ -121,7 +121,11 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
         {
             var column = Card.AddColumn(SpinnerColumns.Count, info);
             column.SelectionChanged += () => ShowProblem();
-            column.Touched += () => FocusColumn(SpinnerColumns.IndexOf(column));
+            column.Touched += () =>
+            {
+                ForgetTypedWheels();
+                FocusColumn(SpinnerColumns.IndexOf(column));
+            };
             SpinnerColumns.Add(column);
         }
     }
@@ -205,7 +209,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
     {
         if (Transitioning || !SpinnerOpen)
             return;
-        FocusColumn(_focus);
+        ForgetAllTyped();
         DisplayRefreshedParamValue();
         SetSpinnerState(false, instant: false);
         LeftWithoutValue?.Invoke();
@@ -261,7 +265,7 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
 
         (SpinnerOpen, Transitioning) = (true, false);
         SetSpinnerColumnLocks(false);
-        FocusColumn(0);
+        ForgetAllTyped();
         Card.ShowProblem(null);
         _onSpinnerOpenCloseEnd?.Invoke(true);
     }
@@ -287,6 +291,14 @@ public abstract partial class FlexibleSpinnerBase : FlexibleInputControlBase
             return running;
         scale(to);
         return null;
+    }
+
+    /// <summary>Forgets all that she typed, refused digits too, and puts her keys on the first wheel.</summary>
+    private void ForgetAllTyped()
+    {
+        SpinnerColumns.ForEach(column => column.Forget());
+        ForgetTypedWheels();
+        FocusColumn(0);
     }
 
     private void PutCardAway() => (Card.Object.Active, SpinnerOpen, Transitioning) = (false, false, false);

@@ -25,12 +25,15 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     private float _notches;
     private string _typed = "";
 
+    /// <summary>Her refused digits stay after she left the wheel, and her next key here replaces them.</summary>
+    private bool _keptRefused;
+
     /// <summary>Raised when she touches the wheel, which then takes what she types.</summary>
     public event Action? Touched;
 
+    // A press alone changes nothing: digits that the wheel refused stay until she turns it.
     void IPointerHandler.OnPointerDown(PointerEvent pointer)
     {
-        Forget();
         // A press stops a flung wheel where it is.
         if (!Locked && pointer.Pressed == Object)
             _held?.Stop();
@@ -39,17 +42,21 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
 
     void IPointerHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (!Locked && !pointer.IsDragging)
-            ScrollToIndex(
-                Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height),
-                SCROLL_RELEASE_SETTLE_TIME
-            );
+        if (Locked || pointer.IsDragging)
+            return;
+        var row = Nearest(_position + _upward * Object.ToLocal(pointer.Position).Y / FlexibleSpinnerOption.Height);
+        if (row == ClosestItemIndex)
+            return;
+        Forget();
+        ScrollToIndex(row, SCROLL_RELEASE_SETTLE_TIME);
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
-        if (!Locked && pointer.Pressed == Object)
-            Hold(FollowPointer(pointer.PressPosition.Y));
+        if (Locked || pointer.Pressed != Object)
+            return;
+        Forget();
+        Hold(FollowPointer(pointer.PressPosition.Y));
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer) { }
@@ -80,12 +87,16 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// until she takes them back or turns the wheel.
     /// </summary>
     /// <returns>Whether the wheel now has its whole answer, so that typing can go on in the next.</returns>
-    public bool Type(char digit)
+    public bool Type(char digit) => TypeDigits((_keptRefused ? "" : _typed) + digit);
+
+    /// <summary>Takes these digits as what she has typed into the wheel, as <see cref="Type"/> does.</summary>
+    /// <returns>Whether the wheel now has its whole answer.</returns>
+    public bool TypeDigits(string typed)
     {
         if (Locked)
             return false;
 
-        var typed = _typed + digit;
+        _keptRefused = false;
         var matches = Matches(typed).ToList();
         if (matches.Count == 0)
         {
@@ -111,7 +122,7 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     {
         if (_typed == "")
             return true;
-        _typed = _typed[..^1];
+        (_typed, _keptRefused) = (_typed[..^1], false);
         if (_typed != "" && Matches(_typed).FirstOrDefault(-1) is >= 0 and var first)
             ScrollToIndex(first, DISCREET_SCROLL_TIME);
         ShowPosition(_position);
@@ -121,9 +132,24 @@ public sealed partial class FlexibleSpinnerColumn : IPointerHandler, IDragHandle
     /// <summary>Forgets what was typed, as when she turns the wheel by hand or moves to another.</summary>
     public void Forget()
     {
-        _typed = "";
+        (_typed, _keptRefused) = ("", false);
         ShowPosition(_position);
     }
+
+    /// <summary>
+    /// She moves to another wheel. Digits that this one refused stay, and keep it refused, so that a click elsewhere
+    /// never takes the value behind them; her next key here starts afresh.
+    /// </summary>
+    public void Leave()
+    {
+        if (Refuses)
+            _keptRefused = true;
+        else
+            Forget();
+    }
+
+    /// <summary>She typed digits that are no value of the wheel.</summary>
+    public bool Refuses => Range is not null && !ShowsTyped;
 
     /// <summary>What she typed since she came to this wheel.</summary>
     public string Typed => _typed;

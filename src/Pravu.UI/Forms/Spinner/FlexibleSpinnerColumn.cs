@@ -213,11 +213,7 @@ public sealed partial class FlexibleSpinnerColumn : SpawnableObject
     public bool Focused
     {
         get => Child("FocusRing").Active;
-        set
-        {
-            Child("FocusRing").Active = value;
-            _typed = "";
-        }
+        set => Child("FocusRing").Active = value;
     }
 
     [Template("FlexibleSpinnerColumn")]

@@ -46,6 +46,26 @@ public class HealthProfileMenuJourneys
         Assert.Equal((null, "Fall"), (after["h_hd_medications_1_ID"], after["h_hd_health_event_1_type"]));
     }
 
+    /// <summary>
+    /// Her 9 feet is refused, and her 56 after it is 5 feet 6 inches, not 6 feet 5; her zip code 123 is refused, not
+    /// sent as 00123. The care team receives what she meant.
+    /// </summary>
+    [Fact]
+    public void A_refused_height_and_a_short_zip_code_are_typed_again_and_the_care_team_gets_what_she_typed()
+    {
+        using var patient = DiaryRoad.SignIn().OpenDiary().OpenProfile();
+        patient.EditGeneralInfo().OpenWheel("hp_general_height").Type("9");
+        patient.Settle().Sees("spinner_height_range").Screenshot("profile_height_refused_9");
+        patient.Wait(2).Type("5").Type("6").Press("OKButton").Wait(0.6f);
+
+        patient.OpenWheel("hp_general_zip").Type("1").Type("2").Type("3").PressKeys(Key.Enter).Settle();
+        patient.Sees("spinner_zip_code_needed").Sees("OKButton").Screenshot("profile_zip_refused_123");
+        patient.Type("4").Type("5").Press("OKButton").Wait(0.6f).EditGeneralInfo().Done();
+
+        var record = Assert.Single(patient.Portal.Records("health_profile"));
+        Assert.Equal(("5 feet 6 inches", "12345"), (record["h_hd_height_in_feet"], record["h_hd_zipcode"]));
+    }
+
     [Fact]
     public void The_title_says_when_she_last_saved_her_profile()
     {

@@ -26,6 +26,8 @@ internal sealed class TrialForm
         ("oxygen_label_main", "Oxygen level", "Nivel de oxígeno"),
         ("oxygen_label_units", "%", "%"),
         ("time_label_main", "Time", "Hora"),
+        ("rest_label_main", "Time you rested", "Tiempo de descanso"),
+        ("zip_label_main", "Zip code", "Código postal"),
         ("distance_label_main", "Distance", "Distancia"),
         ("distance_label_units", "miles", "millas"),
         ("support_label_main", "What do you hold on to?", "¿En qué se apoya cuando camina fuera de casa?"),

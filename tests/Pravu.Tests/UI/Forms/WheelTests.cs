@@ -113,6 +113,8 @@ public class WheelTests
 
         _form.Open("count").Type("1").Type("2").Type("5").PressKeys(Key.Backspace).PressKeys(Key.Up);
         patient.Settle().Screenshot("wheel-typed-count");
+        // Her 13 reads as 13: the zero in front is pale.
+        Assert.Equal([true, false, false], Wheels(patient, 3).Select(wheel => wheel.Faint));
         _form.Confirm();
         Assert.Equal(13, count.ValueAsInt);
     }
@@ -480,6 +482,142 @@ public class WheelTests
         _form.Confirm();
         Assert.Equal(value, info.ValueAsString);
     }
+
+    /// <summary>
+    /// A number typed wheel by wheel starts at the first wheel once what she typed is refused, and after a pause once it
+    /// is refused or half typed: her 56 after a refused 9 feet is 5 feet 6 inches, not 6 feet 5, and a date typed anew
+    /// after a refused year is read from its month.
+    /// </summary>
+    [Theory]
+    [InlineData("height", "9", 2, "56", "5 feet 6 inches")]
+    [InlineData("height", "9", 0, "56", "5 feet 6 inches")]
+    [InlineData("born", "0240", 2, "05031950", "05/03/1950")]
+    [InlineData("quit", "15", 2, "5", "05 days")]
+    [InlineData("quit", "150", 2, "12", "12 days")]
+    public void A_new_number_after_a_refusal_or_a_pause_starts_at_the_first_wheel(
+        string id,
+        string keys,
+        float pause,
+        string then,
+        string value
+    )
+    {
+        var info = WordWheels(id);
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().Wait(pause);
+        TypeKeys(patient, then);
+        patient.Settle();
+        _form.Confirm();
+        Assert.Equal(value, info.ValueAsString);
+    }
+
+    /// <summary>
+    /// A refused number says the range, her other number wheels show nothing that she did not type, and a click on
+    /// another wheel never takes a value for the refused one.
+    /// </summary>
+    [Theory]
+    [InlineData("height", "9", "Enter a height from 3 feet to 7 feet 11 inches.", "9|")]
+    [InlineData("rest", "9", "You typed 9. Enter a number from 0 to 6.", "|")]
+    [InlineData("born", "0240", "You typed 0. Enter a number from 1877 to 2027.", "02|04|")]
+    [InlineData("quit", "150", "You typed 150. Enter a number from 0 to 95.", "|days")]
+    public void A_refused_number_shows_only_her_digits_and_a_click_on_another_wheel_keeps_it_refused(
+        string id,
+        string keys,
+        string message,
+        string shown
+    )
+    {
+        var info = WordWheels(id);
+        var before = info.ValueAsString;
+        var patient = _form.Show(TrialForm.Editable, info);
+        _form.Open(id);
+        TypeKeys(patient, keys);
+        patient.Settle().Sees(message);
+        var wheels = Wheels(patient, shown.Split('|').Length).ToList();
+        Assert.Equal(shown, string.Join('|', wheels.Select(MiddleRow)));
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        patient.Screenshot($"wheel-refused-{id}-{keys}");
+
+        foreach (var wheel in (string[])["SpinnerColumn0", $"SpinnerColumn{wheels.Count - 1}"])
+        {
+            patient.Press($"{wheel}/Wheel").Settle().Sees(message);
+            Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, $"a click on {wheel} took a value");
+        }
+        patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
+        Assert.Equal(before, info.ValueAsString);
+    }
+
+    /// <summary>
+    /// A zip code is its five digits: fewer are refused with its own message, over wheels that show only hers, and
+    /// never taken with zeros put in front, as 00123 for her 123.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "123", "  123", "45", 12345)]
+    [InlineData(12345, "<", " 1234", "54321", 54321)]
+    [InlineData(0, "00123", null, "", 123)]
+    public void A_zip_code_short_of_its_five_digits_is_refused(
+        int start,
+        string keys,
+        string? shown,
+        string mend,
+        int value
+    )
+    {
+        var zip = new FlexibleParamInfoZipCode("zip", "", start, true, true);
+        var patient = _form.Show(TrialForm.Editable, zip);
+        _form.Open("zip");
+        TypeKeys(patient, keys);
+        patient.Settle();
+        if (shown is not null)
+        {
+            var message = Texts.Get("spinner_zip_code_needed");
+            patient.PressKeys(Key.Enter).Settle().Sees(message).Sees("OKButton");
+            Assert.Equal(
+                shown,
+                string.Concat(Wheels(patient, 5).Select(wheel => MiddleRow(wheel) is "" ? " " : MiddleRow(wheel)))
+            );
+            Assert.Equal(start, zip.ValueAsInt);
+            patient.Screenshot($"wheel-refused-zip-{keys.Replace('<', 'b')}");
+            TypeKeys(patient, mend);
+            patient.Settle().DoesNotSee(message);
+        }
+        Assert.All(Wheels(patient, 5), wheel => Assert.False(wheel.Faint, "a zero of a zip code is one of its digits"));
+        _form.Confirm();
+        Assert.Equal(value, zip.ValueAsInt);
+    }
+
+    [Theory]
+    [InlineData("height", "9", "")]
+    [InlineData("rest", "9", "0-6")]
+    [InlineData("born", "0240", "1877-2027")]
+    [InlineData("quit", "150", "0-95")]
+    [InlineData("zip", "123", "")]
+    public void In_Spanish_a_refused_number_is_told_in_her_words(string id, string keys, string range)
+    {
+        var form = new TrialForm(spanish: true);
+        var info = id == "zip" ? new FlexibleParamInfoZipCode("zip", "", 0, true, true) : WordWheels(id);
+        var patient = form.Show(TrialForm.Editable, info);
+        form.Open(id);
+        TypeKeys(patient, keys);
+        var typed = id == "born" ? "0" : keys;
+        var message = range.Split('-') is [var low, var high]
+            ? new NumberRange(float.Parse(low), float.Parse(high)).MessageFor(typed)
+            : Texts.Get(id == "zip" ? "spinner_zip_code_needed" : "spinner_height_range");
+        patient.Settle().Sees(message).DoesNotSee("You typed");
+        Assert.False(patient.Find<ButtonPanel>("OKButton").Button.Interactable, "OK looks as if it took it");
+        patient.Screenshot($"wheel-refused-{id}-{keys}-es");
+    }
+
+    private static FlexibleParamInfoBase WordWheels(string id) =>
+        id switch
+        {
+            "height" => new Pravu.Diary.BodyHeightRow("height", 5, 2, true, true),
+            "rest" => new Pravu.ClinicalTests.RestTimeRow("rest", 0, 11),
+            "born" => new FlexibleParamInfoDate("born", "", new(1950, 6, 15), true, true),
+            _ => new FlexibleParamInfoPastDuration("quit", "", "03 days", true, true),
+        };
 
     [Fact]
     public void A_heart_rate_of_55_and_after_a_pause_999_is_refused_as_999()

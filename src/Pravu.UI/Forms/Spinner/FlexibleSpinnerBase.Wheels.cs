@@ -1,0 +1,98 @@
+namespace Pravu.UI;
+
+// A date, a height or a time takes its digits wheel by wheel, from the left. Once what she typed is refused whatever
+// the wheels after it show, as 9 feet is, or once the last wheel is full, her next key starts the number anew at the
+// first wheel; a key after a pause does too, unless the wheel that she has just passed on to waits for its digits, as
+// the day of a date does after its month. A digit after a number that has filled its wheel, where the next wheel is of
+// words, is more of that number, so that 150 days is refused and not taken as 15.
+public abstract partial class FlexibleSpinnerBase
+{
+    /// <summary>The wheels that she has typed into since the number began.</summary>
+    private readonly HashSet<int> _typedWheels = [];
+
+    /// <summary>Her next key starts the number anew at the first wheel.</summary>
+    private bool _startsAnew;
+
+    /// <summary>The wheel that her last key filled, and its digits, while she is on the wheel after it.</summary>
+    private (int Wheel, string Typed)? _filled;
+
+    /// <summary>More combinations of the later wheels than this are not tried, and the number is taken to be mendable.</summary>
+    private const int MostTried = 10_000;
+
+    /// <summary>The key of a message for these wheel texts, where they make no value; null when they do.</summary>
+    protected virtual string? ProblemWith(string[] values) => null;
+
+    private void TypeIntoWheel(char key)
+    {
+        if (_startsAnew)
+            StartAnew();
+        if (FocusedColumn is { Range: null } && _filled is var (wheel, typed))
+        {
+            FocusColumn(wheel);
+            Filled(wheel, SpinnerColumns[wheel].TypeDigits(typed + key));
+            return;
+        }
+        var at = _focus;
+        if (FocusedColumn is { } column)
+            Filled(at, column.Type(key));
+    }
+
+    private void Filled(int at, bool full)
+    {
+        _typedWheels.Add(at);
+        if (!full || SpinnerColumns.Count == 1)
+            return;
+        var typed = SpinnerColumns[at].Typed;
+        if (at == SpinnerColumns.Count - 1 || RefusedWhateverFollows(at))
+        {
+            FocusColumn(0);
+            _startsAnew = true;
+            return;
+        }
+        FocusColumn(at + 1);
+        _filled = (at, typed);
+    }
+
+    /// <summary>After a pause, a half-typed or refused number, or a wheel of words, starts the number anew.</summary>
+    private bool StartsAnewAfterPause =>
+        SpinnerColumns.Count > 1
+        && (_startsAnew || Refusal() is not null || FocusedColumn is not { Range: not null, Typed: "" });
+
+    private void StartAnew()
+    {
+        ForgetTypedWheels();
+        FocusColumn(0);
+    }
+
+    private void ForgetTypedWheels()
+    {
+        _typedWheels.Clear();
+        (_startsAnew, _filled) = (false, null);
+    }
+
+    /// <summary>No values of the wheels after this one make what the wheels show a value.</summary>
+    private bool RefusedWhateverFollows(int at)
+    {
+        var shown = SpinnerColumnsSelectedOptionText;
+        if (ProblemWith(shown) is null)
+            return false;
+        var later = SpinnerColumns.Skip(at + 1).Select(column => column.Values).ToList();
+        if (later.Aggregate(1L, (count, values) => count * values.Count) > MostTried)
+            return false;
+        IEnumerable<string[]> tried = [shown[..(at + 1)]];
+        foreach (var values in later)
+            tried = tried.SelectMany(start => values.Select(value => (string[])[.. start, value]));
+        return tried.All(values => ProblemWith(values) is not null);
+    }
+
+    /// <summary>
+    /// Under a number that is refused, the number wheels that she did not type into show nothing, never the digits
+    /// that they showed before, as the 2 inches under her 9 feet.
+    /// </summary>
+    private void ShowOnlyTypedWheels(bool refused)
+    {
+        var blank = _typedWheels.Count > 0 && (refused || Problem is not null);
+        foreach (var (column, at) in SpinnerColumns.Select((column, at) => (column, at)))
+            column.OnlyShows = blank && column.Range is not null && !_typedWheels.Contains(at) ? "" : null;
+    }
+}
