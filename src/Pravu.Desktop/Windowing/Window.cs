@@ -9,7 +9,10 @@ namespace Pravu.Desktop;
 /// <summary>The app's one window.</summary>
 public sealed class Window : IDisplay, IDisposable
 {
-    /// <summary>A still picture is shown again this often, in case the system has lost it.</summary>
+    /// <summary>
+    /// A still picture is shown again this often while she handles the window, in case the system has lost it; not while
+    /// nobody touches it, when showing it again would cost more than the rest of the app.
+    /// </summary>
     private const float RefreshSeconds = 0.5f;
 
     /// <summary>
@@ -46,6 +49,7 @@ public sealed class Window : IDisplay, IDisposable
     private long _shownAt;
     private long _resizedAt;
     private long _changedAt = Stopwatch.GetTimestamp();
+    private bool _touched;
 
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
     public unsafe Window(bool paced = true)
@@ -123,11 +127,8 @@ public sealed class Window : IDisplay, IDisposable
     public void RunFrame()
     {
         _pacer.WaitForTurn();
-        while (!TakeInput() && IsAtRest())
-        {
-            ShowAgainIfDue();
+        while (!(_touched = TakeInput()) && IsAtRest())
             _pacer.WaitForTurn();
-        }
         World.Step(_pacer.StartFrame(), _presentIfChanged);
     }
 
@@ -149,12 +150,12 @@ public sealed class Window : IDisplay, IDisposable
     }
 
     /// <summary>
-    /// While the world rests, shows the last picture again now and then, in case the system has lost it: copied from
-    /// what the driver kept, where it keeps it, which costs no drawing.
+    /// Shows the last picture again now and then while she handles the window (a move, a press, a change of focus), in
+    /// case the system has lost it: copied from what the driver kept, where it keeps it, which costs no drawing.
     /// </summary>
     private void ShowAgainIfDue()
     {
-        if (Stopwatch.GetElapsedTime(_shownAt).TotalSeconds < RefreshSeconds || Raylib.IsWindowMinimized())
+        if (!_touched || Stopwatch.GetElapsedTime(_shownAt).TotalSeconds < RefreshSeconds)
             return;
         _shownAt = Stopwatch.GetTimestamp();
         if (_copier is null || RecentlyResized)
