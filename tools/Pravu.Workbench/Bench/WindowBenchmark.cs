@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using Pravu.Desktop;
 
 namespace Pravu.Workbench;
 
-/// <summary>The crowded screen against an empty frame, which is the window cleared and shown.</summary>
+/// <summary>
+/// The crowded screen in the real window: while one control or all of them move, against an empty frame, which is the
+/// window cleared and shown; and at rest in the paced window, what the main thread spends while nothing moves.
+/// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
     private const int Rounds = 31;
@@ -11,7 +15,11 @@ public sealed class WindowBenchmark : Benchmark
     /// <summary>After the screen is shown or hidden, the window redraws it whole for a frame or two.</summary>
     private const int Settling = 3;
 
-    public override IEnumerable<Figure> Measure()
+    private static readonly TimeSpan s_atRest = TimeSpan.FromSeconds(3);
+
+    public override IEnumerable<Figure> Measure() => [.. Moving(), AtRest()];
+
+    private static IEnumerable<Figure> Moving()
     {
         var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
@@ -22,20 +30,46 @@ public sealed class WindowBenchmark : Benchmark
         var ratios = MedianRatios(
             Rounds,
             () => With(screen, shown: false, window.Present),
-            () => With(screen, shown: true, window.RunFrame),
             () => With(screen, shown: true, () => Wobble(button)),
             () => With(screen, shown: true, () => Wobble(screen))
         );
-        yield return new($"200 controls at rest, over an empty frame ({ratios[0]:0.0} ms)", ratios[1], 1.5, "times");
-        yield return new("The same while one of them moves", ratios[2], 1.5, "times");
+        yield return new(
+            $"200 controls while one of them moves, over an empty frame ({ratios[0]:0.0} ms)",
+            ratios[1],
+            1.5,
+            "times"
+        );
         // A screen whose every control moves at once is redrawn whole; it shows what a full redraw costs.
-        yield return Figure.ForInformation("The same while all of them move", ratios[3], "times");
+        yield return Figure.ForInformation("The same while all of them move", ratios[2], "times");
 
         void Wobble(SceneObject item)
         {
             item.AnchoredPosition += new Vector2(frame++ % 2 == 0 ? 3 : -3, 0);
             window.RunFrame();
         }
+    }
+
+    /// <summary>The frames of the paced window, as the app runs them, once the screen has stood still a second.</summary>
+    private static Figure AtRest()
+    {
+        var patient = Patient.OnEmptyScreen();
+        using var window = new Window(paced: true);
+        patient.Show(SampleScreens.Crowded());
+        RunFor(window, TimeSpan.FromSeconds(1));
+        var frames = Time.Frame;
+        var work = ThreadClock.Milliseconds(() => RunFor(window, s_atRest));
+        return new(
+            $"200 controls at rest, the main thread's processor time ({Time.Frame - frames} frames in {s_atRest.TotalSeconds:0} s)",
+            work / s_atRest.TotalMilliseconds * 100,
+            1,
+            "% of a core"
+        );
+    }
+
+    private static void RunFor(Window window, TimeSpan time)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; )
+            window.RunFrame();
     }
 
     private static double With(SceneObject screen, bool shown, Action frame)

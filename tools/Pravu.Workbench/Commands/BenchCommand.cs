@@ -6,11 +6,16 @@ namespace Pravu.Workbench;
 public sealed class BenchCommand : Command
 {
     public override string Name => "bench";
-    public override string Usage => "[FILTER]   measure each figure against its limit";
+    public override string Usage =>
+        "[FILTER] [-LEAVE ...]   measure each figure against its limit, of the benchmarks whose names hold FILTER and none of the LEAVEs";
 
     public override int Run(string[] args)
     {
-        var benchmarks = Discovery.TypesOf<Benchmark>(args.FirstOrDefault() ?? "").ToList();
+        var left = args.Where(arg => arg.StartsWith('-')).Select(arg => arg[1..]).ToList();
+        var benchmarks = Discovery
+            .TypesOf<Benchmark>(args.FirstOrDefault(arg => !arg.StartsWith('-')) ?? "")
+            .Where(type => !left.Exists(type.Name.Contains))
+            .ToList();
         if (args is [var name] && benchmarks.Find(type => type.Name == name) is { } only)
             return Measure(only);
 
