@@ -44,6 +44,7 @@ public sealed class Window : IDisplay, IDisposable
     private readonly ChangedRegions _changes = new();
     private readonly bool _canTouchUp;
     private readonly SubBufferCopy? _copier;
+    private readonly InputWait? _inputWait;
     private readonly GlSceneRenderer _scenes;
     private WindowSurface? _surface;
     private long _shownAt;
@@ -80,6 +81,7 @@ public sealed class Window : IDisplay, IDisposable
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
         _copier = _canTouchUp ? SubBufferCopy.Find() : null;
+        _inputWait = InputWait.Find();
         Housekeeping.IsOn = true;
         Housekeeping.Tidying += GiveBackMemory;
     }
@@ -122,13 +124,19 @@ public sealed class Window : IDisplay, IDisposable
 
     /// <summary>
     /// Runs the next frame: at once if it is due, else once the input or a timer calls for one. While the picture
-    /// stands still and nothing is due, the world rests and only the input is read, at the display's pace.
+    /// stands still and nothing is due, the world rests: the window sleeps until the display sends something or the
+    /// next frame is due, where the system lets it, else it reads the input at the display's pace.
     /// </summary>
     public void RunFrame()
     {
         _pacer.WaitForTurn();
         while (!(_touched = TakeInput()) && IsAtRest())
-            _pacer.WaitForTurn();
+        {
+            if (_inputWait is null)
+                _pacer.WaitForTurn();
+            else
+                _inputWait.Wait(TimeSpan.FromSeconds(SecondsUntilDue - _pacer.SecondsSinceLastFrame));
+        }
         World.Step(_pacer.StartFrame(), _presentIfChanged);
     }
 
@@ -146,8 +154,11 @@ public sealed class Window : IDisplay, IDisposable
         if (!_pacer.Waits || Stopwatch.GetElapsedTime(_changedAt).TotalSeconds < StillBeforeResting)
             return false;
         var nextTurn = _pacer.SecondsSinceLastFrame + FramePacer.ShortestTurn.TotalSeconds;
-        return nextTurn < Math.Min(World.SecondsUntilDue, LongestRest);
+        return nextTurn < SecondsUntilDue;
     }
+
+    /// <summary>From the last frame, when the next is due while nobody touches the window.</summary>
+    private static double SecondsUntilDue => Math.Min(World.SecondsUntilDue, LongestRest);
 
     /// <summary>
     /// Shows the last picture again now and then while she handles the window (a move, a press, a change of focus), in
