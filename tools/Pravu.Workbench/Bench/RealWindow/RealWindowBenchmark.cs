@@ -62,6 +62,9 @@ public sealed class RealWindowBenchmark : Benchmark
             1000,
             "ms"
         );
+        // She closes the guided help that comes up over the menu, and reads.
+        reader.WaitForStillness(TimeSpan.FromSeconds(0.5));
+        PassAll(app, "ActivityToggle", Help);
         yield return AtRest(app, reader, "on the main menu");
 
         ClickWhenStill(app, reader, "ActivityToggle");

@@ -5,11 +5,17 @@ using System.Threading;
 namespace Pravu.Workbench;
 
 /// <summary>
-/// Reads the whole screen again and again, as fast as the display gives it, and keeps the moments at which the picture
-/// changed: what a patient sees, whatever the app believes it drew.
+/// Reads the whole screen again and again, every few milliseconds, and keeps the moments at which the picture changed:
+/// what a patient sees, whatever the app believes it drew.
 /// </summary>
 internal sealed unsafe class ScreenReader : IDisposable
 {
+    /// <summary>
+    /// A picture of a display at 60 a second stays for two reads or more. The display copies the screen for each read,
+    /// and it shows the app's pictures too: read more often, and the reads would slow what they measure.
+    /// </summary>
+    private static readonly TimeSpan s_betweenReads = TimeSpan.FromMilliseconds(6);
+
     private const int ZPixmap = 2;
     private const ulong AllPlanes = ulong.MaxValue;
 
@@ -108,6 +114,8 @@ internal sealed unsafe class ScreenReader : IDisposable
                 XDestroyImage(image);
             lock (_reads)
                 _reads.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (s_betweenReads - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } spare)
+                Thread.Sleep(spare);
             if (print == last)
                 continue;
             last = print;
