@@ -15,6 +15,7 @@ public sealed class AppCommand : Command
     {
         NativeHeap.KeepSmall();
         CrashReportManager.WatchForCrashes();
+        AppWatch.Work(AppWatch.Slowing * 10);
         return Host.Run(() =>
         {
             App.Start();

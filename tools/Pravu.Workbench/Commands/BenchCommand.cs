@@ -33,6 +33,7 @@ public sealed class BenchCommand : Command
         NativeHeap.KeepSmall();
         using var sandbox = Sandbox.Open(type.Name);
         var allHold = true;
+        Console.WriteLine($"{type.Name}, at a load of {Load()}:");
         foreach (var figure in ((Benchmark)Activator.CreateInstance(type)!).Measure())
         {
             Console.WriteLine(figure);
@@ -41,4 +42,8 @@ public sealed class BenchCommand : Command
         sandbox.Verify();
         return allHold ? 0 : 1;
     }
+
+    /// <summary>The system's load over the last minute, beside which every figure is to be read.</summary>
+    private static string Load() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 }

@@ -24,15 +24,23 @@ internal sealed class AppWatch : Component
     /// <summary>The work that the app set going off the frame loop has ended, such as the trainer's meshes at its start.</summary>
     public const string Settled = "settled";
 
-    /// <summary>Milliseconds of work that every tenth frame is given on purpose, to see that the figures can miss.</summary>
+    /// <summary>
+    /// Milliseconds of work that every frame is given on purpose, and ten times as many the start, to see that the
+    /// figures can miss.
+    /// </summary>
     public const string SlowingSetting = "PRAVU_BENCH_SLOW_MS";
 
-    private static readonly double s_slowing = double.TryParse(
+    public static readonly double Slowing = double.TryParse(
         Environment.GetEnvironmentVariable(SlowingSetting),
         out var milliseconds
     )
         ? milliseconds
         : 0;
+
+    public static void Work(double milliseconds)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalMilliseconds < milliseconds; ) { }
+    }
 
     public static void Start()
     {
@@ -40,12 +48,7 @@ internal sealed class AppWatch : Component
         new Thread(() => watch.Listen()) { IsBackground = true, Name = "Bench questions" }.Start();
     }
 
-    protected override void OnUpdate()
-    {
-        if (s_slowing <= 0 || Time.Frame % 10 != 0)
-            return;
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalMilliseconds < s_slowing; ) { }
-    }
+    protected override void OnUpdate() => Work(Slowing);
 
     private void Listen()
     {
