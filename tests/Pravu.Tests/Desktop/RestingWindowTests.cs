@@ -48,9 +48,15 @@ public sealed class RestingWindowTests : IDisposable
     [VirtualDisplayFact]
     public void A_timed_wait_ends_on_time_and_a_countdown_by_its_own_clock_a_little_late_at_most()
     {
-        var clock = Stopwatch.StartNew();
+        var clock = new Stopwatch();
         TimeSpan? waited = null;
-        _label.Add<Probe>().Run(Wait(0.5f, () => waited = clock.Elapsed));
+        var host = _label.Add<Probe>();
+        // In a frame, as the app starts its routines, whose time is the frame's.
+        World.Post(() =>
+        {
+            clock.Start();
+            host.Run(Wait(0.5f, () => waited = clock.Elapsed));
+        });
         var countdown = _label.Add<Countdown>();
         RunFor(TimeSpan.FromSeconds(2.2));
 
@@ -58,6 +64,15 @@ public sealed class RestingWindowTests : IDisposable
         // It shows each second in the first frame after it, as late as a rest is long.
         Assert.Equal(2, countdown.Lateness.Count);
         Assert.All(countdown.Lateness, late => Assert.InRange(late, 0, 0.2));
+    }
+
+    [VirtualDisplayFact]
+    public void The_acuity_test_keeps_every_frame_so_that_its_flashes_last_whole_frames_of_the_display()
+    {
+        _patient.Show(Vestibular.DVA_TestUI.Build());
+        Assert.InRange(RunFor(TimeSpan.FromSeconds(1.5)), 45, 100);
+        // Five frames at sixty a second; a busy machine's slower pace takes fewer, but a rest's would take one.
+        Assert.InRange(Vestibular.DvaFlash.FramesFor(0.08f), 3, 5);
     }
 
     [VirtualDisplayFact]
