@@ -32,10 +32,10 @@ public sealed class StartBenchmark : Benchmark
         var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardOutput = true };
         start.Environment["PRAVU_DATA"] = dataFolder;
 
-        using var lines = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var clock = Stopwatch.StartNew();
         using var app = Process.Start(start)!;
-        for (var logged = ""; !logged.Contains(Host.FirstFrameShown); logged += lines.ReadToEnd())
+        // The app starts a new log, and keeps the last one beside it: the file is read anew by its name.
+        while (!Logged(log).Contains(Host.FirstFrameShown))
         {
             if (app.HasExited)
                 throw new InvalidOperationException("The app ended before its first frame.");
@@ -46,5 +46,23 @@ public sealed class StartBenchmark : Benchmark
         app.Kill();
         app.WaitForExit();
         return milliseconds;
+    }
+
+    private static string Logged(string log)
+    {
+        try
+        {
+            using var file = new FileStream(
+                log,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            return new StreamReader(file).ReadToEnd();
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
     }
 }
