@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using Pravu.Desktop;
 
 namespace Pravu.Workbench;
 
 /// <summary>
-/// The crowded screen in the real window: while one control or all of them move, against an empty frame, which is the
-/// window cleared and shown; and at rest in the paced window, what the main thread spends while nothing moves.
+/// The crowded screen in the real window while one control or all of them move, against an empty frame, which is the
+/// window cleared and shown.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
@@ -15,11 +14,7 @@ public sealed class WindowBenchmark : Benchmark
     /// <summary>After the screen is shown or hidden, the window redraws it whole for a frame or two.</summary>
     private const int Settling = 3;
 
-    private static readonly TimeSpan s_atRest = TimeSpan.FromSeconds(3);
-
-    public override IEnumerable<Figure> Measure() => [.. Moving(), AtRest()];
-
-    private static IEnumerable<Figure> Moving()
+    public override IEnumerable<Figure> Measure()
     {
         var patient = Patient.OnEmptyScreen();
         using var window = new Window(paced: false);
@@ -47,29 +42,6 @@ public sealed class WindowBenchmark : Benchmark
             item.AnchoredPosition += new Vector2(frame++ % 2 == 0 ? 3 : -3, 0);
             window.RunFrame();
         }
-    }
-
-    /// <summary>The frames of the paced window, as the app runs them, once the screen has stood still a second.</summary>
-    private static Figure AtRest()
-    {
-        var patient = Patient.OnEmptyScreen();
-        using var window = new Window(paced: true);
-        patient.Show(SampleScreens.Crowded());
-        RunFor(window, TimeSpan.FromSeconds(1));
-        var frames = Time.Frame;
-        var work = ThreadClock.Milliseconds(() => RunFor(window, s_atRest));
-        return new(
-            $"200 controls at rest, the main thread's processor time ({Time.Frame - frames} frames in {s_atRest.TotalSeconds:0} s)",
-            work / s_atRest.TotalMilliseconds * 100,
-            1,
-            "% of a core"
-        );
-    }
-
-    private static void RunFor(Window window, TimeSpan time)
-    {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < time; )
-            window.RunFrame();
     }
 
     private static double With(SceneObject screen, bool shown, Action frame)
