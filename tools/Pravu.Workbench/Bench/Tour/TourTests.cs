@@ -52,6 +52,8 @@ internal static class TourTests
         "Toggle_Normal",
         // The leg stand waits for the leg she stands on.
         "RightToggle",
+        // A number that she does not know, such as the chair's height, she leaves.
+        "NoResponseButton",
     ];
 
     /// <summary>Ticks the test of this short name ("6MWT", "DHI") on the tests page, starts it and plays it.</summary>
