@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libxss1 fonts-noto-color-emoji)
-virtual_display_packages=(xvfb xauth xdotool imagemagick)
+virtual_display_packages=(xvfb xauth xdotool imagemagick libxext6)
 
 command -v dotnet >/dev/null || {
     echo "Please install the .NET 10 SDK." >&2

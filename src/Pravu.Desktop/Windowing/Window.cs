@@ -9,8 +9,23 @@ namespace Pravu.Desktop;
 /// <summary>The app's one window.</summary>
 public sealed class Window : IDisplay, IDisposable
 {
-    /// <summary>A still picture is shown again this often, in case the system has lost it.</summary>
+    /// <summary>
+    /// A still picture is shown again this often while she handles the window, in case the system has lost it; not while
+    /// nobody touches it, when showing it again would cost more than the rest of the app.
+    /// </summary>
     private const float RefreshSeconds = 0.5f;
+
+    /// <summary>
+    /// A picture that has stood still this long rests the world: no frame is run until something is touched or due.
+    /// Longer than a video's frame, so that a clip plays on.
+    /// </summary>
+    private const double StillBeforeResting = 0.25;
+
+    /// <summary>
+    /// While it rests the world still has a frame this often, for what a component changes by its own clock in its
+    /// update, such as a countdown's seconds: late by no more than this.
+    /// </summary>
+    private const double LongestRest = 0.1;
 
     /// <summary>No display; no OpenGL; too old a one; no usable pixel format.</summary>
     private static readonly string[] s_fatalWarnings =
@@ -29,10 +44,13 @@ public sealed class Window : IDisplay, IDisposable
     private readonly ChangedRegions _changes = new();
     private readonly bool _canTouchUp;
     private readonly SubBufferCopy? _copier;
+    private readonly InputWait? _inputWait;
     private readonly GlSceneRenderer _scenes;
     private WindowSurface? _surface;
-    private double _shownAt;
-    private double _resizedAt;
+    private long _shownAt;
+    private long _resizedAt;
+    private long _changedAt = Stopwatch.GetTimestamp();
+    private bool _touched;
 
     /// <param name="paced">False draws frames as fast as they come, for measuring.</param>
     public unsafe Window(bool paced = true)
@@ -63,6 +81,7 @@ public sealed class Window : IDisplay, IDisposable
         FitToWindow();
         _canTouchUp = _surface!.KeepsWhatItShowed(gl);
         _copier = _canTouchUp ? SubBufferCopy.Find() : null;
+        _inputWait = InputWait.Find();
         Housekeeping.IsOn = true;
         Housekeeping.Tidying += GiveBackMemory;
     }
@@ -103,14 +122,61 @@ public sealed class Window : IDisplay, IDisposable
             Raylib.ToggleFullscreen();
     }
 
+    /// <summary>
+    /// Runs the next frame: at once if it is due, else once the input or a timer calls for one. While the picture
+    /// stands still and nothing is due, the world rests: the window sleeps until the display sends something or the
+    /// next frame is due, where the system lets it, else it reads the input at the display's pace.
+    /// </summary>
     public void RunFrame()
     {
-        var seconds = _pacer.WaitForFrame();
-        Raylib.PollInputEvents();
-        FitToWindow();
-        _input.Read();
-        World.Step(seconds, _presentIfChanged);
+        _pacer.WaitForTurn();
+        while (!(_touched = TakeInput()) && IsAtRest())
+        {
+            if (_inputWait is null)
+                _pacer.WaitForTurn();
+            else
+                _inputWait.Wait(TimeSpan.FromSeconds(SecondsUntilDue - _pacer.SecondsSinceLastFrame));
+        }
+        World.Step(_pacer.StartFrame(), _presentIfChanged);
     }
+
+    /// <returns>Whether anything reached the window: input, or a new size.</returns>
+    private bool TakeInput()
+    {
+        Raylib.PollInputEvents();
+        var resized = FitToWindow();
+        return _input.Read() | resized;
+    }
+
+    /// <summary>The picture has stood still a while, and nothing is due before the next turn.</summary>
+    private bool IsAtRest()
+    {
+        if (!_pacer.Waits || Stopwatch.GetElapsedTime(_changedAt).TotalSeconds < StillBeforeResting)
+            return false;
+        var nextTurn = _pacer.SecondsSinceLastFrame + FramePacer.ShortestTurn.TotalSeconds;
+        return nextTurn < SecondsUntilDue;
+    }
+
+    /// <summary>From the last frame, when the next is due while nobody touches the window.</summary>
+    private static double SecondsUntilDue => Math.Min(World.SecondsUntilDue, LongestRest);
+
+    /// <summary>
+    /// Shows the last picture again now and then while she handles the window (a move, a press, a change of focus), in
+    /// case the system has lost it: copied from what the driver kept, where it keeps it, which costs no drawing.
+    /// </summary>
+    private void ShowAgainIfDue()
+    {
+        if (!_touched || Stopwatch.GetElapsedTime(_shownAt).TotalSeconds < RefreshSeconds)
+            return;
+        _shownAt = Stopwatch.GetTimestamp();
+        if (_copier is null || RecentlyResized)
+            Present();
+        else
+            _copier.Show([new Rect(Vector2.Zero, Screen.Size)], (int)Screen.Size.Y);
+    }
+
+    /// <summary>The driver may replace its buffer a little after the window has changed size.</summary>
+    private bool RecentlyResized => Stopwatch.GetElapsedTime(_resizedAt).TotalSeconds < RefreshSeconds;
 
     /// <summary>Draws the canvases whole, changed or not, and shows them.</summary>
     public void Present() => _surface!.Show([new Rect(Vector2.Zero, Screen.Size)]);
@@ -180,28 +246,33 @@ public sealed class Window : IDisplay, IDisposable
 
         // What is drawn over the canvases leaves no trace among them, so while anything is, every frame is new.
         var regions = _changes.Find();
-        Housekeeping.Drawn(changed: regions.Count > 0 || Gui.InUse);
-        if (regions.Count == 0 && !Gui.InUse && Time.RealNow < _shownAt + RefreshSeconds)
+        var changed = regions.Count > 0 || Gui.InUse;
+        Housekeeping.Drawn(changed);
+        if (!changed)
+        {
+            ShowAgainIfDue();
             return;
+        }
 
-        _shownAt = Time.RealNow;
-        // The driver may replace its buffer a little after the window has changed size.
-        if (_canTouchUp && regions.Count > 0 && !Gui.InUse && Time.RealNow > _resizedAt + RefreshSeconds)
+        _changedAt = _shownAt = Stopwatch.GetTimestamp();
+        if (_canTouchUp && !Gui.InUse && !RecentlyResized)
             _surface!.Show(regions, _copier);
         else
             Present();
     }
 
-    private void FitToWindow()
+    /// <returns>Whether the window has changed its size.</returns>
+    private bool FitToWindow()
     {
         var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
         if (_surface != null && (Screen.Size == new Vector2(width, height) || Raylib.IsWindowMinimized()))
-            return;
+            return false;
 
         Screen.Size = new Vector2(width, height);
-        _resizedAt = Time.RealNow;
+        _resizedAt = Stopwatch.GetTimestamp();
         _surface?.Dispose();
         _surface = WindowSurface.Create(Gpu, width, height) ?? throw GiveUp();
+        return true;
     }
 
     // The library goes on after failing to open a window, and then crashes; its warning is the only chance to stop.

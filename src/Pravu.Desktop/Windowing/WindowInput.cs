@@ -20,14 +20,20 @@ internal sealed class WindowInput
     private Vector2? _position;
     private bool _leftWasDown;
     private bool _anyWasDown;
+    private bool _heard;
 
     public WindowInput() => PlaceSeal();
 
-    public void Read()
+    /// <returns>Whether anything reached it: a move, a press, a key, a change of focus.</returns>
+    public bool Read()
     {
-        World.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        _heard = false;
+        var hasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        _heard |= hasFocus != World.HasFocus;
+        World.HasFocus = hasFocus;
         ReadMouse();
         ReadKeys();
+        return _heard;
     }
 
     private void ReadMouse()
@@ -36,6 +42,7 @@ internal sealed class WindowInput
         var isTap = WasTappedBetweenFrames();
         ReadPosition(isWithUs: isDown || _leftWasDown || isTap || Raylib.IsCursorOnScreen());
 
+        _heard |= isTap || isDown != _leftWasDown;
         if (isTap || (isDown && !_leftWasDown))
             Pointer.Press();
         if (isTap || (!isDown && _leftWasDown))
@@ -43,7 +50,10 @@ internal sealed class WindowInput
         _leftWasDown = isDown;
 
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+        {
+            _heard = true;
             Pointer.Scroll(notches);
+        }
     }
 
     /// <summary>
@@ -77,6 +87,7 @@ internal sealed class WindowInput
             return;
 
         _position = position;
+        _heard = true;
         if (position is { } point)
             Pointer.MoveTo(point);
         else
@@ -88,7 +99,10 @@ internal sealed class WindowInput
         foreach (var key in _heldKeys)
         {
             if (Raylib.IsKeyPressedRepeat(key))
+            {
+                _heard = true;
                 Keyboard.Press(Translate(key));
+            }
         }
 
         // The queue also holds keys that went down and up again between two frames.
@@ -103,6 +117,7 @@ internal sealed class WindowInput
             // Letters come in a queue of their own; this keeps them on the right side of a Tab or a Backspace.
             // A key pressed with Control types nothing, even when Control is up again by the time the frame looks,
             // so Control+A in a slow frame leaves the next letter for the key that typed it.
+            _heard = true;
             isChord |= Translate(key) == Key.Control;
             if (!isChord && key is <= KeyboardKey.Grave or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd))
                 TypeNextLetter();
@@ -113,8 +128,9 @@ internal sealed class WindowInput
             _heldKeys.Add(key);
         }
 
-        while (TypeNextLetter()) { }
-        _heldKeys.RemoveAll(ReportIfReleased);
+        while (TypeNextLetter())
+            _heard = true;
+        _heard |= _heldKeys.RemoveAll(ReportIfReleased) > 0;
     }
 
     private static bool IsControlDown() =>

@@ -23,6 +23,8 @@ internal static class Lifecycle
     private static readonly Queue<SceneItem> s_doomed = new();
     private static bool s_anyDestroyed;
 
+    public static bool HasUnstarted => s_unstarted.Count > 0;
+
     public static void QueueStart(Component component) => s_unstarted.Enqueue(component);
 
     public static void QueueDestroy(SceneItem item) => s_doomed.Enqueue(item);

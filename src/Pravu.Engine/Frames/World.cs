@@ -46,6 +46,16 @@ public static class World
         Lifecycle.DestroyDoomed();
     }
 
+    /// <summary>
+    /// How long the world may go without a frame if nobody touches it: none while something new waits to start, a
+    /// tween or an animation runs, or a routine tests something each frame; else until the soonest routine's timed
+    /// wait ends, or for ever. What a component changes in its own update by its own clock it cannot know.
+    /// </summary>
+    public static double SecondsUntilDue =>
+        !s_posted.IsEmpty || Scenes.HasLoads || Lifecycle.HasUnstarted || Tween.AnyRunning || Animator.AnyAwake
+            ? 0
+            : Routines.SecondsUntilDue();
+
     /// <summary>Runs the action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => s_posted.Enqueue(action);
 

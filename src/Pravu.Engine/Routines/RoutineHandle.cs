@@ -33,6 +33,15 @@ public sealed class RoutineHandle : Waitable
         Host.Forget(this);
     }
 
+    /// <summary>Until its wait is over, as far as the clock can tell; none when it tests something each frame.</summary>
+    internal double SecondsUntilDue() =>
+        _isDone ? double.PositiveInfinity
+        : _wait.Kind == WaitKind.RealSeconds ? _deadline - Time.RealNow
+        : _wait.Kind == WaitKind.Seconds
+            ? (Time.Scale > 0 ? (_deadline - Time.Now) / Time.Scale : double.PositiveInfinity)
+        : _wait.Kind == WaitKind.Work && _wait.Subject is RoutineHandle { IsDone: false } ? double.PositiveInfinity
+        : 0;
+
     internal void Poll(bool endOfFrame)
     {
         var isTurn = endOfFrame

@@ -11,6 +11,15 @@ internal static class Routines
         handle.Resume(starting: true);
     }
 
+    /// <summary>Until the soonest timed wait ends: none while one tests something each frame.</summary>
+    public static double SecondsUntilDue()
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var handle in s_running)
+            soonest = Math.Min(soonest, handle.SecondsUntilDue());
+        return Math.Max(0, soonest);
+    }
+
     public static void Advance() => Poll(endOfFrame: false);
 
     public static void AdvanceEndOfFrame()

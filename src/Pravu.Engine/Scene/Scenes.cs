@@ -12,6 +12,8 @@ public static class Scenes
 
     internal static List<SceneObject> RootList { get; } = [];
 
+    internal static bool HasLoads => s_loads.Count > 0;
+
     public static bool Exists(string name) => Catalog.Scenes.ContainsKey(name);
 
     /// <summary>At the next frame, destroys every root that does not persist and then builds the scene.</summary>

@@ -27,4 +27,24 @@ public class TestRunFigureTests
         Assert.Equal(15, figure.Limit);
         Assert.Equal(holds, figure.Holds);
     }
+
+    [Theory]
+    [InlineData("seconds=540\nwhole=1\nstatus=0\ncommit=abc1234\n", "abc1234", true)]
+    [InlineData("seconds=540\nwhole=1\nstatus=1\ncommit=abc1234\n", "abc1234", true)]
+    [InlineData("seconds=540\nwhole=1\nstatus=0\ncommit=abc1234\n", "def5678", false)]
+    [InlineData("seconds=60\nwhole=0\nstatus=0\ncommit=abc1234\n", "abc1234", false)]
+    [InlineData("seconds=540\nwhole=1\nstatus=0\ncommit=\n", "", false)]
+    [InlineData(null, "abc1234", false)]
+    public void The_bench_runs_the_tests_itself_unless_a_whole_run_of_this_commit_is_recorded(
+        string? file,
+        string commit,
+        bool recorded
+    )
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("pravu-test-time-").FullName, "test-time.txt");
+        if (file is not null)
+            File.WriteAllText(path, file);
+
+        Assert.Equal(recorded, TestRunBenchmark.IsOf(path, commit));
+    }
 }

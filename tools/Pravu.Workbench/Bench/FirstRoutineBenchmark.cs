@@ -5,7 +5,8 @@ namespace Pravu.Workbench;
 
 /// <summary>
 /// From the last Start of a routine to the trainer moving, the first time on a computer: our own work, since the
-/// stepped clock lets the loading screen's time for reading pass at once.
+/// stepped clock lets every wait and the loading screen's time for reading pass at once. A cause of the real window's
+/// figures from Start, which take them all.
 /// </summary>
 public sealed class FirstRoutineBenchmark : Benchmark
 {
@@ -17,7 +18,7 @@ public sealed class FirstRoutineBenchmark : Benchmark
         var clock = Stopwatch.StartNew();
         patient.Start(instructions: true).PlayUntil(() => ExerciseRig.Instance?.Trainer.IsPlaying == true);
         yield return new(
-            "From Start to the trainer moving, the first time, apart from reading time",
+            "From Start to the trainer moving, the first time, our own work on the stepped clock",
             clock.Elapsed.TotalMilliseconds,
             2000,
             "ms"

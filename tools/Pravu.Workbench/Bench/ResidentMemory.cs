@@ -7,9 +7,16 @@ internal static class ResidentMemory
 {
     public static string Parts()
     {
+        var (managed, otherOwn, shared) = Sizes();
+        return $"managed {managed:0}, other own {otherOwn:0}, files {Status()["RssFile"]:0}, shared {shared:0}";
+    }
+
+    /// <summary>In megabytes: what the collector has committed, the rest of the process's own memory, and what it shares.</summary>
+    public static (double Managed, double OtherOwn, double Shared) Sizes()
+    {
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / (double)(1 << 20);
         var status = Status();
-        return $"managed {managed:0}, other own {status["RssAnon"] - managed:0}, files {status["RssFile"]:0}, shared {status["RssShmem"]:0}";
+        return (managed, status["RssAnon"] - managed, status["RssShmem"]);
     }
 
     /// <summary>

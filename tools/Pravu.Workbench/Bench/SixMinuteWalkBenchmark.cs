@@ -41,15 +41,25 @@ public sealed class SixMinuteWalkBenchmark : Benchmark
         patient.Press(Texts.Get("test_select_name_6mwt") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.ArrivesIn("ActivityRoutine", within: 30);
-        while (
-            !(ExplanationBase.CurrentExplanation is ExplanationTest_6MWT && patient.Settle().CanSee("StartStopButton"))
-        )
-            Answer(patient);
+        AnswerUntil(
+            patient,
+            () =>
+                ExplanationBase.CurrentExplanation is ExplanationTest_6MWT && patient.Settle().CanSee("StartStopButton")
+        );
         patient.Press("StartStopButton");
         for (var minute = 0; minute < 6; minute++)
             patient.Wait(55).Press("PlusOneButton");
-        while (!patient.Settle().CanSee("TestResultsScreen"))
-            Answer(patient);
+        AnswerUntil(patient, () => patient.Settle().CanSee("TestResultsScreen"));
+    }
+
+    /// <summary>Takes each form as it comes, for as long as a whole walk with its forms may take.</summary>
+    private static void AnswerUntil(Patient patient, Func<bool> done)
+    {
+        for (var end = Time.RealNow + 20 * 60; !done(); Answer(patient))
+        {
+            if (Time.RealNow > end)
+                throw Patient.Failure("The six-minute walk did not get on.");
+        }
     }
 
     private static void Answer(Patient patient)
@@ -69,6 +79,15 @@ public sealed class SixMinuteWalkBenchmark : Benchmark
             patient.Press("start_stop_button_text_start").Wait(2).Press("start_stop_button_text_stop");
         else if (patient.CanPress(Next))
             patient.Press(Next);
+        // What she walked with: the first answer, once none is chosen.
+        else if (
+            Scenes
+                .FindAll<RadioQuestionBox>()
+                .Find(box => box.ResponseLines.Count > 0 && !box.ResponseLines.Any(line => line.Selected))
+                is { } box
+            && patient.CanPress(RadioQuestionBox.AnswerPrefix + box.ResponseLines[0].ResponseTextEnglish)
+        )
+            patient.Press(RadioQuestionBox.AnswerPrefix + box.ResponseLines[0].ResponseTextEnglish);
         else
             patient.Wait(1);
     }

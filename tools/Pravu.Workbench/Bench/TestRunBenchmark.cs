@@ -1,16 +1,50 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Pravu.Workbench;
 
 /// <summary>
-/// How long the last whole <c>./test</c> took, its build included, as CI runs it. The run writes its own time when it
-/// ends, so the figure costs the bench nothing; a filtered run writes none, and a failed one is a miss.
+/// How long a whole <c>./test</c> takes, its build included, as CI runs it. The run writes its own time when it ends, so
+/// where the last whole run was of this commit the figure costs the bench nothing; else, as in a fresh clone, the bench
+/// runs one. A filtered run writes none, and a failed one is a miss.
 /// </summary>
 public sealed class TestRunBenchmark : Benchmark
 {
     public const string TimeFile = "artifacts/test-time.txt";
+    private const string RunLog = "artifacts/test-run.log";
 
-    public override IEnumerable<Figure> Measure() => [FromFile(Repository.PathOf(TimeFile))];
+    public override IEnumerable<Figure> Measure()
+    {
+        var path = Repository.PathOf(TimeFile);
+        if (!IsOf(path, Commit()))
+        {
+            Console.WriteLine(
+                $"No whole ./test of this commit is recorded, so the bench runs one (its output: {RunLog})."
+            );
+            using var run = Process.Start("bash", ["-c", $"cd '{Repository.PathOf("")}' && ./test > {RunLog} 2>&1"]);
+            run.WaitForExit();
+        }
+        return [FromFile(path)];
+    }
+
+    /// <summary>Whether the time file at this path is of a whole run of this commit.</summary>
+    public static bool IsOf(string path, string commit)
+    {
+        var run = File.Exists(path) ? Read(path) : [];
+        return run.GetValueOrDefault("whole") == "1" && commit != "" && run.GetValueOrDefault("commit") == commit;
+    }
+
+    private static string Commit()
+    {
+        var start = new ProcessStartInfo("git", ["-C", Repository.PathOf(""), "rev-parse", "--short", "HEAD"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var git = Process.Start(start)!;
+        var commit = git.StandardOutput.ReadToEnd().Trim();
+        git.WaitForExit();
+        return git.ExitCode == 0 ? commit : "";
+    }
 
     /// <summary>The figure that the time file at this path gives.</summary>
     public static Figure FromFile(string path)

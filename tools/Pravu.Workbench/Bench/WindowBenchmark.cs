@@ -2,7 +2,10 @@ using Pravu.Desktop;
 
 namespace Pravu.Workbench;
 
-/// <summary>The crowded screen against an empty frame, which is the window cleared and shown.</summary>
+/// <summary>
+/// The crowded screen in the real window while one control or all of them move, against an empty frame, which is the
+/// window cleared and shown.
+/// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
     private const int Rounds = 31;
@@ -22,14 +25,17 @@ public sealed class WindowBenchmark : Benchmark
         var ratios = MedianRatios(
             Rounds,
             () => With(screen, shown: false, window.Present),
-            () => With(screen, shown: true, window.RunFrame),
             () => With(screen, shown: true, () => Wobble(button)),
             () => With(screen, shown: true, () => Wobble(screen))
         );
-        yield return new($"200 controls at rest, over an empty frame ({ratios[0]:0.0} ms)", ratios[1], 1.5, "times");
-        yield return new("The same while one of them moves", ratios[2], 1.5, "times");
+        yield return new(
+            $"200 controls while one of them moves, over an empty frame ({ratios[0]:0.0} ms)",
+            ratios[1],
+            1.5,
+            "times"
+        );
         // A screen whose every control moves at once is redrawn whole; it shows what a full redraw costs.
-        yield return Figure.ForInformation("The same while all of them move", ratios[3], "times");
+        yield return Figure.ForInformation("The same while all of them move", ratios[2], "times");
 
         void Wobble(SceneObject item)
         {

@@ -6,11 +6,16 @@ namespace Pravu.Workbench;
 public sealed class BenchCommand : Command
 {
     public override string Name => "bench";
-    public override string Usage => "[FILTER]   measure each figure against its limit";
+    public override string Usage =>
+        "[FILTER] [-LEAVE ...]   measure each figure against its limit, of the benchmarks whose names hold FILTER and none of the LEAVEs";
 
     public override int Run(string[] args)
     {
-        var benchmarks = Discovery.TypesOf<Benchmark>(args.FirstOrDefault() ?? "").ToList();
+        var left = args.Where(arg => arg.StartsWith('-')).Select(arg => arg[1..]).ToList();
+        var benchmarks = Discovery
+            .TypesOf<Benchmark>(args.FirstOrDefault(arg => !arg.StartsWith('-')) ?? "")
+            .Where(type => !left.Exists(type.Name.Contains))
+            .ToList();
         if (args is [var name] && benchmarks.Find(type => type.Name == name) is { } only)
             return Measure(only);
 
@@ -28,6 +33,7 @@ public sealed class BenchCommand : Command
         NativeHeap.KeepSmall();
         using var sandbox = Sandbox.Open(type.Name);
         var allHold = true;
+        Console.WriteLine($"{type.Name}, at a load of {Load()}:");
         foreach (var figure in ((Benchmark)Activator.CreateInstance(type)!).Measure())
         {
             Console.WriteLine(figure);
@@ -36,4 +42,8 @@ public sealed class BenchCommand : Command
         sandbox.Verify();
         return allHold ? 0 : 1;
     }
+
+    /// <summary>The system's load over the last minute, beside which every figure is to be read.</summary>
+    private static string Load() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 }

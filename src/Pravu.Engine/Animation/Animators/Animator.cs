@@ -99,6 +99,8 @@ public sealed class Animator : Component
         Wake();
     }
 
+    internal static bool AnyAwake => s_awake.Count > 0;
+
     internal static void AdvanceAll()
     {
         for (int i = 0, count = s_awake.Count; i < count; i++)

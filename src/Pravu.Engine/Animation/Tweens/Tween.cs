@@ -67,6 +67,8 @@ public sealed class Tween : Waitable
         }
     }
 
+    internal static bool AnyRunning => s_running.Count > 0;
+
     internal static void AdvanceAll()
     {
         for (int i = 0, count = s_running.Count; i < count; i++)

@@ -52,6 +52,8 @@ internal static class TourTests
         "Toggle_Normal",
         // The leg stand waits for the leg she stands on.
         "RightToggle",
+        // A number that she does not know, such as the chair's height, she leaves.
+        "NoResponseButton",
     ];
 
     /// <summary>Ticks the test of this short name ("6MWT", "DHI") on the tests page, starts it and plays it.</summary>
@@ -134,7 +136,23 @@ internal static class TourTests
             answer();
             return true;
         }
-        return false;
+        return AnswerRadioBox(patient);
+    }
+
+    /// <summary>A box of answers in rows on a test's own page, such as what she walked with: its first, once.</summary>
+    private static bool AnswerRadioBox(Patient patient)
+    {
+        var box = Scenes
+            .FindAll<RadioQuestionBox>()
+            .Find(box => box.ResponseLines.Count > 0 && !box.ResponseLines.Any(line => line.Selected));
+        if (box is null || s_answered.TryGetValue(box, out _))
+            return false;
+        var answer = RadioQuestionBox.AnswerPrefix + box.ResponseLines[0].ResponseTextEnglish;
+        if (!TourSteps.CanSeeAndPress(patient, answer))
+            return false;
+        s_answered.Add(box, box);
+        patient.Press(answer);
+        return true;
     }
 
     /// <summary>Her first answer on a page of rows; on today's health, which is a slider, a move of it.</summary>

@@ -6,6 +6,7 @@ public sealed partial class DVA_TestUI : Component
     public const string CountdownKey = "test_dynamic_visual_acuity_test_start_countdown";
 
     private DVA_ErrorMessageDisplay? _errorMessageDisplay;
+    private RoutineHandle? _everyFrame;
 
     public RichText CenterText => field ??= Child<RichText>("CenterText");
     public UIElement InstructionLayer => field ??= Child<UIElement>("InstructionLayer");
@@ -40,6 +41,19 @@ public sealed partial class DVA_TestUI : Component
         );
 
     protected override void OnUpdate() => DvaFlash.Observe(Time.RealDelta);
+
+    // The window rests while the screen stands still; this screen keeps every frame, for the pace of its flashes.
+    protected override void OnEnable()
+    {
+        _everyFrame?.Stop();
+        _everyFrame = Run(EveryFrame());
+    }
+
+    private static Routine EveryFrame()
+    {
+        while (true)
+            yield return Wait.Frame;
+    }
 
     public void DisplayOptotype(bool show) => OptotypeDisplay.Show(show, true);
 
