@@ -59,9 +59,12 @@ public partial class TextEntryPanel
     /// <summary>She typed a number that the limits refuse.</summary>
     public bool IsOutOfRange => !IsFreeText && Typed is { } number && (IsOutside(number) || HasTooManyDecimals);
 
-    /// <summary>She typed more decimals than the field takes, as 17.5 where it takes whole numbers.</summary>
+    /// <summary>
+    /// She typed more decimals than the field takes, as 17.5 where it takes whole numbers. Zeros at the end change
+    /// nothing: a timer's 30.00 is a whole 30.
+    /// </summary>
     private bool HasTooManyDecimals =>
-        GetValue().IndexOf('.') is >= 0 and var point && GetValue().Length - point - 1 > Precision;
+        GetValue().IndexOf('.') is >= 0 and var point && GetValue()[(point + 1)..].TrimEnd('0').Length > Precision;
 
     /// <summary>The line under the field that says the range; shown only while a number is refused.</summary>
     public RichText? RangeMessage { get; private set; }

@@ -80,8 +80,8 @@ public class FormRowTests
             .Screenshot("form-idk");
         Assert.Equal((true, false), (form.Rows[0].GetToggleState, pulse.ParamActive));
 
-        patient.Press("pulse/ParamToggle");
-        form.Open("pulse").Sees("OKButton");
+        // Taken back, "I don't know" asks for her number at once.
+        patient.Press("pulse/ParamToggle").Wait(1).Sees("OKButton");
         Assert.True(pulse.ParamActive);
     }
 

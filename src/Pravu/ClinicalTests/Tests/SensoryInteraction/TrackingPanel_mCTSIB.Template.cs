@@ -69,7 +69,7 @@ public sealed partial class TrackingPanel_mCTSIB
                                 Kit.Body("SecsLabel").Reads("fga_seconds_unit")
                             )
                             .Spaced(14)
-                            .Entry(TextEntryConfiguration.INTEGER, 0, GoalSeconds)
+                            .Entry(TextEntryConfiguration.DOUBLE_PRECISION, 0, GoalSeconds)
                     )
                     .Spaced(14)
                     .Element(showing: true),
