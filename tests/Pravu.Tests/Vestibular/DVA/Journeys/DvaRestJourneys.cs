@@ -148,11 +148,12 @@ public sealed class DvaRestJourneys
         Assert.InRange(seconds, 0, 5);
     }
 
-    /// <param name="when">"start", on the test's first screen; "trial", with a ring shown; or "after a rest" there.</param>
+    /// <param name="when">"start", on the test's first screen; "trial", with a ring shown; "after a rest" there; or "tracked trial", with the head tracker.</param>
     [Theory]
     [InlineData("start")]
     [InlineData("trial")]
     [InlineData("after a rest")]
+    [InlineData("tracked trial")]
     public void Escape_over_the_options_closes_them_and_opens_no_rest_on_top(string when)
     {
         using var patient = DvaRoad.SignIn(diagonalInches: 24);
@@ -161,6 +162,19 @@ public sealed class DvaRestJourneys
         {
             patient.Press(RestButton.TemplateName).Press("VestibularRestMenu/ContinueButton");
             patient.WaitUntil(() => !VestibularRestMenu.IsShowing, 5, "the rest's end");
+        }
+        if (when == "tracked trial")
+        {
+            var head = ScriptedEyeTracker.Install();
+            patient.GivesTheScreenSize();
+            patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
+            patient.Press("QuestionBoxTop/Answer1", within: 30).Press(DvaRoad.Next).Sees("GreenCheckmark", within: 30);
+            patient.Press(DvaRoad.Next, within: 30);
+            head.ShakeHead(60, amplitude: 50);
+            patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned");
+            head.HoldHeadStill();
+            patient.PressNext(1).WatchesTheDemonstration();
+            patient.WaitUntil(() => DvaRoad.TestArea.TestUI.OptotypeDisplay.OptotypeShowing, 30, "a ring");
         }
         if (when == "trial")
         {
