@@ -38,6 +38,7 @@ public class DizzinessHoldJourneys
         patient.Rate(RopsType.Dizziness, 9).Press("SurveyView/OkayButton").Sees("ROPSText");
         patient.Settle().Screenshot("dizzy_hold_warning" + suffix);
         patient.Sees("rops_warning_rate_again_button").DoesNotSee("rops_warning_okay_button");
+        Assert.Contains(Texts.Get("restmenu_exit_button"), patient.TextOf("ROPSText"));
 
         // Still dizzy: she is held again, and nothing of the routine has begun.
         patient.Press("WarningScreen/WarningOkayButton").Sees("SurveyView").DoesNotSee("ROPSText");
@@ -87,12 +88,17 @@ public class DizzinessHoldJourneys
     }
 
     /// <summary>As vera did: the worst dizziness at the routine's end, and then the acuity test.</summary>
-    [Fact]
-    public void After_it_the_acuity_test_asks_first_how_she_feels_and_holds_her_as_the_routine_does()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_it_the_acuity_test_asks_first_how_she_feels_and_holds_her_as_the_routine_does(bool spanish)
     {
         using var patient = Patient.SignIn(
             "vera",
             prepare: p =>
+            {
+                if (spanish)
+                    p.PreferSpanish();
                 p.Portal.EditProfile(
                     "vera",
                     profile =>
@@ -100,7 +106,8 @@ public class DizzinessHoldJourneys
                         profile.Flags["rops"] = "d";
                         profile.Flags["show_tests"] = "1";
                     }
-                )
+                );
+            }
         );
         AtTheOpeningRating(patient).FinishRating().PassVestibularWarnings();
         patient.PlayVestibularUntil(() =>
@@ -112,15 +119,20 @@ public class DizzinessHoldJourneys
         patient.Sees("rops_warning_okay_button").DoesNotSee("WarningScreen/ExitRoutineButton");
         patient.Press("WarningScreen/WarningOkayButton").PlayVestibularToTheEnd().ArrivesIn(MainMenu.SceneName);
         patient.Sees("activity_detail_encouragement_rest", within: 10);
-        patient.Settle().Screenshot("dizzy_menu_after_warning");
+        patient.Settle().Screenshot("dizzy_menu_after_warning" + (spanish ? "_es" : ""));
 
         patient.Press("ActivitesSubMenuButton").WaitForTasks().CloseHelp().Press("TestButton").CloseHelp();
         patient.Press(Texts.Get("test_select_name_dva") + " Button/ActivityToggle");
         patient.Press("TestActivityPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
         patient.Sees("SurveyView", within: 30).DoesNotSee("skip_safety_instructions");
-        patient.Settle().Screenshot("dizzy_asked_before_acuity_test");
+        patient.Settle().Screenshot("dizzy_asked_before_acuity_test" + (spanish ? "_es" : ""));
         patient.Rate(RopsType.Dizziness, 8).Press("SurveyView/OkayButton").Sees("rops_warning_rate_again_button");
-        patient.Settle().Screenshot("dizzy_held_before_acuity_test");
+        patient.Settle().Screenshot("dizzy_held_before_acuity_test" + (spanish ? "_es" : ""));
+        // Her way out is the test's, and the words name it as it reads.
+        var exit = Texts.Get("quit_tests_button_text_test");
+        Assert.Equal(exit, patient.TextOf("WarningScreen/ExitRoutineButton"));
+        Assert.Contains(exit, patient.TextOf("ROPSText"));
+        Assert.DoesNotContain(Texts.Get("restmenu_exit_button"), patient.TextOf("ROPSText"));
         patient.Press("WarningScreen/WarningOkayButton").Rate(RopsType.Dizziness, 3).Press("SurveyView/OkayButton");
         patient.Sees("skip_safety_instructions", within: 30);
 

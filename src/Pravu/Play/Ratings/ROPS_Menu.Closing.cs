@@ -14,6 +14,12 @@ public sealed partial class ROPS_Menu
         CurrentActivationWhenType is not (routine_end or routine_exit)
         && (_occasion.Exercises is not null || ActivityRoutine_Phase.Instance is not null);
 
+    /// <summary>In a test her way out ends the tests, and says so as the tests' own Exit does.</summary>
+    private string ExitName =>
+        _occasion.Exercises is null && ActivityRoutine_Phase.Instance is not null
+            ? SeriesWords.OfSeries("quit_tests_button_text")
+            : Texts.Get("restmenu_exit_button");
+
     private void CloseMenu()
     {
         if (!Survey.Showing || !Showing)
@@ -31,7 +37,7 @@ public sealed partial class ROPS_Menu
             return;
         }
         Survey.Display(false);
-        WarningScreen.Init(CurrentROPSData, CanExit, HoldsHer);
+        WarningScreen.Init(CurrentROPSData, CanExit, HoldsHer, ExitName);
         WarningScreen.Display(true);
     }
 

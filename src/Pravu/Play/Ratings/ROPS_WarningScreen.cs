@@ -24,19 +24,21 @@ public sealed class ROPS_WarningScreen : UIElement
 
     /// <param name="canExit">There is more of the activity to come, which the patient may leave.</param>
     /// <param name="holds">She goes on only once she has rested and rated again below this.</param>
-    public void Init(KyvData_ROPS ropsData, bool canExit, bool holds)
+    /// <param name="exitName">What the way out says, as the activity's own way out names it.</param>
+    public void Init(KyvData_ROPS ropsData, bool canExit, bool holds, string exitName)
     {
         var symptoms = ropsData.DangerList.Where(type => type != RopsType.Oxygen).Select(NameOf).ToList();
         string?[] paragraphs =
         [
             symptoms.Count == 0 ? null : Statement(symptoms),
             ropsData.DangerList.Contains(RopsType.Oxygen) ? Texts.Get("rops_warning_oxygenation") : null,
-            holds ? Texts.Get("rops_warning_hold_outro")
+            holds ? Texts.Get("rops_warning_hold_outro").Replace("{0}", exitName)
             : canExit ? Texts.Get("rops_warning_outro")
             : null,
         ];
         ROPSText.Text = string.Join("\n\n", paragraphs.OfType<string>());
         Child("ExitRoutineButton").Active = canExit;
+        Child<ButtonPanel>("ExitRoutineButton").SetText(exitName);
         var okay = Child<ButtonPanel>("WarningOkayButton");
         okay.SetText(Texts.Get(holds ? "rops_warning_rate_again_button" : "rops_warning_okay_button"));
     }

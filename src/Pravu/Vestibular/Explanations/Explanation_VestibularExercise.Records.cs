@@ -38,11 +38,14 @@ public partial class Explanation_VestibularExercise
     }
 
     /// <summary>Completes the game's record with how she set up, and sends it.</summary>
-    /// <param name="trackedDistance">Where the tracker keeps her head, in inches.</param>
-    protected void ReportGameRecord(VorGameRecord record, int trackedDistance)
+    /// <param name="trackedDistance">
+    /// Where the tracker keeps her head, in inches; null where the game keeps her in a range only, so that the record
+    /// carries the distance she gave.
+    /// </param>
+    protected void ReportGameRecord(VorGameRecord record, int? trackedDistance)
     {
         record.SetupScreenSizeDiagonalInches = EnteredScreenInches;
-        record.SetupScreenDistance = UsesEyeTracker ? trackedDistance : EnteredDistanceInches;
+        record.SetupScreenDistance = UsesEyeTracker && trackedDistance is { } tracked ? tracked : EnteredDistanceInches;
         record.SetupSensorEnabled = UsesEyeTracker;
         record.SetupPosition = PositionSelected;
         record.SetEndDatetime();

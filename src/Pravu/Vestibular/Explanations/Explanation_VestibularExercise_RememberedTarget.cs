@@ -220,5 +220,6 @@ public sealed partial class Explanation_VestibularExercise_RememberedTarget : Ex
         );
     }
 
-    private void ReportRTData() => ReportGameRecord(GameDataRT, SetupInfo.TrackedModeHeadDistanceFromScreen);
+    // The castle keeps her head between 25 and 35 inches, so the distance she confirmed is the one it records.
+    private void ReportRTData() => ReportGameRecord(GameDataRT, trackedDistance: null);
 }

@@ -88,7 +88,7 @@ public sealed class RememberedTargetData(
                 TargetInches(HeightShare(GazeShiftingData.TargetDivisor(SetupInfo.TargetSize)))
             )
             .AddString("setup_screen_size", ScreenInches)
-            .AddString("setup_screen_distance", DistanceInches, SetupSensorEnabled)
+            .AddString("setup_screen_distance", DistanceInches)
             .AddString("setup_position", SetupPosition)
             .AddString("setup_auto_adjust_difficulty", SetupInfo.AutoAdjustDifficulty.ToString())
             .AddString("castle_chosen_ID", Castle?.CastleID ?? "")

@@ -456,6 +456,9 @@ public class CastleJourneys
         patient.Press("RoutineNextButton");
         patient.PlayVestibularUntil(() => VestibularExerciseRoutine.InGameMode && patient.CanPress("ReadyMainButton"));
         patient.Settle().Screenshot(Lang("castle_game_head_only", spanish));
+        // She confirmed how far she sits before the game, and the record will say so.
+        Assert.True(Setup.WasAsked);
+        var confirmed = Setup.ScreenDistance;
         Assert.StartsWith(note, patient.TextOf("MainExplanationText"));
         var record = Hud.Existing<RememberedTarget_MainGameplay>()!.GameDataRT;
 
@@ -480,9 +483,10 @@ public class CastleJourneys
         var castle = Assert.Single(patient.Portal.Records("exp_vor_exercise_remembered_target"));
         string Value(string name) => castle["h_remembered_target_" + name]!;
         Assert.Equal(
-            ("True", "Correct", "Mega Hit", "Incorrect"),
+            ("True", confirmed + " Inches", "Correct", "Mega Hit", "Incorrect"),
             (
                 Value("setup_sensor_enabled"),
+                Value("setup_screen_distance"),
                 Value("remembered_target_trial_1_sequence_type"),
                 Value("remembered_target_trial_1_damage_type"),
                 Value("remembered_target_trial_2_sequence_type")
@@ -490,6 +494,8 @@ public class CastleJourneys
         );
         Assert.Equal(("1", "Too Far"), (Value("out_of_range"), Value("out_of_range_1_type")));
     }
+
+    private static VOR_GameScreenDistance Setup => Vestibular_RoutineUI.Instance.VOR_TestArea.GameDistanceFromScreen;
 
     private static string Lang(string name, bool spanish) => spanish ? name + "_es" : name;
 

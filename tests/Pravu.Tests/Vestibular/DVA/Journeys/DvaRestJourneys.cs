@@ -147,4 +147,46 @@ public sealed class DvaRestJourneys
         );
         Assert.InRange(seconds, 0, 5);
     }
+
+    /// <param name="when">"start", on the test's first screen; "trial", with a ring shown; "after a rest" there; or "tracked trial", with the head tracker.</param>
+    [Theory]
+    [InlineData("start")]
+    [InlineData("trial")]
+    [InlineData("after a rest")]
+    [InlineData("tracked trial")]
+    public void Escape_over_the_options_closes_them_and_opens_no_rest_on_top(string when)
+    {
+        using var patient = DvaRoad.SignIn(diagonalInches: 24);
+        patient.StartTheAcuityTest().Sees(RestButton.TemplateName);
+        if (when == "after a rest")
+        {
+            patient.Press(RestButton.TemplateName).Press("VestibularRestMenu/ContinueButton");
+            patient.WaitUntil(() => !VestibularRestMenu.IsShowing, 5, "the rest's end");
+        }
+        if (when == "tracked trial")
+        {
+            var head = ScriptedEyeTracker.Install();
+            patient.GivesTheScreenSize();
+            patient.Press("Button_Right", within: 30).Press("Button_Left", within: 30);
+            patient.Press("QuestionBoxTop/Answer1", within: 30).Press(DvaRoad.Next).Sees("GreenCheckmark", within: 30);
+            patient.Press(DvaRoad.Next, within: 30);
+            head.ShakeHead(60, amplitude: 50);
+            patient.WaitUntil(() => !DvaRoad.TestArea.RotateHeadCalibrate.Object.Active, 30, "the head turned");
+            head.HoldHeadStill();
+            patient.PressNext(1).WatchesTheDemonstration();
+            patient.WaitUntil(() => DvaRoad.TestArea.TestUI.OptotypeDisplay.OptotypeShowing, 30, "a ring");
+        }
+        if (when == "trial")
+        {
+            patient.GivesTheScreenSize().GoesOnWithoutATracker("080").WatchesTheDemonstration();
+            patient.WaitUntil(() => DvaRoad.TestArea.TestUI.OptotypeDisplay.OptotypeShowing, 30, "a ring");
+        }
+        patient.Press(nameof(OptionsButton)).Sees("SettingsMenu/BackButton", within: 5);
+        patient.Screenshot($"dva_options_open_{when.Replace(' ', '_')}");
+        patient.PressKeys(Key.Escape).DoesNotSee("SettingsMenu/BackButton", within: 5);
+        patient.Settle().Screenshot($"dva_escape_over_options_{when.Replace(' ', '_')}");
+        Assert.False(VestibularRestMenu.IsShowing, "Escape opened the rest over the options");
+        // Escape once the options are closed rests, as before.
+        patient.PressKeys(Key.Escape).Sees("vor_restmenu_title");
+    }
 }
