@@ -413,6 +413,39 @@ public class MedicationReviewJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_thank_you_is_fully_shown_for_its_reading_time_before_it_fades(bool asNeeded)
+    {
+        using var patient = SignIn();
+        patient
+            .Choose(Texts.Get("take_medication_button_text"))
+            .Press(RowOf(asNeeded ? Rescue : Inhaler, missed: false));
+        var message = Page.ActionCompleteMessage;
+        var view = message.Object.Add<FullView>();
+        patient.CloseHelp().Press("ReportCompletedButton");
+        if (asNeeded)
+            patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
+
+        patient.WaitUntil(() => view.Frames > 0 && message.Get<CanvasGroup>()!.Alpha < 1, 15, "the thank-you to fade");
+        var reading = Pravu.Menus.ActionCompleteMessage.SecondsFor(message.PopupText.Text);
+        Assert.True(reading >= Pravu.Menus.ActionCompleteMessage.ShortestTime);
+        Assert.InRange(view.Frames * Patient.FrameSeconds, reading, reading + 0.5f);
+    }
+
+    /// <summary>Counts the frames in which what it is on is wholly opaque.</summary>
+    private sealed class FullView : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnLateUpdate()
+        {
+            if (Get<CanvasGroup>()!.Alpha >= 1)
+                Frames++;
+        }
+    }
+
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
 
     private static MedicationDetailWindow Window =>
