@@ -446,6 +446,44 @@ public class MedicationReviewJourneys
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_as_needed_medication_can_be_undone_after_its_reason_and_is_sent_only_once_the_word_has_gone(
+        bool spanish
+    )
+    {
+        using var patient = SignIn(spanish: spanish);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press(RowOf(Rescue, missed: false)).CloseHelp();
+        patient.Press("ReportCompletedButton").Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Step();
+
+        // The box says its limit before she types, and as she types.
+        var counter = MedicationSurveyPopup.Instance.Find<LengthCounter>()!.Get<RichText>()!;
+        Assert.Equal($"0/{MedicationSurveyPopup.LongestAnswer}", counter.Text);
+        patient.Type("MedicationTextEntryPanel", Reason).Step();
+        Assert.Equal($"{Reason.Length}/{MedicationSurveyPopup.LongestAnswer}", counter.Text);
+        patient.Screenshot(spanish ? "medication_as_needed_reason_es" : "medication_as_needed_reason");
+
+        patient.Press("MedicationSurveyPopup/DoneButton").Sees("ActionCompleteMessage/UndoButton");
+        patient.Screenshot(spanish ? "medication_as_needed_undo_es" : "medication_as_needed_undo");
+        patient.Press("ActionCompleteMessage/UndoButton").DoesNotSee("daily_task_action_reported");
+        patient.Wait(10).Network.WaitForReplies();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.Contains(Page.DailyTaskButtonHolder.ActivityInfoList, task => task.JsonData?.MedicationName == Rescue);
+
+        // Done again and left, it is sent once, with her reason, when the word has had its time.
+        patient.Press("ReportCompletedButton").Type("MedicationTextEntryPanel", Later);
+        patient.Press("MedicationSurveyPopup/DoneButton").Sees("ActionCompleteMessage/UndoButton").Wait(2);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.Equal(
+            [Later],
+            patient
+                .TheRecord()
+                .Where(field => field.Key.EndsWith("_text_explanation", StringComparison.Ordinal))
+                .Select(field => field.Value)
+        );
+    }
+
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
 
     private static MedicationDetailWindow Window =>
