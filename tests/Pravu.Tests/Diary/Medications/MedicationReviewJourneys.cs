@@ -484,6 +484,37 @@ public class MedicationReviewJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Frequencies_read_in_her_language_whatever_language_her_profile_was_saved_in(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(
+            spanish: spanish,
+            prepare: patient =>
+                patient.Portal.AddRecords("demo", [Profile(Clock.Now.AddHours(-1), !spanish, Medications)])
+        );
+        patient.Choose(Texts.Get("take_medication_button_text"));
+        var (daily, asNeeded) = spanish
+            ? ("Una vez al día", "Según necesidad (PRN)")
+            : ("Once a day", "As needed (PRN)");
+        var (otherDaily, otherAsNeeded) = spanish ? ("Once a day", "As needed") : ("Una vez al día", "Según necesidad");
+        var labels = Page
+            .DailyTaskButtonHolder.ActionFolderButtonList.First()
+            .SubButtons.Select(row => row.ActivityInfo.ActivityExplanationName);
+        Assert.Contains(labels, label => label.EndsWith($"<b>{Inhaler}</b> - {daily}", StringComparison.Ordinal));
+        Assert.Contains(labels, label => label.EndsWith($"<b>{Rescue}</b> - {asNeeded}", StringComparison.Ordinal));
+        var list = Window.AllMedicationsField.Child<RichText>("Text").Text;
+        Assert.Contains(daily, list);
+        Assert.DoesNotContain(otherDaily, list);
+        patient.DoesNotSee(otherDaily).DoesNotSee(otherAsNeeded);
+        patient.Screenshot($"medication_list_other_profile_{(spanish ? "es" : "en")}");
+
+        patient.Press(RowOf(Inhaler, missed: false)).CloseHelp();
+        Assert.Equal($"<b>{Inhaler}</b> - {daily}", Window.NameSection.InfoText.Text);
+        patient.DoesNotSee(otherDaily).Screenshot($"medication_detail_other_profile_{(spanish ? "es" : "en")}");
+    }
+
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
 
     private static MedicationDetailWindow Window =>
