@@ -492,7 +492,12 @@ public class MedicationReviewJourneys
         using var patient = DiaryRoad.SignIn(
             spanish: spanish,
             prepare: patient =>
-                patient.Portal.AddRecords("demo", [Profile(Clock.Now.AddHours(-1), !spanish, Medications)])
+                patient.Portal.AddRecords(
+                    "demo",
+                    new[] { Clock.Now.AddDays(-2), Clock.Now.AddHours(-1) }.Select(when =>
+                        Profile(when, !spanish, Medications)
+                    )
+                )
         );
         patient.Choose(Texts.Get("take_medication_button_text"));
         var (daily, asNeeded) = spanish
@@ -513,6 +518,16 @@ public class MedicationReviewJourneys
         patient.Press(RowOf(Inhaler, missed: false)).CloseHelp();
         Assert.Equal($"<b>{Inhaler}</b> - {daily}", Window.NameSection.InfoText.Text);
         patient.DoesNotSee(otherDaily).Screenshot($"medication_detail_other_profile_{(spanish ? "es" : "en")}");
+
+        // Yesterday's, which she did not take, reads the same.
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press(RowOf(Inhaler, missed: true));
+        Assert.Equal(daily, Window.MissedMedicationSection.InfoText.Text);
+        var missed = Page
+            .DailyTaskButtonHolder.ActionFolderButtonList[1]
+            .SubButtons.Select(row => row.ActivityInfo.ActivityDescription);
+        Assert.All(missed, description => Assert.DoesNotContain(otherDaily, description));
+        Assert.Contains(missed, description => description.EndsWith("\n" + daily, StringComparison.Ordinal));
+        patient.DoesNotSee(otherDaily).Screenshot($"medication_missed_other_profile_{(spanish ? "es" : "en")}");
     }
 
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
