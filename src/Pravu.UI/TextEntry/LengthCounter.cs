@@ -6,7 +6,7 @@ namespace Pravu.UI;
 /// </summary>
 public sealed class LengthCounter : Component
 {
-    private (int Length, bool Full) _shown = (-1, false);
+    private (int Length, int Limit, bool Full) _shown = (-1, 0, false);
 
     /// <summary>The field that it lies in, or beside.</summary>
     public InputField Field => field ??= Object.Parent!.Get<InputField>() ?? Object.Parent!.Child<InputField>();
@@ -56,10 +56,11 @@ public sealed class LengthCounter : Component
 
     public bool IsFull => Field.IsFull || Field.CharacterLimit > 0 && Field.Length >= Field.CharacterLimit;
 
-    // Read each frame, since the field's own listeners may be replaced by the screen that owns it.
+    // Read each frame, since the field's own listeners may be replaced by the screen that owns it, and its limit may be
+    // set after the counter was first shown.
     protected override void OnLateUpdate()
     {
-        if ((Field.Length, IsFull) != _shown)
+        if ((Field.Length, Field.CharacterLimit, IsFull) != _shown)
             Show();
     }
 
@@ -67,12 +68,12 @@ public sealed class LengthCounter : Component
 
     private void Show()
     {
-        _shown = (Field.Length, IsFull);
+        _shown = (Field.Length, Field.CharacterLimit, IsFull);
         var text = Get<RichText>()!;
         text.Text = Texts
             .Get((IsFull ? "text_length_full" : "text_length_count") + (Brief ? "_brief" : ""))
             .Replace("{0}", _shown.Length.ToString())
-            .Replace("{1}", Field.CharacterLimit.ToString());
+            .Replace("{1}", _shown.Limit.ToString());
         text.Color = IsFull ? Theme.Warning : Theme.MutedInk;
     }
 }

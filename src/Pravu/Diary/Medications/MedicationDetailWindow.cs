@@ -106,7 +106,7 @@ public sealed partial class MedicationDetailWindow : Component
     /// <summary>What the care team's line says after the medication's name, less its dashes.</summary>
     public static string FrequencyPart(ActivityDataJson task)
     {
-        var (name, text) = (task.MedicationName, task.MedicationText);
+        var (name, text) = (task.MedicationName, MedicationUtility.InHerLanguage(task, task.MedicationText));
         if (name == "")
             return "";
         var pieces = text.Replace(name, "|", StringComparison.Ordinal).Split('|');
@@ -141,7 +141,9 @@ public sealed partial class MedicationDetailWindow : Component
     {
         if (task.MedicationName == "")
             return "";
-        var pieces = task.MedicationText.Split(task.MedicationName, StringSplitOptions.None);
+        var pieces = MedicationUtility
+            .InHerLanguage(task, task.MedicationText)
+            .Split(task.MedicationName, StringSplitOptions.None);
         return pieces.Length > 1 ? pieces[1] : "";
     }
 

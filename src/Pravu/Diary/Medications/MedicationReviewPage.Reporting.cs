@@ -26,42 +26,26 @@ public sealed partial class MedicationReviewPage
         Report(SurveyData, Clock.Now, FirstTask);
     }
 
-    /// <summary>Marks every task taken, and first asks why any as-needed medication among them was taken.</summary>
-    public void ReportDataAfterMedicationSurvey(
-        List<ActivityInfo> medActionList,
-        Action afterMedicationSurveyDoneAction
-    )
+    /// <summary>
+    /// Marks every task taken, and first asks why any as-needed medication among them was taken. The report is handed
+    /// to <paramref name="send"/>, which sends it once she has let it stand.
+    /// </summary>
+    public void ReportDataAfterMedicationSurvey(List<ActivityInfo> medActionList, Action<Action> send)
     {
-        Begin(medActionList, afterMedicationSurveyDoneAction);
+        Begin(medActionList);
         var asNeeded = UseResponses(completed: true).FindAll(medication => medication.IsPRNMedication);
         if (asNeeded.Count > 0)
-        {
-            MedicationSurveyPopup.Instance.InitForPRNSurveyWithoutReview(
-                SurveyDoneAction,
-                asNeeded,
-                SurveyData,
-                FirstTask
-            );
-            return;
-        }
-        ReportData();
-        afterMedicationSurveyDoneAction();
+            MedicationSurveyPopup.Instance.InitForPRNSurveyWithoutReview(send, asNeeded, SurveyData, FirstTask);
+        else
+            send(ReportData);
     }
 
-    /// <summary>Asks why each missed medication was missed; the survey reports after the last answer.</summary>
-    public void ReportDataAfterMissedMedicationSurvey(
-        List<ActivityInfo> medActionList,
-        Action afterMedicationSurveyDoneAction
-    )
+    /// <summary>Asks why each missed medication was missed; the report after the last answer goes to <paramref name="send"/>.</summary>
+    public void ReportDataAfterMissedMedicationSurvey(List<ActivityInfo> medActionList, Action<Action> send)
     {
-        Begin(medActionList, afterMedicationSurveyDoneAction);
+        Begin(medActionList);
         var missed = UseResponses(completed: false);
-        MedicationSurveyPopup.Instance.InitForMissedMedicineSurvey(
-            SurveyDoneAction,
-            [.. missed],
-            SurveyData,
-            FirstTask
-        );
+        MedicationSurveyPopup.Instance.InitForMissedMedicineSurvey(send, [.. missed], SurveyData, FirstTask);
     }
 
     /// <summary>The day's record goes out as one session record, under the first task.</summary>
@@ -79,9 +63,8 @@ public sealed partial class MedicationReviewPage
             data.Report()
         );
 
-    private void Begin(List<ActivityInfo> tasks, Action after)
+    private void Begin(List<ActivityInfo> tasks)
     {
-        SurveyDoneAction = after;
         MedicationActionInfo = [.. tasks];
         SurveyData.StartDatetime = SurveyData.EndDateTime = Clock.Now;
     }

@@ -30,8 +30,11 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
     /// <summary>Run with true after reporting, or false on Cancel, when the survey was opened from the review page.</summary>
     public Action<bool>? CloseAction { get; private set; }
 
-    /// <summary>Run after reporting, when the survey was opened from the daily list.</summary>
-    public Action? CloseActionWithoutReview { get; private set; }
+    /// <summary>
+    /// Run after the last answer, when the survey was opened from the daily list, with the report: the list sends it
+    /// once she has let what she did stand.
+    /// </summary>
+    public Action<Action>? CloseActionWithoutReview { get; private set; }
 
     public List<MedicationResponseActionData> MedData { get; private set; } = [];
     public MedicationDayActionData SurveyData { get; private set; } = new();
@@ -80,7 +83,7 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
 
     /// <summary>As-needed medications that were taken from the daily list.</summary>
     public void InitForPRNSurveyWithoutReview(
-        Action? onClose,
+        Action<Action>? onClose,
         List<MedicationResponseActionData> completedResponseData,
         MedicationDayActionData surveyData,
         ActivityDataJson? jsonData
@@ -95,7 +98,7 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
 
     /// <summary>Missed medications of the daily list.</summary>
     public void InitForMissedMedicineSurvey(
-        Action? onClose,
+        Action<Action>? onClose,
         List<MedicationResponseActionData> completedResponseData,
         MedicationDayActionData surveyData,
         ActivityDataJson? jsonData
@@ -208,11 +211,22 @@ public sealed partial class MedicationSurveyPopup : AdaptiveUIPanel
 
     private void Finish()
     {
-        ReportData();
         var (closeAction, closeActionWithoutReview) = (CloseAction, CloseActionWithoutReview);
         Close();
-        closeAction?.Invoke(true);
-        closeActionWithoutReview?.Invoke();
+        if (closeActionWithoutReview == null)
+        {
+            ReportData();
+            closeAction?.Invoke(true);
+            return;
+        }
+
+        // The answers are this survey's, even if another one has begun by the time they are sent.
+        var (data, task) = (SurveyData, JsonData);
+        closeActionWithoutReview(() =>
+        {
+            data.EndDateTime = Clock.Now;
+            MedicationReviewPage.Report(data, data.StartDatetime, task);
+        });
     }
 
     /// <summary>Ends the survey. Nothing more is reported, and no close action is left to run later.</summary>

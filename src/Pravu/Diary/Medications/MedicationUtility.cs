@@ -17,6 +17,20 @@ public static class MedicationUtility
     public static bool TryGetMedicationFrequencyText(ActivityDataJson task, [NotNullWhen(true)] out string? text) =>
         TryGetVisibleChoice(FrequencyListId, task.MedicationFrequency, out text);
 
+    /// <summary>
+    /// The server's line about a medication, with its frequency in her language. The server writes the frequency in
+    /// the language that her profile was saved in, which need not be hers now; the rest of the line stays as written.
+    /// </summary>
+    public static string InHerLanguage(ActivityDataJson task, string text)
+    {
+        if (!TryGetMedicationFrequencyText(task, out var frequency))
+            return text;
+        var written = new[] { task.MedicationFrequencyNativeLanguage, task.MedicationFrequency }.FirstOrDefault(
+            stored => stored is not ("" or ActivityDataJson.Null) && text.Contains(stored, StringComparison.Ordinal)
+        );
+        return written == null ? text : text.Replace(written, frequency, StringComparison.Ordinal);
+    }
+
     /// <summary>The visible text of an English choice of one of the profile's option lists.</summary>
     public static bool TryGetVisibleChoice(string listId, string english, [NotNullWhen(true)] out string? text)
     {

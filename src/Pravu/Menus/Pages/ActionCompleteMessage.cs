@@ -80,7 +80,17 @@ public sealed class ActionCompleteMessage : PopupMessage
         Display(true);
         _shownOnFrame = Time.Frame;
         _hiding?.Stop();
-        _hiding = After(Wait.Seconds(SecondsFor(text, seconds)), Hide);
+        _hiding = Run(HideOnceRead(SecondsFor(text, seconds)));
+    }
+
+    // Her reading time starts once the message is fully in view, not as it begins to fade in, and it has all gone
+    // before the message fades out.
+    private Routine HideOnceRead(float seconds)
+    {
+        var fade = Get<CanvasGroup>();
+        yield return Wait.Until(() => fade is not { Alpha: < 1 });
+        yield return Wait.Seconds(seconds);
+        Hide();
     }
 
     private void Undo()

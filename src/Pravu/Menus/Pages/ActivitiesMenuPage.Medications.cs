@@ -18,12 +18,8 @@ public sealed partial class ActivitiesMenuPage
         pane.TakeActionSurveyClickedEvent = ReviewColorActions;
     }
 
-    /// <summary>Tells her that it is noted, and lists what is left.</summary>
-    public void AfterMedicationSurveyDoneAction()
-    {
-        ActionCompleteMessage.ShowActionPopup(Texts.Get("daily_task_action_reported"));
-        ResetMenu(displayOnReset: false, onlyMainMenu: true, DailyTaskUpdateBufferTime);
-    }
+    /// <summary>Tells her that her answers are noted, with Undo, and sends them once that has gone without it.</summary>
+    public void AfterMedicationSurveyDoneAction(Action report) => ReportUnlessUndone(report);
 
     /// <summary>"Taken", on a medication or all of a folder's. As-needed ones are asked about first.</summary>
     public void ReportMedication()

@@ -41,7 +41,7 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
     /// <summary>The care team's own instruction if it names the medication, with the name in bold.</summary>
     public static string MedicationLabel(ActivityDataJson task)
     {
-        var (name, text) = (task.MedicationName, task.MedicationText);
+        var (name, text) = (task.MedicationName, MedicationUtility.InHerLanguage(task, task.MedicationText));
         if (name != "" && text.IndexOf(name, StringComparison.Ordinal) is >= 0 and var at)
             return $"{text[..at]}<b>{name}</b>{text[(at + name.Length)..]}";
         return $"{Texts.Get("take").TrimEnd()} <b>{name}</b>"
@@ -98,10 +98,11 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
         (task.ActivityType == ActivityTypes.ActionPlan && Access.HasCOPD_ActionPlanAccess)
         || (task.SubGame == "asthma_action_plan" && Access.HasAsthma_ActionPlanAccess);
 
+    // The app's own words for one of the profile's frequencies, and only otherwise what her profile stored.
     private static string Frequency(ActivityDataJson task, string separator) =>
-        task.MedicationFrequencyNativeLanguage is "" or ActivityDataJson.Null
-            ? ""
-            : separator + task.MedicationFrequencyNativeLanguage;
+        MedicationUtility.TryGetMedicationFrequencyText(task, out var frequency) ? separator + frequency
+        : task.MedicationFrequencyNativeLanguage is "" or ActivityDataJson.Null ? ""
+        : separator + task.MedicationFrequencyNativeLanguage;
 
     private void CreateActionPlanButton(ActivityDataJson task)
     {
@@ -123,7 +124,8 @@ public sealed class DailyTaskButtonHolder : ActivityButtonHolder
             Texts.Get("take_medication_button_text"),
             s_medicationColor
         );
-        AddAction(task, ActivityTypes.Medication, MedicationLabel(task), task.MedicationText, s_medicationColor, folder)
+        var description = MedicationUtility.InHerLanguage(task, task.MedicationText);
+        AddAction(task, ActivityTypes.Medication, MedicationLabel(task), description, s_medicationColor, folder)
             .ShowIcon(Icons.UpdateMedicationIcon(task.MedicationForm));
     }
 

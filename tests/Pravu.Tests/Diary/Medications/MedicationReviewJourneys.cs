@@ -413,6 +413,123 @@ public class MedicationReviewJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_thank_you_is_fully_shown_for_its_reading_time_before_it_fades(bool asNeeded)
+    {
+        using var patient = SignIn();
+        patient
+            .Choose(Texts.Get("take_medication_button_text"))
+            .Press(RowOf(asNeeded ? Rescue : Inhaler, missed: false));
+        var message = Page.ActionCompleteMessage;
+        var view = message.Object.Add<FullView>();
+        patient.CloseHelp().Press("ReportCompletedButton");
+        if (asNeeded)
+            patient.Type("MedicationTextEntryPanel", Reason).Press("MedicationSurveyPopup/DoneButton");
+
+        patient.WaitUntil(() => view.Frames > 0 && message.Get<CanvasGroup>()!.Alpha < 1, 15, "the thank-you to fade");
+        var reading = Pravu.Menus.ActionCompleteMessage.SecondsFor(message.PopupText.Text);
+        Assert.True(reading >= Pravu.Menus.ActionCompleteMessage.ShortestTime);
+        Assert.InRange(view.Frames * Patient.FrameSeconds, reading, reading + 0.5f);
+    }
+
+    /// <summary>Counts the frames in which what it is on is wholly opaque.</summary>
+    private sealed class FullView : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnLateUpdate()
+        {
+            if (Get<CanvasGroup>()!.Alpha >= 1)
+                Frames++;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_as_needed_medication_can_be_undone_after_its_reason_and_is_sent_only_once_the_word_has_gone(
+        bool spanish
+    )
+    {
+        using var patient = SignIn(spanish: spanish);
+        patient.Choose(Texts.Get("take_medication_button_text")).Press(RowOf(Rescue, missed: false)).CloseHelp();
+        patient.Press("ReportCompletedButton").Sees("MedicationSurveyPopup/MedicationTextEntryPanel").Step();
+
+        // The box says its limit before she types, and as she types.
+        var counter = MedicationSurveyPopup.Instance.Find<LengthCounter>()!.Get<RichText>()!;
+        Assert.Equal($"0/{MedicationSurveyPopup.LongestAnswer}", counter.Text);
+        patient.Type("MedicationTextEntryPanel", Reason).Step();
+        Assert.Equal($"{Reason.Length}/{MedicationSurveyPopup.LongestAnswer}", counter.Text);
+        patient.Screenshot(spanish ? "medication_as_needed_reason_es" : "medication_as_needed_reason");
+
+        patient.Press("MedicationSurveyPopup/DoneButton").Sees("ActionCompleteMessage/UndoButton");
+        patient.Screenshot(spanish ? "medication_as_needed_undo_es" : "medication_as_needed_undo");
+        patient.Press("ActionCompleteMessage/UndoButton").DoesNotSee("daily_task_action_reported");
+        patient.Wait(10).Network.WaitForReplies();
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.Contains(Page.DailyTaskButtonHolder.ActivityInfoList, task => task.JsonData?.MedicationName == Rescue);
+
+        // Done again and left, it is sent once, with her reason, when the word has had its time.
+        patient.Press("ReportCompletedButton").Type("MedicationTextEntryPanel", Later);
+        patient.Press("MedicationSurveyPopup/DoneButton").Sees("ActionCompleteMessage/UndoButton").Wait(2);
+        Assert.Empty(patient.Portal.Records("medication_actions"));
+        Assert.Equal(
+            [Later],
+            patient
+                .TheRecord()
+                .Where(field => field.Key.EndsWith("_text_explanation", StringComparison.Ordinal))
+                .Select(field => field.Value)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Frequencies_read_in_her_language_whatever_language_her_profile_was_saved_in(bool spanish)
+    {
+        using var patient = DiaryRoad.SignIn(
+            spanish: spanish,
+            prepare: patient =>
+                patient.Portal.AddRecords(
+                    "demo",
+                    new[] { Clock.Now.AddDays(-2), Clock.Now.AddHours(-1) }.Select(when =>
+                        Profile(when, !spanish, Medications)
+                    )
+                )
+        );
+        patient.Choose(Texts.Get("take_medication_button_text"));
+        var (daily, asNeeded) = spanish
+            ? ("Una vez al día", "Según necesidad (PRN)")
+            : ("Once a day", "As needed (PRN)");
+        var (otherDaily, otherAsNeeded) = spanish ? ("Once a day", "As needed") : ("Una vez al día", "Según necesidad");
+        var labels = Page
+            .DailyTaskButtonHolder.ActionFolderButtonList.First()
+            .SubButtons.Select(row => row.ActivityInfo.ActivityExplanationName);
+        Assert.Contains(labels, label => label.EndsWith($"<b>{Inhaler}</b> - {daily}", StringComparison.Ordinal));
+        Assert.Contains(labels, label => label.EndsWith($"<b>{Rescue}</b> - {asNeeded}", StringComparison.Ordinal));
+        var list = Window.AllMedicationsField.Child<RichText>("Text").Text;
+        Assert.Contains(daily, list);
+        Assert.DoesNotContain(otherDaily, list);
+        patient.DoesNotSee(otherDaily).DoesNotSee(otherAsNeeded);
+        patient.Screenshot($"medication_list_other_profile_{(spanish ? "es" : "en")}");
+
+        patient.Press(RowOf(Inhaler, missed: false)).CloseHelp();
+        Assert.Equal($"<b>{Inhaler}</b> - {daily}", Window.NameSection.InfoText.Text);
+        patient.DoesNotSee(otherDaily).Screenshot($"medication_detail_other_profile_{(spanish ? "es" : "en")}");
+
+        // Yesterday's, which she did not take, reads the same.
+        patient.Choose(Texts.Get("take_missed_medication_button_text")).Press(RowOf(Inhaler, missed: true));
+        Assert.Equal(daily, Window.MissedMedicationSection.InfoText.Text);
+        var missed = Page
+            .DailyTaskButtonHolder.ActionFolderButtonList[1]
+            .SubButtons.Select(row => row.ActivityInfo.ActivityDescription);
+        Assert.All(missed, description => Assert.DoesNotContain(otherDaily, description));
+        Assert.Contains(missed, description => description.EndsWith("\n" + daily, StringComparison.Ordinal));
+        patient.DoesNotSee(otherDaily).Screenshot($"medication_missed_other_profile_{(spanish ? "es" : "en")}");
+    }
+
     private static Pravu.Menus.ActivitiesMenuPage Page => Pravu.Menus.ActivitiesMenuPage.Instance!;
 
     private static MedicationDetailWindow Window =>
