@@ -66,6 +66,11 @@ public class LessonFinishedJourneys
         patient.Choose($"LessonSubPage/{Texts.Get(Talk)}");
         Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf("CompletionText"));
         patient.Screenshot($"lessons_page_part_left_after_rest_{(spanish ? "es" : "en")}");
+
+        // Ticked again, the lesson goes on from the part that she left, and the start dialog says that she left it.
+        patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
+        patient.Wait(1).Screenshot($"lessons_start_part_left_{(spanish ? "es" : "en")}");
+        Assert.Contains(Texts.Get("lesson_left_part_way"), patient.TextOf("ActivityStartPopup/ActivityName"));
     }
 
     [Fact]
