@@ -27,11 +27,14 @@ public sealed class ActivityTaskFolderButton : ActivityTaskButton
     }
 
     /// <summary>
-    /// A lesson goes on from the parts that she has not finished: those she finished wait for her to tick them again.
-    /// Once all are finished, the whole lesson plays again.
+    /// On the lessons page a lesson goes on from the parts that she has not finished: those she finished wait for her
+    /// to tick them again, and once all are finished the whole lesson plays again. A task of the whole lesson is done
+    /// by all its parts on one day, so among her tasks it keeps them all.
     /// </summary>
     private ActivityTaskButton[] RowsToPlay()
     {
+        if (LessonPage.Instance is not { } page || !Object.IsWithin(page.Object))
+            return SubButtons;
         var unfinished = SubButtons
             .Where(row =>
                 !ActivityTypeHelper.IsLessonType(row.ActivityInfo.ActivityType)

@@ -84,6 +84,15 @@ public class LessonFinishedJourneys
         patient.Screenshot("lessons_start_goes_on_from_unfinished_part");
     }
 
+    [Fact]
+    public void A_task_of_a_whole_lesson_keeps_all_its_parts_though_she_finished_one_before()
+    {
+        // The task is done by all its parts on one day.
+        using var patient = SignInHaving(Ended(Talk, "tkr03a", "Completed", 30));
+        patient.WaitForTasks().CloseHelp().Tick(Texts.Get(Lesson));
+        Assert.Equal("1 lesson, 2 parts", patient.TextOf("Lessons/SectionTitle"));
+    }
+
     private static Patient SignInHaving(params string[] records) =>
         Patient.SignIn("june", patient => patient.Portal.AddRecords("june", records));
 
