@@ -19,6 +19,10 @@ public static class LessonCompletion
     private static readonly HashSet<(DateOnly Day, string Part)> s_finishedOn = [];
     private static readonly HashSet<string> s_left = [];
 
+    // How the parts that she ended since signing in ended: the menu asks again as she comes back, maybe before the
+    // server has her newest records.
+    private static readonly Dictionary<string, Lesson_Outcome> s_endedHere = [];
+
     /// <summary>
     /// Whether she may have lessons to show as finished: the lessons page is hers, or one of her content tokens unlocks a
     /// lesson or a part of one. Nobody else is made to wait for the question.
@@ -43,7 +47,8 @@ public static class LessonCompletion
             "",
             OutcomeDataTypes,
             0,
-            "0"
+            // A part that she left half-way is stored as not complete, and its task says so.
+            "1"
         );
         yield return request;
     }
@@ -142,12 +147,42 @@ public static class LessonCompletion
             .Select(row =>
                 (Part: KeyOf((string?)row.Element("sub_game") ?? ""), Outcome: (string?)row.Element("data"))
             );
-        // A part finished after it was left is no longer left.
         foreach (var (part, outcome) in endings.Where(ending => ending.Part != ""))
-            if (outcome == nameof(Lesson_Outcome.Exited))
-                s_left.Add(part);
-            else if (outcome == nameof(Lesson_Outcome.Completed))
-                s_left.Remove(part);
+            if (Enum.TryParse<Lesson_Outcome>(outcome, out var ended))
+                NoteLeft(part, ended);
+        foreach (var (part, ended) in s_endedHere)
+            NoteEnding(part, ended);
+    }
+
+    /// <summary>Notes how a part that she played ended, for the menus that she comes back to.</summary>
+    public static void NoteEnded(string part, Lesson_Outcome outcome)
+    {
+        var key = KeyOf(part);
+        if (key == "" || outcome is not (Lesson_Outcome.Exited or Lesson_Outcome.Completed))
+            return;
+        s_endedHere.Remove(key);
+        s_endedHere[key] = outcome;
+        NoteEnding(key, outcome);
+    }
+
+    private static void NoteEnding(string part, Lesson_Outcome outcome)
+    {
+        NoteLeft(part, outcome);
+        // A quiz's entry keeps its score, which only its record tells.
+        if (outcome != Lesson_Outcome.Completed || part.StartsWith("lessonquiz", StringComparison.Ordinal))
+            return;
+        CompletedLessons ??= [];
+        CompletedLessons.TryAdd(part, new LessonCompleteData(part));
+        CheckLessonFolder(part);
+    }
+
+    // A part finished after it was left is no longer left.
+    private static void NoteLeft(string part, Lesson_Outcome outcome)
+    {
+        if (outcome == Lesson_Outcome.Exited)
+            s_left.Add(part);
+        else if (outcome == Lesson_Outcome.Completed)
+            s_left.Remove(part);
     }
 
     private static string PlaythroughOf(XElement row) => (string?)row.Element("playthrough_id") ?? "";
@@ -214,5 +249,6 @@ public static class LessonCompletion
         CompletedLessons = null;
         s_finishedOn.Clear();
         s_left.Clear();
+        s_endedHere.Clear();
     }
 }

@@ -35,16 +35,19 @@ public partial class Conversation
 
     /// <summary>
     /// Offers the talk's tips after a line, and holds the talk while one stands: the lines she would read come only
-    /// once she has closed it, or rests, or leaves. Rest stays free beside it.
+    /// once she has closed it, or leaves. Rest stays free beside it; a tip that the rest menu put away comes back as
+    /// she resumes, as she never closed it.
     /// </summary>
     private Routine OfferIntroTips()
     {
         var tips = PopoverTriggerManager.Instance;
-        Log.Info("Adding popover triggers = " + InternalName);
-        Log.Info($"popoverTriggered_intro_quiz = {popoverTriggered_intro_quiz}");
-        Log.Info($"popoverTriggered_intro_class = {popoverTriggered_intro_class}");
-        if (IsQuiz)
-            Log.Info("Setting up popover for quiz");
+        var tip =
+            IsQuiz ? IntroTipOfQuiz
+            : IsClass ? IntroTipOfClass
+            : null;
+        Log.Info(
+            $"Adding popover triggers = {InternalName}, intro quiz {popoverTriggered_intro_quiz}, class {popoverTriggered_intro_class}"
+        );
         if (IsQuiz && !popoverTriggerAdded_intro_quiz && !popoverTriggered_intro_quiz)
         {
             tips.AddActiveTrigger(IntroTipOfQuiz);
@@ -55,20 +58,36 @@ public partial class Conversation
             tips.AddActiveTrigger(IntroTipOfClass);
             popoverTriggerAdded_intro_class = true;
         }
-        var play = tips.PlayActiveTriggers(forcePlayAll: false);
-        Log.Info("InternalName = " + InternalName);
-        if (IsQuiz)
-            popoverTriggered_intro_quiz = true;
-        if (IsClass)
-            popoverTriggered_intro_class = true;
-        Run(LeaveTheQueueAfter(play, IsQuiz ? IntroTipOfQuiz : null, IsClass ? IntroTipOfClass : null));
-        yield return Wait.Until(() => play.IsDone || PopoversUI.IsShowing || IsLeaving);
-        if (PopoversUI.IsRunningSequence)
+        while (true)
         {
-            LessonRoutine.Instance?.PauseConversation();
-            LessonRoutine.Instance?.ToggleScroll(true);
+            var play = tips.PlayActiveTriggers(forcePlayAll: false);
+            if (IsQuiz)
+                popoverTriggered_intro_quiz = true;
+            if (IsClass)
+                popoverTriggered_intro_class = true;
+            Run(LeaveTheQueueAfter(play, tip));
+            yield return Wait.Until(() => play.IsDone || PopoversUI.IsShowing || IsLeaving);
+            var shown = PopoversUI.IsShowing;
+            if (PopoversUI.IsRunningSequence)
+            {
+                LessonRoutine.Instance?.PauseConversation();
+                LessonRoutine.Instance?.ToggleScroll(true);
+            }
+            var putAwayByRest = false;
+            yield return Wait.While(() =>
+            {
+                putAwayByRest = LessonRoutine.Instance?.RestMenuShowing == true;
+                return !play.IsDone && !IsLeaving;
+            });
+            if (!shown || !putAwayByRest || IsLeaving || tip is null)
+                yield break;
+            yield return Wait.While(() => LessonRoutine.Instance?.RestMenuShowing == true && !IsLeaving);
+            if (IsLeaving)
+                yield break;
+            // She did not close it: it stands again, as it was due.
+            tips.TriggerLibrary.GetTrigger(tip)?.ClearLastTriggerTime();
+            tips.AddActiveTrigger(tip);
         }
-        yield return Wait.While(() => !play.IsDone && !IsLeaving);
     }
 
     // The play picks its pages a frame later, so a tip leaves the queue only once it has had its chance.

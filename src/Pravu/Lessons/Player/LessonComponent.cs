@@ -90,7 +90,10 @@ public class LessonComponent : Phase
         if (Outcome == Lesson_Outcome.Completed)
             s_finishedToday.Add((Today, InternalName));
         if (!IsRestarting && ReportsItsRecord)
+        {
             Report();
+            LessonCompletion.NoteEnded(InternalName, LessonData.Outcome);
+        }
         yield return Wait.For(base.End());
     }
 

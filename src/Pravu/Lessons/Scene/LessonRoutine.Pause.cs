@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Lessons;
@@ -101,8 +102,13 @@ public sealed partial class LessonRoutine
     {
         var popup = ConfirmationPopup;
         var word = outcomeToConfirm.ToString().ToLowerInvariant();
+        // The question names where she goes: back to the lessons page when she started from it.
+        var prompt =
+            outcomeToConfirm == LessonPause_Outcome.Exit && ActivitiesMenuPage.ReturnsTo(LessonPage.TemplateName)
+                ? "lesson_restmenu_exit_to_lessons_prompt"
+                : $"lesson_restmenu_{word}_prompt";
         popup.SetupText(
-            DataRepository.SavedWording($"lesson_restmenu_{word}_prompt"),
+            DataRepository.SavedWording(prompt),
             Texts.Get($"lesson_restmenu_{word}_no"),
             Texts.Get($"lesson_restmenu_{word}_yes")
         );

@@ -26,7 +26,16 @@ public sealed class CheckedActivity : Component
         ActivityIcon.Enabled = icon is not null;
     }
 
-    public void Show(ActivityInfo activity) => Show(activity.ActivityVisibleName, activity.ActivityIcon);
+    /// <summary>A lesson's part that she left half-way says so under its name, as it starts again from the beginning.</summary>
+    public void Show(ActivityInfo activity) =>
+        Show(
+            activity.ActivityType is ActivityTypes.Lessons or ActivityTypes.LessonComponents
+            && LessonCompletion.TryGetCompletedLesson(activity.ActivityName) is null
+            && LessonCompletion.WasLeft(activity.ActivityName)
+                ? activity.ActivityVisibleName + "\n" + Texts.Get("lesson_left_part_way")
+                : activity.ActivityVisibleName,
+            activity.ActivityIcon
+        );
 
     /// <summary>How many were chosen, as she thinks of them: the parts of one lesson are one lesson.</summary>
     public static int Counted(IEnumerable<ActivityInfo> activities) => activities.Select(ChosenAs).Distinct().Count();

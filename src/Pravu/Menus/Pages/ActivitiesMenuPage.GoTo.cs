@@ -61,6 +61,10 @@ public sealed partial class ActivitiesMenuPage
         button.SetPressActions(() => Open(template));
     }
 
+    /// <summary>Whether her activity, once she leaves it, takes her back to this page rather than to the main menu.</summary>
+    public static bool ReturnsTo(string template) =>
+        s_cameFrom is var (username, page) && page == template && username == Account.Instance.Username;
+
     /// <summary>Notes the page that is open as she leaves the menu for an activity.</summary>
     private void RememberOpenPage() =>
         s_cameFrom =

@@ -1,3 +1,5 @@
+using Pravu.Lessons;
+
 namespace Pravu.Menus;
 
 /// <summary>A routine with its exercises, or a lesson with its parts.</summary>
@@ -19,8 +21,27 @@ public sealed class ActivityTaskFolderButton : ActivityTaskButton
     public override void ToggleCheckbox(bool toggle)
     {
         base.ToggleCheckbox(toggle);
+        var toPlay = toggle ? RowsToPlay() : [];
         foreach (var row in SubButtons)
-            row.ToggleCheckbox(toggle);
+            row.ToggleCheckbox(toPlay.Contains(row));
+    }
+
+    /// <summary>
+    /// On the lessons page a lesson goes on from the parts that she has not finished: those she finished wait for her
+    /// to tick them again, and once all are finished the whole lesson plays again. A task of the whole lesson is done
+    /// by all its parts on one day, so among her tasks it keeps them all.
+    /// </summary>
+    private ActivityTaskButton[] RowsToPlay()
+    {
+        if (LessonPage.Instance is not { } page || !Object.IsWithin(page.Object))
+            return SubButtons;
+        var unfinished = SubButtons
+            .Where(row =>
+                !ActivityTypeHelper.IsLessonType(row.ActivityInfo.ActivityType)
+                || !LessonCompletion.TryGetCompletedLesson(row.ActivityInfo.ActivityName, out _)
+            )
+            .ToArray();
+        return unfinished.Length > 0 ? unfinished : SubButtons;
     }
 
     public override void ToggleSkip()

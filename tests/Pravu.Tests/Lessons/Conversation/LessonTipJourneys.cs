@@ -59,6 +59,28 @@ public class LessonTipJourneys
         Assert.True(LessonRoutine.Instance.ChatFeed.Viewport.OffsetMin.Y < room - 100, "No line took the tip's room");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chats_first_tip_stays_through_a_rest_and_holds_the_talk_until_she_closes_it(bool spanish)
+    {
+        const string Intro = "lesson_intro_class_popup_message_0";
+        using var patient = WholeLessons.SignIn(spanish, "fern").Resize(wide: !spanish);
+        patient.StartLessons("lesson_adaptedmob_fall_related_attitudes").ReadsAlong(false);
+        patient.WaitUntil(() => PopoverShows(Intro), 90, "the chat's tip");
+        var lines = LinesShown().Count;
+
+        patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).CloseHelp();
+        patient.Press("LessonRestButton_Resume").DoesNotSee(LessonRoad.RestWindow, within: 10);
+        patient.WaitUntil(() => PopoverShows(Intro), 10, "the chat's tip again after the rest");
+        LinesNeverComeDown(patient, seconds: 15);
+        Assert.True(PopoverShows(Intro), "The chat's tip went after the rest");
+        Assert.Equal(lines, LinesShown().Count);
+        patient.Screenshot($"lesson_tip_intro_after_rest_{(spanish ? "es" : "en")}");
+
+        patient.Press("Popovers/CloseButton").WaitUntil(() => LinesShown().Count > lines, 30, "the next line");
+    }
+
     [Fact]
     public void Under_the_chats_first_tip_rest_and_its_way_out_still_work()
     {

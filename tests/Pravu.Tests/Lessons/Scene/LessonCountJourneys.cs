@@ -17,7 +17,9 @@ public class LessonCountJourneys
         patient.Screenshot($"lesson_count_start_{(spanish ? "es" : "en")}");
         Assert.Equal(upNext, patient.TextOf("ActivityStartPopup/MessageText"));
         Assert.Equal(
-            spanish ? "Parte 1 de 2. Van en orden, desde la primera." : "Part 1 of 2. They play in order, from part 1.",
+            spanish
+                ? "Parte 1 de las 2 elegidas. Van en el orden de la lección."
+                : "Part 1 of the 2 chosen. They play in the lesson's order.",
             patient.TextOf("ActivityStartPopup/Position")
         );
     }

@@ -92,9 +92,30 @@ public class RestMenuJourneys
             .Press("popovers_dialog_box_close_label");
         patient.Press("RestRoutineButton").Sees(LessonRoad.RestWindow).Press("LessonRestButton_Resume");
         patient.DoesNotSee(LessonRoad.RestWindow).Press("RestRoutineButton").Press("LessonRestButton_Exit");
-        patient.Press("lesson_restmenu_exit_yes").BackAtTheMenu();
+        // Started from her tasks, she goes back to the main menu, and is asked so.
+        patient.Sees("lesson_restmenu_exit_prompt").Press("lesson_restmenu_exit_yes").BackAtTheMenu();
 
         Assert.Single(patient.WaitForRecords(checklist, 1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_lessons_started_from_the_lessons_page_asks_to_go_back_to_that_page(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "june").Resize(wide: !spanish).WaitForTasks().CloseHelp();
+        var row = $"LessonSubPage/{Texts.Get("lesson_tkr_anatomy_of_a_knee")} Button/ActivityToggle";
+        patient.Press("LessonsButton").CloseHelp().Press(row).CloseHelp().Press("LessonSubPage/StartButton");
+        patient
+            .CloseHelp()
+            .Press("ActivityStartPopup/ConfirmButton")
+            .ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+
+        patient.Press("RestRoutineButton", within: 60).CloseHelp().Press("LessonRestButton_Exit");
+        patient.Sees("lesson_restmenu_exit_to_lessons_prompt").DoesNotSee("lesson_restmenu_exit_prompt");
+        patient.Screenshot($"lesson_exit_to_lessons_page_{(spanish ? "es" : "en")}");
+        patient.Press("lesson_restmenu_exit_yes").ArrivesIn(Core.MainMenu.SceneName, within: 180).CloseHelp();
+        patient.Sees("LessonSubPage/StartButton");
     }
 
     private static Patient AtTheFirstQuestion() =>

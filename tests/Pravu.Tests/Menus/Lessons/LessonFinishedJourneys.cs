@@ -1,3 +1,5 @@
+using Pravu.Lessons;
+using Pravu.Menus;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -44,6 +46,51 @@ public class LessonFinishedJourneys
         );
         patient.Press("LessonsButton").CloseHelp().Choose($"LessonSubPage/{Texts.Get(Lesson)}");
         Assert.Equal(Texts.Get("lesson_completed"), patient.TextOf("CompletionText"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_talk_she_leaves_from_rest_says_on_the_lessons_page_that_she_stopped_part_way(bool spanish)
+    {
+        using var patient = WholeLessons.SignIn(spanish, "june").Resize(wide: !spanish).WaitForTasks().CloseHelp();
+        patient.Press("LessonsButton").CloseHelp().Press($"LessonSubPage/{Texts.Get(Lesson)} Button/ActivityToggle");
+        patient.CloseHelp().Press("LessonSubPage/StartButton").CloseHelp().Press("ActivityStartPopup/ConfirmButton");
+        patient.ArrivesIn(LessonRoutineScene.SceneName, within: 30);
+        patient.Press("RestRoutineButton", within: 60).CloseHelp().Press("LessonRestButton_Exit");
+        patient.Press("lesson_restmenu_exit_yes").ArrivesIn(Core.MainMenu.SceneName, within: 180).CloseHelp();
+        patient.WaitForRecords(Talk, 1);
+
+        patient.Choose($"LessonSubPage/{Texts.Get(Lesson)}");
+        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf("CompletionText"));
+        patient.Choose($"LessonSubPage/{Texts.Get(Talk)}");
+        Assert.Equal(Texts.Get("lesson_left_part_way"), patient.TextOf("CompletionText"));
+        patient.Screenshot($"lessons_page_part_left_after_rest_{(spanish ? "es" : "en")}");
+
+        // Ticked again, the lesson goes on from the part that she left, and the start dialog says that she left it.
+        patient.Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
+        patient.Wait(1).Screenshot($"lessons_start_part_left_{(spanish ? "es" : "en")}");
+        Assert.Contains(Texts.Get("lesson_left_part_way"), patient.TextOf("ActivityStartPopup/ActivityName"));
+    }
+
+    [Fact]
+    public void A_lesson_ticked_whole_goes_on_from_the_part_she_has_not_finished()
+    {
+        using var patient = SignInHaving(Ended(Talk, "tkr03a", "Completed", 2));
+        patient.Press("LessonsButton").CloseHelp().Press($"LessonSubPage/{Texts.Get(Lesson)} Button/ActivityToggle");
+        var page = Hud.Get<ActivitySubPage>(LessonPage.TemplateName);
+        Assert.Equal([Quiz], page.CheckActivityInfoList.Select(part => part.ActivityName));
+        patient.CloseHelp().Press("LessonSubPage/StartButton").CloseHelp().Sees("ActivityStartPopup/ConfirmButton");
+        patient.Screenshot("lessons_start_goes_on_from_unfinished_part");
+    }
+
+    [Fact]
+    public void A_task_of_a_whole_lesson_keeps_all_its_parts_though_she_finished_one_before()
+    {
+        // The task is done by all its parts on one day.
+        using var patient = SignInHaving(Ended(Talk, "tkr03a", "Completed", 30));
+        patient.WaitForTasks().CloseHelp().Tick(Texts.Get(Lesson));
+        Assert.Equal("1 lesson, 2 parts", patient.TextOf("Lessons/SectionTitle"));
     }
 
     private static Patient SignInHaving(params string[] records) =>
