@@ -26,19 +26,13 @@ public sealed partial class Account
     {
         var refresh = ++_refreshes;
         (_tokens, _summaryAnswered) = (null, false);
-
-        // None of these needs another's reply, so they are asked at once. Only the totals wait, for the records.
-        RoutineHandle[] replies =
-        [
-            Requestinator.SendGetTokensRequest(Latest(refresh, KeepJson(tokens => _tokens = tokens))),
-            Requestinator.SendDownloadRoutinePermissionsRequest(
-                Latest(refresh, ServerRoutine.Instance.OnDownloadRoutine)
-            ),
-            Requestinator.SendGetSettingPermissionsRequest(
-                Latest(refresh, KeepJson(permissions => _permissions = permissions))
-            ),
-            ServerRoutine.Instance.LoadToggles(handler => Latest(refresh, handler)),
-        ];
+        yield return Requestinator.SendGetTokensRequest(Latest(refresh, KeepJson(tokens => _tokens = tokens)));
+        yield return Requestinator.SendDownloadRoutinePermissionsRequest(
+            Latest(refresh, ServerRoutine.Instance.OnDownloadRoutine)
+        );
+        yield return Requestinator.SendGetSettingPermissionsRequest(
+            Latest(refresh, KeepJson(permissions => _permissions = permissions))
+        );
         yield return RecordsSent();
         yield return Requestinator.SendGetSummaryStatsRequest(
             Latest(
@@ -49,10 +43,7 @@ public sealed partial class Account
                         : (_summary, false, true)
             )
         );
-        foreach (var reply in replies)
-            yield return reply;
-
-        // It reads the tokens and the flags.
+        yield return ServerRoutine.Instance.LoadToggles(handler => Latest(refresh, handler));
         if (Plox_WarningPreference.Init() is { } warningPreference)
             yield return warningPreference;
     }

@@ -19,8 +19,7 @@ public sealed class Quitter : Component
 
     private static bool IsWorkPending =>
         (StateVariables.FLEX_PLATFORM && Flex_SensorManager.TryingToShutDown)
-        || DataRepository.Instance.LockedForSending
-        || DataRepository.Instance.IsStoring;
+        || DataRepository.Instance.LockedForSending;
 
     public void Quit()
     {

@@ -74,8 +74,7 @@ public sealed partial class meph_Exercises : ContextPhase
             yield break;
         }
 
-        // The reminders have been up since she pressed Start: the scene loaded while she read them.
-        yield return Wait.Seconds(LoadingScreen.ReadingTimeLeft(ReadingSeconds));
+        yield return Wait.Seconds(ReadingSeconds);
         yield return Run(FinishLoading());
         if (LoadingScreen.LeftBeforeStart)
         {

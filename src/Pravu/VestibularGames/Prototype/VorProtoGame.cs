@@ -72,12 +72,11 @@ public sealed class VorProtoGame : Component
         Metronome.StopMetronome();
         StopControls(tracked);
 
-        // Every sample is written on another thread, about half a second a minute played, while the card says so; her
-        // results come once the record is safe.
+        // Storing every sample holds up a frame for as long as a second a minute played.
         GameUI.SavingCard.Active = true;
         yield return Wait.Frame;
         yield return Wait.Frame;
-        yield return CompileAndReportData(tracked);
+        CompileAndReportData(tracked);
         yield return GameUI.AnimateDisplay(false);
         IsRunning = false;
         OnGameEnd?.Invoke(VorData);
@@ -97,8 +96,7 @@ public sealed class VorProtoGame : Component
         }
     }
 
-    /// <summary>Ends the record, and stores it off the frame.</summary>
-    public RoutineHandle CompileAndReportData(bool tracked)
+    public void CompileAndReportData(bool tracked)
     {
         var record = VorData!;
         record.DatetimeEnd = Clock.Now;
@@ -107,14 +105,7 @@ public sealed class VorProtoGame : Component
             record.HeadRotationSampleData.SetHeadRotationUpdates(HeadTracker.RotationHistory?.UpdatesArchive ?? []);
             record.GazePositionSampleData.SetGazePositionUpdates(GazeTracker.History?.UpdatesArchive ?? []);
         }
-        // The game is over: nothing that the record reads changes any more.
-        return KyvData.Instance.ReportDataOffTheFrame(
-            Clock.Now,
-            record.RoutineName,
-            record.ActivityName,
-            record.Prefix,
-            record.Report
-        );
+        KyvData.Instance.ReportVestibularData(record, Clock.Now);
     }
 
     private void StartTrackers(VorProtoSetupInfo setup)

@@ -60,12 +60,11 @@ public sealed partial class ExerciseRig
     {
         (Object.Position, Object.Rotation) = (nextLocation.Object.Position, nextLocation.Object.Rotation);
         var camera = useDemoCamera ? CameraController.DemoCameraAspect : CameraController.MainCameraAspect;
-        var cut = camera?.Run(camera.QueueCameraTween(GetTargetCamera(CameraPosition.TAICHI_TRAINER), 0));
+        camera?.Run(camera.QueueCameraTween(GetTargetCamera(CameraPosition.TAICHI_TRAINER), 0));
         if (useDemoCamera)
             CameraController.MainCameraAspect?.ResetCamera();
 
-        // The camera cuts to her: there is nothing to wait for but the cut itself.
-        yield return cut;
+        yield return Wait.Seconds(1);
         SetConfiguration(StageConfiguration.HIDE_ALL);
         SwichTrainerMesh(QUILLA_MODEL.SHOES);
         ShowExerciseTowel(false);
