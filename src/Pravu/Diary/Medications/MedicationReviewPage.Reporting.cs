@@ -14,16 +14,24 @@ public sealed partial class MedicationReviewPage
     }
 
     /// <summary>Reports every task as taken, now or, for missed medications, yesterday.</summary>
-    public void ReportData(List<ActivityInfo> colorActionList, bool missedMedication, bool takenYesterday)
+    /// <param name="pressedAt">When she pressed, where the report goes later, after her chance to undo it.</param>
+    public void ReportData(
+        List<ActivityInfo> colorActionList,
+        bool missedMedication,
+        bool takenYesterday,
+        DateTime? pressedAt = null
+    )
     {
+        var pressed = pressedAt ?? Clock.Now;
         MedicationActionInfo = [.. colorActionList];
-        SurveyData.EndDateTime = Clock.Now;
+        SurveyData.EndDateTime = pressed;
         UseResponses(
             completed: true,
             medication =>
-                (medication.IsMissedMedication, medication.TakenYesterday) = (missedMedication, takenYesterday)
+                (medication.IsMissedMedication, medication.TakenYesterday) = (missedMedication, takenYesterday),
+            pressed
         );
-        Report(SurveyData, Clock.Now, FirstTask);
+        Report(SurveyData, pressed, FirstTask);
     }
 
     /// <summary>
@@ -72,10 +80,11 @@ public sealed partial class MedicationReviewPage
     /// <summary>A response for each task, pressed now; it is both the day's list and the list of presses.</summary>
     private List<MedicationResponseActionData> UseResponses(
         bool completed,
-        Action<MedicationResponseActionData>? mark = null
+        Action<MedicationResponseActionData>? mark = null,
+        DateTime? pressedAt = null
     )
     {
-        var now = Clock.Now;
+        var now = pressedAt ?? Clock.Now;
         var responses = MedicationActionInfo
             .Select(
                 (task, index) =>

@@ -30,8 +30,10 @@ public sealed partial class ActivitiesMenuPage
             MedicationReviewPage.Instance.ReportDataAfterMedicationSurvey(tasks, AfterMedicationSurveyDoneAction);
             return;
         }
+        // Sent once her chance to undo it has gone, it says when she pressed.
+        var pressed = Clock.Now;
         ReportUnlessUndone(() =>
-            MedicationReviewPage.Instance.ReportData(tasks, missedMedication: false, takenYesterday: false)
+            MedicationReviewPage.Instance.ReportData(tasks, missedMedication: false, takenYesterday: false, pressed)
         );
     }
 
@@ -43,9 +45,9 @@ public sealed partial class ActivitiesMenuPage
 
     public void ReportMissedMedicationTakenYesterday()
     {
-        var tasks = SelectedTasks();
+        var (tasks, pressed) = (SelectedTasks(), Clock.Now);
         ReportUnlessUndone(() =>
-            MedicationReviewPage.Instance.ReportData(tasks, missedMedication: true, takenYesterday: true)
+            MedicationReviewPage.Instance.ReportData(tasks, missedMedication: true, takenYesterday: true, pressed)
         );
     }
 

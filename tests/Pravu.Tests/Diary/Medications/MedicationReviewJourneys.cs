@@ -395,8 +395,10 @@ public class MedicationReviewJourneys
         Assert.Empty(patient.Portal.Records("medication_actions"));
         Assert.Contains(Page.DailyTaskButtonHolder.ActivityInfoList, task => task.JsonData?.MedicationName == Inhaler);
 
-        // Pressed again and left, it is sent once the word has had its time.
-        patient.Press("ReportCompletedButton").Sees("daily_task_action_reported").Wait(2);
+        // Pressed again and left, it is sent once the word has had its time, with the time that she pressed.
+        patient.Press("ReportCompletedButton");
+        var pressed = Clock.Now;
+        patient.Sees("daily_task_action_reported").Wait(2);
         Assert.Empty(patient.Portal.Records("medication_actions"));
         patient.DoesNotSee("daily_task_action_reported", within: 10);
         Assert.Single(
@@ -406,6 +408,12 @@ public class MedicationReviewJourneys
                 && field.Key.EndsWith("_completed", StringComparison.Ordinal)
                 && field.Value == "True"
         );
+        var at = DateTime.Parse(
+            Assert.Single(patient.TheRecord(), field => field.Key.EndsWith("_completed_pressed_1_datetime")).Value,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind
+        );
+        Assert.InRange((at - pressed).Duration().TotalSeconds, 0, 0.5);
         Assert.DoesNotContain(
             Page.DailyTaskButtonHolder.ActivityInfoList,
             task =>
