@@ -74,17 +74,7 @@ public partial class NumberFieldJourneys
     {
         var reached = Reach(screen, field);
         using var patient = reached.Patient;
-        var range = new NumberRange(
-            low,
-            high,
-            unit switch
-            {
-                "seconds" => TextEntryPanel.Seconds,
-                "minutes" => TextEntryPanel.Minutes,
-                "metres" => Texts.Get("10mwt_meters_label"),
-                _ => unit,
-            }
-        );
+        var range = RangeOf(low, high, unit);
         var onWheel = screen is "check-in" or "six minute walk" or "health profile";
         RefusedAndNothingSent(
             reached,
@@ -165,16 +155,7 @@ public partial class NumberFieldJourneys
     {
         var reached = Reach(screen, field);
         using var patient = reached.Patient;
-        var said = new NumberRange(
-            low,
-            high,
-            unit switch
-            {
-                "seconds" => TextEntryPanel.Seconds,
-                "minutes" => TextEntryPanel.Minutes,
-                _ => unit,
-            }
-        ).DecimalsMessage(decimals);
+        var said = RangeOf(low, high, unit).DecimalsMessage(decimals);
         RefusedAndNothingSent(
             reached,
             $"{screen}_{field}_decimals",
@@ -183,6 +164,20 @@ public partial class NumberFieldJourneys
             (typed, message) => Assert.Equal(typed, patient.Find<InputField>(FieldName(screen, field)).Text)
         );
     }
+
+    /// <param name="unit">Said after the range: as it stands, or "seconds", "minutes" or "metres" in her language.</param>
+    private static NumberRange RangeOf(int low, int high, string unit) =>
+        new(
+            low,
+            high,
+            unit switch
+            {
+                "seconds" => TextEntryPanel.Seconds,
+                "minutes" => TextEntryPanel.Minutes,
+                "metres" => Texts.Get("10mwt_meters_label"),
+                _ => unit,
+            }
+        );
 
     /// <summary>The message takes a place of its own: the way on stays clear of it, and inside its card.</summary>
     private static void LeavesRoom(Patient patient, string message, string goOn, string? card)
