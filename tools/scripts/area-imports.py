@@ -5,8 +5,9 @@ not needed, so they can be trusted).
     python3 tools/scripts/area-imports.py --files    the same, with the files behind each import
     python3 tools/scripts/area-imports.py --path F   the areas that a path of files (one a line in F) passes through
 
-An area is a folder of src/Pravu, and the records' layer (src/Pravu.Records) counts as the area Records. Imports of
-the engine and the kit are not counted."""
+An area is a folder of src/Pravu. The records' layer (src/Pravu.Records) is no area: its own imports are counted
+apart, and since it shares the namespace Pravu.Records with the app's folder Records, an import of that namespace
+counts as one of the area Records while that folder exists. Imports of the engine and the kit are not counted."""
 
 import collections
 import os
@@ -15,7 +16,7 @@ import sys
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 APP = os.path.join(ROOT, "src", "Pravu")
-LAYERS = {"Records": os.path.join(ROOT, "src", "Pravu.Records")}
+LAYERS = {"Pravu.Records": os.path.join(ROOT, "src", "Pravu.Records")}
 NOT_AREAS = {"Engine", "UI"}
 USING = re.compile(r"^\s*(?:global\s+)?using\s+(?:static\s+)?(?:\w+\s*=\s*)?Pravu\.(\w+)", re.M)
 
@@ -24,9 +25,6 @@ def areas():
     found = {name: os.path.join(APP, name) for name in os.listdir(APP) if os.path.isdir(os.path.join(APP, name))}
     found.pop("obj", None)
     found.pop("bin", None)
-    for name, folder in LAYERS.items():
-        if os.path.isdir(folder):
-            found.setdefault(name, folder)
     return found
 
 
@@ -52,13 +50,17 @@ def imports():
     known = areas()
     found = {name: collections.defaultdict(list) for name in known}
     for name, folder in known.items():
-        folders = {folder, os.path.join(APP, name)}
-        for folder in sorted(f for f in folders if os.path.isdir(f)):
-            for path in sources(folder):
-                with open(path, encoding="utf-8") as source:
-                    for imported in set(USING.findall(source.read())):
-                        if imported != name and imported not in NOT_AREAS:
-                            found[name][imported].append(os.path.relpath(path, ROOT))
+        found[name] = imports_of(folder, name)
+    return found
+
+
+def imports_of(folder, name):
+    found = collections.defaultdict(list)
+    for path in sources(folder):
+        with open(path, encoding="utf-8") as source:
+            for imported in set(USING.findall(source.read())):
+                if imported != name.split(".")[-1] and imported not in NOT_AREAS:
+                    found[imported].append(os.path.relpath(path, ROOT))
     return found
 
 
@@ -77,6 +79,10 @@ def report(show_files):
     for name in ("Records", "Core"):
         print(f"{name} is imported by {importers[name]} areas")
     print(f"largest cycle: {len(largest_cycle(found))} areas")
+    for name, folder in LAYERS.items():
+        if os.path.isdir(folder):
+            layer = imports_of(folder, name)
+            print(f"the layer {name} imports {len(layer)} areas: {', '.join(sorted(layer)) or '(none)'}")
     print()
     for name in sorted(found):
         print(f"{name} -> {', '.join(sorted(found[name])) or '(none)'}")

@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Core;
 
 /// <summary>The app as its hosts see it: the window, and the journeys that run without one.</summary>
@@ -15,8 +17,10 @@ public static class App
     public static void Register()
     {
         Catalog.Register(typeof(Kit).Assembly);
+        Catalog.Register(typeof(KyvData).Assembly);
         Catalog.Register(typeof(App).Assembly);
         KitPorts.Fill();
+        AppRecordPorts.Fill();
     }
 
     /// <summary>The slow part of starting, which a host may do on another thread while its window opens.</summary>

@@ -1,7 +1,9 @@
+using Pravu.Records;
+
 namespace Pravu.Explanation;
 
 /// <summary>Something in a scene that a phase can track and that can appear in a session record.</summary>
-public class ContextObject : Component
+public class ContextObject : Component, IRecordedObject
 {
     /// <summary>Whether a phase accepts it when it is registered.</summary>
     public bool IsTracked { get; set; } = true;

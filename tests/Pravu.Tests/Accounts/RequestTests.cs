@@ -1,6 +1,5 @@
 using System.Text;
 using Pravu.Accounts;
-using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;

@@ -27,6 +27,7 @@ public class AssemblyIndexTests
     [Theory]
     [InlineData("Pravu", 100)]
     [InlineData("Pravu.UI", 20)]
+    [InlineData("Pravu.Records", 0)]
     public void The_index_finds_the_classes_and_marked_methods_that_reflection_finds(string name, int fewestMarked)
     {
         var assembly = Assembly.Load(name);
@@ -68,6 +69,7 @@ public class AssemblyIndexTests
     [Theory]
     [InlineData("Pravu")]
     [InlineData("Pravu.UI")]
+    [InlineData("Pravu.Records")]
     public void The_index_names_the_describers_that_reflection_finds(string name)
     {
         var assembly = Assembly.Load(name);

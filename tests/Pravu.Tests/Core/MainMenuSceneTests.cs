@@ -2,6 +2,7 @@ using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -15,7 +16,7 @@ public class MainMenuSceneTests
     {
         using var patient = Patient.SignIn();
         var (leaving, began) = (MainMenu.Instance, Time.RealNow);
-        patient.Network.Break(Fault.Hang, StateVariables.TOKEN_LIST);
+        patient.Network.Break(Fault.Hang, RequestNames.TOKEN_LIST);
 
         Phase.ExitAndLoadLevel("MainMenu");
         patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing || MainMenu.Instance != leaving);
@@ -75,7 +76,7 @@ public class MainMenuSceneTests
     public void Beginning_the_menu_again_shows_it_without_refreshing_the_account()
     {
         using var patient = Patient.SignIn();
-        int Refreshes() => patient.Network.Requests.Count(path => path.EndsWith(StateVariables.TOKEN_LIST));
+        int Refreshes() => patient.Network.Requests.Count(path => path.EndsWith(RequestNames.TOKEN_LIST));
         var before = Refreshes();
         MainMenuHeaderBanner.Instance.ToggleMenuOptions(false);
 

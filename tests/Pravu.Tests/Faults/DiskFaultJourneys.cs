@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,6 +1,7 @@
 using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.TaskPrograms;
 
@@ -67,7 +68,7 @@ public class DailyTaskJourneys
     public void Totals_that_could_not_be_brought_up_to_date_say_so()
     {
         using var patient = SignIn().OpenStartPopup(Arms).Start(handsFree: true);
-        patient.Network.Break(Fault.ServerError, StateVariables.SUMMARY_STAT_REPORT);
+        patient.Network.Break(Fault.ServerError, RequestNames.SUMMARY_STAT_REPORT);
 
         patient.PlayToTheEnd();
         if (patient.CanSee("connection_popup_message"))
@@ -118,7 +119,7 @@ public class DailyTaskJourneys
         using var patient = SignIn().Choose(Arms);
         SkipForLater(patient);
         Assert.Empty(Ticked);
-        Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(StateVariables.SKIP_DAILY_TASK_DATA)));
+        Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(RequestNames.SKIP_DAILY_TASK_DATA)));
 
         patient
             .Choose(NameOf(Curls))
@@ -138,20 +139,20 @@ public class DailyTaskJourneys
     public void Only_what_the_server_took_shows_as_skipped(Fault fault)
     {
         using var patient = SignIn().Choose(Arms);
-        patient.Network.Break(fault, StateVariables.SKIP_DAILY_TASK_DATA, times: 1);
+        patient.Network.Break(fault, RequestNames.SKIP_DAILY_TASK_DATA, times: 1);
 
         SkipForLater(patient).Sees("daily_task_skip_failed").Press("TaskChangeFailedPopup/OkButton");
         Assert.Equal([false, false, true], Folder(Arms).SubButtons.Prepend(Folder(Arms)).Select(row => row.IsSkipped));
 
-        patient.Network.Break(fault, StateVariables.SKIP_DAILY_TASK_DATA);
+        patient.Network.Break(fault, RequestNames.SKIP_DAILY_TASK_DATA);
         patient.Choose(NameOf(Neck)).Press("activity_detail_unskip_button").Sees("daily_task_unskip_failed");
         Assert.True(Folder(Arms).SubButtons[1].IsSkipped);
     }
 
     [Theory]
-    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Refuse)]
-    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Nonsense)]
-    [InlineData(StateVariables.TOKEN_LIST, Fault.ServerError)]
+    [InlineData(RequestNames.GET_DAILY_TASK_DATA, Fault.Refuse)]
+    [InlineData(RequestNames.GET_DAILY_TASK_DATA, Fault.Nonsense)]
+    [InlineData(RequestNames.TOKEN_LIST, Fault.ServerError)]
     public void A_list_that_did_not_arrive_is_not_called_empty_and_can_be_asked_for_again(string path, Fault fault)
     {
         using var patient = Patient.SignIn(prepare: patient =>
@@ -177,8 +178,8 @@ public class DailyTaskJourneys
     {
         using var patient = Patient.SignIn();
         patient.StartRoutine("exp_exercise_biceps_curls, right_reps=2, left_reps=2");
-        patient.Network.Break(Fault.Hang, StateVariables.TOKEN_LIST);
-        patient.Network.Break(Fault.Hang, StateVariables.GET_DAILY_TASK_DATA);
+        patient.Network.Break(Fault.Hang, RequestNames.TOKEN_LIST);
+        patient.Network.Break(Fault.Hang, RequestNames.GET_DAILY_TASK_DATA);
         patient.PlayUntil(() => Scenes.ActiveName == MainMenu.SceneName);
         patient.WaitUntil(() => !DefaultLoadingScreen.Instance.Showing).Press("VUQ_ConnectionPopUp/OkButton");
 
@@ -241,7 +242,7 @@ public class DailyTaskJourneys
     {
         using var patient = SignIn();
         patient.Finish(new DailyTaskChange().Add([SaveOwnRoutine(patient)])).Reload();
-        patient.Network.Break(Fault.ServerError, StateVariables.DELETE_DAILY_TASK_DATA, times: 1);
+        patient.Network.Break(Fault.ServerError, RequestNames.DELETE_DAILY_TASK_DATA, times: 1);
 
         patient.Choose(Own).Press("RemoveButton").Press("RemoveActivityPopup/ConfirmButton");
         patient
@@ -255,10 +256,10 @@ public class DailyTaskJourneys
     }
 
     [Theory]
-    [InlineData(StateVariables.SET_DAILY_TASK_DATA, Fault.DropAnswer)]
-    [InlineData(StateVariables.GET_DAILY_TASK_DATA, Fault.Refuse)]
-    [InlineData(StateVariables.DELETE_DAILY_TASK_DATA, Fault.Refuse)]
-    [InlineData(StateVariables.DELETE_DAILY_TASK_DATA, Fault.DropAnswer)]
+    [InlineData(RequestNames.SET_DAILY_TASK_DATA, Fault.DropAnswer)]
+    [InlineData(RequestNames.GET_DAILY_TASK_DATA, Fault.Refuse)]
+    [InlineData(RequestNames.DELETE_DAILY_TASK_DATA, Fault.Refuse)]
+    [InlineData(RequestNames.DELETE_DAILY_TASK_DATA, Fault.DropAnswer)]
     public void A_failed_add_leaves_the_earlier_copy_as_it_was(string path, Fault fault)
     {
         using var patient = SignIn();

@@ -70,7 +70,7 @@ public class LessonAndTestRowTests
         patient
             .Sees("activity_detail_no_completed_lessons")
             .Tick("Rest")
-            .Network.Break(Fault.ServerError, StateVariables.SET_DAILY_TASK_DATA, times: 1);
+            .Network.Break(Fault.ServerError, RequestNames.SET_DAILY_TASK_DATA, times: 1);
 
         patient
             .Press("DailyTaskButton")

@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Tests;
@@ -69,7 +68,7 @@ public class PrescriptionRowTests
         {
             row.SetSpinnerColumnsFromStringList([choice]);
             exercise.UpdateFromRoutineCreateParam(row);
-            var stored = JSONUtil.Parse(new ActivityDataJson(exercise, "Mine").ToJson())!.AsObject();
+            var stored = JSONUtil.Parse(exercise.AsTask("Mine").ToJson())!.AsObject();
             var loaded = new CustomExercise(new ActivityDataJson(stored)).LoadRoutineCreateParamInfo();
             Assert.Equal(
                 (row.LabelMain, row.ValueAsString),

@@ -1,4 +1,3 @@
-using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Records;
 using Pravu.Workbench;
@@ -135,11 +134,11 @@ public class RoutineEditorTests
             .NewRoutine()
             .Press($"Catalogue/{Curls}")
             .Press("SaveRoutineButton");
-        patient.Network.Break(Fault.ServerError, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.ServerError, RequestNames.SET_USER_KEYSTORE, times: 1);
         patient.SaveAs("Mine").Sees("routine_create_page_warning_not_saved").Press("RoutineSaveAsPopUp/ConfirmButton");
 
         patient.EditRoutine("Mine").Press("SaveRoutineButton").Press("RenameButton");
-        patient.Network.Break(Fault.Refuse, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.Refuse, RequestNames.SET_USER_KEYSTORE, times: 1);
         patient.SaveAs("Arms").Sees("routine_create_page_warning_not_saved");
         Assert.Equal(["Mine"], patient.StoredRoutines().Keys);
 

@@ -1,4 +1,3 @@
-using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;
@@ -100,13 +99,13 @@ public class RoutinePageTests
     public void Adding_and_deleting_say_when_they_fail_and_work_when_tried_again()
     {
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck).ChooseRoutine("Mine");
-        patient.Network.Break(Fault.ServerError, StateVariables.SET_DAILY_TASK_DATA, times: 1);
+        patient.Network.Break(Fault.ServerError, RequestNames.SET_DAILY_TASK_DATA, times: 1);
         patient.Press("DailyTaskButton").Sees("daily_task_add_failed").Press("TaskChangeFailedPopup/OkButton");
         Assert.Empty(DailyCopy);
         patient.Press("DailyTaskButton").Wait(2);
         Assert.Equal([Curls, Neck], DailyCopy);
 
-        patient.Network.Break(Fault.Nonsense, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.Nonsense, RequestNames.SET_USER_KEYSTORE, times: 1);
         Delete(patient).Sees("routine_page_delete_failed").Press("TaskChangeFailedPopup/OkButton");
         Assert.Equal(2, patient.StoredRoutines()["Mine"].Count);
         Assert.NotEmpty(DailyCopy);
@@ -126,7 +125,7 @@ public class RoutinePageTests
         patient.ChooseRoutine("Mine").Press("DailyTaskButton");
         patient.Wait(2);
 
-        Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(StateVariables.SET_DAILY_TASK_DATA)));
+        Assert.Equal(2, patient.Network.Requests.Count(path => path.EndsWith(RequestNames.SET_DAILY_TASK_DATA)));
         Assert.Equal([Curls, Neck], DailyCopy);
     }
 
@@ -134,7 +133,7 @@ public class RoutinePageTests
     public void A_list_that_did_not_arrive_says_so_and_is_not_saved_over()
     {
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls).Press("RoutineSubPage/BackButton");
-        patient.Network.Break(Fault.ServerError, StateVariables.GET_USER_KEYSTORE);
+        patient.Network.Break(Fault.ServerError, RequestNames.GET_USER_KEYSTORE);
         patient
             .OpenRoutines()
             .Sees("routine_page_load_failed")
@@ -168,11 +167,11 @@ public class RoutinePageTests
         patient.EditRoutine("Mine").Press("SaveRoutineButton").Press("RenameButton");
 
         // The first write is held back, so that only the second can be spoilt.
-        patient.Network.Break(Fault.Hang, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.Hang, RequestNames.SET_USER_KEYSTORE, times: 1);
         patient.SaveAs("Arms").Sees("server_loading_label");
         patient.Network.Heal();
         patient.Network.WaitForReplies();
-        patient.Network.Break(Fault.ServerError, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.ServerError, RequestNames.SET_USER_KEYSTORE, times: 1);
 
         patient.Sees("routine_create_page_warning_old_name_remains");
         Assert.Equal(["Arms", "Mine"], patient.StoredRoutines().Keys.Order());
@@ -203,14 +202,11 @@ public class RoutinePageTests
     public void A_later_request_that_fails_is_told_too()
     {
         var patient = Patient.SignIn().OpenRoutines().BuildRoutine("Mine", Curls, Neck).ChooseRoutine("Mine");
-        patient.Network.Break(Fault.ServerError, StateVariables.SET_DAILY_TASK_DATA, times: 1, after: 1);
+        patient.Network.Break(Fault.ServerError, RequestNames.SET_DAILY_TASK_DATA, times: 1, after: 1);
         patient.Press("DailyTaskButton").Sees("daily_task_add_failed").Press("TaskChangeFailedPopup/OkButton");
         Assert.Empty(DailyCopy);
 
-        patient
-            .Press("DailyTaskButton")
-            .Wait(2)
-            .Network.Break(Fault.ServerError, StateVariables.DELETE_DAILY_TASK_DATA);
+        patient.Press("DailyTaskButton").Wait(2).Network.Break(Fault.ServerError, RequestNames.DELETE_DAILY_TASK_DATA);
         Delete(patient).Sees("TaskChangeFailedPopup/OkButton");
         Assert.Empty(patient.StoredRoutines());
         Assert.Equal([Curls, Neck], DailyCopy);

@@ -21,6 +21,7 @@ public class ForgottenRunTests
     [Theory]
     [InlineData("Pravu")]
     [InlineData("Pravu.UI")]
+    [InlineData("Pravu.Records")]
     [InlineData("Pravu.Engine")]
     public void No_routine_is_made_and_dropped(string assembly)
     {

@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 
@@ -10,9 +11,22 @@ public class LayerTests
         var kit = typeof(Kit).Assembly;
 
         Assert.NotEqual(typeof(App).Assembly, kit);
-        Assert.Equal(
-            ["Pravu.Engine"],
-            kit.GetReferencedAssemblies().Select(reference => reference.Name).Where(name => name!.StartsWith("Pravu"))
+        Assert.Equal(["Pravu.Engine"], OwnReferences(kit));
+    }
+
+    [Fact]
+    public void The_records_are_an_assembly_of_their_own_that_stands_on_the_kit_and_names_no_area()
+    {
+        var records = typeof(KyvData).Assembly;
+
+        Assert.NotEqual(typeof(App).Assembly, records);
+        Assert.Equal(["Pravu.Engine", "Pravu.UI"], OwnReferences(records).Order());
+        Assert.All(
+            records.GetTypes().Where(type => type.Namespace?.StartsWith("Pravu") == true),
+            type => Assert.Equal("Pravu.Records", type.Namespace)
         );
     }
+
+    private static IEnumerable<string> OwnReferences(System.Reflection.Assembly assembly) =>
+        assembly.GetReferencedAssemblies().Select(reference => reference.Name!).Where(name => name.StartsWith("Pravu"));
 }

@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Exercises;
-using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Tests;
@@ -43,7 +42,7 @@ public class PrescriptionTests
             RepsLeft = 3,
             HoldTimesRight = 20,
         };
-        var task = new ActivityDataJson(exercise, name);
+        var task = exercise.AsTask(name);
 
         var json = task.ToJson();
 

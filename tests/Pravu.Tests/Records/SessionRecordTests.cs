@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Explanation;
-using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Tests;

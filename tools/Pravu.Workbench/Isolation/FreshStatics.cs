@@ -20,6 +20,7 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: false)
     [
         "Pravu.Engine",
         "Pravu.UI",
+        "Pravu.Records",
         "Pravu",
         "Pravu.Desktop",
         "Pravu.Workbench",

@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Workbench;
 

@@ -1,6 +1,5 @@
-using Pravu.Menus;
 using Pravu.Records;
-using static Pravu.Core.StateVariables;
+using static Pravu.Records.RequestNames;
 
 namespace Pravu.Accounts;
 

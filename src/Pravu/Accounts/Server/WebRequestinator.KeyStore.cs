@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
 using Pravu.Core;
-using Pravu.Menus;
 using Pravu.Records;
 using static Pravu.Core.StateVariables;
+using static Pravu.Records.RequestNames;
 
 namespace Pravu.Accounts;
 
@@ -96,6 +96,6 @@ public sealed partial class WebRequestinator
     ) =>
         new(
             $"{CUSTOM_ROUTINES_PREFIX}{routineName}_{index}",
-            exercise == null ? "" : new ActivityDataJson(exercise, routineName).ToJson()
+            exercise == null ? "" : exercise.AsTask(routineName).ToJson()
         );
 }

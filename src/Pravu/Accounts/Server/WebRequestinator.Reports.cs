@@ -1,5 +1,5 @@
 using Pravu.ClinicalTests;
-using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Accounts;
 
@@ -67,7 +67,7 @@ public sealed partial class WebRequestinator
 
     private RoutineHandle Report(string name, HttpForm form, Action<bool, byte[]> onReply) =>
         Send(
-            StateVariables.PDF_TEST_REPORT,
+            RequestNames.PDF_TEST_REPORT,
             form.Add("report_name", name),
             ReplyKind.Pdf,
             ForThisPatient((error, reply) => onReply(error == null, error == null ? reply!.Bytes : []))

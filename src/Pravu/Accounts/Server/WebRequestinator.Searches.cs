@@ -1,4 +1,5 @@
 using static Pravu.Core.StateVariables;
+using static Pravu.Records.RequestNames;
 
 namespace Pravu.Accounts;
 

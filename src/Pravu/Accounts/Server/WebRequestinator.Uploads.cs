@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Pravu.Core.StateVariables;
+using static Pravu.Records.RequestNames;
 
 namespace Pravu.Accounts;
 

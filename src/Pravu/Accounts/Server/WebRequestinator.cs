@@ -1,4 +1,5 @@
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Accounts;
 
@@ -22,7 +23,7 @@ public sealed partial class WebRequestinator : Component
             .Add("sessionName", StateVariables.PROJECT_NAME)
             .Add("session_hash", DataRepository.Instance.SessionHash)
             .Add("verbose", 1);
-        return Run(Exchange(StateVariables.LOGIN, form, ReplyKind.Acknowledgement, AsText(onRequestReply)));
+        return Run(Exchange(RequestNames.LOGIN, form, ReplyKind.Acknowledgement, AsText(onRequestReply)));
     }
 
     /// <summary>Asks for data. A reply that comes after its patient has signed out is dropped.</summary>
@@ -80,7 +81,7 @@ public sealed partial class WebRequestinator : Component
     private static void LogFailure(string path, HttpReply reply)
     {
         // What follows this path is the user name.
-        var request = path.StartsWith(StateVariables.LOAD_GAME) ? StateVariables.LOAD_GAME : path;
+        var request = path.StartsWith(RequestNames.LOAD_GAME) ? RequestNames.LOAD_GAME : path;
         var reason = reply.Error ?? $"unusable reply with status {reply.Status}";
         Log.Warning($"WebRequestinator.Send({request}) - Failure - {reason}");
     }
@@ -89,11 +90,11 @@ public sealed partial class WebRequestinator : Component
     // worth on a home connection, and a record that always timed out would never reach the care team.
     private static bool IsUpload(string path) =>
         path
-            is StateVariables.SUBMIT_OUTPUTS
-                or StateVariables.SUBMIT_SCREENSHOTS
-                or StateVariables.SUBMIT_CAPTURE_PHOTO
-                or StateVariables.SUBMIT_CRASH_REPORT
-                or StateVariables.GET_EMAIL_DATA;
+            is RequestNames.SUBMIT_OUTPUTS
+                or RequestNames.SUBMIT_SCREENSHOTS
+                or RequestNames.SUBMIT_CAPTURE_PHOTO
+                or RequestNames.SUBMIT_CRASH_REPORT
+                or RequestNames.GET_EMAIL_DATA;
 
     private static Outcome AsText(ReplyHandler? handler) =>
         (error, reply) => handler?.Invoke(error == null, error ?? reply!.Text.TrimStart('\uFEFF'));

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Accounts;
 

@@ -2,6 +2,7 @@ using Pravu.Core;
 using Pravu.Exercises;
 using Pravu.Lessons;
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Accounts;
 
@@ -75,7 +76,7 @@ public sealed partial class Account
     private void GoOffline()
     {
         (IsLoggedIn, FakeLoggedIn, Username, Password) = (true, true, StateVariables.FAKE_LOGIN_USERNAME, "");
-        DataRepository.Instance.SessionHash = StateVariables.OFFLINE_DATA_SESSION_HASH;
+        DataRepository.Instance.SessionHash = RequestNames.OFFLINE_DATA_SESSION_HASH;
         ServerRoutine.Instance.LoadDefault();
     }
 

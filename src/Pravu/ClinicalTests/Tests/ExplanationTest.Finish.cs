@@ -33,7 +33,13 @@ public partial class ExplanationTest
         ExamData.Skipped = SkipThisExplanation;
         yield return Wait.For(HealthProfileLoaded());
 
-        KyvData.Instance.ReportExamData(ExamData, ActivityLoader.RoutineDate ?? Clock.Now, this, dailyTask?.JsonData);
+        KyvData.Instance.ReportExamData(
+            ExamData,
+            ActivityLoader.RoutineDate ?? Clock.Now,
+            ExplanationDataName,
+            this,
+            dailyTask?.JsonData
+        );
         SendExplanationResults();
         RestoreRoomProjection();
         Hud.Existing<UIElement>("ClockDisplay")?.Dismiss();

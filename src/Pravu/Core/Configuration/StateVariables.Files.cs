@@ -3,7 +3,6 @@ namespace Pravu.Core;
 // Files, folders and built-in resources.
 public static partial class StateVariables
 {
-    public const string SAVED_DATA_FOLDER_NAME = "SavedData";
     public const string DATE_MODIFIED = "datemodified";
     public const string SAVEGAME_FILE_NAME = "PravuSaveGame";
     public const string DEFAULT_SAVEGAME_FILE_NAME = "DefaultPravuSaveGame";

@@ -10,7 +10,6 @@ public static partial class StateVariables
     public const string PROJECT_NAME = "Pravu";
     public const string COMMON_NAME = "Common";
     public const string DEFAULT_MAIN_SCENE = "IntroLoginScreen";
-    public const string OFFLINE_DATA_SESSION_HASH = "offline_data";
     public const string FAKE_LOGIN_USERNAME = "fakeLogin";
 
     public static bool ONSCREEN_DEBUGGER_ENABLED { get; set; }

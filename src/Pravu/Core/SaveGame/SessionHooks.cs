@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pravu.Records;
 
 namespace Pravu.Core;
 
@@ -46,7 +47,8 @@ internal sealed class SessionHooks
             .Where(method => method.IsDefined(typeof(T), inherit: false))
             .Select(method => (method.CreateDelegate<Action>(), method.GetCustomAttribute<T>()!));
 
-    private static SessionHooks OfApp() => new([.. new[] { typeof(Kit), typeof(SessionHooks) }.SelectMany(MarkedIn)]);
+    private static SessionHooks OfApp() =>
+        new([.. new[] { typeof(Kit), typeof(KyvData), typeof(SessionHooks) }.SelectMany(MarkedIn)]);
 
     private static IEnumerable<MethodInfo> MarkedIn(Type member) =>
         AssemblyIndex.Of(member.Assembly) is { } index

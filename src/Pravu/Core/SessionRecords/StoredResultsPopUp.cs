@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pravu.Accounts;
+using Pravu.Records;
 
 namespace Pravu.Core;
 

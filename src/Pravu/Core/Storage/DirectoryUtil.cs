@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Core;
 
 /// <summary>
@@ -11,7 +13,7 @@ public static class DirectoryUtil
 
     private static RoutineHandle? s_sweep;
 
-    public static string SaveDirectory => Path.Combine(Platform.DataFolder, StateVariables.SAVED_DATA_FOLDER_NAME);
+    public static string SaveDirectory => Path.Combine(Platform.DataFolder, RequestNames.SAVED_DATA_FOLDER_NAME);
 
     /// <returns>Whether the folder exists now.</returns>
     public static bool ConfirmSaveDirectory() => Attempt(() => SafeFile.CreateFolder(SaveDirectory));

@@ -1,4 +1,4 @@
-using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

@@ -1,4 +1,5 @@
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

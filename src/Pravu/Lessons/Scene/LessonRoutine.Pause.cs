@@ -1,4 +1,3 @@
-using Pravu.Core;
 using Pravu.Menus;
 using Pravu.Records;
 

@@ -85,7 +85,7 @@ public sealed class DailyTaskChange
 
         var earlier = CopyOfRoutine(name);
         yield return Wait.For(Remove(earlier));
-        yield return Wait.For(Send(exercises.Select(exercise => new ActivityDataJson(exercise, name))));
+        yield return Wait.For(Send(exercises.Select(exercise => exercise.AsTask(name))));
         if (!Succeeded)
             yield return Wait.For(new DailyTaskChange().PutBack(name, earlier));
     }

@@ -1,6 +1,5 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
-using Pravu.Core;
 using Pravu.Lessons;
 using Pravu.Play;
 using Pravu.Records;

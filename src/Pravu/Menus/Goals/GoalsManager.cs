@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Pravu.Accounts;
-using Pravu.Core;
 using Pravu.Records;
 
 namespace Pravu.Menus;

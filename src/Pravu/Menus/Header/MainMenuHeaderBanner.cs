@@ -1,6 +1,7 @@
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 using TabState = Pravu.Core.SubMenuHeader.ButtonState;
 
 namespace Pravu.Menus;

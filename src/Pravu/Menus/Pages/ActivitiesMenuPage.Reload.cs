@@ -1,6 +1,7 @@
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Lessons;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

@@ -1,5 +1,4 @@
 using Pravu.Accounts;
-using Pravu.Core;
 using Pravu.Exercise;
 using Pravu.Menus;
 using Pravu.Records;

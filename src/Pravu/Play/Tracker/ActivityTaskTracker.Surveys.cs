@@ -1,5 +1,6 @@
 using Pravu.Diary;
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Play;
 

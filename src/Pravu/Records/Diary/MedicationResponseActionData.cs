@@ -1,5 +1,4 @@
 using Pravu.Diary;
-using Pravu.Menus;
 
 namespace Pravu.Records;
 

@@ -1,5 +1,3 @@
-using Pravu.Menus;
-
 namespace Pravu.Records;
 
 public sealed partial class CustomExercise : IPrescriptionSettings

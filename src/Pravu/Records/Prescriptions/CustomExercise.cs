@@ -1,7 +1,6 @@
 using System.Xml.Linq;
 using Pravu.Core;
 using Pravu.Exercises;
-using Pravu.Menus;
 
 namespace Pravu.Records;
 
@@ -39,10 +38,29 @@ public sealed partial class CustomExercise
     {
         (ExplanationName, ActivityType, Level) = (other.ExplanationName, other.ActivityType, other.Level);
         (SetNumber, SubSetNumber) = (other.SetNumber, other.SubSetNumber);
-        TakePrescription(new ActivityDataJson(other, ""));
+        TakePrescription(other.AsTask(""));
     }
 
     private CustomExercise() { }
+
+    /// <summary>The item of her home program that stands for this exercise of her own routine.</summary>
+    public ActivityDataJson AsTask(string groupName)
+    {
+        var task = new ActivityDataJson(ActivityTypes.RoutineExercises, ExplanationName)
+        {
+            GroupTitle = groupName,
+            RightReps = RepsRight,
+            LeftReps = RepsLeft,
+            RightHoldTimes = HoldTimesRight,
+            LeftHoldTimes = HoldTimesLeft,
+            RepHoldTimes = HoldTimeReps,
+            UseResistance = UseResistanceOption,
+        };
+        if (ActivityType is ActivityTypes.VestibularRoutine or ActivityTypes.VestibularExercise)
+            task.ActivityType = ActivityTypes.VestibularRoutine;
+        IPrescriptionSettings.Copy(this, ref task);
+        return task;
+    }
 
     /// <summary>The catalogue's name for the exercise, which may be followed by a space and more.</summary>
     public string ExplanationName

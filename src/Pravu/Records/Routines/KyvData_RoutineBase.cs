@@ -1,5 +1,4 @@
 using Pravu.Explanation;
-using Pravu.Menus;
 
 namespace Pravu.Records;
 

@@ -1,6 +1,5 @@
 using Pravu.Core;
 using Pravu.Explanation;
-using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
 

@@ -1,5 +1,4 @@
 using Pravu.Explanation;
-using Pravu.Menus;
 using Pravu.Records;
 using Pravu.VestibularGames;
 

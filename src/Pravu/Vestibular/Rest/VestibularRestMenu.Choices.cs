@@ -1,8 +1,8 @@
 using Pravu.Accounts;
 using Pravu.ClinicalTests;
-using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 

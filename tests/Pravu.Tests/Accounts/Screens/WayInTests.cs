@@ -1,5 +1,6 @@
 using Pravu.Accounts;
 using Pravu.Core;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -45,7 +46,7 @@ public class WayInTests
         patient.SubmitSignIn("new", "new").Press("DoneButton");
         patient.Sees("terms_of_use_label_header").Press("AcceptButton").Sees("eula_label_header");
         // The server is slow to answer her second acceptance, as a busy one may be.
-        patient.Network.Break(Fault.Hang, StateVariables.SET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.Hang, RequestNames.SET_USER_KEYSTORE, times: 1);
         patient.Press("AcceptButton").Press("LoginMessagePopup/ContinueButton").Wait(5);
 
         Assert.NotEqual(MainMenu.SceneName, Scenes.ActiveName);
@@ -106,8 +107,8 @@ public class WayInTests
             {
                 (Fault.Refuse, "", "sign_in_error_connection"),
                 (Fault.Nonsense, "", "sign_in_error_server"),
-                (Fault.Empty, StateVariables.GET_USER_KEYSTORE, "sign_in_error_connection"),
-                (Fault.ServerError, StateVariables.GET_ROUTINE_DATA, "sign_in_error_connection"),
+                (Fault.Empty, RequestNames.GET_USER_KEYSTORE, "sign_in_error_connection"),
+                (Fault.ServerError, RequestNames.GET_ROUTINE_DATA, "sign_in_error_connection"),
             }
         )
         {

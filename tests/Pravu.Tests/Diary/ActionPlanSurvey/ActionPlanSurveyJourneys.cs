@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -161,7 +162,7 @@ public class ActionPlanSurveyJourneys
     public void Answers_that_are_slow_to_send_are_waited_for_before_the_day_is_asked()
     {
         using var patient = ActionPlanRoad.SignIn().OpenSurvey();
-        patient.Network.Break(Fault.Hang, StateVariables.SUBMIT_OUTPUTS);
+        patient.Network.Break(Fault.Hang, RequestNames.SUBMIT_OUTPUTS);
 
         patient.AnswerCopd(new() { ["c_r_1a"] = 2 }).Wait(3).Sees("server_loading_label");
         patient.Network.Heal();

@@ -1,6 +1,6 @@
 using Pravu.ClinicalTests;
-using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -133,7 +133,7 @@ public class AsthmaSurveyJourneys
             .SignIn(copd: false, asthma: true, personalBest: bestCannotBeFetched ? 400 : null)
             .CloseHelp();
         if (bestCannotBeFetched)
-            patient.Network.Break(Fault.ServerError, StateVariables.GET_PEAK_FLOW_DATA);
+            patient.Network.Break(Fault.ServerError, RequestNames.GET_PEAK_FLOW_DATA);
         patient.OpenSurvey();
 
         patient.Press("a_sym_1c").Press("NextButton").AwaitTheDay().Sees("copd_action_plan_page_result_red");
@@ -151,7 +151,7 @@ public class AsthmaSurveyJourneys
     public void A_personal_best_that_comes_after_she_has_finished_leaves_her_result_in_place()
     {
         using var patient = ActionPlanRoad.SignIn(copd: false, asthma: true).CloseHelp();
-        patient.Network.Break(Fault.Hang, StateVariables.GET_PEAK_FLOW_DATA);
+        patient.Network.Break(Fault.Hang, RequestNames.GET_PEAK_FLOW_DATA);
         patient.OpenSurvey().Press("a_sym_1c").Press("NextButton").AwaitTheDay();
         patient.Sees("copd_action_plan_page_result_red");
 

@@ -1,4 +1,4 @@
-using Pravu.Core;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;
@@ -50,7 +50,7 @@ public class DemoPlanJourneys
         patient.Press("hp_leave_without_saving_yes").SignOut();
 
         patient.SignInAgain("ines").CloseHelp();
-        patient.Network.Break(Fault.ServerError, StateVariables.GET_PEAK_FLOW_DATA);
+        patient.Network.Break(Fault.ServerError, RequestNames.GET_PEAK_FLOW_DATA);
         patient.OpenSurvey().Press("a_sym_1a").Press("NextButton");
 
         patient.DoesNotSee("300 L/min");

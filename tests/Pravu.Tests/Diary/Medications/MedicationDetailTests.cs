@@ -1,5 +1,5 @@
 using Pravu.Diary;
-using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

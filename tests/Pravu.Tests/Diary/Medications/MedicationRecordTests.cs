@@ -1,4 +1,3 @@
-using Pravu.Menus;
 using Pravu.Records;
 
 namespace Pravu.Tests;

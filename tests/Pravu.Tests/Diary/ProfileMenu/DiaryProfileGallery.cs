@@ -1,4 +1,5 @@
 using Pravu.Menus;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

@@ -1,6 +1,6 @@
 using Pravu.ClinicalTests;
-using Pravu.Core;
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.TrailsRoad;
 

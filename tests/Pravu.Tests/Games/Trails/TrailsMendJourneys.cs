@@ -1,7 +1,7 @@
 using Pravu.ClinicalTests;
-using Pravu.Core;
 using Pravu.Games;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.TrailsRoad;
 
@@ -17,7 +17,7 @@ public class TrailsMendJourneys
         patient.Sees(Line(0), within: 40).Press(Next, within: 10);
         patient.Sees(Line(1), within: 20).TurnScreenSize(1, 3).Press(Done);
         patient.Sees(Line(2), within: 20).Press("TrailsInputSelectorUI/MouseButton");
-        patient.Network.Break(Fault.ServerError, StateVariables.GET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.ServerError, RequestNames.GET_USER_KEYSTORE, times: 1);
         patient.Sees(Line(3), within: 20).Press(Next, within: 10);
 
         var tutorial = Level("TrailsLevelTutorialA");
@@ -58,7 +58,7 @@ public class TrailsMendJourneys
     {
         using var patient = Patient.SignIn("tess");
         patient.StartTrails().AnswerTheIntro();
-        patient.Network.Break(Fault.Hang, StateVariables.GET_USER_KEYSTORE, times: 1);
+        patient.Network.Break(Fault.Hang, RequestNames.GET_USER_KEYSTORE, times: 1);
         patient.Sees(Line(3), within: 20).Press(Next, within: 10);
         patient.SkipTheTest().Sees(nameof(TestResultsScreen), within: 30);
 

@@ -1,6 +1,7 @@
 using Pravu.Lessons;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

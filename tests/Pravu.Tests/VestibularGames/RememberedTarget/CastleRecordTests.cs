@@ -97,8 +97,8 @@ public class CastleRecordTests
             portal => portal.Portal.SetKey("vera", "castle_best_damage_g1", "0.80")
         );
         var store = new RememberedTarget_CastleDamageInfo(new SceneObject("Host").Add<Host>());
-        patient.Network.Break(Fault.ServerError, StateVariables.GET_USER_KEYSTORE, times: 1);
-        Sandbox.Allow(StateVariables.GET_USER_KEYSTORE);
+        patient.Network.Break(Fault.ServerError, RequestNames.GET_USER_KEYSTORE, times: 1);
+        Sandbox.Allow(RequestNames.GET_USER_KEYSTORE);
         store.LoadCastleDamage();
         patient.Network.WaitForReplies();
         Assert.False(store.Loaded);

@@ -1,4 +1,4 @@
-using Pravu.Core;
+using Pravu.Records;
 using SkiaSharp;
 
 namespace Pravu.Games;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Pravu.Accounts;
-using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Games;
 

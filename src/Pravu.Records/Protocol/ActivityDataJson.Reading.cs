@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+
+namespace Pravu.Records;
+
+public partial record struct ActivityDataJson
+{
+    /// <summary>Never fails: what is absent or unreadable takes its default.</summary>
+    public ActivityDataJson(JsonNode? activity)
+        : this()
+    {
+        HomeProgramID = Number("home_program_user_item_id");
+        HomeProgramTitle = Text("home_program_title");
+        GroupID = Number("group_id");
+        GroupTitle = Text("group_title");
+        ActionID = Text("action_id");
+        ActivityType = TypeOf(Text("type"));
+        SubGame = Text("sub_game");
+        Schedule = Text("schedule");
+        XTimesPerDay = Text("x_times_per_day");
+        Sets = Number("sets") is not 0 and var sets ? sets : 1;
+        RightReps = Number("right_reps");
+        LeftReps = Number("left_reps");
+        RightHoldTimes = Number("right_holdtimes");
+        LeftHoldTimes = Number("left_holdtimes");
+        RepHoldTimes = Number("rep_holdtimes");
+        WeightsUsed = Number("weights_used");
+        UseSupportOption = Text("usesupport");
+        UseResistance = Text("use_resistance") is not Null and var band ? band : "False";
+        HabituationBackground = Text("habituation_background");
+        HabituationPosition = Text("habituation_position");
+        FeetPosition = Text("feet_position");
+        ArmPosition = Text("arm_position");
+        HeadMovement = Text("head_movement");
+        Eyes = Text("eyes");
+        Surface = Text("surface");
+        StepsWithEyesOpen = Number("steps_with_eyes_open");
+        StepsWithEyesClosed = Number("steps_with_eyes_closed");
+        CardioIntensity = Text("intensity_level");
+        CardioProgram = Text("cardio_program");
+        CardioResistance = Number("cardio_resistance");
+        CardioGrade = Number("cardio_grade");
+        IsUserAdded = Number("user_defined") != 0;
+        ActionIDList = Text("action_id_list");
+        GameDuration = Number("ves_game_duration_vestibular");
+        HeadMovementDirection = Member("ves_head_movement_direction", HEAD_AXIS.LeftRight);
+        HeadRotationSpeed = Member("ves_head_rotation_speed", HeadRotationSpeed.Slow);
+        MetronomeSetting = Member("ves_metronome_setting", MetronomeSetting.Yes);
+        TargetSize = Member("ves_target_size", VestibularTargetSize.Small);
+        TargetMovementPercentage = Number("ves_target_movement_percentage");
+        BackgroundComplexity = Member("ves_background_complexity", BackgroundComplexity.Easy);
+        VestibularPosition = Member("ves_position_vestibular", VestibularPositions.Sitting);
+        AdjustDifficultySetting = Member("ves_adjust_difficulty", AdjustExerciseDifficultySettings.Yes);
+        MovementDirection = Member("ves_movement_direction", MovementDirection.HorizontalRegular);
+        BonusCriteriaGS = Member("ves_game_speed", BonusCriteriaGS.Slow);
+        TargetMovementRT = Member("ves_target_movement_rt", TargetMovementRememberTarget.Stationary);
+        GameLengthRT = Member("ves_game_length_rt", GameLengthRememberTarget.SixtySeconds);
+        HeadRotationDirectionRT = Member(
+            "ves_head_rotation_direction_rt",
+            HeadRotationDirectionRememberTarget.AnyDirection
+        );
+        MedicationID = Number("medication_id");
+        MedicationNum = Number("medication_num");
+        MedicationText = Text("medication_text");
+        MedicationName = Text("medication_name");
+        MedicationBrand = Text("medication_brand");
+        MedicationUse = Text("medication_use");
+        MedicationForm = Text("medication_form");
+        MedicationFormNativeLanguage = Text("medication_form_native_language");
+        MedicationFrequency = Text("medication_frequency");
+        MedicationFrequencyNativeLanguage = Text("medication_frequency_native_language");
+        StartDate = Text("medication_start_date") is not "" and var date ? date : Null;
+        RedirectType = RedirectOf(Text("redirect_type"));
+
+        string Text(string key) =>
+            JSONUtil.GetValue(activity, key, activity is JsonObject item && item.ContainsKey(key) ? Null : "");
+        int Number(string key) => Utilities.ParseInt(Text(key)) ?? 0;
+        T Member<T>(string key, T fallback)
+            where T : struct, Enum => Utilities.EnumFromStringDefaultable(Text(key), ignoreCase: true, fallback);
+    }
+
+    private static ActivityTypes TypeOf(string word) =>
+        word switch
+        {
+            "medication" => ActivityTypes.Medication,
+            "medication_missed" => ActivityTypes.MedicationMissed,
+            "redirect" => ActivityTypes.Redirect,
+            _ => s_writtenTypes.GetValueOrDefault(word, ActivityTypes.Exercises),
+        };
+
+    // Goals are redirects only in reports.
+    private static RedirectType RedirectOf(string word) =>
+        Enum.GetValues<RedirectType>().FirstOrDefault(type => type != RedirectType.goal && type.ToString() == word);
+}

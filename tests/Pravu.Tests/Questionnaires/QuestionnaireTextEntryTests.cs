@@ -1,0 +1,45 @@
+using Pravu.Questionnaires;
+using Pravu.Workbench;
+using static Pravu.Records.ExamQuestionData;
+
+namespace Pravu.Tests;
+
+public class QuestionnaireTextEntryTests
+{
+    private readonly Patient _patient = Patient.OnEmptyScreen();
+    private string? _answer;
+
+    [Theory]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_AGE, "", "TextInput", "150", "99")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "-5", "0")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_WEIGHT, "150", "TextInput", "-", "")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "5:3", "TextInputInches", "12", "5:11")]
+    [InlineData(QUESTION_TYPE.TEXT_ENTRY_BOX_HEIGHT, "no colon", "TextInputFeet", "6", "6:")]
+    public void Numbers_are_kept_in_range(QUESTION_TYPE kind, string stored, string input, string typed, string answer)
+    {
+        BringIn(kind, stored);
+        _patient.Type(input, typed);
+        Assert.Equal(answer, _answer);
+    }
+
+    [Fact]
+    public void Responses_come_back_whole_and_stay_out_of_the_log()
+    {
+        const string top = @"Walk at 8:30 \ rest\";
+        var bottom = string.Concat(Enumerable.Repeat("My goal: the garden. ", 9));
+        var first = BringIn(QUESTION_TYPE.TEXT_ENTRY_BOXES_TOP_AND_BOTTOM, "");
+        _patient.Type("TextInputResponseTop", top).PressKeys(Key.Tab).Type(bottom);
+        first.Object.DestroyNow();
+
+        var again = BringIn(QUESTION_TYPE.TEXT_ENTRY_BOXES_TOP_AND_BOTTOM, _answer!);
+        Assert.Equal((top, bottom[..170]), (again.TextInputResponseTop.Text, again.TextInputResponseBottom.Text));
+        Assert.DoesNotContain(Sandbox.Current.Log, line => $"{line}".Contains("garden"));
+    }
+
+    private VerticalQuestionnaireTextEntryBox BringIn(QUESTION_TYPE kind, string stored)
+    {
+        var box = _patient.Show<VerticalQuestionnaireTextEntryBox>(VerticalQuestionnaireTextEntryBox.Build());
+        box.BringIn(answer => _answer = answer, stored, kind);
+        return box;
+    }
+}
