@@ -3,7 +3,7 @@ using Pravu.Play;
 using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Accounts.ServerRoutine;
-using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
+using static Pravu.Records.ROP_ACTIVATION_TYPE_WHEN;
 
 namespace Pravu.Tests;
 

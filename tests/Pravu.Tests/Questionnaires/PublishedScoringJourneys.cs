@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Portal;
+using Pravu.Records;
 using static Pravu.Tests.QuestionnaireRoad;
 
 namespace Pravu.Tests;

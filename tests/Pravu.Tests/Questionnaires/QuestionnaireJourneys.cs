@@ -4,6 +4,7 @@ using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Portal;
 using Pravu.Questionnaires;
+using Pravu.Records;
 using Pravu.Workbench;
 using static Pravu.Tests.QuestionnaireRoad;
 

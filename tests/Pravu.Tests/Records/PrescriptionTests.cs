@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using Pravu.Core;
-using Pravu.Exercises;
 using Pravu.Records;
 
 namespace Pravu.Tests;

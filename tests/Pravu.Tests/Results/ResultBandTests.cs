@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Questionnaires;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

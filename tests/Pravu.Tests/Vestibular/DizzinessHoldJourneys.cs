@@ -1,5 +1,6 @@
 using Pravu.Core;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 using static Pravu.Accounts.ServerRoutine;

@@ -1,10 +1,10 @@
 using Pravu.Accounts;
 using Pravu.Core;
 using Pravu.Exercise;
-using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Play;
+using Pravu.Records;
 using Pravu.Sensors;
 
 namespace Pravu.Workbench;

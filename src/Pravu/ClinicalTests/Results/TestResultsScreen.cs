@@ -1,4 +1,5 @@
 using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.ClinicalTests;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pravu.Accounts;
-using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

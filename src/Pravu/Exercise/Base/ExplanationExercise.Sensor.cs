@@ -1,5 +1,4 @@
 using Pravu.Explanation;
-using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
 

@@ -1,5 +1,4 @@
 using Pravu.Accounts;
-using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Play;
 using Pravu.Records;

@@ -1,4 +1,3 @@
-using Pravu.Exercises;
 using Pravu.Menus;
 using Pravu.Records;
 

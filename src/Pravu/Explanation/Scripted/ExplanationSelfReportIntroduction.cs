@@ -1,4 +1,5 @@
 using Pravu.Play;
+using Pravu.Records;
 
 namespace Pravu.Explanation;
 

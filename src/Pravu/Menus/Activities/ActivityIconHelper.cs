@@ -1,4 +1,3 @@
-using Pravu.ClinicalTests;
 using Pravu.Records;
 
 namespace Pravu.Menus;

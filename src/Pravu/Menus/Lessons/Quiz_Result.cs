@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

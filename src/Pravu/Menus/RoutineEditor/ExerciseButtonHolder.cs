@@ -1,6 +1,5 @@
-using Pravu.Exercises;
 using Pravu.Records;
-using static Pravu.Exercises.ExerciseCategory;
+using static Pravu.Records.ExerciseCategory;
 
 namespace Pravu.Menus;
 

@@ -1,4 +1,4 @@
-using Pravu.Exercises;
+using Pravu.Records;
 
 namespace Pravu.Menus;
 

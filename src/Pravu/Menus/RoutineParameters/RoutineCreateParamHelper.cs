@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pravu.Exercises;
 using Pravu.Records;
 
 namespace Pravu.Menus;

@@ -1,4 +1,5 @@
 using Pravu.Exercise;
+using Pravu.Records;
 using Pravu.Sensors;
 
 namespace Pravu.Play;

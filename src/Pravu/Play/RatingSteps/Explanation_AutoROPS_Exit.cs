@@ -1,3 +1,5 @@
+using Pravu.Records;
+
 namespace Pravu.Play;
 
 public sealed class Explanation_AutoROPS_Exit : Explanation_AutoROPS

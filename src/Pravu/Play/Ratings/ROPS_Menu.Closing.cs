@@ -2,7 +2,7 @@ using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Explanation;
 using Pravu.Vestibular;
-using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
+using static Pravu.Records.ROP_ACTIVATION_TYPE_WHEN;
 
 namespace Pravu.Play;
 

@@ -2,7 +2,7 @@ using Pravu.Accounts;
 using Pravu.Menus;
 using Pravu.Records;
 using static Pravu.Accounts.ServerRoutine;
-using static Pravu.Play.ROP_ACTIVATION_TYPE_WHEN;
+using static Pravu.Records.ROP_ACTIVATION_TYPE_WHEN;
 
 namespace Pravu.Play;
 

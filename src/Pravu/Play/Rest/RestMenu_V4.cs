@@ -1,6 +1,5 @@
 using Pravu.Core;
 using Pravu.Exercise;
-using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Records;
 

@@ -1,7 +1,7 @@
 using Pravu.Core;
-using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Menus;
+using Pravu.Records;
 
 namespace Pravu.Play;
 

@@ -1,4 +1,3 @@
-using Pravu.ClinicalTests;
 using Pravu.Diary;
 
 namespace Pravu.Records;

@@ -1,5 +1,3 @@
-using Pravu.ClinicalTests;
-
 namespace Pravu.Records;
 
 /// <summary>The answer to one symptom of the COPD survey.</summary>

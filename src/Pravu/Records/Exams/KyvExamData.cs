@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pravu.ClinicalTests;
 
 namespace Pravu.Records;
 

@@ -1,5 +1,4 @@
 using Pravu.Exercise;
-using Pravu.Exercises;
 using Pravu.Explanation;
 using Pravu.Menus;
 using Pravu.Play;

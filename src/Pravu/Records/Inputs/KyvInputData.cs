@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Pravu.Exercises;
 
 namespace Pravu.Records;
 

@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Play;
 using Pravu.Records;
 using Pravu.Workbench;
 

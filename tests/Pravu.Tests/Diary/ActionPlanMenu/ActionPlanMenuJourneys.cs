@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Xml.Linq;
-using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

@@ -1,6 +1,6 @@
-using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 
 namespace Pravu.Tests;
 

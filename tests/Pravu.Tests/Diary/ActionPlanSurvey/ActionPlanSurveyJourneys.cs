@@ -1,4 +1,3 @@
-using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
 using Pravu.Records;

@@ -1,4 +1,3 @@
-using Pravu.ClinicalTests;
 using Pravu.Diary;
 using Pravu.Records;
 using Pravu.Workbench;

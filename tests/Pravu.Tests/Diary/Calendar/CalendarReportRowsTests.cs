@@ -1,8 +1,8 @@
-using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 using Pravu.Workbench;
-using static Pravu.ClinicalTests.ResultColor;
+using static Pravu.Records.ResultColor;
 
 namespace Pravu.Tests;
 

@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Diary;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 

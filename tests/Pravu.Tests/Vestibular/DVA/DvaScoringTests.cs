@@ -1,6 +1,7 @@
 using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Diary;
+using Pravu.Records;
 using Pravu.Vestibular;
 using Pravu.Workbench;
 

@@ -1,5 +1,4 @@
 using Pravu.Core;
-using Pravu.Play;
 using Pravu.Questionnaires;
 using Pravu.Records;
 

@@ -1,6 +1,5 @@
 using Pravu.Accounts;
 using Pravu.Core;
-using Pravu.Play;
 using Pravu.Records;
 using Pravu.Sensors;
 

@@ -1,6 +1,6 @@
 using System.Xml;
 using System.Xml.Linq;
-using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

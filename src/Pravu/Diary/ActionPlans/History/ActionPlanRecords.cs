@@ -1,6 +1,6 @@
 using Pravu.Accounts;
-using Pravu.ClinicalTests;
 using Pravu.Core;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

@@ -1,5 +1,5 @@
-using Pravu.ClinicalTests;
-using static Pravu.ClinicalTests.ResultColor;
+using Pravu.Records;
+using static Pravu.Records.ResultColor;
 
 namespace Pravu.Diary;
 

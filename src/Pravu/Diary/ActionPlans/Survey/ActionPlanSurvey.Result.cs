@@ -1,5 +1,5 @@
 using Pravu.Accounts;
-using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

@@ -1,4 +1,4 @@
-using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Games;
 

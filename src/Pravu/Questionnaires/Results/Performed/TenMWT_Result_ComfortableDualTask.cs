@@ -1,4 +1,4 @@
-using Pravu.ClinicalTests;
+using Pravu.Records;
 using static Pravu.Questionnaires.ResultScale;
 
 namespace Pravu.Questionnaires;

@@ -1,5 +1,3 @@
-using Pravu.Play;
-
 namespace Pravu.Records;
 
 /// <summary>One attempt at a stance: when it was timed, the seconds confirmed for it, and the clinician's answers.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pravu.ClinicalTests;
 using Pravu.Questionnaires;
 
 namespace Pravu.Records;

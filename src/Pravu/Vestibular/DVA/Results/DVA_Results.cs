@@ -1,5 +1,6 @@
 using Pravu.ClinicalTests;
 using Pravu.Questionnaires;
+using Pravu.Records;
 
 namespace Pravu.Vestibular;
 

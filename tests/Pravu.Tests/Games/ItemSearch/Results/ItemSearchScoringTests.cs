@@ -1,7 +1,7 @@
 using System.Xml.Linq;
-using Pravu.ClinicalTests;
 using Pravu.Core;
 using Pravu.Games;
+using Pravu.Records;
 using Pravu.Workbench;
 
 namespace Pravu.Tests;

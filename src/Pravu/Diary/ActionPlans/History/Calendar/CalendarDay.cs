@@ -1,5 +1,5 @@
 using System.Globalization;
-using Pravu.ClinicalTests;
+using Pravu.Records;
 
 namespace Pravu.Diary;
 

@@ -1,4 +1,4 @@
-namespace Pravu.ClinicalTests;
+namespace Pravu.Records;
 
 public enum ResultColor
 {

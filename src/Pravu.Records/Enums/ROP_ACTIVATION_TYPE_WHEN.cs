@@ -1,4 +1,4 @@
-namespace Pravu.Play;
+namespace Pravu.Records;
 
 /// <summary>The moment at which symptoms were rated. Records hold these names.</summary>
 public enum ROP_ACTIVATION_TYPE_WHEN

@@ -1,4 +1,4 @@
-namespace Pravu.Exercises;
+namespace Pravu.Records;
 
 public enum ExerciseCategory
 {

@@ -1,4 +1,4 @@
-namespace Pravu.Play;
+namespace Pravu.Records;
 
 public enum LeftRightResponse
 {
